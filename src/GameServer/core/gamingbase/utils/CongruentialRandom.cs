@@ -1,0 +1,67 @@
+using zyq.server.gamingbase.model.random;
+
+namespace zyq.server.gamingbase.utils;
+
+/// <summary>Multiplicative congruential generator modulo 2^32 with multiplier 10005; the default of every game.</summary>
+[Serializable]
+public class CongruentialRandom : ZyqRandom
+{
+    private const double TWO_POW_MINUS_32 = 1.0 / 4294967296.0;
+    private const double NEXT_INT_SCALE = 0.49999999976716936;
+
+    // Only a source of start values; a restored generator makes a new one when it needs it.
+    [NonSerialized]
+    private Random? random;
+
+    public const double A = 10005.0;
+    public const double APOT = 4294967296.0;
+
+    private double y;
+
+    public CongruentialRandom()
+    {
+        random = new Random();
+        init();
+    }
+
+    public void init()
+    {
+        random ??= new Random();
+        startFrom((ulong)random.Next());
+    }
+
+    public void init(long seed)
+    {
+        ulong magnitude = seed < 0 ? (ulong)(-(seed + 1)) + 1UL : (ulong)seed;
+        startFrom(magnitude);
+    }
+
+    public int nextInt(int exclTo)
+    {
+        advance();
+        return (int)(exclTo * TWO_POW_MINUS_32 * y);
+    }
+
+    public int nextInt(int from, int inclTo)
+    {
+        int n = unchecked(inclTo - from + 1);
+        advance();
+        return unchecked(from + (int)(n * TWO_POW_MINUS_32 * y));
+    }
+
+    public virtual int nextInt()
+    {
+        advance();
+        return (int)(y * NEXT_INT_SCALE);
+    }
+
+    private void advance() => y = (y * A) % APOT;
+
+    // The first number at or above the magnitude that is 1 more than a multiple of 4, reduced modulo 2^32.
+    // The reduction runs on the whole number, so seeds beyond 2^53 still give a state of that form.
+    private void startFrom(ulong magnitude)
+    {
+        ulong x = magnitude + (5UL - magnitude % 4UL) % 4UL;
+        y = x % 4294967296UL;
+    }
+}
