@@ -1,0 +1,16 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>Settings kept only in memory, for tests: fill before a run, read after it.</summary>
+public sealed class MemorySettingsStore : SettingsStore
+{
+    public MemorySettingsStore()
+    {
+    }
+
+    public MemorySettingsStore(IEnumerable<KeyValuePair<string, SettingValue>> initial) => Replace(initial);
+
+    /// <summary>How many times <see cref="SettingsStore.Save"/> ran, so a test can see a flush happened.</summary>
+    public int SaveCount { get; private set; }
+
+    protected override void Persist(IReadOnlyDictionary<string, SettingValue> values) => SaveCount++;
+}

@@ -1,0 +1,72 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Key-value store of int, float and string settings. Keys are case-sensitive and compared ordinally.
+/// Reading a key that was stored with another kind gives the default, as if it were missing.
+/// Values live in memory; <see cref="Save"/> hands them to the subclass to persist. The engine saves at
+/// the pause hook and at the end of the quit sequence; games call <see cref="Save"/> themselves as well.
+/// </summary>
+public abstract class SettingsStore
+{
+    readonly Dictionary<string, SettingValue> mValues = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Keys => mValues.Keys;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, SettingKind.Int, out var value) ? value.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, SettingKind.Float, out var value) ? value.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, SettingKind.String, out var value) ? value.Text : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, SettingValue.Of(value));
+
+    public void SetFloat(string key, float value) => Set(key, SettingValue.Of(value));
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, SettingValue.Of(value));
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return mValues.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        mValues.Remove(key);
+    }
+
+    public void DeleteAll() => mValues.Clear();
+
+    /// <summary>Writes every value to where this store keeps them.</summary>
+    public void Save() => Persist(new Dictionary<string, SettingValue>(mValues, StringComparer.Ordinal));
+
+    protected abstract void Persist(IReadOnlyDictionary<string, SettingValue> values);
+
+    /// <summary>Replaces the values in memory, for stores that read a saved copy.</summary>
+    protected void Replace(IEnumerable<KeyValuePair<string, SettingValue>> values)
+    {
+        mValues.Clear();
+        foreach (var (key, value) in values)
+            mValues[key] = value;
+    }
+
+    void Set(string key, SettingValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        mValues[key] = value;
+    }
+
+    bool TryGet(string key, SettingKind kind, out SettingValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return mValues.TryGetValue(key, out value) && value.Kind == kind;
+    }
+}
