@@ -1,0 +1,7 @@
+namespace SlotKiosk.Engine;
+
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+}

@@ -1,0 +1,7 @@
+namespace SlotKiosk.Engine;
+
+public enum TextureWrapMode
+{
+    Clamp,
+    Repeat,
+}
