@@ -1,0 +1,32 @@
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.backendadapter;
+
+/// <summary>The common machine of slot games; a game subclasses it with its own configuration.</summary>
+public class SlotGamblingMachine : ZyqGamblingMachine
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(SlotGamblingMachine));
+
+    private readonly SlotMachineConfiguration slotMachineConfiguration;
+
+    public SlotGamblingMachine(SlotMachineConfiguration slotMachineConfiguration)
+    {
+        this.slotMachineConfiguration = slotMachineConfiguration;
+    }
+
+    public SlotMachineConfiguration SlotMachineConfiguration => slotMachineConfiguration;
+
+    protected override GameMediator build()
+    {
+        var randomGenerator = new CongruentialRandom();
+        var gameState = new BasicGameState();
+        var slotMachine = new SlotMachine(randomGenerator, slotMachineConfiguration);
+        slotMachine.build(gameState);
+        LOG.info("Built slot machine for {0}", slotMachineConfiguration.GetType().FullName);
+        return buildMediator(slotMachine, slotMachineConfiguration.WinningsCalculator, gameState);
+    }
+}

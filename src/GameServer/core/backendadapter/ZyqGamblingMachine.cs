@@ -1,0 +1,92 @@
+using System.Globalization;
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.operatorlayer;
+
+namespace zyq.server.backendadapter;
+
+/// <summary>
+/// The server side of one game and the server's single exception boundary: checks the stake can be
+/// paid, lets the mediator play the request, books its entry, finishes rounds and keeps the state chain.
+/// </summary>
+public abstract class ZyqGamblingMachine
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(ZyqGamblingMachine));
+
+    private GameMediator gameMediator = null!;
+    private ZyqCasinoForBackend casino = null!;
+
+    protected ZyqGamblingMachine()
+    {
+    }
+
+    public bool UnlimitedCreditsFlag { get; set; }
+
+    /// <summary>Creates the random generator, a new basic state and the main game, and returns <see cref="buildMediator"/>.</summary>
+    protected abstract GameMediator build();
+
+    public void init(ZyqCasinoForBackend casino)
+    {
+        this.casino = casino;
+        gameMediator = build();
+    }
+
+    public GameMediator getMediator() => gameMediator;
+
+    public void restoreGame(GameState gameState) => gameMediator.reconstruct(gameState);
+
+    protected GameMediator buildMediator(MainGame mainGame, WinningsCalculator winningsCalculator,
+        BasicGameState gameState) =>
+        new(mainGame, winningsCalculator, gameState, "vaj", CultureInfo.CurrentCulture, CultureInfo.CurrentCulture);
+
+    public ActionResponse onRequest(ActionRequest? actionRequest)
+    {
+        var request = actionRequest ?? new ActionRequest(GameAction.Id.INIT, new List<zyq.server.gamingbase.model.betting.Wager>());
+        if (!UnlimitedCreditsFlag
+            && casino.GetDepotCredits() + casino.GetIngameDepotCredits() < request.TotalWager)
+        {
+            throw new InvalidOperationException("Not enough money for starting a new round!");
+        }
+        try
+        {
+            var response = gameMediator.dispatchRequest(request);
+            var accounting = response.Accounting;
+            if (accounting.getCreditType() == Accounting.CreditType.PAYOUT)
+            {
+                if (accounting.Debit > 0)
+                {
+                    throw new InvalidOperationException("Credit from accounting is of type "
+                        + Accounting.CreditType.PAYOUT + " and debit is not 0");
+                }
+                casino.Payout(accounting.Credit);
+            }
+            else
+            {
+                casino.Book(accounting.Debit, accounting.Credit);
+            }
+            if (gameMediator.isGameFinished())
+            {
+                casino.FinishGame();
+            }
+            var chain = gameMediator.GameState;
+            if (chain != null)
+            {
+                casino.PersistState(chain);
+            }
+            return response;
+        }
+        catch (RequestRuleException e)
+        {
+            LOG.error(e.Message, Array.Empty<object>());
+            throw new InvalidOperationException(e.Message, e);
+        }
+        catch (NoSuchGameActionException e)
+        {
+            LOG.error(e.Message, Array.Empty<object>());
+            throw new InvalidOperationException("Game action not found: " + e.Message, e);
+        }
+    }
+}

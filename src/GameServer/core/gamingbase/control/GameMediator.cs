@@ -1,0 +1,254 @@
+using System.Globalization;
+using zyq.server.gamingbase.control.flow;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.rule;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.game.risk;
+using zyq.server.gamingbase.model.game.risk.blackred;
+using zyq.server.gamingbase.model.game.risk.ladder;
+using zyq.server.gamingbase.model.game.risk.ladderplus;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.statemachine;
+
+namespace zyq.server.gamingbase.control;
+
+/// <summary>
+/// The hub of one running game: numbers, validates and files each request's wagers, hands the request
+/// to the flow of the current flow type, and rebuilds a game from a saved state chain.
+/// </summary>
+public sealed class GameMediator
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(GameMediator));
+
+    private readonly MainGame mainGame;
+    private AddOnGame? addOnGame;
+    private RiskGame? riskGame;
+    private readonly SortedDictionary<RiskGame.Type, RiskGame> riskGames = new();
+    private readonly WinningsCalculator winningsCalculator;
+    private BasicGameState gameState;
+    private readonly GameRequestValidator requestValidator;
+    private readonly Dictionary<GameAction.Id, GameAction> gameActionPool = new();
+    private readonly SortedDictionary<GameFlow.Type, GameFlowTemplate> gameFlowTemplatePool = new();
+    private bool validateRequest;
+    private readonly string operatorKey;
+    private readonly CultureInfo locale;
+    private readonly CultureInfo defaultLocale;
+
+    public GameMediator(MainGame mainGame, WinningsCalculator winningsCalculator, BasicGameState gameState,
+        string operatorKey, CultureInfo locale, CultureInfo defaultLocale)
+    {
+        this.mainGame = mainGame;
+        this.winningsCalculator = winningsCalculator;
+        this.operatorKey = operatorKey;
+        this.locale = locale;
+        this.defaultLocale = defaultLocale;
+        validateRequest = true;
+        gameFlowTemplatePool[GameFlow.Type.STARTED] = new GameFlowAtStart(this);
+        gameFlowTemplatePool[GameFlow.Type.RECONSTRUCT] = new GameFlowAtReconstruct(this);
+        gameFlowTemplatePool[GameFlow.Type.MAIN_GAME] = new GameFlowAtMainGame(this);
+        gameFlowTemplatePool[GameFlow.Type.FREE_GAME] = new GameFlowAtFreeGame(this);
+        gameFlowTemplatePool[GameFlow.Type.ADD_ON_GAME] = new GameFlowAtAddOnGame(this);
+        gameFlowTemplatePool[GameFlow.Type.RISK_CHOICE] = new GameFlowAtRiskChoice(this);
+        gameFlowTemplatePool[GameFlow.Type.RISK_GAME] = new GameFlowAtRiskGame(this);
+        this.gameState = gameState;
+        gameState.SetCurrentGameActions(new[] { getGameAction(GameAction.Id.INIT) });
+        requestValidator = new GameRequestValidator(mainGame.RequestRules);
+        requestValidator.addRequestRule(new WagerPositionSetRule(mainGame.WagerPositionSets));
+    }
+
+    public MainGameResult? LastMainGameResult { get; set; }
+
+    public ActionResponse dispatchRequest(ActionRequest request)
+    {
+        var wagers = request.Wagers;
+        if (wagers.Count > 0)
+        {
+            numberWagers(wagers);
+        }
+        if (validateRequest)
+        {
+            requestValidator.validateGameRequest(gameState, request);
+        }
+        else
+        {
+            LOG.warn("Request validation has been deactivated", Array.Empty<object>());
+        }
+        if (wagers.Count > 0)
+        {
+            if (gameState.RoundId == 0)
+            {
+                gameState.Wagers.Values.Clear();
+            }
+            gameState.addWagers(wagers);
+        }
+        var flowType = gameState.CurrentGameFlowType;
+        if (!gameFlowTemplatePool.TryGetValue(flowType, out var flow))
+        {
+            throw new InvalidOperationException("No game flow for game flow type " + flowType);
+        }
+        LOG.info("Dispatching incoming ActionRequest. Current state: {0}. Request: {1}", flowType, request);
+        var response = flow.processRequest(request);
+        LOG.info("Dispatching finished. Returning {0} \n-----------------------------", response);
+        return response;
+    }
+
+    /// <summary>Rebuilds the game from a saved chain, outermost layer first; only a fresh game may be restored.</summary>
+    public void reconstruct(GameState savedState)
+    {
+        if (gameState.CurrentGameFlowType != GameFlow.Type.STARTED)
+        {
+            throw new InvalidOperationException("Reconstruction is only in game flow " + GameFlow.Type.STARTED
+                + " valid");
+        }
+        MainGameResult? mainGameResult = null;
+        GameResult? addOnGameResult = null;
+        GameState? layer = savedState;
+        while (layer is GameStateDecorator decorator)
+        {
+            LOG.info("Reconstructing game, GameState: {0}", decorator.GetType());
+            switch (decorator)
+            {
+                case MainGameState mainGameState:
+                    var rebuilt = mainGame.reconstruct(mainGameState);
+                    if (rebuilt != null && rebuilt is not MainGameResult)
+                    {
+                        throw new InvalidOperationException("Reconstructed main game result is no "
+                            + typeof(MainGameResult).FullName + ": " + rebuilt.GetType().FullName);
+                    }
+                    mainGameResult = (MainGameResult?)rebuilt;
+                    addOnGameResult ??= mainGameState.LastAddOnGameResult;
+                    break;
+                case BlackRedRiskGameState:
+                    initRiskGame(RiskGame.Type.BLACKRED);
+                    addOnGameResult = riskGame!.reconstruct(decorator);
+                    break;
+                case LadderRiskGameState:
+                    initRiskGame(RiskGame.Type.LADDER);
+                    addOnGameResult = riskGame!.reconstruct(decorator);
+                    break;
+                case LadderPlusRiskGameState:
+                    initRiskGame(RiskGame.Type.LADDERPLUS);
+                    addOnGameResult = riskGame!.reconstruct(decorator);
+                    break;
+                case AddOnGameState:
+                    break;
+                default:
+                    throw new ArgumentException("Not handled game state: " + decorator.GetType().FullName);
+            }
+            layer = decorator.OriginalGameState
+                ?? throw new ArgumentException("Game state layer without an original game state: "
+                    + decorator.GetType().FullName);
+        }
+        if (layer is not BasicGameState basic)
+        {
+            throw new ArgumentException("Not handled game state: " + layer?.GetType().FullName);
+        }
+        LOG.info("Reconstructing basic game state", Array.Empty<object>());
+        gameState = basic;
+        mainGameResult?.addParameters(basic.GameParameters);
+        var reconstructFlow = (GameFlowAtReconstruct)gameFlowTemplatePool[GameFlow.Type.RECONSTRUCT];
+        reconstructFlow.MainGameResult = mainGameResult;
+        reconstructFlow.AddOnGameResult = addOnGameResult;
+        reconstructFlow.GameFlowType = basic.CurrentGameFlowType;
+        reconstructFlow.setGameActions(basic.CurrentGameActions ?? new List<GameAction>());
+        basic.CurrentGameFlowType = GameFlow.Type.RECONSTRUCT;
+        basic.CurrentGameActions = new List<GameAction> { getGameAction(GameAction.Id.INIT) };
+    }
+
+    public bool isGameFinished() =>
+        gameState.CurrentGameFlowType == GameFlow.Type.MAIN_GAME && mainGame.Finished
+        && gameState.UncommittedWinSum == 0;
+
+    /// <summary>The state chain of the flow the game is in now; none while starting or reconstructing.</summary>
+    public GameState? GameState =>
+        gameFlowTemplatePool.TryGetValue(gameState.CurrentGameFlowType, out var flow) ? flow.GameState : null;
+
+    public GameResult initRiskGame(RiskGame.Type type)
+    {
+        if (!riskGames.TryGetValue(type, out var game))
+        {
+            game = type switch
+            {
+                RiskGame.Type.LADDER => new LadderRiskGame(mainGame.RandomGenerator, null),
+                RiskGame.Type.BLACKRED => new BlackRedRiskGame(mainGame.RandomGenerator, null),
+                RiskGame.Type.LADDERPLUS => new LadderPlusRiskGame(mainGame.RandomGenerator, null),
+                _ => throw new ArgumentException("Can not initialize risk game. Invalid type: " + type),
+            };
+            riskGames[type] = game;
+        }
+        riskGame = game;
+        game.relocateGameState(mainGame.GameState);
+        return game.init(new Dictionary<string, object> { [RiskGame.Parameter.WAGER.ToString()] = gameState.UncommittedWinSum });
+    }
+
+    public void clearWagerPositionsFromAllGameActions()
+    {
+        foreach (var action in gameActionPool.Values)
+        {
+            action.clearBettingInfo();
+        }
+    }
+
+    public void activateRequestValidation(bool enable)
+    {
+        if (!enable)
+        {
+            LOG.warn("Validation of action request has been disabled", Array.Empty<object>());
+        }
+        validateRequest = enable;
+    }
+
+    public MainGame MainGame => mainGame;
+
+    public BasicGameState BasicGameState => gameState;
+
+    public WinningsCalculator MainGameWinningsCalculator => winningsCalculator;
+
+    public RiskGame? RiskGame => riskGame;
+
+    public int MinTotalWager => mainGame.MinTotalWager;
+
+    public int MaxTotalWager => mainGame.MaxTotalWager;
+
+    public SortedDictionary<int, WagerPosition> WagerPositionsOfMainGame
+    {
+        get
+        {
+            var positions = mainGame.WagerPositions;
+            LOG.info("MainGame returned following wager positions: {0}", positions);
+            return positions;
+        }
+    }
+
+    public string OperatorKey => operatorKey;
+
+    public CultureInfo Locale => locale;
+
+    public CultureInfo DefaultLocale => defaultLocale;
+
+    public AddOnGame? AddOnGame
+    {
+        get => addOnGame;
+        set => addOnGame = value;
+    }
+
+    public GameAction getGameAction(GameAction.Id gameActionId) => new(gameActionId);
+
+    private void numberWagers(List<Wager> wagers)
+    {
+        var highest = 0;
+        foreach (var freeWager in mainGame.FreeWagerList.Values)
+        {
+            if (freeWager.WagerPositionId > highest)
+            {
+                highest = freeWager.WagerPositionId;
+            }
+        }
+        for (var i = 0; i < wagers.Count; i++)
+        {
+            wagers[i].Id = highest + 1 + i;
+        }
+    }
+}

@@ -1,0 +1,205 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.result;
+
+namespace zyq.server.gamingbase.control.flow;
+
+/// <summary>
+/// Base of every game flow: one request runs through a fixed order of steps, and a round ends at a
+/// fixed point after the response was built.
+/// </summary>
+public abstract class GameFlowTemplate
+{
+    protected static readonly Logger LOG = Logger.createLogger(typeof(GameFlowTemplate));
+
+    protected readonly GameMediator mediator;
+    protected ActionRequest relatedActionRequest = null!;
+    protected GameAction currentGameAction = null!;
+    protected GameResult? gameResult;
+    protected GameResult? addOnGameInitResult;
+
+    protected GameFlowTemplate(GameMediator mediator)
+    {
+        this.mediator = mediator;
+    }
+
+    public virtual GameMediator Mediator => mediator;
+
+    public virtual GameResult? GameResult => gameResult;
+
+    public virtual GameAction CurrentGameAction => currentGameAction;
+
+    public ActionResponse processRequest(ActionRequest request)
+    {
+        relatedActionRequest = request;
+        var state = mediator.BasicGameState;
+        var actionId = request.GameActionId!;
+        currentGameAction = state.getCurrentGameActionById(actionId)
+            ?? throw new InvalidOperationException(cannotProceedMessage(actionId));
+        gameResult = generateGameResult();
+        generateOutcome();
+        mediator.clearWagerPositionsFromAllGameActions();
+        var fromFlow = state.CurrentGameFlowType;
+        LOG.info("State {0} proceeding state. (gameAction was {1})", fromFlow, actionId.getName());
+        proceedState();
+        LOG.info("Finished at roundId: {0}. State moves: {1} -> {2}. There are {3} game actions available now.",
+            state.RoundId, fromFlow, state.CurrentGameFlowType, state.CurrentGameActions.Count);
+        var response = generateActionResponse();
+        LOG.info("The uncommitted win sum is {0}", state.UncommittedWinSum);
+        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME && mediator.MainGame.Finished)
+        {
+            state.resetRoundId();
+            mediator.MainGame.finish();
+        }
+        if (addOnGameInitResult != null)
+        {
+            response.AddOnGameInitResult = addOnGameInitResult;
+            addOnGameInitResult = null;
+        }
+        return response;
+    }
+
+    public virtual ActionResponse generateActionResponse()
+    {
+        var state = mediator.BasicGameState;
+        var accounting = generateAccountingEntry();
+        GameResult? mainGameResult;
+        GameResult? addOnGameResult;
+        if (gameResult is MainGameResult)
+        {
+            mainGameResult = gameResult;
+            addOnGameResult = null;
+        }
+        else
+        {
+            mainGameResult = mediator.LastMainGameResult;
+            addOnGameResult = gameResult;
+        }
+        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, state.CurrentGameFlowType.ToString(),
+            state.CurrentGameActions, accounting, state.UncommittedWinSum, state.Wagers.GetWagerSum())
+        {
+            RoundId = state.RoundId,
+        };
+    }
+
+    public abstract GameResult? generateGameResult();
+
+    public virtual void generateOutcome() => LOG.info("Generating no outcome", Array.Empty<object>());
+
+    public virtual Accounting generateAccountingEntry()
+    {
+        withdrawSavedWinning();
+        var accounting = new Accounting(relatedActionRequest.TotalWager, gameResult?.WinSumTotal ?? 0);
+        LOG.info("Generating AccountingEntry: {0}", accounting);
+        return accounting;
+    }
+
+    public virtual void switchToMainGame()
+    {
+        var state = mediator.BasicGameState;
+        state.CurrentGameFlowType = GameFlow.Type.MAIN_GAME;
+        state.CurrentGameActions = mediator.MainGame.getNextGameActions();
+    }
+
+    public virtual void switchToFreeGame()
+    {
+        var state = mediator.BasicGameState;
+        state.CurrentGameFlowType = GameFlow.Type.FREE_GAME;
+        state.CurrentGameActions = mediator.MainGame.getNextGameActions();
+    }
+
+    public virtual void switchToRiskChoice()
+    {
+        var state = mediator.BasicGameState;
+        state.CurrentGameFlowType = GameFlow.Type.RISK_CHOICE;
+        state.SetCurrentGameActions(new[]
+        {
+            GameAction.build(GameAction.Id.RISK_BLACKRED_CHOICE),
+            GameAction.build(GameAction.Id.RISK_LADDER_CHOICE),
+            GameAction.build(GameAction.Id.FINISH_GAME),
+            GameAction.build(GameAction.Id.RISK_LADDERPLUS_CHOICE),
+        });
+    }
+
+    public virtual void switchToAddOnGame()
+    {
+        var state = mediator.BasicGameState;
+        state.CurrentGameFlowType = GameFlow.Type.ADD_ON_GAME;
+        var actions = new List<GameAction> { GameAction.build(GameAction.Id.PLAY) };
+        if (mediator.AddOnGame == null)
+        {
+            initializeNextAddOnGame();
+        }
+        if (mediator.AddOnGame!.canFinish())
+        {
+            actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));
+        }
+        state.SetCurrentGameActions(actions.ToArray());
+    }
+
+    public virtual void waitOnFinishCommand() =>
+        mediator.BasicGameState.SetCurrentGameActions(new[] { GameAction.build(GameAction.Id.FINISH_GAME) });
+
+    public abstract void withdrawSavedWinning();
+
+    public abstract void proceedState();
+
+    public virtual bool hasAddOnGameInQueue() => mediator.BasicGameState.AddOnGameQueue.Count > 0;
+
+    public abstract statemachine.GameState? GameState { get; }
+
+    /// <summary>The failure of every flow for an action it does not handle.</summary>
+    protected static string cannotProceedMessage(GameAction.Id actionId) =>
+        "Can not proceed state with game action: " + actionId.getName();
+
+    protected InvalidOperationException cannotProceed() =>
+        new(cannotProceedMessage(relatedActionRequest.GameActionId!));
+
+    /// <summary>For the main-game and free-game flows: a PLAY increments the round id, activates the round's wager positions and spins.</summary>
+    protected GameResult? playMainGameSpin()
+    {
+        if (!relatedActionRequest.GameActionId!.isOfId(GameAction.Id.PLAY))
+        {
+            return null;
+        }
+        var state = mediator.BasicGameState;
+        state.incrementRoundId();
+        var wagers = state.Wagers.Values;
+        var positionIds = new List<int>(wagers.Count);
+        foreach (var wager in wagers)
+        {
+            positionIds.Add(wager.WagerPositionId);
+        }
+        mediator.MainGame.activateWagerPositions(positionIds);
+        return mediator.MainGame.play(relatedActionRequest.GameParams);
+    }
+
+    /// <summary>For the main-game and free-game flows: the spin's win joins the uncommitted win.</summary>
+    protected void addMainGameWin(bool isFreeMode)
+    {
+        if (gameResult == null)
+        {
+            return;
+        }
+        var state = mediator.BasicGameState;
+        state.UncommittedWinSum += mediator.MainGameWinningsCalculator.calculate(mediator.MainGame, state.Wagers,
+            gameResult, isFreeMode);
+    }
+
+    private void initializeNextAddOnGame()
+    {
+        if (!mediator.MainGame.AddOnGameEnabled)
+        {
+            throw new InvalidOperationException("Add-On games has been deactivated");
+        }
+        if (mediator.AddOnGame != null)
+        {
+            throw new InvalidOperationException("Just active add-on game must be finished before starting next");
+        }
+        var queue = mediator.BasicGameState.AddOnGameQueue;
+        var next = queue[0];
+        addOnGameInitResult = next.initAddOnGame((statemachine.MainGameState)mediator.MainGame.GameState);
+        mediator.AddOnGame = next.AddOnGame;
+        queue.RemoveAt(0);
+    }
+}
