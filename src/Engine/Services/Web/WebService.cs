@@ -1,0 +1,130 @@
+using System.Net;
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
+
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Starts <see cref="WebRequest"/>s for http, https and file URLs. HTTPS certificates are checked against the
+/// system store; one extra trust root may be given (tests), and then chain, host name and dates are still
+/// checked. Redirects from https to http are refused. There is no time-out unless one is given.
+/// </summary>
+public sealed class WebService : IDisposable
+{
+    readonly HttpClient mClient;
+    readonly TimeSpan? mTimeout;
+
+    public WebService(X509Certificate2? extraTrustRoot = null, TimeSpan? timeout = null)
+    {
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 10 };
+        if (extraTrustRoot is not null)
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) =>
+                Validate(extraTrustRoot, certificate, chain, errors);
+        mClient = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        mTimeout = timeout;
+    }
+
+    public static WebService Current { get; private set; } = new();
+
+    /// <summary>Replaces the service the app uses (a host's loopback trust, for one).</summary>
+    public static void Use(WebService service) => Current = service;
+
+    public WebRequest Get(string url)
+    {
+        ArgumentNullException.ThrowIfNull(url);
+        var request = new WebRequest(url);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+            request.Fail($"Malformed URL: {url}");
+        else if (uri.IsFile)
+            _ = Task.Run(() => ReadFile(request, uri.LocalPath));
+        else if (uri.Scheme is "http" or "https")
+            _ = Task.Run(() => Fetch(request, uri));
+        else
+            request.Fail($"Unsupported URL scheme: {uri.Scheme}");
+        return request;
+    }
+
+    public void Dispose() => mClient.Dispose();
+
+    static async Task ReadFile(WebRequest request, string path)
+    {
+        try
+        {
+            var bytes = await File.ReadAllBytesAsync(path, request.AbortToken);
+            request.Complete(0, new Dictionary<string, string>(), bytes, null, null);
+        }
+        catch (OperationCanceledException)
+        {
+            request.Fail("Request aborted");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            request.Fail(error.Message);
+        }
+    }
+
+    async Task Fetch(WebRequest request, Uri uri)
+    {
+        using var timeout = mTimeout is { } limit ? new CancellationTokenSource(limit) : new CancellationTokenSource();
+        using (var linked = CancellationTokenSource.CreateLinkedTokenSource(request.AbortToken, timeout.Token))
+        {
+            try
+            {
+                using var response = await mClient.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, linked.Token);
+                var expected = response.Content.Headers.ContentLength ?? -1;
+                var body = new MemoryStream();
+                await using (var stream = await response.Content.ReadAsStreamAsync(linked.Token))
+                {
+                    var buffer = new byte[81920];
+                    int read;
+                    while ((read = await stream.ReadAsync(buffer, linked.Token)) > 0)
+                    {
+                        body.Write(buffer, 0, read);
+                        request.ReportProgress(body.Length, expected);
+                    }
+                }
+                request.Complete((int)response.StatusCode, WebRequest.HeadersOf(response), body.ToArray(),
+                    WebRequest.CharsetOf(response.Content.Headers), ErrorOf(uri, response));
+            }
+            catch (OperationCanceledException)
+            {
+                request.Fail(timeout.IsCancellationRequested ? "Request timed out" : "Request aborted");
+            }
+            catch (HttpRequestException error)
+            {
+                request.Fail(error.InnerException is { } inner ? $"{error.Message} ({inner.Message})" : error.Message);
+            }
+        }
+    }
+
+    static string? ErrorOf(Uri requested, HttpResponseMessage response)
+    {
+        var status = (int)response.StatusCode;
+        if (status is >= 200 and < 300)
+            return null;
+        if (status is >= 300 and < 400 && requested.Scheme == "https"
+            && response.Headers.Location is { } location && (location.IsAbsoluteUri ? location.Scheme : "https") == "http")
+            return $"Redirect from https to http refused: {location}";
+        var reason = string.IsNullOrEmpty(response.ReasonPhrase) ? ((HttpStatusCode)status).ToString() : response.ReasonPhrase;
+        return $"{status} {reason}";
+    }
+
+    static bool Validate(X509Certificate2 root, X509Certificate? certificate, X509Chain? presented, SslPolicyErrors errors)
+    {
+        if (errors == SslPolicyErrors.None)
+            return true;
+        if (certificate is null || (errors & ~SslPolicyErrors.RemoteCertificateChainErrors) != 0)
+            return false;
+        using var chain = new X509Chain();
+        chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
+        chain.ChainPolicy.CustomTrustStore.Add(root);
+        chain.ChainPolicy.RevocationMode = X509RevocationMode.NoCheck;
+        if (presented is not null)
+        {
+            foreach (var element in presented.ChainElements)
+                chain.ChainPolicy.ExtraStore.Add(element.Certificate);
+        }
+        using var leaf = new X509Certificate2(certificate);
+        return chain.Build(leaf);
+    }
+}

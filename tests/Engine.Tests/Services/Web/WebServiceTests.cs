@@ -1,0 +1,176 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace SlotKiosk.Engine.Tests.Services.Web;
+
+public sealed class WebServiceTests : IDisposable
+{
+    readonly string mFolder = Directory.CreateTempSubdirectory("slotkiosk-web-").FullName;
+    readonly List<IDisposable> mOwned = [];
+
+    public void Dispose()
+    {
+        foreach (var owned in mOwned)
+            owned.Dispose();
+        Directory.Delete(mFolder, recursive: true);
+    }
+
+    static WebRequest Finished(WebRequest request)
+    {
+        var limit = DateTime.UtcNow.AddSeconds(10);
+        while (!request.IsDone && DateTime.UtcNow < limit)
+            Thread.Sleep(5);
+        Assert.True(request.IsDone, "request did not finish");
+        return request;
+    }
+
+    T Own<T>(T disposable) where T : IDisposable
+    {
+        mOwned.Add(disposable);
+        return disposable;
+    }
+
+    LoopbackServer HttpServer() => Own(new LoopbackServer(path => path switch
+    {
+        "/feed/news.json" => LoopbackServer.Ok("[{\"title\":\"Neu – jetzt\"}]", "application/json"),
+        "/latin1" => (200, "OK", "text/csv; charset=iso-8859-1", Encoding.Latin1.GetBytes("Spiel;beträgt"), ""),
+        "/missing" => (404, "Not Found", "text/html", "<h1>gone</h1>"u8.ToArray(), ""),
+        "/broken" => (500, "Internal Server Error", "text/plain", [], ""),
+        _ => (400, "Bad Request", "text/plain", [], ""),
+    }));
+
+    [Fact]
+    public void AFileUrlGivesItsTextAndBytes()
+    {
+        var path = Path.Combine(mFolder, "data games.txt");
+        File.WriteAllText(path, "KIOSK\nYrma");
+        using var web = new WebService();
+
+        var request = Finished(web.Get(new Uri(path).AbsoluteUri));
+
+        Assert.Null(request.Error);
+        Assert.Equal("KIOSK\nYrma", request.Text);
+        Assert.Equal(10, request.Bytes.Length);
+        Assert.Equal(1f, request.Progress);
+    }
+
+    [Fact]
+    public void AMissingFileIsAnError()
+    {
+        using var web = new WebService();
+
+        var request = Finished(web.Get(new Uri(Path.Combine(mFolder, "none.png")).AbsoluteUri));
+
+        Assert.Contains("none.png", request.Error);
+        Assert.Empty(request.Bytes);
+    }
+
+    [Theory]
+    [InlineData("/feed/news.json", null, 200, "[{\"title\":\"Neu – jetzt\"}]")]
+    [InlineData("/latin1", null, 200, "Spiel;beträgt")]
+    [InlineData("/missing", "404 Not Found", 404, "<h1>gone</h1>")]
+    [InlineData("/broken", "500 Internal Server Error", 500, "")]
+    public void HttpRequestsCompleteWithTextOrAnError(string path, string? error, int status, string text)
+    {
+        var server = HttpServer();
+        using var web = new WebService();
+
+        var request = Finished(web.Get(server.Url(path)));
+
+        Assert.Equal((error, status, text), (request.Error, request.StatusCode, request.Text));
+        Assert.True(request.Headers.ContainsKey("Content-Type"));
+    }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1/file", "Unsupported URL scheme: ftp")]
+    [InlineData("no url at all", "Malformed URL: no url at all")]
+    public void UnsupportedUrlsFailAtOnce(string url, string error)
+    {
+        using var web = new WebService();
+
+        var request = web.Get(url);
+
+        Assert.True(request.IsDone);
+        Assert.Equal(error, request.Error);
+    }
+
+    [Fact]
+    public void ARefusedConnectionIsAnError()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        using var web = new WebService();
+
+        var request = Finished(web.Get($"http://127.0.0.1:{port}/"));
+
+        Assert.False(string.IsNullOrEmpty(request.Error));
+        Assert.Equal(0, request.StatusCode);
+    }
+
+    [Fact]
+    public void ATimeOutAndAnAbortEndARequestThatGetsNoAnswer()
+    {
+        var server = HttpServer();
+        using var patient = new WebService();
+        using var impatient = new WebService(timeout: TimeSpan.FromMilliseconds(100));
+
+        var timedOut = Finished(impatient.Get(server.Url("/hang")));
+        var aborted = patient.Get(server.Url("/hang"));
+        aborted.Dispose();
+
+        Assert.Equal("Request timed out", timedOut.Error);
+        Assert.Equal("Request aborted", Finished(aborted).Error);
+    }
+
+    [Fact]
+    public void HttpsWorksWithTheExtraTrustRoot()
+    {
+        var server = Own(new LoopbackServer(_ => LoopbackServer.Ok("secure"), TestCertificates.Current("127.0.0.1")));
+        using var trusting = new WebService(TestCertificates.Root.Value);
+        using var plain = new WebService();
+
+        var trusted = Finished(trusting.Get(server.Url("/")));
+        var untrusted = Finished(plain.Get(server.Url("/")));
+
+        Assert.Equal((null, "secure"), (trusted.Error, trusted.Text));
+        Assert.NotNull(untrusted.Error);
+        Assert.Equal("", untrusted.Text);
+    }
+
+    public static TheoryData<string, Func<System.Security.Cryptography.X509Certificates.X509Certificate2>> BadCertificates => new()
+    {
+        { "other name", () => TestCertificates.Current("other.example") },
+        { "expired", () => TestCertificates.Server("127.0.0.1", DateTimeOffset.UtcNow.AddDays(-10), DateTimeOffset.UtcNow.AddDays(-1)) },
+        { "other root", () => TestCertificates.Server("127.0.0.1", DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1), TestCertificates.MakeRoot()) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCertificates))]
+    public void TheExtraRootStillChecksNameDatesAndChain(string why, Func<System.Security.Cryptography.X509Certificates.X509Certificate2> certificate)
+    {
+        var server = Own(new LoopbackServer(_ => LoopbackServer.Ok("secure"), certificate()));
+        using var web = new WebService(TestCertificates.Root.Value);
+
+        var request = Finished(web.Get(server.Url("/")));
+
+        Assert.True(request.Error is not null, why);
+        Assert.Equal("", request.Text);
+    }
+
+    [Fact]
+    public void ARedirectFromHttpsToHttpIsRefused()
+    {
+        var plain = HttpServer();
+        var target = plain.Url("/feed/news.json");
+        var secure = Own(new LoopbackServer(
+            _ => (302, "Found", "text/plain", [], $"Location: {target}\r\n"), TestCertificates.Current("127.0.0.1")));
+        using var web = new WebService(TestCertificates.Root.Value);
+
+        var request = Finished(web.Get(secure.Url("/")));
+
+        Assert.Equal($"Redirect from https to http refused: {target}", request.Error);
+    }
+}
