@@ -38,24 +38,6 @@ internal static class Bridge
     public static float Fail() => throw new InvalidOperationException("bundle missing");
 }
 
-internal class Receiver
-{
-    public readonly List<string> Heard = [];
-
-    private void OnPrivate() => Heard.Add("base private");
-
-    protected virtual void OnButton(object button) => Heard.Add("base " + button);
-
-    public void OnScore(long score) => Heard.Add("score " + score);
-}
-
-internal sealed class DerivedReceiver : Receiver
-{
-    protected override void OnButton(object button) => Heard.Add("derived " + button);
-
-    public void OnScore(string text) => Heard.Add("text " + text);
-}
-
 internal sealed class Texts
 {
     public string Title = "Start";

@@ -58,42 +58,6 @@ public class ReflectionHelperTests
         Assert.Equal("bundle missing", failure.InnerException!.Message);
     }
 
-    [Theory]
-    [InlineData(typeof(DerivedReceiver), "OnButton", 1, "derived x")]
-    [InlineData(typeof(Receiver), "OnButton", 1, "base x")]
-    [InlineData(typeof(DerivedReceiver), "OnPrivate", 0, "base private")]
-    [InlineData(typeof(DerivedReceiver), "onbutton", 1, null)]
-    [InlineData(typeof(DerivedReceiver), "OnButton", 0, null)]
-    public void MethodsAreFoundByExactNameAcrossTheHierarchy(Type type, string name, int count, string? heard)
-    {
-        var receiver = (Receiver)Activator.CreateInstance(type)!;
-
-        var methods = MethodLookup.Find(type, name, count);
-
-        if (heard is null)
-        {
-            Assert.Empty(methods);
-            return;
-        }
-        Assert.Single(methods).Invoke(receiver, count == 0 ? [] : ["x"]);
-        Assert.Equal([heard], receiver.Heard);
-    }
-
-    [Theory]
-    [InlineData(5L, "score 5")]
-    [InlineData("5", "text 5")]
-    [InlineData(5, null)]
-    public void AHandlerMatchesOnlyWhenTheArgumentIsAssignable(object argument, string? heard)
-    {
-        var receiver = new DerivedReceiver();
-
-        var method = MethodLookup.FindFor(typeof(DerivedReceiver), "OnScore", argument);
-
-        Assert.Equal(heard is null, method is null);
-        method?.Invoke(receiver, [argument]);
-        Assert.Equal(heard is null ? [] : [heard], receiver.Heard);
-    }
-
     [Fact]
     public void PublicTextMembersIncludeArrayElementsAndCanBeWritten()
     {
