@@ -1,0 +1,359 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.rule;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine.control;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win;
+using State = zyq.server.gamingbase.statemachine.GameState;
+
+namespace zyq.server.gamingbase.slotmachine;
+
+/// <summary>The reel-slot main game: owns a main and a free mode, spins the active one and switches between them.</summary>
+[Serializable]
+public class SlotMachine : MainGame, SlotResultGenerator
+{
+    public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("SLOT_MACHINE");
+
+    private MainMode mainMode = null!;
+    private FreeMode freeMode = null!;
+    private SlotMachineMode activeMode = null!;
+    private SlotGameResult? gameResult;
+    private readonly SlotMachineConfiguration configuration;
+    private Matrix? testMatrix;
+    private bool isPaddingEnabled;
+    private SlotSubResultGenerator? slotSubResultGenerator;
+    private MatrixGenerator matrixGenerator;
+
+    public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
+        : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
+    {
+        isPaddingEnabled = true;
+        matrixGenerator = new RandomMatrixGenerator();
+        PayTable = new PayTable();
+        this.configuration = configuration;
+    }
+
+    public override bool Finished => activeMode.isFinished();
+
+    public override bool FreeModeActive => activeMode.Type == MainGameModeType.FREE;
+
+    public override SortedDictionary<int, WagerPosition> WagerPositions =>
+        MainModeActive ? configuration.getWagerPositions() : new SortedDictionary<int, WagerPosition>();
+
+    public override void activateWagerPositions(List<int> wagerPositionIds) => activeMode.LineSet.setActive(wagerPositionIds);
+
+    public override List<GameAction> getNextGameActions() => activeMode.getNextGameActions();
+
+    public override int MinTotalWager => configuration.MinTotalWager;
+
+    public override int MaxTotalWager => configuration.MaxTotalWager;
+
+    public override int getCreditsToReserve(int totalWager) => totalWager;
+
+    public override State GameState => activeMode.getGameState();
+
+    public override GameResult play(Dictionary<string, object> parameters)
+    {
+        activeMode.play(parameters);
+        PaddingFacade? facade = canUsePadding() ? configuration.PaddingFacade : null;
+        if (facade != null)
+        {
+            gameResult!.Matrix = facade.applyPadding(this);
+        }
+        modeControl();
+        SlotGameState state = activeMode.getGameState();
+        state.GameResult = gameResult;
+        if (facade != null)
+        {
+            state.LastSlotMachineType = facade.LastSlotMachineType;
+        }
+        return gameResult!;
+    }
+
+    public override GameResult init(Dictionary<string, object> parameters)
+    {
+        Matrix matrix = matrixGenerator.generateMatrix(this, true);
+        gameResult = createSlotGameResult();
+        gameResult.Matrix = matrix;
+        if (canUsePadding())
+        {
+            gameResult.Matrix = configuration.PaddingFacade!.applyPadding(this);
+        }
+        return gameResult;
+    }
+
+    public override void finish()
+    {
+        activeMode.finish();
+        activeMode = mainMode;
+        gameResult = null;
+        mainMode.init();
+    }
+
+    public override bool canFinish() => false;
+
+    public override GameResult reconstruct(State gameState)
+    {
+        if (gameState is not SlotGameState restored)
+        {
+            throw new ArgumentException("Invalid game state. Class: " + gameState.GetType().FullName);
+        }
+        SlotGameState partner;
+        if (restored is MainModeState mainState)
+        {
+            mainMode.setGameState(mainState);
+            partner = freeMode.getGameState();
+        }
+        else
+        {
+            freeMode.setGameState((FreeModeState)restored);
+            partner = mainMode.getGameState();
+        }
+        partner.OriginalGameState = restored.OriginalGameState;
+
+        var positionIds = new List<int>();
+        foreach (Wager wager in restored.Wagers.Values)
+        {
+            positionIds.Add(wager.WagerPositionId);
+        }
+        mainMode.LineSet.setActive(positionIds);
+        freeMode.LineSet.setActive(positionIds);
+
+        // Behaviours that write into the current result when a mode starts need one to write into.
+        gameResult = new SlotGameResult();
+        modeControl();
+        gameResult = activeMode.getGameState().GameResult
+            ?? throw new NullReferenceException("The restored game state holds no result");
+        activeMode.reconstruct();
+
+        ReelSet reelSet = activeMode.ReelSetContainer.chooseReelSet(RandomGenerator, Quota);
+        for (GameResult? result = gameResult; result != null; result = result.ChildGameResult)
+        {
+            if (result is SlotGameResult slotResult)
+            {
+                slotResult.Matrix.reconstruct(configuration.Symbols, reelSet);
+            }
+        }
+        configuration.PaddingFacade?.reconstruct(restored.GameResult!, restored.LastSlotMachineType);
+        gameResult.Matrix.appendMatrix(matrixGenerator.generateMatrix(this, true));
+        RestoreItemSymbols(gameResult);
+        return gameResult;
+    }
+
+    public virtual SlotSubResultGenerator? SubResultGenerator => slotSubResultGenerator;
+
+    public virtual MainGameModeType ModeType => activeMode.Type;
+
+    public virtual SlotMachineConfiguration Configuration => configuration;
+
+    public virtual bool MainModeActive => activeMode.Type == MainGameModeType.MAIN;
+
+    public virtual SlotMachineMode ActiveMode => activeMode;
+
+    public virtual FreeMode FreeMode
+    {
+        get => freeMode;
+        set => freeMode = value;
+    }
+
+    public virtual MainMode MainMode
+    {
+        get => mainMode;
+        set => mainMode = value;
+    }
+
+    public virtual SlotGameResult? GameResult => gameResult;
+
+    /// <summary>Replaces the next draw once; its reels are prepared so that a cascade can refill from them.</summary>
+    public virtual Matrix TestMatrix
+    {
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            if (value.ReelSet == null)
+            {
+                value.ReelSet = activeMode.ReelSetContainer.chooseReelSet(RandomGenerator, Quota);
+            }
+            foreach (Reel reel in value.ReelSet.Reels)
+            {
+                if (reel.TopExtractPosition < 0)
+                {
+                    reel.TopExtractPosition = 0;
+                }
+            }
+            testMatrix = value;
+        }
+    }
+
+    public virtual MatrixGenerator MatrixGenerator
+    {
+        get => matrixGenerator;
+        set => matrixGenerator = value;
+    }
+
+    public virtual SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
+
+    public virtual void build(State gameState)
+    {
+        configuration.build(this, gameState);
+        setPayGroups(configuration.getPayGroups());
+        mainMode ??= new MainMode(this, gameState);
+        freeMode ??= new FreeMode(this, gameState);
+        addRequestRule(new SameWagersRule());
+        foreach (RequestRule rule in configuration.getRequestRules())
+        {
+            addRequestRule(rule);
+        }
+        addWagerPositionSet(configuration.getWagerPositionSets().ToArray());
+        buildMainMode();
+        buildFreeMode();
+        activeMode = mainMode;
+        mainMode.init();
+    }
+
+    /// <summary>One spin of the active mode: draws until no rejector objects, chains sub-results, books extensions.</summary>
+    public virtual SlotGameResult spin(Dictionary<string, object> parameters)
+    {
+        List<EvaluatorBehavior> behaviors = activeMode.getEvaluatorBehaviors();
+        for (int i = 0; i < behaviors.Count; i++)
+        {
+            behaviors[i].beforeSpin(this, parameters);
+        }
+        PayTable.Multiplier = activeMode.getMultiplier();
+        SlotGameResult result;
+        do
+        {
+            result = createSlotGameResult();
+            gameResult = result;
+            Matrix matrix = generateMatrix();
+            result.Matrix = matrix;
+            result.addWinnings(activeMode.evaluateLines(matrix));
+        }
+        while (activeMode.discardResult());
+        slotSubResultGenerator?.generateSubResult(this);
+        bookWinExtensions(result);
+        for (int i = 0; i < behaviors.Count; i++)
+        {
+            behaviors[i].afterSpin(this);
+        }
+        return result;
+    }
+
+    public virtual SlotGameResult createSlotGameResult()
+    {
+        var result = new SlotGameResult();
+        result.setSlotResultGeneratorKey(ResultGeneratorKey);
+        result.Multiplier = PayTable.Multiplier;
+        if (FreeModeActive)
+        {
+            FreeModeState state = freeMode.getGameState();
+            result.FreeGameRound = state.CurrentRound;
+            result.FreeGamesTotal = state.TotalRounds;
+        }
+        return result;
+    }
+
+    public virtual void enablePadding(bool enable) => isPaddingEnabled = enable;
+
+    public virtual void enableSlotSubResultGenerator(SlotSubResultGenerator generator) => slotSubResultGenerator = generator;
+
+    public void setPayGroups(List<PayGroup> payGroups)
+    {
+        foreach (PayGroup group in payGroups)
+        {
+            PayTable.addGroup(group);
+        }
+    }
+
+    public void buildMainMode() => configuration.getMainBuilder(this).build(mainMode, this);
+
+    public void buildFreeMode() => configuration.getFreeBuilder(this).build(freeMode, this);
+
+    public bool canUsePadding() => isPaddingEnabled && configuration.PaddingFacade != null;
+
+    /// <summary>The main game's default actions, for modes that do not offer their own.</summary>
+    public List<GameAction> getNextGameActionsSuperMainGame() => base.getNextGameActions();
+
+    public void modeControl()
+    {
+        SlotMachineMode target;
+        if (activeMode == mainMode && freeMode.hasFreeGames())
+        {
+            target = freeMode;
+        }
+        else if (activeMode == freeMode && freeMode.isFinished())
+        {
+            target = mainMode;
+        }
+        else
+        {
+            return;
+        }
+        activeMode.finish();
+        activeMode = target;
+        target.init();
+    }
+
+    /// <summary>A held test matrix serves exactly one draw.</summary>
+    public Matrix generateMatrix()
+    {
+        if (testMatrix != null)
+        {
+            Matrix matrix = testMatrix;
+            testMatrix = null;
+            return matrix;
+        }
+        return matrixGenerator.generateMatrix(this, false);
+    }
+
+    /// <summary>Deepest child first, then the result's own wins in order, each extension once.</summary>
+    public void bookWinExtensions(GameResult result)
+    {
+        if (result.ChildGameResult != null)
+        {
+            bookWinExtensions(result.ChildGameResult);
+        }
+        List<Win> wins = result.getWinnings();
+        for (int w = 0; w < wins.Count; w++)
+        {
+            List<WinExtension> extensions = wins[w].getWinExtensions();
+            for (int e = 0; e < extensions.Count; e++)
+            {
+                extensions[e].book(this);
+            }
+        }
+    }
+
+    private void RestoreItemSymbols(GameResult result)
+    {
+        ReelSymbol[] symbols = configuration.Symbols;
+        foreach (Win win in result.getWinningsInclusiveChildren())
+        {
+            if (win is not SlotLineWin lineWin)
+            {
+                continue;
+            }
+            foreach (Item item in lineWin.getItems())
+            {
+                ReelSymbol? symbol = Array.Find(symbols, s => s.Id == item.SymbolAsInt);
+                if (symbol != null)
+                {
+                    item.setSymbol(symbol);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine.line;
+
+namespace zyq.server.gamingbase.slotmachine.control;
+
+/// <summary>Pays line wins from the line wagers (rebuilt per line in free games) and scatter wins from the scatter free wager.</summary>
+public class SlotMachineWinningsCalculator : WinningsCalculator
+{
+    public override long calculate(ZyqGame game, WagerList wagers, GameResult gameResult, bool isFreeMode)
+    {
+        var slotMachine = game as SlotMachine;
+        List<Wager> paying = isFreeMode && slotMachine != null ? FreeGameWagers(slotMachine, wagers) : new List<Wager>(wagers.Values);
+        var freeWagers = new List<FreeWager>(game.FreeWagerList.Values);
+        if (slotMachine != null)
+        {
+            FreeWagerList modeFreeWagers = isFreeMode ? slotMachine.FreeMode.FreeWagers : slotMachine.MainMode.FreeWagers;
+            freeWagers.AddRange(modeFreeWagers.Values);
+        }
+        int scatterStake = wagers.Values.Count > 0 ? wagers.Values[0].WagerValue : 0;
+        foreach (FreeWager freeWager in freeWagers)
+        {
+            if (freeWager.getType() == FreeWager.Type.SCATTER_WAGER)
+            {
+                freeWager.WagerValue = scatterStake;
+            }
+        }
+        foreach (Win win in gameResult.getWinningsInclusiveChildren())
+        {
+            foreach (Wager wager in paying)
+            {
+                if (wager.WagerPositionId == win.WagerPositionId)
+                {
+                    handleWin(wager, win);
+                }
+            }
+            foreach (FreeWager freeWager in freeWagers)
+            {
+                if (freeWager.WagerPositionId == win.WagerPositionId)
+                {
+                    handleWin(freeWager, win);
+                }
+            }
+        }
+        return gameResult.WinSumTotal;
+    }
+
+    /// <summary>Free games stake the request's first wager on every active line, one wager per position.</summary>
+    private static List<Wager> FreeGameWagers(SlotMachine slotMachine, WagerList wagers)
+    {
+        int stakePerLine = wagers.Values[0].WagerValue;
+        var paying = new List<Wager>();
+        var seenPositions = new HashSet<int>();
+        foreach (Line line in slotMachine.FreeMode.LineSet.ActiveLines)
+        {
+            if (line.WagerPositionId < 1 || !seenPositions.Add(line.WagerPositionId))
+            {
+                continue;
+            }
+            paying.Add(new Wager(line.Id, line.WagerPositionId, stakePerLine) { Name = "line" });
+        }
+        return paying;
+    }
+}

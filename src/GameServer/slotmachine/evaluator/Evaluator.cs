@@ -1,0 +1,141 @@
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.gamingbase.slotmachine.evaluator;
+
+/// <summary>Walks one line over a matrix and reports the runs that win; keeps the run state of one evaluation.</summary>
+[Serializable]
+public abstract class Evaluator
+{
+    public enum Type
+    {
+        SCATTER = 0,
+        LEFT = 1,
+        MIDDLE = 2,
+        RIGHT = 3,
+        CRISS_CROSS = 4,
+    }
+
+    private readonly Range range;
+    private readonly Type evaluatorType;
+    private readonly List<Wild> wilds = new();
+    private SymbolScope? symbolScope;
+    private ReelSymbol? currentSymbol;
+    private ReelSymbol? wildSymbol;
+    private readonly bool usePayTable_Renamed_Field;
+
+    protected Evaluator(Type evaluatorType, Range range) : this(evaluatorType, range, true)
+    {
+    }
+
+    protected Evaluator(Type evaluatorType, Range range, bool usePayTable)
+    {
+        this.evaluatorType = evaluatorType;
+        this.range = range;
+        usePayTable_Renamed_Field = usePayTable;
+    }
+
+    public virtual Type EvaluatorType => evaluatorType;
+
+    public virtual SymbolScope? SymbolScope
+    {
+        get => symbolScope;
+        set => symbolScope = value;
+    }
+
+    public virtual Range Range => range;
+
+    public abstract List<SlotLineWin> evaluate(Matrix matrix, Line line);
+
+    public virtual void addWild(Wild wild) => wilds.Add(wild);
+
+    public virtual bool isSlotLineWinPossible(SlotLineWin win)
+    {
+        if (!range.isInRange(win.size()))
+        {
+            return false;
+        }
+        win.Symbol = currentSymbol!;
+        win.Highlight = currentSymbol!;
+        win.WildSymbol = wildSymbol;
+        return true;
+    }
+
+    public virtual bool isSymbolValid(ReelSymbol symbol) => symbolScope == null || symbolScope.isInScope(symbol);
+
+    public virtual void setCurrentSymbol(ReelSymbol symbol)
+    {
+        currentSymbol = symbol;
+        wildSymbol = null;
+    }
+
+    public virtual bool hasCurrentSymbol() => currentSymbol != null;
+
+    public virtual ReelSymbol? getCurrentSymbol() => currentSymbol;
+
+    public virtual bool isWild(ReelSymbol symbol)
+    {
+        for (int i = 0; i < wilds.Count; i++)
+        {
+            if (ReferenceEquals(wilds[i].Symbol, symbol))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public virtual bool isNextSymbolValid(ReelSymbol symbol)
+    {
+        if (ReferenceEquals(symbol, currentSymbol))
+        {
+            return true;
+        }
+        if (!isSymbolValid(symbol))
+        {
+            return false;
+        }
+        return isWildReplacementValidFor(symbol);
+    }
+
+    public virtual bool usePayTable() => usePayTable_Renamed_Field;
+
+    public List<Wild> Wilds => wilds;
+
+    public ReelSymbol? getWildSymbol() => wildSymbol;
+
+    public void revert(ReelSymbol? currentSymbol, ReelSymbol? wildSymbol)
+    {
+        this.currentSymbol = currentSymbol;
+        this.wildSymbol = wildSymbol;
+    }
+
+    private bool isWildReplacementValidFor(ReelSymbol symbol)
+    {
+        for (int i = 0; i < wilds.Count; i++)
+        {
+            Wild wild = wilds[i];
+            if (ReferenceEquals(wild.Symbol, symbol))
+            {
+                // A wild arrives: it joins the run of the current symbol.
+                wildSymbol ??= symbol;
+                return wild.canReplace(currentSymbol!);
+            }
+            if (ReferenceEquals(wild.Symbol, currentSymbol))
+            {
+                // The run so far is this wild: the arriving symbol takes the run over.
+                if (!wild.canReplace(symbol))
+                {
+                    return false;
+                }
+                wildSymbol = currentSymbol;
+                currentSymbol = symbol;
+                return true;
+            }
+        }
+        return false;
+    }
+}

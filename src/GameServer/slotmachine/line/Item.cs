@@ -1,0 +1,43 @@
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.gamingbase.slotmachine.line;
+
+/// <summary>A cell of a win with the symbol found there.</summary>
+[Serializable]
+public class Item
+{
+    private Point? point;
+    [NonSerialized]
+    private ReelSymbol? symbol;
+    private int symbolAsInt;
+
+    public Item()
+    {
+    }
+
+    public Item(Point point)
+    {
+        this.point = point;
+    }
+
+    public override string ToString() => "Item{symbolAsInt=" + symbolAsInt + ", point=" + point + "}";
+
+    public virtual int SymbolAsInt => symbolAsInt;
+
+    public virtual Point Point => point!;
+
+    public virtual ReelSymbol Symbol => symbol!;
+
+    public virtual void setSymbol(ReelSymbol symbol)
+    {
+        this.symbol = symbol;
+        symbolAsInt = symbol.Id;
+    }
+
+    public virtual void setSymbol(int symbolId)
+    {
+        symbolAsInt = symbolId;
+    }
+
+    public virtual ReelSymbol getSymbol() => symbol!;
+}

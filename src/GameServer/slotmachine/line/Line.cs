@@ -1,0 +1,80 @@
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line.data;
+
+namespace zyq.server.gamingbase.slotmachine.line;
+
+/// <summary>A line pattern bound to its evaluators and to the wager position that pays it.</summary>
+[Serializable]
+public class Line : ICloneable
+{
+    private readonly int id;
+    private readonly LineData lineData;
+    private readonly List<Evaluator> evaluators;
+    private readonly int wagerPositionId;
+    private bool active;
+
+    public Line(LineData lineData, params Evaluator[] evaluators)
+        : this(lineData.LineNumber, lineData.LineNumber, lineData, evaluators)
+    {
+    }
+
+    public Line(LineData lineData, int wagerPositionId, params Evaluator[] evaluators)
+        : this(lineData.LineNumber, wagerPositionId, lineData, evaluators)
+    {
+    }
+
+    public Line(int id, int wagerPositionId, LineData lineData, params Evaluator[] evaluators)
+    {
+        this.id = id;
+        this.wagerPositionId = wagerPositionId;
+        this.lineData = lineData;
+        this.evaluators = new List<Evaluator>(evaluators);
+        active = true;
+    }
+
+    public virtual int Id => id;
+
+    public virtual bool Active
+    {
+        get => active;
+        set => active = value;
+    }
+
+    public virtual bool Scatter => lineData.LineType == LineData.Type.SCATTER;
+
+    public virtual int WagerPositionId => wagerPositionId;
+
+    public virtual LineData LineData => lineData;
+
+    public virtual List<Evaluator> Evaluators => evaluators;
+
+    public virtual bool isPointInLine(Point point)
+    {
+        List<Point> points = lineData.Points;
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (points[i].Equals(point))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public virtual object Clone() => new Line(id, wagerPositionId, lineData, evaluators.ToArray());
+
+    public List<Evaluator> getEvaluators() => evaluators;
+
+    public List<Item> getItems()
+    {
+        List<Point> points = lineData.Points;
+        var items = new List<Item>(points.Count);
+        for (int i = 0; i < points.Count; i++)
+        {
+            items.Add(new Item(points[i]));
+        }
+        return items;
+    }
+
+    public bool isScatter() => Scatter;
+}

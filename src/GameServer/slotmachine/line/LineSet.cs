@@ -1,0 +1,50 @@
+namespace zyq.server.gamingbase.slotmachine.line;
+
+/// <summary>All lines of a mode and the ones the current wagers activate.</summary>
+[Serializable]
+public class LineSet
+{
+    private readonly List<Line> lines = new();
+    private readonly List<Line> activeLines = new();
+    private int activeLinesCount;
+
+    public virtual int ActiveLinesCount => activeLinesCount;
+
+    public virtual List<Line> Lines => lines;
+
+    public virtual List<Line> ActiveLines => activeLines;
+
+    public virtual void add(Line line)
+    {
+        lines.Add(line);
+        activeLines.Add(line);
+        if (!line.Scatter)
+        {
+            activeLinesCount++;
+        }
+    }
+
+    public void setActive(List<int> wagerPositionIDs)
+    {
+        activeLines.Clear();
+        activeLinesCount = 0;
+        foreach (Line line in lines)
+        {
+            if (line.Scatter)
+            {
+                activeLines.Add(line);
+                continue;
+            }
+            line.Active = wagerPositionIDs.Contains(line.WagerPositionId);
+            if (line.Active)
+            {
+                activeLinesCount++;
+                activeLines.Add(line);
+            }
+        }
+        if (lines.Count > 0 && activeLines.Count == 0)
+        {
+            throw new ArgumentException("Minimum one line have to be active");
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.result.discard;
+using zyq.server.gamingbase.slotmachine.statemachine;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.gamingbase.slotmachine.mode;
+
+/// <summary>One way of playing the reels: its lines, reel sets, extenders, rejectors, behaviours and state.</summary>
+public abstract class SlotMachineMode
+{
+    private readonly LineSet lineSet = new();
+    private readonly ReelSetContainer reelSetContainer = new();
+    private readonly MainGameModeType type;
+    private readonly List<WinExtender> winExtenders = new();
+    protected readonly List<ResultRejector> resultRejectors = new();
+    protected readonly SlotMachine slotMachine;
+    private List<EvaluatorBehavior> evaluatorBehaviors = null!;
+    private ReelSymbolWinStrategy? reelSymbolWinStrategy;
+    private FreeWagerList freeWagers = null!;
+    private bool riskGameEnabled = true;
+
+    protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
+    {
+        this.slotMachine = slotMachine;
+        this.type = type;
+    }
+
+    public virtual LineSet LineSet => lineSet;
+
+    public virtual MainGameModeType Type => type;
+
+    public virtual ReelSetContainer ReelSetContainer => reelSetContainer;
+
+    public virtual ReelSymbolWinStrategy? ReelSymbolWinStrategy
+    {
+        set => reelSymbolWinStrategy = value;
+    }
+
+    public virtual FreeWagerList FreeWagers
+    {
+        get => freeWagers;
+        set => freeWagers = value;
+    }
+
+    public virtual bool RiskGameEnabled => riskGameEnabled;
+
+    public virtual SlotGameResult play(Dictionary<string, object> parameters) => slotMachine.spin(parameters);
+
+    public abstract bool isFinished();
+
+    public abstract int getMultiplier();
+
+    public virtual void finish()
+    {
+        foreach (EvaluatorBehavior behavior in evaluatorBehaviors)
+        {
+            behavior.onModeFinish(slotMachine);
+        }
+    }
+
+    public virtual List<WinExtender> getWinExtenders() => winExtenders;
+
+    public virtual List<WinExtender> getWinExtenders(WinExtender.Scope scope)
+    {
+        var matching = new List<WinExtender>();
+        foreach (WinExtender extender in winExtenders)
+        {
+            if (extender.getScope() == scope)
+            {
+                matching.Add(extender);
+            }
+        }
+        return matching;
+    }
+
+    public virtual List<GameAction> getNextGameActions() => slotMachine.getNextGameActionsSuperMainGame();
+
+    public abstract SlotGameState getGameState();
+
+    public virtual List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, lineSet.ActiveLines);
+
+    public LineSet getLineSet() => lineSet;
+
+    public MainGameModeType getType() => type;
+
+    public ReelSetContainer getReelSetContainer() => reelSetContainer;
+
+    public void addReelSet(ReelSet reelSet, Quota quota, int weight) => reelSetContainer.add(reelSet, quota, weight);
+
+    public void addWinExtender(WinExtender winExtender) => winExtenders.Add(winExtender);
+
+    public void addResultRejector(ResultRejector resultRejector) => resultRejectors.Add(resultRejector);
+
+    public List<ResultRejector> getResultRejectors() => resultRejectors;
+
+    /// <summary>True when a rejector wants the draw repeated; rejectors after the first positive one are not asked.</summary>
+    public bool discardResult()
+    {
+        for (int i = 0; i < resultRejectors.Count; i++)
+        {
+            if (resultRejectors[i].isRejectionNeeded(slotMachine))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Evaluates the given lines in the fixed order: evaluator, pay table, pay-table extenders, wild strategy, win extenders.</summary>
+    public List<Win> evaluateLines(Matrix matrix, List<Line> activeLines)
+    {
+        var wins = new List<Win>();
+        PayTable payTable = slotMachine.PayTable;
+        for (int l = 0; l < activeLines.Count; l++)
+        {
+            Line line = activeLines[l];
+            List<Evaluator> evaluators = line.getEvaluators();
+            for (int e = 0; e < evaluators.Count; e++)
+            {
+                Evaluator evaluator = evaluators[e];
+                List<SlotLineWin> found = evaluator.evaluate(matrix, line);
+                for (int w = 0; w < found.Count; w++)
+                {
+                    SlotLineWin win = found[w];
+                    if (evaluator.usePayTable())
+                    {
+                        int factor = payTable.getWinFactor(win.Symbol, win.size());
+                        if (factor >= 1)
+                        {
+                            win.WinFactor = factor;
+                        }
+                        ApplyExtenders(WinExtender.Scope.PAY_TABLE, win);
+                        reelSymbolWinStrategy?.winBehaviour(payTable, win);
+                    }
+                    ApplyExtenders(WinExtender.Scope.WIN, win);
+                    if (win.hasWin())
+                    {
+                        wins.Add(win);
+                    }
+                }
+            }
+        }
+        return wins;
+    }
+
+    private void ApplyExtenders(WinExtender.Scope scope, SlotLineWin win)
+    {
+        for (int i = 0; i < winExtenders.Count; i++)
+        {
+            WinExtender extender = winExtenders[i];
+            if (extender.getScope() == scope && extender.hasAffect(slotMachine, win))
+            {
+                extender.manipulate(slotMachine, win);
+            }
+        }
+    }
+
+    public void init()
+    {
+        foreach (EvaluatorBehavior behavior in evaluatorBehaviors)
+        {
+            behavior.onModeStart(slotMachine);
+        }
+    }
+
+    public void reconstruct()
+    {
+        foreach (EvaluatorBehavior behavior in evaluatorBehaviors)
+        {
+            behavior.onReconstruct(slotMachine, getGameState());
+        }
+    }
+
+    public void setEvaluatorBehaviors(List<EvaluatorBehavior> behaviors) => evaluatorBehaviors = behaviors;
+
+    public List<EvaluatorBehavior> getEvaluatorBehaviors() => evaluatorBehaviors;
+
+    public void setReelSymbolWinStrategy(ReelSymbolWinStrategy? strategy) => reelSymbolWinStrategy = strategy;
+
+    public FreeWagerList getFreeWagers() => freeWagers;
+
+    public void setFreeWagers(FreeWagerList freeWagers) => this.freeWagers = freeWagers;
+
+    public bool isRiskGameEnabled() => riskGameEnabled;
+
+    public void enableRiskGame(bool enable) => riskGameEnabled = enable;
+}

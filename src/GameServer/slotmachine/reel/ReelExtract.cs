@@ -1,0 +1,222 @@
+using System.Text;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.gamingbase.slotmachine.reel;
+
+/// <summary>One column of a matrix: [swing-off cells][visible rows][padding cells].</summary>
+[Serializable]
+public class ReelExtract
+{
+    private int visibleSymbolCount;
+    private int swingOffSize;
+    private List<ReelSymbol?> symbols = null!;
+    private List<int> symbolOrdinals = null!;
+    private Teaser? teaser;
+
+    public ReelExtract()
+    {
+    }
+
+    public ReelExtract(int visibleSymbolCount) : this(visibleSymbolCount, visibleSymbolCount, 0)
+    {
+    }
+
+    public ReelExtract(int reelSize, int visibleSymbolCount, int swingOffSize)
+    {
+        this.visibleSymbolCount = visibleSymbolCount;
+        this.swingOffSize = swingOffSize;
+        symbols = new List<ReelSymbol?>(reelSize);
+        symbolOrdinals = new List<int>(reelSize);
+        for (int i = 0; i < reelSize; i++)
+        {
+            symbols.Add(null);
+            symbolOrdinals.Add(-1);
+        }
+    }
+
+    public ReelExtract(ReelExtract reelExtractToCopy)
+        : this(reelExtractToCopy.ReelSize, reelExtractToCopy.visibleSymbolCount, reelExtractToCopy.swingOffSize)
+    {
+        for (int i = 0; i < reelExtractToCopy.ReelSize; i++)
+        {
+            ReelSymbol? symbol = reelExtractToCopy.symbols.Count > i ? reelExtractToCopy.symbols[i] : null;
+            if (symbol != null)
+            {
+                setSymbolAt(i, symbol);
+            }
+            else
+            {
+                symbolOrdinals[i] = reelExtractToCopy.symbolOrdinals[i];
+            }
+        }
+    }
+
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        if (symbols != null)
+        {
+            foreach (ReelSymbol? symbol in symbols)
+            {
+                text.Append(symbol).Append(' ');
+            }
+        }
+        return text.ToString();
+    }
+
+    public virtual int VisibleSymbolCount
+    {
+        get => visibleSymbolCount;
+        set => visibleSymbolCount = value;
+    }
+
+    public virtual int ReelSize => symbolOrdinals.Count;
+
+    public virtual int SwingOffSize
+    {
+        get => swingOffSize;
+        set => swingOffSize = value;
+    }
+
+    public virtual Teaser? Teaser
+    {
+        get => teaser;
+        set => teaser = value;
+    }
+
+    public virtual List<ReelSymbol?> Symbols => symbols;
+
+    public virtual ReelSymbol getSymbolAt(int index) => symbols[index]!;
+
+    public virtual int getSymbolOrdinalAt(int index) => symbolOrdinals[index];
+
+    public virtual List<int> getSymbolOrdinals() => symbolOrdinals;
+
+    /// <summary>Rebuilds the symbol list from the ordinals; the symbol with id i stands at index i.</summary>
+    public virtual void reconstruct(ReelSymbol[] reelSymbols)
+    {
+        var rebuilt = new List<ReelSymbol?>(symbolOrdinals.Count);
+        foreach (int ordinal in symbolOrdinals)
+        {
+            rebuilt.Add(reelSymbols[ordinal]);
+        }
+        symbols = rebuilt;
+    }
+
+    public virtual void appendReelExtract(ReelExtract reelExtract)
+    {
+        symbols.AddRange(reelExtract.symbols);
+        symbolOrdinals.AddRange(reelExtract.symbolOrdinals);
+    }
+
+    public virtual void sagSymbols()
+    {
+        bool hasSymbols = symbols != null && symbols.Count == symbolOrdinals.Count;
+        for (int gap = symbolOrdinals.Count - 1; gap >= 0; gap--)
+        {
+            if (symbolOrdinals[gap] != -1)
+            {
+                continue;
+            }
+            for (int above = gap - 1; above >= 0; above--)
+            {
+                if (symbolOrdinals[above] < 0)
+                {
+                    continue;
+                }
+                (symbolOrdinals[gap], symbolOrdinals[above]) = (symbolOrdinals[above], symbolOrdinals[gap]);
+                if (hasSymbols)
+                {
+                    (symbols![gap], symbols[above]) = (symbols[above], symbols[gap]);
+                }
+                break;
+            }
+        }
+    }
+
+    public virtual void removePaddingSymbols()
+    {
+        if (swingOffSize > 0)
+        {
+            if (symbols.Count > 0)
+            {
+                symbols.RemoveRange(0, Math.Min(swingOffSize, symbols.Count));
+            }
+            symbolOrdinals.RemoveRange(0, Math.Min(swingOffSize, symbolOrdinals.Count));
+            swingOffSize = 0;
+        }
+        if (symbolOrdinals.Count > visibleSymbolCount)
+        {
+            symbolOrdinals.RemoveRange(visibleSymbolCount, symbolOrdinals.Count - visibleSymbolCount);
+        }
+        if (symbols.Count > visibleSymbolCount)
+        {
+            symbols.RemoveRange(visibleSymbolCount, symbols.Count - visibleSymbolCount);
+        }
+    }
+
+    public void setSymbolAt(int index, ReelSymbol symbol)
+    {
+        if (symbols != null)
+        {
+            symbols[index] = symbol;
+        }
+        symbolOrdinals[index] = symbol.Id;
+    }
+
+    public void setSymbolOrdinalAt(int index, int symbolId) => symbolOrdinals[index] = symbolId;
+
+    public void AddSymbol(ReelSymbol symbol)
+    {
+        symbols.Add(symbol);
+        symbolOrdinals.Add(symbol.Id);
+    }
+
+    public void InsertSymbol(int index, ReelSymbol symbol)
+    {
+        symbols.Insert(index, symbol);
+        symbolOrdinals.Insert(index, symbol.Id);
+    }
+
+    public ReelExtract setSymbols(ReelSymbol[] symbols)
+    {
+        for (int i = 0; i < symbols.Length; i++)
+        {
+            setSymbolAt(i, symbols[i]);
+        }
+        return this;
+    }
+
+    public ReelExtract setSymbols(List<ReelSymbol> symbols)
+    {
+        for (int i = 0; i < symbols.Count; i++)
+        {
+            setSymbolAt(i, symbols[i]);
+        }
+        return this;
+    }
+
+    /// <summary>Cuts the column for display; see <see cref="Matrix.trim(bool)"/>.</summary>
+    internal void trim(bool alsoTrimSwingOff)
+    {
+        if (symbolOrdinals == null)
+        {
+            throw new Exception("matrix.getAsInt(i) == null");
+        }
+        if (symbols == null || symbols.Count != symbolOrdinals.Count)
+        {
+            throw new Exception("Error! SymbolSize != SymbolOrdinalSize");
+        }
+        int keep = alsoTrimSwingOff ? visibleSymbolCount : visibleSymbolCount + swingOffSize;
+        if (alsoTrimSwingOff && symbolOrdinals.Count > keep)
+        {
+            symbols.RemoveAt(0);
+            symbolOrdinals.RemoveAt(0);
+        }
+        if (symbolOrdinals.Count > keep)
+        {
+            symbols.RemoveRange(keep, symbols.Count - keep);
+            symbolOrdinals.RemoveRange(keep, symbolOrdinals.Count - keep);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine.control;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace zyq.server.gamingbase.slotmachine.result;
+
+/// <summary>The result of one slot spin or of one of its sub-result steps.</summary>
+[Serializable]
+public class SlotGameResult : MainGameResult
+{
+    private Matrix? matrix;
+    private Matrix? slideDownMatrix;
+    private SlotResultGeneratorKey resultGeneratorKey = SlotResultGeneratorKey.build("undefined");
+
+    public override string ToString() =>
+        "SlotGameResult{matrix=" + matrix + "gameResult=" + base.ToString() + ", resultGeneratorKey=" + resultGeneratorKey + "}";
+
+    public virtual Matrix Matrix
+    {
+        get => matrix!;
+        set => matrix = value;
+    }
+
+    public Matrix? getSlideDownMatrix() => slideDownMatrix;
+
+    public void setSlideDownMatrix(Matrix? slideDownMatrix) => this.slideDownMatrix = slideDownMatrix;
+
+    public SlotResultGeneratorKey getSlotResultGeneratorKey() => resultGeneratorKey;
+
+    public void setSlotResultGeneratorKey(SlotResultGeneratorKey key) => resultGeneratorKey = key;
+}

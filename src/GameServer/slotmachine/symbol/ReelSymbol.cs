@@ -1,0 +1,21 @@
+using zyq.server.gamingbase.model.paytable;
+
+namespace zyq.server.gamingbase.slotmachine.symbol;
+
+/// <summary>A symbol of one game; each exists once, so it compares by identity.</summary>
+[Serializable]
+public class ReelSymbol : PayTableElement
+{
+    protected int id;
+    protected string name;
+
+    public ReelSymbol(string name, int id)
+    {
+        this.name = name;
+        this.id = id;
+    }
+
+    public virtual int Id => id;
+
+    public virtual string Name => name;
+}

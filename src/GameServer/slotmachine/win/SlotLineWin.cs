@@ -1,0 +1,142 @@
+using System.Text;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.gamingbase.slotmachine.win;
+
+/// <summary>One run of symbols on one line, or the scatter cells of the window.</summary>
+[Serializable]
+public class SlotLineWin : WinImpl, ICloneable
+{
+    private int lineId;
+    [NonSerialized]
+    private Line? line;
+    private int evaluatorId;
+    [NonSerialized]
+    private Evaluator? evaluator;
+    private List<Item> items;
+    [NonSerialized]
+    private ReelSymbol? highlightSymbol;
+    [NonSerialized]
+    private ReelSymbol? symbol;
+    [NonSerialized]
+    private ReelSymbol? wildSymbol;
+
+    public SlotLineWin()
+    {
+        items = new List<Item>();
+    }
+
+    public SlotLineWin(Line line, Evaluator evaluator) : base(NameFor(line, evaluator), line.WagerPositionId, 0)
+    {
+        this.line = line;
+        this.evaluator = evaluator;
+        lineId = line.Id;
+        evaluatorId = (int)evaluator.EvaluatorType;
+        items = new List<Item>();
+    }
+
+    private SlotLineWin(Line line, Evaluator evaluator, List<Item> items, int winFactor,
+        ReelSymbol? highlightSymbol, ReelSymbol? symbol, ReelSymbol? wildSymbol) : this(line, evaluator)
+    {
+        this.items.AddRange(items);
+        WinFactor = winFactor;
+        this.highlightSymbol = highlightSymbol;
+        this.symbol = symbol;
+        this.wildSymbol = wildSymbol;
+        if (highlightSymbol != null)
+        {
+            PayTableHighlight = new PayTableHighlight(highlightSymbol.Id, this.items.Count);
+        }
+    }
+
+    private static string NameFor(Line line, Evaluator evaluator)
+    {
+        if (evaluator.EvaluatorType == Evaluator.Type.CRISS_CROSS)
+        {
+            return "crisscross";
+        }
+        return line.Scatter ? "scatter" : "line";
+    }
+
+    object ICloneable.Clone() => Clone();
+
+    public virtual Line Line => line!;
+
+    public virtual int LineId => lineId;
+
+    public virtual int EvaluatorId => evaluatorId;
+
+    public virtual ReelSymbol Highlight
+    {
+        set
+        {
+            highlightSymbol = value;
+            PayTableHighlight? highlight = PayTableHighlight;
+            if (highlight != null)
+            {
+                highlight.PayGroupMemberId = value.Id;
+                highlight.Occurrence = items.Count;
+            }
+            else
+            {
+                PayTableHighlight = new PayTableHighlight(value.Id, items.Count);
+            }
+        }
+    }
+
+    public virtual ReelSymbol? HighlightSymbol => highlightSymbol;
+
+    public virtual int HighlightAsInt => PayTableHighlight?.PayGroupMemberId ?? -1;
+
+    public virtual ReelSymbol? WildSymbol
+    {
+        get => wildSymbol;
+        set => wildSymbol = value;
+    }
+
+    public virtual ReelSymbol Symbol
+    {
+        get => symbol!;
+        set => symbol = value;
+    }
+
+    public virtual Evaluator Evaluator => evaluator!;
+
+    public virtual void addItem(Item item) => items.Add(item);
+
+    public virtual int size() => items.Count;
+
+    public virtual void reset() => items.Clear();
+
+    public virtual int wildCount()
+    {
+        int count = 0;
+        while (count < items.Count && evaluator!.isWild(items[count].Symbol))
+        {
+            count++;
+        }
+        return count;
+    }
+
+    public virtual SlotLineWin Clone()
+    {
+        return new SlotLineWin(line!, evaluator!, new List<Item>(items), WinFactor, highlightSymbol, symbol, wildSymbol);
+    }
+
+    public List<Item> getItems() => items;
+
+    public override string ToString()
+    {
+        var text = new StringBuilder("SlotLineWin (");
+        if (line != null)
+        {
+            text.Append("lineId=").Append(lineId).Append(", ");
+        }
+        text.Append("evalId=").Append(evaluatorId).Append(", items=[").Append(string.Join(", ", items)).Append("])");
+        return text.ToString();
+    }
+}

@@ -1,0 +1,25 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.gamingbase.slotmachine.win.extension;
+
+/// <summary>Scales a scatter win to the total stake: factor times the active lines.</summary>
+public class ScatterWinExtender : WinExtender
+{
+    public ScatterWinExtender(ReelSymbol symbol) : base(symbol)
+    {
+    }
+
+    public override bool hasAffect(MainGame mainGame, Win win)
+    {
+        return win is SlotLineWin lineWin && ReferenceEquals(lineWin.Symbol, payTableElement);
+    }
+
+    public override void manipulate(MainGame mainGame, Win win)
+    {
+        var slotMachine = (SlotMachine)mainGame;
+        win.WinFactor = win.WinFactor * slotMachine.ActiveMode.LineSet.ActiveLinesCount;
+    }
+}
