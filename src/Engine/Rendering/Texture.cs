@@ -3,9 +3,9 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Common part of every texture: size, sampling and a version the backend compares to know when to upload again.
 /// </summary>
-public abstract class Texture
+public abstract class Texture : EngineObject
 {
-    private static int sNextId;
+    private string mName = "";
 
     protected Texture(int width, int height)
     {
@@ -13,11 +13,15 @@ public abstract class Texture
             throw new ArgumentOutOfRangeException(nameof(width), $"Texture size must be positive, was {width}x{height}.");
         Width = width;
         Height = height;
-        InstanceId = Interlocked.Increment(ref sNextId);
     }
 
-    public string Name { get; set; } = "";
-    public int InstanceId { get; }
+    public override string Name
+    {
+        get => mName;
+        set => mName = value ?? "";
+    }
+
+    internal override string SafeName => string.IsNullOrEmpty(mName) ? $"{GetType().Name}#{InstanceId}" : mName;
     public int Width { get; protected set; }
     public int Height { get; protected set; }
     public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
@@ -26,10 +30,8 @@ public abstract class Texture
     /// <summary>Raised by every change of pixels or size; the backend uploads when it differs from its copy.</summary>
     public int Version { get; protected set; }
 
-    public bool IsDestroyed { get; private set; }
+    /// <summary>False once destroyed (destruction is at once); a backend then drops its copy.</summary>
+    public bool IsUsable => IsAlive(this);
 
-    /// <summary>Frees the texture at once; a backend drops its copy the next time it sees the texture.</summary>
-    public void Destroy() => IsDestroyed = true;
-
-    public override string ToString() => string.IsNullOrEmpty(Name) ? $"{GetType().Name}#{InstanceId}" : Name;
+    public override string ToString() => SafeName;
 }
