@@ -3,8 +3,9 @@ namespace SlotKiosk.Engine;
 /// <summary>One clip sounding on a source: the main sound or a one-shot over it.</summary>
 internal sealed class SoundVoice(SoundClip clip, float volumeScale)
 {
-    // Float steps per frame (1/60 s x 44,100 Hz) do not sum to whole samples exactly; this much short of the end counts as the end.
-    private const double EndTolerance = 1e-3;
+    // Frame durations come as floats and their sums miss whole samples by a little; half a sample short of the end
+    // (11 microseconds) counts as the end, so a clip of L seconds stops after exactly L seconds of frames.
+    private const double EndTolerance = 0.5;
 
     public SoundClip Clip { get; } = clip;
 

@@ -8,7 +8,7 @@ namespace SlotKiosk.Engine;
 internal sealed class VideoPlayback
 {
     // Summed frame durations fall a hair short of whole seconds; this close to the end counts as the end.
-    private const double EndTolerance = 1e-9;
+    private const double EndTolerance = 1e-6;
 
     private VideoClip? _clip;
     private double _time;
