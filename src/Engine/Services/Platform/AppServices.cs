@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Quit and open-URL. Quit asks the host to run its quit sequence. Only absolute http and https URLs are
+/// opened, handed to the desktop opener as one argument without a shell; anything else is refused.
+/// </summary>
+public static class AppServices
+{
+    static Action? msQuit;
+    static Func<ProcessStartInfo, bool> msLaunch = Launch;
+
+    /// <summary>The host's quit sequence.</summary>
+    public static void SetQuitHandler(Action? quit) => msQuit = quit;
+
+    /// <summary>Replaces how the opener is started (tests record instead).</summary>
+    public static void SetLauncher(Func<ProcessStartInfo, bool>? launch) => msLaunch = launch ?? Launch;
+
+    public static void Quit() => msQuit?.Invoke();
+
+    /// <summary>True when the opener was started.</summary>
+    public static bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            return false;
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(uri.AbsoluteUri);
+        return msLaunch(start);
+    }
+
+    static bool Launch(ProcessStartInfo start)
+    {
+        try
+        {
+            using var process = Process.Start(start);
+            return process is not null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}

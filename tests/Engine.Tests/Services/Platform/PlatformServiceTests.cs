@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace SlotKiosk.Engine.Tests.Services.Platform;
+
+public class PlatformServiceTests
+{
+    [Fact]
+    public void SeededRandomNumbersRepeatAndStayInRange()
+    {
+        EngineRandom.Seed(42);
+        var first = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(1, 5)).ToArray();
+        EngineRandom.Seed(42);
+        var again = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(1, 5)).ToArray();
+        var floats = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(-0.45f, 0.45f)).ToArray();
+
+        Assert.Equal(first, again);
+        Assert.Equal([1, 2, 3, 4], first.Distinct().Order());
+        Assert.All(floats, value => Assert.InRange(value, -0.45f, 0.45f));
+        Assert.Equal(3, EngineRandom.Range(3, 3));
+    }
+
+    [Theory]
+    [InlineData("de-DE", DeviceLanguage.German)]
+    [InlineData("de-AT", DeviceLanguage.German)]
+    [InlineData("fr-FR", DeviceLanguage.French)]
+    [InlineData("nb-NO", DeviceLanguage.Norwegian)]
+    [InlineData("ja-JP", DeviceLanguage.English)]
+    [InlineData("", DeviceLanguage.English)]
+    public void TheDeviceLanguageComesFromTheCultureWithEnglishAsFallBack(string culture, DeviceLanguage expected) =>
+        Assert.Equal(expected, SystemFacts.LanguageOf(CultureInfo.GetCultureInfo(culture)));
+
+    [Fact]
+    public void ReachabilityCanBeOverriddenAndTheHomeFolderStandsInForUserProfile()
+    {
+        SystemFacts.SetReachable(false);
+        try
+        {
+            Assert.False(SystemFacts.IsInternetReachable);
+        }
+        finally
+        {
+            SystemFacts.SetReachable(null);
+        }
+        Assert.Equal(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), SystemFacts.EnvironmentVariable("userprofile"));
+        Assert.True(SystemFacts.SystemMemoryMb > 0);
+        Assert.False(SystemFacts.IsPhonePlatform || SystemFacts.IsEditor);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/feed?a=1&b=2", "https://example.org/feed?a=1&b=2")]
+    [InlineData("http://example.org/a b;rm -rf ~", "http://example.org/a%20b;rm%20-rf%20~")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("/usr/bin/xterm", null)]
+    [InlineData("example.org", null)]
+    public void OnlyHttpAndHttpsUrlsAreOpenedAsOneArgument(string url, string? opened)
+    {
+        var started = new List<ProcessStartInfo>();
+        AppServices.SetLauncher(start =>
+        {
+            started.Add(start);
+            return true;
+        });
+        try
+        {
+            Assert.Equal(opened is not null, AppServices.OpenUrl(url));
+        }
+        finally
+        {
+            AppServices.SetLauncher(null);
+        }
+        if (opened is null)
+            Assert.Empty(started);
+        else
+        {
+            var start = Assert.Single(started);
+            Assert.False(start.UseShellExecute);
+            Assert.Equal([opened], start.ArgumentList);
+        }
+    }
+
+    [Fact]
+    public void QuitRunsTheHostsQuitSequence()
+    {
+        var quits = 0;
+        AppServices.SetQuitHandler(() => quits++);
+        try
+        {
+            AppServices.Quit();
+        }
+        finally
+        {
+            AppServices.SetQuitHandler(null);
+        }
+        AppServices.Quit();
+
+        Assert.Equal(1, quits);
+    }
+
+    [Fact]
+    public void StandInsAnswerAsADesktopWithoutPhoneServices()
+    {
+        bool? initialised = null;
+        SocialNetwork.Init(ok => initialised = ok);
+
+        Assert.False(initialised);
+        Assert.False(SocialNetwork.IsLoggedIn);
+        Assert.False(ExpansionFiles.RunsOnPhonePlatform);
+        Assert.NotNull(ExpansionFiles.MainFilePath(ExpansionFiles.Folder));
+    }
+}
