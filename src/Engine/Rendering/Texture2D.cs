@@ -95,7 +95,12 @@ public sealed class Texture2D : Texture
     {
         if (data.Length == 0)
             return false;
-        using SKBitmap? decoded = SKBitmap.Decode(data);
+        // SKBitmap.Decode throws on bytes no codec claims; asking for a codec first makes that a plain false.
+        using var stream = new SKMemoryStream(data);
+        using SKCodec? codec = SKCodec.Create(stream);
+        if (codec == null)
+            return false;
+        using SKBitmap? decoded = SKBitmap.Decode(codec);
         if (decoded == null || decoded.Width <= 0 || decoded.Height <= 0)
             return false;
         using SKBitmap rgba = ToRgba(decoded);

@@ -26,9 +26,11 @@ public static class FontFileLocator
 
     /// <summary>Full path of <paramref name="fileName"/> in the first search folder that has it.</summary>
     /// <exception cref="FileNotFoundException">No search folder has the file.</exception>
-    public static string Locate(string fileName)
+    public static string Locate(string fileName) => Locate(fileName, SearchFolders());
+
+    /// <inheritdoc cref="Locate(string)"/>
+    public static string Locate(string fileName, IReadOnlyList<string> folders)
     {
-        IReadOnlyList<string> folders = SearchFolders();
         foreach (string folder in folders)
         {
             string path = Path.Combine(folder, fileName);
