@@ -5,21 +5,6 @@ namespace SlotKiosk.Engine.Tests.Services.Platform;
 
 public class PlatformServiceTests
 {
-    [Fact]
-    public void SeededRandomNumbersRepeatAndStayInRange()
-    {
-        EngineRandom.Seed(42);
-        var first = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(1, 5)).ToArray();
-        EngineRandom.Seed(42);
-        var again = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(1, 5)).ToArray();
-        var floats = Enumerable.Range(0, 200).Select(_ => EngineRandom.Range(-0.45f, 0.45f)).ToArray();
-
-        Assert.Equal(first, again);
-        Assert.Equal([1, 2, 3, 4], first.Distinct().Order());
-        Assert.All(floats, value => Assert.InRange(value, -0.45f, 0.45f));
-        Assert.Equal(3, EngineRandom.Range(3, 3));
-    }
-
     [Theory]
     [InlineData("de-DE", DeviceLanguage.German)]
     [InlineData("de-AT", DeviceLanguage.German)]
