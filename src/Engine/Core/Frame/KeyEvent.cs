@@ -1,0 +1,3 @@
+namespace SlotKiosk.Engine;
+
+public readonly record struct KeyEvent(Key Key, bool Down);

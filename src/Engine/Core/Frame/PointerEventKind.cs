@@ -1,0 +1,9 @@
+namespace SlotKiosk.Engine;
+
+public enum PointerEventKind
+{
+    Down,
+    Move,
+    Up,
+    Cancel,
+}

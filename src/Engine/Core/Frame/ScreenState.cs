@@ -1,0 +1,27 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>Screen size in pixels; a change from the backend is seen from the next frame on.</summary>
+public sealed class ScreenState
+{
+    internal ScreenState(int width, int height)
+    {
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Stored only; no effect on the desktop.</summary>
+    public int SleepTimeout { get; set; }
+
+    /// <summary>Stored only.</summary>
+    public string Orientation { get; set; } = "Landscape";
+
+    internal void Apply(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+}

@@ -1,0 +1,10 @@
+namespace SlotKiosk.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,9 @@
+namespace SlotKiosk.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
