@@ -1,0 +1,15 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>Gives every engine its sound and video systems and steps them in the clocks phase.</summary>
+internal sealed class MediaModule : IEngineModule
+{
+    public int Order => 0;
+
+    public void Install(EngineCore engine)
+    {
+        var sounds = engine.Services.GetOrAdd(() => new SoundSystem());
+        var videos = engine.Services.GetOrAdd(() => new VideoSystem());
+        engine.AddSystem(new MediaFrameSystem(sounds, videos));
+        engine.ShuttingDown += sounds.Dispose;
+    }
+}
