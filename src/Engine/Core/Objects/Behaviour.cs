@@ -19,11 +19,10 @@ public abstract class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Created;
-    internal bool EnableHookCalled;
-    internal bool Started;
-    internal bool StartQueued;
-    internal bool DestroyHookCalled;
+    internal LifeState Life = new();
+
+    /// <summary>Its start hook has run.</summary>
+    internal bool Started => Life.Started;
 
     /// <summary>Frames, after-frames, fixed steps and GUI only while enabled; routines keep running when disabled.</summary>
     public bool Enabled
@@ -126,10 +125,6 @@ public abstract class Behaviour : Component
     internal override void ResetForCopy(GameObject newOwner)
     {
         base.ResetForCopy(newOwner);
-        Created = false;
-        EnableHookCalled = false;
-        Started = false;
-        StartQueued = false;
-        DestroyHookCalled = false;
+        Life = new LifeState();
     }
 }

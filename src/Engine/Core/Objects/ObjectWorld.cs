@@ -100,9 +100,9 @@ internal sealed class ObjectWorld
         {
             foreach (Behaviour b in node.ComponentList.OfType<Behaviour>().ToArray())
             {
-                if (b.EnableHookCalled)
+                if (b.Life.EnableHookCalled)
                 {
-                    b.EnableHookCalled = false;
+                    b.Life.EnableHookCalled = false;
                     Invoke(b, Hook.Disable);
                 }
 
@@ -114,23 +114,23 @@ internal sealed class ObjectWorld
     public void OnEnabledChanged(Behaviour b)
     {
         GameObject owner = b.Owner!;
-        if (!owner.InWorld || !owner.ActiveInScene || !b.Created)
+        if (!owner.InWorld || !owner.ActiveInScene || !b.Life.Created)
         {
             return;
         }
 
         if (b.EnabledFlag)
         {
-            if (!b.EnableHookCalled)
+            if (!b.Life.EnableHookCalled)
             {
-                b.EnableHookCalled = true;
+                b.Life.EnableHookCalled = true;
                 Invoke(b, Hook.Enable);
                 QueueStart(b);
             }
         }
-        else if (b.EnableHookCalled)
+        else if (b.Life.EnableHookCalled)
         {
-            b.EnableHookCalled = false;
+            b.Life.EnableHookCalled = false;
             Invoke(b, Hook.Disable);
         }
     }
@@ -165,15 +165,15 @@ internal sealed class ObjectWorld
             return;
         }
 
-        if (!b.Created)
+        if (!b.Life.Created)
         {
-            b.Created = true;
+            b.Life.Created = true;
             Invoke(b, Hook.Create);
         }
 
-        if (!b.IsDestroyed && b.EnabledFlag && !b.EnableHookCalled && b.Owner.ActiveInScene)
+        if (!b.IsDestroyed && b.EnabledFlag && !b.Life.EnableHookCalled && b.Owner.ActiveInScene)
         {
-            b.EnableHookCalled = true;
+            b.Life.EnableHookCalled = true;
             Invoke(b, Hook.Enable);
             QueueStart(b);
         }
@@ -181,9 +181,9 @@ internal sealed class ObjectWorld
 
     private void QueueStart(Behaviour b)
     {
-        if (!b.Started && !b.StartQueued)
+        if (!b.Life.Started && !b.Life.StartQueued)
         {
-            b.StartQueued = true;
+            b.Life.StartQueued = true;
             _pendingStart.Add(b);
         }
     }
@@ -196,10 +196,10 @@ internal sealed class ObjectWorld
         Array.Sort(due, s_callOrder);
         foreach (Behaviour b in due)
         {
-            b.StartQueued = false;
-            if (!b.IsDestroyed && !b.Started && b.EnabledFlag && b.Owner!.ActiveInScene)
+            b.Life.StartQueued = false;
+            if (!b.IsDestroyed && !b.Life.Started && b.EnabledFlag && b.Owner!.ActiveInScene)
             {
-                b.Started = true;
+                b.Life.Started = true;
                 Invoke(b, Hook.Start);
             }
         }
@@ -215,7 +215,7 @@ internal sealed class ObjectWorld
                 continue;
             }
 
-            bool eligible = hook == Hook.Pause ? b.Created : b.Started && b.EnabledFlag;
+            bool eligible = hook == Hook.Pause ? b.Life.Created : b.Life.Started && b.EnabledFlag;
             if (eligible)
             {
                 Invoke(b, hook, flag);
@@ -330,9 +330,9 @@ internal sealed class ObjectWorld
 
         if (c is Behaviour b)
         {
-            if (b.EnableHookCalled)
+            if (b.Life.EnableHookCalled)
             {
-                b.EnableHookCalled = false;
+                b.Life.EnableHookCalled = false;
                 Invoke(b, Hook.Disable);
             }
 
@@ -369,9 +369,9 @@ internal sealed class ObjectWorld
             node.IsDestroyPending = true;
             foreach (Behaviour b in node.ComponentList.OfType<Behaviour>().ToArray())
             {
-                if (b.EnableHookCalled)
+                if (b.Life.EnableHookCalled)
                 {
-                    b.EnableHookCalled = false;
+                    b.Life.EnableHookCalled = false;
                     Invoke(b, Hook.Disable);
                 }
             }
@@ -419,9 +419,9 @@ internal sealed class ObjectWorld
 
     private void RunDestroyHook(Behaviour b)
     {
-        if (b.Created && !b.DestroyHookCalled)
+        if (b.Life.Created && !b.Life.DestroyHookCalled)
         {
-            b.DestroyHookCalled = true;
+            b.Life.DestroyHookCalled = true;
             Invoke(b, Hook.Destroy);
         }
     }
@@ -431,10 +431,10 @@ internal sealed class ObjectWorld
         _engine.Routines.EndOwnedBy(b);
         _engine.DelayedCalls.Drop(b);
         RemoveSorted(b);
-        if (b.StartQueued)
+        if (b.Life.StartQueued)
         {
             _pendingStart.Remove(b);
-            b.StartQueued = false;
+            b.Life.StartQueued = false;
         }
     }
 

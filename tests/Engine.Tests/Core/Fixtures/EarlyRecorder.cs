@@ -1,0 +1,6 @@
+namespace SlotKiosk.Engine.Tests.Core.Fixtures;
+
+[ExecutionOrder(-1000)]
+public sealed class EarlyRecorder : HookRecorder
+{
+}
