@@ -55,6 +55,9 @@ public sealed class Texture2D : Texture
         }
     }
 
+    /// <summary>The pixels without a copy, for backends that upload them.</summary>
+    internal ReadOnlySpan<Color32> PixelSpan => Pixels;
+
     public Color32 GetPixel32(int x, int y) => Pixels[Index(x, y)];
     public Color GetPixel(int x, int y) => Pixels[Index(x, y)];
 
@@ -110,6 +113,30 @@ public sealed class Texture2D : Texture
         Height = rgba.Height;
         Version++;
         return true;
+    }
+
+    /// <summary>
+    /// Copies the screen pixels of <paramref name="source"/> (origin bottom left) from the frame just drawn into
+    /// this texture with their lower left at (<paramref name="destX"/>, <paramref name="destY"/>); what falls
+    /// outside the texture is dropped. Valid in an end-of-frame wait. Call <see cref="Apply"/> to show the result.
+    /// </summary>
+    public void ReadPixels(Rect source, int destX, int destY)
+    {
+        int w = Math.Max(0, (int)MathF.Round(source.Width)), h = Math.Max(0, (int)MathF.Round(source.Height));
+        Color32[] screen = EngineCore.Current.Services.Get<IRenderBackend>().ReadScreen(source);
+        Color32[] own = Pixels;
+        for (int y = 0; y < h; y++)
+        {
+            int ty = destY + y;
+            if ((uint)ty >= (uint)Height)
+                continue;
+            for (int x = 0; x < w; x++)
+            {
+                int tx = destX + x;
+                if ((uint)tx < (uint)Width)
+                    own[ty * Width + tx] = Store(screen[y * w + x]);
+            }
+        }
     }
 
     /// <summary>PNG bytes of the texture as it looks (top row first in the file).</summary>

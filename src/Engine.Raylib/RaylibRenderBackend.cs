@@ -1,0 +1,201 @@
+using Raylib_cs;
+using SlotKiosk.Engine;
+using RL = Raylib_cs.Raylib;
+using EngineColor = SlotKiosk.Engine.Color;
+
+namespace SlotKiosk.Engine.Raylib;
+
+/// <summary>
+/// Draws each frame's camera lists with the GPU into an off-screen image of the design size (so read-back never
+/// reads a swapped buffer), which the window then shows letterboxed. Vertices go to the GPU already in clip space;
+/// no depth buffer, the lists are in painter's order; both faces of every triangle are drawn.
+/// </summary>
+public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
+{
+    private readonly RaylibTextures mTextures = new();
+    private readonly RaylibShaders mShaders;
+    private RenderTexture2D mScreen;
+
+    public RaylibRenderBackend(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        mScreen = RL.LoadRenderTexture(width, height);
+        RL.SetTextureFilter(mScreen.Texture, TextureFilter.Bilinear);
+        mShaders = new RaylibShaders();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The drawn screen image, for the window to show.</summary>
+    public Raylib_cs.Texture2D ScreenTexture => mScreen.Texture;
+
+    public void Render(FrameDrawing frame)
+    {
+        mTextures.Sweep();
+        bool screenCleared = false;
+        foreach (CameraDrawList list in frame.Cameras)
+        {
+            RenderTexture2D target = list.Target is RenderTexture rt ? mTextures.Target(rt) : mScreen;
+            RL.BeginTextureMode(target);
+            if (list.Target == null && !screenCleared)
+            {
+                // Whatever no camera covers stays black, as on a fresh window.
+                RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+                screenCleared = true;
+            }
+            DrawCamera(list, target.Texture.Width, target.Texture.Height);
+            RL.EndTextureMode();
+        }
+        if (!screenCleared)
+        {
+            RL.BeginTextureMode(mScreen);
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            RL.EndTextureMode();
+        }
+    }
+
+    public Color32[] ReadScreen(Rect area)
+    {
+        int x0 = (int)MathF.Round(area.X), y0 = (int)MathF.Round(area.Y);
+        int w = Math.Max(0, (int)MathF.Round(area.Width)), h = Math.Max(0, (int)MathF.Round(area.Height));
+        var result = new Color32[w * h];
+        Image image = RL.LoadImageFromTexture(mScreen.Texture);
+        try
+        {
+            // Image rows come in GPU order, which is bottom row first, like ours.
+            var source = new ReadOnlySpan<Color32>(image.Data, Width * Height);
+            for (int y = 0; y < h; y++)
+            {
+                for (int x = 0; x < w; x++)
+                {
+                    int sx = x0 + x, sy = y0 + y;
+                    Color32 c = sx >= 0 && sy >= 0 && sx < Width && sy < Height ? source[sy * Width + sx] : default;
+                    result[y * w + x] = new Color32(c.R, c.G, c.B, 255);
+                }
+            }
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+        return result;
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        var image = new Texture2D(Width, Height);
+        image.SetPixels32(ReadScreen(new Rect(0, 0, Width, Height)));
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null)
+            Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path, image.EncodeToPng());
+    }
+
+    public void Dispose()
+    {
+        mTextures.Dispose();
+        mShaders.Dispose();
+        RL.UnloadRenderTexture(mScreen);
+    }
+
+    private void DrawCamera(CameraDrawList list, int targetWidth, int targetHeight)
+    {
+        Rect r = list.PixelRect;
+        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
+        int w = (int)MathF.Round(r.Width), h = (int)MathF.Round(r.Height);
+        if (w <= 0 || h <= 0)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (list.Clears)
+        {
+            Color32 c = list.ClearColor;
+            RL.ClearBackground(new Raylib_cs.Color(c.R, c.G, c.B, (byte)255));
+        }
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+
+        foreach (DrawItem item in list.Items)
+            DrawItem(list, item);
+
+        Rlgl.DrawRenderBatchActive();
+        mShaders.End();
+        RL.EndBlendMode();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+    }
+
+    private void DrawItem(CameraDrawList list, DrawItem item)
+    {
+        Material material = item.Material;
+        ShaderKind kind = material.Shader.Kind;
+        Matrix4x4 toClip = list.WorldToClip * item.LocalToWorld;
+        Matrix4x4 toPanel = kind == ShaderKind.SoftClip ? material.GetMatrix("_WorldToLocal") * item.LocalToWorld : Matrix4x4.Identity;
+
+        SetBlend(kind);
+        mShaders.Begin(kind, material, mTextures);
+        uint texture = mTextures.Bind(item.Texture);
+        bool tinted = kind is not (ShaderKind.UnlitTransparent or ShaderKind.PackedAlphaLeftRight or ShaderKind.PackedAlphaTopBottom);
+        EngineColor tint = tinted ? material.Color : EngineColor.White;
+        Rect uvWindow = item.UvRect;
+
+        ReadOnlySpan<Vector3> vertices = item.Mesh.VertexSpan;
+        ReadOnlySpan<int> triangles = item.Mesh.TriangleSpan;
+        ReadOnlySpan<Vector2> uvs = item.Mesh.UvSpan;
+        ReadOnlySpan<EngineColor> colors = item.Mesh.ColorSpan;
+        bool hasUv = uvs.Length == vertices.Length, hasColors = colors.Length == vertices.Length;
+
+        Rlgl.CheckRenderBatchLimit(triangles.Length);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
+        foreach (int index in triangles)
+        {
+            Vector4 clip = toClip * new Vector4(vertices[index].X, vertices[index].Y, vertices[index].Z, 1f);
+            float invW = MathF.Abs(clip.W) > 1e-6f ? 1f / clip.W : 1f;
+            EngineColor c = hasColors ? colors[index] * tint : tint;
+            Color32 b = c;
+            Rlgl.Color4ub(b.R, b.G, b.B, b.A);
+            Vector2 uv = hasUv ? uvs[index] : Vector2.Zero;
+            Rlgl.TexCoord2f(uv.X * uvWindow.Width + uvWindow.X, uv.Y * uvWindow.Height + uvWindow.Y);
+            if (kind == ShaderKind.SoftClip)
+            {
+                Vector3 p = toPanel.MultiplyPoint3x4(vertices[index]);
+                Rlgl.Normal3f(p.X, p.Y, 0);
+            }
+            Rlgl.Vertex3f(clip.X * invW, clip.Y * invW, 0f);
+        }
+        Rlgl.End();
+    }
+
+    private static void SetBlend(ShaderKind kind)
+    {
+        switch (kind)
+        {
+            case ShaderKind.Opaque:
+                // Source replaces destination: one × source + zero × destination.
+                Rlgl.SetBlendFactors(1, 0, 0x8006);
+                RL.BeginBlendMode(BlendMode.Custom);
+                break;
+            case ShaderKind.Additive:
+                RL.BeginBlendMode(BlendMode.Additive);
+                break;
+            default:
+                RL.BeginBlendMode(BlendMode.Alpha);
+                break;
+        }
+    }
+}

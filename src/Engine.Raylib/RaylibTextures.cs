@@ -1,0 +1,134 @@
+using Raylib_cs;
+using SlotKiosk.Engine;
+using RL = Raylib_cs.Raylib;
+using EngineTexture = SlotKiosk.Engine.Texture;
+using EngineTexture2D = SlotKiosk.Engine.Texture2D;
+using EngineRenderTexture = SlotKiosk.Engine.RenderTexture;
+using GpuTexture = Raylib_cs.Texture2D;
+
+namespace SlotKiosk.Engine.Raylib;
+
+/// <summary>
+/// GPU copies of our textures, uploaded on first use and again whenever a texture's version changes; copies of
+/// destroyed textures are freed by <see cref="Sweep"/>.
+/// </summary>
+public sealed unsafe class RaylibTextures : IDisposable
+{
+    private readonly Dictionary<EngineTexture, Entry> mEntries = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The GPU texture to sample for <paramref name="texture"/>; 0 (the white default) for none.</summary>
+    public uint Bind(EngineTexture? texture)
+    {
+        if (texture is null || !EngineObject.IsAlive(texture))
+            return Rlgl.GetTextureIdDefault();
+        if (texture is EngineRenderTexture rt)
+            return Target(rt).Texture.Id;
+        var t2d = (EngineTexture2D)texture;
+        if (!mEntries.TryGetValue(texture, out Entry? entry))
+        {
+            entry = new Entry { Gpu = Upload(t2d), Version = t2d.Version };
+            mEntries[texture] = entry;
+        }
+        else if (entry.Version != t2d.Version)
+        {
+            Reupload(entry, t2d);
+        }
+        ApplySampling(entry, texture, t2d.MipMaps);
+        return entry.Gpu.Id;
+    }
+
+    /// <summary>The GPU render target of a render texture, made on first use.</summary>
+    public RenderTexture2D Target(EngineRenderTexture texture)
+    {
+        if (!mEntries.TryGetValue(texture, out Entry? entry))
+        {
+            RenderTexture2D target = RL.LoadRenderTexture(texture.Width, texture.Height);
+            entry = new Entry { Target = target, Gpu = target.Texture };
+            mEntries[texture] = entry;
+        }
+        ApplySampling(entry, texture, false);
+        return entry.Target!.Value;
+    }
+
+    /// <summary>Frees the GPU copies of textures destroyed since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (EngineTexture gone in mEntries.Keys.Where(t => !EngineObject.IsAlive(t)).ToList())
+        {
+            Free(mEntries[gone]);
+            mEntries.Remove(gone);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (Entry entry in mEntries.Values)
+            Free(entry);
+        mEntries.Clear();
+    }
+
+    private static GpuTexture Upload(EngineTexture2D texture)
+    {
+        ReadOnlySpan<Color32> pixels = texture.PixelSpan;
+        GpuTexture gpu;
+        fixed (Color32* data = pixels)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = RL.LoadTextureFromImage(image);
+        }
+        if (texture.MipMaps)
+            RL.GenTextureMipmaps(ref gpu);
+        return gpu;
+    }
+
+    private static void Reupload(Entry entry, EngineTexture2D texture)
+    {
+        if (entry.Gpu.Width == texture.Width && entry.Gpu.Height == texture.Height && entry.Gpu.Mipmaps == 1)
+        {
+            fixed (Color32* data = texture.PixelSpan)
+                RL.UpdateTexture(entry.Gpu, data);
+        }
+        else
+        {
+            RL.UnloadTexture(entry.Gpu);
+            entry.Gpu = Upload(texture);
+            entry.Wrap = null;
+        }
+        entry.Version = texture.Version;
+    }
+
+    private static void ApplySampling(Entry entry, EngineTexture texture, bool mipmaps)
+    {
+        if (entry.Wrap == texture.WrapMode && entry.Filter == texture.FilterMode)
+            return;
+        RL.SetTextureWrap(entry.Gpu, texture.WrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        RL.SetTextureFilter(entry.Gpu, texture.FilterMode == FilterMode.Point ? TextureFilter.Point
+            : mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        entry.Wrap = texture.WrapMode;
+        entry.Filter = texture.FilterMode;
+    }
+
+    private static void Free(Entry entry)
+    {
+        if (entry.Target is RenderTexture2D target)
+            RL.UnloadRenderTexture(target);
+        else
+            RL.UnloadTexture(entry.Gpu);
+    }
+
+    private sealed class Entry
+    {
+        public GpuTexture Gpu;
+        public RenderTexture2D? Target;
+        public int Version;
+        public TextureWrapMode? Wrap;
+        public FilterMode? Filter;
+    }
+}

@@ -1,0 +1,18 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Where a frame's drawing goes: a window that draws it, or the headless recorder. Registered as an engine
+/// service; the engine hands it each frame's lists in the drawing phase.
+/// </summary>
+public interface IRenderBackend
+{
+    /// <summary>Draws (or records) the frame; the drawn image is readable until the next call.</summary>
+    void Render(FrameDrawing frame);
+
+    /// <summary>Pixels of the last drawn screen image inside <paramref name="area"/> (screen pixels, origin bottom
+    /// left), bottom row first; parts outside the screen are black.</summary>
+    Color32[] ReadScreen(Rect area);
+
+    /// <summary>Writes the last drawn screen image as PNG.</summary>
+    void SaveScreenshot(string path);
+}

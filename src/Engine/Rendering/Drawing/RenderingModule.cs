@@ -1,0 +1,19 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Installs drawing into every engine: the headless recorder unless the host set a window backend, the drawing
+/// phase, particle stepping and screenshots at the end of the frame.
+/// </summary>
+public sealed class RenderingModule : IEngineModule
+{
+    public int Order => 100;
+
+    public void Install(EngineCore engine)
+    {
+        engine.Services.GetOrAdd<IRenderBackend>(() => new HeadlessRenderBackend());
+        engine.Services.GetOrAdd(() => new RenderSettings());
+        engine.AddSystem(new DrawSystem());
+        engine.AddSystem(new ParticleStepSystem());
+        engine.AddSystem(new ScreenshotSystem());
+    }
+}
