@@ -120,7 +120,7 @@ public sealed class SoundSource : Behaviour
     protected override void OnCreate()
     {
         _sounds = Engine.Services.GetOrAdd(() => new SoundSystem());
-        _sounds.Attach(_playback);
+        _sounds.Attach(this, _playback);
     }
 
     protected override void OnStart()
@@ -137,7 +137,7 @@ public sealed class SoundSource : Behaviour
 
     protected override void OnDestroying()
     {
-        _sounds?.Detach(_playback);
+        _sounds?.Detach(this, _playback);
         _sounds = null;
     }
 

@@ -12,6 +12,7 @@ public sealed class SoundSystem : IDisposable
     public const int StartLogCapacity = 1000;
 
     private readonly List<SoundPlayback> _playbacks = [];
+    private readonly List<SoundSource> _sources = [];
     private readonly Queue<SoundStart> _starts = new();
     private float _listenerVolume = 1;
     private ISoundOutput _output = new SilentSoundOutput();
@@ -45,6 +46,9 @@ public sealed class SoundSystem : IDisposable
 
     public IReadOnlyCollection<SoundStart> Starts => _starts;
 
+    /// <summary>Every live source, in creation order: what a test reads to see what sounds.</summary>
+    public IReadOnlyList<SoundSource> Sources => _sources;
+
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused) return;
@@ -74,6 +78,18 @@ public sealed class SoundSystem : IDisposable
     internal void Attach(SoundPlayback playback)
     {
         if (!_playbacks.Contains(playback)) _playbacks.Add(playback);
+    }
+
+    internal void Attach(SoundSource source, SoundPlayback playback)
+    {
+        if (!_sources.Contains(source)) _sources.Add(source);
+        Attach(playback);
+    }
+
+    internal void Detach(SoundSource source, SoundPlayback playback)
+    {
+        _sources.Remove(source);
+        Detach(playback);
     }
 
     internal void Detach(SoundPlayback playback)

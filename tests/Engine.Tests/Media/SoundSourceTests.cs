@@ -4,30 +4,16 @@ namespace SlotKiosk.Engine.Tests.Media;
 
 public sealed class SoundSourceTests : IDisposable
 {
-    private const double Frame = 1 / 60.0;
+    private readonly HeadlessHost _host = new();
 
-    private readonly EngineCore _engine = new();
+    public void Dispose() => _host.Dispose();
 
-    public void Dispose() => _engine.Dispose();
+    private SoundSystem Sounds => _host.Engine.Services.Get<SoundSystem>();
 
-    private SoundSystem Sounds => _engine.Services.Get<SoundSystem>();
+    private void Step(int frames = 1) => _host.Step(frames);
 
-    private void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) _engine.StepFrame(new FrameInput { RealDeltaSeconds = Frame });
-    }
-
-    /// <summary>Frames stepped until the condition fails, up to a cap.</summary>
-    private int FramesWhile(Func<bool> condition, int cap = 10_000)
-    {
-        int frames = 0;
-        while (condition() && frames < cap)
-        {
-            Step();
-            frames++;
-        }
-        return frames;
-    }
+    /// <summary>Frames stepped until the condition fails.</summary>
+    private int FramesWhile(Func<bool> condition) => _host.StepUntil(() => !condition(), 1000, "the sound ending");
 
     private static SoundSource Source(string name = "speaker", SoundClip? clip = null)
     {
@@ -43,7 +29,7 @@ public sealed class SoundSourceTests : IDisposable
     [InlineData(4f)]
     public void AClipPlaysForItsLengthOnTheUnscaledHostClockAtAnyTimeScale(float timeScale)
     {
-        _engine.Clock.TimeScale = timeScale;
+        _host.TimeScale = timeScale;
         var source = Source(clip: TestClips.Seconds(1.2, "win"));
         source.Play();
 
@@ -51,6 +37,7 @@ public sealed class SoundSourceTests : IDisposable
 
         Assert.Equal(72, frames);
         Assert.Equal(0, source.PositionSamples);
+        Assert.Equal(source, Assert.Single(Sounds.Sources));
     }
 
     [Fact]
@@ -201,10 +188,10 @@ public sealed class SoundSourceTests : IDisposable
         source.Play();
         Step(6);
 
-        _engine.Pause(true);
+        _host.Pause(true);
         Step(120);
         int whilePaused = source.PositionSamples;
-        _engine.Pause(false);
+        _host.Pause(false);
         Step(6);
 
         Assert.Equal(4410, whilePaused);
