@@ -27,12 +27,11 @@ public sealed class Analytics
     {
         mFilePath = filePath;
         mUtcNow = utcNow ?? (() => DateTime.UtcNow);
-        mWarn = warn ?? (_ => { });
+        mWarn = warn ?? EngineLog.Warning;
     }
 
-    public static Analytics Current { get; private set; } = new();
-
-    public static void Use(Analytics analytics) => Current = analytics;
+    /// <summary>The current engine's analytics.</summary>
+    public static Analytics Current => EngineCore.Current.Services.Get<Analytics>();
 
     /// <summary>Analytics writing to "analytics.log" in the data folder.</summary>
     public static Analytics InDataFolder(Action<string>? warn = null) =>

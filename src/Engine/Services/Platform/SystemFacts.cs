@@ -23,8 +23,8 @@ public static class SystemFacts
 
     static bool? msReachable;
 
-    /// <summary>Set by the host from its command line ("--dev") or by a test; off by default.</summary>
-    public static bool IsDevelopmentBuild { get; set; }
+    /// <summary>The current engine's development flag ("--dev" on the desktop); off by default.</summary>
+    public static bool IsDevelopmentBuild => EngineLog.IsDevelopmentBuild;
 
     public static bool IsEditor => false;
 

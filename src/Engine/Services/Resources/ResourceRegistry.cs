@@ -11,12 +11,10 @@ public sealed class ResourceRegistry
     readonly Dictionary<string, List<Entry>> mEntries = new(StringComparer.Ordinal);
     readonly Action<string> mWarn;
 
-    public ResourceRegistry(Action<string>? warn = null) => mWarn = warn ?? (_ => { });
+    public ResourceRegistry(Action<string>? warn = null) => mWarn = warn ?? EngineLog.Warning;
 
-    public static ResourceRegistry Current { get; private set; } = new();
-
-    /// <summary>Replaces the registry the app uses (a fresh one per host).</summary>
-    public static void Use(ResourceRegistry registry) => Current = registry;
+    /// <summary>The current engine's registry.</summary>
+    public static ResourceRegistry Current => EngineCore.Current.Services.Get<ResourceRegistry>();
 
     public IEnumerable<string> Names => mEntries.Keys;
 

@@ -15,7 +15,7 @@ public sealed class FileSettingsStore : SettingsStore
     public FileSettingsStore(string filePath, Action<string>? warn = null)
     {
         FilePath = Path.GetFullPath(filePath);
-        mWarn = warn ?? (_ => { });
+        mWarn = warn ?? EngineLog.Warning;
         Load();
     }
 

@@ -10,7 +10,7 @@ namespace SlotKiosk.Engine;
 /// message otherwise; the body of a failed response is still in <see cref="Bytes"/> and <see cref="Text"/>.
 /// Disposing aborts a request still running.
 /// </summary>
-public sealed class WebRequest : IDisposable
+public sealed class WebRequest : IAsyncOperation, IDisposable
 {
     readonly CancellationTokenSource mAbort = new();
     long mReceived;

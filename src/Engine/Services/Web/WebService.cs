@@ -24,10 +24,8 @@ public sealed class WebService : IDisposable
         mTimeout = timeout;
     }
 
-    public static WebService Current { get; private set; } = new();
-
-    /// <summary>Replaces the service the app uses (a host's loopback trust, for one).</summary>
-    public static void Use(WebService service) => Current = service;
+    /// <summary>The current engine's service; a host may set its own (a loopback trust root, a time-out).</summary>
+    public static WebService Current => EngineCore.Current.Services.Get<WebService>();
 
     public WebRequest Get(string url)
     {
