@@ -167,8 +167,34 @@ public class GameFlowTests
     [Fact]
     public void ReconstructionRefusesAnUnknownLayer()
     {
-        var failure = Assert.Throws<ArgumentException>(() => mediator.reconstruct(new ForeignLayer(new BasicGameState())));
+        var failure = Assert.Throws<ArgumentException>(() => mediator.reconstruct(new ForeignLayer(new BasicGameState { CurrentGameFlowType = GameFlow.Type.MAIN_GAME })));
         Assert.Equal("Not handled game state: " + typeof(ForeignLayer).FullName, failure.Message);
+    }
+
+    [Theory]
+    [InlineData(GameFlow.Type.UNDEFINED)]
+    [InlineData(GameFlow.Type.STARTED)]
+    [InlineData(GameFlow.Type.RECONSTRUCT)]
+    [InlineData(GameFlow.Type.ADD_ON_GAME)]
+    [InlineData(GameFlow.Type.RISK_GAME)]
+    [InlineData((GameFlow.Type)12)]
+    public void SaveInAFlowThatCannotGoOnFailsTheRestoreAndLeavesTheGameFresh(GameFlow.Type savedFlow)
+    {
+        var saved = new BasicGameState { CurrentGameFlowType = savedFlow };
+        var failure = Assert.Throws<ArgumentException>(() => mediator.reconstruct(new MainGameState(saved)));
+        Assert.Equal("Not handled game flow type: " + savedFlow, failure.Message);
+        Assert.NotSame(saved, mediator.BasicGameState);
+        Assert.Equal(GameFlow.Type.STARTED, mediator.BasicGameState.CurrentGameFlowType);
+        Assert.Same(state, ((MainGameState)game.GameState).OriginalGameState);
+        Assert.IsType<InitResponse>(send(GameAction.Id.INIT));
+    }
+
+    [Fact]
+    public void ChainThatLoopsFailsTheRestore()
+    {
+        var layer = new MainGameState(new BasicGameState());
+        layer.OriginalGameState = layer;
+        Assert.StartsWith("Game state chain loops", Assert.Throws<ArgumentException>(() => mediator.reconstruct(layer)).Message);
     }
 
     [Fact]

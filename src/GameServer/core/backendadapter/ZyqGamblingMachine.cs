@@ -80,12 +80,12 @@ public abstract class ZyqGamblingMachine
         }
         catch (RequestRuleException e)
         {
-            LOG.error(e.Message, Array.Empty<object>());
+            LOG.error(e.Message);
             throw new InvalidOperationException(e.Message, e);
         }
         catch (NoSuchGameActionException e)
         {
-            LOG.error(e.Message, Array.Empty<object>());
+            LOG.error(e.Message);
             throw new InvalidOperationException("Game action not found: " + e.Message, e);
         }
     }

@@ -21,7 +21,7 @@ public class Depot
         this.unlimited = unlimited;
         this.initialCredits = initialCredits;
         credits = initialCredits;
-        LOG.info("Creating depot with initial value of " + initialCredits, Array.Empty<object>());
+        LOG.info("Creating depot with initial value of {0}", initialCredits);
     }
 
     public long Credits => credits;
@@ -41,11 +41,11 @@ public class Depot
             throw new InvalidOperationException("Error! Not enough credits: Debit=" + value + ", Credits=" + credits);
         }
         credits -= value;
-        LOG.info("Booking debit of " + value + ". Depot credits now = " + credits, Array.Empty<object>());
+        LOG.info("Booking debit of {0}. Depot credits now = {1}", value, credits);
         if (credits < 0)
         {
             credits += initialCredits;
-            LOG.info("Depot empty. Booking initial credits due to unlimited property.", Array.Empty<object>());
+            LOG.info("Depot empty. Booking initial credits due to unlimited property.");
         }
     }
 
@@ -56,6 +56,6 @@ public class Depot
             throw new ArgumentException("Credit value must be > 0!");
         }
         credits += value;
-        LOG.info("Booking credit of " + value + ". Depot credits now = " + credits, Array.Empty<object>());
+        LOG.info("Booking credit of {0}. Depot credits now = {1}", value, credits);
     }
 }

@@ -45,7 +45,7 @@ public class ZyqMobileCasino : ZyqCasinoForFrontend, ZyqCasinoForBackend
         depot.initialCredits = initialCredits;
         depot.Set(initialCredits);
         ingameDepot = new Depot(0, false);
-        LOG.info("Started Game: " + typeName + " . Running instance: " + machine, Array.Empty<object>());
+        LOG.info("Started Game: " + typeName + " . Running instance: " + machine);
         return this;
     }
 

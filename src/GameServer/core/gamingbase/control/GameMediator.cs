@@ -73,7 +73,7 @@ public sealed class GameMediator
         }
         else
         {
-            LOG.warn("Request validation has been deactivated", Array.Empty<object>());
+            LOG.warn("Request validation has been deactivated");
         }
         if (wagers.Count > 0)
         {
@@ -102,6 +102,7 @@ public sealed class GameMediator
             throw new InvalidOperationException("Reconstruction is only in game flow " + GameFlow.Type.STARTED
                 + " valid");
         }
+        checkSavedFlowType(savedState);
         MainGameResult? mainGameResult = null;
         GameResult? addOnGameResult = null;
         GameState? layer = savedState;
@@ -145,7 +146,7 @@ public sealed class GameMediator
         {
             throw new ArgumentException("Not handled game state: " + layer?.GetType().FullName);
         }
-        LOG.info("Reconstructing basic game state", Array.Empty<object>());
+        LOG.info("Reconstructing basic game state");
         gameState = basic;
         mainGameResult?.addParameters(basic.GameParameters);
         var reconstructFlow = (GameFlowAtReconstruct)gameFlowTemplatePool[GameFlow.Type.RECONSTRUCT];
@@ -195,7 +196,7 @@ public sealed class GameMediator
     {
         if (!enable)
         {
-            LOG.warn("Validation of action request has been disabled", Array.Empty<object>());
+            LOG.warn("Validation of action request has been disabled");
         }
         validateRequest = enable;
     }
@@ -235,6 +236,39 @@ public sealed class GameMediator
     }
 
     public GameAction getGameAction(GameAction.Id gameActionId) => new(gameActionId);
+
+    /// <summary>
+    /// A saved flow the game cannot continue in would leave a restored game stuck after its INIT, so
+    /// such a save fails the restore instead (the presentation then starts a new game). Checked before any
+    /// layer is rebuilt, so a refused save leaves this game fresh.
+    /// </summary>
+    private void checkSavedFlowType(GameState savedState)
+    {
+        var riskLayerFound = false;
+        var visited = new HashSet<GameState>(ReferenceEqualityComparer.Instance);
+        GameState? layer = savedState;
+        while (layer is GameStateDecorator decorator)
+        {
+            if (!visited.Add(decorator))
+            {
+                throw new ArgumentException("Game state chain loops at " + decorator.GetType().FullName);
+            }
+            riskLayerFound |= decorator is BlackRedRiskGameState or LadderRiskGameState or LadderPlusRiskGameState;
+            layer = decorator.OriginalGameState;
+        }
+        if (layer is not BasicGameState basic)
+        {
+            return;
+        }
+        var savedFlowType = basic.CurrentGameFlowType;
+        // the add-on game object itself is never saved, so its flow cannot be resumed either
+        var playable = savedFlowType != GameFlow.Type.STARTED && savedFlowType != GameFlow.Type.RECONSTRUCT
+            && savedFlowType != GameFlow.Type.ADD_ON_GAME && gameFlowTemplatePool.ContainsKey(savedFlowType);
+        if (!playable || (savedFlowType == GameFlow.Type.RISK_GAME && !riskLayerFound))
+        {
+            throw new ArgumentException("Not handled game flow type: " + savedFlowType);
+        }
+    }
 
     private void numberWagers(List<Wager> wagers)
     {

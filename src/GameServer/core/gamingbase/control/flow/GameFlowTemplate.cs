@@ -84,7 +84,7 @@ public abstract class GameFlowTemplate
 
     public abstract GameResult? generateGameResult();
 
-    public virtual void generateOutcome() => LOG.info("Generating no outcome", Array.Empty<object>());
+    public virtual void generateOutcome() => LOG.info("Generating no outcome");
 
     public virtual Accounting generateAccountingEntry()
     {

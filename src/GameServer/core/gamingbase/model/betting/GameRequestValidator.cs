@@ -36,14 +36,14 @@ public class GameRequestValidator
         {
             throw new UnallowedWagerException("Unallowed total wager of " + total);
         }
-        var seenPositions = new HashSet<int>();
-        foreach (var wager in wagers)
+        for (var index = 0; index < wagers.Count; index++)
         {
+            var wager = wagers[index];
             if (!positions.TryGetValue(wager.WagerPositionId, out var position))
             {
                 throw new UnallowedWagerException("No wager position found for ID=" + wager.WagerPositionId);
             }
-            if (!seenPositions.Add(wager.WagerPositionId))
+            if (isPositionTakenBefore(wagers, index))
             {
                 throw new UnallowedWagerException("Only one wager per wager position is permitted. Wager ID="
                     + wager.Id + ", Wager Position ID=" + position.Id);
@@ -58,4 +58,16 @@ public class GameRequestValidator
     }
 
     public virtual void addRequestRule(RequestRule requestRule) => requestRules.Add(requestRule);
+
+    private static bool isPositionTakenBefore(List<Wager> wagers, int index)
+    {
+        for (var earlier = 0; earlier < index; earlier++)
+        {
+            if (wagers[earlier].WagerPositionId == wagers[index].WagerPositionId)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

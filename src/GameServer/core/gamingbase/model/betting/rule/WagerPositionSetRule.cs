@@ -56,7 +56,7 @@ public class WagerPositionSetRule : RequestRule
         catch (UnallowedWagerException)
         {
             // another set may still accept the wagers
-            LOG.debug("", Array.Empty<object>());
+            LOG.debug("");
             return false;
         }
         return true;
