@@ -4,6 +4,8 @@ using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.control.flow;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace SlotKiosk.GameServer.Tests.Core;
@@ -187,6 +189,22 @@ public class GameFlowTests
         Assert.Equal(GameFlow.Type.STARTED, mediator.BasicGameState.CurrentGameFlowType);
         Assert.Same(state, ((MainGameState)game.GameState).OriginalGameState);
         Assert.IsType<InitResponse>(send(GameAction.Id.INIT));
+    }
+
+    [Fact]
+    public void RestoredResultGetsTheStateParametersItLacks()
+    {
+        var saved = new BasicGameState { CurrentGameFlowType = GameFlow.Type.FREE_GAME };
+        saved.addGameParameter(GameParameter.SELECTED_SYMBOL, 6);
+        saved.addGameParameter(new GameParameter.Builder("FEATURE").build(), 2);
+        var lastSpin = new MainGameResult();
+        lastSpin.addParameter(GameParameter.SELECTED_SYMBOL, 6);
+        game.ReconstructedResult = lastSpin;
+        mediator.reconstruct(new MainGameState(saved));
+        var response = mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
+        Assert.Same(lastSpin, response.MainGameResult);
+        Assert.Equal(new Dictionary<string, object> { ["SELECTED_SYMBOL"] = 6, ["FEATURE"] = 2 }, lastSpin.getParameters());
+        Assert.Equal("FREE_GAME", response.GameFlowName);
     }
 
     [Fact]

@@ -82,9 +82,12 @@ public class ScriptedMainGame : MainGame
 
     public override bool canFinish() => false;
 
+    /// <summary>What <see cref="reconstruct"/> hands back as the saved game's last result.</summary>
+    public MainGameResult ReconstructedResult { get; set; } = new();
+
     public override GameResult reconstruct(ServerGameState gameState)
     {
         state = (MainGameState)gameState;
-        return new MainGameResult();
+        return ReconstructedResult;
     }
 }

@@ -148,7 +148,10 @@ public sealed class GameMediator
         }
         LOG.info("Reconstructing basic game state");
         gameState = basic;
-        mainGameResult?.addParameters(basic.GameParameters);
+        if (mainGameResult != null)
+        {
+            addStateParametersMissingFrom(mainGameResult, basic.GameParameters);
+        }
         var reconstructFlow = (GameFlowAtReconstruct)gameFlowTemplatePool[GameFlow.Type.RECONSTRUCT];
         reconstructFlow.MainGameResult = mainGameResult;
         reconstructFlow.AddOnGameResult = addOnGameResult;
@@ -267,6 +270,22 @@ public sealed class GameMediator
         if (!playable || (savedFlowType == GameFlow.Type.RISK_GAME && !riskLayerFound))
         {
             throw new ArgumentException("Not handled game flow type: " + savedFlowType);
+        }
+    }
+
+    /// <summary>
+    /// A feature's value such as the selected symbol is kept both in the last result and in the state;
+    /// copying a name the result already holds would fail every such restore, so the result keeps its own.
+    /// </summary>
+    private static void addStateParametersMissingFrom(MainGameResult result, Dictionary<string, object> stateParameters)
+    {
+        var resultParameters = result.getParameters();
+        foreach (var entry in stateParameters)
+        {
+            if (!resultParameters.ContainsKey(entry.Key))
+            {
+                resultParameters.Add(entry.Key, entry.Value);
+            }
         }
     }
 
