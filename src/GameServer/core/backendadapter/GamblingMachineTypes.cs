@@ -27,7 +27,9 @@ public static class GamblingMachineTypes
                 return type;
             }
         }
-        return null;
+        // an assembly-qualified name also finds a machine whose assembly is not loaded yet
+        var named = Type.GetType(fullTypeName, false);
+        return named != null && isMachine(named) ? named : null;
     }
 
     private static bool isMachine(Type type) =>

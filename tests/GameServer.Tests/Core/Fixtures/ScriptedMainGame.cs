@@ -13,11 +13,13 @@ namespace SlotKiosk.GameServer.Tests.Core.Fixtures;
 
 /// <summary>
 /// A small main game for driving the core without a slot machine: five lines taking 1, 2, 5 or 10
-/// credits each; a PLAY wins on line 1 by the factor given in the request's "FACTOR" parameter.
+/// credits each; a PLAY wins on line 1 by the factor given in the request's "FACTOR" parameter, and
+/// "FREE_GAMES" starts that many free spins, which take no wagers.
 /// </summary>
 public class ScriptedMainGame : MainGame
 {
     public const string FACTOR = "FACTOR";
+    public const string FREE_GAMES = "FREE_GAMES";
     public const int LINES = 5;
 
     private MainGameState state;
@@ -46,11 +48,14 @@ public class ScriptedMainGame : MainGame
 
     public override bool Finished => RoundOver;
 
+    public int FreeSpinsLeft { get; private set; }
+
     public List<int> ActivatedPositions { get; } = new();
 
-    public override bool FreeModeActive => false;
+    public override bool FreeModeActive => FreeSpinsLeft > 0;
 
-    public override SortedDictionary<int, WagerPosition> WagerPositions => positions;
+    public override SortedDictionary<int, WagerPosition> WagerPositions =>
+        FreeModeActive ? new SortedDictionary<int, WagerPosition>() : positions;
 
     public override void activateWagerPositions(List<int> wagerPositionIds)
     {
@@ -69,6 +74,14 @@ public class ScriptedMainGame : MainGame
     public override GameResult play(Dictionary<string, object> parameters)
     {
         var result = new MainGameResult();
+        if (FreeModeActive)
+        {
+            FreeSpinsLeft--;
+        }
+        else if (parameters.TryGetValue(FREE_GAMES, out var freeGames))
+        {
+            FreeSpinsLeft = Convert.ToInt32(freeGames);
+        }
         if (parameters.TryGetValue(FACTOR, out var factor))
         {
             result.addWin(new WinImpl(null, 1, Convert.ToInt32(factor)));

@@ -16,4 +16,7 @@ public static class Stakes
     }
 
     public static Dictionary<string, object> winFactor(int factor) => new() { [ScriptedMainGame.FACTOR] = factor };
+
+    public static Dictionary<string, object> freeGames(int count, int factor = 0) =>
+        new() { [ScriptedMainGame.FREE_GAMES] = count, [ScriptedMainGame.FACTOR] = factor };
 }
