@@ -1,4 +1,4 @@
-namespace SlotKiosk.Engine.Tests.Services.Tweens;
+namespace SlotKiosk.Engine.Tests.Services.Tweening;
 
 public class EasingTests
 {
