@@ -6,7 +6,7 @@ namespace zyq.server.gamingbase.utils;
 [Serializable]
 public class CollectionsMap<K, V> where K : notnull
 {
-    private readonly IDictionary<K, HashSet<V>> innerDict;
+    private IDictionary<K, HashSet<V>> innerDict;
 
     public CollectionsMap()
     {

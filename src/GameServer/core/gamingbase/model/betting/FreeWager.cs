@@ -10,7 +10,7 @@ public class FreeWager : Wager
         SCATTER_WAGER = 1,
     }
 
-    private readonly Type type;
+    private Type type;
 
     public FreeWager(int id, int wagerPositionId, int wager, Type type) : base(id, wagerPositionId, wager)
     {

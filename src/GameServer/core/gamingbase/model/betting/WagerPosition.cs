@@ -6,7 +6,7 @@ public class WagerPosition
 {
     private int id;
     private string name;
-    private readonly WagerBounds wagerBounds;
+    private WagerBounds wagerBounds;
 
     public WagerPosition(int id, string name, int[] possibleWagers)
         : this(id, name, WagerBounds.WagerStepType.FIXED, possibleWagers)

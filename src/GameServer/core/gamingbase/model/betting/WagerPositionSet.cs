@@ -10,8 +10,8 @@ public class WagerPositionSet
         VARIABLE = 1,
     }
 
-    private readonly List<int> wagerPositionIds;
-    private readonly WagerType type;
+    private List<int> wagerPositionIds;
+    private WagerType type;
     private WagerBounds? wagerBounds;
 
     public WagerPositionSet(int[] wagerPositionIdArr) : this(WagerType.FIXED, wagerPositionIdArr)
