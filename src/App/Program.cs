@@ -1,10 +1,8 @@
+using SlotKiosk.App.Commands;
+
 namespace SlotKiosk.App;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.WriteLine("slotkiosk");
-        return 0;
-    }
+    public static int Main(string[] args) => CommandDispatcher.Default().Dispatch(args);
 }

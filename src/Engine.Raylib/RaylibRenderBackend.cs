@@ -159,26 +159,33 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         ReadOnlySpan<EngineColor> colors = item.Mesh.ColorSpan;
         bool hasUv = uvs.Length == vertices.Length, hasColors = colors.Length == vertices.Length;
 
-        Rlgl.CheckRenderBatchLimit(triangles.Length);
-        Rlgl.Begin(DrawMode.Triangles);
+        // Each triangle goes as a quad whose last corner repeats its third: the batch splits draws by texture
+        // correctly only in quad mode, and the repeated corner adds nothing.
+        Rlgl.CheckRenderBatchLimit(triangles.Length / 3 * 4);
         Rlgl.SetTexture(texture);
-        foreach (int index in triangles)
+        Rlgl.Begin(DrawMode.Quads);
+        for (int t = 0; t + 2 < triangles.Length; t += 3)
         {
-            Vector4 clip = toClip * new Vector4(vertices[index].X, vertices[index].Y, vertices[index].Z, 1f);
-            float invW = MathF.Abs(clip.W) > 1e-6f ? 1f / clip.W : 1f;
-            EngineColor c = hasColors ? colors[index] * tint : tint;
-            Color32 b = c;
-            Rlgl.Color4ub(b.R, b.G, b.B, b.A);
-            Vector2 uv = hasUv ? uvs[index] : Vector2.Zero;
-            Rlgl.TexCoord2f(uv.X * uvWindow.Width + uvWindow.X, uv.Y * uvWindow.Height + uvWindow.Y);
-            if (kind == ShaderKind.SoftClip)
+            for (int corner = 0; corner < 4; corner++)
             {
-                Vector3 p = toPanel.MultiplyPoint3x4(vertices[index]);
-                Rlgl.Normal3f(p.X, p.Y, 0);
+                int index = triangles[t + Math.Min(corner, 2)];
+                Vector4 clip = toClip * new Vector4(vertices[index].X, vertices[index].Y, vertices[index].Z, 1f);
+                float invW = MathF.Abs(clip.W) > 1e-6f ? 1f / clip.W : 1f;
+                EngineColor c = hasColors ? colors[index] * tint : tint;
+                Color32 b = c;
+                Rlgl.Color4ub(b.R, b.G, b.B, b.A);
+                Vector2 uv = hasUv ? uvs[index] : Vector2.Zero;
+                Rlgl.TexCoord2f(uv.X * uvWindow.Width + uvWindow.X, uv.Y * uvWindow.Height + uvWindow.Y);
+                if (kind == ShaderKind.SoftClip)
+                {
+                    Vector3 p = toPanel.MultiplyPoint3x4(vertices[index]);
+                    Rlgl.Normal3f(p.X, p.Y, 0);
+                }
+                Rlgl.Vertex3f(clip.X * invW, clip.Y * invW, 0f);
             }
-            Rlgl.Vertex3f(clip.X * invW, clip.Y * invW, 0f);
         }
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     private static void SetBlend(ShaderKind kind)

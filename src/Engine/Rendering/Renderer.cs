@@ -4,7 +4,7 @@ namespace SlotKiosk.Engine;
 /// Draws its object's mesh with its materials when enabled and active. <see cref="Material"/> gives the renderer
 /// its own copy of the shared material on first use and frees that copy with the renderer.
 /// </summary>
-public abstract class Renderer : Behaviour
+public abstract class Renderer : Behaviour, IWorldBoundsSource
 {
     private Material?[] mSharedMaterials = [null];
     private Material? mOwnMaterial;
@@ -66,6 +66,8 @@ public abstract class Renderer : Behaviour
             return WorldBounds.Of(mesh.Bounds, Transform.LocalToWorldMatrix);
         }
     }
+
+    Bounds IWorldBoundsSource.WorldBounds => Bounds;
 
     /// <summary>The mesh drawn this frame, or none.</summary>
     internal abstract Mesh? DrawnMesh { get; }

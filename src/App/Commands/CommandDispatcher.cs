@@ -1,0 +1,44 @@
+namespace SlotKiosk.App.Commands;
+
+/// <summary>
+/// Picks the subcommand named by the first argument; anything else (options or nothing) opens the app. Bad
+/// arguments print the usage and exit with 2.
+/// </summary>
+public sealed class CommandDispatcher
+{
+    private readonly IAppCommand mDefault;
+    private readonly IReadOnlyList<IAppCommand> mCommands;
+
+    public CommandDispatcher(IAppCommand defaultCommand, IReadOnlyList<IAppCommand> commands)
+    {
+        mDefault = defaultCommand;
+        mCommands = commands;
+    }
+
+    public static CommandDispatcher Default() => new(new RunCommand(), [new BenchRenderCommand()]);
+
+    public int Dispatch(IReadOnlyList<string> args)
+    {
+        if (args.Count > 0 && args[0] is "help" or "--help" or "-h")
+        {
+            Console.WriteLine(UsageText());
+            return 0;
+        }
+        IAppCommand? named = args.Count > 0 ? mCommands.FirstOrDefault(c => c.Name == args[0]) : null;
+        IAppCommand command = named ?? mDefault;
+        IReadOnlyList<string> rest = named != null ? args.Skip(1).ToList() : args;
+        try
+        {
+            return command.Run(rest);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(UsageText());
+            return 2;
+        }
+    }
+
+    public string UsageText() =>
+        "Usage:\n" + string.Join('\n', new[] { mDefault }.Concat(mCommands).Select(c => "  " + c.Usage));
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace SlotKiosk.App.Commands;
+
+/// <summary>Options of opening the app: which scene, how many frames, a screenshot, headless or windowed.</summary>
+public sealed record RunOptions
+{
+    public string? Scene { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Headless { get; init; }
+    public bool Development { get; init; }
+
+    /// <summary>Print every text drawn in the last frame with its size on screen.</summary>
+    public bool ReportTexts { get; init; }
+
+    /// <exception cref="UsageException">An unknown option or a missing or bad value.</exception>
+    public static RunOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new RunOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            options = args[i] switch
+            {
+                "--scene" => options with { Scene = Value(args, ref i) },
+                "--frames" => options with { Frames = PositiveInt(Value(args, ref i), "--frames") },
+                "--screenshot" => options with { Screenshot = Value(args, ref i) },
+                "--headless" => options with { Headless = true },
+                "--dev" => options with { Development = true },
+                "--report-texts" => options with { ReportTexts = true },
+                _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
+            };
+        }
+        return options;
+    }
+
+    internal static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new UsageException($"{args[i]} needs a value.");
+        return args[++i];
+    }
+
+    internal static int PositiveInt(string text, string option) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new UsageException($"{option} takes a whole number above 0, not \"{text}\".");
+}

@@ -1,0 +1,56 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.App.Scenes;
+
+/// <summary>Small builders for the app's own scenes: a pixel camera, sprites and texts.</summary>
+public static class SceneKit
+{
+    /// <summary>An orthographic main camera with one world unit per screen pixel and the origin in the middle.</summary>
+    public static Camera PixelCamera(Color background)
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = background;
+        camera.IsMain = true;
+        return camera;
+    }
+
+    /// <summary>A textured quad of <paramref name="width"/> × <paramref name="height"/> units at (x, y, z).</summary>
+    public static MeshRenderer Sprite(string name, Texture? texture, float width, float height, Vector3 position,
+        Color? tint = null, Shader? shader = null, GameObject? parent = null, Rect? uv = null)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(width, height, uv ?? new Rect(0, 0, 1, 1));
+        MeshRenderer renderer = obj.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(shader ?? Shader.Transparent)
+        {
+            Name = name,
+            MainTexture = texture,
+            Color = tint ?? Color.White,
+        };
+        return renderer;
+    }
+
+    /// <summary>A text whose font size is its height per em in world units (pixels under the pixel camera).</summary>
+    public static TextMesh Text(string name, string text, int fontSize, Vector3 position, Color color,
+        TextAnchor anchor = TextAnchor.MiddleCenter, FontStyle style = FontStyle.Normal, GameObject? parent = null)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        TextMesh mesh = obj.AddComponent<TextMesh>();
+        obj.AddComponent<MeshRenderer>();
+        mesh.CharacterSize = 10f;
+        mesh.FontSize = fontSize;
+        mesh.Anchor = anchor;
+        mesh.FontStyle = style;
+        mesh.Color = color;
+        mesh.Text = text;
+        return mesh;
+    }
+}

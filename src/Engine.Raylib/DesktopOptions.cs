@@ -1,0 +1,23 @@
+namespace SlotKiosk.Engine.Raylib;
+
+/// <summary>How the desktop window runs the engine.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>The fixed resolution scenes draw at (the engine's screen size); the window shows it letterboxed.</summary>
+    public int DesignWidth { get; init; } = 1920;
+    public int DesignHeight { get; init; } = 1080;
+
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+    public string Title { get; init; } = "SlotKiosk";
+    public int TargetFps { get; init; } = 60;
+
+    /// <summary>Frames to run before leaving on its own; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to write a screenshot of the last frame before leaving, if anywhere.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frame limiter and vsync off, for measuring.</summary>
+    public bool Unthrottled { get; init; }
+}

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SlotKiosk.Engine;
+using SlotKiosk.Engine.Raylib.Audio;
+using RL = Raylib_cs.Raylib;
+
+namespace SlotKiosk.Engine.Raylib;
+
+/// <summary>
+/// Runs an engine in a desktop window: feeds it time and input, draws its frames letterboxed, pauses it on focus
+/// loss or minimise, and on close (window, SIGINT, SIGTERM or a script's quit) runs the quit sequence, so every
+/// destruction hook runs and the settings are flushed.
+/// </summary>
+public sealed class DesktopRunner
+{
+    private readonly DesktopOptions mOptions;
+    private volatile bool mSignalled;
+
+    public DesktopRunner(DesktopOptions options)
+    {
+        mOptions = options;
+    }
+
+    /// <summary>Frames shown, and their real duration, for the benchmark.</summary>
+    public int FramesRun { get; private set; }
+    public double SecondsRun { get; private set; }
+
+    /// <summary>
+    /// Opens the window, makes the engine with the window's backend in <paramref name="engineOptions"/>, lets
+    /// <paramref name="setUp"/> register and load scenes, and runs until closed; <paramref name="finish"/> sees the
+    /// engine after the last frame, before the quit sequence. Returns the exit code.
+    /// </summary>
+    public int Run(EngineOptions engineOptions, Action<EngineCore> setUp, Action<EngineCore>? finish = null)
+    {
+        ConfigFlags flags = ConfigFlags.ResizableWindow | (mOptions.Unthrottled ? 0 : ConfigFlags.VSyncHint);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(mOptions.WindowWidth, mOptions.WindowHeight, mOptions.Title);
+        if (!RL.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened (is a display available?).");
+            return 1;
+        }
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the back key, not a way out
+        RL.SetTargetFPS(mOptions.Unthrottled ? 0 : mOptions.TargetFps);
+
+        using var backend = new RaylibRenderBackend(mOptions.DesignWidth, mOptions.DesignHeight);
+        engineOptions.ScreenWidth = mOptions.DesignWidth;
+        engineOptions.ScreenHeight = mOptions.DesignHeight;
+        engineOptions.Services.Set<IRenderBackend>(backend);
+        using PosixSignalRegistration sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using PosixSignalRegistration sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
+        var engine = new EngineCore(engineOptions);
+        SoundSystem? sounds = engine.Services.TryGet(out SoundSystem? s) ? s : null;
+        if (sounds != null)
+            DesktopAudio.Start(sounds, EngineLog.Info);
+        try
+        {
+            setUp(engine);
+            Loop(engine, backend);
+            if (mOptions.ScreenshotPath != null && FramesRun > 0)
+                backend.SaveScreenshot(mOptions.ScreenshotPath);
+            finish?.Invoke(engine);
+        }
+        finally
+        {
+            engine.Shutdown();
+            if (sounds != null)
+                DesktopAudio.Stop(sounds);
+            engine.Dispose();
+        }
+        RL.CloseWindow();
+        return 0;
+    }
+
+    private void Loop(EngineCore engine, RaylibRenderBackend backend)
+    {
+        var input = new RaylibInput();
+        bool paused = false;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        double last = 0;
+        while (!RL.WindowShouldClose() && !mSignalled && !engine.IsShutDown)
+        {
+            if (mOptions.Frames is int limit && FramesRun >= limit)
+                break;
+            var box = new Letterbox(mOptions.DesignWidth, mOptions.DesignHeight, RL.GetScreenWidth(), RL.GetScreenHeight());
+            double now = clock.Elapsed.TotalSeconds;
+            var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 ? 1.0 / mOptions.TargetFps : now - last };
+            last = now;
+            input.Collect(frame, box);
+
+            bool shouldPause = !RL.IsWindowFocused() || RL.IsWindowMinimized();
+            if (shouldPause != paused && FramesRun > 0)
+            {
+                paused = shouldPause;
+                engine.Pause(paused);
+            }
+
+            engine.StepFrame(frame);
+            Present(backend, box);
+            FramesRun++;
+        }
+        SecondsRun = clock.Elapsed.TotalSeconds;
+    }
+
+    private static void Present(RaylibRenderBackend backend, Letterbox box)
+    {
+        Rect d = box.Destination;
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        // Copy, not blend: the image's alpha is a by-product of blending inside it.
+        Rlgl.SetBlendFactors(1, 0, 0x8006);
+        RL.BeginBlendMode(BlendMode.Custom);
+        // The off-screen image is stored bottom row first; a negative source height shows it upright.
+        var source = new Rectangle(0, 0, backend.Width, -backend.Height);
+        var target = new Rectangle(d.X, d.Y, d.Width, d.Height);
+        RL.DrawTexturePro(backend.ScreenTexture, source, target, System.Numerics.Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+        RL.EndBlendMode();
+        RL.EndDrawing();
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        mSignalled = true;
+    }
+}
