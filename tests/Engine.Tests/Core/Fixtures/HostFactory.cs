@@ -11,5 +11,5 @@ public static class HostFactory
         return host;
     }
 
-    public static HeadlessHost Empty() => WithScene(_ => { });
+    public static HeadlessHost Empty(Action<HeadlessHostOptions>? configure = null) => WithScene(_ => { }, configure);
 }
