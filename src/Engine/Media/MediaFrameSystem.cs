@@ -15,8 +15,11 @@ internal sealed class MediaFrameSystem(SoundSystem sounds, VideoSystem videos) :
         double unscaled = engine.Clock.UnscaledDeltaTime;
         sounds.Frame = engine.Clock.FrameCount;
         sounds.Step(unscaled);
-        videos.Step(unscaled);
+        videos.Step(unscaled, TouchBegan(engine.Input));
     }
+
+    private static bool TouchBegan(InputState input) =>
+        input.PointerDown || input.Touches.Any(touch => touch.Phase == TouchPhase.Began);
 
     public void OnPause(bool paused)
     {

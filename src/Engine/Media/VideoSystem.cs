@@ -14,14 +14,23 @@ public sealed class VideoSystem
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The full-screen movie over everything.</summary>
+    public FullScreenMovie Movie { get; } = new();
+
     /// <summary>Paint each newly shown frame into its target; off headless to keep tests fast.</summary>
-    public bool PaintFrames { get; set; }
+    public bool PaintFrames
+    {
+        get => Movie.PaintFrames;
+        set => Movie.PaintFrames = value;
+    }
 
     public void SetPaused(bool paused) => IsPaused = paused;
 
-    public void Step(double unscaledSeconds)
+    /// <param name="touched">A touch or click began this frame (it cancels a movie that allows that).</param>
+    public void Step(double unscaledSeconds, bool touched = false)
     {
         if (IsPaused) return;
+        Movie.Step(unscaledSeconds, touched);
         foreach (var playback in _playbacks.ToArray()) playback.Step(unscaledSeconds);
     }
 
