@@ -1,0 +1,55 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Streams the tokens of a JSON text one at a time. <see cref="Text"/> gives a value token as text the same way on
+/// every machine: strings as they are (date-like ones too), whole numbers and reals in invariant form, booleans as
+/// "True" and "False", null as null. Malformed or cut-off text makes <see cref="Read"/> throw a <see cref="JsonException"/>.
+/// </summary>
+public sealed class JsonTokenReader : IDisposable
+{
+    readonly JsonTextReader mReader;
+
+    public JsonTokenReader(string json) : this(new StringReader(json))
+    {
+    }
+
+    public JsonTokenReader(TextReader text) => mReader = new JsonTextReader(text)
+    {
+        DateParseHandling = DateParseHandling.None,
+        FloatParseHandling = FloatParseHandling.Double,
+        Culture = CultureInfo.InvariantCulture,
+        MaxDepth = TypeNamedJson.MaxDepth,
+    };
+
+    public JsonToken Token => mReader.TokenType;
+
+    /// <summary>The value of a value token, or a property's name.</summary>
+    public object? Value => mReader.Value;
+
+    public string? Text => mReader.Value switch
+    {
+        null => null,
+        string text => text,
+        bool flag => flag ? "True" : "False",
+        double real => real.ToString("R", CultureInfo.InvariantCulture),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        var other => other.ToString(),
+    };
+
+    public int Depth => mReader.Depth;
+
+    /// <summary>Moves to the next token; false at the end of the text. A text cut off inside an object or array throws.</summary>
+    public bool Read()
+    {
+        if (mReader.Read())
+            return true;
+        if (mReader.Depth > 0 || mReader.TokenType is JsonToken.PropertyName or JsonToken.StartObject or JsonToken.StartArray)
+            throw new JsonReaderException($"The JSON text ends inside {mReader.Path}");
+        return false;
+    }
+
+    public void Dispose() => mReader.Close();
+}
