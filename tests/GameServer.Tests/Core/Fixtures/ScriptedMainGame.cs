@@ -14,12 +14,14 @@ namespace SlotKiosk.GameServer.Tests.Core.Fixtures;
 /// <summary>
 /// A small main game for driving the core without a slot machine: five lines taking 1, 2, 5 or 10
 /// credits each; a PLAY wins on line 1 by the factor given in the request's "FACTOR" parameter, and
-/// "FREE_GAMES" starts that many free spins, which take no wagers.
+/// "FREE_GAMES" starts that many free spins, which take no wagers; "ADD_ON" queues a one-step bonus
+/// game winning that factor.
 /// </summary>
 public class ScriptedMainGame : MainGame
 {
     public const string FACTOR = "FACTOR";
     public const string FREE_GAMES = "FREE_GAMES";
+    public const string ADD_ON = "ADD_ON";
     public const int LINES = 5;
 
     private MainGameState state;
@@ -81,6 +83,11 @@ public class ScriptedMainGame : MainGame
         else if (parameters.TryGetValue(FREE_GAMES, out var freeGames))
         {
             FreeSpinsLeft = Convert.ToInt32(freeGames);
+        }
+        if (parameters.TryGetValue(ADD_ON, out var bonusFactor))
+        {
+            state.addAddOnGameToQueue(new OneStepAddOnGame(Convert.ToInt32(bonusFactor)), new Dictionary<string, object>(),
+                AddOnGameInitializer.Priority.LOW);
         }
         if (parameters.TryGetValue(FACTOR, out var factor))
         {
