@@ -152,6 +152,52 @@ public class FrameLoopTests
         Assert.Contains("main-thread", caught!.Message);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void DevelopmentBuildsRefuseObjectUseFromAnotherThread(bool development, bool throws)
+    {
+        using HeadlessHost host = HostFactory.Empty(o => o.Engine.DevelopmentBuild = development);
+        var obj = new GameObject("reel");
+        Exception? caught = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                _ = obj.Name;
+            }
+            catch (Exception ex)
+            {
+                caught = ex;
+            }
+        });
+        worker.Start();
+        worker.Join();
+
+        Assert.Equal(throws, caught is InvalidOperationException);
+    }
+
+    [Fact]
+    public void EveryNewHostRunsTheRegisteredStaticResets()
+    {
+        int resets = 0;
+        Action reset = () => Interlocked.Increment(ref resets);
+        StaticResets.Register(reset);
+        StaticResets.Register(reset);
+
+        using (new HeadlessHost())
+        {
+        }
+
+        Assert.True(resets >= 1);
+        int before = resets;
+        using (new HeadlessHost())
+        {
+        }
+
+        Assert.True(resets > before);
+    }
+
     [Fact]
     public void LogLinesCarryTheFrameNumberAndWorkerLinesGoToTheFallback()
     {

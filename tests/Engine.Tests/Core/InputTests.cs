@@ -113,8 +113,8 @@ public class InputTests
         OnScreenKeyboard keyboard = OnScreenKeyboard.Open("Name");
         Assert.Same(keyboard, OnScreenKeyboard.Current);
 
-        keyboard.Text += "X";
-        keyboard.Finish();
+        host.KeyboardType("NameX");
+        host.KeyboardDone();
 
         Assert.Equal("NameX", keyboard.Text);
         Assert.True(keyboard.Done);

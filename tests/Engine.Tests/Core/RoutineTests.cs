@@ -245,7 +245,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void DelayedCallsFireWhileDisabledAndAreDroppedOnDestruction()
+    public void DelayedCallsFireWhileDisabledOrInactiveAndAreDroppedOnDestruction()
     {
         var (host, runner) = Setup();
         using (host)
@@ -255,10 +255,16 @@ public class RoutineTests
             host.StepSeconds(0.2);
             Assert.Single(Journal.Current.Matching("unHilite"));
 
+            runner.GameObject.SetActive(false);
+            runner.CallLater("unHilite", 0.1f);
+            host.StepSeconds(0.2);
+            Assert.Equal(2, Journal.Current.Matching("unHilite").Length);
+            runner.GameObject.SetActive(true);
+
             runner.CallLater("unHilite", 0.1f);
             EngineObject.Destroy(runner.GameObject);
             host.StepSeconds(0.2);
-            Assert.Single(Journal.Current.Matching("unHilite"));
+            Assert.Equal(2, Journal.Current.Matching("unHilite").Length);
             Assert.Empty(host.Errors);
         }
     }

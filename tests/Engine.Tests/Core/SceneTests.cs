@@ -26,6 +26,7 @@ public class SceneTests
         using HeadlessHost host = TwoScenes();
         Journal journal = Journal.Of(host.Engine);
         GameObject keeper = host.Find("keeper")!;
+        host.Engine.Scenes.SceneUnloaded += () => journal.Add("unloaded");
         journal.Clear();
 
         SceneManager.LoadScene("Game");
@@ -34,7 +35,7 @@ public class SceneTests
 
         Assert.Equal(
             ["lobbyRoot.frame", "keeper.frame", "lobbyRoot.after", "keeper.after",
-             "lobbyRoot.disable", "lobbyRoot.destroy", "gameRoot.create", "gameRoot.enable"],
+             "lobbyRoot.disable", "lobbyRoot.destroy", "unloaded", "gameRoot.create", "gameRoot.enable"],
             journal.Lines);
         Assert.Null(host.Find("lobbyRoot"));
         Assert.Same(keeper, host.Find("keeper"));

@@ -58,7 +58,8 @@ public sealed class EngineCore : IDisposable
 
     public static EngineCore? TryGetCurrent() => t_current;
 
-    public int MainThreadId { get; }
+    /// <summary>The thread that last stepped (or made) this engine.</summary>
+    public int MainThreadId { get; private set; }
 
     public Clock Clock { get; }
 
@@ -91,7 +92,20 @@ public sealed class EngineCore : IDisposable
     public event Action? ShuttingDown;
 
     /// <summary>Makes this the engine of the calling thread.</summary>
-    public void MakeCurrent() => t_current = this;
+    public void MakeCurrent()
+    {
+        t_current = this;
+        MainThreadId = Environment.CurrentManagedThreadId;
+    }
+
+    internal void CheckThread(string objectName)
+    {
+        if (IsDevelopmentBuild && Environment.CurrentManagedThreadId != MainThreadId)
+        {
+            throw new InvalidOperationException(
+                $"'{objectName}' was used from another thread; engine objects are main-thread only.");
+        }
+    }
 
     public void AddSystem(IFrameSystem system) => _systems.Add(system);
 

@@ -3,6 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Runs an engine without a window for tests: fixed frame length (real time is the stepped time), injected input,
 /// and lookups of objects, components and log lines. Every step makes this host's engine the current one.
+/// A new host first runs every reset registered with <see cref="StaticResets"/>.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -11,6 +12,7 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessHost(Action<HeadlessHostOptions>? configure = null)
     {
+        StaticResets.RunAll();
         var options = new HeadlessHostOptions();
         configure?.Invoke(options);
         _frameSeconds = options.FrameSeconds;
@@ -119,6 +121,19 @@ public sealed class HeadlessHost : IDisposable
     public void Resize(int width, int height) => _next.ScreenSize = (width, height);
 
     public void Pause(bool paused) => Engine.Pause(paused);
+
+    /// <summary>Replaces the open on-screen keyboard's text; throws when none is open.</summary>
+    public void KeyboardType(string text) => OpenKeyboard().Text = text;
+
+    public void KeyboardDone() => OpenKeyboard().Finish();
+
+    public void KeyboardCancel() => OpenKeyboard().Cancel();
+
+    private OnScreenKeyboard OpenKeyboard()
+    {
+        Engine.MakeCurrent();
+        return OnScreenKeyboard.Current ?? throw new InvalidOperationException("No on-screen keyboard is open.");
+    }
 
     /// <summary>The quit sequence, as when the window closes.</summary>
     public void CloseWindow() => Engine.Shutdown();

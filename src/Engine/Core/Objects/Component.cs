@@ -58,6 +58,8 @@ public abstract class Component : EngineObject
 
     internal EngineCore Engine => GameObject.Engine;
 
+    private protected override void CheckThread() => _owner?.Engine.CheckThread(_owner.SafeName);
+
     private protected override void RequestDestroy(float delay) => GameObject.Engine.World.RequestDestroy(this, delay);
 
     private protected override void DestroyNow() => GameObject.Engine.World.DestroyComponentNow(this);

@@ -68,6 +68,7 @@ public abstract class EngineObject
 
     internal void ThrowIfDestroyed()
     {
+        CheckThread();
         if (IsDestroyed)
         {
             throw new ObjectDestroyedException(GetType().Name, SafeName);
@@ -75,6 +76,11 @@ public abstract class EngineObject
     }
 
     internal abstract string SafeName { get; }
+
+    /// <summary>Development builds refuse engine calls from other threads.</summary>
+    private protected virtual void CheckThread()
+    {
+    }
 
     public static bool operator ==(EngineObject? a, EngineObject? b)
     {

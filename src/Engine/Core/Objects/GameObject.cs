@@ -331,6 +331,8 @@ public sealed class GameObject : EngineObject
         SurvivesLoads = true;
     }
 
+    private protected override void CheckThread() => Engine.CheckThread(_name);
+
     private protected override void RequestDestroy(float delay) => Engine.World.RequestDestroy(this, delay);
 
     private protected override void DestroyNow() => Engine.World.DestroyObjectsNow([this]);

@@ -27,6 +27,9 @@ public sealed class SceneDirector
     /// <summary>Told when unused generated resources should be dropped (the resource registry listens).</summary>
     public event Action? UnusedResourcesReleasing;
 
+    /// <summary>After the last destruction hook of a replacing load, before the new builder (settings flush here).</summary>
+    public event Action? SceneUnloaded;
+
     public void Register(string name, int buildIndex, Action<Scene> build) =>
         Register(new SceneDefinition(name, buildIndex, build));
 
@@ -148,6 +151,15 @@ public sealed class SceneDirector
         if (mode == LoadMode.Replace)
         {
             _engine.World.DestroyAll(includeSurvivors: false);
+            try
+            {
+                SceneUnloaded?.Invoke();
+            }
+            catch (Exception ex)
+            {
+                EngineLog.Exception(ex, $"unloading scene '{ActiveScene.Name}'");
+            }
+
             Templates.ForgetBuilt();
             ActiveScene = scene;
         }
