@@ -3,7 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Installs the engine services into every engine, keeping any the host set first: stored settings (in memory
 /// unless the host gives a <see cref="FileSettingsStore"/>), resources, web, analytics (recording only unless the
-/// host gives a log file), the GUI and the tweens. Settings are saved at every pause and at the end of the quit
+/// host gives a log file; <see cref="DesktopServices"/> sets both for the desktop), reachability, the GUI and the tweens. Settings are saved at every pause and at the end of the quit
 /// sequence, after the last destruction hook; analytics reports pause, resume and close.
 /// </summary>
 public sealed class ServicesModule : IEngineModule
@@ -17,6 +17,7 @@ public sealed class ServicesModule : IEngineModule
         engine.Services.GetOrAdd(() => new ResourceRegistry(EngineLog.Warning));
         engine.Services.GetOrAdd(() => new WebService());
         engine.Services.GetOrAdd(() => new GuiSystem());
+        engine.Services.GetOrAdd(() => new Reachability());
         engine.AddSystem(new TweenSystem());
         engine.AddSystem(new GuiFrameSystem());
         engine.AddSystem(new ServicePauseListener(settings, analytics));

@@ -1,12 +1,11 @@
 using System.Globalization;
-using System.Net.NetworkInformation;
 using System.Reflection;
 
 namespace SlotKiosk.Engine;
 
 /// <summary>
 /// Facts about the running app and machine. Desktop answers: never an editor or a phone; "userprofile" is the
-/// home folder; reachability is true while a non-loopback network interface is up, unless a host overrides it.
+/// home folder; reachability comes from the current engine's <see cref="Reachability"/>.
 /// </summary>
 public static class SystemFacts
 {
@@ -20,8 +19,6 @@ public static class SystemFacts
         ["nn"] = DeviceLanguage.Norwegian, ["no"] = DeviceLanguage.Norwegian, ["fi"] = DeviceLanguage.Finnish,
         ["el"] = DeviceLanguage.Greek,
     };
-
-    static bool? msReachable;
 
     /// <summary>The current engine's development flag ("--dev" on the desktop); off by default.</summary>
     public static bool IsDevelopmentBuild => EngineLog.IsDevelopmentBuild;
@@ -43,10 +40,7 @@ public static class SystemFacts
 
     public static DeviceLanguage Language => LanguageOf(CultureInfo.CurrentUICulture);
 
-    public static bool IsInternetReachable => msReachable ?? AnyNetworkUp();
-
-    /// <summary>Overrides reachability for tests; null asks the network interfaces again.</summary>
-    public static void SetReachable(bool? reachable) => msReachable = reachable;
+    public static bool IsInternetReachable => EngineCore.Current.Services.GetOrAdd(() => new Reachability()).IsReachable;
 
     public static DeviceLanguage LanguageOf(CultureInfo culture) =>
         msLanguages.GetValueOrDefault(culture.TwoLetterISOLanguageName, DeviceLanguage.English);
@@ -65,17 +59,4 @@ public static class SystemFacts
     static string VersionOf(Assembly assembly) =>
         assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
         ?? assembly.GetName().Version?.ToString() ?? "0.0.0";
-
-    static bool AnyNetworkUp()
-    {
-        try
-        {
-            return NetworkInterface.GetAllNetworkInterfaces().Any(network =>
-                network.OperationalStatus == OperationalStatus.Up && network.NetworkInterfaceType != NetworkInterfaceType.Loopback);
-        }
-        catch (NetworkInformationException)
-        {
-            return false;
-        }
-    }
 }

@@ -13,6 +13,7 @@ namespace SlotKiosk.Engine;
 public sealed class WebRequest : IAsyncOperation, IDisposable
 {
     readonly CancellationTokenSource mAbort = new();
+    Texture2D? mTexture;
     long mReceived;
     long mExpected = -1;
     volatile bool mDone;
@@ -42,6 +43,26 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     public string Text { get; private set; } = "";
 
     internal CancellationToken AbortToken => mAbort.Token;
+
+    /// <summary>
+    /// The body decoded as a PNG or JPEG picture, made on first access (main thread); null while not done,
+    /// after a failure, or when the bytes are no picture.
+    /// </summary>
+    public Texture2D? Texture
+    {
+        get
+        {
+            if (mTexture is null && mDone && Error is null)
+            {
+                var texture = new Texture2D(2, 2);
+                mTexture = texture.LoadImage(Bytes) ? texture : null;
+            }
+            return mTexture;
+        }
+    }
+
+    /// <summary>Decodes the body into an existing texture, which takes the picture's size; false when it is no picture.</summary>
+    public bool LoadImageInto(Texture2D texture) => mDone && Error is null && texture.LoadImage(Bytes);
 
     public void Dispose()
     {

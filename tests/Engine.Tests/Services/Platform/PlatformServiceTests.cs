@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SlotKiosk.Engine.Tests.Core.Fixtures;
 
 namespace SlotKiosk.Engine.Tests.Services.Platform;
 
@@ -16,20 +17,14 @@ public class PlatformServiceTests
         Assert.Equal(expected, SystemFacts.LanguageOf(CultureInfo.GetCultureInfo(culture)));
 
     [Fact]
-    public void ReachabilityCanBeOverriddenAndTheHomeFolderStandsInForUserProfile()
+    public void ReachabilityComesFromTheHostAndTheHomeFolderStandsInForUserProfile()
     {
-        SystemFacts.SetReachable(false);
-        try
-        {
-            Assert.False(SystemFacts.IsInternetReachable);
-        }
-        finally
-        {
-            SystemFacts.SetReachable(null);
-        }
+        using var host = HostFactory.WithScene(_ => { }, options => options.Engine.Services.Set(new Reachability { Override = false }));
+
+        Assert.False(SystemFacts.IsInternetReachable);
         Assert.Equal(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), SystemFacts.EnvironmentVariable("userprofile"));
         Assert.True(SystemFacts.SystemMemoryMb > 0);
-        Assert.False(SystemFacts.IsPhonePlatform || SystemFacts.IsEditor);
+        Assert.False(SystemFacts.IsPhonePlatform || SystemFacts.IsEditor || SystemFacts.IsDevelopmentBuild);
     }
 
     [Theory]

@@ -50,6 +50,20 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheFileIsOneJsonObjectWithTheKindOfEveryValueInOrdinalKeyOrder()
+    {
+        var store = new FileSettingsStore(FilePath);
+        store.SetString("levelToLoad", "2");
+        store.SetInt("Yrma_Credits", 10000);
+        store.SetFloat("volume", 0.5f);
+        store.Save();
+
+        Assert.Equal(
+            "{\"format\":1,\"values\":{\"Yrma_Credits\":{\"int\":10000},\"levelToLoad\":{\"string\":\"2\"},\"volume\":{\"float\":\"0.5\"}}}",
+            File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void DeletionsReachTheFileOnlyWhenSaved()
     {
         var store = new FileSettingsStore(FilePath);

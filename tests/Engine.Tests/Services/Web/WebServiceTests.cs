@@ -37,8 +37,36 @@ public sealed class WebServiceTests : IDisposable
         "/latin1" => (200, "OK", "text/csv; charset=iso-8859-1", Encoding.Latin1.GetBytes("Spiel;beträgt"), ""),
         "/missing" => (404, "Not Found", "text/html", "<h1>gone</h1>"u8.ToArray(), ""),
         "/broken" => (500, "Internal Server Error", "text/plain", [], ""),
+        "/picture.png" => (200, "OK", "image/png", Picture(), ""),
         _ => (400, "Bad Request", "text/plain", [], ""),
     }));
+
+    static byte[] Picture()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(3, 2);
+        bitmap.Erase(SkiaSharp.SKColors.Red);
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        return image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    [Fact]
+    public void APictureDecodesIntoATextureAndTextIsNoPicture()
+    {
+        var server = HttpServer();
+        using var web = new WebService();
+
+        var picture = Finished(web.Get(server.Url("/picture.png")));
+        var text = Finished(web.Get(server.Url("/feed/news.json")));
+        var missing = Finished(web.Get(server.Url("/missing")));
+
+        Assert.Equal((3, 2), (picture.Texture!.Width, picture.Texture.Height));
+        Assert.Same(picture.Texture, picture.Texture);
+        var existing = new Texture2D(4, 4);
+        Assert.True(picture.LoadImageInto(existing));
+        Assert.Equal(3, existing.Width);
+        Assert.Null(text.Texture);
+        Assert.Null(missing.Texture);
+    }
 
     [Fact]
     public void AFileUrlGivesItsTextAndBytes()
