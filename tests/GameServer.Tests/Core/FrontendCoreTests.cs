@@ -184,4 +184,26 @@ public class FrontendCoreTests
         core.ForwardRequest("FINISH_GAME", new List<Wager>());
         Assert.Equal((10000L, 0L), (core.GetCredits(), core.GetIngameDepotCredits()));
     }
+
+    [Theory]
+    [InlineData("RISK_BLACKRED_CHOICE", "RISK_BLACKRED_RED")]
+    [InlineData("RISK_LADDER_CHOICE", "PLAY")]
+    [InlineData("RISK_LADDERPLUS_CHOICE", "PLAY")]
+    public void GameSavedDuringAGambleContinuesTheGambleAfterTheRestore(string choice, string step)
+    {
+        var original = started();
+        original.ForwardRequest("PLAY", Stakes.onLines(1, 1), Stakes.winFactor(40));
+        var gamble = original.ForwardRequest(choice, new List<Wager>());
+        Assert.Equal("RISK_GAME", gamble.GameFlowName);
+        var saved = FieldWiseCopy.roundTrip(original.GetPersistedGameState()!);
+
+        var core = new ZyqFrontendCore(ScriptedGamblingMachine.TypeName, 10000, false);
+        core.RestoreGame(saved, saved.UncommittedWinSum, original.GetCredits());
+        var response = Assert.IsType<ReconstructionResponse>(core.Init());
+        Assert.Equal(("RISK_GAME", 40L), (response.GameFlowName, response.UncommittedWinSum));
+        Assert.Equal(gamble.GameActions.Select(a => a.Name), response.GameActions.Select(a => a.Name));
+        Assert.NotNull(response.AddOnGameResult);
+        var played = core.ForwardRequest(step, new List<Wager>());
+        Assert.Equal("RISK_GAME", played.GameFlowName);
+    }
 }

@@ -7,7 +7,8 @@ namespace SlotKiosk.GameServer.Tests.Core.Fixtures;
 /// <summary>
 /// Writes and reads objects the way the saved game does: a type marked [Serializable] (itself or a
 /// base) is copied field by field without running its constructor, skipping [NonSerialized] fields;
-/// lists and dictionaries are copied element-wise; other values are kept.
+/// lists and dictionaries are copied element-wise; other values (also types saved by their public
+/// properties, such as cards) are kept as they are.
 /// </summary>
 public static class FieldWiseCopy
 {
@@ -81,7 +82,7 @@ public static class FieldWiseCopy
         }
         if (!isFieldWise(type))
         {
-            throw new InvalidOperationException("Not saved field-wise: " + type.FullName);
+            return value;
         }
         var created = RuntimeHelpers.GetUninitializedObject(type);
         seen[value] = created;
