@@ -146,7 +146,7 @@ public sealed class EngineCore : IDisposable
             Screen.Apply(size.Width, size.Height);
         }
 
-        Input.BeginFrame(input, Clock.RealTimeSinceStartup);
+        Input.BeginFrame(input, Clock.RealTimeSinceStartup, Clock.FrameCount);
         while (_posted.TryDequeue(out Action? action))
         {
             Guard(action, "posted action");

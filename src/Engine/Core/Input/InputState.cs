@@ -43,10 +43,10 @@ public sealed class InputState
 
     public bool AnyKeyDown => _down.Count > 0 || PointerDown;
 
-    internal void BeginFrame(FrameInput input, float now)
+    internal void BeginFrame(FrameInput input, float now, int frame)
     {
         TakeKeys(input.KeyEvents);
-        TakeTouches(input.PointerEvents, now);
+        TakeTouches(input.PointerEvents, now, frame);
         if (input.HoverPosition is { } hover && _touches.All(t => t.FingerId != 0))
         {
             _pointer = hover;
@@ -87,7 +87,7 @@ public sealed class InputState
         }
     }
 
-    private void TakeTouches(List<PointerEvent> events, float now)
+    private void TakeTouches(List<PointerEvent> events, float now, int frame)
     {
         _touches.RemoveAll(t => t.Phase is TouchPhase.Ended or TouchPhase.Canceled);
         foreach (TouchRecord t in _touches)
@@ -108,7 +108,7 @@ public sealed class InputState
             switch (e.Kind)
             {
                 case PointerEventKind.Down when t is null:
-                    _touches.Add(new TouchRecord(e.FingerId, e.Position, now));
+                    _touches.Add(new TouchRecord(e.FingerId, e.Position, now, frame));
                     break;
                 case PointerEventKind.Move when t is not null && t.EndNextFrame is null:
                     t.Position = e.Position;
@@ -116,7 +116,7 @@ public sealed class InputState
                 case PointerEventKind.Up or PointerEventKind.Cancel when t is not null && t.EndNextFrame is null:
                     TouchPhase end = e.Kind == PointerEventKind.Up ? TouchPhase.Ended : TouchPhase.Canceled;
                     t.Position = e.Position;
-                    if (t.Phase == TouchPhase.Began && t.BeganAt == now)
+                    if (t.Phase == TouchPhase.Began && t.BeganFrame == frame)
                     {
                         t.EndNextFrame = end;
                     }
@@ -133,7 +133,7 @@ public sealed class InputState
         var list = new List<Touch>();
         foreach (TouchRecord t in _touches)
         {
-            bool fresh = t.Phase == TouchPhase.Began && t.BeganAt == now;
+            bool fresh = t.Phase == TouchPhase.Began && t.BeganFrame == frame;
             if (!fresh && t.Phase is not (TouchPhase.Ended or TouchPhase.Canceled) && !t.ChangedThisFrame)
             {
                 t.Phase = t.Position == t.Previous ? TouchPhase.Stationary : TouchPhase.Moved;
@@ -159,13 +159,13 @@ public sealed class InputState
         }
     }
 
-    private sealed class TouchRecord(int fingerId, Vector2 position, float now)
+    private sealed class TouchRecord(int fingerId, Vector2 position, float now, int frame)
     {
         public int FingerId { get; } = fingerId;
         public Vector2 Position { get; set; } = position;
         public Vector2 Previous { get; set; } = position;
         public TouchPhase Phase { get; set; } = TouchPhase.Began;
-        public float BeganAt { get; } = now;
+        public int BeganFrame { get; } = frame;
         public float LastChange { get; set; } = now;
         public bool ChangedThisFrame { get; set; } = true;
         public TouchPhase? EndNextFrame { get; set; }
