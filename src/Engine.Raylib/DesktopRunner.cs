@@ -32,6 +32,11 @@ public sealed class DesktopRunner
     /// </summary>
     public int Run(EngineOptions engineOptions, Action<EngineCore> setUp, Action<EngineCore>? finish = null)
     {
+        if (!HasDisplay())
+        {
+            Console.Error.WriteLine("No display: set DISPLAY (or WAYLAND_DISPLAY), run under xvfb-run, or use --headless.");
+            return 1;
+        }
         ConfigFlags flags = ConfigFlags.ResizableWindow | (mOptions.Unthrottled ? 0 : ConfigFlags.VSyncHint);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(flags);
@@ -44,7 +49,7 @@ public sealed class DesktopRunner
         RL.SetExitKey(KeyboardKey.Null); // Escape is the back key, not a way out
         RL.SetTargetFPS(mOptions.Unthrottled ? 0 : mOptions.TargetFps);
 
-        using var backend = new RaylibRenderBackend(mOptions.DesignWidth, mOptions.DesignHeight);
+        var backend = new RaylibRenderBackend(mOptions.DesignWidth, mOptions.DesignHeight);
         engineOptions.ScreenWidth = mOptions.DesignWidth;
         engineOptions.ScreenHeight = mOptions.DesignHeight;
         engineOptions.Services.Set<IRenderBackend>(backend);
@@ -69,8 +74,10 @@ public sealed class DesktopRunner
             if (sounds != null)
                 DesktopAudio.Stop(sounds);
             engine.Dispose();
+            // GPU resources go before the window: after it the GL context is gone.
+            backend.Dispose();
+            RL.CloseWindow();
         }
-        RL.CloseWindow();
         return 0;
     }
 
@@ -119,6 +126,11 @@ public sealed class DesktopRunner
         RL.EndBlendMode();
         RL.EndDrawing();
     }
+
+    private static bool HasDisplay() =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void OnSignal(PosixSignalContext context)
     {

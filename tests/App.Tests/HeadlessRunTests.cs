@@ -1,0 +1,40 @@
+using SkiaSharp;
+using SlotKiosk.App.Scenes;
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.App.Tests;
+
+public class HeadlessRunTests
+{
+    [Fact]
+    public void Headless_run_draws_the_scene_writes_a_screenshot_and_exits_cleanly()
+    {
+        string shot = AppProcess.TempFile("headless.png");
+
+        (int code, string output) = AppProcess.Run("--headless", "--frames", "5", "--screenshot", shot, "--report-texts");
+
+        Assert.True(code == 0, output);
+        Assert.Contains(AppProcess.TextLines(output), l => l.EndsWith(EngineTestScene.Subtitle, StringComparison.Ordinal));
+        using SKBitmap image = SKBitmap.Decode(shot);
+        Assert.Equal((1920, 1080), (image.Width, image.Height));
+    }
+
+    [Fact]
+    public void The_test_scene_puts_each_marker_on_top_at_its_point()
+    {
+        using var host = new HeadlessHost();
+        AppScenes.Open(host.Engine, EngineTestScene.Name);
+        host.Step(2);
+        FrameDrawing drawn = host.Engine.GetSystem<DrawSystem>()!.Last;
+
+        foreach ((string name, Engine.Vector2 point, Color color) in EngineTestScene.Markers)
+        {
+            DrawItem top = drawn.TopmostAt(point)!;
+            Assert.Equal(name, top.Path);
+            Assert.Equal(color, top.Color);
+        }
+        Assert.Equal("Background", drawn.ScreenItems.First().Path);
+        Assert.Contains(EngineTestScene.Title, drawn.VisibleTexts);
+        Assert.Empty(host.Errors);
+    }
+}

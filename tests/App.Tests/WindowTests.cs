@@ -1,0 +1,70 @@
+using SkiaSharp;
+using SlotKiosk.App.Scenes;
+
+namespace SlotKiosk.App.Tests;
+
+public class WindowTests
+{
+    [SkippableFact]
+    public void The_window_shows_the_test_scene_in_a_screenshot()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string shot = AppProcess.TempFile("shot.png");
+
+        (int code, string output) = AppProcess.Run("--scene", EngineTestScene.Name, "--frames", "30", "--screenshot", shot);
+
+        Assert.True(code == 0, output);
+        using SKBitmap image = SKBitmap.Decode(shot);
+        Assert.Equal((1920, 1080), (image.Width, image.Height));
+        foreach ((string name, Engine.Vector2 point, Engine.Color color) in EngineTestScene.Markers)
+        {
+            SKColor pixel = image.GetPixel((int)point.X, 1080 - (int)point.Y);
+            Assert.True(Near(pixel, color), $"{name} at {point} is {pixel}");
+        }
+        Assert.True(DistinctColours(image) > 200, "the picture has painted art, not a few flat colours");
+        Assert.True(BrightPixels(image, new SKRectI(300, 50, 1620, 130)) > 2000, "the title is drawn in white");
+    }
+
+    [SkippableFact]
+    public void Headless_and_window_runs_report_the_same_text_sizes()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+
+        (int windowCode, string window) = AppProcess.Run("--scene", EngineTestScene.Name, "--frames", "3", "--report-texts");
+        (int headlessCode, string headless) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "3", "--report-texts");
+
+        Assert.True(windowCode == 0, window);
+        Assert.True(headlessCode == 0, headless);
+        List<string> texts = AppProcess.TextLines(window);
+        Assert.Contains(texts, l => l.EndsWith(EngineTestScene.Title, StringComparison.Ordinal));
+        Assert.Equal(texts, AppProcess.TextLines(headless));
+    }
+
+    private static bool Near(SKColor pixel, Engine.Color expected)
+    {
+        Engine.Color32 e = expected;
+        return Math.Abs(pixel.Red - e.R) < 16 && Math.Abs(pixel.Green - e.G) < 16 && Math.Abs(pixel.Blue - e.B) < 16;
+    }
+
+    private static int DistinctColours(SKBitmap image)
+    {
+        var seen = new HashSet<SKColor>();
+        for (int y = 0; y < image.Height; y += 3)
+            for (int x = 0; x < image.Width; x += 3)
+                seen.Add(image.GetPixel(x, y));
+        return seen.Count;
+    }
+
+    private static int BrightPixels(SKBitmap image, SKRectI area)
+    {
+        int count = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                SKColor p = image.GetPixel(x, y);
+                if (p.Red > 220 && p.Green > 220 && p.Blue > 220)
+                    count++;
+            }
+        return count;
+    }
+}
