@@ -211,6 +211,34 @@ public class FrameLoopTests
     }
 
     [Fact]
+    public void FileSinkAppendsLinesThatSurviveTheProcess()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"slotkiosk-log-{Guid.NewGuid():N}", "engine.log");
+        try
+        {
+            using (var sink = new FileLogSink(path))
+            {
+                var hub = new LogHub(() => 12);
+                hub.AddSink(sink);
+                hub.Write(LogLevel.Error, "Scene 'X' cannot be loaded");
+            }
+
+            using (var again = new FileLogSink(path))
+            {
+                again.Write(new LogEntry(LogLevel.Info, "second", 13, DateTime.UtcNow));
+            }
+
+            string[] lines = File.ReadAllLines(path);
+            Assert.Equal(2, lines.Length);
+            Assert.EndsWith("[12] ERROR: Scene 'X' cannot be loaded", lines[0]);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+    }
+
+    [Fact]
     public void StepUntilFailsWithTheConditionsDescriptionAfterTheCap()
     {
         using HeadlessHost host = HostFactory.Empty();

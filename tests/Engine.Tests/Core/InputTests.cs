@@ -47,6 +47,19 @@ public class InputTests
     }
 
     [Fact]
+    public void TouchIsFreshOnlyInItsFirstFrameEvenWhenFramesTakeNoTime()
+    {
+        using HeadlessHost host = HostFactory.Empty(o => o.FrameSeconds = 0);
+        host.TouchDown(new Vector2(3, 3));
+        host.Step();
+        host.Step();
+
+        Assert.Equal(TouchPhase.Stationary, Input.GetTouch(0).Phase);
+        Assert.False(Input.GetMouseButtonDown(0));
+        Assert.True(Input.GetMouseButton(0));
+    }
+
+    [Fact]
     public void TouchesAreListedInTheOrderTheyBegan()
     {
         using HeadlessHost host = HostFactory.Empty();

@@ -147,6 +147,18 @@ public class PointerEventTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(20, 0)));
     }
 
+    [Fact]
+    public void ScreenPointQueryGoesThroughTheMainCamera()
+    {
+        using HeadlessHost host = ButtonScene(PointerEventMode.Off, Layers.All);
+        var group = new GameObject("Group3");
+        group.Transform.Position = new Vector3(-460, 0, 0);
+        group.AddComponent<BoxCollider2D>().Size = new Vector2(100, 100);
+
+        Assert.Equal("Group3", Physics2D.OverlapScreenPoint(new Vector2(500, 540))!.Name);
+        Assert.Null(Physics2D.OverlapScreenPoint(new Vector2(960, 540)));
+    }
+
     private sealed class PointerRecorder : Behaviour
     {
         private void Note(string what) => Journal.Current.Add($"{Name}.{what}");

@@ -207,6 +207,19 @@ public class RoutineTests
     }
 
     [Fact]
+    public void OperationWaitResumesInTheFirstFrameItIsDone()
+    {
+        var (host, runner) = Setup();
+        using (host)
+        {
+            Routine r = runner.StartRoutine(runner.Wait(SceneManager.UnloadUnusedResources(), "released"));
+            Assert.True(r.IsRunning);
+            host.Step();
+            Assert.True(r.IsDone);
+        }
+    }
+
+    [Fact]
     public void EndOfFrameAndFixedStepWaitsResumeInTheirPhases()
     {
         var (host, runner) = Setup();

@@ -14,4 +14,10 @@ public static class Screen
         get => State.SleepTimeout;
         set => State.SleepTimeout = value;
     }
+
+    public static ScreenOrientation Orientation
+    {
+        get => State.Orientation;
+        set => State.Orientation = value;
+    }
 }

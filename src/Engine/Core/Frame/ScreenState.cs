@@ -1,6 +1,9 @@
 namespace SlotKiosk.Engine;
 
-/// <summary>Screen size in pixels; a change from the backend is seen from the next frame on.</summary>
+/// <summary>
+/// Screen size in pixels; a change from the backend is seen from the next frame on. Sleep time-out, orientation and
+/// the autorotate permissions are stored only.
+/// </summary>
 public sealed class ScreenState
 {
     internal ScreenState(int width, int height)
@@ -16,8 +19,15 @@ public sealed class ScreenState
     /// <summary>Stored only; no effect on the desktop.</summary>
     public int SleepTimeout { get; set; }
 
-    /// <summary>Stored only.</summary>
-    public string Orientation { get; set; } = "Landscape";
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
+    public bool AutorotateToPortrait { get; set; }
+
+    public bool AutorotateToPortraitUpsideDown { get; set; }
+
+    public bool AutorotateToLandscapeLeft { get; set; } = true;
+
+    public bool AutorotateToLandscapeRight { get; set; } = true;
 
     internal void Apply(int width, int height)
     {
