@@ -2,7 +2,8 @@ namespace SlotKiosk.Engine;
 
 /// <summary>
 /// The persistent data folder: "$XDG_DATA_HOME/slotkiosk" when that variable holds an absolute path,
-/// else "~/.local/share/slotkiosk". A host may point it elsewhere (a test's temporary folder).
+/// else "~/.local/share/slotkiosk". An engine with a <see cref="DataFolderLocation"/> service uses that one
+/// instead (a test host's temporary folder), and <see cref="Redirect"/> points every caller elsewhere.
 /// </summary>
 public static class DataFolder
 {
@@ -11,7 +12,9 @@ public static class DataFolder
     static string? msOverride;
 
     /// <summary>The folder in use.</summary>
-    public static string Current => msOverride ?? Resolve(Environment.GetEnvironmentVariable);
+    public static string Current =>
+        EngineCore.TryGetCurrent() is { } engine && engine.Services.TryGet(out DataFolderLocation? location) ? location!.Path
+            : msOverride ?? Resolve(Environment.GetEnvironmentVariable);
 
     /// <summary>Points the data folder elsewhere; null goes back to the user's folder.</summary>
     public static void Redirect(string? folder) => msOverride = folder is null ? null : Path.GetFullPath(folder);

@@ -13,8 +13,9 @@ public class TypeNamedJsonTests
     static ChainLayer SampleChain()
     {
         var top = new ChainLayer(41, "top", 5_000_000_000L) { Round = 3, kind = Symbol.Kind.Wild, stops = [4, 0, 9] };
-        top.symbols.Add(new Symbol(1, "Ace"));
-        top.symbols.Add(new Symbol(1, "Ace"));
+        var ace = new Symbol(1, "Ace");
+        top.symbols.Add(ace);
+        top.symbols.Add(ace);
         top.byReel[2] = new Symbol(8, "Wild");
         top.parameters["FREEGAMES"] = 10;
         top.parameters["RATE"] = 0.25;
