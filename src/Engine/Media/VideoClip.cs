@@ -63,7 +63,10 @@ public sealed class VideoClip
     }
 
     /// <summary>The clip's file form: a short text naming it.</summary>
-    public byte[] ToBytes() => Encoding.UTF8.GetBytes($"{Header}\n{Name}\n");
+    public byte[] ToBytes() => BytesFor(Name);
+
+    /// <summary>The file form of the clip of that name, without making the clip.</summary>
+    public static byte[] BytesFor(string name) => Encoding.UTF8.GetBytes($"{Header}\n{name}\n");
 
     /// <summary>The clip name in a file form written by <see cref="ToBytes"/>; false for anything else.</summary>
     public static bool TryReadName(ReadOnlySpan<byte> bytes, out string name)

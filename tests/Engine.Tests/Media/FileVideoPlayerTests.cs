@@ -126,6 +126,22 @@ public sealed class FileVideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void TheFileFormOfARegisteredVideoCopiedIntoTheDataFolderOpensTheSameGenerator()
+    {
+        var registry = _host.Engine.Services.Get<ResourceRegistry>();
+        VideoResources.Register(registry, "transition.mp4", name => VideoClipTests.Counting(frames: 12, name: name));
+        string file = Path.Combine(_folder, "SpriteVideos", "build-1", "transition.mp4");
+        File.WriteAllBytes(file, registry.Load<byte[]>("transition.mp4")!);
+        var (player, _) = Player();
+
+        player.Open(VideoLocation.RelativeToDataFolder, "SpriteVideos/build-1/transition.mp4");
+        _host.Step();
+
+        Assert.True(player.IsOpen);
+        Assert.Equal(480, player.DurationMs);
+    }
+
+    [Fact]
     public void FramesPaintedTopRowFirstLandInTheTextureTheRightWayUp()
     {
         var topRowMarked = new VideoClip("marked", 3, 2, 1, 1, (_, rgba) => rgba[..12].Fill(255));
