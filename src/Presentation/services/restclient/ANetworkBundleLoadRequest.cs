@@ -1,0 +1,315 @@
+using SlotKiosk.Presentation.Frontend;
+
+namespace RestClient;
+
+/// <summary>
+/// What the FTP and HTTPS transports share: the destination opened for appending (or a memory stream), the resume
+/// offset, the asynchronous response and 256-byte reads on background threads, the side file, the status code and
+/// the receive time-out checked by a timer. Each run of a transfer is a <see cref="NetworkTransfer"/> of its own,
+/// so callbacks of an aborted run never reach a later run of the same object.
+/// </summary>
+public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
+{
+    private const int ReadSize = 256;
+
+    protected Stream? mOutputStream;
+    protected int mStartRange;
+    protected int mEndRange = -1;
+    protected bool mOwnStream;
+    private readonly object mStatusLock = new();
+    private readonly object mOutputLock = new();
+    private int mStatus;
+    private NetworkTransfer? mTransfer;
+
+    protected ANetworkBundleLoadRequest(int initialStatus) => mStatus = initialStatus;
+
+    /// <summary>Period of the time-out check in milliseconds.</summary>
+    internal int TimeoutCheckPeriod { get; set; } = 500;
+
+    /// <summary>The address prefix this transport serves, such as "ftp://".</summary>
+    protected abstract string Scheme { get; }
+
+    /// <summary>The failure status after which the bytes held count as the whole file.</summary>
+    protected abstract int FullFileStatus { get; }
+
+    protected abstract bool IsSuccessStatus(int status);
+
+    /// <summary>The side file's second line.</summary>
+    protected abstract string MetaSecondLine { get; }
+
+    /// <summary>The last status seen, under its lock.</summary>
+    protected int StatusValue
+    {
+        get { lock (mStatusLock) return mStatus; }
+        set { lock (mStatusLock) mStatus = value; }
+    }
+
+    public override bool Init(string url, string file, string username, string password, long size)
+    {
+        if (url is null || !url.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
+            return false;
+        // A run still going from before must not write into this transfer's destination.
+        Interlocked.Exchange(ref mTransfer, null)?.Cancel();
+        CloseStream();
+        base.Init(url, file, username, password, size);
+        mOwnStream = true;
+        mStartRange = 0;
+        mEndRange = -1;
+        try
+        {
+            OpenDestination();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            CloseStream();
+            LastMessage = Redact(error.Message);
+            Finished = true;
+            return true;
+        }
+        if (mExpectedLength != 0 && mExpectedLength == mStartRange)
+        {
+            CloseStream();
+            Success = true;
+            Finished = true;
+        }
+        return true;
+    }
+
+    public override void Start(CoroutineScheduler corS)
+    {
+        if (Finished)
+            return;
+        try
+        {
+            CheckRequest();
+            var transfer = new NetworkTransfer(mOutputStream);
+            mTransfer = transfer;
+            SetLastReceivedTime();
+            transfer.StartTimer(() => CheckTimeout(transfer), TimeoutCheckPeriod);
+            Started = true;
+            _ = Task.Run(() => RunAsync(transfer));
+        }
+        catch (Exception error)
+        {
+            LastMessage = Redact(error.Message);
+            Success = false;
+            Finished = true;
+        }
+    }
+
+    /// <summary>Releases the destination; the transfer ends at its next read.</summary>
+    public override void CloseStream()
+    {
+        lock (mOutputLock)
+        {
+            if (!mOwnStream || mOutputStream is null)
+                return;
+            mOutputStream.Dispose();
+            mOutputStream = null;
+        }
+    }
+
+    /// <summary>Stops the transfer as failed with "aborted"; a transfer that has already ended keeps its result.</summary>
+    public void Abort()
+    {
+        var transfer = Interlocked.Exchange(ref mTransfer, null);
+        if (transfer is null)
+            return;
+        transfer.Cancel();
+        if (Finished)
+            return;
+        LastMessage = "aborted";
+        Success = false;
+        Finished = true;
+    }
+
+    /// <summary>Creates or replaces the side file with the expected length.</summary>
+    public void WriteMetaContentInfo() => WriteMetaFile(mExpectedLength, MetaSecondLine);
+
+    /// <summary>Throws when the request cannot be made (bad address, unsafe text).</summary>
+    private protected abstract void CheckRequest();
+
+    /// <summary>Sends the request; a refusal with a status throws <see cref="TransportStatusException"/>.</summary>
+    private protected abstract Task<TransportResponse> OpenResponseAsync(CancellationToken token);
+
+    /// <summary>The expected total length of the file, given the response (negative: any length).</summary>
+    private protected abstract Task<long> ExpectedLengthAsync(TransportResponse response, CancellationToken token);
+
+    ~ANetworkBundleLoadRequest() => CloseStream();
+
+    private void OpenDestination()
+    {
+        if (mFile.Length == 0)
+        {
+            mOutputStream = new MemoryStream();
+            return;
+        }
+        if (IsMetaFileAvailable(mFile))
+        {
+            if (!File.Exists(mFile))
+                DeleteMetaFile(mFile);
+            else if (TryReadMetaLength(mFile, out var length) && length != 0)
+                mExpectedLength = length;
+        }
+        var folder = Path.GetDirectoryName(Path.GetFullPath(mFile));
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+        mOutputStream = new FileStream(mFile, FileMode.Append, FileAccess.Write, FileShare.Read);
+        mStartRange = (int)mOutputStream.Length;
+        mReadLength = mStartRange;
+    }
+
+    private bool IsCurrent(NetworkTransfer transfer) => ReferenceEquals(Volatile.Read(ref mTransfer), transfer) && !transfer.IsCancelled;
+
+    private void CheckTimeout(NetworkTransfer transfer)
+    {
+        if (IsCurrent(transfer) && IsReceiveTimeout)
+            Abort();
+    }
+
+    private async Task RunAsync(NetworkTransfer transfer)
+    {
+        TransportResponse? response = null;
+        try
+        {
+            response = await ReceiveResponseAsync(transfer);
+            if (response is not null)
+                await ReadBodyAsync(transfer, response);
+        }
+        catch (Exception error)
+        {
+            Fail(transfer, error);
+        }
+        finally
+        {
+            if (response is not null)
+                await DisposeQuietly(response);
+        }
+    }
+
+    private async Task<TransportResponse?> ReceiveResponseAsync(NetworkTransfer transfer)
+    {
+        TransportResponse response;
+        try
+        {
+            response = await OpenResponseAsync(transfer.Token);
+        }
+        catch (TransportStatusException refusal)
+        {
+            if (!IsCurrent(transfer))
+                return null;
+            StatusValue = refusal.Status;
+            if (mOwnStream && refusal.Status == FullFileStatus && mFile.Length > 0)
+            {
+                mExpectedLength = mStartRange;
+                WriteMetaContentInfo();
+            }
+            throw;
+        }
+        if (!IsCurrent(transfer))
+        {
+            await DisposeQuietly(response);
+            return null;
+        }
+        SetLastReceivedTime();
+        StatusValue = response.Status;
+        if (response.WholeFile)
+            RestartFromZero(transfer);
+        var expected = await ExpectedLengthAsync(response, transfer.Token);
+        mExpectedLength = expected;
+        mReadLength = mStartRange;
+        if (mOwnStream && mStartRange == 0 && mFile.Length > 0)
+            WriteMetaContentInfo();
+        return response;
+    }
+
+    private async Task ReadBodyAsync(NetworkTransfer transfer, TransportResponse response)
+    {
+        while (true)
+        {
+            var read = await response.Body.ReadAsync(mReadBuffer.AsMemory(0, ReadSize), transfer.Token);
+            if (!IsCurrent(transfer))
+                return;
+            if (read > 0 && Write(transfer, read))
+            {
+                SetLastReceivedTime();
+                Interlocked.Add(ref mReadLength, read);
+                continue;
+            }
+            transfer.StopTimer();
+            // A destination closed under the transfer ends it without a word more to the server.
+            var status = read == 0 ? await response.CompleteAsync(transfer.Token) : response.Status;
+            if (!IsCurrent(transfer))
+                return;
+            StatusValue = status;
+            var success = read == 0 && IsSuccessStatus(status) && (mExpectedLength < 0 || mExpectedLength == mReadLength);
+            if (success && transfer.Output is MemoryStream memory)
+                mLoadedData = memory.ToArray();
+            Success = success;
+            CloseStream();
+            Finished = true;
+            return;
+        }
+    }
+
+    private bool Write(NetworkTransfer transfer, int count)
+    {
+        lock (mOutputLock)
+        {
+            if (mOutputStream is null || !ReferenceEquals(mOutputStream, transfer.Output))
+                return false;
+            mOutputStream.Write(mReadBuffer, 0, count);
+            return true;
+        }
+    }
+
+    /// <summary>The server sent the whole file to a ranged request: the held bytes are dropped and the file starts anew.</summary>
+    private void RestartFromZero(NetworkTransfer transfer)
+    {
+        lock (mOutputLock)
+        {
+            if (mOutputStream is FileStream && ReferenceEquals(mOutputStream, transfer.Output))
+            {
+                mOutputStream.Dispose();
+                mOutputStream = new FileStream(mFile, FileMode.Create, FileAccess.Write, FileShare.Read);
+                transfer.Output = mOutputStream;
+            }
+        }
+        mStartRange = 0;
+        mReadLength = 0;
+    }
+
+    private void Fail(NetworkTransfer transfer, Exception error)
+    {
+        if (!IsCurrent(transfer))
+            return;
+        transfer.StopTimer();
+        LastMessage = Redact(MessageOf(error));
+        Success = false;
+        Finished = true;
+    }
+
+    /// <summary>The message with those of its causes, so a refused certificate says why.</summary>
+    private static string MessageOf(Exception error)
+    {
+        var message = error.Message;
+        for (var inner = error.InnerException; inner is not null; inner = inner.InnerException)
+        {
+            if (!message.Contains(inner.Message, StringComparison.Ordinal))
+                message += " " + inner.Message;
+        }
+        return message;
+    }
+
+    private static async Task DisposeQuietly(TransportResponse response)
+    {
+        try
+        {
+            await response.DisposeAsync();
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException or OperationCanceledException or System.Net.Sockets.SocketException)
+        {
+            // Closing a connection that already broke has nothing left to report.
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Security.Cryptography.X509Certificates;
+
+namespace RestClient;
+
+/// <summary>
+/// The transport for "https://" addresses: GET with a byte range from the resume offset, the server certificate
+/// validated normally, a login presented when the server asks for one; success on 200 or 206 with the whole length.
+/// </summary>
+public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
+{
+    public HttpsBundleLoadRequest()
+        : base((int)HttpStatusCode.Unused)
+    {
+    }
+
+    /// <summary>
+    /// One more root that server certificates may chain to (a private content server, a test server); the chain,
+    /// the host name and the dates are validated as always.
+    /// </summary>
+    public X509Certificate2? TrustRoot { get; set; }
+
+    public HttpStatusCode StatusCode
+    {
+        get => (HttpStatusCode)StatusValue;
+        set => StatusValue = (int)value;
+    }
+
+    protected override string Scheme => "https://";
+
+    protected override int FullFileStatus => (int)HttpStatusCode.PartialContent;
+
+    protected override string MetaSecondLine => "File: " + mFile;
+
+    protected override bool IsSuccessStatus(int status) => status is (int)HttpStatusCode.OK or (int)HttpStatusCode.PartialContent;
+
+    private protected override void CheckRequest()
+    {
+        var address = new Uri(mUrl);
+        if (address.Scheme != Uri.UriSchemeHttps)
+            throw new ArgumentException("Not an https address.");
+    }
+
+    private protected override async Task<TransportResponse> OpenResponseAsync(CancellationToken token)
+    {
+        var client = new HttpClient(CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+        HttpResponseMessage? response = null;
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, mUrl);
+            request.Headers.ConnectionClose = true;
+            request.Headers.ExpectContinue = true;
+            if (mStartRange >= 1)
+                request.Headers.Range = new RangeHeaderValue(mStartRange, null);
+            response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            var status = (int)response.StatusCode;
+            if (!response.IsSuccessStatusCode)
+                throw new TransportStatusException(status, $"The remote server returned an error: ({status}) {response.ReasonPhrase}.");
+            if (response.StatusCode == HttpStatusCode.PartialContent && response.Content.Headers.ContentRange?.From is { } from && from != mStartRange)
+                throw new IOException($"The server sent the file from byte {from} instead of byte {mStartRange}.");
+            var body = await response.Content.ReadAsStreamAsync(token);
+            return new HttpsResponse(client, response)
+            {
+                Status = status,
+                Body = body,
+                WholeFile = mStartRange > 0 && response.StatusCode == HttpStatusCode.OK,
+            };
+        }
+        catch
+        {
+            response?.Dispose();
+            client.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The held bytes plus the content length (cut to 32 bits); an unknown content length accepts any length.</summary>
+    private protected override Task<long> ExpectedLengthAsync(TransportResponse response, CancellationToken token)
+    {
+        var contentLength = ((HttpsResponse)response).ContentLength;
+        return Task.FromResult(contentLength is { } length ? mStartRange + (long)(int)length : -1L);
+    }
+
+    private SocketsHttpHandler CreateHandler()
+    {
+        var handler = new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero };
+        if (mUsername.Length > 0)
+            handler.Credentials = new NetworkCredential(mUsername, mPassword);
+        if (TrustRoot is { } root)
+        {
+            var policy = new X509ChainPolicy
+            {
+                TrustMode = X509ChainTrustMode.CustomRootTrust,
+                RevocationMode = X509RevocationMode.NoCheck,
+            };
+            policy.CustomTrustStore.Add(root);
+            handler.SslOptions.CertificateChainPolicy = policy;
+        }
+        return handler;
+    }
+}
