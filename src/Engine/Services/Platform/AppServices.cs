@@ -3,21 +3,18 @@ using System.Diagnostics;
 namespace SlotKiosk.Engine;
 
 /// <summary>
-/// Quit and open-URL. Quit asks the host to run its quit sequence. Only absolute http and https URLs are
-/// opened, handed to the desktop opener as one argument without a shell; anything else is refused.
+/// Quit and open-URL. Quit asks the current engine for its quit sequence at the end of the frame. Only absolute
+/// http and https URLs are opened, handed to the desktop opener as one argument without a shell; anything else
+/// is refused.
 /// </summary>
 public static class AppServices
 {
-    static Action? msQuit;
     static Func<ProcessStartInfo, bool> msLaunch = Launch;
-
-    /// <summary>The host's quit sequence.</summary>
-    public static void SetQuitHandler(Action? quit) => msQuit = quit;
 
     /// <summary>Replaces how the opener is started (tests record instead).</summary>
     public static void SetLauncher(Func<ProcessStartInfo, bool>? launch) => msLaunch = launch ?? Launch;
 
-    public static void Quit() => msQuit?.Invoke();
+    public static void Quit() => EngineCore.Current.RequestQuit();
 
     /// <summary>True when the opener was started.</summary>
     public static bool OpenUrl(string url)

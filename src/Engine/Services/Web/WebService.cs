@@ -18,11 +18,17 @@ public sealed class WebService : IDisposable
     {
         var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 10 };
         if (extraTrustRoot is not null)
-            handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) =>
-                Validate(extraTrustRoot, certificate, chain, errors);
+            CertificateCheck = (_, certificate, chain, errors) => Validate(extraTrustRoot, certificate, chain, errors);
+        handler.SslOptions.RemoteCertificateValidationCallback = CertificateCheck;
         mClient = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         mTimeout = timeout;
     }
+
+    /// <summary>
+    /// The certificate check other transports (FTP over TLS, ranged downloads) must use to trust the same roots;
+    /// null means the system's normal validation.
+    /// </summary>
+    public RemoteCertificateValidationCallback? CertificateCheck { get; }
 
     /// <summary>The current engine's service; a host may set its own (a loopback trust root, a time-out).</summary>
     public static WebService Current => EngineCore.Current.Services.Get<WebService>();

@@ -61,21 +61,15 @@ public class PlatformServiceTests
     }
 
     [Fact]
-    public void QuitRunsTheHostsQuitSequence()
+    public void QuitRunsTheQuitSequenceAtTheEndOfTheFrame()
     {
-        var quits = 0;
-        AppServices.SetQuitHandler(() => quits++);
-        try
-        {
-            AppServices.Quit();
-        }
-        finally
-        {
-            AppServices.SetQuitHandler(null);
-        }
-        AppServices.Quit();
+        using var host = HostFactory.Empty();
 
-        Assert.Equal(1, quits);
+        AppServices.Quit();
+        Assert.False(host.Engine.IsShutDown);
+        host.Step();
+
+        Assert.True(host.Engine.IsShutDown);
     }
 
     [Fact]

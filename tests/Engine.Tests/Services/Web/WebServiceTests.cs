@@ -166,6 +166,8 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal((null, "secure"), (trusted.Error, trusted.Text));
         Assert.NotNull(untrusted.Error);
         Assert.Equal("", untrusted.Text);
+        Assert.NotNull(trusting.CertificateCheck);
+        Assert.Null(plain.CertificateCheck);
     }
 
     public static TheoryData<string, Func<System.Security.Cryptography.X509Certificates.X509Certificate2>> BadCertificates => new()
