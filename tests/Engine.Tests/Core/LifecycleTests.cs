@@ -142,9 +142,9 @@ public class LifecycleTests
         Assert.True(obj != null);
 
         host.TimeScale = 1f;
-        host.StepSeconds(0.49);
+        host.Step(29);
         Assert.True(obj != null);
-        host.Step(2);
+        host.Step();
         Assert.True(obj == null);
     }
 

@@ -44,11 +44,31 @@ public class RoutineTests
             Assert.True(real.IsDone);
 
             host.TimeScale = 1f;
-            float start = Time.CurrentTime;
-            host.StepUntil(() => scaled.IsDone, 100, "the scaled wait");
-            float waited = Time.CurrentTime - start;
-            Assert.InRange(waited, 0.5f, 0.5f + 1f / 60f + 1e-4f);
+            Assert.Equal(30, host.StepUntil(() => scaled.IsDone, 100, "the scaled wait"));
         }
+    }
+
+    [Theory]
+    [InlineData(60, 0.5f, 30)]
+    [InlineData(30, 0.5f, 15)]
+    [InlineData(50, 0.1f, 5)]
+    [InlineData(60, 1.7f, 102)]
+    [InlineData(60, 10.1f, 606)]
+    public void WaitEndsInTheFrameWhoseSummedLengthsReachIt(int framesPerSecond, float seconds, int frames)
+    {
+        using HeadlessHost host = HostFactory.Empty(o => o.FrameSeconds = 1.0 / framesPerSecond);
+        host.Step(framesPerSecond * 3 + 1);
+        Runner runner = new GameObject("runner").AddComponent<Runner>();
+
+        Routine r = runner.StartRoutine(runner.Wait(new WaitSeconds(seconds), "w"));
+        runner.CallLater("unHilite", seconds);
+
+        host.Step(frames - 1);
+        Assert.True(r.IsRunning);
+        Assert.Empty(Journal.Current.Matching("unHilite"));
+        host.Step();
+        Assert.True(r.IsDone);
+        Assert.Single(Journal.Current.Matching("unHilite"));
     }
 
     [Fact]

@@ -294,7 +294,7 @@ internal sealed class ObjectWorld
     {
         if (includeDelayed && _delayedDestroy.Count > 0)
         {
-            double now = _engine.Clock.TimeExact;
+            double now = _engine.Clock.TimeExact + Clock.Slack;
             foreach (var entry in _delayedDestroy.Where(e => e.Due <= now).ToArray())
             {
                 _delayedDestroy.Remove(entry);

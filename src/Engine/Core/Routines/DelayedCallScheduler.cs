@@ -32,7 +32,7 @@ internal sealed class DelayedCallScheduler
 
     public void RunFrame()
     {
-        double now = _engine.Clock.TimeExact;
+        double now = _engine.Clock.TimeExact + Clock.Slack;
         DelayedCall[] due = _calls.Where(c => c.Due <= now)
             .OrderBy(c => c.Due).ThenBy(c => c.Sequence).ToArray();
         foreach (DelayedCall call in due)

@@ -165,9 +165,9 @@ internal sealed class RoutineScheduler
             case WaitKind.NextFrame:
                 return frame > w.Frame;
             case WaitKind.ScaledTime:
-                return _engine.Clock.TimeExact >= w.Until;
+                return _engine.Clock.TimeExact + Clock.Slack >= w.Until;
             case WaitKind.RealTime:
-                return _engine.Clock.RealTimeExact >= w.Until;
+                return _engine.Clock.RealTimeExact + Clock.Slack >= w.Until;
             case WaitKind.Operation:
                 return w.Operation!.IsDone;
             case WaitKind.Condition:

@@ -19,6 +19,12 @@ public sealed class Clock
     private double _fixedAccumulator;
     private float _deltaTime;
 
+    /// <summary>
+    /// Slack for "time reached": summed frame lengths such as 30 × 1/60 land a hair below 0.5 in binary, and waits
+    /// given as floats (1.7f is 1.70000005) sit a hair above; a wait must still end in the frame that reaches it.
+    /// </summary>
+    internal const double Slack = 1e-5;
+
     /// <summary>Scaled time since start, seconds.</summary>
     public float Time => (float)TimeExact;
 
