@@ -4,7 +4,8 @@ namespace SlotKiosk.Engine;
 
 /// <summary>
 /// Picks the sound output: the device when one opens, else the silent output. A missing device, a missing native
-/// library or a failing driver never stops the app; SLOTKIOSK_AUDIO=off forces silence (tests, machines without sound).
+/// library or a failing driver never stops the app: whatever opening throws means silence. SLOTKIOSK_AUDIO=off forces
+/// silence (tests, machines without sound).
 /// </summary>
 public static class SoundOutputChooser
 {
@@ -36,8 +37,7 @@ public static class SoundOutputChooser
             }
             log?.Invoke("Sound: no audio device, silent output");
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException
-                                      or InvalidOperationException or IOException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             log?.Invoke($"Sound: audio device failed ({e.GetType().Name}: {e.Message}), silent output");
         }

@@ -35,8 +35,6 @@ internal sealed class SoundPlayback
 
     public bool IsPlaying => (_main is { Paused: false, Finished: false }) || _oneShots.Exists(v => !v.Paused && !v.Finished);
 
-    public bool IsPaused => _main is { Paused: true } || _oneShots.Exists(v => v.Paused);
-
     internal IEnumerable<SoundVoice> Voices
     {
         get

@@ -71,8 +71,6 @@ public sealed class SoundSystem : IDisposable
         foreach (var playback in _playbacks) playback.AdvanceSeconds(seconds);
     }
 
-    public void ClearStarts() => _starts.Clear();
-
     public void Dispose() => _output.Dispose();
 
     internal void Attach(SoundPlayback playback)

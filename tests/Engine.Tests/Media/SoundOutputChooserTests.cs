@@ -53,6 +53,7 @@ public class SoundOutputChooserTests
         () => null,
         () => throw new DllNotFoundException("libraylib.so"),
         () => throw new InvalidOperationException("driver refused"),
+        () => throw new TypeInitializationException("Raylib_cs.Raylib", new DllNotFoundException("raylib")),
     };
 
     [Theory]
