@@ -107,7 +107,10 @@ public abstract class Behaviour : Component
 
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
-    /// <summary>Calls an own method by name after <paramref name="delay"/> s of scaled time.</summary>
+    /// <summary>
+    /// Calls an own method by name after <paramref name="delay"/> s of scaled time (phase 6). Fires whether or not
+    /// this behaviour is enabled or its object active; dropped when it is destroyed.
+    /// </summary>
     public void CallLater(string methodName, float delay) => Engine.DelayedCalls.Add(this, methodName, delay, -1f);
 
     /// <summary>As <see cref="CallLater"/>, then again every <paramref name="interval"/> s until cancelled.</summary>

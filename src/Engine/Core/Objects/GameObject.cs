@@ -356,7 +356,10 @@ public sealed class GameObject : EngineObject
     /// <summary>Every object active in the scene, in creation order.</summary>
     public static GameObject[] AllActive() => EngineCore.Current.World.AllActive();
 
-    /// <summary>A copy of a template or a live object at the root; the copy's name gets "(Clone)".</summary>
+    /// <summary>
+    /// A copy of a template or a live object at the root; the copy's name gets "(Clone)". Every instance field of
+    /// its components is copied ([NonSerialized] ones too); references into the copied tree point to the copies.
+    /// </summary>
     public static GameObject Instantiate(GameObject original) => ObjectCopier.Copy(original, null, null, false);
 
     public static GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation) =>
