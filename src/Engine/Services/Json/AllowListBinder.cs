@@ -7,7 +7,8 @@ namespace SlotKiosk.Engine;
 
 /// <summary>
 /// Names and resolves the types of type-named documents, allowing only: types in namespaces "zyq.server" and
-/// "zyq.server.*" of the assemblies given; lists, dictionaries and sorted dictionaries whose arguments are allowed;
+/// "zyq.server.*" of the assemblies given; lists, dictionaries, sorted dictionaries, sorted lists and nullables
+/// whose arguments are allowed;
 /// one-dimensional arrays of allowed types; primitives, decimal, string and object. Any other name, also inside
 /// generic arguments, throws a <see cref="JsonSerializationException"/> that names it, on reading and on writing
 /// alike, so nothing is saved that could not be read back. Our own types are written with the fixed module name
@@ -28,7 +29,7 @@ public sealed class AllowListBinder : ISerializationBinder
 
     static readonly Dictionary<string, Type> msCollections = new Type[]
     {
-        typeof(List<>), typeof(Dictionary<,>), typeof(SortedDictionary<,>),
+        typeof(List<>), typeof(Dictionary<,>), typeof(SortedDictionary<,>), typeof(SortedList<,>), typeof(Nullable<>),
     }.ToDictionary(type => type.FullName!, StringComparer.Ordinal);
 
     readonly IReadOnlyList<Assembly> mOwnAssemblies;

@@ -26,6 +26,8 @@ public class TypeNamedJsonTests
         top.parameters["NESTED"] = new SortedDictionary<int, SortedDictionary<int, int>> { [1] = new() { [2] = 3 } };
         top.parameters["SYMBOLS"] = new[] { new Symbol(3, "Bell") };
         top.parameters["CARD"] = new Card(12, 1) { Selected = true };
+        top.parameters["LENGTHS"] = new SortedList<int, int> { [2] = 8, [0] = 3 };
+        top.parameters["MAYBE"] = new List<int?> { 1, null };
         top.gameClass = typeof(Symbol);
         top.next = new ChainLayer(7, "bottom", 0);
         return top;
@@ -74,6 +76,8 @@ public class TypeNamedJsonTests
         Assert.Equal([1, 2], Assert.IsType<List<int>>(parameters["LIST"]));
         Assert.Equal(3, Assert.IsType<SortedDictionary<int, SortedDictionary<int, int>>>(parameters["NESTED"])[1][2]);
         Assert.Equal("Bell", Assert.Single(Assert.IsType<Symbol[]>(parameters["SYMBOLS"])).name);
+        Assert.Equal([0, 2], Assert.IsType<SortedList<int, int>>(parameters["LENGTHS"]).Keys);
+        Assert.Equal([1, null], Assert.IsType<List<int?>>(parameters["MAYBE"]));
         var card = Assert.IsType<Card>(parameters["CARD"]);
         Assert.Equal((12, 1, true, true), (card.Rank, card.Suit, card.Selected, card.Red));
     }
