@@ -46,6 +46,13 @@ public sealed unsafe class RaylibTextures : IDisposable
             entry = new Entry { Target = target, Gpu = target.Texture };
             mEntries[texture] = entry;
         }
+        if (entry.Version != texture.Version && texture.HasPixels)
+        {
+            // A handed-over picture (video frame): rows bottom first, as the target stores them.
+            fixed (Color32* data = texture.PixelSpan)
+                RL.UpdateTexture(entry.Gpu, data);
+            entry.Version = texture.Version;
+        }
         ApplySampling(entry, texture, false);
         return entry.Target!.Value;
     }

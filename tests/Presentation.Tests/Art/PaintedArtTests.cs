@@ -1,0 +1,117 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+
+namespace SlotKiosk.Presentation.Tests.Art;
+
+public class PaintedArtTests
+{
+    [Fact]
+    public void Painted_rows_come_out_bottom_up()
+    {
+        Texture2D t = PaintedTexture.Create("half", 8, 8, p => p.FillRect(new SKRect(0, 0, 8, 4), Color.Red));
+
+        Assert.Equal(new Color32(255, 0, 0, 255), t.GetPixel32(3, 7));
+        Assert.Equal(0, t.GetPixel32(3, 0).A);
+    }
+
+    [Fact]
+    public void Pixels_are_painted_only_when_first_read()
+    {
+        int paints = 0;
+        Texture2D t = PaintedTexture.Create("lazy", 4, 4, _ => paints++);
+
+        Assert.Equal(0, paints);
+        Assert.False(t.HasPixels);
+        t.GetPixel32(0, 0);
+        t.GetPixels32();
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void Labels_shrink_to_the_width_they_are_given()
+    {
+        Texture2D t = PaintedTexture.Create("label", 400, 100, p =>
+            p.Label("Sehr langer Gewinntext", new SKPoint(200, 50), 80, Color.White, maxWidth: 200));
+
+        var inked = Enumerable.Range(0, 400).Where(x => Enumerable.Range(0, 100).Any(y => t.GetPixel32(x, y).A > 0)).ToList();
+        Assert.InRange(inked.Min(), 95, 110);
+        Assert.InRange(inked.Max(), 290, 305);
+    }
+
+    [Fact]
+    public void Atlas_frames_do_not_overlap_and_their_uvs_point_at_their_own_paint()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.White];
+        var builder = new AtlasBuilder(maxWidth: 300);
+        for (int i = 0; i < colors.Length; i++)
+        {
+            Color c = colors[i];
+            builder.Add($"f{i}", 60 + i * 20, 40 + i * 10, p => p.Clear(c));
+        }
+
+        PaintedAtlas atlas = builder.Build("test atlas");
+
+        var frames = atlas.Frames.ToList();
+        for (int i = 0; i < frames.Count; i++)
+            for (int j = i + 1; j < frames.Count; j++)
+                Assert.False(Overlap(frames[i], frames[j]), $"{frames[i].Name} and {frames[j].Name} overlap");
+        for (int i = 0; i < colors.Length; i++)
+        {
+            AtlasFrame f = atlas[$"f{i}"];
+            Vector2 centre = f.Uv.Center;
+            Color32 pixel = atlas.Texture.GetPixel32((int)(centre.X * atlas.Texture.Width), (int)(centre.Y * atlas.Texture.Height));
+            Assert.Equal((Color32)colors[i], pixel);
+            Assert.True(f.X + f.Width <= 300);
+        }
+    }
+
+    [Fact]
+    public void Atlas_refuses_duplicate_names_oversized_frames_and_unknown_lookups()
+    {
+        var builder = new AtlasBuilder(maxWidth: 100).Add("a", 10, 10, _ => { });
+
+        Assert.Throws<ArgumentException>(() => builder.Add("a", 10, 10, _ => { }));
+        Assert.Throws<ArgumentOutOfRangeException>(() => builder.Add("wide", 99, 10, _ => { }));
+        var e = Assert.Throws<KeyNotFoundException>(() => builder.Build("small")["b"]);
+        Assert.Contains("\"b\"", e.Message);
+    }
+
+    [Fact]
+    public void Digit_strip_has_ten_inked_cells_and_repeats()
+    {
+        Texture2D strip = DigitStrip.Create("digits", 20, 30, Color.White);
+
+        Assert.Equal(TextureWrapMode.Repeat, strip.WrapMode);
+        Assert.Equal((200, 30), (strip.Width, strip.Height));
+        for (int d = 0; d < DigitStrip.DigitCount; d++)
+        {
+            int x0 = (int)(DigitStrip.OffsetOf(d).X * strip.Width);
+            bool inked = Enumerable.Range(x0, 20).Any(x => Enumerable.Range(0, 30).Any(y => strip.GetPixel32(x, y).A > 128));
+            Assert.True(inked, $"digit {d} has ink in its cell");
+        }
+    }
+
+    [Fact]
+    public void Button_states_differ_lit_brighter_disabled_grey()
+    {
+        PaintedAtlas button = ButtonFrames.Create("spin", new ButtonStyle(120, 60, new Color(0.1f, 0.5f, 0.2f)));
+
+        Color32 unlit = Centre(button, "spin" + ButtonFrames.Unlit);
+        Color32 lit = Centre(button, "spin" + ButtonFrames.Lit);
+        Color32 disabled = Centre(button, "spin" + ButtonFrames.Disabled);
+
+        Assert.True(lit.G > unlit.G, $"lit {lit} is brighter than unlit {unlit}");
+        Assert.True(unlit.G > unlit.R + 40, "unlit keeps the face colour");
+        Assert.True(Math.Abs(disabled.R - disabled.G) < 8 && Math.Abs(disabled.G - disabled.B) < 8, $"disabled {disabled} is grey");
+    }
+
+    private static Color32 Centre(PaintedAtlas atlas, string frame)
+    {
+        Vector2 c = atlas[frame].Uv.Center;
+        return atlas.Texture.GetPixel32((int)(c.X * atlas.Texture.Width), (int)(c.Y * atlas.Texture.Height));
+    }
+
+    private static bool Overlap(AtlasFrame a, AtlasFrame b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+}
