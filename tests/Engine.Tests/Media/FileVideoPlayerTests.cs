@@ -4,12 +4,12 @@ namespace SlotKiosk.Engine.Tests.Media;
 
 public sealed class FileVideoPlayerTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host;
     private readonly string _folder = Directory.CreateTempSubdirectory("slotkiosk-data-").FullName;
 
     public FileVideoPlayerTests()
     {
-        DataFolder.Redirect(_folder);
+        _host = new HeadlessHost(o => o.Engine.Services.Set(new DataFolderLocation(_folder)));
         var registry = _host.Engine.Services.Get<ResourceRegistry>();
         registry.Register("book.mp4", () => VideoClipTests.Counting(frames: 50, rate: 25, name: "book.mp4", width: 8, height: 4));
         Directory.CreateDirectory(Path.Combine(_folder, "SpriteVideos", "build-1"));
@@ -20,7 +20,6 @@ public sealed class FileVideoPlayerTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        DataFolder.Redirect(null);
         Directory.Delete(_folder, recursive: true);
     }
 
