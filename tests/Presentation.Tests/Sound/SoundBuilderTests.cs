@@ -129,7 +129,9 @@ public class SoundBuilderTests
     [InlineData(-1, 44100)]
     [InlineData(double.NaN, 44100)]
     [InlineData(double.PositiveInfinity, 44100)]
+    [InlineData(601, 44100)]
     [InlineData(1, 0)]
+    [InlineData(1, 1_000_000)]
     public void RejectsImpossibleLengthsAndRates(double seconds, int rate) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new SoundBuilder(seconds, rate));
 
@@ -141,5 +143,18 @@ public class SoundBuilderTests
         Assert.Throws<ArgumentOutOfRangeException>(() => builder.Tone(0, -1, 440));
         Assert.Throws<ArgumentOutOfRangeException>(() => builder.Tone(0, 1, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => builder.Noise(0, 1, darkness: 1));
+    }
+
+    [Theory]
+    [InlineData(1e12, 1, false)]
+    [InlineData(-1e12, 1e12, false)]
+    [InlineData(-1e12, 2e12, true)]
+    [InlineData(0.5, 1e12, true)]
+    public void LayersReachingFarOutsideTheClipAreCutWithoutOverflow(double start, double duration, bool audibleAtTheEnd)
+    {
+        var clip = new SoundBuilder(1).Tone(start, duration, 440, envelope: Envelope.Flat with { Release = 0 }).Build("far");
+
+        Assert.Equal(SoundBuilder.DefaultSampleRate, clip.SampleCount);
+        Assert.Equal(audibleAtTheEnd, Peak(clip, 0.6, 1) > 0.4);
     }
 }

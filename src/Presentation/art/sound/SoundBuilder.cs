@@ -10,13 +10,17 @@ public sealed class SoundBuilder
 {
     public const int DefaultSampleRate = 44100;
 
+    /// <summary>Longest clip made (ten minutes); a longer one is a mistake in a recipe, not a sound.</summary>
+    public const double MaxSeconds = 600;
+
     private readonly float[] _buffer;
 
     public SoundBuilder(double seconds, int sampleRate = DefaultSampleRate)
     {
-        if (!double.IsFinite(seconds) || seconds < 0)
-            throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "must be a length of zero or more seconds");
-        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "must be positive");
+        if (!double.IsFinite(seconds) || seconds < 0 || seconds > MaxSeconds)
+            throw new ArgumentOutOfRangeException(nameof(seconds), seconds, $"must be from 0 to {MaxSeconds} seconds");
+        if (sampleRate is <= 0 or > 192_000)
+            throw new ArgumentOutOfRangeException(nameof(sampleRate), sampleRate, "must be from 1 to 192,000 Hz");
         SampleRate = sampleRate;
         _buffer = new float[(int)Math.Round(seconds * sampleRate)];
     }
@@ -104,12 +108,13 @@ public sealed class SoundBuilder
     {
         if (!double.IsFinite(start) || !double.IsFinite(duration) || duration < 0)
             throw new ArgumentOutOfRangeException(nameof(duration), "start and duration must be finite, duration >= 0");
-        int first = (int)Math.Round(start * SampleRate);
-        int count = (int)Math.Round(duration * SampleRate);
-        int from = Math.Max(first, 0);
-        int to = Math.Min(first + count, _buffer.Length);
+        // In doubles, so a layer far outside the clip cannot overflow the sample index.
+        double first = Math.Round(start * SampleRate);
+        double last = first + Math.Round(duration * SampleRate);
+        int from = (int)Math.Clamp(first, 0, _buffer.Length);
+        int to = (int)Math.Clamp(last, 0, _buffer.Length);
         for (int i = from; i < to; i++)
-            write(i, (double)(i - first) / SampleRate);
+            write(i, (i - first) / SampleRate);
     }
 
     private static double Oscillate(Waveform wave, double phase) => wave switch
