@@ -56,6 +56,29 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
     }
 
+    public void RenderOverlay(OverlayDrawing overlay)
+    {
+        RL.BeginTextureMode(mScreen);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+        var whole = new Rect(0, 0, 1, 1);
+        foreach (OverlayItem item in overlay.Items)
+            DrawMesh(overlay.ToClip, item.Mesh, item.Material, item.LocalToWorld, whole);
+        Rlgl.DrawRenderBatchActive();
+        mShaders.End();
+        RL.EndBlendMode();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
+        RL.EndTextureMode();
+    }
+
     public Color32[] ReadScreen(Rect area)
     {
         int x0 = (int)MathF.Round(area.X), y0 = (int)MathF.Round(area.Y);
@@ -126,7 +149,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
 
         foreach (DrawItem item in list.Items)
-            DrawItem(list, item);
+            DrawMesh(list.WorldToClip, item.Mesh, item.Material, item.LocalToWorld, item.UvRect);
 
         Rlgl.DrawRenderBatchActive();
         mShaders.End();
@@ -139,24 +162,22 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
     }
 
-    private void DrawItem(CameraDrawList list, DrawItem item)
+    private void DrawMesh(Matrix4x4 worldToClip, Mesh mesh, Material material, Matrix4x4 localToWorld, Rect uvWindow)
     {
-        Material material = item.Material;
         ShaderKind kind = material.Shader.Kind;
-        Matrix4x4 toClip = list.WorldToClip * item.LocalToWorld;
-        Matrix4x4 toPanel = kind == ShaderKind.SoftClip ? material.GetMatrix("_WorldToLocal") * item.LocalToWorld : Matrix4x4.Identity;
+        Matrix4x4 toClip = worldToClip * localToWorld;
+        Matrix4x4 toPanel = kind == ShaderKind.SoftClip ? material.GetMatrix("_WorldToLocal") * localToWorld : Matrix4x4.Identity;
 
         SetBlend(kind);
         mShaders.Begin(kind, material, mTextures);
-        uint texture = mTextures.Bind(item.Texture);
+        uint texture = mTextures.Bind(material.MainTexture);
         bool tinted = kind is not (ShaderKind.UnlitTransparent or ShaderKind.PackedAlphaLeftRight or ShaderKind.PackedAlphaTopBottom);
         EngineColor tint = tinted ? material.Color : EngineColor.White;
-        Rect uvWindow = item.UvRect;
 
-        ReadOnlySpan<Vector3> vertices = item.Mesh.VertexSpan;
-        ReadOnlySpan<int> triangles = item.Mesh.TriangleSpan;
-        ReadOnlySpan<Vector2> uvs = item.Mesh.UvSpan;
-        ReadOnlySpan<EngineColor> colors = item.Mesh.ColorSpan;
+        ReadOnlySpan<Vector3> vertices = mesh.VertexSpan;
+        ReadOnlySpan<int> triangles = mesh.TriangleSpan;
+        ReadOnlySpan<Vector2> uvs = mesh.UvSpan;
+        ReadOnlySpan<EngineColor> colors = mesh.ColorSpan;
         bool hasUv = uvs.Length == vertices.Length, hasColors = colors.Length == vertices.Length;
 
         // Each triangle goes as a quad whose last corner repeats its third: the batch splits draws by texture

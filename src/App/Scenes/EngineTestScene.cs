@@ -25,7 +25,7 @@ public static class EngineTestScene
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(Color.Black);
+        SceneKit.PixelCamera(Color.Black).GameObject.AddComponent<DeveloperOverlay>();
         float w = Screen.Width, h = Screen.Height;
         SceneKit.Sprite("Background", EngineTestArt.Background, w, h, new Vector3(0, 0, 500), shader: Shader.Opaque);
 

@@ -9,7 +9,16 @@ public sealed class HeadlessRenderBackend : IRenderBackend
 {
     public FrameDrawing Last { get; private set; } = FrameDrawing.Empty;
 
-    public void Render(FrameDrawing frame) => Last = frame;
+    /// <summary>The last overlay (GUI controls); their model is also in the GUI system's drawn list.</summary>
+    public OverlayDrawing? LastOverlay { get; private set; }
+
+    public void Render(FrameDrawing frame)
+    {
+        Last = frame;
+        LastOverlay = null;
+    }
+
+    public void RenderOverlay(OverlayDrawing overlay) => LastOverlay = overlay;
 
     public Color32[] ReadScreen(Rect area)
     {

@@ -9,6 +9,9 @@ public interface IRenderBackend
     /// <summary>Draws (or records) the frame; the drawn image is readable until the next call.</summary>
     void Render(FrameDrawing frame);
 
+    /// <summary>Draws <paramref name="overlay"/> over the screen image of this frame.</summary>
+    void RenderOverlay(OverlayDrawing overlay);
+
     /// <summary>Pixels of the last drawn screen image inside <paramref name="area"/> (screen pixels, origin bottom
     /// left), bottom row first; parts outside the screen are black.</summary>
     Color32[] ReadScreen(Rect area);

@@ -14,6 +14,7 @@ public sealed class RenderingModule : IEngineModule
         engine.Services.GetOrAdd(() => new RenderSettings());
         engine.Services.GetOrAdd(() => new ResourceRegistry(EngineLog.Warning)).Register(Font.DefaultName, () => Font.Default);
         engine.AddSystem(new DrawSystem());
+        engine.AddSystem(new GuiOverlaySystem());
         engine.AddSystem(new ParticleStepSystem());
         engine.AddSystem(new ScreenshotSystem());
     }

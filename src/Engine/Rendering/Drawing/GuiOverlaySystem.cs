@@ -1,0 +1,16 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>Draws the frame's GUI controls over the cameras, after the GUI passes of the drawing phase.</summary>
+public sealed class GuiOverlaySystem : IFrameSystem
+{
+    public FramePhase Phase => FramePhase.Draw;
+    public int Order => 500;
+
+    public void Run(EngineCore engine)
+    {
+        if (!engine.Services.TryGet(out GuiSystem? gui) || gui!.Drawn.Count == 0)
+            return;
+        OverlayDrawing overlay = GuiOverlay.Build(gui.Drawn, engine.Screen.Width, engine.Screen.Height);
+        engine.Services.Get<IRenderBackend>().RenderOverlay(overlay);
+    }
+}
