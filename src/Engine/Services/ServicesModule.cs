@@ -15,7 +15,8 @@ public sealed class ServicesModule : IEngineModule
         var settings = engine.Services.GetOrAdd<SettingsStore>(() => new MemorySettingsStore());
         var analytics = engine.Services.GetOrAdd(() => new Analytics(warn: EngineLog.Warning));
         engine.Services.GetOrAdd(() => new ResourceRegistry(EngineLog.Warning));
-        engine.Services.GetOrAdd(() => new WebService());
+        var ownWeb = !engine.Services.Has<WebService>();
+        var web = engine.Services.GetOrAdd(() => new WebService());
         engine.Services.GetOrAdd(() => new GuiSystem());
         engine.Services.GetOrAdd(() => new Reachability());
         engine.AddSystem(new TweenSystem());
@@ -25,6 +26,8 @@ public sealed class ServicesModule : IEngineModule
         {
             analytics.ReportClose();
             settings.Save();
+            if (ownWeb)
+                web.Dispose();
         };
     }
 }

@@ -61,7 +61,7 @@ public sealed class WebService : IDisposable
         {
             request.Fail("Request aborted");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             request.Fail(error.Message);
         }
@@ -97,6 +97,11 @@ public sealed class WebService : IDisposable
             catch (HttpRequestException error)
             {
                 request.Fail(error.InnerException is { } inner ? $"{error.Message} ({inner.Message})" : error.Message);
+            }
+            catch (Exception error)
+            {
+                // Whatever goes wrong, a poller must see the request end.
+                request.Fail(error.Message);
             }
         }
     }
