@@ -61,7 +61,8 @@ internal sealed class SoundPlayback
     public double PositionSeconds
     {
         get => Clip is null ? 0 : (double)PositionSamples / Clip.SampleRate;
-        set => PositionSamples = Clip is null || !double.IsFinite(value) ? 0 : (int)Math.Floor(value * Clip.SampleRate);
+        set => PositionSamples = Clip is null || !double.IsFinite(value) ? 0
+            : (int)Math.Clamp(Math.Floor(value * Clip.SampleRate), 0, Clip.SampleCount);
     }
 
     /// <summary>

@@ -1,27 +1,21 @@
+using System.Reflection;
 using SlotKiosk.Engine;
 
 namespace SlotKiosk.Engine.Tests.Media;
 
 public class MediaModuleTests
 {
-    private sealed class WindowBackend : IRenderBackend
+    /// <summary>Any backend other than the headless recorder, whatever members the interface has.</summary>
+    public class WindowBackend : DispatchProxy
     {
-        public void Render(FrameDrawing frame)
-        {
-        }
-
-        public Color32[] ReadScreen(Rect area) => [];
-
-        public void SaveScreenshot(string path)
-        {
-        }
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => null;
     }
 
     [Fact]
     public void VideoFramesArePaintedOnlyWhereARealBackendDraws()
     {
         using var headless = new HeadlessHost();
-        using var window = new HeadlessHost(o => o.Engine.Services.Set<IRenderBackend>(new WindowBackend()));
+        using var window = new HeadlessHost(o => o.Engine.Services.Set(DispatchProxy.Create<IRenderBackend, WindowBackend>()));
 
         Assert.False(headless.Engine.Services.Get<VideoSystem>().PaintFrames);
         Assert.True(window.Engine.Services.Get<VideoSystem>().PaintFrames);

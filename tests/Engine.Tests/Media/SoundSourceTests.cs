@@ -71,12 +71,18 @@ public sealed class SoundSourceTests : IDisposable
         int afterSeek = source.PositionSamples;
         source.PositionSamples = 1_000_000;
         int clamped = source.PositionSamples;
+        source.PositionSeconds = 1e10f;
+        int clampedSeconds = source.PositionSamples;
+        source.PositionSeconds = float.NaN;
+        int notANumber = source.PositionSamples;
         source.PositionSamples = 22050;
         Step(15);
 
         Assert.Equal(11025, afterHalfASecond);
         Assert.Equal(33075, afterSeek);
         Assert.Equal(44099, clamped);
+        Assert.Equal(44099, clampedSeconds);
+        Assert.Equal(0, notANumber);
         Assert.Equal(1.25f, source.PositionSeconds, 3);
     }
 
