@@ -224,6 +224,8 @@ public class LifecycleTests
         Assert.Same(panel, GameObject.Find("GUIgroup/clipping Panel&1"));
         Assert.Same(point.Transform, root.Transform.Find("clipping Panel&1/Point{x=0, y=0}"));
         Assert.Null(GameObject.Find("GUIgroup/clipping Panel&1/Point{x=0, y=0}"));
+        Assert.Same(point, host.FindAny("GUIgroup/clipping Panel&1/Point{x=0, y=0}"));
+        Assert.Same(point, host.FindAny("Point{x=0, y=0}"));
         Assert.Equal(1, root.Transform.ChildCount);
     }
 

@@ -119,14 +119,6 @@ public sealed class EngineCore : IDisposable
     /// <summary>Asks for the quit sequence at the end of this frame.</summary>
     public void RequestQuit() => _quitRequested = true;
 
-    /// <summary>Loads a scene at once (start-up, hosts), as a replacing load would at the end of a frame.</summary>
-    public void LoadSceneNow(string name)
-    {
-        MakeCurrent();
-        Scenes.Load(name);
-        Scenes.RunPendingLoad();
-    }
-
     /// <summary>GUI hooks of enabled behaviours on active objects, in call order; the GUI system calls this per pass.</summary>
     public void RunGuiHooks() => World.RunHook(Hook.Gui);
 

@@ -145,6 +145,9 @@ public sealed class HeadlessHost : IDisposable
         return GameObject.Find(nameOrPath);
     }
 
+    /// <summary>An object by name or path from a root, inactive ones included.</summary>
+    public GameObject? FindAny(string nameOrPath) => Engine.World.FindAny(nameOrPath);
+
     /// <summary>The first component of <typeparamref name="T"/> on the named object; throws if either is missing.</summary>
     public T Get<T>(string nameOrPath) where T : class
     {

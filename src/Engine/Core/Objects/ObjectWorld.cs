@@ -483,6 +483,20 @@ internal sealed class ObjectWorld
         return _objects.FirstOrDefault(o => o.ActiveInScene && o.SafeName == nameOrPath);
     }
 
+    /// <summary>By name or path, inactive objects included (for test hosts).</summary>
+    public GameObject? FindAny(string nameOrPath)
+    {
+        if (!nameOrPath.Contains('/'))
+        {
+            return _objects.FirstOrDefault(o => o.SafeName == nameOrPath);
+        }
+
+        string[] parts = nameOrPath.Split('/', 2);
+        return _objects.Where(o => o.Transform.ParentInternal is null && o.SafeName == parts[0])
+            .Select(root => root.Transform.Find(parts[1])?.Owner)
+            .FirstOrDefault(found => found is not null);
+    }
+
     public GameObject[] FindAll(string name) =>
         _objects.Where(o => o.ActiveInScene && o.SafeName == name).ToArray();
 

@@ -17,8 +17,6 @@ internal sealed class RoutineScheduler
         _engine = engine;
     }
 
-    public int Count => _routines.Count;
-
     public Routine Start(Behaviour owner, IEnumerator body, string? name)
     {
         ArgumentNullException.ThrowIfNull(body);

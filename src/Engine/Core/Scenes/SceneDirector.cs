@@ -144,8 +144,8 @@ public sealed class SceneDirector
         }
     }
 
-    /// <summary>Builds at once (for hosts and start-up): replacing destroys everything not kept across loads first.</summary>
-    internal void Perform(SceneDefinition definition, LoadMode mode)
+    /// <summary>Replacing destroys everything not kept across loads first; the builder's hooks run by call order.</summary>
+    private void Perform(SceneDefinition definition, LoadMode mode)
     {
         var scene = new Scene(definition.Name, definition.BuildIndex);
         if (mode == LoadMode.Replace)
