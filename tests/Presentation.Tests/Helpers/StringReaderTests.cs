@@ -1,0 +1,27 @@
+namespace SlotKiosk.Presentation.Tests.Helpers;
+
+public class StringReaderTests
+{
+    [Fact]
+    public void Without_text_peek_and_read_give_the_end()
+    {
+        var reader = new HelperClasses.StringReader(null);
+
+        Assert.Equal(-1, reader.Peek());
+        Assert.Equal(-1, reader.Read());
+    }
+
+    [Fact]
+    public void Reads_each_character_once_and_stays_at_the_end()
+    {
+        var reader = new HelperClasses.StringReader("ab");
+
+        Assert.Equal('a', reader.Peek());
+        Assert.Equal('a', reader.Read());
+        Assert.Equal('b', reader.Peek());
+        Assert.Equal('b', reader.Read());
+        Assert.Equal(-1, reader.Read());
+        Assert.Equal(-1, reader.Read());
+        Assert.Equal(-1, reader.Peek());
+    }
+}
