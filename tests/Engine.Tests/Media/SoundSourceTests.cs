@@ -257,4 +257,25 @@ public sealed class SoundSourceTests : IDisposable
         Assert.Equal(4410, copy.PositionSamples);
         Assert.Equal(8820, original.PositionSamples);
     }
+
+    [Fact]
+    public void SourcesOnOneObjectPlayApartAndAreListedInTheOrderAdded()
+    {
+        var reel = new GameObject("reel");
+        var spin = reel.AddComponent<SoundSource>();
+        var stop = reel.AddComponent<SoundSource>();
+        spin.Clip = TestClips.Seconds(1, "spin");
+        stop.Clip = TestClips.Seconds(0.1, "stop");
+        spin.Play();
+        Step(3);
+
+        stop.Play();
+        Step(6);
+
+        Assert.Equal([spin, stop], reel.GetComponents<SoundSource>());
+        Assert.Equal([spin, stop], Sounds.Sources);
+        Assert.True(spin.IsPlaying);
+        Assert.False(stop.IsPlaying);
+        Assert.Equal(9 * 735, spin.PositionSamples);
+    }
 }
