@@ -259,6 +259,61 @@ public class LifecycleTests
         Assert.Null(obj.GetComponent<IWorldBoundsSource>());
     }
 
+    [Fact]
+    public void DeactivatingItselfInTheCreationHookSkipsTheEnableHook()
+    {
+        using HeadlessHost host = HostFactory.WithScene(_ => new GameObject("screen").AddComponent<HidesOnCreate>());
+        host.Step(2);
+
+        Assert.Equal(["screen.create"], Journal.Of(host.Engine).Lines);
+        Assert.False(host.FindAny("screen")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void DestructionRequestedByADestructionHookHappensInTheSamePass()
+    {
+        using HeadlessHost host = HostFactory.Empty();
+        var other = new GameObject("other");
+        other.AddComponent<HookRecorder>();
+        new GameObject("first").AddComponent<DestroysOnDestroy>().Target = other;
+        EngineObject.Destroy(host.Find("first"));
+
+        host.Step();
+
+        Assert.False(EngineObject.IsAlive(other));
+        Assert.Contains("other.destroy", Journal.Of(host.Engine).Lines);
+    }
+
+    [Fact]
+    public void AnObjectDestroyedThisFrameStillGetsMessagesUntilTheFrameEnds()
+    {
+        using HeadlessHost host = HostFactory.Empty();
+        var obj = new GameObject("dying");
+        obj.AddComponent<MessageTests.PublicHandler>();
+        EngineObject.Destroy(obj);
+
+        obj.SendMessage("OnNewScoreAdded", 9L);
+        Messages.SendToAll("OnNewScoreAdded", 10L);
+
+        Assert.Equal(["public 9", "public 10"], Journal.Of(host.Engine).Lines);
+    }
+
+    private sealed class HidesOnCreate : HookRecorder
+    {
+        protected override void OnCreate()
+        {
+            base.OnCreate();
+            GameObject.SetActive(false);
+        }
+    }
+
+    private sealed class DestroysOnDestroy : Behaviour
+    {
+        public GameObject? Target;
+
+        protected override void OnDestroying() => Destroy(Target);
+    }
+
     private sealed class ValueHolder : Behaviour
     {
         public int Value;
