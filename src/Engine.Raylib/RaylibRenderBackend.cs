@@ -67,8 +67,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableBackfaceCulling();
         var whole = new Rect(0, 0, 1, 1);
+        var viewport = new Rect(0, 0, Width, Height);
         foreach (OverlayItem item in overlay.Items)
-            DrawMesh(overlay.ToClip, item.Mesh, item.Material, item.LocalToWorld, whole);
+            DrawMesh(overlay.ToClip, viewport, item.Mesh, item.Material, item.LocalToWorld, whole);
         Rlgl.DrawRenderBatchActive();
         mShaders.End();
         RL.EndBlendMode();
@@ -148,8 +149,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
 
+        var viewport = new Rect(x, y, w, h);
         foreach (DrawItem item in list.Items)
-            DrawMesh(list.WorldToClip, item.Mesh, item.Material, item.LocalToWorld, item.UvRect);
+            DrawMesh(list.WorldToClip, viewport, item.Mesh, item.Material, item.LocalToWorld, item.UvRect);
 
         Rlgl.DrawRenderBatchActive();
         mShaders.End();
@@ -162,14 +164,13 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
     }
 
-    private void DrawMesh(Matrix4x4 worldToClip, Mesh mesh, Material material, Matrix4x4 localToWorld, Rect uvWindow)
+    private void DrawMesh(Matrix4x4 worldToClip, Rect viewport, Mesh mesh, Material material, Matrix4x4 localToWorld, Rect uvWindow)
     {
         ShaderKind kind = material.Shader.Kind;
         Matrix4x4 toClip = worldToClip * localToWorld;
-        Matrix4x4 toPanel = kind == ShaderKind.SoftClip ? material.GetMatrix("_WorldToLocal") * localToWorld : Matrix4x4.Identity;
 
         SetBlend(kind);
-        mShaders.Begin(kind, material, mTextures);
+        mShaders.Begin(kind, material, mTextures, worldToClip, viewport);
         uint texture = mTextures.Bind(material.MainTexture);
         bool tinted = kind is not (ShaderKind.UnlitTransparent or ShaderKind.PackedAlphaLeftRight or ShaderKind.PackedAlphaTopBottom);
         EngineColor tint = tinted ? material.Color : EngineColor.White;
@@ -197,11 +198,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
                 Rlgl.Color4ub(b.R, b.G, b.B, b.A);
                 Vector2 uv = hasUv ? uvs[index] : Vector2.Zero;
                 Rlgl.TexCoord2f(uv.X * uvWindow.Width + uvWindow.X, uv.Y * uvWindow.Height + uvWindow.Y);
-                if (kind == ShaderKind.SoftClip)
-                {
-                    Vector3 p = toPanel.MultiplyPoint3x4(vertices[index]);
-                    Rlgl.Normal3f(p.X, p.Y, 0);
-                }
                 Rlgl.Vertex3f(clip.X * invW, clip.Y * invW, 0f);
             }
         }

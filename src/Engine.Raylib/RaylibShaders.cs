@@ -15,17 +15,14 @@ public sealed class RaylibShaders : IDisposable
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         out vec2 fragTexCoord;
         out vec4 fragColor;
-        out vec2 fragPanel;
         void main()
         {
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragPanel = vertexNormal.xy; // the vertex in the clipping panel's space
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -34,14 +31,20 @@ public sealed class RaylibShaders : IDisposable
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec2 fragPanel;
         uniform sampler2D texture0;
         uniform vec4 clipRect;   // x, y (lower left), width, height in panel units
         uniform vec4 softRange;  // left, bottom, right, top edge widths
+        uniform vec4 viewport;   // the camera's viewport in target pixels
+        uniform vec4 toPanel0;   // rows of clip space -> panel space
+        uniform vec4 toPanel1;
+        uniform vec4 toPanel3;
         out vec4 finalColor;
         float edge(float inside, float soft) { return soft > 0.0 ? clamp(inside / soft, 0.0, 1.0) : step(0.0, inside); }
         void main()
         {
+            vec4 ndc = vec4((gl_FragCoord.xy - viewport.xy) / viewport.zw * 2.0 - 1.0, 0.0, 1.0);
+            float w = dot(toPanel3, ndc);
+            vec2 fragPanel = vec2(dot(toPanel0, ndc), dot(toPanel1, ndc)) / w;
             vec4 c = texture(texture0, fragTexCoord) * fragColor;
             float f = edge(fragPanel.x - clipRect.x, softRange.x)
                     * edge(fragPanel.y - clipRect.y, softRange.y)
@@ -106,8 +109,12 @@ public sealed class RaylibShaders : IDisposable
         mPrograms[ShaderKind.PackedAlphaLeftRight] = RL.LoadShaderFromMemory(Vertex, PackedLeftRight);
     }
 
-    /// <summary>Switches to the program of <paramref name="kind"/> with the material's inputs.</summary>
-    public void Begin(ShaderKind kind, Material material, RaylibTextures textures)
+    /// <summary>
+    /// Switches to the program of <paramref name="kind"/> with the material's inputs. The clipping program finds
+    /// each pixel's place in the panel from the pixel itself, through <paramref name="worldToClip"/> and
+    /// <paramref name="viewport"/>, so it needs nothing per vertex; panels are taken as facing the camera.
+    /// </summary>
+    public void Begin(ShaderKind kind, Material material, RaylibTextures textures, Matrix4x4 worldToClip, Rect viewport)
     {
         if (!mPrograms.TryGetValue(kind, out GpuShader program))
         {
@@ -125,12 +132,17 @@ public sealed class RaylibShaders : IDisposable
         {
             SetVector(program, "clipRect", material.GetVector("_XyWidthHeight"));
             SetVector(program, "softRange", material.GetVector("_RangeLeftBottomRightTop"));
+            SetVector(program, "viewport", new Vector4(viewport.X, viewport.Y, viewport.Width, viewport.Height));
+            Matrix4x4 toPanel = material.GetMatrix("_WorldToLocal") * worldToClip.Inverse;
+            SetVector(program, "toPanel0", toPanel.GetRow(0));
+            SetVector(program, "toPanel1", toPanel.GetRow(1));
+            SetVector(program, "toPanel3", toPanel.GetRow(3));
         }
         else if (kind == ShaderKind.AlphaMask)
         {
             uint mask = textures.Bind(material.GetTexture(Engine.Shader.AlphaMaskProperty));
-            int location = RL.GetShaderLocation(program, "maskTexture");
-            Rlgl.SetUniformSampler(location, mask);
+            var gpu = new Raylib_cs.Texture2D { Id = mask };
+            RL.SetShaderValueTexture(program, RL.GetShaderLocation(program, "maskTexture"), gpu);
         }
     }
 

@@ -26,6 +26,23 @@ public class WindowTests
     }
 
     [SkippableFact]
+    public void Clipping_mask_and_packed_alpha_programs_hide_what_they_should()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string shot = AppProcess.TempFile("shaders.png");
+
+        (int code, string output) = AppProcess.Run("--scene", ShaderTestScene.Name, "--frames", "3", "--screenshot", shot);
+
+        Assert.True(code == 0, output);
+        using SKBitmap image = SKBitmap.Decode(shot);
+        foreach ((string what, Engine.Vector2 point, Engine.Color color) in ShaderTestScene.Probes)
+        {
+            SKColor pixel = image.GetPixel((int)point.X, 1080 - (int)point.Y);
+            Assert.True(Near(pixel, color), $"{what} at {point} shows {pixel}");
+        }
+    }
+
+    [SkippableFact]
     public void Headless_and_window_runs_report_the_same_text_sizes()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);

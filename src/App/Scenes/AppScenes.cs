@@ -15,6 +15,7 @@ public static class AppScenes
     {
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
+        [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
     };
 
     public static IReadOnlyCollection<string> Names => sScenes.Keys;

@@ -1,0 +1,62 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.App.Scenes;
+
+/// <summary>
+/// The effect programs side by side: a soft-clipped quad, an alpha-masked quad and a video-style quad with its
+/// alpha packed below the picture. <see cref="Probes"/> names screen points inside and outside of each effect.
+/// </summary>
+public static class ShaderTestScene
+{
+    public const string Name = "ShaderTest";
+
+    /// <summary>Screen points (origin bottom left, 1920 × 1080) and the colour each must show.</summary>
+    public static readonly (string What, Vector2 Point, Color Color)[] Probes =
+    [
+        ("inside the clip rectangle", new Vector2(360, 540), Color.Red),
+        ("outside the clip rectangle", new Vector2(180, 540), Color.Black),
+        ("where the mask is opaque", new Vector2(860, 540), Color.Green),
+        ("where the mask is clear", new Vector2(1060, 540), Color.Black),
+        ("where packed alpha is 1", new Vector2(1460, 540), Color.Blue),
+        ("where packed alpha is 0", new Vector2(1660, 540), Color.Black),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        SceneKit.PixelCamera(Color.Black);
+
+        MeshRenderer clipped = SceneKit.Sprite("Clipped", EngineTestArt.White, 400, 400, new Vector3(-600, 0, 0),
+            Color.Red, Engine.Shader.Find("SlotKiosk/SoftClip"));
+        clipped.SharedMaterial!.SetMatrix("_WorldToLocal", Matrix4x4.Identity);
+        clipped.SharedMaterial.SetVector("_XyWidthHeight", new Vector4(-700, -100, 200, 200));
+        clipped.SharedMaterial.SetVector("_RangeLeftBottomRightTop", new Vector4(20, 0, 20, 0));
+
+        MeshRenderer masked = SceneKit.Sprite("Masked", EngineTestArt.White, 400, 400, Vector3.Zero,
+            Color.Green, Engine.Shader.Find("SlotKiosk/AlphaMask"));
+        masked.SharedMaterial!.SetTexture(Engine.Shader.AlphaMaskProperty, HalfMask());
+
+        SceneKit.Sprite("Packed", PackedFrame(), 400, 400, new Vector3(600, 0, 0),
+            shader: Engine.Shader.Find("SlotKiosk/PackedAlphaTopBottom"));
+    }
+
+    private static Texture2D HalfMask()
+    {
+        var mask = new Texture2D(8, 8) { Name = "half mask", WrapMode = TextureWrapMode.Clamp, FilterMode = FilterMode.Point };
+        for (int y = 0; y < 8; y++)
+            for (int x = 0; x < 8; x++)
+                mask.SetPixel(x, y, new Color(1, 1, 1, x < 4 ? 1 : 0));
+        mask.Apply();
+        return mask;
+    }
+
+    /// <summary>Blue picture in the upper half; below it the alpha: white on the left, black on the right.</summary>
+    private static Texture2D PackedFrame()
+    {
+        var frame = new Texture2D(8, 16) { Name = "packed frame", WrapMode = TextureWrapMode.Clamp, FilterMode = FilterMode.Point };
+        for (int y = 0; y < 16; y++)
+            for (int x = 0; x < 8; x++)
+                frame.SetPixel(x, y, y >= 8 ? Color.Blue : x < 4 ? Color.White : Color.Black);
+        frame.Apply();
+        return frame;
+    }
+}
