@@ -4,6 +4,29 @@ namespace SlotKiosk.Engine.Tests.Services.Tweening;
 
 public class TweenTests
 {
+    sealed class MovesOnFirstFrame : Behaviour
+    {
+        public Tween? Made;
+
+        protected override void OnFrame() => Made ??= Tweens.MoveBy(GameObject, new Vector3(60, 0, 0),
+            new TweenOptions { Duration = 1f, Ease = "linear" });
+    }
+
+    [Fact]
+    public void ATweenMadeDuringAFrameTakesItsFirstStepInTheNextFrame()
+    {
+        var (host, target, _) = Setup();
+        using (host)
+        {
+            var mover = target.AddComponent<MovesOnFirstFrame>();
+            host.StepUntil(() => mover.Made is not null, 5, "the tween to start");
+
+            Assert.Equal(0f, target.Transform.Position.X);
+            host.Step();
+            Assert.Equal(1f, target.Transform.Position.X, 3);
+        }
+    }
+
     static (HeadlessHost Host, GameObject Target, TweenReceiver Receiver) Setup()
     {
         var host = HostFactory.Empty();
