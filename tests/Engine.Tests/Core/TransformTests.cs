@@ -20,11 +20,23 @@ public class TransformTests
     [InlineData(350f, 45f, 0f)]
     [InlineData(0f, 180f, 270f)]
     [InlineData(30f, 300f, 120f)]
+    [InlineData(90f, 30f, 0f)]
+    [InlineData(270f, 0f, 45f)]
     public void EulerAnglesRoundTripInZThenXThenYOrder(float x, float y, float z)
     {
         Quaternion q = Quaternion.Euler(x, y, z);
         Assert.True(q == Quaternion.Euler(q.EulerAngles), $"{q.EulerAngles}");
         Assert.True(q == Quaternion.AngleAxis(y, Vector3.Up) * Quaternion.AngleAxis(x, Vector3.Right) * Quaternion.AngleAxis(z, Vector3.Forward));
+    }
+
+    [Fact]
+    public void LookRotationCopesWithForwardAlongUp()
+    {
+        Quaternion q = Quaternion.LookRotation(Vector3.Up, Vector3.Up);
+
+        Near(Vector3.Up, q * Vector3.Forward);
+        Near(Vector3.Down, Quaternion.FromToRotation(Vector3.Up, Vector3.Down) * Vector3.Up);
+        Near(new Vector3(0, 0, 1), Quaternion.FromToRotation(Vector3.Right, Vector3.Forward) * Vector3.Right);
     }
 
     [Fact]
