@@ -43,8 +43,15 @@ public sealed class FileSettingsStore : SettingsStore
         catch (Exception error) when (error is FormatException or OverflowException or IOException or UnauthorizedAccessException)
         {
             var aside = FilePath + ".corrupt";
-            File.Move(FilePath, aside, overwrite: true);
-            mWarn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
+            try
+            {
+                File.Move(FilePath, aside, overwrite: true);
+                mWarn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
+            }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                mWarn($"Settings file {FilePath} could not be read ({error.Message}) nor moved aside ({moveError.Message}); starting empty");
+            }
         }
     }
 }
