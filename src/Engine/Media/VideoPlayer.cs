@@ -58,7 +58,7 @@ public sealed class VideoPlayer : Behaviour
 
     public VideoTimeReference TimeReference { get; set; } = VideoTimeReference.Free;
 
-    /// <summary>The texture frames are painted into (also a material's main texture).</summary>
+    /// <summary>The texture frames are painted into (also a material's main texture); it must have the clip's size.</summary>
     public RenderTexture? TargetTexture { get; set; }
 
     public bool IsPrepared => _playback.IsPrepared;
@@ -163,14 +163,9 @@ public sealed class VideoPlayer : Behaviour
 
     private void OnFrameShown(long frame)
     {
-        if (_videos is { PaintFrames: true }) PaintInto(TargetTexture, frame);
+        if (_videos is { PaintFrames: true } && TargetTexture is { } target && _playback.Clip is { } clip)
+            VideoTexturePainter.Paint(target, clip, (int)frame);
         if (SendFrameReadyEvents) FrameReady?.Invoke(this, frame);
-    }
-
-    private void PaintInto(RenderTexture? target, long frame)
-    {
-        if (target is null || target.IsDestroyed || _playback.Clip is null) return;
-        _videos!.Upload(target, _playback.Clip, (int)frame);
     }
 
     private void Reload()

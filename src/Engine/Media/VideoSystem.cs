@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace SlotKiosk.Engine;
 
 /// <summary>
@@ -10,7 +8,6 @@ namespace SlotKiosk.Engine;
 public sealed class VideoSystem
 {
     private readonly List<VideoPlayback> _playbacks = [];
-    private readonly ConditionalWeakTable<Texture, VideoFrame> _frames = new();
 
     public bool IsPaused { get; private set; }
 
@@ -32,23 +29,6 @@ public sealed class VideoSystem
         if (IsPaused) return;
         Movie.Step(unscaledSeconds, touched);
         foreach (var playback in _playbacks.ToArray()) playback.Step(unscaledSeconds);
-    }
-
-    /// <summary>The frame last painted for a video target texture; null when no video paints it.</summary>
-    public VideoFrame? FrameFor(Texture texture) => _frames.TryGetValue(texture, out var frame) ? frame : null;
-
-    /// <summary>Paints a clip's frame as the picture of a target texture.</summary>
-    internal VideoFrame Upload(Texture target, VideoClip clip, int index)
-    {
-        if (!_frames.TryGetValue(target, out var frame) || frame.Width != clip.Width || frame.Height != clip.Height)
-        {
-            frame = new VideoFrame(clip.Width, clip.Height);
-            _frames.AddOrUpdate(target, frame);
-        }
-        clip.Paint(index, frame.Rgba);
-        frame.Index = index;
-        frame.Version++;
-        return frame;
     }
 
     internal void Attach(VideoPlayback playback)

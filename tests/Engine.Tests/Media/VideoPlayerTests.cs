@@ -67,20 +67,34 @@ public sealed class VideoPlayerTests : IDisposable
     public void HeadlessFramesArePaintedOnlyWhenAskedAndTheDesktopPaintsTheTarget()
     {
         var player = Player(VideoClipTests.Counting());
-        player.TargetTexture = new RenderTexture(4, 2);
+        var target = new RenderTexture(4, 2);
+        player.TargetTexture = target;
         player.Play();
         _host.Step(26);
-        Texture target = player.TargetTexture;
-        VideoFrame? headless = Videos.FrameFor(target);
+        bool paintedHeadless = target.HasPixels;
 
         Videos.PaintFrames = true;
         _host.Step(25);
-        VideoFrame painted = Videos.FrameFor(target)!;
 
-        Assert.Null(headless);
-        Assert.Equal(player.Frame, painted.Rgba[0]);
+        Assert.False(paintedHeadless);
+        Assert.Equal(player.Frame, target.GetPixels32()[0].R);
         Assert.Equal(player.Frame, player.PaintCurrentFrame()[0]);
-        Assert.Equal(4 * 2 * 4, painted.Rgba.Length);
+    }
+
+    [Fact]
+    public void ATargetOfAnotherSizeIsLeftAlone()
+    {
+        Videos.PaintFrames = true;
+        var player = Player(VideoClipTests.Counting());
+        var target = new RenderTexture(16, 16);
+        player.TargetTexture = target;
+        player.Play();
+
+        _host.Step(5);
+
+        Assert.True(player.IsPlaying);
+        Assert.False(target.HasPixels);
+        Assert.Empty(_host.Errors);
     }
 
     [Fact]
