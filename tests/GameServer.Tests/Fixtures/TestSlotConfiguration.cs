@@ -48,7 +48,8 @@ public sealed class TestSlotConfiguration : SlotMachineConfiguration
 
     /// <param name="withPadding">Pads with one swing-off cell and 6 + 2x cells per column; false: no padding facade.</param>
     /// <param name="maxFreeGames">Cap on the total of a free-game series; 0 means none.</param>
-    public TestSlotConfiguration(bool withPadding = true, int maxFreeGames = 0)
+    /// <param name="paddingFacade">A facade of the test's own in place of the default one.</param>
+    public TestSlotConfiguration(bool withPadding = true, int maxFreeGames = 0, PaddingFacade? paddingFacade = null)
     {
         A = new ReelSymbol("A", 0);
         B = new ReelSymbol("B", 1);
@@ -57,7 +58,7 @@ public sealed class TestSlotConfiguration : SlotMachineConfiguration
         S = new ReelSymbol("S", 4);
         symbols = new[] { A, B, C, W, S };
         this.maxFreeGames = maxFreeGames;
-        paddingFacade = withPadding ? new DefaultPaddingFacade(new PaddingModule(new CommonFormula(), 3)) : null;
+        this.paddingFacade = paddingFacade ?? (withPadding ? new DefaultPaddingFacade(new PaddingModule(new CommonFormula(), 3)) : null);
         MainReelSet = ReelSetOf(1, A, B, C, W, S);
         SecondMainReelSet = ReelSetOf(2, B, B, C, C, A);
         FreeReelSet = ReelSetOf(3, S, A, A, W, B);

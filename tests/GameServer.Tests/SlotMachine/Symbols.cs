@@ -31,5 +31,5 @@ internal sealed class Symbols
         return matrix;
     }
 
-    public static string Names(IEnumerable<ReelSymbol?> symbols) => string.Concat(symbols.Select(s => s == null ? "_" : s.Name));
+    public static string Names(IEnumerable<ReelSymbol?> symbols) => string.Concat(symbols.Select(s => s == null || s.Id < 0 ? "_" : s.Name));
 }
