@@ -20,11 +20,15 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
     private readonly object mOutputLock = new();
     private int mStatus;
     private NetworkTransfer? mTransfer;
+    private int mBlocksRead;
 
     protected ANetworkBundleLoadRequest(int initialStatus) => mStatus = initialStatus;
 
     /// <summary>Period of the time-out check in milliseconds.</summary>
     internal int TimeoutCheckPeriod { get; set; } = 500;
+
+    /// <summary>Blocks written to the destination by the last transfer.</summary>
+    internal int BlocksRead => Volatile.Read(ref mBlocksRead);
 
     /// <summary>The address prefix this transport serves, such as "ftp://".</summary>
     protected abstract string Scheme { get; }
@@ -55,6 +59,7 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
         mOwnStream = true;
         mStartRange = 0;
         mEndRange = -1;
+        mBlocksRead = 0;
         try
         {
             OpenDestination();
@@ -234,6 +239,7 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             {
                 SetLastReceivedTime();
                 Interlocked.Add(ref mReadLength, read);
+                Interlocked.Increment(ref mBlocksRead);
                 continue;
             }
             transfer.StopTimer();
@@ -245,11 +251,25 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             var success = read == 0 && IsSuccessStatus(status) && (mExpectedLength < 0 || mExpectedLength == mReadLength);
             if (success && transfer.Output is MemoryStream memory)
                 mLoadedData = memory.ToArray();
+            if (success)
+                RecordLengthWhenUnknown();
             Success = success;
             CloseStream();
             Finished = true;
             return;
         }
+    }
+
+    /// <summary>
+    /// A file received without a known length gets the length it arrived with in its side file; with the unknown
+    /// length left there, it would never count as complete and every later download would ask past its end.
+    /// </summary>
+    private void RecordLengthWhenUnknown()
+    {
+        if (mExpectedLength >= 0 || !mOwnStream || mFile.Length == 0)
+            return;
+        mExpectedLength = mReadLength;
+        WriteMetaContentInfo();
     }
 
     private bool Write(NetworkTransfer transfer, int count)

@@ -1,0 +1,376 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using RestClient;
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Presentation.Tests.Transports;
+
+public sealed class HttpsBundleLoadRequestTests : IDisposable
+{
+    private const string Password = "pa55-w0rd-secret";
+    private const string Username = "kiosk-user";
+
+    private static readonly byte[] msData = Enumerable.Range(0, 1000).Select(i => (byte)(i * 7 % 251)).ToArray();
+
+    private readonly string mFolder = Path.Combine(Path.GetTempPath(), "https-" + Guid.NewGuid().ToString("N"));
+    private readonly CoroutineScheduler mCors = CoroutineScheduler.Create();
+
+    public HttpsBundleLoadRequestTests() => Directory.CreateDirectory(mFolder);
+
+    private string Destination => Path.Combine(mFolder, "bundle", "game1.tarvik3d");
+
+    private string MetaFile => ABundleLoadRequest.GetMetaFile(Destination);
+
+    public void Dispose() => Directory.Delete(mFolder, true);
+
+    [Fact]
+    public async Task A_fresh_transfer_writes_the_side_file_and_the_whole_file_in_small_reads()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        var request = NewRequest();
+
+        Assert.True(request.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000));
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(HttpStatusCode.OK, request.StatusCode);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.True(request.BlocksRead >= 4);
+        var meta = File.ReadAllLines(MetaFile);
+        Assert.Equal("Length: 1000", meta[0]);
+        Assert.Equal("File: " + Destination, meta[1]);
+        Assert.StartsWith("Date: ", meta[2]);
+        Assert.True(ABundleLoadRequest.IsComplete(Destination, out var progress));
+        Assert.Equal(1f, progress);
+        Assert.Equal([""], server.Ranges);
+    }
+
+    [Fact]
+    public async Task A_resumed_transfer_asks_for_the_rest_and_keeps_the_side_file_of_its_first_start()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        HoldPartialFile(600, "Length: 1000", "File: earlier", "Date: first start");
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(HttpStatusCode.PartialContent, request.StatusCode);
+        Assert.Equal(["bytes=600-"], server.Ranges);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal(["Length: 1000", "File: earlier", "Date: first start"], File.ReadAllLines(MetaFile));
+    }
+
+    [Fact]
+    public async Task A_server_that_ignores_the_range_makes_the_file_start_again_from_byte_zero()
+    {
+        await using var server = await HttpsTestServer.StartAsync((context, _) => Send(context, msData, withLength: true));
+        HoldPartialFile(600, "Length: 1000");
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal("Length: 1000", File.ReadAllLines(MetaFile)[0]);
+    }
+
+    [Fact]
+    public async Task Without_a_content_length_any_length_is_accepted_and_the_side_file_gets_the_length_received()
+    {
+        await using var server = await HttpsTestServer.StartAsync((context, _) => Send(context, msData, withLength: false));
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 0);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.True(ABundleLoadRequest.IsComplete(Destination, out _));
+    }
+
+    [Fact]
+    public async Task A_silent_server_is_aborted_after_the_receive_time_out_and_the_partial_file_stays()
+    {
+        await using var server = await HttpsTestServer.StartAsync(async (context, test) =>
+        {
+            context.Response.ContentLength = msData.Length;
+            await context.Response.Body.WriteAsync(msData.AsMemory(0, 300));
+            await context.Response.Body.FlushAsync();
+            await Task.Delay(Timeout.Infinite, test.Stopping).ContinueWith(_ => { });
+        });
+        var request = NewRequest();
+        request.ReceiveTimeout = 300;
+        request.TimeoutCheckPeriod = 50;
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal("aborted", request.LastMessage);
+        Assert.Equal(300, new FileInfo(Destination).Length);
+        Assert.False(ABundleLoadRequest.IsComplete(Destination, out var progress));
+        Assert.Equal(0.3f, progress, 3);
+    }
+
+    [Fact]
+    public async Task A_dropped_connection_ends_without_success_and_keeps_what_arrived()
+    {
+        await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
+        {
+            context.Response.ContentLength = msData.Length;
+            await context.Response.Body.WriteAsync(msData.AsMemory(0, 500));
+            await context.Response.Body.FlushAsync();
+            context.Abort();
+        });
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.NotEqual("", request.LastMessage);
+        Assert.Equal(msData[..500], File.ReadAllBytes(Destination));
+    }
+
+    [Fact]
+    public async Task A_certificate_that_fails_validation_fails_the_request_with_the_reason()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges, TestCertificates.StrangerLeaf);
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Contains("certificate", request.LastMessage, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(HttpStatusCode.Unused, request.StatusCode);
+        Assert.Equal(0, new FileInfo(Destination).Length);
+        Assert.Empty(server.Ranges);
+    }
+
+    [Fact]
+    public async Task Without_the_test_root_the_servers_certificate_is_not_trusted()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        var request = new HttpsBundleLoadRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), "", "", "", 0);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+
+        Assert.False(request.Success);
+        Assert.Empty(server.Ranges);
+    }
+
+    [Fact]
+    public async Task The_login_is_presented_when_the_server_asks_and_never_appears_in_messages_or_side_files()
+    {
+        var expected = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Username}:{Password}"));
+        await using var server = await HttpsTestServer.StartAsync((context, _) =>
+        {
+            if (context.Request.Headers.Authorization == expected)
+                return Send(context, msData, withLength: true);
+            context.Response.StatusCode = 401;
+            context.Response.Headers.WWWAuthenticate = "Basic realm=\"bundles\"";
+            return Task.CompletedTask;
+        });
+        var accepted = NewRequest();
+        accepted.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000);
+        accepted.Start(mCors);
+        TransferWait.UntilFinished(accepted);
+        accepted.CloseStream();
+        Assert.True(accepted.Success, accepted.LastMessage);
+
+        var refused = NewRequest();
+        refused.Init(server.Url("/other.tarvik3d"), Path.Combine(mFolder, "other"), Username, "wrong-" + Password, 1000);
+        refused.Start(mCors);
+        TransferWait.UntilFinished(refused);
+        refused.CloseStream();
+
+        Assert.False(refused.Success);
+        Assert.Equal(HttpStatusCode.Unauthorized, refused.StatusCode);
+        Assert.DoesNotContain(Password, refused.LastMessage);
+        Assert.DoesNotContain(Password, File.ReadAllText(MetaFile));
+        Assert.DoesNotContain(Username, File.ReadAllText(MetaFile));
+    }
+
+    [Fact]
+    public async Task A_missing_file_records_the_status_and_fails()
+    {
+        await using var server = await HttpsTestServer.StartAsync((context, _) =>
+        {
+            context.Response.StatusCode = 404;
+            return Task.CompletedTask;
+        });
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.True(request.Started);
+        Assert.Equal(HttpStatusCode.NotFound, request.StatusCode);
+        Assert.Contains("404", request.LastMessage);
+    }
+
+    [Fact]
+    public async Task A_file_already_complete_finishes_at_init_and_start_sends_nothing()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        HoldPartialFile(1000, "Length: 1000");
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        Assert.True(request.Finished);
+        Assert.True(request.Success);
+        request.Start(mCors);
+
+        Assert.False(request.Started);
+        Assert.Empty(server.Ranges);
+    }
+
+    [Fact]
+    public async Task An_empty_destination_collects_the_data_in_memory_without_folder_or_side_file()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), "", "", "", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(msData, request.GetLoadedData());
+        Assert.Null(request.GetLoadedData());
+        Assert.Empty(Directory.GetFileSystemEntries(mFolder));
+    }
+
+    [Fact]
+    public async Task A_range_past_the_end_fails_with_its_status_and_leaves_the_file_alone()
+    {
+        await using var server = await HttpsTestServer.StartAsync((context, _) =>
+        {
+            context.Response.StatusCode = 416;
+            return Task.CompletedTask;
+        });
+        HoldPartialFile(1000, "Length: 2000");
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 2000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal(HttpStatusCode.RequestedRangeNotSatisfiable, request.StatusCode);
+        Assert.Equal(["bytes=1000-"], server.Ranges);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal(["Length: 2000"], File.ReadAllLines(MetaFile));
+    }
+
+    [Fact]
+    public async Task Closing_the_destination_during_the_transfer_ends_it_without_success()
+    {
+        var release = new TaskCompletionSource();
+        await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
+        {
+            context.Response.ContentLength = msData.Length;
+            await context.Response.Body.WriteAsync(msData.AsMemory(0, 200));
+            await context.Response.Body.FlushAsync();
+            await release.Task;
+            await context.Response.Body.WriteAsync(msData.AsMemory(200));
+        });
+        var request = NewRequest();
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        SpinWait.SpinUntil(() => request.Progress >= 0.2f, TimeSpan.FromSeconds(5));
+
+        request.CloseStream();
+        release.SetResult();
+        TransferWait.UntilFinished(request);
+
+        Assert.False(request.Success);
+        Assert.Equal(200, new FileInfo(Destination).Length);
+    }
+
+    [Fact]
+    public async Task A_new_init_on_the_same_object_cuts_off_the_previous_transfer()
+    {
+        var release = new TaskCompletionSource();
+        await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
+        {
+            if (context.Request.Path == "/slow")
+            {
+                context.Response.ContentLength = msData.Length;
+                await context.Response.Body.WriteAsync(msData.AsMemory(0, 100));
+                await context.Response.Body.FlushAsync();
+                await release.Task;
+                await context.Response.Body.WriteAsync(msData.AsMemory(100));
+                return;
+            }
+            await Send(context, msData, withLength: true);
+        });
+        var request = NewRequest();
+        request.Init(server.Url("/slow"), Path.Combine(mFolder, "first"), "", "", 1000);
+        request.Start(mCors);
+        SpinWait.SpinUntil(() => request.Progress >= 0.1f, TimeSpan.FromSeconds(5));
+
+        request.Init(server.Url("/fast"), Destination, "", "", 1000);
+        request.Start(mCors);
+        release.SetResult();
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal(100, new FileInfo(Path.Combine(mFolder, "first")).Length);
+    }
+
+    private static HttpsBundleLoadRequest NewRequest() => new() { TrustRoot = TestCertificates.Root };
+
+    private void HoldPartialFile(int length, params string[] metaLines)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Destination)!);
+        File.WriteAllBytes(Destination, msData[..length]);
+        File.WriteAllLines(MetaFile, metaLines);
+    }
+
+    /// <summary>The whole file, or the rest of it from the first byte a "bytes=N-" range names.</summary>
+    private static Task ServeRanges(HttpContext context, HttpsTestServer _)
+    {
+        var range = context.Request.Headers.Range.ToString();
+        if (!range.StartsWith("bytes=", StringComparison.Ordinal))
+            return Send(context, msData, withLength: true);
+        var from = int.Parse(range["bytes=".Length..].TrimEnd('-'));
+        context.Response.StatusCode = 206;
+        context.Response.Headers.ContentRange = $"bytes {from}-{msData.Length - 1}/{msData.Length}";
+        return Send(context, msData[from..], withLength: true);
+    }
+
+    private static async Task Send(HttpContext context, byte[] body, bool withLength)
+    {
+        if (withLength)
+            context.Response.ContentLength = body.Length;
+        await context.Response.Body.WriteAsync(body);
+    }
+}
