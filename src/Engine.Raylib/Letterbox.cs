@@ -21,16 +21,18 @@ public readonly record struct Letterbox(int DesignWidth, int DesignHeight, int W
     }
 
     /// <summary>
-    /// A window point (top-left origin) as a design screen point (bottom-left origin); null on the bars.
+    /// A window point (top-left origin) as a design screen point (bottom-left origin); null on the bars. Points
+    /// within half a design pixel of the edge count as on it, so rounding never loses the image's border.
     /// </summary>
     public Vector2? ToScreen(Vector2 windowPoint)
     {
         Rect d = Destination;
         float x = (windowPoint.X - d.X) / Scale;
         float yFromTop = (windowPoint.Y - d.Y) / Scale;
-        if (x < 0 || yFromTop < 0 || x > DesignWidth || yFromTop > DesignHeight)
+        const float slack = 0.5f;
+        if (x < -slack || yFromTop < -slack || x > DesignWidth + slack || yFromTop > DesignHeight + slack)
             return null;
-        return new Vector2(x, DesignHeight - yFromTop);
+        return ToScreenClamped(windowPoint);
     }
 
     /// <summary>Like <see cref="ToScreen"/> but clamped to the design area, for drags that leave it.</summary>

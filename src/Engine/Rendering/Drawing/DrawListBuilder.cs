@@ -35,7 +35,7 @@ public static class DrawListBuilder
             float distance = worldToCamera.MultiplyPoint3x4(world.Center).Z;
             if (!InDepthRange(camera, worldToCamera, world))
                 continue;
-            Rect screen = ScreenRectOf(camera, world);
+            Rect screen = ScreenRectOf(worldToClip, pixels, world);
             if (!Overlaps(screen, pixels))
                 continue;
             (Vector2 offset, Vector2 scale) = material.DrawWindow(Material.MainTextureProperty);
@@ -43,7 +43,7 @@ public static class DrawListBuilder
             {
                 Renderer = r,
                 Object = r.GameObject,
-                Path = PathOf(r.Transform),
+
                 Layer = r.GameObject.Layer,
                 Mesh = mesh,
                 Material = material,
@@ -98,16 +98,20 @@ public static class DrawListBuilder
         return far >= camera.NearClip && near <= camera.FarClip;
     }
 
-    private static Rect ScreenRectOf(Camera camera, Bounds world)
+    /// <summary>The pixels a world box covers, through the camera's clip space into its viewport.</summary>
+    private static Rect ScreenRectOf(Matrix4x4 worldToClip, Rect viewport, Bounds world)
     {
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (Vector3 corner in Corners(world))
         {
-            Vector3 s = camera.WorldToScreenPoint(corner);
-            x0 = MathF.Min(x0, s.X);
-            y0 = MathF.Min(y0, s.Y);
-            x1 = MathF.Max(x1, s.X);
-            y1 = MathF.Max(y1, s.Y);
+            Vector4 clip = worldToClip * new Vector4(corner.X, corner.Y, corner.Z, 1f);
+            float w = MathF.Abs(clip.W) > 1e-6f ? clip.W : 1e-6f;
+            float x = viewport.X + (clip.X / w + 1f) * 0.5f * viewport.Width;
+            float y = viewport.Y + (clip.Y / w + 1f) * 0.5f * viewport.Height;
+            x0 = MathF.Min(x0, x);
+            y0 = MathF.Min(y0, y);
+            x1 = MathF.Max(x1, x);
+            y1 = MathF.Max(y1, y);
         }
         return Rect.MinMax(x0, y0, x1, y1);
     }
