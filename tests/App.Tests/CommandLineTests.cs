@@ -43,11 +43,30 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void Scenes_resolve_to_the_test_scene_until_a_lobby_is_registered()
+    public void The_first_scene_is_the_test_scene_until_a_catalogue_offers_the_lobby()
     {
-        Assert.Equal(EngineTestScene.Name, AppScenes.Resolve(null));
-        Assert.Equal(BenchScene.Name, AppScenes.Resolve(BenchScene.Name));
-        UsageException e = Assert.Throws<UsageException>(() => AppScenes.Resolve("Nowhere"));
+        using var first = new Engine.HeadlessHost();
+        using var named = new Engine.HeadlessHost();
+
+        Assert.Equal(EngineTestScene.Name, AppScenes.Open(first.Engine, null));
+        Assert.Equal(BenchScene.Name, AppScenes.Open(named.Engine, BenchScene.Name));
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_a_usage_error_naming_the_known_ones()
+    {
+        using var host = new Engine.HeadlessHost();
+
+        UsageException e = Assert.Throws<UsageException>(() => AppScenes.Open(host.Engine, "Nowhere"));
         Assert.Contains("EngineTest", e.Message);
+    }
+
+    [Fact]
+    public void An_unknown_scene_on_the_command_line_exits_with_2()
+    {
+        (int code, string output) = AppProcess.Run("--headless", "--scene", "Nowhere");
+
+        Assert.Equal(2, code);
+        Assert.Contains("Unknown scene \"Nowhere\"", output);
     }
 }

@@ -14,19 +14,19 @@ public sealed class RunCommand : IAppCommand
     public int Run(IReadOnlyList<string> args)
     {
         RunOptions options = RunOptions.Parse(args);
-        string scene = AppScenes.Resolve(options.Scene);
+        string? scene = options.Scene;
         var engineOptions = new EngineOptions { DevelopmentBuild = options.Development };
         engineOptions.LogSinks.Add(new ConsoleLogSink());
         return options.Headless ? RunHeadless(options, scene, engineOptions) : RunWindow(options, scene, engineOptions);
     }
 
-    private static int RunWindow(RunOptions options, string scene, EngineOptions engineOptions)
+    private static int RunWindow(RunOptions options, string? scene, EngineOptions engineOptions)
     {
         var runner = new DesktopRunner(new DesktopOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
         return runner.Run(engineOptions, engine => AppScenes.Open(engine, scene), engine => Report(options, engine));
     }
 
-    private static int RunHeadless(RunOptions options, string scene, EngineOptions engineOptions)
+    private static int RunHeadless(RunOptions options, string? scene, EngineOptions engineOptions)
     {
         using var host = new HeadlessHost(o => CopyInto(engineOptions, o.Engine));
         AppScenes.Open(host.Engine, scene);

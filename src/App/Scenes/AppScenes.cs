@@ -1,42 +1,68 @@
+using System.Reflection;
 using SlotKiosk.App.Commands;
 using SlotKiosk.Engine;
 
 namespace SlotKiosk.App.Scenes;
 
 /// <summary>
-/// The scenes the app knows and which one opens first: the lobby once it is registered here, until then the
-/// engine test scene.
+/// The scenes the app knows and which one opens first. The app registers its own test scenes; the lobby and the
+/// games come from scene catalogues: every public <see cref="ISceneSource"/> with a parameterless constructor in
+/// the Games or Presentation assembly is added to the engine. The first scene is the lobby once one offers it,
+/// until then the engine test scene.
 /// </summary>
 public static class AppScenes
 {
     public const string Lobby = "KIOSK";
 
-    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> sScenes = new(StringComparer.Ordinal)
+    private static readonly string[] sCatalogueAssemblies = ["Games", "Presentation"];
+
+    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> sOwn = new(StringComparer.Ordinal)
     {
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
     };
 
-    public static IReadOnlyCollection<string> Names => sScenes.Keys;
+    public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;
 
-    /// <summary>The scene to open: the one asked for, else the lobby when there is one, else the test scene.</summary>
+    /// <summary>
+    /// Registers every scene with the engine and loads <paramref name="requested"/>, or the first scene when null.
+    /// Returns the scene loaded.
+    /// </summary>
     /// <exception cref="UsageException">No scene of that name.</exception>
-    public static string Resolve(string? requested)
-    {
-        if (requested == null)
-            return sScenes.ContainsKey(Lobby) ? Lobby : EngineTestScene.Name;
-        if (!sScenes.ContainsKey(requested))
-            throw new UsageException($"Unknown scene \"{requested}\". Scenes: {string.Join(", ", Names.Order(StringComparer.Ordinal))}.");
-        return requested;
-    }
-
-    /// <summary>Registers every scene with the engine and loads <paramref name="scene"/>.</summary>
-    public static void Open(EngineCore engine, string scene)
+    public static string Open(EngineCore engine, string? requested)
     {
         engine.MakeCurrent();
-        foreach ((string name, (int index, Action<Scene> build)) in sScenes)
+        foreach ((string name, (int index, Action<Scene> build)) in sOwn)
             engine.Scenes.Register(name, index, build);
+        foreach (ISceneSource catalogue in Catalogues())
+            engine.Scenes.AddSource(catalogue);
+
+        string scene = requested ?? (engine.Scenes.CanLoad(Lobby) ? Lobby : EngineTestScene.Name);
+        if (!engine.Scenes.CanLoad(scene))
+            throw new UsageException($"Unknown scene \"{scene}\". The app's own scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.");
         engine.Scenes.Load(scene);
+        return scene;
+    }
+
+    private static IEnumerable<ISceneSource> Catalogues()
+    {
+        foreach (string assemblyName in sCatalogueAssemblies)
+        {
+            Assembly assembly;
+            try
+            {
+                assembly = Assembly.Load(assemblyName);
+            }
+            catch (FileNotFoundException)
+            {
+                continue;
+            }
+            foreach (Type type in assembly.GetExportedTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
+            {
+                if (type.IsClass && !type.IsAbstract && typeof(ISceneSource).IsAssignableFrom(type) && type.GetConstructor(Type.EmptyTypes) != null)
+                    yield return (ISceneSource)Activator.CreateInstance(type)!;
+            }
+        }
     }
 }
