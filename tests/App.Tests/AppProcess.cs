@@ -11,7 +11,10 @@ internal static class AppProcess
 
     public const string NoDisplay = "No $DISPLAY: window tests need an X display (the test command runs them under xvfb-run).";
 
-    public static (int ExitCode, string Output) Run(params string[] args)
+    public static (int ExitCode, string Output) Run(params string[] args) => Run(null, args);
+
+    /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
+    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args)
     {
         string app = Path.Combine(AppContext.BaseDirectory, "slotkiosk.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -27,14 +30,27 @@ internal static class AppProcess
         start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
 
         using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        var seen = new System.Text.StringBuilder();
+        process.OutputDataReceived += (_, e) =>
+        {
+            lock (seen)
+                seen.AppendLine(e.Data);
+        };
+        process.BeginOutputReadLine();
         Task<string> errors = process.StandardError.ReadToEndAsync();
+        whileRunning?.Invoke(process, () =>
+        {
+            lock (seen)
+                return seen.ToString();
+        });
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"slotkiosk {string.Join(' ', args)} did not exit within {Timeout.TotalSeconds} s.");
         }
-        return (process.ExitCode, output.Result + errors.Result);
+        process.WaitForExit();
+        lock (seen)
+            return (process.ExitCode, seen + errors.Result);
     }
 
     public static string TempFile(string name) => Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-test").FullName, name);

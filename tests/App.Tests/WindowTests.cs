@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using SlotKiosk.App.Scenes;
 
@@ -40,6 +41,24 @@ public class WindowTests
             SKColor pixel = image.GetPixel((int)point.X, 1080 - (int)point.Y);
             Assert.True(Near(pixel, color), $"{what} at {point} shows {pixel}");
         }
+    }
+
+    [SkippableFact]
+    public void Sigterm_runs_the_quit_sequence_and_exits_cleanly()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+
+        (int code, string output) = AppProcess.Run((process, soFar) =>
+        {
+            // The sound line comes once the engine exists; then give the scene a moment to be built.
+            SpinWait.SpinUntil(() => soFar().Contains("Sound:"), AppProcess.Timeout);
+            Thread.Sleep(500);
+            using Process kill = Process.Start("kill", ["-TERM", process.Id.ToString()])!;
+            kill.WaitForExit();
+        }, "--scene", EngineTestScene.Name);
+
+        Assert.True(code == 0, output);
+        Assert.Contains(SceneFarewell.Message, output);
     }
 
     [SkippableFact]

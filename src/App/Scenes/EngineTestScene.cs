@@ -25,7 +25,9 @@ public static class EngineTestScene
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(Color.Black).GameObject.AddComponent<DeveloperOverlay>();
+        GameObject camera = SceneKit.PixelCamera(Color.Black).GameObject;
+        camera.AddComponent<DeveloperOverlay>();
+        camera.AddComponent<SceneFarewell>();
         float w = Screen.Width, h = Screen.Height;
         SceneKit.Sprite("Background", EngineTestArt.Background, w, h, new Vector3(0, 0, 500), shader: Shader.Opaque);
 
