@@ -194,38 +194,43 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
 
     private async Task<TransportResponse?> ReceiveResponseAsync(NetworkTransfer transfer)
     {
-        TransportResponse response;
+        TransportResponse? response = null;
         try
         {
             response = await OpenResponseAsync(transfer.Token);
-        }
-        catch (TransportStatusException refusal)
-        {
             if (!IsCurrent(transfer))
-                return null;
-            StatusValue = refusal.Status;
-            if (mOwnStream && refusal.Status == FullFileStatus && mFile.Length > 0)
             {
-                mExpectedLength = mStartRange;
-                WriteMetaContentInfo();
+                await DisposeQuietly(response);
+                return null;
             }
+            SetLastReceivedTime();
+            StatusValue = response.Status;
+            if (response.WholeFile)
+                RestartFromZero(transfer);
+            mExpectedLength = await ExpectedLengthAsync(response, transfer.Token);
+            mReadLength = mStartRange;
+            if (mOwnStream && mStartRange == 0 && mFile.Length > 0)
+                WriteMetaContentInfo();
+            return response;
+        }
+        catch (Exception error)
+        {
+            if (response is not null)
+                await DisposeQuietly(response);
+            if (error is TransportStatusException refusal && IsCurrent(transfer))
+                RecordRefusal(refusal.Status);
             throw;
         }
-        if (!IsCurrent(transfer))
-        {
-            await DisposeQuietly(response);
-            return null;
-        }
-        SetLastReceivedTime();
-        StatusValue = response.Status;
-        if (response.WholeFile)
-            RestartFromZero(transfer);
-        var expected = await ExpectedLengthAsync(response, transfer.Token);
-        mExpectedLength = expected;
-        mReadLength = mStartRange;
-        if (mOwnStream && mStartRange == 0 && mFile.Length > 0)
-            WriteMetaContentInfo();
-        return response;
+    }
+
+    /// <summary>A refusal with the status that marks the held bytes as the whole file makes the next check find the file complete.</summary>
+    private void RecordRefusal(int status)
+    {
+        StatusValue = status;
+        if (!mOwnStream || status != FullFileStatus || mFile.Length == 0)
+            return;
+        mExpectedLength = mStartRange;
+        WriteMetaContentInfo();
     }
 
     private async Task ReadBodyAsync(NetworkTransfer transfer, TransportResponse response)

@@ -86,7 +86,12 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
     {
         var handler = new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero };
         if (mUsername.Length > 0)
-            handler.Credentials = new NetworkCredential(mUsername, mPassword);
+        {
+            // Only the content server itself gets the login, not a host it redirects to.
+            var origin = new Uri(new Uri(mUrl).GetLeftPart(UriPartial.Authority));
+            var login = new NetworkCredential(mUsername, mPassword);
+            handler.Credentials = new CredentialCache { { origin, "Basic", login }, { origin, "Digest", login } };
+        }
         if (TrustRoot is { } root)
         {
             var policy = new X509ChainPolicy

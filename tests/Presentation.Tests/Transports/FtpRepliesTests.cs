@@ -1,0 +1,111 @@
+using System.Net;
+using RestClient;
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Presentation.Tests.Transports;
+
+/// <summary>FTP answers that a stock server does not give on demand, from a scripted server.</summary>
+public sealed class FtpRepliesTests : IDisposable
+{
+    private static readonly byte[] msData = Enumerable.Range(0, 1000).Select(i => (byte)(i % 199)).ToArray();
+
+    private readonly string mFolder = Path.Combine(Path.GetTempPath(), "ftp-replies-" + Guid.NewGuid().ToString("N"));
+    private readonly CoroutineScheduler mCors = CoroutineScheduler.Create();
+
+    public FtpRepliesTests() => Directory.CreateDirectory(mFolder);
+
+    private string Destination => Path.Combine(mFolder, "game.tarvik3d");
+
+    private string MetaFile => ABundleLoadRequest.GetMetaFile(Destination);
+
+    public void Dispose() => Directory.Delete(mFolder, true);
+
+    [Fact]
+    public async Task A_552_refusal_of_a_resumed_file_marks_the_held_bytes_as_the_whole_file()
+    {
+        await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = "552 Exceeded storage allocation" });
+        File.WriteAllBytes(Destination, msData[..700]);
+        File.WriteAllLines(MetaFile, ["Length: 1000", "Url: earlier"]);
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw-552", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal(FtpStatusCode.FileActionAborted, request.StatusCode);
+        Assert.Contains("REST 700", server.Commands);
+        Assert.Equal("Length: 700", File.ReadAllLines(MetaFile)[0]);
+        Assert.True(ABundleLoadRequest.IsComplete(Destination, out _));
+    }
+
+    [Fact]
+    public async Task Other_refusals_leave_the_side_file_as_it_was()
+    {
+        await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = "451 Local error" });
+        File.WriteAllBytes(Destination, msData[..700]);
+        File.WriteAllLines(MetaFile, ["Length: 1000"]);
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal(FtpStatusCode.ActionAbortedLocalProcessingError, request.StatusCode);
+        Assert.Equal(["Length: 1000"], File.ReadAllLines(MetaFile));
+    }
+
+    [Fact]
+    public async Task A_login_refusal_fails_without_showing_the_login()
+    {
+        await using var server = new ScriptedFtpServer(msData, new() { ["PASS"] = "530 Login incorrect for kiosk-user with hunter2" });
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(server.Url("game.tarvik3d"), Destination, "kiosk-user", "hunter2", 1000);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal(FtpStatusCode.NotLoggedIn, request.StatusCode);
+        Assert.Contains("530", request.LastMessage);
+        Assert.DoesNotContain("hunter2", request.LastMessage);
+        Assert.DoesNotContain("kiosk-user", request.LastMessage);
+    }
+
+    [Fact]
+    public async Task A_size_other_than_the_data_received_fails_the_transfer()
+    {
+        await using var server = new ScriptedFtpServer(msData, new() { ["SIZE"] = "213 1200" });
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(server.Url("game.tarvik3d"), Destination, "", "", 0);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.False(request.Success);
+        Assert.Equal(FtpStatusCode.ClosingControl, request.StatusCode);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal("Length: 1200", File.ReadAllLines(MetaFile)[0]);
+    }
+
+    [Fact]
+    public async Task The_data_connection_goes_to_the_control_peer_and_an_empty_user_logs_in_anonymously()
+    {
+        await using var server = new ScriptedFtpServer(msData);
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(server.Url("game.tarvik3d"), "", "", "", 0);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal(msData, request.GetLoadedData());
+        Assert.Contains("USER anonymous", server.Commands);
+        Assert.Contains("RETR /game.tarvik3d", server.Commands);
+    }
+}
