@@ -289,6 +289,29 @@ public class WaitInstructionTests
     }
 
     [Fact]
+    public void A_web_request_wait_ends_at_the_first_normal_tick_after_the_request_is_done()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var web = new SlotKiosk.Engine.WebService();
+            var request = web.Get(new Uri(file).AbsoluteUri);
+            var corp = mCors.StartCoroutine(() => HandOverCoR(new YIWaitForWebRequest(request)))!;
+
+            SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(5));
+            mCors.Update(UpdateType.LATE);
+            Assert.True(corp.IsActive);
+            RoutineTrace.Tick(mCors);
+
+            Assert.False(corp.IsActive);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void Restarting_a_start_instruction_restarts_the_routine_it_started()
     {
         var start = new YIStartStandAloneCoroutine(mTrace.Endless("child"), false);

@@ -250,6 +250,23 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
+    public async Task A_second_start_of_the_same_transfer_sends_nothing_more()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        var request = NewRequest();
+
+        request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+        request.Start(mCors);
+        request.Start(mCors);
+        TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Single(server.Ranges);
+        Assert.Equal(msData, File.ReadAllBytes(Destination));
+    }
+
+    [Fact]
     public async Task An_empty_destination_collects_the_data_in_memory_without_folder_or_side_file()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);

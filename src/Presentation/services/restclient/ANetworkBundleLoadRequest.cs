@@ -80,9 +80,10 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
         return true;
     }
 
+    /// <summary>Begins the prepared transfer; a transfer already begun or ended is left alone.</summary>
     public override void Start(CoroutineScheduler corS)
     {
-        if (Finished)
+        if (Finished || Started)
             return;
         try
         {
