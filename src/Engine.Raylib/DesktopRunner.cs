@@ -96,6 +96,9 @@ public sealed class DesktopRunner
             var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 ? 1.0 / mOptions.TargetFps : now - last };
             last = now;
             input.Collect(frame, box);
+            OnScreenKeyboard? keyboard = OnScreenKeyboard.Current;
+            if (keyboard != null)
+                KeyboardEntry.Apply(keyboard, frame);
 
             bool shouldPause = !RL.IsWindowFocused() || RL.IsWindowMinimized();
             if (shouldPause != paused && FramesRun > 0)
@@ -105,6 +108,9 @@ public sealed class DesktopRunner
             }
 
             engine.StepFrame(frame);
+            keyboard = OnScreenKeyboard.Current;
+            if (keyboard != null)
+                backend.RenderOverlay(KeyboardEntry.Overlay(keyboard, backend.Width, backend.Height));
             Present(backend, box);
             FramesRun++;
         }

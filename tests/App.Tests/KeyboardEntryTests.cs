@@ -1,0 +1,55 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Engine.Raylib;
+
+namespace SlotKiosk.App.Tests;
+
+public class KeyboardEntryTests
+{
+    [Theory]
+    [InlineData("Max", "ine", "Maxine", true)]
+    [InlineData("Max", "\b\bia", "Mia", true)]
+    [InlineData("", "\b\b", "", true)]
+    [InlineData("A", "b\nc", "Ab", false)]
+    [InlineData("A", "é\u0001z", "Az", true)]
+    public void Typing_edits_the_text_until_enter(string start, string typed, string text, bool stillOpen)
+    {
+        using var host = new HeadlessHost();
+        OnScreenKeyboard keyboard = OnScreenKeyboard.Open(start);
+        var input = new FrameInput { TypedText = typed };
+
+        KeyboardEntry.Apply(keyboard, input);
+
+        Assert.Equal(text, keyboard.Text);
+        Assert.Equal(stillOpen, keyboard.Active);
+        Assert.Equal(!stillOpen, keyboard.Done);
+    }
+
+    [Fact]
+    public void Escape_cancels_and_is_not_also_the_back_key()
+    {
+        using var host = new HeadlessHost();
+        OnScreenKeyboard keyboard = OnScreenKeyboard.Open("Max");
+        var input = new FrameInput { TypedText = "x" };
+        input.KeyEvents.Add(new KeyEvent(Key.Escape, true));
+
+        KeyboardEntry.Apply(keyboard, input);
+
+        Assert.True(keyboard.WasCanceled);
+        Assert.Equal("Max", keyboard.Text);
+        Assert.Empty(input.KeyEvents);
+        Assert.Equal("", input.TypedText);
+    }
+
+    [Fact]
+    public void The_entry_line_shows_the_text_with_a_caret_at_the_bottom()
+    {
+        using var host = new HeadlessHost();
+        OnScreenKeyboard keyboard = OnScreenKeyboard.Open("Spieler");
+
+        OverlayDrawing overlay = KeyboardEntry.Overlay(keyboard, 1920, 1080);
+
+        Assert.Equal(2, overlay.Items.Count);
+        Assert.True(overlay.Items[0].LocalToWorld.MultiplyPoint3x4(Vector3.Zero).Y > 1000, "the panel sits at the bottom");
+        Assert.Equal("Spieler_".Count(c => c != ' '), overlay.Items[1].Mesh.VertexCount / 4);
+    }
+}
