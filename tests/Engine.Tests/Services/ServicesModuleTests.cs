@@ -77,7 +77,7 @@ public sealed class ServicesModuleTests : IDisposable
         reader.StartRoutine(reader.Fetch(new Uri(file).AbsoluteUri));
         var missing = new GameObject("Other").AddComponent<FeedReader>();
         missing.StartRoutine(missing.Fetch(new Uri(Path.Combine(mFolder, "none.txt")).AbsoluteUri));
-        host.StepUntil(() => reader.Text is not null && missing.Error is not null, 600, "both requests");
+        host.StepUntilSettled(() => reader.Text is not null && missing.Error is not null, 10, "both requests");
 
         Assert.Equal(("Info", null), (reader.Text, reader.Error));
         Assert.Contains("none.txt", missing.Error);

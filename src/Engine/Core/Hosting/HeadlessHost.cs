@@ -79,6 +79,31 @@ public sealed class HeadlessHost : IDisposable
         throw new TimeoutException($"{description} did not hold within {maxFrames} frames.");
     }
 
+    /// <summary>
+    /// Steps until the condition holds, giving background work (web requests, worker threads) real time between
+    /// frames; fails after <paramref name="realSeconds"/> of wall time. Frame caps alone are too short under load.
+    /// </summary>
+    public int StepUntilSettled(Func<bool> condition, double realSeconds = 10, string description = "the condition")
+    {
+        Engine.MakeCurrent();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (int frames = 0; ; frames++)
+        {
+            if (condition())
+            {
+                return frames;
+            }
+
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+            {
+                throw new TimeoutException($"{description} did not hold within {realSeconds} s.");
+            }
+
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public void TouchDown(Vector2 screenPoint, int finger = 0) =>
         _next.PointerEvents.Add(new PointerEvent(finger, PointerEventKind.Down, screenPoint));
 
