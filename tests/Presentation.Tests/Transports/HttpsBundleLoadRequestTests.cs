@@ -363,7 +363,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         Assert.Equal(100, new FileInfo(Path.Combine(mFolder, "first")).Length);
     }
 
-    private static HttpsBundleLoadRequest NewRequest() => new() { TrustRoot = TestCertificates.Root };
+    private static HttpsBundleLoadRequest NewRequest() => new() { CertificateCheck = TestCertificates.TrustingCheck };
 
     private void HoldPartialFile(int length, params string[] metaLines)
     {

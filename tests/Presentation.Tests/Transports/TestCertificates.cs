@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Security;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -11,6 +12,9 @@ internal static class TestCertificates
     private static readonly Lazy<(X509Certificate2 Root, X509Certificate2 Leaf)> msStranger = new(() => MakePair("Unknown Root"));
 
     public static X509Certificate2 Root => msTrusted.Value.Root;
+
+    /// <summary>The engine's certificate check with the test root as its one extra root.</summary>
+    public static RemoteCertificateValidationCallback TrustingCheck { get; } = new SlotKiosk.Engine.WebService(Root).CertificateCheck!;
 
     public static X509Certificate2 ServerLeaf => msTrusted.Value.Leaf;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
-using System.Security.Cryptography.X509Certificates;
+using System.Net.Security;
+using SlotKiosk.Engine;
 
 namespace RestClient;
 
@@ -15,11 +16,22 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
     {
     }
 
+    private RemoteCertificateValidationCallback? mCertificateCheck;
+    private bool mCertificateCheckGiven;
+
     /// <summary>
-    /// One more root that server certificates may chain to (a private content server, a test server); the chain,
-    /// the host name and the dates are validated as always.
+    /// The check of the server certificate; none means the system's normal validation. Unless given, each
+    /// <see cref="Init"/> takes the current engine's web check, so both transports trust the same roots.
     /// </summary>
-    public X509Certificate2? TrustRoot { get; set; }
+    public RemoteCertificateValidationCallback? CertificateCheck
+    {
+        get => mCertificateCheck;
+        set
+        {
+            mCertificateCheck = value;
+            mCertificateCheckGiven = true;
+        }
+    }
 
     public HttpStatusCode StatusCode
     {
@@ -32,6 +44,13 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
     protected override int FullFileStatus => (int)HttpStatusCode.PartialContent;
 
     protected override string MetaSecondLine => "File: " + mFile;
+
+    public override bool Init(string url, string file, string username, string password, long size)
+    {
+        if (!mCertificateCheckGiven)
+            mCertificateCheck = EngineCertificateCheck();
+        return base.Init(url, file, username, password, size);
+    }
 
     protected override bool IsSuccessStatus(int status) => status is (int)HttpStatusCode.OK or (int)HttpStatusCode.PartialContent;
 
@@ -92,16 +111,10 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
             var login = new NetworkCredential(mUsername, mPassword);
             handler.Credentials = new CredentialCache { { origin, "Basic", login }, { origin, "Digest", login } };
         }
-        if (TrustRoot is { } root)
-        {
-            var policy = new X509ChainPolicy
-            {
-                TrustMode = X509ChainTrustMode.CustomRootTrust,
-                RevocationMode = X509RevocationMode.NoCheck,
-            };
-            policy.CustomTrustStore.Add(root);
-            handler.SslOptions.CertificateChainPolicy = policy;
-        }
+        handler.SslOptions.RemoteCertificateValidationCallback = mCertificateCheck;
         return handler;
     }
+
+    private static RemoteCertificateValidationCallback? EngineCertificateCheck() =>
+        EngineCore.TryGetCurrent() is { } engine && engine.Services.TryGet<WebService>(out var web) ? web?.CertificateCheck : null;
 }
