@@ -59,8 +59,6 @@ public sealed class Shader
 
     public bool HasProperty(string name) => mProperties.Contains(name);
 
-    public IReadOnlyCollection<string> Properties => mProperties;
-
     private static void Register(ShaderKind kind, string name, int queue, params string[] aliases)
     {
         var shader = new Shader(kind, name, queue);
