@@ -1,0 +1,27 @@
+using System.Reflection;
+using SlotKiosk.Engine;
+using zyq.server.frontendadapter;
+using ServerGameState = zyq.server.gamingbase.statemachine.GameState;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>
+/// The type-named JSON of a game server state chain. Only game-server types of the server itself and of the
+/// game's own machine assembly are written or read, so a document naming anything else fails to restore.
+/// </summary>
+public sealed class SavedGameDocument
+{
+    readonly TypeNamedJson mJson;
+
+    public SavedGameDocument(Type? gamblingMachineType)
+    {
+        var assemblies = new List<Assembly> { typeof(ZyqFrontendCore).Assembly };
+        if (gamblingMachineType is not null)
+            assemblies.Add(gamblingMachineType.Assembly);
+        mJson = new TypeNamedJson(assemblies.ToArray());
+    }
+
+    public string Write(ServerGameState state) => mJson.Write(state);
+
+    public ServerGameState Read(string document) => mJson.Read<ServerGameState>(document);
+}

@@ -1,0 +1,58 @@
+using SlotKiosk.Engine;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>Fixed reel pictures per developer test mode, which the facade hands to the game server before a spin.</summary>
+public abstract class TestMatrixSetForTarvik : Behaviour
+{
+    public enum TestMode
+    {
+        NONE = 0,
+        WINTEST_1 = 1,
+        WINTEST_2 = 2,
+        WINTEST_3 = 3,
+        WINTEST_4 = 4,
+        WINTEST_5 = 5,
+        WINTEST_6 = 6,
+        WINTEST_7 = 7,
+        WINTEST_8 = 8,
+        WINTEST_9 = 9,
+        WINTEST_10 = 10,
+        WINTEST_11 = 11,
+        WINTEST_12 = 12,
+        WINTEST_13 = 13,
+        WINTEST_14 = 14,
+        WINTEST_15 = 15,
+        WINTEST_16 = 16,
+        WINTEST_17 = 17,
+        WINTEST_18 = 18,
+        WINTEST_19 = 19,
+        WINTEST_ADDONGAME_1 = 20,
+        WINTEST_ADDONGAME_2 = 21,
+        WINTEST_ADDONGAME_3 = 22,
+        WINTEST_ADDONGAME_4 = 23,
+        WINTEST_ADDONGAME_5 = 24,
+    }
+
+    public abstract Matrix? GetMatrix(TestMode testMode);
+
+    /// <summary>A matrix of the picture, indexed [row from the top, reel]; null for an empty picture. The reel set is left to the machine.</summary>
+    protected Matrix? GetMatrix(ReelSymbol[,] symbolSet)
+    {
+        var rows = symbolSet.GetLength(0);
+        var reels = symbolSet.GetLength(1);
+        if (rows < 1 || reels < 1)
+            return null;
+        var matrix = new Matrix(reels);
+        for (var reel = 0; reel < reels; reel++)
+        {
+            var extract = new ReelExtract(rows);
+            for (var row = 0; row < rows; row++)
+                extract.setSymbolAt(row, symbolSet[row, reel]);
+            matrix.setExtractAt(reel, extract);
+        }
+        return matrix;
+    }
+}
