@@ -1,0 +1,139 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.dummygamblingmachine;
+
+/// <summary>
+/// The demo machine: a 3x3 fruit slot with five lines where three of a kind pay, no wild, no scatter win and no
+/// free games. Its one reel set (id 2) returns 28,685 / 33,408 of the stake over all its stop combinations.
+/// </summary>
+public class DummyConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol RHOMB = new("RHOMB", 0);
+    public static readonly ReelSymbol LEMON = new("LEMON", 1);
+    public static readonly ReelSymbol CHERRY = new("CHERRY", 2);
+    public static readonly ReelSymbol ORANGE = new("ORANGE", 3);
+    public static readonly ReelSymbol PLUM = new("PLUM", 4);
+    public static readonly ReelSymbol BELL = new("BELL", 5);
+    public static readonly ReelSymbol SEVEN = new("SEVEN", 6);
+    public static readonly ReelSymbol QUENORSUN = new("QUENORSUN", 7);
+
+    public static readonly ReelSymbol[] SYMBOLS = [RHOMB, LEMON, CHERRY, ORANGE, PLUM, BELL, SEVEN, QUENORSUN];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Dummy", MainGame.Type.SLOT,
+        new DummyPackage("dummy", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 50, 100, 200];
+
+    /// <summary>Id of the main mode's only reel set.</summary>
+    public const int ReelSetId = 2;
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 10, 20, 40];
+
+    private readonly FreeWager rewinWager;
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public DummyConfiguration()
+    {
+        rewinWager = new FreeWager(1, 100, 0, FreeWager.Type.SCATTER_WAGER);
+        paddingFacade = new DefaultPaddingFacade(new PaddingModule(new CommonFormula(), 3));
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 1000;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        payGroups.Add(new PayGroup([RHOMB]).addWinFactor(Occurrence.THREE, 5));
+        payGroups.Add(new PayGroup([LEMON, CHERRY, ORANGE, PLUM]).addWinFactor(Occurrence.THREE, 40));
+        payGroups.Add(new PayGroup([BELL]).addWinFactor(Occurrence.THREE, 60));
+        payGroups.Add(new PayGroup([SEVEN]).addWinFactor(Occurrence.THREE, 200));
+        payGroups.Add(new PayGroup([QUENORSUN]).addWinFactor(Occurrence.THREE, 750));
+        var evaluator = new LeftEvaluator(Range.from(3));
+        foreach (LineData line in new[] { LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5 })
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addFreeWager(rewinWager);
+        builder.addLines(lines);
+        var reelSet = new ReelSet(ReelSetId);
+        reelSet.add(new Reel.Builder(Reel1).build());
+        reelSet.add(new Reel.Builder(Reel2).build());
+        reelSet.add(new Reel.Builder(Reel3).build());
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    private static ReelSymbol[] Reel1 =>
+    [
+        QUENORSUN, CHERRY, CHERRY, CHERRY, CHERRY, SEVEN, LEMON, LEMON, LEMON, LEMON, RHOMB, RHOMB,
+        PLUM, PLUM, PLUM, PLUM, RHOMB, SEVEN, RHOMB, ORANGE, ORANGE, ORANGE, ORANGE, BELL,
+        BELL, CHERRY, CHERRY, CHERRY, CHERRY, SEVEN, LEMON, LEMON, LEMON, LEMON, RHOMB, RHOMB,
+        PLUM, PLUM, PLUM, PLUM, RHOMB, BELL, RHOMB, ORANGE, ORANGE, ORANGE, ORANGE, BELL,
+    ];
+
+    private static ReelSymbol[] Reel2 =>
+    [
+        SEVEN, CHERRY, CHERRY, CHERRY, LEMON, QUENORSUN, LEMON, LEMON, LEMON, RHOMB, RHOMB, PLUM,
+        PLUM, PLUM, PLUM, RHOMB, SEVEN, RHOMB, ORANGE, ORANGE, ORANGE, ORANGE, BELL, CHERRY,
+        BELL, CHERRY, CHERRY, CHERRY, LEMON, QUENORSUN, LEMON, LEMON, LEMON, RHOMB, PLUM, RHOMB,
+        PLUM, PLUM, PLUM, SEVEN, RHOMB, ORANGE, RHOMB, ORANGE, ORANGE, ORANGE, BELL, CHERRY,
+    ];
+
+    private static ReelSymbol[] Reel3 =>
+    [
+        CHERRY, CHERRY, CHERRY, CHERRY, SEVEN, CHERRY, LEMON, LEMON, LEMON, LEMON, RHOMB, LEMON,
+        RHOMB, PLUM, QUENORSUN, PLUM, PLUM, PLUM, PLUM, RHOMB, ORANGE, ORANGE, ORANGE, ORANGE,
+        SEVEN, BELL, CHERRY, CHERRY, CHERRY, CHERRY, SEVEN, LEMON, LEMON, LEMON, LEMON, RHOMB,
+        QUENORSUN, RHOMB, PLUM, PLUM, PLUM, RHOMB, SEVEN, RHOMB, ORANGE, ORANGE, ORANGE, ORANGE,
+        BELL, ORANGE, BELL, RHOMB, LEMON, RHOMB, PLUM, QUENORSUN, PLUM, BELL,
+    ];
+}

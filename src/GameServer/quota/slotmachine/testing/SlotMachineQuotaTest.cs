@@ -1,0 +1,53 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.testing;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.gamingbase.slotmachine.testing;
+
+/// <summary>Payout test of a slot game whose machine draws with the congruential generator.</summary>
+public abstract class SlotMachineQuotaTest : MainGameQuotaTest
+{
+    protected int wagerPerLine;
+    protected ZyqRandom? zyqRandom;
+
+    protected SlotMachineQuotaTest()
+    {
+    }
+
+    protected SlotMachineQuotaTest(int numOfGames)
+        : base(numOfGames)
+    {
+    }
+
+    /// <summary>Builds the machine on a new generator (seeded when <see cref="MainGameQuotaTest.Seed"/> is set).</summary>
+    public virtual void setUp(SlotMachineConfiguration configuration)
+    {
+        var random = new CongruentialRandom();
+        if (Seed is long seed)
+        {
+            random.init(seed);
+        }
+        zyqRandom = random;
+        SlotQuotaMachine machine = SlotQuotaMachine.build(configuration, random);
+        wagerPerLine = machine.WagerPerLine;
+        setUp(machine.SlotMachine, configuration.WinningsCalculator, machine.GameState,
+            buildWinTestEvaluator(machine.SlotMachine));
+    }
+
+    public override void tearDown()
+    {
+        base.tearDown();
+        zyqRandom = null;
+    }
+
+    public override List<Wager> buildWagers(SortedDictionary<int, WagerPosition> wagerPositions) =>
+        TestUtil.buildWagers(wagerPositions, wagerPerLine);
+
+    public override Dictionary<string, object> buildGameParams(ActionResponse actionResponse) =>
+        TestUtil.buildGameParams(actionResponse.RequestGameResult, MainGameOf().RandomGenerator);
+
+    protected virtual WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
+        new SlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
+}

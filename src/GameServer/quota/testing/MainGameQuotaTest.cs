@@ -1,0 +1,141 @@
+using System.Globalization;
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.statemachine;
+
+namespace zyq.server.gamingbase.testing;
+
+/// <summary>
+/// Base of every payout test: plays finished games on the real game server (no depots, no gamble) and hands every
+/// response to its evaluator, which prints the report and gives the measured return to player.
+/// </summary>
+public abstract class MainGameQuotaTest
+{
+    /// <summary>Games of a full run unless the <see cref="NumOfGamesOption"/> option says otherwise.</summary>
+    public const int DefaultNumOfGames = 100_000_000;
+
+    /// <summary>The option (an environment variable) that sets the games of a full run.</summary>
+    public const string NumOfGamesOption = "numOfGames";
+
+    private readonly int numOfGames;
+    private WinTestEvaluator? winTestEvaluator;
+    protected GameMediator? gameMediator;
+
+    protected MainGameQuotaTest()
+        : this(numOfGamesFromOption())
+    {
+    }
+
+    protected MainGameQuotaTest(int numOfGames)
+    {
+        if (numOfGames < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(numOfGames), numOfGames, "A payout test needs at least one game");
+        }
+        this.numOfGames = numOfGames;
+    }
+
+    /// <summary>Seed of the machine's generator, taken by the next set-up; none: a different run every time.</summary>
+    public long? Seed { get; set; }
+
+    /// <summary>Told the games finished so far and the games of the run, after every finished game.</summary>
+    public Action<long, long> Progress { get; set; } = TestUtil.printProgess;
+
+    public virtual WinTestEvaluator WinTestEvaluator =>
+        winTestEvaluator ?? throw new InvalidOperationException("The payout test is not set up");
+
+    public virtual void setUp(MainGame mainGame, WinningsCalculator winningsCalculator, BasicGameState basicGameState,
+        WinTestEvaluator winTestEvaluator)
+    {
+        gameMediator = new GameMediator(mainGame, winningsCalculator, basicGameState, "",
+            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
+        mainGame.enableRiskGame(false);
+        this.winTestEvaluator = winTestEvaluator;
+        winTestEvaluator.GameMediator = gameMediator;
+    }
+
+    public virtual void tearDown()
+    {
+        winTestEvaluator = null;
+        gameMediator = null;
+    }
+
+    /// <summary>Plays the games, prints the report and returns the total return to player in percent.</summary>
+    public virtual double testQuota()
+    {
+        playGames();
+        WinTestEvaluator.printStatistic();
+        return WinTestEvaluator.TotalRtpQuota;
+    }
+
+    /// <summary>Plays from INIT until the evaluator counts the run's games; prints nothing but progress.</summary>
+    public void playGames()
+    {
+        GameMediator mediator = gameMediator ?? throw new InvalidOperationException("The payout test is not set up");
+        WinTestEvaluator evaluator = WinTestEvaluator;
+        try
+        {
+            ActionResponse response = mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
+            while (evaluator.TotalGamesPlayed < numOfGames)
+            {
+                GameAction action = getGameAction(response);
+                var request = new ActionRequest(action.getId(), new List<Wager>());
+                request.Wagers = buildWagers(action.WagerPositions);
+                request.GameParams = buildGameParams(response);
+                response = mediator.dispatchRequest(request);
+                long gamesBefore = evaluator.TotalGamesPlayed;
+                evaluator.updateStatistic(response);
+                if (evaluator.TotalGamesPlayed != gamesBefore)
+                {
+                    Progress(evaluator.TotalGamesPlayed, numOfGames);
+                }
+            }
+        }
+        catch (NoSuchGameActionException e)
+        {
+            throw new Exception("NoSuchGameActionException was thrown in QuotaTest: " + e.Message, e);
+        }
+        catch (RequestRuleException e)
+        {
+            throw new Exception("RequestRuleException was thrown in QuotaTest: " + e.Message, e);
+        }
+    }
+
+    public abstract List<Wager> buildWagers(SortedDictionary<int, WagerPosition> wagerPositions);
+
+    public abstract Dictionary<string, object> buildGameParams(ActionResponse actionResponse);
+
+    public virtual int getNumOfGames() => numOfGames;
+
+    /// <summary>PLAY (or an action derived from it) when offered, else an offered action drawn by the game's generator.</summary>
+    public virtual GameAction getGameAction(ActionResponse actionResponse) =>
+        TestUtil.chooseAction(actionResponse.GameActions, MainGameOf().RandomGenerator);
+
+    /// <summary>The number of games is fixed per run; a full run takes it from the option instead.</summary>
+    public void setNumOfGames(int numOfGames) =>
+        throw new NotSupportedException("The number of games cannot be set here (asked for " + numOfGames
+            + "): give it as the option " + NumOfGamesOption + " (the environment variable " + NumOfGamesOption
+            + " or slotkiosk payout --games N)");
+
+    protected MainGame MainGameOf() =>
+        (gameMediator ?? throw new InvalidOperationException("The payout test is not set up")).MainGame;
+
+    /// <summary>The run's games from the option; an unusable value fails instead of silently running the default.</summary>
+    private static int numOfGamesFromOption()
+    {
+        string? text = Environment.GetEnvironmentVariable(NumOfGamesOption);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return DefaultNumOfGames;
+        }
+        if (!int.TryParse(text.Replace("_", "").Replace(",", ""), NumberStyles.Integer, CultureInfo.InvariantCulture,
+                out int games) || games < 1)
+        {
+            throw new ArgumentException("The option " + NumOfGamesOption + " must be a whole number from 1 to "
+                + int.MaxValue + ", not \"" + text + "\"");
+        }
+        return games;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.gamingbase.testing;
+
+/// <summary>Request building and progress lines shared by the payout tests.</summary>
+public static class TestUtil
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(TestUtil));
+
+    /// <summary>Shared by every test of the process; not guarded, tests using it run one after the other.</summary>
+    public static readonly CongruentialRandom RANDOM = new();
+
+    /// <summary>PLAY when offered, else an offered action drawn with <see cref="RANDOM"/>; one wager per position.</summary>
+    public static ActionRequest buildRequest(ActionResponse actionResponse, int wagerPerLine)
+    {
+        GameAction action = chooseAction(actionResponse.GameActions, RANDOM);
+        return new ActionRequest(action.getId(), buildWagers(action.WagerPositions, wagerPerLine),
+            buildGameParams(actionResponse.MainGameResult, RANDOM));
+    }
+
+    /// <summary>One line at every hundredth of the games; nothing for fewer than 100 games.</summary>
+    public static void printProgess(long i, long numOfGames)
+    {
+        int step = (int)(numOfGames / 100);
+        if (step < 1 || i % step != 0)
+        {
+            return;
+        }
+        float percentage = (float)i / numOfGames * 100;
+        LOG.quota(percentage.ToString("G7", CultureInfo.CurrentCulture) + "% of "
+            + numOfGames.ToString("N0", CultureInfo.CurrentCulture) + "...");
+    }
+
+    /// <summary>
+    /// The draw is always made, so it advances the generator whether or not a PLAY action wins the choice; an
+    /// action derived from PLAY counts as PLAY.
+    /// </summary>
+    internal static GameAction chooseAction(List<GameAction> offered, ZyqRandom random)
+    {
+        int index = random.nextInt(offered.Count);
+        GameAction? play = offered.Find(a => a.isOfId(GameAction.Id.PLAY));
+        return play ?? offered[index];
+    }
+
+    internal static List<Wager> buildWagers(SortedDictionary<int, WagerPosition> positions, int wagerPerLine)
+    {
+        var wagers = new List<Wager>(positions.Count);
+        foreach (int id in positions.Keys)
+        {
+            wagers.Add(new Wager(id, id, wagerPerLine));
+        }
+        return wagers;
+    }
+
+    /// <summary>One of the comma-separated symbols a result asks to choose from, under "SELECTED_SYMBOL".</summary>
+    internal static Dictionary<string, object> buildGameParams(GameResult? result, ZyqRandom random)
+    {
+        var parameters = new Dictionary<string, object>();
+        Dictionary<string, object>? resultParameters = result?.getParameters();
+        if (resultParameters == null
+            || !resultParameters.TryGetValue(GameParameter.CHOOSE_SYMBOL.Name, out object? choices))
+        {
+            return parameters;
+        }
+        string[] pieces = (choices?.ToString() ?? "").Split(',');
+        parameters[GameParameter.SELECTED_SYMBOL.Name] = pieces[random.nextInt(pieces.Length)];
+        return parameters;
+    }
+}
