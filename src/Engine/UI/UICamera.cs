@@ -1,0 +1,79 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Turns touches into toolkit events for the widgets its camera sees. Each touch is cast through the toolkit
+/// cameras, highest depth first, against touch areas on the event mask; where several areas are hit, the widget
+/// drawn on top wins. The pressed object gets "OnPress" (true, then false), "OnDrag" with the movement in screen
+/// pixels while held, and "OnClick" when the touch ends over it again. Receivers are optional.
+/// </summary>
+public sealed class UICamera : Behaviour
+{
+    private int? mEventMask;
+
+    [ThreadStatic]
+    private static UICamera? tCurrent;
+
+    [ThreadStatic]
+    private static Touch tCurrentTouch;
+
+    /// <summary>The camera on the same object.</summary>
+    public Camera? Camera => GetComponent<Camera>();
+
+    /// <summary>Layers whose touch areas take events; the camera's culling mask unless set.</summary>
+    public int EventMask
+    {
+        get => mEventMask ?? (Camera is Camera c ? c.CullingMask : 0);
+        set => mEventMask = value;
+    }
+
+    /// <summary>The toolkit camera whose event is being delivered, or none outside an event.</summary>
+    public static UICamera? Current => tCurrent;
+
+    /// <summary>The touch of the event being delivered.</summary>
+    public static Touch CurrentTouch => tCurrentTouch;
+
+    /// <summary>The ray through the current touch, from the current camera.</summary>
+    public static Ray? CurrentRay =>
+        tCurrent?.Camera is Camera c ? c.ScreenPointToRay(new Vector3(tCurrentTouch.Position.X, tCurrentTouch.Position.Y, 0)) : null;
+
+    internal bool CanTakeEvents => IsActiveAndEnabled && Camera is Camera c && c.IsActiveAndEnabled;
+
+    /// <summary>The object whose touch area is on top under a screen point, or none.</summary>
+    internal GameObject? HitAt(Vector2 screenPoint)
+    {
+        Camera? camera = Camera;
+        if (camera == null || !camera.PixelRect.Contains(screenPoint))
+            return null;
+        Ray ray = camera.ScreenPointToRay(new Vector3(screenPoint.X, screenPoint.Y, 0));
+        RaycastHit[] hits = Physics.RaycastAll(ray, camera.FarClip - camera.NearClip, EventMask);
+        if (hits.Length == 0)
+            return null;
+        RaycastHit best = hits[0];
+        foreach (RaycastHit hit in hits)
+        {
+            if (UIDrawOrder.Compare(hit.GameObject, best.GameObject) > 0)
+                best = hit;
+        }
+        return best.GameObject;
+    }
+
+    internal static void Deliver(UICamera camera, Touch touch, GameObject target, string message, object? argument)
+    {
+        UICamera? outerCamera = tCurrent;
+        Touch outerTouch = tCurrentTouch;
+        tCurrent = camera;
+        tCurrentTouch = touch;
+        try
+        {
+            if (argument is null)
+                target.SendMessage(message);
+            else
+                target.SendMessage(message, argument);
+        }
+        finally
+        {
+            tCurrent = outerCamera;
+            tCurrentTouch = outerTouch;
+        }
+    }
+}

@@ -1,0 +1,225 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Base of the toolkit's visible pieces. A widget is a rectangle of <see cref="Width"/> × <see cref="Height"/>
+/// virtual pixels placed by its <see cref="Pivot"/> at its object's position, tinted by <see cref="Color"/> and
+/// its panel's alpha, drawn by panel depth, then <see cref="Depth"/>, then creation order, and cut by a clipping
+/// panel. Its touch area, when it has one, is a box collider over the rectangle.
+/// </summary>
+public abstract class UIWidget : Behaviour
+{
+    private readonly UIGeometry mGeometry = new();
+    private UIWidgetRenderer? mRenderer;
+    private Mesh? mMesh;
+    private Material? mMaterial;
+    private bool mGeometryChanged = true;
+    private (Color Tint, Rect? Clip, int Version)? mWritten;
+    private int mVersion;
+    private Color mColor = Color.White;
+    private UIPivot mPivot = UIPivot.Center;
+    private float mWidth = 100f;
+    private float mHeight = 100f;
+
+    /// <summary>Order within the panel: higher draws on top.</summary>
+    public int Depth { get; set; }
+
+    public Color Color
+    {
+        get => mColor;
+        set => Change(ref mColor, value);
+    }
+
+    public float Alpha
+    {
+        get => mColor.A;
+        set => Color = new Color(mColor.R, mColor.G, mColor.B, value);
+    }
+
+    public UIPivot Pivot
+    {
+        get => mPivot;
+        set => Change(ref mPivot, value);
+    }
+
+    public virtual float Width
+    {
+        get => mWidth;
+        set => Change(ref mWidth, MathF.Max(0f, value));
+    }
+
+    public virtual float Height
+    {
+        get => mHeight;
+        set => Change(ref mHeight, MathF.Max(0f, value));
+    }
+
+    /// <summary>The widget's rectangle in its object's local space.</summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            float w = Width, h = Height;
+            (float fx, float fy) = PivotFraction(mPivot);
+            return new Rect(-fx * w, -fy * h, w, h);
+        }
+    }
+
+    /// <summary>The panel the widget belongs to, or none.</summary>
+    public UIPanel? Panel => UIPanel.Of(GameObject);
+
+    /// <summary>The box collider that takes touches, or none.</summary>
+    public BoxCollider? TouchArea => GetComponent<BoxCollider>();
+
+    /// <summary>Whether touches reach the widget; false without a touch area.</summary>
+    public bool TouchAreaEnabled
+    {
+        get => TouchArea is BoxCollider c && c.Enabled;
+        set
+        {
+            if (TouchArea is BoxCollider c)
+                c.Enabled = value;
+        }
+    }
+
+    /// <summary>Gives the widget a touch area over its rectangle (or fits the one it has).</summary>
+    public BoxCollider AddTouchArea()
+    {
+        BoxCollider collider = TouchArea ?? GameObject.AddComponent<BoxCollider>();
+        Rect r = LocalRect;
+        collider.Center = new Vector3(r.Center.X, r.Center.Y, 0f);
+        collider.Size = new Vector3(r.Width, r.Height, 0f);
+        return collider;
+    }
+
+    /// <summary>Makes the next draw rebuild the widget from its current values.</summary>
+    public void MarkAsChanged()
+    {
+        mGeometryChanged = true;
+        mVersion++;
+    }
+
+    /// <summary>Marks every widget of the running engine as changed.</summary>
+    public static void MarkAllAsChanged()
+    {
+        foreach (UIWidget widget in EngineCore.Current.World.FindComponents<UIWidget>(true))
+            widget.MarkAsChanged();
+    }
+
+    /// <summary>The mesh drawn in the last frame (tests and backends read it).</summary>
+    public Mesh? DrawnMesh => mMesh;
+
+    /// <summary>The widget's own material, made for it and freed with it.</summary>
+    public Material? DrawnMaterial => mMaterial;
+
+    /// <summary>Fills the quads of the widget in local space from its current values.</summary>
+    protected abstract void FillGeometry(UIGeometry geometry);
+
+    /// <summary>The texture the quads sample; none draws them untextured.</summary>
+    protected abstract Texture? DrawTexture { get; }
+
+    protected virtual Shader DrawShader => Shader.Transparent;
+
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        MarkAsChanged();
+    }
+
+    protected override void OnCreate()
+    {
+        mMesh = new Mesh { Name = Name };
+        mMaterial = new Material(DrawShader) { Name = Name };
+        mRenderer = GameObject.GetComponent<UIWidgetRenderer>() ?? GameObject.AddComponent<UIWidgetRenderer>();
+        mRenderer.WidgetMesh = mMesh;
+        mRenderer.SharedMaterial = mMaterial;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (IsAlive(mRenderer))
+            mRenderer!.Enabled = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (IsAlive(mRenderer))
+            mRenderer!.Enabled = false;
+    }
+
+    protected override void OnDestroying()
+    {
+        if (IsAlive(mRenderer))
+            Destroy(mRenderer!);
+        if (mMesh != null)
+            Destroy(mMesh);
+        if (mMaterial != null)
+            Destroy(mMaterial);
+    }
+
+    /// <summary>
+    /// Brings mesh and material up to date for drawing with <paramref name="renderQueue"/>: geometry from the
+    /// current values, tint from colour and panel alpha, clipping from the panel.
+    /// </summary>
+    internal void PrepareDraw(int renderQueue)
+    {
+        if (mMesh == null || mMaterial == null)
+            return;
+        if (mGeometryChanged)
+        {
+            mGeometry.Clear();
+            FillGeometry(mGeometry);
+            mGeometryChanged = false;
+        }
+        UIPanel? panel = Panel;
+        Color tint = new(1f, 1f, 1f, panel != null ? panel.FinalAlpha : 1f);
+        Rect? clip = panel != null && panel.Clips ? ClipInLocalSpace(panel) : null;
+        mMaterial.Shader = panel != null && panel.Clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
+        mMaterial.MainTexture = DrawTexture;
+        mMaterial.RenderQueue = renderQueue;
+        if (panel != null && panel.Clips)
+        {
+            Rect r = panel.ClipRect;
+            Vector2 soft = panel.Clipping == UIClipping.SoftClip ? panel.ClipSoftness : Vector2.Zero;
+            mMaterial.SetMatrix("_WorldToLocal", panel.Transform.WorldToLocalMatrix);
+            mMaterial.SetVector("_XyWidthHeight", new Vector4(r.X, r.Y, r.Width, r.Height));
+            mMaterial.SetVector("_RangeLeftBottomRightTop", new Vector4(soft.X, soft.Y, soft.X, soft.Y));
+        }
+        var written = (tint, clip, mVersion);
+        if (mWritten == written)
+            return;
+        mGeometry.WriteTo(mMesh, tint, clip);
+        mWritten = written;
+    }
+
+    /// <summary>
+    /// The panel's clip rectangle seen from this widget, when the widget lies unturned in the panel's plane;
+    /// else none, and the clipping program alone cuts it.
+    /// </summary>
+    private Rect? ClipInLocalSpace(UIPanel panel)
+    {
+        Matrix4x4 toPanel = panel.Transform.WorldToLocalMatrix * Transform.LocalToWorldMatrix;
+        const float tolerance = 1e-4f;
+        if (MathF.Abs(toPanel.M01) > tolerance || MathF.Abs(toPanel.M10) > tolerance ||
+            MathF.Abs(toPanel.M00) < tolerance || MathF.Abs(toPanel.M11) < tolerance)
+            return null;
+        Rect r = panel.ClipRect;
+        float x0 = (r.XMin - toPanel.M03) / toPanel.M00, x1 = (r.XMax - toPanel.M03) / toPanel.M00;
+        float y0 = (r.YMin - toPanel.M13) / toPanel.M11, y1 = (r.YMax - toPanel.M13) / toPanel.M11;
+        return Rect.MinMax(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Max(x0, x1), MathF.Max(y0, y1));
+    }
+
+    internal static (float X, float Y) PivotFraction(UIPivot pivot) => pivot switch
+    {
+        UIPivot.TopLeft => (0f, 1f),
+        UIPivot.Top => (0.5f, 1f),
+        UIPivot.TopRight => (1f, 1f),
+        UIPivot.Left => (0f, 0.5f),
+        UIPivot.Right => (1f, 0.5f),
+        UIPivot.BottomLeft => (0f, 0f),
+        UIPivot.Bottom => (0.5f, 0f),
+        UIPivot.BottomRight => (1f, 0f),
+        _ => (0.5f, 0.5f),
+    };
+}
