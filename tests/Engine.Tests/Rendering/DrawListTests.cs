@@ -150,4 +150,23 @@ public class DrawListTests
         // Half the width but the same orthographic height: x is squeezed into 400 pixels.
         Assert.Equal(["centre"], list.Items.Select(i => i.Path));
     }
+
+    [Fact]
+    public void A_camera_with_a_render_texture_draws_into_it_and_not_onto_the_screen()
+    {
+        var target = new RenderTexture(256, 128) { Name = "mirror" };
+        using HeadlessHost host = HostFactory.WithScene(_ =>
+        {
+            Scenery.Camera("screen");
+            Scenery.Camera("into texture", depth: -1).Target = target;
+            Scenery.Quad("shown twice", Vector3.Zero);
+        }, Scenery.Screen);
+        host.Step();
+
+        CameraDrawList intoTexture = Scenery.Drawn(host).Cameras[0];
+        Assert.Same(target, intoTexture.Target);
+        Assert.Equal(new Rect(0, 0, 256, 128), intoTexture.PixelRect);
+        Assert.Equal(["shown twice"], intoTexture.Items.Select(i => i.Path));
+        Assert.Equal(["shown twice"], Scenery.ScreenPaths(host));
+    }
 }
