@@ -10,6 +10,8 @@ public static class ShaderTestScene
 {
     public const string Name = "ShaderTest";
 
+    private static readonly Color Magenta = new(1, 0, 1, 1);
+
     /// <summary>Screen points (origin bottom left, 1920 × 1080) and the colour each must show.</summary>
     public static readonly (string What, Vector2 Point, Color Color)[] Probes =
     [
@@ -19,11 +21,17 @@ public static class ShaderTestScene
         ("where the mask is clear", new Vector2(1060, 540), Color.Black),
         ("where packed alpha is 1", new Vector2(1460, 540), Color.Blue),
         ("where packed alpha is 0", new Vector2(1660, 540), Color.Black),
+        ("the middle of a camera's texture", new Vector2(960, 190), Color.Yellow),
+        ("the corner of a camera's texture", new Vector2(880, 110), Magenta),
     ];
+
+    /// <summary>The layer only the texture camera sees.</summary>
+    public const int TextureLayer = 9;
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(Color.Black);
+        SceneKit.PixelCamera(Color.Black).CullingMask = ~(1 << TextureLayer);
+        DrawnByATextureCamera();
 
         MeshRenderer clipped = SceneKit.Sprite("Clipped", EngineTestArt.White, 400, 400, new Vector3(-600, 0, 0),
             Color.Red, Engine.Shader.Find("SlotKiosk/SoftClip"));
@@ -37,6 +45,26 @@ public static class ShaderTestScene
 
         SceneKit.Sprite("Packed", PackedFrame(), 400, 400, new Vector3(600, 0, 0),
             shader: Engine.Shader.Find("SlotKiosk/PackedAlphaTopBottom"));
+    }
+
+    /// <summary>A second camera draws a yellow square on magenta into a texture that a quad on screen shows.</summary>
+    private static void DrawnByATextureCamera()
+    {
+        var target = new RenderTexture(128, 128) { Name = "camera texture" };
+        var obj = new GameObject("Texture camera");
+        obj.Transform.LocalPosition = new Vector3(5000, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 64;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.Depth = -1;
+        camera.CullingMask = 1 << TextureLayer;
+        camera.BackgroundColor = Magenta;
+        camera.Target = target;
+        SceneKit.Sprite("Seen by the texture camera", EngineTestArt.White, 64, 64, new Vector3(5000, 0, 0), Color.Yellow)
+            .GameObject.Layer = TextureLayer;
+        SceneKit.Sprite("Camera texture", target, 200, 200, new Vector3(0, -350, 0), shader: Engine.Shader.Opaque);
     }
 
     private static Texture2D HalfMask()
