@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.CoroutineScheduler;
 
@@ -81,6 +82,33 @@ public class WaitInstructionTests
         var third = mCors.StartCoroutine(() => BusyCoR("third", false, restart: false))!;
 
         Assert.False(third.IsActive);
+    }
+
+    [Fact]
+    public void The_id_of_a_run_whose_scheduler_was_dropped_is_freed_when_its_instruction_is_collected()
+    {
+        HoldIdOnADroppedScheduler(mId);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        var next = mCors.StartCoroutine(() => HoldAcrossSchedulersCoR(mId))!;
+        Assert.True(next.IsActive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void HoldIdOnADroppedScheduler(string id)
+    {
+        var dropped = Create();
+        Assert.True(dropped.StartCoroutine(() => HoldAcrossSchedulersCoR(id))!.IsActive);
+        Assert.False(dropped.StartCoroutine(() => HoldAcrossSchedulersCoR(id))!.IsActive);
+    }
+
+    private static IEnumerator HoldAcrossSchedulersCoR(string id)
+    {
+        yield return new YIBreakIfBusy(id, true, null, false);
+        while (true)
+            yield return null;
     }
 
     [Fact]

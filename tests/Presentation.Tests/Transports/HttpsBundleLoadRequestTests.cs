@@ -129,17 +129,21 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     [Fact]
     public async Task A_dropped_connection_ends_without_success_and_keeps_what_arrived()
     {
+        var halfReceived = new TaskCompletionSource();
         await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
         {
             context.Response.ContentLength = msData.Length;
             await context.Response.Body.WriteAsync(msData.AsMemory(0, 500));
             await context.Response.Body.FlushAsync();
+            await halfReceived.Task.WaitAsync(TimeSpan.FromSeconds(5));
             context.Abort();
         });
         var request = NewRequest();
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
+        SpinWait.SpinUntil(() => request.Progress >= 0.5f, TimeSpan.FromSeconds(5));
+        halfReceived.SetResult();
         TransferWait.UntilFinished(request);
         request.CloseStream();
 
