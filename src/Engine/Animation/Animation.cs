@@ -1,0 +1,78 @@
+namespace SlotKiosk.Engine;
+
+/// <summary>
+/// Holds clips by name and plays one at a time on scaled time. Playing a clip stops the others; a clip that does not
+/// loop stops playing once past its end and leaves its end pose.
+/// </summary>
+public sealed class Animation : Behaviour
+{
+    private readonly Dictionary<string, AnimationState> mStates = new();
+
+    public AnimationState this[string name] =>
+        mStates.TryGetValue(name, out AnimationState? state) ? state : throw new KeyNotFoundException($"No animation clip \"{name}\" on {GameObject.Name}.");
+
+    public IEnumerable<AnimationState> States => mStates.Values;
+
+    public bool IsPlaying => mStates.Values.Any(s => s.Enabled);
+
+    public AnimationState AddClip(AnimationClip clip, string? name = null)
+    {
+        var state = new AnimationState(name ?? clip.Name, clip);
+        mStates[state.Name] = state;
+        return state;
+    }
+
+    public bool HasClip(string name) => mStates.ContainsKey(name);
+
+    public bool IsPlayingClip(string name) => mStates.TryGetValue(name, out AnimationState? state) && state.Enabled;
+
+    /// <summary>Starts the clip from its beginning; false when there is no clip of that name.</summary>
+    public bool Play(string name)
+    {
+        if (!mStates.TryGetValue(name, out AnimationState? chosen))
+        {
+            EngineLog.Warning($"No animation clip \"{name}\" on {GameObject.Name}.");
+            return false;
+        }
+        foreach (AnimationState state in mStates.Values)
+        {
+            state.Enabled = false;
+        }
+        chosen.Time = 0;
+        chosen.Enabled = true;
+        chosen.Apply(Transform);
+        return true;
+    }
+
+    public void Stop()
+    {
+        foreach (AnimationState state in mStates.Values)
+        {
+            state.Enabled = false;
+        }
+    }
+
+    /// <summary>Applies every enabled clip at its current time at once, without advancing.</summary>
+    public void Sample()
+    {
+        foreach (AnimationState state in mStates.Values)
+        {
+            if (state.Enabled)
+            {
+                state.Apply(Transform);
+            }
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (AnimationState state in mStates.Values)
+        {
+            if (state.Enabled)
+            {
+                state.Advance(Time.DeltaTime);
+                state.Apply(Transform);
+            }
+        }
+    }
+}

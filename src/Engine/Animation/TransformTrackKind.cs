@@ -1,0 +1,8 @@
+namespace SlotKiosk.Engine;
+
+public enum TransformTrackKind
+{
+    LocalPosition,
+    LocalEulerAngles,
+    LocalScale,
+}
