@@ -1,0 +1,60 @@
+namespace SlotKiosk.Engine.Tests.UI;
+
+public class UIDrawOrderTests
+{
+    [Fact]
+    public void PanelsByDepthThenWidgetsByDepthThenCreationOrder()
+    {
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            GameObject front = ToolkitScene.Child(root, "front");
+            front.AddComponent<UIPanel>().Depth = 2;
+            GameObject back = ToolkitScene.Child(root, "back");
+            back.AddComponent<UIPanel>().Depth = -1;
+            ToolkitScene.Sprite(front.Transform, "front high", depth: 9);
+            ToolkitScene.Sprite(front.Transform, "front low", depth: 0);
+            ToolkitScene.Sprite(back.Transform, "back high", depth: 50);
+            ToolkitScene.Sprite(root, "no panel", depth: 3);
+            ToolkitScene.Sprite(root, "no panel tie a", depth: 1);
+            ToolkitScene.Sprite(root, "no panel tie b", depth: 1);
+        });
+        host.Step();
+
+        Assert.Equal(["back high", "no panel tie a", "no panel tie b", "no panel", "front low", "front high"],
+            ToolkitScene.Drawn(host).Select(i => i.Object.Name));
+    }
+
+    [Fact]
+    public void DistanceFromTheCameraDoesNotReorderWidgets()
+    {
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            ToolkitScene.Sprite(root, "far but on top", depth: 2).Transform.LocalPosition = new Vector3(0, 0, 500);
+            ToolkitScene.Sprite(root, "near but below", depth: 1).Transform.LocalPosition = new Vector3(0, 0, -500);
+        });
+        host.Step();
+
+        Assert.Equal(["near but below", "far but on top"], ToolkitScene.Drawn(host).Select(i => i.Object.Name));
+    }
+
+    [Fact]
+    public void ADepthChangedAtRunTimeShowsInTheNextFrameAndHiddenWidgetsAreLeftOut()
+    {
+        UISprite? a = null, b = null, c = null;
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            a = ToolkitScene.Sprite(root, "a", depth: 1);
+            b = ToolkitScene.Sprite(root, "b", depth: 2);
+            c = ToolkitScene.Sprite(root, "c", depth: 3);
+        });
+        host.Step();
+
+        a!.Depth = 10;
+        b!.Enabled = false;
+        c!.Alpha = 0.25f;
+        host.Step();
+
+        Assert.Equal(["c", "a"], ToolkitScene.Drawn(host).Select(i => i.Object.Name));
+        Assert.Equal(0.25f, ToolkitScene.DrawnItem(host, "c").Mesh.Colors[0].A, 4);
+    }
+}
