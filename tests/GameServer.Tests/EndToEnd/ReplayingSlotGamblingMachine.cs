@@ -11,7 +11,7 @@ namespace SlotKiosk.GameServer.Tests.EndToEnd;
 /// the gamble draws through the frontend core. The machine is made by class name inside the core, so the
 /// configuration and generator of the last machine built on this thread are handed out afterwards.
 /// </summary>
-public sealed class ReplayingSlotGamblingMachine : ZyqGamblingMachine
+public class ReplayingSlotGamblingMachine : ZyqGamblingMachine
 {
     [ThreadStatic]
     private static (TestSlotConfiguration Configuration, ScriptedRandom Random)? lastBuilt;
@@ -26,9 +26,12 @@ public sealed class ReplayingSlotGamblingMachine : ZyqGamblingMachine
         return built;
     }
 
+    /// <summary>Cap on the total of a free-game series; 0 means none.</summary>
+    protected virtual int MaxFreeGames => 0;
+
     protected override GameMediator build()
     {
-        var configuration = new TestSlotConfiguration();
+        var configuration = new TestSlotConfiguration(maxFreeGames: MaxFreeGames);
         var random = new ScriptedRandom(12345);
         var gameState = new BasicGameState();
         var slotMachine = new SlotMachine(random, configuration);

@@ -28,13 +28,13 @@ internal sealed class SlotSession
     public long Ingame => Core.GetIngameDepotCredits();
 
     /// <summary>A new core, not yet initialised.</summary>
-    public static SlotSession Open(long credits = 10000) =>
-        new(new ZyqFrontendCore(ReplayingSlotGamblingMachine.TypeName, credits, false));
+    public static SlotSession Open(long credits = 10000, string? machineTypeName = null) =>
+        new(new ZyqFrontendCore(machineTypeName ?? ReplayingSlotGamblingMachine.TypeName, credits, false));
 
     /// <summary>A new core after its INIT.</summary>
-    public static SlotSession Started(long credits = 10000)
+    public static SlotSession Started(long credits = 10000, string? machineTypeName = null)
     {
-        var session = Open(credits);
+        var session = Open(credits, machineTypeName);
         session.Core.Init();
         return session;
     }
