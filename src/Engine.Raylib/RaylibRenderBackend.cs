@@ -182,8 +182,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         bool hasUv = uvs.Length == vertices.Length, hasColors = colors.Length == vertices.Length;
 
         // Each triangle goes as a quad whose last corner repeats its third: the batch splits draws by texture
-        // correctly only in quad mode, and the repeated corner adds nothing.
-        Rlgl.CheckRenderBatchLimit(triangles.Length / 3 * 4);
+        // correctly only in quad mode, and the repeated corner adds nothing. A full batch is drawn and continued
+        // by the batch itself, with the same texture and mode.
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         for (int t = 0; t + 2 < triangles.Length; t += 3)

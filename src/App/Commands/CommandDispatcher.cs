@@ -15,7 +15,7 @@ public sealed class CommandDispatcher
         mCommands = commands;
     }
 
-    public static CommandDispatcher Default() => new(new RunCommand(), [new BenchRenderCommand()]);
+    public static CommandDispatcher Default() => new(new RunCommand(), [new BenchRenderCommand(), new PayoutCommand()]);
 
     public int Dispatch(IReadOnlyList<string> args)
     {

@@ -11,6 +11,7 @@ public static class ShaderTestScene
     public const string Name = "ShaderTest";
 
     private static readonly Color Magenta = new(1, 0, 1, 1);
+    private static readonly Color Cyan = new(0, 1, 1, 1);
 
     /// <summary>Screen points (origin bottom left, 1920 × 1080) and the colour each must show.</summary>
     public static readonly (string What, Vector2 Point, Color Color)[] Probes =
@@ -23,6 +24,8 @@ public static class ShaderTestScene
         ("where packed alpha is 0", new Vector2(1660, 540), Color.Black),
         ("the middle of a camera's texture", new Vector2(960, 190), Color.Yellow),
         ("the corner of a camera's texture", new Vector2(880, 110), Magenta),
+        ("the first cell of a mesh larger than one batch", new Vector2(1461, 91), Cyan),
+        ("the last cell of a mesh larger than one batch", new Vector2(1659, 289), Cyan),
     ];
 
     /// <summary>The layer only the texture camera sees.</summary>
@@ -32,6 +35,7 @@ public static class ShaderTestScene
     {
         SceneKit.PixelCamera(Color.Black).CullingMask = ~(1 << TextureLayer);
         DrawnByATextureCamera();
+        ManyCells();
 
         MeshRenderer clipped = SceneKit.Sprite("Clipped", EngineTestArt.White, 400, 400, new Vector3(-600, 0, 0),
             Color.Red, Engine.Shader.Find("SlotKiosk/SoftClip"));
@@ -65,6 +69,32 @@ public static class ShaderTestScene
         SceneKit.Sprite("Seen by the texture camera", EngineTestArt.White, 64, 64, new Vector3(5000, 0, 0), Color.Yellow)
             .GameObject.Layer = TextureLayer;
         SceneKit.Sprite("Camera texture", target, 200, 200, new Vector3(0, -350, 0), shader: Engine.Shader.Opaque);
+    }
+
+    /// <summary>A 200 × 200 grid of 100 × 100 cells (20,000 triangles), more than one draw batch holds.</summary>
+    private static void ManyCells()
+    {
+        const int cells = 100;
+        const float size = 2f;
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        for (int row = 0; row < cells; row++)
+            for (int column = 0; column < cells; column++)
+            {
+                int v = vertices.Count;
+                float x = -100 + column * size, y = -100 + row * size;
+                vertices.AddRange([new(x, y, 0), new(x, y + size, 0), new(x + size, y + size, 0), new(x + size, y, 0)]);
+                triangles.AddRange([v, v + 1, v + 2, v, v + 2, v + 3]);
+            }
+        var obj = new GameObject("Many cells");
+        obj.Transform.LocalPosition = new Vector3(600, -350, 0);
+        obj.AddComponent<MeshFilter>().SharedMesh = new Mesh
+        {
+            Vertices = vertices.ToArray(),
+            Colors = Enumerable.Repeat(Cyan, vertices.Count).ToArray(),
+            Triangles = triangles.ToArray(),
+        };
+        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Engine.Shader.Transparent) { MainTexture = EngineTestArt.White };
     }
 
     private static Texture2D HalfMask()

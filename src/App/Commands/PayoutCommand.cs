@@ -1,0 +1,99 @@
+using System.Globalization;
+using Spectre.Console;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace SlotKiosk.App.Commands;
+
+/// <summary>
+/// Payout simulation of a game on the game server: the report of the statistics and whether the measured rate
+/// agrees with the game's theoretical one (exit 1 when it does not), or the exact walk over one reel set.
+/// </summary>
+public sealed class PayoutCommand : IAppCommand
+{
+    public string Name => "payout";
+
+    public string Usage => "slotkiosk payout <game> [--games N] [--threads N] [--seed S] | <game> --permutation | --list";
+
+    public int Run(IReadOnlyList<string> args)
+    {
+        PayoutOptions options = PayoutOptions.Parse(args);
+        PayoutGames.Discover(typeof(PayoutCommand).Assembly);
+        if (options.List)
+        {
+            foreach (PayoutGame listed in PayoutGames.All)
+            {
+                Console.WriteLine(listed.Title + (listed.HasPermutationTest ? " (--permutation)" : ""));
+            }
+            return 0;
+        }
+        PayoutGame game = PayoutGames.Find(options.Game!)
+            ?? throw new UsageException($"No game \"{options.Game}\" (slotkiosk payout --list names them).");
+        Logger.Level levelBefore = Logger.MIN_LEVEL;
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        try
+        {
+            return options.Permutation ? Permutation(game) : Simulation(game, options);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = levelBefore;
+        }
+    }
+
+    private static int Permutation(PayoutGame game)
+    {
+        if (!game.HasPermutationTest)
+        {
+            throw new UsageException($"{game.Title} has no permutation test.");
+        }
+        SlotMachinePermutationTest test = game.CreatePermutationTest();
+        test.testQuota();
+        WinTestEvaluator statistics = test.WinTestEvaluator;
+        Console.WriteLine();
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
+            "Permutation test of {0}: {1:N0} games, total wager {2:N0}, win sum {3:N0}, {4:N0} winning games, {5:N0} rounds, RTP {6}%",
+            game.Title, statistics.TotalGamesPlayed, statistics.TotalWagerSum, statistics.TotalWinSum,
+            statistics.WinningGamesPlayed, statistics.TotalRoundsPlayed, ReportNumbers.Decimal(statistics.TotalRtpQuota)));
+        return 0;
+    }
+
+    private static int Simulation(PayoutGame game, PayoutOptions options)
+    {
+        int games = options.Games ?? MainGameQuotaTest.configuredNumOfGames();
+        var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
+        QuotaRunResult result = WithProgressBar(run, game.Title);
+        result.Statistics.printStatistic();
+        Console.WriteLine();
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Theoretical RTP of {0}: {1}%", game.Title,
+            ReportNumbers.Decimal(game.TheoreticalRtp)));
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
+            "Measured RTP: {0:0.0000}% (standard error {1:0.0000}%, bound {2:0.0000}% = {3} standard errors): {4}",
+            result.Rtp, result.StandardError, result.Bound, QuotaRunResult.StandardErrors,
+            result.WithinBound ? "within the bound" : "OUTSIDE the bound"));
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "{0:N0} games on {1} threads in {2:0.00} s",
+            result.Statistics.TotalGamesPlayed, Math.Min(options.Threads, games), result.Elapsed.TotalSeconds));
+        return result.WithinBound ? 0 : 1;
+    }
+
+    private static QuotaRunResult WithProgressBar(ParallelQuotaRun run, string title)
+    {
+        QuotaRunResult? result = null;
+        AnsiConsole.Progress()
+            .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(),
+                new ElapsedTimeColumn(), new RemainingTimeColumn())
+            .Start(context =>
+            {
+                ProgressTask bar = context.AddTask(title, maxValue: run.NumOfGames);
+                Task<QuotaRunResult> playing = Task.Factory.StartNew(run.Run, TaskCreationOptions.LongRunning);
+                while (!playing.Wait(TimeSpan.FromMilliseconds(200)))
+                {
+                    bar.Value = run.GamesPlayed;
+                }
+                bar.Value = run.NumOfGames;
+                result = playing.GetAwaiter().GetResult();
+            });
+        return result!;
+    }
+}
