@@ -24,7 +24,7 @@ public abstract class MainGameQuotaTest
     protected GameMediator? gameMediator;
 
     protected MainGameQuotaTest()
-        : this(numOfGamesFromOption())
+        : this(configuredNumOfGames())
     {
     }
 
@@ -122,8 +122,8 @@ public abstract class MainGameQuotaTest
     protected MainGame MainGameOf() =>
         (gameMediator ?? throw new InvalidOperationException("The payout test is not set up")).MainGame;
 
-    /// <summary>The run's games from the option; an unusable value fails instead of silently running the default.</summary>
-    private static int numOfGamesFromOption()
+    /// <summary>The games of a full run: the option's value, else the default; an unusable value fails.</summary>
+    public static int configuredNumOfGames()
     {
         string? text = Environment.GetEnvironmentVariable(NumOfGamesOption);
         if (string.IsNullOrWhiteSpace(text))

@@ -30,6 +30,19 @@ public class SlotMachinePermutationTest
     public WinTestEvaluator WinTestEvaluator =>
         simpleWinTest ?? throw new InvalidOperationException("The permutation test is not set up");
 
+    /// <summary>A set-up walk over the main mode's reel set of that id, on a new machine of the configuration.</summary>
+    public static SlotMachinePermutationTest forReelSet(SlotMachineConfiguration configuration, int reelSetId)
+    {
+        var machine = new SlotMachine(new PermutationTestRNG(), configuration);
+        machine.build(new BasicGameState());
+        ReelSet reelSet = machine.MainMode.getReelSetContainer().getReelSets(machine.Quota).Keys
+            .FirstOrDefault(set => set.Id == reelSetId)
+            ?? throw new ArgumentException("The main mode has no reel set " + reelSetId + " for its payout rate");
+        var test = new SlotMachinePermutationTest();
+        test.setUp(machine, reelSet);
+        return test;
+    }
+
     public virtual void setUp(SlotMachine slotMachine, ReelSet reelSet)
     {
         permTestRng = (PermutationTestRNG)slotMachine.RandomGenerator;
