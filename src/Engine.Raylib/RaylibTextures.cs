@@ -15,6 +15,7 @@ namespace SlotKiosk.Engine.Raylib;
 public sealed unsafe class RaylibTextures : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> mEntries = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<EngineTexture> mFailed = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The GPU texture to sample for <paramref name="texture"/>; 0 (the white default) for none.</summary>
     public uint Bind(EngineTexture? texture)
@@ -24,9 +25,23 @@ public sealed unsafe class RaylibTextures : IDisposable
         if (texture is EngineRenderTexture rt)
             return Target(rt).Texture.Id;
         var t2d = (EngineTexture2D)texture;
+        if (mFailed.Contains(texture))
+            return Rlgl.GetTextureIdDefault();
         if (!mEntries.TryGetValue(texture, out Entry? entry))
         {
-            entry = new Entry { Gpu = Upload(t2d), Version = t2d.Version };
+            GpuTexture gpu;
+            try
+            {
+                gpu = Upload(t2d);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or InvalidOperationException)
+            {
+                // Said once; the texture then draws plain white instead of failing every frame.
+                EngineLog.Error($"Texture {texture} cannot be made: {e.Message}");
+                mFailed.Add(texture);
+                return Rlgl.GetTextureIdDefault();
+            }
+            entry = new Entry { Gpu = gpu, Version = t2d.Version };
             mEntries[texture] = entry;
         }
         else if (entry.Version != t2d.Version)
@@ -60,6 +75,7 @@ public sealed unsafe class RaylibTextures : IDisposable
     /// <summary>Frees the GPU copies of textures destroyed since the last sweep.</summary>
     public void Sweep()
     {
+        mFailed.RemoveWhere(t => !EngineObject.IsAlive(t));
         foreach (EngineTexture gone in mEntries.Keys.Where(t => !EngineObject.IsAlive(t)).ToList())
         {
             Free(mEntries[gone]);
