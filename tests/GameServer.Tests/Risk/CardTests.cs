@@ -77,6 +77,19 @@ public class CardTests
     }
 
     [Fact]
+    public void SavedCardReadsBackWithRankSuitAndMarks()
+    {
+        var card = new Card(Card.CardRank.QUEEN, Card.CardSuit.CLUB) { Selected = true };
+
+        var restored = SavedForm.RoundTrip(card);
+
+        Assert.Equal(card, restored);
+        Assert.Equal(Card.Color.BLACK, restored.getColor());
+        Assert.True(restored.Selected);
+        Assert.Contains("\"Rank\":10", SavedForm.Write(card));
+    }
+
+    [Fact]
     public void KnownIdsAreTaken()
     {
         var card = new Card();

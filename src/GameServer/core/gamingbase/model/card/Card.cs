@@ -64,9 +64,18 @@ public class Card
     public override string ToString() =>
         "Card{rank=" + rank + ", suit=" + suit + ", hold=" + selected + ", winCard=" + winCard + "}";
 
-    public virtual CardRank Rank => rank;
+    // Written so that a saved card, which is kept by its public properties, reads back with its rank and suit.
+    public virtual CardRank Rank
+    {
+        get => rank;
+        set => setRankId((int)value);
+    }
 
-    public virtual CardSuit Suit => suit;
+    public virtual CardSuit Suit
+    {
+        get => suit;
+        set => setSuitId((int)value);
+    }
 
     public virtual bool Selected
     {
