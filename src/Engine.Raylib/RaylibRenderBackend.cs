@@ -39,14 +39,21 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         {
             RenderTexture2D target = list.Target is RenderTexture rt ? mTextures.Target(rt) : mScreen;
             RL.BeginTextureMode(target);
-            if (list.Target == null && !screenCleared)
+            try
             {
-                // Whatever no camera covers stays black, as on a fresh window.
-                RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-                screenCleared = true;
+                if (list.Target == null && !screenCleared)
+                {
+                    // Whatever no camera covers stays black, as on a fresh window.
+                    RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+                    screenCleared = true;
+                }
+                DrawCamera(list, target.Texture.Width, target.Texture.Height);
             }
-            DrawCamera(list, target.Texture.Width, target.Texture.Height);
-            RL.EndTextureMode();
+            finally
+            {
+                // A failing camera must not leave the next one, or the window, drawing into its target.
+                RL.EndTextureMode();
+            }
         }
         if (!screenCleared)
         {
