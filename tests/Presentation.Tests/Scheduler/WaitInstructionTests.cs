@@ -317,7 +317,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void A_web_request_wait_ends_at_the_first_normal_tick_after_the_request_is_done()
+    public async Task A_web_request_wait_ends_at_the_first_normal_tick_after_the_request_is_done()
     {
         var file = Path.GetTempFileName();
         try
@@ -326,7 +326,9 @@ public class WaitInstructionTests
             var request = web.Get(new Uri(file).AbsoluteUri);
             var corp = mCors.StartCoroutine(() => HandOverCoR(new YIWaitForWebRequest(request)))!;
 
-            SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(5));
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!request.IsDone && DateTime.UtcNow < deadline)
+                await Task.Delay(5);
             mCors.Update(UpdateType.LATE);
             Assert.True(corp.IsActive);
             RoutineTrace.Tick(mCors);

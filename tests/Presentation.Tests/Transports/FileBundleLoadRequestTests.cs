@@ -19,7 +19,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     public void Dispose() => Directory.Delete(mFolder, true);
 
     [Fact]
-    public void A_local_file_replaces_the_destination_whole_without_a_side_file()
+    public async Task A_local_file_replaces_the_destination_whole_without_a_side_file()
     {
         File.WriteAllBytes(Source, msData);
         File.WriteAllBytes(Destination, new byte[300_000]);
@@ -28,7 +28,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
         Assert.True(request.Init(new Uri(Source).AbsoluteUri, Destination, "user", "secret", msData.Length));
         request.Start(mCors);
         Assert.True(request.Started);
-        TransferWait.UntilFinished(request, mCors);
+        await TransferWait.UntilFinished(request, mCors);
 
         Assert.True(request.Success, request.LastMessage);
         Assert.Equal(1f, request.Progress);
@@ -37,27 +37,27 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_destination_collects_the_file_in_memory()
+    public async Task An_empty_destination_collects_the_file_in_memory()
     {
         File.WriteAllBytes(Source, msData);
         var request = new FileBundleLoadRequest();
 
         request.Init(new Uri(Source).AbsoluteUri, "", "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request, mCors);
+        await TransferWait.UntilFinished(request, mCors);
 
         Assert.True(request.Success);
         Assert.Equal(msData, request.GetLoadedData());
     }
 
     [Fact]
-    public void A_missing_file_ends_finished_without_success()
+    public async Task A_missing_file_ends_finished_without_success()
     {
         var request = new FileBundleLoadRequest();
 
         request.Init(new Uri(Path.Combine(mFolder, "missing")).AbsoluteUri, Destination, "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request, mCors);
+        await TransferWait.UntilFinished(request, mCors);
 
         Assert.False(request.Success);
         Assert.NotEqual("", request.LastMessage);
@@ -65,14 +65,14 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_destination_that_cannot_be_written_is_deleted_and_the_transfer_fails()
+    public async Task A_destination_that_cannot_be_written_is_deleted_and_the_transfer_fails()
     {
         File.WriteAllBytes(Source, msData);
         var request = new FileBundleLoadRequest();
 
         request.Init(new Uri(Source).AbsoluteUri, Path.Combine(mFolder, "no-such-folder", "dest"), "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request, mCors);
+        await TransferWait.UntilFinished(request, mCors);
 
         Assert.False(request.Success);
         Assert.Equal(0f, request.Progress);

@@ -29,14 +29,14 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     public void Dispose() => Directory.Delete(mFolder, true);
 
     [SkippableFact]
-    public void A_fresh_transfer_fetches_the_file_in_small_reads_and_ends_with_221()
+    public async Task A_fresh_transfer_fetches_the_file_in_small_reads_and_ends_with_221()
     {
         var server = Serve(withQuit: true);
         var request = new FtpBundleLoadRequest();
 
         Assert.True(request.Init(server.Url(mName), Destination, "anonymous", Password, 1000));
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -50,7 +50,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public void A_resumed_transfer_starts_at_the_held_length_and_keeps_the_side_file()
+    public async Task A_resumed_transfer_starts_at_the_held_length_and_keeps_the_side_file()
     {
         var server = Serve(withQuit: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Destination)!);
@@ -61,7 +61,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
         request.Init(server.Url(mName), Destination, "anonymous", Password, 1000);
         Assert.Equal(0.6f, request.Progress, 3);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -71,14 +71,14 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public void A_session_that_does_not_close_with_221_fails_even_with_every_byte_received()
+    public async Task A_session_that_does_not_close_with_221_fails_even_with_every_byte_received()
     {
         var server = Serve(withQuit: false);
         var request = new FtpBundleLoadRequest();
 
         request.Init(server.Url(mName), Destination, "anonymous", Password, 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -87,14 +87,14 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public void A_missing_file_fails_at_the_response_with_the_servers_status()
+    public async Task A_missing_file_fails_at_the_response_with_the_servers_status()
     {
         Skip.IfNot(VsftpdServer.IsInstalled, SkipReason);
         var request = new FtpBundleLoadRequest();
 
         request.Init(mServers.Normal.Url("missing.tarvik3d"), Destination, "anonymous", Password, 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -104,14 +104,14 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public void An_empty_destination_hands_the_data_out_once()
+    public async Task An_empty_destination_hands_the_data_out_once()
     {
         var server = Serve(withQuit: true);
         var request = new FtpBundleLoadRequest();
 
         request.Init(server.Url(mName), "", "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
 
         Assert.True(request.Success, request.LastMessage);
         Assert.Equal(msData, request.GetLoadedData());
@@ -141,13 +141,13 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [Fact]
-    public void A_refused_connection_fails_without_success()
+    public async Task A_refused_connection_fails_without_success()
     {
         var request = new FtpBundleLoadRequest();
 
         request.Init("ftp://127.0.0.1:1/file", Destination, "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);

@@ -30,7 +30,7 @@ public sealed class FtpRepliesTests : IDisposable
 
         request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw-552", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -50,7 +50,7 @@ public sealed class FtpRepliesTests : IDisposable
 
         request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -66,7 +66,7 @@ public sealed class FtpRepliesTests : IDisposable
 
         request.Init(server.Url("game.tarvik3d"), Destination, "kiosk-user", "hunter2", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -84,7 +84,7 @@ public sealed class FtpRepliesTests : IDisposable
 
         request.Init(server.Url("game.tarvik3d"), Destination, "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -101,7 +101,7 @@ public sealed class FtpRepliesTests : IDisposable
 
         request.Init(server.Url("game.tarvik3d"), "", "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
 
         Assert.True(request.Success, request.LastMessage);
         Assert.Equal(msData, request.GetLoadedData());

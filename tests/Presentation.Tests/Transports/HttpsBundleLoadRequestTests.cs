@@ -32,7 +32,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         Assert.True(request.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000));
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -57,7 +57,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -76,7 +76,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -92,7 +92,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -116,7 +116,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -142,9 +142,9 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        SpinWait.SpinUntil(() => request.Progress >= 0.5f, TimeSpan.FromSeconds(5));
+        Assert.True(await TransferWait.Until(() => request.Progress >= 0.5f));
         halfReceived.SetResult();
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -160,7 +160,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -178,7 +178,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), "", "", "", 0);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
 
         Assert.False(request.Success);
         Assert.Empty(server.Ranges);
@@ -199,14 +199,14 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         var accepted = NewRequest();
         accepted.Init(server.Url("/game1.tarvik3d"), Destination, Username, Password, 1000);
         accepted.Start(mCors);
-        TransferWait.UntilFinished(accepted);
+        await TransferWait.UntilFinished(accepted);
         accepted.CloseStream();
         Assert.True(accepted.Success, accepted.LastMessage);
 
         var refused = NewRequest();
         refused.Init(server.Url("/other.tarvik3d"), Path.Combine(mFolder, "other"), Username, "wrong-" + Password, 1000);
         refused.Start(mCors);
-        TransferWait.UntilFinished(refused);
+        await TransferWait.UntilFinished(refused);
         refused.CloseStream();
 
         Assert.False(refused.Success);
@@ -228,13 +228,17 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
         Assert.True(request.Started);
         Assert.Equal(HttpStatusCode.NotFound, request.StatusCode);
         Assert.Contains("404", request.LastMessage);
+
+        request.Init(server.Url("/other.tarvik3d"), "", "", "", 0);
+        Assert.Equal(HttpStatusCode.Unused, request.StatusCode);
+        Assert.Equal("", request.LastMessage);
     }
 
     [Fact]
@@ -262,7 +266,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);
@@ -278,7 +282,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), "", "", "", 1000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
 
         Assert.True(request.Success, request.LastMessage);
         Assert.Equal(msData, request.GetLoadedData());
@@ -299,7 +303,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 2000);
         request.Start(mCors);
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.False(request.Success);
@@ -324,11 +328,11 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         var request = NewRequest();
         request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
         request.Start(mCors);
-        SpinWait.SpinUntil(() => request.Progress >= 0.2f, TimeSpan.FromSeconds(5));
+        Assert.True(await TransferWait.Until(() => request.Progress >= 0.2f));
 
         request.CloseStream();
         release.SetResult();
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
 
         Assert.False(request.Success);
         Assert.Equal(200, new FileInfo(Destination).Length);
@@ -354,12 +358,12 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         var request = NewRequest();
         request.Init(server.Url("/slow"), Path.Combine(mFolder, "first"), "", "", 1000);
         request.Start(mCors);
-        SpinWait.SpinUntil(() => request.Progress >= 0.1f, TimeSpan.FromSeconds(5));
+        Assert.True(await TransferWait.Until(() => request.Progress >= 0.1f));
 
         request.Init(server.Url("/fast"), Destination, "", "", 1000);
         request.Start(mCors);
         release.SetResult();
-        TransferWait.UntilFinished(request);
+        await TransferWait.UntilFinished(request);
         request.CloseStream();
 
         Assert.True(request.Success, request.LastMessage);

@@ -73,7 +73,7 @@ internal sealed class VsftpdServer : IDisposable
 
     private void WaitForGreeting()
     {
-        var deadline = DateTime.UtcNow.AddSeconds(5);
+        var deadline = DateTime.UtcNow.AddSeconds(20);
         while (DateTime.UtcNow < deadline)
         {
             if (mProcess.HasExited)

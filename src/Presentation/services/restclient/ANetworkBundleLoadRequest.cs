@@ -18,11 +18,12 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
     protected bool mOwnStream;
     private readonly object mStatusLock = new();
     private readonly object mOutputLock = new();
+    private readonly int mInitialStatus;
     private int mStatus;
     private NetworkTransfer? mTransfer;
     private int mBlocksRead;
 
-    protected ANetworkBundleLoadRequest(int initialStatus) => mStatus = initialStatus;
+    protected ANetworkBundleLoadRequest(int initialStatus) => mStatus = mInitialStatus = initialStatus;
 
     /// <summary>Period of the time-out check in milliseconds.</summary>
     internal int TimeoutCheckPeriod { get; set; } = 500;
@@ -60,6 +61,8 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
         mStartRange = 0;
         mEndRange = -1;
         mBlocksRead = 0;
+        // A status of the last transfer would say nothing about this one.
+        StatusValue = mInitialStatus;
         try
         {
             OpenDestination();
