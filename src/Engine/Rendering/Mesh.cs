@@ -88,6 +88,25 @@ public sealed class Mesh : EngineObject
     internal ReadOnlySpan<Vector2> UvSpan => mUv;
     internal ReadOnlySpan<Color> ColorSpan => mColors;
 
+    /// <summary>
+    /// Takes over arrays that an engine builder made and checked (text, particles): no copies, one version step.
+    /// Without <paramref name="bounds"/> they are computed from the vertices.
+    /// </summary>
+    internal void Replace(Vector3[] vertices, Vector2[] uv, Color[] colors, int[] triangles, Bounds? bounds = null)
+    {
+        mVertices = vertices;
+        mUv = uv;
+        mColors = colors;
+        mTriangles = triangles;
+        mNormals = [];
+        mTangents = [];
+        if (bounds is Bounds given)
+            Bounds = given;
+        else
+            RecalculateBounds();
+        Changed();
+    }
+
     /// <summary>Empties the mesh.</summary>
     public void Clear()
     {

@@ -107,11 +107,7 @@ public sealed class ParticleEmitter : Behaviour
             (triangles[k], triangles[k + 1], triangles[k + 2]) = (v, v + 1, v + 2);
             (triangles[k + 3], triangles[k + 4], triangles[k + 5]) = (v, v + 2, v + 3);
         }
-        mMesh.Clear();
-        mMesh.Vertices = vertices;
-        mMesh.Uv = uv;
-        mMesh.Colors = colors;
-        mMesh.Triangles = triangles;
+        mMesh.Replace(vertices, uv, colors, triangles);
     }
 
     private sealed class Particle

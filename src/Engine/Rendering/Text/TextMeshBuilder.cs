@@ -39,13 +39,9 @@ public static class TextMeshBuilder
             triangles[t + 4] = v + 2;
             triangles[t + 5] = v + 3;
         }
-        mesh.Clear();
-        mesh.Vertices = vertices;
-        mesh.Uv = uv;
-        mesh.Colors = colors;
-        mesh.Triangles = triangles;
         // Bounds are the text block (spaces and line heights count), not just the ink.
         Rect b = layout.Bounds;
-        mesh.Bounds = new Bounds(new Vector3(b.X + b.Width / 2f, b.Y + b.Height / 2f, 0), new Vector3(b.Width, b.Height, 0));
+        var bounds = new Bounds(new Vector3(b.X + b.Width / 2f, b.Y + b.Height / 2f, 0), new Vector3(b.Width, b.Height, 0));
+        mesh.Replace(vertices, uv, colors, triangles, bounds);
     }
 }
