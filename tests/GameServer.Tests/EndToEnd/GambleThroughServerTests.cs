@@ -163,6 +163,26 @@ public class GambleThroughServerTests
         Assert.Equal((9995L + 100 + 50 + 30, 0L), (session.Credits, session.Ingame));
     }
 
+    [Theory]
+    [InlineData(4999, 5, 240)]
+    [InlineData(5000, 0, 0)]
+    public void LadderSavedOnARungClimbsWithTheRungsChanceAfterTheRestore(int draw, int level, int value)
+    {
+        var original = WonHundred();
+        original.Act("RISK_LADDER_CHOICE");
+        original.Act("PLAY", 39);
+        var saved = Risk.SavedForm.RoundTrip(original.Core.GetPersistedGameState()!);
+
+        var (session, reconstruction) = SlotSession.Restored(saved, original.Ingame, original.Credits);
+
+        Assert.Equal("RISK_GAME", reconstruction.GameFlowName);
+        Assert.Equal(new[] { "FINISH_GAME", "RISK_DIVIDE", "PLAY" }, SlotSession.Names(reconstruction));
+        var step = session.Act("PLAY", draw);
+        Assert.Equal(level, ((LadderItem)step.AddOnGameResult!).Level);
+        AssertEntry(step, 120, value, Accounting.CreditType.WIN);
+        Assert.Equal(value, session.Ingame);
+    }
+
     [Fact]
     public void CollectAtTheChoiceStartsNoGambleAndPaysTheWin()
     {

@@ -77,7 +77,7 @@ public class BlackRedRiskGame : RiskGame
             catch (NoCardsLeftException exception)
             {
                 // The stakes change only after the card is drawn, so the step is decided again from the same stake.
-                LOG.debug(exception.Message, Array.Empty<object>());
+                LOG.debug(exception.Message);
                 cardDeck!.reset();
             }
         }
