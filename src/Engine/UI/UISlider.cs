@@ -10,6 +10,7 @@ public sealed class UISlider : Behaviour
     private float mValue = 1f;
     private UIWidget? mForeground;
     private float mForegroundLength;
+    private Transform? mThumb;
 
     public UISliderDirection Direction { get; set; } = UISliderDirection.Horizontal;
 
@@ -26,7 +27,15 @@ public sealed class UISlider : Behaviour
     }
 
     /// <summary>An object moved along the track to the value's place; a child of the slider's object.</summary>
-    public Transform? Thumb { get; set; }
+    public Transform? Thumb
+    {
+        get => mThumb;
+        set
+        {
+            mThumb = value;
+            Show();
+        }
+    }
 
     /// <summary>Called with the new value after every change.</summary>
     public List<UICallback> OnChangeCallbacks { get; } = new();
@@ -90,10 +99,10 @@ public sealed class UISlider : Behaviour
             else
                 mForeground.Height = mForegroundLength * mValue;
         }
-        if (Thumb != null && GetComponent<BoxCollider>() is BoxCollider track)
+        if (mThumb != null && GetComponent<BoxCollider>() is BoxCollider track)
         {
-            Vector3 p = Thumb.LocalPosition;
-            Thumb.LocalPosition = horizontal
+            Vector3 p = mThumb.LocalPosition;
+            mThumb.LocalPosition = horizontal
                 ? new Vector3(track.Center.X - track.Size.X / 2f + track.Size.X * mValue, p.Y, p.Z)
                 : new Vector3(p.X, track.Center.Y - track.Size.Y / 2f + track.Size.Y * mValue, p.Z);
         }
