@@ -20,32 +20,15 @@ public sealed class FtpRepliesTests : IDisposable
 
     public void Dispose() => Directory.Delete(mFolder, true);
 
-    [Fact]
-    public async Task A_552_refusal_of_a_resumed_file_marks_the_held_bytes_as_the_whole_file()
+    [Theory]
+    [InlineData("552 Exceeded storage allocation", FtpStatusCode.FileActionAborted)]
+    [InlineData("451 Local error", FtpStatusCode.ActionAbortedLocalProcessingError)]
+    [InlineData("550 No such file", FtpStatusCode.ActionNotTakenFileUnavailable)]
+    public async Task A_refused_resume_records_the_status_and_never_marks_the_partial_file_complete(string reply, FtpStatusCode status)
     {
-        await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = "552 Exceeded storage allocation" });
+        await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = reply });
         File.WriteAllBytes(Destination, msData[..700]);
         File.WriteAllLines(MetaFile, ["Length: 1000", "Url: earlier"]);
-        var request = new FtpBundleLoadRequest();
-
-        request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw-552", 1000);
-        request.Start(mCors);
-        await TransferWait.UntilFinished(request);
-        request.CloseStream();
-
-        Assert.False(request.Success);
-        Assert.Equal(FtpStatusCode.FileActionAborted, request.StatusCode);
-        Assert.Contains("REST 700", server.Commands);
-        Assert.Equal("Length: 700", File.ReadAllLines(MetaFile)[0]);
-        Assert.True(ABundleLoadRequest.IsComplete(Destination, out _));
-    }
-
-    [Fact]
-    public async Task Other_refusals_leave_the_side_file_as_it_was()
-    {
-        await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = "451 Local error" });
-        File.WriteAllBytes(Destination, msData[..700]);
-        File.WriteAllLines(MetaFile, ["Length: 1000"]);
         var request = new FtpBundleLoadRequest();
 
         request.Init(server.Url("game.tarvik3d"), Destination, "kiosk", "pw", 1000);
@@ -54,8 +37,37 @@ public sealed class FtpRepliesTests : IDisposable
         request.CloseStream();
 
         Assert.False(request.Success);
-        Assert.Equal(FtpStatusCode.ActionAbortedLocalProcessingError, request.StatusCode);
-        Assert.Equal(["Length: 1000"], File.ReadAllLines(MetaFile));
+        Assert.Equal(status, request.StatusCode);
+        Assert.Contains("REST 700", server.Commands);
+        Assert.Equal(["Length: 1000", "Url: earlier"], File.ReadAllLines(MetaFile));
+        Assert.False(ABundleLoadRequest.IsComplete(Destination, out var progress));
+        Assert.Equal(0.7f, progress, 3);
+    }
+
+    [Fact]
+    public async Task The_login_inside_an_address_is_kept_out_of_the_side_file_and_the_messages()
+    {
+        await using var server = new ScriptedFtpServer(msData);
+        var address = server.Url("game.tarvik3d").Replace("ftp://", "ftp://bob:inline-pw@", StringComparison.Ordinal);
+        var request = new FtpBundleLoadRequest();
+
+        request.Init(address, Destination, "", "", 0);
+        request.Start(mCors);
+        await TransferWait.UntilFinished(request);
+        request.CloseStream();
+
+        Assert.True(request.Success, request.LastMessage);
+        Assert.Equal("Url: " + server.Url("game.tarvik3d"), File.ReadAllLines(MetaFile)[1]);
+
+        await using var refusing = new ScriptedFtpServer(msData, new() { ["RETR"] = "550 No file at ftp://bob:inline-pw@somewhere" });
+        var refused = new FtpBundleLoadRequest();
+        refused.Init(refusing.Url("game.tarvik3d").Replace("ftp://", "ftp://bob:inline-pw@", StringComparison.Ordinal), "", "", "", 0);
+        refused.Start(mCors);
+        await TransferWait.UntilFinished(refused);
+
+        Assert.False(refused.Success);
+        Assert.Contains("550", refused.LastMessage);
+        Assert.DoesNotContain("inline-pw", refused.LastMessage);
     }
 
     [Fact]

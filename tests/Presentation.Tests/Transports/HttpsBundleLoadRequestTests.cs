@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Http;
@@ -46,6 +47,31 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         Assert.True(ABundleLoadRequest.IsComplete(Destination, out var progress));
         Assert.Equal(1f, progress);
         Assert.Equal([""], server.Ranges);
+    }
+
+    [Fact]
+    public async Task The_side_file_is_written_in_the_invariant_culture_whatever_the_current_one()
+    {
+        await using var server = await HttpsTestServer.StartAsync(ServeRanges);
+        var request = NewRequest();
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            request.Init(server.Url("/game1.tarvik3d"), Destination, "", "", 1000);
+            request.Start(mCors);
+            await TransferWait.UntilFinished(request);
+            request.CloseStream();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        var meta = File.ReadAllLines(MetaFile);
+        Assert.Equal("Length: 1000", meta[0]);
+        Assert.True(DateTime.TryParse(meta[2]["Date: ".Length..], CultureInfo.InvariantCulture, DateTimeStyles.None, out var written));
+        Assert.InRange(written, DateTime.UtcNow.AddMinutes(-5), DateTime.UtcNow.AddMinutes(5));
     }
 
     [Fact]
@@ -290,12 +316,23 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(mFolder));
     }
 
-    [Fact]
-    public async Task A_range_past_the_end_fails_with_its_status_and_leaves_the_file_alone()
+    public static TheoryData<string, string, bool> RangesPastTheEnd => new()
+    {
+        // Content-Range of the 416 answer, side file's length line after, complete
+        { "bytes */1000", "Length: 1000", true },
+        { "bytes */1200", "Length: 2000", false },
+        { "", "Length: 2000", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(RangesPastTheEnd))]
+    public async Task A_range_past_the_end_counts_as_complete_only_when_the_server_has_the_held_length(string contentRange, string lengthLine, bool complete)
     {
         await using var server = await HttpsTestServer.StartAsync((context, _) =>
         {
             context.Response.StatusCode = 416;
+            if (contentRange.Length > 0)
+                context.Response.Headers.ContentRange = contentRange;
             return Task.CompletedTask;
         });
         HoldPartialFile(1000, "Length: 2000");
@@ -310,7 +347,8 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         Assert.Equal(HttpStatusCode.RequestedRangeNotSatisfiable, request.StatusCode);
         Assert.Equal(["bytes=1000-"], server.Ranges);
         Assert.Equal(msData, File.ReadAllBytes(Destination));
-        Assert.Equal(["Length: 2000"], File.ReadAllLines(MetaFile));
+        Assert.Equal(lengthLine, File.ReadAllLines(MetaFile)[0]);
+        Assert.Equal(complete, ABundleLoadRequest.IsComplete(Destination, out _));
     }
 
     [Fact]
@@ -338,8 +376,10 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         Assert.Equal(200, new FileInfo(Destination).Length);
     }
 
-    [Fact]
-    public async Task A_new_init_on_the_same_object_cuts_off_the_previous_transfer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_new_transfer_on_the_same_object_is_never_written_by_the_previous_one(bool abortFirst)
     {
         var release = new TaskCompletionSource();
         await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
@@ -360,6 +400,11 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
         request.Start(mCors);
         Assert.True(await TransferWait.Until(() => request.Progress >= 0.1f));
 
+        if (abortFirst)
+        {
+            request.Abort();
+            Assert.Equal("aborted", request.LastMessage);
+        }
         request.Init(server.Url("/fast"), Destination, "", "", 1000);
         request.Start(mCors);
         release.SetResult();

@@ -200,14 +200,34 @@ public abstract class ABundleLoadRequest
         ]);
     }
 
-    /// <summary>A text for the log or the last message with the credentials taken out.</summary>
+    /// <summary>A text for the log or the last message with the credentials and the address's user info taken out.</summary>
     protected string Redact(string text)
     {
-        foreach (var secret in new[] { mPassword, mUsername })
+        foreach (var secret in new[] { UserInfoOf(mUrl), mPassword, mUsername })
         {
             if (secret.Length > 0)
                 text = text.Replace(secret, "***", StringComparison.Ordinal);
         }
         return text;
+    }
+
+    /// <summary>The address without the login some addresses carry before their host.</summary>
+    protected static string WithoutUserInfo(string url)
+    {
+        var userInfo = UserInfoOf(url);
+        return userInfo.Length == 0 ? url : url.Replace(userInfo + "@", "", StringComparison.Ordinal);
+    }
+
+    /// <summary>The "user:password" part of an address as written, empty when there is none.</summary>
+    private static string UserInfoOf(string url)
+    {
+        var schemeEnd = url.IndexOf("://", StringComparison.Ordinal);
+        if (schemeEnd < 0)
+            return "";
+        var authorityStart = schemeEnd + 3;
+        var authorityEnd = url.IndexOfAny(['/', '?', '#'], authorityStart);
+        var authority = authorityEnd < 0 ? url[authorityStart..] : url[authorityStart..authorityEnd];
+        var at = authority.LastIndexOf('@');
+        return at < 0 ? "" : authority[..at];
     }
 }

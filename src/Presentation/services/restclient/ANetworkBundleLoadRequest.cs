@@ -34,9 +34,6 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
     /// <summary>The address prefix this transport serves, such as "ftp://".</summary>
     protected abstract string Scheme { get; }
 
-    /// <summary>The failure status after which the bytes held count as the whole file.</summary>
-    protected abstract int FullFileStatus { get; }
-
     protected abstract bool IsSuccessStatus(int status);
 
     /// <summary>The side file's second line.</summary>
@@ -135,6 +132,9 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
     /// <summary>Creates or replaces the side file with the expected length.</summary>
     public void WriteMetaContentInfo() => WriteMetaFile(mExpectedLength, MetaSecondLine);
 
+    /// <summary>Whether the refusal shows that the bytes held before the transfer are the whole file.</summary>
+    private protected virtual bool HoldsWholeFile(TransportStatusException refusal) => false;
+
     /// <summary>Throws when the request cannot be made (bad address, unsafe text).</summary>
     private protected abstract void CheckRequest();
 
@@ -222,16 +222,19 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             if (response is not null)
                 await DisposeQuietly(response);
             if (error is TransportStatusException refusal && IsCurrent(transfer))
-                RecordRefusal(refusal.Status);
+                RecordRefusal(refusal);
             throw;
         }
     }
 
-    /// <summary>A refusal with the status that marks the held bytes as the whole file makes the next check find the file complete.</summary>
-    private void RecordRefusal(int status)
+    /// <summary>
+    /// A refusal that proves the held bytes are the whole file (the transport decides) rewrites the side file with
+    /// that length, so the next completeness check finds the file complete.
+    /// </summary>
+    private void RecordRefusal(TransportStatusException refusal)
     {
-        StatusValue = status;
-        if (!mOwnStream || status != FullFileStatus || mFile.Length == 0)
+        StatusValue = refusal.Status;
+        if (!mOwnStream || mFile.Length == 0 || !HoldsWholeFile(refusal))
             return;
         mExpectedLength = mStartRange;
         WriteMetaContentInfo();

@@ -21,9 +21,7 @@ public sealed class FtpBundleLoadRequest : ANetworkBundleLoadRequest
 
     protected override string Scheme => "ftp://";
 
-    protected override int FullFileStatus => (int)FtpStatusCode.FileActionAborted;
-
-    protected override string MetaSecondLine => "Url: " + AddressWithoutLogin();
+    protected override string MetaSecondLine => "Url: " + WithoutUserInfo(mUrl);
 
     /// <summary>The size of the file on the server, by a SIZE request with the same login.</summary>
     public long GetRemoteFileLength() => RemoteFileLengthAsync(CancellationToken.None).GetAwaiter().GetResult();
@@ -64,10 +62,4 @@ public sealed class FtpBundleLoadRequest : ANetworkBundleLoadRequest
         await session.QuitAsync(token);
         return size;
     }
-
-    // The side file is no place for a login written into the address.
-    private string AddressWithoutLogin() =>
-        Uri.TryCreate(mUrl, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
-            ? new UriBuilder(address) { UserName = "", Password = "" }.Uri.ToString()
-            : mUrl;
 }

@@ -41,8 +41,6 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
 
     protected override string Scheme => "https://";
 
-    protected override int FullFileStatus => (int)HttpStatusCode.PartialContent;
-
     protected override string MetaSecondLine => "File: " + mFile;
 
     public override bool Init(string url, string file, string username, string password, long size)
@@ -53,6 +51,10 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
     }
 
     protected override bool IsSuccessStatus(int status) => status is (int)HttpStatusCode.OK or (int)HttpStatusCode.PartialContent;
+
+    /// <summary>A range past the end is refused with 416; the held bytes are the whole file only when the server's length says so.</summary>
+    private protected override bool HoldsWholeFile(TransportStatusException refusal) =>
+        refusal.Status == (int)HttpStatusCode.RequestedRangeNotSatisfiable && mStartRange > 0 && refusal.WholeLength == mStartRange;
 
     private protected override void CheckRequest()
     {
@@ -75,7 +77,8 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
             response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
-                throw new TransportStatusException(status, $"The remote server returned an error: ({status}) {response.ReasonPhrase}.");
+                throw new TransportStatusException(status, $"The remote server returned an error: ({status}) {response.ReasonPhrase}.",
+                    response.Content.Headers.ContentRange?.Length);
             if (response.StatusCode == HttpStatusCode.PartialContent && response.Content.Headers.ContentRange?.From is { } from && from != mStartRange)
                 throw new IOException($"The server sent the file from byte {from} instead of byte {mStartRange}.");
             var body = await response.Content.ReadAsStreamAsync(token);
