@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Where to write a screenshot of the last frame before leaving, if anywhere.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Frames left out of <see cref="DesktopRunner.FramesMeasured"/> while code warms up.</summary>
+    public int WarmUpFrames { get; init; }
+
     /// <summary>Frame limiter and vsync off, for measuring.</summary>
     public bool Unthrottled { get; init; }
 }

@@ -21,9 +21,12 @@ public sealed class DesktopRunner
         mOptions = options;
     }
 
-    /// <summary>Frames shown, and their real duration, for the benchmark.</summary>
+    /// <summary>Frames shown in all.</summary>
     public int FramesRun { get; private set; }
-    public double SecondsRun { get; private set; }
+
+    /// <summary>Frames after the warm-up, and their real duration, for the benchmark.</summary>
+    public int FramesMeasured { get; private set; }
+    public double SecondsMeasured { get; private set; }
 
     /// <summary>
     /// Opens the window, makes the engine with the window's backend in <paramref name="engineOptions"/>, lets
@@ -86,7 +89,7 @@ public sealed class DesktopRunner
         var input = new RaylibInput();
         bool paused = false;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        double last = 0;
+        double last = 0, measureFrom = 0;
         while (!RL.WindowShouldClose() && !mSignalled && !engine.IsShutDown)
         {
             if (mOptions.Frames is int limit && FramesRun >= limit)
@@ -113,8 +116,11 @@ public sealed class DesktopRunner
                 backend.RenderOverlay(KeyboardEntry.Overlay(keyboard, backend.Width, backend.Height));
             Present(backend, box);
             FramesRun++;
+            if (FramesRun == mOptions.WarmUpFrames)
+                measureFrom = clock.Elapsed.TotalSeconds;
         }
-        SecondsRun = clock.Elapsed.TotalSeconds;
+        FramesMeasured = Math.Max(0, FramesRun - mOptions.WarmUpFrames);
+        SecondsMeasured = clock.Elapsed.TotalSeconds - measureFrom;
     }
 
     private static void Present(RaylibRenderBackend backend, Letterbox box)

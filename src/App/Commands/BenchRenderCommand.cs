@@ -14,6 +14,9 @@ public sealed class BenchRenderCommand : IAppCommand
 {
     public const int DefaultFrames = 600;
 
+    /// <summary>Frames run first and left out, so the figure is of warmed-up code.</summary>
+    public const int WarmUpFrames = 120;
+
     public string Name => "bench-render";
 
     public string Usage => "slotkiosk bench-render [--frames N] [--headless]";
@@ -46,16 +49,16 @@ public sealed class BenchRenderCommand : IAppCommand
 
     private static (int, double) Window(int frames)
     {
-        var runner = new DesktopRunner(new DesktopOptions { Frames = frames, Unthrottled = true });
+        var runner = new DesktopRunner(new DesktopOptions { Frames = WarmUpFrames + frames, WarmUpFrames = WarmUpFrames, Unthrottled = true });
         runner.Run(new EngineOptions(), engine => AppScenes.Open(engine, BenchScene.Name));
-        return (runner.FramesRun, runner.SecondsRun);
+        return (runner.FramesMeasured, runner.SecondsMeasured);
     }
 
     private static (int, double) Headless(int frames)
     {
         using var host = new HeadlessHost();
         AppScenes.Open(host.Engine, BenchScene.Name);
-        host.Step(2);
+        host.Step(WarmUpFrames);
         var clock = Stopwatch.StartNew();
         host.Step(frames);
         return (frames, clock.Elapsed.TotalSeconds);
