@@ -123,6 +123,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
         Assert.True(request.Success, request.LastMessage);
         Assert.Equal(msData, File.ReadAllBytes(Destination));
+        Assert.Equal("Length: 1000", File.ReadAllLines(MetaFile)[0]);
         Assert.True(ABundleLoadRequest.IsComplete(Destination, out _));
     }
 
