@@ -256,4 +256,22 @@ public class SavedGameRoundTripTests : IDisposable
 
         Assert.False(mGame.Settings.HasKey(Key + "_GameStateJson"));
     }
+
+    [Theory]
+    [InlineData(true, 10000)]
+    [InlineData(false, 9950)]
+    public void A_developer_reset_starts_a_new_game_and_keeps_the_stored_credits_unless_asked(bool deleteCredits, long credits)
+    {
+        GetNextResponse(GameActionId.MAX_WAGER);
+        mGame.Spin(PictureTestMatrixSet.FreeGames);
+        mGame.Host.Pause(true);
+
+        ResetGame(deleteCredits);
+
+        Assert.False(IsGameRestored);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Equal(credits, Credits);
+        Assert.Equal(5, GetWager());
+        Assert.False(mGame.Settings.HasKey(Key + "_GameStateJson"));
+    }
 }

@@ -182,4 +182,24 @@ public class SlotgameRequestTests : IDisposable
         Assert.True(mGame.Spin(PictureTestMatrixSet.NoWin));
         Assert.Equal(9995, Credits);
     }
+
+    [Fact]
+    public void Offered_actions_can_be_sent_as_server_actions_and_their_results_are_read_back()
+    {
+        SetTestMatrix(PictureTestMatrixSet.LineWin);
+        var play = GetGameActionById("PLAY");
+        Assert.NotNull(play);
+        Assert.Null(GetGameActionById("RISK_DIVIDE"));
+        Assert.True(IsGameActionIdValid(GameActionId.MAX_WAGER));
+        Assert.False(IsGameActionIdValid(GameActionId.FINISH_GAME));
+
+        Assert.True(GetNextResponse(play!, new Dictionary<string, object>()));
+
+        Assert.Equal(100, GetWinSum());
+        Assert.Same(GetSlotGameResult()!.getParameters(), GetGameParameters());
+        Assert.Null(GetAddOnGameResult());
+        Assert.Equal(GetSlotGameResult()!.getWinnings(), GetWinnings());
+        Assert.True(IsGameActionIdValid(GameActionId.FINISH_GAME));
+        Assert.Equal(0, GetIngameDepotCredits() - GetWinSum());
+    }
 }
