@@ -1,7 +1,7 @@
 namespace SlotKiosk.Engine;
 
 /// <summary>
-/// Before the cameras draw: brings every shown widget up to date and gives each its place in the toolkit order
+/// Before the cameras draw: lays out the rectangles, brings every shown widget up to date and gives each its place in the toolkit order
 /// as its render queue, counting up from the transparent queue.
 /// </summary>
 internal sealed class UIDrawSystem : IFrameSystem
@@ -13,6 +13,7 @@ internal sealed class UIDrawSystem : IFrameSystem
     public void Run(EngineCore engine)
     {
         UIRoot.UpdateAll(engine);
+        UILayout.RebuildAll(engine);
         List<UIWidget> widgets = engine.World.FindComponents<UIWidget>(false).Where(w => w.IsActiveAndEnabled).ToList();
         widgets.Sort(UIDrawOrder.Compare);
         for (int i = 0; i < widgets.Count; i++)

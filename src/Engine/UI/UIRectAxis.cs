@@ -1,0 +1,7 @@
+namespace SlotKiosk.Engine;
+
+public enum UIRectAxis
+{
+    Horizontal,
+    Vertical,
+}
