@@ -136,7 +136,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         CheckActionResponse();
         InitWager(false, false);
         mLastWager = mWager;
-        Credits = core.GetCredits();
+        mCredits = core.GetCredits();
         return true;
     }
 
