@@ -24,6 +24,8 @@ public class WindowTests
         }
         Assert.True(DistinctColours(image) > 200, "the picture has painted art, not a few flat colours");
         Assert.True(BrightPixels(image, new SKRectI(300, 50, 1620, 130)) > 2000, "the title is drawn in white");
+        SKColor panel = image.GetPixel(300, 1050);
+        Assert.True(panel.Red is > 35 and < 80 && Math.Abs(panel.Red - panel.Blue) < 20, $"the developer panel is drawn over the scene, found {panel}");
     }
 
     [SkippableFact]

@@ -11,9 +11,11 @@ public sealed class DeveloperOverlay : Behaviour
 
     protected override void OnGui()
     {
-        Gui.Box(new Rect(20, 20, 300, 110), "Entwickler");
-        Gui.Label(new Rect(30, 50, 280, 30), $"Bild {Time.FrameCount}");
-        mSlow = Gui.Toggle(new Rect(30, 85, 200, 34), mSlow, ToggleText);
+        // Bottom left, clear of the title and the markers; GUI rectangles count from the top.
+        float top = Screen.Height - 130;
+        Gui.Box(new Rect(20, top, 300, 110), "Entwickler");
+        Gui.Label(new Rect(30, top + 30, 280, 30), $"Bild {Time.FrameCount}");
+        mSlow = Gui.Toggle(new Rect(30, top + 65, 200, 34), mSlow, ToggleText);
         Time.TimeScale = mSlow ? 0.25f : 1f;
     }
 }
