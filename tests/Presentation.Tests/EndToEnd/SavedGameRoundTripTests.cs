@@ -16,12 +16,12 @@ public class SavedGameRoundTripTests : IDisposable
 
     public void Dispose() => mGame.Dispose();
 
-    record Snapshot(long Credits, int Wager, int Round, int Total, string Rows, GlobalGameState.Type State);
+    record Snapshot(long Credits, long WinSum, long InGame, int Wager, int Round, int Total, int Multiplier, string Rows, GlobalGameState.Type State);
 
     static Snapshot Take()
     {
         var result = (MainGameResult)GetSlotGameResult()!;
-        return new Snapshot(Credits, GetWager(), result.FreeGameRound, result.FreeGamesTotal,
+        return new Snapshot(Credits, GetWinSum(), GetIngameDepotCredits(), GetWager(), result.FreeGameRound, result.FreeGamesTotal, result.Multiplier,
             string.Join("/", PictureTestMatrixSet.RowsOf(GetReelMatrix()!)), GameState);
     }
 
@@ -35,6 +35,7 @@ public class SavedGameRoundTripTests : IDisposable
         var before = Take();
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, before.State);
         Assert.Equal(2, before.Round);
+        Assert.True(before.WinSum > 0);
 
         mGame.LeaveGame();
         Assert.Null(Slotgame.Instance);
