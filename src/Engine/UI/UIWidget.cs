@@ -8,7 +8,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class UIWidget : Behaviour
 {
-    private readonly UIGeometry mGeometry = new();
+    private UIGeometry mGeometry = new();
     private UIWidgetRenderer? mRenderer;
     private Mesh? mMesh;
     private Material? mMaterial;
@@ -129,6 +129,10 @@ public abstract class UIWidget : Behaviour
 
     protected override void OnCreate()
     {
+        // A copy of a live widget starts with the original's references: it needs its own of everything drawn.
+        mGeometry = new UIGeometry();
+        mGeometryChanged = true;
+        mWritten = null;
         mMesh = new Mesh { Name = Name };
         mMaterial = new Material(DrawShader) { Name = Name };
         mRenderer = GameObject.GetComponent<UIWidgetRenderer>() ?? GameObject.AddComponent<UIWidgetRenderer>();

@@ -167,6 +167,42 @@ public class UIClickTests
         Assert.Equal(2, host.Errors.Count);
     }
 
+    [Fact]
+    public void ACopiedButtonDrawsOnItsOwnAndClicksWithItsOwnObject()
+    {
+        using HeadlessHost host = Menu(out ClickRecorder handler, out _);
+        host.Engine.MakeCurrent();
+        GameObject entry = host.Find("entry")!;
+
+        GameObject copy = GameObject.Instantiate(entry, entry.Transform.Parent);
+        copy.Transform.LocalPosition = new Vector3(-100, 200, 0);
+        copy.GetComponent<UISprite>()!.Width = 300;
+        host.Step();
+        // A panel fade redraws both from what each built before.
+        entry.Transform.Parent!.GameObject.AddComponent<UIPanel>().Alpha = 0.5f;
+        host.Step();
+        host.TapObject("entry(Clone)");
+        host.TapObject("entry");
+
+        Assert.Equal(["buttonClicked(entry(Clone))", "buttonClicked(entry)"], handler.Calls);
+        Mesh original = ToolkitScene.DrawnItem(host, "entry").Mesh, copied = ToolkitScene.DrawnItem(host, "entry(Clone)").Mesh;
+        Assert.Equal(100, original.Bounds.Size.X, 3);
+        Assert.Equal(300, copied.Bounds.Size.X, 3);
+    }
+
+    [Fact]
+    public void AWidgetRemovedFromItsObjectTakesItsDrawingAlong()
+    {
+        using HeadlessHost host = Menu(out _, out _);
+        host.Engine.MakeCurrent();
+
+        EngineObject.Destroy(host.Find("tab")!.GetComponent<UISprite>());
+        host.Step();
+
+        Assert.Equal(["entry"], ToolkitScene.Drawn(host).Select(i => i.Object.Name));
+        Assert.Empty(host.Errors);
+    }
+
     public sealed class Thrower : Behaviour
     {
         public int Calls { get; private set; }
