@@ -1,0 +1,128 @@
+using SlotKiosk.GameServer.Tests.Core.Fixtures;
+using zyq.server.dummygamblingmachine;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.testing;
+
+namespace SlotKiosk.GameServer.Tests.Payout;
+
+/// <summary>CI-sized payout runs (about a second each) through the real game server, seeded so they repeat.</summary>
+[Collection(ConsoleCollection.Name)]
+public class QuotaTestDriverTests
+{
+    private const long Seed = 20_261_227;
+
+    [Theory]
+    [InlineData("demo", 200_000, false)]
+    [InlineData("TestGame", 40_000, true)]
+    public void MeasuredRateAgreesWithTheTheoreticalOneWithinFourStandardErrors(string title, int games, bool freeGames)
+    {
+        PayoutGame game = PayoutGames.Find(title)!;
+        MainGameQuotaTest test = game.CreateQuotaTest(games, Seed);
+        using var run = new QuotaRun();
+
+        double rtp = test.testQuota();
+
+        WinTestEvaluator statistics = test.WinTestEvaluator;
+        double standardError = statistics.MeasuredStandardError;
+        Assert.Equal(games, statistics.TotalGamesPlayed);
+        Assert.InRange(standardError, 0.01, 20);
+        Assert.InRange(rtp, game.TheoreticalRtp - 4 * standardError, game.TheoreticalRtp + 4 * standardError);
+        string[] progress = run.Lines.Where(l => l.EndsWith($"% of {games:N0}...", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(100, progress.Length);
+        Assert.Equal(($"1% of {games:N0}...", $"100% of {games:N0}..."), (progress[0], progress[^1]));
+        Assert.Equal(freeGames, run.Lines.Contains("FREE GAME STATISTIC:"));
+        Assert.DoesNotContain("ADD-ON GAME STATISTIC:", run.Lines);
+        Assert.Contains("REEL SYMBOL STATISTIC:", run.Lines);
+        Assert.Contains("WIN GROUP DISTRIBUTION STATISTIC:", run.Lines);
+    }
+
+    /// <summary>The demo states sigma0 0, so its own bound is 0 and no sampled rate could ever meet it.</summary>
+    [Fact]
+    public void StatedSigmaZeroGivesNoUsableBoundButTheMeasuredSpreadDoes()
+    {
+        MainGameQuotaTest test = PayoutGames.Find("demo")!.CreateQuotaTest(50_000, Seed);
+        using var run = new QuotaRun();
+        double rtp = test.testQuota();
+        Assert.Equal("0%", run.ValueOf("** Max allowed difference: "));
+        Assert.NotEqual(DummyQuotaTest.TheoreticalRtp, rtp);
+        Assert.True(test.WinTestEvaluator.MeasuredStandardError > 0);
+    }
+
+    [Fact]
+    public void WinningSpinOfAGameWithoutGambleTakesTwoRoundsAndInitIsNotCounted()
+    {
+        MainGameQuotaTest test = PayoutGames.Find("demo")!.CreateQuotaTest(5_000, Seed);
+        test.Progress = (_, _) => { };
+        test.playGames();
+        WinTestEvaluator statistics = test.WinTestEvaluator;
+        Assert.InRange(statistics.WinningGamesPlayed, 1, 5_000);
+        Assert.Equal(5_000 + statistics.WinningGamesPlayed, statistics.TotalRoundsPlayed);
+        Assert.Equal(5_000 * 5, statistics.TotalWagerSum);
+    }
+
+    [Fact]
+    public void SameSeedPlaysTheSameGames()
+    {
+        WinTestEvaluator first = played(3_000, Seed);
+        WinTestEvaluator second = played(3_000, Seed);
+        Assert.Equal((first.TotalWinSum, first.TotalRoundsPlayed), (second.TotalWinSum, second.TotalRoundsPlayed));
+    }
+
+    private sealed class OfferedActionIgnored(int games) : DummyQuotaTest(games)
+    {
+        public override GameAction getGameAction(ActionResponse actionResponse) => new(GameAction.Id.RISK_DIVIDE);
+    }
+
+    private sealed class UnallowedWager(int games) : DummyQuotaTest(games)
+    {
+        public override List<Wager> buildWagers(SortedDictionary<int, WagerPosition> wagerPositions) =>
+            wagerPositions.Keys.Select(id => new Wager(id, id, 3)).ToList();
+    }
+
+    public static TheoryData<DummyQuotaTest, string> Refusals() => new()
+    {
+        { new OfferedActionIgnored(10), "NoSuchGameActionException was thrown in QuotaTest: " },
+        { new UnallowedWager(10), "RequestRuleException was thrown in QuotaTest: " },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void RefusedRequestEndsTheTestNamingTheFailure(DummyQuotaTest test, string prefix)
+    {
+        test.setUp();
+        var failure = Assert.ThrowsAny<Exception>(test.playGames);
+        Assert.StartsWith(prefix, failure.Message);
+        Assert.NotNull(failure.InnerException);
+    }
+
+    [Fact]
+    public void NumberOfGamesComesFromTheOptionNotFromASetter()
+    {
+        var test = new DummyQuotaTest();
+        var refusal = Assert.Throws<NotSupportedException>(() => test.setNumOfGames(10));
+        Assert.Contains(MainGameQuotaTest.NumOfGamesOption, refusal.Message);
+        string? before = Environment.GetEnvironmentVariable(MainGameQuotaTest.NumOfGamesOption);
+        try
+        {
+            Environment.SetEnvironmentVariable(MainGameQuotaTest.NumOfGamesOption, null);
+            Assert.Equal(100_000_000, new DummyQuotaTest().getNumOfGames());
+            Environment.SetEnvironmentVariable(MainGameQuotaTest.NumOfGamesOption, "250_000");
+            Assert.Equal(250_000, new DummyQuotaTest().getNumOfGames());
+            Environment.SetEnvironmentVariable(MainGameQuotaTest.NumOfGamesOption, "many");
+            Assert.Throws<ArgumentException>(() => new DummyQuotaTest());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(MainGameQuotaTest.NumOfGamesOption, before);
+        }
+    }
+
+    private static WinTestEvaluator played(int games, long seed)
+    {
+        MainGameQuotaTest test = PayoutGames.Find("demo")!.CreateQuotaTest(games, seed);
+        test.Progress = (_, _) => { };
+        test.playGames();
+        return test.WinTestEvaluator;
+    }
+}
