@@ -1,6 +1,9 @@
 namespace SlotKiosk.Engine;
 
-/// <summary>Shows any texture (a web picture, a render target) over the widget's rectangle.</summary>
+/// <summary>
+/// Shows any texture (a web picture, a render target) over the widget's rectangle: its own, or else the main
+/// texture of the material it was given.
+/// </summary>
 public sealed class UITexture : UIWidget
 {
     private Texture? mTexture;
@@ -19,10 +22,10 @@ public sealed class UITexture : UIWidget
         set => Change(ref mUvRect, value);
     }
 
-    /// <summary>Sizes the widget to the texture's pixels.</summary>
+    /// <summary>Sizes the widget to the pixels of the texture it shows.</summary>
     public void MakePixelPerfect()
     {
-        if (Texture is not Texture texture)
+        if (Shown is not Texture texture)
             return;
         Width = texture.Width * mUvRect.Width;
         Height = texture.Height * mUvRect.Height;
@@ -32,7 +35,10 @@ public sealed class UITexture : UIWidget
 
     protected override void FillGeometry(UIGeometry geometry)
     {
-        if (Texture != null)
+        if (Shown != null)
             geometry.Add(LocalRect, mUvRect, Color);
     }
+
+    /// <summary>The texture set here, else the main texture of the widget's material.</summary>
+    private Texture? Shown => Texture ?? (Material is Material m && m != DrawnMaterial ? m.MainTexture : null);
 }

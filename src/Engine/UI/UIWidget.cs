@@ -12,6 +12,7 @@ public abstract class UIWidget : Behaviour
     private UIWidgetRenderer? mRenderer;
     private Mesh? mMesh;
     private Material? mMaterial;
+    private Material? mSourceMaterial;
     private bool mGeometryChanged = true;
     private (Color Tint, Rect? Clip, int Version)? mWritten;
     private int mVersion;
@@ -111,6 +112,21 @@ public abstract class UIWidget : Behaviour
     /// <summary>The widget's own material, made for it and freed with it.</summary>
     public Material? DrawnMaterial => mMaterial;
 
+    /// <summary>
+    /// A material whose colour tints the widget and whose main texture shows where the widget gives none (a
+    /// texture widget's downloaded picture). Until one is set this is the widget's own material, so a copy of it
+    /// is a fair start for one of the caller's own.
+    /// </summary>
+    public Material? Material
+    {
+        get => IsAlive(mSourceMaterial) ? mSourceMaterial : mMaterial;
+        set
+        {
+            mSourceMaterial = value;
+            MarkAsChanged();
+        }
+    }
+
     /// <summary>Fills the quads of the widget in local space from its current values.</summary>
     protected abstract void FillGeometry(UIGeometry geometry);
 
@@ -180,7 +196,9 @@ public abstract class UIWidget : Behaviour
         Color tint = new(1f, 1f, 1f, panel != null ? panel.FinalAlpha : 1f);
         Rect? clip = panel != null && panel.Clips ? ClipInLocalSpace(panel) : null;
         mMaterial.Shader = panel != null && panel.Clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
-        mMaterial.MainTexture = DrawTexture;
+        Material? source = IsAlive(mSourceMaterial) ? mSourceMaterial : null;
+        mMaterial.MainTexture = DrawTexture ?? source?.MainTexture;
+        mMaterial.Color = source?.Color ?? Color.White;
         mMaterial.RenderQueue = renderQueue;
         if (panel != null && panel.Clips)
         {
