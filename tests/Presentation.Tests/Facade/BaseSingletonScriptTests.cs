@@ -144,6 +144,25 @@ public class BaseSingletonScriptTests : IDisposable
         Assert.Equal(kept, ReferenceEquals(script, OneOfAKind.Instance));
     }
 
+    [Fact]
+    public void Every_engine_keeps_its_own_registrations_and_shown_game_state()
+    {
+        var first = Add("first");
+        GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+
+        using (var other = new HeadlessHost())
+        {
+            Assert.Null(OneOfAKind.Instance);
+            Assert.Equal(GlobalGameState.Type.GS_INVALID, GlobalGameState.CurState);
+            var second = new GameObject("second").AddComponent<OneOfAKind>();
+            Assert.Same(second, OneOfAKind.Instance);
+        }
+
+        mHost.Engine.MakeCurrent();
+        Assert.Same(first, OneOfAKind.Instance);
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
+    }
+
     public sealed class OneOfAKind : BaseSingletonScript<OneOfAKind>
     {
     }

@@ -9,7 +9,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// </summary>
 public abstract class BaseSingletonScript<T> : Behaviour where T : BaseSingletonScript<T>
 {
-    static T? msInstance;
+    static readonly PerEngineSlot<T, T?> msRegistration = new(() => null);
 
     /// <summary>Marks the object (a root only) to survive scene loads.</summary>
     public bool KeepOnSceneLoadFlag;
@@ -19,8 +19,6 @@ public abstract class BaseSingletonScript<T> : Behaviour where T : BaseSingleton
 
     int mDependencyCounter;
     bool mDestroyedFlag;
-
-    static BaseSingletonScript() => StaticResets.Register(ClearRegistration);
 
     protected BaseSingletonScript()
     {
@@ -73,5 +71,9 @@ public abstract class BaseSingletonScript<T> : Behaviour where T : BaseSingleton
             msInstance = null;
     }
 
-    static void ClearRegistration() => msInstance = null;
+    static T? msInstance
+    {
+        get => msRegistration.Value;
+        set => msRegistration.Value = value;
+    }
 }

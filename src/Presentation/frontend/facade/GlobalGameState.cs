@@ -16,7 +16,12 @@ public static class GlobalGameState
         GS_LADDERPLUSRISK = 8,
     }
 
-    public static Type CurState = Type.GS_INVALID;
+    static readonly PerEngineSlot<Type, Type> msCurState = new(() => Type.GS_INVALID);
 
-    static GlobalGameState() => SlotKiosk.Engine.StaticResets.Register(() => CurState = Type.GS_INVALID);
+    /// <summary>Kept per engine, so every new app or test host starts at GS_INVALID.</summary>
+    public static Type CurState
+    {
+        get => msCurState.Value;
+        set => msCurState.Value = value;
+    }
 }

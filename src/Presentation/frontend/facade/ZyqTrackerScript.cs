@@ -12,9 +12,13 @@ public sealed class ZyqTrackerScript : Behaviour
     public string IPhoneAppID = "";
     public bool DontTrackInEditorFlag = true;
 
-    static ZyqTrackerScript? msSingleton;
+    static readonly PerEngineSlot<ZyqTrackerScript, ZyqTrackerScript?> msRegistration = new(() => null);
 
-    static ZyqTrackerScript() => StaticResets.Register(() => msSingleton = null);
+    static ZyqTrackerScript? msSingleton
+    {
+        get => msRegistration.Value;
+        set => msRegistration.Value = value;
+    }
 
     protected override void OnCreate()
     {
