@@ -3,14 +3,10 @@ namespace SlotKiosk.Engine;
 /// <summary>Toolkit drawing order: panel depth, then widget depth, then creation order.</summary>
 internal static class UIDrawOrder
 {
-    public static int Compare(UIWidget a, UIWidget b)
-    {
-        int byPanel = PanelDepth(a).CompareTo(PanelDepth(b));
-        if (byPanel != 0)
-            return byPanel;
-        int byDepth = a.Depth.CompareTo(b.Depth);
-        return byDepth != 0 ? byDepth : a.InstanceId.CompareTo(b.InstanceId);
-    }
+    public static (int PanelDepth, int Depth, int Created) KeyOf(UIWidget widget) =>
+        (widget.Panel is UIPanel panel ? panel.Depth : 0, widget.Depth, widget.InstanceId);
+
+    public static int Compare(UIWidget a, UIWidget b) => KeyOf(a).CompareTo(KeyOf(b));
 
     /// <summary>Compares the widgets on two objects; an object without one comes below any that has.</summary>
     public static int Compare(GameObject a, GameObject b)
@@ -20,6 +16,4 @@ internal static class UIDrawOrder
             return (wa != null ? 1 : 0) - (wb != null ? 1 : 0);
         return Compare(wa, wb);
     }
-
-    private static int PanelDepth(UIWidget widget) => widget.Panel is UIPanel panel ? panel.Depth : 0;
 }

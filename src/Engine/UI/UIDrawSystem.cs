@@ -14,9 +14,9 @@ internal sealed class UIDrawSystem : IFrameSystem
     {
         UIRoot.UpdateAll(engine);
         UILayout.RebuildAll(engine);
-        List<UIWidget> widgets = engine.World.FindComponents<UIWidget>(false).Where(w => w.IsActiveAndEnabled).ToList();
-        widgets.Sort(UIDrawOrder.Compare);
-        for (int i = 0; i < widgets.Count; i++)
+        UIWidget[] widgets = engine.World.FindComponents<UIWidget>(false).Where(w => w.IsActiveAndEnabled)
+            .OrderBy(UIDrawOrder.KeyOf).ToArray();
+        for (int i = 0; i < widgets.Length; i++)
             widgets[i].PrepareDraw(Shader.TransparentQueue + i);
     }
 }
