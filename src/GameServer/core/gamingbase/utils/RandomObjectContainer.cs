@@ -6,8 +6,8 @@ namespace zyq.server.gamingbase.utils;
 [Serializable]
 public class RandomObjectContainer<E>
 {
-    private readonly List<E> objects = new();
-    private readonly List<int> frequencies = new();
+    private List<E> objects = new();
+    private List<int> frequencies = new();
     private int totalFrequency;
 
     public List<E> Objects => objects;

@@ -19,7 +19,7 @@ public class ZyqRandomMT32 : ZyqRandom
     [NonSerialized]
     private static readonly double A1 = 10005.0;
 
-    private readonly uint[] y;
+    private uint[] y;
     private uint index;
     private double ys;
 

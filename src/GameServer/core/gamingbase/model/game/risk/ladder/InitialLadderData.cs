@@ -6,8 +6,8 @@ namespace zyq.server.gamingbase.model.game.risk.ladder;
 [Serializable]
 public class InitialLadderData : GameResult
 {
-    private readonly List<LadderItem> initialLadderItems;
-    private readonly int initialWager;
+    private List<LadderItem> initialLadderItems;
+    private int initialWager;
 
     public InitialLadderData(List<LadderItem> initialLadderItems, int initialWager)
     {

@@ -6,8 +6,8 @@ namespace zyq.server.gamingbase.model.game.risk.ladderplus;
 [Serializable]
 public class InitialLadderPlusData : GameResult
 {
-    private readonly List<LadderPlusItem> initialLadderPlusItems;
-    private readonly int initialWager;
+    private List<LadderPlusItem> initialLadderPlusItems;
+    private int initialWager;
 
     public InitialLadderPlusData(List<LadderPlusItem> initialLadderPlusItems, int initialWager)
     {
