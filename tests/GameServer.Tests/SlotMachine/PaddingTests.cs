@@ -162,7 +162,7 @@ public class PaddingTests
         Assert.Equal(new[] { 6, 8, 10, 12, 14 }, Lengths(trigger.Matrix));
         Assert.Equal(MainGameModeType.MAIN, ((zyq.server.gamingbase.slotmachine.statemachine.SlotGameState)machine.GameState).LastSlotMachineType);
 
-        machine.TestMatrix = configuration.MatrixOf("ABCAB", "BCABC", "CABCA");
+        machine.TestMatrix = configuration.MatrixOf("ABCAB", "ABCAB", "ABCAB");
         machine.play(new Dictionary<string, object>());
         Assert.Equal(MainGameModeType.FREE, ((zyq.server.gamingbase.slotmachine.statemachine.SlotGameState)machine.GameState).LastSlotMachineType);
 
@@ -186,7 +186,7 @@ public class PaddingTests
         var trigger = (SlotGameResult)machine.play(new Dictionary<string, object>());
         Assert.Equal(4, trigger.Matrix.getRowDimension(0));
 
-        machine.TestMatrix = configuration.MatrixOf("ABCAB", "BCABC", "CABCA");
+        machine.TestMatrix = configuration.MatrixOf("ABCAB", "ABCAB", "ABCAB");
         machine.play(new Dictionary<string, object>());
         // The free module's first call gave the trigger picture one more swing-off cell.
         Assert.Equal(5, trigger.Matrix.getRowDimension(0));

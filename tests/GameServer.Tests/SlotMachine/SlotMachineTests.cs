@@ -16,11 +16,12 @@ using zyq.server.gamingbase.utils;
 
 namespace GameServer.Tests.SlotEngine;
 
+[Collection(ProcessWideFreeGameCount.Name)]
 public class SlotMachineTests
 {
     // Three scatters on reels 2 to 4 and no line win: 10 free games.
     private static readonly string[] Trigger = { "ABSCB", "BCASC", "CABCS" };
-    private static readonly string[] NoWin = { "ABCAB", "BCABC", "CABCA" };
+    private static readonly string[] NoWin = { "ABCAB", "ABCAB", "ABCAB" };
     // A A A on the middle row: line 1 pays A x 3.
     private static readonly string[] MiddleRowWin = { "BCABC", "AAABC", "CBCAB" };
 

@@ -1,0 +1,110 @@
+using GameServer.Tests.Fixtures;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.control;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
+
+namespace GameServer.Tests.SlotEngine;
+
+public class SlotMachineWinningsCalculatorTests
+{
+    private readonly SlotMachineWinningsCalculator calculator = new();
+    private readonly SlotMachine machine = new TestSlotConfiguration(withPadding: false).BuildMachine(new ScriptedRandom(), out _);
+
+    /// <summary>One wager per line position 1 to 5, numbered from 1 as the mediator does.</summary>
+    private static WagerList LineWagers(int value)
+    {
+        var wagers = new WagerList();
+        for (int position = 1; position <= 5; position++)
+        {
+            wagers.Add(new Wager(position, position, value) { Name = "line" });
+        }
+        return wagers;
+    }
+
+    private static SlotGameResult ResultWith(params Win[] wins)
+    {
+        var result = new SlotGameResult();
+        foreach (Win win in wins)
+        {
+            result.addWin(win);
+        }
+        return result;
+    }
+
+    [Fact]
+    public void AMainGameLineWinIsPaidWithTheStakeOnItsLine()
+    {
+        var win = new WinImpl(null, 3, 20);
+        long total = calculator.calculate(machine, LineWagers(5), ResultWith(win), false);
+
+        Assert.Equal(100, total);
+        Assert.Equal((100L, 3, "line"), (win.WinSum, win.WagerId, win.Name));
+    }
+
+    [Fact]
+    public void FreeGamesStakeTheFirstWagerOnEveryActiveLine()
+    {
+        machine.FreeMode.LineSet.setActive(new List<int> { 2, 3 });
+        var wagers = new WagerList();
+        wagers.Add(new Wager(7, 1, 5));
+        var onActiveLine = new WinImpl(null, 3, 20);
+        var onInactiveLine = new WinImpl(null, 4, 20);
+
+        long total = calculator.calculate(machine, wagers, ResultWith(onActiveLine, onInactiveLine), true);
+
+        Assert.Equal(100, total);
+        Assert.Equal((100L, 3, "line"), (onActiveLine.WinSum, onActiveLine.WagerId, onActiveLine.Name));
+        Assert.Equal(0, onInactiveLine.WinSum);
+        Assert.Throws<ArgumentOutOfRangeException>(() => calculator.calculate(machine, new WagerList(), ResultWith(new WinImpl(null, 3, 1)), true));
+    }
+
+    [Fact]
+    public void AScatterWinIsPaidThroughTheScatterFreeWagerWorthTheFirstWager()
+    {
+        var scatter = new WinImpl(null, 0, 2);
+        long total = calculator.calculate(machine, LineWagers(5), ResultWith(scatter), false);
+
+        Assert.Equal(10, total);
+        Assert.Equal("scatter", scatter.Name);
+        Assert.Equal(5, machine.FreeWagerList.Values.Single().WagerValue);
+    }
+
+    [Fact]
+    public void TheWinsOfChildResultsArePaidAndCounted()
+    {
+        SlotGameResult spin = ResultWith(new WinImpl(null, 1, 2));
+        spin.ChildGameResult = ResultWith(new WinImpl(null, 2, 10));
+
+        Assert.Equal(60, calculator.calculate(machine, LineWagers(5), spin, false));
+        Assert.Equal(50, spin.ChildGameResult.WinSum);
+    }
+
+    [Fact]
+    public void AnotherGameIsPaidFromTheGivenWagersAndItsOwnFreeWagers()
+    {
+        var game = new OtherGame();
+        game.FreeWagerList.Add(new FreeWager(9, 9, 0, FreeWager.Type.SCATTER_WAGER));
+        var line = new WinImpl(null, 2, 3);
+        var scatter = new WinImpl(null, 9, 4);
+
+        Assert.Equal(14, calculator.calculate(game, LineWagers(2), ResultWith(line, scatter), true));
+        Assert.Equal((6L, 8L), (line.WinSum, scatter.WinSum));
+    }
+
+    private sealed class OtherGame : ZyqGame
+    {
+        public bool Finished => true;
+        public FreeWagerList FreeWagerList { get; } = new();
+        public GameState GameState => throw new NotSupportedException();
+        public GameResult play(Dictionary<string, object> parameters) => throw new NotSupportedException();
+        public GameResult init(Dictionary<string, object> parameters) => throw new NotSupportedException();
+        public void finish() { }
+        public GameResult reconstruct(GameState gameState) => throw new NotSupportedException();
+        public bool canFinish() => false;
+    }
+}
