@@ -1,0 +1,265 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Tests.Sprites.SpriteScene;
+
+namespace SlotKiosk.Presentation.Tests.Sprites;
+
+[Collection(SpriteStaticsCollection.Name)]
+public class SpriteScriptTests
+{
+    private const float Tolerance = 1e-5f;
+
+    [Fact]
+    public void A_sprite_draws_its_atlas_region_with_the_atlas_texture_and_the_region_uvs()
+    {
+        using var scene = new SpriteScene(s =>
+        {
+            Texture2D texture = RegisterTexture(s.Resources, "reel_symbols", 512, 256);
+            TexAtlasScript atlas = MakeAtlas("Atlas", texture, Entry("Bell", 128, 64, 128, 64));
+            MakeSprite("Bell", sprite =>
+            {
+                sprite.TextureAtlas = atlas;
+                sprite.TextureName = "Bell";
+            });
+        });
+        scene.Host.Step();
+
+        DrawItem item = scene.Drawn("Bell")!;
+
+        Assert.Equal("reel_symbols", item.TextureName);
+        AssertUv(item.Mesh.Uv, 0.25f, 0.25f, 0.25f, 0.25f);
+        Assert.Equal(new Vector3(128, 64, 0), item.Mesh.Bounds.Size);
+        Assert.True(scene.Host.Get<SpriteScript>("Bell").IsValidTextureName);
+    }
+
+    public static TheoryData<bool, bool, int, int> GridCells => new()
+    {
+        { false, false, 1, 1 },
+        { true, false, 1, 0 },
+        { false, true, 2, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(GridCells))]
+    public void Frame_five_of_a_four_by_two_grid_picks_its_cell_by_the_counting_order(bool topToBottom, bool downColumns,
+        int column, int row)
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(s =>
+        {
+            Texture2D texture = RegisterTexture(s.Resources, "grid", 256, 128);
+            TexAtlasScript atlas = MakeAtlas("Atlas", texture, new TexAtlasScript.TexProperties
+            {
+                Name = "Grid", Width = 256, Height = 128, FramesEnabledFlag = true, Xframes = 4, Yframes = 2,
+                YframesTopToBottomFlag = topToBottom, FramesCountDirectionYxFlag = downColumns,
+                NrOfFramesEnabledFlag = true, NrOfFrames = 8,
+            });
+            sprite = MakeSprite("Cell", sp =>
+            {
+                sp.TextureAtlas = atlas;
+                sp.TextureName = "Grid";
+                sp.FrameNr = 5;
+            });
+        });
+        scene.Host.Step();
+
+        Assert.Equal((64f, 64f), (sprite.Width, sprite.Height));
+        AssertUv(scene.Drawn("Cell")!.Mesh.Uv, column * 0.25f, row * 0.5f, 0.25f, 0.5f);
+    }
+
+    [Fact]
+    public void A_frame_past_the_frames_in_use_shows_the_last_one_and_an_offset_past_the_grid_the_last_cell()
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>
+        {
+            sp.TexWidth = 100;
+            sp.TexHeight = 10;
+            sp.Xframes = 10;
+            sp.NrOfFrames = 5;
+            sp.FrameNr = 7;
+        }));
+        scene.Host.Step();
+
+        Assert.Equal(4, sprite.FrameNr);
+        Assert.Equal(0.4f, sprite.GetComponent<MeshFilter>()!.SharedMesh!.Uv[0].X, Tolerance);
+
+        sprite.FrameOffset = 30;
+        scene.Host.Step();
+
+        Assert.Equal(0.9f, sprite.GetComponent<MeshFilter>()!.SharedMesh!.Uv[0].X, Tolerance);
+    }
+
+    [Fact]
+    public void A_width_not_divisible_by_the_columns_gives_a_whole_quad_width_but_the_exact_cell()
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(s =>
+        {
+            Texture2D texture = RegisterTexture(s.Resources, "odd", 100, 10);
+            TexAtlasScript atlas = MakeAtlas("Atlas", texture, new TexAtlasScript.TexProperties
+            {
+                Name = "Odd", Width = 100, Height = 10, FramesEnabledFlag = true, Xframes = 3, Yframes = 1,
+            });
+            sprite = MakeSprite("Odd", sp =>
+            {
+                sp.TextureAtlas = atlas;
+                sp.TextureName = "Odd";
+            });
+        });
+        scene.Host.Step();
+
+        Assert.Equal(33f, sprite.Width);
+        Vector2[] uv = sprite.GetComponent<MeshFilter>()!.SharedMesh!.Uv;
+        Assert.Equal(1 / 3f, uv[2].X - uv[1].X, Tolerance);
+    }
+
+    public static TheoryData<SpriteScript.Origins, SpriteScript.Axes, float, float, float, float> Extents => new()
+    {
+        { SpriteScript.Origins.ORIGIN_CENTER, SpriteScript.Axes.Z_AXIS, -20, 20, -10, 10 },
+        { SpriteScript.Origins.ORIGIN_TOPLEFT, SpriteScript.Axes.Z_AXIS, 0, 40, -20, 0 },
+        { SpriteScript.Origins.ORIGIN_TOPLEFT, SpriteScript.Axes.NEG_Z_AXIS, -40, 0, -20, 0 },
+        { SpriteScript.Origins.ORIGIN_BOTTOMRIGHT, SpriteScript.Axes.Z_AXIS, -40, 0, 0, 20 },
+        { SpriteScript.Origins.ORIGIN_RIGHTCENTER, SpriteScript.Axes.NEG_Z_AXIS, 0, 40, -10, 10 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Extents))]
+    public void The_anchor_places_the_quad_around_the_origin(SpriteScript.Origins origin, SpriteScript.Axes axis,
+        float x1, float x2, float y1, float y2)
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ => sprite = MakeSprite("Quad", sp =>
+        {
+            sp.TexWidth = 40;
+            sp.TexHeight = 20;
+            sp.Origin = origin;
+            sp.Axis = axis;
+        }));
+
+        Bounds b = sprite.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
+        Assert.Equal((x1, x2, y1, y2), (b.Min.X, b.Max.X, b.Min.Y, b.Max.Y));
+    }
+
+    [Theory]
+    [InlineData(SpriteScript.Axes.Z_AXIS, false, 0f, 1f)]
+    [InlineData(SpriteScript.Axes.Z_AXIS, true, 1f, 0f)]
+    [InlineData(SpriteScript.Axes.NEG_Z_AXIS, false, 1f, 0f)]
+    public void The_left_edge_of_the_picture_lies_left_unless_mirrored_or_seen_from_behind(SpriteScript.Axes axis,
+        bool mirror, float uAtLeft, float uAtRight)
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ => sprite = MakeSprite("Quad", sp =>
+        {
+            sp.TexWidth = 40;
+            sp.TexHeight = 20;
+            sp.Axis = axis;
+            sp.MirrorFlag = mirror;
+        }));
+        scene.Host.Step();
+
+        Mesh mesh = sprite.GetComponent<MeshFilter>()!.SharedMesh!;
+        Vector3[] corners = mesh.Vertices;
+        Vector2[] uv = mesh.Uv;
+        int left = Enumerable.Range(0, 4).MinBy(i => corners[i].X);
+        int right = Enumerable.Range(0, 4).MaxBy(i => corners[i].X);
+        Assert.Equal((uAtLeft, uAtRight), (uv[left].X, uv[right].X));
+    }
+
+    [Fact]
+    public void Applying_again_holds_one_use_and_switching_atlas_moves_it()
+    {
+        TexAtlasScript first = null!, second = null!;
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            first = MakeAtlas("First", null, Entry("A", 0, 0, 8, 8));
+            second = MakeAtlas("Second", null, Entry("A", 0, 0, 8, 8));
+            sprite = MakeSprite("Sprite", sp =>
+            {
+                sp.TextureAtlas = first;
+                sp.TextureName = "A";
+            });
+        });
+
+        sprite.Apply();
+        sprite.Apply();
+        Assert.Equal(1, first.UserCount);
+
+        sprite.TextureAtlas = second;
+        sprite.Apply();
+        Assert.Equal((0, 1), (first.UserCount, second.UserCount));
+
+        EngineObject.Destroy(sprite.GameObject);
+        scene.Host.Step();
+        Assert.Equal(0, second.UserCount);
+    }
+
+    [Fact]
+    public void An_unknown_entry_name_keeps_the_sprites_own_region()
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            TexAtlasScript atlas = MakeAtlas("Atlas", null, Entry("A", 0, 0, 8, 8));
+            sprite = MakeSprite("Sprite", sp =>
+            {
+                sp.TextureAtlas = atlas;
+                sp.TextureName = "Missing";
+                sp.TexWidth = 30;
+                sp.TexHeight = 12;
+            });
+        });
+
+        Assert.False(sprite.IsValidTextureName);
+        Assert.Equal((30f, 12f), (sprite.Width, sprite.Height));
+    }
+
+    [Theory]
+    [InlineData(4, false, 4, false)]
+    [InlineData(4, true, 0, true)]
+    [InlineData(2, false, 3, true)]
+    public void Stepping_up_at_the_end_wraps_only_when_asked(int from, bool loop, int to, bool result)
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>
+        {
+            sp.TexWidth = 50;
+            sp.TexHeight = 10;
+            sp.Xframes = 5;
+            sp.NrOfFrames = 5;
+        }));
+        sprite.FrameNr = from;
+
+        Assert.Equal(result, sprite.IncFrame(loop));
+        Assert.Equal(to, sprite.FrameNr);
+    }
+
+    [Fact]
+    public void Stepping_down_from_the_first_frame_with_wrapping_goes_to_the_last()
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>
+        {
+            sp.TexWidth = 50;
+            sp.TexHeight = 10;
+            sp.Xframes = 5;
+            sp.NrOfFrames = 5;
+        }));
+
+        Assert.True(sprite.DecFrame(true));
+        Assert.Equal(4, sprite.FrameNr);
+        sprite.FrameNr = 0;
+        Assert.False(sprite.DecFrame(false));
+    }
+
+    private static void AssertUv(Vector2[] uv, float u, float v, float width, float height)
+    {
+        Vector2[] expected = [new(u, v), new(u, v + height), new(u + width, v + height), new(u + width, v)];
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(expected[i].X, uv[i].X, Tolerance);
+            Assert.Equal(expected[i].Y, uv[i].Y, Tolerance);
+        }
+    }
+}
