@@ -113,7 +113,7 @@ public abstract class UIWidget : Behaviour
     public Material? DrawnMaterial => mMaterial;
 
     /// <summary>
-    /// A material whose colour tints the widget and whose main texture shows where the widget gives none (a
+    /// A material whose colour tints the widget's vertices and whose main texture shows where the widget gives none (a
     /// texture widget's downloaded picture). Until one is set this is the widget's own material, so a copy of it
     /// is a fair start for one of the caller's own.
     /// </summary>
@@ -192,17 +192,23 @@ public abstract class UIWidget : Behaviour
             FillGeometry(mGeometry);
             mGeometryChanged = false;
         }
-        UIPanel? panel = Panel;
-        Color tint = new(1f, 1f, 1f, panel != null ? panel.FinalAlpha : 1f);
-        Rect? clip = panel != null && panel.Clips ? ClipInLocalSpace(panel) : null;
-        mMaterial.Shader = panel != null && panel.Clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
-        Material? source = IsAlive(mSourceMaterial) ? mSourceMaterial : null;
-        mMaterial.MainTexture = DrawTexture ?? source?.MainTexture;
-        mMaterial.Color = source?.Color ?? Color.White;
-        mMaterial.RenderQueue = renderQueue;
-        if (panel != null && panel.Clips)
+        // A fade through the renderer's material gives the renderer a copy of ours: draw with that one from now on.
+        if (IsAlive(mRenderer) && mRenderer!.SharedMaterial is Material current && !ReferenceEquals(current, mMaterial))
         {
-            Rect r = panel.ClipRect;
+            Destroy(mMaterial);
+            mMaterial = current;
+        }
+        UIPanel? panel = Panel;
+        Material? source = IsAlive(mSourceMaterial) ? mSourceMaterial : null;
+        Color tint = (source?.Color ?? Color.White) * new Color(1f, 1f, 1f, panel != null ? panel.FinalAlpha : 1f);
+        bool clips = panel != null && panel.Clips;
+        Rect? clip = clips ? ClipInLocalSpace(panel!) : null;
+        mMaterial.Shader = clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
+        mMaterial.MainTexture = DrawTexture ?? source?.MainTexture;
+        mMaterial.RenderQueue = renderQueue;
+        if (clips)
+        {
+            Rect r = panel!.ClipRect;
             Vector2 soft = panel.Clipping == UIClipping.SoftClip ? panel.ClipSoftness : Vector2.Zero;
             mMaterial.SetMatrix("_WorldToLocal", panel.Transform.WorldToLocalMatrix);
             mMaterial.SetVector("_XyWidthHeight", new Vector4(r.X, r.Y, r.Width, r.Height));

@@ -57,4 +57,32 @@ public class UIDrawOrderTests
         Assert.Equal(["c", "a"], ToolkitScene.Drawn(host).Select(i => i.Object.Name));
         Assert.Equal(0.25f, ToolkitScene.DrawnItem(host, "c").Mesh.Colors[0].A, 4);
     }
+
+    [Fact]
+    public void AFadeOfAWidgetTreeThroughItsRenderersKeepsTheToolkitOrderAndClipping()
+    {
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            GameObject menu = ToolkitScene.Child(root, "menu");
+            UIPanel panel = menu.AddComponent<UIPanel>();
+            panel.Clipping = UIClipping.HardClip;
+            panel.ClipRange = new Vector4(0, 0, 60, 400);
+            ToolkitScene.Sprite(panel, "front", depth: 5);
+            ToolkitScene.Sprite(panel, "back", depth: 1);
+        });
+        host.Step();
+        host.Engine.MakeCurrent();
+
+        Tweens.FadeTo(host.Find("menu")!, 0.2f, new TweenOptions { Duration = 0.1f, Ease = "linear" });
+        host.StepSeconds(0.5);
+        host.Find("UI Root/menu/front")!.GetComponent<UISprite>()!.Depth = 0;
+        host.Step();
+
+        Assert.Equal(["front", "back"], ToolkitScene.Drawn(host).Select(i => i.Object.Name));
+        Assert.All(ToolkitScene.Drawn(host), i =>
+        {
+            Assert.Equal(0.2f, i.Material.Color.A, 3);
+            Assert.Equal(60 * 720f / 640f, i.ScreenRect.Width, 2);
+        });
+    }
 }

@@ -51,7 +51,7 @@ public class UITextureTests
 
         DrawItem drawn = ToolkitScene.DrawnItem(host, "pic");
         Assert.Equal("downloaded", drawn.TextureName);
-        Assert.Equal(0.5f, drawn.Color.A);
+        Assert.All(drawn.Mesh.Colors, c => Assert.Equal(0.5f, c.A));
         Assert.Equal(120 * 720f / 640f, drawn.ScreenRect.Width, 2);
     }
 }
