@@ -1,0 +1,96 @@
+using SlotKiosk.Engine;
+using static SlotKiosk.Presentation.Tests.Sprites.TouchScene;
+
+namespace SlotKiosk.Presentation.Tests.Sprites;
+
+[Collection(SpriteStaticsCollection.Name)]
+public class OnMouseDownUpEmuScriptTests
+{
+    [Fact]
+    public void A_finger_sliding_from_one_object_to_another_presses_the_first_and_releases_over_the_second()
+    {
+        using var touch = new TouchScene();
+
+        touch.Down(OverA);
+        touch.Move(OverB);
+        touch.Up(OverB);
+
+        Assert.Equal(["Down A", "Exit A"], touch.A.Received);
+        Assert.Equal(["Enter B", "Up B"], touch.B.Received);
+        Assert.Empty(touch.Touch.HitGameObjects);
+    }
+
+    [Fact]
+    public void Sliding_off_and_back_on_reports_the_exit_and_the_return()
+    {
+        using var touch = new TouchScene();
+
+        touch.Down(OverB);
+        touch.Move(OverNothing);
+        touch.Move(OverB);
+        touch.Up(OverB);
+
+        Assert.Equal(["Down B", "Exit B", "Enter B", "Up B"], touch.B.Received);
+    }
+
+    [Fact]
+    public void A_finger_landing_on_empty_space_sends_nothing_when_it_slides_onto_an_object()
+    {
+        using var touch = new TouchScene();
+
+        touch.Down(OverNothing);
+        touch.Move(OverB);
+        touch.Up(OverB);
+
+        Assert.Empty(touch.B.Received);
+    }
+
+    [Fact]
+    public void Touches_are_ignored_for_half_a_second_of_real_time_after_the_app_returns()
+    {
+        using var touch = new TouchScene();
+        touch.Host.TimeScale = 0;
+        touch.Host.Pause(true);
+        touch.Host.Pause(false);
+
+        touch.Down(OverA);
+        touch.Host.StepSeconds(0.6);
+        touch.Move(OverB);
+        touch.Up(OverB);
+        Assert.Empty(touch.A.Received);
+        Assert.Empty(touch.B.Received);
+
+        touch.Down(OverA);
+        touch.Up(OverA);
+        Assert.Equal(["Down A", "Up A"], touch.A.Received);
+    }
+
+    [Fact]
+    public void Each_finger_is_followed_on_its_own()
+    {
+        using var touch = new TouchScene();
+
+        touch.Host.TouchDown(OverA, 0);
+        touch.Host.TouchDown(OverA, 1);
+        touch.Host.Step();
+        touch.Up(OverA, 1);
+
+        Assert.Equal(["Down A", "Down A", "Up A"], touch.A.Received);
+        Assert.Equal([0], touch.Touch.HitGameObjects.Keys);
+    }
+
+    [Fact]
+    public void Objects_on_layers_the_camera_does_not_draw_cannot_be_touched()
+    {
+        using var touch = new TouchScene(s => s.Camera.CullingMask = ~(1 << 5));
+        touch.B.GameObject.Layer = 5;
+
+        touch.Down(OverB);
+        touch.Up(OverB);
+        touch.Down(OverA);
+        touch.Up(OverA);
+
+        Assert.Empty(touch.B.Received);
+        Assert.Equal(["Down A", "Up A"], touch.A.Received);
+    }
+}

@@ -1,0 +1,250 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Tests.Sprites.SpriteScene;
+using Status = SlotKiosk.Presentation.Widgets.SpriteFrameAniScript.EnumFrameAniStatus;
+using StartFrame = SlotKiosk.Presentation.Widgets.SpriteFrameAniScript.EnumStartFrame;
+
+namespace SlotKiosk.Presentation.Tests.Sprites;
+
+[Collection(SpriteStaticsCollection.Name)]
+public class SpriteFrameAniScriptTests
+{
+    private sealed class AnimatedSprite : IDisposable
+    {
+        public AnimatedSprite(Action<SpriteFrameAniScript> configure, double frameSeconds = 1 / 60.0,
+            Action<GameObject, SpriteFrameAniScript>? extra = null)
+        {
+            Scene = new SpriteScene(_ =>
+            {
+                Sprite = MakeSprite("Lamp", sp =>
+                {
+                    sp.TexWidth = 100;
+                    sp.TexHeight = 10;
+                    sp.Xframes = 10;
+                    sp.NrOfFrames = 10;
+                });
+                Log = Sprite.GameObject.AddComponent<MessageLog>();
+                Ani = Sprite.GameObject.AddComponent<SpriteFrameAniScript>();
+                Ani.OnFrameAni = Sprite.GameObject;
+                configure(Ani);
+                extra?.Invoke(Sprite.GameObject, Ani);
+            }, frameSeconds);
+            Scene.Host.Step();
+        }
+
+        public SpriteScene Scene { get; }
+        public SpriteScript Sprite { get; private set; } = null!;
+        public SpriteFrameAniScript Ani { get; private set; } = null!;
+        public MessageLog Log { get; private set; } = null!;
+
+        /// <summary>The frames shown, each change once, over <paramref name="seconds"/>.</summary>
+        public List<int> FramesOver(double seconds)
+        {
+            var frames = new List<int> { Sprite.FrameNr };
+            for (int i = 0; i < (int)Math.Ceiling(seconds * 60); i++)
+            {
+                Scene.Host.Step();
+                if (Sprite.FrameNr != frames[^1])
+                    frames.Add(Sprite.FrameNr);
+            }
+            return frames;
+        }
+
+        public void Dispose() => Scene.Dispose();
+    }
+
+    [Fact]
+    public void With_its_defaults_a_run_shows_the_first_frame_then_the_second_and_stops()
+    {
+        using var lamp = new AnimatedSprite(_ => { });
+
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+        Assert.Equal(0, lamp.Sprite.FrameNr);
+        Assert.True(lamp.Ani.IsPlaying);
+
+        lamp.Scene.Host.StepSeconds(0.06);
+
+        Assert.Equal(1, lamp.Sprite.FrameNr);
+        Assert.Equal(Status.FRAMEANI_STOPPED, lamp.Ani.Status);
+        Assert.Equal(["OnFrameAni FRAMEANI_STOPPED"], lamp.Log.Received);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 2, 3, 4, 5, 2, 3, 4, 5, 2 })]
+    [InlineData(true, new[] { 2, 3, 4, 5, 4, 3, 2, 3, 4 })]
+    public void An_endless_run_wraps_or_turns_at_the_ends_of_its_range(bool pingPong, int[] expected)
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.BeginFrameNr = 2;
+            ani.EndFrameNr = 5;
+            ani.PingPongFrameAniModeFlag = pingPong;
+        });
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+
+        List<int> frames = lamp.FramesOver(0.05 * (expected.Length - 1) + 0.02);
+
+        Assert.Equal(expected, frames);
+        Assert.True(lamp.Ani.IsPlaying);
+    }
+
+    [Fact]
+    public void Dropped_frames_that_jump_over_the_pause_frame_stop_on_it()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.EndFrameNr = 5;
+            ani.PauseFrameNr = 3;
+            ani.DropFrameFlag = true;
+        }, frameSeconds: 0.12);
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+
+        lamp.Scene.Host.Step();
+        Assert.Equal(2, lamp.Sprite.FrameNr);
+        lamp.Scene.Host.Step();
+
+        Assert.Equal(3, lamp.Sprite.FrameNr);
+        Assert.Equal(Status.FRAMEANI_PAUSED, lamp.Ani.Status);
+    }
+
+    [Fact]
+    public void Waiting_for_the_last_frame_keeps_it_a_full_period_and_reports_the_stop_once_more()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 3;
+            ani.EndFrameNr = 9;
+            ani.LastFrameWaitFlag = true;
+        });
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+
+        lamp.Scene.Host.StepUntil(() => lamp.Sprite.FrameNr == 3, 60, "the third frame step");
+        Assert.Equal(Status.FRAMEANI_RUNNING, lamp.Ani.Status);
+        int framesToStop = lamp.Scene.Host.StepUntil(() => lamp.Ani.Status == Status.FRAMEANI_STOPPED, 10, "the stop");
+
+        Assert.InRange(framesToStop, 3, 4);
+        Assert.Equal(3, lamp.Sprite.FrameNr);
+        Assert.Equal(4, lamp.Log.Received.Count);
+        Assert.Equal("OnFrameAni FRAMEANI_STOPPED", lamp.Log.Received[^1]);
+    }
+
+    [Fact]
+    public void A_run_after_a_pause_goes_on_with_the_remaining_frames_and_a_stop_starts_them_afresh()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 6;
+            ani.EndFrameNr = 9;
+        });
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+        lamp.Scene.Host.StepUntil(() => lamp.Sprite.FrameNr == 2, 60, "two frame steps");
+
+        lamp.Ani.Pause();
+        lamp.Scene.Host.StepSeconds(0.2);
+        Assert.Equal(2, lamp.Sprite.FrameNr);
+        lamp.Ani.Run();
+        Assert.Equal((4, 2), (lamp.Ani.RemainingFramesCount, lamp.Ani.ElapsedFramesCount));
+        lamp.Scene.Host.StepUntil(() => !lamp.Ani.IsPlaying, 120, "the run's end");
+        Assert.Equal(6, lamp.Sprite.FrameNr);
+
+        lamp.Ani.Stop();
+        lamp.Ani.Run();
+        Assert.Equal(6, lamp.Ani.RemainingFramesCount);
+    }
+
+    [Fact]
+    public void A_run_started_in_a_frame_makes_its_first_change_one_full_period_later()
+    {
+        int changedAfter = -1;
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.EndFrameNr = 9;
+        });
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+
+        for (int frame = 1; frame <= 10 && changedAfter < 0; frame++)
+        {
+            lamp.Scene.Host.Step();
+            if (lamp.Sprite.FrameNr != 0)
+                changedAfter = frame;
+        }
+
+        Assert.Equal(3, changedAfter);
+    }
+
+    [Fact]
+    public void A_sequence_step_chains_into_another_animation_and_a_rewind_returns_to_the_first()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.FrameAniName = "Intro";
+        }, extra: (obj, ani) =>
+        {
+            var container = obj.AddComponent<FrameAniContainerScript>();
+            container.Animations.Add(new FrameAniContainerScript.AniProperties
+            {
+                Name = "Intro", NrOfFramesToPlay = 0, EnableAniSequenceFlag = true,
+                AniSequence =
+                [
+                    new SpriteFrameAniScript.FrameProperties { FrameNr = 1 },
+                    new SpriteFrameAniScript.FrameProperties { FrameNr = 2, NextFrameAniName = "Loop" },
+                ],
+            });
+            container.Animations.Add(new FrameAniContainerScript.AniProperties
+            {
+                Name = "Loop", NrOfFramesToPlay = 0, BeginFrameNr = 5, EndFrameNr = 6,
+            });
+            ani.FrameAniContainer = container;
+        });
+        Assert.Equal(1, lamp.Sprite.FrameNr);
+
+        lamp.Ani.Run();
+        lamp.Scene.Host.StepUntil(() => lamp.Ani.FrameAniName == "Loop", 60, "the switch to the loop");
+        lamp.Scene.Host.StepSeconds(0.4);
+        Assert.InRange(lamp.Sprite.FrameNr, 5, 6);
+
+        lamp.Ani.StopAndRewind();
+
+        Assert.Equal("Intro", lamp.Ani.FrameAniName);
+        Assert.Equal(1, lamp.Sprite.FrameNr);
+        Assert.Equal(Status.FRAMEANI_STOPPED, lamp.Ani.Status);
+    }
+
+    [Fact]
+    public void A_frame_outside_the_sprites_frames_hides_it_until_a_valid_one_comes()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.BeginFrameNr = 8;
+            ani.EndFrameNr = 10;
+        });
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+
+        lamp.Scene.Host.StepUntil(() => !lamp.Sprite.Visible, 60, "the hidden frame");
+        lamp.Scene.Host.StepUntil(() => lamp.Sprite.Visible, 60, "a shown frame again");
+
+        Assert.Equal(8, lamp.Sprite.FrameNr);
+    }
+
+    [Fact]
+    public void A_repeated_animation_name_in_a_container_keeps_the_first_and_is_logged()
+    {
+        using var scene = new SpriteScene(_ =>
+        {
+            var obj = new GameObject("Anims");
+            obj.SetActive(false);
+            var container = obj.AddComponent<FrameAniContainerScript>();
+            container.Animations.Add(new FrameAniContainerScript.AniProperties { Name = "Win", EndFrameNr = 3 });
+            container.Animations.Add(new FrameAniContainerScript.AniProperties { Name = "Win", EndFrameNr = 7 });
+            obj.SetActive(true);
+        });
+
+        var built = scene.Host.Get<FrameAniContainerScript>("Anims");
+        Assert.Equal(3, built.GetPropertiesByName("Win")!.EndFrameNr);
+        Assert.Single(scene.Host.Log.Entries, e => e.Message == "AnimationName: Win   already exists!");
+    }
+}
