@@ -152,20 +152,9 @@ public abstract class UIWidget : Behaviour
         mMesh = new Mesh { Name = Name };
         mMaterial = new Material(DrawShader) { Name = Name };
         mRenderer = GameObject.GetComponent<UIWidgetRenderer>() ?? GameObject.AddComponent<UIWidgetRenderer>();
+        mRenderer.Widget = this;
         mRenderer.WidgetMesh = mMesh;
         mRenderer.SharedMaterial = mMaterial;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (IsAlive(mRenderer))
-            mRenderer!.Enabled = true;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (IsAlive(mRenderer))
-            mRenderer!.Enabled = false;
     }
 
     protected override void OnDestroying()

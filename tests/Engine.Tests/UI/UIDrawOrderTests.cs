@@ -85,4 +85,43 @@ public class UIDrawOrderTests
             Assert.Equal(60 * 720f / 640f, i.ScreenRect.Width, 2);
         });
     }
+
+    [Fact]
+    public void AWidgetSwitchedOffBeforeItsObjectFirstShowsStaysHiddenUntilSwitchedOn()
+    {
+        UITexture? widget = null;
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            GameObject late = ToolkitScene.Child(root, "late");
+            late.SetActive(false);
+            widget = late.AddComponent<UITexture>();
+            widget.Texture = new Texture2D(4, 4);
+            widget.Enabled = false;
+        });
+        host.Engine.MakeCurrent();
+        widget!.GameObject.SetActive(true);
+        host.Step();
+        Assert.DoesNotContain(ToolkitScene.Drawn(host), i => i.Object.Name == "late");
+
+        widget.Enabled = true;
+        host.Step();
+
+        Assert.Contains(ToolkitScene.Drawn(host), i => i.Object.Name == "late");
+    }
+
+    [Fact]
+    public void AWidgetSwitchedOffWhileItsObjectIsHiddenStaysHiddenWhenTheObjectReturns()
+    {
+        using HeadlessHost host = ToolkitScene.Create(root => ToolkitScene.Sprite(root, "entry"));
+        host.Step();
+        host.Engine.MakeCurrent();
+        GameObject entry = host.Find("entry")!;
+
+        entry.SetActive(false);
+        entry.GetComponent<UISprite>()!.Enabled = false;
+        entry.SetActive(true);
+        host.Step();
+
+        Assert.DoesNotContain(ToolkitScene.Drawn(host), i => i.Object.Name == "entry");
+    }
 }
