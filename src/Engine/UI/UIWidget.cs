@@ -14,6 +14,7 @@ public abstract class UIWidget : Behaviour
     private Material? mMaterial;
     private Material? mSourceMaterial;
     private bool mGeometryChanged = true;
+    private bool mTouchAreaFollows;
     private (Color Tint, Rect? Clip, int Version)? mWritten;
     private int mVersion;
     private Color mColor = Color.White;
@@ -82,14 +83,23 @@ public abstract class UIWidget : Behaviour
         }
     }
 
-    /// <summary>Gives the widget a touch area over its rectangle (or fits the one it has).</summary>
+    /// <summary>
+    /// Gives the widget a touch area over its rectangle (or fits the one it has), which then follows the
+    /// widget's size and pivot at every draw.
+    /// </summary>
     public BoxCollider AddTouchArea()
     {
         BoxCollider collider = TouchArea ?? GameObject.AddComponent<BoxCollider>();
+        mTouchAreaFollows = true;
+        FitTouchArea(collider);
+        return collider;
+    }
+
+    private void FitTouchArea(BoxCollider collider)
+    {
         Rect r = LocalRect;
         collider.Center = new Vector3(r.Center.X, r.Center.Y, 0f);
         collider.Size = new Vector3(r.Width, r.Height, 0f);
-        return collider;
     }
 
     /// <summary>Makes the next draw rebuild the widget from its current values.</summary>
@@ -180,6 +190,8 @@ public abstract class UIWidget : Behaviour
             mGeometry.Clear();
             FillGeometry(mGeometry);
             mGeometryChanged = false;
+            if (mTouchAreaFollows && TouchArea is BoxCollider collider)
+                FitTouchArea(collider);
         }
         // A fade through the renderer's material gives the renderer a copy of ours: draw with that one from now on.
         if (IsAlive(mRenderer) && mRenderer!.SharedMaterial is Material current && !ReferenceEquals(current, mMaterial))

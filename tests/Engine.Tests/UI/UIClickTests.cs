@@ -203,6 +203,32 @@ public class UIClickTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void ATouchAreaFollowsItsWidgetsSize()
+    {
+        ClickRecorder? handler = null;
+        UILabel? caption = null;
+        using HeadlessHost host = ToolkitScene.Create(root =>
+        {
+            handler = new GameObject("handler").AddComponent<ClickRecorder>();
+            caption = ToolkitScene.Child(root, "caption").AddComponent<UILabel>();
+            caption.Pivot = UIPivot.Left;
+            caption.FontSize = 30;
+            caption.Text = "Ja";
+            caption.AddTouchArea();
+            caption.GameObject.AddComponent<UIButton>().AddClick(handler, "buttonClicked");
+        });
+        host.Step();
+        float shortWidth = caption!.PrintedSize.X;
+
+        caption.Text = "Ja, alle Spiele";
+        host.Step();
+        // Well to the right of where the short caption ended.
+        host.Tap(new Vector2(640 + 3 * shortWidth * 720f / 640f, 360));
+
+        Assert.Equal(["buttonClicked(caption)"], handler!.Calls);
+    }
+
     public sealed class Thrower : Behaviour
     {
         public int Calls { get; private set; }
