@@ -16,8 +16,6 @@ public sealed class UIAtlas
 
     public Texture Texture { get; }
 
-    public IReadOnlyList<UIAtlasSprite> Sprites => mSprites;
-
     /// <summary>The sprite names in the order they were added.</summary>
     public IReadOnlyList<string> SpriteNames => mSprites.Select(s => s.Name).ToList();
 

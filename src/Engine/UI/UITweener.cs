@@ -41,9 +41,6 @@ public abstract class UITweener : Behaviour
 
     public string CallWhenFinished { get; set; } = "";
 
-    /// <summary>How far the tween has come, 0 at the start value, 1 at the end value.</summary>
-    public float Factor => mFactor;
-
     /// <summary>Whether the tween is on its way (waiting out its delay included).</summary>
     public bool IsRunning => IsActiveAndEnabled && mFactor < 1f;
 

@@ -116,9 +116,6 @@ public abstract class UIWidget : Behaviour
             widget.MarkAsChanged();
     }
 
-    /// <summary>The mesh drawn in the last frame (tests and backends read it).</summary>
-    public Mesh? DrawnMesh => mMesh;
-
     /// <summary>The widget's own material, made for it and freed with it.</summary>
     public Material? DrawnMaterial => mMaterial;
 

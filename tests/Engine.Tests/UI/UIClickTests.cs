@@ -229,6 +229,32 @@ public class UIClickTests
         Assert.Equal(["buttonClicked(caption)"], handler!.Calls);
     }
 
+    [Fact]
+    public void TintsShowPressedWhileHeldAndDisabledWhileOff()
+    {
+        using HeadlessHost host = Menu(out _, out _);
+        host.Engine.MakeCurrent();
+        GameObject entry = host.Find("entry")!;
+        UISprite sprite = entry.GetComponent<UISprite>()!;
+        UIButton button = entry.GetComponent<UIButton>()!;
+        button.TintTarget = sprite;
+        Vector2 at = host.ScreenPointOf("entry");
+
+        host.TouchDown(at);
+        host.Step();
+        Color held = ToolkitScene.DrawnItem(host, "entry").Mesh.Colors[0];
+        host.TouchUp(at);
+        host.Step();
+        Color released = ToolkitScene.DrawnItem(host, "entry").Mesh.Colors[0];
+        button.IsEnabled = false;
+        host.Step();
+
+        Assert.Equal(button.PressedColor, held);
+        Assert.Equal(button.NormalColor, released);
+        Assert.Equal(button.DisabledColor, ToolkitScene.DrawnItem(host, "entry").Mesh.Colors[0]);
+        Assert.False(sprite.TouchAreaEnabled);
+    }
+
     public sealed class Thrower : Behaviour
     {
         public int Calls { get; private set; }
