@@ -25,9 +25,10 @@ public sealed class FadeInOut : Behaviour
             thisMaterial = material,
             col = new Color(1, 1, 1, alpha),
         };
+        float atCall = fade.alpha;
         if (msSingleton is not null && IsAlive(msSingleton))
             msSingleton.StartRoutine(FadeCoR(fade));
-        return fade.alpha;
+        return atCall;
     }
 
     protected override void OnCreate()
