@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using Spectre.Console;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine.testing;
@@ -63,7 +64,18 @@ public sealed class PayoutCommand : IAppCommand
     {
         int games = options.Games ?? MainGameQuotaTest.configuredNumOfGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
-        QuotaRunResult result = WithProgressBar(run, game.Title);
+        GCLatencyMode latencyBefore = GCSettings.LatencyMode;
+        // Throughput over pauses: the threads allocate a little per game and nothing waits on a frame.
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        QuotaRunResult result;
+        try
+        {
+            result = WithProgressBar(run, game.Title);
+        }
+        finally
+        {
+            GCSettings.LatencyMode = latencyBefore;
+        }
         result.Statistics.printStatistic();
         Console.WriteLine();
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Theoretical RTP of {0}: {1}%", game.Title,
