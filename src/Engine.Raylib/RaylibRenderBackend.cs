@@ -7,8 +7,8 @@ namespace SlotKiosk.Engine.Raylib;
 
 /// <summary>
 /// Draws each frame's camera lists with the GPU into an off-screen image of the design size (so read-back never
-/// reads a swapped buffer), which the window then shows letterboxed. Vertices go to the GPU already in clip space;
-/// no depth buffer, the lists are in painter's order; both faces of every triangle are drawn.
+/// reads a swapped buffer), which the window then shows letterboxed. No depth buffer: the lists are in painter's
+/// order; both faces of every triangle are drawn.
 /// </summary>
 public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
@@ -66,25 +66,16 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     public void RenderOverlay(OverlayDrawing overlay)
     {
         RL.BeginTextureMode(mScreen);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.DisableBackfaceCulling();
-        var whole = new Rect(0, 0, 1, 1);
-        var viewport = new Rect(0, 0, Width, Height);
-        foreach (OverlayItem item in overlay.Items)
-            DrawMesh(overlay.ToClip, viewport, item.Mesh, item.Material, item.LocalToWorld, whole);
-        Rlgl.DrawRenderBatchActive();
-        mShaders.End();
-        RL.EndBlendMode();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
-        RL.EndTextureMode();
+        try
+        {
+            var whole = new Rect(0, 0, 1, 1);
+            DrawMeshes(overlay.ToClip, new Rect(0, 0, Width, Height),
+                overlay.Items.Select(i => (i.Mesh, i.Material, i.LocalToWorld, whole)));
+        }
+        finally
+        {
+            RL.EndTextureMode();
+        }
     }
 
     public Color32[] ReadScreen(Rect area)
@@ -147,34 +138,49 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             Color32 c = list.ClearColor;
             RL.ClearBackground(new Raylib_cs.Color(c.R, c.G, c.B, (byte)255));
         }
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.DisableDepthTest();
-
         var viewport = new Rect(x, y, w, h);
-        foreach (DrawItem item in list.Items)
-            DrawMesh(list.WorldToClip, viewport, item.Mesh, item.Material, item.LocalToWorld, item.UvRect);
-
-        Rlgl.DrawRenderBatchActive();
-        mShaders.End();
-        RL.EndBlendMode();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PopMatrix();
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
+        DrawMeshes(list.WorldToClip, viewport, list.Items.Select(i => (i.Mesh, i.Material, i.LocalToWorld, i.UvRect)));
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, targetWidth, targetHeight);
     }
 
+    /// <summary>
+    /// Draws meshes through one world-to-clip matrix. Vertices go to the GPU in world space with that matrix as the
+    /// projection, so the GPU clips at the near and far planes and interpolates perspective correctly.
+    /// </summary>
+    private void DrawMeshes(Matrix4x4 worldToClip, Rect viewport, IEnumerable<(Mesh Mesh, Material Material, Matrix4x4 LocalToWorld, Rect UvWindow)> meshes)
+    {
+        Rlgl.DrawRenderBatchActive();
+        System.Numerics.Matrix4x4 projection = Rlgl.GetMatrixProjection(), modelView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(ToGpu(worldToClip));
+        Rlgl.SetMatrixModelView(System.Numerics.Matrix4x4.Identity);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        try
+        {
+            foreach ((Mesh mesh, Material material, Matrix4x4 localToWorld, Rect uvWindow) in meshes)
+                DrawMesh(worldToClip, viewport, mesh, material, localToWorld, uvWindow);
+            Rlgl.DrawRenderBatchActive();
+        }
+        finally
+        {
+            mShaders.End();
+            RL.EndBlendMode();
+            Rlgl.SetMatrixProjection(projection);
+            Rlgl.SetMatrixModelView(modelView);
+        }
+    }
+
+    /// <summary>Our matrix (column vectors, [row, column]) in the GPU library's form, row by row.</summary>
+    private static System.Numerics.Matrix4x4 ToGpu(Matrix4x4 m) => new(
+        m.M00, m.M01, m.M02, m.M03,
+        m.M10, m.M11, m.M12, m.M13,
+        m.M20, m.M21, m.M22, m.M23,
+        m.M30, m.M31, m.M32, m.M33);
+
     private void DrawMesh(Matrix4x4 worldToClip, Rect viewport, Mesh mesh, Material material, Matrix4x4 localToWorld, Rect uvWindow)
     {
         ShaderKind kind = material.Shader.Kind;
-        Matrix4x4 toClip = worldToClip * localToWorld;
 
         SetBlend(kind);
         mShaders.Begin(kind, material, mTextures, worldToClip, viewport);
@@ -198,14 +204,13 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             for (int corner = 0; corner < 4; corner++)
             {
                 int index = triangles[t + Math.Min(corner, 2)];
-                Vector4 clip = toClip * new Vector4(vertices[index].X, vertices[index].Y, vertices[index].Z, 1f);
-                float invW = MathF.Abs(clip.W) > 1e-6f ? 1f / clip.W : 1f;
+                Vector3 world = localToWorld.MultiplyPoint3x4(vertices[index]);
                 EngineColor c = hasColors ? colors[index] * tint : tint;
                 Color32 b = c;
                 Rlgl.Color4ub(b.R, b.G, b.B, b.A);
                 Vector2 uv = hasUv ? uvs[index] : Vector2.Zero;
                 Rlgl.TexCoord2f(uv.X * uvWindow.Width + uvWindow.X, uv.Y * uvWindow.Height + uvWindow.Y);
-                Rlgl.Vertex3f(clip.X * invW, clip.Y * invW, 0f);
+                Rlgl.Vertex3f(world.X, world.Y, world.Z);
             }
         }
         Rlgl.End();

@@ -12,6 +12,7 @@ public static class ShaderTestScene
 
     private static readonly Color Magenta = new(1, 0, 1, 1);
     private static readonly Color Cyan = new(0, 1, 1, 1);
+    private static readonly Color Orange = new(1, 0.5f, 0, 1);
 
     /// <summary>Screen points (origin bottom left, 1920 × 1080) and the colour each must show.</summary>
     public static readonly (string What, Vector2 Point, Color Color)[] Probes =
@@ -26,15 +27,22 @@ public static class ShaderTestScene
         ("the corner of a camera's texture", new Vector2(880, 110), Magenta),
         ("the first cell of a mesh larger than one batch", new Vector2(1461, 91), Cyan),
         ("the last cell of a mesh larger than one batch", new Vector2(1659, 289), Cyan),
+        ("a turned quad through a perspective camera", new Vector2(1680, 945), Orange),
+        ("the perspective camera's own background", new Vector2(1450, 820), Color.Gray),
+        ("beside the perspective camera's viewport", new Vector2(1430, 945), Color.Black),
     ];
+
+    /// <summary>The layer only the perspective camera sees.</summary>
+    public const int PerspectiveLayer = 10;
 
     /// <summary>The layer only the texture camera sees.</summary>
     public const int TextureLayer = 9;
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(Color.Black).CullingMask = ~(1 << TextureLayer);
+        SceneKit.PixelCamera(Color.Black).CullingMask = ~((1 << TextureLayer) | (1 << PerspectiveLayer));
         DrawnByATextureCamera();
+        SeenInPerspective();
         ManyCells();
 
         MeshRenderer clipped = SceneKit.Sprite("Clipped", EngineTestArt.White, 400, 400, new Vector3(-600, 0, 0),
@@ -69,6 +77,24 @@ public static class ShaderTestScene
         SceneKit.Sprite("Seen by the texture camera", EngineTestArt.White, 64, 64, new Vector3(5000, 0, 0), Color.Yellow)
             .GameObject.Layer = TextureLayer;
         SceneKit.Sprite("Camera texture", target, 200, 200, new Vector3(0, -350, 0), shader: Engine.Shader.Opaque);
+    }
+
+    /// <summary>A perspective camera in the top right quarter looks at a quad turned 45° about the vertical.</summary>
+    private static void SeenInPerspective()
+    {
+        var obj = new GameObject("Perspective camera");
+        obj.Transform.LocalPosition = new Vector3(8000, 0, -300);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.FieldOfView = 60;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.Depth = 1;
+        camera.Viewport = new Rect(0.75f, 0.75f, 0.25f, 0.25f);
+        camera.CullingMask = 1 << PerspectiveLayer;
+        camera.BackgroundColor = Color.Gray;
+        MeshRenderer quad = SceneKit.Sprite("Turned quad", EngineTestArt.White, 200, 200, new Vector3(8000, 0, 0), Orange);
+        quad.GameObject.Layer = PerspectiveLayer;
+        quad.Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
     }
 
     /// <summary>A 200 × 200 grid of 100 × 100 cells (20,000 triangles), more than one draw batch holds.</summary>
