@@ -57,6 +57,11 @@ public sealed class PayoutCommand : IAppCommand
             "Permutation test of {0}: {1:N0} games, total wager {2:N0}, win sum {3:N0}, {4:N0} winning games, {5:N0} rounds, RTP {6}%",
             game.Title, statistics.TotalGamesPlayed, statistics.TotalWagerSum, statistics.TotalWinSum,
             statistics.WinningGamesPlayed, statistics.TotalRoundsPlayed, ReportNumbers.Decimal(statistics.TotalRtpQuota)));
+        // A spin and its collect are two rounds; any further round (a free game) took a combination of its own.
+        if (statistics.TotalRoundsPlayed != statistics.TotalGamesPlayed + statistics.WinningGamesPlayed)
+        {
+            Console.WriteLine("Further rounds such as free games took combinations of their own: this walk is no exact full cycle.");
+        }
         return 0;
     }
 
