@@ -53,6 +53,12 @@ public sealed class Shader
     public static Shader Additive => sByName["SlotKiosk/Additive"];
     public static Shader Text => sByName["SlotKiosk/Text"];
 
+    /// <summary>
+    /// The stand-in for a shader that was not found (a material needs one): unnamed, and drawn like an untinted
+    /// transparent picture, so what it shows still appears.
+    /// </summary>
+    public static Shader Blank { get; } = new(ShaderKind.UnlitTransparent, "", TransparentQueue);
+
     /// <summary>The program of that name, or null when there is none.</summary>
     public static Shader? Find(string? name) =>
         name != null && sByName.TryGetValue(name, out Shader? shader) ? shader : null;

@@ -24,6 +24,16 @@ public class MaterialTests
         Assert.Null(Shader.Find(name));
     }
 
+    [Fact]
+    public void The_blank_stand_in_is_not_found_by_name_but_draws_untinted()
+    {
+        var material = new Material(Shader.Find("zyq/Missing") ?? Shader.Blank);
+
+        Assert.Equal("", material.Shader.Name);
+        Assert.Null(Shader.Find(""));
+        Assert.Equal(ShaderKind.UnlitTransparent, material.Shader.Kind);
+    }
+
     [Theory]
     [InlineData("SlotKiosk/SoftClip", "_XyWidthHeight", true)]
     [InlineData("Transparent/Diffuse", "_XyWidthHeight", false)]
