@@ -55,6 +55,8 @@ public class PermutationTestTests
             walked.Add(string.Concat(rng.nextInt(100), rng.nextInt(100), rng.nextInt(100)));
         }
         Assert.Equal(12, rng.NumOfPermutations);
+        Assert.Equal([0, 0, 0], rng.LastPermutation);
+        Assert.Equal(13, rng.CurrentPermutationCount);
         Assert.Equal(["000", "001", "010", "011", "020", "021", "100", "101", "110", "111", "120", "121", "000"], walked);
     }
 

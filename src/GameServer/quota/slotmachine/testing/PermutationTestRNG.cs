@@ -39,6 +39,9 @@ public class PermutationTestRNG : ZyqRandom
     /// <summary>The stop of each reel in the combination now handed out.</summary>
     public IReadOnlyList<int> CurrentPermutation => currentPermutation;
 
+    /// <summary>The combination before the last step: the one the round just played.</summary>
+    public IReadOnlyList<int> LastPermutation => lastPermutation;
+
     /// <summary>Steps taken since the last reset.</summary>
     public long CurrentPermutationCount => currentPermutationCount;
 
