@@ -2,6 +2,7 @@ using SlotKiosk.GameServer.Tests.Core.Fixtures;
 using zyq.server.dummygamblingmachine;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
 
 namespace SlotKiosk.GameServer.Tests.Payout;
@@ -67,6 +68,31 @@ public class QuotaTestDriverTests
         WinTestEvaluator first = played(3_000, Seed);
         WinTestEvaluator second = played(3_000, Seed);
         Assert.Equal((first.TotalWinSum, first.TotalRoundsPlayed), (second.TotalWinSum, second.TotalRoundsPlayed));
+    }
+
+    private sealed class DemoOnTheTwister(int games) : SlotMachineMT32QuotaTest(games)
+    {
+        public void setUp() => setUp(new DummyConfiguration());
+    }
+
+    [Fact]
+    public void TwisterDrivenMachinePlaysReproduciblyFromItsSeedAndIsDroppedAtTearDown()
+    {
+        var totals = new List<(long, long)>();
+        for (int run = 0; run < 2; run++)
+        {
+            var test = new DemoOnTheTwister(20_000) { Seed = 5, Progress = (_, _) => { } };
+            test.setUp();
+            test.playGames();
+            WinTestEvaluator statistics = test.WinTestEvaluator;
+            Assert.Equal(20_000 * 5, statistics.TotalWagerSum);
+            Assert.InRange(statistics.TotalRtpQuota, DummyQuotaTest.TheoreticalRtp - 4 * statistics.MeasuredStandardError,
+                DummyQuotaTest.TheoreticalRtp + 4 * statistics.MeasuredStandardError);
+            totals.Add((statistics.TotalWinSum, statistics.TotalRoundsPlayed));
+            test.tearDown();
+            Assert.Throws<InvalidOperationException>(() => test.WinTestEvaluator);
+        }
+        Assert.Equal(totals[0], totals[1]);
     }
 
     private sealed class OfferedActionIgnored(int games) : DummyQuotaTest(games)
