@@ -34,7 +34,7 @@ public class HeadlessRunTests
             Assert.Equal(color, top.Color);
         }
         Assert.Equal("Background", drawn.ScreenItems.First().Path);
-        OverlayDrawing overlay = ((HeadlessRenderBackend)host.Engine.Services.Get<IRenderBackend>()).LastOverlay!;
+        OverlayDrawing overlay = ((HeadlessRenderBackend)host.Engine.Services.Get<IRenderBackend>()).Overlays.Single();
         Assert.Contains(overlay.Items, i => i.Material == Font.Default.Material);
         Assert.Contains(EngineTestScene.Title, drawn.VisibleTexts);
         Assert.Empty(host.Errors);

@@ -77,4 +77,29 @@ public class EffectsTests
         Assert.Equal(new Color32(255, 0, 0, 255), target.GetPixel32(3, 1));
         Assert.Equal(new Color32(0, 0, 0, 255), target.GetPixel32(3, 2));
     }
+
+    [Fact]
+    public void A_full_screen_movie_covers_the_screen_and_then_shows_its_frame_in_its_rectangle()
+    {
+        using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);
+        host.Engine.Services.Get<ResourceRegistry>()
+            .Register("intro.mp4", () => Media.VideoClipTests.Counting(frames: 30, rate: 30, name: "intro.mp4"));
+        var backend = (HeadlessRenderBackend)host.Engine.Services.Get<IRenderBackend>();
+
+        FullScreenMovie.Current.Play("intro.mp4", Color.Blue);
+        host.Step();
+
+        OverlayDrawing movie = backend.Overlays.Last();
+        Assert.Equal(2, movie.Items.Count);
+        Assert.Equal(Color.Blue, movie.Items[0].Material.Color);
+        Assert.Equal(new Vector3(Scenery.Width, Scenery.Height, 0), WorldBounds.Of(movie.Items[0].Mesh.Bounds, movie.Items[0].LocalToWorld).Size);
+        Rect target = FullScreenMovie.Current.TargetRect(Scenery.Width, Scenery.Height);
+        Vector3 centre = movie.Items[1].LocalToWorld.MultiplyPoint3x4(Vector3.Zero);
+        Assert.Equal(target.Center.X, centre.X, 3);
+        Assert.Equal(Scenery.Height - target.Center.Y, centre.Y, 3);
+
+        FullScreenMovie.Current.Cancel();
+        host.Step();
+        Assert.Empty(backend.Overlays);
+    }
 }

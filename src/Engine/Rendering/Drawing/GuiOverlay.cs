@@ -6,10 +6,6 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public static class GuiOverlay
 {
-    private static readonly Texture2D sWhite = White();
-
-    // Meshes are built with y up; the overlay's y runs down.
-    private static readonly Vector3 FlipY = new(1, -1, 1);
 
     public static OverlayDrawing Build(IReadOnlyList<GuiControl> controls, int screenWidth, int screenHeight)
     {
@@ -20,21 +16,14 @@ public static class GuiOverlay
             if (control.Kind != GuiControlKind.Label && control.Kind != GuiControlKind.ScrollView)
             {
                 Color background = control.On ? Color.Lerp(control.Style.Background, Color.White, 0.35f) : control.Style.Background;
-                items.Add(Panel(r, sWhite, background));
+                items.Add(OverlayQuads.Panel(r, OverlayQuads.White, background));
             }
             if (control.Image is Texture image && EngineObject.IsAlive(image))
-                items.Add(Panel(r, image, Color.White));
+                items.Add(OverlayQuads.Panel(r, image, Color.White));
             if (!string.IsNullOrEmpty(control.Text))
                 items.Add(Label(control, r));
         }
         return new OverlayDrawing(items, screenWidth, screenHeight);
-    }
-
-    private static OverlayItem Panel(Rect r, Texture texture, Color color)
-    {
-        Mesh quad = QuadMesh.Create(r.Width, r.Height);
-        var material = new Material(Shader.Transparent) { MainTexture = texture, Color = color };
-        return new OverlayItem(quad, material, Matrix4x4.TRS(new Vector3(r.Center.X, r.Center.Y, 0), Quaternion.Identity, FlipY));
     }
 
     private static OverlayItem Label(GuiControl control, Rect r)
@@ -54,14 +43,7 @@ public static class GuiOverlay
         var mesh = new Mesh { Name = "GUI text" };
         TextMeshBuilder.Fill(mesh, layout, Font.Default.Atlas);
         Vector3 at = centred ? new Vector3(r.Center.X, r.Center.Y, 0) : new Vector3(r.X + style.Padding, r.Y + style.Padding, 0);
-        Matrix4x4 place = Matrix4x4.TRS(at, Quaternion.Identity, FlipY);
+        Matrix4x4 place = Matrix4x4.TRS(at, Quaternion.Identity, OverlayQuads.FlipY);
         return new OverlayItem(mesh, Font.Default.Material, place);
-    }
-
-    private static Texture2D White()
-    {
-        var t = new Texture2D(2, 2) { Name = "GUI white", WrapMode = TextureWrapMode.Clamp };
-        t.SetPixels32([new(255, 255, 255, 255), new(255, 255, 255, 255), new(255, 255, 255, 255), new(255, 255, 255, 255)]);
-        return t;
     }
 }

@@ -9,16 +9,18 @@ public sealed class HeadlessRenderBackend : IRenderBackend
 {
     public FrameDrawing Last { get; private set; } = FrameDrawing.Empty;
 
-    /// <summary>The last overlay (GUI controls); their model is also in the GUI system's drawn list.</summary>
-    public OverlayDrawing? LastOverlay { get; private set; }
+    private readonly List<OverlayDrawing> mOverlays = new();
+
+    /// <summary>The overlays of the last frame in drawing order (GUI controls, then a full-screen movie).</summary>
+    public IReadOnlyList<OverlayDrawing> Overlays => mOverlays;
 
     public void Render(FrameDrawing frame)
     {
         Last = frame;
-        LastOverlay = null;
+        mOverlays.Clear();
     }
 
-    public void RenderOverlay(OverlayDrawing overlay) => LastOverlay = overlay;
+    public void RenderOverlay(OverlayDrawing overlay) => mOverlays.Add(overlay);
 
     public Color32[] ReadScreen(Rect area)
     {
