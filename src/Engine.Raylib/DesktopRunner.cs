@@ -111,9 +111,6 @@ public sealed class DesktopRunner
             }
 
             engine.StepFrame(frame);
-            keyboard = OnScreenKeyboard.Current;
-            if (keyboard != null)
-                backend.RenderOverlay(KeyboardEntry.Overlay(keyboard, backend.Width, backend.Height));
             Present(backend, box);
             FramesRun++;
             if (FramesRun == mOptions.WarmUpFrames)

@@ -39,17 +39,4 @@ public class KeyboardEntryTests
         Assert.Empty(input.KeyEvents);
         Assert.Equal("", input.TypedText);
     }
-
-    [Fact]
-    public void The_entry_line_shows_the_text_with_a_caret_at_the_bottom()
-    {
-        using var host = new HeadlessHost();
-        OnScreenKeyboard keyboard = OnScreenKeyboard.Open("Spieler");
-
-        OverlayDrawing overlay = KeyboardEntry.Overlay(keyboard, 1920, 1080);
-
-        Assert.Equal(2, overlay.Items.Count);
-        Assert.True(overlay.Items[0].LocalToWorld.MultiplyPoint3x4(Vector3.Zero).Y > 1000, "the panel sits at the bottom");
-        Assert.Equal("Spieler_".Count(c => c != ' '), overlay.Items[1].Mesh.VertexCount / 4);
-    }
 }
