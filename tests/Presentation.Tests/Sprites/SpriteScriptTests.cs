@@ -196,6 +196,40 @@ public class SpriteScriptTests
     }
 
     [Fact]
+    public void A_copied_sprite_draws_its_own_frame_and_holds_its_own_use()
+    {
+        TexAtlasScript atlas = null!;
+        SpriteScript original = null!;
+        using var scene = new SpriteScene(s =>
+        {
+            Texture2D texture = RegisterTexture(s.Resources, "strip", 100, 10);
+            atlas = MakeAtlas("Atlas", texture, new TexAtlasScript.TexProperties
+            {
+                Name = "Strip", Width = 100, Height = 10, FramesEnabledFlag = true, Xframes = 10, Yframes = 1,
+                NrOfFramesEnabledFlag = true, NrOfFrames = 10,
+            });
+            original = MakeSprite("Original", sp =>
+            {
+                sp.TextureAtlas = atlas;
+                sp.TextureName = "Strip";
+            });
+        });
+        scene.Host.Step();
+
+        GameObject copy = GameObject.Instantiate(original.GameObject);
+        copy.Name = "Copy";
+        copy.GetComponent<SpriteScript>()!.FrameNr = 7;
+        scene.Host.Step();
+
+        Assert.Equal(0f, scene.Drawn("Original")!.Mesh.Uv[0].X, Tolerance);
+        Assert.Equal(0.7f, scene.Drawn("Copy")!.Mesh.Uv[0].X, Tolerance);
+        Assert.Equal(2, atlas.UserCount);
+        EngineObject.Destroy(copy);
+        scene.Host.Step();
+        Assert.Equal(1, atlas.UserCount);
+    }
+
+    [Fact]
     public void An_unknown_entry_name_keeps_the_sprites_own_region()
     {
         SpriteScript sprite = null!;

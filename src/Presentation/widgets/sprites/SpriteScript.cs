@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Widgets;
@@ -43,6 +44,8 @@ public sealed partial class SpriteScript : Behaviour
     public Axes Axis = Axes.Z_AXIS;
     public Origins Origin = Origins.ORIGIN_CENTER;
     public Vector2 OriginOffset;
+
+    private static readonly ConditionalWeakTable<Mesh, SpriteScript> msMeshOwners = new();
 
     private Mesh? mMesh;
     private MeshRenderer? mRenderer;
@@ -123,7 +126,14 @@ public sealed partial class SpriteScript : Behaviour
         box.Center = bounds.Center;
     }
 
-    protected override void OnCreate() => Initialise();
+    protected override void OnCreate()
+    {
+        // A copied sprite holds no use yet, whatever the original held.
+        mLastTextureAtlas = null;
+        mCurTextureAtlas = null;
+        mLastAtlasMaterialNr = -1;
+        Initialise();
+    }
 
     protected override void OnStart() => Initialise();
 
@@ -149,7 +159,7 @@ public sealed partial class SpriteScript : Behaviour
             return;
         MeshFilter filter = GetComponent<MeshFilter>() ?? GameObject.AddComponent<MeshFilter>();
         mRenderer = GetComponent<MeshRenderer>() ?? GameObject.AddComponent<MeshRenderer>();
-        mMesh = filter.Mesh;
+        mMesh = OwnMesh(filter);
         if (DisableLightOptionsFlag)
         {
             mRenderer.CastShadows = false;
@@ -168,6 +178,21 @@ public sealed partial class SpriteScript : Behaviour
         if (TexWidth < 0 || TexHeight < 0 || NrOfFrames == 0)
             return;
         BuildQuad();
+    }
+
+    /// <summary>
+    /// The quad this sprite alone writes: a copy of a sprite object first shares the original's mesh, so the copy
+    /// makes its own instead of changing the original's picture.
+    /// </summary>
+    private Mesh OwnMesh(MeshFilter filter)
+    {
+        Mesh? mesh = filter.SharedMesh;
+        if (mesh is not null && msMeshOwners.TryGetValue(mesh, out SpriteScript? owner) && ReferenceEquals(owner, this))
+            return mesh;
+        mesh = new Mesh { Name = GameObject.Name };
+        msMeshOwners.AddOrUpdate(mesh, this);
+        filter.SharedMesh = mesh;
+        return mesh;
     }
 
     private void TakeAtlasEntry()

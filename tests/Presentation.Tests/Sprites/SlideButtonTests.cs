@@ -1,0 +1,74 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Tests.Sprites.TouchScene;
+
+namespace SlotKiosk.Presentation.Tests.Sprites;
+
+[Collection(SpriteStaticsCollection.Name)]
+public class SlideButtonTests
+{
+    private const float PathLength = 100;
+
+    private static (TouchScene Touch, OnButtonScript Slider) SliderScene()
+    {
+        OnButtonScript slider = null!;
+        var touch = new TouchScene(_ =>
+        {
+            GameObject b = GameObject.Find("B")!;
+            b.SetActive(false);
+            slider = b.AddComponent<OnButtonScript>();
+            slider.ButtonName = "Unlock";
+            slider.EnableSlideButtonFlag = true;
+            slider.SlideEnd = new Vector3(PathLength, 0, 0);
+            b.SetActive(true);
+        });
+        return (touch, slider);
+    }
+
+    private static float KnobX(OnButtonScript slider) => slider.Transform.LocalPosition.X;
+
+    [Fact]
+    public void A_knob_released_halfway_springs_back_halving_its_distance_each_frame()
+    {
+        var (touch, slider) = SliderScene();
+        using (touch)
+        {
+            touch.Down(OverB);
+            touch.Move(OverB + new Vector2(50, 0));
+            touch.Move(OverB + new Vector2(50, 0));
+            Assert.Equal(50f, KnobX(slider), 1e-3f);
+            Assert.False(slider.SlideButtonOnFlag);
+
+            touch.Up(OverB + new Vector2(50, 0));
+            float afterRelease = KnobX(slider);
+            touch.Host.Step();
+
+            Assert.Equal(afterRelease / 2, KnobX(slider), 1e-3f);
+            touch.Host.Step(12);
+            Assert.InRange(KnobX(slider), 0f, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_knob_dragged_to_the_end_switches_on_and_stays_until_reset()
+    {
+        var (touch, slider) = SliderScene();
+        using (touch)
+        {
+            touch.Down(OverB);
+            touch.Move(OverB + new Vector2(40, 0));
+            touch.Move(OverB + new Vector2(140, 0));
+            touch.Move(OverB + new Vector2(140, 0));
+            touch.Up(OverB + new Vector2(140, 0));
+            touch.Host.Step(10);
+
+            Assert.True(slider.SlideButtonOnFlag);
+            Assert.Equal(PathLength, KnobX(slider), 1e-3f);
+
+            slider.ResetSlideButton();
+
+            Assert.False(slider.SlideButtonOnFlag);
+            Assert.Equal(0f, KnobX(slider));
+        }
+    }
+}
