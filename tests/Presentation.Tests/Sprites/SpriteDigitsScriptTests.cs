@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Tests.Sprites.SpriteScene;
 
@@ -230,6 +231,54 @@ public class SpriteDigitsScriptTests
         float right = Enumerable.Range(0, Places).Select(display.Sprite).Where(s => s.Visible)
             .Max(s => s.GetRenderer()!.Bounds.Max.X);
         Assert.Equal(100f, right, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    public void A_count_ticks_its_sound_and_plays_the_end_sound_when_it_arrives(bool loop, bool stop, bool tickAtEnd)
+    {
+        using var display = new Display(10, d =>
+        {
+            d.AnimationFlag = true;
+            d.Step = 10;
+            d.AniSound = StockSounds.Click("DigitTick", 0.5);
+            d.EndAniSound = StockSounds.Win("DigitsDone", 0.8);
+            d.AniSoundEnabledFlag = true;
+            d.PlayEndAniSoundFlag = true;
+            d.AniSoundLoopFlag = loop;
+            d.AniSoundStopFlag = stop;
+        });
+        SoundSource[] sources = display.Digits.GetComponents<SoundSource>();
+        SoundSource tick = sources.Single(s => s.Clip!.Name == "DigitTick");
+        SoundSource done = sources.Single(s => s.Clip!.Name == "DigitsDone");
+
+        display.Digits.Value = 50;
+        Assert.True(tick.IsPlaying);
+        Assert.Equal(loop, tick.Loop);
+        Assert.False(done.IsPlaying);
+        display.CountedValues();
+
+        Assert.True(done.IsPlaying);
+        Assert.Equal(tickAtEnd, tick.IsPlaying);
+    }
+
+    [Fact]
+    public void A_count_expected_shorter_than_the_sounds_least_time_stays_silent()
+    {
+        using var display = new Display(10, d =>
+        {
+            d.AnimationFlag = true;
+            d.Step = 10;
+            d.AniSound = StockSounds.Click("DigitTick", 0.5);
+            d.AniSoundEnabledFlag = true;
+            d.AniSoundMinTime = 1;
+        });
+        SoundSource tick = display.Digits.GetComponent<SoundSource>()!;
+
+        display.Digits.Value = 50;
+
+        Assert.False(tick.IsPlaying);
     }
 
     [Fact]
