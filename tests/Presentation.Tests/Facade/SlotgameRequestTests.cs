@@ -202,4 +202,15 @@ public class SlotgameRequestTests : IDisposable
         Assert.True(IsGameActionIdValid(GameActionId.FINISH_GAME));
         Assert.Equal(0, GetIngameDepotCredits() - GetWinSum());
     }
+
+    [Fact]
+    public void Without_a_facade_the_game_state_is_invalid_and_saving_does_nothing()
+    {
+        mGame.LeaveGame();
+
+        Assert.Equal(GlobalGameState.Type.GS_INVALID, GameState);
+        SaveGame(true);
+        Assert.Throws<InvalidOperationException>(() => GetNextResponse(GameActionId.PLAY));
+        Assert.Empty(mGame.Settings.Keys);
+    }
 }
