@@ -1,0 +1,221 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Services;
+
+/// <summary>
+/// The drop-down panel at the top edge: slides open and closed from its triangle tab, slides out of view while the
+/// game forbids it, pulses the closed tab and switches which entries show. Tweens run locally and in real time.
+/// </summary>
+public sealed class zyq_dropDownScript : Behaviour
+{
+    public const float OpenPosition = 1f;
+    public const float ClosedPosition = 78f;
+    public const float DisabledPosition = 150f;
+    const float MoveSeconds = 0.25f;
+    const float TurnSeconds = 0.2f;
+    const string Ease = "easeInOutCubic";
+    static readonly Color TabGrey = new(0.3f, 0.3f, 0.3f, 1f);
+
+    public GameObject? OnDropDownMenuOpen;
+    /// <summary>The high-score menu of this object (a "zyq_highScoreMenuScript"), when the scene has one.</summary>
+    public Component? hiScoreMenuCon;
+    /// <summary>The share menu of this object (a "zyq_facebookMenuScript"), when the scene has one.</summary>
+    public Component? faceBookMenuCon;
+    public bool isDown;
+    public Transform? mTriangleButton;
+    public UIPanel? dropDownPanel;
+    public UISprite? triangleBTN;
+    public UISprite? reelsBTN;
+    public UISprite? paytabelBTN;
+    public UISprite? hiscoreBTN;
+    public UISprite? hiscoreBTNOFF;
+    public UISprite? menuBTN;
+    public UISprite? shareBTN;
+
+    public bool isOpen => isDown;
+
+    protected override void OnCreate()
+    {
+        hiScoreMenuCon = MenuComponent.Find(GameObject, "zyq_highScoreMenuScript");
+        faceBookMenuCon = MenuComponent.Find(GameObject, "zyq_facebookMenuScript");
+        if (IsAlive(dropDownPanel))
+        {
+            mTriangleButton = dropDownPanel!.Transform.Find("triangleBTN");
+            PlacePanel(ClosedPosition);
+        }
+        Show(hiscoreBTNOFF, false);
+    }
+
+    public void show()
+    {
+        if (isDown)
+            return;
+        SoundsScript.Play("DdmOpenClose");
+        attract(false);
+        isDown = true;
+        MovePanel(OpenPosition);
+        TurnTab(0);
+        Notify(true);
+    }
+
+    public void hide()
+    {
+        if (!isDown)
+            return;
+        SoundsScript.Play("DdmOpenClose");
+        attract(true);
+        isDown = false;
+        StopPanelTweens();
+        MovePanel(ClosedPosition);
+        TurnTab(180);
+        if (MenuComponent.IsOnScreen(hiScoreMenuCon))
+            MenuComponent.Call(hiScoreMenuCon, "hide");
+        if (MenuComponent.IsOnScreen(faceBookMenuCon))
+            MenuComponent.Call(faceBookMenuCon, "hide");
+        Notify(false);
+    }
+
+    public void triangleButtonHandler()
+    {
+        if (isDown)
+            hide();
+        else
+            show();
+    }
+
+    public void enable()
+    {
+        MovePanel(ClosedPosition);
+        SetTabTouchable(true);
+    }
+
+    public void disable()
+    {
+        hide();
+        StopPanelTweens();
+        MovePanel(DisabledPosition);
+        SetTabTouchable(false);
+    }
+
+    public void disableImmediately()
+    {
+        disable();
+        StopPanelTweens();
+        PlacePanel(DisabledPosition);
+    }
+
+    public void attract(bool para)
+    {
+        if (para)
+        {
+            pulsateButton();
+            return;
+        }
+        Tweens.Stop(GameObject);
+        if (IsAlive(triangleBTN))
+            triangleBTN!.Color = TabGrey;
+    }
+
+    public void pulsateButton() =>
+        Tweens.ValueTo(GameObject, 0.3f, 1.0f, new TweenOptions
+        {
+            Name = "pulse",
+            Duration = 1f,
+            Loop = TweenLoop.PingPong,
+            IgnoreTimeScale = true,
+            CallbackTarget = GameObject,
+            OnUpdate = nameof(updateTriangle),
+        });
+
+    public void updateTriangle(float val)
+    {
+        if (IsAlive(triangleBTN))
+            triangleBTN!.Color = new Color(val, 0.3f, 0.3f, 1f);
+    }
+
+    public void showReelsBTN()
+    {
+        Show(reelsBTN, true);
+        Show(paytabelBTN, false);
+        Show(hiscoreBTN, false);
+        Show(hiscoreBTNOFF, true, touchable: false);
+    }
+
+    public void showPaytableBTN()
+    {
+        Show(reelsBTN, false);
+        Show(paytabelBTN, true);
+        Show(hiscoreBTN, true);
+        Show(hiscoreBTNOFF, false);
+    }
+
+    public void hideReelsPaytableBTN()
+    {
+        Show(reelsBTN, false);
+        Show(paytabelBTN, false);
+        Show(hiscoreBTN, true);
+        Show(hiscoreBTNOFF, false);
+    }
+
+    /// <summary>No entry and not the tab can be touched any more.</summary>
+    public void DeactivateDropDownPanel()
+    {
+        foreach (var sprite in new[] { triangleBTN, reelsBTN, paytabelBTN, hiscoreBTN, menuBTN, shareBTN })
+        {
+            if (IsAlive(sprite))
+                sprite!.TouchAreaEnabled = false;
+        }
+    }
+
+    static void Show(UISprite? sprite, bool shown, bool? touchable = null)
+    {
+        if (!IsAlive(sprite))
+            return;
+        sprite!.Enabled = shown;
+        sprite.TouchAreaEnabled = touchable ?? shown;
+    }
+
+    void Notify(bool openFlag)
+    {
+        if (IsAlive(OnDropDownMenuOpen))
+            OnDropDownMenuOpen!.SendMessage("OnDropDownMenuOpen", openFlag);
+    }
+
+    void SetTabTouchable(bool touchable)
+    {
+        if (IsAlive(mTriangleButton) && mTriangleButton!.GameObject.GetComponent<UIWidget>() is { } tab)
+            tab.TouchAreaEnabled = touchable;
+    }
+
+    void PlacePanel(float y)
+    {
+        if (!IsAlive(dropDownPanel))
+            return;
+        var p = dropDownPanel!.Transform.LocalPosition;
+        dropDownPanel.Transform.LocalPosition = new Vector3(p.X, y, p.Z);
+    }
+
+    void MovePanel(float y)
+    {
+        if (!IsAlive(dropDownPanel))
+            return;
+        var p = dropDownPanel!.Transform.LocalPosition;
+        Tweens.MoveTo(dropDownPanel.GameObject, new Vector3(p.X, y, p.Z), Options(MoveSeconds));
+    }
+
+    void TurnTab(float degrees)
+    {
+        if (IsAlive(triangleBTN))
+            Tweens.RotateTo(triangleBTN!.GameObject, new Vector3(0, 0, degrees), Options(TurnSeconds));
+    }
+
+    void StopPanelTweens()
+    {
+        if (IsAlive(dropDownPanel))
+            Tweens.Stop(dropDownPanel!.GameObject);
+    }
+
+    static TweenOptions Options(float seconds) =>
+        new() { Duration = seconds, Ease = Ease, Local = true, IgnoreTimeScale = true };
+}
