@@ -189,6 +189,9 @@ public abstract class BaseReelScript : Behaviour
             mOrgVelocity = mTransAniScript!.LinearVelocity;
             mOrgFadeAcc = mTransAniScript.LinearFadeAcc;
         }
+        // copies of a reel template share its collections until they make their own
+        mSymbolTemplates = new SortedDictionary<string, GameObject>(StringComparer.Ordinal);
+        mSymbolStrip = [];
         foreach (var template in Symbols)
             mSymbolTemplates.Add(template.Name, template);
     }

@@ -315,7 +315,8 @@ public sealed class TransformAnimationScript : Behaviour
             target.LocalPosition += mSpringPosition;
         }
         mNewPosition = Position;
-        mCurLinearVelocity = mIsMovingFlag ? Vector3.Distance(mOldPosition, mNewPosition) / dtime : 0f;
+        // a step without time (a start without leftover) reports no speed rather than dividing by zero
+        mCurLinearVelocity = mIsMovingFlag && dtime > 0f ? Vector3.Distance(mOldPosition, mNewPosition) / dtime : 0f;
     }
 
     float CalcSpringDuration(float requestedDuration, float springMaxAmp) =>
