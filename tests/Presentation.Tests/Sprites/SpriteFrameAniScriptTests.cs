@@ -231,6 +231,90 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
+    public void An_animation_on_real_time_runs_while_the_game_clock_stands_still_and_one_on_game_time_waits()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.EndFrameNr = 9;
+        });
+        lamp.Scene.Host.TimeScale = 0;
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+        lamp.Scene.Host.StepSeconds(0.5);
+        Assert.Equal(0, lamp.Sprite.FrameNr);
+
+        lamp.Ani.IgnoreTimeScaleFlag = true;
+        lamp.Scene.Host.StepSeconds(0.3);
+
+        Assert.InRange(lamp.Sprite.FrameNr, 4, 6);
+    }
+
+    [Fact]
+    public void Next_frame_makes_one_step_and_pauses()
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.EndFrameNr = 9;
+        });
+
+        lamp.Ani.NextFrame();
+        lamp.Scene.Host.Step(10);
+
+        Assert.Equal(1, lamp.Sprite.FrameNr);
+        Assert.Equal(Status.FRAMEANI_PAUSED, lamp.Ani.Status);
+    }
+
+    [Fact]
+    public void The_animation_gives_its_sprite_the_named_atlas_entry_and_starts_at_its_begin_frame()
+    {
+        TexAtlasScript atlas = null!;
+        using var lamp = new AnimatedSprite(ani => ani.BeginFrameNr = 2, extra: (_, ani) =>
+        {
+            Texture2D texture = RegisterTexture(ResourceRegistry.Current, "lights", 200, 20);
+            atlas = MakeAtlas("LightAtlas", texture, new TexAtlasScript.TexProperties
+            {
+                Name = "Blink", OffsetY = 10, Width = 200, Height = 10, FramesEnabledFlag = true, Xframes = 10,
+                Yframes = 1, NrOfFramesEnabledFlag = true, NrOfFrames = 10,
+            });
+            ani.AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = "Blink" };
+        });
+        lamp.Scene.Host.Step();
+
+        Assert.Same(atlas, lamp.Sprite.GetCurrentTextureAtlas());
+        Assert.Equal(2, lamp.Sprite.FrameNr);
+        DrawItem item = lamp.Scene.Drawn("Lamp")!;
+        Assert.Equal("lights", item.TextureName);
+        Assert.Equal((0.2f, 0.5f), (item.Mesh.Uv[0].X, item.Mesh.Uv[0].Y));
+    }
+
+    [Fact]
+    public void The_fixed_list_player_steps_through_its_frames_and_loops()
+    {
+        using var scene = new SpriteScene(_ =>
+        {
+            SpriteScript sprite = MakeSprite("Spinner", sp =>
+            {
+                sp.TexWidth = 200;
+                sp.TexHeight = 10;
+                sp.Xframes = 20;
+                sp.NrOfFrames = 20;
+            });
+            sprite.GameObject.AddComponent<PlayAniSeq>();
+        });
+        var sprite = scene.Host.Get<SpriteScript>("Spinner");
+        var frames = new List<int>();
+        for (int i = 0; i < 60 * 9 * 0.087 + 10; i++)
+        {
+            scene.Host.Step();
+            if (frames.Count == 0 || frames[^1] != sprite.FrameNr)
+                frames.Add(sprite.FrameNr);
+        }
+
+        Assert.Equal([5, 8, 10, 11, 12, 13, 14, 15, 16, 5], frames.Take(10));
+    }
+
+    [Fact]
     public void A_repeated_animation_name_in_a_container_keeps_the_first_and_is_logged()
     {
         using var scene = new SpriteScene(_ =>

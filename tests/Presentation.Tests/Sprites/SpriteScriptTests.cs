@@ -229,6 +229,75 @@ public class SpriteScriptTests
         Assert.Equal(1, atlas.UserCount);
     }
 
+    public static TheoryData<string, bool, bool, bool, float, float, float, float, float, float> CutCases => new()
+    {
+        // name, margins, shrink quad, clip: expected u, v, cell width and height in texels, quad width and height
+        { "margins cut the texture cell only", true, false, false, 2, 1, 60, 38, 64, 40 },
+        { "margins also shrink the quad", true, true, false, 2, 1, 60, 38, 60, 38 },
+        { "clipping shows a part of the cell", false, false, true, 10, 5, 20, 10, 20, 10 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CutCases))]
+    public void Margins_and_clipping_cut_the_cell(string _, bool margins, bool shrink, bool clip,
+        float u, float v, float cellWidth, float cellHeight, float quadWidth, float quadHeight)
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(s =>
+        {
+            Texture2D texture = RegisterTexture(s.Resources, "cut", 128, 80);
+            TexAtlasScript atlas = MakeAtlas("Atlas", texture, Entry("Cut", 0, 0, 64, 40));
+            sprite = MakeSprite("Cut", sp =>
+            {
+                sp.TextureAtlas = atlas;
+                sp.TextureName = "Cut";
+                sp.MarginFlag = margins;
+                sp.AdjustFrameSizeFlag = shrink;
+                sp.MarginWidth = 2;
+                sp.MarginHeight = 1;
+                sp.ClippingFlag = clip;
+                sp.ClippingRect = new Rect(10, 5, 20, 10);
+            });
+        });
+        scene.Host.Step();
+
+        Assert.Equal((quadWidth, quadHeight), (sprite.Width, sprite.Height));
+        AssertUv(scene.Drawn("Cut")!.Mesh.Uv, u / 128, v / 80, cellWidth / 128, cellHeight / 80);
+    }
+
+    [Fact]
+    public void A_sprite_held_at_screen_coordinates_follows_them_and_its_collider_matches_the_quad()
+    {
+        SpriteScript sprite = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            sprite = MakeSprite("Badge", sp =>
+            {
+                sp.TexWidth = 40;
+                sp.TexHeight = 30;
+                sp.Origin = SpriteScript.Origins.ORIGIN_BOTTOMLEFT;
+                sp.EnableScreenCoordFlag = true;
+                sp.ScreenCoord = new Vector3(0.75f, 0.5f, 100);
+            });
+            sprite.GameObject.AddComponent<BoxCollider>();
+        });
+        scene.Host.Step();
+
+        Assert.Equal(200f, sprite.Transform.Position.X, 1e-3f);
+        Assert.Equal(0f, sprite.Transform.Position.Y, 1e-3f);
+
+        sprite.SetBoxColliderBounds();
+        var box = sprite.GetComponent<BoxCollider>()!;
+        Assert.Equal(new Vector3(40, 30, 0), box.Size);
+        Assert.Equal(new Vector3(20, 15, 0), box.Center);
+
+        sprite.EnableScreenCoordFlag = false;
+        sprite.Transform.Position = new Vector3(-100, 150, 0);
+        sprite.WorldToNormalizedScreenCoord();
+        Assert.Equal(0.375f, sprite.ScreenCoord.X, 1e-4f);
+        Assert.Equal(0.75f, sprite.ScreenCoord.Y, 1e-4f);
+    }
+
     [Fact]
     public void An_unknown_entry_name_keeps_the_sprites_own_region()
     {
