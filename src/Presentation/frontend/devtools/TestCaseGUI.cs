@@ -1,0 +1,58 @@
+using SlotKiosk.Engine;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>Developer menu of named test modes and a reset; shown in development builds only.</summary>
+public sealed class TestCaseGUI : Behaviour
+{
+    public bool showTestCase;
+    public Slotgame? slotGameRef;
+    public GuiSkin? skin;
+    public bool hasFeatureGame;
+
+    public void setMatrix(int button)
+    {
+        if (IsAlive(slotGameRef))
+            slotGameRef!.TestMode = (TestMode)button;
+        showTestCase = !showTestCase;
+    }
+
+    protected override void OnStart()
+    {
+        slotGameRef = GetComponent<Slotgame>();
+        hasFeatureGame = SceneManager.ActiveScene.Name.Contains("Yrma", StringComparison.Ordinal);
+    }
+
+    protected override void OnGui()
+    {
+        if (!EngineLog.IsDevelopmentBuild)
+            return;
+        if (skin is not null)
+            Gui.Skin = skin;
+        var width = Screen.Width * 0.1f;
+        var height = Screen.Height * 0.1f;
+        if (Gui.Button(new Rect(0, 0, width, height), "TestCase"))
+            showTestCase = !showTestCase;
+        if (Gui.Button(new Rect(0, 100, width, height), "Reset"))
+        {
+            Slotgame.ResetGame(true);
+            SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex);
+        }
+        if (!showTestCase)
+            return;
+        var x = Screen.Width * 0.12f;
+        ModeButton(new Rect(x, 0, width, height), "None", TestMode.NONE);
+        ModeButton(new Rect(x, Screen.Height * 0.12f, width, height), "High value", TestMode.WINTEST_1);
+        ModeButton(new Rect(x, Screen.Height * 0.24f, width, height), "Low Value", TestMode.WINTEST_2);
+        ModeButton(new Rect(x, Screen.Height * 0.36f, width, height), "FreeGame", TestMode.WINTEST_3);
+        if (hasFeatureGame)
+            ModeButton(new Rect(x, Screen.Height * 0.48f, width, height), "FeatureGame", TestMode.WINTEST_4);
+    }
+
+    void ModeButton(Rect rect, string label, TestMode mode)
+    {
+        if (Gui.Button(rect, label))
+            setMatrix((int)mode);
+    }
+}
