@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Tests.Sprites.TouchScene;
 
 namespace SlotKiosk.Presentation.Tests.Sprites;
@@ -92,5 +93,29 @@ public class OnMouseDownUpEmuScriptTests
 
         Assert.Empty(touch.B.Received);
         Assert.Equal(["Down A", "Up A"], touch.A.Received);
+    }
+
+    [Fact]
+    public void Ignored_layers_leave_the_own_mask_when_the_cameras_mask_is_not_used()
+    {
+        using var touch = new TouchScene(_ =>
+        {
+            var pass = GameObject.Find("Touch")!.GetComponent<OnMouseDownUpEmuScript>()!;
+            pass.GameObject.SetActive(false);
+            var second = new GameObject("Touch2");
+            second.SetActive(false);
+            var own = second.AddComponent<OnMouseDownUpEmuScript>();
+            own.EnabledFlag = true;
+            own.UseCameraLayerMaskFlag = false;
+            own.IgnoreLayers = ["Default", "Default", "NoSuchLayer"];
+            second.SetActive(true);
+        });
+        var own = touch.Host.Get<OnMouseDownUpEmuScript>("Touch2");
+
+        touch.Down(OverA);
+        touch.Up(OverA);
+
+        Assert.Empty(touch.A.Received);
+        Assert.Equal(0x7FFFFFFE, own.RaycastLayerMaskLocal);
     }
 }
