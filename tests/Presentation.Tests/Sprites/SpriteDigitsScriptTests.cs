@@ -282,6 +282,41 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
+    public void A_step_of_zero_counts_in_ones_instead_of_never_arriving()
+    {
+        using var display = new Display(10, d =>
+        {
+            d.AnimationFlag = true;
+            d.Step = 0;
+        });
+
+        display.Digits.Value = 3;
+
+        Assert.Equal([1L, 2, 3], display.CountedValues());
+    }
+
+    [Fact]
+    public void A_child_named_for_a_place_beyond_the_64_bit_range_is_no_digit()
+    {
+        using var scene = new SpriteScene(_ =>
+        {
+            var obj = new GameObject("Huge");
+            obj.SetActive(false);
+            foreach (string name in new[] { "0", "19", "x" })
+                MakeSprite(name, sp => { sp.TexWidth = 100; sp.TexHeight = 10; sp.Xframes = 10; sp.NrOfFrames = 10; }, obj);
+            obj.AddComponent<SpriteDigitsScript>();
+            obj.SetActive(true);
+        });
+        var digits = scene.Host.Get<SpriteDigitsScript>("Huge");
+
+        digits.Value = 7;
+
+        Assert.Equal(1, digits.NrOfVisibleDigits);
+        Assert.Equal(0, scene.Host.Get<SpriteScript>("Huge/19").FrameNr);
+        Assert.Empty(scene.Host.Errors);
+    }
+
+    [Fact]
     public void A_display_without_digit_children_ignores_every_value()
     {
         using var scene = new SpriteScene(_ => new GameObject("Empty").AddComponent<SpriteDigitsScript>());

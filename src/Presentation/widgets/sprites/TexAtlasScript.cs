@@ -41,7 +41,7 @@ public sealed partial class TexAtlasScript : Behaviour
         {
             if (entry is null)
                 continue;
-            if (!mAtlas.TryAdd(entry.Name, entry))
+            if (!mAtlas.TryAdd(entry.Name ?? "", entry))
                 EngineLog.Info("TextureName: " + entry.Name + "   already exists!");
         }
     }
