@@ -128,7 +128,14 @@ public sealed class Timer
     {
         if (mRunningFlag)
             return;
-        Start(mTimerValue > 0f ? mTimerValue : mMemTimerValue);
+        if (mTimerValue <= 0f)
+        {
+            Start(mMemTimerValue);
+            return;
+        }
+        // a resume keeps the start value, so the elapsed time still counts from the first start
+        SetTime();
+        mRunningFlag = true;
     }
 
     public void Start(float value)
