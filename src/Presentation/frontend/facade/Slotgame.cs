@@ -34,6 +34,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
     public LineSetForTarvik? SlotgameLineSet;
     public TestMatrixSetForTarvik? TestMatrixSet;
     public TestMatrixSetForTarvik.TestMode TestMode = TestMatrixSetForTarvik.TestMode.NONE;
+    public TestCaseMatrix? TestCaseObject;
     public bool UseThirdPartyGameLogicFlag;
 
     long mCredits;
@@ -140,8 +141,15 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         return true;
     }
 
+    // A composed test case is used for one spin and wins over the test mode.
     void HandTestMatrix(ZyqFrontendCore core)
     {
+        if (IsAlive(TestCaseObject) && TestCaseMatrix.isInjected)
+        {
+            TestCaseMatrix.isInjected = false;
+            core.SetTestMatrix(TestCaseObject!.SetMatrix());
+            return;
+        }
         if (TestMode == TestMatrixSetForTarvik.TestMode.NONE || !IsAlive(TestMatrixSet))
             return;
         var matrix = TestMatrixSet!.GetMatrix(TestMode);
