@@ -1,6 +1,6 @@
 namespace SlotKiosk.Presentation.Tests.Facade;
 
-/// <summary>The facade, the tracker and the single-instance registrations are statics: these tests never run in parallel.</summary>
+/// <summary>The development-log switch and the test-case flag are shared: tests that touch them never run in parallel.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class FacadeStaticsCollection
 {

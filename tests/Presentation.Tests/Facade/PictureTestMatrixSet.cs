@@ -26,8 +26,6 @@ public sealed class PictureTestMatrixSet : TestMatrixSetForTarvik
         return Pictures.TryGetValue(testMode, out var rows) ? GetMatrix(SymbolsOf(rows)) : null;
     }
 
-    public Matrix? Convert(ReelSymbol[,] symbols) => GetMatrix(symbols);
-
     public static ReelSymbol[,] SymbolsOf(string[] rows)
     {
         var symbols = Slotgame.GetSymbols();
