@@ -24,6 +24,8 @@ public sealed class GUITouchScroll : Behaviour
     public Rect windowRect;
     public Slotgame? slotGameRef;
 
+    bool mDraggedFlag;
+
     /// <summary>The row under a screen point (y from the bottom, as touches report it).</summary>
     public int TouchToRowIndex(float x, float y) =>
         Math.Min(numRows, (int)((scrollPosition.Y + (Screen.Height - y) - windowMargin.Y - listMargin.Y) / rowSize.Y));
@@ -53,9 +55,11 @@ public sealed class GUITouchScroll : Behaviour
         switch (touch.Phase)
         {
             case TouchPhase.Began:
+                mDraggedFlag = false;
                 selected = TouchToRowIndex(touch.Position.X, touch.Position.Y);
                 break;
             case TouchPhase.Moved:
+                mDraggedFlag = true;
                 selected = -1;
                 scrollPosition.Y += touch.DeltaPosition.Y;
                 break;
@@ -107,7 +111,8 @@ public sealed class GUITouchScroll : Behaviour
             var clicked = i == selected && rowSelectedStyle is not null
                 ? Gui.Button(row, "Test Case " + i, rowSelectedStyle)
                 : Gui.Button(row, "Test Case " + i);
-            if (clicked)
+            // the release of a touch drag over a row scrolls the list; it is no click on that row
+            if (clicked && !mDraggedFlag)
                 Choose(i, "Player mouse-clicked on row ");
         }
         Gui.EndScrollView();
