@@ -1,0 +1,34 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+
+namespace SlotKiosk.Presentation.Widgets;
+
+/// <summary>Turns a painted atlas of the art toolkit into the entries and material of a scene's texture atlas.</summary>
+public static class PaintedAtlasEntries
+{
+    public const string DefaultShader = "Transparent/Diffuse";
+
+    /// <summary>
+    /// Adds a material showing the painted texture and one entry per painted frame (painted frames are placed from
+    /// the top, entries from the bottom) to <paramref name="atlas"/>, and rebuilds its names.
+    /// </summary>
+    public static TexAtlasScript Fill(TexAtlasScript atlas, PaintedAtlas art, string shaderName = DefaultShader)
+    {
+        Shader shader = Shader.Find(shaderName) ?? throw new ArgumentException($"No shader \"{shaderName}\".", nameof(shaderName));
+        atlas.AtlasMaterials.Add(new Material(shader) { MainTexture = art.Texture, Name = art.Texture.Name });
+        int height = art.Texture.Height;
+        foreach (AtlasFrame frame in art.Frames.OrderBy(f => f.Name, StringComparer.Ordinal))
+        {
+            atlas.Atlas.Add(new TexAtlasScript.TexProperties
+            {
+                Name = frame.Name,
+                OffsetX = frame.X,
+                OffsetY = height - frame.Y - frame.Height,
+                Width = frame.Width,
+                Height = frame.Height,
+            });
+        }
+        atlas.Apply();
+        return atlas;
+    }
+}
