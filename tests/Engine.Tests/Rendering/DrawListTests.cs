@@ -166,6 +166,7 @@ public class DrawListTests
         CameraDrawList intoTexture = Scenery.Drawn(host).Cameras[0];
         Assert.Same(target, intoTexture.Target);
         Assert.Equal(new Rect(0, 0, 256, 128), intoTexture.PixelRect);
+        Assert.Equal(2f, GameObject.Find("into texture")!.GetComponent<Camera>()!.Aspect);
         Assert.Equal(["shown twice"], intoTexture.Items.Select(i => i.Path));
         Assert.Equal(["shown twice"], Scenery.ScreenPaths(host));
     }

@@ -71,10 +71,15 @@ public sealed class Camera : Behaviour
         .OrderBy(c => c.Depth).ThenBy(c => c.InstanceId)
         .ToArray();
 
+    /// <summary>A camera drawing into a texture measures its viewport and aspect in that texture's pixels.</summary>
     private (int Width, int Height) TargetSize
     {
         get
         {
+            if (Target is Texture texture)
+            {
+                return (texture.Width, texture.Height);
+            }
             ScreenState screen = Engine.Screen;
             return (screen.Width, screen.Height);
         }

@@ -21,7 +21,7 @@ public static class DrawListBuilder
         Matrix4x4 worldToCamera = camera.WorldToCameraMatrix;
         Matrix4x4 worldToClip = camera.ProjectionMatrix * worldToCamera;
         var target = camera.Target as RenderTexture;
-        Rect pixels = target != null ? PixelsIn(camera.Viewport, target) : camera.PixelRect;
+        Rect pixels = camera.PixelRect;
         var items = new List<(DrawItem Item, int Order)>();
         foreach (Renderer r in renderers)
         {
@@ -80,13 +80,6 @@ public static class DrawListBuilder
     }
 
     /// <summary>A normalised viewport in the pixels of a render texture a camera draws into.</summary>
-    private static Rect PixelsIn(Rect viewport, RenderTexture target)
-    {
-        float x0 = Math.Clamp(viewport.XMin, 0, 1), y0 = Math.Clamp(viewport.YMin, 0, 1);
-        float x1 = Math.Clamp(viewport.XMax, 0, 1), y1 = Math.Clamp(viewport.YMax, 0, 1);
-        return Rect.MinMax(x0 * target.Width, y0 * target.Height, x1 * target.Width, y1 * target.Height);
-    }
-
     public static string PathOf(Transform t)
     {
         var names = new Stack<string>();
