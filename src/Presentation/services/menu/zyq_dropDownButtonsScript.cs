@@ -78,7 +78,7 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
         if (SceneManager.CanLoad(LobbySceneName))
             SceneManager.LoadScene(LobbySceneName);
         else
-            EngineLog.Error("The lobby scene '" + LobbySceneName + "' is not registered; staying in the game");
+            EngineLog.Warning("The lobby scene '" + LobbySceneName + "' is not registered; staying in the game");
     }
 
     void OpenShareMenu()
