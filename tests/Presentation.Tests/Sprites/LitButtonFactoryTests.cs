@@ -1,0 +1,46 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Tests.Sprites;
+
+[Collection(SpriteStaticsCollection.Name)]
+public class LitButtonFactoryTests
+{
+    [Fact]
+    public void A_painted_lit_button_is_touchable_and_shows_each_state_frame()
+    {
+        ButtonScript start = null!;
+        MessageLog panel = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            panel = new GameObject("Panel").AddComponent<MessageLog>();
+            var touch = new GameObject("Touch");
+            touch.SetActive(false);
+            touch.AddComponent<OnMouseDownUpEmuScript>().EnabledFlag = true;
+            touch.SetActive(true);
+            start = LitButtonFactory.Create<ButtonScript>("StartButton", null,
+                new ButtonStyle(160, 80, new Color(0.1f, 0.7f, 0.2f), "Start"), "Start",
+                b => b.OnButtonObj.Add(panel.GameObject));
+        });
+        scene.Host.StepSeconds(OnMouseDownUpEmuScript.ResumeGuardSeconds);
+        PaintedAtlas art = ButtonFrames.Create("StartButton", new ButtonStyle(160, 80, new Color(0.1f, 0.7f, 0.2f), "Start"));
+
+        scene.Host.Tap(SpriteScene.ScreenAt(0, 0));
+        Assert.Equal(["Start pressed=True held=False exit=False", "Start pressed=False held=False exit=False"], panel.Received);
+
+        foreach ((Action show, string frame) in new (Action, string)[]
+        {
+            (() => start.OnOff(false), ButtonFrames.Unlit),
+            (() => start.OnOff(true), ButtonFrames.Lit),
+            (() => start.Enable(false), ButtonFrames.Disabled),
+        })
+        {
+            show();
+            scene.Host.Step();
+            DrawItem item = scene.Drawn("StartButton")!;
+            Assert.Equal(art["StartButton" + frame].Uv.X, item.Mesh.Uv[0].X, 1e-5f);
+            Assert.Equal(art["StartButton" + frame].Uv.Y, item.Mesh.Uv[0].Y, 1e-5f);
+        }
+    }
+}
