@@ -207,6 +207,25 @@ public class ReelSetSpinTests
     }
 
     [Fact]
+    public void AFailingRunRoutineLeavesTheReelSetIdleForTheNextSpin()
+    {
+        using var scene = OpenedScene();
+        scene.Reels.FailRunFlag = true;
+
+        ToyReelsScript.Run(ReelScene.MatrixOf(NextSpin));
+        scene.Host.Step(2);
+
+        Assert.False(ToyReelsScript.IsRunning);
+        Assert.Contains(scene.Host.Errors, error => error.Message.Contains("run routine failed"));
+        scene.Reels.FailRunFlag = false;
+        scene.Host.StepUntil(() => ToyReelsScript.ReelsStandstill(), 600, "the reels to come to rest");
+        ToyReelsScript.Run(ReelScene.MatrixOf(Opening));
+        Assert.True(ToyReelsScript.IsRunning);
+        scene.Host.StepUntil(() => !ToyReelsScript.IsRunning, 600, "the next spin");
+        Assert.Equal(Opening.Select(VisibleOf), scene.VisibleRows());
+    }
+
+    [Fact]
     public void WithoutReelsEverythingCountsAsStoppedAndPositionsAreCopies()
     {
         using var scene = new ReelScene(3);

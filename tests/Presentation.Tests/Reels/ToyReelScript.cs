@@ -15,6 +15,4 @@ public sealed class ToyReelScript : BaseReelScript
     protected override IEnumerator RollingCoR() => RollStripDown(() => StopSounds++);
 
     public float RestY => mYpos;
-
-    public new static int RollingReelsCount => BaseReelScript.RollingReelsCount;
 }

@@ -12,6 +12,9 @@ public sealed class ToyReelsScript : BaseReelsScript<ToyReelsScript>
 
     public int InitRunCalls;
 
+    /// <summary>Makes the next run routine fail after its first frame, as a faulty game script would.</summary>
+    public bool FailRunFlag;
+
     public List<int> RollingCountsAtSettle { get; } = [];
 
     protected override void InitRun(Matrix matrix)
@@ -24,6 +27,11 @@ public sealed class ToyReelsScript : BaseReelsScript<ToyReelsScript>
     {
         foreach (var reel in ReelsList)
             reel.Play();
+        if (FailRunFlag)
+        {
+            yield return null;
+            throw new InvalidOperationException("run routine failed");
+        }
         foreach (var reel in ReelsList)
         {
             while (reel.IsRollingFlag)
