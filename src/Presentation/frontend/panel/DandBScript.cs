@@ -114,13 +114,15 @@ public sealed class DandBScript : Behaviour
 
     protected override void OnStart()
     {
+        if (!IsRegistered)
+            return;
         mGameName = Slotgame.Instance is not null ? Slotgame.GetGameName() : "";
         LogVisitEvents();
     }
 
     protected override void OnPause(bool paused)
     {
-        if (paused)
+        if (paused || !IsRegistered)
             return;
         ZyqTrackerScript.StartSession();
         LogVisitEvents();
@@ -147,7 +149,7 @@ public sealed class DandBScript : Behaviour
 
     protected override void OnFrame()
     {
-        if (!ReferenceEquals(msSingleton, this))
+        if (!IsRegistered)
             return;
         if (Input.GetKeyUp(Input.BackKey))
             ClickDdmMenuBtn();
@@ -160,6 +162,9 @@ public sealed class DandBScript : Behaviour
         }
     }
 
+    // A panel that failed as a duplicate stays inert.
+    bool IsRegistered => ReferenceEquals(msSingleton, this);
+
     void LogVisitEvents()
     {
         ZyqTrackerScript.LogEvent("loadingGame", "Name", mGameName, true);
@@ -170,7 +175,7 @@ public sealed class DandBScript : Behaviour
 
     public void OnButton(OnButtonScript button)
     {
-        if (button is null || !button.ButtonPressedFlag || !IsAlive(ButtonMsgRecvObj))
+        if (!IsRegistered || button is null || !button.ButtonPressedFlag || !IsAlive(ButtonMsgRecvObj))
             return;
         switch (button.ButtonName)
         {
@@ -198,6 +203,8 @@ public sealed class DandBScript : Behaviour
 
     public void OnDropDownMenuOpen(bool openFlag)
     {
+        if (!IsRegistered)
+            return;
         if (openFlag)
             UnlightButtons();
         else
@@ -208,7 +215,7 @@ public sealed class DandBScript : Behaviour
 
     public void OnNewScoreAdded(long score)
     {
-        if (IsAlive(OnNewScoreAddedObj))
+        if (IsRegistered && IsAlive(OnNewScoreAddedObj))
             OnNewScoreAddedObj!.SendMessage("OnNewScoreAdded", score);
     }
 
