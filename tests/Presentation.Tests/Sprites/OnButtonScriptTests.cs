@@ -187,4 +187,19 @@ public class OnButtonScriptTests
 
         Assert.Equal([Pressed, Released], scene.Panel.Received);
     }
+
+    [Fact]
+    public void A_button_locked_when_its_held_time_passes_sends_no_hold_and_stays_not_held()
+    {
+        using var scene = new ButtonScene(b => b.ButtonHeldTime = 0.5f);
+
+        scene.Touch.Down(OverB);
+        scene.Button.Lock(true, false);
+        scene.Touch.Host.StepSeconds(1);
+        scene.Button.Lock(false, false);
+        scene.Touch.Host.StepSeconds(1);
+
+        Assert.Equal([Pressed], scene.Panel.Received);
+        Assert.False(scene.Button.ButtonHeldFlag);
+    }
 }

@@ -71,4 +71,32 @@ public class SlideButtonTests
             Assert.Equal(0f, KnobX(slider));
         }
     }
+
+    [Fact]
+    public void The_hint_runs_along_the_path_while_the_knob_rests_and_hides_at_the_end()
+    {
+        GameObject hint = null!;
+        OnButtonScript slider = null!;
+        using var touch = new TouchScene(_ =>
+        {
+            hint = new GameObject("Hint");
+            GameObject b = GameObject.Find("B")!;
+            b.SetActive(false);
+            slider = b.AddComponent<OnButtonScript>();
+            slider.EnableSlideButtonFlag = true;
+            slider.SlideEnd = new Vector3(PathLength, 0, 0);
+            slider.SlideEffectObject = hint;
+            b.SetActive(true);
+        });
+        touch.Host.StepUntil(() => hint.ActiveSelf, 120, "the hint to show");
+        float shownAt = hint.Transform.LocalPosition.X;
+
+        touch.Host.StepSeconds(0.4);
+        float halfway = hint.Transform.LocalPosition.X;
+        touch.Host.StepUntil(() => !hint.ActiveSelf, 120, "the hint to hide");
+
+        Assert.InRange(shownAt, 0f, PathLength / 25 + 0.01f);
+        Assert.InRange(halfway, PathLength * 0.3f, PathLength * 0.7f);
+        Assert.Equal(PathLength, hint.Transform.LocalPosition.X, 1e-3f);
+    }
 }
