@@ -109,6 +109,30 @@ public class SpriteFrameAniScriptTests
         Assert.Equal(Status.FRAMEANI_PAUSED, lamp.Ani.Status);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 0, 2, 4, 0 })]
+    [InlineData(true, new[] { 0, 2, 4, 1 })]
+    public void Slow_frames_drop_animation_frames_and_exact_timing_carries_the_overshoot(bool exact, int[] expected)
+    {
+        using var lamp = new AnimatedSprite(ani =>
+        {
+            ani.NrOfFramesToPlay = 0;
+            ani.EndFrameNr = 5;
+            ani.DropFrameFlag = true;
+            ani.ExactTimingFlag = exact;
+        }, frameSeconds: 0.12);
+        lamp.Ani.Run(StartFrame.SF_BEGIN);
+        var frames = new List<int> { lamp.Sprite.FrameNr };
+
+        for (int i = 0; i < expected.Length - 1; i++)
+        {
+            lamp.Scene.Host.Step();
+            frames.Add(lamp.Sprite.FrameNr);
+        }
+
+        Assert.Equal(expected, frames);
+    }
+
     [Fact]
     public void Waiting_for_the_last_frame_keeps_it_a_full_period_and_reports_the_stop_once_more()
     {
