@@ -151,6 +151,28 @@ public class CrossFadeScriptTests
         Assert.Equal(new Color(1, 0, 0, 0.5f), material.Color);
     }
 
+    [Fact]
+    public void A_group_fades_its_object_in_at_one_opacity_unit_per_second()
+    {
+        using var scene = new SpriteScene(_ =>
+        {
+            var obj = new GameObject("Group");
+            obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(10, 10);
+            obj.AddComponent<MeshRenderer>().SharedMaterial =
+                new Material(Shader.Find("Transparent/Diffuse")!) { Color = new Color(0, 1, 0, 0.2f) };
+            obj.AddComponent<GroupScript>();
+        });
+        var group = scene.Host.Get<GroupScript>("Group");
+        scene.Host.StepSeconds(0.4);
+        Assert.InRange(group.thisMaterial!.Color.A, 0.55f, 0.65f);
+        Assert.Equal(1f, group.thisMaterial.Color.G);
+        Assert.Equal(1f, group.thisMaterial.Color.R);
+
+        scene.Host.StepSeconds(0.5);
+
+        Assert.Equal(1f, group.thisMaterial.Color.A);
+    }
+
     private sealed class ColorComparer : IEqualityComparer<Color>
     {
         public bool Equals(Color a, Color b) =>
