@@ -9,7 +9,7 @@ namespace SlotKiosk.Presentation.Tests.Panel;
 /// <summary>
 /// A game scene "Game" with the control panel on "Displays&amp;Buttons", its four buttons pressed through keys, a
 /// "MaxBet" button, a receiver "Game script" that logs what reaches it, the panel's sounds, and (optionally) the
-/// drop-down "UI DropDown" with its six entries. The lobby "KIOSK" is registered unless asked not to be.
+/// drop-down "UI DropDown" with its six entries (and what the test adds to it before its creation). The lobby "KIOSK" is registered unless asked not to be.
 /// </summary>
 public sealed class PanelScene : IDisposable
 {
@@ -18,7 +18,7 @@ public sealed class PanelScene : IDisposable
     const int DropDownLayer = 8;
 
     public PanelScene(bool withDropDown = true, bool withLobby = true, Action? addToScene = null,
-        MemorySettingsStore? settings = null)
+        MemorySettingsStore? settings = null, Action<GameObject>? addToDropDown = null)
     {
         Host = new HeadlessHost(o =>
         {
@@ -30,7 +30,7 @@ public sealed class PanelScene : IDisposable
             Host.RegisterScene("KIOSK", 0, _ => new GameObject("Lobby"));
         Host.RegisterScene("Game", 1, _ =>
         {
-            Build(withDropDown);
+            Build(withDropDown, addToDropDown);
             addToScene?.Invoke();
         });
         Host.LoadScene("Game");
@@ -82,7 +82,7 @@ public sealed class PanelScene : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    void Build(bool withDropDown)
+    void Build(bool withDropDown, Action<GameObject>? addToDropDown)
     {
         var sounds = new GameObject("Sounds");
         sounds.SetActive(false);
@@ -117,7 +117,7 @@ public sealed class PanelScene : IDisposable
         Panel.ButtonMsgRecvObj = Receiver.GameObject;
         Panel.OnNewScoreAddedObj = Receiver.GameObject;
         if (withDropDown)
-            Panel.DropDownObj = MakeDropDown(panelObject);
+            Panel.DropDownObj = MakeDropDown(panelObject, addToDropDown);
         panelObject.SetActive(true);
     }
 
@@ -154,7 +154,7 @@ public sealed class PanelScene : IDisposable
         return obj;
     }
 
-    GameObject MakeDropDown(GameObject panelObject)
+    GameObject MakeDropDown(GameObject panelObject, Action<GameObject>? addToDropDown)
     {
         UIRoot root = UIRoot.Create(zyq_dropDownButtonsScript.DropDownObjectName, 640, DropDownLayer);
         GameObject rootObject = root.GameObject;
@@ -172,6 +172,7 @@ public sealed class PanelScene : IDisposable
             return sprite;
         }
 
+        addToDropDown?.Invoke(rootObject);
         DropDown = rootObject.AddComponent<zyq_dropDownScript>();
         DropDown.dropDownPanel = uiPanel;
         DropDown.triangleBTN = Entry("triangleBTN");

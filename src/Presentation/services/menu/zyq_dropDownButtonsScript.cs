@@ -89,8 +89,8 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
         if (IsAlive(faceBookCon))
         {
             MenuComponent.Call(faceBookCon, "setMessageText", "anytime");
-            if (MemberAccess.TypeOf(faceBookCon!, "HighscoreModeFlag") == typeof(bool))
-                MemberAccess.Set(faceBookCon!, "HighscoreModeFlag", false);
+            if (MemberAccess.TypeOf(faceBookCon!, "highScoreMode") == typeof(bool))
+                MemberAccess.Set(faceBookCon!, "highScoreMode", false);
         }
         MenuComponent.Call(faceBookMenuCon, "show", true);
         if (IsAlive(dropDownCam))
