@@ -50,12 +50,14 @@ public class ReelSetSpinTests
         ToyReelsScript.Run(ReelScene.MatrixOf(NextSpin));
         Assert.True(ToyReelsScript.IsRunning);
         Assert.All(Enumerable.Range(0, 5), i => Assert.True(scene.Reel(i).IsRollingFlag));
+        var lowest = new float[5];
 
         scene.Host.StepUntil(() =>
         {
             frame++;
             for (var i = 0; i < 5; i++)
             {
+                lowest[i] = Math.Min(lowest[i], scene.Reel(i).Transform.LocalPosition.Y - ReelScene.Yposition);
                 if (stopFrames[i] is null && !scene.Reel(i).IsRollingFlag)
                 {
                     stopFrames[i] = frame;
@@ -70,6 +72,8 @@ public class ReelSetSpinTests
         Assert.Equal(stopFrames.OrderBy(f => f), stopFrames);
         Assert.Equal(5, stopFrames.Distinct().Count());
         Assert.Equal([0, -1, -2, -3, -4], settleCounts);
+        // each reel ran down by its whole column before it was set back to its rest position
+        Assert.All(Enumerable.Range(0, 5), i => Assert.InRange(-lowest[i], NextSpin[i].Length * 100 - 1, NextSpin[i].Length * 100 + 31));
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(1, scene.Reel(i).StopSounds));
         Assert.Empty(scene.Host.Errors);
     }
@@ -151,6 +155,28 @@ public class ReelSetSpinTests
             Assert.InRange(sounds[i].Time - sounds[i - 1].Time, 0.06 - 0.001, 0.06 + ReelScene.FrameSeconds);
         Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0, scene.Reel(i).StopSounds));
         Assert.Equal(NextSpin.Select(VisibleOf), scene.VisibleRows());
+    }
+
+    [Fact]
+    public void QuickStopSpeedsSpaceTheArrivalsByTheReelInterval()
+    {
+        using var scene = new ReelScene(3);
+        ToyReelsScript.InitReels(ReelScene.MatrixOf("ABCDE", "ABCDE", "ABCDE"));
+        scene.Host.Step();
+        // remaining distances 1000, 1500 and 2000 when the quick stop comes in the frame of the start
+        ToyReelsScript.Run(ReelScene.MatrixOf(new string('A', 10), new string('B', 15), new string('C', 20)));
+
+        ToyReelsScript.QuickStop(5000, 0.06f);
+
+        float SpeedOf(int reel) => scene.Reel(reel).GetComponent<Widgets.TransformAnimationScript>()!.LinearVelocity;
+        Assert.Equal(5000f, SpeedOf(0), 1);
+        Assert.Equal(1500f / 0.26f, SpeedOf(1), 1);
+        Assert.Equal(2000f / 0.32f, SpeedOf(2), 1);
+        scene.Host.StepUntil(() => !ToyReelsScript.IsRunning, 600, "the spin to end");
+
+        // the next spin runs at the scene's speed again
+        ToyReelsScript.Run(ReelScene.MatrixOf("ABCDE", "ABCDE", "ABCDE"));
+        Assert.Equal(3000f, SpeedOf(2));
     }
 
     [Fact]
