@@ -164,8 +164,11 @@ public class DropDownMenuTests
         DandBScript.OpenDropDownMenu(true);
 
         Click(scene.DropDown.menuBTN!);
-        scene.Host.Step(3);
+        scene.Host.Step(2);
+        scene.Host.TapKey(Input.BackKey);
+        scene.Host.Step();
         Assert.Null(scene.Host.Find("Lobby"));
+        Assert.Equal(1, scene.Receiver.Received.Count(m => m == "exit"));
         Assert.NotNull(scene.Host.Find(DandBScript.ObjectName));
 
         scene.Host.Step(4);

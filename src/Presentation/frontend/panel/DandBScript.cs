@@ -387,7 +387,7 @@ public sealed class DandBScript : Behaviour
     public static void ShowHighscoreHint(bool showFlag) => msSingleton?.SetHint(showFlag);
 
     /// <summary>The hint is on when asked for and the credits beat place 10 of the high-score list.</summary>
-    public static void ShowHighscoreHint(bool showFlag, int credits)
+    public static void ShowHighscoreHint(bool showFlag, long credits)
     {
         bool beats = HighScoreFloor.LowestScore is { } lowest && credits > lowest;
         msSingleton?.SetHint(showFlag && beats);

@@ -21,6 +21,8 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
     public string gameMode = "normal";
     public bool mGameExitWaitFlag;
 
+    bool mExitingFlag;
+
     protected override void OnStart()
     {
         dropDownMenu = GameObject.Find(DropDownObjectName);
@@ -69,6 +71,10 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
 
     IEnumerator ExitToLobby()
     {
+        // A second click (the back key) while a receiver holds the exit must not announce the exit twice.
+        if (mExitingFlag)
+            yield break;
+        mExitingFlag = true;
         if (IsAlive(mDropDownScript))
             mDropDownScript!.DeactivateDropDownPanel();
         Messages.SendToAll("OnGameExit", this);
@@ -78,7 +84,10 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
         if (SceneManager.CanLoad(LobbySceneName))
             SceneManager.LoadScene(LobbySceneName);
         else
+        {
             EngineLog.Warning("The lobby scene '" + LobbySceneName + "' is not registered; staying in the game");
+            mExitingFlag = false;
+        }
     }
 
     void OpenShareMenu()
