@@ -1,0 +1,177 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Engine.Tests.Replication;
+
+public sealed class ReplicationSessionTests
+{
+    static void BuildViewScene(Scene scene)
+    {
+        var node = new GameObject("Node");
+        node.AddComponent<NetworkView>();
+        node.AddComponent<RpcRecorder>();
+    }
+
+    [Theory]
+    [InlineData("s3cret", "s3cret", true)]
+    [InlineData("s3cret", "wrong", false)]
+    [InlineData("s3cret", "", false)]
+    [InlineData("", "", false)]
+    public void A_client_joins_only_with_the_servers_non_empty_token(string serverToken, string clientToken, bool joins)
+    {
+        using var pair = new ReplicationPair();
+        var failures = new List<string>();
+        var connected = false;
+        pair.ClientSession.FailedToConnect += failures.Add;
+        pair.ClientSession.ConnectedToServer += () => connected = true;
+        pair.StartServer(serverToken);
+        pair.Connect(clientToken);
+
+        pair.StepBoth(() => connected || failures.Count > 0, "the join settled");
+
+        Assert.Equal(joins, connected);
+        Assert.Equal(joins ? 1 : 0, pair.ServerSession.ConnectionCount);
+        Assert.Equal(joins ? PeerType.Client : PeerType.Disconnected, pair.ClientSession.PeerType);
+        if (!joins)
+        {
+            Assert.Equal(["JoinRefused"], failures);
+            Assert.Contains(pair.Server.Log.Entries, e => e.Message.Contains("wrong join token"));
+        }
+        var allLines = pair.Server.Log.Entries.Concat(pair.Client.Log.Entries).Select(e => e.Message);
+        Assert.DoesNotContain(allLines, line => serverToken.Length > 0 && line.Contains(serverToken));
+    }
+
+    [Fact]
+    public void Buffered_calls_reach_a_late_joiner_in_order_and_unknown_names_are_logged_and_ignored()
+    {
+        using var pair = new ReplicationPair(BuildViewScene);
+        pair.StartServer();
+        pair.Server.Engine.MakeCurrent();
+        var serverView = pair.Server.Engine.World.Find("Node")!.GetComponent<NetworkView>()!;
+        serverView.ViewId = pair.ServerSession.AllocateViewId();
+        serverView.RpcToOthersBuffered("Note", 1);
+        serverView.RpcToOthersBuffered("Evil", 99);
+        serverView.RpcToOthersBuffered("Tagged", serverView.ViewId, "x");
+        serverView.RpcToOthersBuffered("Note", 2);
+
+        pair.Client.Engine.MakeCurrent();
+        var clientNode = pair.Client.Engine.World.Find("Node")!;
+        clientNode.GetComponent<NetworkView>()!.ViewId = serverView.ViewId;
+        pair.ClientSession.AllowedRpcNames.UnionWith(["Note", "Tagged"]);
+        var recorder = clientNode.GetComponent<RpcRecorder>()!;
+        pair.Connect();
+        pair.StepBoth(() => recorder.Calls.Count == 3, "three calls arrived");
+        pair.Server.Engine.MakeCurrent();
+        serverView.RpcToOthersBuffered("Note", 3);
+        pair.StepBoth(() => recorder.Calls.Count == 4, "the live call arrived");
+
+        Assert.Equal(["Note 1", $"Tagged {serverView.ViewId.Value} x", "Note 2", "Note 3"], recorder.Calls);
+        Assert.Contains(pair.Client.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"Evil\""));
+        Assert.Equal(PeerType.Client, pair.ClientSession.PeerType);
+    }
+
+    [Fact]
+    public void Object_state_goes_from_the_server_to_the_client_with_the_send_time()
+    {
+        using var pair = new ReplicationPair(BuildViewScene);
+        pair.StartServer();
+        pair.Server.Engine.MakeCurrent();
+        var serverNode = pair.Server.Engine.World.Find("Node")!;
+        serverNode.GetComponent<NetworkView>()!.ViewId = new NetworkViewId(7);
+        serverNode.GetComponent<RpcRecorder>()!.Value = 1234;
+        pair.Client.Engine.MakeCurrent();
+        var clientNode = pair.Client.Engine.World.Find("Node")!;
+        clientNode.GetComponent<NetworkView>()!.ViewId = new NetworkViewId(7);
+        var clientRecorder = clientNode.GetComponent<RpcRecorder>()!;
+        pair.Connect();
+
+        pair.StepBoth(() => clientRecorder.StateTimes.Count >= 2, "two state messages arrived");
+
+        Assert.Equal(1234, clientRecorder.Value);
+        Assert.True(clientRecorder.StateTimes[1] > clientRecorder.StateTimes[0]);
+        Assert.InRange(pair.ClientSession.Time - clientRecorder.StateTimes[^1], 0, 0.5);
+    }
+
+    [Fact]
+    public void A_hostile_frame_length_drops_the_joining_peer()
+    {
+        using var pair = new ReplicationPair();
+        pair.StartServer();
+        using var raw = new TcpClient();
+        raw.Connect(IPAddress.Loopback, pair.ServerSession.ListenPort);
+        var prefix = new byte[4];
+        BinaryPrimitives.WriteInt32LittleEndian(prefix, int.MaxValue);
+        raw.GetStream().Write(prefix);
+
+        pair.StepBoth(() => pair.Server.Log.Entries.Any(e => e.Message.Contains("join dropped")), "the join was dropped");
+
+        raw.ReceiveTimeout = 2000;
+        Assert.Equal(0, raw.GetStream().Read(new byte[16]));
+        Assert.Empty(pair.Server.Errors);
+    }
+
+    [Fact]
+    public void A_hostile_count_inside_a_frame_drops_the_server_connection_on_the_client()
+    {
+        using var fakeServer = new TcpListener(IPAddress.Loopback, 0);
+        fakeServer.Start();
+        using var host = ReplicationPair.NewHost();
+        var session = host.Engine.Services.Get<ReplicationSession>();
+        var lost = false;
+        session.DisconnectedFromServer += () => lost = true;
+        session.JoinToken = "t";
+        session.Connect("127.0.0.1", ((IPEndPoint)fakeServer.LocalEndpoint).Port);
+        host.StepUntilSettled(() => fakeServer.Pending(), 5, "the client reached the server");
+        using var peer = fakeServer.AcceptTcpClient();
+
+        var welcome = BitStream.ForWriting();
+        welcome.WriteByte(2);
+        welcome.WriteInt(1);
+        welcome.WriteDouble(0);
+        var rpc = BitStream.ForWriting();
+        rpc.WriteByte(4);
+        rpc.WriteInt(1);
+        rpc.WriteInt(1_000_000_000);
+        foreach (var frame in new[] { welcome, rpc })
+        {
+            var body = frame.ToArray();
+            var prefix = new byte[4];
+            BinaryPrimitives.WriteInt32LittleEndian(prefix, body.Length);
+            peer.GetStream().Write(prefix);
+            peer.GetStream().Write(body);
+        }
+
+        host.StepUntilSettled(() => lost, 5, "the client dropped the server");
+        Assert.Equal(PeerType.Disconnected, session.PeerType);
+        Assert.Contains(host.Log.Entries, e => e.Message.Contains("does not fit"));
+    }
+
+    [Fact]
+    public void Outside_development_builds_nothing_starts()
+    {
+        using var host = ReplicationPair.NewHost(development: false);
+        var session = host.Engine.Services.Get<ReplicationSession>();
+        session.JoinToken = "t";
+
+        session.InitializeServer(1, 0);
+        session.Connect("127.0.0.1", 25001);
+
+        Assert.Equal(PeerType.Disconnected, session.PeerType);
+        Assert.Contains(host.Log.Entries, e => e.Message.Contains("development builds only"));
+    }
+
+    [Fact]
+    public void A_server_binds_loopback_by_default()
+    {
+        using var pair = new ReplicationPair();
+        pair.StartServer();
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        var localAddresses = Dns.GetHostAddresses(Dns.GetHostName()).Where(a => a.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(a));
+
+        Assert.Equal("127.0.0.1", pair.ServerSession.Player.Address);
+        foreach (var address in localAddresses)
+            Assert.ThrowsAny<SocketException>(() => probe.Connect(address, pair.ServerSession.ListenPort));
+    }
+}
