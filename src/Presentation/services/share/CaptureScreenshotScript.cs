@@ -1,0 +1,8 @@
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Presentation.Services;
+
+/// <summary>A single-instance marker component for scenes that capture screenshots.</summary>
+public sealed class CaptureScreenshotScript : BaseSingletonScript<CaptureScreenshotScript>
+{
+}
