@@ -17,9 +17,7 @@ public sealed class zyq_highScoreMenuScript : Behaviour
     public const string PlaceholderName = "Aktuelles Spiel ";
     public const string OwnerMark = "hiscoreMenu";
 
-    static readonly PerEngineSlot<zyq_highScoreMenuScript, long> msHighest = new(() => 0);
-    static readonly PerEngineSlot<zyq_highScoreMenuScript, long> msLowest = new(() => 0);
-    static readonly PerEngineSlot<zyq_highScoreMenuScript, long> msLastWritten = new(() => 10000);
+    static readonly PerEngineSlot<zyq_highScoreMenuScript, ScoreMarks> msMarks = new(() => new ScoreMarks());
 
     public zyq_facebookMenuScript? faceBookMenuCon;
     public zyq_takeScreenShot? faceBookCon;
@@ -47,13 +45,13 @@ public sealed class zyq_highScoreMenuScript : Behaviour
     public bool isOnScreen;
 
     /// <summary>Points of place 1 at the last read.</summary>
-    public static long msHighestScore { get => msHighest.Value; set => msHighest.Value = value; }
+    public static long msHighestScore { get => msMarks.Value.Highest; set => msMarks.Value.Highest = value; }
 
     /// <summary>Points of place 10 at the last read; the panel's high-score hint compares the credits with it.</summary>
-    public static long msLowestScore { get => msLowest.Value; set => msLowest.Value = value; }
+    public static long msLowestScore { get => msMarks.Value.Lowest; set => msMarks.Value.Lowest = value; }
 
     /// <summary>Credits of the last stored entry, for the share texts.</summary>
-    public static long msLastWrittenScore { get => msLastWritten.Value; set => msLastWritten.Value = value; }
+    public static long msLastWrittenScore { get => msMarks.Value.LastWritten; set => msMarks.Value.LastWritten = value; }
 
     static long Credits => Slotgame.Instance is not null ? Slotgame.Credits : 0;
 
@@ -331,4 +329,11 @@ public sealed class zyq_highScoreMenuScript : Behaviour
 
     zyq_hiscoreItemScript? Row(int index) =>
         index < hsItemScripts.Length && IsAlive(hsItemScripts[index]) ? hsItemScripts[index] : null;
+
+    sealed class ScoreMarks
+    {
+        public long Highest;
+        public long Lowest;
+        public long LastWritten = 10000;
+    }
 }
