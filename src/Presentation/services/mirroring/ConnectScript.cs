@@ -24,6 +24,7 @@ public sealed class ConnectScript : Behaviour
 
     ReplicationSession? mSession;
     string? mPortText;
+    int mShownPort;
 
     /// <summary>Connects to <see cref="ConnectToIP"/>:<see cref="ConnectPort"/>.</summary>
     public void ConnectAsClient()
@@ -76,10 +77,13 @@ public sealed class ConnectScript : Behaviour
             SystemFacts.RunInBackground = true;
         GuiLayout.Label("Connection status: Disconnected");
         ConnectToIP = GuiLayout.TextField(ConnectToIP, 100f);
-        mPortText = GuiLayout.TextField(mPortText ?? ConnectPort.ToString(CultureInfo.InvariantCulture));
-        // Text that is no whole number keeps the last valid port, so typing never breaks the field.
+        // A port set by a script shows in the field; text that is no whole number keeps the last valid port.
+        if (mPortText is null || ConnectPort != mShownPort)
+            mPortText = ConnectPort.ToString(CultureInfo.InvariantCulture);
+        mPortText = GuiLayout.TextField(mPortText);
         if (int.TryParse(mPortText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int port))
             ConnectPort = port;
+        mShownPort = ConnectPort;
         GuiLayout.BeginVertical();
         if (GuiLayout.Button("Connect as client"))
             ConnectAsClient();

@@ -1,0 +1,201 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Services;
+using static SlotKiosk.Presentation.Services.NetworkSyncScript;
+
+namespace SlotKiosk.Presentation.Tests.Mirroring;
+
+public sealed class MirroringEndToEndTests : IDisposable
+{
+    const string Token = "mirror-test-token";
+    readonly List<string> mFolders = [];
+    readonly List<HeadlessHost> mHosts = [];
+
+    public void Dispose()
+    {
+        foreach (var host in mHosts)
+            host.Dispose();
+        foreach (var folder in mFolders)
+            Directory.Delete(folder, recursive: true);
+    }
+
+    HeadlessHost NewPeer(string token, bool reversedMarks)
+    {
+        var folder = Directory.CreateTempSubdirectory("mirror-").FullName;
+        mFolders.Add(folder);
+        File.WriteAllText(Path.Combine(folder, SecretSettings.ConfigFileName), $"{{\"{ConnectScript.JoinTokenSetting}\": \"{token}\"}}");
+        var host = new HeadlessHost(o =>
+        {
+            o.Engine.DevelopmentBuild = true;
+            o.Engine.Services.Set(new DataFolderLocation(folder));
+        });
+        mHosts.Add(host);
+        host.Engine.Scenes.Templates.Register("SyncObject", root =>
+        {
+            root.AddComponent<NetworkView>();
+            root.AddComponent<SyncNetworkViewIDScript>();
+        });
+        host.RegisterScene("Mirror", 0, _ => BuildScene(reversedMarks));
+        host.LoadScene("Mirror");
+        host.Step();
+        return host;
+    }
+
+    static void BuildScene(bool reversedMarks)
+    {
+        var connect = new GameObject("Connect").AddComponent<ConnectScript>();
+        connect.obj = SceneManager.Template("SyncObject");
+        connect.ConnectPort = 0;
+        string[] names = reversedMarks ? ["Lamp", "Reel"] : ["Reel", "Lamp"];
+        foreach (var name in names)
+        {
+            var marked = new GameObject(name);
+            marked.AddComponent<NetworkView>();
+            marked.AddComponent<MarkNetworkViewScript>().Mark = name == "Reel" ? 0 : 1;
+            var gauge = marked.AddComponent<Gauge>();
+            var sync = marked.AddComponent<NetworkSyncScript>();
+            sync.ComponentObj = gauge;
+            sync.SyncVariables = ["System.Int32 Count"];
+            sync.VariablesInterpolation = [InterpolationTypes.IT_LINEAR];
+        }
+    }
+
+    static T Get<T>(HeadlessHost host, string name) where T : Component
+    {
+        host.Engine.MakeCurrent();
+        return GameObject.Find(name)!.GetComponent<T>()!;
+    }
+
+    static ReplicationSession Session(HeadlessHost host) => host.Engine.Services.Get<ReplicationSession>();
+
+    static void Click(HeadlessHost host, string button)
+    {
+        Assert.True(host.Engine.Services.Get<GuiSystem>().Click(button), button);
+        host.Step();
+    }
+
+    static void StepBoth(HeadlessHost server, HeadlessHost client, Func<bool> condition, string description, Action? eachFrame = null)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > 10)
+                throw new TimeoutException(description + " did not hold.");
+            server.Step();
+            client.Step();
+            eachFrame?.Invoke();
+            Thread.Sleep(1);
+        }
+    }
+
+    static SyncNetworkViewIDScript[] SyncObjects(HeadlessHost host)
+    {
+        host.Engine.MakeCurrent();
+        return GameObject.FindObjectsOfType<SyncNetworkViewIDScript>();
+    }
+
+    (HeadlessHost Server, HeadlessHost Client) StartPair(string clientToken)
+    {
+        var server = NewPeer(Token, reversedMarks: false);
+        var client = NewPeer(clientToken, reversedMarks: true);
+        Click(server, "Start Server");
+        Get<ConnectScript>(client, "Connect").ConnectPort = Session(server).ListenPort;
+        client.Step();
+        Click(client, "Connect as client");
+        return (server, client);
+    }
+
+    static bool Logged(HeadlessHost host, string text) => host.Log.Entries.Any(e => e.Message.Contains(text));
+
+    [Fact]
+    public void Marked_objects_get_the_same_ids_on_both_peers_and_server_state_shows_interpolated_on_the_client()
+    {
+        var (server, client) = StartPair(Token);
+        StepBoth(server, client, () => SyncObjects(client).Any(s => s.FinishedFlag), "the client finished the id assignment");
+
+        foreach (var name in new[] { "Reel", "Lamp" })
+        {
+            var id = Get<NetworkView>(server, name).ViewId;
+            Assert.True(id.IsAssigned, name);
+            Assert.Equal(id, Get<NetworkView>(client, name).ViewId);
+        }
+        Assert.NotEqual(Get<NetworkView>(server, "Reel").ViewId, Get<NetworkView>(server, "Lamp").ViewId);
+        Assert.True(SyncObjects(server).Single().FinishedFlag);
+        Assert.True(Logged(server, "Server initialized and ready"));
+        Assert.True(Logged(server, "Player connected from: 127.0.0.1:"));
+        Assert.True(Logged(server, $"Mark:0 NvID:{Get<NetworkView>(server, "Reel").ViewId}"));
+        Assert.True(Logged(client, "This CLIENT has connected to a server"));
+        Assert.True(Logged(client, "ViewIdRpc: "));
+        Assert.True(Logged(client, "New object instantiated by 0"));
+
+        var serverReel = Get<Gauge>(server, "Reel");
+        serverReel.Transform.LocalPosition = new Vector3(5, 0, 0);
+        serverReel.Count = 40;
+        var clientReel = Get<Gauge>(client, "Reel");
+        var shownX = new List<float>();
+        StepBoth(server, client, () => clientReel.Transform.LocalPosition.X == 5f, "the client showed the move",
+            () => shownX.Add(clientReel.Transform.LocalPosition.X));
+
+        Assert.Contains(shownX, x => x > 0f && x < 5f);
+        Assert.False(Get<NetworkSyncScript>(server, "Reel").Enabled);
+        var clientSync = Get<NetworkSyncScript>(client, "Reel");
+        StepBoth(server, client, () => clientSync.mTimestampCount == BufferSize, "the buffer filled");
+        Assert.Equal(40, clientReel.Count);
+        Assert.True(clientSync.mBufferedState[0].mTimestamp > clientSync.mBufferedState[BufferSize - 1].mTimestamp);
+        Assert.Equal(Vector3.Zero, Get<Gauge>(client, "Lamp").Transform.LocalPosition);
+
+        server.Engine.MakeCurrent();
+        Get<NetworkView>(server, "Reel").RpcToOthersBuffered("Evil", 3);
+        StepBoth(server, client, () => Logged(client, "Ignored the remote call \"Evil\""), "the unknown call was logged");
+        Assert.Equal(40, clientReel.Count);
+        Assert.Equal(PeerType.Client, Session(client).PeerType);
+        Assert.False(Logged(server, Token) || Logged(client, Token));
+    }
+
+    [Fact]
+    public void A_wrong_join_token_is_refused()
+    {
+        var (server, client) = StartPair("not-the-token");
+
+        StepBoth(server, client, () => Logged(client, "Could not connect to server: JoinRefused"), "the refusal");
+
+        Assert.Empty(SyncObjects(client));
+        Assert.Empty(SyncObjects(server));
+        Assert.Equal(0, Session(server).ConnectionCount);
+        Assert.False(Get<NetworkView>(client, "Reel").ViewId.IsAssigned);
+    }
+
+    [Fact]
+    public void On_a_client_or_standalone_nothing_is_assigned()
+    {
+        var peer = NewPeer(Token, reversedMarks: false);
+        peer.Engine.MakeCurrent();
+        var sync = GameObject.Instantiate(SceneManager.Template("SyncObject")).GetComponent<SyncNetworkViewIDScript>()!;
+
+        Click(peer, "Start as Standalone");
+        sync.Sync();
+
+        Assert.False(sync.FinishedFlag);
+        Assert.Null(sync.mNetViewList);
+        Assert.Equal(PeerType.Disconnected, Session(peer).PeerType);
+        Assert.False(Get<NetworkView>(peer, "Reel").ViewId.IsAssigned);
+    }
+
+    [Fact]
+    public void An_id_goes_to_the_first_object_with_its_mark_and_an_unknown_mark_changes_nothing()
+    {
+        var peer = NewPeer(Token, reversedMarks: false);
+        peer.Engine.MakeCurrent();
+        Get<MarkNetworkViewScript>(peer, "Lamp").Mark = 0;
+        var sync = GameObject.Instantiate(SceneManager.Template("SyncObject")).GetComponent<SyncNetworkViewIDScript>()!;
+
+        sync.ViewIDRpc(new NetworkViewId(9), 0);
+        sync.ViewIDRpc(new NetworkViewId(10), 77);
+        sync.SyncFinishedRpc();
+
+        Assert.Equal(new NetworkViewId(9), Get<NetworkView>(peer, "Reel").ViewId);
+        Assert.False(Get<NetworkView>(peer, "Lamp").ViewId.IsAssigned);
+        Assert.True(sync.FinishedFlag);
+        Assert.True(Logged(peer, "ViewIdRpc: 9"));
+        Assert.True(Logged(peer, "Mark:0 NvID:9"));
+    }
+}
