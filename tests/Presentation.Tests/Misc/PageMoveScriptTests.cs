@@ -156,6 +156,29 @@ public class PageMoveScriptTests
     }
 
     [Fact]
+    public void A_press_on_a_fast_coast_is_deferred_and_a_quick_new_flick_turns_it_without_a_stop()
+    {
+        using var page = new PageScene(m =>
+        {
+            VerticalList(m);
+            m.MinPos = new Vector2(0, -100000);
+            m.MaxPos = new Vector2(0, 100000);
+        });
+        page.Flick(At(0, -250), At(0, -50), 4);
+
+        page.Down(At(0, 0));
+        page.Slide(At(0, 0), At(0, -200), 3);
+        Assert.False(page.Mover.IsMouseButtonDownFlag);
+        Assert.True(page.Mover.VelocityY > 0);
+        page.Up(At(0, -200));
+        float turned = page.Position.Y;
+        page.Host.Step(10);
+
+        Assert.True(page.Position.Y < turned - 50, $"the page went on to {page.Position.Y} from {turned}");
+        Assert.True(page.Mover.VelocityY > 500);
+    }
+
+    [Fact]
     public void A_pointer_velocity_above_the_largest_is_taken_as_the_largest()
     {
         using var page = new PageScene(m =>

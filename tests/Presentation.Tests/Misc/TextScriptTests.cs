@@ -164,6 +164,46 @@ public class TextScriptTests
         Assert.Equal("GEWINN", second.TextObj!.GetComponent<TextMesh>()!.Text);
     }
 
+    [Theory]
+    [InlineData(5f, 5f)]
+    [InlineData(100f, -1f)]
+    public void With_a_height_ceiling_a_text_is_only_ever_scaled_down(float ceiling, float expected)
+    {
+        TextScript text = null!;
+        using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
+        {
+            t.Text = "Linie";
+            t.FontSize = 10;
+            t.CharSize = 10;
+            t.UseMaxHeightFlag = true;
+            t.TextHeightMax = ceiling;
+            t.DisableTextWidthScalingFlag = true;
+        }));
+
+        float natural = text.TextObj!.GetComponent<TextMesh>()!.Layout.Height;
+        Assert.Equal(expected < 0 ? natural : expected, BoundsOf(text).Size.Y, Tolerance);
+    }
+
+    [Fact]
+    public void The_text_object_follows_the_visible_flag_and_hides_while_the_component_is_disabled()
+    {
+        TextScript text = null!;
+        using var scene = new SpriteScene(_ => text = MakeText("Label", t => t.Text = "Hallo"));
+        text.TextVisibleFlag = false;
+        scene.Host.Step();
+        Assert.False(text.TextObj!.ActiveSelf);
+
+        text.TextVisibleFlag = true;
+        scene.Host.Step();
+        Assert.True(text.TextObj.ActiveSelf);
+
+        text.Enabled = false;
+        Assert.False(text.TextObj.ActiveSelf);
+        text.Enabled = true;
+        scene.Host.Step();
+        Assert.True(text.TextObj.ActiveSelf);
+    }
+
     [Fact]
     public void An_empty_text_gets_unit_scale_and_keeps_its_place()
     {
@@ -214,5 +254,7 @@ public class TextScriptTests
         Assert.Equal(content[..cut].Split(' ', StringSplitOptions.RemoveEmptyEntries),
             shown.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal(5, rest.TextObj!.Transform.LocalPosition.X, Tolerance);
+        scene.Host.Step(3);
+        Assert.Equal(5, rest.TextObj.Transform.LocalPosition.X, Tolerance);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class TextScript : Behaviour
     private Vector2 mOriginPos;
     private bool mEnabledColorActiveFlag;
     private int mAwakeCounter = 2;
+    private Vector2? mInheritedOffsets;
 
     static TextScript() => StaticResets.Register(() =>
     {
@@ -179,7 +180,9 @@ public sealed partial class TextScript : Behaviour
         }
         mCurText = Text ?? "";
         mPpText = TextEscapes.Strip(mCurText, out mXoffset, out mYoffset);
-        if (inheritedOffsets is { } offsets)
+        // A continuation keeps the offsets of the text it continues in its own later layouts too.
+        mInheritedOffsets = inheritedOffsets ?? mInheritedOffsets;
+        if (mInheritedOffsets is { } offsets)
             (mXoffset, mYoffset) = (offsets.X, offsets.Y);
 
         mTextMesh.RichText = RichTextFlag;

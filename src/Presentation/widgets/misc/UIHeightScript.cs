@@ -16,7 +16,10 @@ public sealed class UIHeightScript : Behaviour
     /// <summary>The manual height for a screen of the given pixels.</summary>
     public static int HeightFor(float screenWidth, float minScreenHeight, float relativeOffset, int pixelsWide, int pixelsHigh)
     {
-        float height = screenWidth * (pixelsHigh / (float)Math.Max(1, pixelsWide)) * (1 + relativeOffset);
+        // A screen of no width (a window being made) has no proportions: the least height stands in.
+        if (pixelsWide < 1)
+            return (int)minScreenHeight;
+        float height = screenWidth * (pixelsHigh / (float)pixelsWide) * (1 + relativeOffset);
         return (int)MathF.Max(height, minScreenHeight);
     }
 
