@@ -20,8 +20,21 @@ public sealed class ReelScene : IDisposable
     public ReelScene(int reelCount, bool withEventManager = false, Action<TransformAnimationScript>? motion = null)
     {
         Host = new HeadlessHost(o => o.FrameSeconds = FrameSeconds);
-        var templates = Host.Engine.Scenes.Templates;
-        foreach (var symbol in SymbolSet)
+        RegisterTemplates(Host.Engine.Scenes.Templates, SymbolSet, motion);
+        Host.RegisterScene("ReelScene", 0, _ =>
+        {
+            if (withEventManager)
+                new GameObject("Events").AddComponent<ReelEventManagerScript>();
+            AddReelSet(null, reelCount);
+        });
+        Host.LoadScene("ReelScene");
+        Host.Step();
+    }
+
+    /// <summary>Symbol templates named after the symbols, and the reel template that shows them.</summary>
+    public static void RegisterTemplates(TemplateRegistry templates, IReadOnlyList<ReelSymbol> symbols, Action<TransformAnimationScript>? motion = null)
+    {
+        foreach (var symbol in symbols)
             templates.Register(symbol.Name, root =>
             {
                 root.AddComponent<MeshRenderer>();
@@ -37,23 +50,21 @@ public sealed class ReelScene : IDisposable
             animation.SpringFreq = 5;
             motion?.Invoke(animation);
             var reel = root.AddComponent<ToyReelScript>();
-            reel.Symbols = SymbolSet.Select(symbol => SceneManager.Template(symbol.Name)).ToArray();
+            reel.Symbols = symbols.Select(symbol => SceneManager.Template(symbol.Name)).ToArray();
             reel.AdjustStopSnd = 1;
         });
-        Host.RegisterScene("ReelScene", 0, _ =>
-        {
-            if (withEventManager)
-                new GameObject("Events").AddComponent<ReelEventManagerScript>();
-            var reelsObject = new GameObject("Reels");
-            reelsObject.SetActive(false);
-            var reels = reelsObject.AddComponent<ToyReelsScript>();
-            reels.Reel = SceneManager.Template("Reel");
-            reels.Xpositions = Enumerable.Range(0, reelCount).Select(i => i * 200).ToArray();
-            reels.Yposition = Yposition;
-            reelsObject.SetActive(true);
-        });
-        Host.LoadScene("ReelScene");
-        Host.Step();
+    }
+
+    /// <summary>The reel set object "Reels" at the origin (or under <paramref name="parent"/>), reels 200 units apart.</summary>
+    public static void AddReelSet(GameObject? parent, int reelCount)
+    {
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        var reels = reelsObject.AddComponent<ToyReelsScript>();
+        reels.Reel = SceneManager.Template("Reel");
+        reels.Xpositions = Enumerable.Range(0, reelCount).Select(i => i * 200).ToArray();
+        reels.Yposition = Yposition;
+        reelsObject.SetActive(true);
     }
 
     public HeadlessHost Host { get; }
@@ -62,8 +73,13 @@ public sealed class ReelScene : IDisposable
 
     public ToyReelScript Reel(int index) => (ToyReelScript)Reels.ReelsList[index];
 
-    /// <summary>World heights of the three window rows, top first.</summary>
-    public static float[] RowHeights => [Yposition + 3 * ToyReelScript.CellHeight, Yposition + 2 * ToyReelScript.CellHeight, Yposition + ToyReelScript.CellHeight];
+    /// <summary>
+    /// Heights of the three window rows above the reel set, top first. The bottom row stands
+    /// <paramref name="bottomCell"/> cells above the reels' rest: the opening column's length minus 4, as the
+    /// one symbol above the window and any padding below it stack the opening strip.
+    /// </summary>
+    public static float[] RowHeights(int bottomCell) =>
+        [.. Enumerable.Range(0, 3).Select(row => Yposition + (bottomCell + 2 - row) * ToyReelScript.CellHeight)];
 
     /// <summary>A matrix whose column c is [swing-off, visible rows top first, padding]; letters name symbols.</summary>
     public static Matrix MatrixOf(params string[] columns)
@@ -80,24 +96,30 @@ public sealed class ReelScene : IDisposable
     }
 
     /// <summary>Per reel, the names of the shown symbols that stand on the window rows, top first.</summary>
-    public List<string> VisibleRows()
+    public List<string> VisibleRows() => VisibleRowsOf(SymbolSet, 1);
+
+    /// <summary>Per reel, the names the reel set's three-row query hands the win displays.</summary>
+    public List<string> QueriedRows() => QueriedRowsOf(SymbolSet);
+
+    /// <summary>The window rows of the registered reel set; symbol ids index <paramref name="symbols"/>.</summary>
+    public static List<string> VisibleRowsOf(IReadOnlyList<ReelSymbol> symbols, int bottomCell)
     {
         var rows = new List<string>();
-        foreach (var reel in Reels.ReelsList)
+        foreach (var reel in ToyReelsScript.Reels)
         {
             var shown = reel.GetSymbols()
                 .Where(symbol => symbol.GetComponent<Renderer>()!.Enabled)
-                .Select(symbol => (symbol.Transform.Position.Y, Name: SymbolSet[symbol.SymbolId].Name))
+                .Select(symbol => (symbol.Transform.Position.Y, Name: symbols[symbol.SymbolId].Name))
                 .ToList();
-            rows.Add(string.Concat(RowHeights.Select(height =>
-                shown.Where(s => Math.Abs(s.Y - height) < 0.01f).Select(s => s.Name).DefaultIfEmpty("?").Single())));
+            var reelsY = reel.Transform.Parent!.Position.Y;
+            rows.Add(string.Concat(RowHeights(bottomCell).Select(height =>
+                shown.Where(s => Math.Abs(s.Y - reelsY - height) < 0.01f).Select(s => s.Name).DefaultIfEmpty("?").Single())));
         }
         return rows;
     }
 
-    /// <summary>Per reel, the names the reel set's three-row query hands the win displays.</summary>
-    public List<string> QueriedRows() =>
-        ToyReelsScript.Get3Symbols<ToySymbolScript>().ConvertAll(column => string.Concat(column.Select(s => SymbolSet[s.SymbolId].Name)));
+    public static List<string> QueriedRowsOf(IReadOnlyList<ReelSymbol> symbols) =>
+        ToyReelsScript.Get3Symbols<ToySymbolScript>().ConvertAll(column => string.Concat(column.Select(s => symbols[s.SymbolId].Name)));
 
     public void Dispose() => Host.Dispose();
 }
