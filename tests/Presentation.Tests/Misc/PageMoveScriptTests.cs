@@ -234,6 +234,34 @@ public class PageMoveScriptTests
     }
 
     [Fact]
+    public void With_the_inverted_count_page_numbers_grow_towards_smaller_positions()
+    {
+        using var page = new PageScene(m =>
+        {
+            ThreePages(m);
+            m.InvYPageCountFlag = true;
+        });
+
+        page.Flick(At(0, 250), At(0, -50), 3);
+        page.Host.StepSeconds(8);
+
+        Assert.Equal(1, page.Mover.CurrentPage.Y);
+        Assert.Equal(-600, page.Position.Y, 0.3f);
+    }
+
+    [Fact]
+    public void At_creation_a_page_outside_its_limits_is_put_on_the_nearest_limit()
+    {
+        using var page = new PageScene(m =>
+        {
+            VerticalList(m);
+            m.PageObj!.Transform.LocalPosition = new Vector3(0, -80, 0);
+        });
+
+        Assert.Equal(Vector2.Zero, page.Position);
+    }
+
+    [Fact]
     public void A_page_flipped_during_the_drag_uses_up_the_gesture_and_a_short_drag_springs_back()
     {
         using var page = new PageScene(ThreePages);
