@@ -226,27 +226,14 @@ public class DandBScriptTests
         Assert.True(Box(DandBScript.CreditsDigits!).ActiveSelf);
     }
 
-    static readonly System.Reflection.PropertyInfo? LowestScore = typeof(DandBScript).Assembly.GetTypes()
-        .FirstOrDefault(t => t.Name == "zyq_highScoreMenuScript")?.GetProperty("msLowestScore");
-
-    [SkippableFact]
-    public void Without_a_high_score_menu_in_the_app_no_credits_light_the_hint()
-    {
-        Skip.If(LowestScore is not null, "the app has a high-score menu");
-        using var scene = InState(State.GS_MAINGAME);
-        DandBScript.ShowHighscoreHint(true, int.MaxValue);
-        Assert.False(scene.HighscoreLight.ActiveSelf);
-    }
-
-    [SkippableTheory]
+    [Theory]
     [InlineData(true, 5000L, false)]
     [InlineData(true, 5001L, true)]
     [InlineData(false, 9999L, false)]
     public void The_hint_lights_only_for_credits_above_place_ten(bool showFlag, long credits, bool lit)
     {
-        Skip.If(LowestScore is null, "the app has no high-score menu");
         using var scene = InState(State.GS_MAINGAME);
-        LowestScore!.SetValue(null, 5000L);
+        zyq_highScoreMenuScript.msLowestScore = 5000;
         DandBScript.ShowHighscoreHint(showFlag, credits);
         Assert.Equal(lit, scene.HighscoreLight.ActiveSelf);
     }

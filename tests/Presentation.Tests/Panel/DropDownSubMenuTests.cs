@@ -1,11 +1,11 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Tests.Sprites;
-using static SlotKiosk.Presentation.Tests.Panel.MenuStandIns;
 
 namespace SlotKiosk.Presentation.Tests.Panel;
 
-/// <summary>The drop-down with stand-ins for its high-score and share menus and the screenshot component.</summary>
+/// <summary>The drop-down with the high-score menu, the share menu and the screenshot component on its object.</summary>
 [Collection(SpriteStaticsCollection.Name)]
 public class DropDownSubMenuTests
 {
@@ -15,9 +15,9 @@ public class DropDownSubMenuTests
         {
             Scene = new PanelScene(addToDropDown: root =>
             {
-                HighScores = root.AddComponent<zyq_highScoreMenuScript>();
-                Share = root.AddComponent<zyq_facebookMenuScript>();
                 Screenshot = root.AddComponent<zyq_takeScreenShot>();
+                Share = root.AddComponent<zyq_facebookMenuScript>();
+                HighScores = root.AddComponent<zyq_highScoreMenuScript>();
                 Camera = new GameObject("Drop-down camera").AddComponent<Camera>();
             });
             Scene.Entries.dropDownCam = Camera;
@@ -42,29 +42,43 @@ public class DropDownSubMenuTests
     public void The_high_score_entry_moves_the_share_menu_out_and_shows_the_list_without_its_cover()
     {
         using var f = new Fixture();
-        f.Share.isOnScreen = true;
+        f.Share.show(false);
+        f.HighScores.showFacePlate("enlist");
 
         f.Click("hiscoreBTN");
-        f.Click("hiscoreBTN");
 
-        Assert.Equal(["hide"], f.Share.Calls);
-        Assert.Equal(["show", "hideFacePlate"], f.HighScores.Calls);
+        Assert.False(f.Share.isOnScreen);
+        Assert.True(f.HighScores.isOnScreen);
+        Assert.False(f.HighScores.showingEnlist);
     }
 
     [Fact]
-    public void The_share_entry_moves_the_high_scores_out_and_shows_the_share_menu_with_a_new_screenshot_once()
+    public void The_share_entry_moves_the_high_scores_out_and_shows_the_share_menu_with_the_anytime_text()
     {
         using var f = new Fixture();
-        f.HighScores.isOnScreen = true;
+        f.HighScores.show();
+        f.Screenshot.highScoreMode = true;
 
         f.Click("shareBTN");
-        f.Click("shareBTN");
 
-        Assert.Equal(["hide"], f.HighScores.Calls);
-        Assert.Equal(["show True"], f.Share.Calls);
-        Assert.Equal(["setMessageText anytime"], f.Screenshot.Calls);
+        Assert.False(f.HighScores.isOnScreen);
+        Assert.True(f.Share.isOnScreen);
         Assert.False(f.Screenshot.highScoreMode);
+        Assert.StartsWith("Ich spiele gerade", f.Screenshot.postMessage);
         Assert.True(f.Camera.Enabled);
+    }
+
+    [Fact]
+    public void Paytable_and_reels_entries_move_both_menus_out()
+    {
+        using var f = new Fixture();
+        f.HighScores.show();
+        f.Click("paytableBTN");
+        Assert.False(f.HighScores.isOnScreen);
+
+        f.Share.show(false);
+        f.Click("reelsBTN");
+        Assert.False(f.Share.isOnScreen);
     }
 
     [Fact]
@@ -72,12 +86,12 @@ public class DropDownSubMenuTests
     {
         using var f = new Fixture();
         DandBScript.OpenDropDownMenu(true);
-        f.Share.isOnScreen = true;
+        f.Share.show(false);
 
         DandBScript.OpenDropDownMenu(false);
 
-        Assert.Equal(["hide"], f.Share.Calls);
-        Assert.Empty(f.HighScores.Calls);
+        Assert.False(f.Share.isOnScreen);
+        Assert.False(f.HighScores.isOnScreen);
     }
 
     [Fact]
@@ -88,14 +102,14 @@ public class DropDownSubMenuTests
         Assert.True(DandBScript.ClickDdmHighscoreBtn());
         f.Scene.Host.Step();
         Assert.True(DandBScript.IsDropDownMenuOpen);
-        Assert.Equal(["show", "hideFacePlate"], f.HighScores.Calls);
+        Assert.True(f.HighScores.isOnScreen);
 
-        f.HighScores.Calls.Clear();
+        DandBScript.OpenDropDownMenu(false);
+        f.HighScores.show();
         Assert.True(DandBScript.ClickDdmHighscoreBtn());
-        f.Scene.Host.Step();
-        Assert.Empty(f.HighScores.Calls);
+        Assert.False(DandBScript.IsDropDownMenuOpen);
 
-        f.HighScores.isOnScreen = false;
+        f.HighScores.hide();
         DandBScript.EnableDropDownMenu(false);
         Assert.False(DandBScript.ClickDdmHighscoreBtn());
     }

@@ -387,11 +387,8 @@ public sealed class DandBScript : Behaviour
     public static void ShowHighscoreHint(bool showFlag) => msSingleton?.SetHint(showFlag);
 
     /// <summary>The hint is on when asked for and the credits beat place 10 of the high-score list.</summary>
-    public static void ShowHighscoreHint(bool showFlag, long credits)
-    {
-        bool beats = HighScoreFloor.LowestScore is { } lowest && credits > lowest;
-        msSingleton?.SetHint(showFlag && beats);
-    }
+    public static void ShowHighscoreHint(bool showFlag, long credits) =>
+        msSingleton?.SetHint(showFlag && credits > zyq_highScoreMenuScript.msLowestScore);
 
     void SetHint(bool showFlag)
     {
@@ -481,7 +478,7 @@ public sealed class DandBScript : Behaviour
         if (msSingleton is not { } panel || !IsAlive(panel.mDropDownScript))
             return false;
         var dropDown = panel.mDropDownScript!;
-        if (MenuComponent.IsOnScreen(dropDown.hiScoreMenuCon))
+        if (IsAlive(dropDown.hiScoreMenuCon) && dropDown.hiScoreMenuCon!.isOnScreen)
             return true;
         if (!ClickDdmOpenBtn())
             return false;

@@ -15,9 +15,9 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
     public Camera? dropDownCam;
     public GameObject? dropDownMenu;
     public zyq_dropDownScript? mDropDownScript;
-    public Component? hiScoreMenuCon;
-    public Component? faceBookMenuCon;
-    public Component? faceBookCon;
+    public zyq_highScoreMenuScript? hiScoreMenuCon;
+    public zyq_facebookMenuScript? faceBookMenuCon;
+    public zyq_takeScreenShot? faceBookCon;
     public string gameMode = "normal";
     public bool mGameExitWaitFlag;
 
@@ -27,9 +27,9 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
     {
         dropDownMenu = GameObject.Find(DropDownObjectName);
         mDropDownScript = IsAlive(dropDownMenu) ? dropDownMenu!.GetComponent<zyq_dropDownScript>() : null;
-        hiScoreMenuCon = MenuComponent.Find(GameObject, "zyq_highScoreMenuScript");
-        faceBookMenuCon = MenuComponent.Find(dropDownMenu, "zyq_facebookMenuScript");
-        faceBookCon = MenuComponent.Find(dropDownMenu, "zyq_takeScreenShot");
+        hiScoreMenuCon = GetComponent<zyq_highScoreMenuScript>();
+        faceBookMenuCon = IsAlive(dropDownMenu) ? dropDownMenu!.GetComponent<zyq_facebookMenuScript>() : null;
+        faceBookCon = IsAlive(dropDownMenu) ? dropDownMenu!.GetComponent<zyq_takeScreenShot>() : null;
     }
 
     /// <summary>A receiver of "OnGameExit" holds the exit while it finishes something.</summary>
@@ -42,26 +42,26 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
         switch (name)
         {
             case "hiscoreBTN":
-                if (gameMode == "normal" && !MenuComponent.IsOnScreen(hiScoreMenuCon))
+                if (gameMode == "normal" && IsAlive(hiScoreMenuCon) && !hiScoreMenuCon!.isOnScreen)
                 {
-                    HideIfOnScreen(faceBookMenuCon);
-                    MenuComponent.Call(hiScoreMenuCon, "show");
-                    MenuComponent.Call(hiScoreMenuCon, "hideFacePlate");
+                    HideShareMenu();
+                    hiScoreMenuCon.show();
+                    hiScoreMenuCon.hideFacePlate();
                 }
                 break;
             case "shareBTN":
-                if (!MenuComponent.IsOnScreen(faceBookMenuCon))
+                if (IsAlive(faceBookMenuCon) && !faceBookMenuCon!.isOnScreen)
                     OpenShareMenu();
                 break;
             case "paytableBTN":
-                HideIfOnScreen(hiScoreMenuCon);
-                HideIfOnScreen(faceBookMenuCon);
+                HideHighScoreMenu();
+                HideShareMenu();
                 SendToDropDown("showReelsBTN");
                 break;
             case "reelsBTN":
                 SendToDropDown("showPaytableBTN");
-                HideIfOnScreen(hiScoreMenuCon);
-                HideIfOnScreen(faceBookMenuCon);
+                HideHighScoreMenu();
+                HideShareMenu();
                 break;
             case "menuBTN":
                 yield return ExitToLobby();
@@ -92,24 +92,29 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
 
     void OpenShareMenu()
     {
-        HideIfOnScreen(hiScoreMenuCon);
+        HideHighScoreMenu();
         if (IsAlive(dropDownCam))
             dropDownCam!.Enabled = false;
         if (IsAlive(faceBookCon))
         {
-            MenuComponent.Call(faceBookCon, "setMessageText", "anytime");
-            if (MemberAccess.TypeOf(faceBookCon!, "highScoreMode") == typeof(bool))
-                MemberAccess.Set(faceBookCon!, "highScoreMode", false);
+            faceBookCon!.setMessageText("anytime");
+            faceBookCon.highScoreMode = false;
         }
-        MenuComponent.Call(faceBookMenuCon, "show", true);
+        faceBookMenuCon!.show(true);
         if (IsAlive(dropDownCam))
             dropDownCam!.Enabled = true;
     }
 
-    static void HideIfOnScreen(Component? menu)
+    void HideHighScoreMenu()
     {
-        if (MenuComponent.IsOnScreen(menu))
-            MenuComponent.Call(menu, "hide");
+        if (IsAlive(hiScoreMenuCon) && hiScoreMenuCon!.isOnScreen)
+            hiScoreMenuCon.hide();
+    }
+
+    void HideShareMenu()
+    {
+        if (IsAlive(faceBookMenuCon) && faceBookMenuCon!.isOnScreen)
+            faceBookMenuCon.hide();
     }
 
     void SendToDropDown(string message)

@@ -18,10 +18,8 @@ public sealed class zyq_dropDownScript : Behaviour
     static readonly Color TabGrey = new(0.3f, 0.3f, 0.3f, 1f);
 
     public GameObject? OnDropDownMenuOpen;
-    /// <summary>The high-score menu of this object (a "zyq_highScoreMenuScript"), when the scene has one.</summary>
-    public Component? hiScoreMenuCon;
-    /// <summary>The share menu of this object (a "zyq_facebookMenuScript"), when the scene has one.</summary>
-    public Component? faceBookMenuCon;
+    public zyq_highScoreMenuScript? hiScoreMenuCon;
+    public zyq_facebookMenuScript? faceBookMenuCon;
     public bool isDown;
     public Transform? mTriangleButton;
     public UIPanel? dropDownPanel;
@@ -37,8 +35,8 @@ public sealed class zyq_dropDownScript : Behaviour
 
     protected override void OnCreate()
     {
-        hiScoreMenuCon = MenuComponent.Find(GameObject, "zyq_highScoreMenuScript");
-        faceBookMenuCon = MenuComponent.Find(GameObject, "zyq_facebookMenuScript");
+        hiScoreMenuCon = GetComponent<zyq_highScoreMenuScript>();
+        faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
         if (IsAlive(dropDownPanel))
         {
             mTriangleButton = dropDownPanel!.Transform.Find("triangleBTN");
@@ -69,10 +67,10 @@ public sealed class zyq_dropDownScript : Behaviour
         StopPanelTweens();
         MovePanel(ClosedPosition);
         TurnTab(180);
-        if (MenuComponent.IsOnScreen(hiScoreMenuCon))
-            MenuComponent.Call(hiScoreMenuCon, "hide");
-        if (MenuComponent.IsOnScreen(faceBookMenuCon))
-            MenuComponent.Call(faceBookMenuCon, "hide");
+        if (IsAlive(hiScoreMenuCon) && hiScoreMenuCon!.isOnScreen)
+            hiScoreMenuCon.hide();
+        if (IsAlive(faceBookMenuCon) && faceBookMenuCon!.isOnScreen)
+            faceBookMenuCon.hide();
         Notify(false);
     }
 
