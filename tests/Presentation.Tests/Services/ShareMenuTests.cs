@@ -1,0 +1,152 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
+using SlotKiosk.Presentation.Tests.Facade;
+
+namespace SlotKiosk.Presentation.Tests.Services;
+
+/// <summary>The share menu and its screenshot in a game scene, posting into a temporary data folder.</summary>
+[Collection(FacadeStaticsCollection.Name)]
+public class ShareMenuTests
+{
+    const string Anytime = "Ich spiele gerade TestSlot in der Quenor Vilta App";
+
+    static IEnumerable<AnalyticsEvent> ShareEvents(MenuScene scene)
+    {
+        scene.Host.Engine.MakeCurrent();
+        return Analytics.Current.Recorded.Where(e => e.Name == "sharedOnfacebook");
+    }
+
+    static void Post(MenuScene scene)
+    {
+        scene.Click("fbMenu_eintragenBTN", shareMenu: true);
+        scene.Host.StepUntil(() => !scene.Screenshot.mSaveImageInUseFlag, 30, "the capture ended");
+        scene.Host.Step(2);
+    }
+
+    [Fact]
+    public void Opening_the_share_menu_captures_the_screen_without_the_menus_and_logs_nothing()
+    {
+        using var scene = new MenuScene();
+
+        var panel = scene.Host.Find(zyq_takeScreenShot.DropDownPanelName)!;
+
+        scene.Share.show(true);
+        Assert.False(panel.ActiveSelf);
+        scene.Host.Step(3);
+
+        Assert.True(scene.Share.isOnScreen);
+        Assert.Equal(Anytime, scene.Share.messageLabel!.Text);
+        Assert.NotNull(scene.Screenshot.mBackground);
+        Assert.Same(scene.Screenshot.mBackground, scene.Screenshot.mScreenshotRenderer!.Material!.MainTexture);
+        Assert.True(panel.ActiveSelf);
+        Assert.Empty(ShareEvents(scene));
+        Assert.False(File.Exists(Path.Combine(scene.DataFolder, "FBPostMessage.txt")));
+    }
+
+    [Fact]
+    public void The_post_button_logs_the_event_and_writes_screenshot_and_message_to_the_data_folder()
+    {
+        using var scene = new MenuScene();
+        scene.Share.show(true);
+        scene.Host.Step(3);
+
+        Post(scene);
+
+        var shared = Assert.Single(ShareEvents(scene));
+        Assert.Equal(Anytime, shared.Parameters["Message"]);
+        Assert.Equal(Anytime, File.ReadAllText(Path.Combine(scene.DataFolder, "FBPostMessage.txt")));
+        var png = File.ReadAllBytes(Path.Combine(scene.DataFolder, "FBScreenshot.png"));
+        var image = new Texture2D(2, 2);
+        Assert.True(image.LoadImage(png));
+        Assert.Equal((scene.Host.Engine.Screen.Width, scene.Host.Engine.Screen.Height), (image.Width, image.Height));
+        Assert.Equal("Eintragen erfolgreich!", scene.Share.loaderLabel!.Text);
+        Assert.False(scene.Share.eintragenBTN!.Enabled);
+        Assert.False(scene.Screenshot.sendErrorFlag);
+    }
+
+    [Fact]
+    public void A_new_high_score_is_shared_without_its_points_in_the_event()
+    {
+        using var scene = new MenuScene();
+        Slotgame.Credits = 15000;
+        scene.Scores.show();
+        scene.Scores.writeFakeScore();
+
+        scene.Click("hsMenu_facebookBTN");
+        scene.Host.StepUntil(() => !scene.Screenshot.mSaveImageInUseFlag, 30, "the capture ended");
+        scene.Host.Step(2);
+
+        Assert.Equal("Mein neuer Highscore bei TestSlot", Assert.Single(ShareEvents(scene)).Parameters["Message"]);
+        Assert.Equal("Mein neuer Highscore bei TestSlot: 15000", File.ReadAllText(Path.Combine(scene.DataFolder, "FBPostMessage.txt")));
+        Assert.False(scene.Scores.isOnScreen);
+        Assert.True(scene.Share.isOnScreen);
+    }
+
+    [Fact]
+    public void A_failed_post_shows_the_error_and_the_next_post_keeps_its_texts()
+    {
+        using var scene = new MenuScene();
+        scene.Share.show(true);
+        scene.Host.Step(3);
+        scene.Screenshot.setMessageText("hiscore");
+        scene.Screenshot.completionHandler("refused", null);
+
+        Assert.Equal("Ein Fehler ist aufgetreten!", scene.Share.loaderLabel!.Text);
+        Assert.True(scene.Share.eintragenBTN!.Enabled);
+
+        Post(scene);
+
+        Assert.StartsWith("Mein neuer Highscore bei TestSlot", Assert.Single(ShareEvents(scene)).Parameters["Message"]);
+        Assert.Equal("Eintragen erfolgreich!", scene.Share.loaderLabel.Text);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_reports_the_failure_on_the_cover()
+    {
+        using var scene = new MenuScene();
+        Directory.Delete(scene.DataFolder, recursive: true);
+        File.WriteAllText(scene.DataFolder, "a file where the folder should be");
+        scene.Share.show(true);
+        scene.Host.Step(3);
+
+        Post(scene);
+
+        Assert.True(scene.Screenshot.sendErrorFlag);
+        Assert.Equal("Ein Fehler ist aufgetreten!", scene.Share.loaderLabel!.Text);
+        File.Delete(scene.DataFolder);
+    }
+
+    [Fact]
+    public void Closing_the_window_releases_the_screenshot_so_the_next_share_captures_anew()
+    {
+        using var scene = new MenuScene();
+        scene.Share.show(true);
+        scene.Host.Step(3);
+        scene.Screenshot.completionHandler("refused", null);
+
+        scene.Click("fbMenu_closeBTN", shareMenu: true);
+        scene.Host.StepSeconds(0.6);
+
+        Assert.False(scene.Share.isOnScreen);
+        Assert.Null(scene.Screenshot.mBackground);
+        Assert.False(scene.Screenshot.sendErrorFlag);
+    }
+
+    [Fact]
+    public void Two_captures_started_in_one_frame_run_one_after_the_other()
+    {
+        using var scene = new MenuScene();
+        int FramesUntilIdle() => scene.Host.StepUntil(() => !scene.Screenshot.mSaveImageInUseFlag, 30, "the captures ended");
+
+        scene.Screenshot.startSaveImage(false, true);
+        int one = FramesUntilIdle();
+        scene.Screenshot.startSaveImage(false, true);
+        scene.Screenshot.startSaveImage(false, true);
+        int two = FramesUntilIdle();
+
+        Assert.True(one >= 1);
+        Assert.True(two > one, $"one capture took {one} frames, two took {two}");
+        Assert.NotNull(scene.Host.Find(zyq_takeScreenShot.WindowPanelName));
+    }
+}
