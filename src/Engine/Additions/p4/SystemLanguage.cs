@@ -1,6 +1,9 @@
 namespace SlotKiosk.Engine;
 
-/// <summary>The device languages the app knows; <see cref="Unknown"/> means no language.</summary>
+/// <summary>
+/// The languages a sound set or a text can belong to; every <see cref="DeviceLanguage"/> has a member of the same name,
+/// and <see cref="Unknown"/> means no language.
+/// </summary>
 public enum SystemLanguage
 {
     Unknown = 0,
@@ -13,4 +16,12 @@ public enum SystemLanguage
     Polish,
     Czech,
     Turkish,
+    Portuguese,
+    Hungarian,
+    Russian,
+    Danish,
+    Swedish,
+    Norwegian,
+    Finnish,
+    Greek,
 }
