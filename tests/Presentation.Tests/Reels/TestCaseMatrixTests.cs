@@ -144,6 +144,33 @@ public class TestCaseMatrixTests
     }
 
     [Fact]
+    public void TheComposedPictureWinsOneSpinOverTheTestModeWhichThenAppliesAgain()
+    {
+        using var game = OpenComposer(TestCaseMatrix.matrixEnum.kMatrix5x3, "B,A,B,B,A,C,B,C,C,B,A,C,A,A,C",
+            more: root => root.GetComponent<Slotgame>()!.TestCaseObject = root.GetComponent<TestCaseMatrix>());
+        game.Facade.TestMode = PictureTestMatrixSet.NoWin;
+        // the no-win picture with its letters swapped round: still no win, so the next spin may follow
+        Click(game, "Feature");
+        Click(game, "Set Matrix");
+
+        Assert.True(Slotgame.GetNextResponse("PLAY"), Slotgame.LastRequestError?.Message);
+        Assert.False(TestCaseMatrix.isInjected);
+        Assert.Equal(["BCA", "ABC", "BCA", "BCA", "ABC"], VisibleColumns());
+
+        Assert.True(Slotgame.GetNextResponse("PLAY"), Slotgame.LastRequestError?.Message);
+        Assert.Equal(["ABC", "BCA", "ABC", "ABC", "BCA"], VisibleColumns()); // the NoWin picture again
+    }
+
+    /// <summary>The visible rows of each column of the last spin, top first (below the one symbol above the window).</summary>
+    static List<string> VisibleColumns()
+    {
+        var matrix = Slotgame.GetReelMatrix()!;
+        return Enumerable.Range(0, matrix.getReelExtracts().Count)
+            .Select(c => string.Concat(matrix.getSymbolsAt(c).Skip(1).Take(3).Select(symbol => symbol!.Name)))
+            .ToList();
+    }
+
+    [Fact]
     public void OutsideDevelopmentBuildsTheComposerAndTheSwitchStayOff()
     {
         using var game = OpenComposer(TestCaseMatrix.matrixEnum.kMatrix3x3, development: false,
