@@ -18,6 +18,9 @@ internal sealed class ReplicationConnection(Socket socket, int maxFrameBytes)
 
     public NetworkPlayer Player { get; set; }
 
+    /// <summary>Local time at which the peer arrived (a join must say hello before a deadline).</summary>
+    public double OpenedAt { get; init; }
+
     public bool IsOpen { get; private set; } = true;
 
     /// <summary>Why the peer was dropped, for the log; never holds received text.</summary>

@@ -16,6 +16,8 @@ public sealed class ReplicationSession : IDisposable
 {
     public const string LoopbackAddress = "127.0.0.1";
     const int MaxPendingJoins = 8;
+    const double JoinDeadlineSeconds = 5;
+    const int SendTimeoutMilliseconds = 1000;
     const int MaxRpcArguments = 16;
     const int MaxLoggedNameLength = 64;
 
@@ -89,7 +91,11 @@ public sealed class ReplicationSession : IDisposable
             FailedToConnect?.Invoke("InvalidAddress");
             return;
         }
-        _connectingSocket = new Socket(ip.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        _connectingSocket = new Socket(ip.AddressFamily, SocketType.Stream, ProtocolType.Tcp)
+        {
+            NoDelay = true,
+            SendTimeout = SendTimeoutMilliseconds,
+        };
         _connecting = _connectingSocket.ConnectAsync(new IPEndPoint(ip, port));
         PeerType = PeerType.Connecting;
     }
@@ -344,6 +350,8 @@ public sealed class ReplicationSession : IDisposable
         foreach (var join in _pendingJoins.ToArray())
         {
             join.Pump(frame => ReadJoin(join, frame));
+            if (join.IsOpen && _pendingJoins.Contains(join) && TimeSource() - join.OpenedAt > JoinDeadlineSeconds)
+                join.Drop("no hello in time");
             if (!join.IsOpen)
             {
                 _pendingJoins.Remove(join);
@@ -370,7 +378,8 @@ public sealed class ReplicationSession : IDisposable
         {
             var socket = _listener.AcceptSocket();
             socket.NoDelay = true;
-            var join = new ReplicationConnection(socket, MaxFrameBytes);
+            socket.SendTimeout = SendTimeoutMilliseconds;
+            var join = new ReplicationConnection(socket, MaxFrameBytes) { OpenedAt = TimeSource() };
             if (_pendingJoins.Count >= MaxPendingJoins)
                 join.Drop("too many pending joins");
             else
@@ -380,6 +389,8 @@ public sealed class ReplicationSession : IDisposable
 
     void ReadJoin(ReplicationConnection join, BitStream frame)
     {
+        if (!_pendingJoins.Contains(join))
+            throw new WireFormatException("Clients send nothing after joining.");
         if ((WireMessageKind)frame.ReadByte() != WireMessageKind.Hello)
             throw new WireFormatException("A join must start with a hello.");
         string token = frame.ReadString();

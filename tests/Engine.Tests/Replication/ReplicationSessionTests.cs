@@ -113,6 +113,48 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
+    public void A_peer_that_never_says_hello_is_dropped_after_the_join_deadline()
+    {
+        using var pair = new ReplicationPair();
+        double now = 100;
+        pair.ServerSession.TimeSource = () => now;
+        pair.StartServer();
+        using var raw = new TcpClient();
+        raw.Connect(IPAddress.Loopback, pair.ServerSession.ListenPort);
+        pair.Settle();
+        Assert.False(raw.Client.Poll(0, SelectMode.SelectRead));
+
+        now += 6;
+        pair.StepBoth(() => pair.Server.Log.Entries.Any(e => e.Message.Contains("no hello in time")), "the silent join was dropped");
+
+        raw.ReceiveTimeout = 2000;
+        Assert.Equal(0, raw.GetStream().Read(new byte[16]));
+    }
+
+    [Fact]
+    public void A_second_hello_after_joining_drops_the_client()
+    {
+        using var pair = new ReplicationPair();
+        var lost = new List<NetworkPlayer>();
+        pair.ServerSession.PlayerDisconnected += lost.Add;
+        pair.StartServer();
+        using var raw = new TcpClient();
+        raw.Connect(IPAddress.Loopback, pair.ServerSession.ListenPort);
+        var hello = BitStream.ForWriting();
+        hello.WriteByte(1);
+        hello.WriteString(ReplicationPair.Token);
+        var body = hello.ToArray();
+        var frame = new byte[4 + body.Length];
+        BinaryPrimitives.WriteInt32LittleEndian(frame, body.Length);
+        body.CopyTo(frame, 4);
+        raw.GetStream().Write([.. frame, .. frame]);
+
+        pair.StepBoth(() => lost.Count == 1, "the client was dropped");
+
+        Assert.Equal(0, pair.ServerSession.ConnectionCount);
+    }
+
+    [Fact]
     public void A_hostile_count_inside_a_frame_drops_the_server_connection_on_the_client()
     {
         using var fakeServer = new TcpListener(IPAddress.Loopback, 0);
