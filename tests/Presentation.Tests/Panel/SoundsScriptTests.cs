@@ -290,4 +290,11 @@ public class SoundsScriptTests
         Assert.Single(GameObject.FindObjectsOfType<SoundsScript>());
         Assert.True(SoundsScript.SetActiveSoundsScript("shared", false));
     }
+
+    [Fact]
+    public void Every_device_language_names_a_sound_set_language()
+    {
+        foreach (var device in Enum.GetValues<DeviceLanguage>())
+            Assert.True(Enum.TryParse(device.ToString(), out SystemLanguage language) && language != SystemLanguage.Unknown, device.ToString());
+    }
 }
