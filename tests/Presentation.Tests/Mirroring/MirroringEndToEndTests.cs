@@ -73,15 +73,18 @@ public sealed class MirroringEndToEndTests : IDisposable
         host.Step();
     }
 
-    static void StepBoth(HeadlessHost server, HeadlessHost client, Func<bool> condition, string description, Action? eachFrame = null)
+    static void StepBoth(HeadlessHost server, HeadlessHost client, Func<bool> condition, string description, Action? eachFrame = null) =>
+        StepAll([server, client], condition, description, eachFrame);
+
+    static void StepAll(HeadlessHost[] hosts, Func<bool> condition, string description, Action? eachFrame = null)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
             if (watch.Elapsed.TotalSeconds > 10)
                 throw new TimeoutException(description + " did not hold.");
-            server.Step();
-            client.Step();
+            foreach (var host in hosts)
+                host.Step();
             eachFrame?.Invoke();
             Thread.Sleep(1);
         }
@@ -149,6 +152,36 @@ public sealed class MirroringEndToEndTests : IDisposable
         Assert.Equal(40, clientReel.Count);
         Assert.Equal(PeerType.Client, Session(client).PeerType);
         Assert.False(Logged(server, Token) || Logged(client, Token));
+    }
+
+    [Fact]
+    public void A_late_joiner_replays_every_assignment_in_order_and_the_latest_wins_on_every_peer()
+    {
+        var server = NewPeer(Token, reversedMarks: false);
+        Get<ConnectScript>(server, "Connect").Connections = 2;
+        Click(server, "Start Server");
+        var first = NewPeer(Token, reversedMarks: true);
+        var second = NewPeer(Token, reversedMarks: false);
+        foreach (var client in new[] { first, second })
+        {
+            Get<ConnectScript>(client, "Connect").ConnectPort = Session(server).ListenPort;
+            client.Step();
+        }
+        Click(first, "Connect as client");
+        StepAll([server, first], () => SyncObjects(first).Any(s => s.FinishedFlag), "the first client finished");
+        var firstReelId = Get<NetworkView>(first, "Reel").ViewId;
+
+        Click(second, "Connect as client");
+        StepAll([server, first, second], () => SyncObjects(second).Count(s => s.FinishedFlag) == 2 && SyncObjects(first).Count(s => s.FinishedFlag) == 2,
+            "both clients saw both assignments");
+
+        var latest = Get<NetworkView>(server, "Reel").ViewId;
+        Assert.NotEqual(firstReelId, latest);
+        Assert.All(new[] { first, second }, client => Assert.Equal(latest, Get<NetworkView>(client, "Reel").ViewId));
+        Assert.All(new[] { first, second }, client => Assert.Equal(Get<NetworkView>(server, "Lamp").ViewId, Get<NetworkView>(client, "Lamp").ViewId));
+        var replayed = second.Log.Entries.Select(e => e.Message).Where(m => m.StartsWith("ViewIdRpc: ", StringComparison.Ordinal)).ToArray();
+        // Ids 1 and 4 went to the two synchronisation objects; each assignment numbers Reel, then Lamp.
+        Assert.Equal(["ViewIdRpc: 2", "ViewIdRpc: 3", "ViewIdRpc: 5", "ViewIdRpc: 6"], replayed);
     }
 
     [Fact]
