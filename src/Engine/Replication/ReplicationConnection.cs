@@ -26,7 +26,9 @@ internal sealed class ReplicationConnection(Socket socket, int maxFrameBytes)
     /// <summary>Why the peer was dropped, for the log; never holds received text.</summary>
     public string? DropReason { get; private set; }
 
-    public IPEndPoint? Remote => socket.RemoteEndPoint as IPEndPoint;
+    public IPEndPoint? Remote { get; } = socket.RemoteEndPoint as IPEndPoint;
+
+    public IPEndPoint? Local { get; } = socket.LocalEndPoint as IPEndPoint;
 
     /// <summary>Reads what has arrived and hands each whole frame's body to <paramref name="onFrame"/>.</summary>
     public void Pump(Action<BitStream> onFrame)
@@ -108,20 +110,28 @@ internal sealed class ReplicationConnection(Socket socket, int maxFrameBytes)
     void DeliverFrames(Action<BitStream> onFrame)
     {
         int start = 0;
-        while (IsOpen && _filled - start >= PrefixBytes)
+        try
         {
-            int length = BinaryPrimitives.ReadInt32LittleEndian(_buffer.AsSpan(start));
-            if (length < 1 || length > maxFrameBytes)
-                throw new WireFormatException($"A frame length of {length} is outside 1..{maxFrameBytes}.");
-            if (_filled - start - PrefixBytes < length)
-                break;
-            onFrame(BitStream.ForReading(_buffer, start + PrefixBytes, length));
-            start += PrefixBytes + length;
+            while (IsOpen && _filled - start >= PrefixBytes)
+            {
+                int length = BinaryPrimitives.ReadInt32LittleEndian(_buffer.AsSpan(start));
+                if (length < 1 || length > maxFrameBytes)
+                    throw new WireFormatException($"A frame length of {length} is outside 1..{maxFrameBytes}.");
+                if (_filled - start - PrefixBytes < length)
+                    break;
+                int body = start + PrefixBytes;
+                // Consumed before handling: a handler that throws must not see the same frame again.
+                start = body + length;
+                onFrame(BitStream.ForReading(_buffer, body, length));
+            }
         }
-        if (start > 0 && IsOpen)
+        finally
         {
-            Buffer.BlockCopy(_buffer, start, _buffer, 0, _filled - start);
-            _filled -= start;
+            if (start > 0 && IsOpen)
+            {
+                Buffer.BlockCopy(_buffer, start, _buffer, 0, _filled - start);
+                _filled -= start;
+            }
         }
     }
 }

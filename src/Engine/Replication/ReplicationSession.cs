@@ -283,9 +283,9 @@ public sealed class ReplicationSession : IDisposable
         int id = frame.ReadInt();
         double serverTime = frame.ReadDouble();
         _timeOffset = serverTime - TimeSource();
-        var local = _server!.Remote;
+        var (local, remote) = (_server!.Local, _server.Remote);
         Player = new NetworkPlayer(id, local?.Address.ToString() ?? "", local?.Port ?? 0);
-        _server.Player = new NetworkPlayer(0, local?.Address.ToString() ?? "", local?.Port ?? 0);
+        _server.Player = new NetworkPlayer(0, remote?.Address.ToString() ?? "", remote?.Port ?? 0);
         PeerType = PeerType.Client;
         ConnectedToServer?.Invoke();
     }

@@ -95,6 +95,26 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
+    public void A_reader_that_throws_is_logged_and_never_handed_the_same_message_twice()
+    {
+        using var pair = new ReplicationPair(_ => new GameObject("Node").AddComponent<ThrowingObserver>());
+        pair.StartServer();
+        pair.Server.Engine.MakeCurrent();
+        pair.Server.Engine.World.Find("Node")!.AddComponent<NetworkView>().ViewId = new NetworkViewId(3);
+        pair.Client.Engine.MakeCurrent();
+        var clientNode = pair.Client.Engine.World.Find("Node")!;
+        clientNode.AddComponent<NetworkView>().ViewId = new NetworkViewId(3);
+        var reader = clientNode.GetComponent<ThrowingObserver>()!;
+        pair.Connect();
+
+        pair.StepBoth(() => reader.Seen.Count >= 3, "three state messages arrived");
+
+        Assert.Equal(reader.Seen.Count, reader.Seen.Distinct().Count());
+        Assert.Contains(pair.Client.Errors, e => e.Message.Contains("broken reader"));
+        Assert.Equal(PeerType.Client, pair.ClientSession.PeerType);
+    }
+
+    [Fact]
     public void A_hostile_frame_length_drops_the_joining_peer()
     {
         using var pair = new ReplicationPair();
