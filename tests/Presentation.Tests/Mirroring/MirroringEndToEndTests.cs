@@ -197,6 +197,24 @@ public sealed class MirroringEndToEndTests : IDisposable
         Assert.False(Get<NetworkView>(client, "Reel").ViewId.IsAssigned);
     }
 
+    [Theory]
+    [InlineData("\b25001", 25001)]
+    [InlineData("x", 0)]
+    [InlineData("\b7x", 7)]
+    [InlineData("\b-", 0)]
+    public void The_port_field_takes_whole_numbers_and_keeps_the_last_one_otherwise(string keys, int expectedPort)
+    {
+        var peer = NewPeer(Token, reversedMarks: false);
+        var gui = peer.Engine.Services.Get<GuiSystem>();
+        Click(peer, "0");
+        foreach (var key in keys)
+            gui.Queue(new GuiEvent(GuiEventType.KeyDown, default) { Character = key });
+        peer.Step();
+
+        Assert.Equal(expectedPort, Get<ConnectScript>(peer, "Connect").ConnectPort);
+        Assert.Contains(gui.Drawn, control => control.Text == "Connection status: Disconnected");
+    }
+
     [Fact]
     public void On_a_client_or_standalone_nothing_is_assigned()
     {
