@@ -275,6 +275,23 @@ public class TransformAnimationScriptTests
         Assert.Equal(["OnTransformAniStopped"], scene.Log.Received);
     }
 
+    [Theory]
+    [InlineData(TransformAnimationScript.EnumUpdateType.UT_NORMAL)]
+    [InlineData(TransformAnimationScript.EnumUpdateType.UT_LATE)]
+    public void FrameAndAfterFrameStepsAdvanceOncePerFrame(TransformAnimationScript.EnumUpdateType updateType)
+    {
+        using var scene = new MotionScene(a =>
+        {
+            a.UpdateType = updateType;
+            a.LinearVelocity = 100;
+        });
+        scene.Animation.MoveDistance = new Vector3(1000, 0, 0);
+
+        scene.Host.Step(3);
+
+        Assert.Equal(15f, scene.Position.X, 3);
+    }
+
     [Fact]
     public void FixedStepsEachAdvanceByTheSmoothedFrameTimeButNotInTheStartFrame()
     {
