@@ -201,7 +201,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     [InlineData("\b25001", 25001)]
     [InlineData("x", 0)]
     [InlineData("\b7x", 7)]
-    [InlineData("\b-", 0)]
+    [InlineData("\b9-", 9)]
     public void The_port_field_takes_whole_numbers_and_keeps_the_last_one_otherwise(string keys, int expectedPort)
     {
         var peer = NewPeer(Token, reversedMarks: false);
