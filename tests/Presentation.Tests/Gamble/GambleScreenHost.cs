@@ -1,0 +1,71 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Tests.Facade;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Tests.Gamble;
+
+/// <summary>A game scene on the replaying machine with the gamble templates registered; opens a screen on a forced win.</summary>
+public sealed class GambleScreenHost : IDisposable
+{
+    readonly GameSceneHost mGame;
+
+    public GambleScreenHost(params int[] gambleNumbers)
+    {
+        ReplayingGambleMachine.Numbers = gambleNumbers.Length == 0 ? [ReplayingGambleMachine.Win] : gambleNumbers;
+        mGame = new GameSceneHost(facade =>
+        {
+            facade.GamblingMachineTypeName = typeof(ReplayingGambleMachine).FullName!;
+            facade.TestMatrixSet = facade.GameObject.AddComponent<WinPictures>();
+            facade.SaveAndRestoreGameFlag = false;
+        });
+        LadderRiskTemplates.Register(Host.Engine.Scenes.Templates);
+        mGame.OpenGame();
+    }
+
+    public HeadlessHost Host => mGame.Host;
+
+    /// <summary>Credits after the spin, before its win is booked.</summary>
+    public long CreditsBeforeWin { get; private set; }
+
+    public GameObject? ScreenRoot { get; private set; }
+
+    /// <summary>Spins <paramref name="win"/>, asks for the ladder gamble and makes the ladder screen.</summary>
+    public LadderRiskScript OpenLadder(TestMatrixSetForTarvik.TestMode win)
+    {
+        SpinAndChoose(win, Slotgame.GameActionId.RISK_LADDER_CHOICE, GlobalGameState.Type.GS_LADDERRISK);
+        ScreenRoot = GameObject.Instantiate(SceneManager.Template(LadderRiskTemplates.Screen));
+        ScreenRoot.SetActive(true);
+        Host.Step();
+        return ScreenRoot.GetComponentInChildren<LadderRiskScript>(true)
+            ?? throw new InvalidOperationException("The ladder template holds no LadderRiskScript");
+    }
+
+    void SpinAndChoose(TestMatrixSetForTarvik.TestMode win, Slotgame.GameActionId choice, GlobalGameState.Type state)
+    {
+        Assert.True(mGame.Spin(win));
+        CreditsBeforeWin = Slotgame.Credits;
+        Assert.True(Slotgame.GetNextResponse(choice));
+        Assert.Equal(state, Slotgame.GameState);
+        GlobalGameState.CurState = state;
+    }
+
+    public bool ScreenOpen => EngineObject.IsAlive(ScreenRoot) && ScreenRoot!.ActiveSelf;
+
+    /// <summary>Steps until the screen has deactivated its root.</summary>
+    public void StepUntilClosed(int maxFrames = 3000) => Host.StepUntil(() => !ScreenOpen, maxFrames, "the screen closed");
+
+    /// <summary>Sends the screen a press of the button named <paramref name="name"/> and lets it be read.</summary>
+    public void Press(Behaviour screen, string name, bool pressed = true)
+    {
+        var obj = new GameObject("Press" + name);
+        OnButtonScript button = obj.AddComponent<OnButtonScript>();
+        button.ButtonName = name;
+        button.ButtonPressedFlag = pressed;
+        screen.GameObject.SendMessage("OnButton", button, MessageReceiver.Required);
+        EngineObject.Destroy(obj);
+    }
+
+    public void Dispose() => mGame.Dispose();
+}
