@@ -64,8 +64,9 @@ public sealed class zyq_highScoreMenuScript : Behaviour
             faceBookCon = dropDown!.GetComponent<zyq_takeScreenShot>();
             dropDownScript = dropDown.GetComponent<zyq_dropDownScript>();
         }
-        mHighscoreKey = HighScoreList.KeyOf(Slotgame.Instance is not null ? Slotgame.GetGameName() : "");
-        readHiScores();
+        // The list belongs to the scene's game; made before the facade, the menu waits for it until the scene starts.
+        if (Slotgame.Instance is not null)
+            TakeGameList();
     }
 
     protected override void OnStart()
@@ -75,6 +76,8 @@ public sealed class zyq_highScoreMenuScript : Behaviour
         for (int i = 0; i < rows.Length; i++)
             hsItemScripts[i] = IsAlive(rows[i]) ? rows[i]!.GetComponent<zyq_hiscoreItemScript>() : null;
         showFacePlate("loader");
+        if (mHighscoreKey.Length == 0)
+            TakeGameList();
     }
 
     protected override void OnFrame()
@@ -277,6 +280,12 @@ public sealed class zyq_highScoreMenuScript : Behaviour
     public void enableFacebookBTN() => MenuMotion.SetButton(facebookBTN, facebookBTNoff, true);
 
     public void disableFacebookBTN() => MenuMotion.SetButton(facebookBTN, facebookBTNoff, false);
+
+    void TakeGameList()
+    {
+        mHighscoreKey = HighScoreList.KeyOf(Slotgame.Instance is not null ? Slotgame.GetGameName() : "");
+        readHiScores();
+    }
 
     void CompleteNameEntry()
     {
