@@ -149,4 +149,28 @@ public class ShareMenuTests
         Assert.True(two > one, $"one capture took {one} frames, two took {two}");
         Assert.NotNull(scene.Host.Find(zyq_takeScreenShot.WindowPanelName));
     }
+
+    [Theory]
+    [InlineData("Mein neuer Highscore bei Zendralo: 15000", "Mein neuer Highscore bei Zendralo")]
+    [InlineData("Spiel: Teil 2: 300", "Spiel: Teil 2")]
+    [InlineData("  Ich spiele gerade X  ", "Ich spiele gerade X")]
+    [InlineData(":", "")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void The_event_message_is_the_text_up_to_its_last_colon_trimmed(string? message, string expected)
+    {
+        Assert.Equal(expected, ShareTexts.EventMessageOf(message));
+    }
+
+    [Fact]
+    public void Deleting_the_share_files_removes_them_and_ignores_missing_ones()
+    {
+        using var scene = new MenuScene();
+        File.WriteAllText(Path.Combine(scene.DataFolder, "FBScreenshot.png"), "x");
+
+        scene.Screenshot.DeleteFiles();
+        scene.Screenshot.DeleteFiles();
+
+        Assert.Empty(Directory.GetFiles(scene.DataFolder));
+    }
 }
