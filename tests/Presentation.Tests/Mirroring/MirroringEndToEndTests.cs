@@ -18,14 +18,14 @@ public sealed class MirroringEndToEndTests : IDisposable
             Directory.Delete(folder, recursive: true);
     }
 
-    HeadlessHost NewPeer(string token, bool reversedMarks)
+    HeadlessHost NewPeer(string token, bool reversedMarks, bool development = true)
     {
         var folder = Directory.CreateTempSubdirectory("mirror-").FullName;
         mFolders.Add(folder);
         File.WriteAllText(Path.Combine(folder, SecretSettings.ConfigFileName), $"{{\"{ConnectScript.JoinTokenSetting}\": \"{token}\"}}");
         var host = new HeadlessHost(o =>
         {
-            o.Engine.DevelopmentBuild = true;
+            o.Engine.DevelopmentBuild = development;
             o.Engine.Services.Set(new DataFolderLocation(folder));
         });
         mHosts.Add(host);
@@ -213,6 +213,19 @@ public sealed class MirroringEndToEndTests : IDisposable
 
         Assert.Equal(expectedPort, Get<ConnectScript>(peer, "Connect").ConnectPort);
         Assert.Contains(gui.Drawn, control => control.Text == "Connection status: Disconnected");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_overlay_shows_only_in_development_builds(bool development)
+    {
+        var peer = NewPeer(Token, reversedMarks: false, development);
+
+        var drawn = peer.Engine.Services.Get<GuiSystem>().Drawn.Select(control => control.Text).ToArray();
+
+        Assert.Equal(development, drawn.Contains("Start Server"));
+        Assert.Equal(development, drawn.Contains("Connect as client"));
     }
 
     [Fact]
