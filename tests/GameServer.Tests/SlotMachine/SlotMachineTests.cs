@@ -242,7 +242,15 @@ public class SlotMachineTests
     {
         machine.enableSlotSubResultGenerator(new SlideDownModule());
         basicState.addWagers(new List<Wager> { new(1, 1, 2), new(2, 2, 2), new(3, 3, 2) });
-        Spin(MiddleRowWin);
+        // Reels repeating one symbol each refill the cascade with A B A: one step, then nothing wins.
+        var refilling = new ReelSet(5);
+        foreach (char letter in "ABACC")
+        {
+            var symbol = configuration.SymbolOf(letter);
+            refilling.add(new Reel.Builder(symbol, symbol, symbol, symbol, symbol).build());
+        }
+        machine.TestMatrix = configuration.MatrixOf(refilling, MiddleRowWin);
+        machine.play(NoParameters);
         var saved = (MainModeState)machine.GameState;
         Assert.NotNull(saved.GameResult!.ChildGameResult);
 
@@ -280,7 +288,7 @@ public class SlotMachineTests
         Assert.Equal(3, saved.CurrentRound);
 
         var restoredConfiguration = new TestSlotConfiguration(withPadding: false);
-        var restoredMachine = restoredConfiguration.BuildMachine(new ScriptedRandom(0, 0, 0, 0, 0, 0), out _);
+        var restoredMachine = restoredConfiguration.BuildMachine(new ScriptedRandom(0, 0, 0, 0, 0, 0, 0), out _);
         basicState.addWagers(new List<Wager> { new(1, 1, 2) });
         restoredMachine.reconstruct(saved);
 
