@@ -47,6 +47,20 @@ public sealed class StartLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_lobby_the_start_scene_goes_on_to_the_registered_scene_of_the_lowest_build_index()
+    {
+        using var host = new HeadlessHost();
+        host.Engine.Scenes.AddSource(new StartScenes());
+        host.RegisterScene("Bench", 901, _ => new GameObject("Bench"));
+        host.RegisterScene("EngineTest", 900, _ => new GameObject("EngineTest"));
+
+        host.LoadScene(StartScenes.StartScene);
+        host.Step(2);
+
+        Assert.Equal("EngineTest", host.Engine.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
     public void An_absent_expansion_file_is_fetched_once_and_looked_for_every_half_second()
     {
         mFiles.OnPhone = true;

@@ -12,13 +12,34 @@ public sealed class loaderSceneMain : Behaviour
 {
     public const string LobbyScene = "KIOSK";
 
+    const int LastBuildIndex = 10000;
+
     public bool SplitAndroidVersionFlag = true;
 
     /// <summary>The downloader; an engine service of this type (a test's stand-in) wins over the platform's.</summary>
     static IExpansionFiles Downloader =>
         EngineCore.Current.Services.TryGet<IExpansionFiles>(out var files) ? files! : new PlatformExpansionFiles();
 
-    public void LoadNextLevel() => SceneManager.LoadScene(LobbyScene);
+    /// <summary>Loads the lobby; while the app has none, the registered scene of the lowest build index after this one.</summary>
+    public void LoadNextLevel()
+    {
+        if (SceneManager.CanLoad(LobbyScene))
+        {
+            SceneManager.LoadScene(LobbyScene);
+            return;
+        }
+        var own = SceneManager.ActiveScene.BuildIndex;
+        for (var index = Math.Max(0, own + 1); index < LastBuildIndex; index++)
+        {
+            if (EngineCore.Current.Scenes.CanLoad(index))
+            {
+                EngineLog.Warning("The lobby " + LobbyScene + " is not part of the app; loading build index " + index + ".");
+                SceneManager.LoadScene(index);
+                return;
+            }
+        }
+        EngineLog.Error("The lobby " + LobbyScene + " is not part of the app and no other scene is registered.");
+    }
 
     protected override void OnCreate() => Screen.SleepTimeout = -1;
 
