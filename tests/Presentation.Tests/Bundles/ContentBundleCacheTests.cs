@@ -111,7 +111,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     public void A_bundle_above_the_cache_limit_is_refused()
     {
         var content = BundleWorld.GameBundle();
-        ContentBundleCache.maximumAvailableDiskSpace = content.Length - 1;
+        ContentBundleCache.SizeLimit = content.Length - 1;
 
         Assert.Contains("larger than the cache limit", ContentBundleCache.Open("file://" + Write(content), 7, 0).Error);
     }

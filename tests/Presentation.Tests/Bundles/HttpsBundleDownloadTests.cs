@@ -76,6 +76,36 @@ public sealed class HttpsBundleDownloadTests : IDisposable
         Assert.False(File.Exists(crcFile));
     }
 
+    [Fact]
+    public async Task The_server_login_comes_from_the_config_file_and_stays_out_of_files_and_log()
+    {
+        const string user = "kiosk-reader";
+        const string password = "s3cret-from-config";
+        var expected = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes(user + ":" + password));
+        await using var server = await HttpsTestServer.StartAsync((context, _) =>
+        {
+            if (context.Request.Headers.Authorization.ToString() != expected)
+            {
+                context.Response.StatusCode = 401;
+                context.Response.Headers.WWWAuthenticate = "Basic realm=\"bundles\"";
+                return Task.CompletedTask;
+            }
+            return Serve(context, context.Request.Path.Value!.EndsWith("Crc.meta", StringComparison.Ordinal)
+                ? Encoding.UTF8.GetBytes(BundleWorld.CrcText(mBundle)) : mBundle);
+        });
+        Directory.CreateDirectory(mDataFolder);
+        File.WriteAllText(Path.Combine(mDataFolder, "config.json"),
+            "{\"CONTENT_USER\": \"" + user + "\", \"CONTENT_PASSWORD\": \"" + password + "\"}");
+        using var world = new BundleWorld(mDataFolder, server.Url("/bundles"), mBundle.Length);
+
+        Assert.True(world.Download());
+
+        Assert.Contains(expected, server.Authorizations);
+        var written = string.Join("\n", Directory.GetFiles(world.BundleFolder).Where(f => f.EndsWith(".zyq_meta", StringComparison.Ordinal)).Select(File.ReadAllText))
+            + string.Join("\n", world.Host.Log.Entries.Select(e => e.Message));
+        Assert.DoesNotContain(password, written);
+    }
+
     private Task ServeBundleCutOnce(HttpContext context, HttpsTestServer server)
     {
         if (context.Request.Path.Value!.EndsWith("Crc.meta", StringComparison.Ordinal))

@@ -121,7 +121,7 @@ public sealed class LevelLoaderTests : IDisposable
         LevelLoaderScript.Load("Yrma", "KIOSK", file, "7", 0, "", LoadMode.Replace);
         mHost.Step(6);
 
-        Assert.Equal(314_572_800, ContentBundleCache.maximumAvailableDiskSpace);
+        Assert.Equal(314_572_800, ContentBundleCache.SizeLimit);
     }
 
     private string Write(string name, byte[] content)

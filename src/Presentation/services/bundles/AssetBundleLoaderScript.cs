@@ -56,9 +56,6 @@ public sealed class AssetBundleLoaderScript : Behaviour
 
     public bool IsDeleting => mDeletingFlag;
 
-    /// <summary>The server address of this entry, without any user info.</summary>
-    public string SourceUrl => mSrcUrl;
-
     public uint Crc
     {
         get
@@ -75,9 +72,6 @@ public sealed class AssetBundleLoaderScript : Behaviour
             }
         }
     }
-
-    /// <summary>The transports in the order they are offered a transfer; tests set their certificate check.</summary>
-    public IReadOnlyList<ABundleLoadRequest> Requests => mBundleLoadRequestList;
 
     public static string GetDestFolder() => DataFolder.Current.Replace('\\', '/') + "/" + BundleFolderName;
 

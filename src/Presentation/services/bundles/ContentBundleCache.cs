@@ -22,10 +22,10 @@ public static class ContentBundleCache
 
     static readonly PerEngineSlot<BundleList, BundleList> msOpen = new(() => new BundleList());
 
-    public static bool ready => true;
+    public static bool IsReady => true;
 
     /// <summary>Bundles larger than this are refused.</summary>
-    public static long maximumAvailableDiskSpace
+    public static long SizeLimit
     {
         get => msOpen.Value.Limit;
         set => msOpen.Value.Limit = value;
@@ -47,7 +47,7 @@ public static class ContentBundleCache
         var info = new FileInfo(file);
         if (!info.Exists || info.Length == 0)
             return Failed("Cannot open bundle file " + name + ": it is missing or empty");
-        if (info.Length > maximumAvailableDiskSpace)
+        if (info.Length > SizeLimit)
             return Failed("Bundle " + name + " is larger than the cache limit");
         try
         {

@@ -72,9 +72,9 @@ public sealed class LevelLoaderScript : BaseSingletonScript<LevelLoaderScript>
             SceneManager.LoadScene(failedSceneName, loadSceneMode);
             yield break;
         }
-        while (!ContentBundleCache.ready)
+        while (!ContentBundleCache.IsReady)
             yield return null;
-        ContentBundleCache.maximumAvailableDiskSpace = CacheStorageSpaceInMB * 1048576;
+        ContentBundleCache.SizeLimit = CacheStorageSpaceInMB * 1048576;
         var versionNumber = version.Length == 0 ? 0 : int.Parse(version, NumberStyles.Integer, CultureInfo.InvariantCulture);
         var opening = ContentBundleCache.Open(ContentBundleCache.FileScheme + sceneAssetBundleFile, versionNumber, crc);
         while (!opening.IsDone)
