@@ -21,6 +21,7 @@ public sealed class GambleScreenHost : IDisposable
             facade.SaveAndRestoreGameFlag = false;
         });
         LadderRiskTemplates.Register(Host.Engine.Scenes.Templates);
+        BlackRedRiskTemplates.Register(Host.Engine.Scenes.Templates);
         mGame.OpenGame();
     }
 
@@ -42,11 +43,22 @@ public sealed class GambleScreenHost : IDisposable
             ?? throw new InvalidOperationException("The ladder template holds no LadderRiskScript");
     }
 
+    /// <summary>Spins <paramref name="win"/>, asks for the black/red gamble and makes its screen.</summary>
+    public BlackRedRiskScript OpenBlackRed(TestMatrixSetForTarvik.TestMode win)
+    {
+        SpinAndChoose(win, Slotgame.GameActionId.RISK_BLACKRED_CHOICE, GlobalGameState.Type.GS_BLACKREDRISK);
+        ScreenRoot = GameObject.Instantiate(SceneManager.Template(BlackRedRiskTemplates.Screen));
+        ScreenRoot.SetActive(true);
+        Host.Step();
+        return ScreenRoot.GetComponentInChildren<BlackRedRiskScript>(true)
+            ?? throw new InvalidOperationException("The black/red template holds no BlackRedRiskScript");
+    }
+
     void SpinAndChoose(TestMatrixSetForTarvik.TestMode win, Slotgame.GameActionId choice, GlobalGameState.Type state)
     {
         Assert.True(mGame.Spin(win));
         CreditsBeforeWin = Slotgame.Credits;
-        Assert.True(Slotgame.GetNextResponse(choice));
+        Assert.True(Slotgame.GetNextResponse(choice), Slotgame.LastRequestError?.ToString());
         Assert.Equal(state, Slotgame.GameState);
         GlobalGameState.CurState = state;
     }

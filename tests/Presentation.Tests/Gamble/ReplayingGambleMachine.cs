@@ -3,12 +3,11 @@ using zyq.server.backendadapter;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.Presentation.Tests.Gamble;
 
 /// <summary>
-/// The test slot machine on a generator that replays <see cref="Numbers"/>: 0 wins every gamble step, 9999 loses it.
+/// The test slot machine on a generator that replays the gamble decisions <see cref="Numbers"/>: 0 wins a step, 9999 loses it.
 /// Tests run one at a time, so the numbers are set before the game scene builds the machine.
 /// </summary>
 public sealed class ReplayingGambleMachine : ZyqGamblingMachine
@@ -21,7 +20,7 @@ public sealed class ReplayingGambleMachine : ZyqGamblingMachine
     protected override GameMediator build()
     {
         var configuration = new TestSlotConfiguration();
-        var randomGenerator = new MockRandomGenerator(Numbers);
+        var randomGenerator = new GambleOutcomeRandom(Numbers);
         var gameState = new BasicGameState();
         var slotMachine = new SlotMachine(randomGenerator, configuration);
         slotMachine.build(gameState);

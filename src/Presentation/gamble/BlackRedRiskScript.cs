@@ -1,0 +1,261 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.game.risk.blackred;
+using GameActionId = SlotKiosk.Presentation.Frontend.Slotgame.GameActionId;
+
+namespace SlotKiosk.Presentation.Gamble;
+
+/// <summary>
+/// The black/red gamble screen: the top sum, the next win and the stake, the card row, one game-server action
+/// per press, and FINISH_GAME at the end, giving the camera's mask and the panel's receiver back.
+/// </summary>
+public sealed class BlackRedRiskScript : Behaviour
+{
+    public const int PeakSum = 14000;
+    public const int PollCount = 300;
+    public const float PollTime = 0.1f;
+
+    static readonly PerEngineSlot<BlackRedRiskScript, BlackRedRiskScript?> msInstance = new(() => null);
+
+    public GameObject? DivideButton;
+    public GameObject? PeakDigits;
+    public GameObject? WinDigits;
+    public GameObject? StakeDigits;
+    public GameObject? AniPeak;
+    public GameObject? AniLogo;
+    public GameObject? Cards;
+    public Vector2 CardsPosition;
+
+    int mMemCullingMask = Layers.All;
+    GameObject? mMemButtonMsgReceivingObject;
+    GameObject? mLeftMargin;
+    CardsScript? mCardsScript;
+    DivideButtonScript? mDivideButtonScript;
+    SpriteDigitsScript? mPeakDigits;
+    SpriteDigitsScript? mWinDigits;
+    SpriteDigitsScript? mStakeDigits;
+    SpriteFrameAniScript? mAniPeak;
+    SpriteFrameAniScript? mAniLogo;
+    EnumPressedButtons mPressedButton = EnumPressedButtons.NONE;
+
+    public static BlackRedRiskScript? Instance => IsAlive(msInstance.Value) ? msInstance.Value : null;
+
+    public CardsScript? CardsDisplay => mCardsScript;
+
+    public SpriteDigitsScript? PeakDisplay => mPeakDigits;
+
+    public SpriteDigitsScript? WinDisplay => mWinDigits;
+
+    public SpriteDigitsScript? StakeDisplay => mStakeDigits;
+
+    public EnumPressedButtons PressedButton => mPressedButton;
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+            throw new InvalidOperationException("BlackRedRiskScript is a Singleton");
+        msInstance.Value = this;
+        Transform? root = Transform.Parent;
+        if (DandBScript.GetTransform() is { } panel && root is not null)
+        {
+            root.LocalPosition = panel.LocalPosition;
+            root.LocalRotation = panel.LocalRotation;
+        }
+        if (Camera.Main is { } camera)
+        {
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = LayerManagerScript.GetLayerValue("Default")
+                | LayerManagerScript.GetLayerValue(GameObject.Layer)
+                | LayerManagerScript.GetLayerValue("Displays&Buttons");
+        }
+        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
+        DandBScript.ButtonMsgReceivingObject = GameObject;
+        mDivideButtonScript = IsAlive(DivideButton) ? DivideButton!.GetComponent<DivideButtonScript>() : null;
+        mPeakDigits = SpriteDigitsScript.Find(PeakDigits);
+        mWinDigits = SpriteDigitsScript.Find(WinDigits);
+        mStakeDigits = SpriteDigitsScript.Find(StakeDigits);
+        mAniPeak = IsAlive(AniPeak) ? AniPeak!.GetComponent<SpriteFrameAniScript>() : null;
+        mAniLogo = IsAlive(AniLogo) ? AniLogo!.GetComponent<SpriteFrameAniScript>() : null;
+        if (IsAlive(Cards))
+        {
+            Cards!.Transform.LocalPosition = new Vector3(CardsPosition.X, CardsPosition.Y, -5);
+            mCardsScript = Cards.GetComponent<CardsScript>();
+        }
+        CreateLeftMargin();
+    }
+
+    protected override void OnStart()
+    {
+        DandBScript.UnlightButtons();
+        if (IsAlive(mPeakDigits))
+            mPeakDigits!.SetFrameOffset(10);
+        StartRoutine("MainCoR");
+    }
+
+    protected override void OnDestroying()
+    {
+        if (ReferenceEquals(msInstance.Value, this))
+            msInstance.Value = null;
+    }
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+            mPressedButton = pressed;
+    }
+
+    void CreateLeftMargin()
+    {
+        mLeftMargin = new GameObject("LeftMargin", GameObject) { Layer = GameObject.Layer };
+        mLeftMargin.Transform.LocalRotation = Quaternion.Identity;
+        mLeftMargin.Transform.LocalPosition = new Vector3(-402, 300, -90);
+        SpriteScript sprite = mLeftMargin.AddComponent<SpriteScript>();
+        sprite.Width = 100;
+        sprite.Height = 457;
+        sprite.PixelPerfectFlag = false;
+        sprite.Origin = SpriteScript.Origins.ORIGIN_TOPRIGHT;
+    }
+
+    static void Show(SpriteDigitsScript? digits, long value)
+    {
+        if (IsAlive(digits))
+            digits!.Value = value;
+    }
+
+    void EnableDivide()
+    {
+        if (IsAlive(mDivideButtonScript))
+            mDivideButtonScript!.Enable(Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE) != GameActionId.UNDEFINED);
+    }
+
+    IEnumerator MainCoR()
+    {
+        SoundsScript.Play("BrRgLoop", true);
+        BlackRedResult? result = Slotgame.GetBlackRedResult();
+        Show(mPeakDigits, PeakSum);
+        Show(mWinDigits, result?.NextWinSum ?? 0);
+        Show(mStakeDigits, Slotgame.GetWinSum());
+        EnableDivide();
+        CrossFadeScript.FadeIn();
+        while (CrossFadeScript.IsFadingFlag)
+            yield return null;
+        if (IsAlive(mCardsScript))
+        {
+            mCardsScript!.ShowCards();
+            while (mCardsScript.IsShowingCards)
+                yield return null;
+        }
+
+        bool collected = false;
+        DandBScript.LightActiveButtons(false, false);
+        while (true)
+        {
+            while (IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag)
+                yield return null;
+            EnableDivide();
+            GameActionId command = GameActionId.UNDEFINED;
+            mPressedButton = EnumPressedButtons.NONE;
+            for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
+                yield return new WaitSeconds(PollTime);
+            switch (mPressedButton)
+            {
+                case EnumPressedButtons.LEFT:
+                    command = Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT);
+                    break;
+                case EnumPressedButtons.RIGHT:
+                    command = Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT);
+                    break;
+                case EnumPressedButtons.DIVIDE:
+                    if (IsAlive(mDivideButtonScript))
+                        mDivideButtonScript!.Tip();
+                    command = Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE);
+                    SoundsScript.Play("BrRgDivide");
+                    break;
+                default:
+                    collected = true;
+                    break;
+            }
+            DandBScript.UnlightButtons();
+            mPressedButton = EnumPressedButtons.NONE;
+            if (!collected)
+            {
+                Slotgame.GetNextResponse(command);
+                result = Slotgame.GetBlackRedResult();
+                if (IsAlive(mCardsScript))
+                    mCardsScript!.ShowResult();
+                if (IsAlive(DandBScript.WinningDigits))
+                    DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
+                if (result?.PeakBetStep == true)
+                {
+                    yield return PeakAniCoR();
+                }
+                else
+                {
+                    Show(mWinDigits, result?.NextWinSum ?? 0);
+                    Show(mStakeDigits, result?.NextWagerStep ?? 0);
+                }
+            }
+            while (IsAlive(mCardsScript) && mCardsScript!.IsShowingResult)
+                yield return null;
+            if (collected || result is null || result.PeakBetStep || !result.Won)
+                break;
+            DandBScript.LightActiveButtons(false, false);
+        }
+
+        if (result?.PeakBetStep != true)
+        {
+            SoundsScript.Stop("BrRgLoop");
+            SoundsScript.Play("BrRgLoopEnd");
+        }
+        Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
+        DandBScript.UnlightButtons();
+        if (!collected)
+            yield return new WaitSeconds(1);
+        CrossFadeScript.FadeOut();
+        while (CrossFadeScript.IsFadingFlag)
+            yield return null;
+        if (Camera.Main is { } camera)
+            camera.CullingMask = mMemCullingMask;
+        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        (Transform.Parent?.GameObject ?? GameObject).SetActive(false);
+    }
+
+    IEnumerator PeakAniCoR()
+    {
+        mPressedButton = EnumPressedButtons.NONE;
+        SoundsScript.Stop("BrRgLoop");
+        SoundsScript.Play("BrRgPeakWin");
+        if (IsAlive(mDivideButtonScript))
+            mDivideButtonScript!.Enable(false);
+        StartRoutine("SubPeakAniCoR");
+        while (SoundsScript.IsPlaying("BrRgPeakWin"))
+        {
+            if (mPressedButton == EnumPressedButtons.SCREEN)
+            {
+                SoundsScript.Stop("BrRgPeakWin", 0.5f);
+                break;
+            }
+            yield return null;
+        }
+        StopRoutine("SubPeakAniCoR");
+    }
+
+    IEnumerator SubPeakAniCoR()
+    {
+        RunAnimation(AniPeak, mAniPeak);
+        if (IsAlive(mPeakDigits))
+            mPeakDigits!.SetFrameOffset(0);
+        yield return new WaitSeconds(6.5f);
+        RunAnimation(AniLogo, mAniLogo);
+    }
+
+    static void RunAnimation(GameObject? obj, SpriteFrameAniScript? ani)
+    {
+        if (IsAlive(obj))
+            obj!.SetActive(true);
+        if (IsAlive(ani))
+            ani!.Run(SpriteFrameAniScript.EnumStartFrame.SF_NONE);
+    }
+}

@@ -1,0 +1,124 @@
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using zyq.server.gamingbase.model.card;
+using static SlotKiosk.Presentation.Tests.Gamble.ReplayingGambleMachine;
+
+namespace SlotKiosk.Presentation.Tests.Gamble;
+
+public sealed class BlackRedRiskScreenTests
+{
+    static (Card.CardSuit, int)[] Shown(CardsScript cards) =>
+        cards.Row.Select(card => (SuitOf(card), card.CurrentCard!.FrameNr)).ToArray();
+
+    static Card.CardSuit SuitOf(CardScript card) => card.CurrentCard!.GameObject.Name switch
+    {
+        "Diamonds" => Card.CardSuit.DIAMOND,
+        "Hearts" => Card.CardSuit.HEART,
+        "Spades" => Card.CardSuit.SPADES,
+        _ => Card.CardSuit.CLUB,
+    };
+
+    static (Card.CardSuit, int)[] Expected(IEnumerable<Card> cards) => cards.Select(c => (c.Suit, (int)c.Rank)).ToArray();
+
+    [Fact]
+    public void It_deals_the_six_history_cards_one_every_tenth_of_a_second()
+    {
+        using var game = new GambleScreenHost();
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        CardsScript cards = screen.CardsDisplay!;
+        List<Card> history = Slotgame.GetBlackRedResult()!.getDrawnCards();
+
+        Assert.Equal(6, cards.Row.Count);
+        Assert.Equal(Expected(history), Shown(cards));
+        Assert.True(cards.IsShowingCards);
+        game.Host.StepSeconds(0.25);
+        Assert.InRange(cards.Row.Count(c => c.VisibleFlag), 2, 4);
+        game.Host.StepSeconds(0.6);
+
+        Assert.False(cards.IsShowingCards);
+        Assert.All(cards.Row, c => Assert.True(c.VisibleFlag && c.CurrentCard!.Visible));
+        Assert.Equal(14000, screen.PeakDisplay!.Value);
+        Assert.Equal(Slotgame.GetBlackRedResult()!.NextWinSum, screen.WinDisplay!.Value);
+        Assert.Equal(100, screen.StakeDisplay!.Value);
+    }
+
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Right")]
+    public void A_wrong_colour_loses_and_the_credits_equal_those_before_the_win(string button)
+    {
+        using var game = new GambleScreenHost(Loss);
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        CardsScript cards = screen.CardsDisplay!;
+        game.Host.StepSeconds(1);
+        var rowBefore = Shown(cards);
+
+        game.Press(screen, button);
+        game.StepUntilClosed(300);
+
+        BlackRedResult_LostCardStaysInFront(cards, rowBefore);
+        Assert.Equal(game.CreditsBeforeWin, Slotgame.Credits);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
+    }
+
+    static void BlackRedResult_LostCardStaysInFront(CardsScript cards, (Card.CardSuit, int)[] rowBefore)
+    {
+        Assert.Equal(rowBefore, Shown(cards));
+        Assert.Equal(1, cards.NewCard!.Transform.ChildCount);
+        CardScript lost = cards.NewCard.Transform.GetChild(0).GameObject.GetComponent<CardScript>()!;
+        Assert.True(lost.CurrentCard!.Visible);
+    }
+
+    [Fact]
+    public void A_right_colour_joins_the_row_raises_the_stake_and_polls_again()
+    {
+        using var game = new GambleScreenHost(Win);
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        CardsScript cards = screen.CardsDisplay!;
+        game.Host.StepSeconds(1);
+        var rowBefore = Shown(cards);
+
+        game.Press(screen, "Left");
+        game.Host.StepSeconds(1.5);
+
+        var result = Slotgame.GetBlackRedResult()!;
+        Assert.True(result.Won);
+        Assert.Equal(6, cards.Row.Count);
+        Assert.Equal(rowBefore.Skip(1).Append((result.Card!.Suit, (int)result.Card.Rank)), Shown(cards));
+        for (int i = 0; i < cards.Row.Count; i++)
+            Assert.Equal(CardsScript.RowPosition(i), cards.Row[i].Transform.LocalPosition);
+        Assert.Equal(200, Slotgame.GetWinSum());
+        Assert.Equal(result.NextWagerStep, screen.StakeDisplay!.Value);
+        Assert.Equal(result.NextWinSum, screen.WinDisplay!.Value);
+        Assert.True(game.ScreenOpen);
+    }
+
+    [Fact]
+    public void Start_collects_the_win()
+    {
+        using var game = new GambleScreenHost(Win);
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        game.Host.StepSeconds(1);
+
+        game.Press(screen, "Start");
+        game.StepUntilClosed(120);
+
+        Assert.Equal(game.CreditsBeforeWin + 100, Slotgame.Credits);
+        Assert.Equal(0, screen.CardsDisplay!.NewCard!.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void Without_a_press_it_collects_after_300_polls()
+    {
+        using var game = new GambleScreenHost(Win);
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        game.Host.StepSeconds(1);
+        game.Press(screen, "Screen");
+        game.Host.StepSeconds(29);
+        Assert.True(game.ScreenOpen);
+
+        game.StepUntilClosed(240);
+
+        Assert.Equal(game.CreditsBeforeWin + 100, Slotgame.Credits);
+    }
+}
