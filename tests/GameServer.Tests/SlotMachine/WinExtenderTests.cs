@@ -1,6 +1,8 @@
 using GameServer.Tests.Fixtures;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.game.risk.ladder;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line;
@@ -153,6 +155,21 @@ public class WinExtenderTests
         new ScatterWinExtender(configuration.S).manipulate(machine, win);
 
         Assert.Equal(factor, win.WinFactor);
+    }
+
+    [Fact]
+    public void TheAddOnExtenderQueuesItsGameWithItsPriorityAndNamesIt()
+    {
+        var ladder = new LadderRiskGame(random, null);
+        var extender = new AddOnGameWinExtender(configuration.S, ladder, Range.from(3), AddOnGameInitializer.Priority.HIGH);
+        SlotLineWin win = ScatterWin(3);
+
+        extender.manipulate(machine, win);
+
+        AddOnGameInitializer queued = Assert.Single(machine.GameState.AddOnGameQueue);
+        Assert.Same(ladder, queued.AddOnGame);
+        Assert.Equal(WinExtensionKey.ADD_ON_GAME, win.getWinExtensions().Single().Key);
+        Assert.Equal("LADDER", win.getWinExtensions()[0].getParameters()["GAME_NAME"]);
     }
 
     [Fact]
