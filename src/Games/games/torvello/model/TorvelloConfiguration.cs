@@ -1,0 +1,150 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Torvello;
+
+/// <summary>
+/// Torvello: a 5x3 fruit slot with five fixed lines that pay from the leftmost reel, no wild, no scatter and no free
+/// games. Two reel sets of equal weight, each returning 97.995 % of the stake.
+/// </summary>
+public class TorvelloConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Cherry = new("Cherry", 0);
+    public static readonly ReelSymbol Orange = new("Orange", 1);
+    public static readonly ReelSymbol Lemon = new("Lemon", 2);
+    public static readonly ReelSymbol Plum = new("Plum", 3);
+    public static readonly ReelSymbol Grapes = new("Grapes", 4);
+    public static readonly ReelSymbol Melon = new("Melon", 5);
+    public static readonly ReelSymbol Sun = new("Sun", 6);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Cherry, Orange, Lemon, Plum, Grapes, Melon, Sun];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Torvello", MainGame.Type.SLOT,
+        new DummyPackage("Torvello", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 25, 50, 100, 200];
+
+    /// <summary>Strips of reel sets 1 and 2, reel by reel, one letter per symbol (the first letter of its name).</summary>
+    public static readonly IReadOnlyDictionary<int, string[]> STRIPS = new Dictionary<int, string[]>
+    {
+        [1] =
+        [
+            "SMMOOSOOCCCGGSGGPPPMMOOOPPOPOPPLPLLLCCMM",
+            "SMMLLSLLLMMOOOPPSPPCPPGGOGGOOCOOCCCPPPMM",
+            "SCCSCCGGSGGLLPPPOOOMMLLMLMLLGGCGCCCLLLCC",
+            "SPPOOOSOOMMCMCCCOOPOPPLLSLLGGPGGPPLLLPPP",
+            "SOOCCCMMPMPPPSPPLLSLLGGOGOOOOCCLLCLLLOOO",
+        ],
+        [2] =
+        [
+            "SMMOOSOOCCCGGSGGPPPGGLLPPLPLLCCPPLPLLLMM",
+            "SMMLLSLLGGLLPPSPPCPPGGOGOGOOOCCLLCCPPPMM",
+            "SCCSCCGGSGGOOPPPLLLMMOOMOMOOMMCMCCCOOOCC",
+            "SPPLLLSLLGGCGCCCOOPOPPOOSOOMMPMMPPLLPLPP",
+            "SOOCCCMMPMPPPSPPLLSLLGGOGOOOCCLLCLLLOLOO",
+        ],
+    };
+
+    private static readonly int[] PossibleWagers = [1, 2, 5, 10, 20, 40];
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public TorvelloConfiguration()
+    {
+        paddingFacade = new TorvelloPaddingFacade();
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        payGroups.Add(new PayGroup([Cherry]).addWinFactor(Occurrence.TWO, 5).addWinFactor(Occurrence.THREE, 20)
+            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 200));
+        payGroups.Add(new PayGroup([Orange, Lemon, Plum]).addWinFactor(Occurrence.THREE, 20)
+            .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 250));
+        payGroups.Add(new PayGroup([Grapes, Melon]).addWinFactor(Occurrence.THREE, 50)
+            .addWinFactor(Occurrence.FOUR, 250).addWinFactor(Occurrence.FIVE, 1000));
+        payGroups.Add(new PayGroup([Sun]).addWinFactor(Occurrence.THREE, 100)
+            .addWinFactor(Occurrence.FOUR, 1000).addWinFactor(Occurrence.FIVE, 5000));
+        var evaluator = new LeftEvaluator(Range.from(2));
+        foreach (LineData line in TorvelloLineData5QVR.ALL)
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSetOf(1));
+        quota.Add(reelSetOf(2));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>No reel set: the free mode can never start.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addReelSetQuota(new ReelSetQuota(slotMachine.Quota));
+        builder.addLines(lines);
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip letter stands for.</summary>
+    public static ReelSymbol SymbolOfLetter(char letter) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name[0] == letter)
+        ?? throw new ArgumentException("No Torvello symbol has the letter " + letter, nameof(letter));
+
+    private static ReelSet reelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS[id])
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
+        }
+        return reelSet;
+    }
+}

@@ -1,0 +1,20 @@
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Torvello;
+
+/// <summary>Names Torvello to <c>slotkiosk payout</c>.</summary>
+public sealed class TorvelloPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(TorvelloConfiguration.GAME_INFO.HumanReadableName, TorvelloQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new TorvelloQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            },
+            () => SlotMachinePermutationTest.forReelSet(new TorvelloConfiguration(), 1)),
+    ];
+}

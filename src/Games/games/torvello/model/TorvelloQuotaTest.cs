@@ -1,0 +1,42 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Torvello;
+
+/// <summary>Payout test of Torvello: plays the game without gambles and judges the measured return.</summary>
+public class TorvelloQuotaTest : SlotMachineQuotaTest
+{
+    /// <summary>
+    /// Return in percent of either reel set over all 40^5 stop combinations: each line pays 100,346,900 line wagers.
+    /// The stated 99 % is the operator's target, not what the reels pay.
+    /// </summary>
+    public const double TheoreticalRtp = 100_346_900.0 / 102_400_000.0 * 100;
+
+    public TorvelloQuotaTest()
+    {
+    }
+
+    public TorvelloQuotaTest(int numOfGames)
+        : base(numOfGames)
+    {
+    }
+
+    public void setUp() => setUp(new TorvelloConfiguration());
+
+    /// <summary>
+    /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
+    /// theoretical rate; two doubles of a random run are never equal.
+    /// </summary>
+    public void test()
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - TheoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException(
+                $"Torvello returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
+        }
+    }
+}
