@@ -55,6 +55,19 @@ public class SelectedSymbolBehaviourTests
     }
 
     [Fact]
+    public void AMainModeStartedWithoutACurrentResultStillPicksAndOffers()
+    {
+        machine.MainMode.getEvaluatorBehaviors().Add(new SelectedSymbolScatterRandomChoice(replacer, configuration.A, configuration.C));
+        machine.MainMode.getEvaluatorBehaviors().Add(new SelectedSymbolScatterUserChoice(replacer, configuration.A, configuration.C));
+        random.Push(0);
+
+        machine.finish(); // clears the result, then starts the main mode
+
+        Assert.Same(configuration.A, replacer.SelectedSymbol);
+        Assert.Equal(0, basicState.GameParameters["SELECTED_SYMBOL"]);
+    }
+
+    [Fact]
     public void TheRandomChoiceKeepsAStoredPickWithoutDrawing()
     {
         machine.FreeMode.getEvaluatorBehaviors().Add(new SelectedSymbolScatterRandomChoice(replacer, configuration.A, configuration.C));
