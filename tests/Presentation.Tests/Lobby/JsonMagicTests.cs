@@ -1,0 +1,209 @@
+using System.Text;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Presentation.Tests.Lobby;
+
+public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
+{
+    private const string FeedPath = "/feed/news.json";
+
+    private const string Feed = """
+        [
+          {"id": 11, "categories": ["News-App"], "title": "Neu: <b>Torvello</b> &amp; mehr",
+           "content": "<p>Text &#8211; mit Bild</p><img class=\"x\" src=\"https://127.0.0.1/pic.png\" />",
+           "excerpt": "<p>Zwei &nbsp; Worte [more]</p>", "date": "2014-04-18 10:30:00", "permalink": " https://example.invalid/a "},
+          {"id": 12, "categories": ["App-Formulare", "News-App"], "title": "Formular", "content": "kein Bild",
+           "excerpt": "", "date": "2014-04-19", "permalink": "https://example.invalid/form", "thumbnail": "<i>https://127.0.0.1/t.png</i>"},
+          {"id": 13, "categories": ["App-Galerie"], "title": "Video",
+           "content": "<!-- https://127.0.0.1/thumb.jpg -->\n https://127.0.0.1/clip.mp4 "},
+          {"id": 14, "categories": ["Sonstiges", "News-App"], "title": "skipped", "date": "2014-04-18"},
+          {"id": 15, "title": "no categories", "date": "2014-04-18"}
+        ]
+        """;
+
+    private readonly string mFolder = Path.Combine(Path.GetTempPath(), "lobby-feed-" + Guid.NewGuid().ToString("N"));
+    private LobbyContentServer mServer = null!;
+    private LobbyHost mLobby = null!;
+
+    public async Task InitializeAsync()
+    {
+        Directory.CreateDirectory(mFolder);
+        mServer = await LobbyContentServer.StartAsync();
+        mLobby = new LobbyHost(mFolder, developmentBuild: true);
+    }
+
+    public async Task DisposeAsync() => await mServer.DisposeAsync();
+
+    public void Dispose()
+    {
+        mLobby.Dispose();
+        Directory.Delete(mFolder, true);
+    }
+
+    private JsonMagic NewReader(string? address = null)
+    {
+        var reader = mLobby.Main.AddComponent<JsonMagic>();
+        reader.ContentAddress = address ?? mServer.BaseUrl;
+        return reader;
+    }
+
+    private void Serve(string text) => mServer.Put(FeedPath, Encoding.UTF8.GetBytes(text), DateTimeOffset.UtcNow);
+
+    private void ReadToEnd(JsonMagic reader)
+    {
+        reader.StartRoutine(reader.read());
+        mLobby.Host.StepUntilSettled(() => reader.finished, 20, "the feed read ended");
+    }
+
+    [Fact]
+    public void The_three_categories_land_in_news_external_links_and_videos()
+    {
+        Serve(Feed);
+        var reader = NewReader();
+
+        ReadToEnd(reader);
+
+        Assert.False(reader.ErrorFlag);
+        Assert.False(reader.NoChangesFlag);
+        Assert.Equal([11, 12], reader.newsList.Select(n => n.id));
+        var news = reader.newsList[0];
+        Assert.Equal(News.NormalType, news.type);
+        Assert.Equal("Neu: <b>Torvello</b> &amp; mehr", news.title);
+        Assert.Equal("Text \u2013 mit Bild", news.content);
+        Assert.Equal("Zwei  Worte", news.excerpt);
+        Assert.Equal("https://127.0.0.1/pic.png", news.imagePath);
+        Assert.Equal("", news.thumbPath);
+        Assert.Equal("https://example.invalid/a", news.permaLink);
+        Assert.Equal(new DateTime(2014, 4, 18, 10, 30, 0), news.date);
+        var external = reader.newsList[1];
+        Assert.Equal(News.ExternalType, external.type);
+        Assert.Equal("https://127.0.0.1/t.png", external.thumbPath);
+        Assert.Null(external.imagePath);
+        var video = Assert.Single(reader.videoList);
+        Assert.Equal((13, "Video", "https://127.0.0.1/thumb.jpg", "https://127.0.0.1/clip.mp4"),
+            (video.id, video.title, video.thumbPath, video.videoPath));
+    }
+
+    [Fact]
+    public void A_second_read_of_the_same_text_parses_nothing_and_a_changed_one_appends()
+    {
+        Serve(Feed);
+        var reader = NewReader();
+        ReadToEnd(reader);
+
+        ReadToEnd(reader);
+        Assert.True(reader.NoChangesFlag);
+        Assert.False(reader.ErrorFlag);
+        Assert.Equal(2, reader.newsList.Count);
+
+        Serve(Feed.Replace("\"id\": 11", "\"id\": 21", StringComparison.Ordinal));
+        ReadToEnd(reader);
+        Assert.False(reader.NoChangesFlag);
+        Assert.Equal([11, 12, 21, 12], reader.newsList.Select(n => n.id));
+        Assert.Equal(2, reader.videoList.Count);
+    }
+
+    [Theory]
+    [InlineData(ContentFault.Status500)]
+    [InlineData(ContentFault.Stall)]
+    [InlineData(ContentFault.ShortBody)]
+    public void A_failing_slow_or_cut_answer_sets_the_error_flag_and_keeps_the_last_text(ContentFault fault)
+    {
+        Serve(Feed);
+        var reader = NewReader();
+        reader.TimeoutSeconds = 0.5f;
+        ReadToEnd(reader);
+        var lastText = reader.mLastText;
+
+        mServer.Break(FeedPath, fault);
+        ReadToEnd(reader);
+
+        Assert.True(reader.ErrorFlag);
+        Assert.True(reader.NoChangesFlag);
+        Assert.Equal(lastText, reader.mLastText);
+        Assert.Equal(2, reader.newsList.Count);
+        Assert.Contains(mLobby.Host.Log.Entries, e => e.Message.StartsWith("JSON ERROR: ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://content.example.invalid")]
+    [InlineData("ftp://127.0.0.1")]
+    [InlineData("https://user:secret@127.0.0.1")]
+    public void Without_a_usable_content_address_the_read_ends_with_an_error(string address)
+    {
+        var reader = NewReader(address);
+        reader.ContentAddress = address;
+
+        ReadToEnd(reader);
+
+        Assert.True(reader.ErrorFlag);
+        Assert.Empty(mServer.Requests);
+    }
+
+    [Fact]
+    public void The_content_address_comes_from_the_settings_file_of_the_data_folder()
+    {
+        Serve(Feed);
+        File.WriteAllText(Path.Combine(mFolder, "config.json"), $$"""{"CONTENT_ADDRESS": "{{mServer.BaseUrl}}"}""");
+        var reader = NewReader("");
+
+        ReadToEnd(reader);
+
+        Assert.False(reader.ErrorFlag);
+        Assert.Equal([FeedPath], mServer.Requests.Select(r => r.Split(' ')[1]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("[{\"id\": 1, \"categories\": [\"Sonstiges\"]}]")]
+    [InlineData("[{\"id\": \"eins\", \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}]")]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"kein Datum\"}]")]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"")]
+    [InlineData("{{{{ not json")]
+    public void A_text_without_a_usable_post_finishes_with_empty_lists(string text)
+    {
+        Serve(text);
+        var reader = NewReader();
+
+        ReadToEnd(reader);
+
+        Assert.True(reader.finished);
+        Assert.Equal(text.Length > 0, reader.ErrorFlag);
+        Assert.Equal(text.Length == 0, reader.NoChangesFlag);
+        Assert.Empty(reader.newsList);
+        Assert.Empty(reader.videoList);
+    }
+
+    [Fact]
+    public void A_quote_written_as_a_reference_inside_a_value_does_not_break_the_text()
+    {
+        Serve("""[{"id": 5, "categories": ["News-App"], "title": "Das &#34;Spiel&#34;", "date": "2014-04-18"}, {"id": 6, "categories": ["News-App"], "title": "b", "date": "2014-04-18"}]""");
+        var reader = NewReader();
+
+        ReadToEnd(reader);
+
+        Assert.Equal(["Das \"Spiel\"", "b"], reader.newsList.Select(n => n.title));
+    }
+
+    [Theory]
+    [InlineData("<img src=\"file:///etc/passwd\">", null)]
+    [InlineData("<img src=\"javascript:alert(1)\">", null)]
+    [InlineData("<IMG SRC=\"https://127.0.0.1/a.png\">", "")]
+    [InlineData("<img alt=\"\" src=\"http://127.0.0.1/a.png\">", "http://127.0.0.1/a.png")]
+    public void Only_web_addresses_are_kept_as_pictures(string content, string? expected)
+    {
+        var text = "[{\"id\": 5, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\", \"content\": " +
+                   System.Text.Json.JsonSerializer.Serialize(content) + "}," +
+                   "{\"id\": 6, \"categories\": [\"App-Formulare\"], \"date\": \"2014-04-18\", \"thumbnail\": \"file:///etc/passwd\"}]";
+        Serve(text);
+        var reader = NewReader();
+
+        ReadToEnd(reader);
+
+        Assert.Equal(expected, reader.newsList[0].imagePath);
+        Assert.Equal("", reader.newsList[1].thumbPath);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Reflection;
+using SlotKiosk.Presentation.Lobby;
+using SlotKiosk.Presentation.Services;
+using SlotKiosk.Presentation.Tests.Bundles;
+
+namespace SlotKiosk.Presentation.Tests.Lobby;
+
+public sealed class ScriptBridgeTests : IDisposable
+{
+    private const string Manager = "AssetBundleLoaderManagerScript";
+    private const long BundleSize = 123_456;
+
+    private readonly string mFolder = Path.Combine(Path.GetTempPath(), "lobby-bridge-" + Guid.NewGuid().ToString("N"));
+    private readonly BundleWorld mWorld;
+
+    public ScriptBridgeTests()
+    {
+        Directory.CreateDirectory(mFolder);
+        mWorld = new BundleWorld(mFolder, "https://127.0.0.1:9/bundles/", BundleSize);
+    }
+
+    public void Dispose()
+    {
+        mWorld.Dispose();
+        Directory.Delete(mFolder, true);
+    }
+
+    [Fact]
+    public void The_lobby_reaches_the_bundle_manager_by_plain_class_name_with_every_result_type()
+    {
+        Assert.True(ScriptBridge.BoolInvoke(Manager, "IsBundle", BundleWorld.GameScene));
+        Assert.False(ScriptBridge.BoolInvoke(Manager, "IsBundle", "KIOSK"));
+        Assert.False(ScriptBridge.BoolInvoke(Manager, "IsBundleLoadedOrInApp", BundleWorld.GameScene));
+        Assert.Equal(BundleSize, ScriptBridge.LongInvoke(Manager, "GetBundleSize", BundleWorld.GameScene));
+        Assert.Equal(-1L, ScriptBridge.LongInvoke(Manager, "GetBundleSize", "KIOSK"));
+        Assert.Equal(0f, ScriptBridge.FloatInvoke(Manager, "LoadingProgress", BundleWorld.GameScene));
+        Assert.Equal(BundleWorld.Version, ScriptBridge.StringInvoke(Manager, "GetVersion", BundleWorld.GameScene));
+        Assert.Equal(mWorld.BundleFile, ScriptBridge.StringInvoke(Manager, "GetBundleFile", BundleWorld.GameScene));
+        Assert.Equal(0u, ScriptBridge.UintInvoke(Manager, "Crc", "KIOSK"));
+        Assert.Equal(1, ScriptBridge.IntInvoke("HighScoreList", "RankOf", new List<string> { "a@1.1.2014@300", "b@1.1.2014@200", "c@1.1.2014@100" }, 250L));
+        ScriptBridge.VoidInvoke(Manager, "AbortLoading", BundleWorld.GameScene);
+    }
+
+    [Fact]
+    public void A_null_text_comes_back_as_null_and_a_dropped_result_is_no_error()
+    {
+        Assert.Null(ScriptBridge.StringInvoke("FeedText", "GetFirstImage", "kein Bild"));
+        ScriptBridge.VoidInvoke(Manager, "IsBundle", BundleWorld.GameScene);
+    }
+
+    public static TheoryData<Action, Type> Failures => new()
+    {
+        { () => ScriptBridge.BoolInvoke("AssetBundleLoaderManagerScrpt", "IsBundle", "x"), typeof(MissingMemberException) },
+        { () => ScriptBridge.BoolInvoke(Manager, "IsBundel", "x"), typeof(MissingMethodException) },
+        { () => ScriptBridge.BoolInvoke(Manager, "IsBundle", 5), typeof(MissingMethodException) },
+        { () => ScriptBridge.BoolInvoke(Manager, "AbortLoading", "x"), typeof(InvalidCastException) },
+        { () => ScriptBridge.LongInvoke("HighScoreList", "RankOf", new List<string>(), 5L), typeof(InvalidCastException) },
+        { () => ScriptBridge.StringInvoke(Manager, "IsBundle", "x"), typeof(InvalidCastException) },
+        { () => ScriptBridge.StringInvoke("FeedText", "StripStuff", (object?)null), typeof(TargetInvocationException) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void Failures_reach_the_caller_unconverted(Action call, Type expected) =>
+        Assert.IsType(expected, Record.Exception(call));
+}
