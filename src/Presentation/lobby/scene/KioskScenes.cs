@@ -1,0 +1,127 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>
+/// The lobby scene, built in code: camera, the controller on "main", the circle holder, the ring's page mover,
+/// the corner buttons and the settings box. Registered under a working name until it is complete.
+/// </summary>
+public sealed class KioskScenes : ISceneSource
+{
+    public const string SceneName = "KIOSK-dev";
+    public const int BuildIndex = 1;
+
+    public SceneDefinition? Find(string name) => name == SceneName ? new SceneDefinition(SceneName, BuildIndex, Build) : null;
+
+    public static void Build(Scene scene)
+    {
+        scene.PointerEvents = PointerEventMode.All;
+        var cameraObj = new GameObject("Main Camera");
+        cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
+        Camera camera = cameraObj.AddComponent<Camera>();
+        camera.IsMain = true;
+        camera.FieldOfView = 60;
+        camera.BackgroundColor = new Color(0.05f, 0.07f, 0.15f, 1);
+
+        var holder = new GameObject("boxHolder");
+        holder.Transform.LocalPosition = new Vector3(0, mainControl.HolderHiddenY, 0);
+
+        var mover = new GameObject("ringPageMover");
+        mover.Transform.LocalPosition = new Vector3(0, 0, -10);
+        mover.AddComponent<BoxCollider>().Size = new Vector3(60, 40, 0.1f);
+        KioskPageMoveScript pm = mover.AddComponent<KioskPageMoveScript>();
+        pm.UseYFlag = false;
+        pm.XFlipMode = true;
+        pm.Pages = new Vector2(mainControl.numBoxes, 0);
+        pm.PageSize = new Vector2(300, 0);
+        pm.ScreenHeight = 640;
+        pm.InvXPageCountFlag = true;
+        pm.CameraObj = camera;
+
+        GameObject settingsBtn = Button("settingsBTN", "Einstellungen", new Vector3(-6.5f, -4.2f, -12), null);
+        GameObject backBtn = Button("settings_backBTN", "Zurück", new Vector3(-6.5f, -4.2f, -12), null);
+        GameObject facebookBtn = Button("FacebookBTN", "Seite", new Vector3(6.5f, 4.2f, -12), null);
+
+        var main = new GameObject(mainControl.ObjectName);
+        main.AddComponent<dataReader>();
+        mainControl control = main.AddComponent<mainControl>();
+        control.PmScript = pm;
+        control.boxHolder = holder.Transform;
+        control.SettingsButton = settingsBtn;
+        control.SettingsBackButton = backBtn;
+        control.FacebookButton = facebookBtn;
+        control.BoxFactory = MakeBox;
+
+        control.settingsBox = SettingsBox();
+    }
+
+    private static GameObject MakeBox()
+    {
+        var box = new GameObject("box");
+        Panel("panel", 4f, 5f, Vector3.Zero, new Color(0.15f, 0.2f, 0.45f, 1), box);
+        menuBoxScript script = box.AddComponent<menuBoxScript>();
+        script.headL = Label("headL", "", new Vector3(0, 2.1f, -0.05f), box);
+        script.headR = Label("headR", "", new Vector3(0, -2.1f, -0.05f), box);
+        script.arrowTop = Panel("arrowTop", 0.6f, 0.3f, new Vector3(0, 1.6f, -0.05f), Color.White, box).GameObject;
+        script.arrowBtm = Panel("arrowBtm", 0.6f, 0.3f, new Vector3(0, -1.6f, -0.05f), Color.White, box).GameObject;
+        MeshRenderer sign = Panel("noConnection", 1.5f, 1.5f, new Vector3(0, 0, -0.05f), new Color(0.8f, 0.2f, 0.2f, 1), box);
+        sign.Enabled = false;
+        script.centerPlane = sign.GameObject;
+        return box;
+    }
+
+    private static GameObject SettingsBox()
+    {
+        var box = new GameObject("settingsBox");
+        box.Transform.LocalPosition = new Vector3(0, menuBoxSettingsScript.HiddenY, -8);
+        Panel("panel", 7f, 5f, Vector3.Zero, new Color(0.12f, 0.12f, 0.2f, 1), box);
+        Label("headline", "EINSTELLUNGEN", new Vector3(0, 2f, -0.05f), box);
+        GameObject on = Button("BTN_push_on", "Push an", new Vector3(-1.5f, 0.8f, -0.1f), box);
+        GameObject off = Button("BTN_push_off", "Push aus", new Vector3(1.5f, 0.8f, -0.1f), box);
+        on.GetComponent<settingsButtonScript>()!.toggleGroup = [off];
+        off.GetComponent<settingsButtonScript>()!.toggleGroup = [on];
+        Button("BTN_ResetGames", "Alle Spiele zurücksetzen", new Vector3(0, -0.4f, -0.1f), box);
+        var slider = new GameObject("volumeSlider", box);
+        slider.Transform.LocalPosition = new Vector3(0, -1.6f, -0.1f);
+        Panel("track", 5f, 0.2f, Vector3.Zero, Color.White, slider);
+        slider.AddComponent<settingsSliderScript>();
+        box.AddComponent<menuBoxSettingsScript>();
+        return box;
+    }
+
+    private static GameObject Button(string name, string caption, Vector3 position, GameObject? parent)
+    {
+        MeshRenderer bg = Panel(name, 2.6f, 0.7f, position, settingsButtonScript.GreyColor, parent);
+        GameObject obj = bg.GameObject;
+        obj.AddComponent<BoxCollider>().Size = new Vector3(2.6f, 0.7f, 0.1f);
+        settingsButtonScript script = obj.AddComponent<settingsButtonScript>();
+        script.btnBG = bg;
+        script.btnLabel = Label("label", caption, new Vector3(0, 0, -0.05f), obj);
+        return obj;
+    }
+
+    private static MeshRenderer Panel(string name, float width, float height, Vector3 position, Color color, GameObject? parent)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(width, height);
+        MeshRenderer renderer = obj.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(Shader.Opaque) { Name = name, Color = color };
+        return renderer;
+    }
+
+    private static TextMesh Label(string name, string text, Vector3 position, GameObject parent)
+    {
+        var obj = new GameObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        TextMesh mesh = obj.AddComponent<TextMesh>();
+        obj.AddComponent<MeshRenderer>();
+        mesh.CharacterSize = 10f;
+        mesh.FontSize = 36;
+        mesh.Anchor = TextAnchor.MiddleCenter;
+        mesh.Color = Color.Black;
+        mesh.Text = text;
+        return mesh;
+    }
+}

@@ -1,0 +1,303 @@
+using System.Collections;
+using System.Globalization;
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>
+/// The lobby controller on the scene object "main": builds the six menu boxes on their circle, turns the circle
+/// with the page mover, and runs the settings screen (volume, push switch, reset of all games).
+/// </summary>
+public sealed class mainControl : Behaviour
+{
+    public const string ObjectName = "main";
+    public const int numBoxes = 6;
+    public const float CircleRadius = 6.5f;
+    public const float BoxAngleStep = 36f;
+    public const float HolderShownY = -0.45f;
+    public const float HolderHiddenY = -6f;
+    public const string VolumeKey = "volume";
+    public const string PushKey = "pushEnabled";
+    public const string DeviceIdKey = "deviceID";
+    public const string ShowIntroKey = "showIntro";
+    public const string HighScoreSuffix = "_HIGHSCORE";
+    public const string ResetSuffix = "_Reset";
+    public const string DefaultHighScoreName = "Quenor Vilta";
+
+    public static readonly IReadOnlyList<int> DefaultHighScorePoints = [12000, 11700, 11600, 10800, 10750, 10600, 10580, 10560, 10400, 10200];
+
+    public KioskPageMoveScript? PmScript;
+    public GameObject? BgBusySymbol;
+    public GameObject? SettingsButton;
+    public GameObject? SettingsBackButton;
+    public GameObject? FacebookButton;
+    public bool connectionCut;
+    public Transform? boxHolder;
+    public GameObject? settingsBox;
+    public GameObject? loaderModel;
+
+    /// <summary>Makes one menu box (with its <see cref="menuBoxScript"/>); set by the scene.</summary>
+    public Func<GameObject>? BoxFactory;
+
+    /// <summary>The games listed in the lobby, in list order; set by the scene before the boxes are built.</summary>
+    public List<string> mGamesNames = [];
+
+    /// <summary>The address the social-page button opens.</summary>
+    public string FacebookUrl = "https://127.0.0.1/slotkiosk";
+
+    public static KioskPageMoveScript? msPmScript;
+    public static long msPicMemory;
+
+    public int idx;
+    public menuBoxScript?[] boxList = new menuBoxScript?[numBoxes];
+    public bool boxesCreated;
+    public bool stopped = true;
+    public readonly List<string> headlineArray = ["GALERIE", "NEWS", "GAMES", "HIGHSCORES", "PLAX ORIUM", "INFORMATION"];
+    public float mainVolume = 0.5f;
+    public int pushEnabled = 1;
+
+    private float mLastPageNr;
+    private GameObject? mButtonResetGames;
+
+    protected override void OnCreate()
+    {
+        msPicMemory = 0;
+        msPmScript = PmScript;
+        stopped = true;
+        if (IsAlive(BgBusySymbol))
+            BgBusySymbol!.SetActive(true);
+        writeDefaultHiScores();
+    }
+
+    protected override void OnDestroying() => msPmScript = null;
+
+    protected override void OnStart() => StartRoutine(StartCoR());
+
+    private IEnumerator StartCoR()
+    {
+        mLastPageNr = IsAlive(PmScript) ? PmScript!.CurrentPage.X : 0;
+        yield return null;
+        checkConnection();
+        if (!StoredSettings.HasKey(DeviceIdKey))
+            StoredSettings.SetString(DeviceIdKey, GetUniqueID());
+        mainVolume = StoredSettings.HasKey(VolumeKey) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
+        pushEnabled = StoredSettings.HasKey(PushKey) ? StoredSettings.GetInt(PushKey, 1) : 1;
+        SendToButton(pushEnabled != 1 ? "BTN_push_off" : "BTN_push_on", "toggle", true);
+        mButtonResetGames = GameObject.Find("BTN_ResetGames");
+        GameObject? slider = GameObject.Find("volumeSlider");
+        if (IsAlive(slider))
+            slider!.SendMessage("setSliderVal", mainVolume);
+        StoredSettings.SetInt(ShowIntroKey, 1);
+    }
+
+    public static string GetUniqueID()
+    {
+        string id = Guid.NewGuid().ToString("D");
+        return id + id;
+    }
+
+    /// <summary>The lobby builds its boxes with the built-in content; the feed side joins here once it exists.</summary>
+    public void checkConnection() => StartRoutine(mainInit("static"));
+
+    private IEnumerator mainInit(string param)
+    {
+        if (IsAlive(BgBusySymbol))
+            BgBusySymbol!.SetActive(false);
+        createBoxes(param);
+        stopped = false;
+        checkMenuBoxVisible();
+        checkMenuID();
+        if (IsAlive(loaderModel))
+            loaderModel!.SetActive(false);
+        yield return new WaitSeconds(1f);
+        showBoxHolder();
+        yield return new WaitSeconds(1f);
+    }
+
+    public void createBoxes(string param)
+    {
+        boxList = new menuBoxScript?[numBoxes];
+        if (BoxFactory == null || !IsAlive(boxHolder))
+            return;
+        Vector3 center = boxHolder!.Position;
+        for (int id = 0; id < numBoxes; id++)
+        {
+            GameObject box = BoxFactory();
+            box.Name = "box_" + id.ToString(CultureInfo.InvariantCulture);
+            box.Transform.SetParent(boxHolder, false);
+            box.Transform.Position = setCirclePosition(center, CircleRadius, numBoxes, id);
+            box.Transform.LookAt(center);
+            menuBoxScript script = box.GetComponent<menuBoxScript>()!;
+            script.setHeadLine(headlineArray[id]);
+            script.setID(id);
+            // The feed boxes stay empty without a feed.
+            if (param == "static" && id < 2)
+                script.showNoConnectSym(true);
+            boxList[id] = script;
+        }
+        boxesCreated = true;
+    }
+
+    /// <summary>The six boxes stand 36 degrees apart, box 0 towards the viewer; <paramref name="num"/> is not used.</summary>
+    public static Vector3 setCirclePosition(Vector3 center, float radius, int num, int id)
+    {
+        _ = num;
+        float a = (180f - BoxAngleStep * id) * MathF.PI / 180f;
+        return new Vector3(center.X + MathF.Sin(a) * radius, center.Y, center.Z + MathF.Cos(a) * radius);
+    }
+
+    protected override void OnFrame()
+    {
+        if (boxesCreated && IsAlive(PmScript) && IsAlive(boxHolder) && PmScript!.PageSize.X != 0)
+        {
+            Vector3 euler = boxHolder!.EulerAngles;
+            boxHolder.EulerAngles = euler with { Y = -BoxAngleStep * (PmScript.Transform.LocalPosition.X / PmScript.PageSize.X) };
+        }
+        checkMenuBoxVisible();
+        checkMenuID();
+        if (Input.GetKeyDown(Input.BackKey))
+        {
+            EngineCore.Current.RequestQuit();
+            return;
+        }
+        if (Input.GetKeyUp(Input.MenuKey) && !Input.GetKeyUp(Input.HomeKey))
+            showSettingsScreen(!stopped);
+        if (IsAlive(PmScript))
+        {
+            mLastPageNr = PmScript!.CurrentPage.X;
+            PmScript.EnabledFlag = !stopped;
+        }
+    }
+
+    public float LastPageNumber => mLastPageNr;
+
+    public void checkMenuBoxVisible()
+    {
+        if (!boxesCreated || stopped)
+            return;
+        foreach (menuBoxScript? box in boxList)
+        {
+            if (!IsAlive(box))
+                continue;
+            if (box!.Transform.Position.Z <= -3f)
+                box.show();
+            else
+                box.hide();
+        }
+    }
+
+    public void checkMenuID()
+    {
+        if (!boxesCreated || stopped)
+            return;
+        foreach (menuBoxScript? box in boxList)
+        {
+            if (IsAlive(box) && box!.Transform.LocalPosition.Y == 0 && box.Transform.Position.X > -1f && box.Transform.Position.X < 1f)
+                idx = box.getID();
+        }
+    }
+
+    public void hideMenuBoxes()
+    {
+        foreach (menuBoxScript? box in boxList)
+        {
+            if (IsAlive(box))
+                box!.hide();
+        }
+    }
+
+    public void showSettingsScreen(bool para)
+    {
+        if (para)
+        {
+            if (IsAlive(PmScript))
+                PmScript!.StopAll();
+            stopped = true;
+            SendToButton("BTN_ResetGames", "toggle", false);
+            if (mGamesNames.Any(name => !StoredSettings.HasKey(name + ResetSuffix)))
+                SendToButton("BTN_ResetGames", "toggle", true);
+            if (IsAlive(settingsBox))
+                settingsBox!.SendMessage("show");
+            hideBoxHolder();
+        }
+        else
+        {
+            stopped = false;
+            if (IsAlive(settingsBox))
+                settingsBox!.SendMessage("hide");
+            showBoxHolder();
+        }
+    }
+
+    public void showBoxHolder() => MoveHolder(HolderShownY, new TweenOptions { Duration = 1f, Delay = 0.4f, Ease = "easeOutExpo", Axes = TweenAxes.Y });
+
+    public void hideBoxHolder() => MoveHolder(HolderHiddenY, new TweenOptions { Duration = 0.6f, Ease = "easeInExpo", Axes = TweenAxes.Y });
+
+    private void MoveHolder(float y, TweenOptions options)
+    {
+        if (!IsAlive(boxHolder))
+            return;
+        Tweens.Stop(boxHolder!.GameObject);
+        Tweens.MoveTo(boxHolder.GameObject, new Vector3(0, y, 0), options);
+    }
+
+    public void UIbuttonClicked(GameObject btn)
+    {
+        switch (btn.Name)
+        {
+            case "FacebookBTN":
+                EngineLog.Info("External link: " + FacebookUrl);
+                break;
+            case "settingsBTN":
+                if (!stopped)
+                    showSettingsScreen(true);
+                break;
+            case "settings_backBTN":
+                StoredSettings.SetFloat(VolumeKey, mainVolume);
+                StoredSettings.SetInt(PushKey, pushEnabled);
+                showSettingsScreen(false);
+                break;
+            case "BTN_push_on":
+            case "BTN_push_off":
+                pushEnabled = btn.Name == "BTN_push_on" ? 1 : 0;
+                btn.SendMessage("toggle", true);
+                btn.SendMessage("toggleOthers", true);
+                break;
+            case "BTN_ResetGames":
+                settingsButtonScript? reset = btn.GetComponent<settingsButtonScript>();
+                if (!IsAlive(reset) || !reset!.isToggled)
+                    return;
+                btn.SendMessage("toggle", false);
+                foreach (string name in mGamesNames)
+                    StoredSettings.SetInt(name + ResetSuffix, 1);
+                break;
+        }
+    }
+
+    public void UIsliderChanged(string nam, float val)
+    {
+        if (nam == "volumeSlider")
+            mainVolume = val;
+    }
+
+    /// <summary>Writes the default list for every listed game whose high-score key is missing or empty.</summary>
+    public void writeDefaultHiScores()
+    {
+        string today = Time.Now.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
+        string list = string.Join(",", DefaultHighScorePoints.Select(points =>
+            DefaultHighScoreName + "@" + today + "@" + points.ToString(CultureInfo.InvariantCulture)));
+        foreach (string name in mGamesNames)
+        {
+            string key = name + HighScoreSuffix;
+            if (StoredSettings.GetString(key, "") == "")
+                StoredSettings.SetString(key, list);
+        }
+    }
+
+    private static void SendToButton(string name, string message, bool value)
+    {
+        GameObject? button = GameObject.Find(name);
+        if (IsAlive(button))
+            button!.SendMessage(message, value);
+    }
+}

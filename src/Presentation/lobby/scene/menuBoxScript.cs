@@ -1,0 +1,52 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>One menu box on the lobby's circle: headline, arrows, no-connection sign, and its place on the circle.</summary>
+public sealed class menuBoxScript : Behaviour
+{
+    /// <summary>Local height of a hidden box: far above the circle, so it returns to its exact place when shown.</summary>
+    public const float HiddenY = 50f;
+
+    public TextMesh? headL;
+    public TextMesh? headR;
+    public GameObject? arrowTop;
+    public GameObject? arrowBtm;
+    public GameObject? centerPlane;
+    private int _id;
+
+    public void setHeadLine(string tx)
+    {
+        if (IsAlive(headL))
+            headL!.Text = tx;
+        if (IsAlive(headR))
+            headR!.Text = tx;
+    }
+
+    public void setID(int id) => _id = id;
+
+    public int getID() => _id;
+
+    public void showNoConnectSym(bool para) => SetRenderer(centerPlane, para);
+
+    public void show() => Transform.LocalPosition = Transform.LocalPosition with { Y = 0 };
+
+    public void hide() => Transform.LocalPosition = Transform.LocalPosition with { Y = HiddenY };
+
+    public void showTopArrow() => SetRenderer(arrowTop, true);
+
+    public void hideTopArrow() => SetRenderer(arrowTop, false);
+
+    public void showBtmArrow() => SetRenderer(arrowBtm, true);
+
+    public void hideBtmArrow() => SetRenderer(arrowBtm, false);
+
+    private static void SetRenderer(GameObject? obj, bool on)
+    {
+        if (!IsAlive(obj))
+            return;
+        Renderer? renderer = obj!.GetComponent<Renderer>();
+        if (IsAlive(renderer) && renderer!.Enabled != on)
+            renderer.Enabled = on;
+    }
+}

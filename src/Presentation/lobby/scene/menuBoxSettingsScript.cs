@@ -1,0 +1,74 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>The settings box: slides into view and out below it, and switches the lobby's three corner buttons.</summary>
+public sealed class menuBoxSettingsScript : Behaviour
+{
+    public const float HiddenY = -5f;
+
+    public GameObject? settingsBTN;
+    public GameObject? settingsBackBTN;
+    public GameObject? FacebookBTN;
+
+    protected override void OnStart()
+    {
+        settingsBTN = GameObject.Find("settingsBTN");
+        settingsBackBTN = GameObject.Find("settings_backBTN");
+        FacebookBTN = GameObject.Find("FacebookBTN");
+        hide();
+    }
+
+    public void show()
+    {
+        showHideSettingsButtons("back");
+        Tweens.Stop(GameObject);
+        Tweens.MoveTo(GameObject, Vector3.Zero, new TweenOptions
+        {
+            Duration = 0.4f, Delay = 0.6f, Ease = "easeOutExpo", Local = true, Axes = TweenAxes.Y,
+        });
+    }
+
+    public void hide()
+    {
+        showHideSettingsButtons("settings");
+        Tweens.Stop(GameObject);
+        Tweens.MoveTo(GameObject, new Vector3(0, HiddenY, 0), new TweenOptions
+        {
+            Duration = 0.6f, Ease = "easeInExpo", Local = true, Axes = TweenAxes.Y,
+        });
+    }
+
+    public void showHideSettingsButtons(string para)
+    {
+        if (!IsAlive(settingsBTN) || !IsAlive(settingsBackBTN) || !IsAlive(FacebookBTN))
+            return;
+        switch (para)
+        {
+            case "none":
+                Show(settingsBTN!, false); Show(settingsBackBTN!, false); Show(FacebookBTN!, false);
+                break;
+            case "settings":
+                Show(settingsBTN!, true); Show(settingsBackBTN!, false); Show(FacebookBTN!, true);
+                break;
+            case "back":
+                Show(settingsBTN!, false); Show(settingsBackBTN!, true); Show(FacebookBTN!, false);
+                break;
+        }
+        // A hidden button must not take touches, whatever the mode.
+        foreach (GameObject button in new[] { settingsBTN!, settingsBackBTN!, FacebookBTN! })
+        {
+            Renderer? sprite = button.GetComponent<Renderer>();
+            Collider? collider = button.GetComponent<Collider>();
+            if (IsAlive(collider))
+                collider!.Enabled = IsAlive(sprite) && sprite!.Enabled;
+        }
+    }
+
+    private static void Show(GameObject button, bool on)
+    {
+        Renderer? sprite = button.GetComponent<Renderer>();
+        if (IsAlive(sprite))
+            sprite!.Enabled = on;
+    }
+}

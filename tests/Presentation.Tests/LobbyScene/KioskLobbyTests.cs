@@ -1,0 +1,101 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Presentation.Tests.LobbyScene;
+
+[Collection("Lobby scene")]
+public sealed class KioskLobbyTests
+{
+    private static HeadlessHost OpenLobby()
+    {
+        var host = new HeadlessHost(o =>
+        {
+            o.FrameSeconds = 1 / 60.0;
+            o.Engine.ScreenWidth = 960;
+            o.Engine.ScreenHeight = 640;
+        });
+        host.Engine.Scenes.AddSource(new KioskScenes());
+        host.LoadScene(KioskScenes.SceneName);
+        host.StepSeconds(3);
+        return host;
+    }
+
+    private static mainControl Controller(HeadlessHost host) => host.Find(mainControl.ObjectName)!.GetComponent<mainControl>()!;
+
+    [Fact]
+    public void Six_boxes_stand_on_their_circle_36_degrees_apart_with_box_0_facing_the_viewer()
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        Assert.True(control.boxesCreated);
+        Assert.False(control.stopped);
+        Vector3 center = control.boxHolder!.Position;
+        for (int id = 0; id < mainControl.numBoxes; id++)
+        {
+            GameObject box = host.FindAny("box_" + id)!;
+            Vector3 flat = box.Transform.Position - center;
+            Assert.Equal(mainControl.CircleRadius, MathF.Sqrt(flat.X * flat.X + flat.Z * flat.Z), 2);
+            float angle = MathF.Atan2(flat.X, flat.Z) * 180f / MathF.PI;
+            Assert.Equal(0, Math.IEEERemainder(angle - (180 - 36 * id), 360), 1);
+        }
+        Assert.Equal(0, control.idx);
+        Assert.Equal(0, host.Find("box_0")!.Transform.LocalPosition.Y, 3);
+        Assert.Equal(menuBoxScript.HiddenY, host.FindAny("box_3")!.Transform.LocalPosition.Y, 3);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_swipe_to_the_left_turns_the_circle_to_the_next_box()
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        float before = control.boxHolder!.EulerAngles.Y;
+        host.TouchDown(new Vector2(700, 320));
+        host.Step();
+        for (int x = 680; x >= 500; x -= 20)
+        {
+            host.TouchMove(new Vector2(x, 320));
+            host.Step();
+        }
+        host.TouchUp(new Vector2(500, 320));
+        host.StepSeconds(3);
+        Assert.NotEqual(before, control.boxHolder.EulerAngles.Y, 1);
+        Assert.Equal(1, control.PmScript!.CurrentPage.X);
+        Assert.Equal(1, control.idx);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void The_settings_screen_stores_the_volume_and_the_reset_lights_only_while_a_game_is_left()
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        control.mGamesNames = ["Torvello", "Yrma"];
+        host.TapKey(Input.MenuKey);
+        host.StepSeconds(1.5);
+        Assert.True(control.stopped);
+        Assert.Equal(0, host.Find("settingsBox")!.Transform.LocalPosition.Y, 2);
+        GameObject reset = host.Find("BTN_ResetGames")!;
+        Assert.True(reset.GetComponent<settingsButtonScript>()!.isToggled);
+
+        host.Find("volumeSlider")!.GetComponent<settingsSliderScript>()!.UIsliderChanged(0.8f);
+        Assert.False(StoredSettings.HasKey(mainControl.VolumeKey));
+        control.UIbuttonClicked(reset);
+        Assert.Equal(1, StoredSettings.GetInt("Torvello_Reset"));
+        Assert.Equal(1, StoredSettings.GetInt("Yrma_Reset"));
+        Assert.False(reset.GetComponent<settingsButtonScript>()!.isToggled);
+
+        control.UIbuttonClicked(host.Find("BTN_push_off")!);
+        control.UIbuttonClicked(host.Find("settings_backBTN")!);
+        host.StepSeconds(2);
+        Assert.False(control.stopped);
+        Assert.Equal(0.8f, StoredSettings.GetFloat(mainControl.VolumeKey), 3);
+        Assert.Equal(0, StoredSettings.GetInt(mainControl.PushKey, 1));
+        Assert.False(host.Find("BTN_push_on")!.GetComponent<settingsButtonScript>()!.isToggled);
+
+        host.TapKey(Input.MenuKey);
+        host.Step(2);
+        Assert.False(reset.GetComponent<settingsButtonScript>()!.isToggled);
+        Assert.Empty(host.Errors);
+    }
+}
