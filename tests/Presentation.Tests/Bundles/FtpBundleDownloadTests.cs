@@ -49,6 +49,33 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     }
 
     [SkippableFact]
+    public void A_download_cut_at_half_resumes_after_a_restart_and_ends_with_a_matching_crc()
+    {
+        var big = BundleWorld.Zip(BundleWorld.Manifest(7, BundleWorld.GameScene),
+            ("reels.png", Enumerable.Range(0, 2_000_000).Select(i => (byte)(i * 31 % 253)).ToArray()));
+        var server = Serve(big, big);
+        using (var world = new BundleWorld(mDataFolder, server.Url(mServerFolder), big.Length))
+        {
+            Assert.True(AssetBundleLoaderManagerScript.Load(BundleWorld.GameScene));
+            world.Host.StepUntilSettled(() => AssetBundleLoaderManagerScript.LoadingProgress(BundleWorld.GameScene) >= 0.5f, 30, "half of the bundle arrived");
+            AssetBundleLoaderManagerScript.AbortLoading(BundleWorld.GameScene);
+            world.Host.Step(2);
+            Assert.False(AssetBundleLoaderManagerScript.IsLoading(BundleWorld.GameScene));
+            Assert.InRange(new FileInfo(world.BundleFile).Length, big.Length / 2, big.Length - 1);
+        }
+
+        using (var world = new BundleWorld(mDataFolder, server.Url(mServerFolder), big.Length))
+        {
+            Assert.InRange(AssetBundleLoaderManagerScript.LoadingProgress(BundleWorld.GameScene), 0.5f, 0.999f);
+            Assert.True(world.Download());
+
+            Assert.Equal(Crc32.Of(big), Crc32.OfFile(world.BundleFile));
+            world.OpenGame();
+            Assert.Equal(BundleWorld.GameScene, world.ActiveScene);
+        }
+    }
+
+    [SkippableFact]
     public void A_corrupted_bundle_over_ftp_ends_on_the_lobby_with_its_files_deleted()
     {
         var damaged = (byte[])mBundle.Clone();
@@ -71,14 +98,16 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     }
 
     /// <summary>Puts the bundle and the CRC of the good bundle into this test's folder on the server.</summary>
-    private VsftpdServer Serve(byte[] bundle)
+    private VsftpdServer Serve(byte[] bundle) => Serve(bundle, mBundle);
+
+    private VsftpdServer Serve(byte[] bundle, byte[] good)
     {
         Skip.IfNot(VsftpdServer.IsInstalled, SkipReason);
         var server = mServers.Normal;
         var folder = Path.Combine(server.Root, mServerFolder);
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "YrmaANDROID7.tarvik3d"), bundle);
-        File.WriteAllText(Path.Combine(folder, "YrmaANDROID7Crc.meta"), BundleWorld.CrcText(mBundle));
+        File.WriteAllText(Path.Combine(folder, "YrmaANDROID7Crc.meta"), BundleWorld.CrcText(good));
         return server;
     }
 }
