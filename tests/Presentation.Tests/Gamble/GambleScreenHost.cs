@@ -19,9 +19,11 @@ public sealed class GambleScreenHost : IDisposable
             facade.GamblingMachineTypeName = typeof(ReplayingGambleMachine).FullName!;
             facade.TestMatrixSet = facade.GameObject.AddComponent<WinPictures>();
             facade.SaveAndRestoreGameFlag = false;
+            facade.LadderPlusRiskGameFlag = true;
         });
         LadderRiskTemplates.Register(Host.Engine.Scenes.Templates);
         BlackRedRiskTemplates.Register(Host.Engine.Scenes.Templates);
+        LadderPlusRiskTemplates.Register(Host.Engine.Scenes.Templates);
         mGame.OpenGame();
     }
 
@@ -54,9 +56,22 @@ public sealed class GambleScreenHost : IDisposable
             ?? throw new InvalidOperationException("The black/red template holds no BlackRedRiskScript");
     }
 
+    /// <summary>At the highest stake spins <paramref name="win"/>, asks for the ladder-plus gamble and makes its screen.</summary>
+    public LadderPlusRiskScript OpenLadderPlus(TestMatrixSetForTarvik.TestMode win)
+    {
+        Assert.True(Slotgame.GetNextResponse(Slotgame.GameActionId.MAX_WAGER));
+        SpinAndChoose(win, Slotgame.GameActionId.RISK_LADDERPLUS_CHOICE, GlobalGameState.Type.GS_LADDERPLUSRISK);
+        ScreenRoot = GameObject.Instantiate(SceneManager.Template(LadderPlusRiskTemplates.Screen));
+        ScreenRoot.SetActive(true);
+        Host.Step();
+        return ScreenRoot.GetComponentInChildren<LadderPlusRiskScript>(true)
+            ?? throw new InvalidOperationException("The ladder-plus template holds no LadderPlusRiskScript");
+    }
+
     void SpinAndChoose(TestMatrixSetForTarvik.TestMode win, Slotgame.GameActionId choice, GlobalGameState.Type state)
     {
         Assert.True(mGame.Spin(win));
+        Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, Slotgame.GameState);
         CreditsBeforeWin = Slotgame.Credits;
         Assert.True(Slotgame.GetNextResponse(choice), Slotgame.LastRequestError?.ToString());
         Assert.Equal(state, Slotgame.GameState);
