@@ -87,10 +87,12 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
         Assert.Equal(["Glücksrad", "Spiel Zwei", "Torvello"], Names(script));
     }
 
-    [Fact]
-    public void A_cut_picture_is_never_stored_and_the_next_pass_brings_it_whole()
+    [Theory]
+    [InlineData(ContentFault.ShortBody)]
+    [InlineData(ContentFault.ShortUnannounced)]
+    public void A_cut_picture_is_never_stored_and_the_next_pass_brings_it_whole(ContentFault fault)
     {
-        mServer.Break(Folder + "rad.png", ContentFault.ShortBody);
+        mServer.Break(Folder + "rad.png", fault);
         var script = Start();
         script.RetryPauseMilliseconds = 60000;
 
@@ -195,15 +197,27 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
         File.WriteAllText(Path.Combine(mData, "config.json"),
             $$"""{"CONTENT_ADDRESS": "{{mServer.BaseUrl}}", "CONTENT_USER": "kiosk", "CONTENT_PASSWORD": "s3cret-Pa55"}""");
         mServer.Break(Folder + "rad.png", ContentFault.ShortBody);
-        var script = Start(address: "");
-        script.RetryPauseMilliseconds = 60000;
-        script.Sync();
-        mLobby!.Host.StepUntilSettled(() => mServer.RequestsTo("HEAD").Count == 4, 20, "every file was asked for");
-        script.StopSync();
+        var workerLog = new CaptureLogSink();
+        var fallback = EngineLog.Fallback;
+        EngineLog.Fallback = new LogHub();
+        EngineLog.Fallback.AddSink(workerLog);
+        try
+        {
+            var script = Start(address: "");
+            script.RetryPauseMilliseconds = 60000;
+            script.Sync();
+            mLobby!.Host.StepUntilSettled(() => mServer.RequestsTo("HEAD").Count == 4, 20, "every file was asked for");
+            script.StopSync();
+        }
+        finally
+        {
+            EngineLog.Fallback = fallback;
+        }
 
         var expected = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes("kiosk:s3cret-Pa55"));
         Assert.All(mServer.Authorizations, header => Assert.Equal(expected, header));
-        Assert.DoesNotContain(mLobby.Host.Log.Entries, e => e.Message.Contains("s3cret", StringComparison.Ordinal)
+        Assert.Contains(workerLog.Entries, e => e.Message.StartsWith("GamesInfoFtpSyncWrite Exception!!! ", StringComparison.Ordinal));
+        Assert.DoesNotContain(mLobby!.Host.Log.Entries.Concat(workerLog.Entries), e => e.Message.Contains("s3cret", StringComparison.Ordinal)
                                                             || e.Message.Contains(expected[6..], StringComparison.Ordinal));
     }
 

@@ -64,9 +64,17 @@ internal sealed class LobbyContentServer : IAsyncDisposable
             return;
         }
         context.Response.Headers.LastModified = file.Modified.ToString("R");
-        context.Response.ContentLength = file.Body.Length;
         if (HttpMethods.IsHead(context.Request.Method))
+        {
+            context.Response.ContentLength = file.Body.Length;
             return;
+        }
+        if (fault == ContentFault.ShortUnannounced)
+        {
+            await context.Response.Body.WriteAsync(file.Body.AsMemory(0, file.Body.Length / 2));
+            return;
+        }
+        context.Response.ContentLength = file.Body.Length;
         if (fault == ContentFault.ShortBody)
         {
             await context.Response.Body.WriteAsync(file.Body.AsMemory(0, file.Body.Length / 2));
