@@ -163,5 +163,30 @@ public sealed class BundleManagerTests : IDisposable
         Assert.False(AssetBundleLoaderManagerScript.IsBundleFileExistent("Yrma"));
     }
 
+    [Fact]
+    public void The_lobby_reaches_every_operation_by_class_and_method_name()
+    {
+        using var world = NewWorld();
+        var invoker = new SlotKiosk.Engine.StaticInvoker(typeof(AssetBundleLoaderManagerScript).Assembly);
+        const string manager = "SlotKiosk.Presentation.Services.AssetBundleLoaderManagerScript";
+
+        Assert.False(invoker.Invoke<bool>(manager, "IsBundleLoadedOrInApp", "Yrma"));
+        Assert.True(invoker.Invoke<bool>(manager, "IsBundle", "Yrma"));
+        Assert.Equal("7", invoker.InvokeForText(manager, "GetVersion", "Yrma"));
+        Assert.Equal(mBundle.Length, invoker.Invoke<long>(manager, "GetBundleSize", "Yrma"));
+        Assert.Equal(1u, invoker.Invoke<uint>(manager, "Crc", "Yrma"));
+        Assert.Equal(0f, invoker.Invoke<float>(manager, "LoadingProgress", "Yrma"));
+        Assert.False(invoker.Invoke<bool>(manager, "IsBundleFileExistent", "Yrma"));
+        Assert.True(invoker.Invoke<bool>(manager, "Load", "Yrma"));
+        Assert.True(invoker.Invoke<bool>(manager, "IsLoading", "Yrma"));
+        invoker.Invoke(manager, "AbortLoading", "Yrma");
+        world.Host.Step(2);
+        invoker.Invoke(manager, "DeleteFiles", "Yrma");
+        world.Host.Step(2);
+        Assert.False(invoker.Invoke<bool>(manager, "IsBundleFileExistent", "Yrma"));
+        Assert.Equal("", invoker.InvokeForText(manager, "GetBundleCrcFile", "Torvello"));
+        Assert.Equal("", invoker.InvokeForText(manager, "GetBundleFile", "Torvello"));
+    }
+
     private BundleWorld NewWorld() => new(DataFolder, "file://" + ServerFolder, mBundle.Length);
 }

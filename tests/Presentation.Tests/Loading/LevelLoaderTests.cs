@@ -89,6 +89,20 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
+    public void The_lobby_starts_a_bundle_game_by_class_and_method_name()
+    {
+        var bundle = BundleWorld.GameBundle();
+        var file = Write("YrmaANDROID7.tarvik3d", bundle);
+        var invoker = new StaticInvoker(typeof(LevelLoaderScript).Assembly);
+
+        invoker.Invoke<bool>("SlotKiosk.Presentation.Services.LevelLoaderScript", "Load",
+            "Yrma", "KIOSK", file, "7", Crc32.Of(bundle), "", LoadMode.Replace);
+        mHost.Step(6);
+
+        Assert.Equal("Yrma", mHost.Engine.Scenes.ActiveScene.Name);
+    }
+
+    [Fact]
     public void A_second_load_while_one_runs_is_ignored()
     {
         var file = Write("YrmaANDROID7.tarvik3d", BundleWorld.GameBundle());
