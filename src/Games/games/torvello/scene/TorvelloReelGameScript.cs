@@ -1,0 +1,383 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.win;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>
+/// Runs the Torvello scene: waits for panel buttons, sends each action through the facade, spins the reels,
+/// presents the line wins with their sounds and offers collect or gamble. It computes nothing of the game: every
+/// result comes from the facade's last response, and a refused request leaves the game waiting for a button.
+/// </summary>
+public sealed class TorvelloReelGameScript : Behaviour
+{
+    public enum EnumPressedButtons
+    {
+        NONE = 0,
+        START = 1,
+        LEFT = 2,
+        RIGHT = 3,
+        AUTOSTART = 4,
+        PAYTABLE = 5,
+        INFO = 6,
+        SCREEN = 7,
+        DROPDOWNMENU = 8,
+    }
+
+    public const float LineShowSeconds = 0.6f;
+    public const int CollectPolls = 200;
+    public const float PollSeconds = 0.1f;
+
+    private static TorvelloReelGameScript? msSingleton;
+
+    public GameObject? Paytable;
+    public GameObject? LadderRiskGame;
+    public GameObject? BlackRedRiskGame;
+    public int SymbolHeight = 150;
+    public TorvelloReels? Reels;
+    public TorvelloWinLines? WinLines;
+
+    public EnumPressedButtons mPressedButton;
+    public List<SlotLineWin> lastWinnings = [];
+    public List<(int LineId, int Index)> LineIdNumber = [];
+
+    public static int GetSymbolHeight() => msSingleton?.SymbolHeight ?? 0;
+
+    public static List<(int LineId, int Index)> getLineIdNumber() => msSingleton?.LineIdNumber ?? [];
+
+    protected override void OnCreate()
+    {
+        if (msSingleton is not null && EngineObject.IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("ReelsScript is a Singleton");
+        }
+        msSingleton = this;
+    }
+
+    protected override void OnStart()
+    {
+        if (GetReelMatrix() is { } opening)
+        {
+            Reels!.ShowMatrix(opening);
+        }
+        SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
+        {
+            return;
+        }
+        EnumPressedButtons? pressed = button.ButtonName switch
+        {
+            "Start" => EnumPressedButtons.START,
+            "Left" => EnumPressedButtons.LEFT,
+            "Right" => EnumPressedButtons.RIGHT,
+            "Paytable" => EnumPressedButtons.PAYTABLE,
+            "Info" => EnumPressedButtons.INFO,
+            "Screen" => EnumPressedButtons.SCREEN,
+            "DropDownMenu" => EnumPressedButtons.DROPDOWNMENU,
+            _ => null,
+        };
+        if (pressed is { } name)
+        {
+            mPressedButton = name;
+        }
+    }
+
+    public void OnNewScoreAdded(long score) => ResetCredits();
+
+    public static void ShowCredits(bool animateIfNecessaryFlag)
+    {
+        DandBScript.ToggleCreditsWinningDisp(true);
+        if (DandBScript.CreditsDigits is not { } digits)
+        {
+            return;
+        }
+        long credits = Credits;
+        if (animateIfNecessaryFlag && !IsCreditsAccountReplenished && digits.Value < credits)
+        {
+            digits.SetValue(credits, true);
+        }
+        else if (digits.Value != credits)
+        {
+            digits.SetValue(credits, false);
+        }
+    }
+
+    private IEnumerator MainCoR()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        ShowCredits(false);
+        showStake();
+        LineIdNumber.Clear();
+        if (GetLineSet() is { } lineSet)
+        {
+            List<zyq.server.gamingbase.slotmachine.line.Line> lines = lineSet.GetLineSet().Lines;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                LineIdNumber.Add((lines[i].Id, i));
+            }
+        }
+        if (IsGameRestored)
+        {
+            WinLines?.ShowWinLines(false);
+        }
+        else
+        {
+            WinLines?.ShowWinLines(true);
+            SoundsScript.Play("TorvelloIntro");
+            while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
+            {
+                DandBScript.LightActiveButtons(false, false);
+                yield return null;
+            }
+        }
+        SoundsScript.Stop("TorvelloIntro", 0.3f);
+        while (true)
+        {
+            switch (GameState)
+            {
+                case GlobalGameState.Type.GS_LADDERRISK:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_LADDERRISK;
+                    yield return runGambleScreen(LadderRiskGame);
+                    break;
+                case GlobalGameState.Type.GS_BLACKREDRISK:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_BLACKREDRISK;
+                    yield return runGambleScreen(BlackRedRiskGame);
+                    break;
+                default:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+                    DandBScript.LightActiveButtons(false, false);
+                    ShowCredits(true);
+                    if (!DandBScript.IsAutostartActive && !DandBScript.IsAutostartUntilWinningActive)
+                    {
+                        DandBScript.EnableDropDownMenu(true);
+                    }
+                    yield return CheckButtonsCoR();
+                    yield return null;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Runs a gamble screen until it deactivates itself. A scene without that screen collects instead, so the
+    /// game never waits for a screen that cannot come.
+    /// </summary>
+    private IEnumerator runGambleScreen(GameObject? template)
+    {
+        if (template is null)
+        {
+            EngineLog.Warning("Torvello: no gamble screen for " + GameState + ", collecting");
+            GetNextResponse(GameActionId.FINISH_GAME);
+            mPressedButton = EnumPressedButtons.NONE;
+            yield return null;
+            yield break;
+        }
+        GameObject screen = GameObject.Instantiate(template);
+        while (EngineObject.IsAlive(screen) && screen.ActiveSelf)
+        {
+            yield return null;
+        }
+        EngineObject.Destroy(screen);
+        mPressedButton = EnumPressedButtons.NONE;
+        yield return null;
+    }
+
+    private IEnumerator CheckButtonsCoR()
+    {
+        GameActionId cmd = GameActionId.UNDEFINED;
+        bool autostart = DandBScript.IsAutostartActive || DandBScript.IsAutostartUntilWinningActive;
+        if (autostart)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
+        switch (mPressedButton)
+        {
+            case EnumPressedButtons.START:
+                yield return resetWinningsDisplay();
+                cmd = GetGameActionIdByButton(Button.START);
+                yield return PlayCoR(cmd);
+                break;
+            case EnumPressedButtons.LEFT:
+            case EnumPressedButtons.RIGHT:
+                cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
+                if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
+                {
+                    cmd = GameActionId.UNDEFINED;
+                }
+                yield return resetWinningsDisplay();
+                break;
+            default:
+                if (autostart && GameState == GlobalGameState.Type.GS_MAINGAME
+                    && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
+                {
+                    yield return resetWinningsDisplay();
+                    cmd = GetGameActionIdByButton(Button.START);
+                    if (cmd != GameActionId.UNDEFINED)
+                    {
+                        yield return new WaitSeconds(0.2f);
+                        yield return PlayCoR(cmd);
+                    }
+                }
+                break;
+        }
+        showStake();
+        if (cmd == GameActionId.CHANGE_WAGER)
+        {
+            SoundsScript.Play("Bet");
+            WinLines?.ShowWinLines(true);
+            if (GetWager() == GetMaxWager())
+            {
+                SoundsScript.Play("MaxBet", true, false, 0);
+            }
+        }
+        else if (cmd == GameActionId.MAX_WAGER)
+        {
+            SoundsScript.Play("MaxBet");
+            WinLines?.ShowWinLines(true);
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+    }
+
+    private IEnumerator PlayCoR(GameActionId cmd)
+    {
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        {
+            // a refused request (no credit, a server fault) leaves the game where it was
+            mPressedButton = EnumPressedButtons.NONE;
+            yield break;
+        }
+        if (cmd != GameActionId.PLAY)
+        {
+            yield break;
+        }
+        WinLines?.ShowWinLines(false);
+        DandBScript.UnlightButtons();
+        DandBScript.EnableDropDownMenu(false);
+        ShowCredits(true);
+        Reels!.Run(GetReelMatrix()!);
+        mPressedButton = EnumPressedButtons.NONE;
+        while (Reels.IsRunning)
+        {
+            if (mPressedButton == EnumPressedButtons.START)
+            {
+                Reels.QuickStop();
+            }
+            yield return null;
+        }
+        List<SlotLineWin> winnings = GetSlotLineWin();
+        lastWinnings = winnings;
+        if (winnings.Count == 0)
+        {
+            yield break;
+        }
+        DandBScript.ToggleCreditsWinningDisp(false);
+        DandBScript.WinningDigits?.SetValue(0, false);
+        yield return ringBellForBigWin();
+        long shown = 0;
+        foreach (SlotLineWin win in winnings)
+        {
+            shown += win.WinSum;
+            DandBScript.WinningDigits?.SetValue(shown, true);
+            WinLines?.ShowWinning(win, true);
+            yield return new WaitSeconds(LineShowSeconds);
+            if (winnings.Count > 1)
+            {
+                WinLines?.ShowWinning(win, false);
+            }
+        }
+        float summary = WinLines?.ShowAllWinnings(winnings, true) ?? 0;
+        if (summary > 0)
+        {
+            yield return new WaitSeconds(summary);
+        }
+        if (DandBScript.IsAutostartActive)
+        {
+            yield return new WaitSeconds(1);
+        }
+        yield return CollectOrBet();
+    }
+
+    /// <summary>More than 39 times the stake (rounded up) rings the bell before the lines are shown.</summary>
+    private IEnumerator ringBellForBigWin()
+    {
+        long winSum = GetSlotGameResult()?.WinSum ?? 0;
+        int wager = GetWager();
+        long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
+        if (odds <= 39)
+        {
+            yield break;
+        }
+        SoundsScript.Play("Glocke20sec");
+        float bell = SoundsScript.GetClipLength("Glocke20sec");
+        if (bell > 0)
+        {
+            yield return new WaitSeconds(bell);
+        }
+    }
+
+    private IEnumerator CollectOrBet()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_COLLECTORBET;
+        DandBScript.LightActiveButtons(false, false);
+        if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
+        {
+            if (GameState == GlobalGameState.Type.GS_MAINGAME || GameState == GlobalGameState.Type.GS_COLLECTORBET)
+            {
+                GetNextResponse(GameActionId.FINISH_GAME);
+            }
+            yield break;
+        }
+        SoundsScript.Play("Vorauswahl", true);
+        mPressedButton = EnumPressedButtons.NONE;
+        for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
+        {
+            yield return new WaitSeconds(PollSeconds);
+        }
+        GameActionId cmd = mPressedButton switch
+        {
+            EnumPressedButtons.START => GetGameActionIdByButton(Button.START),
+            EnumPressedButtons.LEFT => GetGameActionIdByButton(Button.LEFT),
+            EnumPressedButtons.RIGHT => GetGameActionIdByButton(Button.RIGHT),
+            _ => GameActionId.FINISH_GAME,
+        };
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        {
+            GetNextResponse(GameActionId.FINISH_GAME);
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+        DandBScript.UnlightButtons();
+        SoundsScript.Stop("Vorauswahl");
+    }
+
+    private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
+
+    private IEnumerator resetWinningsDisplay()
+    {
+        if (lastWinnings.Count > 0)
+        {
+            WinLines?.ShowAllWinnings(lastWinnings, false);
+            Reels!.Highlight([]);
+            lastWinnings = [];
+        }
+        yield return null;
+    }
+
+    private static void showStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
+}

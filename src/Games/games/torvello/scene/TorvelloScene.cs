@@ -1,0 +1,134 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Torvello;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>Builds the Torvello game scene: camera, sounds, facade, reels, win lines, panel and game script.</summary>
+public static class TorvelloScene
+{
+    public const string Name = "Torvello";
+    public const int BuildIndex = 108;
+    public const float Cell = 190;
+    public const float SymbolSize = 176;
+    public const float ReelsY = 60;
+    public const float PanelY = -420;
+
+    public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
+        AutostartKey = Key.A, MenuKey = Key.Escape;
+
+    public static void Build(Scene scene)
+    {
+        Camera camera = pixelCamera();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (!templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+        TorvelloSceneParts.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, 0), new Color(1, 0.85f, 0.2f));
+        TorvelloSounds.Create();
+
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        TorvelloLineSet lineSet = facadeObject.AddComponent<TorvelloLineSet>();
+        TorvelloTestMatrixSet tests = facadeObject.AddComponent<TorvelloTestMatrixSet>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = Name;
+        facade.GamblingMachineTypeName = typeof(TorvelloGamblingMachine).FullName!;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        facadeObject.SetActive(true);
+
+        var reelsObject = new GameObject("Reels");
+        reelsObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
+        TorvelloReels reels = reelsObject.AddComponent<TorvelloReels>();
+        reels.Build(Cell, SymbolSize);
+        var linesObject = new GameObject("WinLines");
+        linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
+        TorvelloWinLines winLines = linesObject.AddComponent<TorvelloWinLines>();
+        winLines.Reels = reels;
+        winLines.Build(Cell);
+
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        TorvelloReelGameScript game = scriptObject.AddComponent<TorvelloReelGameScript>();
+        game.SymbolHeight = (int)Cell;
+        game.Reels = reels;
+        game.WinLines = winLines;
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        buildPanel(scriptObject);
+        scriptObject.SetActive(true);
+
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, 0);
+        Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            TorvelloSceneParts.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.05f, 0.05f, 0.1f, 0.85f));
+            TorvelloSceneParts.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
+        ButtonScript Button(string name, string label, Color face, Key key, float x)
+        {
+            ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
+                new ButtonStyle(200, 90, face, label), name, b => b.Key = key);
+            button.Transform.LocalPosition = new Vector3(x, 0, 0);
+            button.OnButtonObj.Add(panelObject);
+            return button;
+        }
+        DandBScript panel = panelObject.AddComponent<DandBScript>();
+        panel.CreditsDigitsObj = Display("Credits", "Kredit", -500);
+        panel.WinningDigitsObj = Display("Winning", "Gewinn", 80);
+        panel.StakeDigitsObj = Display("Stake", "Einsatz", 600);
+        panel.StartButtonObj = Button("Start", "Start", new Color(0.1f, 0.6f, 0.2f), StartKey, 500).GameObject;
+        panel.LeftButtonObj = Button("Left", "Einsatz", new Color(0.2f, 0.35f, 0.8f), LeftKey, 0).GameObject;
+        panel.RightButtonObj = Button("Right", "Max", new Color(0.75f, 0.2f, 0.2f), RightKey, 250).GameObject;
+        panel.AutostartButtonObj = Button("Autostart", "Auto", new Color(0.6f, 0.45f, 0.1f), AutostartKey, -250).GameObject;
+        ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
+            new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
+        menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<TorvelloMenuButton>().GameObject);
+        var untilWin = new GameObject("Bis Gewinn", panelObject);
+        untilWin.SetActive(false);
+        panel.TextAutostartBisGewinnObj = untilWin;
+        panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
+        panel.ButtonMsgRecvObj = receiver;
+        panel.OnNewScoreAddedObj = receiver;
+        panelObject.SetActive(true);
+    }
+
+    private static Camera pixelCamera()
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = new Color(0.05f, 0.02f, 0.1f);
+        camera.IsMain = true;
+        return camera;
+    }
+}

@@ -1,0 +1,47 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>The Torvello sound set, synthesised once per process under the names the game script plays.</summary>
+public static class TorvelloSounds
+{
+    /// <summary>Length of the big-win bell; the line show waits for it.</summary>
+    public const double BellSeconds = 3;
+
+    private static readonly Lazy<SoundClip[]> Clips = new(() =>
+    [
+        StockSounds.Fanfare("TorvelloIntro", 2.0, "G4"),
+        StockSounds.Click("Bet", 0.12),
+        StockSounds.Fanfare("MaxBet", 0.5, "C5"),
+        StockSounds.Bell("Glocke20sec", BellSeconds),
+        StockSounds.CountUp("Vorauswahl", 1.0, 4),
+        StockSounds.ReelSpin("Walzenlauf1", 1.2),
+        StockSounds.ReelSpin("Walzenlauf2", 1.2),
+        StockSounds.ReelSpin("Walzenlauf3", 1.2),
+        StockSounds.ReelSpin("Walzenlauf4", 1.2),
+        StockSounds.ReelStop("NoXa_Walzenstop1"),
+        StockSounds.Win("TRVB_WinTiny", 0.6, "C5"),
+        StockSounds.Win("TRVB_WinVerySmall", 0.8, "D5"),
+        StockSounds.Win("TRVB_WinSmall", 1.0, "E5"),
+        StockSounds.Win("TRVB_WinMedium", 1.4, "F5"),
+        StockSounds.Win("TRVB_WinBig", 1.8, "G5"),
+        StockSounds.Fanfare("TRVB_WinHuge", 2.2, "C5"),
+        StockSounds.Fanfare("TRVB_WinTop", 2.6, "E5"),
+    ]);
+
+    /// <summary>Makes the scene's sound set on a new object "Sounds".</summary>
+    public static SoundsScript Create()
+    {
+        var obj = new GameObject("Sounds");
+        obj.SetActive(false);
+        SoundsScript set = obj.AddComponent<SoundsScript>();
+        foreach (SoundClip clip in Clips.Value)
+        {
+            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
+        }
+        obj.SetActive(true);
+        return set;
+    }
+}

@@ -1,0 +1,115 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.win;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>
+/// The five numbered win lines over the reels: drawn paths with number tags on both sides, the highlight of one
+/// win, and the summary sound chosen by how many stakes the spin won.
+/// </summary>
+public sealed class TorvelloWinLines : Behaviour
+{
+    public static readonly Color[] LineColors =
+    [
+        new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
+    ];
+
+    /// <summary>Lowest whole-stake factor of each summary sound.</summary>
+    private static readonly (long From, string Sound)[] SummarySounds =
+    [
+        (201, "TRVB_WinTop"), (80, "TRVB_WinHuge"), (40, "TRVB_WinBig"), (16, "TRVB_WinMedium"),
+        (8, "TRVB_WinSmall"), (4, "TRVB_WinVerySmall"), (1, "TRVB_WinTiny"),
+    ];
+
+    public TorvelloReels? Reels;
+
+    private readonly Dictionary<int, GameObject> mPaths = [];
+
+    public bool IsPathShown(int lineId) => mPaths[lineId].ActiveSelf;
+
+    /// <summary>The summary sound of a spin that won <paramref name="winSum"/> at total stake <paramref name="wager"/>.</summary>
+    public static string SummarySoundOf(long winSum, int wager)
+    {
+        long factor = wager > 0 ? winSum / wager : 0;
+        return SummarySounds.FirstOrDefault(s => factor >= s.From).Sound ?? "";
+    }
+
+    public void Build(float cell)
+    {
+        foreach (LineData line in TorvelloLineData5QVR.ALL)
+        {
+            Color color = LineColors[line.LineNumber - 1];
+            var path = new GameObject("Line " + line.LineNumber, GameObject);
+            Vector3 Centre(Point p) => new((p.X - 2) * cell, (1 - p.Y) * cell, -5);
+            List<Point> points = line.Points;
+            for (int i = 0; i + 1 < points.Count; i++)
+            {
+                Vector3 from = Centre(points[i]), to = Centre(points[i + 1]);
+                Vector3 middle = (from + to) * 0.5f;
+                float length = (to - from).Magnitude;
+                MeshRenderer segment = TorvelloSceneParts.Quad($"Segment {i}", null, length + 6, 6, middle, path, color);
+                segment.Transform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI);
+            }
+            mPaths[line.LineNumber] = path;
+            float y = (1 - points[0].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
+            float yRight = (1 - points[^1].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
+            tag(line.LineNumber, new Vector3(-2.5f * cell - 30, y, -6), color);
+            tag(line.LineNumber, new Vector3(2.5f * cell + 30, yRight, -6), color);
+        }
+    }
+
+    public void ShowWinLines(bool showFlag)
+    {
+        foreach (GameObject path in mPaths.Values)
+        {
+            path.SetActive(showFlag);
+        }
+    }
+
+    /// <summary>Shows one win: its path and its symbols lit, the rest grey; hiding returns all to normal.</summary>
+    public void ShowWinning(SlotLineWin win, bool showFlag)
+    {
+        if (mPaths.TryGetValue(win.LineId, out GameObject? path))
+        {
+            path.SetActive(showFlag);
+        }
+        Reels?.Highlight(showFlag ? cellsOf([win]) : []);
+    }
+
+    /// <summary>Shows or hides all wins together; showing plays the summary sound and returns its length.</summary>
+    public float ShowAllWinnings(List<SlotLineWin> winnings, bool showFlag)
+    {
+        foreach (SlotLineWin win in winnings)
+        {
+            if (mPaths.TryGetValue(win.LineId, out GameObject? path))
+            {
+                path.SetActive(showFlag);
+            }
+        }
+        Reels?.Highlight(showFlag ? cellsOf(winnings) : []);
+        if (!showFlag)
+        {
+            return 0;
+        }
+        string sound = SummarySoundOf(GetSlotGameResult()?.WinSum ?? 0, GetWager());
+        if (sound.Length == 0)
+        {
+            return 0;
+        }
+        SoundsScript.Play(sound);
+        return SoundsScript.GetClipLength(sound);
+    }
+
+    private static HashSet<(int, int)> cellsOf(IEnumerable<SlotLineWin> wins) =>
+        wins.SelectMany(w => w.getItems()).Select(item => (item.Point.X, item.Point.Y)).ToHashSet();
+
+    private void tag(int number, Vector3 position, Color color)
+    {
+        TorvelloSceneParts.Quad("Tag " + number, null, 40, 40, position, GameObject, color);
+        TorvelloSceneParts.Text("Tag text " + number, number.ToString(), 30, position + new Vector3(0, 0, -1), Color.Black, GameObject);
+    }
+}
