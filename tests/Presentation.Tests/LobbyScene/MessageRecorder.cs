@@ -1,0 +1,20 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Presentation.Tests.LobbyScene;
+
+/// <summary>Notes the lobby messages that reach its object, in order.</summary>
+public sealed class MessageRecorder : Behaviour
+{
+    public List<string> Received { get; } = [];
+
+    public void OnTransformAni(KioskTransformAnimationScript animation) => Received.Add(nameof(OnTransformAni));
+
+    public void OnTransformAniStopped(KioskTransformAnimationScript animation) => Received.Add(nameof(OnTransformAniStopped));
+
+    public void OnPmMouseDown() => Received.Add(nameof(OnPmMouseDown));
+
+    public void OnPmMouseUp() => Received.Add(nameof(OnPmMouseUp));
+
+    public void OnPmMouseHold() => Received.Add(nameof(OnPmMouseHold));
+}
