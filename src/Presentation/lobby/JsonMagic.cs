@@ -67,7 +67,16 @@ public sealed class JsonMagic : Behaviour
         }
         NoChangesFlag = false;
         mLastText = text;
-        ErrorFlag = !LoadFeed(text);
+        try
+        {
+            ErrorFlag = !LoadFeed(text);
+        }
+        catch (Exception error)
+        {
+            // Whatever a foreign text does to the parser, the lobby must learn that the read failed.
+            ErrorFlag = true;
+            EngineLog.Warning("JSON ERROR: " + error.Message);
+        }
     }
 
     void Fail(string error)

@@ -109,7 +109,7 @@ public sealed class KioskGamesInfoScript : Behaviour
     {
         if (GetGamePicture(gameId) is not { } bytes)
             return null;
-        var texture = new Texture2D(4, 4);
+        var texture = new Texture2D(4, 4, TextureFormat.ARGB32) { WrapMode = TextureWrapMode.Clamp, FilterMode = FilterMode.Bilinear };
         if (texture.LoadImage(bytes))
             return texture;
         EngineObject.Destroy(texture);

@@ -246,7 +246,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
         Assert.Equal("", script.GetGameName(script.GetNrOfGames()));
         Assert.Equal("", script.GetGameId(script.GetNrOfGames()));
         var texture = script.GetGameTexture("alt");
-        Assert.Equal((3, 2), (texture!.Width, texture.Height));
+        Assert.Equal((3, 2, TextureWrapMode.Clamp), (texture!.Width, texture.Height, texture.WrapMode));
         Assert.Null(script.GetGameTexture("fehlt"));
         Assert.Null(script.GetGamePicture("../alt"));
     }

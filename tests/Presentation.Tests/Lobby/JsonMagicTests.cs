@@ -163,8 +163,12 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"kein Datum\"}]")]
     [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"")]
     [InlineData("{{{{ not json")]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"title\": \"\\ud800 unterminated")]
+    [InlineData("deep")]
     public void A_text_without_a_usable_post_finishes_with_empty_lists(string text)
     {
+        if (text == "deep")
+            text = new string('[', 100_000) + "{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}";
         Serve(text);
         var reader = NewReader();
 
