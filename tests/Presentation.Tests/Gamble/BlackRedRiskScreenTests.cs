@@ -121,4 +121,55 @@ public sealed class BlackRedRiskScreenTests
 
         Assert.Equal(game.CreditsBeforeWin + 100, Slotgame.Credits);
     }
+
+    [Fact]
+    public void A_divide_sets_part_aside_without_a_card_and_polls_again()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        CardsScript cards = screen.CardsDisplay!;
+        game.Host.StepSeconds(1);
+        game.Press(screen, "Left");
+        game.Host.StepSeconds(1.5);
+        var rowBefore = Shown(cards);
+
+        game.Press(screen, "Divide");
+        game.Host.StepSeconds(1);
+
+        var result = Slotgame.GetBlackRedResult()!;
+        Assert.Null(result.Card);
+        Assert.True(result.Won);
+        Assert.Equal(rowBefore, Shown(cards));
+        Assert.Equal(0, cards.NewCard!.Transform.ChildCount);
+        Assert.Equal(result.NextWagerStep, screen.StakeDisplay!.Value);
+        Assert.Contains("BrRgDivide", game.SoundsStarted());
+        Assert.True(game.ScreenOpen);
+    }
+
+    [Fact]
+    public void Reaching_the_top_sum_shows_the_peak_and_books_14000_without_the_end_sound()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        game.Host.StepSeconds(1);
+        for (int tries = 0; tries < 100 && Slotgame.GetBlackRedResult() is { PeakBetStep: false }; tries++)
+        {
+            game.Press(screen, "Right");
+            game.Host.StepSeconds(0.5);
+        }
+        Assert.True(Slotgame.GetBlackRedResult()!.PeakBetStep);
+        long winDigits = screen.WinDisplay!.Value;
+        game.Host.StepSeconds(0.5);
+
+        Assert.Contains("BrRgPeakWin", game.SoundsStarted());
+        Assert.True(screen.GameObject.Transform.Find("AniPeak")!.GameObject.ActiveSelf);
+        game.Press(screen, "Screen");
+        game.StepUntilClosed(300);
+
+        Assert.Equal(winDigits, screen.WinDisplay.Value);
+        Assert.Equal(game.CreditsBeforeWin + 14000, Slotgame.Credits);
+        Assert.DoesNotContain("BrRgLoopEnd", game.SoundsStarted());
+    }
 }

@@ -29,6 +29,21 @@ public sealed class GambleScreenHost : IDisposable
 
     public HeadlessHost Host => mGame.Host;
 
+    /// <summary>Adds the synthesised gamble sounds as the scene's active sound set.</summary>
+    public GambleScreenHost WithSounds()
+    {
+        var obj = new GameObject("GambleSounds");
+        obj.SetActive(false);
+        SoundsScript set = obj.AddComponent<SoundsScript>();
+        GambleSounds.AddTo(set);
+        obj.SetActive(true);
+        return this;
+    }
+
+    /// <summary>Names of the clips started so far, in order.</summary>
+    public List<string> SoundsStarted() =>
+        Host.Engine.Services.Get<SoundSystem>().Starts.Select(start => start.ClipName).ToList();
+
     /// <summary>Credits after the spin, before its win is booked.</summary>
     public long CreditsBeforeWin { get; private set; }
 

@@ -163,4 +163,72 @@ public sealed class LadderRiskScreenTests
         Assert.Same(first, LadderRiskScript.Instance);
         Assert.Contains(game.Host.Errors, e => e.ToString()!.Contains("LadderRiskScript is a Singleton"));
     }
+
+    [Theory]
+    [InlineData(WinPictures.Win30, true)]
+    [InlineData(WinPictures.Win5, false)]
+    public void Slow_flashing_sounds_a_lamp_at_each_lit_phase_and_fast_flashing_stays_silent(
+        SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode win, bool sounds)
+    {
+        using var game = new GambleScreenHost();
+        game.WithSounds();
+        game.OpenLadder(win);
+        game.Host.StepSeconds(2);
+
+        List<string> started = game.SoundsStarted();
+        Assert.Contains("LrLoop", started);
+        Assert.Equal(sounds, started.Contains("LrLamp1"));
+        Assert.Equal(sounds, started.Contains("LrLamp01"));
+        Assert.DoesNotContain("LrLamp2", started);
+    }
+
+    /// <summary>Presses Left until the screen holds <paramref name="level"/> or has closed; presses outside a poll are dropped.</summary>
+    static void ClimbTo(GambleScreenHost game, LadderRiskScript screen, int level)
+    {
+        for (int tries = 0; tries < 200 && screen.Level != level && game.ScreenOpen; tries++)
+        {
+            if (screen.Level != 6)
+                game.Press(screen, "Left");
+            game.Host.StepSeconds(0.2);
+        }
+        Assert.Equal(level, screen.Level);
+    }
+
+    [Fact]
+    public void The_play_off_level_plays_by_itself_after_its_wait_and_lands_above_it()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
+        ClimbTo(game, screen, 6);
+        int before = game.SoundsStarted().Count;
+
+        game.Host.StepSeconds(1.5);
+        Assert.Equal(6, screen.Level);
+        game.Host.StepSeconds(1);
+
+        Assert.InRange(screen.Level, 7, 14);
+        List<string> started = game.SoundsStarted().Skip(before).ToList();
+        Assert.DoesNotContain("LrNeg", started);
+        Assert.Contains("LrAusspielung", game.SoundsStarted());
+    }
+
+    [Fact]
+    public void The_top_ends_with_fireworks_and_no_won_sound_and_books_14000()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
+        ClimbTo(game, screen, 14);
+        game.Host.StepSeconds(1);
+        Assert.Contains("LrPeakWin", game.SoundsStarted());
+
+        game.Press(screen, "Screen");
+        game.StepUntilClosed(300);
+
+        Assert.Equal(game.CreditsBeforeWin + 14000, Slotgame.Credits);
+        Assert.DoesNotContain("LrWon", game.SoundsStarted());
+        Assert.Contains(screen.GameObject.GetComponentsInChildren<SlotKiosk.Presentation.Widgets.SpriteScript>(true),
+            s => s.GameObject.Name.StartsWith(LadderRiskTemplates.Fireworks));
+    }
 }
