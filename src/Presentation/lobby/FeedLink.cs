@@ -8,8 +8,6 @@ namespace SlotKiosk.Presentation.Lobby;
 /// </summary>
 public sealed record FeedLink(string Target, string? Label, int? Width)
 {
-    public const string NoLink = "noLink";
-
     public bool IsLabelled => Label is not null;
 
     public static FeedLink Parse(string link)

@@ -42,6 +42,23 @@ public sealed class ScriptBridgeTests : IDisposable
     }
 
     [Fact]
+    public void The_level_loader_is_reached_with_the_bundle_data_and_ends_on_the_lobby_without_a_bundle()
+    {
+        var crc = ScriptBridge.UintInvoke(Manager, "Crc", BundleWorld.GameScene);
+        var marker = new Engine.GameObject("left in the old lobby");
+
+        ScriptBridge.VoidInvoke("LevelLoaderScript", "Load", BundleWorld.GameScene, "KIOSK",
+            ScriptBridge.StringInvoke(Manager, "GetBundleFile", BundleWorld.GameScene),
+            ScriptBridge.StringInvoke(Manager, "GetVersion", BundleWorld.GameScene), crc,
+            ScriptBridge.StringInvoke(Manager, "GetBundleCrcFile", BundleWorld.GameScene), Engine.LoadMode.Replace);
+        mWorld.Host.Step(8);
+
+        Assert.Equal("KIOSK", mWorld.ActiveScene);
+        Assert.False(Engine.EngineObject.IsAlive(marker));
+        Assert.Empty(mWorld.Host.Errors);
+    }
+
+    [Fact]
     public void A_null_text_comes_back_as_null_and_a_dropped_result_is_no_error()
     {
         Assert.Null(ScriptBridge.StringInvoke("FeedText", "GetFirstImage", "kein Bild"));
