@@ -1,0 +1,77 @@
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests.Torvello;
+
+/// <summary>Leaving the Torvello scene stores the game; opening it again continues, unless the reset mark is set.</summary>
+public class TorvelloSaveRestoreTests : IDisposable
+{
+    private readonly TorvelloSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    private string[] VisibleRows() => Enumerable.Range(0, 3)
+        .Select(row => string.Concat(Enumerable.Range(0, 5).Select(reel => mGame.Reels.SymbolAt(reel, row)[0])))
+        .ToArray();
+
+    private void PlayAtStakeTen()
+    {
+        mGame.Press(TorvelloScene.LeftKey);
+        SetTestMatrix(TestMode.WINTEST_1);
+        mGame.Press(TorvelloScene.StartKey);
+        mGame.StepUntilIdle();
+    }
+
+    [Fact]
+    public void CreditsStakeAndTheLastPictureComeBack()
+    {
+        PlayAtStakeTen();
+        long credits = Credits;
+        string[] rows = VisibleRows();
+
+        mGame.Leave();
+        mGame.Open();
+
+        Assert.True(IsGameRestored);
+        Assert.Equal((credits, 10), (Credits, GetWager()));
+        Assert.Equal(credits, DandBScript.CreditsDigits!.Value);
+        Assert.Equal(10, DandBScript.StakeDigits!.Value);
+        Assert.Equal(rows, VisibleRows());
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void LeavingAtTheGambleOfferRestoresTheGameSavedBefore()
+    {
+        PlayAtStakeTen();
+        long credits = Credits;
+        mGame.Host.Pause(true);
+        mGame.Host.Pause(false);
+        SetTestMatrix(TestMode.WINTEST_2);
+        mGame.Press(TorvelloScene.StartKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
+
+        mGame.Leave();
+        mGame.Open();
+
+        Assert.True(IsGameRestored);
+        Assert.Equal((credits, 10), (Credits, GetWager()));
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
+    }
+
+    [Fact]
+    public void TheResetMarkStartsANewGame()
+    {
+        PlayAtStakeTen();
+        mGame.Leave();
+        mGame.Settings.SetInt(TorvelloScene.Name + "_Reset", 1);
+
+        mGame.Open();
+
+        Assert.False(IsGameRestored);
+        Assert.Equal((10_000L, 5), (Credits, GetWager()));
+    }
+}

@@ -1,0 +1,155 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.win;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests.Torvello;
+
+/// <summary>The Torvello scene end to end: panel keys in, the real game server behind the facade.</summary>
+public class TorvelloSceneTests : IDisposable
+{
+    private readonly TorvelloSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    private void SpinOn(TestMode picture)
+    {
+        SetTestMatrix(picture);
+        mGame.Press(TorvelloScene.StartKey);
+    }
+
+    [Fact]
+    public void ASpinTakesTheStakeAtOnceAndTheCreditsDisplayFollows()
+    {
+        mGame.TakeSounds();
+        mGame.Press(TorvelloScene.StartKey);
+
+        Assert.Equal(9995, Credits);
+        Assert.True(mGame.Reels.IsRunning);
+        Assert.Contains(mGame.TakeSounds(), s => s.StartsWith("Walzenlauf", StringComparison.Ordinal));
+        mGame.Host.StepUntil(() => DandBScript.CreditsDigits!.Value == 9995 || !mGame.Reels.IsRunning, 600, "the display");
+        Assert.Equal(9995, DandBScript.CreditsDigits!.Value);
+        mGame.StepUntilIdle();
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void SunOnEveryCellAtStakeTwentyFivePaysFiveTopWinsAndCollectsAtOnce()
+    {
+        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(TorvelloScene.LeftKey);
+        Assert.Equal(25, GetWager());
+        mGame.TakeSounds();
+
+        SpinOn(TestMode.WINTEST_1);
+        List<SlotLineWin> wins = GetSlotLineWin();
+        Assert.Equal([1, 2, 3, 4, 5], wins.Select(w => w.LineId).Order());
+        Assert.All(wins, w => Assert.Equal(25_000, w.WinSum));
+        Assert.False(IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE));
+        mGame.StepUntilIdle();
+
+        Assert.Equal(10_000 - 25 + 125_000, Credits);
+        Assert.Equal("Sun", mGame.Reels.SymbolAt(4, 2));
+        Assert.DoesNotContain("Vorauswahl", mGame.TakeSounds());
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void TwoCherriesPayFiveOfferTheGambleAndLeftOpensTheLadder()
+    {
+        SpinOn(TestMode.WINTEST_2);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
+
+        Assert.Equal(5, Assert.Single(GetSlotLineWin()).WinSum);
+        Assert.Contains("Vorauswahl", mGame.TakeSounds());
+        Assert.Equal(9995, Credits);
+        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_LADDERRISK, 600, "the ladder");
+
+        Assert.Equal(GlobalGameState.Type.GS_LADDERRISK, GameState);
+        Assert.NotNull(mGame.Host.Find("LadderRiskScript"));
+    }
+
+    [Fact]
+    public void LeftCyclesTheStakesWithBetAndMaxBetAtTheTopRightJumpsToTheTop()
+    {
+        mGame.TakeSounds();
+        var seen = new List<(int, bool)>();
+        for (int press = 0; press < 6; press++)
+        {
+            mGame.Press(TorvelloScene.LeftKey);
+            List<string> sounds = mGame.TakeSounds();
+            Assert.Contains("Bet", sounds);
+            seen.Add((GetWager(), sounds.Contains("MaxBet")));
+            Assert.Equal(GetWager(), DandBScript.StakeDigits!.Value);
+        }
+        Assert.Equal([(10, false), (25, false), (50, false), (100, false), (200, true), (5, false)], seen);
+
+        mGame.Press(TorvelloScene.RightKey);
+        Assert.Equal(200, GetWager());
+        Assert.Contains("MaxBet", mGame.TakeSounds());
+    }
+
+    [Fact]
+    public void FortyTimesTheStakeRingsTheBellBeforeTheSummary()
+    {
+        mGame.TakeSounds();
+        SpinOn(TestMode.WINTEST_3);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+
+        Assert.Equal(200, GetSlotGameResult()!.WinSum);
+        List<string> sounds = mGame.TakeSounds();
+        int bell = sounds.IndexOf("Glocke20sec");
+        Assert.InRange(bell, 0, sounds.IndexOf("TRVB_WinBig") - 1);
+    }
+
+    [Theory]
+    [InlineData(4, 5, "")]
+    [InlineData(5, 5, "TRVB_WinTiny")]
+    [InlineData(195, 5, "TRVB_WinMedium")]
+    [InlineData(200, 5, "TRVB_WinBig")]
+    [InlineData(1000, 5, "TRVB_WinHuge")]
+    [InlineData(1005, 5, "TRVB_WinTop")]
+    [InlineData(125_000, 25, "TRVB_WinTop")]
+    public void TheSummarySoundFollowsTheWinInStakes(long winSum, int wager, string sound) =>
+        Assert.Equal(sound, TorvelloWinLines.SummarySoundOf(winSum, wager));
+
+    [Fact]
+    public void ARefusedSpinLeavesTheGameWaitingAndALaterSpinPlays()
+    {
+        Credits = 3;
+        mGame.Press(TorvelloScene.StartKey);
+        mGame.Host.Step(5);
+
+        Assert.True(IsLastRequestFailed);
+        Assert.False(mGame.Reels.IsRunning);
+        Assert.Equal(3, Credits);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GlobalGameState.CurState);
+
+        Credits = 100;
+        mGame.Press(TorvelloScene.StartKey);
+        Assert.Equal(95, Credits);
+        Assert.True(mGame.Reels.IsRunning);
+    }
+
+    [Fact]
+    public void TheMenuStaysInTheGameWhenTheBuildHasNoLobby()
+    {
+        mGame.Press(TorvelloScene.MenuKey);
+        mGame.Host.Step(3);
+        Assert.NotNull(mGame.Host.Find("ReelGame"));
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void TheMenuReturnsToTheLobby()
+    {
+        using var withLobby = new TorvelloSceneHost(withLobby: true);
+        withLobby.Press(TorvelloScene.MenuKey);
+        withLobby.Host.Step(3);
+        Assert.NotNull(withLobby.Host.Find("Lobby"));
+        Assert.Null(withLobby.Host.Find("ReelGame"));
+    }
+}
