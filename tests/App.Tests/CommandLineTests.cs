@@ -43,12 +43,12 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void The_first_scene_is_the_test_scene_until_a_catalogue_offers_the_lobby()
+    public void The_app_starts_through_the_start_loader_unless_a_scene_is_named()
     {
         using var first = new Engine.HeadlessHost();
         using var named = new Engine.HeadlessHost();
 
-        Assert.Equal(EngineTestScene.Name, AppScenes.Open(first.Engine, null));
+        Assert.Equal(AppScenes.StartLoader, AppScenes.Open(first.Engine, null));
         Assert.Equal(BenchScene.Name, AppScenes.Open(named.Engine, BenchScene.Name));
     }
 

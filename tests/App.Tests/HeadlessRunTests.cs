@@ -11,7 +11,7 @@ public class HeadlessRunTests
     {
         string shot = AppProcess.TempFile("headless.png");
 
-        (int code, string output) = AppProcess.Run("--headless", "--frames", "5", "--screenshot", shot, "--report-texts");
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "5", "--screenshot", shot, "--report-texts");
 
         Assert.True(code == 0, output);
         Assert.Contains(AppProcess.TextLines(output), l => l.EndsWith(EngineTestScene.Subtitle, StringComparison.Ordinal));

@@ -7,12 +7,14 @@ namespace SlotKiosk.App.Scenes;
 /// <summary>
 /// The scenes the app knows and which one opens first. The app registers its own test scenes; the lobby and the
 /// games come from scene catalogues: every public <see cref="ISceneSource"/> with a parameterless constructor in
-/// the Games or Presentation assembly is added to the engine. The first scene is the lobby once one offers it,
-/// until then the engine test scene.
+/// the Games or Presentation assembly is added to the engine. The first scene is the start loader, which opens the
+/// lobby (or, while no lobby exists, the next registered scene); without a start loader, the engine test scene.
 /// </summary>
 public static class AppScenes
 {
     public const string Lobby = "KIOSK";
+
+    public const string StartLoader = "KioskStart";
 
     private static readonly string[] sCatalogueAssemblies = ["Games", "Presentation"];
 
@@ -38,12 +40,17 @@ public static class AppScenes
         foreach (ISceneSource catalogue in Catalogues())
             engine.Scenes.AddSource(catalogue);
 
-        string scene = requested ?? (engine.Scenes.CanLoad(Lobby) ? Lobby : EngineTestScene.Name);
+        string scene = requested ?? FirstScene(engine);
         if (!engine.Scenes.CanLoad(scene))
             throw new UsageException($"Unknown scene \"{scene}\". The app's own scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.");
         engine.Scenes.Load(scene);
         return scene;
     }
+
+    private static string FirstScene(EngineCore engine) =>
+        engine.Scenes.CanLoad(StartLoader) ? StartLoader
+        : engine.Scenes.CanLoad(Lobby) ? Lobby
+        : EngineTestScene.Name;
 
     private static IEnumerable<ISceneSource> Catalogues()
     {
