@@ -91,7 +91,7 @@ public sealed class KioskLobbyTests
         Assert.False(control.stopped);
         Assert.Equal(0.8f, StoredSettings.GetFloat(mainControl.VolumeKey), 3);
         Assert.Equal(0, StoredSettings.GetInt(mainControl.PushKey, 1));
-        Assert.False(host.Find("BTN_push_on")!.GetComponent<settingsButtonScript>()!.isToggled);
+        Assert.False(host.FindAny("BTN_push_on")!.GetComponent<settingsButtonScript>()!.isToggled);
 
         host.TapKey(Input.MenuKey);
         host.Step(2);

@@ -11,6 +11,8 @@ public sealed class KioskScenes : ISceneSource
     public const string SceneName = "KIOSK-dev";
     public const int BuildIndex = 1;
 
+    private const float UiDistance = 3f;
+
     public SceneDefinition? Find(string name) => name == SceneName ? new SceneDefinition(SceneName, BuildIndex, Build) : null;
 
     public static void Build(Scene scene)
@@ -38,9 +40,14 @@ public sealed class KioskScenes : ISceneSource
         pm.InvXPageCountFlag = true;
         pm.CameraObj = camera;
 
-        GameObject settingsBtn = Button("settingsBTN", "Einstellungen", new Vector3(-6.5f, -4.2f, -12), null);
-        GameObject backBtn = Button("settings_backBTN", "Zurück", new Vector3(-6.5f, -4.2f, -12), null);
-        GameObject facebookBtn = Button("FacebookBTN", "Seite", new Vector3(6.5f, 4.2f, -12), null);
+        // The corner buttons sit on a plane in front of the camera whose height is 640 units.
+        var ui = new GameObject("uiRoot", cameraObj);
+        ui.Transform.LocalPosition = new Vector3(0, 0, UiDistance);
+        float unit = UiDistance * MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180f) / 320f;
+        ui.Transform.LocalScale = new Vector3(unit, unit, unit);
+        GameObject settingsBtn = CornerButton("settingsBTN", "Einstellungen", ui);
+        GameObject backBtn = CornerButton("settings_backBTN", "Zurück", ui);
+        GameObject facebookBtn = CornerButton("FacebookBTN", "Seite", ui);
 
         var main = new GameObject(mainControl.ObjectName);
         main.AddComponent<dataReader>();
@@ -72,8 +79,9 @@ public sealed class KioskScenes : ISceneSource
 
     private static GameObject SettingsBox()
     {
-        var box = new GameObject("settingsBox");
-        box.Transform.LocalPosition = new Vector3(0, menuBoxSettingsScript.HiddenY, -8);
+        var root = new GameObject("settingsBox");
+        root.Transform.LocalPosition = new Vector3(0, menuBoxSettingsScript.HiddenY, -8);
+        var box = new GameObject("content", root);
         Panel("panel", 7f, 5f, Vector3.Zero, new Color(0.12f, 0.12f, 0.2f, 1), box);
         Label("headline", "EINSTELLUNGEN", new Vector3(0, 2f, -0.05f), box);
         GameObject on = Button("BTN_push_on", "Push an", new Vector3(-1.5f, 0.8f, -0.1f), box);
@@ -85,8 +93,8 @@ public sealed class KioskScenes : ISceneSource
         slider.Transform.LocalPosition = new Vector3(0, -1.6f, -0.1f);
         Panel("track", 5f, 0.2f, Vector3.Zero, Color.White, slider);
         slider.AddComponent<settingsSliderScript>();
-        box.AddComponent<menuBoxSettingsScript>();
-        return box;
+        root.AddComponent<menuBoxSettingsScript>().content = box;
+        return root;
     }
 
     private static GameObject Button(string name, string caption, Vector3 position, GameObject? parent)
@@ -97,6 +105,18 @@ public sealed class KioskScenes : ISceneSource
         settingsButtonScript script = obj.AddComponent<settingsButtonScript>();
         script.btnBG = bg;
         script.btnLabel = Label("label", caption, new Vector3(0, 0, -0.05f), obj);
+        return obj;
+    }
+
+    private static GameObject CornerButton(string name, string caption, GameObject ui)
+    {
+        MeshRenderer bg = Panel(name, mainControl.CornerButtonSize.X, mainControl.CornerButtonSize.Y, Vector3.Zero,
+            settingsButtonScript.LitColor, ui);
+        GameObject obj = bg.GameObject;
+        obj.AddComponent<BoxCollider>().Size = new Vector3(mainControl.CornerButtonSize.X, mainControl.CornerButtonSize.Y, 1);
+        obj.AddComponent<settingsButtonScript>();
+        TextMesh label = Label("label", caption, new Vector3(0, 0, -0.5f), obj);
+        label.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
         return obj;
     }
 
@@ -120,7 +140,7 @@ public sealed class KioskScenes : ISceneSource
         mesh.CharacterSize = 10f;
         mesh.FontSize = 36;
         mesh.Anchor = TextAnchor.MiddleCenter;
-        mesh.Color = Color.Black;
+        mesh.Color = parent.GetComponent<menuBoxScript>() != null ? Color.White : Color.Black;
         mesh.Text = text;
         return mesh;
     }

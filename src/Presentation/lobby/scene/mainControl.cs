@@ -24,6 +24,9 @@ public sealed class mainControl : Behaviour
     public const string ResetSuffix = "_Reset";
     public const string DefaultHighScoreName = "Quenor Vilta";
 
+    /// <summary>Size of the corner buttons in units of the 640-high screen; they are placed by their centres.</summary>
+    public static readonly Vector2 CornerButtonSize = new(170, 44);
+
     public static readonly IReadOnlyList<int> DefaultHighScorePoints = [12000, 11700, 11600, 10800, 10750, 10600, 10580, 10560, 10400, 10200];
 
     public KioskPageMoveScript? PmScript;
@@ -111,7 +114,23 @@ public sealed class mainControl : Behaviour
             loaderModel!.SetActive(false);
         yield return new WaitSeconds(1f);
         showBoxHolder();
+        positionMainUI();
         yield return new WaitSeconds(1f);
+    }
+
+    /// <summary>Settings and back button in the lower left corner, the social-page button in the upper right, 5 units in.</summary>
+    public void positionMainUI()
+    {
+        float u = 640f / Math.Max(1, Screen.Height);
+        int w = Screen.Width / 2, h = Screen.Height / 2;
+        Vector2 half = CornerButtonSize / 2;
+        var lowerLeft = new Vector3(-u * w + 5 + half.X, -u * h + 5 + half.Y, 0);
+        if (IsAlive(SettingsButton))
+            SettingsButton!.Transform.LocalPosition = lowerLeft;
+        if (IsAlive(SettingsBackButton))
+            SettingsBackButton!.Transform.LocalPosition = lowerLeft;
+        if (IsAlive(FacebookButton))
+            FacebookButton!.Transform.LocalPosition = new Vector3(u * w - 5 - half.X, u * h - 5 - half.Y, 0);
     }
 
     public void createBoxes(string param)
@@ -213,11 +232,15 @@ public sealed class mainControl : Behaviour
             if (IsAlive(PmScript))
                 PmScript!.StopAll();
             stopped = true;
-            SendToButton("BTN_ResetGames", "toggle", false);
-            if (mGamesNames.Any(name => !StoredSettings.HasKey(name + ResetSuffix)))
-                SendToButton("BTN_ResetGames", "toggle", true);
+            // Shown first: the box's buttons take messages only while it is active.
             if (IsAlive(settingsBox))
                 settingsBox!.SendMessage("show");
+            if (IsAlive(mButtonResetGames))
+            {
+                mButtonResetGames!.SendMessage("toggle", false);
+                if (mGamesNames.Any(name => !StoredSettings.HasKey(name + ResetSuffix)))
+                    mButtonResetGames.SendMessage("toggle", true);
+            }
             hideBoxHolder();
         }
         else

@@ -19,8 +19,13 @@ public sealed class menuBoxSettingsScript : Behaviour
         hide();
     }
 
+    /// <summary>The box's visible part; switched off once the box has slid out, so it never shows below the circle.</summary>
+    public GameObject? content;
+
     public void show()
     {
+        if (IsAlive(content))
+            content!.SetActive(true);
         showHideSettingsButtons("back");
         Tweens.Stop(GameObject);
         Tweens.MoveTo(GameObject, Vector3.Zero, new TweenOptions
@@ -36,7 +41,14 @@ public sealed class menuBoxSettingsScript : Behaviour
         Tweens.MoveTo(GameObject, new Vector3(0, HiddenY, 0), new TweenOptions
         {
             Duration = 0.6f, Ease = "easeInExpo", Local = true, Axes = TweenAxes.Y,
+            CallbackTarget = GameObject, OnComplete = nameof(onHidden),
         });
+    }
+
+    public void onHidden()
+    {
+        if (IsAlive(content))
+            content!.SetActive(false);
     }
 
     public void showHideSettingsButtons(string para)
