@@ -52,7 +52,10 @@ public class TorvelloSceneTests : IDisposable
 
         Assert.Equal(10_000 - 25 + 125_000, Credits);
         Assert.Equal("Sun", mGame.Reels.SymbolAt(4, 2));
-        Assert.DoesNotContain("Vorauswahl", mGame.TakeSounds());
+        List<string> sounds = mGame.TakeSounds();
+        Assert.DoesNotContain("Vorauswahl", sounds);
+        Assert.Equal(["Glocke20sec", "TRVB_Win5Part_1", "TRVB_Win5Part_2", "TRVB_Win5Part_3", "TRVB_Win5Part_4",
+            "TRVB_Win5Part_5", "TRVB_WinTop"], sounds.Where(s => s.StartsWith("TRVB_", StringComparison.Ordinal) || s == "Glocke20sec"));
         Assert.Empty(mGame.Host.Errors);
     }
 
@@ -101,6 +104,7 @@ public class TorvelloSceneTests : IDisposable
 
         Assert.Equal(200, GetSlotGameResult()!.WinSum);
         List<string> sounds = mGame.TakeSounds();
+        Assert.DoesNotContain(sounds, s => s.StartsWith("TRVB_Win5Part_", StringComparison.Ordinal));
         int bell = sounds.IndexOf("Glocke20sec");
         Assert.InRange(bell, 0, sounds.IndexOf("TRVB_WinBig") - 1);
     }

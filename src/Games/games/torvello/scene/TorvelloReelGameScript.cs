@@ -281,7 +281,8 @@ public sealed class TorvelloReelGameScript : Behaviour
             }
             yield return null;
         }
-        List<SlotLineWin> winnings = GetSlotLineWin();
+        // a copy of our own: emptying it on the next action also ends the win loop that shows it
+        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
         lastWinnings = winnings;
         if (winnings.Count == 0)
         {
@@ -290,28 +291,82 @@ public sealed class TorvelloReelGameScript : Behaviour
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
         yield return ringBellForBigWin();
-        long shown = 0;
-        foreach (SlotLineWin win in winnings)
-        {
-            shown += win.WinSum;
-            DandBScript.WinningDigits?.SetValue(shown, true);
-            WinLines?.ShowWinning(win, true);
-            yield return new WaitSeconds(LineShowSeconds);
-            if (winnings.Count > 1)
-            {
-                WinLines?.ShowWinning(win, false);
-            }
-        }
+        yield return showLineByLine(winnings);
         float summary = WinLines?.ShowAllWinnings(winnings, true) ?? 0;
-        if (summary > 0)
+        for (float t = 0; t < summary; t += Time.DeltaTime)
         {
-            yield return new WaitSeconds(summary);
+            if (mPressedButton == EnumPressedButtons.SCREEN)
+            {
+                SoundsScript.Stop(WinLines!.GetmCurrentSoundName());
+                yield return new WaitSeconds(0.5f);
+                break;
+            }
+            yield return null;
+        }
+        if (mPressedButton == EnumPressedButtons.SCREEN)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
+        WinLines?.ShowAllWinnings(winnings, false);
+        if (WinLines is not null)
+        {
+            StartRoutine(WinLines.ShowLoopWins(winnings));
         }
         if (DandBScript.IsAutostartActive)
         {
             yield return new WaitSeconds(1);
         }
         yield return CollectOrBet();
+    }
+
+    /// <summary>
+    /// Adds each win to the winnings display and shows it for its sound's length; a screen press adds the rest
+    /// without showing them and goes on to the summary.
+    /// </summary>
+    private IEnumerator showLineByLine(List<SlotLineWin> winnings)
+    {
+        mPressedButton = EnumPressedButtons.NONE;
+        long shown = 0;
+        SlotLineWin? skipped = null;
+        foreach (SlotLineWin win in winnings)
+        {
+            if (win.LineId != 0)
+            {
+                shown += win.WinSum;
+                DandBScript.WinningDigits?.SetValue(shown, true);
+            }
+            if (skipped is not null || mPressedButton == EnumPressedButtons.SCREEN)
+            {
+                continue;
+            }
+            float showTime = WinLines?.ShowWinning(winnings, win, true, true) ?? LineShowSeconds;
+            for (float t = 0; t < showTime; t += Time.DeltaTime)
+            {
+                if (mPressedButton == EnumPressedButtons.SCREEN)
+                {
+                    skipped = win;
+                    yield return new WaitSeconds(0.5f);
+                    break;
+                }
+                yield return null;
+            }
+            if (win == winnings[^1])
+            {
+                skipped = win;
+            }
+            else if (skipped is null && winnings.Count > 1)
+            {
+                WinLines?.ShowWinning(winnings, win, false, true);
+            }
+        }
+        if (winnings.Count > 1 && skipped is not null)
+        {
+            WinLines?.ShowWinning(winnings, skipped, false, true);
+        }
+        if (mPressedButton == EnumPressedButtons.SCREEN)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
     }
 
     /// <summary>More than 39 times the stake (rounded up) rings the bell before the lines are shown.</summary>
@@ -374,7 +429,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             WinLines?.ShowAllWinnings(lastWinnings, false);
             Reels!.Highlight([]);
-            lastWinnings = [];
+            lastWinnings.Clear();
         }
         yield return null;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.line;
@@ -70,14 +71,52 @@ public sealed class TorvelloWinLines : Behaviour
         }
     }
 
-    /// <summary>Shows one win: its path and its symbols lit, the rest grey; hiding returns all to normal.</summary>
-    public void ShowWinning(SlotLineWin win, bool showFlag)
+    public const float SilentShowSeconds = 0.6f;
+
+    private string mCurrentSoundName = "";
+
+    /// <summary>The last part sound started, to stop it when the player skips.</summary>
+    public string GetmCurrentSoundName() => mCurrentSoundName;
+
+    /// <summary>
+    /// Shows one win: its path and its symbols lit, the rest grey; hiding returns all to normal. Of several wins
+    /// each plays a part sound, the last one part 5 and earlier ones counting down; returns the show time.
+    /// </summary>
+    public float ShowWinning(List<SlotLineWin> winnings, SlotLineWin win, bool showFlag, bool playSound)
     {
+        mCurrentSoundName = "";
         if (mPaths.TryGetValue(win.LineId, out GameObject? path))
         {
             path.SetActive(showFlag);
         }
         Reels?.Highlight(showFlag ? cellsOf([win]) : []);
+        if (!showFlag)
+        {
+            return 0;
+        }
+        if (!playSound || winnings.Count < 2)
+        {
+            return SilentShowSeconds;
+        }
+        mCurrentSoundName = "TRVB_Win5Part_" + (winnings.IndexOf(win) - winnings.Count + 6);
+        SoundsScript.Play(mCurrentSoundName);
+        return SoundsScript.GetClipLength(mCurrentSoundName);
+    }
+
+    /// <summary>After the presentation: one win a second, round and round, until the win list is emptied.</summary>
+    public IEnumerator ShowLoopWins(List<SlotLineWin> winnings)
+    {
+        for (int index = 0; winnings.Count > 0; index = (index + 1) % winnings.Count)
+        {
+            SlotLineWin win = winnings[index];
+            ShowWinning(winnings, win, true, false);
+            yield return new WaitSeconds(1);
+            if (winnings.Count == 0)
+            {
+                yield break;
+            }
+            ShowWinning(winnings, win, false, false);
+        }
     }
 
     /// <summary>Shows or hides all wins together; showing plays the summary sound and returns its length.</summary>
