@@ -86,8 +86,11 @@ public sealed class BlackRedRiskScript : Behaviour
         CreateLeftMargin();
     }
 
+    // A refused second screen stays idle: only the registered one talks to the game server.
     protected override void OnStart()
     {
+        if (!ReferenceEquals(Instance, this))
+            return;
         DandBScript.UnlightButtons();
         if (IsAlive(mPeakDigits))
             mPeakDigits!.SetFrameOffset(10);

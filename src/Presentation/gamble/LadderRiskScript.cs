@@ -81,7 +81,12 @@ public sealed class LadderRiskScript : Behaviour
         CreateLadder();
     }
 
-    protected override void OnStart() => StartRoutine("MainCoR");
+    // A refused second screen stays idle: only the registered one talks to the game server.
+    protected override void OnStart()
+    {
+        if (ReferenceEquals(Instance, this))
+            StartRoutine("MainCoR");
+    }
 
     protected override void OnDestroying()
     {

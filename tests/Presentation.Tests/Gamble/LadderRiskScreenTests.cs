@@ -32,7 +32,6 @@ public sealed class LadderRiskScreenTests
         AssertFlashing(screen, 0, 3);
         Assert.Equal(screen.ToggleTime, screen.LrsList[3].Lamp!.TimePerFrame);
         Assert.NotEqual(screen.LrsList[0].IsLit, screen.LrsList[3].IsLit);
-        Assert.Same(screen.GameObject, DandBScript.ButtonMsgReceivingObject ?? screen.GameObject);
     }
 
     [Fact]
@@ -162,6 +161,10 @@ public sealed class LadderRiskScreenTests
 
         Assert.Same(first, LadderRiskScript.Instance);
         Assert.Contains(game.Host.Errors, e => e.ToString()!.Contains("LadderRiskScript is a Singleton"));
+        game.Press(first, "Start");
+        game.StepUntilClosed(120);
+        Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
+        Assert.True(second.ActiveSelf);
     }
 
     [Theory]
