@@ -98,4 +98,24 @@ public sealed class KioskLobbyTests
         Assert.False(reset.GetComponent<settingsButtonScript>()!.isToggled);
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void The_corner_buttons_open_and_close_the_settings_screen_by_touch()
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        host.TapObject("settingsBTN");
+        host.StepSeconds(1.5);
+        Assert.True(control.stopped);
+        Assert.False(host.Find("settingsBTN")!.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(mainControl.HolderHiddenY, control.boxHolder!.Position.Y, 2);
+
+        host.TapObject("settings_backBTN");
+        host.StepSeconds(2);
+        Assert.False(control.stopped);
+        Assert.Equal(mainControl.HolderShownY, control.boxHolder.Position.Y, 2);
+        Assert.False(host.Find("settings_backBTN")!.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(0.5f, StoredSettings.GetFloat(mainControl.VolumeKey), 3);
+        Assert.Empty(host.Errors);
+    }
 }

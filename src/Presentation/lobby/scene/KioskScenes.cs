@@ -116,7 +116,7 @@ public sealed class KioskScenes : ISceneSource
         obj.AddComponent<BoxCollider>().Size = new Vector3(mainControl.CornerButtonSize.X, mainControl.CornerButtonSize.Y, 1);
         obj.AddComponent<settingsButtonScript>();
         TextMesh label = Label("label", caption, new Vector3(0, 0, -0.5f), obj);
-        label.Transform.LocalScale = new Vector3(0.8f, 0.8f, 0.8f);
+        label.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
         return obj;
     }
 

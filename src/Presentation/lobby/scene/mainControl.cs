@@ -25,7 +25,7 @@ public sealed class mainControl : Behaviour
     public const string DefaultHighScoreName = "Quenor Vilta";
 
     /// <summary>Size of the corner buttons in units of the 640-high screen; they are placed by their centres.</summary>
-    public static readonly Vector2 CornerButtonSize = new(170, 44);
+    public static readonly Vector2 CornerButtonSize = new(230, 44);
 
     public static readonly IReadOnlyList<int> DefaultHighScorePoints = [12000, 11700, 11600, 10800, 10750, 10600, 10580, 10560, 10400, 10200];
 

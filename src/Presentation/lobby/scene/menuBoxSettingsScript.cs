@@ -77,10 +77,10 @@ public sealed class menuBoxSettingsScript : Behaviour
         }
     }
 
+    /// <summary>The button's sprite and its caption.</summary>
     private static void Show(GameObject button, bool on)
     {
-        Renderer? sprite = button.GetComponent<Renderer>();
-        if (IsAlive(sprite))
-            sprite!.Enabled = on;
+        foreach (Renderer part in button.GetComponentsInChildren<Renderer>(true))
+            part.Enabled = on;
     }
 }
