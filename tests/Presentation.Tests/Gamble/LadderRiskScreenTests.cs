@@ -161,6 +161,7 @@ public sealed class LadderRiskScreenTests
 
         Assert.Same(first, LadderRiskScript.Instance);
         Assert.Contains(game.Host.Errors, e => e.ToString()!.Contains("LadderRiskScript is a Singleton"));
+        game.Host.StepSeconds(1);
         game.Press(first, "Start");
         game.StepUntilClosed(120);
         Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
