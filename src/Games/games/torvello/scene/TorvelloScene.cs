@@ -33,6 +33,7 @@ public static class TorvelloScene
         {
             BlackRedRiskTemplates.Register(templates);
         }
+        TorvelloPaytableTemplate.Register(templates);
         TorvelloSceneParts.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
         TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, 0), new Color(1, 0.85f, 0.2f));
@@ -67,6 +68,7 @@ public static class TorvelloScene
         game.WinLines = winLines;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 

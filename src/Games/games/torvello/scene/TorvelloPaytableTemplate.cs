@@ -1,0 +1,45 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Torvello;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>The pay-table screen as a template: one row per symbol with its picture and a display per run length.</summary>
+public static class TorvelloPaytableTemplate
+{
+    public const string Name = "TorvelloPaytable";
+
+    public static void Register(TemplateRegistry templates)
+    {
+        if (!templates.Has(Name))
+        {
+            templates.Register(Name, Build);
+        }
+    }
+
+    private static void Build(GameObject root)
+    {
+        TorvelloSceneParts.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -40), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
+        var table = new GameObject("Paytable", root);
+        Texture2D digits = ArtCache.Shared.GetOrCreate("torvello/paytable-digits", () =>
+            DigitStrip.Create("torvello/paytable-digits", 26, 40, new Color(1, 0.9f, 0.2f), outline: Color.Black));
+        for (int row = 0; row < TorvelloConfiguration.SYMBOLS.Length; row++)
+        {
+            string symbol = TorvelloConfiguration.SYMBOLS[row].Name;
+            float y = 330 - row * 105;
+            TorvelloSceneParts.Quad(symbol, TorvelloSymbolArt.For(symbol), 90, 90, new Vector3(-520, y, -45), table);
+            for (int occurrence = 2; occurrence <= 5; occurrence++)
+            {
+                var cell = new GameObject($"{symbol} {occurrence}", table);
+                cell.Transform.LocalPosition = new Vector3(-300 + (occurrence - 2) * 250, y, -45);
+                TorvelloSceneParts.Text($"{symbol} {occurrence} label", occurrence + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
+                SpriteDigitsFactory.Create(symbol + TorvelloPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
+                    d => d.HideUnusedDigitsFlag = true);
+            }
+        }
+        TorvelloPaytableScript screen = root.AddComponent<TorvelloPaytableScript>();
+        screen.Paytable = table;
+    }
+}
