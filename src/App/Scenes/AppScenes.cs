@@ -23,6 +23,7 @@ public static class AppScenes
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
+        [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;

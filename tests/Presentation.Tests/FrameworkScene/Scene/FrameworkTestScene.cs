@@ -151,16 +151,16 @@ public static class FrameworkTestScene
         reels.LocalPosition = new Vector3(0, RowY[^1] - bottomCell * CellHeight, ArtZ);
     }
 
-    /// <summary>Opaque bands above and below the window hide the symbols rolling in and out.</summary>
+    /// <summary>Bands above and below the window hide the symbols rolling in and out; drawn with the symbols, in front of them.</summary>
     static void AddWindowFrame()
     {
         var band = new Color(0.08f, 0.04f, 0.18f);
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        Plane("Window top", FrameworkTestArt.Plain, Screen.Width, top - WindowTop, new Vector3(0, (top + WindowTop) / 2, MaskZ), band);
-        Plane("Window bottom", FrameworkTestArt.Plain, Screen.Width, WindowBottom - bottom, new Vector3(0, (WindowBottom + bottom) / 2, MaskZ), band);
+        Plane("Window top", FrameworkTestArt.Plain, Screen.Width, top - WindowTop, new Vector3(0, (top + WindowTop) / 2, MaskZ), band, Shader.Transparent);
+        Plane("Window bottom", FrameworkTestArt.Plain, Screen.Width, WindowBottom - bottom, new Vector3(0, (WindowBottom + bottom) / 2, MaskZ), band, Shader.Transparent);
         var rim = new Color(0.95f, 0.75f, 0.2f);
-        Plane("Window rim top", FrameworkTestArt.Plain, 2 * WindowHalfWidth, 6, new Vector3(0, WindowTop, MaskZ - 1), rim);
-        Plane("Window rim bottom", FrameworkTestArt.Plain, 2 * WindowHalfWidth, 6, new Vector3(0, WindowBottom, MaskZ - 1), rim);
+        Plane("Window rim top", FrameworkTestArt.Plain, 2 * WindowHalfWidth, 6, new Vector3(0, WindowTop, MaskZ - 1), rim, Shader.Transparent);
+        Plane("Window rim bottom", FrameworkTestArt.Plain, 2 * WindowHalfWidth, 6, new Vector3(0, WindowBottom, MaskZ - 1), rim, Shader.Transparent);
     }
 
     static void AddPanel(GameObject receiver)
@@ -212,11 +212,11 @@ public static class FrameworkTestScene
         return digits.GameObject;
     }
 
-    static void Plane(string name, Texture texture, float width, float height, Vector3 at, Color tint)
+    static void Plane(string name, Texture texture, float width, float height, Vector3 at, Color tint, Shader? shader = null)
     {
         var obj = new GameObject(name);
         obj.Transform.LocalPosition = at;
         obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(width, height);
-        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = name, MainTexture = texture, Color = tint };
+        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(shader ?? Shader.Opaque) { Name = name, MainTexture = texture, Color = tint };
     }
 }
