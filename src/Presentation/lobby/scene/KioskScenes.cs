@@ -4,11 +4,11 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// The lobby scene, built in code: camera, the controller on "main", the circle holder, the ring's page mover,
-/// the corner buttons and the settings box. Registered under a working name until it is complete.
+/// the corner buttons and the settings box. Found by the app among its scene catalogues.
 /// </summary>
 public sealed class KioskScenes : ISceneSource
 {
-    public const string SceneName = "KIOSK-dev";
+    public const string SceneName = "KIOSK";
     public const int BuildIndex = 1;
 
     private const float UiDistance = 3f;
