@@ -156,4 +156,15 @@ public class TorvelloSceneTests : IDisposable
         Assert.NotNull(withLobby.Host.Find("Lobby"));
         Assert.Null(withLobby.Host.Find("ReelGame"));
     }
+
+    [Fact]
+    public void TheSceneValuesReachTheReelsAndLinesAndASecondGameScriptIsRefused()
+    {
+        Assert.Equal((int)TorvelloScene.Cell, TorvelloReelGameScript.GetSymbolHeight());
+        Assert.Equal([(1, 0), (2, 1), (3, 2), (4, 3), (5, 4)], TorvelloReelGameScript.getLineIdNumber());
+
+        new GameObject("Second").AddComponent<TorvelloReelGameScript>();
+        mGame.Host.Step();
+        Assert.Contains(mGame.Host.Errors, e => e.ToString().Contains("ReelsScript is a Singleton", StringComparison.Ordinal));
+    }
 }

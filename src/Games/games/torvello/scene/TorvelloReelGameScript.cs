@@ -45,6 +45,8 @@ public sealed class TorvelloReelGameScript : Behaviour
     public List<SlotLineWin> lastWinnings = [];
     public List<(int LineId, int Index)> LineIdNumber = [];
 
+    static TorvelloReelGameScript() => StaticResets.Register(() => msSingleton = null);
+
     public static int GetSymbolHeight() => msSingleton?.SymbolHeight ?? 0;
 
     public static List<(int LineId, int Index)> getLineIdNumber() => msSingleton?.LineIdNumber ?? [];
