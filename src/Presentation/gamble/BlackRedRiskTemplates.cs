@@ -21,17 +21,17 @@ public static class BlackRedRiskTemplates
     {
         var face = new GameObject(CardClips.FacePath, root);
         CardScript card = root.AddComponent<CardScript>();
-        card.Diamonds = Suit("Diamonds", face);
-        card.Hearts = Suit("Hearts", face);
-        card.Spades = Suit("Spades", face);
-        card.Clubs = Suit("Clubs", face);
+        card.Diamonds = Suit("Diamonds", "Karo", true, face);
+        card.Hearts = Suit("Hearts", "Herz", true, face);
+        card.Spades = Suit("Spades", "Pik", false, face);
+        card.Clubs = Suit("Clubs", "Kreuz", false, face);
         card.CardRotation = root.AddComponent<Animation>();
     }
 
-    static GameObject Suit(string name, GameObject face)
+    static GameObject Suit(string name, string sign, bool red, GameObject face)
     {
         var suit = new GameObject(name, face);
-        GambleParts.Sprite(suit, 90, 130, RankCount);
+        GambleArt.Suit(suit, name, sign, red, 90, 130);
         return suit;
     }
 
@@ -66,7 +66,7 @@ public static class BlackRedRiskTemplates
     static GameObject Animated(string name, GameObject holder)
     {
         var obj = new GameObject(name, holder);
-        SpriteScript sprite = GambleParts.Sprite(obj, 300, 120, 4);
+        SpriteScript sprite = GambleArt.Burst(obj, name, 160, 4, new Color(1f, 0.85f, 0.2f));
         SpriteFrameAniScript ani = obj.AddComponent<SpriteFrameAniScript>();
         ani.DestSpriteScript = sprite;
         ani.BeginFrameNr = 0;

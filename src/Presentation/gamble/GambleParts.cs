@@ -9,6 +9,7 @@ public static class GambleParts
 {
     public const string ScreenButtonName = "Screen";
     public const string DivideButtonName = "Divide";
+    public const string PlayoffCaption = "AUSSPIELUNG";
 
     public static SpriteScript Sprite(GameObject obj, float width, float height, int frames)
     {
@@ -24,7 +25,7 @@ public static class GambleParts
     public static GameObject Lamp(string name, GameObject parent, float width, float height)
     {
         var lamp = new GameObject(name, parent);
-        SpriteScript sprite = Sprite(lamp, width, height, 3);
+        SpriteScript sprite = GambleArt.Lamp(lamp, name, (int)width, (int)height);
         SpriteFrameAniScript ani = lamp.AddComponent<SpriteFrameAniScript>();
         ani.DestSpriteScript = sprite;
         ani.NrOfFramesToPlay = 0;

@@ -21,21 +21,21 @@ public static class LadderPlusRiskTemplates
     static void BuildSegment(GameObject root)
     {
         LadderPlusRiskSegmentScript segment = root.AddComponent<LadderPlusRiskSegmentScript>();
-        segment.Segment = Part("Segment", root, 300, 60, 3);
-        segment.NullSegment = Part("NullSegment", root, 200, 40, 3);
+        segment.Segment = GambleArt.Lamp(new GameObject("Segment", root), "Segment", 300, 60);
+        segment.NullSegment = GambleArt.Lamp(new GameObject("NullSegment", root), "NullSegment", 200, 40);
         segment.DarkenSprite = Part("DarkenSprite", root, 300, 60, 1);
         segment.NullDarkenSprite = Part("NullDarkenSprite", root, 200, 40, 1);
         segment.Digits = GambleParts.Digits("Digits", root);
-        segment.PlayoffText = Part("PlayoffText", root, 200, 40, 2);
+        segment.PlayoffText = GambleArt.Caption(new GameObject("PlayoffText", root), "PlayoffText", GambleParts.PlayoffCaption, 200, 40);
     }
 
     static void BuildSegmentPlus(GameObject root)
     {
         LadderPlusRiskSegmentPlusScript segment = root.AddComponent<LadderPlusRiskSegmentPlusScript>();
-        segment.Segment = Part("Segment", root, 340, 70, 3);
+        segment.Segment = GambleArt.Lamp(new GameObject("Segment", root), "SegmentPlus", 340, 70);
         segment.DarkenSprite = Part("DarkenSprite", root, 340, 70, 1);
         segment.Digits = GambleParts.Digits("Digits", root);
-        segment.Logo = Part("Logo", root, 260, 90, 2);
+        segment.Logo = GambleArt.Caption(new GameObject("Logo", root), "Logo", "PLUS", 260, 90);
     }
 
     static SpriteScript Part(string name, GameObject parent, float width, float height, int frames) =>
@@ -67,7 +67,7 @@ public static class LadderPlusRiskTemplates
     static SpriteFrameAniScript Animation(string name, GameObject parent, int frames)
     {
         var obj = new GameObject(name, parent);
-        SpriteScript sprite = GambleParts.Sprite(obj, 400, 300, frames);
+        SpriteScript sprite = GambleArt.Burst(obj, name, 128, frames, new Color(1f, 0.8f, 0.3f));
         SpriteFrameAniScript ani = obj.AddComponent<SpriteFrameAniScript>();
         ani.DestSpriteScript = sprite;
         ani.BeginFrameNr = 0;

@@ -14,7 +14,7 @@ public static class LadderRiskTemplates
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(Segment, BuildSegment);
-        templates.Register(Fireworks, root => GambleParts.Sprite(root, 64, 64, 1));
+        templates.Register(Fireworks, root => GambleArt.Burst(root, Fireworks, 64, 1, new Color(1f, 0.8f, 0.3f)));
         templates.Register(Screen, BuildScreen);
     }
 
@@ -25,7 +25,7 @@ public static class LadderRiskTemplates
         segment.NullSegment = GambleParts.Lamp("NullSegment", root, 200, 40);
         segment.Digits = GambleParts.Digits("Digits", root).GameObject;
         segment.PlayoffText = new GameObject("PlayoffText", root);
-        GambleParts.Sprite(segment.PlayoffText, 200, 40, 2);
+        GambleArt.Caption(segment.PlayoffText, "PlayoffText", GambleParts.PlayoffCaption, 200, 40);
     }
 
     static void BuildScreen(GameObject root)

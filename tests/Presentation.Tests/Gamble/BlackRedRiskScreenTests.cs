@@ -36,7 +36,7 @@ public sealed class BlackRedRiskScreenTests
         game.Host.StepSeconds(0.6);
 
         Assert.False(cards.IsShowingCards);
-        Assert.All(cards.Row, c => Assert.True(c.VisibleFlag && c.CurrentCard!.Visible));
+        Assert.All(cards.Row, c => Assert.True(c.VisibleFlag && c.CurrentCard!.Visible && c.CurrentCard.IsValidTextureName));
         Assert.Equal(14000, screen.PeakDisplay!.Value);
         Assert.Equal(Slotgame.GetBlackRedResult()!.NextWinSum, screen.WinDisplay!.Value);
         Assert.Equal(100, screen.StakeDisplay!.Value);

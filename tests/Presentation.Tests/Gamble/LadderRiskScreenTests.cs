@@ -32,6 +32,7 @@ public sealed class LadderRiskScreenTests
         AssertFlashing(screen, 0, 3);
         Assert.Equal(screen.ToggleTime, screen.LrsList[3].Lamp!.TimePerFrame);
         Assert.NotEqual(screen.LrsList[0].IsLit, screen.LrsList[3].IsLit);
+        Assert.All(screen.LrsList, s => Assert.True(s.Lamp!.DestSpriteScript!.IsValidTextureName));
     }
 
     [Fact]
