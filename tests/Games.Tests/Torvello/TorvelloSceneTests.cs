@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
@@ -166,5 +167,20 @@ public class TorvelloSceneTests : IDisposable
         new GameObject("Second").AddComponent<TorvelloReelGameScript>();
         mGame.Host.Step();
         Assert.Contains(mGame.Host.Errors, e => e.ToString().Contains("ReelsScript is a Singleton", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AutostartSpinsByItselfAndCollectsEveryWinAtOnce()
+    {
+        SetTestMatrix(TestMode.WINTEST_3);
+        mGame.TakeSounds();
+        mGame.Press(TorvelloScene.AutostartKey);
+
+        // frames, not time: two gamble offers waiting out their 200 polls would take 2400 frames alone
+        int frames = mGame.Host.StepUntil(() => Credits >= 10_000 + 2 * 195, 6000, "two collected autostart wins");
+        Assert.InRange(frames, 1, 2 * TorvelloReelGameScript.CollectPolls * 6);
+        Assert.False(SoundsScript.IsPlaying("Vorauswahl"));
+        Assert.True(DandBScript.IsAutostartActive);
+        Assert.Empty(mGame.Host.Errors);
     }
 }

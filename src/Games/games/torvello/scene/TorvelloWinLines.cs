@@ -30,8 +30,6 @@ public sealed class TorvelloWinLines : Behaviour
 
     private readonly Dictionary<int, GameObject> mPaths = [];
 
-    public bool IsPathShown(int lineId) => mPaths[lineId].ActiveSelf;
-
     /// <summary>The summary sound of a spin that won <paramref name="winSum"/> at total stake <paramref name="wager"/>.</summary>
     public static string SummarySoundOf(long winSum, int wager)
     {
