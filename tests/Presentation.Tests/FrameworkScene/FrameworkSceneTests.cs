@@ -49,6 +49,30 @@ public class FrameworkSceneTests
     }
 
     [Fact]
+    public void A_touch_on_start_while_the_reels_spin_stops_them_early_on_the_same_matrix()
+    {
+        int FramesToStop(bool quickStop)
+        {
+            using var scene = new FrameworkSceneHost();
+            SetTestMatrix(PictureTestMatrixSet.NoWin);
+            scene.Touch("Start");
+            scene.Host.StepUntil(() => FrameworkTestReelsScript.IsRunning, 10, "the reels to spin");
+            scene.Host.Step(5);
+            if (quickStop)
+                scene.Touch("Start");
+            int frames = scene.Host.StepUntil(() => !FrameworkTestReelsScript.IsRunning, SpinFrames, "the reels to stop");
+            Assert.Equal(ColumnsOf(PictureTestMatrixSet.Pictures[PictureTestMatrixSet.NoWin]), scene.WindowColumns());
+            Assert.Equal(FrameworkTestScene.InitialCredits - GetWager(), Credits);
+            return frames;
+        }
+
+        int plain = FramesToStop(false);
+        int quick = FramesToStop(true);
+
+        Assert.True(quick < plain * 0.8, $"quick stop took {quick} frames, a plain spin {plain}");
+    }
+
+    [Fact]
     public void A_spin_without_a_win_goes_back_to_the_buttons_without_a_choice()
     {
         using var scene = new FrameworkSceneHost();
