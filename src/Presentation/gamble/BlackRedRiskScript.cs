@@ -99,6 +99,7 @@ public sealed class BlackRedRiskScript : Behaviour
 
     protected override void OnDestroying()
     {
+        GambleArt.Release(SpriteScript.Find(mLeftMargin));
         if (ReferenceEquals(msInstance.Value, this))
             msInstance.Value = null;
     }
@@ -114,10 +115,7 @@ public sealed class BlackRedRiskScript : Behaviour
         mLeftMargin = new GameObject("LeftMargin", GameObject) { Layer = GameObject.Layer };
         mLeftMargin.Transform.LocalRotation = Quaternion.Identity;
         mLeftMargin.Transform.LocalPosition = new Vector3(-402, 300, -90);
-        SpriteScript sprite = mLeftMargin.AddComponent<SpriteScript>();
-        sprite.Width = 100;
-        sprite.Height = 457;
-        sprite.PixelPerfectFlag = false;
+        SpriteScript sprite = GambleArt.Backdrop(mLeftMargin, "LeftMargin", 64, _ => 1, 100, 457);
         sprite.Origin = SpriteScript.Origins.ORIGIN_TOPRIGHT;
     }
 

@@ -90,5 +90,42 @@ public static class GambleArt
             p.Label(sign, new SKPoint(cell.MidX, face.Top + height * 0.66f), height * 0.4f, ink, false, width * 0.8f);
         });
 
+    /// <summary>
+    /// A black backdrop of <paramref name="width"/> x <paramref name="height"/> units drawn from a texture whose row r
+    /// (0 = bottom) has the alpha <paramref name="alphaOfRow"/>(r); not pixel-perfect, so the texture stretches.
+    /// </summary>
+    public static SpriteScript Backdrop(GameObject obj, string name, int texSize, Func<int, float> alphaOfRow,
+        float width, float height)
+    {
+        SpriteScript sprite = Strip(obj, name, texSize, texSize, 1, (p, _, cell) =>
+        {
+            for (int r = 0; r < texSize; r++)
+            {
+                float top = cell.Bottom - r - 1;
+                p.FillRect(new SKRect(cell.Left, top, cell.Right, top + 1), new Color(0, 0, 0, Math.Clamp(alphaOfRow(r), 0, 1)));
+            }
+        });
+        sprite.Width = width;
+        sprite.Height = height;
+        sprite.PixelPerfectFlag = false;
+        if (sprite.TextureAtlas!.AtlasMaterials[0]?.MainTexture is Texture2D texture)
+            texture.WrapMode = TextureWrapMode.Clamp;
+        return sprite;
+    }
+
+    /// <summary>Destroys the painted material and texture behind a backdrop or strip sprite.</summary>
+    public static void Release(SpriteScript? sprite)
+    {
+        if (!EngineObject.IsAlive(sprite) || !EngineObject.IsAlive(sprite!.TextureAtlas))
+            return;
+        foreach (Material? material in sprite.TextureAtlas!.AtlasMaterials)
+        {
+            if (material is null)
+                continue;
+            EngineObject.Destroy(material.MainTexture);
+            EngineObject.Destroy(material);
+        }
+    }
+
     static SKRect Inset(SKRect r, float by) => new(r.Left + by, r.Top + by, r.Right - by, r.Bottom - by);
 }

@@ -146,22 +146,25 @@ public sealed class LadderPlusRiskScript : Behaviour
 
     void CreateBackground()
     {
-        mBackground = Backdrop("LadderRiskBackground", Vector3.Zero, 1200, 2000);
+        mBackground = Backdrop("LadderRiskBackground", Vector3.Zero, 4, _ => 0.6f, 1200, 2000);
         Vector3 world = mBackground.Transform.Position;
         mBackground.Transform.Position = new Vector3(world.X, 0, world.Z);
-        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -61, -13), 1200, 130);
+        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -61, -13), 128, GambleBackdrops.StripAlpha, 1200, 130);
     }
 
-    GameObject Backdrop(string name, Vector3 position, float width, float height)
+    GameObject Backdrop(string name, Vector3 position, int texSize, Func<int, float> alphaOfRow, float width, float height)
     {
         var backdrop = new GameObject(name, GameObject) { Layer = GameObject.Layer };
         backdrop.Transform.LocalRotation = Quaternion.Identity;
         backdrop.Transform.LocalPosition = position;
-        SpriteScript sprite = backdrop.AddComponent<SpriteScript>();
-        sprite.Width = width;
-        sprite.Height = height;
-        sprite.PixelPerfectFlag = false;
+        GambleArt.Backdrop(backdrop, name, texSize, alphaOfRow, width, height);
         return backdrop;
+    }
+
+    protected override void OnDestroying()
+    {
+        GambleArt.Release(SpriteScript.Find(mBackground));
+        GambleArt.Release(SpriteScript.Find(mBackground2));
     }
 
     void CreateLadder()

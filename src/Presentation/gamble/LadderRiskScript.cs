@@ -90,6 +90,8 @@ public sealed class LadderRiskScript : Behaviour
 
     protected override void OnDestroying()
     {
+        GambleArt.Release(SpriteScript.Find(mBackground));
+        GambleArt.Release(SpriteScript.Find(mBackground2));
         if (ReferenceEquals(msInstance.Value, this))
             msInstance.Value = null;
     }
@@ -108,19 +110,16 @@ public sealed class LadderRiskScript : Behaviour
 
     void CreateBackground()
     {
-        mBackground = Backdrop("LadderRiskBackground", new Vector3(0, 64, 0), 1200, 512);
-        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -251, -12), 1200, 130);
+        mBackground = Backdrop("LadderRiskBackground", new Vector3(0, 64, 0), 4, _ => 0.6f, 1200, 512);
+        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -251, -12), 128, GambleBackdrops.StripAlpha, 1200, 130);
     }
 
-    GameObject Backdrop(string name, Vector3 position, float width, float height)
+    GameObject Backdrop(string name, Vector3 position, int texSize, Func<int, float> alphaOfRow, float width, float height)
     {
         var backdrop = new GameObject(name, GameObject) { Layer = GameObject.Layer };
         backdrop.Transform.LocalPosition = position;
         backdrop.Transform.LocalRotation = Quaternion.Identity;
-        SpriteScript sprite = backdrop.AddComponent<SpriteScript>();
-        sprite.Width = width;
-        sprite.Height = height;
-        sprite.PixelPerfectFlag = false;
+        GambleArt.Backdrop(backdrop, name, texSize, alphaOfRow, width, height);
         return backdrop;
     }
 
