@@ -188,19 +188,31 @@ public static class FrameworkTestScene
         panel.StartButtonObj = buttons["Start"].GameObject;
         panel.LeftButtonObj = buttons["Left"].GameObject;
         panel.RightButtonObj = buttons["Right"].GameObject;
-        panel.CreditsDigitsObj = Digits("Credits", panelObject, new Vector3(-260, -230, 0));
-        panel.WinningDigitsObj = Digits("Winning", panelObject, new Vector3(-260, -230, 0));
-        panel.StakeDigitsObj = Digits("Stake", panelObject, new Vector3(560, -230, 0));
+        panel.CreditsDigitsObj = Digits("Credits", "Guthaben", panelObject, new Vector3(-260, -230, 0));
+        panel.WinningDigitsObj = Digits("Winning", "Gewinn", panelObject, new Vector3(-260, -230, 0));
+        panel.StakeDigitsObj = Digits("Stake", "Einsatz", panelObject, new Vector3(560, -230, 0));
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         panelObject.SetActive(true);
     }
 
-    /// <summary>A digit display under a box object that the panel shows and hides; the ones sit at <paramref name="at"/>.</summary>
-    static GameObject Digits(string name, GameObject panel, Vector3 at)
+    /// <summary>
+    /// A digit display and its German caption under a box object that the panel shows and hides; the ones sit at
+    /// <paramref name="at"/>.
+    /// </summary>
+    static GameObject Digits(string name, string caption, GameObject panel, Vector3 at)
     {
         var box = new GameObject(name + " box", panel);
         box.Transform.LocalPosition = at;
+        var label = new GameObject(name + " caption", box);
+        label.Transform.LocalPosition = new Vector3(0, 64, 0);
+        TextMesh text = label.AddComponent<TextMesh>();
+        label.AddComponent<MeshRenderer>();
+        text.CharacterSize = 10f;
+        text.FontSize = 30;
+        text.Anchor = TextAnchor.MiddleRight;
+        text.Color = new Color(0.85f, 0.85f, 1f);
+        text.Text = caption;
         SpriteDigitsScript digits = SpriteDigitsFactory.Create(name, box, DigitPlaces, FrameworkTestArt.Digits, 0, d =>
         {
             d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_RIGHT;
