@@ -71,10 +71,11 @@ public sealed class GambleScreenHost : IDisposable
             ?? throw new InvalidOperationException("The black/red template holds no BlackRedRiskScript");
     }
 
-    /// <summary>At the highest stake spins <paramref name="win"/>, asks for the ladder-plus gamble and makes its screen.</summary>
-    public LadderPlusRiskScript OpenLadderPlus(TestMatrixSetForTarvik.TestMode win)
+    /// <summary>Spins <paramref name="win"/> (at the highest stake unless told), asks for the ladder-plus gamble and makes its screen.</summary>
+    public LadderPlusRiskScript OpenLadderPlus(TestMatrixSetForTarvik.TestMode win, bool maxStake = true)
     {
-        Assert.True(Slotgame.GetNextResponse(Slotgame.GameActionId.MAX_WAGER));
+        if (maxStake)
+            Assert.True(Slotgame.GetNextResponse(Slotgame.GameActionId.MAX_WAGER));
         SpinAndChoose(win, Slotgame.GameActionId.RISK_LADDERPLUS_CHOICE, GlobalGameState.Type.GS_LADDERPLUSRISK);
         ScreenRoot = GameObject.Instantiate(SceneManager.Template(LadderPlusRiskTemplates.Screen));
         ScreenRoot.SetActive(true);

@@ -140,4 +140,46 @@ public sealed class LadderPlusRiskScreenTests
         Assert.Equal(0.8f, screen.LrsList[15].Transf.LocalScale.X, 3);
         Assert.Equal(1f, screen.LrsList[20].Transf.LocalScale.X, 3);
     }
+
+    [Fact]
+    public void The_play_off_level_runs_its_light_upwards_and_plays_by_itself()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.Win30, maxStake: false);
+        ClimbTo(game, screen, 6);
+
+        var litAbove = new HashSet<int>();
+        for (int frame = 0; frame < 60 && screen.Level == 6; frame++)
+        {
+            game.Host.Step();
+            for (int n = 7; n <= 14; n++)
+            {
+                if (Segment(screen, n).LampFrame == LadderPlusSegmentBase.LampLit)
+                    litAbove.Add(n);
+            }
+        }
+        game.Host.StepUntil(() => screen.Level != 6, 180, "the automatic play");
+
+        Assert.True(litAbove.Count >= 3, $"the running light lit {litAbove.Count} levels");
+        Assert.InRange(screen.Level, 7, 14);
+        Assert.Contains("LrAusspielung", game.SoundsStarted());
+    }
+
+    [Fact]
+    public void Collecting_on_the_base_ladder_switches_the_lamps_off_and_plays_the_won_sound()
+    {
+        using var game = new GambleScreenHost(Win);
+        game.WithSounds();
+        LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.Win30, maxStake: false);
+        game.Host.StepUntil(() => screen.IsWaitingForPress, 600, "the first poll");
+
+        game.Press(screen, "Start");
+        game.StepUntilClosed(180);
+
+        Assert.All(screen.LrsList, s => Assert.Equal(LadderPlusSegmentBase.LampDark, ((LadderPlusSegmentBase)s).LampFrame));
+        Assert.Contains("LrWon", game.SoundsStarted());
+        Assert.Equal(-1, screen.ShowLevel);
+        Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
+    }
 }
