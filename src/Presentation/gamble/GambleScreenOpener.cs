@@ -12,7 +12,7 @@ namespace SlotKiosk.Presentation.Gamble;
 /// </summary>
 public static class GambleScreenOpener
 {
-    /// <summary>The shown state and whether the screen opens behind a full-screen fade, for a gamble state.</summary>
+    /// <summary>True for the three states a gamble screen is opened for.</summary>
     public static bool IsGambleState(GlobalGameState.Type state) =>
         state is GlobalGameState.Type.GS_LADDERRISK or GlobalGameState.Type.GS_BLACKREDRISK or GlobalGameState.Type.GS_LADDERPLUSRISK;
 

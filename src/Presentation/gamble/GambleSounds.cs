@@ -10,7 +10,7 @@ namespace SlotKiosk.Presentation.Gamble;
 /// </summary>
 public static class GambleSounds
 {
-    // Long background pieces are made at a low rate: they are quiet chords, and 44 s at full rate is a lot of memory.
+    // Long background tracks are made at a low rate: they are quiet chords, and 44 s at full rate is a lot of memory.
     const int MusicSampleRate = 8000;
 
     static readonly (string Name, Func<string, SoundClip> Make)[] msRecipes =
