@@ -6,7 +6,7 @@ namespace SlotKiosk.Presentation.Tests.LobbyScene;
 [Collection("Lobby scene")]
 public sealed class KioskLobbyTests
 {
-    private static HeadlessHost OpenLobby()
+    private static HeadlessHost OpenLobby(Action<HeadlessHost>? before = null)
     {
         var host = new HeadlessHost(o =>
         {
@@ -15,6 +15,7 @@ public sealed class KioskLobbyTests
             o.Engine.ScreenHeight = 640;
         });
         host.Engine.Scenes.AddSource(new KioskScenes());
+        before?.Invoke(host);
         host.LoadScene(KioskScenes.SceneName);
         host.StepSeconds(3);
         return host;
@@ -117,5 +118,36 @@ public sealed class KioskLobbyTests
         Assert.False(host.Find("settings_backBTN")!.GetComponent<Collider>()!.Enabled);
         Assert.Equal(0.5f, StoredSettings.GetFloat(mainControl.VolumeKey), 3);
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Only_games_whose_scene_the_app_can_open_are_listed_and_get_default_high_scores()
+    {
+        const string games = "Torvello\ntorvello_btn\n\n\nTorvelloScene\n\nGhost\nghost_btn\n\n\nNowhere\n\nYrma\nyrma_btn\n\n\nYrmaScene\n";
+        using HeadlessHost host = OpenLobby(h =>
+        {
+            h.Engine.Services.Get<ResourceRegistry>().Add("kiosk/data_games", games);
+            h.RegisterScene("TorvelloScene", 5, _ => { });
+            h.RegisterScene("YrmaScene", 6, _ => { });
+            StoredSettings.SetString("Yrma" + mainControl.HighScoreSuffix, "Kept@01.01.2026@5");
+        });
+        mainControl control = Controller(host);
+        Assert.Equal(["Torvello", "Yrma"], control.mGamesNames);
+        string[] entries = StoredSettings.GetString("Torvello" + mainControl.HighScoreSuffix).Split(',');
+        string today = DateTime.Now.ToString("dd.MM.yyyy", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(mainControl.DefaultHighScorePoints.Select(p => $"{mainControl.DefaultHighScoreName}@{today}@{p}"), entries);
+        Assert.Equal("Kept@01.01.2026@5", StoredSettings.GetString("Yrma" + mainControl.HighScoreSuffix));
+        Assert.False(StoredSettings.HasKey("Ghost" + mainControl.HighScoreSuffix));
+    }
+
+    [Fact]
+    public void The_device_id_is_one_new_id_written_twice()
+    {
+        using HeadlessHost host = OpenLobby();
+        string id = StoredSettings.GetString(mainControl.DeviceIdKey);
+        Assert.Equal(72, id.Length);
+        Assert.Equal(id[..36], id[36..]);
+        Assert.True(Guid.TryParseExact(id[..36], "D", out _));
+        Assert.Equal(1, StoredSettings.GetInt(mainControl.ShowIntroKey));
     }
 }

@@ -42,8 +42,10 @@ public sealed class mainControl : Behaviour
     /// <summary>Makes one menu box (with its <see cref="menuBoxScript"/>); set by the scene.</summary>
     public Func<GameObject>? BoxFactory;
 
-    /// <summary>The games listed in the lobby, in list order; set by the scene before the boxes are built.</summary>
+    /// <summary>The games listed in the lobby, in list order, filled when the games box is built.</summary>
     public List<string> mGamesNames = [];
+
+    private dataReader? dataRdr;
 
     /// <summary>The address the social-page button opens.</summary>
     public string FacebookUrl = "https://127.0.0.1/slotkiosk";
@@ -67,6 +69,7 @@ public sealed class mainControl : Behaviour
         msPicMemory = 0;
         msPmScript = PmScript;
         stopped = true;
+        dataRdr = GetComponent<dataReader>();
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(true);
         writeDefaultHiScores();
@@ -154,7 +157,29 @@ public sealed class mainControl : Behaviour
                 script.showNoConnectSym(true);
             boxList[id] = script;
         }
+        mGamesNames = ListedGames().Select(game => game.Name).ToList();
         boxesCreated = true;
+    }
+
+    /// <summary>
+    /// The records of the built-in game list whose scene the app can open (part of the app or a known bundle);
+    /// a game whose scene is missing would only fall back to the lobby, so it is not listed.
+    /// </summary>
+    public List<(string Name, string Picture, bool Requires512MB, string SceneName)> ListedGames()
+    {
+        var games = new List<(string, string, bool, string)>();
+        if (!IsAlive(dataRdr))
+            return games;
+        dataRdr!.read("data_games");
+        int lines = dataReader.GameRecordLines;
+        for (int k = 0; k < dataRdr.RecordCount(lines); k++)
+        {
+            string name = dataRdr.Field(k, 0, lines);
+            string scene = dataRdr.Field(k, 4, lines);
+            if (name.Length > 0 && scene.Length > 0 && EngineCore.Current.Scenes.CanLoad(scene))
+                games.Add((name, dataRdr.Field(k, 1, lines), dataRdr.Field(k, 2, lines) == "requires512MB", scene));
+        }
+        return games;
     }
 
     /// <summary>The six boxes stand 36 degrees apart, box 0 towards the viewer; <paramref name="num"/> is not used.</summary>
@@ -309,7 +334,7 @@ public sealed class mainControl : Behaviour
         string today = Time.Now.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
         string list = string.Join(",", DefaultHighScorePoints.Select(points =>
             DefaultHighScoreName + "@" + today + "@" + points.ToString(CultureInfo.InvariantCulture)));
-        foreach (string name in mGamesNames)
+        foreach ((string name, _, _, _) in ListedGames())
         {
             string key = name + HighScoreSuffix;
             if (StoredSettings.GetString(key, "") == "")
