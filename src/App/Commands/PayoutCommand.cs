@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime;
 using Spectre.Console;
 using zyq.server.gamingbase.logging;
@@ -20,7 +21,8 @@ public sealed class PayoutCommand : IAppCommand
     public int Run(IReadOnlyList<string> args)
     {
         PayoutOptions options = PayoutOptions.Parse(args);
-        PayoutGames.Discover(typeof(PayoutCommand).Assembly);
+        // The app names no type of the games assembly, so the compiler drops that reference: load it by name.
+        PayoutGames.Discover(Assembly.Load("Games"));
         if (options.List)
         {
             foreach (PayoutGame listed in PayoutGames.All)
