@@ -150,4 +150,29 @@ public sealed class KioskLobbyTests
         Assert.True(Guid.TryParseExact(id[..36], "D", out _));
         Assert.Equal(1, StoredSettings.GetInt(mainControl.ShowIntroKey));
     }
+
+    [Theory]
+    [InlineData(500_000L, 0f, "< 1")]
+    [InlineData(1_048_575L, 0f, "< 1")]           // whole megabytes first: 0
+    [InlineData(3 * 1_048_576L, 0.5f, "etwa 2")]  // 1.5 to even
+    [InlineData(5 * 1_048_576L, 0.5f, "etwa 2")]  // 2.5 to even
+    [InlineData(10 * 1_048_576L, 0.25f, "etwa 8")]
+    public void The_download_question_names_the_megabytes_still_missing(long size, float progress, string amount)
+    {
+        Assert.Equal("Soll dieses Spiel geladen werden?\nDie Datenmenge beträgt " + amount + "MB!",
+            mainControl.DownloadQuestion(size, progress));
+    }
+
+    [Fact]
+    public void Starting_a_game_of_the_app_releases_the_boxes_and_loads_its_scene()
+    {
+        using HeadlessHost host = OpenLobby(h => h.RegisterScene("TorvelloScene", 5, _ => new GameObject("reels")));
+        mainControl control = Controller(host);
+        control.StartRoutine(control.destroyAndLoad("TorvelloScene"));
+        Assert.True(control.stopped);
+        host.StepUntil(() => host.Engine.Scenes.ActiveScene.Name == "TorvelloScene", 120, "the game scene");
+        Assert.NotNull(host.Find("reels"));
+        Assert.Null(host.FindAny("box_0"));
+        Assert.Empty(host.Errors);
+    }
 }

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;
 
@@ -48,6 +49,10 @@ public sealed class KioskScenes : ISceneSource
         GameObject settingsBtn = CornerButton("settingsBTN", "Einstellungen", ui);
         GameObject backBtn = CornerButton("settings_backBTN", "Zurück", ui);
         GameObject facebookBtn = CornerButton("FacebookBTN", "Seite", ui);
+
+        // The game start reaches these two by name only.
+        new GameObject("LevelLoader").AddComponent<LevelLoaderScript>();
+        new GameObject("AssetBundleLoaderManager").AddComponent<AssetBundleLoaderManagerScript>();
 
         var main = new GameObject(mainControl.ObjectName);
         main.AddComponent<dataReader>();

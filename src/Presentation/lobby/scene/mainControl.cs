@@ -46,6 +46,13 @@ public sealed class mainControl : Behaviour
     public List<string> mGamesNames = [];
 
     private dataReader? dataRdr;
+    private string mGameNameToDelete = "";
+    private bool mLoadGameFromServerFlag;
+
+    public const string LobbyScene = "KIOSK";
+    private const string BundleManager = "AssetBundleLoaderManagerScript";
+
+    public DialogBoxScript? DialogBoxObj;
 
     /// <summary>The address the social-page button opens.</summary>
     public string FacebookUrl = "https://127.0.0.1/slotkiosk";
@@ -321,6 +328,100 @@ public sealed class mainControl : Behaviour
                 break;
         }
     }
+
+    /// <summary>Starts a listed game: loads it when it can be opened, else offers its download or stops the running one.</summary>
+    public IEnumerator destroyAndLoad(string lvl)
+    {
+        stopped = true;
+        if (ScriptBridge.BoolInvoke(BundleManager, "IsBundleLoadedOrInApp", lvl))
+        {
+            if (IsAlive(SettingsButton))
+                SettingsButton!.SetActive(false);
+            if (IsAlive(FacebookButton))
+                FacebookButton!.SetActive(false);
+            if (IsAlive(BgBusySymbol))
+                BgBusySymbol!.SetActive(true);
+            string version = "", bundleFile = "", crcFile = "";
+            uint crc = 0;
+            if (ScriptBridge.BoolInvoke(BundleManager, "IsBundle", lvl))
+            {
+                version = ScriptBridge.StringInvoke(BundleManager, "GetVersion", lvl) ?? "";
+                bundleFile = ScriptBridge.StringInvoke(BundleManager, "GetBundleFile", lvl) ?? "";
+                crcFile = ScriptBridge.StringInvoke(BundleManager, "GetBundleCrcFile", lvl) ?? "";
+                crc = ScriptBridge.UintInvoke(BundleManager, "Crc", lvl);
+            }
+            yield return Release();
+            ScriptBridge.BoolInvoke("LevelLoaderScript", "Load", lvl, LobbyScene, bundleFile, version, crc, crcFile, LoadMode.Replace);
+            yield break;
+        }
+        if (!ScriptBridge.BoolInvoke(BundleManager, "IsLoading", lvl))
+        {
+            if (IsAlive(DialogBoxObj))
+            {
+                mLoadGameFromServerFlag = false;
+                DialogBoxObj!.SetDialogCallback(GameObject, nameof(DialogLoadGameCallback));
+                DialogBoxObj.text = DownloadQuestion(ScriptBridge.LongInvoke(BundleManager, "GetBundleSize", lvl),
+                    ScriptBridge.FloatInvoke(BundleManager, "LoadingProgress", lvl));
+                DialogBoxObj.Show();
+                while (DialogBoxObj.isActive)
+                    yield return null;
+                if (mLoadGameFromServerFlag)
+                    ScriptBridge.BoolInvoke(BundleManager, "Load", lvl);
+            }
+            stopped = false;
+            yield break;
+        }
+        ScriptBridge.VoidInvoke(BundleManager, "AbortLoading", lvl);
+        stopped = false;
+    }
+
+    /// <summary>
+    /// The download question with the size still missing: whole megabytes of the bundle times the share not yet
+    /// loaded, rounded half to even.
+    /// </summary>
+    public static string DownloadQuestion(long bundleSize, float loadingProgress)
+    {
+        double mb = Math.Round((bundleSize / 1048576L) * (1.0 - loadingProgress), MidpointRounding.ToEven);
+        string amount = mb < 1 ? "< 1" : "etwa " + mb.ToString(CultureInfo.InvariantCulture);
+        return "Soll dieses Spiel geladen werden?\nDie Datenmenge beträgt " + amount + "MB!";
+    }
+
+    /// <summary>Destroys the boxes and waits until resources nobody holds are unloaded.</summary>
+    private IEnumerator Release()
+    {
+        foreach (menuBoxScript? box in boxList)
+        {
+            if (IsAlive(box))
+                Destroy(box!.GameObject);
+        }
+        boxList = new menuBoxScript?[numBoxes];
+        IAsyncOperation unloading = SceneManager.UnloadUnusedResources();
+        while (!unloading.IsDone)
+            yield return null;
+    }
+
+    public void DeleteGame(string gameName)
+    {
+        stopped = true;
+        mGameNameToDelete = gameName;
+        if (!IsAlive(DialogBoxObj))
+        {
+            stopped = false;
+            return;
+        }
+        DialogBoxObj!.SetDialogCallback(GameObject, nameof(DialogDeleteCallback));
+        DialogBoxObj.text = "Soll dieses Spiel gelöscht werden?";
+        DialogBoxObj.Show();
+    }
+
+    public void DialogDeleteCallback(bool flag)
+    {
+        if (flag)
+            ScriptBridge.VoidInvoke(BundleManager, "DeleteFiles", mGameNameToDelete);
+        stopped = false;
+    }
+
+    public void DialogLoadGameCallback(bool flag) => mLoadGameFromServerFlag = flag;
 
     public void UIsliderChanged(string nam, float val)
     {
