@@ -175,4 +175,17 @@ public sealed class KioskLobbyTests
         Assert.Null(host.FindAny("box_0"));
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void The_loading_model_turns_until_the_boxes_stand_and_then_shrinks_away()
+    {
+        using var host = new HeadlessHost(o => o.FrameSeconds = 1 / 60.0);
+        host.Engine.Scenes.AddSource(new KioskScenes());
+        host.LoadScene(KioskScenes.SceneName);
+        host.Step(2);
+        loaderModelScript model = host.FindAny("loaderModel")!.GetComponent<loaderModelScript>()!;
+        host.StepSeconds(1.5);
+        Assert.False(model.running);
+        Assert.Equal(Vector3.Zero, model.Transform.LocalScale);
+    }
 }

@@ -65,6 +65,23 @@ public sealed class KioskScenes : ISceneSource
         control.BoxFactory = MakeBox;
 
         control.settingsBox = SettingsBox();
+        control.loaderModel = LoaderModel();
+    }
+
+    /// <summary>The turning loading model, tilted towards the viewer.</summary>
+    private static GameObject LoaderModel()
+    {
+        var model = new GameObject("loaderModel");
+        model.Transform.LocalPosition = new Vector3(0, -0.7f, 0);
+        model.Transform.LocalEulerAngles = model.Transform.LocalEulerAngles with { X = -60 };
+        model.Transform.LocalScale = new Vector3(1, 2, 1);
+        for (int i = 0; i < 4; i++)
+        {
+            MeshRenderer blade = Panel("blade" + i, 0.25f, 1.2f, Vector3.Zero, settingsButtonScript.LitColor, model);
+            blade.Transform.LocalEulerAngles = new Vector3(90, i * 45, 0);
+        }
+        model.AddComponent<loaderModelScript>();
+        return model;
     }
 
     private static GameObject MakeBox()

@@ -121,7 +121,7 @@ public sealed class mainControl : Behaviour
         checkMenuBoxVisible();
         checkMenuID();
         if (IsAlive(loaderModel))
-            loaderModel!.SetActive(false);
+            loaderModel!.SendMessage("hide");
         yield return new WaitSeconds(1f);
         showBoxHolder();
         positionMainUI();
