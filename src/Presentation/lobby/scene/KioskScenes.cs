@@ -116,6 +116,7 @@ public sealed class KioskScenes : ISceneSource
         Panel("track", 5f, 0.2f, Vector3.Zero, Color.White, slider);
         slider.AddComponent<settingsSliderScript>();
         root.AddComponent<menuBoxSettingsScript>().content = box;
+        box.SetActive(false);
         return root;
     }
 

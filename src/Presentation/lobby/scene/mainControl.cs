@@ -77,6 +77,7 @@ public sealed class mainControl : Behaviour
         msPmScript = PmScript;
         stopped = true;
         dataRdr = GetComponent<dataReader>();
+        positionMainUI();
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(true);
         writeDefaultHiScores();
@@ -95,11 +96,9 @@ public sealed class mainControl : Behaviour
             StoredSettings.SetString(DeviceIdKey, GetUniqueID());
         mainVolume = StoredSettings.HasKey(VolumeKey) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
         pushEnabled = StoredSettings.HasKey(PushKey) ? StoredSettings.GetInt(PushKey, 1) : 1;
-        SendToButton(pushEnabled != 1 ? "BTN_push_off" : "BTN_push_on", "toggle", true);
-        mButtonResetGames = GameObject.Find("BTN_ResetGames");
-        GameObject? slider = GameObject.Find("volumeSlider");
-        if (IsAlive(slider))
-            slider!.SendMessage("setSliderVal", mainVolume);
+        SettingsItem(pushEnabled != 1 ? "BTN_push_off" : "BTN_push_on")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        mButtonResetGames = SettingsItem("BTN_ResetGames");
+        SettingsItem("volumeSlider")?.GetComponent<settingsSliderScript>()?.setSliderVal(mainVolume);
         StoredSettings.SetInt(ShowIntroKey, 1);
     }
 
@@ -267,11 +266,12 @@ public sealed class mainControl : Behaviour
             // Shown first: the box's buttons take messages only while it is active.
             if (IsAlive(settingsBox))
                 settingsBox!.SendMessage("show");
-            if (IsAlive(mButtonResetGames))
+            settingsButtonScript? reset = IsAlive(mButtonResetGames) ? mButtonResetGames!.GetComponent<settingsButtonScript>() : null;
+            if (IsAlive(reset))
             {
-                mButtonResetGames!.SendMessage("toggle", false);
+                reset!.toggle(false);
                 if (mGamesNames.Any(name => !StoredSettings.HasKey(name + ResetSuffix)))
-                    mButtonResetGames.SendMessage("toggle", true);
+                    reset.toggle(true);
             }
             hideBoxHolder();
         }
@@ -443,10 +443,18 @@ public sealed class mainControl : Behaviour
         }
     }
 
-    private static void SendToButton(string name, string message, bool value)
+    /// <summary>An item of the settings screen, also while the screen is switched off.</summary>
+    private GameObject? SettingsItem(string name)
     {
-        GameObject? button = GameObject.Find(name);
-        if (IsAlive(button))
-            button!.SendMessage(message, value);
+        if (IsAlive(settingsBox))
+        {
+            foreach (Transform part in settingsBox!.GetComponentsInChildren<Transform>(true))
+            {
+                if (part.GameObject.Name == name)
+                    return part.GameObject;
+            }
+        }
+        GameObject? found = GameObject.Find(name);
+        return IsAlive(found) ? found : null;
     }
 }
