@@ -4,7 +4,7 @@ namespace SlotKiosk.Engine;
 /// Holds clips by name and plays one at a time on scaled time. Playing a clip stops the others; a clip that does not
 /// loop stops playing once past its end and leaves its end pose.
 /// </summary>
-public sealed class Animation : Behaviour
+public sealed class Animation : Behaviour, IOwnsStateOnCopy
 {
     private readonly Dictionary<string, AnimationState> mStates = new();
 
@@ -20,6 +20,14 @@ public sealed class Animation : Behaviour
         var state = new AnimationState(name ?? clip.Name, clip);
         mStates[state.Name] = state;
         return state;
+    }
+
+    public void CopyOwnState()
+    {
+        foreach (string name in mStates.Keys.ToList())
+        {
+            mStates[name] = mStates[name].Copy();
+        }
     }
 
     public bool HasClip(string name) => mStates.ContainsKey(name);

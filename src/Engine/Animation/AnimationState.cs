@@ -20,6 +20,8 @@ public sealed class AnimationState
     /// <summary>An enabled state advances each frame and is applied; a clip that does not loop disables itself at its end.</summary>
     public bool Enabled { get; set; }
 
+    internal AnimationState Copy() => new(Name, Clip) { Time = Time, Speed = Speed, Enabled = Enabled };
+
     internal void Advance(float deltaTime)
     {
         Time += deltaTime * Speed;

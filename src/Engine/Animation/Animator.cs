@@ -4,7 +4,7 @@ namespace SlotKiosk.Engine;
 /// A small state machine of named states, each with a clip, moved by bool parameters. It has one layer (layer 0);
 /// the first state added is where it starts. Transitions are checked each frame in the order they were added.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, IOwnsStateOnCopy
 {
     private readonly Dictionary<string, AnimationState?> mStates = new();
     private readonly List<AnimatorTransition> mTransitions = new();
@@ -29,6 +29,14 @@ public sealed class Animator : Behaviour
         }
         mTransitions.Add(new AnimatorTransition(from, to, parameter, value, atClipEnd));
         return this;
+    }
+
+    public void CopyOwnState()
+    {
+        foreach (string name in mStates.Keys.ToList())
+        {
+            mStates[name] = mStates[name]?.Copy();
+        }
     }
 
     public void SetBool(string name, bool value) => mBools[name] = value;

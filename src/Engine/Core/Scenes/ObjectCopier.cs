@@ -6,8 +6,9 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Copies a template or a live subtree. Every instance field of every component is copied member by member
 /// ([NonSerialized] ones too); references to objects and components inside the copied subtree are redirected to
-/// their copies, others kept; arrays and lists are copied shallowly (new container, same elements, redirected
-/// likewise). The new root is named source name + "(Clone)"; descendants keep their names. Creation and enable
+/// their copies, others kept; arrays, lists, dictionaries and hash sets are copied shallowly (new container, same
+/// elements, redirected likewise), and a component that holds mutable objects of its own copies them through
+/// <see cref="IOwnsStateOnCopy"/>. The new root is named source name + "(Clone)"; descendants keep their names. Creation and enable
 /// hooks of the active parts run inside the call, by call order.
 /// </summary>
 internal static class ObjectCopier
@@ -30,6 +31,11 @@ internal static class ObjectCopier
             foreach (var (_, component) in pairs)
             {
                 Redirect(component, map);
+            }
+
+            foreach (var (_, component) in pairs)
+            {
+                (component as IOwnsStateOnCopy)?.CopyOwnState();
             }
 
             if (keepWorldPose || pose is not null)
@@ -143,10 +149,26 @@ internal static class ObjectCopier
                 }
 
                 return listCopy;
+            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)):
+                var dictionaryCopy = (IDictionary)Activator.CreateInstance(value.GetType(), dictionary)!;
+                foreach (object key in dictionary.Keys)
+                {
+                    if (dictionary[key] is EngineObject element && map.TryGetValue(element, out EngineObject? m))
+                    {
+                        dictionaryCopy[key] = m;
+                    }
+                }
+
+                return dictionaryCopy;
+            case IEnumerable set when IsGeneric(value, typeof(HashSet<>)):
+                return Activator.CreateInstance(value.GetType(), set);
             default:
                 return value;
         }
     }
+
+    private static bool IsGeneric(object value, Type definition) =>
+        value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == definition;
 
     private static bool IsEngineBase(Type t) =>
         t == typeof(object) || t == typeof(EngineObject) || t == typeof(Component) || t == typeof(Behaviour);
