@@ -22,10 +22,17 @@ public class FrameworkWindowTests
         Assert.Equal((1920, 1080), (image.Width, image.Height));
         // screen rows run top down: the window spans y 380 to -100 around the middle, the panel lies below it
         var window = new SKRectI(960 + FrameworkTestScene.ReelX[0] - 90, 540 - 380, 960 + FrameworkTestScene.ReelX[^1] + 90, 540 + 100);
-        Assert.True(Count(image, window, Saturated) > 100_000, "painted symbols fill the reel window");
-        Assert.True(Count(image, window, p => p is { Red: > 240, Green: > 240, Blue: > 240 }) > 5_000, "the symbols carry white letters");
-        Assert.True(Count(image, new SKRectI(0, 540 + 180, 1920, 540 + 280), Yellow) > 1_000, "the credits and stake digits are drawn");
-        Assert.True(Count(image, new SKRectI(0, 540 + 350, 1920, 540 + 490), Saturated) > 40_000, "the three buttons are drawn");
+        foreach ((string what, SKRectI area, Func<SKColor, bool> wanted, int least) in new (string, SKRectI, Func<SKColor, bool>, int)[]
+        {
+            ("painted symbols fill the reel window", window, Saturated, 100_000),
+            ("the symbols carry white letters", window, p => p is { Red: > 240, Green: > 240, Blue: > 240 }, 5_000),
+            ("the credits and stake digits are drawn", new SKRectI(0, 540 + 180, 1920, 540 + 280), Yellow, 1_000),
+            ("the three buttons are drawn", new SKRectI(0, 540 + 350, 1920, 540 + 490), Saturated, 40_000),
+        })
+        {
+            int found = Count(image, area, wanted);
+            Assert.True(found > least, $"{what}: {found} pixels, wanted more than {least}\n{output}");
+        }
     }
 
     static bool Saturated(SKColor p) => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) - Math.Min(p.Red, Math.Min(p.Green, p.Blue)) > 80;
