@@ -14,6 +14,10 @@ public sealed class menuBoxScript : Behaviour
     public GameObject? arrowBtm;
     public GameObject? centerPlane;
     private int _id;
+    public GameObject? guiGroup;
+    public GameObject? scrollGroup;
+
+    public const string ScrollGroupPath = "GUIgroup/clippingPanel/scrollGroup";
 
     public void setHeadLine(string tx)
     {
@@ -23,9 +27,31 @@ public sealed class menuBoxScript : Behaviour
             headR!.Text = tx;
     }
 
+    public void setGuiGroup(GameObject grp)
+    {
+        guiGroup = grp;
+        Transform? content = Transform.Find(ScrollGroupPath);
+        if (IsAlive(content))
+            scrollGroup = content!.GameObject;
+    }
+
     public void setID(int id) => _id = id;
 
     public int getID() => _id;
+
+    public void setGroupID(int id) => ToGroup("setID", id);
+
+    public void scrollContents(int para) => ToGroup("scrollContents", para);
+
+    public void autoScrollEnd() => ToGroup("autoScrollEnd", null);
+
+    public void activateTeasers(bool para) => ToGroup("activateTeasers", para);
+
+    private void ToGroup(string message, object? argument)
+    {
+        if (IsAlive(guiGroup))
+            guiGroup!.SendMessage(message, argument);
+    }
 
     public void showNoConnectSym(bool para) => SetRenderer(centerPlane, para);
 

@@ -7,6 +7,9 @@ public sealed class menuBoxSettingsScript : Behaviour
 {
     public const float HiddenY = -5f;
 
+    public GameObject? arrowTop;
+    public GameObject? arrowBtm;
+    public GameObject? guiGroup;
     public GameObject? settingsBTN;
     public GameObject? settingsBackBTN;
     public GameObject? FacebookBTN;
@@ -75,6 +78,27 @@ public sealed class menuBoxSettingsScript : Behaviour
             if (IsAlive(collider))
                 collider!.Enabled = IsAlive(sprite) && sprite!.Enabled;
         }
+    }
+
+    public void scrollContents(int para) => Group()?.scrollContents(para);
+
+    public void autoScrollEnd() => Group()?.autoScrollEnd();
+
+    public void showTopArrow() => SetRenderer(arrowTop, true);
+
+    public void hideTopArrow() => SetRenderer(arrowTop, false);
+
+    public void showBtmArrow() => SetRenderer(arrowBtm, true);
+
+    public void hideBtmArrow() => SetRenderer(arrowBtm, false);
+
+    private GUIgroupSettingsScript? Group() => IsAlive(guiGroup) ? guiGroup!.GetComponent<GUIgroupSettingsScript>() : null;
+
+    private static void SetRenderer(GameObject? obj, bool on)
+    {
+        Renderer? renderer = IsAlive(obj) ? obj!.GetComponent<Renderer>() : null;
+        if (IsAlive(renderer) && renderer!.Enabled != on)
+            renderer.Enabled = on;
     }
 
     /// <summary>The button's sprite and its caption.</summary>
