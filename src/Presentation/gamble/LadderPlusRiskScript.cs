@@ -140,7 +140,7 @@ public sealed class LadderPlusRiskScript : Behaviour
         {
             mLrsList[n].Darken(darkValue, fadeTime);
             if (!forceFlag)
-                yield return EngineClockWaits.Seconds(step);
+                yield return new YIWaitForSeconds(step);
         }
     }
 
@@ -286,7 +286,7 @@ public sealed class LadderPlusRiskScript : Behaviour
             for (int n = first; n <= BaseTopLevel; n++)
             {
                 mLrsList[n].OnOff(true);
-                yield return EngineClockWaits.Seconds(mcMovingLightTime);
+                yield return new YIWaitForSeconds(mcMovingLightTime);
                 mLrsList[n].OnOff(false);
             }
         }
@@ -331,14 +331,14 @@ public sealed class LadderPlusRiskScript : Behaviour
             {
                 DandBScript.UnlightButtons();
                 SoundsScript.Play("LrAusspielung");
-                yield return EngineClockWaits.Seconds(1.8f);
+                yield return new YIWaitForSeconds(1.8f);
                 command = GameActionId.PLAY;
             }
             else
             {
                 IsWaitingForPress = true;
                 for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
-                    yield return EngineClockWaits.Seconds(0.1f);
+                    yield return new YIWaitForSeconds(0.1f);
                 IsWaitingForPress = false;
                 switch (mPressedButton)
                 {
@@ -377,7 +377,7 @@ public sealed class LadderPlusRiskScript : Behaviour
         else if (mLevel > 0 && (mWinLevel > 0 || mLevel == FirstPlusLevel))
             SoundsScript.Play("LrWon");
         DandBScript.UnlightButtons();
-        yield return EngineClockWaits.RealSeconds(1);
+        yield return new YIWaitForSecondsRealTime(1);
         DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
         (Transform.Parent?.GameObject ?? GameObject).SetActive(false);
     }
@@ -407,7 +407,7 @@ public sealed class LadderPlusRiskScript : Behaviour
         while (Playing(SmallFirework))
             yield return null;
         SetActive(SmallFirework, false);
-        yield return EngineClockWaits.Seconds(0.4f);
+        yield return new YIWaitForSeconds(0.4f);
     }
 
     IEnumerator ArrowAniCoR()
@@ -486,7 +486,7 @@ public sealed class LadderPlusRiskScript : Behaviour
             yield break;
         ShowLevel = mLevel;
         SoundsScript.Play(show.Announcement);
-        yield return EngineClockWaits.RealSeconds(0.6f * SoundsScript.GetClipLength(show.Announcement));
+        yield return new YIWaitForSecondsRealTime(0.6f * SoundsScript.GetClipLength(show.Announcement));
         SoundsScript.Play(show.Music);
         yield return new YIStartCoroutine(() => FireworkTopCoR(show.Length), true);
         SoundsScript.Stop(show.Music, 0.4f);
@@ -532,10 +532,10 @@ public sealed class LadderPlusRiskScript : Behaviour
         {
             peak.OnOff(true);
             logo?.LogoOnOff(true);
-            yield return EngineClockWaits.Seconds(0.5f);
+            yield return new YIWaitForSeconds(0.5f);
             peak.OnOff(false);
             logo?.LogoOnOff(false);
-            yield return EngineClockWaits.Seconds(0.5f);
+            yield return new YIWaitForSeconds(0.5f);
         }
     }
 

@@ -108,7 +108,7 @@ public abstract class LadderPlusSegmentBase : Behaviour, ILadderPlusRiskSegment
                 SoundsScript.Play(mHighSegmentFlag ? nullToggle ? "LrLamp1" : "LrLamp2" : nullToggle ? "LrLamp01" : "LrLamp02");
             }
             frame = frame == lit ? LampDark : lit;
-            yield return EngineClockWaits.RealSeconds(time);
+            yield return new YIWaitForSecondsRealTime(time);
         }
     }
 

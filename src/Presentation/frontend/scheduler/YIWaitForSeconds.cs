@@ -12,7 +12,7 @@ public class YIWaitForSeconds : IYieldInstruction
     private volatile bool mBreak;
 
     public YIWaitForSeconds(float seconds)
-        : this(seconds, TimeProvider.System, CurrentTimeScale)
+        : this(seconds, EngineRealTimeClock.Instance, CurrentTimeScale)
     {
     }
 
