@@ -188,4 +188,31 @@ public sealed class KioskLobbyTests
         Assert.False(model.running);
         Assert.Equal(Vector3.Zero, model.Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData("arrowBtm", 120)]
+    [InlineData("arrowTop", -120)]
+    public void Holding_an_arrow_of_the_front_box_scrolls_it_and_keeps_the_circle_still(string arrow, int step)
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        var groups = new MessageRecorder[2];
+        for (int id = 0; id < groups.Length; id++)
+        {
+            groups[id] = new GameObject("group" + id).AddComponent<MessageRecorder>();
+            control.boxList[id]!.setGuiGroup(groups[id].GameObject);
+        }
+        Vector3 point = Camera.Main!.WorldToScreenPoint(host.Find("boxHolder/box_0/" + arrow)!.Transform.Position);
+        host.TouchDown(new Vector2(point.X, point.Y));
+        host.Step(4);
+        Assert.Equal(4, groups[0].Received.Count(m => m == "scrollContents " + step));
+        Assert.Contains("activateTeasers True", groups[0].Received);
+        Assert.DoesNotContain(groups[1].Received, m => m.StartsWith("scrollContents") || m == "activateTeasers True");
+        Assert.False(control.PmScript!.EnabledFlag);
+        host.TouchUp(new Vector2(point.X, point.Y));
+        host.Step(2);
+        Assert.True(control.PmScript.EnabledFlag);
+        Assert.Equal(0, control.PmScript.CurrentPage.X);
+        Assert.Empty(host.Errors);
+    }
 }

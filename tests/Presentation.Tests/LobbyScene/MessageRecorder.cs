@@ -17,4 +17,8 @@ public sealed class MessageRecorder : Behaviour
     public void OnPmMouseUp() => Received.Add(nameof(OnPmMouseUp));
 
     public void OnPmMouseHold() => Received.Add(nameof(OnPmMouseHold));
+
+    public void scrollContents(int para) => Received.Add(nameof(scrollContents) + " " + para);
+
+    public void activateTeasers(bool para) => Received.Add(nameof(activateTeasers) + " " + para);
 }

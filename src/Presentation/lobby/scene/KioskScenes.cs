@@ -91,12 +91,20 @@ public sealed class KioskScenes : ISceneSource
         menuBoxScript script = box.AddComponent<menuBoxScript>();
         script.headL = Label("headL", "", new Vector3(0, 2.1f, -0.05f), box);
         script.headR = Label("headR", "", new Vector3(0, -2.1f, -0.05f), box);
-        script.arrowTop = Panel("arrowTop", 0.6f, 0.3f, new Vector3(0, 1.6f, -0.05f), Color.White, box).GameObject;
-        script.arrowBtm = Panel("arrowBtm", 0.6f, 0.3f, new Vector3(0, -1.6f, -0.05f), Color.White, box).GameObject;
+        script.arrowTop = Arrow("arrowTop", mainControl.TopArrowTag, 1.6f, box);
+        script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -1.6f, box);
         MeshRenderer sign = Panel("noConnection", 1.5f, 1.5f, new Vector3(0, 0, -0.05f), new Color(0.8f, 0.2f, 0.2f, 1), box);
         sign.Enabled = false;
         script.centerPlane = sign.GameObject;
         return box;
+    }
+
+    private static GameObject Arrow(string name, string tag, float y, GameObject box)
+    {
+        GameObject arrow = Panel(name, 0.6f, 0.3f, new Vector3(0, y, -0.05f), Color.White, box).GameObject;
+        arrow.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.3f, 0.1f);
+        arrow.Tag = tag;
+        return arrow;
     }
 
     private static GameObject SettingsBox()

@@ -68,7 +68,11 @@ public sealed class mainControl : Behaviour
     public float mainVolume = 0.5f;
     public int pushEnabled = 1;
 
+    public const string TopArrowTag = "topArrowBTN";
+    public const string BottomArrowTag = "btmArrowBTN";
+
     private float mLastPageNr;
+    private bool mScrollButtonPressedFlag;
     private GameObject? mButtonResetGames;
 
     protected override void OnCreate()
@@ -205,6 +209,7 @@ public sealed class mainControl : Behaviour
         }
         checkMenuBoxVisible();
         checkMenuID();
+        activateBoxScrolling(idx);
         if (Input.GetKeyDown(Input.BackKey))
         {
             EngineCore.Current.RequestQuit();
@@ -213,9 +218,44 @@ public sealed class mainControl : Behaviour
         if (Input.GetKeyUp(Input.MenuKey) && !Input.GetKeyUp(Input.HomeKey))
             showSettingsScreen(!stopped);
         if (IsAlive(PmScript))
-        {
             mLastPageNr = PmScript!.CurrentPage.X;
-            PmScript.EnabledFlag = !stopped;
+        checkScrollArrows();
+        if (IsAlive(PmScript))
+            PmScript!.EnabledFlag = !(mScrollButtonPressedFlag || stopped);
+    }
+
+    /// <summary>An arrow of the front box, pressed or held, scrolls that box's content.</summary>
+    private void checkScrollArrows()
+    {
+        bool pressing = Input.GetMouseButtonDown(0) || (Input.GetMouseButton(0) && mScrollButtonPressedFlag);
+        mScrollButtonPressedFlag = false;
+        if (stopped || !pressing || !IsAlive(PmScript) || Camera.Main is not { } camera)
+            return;
+        string front = "box_" + ((int)PmScript!.CurrentPage.X).ToString(CultureInfo.InvariantCulture);
+        Ray ray = camera.ScreenPointToRay(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0));
+        foreach (RaycastHit hit in Physics.RaycastAll(ray, 100))
+        {
+            bool top = hit.Collider.GameObject.CompareTag(TopArrowTag);
+            if (!top && !hit.Collider.GameObject.CompareTag(BottomArrowTag))
+                continue;
+            Transform? parent = hit.Transform.Parent;
+            if (!IsAlive(parent) || parent!.GameObject.Name != front)
+                continue;
+            mScrollButtonPressedFlag = true;
+            if (IsAlive(boxList[idx]))
+                boxList[idx]!.scrollContents(top ? -120 : 120);
+            return;
+        }
+    }
+
+    public void activateBoxScrolling(int id)
+    {
+        if (!boxesCreated || stopped)
+            return;
+        for (int i = 0; i < boxList.Length; i++)
+        {
+            if (IsAlive(boxList[i]))
+                boxList[i]!.activateTeasers(i == id);
         }
     }
 
