@@ -215,4 +215,13 @@ public sealed class KioskLobbyTests
         Assert.Equal(0, control.PmScript.CurrentPage.X);
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void The_back_key_quits_the_app_from_the_lobby()
+    {
+        using HeadlessHost host = OpenLobby();
+        host.TapKey(Input.BackKey);
+        host.Step(2);
+        Assert.True(host.Engine.IsShutDown);
+    }
 }
