@@ -15,7 +15,7 @@ public class SpriteDigitsScriptTests
     /// <summary>A display "Credits" at world x 100 with digit sprites "0" to "5", ten units wide each.</summary>
     private sealed class Display : IDisposable
     {
-        public Display(int framesPerDigit, Action<SpriteDigitsScript> configure)
+        public Display(int framesPerDigit, Action<SpriteDigitsScript> configure, bool active = true)
         {
             Scene = new SpriteScene(_ =>
             {
@@ -36,7 +36,7 @@ public class SpriteDigitsScriptTests
                 new GameObject("Label", obj).AddComponent<SpriteScript>();
                 Digits = obj.AddComponent<SpriteDigitsScript>();
                 configure(Digits);
-                obj.SetActive(true);
+                obj.SetActive(active);
             });
             Scene.Host.Step();
         }
@@ -125,6 +125,25 @@ public class SpriteDigitsScriptTests
         Assert.InRange(Time.RealTimeSinceStartup - started, 2.8f, 3.2f);
         Assert.Equal(30, values.Count);
         Assert.Equal(Enumerable.Range(1, 29).Select(i => i * 34L).Append(1000), values);
+    }
+
+    [Fact]
+    public void A_count_started_in_the_frame_a_display_first_shows_is_not_cut_short_by_its_start()
+    {
+        using var display = new Display(10, d =>
+        {
+            d.AnimationFlag = true;
+            d.Step = 10;
+            d.MaxTime = 1;
+        }, active: false);
+
+        display.Digits.GameObject.SetActive(true);
+        display.Digits.Value = 100;
+        List<long> values = display.CountedValues();
+
+        Assert.True(values[0] < 100, $"the first value shown was {values[0]}");
+        Assert.Equal(values.Order(), values);
+        Assert.Equal(100, values[^1]);
     }
 
     [Fact]

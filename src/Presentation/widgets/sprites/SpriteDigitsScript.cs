@@ -130,7 +130,12 @@ public sealed partial class SpriteDigitsScript : Behaviour
 
     protected override void OnCreate() => Initialise();
 
-    protected override void OnStart() => ShowValue(mValue);
+    protected override void OnStart()
+    {
+        // A count begun before the first frame shows its own steps; the target would flash up first.
+        if (!mIsAnimatingFlag)
+            ShowValue(mValue);
+    }
 
     protected override void OnDisabled()
     {
