@@ -75,6 +75,12 @@ public sealed class mainControl : Behaviour
     private bool mScrollButtonPressedFlag;
     private GameObject? mButtonResetGames;
 
+    static mainControl() => StaticResets.Register(() =>
+    {
+        msPmScript = null;
+        msPicMemory = 0;
+    });
+
     protected override void OnCreate()
     {
         msPicMemory = 0;
