@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Lobby;
 
@@ -347,7 +348,7 @@ public sealed class mainControl : Behaviour
         switch (btn.Name)
         {
             case "FacebookBTN":
-                EngineLog.Info("External link: " + FacebookUrl);
+                linkClicked(FacebookUrl);
                 break;
             case "settingsBTN":
                 if (!stopped)
@@ -468,6 +469,13 @@ public sealed class mainControl : Behaviour
     }
 
     public void DialogLoadGameCallback(bool flag) => mLoadGameFromServerFlag = flag;
+
+    /// <summary>Logs the address as "externalLink" and opens it in the platform's browser.</summary>
+    public void linkClicked(string url)
+    {
+        ZyqTrackerScript.LogEvent("externalLink", "Link", url);
+        AppServices.OpenUrl(url);
+    }
 
     public void UIsliderChanged(string nam, float val)
     {
