@@ -19,6 +19,7 @@ public sealed class KioskScenes : ISceneSource
     public static void Build(Scene scene)
     {
         scene.PointerEvents = PointerEventMode.All;
+        LobbyDataResources.Register(ResourceRegistry.Current);
         var cameraObj = new GameObject("Main Camera");
         cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
         Camera camera = cameraObj.AddComponent<Camera>();

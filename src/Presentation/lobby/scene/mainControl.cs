@@ -174,8 +174,41 @@ public sealed class mainControl : Behaviour
                 script.showNoConnectSym(true);
             boxList[id] = script;
         }
-        mGamesNames = ListedGames().Select(game => game.Name).ToList();
+        var listed = ListedGames();
+        mGamesNames = listed.Select(game => game.Name).ToList();
+        if (IsAlive(boxList[GameTeaserScript.GamesGroupId]))
+        {
+            GUIgroupScript group = AddGroup(boxList[GameTeaserScript.GamesGroupId]!, GameTeaserScript.GamesGroupId);
+            for (int k = 0; k < listed.Count; k++)
+                group.createTeaserBox(listed[k].Requires512MB ? "gameRequires512MB" : "games", k, listed[k].Name, "", listed[k].Picture, false, listed[k].SceneName);
+        }
         boxesCreated = true;
+    }
+
+    private static GUIgroupScript AddGroup(menuBoxScript box, int id)
+    {
+        var obj = new GameObject(GUIgroupScript.ObjectName, box.GameObject);
+        obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
+        GUIgroupScript group = obj.AddComponent<GUIgroupScript>();
+        box.setGuiGroup(obj);
+        box.setGroupID(id);
+        return group;
+    }
+
+    /// <summary>A teaser's tap: (teaser object, group id, teaser id, link, external). Only game teasers are handled so far.</summary>
+    public IEnumerator teaserClicked(List<object> arr)
+    {
+        yield return null;
+        bool tapped = IsAlive(PmScript) && PmScript!.UpButtonFlag;
+        if (!tapped || stopped || arr.Count < 2 || arr[0] is not GameObject teaserObj || arr[1] is not int group)
+            yield break;
+        if (group != GameTeaserScript.GamesGroupId || teaserObj.GetComponent<GameTeaserScript>() is not { } teaser)
+            yield break;
+        teaserObj.SendMessage("hilite");
+        stopped = true;
+        yield return new WaitSeconds(0.3f);
+        stopped = false;
+        StartRoutine(destroyAndLoad(teaser.getSceneName()));
     }
 
     /// <summary>

@@ -1,0 +1,63 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>
+/// The content of one menu box: its teasers in a column, switched on only while the box faces the viewer.
+/// Only game teasers are made so far; other types are ignored.
+/// </summary>
+public sealed class GUIgroupScript : Behaviour
+{
+    public const string ObjectName = "GUIgroup";
+    public const float TeaserWidth = 3.4f;
+    public const float TeaserHeight = 0.9f;
+    public const float TeaserStep = 1.0f;
+    public const float FirstTeaserY = 1.3f;
+
+    public int groupId;
+    public bool contentsDeactivated;
+    public readonly List<GameTeaserScript> teasers = [];
+
+    public void setID(int id) => groupId = id;
+
+    public void deactivateContents(bool para) => contentsDeactivated = para;
+
+    public void activateTeasers(bool para)
+    {
+        foreach (GameTeaserScript teaser in teasers)
+        {
+            if (IsAlive(teaser))
+                teaser.activate(para && !contentsDeactivated);
+        }
+    }
+
+    public void createTeaserBox(string type, int idx, string head, string body, string pic, bool isExternal, string link)
+    {
+        _ = body;
+        _ = pic;
+        _ = isExternal;
+        if (type != "games" && type != "gameRequires512MB")
+            return;
+        var obj = new GameObject("teaser_" + idx, GameObject);
+        obj.Transform.LocalPosition = new Vector3(0, FirstTeaserY - TeaserStep * teasers.Count, -0.06f);
+        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(TeaserWidth, TeaserHeight);
+        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = pic, Color = new Color(0.9f, 0.75f, 0.2f, 1) };
+        obj.AddComponent<BoxCollider>().Size = new Vector3(TeaserWidth, TeaserHeight, 0.1f);
+        GameTeaserScript teaser = obj.AddComponent<GameTeaserScript>();
+        teaser.gameName = head;
+        teaser.sceneName = link;
+        teaser.id = idx;
+        var label = new GameObject("title", obj);
+        label.Transform.LocalPosition = new Vector3(0, 0, -0.05f);
+        label.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
+        TextMesh text = label.AddComponent<TextMesh>();
+        label.AddComponent<MeshRenderer>();
+        text.CharacterSize = 10f;
+        text.FontSize = 36;
+        text.Anchor = TextAnchor.MiddleCenter;
+        text.Color = Color.Black;
+        text.Text = head;
+        teaser.title = text;
+        teasers.Add(teaser);
+    }
+}

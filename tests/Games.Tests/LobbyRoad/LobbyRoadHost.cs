@@ -1,0 +1,79 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Games.Tests.LobbyRoad;
+
+/// <summary>The real lobby "KIOSK" and the real Torvello scene in one headless host with the test's settings store.</summary>
+public sealed class LobbyRoadHost : IDisposable
+{
+    public const string TeaserPath = "boxHolder/box_2/GUIgroup/teaser_";
+
+    public LobbyRoadHost()
+    {
+        Host = new HeadlessHost(o =>
+        {
+            o.FrameSeconds = 1 / 60.0;
+            o.Engine.ScreenWidth = 960;
+            o.Engine.ScreenHeight = 640;
+            o.Engine.Services.Set<SettingsStore>(Settings);
+        });
+        Host.Engine.Scenes.AddSource(new KioskScenes());
+        Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
+        Host.LoadScene(KioskScenes.SceneName);
+        Host.StepSeconds(3);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public MemorySettingsStore Settings { get; } = new();
+
+    public mainControl Lobby => Host.Get<mainControl>(mainControl.ObjectName);
+
+    public bool InGame => Host.Find("Slotgame") is not null && Host.Find(mainControl.ObjectName) is null;
+
+    public bool InLobby => Host.Find(mainControl.ObjectName) is not null;
+
+    /// <summary>Swipes the circle one box to the left.</summary>
+    public void SwipeLeft()
+    {
+        Host.TouchDown(new Vector2(700, 320));
+        Host.Step();
+        for (int x = 680; x >= 500; x -= 20)
+        {
+            Host.TouchMove(new Vector2(x, 320));
+            Host.Step();
+        }
+        Host.TouchUp(new Vector2(500, 320));
+        Host.StepSeconds(2);
+    }
+
+    public void TurnToGamesBox()
+    {
+        while (Lobby.idx != GameTeaserScript.GamesGroupId)
+            SwipeLeft();
+    }
+
+    public void TapTeaser(int id)
+    {
+        Host.Tap(Host.ScreenPointOf(TeaserPath + id));
+        Host.StepSeconds(2);
+    }
+
+    public void OpenTorvelloFromLobby()
+    {
+        TurnToGamesBox();
+        TapTeaser(0);
+        Host.StepUntil(() => InGame, 600, "the Torvello scene");
+        Host.Step(2);
+    }
+
+    public void BackToLobby()
+    {
+        Host.TapKey(TorvelloScene.MenuKey);
+        Host.StepUntil(() => InLobby, 600, "the lobby");
+        Host.StepSeconds(3);
+    }
+
+    public void Dispose() => Host.Dispose();
+}

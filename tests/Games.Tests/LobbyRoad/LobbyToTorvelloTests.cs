@@ -1,0 +1,75 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Lobby;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests.LobbyRoad;
+
+/// <summary>From the lobby's games box into Torvello and back, through the real scenes.</summary>
+public sealed class LobbyToTorvelloTests : IDisposable
+{
+    private readonly LobbyRoadHost mRoad = new();
+
+    public void Dispose() => mRoad.Dispose();
+
+    [Fact]
+    public void The_lobby_lists_only_Torvello_with_a_teaser_in_the_games_box_and_default_high_scores()
+    {
+        Assert.Equal([TorvelloScene.Name], mRoad.Lobby.mGamesNames);
+        GameTeaserScript teaser = mRoad.Host.Get<GameTeaserScript>(LobbyRoadHost.TeaserPath + "0");
+        Assert.Equal((TorvelloScene.Name, TorvelloScene.Name), (teaser.gameName, teaser.getSceneName()));
+        Assert.Null(mRoad.Host.FindAny(LobbyRoadHost.TeaserPath + "1"));
+        Assert.StartsWith(mainControl.DefaultHighScoreName + "@", mRoad.Settings.GetString(TorvelloScene.Name + mainControl.HighScoreSuffix, ""));
+        Assert.False(mRoad.Settings.HasKey("Oberquint" + mainControl.HighScoreSuffix));
+        Assert.Empty(mRoad.Host.Errors);
+    }
+
+    [Fact]
+    public void A_tap_on_the_teaser_of_a_box_that_is_not_in_front_starts_nothing()
+    {
+        mRoad.Host.Tap(mRoad.Host.ScreenPointOf(LobbyRoadHost.TeaserPath + "0"));
+        mRoad.Host.StepSeconds(2);
+        Assert.True(mRoad.InLobby);
+        Assert.False(mRoad.Lobby.stopped);
+    }
+
+    [Fact]
+    public void The_teaser_opens_Torvello_its_menu_returns_to_the_lobby_and_the_game_continues_when_opened_again()
+    {
+        mRoad.OpenTorvelloFromLobby();
+        Assert.True(mRoad.InGame);
+        Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+        mRoad.Host.TapKey(TorvelloScene.StartKey);
+        mRoad.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
+            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the game to wait for a button");
+        long credits = Slotgame.Credits;
+
+        mRoad.BackToLobby();
+        Assert.True(mRoad.InLobby);
+        Assert.Equal([TorvelloScene.Name], mRoad.Lobby.mGamesNames);
+
+        mRoad.OpenTorvelloFromLobby();
+        Assert.True(Slotgame.IsGameRestored);
+        Assert.Equal(credits, Slotgame.Credits);
+        Assert.Empty(mRoad.Host.Errors);
+    }
+
+    [Fact]
+    public void The_reset_setting_starts_the_listed_game_anew()
+    {
+        mRoad.OpenTorvelloFromLobby();
+        mRoad.BackToLobby();
+        mRoad.Lobby.showSettingsScreen(true);
+        mRoad.Host.StepSeconds(1.5);
+        GameObject reset = mRoad.Host.Find("BTN_ResetGames")!;
+        mRoad.Lobby.UIbuttonClicked(reset);
+        Assert.True(mRoad.Settings.HasKey(TorvelloScene.Name + mainControl.ResetSuffix));
+        mRoad.Lobby.UIbuttonClicked(mRoad.Host.Find("settings_backBTN")!);
+        mRoad.Host.StepSeconds(2);
+
+        mRoad.OpenTorvelloFromLobby();
+        Assert.False(Slotgame.IsGameRestored);
+        Assert.Empty(mRoad.Host.Errors);
+    }
+}
