@@ -13,7 +13,7 @@ public class TorvelloSaveRestoreTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     private string[] VisibleRows() => Enumerable.Range(0, 3)
-        .Select(row => string.Concat(Enumerable.Range(0, 5).Select(reel => mGame.Reels.SymbolAt(reel, row)[0])))
+        .Select(row => string.Concat(Enumerable.Range(0, 5).Select(reel => TorvelloSceneHost.SymbolAt(reel, row)[0])))
         .ToArray();
 
     private void PlayAtStakeTen()

@@ -38,7 +38,10 @@ public sealed class TorvelloSceneHost : IDisposable
 
     public SoundSystem Sounds => Host.Engine.Services.Get<SoundSystem>();
 
-    public TorvelloReels Reels => Host.Get<TorvelloReels>("Reels");
+    public static bool ReelsRunning => TorvelloReelsScript.IsRunning;
+
+    /// <summary>Name of the symbol shown at (reel, row from the top).</summary>
+    public static string SymbolAt(int reel, int row) => TorvelloReelsScript.GetResultSymbols()[reel][row].SymbolName;
 
     public void Open()
     {
@@ -61,7 +64,7 @@ public sealed class TorvelloSceneHost : IDisposable
 
     /// <summary>Steps until the game script waits for a button in the main game again.</summary>
     public void StepUntilIdle() =>
-        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !Reels.IsRunning
+        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !ReelsRunning
             && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0, 3000, "the game to wait for a button");
 
     /// <summary>Names of the clips started since the last call.</summary>

@@ -28,9 +28,9 @@ public class TorvelloSceneTests : IDisposable
         mGame.Press(TorvelloScene.StartKey);
 
         Assert.Equal(9995, Credits);
-        Assert.True(mGame.Reels.IsRunning);
+        Assert.True(TorvelloSceneHost.ReelsRunning);
         Assert.Contains(mGame.TakeSounds(), s => s.StartsWith("Walzenlauf", StringComparison.Ordinal));
-        mGame.Host.StepUntil(() => DandBScript.CreditsDigits!.Value == 9995 || !mGame.Reels.IsRunning, 600, "the display");
+        mGame.Host.StepUntil(() => DandBScript.CreditsDigits!.Value == 9995 || !TorvelloSceneHost.ReelsRunning, 600, "the display");
         Assert.Equal(9995, DandBScript.CreditsDigits!.Value);
         mGame.StepUntilIdle();
         Assert.Empty(mGame.Host.Errors);
@@ -52,7 +52,7 @@ public class TorvelloSceneTests : IDisposable
         mGame.StepUntilIdle();
 
         Assert.Equal(10_000 - 25 + 125_000, Credits);
-        Assert.Equal("Sun", mGame.Reels.SymbolAt(4, 2));
+        Assert.Equal("Sun", TorvelloSceneHost.SymbolAt(4, 2));
         List<string> sounds = mGame.TakeSounds();
         Assert.DoesNotContain("Vorauswahl", sounds);
         Assert.Equal(["Glocke20sec", "TRVB_Win5Part_1", "TRVB_Win5Part_2", "TRVB_Win5Part_3", "TRVB_Win5Part_4",
@@ -129,14 +129,14 @@ public class TorvelloSceneTests : IDisposable
         mGame.Host.Step(5);
 
         Assert.True(IsLastRequestFailed);
-        Assert.False(mGame.Reels.IsRunning);
+        Assert.False(TorvelloSceneHost.ReelsRunning);
         Assert.Equal(3, Credits);
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GlobalGameState.CurState);
 
         Credits = 100;
         mGame.Press(TorvelloScene.StartKey);
         Assert.Equal(95, Credits);
-        Assert.True(mGame.Reels.IsRunning);
+        Assert.True(TorvelloSceneHost.ReelsRunning);
     }
 
     [Fact]

@@ -38,7 +38,6 @@ public sealed class TorvelloReelGameScript : Behaviour
     public GameObject? LadderRiskGame;
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
-    public TorvelloReels? Reels;
     public TorvelloWinLines? WinLines;
 
     public EnumPressedButtons mPressedButton;
@@ -64,7 +63,7 @@ public sealed class TorvelloReelGameScript : Behaviour
     {
         if (GetReelMatrix() is { } opening)
         {
-            Reels!.ShowMatrix(opening);
+            TorvelloReelsScript.InitReels(opening);
         }
         SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
         StartRoutine(MainCoR());
@@ -273,13 +272,14 @@ public sealed class TorvelloReelGameScript : Behaviour
         DandBScript.UnlightButtons();
         DandBScript.EnableDropDownMenu(false);
         ShowCredits(true);
-        Reels!.Run(GetReelMatrix()!);
+        TorvelloReelsScript.Run(GetReelMatrix()!);
         mPressedButton = EnumPressedButtons.NONE;
-        while (Reels.IsRunning)
+        while (TorvelloReelsScript.IsRunning)
         {
             if (mPressedButton == EnumPressedButtons.START)
             {
-                Reels.QuickStop();
+                TorvelloReelsScript.QuickStop(TorvelloReelsScript.QuickStopVelocity, TorvelloReelsScript.QuickStopInterval);
+                mPressedButton = EnumPressedButtons.NONE;
             }
             yield return null;
         }
@@ -430,7 +430,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         if (lastWinnings.Count > 0)
         {
             WinLines?.ShowAllWinnings(lastWinnings, false);
-            Reels!.Highlight([]);
+            TorvelloReelsScript.Highlight([]);
             lastWinnings.Clear();
         }
         yield return null;

@@ -4,6 +4,7 @@ using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Torvello;
 
 namespace SlotKiosk.Games.Torvello;
@@ -17,6 +18,11 @@ public static class TorvelloScene
     public const float SymbolSize = 176;
     public const float ReelsY = 60;
     public const float PanelY = -420;
+    public const string ReelTemplate = "TorvelloReel";
+    public const float ReelVelocity = 2400;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
 
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
@@ -36,7 +42,7 @@ public static class TorvelloScene
         TorvelloPaytableTemplate.Register(templates);
         TorvelloSceneParts.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
-        TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, 0), new Color(1, 0.85f, 0.2f));
+        TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.85f, 0.2f));
         TorvelloSounds.Create();
 
         var facadeObject = new GameObject("Slotgame");
@@ -50,21 +56,17 @@ public static class TorvelloScene
         facade.TestMatrixSet = tests;
         facadeObject.SetActive(true);
 
-        var reelsObject = new GameObject("Reels");
-        reelsObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
-        TorvelloReels reels = reelsObject.AddComponent<TorvelloReels>();
-        reels.Build(Cell, SymbolSize);
+        buildReels(facadeObject);
+        buildWindowMasks();
         var linesObject = new GameObject("WinLines");
         linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
         TorvelloWinLines winLines = linesObject.AddComponent<TorvelloWinLines>();
-        winLines.Reels = reels;
         winLines.Build(Cell);
 
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
         TorvelloReelGameScript game = scriptObject.AddComponent<TorvelloReelGameScript>();
         game.SymbolHeight = (int)Cell;
-        game.Reels = reels;
         game.WinLines = winLines;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
@@ -77,11 +79,62 @@ public static class TorvelloScene
         touch.EnabledFlag = true;
     }
 
+    /// <summary>One template per fruit and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
+    private static void buildReels(GameObject parent)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            if (!templates.Has(name))
+            {
+                templates.Register(name, obj =>
+                {
+                    obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(SymbolSize, SymbolSize, new Rect(0, 0, 1, 1));
+                    obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Transparent) { Name = name, MainTexture = TorvelloSymbolArt.For(name) };
+                    obj.AddComponent<TorvelloSymbolScript>();
+                });
+            }
+        }
+        if (!templates.Has(ReelTemplate))
+        {
+            templates.Register(ReelTemplate, obj =>
+            {
+                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+                motion.UseLocalPositionFlag = true;
+                motion.LinearVelocity = ReelVelocity;
+                motion.SpringMaxAmp = 24;
+                motion.SpringDuration = 0.2f;
+                motion.SpringFreq = 5;
+                TorvelloReelScript reel = obj.AddComponent<TorvelloReelScript>();
+                reel.Symbols = TorvelloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
+                reel.AdjustStopSnd = AdjustStopSnd;
+            });
+        }
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        TorvelloReelsScript reels = reelsObject.AddComponent<TorvelloReelsScript>();
+        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
+        reels.Yposition = (int)(ReelsY - Cell);
+        reelsObject.SetActive(true);
+    }
+
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void buildWindowMasks()
+    {
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
+        var band = new Color(0.12f, 0.03f, 0.12f);
+        TorvelloSceneParts.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
+        TorvelloSceneParts.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
+    }
+
     private static void buildPanel(GameObject receiver)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, 0);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
         GameObject Display(string name, string label, float x)
         {

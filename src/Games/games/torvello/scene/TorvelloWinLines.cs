@@ -26,8 +26,6 @@ public sealed class TorvelloWinLines : Behaviour
         (8, "TRVB_WinSmall"), (4, "TRVB_WinVerySmall"), (1, "TRVB_WinTiny"),
     ];
 
-    public TorvelloReels? Reels;
-
     private readonly Dictionary<int, GameObject> mPaths = [];
 
     /// <summary>The summary sound of a spin that won <paramref name="winSum"/> at total stake <paramref name="wager"/>.</summary>
@@ -87,7 +85,7 @@ public sealed class TorvelloWinLines : Behaviour
         {
             path.SetActive(showFlag);
         }
-        Reels?.Highlight(showFlag ? cellsOf([win]) : []);
+        TorvelloReelsScript.Highlight(showFlag ? cellsOf([win]) : []);
         if (!showFlag)
         {
             return 0;
@@ -127,7 +125,7 @@ public sealed class TorvelloWinLines : Behaviour
                 path.SetActive(showFlag);
             }
         }
-        Reels?.Highlight(showFlag ? cellsOf(winnings) : []);
+        TorvelloReelsScript.Highlight(showFlag ? cellsOf(winnings) : []);
         if (!showFlag)
         {
             return 0;

@@ -1,0 +1,59 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>The five Torvello reels: all start at once under one of four spin sounds, which ends when the last rests.</summary>
+public sealed class TorvelloReelsScript : BaseReelsScript<TorvelloReelsScript>
+{
+    public const float QuickStopVelocity = 5000;
+    public const float QuickStopInterval = 0.06f;
+
+    /// <summary>Per reel its three visible symbols, top to bottom.</summary>
+    public static List<List<TorvelloSymbolScript>> GetResultSymbols() => Get3Symbols<TorvelloSymbolScript>();
+
+    /// <summary>
+    /// Greys every visible symbol but the given cells (reel, row from the top) and lifts those in front; none given
+    /// returns all to normal. Nothing without a reel set.
+    /// </summary>
+    public static void Highlight(IReadOnlyCollection<(int Reel, int Row)> cells)
+    {
+        if (!IsAlive(Instance))
+        {
+            return;
+        }
+        List<List<TorvelloSymbolScript>> shown = GetResultSymbols();
+        for (int reel = 0; reel < shown.Count; reel++)
+        {
+            for (int row = 0; row < shown[reel].Count; row++)
+            {
+                bool lit = cells.Contains((reel, row));
+                shown[reel][row].MoveSymbol(lit);
+                shown[reel][row].ChangeSymbolColor(cells.Count > 0 && !lit);
+            }
+        }
+    }
+
+    protected override IEnumerator RunCoR(Matrix matrix)
+    {
+        string spin = "Walzenlauf" + RandomNumbers.Range(1, 5);
+        SoundsScript.Play(spin);
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            reel.Play();
+        }
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            while (reel.IsRollingFlag)
+            {
+                yield return null;
+            }
+        }
+        SoundsScript.Stop(spin);
+    }
+
+    protected override void PlayReelQuickStopSound(int reelNr) => SoundsScript.Play(TorvelloReelScript.StopSound, true, false, 0);
+}

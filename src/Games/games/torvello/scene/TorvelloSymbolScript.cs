@@ -1,0 +1,92 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Torvello;
+
+namespace SlotKiosk.Games.Torvello;
+
+/// <summary>One fruit on a Torvello reel: greyed when it is not part of the win shown, lifted in front when it is.</summary>
+public sealed class TorvelloSymbolScript : BaseSymbolScript
+{
+    public const float ShownDepth = -26;
+
+    public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
+    public static readonly Color WinningColor = new(1, 1, 1, 1);
+
+    public bool bSymWild;
+
+    private Material? mOwnMaterial;
+
+    /// <summary>The symbol's name on the game server's reels.</summary>
+    public string SymbolName => Array.Find(TorvelloConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
+
+    /// <summary>The colour the symbol is drawn with.</summary>
+    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
+
+    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
+
+    public void SymbolAnimation(bool showFlag, bool bLastFrame)
+    {
+        if (!IsAlive(mAniScript))
+        {
+            return;
+        }
+        if (showFlag)
+        {
+            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+        else
+        {
+            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+    }
+
+    public void MoveSymbol(bool showFlag)
+    {
+        setColor(WinningColor);
+        if (bSymWild)
+        {
+            return;
+        }
+        Vector3 position = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? ShownDepth : 0);
+    }
+
+    public void ChangeSymbolColor(bool showFlag)
+    {
+        if (!bSymWild)
+        {
+            setColor(showFlag ? LosingColor : WinningColor);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bSymWild = GameObject.Name.Contains("Spiral", StringComparison.Ordinal);
+        msHeight = TorvelloReelGameScript.GetSymbolHeight();
+        // copies share the template's material; greying one must not grey them all
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
+        {
+            mOwnMaterial = new Material(shared);
+            renderer.SharedMaterial = mOwnMaterial;
+        }
+    }
+
+    protected override void OnDestroying()
+    {
+        if (mOwnMaterial is not null)
+        {
+            Destroy(mOwnMaterial);
+        }
+    }
+
+    private void setColor(Color color)
+    {
+        if (mOwnMaterial is not null)
+        {
+            mOwnMaterial.Color = color;
+        }
+    }
+}
