@@ -50,7 +50,7 @@ public sealed class LobbyRoadHost : IDisposable
 
     public void TurnToGamesBox()
     {
-        while (Lobby.idx != GameTeaserScript.GamesGroupId)
+        while (Lobby.idx != GUIteaserGamesScript.GamesGroupId)
             SwipeLeft();
     }
 

@@ -17,7 +17,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     public void The_lobby_lists_only_Torvello_with_a_teaser_in_the_games_box_and_default_high_scores()
     {
         Assert.Equal([TorvelloScene.Name], mRoad.Lobby.mGamesNames);
-        GameTeaserScript teaser = mRoad.Host.Get<GameTeaserScript>(LobbyRoadHost.TeaserPath + "0");
+        GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
         Assert.Equal((TorvelloScene.Name, TorvelloScene.Name), (teaser.gameName, teaser.getSceneName()));
         Assert.Null(mRoad.Host.FindAny(LobbyRoadHost.TeaserPath + "1"));
         Assert.StartsWith(mainControl.DefaultHighScoreName + "@", mRoad.Settings.GetString(TorvelloScene.Name + mainControl.HighScoreSuffix, ""));

@@ -176,9 +176,9 @@ public sealed class mainControl : Behaviour
         }
         var listed = ListedGames();
         mGamesNames = listed.Select(game => game.Name).ToList();
-        if (IsAlive(boxList[GameTeaserScript.GamesGroupId]))
+        if (IsAlive(boxList[GUIteaserGamesScript.GamesGroupId]))
         {
-            GUIgroupScript group = AddGroup(boxList[GameTeaserScript.GamesGroupId]!, GameTeaserScript.GamesGroupId);
+            GUIgroupScript group = AddGroup(boxList[GUIteaserGamesScript.GamesGroupId]!, GUIteaserGamesScript.GamesGroupId);
             for (int k = 0; k < listed.Count; k++)
                 group.createTeaserBox(listed[k].Requires512MB ? "gameRequires512MB" : "games", k, listed[k].Name, "", listed[k].Picture, false, listed[k].SceneName);
         }
@@ -195,14 +195,14 @@ public sealed class mainControl : Behaviour
         return group;
     }
 
-    /// <summary>A teaser's tap: (teaser object, group id, teaser id, link, external). Only game teasers are handled so far.</summary>
+    /// <summary>A teaser's tap: (teaser object, group id, teaser id, ...). Only game teasers are handled so far.</summary>
     public IEnumerator teaserClicked(List<object> arr)
     {
         yield return null;
         bool tapped = IsAlive(PmScript) && PmScript!.UpButtonFlag;
         if (!tapped || stopped || arr.Count < 2 || arr[0] is not GameObject teaserObj || arr[1] is not int group)
             yield break;
-        if (group != GameTeaserScript.GamesGroupId || teaserObj.GetComponent<GameTeaserScript>() is not { } teaser)
+        if (group != GUIteaserGamesScript.GamesGroupId || teaserObj.GetComponent<GUIteaserGamesScript>() is not { } teaser)
             yield break;
         teaserObj.SendMessage("hilite");
         stopped = true;

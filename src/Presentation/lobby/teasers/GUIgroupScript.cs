@@ -16,7 +16,7 @@ public sealed class GUIgroupScript : Behaviour
 
     public int groupId;
     public bool contentsDeactivated;
-    public readonly List<GameTeaserScript> teasers = [];
+    public readonly List<GUIteaserGamesScript> teasers = [];
 
     public void setID(int id) => groupId = id;
 
@@ -24,7 +24,7 @@ public sealed class GUIgroupScript : Behaviour
 
     public void activateTeasers(bool para)
     {
-        foreach (GameTeaserScript teaser in teasers)
+        foreach (GUIteaserGamesScript teaser in teasers)
         {
             if (IsAlive(teaser))
                 teaser.activate(para && !contentsDeactivated);
@@ -43,10 +43,11 @@ public sealed class GUIgroupScript : Behaviour
         obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(TeaserWidth, TeaserHeight);
         obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = pic, Color = new Color(0.9f, 0.75f, 0.2f, 1) };
         obj.AddComponent<BoxCollider>().Size = new Vector3(TeaserWidth, TeaserHeight, 0.1f);
-        GameTeaserScript teaser = obj.AddComponent<GameTeaserScript>();
+        GUIteaserGamesScript teaser = obj.AddComponent<GUIteaserGamesScript>();
         teaser.gameName = head;
-        teaser.sceneName = link;
-        teaser.id = idx;
+        teaser.setSceneName(link);
+        teaser.ID = idx;
+        teaser.groupId = groupId;
         var label = new GameObject("title", obj);
         label.Transform.LocalPosition = new Vector3(0, 0, -0.05f);
         label.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
@@ -57,7 +58,15 @@ public sealed class GUIgroupScript : Behaviour
         text.Anchor = TextAnchor.MiddleCenter;
         text.Color = Color.Black;
         text.Text = head;
-        teaser.title = text;
+        teaser.headline = text;
+        var sign = new GameObject("requires512MB", obj);
+        sign.Transform.LocalPosition = new Vector3(TeaserWidth / 2 - 0.3f, 0, -0.06f);
+        sign.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(0.4f, 0.4f);
+        sign.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = "requires512MB", Color = new Color(0.8f, 0.2f, 0.2f, 1) };
+        sign.SetActive(false);
+        teaser.requires512MBPic = sign;
+        if (type == "gameRequires512MB")
+            teaser.setRequires512MB();
         teasers.Add(teaser);
     }
 }
