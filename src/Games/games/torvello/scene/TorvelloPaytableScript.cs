@@ -1,4 +1,6 @@
+using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -18,17 +20,74 @@ public sealed class TorvelloPaytableScript : Behaviour
 
     public GameObject? Paytable;
 
+    private static TorvelloPaytableScript? msSingleton;
+
     private readonly List<Transform> mPaytableDigitsTransform = [];
+    private GameObject? mMemButtonMsgReceivingObject;
+    private bool mReelsButtonPressedFlag;
+
+    static TorvelloPaytableScript() => StaticResets.Register(() => msSingleton = null);
 
     protected override void OnCreate()
     {
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("PaytableScript is a Singleton");
+        }
+        msSingleton = this;
+        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
+        DandBScript.ButtonMsgReceivingObject = GameObject;
         if (Paytable is not null)
         {
             collect(Paytable.Transform);
         }
     }
 
-    protected override void OnStart() => FillDigits();
+    protected override void OnStart()
+    {
+        FillDigits();
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (button.ButtonPressedFlag && button.ButtonName == "DropDownMenu")
+        {
+            DandBScript.ToggleDropDownMenu();
+        }
+    }
+
+    /// <summary>The reels entry of the drop-down returns to the game.</summary>
+    public void OnMenuEntry(string buttonName)
+    {
+        if (buttonName == "Reels")
+        {
+            mReelsButtonPressedFlag = true;
+            DandBScript.OpenDropDownMenu(false);
+        }
+    }
+
+    private IEnumerator MainCoR()
+    {
+        DandBScript.EnableDropDownMenu(true);
+        mReelsButtonPressedFlag = false;
+        while (!mReelsButtonPressedFlag)
+        {
+            yield return null;
+        }
+        DandBScript.EnableDropDownMenu(false);
+        yield return new WaitSeconds(0.25f);
+        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        GameObject.SetActive(false);
+    }
 
     /// <summary>Sets every display whose name names a symbol to the line stake times that symbol's factor.</summary>
     public void FillDigits()

@@ -88,7 +88,7 @@ public sealed class TorvelloReelGameScript : Behaviour
             "Start" => EnumPressedButtons.START,
             "Left" => EnumPressedButtons.LEFT,
             "Right" => EnumPressedButtons.RIGHT,
-            "Paytable" => EnumPressedButtons.PAYTABLE,
+            "Paytable" when DandBScript.IsDropDownMenuOpen => EnumPressedButtons.PAYTABLE,
             "Info" => EnumPressedButtons.INFO,
             "Screen" => EnumPressedButtons.SCREEN,
             "DropDownMenu" => EnumPressedButtons.DROPDOWNMENU,
@@ -101,6 +101,24 @@ public sealed class TorvelloReelGameScript : Behaviour
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
+
+    /// <summary>The menu opened by its own triangle counts as a press of the menu button.</summary>
+    public void OnDropDownMenuOpen(bool openFlag)
+    {
+        if (openFlag && mPressedButton == EnumPressedButtons.NONE)
+        {
+            mPressedButton = EnumPressedButtons.DROPDOWNMENU;
+        }
+    }
+
+    /// <summary>The pay-table entry counts only while the menu is open.</summary>
+    public void OnMenuEntry(string buttonName)
+    {
+        if (buttonName == "Paytable" && DandBScript.IsDropDownMenuOpen)
+        {
+            mPressedButton = EnumPressedButtons.PAYTABLE;
+        }
+    }
 
     public static void ShowCredits(bool animateIfNecessaryFlag)
     {
@@ -224,6 +242,9 @@ public sealed class TorvelloReelGameScript : Behaviour
                 }
                 yield return resetWinningsDisplay();
                 break;
+            case EnumPressedButtons.DROPDOWNMENU:
+                yield return dropDownMenuCoR();
+                break;
             default:
                 if (autostart && GameState == GlobalGameState.Type.GS_MAINGAME
                     && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
@@ -254,6 +275,37 @@ public sealed class TorvelloReelGameScript : Behaviour
             WinLines?.ShowWinLines(true);
         }
         mPressedButton = EnumPressedButtons.NONE;
+    }
+
+    /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
+    private IEnumerator dropDownMenuCoR()
+    {
+        DandBScript.OpenDropDownMenu(true);
+        mPressedButton = EnumPressedButtons.NONE;
+        while (true)
+        {
+            if (mPressedButton == EnumPressedButtons.PAYTABLE)
+            {
+                DandBScript.EnableDropDownMenu(false);
+                yield return new WaitSeconds(0.25f);
+                if (Paytable is not null)
+                {
+                    GameObject screen = GameObject.Instantiate(Paytable);
+                    while (EngineObject.IsAlive(screen) && screen.ActiveSelf)
+                    {
+                        yield return null;
+                    }
+                    EngineObject.Destroy(screen);
+                }
+                break;
+            }
+            if (mPressedButton == EnumPressedButtons.DROPDOWNMENU || !DandBScript.IsDropDownMenuOpen)
+            {
+                break;
+            }
+            yield return null;
+        }
+        DandBScript.OpenDropDownMenu(false);
     }
 
     private IEnumerator PlayCoR(GameActionId cmd)

@@ -168,6 +168,7 @@ public static class TorvelloScene
         untilWin.SetActive(false);
         panel.TextAutostartBisGewinnObj = untilWin;
         panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
+        panel.DropDownObj = TorvelloDropDown.Create(panelObject);
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         panelObject.SetActive(true);
