@@ -20,6 +20,8 @@ public sealed class LobbyToTorvelloTests : IDisposable
         GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
         Assert.Equal((TorvelloScene.Name, TorvelloScene.Name), (teaser.gameName, teaser.getSceneName()));
         Assert.Null(mRoad.Host.FindAny(LobbyRoadHost.TeaserPath + "1"));
+        Assert.Equal(LobbyTeaserArt.PictureName(TorvelloScene.Name), teaser.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture?.Name);
+        Assert.False(teaser.IsBlocked);
         Assert.StartsWith(mainControl.DefaultHighScoreName + "@", mRoad.Settings.GetString(TorvelloScene.Name + mainControl.HighScoreSuffix, ""));
         Assert.False(mRoad.Settings.HasKey("Oberquint" + mainControl.HighScoreSuffix));
         Assert.Empty(mRoad.Host.Errors);

@@ -20,6 +20,7 @@ public sealed class KioskScenes : ISceneSource
     {
         scene.PointerEvents = PointerEventMode.All;
         LobbyDataResources.Register(ResourceRegistry.Current);
+        LobbyTeaserArt.Register(ResourceRegistry.Current);
         var cameraObj = new GameObject("Main Camera");
         cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
         Camera camera = cameraObj.AddComponent<Camera>();

@@ -34,14 +34,13 @@ public sealed class GUIgroupScript : Behaviour
     public void createTeaserBox(string type, int idx, string head, string body, string pic, bool isExternal, string link)
     {
         _ = body;
-        _ = pic;
         _ = isExternal;
         if (type != "games" && type != "gameRequires512MB")
             return;
         var obj = new GameObject("teaser_" + idx, GameObject);
         obj.Transform.LocalPosition = new Vector3(0, FirstTeaserY - TeaserStep * teasers.Count, -0.06f);
         obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(TeaserWidth, TeaserHeight);
-        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = pic, Color = new Color(0.9f, 0.75f, 0.2f, 1) };
+        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Opaque) { Name = pic, MainTexture = Picture(pic) };
         obj.AddComponent<BoxCollider>().Size = new Vector3(TeaserWidth, TeaserHeight, 0.1f);
         GUIteaserGamesScript teaser = obj.AddComponent<GUIteaserGamesScript>();
         teaser.gameName = head;
@@ -68,5 +67,13 @@ public sealed class GUIgroupScript : Behaviour
         if (type == "gameRequires512MB")
             teaser.setRequires512MB();
         teasers.Add(teaser);
+    }
+
+    /// <summary>The painted picture of that name; a name without a picture leaves the teaser blank.</summary>
+    private static Texture2D? Picture(string pic)
+    {
+        ResourceRegistry registry = ResourceRegistry.Current;
+        string name = pic.Trim();
+        return name.Length > 0 && registry.Exists<Texture2D>(name) ? registry.Load<Texture2D>(name) : null;
     }
 }
