@@ -41,10 +41,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     {
         mRoad.OpenTorvelloFromLobby();
         Assert.True(mRoad.InGame);
-        Slotgame.SetTestMatrix(TestMode.WINTEST_1);
-        mRoad.Host.TapKey(TorvelloScene.StartKey);
-        mRoad.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
-            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the game to wait for a button");
+        PlayOneGame();
         long credits = Slotgame.Credits;
 
         mRoad.BackToLobby();
@@ -57,21 +54,34 @@ public sealed class LobbyToTorvelloTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    [Fact]
-    public void The_reset_setting_starts_the_listed_game_anew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reset_setting_decides_whether_the_played_game_continues(bool reset)
     {
         mRoad.OpenTorvelloFromLobby();
+        PlayOneGame();
         mRoad.BackToLobby();
-        mRoad.Lobby.showSettingsScreen(true);
-        mRoad.Host.StepSeconds(1.5);
-        GameObject reset = mRoad.Host.Find("BTN_ResetGames")!;
-        mRoad.Lobby.UIbuttonClicked(reset);
-        Assert.True(mRoad.Settings.HasKey(TorvelloScene.Name + mainControl.ResetSuffix));
-        mRoad.Lobby.UIbuttonClicked(mRoad.Host.Find("settings_backBTN")!);
-        mRoad.Host.StepSeconds(2);
+        if (reset)
+        {
+            mRoad.Lobby.showSettingsScreen(true);
+            mRoad.Host.StepSeconds(1.5);
+            mRoad.Lobby.UIbuttonClicked(mRoad.Host.Find("BTN_ResetGames")!);
+            Assert.True(mRoad.Settings.HasKey(TorvelloScene.Name + mainControl.ResetSuffix));
+            mRoad.Lobby.UIbuttonClicked(mRoad.Host.Find("settings_backBTN")!);
+            mRoad.Host.StepSeconds(2);
+        }
 
         mRoad.OpenTorvelloFromLobby();
-        Assert.False(Slotgame.IsGameRestored);
+        Assert.Equal(!reset, Slotgame.IsGameRestored);
         Assert.Empty(mRoad.Host.Errors);
+    }
+
+    private void PlayOneGame()
+    {
+        Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+        mRoad.Host.TapKey(TorvelloScene.StartKey);
+        mRoad.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
+            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the game to wait for a button");
     }
 }
