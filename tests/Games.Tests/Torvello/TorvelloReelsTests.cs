@@ -62,15 +62,17 @@ public class TorvelloReelsTests : IDisposable
                 mGame.Press(TorvelloScene.StartKey);
                 return Credits < credits;
             }, 100, "a spin to start");
-            mGame.StepUntilIdle();
+            string[,] response = ResponseWindow();
+            mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 600, "the reels to stop");
 
-            Assert.Equal(ResponseWindow(), ShownWindow());
+            Assert.Equal(response, ShownWindow());
             for (int reel = 0; reel < 5; reel++)
             {
                 Assert.True(Reel(reel).FirstRollOver);
                 Assert.Equal(5, Reel(reel).StripLength);
                 Assert.Equal(TorvelloScene.ReelsY - 2 * TorvelloScene.Cell, Reel(reel).Transform.LocalPosition.Y, 3);
             }
+            mGame.StepUntilIdle();
         }
         Assert.Empty(mGame.Host.Errors);
     }

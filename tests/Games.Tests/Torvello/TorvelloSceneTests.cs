@@ -183,4 +183,19 @@ public class TorvelloSceneTests : IDisposable
         Assert.True(DandBScript.IsAutostartActive);
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void ATapOnTheScreenDuringTheLineShowSkipsTheRemainingLines()
+    {
+        SpinOn(TestMode.WINTEST_1);
+        mGame.TakeSounds();
+        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == "TRVB_Win5Part_1"), 1200, "the first line's sound");
+        mGame.Host.TapObject("Screen");
+        mGame.StepUntilIdle();
+
+        List<string> sounds = mGame.TakeSounds();
+        Assert.DoesNotContain("TRVB_Win5Part_5", sounds);
+        Assert.Equal(10_000 - 5 + 25_000, Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
 }

@@ -71,6 +71,8 @@ public static class TorvelloScene
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
+        // taps anywhere off the panel shorten the win show
+        GambleParts.ScreenButton(scriptObject);
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 
