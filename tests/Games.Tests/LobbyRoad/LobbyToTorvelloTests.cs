@@ -27,13 +27,23 @@ public sealed class LobbyToTorvelloTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    [Fact]
-    public void A_tap_on_the_teaser_of_a_box_that_is_not_in_front_starts_nothing()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_tap_starts_nothing_while_the_games_box_is_not_in_front_or_the_memory_sign_shows(bool boxInFront, bool memorySign)
     {
-        mRoad.Host.Tap(mRoad.Host.ScreenPointOf(LobbyRoadHost.TeaserPath + "0"));
-        mRoad.Host.StepSeconds(2);
+        mRoad.TurnToGamesBox();
+        if (!boxInFront)
+            mRoad.SwipeLeft();
+        GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
+        Assert.Equal(0, teaser.Transform.Parent!.Parent!.LocalPosition.Y, 3);
+        teaser.requires512MBPic!.SetActive(memorySign);
+
+        mRoad.TapTeaser(0);
+
         Assert.True(mRoad.InLobby);
         Assert.False(mRoad.Lobby.stopped);
+        Assert.Empty(mRoad.Host.Errors);
     }
 
     [Fact]
