@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -197,5 +198,26 @@ public class TorvelloSceneTests : IDisposable
         Assert.DoesNotContain("TRVB_Win5Part_5", sounds);
         Assert.Equal(10_000 - 5 + 25_000, Credits);
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(20_000, false)]
+    [InlineData(100, true)]
+    public void TheHighscoreLightShowsOnlyWhileTheCreditsBeatTheLowestHighscore(long lowestScore, bool lit)
+    {
+        zyq_highScoreMenuScript.msLowestScore = lowestScore;
+        mGame.Press(TorvelloScene.StartKey);
+        mGame.StepUntilIdle();
+
+        Assert.Equal(lit, mGame.Host.FindAny("Highscore light")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheGameKeepsTheScreenAwake()
+    {
+        Screen.SleepTimeout = 30;
+        mGame.Host.StepSeconds(TorvelloReelGameScript.SleepRefreshSeconds + 0.5);
+
+        Assert.Equal(TorvelloReelGameScript.NeverSleep, Screen.SleepTimeout);
     }
 }

@@ -31,6 +31,8 @@ public sealed class TorvelloReelGameScript : Behaviour
     public const float LineShowSeconds = 0.6f;
     public const int CollectPolls = 200;
     public const float PollSeconds = 0.1f;
+    public const int NeverSleep = -1;
+    public const float SleepRefreshSeconds = 5;
 
     private static TorvelloReelGameScript? msSingleton;
 
@@ -66,6 +68,7 @@ public sealed class TorvelloReelGameScript : Behaviour
             TorvelloReelsScript.InitReels(opening);
         }
         SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
+        StartRoutine(RefreshSleepTimeoutCoR());
         StartRoutine(MainCoR());
     }
 
@@ -135,6 +138,17 @@ public sealed class TorvelloReelGameScript : Behaviour
         else if (digits.Value != credits)
         {
             digits.SetValue(credits, false);
+        }
+        DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>The kiosk screen must never dim or sleep while a game runs.</summary>
+    private static IEnumerator RefreshSleepTimeoutCoR()
+    {
+        while (true)
+        {
+            Screen.SleepTimeout = NeverSleep;
+            yield return new WaitSeconds(SleepRefreshSeconds);
         }
     }
 
