@@ -49,8 +49,14 @@ public sealed class LobbyToTorvelloTests : IDisposable
     [Fact]
     public void The_teaser_opens_Torvello_its_menu_returns_to_the_lobby_and_the_game_continues_when_opened_again()
     {
-        mRoad.OpenTorvelloFromLobby();
-        Assert.True(mRoad.InGame);
+        mRoad.TurnToGamesBox();
+        GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
+        Assert.False(teaser.IsHilited);
+        mRoad.Host.Tap(mRoad.Host.ScreenPointOf(LobbyRoadHost.TeaserPath + "0"));
+        mRoad.Host.Step(3);
+        Assert.True(teaser.IsHilited);
+        mRoad.Host.StepUntil(() => mRoad.InGame, 600, "the Torvello scene");
+        mRoad.Host.Step(2);
         PlayOneGame();
         long credits = Slotgame.Credits;
 

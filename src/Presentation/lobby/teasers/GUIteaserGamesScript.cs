@@ -16,7 +16,6 @@ public sealed class GUIteaserGamesScript : Behaviour
     public int ID;
     public int groupId = GamesGroupId;
     public bool isActive;
-    public bool hilited;
     public TextMesh? headline;
     public GameObject? requires512MBPic;
     private string mSceneName = "";
@@ -27,13 +26,23 @@ public sealed class GUIteaserGamesScript : Behaviour
 
     public void activate(bool para) => isActive = para;
 
+    public static readonly Color HiliteColor = new(0.96f, 0.88f, 0.49f, 1f);
+
     public void hilite()
     {
-        hilited = true;
+        SetColor(HiliteColor);
         CallLater(nameof(unHilite), 0.5f);
     }
 
-    public void unHilite() => hilited = false;
+    public void unHilite() => SetColor(Color.White);
+
+    public bool IsHilited => GetComponent<MeshRenderer>()?.SharedMaterial?.Color == HiliteColor;
+
+    private void SetColor(Color color)
+    {
+        if (GetComponent<MeshRenderer>()?.SharedMaterial is { } material)
+            material.Color = color;
+    }
 
     /// <summary>Shows the memory sign when the device is too small for the game.</summary>
     public void setRequires512MB()
