@@ -220,4 +220,19 @@ public class TorvelloSceneTests : IDisposable
 
         Assert.Equal(TorvelloReelGameScript.NeverSleep, Screen.SleepTimeout);
     }
+
+    [Fact]
+    public void AShownWinOutlinesOnlyTheCellsOnTheReelsItCovers()
+    {
+        SpinOn(TestMode.WINTEST_2);
+        int line = Assert.Single(GetSlotLineWin()).LineId;
+        GameObject Frame(int reel) => mGame.Host.FindAny($"WinLines/Line {line}/Frame {reel}")!;
+        mGame.Host.StepUntil(() => Frame(0).ActiveSelf, 1200, "the win's outlines");
+
+        Assert.Equal([true, true, false, false, false], Enumerable.Range(0, 5).Select(r => Frame(r).ActiveSelf));
+        mGame.StepUntilIdle();
+        mGame.Press(TorvelloScene.StartKey);
+        Assert.True(TorvelloSceneHost.ReelsRunning);
+        Assert.All(Enumerable.Range(0, 5), r => Assert.False(Frame(r).ActiveSelf));
+    }
 }

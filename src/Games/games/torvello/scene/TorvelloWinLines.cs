@@ -26,7 +26,10 @@ public sealed class TorvelloWinLines : Behaviour
         (8, "TRVB_WinSmall"), (4, "TRVB_WinVerySmall"), (1, "TRVB_WinTiny"),
     ];
 
+    public const float FrameThickness = 8;
+
     private readonly Dictionary<int, GameObject> mPaths = [];
+    private readonly Dictionary<int, GameObject[]> mFrames = [];
 
     /// <summary>The summary sound of a spin that won <paramref name="winSum"/> at total stake <paramref name="wager"/>.</summary>
     public static string SummarySoundOf(long winSum, int wager)
@@ -52,6 +55,7 @@ public sealed class TorvelloWinLines : Behaviour
                 segment.Transform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI);
             }
             mPaths[line.LineNumber] = path;
+            mFrames[line.LineNumber] = [.. points.Select((p, i) => frame($"Frame {i}", Centre(p) with { Z = -(line.LineNumber - 1 + 50) }, cell, color, path))];
             float y = (1 - points[0].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
             float yRight = (1 - points[^1].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
             tag(line.LineNumber, new Vector3(-2.5f * cell - 30, y, -6), color);
@@ -64,6 +68,10 @@ public sealed class TorvelloWinLines : Behaviour
         foreach (GameObject path in mPaths.Values)
         {
             path.SetActive(showFlag);
+        }
+        foreach (GameObject frame in mFrames.Values.SelectMany(f => f))
+        {
+            frame.SetActive(false);
         }
     }
 
@@ -81,10 +89,7 @@ public sealed class TorvelloWinLines : Behaviour
     public float ShowWinning(List<SlotLineWin> winnings, SlotLineWin win, bool showFlag, bool playSound)
     {
         mCurrentSoundName = "";
-        if (mPaths.TryGetValue(win.LineId, out GameObject? path))
-        {
-            path.SetActive(showFlag);
-        }
+        showPathAndFrames(win, showFlag);
         TorvelloReelsScript.Highlight(showFlag ? cellsOf([win]) : []);
         if (!showFlag)
         {
@@ -120,10 +125,7 @@ public sealed class TorvelloWinLines : Behaviour
     {
         foreach (SlotLineWin win in winnings)
         {
-            if (mPaths.TryGetValue(win.LineId, out GameObject? path))
-            {
-                path.SetActive(showFlag);
-            }
+            showPathAndFrames(win, showFlag);
         }
         TorvelloReelsScript.Highlight(showFlag ? cellsOf(winnings) : []);
         if (!showFlag)
@@ -137,6 +139,38 @@ public sealed class TorvelloWinLines : Behaviour
         }
         SoundsScript.Play(sound);
         return SoundsScript.GetClipLength(sound);
+    }
+
+    /// <summary>The win's line and an outline on each reel the win covers.</summary>
+    private void showPathAndFrames(SlotLineWin win, bool showFlag)
+    {
+        if (mPaths.TryGetValue(win.LineId, out GameObject? path))
+        {
+            path.SetActive(showFlag);
+        }
+        if (mFrames.TryGetValue(win.LineId, out GameObject[]? frames))
+        {
+            foreach (var item in win.getItems())
+            {
+                if (item.Point.X >= 0 && item.Point.X < frames.Length)
+                {
+                    frames[item.Point.X].SetActive(showFlag);
+                }
+            }
+        }
+    }
+
+    private static GameObject frame(string name, Vector3 centre, float cell, Color color, GameObject parent)
+    {
+        var frame = new GameObject(name, parent);
+        frame.Transform.LocalPosition = centre;
+        float half = (cell - FrameThickness) / 2;
+        TorvelloSceneParts.Quad("Top", null, cell, FrameThickness, new Vector3(0, half, 0), frame, color);
+        TorvelloSceneParts.Quad("Bottom", null, cell, FrameThickness, new Vector3(0, -half, 0), frame, color);
+        TorvelloSceneParts.Quad("Left", null, FrameThickness, cell, new Vector3(-half, 0, 0), frame, color);
+        TorvelloSceneParts.Quad("Right", null, FrameThickness, cell, new Vector3(half, 0, 0), frame, color);
+        frame.SetActive(false);
+        return frame;
     }
 
     private static HashSet<(int, int)> cellsOf(IEnumerable<SlotLineWin> wins) =>
