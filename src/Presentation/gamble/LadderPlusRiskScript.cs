@@ -231,33 +231,9 @@ public sealed class LadderPlusRiskScript : Behaviour
         transform.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
-    void SetLevels()
-    {
-        if (Slotgame.GetLadderPlusItem() is { } item)
-        {
-            mLastRoundLevel = mLevel;
-            mLevel = item.Level;
-            mLossLevel = item.LossLevel;
-            mWinLevel = item.WinLevel;
-            if (mLevel == 0)
-                mLossLevel = -1;
-            return;
-        }
-        mLastRoundLevel = -1;
-        List<LadderPlusItem> items = Slotgame.GetInitLadderPlusData()?.getInitialLadderPlusItems() ?? [];
-        if (items.Count > 1)
-        {
-            mLevel = -1;
-            mLossLevel = items[0].Level;
-            mWinLevel = items[1].Level;
-        }
-        else if (items.Count == 1)
-        {
-            mLevel = items[0].Level;
-            mLossLevel = items[0].LossLevel;
-            mWinLevel = items[0].WinLevel;
-        }
-    }
+    void SetLevels() =>
+        LadderLevels.Read(Slotgame.GetLadderPlusItem(), Slotgame.GetInitLadderPlusData()?.getInitialLadderPlusItems() ?? [],
+            ref mLastRoundLevel, ref mLevel, ref mLossLevel, ref mWinLevel);
 
     bool AtPlayOff => mLevel >= 0 && mLevel < mLrsList.Count && LadderPlusData.Items[mLevel].IsPlayOff;
 

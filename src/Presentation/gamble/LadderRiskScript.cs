@@ -147,33 +147,9 @@ public sealed class LadderRiskScript : Behaviour
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
     }
 
-    void SetLevels()
-    {
-        if (Slotgame.GetLadderItem() is { } item)
-        {
-            mLastRoundLevel = mLevel;
-            mLevel = item.Level;
-            mLossLevel = item.LossLevel;
-            mWinLevel = item.WinLevel;
-            if (mLevel == 0)
-                mLossLevel = -1;
-            return;
-        }
-        mLastRoundLevel = -1;
-        List<LadderItem> items = Slotgame.GetInitLadderData()?.getInitialLadderItems() ?? [];
-        if (items.Count > 1)
-        {
-            mLevel = -1;
-            mLossLevel = items[0].Level;
-            mWinLevel = items[1].Level;
-        }
-        else if (items.Count == 1)
-        {
-            mLevel = items[0].Level;
-            mLossLevel = items[0].LossLevel;
-            mWinLevel = items[0].WinLevel;
-        }
-    }
+    void SetLevels() =>
+        LadderLevels.Read(Slotgame.GetLadderItem(), Slotgame.GetInitLadderData()?.getInitialLadderItems() ?? [],
+            ref mLastRoundLevel, ref mLevel, ref mLossLevel, ref mWinLevel);
 
     bool AtPlayOff => mLevel >= 0 && mLevel < mLrsList.Count && LadderData.Items[mLevel].IsPlayOff;
 
