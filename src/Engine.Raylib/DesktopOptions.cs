@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Where to write a screenshot of the last frame before leaving, if anywhere.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Called with the frame's number (from 0) after the window's own input is collected, to add events.</summary>
+    public Action<int, FrameInput>? ExtraInput { get; init; }
+
     /// <summary>Frames left out of <see cref="DesktopRunner.FramesMeasured"/> while code warms up.</summary>
     public int WarmUpFrames { get; init; }
 

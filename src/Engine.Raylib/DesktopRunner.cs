@@ -99,6 +99,7 @@ public sealed class DesktopRunner
             var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 ? 1.0 / mOptions.TargetFps : now - last };
             last = now;
             input.Collect(frame, box);
+            mOptions.ExtraInput?.Invoke(FramesRun, frame);
             OnScreenKeyboard? keyboard = OnScreenKeyboard.Current;
             if (keyboard != null)
                 KeyboardEntry.Apply(keyboard, frame);

@@ -9,7 +9,7 @@ public sealed class RunCommand : IAppCommand
 {
     public string Name => "run";
 
-    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--headless] [--dev] [--report-texts]";
+    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts]";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -22,7 +22,12 @@ public sealed class RunCommand : IAppCommand
 
     private static int RunWindow(RunOptions options, string? scene, EngineOptions engineOptions)
     {
-        var runner = new DesktopRunner(new DesktopOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
+        var runner = new DesktopRunner(new DesktopOptions
+        {
+            Frames = options.Frames,
+            ScreenshotPath = options.Screenshot,
+            ExtraInput = options.Input == null ? null : options.Input.AddTo,
+        });
         return runner.Run(engineOptions, engine => AppScenes.Open(engine, scene), engine => Report(options, engine));
     }
 
@@ -30,12 +35,39 @@ public sealed class RunCommand : IAppCommand
     {
         using var host = new HeadlessHost(o => CopyInto(engineOptions, o.Engine));
         AppScenes.Open(host.Engine, scene);
-        host.Step(options.Frames ?? 1);
+        int frames = options.Frames ?? Math.Max(1, (options.Input?.LastFrame ?? 0) + 1);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (options.Input != null)
+                Feed(host, options.Input, frame);
+            host.Step();
+        }
         if (options.Screenshot != null)
             host.Engine.Services.Get<IRenderBackend>().SaveScreenshot(options.Screenshot);
         Report(options, host.Engine);
         host.CloseWindow();
         return 0;
+    }
+
+    private static void Feed(HeadlessHost host, InputScript input, int frame)
+    {
+        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = input.EventsAt(frame);
+        foreach (PointerEvent e in pointer)
+        {
+            if (e.Kind == PointerEventKind.Down)
+                host.TouchDown(e.Position, e.FingerId);
+            else if (e.Kind == PointerEventKind.Move)
+                host.TouchMove(e.Position, e.FingerId);
+            else
+                host.TouchUp(e.Position, e.FingerId);
+        }
+        foreach (KeyEvent e in keys)
+        {
+            if (e.Down)
+                host.KeyDown(e.Key);
+            else
+                host.KeyUp(e.Key);
+        }
     }
 
     private static void CopyInto(EngineOptions from, EngineOptions to)

@@ -11,6 +11,9 @@ public sealed record RunOptions
     public bool Headless { get; init; }
     public bool Development { get; init; }
 
+    /// <summary>Scripted key and pointer events, or null for none.</summary>
+    public InputScript? Input { get; init; }
+
     /// <summary>Print every text drawn in the last frame with its size on screen.</summary>
     public bool ReportTexts { get; init; }
 
@@ -27,6 +30,7 @@ public sealed record RunOptions
                 "--screenshot" => options with { Screenshot = Value(args, ref i) },
                 "--headless" => options with { Headless = true },
                 "--dev" => options with { Development = true },
+                "--input" => options with { Input = InputScript.Parse(Value(args, ref i)) },
                 "--report-texts" => options with { ReportTexts = true },
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };

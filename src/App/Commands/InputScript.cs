@@ -1,0 +1,94 @@
+using System.Globalization;
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.App.Commands;
+
+/// <summary>
+/// Scripted input for unattended runs (screenshots of a scene after some play): steps "frame:action:args" such as
+/// "60:key:F1", "90:tap:960,540" or "120:swipe:1400,540,500,540", in screen pixels. A key or tap is down in its frame
+/// and up in the next; a swipe moves over ten frames and lifts in the frame after.
+/// </summary>
+public sealed class InputScript
+{
+    private const int SwipeFrames = 10;
+
+    private readonly Dictionary<int, FrameInput> mFrames = [];
+
+    /// <exception cref="UsageException">A step that cannot be read.</exception>
+    public static InputScript Parse(string text)
+    {
+        var script = new InputScript();
+        foreach (string step in text.Split([' ', ';'], StringSplitOptions.RemoveEmptyEntries))
+            script.AddStep(step);
+        return script;
+    }
+
+    /// <summary>The last frame (counted from 0) that has an event, or -1.</summary>
+    public int LastFrame => mFrames.Count == 0 ? -1 : mFrames.Keys.Max();
+
+    /// <summary>The scripted events of one frame, counted from 0, in order.</summary>
+    public (IReadOnlyList<PointerEvent> Pointer, IReadOnlyList<KeyEvent> Keys) EventsAt(int frame) =>
+        mFrames.TryGetValue(frame, out FrameInput? input) ? (input.PointerEvents, input.KeyEvents) : ([], []);
+
+    /// <summary>Adds this frame's events after what the window collected.</summary>
+    public void AddTo(int frame, FrameInput input)
+    {
+        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = EventsAt(frame);
+        input.PointerEvents.AddRange(pointer);
+        input.KeyEvents.AddRange(keys);
+    }
+
+    private void AddStep(string step)
+    {
+        string[] parts = step.Split(':');
+        if (parts.Length != 3 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame))
+            throw Bad(step);
+        switch (parts[1])
+        {
+            case "key":
+                if (!Enum.TryParse(parts[2], false, out Key key) || key == Key.None || !Enum.IsDefined(key))
+                    throw Bad(step);
+                At(frame).KeyEvents.Add(new KeyEvent(key, true));
+                At(frame + 1).KeyEvents.Add(new KeyEvent(key, false));
+                break;
+            case "tap":
+                Vector2 at = Points(parts[2], 1, step)[0];
+                At(frame).PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, at));
+                At(frame + 1).PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, at));
+                break;
+            case "swipe":
+                Vector2[] ends = Points(parts[2], 2, step);
+                At(frame).PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, ends[0]));
+                for (int i = 1; i <= SwipeFrames; i++)
+                    At(frame + i).PointerEvents.Add(new PointerEvent(0, PointerEventKind.Move, Vector2.Lerp(ends[0], ends[1], i / (float)SwipeFrames)));
+                At(frame + SwipeFrames + 1).PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, ends[1]));
+                break;
+            default:
+                throw Bad(step);
+        }
+    }
+
+    private FrameInput At(int frame)
+    {
+        if (!mFrames.TryGetValue(frame, out FrameInput? input))
+            mFrames[frame] = input = new FrameInput();
+        return input;
+    }
+
+    private static Vector2[] Points(string text, int count, string step)
+    {
+        string[] numbers = text.Split(',');
+        if (numbers.Length != count * 2)
+            throw Bad(step);
+        var values = new float[numbers.Length];
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            if (!float.TryParse(numbers[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]))
+                throw Bad(step);
+        }
+        return Enumerable.Range(0, count).Select(i => new Vector2(values[2 * i], values[2 * i + 1])).ToArray();
+    }
+
+    private static UsageException Bad(string step) =>
+        new($"--input step \"{step}\" is not frame:key:NAME, frame:tap:x,y or frame:swipe:x1,y1,x2,y2.");
+}
