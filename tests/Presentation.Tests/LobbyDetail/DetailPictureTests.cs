@@ -1,0 +1,101 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Tests.Lobby;
+
+namespace SlotKiosk.Presentation.Tests.LobbyDetail;
+
+public sealed class DetailPictureTests : IAsyncLifetime
+{
+    private LobbyContentServer mServer = null!;
+
+    public async Task InitializeAsync()
+    {
+        mServer = await LobbyContentServer.StartAsync();
+        mServer.Put("/bilder/walzen.png", Png(44, 32), DateTimeOffset.UtcNow);
+        mServer.Put("/bilder/kaputt.png", [1, 2, 3, 4], DateTimeOffset.UtcNow);
+        mServer.Put("/bilder/fehler.png", Png(8, 8), DateTimeOffset.UtcNow);
+        mServer.Break("/bilder/fehler.png", ContentFault.Status500);
+        mServer.Put("/bilder/haengt.png", Png(8, 8), DateTimeOffset.UtcNow);
+        mServer.Break("/bilder/haengt.png", ContentFault.Stall);
+    }
+
+    public async Task DisposeAsync() => await mServer.DisposeAsync();
+
+    [Fact]
+    public void The_picture_arrives_from_the_web_and_replaces_placeholder_and_loader()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post(content: "Mit Bild.", imagePath: "  " + mServer.BaseUrl + "/bilder/walzen.png \n"));
+        rig.Host.StepUntilSettled(() => rig.View.contentPic!.GameObject.ActiveSelf, 10, "the picture");
+
+        Texture? shown = rig.View.contentPic!.Material!.MainTexture;
+        Assert.NotNull(shown);
+        Assert.Equal(44, shown!.Width);
+        Assert.False(((Texture2D)shown).IsReadable);
+        Assert.False(rig.View.contentPicNull!.GameObject.ActiveSelf);
+        Assert.False(rig.View.contentPicLoader!.GameObject.ActiveSelf);
+        Assert.Contains(rig.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems, i => ReferenceEquals(i.Texture, shown));
+        Assert.Equal(["GET /bilder/walzen.png"], mServer.RequestsTo("GET"));
+    }
+
+    public static TheoryData<string, string> BadPictures => new()
+    {
+        { "/bilder/fehlt.png", "err 404" },
+        { "/bilder/fehler.png", "err 500" },
+        { "/bilder/kaputt.png", "err " },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadPictures))]
+    public void A_picture_that_cannot_be_had_leaves_the_turning_loader_and_the_same_layout(string path, string logged)
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post(content: "Ohne Bild geht es auch.", imagePath: mServer.BaseUrl + path));
+        float linkY = rig.LinkY, height = rig.ContentHeight;
+        rig.Host.StepUntilSettled(() => rig.Host.Log.Entries.Any(e => e.Message.StartsWith(logged, StringComparison.Ordinal)), 10, "the failure");
+        float angle = rig.View.contentPicLoader!.Transform.LocalEulerAngles.Z;
+        rig.Host.StepSeconds(0.25);
+
+        Assert.True(rig.View.contentPicNull!.GameObject.ActiveSelf);
+        Assert.True(rig.View.contentPicLoader.GameObject.ActiveSelf);
+        Assert.False(rig.View.contentPic!.GameObject.ActiveSelf);
+        Assert.Equal(360 - 30, Maths.Repeat(rig.View.contentPicLoader.Transform.LocalEulerAngles.Z - angle, 360), 0);
+        Assert.Equal(linkY, rig.LinkY);
+        Assert.Equal(height, rig.ContentHeight);
+        Assert.True(rig.View.activated);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1/bild.png")]
+    [InlineData("bilder/walzen.png")]
+    public void Only_web_addresses_are_fetched(string address)
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post(imagePath: address));
+        rig.Host.Step(5);
+        Assert.Contains(rig.Host.Log.Entries, e => e.Message.StartsWith("err ", StringComparison.Ordinal) && e.Message.Contains(address, StringComparison.Ordinal));
+        Assert.True(rig.View.contentPicNull!.GameObject.ActiveSelf);
+        Assert.False(rig.View.contentPic!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_picture_still_on_its_way_when_the_view_closes_never_shows_in_the_next_post()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post(imagePath: mServer.BaseUrl + "/bilder/haengt.png"));
+        rig.Host.StepUntilSettled(() => mServer.RequestsTo("GET").Count == 1, 10, "the stalled request");
+        rig.Close();
+        rig.Open(DetailHost.Post("Zweiter Eintrag", imagePath: mServer.BaseUrl + "/bilder/walzen.png"));
+        rig.Host.StepUntilSettled(() => rig.View.contentPic!.GameObject.ActiveSelf, 10, "the second picture");
+        Assert.Equal(44, rig.View.contentPic!.Material!.MainTexture!.Width);
+    }
+
+    private static byte[] Png(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(new SKColor(200, 120, 40));
+        using SKData data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

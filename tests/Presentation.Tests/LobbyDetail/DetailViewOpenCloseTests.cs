@@ -1,0 +1,81 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Presentation.Tests.LobbyDetail;
+
+public sealed class DetailViewOpenCloseTests
+{
+    [Fact]
+    public void An_opened_post_shows_headline_date_and_text_through_the_views_own_camera_only()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post("Neue Walzen im Kiosk", "Drei neue Spiele warten.", date: new DateTime(2026, 3, 7, 18, 30, 0)));
+
+        Assert.True(rig.View.activated);
+        Assert.False(rig.MainCamera.Enabled);
+        Assert.True(rig.View.cam!.Enabled);
+        Assert.True(rig.View.cam.GetComponent<UICamera>()!.Enabled);
+        Assert.Contains("Neue Walzen im Kiosk", rig.VisibleTexts);
+        Assert.Contains("07.03.2026", rig.VisibleTexts);
+        Assert.Contains(rig.VisibleTexts, t => t.Contains("Drei neue Spiele warten.", StringComparison.Ordinal));
+        FrameDrawing frame = rig.Host.Engine.GetSystem<DrawSystem>()!.Last;
+        Assert.All(frame.Cameras, c => Assert.Same(rig.View.cam, c.Camera));
+    }
+
+    [Fact]
+    public void The_close_button_gives_the_lobby_back_its_camera_and_tells_controller_and_settings_box()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post("Schlagzeile", DetailHost.Words(400)));
+        rig.Host.Engine.MakeCurrent();
+        rig.View.scrollContents(5);
+        rig.Host.Step(30);
+
+        rig.Close();
+
+        Assert.False(rig.View.activated);
+        Assert.True(rig.MainCamera.Enabled);
+        Assert.False(rig.View.cam!.Enabled);
+        Assert.False(rig.View.cam.GetComponent<UICamera>()!.Enabled);
+        Assert.Equal(["checkMenuBoxVisible"], rig.Controller.Received);
+        Assert.Equal(["showHideSettingsButtons settings"], rig.SettingsBox.Received);
+        Assert.Equal(rig.Half, rig.ScrollPosition);
+        Assert.Equal("", rig.View.contentHead!.Text);
+        Assert.Equal("", rig.View.contentTopText!.Text.Trim());
+        Assert.False(rig.View.textMode);
+        Assert.DoesNotContain("Schlagzeile", rig.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_closed_view_takes_no_touches_and_its_mover_is_off()
+    {
+        using var rig = new DetailHost();
+        Assert.False(rig.View.activated);
+        Assert.False(rig.View.PmScript!.EnabledFlag);
+        rig.Open(DetailHost.Post(content: DetailHost.Words(400)));
+        Assert.True(rig.View.PmScript.EnabledFlag);
+        rig.Close();
+        Assert.False(rig.View.PmScript.EnabledFlag);
+    }
+
+    [Fact]
+    public void A_record_without_a_date_shows_none()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post("Info ohne Datum"), informationItem: true);
+        Assert.Equal("", rig.View.contentDate!.Text);
+        Assert.Contains("Info ohne Datum", rig.VisibleTexts);
+    }
+
+    [Fact]
+    public void Reopening_right_after_closing_does_not_bring_back_the_old_picture()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post());
+        rig.Close();
+        rig.Open(DetailHost.Post("Zweiter Eintrag"), informationItem: true);
+        rig.Host.StepSeconds(0.5);
+        Assert.False(rig.View.contentPic!.GameObject.ActiveSelf);
+        Assert.False(rig.View.contentPicNull!.GameObject.ActiveSelf);
+    }
+}
