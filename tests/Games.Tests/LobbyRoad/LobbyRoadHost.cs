@@ -20,6 +20,7 @@ public sealed class LobbyRoadHost : IDisposable
         });
         Host.Engine.Scenes.AddSource(new KioskScenes());
         Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
+        introStatusScript.setIntroFlag(false);
         Host.LoadScene(KioskScenes.SceneName);
         Host.StepSeconds(3);
     }

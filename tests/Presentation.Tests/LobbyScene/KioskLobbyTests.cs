@@ -15,6 +15,7 @@ public sealed class KioskLobbyTests
             o.Engine.ScreenHeight = 640;
         });
         host.Engine.Scenes.AddSource(new KioskScenes());
+        introStatusScript.setIntroFlag(false);
         before?.Invoke(host);
         host.LoadScene(KioskScenes.SceneName);
         host.StepSeconds(3);
@@ -181,6 +182,7 @@ public sealed class KioskLobbyTests
     {
         using var host = new HeadlessHost(o => o.FrameSeconds = 1 / 60.0);
         host.Engine.Scenes.AddSource(new KioskScenes());
+        introStatusScript.setIntroFlag(false);
         host.LoadScene(KioskScenes.SceneName);
         host.Step(2);
         loaderModelScript model = host.FindAny("loaderModel")!.GetComponent<loaderModelScript>()!;

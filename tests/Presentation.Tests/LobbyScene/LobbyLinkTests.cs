@@ -24,6 +24,7 @@ public sealed class LobbyLinkTests : IDisposable
     {
         using var host = new HeadlessHost(o => o.FrameSeconds = 1 / 60.0);
         host.Engine.Scenes.AddSource(new KioskScenes());
+        introStatusScript.setIntroFlag(false);
         host.LoadScene(KioskScenes.SceneName);
         host.StepSeconds(3);
         host.TapObject("FacebookBTN");

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;
@@ -14,6 +15,12 @@ public sealed class KioskScenes : ISceneSource
 
     private const float UiDistance = 3f;
 
+    public const float BoxScale = 0.01f;
+    public const float BoxWidth = 400f;
+    public const float BoxHeight = 500f;
+    private const float ArrowWidth = 60f;
+    private const float ArrowHeight = 30f;
+
     public SceneDefinition? Find(string name) => name == SceneName ? new SceneDefinition(SceneName, BuildIndex, Build) : null;
 
     public static void Build(Scene scene)
@@ -21,6 +28,7 @@ public sealed class KioskScenes : ISceneSource
         scene.PointerEvents = PointerEventMode.All;
         LobbyDataResources.Register(ResourceRegistry.Current);
         LobbyTeaserArt.Register(ResourceRegistry.Current);
+        LobbyMedia.Register(ResourceRegistry.Current);
         var cameraObj = new GameObject("Main Camera");
         cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
         Camera camera = cameraObj.AddComponent<Camera>();
@@ -35,8 +43,11 @@ public sealed class KioskScenes : ISceneSource
         mover.Transform.LocalPosition = new Vector3(0, 0, -10);
         mover.AddComponent<BoxCollider>().Size = new Vector3(60, 40, 0.1f);
         KioskPageMoveScript pm = mover.AddComponent<KioskPageMoveScript>();
-        pm.UseYFlag = false;
+        // The vertical axis scrolls the front box's teasers; its group sets the range.
+        pm.UseYFlag = true;
         pm.XFlipMode = true;
+        pm.AllowSubColliderFlag = true;
+        pm.SendOnPmMouseEventFlag = true;
         pm.Pages = new Vector2(mainControl.numBoxes, 0);
         pm.PageSize = new Vector2(300, 0);
         pm.ScreenHeight = 640;
@@ -56,18 +67,71 @@ public sealed class KioskScenes : ISceneSource
         new GameObject("LevelLoader").AddComponent<LevelLoaderScript>();
         new GameObject("AssetBundleLoaderManager").AddComponent<AssetBundleLoaderManagerScript>();
 
+        new GameObject("ZyqTracker").AddComponent<ZyqTrackerScript>();
+        DetailViewTemplate.Build();
+
+        var titleCamObj = new GameObject("gameTitleCam");
+        titleCamObj.Transform.LocalPosition = new Vector3(0, 0, -15);
+        Camera titleCam = titleCamObj.AddComponent<Camera>();
+        titleCam.Depth = 50;
+        titleCam.CullingMask = 0;
+        titleCam.BackgroundColor = Color.Black;
+        titleCam.Enabled = false;
+
         var main = new GameObject(mainControl.ObjectName);
         main.AddComponent<dataReader>();
+        main.AddComponent<JsonMagic>();
+        main.AddComponent<SoundSource>();
+        KioskGamesInfoScript gamesInfo = main.AddComponent<KioskGamesInfoScript>();
+        gamesInfo.Csv = KioskGamesInfoTable.Csv;
         mainControl control = main.AddComponent<mainControl>();
         control.PmScript = pm;
+        control.GamesInfoScript = gamesInfo;
         control.boxHolder = holder.Transform;
         control.SettingsButton = settingsBtn;
         control.SettingsBackButton = backBtn;
         control.FacebookButton = facebookBtn;
+        control.BgBusySymbol = BusySign(ui);
         control.BoxFactory = MakeBox;
+        control.gameTitleCam = titleCam;
+        control.overlayPanel = OverlayPanel(ui);
+        control.swipeSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.SwipeSound);
+        control.buttonClickSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.ClickSound);
+        SetGroupTemplates(control);
 
         control.settingsBox = SettingsBox();
         control.loaderModel = LoaderModel();
+    }
+
+    /// <summary>The six teaser-group templates, once they are registered.</summary>
+    private static void SetGroupTemplates(mainControl control)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        GameObject? Template(string name) => templates.Has(name) ? SceneManager.Template(name) : null;
+        control.galerieGuiPF = Template("galerieGuiPF");
+        control.newsGuiPF = Template("newsGuiPF");
+        control.gamesGuiPF = Template("gamesGuiPF");
+        control.hiscoreGuiPF = Template("hiscoreGuiPF");
+        control.gamesInfoGuiPF = Template("gamesInfoGuiPF");
+        control.praevGuiPF = Template("praevGuiPF");
+    }
+
+    /// <summary>A busy text low on the screen while the lobby builds or loads.</summary>
+    private static GameObject BusySign(GameObject ui)
+    {
+        TextMesh label = Label("bgBusySymbol", "Bitte warten ...", new Vector3(0, -250, -0.5f), ui);
+        label.Transform.LocalScale = Vector3.One;
+        label.Color = settingsButtonScript.LitColor;
+        label.GameObject.SetActive(false);
+        return label.GameObject;
+    }
+
+    /// <summary>A black cover over the whole screen while the intro plays.</summary>
+    private static GameObject OverlayPanel(GameObject ui)
+    {
+        MeshRenderer cover = Panel("overlayPanel", 4000, 1000, new Vector3(0, 0, -1), Color.Black, ui);
+        cover.GameObject.SetActive(false);
+        return cover.GameObject;
     }
 
     /// <summary>The turning loading model, tilted towards the viewer.</summary>
@@ -86,25 +150,39 @@ public sealed class KioskScenes : ISceneSource
         return model;
     }
 
-    private static GameObject MakeBox()
+    /// <summary>
+    /// A menu box: scaled to 0.01, so its content is laid out in box units (panel 400 x 500 around the origin,
+    /// headline at the top edge, arrows at the top and bottom edges). The panel sits a little behind the teaser group.
+    /// </summary>
+    public static GameObject MakeBox()
     {
         var box = new GameObject("box");
-        Panel("panel", 4f, 5f, Vector3.Zero, new Color(0.15f, 0.2f, 0.45f, 1), box);
+        box.Transform.LocalScale = new Vector3(BoxScale, BoxScale, BoxScale);
+        Panel("panel", BoxWidth, BoxHeight, new Vector3(0, 0, 2), new Color(0.15f, 0.2f, 0.45f, 1), box);
         menuBoxScript script = box.AddComponent<menuBoxScript>();
-        script.headL = Label("headL", "", new Vector3(0, 2.1f, -0.05f), box);
-        script.headR = Label("headR", "", new Vector3(0, -2.1f, -0.05f), box);
-        script.arrowTop = Arrow("arrowTop", mainControl.TopArrowTag, 1.6f, box);
-        script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -1.6f, box);
-        MeshRenderer sign = Panel("noConnection", 1.5f, 1.5f, new Vector3(0, 0, -0.05f), new Color(0.8f, 0.2f, 0.2f, 1), box);
+        script.headL = BoxLabel("headL", new Vector3(0, BoxHeight / 2 + 20, -5), 0, box);
+        // The second headline reads from behind the box.
+        script.headR = BoxLabel("headR", new Vector3(0, BoxHeight / 2 + 20, 5), 180, box);
+        script.arrowTop = Arrow("arrowTop", mainControl.TopArrowTag, BoxHeight / 2, box);
+        script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -BoxHeight / 2, box);
+        MeshRenderer sign = Panel("noConnection", 150, 150, new Vector3(0, 0, -5), new Color(0.8f, 0.2f, 0.2f, 1), box);
         sign.Enabled = false;
         script.centerPlane = sign.GameObject;
         return box;
     }
 
+    private static TextMesh BoxLabel(string name, Vector3 position, float turn, GameObject box)
+    {
+        TextMesh label = Label(name, "", position, box);
+        label.Transform.LocalScale = Vector3.One;
+        label.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
+        return label;
+    }
+
     private static GameObject Arrow(string name, string tag, float y, GameObject box)
     {
-        GameObject arrow = Panel(name, 0.6f, 0.3f, new Vector3(0, y, -0.05f), Color.White, box).GameObject;
-        arrow.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 0.3f, 0.1f);
+        GameObject arrow = Panel(name, ArrowWidth, ArrowHeight, new Vector3(0, y, -5), Color.White, box).GameObject;
+        arrow.AddComponent<BoxCollider>().Size = new Vector3(ArrowWidth, ArrowHeight, 10);
         arrow.Tag = tag;
         return arrow;
     }

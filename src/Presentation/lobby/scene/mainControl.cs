@@ -6,8 +6,9 @@ using SlotKiosk.Presentation.Frontend;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The lobby controller on the scene object "main": builds the six menu boxes on their circle, turns the circle
-/// with the page mover, and runs the settings screen (volume, push switch, reset of all games).
+/// The lobby controller on the scene object "main": builds the six menu boxes on their circle (online from the
+/// feed, offline from the built-in lists), turns the circle with the page mover, opens what a teaser tap asks for,
+/// starts games, and runs the settings screen (volume, push switch, reset of all games).
 /// </summary>
 public sealed class mainControl : Behaviour
 {
@@ -24,6 +25,26 @@ public sealed class mainControl : Behaviour
     public const string HighScoreSuffix = "_HIGHSCORE";
     public const string ResetSuffix = "_Reset";
     public const string DefaultHighScoreName = "Quenor Vilta";
+    public const string IntroMovie = "mainIntro_s.mp4";
+
+    /// <summary>The push client's scene object is found by this name.</summary>
+    public const string PushClientName = nameof(PushNotificationScript);
+
+    public const string StaticParam = "static";
+    public const string DynamicParam = "dynamic";
+
+    public const int VideoBoxId = 0;
+    public const int NewsBoxId = 1;
+    public const int GamesBoxId = 2;
+    public const int HighScoreBoxId = 3;
+    public const int GamesInfoBoxId = 4;
+    public const int InformationBoxId = 5;
+
+    public const int MaxVideoTeasers = 8;
+    public const int MaxNewsPosts = 10;
+
+    /// <summary>Local scale of a teaser group inside its box.</summary>
+    public const float GroupScale = 0.32f;
 
     /// <summary>Size of the corner buttons in units of the 640-high screen; they are placed by their centres.</summary>
     public static readonly Vector2 CornerButtonSize = new(230, 44);
@@ -31,50 +52,65 @@ public sealed class mainControl : Behaviour
     public static readonly IReadOnlyList<int> DefaultHighScorePoints = [12000, 11700, 11600, 10800, 10750, 10600, 10580, 10560, 10400, 10200];
 
     public KioskPageMoveScript? PmScript;
+    public KioskGamesInfoScript? GamesInfoScript;
     public GameObject? BgBusySymbol;
+    public DialogBoxScript? DialogBoxObj;
     public GameObject? SettingsButton;
     public GameObject? SettingsBackButton;
     public GameObject? FacebookButton;
     public bool connectionCut;
     public Transform? boxHolder;
-    public GameObject? settingsBox;
-    public GameObject? loaderModel;
+    public GameObject? galerieGuiPF;
+    public GameObject? newsGuiPF;
+    public GameObject? gamesGuiPF;
+    public GameObject? hiscoreGuiPF;
+    public GameObject? gamesInfoGuiPF;
+    public GameObject? praevGuiPF;
+    public Camera? gameTitleCam;
+    public GameObject? overlayPanel;
+    public SoundClip? swipeSound;
+    public SoundClip? buttonClickSound;
 
     /// <summary>Makes one menu box (with its <see cref="menuBoxScript"/>); set by the scene.</summary>
     public Func<GameObject>? BoxFactory;
 
+    /// <summary>The address the social-page button opens.</summary>
+    public string FacebookUrl = "https://127.0.0.1/slotkiosk";
+
+    public JsonMagic? jsonReader;
+    public detailGUIscript? detailGUICon;
+    private dataReader? dataRdr;
+    public GameObject? mPushClient;
+    public GameObject? loaderModel;
+    public GameObject? settingsBox;
+    public int idx;
+    public menuBoxScript?[] boxList = new menuBoxScript?[numBoxes];
+    public bool boxesCreated;
+    public readonly List<string> headlineArray = ["GALERIE", "NEWS", "GAMES", "HIGHSCORES", "PLAX ORIUM", "INFORMATION"];
+    public bool stopped = true;
+    private float mLastPageNr;
+    private bool mScrollButtonPressedFlag;
+
     /// <summary>The games listed in the lobby, in list order, filled when the games box is built.</summary>
     public List<string> mGamesNames = [];
 
-    private dataReader? dataRdr;
+    private GameObject? mButtonResetGames;
     private string mGameNameToDelete = "";
     private bool mLoadGameFromServerFlag;
-
-    public const string LobbyScene = "KIOSK";
-    private const string BundleManager = "AssetBundleLoaderManagerScript";
-
-    public DialogBoxScript? DialogBoxObj;
-
-    /// <summary>The address the social-page button opens.</summary>
-    public string FacebookUrl = "https://127.0.0.1/slotkiosk";
+    public int pushEnabled = 1;
+    public float mainVolume = 0.5f;
 
     public static KioskPageMoveScript? msPmScript;
     public static long msPicMemory;
 
-    public int idx;
-    public menuBoxScript?[] boxList = new menuBoxScript?[numBoxes];
-    public bool boxesCreated;
-    public bool stopped = true;
-    public readonly List<string> headlineArray = ["GALERIE", "NEWS", "GAMES", "HIGHSCORES", "PLAX ORIUM", "INFORMATION"];
-    public float mainVolume = 0.5f;
-    public int pushEnabled = 1;
-
+    public const string LobbyScene = "KIOSK";
     public const string TopArrowTag = "topArrowBTN";
     public const string BottomArrowTag = "btmArrowBTN";
+    private const string BundleManager = "AssetBundleLoaderManagerScript";
+    private const float TapPause = 0.3f;
 
-    private float mLastPageNr;
-    private bool mScrollButtonPressedFlag;
-    private GameObject? mButtonResetGames;
+    private int mCullingMask = Layers.All;
+    private SoundSource? mSounds;
 
     static mainControl() => StaticResets.Register(() =>
     {
@@ -82,15 +118,24 @@ public sealed class mainControl : Behaviour
         msPicMemory = 0;
     });
 
+    public float LastPageNumber => mLastPageNr;
+
     protected override void OnCreate()
     {
         msPicMemory = 0;
         msPmScript = PmScript;
         stopped = true;
+        jsonReader = GetComponent<JsonMagic>();
         dataRdr = GetComponent<dataReader>();
+        GameObject? detail = GameObject.Find(detailGUIscript.ObjectName);
+        detailGUICon = IsAlive(detail) ? detail!.GetComponent<detailGUIscript>() : null;
+        GameObject? push = GameObject.Find(PushClientName);
+        mPushClient = IsAlive(push) ? push : null;
+        mSounds = GetComponent<SoundSource>() ?? GameObject.AddComponent<SoundSource>();
         positionMainUI();
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(true);
+        Screen.SleepTimeout = -1;
         writeDefaultHiScores();
     }
 
@@ -98,17 +143,54 @@ public sealed class mainControl : Behaviour
 
     protected override void OnStart() => StartRoutine(StartCoR());
 
+    protected override void OnPause(bool paused) => StartRoutine(PauseCoR(paused));
+
     private IEnumerator StartCoR()
     {
         mLastPageNr = IsAlive(PmScript) ? PmScript!.CurrentPage.X : 0;
+        if (IsAlive(gameTitleCam))
+            gameTitleCam!.Enabled = false;
+        if (IsAlive(overlayPanel))
+            overlayPanel!.SetActive(true);
+        Camera? main = Camera.Main;
+        if (IsAlive(main))
+        {
+            mCullingMask = main!.CullingMask;
+            main.CullingMask = 0;
+        }
+        if (introStatusScript.getIntroFlag())
+        {
+            introStatusScript.setIntroFlag(false);
+            if (playIntroMovie())
+            {
+                while (FullScreenMovie.Current.IsPlaying)
+                    yield return null;
+            }
+            yield return new WaitSeconds(1f);
+        }
+        if (IsAlive(main))
+            main!.CullingMask = mCullingMask;
+        if (IsAlive(overlayPanel))
+            overlayPanel!.SetActive(false);
         yield return null;
+
         checkConnection();
         if (!StoredSettings.HasKey(DeviceIdKey))
             StoredSettings.SetString(DeviceIdKey, GetUniqueID());
         mainVolume = StoredSettings.HasKey(VolumeKey) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
         pushEnabled = StoredSettings.HasKey(PushKey) ? StoredSettings.GetInt(PushKey, 1) : 1;
-        SettingsItem(pushEnabled != 1 ? "BTN_push_off" : "BTN_push_on")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        if (pushEnabled != 1)
+        {
+            if (IsAlive(mPushClient))
+                mPushClient!.SendMessage("Register", false);
+            SettingsItem("BTN_push_off")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        }
+        else
+        {
+            SettingsItem("BTN_push_on")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        }
         mButtonResetGames = SettingsItem("BTN_ResetGames");
+        SoundListener.Volume = 1f;
         SettingsItem("volumeSlider")?.GetComponent<settingsSliderScript>()?.setSliderVal(mainVolume);
         StoredSettings.SetInt(ShowIntroKey, 1);
     }
@@ -119,23 +201,40 @@ public sealed class mainControl : Behaviour
         return id + id;
     }
 
-    /// <summary>The lobby builds its boxes with the built-in content; the feed side joins here once it exists.</summary>
-    public void checkConnection() => StartRoutine(mainInit("static"));
+    /// <summary>The intro on a black background, cancelled by a touch; false when the movie is missing.</summary>
+    public bool playIntroMovie() => FullScreenMovie.Current.Play(IntroMovie, Color.Black, true, MovieScaling.AspectFill);
 
-    private IEnumerator mainInit(string param)
+    /// <summary>
+    /// Offline (cut, no network, or no usable content address) the boxes are built at once from the built-in lists;
+    /// online the games-info sync and the feed read start and the boxes follow the feed.
+    /// </summary>
+    public void checkConnection()
     {
-        if (IsAlive(BgBusySymbol))
-            BgBusySymbol!.SetActive(false);
-        createBoxes(param);
-        stopped = false;
-        checkMenuBoxVisible();
-        checkMenuID();
-        if (IsAlive(loaderModel))
-            loaderModel!.SendMessage("hide");
-        yield return new WaitSeconds(1f);
-        showBoxHolder();
-        positionMainUI();
-        yield return new WaitSeconds(1f);
+        if (IsOffline())
+        {
+            StartRoutine(mainInit(StaticParam));
+            return;
+        }
+        if (IsAlive(GamesInfoScript))
+            GamesInfoScript!.Sync();
+        StartRoutine(jsonReader!.read());
+        CallRepeating(nameof(checkJsonProgress), 1f, 0.5f);
+    }
+
+    private bool IsOffline()
+    {
+        if (connectionCut || !SystemFacts.IsInternetReachable || !IsAlive(jsonReader))
+            return true;
+        string address = jsonReader!.ContentAddress.Length > 0 ? jsonReader.ContentAddress : LobbySettings.ContentAddress;
+        return LobbySettings.Resolve(address, LobbySettings.FeedPath) is null;
+    }
+
+    public void checkJsonProgress()
+    {
+        if (!IsAlive(jsonReader) || !jsonReader!.finished)
+            return;
+        CancelCall(nameof(checkJsonProgress));
+        StartRoutine(mainInit(jsonReader.ErrorFlag ? StaticParam : DynamicParam));
     }
 
     /// <summary>Settings and back button in the lower left corner, the social-page button in the upper right, 5 units in.</summary>
@@ -153,12 +252,35 @@ public sealed class mainControl : Behaviour
             FacebookButton!.Transform.LocalPosition = new Vector3(u * w - 5 - half.X, u * h - 5 - half.Y, 0);
     }
 
+    private IEnumerator mainInit(string param)
+    {
+        if (IsAlive(BgBusySymbol))
+            BgBusySymbol!.SetActive(false);
+        createBoxes(param);
+        stopped = false;
+        checkMenuBoxVisible();
+        checkMenuID();
+        activateBoxScrolling(idx);
+        if (IsAlive(loaderModel))
+            loaderModel!.SendMessage("hide");
+        yield return new WaitSeconds(1f);
+        showBoxHolder();
+        positionMainUI();
+        yield return new WaitSeconds(1f);
+    }
+
+    /// <summary>
+    /// Makes the six boxes on the circle and fills each with its teaser group: "dynamic" from the feed, "static"
+    /// with empty feed boxes that show their no-connection sign.
+    /// </summary>
     public void createBoxes(string param)
     {
         boxList = new menuBoxScript?[numBoxes];
         if (BoxFactory == null || !IsAlive(boxHolder))
             return;
         Vector3 center = boxHolder!.Position;
+        var listed = ListedGames();
+        mGamesNames = listed.Select(game => game.Name).ToList();
         for (int id = 0; id < numBoxes; id++)
         {
             GameObject box = BoxFactory();
@@ -169,46 +291,124 @@ public sealed class mainControl : Behaviour
             menuBoxScript script = box.GetComponent<menuBoxScript>()!;
             script.setHeadLine(headlineArray[id]);
             script.setID(id);
-            // The feed boxes stay empty without a feed.
-            if (param == "static" && id < 2)
-                script.showNoConnectSym(true);
+            GUIgroupScript? group = MakeGroup(id, box);
+            if (IsAlive(group))
+                FillGroup(id, group!, script, param, listed);
             boxList[id] = script;
+            if (IsAlive(group))
+            {
+                script.setGuiGroup(group!.GameObject);
+                script.setGroupID(id);
+            }
         }
-        var listed = ListedGames();
-        mGamesNames = listed.Select(game => game.Name).ToList();
-        if (IsAlive(boxList[GUIteaserGamesScript.GamesGroupId]))
-        {
-            GUIgroupScript group = AddGroup(boxList[GUIteaserGamesScript.GamesGroupId]!, GUIteaserGamesScript.GamesGroupId);
-            for (int k = 0; k < listed.Count; k++)
-                group.createTeaserBox(listed[k].Requires512MB ? "gameRequires512MB" : "games", k, listed[k].Name, "", listed[k].Picture, false, listed[k].SceneName);
-        }
+        SceneManager.UnloadUnusedResources();
         boxesCreated = true;
     }
 
-    private static GUIgroupScript AddGroup(menuBoxScript box, int id)
+    private GameObject? GroupTemplate(int id) => id switch
     {
-        var obj = new GameObject(GUIgroupScript.ObjectName, box.GameObject);
+        VideoBoxId => galerieGuiPF,
+        NewsBoxId => newsGuiPF,
+        GamesBoxId => gamesGuiPF,
+        HighScoreBoxId => hiscoreGuiPF,
+        GamesInfoBoxId => gamesInfoGuiPF,
+        _ => praevGuiPF,
+    };
+
+    /// <summary>The box's teaser group from its template, named "GUIgroup", just in front of the box's panel.</summary>
+    private GUIgroupScript? MakeGroup(int id, GameObject box)
+    {
+        GameObject? template = GroupTemplate(id);
+        if (!IsAlive(template))
+            return null;
+        GameObject obj = GameObject.Instantiate(template!, box.Transform, false);
+        obj.Name = GUIgroupScript.ObjectName;
         obj.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
-        GUIgroupScript group = obj.AddComponent<GUIgroupScript>();
-        box.setGuiGroup(obj);
-        box.setGroupID(id);
-        return group;
+        obj.Transform.LocalRotation = Quaternion.Identity;
+        obj.Transform.LocalScale = new Vector3(GroupScale, GroupScale, GroupScale);
+        return obj.GetComponent<GUIgroupScript>();
     }
 
-    /// <summary>A teaser's tap: (teaser object, group id, teaser id, ...). Only game teasers are handled so far.</summary>
-    public IEnumerator teaserClicked(List<object> arr)
+    private void FillGroup(int id, GUIgroupScript group, menuBoxScript box, string param,
+        List<(string Name, string Picture, bool Requires512MB, string SceneName)> listed)
     {
-        yield return null;
-        bool tapped = IsAlive(PmScript) && PmScript!.UpButtonFlag;
-        if (!tapped || stopped || arr.Count < 2 || arr[0] is not GameObject teaserObj || arr[1] is not int group)
-            yield break;
-        if (group != GUIteaserGamesScript.GamesGroupId || teaserObj.GetComponent<GUIteaserGamesScript>() is not { } teaser)
-            yield break;
-        teaserObj.SendMessage("hilite");
-        stopped = true;
-        yield return new WaitSeconds(0.3f);
-        stopped = false;
-        StartRoutine(destroyAndLoad(teaser.getSceneName()));
+        bool online = param == DynamicParam && IsAlive(jsonReader);
+        switch (id)
+        {
+            case VideoBoxId:
+            case NewsBoxId:
+                if (!online)
+                {
+                    group.deactivateContents(true);
+                    box.showNoConnectSym(true);
+                }
+                else if (id == VideoBoxId)
+                {
+                    FillVideos(group, jsonReader!.videoList);
+                }
+                else
+                {
+                    FillNews(group, jsonReader!.newsList);
+                }
+                break;
+            case GamesBoxId:
+                for (int k = 0; k < listed.Count; k++)
+                    group.createTeaserBox(listed[k].Requires512MB ? "gameRequires512MB" : "games", k, listed[k].Name, "", listed[k].Picture, false, listed[k].SceneName);
+                break;
+            case HighScoreBoxId:
+                int c = 0;
+                foreach (var game in listed)
+                {
+                    string key = game.Name + HighScoreSuffix;
+                    if (!StoredSettings.HasKey(key))
+                        continue;
+                    group.createTeaserBox("hiscores", c, game.Name + " Highscores", StoredSettings.GetString(key, ""), "", false, "");
+                    c++;
+                }
+                break;
+            case GamesInfoBoxId:
+                int games = IsAlive(GamesInfoScript) ? GamesInfoScript!.GetNrOfGames() : 0;
+                for (int i = 0; i < games; i++)
+                {
+                    string gameId = GamesInfoScript!.GetGameId(i);
+                    group.createTeaserBox("gamesInfo", i, GamesInfoScript.GetGameName(i) + " : " + gameId, "", gameId, false, "");
+                }
+                break;
+            default:
+                FillInformation(group);
+                break;
+        }
+    }
+
+    private static void FillVideos(GUIgroupScript group, List<Videos> videos)
+    {
+        group.deactivateContents(videos.Count == 0);
+        for (int i = 0; i < Math.Min(MaxVideoTeasers, videos.Count); i++)
+            group.createTeaserBox("galerie", i, videos[i].title, "", videos[i].thumbPath, false, videos[i].videoPath);
+    }
+
+    /// <summary>The first posts by position; a post of another type keeps its position, so the ids have a gap.</summary>
+    private static void FillNews(GUIgroupScript group, List<News> news)
+    {
+        group.deactivateContents(news.Count == 0);
+        for (int position = 0; position < Math.Min(MaxNewsPosts, news.Count); position++)
+        {
+            News post = news[position];
+            if (post.type == News.NormalType)
+                group.createTeaserBox("news", position, post.title, post.excerpt, post.imagePath!, false, post.permaLink);
+            else if (post.type == News.ExternalType)
+                group.createTeaserBox("news", position, post.title, "", post.thumbPath, true, post.permaLink);
+        }
+    }
+
+    private void FillInformation(GUIgroupScript group)
+    {
+        if (!IsAlive(dataRdr))
+            return;
+        dataRdr!.read("data_information");
+        int lines = dataReader.InformationRecordLines;
+        for (int k = 0; k < dataRdr.RecordCount(lines); k++)
+            group.createTeaserBox("info", k, dataRdr.Field(k, 0, lines), dataRdr.Field(k, 1, lines), "", false, dataRdr.Field(k, 3, lines));
     }
 
     /// <summary>
@@ -240,6 +440,102 @@ public sealed class mainControl : Behaviour
         return new Vector3(center.X + MathF.Sin(a) * radius, center.Y, center.Z + MathF.Cos(a) * radius);
     }
 
+    /// <summary>
+    /// A teaser's tap: (teaser object, group id, teaser id, link, external). Acted on only when the page mover saw a
+    /// tap (not the end of a swipe) and the lobby runs.
+    /// </summary>
+    public IEnumerator teaserClicked(List<object> arr)
+    {
+        yield return null;
+        bool tapped = IsAlive(PmScript) && PmScript!.UpButtonFlag;
+        if (!tapped || stopped || arr.Count < 2 || arr[0] is not GameObject teaserObj || arr[1] is not int group)
+            yield break;
+        switch (group)
+        {
+            case GamesBoxId:
+                if (teaserObj.GetComponent<GUIteaserGamesScript>() is not { } game)
+                    yield break;
+                PlayClick();
+                teaserObj.SendMessage("hilite");
+                stopped = true;
+                yield return new WaitSeconds(TapPause);
+                stopped = false;
+                if (IsAlive(gameTitleCam))
+                    gameTitleCam!.Enabled = true;
+                StartRoutine(destroyAndLoad(game.getSceneName()));
+                break;
+            case InformationBoxId:
+                if (arr.Count < 3 || !IsAlive(detailGUICon))
+                    yield break;
+                PlayClick();
+                teaserObj.SendMessage("hilite");
+                News info = InformationItem(Convert.ToString(arr[2], CultureInfo.InvariantCulture) ?? "");
+                detailGUICon!.textMode = true;
+                detailGUICon.createContent(info);
+                SettingsButtons("none");
+                yield return new WaitSeconds(TapPause);
+                OpenDetail();
+                ZyqTrackerScript.LogEvent("infoOpened", "Info", info.title);
+                break;
+            case NewsBoxId:
+                if (arr.Count < 5 || arr[2] is not int id)
+                    yield break;
+                PlayClick();
+                teaserObj.SendMessage("hilite");
+                if (arr[4] is true)
+                {
+                    yield return new WaitSeconds(TapPause);
+                    linkClicked(arr[3] as string ?? "");
+                    yield break;
+                }
+                if (!IsAlive(jsonReader) || id < 0 || id >= jsonReader!.newsList.Count || !IsAlive(detailGUICon))
+                    yield break;
+                News post = jsonReader.newsList[id];
+                detailGUICon!.textMode = false;
+                detailGUICon.createContent(post);
+                yield return new WaitSeconds(TapPause);
+                OpenDetail();
+                SettingsButtons("none");
+                ZyqTrackerScript.LogEvent("newsOpened", "News", post.title);
+                break;
+            case VideoBoxId:
+                if (arr.Count < 4)
+                    yield break;
+                PlayClick();
+                teaserObj.SendMessage("hilite");
+                string url = arr[3] as string ?? "";
+                string name = url[(url.LastIndexOf('/') + 1)..];
+                yield return new WaitSeconds(TapPause);
+                AppServices.OpenUrl(url);
+                ZyqTrackerScript.LogEvent("videoOpened", "Video", name);
+                break;
+        }
+    }
+
+    private void OpenDetail()
+    {
+        if (!IsAlive(detailGUICon))
+            return;
+        detailGUICon!.showView();
+        hideMenuBoxes();
+    }
+
+    private void SettingsButtons(string mode)
+    {
+        if (IsAlive(settingsBox))
+            settingsBox!.SendMessage("showHideSettingsButtons", mode);
+    }
+
+    /// <summary>Information item <paramref name="idText"/> of the built-in list; a text that is no number gives item 0.</summary>
+    private News InformationItem(string idText)
+    {
+        int.TryParse(idText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id);
+        dataRdr?.read("data_information");
+        int lines = dataReader.InformationRecordLines;
+        string Line(int line) => IsAlive(dataRdr) ? dataRdr!.Field(id, line, lines) : "";
+        return new News { id = id, title = Line(0), content = Line(2), permaLink = Line(3) };
+    }
+
     protected override void OnFrame()
     {
         if (boxesCreated && IsAlive(PmScript) && IsAlive(boxHolder) && PmScript!.PageSize.X != 0)
@@ -252,24 +548,33 @@ public sealed class mainControl : Behaviour
         activateBoxScrolling(idx);
         if (Input.GetKeyDown(Input.BackKey))
         {
-            EngineCore.Current.RequestQuit();
+            PlayClick();
+            AppServices.Quit();
             return;
         }
-        if (Input.GetKeyUp(Input.MenuKey) && !Input.GetKeyUp(Input.HomeKey))
+        if (Input.GetKeyUp(Input.MenuKey) && !Input.GetKeyUp(Input.HomeKey) && !DetailOpen)
+        {
+            PlayClick();
             showSettingsScreen(!stopped);
-        if (IsAlive(PmScript))
-            mLastPageNr = PmScript!.CurrentPage.X;
+        }
+        if (IsAlive(PmScript) && PmScript!.CurrentPage.X != mLastPageNr)
+        {
+            mLastPageNr = PmScript.CurrentPage.X;
+            PlaySound(swipeSound);
+        }
         checkScrollArrows();
         if (IsAlive(PmScript))
-            PmScript!.EnabledFlag = !(mScrollButtonPressedFlag || stopped);
+            PmScript!.EnabledFlag = !(mScrollButtonPressedFlag || DetailOpen || stopped);
     }
+
+    private bool DetailOpen => IsAlive(detailGUICon) && detailGUICon!.activated;
 
     /// <summary>An arrow of the front box, pressed or held, scrolls that box's content.</summary>
     private void checkScrollArrows()
     {
         bool pressing = Input.GetMouseButtonDown(0) || (Input.GetMouseButton(0) && mScrollButtonPressedFlag);
         mScrollButtonPressedFlag = false;
-        if (stopped || !pressing || !IsAlive(PmScript) || Camera.Main is not { } camera)
+        if (stopped || DetailOpen || !pressing || !IsAlive(PmScript) || Camera.Main is not { } camera)
             return;
         string front = "box_" + ((int)PmScript!.CurrentPage.X).ToString(CultureInfo.InvariantCulture);
         Ray ray = camera.ScreenPointToRay(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0));
@@ -298,8 +603,6 @@ public sealed class mainControl : Behaviour
                 boxList[i]!.activateTeasers(i == id);
         }
     }
-
-    public float LastPageNumber => mLastPageNr;
 
     public void checkMenuBoxVisible()
     {
@@ -381,19 +684,26 @@ public sealed class mainControl : Behaviour
         switch (btn.Name)
         {
             case "FacebookBTN":
+                PlayClick();
                 linkClicked(FacebookUrl);
                 break;
             case "settingsBTN":
-                if (!stopped)
-                    showSettingsScreen(true);
+                if (stopped)
+                    return;
+                PlayClick();
+                showSettingsScreen(true);
                 break;
             case "settings_backBTN":
+                PlayClick();
                 StoredSettings.SetFloat(VolumeKey, mainVolume);
                 StoredSettings.SetInt(PushKey, pushEnabled);
+                if (IsAlive(mPushClient))
+                    mPushClient!.SendMessage("Register", pushEnabled != 0);
                 showSettingsScreen(false);
                 break;
             case "BTN_push_on":
             case "BTN_push_off":
+                PlayClick();
                 pushEnabled = btn.Name == "BTN_push_on" ? 1 : 0;
                 btn.SendMessage("toggle", true);
                 btn.SendMessage("toggleOthers", true);
@@ -402,6 +712,7 @@ public sealed class mainControl : Behaviour
                 settingsButtonScript? reset = btn.GetComponent<settingsButtonScript>();
                 if (!IsAlive(reset) || !reset!.isToggled)
                     return;
+                PlayClick();
                 btn.SendMessage("toggle", false);
                 foreach (string name in mGamesNames)
                     StoredSettings.SetInt(name + ResetSuffix, 1);
@@ -480,6 +791,33 @@ public sealed class mainControl : Behaviour
             yield return null;
     }
 
+    /// <summary>
+    /// Pause stops the games-info sync; resume starts a new analytics session and reads the feed again, and reloads
+    /// the lobby when the feed has changed. Nothing while the lobby is stopped.
+    /// </summary>
+    private IEnumerator PauseCoR(bool pause)
+    {
+        if (stopped)
+            yield break;
+        if (pause)
+        {
+            if (IsAlive(GamesInfoScript))
+                GamesInfoScript!.StopSync();
+            yield break;
+        }
+        ZyqTrackerScript.StartSession();
+        if (IsOffline())
+            yield break;
+        yield return jsonReader!.read();
+        if (jsonReader.NoChangesFlag)
+            yield break;
+        if (IsAlive(BgBusySymbol))
+            BgBusySymbol!.SetActive(true);
+        stopped = true;
+        yield return Release();
+        SceneManager.LoadScene(LobbyScene);
+    }
+
     public void DeleteGame(string gameName)
     {
         stopped = true;
@@ -496,12 +834,17 @@ public sealed class mainControl : Behaviour
 
     public void DialogDeleteCallback(bool flag)
     {
+        PlayClick();
         if (flag)
             ScriptBridge.VoidInvoke(BundleManager, "DeleteFiles", mGameNameToDelete);
         stopped = false;
     }
 
-    public void DialogLoadGameCallback(bool flag) => mLoadGameFromServerFlag = flag;
+    public void DialogLoadGameCallback(bool flag)
+    {
+        PlayClick();
+        mLoadGameFromServerFlag = flag;
+    }
 
     /// <summary>Logs the address as "externalLink" and opens it in the platform's browser.</summary>
     public void linkClicked(string url)
@@ -528,6 +871,15 @@ public sealed class mainControl : Behaviour
             if (StoredSettings.GetString(key, "") == "")
                 StoredSettings.SetString(key, list);
         }
+    }
+
+    private void PlayClick() => PlaySound(buttonClickSound);
+
+    /// <summary>Lobby sounds play at the lobby's own volume; the listener stays at full volume.</summary>
+    private void PlaySound(SoundClip? clip)
+    {
+        if (clip != null && IsAlive(mSounds) && mSounds!.Enabled)
+            mSounds.PlayOneShot(clip, mainVolume);
     }
 
     /// <summary>An item of the settings screen, also while the screen is switched off.</summary>
