@@ -30,10 +30,17 @@ public class TorvelloDropDownTests : IDisposable
         Assert.True(DandBScript.IsDropDownMenuOpen);
 
         ClickEntry("paytableBTN");
+        mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 60, "the fade to black");
+        Assert.Null(PaytableScreen());
         mGame.Host.StepUntil(() => PaytableScreen() is not null, 120, "the pay table");
         GameObject screen = PaytableScreen()!;
         mGame.Host.Step(2);
+        Assert.True(CrossFadeScript.IsFadingFlag);
+        // the screen takes its buttons once it has faded in
+        mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 120, "the pay table to fade in");
         Assert.Same(screen, DandBScript.ButtonMsgReceivingObject);
+        Assert.Equal(1 << 0 | 1 << TorvelloScene.PaytableLayer, Camera.Main!.CullingMask);
+        Assert.Equal(TorvelloScene.PaytableLayer, mGame.Host.Find("SunDigits5")!.Layer);
         Assert.Equal(10_000, mGame.Host.Get<SpriteDigitsScript>("SunDigits5").Value);
 
         long credits = Slotgame.Credits;
@@ -43,12 +50,41 @@ public class TorvelloDropDownTests : IDisposable
         DandBScript.ClickDdmOpenBtn();
         mGame.Host.Step(2);
         ClickEntry("reelsBTN");
-        mGame.Host.StepUntil(() => PaytableScreen() is null, 120, "the pay table to close");
+        mGame.Host.StepUntil(() => PaytableScreen() is null, 240, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
-        mGame.Host.Step(5);
+        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 10, "the fade back to the reels");
+        mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 120, "the reels to fade in");
+        mGame.Host.Step(3);
         mGame.Press(TorvelloScene.StartKey);
         Assert.True(Slotgame.Credits < credits);
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void ThePaytableHidesTheReelsAndThePanelAndGivesTheCameraAndPanelBackWhenRemovedWhileOpen()
+    {
+        GameObject game = DandBScript.ButtonMsgReceivingObject!;
+        GameObject screen = GameObject.Instantiate(SceneManager.Template(TorvelloPaytableTemplate.Name));
+        mGame.Host.Step(2);
+
+        int mask = Camera.Main!.CullingMask;
+        foreach ((string what, int layer, bool drawn) in new[]
+        {
+            ("a symbol", TorvelloReelsScript.GetResultSymbols()[0][0].GameObject.Layer, false),
+            ("the start button", mGame.Host.Find("Start button")!.Layer, false),
+            ("a win line", mGame.Host.FindAny("WinLines/Line 1")!.Layer, false),
+            ("the background", mGame.Host.Find("Background")!.Layer, true),
+            ("the pay table", mGame.Host.Find("CherryDigits2")!.Layer, true),
+        })
+        {
+            Assert.True(Layers.Contains(mask, layer) == drawn, $"{what} on layer {layer}, mask {mask:X}");
+        }
+
+        EngineObject.Destroy(screen);
+        mGame.Host.Step();
+        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
     }
 
     [Fact]

@@ -12,15 +12,16 @@ namespace SlotKiosk.Games.Tests.Torvello;
 public sealed class TorvelloSceneHost : IDisposable
 {
     public const string OtherScene = "Elsewhere";
+    public const double FrameSeconds = 1 / 60.0;
 
     private int mSoundsSeen;
 
-    public TorvelloSceneHost(MemorySettingsStore? settings = null, bool withLobby = false)
+    public TorvelloSceneHost(SettingsStore? settings = null, bool withLobby = false)
     {
         Settings = settings ?? new MemorySettingsStore();
         Host = new HeadlessHost(o =>
         {
-            o.FrameSeconds = 1 / 60.0;
+            o.FrameSeconds = FrameSeconds;
             o.Engine.Services.Set<SettingsStore>(Settings);
         });
         Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
@@ -34,7 +35,7 @@ public sealed class TorvelloSceneHost : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public MemorySettingsStore Settings { get; }
+    public SettingsStore Settings { get; }
 
     public SoundSystem Sounds => Host.Engine.Services.Get<SoundSystem>();
 

@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -111,6 +112,21 @@ public class TorvelloSceneTests : IDisposable
         Assert.InRange(bell, 0, sounds.IndexOf("TRVB_WinBig") - 1);
     }
 
+    [Fact]
+    public void TheBlackRedScreenOpensBehindTheFullScreenFade()
+    {
+        SpinOn(TestMode.WINTEST_2);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
+        mGame.Press(TorvelloScene.RightKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_BLACKREDRISK, 120, "the black/red state");
+
+        Assert.True(CrossFadeScript.IsFadingFlag);
+        Assert.Null(mGame.Host.Find(BlackRedRiskTemplates.ScriptObject));
+        mGame.Host.StepUntil(() => mGame.Host.Find(BlackRedRiskTemplates.ScriptObject) is not null, 120, "the black/red screen");
+        Assert.False(CrossFadeScript.IsFadingFlag);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Theory]
     [InlineData(4, 5, "")]
     [InlineData(5, 5, "TRVB_WinTiny")]
@@ -177,9 +193,10 @@ public class TorvelloSceneTests : IDisposable
         mGame.TakeSounds();
         mGame.Press(TorvelloScene.AutostartKey);
 
-        // frames, not time: two gamble offers waiting out their 200 polls would take 2400 frames alone
-        int frames = mGame.Host.StepUntil(() => Credits >= 10_000 + 2 * 195, 6000, "two collected autostart wins");
-        Assert.InRange(frames, 1, 2 * TorvelloReelGameScript.CollectPolls * 6);
+        // frames, not time: each win rings the 20 s bell; gamble offers waiting out their 200 polls would add 20 s each
+        int frames = mGame.Host.StepUntil(() => Credits >= 10_000 + 2 * 195, 9000, "two collected autostart wins");
+        double bound = 2 * (TorvelloSounds.BellSeconds + TorvelloReelGameScript.CollectPolls * TorvelloReelGameScript.PollSeconds);
+        Assert.InRange(frames, 1, bound / TorvelloSceneHost.FrameSeconds);
         Assert.False(SoundsScript.IsPlaying("Vorauswahl"));
         Assert.True(DandBScript.IsAutostartActive);
         Assert.Empty(mGame.Host.Errors);
@@ -190,7 +207,7 @@ public class TorvelloSceneTests : IDisposable
     {
         SpinOn(TestMode.WINTEST_1);
         mGame.TakeSounds();
-        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == "TRVB_Win5Part_1"), 1200, "the first line's sound");
+        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == "TRVB_Win5Part_1"), 1800, "the first line's sound");
         mGame.Host.TapObject("Screen");
         mGame.StepUntilIdle();
 

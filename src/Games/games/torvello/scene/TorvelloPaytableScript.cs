@@ -25,6 +25,8 @@ public sealed class TorvelloPaytableScript : Behaviour
     private readonly List<Transform> mPaytableDigitsTransform = [];
     private GameObject? mMemButtonMsgReceivingObject;
     private bool mReelsButtonPressedFlag;
+    private int mMemCullingMask = Layers.All;
+    private bool mTookOverFlag;
 
     static TorvelloPaytableScript() => StaticResets.Register(() => msSingleton = null);
 
@@ -35,8 +37,14 @@ public sealed class TorvelloPaytableScript : Behaviour
             throw new InvalidOperationException("PaytableScript is a Singleton");
         }
         msSingleton = this;
+        if (Camera.Main is { } camera)
+        {
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
+        }
         mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
         DandBScript.ButtonMsgReceivingObject = GameObject;
+        mTookOverFlag = true;
         if (Paytable is not null)
         {
             collect(Paytable.Transform);
@@ -51,6 +59,8 @@ public sealed class TorvelloPaytableScript : Behaviour
 
     protected override void OnDestroying()
     {
+        // a screen removed while open still gives the panel and the camera back
+        giveBack();
         if (msSingleton == this)
         {
             msSingleton = null;
@@ -77,6 +87,12 @@ public sealed class TorvelloPaytableScript : Behaviour
 
     private IEnumerator MainCoR()
     {
+        // the game faded out before making the screen
+        CrossFadeScript.FadeIn();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
         DandBScript.EnableDropDownMenu(true);
         mReelsButtonPressedFlag = false;
         while (!mReelsButtonPressedFlag)
@@ -85,8 +101,27 @@ public sealed class TorvelloPaytableScript : Behaviour
         }
         DandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        CrossFadeScript.FadeOut();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+        giveBack();
         GameObject.SetActive(false);
+    }
+
+    private void giveBack()
+    {
+        if (!mTookOverFlag)
+        {
+            return;
+        }
+        mTookOverFlag = false;
+        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        if (Camera.Main is { } camera)
+        {
+            camera.CullingMask = mMemCullingMask;
+        }
     }
 
     /// <summary>Sets every display whose name names a symbol to the line stake times that symbol's factor.</summary>

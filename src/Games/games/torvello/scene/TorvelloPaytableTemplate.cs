@@ -39,6 +39,7 @@ public static class TorvelloPaytableTemplate
                     d => d.HideUnusedDigitsFlag = true);
             }
         }
+        root.SetLayerRecursively(TorvelloScene.PaytableLayer);
         TorvelloPaytableScript screen = root.AddComponent<TorvelloPaytableScript>();
         screen.Paytable = table;
     }

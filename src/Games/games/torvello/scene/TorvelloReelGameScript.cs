@@ -187,11 +187,11 @@ public sealed class TorvelloReelGameScript : Behaviour
             {
                 case GlobalGameState.Type.GS_LADDERRISK:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_LADDERRISK;
-                    yield return runGambleScreen(LadderRiskGame);
+                    yield return runGambleScreen(LadderRiskGame, false);
                     break;
                 case GlobalGameState.Type.GS_BLACKREDRISK:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_BLACKREDRISK;
-                    yield return runGambleScreen(BlackRedRiskGame);
+                    yield return runGambleScreen(BlackRedRiskGame, true);
                     break;
                 default:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
@@ -212,7 +212,7 @@ public sealed class TorvelloReelGameScript : Behaviour
     /// Runs a gamble screen until it deactivates itself. A scene without that screen collects instead, so the
     /// game never waits for a screen that cannot come.
     /// </summary>
-    private IEnumerator runGambleScreen(GameObject? template)
+    private IEnumerator runGambleScreen(GameObject? template, bool crossFade)
     {
         if (template is null)
         {
@@ -222,14 +222,45 @@ public sealed class TorvelloReelGameScript : Behaviour
             yield return null;
             yield break;
         }
+        if (crossFade)
+        {
+            yield return fade(false);
+        }
+        yield return runScreen(template);
+        if (crossFade)
+        {
+            yield return fade(true);
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+        yield return null;
+    }
+
+    /// <summary>Makes a screen from its template and waits until it deactivates itself, then destroys it.</summary>
+    private static IEnumerator runScreen(GameObject template)
+    {
         GameObject screen = GameObject.Instantiate(template);
         while (EngineObject.IsAlive(screen) && screen.ActiveSelf)
         {
             yield return null;
         }
         EngineObject.Destroy(screen);
-        mPressedButton = EnumPressedButtons.NONE;
-        yield return null;
+    }
+
+    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
+    private static IEnumerator fade(bool fadeIn)
+    {
+        if (fadeIn)
+        {
+            CrossFadeScript.FadeIn();
+        }
+        else
+        {
+            CrossFadeScript.FadeOut();
+        }
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
     }
 
     private IEnumerator CheckButtonsCoR()
@@ -304,12 +335,9 @@ public sealed class TorvelloReelGameScript : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    GameObject screen = GameObject.Instantiate(Paytable);
-                    while (EngineObject.IsAlive(screen) && screen.ActiveSelf)
-                    {
-                        yield return null;
-                    }
-                    EngineObject.Destroy(screen);
+                    yield return fade(false);
+                    yield return runScreen(Paytable);
+                    yield return fade(true);
                 }
                 break;
             }
@@ -358,7 +386,12 @@ public sealed class TorvelloReelGameScript : Behaviour
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
-        yield return ringBellForBigWin();
+        float bell = ringBellForBigWin();
+        WinLines?.AnimateWinningSymbols(winnings, true);
+        if (bell > 0)
+        {
+            yield return new WaitSeconds(bell);
+        }
         yield return showLineByLine(winnings);
         float summary = WinLines?.ShowAllWinnings(winnings, true) ?? 0;
         for (float t = 0; t < summary; t += Time.DeltaTime)
@@ -437,22 +470,21 @@ public sealed class TorvelloReelGameScript : Behaviour
         }
     }
 
-    /// <summary>More than 39 times the stake (rounded up) rings the bell before the lines are shown.</summary>
-    private IEnumerator ringBellForBigWin()
+    /// <summary>
+    /// More than 39 times the stake (rounded up) rings the bell; returns how long the line show waits for it
+    /// (0 without the bell or without its clip).
+    /// </summary>
+    private static float ringBellForBigWin()
     {
         long winSum = GetSlotGameResult()?.WinSum ?? 0;
         int wager = GetWager();
         long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
         if (odds <= 39)
         {
-            yield break;
+            return 0;
         }
-        SoundsScript.Play("Glocke20sec");
-        float bell = SoundsScript.GetClipLength("Glocke20sec");
-        if (bell > 0)
-        {
-            yield return new WaitSeconds(bell);
-        }
+        SoundsScript.Play(TorvelloSounds.Bell);
+        return SoundsScript.GetClipLength(TorvelloSounds.Bell);
     }
 
     private IEnumerator CollectOrBet()
@@ -495,8 +527,10 @@ public sealed class TorvelloReelGameScript : Behaviour
     {
         if (lastWinnings.Count > 0)
         {
+            TorvelloWinLines.StopAnimationOnSymbols(false);
             WinLines?.ShowAllWinnings(lastWinnings, false);
             TorvelloReelsScript.Highlight([]);
+            WinLines?.RestoreLineTags(true);
             lastWinnings.Clear();
         }
         yield return null;

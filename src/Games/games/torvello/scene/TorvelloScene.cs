@@ -15,7 +15,6 @@ public static class TorvelloScene
     public const string Name = "Torvello";
     public const int BuildIndex = 108;
     public const float Cell = 190;
-    public const float SymbolSize = 176;
     public const float ReelsY = 60;
     public const float PanelY = -420;
     public const string ReelTemplate = "TorvelloReel";
@@ -24,12 +23,18 @@ public static class TorvelloScene
     public const float MaskZ = -40;
     public const float FrontZ = -60;
 
+    /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "TorvelloReels", PanelLayerName = "TorvelloPanel", PaytableLayerName = "TorvelloPaytable";
+
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
     public static void Build(Scene scene)
     {
         Camera camera = pixelCamera();
+        buildLayers();
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
         {
@@ -41,9 +46,11 @@ public static class TorvelloScene
         }
         TorvelloPaytableTemplate.Register(templates);
         TorvelloSceneParts.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
+            .GameObject.Layer = ReelsLayer;
         TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.85f, 0.2f));
         TorvelloSounds.Create();
+        TorvelloAtlas.Create();
 
         var facadeObject = new GameObject("Slotgame");
         facadeObject.SetActive(false);
@@ -61,7 +68,8 @@ public static class TorvelloScene
         var linesObject = new GameObject("WinLines");
         linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
         TorvelloWinLines winLines = linesObject.AddComponent<TorvelloWinLines>();
-        winLines.Build(Cell);
+        winLines.Build(Cell, TorvelloAtlas.Atlas);
+        linesObject.SetLayerRecursively(ReelsLayer);
 
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
@@ -81,7 +89,7 @@ public static class TorvelloScene
         touch.EnabledFlag = true;
     }
 
-    /// <summary>One template per fruit and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
+    /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
     private static void buildReels(GameObject parent)
     {
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
@@ -92,9 +100,15 @@ public static class TorvelloScene
             {
                 templates.Register(name, obj =>
                 {
-                    obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(SymbolSize, SymbolSize, new Rect(0, 0, 1, 1));
-                    obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Transparent) { Name = name, MainTexture = TorvelloSymbolArt.For(name) };
+                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
+                    sprite.TextureAtlas = TorvelloAtlas.Atlas;
+                    sprite.TextureName = name;
+                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
+                    animation.DestSpriteScript = sprite;
+                    animation.FrameAniContainer = TorvelloAtlas.Animations;
+                    animation.FrameAniName = name + TorvelloAtlas.AnimationSuffix;
                     obj.AddComponent<TorvelloSymbolScript>();
+                    obj.Layer = ReelsLayer;
                 });
             }
         }
@@ -111,6 +125,7 @@ public static class TorvelloScene
                 TorvelloReelScript reel = obj.AddComponent<TorvelloReelScript>();
                 reel.Symbols = TorvelloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
+                obj.Layer = ReelsLayer;
             });
         }
         var reelsObject = new GameObject("Reels", parent);
@@ -173,7 +188,29 @@ public static class TorvelloScene
         panel.DropDownObj = TorvelloDropDown.Create(panelObject);
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
+        // the drop-down keeps its own layer and camera: it stays usable over the pay table
+        for (int i = 0; i < panelObject.Transform.ChildCount; i++)
+        {
+            GameObject child = panelObject.Transform.GetChild(i).GameObject;
+            if (child != panel.DropDownObj)
+            {
+                child.SetLayerRecursively(PanelLayer);
+            }
+        }
+        panelObject.Layer = PanelLayer;
         panelObject.SetActive(true);
+    }
+
+    private static void buildLayers()
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
+        layers.GetLayers();
+        layers.Layers[ReelsLayer] = ReelsLayerName;
+        layers.Layers[PanelLayer] = PanelLayerName;
+        layers.Layers[PaytableLayer] = PaytableLayerName;
+        obj.SetActive(true);
     }
 
     private static Camera pixelCamera()

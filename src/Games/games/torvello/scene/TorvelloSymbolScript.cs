@@ -9,6 +9,7 @@ namespace SlotKiosk.Games.Torvello;
 public sealed class TorvelloSymbolScript : BaseSymbolScript
 {
     public const float ShownDepth = -26;
+    public const string FiveOfAKind = "5x";
 
     public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color WinningColor = new(1, 1, 1, 1);
@@ -40,6 +41,36 @@ public sealed class TorvelloSymbolScript : BaseSymbolScript
             mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         }
     }
+
+    /// <summary>Whether the symbol wears its five-of-a-kind look.</summary>
+    public bool IsFiveOfAKindLook => IsAlive(mSprite) && mSprite!.TextureName.Contains(FiveOfAKind, StringComparison.Ordinal);
+
+    /// <summary>
+    /// Switches sprite and animation to the five-of-a-kind look ("5x" after the texture name, "5x_0" for the
+    /// animation name's last two characters); a symbol already wearing it stays as it is.
+    /// </summary>
+    public void ShowFiveOfAKindLook()
+    {
+        if (IsAlive(mSprite) && !mSprite!.TextureName.Contains(FiveOfAKind, StringComparison.Ordinal))
+        {
+            mSprite.TextureName += FiveOfAKind;
+        }
+        if (IsAlive(mAniScript) && mAniScript!.FrameAniName is { Length: >= 2 } name && !name.Contains(FiveOfAKind, StringComparison.Ordinal))
+        {
+            mAniScript.FrameAniName = name[..^2] + FiveOfAKind + "_0";
+        }
+        if (IsAlive(mSprite))
+        {
+            mSprite!.Apply();
+        }
+        if (IsAlive(mAniScript))
+        {
+            mAniScript!.Apply();
+        }
+    }
+
+    /// <summary>Whether the symbol's frame animation runs.</summary>
+    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
 
     public void MoveSymbol(bool showFlag)
     {

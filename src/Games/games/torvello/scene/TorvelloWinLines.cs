@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello.Art;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
@@ -27,9 +28,12 @@ public sealed class TorvelloWinLines : Behaviour
     ];
 
     public const float FrameThickness = 8;
+    public const int DimTagFrame = 0;
+    public const int LitTagFrame = 1;
 
     private readonly Dictionary<int, GameObject> mPaths = [];
     private readonly Dictionary<int, GameObject[]> mFrames = [];
+    private readonly Dictionary<int, SpriteScript[]> mTags = [];
 
     /// <summary>The summary sound of a spin that won <paramref name="winSum"/> at total stake <paramref name="wager"/>.</summary>
     public static string SummarySoundOf(long winSum, int wager)
@@ -38,7 +42,7 @@ public sealed class TorvelloWinLines : Behaviour
         return SummarySounds.FirstOrDefault(s => factor >= s.From).Sound ?? "";
     }
 
-    public void Build(float cell)
+    public void Build(float cell, TexAtlasScript? atlas)
     {
         foreach (LineData line in TorvelloLineData5QVR.ALL)
         {
@@ -58,8 +62,11 @@ public sealed class TorvelloWinLines : Behaviour
             mFrames[line.LineNumber] = [.. points.Select((p, i) => frame($"Frame {i}", Centre(p) with { Z = -(line.LineNumber - 1 + 50) }, cell, color, path))];
             float y = (1 - points[0].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
             float yRight = (1 - points[^1].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
-            tag(line.LineNumber, new Vector3(-2.5f * cell - 30, y, -6), color);
-            tag(line.LineNumber, new Vector3(2.5f * cell + 30, yRight, -6), color);
+            mTags[line.LineNumber] =
+            [
+                tag(line.LineNumber, "left", new Vector3(-2.5f * cell - 30, y, -6), atlas),
+                tag(line.LineNumber, "right", new Vector3(2.5f * cell + 30, yRight, -6), atlas),
+            ];
         }
     }
 
@@ -91,6 +98,12 @@ public sealed class TorvelloWinLines : Behaviour
         mCurrentSoundName = "";
         showPathAndFrames(win, showFlag);
         TorvelloReelsScript.Highlight(showFlag ? cellsOf([win]) : []);
+        // hiding too: the tags of the line shown last stay lit
+        if (win.LineId > 0)
+        {
+            RestoreLineTags(false);
+            SwitchLineTagFrame(win.LineId, true);
+        }
         if (!showFlag)
         {
             return 0;
@@ -130,7 +143,12 @@ public sealed class TorvelloWinLines : Behaviour
         TorvelloReelsScript.Highlight(showFlag ? cellsOf(winnings) : []);
         if (!showFlag)
         {
+            RestoreLineTags(true);
             return 0;
+        }
+        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
+        {
+            SwitchLineTagFrame(win.LineId, true);
         }
         string sound = SummarySoundOf(GetSlotGameResult()?.WinSum ?? 0, GetWager());
         if (sound.Length == 0)
@@ -140,6 +158,67 @@ public sealed class TorvelloWinLines : Behaviour
         SoundsScript.Play(sound);
         return SoundsScript.GetClipLength(sound);
     }
+
+    /// <summary>Lights (frame 1) or dims (frame 0) the tags of every line.</summary>
+    public void RestoreLineTags(bool bShowFlag)
+    {
+        foreach (int line in mTags.Keys)
+        {
+            SwitchLineTagFrame(line, bShowFlag);
+        }
+    }
+
+    /// <summary>Lights or dims both tags of one line; an unknown line changes nothing.</summary>
+    public void SwitchLineTagFrame(int lineNumber, bool showFlag)
+    {
+        if (mTags.TryGetValue(lineNumber, out SpriteScript[]? tags))
+        {
+            foreach (SpriteScript tag in tags)
+            {
+                tag.FrameNr = showFlag ? LitTagFrame : DimTagFrame;
+            }
+        }
+    }
+
+    public bool IsLineTagLit(int lineNumber) => mTags.TryGetValue(lineNumber, out SpriteScript[]? tags)
+        && tags.All(t => t.FrameNr == LitTagFrame);
+
+    /// <summary>
+    /// Runs (or stops on their begin frame) the animations of the winning symbols; a win over a whole line first
+    /// gives its symbols the five-of-a-kind look.
+    /// </summary>
+    public void AnimateWinningSymbols(List<SlotLineWin> winnings, bool showFlag)
+    {
+        List<List<TorvelloSymbolScript>> shown = TorvelloReelsScript.GetResultSymbols();
+        int pointsPerLine = TorvelloLineData5QVR.ALL[0].Points.Count;
+        foreach (SlotLineWin win in winnings)
+        {
+            foreach (var item in win.getItems())
+            {
+                if (symbolAt(shown, item.Point.X, item.Point.Y) is not { } symbol)
+                {
+                    continue;
+                }
+                if (showFlag && win.getItems().Count == pointsPerLine)
+                {
+                    symbol.ShowFiveOfAKindLook();
+                }
+                symbol.SymbolAnimation(showFlag);
+            }
+        }
+    }
+
+    /// <summary>Stops every visible symbol's animation on its end frame, or on its begin frame.</summary>
+    public static void StopAnimationOnSymbols(bool bLastFrame)
+    {
+        foreach (TorvelloSymbolScript symbol in TorvelloReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            symbol.SymbolAnimation(false, bLastFrame);
+        }
+    }
+
+    private static TorvelloSymbolScript? symbolAt(List<List<TorvelloSymbolScript>> shown, int reel, int row) =>
+        reel >= 0 && reel < shown.Count && row >= 0 && row < shown[reel].Count ? shown[reel][row] : null;
 
     /// <summary>The win's line and an outline on each reel the win covers.</summary>
     private void showPathAndFrames(SlotLineWin win, bool showFlag)
@@ -176,9 +255,16 @@ public sealed class TorvelloWinLines : Behaviour
     private static HashSet<(int, int)> cellsOf(IEnumerable<SlotLineWin> wins) =>
         wins.SelectMany(w => w.getItems()).Select(item => (item.Point.X, item.Point.Y)).ToHashSet();
 
-    private void tag(int number, Vector3 position, Color color)
+    /// <summary>A numbered tag on the atlas: frame 0 dim, frame 1 lit (lit at first).</summary>
+    private SpriteScript tag(int number, string side, Vector3 position, TexAtlasScript? atlas)
     {
-        TorvelloSceneParts.Quad("Tag " + number, null, 40, 40, position, GameObject, color);
-        TorvelloSceneParts.Text("Tag text " + number, number.ToString(), 30, position + new Vector3(0, 0, -1), Color.Black, GameObject);
+        var obj = new GameObject($"Tag {number} {side}", GameObject);
+        obj.Transform.LocalPosition = position;
+        SpriteScript sprite = obj.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = atlas;
+        sprite.TextureName = TorvelloAtlasArt.TagPrefix + number;
+        sprite.Apply();
+        sprite.FrameNr = LitTagFrame;
+        return sprite;
     }
 }

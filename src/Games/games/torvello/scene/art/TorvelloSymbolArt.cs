@@ -16,9 +16,16 @@ public static class TorvelloSymbolArt
     public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("torvello/symbol/" + symbolName, () =>
         PaintedTexture.Create("torvello/symbol/" + symbolName, Size, Size, p =>
         {
-            p.GradientRoundRect(new SKRect(4, 4, Size - 4, Size - 4), 18, new Color(1, 0.98f, 0.9f), new Color(0.86f, 0.8f, 0.68f));
-            painterOf(symbolName)(p);
+            Card(p);
+            PaintFruit(p, symbolName);
         }));
+
+    /// <summary>The light card behind a fruit, filling a <see cref="Size"/> square.</summary>
+    public static void Card(Painter p) =>
+        p.GradientRoundRect(new SKRect(4, 4, Size - 4, Size - 4), 18, new Color(1, 0.98f, 0.9f), new Color(0.86f, 0.8f, 0.68f));
+
+    /// <summary>Paints the named fruit into a <see cref="Size"/> square; an unknown name is written out.</summary>
+    public static void PaintFruit(Painter p, string symbolName) => painterOf(symbolName)(p);
 
     private static Action<Painter> painterOf(string symbolName) => symbolName switch
     {

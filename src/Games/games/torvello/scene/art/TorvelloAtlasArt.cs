@@ -1,0 +1,123 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.Torvello;
+
+namespace SlotKiosk.Games.Torvello.Art;
+
+/// <summary>
+/// The painted atlas of the reels and lines: per fruit a strip of animation frames in its normal and its
+/// five-of-a-kind ("5x") look, and per line a number tag with a dim and a lit frame.
+/// </summary>
+public static class TorvelloAtlasArt
+{
+    public const string CacheName = "torvello/atlas";
+    public const string FiveOfAKind = "5x";
+    public const string TagPrefix = "TRVB_feld_linie";
+    public const int SymbolFrames = 4;
+    public const int TagFrames = 2;
+    public const int TagSize = 44;
+
+    /// <summary>One cell per symbol frame: as tall as a reel cell, so a symbol needs no centring in it.</summary>
+    public const int CellSize = 190;
+
+    /// <summary>The painted card inside a cell; the rest of the cell stays clear between neighbours.</summary>
+    public const int CardSize = 176;
+
+    private static readonly Color Gold = new(1, 0.84f, 0.25f), DarkGold = new(0.7f, 0.42f, 0.02f);
+
+    public static PaintedAtlas Create(IReadOnlyList<Color> lineColors) => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, false));
+            builder.Add(name + FiveOfAKind, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, true));
+        }
+        for (int line = 1; line <= lineColors.Count; line++)
+        {
+            int number = line;
+            Color color = lineColors[line - 1];
+            builder.Add(TagPrefix + number, TagSize * TagFrames, TagSize, p => paintTag(p, number, color));
+        }
+        return builder.Build(CacheName);
+    });
+
+    /// <summary>Frame 0 is the still picture; the later frames let the fruit swell and glow.</summary>
+    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind)
+    {
+        float scale = CardSize / (float)TorvelloSymbolArt.Size;
+        float inset = (CellSize - CardSize) / 2f;
+        for (int frame = 0; frame < SymbolFrames; frame++)
+        {
+            SKCanvas canvas = strip.Canvas;
+            canvas.Save();
+            canvas.Translate(frame * CellSize, 0);
+            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
+            canvas.Translate(inset, inset);
+            canvas.Scale(scale);
+            var p = new Painter(canvas, TorvelloSymbolArt.Size, TorvelloSymbolArt.Size);
+            if (fiveOfAKind)
+            {
+                goldCard(p, frame);
+            }
+            else
+            {
+                TorvelloSymbolArt.Card(p);
+                if (frame > 0)
+                {
+                    p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.85f, 0.3f, 0.25f * frame), new Color(1, 0.85f, 0.3f, 0));
+                }
+            }
+            float swell = 1 + 0.04f * frame;
+            canvas.Save();
+            canvas.Scale(swell, swell, 80, 80);
+            TorvelloSymbolArt.PaintFruit(p, symbolName);
+            canvas.Restore();
+            if (fiveOfAKind)
+            {
+                badge(p);
+            }
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>A gold-rimmed card whose sparkles move round from frame to frame.</summary>
+    private static void goldCard(Painter p, int frame)
+    {
+        float size = TorvelloSymbolArt.Size;
+        p.GradientRoundRect(new SKRect(2, 2, size - 2, size - 2), 18, Gold, DarkGold);
+        p.GradientRoundRect(new SKRect(12, 12, size - 12, size - 12), 12, new Color(1, 0.97f, 0.8f), new Color(1, 0.86f, 0.5f));
+        for (int i = 0; i < 6; i++)
+        {
+            double angle = (i * 60 + frame * 15) * Math.PI / 180;
+            var at = new SKPoint(80 + 66 * (float)Math.Cos(angle), 80 + 66 * (float)Math.Sin(angle));
+            p.FillPolygon(Painter.Star(at, 9, 3, 4), Color.White);
+        }
+    }
+
+    private static void badge(Painter p)
+    {
+        var centre = new SKPoint(130, 30);
+        p.FillCircle(centre, 22, new Color(0.8f, 0.05f, 0.05f));
+        p.OutlineCircle(centre, 22, Gold, 3);
+        p.Label(FiveOfAKind, centre, 24, Color.White, bold: true);
+    }
+
+    /// <summary>Frame 0 dim, frame 1 lit: the line's colour behind its number.</summary>
+    private static void paintTag(Painter p, int number, Color color)
+    {
+        for (int frame = 0; frame < TagFrames; frame++)
+        {
+            bool lit = frame == 1;
+            var cell = new SKRect(frame * TagSize + 2, 2, (frame + 1) * TagSize - 2, TagSize - 2);
+            Color face = lit ? color : new Color(color.R * 0.3f, color.G * 0.3f, color.B * 0.3f);
+            p.FillRoundRect(cell, 8, face);
+            p.OutlineRoundRect(cell, 8, lit ? Color.White : new Color(0.35f, 0.35f, 0.35f), 2);
+            p.Label(number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKPoint(cell.MidX, cell.MidY), 28,
+                lit ? Color.Black : new Color(0.55f, 0.55f, 0.55f), bold: true);
+        }
+    }
+}
