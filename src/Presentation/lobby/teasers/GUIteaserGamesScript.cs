@@ -1,71 +1,148 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The teaser of one game in the games box. A tap on its collider while its box faces the viewer reports
-/// "teaserClicked" to the lobby controller with (this object, group id, teaser id); a game that needs the larger
-/// memory class shows its sign instead on a small device and ignores taps.
+/// The teaser of one game in the games box: title, game-button picture and, for a game delivered as a content
+/// bundle, the bundle's state (download bar over the picture, loading text, delete hint), polled from the bundle
+/// manager while the teaser is near the window. A tap reports (object, group id, teaser id) to the controller; a
+/// long press on a game whose bundle file is stored asks it to delete the game. A game that needs the larger
+/// memory class shows its sign on a small device and ignores taps.
 /// </summary>
 public sealed class GUIteaserGamesScript : Behaviour
 {
     public const int GamesGroupId = 2;
     public const int MinimumMemoryMb = 350;
+    public const float BarWidth = 320f;
+    public const float VisibleBand = 350f;
 
-    public string gameName = "";
-    public int ID;
-    public int groupId = GamesGroupId;
-    public bool isActive;
-    public TextMesh? headline;
-    public GameObject? requires512MBPic;
+    private const string BundleManager = "AssetBundleLoaderManagerScript";
+
+    public mainControl? mainCon;
+    public GUIgroupScript? parentScript;
+    public GameButtonsContainerScript? mGameButtonsContainer;
     private string mSceneName = "";
+    private bool mFirstUpdateFlag = true;
+    public int ID;
+    public GameObject? parentGroup;
+    public UILabel? headline;
+    public UIWidget? pic;
+    public UIWidget? requires512MBPic;
+    public UIWidget? bgBox;
+    public UIWidget? loadPic;
+    public UILabel? loadingText;
+    public UILabel? deleteGameText;
+
+    protected override void OnCreate()
+    {
+        mainCon = TeaserHome.Controller();
+        mGameButtonsContainer = GameObject.Find(GameButtonsContainerScript.ObjectName) is { } holder && IsAlive(holder)
+            ? holder.GetComponent<GameButtonsContainerScript>()
+            : null;
+    }
+
+    protected override void OnStart() => parentScript = TeaserHome.GroupOf(parentGroup);
+
+    public void setID(int val) => ID = val;
+
+    public int getID() => ID;
 
     public void setSceneName(string val) => mSceneName = val;
 
     public string getSceneName() => mSceneName;
 
-    public void activate(bool para) => isActive = para;
-
-    public static readonly Color HiliteColor = new(0.96f, 0.88f, 0.49f, 1f);
-
-    public void hilite()
+    public void setHeadText(string tx)
     {
-        SetColor(HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
+        if (IsAlive(headline))
+            TeaserLook.SetShortenedText(headline!, tx);
     }
 
-    public void unHilite() => SetColor(Color.White);
-
-    public bool IsHilited => GetComponent<MeshRenderer>()?.SharedMaterial?.Color == HiliteColor;
-
-    private void SetColor(Color color)
+    /// <summary>Shows the first button picture named like <paramref name="pc"/>; without one the picture stays blank.</summary>
+    public void setPic(string pc)
     {
-        if (GetComponent<MeshRenderer>()?.SharedMaterial is { } material)
-            material.Color = color;
+        if (IsAlive(pic))
+        {
+            Material material = OwnMaterial(pic!);
+            material.MainTexture = GameButton(pc.Trim());
+            pic!.Material = material;
+        }
+        if (IsAlive(requires512MBPic))
+            requires512MBPic!.GameObject.SetActive(false);
     }
 
-    /// <summary>Shows the memory sign when the device is too small for the game.</summary>
+    private Texture2D? GameButton(string name) =>
+        IsAlive(mGameButtonsContainer) ? mGameButtonsContainer!.GameButtons.FirstOrDefault(texture => IsAlive(texture) && texture!.Name == name) : null;
+
     public void setRequires512MB()
     {
-        if (IsAlive(requires512MBPic))
-            requires512MBPic!.SetActive(ShowsMemorySign(SystemFacts.SystemMemoryMb));
+        if (!IsAlive(requires512MBPic))
+            return;
+        requires512MBPic!.Material = OwnMaterial(requires512MBPic);
+        requires512MBPic.GameObject.SetActive(ShowsMemorySign(DeviceMemory.Megabytes));
     }
 
     /// <summary>A negative report is a size that overflowed: it counts 4096 MB more.</summary>
     public static bool ShowsMemorySign(int reportedMb) => (reportedMb < 0 ? reportedMb + 4096 : reportedMb) < MinimumMemoryMb;
 
-    public bool IsBlocked => IsAlive(requires512MBPic) && requires512MBPic!.ActiveSelf;
+    public bool ShowsSign => IsAlive(requires512MBPic) && requires512MBPic!.GameObject.ActiveSelf;
 
-    // The page mover's collider lies in front of the boxes, so the tap is found by a ray through all colliders.
     protected override void OnFrame()
     {
-        if (!isActive || IsBlocked || !Input.GetMouseButtonUp(0) || Camera.Main is not { } camera)
+        float y = TeaserHome.WindowY(parentScript, Transform);
+        if (!(y > -VisibleBand && y < VisibleBand) && !mFirstUpdateFlag)
             return;
-        Ray ray = camera.ScreenPointToRay(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0));
-        if (!Physics.RaycastAll(ray, 100).Any(hit => hit.Collider.GameObject == GameObject))
+        mFirstUpdateFlag = false;
+        bool signShown = ShowsSign;
+        bool loadedOrInApp = BundleQuery("IsBundleLoadedOrInApp");
+        if (IsAlive(loadPic))
+        {
+            loadPic!.GameObject.SetActive(!signShown && !loadedOrInApp);
+            float progress = ScriptBridge.FloatInvoke(BundleManager, "LoadingProgress", mSceneName);
+            Vector3 scale = loadPic.Transform.LocalScale;
+            loadPic.Transform.LocalScale = new Vector3((1f - progress) * BarWidth, scale.Y, scale.Z);
+        }
+        if (IsAlive(loadingText))
+            loadingText!.GameObject.SetActive(BundleQuery("IsLoading"));
+        if (IsAlive(deleteGameText))
+            deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleQuery("IsBundle"));
+    }
+
+    public void hilite()
+    {
+        SetColor(TeaserLook.HiliteColor);
+        CallLater(nameof(unHilite), 0.5f);
+    }
+
+    public void unHilite() => SetColor(Color.White);
+
+    public void callHome()
+    {
+        if (!ShowsSign)
+            TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID]);
+    }
+
+    public void OnPmMouseUp() => callHome();
+
+    public void OnPmMouseHold()
+    {
+        if (!BundleQuery("IsBundleFileExistent"))
             return;
         GameObject? main = GameObject.Find(mainControl.ObjectName);
         if (IsAlive(main))
-            main!.SendMessage(nameof(mainControl.teaserClicked), new List<object> { GameObject, groupId, ID });
+            main!.SendMessage("DeleteGame", mSceneName);
     }
+
+    private bool BundleQuery(string method) => ScriptBridge.BoolInvoke(BundleManager, method, mSceneName);
+
+    private void SetColor(Color color)
+    {
+        if (IsAlive(bgBox))
+            bgBox!.Color = color;
+        if (IsAlive(pic))
+            pic!.Color = color;
+    }
+
+    private static Material OwnMaterial(UIWidget widget) =>
+        widget.Material is { } current && IsAlive(current) ? new Material(current) : new Material(Shader.Transparent);
 }

@@ -9,11 +9,9 @@ namespace SlotKiosk.Presentation.Lobby;
 /// </summary>
 public static class GameTeaserTemplate
 {
-    public const string ObjectName = "teaser";
-    public const float Width = 1120f;
     public const float Height = 260f;
-    public const float PictureX = -380f;
-    public const float TextX = -180f;
+    public const float PictureX = -370f;
+    public const float TextX = -190f;
     public const string LoadingText = "Wird geladen ...";
     public const string DeleteHintText = "Lange drücken zum Löschen";
 
@@ -24,11 +22,18 @@ public static class GameTeaserTemplate
     {
         ResourceRegistry registry = ResourceRegistry.Current;
         LobbyTeaserArt.Register(registry);
-        var root = new GameObject(ObjectName, scrollGroup.GameObject);
-        root.AddComponent<BoxCollider>().Size = new Vector3(Width, Height, 1f);
+        TeaserGroupArt.Register(registry);
+        var root = new GameObject(GUIgroupTemplates.FirstTeaserName, scrollGroup.GameObject);
+        root.AddComponent<BoxCollider>().Size = new Vector3(GUIgroupTemplates.TeaserWidth, Height, 1f);
 
-        UITexture bg = Picture("bgBox", root, Vector3.Zero, Width, Height, 0);
-        bg.Texture = registry.Load<Texture2D>(LobbyTeaserArt.BackgroundName);
+        // The background is the one all teasers of the lobby share.
+        var bgObject = new GameObject("bgBox", root);
+        UISprite bg = bgObject.AddComponent<UISprite>();
+        bg.Atlas = UIAtlas.Load(TeaserGroupArt.AtlasName);
+        bg.SpriteName = TeaserGroupArt.TeaserBackground;
+        bg.Type = UISpriteType.Sliced;
+        bg.Width = GUIgroupTemplates.TeaserWidth;
+        bg.Height = Height;
         UITexture pic = Picture("pic", root, new Vector3(PictureX, 0, 0), LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 1);
 
         // The bar is one unit wide: its local scale x is its width, so the teaser can shrink it by the progress.
@@ -41,15 +46,22 @@ public static class GameTeaserTemplate
         sign.Texture = registry.Load<Texture2D>(LobbyTeaserArt.MemorySignName);
         sign.GameObject.SetActive(false);
 
-        UILabel headline = Text("headline", root, new Vector3(TextX, 55, 0), 36, "");
+        UILabel headline = Text("headline", root, new Vector3(TextX, 90, 0), 40, UIPivot.TopLeft, "");
         headline.Style = FontStyle.Bold;
-        UILabel loading = Text("loadingText", root, new Vector3(TextX, -55, 0), 30, LoadingText);
+        UILabel loading = Text("loadingText", root, new Vector3(TextX, -60, 0), 30, UIPivot.Left, LoadingText);
         loading.GameObject.SetActive(false);
-        UILabel deleteHint = Text("deleteGameText", root, new Vector3(TextX, -55, 0), 30, DeleteHintText);
+        UILabel deleteHint = Text("deleteGameText", root, new Vector3(TextX, -60, 0), 30, UIPivot.Left, DeleteHintText);
         deleteHint.GameObject.SetActive(false);
 
-        root.AddComponent<GUIteaserGamesScript>();
-        _ = (parentGroup, bg, pic, headline);
+        GUIteaserGamesScript teaser = root.AddComponent<GUIteaserGamesScript>();
+        teaser.parentGroup = parentGroup;
+        teaser.headline = headline;
+        teaser.pic = pic;
+        teaser.requires512MBPic = sign;
+        teaser.bgBox = bg;
+        teaser.loadPic = bar;
+        teaser.loadingText = loading;
+        teaser.deleteGameText = deleteHint;
         return root;
     }
 
@@ -64,12 +76,12 @@ public static class GameTeaserTemplate
         return texture;
     }
 
-    private static UILabel Text(string name, GameObject parent, Vector3 position, int fontSize, string text)
+    private static UILabel Text(string name, GameObject parent, Vector3 position, int fontSize, UIPivot pivot, string text)
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = position;
         UILabel label = obj.AddComponent<UILabel>();
-        label.Pivot = UIPivot.Left;
+        label.Pivot = pivot;
         label.FontSize = fontSize;
         label.Color = TextColor;
         label.Depth = 4;

@@ -6,14 +6,13 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// The painted art of the game teasers: one button picture per game under the picture name of the game list (its
-/// title on a colour and a motif of its own, so neighbours in the list look different), the teaser's background,
-/// its download bar and its memory-class sign.
+/// title on a colour and a motif of its own, so neighbours in the list look different), the teaser's download bar
+/// and its memory-class sign.
 /// </summary>
 public static class LobbyTeaserArt
 {
     public const int PictureWidth = 320;
     public const int PictureHeight = 200;
-    public const string BackgroundName = "gameTeaser_bg";
     public const string BarName = "gameTeaser_bar";
     public const string MemorySignName = "gameTeaser_memorySign";
 
@@ -47,19 +46,11 @@ public static class LobbyTeaserArt
             if (missing(PictureName(title)))
                 recipes.Texture(PictureName(title), PictureWidth, PictureHeight, painter => PaintButton(painter, title, place));
         }
-        if (missing(BackgroundName))
-            recipes.Texture(BackgroundName, 280, 65, PaintBackground);
         if (missing(BarName))
             recipes.Texture(BarName, 4, 4, painter => painter.Clear(new Color(0.05f, 0.05f, 0.12f, 0.7f)));
         if (missing(MemorySignName))
             recipes.Texture(MemorySignName, PictureWidth, PictureHeight, PaintMemorySign);
         recipes.RegisterInto(registry);
-    }
-
-    private static void PaintBackground(Painter painter)
-    {
-        painter.GradientRoundRect(painter.Bounds, 10, new Color(0.92f, 0.94f, 1f, 1), new Color(0.72f, 0.76f, 0.88f, 1));
-        painter.OutlineRoundRect(painter.Bounds, 10, Color.White, 2);
     }
 
     private static void PaintButton(Painter painter, string title, int place)
