@@ -91,6 +91,13 @@ internal sealed class DetailHost : IDisposable
         date = date,
     };
 
+    /// <summary>
+    /// <paramref name="count"/> sentences whose words differ much in length, so that a long word often follows a
+    /// short one at the end of a line.
+    /// </summary>
+    public static string Sentences(int count) => string.Join(" ", Enumerable.Repeat(
+        "Die neuen Walzen drehen sich heute schneller als jemals zuvor, und an jeder Ecke blinkt ein Gewinnsymbol.", count));
+
     /// <summary>A text of <paramref name="count"/> short words.</summary>
     public static string Words(int count) => string.Join(" ", Enumerable.Range(0, count).Select(i => "Wort" + (i % 10)));
 }

@@ -74,7 +74,7 @@ public sealed class DetailLayoutTests
     public void A_long_text_runs_beside_the_picture_down_to_its_edge_and_on_below_it_in_lines_that_fit()
     {
         using var rig = new DetailHost();
-        string text = DetailHost.Words(500);
+        string text = DetailHost.Sentences(60);
         rig.Open(DetailHost.Post(content: text, imagePath: "https://127.0.0.1:1/none.png"));
         UiLabels labels = new(rig);
 

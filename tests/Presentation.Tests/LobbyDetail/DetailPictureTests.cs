@@ -1,15 +1,34 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
+using Microsoft.AspNetCore.Http;
 using SlotKiosk.Presentation.Tests.Lobby;
+using SlotKiosk.Presentation.Tests.Transports;
 
 namespace SlotKiosk.Presentation.Tests.LobbyDetail;
 
 public sealed class DetailPictureTests : IAsyncLifetime
 {
     private LobbyContentServer mServer = null!;
+    private HttpsTestServer mGated = null!;
+    private readonly TaskCompletionSource mGate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource mLateAnswerSent = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public async Task InitializeAsync()
     {
+        // Answers with a picture only once the test opens the gate.
+        mGated = await HttpsTestServer.StartAsync(async (context, _) =>
+        {
+            await mGate.Task;
+            try
+            {
+                await context.Response.Body.WriteAsync(Png(30, 20));
+            }
+            catch (Exception)
+            {
+                // The client may have given up on it already.
+            }
+            mLateAnswerSent.TrySetResult();
+        });
         mServer = await LobbyContentServer.StartAsync();
         mServer.Put("/bilder/walzen.png", Png(44, 32), DateTimeOffset.UtcNow);
         mServer.Put("/bilder/kaputt.png", [1, 2, 3, 4], DateTimeOffset.UtcNow);
@@ -19,7 +38,12 @@ public sealed class DetailPictureTests : IAsyncLifetime
         mServer.Break("/bilder/haengt.png", ContentFault.Stall);
     }
 
-    public async Task DisposeAsync() => await mServer.DisposeAsync();
+    public async Task DisposeAsync()
+    {
+        mGate.TrySetResult();
+        await mServer.DisposeAsync();
+        await mGated.DisposeAsync();
+    }
 
     [Fact]
     public void The_picture_arrives_from_the_web_and_replaces_placeholder_and_loader()
@@ -80,7 +104,25 @@ public sealed class DetailPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_picture_still_on_its_way_when_the_view_closes_never_shows_in_the_next_post()
+    public void A_picture_arriving_after_its_post_was_closed_never_shows_in_the_next_one()
+    {
+        using var rig = new DetailHost();
+        rig.Open(DetailHost.Post(imagePath: mGated.BaseUrl + "/spaet.png"));
+        rig.Host.StepUntilSettled(() => mGated.Ranges.Count == 1, 10, "the picture request");
+        rig.Close();
+        rig.Open(DetailHost.Post("Zweiter Eintrag"), informationItem: true);
+
+        mGate.SetResult();
+        rig.Host.StepUntilSettled(() => mLateAnswerSent.Task.IsCompleted, 10, "the late answer");
+        DateTime settled = DateTime.UtcNow.AddSeconds(0.3);
+        rig.Host.StepUntilSettled(() => DateTime.UtcNow > settled, 5, "a moment for the answer to land");
+
+        Assert.False(rig.View.contentPic!.GameObject.ActiveSelf);
+        Assert.Null(rig.View.contentPic.Material!.MainTexture);
+    }
+
+    [Fact]
+    public void A_stalled_picture_does_not_hold_up_the_next_posts_picture()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(imagePath: mServer.BaseUrl + "/bilder/haengt.png"));

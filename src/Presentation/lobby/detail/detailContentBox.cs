@@ -107,13 +107,30 @@ public sealed class detailContentBox : Behaviour
             if (l < topWidth - w - 10)
             {
                 topText.Text += word + " ";
+                RestartTesterAfterBreak(word);
             }
-            else
+            else if (l <= topWidth)
             {
                 topText.Text += word + "\n";
                 ClearTesters();
             }
-            RestartTesterAfterBreak(word);
+            else
+            {
+                // The word would stick out of the column: it opens the next line instead of closing this one
+                // (a word wider than the column has a line of its own).
+                string line = topText.Text.TrimEnd(' ');
+                ClearTesters();
+                if (line.Length == 0 || line.EndsWith('\n'))
+                {
+                    topText.Text = line + word + "\n";
+                }
+                else
+                {
+                    topText.Text = line + "\n" + word + " ";
+                    topTextTester.Text = word + " ";
+                    RestartTesterAfterBreak(word);
+                }
+            }
         }
         bodyText.Transform.LocalPosition = bodyText.Transform.LocalPosition with { Y = TextTop - t };
         ClearTesters();
@@ -277,9 +294,9 @@ public sealed class detailContentBox : Behaviour
     private void RestartTesterAfterBreak(string word)
     {
         int br = word.LastIndexOf('\n');
-        if (br < 0 || topTextTester!.Text.Length == 0)
+        if (br < 0)
             return;
-        topTextTester.Text = word[(br + 1)..] + " ";
+        topTextTester!.Text = word[(br + 1)..] + " ";
     }
 
     private static bool IsWebAddress(string url) =>
