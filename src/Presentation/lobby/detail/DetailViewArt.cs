@@ -88,7 +88,11 @@ public static class DetailViewArt
             p.GradientRoundRect(new SKRect(0, 0, 64, 50), 20, Gold, ArtColors.Shade(Gold, -0.3f));
             p.OutlineRoundRect(new SKRect(0, 0, 64, 50), 20, ArtColors.Shade(Gold, -0.5f), 2);
         });
-        Add(Flare, 128, 32, 0, p => p.Glow(new SKRect(16, 12, 112, 20), 4, ArtColors.WithAlpha(Color.White, 0.9f), 6));
+        Add(Flare, 128, 32, 0, p =>
+        {
+            p.Glow(new SKRect(10, 11, 118, 21), 5, ArtColors.WithAlpha(Gold, 0.85f), 6);
+            p.Glow(new SKRect(44, 14, 84, 18), 2, Color.White, 2);
+        });
 
         PaintedAtlas painted = builder.Build(AtlasName);
         var atlas = new UIAtlas(AtlasName, painted.Texture);
