@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text;
 using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Lobby;
@@ -92,12 +93,13 @@ public sealed class detailContentBox : Behaviour
         topText.Transform.LocalPosition = topText.Transform.LocalPosition with { Y = TextTop };
         float p = PicHeight;
         float t = 0;
+        var body = new StringBuilder();
         foreach (string word in tx.Split(' '))
         {
             t = topText.PrintedSize.Y;
             if (t >= p)
             {
-                bodyText.Text += word + " ";
+                body.Append(word).Append(' ');
                 continue;
             }
             topWordTester!.Text = word + " ";
@@ -132,6 +134,7 @@ public sealed class detailContentBox : Behaviour
                 }
             }
         }
+        bodyText.Text = body.ToString();
         bodyText.Transform.LocalPosition = bodyText.Transform.LocalPosition with { Y = TextTop - t };
         ClearTesters();
     }

@@ -14,7 +14,8 @@ public sealed class detailGUIscript : Behaviour
     public const string ObjectName = "detailView";
     public const float PictureAspect = 1.375f;
     public const float ShownGlowAlpha = 0.7f;
-    public const float ArrowSpeed = 5f;
+    /// <summary>What a held arrow passes to scrollContents: 500 units a second.</summary>
+    public const int ArrowStep = 5;
 
     public mainControl? mainCon;
     public KioskPageMoveScript? PmScript;
@@ -120,9 +121,9 @@ public sealed class detailGUIscript : Behaviour
         else
             showTopArrowGlow();
         if (scrollingUp)
-            scrollContents((int)ArrowSpeed);
+            scrollContents(ArrowStep);
         if (scrollingDown)
-            scrollContents(-(int)ArrowSpeed);
+            scrollContents(-ArrowStep);
     }
 
     /// <summary>Moves the content up (towards its end) while the arrow is held.</summary>
