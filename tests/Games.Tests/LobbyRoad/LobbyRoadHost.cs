@@ -7,7 +7,8 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 /// <summary>The real lobby "KIOSK" and the real Torvello scene in one headless host with the test's settings store.</summary>
 public sealed class LobbyRoadHost : IDisposable
 {
-    public const string TeaserPath = "boxHolder/box_2/GUIgroup/teaser_";
+    public const string GamesBoxPath = "boxHolder/box_2";
+    public const string TeaserPath = GamesBoxPath + "/GUIgroup/clippingPanel/scrollGroup/teaser ";
 
     public LobbyRoadHost()
     {
@@ -51,9 +52,12 @@ public sealed class LobbyRoadHost : IDisposable
 
     public void TurnToGamesBox()
     {
-        while (Lobby.idx != GUIteaserGamesScript.GamesGroupId)
+        while (Lobby.idx != mainControl.GamesBoxId)
             SwipeLeft();
     }
+
+    /// <summary>The memory-class sign over the teaser's picture.</summary>
+    public GameObject MemorySign(int id) => Host.FindAny(TeaserPath + id + "/requires512MBPic")!;
 
     public void TapTeaser(int id)
     {

@@ -18,10 +18,10 @@ public sealed class LobbyToTorvelloTests : IDisposable
     {
         Assert.Equal([TorvelloScene.Name], mRoad.Lobby.mGamesNames);
         GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
-        Assert.Equal((TorvelloScene.Name, TorvelloScene.Name), (teaser.gameName, teaser.getSceneName()));
+        Assert.Equal(TorvelloScene.Name, teaser.getSceneName());
         Assert.Null(mRoad.Host.FindAny(LobbyRoadHost.TeaserPath + "1"));
-        Assert.Equal(LobbyTeaserArt.PictureName(TorvelloScene.Name), teaser.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture?.Name);
-        Assert.False(teaser.IsBlocked);
+        Assert.Equal(LobbyTeaserArt.PictureName(TorvelloScene.Name), mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + "0/pic").Texture?.Name);
+        Assert.False(mRoad.MemorySign(0).ActiveSelf);
         Assert.StartsWith(mainControl.DefaultHighScoreName + "@", mRoad.Settings.GetString(TorvelloScene.Name + mainControl.HighScoreSuffix, ""));
         Assert.False(mRoad.Settings.HasKey("Oberquint" + mainControl.HighScoreSuffix));
         Assert.Empty(mRoad.Host.Errors);
@@ -35,9 +35,8 @@ public sealed class LobbyToTorvelloTests : IDisposable
         mRoad.TurnToGamesBox();
         if (!boxInFront)
             mRoad.SwipeLeft();
-        GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
-        Assert.Equal(0, teaser.Transform.Parent!.Parent!.LocalPosition.Y, 3);
-        teaser.requires512MBPic!.SetActive(memorySign);
+        Assert.Equal(0, mRoad.Host.FindAny(LobbyRoadHost.GamesBoxPath)!.Transform.LocalPosition.Y, 3);
+        mRoad.MemorySign(0).SetActive(memorySign);
 
         mRoad.TapTeaser(0);
 
@@ -50,11 +49,10 @@ public sealed class LobbyToTorvelloTests : IDisposable
     public void The_teaser_opens_Torvello_its_menu_returns_to_the_lobby_and_the_game_continues_when_opened_again()
     {
         mRoad.TurnToGamesBox();
-        GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
-        Assert.False(teaser.IsHilited);
+        Assert.False(mRoad.Lobby.stopped);
         mRoad.Host.Tap(mRoad.Host.ScreenPointOf(LobbyRoadHost.TeaserPath + "0"));
         mRoad.Host.Step(3);
-        Assert.True(teaser.IsHilited);
+        Assert.True(mRoad.Lobby.stopped);
         mRoad.Host.StepUntil(() => mRoad.InGame, 600, "the Torvello scene");
         mRoad.Host.Step(2);
         PlayOneGame();

@@ -20,5 +20,7 @@ public sealed class MessageRecorder : Behaviour
 
     public void scrollContents(int para) => Received.Add(nameof(scrollContents) + " " + para);
 
+    public void Register(bool para) => Received.Add(nameof(Register) + " " + para);
+
     public void activateTeasers(bool para) => Received.Add(nameof(activateTeasers) + " " + para);
 }

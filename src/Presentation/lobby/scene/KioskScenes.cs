@@ -103,17 +103,15 @@ public sealed class KioskScenes : ISceneSource
         control.loaderModel = LoaderModel();
     }
 
-    /// <summary>The six teaser-group templates, once they are registered.</summary>
     private static void SetGroupTemplates(mainControl control)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        GameObject? Template(string name) => templates.Has(name) ? SceneManager.Template(name) : null;
-        control.galerieGuiPF = Template("galerieGuiPF");
-        control.newsGuiPF = Template("newsGuiPF");
-        control.gamesGuiPF = Template("gamesGuiPF");
-        control.hiscoreGuiPF = Template("hiscoreGuiPF");
-        control.gamesInfoGuiPF = Template("gamesInfoGuiPF");
-        control.praevGuiPF = Template("praevGuiPF");
+        GUIgroupTemplates.Register(EngineCore.Current.Scenes.Templates);
+        control.galerieGuiPF = SceneManager.Template(GUIgroupTemplates.galerieGuiPF);
+        control.newsGuiPF = SceneManager.Template(GUIgroupTemplates.newsGuiPF);
+        control.gamesGuiPF = SceneManager.Template(GUIgroupTemplates.gamesGuiPF);
+        control.hiscoreGuiPF = SceneManager.Template(GUIgroupTemplates.hiscoreGuiPF);
+        control.gamesInfoGuiPF = SceneManager.Template(GUIgroupTemplates.gamesInfoGuiPF);
+        control.praevGuiPF = SceneManager.Template(GUIgroupTemplates.praevGuiPF);
     }
 
     /// <summary>A busy text low on the screen while the lobby builds or loads.</summary>

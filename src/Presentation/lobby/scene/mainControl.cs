@@ -388,7 +388,7 @@ public sealed class mainControl : Behaviour
     }
 
     /// <summary>The first posts by position; a post of another type keeps its position, so the ids have a gap.</summary>
-    private static void FillNews(GUIgroupScript group, List<News> news)
+    public static void FillNews(GUIgroupScript group, List<News> news)
     {
         group.deactivateContents(news.Count == 0);
         for (int position = 0; position < Math.Min(MaxNewsPosts, news.Count); position++)
@@ -543,8 +543,12 @@ public sealed class mainControl : Behaviour
             Vector3 euler = boxHolder!.EulerAngles;
             boxHolder.EulerAngles = euler with { Y = -BoxAngleStep * (PmScript.Transform.LocalPosition.X / PmScript.PageSize.X) };
         }
-        checkMenuBoxVisible();
-        checkMenuID();
+        // An open detail view keeps the boxes hidden until it closes and shows them again.
+        if (!DetailOpen)
+        {
+            checkMenuBoxVisible();
+            checkMenuID();
+        }
         activateBoxScrolling(idx);
         if (Input.GetKeyDown(Input.BackKey))
         {
@@ -878,8 +882,10 @@ public sealed class mainControl : Behaviour
     /// <summary>Lobby sounds play at the lobby's own volume; the listener stays at full volume.</summary>
     private void PlaySound(SoundClip? clip)
     {
-        if (clip != null && IsAlive(mSounds) && mSounds!.Enabled)
-            mSounds.PlayOneShot(clip, mainVolume);
+        if (clip == null || !IsAlive(mSounds) || !mSounds!.Enabled)
+            return;
+        mSounds.Volume = mainVolume;
+        mSounds.PlayOneShot(clip, 1f);
     }
 
     /// <summary>An item of the settings screen, also while the screen is switched off.</summary>
