@@ -204,6 +204,19 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
+    public void The_button_holder_has_a_picture_under_every_picture_name_of_the_game_list()
+    {
+        using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
+        LobbyDataResources.Register(ResourceRegistry.Current);
+        string[] lines = ResourceRegistry.Current.Load<string>(LobbyDataResources.GamesResource)!.Split('\n');
+        var pictureNames = Enumerable.Range(0, lines.Length / dataReader.GameRecordLines).Select(k => lines[k * dataReader.GameRecordLines + 1]);
+
+        GameButtonsContainerScript holder = world.Host.Get<GameButtonsContainerScript>(GameButtonsContainerScript.ObjectName);
+
+        Assert.Equal(pictureNames, holder.GameButtons.Select(texture => texture!.Name));
+    }
+
+    [Fact]
     public void A_title_too_wide_for_the_teaser_is_shortened()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");

@@ -48,9 +48,9 @@ public static class GameTeaserTemplate
 
         UILabel headline = Text("headline", root, new Vector3(TextX, 90, 0), 40, UIPivot.TopLeft, "");
         headline.Style = FontStyle.Bold;
-        UILabel loading = Text("loadingText", root, new Vector3(TextX, -60, 0), 30, UIPivot.Left, LoadingText);
+        UILabel loading = Text("loadingText", root, new Vector3(TextX, -60, 0), 34, UIPivot.Left, LoadingText);
         loading.GameObject.SetActive(false);
-        UILabel deleteHint = Text("deleteGameText", root, new Vector3(TextX, -60, 0), 30, UIPivot.Left, DeleteHintText);
+        UILabel deleteHint = Text("deleteGameText", root, new Vector3(TextX, -60, 0), 34, UIPivot.Left, DeleteHintText);
         deleteHint.GameObject.SetActive(false);
 
         GUIteaserGamesScript teaser = root.AddComponent<GUIteaserGamesScript>();
