@@ -61,6 +61,8 @@ public static class TorvelloScene
         facade.GamblingMachineTypeName = typeof(TorvelloGamblingMachine).FullName!;
         facade.SlotgameLineSet = lineSet;
         facade.TestMatrixSet = tests;
+        // the developer menu of test pictures draws in development builds only
+        facadeObject.AddComponent<TestCaseGUI>();
         facadeObject.SetActive(true);
 
         buildReels(facadeObject);

@@ -1,0 +1,13 @@
+namespace SlotKiosk.Games.Tests.Torvello;
+
+/// <summary>A test that opens a real window: skipped where there is no X display (the test command runs it under Xvfb).</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "No $DISPLAY: window tests need an X display (the test command runs them under xvfb-run).";
+        }
+    }
+}
