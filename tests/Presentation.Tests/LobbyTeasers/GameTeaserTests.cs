@@ -156,7 +156,7 @@ public sealed class GameTeaserTests : IDisposable
         teaser.GameObject.SendMessage("hilite");
 
         List<object> tap = Assert.Single(world.Controller.Taps);
-        Assert.Equal(new List<object> { teaser.GameObject, GUIteaserGamesScript.GamesGroupId, 1 }, tap);
+        Assert.Equal(new List<object> { teaser.GameObject, GameTeaserWorld.GroupId, 1 }, tap);
         Assert.Equal((TeaserLook.HiliteColor, TeaserLook.HiliteColor), (teaser.bgBox!.Color, teaser.pic!.Color));
         world.Host.StepSeconds(0.45);
         Assert.Equal(TeaserLook.HiliteColor, teaser.bgBox.Color);
@@ -282,6 +282,7 @@ internal sealed class GameTeaserWorld : IDisposable
 {
     public const string BundleGame = "Yrma";
     public const string AppGame = "Torvello";
+    public const int GroupId = 2;
 
     public static readonly byte[] Bundle = Enumerable.Range(0, 40000).Select(i => (byte)(i * 31 % 253)).ToArray();
 
@@ -304,7 +305,7 @@ internal sealed class GameTeaserWorld : IDisposable
             GameButtonsContainerScript.Build();
             var group = new GameObject(GUIgroupScript.ObjectName);
             Group = group.AddComponent<GUIgroupScript>();
-            Group.setID(GUIteaserGamesScript.GamesGroupId);
+            Group.setID(GroupId);
             Group.scrollGroup = ScrollGroup = new GameObject("scrollGroup", group).Transform;
             Group.box = GameTeaserTemplate.Build(group, ScrollGroup).Transform;
         });

@@ -12,7 +12,6 @@ namespace SlotKiosk.Presentation.Lobby;
 /// </summary>
 public sealed class GUIteaserGamesScript : Behaviour
 {
-    public const int GamesGroupId = 2;
     public const int MinimumMemoryMb = 350;
     public const float BarWidth = 320f;
     public const float VisibleBand = 350f;
@@ -44,6 +43,28 @@ public sealed class GUIteaserGamesScript : Behaviour
 
     protected override void OnStart() => parentScript = TeaserHome.GroupOf(parentGroup);
 
+    // Up to five bridge calls a frame, so only teasers near the window poll; the others keep what they showed last.
+    protected override void OnFrame()
+    {
+        float y = TeaserHome.WindowY(parentScript, Transform);
+        if (!(y > -VisibleBand && y < VisibleBand) && !mFirstUpdateFlag)
+            return;
+        mFirstUpdateFlag = false;
+        bool signShown = ShowsSign;
+        bool loadedOrInApp = BundleQuery("IsBundleLoadedOrInApp");
+        if (IsAlive(loadPic))
+        {
+            loadPic!.GameObject.SetActive(!signShown && !loadedOrInApp);
+            float progress = ScriptBridge.FloatInvoke(BundleManager, "LoadingProgress", mSceneName);
+            Vector3 scale = loadPic.Transform.LocalScale;
+            loadPic.Transform.LocalScale = new Vector3((1f - progress) * BarWidth, scale.Y, scale.Z);
+        }
+        if (IsAlive(loadingText))
+            loadingText!.GameObject.SetActive(BundleQuery("IsLoading"));
+        if (IsAlive(deleteGameText))
+            deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleQuery("IsBundle"));
+    }
+
     public void setID(int val) => ID = val;
 
     public int getID() => ID;
@@ -71,9 +92,6 @@ public sealed class GUIteaserGamesScript : Behaviour
             requires512MBPic!.GameObject.SetActive(false);
     }
 
-    private Texture2D? GameButton(string name) =>
-        IsAlive(mGameButtonsContainer) ? mGameButtonsContainer!.GameButtons.FirstOrDefault(texture => IsAlive(texture) && texture!.Name == name) : null;
-
     public void setRequires512MB()
     {
         if (!IsAlive(requires512MBPic))
@@ -86,27 +104,6 @@ public sealed class GUIteaserGamesScript : Behaviour
     public static bool ShowsMemorySign(int reportedMb) => (reportedMb < 0 ? reportedMb + 4096 : reportedMb) < MinimumMemoryMb;
 
     public bool ShowsSign => IsAlive(requires512MBPic) && requires512MBPic!.GameObject.ActiveSelf;
-
-    protected override void OnFrame()
-    {
-        float y = TeaserHome.WindowY(parentScript, Transform);
-        if (!(y > -VisibleBand && y < VisibleBand) && !mFirstUpdateFlag)
-            return;
-        mFirstUpdateFlag = false;
-        bool signShown = ShowsSign;
-        bool loadedOrInApp = BundleQuery("IsBundleLoadedOrInApp");
-        if (IsAlive(loadPic))
-        {
-            loadPic!.GameObject.SetActive(!signShown && !loadedOrInApp);
-            float progress = ScriptBridge.FloatInvoke(BundleManager, "LoadingProgress", mSceneName);
-            Vector3 scale = loadPic.Transform.LocalScale;
-            loadPic.Transform.LocalScale = new Vector3((1f - progress) * BarWidth, scale.Y, scale.Z);
-        }
-        if (IsAlive(loadingText))
-            loadingText!.GameObject.SetActive(BundleQuery("IsLoading"));
-        if (IsAlive(deleteGameText))
-            deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleQuery("IsBundle"));
-    }
 
     public void hilite()
     {
@@ -132,6 +129,9 @@ public sealed class GUIteaserGamesScript : Behaviour
         if (IsAlive(main))
             main!.SendMessage("DeleteGame", mSceneName);
     }
+
+    private Texture2D? GameButton(string name) =>
+        IsAlive(mGameButtonsContainer) ? mGameButtonsContainer!.GameButtons.FirstOrDefault(texture => IsAlive(texture) && texture!.Name == name) : null;
 
     private bool BundleQuery(string method) => ScriptBridge.BoolInvoke(BundleManager, method, mSceneName);
 
