@@ -26,8 +26,6 @@ public static class GUIgroupTemplates
     public const float WindowSoftness = 20f;
     public const float TopMargin = 10f;
     public const float TeaserWidth = 1116f;
-    /// <summary>Pictures and frames of the games-info teaser draw over the toolkit's widgets.</summary>
-    public const int PictureRenderQueue = Shader.TransparentQueue + 1000;
 
     private static readonly Color Ink = new(0.08f, 0.1f, 0.25f, 1);
     private static readonly Color ReadOnInk = new(0.7f, 0.45f, 0.05f, 1);
@@ -177,20 +175,20 @@ public static class GUIgroupTemplates
         teaser.headline = Text("headline", root, new Vector3(-170, 0, 0), 36, UIPivot.Left, Ink);
         teaser.headline.Style = FontStyle.Bold;
 
-        var picture = new GameObject("DynPic", root);
-        picture.Transform.LocalPosition = new Vector3(-370, 0, 0);
-        picture.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(320, 180);
-        MeshRenderer renderer = picture.AddComponent<MeshRenderer>();
         teaser.DefaultMaterial = new Material(Shader.Find("SlotKiosk/SoftClip")!)
         {
             Name = TeaserGroupArt.GamesInfoDefaultName,
             MainTexture = ResourceRegistry.Current.Load<Texture2D>(TeaserGroupArt.GamesInfoDefaultName),
-            RenderQueue = PictureRenderQueue,
         };
-        renderer.SharedMaterial = teaser.DefaultMaterial;
-        teaser.DynPicRenderer = renderer;
+        var picture = new GameObject("DynPic", root);
+        picture.Transform.LocalPosition = new Vector3(-370, 0, 0);
+        teaser.DynPic = picture.AddComponent<UITexture>();
+        teaser.DynPic.Width = 320;
+        teaser.DynPic.Height = 180;
+        teaser.DynPic.Depth = 1;
+        teaser.DynPic.Material = teaser.DefaultMaterial;
 
-        // The picture mesh is no widget: a clipping script cut to the same window clips it.
+        // The clipping script that hands the picture its material is cut to the same window.
         Transform clipping = scrollGroup.Parent!;
         Rect window = clipping.GetComponent<UIPanel>()!.ClipRect;
         var clipObj = new GameObject(PictureClipName, clipping.GameObject);

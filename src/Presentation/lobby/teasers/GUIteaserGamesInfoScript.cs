@@ -4,7 +4,8 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// An entry of the games-info list: name and id, and its stored picture, which exists only while the teaser is
-/// within 500 units of the list's window and is destroyed as soon as it leaves that band.
+/// within 500 units of the list's window and is destroyed as soon as it leaves that band. The picture is drawn
+/// by the renderer of a texture widget, so the list's window cuts it like every other widget.
 /// </summary>
 public sealed class GUIteaserGamesInfoScript : Behaviour
 {
@@ -24,6 +25,10 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
     public string mPictureName = "";
     public bool mLoadPictureFlag;
     public Material? mMaterial;
+    /// <summary>The widget whose renderer is <see cref="DynPicRenderer"/>; set in the template.</summary>
+    public UITexture? DynPic;
+    private Texture? mShownPicture;
+    private KioskGamesInfoScript? mGamesInfo;
 
     protected override void OnCreate()
     {
@@ -43,18 +48,41 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
 
     public void setPic(string pc)
     {
-        if (!IsAlive(DefaultMaterial) || !IsAlive(DynPicRenderer))
-            return;
-        var own = new Material(DefaultMaterial!);
-        DynPicRenderer!.SharedMaterial = own;
-        if (IsAlive(ClippingPanel))
-            ClippingPanel!.SendMessage(ApplyMaterialsMessage, DynPicRenderer);
-        mMaterial = DynPicRenderer.SharedMaterial;
-        // The panel drew with a clipping copy of it: the plain one is nobody's now.
-        if (!ReferenceEquals(mMaterial, own))
-            Destroy(own);
         mPictureName = pc ?? "";
         mLoadPictureFlag = true;
+        // A widget made in this very build has no renderer yet; the teaser then takes its material when it starts.
+        if (PictureRenderer() is { } renderer)
+            TakeOwnMaterial(renderer);
+    }
+
+    protected override void OnStart()
+    {
+        if (mLoadPictureFlag && !IsAlive(mMaterial) && PictureRenderer() is { } renderer)
+            TakeOwnMaterial(renderer);
+    }
+
+    /// <summary>The renderer of the picture widget: set in the template, or that of the teaser's own widget.</summary>
+    private Renderer? PictureRenderer()
+    {
+        if (IsAlive(DynPic) && (!IsAlive(DynPicRenderer) || DynPicRenderer!.GameObject != DynPic!.GameObject))
+            DynPicRenderer = DynPic!.GetComponent<Renderer>();
+        return IsAlive(DynPicRenderer) ? DynPicRenderer : null;
+    }
+
+    private void TakeOwnMaterial(Renderer renderer)
+    {
+        if (!IsAlive(DefaultMaterial))
+            return;
+        var own = new Material(DefaultMaterial!);
+        renderer.SharedMaterial = own;
+        if (IsAlive(ClippingPanel))
+            ClippingPanel!.SendMessage(ApplyMaterialsMessage, renderer);
+        mMaterial = renderer.SharedMaterial;
+        // The panel draws with a clipping copy of it: the plain one is nobody's now.
+        if (!ReferenceEquals(mMaterial, own))
+            Destroy(own);
+        if (IsAlive(DynPic))
+            DynPic!.Material = mMaterial;
     }
 
     protected override void OnAfterFrame()
@@ -80,16 +108,27 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
             return;
         DestroyTexture();
         if (IsAlive(mMaterial))
+        {
             mMaterial!.MainTexture = texture;
+            mShownPicture = texture;
+        }
         else
+        {
             Destroy(texture);
+        }
         mLoadPictureFlag = false;
     }
 
+    /// <summary>The controller's games-info sync, else the scene's; looked up once.</summary>
     private KioskGamesInfoScript? GamesInfo()
     {
-        KioskGamesInfoScript? info = GameObject.FindObjectOfType<KioskGamesInfoScript>();
-        return IsAlive(info) ? info : null;
+        if (!IsAlive(mGamesInfo))
+        {
+            KioskGamesInfoScript? info = IsAlive(mainCon) && IsAlive(mainCon!.GamesInfoScript)
+                ? mainCon.GamesInfoScript : GameObject.FindObjectOfType<KioskGamesInfoScript>();
+            mGamesInfo = IsAlive(info) ? info : null;
+        }
+        return mGamesInfo;
     }
 
     public void DestroyTexture()
@@ -103,6 +142,9 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
             mMaterial.MainTexture = null;
         }
     }
+
+    /// <summary>The texture of the stored picture now shown, or none.</summary>
+    public Texture? ShownPicture => IsAlive(mShownPicture) ? mShownPicture : null;
 
     public void DestroyMaterial()
     {
@@ -137,5 +179,11 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
 
     public void callHome() => TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID]);
 
-    protected override void OnDestroying() => DestroyMaterial();
+    protected override void OnDestroying()
+    {
+        DestroyMaterial();
+        // The widget below may have freed the material first; the picture is still ours.
+        if (IsAlive(mShownPicture))
+            DestroyImmediate(mShownPicture!);
+    }
 }
