@@ -50,12 +50,25 @@ public sealed class DetailViewOpenCloseTests
     public void A_closed_view_takes_no_touches_and_its_mover_is_off()
     {
         using var rig = new DetailHost();
-        Assert.False(rig.View.activated);
         Assert.False(rig.View.PmScript!.EnabledFlag);
         rig.Open(DetailHost.Post(content: DetailHost.Words(400)));
         Assert.True(rig.View.PmScript.EnabledFlag);
+        Vector2 start = rig.PointOf("detailPageMover");
         rig.Close();
         Assert.False(rig.View.PmScript.EnabledFlag);
+
+        rig.Host.Engine.MakeCurrent();
+        Assert.Equal(rig.Half, rig.ScrollPosition);
+        rig.Host.TouchDown(start);
+        rig.Host.Step();
+        for (int i = 1; i <= 10; i++)
+        {
+            rig.Host.TouchMove(start + new Vector2(0, 30 * i));
+            rig.Host.Step();
+        }
+        rig.Host.TouchUp(start + new Vector2(0, 300));
+        rig.Host.StepSeconds(1);
+        Assert.Equal(rig.Half, rig.ScrollPosition);
     }
 
     [Fact]
