@@ -81,6 +81,16 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
+    public void Markup_in_a_feed_text_is_shown_as_written()
+    {
+        using var rig = new DetailHost();
+        const string title = "<b>Neu</b> im <color=red>Kiosk</color>";
+        rig.Open(DetailHost.Post(title, "Text mit <i>Auszeichnung</i>."));
+        Assert.Equal(title.Count(c => c != ' '), rig.View.contentHead!.Layout.Glyphs.Count);
+        Assert.Contains(rig.View.contentTopText!.Layout.Glyphs, g => g.Char == '<');
+    }
+
+    [Fact]
     public void Reopening_right_after_closing_does_not_bring_back_the_old_picture()
     {
         using var rig = new DetailHost();

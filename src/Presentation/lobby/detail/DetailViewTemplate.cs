@@ -230,6 +230,8 @@ public static class DetailViewTemplate
         GameObject obj = Child(name, parent);
         obj.Transform.LocalPosition = position;
         UILabel label = obj.AddComponent<UILabel>();
+        // Feed texts are shown as they come: markup in them must not restyle the view.
+        label.RichText = false;
         label.FontSize = fontSize;
         label.Pivot = pivot;
         label.Color = Ink;
