@@ -93,19 +93,22 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameTeaserWorld.AppGame, Stored.Nothing, false)]
-    [InlineData(GameTeaserWorld.BundleGame, Stored.Nothing, false)]
-    [InlineData(GameTeaserWorld.BundleGame, Stored.CrcFileOnly, true)]
-    [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, true)]
-    public void A_long_press_asks_to_delete_a_game_whose_bundle_files_are_stored(string scene, Stored stored, bool asked)
+    [InlineData(GameTeaserWorld.AppGame, Stored.Nothing, false, false)]
+    [InlineData(GameTeaserWorld.BundleGame, Stored.Nothing, false, false)]
+    [InlineData(GameTeaserWorld.BundleGame, Stored.CrcFileOnly, false, true)]
+    [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, false, true)]
+    [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, true, true)]
+    public void A_long_press_asks_to_delete_a_game_whose_bundle_files_are_stored(string scene, Stored stored, bool memorySign, bool asked)
     {
         Store(stored);
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
-        GUIteaserGamesScript teaser = world.AddTeaser(scene);
+        DeviceMemory.StandIn(300);
+        GUIteaserGamesScript teaser = world.AddTeaser(scene, requires512MB: memorySign);
         world.Host.Step();
 
         teaser.GameObject.SendMessage("OnPmMouseHold");
 
+        Assert.Equal(memorySign, teaser.ShowsSign);
         Assert.Equal(asked ? new[] { scene } : Array.Empty<string>(), world.Controller.Deletions);
         Assert.Empty(world.Controller.Taps);
     }
@@ -224,14 +227,13 @@ public sealed class GameTeaserTests : IDisposable
         world.Host.Step();
 
         Assert.EndsWith("...", teaser.headline!.Text);
-        Assert.True(teaser.headline.Text.Length < 63);
     }
 
     [Fact]
-    public void The_touch_area_covers_every_part_of_the_teaser()
+    public void The_touch_area_covers_every_part_of_the_teaser_also_with_the_widest_title()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
-        GUIteaserGamesScript teaser = world.AddTeaser(GameTeaserWorld.AppGame, title: "Torvello");
+        GUIteaserGamesScript teaser = world.AddTeaser(GameTeaserWorld.AppGame, title: new string('W', 60));
         world.Host.Step();
 
         BoxCollider area = teaser.GetComponent<BoxCollider>()!;

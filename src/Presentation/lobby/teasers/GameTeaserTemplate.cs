@@ -46,7 +46,7 @@ public static class GameTeaserTemplate
         sign.Texture = registry.Load<Texture2D>(LobbyTeaserArt.MemorySignName);
         sign.GameObject.SetActive(false);
 
-        UILabel headline = Text("headline", root, new Vector3(TextX, 90, 0), 40, UIPivot.TopLeft, "");
+        UILabel headline = Text("headline", root, new Vector3(TextX, 90, 0), 36, UIPivot.TopLeft, "");
         headline.Style = FontStyle.Bold;
         UILabel loading = Text("loadingText", root, new Vector3(TextX, -60, 0), 34, UIPivot.Left, LoadingText);
         loading.GameObject.SetActive(false);

@@ -84,7 +84,7 @@ public static class LobbyTeaserArt
                     painter.OutlineCircle(centre, 20, Motif, 7);
                     break;
                 default:
-                    painter.FillRect(new SKRect(centre.X - 8, 0, centre.X + 8, PictureHeight), Motif);
+                    painter.FillRect(new SKRect(centre.X - 8, 6, centre.X + 8, PictureHeight - 6), Motif);
                     break;
             }
         }
