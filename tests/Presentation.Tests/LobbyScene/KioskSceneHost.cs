@@ -51,6 +51,8 @@ internal sealed class KioskSceneHost : IDisposable
 
     public List<string> Opened { get; } = [];
 
+    public bool InLobby => Host.Find(mainControl.ObjectName) is not null;
+
     public mainControl Lobby => Host.Get<mainControl>(mainControl.ObjectName);
 
     public static string TeaserPath(int box, int teaser) => "boxHolder/box_" + box + ScrollGroup + "teaser " + teaser;

@@ -94,6 +94,7 @@ public sealed class KioskScenes : ISceneSource
         control.BgBusySymbol = BusySign(ui);
         control.BoxFactory = MakeBox;
         control.gameTitleCam = titleCam;
+        control.DialogBoxObj = KioskDialogBox.Build();
         control.overlayPanel = OverlayPanel(ui);
         control.swipeSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.SwipeSound);
         control.buttonClickSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.ClickSound);

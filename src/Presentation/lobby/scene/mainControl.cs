@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;
 
@@ -426,11 +427,16 @@ public sealed class mainControl : Behaviour
         {
             string name = dataRdr.Field(k, 0, lines);
             string scene = dataRdr.Field(k, 4, lines);
-            if (name.Length > 0 && scene.Length > 0 && EngineCore.Current.Scenes.CanLoad(scene))
+            if (name.Length > 0 && scene.Length > 0 && CanOpen(scene))
                 games.Add((name, dataRdr.Field(k, 1, lines), dataRdr.Field(k, 2, lines) == "requires512MB", scene));
         }
         return games;
     }
+
+    /// <summary>A scene of the app, or a game bundle of the released list, downloaded or not.</summary>
+    private static bool CanOpen(string scene) =>
+        EngineCore.Current.Scenes.CanLoad(scene)
+        || (IsAlive(AssetBundleLoaderManagerScript.Instance) && AssetBundleLoaderManagerScript.IsBundle(scene));
 
     /// <summary>The six boxes stand 36 degrees apart, box 0 towards the viewer; <paramref name="num"/> is not used.</summary>
     public static Vector3 setCirclePosition(Vector3 center, float radius, int num, int id)

@@ -1,0 +1,60 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+using SlotKiosk.Presentation.Services;
+
+namespace SlotKiosk.Presentation.Tests.LobbyScene;
+
+/// <summary>Starting a bundle game from the real lobby that is not yet downloaded: the lobby asks first.</summary>
+[Collection("Lobby scene")]
+public sealed class KioskGameStartTests : IDisposable
+{
+    private const string BundleGame = "Yrma";
+
+    private KioskSceneHost? mLobby;
+
+    public void Dispose()
+    {
+        mLobby?.Dispose();
+        BundleSceneBuilders.Unregister(BundleGame);
+    }
+
+    /// <summary>The lobby with the bundle game in the released scene list, its bundle not downloaded.</summary>
+    private KioskSceneHost OpenWithBundleGame(long bundleSize)
+    {
+        mLobby = new KioskSceneHost(before: host =>
+        {
+            BundleSceneBuilders.Register(BundleGame, 60, _ => new GameObject("YrmaReels"));
+            var list = new SceneAssetBundleBuilderScript();
+            list.mCurrentBuiltBundleScenesList.Add(new SceneItem(BundleGame + "ANDROID",
+                new SceneProperties(SceneType.BUNDLE, "7", bundleSize, AssetBundleUtility.TargetPlatform.ANDROID)));
+            host.Engine.Services.Get<ResourceRegistry>().Add("SceneAssetBundleBuilderScript~Release~", list);
+            host.Engine.Scenes.AddSource(new ContentBundleSceneSource());
+        });
+        mLobby.WaitForBoxes();
+        return mLobby;
+    }
+
+    [Theory]
+    [InlineData(500_000L, "< 1")]
+    [InlineData(2 * 1_048_576L, "etwa 2")]
+    public void A_game_not_yet_downloaded_asks_with_its_size_and_a_no_leaves_it_alone(long size, string amount)
+    {
+        OpenWithBundleGame(size);
+        mainControl lobby = mLobby!.Lobby;
+        Assert.Contains(BundleGame, lobby.mGamesNames);
+
+        lobby.StartRoutine(lobby.destroyAndLoad(BundleGame));
+        mLobby.Host.StepSeconds(0.5);
+        DialogBoxScript dialog = lobby.DialogBoxObj!;
+        Assert.True(dialog.isActive);
+        Assert.Equal("Soll dieses Spiel geladen werden?\nDie Datenmenge beträgt " + amount + "MB!", dialog.text);
+        Assert.True(lobby.stopped);
+
+        mLobby.Host.TapObject("noBTN");
+        mLobby.Host.StepSeconds(0.5);
+        Assert.False(dialog.isActive);
+        Assert.False(lobby.stopped);
+        Assert.False(AssetBundleLoaderManagerScript.IsLoading(BundleGame));
+        Assert.True(mLobby.InLobby);
+    }
+}
