@@ -18,6 +18,7 @@ public sealed class LobbyRoadHost : IDisposable
             o.Engine.ScreenWidth = 960;
             o.Engine.ScreenHeight = 640;
             o.Engine.Services.Set<SettingsStore>(Settings);
+            o.Engine.Services.Set(new DataFolderLocation(mDataFolder.FullName));
         });
         Host.Engine.Scenes.AddSource(new KioskScenes());
         Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
@@ -25,6 +26,8 @@ public sealed class LobbyRoadHost : IDisposable
         Host.LoadScene(KioskScenes.SceneName);
         Host.StepSeconds(3);
     }
+
+    private readonly DirectoryInfo mDataFolder = Directory.CreateTempSubdirectory("lobby-road");
 
     public HeadlessHost Host { get; }
 
@@ -80,5 +83,9 @@ public sealed class LobbyRoadHost : IDisposable
         Host.StepSeconds(3);
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        mDataFolder.Delete(true);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
         GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
         Assert.Equal(TorvelloScene.Name, teaser.getSceneName());
         Assert.Null(mRoad.Host.FindAny(LobbyRoadHost.TeaserPath + "1"));
-        Assert.Equal(LobbyTeaserArt.PictureName(TorvelloScene.Name), mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + "0/pic").Texture?.Name);
+        Assert.Equal(LobbyTeaserArt.PictureName(TorvelloScene.Name), mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + "0/pic").Material?.MainTexture?.Name);
         Assert.False(mRoad.MemorySign(0).ActiveSelf);
         Assert.StartsWith(mainControl.DefaultHighScoreName + "@", mRoad.Settings.GetString(TorvelloScene.Name + mainControl.HighScoreSuffix, ""));
         Assert.False(mRoad.Settings.HasKey("Oberquint" + mainControl.HighScoreSuffix));

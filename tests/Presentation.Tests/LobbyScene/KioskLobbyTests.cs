@@ -6,6 +6,9 @@ namespace SlotKiosk.Presentation.Tests.LobbyScene;
 [Collection("Lobby scene")]
 public sealed class KioskLobbyTests
 {
+    // Kept out of the user's data folder: the lobby keeps its games-info files there.
+    private static readonly string msDataFolder = Directory.CreateTempSubdirectory("kiosk-lobby").FullName;
+
     private static HeadlessHost OpenLobby(Action<HeadlessHost>? before = null)
     {
         var host = new HeadlessHost(o =>
@@ -13,6 +16,7 @@ public sealed class KioskLobbyTests
             o.FrameSeconds = 1 / 60.0;
             o.Engine.ScreenWidth = 960;
             o.Engine.ScreenHeight = 640;
+            o.Engine.Services.Set(new DataFolderLocation(msDataFolder));
         });
         host.Engine.Scenes.AddSource(new KioskScenes());
         introStatusScript.setIntroFlag(false);
@@ -180,7 +184,11 @@ public sealed class KioskLobbyTests
     [Fact]
     public void The_loading_model_turns_until_the_boxes_stand_and_then_shrinks_away()
     {
-        using var host = new HeadlessHost(o => o.FrameSeconds = 1 / 60.0);
+        using var host = new HeadlessHost(o =>
+        {
+            o.FrameSeconds = 1 / 60.0;
+            o.Engine.Services.Set(new DataFolderLocation(msDataFolder));
+        });
         host.Engine.Scenes.AddSource(new KioskScenes());
         introStatusScript.setIntroFlag(false);
         host.LoadScene(KioskScenes.SceneName);

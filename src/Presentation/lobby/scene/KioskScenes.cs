@@ -68,6 +68,8 @@ public sealed class KioskScenes : ISceneSource
         new GameObject("AssetBundleLoaderManager").AddComponent<AssetBundleLoaderManagerScript>();
 
         new GameObject("ZyqTracker").AddComponent<ZyqTrackerScript>();
+        // The game teasers find their pictures here when the boxes are built.
+        GameButtonsContainerScript.Build();
         DetailViewTemplate.Build();
 
         var titleCamObj = new GameObject("gameTitleCam");
