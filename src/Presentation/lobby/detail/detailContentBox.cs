@@ -168,7 +168,7 @@ public sealed class detailContentBox : Behaviour
     /// link; a label whose width is no number keeps the standard width, and any other text (a mail address) is
     /// a plain address.
     /// </summary>
-    public static (string Text, int Size, string Target) LinkParts(string tx)
+    private static (string Text, int Size, string Target) LinkParts(string tx)
     {
         string[] parts = tx.Split('@', 3);
         if (parts.Length < 3)
@@ -275,9 +275,6 @@ public sealed class detailContentBox : Behaviour
             linkBox!.Transform.LocalPosition = linkBox.Transform.LocalPosition with { Y = linkY };
         bg!.Height = height;
     }
-
-    /// <summary>The content height: the background's height.</summary>
-    public float ContentHeight => IsAlive(bg) ? bg!.Height : 0;
 
     protected override void OnFrame()
     {
