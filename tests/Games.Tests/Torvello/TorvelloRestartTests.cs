@@ -67,6 +67,37 @@ public sealed class TorvelloRestartTests : IDisposable
     }
 
     [Fact]
+    public void AQuitAtAGambleOfferComesBackAtTheEndOfTheRoundBefore()
+    {
+        TorvelloSceneHost first = StartApp();
+        first.Press(TorvelloScene.LeftKey);
+        SetTestMatrix(TestMode.WINTEST_3);
+        first.Press(TorvelloScene.StartKey);
+        first.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the first gamble offer");
+        first.Press(TorvelloScene.StartKey);
+        first.StepUntilIdle();
+        long afterCollecting = Credits;
+        Assert.Equal(10_000 - 10 + 400, afterCollecting);
+        SetTestMatrix(TestMode.WINTEST_2);
+        first.Press(TorvelloScene.StartKey);
+        first.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the second gamble offer");
+        Quit(first);
+
+        // the open round is dropped, stake and win alike; the collected one stays
+        TorvelloSceneHost second = StartApp();
+        try
+        {
+            Assert.True(IsGameRestored);
+            Assert.Equal((afterCollecting, 10), (Credits, GetWager()));
+            Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
+        }
+        finally
+        {
+            Quit(second);
+        }
+    }
+
+    [Fact]
     public void TheResetKeyStartsANewGameWithTheInitialCreditsAfterTheRestart()
     {
         TorvelloSceneHost first = StartApp();
