@@ -96,7 +96,7 @@ public static class GUIgroupTemplates
         teaser.parentGroup = group;
         teaser.bgBox = Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, TeaserWidth, 260, 0);
         teaser.pic = Picture("pic", root, new Vector3(-370, 0, 0), 320, 180, 1);
-        teaser.headline = Text("headline", root, new Vector3(-190, 90, 0), 40, UIPivot.TopLeft, Ink);
+        teaser.headline = Text("headline", root, new Vector3(-190, 90, 0), 34, UIPivot.TopLeft, Ink);
         teaser.headline.Style = FontStyle.Bold;
         return root;
     }
@@ -115,6 +115,8 @@ public static class GUIgroupTemplates
         var backCentre = new Vector3(0, -20, 0);
         GUIteaserNewsScript teaser = root.AddComponent<GUIteaserNewsScript>();
         teaser.parentGroup = group;
+        // Under the background: what its open centre shows in the layout with a picture.
+        Sliced("paper", content, TeaserGroupArt.Paper, backCentre, TeaserWidth / scale, 210, -1);
         teaser.bgBox = Sliced("bgBox", content, TeaserGroupArt.TeaserBackground, backCentre, TeaserWidth / scale, 210, 0);
         teaser.bgBoxLink = Sliced("bgBoxLink", content, TeaserGroupArt.LinkBackground, backCentre, TeaserWidth / scale, 210, 0);
         teaser.bgBoxLink.Enabled = false;
@@ -122,11 +124,11 @@ public static class GUIgroupTemplates
         teaser.linkBox.Enabled = false;
         teaser.pic = Picture("pic", content, GUIteaserNewsScript.TextAndPicPosition, 1, 1, 1);
         teaser.pic.Transform.LocalScale = GUIteaserNewsScript.TextAndPicScale;
-        teaser.headline = Text("headline", content, new Vector3(-430, 80, 0), 32, UIPivot.TopLeft, Ink);
+        teaser.headline = Text("headline", content, new Vector3(-400, 80, 0), 32, UIPivot.TopLeft, Ink);
         teaser.headline.Style = FontStyle.Bold;
-        teaser.body = Text("body", content, new Vector3(-430, 32, 0), 21, UIPivot.TopLeft, Ink);
+        teaser.body = Text("body", content, new Vector3(-400, 32, 0), 21, UIPivot.TopLeft, Ink);
         teaser.body.LineWidth = GUIteaserNewsScript.TextOnlyLineWidth;
-        teaser.weiterLesenLabel = Text("weiterLesenLabel", content, new Vector3(-430, -118, 0), 20, UIPivot.BottomLeft, ReadOnInk);
+        teaser.weiterLesenLabel = Text("weiterLesenLabel", content, new Vector3(-400, -118, 0), 20, UIPivot.BottomLeft, ReadOnInk);
         teaser.weiterLesenLabel.Text = "Weiterlesen ...";
         return root;
     }
@@ -172,7 +174,7 @@ public static class GUIgroupTemplates
         GUIteaserGamesInfoScript teaser = root.AddComponent<GUIteaserGamesInfoScript>();
         teaser.parentGroup = group;
         teaser.bgBox = Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, TeaserWidth, 260, 0);
-        teaser.headline = Text("headline", root, new Vector3(-170, 0, 0), 36, UIPivot.Left, Ink);
+        teaser.headline = Text("headline", root, new Vector3(-170, 0, 0), 34, UIPivot.Left, Ink);
         teaser.headline.Style = FontStyle.Bold;
 
         teaser.DefaultMaterial = new Material(Shader.Find("SlotKiosk/SoftClip")!)
