@@ -128,6 +128,26 @@ public class TorvelloSceneTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "Green")]
+    [InlineData(3, "Green")]
+    [InlineData(4, "Yellow")]
+    [InlineData(5, "Red")]
+    [InlineData(8, "Yellow")]
+    [InlineData(9, "Red")]
+    [InlineData(10, "Yellow")]
+    [InlineData(6, "Orange")]
+    [InlineData(11, "Orange")]
+    public void EachLineOutlinesItsCellsInTheColourOfItsNumber(int line, string color)
+    {
+        Assert.Equal(color, TorvelloWinLines.FrameColorOf(line));
+        if (line <= 5)
+        {
+            MeshRenderer edge = mGame.Host.FindAny($"WinLines/Line {line}/Frame 0/Top")!.GetComponent<MeshRenderer>()!;
+            Assert.Equal(TorvelloWinLines.FrameColors[color], edge.SharedMaterial!.Color);
+        }
+    }
+
+    [Theory]
     [InlineData(4, 5, "")]
     [InlineData(5, 5, "TRVB_WinTiny")]
     [InlineData(195, 5, "TRVB_WinMedium")]

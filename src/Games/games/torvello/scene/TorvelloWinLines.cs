@@ -20,6 +20,23 @@ public sealed class TorvelloWinLines : Behaviour
         new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
     ];
 
+    public static readonly IReadOnlyDictionary<string, Color> FrameColors = new Dictionary<string, Color>
+    {
+        ["Green"] = new(0.2f, 0.85f, 0.25f),
+        ["Yellow"] = new(1, 0.85f, 0.1f),
+        ["Red"] = new(0.95f, 0.15f, 0.15f),
+        ["Orange"] = new(1, 0.55f, 0.1f),
+    };
+
+    /// <summary>The colour of the cell outlines of line number <paramref name="lineNumber"/> (1-based).</summary>
+    public static string FrameColorOf(int lineNumber) => lineNumber switch
+    {
+        1 or 2 or 3 => "Green",
+        4 or 8 or 10 => "Yellow",
+        5 or 9 => "Red",
+        _ => "Orange",
+    };
+
     /// <summary>Lowest whole-stake factor of each summary sound.</summary>
     private static readonly (long From, string Sound)[] SummarySounds =
     [
@@ -59,7 +76,8 @@ public sealed class TorvelloWinLines : Behaviour
                 segment.Transform.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI);
             }
             mPaths[line.LineNumber] = path;
-            mFrames[line.LineNumber] = [.. points.Select((p, i) => frame($"Frame {i}", Centre(p) with { Z = -(line.LineNumber - 1 + 50) }, cell, color, path))];
+            Color frameColor = FrameColors[FrameColorOf(line.LineNumber)];
+            mFrames[line.LineNumber] = [.. points.Select((p, i) => frame($"Frame {i}", Centre(p) with { Z = -(line.LineNumber - 1 + 50) }, cell, frameColor, path))];
             float y = (1 - points[0].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
             float yRight = (1 - points[^1].Y) * cell + (line.LineNumber > 3 ? cell * 0.3f : 0);
             mTags[line.LineNumber] =
