@@ -106,6 +106,39 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
+    public void The_settings_items_take_touches_and_the_volume_slider_follows_the_finger()
+    {
+        using HeadlessHost host = OpenLobby();
+        mainControl control = Controller(host);
+        host.TapKey(Input.MenuKey);
+        host.StepSeconds(1.5);
+        host.TapObject("BTN_push_off");
+        host.Step(2);
+        Assert.Equal(0, control.pushEnabled);
+        Assert.True(host.Find("BTN_push_off")!.GetComponent<settingsButtonScript>()!.isToggled);
+
+        Transform slider = host.Find("volumeSlider")!.Transform;
+        Vector2 At(float share)
+        {
+            Vector3 point = Camera.Main!.WorldToScreenPoint(slider.TransformPoint(new Vector3((share - 0.5f) * settingsSliderScript.TrackWidth, 0, 0)));
+            return new Vector2(point.X, point.Y);
+        }
+        host.TouchDown(At(0.8f));
+        host.Step();
+        Assert.Equal(0.8f, control.mainVolume, 2);
+        host.TouchMove(At(0.2f));
+        host.Step();
+        host.TouchUp(At(0.2f));
+        host.Step();
+        host.Hover(At(0.9f));
+        host.Step();
+        Assert.Equal(0.2f, control.mainVolume, 2);
+        Assert.Equal(-0.3f * settingsSliderScript.TrackWidth, slider.Find("knob")!.LocalPosition.X, 2);
+        Assert.False(StoredSettings.HasKey(mainControl.VolumeKey));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void The_corner_buttons_open_and_close_the_settings_screen_by_touch()
     {
         using HeadlessHost host = OpenLobby();

@@ -40,7 +40,8 @@ public sealed class KioskScenes : ISceneSource
         holder.Transform.LocalPosition = new Vector3(0, mainControl.HolderHiddenY, 0);
 
         var mover = new GameObject("ringPageMover");
-        mover.Transform.LocalPosition = new Vector3(0, 0, -10);
+        // In front of the boxes, behind the settings box, whose items are touched directly.
+        mover.Transform.LocalPosition = new Vector3(0, 0, -7.2f);
         mover.AddComponent<BoxCollider>().Size = new Vector3(60, 40, 0.1f);
         KioskPageMoveScript pm = mover.AddComponent<KioskPageMoveScript>();
         // The vertical axis scrolls the front box's teasers; its group sets the range.
@@ -161,9 +162,9 @@ public sealed class KioskScenes : ISceneSource
         box.Transform.LocalScale = new Vector3(BoxScale, BoxScale, BoxScale);
         Panel("panel", BoxWidth, BoxHeight, new Vector3(0, 0, 2), new Color(0.15f, 0.2f, 0.45f, 1), box);
         menuBoxScript script = box.AddComponent<menuBoxScript>();
-        script.headL = BoxLabel("headL", new Vector3(0, BoxHeight / 2 + 20, -5), 0, box);
-        // The second headline reads from behind the box.
-        script.headR = BoxLabel("headR", new Vector3(0, BoxHeight / 2 + 20, 5), 180, box);
+        script.headL = BoxLabel("headL", new Vector3(0, BoxHeight / 2 + 20, -5), Color.White, box);
+        // The second headline is the first one's shadow.
+        script.headR = BoxLabel("headR", new Vector3(2, BoxHeight / 2 + 18, -4), new Color(0.02f, 0.03f, 0.1f, 1), box);
         script.arrowTop = Arrow("arrowTop", mainControl.TopArrowTag, BoxHeight / 2, box);
         script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -BoxHeight / 2, box);
         MeshRenderer sign = Panel("noConnection", 150, 150, new Vector3(0, 0, -5), new Color(0.8f, 0.2f, 0.2f, 1), box);
@@ -172,11 +173,11 @@ public sealed class KioskScenes : ISceneSource
         return box;
     }
 
-    private static TextMesh BoxLabel(string name, Vector3 position, float turn, GameObject box)
+    private static TextMesh BoxLabel(string name, Vector3 position, Color color, GameObject box)
     {
         TextMesh label = Label(name, "", position, box);
         label.Transform.LocalScale = Vector3.One;
-        label.Transform.LocalEulerAngles = new Vector3(0, turn, 0);
+        label.Color = color;
         return label;
     }
 
@@ -194,29 +195,35 @@ public sealed class KioskScenes : ISceneSource
         root.Transform.LocalPosition = new Vector3(0, menuBoxSettingsScript.HiddenY, -8);
         var box = new GameObject("content", root);
         Panel("panel", 7f, 5f, Vector3.Zero, new Color(0.12f, 0.12f, 0.2f, 1), box);
-        Label("headline", "EINSTELLUNGEN", new Vector3(0, 2f, -0.05f), box);
-        GameObject on = Button("BTN_push_on", "Push an", new Vector3(-1.5f, 0.8f, -0.1f), box);
-        GameObject off = Button("BTN_push_off", "Push aus", new Vector3(1.5f, 0.8f, -0.1f), box);
+        Label("headline", "EINSTELLUNGEN", new Vector3(0, 2f, -0.05f), box).Color = Color.White;
+        GameObject on = Button("BTN_push_on", "Push an", 2.6f, new Vector3(-1.5f, 0.8f, -0.1f), box);
+        GameObject off = Button("BTN_push_off", "Push aus", 2.6f, new Vector3(1.5f, 0.8f, -0.1f), box);
         on.GetComponent<settingsButtonScript>()!.toggleGroup = [off];
         off.GetComponent<settingsButtonScript>()!.toggleGroup = [on];
-        Button("BTN_ResetGames", "Alle Spiele zurücksetzen", new Vector3(0, -0.4f, -0.1f), box);
+        Button("BTN_ResetGames", "Alle Spiele zurücksetzen", 5.6f, new Vector3(0, -0.4f, -0.1f), box);
+        Label("volumeLabel", "Lautstärke", new Vector3(0, -1.15f, -0.05f), box).Color = Color.White;
         var slider = new GameObject("volumeSlider", box);
-        slider.Transform.LocalPosition = new Vector3(0, -1.6f, -0.1f);
-        Panel("track", 5f, 0.2f, Vector3.Zero, Color.White, slider);
-        slider.AddComponent<settingsSliderScript>();
+        slider.Transform.LocalPosition = new Vector3(0, -1.75f, -0.1f);
+        Panel("track", settingsSliderScript.TrackWidth, 0.12f, Vector3.Zero, settingsButtonScript.GreyColor, slider);
+        slider.AddComponent<BoxCollider>().Size = new Vector3(settingsSliderScript.TrackWidth + 0.4f, 0.5f, 0.1f);
+        settingsSliderScript volume = slider.AddComponent<settingsSliderScript>();
+        volume.knob = Panel("knob", 0.3f, 0.45f, new Vector3(0, 0, -0.02f), settingsButtonScript.LitColor, slider).Transform;
         root.AddComponent<menuBoxSettingsScript>().content = box;
         box.SetActive(false);
         return root;
     }
 
-    private static GameObject Button(string name, string caption, Vector3 position, GameObject? parent)
+    /// <summary>A settings button: its coloured background shows as a frame around a dark plate with the caption.</summary>
+    private static GameObject Button(string name, string caption, float width, Vector3 position, GameObject? parent)
     {
-        MeshRenderer bg = Panel(name, 2.6f, 0.7f, position, settingsButtonScript.GreyColor, parent);
+        MeshRenderer bg = Panel(name, width, 0.7f, position, settingsButtonScript.GreyColor, parent);
         GameObject obj = bg.GameObject;
-        obj.AddComponent<BoxCollider>().Size = new Vector3(2.6f, 0.7f, 0.1f);
+        obj.AddComponent<BoxCollider>().Size = new Vector3(width, 0.7f, 0.1f);
+        Panel("plate", width - 0.1f, 0.6f, new Vector3(0, 0, -0.02f), new Color(0.08f, 0.08f, 0.14f, 1), obj);
         settingsButtonScript script = obj.AddComponent<settingsButtonScript>();
         script.btnBG = bg;
         script.btnLabel = Label("label", caption, new Vector3(0, 0, -0.05f), obj);
+        script.toggle(false);
         return obj;
     }
 
