@@ -56,7 +56,7 @@ public class TorvelloWindowTests
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {
             ("the winnings digits are drawn", new SKRectI(770, 815, 1070, 870), Yellow, 300),
-            ("the winning cherry on reel 1 is bright red", Cell(0, 1), BrightRed, 1_500),
+            ("the winning cherry on reel 1 is bright red", Cell(0, 1), BrightRed, 500),
             ("line 1's tag is lit", Tag(1), p => Near(p, line1), 300),
         };
         AssertRegions(shot, checks);

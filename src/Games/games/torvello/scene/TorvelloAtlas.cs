@@ -47,9 +47,15 @@ public static class TorvelloAtlas
     }
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => GameObject.Find(ObjectName)?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? Atlas => holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
 
-    public static FrameAniContainerScript? Animations => GameObject.Find(ObjectName)?.GetComponent<FrameAniContainerScript>();
+    public static FrameAniContainerScript? Animations => holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
+
+    private static GameObject? holder()
+    {
+        GameObject? obj = GameObject.Find(ObjectName);
+        return EngineObject.IsAlive(obj) ? obj : null;
+    }
 
     /// <summary>Endless ping-pong over the strip: still picture, swelling, back.</summary>
     private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture) => new()
