@@ -57,14 +57,13 @@ public sealed class GUIteaserGalerieScript : Behaviour
         {
             if (!url.StartsWith(WebScheme, StringComparison.Ordinal) || !IsAlive(pic))
                 yield break;
-            var material = new Material(pic!.Material!);
-            pic.Material = material;
+            Material material = TeaserPictures.OwnMaterial(pic!);
             while (msLoadingPicFlag)
                 yield return null;
             if (TeaserPictures.BudgetExceeded())
                 yield break;
             msLoadingPicFlag = true;
-            yield return TeaserPictures.Download(url, pic, material, request => mRequest = request, null);
+            yield return TeaserPictures.Download(url, pic!, material, request => mRequest = request, null);
         }
         finally
         {

@@ -70,8 +70,7 @@ public sealed class GUIteaserNewsScript : Behaviour
     {
         if (!IsAlive(pic))
             yield break;
-        var material = new Material(pic!.Material!);
-        pic.Material = material;
+        Material material = TeaserPictures.OwnMaterial(pic!);
         while (msLoadingPicFlag)
             yield return null;
         if (TeaserPictures.BudgetExceeded())
@@ -80,7 +79,7 @@ public sealed class GUIteaserNewsScript : Behaviour
         try
         {
             if (!string.IsNullOrEmpty(pc))
-                yield return TeaserPictures.Download(pc.Trim(), pic, material, request => mRequest = request,
+                yield return TeaserPictures.Download(pc.Trim(), pic!, material, request => mRequest = request,
                     error => EngineLog.Info("err " + error));
         }
         finally

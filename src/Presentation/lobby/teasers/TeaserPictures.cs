@@ -41,6 +41,14 @@ public static class TeaserPictures
         return p;
     }
 
+    /// <summary>Gives the picture widget a material of its own: a copy of the one it shows now.</summary>
+    public static Material OwnMaterial(UIWidget pic)
+    {
+        var material = pic.Material is { } current ? new Material(current) : new Material(Shader.Transparent);
+        pic.Material = material;
+        return material;
+    }
+
     /// <summary>
     /// Loads <paramref name="url"/> into <paramref name="material"/> (the picture widget's own) and counts it;
     /// <paramref name="onError"/> gets the error text of a failed request. The request is handed to
