@@ -98,7 +98,7 @@ public sealed class KioskScenes : ISceneSource
         control.BoxFactory = MakeBox;
         control.gameTitleCam = titleCam;
         control.DialogBoxObj = KioskDialogBox.Build();
-        control.overlayPanel = OverlayPanel(ui);
+        control.overlayPanel = OverlayPanel();
         control.swipeSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.SwipeSound);
         control.buttonClickSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.ClickSound);
         SetGroupTemplates(control);
@@ -128,12 +128,17 @@ public sealed class KioskScenes : ISceneSource
         return label.GameObject;
     }
 
-    /// <summary>A black cover over the whole screen while the intro plays.</summary>
-    private static GameObject OverlayPanel(GameObject ui)
+    /// <summary>A black cover over the whole screen while the intro plays: a camera over the others that draws nothing.</summary>
+    private static GameObject OverlayPanel()
     {
-        MeshRenderer cover = Panel("overlayPanel", 4000, 1000, new Vector3(0, 0, -1), Color.Black, ui);
-        cover.GameObject.SetActive(false);
-        return cover.GameObject;
+        var cover = new GameObject("overlayPanel");
+        Camera camera = cover.AddComponent<Camera>();
+        camera.Depth = 60;
+        camera.CullingMask = 0;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = Color.Black;
+        cover.SetActive(false);
+        return cover;
     }
 
     /// <summary>The turning loading model, tilted towards the viewer.</summary>
