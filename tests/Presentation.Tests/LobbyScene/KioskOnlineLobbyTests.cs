@@ -173,6 +173,33 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
         Assert.Empty(mLobby.Opened);
     }
 
+    public static TheoryData<int, object[], bool> TapReports => new()
+    {
+        { mainControl.InformationBoxId, [0], true },
+        { mainControl.InformationBoxId, [99], false },          // no such item
+        { mainControl.InformationBoxId, ["eins"], false },      // not a number
+        { mainControl.NewsBoxId, [0, "", false], false },       // offline: no posts
+        { mainControl.NewsBoxId, [-1, "", false], false },
+        { mainControl.VideoBoxId, [0, "file:///etc/passwd"], false },
+        { 7, [0], false },                                      // no such box
+    };
+
+    [Theory]
+    [MemberData(nameof(TapReports))]
+    public void Tap_reports_open_only_what_exists(int group, object[] rest, bool opens)
+    {
+        Open(null);
+        var teaser = new GameObject("reporter");
+        mLobby!.Host.Tap(new Vector2(100, 320));
+        mLobby.Host.Find(mainControl.ObjectName)!.SendMessage(nameof(mainControl.teaserClicked), new List<object> { teaser, group }.Concat(rest).ToList());
+        mLobby.Host.StepSeconds(1);
+
+        Assert.Equal(opens, mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).activated);
+        Assert.Empty(mLobby.Opened);
+        Assert.False(mLobby.Lobby.stopped);
+        Assert.Empty(mLobby.Host.Errors);
+    }
+
     [Fact]
     public void A_touch_that_ends_a_swipe_over_a_teaser_opens_nothing()
     {

@@ -471,11 +471,11 @@ public sealed class mainControl : Behaviour
                 StartRoutine(destroyAndLoad(game.getSceneName()));
                 break;
             case InformationBoxId:
-                if (arr.Count < 3 || !IsAlive(detailGUICon))
+                if (arr.Count < 3 || !IsAlive(detailGUICon)
+                    || InformationItem(Convert.ToString(arr[2], CultureInfo.InvariantCulture) ?? "") is not { } info)
                     yield break;
                 PlayClick();
                 teaserObj.SendMessage("hilite");
-                News info = InformationItem(Convert.ToString(arr[2], CultureInfo.InvariantCulture) ?? "");
                 detailGUICon!.textMode = true;
                 detailGUICon.createContent(info);
                 SettingsButtons("none");
@@ -532,14 +532,16 @@ public sealed class mainControl : Behaviour
             settingsBox!.SendMessage("showHideSettingsButtons", mode);
     }
 
-    /// <summary>Information item <paramref name="idText"/> of the built-in list; a text that is no number gives item 0.</summary>
-    private News InformationItem(string idText)
+    /// <summary>Information item <paramref name="idText"/> of the built-in list; none for a text that names no item.</summary>
+    private News? InformationItem(string idText)
     {
-        int.TryParse(idText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id);
-        dataRdr?.read("data_information");
+        if (!IsAlive(dataRdr) || !int.TryParse(idText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
+            return null;
+        dataRdr!.read("data_information");
         int lines = dataReader.InformationRecordLines;
-        string Line(int line) => IsAlive(dataRdr) ? dataRdr!.Field(id, line, lines) : "";
-        return new News { id = id, title = Line(0), content = Line(2), permaLink = Line(3) };
+        if (id < 0 || id >= dataRdr.RecordCount(lines))
+            return null;
+        return new News { id = id, title = dataRdr.Field(id, 0, lines), content = dataRdr.Field(id, 2, lines), permaLink = dataRdr.Field(id, 3, lines) };
     }
 
     protected override void OnFrame()
