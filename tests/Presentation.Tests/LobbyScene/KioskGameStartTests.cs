@@ -57,4 +57,32 @@ public sealed class KioskGameStartTests : IDisposable
         Assert.False(AssetBundleLoaderManagerScript.IsLoading(BundleGame));
         Assert.True(mLobby.InLobby);
     }
+
+    [Theory]
+    [InlineData("yesBTN", false)]
+    [InlineData("noBTN", true)]
+    public void Deleting_a_stored_game_asks_first_and_only_a_yes_removes_its_files(string answer, bool kept)
+    {
+        OpenWithBundleGame(500_000);
+        mainControl lobby = mLobby!.Lobby;
+        string bundle = AssetBundleLoaderManagerScript.GetBundleFile(BundleGame);
+        string crc = AssetBundleLoaderManagerScript.GetBundleCrcFile(BundleGame);
+        Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
+        File.WriteAllText(bundle, "bundle");
+        File.WriteAllText(crc, "1");
+
+        mLobby.Host.Find(mainControl.ObjectName)!.SendMessage(nameof(mainControl.DeleteGame), BundleGame);
+        mLobby.Host.StepSeconds(0.5);
+        Assert.True(lobby.DialogBoxObj!.isActive);
+        Assert.Equal("Soll dieses Spiel gelöscht werden?", lobby.DialogBoxObj.text);
+        Assert.True(lobby.stopped);
+
+        mLobby.Host.TapObject(answer);
+        mLobby.Host.StepSeconds(0.5);
+        Assert.False(lobby.DialogBoxObj.isActive);
+        Assert.False(lobby.stopped);
+        Assert.Equal(kept, File.Exists(bundle));
+        Assert.Equal(kept, File.Exists(crc));
+        Assert.Contains(mLobby.Host.Engine.Services.Get<SoundSystem>().Starts, start => start.ClipName == LobbyMedia.ClickSound);
+    }
 }
