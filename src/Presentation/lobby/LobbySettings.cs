@@ -15,6 +15,9 @@ public static class LobbySettings
 
     public const string GamesInfoFolder = "/plaxorium/gameData/";
 
+    /// <summary>Folder of the game bundles on the content server.</summary>
+    public const string BundleFolder = "/bundles";
+
     /// <summary>The configured content address; "" when none is set.</summary>
     public static string ContentAddress => SecretSettings.Get(ContentAddressSetting).Trim();
 

@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Lobby;
 using SlotKiosk.Presentation.Services;
+using SlotKiosk.Presentation.Tests.Lobby;
 
 namespace SlotKiosk.Presentation.Tests.LobbyScene;
 
@@ -19,9 +20,9 @@ public sealed class KioskGameStartTests : IDisposable
     }
 
     /// <summary>The lobby with the bundle game in the released scene list, its bundle not downloaded.</summary>
-    private KioskSceneHost OpenWithBundleGame(long bundleSize)
+    private KioskSceneHost OpenWithBundleGame(long bundleSize, string? contentAddress = null)
     {
-        mLobby = new KioskSceneHost(before: host =>
+        mLobby = new KioskSceneHost(contentAddress, before: host =>
         {
             BundleSceneBuilders.Register(BundleGame, 60, _ => new GameObject("YrmaReels"));
             var list = new SceneAssetBundleBuilderScript();
@@ -84,5 +85,34 @@ public sealed class KioskGameStartTests : IDisposable
         Assert.Equal(kept, File.Exists(bundle));
         Assert.Equal(kept, File.Exists(crc));
         Assert.Contains(mLobby.Host.Engine.Services.Get<SoundSystem>().Starts, start => start.ClipName == LobbyMedia.ClickSound);
+    }
+
+    [Fact]
+    public async Task A_tap_during_the_download_cancels_it_without_asking_and_the_next_tap_asks_again()
+    {
+        await using LobbyContentServer server = await LobbyContentServer.StartAsync();
+        foreach (string file in new[] { "YrmaANDROID7.tarvik3d", "YrmaANDROID7Crc.meta" })
+            server.Break(LobbySettings.BundleFolder + "/" + file, ContentFault.Stall);
+        OpenWithBundleGame(3 * 1_048_576L, server.BaseUrl);
+        mainControl lobby = mLobby!.Lobby;
+        DialogBoxScript dialog = lobby.DialogBoxObj!;
+
+        lobby.StartRoutine(lobby.destroyAndLoad(BundleGame));
+        mLobby.Host.StepSeconds(0.5);
+        mLobby.Host.TapObject("yesBTN");
+        mLobby.Host.StepUntilSettled(() => server.Requests.Any(r => r.Contains(LobbySettings.BundleFolder, StringComparison.Ordinal)), 10, "the download request");
+        Assert.True(AssetBundleLoaderManagerScript.IsLoading(BundleGame));
+        Assert.False(lobby.stopped);
+
+        lobby.StartRoutine(lobby.destroyAndLoad(BundleGame));
+        mLobby.Host.Step(2);
+        Assert.False(dialog.isActive);
+        Assert.False(AssetBundleLoaderManagerScript.IsLoading(BundleGame));
+        Assert.False(lobby.stopped);
+
+        lobby.StartRoutine(lobby.destroyAndLoad(BundleGame));
+        mLobby.Host.StepSeconds(0.5);
+        Assert.True(dialog.isActive);
+        Assert.EndsWith("etwa 3MB!", dialog.text);
     }
 }

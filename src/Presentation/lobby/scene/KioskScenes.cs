@@ -66,7 +66,9 @@ public sealed class KioskScenes : ISceneSource
 
         // The game start reaches these two by name only.
         new GameObject("LevelLoader").AddComponent<LevelLoaderScript>();
-        new GameObject("AssetBundleLoaderManager").AddComponent<AssetBundleLoaderManagerScript>();
+        // Without a content address no game bundle can be downloaded.
+        new GameObject("AssetBundleLoaderManager").AddComponent<AssetBundleLoaderManagerScript>().SrcFolder =
+            LobbySettings.Resolve(LobbySettings.ContentAddress, LobbySettings.BundleFolder) ?? "";
 
         new GameObject("ZyqTracker").AddComponent<ZyqTrackerScript>();
         // The game teasers find their pictures here when the boxes are built.
