@@ -219,6 +219,30 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
         Assert.NotEqual(0, mLobby.Lobby.PmScript!.CurrentPage.X);
     }
 
+    [Fact]
+    public void A_vertical_drag_scrolls_the_front_box_and_leaves_the_circle_where_it_is()
+    {
+        Open(null);
+        mLobby!.TurnTo(mainControl.GamesInfoBoxId);
+        GUIgroupScript group = Group(mainControl.GamesInfoBoxId);
+        Assert.True(group.scrollMax > 0);
+        float before = group.ScrollPosition;
+        var start = new Vector2(480, 250);
+        mLobby.Host.TouchDown(start);
+        mLobby.Host.Step();
+        for (int dy = 20; dy <= 160; dy += 20)
+        {
+            mLobby.Host.TouchMove(start + new Vector2(0, dy));
+            mLobby.Host.Step();
+        }
+        mLobby.Host.TouchUp(start + new Vector2(0, 160));
+        mLobby.Host.StepSeconds(2);
+
+        Assert.True(group.ScrollPosition > before + 50, $"the list moved from {before} to {group.ScrollPosition}");
+        Assert.Equal(mainControl.GamesInfoBoxId, mLobby.Lobby.PmScript!.CurrentPage.X);
+        Assert.Equal(mainControl.GamesInfoBoxId, mLobby.Lobby.idx);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
