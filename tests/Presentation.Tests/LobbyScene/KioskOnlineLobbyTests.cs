@@ -267,6 +267,22 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public void Each_lobby_load_has_its_own_picture_budget_and_publishes_its_page_mover()
+    {
+        Open(null);
+        mainControl first = mLobby!.Lobby;
+        Assert.Same(first.PmScript, mainControl.msPmScript);
+        mainControl.msPicMemory = 19_000_000;
+
+        mLobby.Host.LoadScene(KioskScenes.SceneName);
+        mLobby.WaitForBoxes();
+
+        Assert.NotSame(first, mLobby.Lobby);
+        Assert.True(mainControl.msPicMemory < 19_000_000);
+        Assert.Same(mLobby.Lobby.PmScript, mainControl.msPmScript);
+    }
+
+    [Fact]
     public void The_intro_plays_once_per_process_behind_a_black_overlay()
     {
         Open(null, intro: false, before: _ => introStatusScript.setIntroFlag(true));
