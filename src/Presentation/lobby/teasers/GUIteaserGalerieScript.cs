@@ -4,16 +4,12 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>A video in the videos box: title and thumbnail; a tap reports the video's address.</summary>
-public sealed class GUIteaserGalerieScript : Behaviour
+public sealed class GUIteaserGalerieScript : TeaserScript
 {
     public const string WebScheme = "http";
 
     public static bool msLoadingPicFlag;
 
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
-    public int ID;
-    public GameObject? parentGroup;
     public UILabel? headline;
     public UIWidget? pic;
     public UISprite? bgBox;
@@ -23,15 +19,7 @@ public sealed class GUIteaserGalerieScript : Behaviour
 
     static GUIteaserGalerieScript() => StaticResets.Register(() => msLoadingPicFlag = false);
 
-    protected override void OnStart()
-    {
-        mainCon = TeaserHome.Controller();
-        parentScript = TeaserHome.GroupOf(parentGroup);
-    }
-
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
+    protected override void OnStart() => FindHome();
 
     public void setDeactivated(bool para)
     {
@@ -71,29 +59,13 @@ public sealed class GUIteaserGalerieScript : Behaviour
         }
     }
 
-    public void hilite()
-    {
-        SetColor(TeaserLook.HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
-    }
+    protected override void SetColor(Color color) => Tint(color, bgBox, pic);
 
-    public void unHilite() => SetColor(Color.White);
-
-    private void SetColor(Color color)
-    {
-        if (IsAlive(bgBox))
-            bgBox!.Color = color;
-        if (IsAlive(pic))
-            pic!.Color = color;
-    }
-
-    public void OnPmMouseUp() => callHome();
-
-    public void callHome()
+    public override void callHome()
     {
         if (deactivated)
             return;
-        TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID, videoURL]);
+        ReportTap(videoURL);
     }
 
     protected override void OnDestroying()

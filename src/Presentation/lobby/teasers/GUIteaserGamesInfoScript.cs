@@ -7,16 +7,12 @@ namespace SlotKiosk.Presentation.Lobby;
 /// within 500 units of the list's window and is destroyed as soon as it leaves that band. The picture is drawn
 /// by the renderer of a texture widget, so the list's window cuts it like every other widget.
 /// </summary>
-public sealed class GUIteaserGamesInfoScript : Behaviour
+public sealed class GUIteaserGamesInfoScript : TeaserScript
 {
     /// <summary>Half the height of the band around the window in which the picture is kept.</summary>
     public const float PictureBand = 500f;
     public const string ApplyMaterialsMessage = "ApplyMaterials";
 
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
-    public int ID;
-    public GameObject? parentGroup;
     public UILabel? headline;
     public UIWidget? bgBox;
     public Material? DefaultMaterial;
@@ -30,15 +26,7 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
     private Texture? mShownPicture;
     private KioskGamesInfoScript? mGamesInfo;
 
-    protected override void OnCreate()
-    {
-        mainCon = TeaserHome.Controller();
-        parentScript = TeaserHome.GroupOf(parentGroup);
-    }
-
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
+    protected override void OnCreate() => FindHome();
 
     public void setHeadText(string tx)
     {
@@ -159,25 +147,14 @@ public sealed class GUIteaserGamesInfoScript : Behaviour
 
     private Texture? DefaultTexture => IsAlive(DefaultMaterial) ? DefaultMaterial!.MainTexture : null;
 
-    public void hilite()
+    protected override void SetColor(Color color)
     {
-        SetColor(TeaserLook.HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
-    }
-
-    public void unHilite() => SetColor(Color.White);
-
-    private void SetColor(Color color)
-    {
-        if (IsAlive(bgBox))
-            bgBox!.Color = color;
+        Tint(color, bgBox);
         if (IsAlive(DynPicRenderer) && IsAlive(DynPicRenderer!.SharedMaterial))
             DynPicRenderer.SharedMaterial!.Color = color;
     }
 
-    public void OnPmMouseUp() => callHome();
-
-    public void callHome() => TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID]);
+    public override void callHome() => ReportTap();
 
     protected override void OnDestroying()
     {

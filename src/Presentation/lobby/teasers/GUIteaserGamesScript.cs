@@ -10,7 +10,7 @@ namespace SlotKiosk.Presentation.Lobby;
 /// long press on a game whose bundle file is stored asks it to delete the game. A game that needs the larger
 /// memory class shows its sign on a small device and ignores taps.
 /// </summary>
-public sealed class GUIteaserGamesScript : Behaviour
+public sealed class GUIteaserGamesScript : TeaserScript
 {
     public const int MinimumMemoryMb = 350;
     public const float BarWidth = 320f;
@@ -18,13 +18,9 @@ public sealed class GUIteaserGamesScript : Behaviour
 
     private const string BundleManager = "AssetBundleLoaderManagerScript";
 
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
     public GameButtonsContainerScript? mGameButtonsContainer;
     private string mSceneName = "";
     private bool mFirstUpdateFlag = true;
-    public int ID;
-    public GameObject? parentGroup;
     public UILabel? headline;
     public UIWidget? pic;
     public UIWidget? requires512MBPic;
@@ -65,10 +61,6 @@ public sealed class GUIteaserGamesScript : Behaviour
             deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleQuery("IsBundle"));
     }
 
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
-
     public void setSceneName(string val) => mSceneName = val;
 
     public string getSceneName() => mSceneName;
@@ -84,9 +76,8 @@ public sealed class GUIteaserGamesScript : Behaviour
     {
         if (IsAlive(pic))
         {
-            Material material = OwnMaterial(pic!);
+            Material material = TeaserPictures.OwnMaterial(pic!);
             material.MainTexture = GameButton(pc.Trim());
-            pic!.Material = material;
         }
         if (IsAlive(requires512MBPic))
             requires512MBPic!.GameObject.SetActive(false);
@@ -96,8 +87,8 @@ public sealed class GUIteaserGamesScript : Behaviour
     {
         if (!IsAlive(requires512MBPic))
             return;
-        requires512MBPic!.Material = OwnMaterial(requires512MBPic);
-        requires512MBPic.GameObject.SetActive(ShowsMemorySign(DeviceMemory.Megabytes));
+        TeaserPictures.OwnMaterial(requires512MBPic!);
+        requires512MBPic!.GameObject.SetActive(ShowsMemorySign(DeviceMemory.Megabytes));
     }
 
     /// <summary>A negative report is a size that overflowed: it counts 4096 MB more.</summary>
@@ -105,21 +96,11 @@ public sealed class GUIteaserGamesScript : Behaviour
 
     public bool ShowsSign => IsAlive(requires512MBPic) && requires512MBPic!.GameObject.ActiveSelf;
 
-    public void hilite()
-    {
-        SetColor(TeaserLook.HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
-    }
-
-    public void unHilite() => SetColor(Color.White);
-
-    public void callHome()
+    public override void callHome()
     {
         if (!ShowsSign)
-            TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID]);
+            ReportTap();
     }
-
-    public void OnPmMouseUp() => callHome();
 
     public void OnPmMouseHold()
     {
@@ -135,14 +116,5 @@ public sealed class GUIteaserGamesScript : Behaviour
 
     private bool BundleQuery(string method) => ScriptBridge.BoolInvoke(BundleManager, method, mSceneName);
 
-    private void SetColor(Color color)
-    {
-        if (IsAlive(bgBox))
-            bgBox!.Color = color;
-        if (IsAlive(pic))
-            pic!.Color = color;
-    }
-
-    private static Material OwnMaterial(UIWidget widget) =>
-        widget.Material is { } current && IsAlive(current) ? new Material(current) : new Material(Shader.Transparent);
+    protected override void SetColor(Color color) => Tint(color, bgBox, pic);
 }

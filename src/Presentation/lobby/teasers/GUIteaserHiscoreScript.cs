@@ -3,17 +3,13 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The stored high-score list of one game: its name and ten rows, switched off far from the window.</summary>
-public sealed class GUIteaserHiscoreScript : Behaviour
+public sealed class GUIteaserHiscoreScript : TeaserScript
 {
     public const int Rows = 10;
     public const float RowsBandLow = -500f;
     public const float RowsBandHigh = 900f;
 
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
-    public int ID;
     public GameObject? Container;
-    public GameObject? parentGroup;
     public GameObject? headline;
     public GameObject? rank1;
     public GameObject? rank2;
@@ -26,15 +22,7 @@ public sealed class GUIteaserHiscoreScript : Behaviour
     public GameObject? rank9;
     public GameObject? rank10;
 
-    protected override void OnStart()
-    {
-        mainCon = TeaserHome.Controller();
-        parentScript = TeaserHome.GroupOf(parentGroup);
-    }
-
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
+    protected override void OnStart() => FindHome();
 
     public void setHeadText(string tx)
     {
@@ -70,7 +58,5 @@ public sealed class GUIteaserHiscoreScript : Behaviour
             Container.SetActive(near);
     }
 
-    public void OnPmMouseUp() => callHome();
-
-    public void callHome() => TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID]);
+    public override void callHome() => ReportTap();
 }

@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Lobby;
 /// A news post in the news box: title, excerpt with or without its picture, or a picture framed as an external
 /// link. A tap reports the post's link and whether it is external.
 /// </summary>
-public sealed class GUIteaserNewsScript : Behaviour
+public sealed class GUIteaserNewsScript : TeaserScript
 {
     public const string ReadOnWord = "Weiterlesen";
     public const float TextOnlyLineWidth = 560f;
@@ -19,12 +19,8 @@ public sealed class GUIteaserNewsScript : Behaviour
 
     public static bool msLoadingPicFlag;
 
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
-    public int ID;
     public string permaLink = "";
     public bool deactivated;
-    public GameObject? parentGroup;
     public UILabel? headline;
     public UILabel? body;
     public UIWidget? pic;
@@ -36,15 +32,7 @@ public sealed class GUIteaserNewsScript : Behaviour
 
     static GUIteaserNewsScript() => StaticResets.Register(() => msLoadingPicFlag = false);
 
-    protected override void OnStart()
-    {
-        mainCon = TeaserHome.Controller();
-        parentScript = TeaserHome.GroupOf(parentGroup);
-    }
-
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
+    protected override void OnStart() => FindHome();
 
     public void setDeactivated(bool para) => deactivated = para;
 
@@ -158,30 +146,13 @@ public sealed class GUIteaserNewsScript : Behaviour
     /// <summary>Whether the teaser shows the external-link layout, which its tap reports.</summary>
     public bool IsExternalLink => IsAlive(linkBox) && linkBox!.Enabled;
 
-    public void hilite()
-    {
-        SetColor(TeaserLook.HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
-    }
+    protected override void SetColor(Color color) => Tint(color, bgBox, pic, linkBox, bgBoxLink);
 
-    public void unHilite() => SetColor(Color.White);
-
-    private void SetColor(Color color)
-    {
-        foreach (UIWidget? widget in new UIWidget?[] { bgBox, pic, linkBox, bgBoxLink })
-        {
-            if (IsAlive(widget))
-                widget!.Color = color;
-        }
-    }
-
-    public void OnPmMouseUp() => callHome();
-
-    public void callHome()
+    public override void callHome()
     {
         if (deactivated)
             return;
-        TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID, permaLink, IsExternalLink]);
+        ReportTap(permaLink, IsExternalLink);
     }
 
     protected override void OnDestroying()

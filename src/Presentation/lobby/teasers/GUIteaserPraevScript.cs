@@ -3,26 +3,14 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>An information item: title and text; a tap reports its link, always as external.</summary>
-public sealed class GUIteaserPraevScript : Behaviour
+public sealed class GUIteaserPraevScript : TeaserScript
 {
-    public mainControl? mainCon;
-    public GUIgroupScript? parentScript;
-    public int ID;
     public string permaLink = "";
-    public GameObject? parentGroup;
     public GameObject? headline;
     public GameObject? body;
     public UIWidget? bgBox;
 
-    protected override void OnStart()
-    {
-        mainCon = TeaserHome.Controller();
-        parentScript = TeaserHome.GroupOf(parentGroup);
-    }
-
-    public void setID(int val) => ID = val;
-
-    public int getID() => ID;
+    protected override void OnStart() => FindHome();
 
     public void setHeadText(string tx) => SetText(headline, tx);
 
@@ -38,21 +26,7 @@ public sealed class GUIteaserPraevScript : Behaviour
             label.Text = tx ?? "";
     }
 
-    public void hilite()
-    {
-        SetColor(TeaserLook.HiliteColor);
-        CallLater(nameof(unHilite), 0.5f);
-    }
+    protected override void SetColor(Color color) => Tint(color, bgBox);
 
-    public void unHilite() => SetColor(Color.White);
-
-    private void SetColor(Color color)
-    {
-        if (IsAlive(bgBox))
-            bgBox!.Color = color;
-    }
-
-    public void OnPmMouseUp() => callHome();
-
-    public void callHome() => TeaserHome.ReportTap([GameObject, TeaserHome.GroupIdOf(parentScript), ID, permaLink, true]);
+    public override void callHome() => ReportTap(permaLink, true);
 }

@@ -44,7 +44,7 @@ public static class TeaserPictures
     /// <summary>Gives the picture widget a material of its own: a copy of the one it shows now.</summary>
     public static Material OwnMaterial(UIWidget pic)
     {
-        var material = pic.Material is { } current ? new Material(current) : new Material(Shader.Transparent);
+        var material = pic.Material is { } current && EngineObject.IsAlive(current) ? new Material(current) : new Material(Shader.Transparent);
         pic.Material = material;
         return material;
     }
