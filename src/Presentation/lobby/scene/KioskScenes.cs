@@ -190,10 +190,26 @@ public sealed class KioskScenes : ISceneSource
 
     private static GameObject Arrow(string name, string tag, float y, GameObject box)
     {
-        GameObject arrow = Panel(name, ArrowWidth, ArrowHeight, new Vector3(0, y, -5), Color.White, box).GameObject;
+        GameObject arrow = Panel(name, ArrowWidth, ArrowHeight, new Vector3(0, y, -5), settingsButtonScript.LitColor, box).GameObject;
+        arrow.GetComponent<MeshFilter>()!.SharedMesh = ArrowMesh(tag == mainControl.TopArrowTag);
         arrow.AddComponent<BoxCollider>().Size = new Vector3(ArrowWidth, ArrowHeight, 10);
         arrow.Tag = tag;
         return arrow;
+    }
+
+    /// <summary>A triangle pointing up or down, filling the arrow's touch area.</summary>
+    private static Mesh ArrowMesh(bool up)
+    {
+        float x = ArrowWidth / 2f, y = ArrowHeight / 2f;
+        Vector3[] corners = up ? [new(-x, -y, 0), new(0, y, 0), new(x, -y, 0)] : [new(-x, y, 0), new(x, y, 0), new(0, -y, 0)];
+        return new Mesh
+        {
+            Name = up ? "arrowUp" : "arrowDown",
+            Vertices = corners,
+            Uv = [new(0, 0), new(0.5f, 1), new(1, 0)],
+            Colors = [Color.White, Color.White, Color.White],
+            Triangles = [0, 1, 2],
+        };
     }
 
     private static GameObject SettingsBox()
