@@ -42,7 +42,8 @@ public sealed class RaylibShaders : IDisposable
         float edge(float inside, float soft) { return soft > 0.0 ? clamp(inside / soft, 0.0, 1.0) : step(0.0, inside); }
         void main()
         {
-            vec4 ndc = vec4((gl_FragCoord.xy - viewport.xy) / viewport.zw * 2.0 - 1.0, 0.0, 1.0);
+            // The fragment's own depth: under a perspective camera a turned panel is cut where the pixel really lies.
+            vec4 ndc = vec4((gl_FragCoord.xy - viewport.xy) / viewport.zw * 2.0 - 1.0, gl_FragCoord.z * 2.0 - 1.0, 1.0);
             float w = dot(toPanel3, ndc);
             vec2 fragPanel = vec2(dot(toPanel0, ndc), dot(toPanel1, ndc)) / w;
             vec4 c = texture(texture0, fragTexCoord) * fragColor;

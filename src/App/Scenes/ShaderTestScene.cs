@@ -28,6 +28,7 @@ public static class ShaderTestScene
         ("the first cell of a mesh larger than one batch", new Vector2(1461, 91), Cyan),
         ("the last cell of a mesh larger than one batch", new Vector2(1659, 289), Cyan),
         ("a turned quad through a perspective camera", new Vector2(1680, 945), Orange),
+        ("the clipped-off half of the turned quad", new Vector2(1710, 945), Color.Gray),
         ("the perspective camera's own background", new Vector2(1450, 820), Color.Gray),
         ("beside the perspective camera's viewport", new Vector2(1430, 945), Color.Black),
     ];
@@ -79,7 +80,10 @@ public static class ShaderTestScene
         SceneKit.Sprite("Camera texture", target, 200, 200, new Vector3(0, -350, 0), shader: Engine.Shader.Opaque);
     }
 
-    /// <summary>A perspective camera in the top right quarter looks at a quad turned 45° about the vertical.</summary>
+    /// <summary>
+    /// A perspective camera in the top right quarter looks at a quad turned 45° about the vertical, soft-clipped
+    /// in its own plane to the half whose nearer edge is the screen middle.
+    /// </summary>
     private static void SeenInPerspective()
     {
         var obj = new GameObject("Perspective camera");
@@ -92,9 +96,13 @@ public static class ShaderTestScene
         camera.Viewport = new Rect(0.75f, 0.75f, 0.25f, 0.25f);
         camera.CullingMask = 1 << PerspectiveLayer;
         camera.BackgroundColor = Color.Gray;
-        MeshRenderer quad = SceneKit.Sprite("Turned quad", EngineTestArt.White, 200, 200, new Vector3(8000, 0, 0), Orange);
+        MeshRenderer quad = SceneKit.Sprite("Turned quad", EngineTestArt.White, 200, 200, new Vector3(8000, 0, 0), Orange,
+            Engine.Shader.Find("SlotKiosk/SoftClip"));
         quad.GameObject.Layer = PerspectiveLayer;
         quad.Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
+        quad.SharedMaterial!.SetMatrix("_WorldToLocal", quad.Transform.WorldToLocalMatrix);
+        quad.SharedMaterial.SetVector("_XyWidthHeight", new Vector4(-100, -100, 120, 200));
+        quad.SharedMaterial.SetVector("_RangeLeftBottomRightTop", Vector4.Zero);
     }
 
     /// <summary>A 200 × 200 grid of 100 × 100 cells (20,000 triangles), more than one draw batch holds.</summary>
