@@ -76,7 +76,7 @@ public class TorvelloWindowTests
     private static SKBitmap Screenshot(params string[] args)
     {
         string file = Path.Combine(Directory.CreateTempSubdirectory("torvello-shot").FullName, "torvello.png");
-        (int code, string output) = TorvelloAppProcess.Run([.. args, "--screenshot", file]);
+        (int code, string output) = AppProcess.Run([.. args, "--screenshot", file]);
         Assert.True(code == 0, output);
         SKBitmap shot = SKBitmap.Decode(file);
         Assert.Equal((1920, 1080), (shot.Width, shot.Height));

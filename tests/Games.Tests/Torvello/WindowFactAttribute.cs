@@ -5,9 +5,9 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!AppProcess.HasDisplay)
         {
-            Skip = "No $DISPLAY: window tests need an X display (the test command runs them under xvfb-run).";
+            Skip = AppProcess.NoDisplay;
         }
     }
 }

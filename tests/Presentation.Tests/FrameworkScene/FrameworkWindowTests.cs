@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace SlotKiosk.Presentation.Tests.FrameworkScene;
@@ -7,15 +5,13 @@ namespace SlotKiosk.Presentation.Tests.FrameworkScene;
 /// <summary>The framework test scene in a real window: a screenshot shows reels, digits and lit buttons.</summary>
 public class FrameworkWindowTests
 {
-    static readonly TimeSpan sTimeout = TimeSpan.FromSeconds(240);
-
     [SkippableFact]
     public void The_window_shows_the_reels_the_digits_and_the_buttons()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No $DISPLAY: window tests need an X display (the test command runs them under xvfb-run).");
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-fw").FullName, "fw.png");
 
-        (int code, string output) = RunApp("--scene", FrameworkTestScene.Name, "--frames", "120", "--screenshot", shot);
+        (int code, string output) = AppProcess.Run("--scene", FrameworkTestScene.Name, "--frames", "120", "--screenshot", shot);
 
         Assert.True(code == 0, output);
         using SKBitmap image = SKBitmap.Decode(shot);
@@ -48,60 +44,4 @@ public class FrameworkWindowTests
                     count++;
         return count;
     }
-
-    /// <summary>Runs the built app beside this test build, or builds and runs it from its project, without sound.</summary>
-    static (int Code, string Output) RunApp(params string[] args)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (BuiltApp() is { } app)
-        {
-            start.ArgumentList.Add(app);
-        }
-        else
-        {
-            foreach (string a in new[] { "run", "--project", Path.Combine(RepositoryRoot(), "src", "App"), "-c", Configuration, "--" })
-                start.ArgumentList.Add(a);
-        }
-        foreach (string a in args)
-            start.ArgumentList.Add(a);
-        start.Environment["SLOTKIOSK_AUDIO"] = "off";
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
-
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(sTimeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"slotkiosk {string.Join(' ', args)} did not exit within {sTimeout.TotalSeconds} s.");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + errors.Result);
-    }
-
-#if DEBUG
-    const string Configuration = "Debug";
-#else
-    const string Configuration = "Release";
-#endif
-
-    /// <summary>The app's dll where a solution build put it: beside this build's folder in either output layout.</summary>
-    static string? BuiltApp()
-    {
-        string here = AppContext.BaseDirectory.Replace('\\', '/');
-        string[] candidates =
-        [
-            here.Replace("/bin/Presentation.Tests/", "/bin/App/"),
-            here.Replace("/tests/Presentation.Tests/bin/", "/src/App/bin/"),
-        ];
-        return candidates.Where(c => c != here).Select(c => Path.Combine(c, "slotkiosk.dll")).FirstOrDefault(File.Exists);
-    }
-
-    static string RepositoryRoot([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", "..", ".."));
 }

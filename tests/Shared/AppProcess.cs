@@ -1,36 +1,52 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.Tests;
 
-/// <summary>Runs the built app (the slotkiosk.dll next to the tests) as a child process, without sound.</summary>
+/// <summary>
+/// Runs the app as a child process for window and command-line tests: the slotkiosk.dll a solution build put beside
+/// this test build, or else `dotnet run` of its project; silent, on a fresh data folder.
+/// </summary>
 internal static class AppProcess
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
 
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public const string NoDisplay = "No $DISPLAY: window tests need an X display (the test command runs them under xvfb-run).";
+
+#if DEBUG
+    private const string Configuration = "Debug";
+#else
+    private const string Configuration = "Release";
+#endif
 
     public static (int ExitCode, string Output) Run(params string[] args) => Run(null, args);
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args)
     {
-        string app = Path.Combine(AppContext.BaseDirectory, "slotkiosk.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(app);
+        if (BuiltApp() is { } app)
+            start.ArgumentList.Add(app);
+        else
+        {
+            foreach (string a in new[] { "run", "--project", Path.Combine(RepositoryRoot(), "src", "App"), "-c", Configuration, "--" })
+                start.ArgumentList.Add(a);
+        }
         foreach (string a in args)
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
 
         using Process process = Process.Start(start)!;
-        var seen = new System.Text.StringBuilder();
+        var seen = new StringBuilder();
         process.OutputDataReceived += (_, e) =>
         {
             lock (seen)
@@ -58,4 +74,21 @@ internal static class AppProcess
     /// <summary>The "text" lines of a --report-texts run.</summary>
     public static List<string> TextLines(string output) =>
         output.Split('\n').Select(l => l.TrimEnd('\r')).Where(l => l.StartsWith("text\t", StringComparison.Ordinal)).ToList();
+
+    /// <summary>The app's dll beside this build: in its own folder, or where either output layout put the app's.</summary>
+    private static string? BuiltApp()
+    {
+        string here = AppContext.BaseDirectory.Replace('\\', '/');
+        string project = typeof(AppProcess).Assembly.GetName().Name!;
+        string[] candidates =
+        [
+            here,
+            here.Replace($"/bin/{project}/", "/bin/App/"),
+            here.Replace($"/tests/{project}/bin/", "/src/App/bin/"),
+        ];
+        return candidates.Select(c => Path.Combine(c, "slotkiosk.dll")).FirstOrDefault(File.Exists);
+    }
+
+    private static string RepositoryRoot([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "..", ".."));
 }
