@@ -6,6 +6,7 @@ namespace SlotKiosk.App.Tests;
 /// The app opened without a scene comes up on the lobby through the start loader (offline on a fresh data folder):
 /// screenshots of the boxes, of the circle after a swipe, and of the settings screen.
 /// </summary>
+[Collection(LobbyWindowCollection.Name)]
 public class LobbyWindowTests
 {
     // Screen pixels from the top left of the 1920 x 1080 screenshot.
@@ -23,16 +24,21 @@ public class LobbyWindowTests
     private static readonly SKColor SettingsPanel = new(31, 31, 51);
     private static readonly SKColor LitYellow = new(255, 232, 105);
 
-    /// <summary>Frames until the intro has played and the circle has risen into view.</summary>
-    private const int BoxesInView = 420;
+    /// <summary>Frames until the start loader, the intro and the rising circle are over, with room for a busy machine.</summary>
+    private const int BoxesInView = 600;
 
     private static SKBitmap Shot(string name, params string[] args)
     {
         string shot = AppProcess.TempFile(name);
         (int code, string output) = AppProcess.Run([.. args, "--screenshot", shot]);
         Assert.True(code == 0, output);
-        return SKBitmap.Decode(shot);
+        SKBitmap image = SKBitmap.Decode(shot);
+        mShots.AddOrUpdate(image, shot);
+        return image;
     }
+
+    // Where each screenshot lies, for the failure messages.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKBitmap, string> mShots = new();
 
     [SkippableFact]
     public void The_app_opens_on_the_lobby_with_the_front_box_and_its_neighbour_in_view()
@@ -80,8 +86,10 @@ public class LobbyWindowTests
     {
         SKColor pixel = image.GetPixel(at.X, at.Y);
         bool near = Math.Abs(pixel.Red - expected.Red) < 20 && Math.Abs(pixel.Green - expected.Green) < 20 && Math.Abs(pixel.Blue - expected.Blue) < 20;
-        Assert.True(near, $"{what} at {at}: expected about {expected}, found {pixel}");
+        Assert.True(near, $"{what} at {at}: expected about {expected}, found {pixel} in {ShotOf(image)}");
     }
+
+    private static string ShotOf(SKBitmap image) => mShots.TryGetValue(image, out string? path) ? path : "the screenshot";
 
     private static int Lit(SKBitmap image, SKRectI area) => Count(image, area, p => p.Red > 220 && p.Green > 200 && p.Blue < 150);
 
