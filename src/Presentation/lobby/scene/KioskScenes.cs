@@ -5,8 +5,9 @@ using SlotKiosk.Presentation.Services;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The lobby scene, built in code: camera, the controller on "main", the circle holder, the ring's page mover,
-/// the corner buttons and the settings box. Found by the app among its scene catalogues.
+/// The lobby scene, built in code: cameras, the controller on "main" with its feed reader and games-info list, the
+/// circle holder, the ring's page mover, the corner buttons, the settings box, the dialog, the detail view and the
+/// app services the game start calls by name. Found by the app among its scene catalogues.
 /// </summary>
 public sealed class KioskScenes : ISceneSource
 {

@@ -119,8 +119,6 @@ public sealed class mainControl : Behaviour
         msPicMemory = 0;
     });
 
-    public float LastPageNumber => mLastPageNr;
-
     protected override void OnCreate()
     {
         msPicMemory = 0;
