@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Where to write a screenshot of the last frame before leaving, if anywhere.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Pause the engine while the window has no focus or is minimised (off for unattended runs).</summary>
+    public bool PauseWhenUnfocused { get; init; } = true;
+
     /// <summary>Called with the frame's number (from 0) after the window's own input is collected, to add events.</summary>
     public Action<int, FrameInput>? ExtraInput { get; init; }
 

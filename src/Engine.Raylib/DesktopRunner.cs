@@ -104,7 +104,7 @@ public sealed class DesktopRunner
             if (keyboard != null)
                 KeyboardEntry.Apply(keyboard, frame);
 
-            bool shouldPause = !RL.IsWindowFocused() || RL.IsWindowMinimized();
+            bool shouldPause = mOptions.PauseWhenUnfocused && (!RL.IsWindowFocused() || RL.IsWindowMinimized());
             if (shouldPause != paused && FramesRun > 0)
             {
                 paused = shouldPause;

@@ -27,6 +27,8 @@ public sealed class RunCommand : IAppCommand
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
             ExtraInput = options.Input == null ? null : options.Input.AddTo,
+            // A run of a set number of frames is unattended: another window taking the focus must not stop it.
+            PauseWhenUnfocused = options.Frames == null,
         });
         return runner.Run(engineOptions, engine => AppScenes.Open(engine, scene), engine => Report(options, engine));
     }

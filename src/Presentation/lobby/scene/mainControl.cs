@@ -394,7 +394,7 @@ public sealed class mainControl : Behaviour
         {
             News post = news[position];
             if (post.type == News.NormalType)
-                group.createTeaserBox("news", position, post.title, post.excerpt, post.imagePath!, false, post.permaLink);
+                group.createTeaserBox("news", position, post.title, post.excerpt, post.imagePath, false, post.permaLink);
             else if (post.type == News.ExternalType)
                 group.createTeaserBox("news", position, post.title, "", post.thumbPath, true, post.permaLink);
         }

@@ -95,7 +95,7 @@ public sealed class GUIgroupScript : Behaviour
             scrollOffset = offset;
     }
 
-    public void createTeaserBox(string type, int idx, string head, string body, string pic, bool isExternal, string link)
+    public void createTeaserBox(string type, int idx, string head, string body, string? pic, bool isExternal, string link)
     {
         if (!Kinds.TryGetValue(type ?? "", out TeaserKind? kind) || !IsAlive(box) || !IsAlive(scrollGroup))
             return;
