@@ -23,7 +23,8 @@ public class FrameworkWindowTests
             ("painted symbols fill the reel window", window, Saturated, 100_000),
             ("the symbols carry white letters", window, p => p is { Red: > 240, Green: > 240, Blue: > 240 }, 5_000),
             ("the credits and stake digits are drawn", new SKRectI(0, 540 + 180, 1920, 540 + 280), Yellow, 1_000),
-            ("the three buttons are drawn", new SKRectI(0, 540 + 350, 1920, 540 + 490), Saturated, 40_000),
+            // the buttons flash: lit they are pale, unlit deep, in both phases far brighter than the dark ground
+            ("the three buttons are drawn", new SKRectI(0, 540 + 350, 1920, 540 + 490), p => p.Red + p.Green + p.Blue > 240, 40_000),
         })
         {
             int found = Count(image, area, wanted);
