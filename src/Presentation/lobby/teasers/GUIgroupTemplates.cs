@@ -216,28 +216,13 @@ public static class GUIgroupTemplates
         return root;
     }
 
-    private static UISprite Sliced(string name, GameObject parent, string sprite, Vector3 position, float width, float height, int depth)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        UISprite widget = obj.AddComponent<UISprite>();
-        widget.Atlas = UIAtlas.Load(TeaserGroupArt.AtlasName);
-        widget.SpriteName = sprite;
-        widget.Type = UISpriteType.Sliced;
-        widget.Width = width;
-        widget.Height = height;
-        widget.Depth = depth;
-        return widget;
-    }
+    private static UISprite Sliced(string name, GameObject parent, string sprite, Vector3 position, float width, float height, int depth) =>
+        TeaserWidgets.Sliced(name, parent, sprite, position, width, height, depth);
 
+    /// <summary>A picture showing the placeholder until its teaser loads one.</summary>
     private static UITexture Picture(string name, GameObject parent, Vector3 position, float width, float height, int depth)
     {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        UITexture widget = obj.AddComponent<UITexture>();
-        widget.Width = width;
-        widget.Height = height;
-        widget.Depth = depth;
+        UITexture widget = TeaserWidgets.Picture(name, parent, position, width, height, depth);
         widget.Material = new Material(Shader.Transparent)
         {
             Name = TeaserGroupArt.NoPictureName,
@@ -246,15 +231,6 @@ public static class GUIgroupTemplates
         return widget;
     }
 
-    private static UILabel Text(string name, GameObject parent, Vector3 position, int fontSize, UIPivot pivot, Color color)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        UILabel label = obj.AddComponent<UILabel>();
-        label.Pivot = pivot;
-        label.FontSize = fontSize;
-        label.Color = color;
-        label.Depth = 3;
-        return label;
-    }
+    private static UILabel Text(string name, GameObject parent, Vector3 position, int fontSize, UIPivot pivot, Color color) =>
+        TeaserWidgets.Text(name, parent, position, fontSize, pivot, color, 3);
 }

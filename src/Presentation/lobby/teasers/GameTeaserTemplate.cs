@@ -27,22 +27,16 @@ public static class GameTeaserTemplate
         root.AddComponent<BoxCollider>().Size = new Vector3(GUIgroupTemplates.TeaserWidth, Height, 1f);
 
         // The background is the one all teasers of the lobby share.
-        var bgObject = new GameObject("bgBox", root);
-        UISprite bg = bgObject.AddComponent<UISprite>();
-        bg.Atlas = UIAtlas.Load(TeaserGroupArt.AtlasName);
-        bg.SpriteName = TeaserGroupArt.TeaserBackground;
-        bg.Type = UISpriteType.Sliced;
-        bg.Width = GUIgroupTemplates.TeaserWidth;
-        bg.Height = Height;
-        UITexture pic = Picture("pic", root, new Vector3(PictureX, 0, 0), LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 1);
+        UISprite bg = TeaserWidgets.Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, GUIgroupTemplates.TeaserWidth, Height, 0);
+        UITexture pic = TeaserWidgets.Picture("pic", root, new Vector3(PictureX, 0, 0), LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 1);
 
         // The bar is one unit wide: its local scale x is its width, so the teaser can shrink it by the progress.
-        UITexture bar = Picture("loadPic", root, new Vector3(PictureX + LobbyTeaserArt.PictureWidth / 2f, 0, 0), 1, 1, 2);
+        UITexture bar = TeaserWidgets.Picture("loadPic", root, new Vector3(PictureX + LobbyTeaserArt.PictureWidth / 2f, 0, 0), 1, 1, 2);
         bar.Pivot = UIPivot.Right;
         bar.Texture = registry.Load<Texture2D>(LobbyTeaserArt.BarName);
         bar.Transform.LocalScale = new Vector3(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 1);
 
-        UITexture sign = Picture("requires512MBPic", root, new Vector3(PictureX, 0, 0), LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 3);
+        UITexture sign = TeaserWidgets.Picture("requires512MBPic", root, new Vector3(PictureX, 0, 0), LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, 3);
         sign.Texture = registry.Load<Texture2D>(LobbyTeaserArt.MemorySignName);
         sign.GameObject.SetActive(false);
 
@@ -65,26 +59,9 @@ public static class GameTeaserTemplate
         return root;
     }
 
-    private static UITexture Picture(string name, GameObject parent, Vector3 position, float width, float height, int depth)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        UITexture texture = obj.AddComponent<UITexture>();
-        texture.Width = width;
-        texture.Height = height;
-        texture.Depth = depth;
-        return texture;
-    }
-
     private static UILabel Text(string name, GameObject parent, Vector3 position, int fontSize, UIPivot pivot, string text)
     {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        UILabel label = obj.AddComponent<UILabel>();
-        label.Pivot = pivot;
-        label.FontSize = fontSize;
-        label.Color = TextColor;
-        label.Depth = 4;
+        UILabel label = TeaserWidgets.Text(name, parent, position, fontSize, pivot, TextColor, 4);
         label.Text = text;
         return label;
     }
