@@ -1,5 +1,7 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using GameActionId = SlotKiosk.Presentation.Frontend.Slotgame.GameActionId;
 
 namespace SlotKiosk.Presentation.Gamble;
 
@@ -23,5 +25,33 @@ public static class GamblePresses
             "Screen" => EnumPressedButtons.SCREEN,
             _ => null,
         };
+    }
+
+    /// <summary>Left, right and divide play a ladder on; start, any other press or none within the time collects.</summary>
+    public static bool PlaysLadderOn(EnumPressedButtons pressed) =>
+        pressed is EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT or EnumPressedButtons.DIVIDE;
+
+    /// <summary>
+    /// The game action of a ladder press that plays on (none for the others); divide also taps the divide button
+    /// and sounds when the game server offers it.
+    /// </summary>
+    public static GameActionId LadderCommand(EnumPressedButtons pressed, DivideButtonScript? divideButton)
+    {
+        switch (pressed)
+        {
+            case EnumPressedButtons.LEFT:
+                return Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT);
+            case EnumPressedButtons.RIGHT:
+                return Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT);
+            case EnumPressedButtons.DIVIDE:
+                if (EngineObject.IsAlive(divideButton))
+                    divideButton!.Tip();
+                GameActionId command = Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE);
+                if (command != GameActionId.UNDEFINED)
+                    SoundsScript.Play("LrDivide");
+                return command;
+            default:
+                return GameActionId.UNDEFINED;
+        }
     }
 }

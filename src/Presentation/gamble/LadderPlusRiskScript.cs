@@ -316,25 +316,8 @@ public sealed class LadderPlusRiskScript : Behaviour
                 for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
                     yield return new YIWaitForSeconds(0.1f);
                 IsWaitingForPress = false;
-                switch (mPressedButton)
-                {
-                    case EnumPressedButtons.LEFT:
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT);
-                        break;
-                    case EnumPressedButtons.RIGHT:
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT);
-                        break;
-                    case EnumPressedButtons.DIVIDE:
-                        if (IsAlive(mDivideButtonScript))
-                            mDivideButtonScript!.Tip();
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE);
-                        if (command != GameActionId.UNDEFINED)
-                            SoundsScript.Play("LrDivide");
-                        break;
-                    default:
-                        collected = true;
-                        break;
-                }
+                collected = !GamblePresses.PlaysLadderOn(mPressedButton);
+                command = GamblePresses.LadderCommand(mPressedButton, mDivideButtonScript);
             }
             mPressedButton = EnumPressedButtons.NONE;
             if (collected)

@@ -239,28 +239,8 @@ public sealed class LadderRiskScript : Behaviour
             {
                 for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
                     yield return new WaitSeconds(PollTime);
-                switch (mPressedButton)
-                {
-                    case EnumPressedButtons.START:
-                        collected = true;
-                        break;
-                    case EnumPressedButtons.LEFT:
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT);
-                        break;
-                    case EnumPressedButtons.RIGHT:
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT);
-                        break;
-                    case EnumPressedButtons.DIVIDE:
-                        if (IsAlive(mDivideButtonScript))
-                            mDivideButtonScript!.Tip();
-                        command = Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE);
-                        if (command != GameActionId.UNDEFINED)
-                            SoundsScript.Play("LrDivide");
-                        break;
-                    default:
-                        collected = true;
-                        break;
-                }
+                collected = !GamblePresses.PlaysLadderOn(mPressedButton);
+                command = GamblePresses.LadderCommand(mPressedButton, mDivideButtonScript);
             }
             mPressedButton = EnumPressedButtons.NONE;
             if (collected)
