@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.game.risk.ladder;
 
 namespace SlotKiosk.Presentation.Gamble;
@@ -32,5 +33,14 @@ internal static class LadderLevels
             lossLevel = opening[0].LossLevel;
             winLevel = opening[0].WinLevel;
         }
+    }
+
+    /// <summary>The sound of a play that moved the ladder: "LrPositiv" up, "LrNeg" down, none when it stayed.</summary>
+    public static void PlayStepSound(int level, int lastRoundLevel)
+    {
+        if (level > lastRoundLevel)
+            SoundsScript.Play("LrPositiv");
+        else if (level < lastRoundLevel)
+            SoundsScript.Play("LrNeg");
     }
 }

@@ -204,12 +204,7 @@ public sealed class LadderRiskScript : Behaviour
                 DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
             SetLevels();
             if (command == GameActionId.PLAY && mLevel > 0 && mWinLevel > 0 && !AtPlayOff)
-            {
-                if (mLevel > mLastRoundLevel)
-                    SoundsScript.Play("LrPositiv");
-                else if (mLevel < mLastRoundLevel)
-                    SoundsScript.Play("LrNeg");
-            }
+                LadderLevels.PlayStepSound(mLevel, mLastRoundLevel);
             DandBScript.UnlightButtons();
             while (IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag)
                 yield return null;
