@@ -48,6 +48,9 @@ public sealed class SceneDirector
     /// <summary>Adds a source of extra scenes (content bundles), asked after the registry.</summary>
     public void AddSource(ISceneSource source) => _sources.Add(source);
 
+    /// <summary>The added sources in the order they were added; a scene may ask them for more than scenes.</summary>
+    public IReadOnlyList<ISceneSource> Sources => _sources;
+
     public bool CanLoad(string name) => Resolve(name) is not null;
 
     public bool CanLoad(int buildIndex) => _byIndex.ContainsKey(buildIndex);

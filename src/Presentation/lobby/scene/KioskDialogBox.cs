@@ -1,10 +1,11 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
 
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The lobby's yes/no dialog on its own toolkit camera over everything: a window with the question and the buttons
-/// "Ja" and "Nein", growing open and shrinking closed through its state machine.
+/// The lobby's yes/no dialog on its own toolkit camera over everything: a window in the menu boxes' frame with the
+/// question and the painted buttons "Ja" and "Nein", growing open and shrinking closed through its state machine.
 /// </summary>
 public static class KioskDialogBox
 {
@@ -14,8 +15,8 @@ public static class KioskDialogBox
     public const int Width = 640;
     public const int Height = 300;
 
-    private static readonly Color WindowColor = new(0.12f, 0.14f, 0.3f, 0.96f);
-    private static readonly Color ButtonColor = new(1f, 0.91f, 0.41f, 1f);
+    private static readonly Color YesFace = new(0.1f, 0.6f, 0.2f);
+    private static readonly Color NoFace = new(0.75f, 0.2f, 0.2f);
 
     public static DialogBoxScript Build()
     {
@@ -33,7 +34,8 @@ public static class KioskDialogBox
             .AddTransition("Opening", "Open", atClipEnd: true)
             .AddTransition("Open", "Closing", DialogBoxScript.ShowFlag, false)
             .AddTransition("Closing", DialogBoxScript.ClosedState, atClipEnd: true);
-        Plate("window", panel, Vector3.Zero, Width, Height, WindowColor, 0);
+        LobbySceneArt.Register(ResourceRegistry.Current);
+        Window(panel);
         UILabel text = Text("Text", panel, new Vector3(0, 50, 0), 30, Color.White);
         text.Width = Width - 60;
         // Made while the panel is inactive, so the dialog's start closes it before its first frame.
@@ -41,8 +43,8 @@ public static class KioskDialogBox
         DialogBoxScript dialog = panel.AddComponent<DialogBoxScript>();
         dialog.AnimatorObj = animator;
         dialog.TextObj = text;
-        Button("yesBTN", "Ja", true, panel, -150, dialog);
-        Button("noBTN", "Nein", false, panel, 150, dialog);
+        Button("yesBTN", "Ja", YesFace, true, panel, -150, dialog);
+        Button("noBTN", "Nein", NoFace, false, panel, 150, dialog);
         panel.SetActive(true);
         return dialog;
     }
@@ -51,30 +53,22 @@ public static class KioskDialogBox
         new AnimationClip(name).Add(new TransformTrack("", TransformTrackKind.LocalScale,
             (0f, new Vector3(from, from, from)), (OpenSeconds, new Vector3(to, to, to))));
 
-    private static void Button(string name, string caption, bool answer, GameObject panel, float x, DialogBoxScript dialog)
+    private static void Button(string name, string caption, Color face, bool answer, GameObject panel, float x, DialogBoxScript dialog)
     {
-        UITexture plate = Plate(name, panel, new Vector3(x, -80, 0), 220, 70, ButtonColor, 1);
-        plate.AddTouchArea();
-        KioskDialogButton button = plate.GameObject.AddComponent<KioskDialogButton>();
+        LobbyButtonFace painted = LobbyButtons.Widget(name, panel, new Vector3(x, -80, 0), new Vector2(220, 70), face, caption, Layer, 1);
+        painted.Picture!.AddTouchArea();
+        painted.LightWhilePressed = true;
+        KioskDialogButton button = painted.GameObject.AddComponent<KioskDialogButton>();
         button.dialog = dialog;
         button.answer = answer;
-        Text("label", plate.GameObject, Vector3.Zero, 30, Color.Black).Text = caption;
     }
 
-    private static UITexture Plate(string name, GameObject parent, Vector3 position, float width, float height, Color color, int depth)
+    private static void Window(GameObject panel)
     {
-        var obj = new GameObject(name, parent) { Layer = Layer };
-        obj.Transform.LocalPosition = position;
-        UITexture plate = obj.AddComponent<UITexture>();
-        var white = new Texture2D(1, 1) { Name = "dialogPlate" };
-        white.SetPixel(0, 0, Color.White);
-        white.Apply();
-        plate.Texture = white;
-        plate.Width = width;
-        plate.Height = height;
-        plate.Color = color;
-        plate.Depth = depth;
-        return plate;
+        var obj = new GameObject("window", panel) { Layer = Layer };
+        UITexture window = obj.AddComponent<UITexture>();
+        window.Texture = ResourceRegistry.Current.Load<Texture2D>(LobbySceneArt.DialogFrame);
+        (window.Width, window.Height, window.Depth) = (Width, Height, 0);
     }
 
     private static UILabel Text(string name, GameObject parent, Vector3 position, int size, Color color)

@@ -16,11 +16,8 @@ public sealed class KioskScenes : ISceneSource
 
     private const float UiDistance = 3f;
 
-    public const float BoxScale = 0.01f;
-    public const float BoxWidth = 400f;
-    public const float BoxHeight = 500f;
-    private const float ArrowWidth = 60f;
-    private const float ArrowHeight = 30f;
+    private static readonly Color CornerFace = new(0.35f, 0.35f, 0.42f);
+    private static readonly Color PageFace = new(0.2f, 0.35f, 0.8f);
 
     public SceneDefinition? Find(string name) => name == SceneName ? new SceneDefinition(SceneName, BuildIndex, Build) : null;
 
@@ -30,12 +27,14 @@ public sealed class KioskScenes : ISceneSource
         LobbyDataResources.Register(ResourceRegistry.Current);
         LobbyTeaserArt.Register(ResourceRegistry.Current);
         LobbyMedia.Register(ResourceRegistry.Current);
+        LobbySceneArt.Register(ResourceRegistry.Current);
         var cameraObj = new GameObject("Main Camera");
         cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
         Camera camera = cameraObj.AddComponent<Camera>();
         camera.IsMain = true;
         camera.FieldOfView = 60;
-        camera.BackgroundColor = new Color(0.05f, 0.07f, 0.15f, 1);
+        camera.BackgroundColor = new Color(0.03f, 0.02f, 0.08f, 1);
+        Backdrop();
 
         var holder = new GameObject("boxHolder");
         holder.Transform.LocalPosition = new Vector3(0, mainControl.HolderHiddenY, 0);
@@ -61,9 +60,9 @@ public sealed class KioskScenes : ISceneSource
         ui.Transform.LocalPosition = new Vector3(0, 0, UiDistance);
         float unit = UiDistance * MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180f) / 320f;
         ui.Transform.LocalScale = new Vector3(unit, unit, unit);
-        GameObject settingsBtn = CornerButton("settingsBTN", "Einstellungen", ui);
-        GameObject backBtn = CornerButton("settings_backBTN", "Zurück", ui);
-        GameObject facebookBtn = CornerButton("FacebookBTN", "Seite", ui);
+        GameObject settingsBtn = CornerButton("settingsBTN", "Einstellungen", CornerFace, ui);
+        GameObject backBtn = CornerButton("settings_backBTN", "Zurück", CornerFace, ui);
+        GameObject facebookBtn = CornerButton("FacebookBTN", "Seite", PageFace, ui);
 
         // The game start reaches these two by name only.
         new GameObject("LevelLoader").AddComponent<LevelLoaderScript>();
@@ -90,6 +89,8 @@ public sealed class KioskScenes : ISceneSource
         main.AddComponent<SoundSource>();
         KioskGamesInfoScript gamesInfo = main.AddComponent<KioskGamesInfoScript>();
         gamesInfo.Csv = KioskGamesInfoTable.Csv;
+        gamesInfo.ResourcesFolder = LobbyTeaserArt.GamesInfoFolder;
+        LobbyTeaserArt.RegisterGamesInfoPictures(ResourceRegistry.Current, KioskGamesInfoTable.Csv);
         mainControl control = main.AddComponent<mainControl>();
         control.PmScript = pm;
         control.GamesInfoScript = gamesInfo;
@@ -98,7 +99,7 @@ public sealed class KioskScenes : ISceneSource
         control.SettingsBackButton = backBtn;
         control.FacebookButton = facebookBtn;
         control.BgBusySymbol = BusySign(ui);
-        control.BoxFactory = MakeBox;
+        control.BoxFactory = KioskMenuBox.Make;
         control.gameTitleCam = titleCam;
         control.DialogBoxObj = KioskDialogBox.Build();
         control.overlayPanel = OverlayPanel();
@@ -106,7 +107,7 @@ public sealed class KioskScenes : ISceneSource
         control.buttonClickSound = ResourceRegistry.Current.Load<SoundClip>(LobbyMedia.ClickSound);
         SetGroupTemplates(control);
 
-        control.settingsBox = SettingsBox();
+        control.settingsBox = KioskSettingsBox.Build();
         control.loaderModel = LoaderModel();
     }
 
@@ -124,9 +125,8 @@ public sealed class KioskScenes : ISceneSource
     /// <summary>A busy text low on the screen while the lobby builds or loads.</summary>
     private static GameObject BusySign(GameObject ui)
     {
-        TextMesh label = Label("bgBusySymbol", "Bitte warten ...", new Vector3(0, -250, -0.5f), ui);
+        TextMesh label = KioskSceneParts.Label("bgBusySymbol", "Bitte warten ...", new Vector3(0, -250, -0.5f), settingsButtonScript.LitColor, ui);
         label.Transform.LocalScale = Vector3.One;
-        label.Color = settingsButtonScript.LitColor;
         label.GameObject.SetActive(false);
         return label.GameObject;
     }
@@ -153,7 +153,7 @@ public sealed class KioskScenes : ISceneSource
         model.Transform.LocalScale = new Vector3(1, 2, 1);
         for (int i = 0; i < 4; i++)
         {
-            MeshRenderer blade = Panel("blade" + i, 0.25f, 1.2f, Vector3.Zero, settingsButtonScript.LitColor, model);
+            MeshRenderer blade = KioskSceneParts.Panel("blade" + i, 0.25f, 1.2f, Vector3.Zero, settingsButtonScript.LitColor, model);
             blade.Transform.LocalEulerAngles = new Vector3(90, i * 45, 0);
         }
         model.AddComponent<loaderModelScript>();
@@ -161,130 +161,23 @@ public sealed class KioskScenes : ISceneSource
     }
 
     /// <summary>
-    /// A menu box: scaled to 0.01, so its content is laid out in box units (panel 400 x 500 around the origin,
-    /// headline at the top edge, arrows at the top and bottom edges). The panel sits a little behind the teaser group.
+    /// The backdrop far behind the circle, filling the view, and in front of it faint rays that turn slowly
+    /// about the circle's middle.
     /// </summary>
-    public static GameObject MakeBox()
+    private static void Backdrop()
     {
-        var box = new GameObject("box");
-        box.Transform.LocalScale = new Vector3(BoxScale, BoxScale, BoxScale);
-        Panel("panel", BoxWidth, BoxHeight, new Vector3(0, 0, 2), new Color(0.15f, 0.2f, 0.45f, 1), box);
-        menuBoxScript script = box.AddComponent<menuBoxScript>();
-        script.headL = BoxLabel("headL", new Vector3(0, BoxHeight / 2 + 20, -5), Color.White, box);
-        // The second headline is the first one's shadow.
-        script.headR = BoxLabel("headR", new Vector3(2, BoxHeight / 2 + 18, -4), new Color(0.02f, 0.03f, 0.1f, 1), box);
-        script.arrowTop = Arrow("arrowTop", mainControl.TopArrowTag, BoxHeight / 2, box);
-        script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -BoxHeight / 2, box);
-        MeshRenderer sign = Panel("noConnection", 150, 150, new Vector3(0, 0, -5), new Color(0.8f, 0.2f, 0.2f, 1), box);
-        sign.Enabled = false;
-        script.centerPlane = sign.GameObject;
-        return box;
+        KioskSceneParts.Picture("backdrop", LobbySceneArt.Backdrop, 110, 55, new Vector3(0, 0, 25), null, Shader.Opaque);
+        MeshRenderer rays = KioskSceneParts.Picture("sun", LobbySceneArt.Rays, 34, 34, new Vector3(0, 0.4f, 12), null, Shader.Additive);
+        rays.SharedMaterial!.Color = new Color(1, 1, 1, 0.18f);
+        rays.GameObject.AddComponent<sunScript>();
     }
 
-    private static TextMesh BoxLabel(string name, Vector3 position, Color color, GameObject box)
+    /// <summary>A corner button in the framework's painted family; it lights while it is pressed.</summary>
+    private static GameObject CornerButton(string name, string caption, Color face, GameObject ui)
     {
-        TextMesh label = Label(name, "", position, box);
-        label.Transform.LocalScale = Vector3.One;
-        label.Color = color;
-        return label;
-    }
-
-    private static GameObject Arrow(string name, string tag, float y, GameObject box)
-    {
-        GameObject arrow = Panel(name, ArrowWidth, ArrowHeight, new Vector3(0, y, -5), settingsButtonScript.LitColor, box).GameObject;
-        arrow.GetComponent<MeshFilter>()!.SharedMesh = ArrowMesh(tag == mainControl.TopArrowTag);
-        arrow.AddComponent<BoxCollider>().Size = new Vector3(ArrowWidth, ArrowHeight, 10);
-        arrow.Tag = tag;
-        return arrow;
-    }
-
-    /// <summary>A triangle pointing up or down, filling the arrow's touch area.</summary>
-    private static Mesh ArrowMesh(bool up)
-    {
-        float x = ArrowWidth / 2f, y = ArrowHeight / 2f;
-        Vector3[] corners = up ? [new(-x, -y, 0), new(0, y, 0), new(x, -y, 0)] : [new(-x, y, 0), new(x, y, 0), new(0, -y, 0)];
-        return new Mesh
-        {
-            Name = up ? "arrowUp" : "arrowDown",
-            Vertices = corners,
-            Uv = [new(0, 0), new(0.5f, 1), new(1, 0)],
-            Colors = [Color.White, Color.White, Color.White],
-            Triangles = [0, 1, 2],
-        };
-    }
-
-    private static GameObject SettingsBox()
-    {
-        var root = new GameObject("settingsBox");
-        root.Transform.LocalPosition = new Vector3(0, menuBoxSettingsScript.HiddenY, -8);
-        var box = new GameObject("content", root);
-        Panel("panel", 7f, 5f, Vector3.Zero, new Color(0.12f, 0.12f, 0.2f, 1), box);
-        Label("headline", "EINSTELLUNGEN", new Vector3(0, 2f, -0.05f), box).Color = Color.White;
-        GameObject on = Button("BTN_push_on", "Push an", 2.6f, new Vector3(-1.5f, 0.8f, -0.1f), box);
-        GameObject off = Button("BTN_push_off", "Push aus", 2.6f, new Vector3(1.5f, 0.8f, -0.1f), box);
-        on.GetComponent<settingsButtonScript>()!.toggleGroup = [off];
-        off.GetComponent<settingsButtonScript>()!.toggleGroup = [on];
-        Button("BTN_ResetGames", "Alle Spiele zurücksetzen", 5.6f, new Vector3(0, -0.4f, -0.1f), box);
-        Label("volumeLabel", "Lautstärke", new Vector3(0, -1.15f, -0.05f), box).Color = Color.White;
-        var slider = new GameObject("volumeSlider", box);
-        slider.Transform.LocalPosition = new Vector3(0, -1.75f, -0.1f);
-        Panel("track", settingsSliderScript.TrackWidth, 0.12f, Vector3.Zero, settingsButtonScript.GreyColor, slider);
-        slider.AddComponent<BoxCollider>().Size = new Vector3(settingsSliderScript.TrackWidth + 0.4f, 0.5f, 0.1f);
-        settingsSliderScript volume = slider.AddComponent<settingsSliderScript>();
-        volume.knob = Panel("knob", 0.3f, 0.45f, new Vector3(0, 0, -0.02f), settingsButtonScript.LitColor, slider).Transform;
-        root.AddComponent<menuBoxSettingsScript>().content = box;
-        box.SetActive(false);
-        return root;
-    }
-
-    /// <summary>A settings button: its coloured background shows as a frame around a dark plate with the caption.</summary>
-    private static GameObject Button(string name, string caption, float width, Vector3 position, GameObject? parent)
-    {
-        MeshRenderer bg = Panel(name, width, 0.7f, position, settingsButtonScript.GreyColor, parent);
-        GameObject obj = bg.GameObject;
-        obj.AddComponent<BoxCollider>().Size = new Vector3(width, 0.7f, 0.1f);
-        Panel("plate", width - 0.1f, 0.6f, new Vector3(0, 0, -0.02f), new Color(0.08f, 0.08f, 0.14f, 1), obj);
-        settingsButtonScript script = obj.AddComponent<settingsButtonScript>();
-        script.btnBG = bg;
-        script.btnLabel = Label("label", caption, new Vector3(0, 0, -0.05f), obj);
-        script.toggle(false);
-        return obj;
-    }
-
-    private static GameObject CornerButton(string name, string caption, GameObject ui)
-    {
-        MeshRenderer bg = Panel(name, mainControl.CornerButtonSize.X, mainControl.CornerButtonSize.Y, Vector3.Zero,
-            settingsButtonScript.LitColor, ui);
-        GameObject obj = bg.GameObject;
-        obj.AddComponent<BoxCollider>().Size = new Vector3(mainControl.CornerButtonSize.X, mainControl.CornerButtonSize.Y, 1);
-        obj.AddComponent<settingsButtonScript>();
-        TextMesh label = Label("label", caption, new Vector3(0, 0, -0.5f), obj);
-        label.Transform.LocalScale = new Vector3(0.7f, 0.7f, 0.7f);
-        return obj;
-    }
-
-    private static MeshRenderer Panel(string name, float width, float height, Vector3 position, Color color, GameObject? parent)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(width, height);
-        MeshRenderer renderer = obj.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = new Material(Shader.Opaque) { Name = name, Color = color };
-        return renderer;
-    }
-
-    private static TextMesh Label(string name, string text, Vector3 position, GameObject parent)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.LocalScale = new Vector3(0.01f, 0.01f, 0.01f);
-        TextMesh mesh = obj.AddComponent<TextMesh>();
-        obj.AddComponent<MeshRenderer>();
-        mesh.CharacterSize = 10f;
-        mesh.FontSize = 36;
-        mesh.Anchor = TextAnchor.MiddleCenter;
-        mesh.Color = parent.GetComponent<menuBoxScript>() != null ? Color.White : Color.Black;
-        mesh.Text = text;
-        return mesh;
+        LobbyButtonFace button = LobbyButtons.Quad(name, ui, Vector3.Zero, mainControl.CornerButtonSize, face, caption);
+        button.LightWhilePressed = true;
+        button.GameObject.AddComponent<settingsButtonScript>();
+        return button.GameObject;
     }
 }

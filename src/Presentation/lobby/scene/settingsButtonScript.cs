@@ -1,26 +1,27 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
 
 namespace SlotKiosk.Presentation.Lobby;
 
-/// <summary>A lit-or-grey button of the settings screen; radio partners sit in <see cref="toggleGroup"/>.</summary>
+/// <summary>
+/// A lit-or-grey button of the settings screen; radio partners sit in <see cref="toggleGroup"/>. Its painted face
+/// (caption included) shows a lit button in its full colours (the unlit frame; the lit one shows while it is
+/// pressed) and a grey one in the grey disabled frame, so the chosen push switch and a reset still to do stand out.
+/// </summary>
 public sealed class settingsButtonScript : Behaviour
 {
+    /// <summary>The lobby's light colour, of the busy text, the arrows and the loading model.</summary>
     public static readonly Color LitColor = new(1f, 0.91f, 0.41f, 1f);
-    public static readonly Color GreyColor = new(0.74f, 0.74f, 0.74f, 1f);
 
-    public Renderer? btnBG;
-    public TextMesh? btnLabel;
+    public LobbyButtonFace? btnBG;
     public GameObject[] toggleGroup = [];
     public bool isToggled;
     private bool mRestoreToogleState;
 
     public void toggle(bool para)
     {
-        Color color = para ? LitColor : GreyColor;
-        if (IsAlive(btnBG) && btnBG!.SharedMaterial != null)
-            btnBG.SharedMaterial.Color = color;
-        if (IsAlive(btnLabel))
-            btnLabel!.Color = color;
+        if (IsAlive(btnBG))
+            btnBG!.Show(para ? ButtonFrames.Unlit : ButtonFrames.Disabled);
         isToggled = para;
     }
 

@@ -6,7 +6,8 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// The painted pieces of the teaser lists: an atlas of sliced backgrounds and frames, the picture shown before a
-/// web picture arrives, and the games-info picture's look without a picture.
+/// web picture arrives (the bare no-connection symbol, which also stays where one never comes), and the games-info
+/// picture's look without a picture.
 /// </summary>
 public static class TeaserGroupArt
 {
@@ -23,27 +24,37 @@ public static class TeaserGroupArt
     private const int Cell = 96;
     private const int Border = 28;
 
-    private static readonly Color Light = new(0.97f, 0.97f, 1f, 1);
     private static readonly Color Cream = new(1f, 0.98f, 0.92f, 1);
     private static readonly Color Sand = new(0.98f, 0.9f, 0.7f, 1);
-    private static readonly Color PaperShade = new(0.82f, 0.86f, 0.95f, 1);
+    private static readonly Color PaperShade = new(0.9f, 0.84f, 0.7f, 1);
     private static readonly Color Edge = new(0.55f, 0.62f, 0.85f, 1);
     private static readonly Color Gold = new(0.95f, 0.75f, 0.25f, 1);
     private static readonly Color Night = new(0.12f, 0.15f, 0.32f, 1);
-    private static readonly Color Grey = new(0.62f, 0.65f, 0.72f, 1);
+    private static readonly Color Deep = new(0.04f, 0.04f, 0.12f, 1);
 
     public static ArtRecipes Recipes() => new ArtRecipes()
         .Add(AtlasName, MakeAtlas)
         .Texture(NoPictureName, 256, 128, painter =>
         {
-            painter.GradientRoundRect(painter.Bounds, 12, Grey, Night);
-            painter.Label("Bild", new SKPoint(128, 64), 40, Light, bold: true);
+            painter.GradientRoundRect(painter.Bounds, 12, Night, Deep);
+            painter.OutlineRoundRect(painter.Bounds, 12, Edge, 4);
+            NoConnectionSign.PaintSymbol(painter, new SKPoint(128, 60), 44);
         })
-        .Texture(GamesInfoDefaultName, 256, 128, painter =>
+        .Texture(GamesInfoDefaultName, 320, 180, painter =>
+            GameTeaserCard.Paint(painter, "", Night, Deep, PaintEmptyReels));
+
+    /// <summary>A game's picture before it has arrived: three empty reel windows.</summary>
+    private static void PaintEmptyReels(Painter painter, SKRect art)
+    {
+        float width = art.Width * 0.24f, height = art.Height * 0.62f, gap = art.Width * 0.05f;
+        float left = art.MidX - 1.5f * width - gap;
+        for (int i = 0; i < 3; i++)
         {
-            painter.GradientRoundRect(painter.Bounds, 12, Night, Grey);
-            painter.Label("PLAX ORIUM", new SKPoint(128, 64), 30, Gold, bold: true, maxWidth: 220);
-        });
+            var reel = new SKRect(left + i * (width + gap), art.MidY - height / 2, left + i * (width + gap) + width, art.MidY + height / 2);
+            painter.GradientRoundRect(reel, 10, new Color(0.85f, 0.82f, 0.75f, 0.35f), new Color(0.5f, 0.48f, 0.45f, 0.2f));
+            painter.OutlineRoundRect(reel, 10, ArtColors.WithAlpha(Gold, 0.6f), 3);
+        }
+    }
 
     /// <summary>Registers what the registry lacks.</summary>
     public static void Register(ResourceRegistry registry)
@@ -57,8 +68,8 @@ public static class TeaserGroupArt
         Texture2D texture = PaintedTexture.Create(AtlasName, AtlasSize, AtlasSize, painter =>
         {
             SKRect bg = Cell0(0);
-            painter.GradientRoundRect(bg, 22, Light, PaperShade);
-            painter.OutlineRoundRect(bg, 22, Edge, 4);
+            painter.GradientRoundRect(bg, 22, Cream, PaperShade);
+            painter.OutlineRoundRect(bg, 22, Gold, 5);
             painter.OutlineRoundRect(Cell0(1), 22, Gold, 8);
             painter.GradientRoundRect(Cell1(0), 22, Cream, Sand);
             painter.OutlineRoundRect(Cell1(0), 22, Gold, 3);

@@ -1,10 +1,17 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Torvello;
 
-/// <summary>Offers the Torvello scene to the app by its name.</summary>
-public sealed class TorvelloSceneSource : ISceneSource
+/// <summary>Offers the Torvello scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class TorvelloSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
         name == TorvelloScene.Name ? new SceneDefinition(TorvelloScene.Name, TorvelloScene.BuildIndex, TorvelloScene.Build) : null;
+
+    public string TeaserGameName => TorvelloScene.Name;
+
+    public void PaintTeaser(Painter painter) => TorvelloTeaserArt.Paint(painter);
 }
