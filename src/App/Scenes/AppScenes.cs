@@ -24,6 +24,7 @@ public static class AppScenes
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
         [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
+        [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (904, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;

@@ -755,6 +755,9 @@ public sealed class mainControl : Behaviour
             ScriptBridge.BoolInvoke("LevelLoaderScript", "Load", lvl, LobbyScene, bundleFile, version, crc, crcFile, LoadMode.Replace);
             yield break;
         }
+        // No game follows: the lobby stays in view, with the question over it.
+        if (IsAlive(gameTitleCam))
+            gameTitleCam!.Enabled = false;
         if (!ScriptBridge.BoolInvoke(BundleManager, "IsLoading", lvl))
         {
             if (IsAlive(DialogBoxObj))

@@ -1,0 +1,27 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
+using SlotKiosk.Presentation.Services;
+
+namespace SlotKiosk.Presentation.Tests.LobbyScene;
+
+/// <summary>
+/// The real lobby with one more game in its released scene list, delivered as a content bundle that is not
+/// downloaded: its teaser's tap opens the download question. Used by the app's window tests of the dialog.
+/// </summary>
+public static class KioskBundleTestScene
+{
+    public const string Name = "KioskBundleTest";
+    public const string BundleGame = "Yrma";
+    public const long BundleSize = 12 * 1_048_576L;
+
+    public static void Build(Scene scene)
+    {
+        if (BundleSceneBuilders.Find(BundleGame) is null)
+            BundleSceneBuilders.Register(BundleGame, 60, _ => new GameObject("YrmaReels"));
+        var list = new SceneAssetBundleBuilderScript();
+        list.mCurrentBuiltBundleScenesList.Add(new SceneItem(BundleGame + "ANDROID",
+            new SceneProperties(SceneType.BUNDLE, "7", BundleSize, AssetBundleUtility.TargetPlatform.ANDROID)));
+        ResourceRegistry.Current.Add("SceneAssetBundleBuilderScript~Release~", list);
+        KioskScenes.Build(scene);
+    }
+}
