@@ -4,28 +4,39 @@ namespace SlotKiosk.App.Tests;
 
 /// <summary>
 /// The app opened without a scene comes up on the lobby through the start loader (offline on a fresh data folder):
-/// screenshots of the boxes, of the circle after a swipe, and of the settings screen.
+/// screenshots of the boxes in front and beside it as the circle turns, of the settings screen, and of the
+/// download question of a game not yet downloaded, checked region by region for their painted look.
 /// </summary>
 [Collection(LobbyWindowCollection.Name)]
 public class LobbyWindowTests
 {
     // Screen pixels from the top left of the 1920 x 1080 screenshot.
-    private static readonly (int X, int Y) FrontBoxLow = (960, 800);
-    private static readonly (int X, int Y) FrontBoxCentre = (960, 590);
-    private static readonly (int X, int Y) RightBox = (1350, 760);
-    private static readonly (int X, int Y) LeftOfFrontBox = (520, 760);
-    private static readonly SKRectI FrontHeadline = new(840, 260, 1080, 315);
-    private static readonly SKRectI FrontFirstTeaser = new(780, 405, 1140, 480);
-    private static readonly SKRectI PushOnButton = new(585, 388, 930, 475);
-
-    private static readonly SKColor BoxBlue = new(38, 51, 115);
-    private static readonly SKColor NoConnectionRed = new(204, 51, 51);
-    private static readonly SKColor Night = new(13, 18, 38);
-    private static readonly SKColor SettingsPanel = new(31, 31, 51);
-    private static readonly SKColor LitYellow = new(255, 232, 105);
+    private static readonly SKRectI FrontPanel = new(800, 700, 1120, 820);
+    private static readonly SKRectI FrontLeftRim = new(744, 420, 762, 800);
+    private static readonly SKRectI FrontTitlePlate = new(785, 257, 1134, 323);
+    private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
+    private static readonly SKRectI RightBox = new(1215, 400, 1415, 780);
+    private static readonly SKRectI LeftBox = new(505, 400, 705, 780);
+    private static readonly SKRectI RightFirstTeaser = new(1220, 410, 1410, 510);
+    private static readonly SKRectI LeftFirstTeaser = new(510, 415, 700, 500);
+    private static readonly SKRectI FrontFirstPicture = new(773, 406, 885, 476);
+    private static readonly SKRectI FrontSecondPicture = new(773, 505, 885, 574);
+    private static readonly SKRectI Backdrop = new(40, 300, 400, 700);
+    private static readonly SKRectI SettingsCorner = new(12, 1000, 392, 1066);
+    private static readonly SKRectI PageCorner = new(1527, 10, 1908, 80);
+    private static readonly SKRectI PushOnButton = new(590, 345, 925, 425);
+    private static readonly SKRectI PushOffButton = new(995, 345, 1330, 425);
+    private static readonly SKRectI ResetButton = new(590, 515, 1330, 595);
+    private static readonly SKRectI SliderKnob = new(945, 755, 975, 800);
+    private static readonly SKRectI SettingsTitle = new(700, 135, 1220, 225);
+    private static readonly SKRectI DialogText = new(480, 390, 1440, 520);
+    private static readonly SKRectI YesButton = new(530, 625, 885, 725);
+    private static readonly SKRectI NoButton = new(1035, 625, 1390, 725);
 
     /// <summary>Frames until the start loader, the intro and the rising circle are over, with room for a busy machine.</summary>
     private const int BoxesInView = 600;
+
+    private const string Swipe = "1300,540,800,540";
 
     private static SKBitmap Shot(string name, params string[] args)
     {
@@ -37,65 +48,133 @@ public class LobbyWindowTests
         return image;
     }
 
+    /// <summary>The lobby after <paramref name="swipes"/> swipes to the left, each a second after the last.</summary>
+    private static SKBitmap Turned(string name, int swipes, string scene = "", string extra = "")
+    {
+        var input = string.Join(' ', Enumerable.Range(0, swipes).Select(i => $"{BoxesInView + 60 * i}:swipe:{Swipe}"));
+        int end = BoxesInView + 60 * swipes + 120;
+        var args = new List<string> { "--frames", end.ToString() };
+        if (scene.Length > 0)
+            args.AddRange(["--scene", scene]);
+        if (input.Length + extra.Length > 0)
+            args.AddRange(["--input", (input + " " + extra).Trim()]);
+        return Shot(name, [.. args]);
+    }
+
     // Where each screenshot lies, for the failure messages.
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKBitmap, string> mShots = new();
 
     [SkippableFact]
-    public void The_app_opens_on_the_lobby_with_the_front_box_and_its_neighbour_in_view()
+    public void The_app_opens_on_the_framed_gallery_box_with_the_no_connection_sign_over_a_lit_backdrop()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
         using SKBitmap image = Shot("lobby.png", "--frames", (BoxesInView + 60).ToString());
 
-        AssertColour(image, FrontBoxLow, BoxBlue, "the front box");
-        AssertColour(image, FrontBoxCentre, NoConnectionRed, "the offline sign of the video box");
-        AssertColour(image, RightBox, BoxBlue, "the news box turned to the right");
-        AssertColour(image, LeftOfFrontBox, Night, "the background left of the front box (box 5 faces away)");
-        Assert.True(Bright(image, FrontHeadline) > 300, "the headline of the front box is written in white");
+        AtLeast(image, FrontPanel, Navy, 0.7, "the shaded panel of the front box");
+        AtLeast(image, FrontLeftRim, Gold, 0.25, "the gold rim of the front box");
+        AtLeast(image, FrontTitlePlate, Maroon, 0.35, "the title plate on the front box's frame");
+        AtLeast(image, FrontTitlePlate, White, 0.04, "the headline written on the plate");
+        AtLeast(image, FrontSign, Red, 0.02, "the red stroke of the no-connection sign");
+        AtLeast(image, FrontSign, Gold, 0.03, "the gold ring of the no-connection sign");
+        AtLeast(image, FrontSign, Pale, 0.04, "the waves and caption of the no-connection sign");
+        AtLeast(image, RightBox, Gold, 0.01, "the frame of the news box turned to the right");
+        AtLeast(image, Backdrop, Purple, 0.4, "the purple backdrop left of the circle");
+        AtLeast(image, SettingsCorner, Steel, 0.35, "the painted settings button");
+        AtLeast(image, SettingsCorner, White, 0.04, "the caption of the settings button");
+        AtLeast(image, PageCorner, Blue, 0.35, "the painted social-page button");
     }
 
     [SkippableFact]
-    public void Two_swipes_turn_the_circle_to_the_games_box_with_its_teaser()
+    public void Two_swipes_bring_the_games_box_with_Torvellos_fruit_teaser_between_news_and_high_scores()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        string swipe = "1300,540,800,540";
 
-        using SKBitmap image = Shot("swiped.png", "--frames", (BoxesInView + 180).ToString(),
-            "--input", $"{BoxesInView}:swipe:{swipe} {BoxesInView + 60}:swipe:{swipe}");
+        using SKBitmap image = Turned("games.png", 2);
 
-        AssertColour(image, FrontBoxLow, BoxBlue, "the games box in front");
-        AssertColour(image, FrontBoxCentre, BoxBlue, "no offline sign on the games box");
-        AssertColour(image, LeftOfFrontBox, BoxBlue, "the news box turned to the left");
-        Assert.True(Bright(image, FrontFirstTeaser) > 10000, "the first game teaser is drawn in the front box");
+        AtLeast(image, FrontPanel, Navy, 0.7, "the games box in front");
+        AtMost(image, FrontSign, Red, 0.001, "no offline sign on the games box");
+        AtLeast(image, FrontFirstPicture, Cherry, 0.01, "the cherries of Torvello's teaser");
+        AtLeast(image, FrontFirstPicture, Leaf, 0.02, "the melon of Torvello's teaser");
+        AtLeast(image, FrontFirstPicture, Gold, 0.04, "the gold frame and title of Torvello's teaser");
+        AtLeast(image, LeftBox, Red, 0.002, "the no-connection sign of the news box turned to the left");
+        AtLeast(image, RightFirstTeaser, Cream, 0.3, "the first high-score list in the box turned to the right");
     }
 
     [SkippableFact]
-    public void The_settings_key_shows_the_settings_screen()
+    public void Four_swipes_bring_the_games_info_box_with_the_games_pictures_and_the_information_beside_it()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
-        using SKBitmap image = Shot("settings.png", "--frames", (BoxesInView + 120).ToString(), "--input", $"{BoxesInView}:key:F1");
+        using SKBitmap image = Turned("gamesinfo.png", 4);
 
-        AssertColour(image, (960, 300), SettingsPanel, "the settings box");
-        Assert.True(Lit(image, PushOnButton) > 1000, "the push-on button is lit");
-        AssertColour(image, (960, 777), LitYellow, "the knob of the volume slider at half volume");
-        AssertColour(image, (960, 845), SettingsPanel, "the circle has gone down behind the settings box");
+        AtLeast(image, FrontTitlePlate, Maroon, 0.35, "the title plate of the games-info box");
+        AtLeast(image, FrontSecondPicture, Cherry, 0.01, "Torvello's fruit picture in the games-info list");
+        AtLeast(image, FrontFirstPicture, Gold, 0.04, "the framed picture of the first games-info entry");
+        AtLeast(image, RightFirstTeaser, Cream, 0.3, "the information items in the box turned to the right");
+        AtLeast(image, LeftFirstTeaser, Cream, 0.3, "the high-score list in the box turned to the left");
     }
 
-    private static void AssertColour(SKBitmap image, (int X, int Y) at, SKColor expected, string what)
+    [SkippableFact]
+    public void The_settings_key_shows_the_framed_settings_screen_with_its_painted_buttons()
     {
-        SKColor pixel = image.GetPixel(at.X, at.Y);
-        bool near = Math.Abs(pixel.Red - expected.Red) < 20 && Math.Abs(pixel.Green - expected.Green) < 20 && Math.Abs(pixel.Blue - expected.Blue) < 20;
-        Assert.True(near, $"{what} at {at}: expected about {expected}, found {pixel} in {ShotOf(image)}");
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+
+        using SKBitmap image = Shot("settings.png", "--frames", (BoxesInView + 200).ToString(), "--input", $"{BoxesInView}:key:F1");
+
+        AtLeast(image, SettingsTitle, Maroon, 0.3, "the title plate of the settings box");
+        AtLeast(image, SettingsTitle, White, 0.04, "its headline");
+        AtLeast(image, PushOnButton, Blue, 0.4, "the push-on button in its full colours (chosen)");
+        AtLeast(image, PushOffButton, Steel, 0.4, "the push-off button in grey (not chosen)");
+        AtMost(image, PushOffButton, Blue, 0.05, "no colour on the push-off button");
+        AtLeast(image, ResetButton, Red, 0.3, "the reset button in its colours (games left to reset)");
+        AtLeast(image, SliderKnob, Gold, 0.5, "the knob of the volume slider at half volume");
+    }
+
+    [SkippableFact]
+    public void A_tap_on_a_game_not_yet_downloaded_asks_in_the_framed_dialog_with_painted_buttons()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+
+        // The second teaser of the games box is the bundle game.
+        using SKBitmap image = Turned("dialog.png", 2, "KioskBundleTest", $"{BoxesInView + 180}:tap:960,540");
+
+        AtLeast(image, DialogText, White, 0.05, "the question with the download size");
+        AtLeast(image, YesButton, Green, 0.35, "the painted yes button");
+        AtLeast(image, YesButton, White, 0.02, "its caption");
+        AtLeast(image, NoButton, Red, 0.35, "the painted no button");
+        AtLeast(image, new SKRectI(440, 300, 1480, 330), Gold, 0.15, "the gold rim at the dialog's top");
+    }
+
+    private static bool Navy(SKColor p) => p.Blue > p.Red + 25 && p.Blue > p.Green + 20 && p.Blue < 170;
+    private static bool Gold(SKColor p) => p.Red > 170 && p.Green > 110 && p.Blue < 120 && p.Red > p.Blue + 80;
+    private static bool Maroon(SKColor p) => p.Red > 70 && p.Red > p.Green * 2 && p.Red > p.Blue * 1.3 && p.Green < 60;
+    private static bool White(SKColor p) => p.Red > 215 && p.Green > 215 && p.Blue > 215;
+    private static bool Pale(SKColor p) => p.Red > 170 && p.Green > 170 && p.Blue > 200;
+    private static bool Red(SKColor p) => p.Red > 150 && p.Green < 110 && p.Blue < 110 && p.Red > p.Green * 1.6;
+    private static bool Cherry(SKColor p) => p.Red > 170 && p.Green < 70 && p.Blue < 70;
+    private static bool Leaf(SKColor p) => p.Green > 90 && p.Green > p.Red * 1.4 && p.Green > p.Blue * 1.4;
+    private static bool Green(SKColor p) => p.Green > 80 && p.Green > p.Red * 1.4 && p.Green > p.Blue * 1.3;
+    private static bool Blue(SKColor p) => p.Blue > 140 && p.Blue > p.Red + 50;
+    private static bool Purple(SKColor p) => p.Blue > p.Green + 8 && p.Red > p.Green && p.Red < 150 && p.Blue < 170;
+    private static bool Steel(SKColor p) => Math.Abs(p.Red - p.Green) < 20 && Math.Abs(p.Green - p.Blue) < 28 && p.Red > 60 && p.Red < 200;
+    private static bool Cream(SKColor p) => p.Red > 200 && p.Green > 180 && p.Blue > 130 && p.Red > p.Blue + 15;
+
+    private static void AtLeast(SKBitmap image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
+    {
+        double found = Share(image, area, kind);
+        Assert.True(found >= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at least {share:P1}, in {ShotOf(image)}");
+    }
+
+    private static void AtMost(SKBitmap image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
+    {
+        double found = Share(image, area, kind);
+        Assert.True(found <= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at most {share:P1}, in {ShotOf(image)}");
     }
 
     private static string ShotOf(SKBitmap image) => mShots.TryGetValue(image, out string? path) ? path : "the screenshot";
 
-    private static int Lit(SKBitmap image, SKRectI area) => Count(image, area, p => p.Red > 220 && p.Green > 200 && p.Blue < 150);
-
-    private static int Bright(SKBitmap image, SKRectI area) => Count(image, area, p => p.Red > 200 && p.Green > 200 && p.Blue > 200);
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> counts)
+    private static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> counts)
     {
         int count = 0;
         for (int y = area.Top; y < area.Bottom; y++)
@@ -104,6 +183,6 @@ public class LobbyWindowTests
                 if (counts(image.GetPixel(x, y)))
                     count++;
             }
-        return count;
+        return count / (double)(area.Width * area.Height);
     }
 }

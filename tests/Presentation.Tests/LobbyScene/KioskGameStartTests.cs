@@ -59,6 +59,25 @@ public sealed class KioskGameStartTests : IDisposable
         Assert.True(mLobby.InLobby);
     }
 
+    [Fact]
+    public void A_tap_on_the_teaser_of_a_game_not_yet_downloaded_asks_over_the_lobby_and_leaves_it_in_view()
+    {
+        OpenWithBundleGame(2 * 1_048_576L);
+        mainControl lobby = mLobby!.Lobby;
+        mLobby.TurnTo(mainControl.GamesBoxId);
+        int teaser = lobby.mGamesNames.IndexOf(BundleGame);
+
+        mLobby.TapTeaser(mainControl.GamesBoxId, teaser);
+        Assert.True(lobby.DialogBoxObj!.isActive);
+        Assert.False(lobby.gameTitleCam!.Enabled, "the black game-start camera would hide the question");
+
+        mLobby.Host.TapObject("noBTN");
+        mLobby.Host.StepSeconds(0.5);
+        Assert.False(lobby.stopped);
+        Assert.False(lobby.gameTitleCam.Enabled, "the lobby stays in view after a no");
+        Assert.True(mLobby.InLobby);
+    }
+
     [Theory]
     [InlineData("yesBTN", false)]
     [InlineData("noBTN", true)]
