@@ -106,7 +106,7 @@ public sealed class TorvelloWinLinesScript : Behaviour
     /// </summary>
     public static void AnimateWinningSymbols(List<SlotLineWin> winnings, bool showFlag)
     {
-        int pointsPerLine = Lines.FirstOrDefault()?.mNrOfFrames ?? 0;
+        int pointsPerLine = GetLineSet() is { } lineSet ? lineSet.GetLineSet().Lines[0].LineData.Points.Count : 0;
         foreach (SlotLineWin win in winnings)
         {
             foreach (Item item in win.getItems())
