@@ -16,7 +16,6 @@ public sealed class GUIteaserGamesScript : TeaserScript
     public const float BarWidth = 320f;
     public const float VisibleBand = 350f;
 
-    private const string BundleManager = "AssetBundleLoaderManagerScript";
 
     public GameButtonsContainerScript? mGameButtonsContainer;
     private string mSceneName = "";
@@ -47,18 +46,18 @@ public sealed class GUIteaserGamesScript : TeaserScript
             return;
         mFirstUpdateFlag = false;
         bool signShown = ShowsSign;
-        bool loadedOrInApp = BundleQuery("IsBundleLoadedOrInApp");
+        bool loadedOrInApp = BundleManagerBridge.IsBundleLoadedOrInApp(mSceneName);
         if (IsAlive(loadPic))
         {
             loadPic!.GameObject.SetActive(!signShown && !loadedOrInApp);
-            float progress = ScriptBridge.FloatInvoke(BundleManager, "LoadingProgress", mSceneName);
+            float progress = BundleManagerBridge.LoadingProgress(mSceneName);
             Vector3 scale = loadPic.Transform.LocalScale;
             loadPic.Transform.LocalScale = new Vector3((1f - progress) * BarWidth, scale.Y, scale.Z);
         }
         if (IsAlive(loadingText))
-            loadingText!.GameObject.SetActive(BundleQuery("IsLoading"));
+            loadingText!.GameObject.SetActive(BundleManagerBridge.IsLoading(mSceneName));
         if (IsAlive(deleteGameText))
-            deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleQuery("IsBundle"));
+            deleteGameText!.GameObject.SetActive(loadedOrInApp && BundleManagerBridge.IsBundle(mSceneName));
     }
 
     public void setSceneName(string val) => mSceneName = val;
@@ -104,7 +103,7 @@ public sealed class GUIteaserGamesScript : TeaserScript
 
     public void OnPmMouseHold()
     {
-        if (!BundleQuery("IsBundleFileExistent"))
+        if (!BundleManagerBridge.IsBundleFileExistent(mSceneName))
             return;
         GameObject? main = GameObject.Find(mainControl.ObjectName);
         if (IsAlive(main))
@@ -113,8 +112,6 @@ public sealed class GUIteaserGamesScript : TeaserScript
 
     private Texture2D? GameButton(string name) =>
         IsAlive(mGameButtonsContainer) ? mGameButtonsContainer!.GameButtons.FirstOrDefault(texture => IsAlive(texture) && texture!.Name == name) : null;
-
-    private bool BundleQuery(string method) => ScriptBridge.BoolInvoke(BundleManager, method, mSceneName);
 
     protected override void SetColor(Color color) => Tint(color, bgBox, pic);
 }

@@ -1,0 +1,135 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Lobby;
+
+/// <summary>The settings screen: volume, push switch, the reset of all games and the social page, stored when the screen is left.</summary>
+public sealed partial class mainControl
+{
+    public const string VolumeKey = "volume";
+    public const string PushKey = "pushEnabled";
+    public const string ResetSuffix = "_Reset";
+
+    // Set by the scene; the detail view reads it.
+    public GameObject? settingsBox;
+
+    /// <summary>The address the social-page button opens.</summary>
+    public string FacebookUrl = "https://127.0.0.1/slotkiosk";
+
+    private GameObject? mButtonResetGames;
+
+    /// <summary>Push switch, 1 on, 0 off.</summary>
+    public int pushEnabled { get; private set; } = 1;
+
+    /// <summary>Volume 0 to 1 of every lobby sound.</summary>
+    public float mainVolume { get; private set; } = 0.5f;
+
+    /// <summary>The stored volume and push switch onto the settings screen; the push client hears a switch that is off.</summary>
+    private void restoreSettings()
+    {
+        mainVolume = StoredSettings.HasKey(VolumeKey) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
+        pushEnabled = StoredSettings.HasKey(PushKey) ? StoredSettings.GetInt(PushKey, 1) : 1;
+        if (pushEnabled != 1)
+        {
+            if (IsAlive(mPushClient))
+                mPushClient!.SendMessage("Register", false);
+            SettingsItem("BTN_push_off")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        }
+        else
+        {
+            SettingsItem("BTN_push_on")?.GetComponent<settingsButtonScript>()?.toggle(true);
+        }
+        mButtonResetGames = SettingsItem("BTN_ResetGames");
+        SoundListener.Volume = 1f;
+        SettingsItem("volumeSlider")?.GetComponent<settingsSliderScript>()?.setSliderVal(mainVolume);
+    }
+
+    public void showSettingsScreen(bool para)
+    {
+        if (para)
+        {
+            if (IsAlive(PmScript))
+                PmScript!.StopAll();
+            stopped = true;
+            // Shown first: the box's buttons take messages only while it is active.
+            if (IsAlive(settingsBox))
+                settingsBox!.SendMessage("show");
+            settingsButtonScript? reset = IsAlive(mButtonResetGames) ? mButtonResetGames!.GetComponent<settingsButtonScript>() : null;
+            if (IsAlive(reset))
+            {
+                reset!.toggle(false);
+                if (mGamesNames.Any(name => !StoredSettings.HasKey(name + ResetSuffix)))
+                    reset.toggle(true);
+            }
+            hideBoxHolder();
+        }
+        else
+        {
+            stopped = false;
+            if (IsAlive(settingsBox))
+                settingsBox!.SendMessage("hide");
+            showBoxHolder();
+        }
+    }
+
+    public void UIbuttonClicked(GameObject btn)
+    {
+        switch (btn.Name)
+        {
+            case "FacebookBTN":
+                PlayClick();
+                linkClicked(FacebookUrl);
+                break;
+            case "settingsBTN":
+                if (stopped)
+                    return;
+                PlayClick();
+                showSettingsScreen(true);
+                break;
+            case "settings_backBTN":
+                PlayClick();
+                StoredSettings.SetFloat(VolumeKey, mainVolume);
+                StoredSettings.SetInt(PushKey, pushEnabled);
+                if (IsAlive(mPushClient))
+                    mPushClient!.SendMessage("Register", pushEnabled != 0);
+                showSettingsScreen(false);
+                break;
+            case "BTN_push_on":
+            case "BTN_push_off":
+                PlayClick();
+                pushEnabled = btn.Name == "BTN_push_on" ? 1 : 0;
+                btn.SendMessage("toggle", true);
+                btn.SendMessage("toggleOthers", true);
+                break;
+            case "BTN_ResetGames":
+                settingsButtonScript? reset = btn.GetComponent<settingsButtonScript>();
+                if (!IsAlive(reset) || !reset!.isToggled)
+                    return;
+                PlayClick();
+                btn.SendMessage("toggle", false);
+                foreach (string name in mGamesNames)
+                    StoredSettings.SetInt(name + ResetSuffix, 1);
+                break;
+        }
+    }
+
+    public void UIsliderChanged(string nam, float val)
+    {
+        if (nam == "volumeSlider")
+            mainVolume = val;
+    }
+
+    /// <summary>An item of the settings screen, also while the screen is switched off.</summary>
+    private GameObject? SettingsItem(string name)
+    {
+        if (IsAlive(settingsBox))
+        {
+            foreach (Transform part in settingsBox!.GetComponentsInChildren<Transform>(true))
+            {
+                if (part.GameObject.Name == name)
+                    return part.GameObject;
+            }
+        }
+        GameObject? found = GameObject.Find(name);
+        return IsAlive(found) ? found : null;
+    }
+}
