@@ -24,9 +24,6 @@ public sealed partial class mainControl
     /// <summary>Local scale of a teaser group inside its box.</summary>
     public const float GroupScale = 0.32f;
 
-    /// <summary>Size of the corner buttons in units of the 640-high screen; they are placed by their centres.</summary>
-    public static readonly Vector2 CornerButtonSize = new(230, 44);
-
     public static readonly IReadOnlyList<string> headlineArray = ["GALERIE", "NEWS", "GAMES", "HIGHSCORES", "PLAX ORIUM", "INFORMATION"];
 
     // Set by the scene.
@@ -49,21 +46,6 @@ public sealed partial class mainControl
     public bool boxesCreated { get; private set; }
     private float mLastPageNr;
     private bool mScrollButtonPressedFlag;
-
-    /// <summary>Settings and back button in the lower left corner, the social-page button in the upper right, 5 units in.</summary>
-    public void positionMainUI()
-    {
-        float u = 640f / Math.Max(1, Screen.Height);
-        int w = Screen.Width / 2, h = Screen.Height / 2;
-        Vector2 half = CornerButtonSize / 2;
-        var lowerLeft = new Vector3(-u * w + 5 + half.X, -u * h + 5 + half.Y, 0);
-        if (IsAlive(SettingsButton))
-            SettingsButton!.Transform.LocalPosition = lowerLeft;
-        if (IsAlive(SettingsBackButton))
-            SettingsBackButton!.Transform.LocalPosition = lowerLeft;
-        if (IsAlive(FacebookButton))
-            FacebookButton!.Transform.LocalPosition = new Vector3(u * w - 5 - half.X, u * h - 5 - half.Y, 0);
-    }
 
     /// <summary>
     /// Makes the six boxes on the circle and fills each with its teaser group: "dynamic" from the feed, "static"

@@ -2,7 +2,7 @@ using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Lobby;
 
-/// <summary>The settings screen: volume, push switch, the reset of all games and the social page, stored when the screen is left.</summary>
+/// <summary>The settings screen (volume, push switch, the reset of all games, the social page; stored when the screen is left) and the corner buttons that open and close it.</summary>
 public sealed partial class mainControl
 {
     public const string VolumeKey = "volume";
@@ -14,6 +14,9 @@ public sealed partial class mainControl
 
     /// <summary>The address the social-page button opens.</summary>
     public string FacebookUrl = "https://127.0.0.1/slotkiosk";
+
+    /// <summary>Size of the corner buttons in units of the 640-high screen; they are placed by their centres.</summary>
+    public static readonly Vector2 CornerButtonSize = new(230, 44);
 
     private GameObject? mButtonResetGames;
 
@@ -41,6 +44,21 @@ public sealed partial class mainControl
         mButtonResetGames = SettingsItem("BTN_ResetGames");
         SoundListener.Volume = 1f;
         SettingsItem("volumeSlider")?.GetComponent<settingsSliderScript>()?.setSliderVal(mainVolume);
+    }
+
+    /// <summary>Settings and back button in the lower left corner, the social-page button in the upper right, 5 units in.</summary>
+    public void positionMainUI()
+    {
+        float u = 640f / Math.Max(1, Screen.Height);
+        int w = Screen.Width / 2, h = Screen.Height / 2;
+        Vector2 half = CornerButtonSize / 2;
+        var lowerLeft = new Vector3(-u * w + 5 + half.X, -u * h + 5 + half.Y, 0);
+        if (IsAlive(SettingsButton))
+            SettingsButton!.Transform.LocalPosition = lowerLeft;
+        if (IsAlive(SettingsBackButton))
+            SettingsBackButton!.Transform.LocalPosition = lowerLeft;
+        if (IsAlive(FacebookButton))
+            FacebookButton!.Transform.LocalPosition = new Vector3(u * w - 5 - half.X, u * h - 5 - half.Y, 0);
     }
 
     public void showSettingsScreen(bool para)
