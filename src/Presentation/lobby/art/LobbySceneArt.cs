@@ -7,7 +7,8 @@ namespace SlotKiosk.Presentation.Lobby;
 /// <summary>
 /// The painted pieces of the lobby scene itself: the backdrop with its light and floor, the slowly turning rays
 /// behind the circle, the frames of the menu boxes, the settings box and the dialog, the no-connection badge and
-/// the volume slider. Sizes are in the units of the objects that show them, times <see cref="BoxPixels"/>.
+/// the volume slider. The box frame is painted <see cref="BoxPixels"/> pixels per box unit, so its plate and panel
+/// meet the box's layout exactly.
 /// </summary>
 public static class LobbySceneArt
 {
