@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Presentation.Tests.LobbyScene;
@@ -102,6 +103,31 @@ public sealed class KioskLobbyTests
         host.TapKey(Input.MenuKey);
         host.Step(2);
         Assert.False(reset.GetComponent<settingsButtonScript>()!.isToggled);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void The_painted_buttons_show_a_chosen_or_pending_setting_in_colour_the_others_grey_and_light_while_pressed()
+    {
+        using HeadlessHost host = OpenLobby();
+        Controller(host).mGamesNames = ["Torvello"];
+        host.TapKey(Input.MenuKey);
+        host.StepSeconds(1.5);
+        string Face(string button) => host.Find(button)!.GetComponent<LobbyButtonFace>()!.Shown;
+        Assert.Equal((ButtonFrames.Unlit, ButtonFrames.Disabled, ButtonFrames.Unlit), (Face("BTN_push_on"), Face("BTN_push_off"), Face("BTN_ResetGames")));
+
+        Vector2 off = host.ScreenPointOf("BTN_push_off");
+        host.TouchDown(off);
+        host.Step();
+        Assert.Equal(ButtonFrames.Lit, Face("BTN_push_off"));
+        host.TouchUp(off);
+        host.Step(2);
+        Assert.Equal((ButtonFrames.Disabled, ButtonFrames.Unlit), (Face("BTN_push_on"), Face("BTN_push_off")));
+
+        host.TapObject("BTN_ResetGames");
+        host.Step(2);
+        Assert.Equal(ButtonFrames.Disabled, Face("BTN_ResetGames"));
+        Assert.Equal(ButtonFrames.Unlit, Face("settings_backBTN"));
         Assert.Empty(host.Errors);
     }
 
