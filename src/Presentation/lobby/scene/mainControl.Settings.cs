@@ -68,9 +68,7 @@ public sealed partial class mainControl
             if (IsAlive(PmScript))
                 PmScript!.StopAll();
             stopped = true;
-            // Shown first: the box's buttons take messages only while it is active.
-            if (IsAlive(settingsBox))
-                settingsBox!.SendMessage("show");
+            SettingsBoxScript()?.show();
             settingsButtonScript? reset = IsAlive(mButtonResetGames) ? mButtonResetGames!.GetComponent<settingsButtonScript>() : null;
             if (IsAlive(reset))
             {
@@ -83,8 +81,7 @@ public sealed partial class mainControl
         else
         {
             stopped = false;
-            if (IsAlive(settingsBox))
-                settingsBox!.SendMessage("hide");
+            SettingsBoxScript()?.hide();
             showBoxHolder();
         }
     }
@@ -115,15 +112,16 @@ public sealed partial class mainControl
             case "BTN_push_off":
                 PlayClick();
                 pushEnabled = btn.Name == "BTN_push_on" ? 1 : 0;
-                btn.SendMessage("toggle", true);
-                btn.SendMessage("toggleOthers", true);
+                settingsButtonScript? pushButton = btn.GetComponent<settingsButtonScript>();
+                pushButton?.toggle(true);
+                pushButton?.toggleOthers(true);
                 break;
             case "BTN_ResetGames":
                 settingsButtonScript? reset = btn.GetComponent<settingsButtonScript>();
                 if (!IsAlive(reset) || !reset!.isToggled)
                     return;
                 PlayClick();
-                btn.SendMessage("toggle", false);
+                reset.toggle(false);
                 foreach (string name in mGamesNames)
                     StoredSettings.SetInt(name + ResetSuffix, 1);
                 break;
@@ -150,4 +148,6 @@ public sealed partial class mainControl
         GameObject? found = GameObject.Find(name);
         return IsAlive(found) ? found : null;
     }
+
+    private menuBoxSettingsScript? SettingsBoxScript() => IsAlive(settingsBox) ? settingsBox!.GetComponent<menuBoxSettingsScript>() : null;
 }

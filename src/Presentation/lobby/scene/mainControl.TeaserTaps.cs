@@ -110,8 +110,7 @@ public sealed partial class mainControl
 
     private void SettingsButtons(string mode)
     {
-        if (IsAlive(settingsBox))
-            settingsBox!.SendMessage("showHideSettingsButtons", mode);
+        SettingsBoxScript()?.showHideSettingsButtons(mode);
     }
 
     /// <summary>Information item <paramref name="idText"/> of the built-in list; none for a text that names no item.</summary>

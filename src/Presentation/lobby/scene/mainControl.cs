@@ -150,7 +150,7 @@ public sealed partial class mainControl : Behaviour
         checkMenuID();
         activateBoxScrolling(idx);
         if (IsAlive(loaderModel))
-            loaderModel!.SendMessage("hide");
+            loaderModel!.GetComponent<loaderModelScript>()?.hide();
         yield return new WaitSeconds(1f);
         showBoxHolder();
         positionMainUI();
