@@ -138,6 +138,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         InitWager(false, false);
         mLastWager = mWager;
         mCredits = core.GetCredits();
+        SaveFinishedRound();
         return true;
     }
 
