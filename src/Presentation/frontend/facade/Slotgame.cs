@@ -119,6 +119,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         var core = Core;
         ActionResponse response;
         var replenished = false;
+        long creditsBefore = mCredits;
+        int stake = mWager;
         try
         {
             var wagers = GetNewWagers(id);
@@ -138,6 +140,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         InitWager(false, false);
         mLastWager = mWager;
         mCredits = core.GetCredits();
+        DebugScript.Log(FormattableString.Invariant($"{GameName} {id}: stake {stake}, credits {creditsBefore} -> {mCredits}"));
         SaveFinishedRound();
         return true;
     }
