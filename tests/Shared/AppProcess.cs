@@ -69,11 +69,20 @@ internal static class AppProcess
         };
         process.BeginOutputReadLine();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        whileRunning?.Invoke(process, () =>
+        try
         {
-            lock (seen)
-                return seen.ToString();
-        });
+            whileRunning?.Invoke(process, () =>
+            {
+                lock (seen)
+                    return seen.ToString();
+            });
+        }
+        catch
+        {
+            // A failed drive leaves no app behind.
+            process.Kill(entireProcessTree: true);
+            throw;
+        }
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);

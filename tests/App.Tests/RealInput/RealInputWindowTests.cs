@@ -36,7 +36,7 @@ public sealed partial class RealInputWindowTests
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();
         string lastFrame = AppProcess.TempFile("kiosk-at-quit.png");
-        Shot? torvello = null, spun = null;
+        Shot? torvello = null;
         Match? play = null;
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
@@ -49,7 +49,9 @@ public sealed partial class RealInputWindowTests
 
                 window.HoldKey("space", SpacePressSeconds);
                 play = WaitForLine(soFar, PlayLine(), "the round Space starts");
-                spun = Settled(window, "round-played", Reels);
+                Shot shown = torvello!;
+                window.WaitFor("round-played", shot => shot.Difference(shown, CreditsDisplay) > 3, Patience,
+                    "a change of the credits display after Space (before it: " + shown.Path + ")");
 
                 LeaveTorvello(window);
                 Terminate(app);
@@ -62,8 +64,6 @@ public sealed partial class RealInputWindowTests
         long before = long.Parse(play.Groups[3].Value, CultureInfo.InvariantCulture);
         long after = long.Parse(play.Groups[4].Value, CultureInfo.InvariantCulture);
         Assert.True(after == before - stake, $"the credits drop by the stake: {play.Value}");
-        Assert.True(spun!.Difference(torvello!, CreditsDisplay) > 3,
-            $"the credits display changes after Space: {torvello!.Path} against {spun.Path}");
         List<string> texts = AppProcess.TextLines(output);
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
         Assert.False(texts.Any(t => t.EndsWith("\tKredit", StringComparison.Ordinal)), $"Torvello's panel is gone (last frame: {lastFrame})");
@@ -107,15 +107,18 @@ public sealed partial class RealInputWindowTests
         }, Patience, $"a still picture ({name})");
     }
 
-    /// <summary>The menu key back to the lobby, pressed again while the game may not take it yet.</summary>
+    /// <summary>
+    /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
+    /// it yet: then Space collects, as a player would, and the menu key is pressed again.
+    /// </summary>
     private static void LeaveTorvello(AppWindow window)
     {
         DateTime end = DateTime.UtcNow + Patience;
-        while (true)
+        for (int attempt = 0; ; attempt++)
         {
-            window.HoldKey("Escape", MenuPressSeconds);
-            DateTime retry = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-            while (DateTime.UtcNow < retry)
+            window.HoldKey(attempt % 2 == 0 ? "Escape" : "space", MenuPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
+            while (DateTime.UtcNow < next)
             {
                 Shot shot = window.Take("after-menu-key");
                 if (!ShowsTorvello(shot))
