@@ -692,7 +692,7 @@ public abstract class PageMover : Behaviour
 
     // ---- per-axis access ----
 
-    protected bool FlipMode(int a) => a == 0 ? XFlipMode : YFlipMode;
+    private bool FlipMode(int a) => a == 0 ? XFlipMode : YFlipMode;
 
     private bool InvCount(int a) => a == 0 ? InvXPageCountFlag : InvYPageCountFlag;
 
