@@ -79,7 +79,8 @@ public sealed partial class RealInputWindowTests
     private static Shot TurnTwice(AppWindow window)
     {
         DateTime end = DateTime.UtcNow + Patience;
-        Shot before = Settled(window, "lobby", Boxes);
+        // Up and still: not the blank window of the start, nor the circle still rising.
+        Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
         int turns = 0;
         while (turns < 2)
         {
@@ -94,8 +95,11 @@ public sealed partial class RealInputWindowTests
         return before;
     }
 
-    /// <summary>Waits until the area stands still between two dumps half a second apart.</summary>
-    private static Shot Settled(AppWindow window, string name, SKRectI area)
+    /// <summary>
+    /// Waits until the area stands still between two dumps half a second apart (and shows what <paramref name="also"/>
+    /// asks, if given).
+    /// </summary>
+    private static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
     {
         Shot last = window.Take(name);
         return window.WaitFor(name, shot =>
@@ -103,7 +107,7 @@ public sealed partial class RealInputWindowTests
             Thread.Sleep(500);
             bool still = shot.Difference(last, area) < 1;
             last = shot;
-            return still;
+            return still && (also == null || also(shot));
         }, Patience, $"a still picture ({name})");
     }
 

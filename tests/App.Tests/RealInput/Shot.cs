@@ -27,6 +27,19 @@ internal sealed record Shot(SKBitmap Image, string Path, Letterbox Box)
         return all == 0 ? 0 : hits / (double)all;
     }
 
+    /// <summary>How many distinct colours (to 3 bits a channel) the sampled points of a design-screen area show.</summary>
+    public int Colours(SKRectI area)
+    {
+        var seen = new HashSet<int>();
+        for (int y = area.Top; y < area.Bottom; y += 8)
+            for (int x = area.Left; x < area.Right; x += 8)
+            {
+                SKColor c = At(x, y);
+                seen.Add((c.Red >> 5) << 6 | (c.Green >> 5) << 3 | c.Blue >> 5);
+            }
+        return seen.Count;
+    }
+
     /// <summary>Mean difference of the colour channels over a design-screen area against another dump.</summary>
     public double Difference(Shot other, SKRectI area)
     {
