@@ -79,12 +79,16 @@ internal sealed class AppWindow
         mX.Run("xdotool", "mouseup", "1");
     }
 
-    /// <summary>Holds a key (an X key name such as "space" or "Escape") down for <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Holds a key (an X key name such as "space" or "Escape") down for <paramref name="seconds"/>, through the X
+    /// server's test input to the focused window, as a keyboard would.
+    /// </summary>
     public void HoldKey(string key, double seconds)
     {
-        mX.Run("xdotool", "keydown", "--window", mId, key);
+        mX.Run("xdotool", "windowactivate", "--sync", mId);
+        mX.Run("xdotool", "keydown", key);
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        mX.Run("xdotool", "keyup", "--window", mId, key);
+        mX.Run("xdotool", "keyup", key);
     }
 
     /// <summary>A dump of the window, saved as a PNG under <paramref name="name"/> for the failure messages.</summary>
