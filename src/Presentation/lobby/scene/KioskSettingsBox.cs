@@ -52,7 +52,7 @@ public static class KioskSettingsBox
         volume.knob = KioskSceneParts.Picture("knob", LobbySceneArt.SliderKnob, 0.4f, 0.5f, new Vector3(0, 0, -0.02f), slider).Transform;
     }
 
-    /// <summary>A settings button, its caption painted on its face; grey until the lobby lights it, lit while pressed.</summary>
+    /// <summary>A settings button with its caption over the painted face; grey until the lobby lights it, lit while pressed.</summary>
     private static GameObject Button(string name, string caption, float width, Vector3 position, Color face, GameObject parent)
     {
         LobbyButtonFace painted = LobbyButtons.Quad(name, parent, position, new Vector2(width, ButtonHeight), face, caption, ButtonDetail);

@@ -18,7 +18,13 @@ public sealed class LobbyButtonFace : Behaviour
     /// <summary>Size of the quad in its parent's units (the painted glow included).</summary>
     public Vector2 QuadSize;
 
+    /// <summary>The caption over a quad's face; dimmed with the disabled frame.</summary>
+    public TextMesh? Caption;
+
     public bool LightWhilePressed;
+
+    /// <summary>A caption on the disabled frame: white, half faded, as the button painter fades its own labels.</summary>
+    public static readonly Color DisabledCaption = new(1, 1, 1, 0.5f);
 
     private readonly Dictionary<string, Mesh> mMeshes = new(StringComparer.Ordinal);
     private bool mPressed;
@@ -58,6 +64,8 @@ public sealed class LobbyButtonFace : Behaviour
         AtlasFrame frame = Art[FrameName + state];
         if (IsAlive(Picture))
             Picture!.UvRect = frame.Uv;
+        if (IsAlive(Caption))
+            Caption!.Color = state == ButtonFrames.Disabled ? DisabledCaption : LobbyButtons.CaptionColor;
         if (!IsAlive(Quad))
             return;
         if (!mMeshes.TryGetValue(state, out Mesh? mesh))

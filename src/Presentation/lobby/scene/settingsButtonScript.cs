@@ -5,7 +5,7 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// A lit-or-grey button of the settings screen; radio partners sit in <see cref="toggleGroup"/>. Its painted face
-/// (caption included) shows a lit button in its full colours (the unlit frame; the lit one shows while it is
+/// and caption show a lit button in its full colours (the unlit frame; the lit one shows while it is
 /// pressed) and a grey one in the grey disabled frame, so the chosen push switch and a reset still to do stand out.
 /// </summary>
 public sealed class settingsButtonScript : Behaviour
