@@ -5,8 +5,8 @@ using SlotKiosk.Presentation.Art;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The painted pieces of the lobby scene itself: the backdrop with its light and floor, the slowly turning rays
-/// behind the circle, the frames of the menu boxes, the settings box and the dialog, the no-connection badge and
+/// The painted pieces of the lobby scene itself: the backdrop with its light and floor, the rays behind the
+/// circle, the frames of the menu boxes, the settings box and the dialog, the no-connection badge and
 /// the volume slider. The box frame is painted <see cref="BoxPixels"/> pixels per box unit, so its plate and panel
 /// meet the box's layout exactly.
 /// </summary>
@@ -75,7 +75,7 @@ public static class LobbySceneArt
         p.Canvas.DrawRect(p.Bounds, paint);
     }
 
-    /// <summary>Soft rays fading out from the middle; drawn faintly and turning slowly.</summary>
+    /// <summary>Soft rays fading out from the middle, drawn faintly.</summary>
     private static void PaintRays(Painter p)
     {
         var centre = new SKPoint(256, 256);

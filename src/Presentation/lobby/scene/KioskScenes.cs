@@ -161,15 +161,14 @@ public sealed class KioskScenes : ISceneSource
     }
 
     /// <summary>
-    /// The backdrop far behind the circle, filling the view, and in front of it faint rays that turn slowly
-    /// about the circle's middle.
+    /// The backdrop far behind the circle, filling the view, and in front of it faint rays from the circle's
+    /// middle. They stand still, so a still lobby shows a still picture.
     /// </summary>
     private static void Backdrop()
     {
         KioskSceneParts.Picture("backdrop", LobbySceneArt.Backdrop, 110, 55, new Vector3(0, 0, 25), null, Shader.Opaque);
-        MeshRenderer rays = KioskSceneParts.Picture("sun", LobbySceneArt.Rays, 34, 34, new Vector3(0, 0.4f, 12), null, Shader.Additive);
+        MeshRenderer rays = KioskSceneParts.Picture("rays", LobbySceneArt.Rays, 34, 34, new Vector3(0, 0.4f, 12), null, Shader.Additive);
         rays.SharedMaterial!.Color = new Color(1, 1, 1, 0.18f);
-        rays.GameObject.AddComponent<sunScript>();
     }
 
     /// <summary>A corner button in the framework's painted family; it lights while it is pressed.</summary>
