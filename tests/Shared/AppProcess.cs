@@ -25,7 +25,16 @@ internal static class AppProcess
     public static (int ExitCode, string Output) Run(params string[] args) => Run(null, args);
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
-    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args)
+    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        RunOn(NewDataHome(), whileRunning, args);
+
+    /// <summary>A fresh, empty $XDG_DATA_HOME; the app's data folder is its <see cref="DataFolderName"/>.</summary>
+    public static string NewDataHome() => Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
+
+    public const string DataFolderName = "slotkiosk";
+
+    /// <summary>Runs the app on the given $XDG_DATA_HOME, so that several runs share one data folder.</summary>
+    public static (int ExitCode, string Output) RunOn(string dataHome, Action<Process, Func<string>>? whileRunning, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -43,7 +52,7 @@ internal static class AppProcess
         foreach (string a in args)
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
 
         using Process process = Process.Start(start)!;
         var seen = new StringBuilder();
