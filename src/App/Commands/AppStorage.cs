@@ -6,7 +6,7 @@ namespace SlotKiosk.App.Commands;
 /// Where the app keeps what it stores: the data folder, locked for one running copy, with the settings file and
 /// the analytics log in it. A save that fails tells the player once, in German, and play goes on.
 /// </summary>
-internal static class AppStorage
+public static class AppStorage
 {
     public const int AlreadyRunningExitCode = 3;
 
