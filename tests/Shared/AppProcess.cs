@@ -34,7 +34,12 @@ internal static class AppProcess
     public const string DataFolderName = "slotkiosk";
 
     /// <summary>Runs the app on the given $XDG_DATA_HOME, so that several runs share one data folder.</summary>
-    public static (int ExitCode, string Output) RunOn(string dataHome, Action<Process, Func<string>>? whileRunning, params string[] args)
+    public static (int ExitCode, string Output) RunOn(string dataHome, Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        RunOn(dataHome, null, whileRunning, args);
+
+    /// <summary>As <see cref="RunOn(string, Action{Process, Func{string}}?, string[])"/>, with more environment variables.</summary>
+    public static (int ExitCode, string Output) RunOn(string dataHome, IReadOnlyDictionary<string, string>? environment,
+        Action<Process, Func<string>>? whileRunning, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -53,6 +58,8 @@ internal static class AppProcess
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = dataHome;
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         using Process process = Process.Start(start)!;
         var seen = new StringBuilder();
