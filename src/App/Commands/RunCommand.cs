@@ -17,8 +17,34 @@ public sealed class RunCommand : IAppCommand
         PrepareScreenshotFolder(options.Screenshot);
         using DataFolderLock? folderLock = AppStorage.Lock();
         if (folderLock == null)
+        {
+            if (!options.Headless)
+                ShowAlreadyRunning(options);
             return AppStorage.AlreadyRunningExitCode;
+        }
         return options.Headless ? RunHeadless(options) : RunWindow(options);
+    }
+
+    /// <summary>Seconds the window of a second copy shows that the app runs already.</summary>
+    private const int AlreadyRunningSeconds = 6;
+
+    // Someone who started the app from the desktop sees no console: the window says it, then closes. It reads and
+    // writes nothing in the data folder, which belongs to the running copy.
+    private static void ShowAlreadyRunning(RunOptions options)
+    {
+        var runner = new DesktopRunner(new DesktopOptions
+        {
+            Frames = options.Frames ?? AlreadyRunningSeconds * 60,
+            ScreenshotPath = options.Screenshot,
+            PauseWhenUnfocused = false,
+        });
+        var engineOptions = new EngineOptions();
+        engineOptions.LogSinks.Add(new ConsoleLogSink());
+        runner.Run(engineOptions, engine =>
+        {
+            engine.MakeCurrent();
+            engine.Services.Get<ScreenNotice>().Show(AppStorage.AlreadyRunningMessage, AlreadyRunningSeconds + 1);
+        });
     }
 
     private static void Configure(RunOptions options, EngineOptions engineOptions)

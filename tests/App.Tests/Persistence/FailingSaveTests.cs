@@ -74,6 +74,24 @@ public sealed class FailingSaveTests : IDisposable
         Assert.Equal("someone else's file", File.ReadAllText(data.Folder));
     }
 
+    [SkippableFact]
+    public void In_the_window_the_player_reads_the_message_over_the_game()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        var data = new AppDataFolder();
+        File.WriteAllText(data.Folder, "someone else's file");
+        string shot = AppProcess.TempFile("save-failed.png");
+
+        (int code, string output) = AppProcess.RunOn(data.Home, null, "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
+            "--frames", "180", "--input", $"30:key:{AppDataFolder.StartKey}", "--screenshot", shot);
+
+        Assert.True(code == 0, output);
+        // the round ends about 2 s of game time after the press, and the message stays 8 s
+        Assert.Contains("A notice is shown to the player", output);
+        using SkiaSharp.SKBitmap image = SkiaSharp.SKBitmap.Decode(shot);
+        Assert.True(NoticeBand.Pixels(image) > 100_000, $"the red band of the message across the top of {shot}");
+    }
+
     private static void AssertPlayGoesOnAndTellsOnce(AppDataFolder data)
     {
         (int code, string output) = data.PlayTorvello(spins: 10);

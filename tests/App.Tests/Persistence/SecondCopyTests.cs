@@ -31,4 +31,31 @@ public class SecondCopyTests
         Assert.False(File.Exists(data.SettingsFile + ".tmp"));
         Assert.True(File.Exists(Path.Combine(data.Folder, DataFolderLock.FileName)));
     }
+
+    [SkippableFact]
+    public void A_second_copy_in_the_window_shows_the_message_and_leaves_the_folder_alone()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        var data = new AppDataFolder();
+        Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
+        Dictionary<string, (DateTime, string)> before = Snapshot(data.Folder);
+        string shot = AppProcess.TempFile("already-running.png");
+
+        // the test holds the lock as the running copy would, so nothing else writes meanwhile
+        using (DataFolderLock running = DataFolderLock.Take(data.Folder))
+        {
+            Assert.Equal(DataFolderLockState.Held, running.State);
+            (int code, string output) = AppProcess.RunOn(data.Home, null, "--frames", "30", "--screenshot", shot);
+
+            Assert.True(code == AppStorage.AlreadyRunningExitCode, output);
+            Assert.Contains(AppStorage.AlreadyRunningMessage, output);
+        }
+
+        Assert.Equal(before, Snapshot(data.Folder));
+        using SkiaSharp.SKBitmap image = SkiaSharp.SKBitmap.Decode(shot);
+        Assert.True(NoticeBand.Pixels(image) > 50_000, $"the message band across the top of {shot}");
+    }
+
+    private static Dictionary<string, (DateTime, string)> Snapshot(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(f => f, f => (File.GetLastWriteTimeUtc(f), Convert.ToBase64String(File.ReadAllBytes(f))));
 }
