@@ -82,11 +82,13 @@ public sealed class FailingSaveTests : IDisposable
         File.WriteAllText(data.Folder, "someone else's file");
         string shot = AppProcess.TempFile("save-failed.png");
 
-        (int code, string output) = AppProcess.RunOn(data.Home, null, "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
-            "--frames", "180", "--input", $"30:key:{AppDataFolder.StartKey}", "--screenshot", shot);
+        // the developer menu's "Low Value" picture makes the spin a small win; the press at 400 collects it, which
+        // ends the round and saves; the message stays 8 s and at least 300 frames, past the screenshot at 600
+        (int code, string output) = AppProcess.RunOn(data.Home, null, "--dev", "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
+            "--frames", "600", "--input", $"20:tap:96,1026 40:tap:326,767 60:key:{AppDataFolder.StartKey} 400:key:{AppDataFolder.StartKey}",
+            "--screenshot", shot);
 
         Assert.True(code == 0, output);
-        // the round ends about 2 s of game time after the press, and the message stays 8 s
         Assert.Contains("A notice is shown to the player", output);
         using SkiaSharp.SKBitmap image = SkiaSharp.SKBitmap.Decode(shot);
         Assert.True(NoticeBand.Pixels(image) > 100_000, $"the red band of the message across the top of {shot}");

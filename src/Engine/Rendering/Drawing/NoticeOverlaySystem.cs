@@ -17,7 +17,7 @@ public sealed class NoticeOverlaySystem : IFrameSystem
 
     public void Run(EngineCore engine)
     {
-        if (engine.Services.Get<ScreenNotice>().Due(engine.Clock.RealTimeExact) is { } text)
+        if (engine.Services.Get<ScreenNotice>().Due(engine.Clock.RealTimeExact, engine.Clock.FrameCount) is { } text)
             engine.Services.Get<IRenderBackend>().RenderOverlay(Build(text, engine.Screen.Width, engine.Screen.Height));
     }
 
