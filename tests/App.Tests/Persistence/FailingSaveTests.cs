@@ -85,7 +85,7 @@ public sealed class FailingSaveTests : IDisposable
         // the developer menu's "Low Value" picture makes the spin a small win; the press at 400 collects it, which
         // ends the round and saves; the message stays 8 s and at least 300 frames, past the screenshot at 600
         (int code, string output) = AppProcess.RunOn(data.Home, null, "--dev", "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
-            "--frames", "600", "--input", $"20:tap:96,1026 40:tap:326,767 60:key:{AppDataFolder.StartKey} 400:key:{AppDataFolder.StartKey}",
+            "--frames", "600", "--input", $"20:tap:96,54 40:tap:326,313 60:key:{AppDataFolder.StartKey} 400:key:{AppDataFolder.StartKey}",
             "--screenshot", shot);
 
         Assert.True(code == 0, output);
