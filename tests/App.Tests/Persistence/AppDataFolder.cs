@@ -65,6 +65,12 @@ internal sealed class AppDataFolder
         ? Directory.GetFiles(Folder, FileSettingsStore.DefaultFileName + FileSettingsStore.AsideMarker + "*")
         : [];
 
+    /// <summary>The development log's line of a spin answered by the server, up to the credits before it.</summary>
+    public static string Spin(int stake, long creditsBefore) => $"{TorvelloScene.Name} PLAY: stake {stake}, credits {creditsBefore} ->";
+
+    /// <summary>The development log's lines of spins answered by the server.</summary>
+    public static int Spins(string output) => Count(output, $"{TorvelloScene.Name} PLAY: stake");
+
     public static int Count(string output, string text)
     {
         int count = 0;

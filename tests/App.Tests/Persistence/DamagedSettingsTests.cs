@@ -89,16 +89,15 @@ public class DamagedSettingsTests
         Assert.Contains("System.Diagnostics.Process", warning);
         Assert.DoesNotContain("reelExtracts", warning);
         Assert.Contains("New game", output);
-        // the kept credits paid the new game's spins (at most six) at the smallest stake
-        Assert.InRange(data.Credits(), credits - 6 * 5, long.MaxValue);
-        Assert.Equal(5, data.Wager());
+        // the new game spins at its smallest stake with the kept credits
+        Assert.Contains(AppDataFolder.Spin(5, credits), output);
     }
 
+    // A new game with the default credits at the smallest stake, and its first spin answered.
     private static void AssertPlayedFromNew(AppDataFolder data, string output)
     {
         Assert.Contains("New game", output);
-        Assert.True(data.HasSavedGame(), "a spin was played and saved: " + output);
-        Assert.Equal(5, data.Wager());
-        Assert.InRange(data.Credits(), 10_000 - 6 * 5, long.MaxValue);
+        Assert.Contains(AppDataFolder.Spin(5, 10_000), output);
+        Assert.True(File.Exists(data.SettingsFile), "a new settings file is written: " + output);
     }
 }

@@ -96,13 +96,16 @@ public sealed class FailingSaveTests : IDisposable
 
     private static void AssertPlayGoesOnAndTellsOnce(AppDataFolder data)
     {
-        (int code, string output) = data.PlayTorvello(spins: 10);
+        (int code, string output) = data.PlayTorvello(spins: 12);
 
         Assert.True(code == 0, output);
         Assert.DoesNotContain("Unhandled exception", output);
         Assert.Equal(1, AppDataFolder.Count(output, FailedSave));
         Assert.Equal(1, AppDataFolder.Count(output, NoticeShown));
-        // every round of the ten spins ended and was saved as far as memory goes
+        // ten more spins were answered after the first failed save, each round kept in memory
+        int firstFailure = output.IndexOf(KeptInMemory, StringComparison.Ordinal);
+        Assert.True(firstFailure >= 0, output);
+        Assert.True(AppDataFolder.Spins(output[firstFailure..]) >= 10, output);
         Assert.True(AppDataFolder.Count(output, KeptInMemory) >= 10, output);
         Assert.DoesNotContain("INFO: Game saved", output);
     }
