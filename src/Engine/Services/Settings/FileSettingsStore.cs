@@ -36,8 +36,15 @@ public sealed class FileSettingsStore : SettingsStore
     void Load()
     {
         var leftover = AtomicFile.TempPathFor(FilePath);
-        if (File.Exists(leftover))
-            File.Delete(leftover);
+        try
+        {
+            if (File.Exists(leftover))
+                File.Delete(leftover);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder keeps it; it is never read, and the next save that can write replaces it.
+        }
         if (!File.Exists(FilePath))
             return;
         try
