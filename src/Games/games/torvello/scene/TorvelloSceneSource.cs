@@ -11,6 +11,8 @@ public sealed class TorvelloSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == TorvelloScene.Name ? new SceneDefinition(TorvelloScene.Name, TorvelloScene.BuildIndex, TorvelloScene.Build) : null;
 
+    public IEnumerable<string> Names => [TorvelloScene.Name];
+
     public string TeaserGameName => TorvelloScene.Name;
 
     public void PaintTeaser(Painter painter) => TorvelloTeaserArt.Paint(painter);
