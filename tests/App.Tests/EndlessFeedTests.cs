@@ -15,7 +15,8 @@ public class EndlessFeedTests
 {
     private const long MemoryCeiling = 400L << 20;
     private const int BoxesInView = 600;
-    private static readonly (int X, int Y) FrontBoxCentre = (960, 590);
+    // The no-connection sign in the middle of the front box, in screenshot pixels.
+    private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
 
     public static TheoryData<bool> Modes => new() { false, true };
 
@@ -46,8 +47,15 @@ public class EndlessFeedTests
         if (!window)
             return;
         using SKBitmap image = SKBitmap.Decode(shot);
-        SKColor sign = image.GetPixel(FrontBoxCentre.X, FrontBoxCentre.Y);
-        Assert.True(sign.Red > 180 && sign.Green < 80 && sign.Blue < 80, $"the offline sign of the video box, found {sign} in {shot}");
+        int stroke = 0;
+        for (int y = FrontSign.Top; y < FrontSign.Bottom; y++)
+            for (int x = FrontSign.Left; x < FrontSign.Right; x++)
+            {
+                SKColor p = image.GetPixel(x, y);
+                if (p.Red > 150 && p.Green < 110 && p.Blue < 110 && p.Red > p.Green * 1.6)
+                    stroke++;
+            }
+        Assert.True(stroke > FrontSign.Width * FrontSign.Height / 50, $"the red stroke of the video box's no-connection sign: {stroke} pixels in {shot}");
     }
 
     // The most resident memory seen while the app runs, sampled every 50 ms.
