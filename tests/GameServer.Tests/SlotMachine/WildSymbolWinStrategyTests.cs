@@ -93,6 +93,7 @@ public class WildSymbolWinStrategyTests
     [InlineData("a run of wilds only is left to step 2 (wilds < size)", "W3=8 V3=5", "WV", "", "WWVSB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 8 wild W highlight 4/3")]
     [InlineData("with GREATER wilds that pay more take the win", "W3=50 A4=20", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER, "W x3 = 50 highlight 4/3")]
     [InlineData("with GREATER wilds that pay less leave the run", "W3=50 A4=60", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER, "A x4 = 60 wild W highlight 0/4")]
+    [InlineData("step 2 cuts the run to its wilds when step 1 left it whole", "W3=5 A4=20 H3=100", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "H x3 = 100 wild W highlight 6/3")]
     [InlineData("a tie in step 2 keeps the win as it was (factor > win factor)", "W5=100 A5=100", "W", "", "WWWWW", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x5 = 100 highlight 4/5")]
     [InlineData("a tie in step 2 keeps the earlier member", "W3=50 H3=100 A3=100", "W", "", "WWWBC", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "H x3 = 100 wild W highlight 6/3")]
     [InlineData("a symbol outside the scope is not paid for the wilds (isSymbolValid)", "W3=50 A4=20 H3=100", "W", "-H", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 50 highlight 4/3")]
