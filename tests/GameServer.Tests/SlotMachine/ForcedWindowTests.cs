@@ -13,7 +13,7 @@ namespace GameServer.Tests.SlotEngine;
 /// An evaluator is written as its kind, its range ("3+", "3..4", "3"), then "wild" with the wild letters
 /// (each stands in for everything but the scatter S) and "scope" with "+" or "-" and the letters.
 /// Left, right and middle evaluators walk line 1 (the middle row); scatter and criss-cross evaluators the
-/// scatter line. Every case runs after a spin on a window of H only with the same evaluator and line, as in
+/// scatter line, unless the evaluator ends with "line1". Every case runs after a spin on a window of H only with the same evaluator and line, as in
 /// play, where one evaluator serves every line of every spin.
 /// </summary>
 public class ForcedWindowTests
@@ -26,10 +26,13 @@ public class ForcedWindowTests
     [InlineData("the run of a symbol outside the scope pays nothing (isSymbolValid)", "middle 3 scope -B", "HHHHH/CBBBC/HHHHH", "none")]
     [InlineData("the same run pays with the symbol in scope", "middle 3 scope -C", "HHHHH/CBBBC/HHHHH", "B x3: B(1,1) B(2,1) B(3,1)")]
     [InlineData("a broken run starts again where enough reels are left", "middle 2..3", "HHHHH/CABBC/HHHHH", "B x2: B(2,1) B(3,1)")]
+    [InlineData("a broken run stops where the reels left lie outside the range (break)", "middle 2", "HHHHH/CABBC/HHHHH", "none")]
     [InlineData("items carry the symbols of their cells (setSymbol)", "scatter 3+ wild W scope +S", "SABCW/ACBSA/SBCAB", "S x3: S(0,0) S(0,2) S(3,1)")]
     [InlineData("each call starts without a symbol (reset), here B after a spin of H", "scatter 3+", "BAAAS/SSSCA/CBCAB", "B x3: B(0,0) B(1,2) B(4,2)")]
     [InlineData("each branch starts from the run state before it (revert)", "crisscross 3+ wild W", "WAA/HBB/HCC",
         "A x3 wild W: W(0,0) A(1,0) A(2,0) | B x3 wild W: W(0,0) B(1,1) B(2,1) | C x3 wild W: W(0,0) C(1,2) C(2,2)")]
+    [InlineData("on a line with one cell per reel there is one path", "crisscross 3+ line1", "AAH/AAA/HAA", "A x3: A(0,1) A(1,1) A(2,1)")]
+    [InlineData("a first cell outside the scope starts no path", "crisscross 3+ scope -A", "AAA/BBB/CCC", "B x3: B(0,1) B(1,1) B(2,1) | C x3: C(0,2) C(1,2) C(2,2)")]
     [InlineData("right to left a path reaches reel 0 (nextReel >= 0)", "crisscross-rtl 3+", "AAA/BCH/CHB", "A x3: A(2,0) A(1,0) A(0,0)")]
     [InlineData("right to left each branch starts from the run state before it", "crisscross-rtl 3+ wild W", "AAW/BBH/CCH",
         "A x3 wild W: W(2,0) A(1,0) A(0,0) | B x3 wild W: W(2,0) B(1,1) B(0,1) | C x3 wild W: W(2,0) C(1,2) C(0,2)")]
@@ -38,7 +41,7 @@ public class ForcedWindowTests
         Evaluator evaluator = Build(evaluatorSpec);
         string[] rows = window.Split('/');
         int reels = rows[0].Length;
-        var line = new Line(LineFor(evaluator, reels), evaluator);
+        var line = new Line(LineFor(evaluator, reels, evaluatorSpec.EndsWith(" line1")), evaluator);
 
         evaluator.evaluate(symbols.Grid(rows.Select(r => new string('H', r.Length)).ToArray()), line);
         List<SlotLineWin> wins = evaluator.evaluate(symbols.Grid(rows), line);
@@ -46,9 +49,9 @@ public class ForcedWindowTests
         Assert.True(expected == Describe(wins), fault + ": expected " + expected + ", got " + Describe(wins));
     }
 
-    private static LineData LineFor(Evaluator evaluator, int reels)
+    private static LineData LineFor(Evaluator evaluator, int reels, bool line1)
     {
-        bool wholeWindow = evaluator.EvaluatorType is Evaluator.Type.SCATTER or Evaluator.Type.CRISS_CROSS;
+        bool wholeWindow = !line1 && (evaluator.EvaluatorType is Evaluator.Type.SCATTER or Evaluator.Type.CRISS_CROSS);
         return (reels, wholeWindow) switch
         {
             (3, true) => LineData3.SCATTER,
@@ -60,7 +63,7 @@ public class ForcedWindowTests
 
     private Evaluator Build(string spec)
     {
-        string[] words = spec.Split(' ');
+        string[] words = spec.Split(' ').Where(w => w != "line1").ToArray();
         Range range = ParseRange(words[1]);
         Evaluator evaluator = words[0] switch
         {

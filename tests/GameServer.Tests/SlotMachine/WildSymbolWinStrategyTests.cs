@@ -89,7 +89,7 @@ public class WildSymbolWinStrategyTests
     [Theory]
     [InlineData("one leading wild is paid alone when it pays more (1 <= wilds)", "W1=30 A4=20", "W", "", "WAAAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x1 = 30 highlight 4/1")]
     [InlineData("a wild factor of 1 is paid alone (factor >= 1)", "W3=1", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 1 highlight 4/3")]
-    [InlineData("a wild factor of 0 is never paid alone", "A4=20", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "A x4 = 20 wild W highlight 0/4")]
+    [InlineData("a wild factor of 0 is never paid alone, not even against a run of factor 0", "A3=10", "W", "", "WWAAB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "A x4 = 0 wild W highlight 0/4")]
     [InlineData("a run of wilds only is left to step 2 (wilds < size)", "W3=8 V3=5", "WV", "", "WWVSB", WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 8 wild W highlight 4/3")]
     [InlineData("with GREATER wilds that pay more take the win", "W3=50 A4=20", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER, "W x3 = 50 highlight 4/3")]
     [InlineData("with GREATER wilds that pay less leave the run", "W3=50 A4=60", "W", "", "WWWAB", WildSymbolWinStrategy.WildFactorCondition.GREATER, "A x4 = 60 wild W highlight 0/4")]
