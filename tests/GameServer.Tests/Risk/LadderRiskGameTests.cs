@@ -184,6 +184,23 @@ public class LadderRiskGameTests
         Assert.Equal(8, afterPlayOff.Level);
         Assert.Equal(0, afterPlayOff.LastRoundValue);
         Assert.Equal(6, afterPlayOff.LastRoundLevel);
+        // the play-off has no other outcome, so the fresh rung keeps having none
+        Assert.Equal((-1, 0), (afterPlayOff.AlternativeRoundLevel, afterPlayOff.AlternativeRoundValue));
+    }
+
+    [Theory]
+    [InlineData(60, 0, 4, 0, 0)] // won: the other outcome was the loss level
+    [InlineData(60, 5000, 0, 4, 120)] // lost: the other outcome was the win level
+    [InlineData(800, 4999, 9, 7, 400)]
+    [InlineData(800, 5000, 7, 9, 1200)]
+    [InlineData(240, 0, 6, 0, 0)]
+    public void AClimbStepRecordsTheRungTheOtherOutcomeWouldHaveReached(int wager, int draw, int level, int otherLevel, int otherValue)
+    {
+        var game = Start(wager, draw);
+
+        var item = Step(game);
+
+        Assert.Equal((level, otherLevel, otherValue), (item.Level, item.AlternativeRoundLevel, item.AlternativeRoundValue));
     }
 
     [Theory]
