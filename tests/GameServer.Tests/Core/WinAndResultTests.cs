@@ -61,6 +61,7 @@ public class WinAndResultTests
         Assert.Equal(new[] { "FREE_GAME", "LINE_MULTIPLIER", "ADD_ON_GAME" }, keys.Select(k => k.Name));
         Assert.Equal(new[] { "FREE_GAME", "LINE_MULTIPLIER", "ADD_ON_GAME" }, keys.Select(k => k.ToString()));
         Assert.Equal(3, keys.Distinct().Count());
+        Assert.Equal("BONUS", WinExtensionKey.build("BONUS").Name);
         Assert.Equal("LINE_MULTIPLIER", new SimpleWinExtension(WinExtensionKey.LINE_MULTIPLIER, new Dictionary<string, object>()).KeyAsString);
     }
 
