@@ -126,6 +126,9 @@ public sealed class PlumvexaBlackRedScript : Behaviour
         mLeftMargin.Transform.LocalPosition = new Vector3(-402, 300, -90);
         mLeftMarginSprite = GambleArt.Backdrop(mLeftMargin, "LeftMargin", 64, _ => 1, 100, 457);
         mLeftMarginSprite.Origin = SpriteScript.Origins.ORIGIN_TOPRIGHT;
+        // the atlas entry would size it to its 64 x 64 texture
+        mLeftMarginSprite.LockWidthAndHeightFlag = true;
+        mLeftMarginSprite.Apply();
     }
 
     private static void show(SpriteDigitsScript? digits, long value)

@@ -43,14 +43,16 @@ public static class PlumvexaBlackRedTemplate
         var holder = new GameObject(ScriptObject, root);
         // the script moves the root to the panel; the holder puts the screen back in the middle
         holder.Transform.LocalPosition = new Vector3(0, -PlumvexaScene.PanelY, -PlumvexaScene.FrontZ);
-        SceneQuads.Quad("Table", PlumvexaGambleArt.Table, 1500, 760, new Vector3(0, 60, 30), holder);
+        SceneQuads.Quad("Table", PlumvexaGambleArt.Table, 1500, 700, new Vector3(0, 95, 30), holder);
         SceneQuads.Quad("Title", PlumvexaGambleArt.Title, 720, 110, new Vector3(0, 370, 10), holder);
-        display("Höchstgewinn", new Vector3(-480, 250, 10), holder);
-        display("Gewinn", new Vector3(0, 250, 10), holder);
-        display("Einsatz", new Vector3(480, 250, 10), holder);
-        SceneQuads.Quad("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), 260, 80, new Vector3(-330, -230, 10), holder);
-        SceneQuads.Quad("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), 260, 80, new Vector3(330, -230, 10), holder);
-        DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(0, -230, -20));
+        // the gold rim round the screen's black left margin, which the script makes at (-402, 300)
+        SceneQuads.Quad("Margin rim", PlumvexaGambleArt.MarginRim, 124, 481, new Vector3(-452, 71.5f, 20), holder);
+        display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
+        display("Gewinn", new Vector3(150, 250, 10), holder);
+        display("Einsatz", new Vector3(490, 250, 10), holder);
+        SceneQuads.Quad("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), 260, 80, new Vector3(-210, -170, 10), holder);
+        SceneQuads.Quad("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), 260, 80, new Vector3(370, -170, 10), holder);
+        DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(80, -170, -20));
         GambleParts.ScreenButton(holder);
         var cards = new GameObject("Cards", holder);
         TransformAnimationScript move = cards.AddComponent<TransformAnimationScript>();
@@ -60,15 +62,15 @@ public static class PlumvexaBlackRedTemplate
         PlumvexaBlackRedScript screen = holder.AddComponent<PlumvexaBlackRedScript>();
         screen.LadderRiskFireworks = SceneManager.Template(Firework);
         screen.DivideButton = divide.GameObject;
-        screen.PeakDigits = digits("PeakDigits", holder, -480);
-        screen.WinDigits = digits("WinDigits", holder, 0);
-        screen.StakeDigits = digits("StakeDigits", holder, 480);
-        screen.AniPeak = animated("AniPeak", holder, new Vector3(-480, 250, -15),
+        screen.PeakDigits = digits("PeakDigits", holder, -190);
+        screen.WinDigits = digits("WinDigits", holder, 150);
+        screen.StakeDigits = digits("StakeDigits", holder, 490);
+        screen.AniPeak = animated("AniPeak", holder, new Vector3(-190, 250, -15),
             o => GambleArt.Burst(o, "PlumvexaAniPeak", 200, 4, new Color(1, 0.85f, 0.2f)));
         screen.AniLogo = animated("AniLogo", holder, new Vector3(0, 370, -15),
             o => GambleArt.Strip(o, "PlumvexaAniLogo", 720, 110, 4, PlumvexaGambleArt.PaintLogoFrame));
         screen.Cards = cards;
-        screen.CardsPosition = new Vector2(-120, 20);
+        screen.CardsPosition = new Vector2(40, 40);
         root.SetLayerRecursively(PlumvexaScene.GambleLayer);
     }
 

@@ -21,12 +21,22 @@ public static class PlumvexaGambleArt
             }
         }));
 
+    /// <summary>A gold frame with stars, round the black strip at the table's left.</summary>
+    public static Texture2D MarginRim => ArtCache.Shared.GetOrCreate("plumvexa/blackred/marginrim", () =>
+        PaintedTexture.Create("plumvexa/blackred/marginrim", 124, 481, p =>
+        {
+            p.GradientRoundRect(new SKRect(0, 0, 124, 481), 14, new Color(1, 0.88f, 0.4f), new Color(0.6f, 0.33f, 0.05f));
+            p.FillRoundRect(new SKRect(10, 10, 114, 471), 6, Color.Black);
+        }));
+
     public static Texture2D Title => ArtCache.Shared.GetOrCreate("plumvexa/blackred/title", () =>
         PaintedTexture.Create("plumvexa/blackred/title", 720, 110, p =>
         {
-            p.Label("SCHWARZ", new SKPoint(190, 55), 70, new Color(0.1f, 0.1f, 0.12f), bold: true, outline: new Color(1, 0.85f, 0.35f), outlineWidth: 6);
-            p.Label("oder", new SKPoint(370, 60), 40, new Color(1, 0.9f, 0.6f), bold: true);
-            p.Label("ROT", new SKPoint(530, 55), 70, new Color(0.9f, 0.08f, 0.1f), bold: true, outline: new Color(1, 0.85f, 0.35f), outlineWidth: 6);
+            p.Label("SCHWARZ", new SKPoint(180, 55), 70, new Color(0.1f, 0.1f, 0.12f), bold: true, maxWidth: 330,
+                outline: new Color(1, 0.85f, 0.35f), outlineWidth: 6);
+            p.Label("oder", new SKPoint(410, 60), 38, new Color(1, 0.9f, 0.6f), bold: true);
+            p.Label("ROT", new SKPoint(560, 55), 70, new Color(0.9f, 0.08f, 0.1f), bold: true, maxWidth: 240,
+                outline: new Color(1, 0.85f, 0.35f), outlineWidth: 6);
         }));
 
     /// <summary>A plaque telling which panel key picks the colour.</summary>
