@@ -70,5 +70,4 @@ public class PlumvexaWindowTests
     private static bool Red(SKColor p) => p.Red > 170 && p.Green < 110 && p.Blue < 110;
 
     private static bool Blue(SKColor p) => p.Blue > 170 && p.Red < 150;
-
 }
