@@ -133,6 +133,28 @@ public class PlumvexaSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheClassWideCountersStartFreshWithEverySceneAndTheStopCountIsBackAtNoughtAfterASpin()
+    {
+        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
+        Assert.Equal(0, PlumvexaReelScript.reelStopCount);
+        PlumvexaReelScript.reelStopCount = 3;
+        PlumvexaReelsScript.soundName = "ReelC";
+        PlumvexaWinLinesScript.SoundNr = 4;
+        PlumvexaWinLinesScript.redGlowContainer.Add(new GameObject("stale glow"));
+
+        mGame.Leave();
+        mGame.Open();
+
+        Assert.Equal((0, "", 0, 0), (PlumvexaReelScript.reelStopCount, PlumvexaReelsScript.soundName,
+            PlumvexaWinLinesScript.SoundNr, PlumvexaWinLinesScript.redGlowContainer.Count));
+        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
+        Assert.False(SoundsScript.IsPlaying(PlumvexaReelsScript.soundName));
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
     public void LeftCyclesTheStakesWithBetOneAndMaxBetAtTheTopAndShowsTheLines()
     {
         mGame.TakeSounds();
