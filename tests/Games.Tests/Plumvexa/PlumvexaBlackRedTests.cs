@@ -107,6 +107,42 @@ public class PlumvexaBlackRedTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>Four Plums at 40 a line win 8000; one won step reaches the peak of 14000.</summary>
+    [Fact]
+    public void ReachingThePeakLaunchesFireworksWhileThePeakWinSoundPlaysAndEndsTheGamble()
+    {
+        mGame.Press(PlumvexaScene.RightKey);
+        while (true)
+        {
+            mGame.SpinOn("PPPPO", "MOLSB", "OLMBS");
+            mGame.StepUntilChoice();
+            Assert.Equal(8000, GetWinSum());
+            mGame.Press(PlumvexaScene.RightKey);
+            mGame.Host.StepUntil(() => PlumvexaBlackRedScript.Instance is not null, 300, "the black/red screen");
+            mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag && !Screen.CardsDisplay!.IsShowingCards
+                && Screen.CardsDisplay.Row.All(c => c.VisibleFlag), 300, "the cards");
+            mGame.Host.Step(3);
+            var before = GetBlackRedResult();
+            mGame.Press(PlumvexaScene.LeftKey);
+            mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
+            if (GetBlackRedResult() is { PeakBetStep: true })
+            {
+                break;
+            }
+            mGame.StepUntilIdle();
+        }
+        mGame.Host.StepUntil(() => SoundsScript.IsPlaying("BrRgPeakWin"), 600, "the peak-win sound");
+        mGame.Host.StepSeconds(2);
+
+        Assert.Contains(Screen.GameObject.Transform.Cast<SlotKiosk.Engine.Transform>(),
+            t => t.GameObject.Name.StartsWith(PlumvexaBlackRedTemplate.Firework, StringComparison.Ordinal));
+        Assert.True(Screen.Transform.Find("AniPeak")!.GameObject.ActiveSelf);
+        Assert.False(SoundsScript.IsPlaying("BrRgLoop"));
+        FramesFromFinishToClose();
+        Assert.Equal(0, GetWinSum());
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+    }
+
     [Fact]
     public void DividePressedWhileTheDivideButtonIsDisabledIsIgnored()
     {
