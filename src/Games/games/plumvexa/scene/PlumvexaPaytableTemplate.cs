@@ -36,14 +36,14 @@ public static class PlumvexaPaytableTemplate
         {
             string symbol = symbols[row];
             float y = 310 - row * 100;
-            SceneQuads.Quad(symbol + " row", null, 1100, 92, new Vector3(-40, y, 10), root,
+            SceneQuads.Quad(symbol + " row", null, 1180, 92, new Vector3(-20, y, 10), root,
                 row % 2 == 0 ? new Color(0.2f, 0.05f, 0.3f, 0.8f) : new Color(0.12f, 0.03f, 0.2f, 0.8f));
             SceneQuads.Quad(symbol, PlumvexaSymbolArt.For(symbol), 88, 88, new Vector3(-520, y, 0), root);
             foreach (int run in RunsOf(symbol))
             {
                 var cell = new GameObject($"{symbol} {run}", root);
-                cell.Transform.LocalPosition = new Vector3(-300 + (run - 2) * 250, y, 0);
-                SceneQuads.Text($"{symbol} {run} label", run + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
+                cell.Transform.LocalPosition = new Vector3(-240 + (run - 2) * 255, y, 0);
+                SceneQuads.Text($"{symbol} {run} label", run + "x", 26, new Vector3(-190, 0, 0), Color.White, cell);
                 SpriteDigitsFactory.Create(symbol + PlumvexaPayTableScript.DigitsMark + run, cell, 6, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
             }
