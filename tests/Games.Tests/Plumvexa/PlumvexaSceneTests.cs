@@ -133,6 +133,48 @@ public class PlumvexaSceneTests : IDisposable
     }
 
     [Fact]
+    public void ANewGameWaitsOnTheIntroUntilTheFirstPressWhichAlsoStartsTheSpin()
+    {
+        mGame.Host.StepSeconds(0.1);
+        Assert.True(SoundsScript.IsPlaying(PlumvexaSounds.Intro));
+        Assert.False(PlumvexaSceneHost.ReelsRunning);
+        Assert.Empty(GetSlotLineWin());
+
+        mGame.Press(PlumvexaScene.StartKey);
+
+        Assert.True(PlumvexaSceneHost.ReelsRunning);
+        Assert.Equal(9995, Credits);
+        mGame.Host.StepSeconds(0.4);
+        Assert.False(SoundsScript.IsPlaying(PlumvexaSounds.Intro));
+    }
+
+    [Fact]
+    public void AutostartCollectsAWinAtOnceAndSpinsOn()
+    {
+        ScriptedTestMatrix.Use("MMSOB", "CCPPB", "LBPOC");
+        mGame.TakeSounds();
+        mGame.Press(PlumvexaScene.AutostartKey);
+        Assert.True(DandBScript.IsAutostartActive);
+
+        int spins = 0;
+        mGame.Host.StepUntil(() =>
+        {
+            if (PlumvexaSceneHost.ReelsRunning && mGame.TakeSounds().Any(s => s.StartsWith("Reel", StringComparison.Ordinal) && s != "Reelstop"))
+            {
+                spins++;
+            }
+            return spins >= 3;
+        }, 600, "three autostart spins within ten seconds");
+
+        Assert.Equal(10_000 - 3 * 5 + 2 * 5, Credits);
+        Assert.NotEqual(GlobalGameState.Type.GS_BLACKREDRISK, GameState);
+        Assert.False(SoundsScript.IsPlaying("VorauswahlRisiko"));
+        mGame.Press(PlumvexaScene.AutostartKey);
+        mGame.StepUntilIdle();
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
     public void TheClassWideCountersStartFreshWithEverySceneAndTheStopCountIsBackAtNoughtAfterASpin()
     {
         mGame.Press(PlumvexaScene.StartKey);
