@@ -28,7 +28,7 @@ public sealed class TorvelloSceneHost : IDisposable
         Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
         if (withLobby)
         {
-            Host.RegisterScene(TorvelloMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
+            Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
         }
         Open();
     }

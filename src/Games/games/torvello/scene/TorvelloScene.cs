@@ -182,12 +182,12 @@ public static class TorvelloScene
         ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
             new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
         menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
-        menu.OnButtonObj.Add(menu.GameObject.AddComponent<TorvelloMenuButton>().GameObject);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
         var untilWin = new GameObject("Bis Gewinn", panelObject);
         untilWin.SetActive(false);
         panel.TextAutostartBisGewinnObj = untilWin;
         panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
-        panel.DropDownObj = TorvelloDropDown.Create(panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         // the drop-down keeps its own layer and camera: it stays usable over the pay table

@@ -1,33 +1,14 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Torvello;
 
-/// <summary>Textured quads and texts for the Torvello scene, one world unit per screen pixel.</summary>
+/// <summary>Textured quads and texts for the Torvello scene: the framework's <see cref="SceneQuads"/>.</summary>
 public static class TorvelloSceneParts
 {
     public static MeshRenderer Quad(string name, Texture? texture, float width, float height, Vector3 position,
-        GameObject? parent = null, Color? tint = null)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(width, height, new Rect(0, 0, 1, 1));
-        MeshRenderer renderer = obj.AddComponent<MeshRenderer>();
-        renderer.SharedMaterial = new Material(Shader.Transparent) { Name = name, MainTexture = texture, Color = tint ?? Color.White };
-        return renderer;
-    }
+        GameObject? parent = null, Color? tint = null) => SceneQuads.Quad(name, texture, width, height, position, parent, tint);
 
-    public static TextMesh Text(string name, string text, int fontSize, Vector3 position, Color color, GameObject? parent = null)
-    {
-        var obj = new GameObject(name, parent);
-        obj.Transform.LocalPosition = position;
-        TextMesh mesh = obj.AddComponent<TextMesh>();
-        obj.AddComponent<MeshRenderer>();
-        mesh.CharacterSize = 10f;
-        mesh.FontSize = fontSize;
-        mesh.Anchor = TextAnchor.MiddleCenter;
-        mesh.FontStyle = FontStyle.Bold;
-        mesh.Color = color;
-        mesh.Text = text;
-        return mesh;
-    }
+    public static TextMesh Text(string name, string text, int fontSize, Vector3 position, Color color, GameObject? parent = null) =>
+        SceneQuads.Text(name, text, fontSize, position, color, parent);
 }
