@@ -25,7 +25,13 @@ internal static class AppProcess
     public static (int ExitCode, string Output) Run(params string[] args) => Run(null, args);
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
-    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args)
+    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        Run(whileRunning, null, args);
+
+    /// <summary>Runs the app on the data folder under <paramref name="dataHome"/>, so a later run continues from what this one stored.</summary>
+    public static (int ExitCode, string Output) RunIn(string dataHome, params string[] args) => Run(null, dataHome, args);
+
+    private static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, string? dataHome, string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -43,7 +49,7 @@ internal static class AppProcess
         foreach (string a in args)
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
+        start.Environment["XDG_DATA_HOME"] = dataHome ?? Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
 
         using Process process = Process.Start(start)!;
         var seen = new StringBuilder();

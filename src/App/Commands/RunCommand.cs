@@ -22,6 +22,8 @@ public sealed class RunCommand : IAppCommand
 
     private static int RunWindow(RunOptions options, string? scene, EngineOptions engineOptions)
     {
+        // the player's saved games and settings live in the data folder, so they survive a restart
+        DesktopServices.Configure(engineOptions);
         var runner = new DesktopRunner(new DesktopOptions
         {
             Frames = options.Frames,

@@ -70,7 +70,9 @@ public static class OberquintScene
         facade.SlotgameLineSet = lineSet;
         facade.TestMatrixSet = tests;
         // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
+        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
+        testCases.hasFeatureGame = true;
+        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
         facadeObject.SetActive(true);
 
         buildReels(facadeObject);

@@ -15,7 +15,7 @@ public static class RewinTemplate
     public const string Name = "ObqBonusGame";
     public const string LampTemplate = "ObqLamp", QuestionMarkTemplate = "ObqQuestionMark", StopTemplate = "ObqStop", FireworksTemplate = "ObqRewinFireworks";
     public const int Lamps = 35;
-    public const float Radius = 330, PieceRadius = 215, CentreY = 40;
+    public const float Radius = 262, PieceRadius = 170, CentreY = 75, PieceSize = 130;
     public const float LampAngle = 360f / Lamps;
     public static readonly Color LampColor = new(1, 0.9f, 0.45f);
 
@@ -38,7 +38,7 @@ public static class RewinTemplate
     private static void build(GameObject root)
     {
         SceneQuads.Quad("Cover", OberquintArt.Background, 1920, 1080, new Vector3(0, 0, 60), root, new Color(0.55f, 0.45f, 0.7f));
-        SceneQuads.Quad("Wheel", OberquintArt.Wheel, 2 * (Radius + 46), 2 * (Radius + 46), new Vector3(0, CentreY, 50), root);
+        SceneQuads.Quad("Wheel", OberquintArt.Wheel, 2 * (Radius + 36), 2 * (Radius + 36), new Vector3(0, CentreY, 50), root);
         SceneQuads.Text("Caption", "RE-WIN", 64, new Vector3(-700, 300, -20), OberquintArt.Gold, root);
         SceneQuads.Text("Hint", "START drücken", 40, new Vector3(700, 300, -20), Color.White, root);
         for (int p = 0; p < RewinScript.NrOfPieces; p++)
@@ -63,8 +63,8 @@ public static class RewinTemplate
     {
         double a = LampDegrees(5 * p + 2) * Math.PI / 180;
         var position = new Vector3(PieceRadius * (float)Math.Sin(a), CentreY + PieceRadius * (float)Math.Cos(a), -10);
-        MeshRenderer picture = SceneQuads.Quad("Piece" + p, OberquintArt.Piece(true), OberquintArt.PieceSize, OberquintArt.PieceSize, position, root);
-        SceneQuads.Quad("Base", OberquintArt.Piece(false), OberquintArt.PieceSize, OberquintArt.PieceSize, new Vector3(0, 0, 1), picture.GameObject);
+        MeshRenderer picture = SceneQuads.Quad("Piece" + p, OberquintArt.Piece(true), PieceSize, PieceSize, position, root);
+        SceneQuads.Quad("Base", OberquintArt.Piece(false), PieceSize, PieceSize, new Vector3(0, 0, 1), picture.GameObject);
         PieceScript script = picture.GameObject.AddComponent<PieceScript>();
         script.QuestionMarkObj = SceneManager.Template(QuestionMarkTemplate);
         script.StopObj = SceneManager.Template(StopTemplate);
