@@ -63,6 +63,27 @@ public class TorvelloSaveRestoreTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredGameAtZeroCreditsRefillsTheAccountAndPlaysThoughTheSceneLeavesCreditsLimited()
+    {
+        Assert.False(GetUnlimitedCreditsFlag());
+        PlayAtStakeTen();
+        mGame.Leave();
+        mGame.Settings.SetInt(TorvelloScene.Name + "_Credits", 0);
+
+        mGame.Open();
+        Assert.True(IsGameRestored);
+        Assert.Equal((0L, 10), (Credits, GetWager()));
+        mGame.Press(TorvelloScene.StartKey);
+
+        Assert.False(IsLastRequestFailed);
+        Assert.True(TorvelloSceneHost.ReelsRunning);
+        // the stake overdraws the account, which then gets its 10000 initial credits once
+        Assert.Equal(10_000 - 10, Credits);
+        mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 1200, "the reels to stop");
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
     public void TheResetMarkStartsANewGame()
     {
         PlayAtStakeTen();

@@ -47,6 +47,9 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
     InitialLadderPlusData? mInitialLadderPlusData;
     LadderPlusItem? mLadderPlusItem;
     BlackRedResult? mBlackRedResult;
+    // A restored game and an own-model gamble always start their server with these, whatever the scene says.
+    readonly int mInitialCredits = 10000;
+    readonly bool mUnlimitedCreditsFlag = true;
     bool mCreditsAccountReplenishedFlag;
     bool mGameRestoredFlag;
     Exception? mLastRequestError;
