@@ -16,8 +16,8 @@ public static class OberquintScene
     public const string Name = "Oberquint";
     public const int BuildIndex = 109;
     public const float Cell = OberquintSymbolArt.Size;
-    public const float ReelsY = 60;
-    public const float PanelY = -420;
+    public const float ReelsY = 85;
+    public const float PanelY = -440;
     public const string ReelTemplate = "ObqReel", WinLineTemplate = "ObqWinLine";
     public const float ReelVelocity = 2600;
     public const float AdjustStopSnd = 1;
@@ -56,7 +56,7 @@ public static class OberquintScene
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
         SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Logo", OberquintArt.Logo, 720, 140, new Vector3(0, 455, FrontZ));
+        SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, FrontZ));
         OberquintSounds.Create();
         OberquintAtlas.Create();
 
@@ -224,10 +224,10 @@ public static class OberquintScene
         GameObject Display(string name, string label, float x)
         {
             var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            box.Transform.LocalPosition = new Vector3(x, 110, 0);
             SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.14f, 0.9f));
             SceneQuads.Quad(name + " rim", null, 308, 78, new Vector3(-120, 0, 6), box, OberquintArt.DarkGold);
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 58, 0), Color.White, box);
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 52, 0), Color.White, box);
             return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
         }
         ButtonScript Button(string name, string label, Color face, Key key, float x)
