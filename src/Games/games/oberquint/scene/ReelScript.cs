@@ -2,6 +2,7 @@ using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Oberquint;
 
@@ -11,6 +12,13 @@ namespace SlotKiosk.Games.Oberquint;
 /// </summary>
 public sealed class ReelScript : BaseReelScript
 {
+    /// <summary>A new scene's reels start with the quick stop allowed, whatever the last scene's spin left.</summary>
+    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
+    {
+        msDisableQuickStopFlag = false;
+        base.InitReel(symbolsList, reelNr);
+    }
+
     protected override void EndRolling()
     {
         int removed = Math.Min(mNrOfSymbols, mSymbolStrip.Count);
