@@ -57,6 +57,8 @@ public static class OberquintScene
         RewinTemplate.Register(templates);
         SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, FrontZ));
+        SceneQuads.Quad("Re-win board", OberquintArt.RewinBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(-600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Pay board", OberquintArt.PayBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
         OberquintSounds.Create();
         OberquintAtlas.Create();
 

@@ -142,4 +142,48 @@ public static class OberquintArt
             p.OutlineCircle(c, 64, Gold, 4);
             p.FillCircle(new SKPoint(c.X - 22, c.Y - 26), 12, new Color(1, 1, 1, 0.3f));
         }));
+
+    public const int BoardWidth = 340, BoardHeight = 560;
+
+    /// <summary>The board left of the reels: what a full screen brings.</summary>
+    public static Texture2D RewinBoard => ArtCache.Shared.GetOrCreate("oberquint/board-rewin", () =>
+        PaintedTexture.Create("oberquint/board-rewin", BoardWidth, BoardHeight, p =>
+        {
+            board(p);
+            OberquintSymbolArt.PaintSunAt(p, new SKPoint(170, 120), 0.7f);
+            p.Label("RE-WIN", new SKPoint(170, 250), 56, Gold, bold: true, outline: new Color(0.3f, 0.1f, 0), outlineWidth: 5);
+            string[] lines = ["9 gleiche Symbole", "bringen 1 bis 6", "Runden: jede zahlt", "die Liniengewinne", "noch einmal"];
+            for (int i = 0; i < lines.Length; i++)
+            {
+                p.Label(lines[i], new SKPoint(170, 320 + i * 42), 28, Color.White, maxWidth: 300);
+            }
+        }));
+
+    /// <summary>The board right of the reels: three of a kind pays so many line stakes.</summary>
+    public static Texture2D PayBoard => ArtCache.Shared.GetOrCreate("oberquint/board-pay", () =>
+        PaintedTexture.Create("oberquint/board-pay", BoardWidth, BoardHeight, p =>
+        {
+            board(p);
+            p.Label("3 GLEICHE", new SKPoint(170, 50), 36, Gold, bold: true, maxWidth: 300);
+            (string Symbol, string Pays)[] rows = [("QUENORSUN", "750"), ("SEVEN", "200"), ("BELL", "60"), ("CHERRY", "40"), ("RHOMB", "5")];
+            for (int i = 0; i < rows.Length; i++)
+            {
+                float y = 118 + i * 88;
+                p.Canvas.Save();
+                p.Canvas.Translate(40, y - 40);
+                p.Canvas.Scale(0.4f);
+                OberquintSymbolArt.Paint(p, rows[i].Symbol, 0, 1);
+                p.Canvas.Restore();
+                p.Label("x " + rows[i].Pays, new SKPoint(225, y), 40, Color.White, bold: true);
+            }
+            p.Label("mal Linieneinsatz", new SKPoint(170, 522), 24, new Color(0.85f, 0.8f, 0.95f), maxWidth: 300);
+        }));
+
+    private static void board(Painter p)
+    {
+        var rect = new SKRect(4, 4, BoardWidth - 4, BoardHeight - 4);
+        p.GradientRoundRect(rect, 24, new Color(0.22f, 0.08f, 0.36f, 0.92f), new Color(0.08f, 0.02f, 0.16f, 0.92f));
+        p.OutlineRoundRect(rect, 24, Gold, 5);
+        p.OutlineRoundRect(new SKRect(14, 14, BoardWidth - 14, BoardHeight - 14), 18, DarkGold, 2);
+    }
 }
