@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 /// <summary>From the lobby's games box into Oberquint and back, through the real scenes.</summary>
 public sealed class LobbyToOberquintTests : IDisposable
 {
-    private readonly LobbyRoadHost mRoad = new(new TorvelloSceneSource(), new OberquintSceneSource());
+    private readonly LobbyRoadHost mRoad = new(1 / 60.0, new TorvelloSceneSource(), new OberquintSceneSource());
 
     public void Dispose() => mRoad.Dispose();
 

@@ -19,8 +19,8 @@ public class TorvelloWindowTests
 
     private const int TagLeft = 433, TagRight = 477;
 
-    // design screen pixels with the origin bottom left, as taps take them: the developer menu, its "Low Value" picture
-    private const string PickTwoCherries = "20:tap:96,1026 40:tap:326,767";
+    // pixels of the design screen as a screenshot shows them (origin top left): the developer menu, its "Low Value" picture
+    private const string PickTwoCherries = "20:tap:96,54 40:tap:326,313";
 
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsFruitTheFiveNumberedLinesTheDisplaysAndTheButtonsFlashingInStep()

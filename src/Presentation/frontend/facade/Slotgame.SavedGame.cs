@@ -55,6 +55,16 @@ public sealed partial class Slotgame
         DebugScript.Log("Game saved");
     }
 
+    /// <summary>
+    /// Saves once a main-game round has ended (the next Start plays a new spin), so no game has to remember to: a
+    /// quit before the next pause or unload, or at a gamble offer, keeps every round played.
+    /// </summary>
+    void SaveFinishedRound()
+    {
+        if (CurrentGameState() == GlobalGameState.Type.GS_MAINGAME && ActionIdByButton(Button.START) == GameActionId.PLAY)
+            Save(true);
+    }
+
     void RestoreOrStartGame()
     {
         if (UseThirdPartyGameLogicFlag)

@@ -122,6 +122,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         var core = Core;
         ActionResponse response;
         var replenished = false;
+        long creditsBefore = mCredits;
+        int stake = mWager;
         try
         {
             var wagers = GetNewWagers(id);
@@ -141,6 +143,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         InitWager(false, false);
         mLastWager = mWager;
         mCredits = core.GetCredits();
+        DebugScript.Log(FormattableString.Invariant($"{GameName} {id}: stake {stake}, credits {creditsBefore} -> {mCredits}"));
+        SaveFinishedRound();
         return true;
     }
 

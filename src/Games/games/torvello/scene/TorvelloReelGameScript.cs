@@ -230,7 +230,6 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             yield return fade(true);
         }
-        saveFinishedRound();
         mPressedButton = EnumPressedButtons.NONE;
         yield return null;
     }
@@ -382,7 +381,6 @@ public sealed class TorvelloReelGameScript : Behaviour
         lastWinnings = winnings;
         if (winnings.Count == 0)
         {
-            saveFinishedRound();
             yield break;
         }
         DandBScript.ToggleCreditsWinningDisp(false);
@@ -416,20 +414,6 @@ public sealed class TorvelloReelGameScript : Behaviour
             yield return new WaitSeconds(1);
         }
         yield return CollectOrBet();
-        saveFinishedRound();
-    }
-
-    /// <summary>
-    /// Saves once a round has ended in the main game. The facade saves only on pause and unload and never during a
-    /// gamble offer, so without this a quit at the next offer would go back to an older save and lose every round
-    /// played since.
-    /// </summary>
-    private static void saveFinishedRound()
-    {
-        if (GameState == GlobalGameState.Type.GS_MAINGAME && GetGameActionIdByButton(Button.START) == GameActionId.PLAY)
-        {
-            SaveGame(true);
-        }
     }
 
     /// <summary>
