@@ -86,6 +86,7 @@ public class OberquintSceneTests : IDisposable
         Assert.Equal([6], Enumerable.Range(0, 7).Where(p => screen.Pieces[p].IsRedFlag));
         var digitsAfterRuns = new List<long>();
         bool fireworks = false;
+        int bursts = 0;
         mGame.Host.StepUntil(() =>
         {
             if (screen.RunsDone > digitsAfterRuns.Count && !DandBScript.WinningDigits.IsAnimatingFlag)
@@ -93,6 +94,7 @@ public class OberquintSceneTests : IDisposable
                 digitsAfterRuns.Add(DandBScript.WinningDigits.Value);
             }
             fireworks |= screen.IsFireworksRunning;
+            bursts = Math.Max(bursts, screen.GetComponentsInChildren<AnimDestroyer>().Length);
             return !screen.GameObject.ActiveSelf || RewinScript.Instance is null;
         }, 20_000, "the re-win screen to close");
 
@@ -102,6 +104,7 @@ public class OberquintSceneTests : IDisposable
         Assert.DoesNotContain(6, screen.StoppedPieces.Take(3));
         Assert.Contains(screen.StoppedPieces[3], screen.StoppedPieces.Take(3).Append(6));
         Assert.True(fireworks);
+        Assert.True(bursts > 0, "no firework burst went off");
         StepUntilState(GlobalGameState.Type.GS_COLLECTORBET, 600, "the collect-or-gamble choice");
         Assert.Equal(100, DandBScript.WinningDigits.Value);
         Assert.Equal(Layers.All, Camera.Main!.CullingMask);
