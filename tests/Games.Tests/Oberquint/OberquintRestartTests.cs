@@ -14,8 +14,8 @@ public sealed class OberquintRestartTests : IDisposable
 {
     private readonly DirectoryInfo mHome = Directory.CreateTempSubdirectory("oberquint-restart");
 
-    // design screen pixels with the origin bottom left: the developer menu, its "FeatureGame" picture (a full screen of bells)
-    private const string PickFullScreen = "20:tap:96,1026 40:tap:326,508";
+    // design screen pixels read off a screenshot (origin top left): the developer menu, its "FeatureGame" picture (a full screen of bells)
+    private const string PickFullScreen = "20:tap:96,54 40:tap:326,572";
 
     public void Dispose() => mHome.Delete(recursive: true);
 
@@ -34,9 +34,11 @@ public sealed class OberquintRestartTests : IDisposable
     }
 
     [WindowFact]
-    public void AReWinQuitOnItsScreenComesBackAfterARestartAndStartCollectsIt()
+    public void AReWinQuitBeforeItIsCollectedComesBackAfterARestartAndStartCollectsIt()
     {
-        Run("--dev", "--frames", "760", "--input", PickFullScreen + " 60:key:RightArrow 80:key:Space");
+        // quits during the line show or on the re-win screen, however fast the frames come: the screen alone, with
+        // nobody pressing Start, lasts 20 s and more
+        Run("--dev", "--frames", "400", "--input", PickFullScreen + " 60:key:RightArrow 80:key:Space");
         (long credits, int stake, long win) = Stored();
         Assert.Equal((10_000 - 200L, 200), (credits, stake));
         // five lines of bells at 40 a line, paid once and once more per round won

@@ -18,8 +18,8 @@ public class OberquintWindowTests
     /// <summary>Screen rows of the left number tags of lines 1 to 5, in the tags' column 606..654.</summary>
     private static readonly int[] TagRows = [447, 247, 647, 199, 711];
 
-    // design screen pixels with the origin bottom left: the developer menu and its "FeatureGame" picture (nine bells)
-    private const string PickFullScreen = "20:tap:96,1026 40:tap:326,508";
+    // design screen pixels read off a screenshot (origin top left): the developer menu and its "FeatureGame" picture (nine bells)
+    private const string PickFullScreen = "20:tap:96,54 40:tap:326,572";
 
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsPaintedSymbolsTheFiveNumberedLinesAndTheDisplays()
@@ -43,7 +43,9 @@ public class OberquintWindowTests
     [WindowFact]
     public void TheReWinScreenShowsTheLampCircleWithARunningLightItsPiecesAndTheWinnings()
     {
-        using SKBitmap shot = Screenshot("--dev", "--frames", "760", "--input", PickFullScreen + " 60:key:Space 700:key:Space");
+        // Start again and again from where the screen opens at 60 frames a second: each press starts the next run
+        string starts = string.Join(' ', Enumerable.Range(0, 10).Select(i => (600 + 30 * i) + ":key:Space"));
+        using SKBitmap shot = Screenshot("--dev", "--frames", "900", "--input", PickFullScreen + " 60:key:Space " + starts);
         var ring = new SKRectI(960 - 300, 465 - 300, 960 + 300, 465 + 300);
         AssertRegions(shot,
         [
