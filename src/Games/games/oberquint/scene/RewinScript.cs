@@ -25,6 +25,9 @@ public sealed class RewinScript : Behaviour
     public const float FullSpeedAfterSeconds = 1.5f;
     public const string DisplaysLayer = "Displays&Buttons";
 
+    /// <summary>The child that asks for Start; shown only while a round waits for it.</summary>
+    public const string HintChild = "Hint";
+
     public GameObject? Lamp;
     public Vector3 PositionOffset;
     public float RotationOffset;
@@ -163,10 +166,12 @@ public sealed class RewinScript : Behaviour
             mStandbyRoutine = StartRoutine(StandbyCoR());
             mStartButtonPressedFlag = false;
             DandBScript.StartButton?.Flash(0.3f);
+            showHint(true);
             for (int poll = 0; poll < StartPolls && !mStartButtonPressedFlag; poll++)
             {
                 yield return new WaitSeconds(PollSeconds);
             }
+            showHint(false);
             DandBScript.StartButton?.OnOff(false);
             bool won = rounds < roundsWon;
             int piece = choosePiece(won);
@@ -202,6 +207,8 @@ public sealed class RewinScript : Behaviour
         giveBack();
         GameObject.SetActive(false);
     }
+
+    private void showHint(bool showFlag) => Transform.Find(HintChild)?.GameObject.SetActive(showFlag);
 
     /// <summary>A won round takes a piece not yet red, the ending round a red one, each of its kind alike likely.</summary>
     private int choosePiece(bool won)

@@ -40,7 +40,7 @@ public static class RewinTemplate
         SceneQuads.Quad("Cover", OberquintArt.Background, 1920, 1080, new Vector3(0, 0, 60), root, new Color(0.55f, 0.45f, 0.7f));
         SceneQuads.Quad("Wheel", OberquintArt.Wheel, 2 * (Radius + 36), 2 * (Radius + 36), new Vector3(0, CentreY, 50), root);
         SceneQuads.Text("Caption", "RE-WIN", 64, new Vector3(-700, 300, -20), OberquintArt.Gold, root);
-        SceneQuads.Text("Hint", "START drücken", 40, new Vector3(700, 300, -20), Color.White, root);
+        SceneQuads.Text(RewinScript.HintChild, "START drücken", 40, new Vector3(700, 300, -20), Color.White, root).GameObject.SetActive(false);
         for (int p = 0; p < RewinScript.NrOfPieces; p++)
         {
             piece(root, p);
