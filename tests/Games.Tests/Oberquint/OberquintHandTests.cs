@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Tests.Torvello;
@@ -6,35 +7,52 @@ using SlotKiosk.Games.Tests.Torvello;
 namespace SlotKiosk.Games.Tests.Oberquint;
 
 /// <summary>
-/// Oberquint played by hand in a real window: X key presses, each held like a finger's, sent by xdotool under a
-/// window manager. The screen it ends on is compared with one the app's scripted input reached.
+/// Oberquint played by hand in a real window: X key presses and a mouse click, each held like a finger's, sent by
+/// xdotool under a window manager. The screen it ends on is compared with one the app's scripted input reached.
 /// </summary>
 public sealed class OberquintHandTests
 {
     /// <summary>The stake and credits displays, in design-screen pixels from the top left.</summary>
     private static readonly SKRectI StakeDisplay = new(1290, 835, 1590, 905), CreditsDisplay = new(190, 835, 490, 905);
 
+    /// <summary>A point on the panel's "Einsatz" button, off its centre as a finger would be (design pixels, top left).</summary>
+    private static readonly (int X, int Y) OnStakeButton = (925, 1000);
+
     [WindowFact]
-    public void HeldKeysChangeTheStakeTwiceAndSpinInTheWindow()
+    public void AKeyAndAClickChangeTheStakeTwiceAndSpaceSpinsInTheWindow()
     {
         using SKBitmap scripted = Shot(null, "--frames", "120", "--input", "30:key:LeftArrow 60:key:LeftArrow");
         using SKBitmap played = Shot(playByHand, "--frames", "600");
 
-        Assert.True(Same(scripted, played, StakeDisplay), "the stake should read 20 after two presses of the stake key");
+        Assert.True(Same(scripted, played, StakeDisplay), "the stake should read 20 after the stake key and a click on the stake button");
         Assert.False(Same(scripted, played, CreditsDisplay), "the spin should have taken the stake from the credits");
     }
 
-    /// <summary>Left arrow twice, then Space: stake 5 to 10 to 20, then a spin.</summary>
+    /// <summary>Left arrow, a click on "Einsatz", then Space: stake 5 to 10 to 20, then a spin.</summary>
     private static void playByHand(Process app)
     {
         string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "SlotKiosk").Split('\n')[0].Trim();
         Thread.Sleep(2500);
         Xdotool("windowactivate", "--sync", window);
-        foreach (string key in new[] { "Left", "Left", "space" })
-        {
-            Hold(() => Xdotool("keydown", key), () => Xdotool("keyup", key));
-            Thread.Sleep(600);
-        }
+        Hold(() => Xdotool("keydown", "Left"), () => Xdotool("keyup", "Left"));
+        Thread.Sleep(600);
+        (int x, int y) = ToWindow(window, OnStakeButton);
+        Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        Thread.Sleep(300);
+        Hold(() => Xdotool("mousedown", "1"), () => Xdotool("mouseup", "1"));
+        Thread.Sleep(600);
+        Hold(() => Xdotool("keydown", "space"), () => Xdotool("keyup", "space"));
+    }
+
+    /// <summary>A design-screen point in the window, which shows the design screen letterboxed.</summary>
+    private static (int X, int Y) ToWindow(string window, (int X, int Y) design)
+    {
+        Dictionary<string, float> geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Trim().Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        float width = geometry["WIDTH"], height = geometry["HEIGHT"];
+        float scale = Math.Min(width / 1920, height / 1080);
+        return ((int)((width - 1920 * scale) / 2 + design.X * scale), (int)((height - 1080 * scale) / 2 + design.Y * scale));
     }
 
     private static void Hold(Action down, Action up)
