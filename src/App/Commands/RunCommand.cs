@@ -56,8 +56,6 @@ public sealed class RunCommand : IAppCommand
 
     private static int RunWindow(RunOptions options)
     {
-        // the player's saved games and settings live in the data folder, so they survive a restart
-        DesktopServices.Configure(engineOptions);
         var desktop = new DesktopOptions();
         InputScript? script = options.Input;
         var runner = new DesktopRunner(desktop with
