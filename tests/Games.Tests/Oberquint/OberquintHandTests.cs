@@ -1,14 +1,14 @@
-using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using SlotKiosk.Games.Oberquint;
-using SlotKiosk.Games.Tests.Torvello;
+using SlotKiosk.App.Tests.RealInput;
 
 namespace SlotKiosk.Games.Tests.Oberquint;
 
 /// <summary>
 /// Oberquint played by hand in a real window: X key presses and a mouse click, each held like a finger's, sent by
-/// xdotool under a window manager. The screen it ends on is compared with one the app's scripted input reached.
+/// xdotool to an X server and window manager of the test's own, so no other window test takes or sends its input.
+/// The screen it ends on is compared with one the app's scripted input reached.
 /// </summary>
 public sealed class OberquintHandTests
 {
@@ -18,26 +18,29 @@ public sealed class OberquintHandTests
     /// <summary>A point on the panel's "Einsatz" button, off its centre as a finger would be (design pixels, top left).</summary>
     private static readonly (int X, int Y) OnStakeButton = (925, 1000);
 
-    [WindowFact]
+    [SkippableFact]
     public void AKeyAndAClickChangeTheStakeTwiceAndSpaceSpinsInTheWindow()
     {
-        using SKBitmap scripted = Shot(null, "--frames", "120", "--input", "30:key:LeftArrow 60:key:LeftArrow");
-        using SKBitmap played = Shot(playByHand, "--frames", "600");
+        Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
+        using var x = new XSession();
+        using SKBitmap scripted = Shot(x, null, "--frames", "120", "--input", "30:key:LeftArrow 60:key:LeftArrow");
+        using SKBitmap played = Shot(x, () => playByHand(x), "--frames", "600");
 
         Assert.True(Same(scripted, played, StakeDisplay), "the stake should read 20 after the stake key and a click on the stake button");
         Assert.False(Same(scripted, played, CreditsDisplay), "the spin should have taken the stake from the credits");
     }
 
     /// <summary>Left arrow, a click on "Einsatz", then Space: stake 5 to 10 to 20, then a spin.</summary>
-    private static void playByHand(Process app)
+    private static void playByHand(XSession x)
     {
+        string Xdotool(params string[] args) => x.Run("xdotool", args);
         string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "SlotKiosk").Split('\n')[0].Trim();
         Thread.Sleep(2500);
         Xdotool("windowactivate", "--sync", window);
         Hold(() => Xdotool("keydown", "Left"), () => Xdotool("keyup", "Left"));
         Thread.Sleep(600);
-        (int x, int y) = ToWindow(window, OnStakeButton);
-        Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        (int px, int py) = ToWindow(x, window, OnStakeButton);
+        Xdotool("mousemove", "--window", window, px.ToString(CultureInfo.InvariantCulture), py.ToString(CultureInfo.InvariantCulture));
         Thread.Sleep(300);
         Hold(() => Xdotool("mousedown", "1"), () => Xdotool("mouseup", "1"));
         Thread.Sleep(600);
@@ -45,9 +48,9 @@ public sealed class OberquintHandTests
     }
 
     /// <summary>A design-screen point in the window, which shows the design screen letterboxed.</summary>
-    private static (int X, int Y) ToWindow(string window, (int X, int Y) design)
+    private static (int X, int Y) ToWindow(XSession x, string window, (int X, int Y) design)
     {
-        Dictionary<string, float> geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+        Dictionary<string, float> geometry = x.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
             .Select(line => line.Trim().Split('=')).Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
         float width = geometry["WIDTH"], height = geometry["HEIGHT"];
@@ -62,33 +65,12 @@ public sealed class OberquintHandTests
         up();
     }
 
-    private static string Xdotool(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
-        foreach (string a in args)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using Process process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
-
-    private static SKBitmap Shot(Action<Process>? hand, params string[] args)
+    private static SKBitmap Shot(XSession x, Action? hand, params string[] args)
     {
         string file = Path.Combine(Directory.CreateTempSubdirectory("oberquint-hand").FullName, "shot.png");
-        using Process? manager = hand is null ? null : Process.Start(new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true });
-        try
-        {
-            (int code, string output) = AppProcess.Run(hand is null ? null : (process, _) => hand(process),
-                ["--scene", OberquintScene.Name, .. args, "--screenshot", file]);
-            Assert.True(code == 0, output);
-        }
-        finally
-        {
-            manager?.Kill();
-        }
+        (int code, string output) = AppProcess.Run(hand is null ? null : (_, _) => hand(),
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, ["--scene", OberquintScene.Name, .. args, "--screenshot", file]);
+        Assert.True(code == 0, output);
         return SKBitmap.Decode(file);
     }
 
