@@ -1,10 +1,10 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Services;
 
-namespace SlotKiosk.Games.Torvello;
+namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>The panel's drop-down menu "UI DropDown" with its six entries; the pay-table and reels entries reach the game.</summary>
-public static class TorvelloDropDown
+public static class PanelDropDown
 {
     public const int Layer = 8;
     public const float EntrySize = 80;
@@ -51,8 +51,8 @@ public static class TorvelloDropDown
 
     private static void Relay(UISprite entry, string buttonName)
     {
-        TorvelloMenuEntry relay = entry.GameObject.AddComponent<TorvelloMenuEntry>();
+        PanelMenuEntry relay = entry.GameObject.AddComponent<PanelMenuEntry>();
         relay.ButtonName = buttonName;
-        entry.GameObject.GetComponent<UIButton>()!.AddClick(relay, nameof(TorvelloMenuEntry.Clicked));
+        entry.GameObject.GetComponent<UIButton>()!.AddClick(relay, nameof(PanelMenuEntry.Clicked));
     }
 }

@@ -1,10 +1,9 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
-namespace SlotKiosk.Games.Torvello;
+namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>A drop-down entry that also counts as a panel button: its click goes to the panel's button receiver by name.</summary>
-public sealed class TorvelloMenuEntry : Behaviour
+public sealed class PanelMenuEntry : Behaviour
 {
     public string ButtonName = "";
 

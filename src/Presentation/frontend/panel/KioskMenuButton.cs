@@ -1,10 +1,10 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Widgets;
 
-namespace SlotKiosk.Games.Torvello;
+namespace SlotKiosk.Presentation.Frontend;
 
-/// <summary>The menu button: back to the lobby "KIOSK"; without a lobby in this build the game simply stays.</summary>
-public sealed class TorvelloMenuButton : Behaviour
+/// <summary>A game's menu button: back to the lobby "KIOSK"; without a lobby in this build the game simply stays.</summary>
+public sealed class KioskMenuButton : Behaviour
 {
     public const string LobbyScene = "KIOSK";
 
@@ -20,7 +20,7 @@ public sealed class TorvelloMenuButton : Behaviour
         }
         else
         {
-            EngineLog.Warning("Torvello: no lobby scene \"" + LobbyScene + "\" in this build, staying in the game");
+            EngineLog.Warning(SceneManager.ActiveScene.Name + ": no lobby scene \"" + LobbyScene + "\" in this build, staying in the game");
         }
     }
 }
