@@ -22,6 +22,7 @@ public class LobbyWindowTests
     private static readonly SKRectI FrontFirstPicture = new(773, 406, 885, 476);
     private static readonly SKRectI FrontSecondPicture = new(773, 505, 885, 574);
     private static readonly SKRectI Backdrop = new(40, 300, 400, 700);
+    private static readonly (int X, int Y) FirstTeaser = (960, 442);
     private static readonly SKRectI SettingsCorner = new(12, 1000, 392, 1066);
     private static readonly SKRectI PageCorner = new(1527, 10, 1908, 80);
     private static readonly SKRectI PushOnButton = new(590, 345, 925, 425);
@@ -136,8 +137,8 @@ public class LobbyWindowTests
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
-        // The second teaser of the games box is the bundle game.
-        using SKBitmap image = Turned("dialog.png", 2, "KioskBundleTest", $"{BoxesInView + 180}:tap:960,540");
+        // The test scene lists the bundle game first in the games box.
+        using SKBitmap image = Turned("dialog.png", 2, "KioskBundleTest", $"{BoxesInView + 180}:tap:{FirstTeaser.X},{FirstTeaser.Y}");
 
         AtLeast(image, DialogText, White, 0.05, "the question with the download size");
         AtLeast(image, YesButton, Green, 0.35, "the painted yes button");
