@@ -50,6 +50,9 @@ public abstract class Evaluator
 
     public abstract List<SlotLineWin> evaluate(Matrix matrix, Line line);
 
+    /// <summary>Adds the winning runs of the line to <paramref name="wins"/>: what a spin asks, without a list per line.</summary>
+    public virtual void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => wins.AddRange(evaluate(matrix, line));
+
     public virtual void addWild(Wild wild) => wilds.Add(wild);
 
     public virtual bool isSlotLineWinPossible(SlotLineWin win)

@@ -15,7 +15,11 @@ public class RightEvaluator : Evaluator
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
-        List<Item> items = line.getItems();
-        return LeftEvaluator.EvaluateRun(this, matrix, line, items, items.Count - 1, -1);
+        var wins = new List<SlotLineWin>(1);
+        collectWins(matrix, line, wins);
+        return wins;
     }
+
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) =>
+        LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins);
 }

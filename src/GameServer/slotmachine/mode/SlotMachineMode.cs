@@ -29,6 +29,8 @@ public abstract class SlotMachineMode
     private ReelSymbolWinStrategy? reelSymbolWinStrategy;
     private FreeWagerList freeWagers = null!;
     private bool riskGameEnabled = true;
+    // Runs found on a line before they are priced; each evaluation uses the part past what was there when it began.
+    private readonly List<SlotLineWin> lineWins = new();
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
     {
@@ -129,10 +131,11 @@ public abstract class SlotMachineMode
             for (int e = 0; e < evaluators.Count; e++)
             {
                 Evaluator evaluator = evaluators[e];
-                List<SlotLineWin> found = evaluator.evaluate(matrix, line);
-                for (int w = 0; w < found.Count; w++)
+                int first = lineWins.Count;
+                evaluator.collectWins(matrix, line, lineWins);
+                for (int w = first; w < lineWins.Count; w++)
                 {
-                    SlotLineWin win = found[w];
+                    SlotLineWin win = lineWins[w];
                     if (evaluator.usePayTable())
                     {
                         int factor = payTable.getWinFactor(win.Symbol, win.size());
@@ -149,6 +152,7 @@ public abstract class SlotMachineMode
                         wins.Add(win);
                     }
                 }
+                lineWins.RemoveRange(first, lineWins.Count - first);
             }
         }
         return wins;

@@ -50,8 +50,17 @@ public class Reel
     public ReelExtract createExtract(int index)
     {
         int height = ExtractSize;
-        int n = symbols.Count;
         var extract = new ReelExtract(height, height, 0);
+        fillExtract(index, extract);
+        return extract;
+    }
+
+    /// <summary>Makes the extract the window from <paramref name="index"/>, as <see cref="createExtract"/> would.</summary>
+    internal void fillExtract(int index, ReelExtract extract)
+    {
+        int height = ExtractSize;
+        int n = symbols.Count;
+        extract.clear(height, height, 0);
         topExtractPosition = index;
         topExtractPositionBeforeSliding = index;
         int i = index;
@@ -67,7 +76,6 @@ public class Reel
                 i = i - 1 < 0 ? n - 1 : i - 1;
             }
         }
-        return extract;
     }
 
     public int getIndexFromPosition(int position)

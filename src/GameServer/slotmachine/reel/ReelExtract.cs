@@ -23,15 +23,9 @@ public class ReelExtract
 
     public ReelExtract(int reelSize, int visibleSymbolCount, int swingOffSize)
     {
-        this.visibleSymbolCount = visibleSymbolCount;
-        this.swingOffSize = swingOffSize;
         symbols = new List<ReelSymbol?>(reelSize);
         symbolOrdinals = new List<int>(reelSize);
-        for (int i = 0; i < reelSize; i++)
-        {
-            symbols.Add(null);
-            symbolOrdinals.Add(-1);
-        }
+        clear(reelSize, visibleSymbolCount, swingOffSize);
     }
 
     public ReelExtract(ReelExtract reelExtractToCopy)
@@ -194,6 +188,23 @@ public class ReelExtract
             setSymbolAt(i, symbols[i]);
         }
         return this;
+    }
+
+    /// <summary>Empty cells as a new extract of that shape has them, in the lists this one has already.</summary>
+    internal void clear(int reelSize, int visibleSymbolCount, int swingOffSize)
+    {
+        this.visibleSymbolCount = visibleSymbolCount;
+        this.swingOffSize = swingOffSize;
+        teaser = null;
+        symbols ??= new List<ReelSymbol?>(reelSize);
+        symbolOrdinals ??= new List<int>(reelSize);
+        symbols.Clear();
+        symbolOrdinals.Clear();
+        for (int i = 0; i < reelSize; i++)
+        {
+            symbols.Add(null);
+            symbolOrdinals.Add(-1);
+        }
     }
 
     /// <summary>Cuts the column for display; see <see cref="Matrix.trim(bool)"/>.</summary>
