@@ -13,6 +13,8 @@ internal sealed class ReusedRequestParts
 {
     private readonly List<Wager> wagers = new();
     private readonly Dictionary<string, object> gameParams = new();
+    // The positions the wagers were last made for: a machine offers the same list for every spin of its main game.
+    private SortedDictionary<int, WagerPosition>? wagersMadeFor;
 
     private ReusedRequestParts(bool reusable) => Reusable = reusable;
 
@@ -33,6 +35,7 @@ internal sealed class ReusedRequestParts
         {
             wagers.Clear();
             wagers.AddRange(TestUtil.buildWagers(positions, wagerPerLine));
+            wagersMadeFor = positions;
             return wagers;
         }
         // The server numbers the wagers of a request anew: each one gets back what a new wager has.
@@ -57,6 +60,10 @@ internal sealed class ReusedRequestParts
         if (positions.Count != wagers.Count)
         {
             return false;
+        }
+        if (ReferenceEquals(positions, wagersMadeFor))
+        {
+            return true;
         }
         foreach (Wager wager in wagers)
         {

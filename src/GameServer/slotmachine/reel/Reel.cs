@@ -69,7 +69,7 @@ public class Reel
             extract.setSymbolAt(row, symbols[i]);
             if (direction == Direction.TOP_DOWN)
             {
-                i = (i + 1) % n;
+                i = i + 1 == n ? 0 : i + 1;
             }
             else
             {

@@ -17,6 +17,7 @@ public abstract class GameFlowTemplate
     protected GameAction currentGameAction = null!;
     protected GameResult? gameResult;
     protected GameResult? addOnGameInitResult;
+    private readonly List<int> spinPositionIds = new();
 
     protected GameFlowTemplate(GameMediator mediator)
     {
@@ -165,7 +166,9 @@ public abstract class GameFlowTemplate
         var state = mediator.BasicGameState;
         state.incrementRoundId();
         var wagers = state.Wagers.Values;
-        var positionIds = new List<int>(wagers.Count);
+        // The machine reads the ids while it activates its lines: one list serves every spin of the flow.
+        var positionIds = spinPositionIds;
+        positionIds.Clear();
         foreach (var wager in wagers)
         {
             positionIds.Add(wager.WagerPositionId);
