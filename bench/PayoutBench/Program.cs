@@ -10,7 +10,6 @@ using zyq.server.Torvello;
 // reference loop of the same game, in one run. Argument: games per thread (default 2,000,000).
 int gamesPerThread = args.Length > 0 ? int.Parse(args[0].Replace("_", ""), CultureInfo.InvariantCulture) : 2_000_000;
 Logger.MIN_LEVEL = Logger.Level.QUOTA;
-GCSettings.LatencyMode = GCLatencyMode.Batch;
 PayoutGames.Discover(typeof(TorvelloConfiguration).Assembly);
 
 var games = new (string Title, ReferenceRules Rules)[]
