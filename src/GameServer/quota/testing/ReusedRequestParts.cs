@@ -12,6 +12,7 @@ namespace zyq.server.gamingbase.testing;
 internal sealed class ReusedRequestParts
 {
     private readonly List<Wager> wagers = new();
+    private readonly List<Wager> noWagers = new();
     private readonly Dictionary<string, object> gameParams = new();
     // The positions the wagers were last made for: a machine offers the same list for every spin of its main game.
     private SortedDictionary<int, WagerPosition>? wagersMadeFor;
@@ -31,6 +32,12 @@ internal sealed class ReusedRequestParts
     /// <summary>One wager of <paramref name="wagerPerLine"/> per position, in the order of the position ids.</summary>
     public List<Wager> wagersFor(SortedDictionary<int, WagerPosition> positions, int wagerPerLine)
     {
+        // A collect between two spins stakes nothing: it keeps the spin's wagers for the next spin.
+        if (positions.Count == 0)
+        {
+            noWagers.Clear();
+            return noWagers;
+        }
         if (!samePositions(positions))
         {
             wagers.Clear();

@@ -35,7 +35,7 @@ public class LineSet
                 activeLines.Add(line);
                 continue;
             }
-            line.Active = wagerPositionIDs.Contains(line.WagerPositionId);
+            line.Active = contains(wagerPositionIDs, line.WagerPositionId);
             if (line.Active)
             {
                 activeLinesCount++;
@@ -46,5 +46,18 @@ public class LineSet
         {
             throw new ArgumentException("Minimum one line have to be active");
         }
+    }
+
+    // A spin names a handful of positions: a plain loop beats the vectorised search of List.Contains.
+    private static bool contains(List<int> ids, int id)
+    {
+        for (int i = 0; i < ids.Count; i++)
+        {
+            if (ids[i] == id)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

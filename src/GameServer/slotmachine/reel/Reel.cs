@@ -60,7 +60,7 @@ public class Reel
     {
         int height = ExtractSize;
         int n = symbols.Count;
-        extract.clear(height, height, 0);
+        extract.reshape(height, height, 0);
         topExtractPosition = index;
         topExtractPositionBeforeSliding = index;
         int i = index;

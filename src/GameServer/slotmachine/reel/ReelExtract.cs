@@ -191,19 +191,40 @@ public class ReelExtract
     }
 
     /// <summary>Empty cells as a new extract of that shape has them, in the lists this one has already.</summary>
-    internal void clear(int reelSize, int visibleSymbolCount, int swingOffSize)
+    private void clear(int reelSize, int visibleSymbolCount, int swingOffSize)
+    {
+        reshape(reelSize, visibleSymbolCount, swingOffSize);
+        for (int i = 0; i < reelSize; i++)
+        {
+            symbols[i] = null;
+            symbolOrdinals[i] = -1;
+        }
+    }
+
+    /// <summary>
+    /// The shape of a new extract, in the lists this one has already: the cells that were there keep their
+    /// symbols, for a caller that writes every cell next.
+    /// </summary>
+    internal void reshape(int reelSize, int visibleSymbolCount, int swingOffSize)
     {
         this.visibleSymbolCount = visibleSymbolCount;
         this.swingOffSize = swingOffSize;
         teaser = null;
         symbols ??= new List<ReelSymbol?>(reelSize);
         symbolOrdinals ??= new List<int>(reelSize);
-        symbols.Clear();
-        symbolOrdinals.Clear();
-        for (int i = 0; i < reelSize; i++)
+        resize(symbols, reelSize, null);
+        resize(symbolOrdinals, reelSize, -1);
+    }
+
+    private static void resize<T>(List<T> cells, int size, T empty)
+    {
+        if (cells.Count > size)
         {
-            symbols.Add(null);
-            symbolOrdinals.Add(-1);
+            cells.RemoveRange(size, cells.Count - size);
+        }
+        while (cells.Count < size)
+        {
+            cells.Add(empty);
         }
     }
 

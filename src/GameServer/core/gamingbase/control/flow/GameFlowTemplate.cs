@@ -12,6 +12,9 @@ public abstract class GameFlowTemplate
 {
     protected static readonly Logger LOG = Logger.createLogger(typeof(GameFlowTemplate));
 
+    // The flow names a response carries, looked up once instead of formatted on every request.
+    private static readonly string?[] FlowNames = namesByValue();
+
     protected readonly GameMediator mediator;
     protected ActionRequest relatedActionRequest = null!;
     protected GameAction currentGameAction = null!;
@@ -76,7 +79,7 @@ public abstract class GameFlowTemplate
             mainGameResult = mediator.LastMainGameResult;
             addOnGameResult = gameResult;
         }
-        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, state.CurrentGameFlowType.ToString(),
+        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, nameOf(state.CurrentGameFlowType),
             state.CurrentGameActions, accounting, state.UncommittedWinSum, state.Wagers.GetWagerSum())
         {
             RoundId = state.RoundId,
@@ -204,5 +207,19 @@ public abstract class GameFlowTemplate
         addOnGameInitResult = next.initAddOnGame((statemachine.MainGameState)mediator.MainGame.GameState);
         mediator.AddOnGame = next.AddOnGame;
         queue.RemoveAt(0);
+    }
+
+    private static string nameOf(GameFlow.Type type) =>
+        (uint)type < (uint)FlowNames.Length && FlowNames[(int)type] is { } name ? name : type.ToString();
+
+    private static string?[] namesByValue()
+    {
+        GameFlow.Type[] types = Enum.GetValues<GameFlow.Type>();
+        var names = new string?[(int)types.Max() + 1];
+        foreach (GameFlow.Type type in types)
+        {
+            names[(int)type] = type.ToString();
+        }
+        return names;
     }
 }
