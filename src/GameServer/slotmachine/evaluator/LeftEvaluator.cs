@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -23,12 +24,17 @@ public class LeftEvaluator : Evaluator
 
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => EvaluateRun(this, matrix, line, 0, 1, wins);
 
+    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
+        EvaluateRun(this, matrix, line, 0, 1, wins, payTable);
+
     /// <summary>
     /// One run from point <paramref name="start"/> of the line in steps of <paramref name="step"/>, added to the wins
     /// when it can win; shared with the right evaluator. The run is measured on the matrix first, so a run shorter
     /// than the range allows builds nothing; a winning run gets items of its own, as the result keeps them.
     /// </summary>
-    internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins)
+    /// <param name="payTable">When given, a run it prices at nothing is left out too.</param>
+    internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins,
+        PayTable? payTable = null)
     {
         List<Point> points = line.LineData.Points;
         ReelSymbol symbol = matrix.getSymbolAt(points[start]);
@@ -46,7 +52,8 @@ public class LeftEvaluator : Evaluator
             }
             length++;
         }
-        if (!evaluator.Range.isInRange(length))
+        if (!evaluator.Range.isInRange(length)
+            || (payTable != null && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
@@ -22,4 +23,7 @@ public class RightEvaluator : Evaluator
 
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) =>
         LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins);
+
+    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
+        LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins, payTable);
 }

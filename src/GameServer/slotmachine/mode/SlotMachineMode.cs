@@ -124,6 +124,7 @@ public abstract class SlotMachineMode
     {
         var wins = new List<Win>();
         PayTable payTable = slotMachine.PayTable;
+        bool onlyPricedRunsWin = onlyPricedRunsCanWin();
         for (int l = 0; l < activeLines.Count; l++)
         {
             Line line = activeLines[l];
@@ -132,7 +133,14 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                evaluator.collectWins(matrix, line, lineWins);
+                if (onlyPricedRunsWin && evaluator.usePayTable() && evaluator.Wilds.Count == 0 && !evaluator.Range.isInRange(0))
+                {
+                    evaluator.collectPaidWins(matrix, line, lineWins, payTable);
+                }
+                else
+                {
+                    evaluator.collectWins(matrix, line, lineWins);
+                }
                 for (int w = first; w < lineWins.Count; w++)
                 {
                     SlotLineWin win = lineWins[w];
@@ -157,6 +165,14 @@ public abstract class SlotMachineMode
         }
         return wins;
     }
+
+    /// <summary>
+    /// True when no extender can touch a win and the wild strategy, if any, is the standard one, which changes
+    /// nothing for an evaluator without wilds whose runs have at least one cell: a run such an evaluator finds
+    /// wins only if the pay table prices it.
+    /// </summary>
+    private bool onlyPricedRunsCanWin() =>
+        winExtenders.Count == 0 && (reelSymbolWinStrategy == null || reelSymbolWinStrategy.GetType() == typeof(WildSymbolWinStrategy));
 
     private void ApplyExtenders(WinExtender.Scope scope, SlotLineWin win)
     {
