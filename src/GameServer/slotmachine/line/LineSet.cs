@@ -1,3 +1,5 @@
+using zyq.server.gamingbase.utils;
+
 namespace zyq.server.gamingbase.slotmachine.line;
 
 /// <summary>All lines of a mode and the ones the current wagers activate.</summary>
@@ -35,7 +37,7 @@ public class LineSet
                 activeLines.Add(line);
                 continue;
             }
-            line.Active = contains(wagerPositionIDs, line.WagerPositionId);
+            line.Active = ShortLists.contains(wagerPositionIDs, line.WagerPositionId);
             if (line.Active)
             {
                 activeLinesCount++;
@@ -46,18 +48,5 @@ public class LineSet
         {
             throw new ArgumentException("Minimum one line have to be active");
         }
-    }
-
-    // A spin names a handful of positions: a plain loop beats the vectorised search of List.Contains.
-    private static bool contains(List<int> ids, int id)
-    {
-        for (int i = 0; i < ids.Count; i++)
-        {
-            if (ids[i] == id)
-            {
-                return true;
-            }
-        }
-        return false;
     }
 }
