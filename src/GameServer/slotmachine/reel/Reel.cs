@@ -59,23 +59,10 @@ public class Reel
     internal void fillExtract(int index, ReelExtract extract)
     {
         int height = ExtractSize;
-        int n = symbols.Count;
         extract.reshape(height, height, 0);
         topExtractPosition = index;
         topExtractPositionBeforeSliding = index;
-        int i = index;
-        for (int row = 0; row < height; row++)
-        {
-            extract.setSymbolAt(row, symbols[i]);
-            if (direction == Direction.TOP_DOWN)
-            {
-                i = i + 1 == n ? 0 : i + 1;
-            }
-            else
-            {
-                i = i - 1 < 0 ? n - 1 : i - 1;
-            }
-        }
+        extract.fillFrom(symbols, index, direction == Direction.TOP_DOWN);
     }
 
     public int getIndexFromPosition(int position)

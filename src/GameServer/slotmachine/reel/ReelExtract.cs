@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.slotmachine.symbol;
 
@@ -214,6 +215,32 @@ public class ReelExtract
         symbolOrdinals ??= new List<int>(reelSize);
         resize(symbols, reelSize, null);
         resize(symbolOrdinals, reelSize, -1);
+    }
+
+    /// <summary>
+    /// Every cell from the strip, row 0 at <paramref name="index"/> and onwards down or up the strip (wrapping):
+    /// written straight into the lists' storage, as a spin does it for every reel.
+    /// </summary>
+    internal void fillFrom(List<ReelSymbol> strip, int index, bool topDown)
+    {
+        Span<ReelSymbol?> cells = CollectionsMarshal.AsSpan(symbols);
+        Span<int> ordinals = CollectionsMarshal.AsSpan(symbolOrdinals);
+        int n = strip.Count;
+        int i = index;
+        for (int row = 0; row < cells.Length; row++)
+        {
+            ReelSymbol symbol = strip[i];
+            cells[row] = symbol;
+            ordinals[row] = symbol.Id;
+            if (topDown)
+            {
+                i = i + 1 == n ? 0 : i + 1;
+            }
+            else
+            {
+                i = i - 1 < 0 ? n - 1 : i - 1;
+            }
+        }
     }
 
     private static void resize<T>(List<T> cells, int size, T empty)
