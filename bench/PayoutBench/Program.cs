@@ -7,8 +7,10 @@ using zyq.server.gamingbase.testing;
 using zyq.server.Torvello;
 
 // Payout throughput of Torvello and the test game on 1 and 8 threads, through the game server and as a plain
-// reference loop of the same game, in one run. Argument: games per thread (default 2,000,000).
-int gamesPerThread = args.Length > 0 ? int.Parse(args[0].Replace("_", ""), CultureInfo.InvariantCulture) : 2_000_000;
+// reference loop of the same game, in one run. Each figure is the best of three timed runs, as other work on the
+// machine only ever slows a run down. Argument: games per thread (default 1,000,000).
+int gamesPerThread = args.Length > 0 ? int.Parse(args[0].Replace("_", ""), CultureInfo.InvariantCulture) : 1_000_000;
+const int rounds = 3;
 Logger.MIN_LEVEL = Logger.Level.QUOTA;
 PayoutGames.Discover(typeof(TorvelloConfiguration).Assembly);
 
@@ -29,8 +31,10 @@ foreach ((string title, ReferenceRules rules) in games)
     PayoutGame game = PayoutGames.Find(title)!;
     foreach (int threads in new[] { 1, 8 })
     {
-        Measurement server = FrameworkRun.Measure(game, threads, gamesPerThread);
-        (double referenceRate, double referenceRtp) = ReferenceRun.Measure(game, rules, threads, gamesPerThread);
+        Measurement server = Enumerable.Range(0, rounds).Select(_ => FrameworkRun.Measure(game, threads, gamesPerThread))
+            .MaxBy(m => m.GamesPerSecond)!;
+        (double referenceRate, double referenceRtp) = Enumerable.Range(0, rounds)
+            .Select(_ => ReferenceRun.Measure(game, rules, threads, gamesPerThread)).MaxBy(r => r.GamesPerSecond);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{title,-9} {threads,7} {server.GamesPerSecond,16:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {referenceRate,19:N0} {referenceRtp,10:F3} {game.TheoreticalRtp,13:F3} {referenceRate / server.GamesPerSecond,17:F1}"));
     }
