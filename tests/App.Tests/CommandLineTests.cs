@@ -8,9 +8,9 @@ public class CommandLineTests
     [Fact]
     public void Run_options_are_read_in_any_order()
     {
-        RunOptions o = RunOptions.Parse(["--frames", "120", "--headless", "--scene", "EngineTest", "--screenshot", "a.png"]);
+        RunOptions o = RunOptions.Parse(["--frames", "120", "--headless", "--scene", "EngineTest", "--frame-sleep", "50", "--screenshot", "a.png"]);
 
-        Assert.Equal(new RunOptions { Frames = 120, Headless = true, Scene = "EngineTest", Screenshot = "a.png" }, o);
+        Assert.Equal(new RunOptions { Frames = 120, Headless = true, Scene = "EngineTest", Screenshot = "a.png", FrameSleepMilliseconds = 50 }, o);
     }
 
     [Theory]
@@ -20,6 +20,7 @@ public class CommandLineTests
     [InlineData("--frames")]
     [InlineData("--scene", "--headless")]
     [InlineData("--window-size")]
+    [InlineData("--frame-sleep", "0")]
     public void Bad_options_are_usage_errors(params string[] args)
     {
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));

@@ -25,7 +25,15 @@ internal static class AppProcess
     public static (int ExitCode, string Output) Run(params string[] args) => Run(null, args);
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
-    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args)
+    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        Run(whileRunning, new Dictionary<string, string?>(), args);
+
+    /// <summary>
+    /// Runs the app with <paramref name="environment"/> over the test defaults (a null value removes a variable,
+    /// for example SLOTKIOSK_AUDIO to let the app probe for a sound device).
+    /// </summary>
+    public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning,
+        IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -44,6 +52,13 @@ internal static class AppProcess
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
+        foreach ((string name, string? value) in environment)
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
 
         using Process process = Process.Start(start)!;
         var seen = new StringBuilder();
@@ -54,11 +69,20 @@ internal static class AppProcess
         };
         process.BeginOutputReadLine();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        whileRunning?.Invoke(process, () =>
+        try
         {
-            lock (seen)
-                return seen.ToString();
-        });
+            whileRunning?.Invoke(process, () =>
+            {
+                lock (seen)
+                    return seen.ToString();
+            });
+        }
+        catch
+        {
+            // A failed drive leaves no app behind.
+            process.Kill(entireProcessTree: true);
+            throw;
+        }
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);

@@ -9,7 +9,7 @@ public sealed class RunCommand : IAppCommand
 {
     public string Name => "run";
 
-    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts]";
+    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS]";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -22,11 +22,14 @@ public sealed class RunCommand : IAppCommand
 
     private static int RunWindow(RunOptions options, string? scene, EngineOptions engineOptions)
     {
-        var runner = new DesktopRunner(new DesktopOptions
+        var desktop = new DesktopOptions();
+        InputScript? script = options.Input;
+        var runner = new DesktopRunner(desktop with
         {
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
-            ExtraInput = options.Input == null ? null : options.Input.AddTo,
+            ExtraInput = script == null ? null : (frame, input) => script.AddTo(frame, input, desktop.DesignHeight),
+            FrameSleepMilliseconds = options.FrameSleepMilliseconds,
             // A run of a set number of frames is unattended: another window taking the focus must not stop it.
             PauseWhenUnfocused = options.Frames == null,
         });
@@ -53,7 +56,7 @@ public sealed class RunCommand : IAppCommand
 
     private static void Feed(HeadlessHost host, InputScript input, int frame)
     {
-        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = input.EventsAt(frame);
+        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = input.EventsAt(frame, Screen.Height);
         foreach (PointerEvent e in pointer)
         {
             if (e.Kind == PointerEventKind.Down)

@@ -147,6 +147,56 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public void The_lobby_keeps_stepping_frames_while_the_table_request_stalls()
+    {
+        mServer.Break(TablePath, ContentFault.Stall);
+        var script = Start();
+        script.HeadTimeoutMilliseconds = 7000;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => !mServer.Requests.IsEmpty, 10, "the table request arrived");
+        mLobby.Host.Step(30);
+
+        Assert.True(clock.ElapsedMilliseconds < 3000, $"the frames waited {clock.ElapsedMilliseconds} ms for the server");
+        Assert.True(script.IsSyncRunning);
+        script.StopSync();
+    }
+
+    [Fact]
+    public void IsNewUpdate_asks_the_server_whether_its_table_is_newer_and_downloads_nothing()
+    {
+        var script = Start();
+
+        Assert.True(script.IsNewUpdate);
+        Assert.Equal(["HEAD " + TablePath], mServer.Requests);
+        Assert.Equal(["Altes Spiel"], Names(script));
+
+        SyncToEnd(script);
+        Assert.False(script.IsNewUpdate);
+
+        ServeTable("id;name\ntorvello;Torvello\n", msServerTime.AddDays(1));
+        Assert.True(script.IsNewUpdate);
+        Assert.Equal(4, mServer.RequestsTo("GET").Count);
+    }
+
+    [Fact]
+    public void IsNewUpdate_is_false_without_a_request_while_the_worker_runs()
+    {
+        mServer.Break(Folder + "rad.png", ContentFault.Stall);
+        var script = Start();
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => mServer.RequestsTo("HEAD").Any(r => r.EndsWith("rad.png", StringComparison.Ordinal)), 20,
+            "the worker reached the stalled picture");
+        var before = mServer.Requests.Count;
+
+        Assert.False(script.IsNewUpdate);
+
+        Assert.Equal(before, mServer.Requests.Count);
+        script.StopSync();
+    }
+
+    [Fact]
     public void Stopping_during_a_stalled_request_returns_at_once()
     {
         mServer.Break(TablePath, ContentFault.Stall);

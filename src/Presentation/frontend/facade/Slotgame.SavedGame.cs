@@ -26,7 +26,10 @@ public sealed partial class Slotgame
     /// <summary>Restores the saved game, or starts a new one (keeping the stored credits when a restore failed).</summary>
     public static void RestoreGame() => Registered.RestoreOrStartGame();
 
-    /// <summary>A new game server reconstructed at <paramref name="gameState"/>, with the scene's initial credits and unlimited switch.</summary>
+    /// <summary>
+    /// A new game server reconstructed at <paramref name="gameState"/>. It starts with 10000 initial credits and
+    /// unlimited credits, not the scene's values, so a restored game refills where a new one would refuse the stake.
+    /// </summary>
     public static void RestoreGame(ServerGameState gameState, long ingameDepotCredits, long depotCredits, int wager,
         int wagerPositionSetNr) =>
         Registered.RestoreAt(gameState, ingameDepotCredits, depotCredits, wager, wagerPositionSetNr);
@@ -50,6 +53,16 @@ public sealed partial class Slotgame
         if (writeToDiskFlag)
             StoredSettings.Save();
         DebugScript.Log("Game saved");
+    }
+
+    /// <summary>
+    /// Saves once a main-game round has ended (the next Start plays a new spin), so no game has to remember to: a
+    /// quit before the next pause or unload, or at a gamble offer, keeps every round played.
+    /// </summary>
+    void SaveFinishedRound()
+    {
+        if (CurrentGameState() == GlobalGameState.Type.GS_MAINGAME && ActionIdByButton(Button.START) == GameActionId.PLAY)
+            Save(true);
     }
 
     void RestoreOrStartGame()
@@ -79,7 +92,7 @@ public sealed partial class Slotgame
 
     void RestoreAt(ServerGameState gameState, long ingameDepotCredits, long depotCredits, int wager, int wagerPositionSetNr)
     {
-        mZyqFrontendCore = new ZyqFrontendCore(GamblingMachineTypeName, InitialCredits, UnlimitedCreditsFlag);
+        mZyqFrontendCore = new ZyqFrontendCore(GamblingMachineTypeName, mInitialCredits, mUnlimitedCreditsFlag);
         mZyqFrontendCore.RestoreGame(gameState, ingameDepotCredits, depotCredits);
         mWager = wager;
         mWagerPositionSetNr = wagerPositionSetNr;
