@@ -45,8 +45,14 @@ public static class TestUtil
     internal static GameAction chooseAction(List<GameAction> offered, ZyqRandom random)
     {
         int index = random.nextInt(offered.Count);
-        GameAction? play = offered.Find(a => a.isOfId(GameAction.Id.PLAY));
-        return play ?? offered[index];
+        foreach (GameAction action in offered)
+        {
+            if (action.isOfId(GameAction.Id.PLAY))
+            {
+                return action;
+            }
+        }
+        return offered[index];
     }
 
     internal static List<Wager> buildWagers(SortedDictionary<int, WagerPosition> positions, int wagerPerLine)
