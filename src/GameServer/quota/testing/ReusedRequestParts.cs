@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.model.result;
@@ -26,8 +27,11 @@ internal sealed class ReusedRequestParts
     public bool Reusable { get; }
 
     public static ReusedRequestParts For(MainGameQuotaTest test, Type builder) =>
-        new(test.GetType().GetMethod(nameof(MainGameQuotaTest.buildWagers))!.DeclaringType == builder
-            && test.GetType().GetMethod(nameof(MainGameQuotaTest.buildGameParams))!.DeclaringType == builder);
+        new(declarer(test, nameof(MainGameQuotaTest.buildWagers), typeof(SortedDictionary<int, WagerPosition>)) == builder
+            && declarer(test, nameof(MainGameQuotaTest.buildGameParams), typeof(ActionResponse)) == builder);
+
+    private static Type? declarer(MainGameQuotaTest test, string method, Type parameter) =>
+        test.GetType().GetMethod(method, [parameter])?.DeclaringType;
 
     /// <summary>One wager of <paramref name="wagerPerLine"/> per position, in the order of the position ids.</summary>
     public List<Wager> wagersFor(SortedDictionary<int, WagerPosition> positions, int wagerPerLine)
