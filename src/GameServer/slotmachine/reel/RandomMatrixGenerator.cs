@@ -1,3 +1,5 @@
+using zyq.server.gamingbase.slotmachine.mode;
+
 namespace zyq.server.gamingbase.slotmachine.reel;
 
 /// <summary>The default draw: one weighted reel set, then one uniform stop per reel.</summary>
@@ -11,7 +13,8 @@ public class RandomMatrixGenerator : MatrixGenerator
 
     /// <summary>
     /// Every draw refills one matrix and its extracts instead of making new ones: for a payout run, which reads
-    /// each result before the next spin and keeps none. A game keeps its results, so it draws new matrices.
+    /// each result before the next spin and keeps none. A game keeps its results, so it draws new matrices; so does
+    /// a mode with behaviours or rejectors, which may hold on to a spin's matrix.
     /// </summary>
     public virtual bool ReuseMatrix
     {
@@ -33,7 +36,10 @@ public class RandomMatrixGenerator : MatrixGenerator
     protected virtual Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
         int columns = reelSet.size();
-        Matrix? reused = reuseMatrix ? reusableMatrix(columns) : null;
+        SlotMachineMode mode = slotMachine.ActiveMode;
+        Matrix? reused = reuseMatrix && mode.getEvaluatorBehaviors().Count == 0 && mode.getResultRejectors().Count == 0
+            ? reusableMatrix(columns)
+            : null;
         Matrix matrix = reused ?? new Matrix(columns);
         for (int x = 0; x < columns; x++)
         {
