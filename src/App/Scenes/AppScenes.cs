@@ -24,6 +24,8 @@ public static class AppScenes
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
         [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
+        [SlotKiosk.Games.Tests.Torvello.TorvelloGambleScenes.Wins] = (904, SlotKiosk.Games.Tests.Torvello.TorvelloGambleScenes.BuildWins),
+        [SlotKiosk.Games.Tests.Torvello.TorvelloGambleScenes.Loses] = (905, SlotKiosk.Games.Tests.Torvello.TorvelloGambleScenes.BuildLoses),
     };
 
     public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;
