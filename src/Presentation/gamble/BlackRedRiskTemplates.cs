@@ -92,7 +92,7 @@ public static class BlackRedRiskTemplates
     /// <summary>A caption above a display of a sum, on the table's right half.</summary>
     static GameObject Sum(string name, string caption, GameObject holder, float y, Engine.Color[] colors)
     {
-        GambleParts.Label(name + "Caption", holder, caption, 30, new Vector3(320, y + 48, -5), new Engine.Color(0.85f, 0.95f, 0.85f));
+        GambleParts.Label(name + "Caption", holder, caption, 30, new Vector3(320, y + 54, -5), new Engine.Color(0.85f, 0.95f, 0.85f));
         SpriteDigitsScript digits = GambleParts.Digits(name, holder, 40, 64, colors);
         digits.Transform.LocalPosition = new Vector3(320, y, -5);
         return digits.GameObject;

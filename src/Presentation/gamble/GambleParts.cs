@@ -46,7 +46,7 @@ public static class GambleParts
     /// <summary>A centred display without leading zeros, one colour set per entry of <paramref name="colors"/>.</summary>
     public static SpriteDigitsScript Digits(string name, GameObject parent, int cellWidth, int cellHeight,
         IReadOnlyList<Color> colors, int places = 5) =>
-        SpriteDigitsFactory.Create(name, parent, places, DigitStrip.CreateSets(name, cellWidth, cellHeight, colors), 0, d =>
+        SpriteDigitsFactory.Create(name, parent, places, DigitStrip.CreateSets(name, cellWidth, cellHeight, colors, glyphSize: 1f), 0, d =>
         {
             d.HideUnusedDigitsFlag = true;
             d.ShowMinDigits = 1;

@@ -22,7 +22,7 @@ public static class LadderRiskTemplates
 
     /// <summary>Lamp sprites and digit cells, in the screen's units.</summary>
     public const int LampWidth = 440, LampHeight = 88, NullLampWidth = 200, NullLampHeight = 62;
-    public const int DigitWidth = 32, DigitHeight = 56;
+    public const int DigitWidth = 32, DigitHeight = 44;
 
     public static void Register(TemplateRegistry templates)
     {

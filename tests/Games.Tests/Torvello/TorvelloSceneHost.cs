@@ -16,8 +16,12 @@ public sealed class TorvelloSceneHost : IDisposable
 
     private int mSoundsSeen;
 
-    public TorvelloSceneHost(SettingsStore? settings = null, bool withLobby = false)
+    private readonly string mScene;
+
+    /// <param name="scene">Torvello itself, or one of <see cref="TorvelloGambleScenes"/>.</param>
+    public TorvelloSceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = TorvelloScene.Name)
     {
+        mScene = scene;
         Settings = settings ?? new MemorySettingsStore();
         Host = new HeadlessHost(o =>
         {
@@ -26,6 +30,8 @@ public sealed class TorvelloSceneHost : IDisposable
         });
         Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
         Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
+        Host.RegisterScene(TorvelloGambleScenes.Wins, 904, TorvelloGambleScenes.BuildWins);
+        Host.RegisterScene(TorvelloGambleScenes.Loses, 905, TorvelloGambleScenes.BuildLoses);
         if (withLobby)
         {
             Host.RegisterScene(TorvelloMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
@@ -46,7 +52,7 @@ public sealed class TorvelloSceneHost : IDisposable
 
     public void Open()
     {
-        Host.LoadScene(TorvelloScene.Name);
+        Host.LoadScene(mScene);
         Host.Step(2);
     }
 
