@@ -71,7 +71,7 @@ public static class BlackRedRiskTemplates
         screen.PeakDigits = Sum("PeakDigits", PeakCaption, holder, 200, [Engine.Color.White, new Engine.Color(1f, 0.85f, 0.2f)]);
         screen.WinDigits = Sum("WinDigits", WinCaption, holder, 60, [new Engine.Color(1f, 0.85f, 0.2f)]);
         screen.StakeDigits = Sum("StakeDigits", StakeCaption, holder, -80, [new Engine.Color(1f, 0.85f, 0.2f)]);
-        screen.AniPeak = Animated("AniPeak", holder, new Vector3(320, 200, -8));
+        screen.AniPeak = Animated("AniPeak", holder, new Vector3(320, 200, -3));
         screen.AniLogo = Animated("AniLogo", holder, new Vector3(-50, 230, -30));
         screen.Cards = cards;
         screen.CardsPosition = new Vector2(-260, -30);

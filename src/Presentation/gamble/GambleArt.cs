@@ -61,7 +61,7 @@ public static class GambleArt
         Strip(obj, name, width, height, 3, (p, f, cell) =>
         {
             Color face = msLampFaces[f];
-            var inner = new SKRect(cell.Left + 4, cell.Top + height * 0.09f, cell.Right - 4, cell.Bottom - height * 0.09f);
+            SKRect inner = LampRect(cell, height);
             float radius = inner.Height * 0.45f;
             if (f > 0)
                 p.Glow(inner, radius, ArtColors.WithAlpha(face, 0.8f), height * 0.05f);
@@ -69,10 +69,23 @@ public static class GambleArt
             p.OutlineRoundRect(inner, radius, f > 0 ? ArtColors.Shade(face, -0.5f) : msLampRim, Math.Max(2, height * 0.05f));
         });
 
+    /// <summary>A black lamp of the lamp's shape, to lay over one and dim it.</summary>
+    public static SpriteScript LampShade(GameObject obj, string name, int width, int height) =>
+        Strip(obj, name, width, height, 1, (p, _, cell) =>
+        {
+            SKRect inner = LampRect(cell, height);
+            p.FillRoundRect(inner, inner.Height * 0.45f, new Color(0, 0, 0));
+        });
+
     /// <summary>A two-frame caption: 0 for a dark lamp, 1 for a lit one.</summary>
     public static SpriteScript Caption(GameObject obj, string name, string text, int width, int height) =>
+        Caption(obj, name, text, width, height, DarkInk, LitInk);
+
+    /// <summary>A two-frame caption in <paramref name="dark"/> (frame 0) and <paramref name="lit"/> (frame 1).</summary>
+    public static SpriteScript Caption(GameObject obj, string name, string text, int width, int height, Color dark, Color lit) =>
         Strip(obj, name, width, height, 2, (p, f, cell) =>
-            p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.72f, f == 0 ? DarkInk : LitInk, true, width * 0.94f));
+            p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.72f, f == 0 ? dark : lit, true, width * 0.94f,
+                new Color(0.1f, 0.03f, 0.02f), height * 0.05f));
 
     /// <summary>A burst growing over its frames, for fireworks and the arrow's glitter.</summary>
     public static SpriteScript Burst(GameObject obj, string name, int size, int frames, Color color) =>
@@ -104,6 +117,9 @@ public static class GambleArt
             texture.WrapMode = TextureWrapMode.Clamp;
         return sprite;
     }
+
+    static SKRect LampRect(SKRect cell, int height) =>
+        new(cell.Left + 4, cell.Top + height * 0.09f, cell.Right - 4, cell.Bottom - height * 0.09f);
 
     /// <summary>Shows <paramref name="sprite"/> at a size of its own instead of its texture's, stretching the texture.</summary>
     public static void Resize(SpriteScript sprite, float width, float height)

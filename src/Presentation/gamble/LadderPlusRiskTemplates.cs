@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Gamble;
@@ -22,7 +23,7 @@ public static class LadderPlusRiskTemplates
     /// <summary>Lamp sprites and digit cells, in the segments' units.</summary>
     public const int LampWidth = 300, LampHeight = 75, NullLampWidth = 150, NullLampHeight = 52;
     public const int PlusLampWidth = 340, PlusLampHeight = 90;
-    public const int DigitWidth = 26, DigitHeight = 52;
+    public const int DigitWidth = 26, DigitHeight = 42;
 
     public static void Register(TemplateRegistry templates)
     {
@@ -49,15 +50,19 @@ public static class LadderPlusRiskTemplates
         segment.Segment = GambleArt.Lamp(new GameObject("Segment", root), "SegmentPlus", PlusLampWidth, PlusLampHeight);
         segment.DarkenSprite = Overlay("DarkenSprite", segment.Segment, PlusLampWidth, PlusLampHeight);
         segment.Digits = GambleParts.Digits("Digits", root, DigitWidth, DigitHeight);
-        segment.Logo = GambleArt.Caption(new GameObject("Logo", root), "Logo", "PLUS", 260, 90);
+        segment.Logo = GambleArt.Caption(new GameObject("Logo", root), "Logo", "PLUS", 260, 90,
+            ArtColors.Shade(GambleArt.DarkInk, -0.45f), new Color(1f, 0.92f, 0.35f));
         InFront(segment.Digits);
     }
 
-    /// <summary>The dimming overlay: a black lamp shape over the lamp, child of the lamp so it takes its scale.</summary>
+    /// <summary>
+    /// The dimming overlay: the lamp's shape in black, child of the lamp so it takes its scale, in front of the
+    /// segment's digits so they dim with it; its material's alpha gives the dimming.
+    /// </summary>
     static SpriteScript Overlay(string name, SpriteScript lamp, int width, int height)
     {
-        SpriteScript overlay = GambleArt.Backdrop(new GameObject(name, lamp.GameObject), name, 4, _ => 1, width, height * 0.82f);
-        overlay.Transform.LocalPosition = new Vector3(0, 0, -0.5f);
+        SpriteScript overlay = GambleArt.LampShade(new GameObject(name, lamp.GameObject), name, width, height);
+        overlay.Transform.LocalPosition = new Vector3(0, 0, -2);
         return overlay;
     }
 

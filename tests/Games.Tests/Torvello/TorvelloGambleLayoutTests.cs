@@ -98,6 +98,32 @@ public class TorvelloGambleLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(Moment.Opening)]
+    [InlineData(Moment.WinStep)]
+    [InlineData(Moment.Loss)]
+    [InlineData(Moment.Top)]
+    public void TheLadderPlusStandsBesideTheBaseLadderWithEveryAmountReadable(Moment moment)
+    {
+        using var game = OpenGamble(moment, TorvelloScene.LeftKey, plus: true);
+        LadderPlusRiskScript screen = GameObject.FindObjectOfType<LadderPlusRiskScript>()!;
+        Play(game, moment, () => screen.Level == 20 || !game.ScreenOpen);
+
+        FrameDrawing frame = game.Frame;
+        AssertOnScreen(frame);
+        List<(string Name, Rect Box)> texts = VisibleTexts(frame);
+        AssertApart(texts);
+        int held = moment switch { Moment.Opening => -1, Moment.Loss => 0, Moment.Top => 20, _ => screen.Level };
+        Assert.Equal(held, screen.Level);
+        if (moment == Moment.WinStep)
+            Assert.True(held > 0, $"the step fell to {held}");
+        Assert.All(screen.LrsList, rung => Assert.Contains(texts, t => IsUnder(t.Name, rung.Transf.GameObject)));
+        if (held >= 0)
+            Assert.Equal(LadderPlusSegmentBase.LampLit, ((LadderPlusSegmentBase)screen.LrsList[held]).LampFrame);
+        if (moment is Moment.Opening or Moment.WinStep)
+            AssertPanelFlashes(game, DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton);
+    }
+
     private sealed class Gamble(TorvelloSceneHost host) : IDisposable
     {
         public TorvelloSceneHost Game { get; } = host;
@@ -107,15 +133,23 @@ public class TorvelloGambleLayoutTests
         public FrameDrawing Frame => Host.Engine.GetSystem<DrawSystem>()!.Last;
 
         public bool ScreenOpen => LadderRiskScript.Instance is { } l ? l.Transform.Parent!.GameObject.ActiveSelf
-            : BlackRedRiskScript.Instance is { } b && b.Transform.Parent!.GameObject.ActiveSelf;
+            : BlackRedRiskScript.Instance is { } b ? b.Transform.Parent!.GameObject.ActiveSelf
+            : GameObject.FindObjectOfType<LadderPlusRiskScript>() is { } p && p.Transform.Parent!.GameObject.ActiveSelf;
 
         public void Dispose() => Game.Dispose();
     }
 
     /// <summary>Two cherries win, then the gamble key opens the screen and the screen waits for the first choice.</summary>
-    private static Gamble OpenGamble(Moment moment, Key gambleKey)
+    private static Gamble OpenGamble(Moment moment, Key gambleKey, bool plus = false)
     {
-        var game = new Gamble(new TorvelloSceneHost(scene: moment == Moment.Loss ? TorvelloGambleScenes.Loses : TorvelloGambleScenes.Wins));
+        string scene = (moment == Moment.Loss, plus) switch
+        {
+            (true, false) => TorvelloGambleScenes.Loses,
+            (false, false) => TorvelloGambleScenes.Wins,
+            (true, true) => TorvelloGambleScenes.PlusLoses,
+            _ => TorvelloGambleScenes.PlusWins,
+        };
+        var game = new Gamble(new TorvelloSceneHost(scene: scene));
         // at the third stake the two cherries pay a ladder value, so the first step climbs
         if (moment is Moment.WinStep or Moment.Top)
         {
@@ -143,7 +177,7 @@ public class TorvelloGambleLayoutTests
                 game.Host.StepSeconds(0.6);
                 break;
             case Moment.Top:
-                for (int tries = 0; tries < 60 && !atTop(); tries++)
+                for (int tries = 0; tries < 200 && !atTop(); tries++)
                 {
                     game.Game.Press(TorvelloScene.LeftKey);
                     for (int f = 0; f < 30 && !atTop() && game.ScreenOpen; f++)
@@ -190,7 +224,7 @@ public class TorvelloGambleLayoutTests
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem item = items[i];
-            if (!string.IsNullOrEmpty(item.Text) || item.Object.Name == "PlayoffText" || item.Object.Name.EndsWith("Caption", StringComparison.Ordinal))
+            if (!string.IsNullOrEmpty(item.Text) || item.Object.Name is "PlayoffText" or "Logo" || item.Object.Name.EndsWith("Caption", StringComparison.Ordinal))
                 boxes.Add((item.Path, item.ScreenRect, i));
         }
         foreach (IGrouping<GameObject, (DrawItem Item, int Index)> display in items.Select((item, index) => (item, index))

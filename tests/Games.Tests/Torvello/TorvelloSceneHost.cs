@@ -30,8 +30,11 @@ public sealed class TorvelloSceneHost : IDisposable
         });
         Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
         Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
-        Host.RegisterScene(TorvelloGambleScenes.Wins, 904, TorvelloGambleScenes.BuildWins);
-        Host.RegisterScene(TorvelloGambleScenes.Loses, 905, TorvelloGambleScenes.BuildLoses);
+        int index = 904;
+        foreach ((string name, Action<Scene> build) in TorvelloGambleScenes.Builders)
+        {
+            Host.RegisterScene(name, index++, build);
+        }
         if (withLobby)
         {
             Host.RegisterScene(TorvelloMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
