@@ -17,7 +17,6 @@ public static class BlackRedRiskTemplates
     public const string ScriptObject = "BlackRedRiskScript";
     public const string CardBack = "CardBack";
     public const string Table = "BlackRedTable";
-    public const int RankCount = 13;
     public const int CardWidth = 120, CardHeight = 170;
     public const string RedLabel = "Rot", BlackLabel = "Schwarz";
     public const string PeakCaption = "Höchstgewinn", WinCaption = "Gewinn bei Treffer", StakeCaption = "Im Risiko";

@@ -12,16 +12,6 @@ public static class GambleParts
     public const string DivideButtonName = "Divide";
     public const string PlayoffCaption = "AUSSPIELUNG";
 
-    public static SpriteScript Sprite(GameObject obj, float width, float height, int frames)
-    {
-        SpriteScript sprite = obj.AddComponent<SpriteScript>();
-        sprite.Width = width;
-        sprite.Height = height;
-        sprite.Xframes = frames;
-        sprite.NrOfFrames = frames;
-        return sprite;
-    }
-
     /// <summary>A lamp with frames 0 dark, 1 lit while flashing, 2 lit; its frame steps are reported to <paramref name="parent"/>.</summary>
     public static GameObject Lamp(string name, GameObject parent, float width, float height)
     {
