@@ -29,4 +29,10 @@ public sealed record DesktopOptions
 
     /// <summary>Frame limiter and vsync off, for measuring.</summary>
     public bool Unthrottled { get; init; }
+
+    /// <summary>
+    /// Milliseconds to sleep after each frame, 0 for none: slow frames, as on a loaded machine, for tests that drive
+    /// the window with real input. The engine's clocks still follow real time.
+    /// </summary>
+    public int FrameSleepMilliseconds { get; init; }
 }

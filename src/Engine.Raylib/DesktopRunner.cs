@@ -113,6 +113,8 @@ public sealed class DesktopRunner
 
             engine.StepFrame(frame);
             Present(backend, box);
+            if (mOptions.FrameSleepMilliseconds > 0)
+                Thread.Sleep(mOptions.FrameSleepMilliseconds);
             FramesRun++;
             if (FramesRun == mOptions.WarmUpFrames)
                 measureFrom = clock.Elapsed.TotalSeconds;

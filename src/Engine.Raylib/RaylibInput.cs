@@ -1,6 +1,4 @@
 using SlotKiosk.Engine;
-using RL = Raylib_cs.Raylib;
-using MouseButton = Raylib_cs.MouseButton;
 using RlKey = Raylib_cs.KeyboardKey;
 
 namespace SlotKiosk.Engine.Raylib;
@@ -9,20 +7,39 @@ namespace SlotKiosk.Engine.Raylib;
 /// Reads the window's mouse, keys and typed characters once per frame into a <see cref="FrameInput"/>. The left
 /// button is finger 0 (the window reports touches as that button too); positions are design screen pixels
 /// with the origin bottom left.
+/// <para>
+/// Keys come from the window's queue of pressed keys, not from its key states: a key pressed and let go between two
+/// frames is in the queue but was never down in a state. Each queued key goes down, and up in the same frame when it
+/// is no longer held (the engine shows that up one frame later). A key held across frames goes up in the frame its
+/// release is seen. The mouse has states only: a press seen down in one frame and up in a later one counts; a press
+/// and release that both fall between two frames leave no trace in the states and are lost.
+/// </para>
 /// </summary>
-public sealed class RaylibInput
+public sealed class RaylibInput(IWindowInputSource window)
 {
     private bool mPointerDown;
     private System.Numerics.Vector2 mLastMouse = new(float.NaN, float.NaN);
 
+    public RaylibInput() : this(new RaylibWindowInputSource())
+    {
+    }
+
     public void Collect(FrameInput input, Letterbox box)
     {
-        System.Numerics.Vector2 m = RL.GetMousePosition();
+        CollectPointer(input, box);
+        List<RlKey> pressed = QueuedKeys();
+        CollectKeys(input, pressed);
+        input.TypedText = TypedText(pressed);
+    }
+
+    private void CollectPointer(FrameInput input, Letterbox box)
+    {
+        System.Numerics.Vector2 m = window.MousePosition;
         Vector2 point = box.ToScreenClamped(new Vector2(m.X, m.Y));
         bool moved = m != mLastMouse;
         mLastMouse = m;
 
-        if (RL.IsMouseButtonPressed(MouseButton.Left) && box.ToScreen(new Vector2(m.X, m.Y)) != null)
+        if (window.IsLeftButtonPressed && !mPointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
             mPointerDown = true;
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
@@ -31,33 +48,54 @@ public sealed class RaylibInput
         {
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Move, point));
         }
-        if (mPointerDown && RL.IsMouseButtonReleased(MouseButton.Left))
+        if (mPointerDown && !window.IsLeftButtonDown)
         {
             mPointerDown = false;
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, point));
         }
         if (!mPointerDown)
             input.HoverPosition = point;
-        input.ScrollDelta = RL.GetMouseWheelMove();
-
-        foreach ((Key ours, RlKey window) in RaylibKeys.Pairs)
-        {
-            if (RL.IsKeyPressed(window))
-                input.KeyEvents.Add(new KeyEvent(ours, true));
-            if (RL.IsKeyReleased(window))
-                input.KeyEvents.Add(new KeyEvent(ours, false));
-        }
-        input.TypedText = TypedText();
+        input.ScrollDelta = window.WheelMove;
     }
 
-    private static string TypedText()
+    private List<RlKey> QueuedKeys()
+    {
+        var keys = new List<RlKey>();
+        for (RlKey key = window.NextPressedKey(); key != RlKey.Null; key = window.NextPressedKey())
+            keys.Add(key);
+        return keys;
+    }
+
+    private void CollectKeys(FrameInput input, List<RlKey> pressed)
+    {
+        // Releases of keys that went down in earlier frames come first: a key let go and pressed again in one
+        // frame then goes up and down again in that order.
+        foreach ((Key ours, RlKey key) in RaylibKeys.Pairs)
+        {
+            if (window.IsKeyReleased(key))
+                input.KeyEvents.Add(new KeyEvent(ours, false));
+        }
+        foreach (RlKey key in pressed)
+        {
+            Key ours = RaylibKeys.ToKey(key);
+            if (ours == Key.None)
+                continue;
+            input.KeyEvents.Add(new KeyEvent(ours, true));
+            if (!window.IsKeyDown(key))
+                input.KeyEvents.Add(new KeyEvent(ours, false));
+        }
+    }
+
+    private string TypedText(List<RlKey> pressed)
     {
         var typed = new System.Text.StringBuilder();
-        if (RL.IsKeyPressed(RlKey.Backspace) || RL.IsKeyPressedRepeat(RlKey.Backspace))
+        foreach (RlKey key in pressed.Where(k => k == RlKey.Backspace))
             typed.Append('\b');
-        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+        if (window.IsKeyPressedRepeat(RlKey.Backspace))
+            typed.Append('\b');
+        for (int c = window.NextTypedCharacter(); c != 0; c = window.NextTypedCharacter())
             typed.Append(char.ConvertFromUtf32(c));
-        if (RL.IsKeyPressed(RlKey.Enter) || RL.IsKeyPressed(RlKey.KpEnter))
+        if (pressed.Any(k => k is RlKey.Enter or RlKey.KpEnter))
             typed.Append('\n');
         return typed.ToString();
     }

@@ -5,33 +5,46 @@ namespace SlotKiosk.App.Tests;
 
 public class InputScriptTests
 {
+    private const int ScreenHeight = 1080;
+
     [Fact]
     public void Keys_and_taps_go_down_in_their_frame_and_up_in_the_next()
     {
         InputScript script = RunOptions.Parse(["--input", "3:key:F1 3:tap:960,540.5"]).Input!;
 
-        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = script.EventsAt(3);
+        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = script.EventsAt(3, ScreenHeight);
         Assert.Equal([new KeyEvent(Key.F1, true)], keys);
-        Assert.Equal([new PointerEvent(0, PointerEventKind.Down, new Vector2(960, 540.5f))], pointer);
-        (pointer, keys) = script.EventsAt(4);
+        Assert.Equal([new PointerEvent(0, PointerEventKind.Down, new Vector2(960, 539.5f))], pointer);
+        (pointer, keys) = script.EventsAt(4, ScreenHeight);
         Assert.Equal([new KeyEvent(Key.F1, false)], keys);
-        Assert.Equal([new PointerEvent(0, PointerEventKind.Up, new Vector2(960, 540.5f))], pointer);
-        Assert.Empty(script.EventsAt(2).Pointer);
+        Assert.Equal([new PointerEvent(0, PointerEventKind.Up, new Vector2(960, 539.5f))], pointer);
+        Assert.Empty(script.EventsAt(2, ScreenHeight).Pointer);
         Assert.Equal(4, script.LastFrame);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1080)]        // top left of a screenshot: the top of the screen
+    [InlineData(1920, 1080, 1920, 0)]  // bottom right: the origin row
+    [InlineData(96, 54, 96, 1026)]
+    public void Points_are_read_off_a_screenshot_with_the_origin_top_left(float x, float y, float screenX, float screenY)
+    {
+        InputScript script = InputScript.Parse(FormattableString.Invariant($"0:tap:{x},{y}"));
+
+        Assert.Equal(new Vector2(screenX, screenY), script.EventsAt(0, ScreenHeight).Pointer.Single().Position);
     }
 
     [Fact]
     public void A_swipe_moves_in_even_steps_and_lifts_at_its_end()
     {
-        InputScript script = InputScript.Parse("10:swipe:1000,500,0,500");
+        InputScript script = InputScript.Parse("10:swipe:1000,200,0,300");
 
-        Assert.Equal(PointerEventKind.Down, script.EventsAt(10).Pointer.Single().Kind);
-        Assert.Equal(new Vector2(900, 500), script.EventsAt(11).Pointer.Single().Position);
-        Assert.Equal(new Vector2(0, 500), script.EventsAt(20).Pointer.Single().Position);
-        Assert.Equal(new PointerEvent(0, PointerEventKind.Up, new Vector2(0, 500)), script.EventsAt(21).Pointer.Single());
+        Assert.Equal(PointerEventKind.Down, script.EventsAt(10, ScreenHeight).Pointer.Single().Kind);
+        Assert.Equal(new Vector2(900, 870), script.EventsAt(11, ScreenHeight).Pointer.Single().Position);
+        Assert.Equal(new Vector2(0, 780), script.EventsAt(20, ScreenHeight).Pointer.Single().Position);
+        Assert.Equal(new PointerEvent(0, PointerEventKind.Up, new Vector2(0, 780)), script.EventsAt(21, ScreenHeight).Pointer.Single());
         var frame = new FrameInput();
-        script.AddTo(15, frame);
-        Assert.Equal(new Vector2(500, 500), frame.PointerEvents.Single().Position);
+        script.AddTo(15, frame, ScreenHeight);
+        Assert.Equal(new Vector2(500, 830), frame.PointerEvents.Single().Position);
     }
 
     [Theory]

@@ -78,6 +78,20 @@ public class WindowTests
         Assert.Equal(texts, AppProcess.TextLines(headless));
     }
 
+    [SkippableFact]
+    public void Start_up_says_in_one_line_which_sound_output_it_took_and_nothing_of_the_sound_library()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+
+        (int code, string output) = AppProcess.Run(null, new Dictionary<string, string?> { ["SLOTKIOSK_AUDIO"] = null },
+            "--scene", EngineTestScene.Name, "--frames", "3");
+
+        Assert.True(code == 0, output);
+        string[] lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Single(lines, l => l.Contains("Sound", StringComparison.OrdinalIgnoreCase) || l.Contains("audio", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain("ALSA", output, StringComparison.Ordinal);
+    }
+
     private static bool Near(SKColor pixel, Engine.Color expected)
     {
         Engine.Color32 e = expected;

@@ -5,12 +5,16 @@ namespace SlotKiosk.App.Commands;
 
 /// <summary>
 /// Scripted input for unattended runs (screenshots of a scene after some play): steps "frame:action:args" such as
-/// "60:key:F1", "90:tap:960,540" or "120:swipe:1400,540,500,540", in screen pixels. A key or tap is down in its frame
-/// and up in the next; a swipe moves over ten frames and lifts in the frame after.
+/// "60:key:F1", "90:tap:960,540" or "120:swipe:1400,540,500,540". Points are the pixels one reads off a screenshot
+/// of the design screen: origin top left, y down. A key or tap is down in its frame and up in the next; a swipe
+/// moves over ten frames and lifts in the frame after.
 /// </summary>
 public sealed class InputScript
 {
     private const int SwipeFrames = 10;
+
+    /// <summary>The last frame a step may start in, so that its release still has a frame number.</summary>
+    public const int MaxStepFrame = int.MaxValue - SwipeFrames - 1;
 
     private readonly Dictionary<int, FrameInput> mFrames = [];
 
@@ -23,17 +27,30 @@ public sealed class InputScript
         return script;
     }
 
+    /// <summary>The last frame (counted from 0) in which a step starts, or -1.</summary>
+    public int LastStepFrame { get; private set; } = -1;
+
     /// <summary>The last frame (counted from 0) that has an event, or -1.</summary>
     public int LastFrame => mFrames.Count == 0 ? -1 : mFrames.Keys.Max();
 
-    /// <summary>The scripted events of one frame, counted from 0, in order.</summary>
-    public (IReadOnlyList<PointerEvent> Pointer, IReadOnlyList<KeyEvent> Keys) EventsAt(int frame) =>
-        mFrames.TryGetValue(frame, out FrameInput? input) ? (input.PointerEvents, input.KeyEvents) : ([], []);
+    /// <summary>
+    /// The scripted events of one frame, counted from 0, in order, with points in the engine's screen pixels (origin
+    /// bottom left) of a screen <paramref name="screenHeight"/> pixels high.
+    /// </summary>
+    public (IReadOnlyList<PointerEvent> Pointer, IReadOnlyList<KeyEvent> Keys) EventsAt(int frame, int screenHeight)
+    {
+        if (!mFrames.TryGetValue(frame, out FrameInput? input))
+            return ([], []);
+        PointerEvent[] pointer = input.PointerEvents
+            .Select(e => e with { Position = new Vector2(e.Position.X, screenHeight - e.Position.Y) })
+            .ToArray();
+        return (pointer, input.KeyEvents);
+    }
 
     /// <summary>Adds this frame's events after what the window collected.</summary>
-    public void AddTo(int frame, FrameInput input)
+    public void AddTo(int frame, FrameInput input, int screenHeight)
     {
-        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = EventsAt(frame);
+        (IReadOnlyList<PointerEvent> pointer, IReadOnlyList<KeyEvent> keys) = EventsAt(frame, screenHeight);
         input.PointerEvents.AddRange(pointer);
         input.KeyEvents.AddRange(keys);
     }
@@ -43,6 +60,9 @@ public sealed class InputScript
         string[] parts = step.Split(':');
         if (parts.Length != 3 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame))
             throw Bad(step);
+        if (frame > MaxStepFrame)
+            throw new UsageException($"--input step \"{step}\" starts after frame {MaxStepFrame}, the last one a step can use.");
+        LastStepFrame = Math.Max(LastStepFrame, frame);
         switch (parts[1])
         {
             case "key":

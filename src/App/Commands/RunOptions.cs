@@ -17,6 +17,9 @@ public sealed record RunOptions
     /// <summary>Print every text drawn in the last frame with its size on screen.</summary>
     public bool ReportTexts { get; init; }
 
+    /// <summary>Milliseconds the window sleeps after each frame (slow frames for tests of real input), or 0.</summary>
+    public int FrameSleepMilliseconds { get; init; }
+
     /// <exception cref="UsageException">An unknown option or a missing or bad value.</exception>
     public static RunOptions Parse(IReadOnlyList<string> args)
     {
@@ -32,9 +35,12 @@ public sealed record RunOptions
                 "--dev" => options with { Development = true },
                 "--input" => options with { Input = InputScript.Parse(Value(args, ref i)) },
                 "--report-texts" => options with { ReportTexts = true },
+                "--frame-sleep" => options with { FrameSleepMilliseconds = PositiveInt(Value(args, ref i), "--frame-sleep") },
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };
         }
+        if (options is { Frames: int frames, Input.LastStepFrame: var last } && last >= frames)
+            throw new UsageException($"--input has a step in frame {last}, but --frames {frames} runs frames 0 to {frames - 1} only.");
         return options;
     }
 

@@ -27,10 +27,18 @@ internal sealed unsafe class RaylibSoundOutput : ISoundOutput
 
     public bool IsAudible => _open;
 
-    /// <summary>Opens the device and the stream, or gives null when there is no device.</summary>
+    /// <summary>
+    /// Opens the device and the stream, or gives null when there is no device. The probe runs with the sound
+    /// libraries' own error output silenced: the caller reports the outcome in one line.
+    /// </summary>
     public static RaylibSoundOutput? TryOpen()
     {
-        Rl.InitAudioDevice();
+        using (new StandardErrorSilencer())
+        {
+            Rl.SetTraceLogLevel(TraceLogLevel.Error);
+            Rl.InitAudioDevice();
+            Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
         if (!Rl.IsAudioDeviceReady()) return null;
         Rl.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
         var stream = Rl.LoadAudioStream(SoundSystem.MixRate, 32, SoundMixer.OutputChannels);

@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Lobby;
 /// <summary>
 /// The games-info list: a table of games (id, name, more columns) and one picture per game, built in and newer
 /// copies downloaded into "GamesInfo/" of the data folder. <see cref="Sync"/> hands all network work, the table
-/// included, to one worker thread, so the main thread never waits on the server; a newer table replaces the shown
+/// included, to one worker thread, so the lobby's frames never wait on the server; a newer table replaces the shown
 /// one as a whole when it has arrived. The worker repeats a pass with errors after a pause until it is stopped.
 /// </summary>
 public sealed class KioskGamesInfoScript : Behaviour
@@ -15,7 +15,8 @@ public sealed class KioskGamesInfoScript : Behaviour
     public const string mCsvFilename = "plaxorium-metadata.csv";
     public const string mSyncFile = "synchronized.meta";
     public const string mLatestResDateFile = "latest_resources.meta";
-    public const string FolderName = "GamesInfo";
+    /// <summary>Appended to the data folder as it stands; file names are appended to it directly.</summary>
+    public const string LocalFolder = "/GamesInfo/";
 
     /// <summary>The built-in table.</summary>
     public string Csv = "";
@@ -50,28 +51,52 @@ public sealed class KioskGamesInfoScript : Behaviour
 
     public string GetGameId(int index) => Row(index) is { } row ? row[0] : "";
 
-    /// <summary>Starts the worker that brings table and pictures up to date; nothing while one runs or without a usable address.</summary>
+    /// <summary>
+    /// Starts the worker that brings table and pictures up to date; nothing while one runs or without a usable
+    /// address. The table is checked on the worker too: its HEAD may take the whole time-out and its GET longer,
+    /// and the lobby's frames must not wait for either.
+    /// </summary>
     public void Sync()
     {
-        if (IsSyncRunning)
+        if (IsSyncRunning || ServerDataPath() is not { } serverDataPath)
             return;
+        mStop = new CancellationTokenSource();
+        var worker = new GamesInfoWorker(this, NewFileSync(), serverDataPath, mPersistentDataPath, mResourcesDateTime, RetryPauseMilliseconds, mStop.Token);
+        mServerSyncThread = new Thread(worker.Run) { IsBackground = true, Name = "GamesInfoSync" };
+        mServerSyncThread.Start();
+    }
+
+    /// <summary>
+    /// Whether the server holds a newer table than the local one; asks the server (a HEAD, no download) and waits
+    /// for its answer. False while the worker runs and without a usable address.
+    /// </summary>
+    public bool IsNewUpdate
+    {
+        get
+        {
+            if (IsSyncRunning || ServerDataPath() is not { } serverDataPath)
+                return false;
+            using var fileSync = NewFileSync();
+            return fileSync.Sync(true, serverDataPath + mCsvFilename, mPersistentDataPath + mCsvFilename, mResourcesDateTime,
+                CancellationToken.None) == ServerSyncResult.SSR_NEWUPDATE;
+        }
+    }
+
+    string? ServerDataPath()
+    {
         var serverDataPath = LobbySettings.Resolve(ContentAddress.Length > 0 ? ContentAddress : LobbySettings.ContentAddress, LobbySettings.GamesInfoFolder);
         if (serverDataPath is null)
-        {
             EngineLog.Warning("Games info: no usable content address; staying with the local list.");
-            return;
-        }
-        var fileSync = new GamesInfoFileSync(SecretSettings.Get(SecretSettings.ContentServerUser), SecretSettings.Get(SecretSettings.ContentServerPassword),
+        return serverDataPath;
+    }
+
+    GamesInfoFileSync NewFileSync() =>
+        new(SecretSettings.Get(SecretSettings.ContentServerUser), SecretSettings.Get(SecretSettings.ContentServerPassword),
             WebService.Current.CertificateCheck, SystemFacts.IsDevelopmentBuild)
         {
             HeadTimeout = TimeSpan.FromMilliseconds(HeadTimeoutMilliseconds),
             GetTimeout = TimeSpan.FromMilliseconds(GetTimeoutMilliseconds),
         };
-        mStop = new CancellationTokenSource();
-        var worker = new GamesInfoWorker(this, fileSync, serverDataPath, mPersistentDataPath, mResourcesDateTime, RetryPauseMilliseconds, mStop.Token);
-        mServerSyncThread = new Thread(worker.Run) { IsBackground = true, Name = "GamesInfoSync" };
-        mServerSyncThread.Start();
-    }
 
     /// <summary>Stops the worker, cutting a running request short, and waits until it has ended.</summary>
     public void StopSync()
@@ -123,7 +148,7 @@ public sealed class KioskGamesInfoScript : Behaviour
 
     protected override void OnCreate()
     {
-        mPersistentDataPath = Path.Combine(DataFolder.Current, FolderName) + Path.DirectorySeparatorChar;
+        mPersistentDataPath = DataFolder.Current + LocalFolder;
         mResourcesDateTime = new DateTime(ResourcesDateYear, ResourcesDateMonth, ResourcesDateDay, 0, 0, 0, DateTimeKind.Local);
         PrepareFolder();
         ImportCsv();

@@ -10,11 +10,11 @@ public sealed class LobbyRoadHost : IDisposable
     public const string GamesBoxPath = "boxHolder/box_2";
     public const string TeaserPath = GamesBoxPath + "/GUIgroup/clippingPanel/scrollGroup/teaser ";
 
-    public LobbyRoadHost()
+    public LobbyRoadHost(double frameSeconds = 1 / 60.0)
     {
         Host = new HeadlessHost(o =>
         {
-            o.FrameSeconds = 1 / 60.0;
+            o.FrameSeconds = frameSeconds;
             o.Engine.ScreenWidth = 960;
             o.Engine.ScreenHeight = 640;
             o.Engine.Services.Set<SettingsStore>(Settings);

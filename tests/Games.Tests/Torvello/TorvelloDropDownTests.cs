@@ -73,7 +73,7 @@ public class TorvelloDropDownTests : IDisposable
         {
             ("a symbol", TorvelloReelsScript.GetResultSymbols()[0][0].GameObject.Layer, false),
             ("the start button", mGame.Host.Find("Start button")!.Layer, false),
-            ("a win line", mGame.Host.FindAny("WinLines/Line 1")!.Layer, false),
+            ("a win line", mGame.Host.FindAny("WinLines/0")!.Layer, false),
             ("the background", mGame.Host.Find("Background")!.Layer, true),
             ("the pay table", mGame.Host.Find("CherryDigits2")!.Layer, true),
         })

@@ -2,6 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
@@ -128,8 +129,10 @@ public class TorvelloReelsTests : IDisposable
         mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 600, "the reels to stop");
         List<List<TorvelloSymbolScript>> shown = TorvelloReelsScript.GetResultSymbols();
         shown[4][0].bSymWild = true;
+        List<SlotLineWin> wins = GetSlotLineWin();
+        TorvelloWinLinesScript.ShowAllWinnings(wins, false);
 
-        TorvelloReelsScript.Highlight([(0, 1), (1, 1)]);
+        TorvelloWinLinesScript.ShowWinning(wins, wins[0], true, false);
 
         Assert.Equal(TorvelloSymbolScript.WinningColor, shown[0][1].CurrentColor);
         Assert.Equal(TorvelloSymbolScript.ShownDepth, shown[0][1].Transform.LocalPosition.Z);
@@ -137,7 +140,7 @@ public class TorvelloReelsTests : IDisposable
         Assert.Equal(0, shown[2][1].Transform.LocalPosition.Z);
         Assert.Equal(TorvelloSymbolScript.WinningColor, shown[4][0].CurrentColor);
 
-        TorvelloReelsScript.Highlight([]);
+        TorvelloWinLinesScript.ShowWinning(wins, wins[0], false, false);
         Assert.All(shown.SelectMany(c => c), s => Assert.Equal(TorvelloSymbolScript.WinningColor, s.CurrentColor));
         Assert.Equal(0, shown[0][1].Transform.LocalPosition.Z);
     }

@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -60,6 +61,56 @@ public class TorvelloSaveRestoreTests : IDisposable
         Assert.Equal((credits, 10), (Credits, GetWager()));
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
         Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
+    }
+
+    [Fact]
+    public void EveryCollectedRoundIsOnDiskWithoutAQuitSoAKilledAppComesBackWithTheCollectedCredits()
+    {
+        string folder = Directory.CreateTempSubdirectory("torvello-rounds").FullName;
+        string file = Path.Combine(folder, FileSettingsStore.DefaultFileName);
+        string killedAppsFile = Path.Combine(folder, "killed.json");
+        long collected;
+        using (var first = new TorvelloSceneHost(new FileSettingsStore(file)))
+        {
+            for (int round = 0; round < 3; round++)
+            {
+                long before = Credits;
+                SetTestMatrix(TestMode.WINTEST_1);
+                first.Press(TorvelloScene.StartKey);
+                first.StepUntilIdle();
+                Assert.True(Credits > before, $"round {round + 1} is won and collected");
+            }
+            collected = Credits;
+            // What a killed app leaves: the file as it is now, before any pause, unload or quit saves again.
+            File.Copy(file, killedAppsFile);
+        }
+
+        using var restarted = new TorvelloSceneHost(new FileSettingsStore(killedAppsFile));
+
+        Assert.True(IsGameRestored);
+        Assert.Equal(collected, Credits);
+        Assert.Equal(collected, DandBScript.CreditsDigits!.Value);
+    }
+
+    [Fact]
+    public void ARestoredGameAtZeroCreditsRefillsTheAccountAndPlaysThoughTheSceneLeavesCreditsLimited()
+    {
+        Assert.False(GetUnlimitedCreditsFlag());
+        PlayAtStakeTen();
+        mGame.Leave();
+        mGame.Settings.SetInt(TorvelloScene.Name + "_Credits", 0);
+
+        mGame.Open();
+        Assert.True(IsGameRestored);
+        Assert.Equal((0L, 10), (Credits, GetWager()));
+        mGame.Press(TorvelloScene.StartKey);
+
+        Assert.False(IsLastRequestFailed);
+        Assert.True(TorvelloSceneHost.ReelsRunning);
+        // the stake overdraws the account, which then gets its 10000 initial credits once
+        Assert.Equal(10_000 - 10, Credits);
+        mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 1200, "the reels to stop");
+        Assert.Empty(mGame.Host.Errors);
     }
 
     [Fact]

@@ -139,24 +139,32 @@ public class TorvelloSceneTests : IDisposable
     [InlineData(11, "Orange")]
     public void EachLineOutlinesItsCellsInTheColourOfItsNumber(int line, string color)
     {
-        Assert.Equal(color, TorvelloWinLines.FrameColorOf(line));
+        Assert.Equal(color, TorvelloWinLineScript.FrameColorOf(line));
         if (line <= 5)
         {
-            MeshRenderer edge = mGame.Host.FindAny($"WinLines/Line {line}/Frame 0/Top")!.GetComponent<MeshRenderer>()!;
-            Assert.Equal(TorvelloWinLines.FrameColors[color], edge.SharedMaterial!.Color);
+            SpriteScript frame = mGame.Host.FindAny($"WinLines/{line - 1}/Frame0")!.GetComponent<SpriteScript>()!;
+            Assert.Equal((color, true), (frame.TextureName, frame.IsValidTextureName));
         }
     }
 
     [Theory]
-    [InlineData(4, 5, "")]
-    [InlineData(5, 5, "TRVB_WinTiny")]
-    [InlineData(195, 5, "TRVB_WinMedium")]
-    [InlineData(200, 5, "TRVB_WinBig")]
-    [InlineData(1000, 5, "TRVB_WinHuge")]
-    [InlineData(1005, 5, "TRVB_WinTop")]
-    [InlineData(125_000, 25, "TRVB_WinTop")]
-    public void TheSummarySoundFollowsTheWinInStakes(long winSum, int wager, string sound) =>
-        Assert.Equal(sound, TorvelloWinLines.SummarySoundOf(winSum, wager));
+    [InlineData(0, "")]
+    [InlineData(1, "TRVB_WinTiny")]
+    [InlineData(3, "TRVB_WinTiny")]
+    [InlineData(4, "TRVB_WinVerySmall")]
+    [InlineData(7, "TRVB_WinVerySmall")]
+    [InlineData(8, "TRVB_WinSmall")]
+    [InlineData(15, "TRVB_WinSmall")]
+    [InlineData(16, "TRVB_WinMedium")]
+    [InlineData(39, "TRVB_WinMedium")]
+    [InlineData(40, "TRVB_WinBig")]
+    [InlineData(79, "TRVB_WinBig")]
+    [InlineData(80, "TRVB_WinHuge")]
+    [InlineData(200, "TRVB_WinHuge")]
+    [InlineData(201, "TRVB_WinTop")]
+    [InlineData(5000, "TRVB_WinTop")]
+    public void TheSummarySoundFollowsTheWinInWholeStakes(long factor, string sound) =>
+        Assert.Equal(sound, TorvelloWinLinesScript.SummarySoundOf(factor));
 
     [Fact]
     public void ARefusedSpinLeavesTheGameWaitingAndALaterSpinPlays()
@@ -263,13 +271,13 @@ public class TorvelloSceneTests : IDisposable
     {
         SpinOn(TestMode.WINTEST_2);
         int line = Assert.Single(GetSlotLineWin()).LineId;
-        GameObject Frame(int reel) => mGame.Host.FindAny($"WinLines/Line {line}/Frame {reel}")!;
-        mGame.Host.StepUntil(() => Frame(0).ActiveSelf, 1200, "the win's outlines");
+        SpriteScript Frame(int reel) => mGame.Host.FindAny($"WinLines/{line - 1}/Frame{reel}")!.GetComponent<SpriteScript>()!;
+        mGame.Host.StepUntil(() => Frame(0).Visible, 1200, "the win's outlines");
 
-        Assert.Equal([true, true, false, false, false], Enumerable.Range(0, 5).Select(r => Frame(r).ActiveSelf));
+        Assert.Equal([true, true, false, false, false], Enumerable.Range(0, 5).Select(r => Frame(r).Visible));
         mGame.StepUntilIdle();
         mGame.Press(TorvelloScene.StartKey);
         Assert.True(TorvelloSceneHost.ReelsRunning);
-        Assert.All(Enumerable.Range(0, 5), r => Assert.False(Frame(r).ActiveSelf));
+        Assert.All(Enumerable.Range(0, 5), r => Assert.False(Frame(r).Visible));
     }
 }

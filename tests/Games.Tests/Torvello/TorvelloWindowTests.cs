@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Games.Torvello.Art;
 
 namespace SlotKiosk.Games.Tests.Torvello;
 
@@ -18,8 +19,8 @@ public class TorvelloWindowTests
 
     private const int TagLeft = 433, TagRight = 477;
 
-    // design screen pixels with the origin bottom left, as taps take them: the developer menu, its "Low Value" picture
-    private const string PickTwoCherries = "20:tap:96,1026 40:tap:326,767";
+    // pixels of the design screen as a screenshot shows them (origin top left): the developer menu, its "Low Value" picture
+    private const string PickTwoCherries = "20:tap:96,54 40:tap:326,313";
 
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsFruitTheFiveNumberedLinesTheDisplaysAndTheButtonsFlashingInStep()
@@ -35,7 +36,7 @@ public class TorvelloWindowTests
         };
         for (int line = 1; line <= 5; line++)
         {
-            Color color = TorvelloWinLines.LineColors[line - 1];
+            Color color = TorvelloWinLinesArt.LineColors[line - 1];
             checks.Add(($"line {line}'s tag is lit", Tag(line), p => Near(p, color), 300));
             checks.Add(($"line {line} crosses the reels", ReelWindow, p => Near(p, color), 1_500));
         }
@@ -52,7 +53,7 @@ public class TorvelloWindowTests
         using SKBitmap shot = Screenshot("--dev", "--scene", TorvelloScene.Name, "--frames", "360",
             "--input", PickTwoCherries + " 60:key:LeftArrow 80:key:Space");
 
-        Color line1 = TorvelloWinLines.LineColors[0];
+        Color line1 = TorvelloWinLinesArt.LineColors[0];
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {
             ("the winnings digits are drawn", new SKRectI(770, 815, 1070, 870), Yellow, 300),
@@ -62,7 +63,7 @@ public class TorvelloWindowTests
         AssertRegions(shot, checks);
         for (int line = 2; line <= 5; line++)
         {
-            Color color = TorvelloWinLines.LineColors[line - 1];
+            Color color = TorvelloWinLinesArt.LineColors[line - 1];
             int lit = Count(shot, Tag(line), p => Near(p, color));
             Assert.True(lit < 50, $"line {line}'s tag should be dim: {lit} lit pixels");
         }

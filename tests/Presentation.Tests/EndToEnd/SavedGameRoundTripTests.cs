@@ -214,18 +214,25 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_game_keeps_the_scene_initial_credits_and_limited_account()
+    public void A_restored_game_refills_beyond_the_scenes_limited_account_and_a_reset_gives_the_scenes_initial_credits()
     {
         using var limited = new GameSceneHost(facade => facade.InitialCredits = 300).OpenGame();
+        Credits = 3;
+        Assert.False(limited.Spin(PictureTestMatrixSet.NoWin));
+        Assert.Equal(3, Credits);
+        Credits = 5;
         limited.Spin(PictureTestMatrixSet.NoWin);
         limited.LeaveGame();
         limited.OpenGame();
         Assert.True(IsGameRestored);
 
+        // the restored server has 10000 unlimited credits: the overdrawn account gets them once
         Credits = 3;
-        Assert.False(limited.Spin(PictureTestMatrixSet.NoWin));
-        Assert.Equal(3, Credits);
+        Assert.True(limited.Spin(PictureTestMatrixSet.NoWin));
+        Assert.Equal(10000 + 3 - 5, Credits);
+        Assert.False(IsCreditsAccountReplenished);
 
+        // display and account alike, though the restored server started with 10000
         ResetCredits();
         Assert.Equal(300, Credits);
         Assert.True(limited.Spin(PictureTestMatrixSet.NoWin));

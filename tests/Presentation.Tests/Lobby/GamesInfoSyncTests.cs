@@ -116,6 +116,22 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public void A_picture_announced_above_its_cap_is_never_fetched_nor_stored()
+    {
+        mServer.Put(Folder + "rad.png", new byte[DownloadLimits.Picture + 1], msServerTime);
+        var script = Start();
+        script.RetryPauseMilliseconds = 60000;
+
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => File.Exists(Path.Combine(LocalFolder, "zwei ä.png")), 20, "the last picture of the pass");
+
+        Assert.DoesNotContain(mServer.RequestsTo("GET"), r => r.EndsWith("rad.png", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(LocalFolder, "rad.png")));
+        Assert.False(File.Exists(Path.Combine(LocalFolder, "synchronized.meta")));
+        script.StopSync();
+    }
+
+    [Fact]
     public void A_failing_picture_is_retried_after_the_pause_until_a_pass_has_no_error()
     {
         mServer.Break(Folder + "torvello.png", ContentFault.Status500);
@@ -144,6 +160,56 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
 
         Assert.Equal(["Altes Spiel"], Names(script));
         Assert.Equal(["HEAD " + TablePath], mServer.Requests);
+    }
+
+    [Fact]
+    public void The_lobby_keeps_stepping_frames_while_the_table_request_stalls()
+    {
+        mServer.Break(TablePath, ContentFault.Stall);
+        var script = Start();
+        script.HeadTimeoutMilliseconds = 7000;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => !mServer.Requests.IsEmpty, 10, "the table request arrived");
+        mLobby.Host.Step(30);
+
+        Assert.True(clock.ElapsedMilliseconds < 3000, $"the frames waited {clock.ElapsedMilliseconds} ms for the server");
+        Assert.True(script.IsSyncRunning);
+        script.StopSync();
+    }
+
+    [Fact]
+    public void IsNewUpdate_asks_the_server_whether_its_table_is_newer_and_downloads_nothing()
+    {
+        var script = Start();
+
+        Assert.True(script.IsNewUpdate);
+        Assert.Equal(["HEAD " + TablePath], mServer.Requests);
+        Assert.Equal(["Altes Spiel"], Names(script));
+
+        SyncToEnd(script);
+        Assert.False(script.IsNewUpdate);
+
+        ServeTable("id;name\ntorvello;Torvello\n", msServerTime.AddDays(1));
+        Assert.True(script.IsNewUpdate);
+        Assert.Equal(4, mServer.RequestsTo("GET").Count);
+    }
+
+    [Fact]
+    public void IsNewUpdate_is_false_without_a_request_while_the_worker_runs()
+    {
+        mServer.Break(Folder + "rad.png", ContentFault.Stall);
+        var script = Start();
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => mServer.RequestsTo("HEAD").Any(r => r.EndsWith("rad.png", StringComparison.Ordinal)), 20,
+            "the worker reached the stalled picture");
+        var before = mServer.Requests.Count;
+
+        Assert.False(script.IsNewUpdate);
+
+        Assert.Equal(before, mServer.Requests.Count);
+        script.StopSync();
     }
 
     [Fact]

@@ -128,6 +128,19 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
+    public void A_tap_on_a_page_left_outside_a_new_range_springs_it_into_the_range()
+    {
+        using var rig = new Rig(_ => { });
+        rig.Mover.MinPos = rig.Mover.MaxPos = new Vector2(0, 200);
+
+        rig.Host.Tap(Middle);
+        rig.Host.StepSeconds(4);
+
+        Assert.InRange(rig.Mover.Transform.LocalPosition.Y, 199.5f, 200.5f);
+        Assert.True(rig.Mover.UpButtonFlag);
+    }
+
+    [Fact]
     public void A_drag_past_half_a_page_turns_the_page_at_once()
     {
         using var rig = new Rig(m =>

@@ -66,6 +66,27 @@ public class PageMoveScriptTests
     }
 
     [Fact]
+    public void A_finger_lifted_in_the_frame_the_hold_time_runs_out_is_a_tap_not_a_hold()
+    {
+        // 1/60 s frames: the hold time is over in the sixth frame after the press, the frame the finger lifts in;
+        // that frame's hold check runs before the touch pass delivers the release.
+        using var page = new PageScene(m =>
+        {
+            VerticalList(m);
+            m.SendOnPmMouseEventFlag = true;
+            m.HoldButtonTime = m.MaxUpButtonTime = 0.09f;
+        });
+
+        page.Down(At(0, 0));
+        page.Host.Step(5);
+        page.Up(At(0, 0));
+
+        Assert.Equal(["OnPmMouseDown", "OnPmMouseUp"], page.Button.Received);
+        Assert.False(page.Mover.HoldButtonFlag);
+        Assert.True(page.Mover.UpButtonFlag);
+    }
+
+    [Fact]
     public void Nothing_is_passed_on_without_sub_colliders_and_a_small_wiggle_never_moves_the_page()
     {
         using var page = new PageScene(m =>

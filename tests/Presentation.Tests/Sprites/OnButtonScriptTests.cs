@@ -71,6 +71,20 @@ public class OnButtonScriptTests
     }
 
     [Fact]
+    public void A_finger_lifted_in_the_frame_the_held_time_runs_out_is_a_press_not_a_hold()
+    {
+        // 1/60 s frames: the held time is over in the sixth frame after the press, the frame the finger lifts in.
+        using var scene = new ButtonScene(b => b.ButtonHeldTime = 0.09f);
+
+        scene.Touch.Down(OverB);
+        scene.Touch.Host.Step(5);
+        scene.Touch.Up(OverB);
+        scene.Touch.Host.Step(2);
+
+        Assert.Equal([Pressed, Released], scene.Panel.Received);
+    }
+
+    [Fact]
     public void A_locked_button_sends_nothing_and_a_lock_taken_while_pressed_swallows_the_release()
     {
         using var scene = new ButtonScene();

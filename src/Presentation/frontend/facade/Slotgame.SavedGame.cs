@@ -26,7 +26,10 @@ public sealed partial class Slotgame
     /// <summary>Restores the saved game, or starts a new one (keeping the stored credits when a restore failed).</summary>
     public static void RestoreGame() => Registered.RestoreOrStartGame();
 
-    /// <summary>A new game server reconstructed at <paramref name="gameState"/>, with the scene's initial credits and unlimited switch.</summary>
+    /// <summary>
+    /// A new game server reconstructed at <paramref name="gameState"/>. It starts with 10000 initial credits and
+    /// unlimited credits, not the scene's values, so a restored game refills where a new one would refuse the stake.
+    /// </summary>
     public static void RestoreGame(ServerGameState gameState, long ingameDepotCredits, long depotCredits, int wager,
         int wagerPositionSetNr) =>
         Registered.RestoreAt(gameState, ingameDepotCredits, depotCredits, wager, wagerPositionSetNr);
@@ -49,7 +52,18 @@ public sealed partial class Slotgame
         store.WriteStake(mWager, mWagerPositionSetNr);
         if (writeToDiskFlag)
             StoredSettings.Save();
-        DebugScript.Log("Game saved");
+        // A failed write never stops play: the store keeps the game in memory, tells the player and tries again.
+        DebugScript.Log(StoredSettings.Store.IsFailing ? "Game kept in memory; the settings could not be written" : "Game saved");
+    }
+
+    /// <summary>
+    /// Saves once a main-game round has ended (the next Start plays a new spin), so no game has to remember to: a
+    /// quit before the next pause or unload, or at a gamble offer, keeps every round played.
+    /// </summary>
+    void SaveFinishedRound()
+    {
+        if (CurrentGameState() == GlobalGameState.Type.GS_MAINGAME && ActionIdByButton(Button.START) == GameActionId.PLAY)
+            Save(true);
     }
 
     void RestoreOrStartGame()
@@ -57,6 +71,12 @@ public sealed partial class Slotgame
         if (UseThirdPartyGameLogicFlag)
             return;
         var store = Store;
+        if (store.HasUnusableCredits)
+        {
+            EngineLog.Warning($"{GameName}: the stored credits are no usable amount; a new game starts with {InitialCredits} credits");
+            StartNewGame(true);
+            return;
+        }
         var restoreTried = SaveAndRestoreGameFlag && !store.HasResetMark && store.HasDocument;
         if (restoreTried)
         {
@@ -71,15 +91,30 @@ public sealed partial class Slotgame
             }
             catch (Exception error)
             {
+                if (FindDisallowedType(error) is { } refused)
+                    EngineLog.Warning($"{GameName}: the saved game names the type '{Shortened(refused.TypeName)}', which is not allowed; a new game starts, keeping the credits");
                 DebugScript.LogError(error.Message + "   " + error.StackTrace);
             }
         }
         StartNewGame(!restoreTried);
     }
 
+    static DisallowedTypeException? FindDisallowedType(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is DisallowedTypeException refused)
+                return refused;
+        }
+        return null;
+    }
+
+    // A foreign document may name a type of any length; the log gets a readable piece of it.
+    static string Shortened(string typeName) => typeName.Length <= 200 ? typeName : typeName[..200] + "...";
+
     void RestoreAt(ServerGameState gameState, long ingameDepotCredits, long depotCredits, int wager, int wagerPositionSetNr)
     {
-        mZyqFrontendCore = new ZyqFrontendCore(GamblingMachineTypeName, InitialCredits, UnlimitedCreditsFlag);
+        mZyqFrontendCore = new ZyqFrontendCore(GamblingMachineTypeName, mInitialCredits, mUnlimitedCreditsFlag);
         mZyqFrontendCore.RestoreGame(gameState, ingameDepotCredits, depotCredits);
         mWager = wager;
         mWagerPositionSetNr = wagerPositionSetNr;

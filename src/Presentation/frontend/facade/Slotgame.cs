@@ -47,6 +47,9 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
     InitialLadderPlusData? mInitialLadderPlusData;
     LadderPlusItem? mLadderPlusItem;
     BlackRedResult? mBlackRedResult;
+    // A restored game and an own-model gamble always start their server with these, whatever the scene says.
+    readonly int mInitialCredits = 10000;
+    readonly bool mUnlimitedCreditsFlag = true;
     bool mCreditsAccountReplenishedFlag;
     bool mGameRestoredFlag;
     Exception? mLastRequestError;
@@ -119,6 +122,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         var core = Core;
         ActionResponse response;
         var replenished = false;
+        long creditsBefore = mCredits;
+        int stake = mWager;
         try
         {
             var wagers = GetNewWagers(id);
@@ -138,6 +143,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         InitWager(false, false);
         mLastWager = mWager;
         mCredits = core.GetCredits();
+        DebugScript.Log(FormattableString.Invariant($"{GameName} {id}: stake {stake}, credits {creditsBefore} -> {mCredits}"));
+        SaveFinishedRound();
         return true;
     }
 

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Lobby;
 
@@ -6,7 +7,7 @@ namespace SlotKiosk.Presentation.Lobby;
 /// Moves one transform by itself: a linear move toward a target with acceleration and speed limits, or a damped
 /// spring around the place where the spring started. Reports every step with "OnTransformAni".
 /// </summary>
-public sealed class KioskTransformAnimationScript : Behaviour
+public sealed class KioskTransformAnimationScript : Behaviour, IPageMoverAnimation
 {
     public enum EnumUpdateType { UT_NORMAL = 0, UT_FIXED = 1, UT_LATE = 2 }
 
@@ -15,22 +16,22 @@ public sealed class KioskTransformAnimationScript : Behaviour
 
     public EnumUpdateType UpdateType = EnumUpdateType.UT_NORMAL;
     public bool IgnoreTimeScaleFlag;
-    public Transform? TransformObj;
-    public GameObject? OnTransformAni;
+    public Transform? TransformObj { get; set; }
+    public GameObject? OnTransformAni { get; set; }
     public GameObject? OnTransformAniStopped;
-    public bool UseLocalPositionFlag;
-    public float LinearVelocity;
-    public float MinLinearVelocity;
-    public float MaxLinearVelocity = 100000f;
-    public float LinearAcc;
-    public float LinearFadeAcc = -1f;
-    public float SpringMaxAmp = 100f;
-    public float SpringLimitAmp = 100000f;
-    public float SpringMinAmp = 0.25f;
-    public float SpringDuration = 1f;
-    public float SpringFreq = 10f;
-    public float SpringPhase;
-    public Vector3 SpringDirection = new(0, 1, 0);
+    public bool UseLocalPositionFlag { get; set; }
+    public float LinearVelocity { get; set; }
+    public float MinLinearVelocity { get; set; }
+    public float MaxLinearVelocity { get; set; } = 100000f;
+    public float LinearAcc { get; set; }
+    public float LinearFadeAcc { get; set; } = -1f;
+    public float SpringMaxAmp { get; set; } = 100f;
+    public float SpringLimitAmp { get; set; } = 100000f;
+    public float SpringMinAmp { get; set; } = 0.25f;
+    public float SpringDuration { get; set; } = 1f;
+    public float SpringFreq { get; set; } = 10f;
+    public float SpringPhase { get; set; }
+    public Vector3 SpringDirection { get; set; } = new(0, 1, 0);
 
     private bool mIsMovingFlag;
     private float mCurLinearVelocity;
@@ -53,6 +54,7 @@ public sealed class KioskTransformAnimationScript : Behaviour
     private int mStartFrameCount = -1;
 
     public bool IsMovingFlag => mIsMovingFlag;
+    public bool IsSpringing => mMoveType == EnumMoveType.MT_SPRING;
     public float CurLinearVelocity => mCurLinearVelocity;
     public EnumMoveType MoveType => mMoveType;
     public Vector3 OldPosition => mOldPosition;

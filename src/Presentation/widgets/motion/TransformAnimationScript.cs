@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// a damped spring around its position. Time a move did not need in its last step is handed to the next motion
 /// started before the next step, so chained motions run on without a standing frame.
 /// </summary>
-public sealed class TransformAnimationScript : Behaviour
+public sealed class TransformAnimationScript : Behaviour, IPageMoverAnimation
 {
     public enum EnumUpdateType
     {
@@ -30,22 +30,22 @@ public sealed class TransformAnimationScript : Behaviour
     public new string? Name;
     public EnumUpdateType UpdateType = EnumUpdateType.UT_NORMAL;
     public bool IgnoreTimeScaleFlag;
-    public Transform? TransformObj;
-    public GameObject? OnTransformAni;
+    public Transform? TransformObj { get; set; }
+    public GameObject? OnTransformAni { get; set; }
     public GameObject? OnTransformAniStopped;
-    public bool UseLocalPositionFlag;
-    public float LinearVelocity;
-    public float MinLinearVelocity;
-    public float MaxLinearVelocity = 100000f;
-    public float LinearAcc;
-    public float LinearFadeAcc = -1f;
-    public float SpringMaxAmp = 100f;
-    public float SpringLimitAmp = 100000f;
-    public float SpringMinAmp = 0.25f;
-    public float SpringDuration = 1f;
-    public float SpringFreq = 10f;
-    public float SpringPhase;
-    public Vector3 SpringDirection = new(0, 1, 0);
+    public bool UseLocalPositionFlag { get; set; }
+    public float LinearVelocity { get; set; }
+    public float MinLinearVelocity { get; set; }
+    public float MaxLinearVelocity { get; set; } = 100000f;
+    public float LinearAcc { get; set; }
+    public float LinearFadeAcc { get; set; } = -1f;
+    public float SpringMaxAmp { get; set; } = 100f;
+    public float SpringLimitAmp { get; set; } = 100000f;
+    public float SpringMinAmp { get; set; } = 0.25f;
+    public float SpringDuration { get; set; } = 1f;
+    public float SpringFreq { get; set; } = 10f;
+    public float SpringPhase { get; set; }
+    public Vector3 SpringDirection { get; set; } = new(0, 1, 0);
 
     bool mIsMovingFlag;
     float mCurLinearVelocity;
@@ -67,6 +67,8 @@ public sealed class TransformAnimationScript : Behaviour
     int mStartFrameCount = -1;
 
     public bool IsMovingFlag => mIsMovingFlag;
+
+    public bool IsSpringing => mMoveType == EnumMoveType.MT_SPRING;
 
     public EnumMoveType MoveType => mMoveType;
 

@@ -244,7 +244,8 @@ public class OnButtonScript : Behaviour
         float start = Time.RealTimeSinceStartup;
         while (ButtonPressedFlag)
         {
-            if (Time.RealTimeSinceStartup - start > ButtonHeldTime)
+            // A finger already up in this frame's input lets go later in the frame: that press was no hold.
+            if (Time.RealTimeSinceStartup - start > ButtonHeldTime && !Input.GetMouseButtonUp(0))
             {
                 if (!IsLockedNow)
                 {

@@ -7,7 +7,7 @@ using zyq.server.Torvello;
 namespace SlotKiosk.Games.Torvello;
 
 /// <summary>
-/// The scene's object "TorvelloAtlas": the texture atlas of symbols and line tags, and the symbol animations
+/// The scene's object "TorvelloAtlas": the texture atlas of the symbols, and the symbol animations
 /// named symbol + "_0" (normal look) and symbol + "5x_0" (five-of-a-kind look).
 /// </summary>
 public static class TorvelloAtlas
@@ -21,17 +21,14 @@ public static class TorvelloAtlas
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
         TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, TorvelloAtlasArt.Create(TorvelloWinLines.LineColors));
+        PaintedAtlasEntries.Fill(atlas, TorvelloAtlasArt.Create());
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            int frames = entry.Name.StartsWith(TorvelloAtlasArt.TagPrefix, StringComparison.Ordinal)
-                ? TorvelloAtlasArt.TagFrames
-                : TorvelloAtlasArt.SymbolFrames;
             entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
+            entry.Xframes = TorvelloAtlasArt.SymbolFrames;
             entry.Yframes = 1;
             entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
+            entry.NrOfFrames = TorvelloAtlasArt.SymbolFrames;
         }
         atlas.Apply();
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();

@@ -28,7 +28,6 @@ public sealed class TorvelloReelGameScript : Behaviour
         DROPDOWNMENU = 8,
     }
 
-    public const float LineShowSeconds = 0.6f;
     public const int CollectPolls = 200;
     public const float PollSeconds = 0.1f;
     public const int NeverSleep = -1;
@@ -40,7 +39,6 @@ public sealed class TorvelloReelGameScript : Behaviour
     public GameObject? LadderRiskGame;
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
-    public TorvelloWinLines? WinLines;
 
     public EnumPressedButtons mPressedButton;
     public List<SlotLineWin> lastWinnings = [];
@@ -67,6 +65,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             TorvelloReelsScript.InitReels(opening);
         }
+        TorvelloWinLinesScript.InitWinLines();
         SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
         StartRoutine(RefreshSleepTimeoutCoR());
         StartRoutine(MainCoR());
@@ -168,11 +167,11 @@ public sealed class TorvelloReelGameScript : Behaviour
         }
         if (IsGameRestored)
         {
-            WinLines?.ShowWinLines(false);
+            TorvelloWinLinesScript.ShowWinLines(false);
         }
         else
         {
-            WinLines?.ShowWinLines(true);
+            TorvelloWinLinesScript.ShowWinLines(true);
             SoundsScript.Play("TorvelloIntro");
             while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
             {
@@ -231,7 +230,6 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             yield return fade(true);
         }
-        saveFinishedRound();
         mPressedButton = EnumPressedButtons.NONE;
         yield return null;
     }
@@ -309,7 +307,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         if (cmd == GameActionId.CHANGE_WAGER)
         {
             SoundsScript.Play("Bet");
-            WinLines?.ShowWinLines(true);
+            TorvelloWinLinesScript.ShowWinLines(true);
             if (GetWager() == GetMaxWager())
             {
                 SoundsScript.Play("MaxBet", true, false, 0);
@@ -318,7 +316,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         else if (cmd == GameActionId.MAX_WAGER)
         {
             SoundsScript.Play("MaxBet");
-            WinLines?.ShowWinLines(true);
+            TorvelloWinLinesScript.ShowWinLines(true);
         }
         mPressedButton = EnumPressedButtons.NONE;
     }
@@ -363,7 +361,7 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             yield break;
         }
-        WinLines?.ShowWinLines(false);
+        TorvelloWinLinesScript.ShowWinLines(false);
         DandBScript.UnlightButtons();
         DandBScript.EnableDropDownMenu(false);
         ShowCredits(true);
@@ -383,24 +381,23 @@ public sealed class TorvelloReelGameScript : Behaviour
         lastWinnings = winnings;
         if (winnings.Count == 0)
         {
-            saveFinishedRound();
             yield break;
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
         float bell = ringBellForBigWin();
-        WinLines?.AnimateWinningSymbols(winnings, true);
+        TorvelloWinLinesScript.AnimateWinningSymbols(winnings, true);
         if (bell > 0)
         {
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
-        float summary = WinLines?.ShowAllWinnings(winnings, true) ?? 0;
+        float summary = TorvelloWinLinesScript.ShowAllWinnings(winnings, true);
         for (float t = 0; t < summary; t += Time.DeltaTime)
         {
             if (mPressedButton == EnumPressedButtons.SCREEN)
             {
-                SoundsScript.Stop(WinLines!.GetmCurrentSoundName());
+                SoundsScript.Stop(TorvelloWinLinesScript.GetmCurrentSoundName());
                 yield return new WaitSeconds(0.5f);
                 break;
             }
@@ -410,30 +407,13 @@ public sealed class TorvelloReelGameScript : Behaviour
         {
             mPressedButton = EnumPressedButtons.NONE;
         }
-        WinLines?.ShowAllWinnings(winnings, false);
-        if (WinLines is not null)
-        {
-            StartRoutine(WinLines.ShowLoopWins(winnings));
-        }
+        TorvelloWinLinesScript.ShowAllWinnings(winnings, false);
+        StartRoutine(TorvelloWinLinesScript.ShowLoopWins(winnings));
         if (DandBScript.IsAutostartActive)
         {
             yield return new WaitSeconds(1);
         }
         yield return CollectOrBet();
-        saveFinishedRound();
-    }
-
-    /// <summary>
-    /// Saves once a round has ended in the main game. The facade saves only on pause and unload and never during a
-    /// gamble offer, so without this a quit at the next offer would go back to an older save and lose every round
-    /// played since.
-    /// </summary>
-    private static void saveFinishedRound()
-    {
-        if (GameState == GlobalGameState.Type.GS_MAINGAME && GetGameActionIdByButton(Button.START) == GameActionId.PLAY)
-        {
-            SaveGame(true);
-        }
     }
 
     /// <summary>
@@ -456,7 +436,7 @@ public sealed class TorvelloReelGameScript : Behaviour
             {
                 continue;
             }
-            float showTime = WinLines?.ShowWinning(winnings, win, true, true) ?? LineShowSeconds;
+            float showTime = TorvelloWinLinesScript.ShowWinning(winnings, win, true, true);
             for (float t = 0; t < showTime; t += Time.DeltaTime)
             {
                 if (mPressedButton == EnumPressedButtons.SCREEN)
@@ -473,12 +453,12 @@ public sealed class TorvelloReelGameScript : Behaviour
             }
             else if (skipped is null && winnings.Count > 1)
             {
-                WinLines?.ShowWinning(winnings, win, false, true);
+                TorvelloWinLinesScript.ShowWinning(winnings, win, false, true);
             }
         }
         if (winnings.Count > 1 && skipped is not null)
         {
-            WinLines?.ShowWinning(winnings, skipped, false, true);
+            TorvelloWinLinesScript.ShowWinning(winnings, skipped, false, true);
         }
         if (mPressedButton == EnumPressedButtons.SCREEN)
         {
@@ -543,10 +523,9 @@ public sealed class TorvelloReelGameScript : Behaviour
     {
         if (lastWinnings.Count > 0)
         {
-            TorvelloWinLines.StopAnimationOnSymbols(false);
-            WinLines?.ShowAllWinnings(lastWinnings, false);
-            TorvelloReelsScript.Highlight([]);
-            WinLines?.RestoreLineTags(true);
+            TorvelloWinLinesScript.StopAnimationOnSymbols(false);
+            TorvelloWinLinesScript.ShowAllWinnings(lastWinnings, false);
+            TorvelloWinLinesScript.RestoreLineTags(true);
             lastWinnings.Clear();
         }
         yield return null;

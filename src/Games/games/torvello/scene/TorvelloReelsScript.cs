@@ -15,28 +15,6 @@ public sealed class TorvelloReelsScript : BaseReelsScript<TorvelloReelsScript>
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<TorvelloSymbolScript>> GetResultSymbols() => Get3Symbols<TorvelloSymbolScript>();
 
-    /// <summary>
-    /// Greys every visible symbol but the given cells (reel, row from the top) and lifts those in front; none given
-    /// returns all to normal. Nothing without a reel set.
-    /// </summary>
-    public static void Highlight(IReadOnlyCollection<(int Reel, int Row)> cells)
-    {
-        if (!IsAlive(Instance))
-        {
-            return;
-        }
-        List<List<TorvelloSymbolScript>> shown = GetResultSymbols();
-        for (int reel = 0; reel < shown.Count; reel++)
-        {
-            for (int row = 0; row < shown[reel].Count; row++)
-            {
-                bool lit = cells.Contains((reel, row));
-                shown[reel][row].MoveSymbol(lit);
-                shown[reel][row].ChangeSymbolColor(cells.Count > 0 && !lit);
-            }
-        }
-    }
-
     protected override IEnumerator RunCoR(Matrix matrix)
     {
         string spin = "Walzenlauf" + RandomNumbers.Range(1, 5);

@@ -4,6 +4,8 @@ using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Torvello;
 
@@ -22,6 +24,13 @@ public static class TorvelloScene
     public const float AdjustStopSnd = 1;
     public const float MaskZ = -40;
     public const float FrontZ = -60;
+    public const string WinLinesAtlasName = "TorvelloWinLinesAtlas";
+
+    /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel window.</summary>
+    public const int WinLineTexWidth = 1010;
+
+    /// <summary>How far above its end row's centre a V line's tag stands.</summary>
+    public const float VTagLift = Cell * 0.3f;
 
     /// <summary>
     /// The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera; the
@@ -73,17 +82,12 @@ public static class TorvelloScene
 
         buildReels(facadeObject);
         buildWindowMasks();
-        var linesObject = new GameObject("WinLines");
-        linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
-        TorvelloWinLines winLines = linesObject.AddComponent<TorvelloWinLines>();
-        winLines.Build(Cell, TorvelloAtlas.Atlas);
-        linesObject.SetLayerRecursively(ReelsLayer);
+        buildWinLines();
 
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
         TorvelloReelGameScript game = scriptObject.AddComponent<TorvelloReelGameScript>();
         game.SymbolHeight = (int)Cell;
-        game.WinLines = winLines;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
@@ -143,6 +147,51 @@ public static class TorvelloScene
         reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
         reels.Yposition = (int)(ReelsY - Cell);
         reelsObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The win lines, laid out when the game starts: each graphic spans its line's rows, with its tags at the
+    /// window's sides on the first and last row (the two V lines' tags a little higher, clear of the row lines').
+    /// </summary>
+    private static void buildWinLines()
+    {
+        TorvelloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        var atlasObject = new GameObject(WinLinesAtlasName);
+        atlasObject.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
+        atlasObject.SetActive(true);
+
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        TorvelloWinLinesScript lines = linesObject.AddComponent<TorvelloWinLinesScript>();
+        lines.WinLine = SceneManager.Template(TorvelloWinLineTemplate.Name);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. TorvelloLineData5QVR.ALL.Select(line => new Vector2(0, TorvelloWinLinesArt.LineCentreY(line, Cell)))];
+        lines.TagsPositions = [.. TorvelloLineData5QVR.ALL.Select(tagsOf)];
+        linesObject.SetActive(true);
+    }
+
+    private static TagsPositionHolder tagsOf(LineData line)
+    {
+        float halfHeight = TorvelloWinLinesArt.LineHeight(line, Cell) / 2f;
+        float halfSpan = halfHeight - TorvelloWinLinesArt.Stroke / 2f;
+        return line.Points[0].Y switch
+        {
+            // a V from the top row: its tags above the top row's centre
+            0 when halfSpan > 0 => new TagsPositionHolder
+            {
+                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP], YOffset = halfHeight - halfSpan - VTagLift,
+            },
+            2 when halfSpan > 0 => new TagsPositionHolder
+            {
+                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM], YOffset = halfHeight - halfSpan + VTagLift,
+            },
+            _ => new TagsPositionHolder(),
+        };
     }
 
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>

@@ -7,17 +7,14 @@ using zyq.server.Torvello;
 namespace SlotKiosk.Games.Torvello.Art;
 
 /// <summary>
-/// The painted atlas of the reels and lines: per fruit a strip of animation frames in its normal and its
-/// five-of-a-kind ("5x") look, and per line a number tag with a dim and a lit frame.
+/// The painted atlas of the reels: per fruit a strip of animation frames in its normal and its five-of-a-kind
+/// ("5x") look.
 /// </summary>
 public static class TorvelloAtlasArt
 {
     public const string CacheName = "torvello/atlas";
     public const string FiveOfAKind = "5x";
-    public const string TagPrefix = "TRVB_feld_linie";
     public const int SymbolFrames = 4;
-    public const int TagFrames = 2;
-    public const int TagSize = 44;
 
     /// <summary>One cell per symbol frame: as tall as a reel cell, so a symbol needs no centring in it.</summary>
     public const int CellSize = 190;
@@ -27,7 +24,7 @@ public static class TorvelloAtlasArt
 
     private static readonly Color Gold = new(1, 0.84f, 0.25f), DarkGold = new(0.7f, 0.42f, 0.02f);
 
-    public static PaintedAtlas Create(IReadOnlyList<Color> lineColors) => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
@@ -35,12 +32,6 @@ public static class TorvelloAtlasArt
             string name = symbol.Name;
             builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, false));
             builder.Add(name + FiveOfAKind, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, true));
-        }
-        for (int line = 1; line <= lineColors.Count; line++)
-        {
-            int number = line;
-            Color color = lineColors[line - 1];
-            builder.Add(TagPrefix + number, TagSize * TagFrames, TagSize, p => paintTag(p, number, color));
         }
         return builder.Build(CacheName);
     });
@@ -104,20 +95,5 @@ public static class TorvelloAtlasArt
         p.FillCircle(centre, 22, new Color(0.8f, 0.05f, 0.05f));
         p.OutlineCircle(centre, 22, Gold, 3);
         p.Label(FiveOfAKind, centre, 24, Color.White, bold: true);
-    }
-
-    /// <summary>Frame 0 dim, frame 1 lit: the line's colour behind its number.</summary>
-    private static void paintTag(Painter p, int number, Color color)
-    {
-        for (int frame = 0; frame < TagFrames; frame++)
-        {
-            bool lit = frame == 1;
-            var cell = new SKRect(frame * TagSize + 2, 2, (frame + 1) * TagSize - 2, TagSize - 2);
-            Color face = lit ? color : new Color(color.R * 0.3f, color.G * 0.3f, color.B * 0.3f);
-            p.FillRoundRect(cell, 8, face);
-            p.OutlineRoundRect(cell, 8, lit ? Color.White : new Color(0.35f, 0.35f, 0.35f), 2);
-            p.Label(number.ToString(System.Globalization.CultureInfo.InvariantCulture), new SKPoint(cell.MidX, cell.MidY), 28,
-                lit ? Color.Black : new Color(0.55f, 0.55f, 0.55f), bold: true);
-        }
     }
 }

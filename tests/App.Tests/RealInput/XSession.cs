@@ -1,0 +1,103 @@
+using System.Diagnostics;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>
+/// An X server of the test's own (Xvfb on a display number it picks itself) with a window manager (openbox), and
+/// the X tools run against it: xdotool for a hand's pointer and keys, xwd for window dumps.
+/// </summary>
+internal sealed class XSession : IDisposable
+{
+    public static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "xwd"];
+
+    private static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(120);
+
+    private readonly Process mServer;
+    private readonly Process mWindowManager;
+
+    public XSession()
+    {
+        mServer = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp");
+        string? number = mServer.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number))
+            throw new InvalidOperationException("Xvfb did not say which display it took: " + mServer.StandardError.ReadToEnd());
+        Display = ":" + number.Trim();
+        Drain(mServer, output: false);
+        mWindowManager = Start("openbox", "--sm-disable");
+        Drain(mWindowManager, output: true);
+    }
+
+    /// <summary>The DISPLAY value of this server.</summary>
+    public string Display { get; }
+
+    public static bool ToolsInstalled => Tools.All(OnPath);
+
+    /// <summary>Runs an X tool on this display and gives its output; fails with its error text.</summary>
+    public byte[] RunBytes(string tool, params string[] args)
+    {
+        using Process process = Start(tool, args);
+        using var output = new MemoryStream();
+        Task copy = process.StandardOutput.BaseStream.CopyToAsync(output);
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(ToolTimeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{tool} {string.Join(' ', args)} did not finish within {ToolTimeout.TotalSeconds} s.");
+        }
+        copy.Wait();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({process.ExitCode}): {errors.Result}");
+        return output.ToArray();
+    }
+
+    public string Run(string tool, params string[] args) => System.Text.Encoding.UTF8.GetString(RunBytes(tool, args)).Trim();
+
+    public void Dispose()
+    {
+        Stop(mWindowManager);
+        Stop(mServer);
+    }
+
+    private Process Start(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string a in args)
+            start.ArgumentList.Add(a);
+        if (Display is not null)
+            start.Environment["DISPLAY"] = Display;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Reads what a long-lived process writes, so a full pipe never stops it.</summary>
+    private static void Drain(Process process, bool output)
+    {
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        if (!output)
+            return;
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+    }
+
+    private static void Stop(Process process)
+    {
+        try
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit(5000);
+        }
+        catch (InvalidOperationException)
+        {
+        }
+        process.Dispose();
+    }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, tool)));
+}

@@ -1,0 +1,49 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>Reads the X server's own window dumps (xwd, 24 or 32 bits per pixel, true colour) into a bitmap.</summary>
+internal static class XwdImage
+{
+    private const int HeaderFields = 25;
+
+    public static SKBitmap Decode(byte[] data)
+    {
+        uint Field(int i) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(i * 4, 4));
+        if (data.Length < HeaderFields * 4 || Field(1) != 7 || Field(2) != 2)
+            throw new InvalidDataException("Not a version 7 Z-pixmap window dump.");
+        int headerSize = (int)Field(0);
+        int width = (int)Field(4), height = (int)Field(5);
+        bool lsbFirst = Field(7) == 0;
+        int bitsPerPixel = (int)Field(11), bytesPerLine = (int)Field(12);
+        uint redMask = Field(14), greenMask = Field(15), blueMask = Field(16);
+        int colours = (int)Field(19);
+        if (bitsPerPixel is not (24 or 32))
+            throw new InvalidDataException($"Window dumps of {bitsPerPixel} bits per pixel are not read.");
+        int offset = headerSize + colours * 12;
+        int bytesPerPixel = bitsPerPixel / 8;
+        var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                int at = offset + y * bytesPerLine + x * bytesPerPixel;
+                uint pixel = 0;
+                for (int b = 0; b < bytesPerPixel; b++)
+                    pixel |= (uint)data[at + b] << (lsbFirst ? 8 * b : 8 * (bytesPerPixel - 1 - b));
+                image.SetPixel(x, y, new SKColor(Channel(pixel, redMask), Channel(pixel, greenMask), Channel(pixel, blueMask)));
+            }
+        }
+        return image;
+    }
+
+    private static byte Channel(uint pixel, uint mask)
+    {
+        if (mask == 0)
+            return 0;
+        int shift = System.Numerics.BitOperations.TrailingZeroCount(mask);
+        uint max = mask >> shift;
+        return (byte)(((pixel & mask) >> shift) * 255 / max);
+    }
+}
