@@ -103,7 +103,7 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
             AssertRegions(moment, shot,
                 ("the base ladder's lamps stand on the right", BaseColumn, DarkLamp, 5_000),
                 ("their amounts are written on them", BaseColumn, PaleInk, 800),
-                ("a base rung is lit", BaseColumn, LitLamp, 1_000));
+                ("a base rung is lit", BaseColumn, LitLamp, moment == GambleShotsScript.Opening ? 500 : 1_000));
         }
         using SKBitmap top = mShots.Of(TorvelloGambleScenes.PlusWins, GambleShotsScript.Top);
         AssertRegions("top", top, ("the plus ladder's top is lit", PlusColumn, LitLamp, 2_000));

@@ -20,9 +20,6 @@ public sealed class GambleShotsScript : Behaviour
     /// <summary>The panel button that chooses the gamble at the offer: "Left" or "Right".</summary>
     public string Choice = "Left";
 
-    /// <summary>How long after the step's press its shot is taken: a loss closes the screen a second later.</summary>
-    public float StepSeconds = 1.2f;
-
     string? mFolder;
 
     /// <summary>The shot of <paramref name="moment"/> beside <paramref name="screenshot"/>.</summary>
@@ -62,11 +59,12 @@ public sealed class GambleShotsScript : Behaviour
                 Press(Choice == "Right" ? DandBScript.RightButton : DandBScript.LeftButton);
             yield return new WaitSeconds(0.5f);
         }
-        // black/red fades out and in and deals its row before it lights the choices
-        yield return new WaitSeconds(3.5f);
+        yield return Until(() => Polling);
         yield return Shot(Opening);
         Press(DandBScript.LeftButton);
-        yield return new WaitSeconds(StepSeconds);
+        yield return Until(() => !Polling);
+        // a won step polls again; a lost one has finished the gamble and shows its end for a second
+        yield return Until(() => Polling || Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME);
         yield return Shot(Step);
         for (int tries = 0; tries < 200 && ScreenStands && !AtTop; tries++)
         {
@@ -81,6 +79,25 @@ public sealed class GambleShotsScript : Behaviour
         }
         AppServices.Quit();
     }
+
+    /// <summary>Frames until <paramref name="condition"/> holds, at most 30 s of them.</summary>
+    static IEnumerator Until(Func<bool> condition)
+    {
+        float end = Time.RealTimeSinceStartup + 30;
+        while (!condition() && Time.RealTimeSinceStartup < end)
+            yield return null;
+    }
+
+    /// <summary>The open screen waits for the player's choice, with the panel lit for it.</summary>
+    static bool Polling =>
+        LadderRiskScript.Instance is { IsWaitingForPress: true }
+        || GameObject.FindObjectOfType<LadderPlusRiskScript>() is { IsWaitingForPress: true } plus && LadderStands(plus)
+        || BlackRedRiskScript.Instance is { CardsDisplay: { IsShowingCards: false, IsShowingResult: false } }
+            && GlobalGameState.CurState == GlobalGameState.Type.GS_BLACKREDRISK && DandBScript.LeftButton is { IsFlashingFlag: true };
+
+    // the first round polls while the ladder still slides in from above
+    static bool LadderStands(LadderPlusRiskScript plus) =>
+        plus.Container?.GetComponent<TransformAnimationScript>() is not { IsMovingFlag: true };
 
     IEnumerator Shot(string moment)
     {

@@ -34,7 +34,6 @@ public static class TorvelloGambleScenes
         TorvelloScene.Build(scene, machine.FullName!);
         GambleShotsScript shots = new GameObject("GambleShots").AddComponent<GambleShotsScript>();
         shots.Choice = choice;
-        shots.StepSeconds = machine == typeof(TorvelloLosingGambleMachine) ? 0.6f : 1.2f;
         if (!ladderPlus)
             return;
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
