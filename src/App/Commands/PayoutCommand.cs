@@ -20,6 +20,10 @@ public sealed class PayoutCommand : IAppCommand
     public int Run(IReadOnlyList<string> args)
     {
         PayoutOptions options = PayoutOptions.Parse(args);
+        if (!options.List && !ThroughputCollector.InPlace && ThroughputCollector.RunAgain([Name, .. args]) is int exitCode)
+        {
+            return exitCode;
+        }
         // The app names no type of the games assembly, so the compiler drops that reference: load it by name.
         PayoutGames.Discover(Assembly.Load("Games"));
         if (options.List)
