@@ -247,7 +247,12 @@ public static class AmbrosettScene
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
             AmbrosettSceneParts.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
             AmbrosettSceneParts.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+            // a lottery prize or a collected top win counts up in two seconds, whatever its size
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            {
+                d.HideUnusedDigitsFlag = true;
+                d.MaxTime = 2;
+            }).GameObject;
         }
         ButtonScript Button(string name, string label, Color face, Key key, float x)
         {
