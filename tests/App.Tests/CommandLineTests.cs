@@ -26,6 +26,68 @@ public class CommandLineTests
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
     }
 
+    [Theory]
+    [InlineData("--frames", "100", "--input", "100:key:F1")]
+    [InlineData("--frames", "100", "--input", "10:tap:5,5 250:key:F1")]
+    [InlineData("--input", "2147483647:key:F1")]
+    [InlineData("--input", "2147483648:key:F1")]
+    [InlineData("--input", "99999999999999999999:tap:5,5")]
+    public void Input_steps_beyond_the_frames_run_or_the_integer_range_are_usage_errors(params string[] args)
+    {
+        Assert.Throws<UsageException>(() => RunOptions.Parse(args));
+    }
+
+    [Fact]
+    public void Input_steps_up_to_the_last_frame_run_are_taken()
+    {
+        RunOptions o = RunOptions.Parse(["--frames", "100", "--input", "99:key:F1"]);
+
+        Assert.Equal(99, o.Input!.LastStepFrame);
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("0")]
+    [InlineData("-5")]
+    public void A_bad_numOfGames_option_gives_the_usage_and_exit_code_2(string value)
+    {
+        (int code, string output) = AppProcess.Run(null, new Dictionary<string, string?> { ["numOfGames"] = value },
+            "payout", "demo", "--threads", "1");
+
+        Assert.Equal(2, code);
+        Assert.Contains("numOfGames", output);
+        Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("Unhandled exception", output);
+    }
+
+    public static TheoryData<bool> Modes => new() { false, true };
+
+    [SkippableTheory]
+    [MemberData(nameof(Modes))]
+    public void A_screenshot_into_a_missing_folder_makes_the_folder(bool window)
+    {
+        Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-shots").FullName, "not", "yet", "there.png");
+        string[] args = ["--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot];
+
+        (int code, string output) = AppProcess.Run(window ? args : ["--headless", .. args]);
+
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(shot), output);
+    }
+
+    [Fact]
+    public void A_screenshot_behind_a_file_standing_where_its_folder_should_be_is_a_usage_error()
+    {
+        string blocker = AppProcess.TempFile("a-file");
+        File.WriteAllText(blocker, "");
+
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", Path.Combine(blocker, "shot.png"));
+
+        Assert.Equal(2, code);
+        Assert.Contains("--screenshot cannot write into the folder", output);
+    }
+
     [Fact]
     public void A_bad_command_line_prints_the_usage_and_exits_with_2()
     {
@@ -60,6 +122,8 @@ public class CommandLineTests
 
         UsageException e = Assert.Throws<UsageException>(() => AppScenes.Open(host.Engine, "Nowhere"));
         Assert.Contains("EngineTest", e.Message);
+        Assert.Contains("The lobby: " + AppScenes.Lobby, e.Message);
+        Assert.Contains("The games: " + SlotKiosk.Games.Torvello.TorvelloScene.Name, e.Message);
     }
 
     [Fact]

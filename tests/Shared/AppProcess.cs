@@ -26,14 +26,28 @@ internal static class AppProcess
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
-        Run(whileRunning, new Dictionary<string, string?>(), args);
+        RunOn(NewDataHome(), null, whileRunning, args);
 
     /// <summary>
     /// Runs the app with <paramref name="environment"/> over the test defaults (a null value removes a variable,
     /// for example SLOTKIOSK_AUDIO to let the app probe for a sound device).
     /// </summary>
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning,
-        IReadOnlyDictionary<string, string?> environment, params string[] args)
+        IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        RunOn(NewDataHome(), environment, whileRunning, args);
+
+    /// <summary>A fresh, empty $XDG_DATA_HOME; the app's data folder is its <see cref="DataFolderName"/>.</summary>
+    public static string NewDataHome() => Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
+
+    public const string DataFolderName = "slotkiosk";
+
+    /// <summary>Runs the app on the given $XDG_DATA_HOME, so that several runs share one data folder.</summary>
+    public static (int ExitCode, string Output) RunOn(string dataHome, Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        RunOn(dataHome, null, whileRunning, args);
+
+    /// <summary>As <see cref="RunOn(string, Action{Process, Func{string}}?, string[])"/>, with the environment of <see cref="Run(Action{Process, Func{string}}?, IReadOnlyDictionary{string, string?}, string[])"/>.</summary>
+    public static (int ExitCode, string Output) RunOn(string dataHome, IReadOnlyDictionary<string, string?>? environment,
+        Action<Process, Func<string>>? whileRunning, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -51,8 +65,8 @@ internal static class AppProcess
         foreach (string a in args)
             start.ArgumentList.Add(a);
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
-        start.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("slotkiosk-data").FullName;
-        foreach ((string name, string? value) in environment)
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        foreach ((string name, string? value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)
                 start.Environment.Remove(name);

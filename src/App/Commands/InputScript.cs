@@ -13,6 +13,9 @@ public sealed class InputScript
 {
     private const int SwipeFrames = 10;
 
+    /// <summary>The last frame a step may start in, so that its release still has a frame number.</summary>
+    public const int MaxStepFrame = int.MaxValue - SwipeFrames - 1;
+
     private readonly Dictionary<int, FrameInput> mFrames = [];
 
     /// <exception cref="UsageException">A step that cannot be read.</exception>
@@ -23,6 +26,9 @@ public sealed class InputScript
             script.AddStep(step);
         return script;
     }
+
+    /// <summary>The last frame (counted from 0) in which a step starts, or -1.</summary>
+    public int LastStepFrame { get; private set; } = -1;
 
     /// <summary>The last frame (counted from 0) that has an event, or -1.</summary>
     public int LastFrame => mFrames.Count == 0 ? -1 : mFrames.Keys.Max();
@@ -54,6 +60,9 @@ public sealed class InputScript
         string[] parts = step.Split(':');
         if (parts.Length != 3 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int frame))
             throw Bad(step);
+        if (frame > MaxStepFrame)
+            throw new UsageException($"--input step \"{step}\" starts after frame {MaxStepFrame}, the last one a step can use.");
+        LastStepFrame = Math.Max(LastStepFrame, frame);
         switch (parts[1])
         {
             case "key":

@@ -67,9 +67,22 @@ public sealed class PayoutCommand : IAppCommand
         return 0;
     }
 
+    /// <exception cref="UsageException">The numOfGames option holds no whole number above 0.</exception>
+    private static int ConfiguredGames()
+    {
+        try
+        {
+            return MainGameQuotaTest.configuredNumOfGames();
+        }
+        catch (ArgumentException e)
+        {
+            throw new UsageException(e.Message + ".");
+        }
+    }
+
     private static int Simulation(PayoutGame game, PayoutOptions options)
     {
-        int games = options.Games ?? MainGameQuotaTest.configuredNumOfGames();
+        int games = options.Games ?? ConfiguredGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
         GCLatencyMode latencyBefore = GCSettings.LatencyMode;
         // Throughput over pauses: the threads allocate a little per game and nothing waits on a frame.

@@ -14,13 +14,47 @@ public sealed class RunCommand : IAppCommand
     public int Run(IReadOnlyList<string> args)
     {
         RunOptions options = RunOptions.Parse(args);
-        string? scene = options.Scene;
-        var engineOptions = new EngineOptions { DevelopmentBuild = options.Development };
-        engineOptions.LogSinks.Add(new ConsoleLogSink());
-        return options.Headless ? RunHeadless(options, scene, engineOptions) : RunWindow(options, scene, engineOptions);
+        PrepareScreenshotFolder(options.Screenshot);
+        using DataFolderLock? folderLock = AppStorage.Lock();
+        if (folderLock == null)
+        {
+            if (!options.Headless)
+                ShowAlreadyRunning(options);
+            return AppStorage.AlreadyRunningExitCode;
+        }
+        return options.Headless ? RunHeadless(options) : RunWindow(options);
     }
 
-    private static int RunWindow(RunOptions options, string? scene, EngineOptions engineOptions)
+    /// <summary>Seconds the window of a second copy shows that the app runs already.</summary>
+    private const int AlreadyRunningSeconds = 6;
+
+    // Someone who started the app from the desktop sees no console: the window says it, then closes. It reads and
+    // writes nothing in the data folder, which belongs to the running copy.
+    private static void ShowAlreadyRunning(RunOptions options)
+    {
+        var runner = new DesktopRunner(new DesktopOptions
+        {
+            Frames = options.Frames ?? AlreadyRunningSeconds * 60,
+            ScreenshotPath = options.Screenshot,
+            PauseWhenUnfocused = false,
+        });
+        var engineOptions = new EngineOptions();
+        engineOptions.LogSinks.Add(new ConsoleLogSink());
+        runner.Run(engineOptions, engine =>
+        {
+            engine.MakeCurrent();
+            engine.Services.Get<ScreenNotice>().Show(AppStorage.AlreadyRunningMessage, AlreadyRunningSeconds + 1);
+        });
+    }
+
+    private static void Configure(RunOptions options, EngineOptions engineOptions)
+    {
+        engineOptions.DevelopmentBuild = options.Development;
+        engineOptions.LogSinks.Add(new ConsoleLogSink());
+        AppStorage.Configure(engineOptions);
+    }
+
+    private static int RunWindow(RunOptions options)
     {
         var desktop = new DesktopOptions();
         InputScript? script = options.Input;
@@ -33,13 +67,15 @@ public sealed class RunCommand : IAppCommand
             // A run of a set number of frames is unattended: another window taking the focus must not stop it.
             PauseWhenUnfocused = options.Frames == null,
         });
-        return runner.Run(engineOptions, engine => AppScenes.Open(engine, scene), engine => Report(options, engine));
+        var engineOptions = new EngineOptions();
+        Configure(options, engineOptions);
+        return runner.Run(engineOptions, engine => AppScenes.Open(engine, options.Scene), engine => Report(options, engine));
     }
 
-    private static int RunHeadless(RunOptions options, string? scene, EngineOptions engineOptions)
+    private static int RunHeadless(RunOptions options)
     {
-        using var host = new HeadlessHost(o => CopyInto(engineOptions, o.Engine));
-        AppScenes.Open(host.Engine, scene);
+        using var host = new HeadlessHost(o => Configure(options, o.Engine));
+        AppScenes.Open(host.Engine, options.Scene);
         int frames = options.Frames ?? Math.Max(1, (options.Input?.LastFrame ?? 0) + 1);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -52,6 +88,21 @@ public sealed class RunCommand : IAppCommand
         Report(options, host.Engine);
         host.CloseWindow();
         return 0;
+    }
+
+    /// <exception cref="UsageException">The screenshot's folder cannot be made.</exception>
+    private static void PrepareScreenshotFolder(string? screenshot)
+    {
+        if (screenshot == null)
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(screenshot))!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new UsageException($"--screenshot cannot write into the folder of \"{screenshot}\": {e.Message}");
+        }
     }
 
     private static void Feed(HeadlessHost host, InputScript input, int frame)
@@ -73,12 +124,6 @@ public sealed class RunCommand : IAppCommand
             else
                 host.KeyUp(e.Key);
         }
-    }
-
-    private static void CopyInto(EngineOptions from, EngineOptions to)
-    {
-        to.DevelopmentBuild = from.DevelopmentBuild;
-        to.LogSinks.AddRange(from.LogSinks);
     }
 
     private static void Report(RunOptions options, EngineCore engine)

@@ -39,6 +39,8 @@ public sealed record RunOptions
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };
         }
+        if (options is { Frames: int frames, Input.LastStepFrame: var last } && last >= frames)
+            throw new UsageException($"--input has a step in frame {last}, but --frames {frames} runs frames 0 to {frames - 1} only.");
         return options;
     }
 

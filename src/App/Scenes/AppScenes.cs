@@ -38,14 +38,23 @@ public static class AppScenes
         engine.MakeCurrent();
         foreach ((string name, (int index, Action<Scene> build)) in sOwn)
             engine.Scenes.Register(name, index, build);
-        foreach (ISceneSource catalogue in Catalogues())
+        List<ISceneSource> catalogues = Catalogues().ToList();
+        foreach (ISceneSource catalogue in catalogues)
             engine.Scenes.AddSource(catalogue);
 
         string scene = requested ?? FirstScene(engine);
         if (!engine.Scenes.CanLoad(scene))
-            throw new UsageException($"Unknown scene \"{scene}\". The app's own scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.");
+            throw new UsageException(UnknownScene(scene, catalogues));
         engine.Scenes.Load(scene);
         return scene;
+    }
+
+    private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
+    {
+        string[] games = catalogues.SelectMany(c => c.Names)
+            .Where(n => n != Lobby && n != StartLoader).Order(StringComparer.Ordinal).ToArray();
+        return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
+            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.";
     }
 
     private static string FirstScene(EngineCore engine) =>

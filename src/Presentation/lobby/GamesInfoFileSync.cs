@@ -7,7 +7,8 @@ namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
 /// Brings one server file into the local folder when the server's copy is newer than the local one: a HEAD for its
-/// time and length, then a GET. Both carry a time-out; a body shorter than announced is a failure and leaves no file.
+/// time and length, then a GET. Both carry a time-out; a body shorter than announced, or an announced length above
+/// the file's cap (<see cref="DownloadLimits"/>: the table as a list, pictures as pictures), is a failure and leaves no file.
 /// Touches no shared state, so it runs on any thread. Credentials are sent as basic authentication and never logged.
 /// </summary>
 public sealed class GamesInfoFileSync : IDisposable
@@ -83,6 +84,9 @@ public sealed class GamesInfoFileSync : IDisposable
     {
         if (length is not >= 0)
             throw new InvalidDataException("The server announced no length.");
+        var limit = LimitOf(localFile);
+        if (length > limit)
+            throw new InvalidDataException(DownloadLimits.TooLarge(limit));
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stop);
         timeout.CancelAfter(GetTimeout);
         using var request = NewRequest(HttpMethod.Get, serverFile);
@@ -106,6 +110,9 @@ public sealed class GamesInfoFileSync : IDisposable
         }
         File.Move(partFile, localFile, overwrite: true);
     }
+
+    static long LimitOf(string localFile) =>
+        localFile.EndsWith(".csv", StringComparison.OrdinalIgnoreCase) ? DownloadLimits.List : DownloadLimits.Picture;
 
     HttpRequestMessage NewRequest(HttpMethod method, string serverFile)
     {

@@ -41,7 +41,7 @@ public sealed class JsonMagic : Behaviour
                 Fail("no usable content address");
                 yield break;
             }
-            using var request = WebService.Current.Get(url);
+            using var request = WebService.Current.Get(url, DownloadLimits.Feed);
             var end = Time.RealTimeSinceStartup + TimeoutSeconds;
             while (!request.IsDone && Time.RealTimeSinceStartup < end)
                 yield return null;

@@ -22,4 +22,32 @@ public class OverlayTests
         host.Step();
         Assert.Empty(backend.Overlays);
     }
+
+    [Fact]
+    public void A_notice_shows_at_the_top_for_its_seconds_of_real_time_and_its_least_frames()
+    {
+        // at 60 frames a second, one second is shorter than the least frames and six seconds are longer
+        using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);
+        var backend = (HeadlessRenderBackend)host.Engine.Services.Get<IRenderBackend>();
+        host.Engine.MakeCurrent();
+
+        host.Engine.Services.Get<ScreenNotice>().Show("Achtung", seconds: 1);
+        host.Step();
+
+        OverlayDrawing band = backend.Overlays.Single();
+        Assert.True(band.Items[0].LocalToWorld.MultiplyPoint3x4(Vector3.Zero).Y < 200, "the band sits at the top");
+        Assert.Equal("Achtung".Length, band.Items[1].Mesh.VertexCount / 4);
+        Assert.Contains(host.Log.Entries, e => e.Message == "A notice is shown to the player");
+
+        host.Step(ScreenNotice.MinimumFrames - 2);
+        Assert.Single(backend.Overlays);
+        host.Step(2);
+        Assert.Empty(backend.Overlays);
+
+        host.Engine.Services.Get<ScreenNotice>().Show("Achtung", seconds: 6);
+        host.StepSeconds(5.9);
+        Assert.Single(backend.Overlays);
+        host.StepSeconds(0.2);
+        Assert.Empty(backend.Overlays);
+    }
 }

@@ -40,6 +40,26 @@ public sealed class SecretSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_config_file_is_read_once_and_again_only_when_it_changes()
+    {
+        string file = Path.Combine(mFolder, "config.json");
+        File.WriteAllText(file, "{\"CONTENT_USER\": \"first\"}");
+        Assert.Equal("first", SecretSettings.Get(SecretSettings.ContentServerUser));
+        DateTime written = File.GetLastWriteTimeUtc(file);
+
+        // same length and time: a file that did not change is not read again
+        File.WriteAllText(file, "{\"CONTENT_USER\": \"other\"}");
+        File.SetLastWriteTimeUtc(file, written);
+        Assert.Equal("first", SecretSettings.Get(SecretSettings.ContentServerUser));
+        Assert.Equal("", SecretSettings.Get(SecretSettings.ContentServerPassword));
+
+        File.SetLastWriteTimeUtc(file, written.AddSeconds(2));
+        Assert.Equal("other", SecretSettings.Get(SecretSettings.ContentServerUser));
+        File.Delete(file);
+        Assert.Equal("", SecretSettings.Get(SecretSettings.ContentServerUser));
+    }
+
+    [Fact]
     public void A_broken_config_file_is_reported_without_its_content()
     {
         File.WriteAllText(Path.Combine(mFolder, "config.json"), "{\"CONTENT_PASSWORD\": \"pw-77\"");

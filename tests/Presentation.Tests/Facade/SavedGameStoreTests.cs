@@ -74,6 +74,26 @@ public class SavedGameStoreTests
         Assert.False(mStore.HasCredits);
     }
 
+    [Theory]
+    [InlineData("int", "-1", true)]
+    [InlineData("string", "-5000000000", true)]
+    [InlineData("string", "12x", true)]
+    [InlineData("float", "3", true)]
+    [InlineData("int", "0", false)]
+    [InlineData("string", "5000000000", false)]
+    [InlineData(null, null, false)]
+    public void Credits_below_zero_or_of_no_number_are_unusable(string? kind, string? stored, bool unusable)
+    {
+        if (kind == "int")
+            mSettings.SetInt("G_Credits", int.Parse(stored!));
+        else if (kind == "float")
+            mSettings.SetFloat("G_Credits", float.Parse(stored!));
+        else if (kind == "string")
+            mSettings.SetString("G_Credits", stored!);
+
+        Assert.Equal(unusable, mStore.HasUnusableCredits);
+    }
+
     [Fact]
     public void Credits_stored_as_a_float_count_as_absent()
     {

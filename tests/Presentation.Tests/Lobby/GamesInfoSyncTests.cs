@@ -116,6 +116,22 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public void A_picture_announced_above_its_cap_is_never_fetched_nor_stored()
+    {
+        mServer.Put(Folder + "rad.png", new byte[DownloadLimits.Picture + 1], msServerTime);
+        var script = Start();
+        script.RetryPauseMilliseconds = 60000;
+
+        script.Sync();
+        mLobby!.Host.StepUntilSettled(() => File.Exists(Path.Combine(LocalFolder, "zwei ä.png")), 20, "the last picture of the pass");
+
+        Assert.DoesNotContain(mServer.RequestsTo("GET"), r => r.EndsWith("rad.png", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(LocalFolder, "rad.png")));
+        Assert.False(File.Exists(Path.Combine(LocalFolder, "synchronized.meta")));
+        script.StopSync();
+    }
+
+    [Fact]
     public void A_failing_picture_is_retried_after_the_pause_until_a_pass_has_no_error()
     {
         mServer.Break(Folder + "torvello.png", ContentFault.Status500);

@@ -4,4 +4,7 @@ namespace SlotKiosk.Engine;
 public interface ISceneSource
 {
     SceneDefinition? Find(string name);
+
+    /// <summary>The scenes it offers, for messages; a source that only knows them when asked (bundles) names none.</summary>
+    IEnumerable<string> Names => [];
 }

@@ -10,7 +10,7 @@ namespace SlotKiosk.Engine;
 /// "zyq.server.*" of the assemblies given; lists, dictionaries, sorted dictionaries, sorted lists and nullables
 /// whose arguments are allowed;
 /// one-dimensional arrays of allowed types; primitives, decimal, string and object. Any other name, also inside
-/// generic arguments, throws a <see cref="JsonSerializationException"/> that names it, on reading and on writing
+/// generic arguments, throws a <see cref="DisallowedTypeException"/> that names it, on reading and on writing
 /// alike, so nothing is saved that could not be read back. Our own types are written with the fixed module name
 /// <see cref="OwnModuleName"/> wherever they live; standard types with their assembly's name.
 /// </summary>
@@ -141,6 +141,5 @@ public sealed class AllowListBinder : ISerializationBinder
         return type.GetGenericTypeDefinition().FullName + "[" + string.Join(",", arguments) + "]";
     }
 
-    static JsonSerializationException Refused(string typeName) =>
-        new($"Type '{typeName}' is not allowed in saved data");
+    static DisallowedTypeException Refused(string typeName) => new(typeName);
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace SlotKiosk.Engine;
 
 /// <summary>
@@ -15,13 +13,33 @@ internal static class AtomicFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = TempPathFor(path);
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            writeContent(stream);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                writeContent(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
         }
-        File.Move(temp, path, overwrite: true);
+        catch
+        {
+            // A half-written copy only takes the space a full disk lacks; the old file is untouched.
+            TryDelete(temp);
+            throw;
+        }
         FlushFolder(folder);
+    }
+
+    static void TryDelete(string temp)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     // Without this the rename itself may be lost on power failure; a failure here changes nothing we can mend.
@@ -29,24 +47,10 @@ internal static class AtomicFile
     {
         if (OperatingSystem.IsWindows())
             return;
-        var fd = Native.open(folder, Native.ReadOnly);
+        var fd = Libc.open(folder, Libc.ReadOnly);
         if (fd < 0)
             return;
-        Native.fsync(fd);
-        Native.close(fd);
-    }
-
-    static class Native
-    {
-        public const int ReadOnly = 0;
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int fsync(int fd);
-
-        [DllImport("libc", SetLastError = true)]
-        public static extern int close(int fd);
+        Libc.fsync(fd);
+        Libc.close(fd);
     }
 }

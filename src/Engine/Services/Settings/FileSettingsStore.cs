@@ -3,12 +3,17 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Settings kept in one file (by default "settings.json" in the data folder). The file is read once when the
 /// store is made and replaced atomically on every <see cref="SettingsStore.Save"/>, so a crash or a kill while
-/// saving leaves the previous file intact. A file that cannot be read is moved aside to "&lt;file&gt;.corrupt"
-/// with a warning and the store starts empty; a temporary file left by an interrupted save is discarded.
+/// saving leaves the previous file intact. A file that cannot be read, whatever is wrong with it, is moved aside to
+/// "&lt;file&gt;.corrupt-&lt;UTC time&gt;" with a warning and the store starts empty; the newest
+/// <see cref="KeptAsideFiles"/> such files are kept. A temporary file left by an interrupted save is discarded.
 /// </summary>
 public sealed class FileSettingsStore : SettingsStore
 {
     public const string DefaultFileName = "settings.json";
+
+    public const string AsideMarker = ".corrupt-";
+
+    public const int KeptAsideFiles = 5;
 
     readonly Action<string> mWarn;
 
@@ -31,8 +36,15 @@ public sealed class FileSettingsStore : SettingsStore
     void Load()
     {
         var leftover = AtomicFile.TempPathFor(FilePath);
-        if (File.Exists(leftover))
-            File.Delete(leftover);
+        try
+        {
+            if (File.Exists(leftover))
+                File.Delete(leftover);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder keeps it; it is never read, and the next save that can write replaces it.
+        }
         if (!File.Exists(FilePath))
             return;
         try
@@ -40,17 +52,64 @@ public sealed class FileSettingsStore : SettingsStore
             using var stream = File.OpenRead(FilePath);
             Replace(SettingsFileFormat.Read(stream));
         }
-        catch (Exception error) when (error is FormatException or OverflowException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
-            var aside = FilePath + ".corrupt";
+            // A file of any content must not stop the app from starting.
+            MoveAside(error);
+        }
+    }
+
+    void MoveAside(Exception error)
+    {
+        try
+        {
+            var aside = FreeAsidePath();
+            File.Move(FilePath, aside);
+            mWarn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
+            DropOldAsideFiles();
+        }
+        catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+        {
+            mWarn($"Settings file {FilePath} could not be read ({error.Message}) nor moved aside ({moveError.Message}); starting empty");
+        }
+    }
+
+    string FreeAsidePath()
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        // Within one stamp the numbers only grow, so a dropped older file never hands its name to a newer one.
+        var taken = AsideFiles().Select(AsideStamp).Where(file => file.Time == stamp).Select(file => file.Number).DefaultIfEmpty(0).Max();
+        return FilePath + AsideMarker + stamp + (taken == 0 ? "" : "-" + (taken + 1));
+    }
+
+    string[] AsideFiles() =>
+        Directory.GetFiles(Path.GetDirectoryName(FilePath)!, Path.GetFileName(FilePath) + AsideMarker + "*");
+
+    static (string Time, int Number) AsideStamp(string path)
+    {
+        var name = Path.GetFileName(path);
+        var stamp = name[(name.LastIndexOf(AsideMarker, StringComparison.Ordinal) + AsideMarker.Length)..];
+        var dash = stamp.IndexOf('-', StringComparison.Ordinal);
+        return dash < 0 ? (stamp, 1)
+            : (stamp[..dash], int.TryParse(stamp[(dash + 1)..], out var number) ? number : 1);
+    }
+
+    void DropOldAsideFiles()
+    {
+        // Newest first by the name's time stamp, then by its number within it (a move keeps the file's own time).
+        var old = AsideFiles()
+            .Select(path => (Path: path, Stamp: AsideStamp(path)))
+            .OrderByDescending(file => file.Stamp.Time, StringComparer.Ordinal).ThenByDescending(file => file.Stamp.Number)
+            .Skip(KeptAsideFiles)
+            .Select(file => file.Path);
+        foreach (var path in old)
+        {
             try
             {
-                File.Move(FilePath, aside, overwrite: true);
-                mWarn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
+                File.Delete(path);
             }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            catch (Exception deleteError) when (deleteError is IOException or UnauthorizedAccessException)
             {
-                mWarn($"Settings file {FilePath} could not be read ({error.Message}) nor moved aside ({moveError.Message}); starting empty");
             }
         }
     }

@@ -65,7 +65,7 @@ internal static class SettingsFileFormat
                 if (name == "format")
                 {
                     Next(json);
-                    if (json.TokenType != JsonToken.Integer || Convert.ToInt64(json.Value, CultureInfo.InvariantCulture) != Version)
+                    if (json.TokenType != JsonToken.Integer || json.Value is not long format || format != Version)
                         throw new FormatException("unknown settings format " + json.Value);
                     sawFormat = true;
                 }
@@ -98,8 +98,7 @@ internal static class SettingsFileFormat
             Next(json);
             values[key] = kind switch
             {
-                "int" when json.TokenType == JsonToken.Integer =>
-                    SettingValue.Of(checked((int)Convert.ToInt64(json.Value, CultureInfo.InvariantCulture))),
+                "int" when json.TokenType == JsonToken.Integer => SettingValue.Of(Int32Of(json.Value, key)),
                 "float" when json.TokenType == JsonToken.String =>
                     SettingValue.Of(float.Parse((string)json.Value!, NumberStyles.Float, CultureInfo.InvariantCulture)),
                 "string" when json.TokenType == JsonToken.String => SettingValue.Of((string)json.Value!),
@@ -110,6 +109,12 @@ internal static class SettingsFileFormat
         if (json.TokenType != JsonToken.EndObject)
             throw new FormatException("values not closed");
     }
+
+    // The reader gives a whole number beyond 64 bits as a big integer, which no cast turns into a long.
+    static int Int32Of(object? value, string key) =>
+        value is long number && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+            : throw new FormatException($"value of key {key} is outside the 32-bit range");
 
     static JsonToken Next(JsonTextReader json) =>
         json.Read() ? json.TokenType : throw new FormatException("file ends early");

@@ -5,6 +5,9 @@ namespace SlotKiosk.Engine;
 /// Reading a key that was stored with another kind gives the default, as if it were missing.
 /// Values live in memory; <see cref="Save"/> hands them to the subclass to persist. The engine saves at
 /// the pause hook and at the end of the quit sequence; games call <see cref="Save"/> themselves as well.
+/// A save that cannot be written (no rights, disk full, something in the way) never throws: the values stay in
+/// memory, <see cref="IsFailing"/> turns true, <see cref="SaveFailing"/> is raised once for the run of failures,
+/// and the next save tries again.
 /// </summary>
 public abstract class SettingsStore
 {
@@ -45,8 +48,34 @@ public abstract class SettingsStore
 
     public void DeleteAll() => mValues.Clear();
 
-    /// <summary>Writes every value to where this store keeps them.</summary>
-    public void Save() => Persist(new Dictionary<string, SettingValue>(mValues, StringComparer.Ordinal));
+    /// <summary>True from a failed save until a save succeeds again.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Raised when a save fails after the previous one succeeded, with the failure.</summary>
+    public event Action<Exception>? SaveFailing;
+
+    /// <summary>Writes every value to where this store keeps them; see the class notes for a failure.</summary>
+    public void Save()
+    {
+        try
+        {
+            Persist(new Dictionary<string, SettingValue>(mValues, StringComparer.Ordinal));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (IsFailing)
+                return;
+            IsFailing = true;
+            EngineLog.Warning($"Settings could not be saved ({error.Message}); they stay in memory and the next save tries again");
+            SaveFailing?.Invoke(error);
+            return;
+        }
+        if (IsFailing)
+        {
+            IsFailing = false;
+            EngineLog.Info("Settings saved again after failed saves");
+        }
+    }
 
     protected abstract void Persist(IReadOnlyDictionary<string, SettingValue> values);
 

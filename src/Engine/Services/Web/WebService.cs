@@ -7,7 +7,8 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Starts <see cref="WebRequest"/>s for http, https and file URLs. HTTPS certificates are checked against the
 /// system store; one extra trust root may be given (tests), and then chain, host name and dates are still
-/// checked. Redirects from https to http are refused. There is no time-out unless one is given.
+/// checked. Redirects from https to http are refused. There is no time-out unless one is given. Every body is
+/// capped (<see cref="DownloadLimits"/>): a longer one ends the request with an error as soon as it is seen.
 /// </summary>
 public sealed class WebService : IDisposable
 {
@@ -33,16 +34,21 @@ public sealed class WebService : IDisposable
     /// <summary>The current engine's service; a host may set its own (a loopback trust root, a time-out).</summary>
     public static WebService Current => EngineCore.Current.Services.Get<WebService>();
 
-    public WebRequest Get(string url)
+    /// <summary>A GET whose body may hold up to <see cref="DownloadLimits.Picture"/> bytes.</summary>
+    public WebRequest Get(string url) => Get(url, DownloadLimits.Picture);
+
+    /// <summary>A GET whose body may hold up to <paramref name="maxBytes"/> bytes.</summary>
+    public WebRequest Get(string url, long maxBytes)
     {
         ArgumentNullException.ThrowIfNull(url);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
         var request = new WebRequest(url);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
             request.Fail($"Malformed URL: {url}");
         else if (uri.IsFile)
-            _ = Task.Run(() => ReadFile(request, uri.LocalPath));
+            _ = Task.Run(() => ReadFile(request, uri.LocalPath, maxBytes));
         else if (uri.Scheme is "http" or "https")
-            _ = Task.Run(() => Fetch(request, uri));
+            _ = Task.Run(() => Fetch(request, uri, maxBytes));
         else
             request.Fail($"Unsupported URL scheme: {uri.Scheme}");
         return request;
@@ -50,10 +56,15 @@ public sealed class WebService : IDisposable
 
     public void Dispose() => mClient.Dispose();
 
-    static async Task ReadFile(WebRequest request, string path)
+    static async Task ReadFile(WebRequest request, string path, long maxBytes)
     {
         try
         {
+            if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
+            {
+                request.Fail(DownloadLimits.TooLarge(maxBytes));
+                return;
+            }
             var bytes = await File.ReadAllBytesAsync(path, request.AbortToken);
             request.Complete(0, new Dictionary<string, string>(), bytes, null, null);
         }
@@ -67,7 +78,7 @@ public sealed class WebService : IDisposable
         }
     }
 
-    async Task Fetch(WebRequest request, Uri uri)
+    async Task Fetch(WebRequest request, Uri uri, long maxBytes)
     {
         using var timeout = mTimeout is { } limit ? new CancellationTokenSource(limit) : new CancellationTokenSource();
         using (var linked = CancellationTokenSource.CreateLinkedTokenSource(request.AbortToken, timeout.Token))
@@ -76,6 +87,11 @@ public sealed class WebService : IDisposable
             {
                 using var response = await mClient.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, linked.Token);
                 var expected = response.Content.Headers.ContentLength ?? -1;
+                if (expected > maxBytes)
+                {
+                    request.Fail(DownloadLimits.TooLarge(maxBytes));
+                    return;
+                }
                 var body = new MemoryStream();
                 await using (var stream = await response.Content.ReadAsStreamAsync(linked.Token))
                 {
@@ -83,6 +99,11 @@ public sealed class WebService : IDisposable
                     int read;
                     while ((read = await stream.ReadAsync(buffer, linked.Token)) > 0)
                     {
+                        if (body.Length + read > maxBytes)
+                        {
+                            request.Fail(DownloadLimits.TooLarge(maxBytes));
+                            return;
+                        }
                         body.Write(buffer, 0, read);
                         request.ReportProgress(body.Length, expected);
                     }

@@ -34,6 +34,9 @@ public sealed class SavedGameStore
 
     public bool HasCredits => CreditsOrNull() is not null;
 
+    /// <summary>Credits are stored but are no amount a game can hold: below zero, or no number at all.</summary>
+    public bool HasUnusableCredits => mSettings.HasKey(CreditsKey) && CreditsOrNull() is not >= 0;
+
     /// <summary>Chunk 0 under the document key, chunk k under the key followed by k; the key after the last is deleted.</summary>
     public void WriteDocument(string document)
     {

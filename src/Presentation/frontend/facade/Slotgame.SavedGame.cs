@@ -52,7 +52,8 @@ public sealed partial class Slotgame
         store.WriteStake(mWager, mWagerPositionSetNr);
         if (writeToDiskFlag)
             StoredSettings.Save();
-        DebugScript.Log("Game saved");
+        // A failed write never stops play: the store keeps the game in memory, tells the player and tries again.
+        DebugScript.Log(StoredSettings.Store.IsFailing ? "Game kept in memory; the settings could not be written" : "Game saved");
     }
 
     /// <summary>
@@ -70,6 +71,12 @@ public sealed partial class Slotgame
         if (UseThirdPartyGameLogicFlag)
             return;
         var store = Store;
+        if (store.HasUnusableCredits)
+        {
+            EngineLog.Warning($"{GameName}: the stored credits are no usable amount; a new game starts with {InitialCredits} credits");
+            StartNewGame(true);
+            return;
+        }
         var restoreTried = SaveAndRestoreGameFlag && !store.HasResetMark && store.HasDocument;
         if (restoreTried)
         {
@@ -84,11 +91,26 @@ public sealed partial class Slotgame
             }
             catch (Exception error)
             {
+                if (FindDisallowedType(error) is { } refused)
+                    EngineLog.Warning($"{GameName}: the saved game names the type '{Shortened(refused.TypeName)}', which is not allowed; a new game starts, keeping the credits");
                 DebugScript.LogError(error.Message + "   " + error.StackTrace);
             }
         }
         StartNewGame(!restoreTried);
     }
+
+    static DisallowedTypeException? FindDisallowedType(Exception? error)
+    {
+        for (; error is not null; error = error.InnerException)
+        {
+            if (error is DisallowedTypeException refused)
+                return refused;
+        }
+        return null;
+    }
+
+    // A foreign document may name a type of any length; the log gets a readable piece of it.
+    static string Shortened(string typeName) => typeName.Length <= 200 ? typeName : typeName[..200] + "...";
 
     void RestoreAt(ServerGameState gameState, long ingameDepotCredits, long depotCredits, int wager, int wagerPositionSetNr)
     {

@@ -24,6 +24,8 @@ public sealed class KioskScenes : ISceneSource
 
     public SceneDefinition? Find(string name) => name == SceneName ? new SceneDefinition(SceneName, BuildIndex, Build) : null;
 
+    public IEnumerable<string> Names => [SceneName];
+
     public static void Build(Scene scene)
     {
         scene.PointerEvents = PointerEventMode.All;

@@ -5,7 +5,8 @@ namespace SlotKiosk.Presentation.Services;
 
 /// <summary>
 /// Settings that must not live in code or scenes: the environment variable "SLOTKIOSK_" + name wins, else the
-/// same name (any case) in "config.json" of the data folder, else empty. Values are never logged.
+/// same name (any case; the first of equal names) in "config.json" of the data folder, else empty. The file is read
+/// once and again only when it changes. Values are never logged.
 /// </summary>
 public static class SecretSettings
 {
@@ -25,17 +26,46 @@ public static class SecretSettings
 
     static string FromConfigFile(string file, string name)
     {
+        lock (msLock)
+        {
+            var stamp = StampOf(file);
+            if (msConfig is not { } config || config.File != file || config.Stamp != stamp)
+                msConfig = config = (file, stamp, Read(file));
+            return config.Values.GetValueOrDefault(name, "");
+        }
+    }
+
+    // The file is parsed once per start and again only when its time or length changes.
+    static readonly object msLock = new();
+    static (string File, (DateTime Time, long Length)? Stamp, Dictionary<string, string> Values)? msConfig;
+
+    static (DateTime, long)? StampOf(string file)
+    {
+        try
+        {
+            var info = new FileInfo(file);
+            return info.Exists ? (info.LastWriteTimeUtc, info.Length) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, string> Read(string file)
+    {
+        var values = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         try
         {
             if (!File.Exists(file))
-                return "";
+                return values;
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return "";
+                return values;
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase) && property.Value.ValueKind == JsonValueKind.String)
-                    return property.Value.GetString() ?? "";
+                if (property.Value.ValueKind == JsonValueKind.String)
+                    values.TryAdd(property.Name, property.Value.GetString() ?? "");
             }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
@@ -43,6 +73,6 @@ public static class SecretSettings
             // A broken config file reads as empty; its content stays out of the log.
             EngineLog.Warning("The settings file " + ConfigFileName + " cannot be read.");
         }
-        return "";
+        return values;
     }
 }

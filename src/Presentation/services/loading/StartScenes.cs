@@ -15,6 +15,8 @@ public sealed class StartScenes : ISceneSource
     public SceneDefinition? Find(string name) =>
         name == StartScene ? new SceneDefinition(StartScene, StartBuildIndex, Build) : null;
 
+    public IEnumerable<string> Names => [StartScene];
+
     static void Build(Scene scene)
     {
         _ = scene;

@@ -87,11 +87,23 @@ public sealed class FileSettingsStoreTests : IDisposable
         { "empty", [] },
         { "cut off", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":5") },
         { "not json", [0xff, 0xfe, 0x00, 0x41] },
+        { "random bytes", RandomBytes() },
         { "unknown version", Encoding.UTF8.GetBytes("{\"format\":9,\"values\":{}}") },
+        { "format of 2^63", Encoding.UTF8.GetBytes("{\"format\":9223372036854775808,\"values\":{}}") },
         { "int too big", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":99999999999}}}") },
+        { "int of 2^63", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":9223372036854775808}}}") },
+        { "int far beyond 64 bits", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":-" + new string('9', 400) + "}}}") },
+        { "deep nesting", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":" + new string('[', 100_000) + new string(']', 100_000) + "}}") },
         { "kind and value disagree", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"float\":1.5}}}") },
         { "trailing garbage", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{}} x") },
     };
+
+    static byte[] RandomBytes()
+    {
+        var bytes = new byte[4096];
+        new Random(13).NextBytes(bytes);
+        return bytes;
+    }
 
     [Theory]
     [MemberData(nameof(CorruptFiles))]
@@ -104,12 +116,32 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.Empty(store.Keys);
         Assert.False(File.Exists(FilePath), why);
-        Assert.Equal(content, File.ReadAllBytes(FilePath + ".corrupt"));
+        Assert.Equal(content, File.ReadAllBytes(Assert.Single(AsideFiles())));
         Assert.Contains(FilePath, Assert.Single(warnings));
+        store.SetInt("a", 1);
+        store.Save();
+        Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("a"));
+    }
+
+    string[] AsideFiles() => Directory.GetFiles(mFolder, FileSettingsStore.DefaultFileName + FileSettingsStore.AsideMarker + "*");
+
+    [Fact]
+    public void FilesMovedAsideKeepTheirEarlierOnesUpToAFew()
+    {
+        for (var i = 0; i < FileSettingsStore.KeptAsideFiles + 2; i++)
+        {
+            File.WriteAllText(FilePath, "broken " + i);
+            _ = new FileSettingsStore(FilePath, _ => { });
+        }
+
+        var kept = AsideFiles().Select(File.ReadAllText).ToHashSet();
+        Assert.Equal(FileSettingsStore.KeptAsideFiles, kept.Count);
+        Assert.Contains("broken " + (FileSettingsStore.KeptAsideFiles + 1), kept);
+        Assert.DoesNotContain("broken 0", kept);
     }
 
     [Fact]
-    public void ASaveThatFailsHalfWayLeavesThePreviousFile()
+    public void ASaveThatFailsHalfWayLeavesThePreviousFileAndNoTemporaryOne()
     {
         var store = new FileSettingsStore(FilePath);
         store.SetInt("counter", 1);
@@ -121,10 +153,60 @@ public sealed class FileSettingsStoreTests : IDisposable
             throw new IOException("disk full");
         }));
 
-        Assert.True(File.Exists(AtomicFile.TempPathFor(FilePath)));
-        var read = new FileSettingsStore(FilePath);
-        Assert.Equal(1, read.GetInt("counter"));
         Assert.False(File.Exists(AtomicFile.TempPathFor(FilePath)));
+        Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("counter"));
+    }
+
+    [Fact]
+    public void ATemporaryFileLeftByACrashIsDiscardedAtStart()
+    {
+        var store = new FileSettingsStore(FilePath);
+        store.SetInt("counter", 1);
+        store.Save();
+        File.WriteAllText(AtomicFile.TempPathFor(FilePath), "{\"format\":1,\"val");
+
+        Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("counter"));
+        Assert.False(File.Exists(AtomicFile.TempPathFor(FilePath)));
+    }
+
+    public static TheoryData<string> ThingsInTheWay => new() { "a folder where the file should be", "a file where the folder should be" };
+
+    [Theory]
+    [MemberData(nameof(ThingsInTheWay))]
+    public void ASaveThatCannotBeWrittenKeepsTheValuesWarnsOnceAndTriesAgain(string what)
+    {
+        var earlier = new FileSettingsStore(FilePath);
+        earlier.SetInt("counter", 1);
+        earlier.Save();
+        var before = File.ReadAllBytes(FilePath);
+        var path = FilePath;
+        var blocker = what.StartsWith("a folder", StringComparison.Ordinal) ? Path.Combine(mFolder, "blocked.json") : Path.Combine(mFolder, "file", "settings.json");
+        if (what.StartsWith("a folder", StringComparison.Ordinal))
+            Directory.CreateDirectory(blocker);
+        else
+            File.WriteAllText(Path.GetDirectoryName(blocker)!, "in the way");
+        var store = new FileSettingsStore(blocker);
+        var failures = new List<Exception>();
+        store.SaveFailing += failures.Add;
+
+        for (var i = 0; i < 10; i++)
+        {
+            store.SetInt("counter", i);
+            store.Save();
+        }
+
+        Assert.True(store.IsFailing);
+        Assert.Single(failures);
+        Assert.Equal(9, store.GetInt("counter"));
+        Assert.Equal(before, File.ReadAllBytes(path));
+
+        if (Directory.Exists(blocker))
+            Directory.Delete(blocker);
+        else
+            File.Delete(Path.GetDirectoryName(blocker)!);
+        store.Save();
+        Assert.False(store.IsFailing);
+        Assert.Equal(9, new FileSettingsStore(blocker).GetInt("counter"));
     }
 
     [Theory]

@@ -6,7 +6,10 @@ using System.Text;
 
 namespace SlotKiosk.Engine.Tests.Services.Web;
 
-/// <summary>A tiny HTTP or HTTPS server on 127.0.0.1 answering fixed responses by path, one request per connection.</summary>
+/// <summary>
+/// A tiny HTTP or HTTPS server on 127.0.0.1 answering fixed responses by path, one request per connection;
+/// "/hang" never answers and "/endless" sends a body that never ends.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     public delegate (int Status, string Reason, string ContentType, byte[] Body, string ExtraHeaders) Responder(string path);
@@ -72,6 +75,14 @@ internal sealed class LoopbackServer : IDisposable
                 if (path == "/hang")
                 {
                     await Task.Delay(Timeout.Infinite, mStop.Token);
+                    return;
+                }
+                if (path == "/endless")
+                {
+                    await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n["u8.ToArray());
+                    var chunk = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat("{\"title\":\"more\"},", 1000)));
+                    while (!mStop.IsCancellationRequested)
+                        await stream.WriteAsync(chunk, mStop.Token);
                     return;
                 }
                 var (status, reason, contentType, body, extra) = mRespond(path);

@@ -38,6 +38,7 @@ public sealed class WebServiceTests : IDisposable
         "/missing" => (404, "Not Found", "text/html", "<h1>gone</h1>"u8.ToArray(), ""),
         "/broken" => (500, "Internal Server Error", "text/plain", [], ""),
         "/picture.png" => (200, "OK", "image/png", Picture(), ""),
+        "/two-kb" => (200, "OK", "text/plain", new byte[2048], ""),
         _ => (400, "Bad Request", "text/plain", [], ""),
     }));
 
@@ -136,6 +137,46 @@ public sealed class WebServiceTests : IDisposable
 
         Assert.False(string.IsNullOrEmpty(request.Error));
         Assert.Equal(0, request.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("/endless", 1L << 20)]
+    [InlineData("/endless", DownloadLimits.Feed)]
+    [InlineData("/two-kb", 2047L)]
+    public void ABodyLongerThanItsCapEndsTheRequestWithAnError(string path, long cap)
+    {
+        var server = HttpServer();
+        using var web = new WebService();
+
+        var request = Finished(web.Get(server.Url(path), cap));
+
+        Assert.Equal(DownloadLimits.TooLarge(cap), request.Error);
+        Assert.Empty(request.Bytes);
+    }
+
+    [Fact]
+    public void ABodyOfExactlyItsCapArrivesWhole()
+    {
+        var server = HttpServer();
+        using var web = new WebService();
+
+        var request = Finished(web.Get(server.Url("/two-kb"), 2048));
+
+        Assert.Null(request.Error);
+        Assert.Equal(2048, request.Bytes.Length);
+    }
+
+    [Fact]
+    public void AFileLongerThanTheCapIsAnErrorAndRequestsWithoutACapTakePictureSizes()
+    {
+        var path = Path.Combine(mFolder, "big.json");
+        File.WriteAllBytes(path, new byte[4096]);
+        using var web = new WebService();
+
+        Assert.Equal(DownloadLimits.TooLarge(4095), Finished(web.Get(new Uri(path).AbsoluteUri, 4095)).Error);
+        Assert.Null(Finished(web.Get(new Uri(path).AbsoluteUri)).Error);
+        File.WriteAllBytes(path, new byte[DownloadLimits.Picture + 1]);
+        Assert.Equal(DownloadLimits.TooLarge(DownloadLimits.Picture), Finished(web.Get(new Uri(path).AbsoluteUri)).Error);
     }
 
     [Fact]

@@ -7,4 +7,6 @@ public sealed class TorvelloSceneSource : ISceneSource
 {
     public SceneDefinition? Find(string name) =>
         name == TorvelloScene.Name ? new SceneDefinition(TorvelloScene.Name, TorvelloScene.BuildIndex, TorvelloScene.Build) : null;
+
+    public IEnumerable<string> Names => [TorvelloScene.Name];
 }
