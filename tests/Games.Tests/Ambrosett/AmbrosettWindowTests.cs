@@ -45,14 +45,16 @@ public class AmbrosettWindowTests
     }
 
     /// <summary>
-    /// The banner shows from about 5.5 s after the spin to 13 s; the window's frames take real time, so three runs
-    /// end at three frame counts, and at least one must catch the banner with exactly one prize lit.
+    /// The banner shows from about 5.5 s after the spin to 13 s, but the window's frames take real time, so the
+    /// run's length is searched: a shot whose winnings display already shows the prize came too late, one without
+    /// it too early.
     /// </summary>
     [WindowFact]
     public void TheLotteryShowsItsBannerWithOnePrizeLit()
     {
         var misses = new List<string>();
-        foreach (int after in new[] { 150, 250, 380 })
+        int early = 30, late = 900, after = 150;
+        for (int run = 0; run < 5; run++)
         {
             using SKBitmap shot = Screenshot(SpinFrame + after, $"{PickLottery} {SpinFrame}:key:{AmbrosettScene.StartKey}");
             int gold = Count(shot, new SKRectI(560, 20, 1360, 90), p => p.Red > 200 && p.Green > 150 && p.Blue < 110);
@@ -61,10 +63,15 @@ public class AmbrosettWindowTests
             {
                 return;
             }
-            misses.Add($"after {after} frames: banner {gold} gold pixels, plates lit {string.Join("/", lit)}");
+            bool prizeShown = Count(shot, WinningDigits, p => p.Red > 200 && p.Green > 160 && p.Blue < 120) > 300;
+            misses.Add($"after {after} frames: banner {gold} gold pixels, plates lit {string.Join("/", lit)}, prize shown {prizeShown}");
+            (early, late) = prizeShown ? (early, after) : (after, late);
+            after = (early + late) / 2;
         }
         Assert.Fail("no screenshot caught the lottery: " + string.Join("; ", misses));
     }
+
+    private static readonly SKRectI WinningDigits = new(770, 815, 1070, 870);
 
     private static SKPointI CellCentre(int reel, int row)
     {
