@@ -24,9 +24,6 @@ public class AmbrosettSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         this.slotMachine = slotMachine;
     }
 
-    /// <summary>The counted pairs, "first second" to count.</summary>
-    public IReadOnlyDictionary<string, int> SymbolPairs => symbolPairSelect;
-
     public override void updateStatistic(ActionResponse actionResponse)
     {
         base.updateStatistic(actionResponse);

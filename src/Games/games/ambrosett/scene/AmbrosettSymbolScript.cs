@@ -22,14 +22,8 @@ public sealed class AmbrosettSymbolScript : BaseSymbolScript
 
     private Material? mOwnMaterial;
 
-    /// <summary>The symbol's name on the game server's reels.</summary>
-    public string SymbolName => Array.Find(AmbrosettConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
-
     /// <summary>The colour the symbol is drawn with.</summary>
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
-    /// <summary>Whether the symbol's frame animation runs.</summary>
-    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
 
     public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
 

@@ -76,9 +76,6 @@ public sealed class AmbrosettWinLineScript : Behaviour
 
     public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
 
-    /// <summary>Whether the line graphic shows.</summary>
-    public bool IsLineShown => LineSprite.Visible;
-
     public void ShowLineTag(bool showFlag)
     {
         foreach (SpriteScript tag in Tags)
@@ -86,9 +83,6 @@ public sealed class AmbrosettWinLineScript : Behaviour
             tag.Visible = showFlag;
         }
     }
-
-    /// <summary>Whether both tags show.</summary>
-    public bool IsLineTagShown => Tags.Any() && Tags.All(tag => tag.Visible);
 
     /// <summary>The line graphic and the outlines on the reels of the win's items.</summary>
     public void ShowWinningFrames(SlotLineWin win, bool showFlag)
@@ -103,9 +97,6 @@ public sealed class AmbrosettWinLineScript : Behaviour
             }
         }
     }
-
-    /// <summary>How many of the line's outlines show.</summary>
-    public int ShownFrames => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
 
     private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
 

@@ -61,9 +61,6 @@ public sealed class AmbrosettWinLinesScript : Behaviour
 
     public static string GetmCurrentSoundName() => Instance?.mCurrentSoundName ?? "";
 
-    /// <summary>The scatter frames now in view.</summary>
-    public static int ScatterFrameCount => Instance?.scatterFrames.Count ?? 0;
-
     public static float ShowWinning(List<SlotLineWin> winnings, SlotLineWin winning, bool showFlag, bool playSound) =>
         Instance?.showWinning(winnings, winning, showFlag, playSound) ?? 0;
 
