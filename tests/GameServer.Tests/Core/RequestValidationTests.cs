@@ -112,6 +112,21 @@ public class RequestValidationTests
         Assert.Equal(accepted ? null : "No wager position set found", failure?.Message);
     }
 
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(5, null)]
+    [InlineData(3, "No wager position set found")]
+    public void SetWithBoundsAcceptsTheWagersTheyAllow(int credits, string? message)
+    {
+        var set = new WagerPositionSet(WagerPositionSet.WagerType.VARIABLE, new List<int> { 1, 2 })
+        {
+            WagerBounds = new WagerBounds.Builder(new List<int> { 1, 2, 5 }).minWager(1).maxWager(5).build(),
+        };
+        var request = new ActionRequest(GameAction.Id.PLAY, new List<Wager> { new(1, 1, credits), new(2, 2, credits) });
+        var failure = Record.Exception(() => new WagerPositionSetRule(new List<WagerPositionSet> { set }).validate(new BasicGameState(), request));
+        Assert.Equal(message, failure?.Message);
+    }
+
     [Fact]
     public void SetWhoseBoundsRefuseIsSkippedForALaterSet()
     {

@@ -65,6 +65,17 @@ public class WagerTests
     }
 
     [Theory]
+    [InlineData(1, 1, null)]
+    [InlineData(1, 2, "Maximum wager is 1")] // a maximum of 1 is a limit too, even for a listed value
+    [InlineData(0, 2, null)] // 0 sets no limit
+    public void MaximumWagerFromOneUpIsALimit(int maxWager, int value, string? message)
+    {
+        var bounds = new WagerBounds.Builder(new List<int> { 1, 2 }).maxWager(maxWager).build();
+        var failure = Record.Exception(() => bounds.verifyWager(new Wager(1, 1, value)));
+        Assert.Equal(message, failure?.Message);
+    }
+
+    [Theory]
     [InlineData(35, true)]
     [InlineData(100, true)]
     [InlineData(25, true)]

@@ -54,6 +54,17 @@ public class WinAndResultTests
         Assert.Equal(WinExtensionKey.ADD_ON_GAME, extension.Key);
     }
 
+    [Fact]
+    public void TheBuiltInKeysCarryTheNamesThePresentationReadsAndDiffer()
+    {
+        WinExtensionKey[] keys = { WinExtensionKey.FREE_GAME, WinExtensionKey.LINE_MULTIPLIER, WinExtensionKey.ADD_ON_GAME };
+        Assert.Equal(new[] { "FREE_GAME", "LINE_MULTIPLIER", "ADD_ON_GAME" }, keys.Select(k => k.Name));
+        Assert.Equal(new[] { "FREE_GAME", "LINE_MULTIPLIER", "ADD_ON_GAME" }, keys.Select(k => k.ToString()));
+        Assert.Equal(3, keys.Distinct().Count());
+        Assert.Equal("BONUS", WinExtensionKey.build("BONUS").Name);
+        Assert.Equal("LINE_MULTIPLIER", new SimpleWinExtension(WinExtensionKey.LINE_MULTIPLIER, new Dictionary<string, object>()).KeyAsString);
+    }
+
     [Theory]
     [InlineData(5, 40, 200)]
     [InlineData(3, 10, 30)]

@@ -26,6 +26,37 @@ public class LadderPlusRiskGameTests
         return item;
     }
 
+    /// <summary>The presentation draws both ladders, the play-off rung, the plus floor and the top from this table.</summary>
+    [Theory]
+    [InlineData(0, 0, 1, 0, 5000, false)]
+    [InlineData(1, 15, 2, 0, 5000, false)]
+    [InlineData(2, 30, 3, 0, 5000, false)]
+    [InlineData(3, 60, 4, 0, 5000, false)]
+    [InlineData(4, 120, 5, 0, 5000, false)]
+    [InlineData(5, 240, 6, 0, 5000, false)]
+    [InlineData(6, 0, 6, 6, 9999, true)]
+    [InlineData(7, 400, 8, 0, 5000, false)]
+    [InlineData(8, 800, 9, 7, 5000, false)]
+    [InlineData(9, 1200, 10, 7, 5000, false)]
+    [InlineData(10, 2000, 11, 8, 5000, false)]
+    [InlineData(11, 3200, 12, 9, 5000, false)]
+    [InlineData(12, 5200, 13, 10, 5000, false)]
+    [InlineData(13, 8400, 14, 11, 4814, false)]
+    [InlineData(14, 14000, 17, 15, 9999, false)]
+    [InlineData(15, 10000, -1, -1, 5000, false)]
+    [InlineData(16, 14000, 17, 15, 5000, false)]
+    [InlineData(17, 18000, 18, 16, 5000, false)]
+    [InlineData(18, 22000, 19, 17, 5000, false)]
+    [InlineData(19, 26000, 20, 18, 5000, false)]
+    [InlineData(20, 30000, -1, -1, 0, false)]
+    public void EveryRungHasItsValueTargetsChanceAndPlayOffFlag(int level, int value, int winLevel, int lossLevel, int winChance, bool playOff)
+    {
+        Assert.Equal(21, LadderPlusData.Items.Length);
+        var rung = LadderPlusData.Items[level];
+        Assert.Equal((value, winLevel, lossLevel, winChance, playOff),
+            (rung.Value, rung.WinLevelIdx, rung.LossLevelIdx, rung.WinChance, rung.IsPlayOff));
+    }
+
     public static TheoryData<int, int[]> InitialRungs => new()
     {
         { 5, new[] { 1, 0 } },

@@ -38,6 +38,31 @@ public class LadderRiskGameTests
         return game;
     }
 
+    /// <summary>The presentation draws the ladder, its play-off rung and its top from this table.</summary>
+    [Theory]
+    [InlineData(0, 0, 1, 0, 5000, false)]
+    [InlineData(1, 15, 2, 0, 5000, false)]
+    [InlineData(2, 30, 3, 0, 5000, false)]
+    [InlineData(3, 60, 4, 0, 5000, false)]
+    [InlineData(4, 120, 5, 0, 5000, false)]
+    [InlineData(5, 240, 6, 0, 5000, false)]
+    [InlineData(6, 0, 6, 6, 9999, true)]
+    [InlineData(7, 400, 8, 0, 5000, false)]
+    [InlineData(8, 800, 9, 7, 5000, false)]
+    [InlineData(9, 1200, 10, 7, 5000, false)]
+    [InlineData(10, 2000, 11, 8, 5000, false)]
+    [InlineData(11, 3200, 12, 9, 5000, false)]
+    [InlineData(12, 5200, 13, 10, 5000, false)]
+    [InlineData(13, 8400, 14, 11, 4814, false)]
+    [InlineData(14, 14000, -1, -1, 0, false)]
+    public void EveryRungHasItsValueTargetsChanceAndPlayOffFlag(int level, int value, int winLevel, int lossLevel, int winChance, bool playOff)
+    {
+        Assert.Equal(15, LadderData.Items.Length);
+        var rung = LadderData.Items[level];
+        Assert.Equal((value, winLevel, lossLevel, winChance, playOff),
+            (rung.Value, rung.WinLevelIdx, rung.LossLevelIdx, rung.WinChance, rung.IsPlayOff));
+    }
+
     public static TheoryData<int, int[]> InitialRungs => new()
     {
         { 0, new[] { 0 } },
@@ -159,6 +184,23 @@ public class LadderRiskGameTests
         Assert.Equal(8, afterPlayOff.Level);
         Assert.Equal(0, afterPlayOff.LastRoundValue);
         Assert.Equal(6, afterPlayOff.LastRoundLevel);
+        // the play-off has no other outcome, so the fresh rung keeps having none
+        Assert.Equal((-1, 0), (afterPlayOff.AlternativeRoundLevel, afterPlayOff.AlternativeRoundValue));
+    }
+
+    [Theory]
+    [InlineData(60, 0, 4, 0, 0)] // won: the other outcome was the loss level
+    [InlineData(60, 5000, 0, 4, 120)] // lost: the other outcome was the win level
+    [InlineData(800, 4999, 9, 7, 400)]
+    [InlineData(800, 5000, 7, 9, 1200)]
+    [InlineData(240, 0, 6, 0, 0)]
+    public void AClimbStepRecordsTheRungTheOtherOutcomeWouldHaveReached(int wager, int draw, int level, int otherLevel, int otherValue)
+    {
+        var game = Start(wager, draw);
+
+        var item = Step(game);
+
+        Assert.Equal((level, otherLevel, otherValue), (item.Level, item.AlternativeRoundLevel, item.AlternativeRoundValue));
     }
 
     [Theory]

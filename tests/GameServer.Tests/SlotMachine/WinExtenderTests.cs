@@ -120,16 +120,18 @@ public class WinExtenderTests
     }
 
     [Theory]
-    [InlineData(5, true, true, 10)]
-    [InlineData(5, false, true, 5)]
-    [InlineData(0, true, true, 0)]
-    [InlineData(5, false, false, 10)] // compares the paying symbol instead of the wild
-    public void TheLineMultiplierDoublesWinsOfItsSymbol(int factor, bool withWild, bool matchWild, int expected)
+    [InlineData(5, true, true, true, 10)]
+    [InlineData(5, false, true, false, 5)]
+    [InlineData(0, true, true, false, 0)] // a win of factor 0 gets no multiplier extension either
+    [InlineData(5, false, false, true, 10)] // compares the paying symbol instead of the wild
+    public void TheLineMultiplierDoublesWinsOfItsSymbol(int factor, bool withWild, bool matchWild, bool affected, int expected)
     {
         var extender = matchWild ? new LineMultiplierExtender(configuration.W, 2) : new LineMultiplierExtender(configuration.A, 2, false);
         SlotLineWin win = LineWin(factor, withWild);
 
         Assert.Equal(WinExtender.Scope.PAY_TABLE, extender.getScope());
+        Assert.Equal(affected, extender.hasAffect(machine, win));
+        Assert.False(extender.hasAffect(machine, new WinImpl("line", 1, 5)), "only slot line wins are multiplied");
         if (extender.hasAffect(machine, win))
         {
             extender.manipulate(machine, win);

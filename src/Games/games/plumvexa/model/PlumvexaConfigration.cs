@@ -1,0 +1,134 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+/// <summary>
+/// Plumvexa: a 5x3 fruit slot with five lines that pay runs of two or more from the leftmost reel, no wild, no
+/// scatter and no free games. Its own generator keeps the opening picture of a new game free of line wins.
+/// </summary>
+public class PlumvexaConfigration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Seven = new("Seven", 0);
+    public static readonly ReelSymbol Bell = new("Bell", 1);
+    public static readonly ReelSymbol Melon = new("Melon", 2);
+    public static readonly ReelSymbol Plum = new("Plum", 3);
+    public static readonly ReelSymbol Orange = new("Orange", 4);
+    public static readonly ReelSymbol Lemon = new("Lemon", 5);
+    public static readonly ReelSymbol Cherry = new("Cherry", 6);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Seven, Bell, Melon, Plum, Orange, Lemon, Cherry];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Plumvexa", MainGame.Type.SLOT,
+        new DummyPackage("Plumvexa", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> coins = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    /// <summary>The strips of reel set 1, reel by reel, position 0 first, one strip code per symbol.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "SLLCCMCMMMSMMPMPPOPOOSOOOBBLLLCLLCCSCCBBLLLBBLL",
+        "SOOBBMMMSMMOOBBLLPPCCPPPLLPPCCOOSOOSOOPPBPPPOOOPPOO",
+        "SLLCCPPSPPCCSCCCBCBBMMOOMMMOOLLLBBMMMLLSLLCCCLCLLL",
+        "SOOOSOOPOPPCCPPCCBCBCBBLLLSLLCPPPSPPOOOOOCCMMMBBMMLMLLMMCCCOCOO",
+        "SPPOPOOCCBBCCCOOSOOOBBLLLSLLCLCCCBBLLSLLLCLCCOOOMMMOOMMMPPPMMOOPP",
+    ];
+
+    public static readonly LineData[] LINES =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public PlumvexaConfigration()
+    {
+        paddingFacade = new PlumvexaPaddingFacade();
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new PlumvexaMatrixGenrator();
+        slotMachine.MainMode = new PlumvexaMainMode(slotMachine, gameState);
+        payGroups.Add(new PayGroup([Lemon, Orange]).addWinFactor(Occurrence.THREE, 20)
+            .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 250));
+        payGroups.Add(new PayGroup([Plum, Melon]).addWinFactor(Occurrence.THREE, 40)
+            .addWinFactor(Occurrence.FOUR, 200).addWinFactor(Occurrence.FIVE, 750));
+        payGroups.Add(new PayGroup([Cherry]).addWinFactor(Occurrence.TWO, 5).addWinFactor(Occurrence.THREE, 20)
+            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 200));
+        payGroups.Add(new PayGroup([Bell]).addWinFactor(Occurrence.THREE, 50)
+            .addWinFactor(Occurrence.FOUR, 500).addWinFactor(Occurrence.FIVE, 2500));
+        payGroups.Add(new PayGroup([Seven]).addWinFactor(Occurrence.THREE, 100)
+            .addWinFactor(Occurrence.FOUR, 1000).addWinFactor(Occurrence.FIVE, 5000));
+        var evaluator = new LeftEvaluator(Range.from(2));
+        foreach (LineData line in LINES)
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var reelSet = new ReelSet(1);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfCode).ToArray()).build());
+        }
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>No free games: an empty builder.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => coins;
+
+    /// <summary>The symbol of a strip code (its name's first letter).</summary>
+    public static ReelSymbol SymbolOfCode(char code) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name[0] == code)
+        ?? throw new ArgumentException("No Plumvexa symbol has the strip code " + code, nameof(code));
+}

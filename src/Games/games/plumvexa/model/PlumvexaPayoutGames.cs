@@ -1,0 +1,20 @@
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Plumvexa;
+
+/// <summary>Names Plumvexa to <c>slotkiosk payout</c>.</summary>
+public sealed class PlumvexaPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(PlumvexaConfigration.GAME_INFO.HumanReadableName, PlumvexaQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new PlumvexaQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            },
+            () => SlotMachinePermutationTest.forReelSet(new PlumvexaConfigration(), 1)),
+    ];
+}

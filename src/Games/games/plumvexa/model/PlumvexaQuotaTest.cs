@@ -1,0 +1,46 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Plumvexa;
+
+/// <summary>Payout test of Plumvexa: plays the game without gambles and judges the measured return.</summary>
+public class PlumvexaQuotaTest : SlotMachineQuotaTest
+{
+    /// <summary>
+    /// What the rules return in percent over all 490,785,750 stop combinations: each line's expected factor over the
+    /// reels' symbol counts. The stated 99 % is the operator's target; the reels pay 0.87 points more.
+    /// </summary>
+    public const double TheoreticalRtp = 99.86547082917546;
+
+    public PlumvexaQuotaTest()
+    {
+    }
+
+    public PlumvexaQuotaTest(int numOfGames)
+        : base(numOfGames)
+    {
+    }
+
+    public void setUp() => setUp(new PlumvexaConfigration());
+
+    /// <summary>
+    /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
+    /// theoretical rate; two doubles of a random run are never equal.
+    /// </summary>
+    public void test()
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - TheoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException(
+                $"Plumvexa returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
+        }
+    }
+
+    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
+        new PlumvexaWinTestEvaluater(slotMachine, wagerPerLine);
+}

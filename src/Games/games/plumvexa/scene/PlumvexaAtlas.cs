@@ -1,0 +1,58 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Plumvexa.Art;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Plumvexa;
+
+/// <summary>The scene's object "PlumvexaAtlas": the symbol atlas and one frame animation per symbol, named symbol + "_0".</summary>
+public static class PlumvexaAtlas
+{
+    public const string ObjectName = "PlumvexaAtlas";
+    public const string AnimationSuffix = "_0";
+    public const float SecondsPerFrame = 0.11f;
+
+    public static GameObject Create()
+    {
+        var obj = new GameObject(ObjectName);
+        obj.SetActive(false);
+        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
+        PaintedAtlasEntries.Fill(atlas, PlumvexaAtlasArt.Create());
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = PlumvexaAtlasArt.SymbolFrames;
+            entry.Yframes = 1;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = PlumvexaAtlasArt.SymbolFrames;
+        }
+        atlas.Apply();
+        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
+        foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
+        {
+            animations.Animations.Add(new FrameAniContainerScript.AniProperties
+            {
+                Name = symbol.Name + AnimationSuffix,
+                AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = symbol.Name },
+                NrOfFramesToPlay = 0,
+                BeginFrameNr = 0,
+                EndFrameNr = PlumvexaAtlasArt.SymbolFrames - 1,
+                PingPongFrameAniModeFlag = true,
+                TimePerFrame = SecondsPerFrame,
+            });
+        }
+        animations.Apply();
+        obj.SetActive(true);
+        return obj;
+    }
+
+    public static TexAtlasScript? Atlas => holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
+
+    public static FrameAniContainerScript? Animations => holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
+
+    private static GameObject? holder()
+    {
+        GameObject? obj = GameObject.Find(ObjectName);
+        return EngineObject.IsAlive(obj) ? obj : null;
+    }
+}

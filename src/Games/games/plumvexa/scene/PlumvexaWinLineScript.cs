@@ -1,0 +1,128 @@
+using System.Globalization;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Plumvexa.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+
+/// <summary>
+/// One Plumvexa win line, named by its index: the line graphic, a number tag at either side of the reels and one
+/// frame per reel on the line's cell there.
+/// </summary>
+public sealed class PlumvexaWinLineScript : Behaviour
+{
+    public const string LeftTag = "Nr_Left";
+    public const string RightTag = "Nr_Right";
+    public const string FramePrefix = "Frame";
+
+    public SpriteScript? mNrLeft;
+    public SpriteScript? mNrRight;
+    public GameObject?[] mFrames = new GameObject?[5];
+    public int mNrOfFrames;
+
+    public float NrOffsetX;
+    public float NrOffsetY;
+    public float NrOffsetXRightCor;
+    public float offsetToCenter = 92;
+    public float ySpaceBetweenFrames;
+
+    /// <summary>Textures from <paramref name="atlas"/>; the tags at <paramref name="tagPos"/> left and mirrored right; the frames on the line's cells.</summary>
+    public void Init(int texWidth, Vector2 tagPos, TexAtlasScript atlas)
+    {
+        int index = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
+        int n = index + 1;
+        use(LineSprite, atlas, PlumvexaWinLinesArt.LineTexture(n));
+        mNrLeft = Transform.Find(LeftTag)?.GameObject.GetComponent<SpriteScript>();
+        mNrRight = Transform.Find(RightTag)?.GameObject.GetComponent<SpriteScript>();
+        if (IsAlive(mNrLeft))
+        {
+            use(mNrLeft!, atlas, PlumvexaWinLinesArt.TagTexture(n));
+            mNrLeft!.Transform.LocalPosition = new Vector3(tagPos.X + NrOffsetX, tagPos.Y + NrOffsetY, -1);
+        }
+        if (IsAlive(mNrRight))
+        {
+            use(mNrRight!, atlas, PlumvexaWinLinesArt.TagTexture(n));
+            mNrRight!.Transform.LocalPosition = new Vector3(-(tagPos.X + NrOffsetX + NrOffsetXRightCor), tagPos.Y + NrOffsetY, -1);
+        }
+        List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
+        mNrOfFrames = lines[0].LineData.Points.Count;
+        mFrames = new GameObject?[mNrOfFrames];
+        for (int k = 0; k < mNrOfFrames; k++)
+        {
+            mFrames[k] = Transform.Find(FramePrefix + k)?.GameObject;
+            if (SpriteScript.Find(mFrames[k]) is { } frame)
+            {
+                use(frame, atlas, PlumvexaWinLinesArt.FrameTexture(n));
+            }
+        }
+        if (index >= 0 && index < lines.Count)
+        {
+            placeFrames(lines[index].LineData.Points, index);
+        }
+    }
+
+    public void ShowLineTag(bool showFlag)
+    {
+        foreach (SpriteScript tag in Tags)
+        {
+            tag.Visible = showFlag;
+        }
+    }
+
+    public bool IsLineTagShown => Tags.Any(tag => tag.Visible);
+
+    public bool IsLineShown => LineSprite.Visible;
+
+    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
+
+    /// <summary>Both tags 40 units toward the viewer, or back.</summary>
+    public void MoveLineTag(bool moveFlag)
+    {
+        foreach (SpriteScript tag in Tags)
+        {
+            Vector3 position = tag.Transform.LocalPosition;
+            tag.Transform.LocalPosition = position with { Z = position.Z + (moveFlag ? -40 : 40) };
+        }
+    }
+
+    /// <summary>The line graphic and its first <paramref name="winningSize"/> frames.</summary>
+    public void ShowWinningFrames(int winningSize, bool showFlag)
+    {
+        ShowLine(showFlag);
+        for (int k = 0; k < winningSize && k < mFrames.Length; k++)
+        {
+            if (SpriteScript.Find(mFrames[k]) is { } frame)
+            {
+                frame.Visible = showFlag;
+            }
+        }
+    }
+
+    /// <summary>How many of the line's frames are lit.</summary>
+    public int FramesShown => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
+
+    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
+
+    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
+
+    private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
+    {
+        sprite.TextureAtlas = atlas;
+        sprite.TextureName = textureName;
+        sprite.Apply();
+    }
+
+    private void placeFrames(List<Point> points, int index)
+    {
+        int[] xpositions = PlumvexaReelsScript.GetXpositions();
+        float symbolHeight = PlumvexaReelGameScript.GetSymbolHeight();
+        for (int k = 0; k < points.Count && k < mFrames.Length; k++)
+        {
+            if (IsAlive(mFrames[k]))
+            {
+                Point p = points[k];
+                mFrames[k]!.Transform.Position = new Vector3(xpositions[p.X], offsetToCenter - p.Y * (symbolHeight + ySpaceBetweenFrames), -50 - 0.1f * index);
+            }
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Plumvexa.Art;
+
+/// <summary>The painted atlas of the reels: per symbol a strip of animation frames.</summary>
+public static class PlumvexaAtlasArt
+{
+    public const string CacheName = "plumvexa/atlas";
+    public const int SymbolFrames = 4;
+    public const int CellSize = 176;
+
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name));
+        }
+        return builder.Build(CacheName);
+    });
+
+    /// <summary>Frame 0 is the still picture; the later frames let the symbol swell under a passing shine.</summary>
+    private static void paintStrip(Painter strip, string symbolName)
+    {
+        float scale = (CellSize - 8) / (float)PlumvexaSymbolArt.Size;
+        for (int frame = 0; frame < SymbolFrames; frame++)
+        {
+            SKCanvas canvas = strip.Canvas;
+            canvas.Save();
+            canvas.Translate(frame * CellSize, 0);
+            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
+            canvas.Translate(4, 4);
+            canvas.Scale(scale);
+            var p = new Painter(canvas, PlumvexaSymbolArt.Size, PlumvexaSymbolArt.Size);
+            PlumvexaSymbolArt.Card(p);
+            if (frame > 0)
+            {
+                p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.9f, 0.5f, 0.18f * frame), new Color(1, 0.9f, 0.5f, 0));
+            }
+            float swell = 1 + 0.05f * frame;
+            canvas.Save();
+            canvas.Scale(swell, swell, 80, 80);
+            PlumvexaSymbolArt.PaintSymbol(p, symbolName);
+            canvas.Restore();
+            if (frame > 0)
+            {
+                float x = 20 + frame * 36;
+                p.FillPolygon(Painter.Star(new SKPoint(x, 30 + frame * 8), 12, 4, 4), new Color(1, 1, 1, 0.9f));
+            }
+            canvas.Restore();
+        }
+    }
+}

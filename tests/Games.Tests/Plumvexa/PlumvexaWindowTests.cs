@@ -1,0 +1,73 @@
+using SkiaSharp;
+using SlotKiosk.Games.Plumvexa;
+using SlotKiosk.Games.Tests.Torvello;
+
+namespace SlotKiosk.Games.Tests.Plumvexa;
+
+/// <summary>
+/// Plumvexa in a real window, played by the app's scripted input: screenshots checked region by region. Rows run
+/// top down on the 1920 x 1080 design screen; the reel window spans 510..1410 by 200..740.
+/// </summary>
+public class PlumvexaWindowTests
+{
+    private static readonly SKRectI ReelWindow = new(510, 200, 1410, 740);
+    private static readonly SKRectI ButtonRow = new(0, 915, 1920, 1005);
+
+    /// <summary>Screen rows of the left tags of lines 1 to 5, in the column left of the reel frame.</summary>
+    private static readonly int[] TagRows = [470, 290, 650, 348, 592];
+
+    private const int TagLeft = 418, TagRight = 466;
+
+    [WindowFact]
+    public void TheMainScreenShowsPaintedFruitTheFiveNumberedLinesTheDisplaysAndTheButtons()
+    {
+        using SKBitmap shot = Screenshot("--scene", PlumvexaScene.Name, "--frames", "90", "--input", "30:key:LeftArrow");
+
+        AssertMore(shot, "painted symbols fill the reel window", ReelWindow, Saturated, 150_000);
+        AssertMore(shot, "the credits digits are drawn", new SKRectI(190, 815, 490, 870), Yellow, 1_000);
+        AssertMore(shot, "the panel buttons are drawn", ButtonRow, Saturated, 10_000);
+        Func<SKColor, bool>[] tagColours = [Gold, Gold, Gold, Red, Blue];
+        for (int line = 1; line <= 5; line++)
+        {
+            AssertMore(shot, $"line {line}'s tag is shown", Tag(line), tagColours[line - 1], 250);
+        }
+    }
+
+    private static SKBitmap Screenshot(params string[] args)
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("plumvexa-shot").FullName, "plumvexa.png");
+        (int code, string output) = AppProcess.Run([.. args, "--screenshot", file]);
+        Assert.True(code == 0, output);
+        SKBitmap shot = SKBitmap.Decode(file);
+        Assert.Equal((1920, 1080), (shot.Width, shot.Height));
+        return shot;
+    }
+
+    private static SKRectI Tag(int line) => new(TagLeft, TagRows[line - 1] - 20, TagRight, TagRows[line - 1] + 20);
+
+    private static void AssertMore(SKBitmap shot, string what, SKRectI area, Func<SKColor, bool> wanted, int least)
+    {
+        int found = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                if (wanted(shot.GetPixel(x, y)))
+                {
+                    found++;
+                }
+            }
+        }
+        Assert.True(found > least, $"{what}: {found} pixels, wanted more than {least}");
+    }
+
+    private static bool Saturated(SKColor p) => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) - Math.Min(p.Red, Math.Min(p.Green, p.Blue)) > 80;
+
+    private static bool Yellow(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
+
+    private static bool Gold(SKColor p) => p.Red > 180 && p.Green > 130 && p.Blue < 110;
+
+    private static bool Red(SKColor p) => p.Red > 170 && p.Green < 110 && p.Blue < 110;
+
+    private static bool Blue(SKColor p) => p.Blue > 170 && p.Red < 150;
+}
