@@ -1,6 +1,5 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
-using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.slotmachine.symbol;
 
@@ -29,7 +28,7 @@ public sealed class AmbrosettSceneHost : IDisposable
         Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
         if (withLobby)
         {
-            Host.RegisterScene(TorvelloMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
+            Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
         }
         Open();
     }

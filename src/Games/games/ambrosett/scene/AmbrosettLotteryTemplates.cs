@@ -36,7 +36,7 @@ public static class AmbrosettLotteryTemplates
         for (int i = 1; i <= prizes; i++)
         {
             float x = (i - (prizes + 1) / 2f) * PlateStep;
-            AmbrosettSceneParts.Quad("Plate" + i, AmbrosettLotteryArt.Plate, AmbrosettLotteryArt.PlateWidth, AmbrosettLotteryArt.PlateHeight,
+            SceneQuads.Quad("Plate" + i, AmbrosettLotteryArt.Plate, AmbrosettLotteryArt.PlateWidth, AmbrosettLotteryArt.PlateHeight,
                 new Vector3(x, y, 2), parent);
             SpriteDigitsScript display = AtlasDigitsFactory.Create(namePrefix + i, parent, Places, digits, AmbrosettReelGameScript.PlainDigits,
                 d =>

@@ -31,9 +31,9 @@ public static class AmbrosettPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        AmbrosettSceneParts.Quad("Cover", AmbrosettArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.55f, 0.55f, 0.7f));
-        AmbrosettSceneParts.Quad("Page", null, 1500, 940, new Vector3(0, 20, -72), root, new Color(0.05f, 0.03f, 0.12f, 0.88f));
-        AmbrosettSceneParts.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 440, Z), Gold, root);
+        SceneQuads.Quad("Cover", AmbrosettArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.55f, 0.55f, 0.7f));
+        SceneQuads.Quad("Page", null, 1500, 940, new Vector3(0, 20, -72), root, new Color(0.05f, 0.03f, 0.12f, 0.88f));
+        SceneQuads.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 440, Z), Gold, root);
         var table = new GameObject("Paytable", root);
         Texture2D digits = ArtCache.Shared.GetOrCreate("ambrosett/paytable-digits", () =>
             DigitStrip.Create("ambrosett/paytable-digits", 24, 36, Gold, outline: Color.Black));
@@ -43,25 +43,25 @@ public static class AmbrosettPaytableTemplate
             string symbol = paying[i].Name;
             float x = i % 2 == 0 ? -560 : 140;
             float y = 320 - i / 2 * 135;
-            AmbrosettSceneParts.Quad(symbol, AmbrosettSymbolArt.For(symbol), 120, 120, new Vector3(x, y, Z), table);
+            SceneQuads.Quad(symbol, AmbrosettSymbolArt.For(symbol), 120, 120, new Vector3(x, y, Z), table);
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
                 float rowY = y + (occurrence - 4) * 40;
                 var cell = new GameObject($"{symbol} {occurrence}", table);
                 cell.Transform.LocalPosition = new Vector3(x + 110, rowY, Z);
-                AmbrosettSceneParts.Text($"{symbol} {occurrence} label", occurrence + "x", 28, new Vector3(20, 0, 0), Color.White, cell);
+                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 28, new Vector3(20, 0, 0), Color.White, cell);
                 SpriteDigitsScript display = SpriteDigitsFactory.Create(symbol + AmbrosettPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
                 display.Transform.LocalPosition = new Vector3(230, 0, 0);
             }
         }
-        AmbrosettSceneParts.Quad("Bridge", AmbrosettSymbolArt.For("Bridge"), 110, 110, new Vector3(-560, -225, Z), root);
-        AmbrosettSceneParts.Text("Bridge rule", "WILD auf Walze 2 und 4: ersetzt alle Symbole außer der Seilbahn", 28,
+        SceneQuads.Quad("Bridge", AmbrosettSymbolArt.For("Bridge"), 110, 110, new Vector3(-560, -225, Z), root);
+        SceneQuads.Text("Bridge rule", "WILD auf Walze 2 und 4: ersetzt alle Symbole außer der Seilbahn", 28,
             new Vector3(80, -205, Z), Color.White, root);
-        AmbrosettSceneParts.Text("Bridge multiplier", "und verdoppelt den Liniengewinn je Brücke (bis x4)", 28,
+        SceneQuads.Text("Bridge multiplier", "und verdoppelt den Liniengewinn je Brücke (bis x4)", 28,
             new Vector3(80, -245, Z), Color.White, root);
-        AmbrosettSceneParts.Quad("CableCar", AmbrosettSymbolArt.For("CableCar"), 110, 110, new Vector3(-560, -360, Z), root);
-        AmbrosettSceneParts.Text("CableCar rule", "3 Seilbahnen auf Walze 1, 3 und 5 starten die Lotterie:", 28,
+        SceneQuads.Quad("CableCar", AmbrosettSymbolArt.For("CableCar"), 110, 110, new Vector3(-560, -360, Z), root);
+        SceneQuads.Text("CableCar rule", "3 Seilbahnen auf Walze 1, 3 und 5 starten die Lotterie:", 28,
             new Vector3(80, -320, Z), Color.White, root);
         GameObject Panel(string name, int prizes)
         {

@@ -1,6 +1,5 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett.Art;
-using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
@@ -58,10 +57,10 @@ public static class AmbrosettScene
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
-        AmbrosettSceneParts.Quad("Background", AmbrosettArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        AmbrosettSceneParts.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100))
+        SceneQuads.Quad("Background", AmbrosettArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
-        AmbrosettSceneParts.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
+        SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
@@ -117,7 +116,7 @@ public static class AmbrosettScene
             for (int row = 0; row < 3; row++)
             {
                 Vector2 centre = CellCentre(reel, row);
-                AmbrosettSceneParts.Quad(row.ToString(System.Globalization.CultureInfo.InvariantCulture), AmbrosettArt.SymbolTile,
+                SceneQuads.Quad(row.ToString(System.Globalization.CultureInfo.InvariantCulture), AmbrosettArt.SymbolTile,
                     Cell - 4, Cell - 4, new Vector3(centre.X, centre.Y, 0), column);
             }
         }
@@ -231,8 +230,8 @@ public static class AmbrosettScene
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
         var band = new Color(0.07f, 0.05f, 0.16f);
-        AmbrosettSceneParts.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        AmbrosettSceneParts.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
     }
 
     private static void BuildPanel(GameObject receiver)
@@ -245,8 +244,8 @@ public static class AmbrosettScene
         {
             var box = new GameObject(name + " box", panelObject);
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            AmbrosettSceneParts.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
-            AmbrosettSceneParts.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
             // a lottery prize or a collected top win counts up in two seconds, whatever its size
             return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
             {
@@ -273,12 +272,12 @@ public static class AmbrosettScene
         ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
             new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
         menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
-        menu.OnButtonObj.Add(menu.GameObject.AddComponent<TorvelloMenuButton>().GameObject);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
         var untilWin = new GameObject("Bis Gewinn", panelObject);
         untilWin.SetActive(false);
         panel.TextAutostartBisGewinnObj = untilWin;
         panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
-        panel.DropDownObj = TorvelloDropDown.Create(panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         // the drop-down keeps its own layer and camera: it stays usable over the pay table
