@@ -28,6 +28,10 @@ internal static class AppProcess
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
         RunOn(NewDataHome(), null, whileRunning, args);
 
+    /// <summary>Runs the app on the data folder under <paramref name="dataHome"/>, so a later run continues from what this one stored.</summary>
+    public static (int ExitCode, string Output) RunIn(string dataHome, params string[] args) =>
+        Run(null, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = dataHome }, args);
+
     /// <summary>
     /// Runs the app with <paramref name="environment"/> over the test defaults (a null value removes a variable,
     /// for example SLOTKIOSK_AUDIO to let the app probe for a sound device).

@@ -4,13 +4,16 @@ using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Tests.LobbyRoad;
 
-/// <summary>The real lobby "KIOSK" and the real Torvello scene in one headless host with the test's settings store.</summary>
+/// <summary>
+/// The real lobby "KIOSK" and the real game scenes in one headless host with the test's settings store: Torvello's,
+/// or the catalogues given.
+/// </summary>
 public sealed class LobbyRoadHost : IDisposable
 {
     public const string GamesBoxPath = "boxHolder/box_2";
     public const string TeaserPath = GamesBoxPath + "/GUIgroup/clippingPanel/scrollGroup/teaser ";
 
-    public LobbyRoadHost(double frameSeconds = 1 / 60.0)
+    public LobbyRoadHost(double frameSeconds = 1 / 60.0, params ISceneSource[] games)
     {
         Host = new HeadlessHost(o =>
         {
@@ -21,7 +24,10 @@ public sealed class LobbyRoadHost : IDisposable
             o.Engine.Services.Set(new DataFolderLocation(mDataFolder.FullName));
         });
         Host.Engine.Scenes.AddSource(new KioskScenes());
-        Host.Engine.Scenes.AddSource(new TorvelloSceneSource());
+        foreach (ISceneSource game in games.Length > 0 ? games : [new TorvelloSceneSource()])
+        {
+            Host.Engine.Scenes.AddSource(game);
+        }
         introStatusScript.setIntroFlag(false);
         Host.LoadScene(KioskScenes.SceneName);
         Host.StepSeconds(3);

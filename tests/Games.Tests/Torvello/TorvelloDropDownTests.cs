@@ -90,7 +90,7 @@ public class TorvelloDropDownTests : IDisposable
     [Fact]
     public void APaytablePressOutsideTheOpenMenuDoesNothing()
     {
-        mGame.Host.Find("paytableBTN")!.GetComponent<TorvelloMenuEntry>()!.Clicked();
+        mGame.Host.Find("paytableBTN")!.GetComponent<PanelMenuEntry>()!.Clicked();
         mGame.Host.Step(30);
 
         Assert.Null(PaytableScreen());

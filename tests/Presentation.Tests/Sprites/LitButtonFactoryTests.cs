@@ -43,4 +43,31 @@ public class LitButtonFactoryTests
             Assert.Equal(art["StartButton" + frame].Uv.Y, item.Mesh.Uv[0].Y, 1e-5f);
         }
     }
+
+    /// <summary>The whole picture is the touch area, not a point at its centre: a finger is rarely dead centre.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-70, 30, true)]
+    [InlineData(70, -30, true)]
+    [InlineData(95, 0, false)]
+    [InlineData(0, -50, false)]
+    public void A_press_anywhere_on_the_picture_reaches_the_button(float x, float y, bool reached)
+    {
+        MessageLog panel = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            panel = new GameObject("Panel").AddComponent<MessageLog>();
+            var touch = new GameObject("Touch");
+            touch.SetActive(false);
+            touch.AddComponent<OnMouseDownUpEmuScript>().EnabledFlag = true;
+            touch.SetActive(true);
+            LitButtonFactory.Create<ButtonScript>("StakeButton", null, new ButtonStyle(160, 80, new Color(0.2f, 0.3f, 0.8f), "Einsatz"),
+                "Left", b => b.OnButtonObj.Add(panel.GameObject));
+        });
+        scene.Host.StepSeconds(OnMouseDownUpEmuScript.ResumeGuardSeconds);
+
+        scene.Host.Tap(SpriteScene.ScreenAt(x, y));
+
+        Assert.Equal(reached, panel.Received.Contains("Left pressed=True held=False exit=False"));
+    }
 }

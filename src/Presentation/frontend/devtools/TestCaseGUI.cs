@@ -11,6 +11,9 @@ public sealed class TestCaseGUI : Behaviour
     public GuiSkin? skin;
     public bool hasFeatureGame;
 
+    /// <summary>The picture the "FeatureGame" button picks (a game whose feature is an add-on game names its own).</summary>
+    public TestMode FeatureGameTestMode = TestMode.WINTEST_4;
+
     public void setMatrix(int button)
     {
         if (IsAlive(slotGameRef))
@@ -21,7 +24,7 @@ public sealed class TestCaseGUI : Behaviour
     protected override void OnStart()
     {
         slotGameRef = GetComponent<Slotgame>();
-        hasFeatureGame = SceneManager.ActiveScene.Name.Contains("Yrma", StringComparison.Ordinal);
+        hasFeatureGame |= SceneManager.ActiveScene.Name.Contains("Yrma", StringComparison.Ordinal);
     }
 
     protected override void OnGui()
@@ -47,7 +50,7 @@ public sealed class TestCaseGUI : Behaviour
         ModeButton(new Rect(x, Screen.Height * 0.24f, width, height), "Low Value", TestMode.WINTEST_2);
         ModeButton(new Rect(x, Screen.Height * 0.36f, width, height), "FreeGame", TestMode.WINTEST_3);
         if (hasFeatureGame)
-            ModeButton(new Rect(x, Screen.Height * 0.48f, width, height), "FeatureGame", TestMode.WINTEST_4);
+            ModeButton(new Rect(x, Screen.Height * 0.48f, width, height), "FeatureGame", FeatureGameTestMode);
     }
 
     void ModeButton(Rect rect, string label, TestMode mode)

@@ -37,6 +37,8 @@ public static class LitButtonFactory
         button.FrameAni = flash;
         configure?.Invoke(button);
         obj.SetActive(true);
+        // the quad is built by now only if the sprite is applied: else the touch area stays the collider's default point
+        picture.Apply();
         picture.SetBoxColliderBounds();
         return button;
     }

@@ -21,7 +21,7 @@ public static class TorvelloPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        TorvelloSceneParts.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
+        SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
         var table = new GameObject("Paytable", root);
         Texture2D digits = ArtCache.Shared.GetOrCreate("torvello/paytable-digits", () =>
             DigitStrip.Create("torvello/paytable-digits", 26, 40, new Color(1, 0.9f, 0.2f), outline: Color.Black));
@@ -29,12 +29,12 @@ public static class TorvelloPaytableTemplate
         {
             string symbol = TorvelloConfiguration.SYMBOLS[row].Name;
             float y = 330 - row * 105;
-            TorvelloSceneParts.Quad(symbol, TorvelloSymbolArt.For(symbol), 90, 90, new Vector3(-520, y, -75), table);
+            SceneQuads.Quad(symbol, TorvelloSymbolArt.For(symbol), 90, 90, new Vector3(-520, y, -75), table);
             for (int occurrence = 2; occurrence <= 5; occurrence++)
             {
                 var cell = new GameObject($"{symbol} {occurrence}", table);
                 cell.Transform.LocalPosition = new Vector3(-300 + (occurrence - 2) * 250, y, -75);
-                TorvelloSceneParts.Text($"{symbol} {occurrence} label", occurrence + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
+                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
                 SpriteDigitsFactory.Create(symbol + TorvelloPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
             }

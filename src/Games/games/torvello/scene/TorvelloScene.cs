@@ -54,10 +54,10 @@ public static class TorvelloScene
             BlackRedRiskTemplates.Register(templates);
         }
         TorvelloPaytableTemplate.Register(templates);
-        TorvelloSceneParts.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        TorvelloSceneParts.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
+        SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
-        TorvelloSceneParts.Text("Title", "Torvello", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.85f, 0.2f));
+        SceneQuads.Text("Title", "Torvello", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.85f, 0.2f));
         TorvelloSounds.Create();
         TorvelloAtlas.Create();
 
@@ -194,8 +194,8 @@ public static class TorvelloScene
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
         var band = new Color(0.12f, 0.03f, 0.12f);
-        TorvelloSceneParts.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        TorvelloSceneParts.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
     }
 
     private static void buildPanel(GameObject receiver)
@@ -208,8 +208,8 @@ public static class TorvelloScene
         {
             var box = new GameObject(name + " box", panelObject);
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            TorvelloSceneParts.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.05f, 0.05f, 0.1f, 0.85f));
-            TorvelloSceneParts.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.05f, 0.05f, 0.1f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
             return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
         }
         ButtonScript Button(string name, string label, Color face, Key key, float x)
@@ -231,12 +231,12 @@ public static class TorvelloScene
         ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
             new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
         menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
-        menu.OnButtonObj.Add(menu.GameObject.AddComponent<TorvelloMenuButton>().GameObject);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
         var untilWin = new GameObject("Bis Gewinn", panelObject);
         untilWin.SetActive(false);
         panel.TextAutostartBisGewinnObj = untilWin;
         panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
-        panel.DropDownObj = TorvelloDropDown.Create(panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         // the drop-down keeps its own layer and camera: it stays usable over the pay table

@@ -1,0 +1,146 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.oberquint;
+
+/// <summary>
+/// Oberquint: three reels of three rows and five lines on which only three equal symbols pay; a full screen earns
+/// re-win rounds through <see cref="RewinEvaluatorBehavior"/>, paid on the free wager at the line wager.
+/// </summary>
+public class OberquintConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol RHOMB = new("RHOMB", 0);
+    public static readonly ReelSymbol LEMON = new("LEMON", 1);
+    public static readonly ReelSymbol CHERRY = new("CHERRY", 2);
+    public static readonly ReelSymbol ORANGE = new("ORANGE", 3);
+    public static readonly ReelSymbol PLUM = new("PLUM", 4);
+    public static readonly ReelSymbol BELL = new("BELL", 5);
+    public static readonly ReelSymbol SEVEN = new("SEVEN", 6);
+    public static readonly ReelSymbol QUENORSUN = new("QUENORSUN", 7);
+
+    public static readonly ReelSymbol[] SYMBOLS = [RHOMB, LEMON, CHERRY, ORANGE, PLUM, BELL, SEVEN, QUENORSUN];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ober Quint", MainGame.Type.SLOT,
+        new DummyPackage("oberquint", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 50, 100, 200];
+
+    /// <summary>The wager position of the re-win, outside the five line positions.</summary>
+    public const int RewinWagerPosition = 100;
+
+    /// <summary>The three strips of reel set 2, one letter per symbol (see <see cref="SymbolOfLetter"/>).</summary>
+    public static readonly string[] STRIPS =
+    [
+        "QCCCC7LLLL" + "RRPPPPR7RO" + "OOOBBCCCC7" + "LLLLRRPPPP" + "RBROOOOB",
+        "7CCCLQLLLR" + "RPPPPR7ROO" + "OOBCBCCCLQ" + "LLLRPRPPP7" + "ROROOOBC",
+        "CCCC7CLLLL" + "RLRPQPPPPR" + "OOOO7BCCCC" + "7LLLLRQRPP" + "PR7ROOOOBO" + "BRLRPQPB",
+    ];
+
+    public const int ReelSetId = 2;
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 10, 20, 40];
+
+    private readonly FreeWager rewinWager;
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public OberquintConfiguration()
+    {
+        rewinWager = new FreeWager(1, RewinWagerPosition, 0, FreeWager.Type.SCATTER_WAGER);
+        paddingFacade = new DefaultPaddingFacade(new PaddingModule(new CommonFormula(6, 3), 3));
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 1000;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        payGroups.Add(new PayGroup([RHOMB]).addWinFactor(Occurrence.THREE, 5));
+        payGroups.Add(new PayGroup([LEMON, CHERRY, ORANGE, PLUM]).addWinFactor(Occurrence.THREE, 40));
+        payGroups.Add(new PayGroup([BELL]).addWinFactor(Occurrence.THREE, 60));
+        payGroups.Add(new PayGroup([SEVEN]).addWinFactor(Occurrence.THREE, 200));
+        payGroups.Add(new PayGroup([QUENORSUN]).addWinFactor(Occurrence.THREE, 750));
+        var evaluator = new LeftEvaluator(Range.from(3));
+        foreach (LineData line in new[] { LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5 })
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addFreeWager(rewinWager);
+        builder.addLines(lines);
+        builder.addEvaluatorBehavior(new RewinEvaluatorBehavior());
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet());
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>The game has no free games.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip letter stands for: R, L, C, O, P, B, 7 and Q.</summary>
+    public static ReelSymbol SymbolOfLetter(char letter) => letter switch
+    {
+        'R' => RHOMB,
+        'L' => LEMON,
+        'C' => CHERRY,
+        'O' => ORANGE,
+        'P' => PLUM,
+        'B' => BELL,
+        '7' => SEVEN,
+        'Q' => QUENORSUN,
+        _ => throw new ArgumentException("No Oberquint symbol has the letter " + letter, nameof(letter)),
+    };
+
+    private static ReelSet reelSet()
+    {
+        var reelSet = new ReelSet(ReelSetId);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
+        }
+        return reelSet;
+    }
+}

@@ -1,0 +1,301 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Oberquint.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.oberquint;
+
+namespace SlotKiosk.Games.Oberquint;
+
+/// <summary>Builds the Oberquint game scene: camera, sounds, facade, reels, win lines, panel and game script.</summary>
+public static class OberquintScene
+{
+    public const string Name = "Oberquint";
+    public const int BuildIndex = 109;
+    public const float Cell = OberquintSymbolArt.Size;
+    public const float ReelsY = 85;
+    public const float PanelY = -440;
+    public const string ReelTemplate = "ObqReel", WinLineTemplate = "ObqWinLine";
+    public const float ReelVelocity = 2600;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+
+    /// <summary>The scene's own layers: the pay table and the re-win screen hide the reels by leaving them out of the camera.</summary>
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14, RewinLayer = 15;
+    public const string ReelsLayerName = "ObqReels", PaytableLayerName = "ObqPaytable", RewinLayerName = "ObqRewin";
+
+    public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
+        AutostartKey = Key.A, MenuKey = Key.Escape;
+
+    public static readonly Color[] LineColors =
+    [
+        new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.3f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.9f, 0.4f, 1),
+    ];
+
+    /// <summary>Straight marks are a thin band; the diagonals reach above and below the window so their tags clear the rows'.</summary>
+    private const float StraightHeight = 16, DiagonalHeight = 512, MarkWidth = 660;
+
+    public static void Build(Scene scene)
+    {
+        Camera camera = pixelCamera();
+        buildLayers();
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (!templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+        PaytableTemplate.Register(templates);
+        RewinTemplate.Register(templates);
+        SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, FrontZ));
+        SceneQuads.Quad("Re-win board", OberquintArt.RewinBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(-600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Pay board", OberquintArt.PayBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
+        OberquintSounds.Create();
+        OberquintAtlas.Create();
+
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        ObqLineSet lineSet = facadeObject.AddComponent<ObqLineSet>();
+        ObqTestMatrixSet tests = facadeObject.AddComponent<ObqTestMatrixSet>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = Name;
+        facade.GamblingMachineTypeName = typeof(OberquintGamblingMachine).FullName!;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        // the developer menu of test pictures draws in development builds only
+        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
+        testCases.hasFeatureGame = true;
+        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
+        facadeObject.SetActive(true);
+
+        buildReels(facadeObject);
+        buildCabinet();
+        buildWinLines();
+
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        ReelGameScript game = scriptObject.AddComponent<ReelGameScript>();
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.Paytable = SceneManager.Template(PaytableTemplate.Name);
+        game.BonusGame = SceneManager.Template(RewinTemplate.Name);
+        // taps anywhere off the panel shorten the win show
+        GambleParts.ScreenButton(scriptObject);
+        buildPanel(scriptObject);
+        scriptObject.SetActive(true);
+
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
+    private static void buildReels(GameObject parent)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        foreach (ReelSymbol symbol in OberquintConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            if (!templates.Has(name))
+            {
+                templates.Register(name, obj =>
+                {
+                    OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
+                    obj.AddComponent<SymbolScript>();
+                    obj.Layer = ReelsLayer;
+                });
+            }
+        }
+        if (!templates.Has(ReelTemplate))
+        {
+            templates.Register(ReelTemplate, obj =>
+            {
+                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+                motion.UseLocalPositionFlag = true;
+                motion.LinearVelocity = ReelVelocity;
+                motion.SpringMaxAmp = 24;
+                motion.SpringDuration = 0.2f;
+                motion.SpringFreq = 5;
+                ReelScript reel = obj.AddComponent<ReelScript>();
+                reel.Symbols = OberquintConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
+                reel.AdjustStopSnd = AdjustStopSnd;
+                obj.Layer = ReelsLayer;
+            });
+        }
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        ReelsScript reels = reelsObject.AddComponent<ReelsScript>();
+        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, 3).Select(i => (int)((i - 1) * Cell))];
+        reels.Yposition = (int)(ReelsY - Cell);
+        reelsObject.Layer = ReelsLayer;
+        reelsObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The golden cabinet behind the window, and in front of the symbols the backdrop again above and below it
+    /// (cut from the same picture, so it joins seamlessly) with a gold rim at the window's edges.
+    /// </summary>
+    private static void buildCabinet()
+    {
+        float window = Cell * 3;
+        SceneQuads.Quad("Cabinet", OberquintArt.Cabinet, window + 70, window + 70, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        float windowTop = ReelsY + window / 2, windowBottom = ReelsY - window / 2;
+        void Band(string name, float from, float to)
+        {
+            MeshRenderer band = SceneQuads.Quad(name, OberquintArt.Background, Screen.Width, from - to, new Vector3(0, (from + to) / 2, MaskZ));
+            float v0 = (to - bottom) / Screen.Height, v1 = (from - bottom) / Screen.Height;
+            band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(Screen.Width, from - to, new Rect(0, v0, 1, v1 - v0));
+            band.GameObject.Layer = ReelsLayer;
+        }
+        Band("Window top", top, windowTop + OberquintArt.RimHeight);
+        Band("Window bottom", windowBottom - OberquintArt.RimHeight, bottom);
+        foreach ((string name, float y) in new[] { ("Window top rim", windowTop + OberquintArt.RimHeight / 2), ("Window bottom rim", windowBottom - OberquintArt.RimHeight / 2) })
+        {
+            SceneQuads.Quad(name, OberquintArt.Rim, window + 70, OberquintArt.RimHeight, new Vector3(0, y, MaskZ), null).GameObject.Layer = ReelsLayer;
+        }
+    }
+
+    private static void buildWinLines()
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(WinLineTemplate))
+        {
+            templates.Register(WinLineTemplate, obj =>
+            {
+                obj.AddComponent<MeshFilter>();
+                obj.AddComponent<MeshRenderer>();
+                obj.AddComponent<WinLineScript>();
+                foreach (string tag in new[] { "Nr_Left", "Nr_Right" })
+                {
+                    SceneQuads.Quad(tag, null, 48, 48, Vector3.Zero, obj);
+                }
+                for (int k = 0; k < 5; k++)
+                {
+                    SceneQuads.Quad("Frame" + k, null, Cell, Cell, Vector3.Zero, obj);
+                }
+                obj.SetLayerRecursively(ReelsLayer);
+            });
+        }
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
+        linesObject.Layer = ReelsLayer;
+        WinLinesScript lines = linesObject.AddComponent<WinLinesScript>();
+        lines.WinLine = SceneManager.Template(WinLineTemplate);
+        lines.XposOffset = 0;
+        lines.YposOffset = 0;
+        lines.WinLinePos = [new(0, 0), new(0, Cell), new(0, -Cell), new(0, 0), new(0, 0)];
+        lines.WinLineWidth = [MarkWidth, MarkWidth, MarkWidth, MarkWidth, MarkWidth];
+        lines.WinLineHeight = [StraightHeight, StraightHeight, StraightHeight, DiagonalHeight, -DiagonalHeight];
+        lines.WinLineTexWidth = (int)MarkWidth;
+        lines.WinLineTexHeight = [.. lines.WinLineHeight.Select(h => (int)Math.Abs(h))];
+        float half = MarkWidth / 2, tagY = DiagonalHeight / 2;
+        SKPoint[][] paths =
+        [
+            [new(-half, 0), new(half, 0)],
+            [new(-half, 0), new(half, 0)],
+            [new(-half, 0), new(half, 0)],
+            [new(-half, tagY), new(-Cell, Cell), new(Cell, -Cell), new(half, -tagY)],
+            [new(-half, -tagY), new(-Cell, -Cell), new(Cell, Cell), new(half, tagY)],
+        ];
+        Material Of(string name, Texture texture) => new(Shader.Transparent) { Name = name, MainTexture = texture };
+        lines.WinLineMaterial = [.. Enumerable.Range(0, 5).Select(i =>
+            Of("Line" + (i + 1), OberquintArt.LineMark(i + 1, (int)MarkWidth, lines.WinLineTexHeight[i], paths[i], LineColors[i])))];
+        lines.WinLineNrMaterial = [.. Enumerable.Range(0, 5).Select(i => Of("Tag" + (i + 1), OberquintArt.Tag(i + 1, LineColors[i])))];
+        lines.WinLineFrameMaterial = [.. Enumerable.Range(0, 5).Select(i => Of("Frame" + (i + 1), OberquintArt.CellFrame(i + 1, LineColors[i])))];
+        linesObject.SetActive(true);
+    }
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("oberquint/digits", 40, 60, OberquintArt.Gold, outline: Color.Black);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 110, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.14f, 0.9f));
+            SceneQuads.Quad(name + " rim", null, 308, 78, new Vector3(-120, 0, 6), box, OberquintArt.DarkGold);
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 52, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
+        ButtonScript Button(string name, string label, Color face, Key key, float x)
+        {
+            ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
+                new ButtonStyle(200, 90, face, label), name, b => b.Key = key);
+            button.Transform.LocalPosition = new Vector3(x, 0, 0);
+            button.OnButtonObj.Add(panelObject);
+            return button;
+        }
+        DandBScript panel = panelObject.AddComponent<DandBScript>();
+        panel.CreditsDigitsObj = Display("Credits", "Kredit", -500);
+        panel.WinningDigitsObj = Display("Winning", "Gewinn", 80);
+        panel.StakeDigitsObj = Display("Stake", "Einsatz", 600);
+        panel.StartButtonObj = Button("Start", "Start", new Color(0.1f, 0.6f, 0.2f), StartKey, 500).GameObject;
+        panel.LeftButtonObj = Button("Left", "Einsatz", new Color(0.2f, 0.35f, 0.8f), LeftKey, 0).GameObject;
+        panel.RightButtonObj = Button("Right", "Max", new Color(0.75f, 0.2f, 0.2f), RightKey, 250).GameObject;
+        panel.AutostartButtonObj = Button("Autostart", "Auto", new Color(0.6f, 0.45f, 0.1f), AutostartKey, -250).GameObject;
+        ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
+            new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
+        menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
+        var untilWin = new GameObject("Bis Gewinn", panelObject);
+        untilWin.SetActive(false);
+        panel.TextAutostartBisGewinnObj = untilWin;
+        panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
+        panel.ButtonMsgRecvObj = receiver;
+        panel.OnNewScoreAddedObj = receiver;
+        // the drop-down keeps its own layer and camera: it stays usable over the pay table
+        for (int i = 0; i < panelObject.Transform.ChildCount; i++)
+        {
+            GameObject child = panelObject.Transform.GetChild(i).GameObject;
+            if (child != panel.DropDownObj)
+            {
+                child.SetLayerRecursively(PanelLayer);
+            }
+        }
+        panelObject.Layer = PanelLayer;
+        panelObject.SetActive(true);
+    }
+
+    private static void buildLayers()
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
+        layers.GetLayers();
+        layers.Layers[ReelsLayer] = ReelsLayerName;
+        layers.Layers[PanelLayer] = RewinScript.DisplaysLayer;
+        layers.Layers[PaytableLayer] = PaytableLayerName;
+        layers.Layers[RewinLayer] = RewinLayerName;
+        obj.SetActive(true);
+    }
+
+    private static Camera pixelCamera()
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = new Color(0.04f, 0.02f, 0.1f);
+        camera.IsMain = true;
+        return camera;
+    }
+}

@@ -1,0 +1,26 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using static zyq.server.oberquint.OberquintConfiguration;
+
+namespace SlotKiosk.Games.Oberquint;
+
+/// <summary>
+/// Developer pictures: a full screen of bells (the re-win follows), three rhombs on the falling diagonal, three
+/// sevens on the top row and three suns on the rising diagonal; any other mode gives the rhomb picture.
+/// </summary>
+public sealed class ObqTestMatrixSet : TestMatrixSetForTarvik
+{
+    public ReelSymbol[,] mWinTestAddOnGame = { { BELL, BELL, BELL }, { BELL, BELL, BELL }, { BELL, BELL, BELL } };
+    public ReelSymbol[,] mWinTest1 = { { RHOMB, PLUM, PLUM }, { BELL, RHOMB, BELL }, { BELL, BELL, RHOMB } };
+    public ReelSymbol[,] mWinTest2 = { { SEVEN, SEVEN, SEVEN }, { ORANGE, BELL, BELL }, { BELL, LEMON, BELL } };
+    public ReelSymbol[,] mWinTest3 = { { BELL, BELL, QUENORSUN }, { BELL, QUENORSUN, BELL }, { QUENORSUN, BELL, BELL } };
+
+    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
+    {
+        TestMode.WINTEST_ADDONGAME_1 => GetMatrix(mWinTestAddOnGame),
+        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
+        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
+        _ => GetMatrix(mWinTest1),
+    };
+}

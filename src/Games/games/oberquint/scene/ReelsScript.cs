@@ -1,0 +1,35 @@
+using System.Collections;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace SlotKiosk.Games.Oberquint;
+
+/// <summary>The three Oberquint reels: all start at once under the reel noise, which fades once the last one rests.</summary>
+public sealed class ReelsScript : BaseReelsScript<ReelsScript>
+{
+    public const float QuickStopVelocity = 5000;
+    public const float QuickStopInterval = 0.06f;
+
+    /// <summary>Per reel its three visible symbols, top to bottom.</summary>
+    public static List<List<SymbolScript>> GetResultSymbols() => Get3Symbols<SymbolScript>();
+
+    protected override IEnumerator RunCoR(Matrix matrix)
+    {
+        SoundsScript.Play(SndNames.This!.ReelNoise);
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            reel.Play();
+        }
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            while (reel.IsRollingFlag)
+            {
+                yield return null;
+            }
+        }
+        SoundsScript.Stop(SndNames.This!.ReelNoise, 0.1f);
+    }
+
+    protected override void PlayReelQuickStopSound(int reelNr) => SoundsScript.Play(SndNames.This!.ReelStop, true, false, 0);
+}

@@ -1,0 +1,77 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Games.Tests;
+
+/// <summary>
+/// A real game scene in a headless host, driven by the panel's keys. The settings store is the test's own, so a
+/// second host continues from what the first stored; a lobby "KIOSK" is registered only when asked.
+/// </summary>
+public abstract class GameSceneHost : IDisposable
+{
+    public const string OtherScene = "Elsewhere";
+    public const double FrameSeconds = 1 / 60.0;
+
+    private readonly string mSceneName;
+    private readonly Func<bool> mReelsRunning;
+    private int mSoundsSeen;
+
+    protected GameSceneHost(ISceneSource game, string sceneName, Func<bool> reelsRunning, SettingsStore? settings, bool withLobby)
+    {
+        mSceneName = sceneName;
+        mReelsRunning = reelsRunning;
+        Settings = settings ?? new MemorySettingsStore();
+        Host = new HeadlessHost(o =>
+        {
+            o.FrameSeconds = FrameSeconds;
+            o.Engine.Services.Set<SettingsStore>(Settings);
+        });
+        Host.Engine.Scenes.AddSource(game);
+        Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
+        if (withLobby)
+        {
+            Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
+        }
+        Open();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public SettingsStore Settings { get; }
+
+    public SoundSystem Sounds => Host.Engine.Services.Get<SoundSystem>();
+
+    public void Open()
+    {
+        Host.LoadScene(mSceneName);
+        Host.Step(2);
+    }
+
+    /// <summary>Leaves the game scene, which destroys it and so saves the game.</summary>
+    public void Leave()
+    {
+        Host.LoadScene(OtherScene);
+        Host.Step();
+    }
+
+    public void Press(Key key)
+    {
+        Host.TapKey(key);
+        Host.Step(2);
+    }
+
+    /// <summary>Steps until the game script waits for a button in the main game again.</summary>
+    public void StepUntilIdle(int frames = 3000) =>
+        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !mReelsRunning()
+            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0, frames, "the game to wait for a button");
+
+    /// <summary>Names of the clips started since the last call.</summary>
+    public List<string> TakeSounds()
+    {
+        List<string> names = Sounds.Starts.Skip(mSoundsSeen).Select(s => s.ClipName).ToList();
+        mSoundsSeen = Sounds.Starts.Count;
+        return names;
+    }
+
+    public void Dispose() => Host.Dispose();
+}
