@@ -7,6 +7,4 @@ public sealed class AmbrosettSceneSource : ISceneSource
 {
     public SceneDefinition? Find(string name) =>
         name == AmbrosettScene.Name ? new SceneDefinition(AmbrosettScene.Name, AmbrosettScene.BuildIndex, AmbrosettScene.Build) : null;
-
-    public IEnumerable<string> Names => [AmbrosettScene.Name];
 }
