@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Runtime;
 using Spectre.Console;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine.testing;
@@ -21,6 +20,10 @@ public sealed class PayoutCommand : IAppCommand
     public int Run(IReadOnlyList<string> args)
     {
         PayoutOptions options = PayoutOptions.Parse(args);
+        if (!options.List && !ThroughputCollector.InPlace && ThroughputCollector.RunAgain([Name, .. args]) is int exitCode)
+        {
+            return exitCode;
+        }
         // The app names no type of the games assembly, so the compiler drops that reference: load it by name.
         PayoutGames.Discover(Assembly.Load("Games"));
         if (options.List)
@@ -84,18 +87,8 @@ public sealed class PayoutCommand : IAppCommand
     {
         int games = options.Games ?? ConfiguredGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
-        GCLatencyMode latencyBefore = GCSettings.LatencyMode;
-        // Throughput over pauses: the threads allocate a little per game and nothing waits on a frame.
-        GCSettings.LatencyMode = GCLatencyMode.Batch;
-        QuotaRunResult result;
-        try
-        {
-            result = WithProgressBar(run, game.Title);
-        }
-        finally
-        {
-            GCSettings.LatencyMode = latencyBefore;
-        }
+        // The collector is set for this run in the app's runtime configuration (App.csproj).
+        QuotaRunResult result = WithProgressBar(run, game.Title);
         result.Statistics.printStatistic();
         Console.WriteLine();
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Theoretical RTP of {0}: {1}%", game.Title,

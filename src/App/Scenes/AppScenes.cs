@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlotKiosk.App.Commands;
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests.Torvello;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -24,7 +25,13 @@ public static class AppScenes
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
         [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
-        [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (904, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
+        [TorvelloGambleScenes.Wins] = (904, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Wins]),
+        [TorvelloGambleScenes.Loses] = (905, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Loses]),
+        [TorvelloGambleScenes.BlackRedWins] = (906, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWins]),
+        [TorvelloGambleScenes.BlackRedLoses] = (907, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedLoses]),
+        [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
+        [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
+        [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;

@@ -117,6 +117,7 @@ public sealed class BlackRedRiskScript : Behaviour
         mLeftMargin.Transform.LocalPosition = new Vector3(-402, 300, -90);
         SpriteScript sprite = GambleArt.Backdrop(mLeftMargin, "LeftMargin", 64, _ => 1, 100, 457);
         sprite.Origin = SpriteScript.Origins.ORIGIN_TOPRIGHT;
+        sprite.Apply();
     }
 
     static void Show(SpriteDigitsScript? digits, long value)

@@ -14,6 +14,9 @@ public sealed class CardsScript : Behaviour
 
     public GameObject? CardTemplate;
 
+    /// <summary>The back of the card still to guess, shown beside the row's last card; optional.</summary>
+    public GameObject? CardBack;
+
     List<CardScript> mCardScriptList = [];
     bool mShowingCards;
     bool mShowingResult;
@@ -48,6 +51,11 @@ public sealed class CardsScript : Behaviour
         int n = history.Count;
         mNewCardGameObject.Transform.LocalPosition = Transform.LocalPosition
             + new Vector3(CardStep.X * (n - 1), CardStep.Y * (n - 1), CardStep.Z * n);
+        if (IsAlive(CardBack))
+        {
+            // one place on from the row's last card, behind the card that is turned up over it
+            CardBack!.Transform.LocalPosition = mNewCardGameObject.Transform.LocalPosition + CardClips.BackOffset;
+        }
     }
 
     public void ShowCards() => StartRoutine("ShowCardsCoR");

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Widgets;
@@ -10,16 +11,6 @@ public static class GambleParts
     public const string ScreenButtonName = "Screen";
     public const string DivideButtonName = "Divide";
     public const string PlayoffCaption = "AUSSPIELUNG";
-
-    public static SpriteScript Sprite(GameObject obj, float width, float height, int frames)
-    {
-        SpriteScript sprite = obj.AddComponent<SpriteScript>();
-        sprite.Width = width;
-        sprite.Height = height;
-        sprite.Xframes = frames;
-        sprite.NrOfFrames = frames;
-        return sprite;
-    }
 
     /// <summary>A lamp with frames 0 dark, 1 lit while flashing, 2 lit; its frame steps are reported to <paramref name="parent"/>.</summary>
     public static GameObject Lamp(string name, GameObject parent, float width, float height)
@@ -35,16 +26,74 @@ public static class GambleParts
         return lamp;
     }
 
-    public static SpriteDigitsScript Digits(string name, GameObject parent, int places = 5) =>
-        SpriteDigitsFactory.Create(name, parent, places, DigitStrip.Create(name, 24, 36, Color.White));
+    /// <summary>
+    /// A display whose digits show dark-lamp ink at frame offset 0 and lit-lamp ink at 10, centred on its object,
+    /// without leading zeros.
+    /// </summary>
+    public static SpriteDigitsScript Digits(string name, GameObject parent, int cellWidth, int cellHeight, int places = 5) =>
+        Digits(name, parent, cellWidth, cellHeight, [GambleArt.DarkInk, GambleArt.LitInk], places);
 
-    public static DivideButtonScript DivideButton(GameObject screen, Vector3 position)
+    /// <summary>A centred display without leading zeros, one colour set per entry of <paramref name="colors"/>.</summary>
+    public static SpriteDigitsScript Digits(string name, GameObject parent, int cellWidth, int cellHeight,
+        IReadOnlyList<Color> colors, int places = 5) =>
+        SpriteDigitsFactory.Create(name, parent, places, DigitStrip.CreateSets(name, cellWidth, cellHeight, colors, glyphSize: 1f), 0, d =>
+        {
+            d.HideUnusedDigitsFlag = true;
+            d.ShowMinDigits = 1;
+            d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
+        }, colors.Count);
+
+    /// <summary>The screen's "Teilen" button, <paramref name="scale"/> times 160 by 70 of the screen's units.</summary>
+    public static DivideButtonScript DivideButton(GameObject screen, Vector3 position, float scale = 1)
     {
         DivideButtonScript button = LitButtonFactory.Create<DivideButtonScript>(DivideButtonName, screen,
-            new ButtonStyle(160, 70, new Color(0.8f, 0.6f, 0.1f, 1), "Teilen"), DivideButtonName);
+            new ButtonStyle((int)(160 * scale), (int)(70 * scale), new Color(0.8f, 0.6f, 0.1f, 1), "Teilen"), DivideButtonName);
         button.OnButtonObj.Add(screen);
         button.Transform.LocalPosition = position;
         return button;
+    }
+
+    /// <summary>A rounded panel of <paramref name="size"/> in <paramref name="color"/> with a light rim, behind a screen's parts.</summary>
+    public static SpriteScript Panel(GameObject screen, string name, Vector2 size, Vector3 position, Color color)
+    {
+        var obj = new GameObject(name, screen) { Layer = screen.Layer };
+        obj.Transform.LocalPosition = position;
+        int w = (int)(size.X / 2), h = (int)(size.Y / 2);
+        SpriteScript sprite = GambleArt.Strip(obj, name, w, h, 1, (p, _, cell) =>
+        {
+            var inner = new SKRect(cell.Left + 3, cell.Top + 3, cell.Right - 3, cell.Bottom - 3);
+            p.GradientRoundRect(inner, 18, ArtColors.Shade(color, 0.15f), ArtColors.Shade(color, -0.25f));
+            p.OutlineRoundRect(inner, 18, new Color(0.75f, 0.62f, 0.3f), 4);
+        });
+        GambleArt.Resize(sprite, size.X, size.Y);
+        return sprite;
+    }
+
+    /// <summary>A centred German caption.</summary>
+    public static TextMesh Label(string name, GameObject parent, string text, int fontSize, Vector3 position, Color color)
+    {
+        var obj = new GameObject(name, parent) { Layer = parent.Layer };
+        obj.Transform.LocalPosition = position;
+        TextMesh mesh = obj.AddComponent<TextMesh>();
+        obj.AddComponent<MeshRenderer>();
+        mesh.CharacterSize = 10f;
+        mesh.FontSize = fontSize;
+        mesh.Anchor = TextAnchor.MiddleCenter;
+        mesh.FontStyle = FontStyle.Bold;
+        mesh.Color = color;
+        mesh.Text = text;
+        return mesh;
+    }
+
+    /// <summary>A black floor from <paramref name="top"/> down to the bottom of the view, between a ladder and the panel.</summary>
+    public static GambleFloorScript Floor(GameObject screen, float top, float width, float z)
+    {
+        var obj = new GameObject(GambleFloorScript.ObjectName, screen) { Layer = screen.Layer };
+        obj.Transform.LocalPosition = new Vector3(0, top, z);
+        GambleFloorScript floor = obj.AddComponent<GambleFloorScript>();
+        floor.Top = top;
+        floor.Width = width;
+        return floor;
     }
 
     /// <summary>The full-screen "Screen" button: taps anywhere reach the screen as "Screen" presses.</summary>

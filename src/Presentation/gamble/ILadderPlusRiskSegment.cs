@@ -3,7 +3,7 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>What the ladder-plus screen drives of one level, on the base or the plus ladder.</summary>
-public interface ILadderPlusRiskSegment
+public interface ILadderPlusRiskSegment : ILadderLamp
 {
     bool IsFlashing { get; }
 
@@ -14,12 +14,6 @@ public interface ILadderPlusRiskSegment
     void LogoOnOff(bool onFlag);
 
     void Init(int level, int levelValue, bool playOffSegmentFlag, bool logoSegmentFlag);
-
-    void OnOff(bool onFlag);
-
-    void FlashLow(float time);
-
-    void FlashHigh(float time);
 
     void Darken(float darkValue, float fadeTime);
 

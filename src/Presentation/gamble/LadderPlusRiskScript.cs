@@ -11,12 +11,11 @@ namespace SlotKiosk.Presentation.Gamble;
 /// The ladder-plus gamble screen: the base ladder up to 14000 and, once its top is held, the plus ladder up to
 /// 30000 with a big-win show per plus level. All its routines run on its own scheduler.
 /// </summary>
-public sealed class LadderPlusRiskScript : Behaviour
+public sealed class LadderPlusRiskScript : LadderScreenBase<ILadderPlusRiskSegment>
 {
     public const int BaseTopLevel = 14;
     public const int FirstPlusLevel = 15;
     public const int PlusEntryLevel = 16;
-    public const int PollCount = 300;
     public const float mcVelocity = 2000;
     public const float mcToggleTime = 0.3125f;
     public const float mcFastToggleTime = 0.1f;
@@ -48,20 +47,10 @@ public sealed class LadderPlusRiskScript : Behaviour
     public GameObject? Scaler;
     public GameObject? DivideButton;
 
-    GameObject? mMemButtonMsgReceivingObject;
-    GameObject? mBackground;
-    GameObject? mBackground2;
     GameObject? mLadder;
     TransformAnimationScript? mTransAni;
-    List<ILadderPlusRiskSegment> mLrsList = [];
-    DivideButtonScript? mDivideButtonScript;
-    int mLevel = -1;
-    int mLossLevel = -1;
-    int mWinLevel = -1;
-    int mLastRoundLevel = -1;
     bool mPlusFlag;
     CoroutineScheduler mCors = CoroutineScheduler.Create();
-    EnumPressedButtons mPressedButton = EnumPressedButtons.NONE;
 
     /// <summary>True while the loss level being flashed is level 0; the segments choose their lamp sounds by it.</summary>
     public static bool msNullSegmentToggleFlag
@@ -70,18 +59,7 @@ public sealed class LadderPlusRiskScript : Behaviour
         set => msNullSegmentToggle.Value[0] = value;
     }
 
-    public IReadOnlyList<ILadderPlusRiskSegment> LrsList => mLrsList;
-
-    public int Level => mLevel;
-
-    public int LossLevel => mLossLevel;
-
-    public int WinLevel => mWinLevel;
-
     public bool PlusFlag => mPlusFlag;
-
-    /// <summary>True while the round waits for the player's press.</summary>
-    public bool IsWaitingForPress { get; private set; }
 
     /// <summary>The plus level whose big-win show runs now; -1 when none.</summary>
     public int ShowLevel { get; private set; } = -1;
@@ -97,9 +75,7 @@ public sealed class LadderPlusRiskScript : Behaviour
             root.LocalPosition = new Vector3(p.X, -575, p.Z);
             root.LocalRotation = panel.LocalRotation;
         }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mDivideButtonScript = IsAlive(DivideButton) ? DivideButton!.GetComponent<DivideButtonScript>() : null;
+        TakeOverPanel();
         CreateBackground();
         CreateLadder();
         foreach (SpriteFrameAniScript? ani in new[] { AniArrow, AniArrowGlitter, AniArrowGlitter2, FireworkLeft, FireworkRight, FireworkTop, SmallFirework })
@@ -116,17 +92,7 @@ public sealed class LadderPlusRiskScript : Behaviour
 
     protected override void OnFrame() => mCors.Update(CoroutineScheduler.UpdateType.NORMAL);
 
-    public void OnButton(OnButtonScript button)
-    {
-        if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
-            mPressedButton = pressed;
-    }
-
-    public void AllSegmentsOff()
-    {
-        foreach (ILadderPlusRiskSegment segment in mLrsList)
-            segment.OnOff(false);
-    }
+    protected override GameObject? DivideButtonObject => DivideButton;
 
     public void LadderDarken(float darkValue, float fadeTime, bool excludePeakLevelFlag, bool forceFlag) =>
         mCors.StartCoroutine(() => DarkenCoR(0, excludePeakLevelFlag ? BaseTopLevel - 1 : BaseTopLevel, darkValue, fadeTime, forceFlag, 0.05f));
@@ -152,20 +118,7 @@ public sealed class LadderPlusRiskScript : Behaviour
         mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -61, -13), 128, GambleBackdrops.StripAlpha, 1200, 130);
     }
 
-    GameObject Backdrop(string name, Vector3 position, int texSize, Func<int, float> alphaOfRow, float width, float height)
-    {
-        var backdrop = new GameObject(name, GameObject) { Layer = GameObject.Layer };
-        backdrop.Transform.LocalRotation = Quaternion.Identity;
-        backdrop.Transform.LocalPosition = position;
-        GambleArt.Backdrop(backdrop, name, texSize, alphaOfRow, width, height);
-        return backdrop;
-    }
-
-    protected override void OnDestroying()
-    {
-        GambleArt.Release(SpriteScript.Find(mBackground));
-        GambleArt.Release(SpriteScript.Find(mBackground2));
-    }
+    protected override void OnDestroying() => ReleaseBackdrops();
 
     void CreateLadder()
     {
@@ -231,109 +184,59 @@ public sealed class LadderPlusRiskScript : Behaviour
         transform.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
-    void SetLevels() =>
+    protected override object Wait(float seconds) => new YIWaitForSeconds(seconds);
+
+    protected override object EndWait() => new YIWaitForSecondsRealTime(1);
+
+    protected override object Nested(Func<IEnumerator> routine) => new YIStartCoroutine(routine, true);
+
+    protected override void SetLevels() =>
         LadderLevels.Read(Slotgame.GetLadderPlusItem(), Slotgame.GetInitLadderPlusData()?.getInitialLadderPlusItems() ?? [],
             ref mLastRoundLevel, ref mLevel, ref mLossLevel, ref mWinLevel);
 
-    bool AtPlayOff => mLevel >= 0 && mLevel < mLrsList.Count && LadderPlusData.Items[mLevel].IsPlayOff;
+    protected override bool IsPlayOff(int level) => LadderPlusData.Items[level].IsPlayOff;
+
+    protected override float FlashTime(bool fastFlag) => fastFlag ? mcFastToggleTime : mcToggleTime;
+
+    protected override float RunningLightStep => mcMovingLightTime;
+
+    protected override bool NullSegmentToggle
+    {
+        set => msNullSegmentToggleFlag = value;
+    }
+
+    protected override bool DivideAllowed => !mPlusFlag;
+
+    protected override bool EndsWon => mLevel > 0 && (mWinLevel > 0 || mLevel == FirstPlusLevel);
 
     IEnumerator SetLadderCoR()
     {
         yield return new YIBreakIfNew("SetLadderCoR", false);
-        AllSegmentsOff();
-        msNullSegmentToggleFlag = false;
-        LadderPlusRiskSegmentScript? playoff = LadderPlusRiskSegmentScript.PlayoffSegment;
-        if (!AtPlayOff || playoff is null)
-        {
-            if (mLevel >= 0)
-                mLrsList[mLevel].OnOff(true);
-            if (mLossLevel < 0 || mWinLevel < 0)
-                yield break;
-            float time = mLevel < 0 ? mcFastToggleTime : mcToggleTime;
-            mLrsList[mLossLevel].FlashLow(time);
-            mLrsList[mWinLevel].FlashHigh(time);
-            msNullSegmentToggleFlag = mLossLevel == 0;
-            yield break;
-        }
-        playoff.OnOff(true);
-        int first = mLrsList.IndexOf(playoff) + 1;
-        while (true)
-        {
-            for (int n = first; n <= BaseTopLevel; n++)
-            {
-                mLrsList[n].OnOff(true);
-                yield return new YIWaitForSeconds(mcMovingLightTime);
-                mLrsList[n].OnOff(false);
-            }
-        }
+        // stepped here, as the scheduler does not nest a routine that is yielded
+        IEnumerator lights = LightLevelsCoR(LadderPlusRiskSegmentScript.PlayoffSegment, BaseTopLevel);
+        while (lights.MoveNext())
+            yield return lights.Current;
     }
 
-    IEnumerator MainCoR()
+    /// <summary>At the base top the plus ladder opens; the ladder stands still in either case before the round goes on.</summary>
+    protected override IEnumerator PlaceLadderCoR()
     {
-        SoundsScript.Play("LrLoop", true);
-        GameActionId command = GameActionId.UNDEFINED;
-        bool collected = false;
-        while (true)
-        {
-            if (IsAlive(DandBScript.WinningDigits))
-                DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
-            SetLevels();
-            if (command == GameActionId.PLAY && mLevel > 0 && mWinLevel > 0 && !AtPlayOff)
-                LadderLevels.PlayStepSound(mLevel, mLastRoundLevel);
-            DandBScript.UnlightButtons();
-            while (IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag)
-                yield return null;
-            EnableDivide(false);
-            if (mLevel != BaseTopLevel)
-                mCors.StartCoroutine(SetLadderCoR);
-            else
-                yield return new YIStartCoroutine(OpenPlusLadderCoR, true);
-            while (mTransAni!.IsMovingFlag)
-                yield return null;
-            EnableDivide(!mPlusFlag && Slotgame.GetGameActionIdByButton(Slotgame.Button.DIVIDE) != GameActionId.UNDEFINED);
-            yield return new YIStartCoroutine(() => PlayWinAnimationCoR(false), true);
-            if (mLevel == 0 || mWinLevel == -1)
-                break;
+        if (mLevel != BaseTopLevel)
+            mCors.StartCoroutine(SetLadderCoR);
+        else
+            yield return new YIStartCoroutine(OpenPlusLadderCoR, true);
+        while (mTransAni!.IsMovingFlag)
+            yield return null;
+    }
 
-            DandBScript.LightActiveButtons(false, false);
-            command = GameActionId.UNDEFINED;
-            mPressedButton = EnumPressedButtons.NONE;
-            if (AtPlayOff)
-            {
-                DandBScript.UnlightButtons();
-                SoundsScript.Play("LrAusspielung");
-                yield return new YIWaitForSeconds(1.8f);
-                command = GameActionId.PLAY;
-            }
-            else
-            {
-                IsWaitingForPress = true;
-                for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
-                    yield return new YIWaitForSeconds(0.1f);
-                IsWaitingForPress = false;
-                collected = !GamblePresses.PlaysLadderOn(mPressedButton);
-                command = GamblePresses.LadderCommand(mPressedButton, mDivideButtonScript);
-            }
-            mPressedButton = EnumPressedButtons.NONE;
-            if (collected)
-            {
-                AllSegmentsOff();
-                yield return new YIStartCoroutine(() => PlayWinAnimationCoR(true), true);
-                break;
-            }
-            Slotgame.GetNextResponse(command);
-        }
+    protected override IEnumerator ShowRoundCoR() => PlayWinAnimationCoR(false);
 
-        Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
-        SoundsScript.Stop("LrLoop");
-        if (mLevel == 0)
-            SoundsScript.Play("LrLost");
-        else if (mLevel > 0 && (mWinLevel > 0 || mLevel == FirstPlusLevel))
-            SoundsScript.Play("LrWon");
-        DandBScript.UnlightButtons();
-        yield return new YIWaitForSecondsRealTime(1);
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        (Transform.Parent?.GameObject ?? GameObject).SetActive(false);
+    protected override void LightForChoice() => DandBScript.LightActiveButtons(false, false);
+
+    protected override IEnumerator CollectCoR()
+    {
+        AllSegmentsOff();
+        yield return new YIStartCoroutine(() => PlayWinAnimationCoR(true), true);
     }
 
     IEnumerator OpenPlusLadderCoR()
@@ -491,12 +394,6 @@ public sealed class LadderPlusRiskScript : Behaviour
             logo?.LogoOnOff(false);
             yield return new YIWaitForSeconds(0.5f);
         }
-    }
-
-    void EnableDivide(bool enableFlag)
-    {
-        if (IsAlive(mDivideButtonScript))
-            mDivideButtonScript!.Enable(enableFlag);
     }
 
     static void Start(SpriteFrameAniScript? ani)

@@ -58,9 +58,10 @@ public sealed class LadderPlusRiskSegmentPlusScript : LadderPlusSegmentBase
         }
         if (IsAlive(Segment))
         {
-            Vector3 world = Segment!.Transform.LossyScale;
-            mHeight = Segment.Height * world.Y * 0.9f;
-            mWidth = Segment.Width * world.X;
+            // the segment's own scale times the lamp's, whatever the screen's object is scaled by
+            Vector3 own = Transform.LocalScale, lamp = Segment!.Transform.LocalScale;
+            mHeight = Segment.Height * own.Y * lamp.Y * 0.9f;
+            mWidth = Segment.Width * own.X * lamp.X;
         }
     }
 

@@ -147,8 +147,11 @@ public abstract class LadderPlusSegmentBase : Behaviour, ILadderPlusRiskSegment
 
     protected static void Draw(SpriteScript? sprite, bool drawFlag)
     {
-        if (IsAlive(sprite))
-            sprite!.Visible = drawFlag;
+        if (!IsAlive(sprite))
+            return;
+        // a copy's segment is created before its lamps: make the lamp's renderer now, so switching it holds
+        sprite!.Apply();
+        sprite.Visible = drawFlag;
     }
 
     protected static void Activate(SpriteScript? sprite, bool activeFlag)

@@ -6,7 +6,7 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>One level of the ladder: a lamp, the level's value in digits, or the play-off caption.</summary>
-public sealed class LadderRiskSegmentScript : Behaviour
+public sealed class LadderRiskSegmentScript : Behaviour, ILadderLamp
 {
     public const int LampDark = 0;
     public const int LampLit = 2;

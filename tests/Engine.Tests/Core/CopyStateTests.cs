@@ -9,6 +9,7 @@ public class CopyStateTests
         public Dictionary<string, int> Counts = new();
         public HashSet<string> Seen = new();
         public Dictionary<string, GameObject> Parts = new();
+        public SortedDictionary<long, GameObject> Places = new();
     }
 
     [Fact]
@@ -21,6 +22,7 @@ public class CopyStateTests
         tally.Counts["won"] = 1;
         tally.Seen.Add("a");
         tally.Parts["first"] = part;
+        tally.Places[10] = part;
 
         Tally copy = GameObject.Instantiate(original).GetComponent<Tally>()!;
         copy.Counts["won"] = 5;
@@ -30,6 +32,8 @@ public class CopyStateTests
         Assert.Equal(["a"], tally.Seen);
         Assert.NotSame(part, copy.Parts["first"]);
         Assert.Same(copy.Transform.Find("Card")!.GameObject, copy.Parts["first"]);
+        Assert.NotSame(tally.Places, copy.Places);
+        Assert.Same(copy.Transform.Find("Card")!.GameObject, copy.Places[10]);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using SlotKiosk.GameServer.Tests.Core.Fixtures;
+using zyq.server.gamingbase.control.flow;
 using zyq.server.gamingbase.logging;
 using zyq.server.operatorlayer;
 
@@ -67,5 +68,30 @@ public class LoggerTests
         using var output = new ConsoleCapture();
         log.debug("step {0}", 3);
         Assert.StartsWith("[debug] ", Assert.Single(output.Lines));
+    }
+
+    [Fact]
+    public void CallsOfUpToFourValuesWhoseLevelIsOffAllocateNothing()
+    {
+        var log = Logger.createLogger(typeof(Depot));
+        var request = new object();
+        void logAll()
+        {
+            log.info("credits {0}", 5);
+            log.info("{0} -> {1}", GameFlow.Type.MAIN_GAME, 2L);
+            log.debug("{0} {1} {2}", 1, 2.5, request);
+            log.warn("{0} {1} {2} {3}", 1, 2, 3, GameFlow.Type.FREE_GAME);
+        }
+        using var output = new ConsoleCapture();
+        logAll();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            logAll();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(output.Lines);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.GameServer.Tests.Random;
@@ -134,6 +135,37 @@ public class CongruentialRandomTests
         for (int i = 0; i < 1000; i++)
         {
             Assert.InRange(random.nextInt(10000), 0, 9999);
+        }
+    }
+
+    /// <summary>The step as it was first written, on doubles: the generator's state must follow it exactly.</summary>
+    private static double FloatingPointStep(double y) => (y * CongruentialRandom.A) % CongruentialRandom.APOT;
+
+    private static double StateOf(CongruentialRandom random) =>
+        (double)typeof(CongruentialRandom).GetField("y", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(random)!;
+
+    [Theory]
+    [InlineData(12345L, 20_000_000)]
+    [InlineData(-78L, 2_000_000)]
+    // The largest state (2^32 - 3) and the smallest (1); states whose product lies 1 above and 3 below a multiple of 2^32.
+    [InlineData(4294967293L, 100_000)]
+    [InlineData(0L, 100_000)]
+    [InlineData(315093053L, 100_000)]
+    [InlineData(3349688137L, 100_000)]
+    [InlineData(long.MinValue, 100_000)]
+    public void TheWholeNumberStepGivesTheSameStatesAsTheFloatingPointStep(long seed, int steps)
+    {
+        var random = new CongruentialRandom();
+        random.init(seed);
+        double y = StateOf(random);
+        for (int i = 0; i < steps; i++)
+        {
+            y = FloatingPointStep(y);
+            int draw = random.nextInt(int.MaxValue);
+            if (StateOf(random) != y || draw != (int)(int.MaxValue * (1.0 / 4294967296.0) * y))
+            {
+                Assert.Fail($"Step {i + 1} from seed {seed}: state {StateOf(random)}, the floating-point step gives {y}");
+            }
         }
     }
 }

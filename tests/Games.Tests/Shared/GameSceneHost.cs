@@ -16,7 +16,8 @@ public abstract class GameSceneHost : IDisposable
     private readonly Func<bool> mReelsRunning;
     private int mSoundsSeen;
 
-    protected GameSceneHost(ISceneSource game, string sceneName, Func<bool> reelsRunning, SettingsStore? settings, bool withLobby)
+    protected GameSceneHost(ISceneSource game, string sceneName, Func<bool> reelsRunning, SettingsStore? settings, bool withLobby,
+        Action<HeadlessHost>? registerMore = null)
     {
         mSceneName = sceneName;
         mReelsRunning = reelsRunning;
@@ -32,6 +33,7 @@ public abstract class GameSceneHost : IDisposable
         {
             Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
         }
+        registerMore?.Invoke(Host);
         Open();
     }
 

@@ -19,48 +19,91 @@ public sealed class LadderRiskScreenTests
             Assert.True(levels.Contains(n) == screen.LrsList[n].IsFlashing, $"level {n} flashing");
     }
 
-    [Fact]
-    public void A_win_on_a_ladder_value_lights_its_level_and_flashes_its_targets_slowly()
-    {
-        using var game = new GambleScreenHost();
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
+    /// <summary>
+    /// One press sent to the screen (none for an empty name), then <paramref name="Seconds"/> stepped, or with
+    /// <paramref name="CloseFrames"/> the frames until the screen closes; <paramref name="Then"/> checks on the way.
+    /// </summary>
+    public sealed record Step(string Button, double Seconds = 0, bool Pressed = true, int CloseFrames = 0,
+        Action<GambleScreenHost, LadderRiskScript>? Then = null);
 
-        Assert.Equal(30, Slotgame.GetWinSum());
-        Assert.Equal((2, 0, 3), (screen.Level, screen.LossLevel, screen.WinLevel));
-        AssertLit(screen, 2);
-        AssertFlashing(screen, 0, 3);
-        Assert.Equal(screen.ToggleTime, screen.LrsList[3].Lamp!.TimePerFrame);
-        Assert.NotEqual(screen.LrsList[0].IsLit, screen.LrsList[3].IsLit);
-        Assert.All(screen.LrsList, s => Assert.True(s.Lamp!.DestSpriteScript!.IsValidTextureName));
+    /// <summary>
+    /// One round of the ladder: the gamble draws <paramref name="Numbers"/>, the spin wins <paramref name="Win"/>,
+    /// a second passes, the steps run, and <paramref name="Check"/> reads the outcome.
+    /// </summary>
+    public sealed record Round(string Name, int[] Numbers, TestMatrixSetForTarvik.TestMode Win, Step[] Steps,
+        Action<GambleScreenHost, LadderRiskScript> Check)
+    {
+        public override string ToString() => Name;
     }
 
-    [Fact]
-    public void A_win_between_two_values_lights_none_and_flashes_both_fast()
+    public static TheoryData<Round> Rounds => new()
     {
-        using var game = new GambleScreenHost();
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win5);
-        game.Host.StepSeconds(1);
+        new Round("a win on a ladder value lights its level and flashes its targets slowly", [Win], WinPictures.Win30, [],
+            (game, screen) =>
+            {
+                Assert.Equal(30, Slotgame.GetWinSum());
+                Assert.Equal((2, 0, 3), (screen.Level, screen.LossLevel, screen.WinLevel));
+                AssertLit(screen, 2);
+                AssertFlashing(screen, 0, 3);
+                Assert.Equal(screen.ToggleTime, screen.LrsList[3].Lamp!.TimePerFrame);
+                Assert.NotEqual(screen.LrsList[0].IsLit, screen.LrsList[3].IsLit);
+                Assert.All(screen.LrsList, s => Assert.True(s.Lamp!.DestSpriteScript!.IsValidTextureName));
+            }),
+        new Round("a win between two values lights none and flashes both fast", [Win], WinPictures.Win5, [],
+            (game, screen) =>
+            {
+                Assert.Equal(5, Slotgame.GetWinSum());
+                Assert.Equal(-1, screen.Level);
+                AssertLit(screen);
+                AssertFlashing(screen, 0, 1);
+                Assert.Equal(screen.FastToggleTime, screen.LrsList[0].Lamp!.TimePerFrame);
+            }),
+        new Round("the left button steps up on a win", [Win], WinPictures.Win30, [new Step("Left", 1)], SteppedUp),
+        new Round("the right button steps up on a win", [Win], WinPictures.Win30, [new Step("Right", 1)], SteppedUp),
+        new Round("divide counts only while offered and sets half aside", [Win], WinPictures.Win30,
+            [new Step("Left", 1, Then: (_, screen) => Assert.Equal(3, screen.Level)), new Step("Divide", 1)],
+            (game, screen) =>
+            {
+                Assert.Equal(2, screen.Level);
+                Assert.Equal(2, Slotgame.GetLadderItem()!.Level);
+                AssertLit(screen, 2);
+            }),
+        new Round("divide at the first level is ignored and polling goes on", [Win], WinPictures.Win5, [new Step("Divide", 1)],
+            (game, screen) =>
+            {
+                Assert.Equal(EnumPressedButtons.NONE, screen.PressedButton);
+                Assert.Null(Slotgame.GetLadderItem());
+                Assert.True(game.ScreenOpen);
+            }),
+        new Round("without a press it collects after 300 polls and screen taps do not count", [Win], WinPictures.Win30,
+            [
+                new Step("Screen", 25),
+                new Step("Screen"),
+                new Step("Start", Pressed: false, Then: (game, _) => Assert.True(game.ScreenOpen)),
+                new Step("", 6),
+                new Step("", CloseFrames: 120),
+            ],
+            (game, screen) =>
+            {
+                Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
+                Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
+                AssertLit(screen);
+                AssertFlashing(screen);
+            }),
+        new Round("start collects at once", [Win], WinPictures.Win30, [new Step("Start", CloseFrames: 120)],
+            (game, screen) => Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits)),
+        new Round("a loss falls to level 0 and ends without polling", [Loss], WinPictures.Win30, [new Step("Left", CloseFrames: 180)],
+            (game, screen) =>
+            {
+                Assert.Equal(0, screen.Level);
+                AssertLit(screen, 0);
+                Assert.Equal(game.CreditsBeforeWin, Slotgame.Credits);
+                Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
+            }),
+    };
 
-        Assert.Equal(5, Slotgame.GetWinSum());
-        Assert.Equal(-1, screen.Level);
-        AssertLit(screen);
-        AssertFlashing(screen, 0, 1);
-        Assert.Equal(screen.FastToggleTime, screen.LrsList[0].Lamp!.TimePerFrame);
-    }
-
-    [Theory]
-    [InlineData("Left")]
-    [InlineData("Right")]
-    public void Either_side_button_steps_up_on_a_win(string button)
+    static void SteppedUp(GambleScreenHost game, LadderRiskScript screen)
     {
-        using var game = new GambleScreenHost(Win);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
-
-        game.Press(screen, button);
-        game.Host.StepSeconds(1);
-
         Assert.Equal(3, Slotgame.GetLadderItem()!.Level);
         Assert.Equal(60, Slotgame.GetWinSum());
         AssertLit(screen, 3);
@@ -68,87 +111,25 @@ public sealed class LadderRiskScreenTests
         Assert.True(game.ScreenOpen);
     }
 
-    [Fact]
-    public void Divide_counts_only_while_offered_and_sets_half_aside()
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void A_round_of_the_ladder(Round round)
     {
-        using var game = new GambleScreenHost(Win);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
-        game.Press(screen, "Left");
-        game.Host.StepSeconds(1);
-        Assert.Equal(3, screen.Level);
-
-        game.Press(screen, "Divide");
+        using var game = new GambleScreenHost(round.Numbers);
+        LadderRiskScript screen = game.OpenLadder(round.Win);
         game.Host.StepSeconds(1);
 
-        Assert.Equal(2, screen.Level);
-        Assert.Equal(2, Slotgame.GetLadderItem()!.Level);
-        AssertLit(screen, 2);
-    }
-
-    [Fact]
-    public void Divide_at_the_first_level_is_ignored_and_polling_goes_on()
-    {
-        using var game = new GambleScreenHost(Win);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win5);
-        game.Host.StepSeconds(1);
-
-        game.Press(screen, "Divide");
-        game.Host.StepSeconds(1);
-
-        Assert.Equal(EnumPressedButtons.NONE, screen.PressedButton);
-        Assert.Null(Slotgame.GetLadderItem());
-        Assert.True(game.ScreenOpen);
-    }
-
-    [Fact]
-    public void Without_a_press_it_collects_after_300_polls_and_screen_taps_do_not_count()
-    {
-        using var game = new GambleScreenHost(Win);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
-        game.Press(screen, "Screen");
-        game.Host.StepSeconds(25);
-        game.Press(screen, "Screen");
-        game.Press(screen, "Start", pressed: false);
-        Assert.True(game.ScreenOpen);
-
-        game.Host.StepSeconds(6);
-        game.StepUntilClosed(120);
-
-        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
-        Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
-        AssertLit(screen);
-        AssertFlashing(screen);
-    }
-
-    [Fact]
-    public void Start_collects_at_once()
-    {
-        using var game = new GambleScreenHost(Win);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
-
-        game.Press(screen, "Start");
-        game.StepUntilClosed(120);
-
-        Assert.Equal(game.CreditsBeforeWin + 30, Slotgame.Credits);
-    }
-
-    [Fact]
-    public void A_loss_falls_to_level_0_and_ends_without_polling()
-    {
-        using var game = new GambleScreenHost(Loss);
-        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
-        game.Host.StepSeconds(1);
-
-        game.Press(screen, "Left");
-        game.StepUntilClosed(180);
-
-        Assert.Equal(0, screen.Level);
-        AssertLit(screen, 0);
-        Assert.Equal(game.CreditsBeforeWin, Slotgame.Credits);
-        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
+        foreach (Step step in round.Steps)
+        {
+            if (step.Button.Length > 0)
+                game.Press(screen, step.Button, step.Pressed);
+            if (step.CloseFrames > 0)
+                game.StepUntilClosed(step.CloseFrames);
+            else if (step.Seconds > 0)
+                game.Host.StepSeconds(step.Seconds);
+            step.Then?.Invoke(game, screen);
+        }
+        round.Check(game, screen);
     }
 
     [Fact]

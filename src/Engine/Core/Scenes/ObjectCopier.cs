@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Copies a template or a live subtree. Every instance field of every component is copied member by member
 /// ([NonSerialized] ones too); references to objects and components inside the copied subtree are redirected to
-/// their copies, others kept; arrays, lists, dictionaries and hash sets are copied shallowly (new container, same
+/// their copies, others kept; arrays, lists, dictionaries (sorted ones too) and hash sets are copied shallowly (new container, same
 /// elements, redirected likewise), and a component that holds mutable objects of its own copies them through
 /// <see cref="IOwnsStateOnCopy"/>. The new root is named source name + "(Clone)"; descendants keep their names. Creation and enable
 /// hooks of the active parts run inside the call, by call order.
@@ -149,7 +149,7 @@ internal static class ObjectCopier
                 }
 
                 return listCopy;
-            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)):
+            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)) || IsGeneric(value, typeof(SortedDictionary<,>)):
                 var dictionaryCopy = (IDictionary)Activator.CreateInstance(value.GetType(), dictionary)!;
                 foreach (object key in dictionary.Keys)
                 {

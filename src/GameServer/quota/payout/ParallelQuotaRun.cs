@@ -36,23 +36,23 @@ public sealed class ParallelQuotaRun
     public QuotaRunResult Run()
     {
         var clock = Stopwatch.StartNew();
-        var tests = new MainGameQuotaTest[threads];
-        for (int k = 0; k < threads; k++)
-        {
-            int share = numOfGames / threads + (k < numOfGames % threads ? 1 : 0);
-            tests[k] = game.CreateQuotaTest(share, seed + k);
-            tests[k].Progress = progressOf();
-        }
+        var tests = new MainGameQuotaTest?[threads];
         var failures = new Exception?[threads];
         var workers = new Thread[threads];
         for (int k = 0; k < threads; k++)
         {
             int index = k;
+            int share = numOfGames / threads + (k < numOfGames % threads ? 1 : 0);
+            // Each thread sets up its own machine, so what it writes on every game lies in memory of its own and
+            // no two threads share a cache line; the threads meet only on the progress count, in steps.
             workers[k] = new Thread(() =>
             {
                 try
                 {
-                    tests[index].playGames();
+                    MainGameQuotaTest test = game.CreateQuotaTest(share, seed + index);
+                    test.Progress = progressOf();
+                    tests[index] = test;
+                    test.playGames();
                 }
                 catch (Exception e)
                 {
@@ -69,10 +69,10 @@ public sealed class ParallelQuotaRun
         {
             throw new InvalidOperationException("A payout thread failed: " + failure.Message, failure);
         }
-        WinTestEvaluator statistics = tests[0].WinTestEvaluator;
+        WinTestEvaluator statistics = tests[0]!.WinTestEvaluator;
         for (int k = 1; k < threads; k++)
         {
-            statistics.merge(tests[k].WinTestEvaluator);
+            statistics.merge(tests[k]!.WinTestEvaluator);
         }
         return new QuotaRunResult(statistics, game.TheoreticalRtp, clock.Elapsed);
     }

@@ -78,12 +78,13 @@ public abstract class MainGameQuotaTest
         try
         {
             ActionResponse response = mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
+            // One request serves the whole run: the server is done with it when it answers.
+            var request = new ActionRequest();
             while (evaluator.TotalGamesPlayed < numOfGames)
             {
                 GameAction action = getGameAction(response);
-                var request = new ActionRequest(action.getId(), new List<Wager>());
-                request.Wagers = buildWagers(action.WagerPositions);
-                request.GameParams = buildGameParams(response);
+                request.GameActionId = action.getId();
+                prepareRequest(request, action, response);
                 response = mediator.dispatchRequest(request);
                 long gamesBefore = evaluator.TotalGamesPlayed;
                 evaluator.updateStatistic(response);
@@ -104,6 +105,13 @@ public abstract class MainGameQuotaTest
     }
 
     public abstract List<Wager> buildWagers(SortedDictionary<int, WagerPosition> wagerPositions);
+
+    /// <summary>Gives the run's request the wagers and parameters of the chosen action, from the builders.</summary>
+    protected virtual void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
+    {
+        request.Wagers = buildWagers(action.WagerPositions);
+        request.GameParams = buildGameParams(response);
+    }
 
     public abstract Dictionary<string, object> buildGameParams(ActionResponse actionResponse);
 

@@ -45,8 +45,14 @@ public static class TestUtil
     internal static GameAction chooseAction(List<GameAction> offered, ZyqRandom random)
     {
         int index = random.nextInt(offered.Count);
-        GameAction? play = offered.Find(a => a.isOfId(GameAction.Id.PLAY));
-        return play ?? offered[index];
+        foreach (GameAction action in offered)
+        {
+            if (action.isOfId(GameAction.Id.PLAY))
+            {
+                return action;
+            }
+        }
+        return offered[index];
     }
 
     internal static List<Wager> buildWagers(SortedDictionary<int, WagerPosition> positions, int wagerPerLine)
@@ -63,14 +69,20 @@ public static class TestUtil
     internal static Dictionary<string, object> buildGameParams(GameResult? result, ZyqRandom random)
     {
         var parameters = new Dictionary<string, object>();
+        addGameParams(result, random, parameters);
+        return parameters;
+    }
+
+    /// <summary>What <see cref="buildGameParams"/> gives, added to the given parameters.</summary>
+    internal static void addGameParams(GameResult? result, ZyqRandom random, Dictionary<string, object> parameters)
+    {
         Dictionary<string, object>? resultParameters = result?.getParameters();
         if (resultParameters == null
             || !resultParameters.TryGetValue(GameParameter.CHOOSE_SYMBOL.Name, out object? choices))
         {
-            return parameters;
+            return;
         }
         string[] pieces = (choices?.ToString() ?? "").Split(',');
         parameters[GameParameter.SELECTED_SYMBOL.Name] = pieces[random.nextInt(pieces.Length)];
-        return parameters;
     }
 }

@@ -13,14 +13,39 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
     public override long calculate(ZyqGame game, WagerList wagers, GameResult gameResult, bool isFreeMode)
     {
         var slotMachine = game as SlotMachine;
-        List<Wager> paying = isFreeMode && slotMachine != null ? FreeGameWagers(slotMachine, wagers) : new List<Wager>(wagers.Values);
-        var freeWagers = new List<FreeWager>(game.FreeWagerList.Values);
-        if (slotMachine != null)
-        {
-            FreeWagerList modeFreeWagers = isFreeMode ? slotMachine.FreeMode.FreeWagers : slotMachine.MainMode.FreeWagers;
-            freeWagers.AddRange(modeFreeWagers.Values);
-        }
+        List<Wager> paying = isFreeMode && slotMachine != null ? FreeGameWagers(slotMachine, wagers) : wagers.Values;
+        List<FreeWager> gameFreeWagers = game.FreeWagerList.Values;
+        List<FreeWager>? modeFreeWagers = slotMachine == null
+            ? null
+            : (isFreeMode ? slotMachine.FreeMode.FreeWagers : slotMachine.MainMode.FreeWagers).Values;
         int scatterStake = wagers.Values.Count > 0 ? wagers.Values[0].WagerValue : 0;
+        setScatterStake(gameFreeWagers, scatterStake);
+        setScatterStake(modeFreeWagers, scatterStake);
+        // The results of the chain in order, each result's wins in order: the game's free wagers before the mode's.
+        for (GameResult? result = gameResult; result != null; result = result.ChildGameResult)
+        {
+            foreach (Win win in result.getWinnings())
+            {
+                foreach (Wager wager in paying)
+                {
+                    if (wager.WagerPositionId == win.WagerPositionId)
+                    {
+                        handleWin(wager, win);
+                    }
+                }
+                payFreeWagers(gameFreeWagers, win);
+                payFreeWagers(modeFreeWagers, win);
+            }
+        }
+        return gameResult.WinSumTotal;
+    }
+
+    private static void setScatterStake(List<FreeWager>? freeWagers, int scatterStake)
+    {
+        if (freeWagers == null)
+        {
+            return;
+        }
         foreach (FreeWager freeWager in freeWagers)
         {
             if (freeWager.getType() == FreeWager.Type.SCATTER_WAGER)
@@ -28,24 +53,21 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
                 freeWager.WagerValue = scatterStake;
             }
         }
-        foreach (Win win in gameResult.getWinningsInclusiveChildren())
+    }
+
+    private void payFreeWagers(List<FreeWager>? freeWagers, Win win)
+    {
+        if (freeWagers == null)
         {
-            foreach (Wager wager in paying)
+            return;
+        }
+        foreach (FreeWager freeWager in freeWagers)
+        {
+            if (freeWager.WagerPositionId == win.WagerPositionId)
             {
-                if (wager.WagerPositionId == win.WagerPositionId)
-                {
-                    handleWin(wager, win);
-                }
-            }
-            foreach (FreeWager freeWager in freeWagers)
-            {
-                if (freeWager.WagerPositionId == win.WagerPositionId)
-                {
-                    handleWin(freeWager, win);
-                }
+                handleWin(freeWager, win);
             }
         }
-        return gameResult.WinSumTotal;
     }
 
     /// <summary>Free games stake the request's first wager on every active line, one wager per position.</summary>

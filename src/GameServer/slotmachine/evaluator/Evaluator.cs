@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -49,6 +50,16 @@ public abstract class Evaluator
     public virtual Range Range => range;
 
     public abstract List<SlotLineWin> evaluate(Matrix matrix, Line line);
+
+    /// <summary>Adds the winning runs of the line to <paramref name="wins"/>: what a spin asks, without a list per line.</summary>
+    public virtual void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => wins.AddRange(evaluate(matrix, line));
+
+    /// <summary>
+    /// As <see cref="collectWins(Matrix, Line, List{SlotLineWin})"/>, for a mode in which a run the pay table
+    /// prices at nothing can never win: an evaluator may leave such runs out instead of building them.
+    /// </summary>
+    internal virtual void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
+        collectWins(matrix, line, wins);
 
     public virtual void addWild(Wild wild) => wilds.Add(wild);
 

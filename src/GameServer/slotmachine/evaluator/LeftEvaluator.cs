@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -16,39 +17,56 @@ public class LeftEvaluator : Evaluator
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
-        List<Item> items = line.getItems();
-        return EvaluateRun(this, matrix, line, items, 0, 1);
+        var wins = new List<SlotLineWin>(1);
+        EvaluateRun(this, matrix, line, 0, 1, wins);
+        return wins;
     }
 
-    /// <summary>One run from item <paramref name="start"/> in steps of <paramref name="step"/>; shared with the right evaluator.</summary>
-    internal static List<SlotLineWin> EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, List<Item> items, int start, int step)
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => EvaluateRun(this, matrix, line, 0, 1, wins);
+
+    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
+        EvaluateRun(this, matrix, line, 0, 1, wins, payTable);
+
+    /// <summary>
+    /// One run from point <paramref name="start"/> of the line in steps of <paramref name="step"/>, added to the wins
+    /// when it can win; shared with the right evaluator. The run is measured on the matrix first, so a run shorter
+    /// than the range allows builds nothing; a winning run gets items of its own, as the result keeps them.
+    /// </summary>
+    /// <param name="payTable">When given, a run it prices at nothing is left out too.</param>
+    internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins,
+        PayTable? payTable = null)
     {
-        var wins = new List<SlotLineWin>(1);
-        Item first = items[start];
-        ReelSymbol symbol = matrix.getSymbolAt(first.Point);
+        List<Point> points = line.LineData.Points;
+        ReelSymbol symbol = matrix.getSymbolAt(points[start]);
         if (!evaluator.isSymbolValid(symbol))
         {
-            return wins;
+            return;
         }
         evaluator.setCurrentSymbol(symbol);
-        first.setSymbol(symbol);
-        var win = new SlotLineWin(line, evaluator);
-        win.addItem(first);
-        for (int i = start + step; i >= 0 && i < items.Count; i += step)
+        int length = 1;
+        for (int i = start + step; i >= 0 && i < points.Count; i += step)
         {
-            Item item = items[i];
-            ReelSymbol next = matrix.getSymbolAt(item.Point);
-            if (!evaluator.isNextSymbolValid(next))
+            if (!evaluator.isNextSymbolValid(matrix.getSymbolAt(points[i])))
             {
                 break;
             }
-            item.setSymbol(next);
+            length++;
+        }
+        if (!evaluator.Range.isInRange(length)
+            || (payTable != null && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
+        {
+            return;
+        }
+        var win = new SlotLineWin(line, evaluator);
+        for (int k = 0, i = start; k < length; k++, i += step)
+        {
+            var item = new Item(points[i]);
+            item.setSymbol(matrix.getSymbolAt(points[i]));
             win.addItem(item);
         }
         if (evaluator.isSlotLineWinPossible(win))
         {
             wins.Add(win);
         }
-        return wins;
     }
 }

@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
@@ -15,7 +16,14 @@ public class RightEvaluator : Evaluator
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
-        List<Item> items = line.getItems();
-        return LeftEvaluator.EvaluateRun(this, matrix, line, items, items.Count - 1, -1);
+        var wins = new List<SlotLineWin>(1);
+        collectWins(matrix, line, wins);
+        return wins;
     }
+
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) =>
+        LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins);
+
+    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
+        LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins, payTable);
 }

@@ -25,11 +25,23 @@ public class ScatterEvaluator : Evaluator
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
         var wins = new List<SlotLineWin>(1);
+        collectWins(matrix, line, wins);
+        return wins;
+    }
+
+    /// <summary>
+    /// Counts the cells that join the scatter first and builds the win, with items of its own, only when the range
+    /// accepts that count: a window without enough scatters leaves nothing behind.
+    /// </summary>
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins)
+    {
+        List<Point> points = line.LineData.Points;
+        Span<bool> joined = points.Count <= 256 ? stackalloc bool[points.Count] : new bool[points.Count];
         setCurrentSymbol(null!);
-        SlotLineWin? win = null;
-        foreach (Item item in line.getItems())
+        int count = 0;
+        for (int i = 0; i < points.Count; i++)
         {
-            ReelSymbol symbol = matrix.getSymbolAt(item.Point);
+            ReelSymbol symbol = matrix.getSymbolAt(points[i]);
             if (!isSymbolValid(symbol))
             {
                 continue;
@@ -42,14 +54,26 @@ public class ScatterEvaluator : Evaluator
             {
                 continue;
             }
-            win ??= new SlotLineWin(line, this);
-            item.setSymbol(symbol);
-            win.addItem(item);
+            joined[i] = true;
+            count++;
         }
-        if (win != null && isSlotLineWinPossible(win))
+        if (count == 0 || !Range.isInRange(count))
+        {
+            return;
+        }
+        var win = new SlotLineWin(line, this);
+        for (int i = 0; i < points.Count; i++)
+        {
+            if (joined[i])
+            {
+                var item = new Item(points[i]);
+                item.setSymbol(matrix.getSymbolAt(points[i]));
+                win.addItem(item);
+            }
+        }
+        if (isSlotLineWinPossible(win))
         {
             wins.Add(win);
         }
-        return wins;
     }
 }

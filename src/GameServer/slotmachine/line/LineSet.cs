@@ -1,3 +1,5 @@
+using zyq.server.gamingbase.utils;
+
 namespace zyq.server.gamingbase.slotmachine.line;
 
 /// <summary>All lines of a mode and the ones the current wagers activate.</summary>
@@ -26,20 +28,39 @@ public class LineSet
 
     public void setActive(List<int> wagerPositionIDs)
     {
-        activeLines.Clear();
-        activeLinesCount = 0;
+        // Spin after spin names the same positions: the list of active lines is rebuilt only when it changes.
+        int kept = 0;
+        int counted = 0;
         foreach (Line line in lines)
         {
-            if (line.Scatter)
+            if (!line.Scatter)
             {
-                activeLines.Add(line);
-                continue;
+                line.Active = ShortLists.contains(wagerPositionIDs, line.WagerPositionId);
+                if (!line.Active)
+                {
+                    continue;
+                }
+                counted++;
             }
-            line.Active = wagerPositionIDs.Contains(line.WagerPositionId);
-            if (line.Active)
+            if (kept >= 0 && kept < activeLines.Count && ReferenceEquals(activeLines[kept], line))
             {
-                activeLinesCount++;
-                activeLines.Add(line);
+                kept++;
+            }
+            else
+            {
+                kept = -1;
+            }
+        }
+        activeLinesCount = counted;
+        if (kept != activeLines.Count)
+        {
+            activeLines.Clear();
+            foreach (Line line in lines)
+            {
+                if (line.Scatter || line.Active)
+                {
+                    activeLines.Add(line);
+                }
             }
         }
         if (lines.Count > 0 && activeLines.Count == 0)

@@ -29,6 +29,8 @@ public abstract class SlotMachineMode
     private ReelSymbolWinStrategy? reelSymbolWinStrategy;
     private FreeWagerList freeWagers = null!;
     private bool riskGameEnabled = true;
+    // Runs found on a line before they are priced; each evaluation uses the part past what was there when it began.
+    private readonly List<SlotLineWin> lineWins = new();
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
     {
@@ -122,6 +124,7 @@ public abstract class SlotMachineMode
     {
         var wins = new List<Win>();
         PayTable payTable = slotMachine.PayTable;
+        bool onlyPricedRunsWin = onlyPricedRunsCanWin();
         for (int l = 0; l < activeLines.Count; l++)
         {
             Line line = activeLines[l];
@@ -129,10 +132,18 @@ public abstract class SlotMachineMode
             for (int e = 0; e < evaluators.Count; e++)
             {
                 Evaluator evaluator = evaluators[e];
-                List<SlotLineWin> found = evaluator.evaluate(matrix, line);
-                for (int w = 0; w < found.Count; w++)
+                int first = lineWins.Count;
+                if (onlyPricedRunsWin && evaluator.usePayTable() && evaluator.Wilds.Count == 0 && !evaluator.Range.isInRange(0))
                 {
-                    SlotLineWin win = found[w];
+                    evaluator.collectPaidWins(matrix, line, lineWins, payTable);
+                }
+                else
+                {
+                    evaluator.collectWins(matrix, line, lineWins);
+                }
+                for (int w = first; w < lineWins.Count; w++)
+                {
+                    SlotLineWin win = lineWins[w];
                     if (evaluator.usePayTable())
                     {
                         int factor = payTable.getWinFactor(win.Symbol, win.size());
@@ -149,10 +160,19 @@ public abstract class SlotMachineMode
                         wins.Add(win);
                     }
                 }
+                lineWins.RemoveRange(first, lineWins.Count - first);
             }
         }
         return wins;
     }
+
+    /// <summary>
+    /// True when no extender can touch a win and the wild strategy, if any, is the standard one, which changes
+    /// nothing for an evaluator without wilds whose runs have at least one cell: a run such an evaluator finds
+    /// wins only if the pay table prices it.
+    /// </summary>
+    private bool onlyPricedRunsCanWin() =>
+        winExtenders.Count == 0 && (reelSymbolWinStrategy == null || reelSymbolWinStrategy.GetType() == typeof(WildSymbolWinStrategy));
 
     private void ApplyExtenders(WinExtender.Scope scope, SlotLineWin win)
     {

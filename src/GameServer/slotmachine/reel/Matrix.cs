@@ -12,6 +12,10 @@ public class Matrix : ICloneable
     private SortedDictionary<int, ReelExtract> reelExtracts = null!;
     [NonSerialized]
     private ReelSet? reelSet;
+    // The extracts by column index, for the lookups of every line on every spin; made anew from the saved
+    // dictionary when missing. Every write of an extract goes through this class, which keeps both in step.
+    [NonSerialized]
+    private ReelExtract?[]? columns;
 
     public Matrix()
     {
@@ -20,6 +24,7 @@ public class Matrix : ICloneable
     public Matrix(int columns)
     {
         reelExtracts = new SortedDictionary<int, ReelExtract>();
+        this.columns = new ReelExtract?[Math.Max(columns, 0)];
     }
 
     public override string ToString()
@@ -57,27 +62,38 @@ public class Matrix : ICloneable
         var copy = new Matrix(ColumnDimension);
         for (int x = 0; x < ColumnDimension; x++)
         {
-            copy.reelExtracts[x] = new ReelExtract(reelExtracts[x]);
+            copy.setExtractAt(x, new ReelExtract(extractAt(x)));
         }
         copy.reelSet = reelSet;
         return copy;
     }
 
-    public virtual int getExtractRowDimension(int x) => reelExtracts[x].VisibleSymbolCount;
+    public virtual int getExtractRowDimension(int x) => extractAt(x).VisibleSymbolCount;
 
-    public virtual int getRowDimension(int x) => reelExtracts[x].ReelSize;
+    public virtual int getRowDimension(int x) => extractAt(x).ReelSize;
 
-    public virtual void setExtractAt(int index, ReelExtract reelExtract) => reelExtracts[index] = reelExtract;
+    public virtual void setExtractAt(int index, ReelExtract reelExtract)
+    {
+        reelExtracts[index] = reelExtract;
+        if (columns != null && (uint)index < (uint)columns.Length)
+        {
+            columns[index] = reelExtract;
+        }
+        else
+        {
+            columns = null;
+        }
+    }
 
-    public virtual void setSymbolAt(Point p, ReelSymbol symbol) => reelExtracts[p.X].setSymbolAt(p.Y, symbol);
+    public virtual void setSymbolAt(Point p, ReelSymbol symbol) => extractAt(p.X).setSymbolAt(p.Y, symbol);
 
-    public virtual void setSymbolOrdinalAt(Point p, int symbolId) => reelExtracts[p.X].setSymbolOrdinalAt(p.Y, symbolId);
+    public virtual void setSymbolOrdinalAt(Point p, int symbolId) => extractAt(p.X).setSymbolOrdinalAt(p.Y, symbolId);
 
-    public virtual ReelExtract getExtractAt(int x) => reelExtracts[x];
+    public virtual ReelExtract getExtractAt(int x) => extractAt(x);
 
-    public virtual ReelSymbol getSymbolAt(Point point) => reelExtracts[point.X].getSymbolAt(point.Y);
+    public virtual ReelSymbol getSymbolAt(Point point) => extractAt(point.X).getSymbolAt(point.Y);
 
-    public virtual int getSymbolOrdinalAt(Point point) => reelExtracts[point.X].getSymbolOrdinalAt(point.Y);
+    public virtual int getSymbolOrdinalAt(Point point) => extractAt(point.X).getSymbolOrdinalAt(point.Y);
 
     public virtual void reconstruct(ReelSymbol[] reelSymbols, ReelSet reelSet)
     {
@@ -96,7 +112,7 @@ public class Matrix : ICloneable
         }
         for (int x = 0; x < ColumnDimension; x++)
         {
-            reelExtracts[x].appendReelExtract(matrix.reelExtracts[x]);
+            extractAt(x).appendReelExtract(matrix.extractAt(x));
         }
     }
 
@@ -139,7 +155,7 @@ public class Matrix : ICloneable
             }
             var extract = new ReelExtract(added.Count, added.Count, 0);
             extract.setSymbols(added);
-            newSymbols.reelExtracts[x] = extract;
+            newSymbols.setExtractAt(x, extract);
         }
         return newSymbols;
     }
@@ -152,7 +168,7 @@ public class Matrix : ICloneable
             List<int> ordinals = column.getSymbolOrdinals();
             for (int j = 0; j < ordinals.Count; j++)
             {
-                reelExtracts[i].setSymbolOrdinalAt(j, ordinals[j]);
+                extractAt(i).setSymbolOrdinalAt(j, ordinals[j]);
             }
             i++;
         }
@@ -184,11 +200,15 @@ public class Matrix : ICloneable
 
     public SortedDictionary<int, ReelExtract> getReelExtracts() => reelExtracts;
 
-    public void setReelExtracts(SortedDictionary<int, ReelExtract> reelExtracts) => this.reelExtracts = reelExtracts;
+    public void setReelExtracts(SortedDictionary<int, ReelExtract> reelExtracts)
+    {
+        this.reelExtracts = reelExtracts;
+        columns = null;
+    }
 
-    public List<ReelSymbol?> getSymbolsAt(int x) => reelExtracts[x].Symbols;
+    public List<ReelSymbol?> getSymbolsAt(int x) => extractAt(x).Symbols;
 
-    public List<int> getSymbolOrdinalsAt(int x) => reelExtracts[x].getSymbolOrdinals();
+    public List<int> getSymbolOrdinalsAt(int x) => extractAt(x).getSymbolOrdinals();
 
     /// <summary>Empties every cell of the given wins once, however many wins share it.</summary>
     public void eliminateWinningSymbols(List<SlotLineWin> winnings)
@@ -203,5 +223,30 @@ public class Matrix : ICloneable
                 }
             }
         }
+    }
+
+    /// <summary>The extract of column x; a column that is not there fails as the dictionary lookup does.</summary>
+    private ReelExtract extractAt(int x)
+    {
+        ReelExtract?[] byIndex = columns ??= columnsByIndex();
+        if ((uint)x < (uint)byIndex.Length && byIndex[x] is { } extract)
+        {
+            return extract;
+        }
+        return reelExtracts[x];
+    }
+
+    /// <summary>Columns 0 to n - 1 as an array; keys outside that range stay with the dictionary.</summary>
+    private ReelExtract?[] columnsByIndex()
+    {
+        var byIndex = new ReelExtract?[reelExtracts.Count];
+        foreach (KeyValuePair<int, ReelExtract> entry in reelExtracts)
+        {
+            if ((uint)entry.Key < (uint)byIndex.Length)
+            {
+                byIndex[entry.Key] = entry.Value;
+            }
+        }
+        return byIndex;
     }
 }

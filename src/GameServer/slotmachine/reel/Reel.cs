@@ -50,24 +50,19 @@ public class Reel
     public ReelExtract createExtract(int index)
     {
         int height = ExtractSize;
-        int n = symbols.Count;
         var extract = new ReelExtract(height, height, 0);
+        fillExtract(index, extract);
+        return extract;
+    }
+
+    /// <summary>Makes the extract the window from <paramref name="index"/>, as <see cref="createExtract"/> would.</summary>
+    internal void fillExtract(int index, ReelExtract extract)
+    {
+        int height = ExtractSize;
+        extract.reshape(height, height, 0);
         topExtractPosition = index;
         topExtractPositionBeforeSliding = index;
-        int i = index;
-        for (int row = 0; row < height; row++)
-        {
-            extract.setSymbolAt(row, symbols[i]);
-            if (direction == Direction.TOP_DOWN)
-            {
-                i = (i + 1) % n;
-            }
-            else
-            {
-                i = i - 1 < 0 ? n - 1 : i - 1;
-            }
-        }
-        return extract;
+        extract.fillFrom(symbols, index, direction == Direction.TOP_DOWN);
     }
 
     public int getIndexFromPosition(int position)

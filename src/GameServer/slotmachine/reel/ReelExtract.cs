@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.slotmachine.symbol;
 
@@ -23,15 +24,9 @@ public class ReelExtract
 
     public ReelExtract(int reelSize, int visibleSymbolCount, int swingOffSize)
     {
-        this.visibleSymbolCount = visibleSymbolCount;
-        this.swingOffSize = swingOffSize;
         symbols = new List<ReelSymbol?>(reelSize);
         symbolOrdinals = new List<int>(reelSize);
-        for (int i = 0; i < reelSize; i++)
-        {
-            symbols.Add(null);
-            symbolOrdinals.Add(-1);
-        }
+        clear(reelSize, visibleSymbolCount, swingOffSize);
     }
 
     public ReelExtract(ReelExtract reelExtractToCopy)
@@ -194,6 +189,70 @@ public class ReelExtract
             setSymbolAt(i, symbols[i]);
         }
         return this;
+    }
+
+    /// <summary>Empty cells as a new extract of that shape has them, in the lists this one has already.</summary>
+    private void clear(int reelSize, int visibleSymbolCount, int swingOffSize)
+    {
+        reshape(reelSize, visibleSymbolCount, swingOffSize);
+        for (int i = 0; i < reelSize; i++)
+        {
+            symbols[i] = null;
+            symbolOrdinals[i] = -1;
+        }
+    }
+
+    /// <summary>
+    /// The shape of a new extract, in the lists this one has already: the cells that were there keep their
+    /// symbols, for a caller that writes every cell next.
+    /// </summary>
+    internal void reshape(int reelSize, int visibleSymbolCount, int swingOffSize)
+    {
+        this.visibleSymbolCount = visibleSymbolCount;
+        this.swingOffSize = swingOffSize;
+        teaser = null;
+        symbols ??= new List<ReelSymbol?>(reelSize);
+        symbolOrdinals ??= new List<int>(reelSize);
+        resize(symbols, reelSize, null);
+        resize(symbolOrdinals, reelSize, -1);
+    }
+
+    /// <summary>
+    /// Every cell from the strip, row 0 at <paramref name="index"/> and onwards down or up the strip (wrapping):
+    /// written straight into the lists' storage, as a spin does it for every reel.
+    /// </summary>
+    internal void fillFrom(List<ReelSymbol> strip, int index, bool topDown)
+    {
+        Span<ReelSymbol?> cells = CollectionsMarshal.AsSpan(symbols);
+        Span<int> ordinals = CollectionsMarshal.AsSpan(symbolOrdinals);
+        int n = strip.Count;
+        int i = index;
+        for (int row = 0; row < cells.Length; row++)
+        {
+            ReelSymbol symbol = strip[i];
+            cells[row] = symbol;
+            ordinals[row] = symbol.Id;
+            if (topDown)
+            {
+                i = i + 1 == n ? 0 : i + 1;
+            }
+            else
+            {
+                i = i - 1 < 0 ? n - 1 : i - 1;
+            }
+        }
+    }
+
+    private static void resize<T>(List<T> cells, int size, T empty)
+    {
+        if (cells.Count > size)
+        {
+            cells.RemoveRange(size, cells.Count - size);
+        }
+        while (cells.Count < size)
+        {
+            cells.Add(empty);
+        }
     }
 
     /// <summary>Cuts the column for display; see <see cref="Matrix.trim(bool)"/>.</summary>

@@ -10,7 +10,10 @@ public class SlotGameResult : MainGameResult
 {
     private Matrix? matrix;
     private Matrix? slideDownMatrix;
-    private SlotResultGeneratorKey resultGeneratorKey = SlotResultGeneratorKey.build("undefined");
+    // Keys hold only their name and never change: every new result can share the one for "undefined".
+    private static readonly SlotResultGeneratorKey Undefined = SlotResultGeneratorKey.build("undefined");
+
+    private SlotResultGeneratorKey resultGeneratorKey = Undefined;
 
     public override string ToString() =>
         "SlotGameResult{matrix=" + matrix + "gameResult=" + base.ToString() + ", resultGeneratorKey=" + resultGeneratorKey + "}";

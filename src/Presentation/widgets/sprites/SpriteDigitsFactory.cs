@@ -13,16 +13,18 @@ public static class SpriteDigitsFactory
     /// at the object's origin and each higher place <paramref name="spacing"/> units further left (the cell width
     /// when 0), all showing cells of <paramref name="strip"/>. <paramref name="configure"/> runs before the display
     /// initialises, so its settings (alignment, counting, sounds) hold from the first value on.
+    /// A strip of <paramref name="colourSets"/> sets of ten cells side by side shows set n at frame offset 10 n.
     /// </summary>
     public static SpriteDigitsScript Create(string name, GameObject? parent, int places, Texture2D strip,
-        float spacing = 0, Action<SpriteDigitsScript>? configure = null)
+        float spacing = 0, Action<SpriteDigitsScript>? configure = null, int colourSets = 1)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(places, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(places, 19);
         var display = new GameObject(name, parent);
         display.SetActive(false);
-        TexAtlasScript atlas = StripAtlas(display, strip);
-        float step = spacing > 0 ? spacing : strip.Width / (float)DigitStrip.DigitCount;
+        ArgumentOutOfRangeException.ThrowIfLessThan(colourSets, 1);
+        TexAtlasScript atlas = StripAtlas(display, strip, colourSets);
+        float step = spacing > 0 ? spacing : strip.Width / (float)(DigitStrip.DigitCount * colourSets);
         for (int place = 0; place < places; place++)
         {
             var digit = new GameObject(place.ToString(), display);
@@ -37,7 +39,7 @@ public static class SpriteDigitsFactory
         return digits;
     }
 
-    private static TexAtlasScript StripAtlas(GameObject display, Texture2D strip)
+    private static TexAtlasScript StripAtlas(GameObject display, Texture2D strip, int colourSets)
     {
         TexAtlasScript atlas = new GameObject("DigitAtlas", display).AddComponent<TexAtlasScript>();
         atlas.AtlasMaterials.Add(new Material(Shader.Find(PaintedAtlasEntries.DefaultShader)!) { MainTexture = strip, Name = strip.Name });
@@ -47,7 +49,7 @@ public static class SpriteDigitsFactory
             Width = strip.Width,
             Height = strip.Height,
             FramesEnabledFlag = true,
-            Xframes = DigitStrip.DigitCount,
+            Xframes = DigitStrip.DigitCount * colourSets,
             Yframes = 1,
             NrOfFramesEnabledFlag = true,
             NrOfFrames = DigitStrip.DigitCount,

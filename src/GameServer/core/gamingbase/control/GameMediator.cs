@@ -30,7 +30,7 @@ public sealed class GameMediator
     private BasicGameState gameState;
     private readonly GameRequestValidator requestValidator;
     private readonly Dictionary<GameAction.Id, GameAction> gameActionPool = new();
-    private readonly SortedDictionary<GameFlow.Type, GameFlowTemplate> gameFlowTemplatePool = new();
+    private readonly Dictionary<GameFlow.Type, GameFlowTemplate> gameFlowTemplatePool = new();
     private bool validateRequest;
     private readonly string operatorKey;
     private readonly CultureInfo locale;

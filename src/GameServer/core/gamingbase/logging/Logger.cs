@@ -38,6 +38,136 @@ public class Logger
 
     public void error(string s, params object?[] args) => write(Level.ERROR, "[error]", s, args);
 
+    // The calls of one to four values: while their level is off they box nothing and build no array, so a
+    // log line on the path of every spin costs only the level test.
+    public void debug<T0>(string s, T0 arg0)
+    {
+        if (isEnabled(Level.DEBUG))
+        {
+            write(Level.DEBUG, "[debug]", s, [arg0]);
+        }
+    }
+
+    public void debug<T0, T1>(string s, T0 arg0, T1 arg1)
+    {
+        if (isEnabled(Level.DEBUG))
+        {
+            write(Level.DEBUG, "[debug]", s, [arg0, arg1]);
+        }
+    }
+
+    public void debug<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (isEnabled(Level.DEBUG))
+        {
+            write(Level.DEBUG, "[debug]", s, [arg0, arg1, arg2]);
+        }
+    }
+
+    public void debug<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (isEnabled(Level.DEBUG))
+        {
+            write(Level.DEBUG, "[debug]", s, [arg0, arg1, arg2, arg3]);
+        }
+    }
+
+    public void info<T0>(string s, T0 arg0)
+    {
+        if (isEnabled(Level.INFO))
+        {
+            write(Level.INFO, "[info]", s, [arg0]);
+        }
+    }
+
+    public void info<T0, T1>(string s, T0 arg0, T1 arg1)
+    {
+        if (isEnabled(Level.INFO))
+        {
+            write(Level.INFO, "[info]", s, [arg0, arg1]);
+        }
+    }
+
+    public void info<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (isEnabled(Level.INFO))
+        {
+            write(Level.INFO, "[info]", s, [arg0, arg1, arg2]);
+        }
+    }
+
+    public void info<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (isEnabled(Level.INFO))
+        {
+            write(Level.INFO, "[info]", s, [arg0, arg1, arg2, arg3]);
+        }
+    }
+
+    public void warn<T0>(string s, T0 arg0)
+    {
+        if (isEnabled(Level.WARN))
+        {
+            write(Level.WARN, "[warn]", s, [arg0]);
+        }
+    }
+
+    public void warn<T0, T1>(string s, T0 arg0, T1 arg1)
+    {
+        if (isEnabled(Level.WARN))
+        {
+            write(Level.WARN, "[warn]", s, [arg0, arg1]);
+        }
+    }
+
+    public void warn<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (isEnabled(Level.WARN))
+        {
+            write(Level.WARN, "[warn]", s, [arg0, arg1, arg2]);
+        }
+    }
+
+    public void warn<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (isEnabled(Level.WARN))
+        {
+            write(Level.WARN, "[warn]", s, [arg0, arg1, arg2, arg3]);
+        }
+    }
+
+    public void error<T0>(string s, T0 arg0)
+    {
+        if (isEnabled(Level.ERROR))
+        {
+            write(Level.ERROR, "[error]", s, [arg0]);
+        }
+    }
+
+    public void error<T0, T1>(string s, T0 arg0, T1 arg1)
+    {
+        if (isEnabled(Level.ERROR))
+        {
+            write(Level.ERROR, "[error]", s, [arg0, arg1]);
+        }
+    }
+
+    public void error<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (isEnabled(Level.ERROR))
+        {
+            write(Level.ERROR, "[error]", s, [arg0, arg1, arg2]);
+        }
+    }
+
+    public void error<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (isEnabled(Level.ERROR))
+        {
+            write(Level.ERROR, "[error]", s, [arg0, arg1, arg2, arg3]);
+        }
+    }
+
     public void quota(string s, params object?[] args)
     {
         if (!isEnabled(Level.QUOTA))

@@ -17,7 +17,19 @@ public class GameAction
         wagerPositions = new SortedDictionary<int, WagerPosition>();
     }
 
+    private GameAction(Id id, SortedDictionary<int, WagerPosition> wagerPositions, int minTotalWager, int maxTotalWager)
+    {
+        this.id = id;
+        this.wagerPositions = wagerPositions;
+        this.minTotalWager = minTotalWager;
+        this.maxTotalWager = maxTotalWager;
+    }
+
     public static GameAction build(Id id) => new(id);
+
+    /// <summary>As <see cref="build"/> followed by <see cref="setBettingInfo"/>, without an empty position list made first.</summary>
+    internal static GameAction build(Id id, SortedDictionary<int, WagerPosition> wagerPositions, int minTotalWager,
+        int maxTotalWager) => new(id, wagerPositions, minTotalWager, maxTotalWager);
 
     public override bool Equals(object? obj) =>
         obj != null && obj.GetType() == GetType() && ReferenceEquals(((GameAction)obj).id, id);
@@ -33,7 +45,11 @@ public class GameAction
     {
         minTotalWager = 0;
         maxTotalWager = 0;
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        // An empty list of the action's own stays: the mediator clears every action on every request.
+        if (wagerPositions.Count > 0)
+        {
+            wagerPositions = new SortedDictionary<int, WagerPosition>();
+        }
     }
 
     public virtual bool isOfId(Id id) => this.id.isOfId(id);

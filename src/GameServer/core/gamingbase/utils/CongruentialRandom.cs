@@ -16,6 +16,8 @@ public class CongruentialRandom : ZyqRandom
     public const double A = 10005.0;
     public const double APOT = 4294967296.0;
 
+    private const uint Multiplier = 10005;
+
     private double y;
 
     public CongruentialRandom()
@@ -55,7 +57,9 @@ public class CongruentialRandom : ZyqRandom
         return (int)(y * NEXT_INT_SCALE);
     }
 
-    private void advance() => y = (y * A) % APOT;
+    // The state is a whole number below 2^32 and y * A stays below 2^53, so the floating-point step
+    // (y * A) % APOT is exact: the same as a 32-bit multiplication that wraps, which spares the remainder.
+    private void advance() => y = unchecked((uint)y * Multiplier);
 
     // The first number at or above the magnitude that is 1 more than a multiple of 4, reduced modulo 2^32.
     // The reduction runs on the whole number, so seeds beyond 2^53 still give a state of that form.

@@ -9,6 +9,7 @@ namespace zyq.server.gamingbase.slotmachine.testing;
 public abstract class SlotMachineMT32QuotaTest : MainGameQuotaTest
 {
     protected int wagerPerLine;
+    private ReusedRequestParts? requestParts;
     private ZyqRandomMT32? zyqRandomMT;
 
     protected SlotMachineMT32QuotaTest()
@@ -41,6 +42,19 @@ public abstract class SlotMachineMT32QuotaTest : MainGameQuotaTest
 
     public override Dictionary<string, object> buildGameParams(ActionResponse actionResponse) =>
         TestUtil.buildGameParams(actionResponse.RequestGameResult, MainGameOf().RandomGenerator);
+
+    /// <summary>Refills the same wagers and parameters for every request, unless a game's test builds its own.</summary>
+    protected override void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
+    {
+        requestParts ??= ReusedRequestParts.For(this, typeof(SlotMachineMT32QuotaTest));
+        if (!requestParts.Reusable)
+        {
+            base.prepareRequest(request, action, response);
+            return;
+        }
+        request.Wagers = requestParts.wagersFor(action.WagerPositions, wagerPerLine);
+        request.GameParams = requestParts.gameParamsFor(response.RequestGameResult, MainGameOf().RandomGenerator);
+    }
 
     protected virtual WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new SlotMachineWinTestEvaluator(slotMachine, wagerPerLine);

@@ -10,6 +10,7 @@ namespace zyq.server.gamingbase.slotmachine.testing;
 public abstract class SlotMachineQuotaTest : MainGameQuotaTest
 {
     protected int wagerPerLine;
+    private ReusedRequestParts? requestParts;
     protected ZyqRandom? zyqRandom;
 
     protected SlotMachineQuotaTest()
@@ -47,6 +48,19 @@ public abstract class SlotMachineQuotaTest : MainGameQuotaTest
 
     public override Dictionary<string, object> buildGameParams(ActionResponse actionResponse) =>
         TestUtil.buildGameParams(actionResponse.RequestGameResult, MainGameOf().RandomGenerator);
+
+    /// <summary>Refills the same wagers and parameters for every request, unless a game's test builds its own.</summary>
+    protected override void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
+    {
+        requestParts ??= ReusedRequestParts.For(this, typeof(SlotMachineQuotaTest));
+        if (!requestParts.Reusable)
+        {
+            base.prepareRequest(request, action, response);
+            return;
+        }
+        request.Wagers = requestParts.wagersFor(action.WagerPositions, wagerPerLine);
+        request.GameParams = requestParts.gameParamsFor(response.RequestGameResult, MainGameOf().RandomGenerator);
+    }
 
     protected virtual WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new SlotMachineWinTestEvaluator(slotMachine, wagerPerLine);

@@ -215,12 +215,13 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
         {
             return;
         }
-        if (!reelSetsUsed.ContainsKey(set))
+        if (reelSetsUsed.TryGetValue(set, out long used, out int index))
         {
-            reelSets.TryAdd(set, 0);
-            reelSetsUsed.Add(set, 0);
+            reelSetsUsed.SetAt(index, used + 1);
+            return;
         }
-        reelSetsUsed[set]++;
+        reelSets.TryAdd(set, 0);
+        reelSetsUsed.Add(set, 1);
     }
 
     private void countRoundsPlayed()

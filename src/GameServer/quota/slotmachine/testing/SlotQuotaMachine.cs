@@ -1,11 +1,13 @@
 using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.slotmachine.testing;
 
 /// <summary>
 /// A slot machine as a payout test plays it: built on a fresh state, its initial round played, display padding
-/// off, and the wager per line the first possible wager of its first position (0 without positions).
+/// off, one matrix refilled on every draw, and the wager per line the first possible wager of its first position
+/// (0 without positions).
 /// </summary>
 internal sealed class SlotQuotaMachine
 {
@@ -35,6 +37,10 @@ internal sealed class SlotQuotaMachine
             break;
         }
         slotMachine.enablePadding(false);
+        if (slotMachine.MatrixGenerator is RandomMatrixGenerator generator)
+        {
+            generator.ReuseMatrix = true;
+        }
         return new SlotQuotaMachine(slotMachine, gameState, wagerPerLine);
     }
 }

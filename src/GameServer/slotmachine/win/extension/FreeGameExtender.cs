@@ -45,20 +45,23 @@ public class FreeGameExtender : WinExtender
     {
         var slotMachine = (SlotMachine)mainGame;
         int seriesMultiplier = Math.Max(multiplier, slotMachine.FreeMode.getMultiplier());
-        newFreeGames = numOfFreeGames;
+        // Counted here and only then published: payout threads trigger free games at the same time, and one
+        // thread must never grant the count another thread was working out.
+        int granted = numOfFreeGames;
         if (maxFreeGames > 0)
         {
             int total = slotMachine.FreeMode.getGameState().TotalRounds;
-            if (total + newFreeGames > maxFreeGames)
+            if (total + granted > maxFreeGames)
             {
                 // A series already past the cap gets no further games.
-                newFreeGames = Math.Max(0, maxFreeGames - total);
+                granted = Math.Max(0, maxFreeGames - total);
             }
         }
+        newFreeGames = granted;
         var parameters = new Dictionary<string, object>(2)
         {
             [nameof(Key.MULTIPLIER)] = seriesMultiplier,
-            [nameof(Key.FREEGAMES)] = newFreeGames,
+            [nameof(Key.FREEGAMES)] = granted,
         };
         win.addWinExtension(new FreeGameWinExtension(parameters));
     }

@@ -32,14 +32,20 @@ public static class TorvelloScene
     /// <summary>How far above its end row's centre a V line's tag stands.</summary>
     public const float VTagLift = Cell * 0.3f;
 
-    /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
+    /// <summary>
+    /// The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera; the
+    /// black/red screen keeps the panel's layer, which it knows by the panel's name.
+    /// </summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "TorvelloReels", PanelLayerName = "TorvelloPanel", PaytableLayerName = "TorvelloPaytable";
+    public const string ReelsLayerName = "TorvelloReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "TorvelloPaytable";
 
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, typeof(TorvelloGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = pixelCamera();
         buildLayers();
@@ -67,7 +73,7 @@ public static class TorvelloScene
         TorvelloTestMatrixSet tests = facadeObject.AddComponent<TorvelloTestMatrixSet>();
         Slotgame facade = facadeObject.AddComponent<Slotgame>();
         facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(TorvelloGamblingMachine).FullName!;
+        facade.GamblingMachineTypeName = gamblingMachineTypeName;
         facade.SlotgameLineSet = lineSet;
         facade.TestMatrixSet = tests;
         // the developer menu of test pictures draws in development builds only

@@ -12,11 +12,15 @@ public abstract class GameFlowTemplate
 {
     protected static readonly Logger LOG = Logger.createLogger(typeof(GameFlowTemplate));
 
+    // The flow names a response carries, looked up once instead of formatted on every request.
+    private static readonly string?[] FlowNames = namesByValue();
+
     protected readonly GameMediator mediator;
     protected ActionRequest relatedActionRequest = null!;
     protected GameAction currentGameAction = null!;
     protected GameResult? gameResult;
     protected GameResult? addOnGameInitResult;
+    private readonly List<int> spinPositionIds = new();
 
     protected GameFlowTemplate(GameMediator mediator)
     {
@@ -75,7 +79,7 @@ public abstract class GameFlowTemplate
             mainGameResult = mediator.LastMainGameResult;
             addOnGameResult = gameResult;
         }
-        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, state.CurrentGameFlowType.ToString(),
+        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, nameOf(state.CurrentGameFlowType),
             state.CurrentGameActions, accounting, state.UncommittedWinSum, state.Wagers.GetWagerSum())
         {
             RoundId = state.RoundId,
@@ -165,7 +169,9 @@ public abstract class GameFlowTemplate
         var state = mediator.BasicGameState;
         state.incrementRoundId();
         var wagers = state.Wagers.Values;
-        var positionIds = new List<int>(wagers.Count);
+        // The machine reads the ids while it activates its lines: one list serves every spin of the flow.
+        var positionIds = spinPositionIds;
+        positionIds.Clear();
         foreach (var wager in wagers)
         {
             positionIds.Add(wager.WagerPositionId);
@@ -201,5 +207,19 @@ public abstract class GameFlowTemplate
         addOnGameInitResult = next.initAddOnGame((statemachine.MainGameState)mediator.MainGame.GameState);
         mediator.AddOnGame = next.AddOnGame;
         queue.RemoveAt(0);
+    }
+
+    private static string nameOf(GameFlow.Type type) =>
+        (uint)type < (uint)FlowNames.Length && FlowNames[(int)type] is { } name ? name : type.ToString();
+
+    private static string?[] namesByValue()
+    {
+        GameFlow.Type[] types = Enum.GetValues<GameFlow.Type>();
+        var names = new string?[(int)types.Max() + 1];
+        foreach (GameFlow.Type type in types)
+        {
+            names[(int)type] = type.ToString();
+        }
+        return names;
     }
 }

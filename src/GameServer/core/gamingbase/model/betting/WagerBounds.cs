@@ -1,3 +1,5 @@
+using zyq.server.gamingbase.utils;
+
 namespace zyq.server.gamingbase.model.betting;
 
 /// <summary>The wagers a position accepts: a range and either the listed values or their steps.</summary>
@@ -60,10 +62,10 @@ public class WagerBounds
         switch (wagerStepType)
         {
             case WagerStepType.FIXED:
-                allowed = possibleWagers.Contains(value);
+                allowed = ShortLists.contains(possibleWagers, value);
                 break;
             case WagerStepType.CONTINUOUS:
-                allowed = possibleWagers.Contains(value) || isStepMultiple(value);
+                allowed = ShortLists.contains(possibleWagers, value) || isStepMultiple(value);
                 break;
             default:
                 throw new NotSupportedException(

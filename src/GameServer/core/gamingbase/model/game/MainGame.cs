@@ -71,10 +71,8 @@ public abstract class MainGame : ZyqGame
 
     public virtual List<GameAction> getNextGameActions()
     {
-        var actions = new List<GameAction>();
-        var play = GameAction.build(GameAction.Id.PLAY);
-        play.setBettingInfo(WagerPositions, MinTotalWager, MaxTotalWager);
-        actions.Add(play);
+        var actions = new List<GameAction>(2);
+        actions.Add(GameAction.build(GameAction.Id.PLAY, WagerPositions, MinTotalWager, MaxTotalWager));
         if (canFinish())
         {
             actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.model.betting.rule;
 
@@ -36,7 +37,7 @@ public class WagerPositionSetRule : RequestRule
         }
         foreach (var wager in wagers)
         {
-            if (!ids.Contains(wager.WagerPositionId))
+            if (!ShortLists.contains(ids, wager.WagerPositionId))
             {
                 return false;
             }

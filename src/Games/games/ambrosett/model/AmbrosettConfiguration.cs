@@ -1,0 +1,158 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Ambrosett;
+
+/// <summary>
+/// Ambrosett: a 5x3 slot with ten lines paying from the left, a Bridge wild on reels 2 and 4 that doubles its line
+/// once per Bridge, and three CableCar scatters that start a lottery of five prizes.
+/// </summary>
+public class AmbrosettConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Bridge = new("Bridge", 0);
+    public static readonly ReelSymbol FireTruck = new("FireTruck", 1);
+    public static readonly ReelSymbol Car = new("Car", 2);
+    public static readonly ReelSymbol Fruit = new("Fruit", 3);
+    public static readonly ReelSymbol Lantern = new("Lantern", 4);
+    public static readonly ReelSymbol Ace = new("Ace", 5);
+    public static readonly ReelSymbol King = new("King", 6);
+    public static readonly ReelSymbol Queen = new("Queen", 7);
+    public static readonly ReelSymbol Jack = new("Jack", 8);
+    public static readonly ReelSymbol CableCar = new("CableCar", 9);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Bridge, FireTruck, Car, Fruit, Lantern, Ace, King, Queen, Jack, CableCar];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ambrosett", MainGame.Type.SLOT,
+        new DummyPackage("Ambrosett", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 50, 100, 200];
+
+    /// <summary>The five strips of reel set 1, one letter per symbol.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "TQQSALLQCJFFKFQQSALLKTJFKCJJTKJCAACK",
+        "TJLLACQQBBBQQCAATAFFQFQQQCKLLLLLJCAAACKKKKKTJJFQFFJCKLLJLATJKTAJCKFFFACKFJ",
+        "TAKKKKSJFFAFJJJCQQQQCKKATQQLQLLLLKCJAQTAFFKSJJJ",
+        "TJFFQCJLLJCJBBBQTQCJTQFFFFKCALLLLKTAAAACKKKKKKTQQQQQQCJJJJJTKFFJCQLLKKCQ",
+        "TJFFFKTQLLLKCAAASKKKTQQQCJJJCQQCJJCKKTALLKCJJTAACQQCACKFFA",
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 5, 10, 20];
+
+    private static readonly Dictionary<char, ReelSymbol> SymbolsByLetter = new()
+    {
+        ['B'] = Bridge, ['T'] = FireTruck, ['C'] = Car, ['F'] = Fruit, ['L'] = Lantern,
+        ['A'] = Ace, ['K'] = King, ['Q'] = Queen, ['J'] = Jack, ['S'] = CableCar,
+    };
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private AmbrosettWildMultiplierExtender? lineMultiplierExtender;
+
+    public AmbrosettConfiguration()
+    {
+        paddingFacade = new AmbrosettPaddingFacade();
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MainMode = new AmbrosettMainMode(slotMachine, gameState);
+        payGroups.Add(Group(10, 30, 100, Queen, Jack));
+        payGroups.Add(Group(20, 40, 150, Ace, King));
+        payGroups.Add(Group(30, 60, 250, Lantern, Fruit));
+        payGroups.Add(Group(50, 100, 500, Car));
+        payGroups.Add(Group(100, 250, 1000, FireTruck));
+        payGroups.Add(new PayGroup([CableCar]).addWinFactor(Occurrence.THREE, 1));
+        var leftEvaluator = new LeftEvaluator(Range.from(3));
+        leftEvaluator.addWild(new Wild(Bridge).excluding(CableCar));
+        lineMultiplierExtender = new AmbrosettWildMultiplierExtender(Bridge, 2);
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(CableCar) };
+        foreach (LineData line in AmbrosettLineData5QVR.LINES)
+        {
+            lines.Add(new Line(line, leftEvaluator));
+        }
+        lines.Add(new Line(AmbrosettLineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addWinExtender(lineMultiplierExtender!);
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(1));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>No reel set: the game has no free games.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addReelSetQuota(new ReelSetQuota(slotMachine.Quota));
+        builder.addLines(lines);
+        builder.addWinExtender(lineMultiplierExtender!);
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip letter stands for.</summary>
+    public static ReelSymbol SymbolOfLetter(char letter) =>
+        SymbolsByLetter.TryGetValue(letter, out ReelSymbol? symbol)
+            ? symbol
+            : throw new ArgumentException("No Ambrosett symbol has the letter " + letter, nameof(letter));
+
+    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+
+    private static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
+        }
+        return reelSet;
+    }
+}

@@ -1,0 +1,20 @@
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Ambrosett;
+
+/// <summary>Names Ambrosett to <c>slotkiosk payout</c>.</summary>
+public sealed class AmbrosettPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(AmbrosettConfiguration.GAME_INFO.HumanReadableName, AmbrosettQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new AmbrosettQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            },
+            () => SlotMachinePermutationTest.forReelSet(new AmbrosettConfiguration(), 1)),
+    ];
+}

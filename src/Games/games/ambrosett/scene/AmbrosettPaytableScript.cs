@@ -1,0 +1,214 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Ambrosett;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.symbol;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Ambrosett;
+
+/// <summary>
+/// The pay-table screen: every digit display under <see cref="Paytable"/> named symbol + "Digits" + occurrence
+/// shows what that line win pays at the current stake, and one of the three lottery panels the stake's prizes.
+/// </summary>
+public sealed class AmbrosettPaytableScript : Behaviour
+{
+    public const string DigitsMark = "Digits";
+
+    private static readonly int[] BasePrizes = [100000, 10000, 5000, 2000, 1000];
+    private const int MaxPrize = 100000;
+
+    public GameObject? Paytable;
+    public GameObject? Lottery_5;
+    public GameObject? Lottery_4;
+    public GameObject? Lottery_3;
+
+    private static AmbrosettPaytableScript? msSingleton;
+
+    private readonly List<Transform> mPaytableDigitsTransform = [];
+    private GameObject? mMemButtonMsgReceivingObject;
+    private bool mReelsButtonPressedFlag;
+    private int mMemCullingMask = Layers.All;
+    private bool mTookOverFlag;
+
+    static AmbrosettPaytableScript() => StaticResets.Register(() => msSingleton = null);
+
+    protected override void OnCreate()
+    {
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("PaytableScript is a Singleton");
+        }
+        msSingleton = this;
+        if (Camera.Main is { } camera)
+        {
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
+        }
+        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
+        DandBScript.ButtonMsgReceivingObject = GameObject;
+        mTookOverFlag = true;
+        if (Paytable is not null)
+        {
+            Collect(Paytable.Transform);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        FillDigits();
+        FillLottery();
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        // a screen removed while open still gives the panel and the camera back
+        GiveBack();
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag)
+        {
+            return;
+        }
+        if (button.ButtonName == "DropDownMenu")
+        {
+            DandBScript.ToggleDropDownMenu();
+        }
+        else if (button.ButtonName == "Reels")
+        {
+            mReelsButtonPressedFlag = true;
+            DandBScript.OpenDropDownMenu(false);
+        }
+    }
+
+    /// <summary>The reels entry of the drop-down returns to the game.</summary>
+    public void OnMenuEntry(string buttonName)
+    {
+        if (buttonName == "Reels")
+        {
+            mReelsButtonPressedFlag = true;
+            DandBScript.OpenDropDownMenu(false);
+        }
+    }
+
+    /// <summary>The lottery prizes of a total stake, largest first, none above 100000.</summary>
+    public static int[] PrizesOf(int stake) => BasePrizes.Select(p => (stake / 10) * p <= MaxPrize ? (stake / 10) * p : MaxPrize).ToArray();
+
+    private IEnumerator MainCoR()
+    {
+        CrossFadeScript.FadeIn();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+        DandBScript.EnableDropDownMenu(true);
+        mReelsButtonPressedFlag = false;
+        while (!mReelsButtonPressedFlag)
+        {
+            yield return null;
+        }
+        DandBScript.EnableDropDownMenu(false);
+        yield return new WaitSeconds(0.25f);
+        CrossFadeScript.FadeOut();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+        GiveBack();
+        GameObject.SetActive(false);
+    }
+
+    private void GiveBack()
+    {
+        if (!mTookOverFlag)
+        {
+            return;
+        }
+        mTookOverFlag = false;
+        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        if (Camera.Main is { } camera)
+        {
+            camera.CullingMask = mMemCullingMask;
+        }
+    }
+
+    /// <summary>Sets every display whose name names a symbol to a tenth of the stake times that symbol's factor.</summary>
+    public void FillDigits()
+    {
+        int lineStake = GetWager() / 10;
+        PayTable? payTable = GetPayTable();
+        if (payTable is null)
+        {
+            return;
+        }
+        foreach (Transform transform in mPaytableDigitsTransform)
+        {
+            string name = transform.GameObject.Name;
+            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
+            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            {
+                continue;
+            }
+            string prefix = name[..mark];
+            int at = mark + DigitsMark.Length;
+            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
+            // a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
+            foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS.Where(s => prefix.Contains(s.Name, StringComparison.Ordinal)))
+            {
+                digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, occurrence), false);
+            }
+        }
+    }
+
+    /// <summary>Shows the panel for the stake's distinct prizes: three at 200, four at 100, else five.</summary>
+    public void FillLottery()
+    {
+        int stake = GetWager();
+        int[] p = PrizesOf(stake);
+        (GameObject? panel, int[] values) = stake switch
+        {
+            200 => (Lottery_3, new[] { MaxPrize, p[3], p[4] }),
+            100 => (Lottery_4, new[] { MaxPrize, p[2], p[3], p[4] }),
+            _ => (Lottery_5, new[] { MaxPrize, p[1], p[2], p[3], p[4] }),
+        };
+        foreach (GameObject? each in new[] { Lottery_5, Lottery_4, Lottery_3 })
+        {
+            each?.SetActive(each == panel);
+        }
+        if (panel is null)
+        {
+            return;
+        }
+        List<SpriteDigitsScript> displays = [];
+        for (int i = 0; i < panel.Transform.ChildCount; i++)
+        {
+            if (panel.Transform.GetChild(i).GameObject.GetComponent<SpriteDigitsScript>() is { } digits)
+            {
+                displays.Add(digits);
+            }
+        }
+        for (int i = 0; i < displays.Count && i < values.Length; i++)
+        {
+            displays[i].SetValue(values[i], false);
+        }
+    }
+
+    private void Collect(Transform parent)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            mPaytableDigitsTransform.Add(child);
+            Collect(child);
+        }
+    }
+}

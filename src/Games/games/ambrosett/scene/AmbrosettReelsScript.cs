@@ -1,0 +1,69 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace SlotKiosk.Games.Ambrosett;
+
+/// <summary>
+/// The five Ambrosett reels with the background tiles behind their shown symbols. All start at once under one of
+/// four spin sounds; the matrix's teaser marks decide which reels sound a scatter stop.
+/// </summary>
+public sealed class AmbrosettReelsScript : BaseReelsScript<AmbrosettReelsScript>
+{
+    public const float QuickStopVelocity = 5000;
+    public const float QuickStopInterval = 0.06f;
+
+    public GameObject? SymbolBackgrounds;
+
+    public bool[] reelTeaser = new bool[5];
+
+    /// <summary>Per reel its three visible symbols, top to bottom.</summary>
+    public static List<List<AmbrosettSymbolScript>> GetResultSymbols() => Get3Symbols<AmbrosettSymbolScript>();
+
+    /// <summary>The background tile behind the cell (reel, row from the top).</summary>
+    public static GameObject? GetBackgroundAtPoint(Point pt)
+    {
+        GameObject? tiles = IsAlive(Instance) ? Instance!.SymbolBackgrounds : null;
+        if (!IsAlive(tiles) || pt.X < 0 || pt.X >= tiles!.Transform.ChildCount)
+        {
+            return null;
+        }
+        Transform reel = tiles.Transform.GetChild(pt.X);
+        return pt.Y >= 0 && pt.Y < reel.ChildCount ? reel.GetChild(pt.Y).GameObject : null;
+    }
+
+    public static bool getTeaser(int reelId)
+    {
+        bool[] teasers = IsAlive(Instance) ? Instance!.reelTeaser : [];
+        return reelId >= 0 && reelId < teasers.Length && teasers[reelId];
+    }
+
+    protected override IEnumerator RunCoR(Matrix matrix)
+    {
+        reelTeaser = new bool[5];
+        for (int i = 0; i < matrix.ColumnDimension && i < reelTeaser.Length; i++)
+        {
+            reelTeaser[i] = matrix.getExtractAt(i).Teaser != null;
+        }
+        string spin = "AMBQ_REELSPIN_" + RandomNumbers.Range(1, 5);
+        SoundsScript.Play(spin);
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            reel.Play();
+        }
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            while (reel.IsRollingFlag)
+            {
+                yield return null;
+            }
+        }
+        SoundsScript.Stop(spin);
+    }
+
+    protected override void PlayReelQuickStopSound(int reelNr) =>
+        SoundsScript.Play(AmbrosettReelScript.StopSoundOf(reelNr), true, false, 0);
+}

@@ -1,0 +1,321 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Ambrosett.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Ambrosett;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Ambrosett;
+
+/// <summary>Builds the Ambrosett game scene: camera, sounds, facade, tiles and reels, win lines, lottery, panel and game script.</summary>
+public static class AmbrosettScene
+{
+    public const string Name = "Ambrosett";
+    public const int BuildIndex = 112;
+    public const float Cell = 170;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const float LotteryY = 430;
+    public const float LotteryZ = -80;
+    public const string ReelTemplate = "AmbrosettReel";
+    public const string WildTemplateSuffix = AmbrosettSymbolScript.WildMark;
+    public const float ReelVelocity = 2400;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const float TilesZ = 10;
+
+    /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel frame.</summary>
+    public const int WinLineTexWidth = 960;
+
+    /// <summary>Height between tags that share a side and a row.</summary>
+    public const float TagStep = 44;
+
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "AmbrosettReels", PanelLayerName = "AmbrosettPanel", PaytableLayerName = "AmbrosettPaytable";
+
+    public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
+        AutostartKey = Key.A, MenuKey = Key.Escape;
+
+    public static void Build(Scene scene)
+    {
+        Camera camera = PixelCamera();
+        BuildLayers();
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (!templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+        AmbrosettPaytableTemplate.Register(templates);
+        AmbrosettLotteryTemplates.Register(templates);
+        AmbrosettScatterFrameTemplate.Register(templates);
+        SceneQuads.Quad("Background", AmbrosettArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
+        AmbrosettSounds.Create();
+        AmbrosettAtlas.Create();
+
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        AmbrosettLineSet lineSet = facadeObject.AddComponent<AmbrosettLineSet>();
+        AmbrosettTestMatrixSet tests = facadeObject.AddComponent<AmbrosettTestMatrixSet>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = Name;
+        facade.GamblingMachineTypeName = typeof(AmbrosettGamblingMachine).FullName!;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        // the developer menu of test pictures draws in development builds only
+        facadeObject.AddComponent<TestCaseGUI>();
+        facadeObject.SetActive(true);
+
+        GameObject tiles = BuildTiles();
+        BuildReels(facadeObject, tiles);
+        BuildWindowMasks();
+        BuildWinLines();
+
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        AmbrosettReelGameScript game = scriptObject.AddComponent<AmbrosettReelGameScript>();
+        game.SymbolHeight = (int)Cell;
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
+        game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
+        game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
+        game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
+        // taps anywhere off the panel shorten the win show
+        GambleParts.ScreenButton(scriptObject);
+        BuildPanel(scriptObject);
+        scriptObject.SetActive(true);
+
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+
+    /// <summary>"SymbolBackgrounds": one child per reel, each with a tile per row, top first, behind the symbols.</summary>
+    private static GameObject BuildTiles()
+    {
+        var tiles = new GameObject("SymbolBackgrounds");
+        tiles.Transform.LocalPosition = new Vector3(0, 0, TilesZ);
+        for (int reel = 0; reel < 5; reel++)
+        {
+            var column = new GameObject(reel.ToString(System.Globalization.CultureInfo.InvariantCulture), tiles);
+            for (int row = 0; row < 3; row++)
+            {
+                Vector2 centre = CellCentre(reel, row);
+                SceneQuads.Quad(row.ToString(System.Globalization.CultureInfo.InvariantCulture), AmbrosettArt.SymbolTile,
+                    Cell - 4, Cell - 4, new Vector3(centre.X, centre.Y, 0), column);
+            }
+        }
+        tiles.SetLayerRecursively(ReelsLayer);
+        return tiles;
+    }
+
+    /// <summary>One sprite template per symbol (the wild's named with "Spiral"), and the reel template.</summary>
+    private static void BuildReels(GameObject parent, GameObject tiles)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            string template = TemplateOf(symbol);
+            if (!templates.Has(template))
+            {
+                templates.Register(template, obj =>
+                {
+                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
+                    sprite.TextureAtlas = AmbrosettAtlas.Atlas;
+                    sprite.TextureName = name;
+                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
+                    animation.DestSpriteScript = sprite;
+                    animation.FrameAniContainer = AmbrosettAtlas.Animations;
+                    animation.FrameAniName = name + AmbrosettAtlas.AnimationSuffix;
+                    obj.AddComponent<AmbrosettSymbolScript>();
+                    obj.Layer = ReelsLayer;
+                });
+            }
+        }
+        if (!templates.Has(ReelTemplate))
+        {
+            templates.Register(ReelTemplate, obj =>
+            {
+                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+                motion.UseLocalPositionFlag = true;
+                motion.LinearVelocity = ReelVelocity;
+                motion.SpringMaxAmp = 24;
+                motion.SpringDuration = 0.2f;
+                motion.SpringFreq = 5;
+                AmbrosettReelScript reel = obj.AddComponent<AmbrosettReelScript>();
+                reel.Symbols = AmbrosettConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
+                reel.AdjustStopSnd = AdjustStopSnd;
+                obj.Layer = ReelsLayer;
+            });
+        }
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        AmbrosettReelsScript reels = reelsObject.AddComponent<AmbrosettReelsScript>();
+        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
+        reels.Yposition = (int)(ReelsY - Cell);
+        reels.SymbolBackgrounds = tiles;
+        reelsObject.SetActive(true);
+    }
+
+    /// <summary>The wild's template carries "Spiral" in its name, so its copies keep their look through the win shows.</summary>
+    public static string TemplateOf(ReelSymbol symbol) =>
+        symbol == AmbrosettConfiguration.Bridge ? symbol.Name + WildTemplateSuffix : symbol.Name;
+
+    /// <summary>
+    /// The win lines, laid out when the game starts: each graphic spans its line's rows; its tags stand beside the
+    /// window on the rows where the line enters and leaves, stacked where lines share a row.
+    /// </summary>
+    private static void BuildWinLines()
+    {
+        AmbrosettWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        var atlasObject = new GameObject("AmbrosettWinLinesAtlas");
+        atlasObject.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
+        atlasObject.SetActive(true);
+
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        AmbrosettWinLinesScript lines = linesObject.AddComponent<AmbrosettWinLinesScript>();
+        lines.WinLine = SceneManager.Template(AmbrosettWinLineTemplate.Name);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. AmbrosettLineData5QVR.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        lines.TagsPositions = [.. AmbrosettLineData5QVR.LINES.Select(TagsOf)];
+        lines.DefaultFrame = SceneManager.Template(AmbrosettScatterFrameTemplate.Name);
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>Each tag on its end row, the lines sharing a side and a row spread over that row by line number.</summary>
+    private static TagsPositionHolder TagsOf(LineData line)
+    {
+        Vector3 Place(int end, float x)
+        {
+            int row = line.Points[end].Y;
+            LineData[] sharing = [.. AmbrosettLineData5QVR.LINES.Where(other => other.Points[end].Y == row)];
+            int slot = Array.IndexOf(sharing, line);
+            float offset = (slot - (sharing.Length - 1) / 2f) * TagStep;
+            return new Vector3(x, ReelsY + (1 - row) * Cell - offset, -1 - 0.1f * (line.LineNumber - 1));
+        }
+        float half = WinLineTexWidth / 2;
+        return new TagsPositionHolder
+        {
+            CustomTagsPosition = true,
+            TagsAbsolutePosition = [Place(line.Points.Count - 1, half), Place(0, -half)],
+        };
+    }
+
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void BuildWindowMasks()
+    {
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
+        var band = new Color(0.07f, 0.05f, 0.16f);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
+    }
+
+    private static void BuildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("ambrosett/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            // a lottery prize or a collected top win counts up in two seconds, whatever its size
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            {
+                d.HideUnusedDigitsFlag = true;
+                d.MaxTime = 2;
+            }).GameObject;
+        }
+        ButtonScript Button(string name, string label, Color face, Key key, float x)
+        {
+            ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
+                new ButtonStyle(200, 90, face, label), name, b => b.Key = key);
+            button.Transform.LocalPosition = new Vector3(x, 0, 0);
+            button.OnButtonObj.Add(panelObject);
+            return button;
+        }
+        DandBScript panel = panelObject.AddComponent<DandBScript>();
+        panel.CreditsDigitsObj = Display("Credits", "Kredit", -500);
+        panel.WinningDigitsObj = Display("Winning", "Gewinn", 80);
+        panel.StakeDigitsObj = Display("Stake", "Einsatz", 600);
+        panel.StartButtonObj = Button("Start", "Start", new Color(0.1f, 0.6f, 0.2f), StartKey, 500).GameObject;
+        panel.LeftButtonObj = Button("Left", "Einsatz", new Color(0.2f, 0.35f, 0.8f), LeftKey, 0).GameObject;
+        panel.RightButtonObj = Button("Right", "Max", new Color(0.75f, 0.2f, 0.2f), RightKey, 250).GameObject;
+        panel.AutostartButtonObj = Button("Autostart", "Auto", new Color(0.6f, 0.45f, 0.1f), AutostartKey, -250).GameObject;
+        ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
+            new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
+        menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
+        var untilWin = new GameObject("Bis Gewinn", panelObject);
+        untilWin.SetActive(false);
+        panel.TextAutostartBisGewinnObj = untilWin;
+        panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
+        panel.ButtonMsgRecvObj = receiver;
+        panel.OnNewScoreAddedObj = receiver;
+        // the drop-down keeps its own layer and camera: it stays usable over the pay table
+        for (int i = 0; i < panelObject.Transform.ChildCount; i++)
+        {
+            GameObject child = panelObject.Transform.GetChild(i).GameObject;
+            if (child != panel.DropDownObj)
+            {
+                child.SetLayerRecursively(PanelLayer);
+            }
+        }
+        panelObject.Layer = PanelLayer;
+        panelObject.SetActive(true);
+    }
+
+    private static void BuildLayers()
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
+        layers.GetLayers();
+        layers.Layers[ReelsLayer] = ReelsLayerName;
+        layers.Layers[PanelLayer] = PanelLayerName;
+        layers.Layers[PaytableLayer] = PaytableLayerName;
+        obj.SetActive(true);
+    }
+
+    private static Camera PixelCamera()
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = new Color(0.04f, 0.03f, 0.1f);
+        camera.IsMain = true;
+        return camera;
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+
+namespace SlotKiosk.Presentation.Art;
+
+/// <summary>
+/// Painters of a game's win-line atlas: a line's path through the centres of its cells, a round number tag and a
+/// cell outline. A path's graphic spans the rows its line touches, with the middle reel at its centre.
+/// </summary>
+public static class WinLineArt
+{
+    /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
+    public static int LineHeight(LineData line, float cell, int stroke) => (int)((LastRow(line) - FirstRow(line)) * cell) + stroke;
+
+    /// <summary>Height of the graphic's centre above the middle of a three-row window.</summary>
+    public static float LineCentreY(LineData line, float cell) => (1 - (FirstRow(line) + LastRow(line)) / 2f) * cell;
+
+    /// <summary>The path over the cells, <paramref name="stroke"/> wide, with a dark edge so it reads over any symbol.</summary>
+    public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke)
+    {
+        float top = FirstRow(line) * cell - stroke / 2f;
+        using var path = new SKPath();
+        for (int i = 0; i < line.Points.Count; i++)
+        {
+            Point point = line.Points[i];
+            var at = new SKPoint(p.Width / 2f + (point.X - (line.Points.Count - 1) / 2f) * cell, point.Y * cell - top);
+            if (i == 0)
+            {
+                path.MoveTo(at);
+            }
+            else
+            {
+                path.LineTo(at);
+            }
+        }
+        foreach ((Color paint, float width) in new[] { (new Color(0, 0, 0, 0.55f), stroke + 4f), (color, (float)stroke) })
+        {
+            using var brush = new SKPaint
+            {
+                IsAntialias = true,
+                Color = ArtColors.ToSkia(paint),
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = width,
+                StrokeJoin = SKStrokeJoin.Round,
+                StrokeCap = SKStrokeCap.Round,
+            };
+            p.Canvas.DrawPath(path, brush);
+        }
+    }
+
+    /// <summary>A round tag in the line's colour with its number, filling the painter.</summary>
+    public static void PaintTag(Painter p, int number, Color color)
+    {
+        var centre = new SKPoint(p.Width / 2f, p.Height / 2f);
+        float radius = Math.Min(p.Width, p.Height) / 2f - 2;
+        p.RadialGradient(centre, radius, color, new Color(color.R * 0.55f, color.G * 0.55f, color.B * 0.55f));
+        p.OutlineCircle(centre, radius, Color.White, 2.5f);
+        p.Label(number.ToString(System.Globalization.CultureInfo.InvariantCulture), centre, radius * 1.25f, Color.White,
+            bold: true, maxWidth: radius * 1.6f, outline: new Color(0, 0, 0, 0.8f), outlineWidth: 2.5f);
+    }
+
+    /// <summary>The outline of one winning cell.</summary>
+    public static void PaintCellFrame(Painter p, Color color, float thickness)
+    {
+        var rect = new SKRect(thickness / 2, thickness / 2, p.Width - thickness / 2, p.Height - thickness / 2);
+        p.OutlineRoundRect(rect, 12, color, thickness);
+        p.OutlineRoundRect(new SKRect(rect.Left + thickness, rect.Top + thickness, rect.Right - thickness, rect.Bottom - thickness),
+            8, new Color(1, 1, 1, 0.6f), 2);
+    }
+
+    private static int FirstRow(LineData line) => line.Points.Min(p => p.Y);
+
+    private static int LastRow(LineData line) => line.Points.Max(p => p.Y);
+}

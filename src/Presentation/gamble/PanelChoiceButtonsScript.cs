@@ -1,0 +1,61 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Gamble;
+
+/// <summary>
+/// Lays labelled lit buttons over the panel's left and right buttons while a gamble screen runs, so the player
+/// sees what the two buttons choose ("Rot", "Schwarz"). Each cover shows the light of the panel button beneath
+/// it frame by frame and is pressed as that button is: its press goes through the panel with the same name.
+/// The panel's own buttons keep their keys.
+/// </summary>
+public sealed class PanelChoiceButtonsScript : Behaviour
+{
+    public string LeftLabel = "";
+    public Color LeftFace = Color.White;
+    public string RightLabel = "";
+    public Color RightFace = Color.White;
+
+    readonly List<(ButtonScript Cover, ButtonScript Panel)> mCovers = [];
+
+    /// <summary>The covers made, left first; empty without a panel.</summary>
+    public IEnumerable<ButtonScript> Covers => mCovers.Select(c => c.Cover);
+
+    protected override void OnStart()
+    {
+        Cover(DandBScript.LeftButton, "Left", LeftLabel, LeftFace);
+        Cover(DandBScript.RightButton, "Right", RightLabel, RightFace);
+    }
+
+    // after the panel's flashing has stepped in this frame
+    protected override void OnAfterFrame()
+    {
+        foreach ((ButtonScript cover, ButtonScript panel) in mCovers)
+        {
+            if (IsAlive(panel) && PictureOf(panel) is { } from && PictureOf(cover) is { } to)
+                to.FrameNr = from.FrameNr;
+        }
+    }
+
+    void Cover(ButtonScript? panelButton, string buttonName, string label, Color face)
+    {
+        if (!IsAlive(panelButton) || PictureOf(panelButton!) is not { } picture || picture.GetRenderer() is not { } renderer)
+            return;
+        Vector3 size = renderer.Bounds.Size;
+        // the panel's pictures carry a glow band of an eighth of the face's height on each side
+        int faceHeight = (int)(size.Y / 1.25f);
+        int faceWidth = (int)(size.X - (size.Y - faceHeight));
+        ButtonScript cover = LitButtonFactory.Create<ButtonScript>(buttonName + " cover", GameObject,
+            new ButtonStyle(faceWidth, faceHeight, face, label), buttonName);
+        cover.GameObject.SetLayerRecursively(GameObject.Layer);
+        cover.Transform.Position = panelButton!.Transform.Position + new Vector3(0, 0, -1);
+        if (DandBScript.GetTransform() is { } panel)
+            cover.OnButtonObj.Add(panel.GameObject);
+        mCovers.Add((cover, panelButton));
+    }
+
+    static SpriteScript? PictureOf(ButtonScript button) =>
+        IsAlive(button.FrameAni) && IsAlive(button.FrameAni!.DestSpriteScript) ? button.FrameAni.DestSpriteScript : null;
+}

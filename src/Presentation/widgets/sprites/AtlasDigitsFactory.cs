@@ -1,0 +1,46 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+
+namespace SlotKiosk.Presentation.Widgets;
+
+/// <summary>
+/// Builds a digit display whose digit sprites take one entry of a painted atlas of digit looks (ten frames per
+/// entry), so the display can switch between the looks by texture name.
+/// </summary>
+public static class AtlasDigitsFactory
+{
+    /// <summary>
+    /// Makes the display object <paramref name="name"/> with <paramref name="places"/> digit children, the ones at
+    /// the object's origin and each higher place one cell further left, showing the look <paramref name="textureName"/>.
+    /// </summary>
+    public static SpriteDigitsScript Create(string name, GameObject? parent, int places, PaintedAtlas looks, string textureName,
+        Action<SpriteDigitsScript>? configure = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(places, 1);
+        var display = new GameObject(name, parent);
+        display.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(new GameObject("DigitAtlas", display).AddComponent<TexAtlasScript>(), looks);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = DigitStrip.DigitCount;
+            entry.Yframes = 1;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = DigitStrip.DigitCount;
+        }
+        atlas.Apply();
+        float step = looks[textureName].Width / (float)DigitStrip.DigitCount;
+        for (int place = 0; place < places; place++)
+        {
+            var digit = new GameObject(place.ToString(System.Globalization.CultureInfo.InvariantCulture), display);
+            digit.Transform.LocalPosition = new Vector3(-place * step, 0, 0);
+            SpriteScript sprite = digit.AddComponent<SpriteScript>();
+            sprite.TextureAtlas = atlas;
+            sprite.TextureName = textureName;
+        }
+        SpriteDigitsScript digits = display.AddComponent<SpriteDigitsScript>();
+        configure?.Invoke(digits);
+        display.SetActive(true);
+        return digits;
+    }
+}

@@ -1,0 +1,7 @@
+namespace SlotKiosk.Games.Tests.Torvello;
+
+/// <summary>Torvello where every gamble step wins.</summary>
+public sealed class TorvelloWinningGambleMachine : TorvelloScriptedGambleMachine
+{
+    protected override int Decision => 0;
+}
