@@ -12,6 +12,7 @@ public class LobbyWindowTests
 {
     // Screen pixels from the top left of the 1920 x 1080 screenshot.
     private static readonly SKRectI FrontPanel = new(800, 700, 1120, 820);
+    private static readonly SKRectI FrontPanelTop = new(800, 352, 1120, 390);
     private static readonly SKRectI FrontLeftRim = new(744, 420, 762, 800);
     private static readonly SKRectI FrontTitlePlate = new(785, 257, 1134, 323);
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
@@ -93,7 +94,8 @@ public class LobbyWindowTests
 
         using SKBitmap image = Turned("games.png", 2);
 
-        AtLeast(image, FrontPanel, Navy, 0.7, "the games box in front");
+        // Its teasers fill the panel as the app brings more games: the panel shows above the first one.
+        AtLeast(image, FrontPanelTop, Navy, 0.7, "the games box in front");
         AtMost(image, FrontSign, Red, 0.001, "no offline sign on the games box");
         AtLeast(image, FrontFirstPicture, Cherry, 0.01, "the cherries of Torvello's teaser");
         AtLeast(image, FrontFirstPicture, Leaf, 0.02, "the melon of Torvello's teaser");
