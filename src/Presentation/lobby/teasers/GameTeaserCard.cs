@@ -42,4 +42,24 @@ public static class GameTeaserCard
         }
         p.OutlineRoundRect(outer, radius, new Color(0.3f, 0.15f, 0.02f, 1), Math.Max(2, edge / 2));
     }
+
+    /// <summary>
+    /// Paints a game's symbols side by side in <paramref name="art"/>, as big as it allows, the middle one a little
+    /// raised. <paramref name="paintSymbol"/> paints one symbol into a <paramref name="symbolSize"/> square.
+    /// </summary>
+    public static void PaintSymbolRow(Painter p, SKRect art, IReadOnlyList<string> symbols, int symbolSize, Action<Painter, string> paintSymbol)
+    {
+        float gap = art.Width * 0.03f;
+        float size = Math.Min((art.Width - 4 * gap) / symbols.Count, art.Height - 2 * gap);
+        float left = art.MidX - (symbols.Count * size + (symbols.Count - 1) * gap) / 2f;
+        for (int i = 0; i < symbols.Count; i++)
+        {
+            float lift = i == symbols.Count / 2 ? gap * 0.8f : 0;
+            p.Canvas.Save();
+            p.Canvas.Translate(left + i * (size + gap), art.MidY - size / 2f - lift);
+            p.Canvas.Scale(size / symbolSize);
+            paintSymbol(p, symbols[i]);
+            p.Canvas.Restore();
+        }
+    }
 }

@@ -1,10 +1,17 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Ambrosett.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Ambrosett;
 
-/// <summary>Offers the Ambrosett scene to the app by its name.</summary>
-public sealed class AmbrosettSceneSource : ISceneSource
+/// <summary>Offers the Ambrosett scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class AmbrosettSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
         name == AmbrosettScene.Name ? new SceneDefinition(AmbrosettScene.Name, AmbrosettScene.BuildIndex, AmbrosettScene.Build) : null;
+
+    public string TeaserGameName => AmbrosettScene.Name;
+
+    public void PaintTeaser(Painter painter) => AmbrosettTeaserArt.Paint(painter);
 }

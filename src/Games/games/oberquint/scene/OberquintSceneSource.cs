@@ -1,10 +1,17 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Oberquint.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Oberquint;
 
-/// <summary>Offers the Oberquint scene to the app by its name.</summary>
-public sealed class OberquintSceneSource : ISceneSource
+/// <summary>Offers the Oberquint scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class OberquintSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
         name == OberquintScene.Name ? new SceneDefinition(OberquintScene.Name, OberquintScene.BuildIndex, OberquintScene.Build) : null;
+
+    public string TeaserGameName => OberquintScene.Name;
+
+    public void PaintTeaser(Painter painter) => OberquintTeaserArt.Paint(painter);
 }

@@ -1,10 +1,17 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Plumvexa.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Plumvexa;
 
-/// <summary>Offers the Plumvexa scene to the app by its name.</summary>
-public sealed class PlumvexaSceneSource : ISceneSource
+/// <summary>Offers the Plumvexa scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class PlumvexaSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
         name == PlumvexaScene.Name ? new SceneDefinition(PlumvexaScene.Name, PlumvexaScene.BuildIndex, PlumvexaScene.Build) : null;
+
+    public string TeaserGameName => PlumvexaScene.Name;
+
+    public void PaintTeaser(Painter painter) => PlumvexaTeaserArt.Paint(painter);
 }

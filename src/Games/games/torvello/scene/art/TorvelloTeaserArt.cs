@@ -15,21 +15,10 @@ public static class TorvelloTeaserArt
     public static void Paint(Painter painter) =>
         GameTeaserCard.Paint(painter, TorvelloScene.Name, Top, Bottom, PaintFruit);
 
-    /// <summary>The cards side by side, as big as the art area allows, the middle one a little raised.</summary>
-    private static void PaintFruit(Painter p, SKRect art)
-    {
-        float gap = art.Width * 0.03f;
-        float size = Math.Min((art.Width - 4 * gap) / Fruit.Length, art.Height - 2 * gap);
-        float left = art.MidX - (Fruit.Length * size + (Fruit.Length - 1) * gap) / 2f;
-        for (int i = 0; i < Fruit.Length; i++)
+    private static void PaintFruit(Painter p, SKRect art) =>
+        GameTeaserCard.PaintSymbolRow(p, art, Fruit, TorvelloSymbolArt.Size, (painter, fruit) =>
         {
-            float lift = i == 1 ? gap * 0.8f : 0;
-            p.Canvas.Save();
-            p.Canvas.Translate(left + i * (size + gap), art.MidY - size / 2f - lift);
-            p.Canvas.Scale(size / TorvelloSymbolArt.Size);
-            TorvelloSymbolArt.Card(p);
-            TorvelloSymbolArt.PaintFruit(p, Fruit[i]);
-            p.Canvas.Restore();
-        }
-    }
+            TorvelloSymbolArt.Card(painter);
+            TorvelloSymbolArt.PaintFruit(painter, fruit);
+        });
 }
