@@ -16,6 +16,8 @@ public class LobbyWindowTests
     private static readonly SKRectI FrontLeftRim = new(744, 420, 762, 800);
     private static readonly SKRectI FrontTitlePlate = new(785, 257, 1134, 323);
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
+    // Where the sign would stand, right of the teasers' pictures: the games' own art has red in it.
+    private static readonly SKRectI FrontSignBesidePictures = new(900, 477, 1075, 702);
     private static readonly SKRectI RightBox = new(1215, 400, 1415, 780);
     private static readonly SKRectI LeftBox = new(505, 400, 705, 780);
     private static readonly SKRectI RightFirstTeaser = new(1220, 410, 1410, 510);
@@ -96,7 +98,7 @@ public class LobbyWindowTests
 
         // Its teasers fill the panel as the app brings more games: the panel shows above the first one.
         AtLeast(image, FrontPanelTop, Navy, 0.7, "the games box in front");
-        AtMost(image, FrontSign, Red, 0.001, "no offline sign on the games box");
+        AtMost(image, FrontSignBesidePictures, Red, 0.001, "no offline sign on the games box");
         AtLeast(image, FrontFirstPicture, Cherry, 0.01, "the cherries of Torvello's teaser");
         AtLeast(image, FrontFirstPicture, Leaf, 0.02, "the melon of Torvello's teaser");
         AtLeast(image, FrontFirstPicture, Gold, 0.04, "the gold frame and title of Torvello's teaser");
