@@ -1,0 +1,59 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Oberquint;
+using SlotKiosk.Games.Plumvexa;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Games.Tests.LobbyRoad;
+
+/// <summary>The lobby shows the picture that each game's own scene catalogue paints, in the games box and the games-info list.</summary>
+public sealed class GameTeaserPictureTests : IDisposable
+{
+    private static readonly IGameTeaserSource[] Catalogues =
+        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource()];
+
+    private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
+
+    public void Dispose() => mRoad.Dispose();
+
+    [Fact]
+    public void The_games_box_and_the_games_info_list_show_the_fruit_picture_of_Torvellos_catalogue()
+    {
+        Texture2D shown = (Texture2D)mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + "0/pic").Material!.MainTexture!;
+        Assert.Equal(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), shown.GetPixels32());
+
+        byte[] png = ResourceRegistry.Current.Load<byte[]>(LobbyTeaserArt.GamesInfoFolder + "/torvello")!;
+        var info = new Texture2D(4, 4);
+        Assert.True(info.LoadImage(png));
+        Assert.Equal((LobbyTeaserArt.InfoPictureWidth, LobbyTeaserArt.InfoPictureHeight), (info.Width, info.Height));
+        Assert.Equal(Painted(info.Width, info.Height), info.GetPixels32());
+        Assert.Empty(mRoad.Host.Errors);
+    }
+
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett" };
+
+    [Theory]
+    [MemberData(nameof(GamesWithPictures))]
+    public void Every_game_with_a_catalogue_picture_shows_its_own_in_the_games_box(string game)
+    {
+        IGameTeaserSource source = Catalogues.Single(c => c.TeaserGameName == game);
+        int place = LobbyDataResources.GameNames.ToList().IndexOf(game);
+        Texture2D shown = (Texture2D)mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + place + "/pic").Material!.MainTexture!;
+
+        Assert.Equal(PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, source.PaintTeaser), shown.GetPixels32());
+        Assert.NotEqual(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), shown.GetPixels32());
+    }
+
+    [Fact]
+    public void A_game_whose_catalogue_paints_no_picture_gets_the_plain_one_of_its_title()
+    {
+        Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Pexilon", 4));
+
+        Assert.NotEqual(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), plain);
+        Assert.Contains(plain, pixel => pixel.A > 0);
+    }
+
+    private static Color32[] Painted(int width, int height) => PaintedTexture.Paint(width, height, new TorvelloSceneSource().PaintTeaser);
+}
