@@ -35,4 +35,10 @@ public sealed record DesktopOptions
     /// the window with real input. The engine's clocks still follow real time.
     /// </summary>
     public int FrameSleepMilliseconds { get; init; }
+
+    /// <summary>
+    /// Every frame advances the engine's clocks by one frame of <see cref="TargetFps"/>, whatever time it took, so
+    /// that a scripted run shows the same picture at the same frame on a busy machine as on an idle one.
+    /// </summary>
+    public bool FixedStep { get; init; }
 }

@@ -96,7 +96,7 @@ public sealed class DesktopRunner
                 break;
             var box = new Letterbox(mOptions.DesignWidth, mOptions.DesignHeight, RL.GetScreenWidth(), RL.GetScreenHeight());
             double now = clock.Elapsed.TotalSeconds;
-            var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 ? 1.0 / mOptions.TargetFps : now - last };
+            var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 || mOptions.FixedStep ? 1.0 / mOptions.TargetFps : now - last };
             last = now;
             input.Collect(frame, box);
             mOptions.ExtraInput?.Invoke(FramesRun, frame);

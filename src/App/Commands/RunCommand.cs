@@ -9,7 +9,7 @@ public sealed class RunCommand : IAppCommand
 {
     public string Name => "run";
 
-    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS]";
+    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS] [--fixed-step]";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -64,6 +64,7 @@ public sealed class RunCommand : IAppCommand
             ScreenshotPath = options.Screenshot,
             ExtraInput = script == null ? null : (frame, input) => script.AddTo(frame, input, desktop.DesignHeight),
             FrameSleepMilliseconds = options.FrameSleepMilliseconds,
+            FixedStep = options.FixedStep,
             // A run of a set number of frames is unattended: another window taking the focus must not stop it.
             PauseWhenUnfocused = options.Frames == null,
         });

@@ -20,6 +20,9 @@ public sealed record RunOptions
     /// <summary>Milliseconds the window sleeps after each frame (slow frames for tests of real input), or 0.</summary>
     public int FrameSleepMilliseconds { get; init; }
 
+    /// <summary>Each window frame advances the clocks by 1/60 s, as the headless run does (scripted screenshots on a busy machine).</summary>
+    public bool FixedStep { get; init; }
+
     /// <exception cref="UsageException">An unknown option or a missing or bad value.</exception>
     public static RunOptions Parse(IReadOnlyList<string> args)
     {
@@ -35,6 +38,7 @@ public sealed record RunOptions
                 "--dev" => options with { Development = true },
                 "--input" => options with { Input = InputScript.Parse(Value(args, ref i)) },
                 "--report-texts" => options with { ReportTexts = true },
+                "--fixed-step" => options with { FixedStep = true },
                 "--frame-sleep" => options with { FrameSleepMilliseconds = PositiveInt(Value(args, ref i), "--frame-sleep") },
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };

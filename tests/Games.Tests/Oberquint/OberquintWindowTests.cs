@@ -45,7 +45,7 @@ public class OberquintWindowTests
     {
         // Start again and again from where the screen opens at 60 frames a second: each press starts the next run
         string starts = string.Join(' ', Enumerable.Range(0, 10).Select(i => (600 + 30 * i) + ":key:Space"));
-        using SKBitmap shot = Screenshot("--dev", "--frames", "900", "--input", PickFullScreen + " 60:key:Space " + starts);
+        using SKBitmap shot = Screenshot("--dev", "--fixed-step", "--frames", "900", "--input", PickFullScreen + " 60:key:Space " + starts);
         var ring = new SKRectI(960 - 300, 465 - 300, 960 + 300, 465 + 300);
         AssertRegions(shot,
         [

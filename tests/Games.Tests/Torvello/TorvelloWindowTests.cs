@@ -50,7 +50,7 @@ public class TorvelloWindowTests
     [WindowFact]
     public void AWonRoundShowsTheWinningsTheWinningLineAloneGreyLosersAndLitButtons()
     {
-        using SKBitmap shot = Screenshot("--dev", "--scene", TorvelloScene.Name, "--frames", "360",
+        using SKBitmap shot = Screenshot("--dev", "--fixed-step", "--scene", TorvelloScene.Name, "--frames", "360",
             "--input", PickTwoCherries + " 60:key:LeftArrow 80:key:Space");
 
         Color line1 = TorvelloWinLinesArt.LineColors[0];
