@@ -35,7 +35,7 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
             Parallel.ForEach(TorvelloGambleScenes.Builders.Keys, scene =>
             {
                 string folder = Directory.CreateTempSubdirectory("gamble-" + scene).FullName;
-                (int code, string output) = AppProcess.Run("--scene", scene, "--frames", "20000",
+                (int code, string output) = AppProcess.Run("--scene", scene, "--fixed-step", "--frames", "20000",
                     "--screenshot", Path.Combine(folder, "last.png"));
                 lock (mFolders)
                 {
