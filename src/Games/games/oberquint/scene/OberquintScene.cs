@@ -28,8 +28,8 @@ public static class OberquintScene
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14, RewinLayer = 15;
     public const string ReelsLayerName = "ObqReels", PaytableLayerName = "ObqPaytable", RewinLayerName = "ObqRewin";
 
-    public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
-        AutostartKey = Key.A, MenuKey = Key.Escape;
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
     public static readonly Color[] LineColors =
     [
@@ -232,43 +232,8 @@ public static class OberquintScene
             SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 52, 0), Color.White, box);
             return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
         }
-        ButtonScript Button(string name, string label, Color face, Key key, float x)
-        {
-            ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
-                new ButtonStyle(200, 90, face, label), name, b => b.Key = key);
-            button.Transform.LocalPosition = new Vector3(x, 0, 0);
-            button.OnButtonObj.Add(panelObject);
-            return button;
-        }
-        DandBScript panel = panelObject.AddComponent<DandBScript>();
-        panel.CreditsDigitsObj = Display("Credits", "Kredit", -500);
-        panel.WinningDigitsObj = Display("Winning", "Gewinn", 80);
-        panel.StakeDigitsObj = Display("Stake", "Einsatz", 600);
-        panel.StartButtonObj = Button("Start", "Start", new Color(0.1f, 0.6f, 0.2f), StartKey, 500).GameObject;
-        panel.LeftButtonObj = Button("Left", "Einsatz", new Color(0.2f, 0.35f, 0.8f), LeftKey, 0).GameObject;
-        panel.RightButtonObj = Button("Right", "Max", new Color(0.75f, 0.2f, 0.2f), RightKey, 250).GameObject;
-        panel.AutostartButtonObj = Button("Autostart", "Auto", new Color(0.6f, 0.45f, 0.1f), AutostartKey, -250).GameObject;
-        ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
-            new ButtonStyle(200, 90, new Color(0.35f, 0.35f, 0.4f), "Menü"), "Menu", b => b.Key = MenuKey);
-        menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
-        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
-        var untilWin = new GameObject("Bis Gewinn", panelObject);
-        untilWin.SetActive(false);
-        panel.TextAutostartBisGewinnObj = untilWin;
-        panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
-        panel.DropDownObj = PanelDropDown.Create(panelObject);
-        panel.ButtonMsgRecvObj = receiver;
-        panel.OnNewScoreAddedObj = receiver;
-        // the drop-down keeps its own layer and camera: it stays usable over the pay table
-        for (int i = 0; i < panelObject.Transform.ChildCount; i++)
-        {
-            GameObject child = panelObject.Transform.GetChild(i).GameObject;
-            if (child != panel.DropDownObj)
-            {
-                child.SetLayerRecursively(PanelLayer);
-            }
-        }
-        panelObject.Layer = PanelLayer;
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
     }
 

@@ -1,0 +1,62 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>The button faces of a game's panel, left to right as they stand: menu, autostart, stake, max, start.</summary>
+public sealed record PanelFaces(Color Menu, Color Autostart, Color Left, Color Right, Color Start);
+
+/// <summary>
+/// Fills a game's control panel the same way in every game: the three displays a game draws in its own look, the
+/// five lit buttons with their keys, the menu button back to the lobby, the drop-down, and the panel's layer (the
+/// drop-down keeps its own, so it stays usable over the pay table).
+/// </summary>
+public static class GamePanel
+{
+    public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
+        AutostartKey = Key.A, MenuKey = Key.Escape;
+
+    /// <param name="display">Makes the display of that name and label at that x in the panel; gives its digits object.</param>
+    public static DandBScript Fill(GameObject panelObject, GameObject receiver, int layer, PanelFaces faces,
+        Func<string, string, float, GameObject> display)
+    {
+        ButtonScript Button(string name, string label, Color face, Key key, float x)
+        {
+            ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
+                new ButtonStyle(200, 90, face, label), name, b => b.Key = key);
+            button.Transform.LocalPosition = new Vector3(x, 0, 0);
+            button.OnButtonObj.Add(panelObject);
+            return button;
+        }
+        DandBScript panel = panelObject.AddComponent<DandBScript>();
+        panel.CreditsDigitsObj = display("Credits", "Kredit", -500);
+        panel.WinningDigitsObj = display("Winning", "Gewinn", 80);
+        panel.StakeDigitsObj = display("Stake", "Einsatz", 600);
+        panel.StartButtonObj = Button("Start", "Start", faces.Start, StartKey, 500).GameObject;
+        panel.LeftButtonObj = Button("Left", "Einsatz", faces.Left, LeftKey, 0).GameObject;
+        panel.RightButtonObj = Button("Right", "Max", faces.Right, RightKey, 250).GameObject;
+        panel.AutostartButtonObj = Button("Autostart", "Auto", faces.Autostart, AutostartKey, -250).GameObject;
+        ButtonScript menu = LitButtonFactory.Create<ButtonScript>("Menu button", panelObject,
+            new ButtonStyle(200, 90, faces.Menu, "Menü"), "Menu", b => b.Key = MenuKey);
+        menu.Transform.LocalPosition = new Vector3(-600, 0, 0);
+        menu.OnButtonObj.Add(menu.GameObject.AddComponent<KioskMenuButton>().GameObject);
+        var untilWin = new GameObject("Bis Gewinn", panelObject);
+        untilWin.SetActive(false);
+        panel.TextAutostartBisGewinnObj = untilWin;
+        panel.HighscoreLightObj = new GameObject("Highscore light", panelObject);
+        panel.DropDownObj = PanelDropDown.Create(panelObject);
+        panel.ButtonMsgRecvObj = receiver;
+        panel.OnNewScoreAddedObj = receiver;
+        for (int i = 0; i < panelObject.Transform.ChildCount; i++)
+        {
+            GameObject child = panelObject.Transform.GetChild(i).GameObject;
+            if (child != panel.DropDownObj)
+            {
+                child.SetLayerRecursively(layer);
+            }
+        }
+        panelObject.Layer = layer;
+        return panel;
+    }
+}
