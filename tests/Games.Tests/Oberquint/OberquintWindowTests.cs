@@ -43,9 +43,8 @@ public class OberquintWindowTests
     [WindowFact]
     public void TheReWinScreenShowsTheLampCircleWithARunningLightItsPiecesAndTheWinnings()
     {
-        // Start again and again from where the screen opens at 60 frames a second: each press starts the next run
-        string starts = string.Join(' ', Enumerable.Range(0, 10).Select(i => (600 + 30 * i) + ":key:Space"));
-        using SKBitmap shot = Screenshot("--dev", "--fixed-step", "--frames", "900", "--input", PickFullScreen + " 60:key:Space " + starts);
+        // The shot falls in the first run: its outcome is random, and a later run may land on the stop field and close the screen
+        using SKBitmap shot = Screenshot("--dev", "--fixed-step", "--frames", "700", "--input", PickFullScreen + " 60:key:Space 600:key:Space");
         var ring = new SKRectI(960 - 300, 465 - 300, 960 + 300, 465 + 300);
         AssertRegions(shot,
         [
