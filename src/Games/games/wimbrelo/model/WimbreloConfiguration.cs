@@ -1,0 +1,164 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.wimbrelo;
+
+/// <summary>
+/// Wimbrelo ("Pemmits Cap"): a 5x3 slot with ten lines of card and picture symbols paying from the left, a paying
+/// Joker wild and one Cap on reel 3 that turns into a Joker together with a symbol pair drawn by weight.
+/// </summary>
+public class WimbreloConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _Q = new("_Q", 0);
+    public static readonly ReelSymbol _K = new("_K", 1);
+    public static readonly ReelSymbol _A = new("_A", 2);
+    public static readonly ReelSymbol _J = new("_J", 3);
+    public static readonly ReelSymbol _T = new("_T", 4);
+    public static readonly ReelSymbol Horse = new("Horse", 5);
+    public static readonly ReelSymbol Falcon = new("Falcon", 6);
+    public static readonly ReelSymbol Princess = new("Princess", 7);
+    public static readonly ReelSymbol Emperor = new("Emperor", 8);
+    public static readonly ReelSymbol Joker = new("Joker", 9);
+    public static readonly ReelSymbol Cap = new("Cap", 10);
+
+    public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Horse, Falcon, Princess, Emperor, Joker, Cap];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Pemmits Cap", MainGame.Type.SLOT,
+        new DummyPackage("wimbrelo", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [1, 2, 3, 4, 5, 10, 20];
+
+    /// <summary>The five strips of reel set 1 from their first element, one code per symbol.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "Q K Jo J Fa A Q Ho K Em J T Fa Q A Pr Q K Jo J Fa T Q J Fa T K Ho J K Fa T Q J Fa A J Ho K Em J T Fa Q A Em Q K Ho J T Fa Q J Em T Q J T Fa",
+        "Pr T Jo A Q Pr T A Ho K J Fa A K Ho T J Fa Q A Ho K Pr T K Q T Em K A Pr T K A Q Pr T A Ho K J Fa A K Ho T K Fa T J Ho Q Pr K T A K Ho T A",
+        "A Q Jo J Fa Q J Em T Ho A Q T J Fa K Ho Ca K Ho J Pr T A Em K J Ho Q Pr A Q T J Fa Q J Em T Ho A Q T J Fa T Pr Q K Ho A Q K A Em K J Ho K Pr A Q Ho K Fa Q J Fa T Ho A K T J Fa K T A K Ho J K T A Em K J Ho Q Pr A Q T K Fa A J Em T Ho A K T J Fa T Pr Q K Ho A Q T A Em K J Ho Q Pr",
+        "Pr Q Jo K Ho A Q J Fa K J Em Q J Ho K Pr Q A T Pr Q Jo K Ho A Q J Fa K J Em Q J Ho A Q Ho A T",
+        "K J Jo Q J Fa Q Em A K Ho T A Pr K J Em T J Fa K J T Q J Fa Q Em A K Ho T A Pr Fa Q Em T J Fa",
+    ];
+
+    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    {
+        ["Q"] = _Q,
+        ["K"] = _K,
+        ["A"] = _A,
+        ["J"] = _J,
+        ["T"] = _T,
+        ["Ho"] = Horse,
+        ["Fa"] = Falcon,
+        ["Pr"] = Princess,
+        ["Em"] = Emperor,
+        ["Jo"] = Joker,
+        ["Ca"] = Cap,
+    };
+
+    private readonly WimbreloPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public WimbreloConfiguration()
+    {
+        paddingFacade = new WimbreloPaddingFacade();
+        payGroups = [];
+        lines = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 1000;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MainMode = new WimbreloMode(slotMachine, gameState);
+        payGroups.Add(Group(5, 20, 100, _Q, _J, _T));
+        payGroups.Add(Group(10, 50, 200, _A, _K));
+        payGroups.Add(Group(10, 100, 250, Falcon, Horse));
+        payGroups.Add(Group(20, 150, 500, Princess));
+        payGroups.Add(Group(50, 250, 1000, Emperor));
+        payGroups.Add(new PayGroup([Joker]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 100)
+            .addWinFactor(Occurrence.FOUR, 500).addWinFactor(Occurrence.FIVE, 2000));
+        var evaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Cap) };
+        evaluator.addWild(new Wild(Cap).excluding(Cap));
+        evaluator.addWild(new Wild(Joker));
+        foreach (LineData line in new[]
+                 {
+                     LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+                     LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+                 })
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, COINS.ToArray());
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(1), 10000);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>The game has no free games, so the free mode is never entered.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip code stands for.</summary>
+    public static ReelSymbol SymbolOfCode(string code) =>
+        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
+            ? symbol
+            : throw new ArgumentException("No Wimbrelo symbol has the code " + code, nameof(code));
+
+    /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
+    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
+        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+
+    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+
+    private static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(SymbolsOfCodes(strip)).build());
+        }
+        return reelSet;
+    }
+}
