@@ -18,14 +18,16 @@ public static class WinLineArt
     public static float LineCentreY(LineData line, float cell) => (1 - (FirstRow(line) + LastRow(line)) / 2f) * cell;
 
     /// <summary>The path over the cells, <paramref name="stroke"/> wide, with a dark edge so it reads over any symbol.</summary>
-    public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke)
+    /// <param name="reelStep">Distance between reel centres where it differs from the cell height.</param>
+    public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke, float? reelStep = null)
     {
+        float step = reelStep ?? cell;
         float top = FirstRow(line) * cell - stroke / 2f;
         using var path = new SKPath();
         for (int i = 0; i < line.Points.Count; i++)
         {
             Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - (line.Points.Count - 1) / 2f) * cell, point.Y * cell - top);
+            var at = new SKPoint(p.Width / 2f + (point.X - (line.Points.Count - 1) / 2f) * step, point.Y * cell - top);
             if (i == 0)
             {
                 path.MoveTo(at);

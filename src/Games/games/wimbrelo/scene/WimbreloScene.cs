@@ -1,0 +1,266 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.wimbrelo;
+
+/// <summary>Builds the Wimbrelo game scene: camera, sounds, atlases, facade, reels, win lines, panel and game script.</summary>
+public static class WimbreloScene
+{
+    public const string Name = "Wimbrelo";
+    public const string Title = "Pemmits Cap";
+    public const int BuildIndex = 116;
+    public const float Cell = WimbreloReelScript.Height;
+    public const float ReelStep = 150;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const string ReelTemplate = "WimbreloReel";
+    public const float ReelVelocity = 2000;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+
+    /// <summary>Width of a line picture: from the left edge of the first reel to the right edge of the last.</summary>
+    public const int WinLineTexWidth = (int)(4 * ReelStep + Cell);
+
+    /// <summary>Height between tags that share a side and a row.</summary>
+    public const float TagStep = 32;
+
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "WimbreloReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "WimbreloPaytable";
+
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+
+    /// <summary>The frame lists every symbol plays: its win pulse, its turn into a joker, and the cap's reveal and close.</summary>
+    public static readonly int[] MainGameAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Symbols.Frames)];
+
+    public static readonly int[] MorphAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Morph.Frames)];
+
+    public static readonly int[] FeatureWinAnimFrames =
+    [
+        .. Enumerable.Range(0, WimbreloWinLinesScript.RevealEnd).Select(i => i * WimbreloAtlasArt.CapOpeningFrames / WimbreloWinLinesScript.RevealEnd),
+        .. Enumerable.Range(0, WimbreloWinLinesScript.CloseEnd - WimbreloWinLinesScript.RevealEnd).Select(i =>
+            WimbreloAtlasArt.CapOpeningFrames + i * (WimbreloAtlasArt.CapReveal.Frames - WimbreloAtlasArt.CapOpeningFrames)
+            / (WimbreloWinLinesScript.CloseEnd - WimbreloWinLinesScript.RevealEnd)),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        Camera camera = PixelCamera();
+        BuildLayers();
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (!templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+        WimbreloPaytableTemplate.Register(templates);
+        SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", Title, 72, new Vector3(0, 400, FrontZ), WimbreloArt.Gold);
+        WimbreloSounds.Create();
+        List<TexAtlasScript> atlases = WimbreloAtlases.Create();
+
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        WimbreloLineSet lineSet = facadeObject.AddComponent<WimbreloLineSet>();
+        WimbreloTestMatrixSet tests = facadeObject.AddComponent<WimbreloTestMatrixSet>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = Name;
+        facade.GamblingMachineTypeName = typeof(WimbreloGamblingMachine).FullName!;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        // the developer menu of test pictures draws in development builds only
+        facadeObject.AddComponent<TestCaseGUI>();
+        facadeObject.SetActive(true);
+
+        BuildReels(facadeObject);
+        BuildWindowMasks();
+        BuildWinLines(atlases);
+
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        WimbreloReelGameScript game = scriptObject.AddComponent<WimbreloReelGameScript>();
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.Paytable = SceneManager.Template(WimbreloPaytableTemplate.Name);
+        // taps anywhere off the panel shorten the win show
+        GambleParts.ScreenButton(scriptObject);
+        BuildPanel(scriptObject);
+        scriptObject.SetActive(true);
+
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * ReelStep, ReelsY + (1 - row) * Cell);
+
+    /// <summary>One template per symbol, named as the model names it, and the reel template.</summary>
+    private static void BuildReels(GameObject parent)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        foreach (ReelSymbol symbol in WimbreloConfiguration.SYMBOLS)
+        {
+            string texture = WimbreloAtlasArt.Prefix + WimbreloAtlasArt.Word(symbol.Name);
+            if (!templates.Has(symbol.Name))
+            {
+                templates.Register(symbol.Name, obj => BuildSymbol(obj, texture));
+            }
+        }
+        if (!templates.Has(ReelTemplate))
+        {
+            templates.Register(ReelTemplate, obj =>
+            {
+                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+                motion.UseLocalPositionFlag = true;
+                motion.LinearVelocity = ReelVelocity;
+                motion.SpringMaxAmp = 20;
+                motion.SpringDuration = 0.2f;
+                motion.SpringFreq = 5;
+                WimbreloReelScript reel = obj.AddComponent<WimbreloReelScript>();
+                reel.Symbols = [.. WimbreloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name))];
+                reel.AdjustStopSnd = AdjustStopSnd;
+                obj.Layer = ReelsLayer;
+            });
+        }
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        WimbreloReelsScript reels = reelsObject.AddComponent<WimbreloReelsScript>();
+        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * ReelStep))];
+        reels.Yposition = (int)(ReelsY - Cell);
+        reelsObject.SetActive(true);
+    }
+
+    /// <summary>A symbol: its sprite on the "symbols" atlas, one frame grid per mode, and the game's frame animator.</summary>
+    private static void BuildSymbol(GameObject obj, string texture)
+    {
+        SpriteScript sprite = obj.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = WimbreloAtlases.Of(WimbreloAtlasArt.Symbols);
+        sprite.TextureName = texture;
+        SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
+        animation.DestSpriteScript = sprite;
+        SetSpriteProperties properties = obj.AddComponent<SetSpriteProperties>();
+        properties.spriteProperties =
+        [
+            Grid(SymbolMode.NONE, WimbreloAtlasArt.Symbols), Grid(SymbolMode.MORPH, WimbreloAtlasArt.Morph),
+            Grid(SymbolMode.CAPPED_SYMBOL, WimbreloAtlasArt.Replaced), Grid(SymbolMode.SELECTED_SYMBOL, WimbreloAtlasArt.CapReveal),
+        ];
+        obj.AddComponent<WbrFrameAniScript>();
+        WimbreloSymbolScript symbol = obj.AddComponent<WimbreloSymbolScript>();
+        symbol.mainGameAnimFrames = MainGameAnimFrames;
+        symbol.featureWinAnimFrames = FeatureWinAnimFrames;
+        symbol.morphAnimFrames = MorphAnimFrames;
+        symbol.morphCapAtlas = WimbreloAtlases.Of(WimbreloAtlasArt.Morph);
+        obj.Layer = ReelsLayer;
+    }
+
+    private static StoreSpriteProperties Grid(SymbolMode mode, WimbreloAtlasArt.Family family) => new()
+    {
+        mode = mode,
+        NumberOfXFrames = family.Columns,
+        NumberOfYFrames = family.Rows,
+        NumberOfTotalFrames = family.Frames,
+    };
+
+    /// <summary>The ten win lines: each picture spans its line's rows; its tags stand beyond its ends on the end rows.</summary>
+    private static void BuildWinLines(List<TexAtlasScript> atlases)
+    {
+        WimbreloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        LineData[] lines = WimbreloLineSet.Lines;
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        WimbreloWinLinesScript script = linesObject.AddComponent<WimbreloWinLinesScript>();
+        script.WinLine = SceneManager.Template(WimbreloWinLineTemplate.Name);
+        script.XposOffset = 0;
+        script.YposOffset = ReelsY;
+        script.WinLineTexWidth = WinLineTexWidth;
+        script.WinLinePos = [.. lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Cell, WimbreloWinLinesArt.Stroke))];
+        script.WinTagLeftOffset = [.. lines.Select(line => TagHeight(line, 0))];
+        script.WinTagRightOffset = [.. lines.Select(line => TagHeight(line, line.Points.Count - 1))];
+        script.WinLineMaterial = [.. lines.Select(line => WimbreloWinLinesArt.LineMaterial(line, Cell, ReelStep, WinLineTexWidth))];
+        script.WinLineNrMaterial = [.. lines.Select(WimbreloWinLinesArt.TagMaterial)];
+        script.WinLineFrameMaterial = [.. lines.Select(line => WimbreloWinLinesArt.FrameMaterial(line, (int)Cell))];
+        script.atlasRef = atlases;
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>A tag's height over its line's centre: on the end row, spread with the other lines ending there.</summary>
+    private static float TagHeight(LineData line, int end)
+    {
+        int row = line.Points[end].Y;
+        LineData[] sharing = [.. WimbreloLineSet.Lines.Where(other => other.Points[end].Y == row)];
+        int slot = Array.IndexOf(sharing, line);
+        float spread = (slot - (sharing.Length - 1) / 2f) * TagStep;
+        return (1 - row) * Cell - spread - WinLineArt.LineCentreY(line, Cell);
+    }
+
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void BuildWindowMasks()
+    {
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
+        var band = new Color(0.1f, 0.03f, 0.2f);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
+    }
+
+    private static void BuildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("wimbrelo/digits", 40, 60, new Color(1, 0.85f, 0.3f), outline: Color.Black);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.08f, 0.03f, 0.15f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)), Display);
+        panelObject.SetActive(true);
+    }
+
+    private static void BuildLayers()
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
+        layers.GetLayers();
+        layers.Layers[ReelsLayer] = ReelsLayerName;
+        layers.Layers[PanelLayer] = PanelLayerName;
+        layers.Layers[PaytableLayer] = PaytableLayerName;
+        obj.SetActive(true);
+    }
+
+    private static Camera PixelCamera()
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = new Color(0.06f, 0.02f, 0.12f);
+        camera.IsMain = true;
+        return camera;
+    }
+}

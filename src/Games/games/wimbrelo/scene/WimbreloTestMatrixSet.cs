@@ -1,0 +1,72 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.wimbrelo;
+
+/// <summary>The developer windows the scene's test mode hands the game server instead of drawn stops; rows top first.</summary>
+public sealed class WimbreloTestMatrixSet : TestMatrixSetForTarvik
+{
+    public ReelSymbol[,] mWinTest1 = GridOf("T T T Q Ho/K Em Em Em Em/A J T Q Ho");
+    public ReelSymbol[,] mWinTest2 = GridOf("A J T Q Ho/Jo Pr Pr Pr Pr/A J T Q Ho");
+    public ReelSymbol[,] mWinTest3 = GridOf("A J T Q Ho/Ho Ho Ho Ho Ho/A J T Q Ho");
+    public ReelSymbol[,] mWinTest4 = GridOf("A J T Q Ho/Jo A A Em Em/A J T Q Ho");
+    public ReelSymbol[,] mWinTest5 = GridOf("Fa Ho Ho Q Fa/A Jo Ho Jo Em/K Em Ca Q Ho");
+    public ReelSymbol[,] mWinTest6 = GridOf("Fa Ho Ho Q Em/A Jo Ho Jo Em/K Em Ca Q Ho");
+    public ReelSymbol[,] mWinTest7 = GridOf("Jo Jo Ca Jo Jo/A Ho Ho Em Em/Em Em A Q Ho");
+    public ReelSymbol[,] mWinTest8 = GridOf("Jo A J Jo Jo/A Jo Ho Em Em/Em Em Q Q Ho");
+    public ReelSymbol[,] mWinTest9 = GridOf("Em Ho Ho Em Ho/Jo Q Ho Em Em/Em A Ca Q Ho");
+    public ReelSymbol[,] mWinTest10 = GridOf("Jo Ho Ho Jo Jo/Ho Jo Ho Em Em/Em K Em Q Ho");
+    public ReelSymbol[,] mWinTest11 = GridOf("Em Ho Ho Q Ho/Jo Em Ho Em Em/Em A Ca Q Ho");
+    public ReelSymbol[,] mWinTest12 = GridOf("Em Ho Ho Q Ho/Jo Em Ho Em Em/Em K Ca Q Ho");
+    public ReelSymbol[,] mWinTest13 = GridOf("Em Em Ho Pr Pr/A A Ca Q Q/Pr Pr Ho Em Em");
+    public ReelSymbol[,] mWinTest14 = GridOf("Fa Q Q A Fa/Em Em A Jo A/T T Ho Ho Ho");
+    public ReelSymbol[,] mWinTest15 = GridOf("Jo Jo Jo Jo Jo/A A Ca Q Q/Pr K J Em Em");
+    public ReelSymbol[,] mWinTest16 = GridOf("Jo Jo Jo Jo Jo/Jo Jo Jo Jo Jo/Jo Jo Jo Jo Jo");
+    public ReelSymbol[,] mWinTest17 = GridOf("Jo Jo Jo Jo Jo/Jo Jo Ca Jo Jo/Jo Jo Jo Jo Jo");
+    public ReelSymbol[,] mWinTest18 = GridOf("Em Em Em Em Em/Jo Jo Jo Jo Jo/Q Q Q Q Q");
+    public ReelSymbol[,] mWinTest19 = GridOf("J Em Em Em Jo/Q J Jo Em Em/Q Q J Q Q");
+    public ReelSymbol[,] mWinTestAddOnGame1 = GridOf("A J T Q Ho/Pr Pr Ca Em Em/A J T Q Ho");
+    public ReelSymbol[,] mWinTestAddOnGame2 = GridOf("Jo J Ca Q Ho/A A T Em Em/A J T Q Ho");
+    public ReelSymbol[,] mWinTestAddOnGame3 = GridOf("A K K K K/K A K A A/A K Ca K K");
+
+    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
+    {
+        TestMode.WINTEST_2 => mWinTest2,
+        TestMode.WINTEST_3 => mWinTest3,
+        TestMode.WINTEST_4 => mWinTest4,
+        TestMode.WINTEST_5 => mWinTest5,
+        TestMode.WINTEST_6 => mWinTest6,
+        TestMode.WINTEST_7 => mWinTest7,
+        TestMode.WINTEST_8 => mWinTest8,
+        TestMode.WINTEST_9 => mWinTest9,
+        TestMode.WINTEST_10 => mWinTest10,
+        TestMode.WINTEST_11 => mWinTest11,
+        TestMode.WINTEST_12 => mWinTest12,
+        TestMode.WINTEST_13 => mWinTest13,
+        TestMode.WINTEST_14 => mWinTest14,
+        TestMode.WINTEST_15 => mWinTest15,
+        TestMode.WINTEST_16 => mWinTest16,
+        TestMode.WINTEST_17 => mWinTest17,
+        TestMode.WINTEST_18 => mWinTest18,
+        TestMode.WINTEST_19 => mWinTest19,
+        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame1,
+        TestMode.WINTEST_ADDONGAME_2 => mWinTestAddOnGame2,
+        TestMode.WINTEST_ADDONGAME_3 => mWinTestAddOnGame3,
+        _ => mWinTest1,
+    });
+
+    /// <summary>A grid from rows of strip codes split by "/", top row first.</summary>
+    public static ReelSymbol[,] GridOf(string window)
+    {
+        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        var grid = new ReelSymbol[rows.Length, rows[0].Length];
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int reel = 0; reel < rows[row].Length; reel++)
+            {
+                grid[row, reel] = WimbreloConfiguration.SymbolOfCode(rows[row][reel]);
+            }
+        }
+        return grid;
+    }
+}
