@@ -4,10 +4,16 @@ using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
 
 namespace SlotKiosk.Games.Tests.Wimbrelo;
 
-/// <summary>The real Wimbrelo scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows.</summary>
-public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withLobby = false)
-    : GameSceneHost(new WimbreloSceneSource(), WimbreloScene.Name, () => ReelsRunning, settings, withLobby)
+/// <summary>
+/// The real Wimbrelo scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows; the scene
+/// <see cref="PairScene"/> is the same on a machine whose cap pairs take <see cref="WimbreloPairMachine.PairDraw"/>.
+/// </summary>
+public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = WimbreloScene.Name)
+    : GameSceneHost(new WimbreloSceneSource(), scene, () => ReelsRunning, settings, withLobby,
+        host => host.RegisterScene(PairScene, 916, s => WimbreloScene.Build(s, typeof(WimbreloPairMachine).FullName!)))
 {
+    public const string PairScene = "WimbreloPairs";
+
     public static bool ReelsRunning => WimbreloReelsScript.IsRunning;
 
     public static WimbreloSymbolScript SymbolAt(int reel, int row) => WimbreloReelsScript.GetResultSymbols()[reel][row];
@@ -41,4 +47,24 @@ public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withL
         NextWindow(window);
         Press(WimbreloScene.StartKey);
     }
+
+    /// <summary>Runs the round to its end, taking the win where a gamble is offered.</summary>
+    public void FinishRound()
+    {
+        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET
+            || (GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !ReelsRunning && Slotgame.GetWinSum() == 0),
+            6000, "the round's end or its gamble offer");
+        if (GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
+        {
+            Press(WimbreloScene.StartKey);
+        }
+        StepUntilIdle(6000);
+    }
+
+    /// <summary>The visible cap, or null.</summary>
+    public static WimbreloSymbolScript? Cap() => WimbreloReelsScript.GetResultSymbols().SelectMany(reel => reel)
+        .FirstOrDefault(s => s.GameObject.Name.Contains("Cap", StringComparison.Ordinal));
+
+    /// <summary>The object name of the atlas the symbol's sprite uses.</summary>
+    public static string AtlasOf(WimbreloSymbolScript symbol) => symbol.Sprite!.TextureAtlas?.GameObject.Name ?? "";
 }

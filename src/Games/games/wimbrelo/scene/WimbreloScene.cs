@@ -41,15 +41,23 @@ public static class WimbreloScene
 
     public static readonly int[] MorphAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Morph.Frames)];
 
+    /// <summary>
+    /// The cap's reveal (entries 0 to 35) and close (36 to 47), and one more entry: a ranged play up to index 48 ends
+    /// only when 48 is the list's last index, else it wraps to the start and never ends.
+    /// </summary>
     public static readonly int[] FeatureWinAnimFrames =
     [
         .. Enumerable.Range(0, WimbreloWinLinesScript.RevealEnd).Select(i => i * WimbreloAtlasArt.CapOpeningFrames / WimbreloWinLinesScript.RevealEnd),
         .. Enumerable.Range(0, WimbreloWinLinesScript.CloseEnd - WimbreloWinLinesScript.RevealEnd).Select(i =>
             WimbreloAtlasArt.CapOpeningFrames + i * (WimbreloAtlasArt.CapReveal.Frames - WimbreloAtlasArt.CapOpeningFrames)
             / (WimbreloWinLinesScript.CloseEnd - WimbreloWinLinesScript.RevealEnd)),
+        WimbreloAtlasArt.CapReveal.Frames - 1,
     ];
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, typeof(WimbreloGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted pair draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = PixelCamera();
         BuildLayers();
@@ -77,7 +85,7 @@ public static class WimbreloScene
         WimbreloTestMatrixSet tests = facadeObject.AddComponent<WimbreloTestMatrixSet>();
         Slotgame facade = facadeObject.AddComponent<Slotgame>();
         facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(WimbreloGamblingMachine).FullName!;
+        facade.GamblingMachineTypeName = gamblingMachineTypeName;
         facade.SlotgameLineSet = lineSet;
         facade.TestMatrixSet = tests;
         // the developer menu of test pictures draws in development builds only
