@@ -3,7 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>Delivers touches to widgets through the toolkit cameras, after the native pointer events.</summary>
 internal sealed class UIEventSystem : IFrameSystem
 {
-    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> mPressed = new();
+    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> _pressed = new();
 
     public FramePhase Phase => FramePhase.Pointer;
 
@@ -42,7 +42,7 @@ internal sealed class UIEventSystem : IFrameSystem
             GameObject? target = camera.HitAt(touch.Position);
             if (target == null)
                 continue;
-            mPressed[touch.FingerId] = (target, camera);
+            _pressed[touch.FingerId] = (target, camera);
             UICamera.Deliver(camera, touch, target, "OnPress", true);
             return;
         }
@@ -52,7 +52,7 @@ internal sealed class UIEventSystem : IFrameSystem
     {
         if (!Held(touch, out var pressed))
             return;
-        mPressed.Remove(touch.FingerId);
+        _pressed.Remove(touch.FingerId);
         UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnPress", false);
         if (touch.Phase == TouchPhase.Ended && EngineObject.IsAlive(pressed.Target) && pressed.Camera.CanTakeEvents &&
             ReferenceEquals(pressed.Camera.HitAt(touch.Position), pressed.Target))
@@ -61,11 +61,11 @@ internal sealed class UIEventSystem : IFrameSystem
 
     private bool Held(Touch touch, out (GameObject Target, UICamera Camera) pressed)
     {
-        if (!mPressed.TryGetValue(touch.FingerId, out pressed))
+        if (!_pressed.TryGetValue(touch.FingerId, out pressed))
             return false;
         if (EngineObject.IsAlive(pressed.Target) && EngineObject.IsAlive(pressed.Camera))
             return true;
-        mPressed.Remove(touch.FingerId);
+        _pressed.Remove(touch.FingerId);
         return false;
     }
 }

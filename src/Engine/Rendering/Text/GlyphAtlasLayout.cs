@@ -9,7 +9,7 @@ public sealed class GlyphAtlasLayout
     public const int Padding = 2;
     public const int AtlasWidth = 1024;
 
-    private readonly Dictionary<(FontFace Face, char Char), GlyphCell> mCells = new();
+    private readonly Dictionary<(FontFace Face, char Char), GlyphCell> _cells = new();
 
     public GlyphAtlasLayout(int pixelsPerEm)
     {
@@ -33,7 +33,7 @@ public sealed class GlyphAtlasLayout
                 rowHeight = 0;
             }
             float em = pixelsPerEm;
-            mCells[(face, c)] = new GlyphCell(x, y, w, h, left / em, top / em, right / em, bottom / em);
+            _cells[(face, c)] = new GlyphCell(x, y, w, h, left / em, top / em, right / em, bottom / em);
             x += w;
             rowHeight = Math.Max(rowHeight, h);
         }
@@ -47,7 +47,7 @@ public sealed class GlyphAtlasLayout
     public int Height { get; }
 
     /// <summary>The cell of the glyph drawn for <paramref name="c"/> (the replacement for unknown ones).</summary>
-    public GlyphCell this[FontFace face, char c] => mCells[(face, face.Resolve(c))];
+    public GlyphCell this[FontFace face, char c] => _cells[(face, face.Resolve(c))];
 
     private static int NextPowerOfTwo(int n)
     {
