@@ -18,25 +18,25 @@ public sealed class GlyphAtlasLayout
         PixelsPerEm = pixelsPerEm;
         int x = 0, y = 0, rowHeight = 0;
         foreach (FontFace face in Faces)
-        foreach (char c in face.Characters)
-        {
-            GlyphMetrics g = face[c];
-            int left = (int)MathF.Floor(g.Left * pixelsPerEm / 1000f) - Padding;
-            int top = (int)MathF.Floor(g.Top * pixelsPerEm / 1000f) - Padding;
-            int right = (int)MathF.Ceiling(g.Right * pixelsPerEm / 1000f) + Padding;
-            int bottom = (int)MathF.Ceiling(g.Bottom * pixelsPerEm / 1000f) + Padding;
-            int w = right - left, h = bottom - top;
-            if (x + w > AtlasWidth)
+            foreach (char c in face.Characters)
             {
-                x = 0;
-                y += rowHeight;
-                rowHeight = 0;
+                GlyphMetrics g = face[c];
+                int left = (int)MathF.Floor(g.Left * pixelsPerEm / 1000f) - Padding;
+                int top = (int)MathF.Floor(g.Top * pixelsPerEm / 1000f) - Padding;
+                int right = (int)MathF.Ceiling(g.Right * pixelsPerEm / 1000f) + Padding;
+                int bottom = (int)MathF.Ceiling(g.Bottom * pixelsPerEm / 1000f) + Padding;
+                int w = right - left, h = bottom - top;
+                if (x + w > AtlasWidth)
+                {
+                    x = 0;
+                    y += rowHeight;
+                    rowHeight = 0;
+                }
+                float em = pixelsPerEm;
+                _cells[(face, c)] = new GlyphCell(x, y, w, h, left / em, top / em, right / em, bottom / em);
+                x += w;
+                rowHeight = Math.Max(rowHeight, h);
             }
-            float em = pixelsPerEm;
-            _cells[(face, c)] = new GlyphCell(x, y, w, h, left / em, top / em, right / em, bottom / em);
-            x += w;
-            rowHeight = Math.Max(rowHeight, h);
-        }
         Height = NextPowerOfTwo(y + rowHeight);
     }
 
