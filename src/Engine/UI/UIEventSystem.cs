@@ -3,7 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>Delivers touches to widgets through the toolkit cameras, after the native pointer events.</summary>
 internal sealed class UIEventSystem : IFrameSystem
 {
-    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> mPressed = new();
+    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> _pressed = new();
 
     public FramePhase Phase => FramePhase.Pointer;
 
@@ -45,7 +45,7 @@ internal sealed class UIEventSystem : IFrameSystem
             GameObject? target = camera.HitAt(touch.Position);
             if (target == null)
                 continue;
-            mPressed[touch.FingerId] = (target, camera);
+            _pressed[touch.FingerId] = (target, camera);
             UICamera.Deliver(camera, touch, target, "OnPress", true);
             return;
         }
@@ -55,7 +55,7 @@ internal sealed class UIEventSystem : IFrameSystem
     {
         if (!Held(touch.FingerId, out var pressed))
             return;
-        mPressed.Remove(touch.FingerId);
+        _pressed.Remove(touch.FingerId);
         UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnPress", false);
         if (touch.Phase == TouchPhase.Ended && EngineObject.IsAlive(pressed.Target) && pressed.Camera.CanTakeEvents &&
             ReferenceEquals(pressed.Camera.HitAt(touch.Position), pressed.Target))
@@ -64,11 +64,11 @@ internal sealed class UIEventSystem : IFrameSystem
 
     private bool Held(int fingerId, out (GameObject Target, UICamera Camera) pressed)
     {
-        if (!mPressed.TryGetValue(fingerId, out pressed))
+        if (!_pressed.TryGetValue(fingerId, out pressed))
             return false;
         if (EngineObject.IsAlive(pressed.Target) && EngineObject.IsAlive(pressed.Camera))
             return true;
-        mPressed.Remove(fingerId);
+        _pressed.Remove(fingerId);
         return false;
     }
 }
