@@ -10,9 +10,6 @@ using zyq.server.gamingbase.slotmachine.reel;
 /// </summary>
 public sealed class WimbreloReelsScript : BaseReelsScript<WimbreloReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     public bool[] reelTeaser = new bool[5];
 
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>

@@ -99,6 +99,7 @@ public static class WimbreloScene
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
         WimbreloReelGameScript game = scriptObject.AddComponent<WimbreloReelGameScript>();
+        game.SymbolHeight = (int)Cell;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Paytable = SceneManager.Template(WimbreloPaytableTemplate.Name);
