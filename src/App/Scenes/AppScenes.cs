@@ -32,6 +32,8 @@ public static class AppScenes
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
         [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.CapWin] = (926, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildCapWin),
+        [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -13,7 +13,7 @@ public class WimbreloSceneTests : IDisposable
 {
     private const string First = "FIRST_REPLACED_SYMBOL";
     private const string Second = "SECOND_REPLACED_SYMBOL";
-    private const string HorsesAndFalcons = "Ho Q Ca K Fa/A Fa Pr Ho J/K T Em Q Ho";
+    private const string HorsesAndFalcons = WimbreloTestScenes.HorsesAndFalcons;
 
     private readonly WimbreloSceneHost mGame = new(scene: WimbreloSceneHost.PairScene);
 
