@@ -44,7 +44,7 @@ public static class WimbreloWinLineTemplate
         boxSprite.TexWidth = WimbreloWinLinesArt.BoxWidths[0];
         boxSprite.TexHeight = WimbreloWinLinesArt.BoxHeight;
         PaintedDigits(box).GameObject.SetActive(false);
-        root.AddComponent<WimbreloWinLineScript>();
+        root.AddComponent<WimbreloWinLineScript>().winBoxRefMat = WimbreloWinLinesArt.BoxMaterials();
         root.SetLayerRecursively(WimbreloScene.ReelsLayer);
     }
 

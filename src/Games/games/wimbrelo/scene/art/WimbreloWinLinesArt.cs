@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>
@@ -35,6 +36,10 @@ public static class WimbreloWinLinesArt
 
     public static Material FrameMaterial(LineData line, int cell) =>
         Material("frame" + line.LineNumber, cell, cell, p => WinLineArt.PaintCellFrame(p, LineColors[line.LineNumber - 1], FrameThickness));
+
+    /// <summary>The win boxes: per colour group a set of its four widths.</summary>
+    public static StoreMaterials[] BoxMaterials() =>
+        [.. Enumerable.Range(0, BoxColors.Length).Select(set => new StoreMaterials([.. Enumerable.Range(0, BoxWidths.Length).Select(c => BoxMaterial(set, c))]))];
 
     /// <summary>The box of colour group <paramref name="set"/> and digit class <paramref name="digitClass"/>.</summary>
     public static Material BoxMaterial(int set, int digitClass) =>
