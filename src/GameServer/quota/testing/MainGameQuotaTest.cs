@@ -70,6 +70,22 @@ public abstract class MainGameQuotaTest
         return WinTestEvaluator.TotalRtpQuota;
     }
 
+    /// <summary>
+    /// Plays the games with only the statistics printed and fails unless the measured rate lies within
+    /// <see cref="QuotaRunResult.StandardErrors"/> standard errors of <paramref name="reference"/>: two doubles of a
+    /// random run are never equal.
+    /// </summary>
+    protected void testQuotaWithin(string title, double reference)
+    {
+        zyq.server.gamingbase.logging.Logger.MIN_LEVEL = zyq.server.gamingbase.logging.Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - reference) > bound)
+        {
+            throw new InvalidOperationException($"{title} returned {rtp:F3} %, more than {bound:F3} away from {reference:F3} %");
+        }
+    }
+
     /// <summary>Plays from INIT until the evaluator counts the run's games; prints nothing but progress.</summary>
     public void playGames()
     {

@@ -42,8 +42,8 @@ public static class AmbrosettScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
+        GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -79,7 +79,7 @@ public static class AmbrosettScene
 
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
-        BuildWindowMasks();
+        GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.07f, 0.05f, 0.16f));
         BuildWinLines();
 
         var scriptObject = new GameObject("ReelGame");
@@ -224,63 +224,17 @@ public static class AmbrosettScene
         };
     }
 
-    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void BuildWindowMasks()
-    {
-        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        var band = new Color(0.07f, 0.05f, 0.16f);
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
-    }
-
     private static void BuildPanel(GameObject receiver)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("ambrosett/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            // a lottery prize or a collected top win counts up in two seconds, whatever its size
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
-            {
-                d.HideUnusedDigitsFlag = true;
-                d.MaxTime = 2;
-            }).GameObject;
-        }
+        // a lottery prize or a collected top win counts up in two seconds, whatever its size
+        GameObject Display(string name, string label, float x) =>
+            GameSceneKit.PanelDisplay(panelObject, name, label, x, 120, digits, new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.04f, 0.03f, 0.1f);
-        camera.IsMain = true;
-        return camera;
     }
 }

@@ -59,8 +59,8 @@ public static class WimbreloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted pair draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.06f, 0.02f, 0.12f));
+        GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -93,7 +93,7 @@ public static class WimbreloScene
         facadeObject.SetActive(true);
 
         BuildReels(facadeObject);
-        BuildWindowMasks();
+        GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.03f, 0.2f));
         BuildWinLines(atlases);
 
         var scriptObject = new GameObject("ReelGame");
@@ -218,58 +218,16 @@ public static class WimbreloScene
         return (1 - row) * Cell - spread - WinLineArt.LineCentreY(line, Cell);
     }
 
-    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void BuildWindowMasks()
-    {
-        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        var band = new Color(0.1f, 0.03f, 0.2f);
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
-    }
-
     private static void BuildPanel(GameObject receiver)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("wimbrelo/digits", 40, 60, new Color(1, 0.85f, 0.3f), outline: Color.Black);
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.08f, 0.03f, 0.15f, 0.85f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
-        }
+        GameObject Display(string name, string label, float x) =>
+            GameSceneKit.PanelDisplay(panelObject, name, label, x, 120, digits, new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White);
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.06f, 0.02f, 0.12f);
-        camera.IsMain = true;
-        return camera;
     }
 }
