@@ -2,7 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Engine.Raylib;
 using RlKey = Raylib_cs.KeyboardKey;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.App.Tests.EngineRaylib;
 
 /// <summary>
 /// The window's input as the engine sees it, frame by frame, with the window's states and queues played by a

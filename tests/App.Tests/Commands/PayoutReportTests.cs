@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>
 /// A payout run's report for a fixed seed and thread count is what it was before the game server was made fast:

@@ -2,7 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Engine.Raylib;
 using RlKey = Raylib_cs.KeyboardKey;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.App.Tests.EngineRaylib;
 
 public class DesktopMappingTests
 {

@@ -1,7 +1,7 @@
 using SlotKiosk.App.Commands;
 using SlotKiosk.App.Scenes;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.App.Tests.Commands;
 
 public class CommandLineTests
 {

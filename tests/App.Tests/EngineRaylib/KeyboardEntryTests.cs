@@ -1,7 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Engine.Raylib;
 
-namespace SlotKiosk.App.Tests;
+namespace SlotKiosk.App.Tests.EngineRaylib;
 
 public class KeyboardEntryTests
 {
