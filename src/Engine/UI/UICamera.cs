@@ -36,6 +36,13 @@ public sealed class UICamera : Behaviour
     public static Ray? CurrentRay =>
         s_current?.Camera is Camera c ? c.ScreenPointToRay(new Vector3(s_currentTouch.Position.X, s_currentTouch.Position.Y, 0)) : null;
 
+    /// <summary>
+    /// The toolkit camera through which the finger pressed a widget in this frame or since, while it stays down;
+    /// none if no widget took it.
+    /// </summary>
+    public static UICamera? PressedThrough(int fingerId) =>
+        EngineCore.Current.GetSystem<UIEventSystem>()?.PressedThrough(fingerId);
+
     internal bool CanTakeEvents => IsActiveAndEnabled && Camera is Camera c && c.IsActiveAndEnabled;
 
     /// <summary>The object whose touch area is on top under a screen point, or none.</summary>

@@ -9,6 +9,9 @@ internal sealed class UIEventSystem : IFrameSystem
 
     public int Order => 10;
 
+    /// <summary>The toolkit camera through which a finger pressed a widget, while it stays down.</summary>
+    public UICamera? PressedThrough(int fingerId) => Held(fingerId, out var pressed) ? pressed.Camera : null;
+
     public void Run(EngineCore engine)
     {
         UIRoot.UpdateAll(engine);
@@ -24,7 +27,7 @@ internal sealed class UIEventSystem : IFrameSystem
                     Press(cameras, touch);
                     break;
                 case TouchPhase.Moved:
-                    if (Held(touch, out var moved))
+                    if (Held(touch.FingerId, out var moved))
                         UICamera.Deliver(moved.Camera, touch, moved.Target, "OnDrag", touch.DeltaPosition);
                     break;
                 case TouchPhase.Ended:
@@ -50,7 +53,7 @@ internal sealed class UIEventSystem : IFrameSystem
 
     private void Release(Touch touch)
     {
-        if (!Held(touch, out var pressed))
+        if (!Held(touch.FingerId, out var pressed))
             return;
         _pressed.Remove(touch.FingerId);
         UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnPress", false);
@@ -59,13 +62,13 @@ internal sealed class UIEventSystem : IFrameSystem
             UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnClick", null);
     }
 
-    private bool Held(Touch touch, out (GameObject Target, UICamera Camera) pressed)
+    private bool Held(int fingerId, out (GameObject Target, UICamera Camera) pressed)
     {
-        if (!_pressed.TryGetValue(touch.FingerId, out pressed))
+        if (!_pressed.TryGetValue(fingerId, out pressed))
             return false;
         if (EngineObject.IsAlive(pressed.Target) && EngineObject.IsAlive(pressed.Camera))
             return true;
-        _pressed.Remove(touch.FingerId);
+        _pressed.Remove(fingerId);
         return false;
     }
 }
