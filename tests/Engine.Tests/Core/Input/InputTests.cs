@@ -2,7 +2,7 @@ using SlotKiosk.Engine.Tests.Core.Fixtures;
 
 namespace SlotKiosk.Engine.Tests.Core.Input;
 
-// Input alone names a namespace of these tests.
+// Alone, Input would name a test namespace here, not the engine's class.
 using Input = SlotKiosk.Engine.Input;
 
 public class InputTests

@@ -3,7 +3,7 @@ using SlotKiosk.Engine.Tests.Core.Messages;
 
 namespace SlotKiosk.Engine.Tests.Core.Objects;
 
-// Messages alone names a namespace of these tests.
+// Alone, Messages would name a test namespace here, not the engine's class.
 using Messages = SlotKiosk.Engine.Messages;
 
 public class LifecycleTests

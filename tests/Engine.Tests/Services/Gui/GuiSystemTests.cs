@@ -1,6 +1,6 @@
 namespace SlotKiosk.Engine.Tests.Services.Gui;
 
-// Gui alone names a namespace of these tests.
+// Alone, Gui would name a test namespace here, not the engine's class.
 using Gui = SlotKiosk.Engine.Gui;
 
 public class GuiSystemTests

@@ -2,7 +2,7 @@ using SlotKiosk.Engine.Tests.Core.Fixtures;
 
 namespace SlotKiosk.Engine.Tests.Services.Tweens;
 
-// Tweens alone names a namespace of these tests.
+// Alone, Tweens would name a test namespace here, not the engine's class.
 using Tweens = SlotKiosk.Engine.Tweens;
 
 public class TweenTests
