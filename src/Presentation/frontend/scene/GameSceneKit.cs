@@ -1,14 +1,62 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
-/// What every framework game's scene builds alike: the pixel camera, the scene's named layers, the bands that hide
-/// symbols rolling in and out of the window, and the control panel's displays.
+/// What every framework game's scene builds alike: the pixel camera, the scene's named layers, the fade and the
+/// gamble screens, the facade, the bands that hide symbols rolling in and out of the window, the control panel's
+/// displays and the touch input.
 /// </summary>
 public static class GameSceneKit
 {
+    /// <summary>The full-screen fade, and the framework's ladder (and black/red) screens, registered once per process.</summary>
+    public static void FadeAndGambleScreens(bool withBlackRed)
+    {
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (withBlackRed && !templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+    }
+
+    /// <summary>
+    /// The facade object "Slotgame" with the game's line set and test windows, playing on the gambling machine of
+    /// that class name, and the developer menu of test windows (drawn in development builds only).
+    /// </summary>
+    public static Slotgame Facade<TLineSet, TTests>(string gameName, string gamblingMachineTypeName, Action<TestCaseGUI>? testCases = null)
+        where TLineSet : LineSetForTarvik
+        where TTests : TestMatrixSetForTarvik
+    {
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        TLineSet lineSet = facadeObject.AddComponent<TLineSet>();
+        TTests tests = facadeObject.AddComponent<TTests>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = gameName;
+        facade.GamblingMachineTypeName = gamblingMachineTypeName;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        TestCaseGUI menu = facadeObject.AddComponent<TestCaseGUI>();
+        testCases?.Invoke(menu);
+        facadeObject.SetActive(true);
+        return facade;
+    }
+
+    /// <summary>Touches ray-cast through <paramref name="camera"/> into press and release messages.</summary>
+    public static void Touch(Camera camera)
+    {
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
     /// <summary>The main camera: orthographic, one world unit per design-screen pixel, in front of everything at z -100.</summary>
     public static Camera PixelCamera(Color background)
     {

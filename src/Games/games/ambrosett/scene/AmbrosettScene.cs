@@ -44,16 +44,8 @@ public static class AmbrosettScene
     {
         Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
         GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.FadeAndGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
@@ -64,18 +56,7 @@ public static class AmbrosettScene
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        AmbrosettLineSet lineSet = facadeObject.AddComponent<AmbrosettLineSet>();
-        AmbrosettTestMatrixSet tests = facadeObject.AddComponent<AmbrosettTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(AmbrosettGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = GameSceneKit.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, typeof(AmbrosettGamblingMachine).FullName!).GameObject;
 
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
@@ -97,9 +78,7 @@ public static class AmbrosettScene
         BuildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>

@@ -43,16 +43,8 @@ public static class OberquintScene
     {
         Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
         GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName), (RewinLayer, RewinLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.FadeAndGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
         SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -62,20 +54,11 @@ public static class OberquintScene
         OberquintSounds.Create();
         OberquintAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        ObqLineSet lineSet = facadeObject.AddComponent<ObqLineSet>();
-        ObqTestMatrixSet tests = facadeObject.AddComponent<ObqTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(OberquintGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
-        testCases.hasFeatureGame = true;
-        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
-        facadeObject.SetActive(true);
+        GameObject facadeObject = GameSceneKit.Facade<ObqLineSet, ObqTestMatrixSet>(Name, typeof(OberquintGamblingMachine).FullName!, testCases =>
+        {
+            testCases.hasFeatureGame = true;
+            testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
+        }).GameObject;
 
         buildReels(facadeObject);
         buildCabinet();
@@ -93,9 +76,7 @@ public static class OberquintScene
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>

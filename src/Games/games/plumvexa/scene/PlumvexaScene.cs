@@ -42,12 +42,8 @@ public static class PlumvexaScene
     {
         Camera camera = GameSceneKit.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
         GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName), (GambleLayer, GambleLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.FadeAndGambleScreens(false);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
         PlumvexaBlackRedTemplate.Register(templates);
         PlumvexaPaytableTemplate.Register(templates);
         SceneQuads.Quad("Background", PlumvexaArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -59,17 +55,7 @@ public static class PlumvexaScene
         PlumvexaSounds.Create();
         PlumvexaAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        PlumvexaLineSet lineSet = facadeObject.AddComponent<PlumvexaLineSet>();
-        PlumvexaTestMatrix tests = facadeObject.AddComponent<PlumvexaTestMatrix>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(PlumvexaGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = GameSceneKit.Facade<PlumvexaLineSet, PlumvexaTestMatrix>(Name, typeof(PlumvexaGamblingMachine).FullName!).GameObject;
 
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
@@ -88,9 +74,7 @@ public static class PlumvexaScene
         buildWindowMasks();
         buildWinLines();
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>

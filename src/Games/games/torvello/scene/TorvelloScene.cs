@@ -49,16 +49,8 @@ public static class TorvelloScene
     {
         Camera camera = GameSceneKit.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
         GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.FadeAndGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         TorvelloPaytableTemplate.Register(templates);
         SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -67,18 +59,7 @@ public static class TorvelloScene
         TorvelloSounds.Create();
         TorvelloAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        TorvelloLineSet lineSet = facadeObject.AddComponent<TorvelloLineSet>();
-        TorvelloTestMatrixSet tests = facadeObject.AddComponent<TorvelloTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = gamblingMachineTypeName;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = GameSceneKit.Facade<TorvelloLineSet, TorvelloTestMatrixSet>(Name, gamblingMachineTypeName).GameObject;
 
         buildReels(facadeObject);
         GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.12f, 0.03f, 0.12f));
@@ -96,9 +77,7 @@ public static class TorvelloScene
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
@@ -184,11 +163,13 @@ public static class TorvelloScene
             // a V from the top row: its tags above the top row's centre
             0 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP], YOffset = halfHeight - halfSpan - VTagLift,
+                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP],
+                YOffset = halfHeight - halfSpan - VTagLift,
             },
             2 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM], YOffset = halfHeight - halfSpan + VTagLift,
+                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM],
+                YOffset = halfHeight - halfSpan + VTagLift,
             },
             _ => new TagsPositionHolder(),
         };

@@ -61,16 +61,8 @@ public static class WimbreloScene
     {
         Camera camera = GameSceneKit.PixelCamera(new Color(0.06f, 0.02f, 0.12f));
         GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.FadeAndGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         WimbreloPaytableTemplate.Register(templates);
         SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -79,18 +71,7 @@ public static class WimbreloScene
         WimbreloSounds.Create();
         List<TexAtlasScript> atlases = WimbreloAtlases.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        WimbreloLineSet lineSet = facadeObject.AddComponent<WimbreloLineSet>();
-        WimbreloTestMatrixSet tests = facadeObject.AddComponent<WimbreloTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = gamblingMachineTypeName;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = GameSceneKit.Facade<WimbreloLineSet, WimbreloTestMatrixSet>(Name, gamblingMachineTypeName).GameObject;
 
         BuildReels(facadeObject);
         GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.03f, 0.2f));
@@ -108,9 +89,7 @@ public static class WimbreloScene
         BuildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
