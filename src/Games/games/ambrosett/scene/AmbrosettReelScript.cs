@@ -10,17 +10,11 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One Ambrosett reel: the strip rolls down by the column added for the spin and sounds its stop, a scatter stop
 /// while CableCars tease the lottery, and is trimmed afterwards to five symbols, the visible three at 1 to 3.
 /// </summary>
-public sealed class AmbrosettReelScript : BaseReelScript
+public sealed class AmbrosettReelScript : RestingReelScript
 {
     public const string StopSound = "AMBQ_REELSTOP";
     public const string ScatterStopPrefix = "AMBQ_SCATTERSTOP_";
     public const string RespinSound = "AMBQ_REEL_RESPIN";
-    private const int RestingStripLength = 5;
-
-    public bool FirstRollOver;
-
-    // a restored game's opening column may carry padding below the window; the reel starts that much lower
-    private float mOpeningDrop;
 
     protected override float SymbolHeight => AmbrosettReelGameScript.GetSymbolHeight();
 
@@ -36,14 +30,6 @@ public sealed class AmbrosettReelScript : BaseReelScript
 
     public override List<MT> Get3Symbols<MT>() => FirstRollOver ? Get3Symbols<MT>(3) : base.Get3Symbols<MT>();
 
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
-        mOpeningDrop = Math.Max(0, symbolsList.Count - 4) * SymbolHeight;
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - mOpeningDrop, 0);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -58,38 +44,9 @@ public sealed class AmbrosettReelScript : BaseReelScript
         }
     }
 
-    protected override void PosSymbols(int startIndex)
-    {
-        float height = SymbolHeight;
-        for (int i = startIndex; i < mSymbolStrip.Count; i++)
-        {
-            BaseSymbolScript symbol = mSymbolStrip[i];
-            float lift = symbol.IndividualHeight > 0 && symbol.IndividualHeight != height ? (symbol.IndividualHeight - height) / 2 : 0;
-            symbol.Transform.LocalPosition = new Vector3(0, i * height + lift, 0);
-            if (symbol.GetComponent<Renderer>() is { } renderer)
-            {
-                renderer.Enabled = true;
-            }
-        }
-    }
-
-    protected override void EndRolling()
-    {
-        int removed = Math.Clamp(mSymbolStrip.Count - RestingStripLength, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
-        FirstRollOver = true;
-    }
-
     protected override IEnumerator RollingCoR()
     {
-        float startY = FirstRollOver ? mYpos - SymbolHeight : mYpos - mOpeningDrop;
-        Transform.LocalPosition = new Vector3(mXpos, startY, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         bool stopSoundPlayed = false;
         while (mTransAniScript.IsMovingFlag)

@@ -10,30 +10,16 @@ using zyq.server.gamingbase.slotmachine.symbol;
 /// with the cap's wiggle) when it nears it, and is trimmed afterwards to five symbols, the visible three at 1 to 3.
 /// Jokers stand a little lower and nearer than their cell.
 /// </summary>
-public sealed class WimbreloReelScript : BaseReelScript
+public sealed class WimbreloReelScript : RestingReelScript
 {
     public const float Height = 128;
     public const float JokerDrop = 8;
     public const float JokerNearer = 0.1f;
-    private const int RestingStripLength = 5;
-
-    public bool FirstRollOver;
-
-    // the opening column carries padding below the window; the reel starts that much lower
-    private float mOpeningDrop;
 
     protected override float SymbolHeight => Height;
 
     /// <summary>The three symbols from strip index 3 down: the rows once the reel has rolled (the win lines use the reel set's).</summary>
     public override List<BaseSymbolScript> Get3Symbols() => Get3Symbols(3);
-
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
-        mOpeningDrop = Math.Max(0, symbolsList.Count - 4) * SymbolHeight;
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - mOpeningDrop, 0);
-    }
 
     /// <summary>The cap's teaser look: its morph frames once, on the teaser atlas.</summary>
     public void PlayTeaserAnim()
@@ -68,23 +54,9 @@ public sealed class WimbreloReelScript : BaseReelScript
         }
     }
 
-    protected override void EndRolling()
-    {
-        // five stay whatever the opening column held: the one below the window, the three shown, the one above
-        int removed = Math.Clamp(mSymbolStrip.Count - RestingStripLength, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
-        FirstRollOver = true;
-    }
-
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, FirstRollOver ? mYpos - SymbolHeight : mYpos - mOpeningDrop, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         while (true)
         {
