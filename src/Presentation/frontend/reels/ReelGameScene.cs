@@ -5,27 +5,12 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
-/// The pieces every framework game's scene builds alike: the pixel camera, the named layers, the facade with its
+/// The pieces every framework game's scene builds alike: the named layers, the facade with its
 /// line set and test pictures, the reel template and reel set, the masks over the rolling symbols, the game script's
 /// object and the touch input. A game's scene calls them in its own order and adds what is its own.
 /// </summary>
 public static class ReelGameScene
 {
-    /// <summary>An orthographic main camera with one world unit per design-screen pixel, the origin at the screen's centre.</summary>
-    public static Camera PixelCamera(Color background)
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = background;
-        camera.IsMain = true;
-        return camera;
-    }
-
     /// <summary>Names the scene's own layers, which its screens and cameras look up by name.</summary>
     public static void NameLayers(params (int Layer, string Name)[] layers)
     {

@@ -42,7 +42,7 @@ public static class AmbrosettScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = ReelGameScene.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);

@@ -41,7 +41,7 @@ public static class OberquintScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = ReelGameScene.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName),
             (RewinLayer, RewinLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();

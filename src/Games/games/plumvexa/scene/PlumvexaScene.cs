@@ -40,7 +40,7 @@ public static class PlumvexaScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = ReelGameScene.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName),
             (GambleLayer, GambleLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();

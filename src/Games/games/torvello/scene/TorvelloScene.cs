@@ -47,7 +47,7 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
