@@ -106,6 +106,36 @@ public sealed class PexilonSceneHost(SettingsStore? settings = null, bool withLo
         Host.Step(3);
     }
 
+    /// <summary>Steps until the spin has ended in the main game and the re-spins are offered again.</summary>
+    public void StepUntilOffered(int frames = 3000)
+    {
+        StepUntilIdle(frames);
+        Host.StepUntil(() => Script.mIsScreenTouchActive && !ReelsRunning, frames, "the re-spin offer");
+    }
+
+    /// <summary>No line win; reels 1 and 3 priced at 9 credits at stake 10, the others at factor 0.</summary>
+    public static readonly int[] TwoPricedReels = [10, 20, 30, 40, 5];
+
+    /// <summary>A life on <paramref name="settingsFile"/>: a spin at stake 10 without a win, then the switch on; quit.</summary>
+    public static void SaveWithTheSwitchOn(string settingsFile)
+    {
+        var life = new PexilonSceneHost(new FileSettingsStore(settingsFile));
+        life.SetStake(10);
+        NextStops(TwoPricedReels);
+        life.Press(PexilonScene.StartKey);
+        life.StepUntilOffered();
+        life.Tap("ReelGame/RestartFeatureUI/RestartButton");
+        Assert.True(MainMode.StateInstance.RestartFeatureActive);
+        life.Quit();
+    }
+
+    /// <summary>Ends the app through the engine's quit sequence, which saves the game as the app saves it.</summary>
+    public void Quit()
+    {
+        Host.CloseWindow();
+        Dispose();
+    }
+
     public static SpriteDigitsScript Price(int reel) => Script.RestartReelBetValueDigits[reel];
 
     private static object FieldOfType(object owner, Type type) =>

@@ -230,6 +230,9 @@ public sealed partial class PexilonReelGameScript
             ButtonScreen?.SetActive(false);
         }
         mIsScreenTouchActive = true;
+        string prices = string.Join(" ", Enumerable.Range(0, mRestartFeatureBetValues.Length)
+            .Select(reel => mRestartFeatureBetValues[reel] > 0 ? PriceOf(reel).ToString(System.Globalization.CultureInfo.InvariantCulture) : "-"));
+        DebugScript.Log($"{GetGameName()} restored: re-spin switch {(mRestartFeatureActive ? "on" : "off")}, prices {prices}");
     }
 
     /// <summary>The spin's request: with the switch and the chosen reel when either is set, else plain.</summary>
