@@ -55,11 +55,14 @@ public class PexilonRespinTests : IDisposable
     }
 
     [Fact]
-    public void AReelPricedAtZeroShowsNoPriceAndIgnoresTaps()
+    public void AReelPricedAtZeroShowsNoPriceAndIgnoresTapsAndAPricedOneOnlyTheDigitsItNeeds()
     {
         SpinTwoPricedReelsAtStakeTen();
         Assert.Equal([true, false, true, false, false], Enumerable.Range(0, 5).Select(r => PexilonSceneHost.Price(r).GameObject.ActiveSelf));
         Assert.Equal(9, PexilonSceneHost.Price(0).Value);
+        // the places a price does not use show the blank frame, whatever the colouring
+        Assert.All(["1", "2", "3"], place => Assert.Equal(PexilonPriceArt.DigitFrames - 1,
+            PexilonSceneHost.Price(0).Transform.Find(place)!.GameObject.GetComponent<SpriteScript>()!.FrameNr));
         mGame.Tap(Switch);
         long credits = Credits;
 

@@ -116,16 +116,22 @@ public sealed class PexilonSceneHost(SettingsStore? settings = null, bool withLo
     /// <summary>No line win; reels 1 and 3 priced at 9 credits at stake 10, the others at factor 0.</summary>
     public static readonly int[] TwoPricedReels = [10, 20, 30, 40, 5];
 
-    /// <summary>A life on <paramref name="settingsFile"/>: a spin at stake 10 without a win, then the switch on; quit.</summary>
-    public static void SaveWithTheSwitchOn(string settingsFile)
+    /// <summary>
+    /// A life on <paramref name="settingsFile"/>: a spin at stake 10 that stops on <see cref="TwoPricedReels"/>, then the
+    /// switch on unless told otherwise; quit, which saves the game.
+    /// </summary>
+    public static void SaveWithTheSwitchOn(string settingsFile, bool switchOn = true)
     {
         var life = new PexilonSceneHost(new FileSettingsStore(settingsFile));
         life.SetStake(10);
         NextStops(TwoPricedReels);
         life.Press(PexilonScene.StartKey);
         life.StepUntilOffered();
-        life.Tap("ReelGame/RestartFeatureUI/RestartButton");
-        Assert.True(MainMode.StateInstance.RestartFeatureActive);
+        if (switchOn)
+        {
+            life.Tap("ReelGame/RestartFeatureUI/RestartButton");
+            Assert.True(MainMode.StateInstance.RestartFeatureActive);
+        }
         life.Quit();
     }
 

@@ -46,11 +46,11 @@ public static class PexilonPriceDisplay
             {
                 PexilonPriceArt.Plate => (PexilonPriceArt.PlateColumns, PexilonPriceArt.Frames / PexilonPriceArt.PlateColumns),
                 PexilonPriceArt.Coin => (PexilonPriceArt.CoinColumns, PexilonPriceArt.Frames / PexilonPriceArt.CoinColumns),
-                _ => (PexilonPriceArt.Frames, 1),
+                _ => (PexilonPriceArt.DigitFrames, 1),
             };
             entry.YframesTopToBottomFlag = true;
             entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = PexilonPriceArt.Frames;
+            entry.NrOfFrames = entry.Xframes * entry.Yframes;
         }
         atlas.Apply();
         return atlas;

@@ -171,6 +171,8 @@ public sealed partial class PexilonReelGameScript
                     : mRestartFeatureActive ? OnOffset : OffOffset;
                 sprites[j].Apply();
             }
+            // a sprite applied anew is drawn again: the display hides its unused places once more
+            display.Apply();
         }
     }
 

@@ -32,6 +32,9 @@ public static class PexilonScene
     public const float SwitchX = -Cell * 2.5f - 200;
     public const int PriceBarHeight = 60;
 
+    /// <summary>The bar of prices stands in front of the band that hides the symbols rolling in.</summary>
+    public const float ControlsZ = MaskZ - 5;
+
     /// <summary>The re-spin buttons lie behind the "Screen" button, which catches the taps while it is active.</summary>
     public const float TouchZ = 30;
 
@@ -259,10 +262,10 @@ public static class PexilonScene
         }
         SpriteScript button = Part(PexilonReelGameScript.RestartButtonName, "pxln1_btn_inaktiv", new Vector3(SwitchX, ReelsY + Cell, TouchZ));
         AddTouch(button.GameObject, scriptObject, "Active", new Vector3(PexilonRestartArt.ButtonWidth, PexilonRestartArt.ButtonHeight, 1));
-        Part(PexilonReelGameScript.RestartReelStatusName, "reel_inaktiv", new Vector3(0, PriceBarY, 60));
-        Part(PexilonReelGameScript.RestartStatusName, "einsatz_field_inaktiv", new Vector3(0, StatusY, 60));
+        Part(PexilonReelGameScript.RestartReelStatusName, "reel_inaktiv", new Vector3(0, PriceBarY, ControlsZ));
+        Part(PexilonReelGameScript.RestartStatusName, "einsatz_field_inaktiv", new Vector3(0, StatusY, ControlsZ));
         game.RestartReelBetValueDigits = [.. Enumerable.Range(0, 5).Select(reel =>
-            PexilonPriceDisplay.Create("Price" + reel, ui, prices, new Vector3((reel - 2) * Cell, PriceBarY, 55)))];
+            PexilonPriceDisplay.Create("Price" + reel, ui, prices, new Vector3((reel - 2) * Cell, PriceBarY, ControlsZ - 2)))];
         for (int reel = 0; reel < 5; reel++)
         {
             var area = new GameObject("Reel" + reel, scriptObject);
@@ -284,7 +287,7 @@ public static class PexilonScene
     private static void BuildWindowMasks()
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f + 10, windowBottom = ReelsY - Cell * 1.5f - 10;
+        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
         var band = new Color(0.02f, 0.12f, 0.14f);
         SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band)
             .GameObject.Layer = ReelsLayer;

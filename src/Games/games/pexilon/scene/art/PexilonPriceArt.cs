@@ -8,6 +8,7 @@ namespace zyq.server.Pexilon;
 /// The atlas of the price displays over the reels. Each texture holds four colourings of ten frames: frames 0 to 9
 /// and 20 to 29 switched on, 10 to 19 and 30 to 39 switched off. The digits "pxln1_price_digits" take the first
 /// colourings, the plate "pxln1_price_plate" and the coin "pxln1_price_coin" the last two (offsets 20 and 30).
+/// The digits end with one blank frame, which a display shows in the places its value does not use.
 /// </summary>
 public static class PexilonPriceArt
 {
@@ -16,6 +17,7 @@ public static class PexilonPriceArt
     public const int Colourings = 4;
     public const int FramesPerColouring = 10;
     public const int Frames = Colourings * FramesPerColouring;
+    public const int DigitFrames = Frames + 1;
     public const int DigitWidth = 26, DigitHeight = 38;
     public const int PlateWidth = 136, PlateHeight = 48;
     public const int CoinSize = 32;
@@ -30,7 +32,7 @@ public static class PexilonPriceArt
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
-        builder.Add(Digits, DigitWidth * Frames, DigitHeight, p =>
+        builder.Add(Digits, DigitWidth * DigitFrames, DigitHeight, p =>
         {
             for (int frame = 0; frame < Frames; frame++)
             {
