@@ -1,5 +1,5 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Art;
 
 namespace SlotKiosk.App.Scenes;
@@ -26,7 +26,7 @@ public static class EngineTestScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = GameSceneKit.PixelCamera(Color.Black).GameObject;
+        GameObject camera = SceneQuads.PixelCamera(Color.Black).GameObject;
         camera.AddComponent<DeveloperOverlay>();
         camera.AddComponent<SceneFarewell>();
         float w = Screen.Width, h = Screen.Height;

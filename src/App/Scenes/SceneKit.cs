@@ -2,7 +2,7 @@ using SlotKiosk.Engine;
 
 namespace SlotKiosk.App.Scenes;
 
-/// <summary>Small builders for the app's own scenes: sprites and texts (the pixel camera is the games' own).</summary>
+/// <summary>Small builders for the app's own scenes: sprites and texts.</summary>
 public static class SceneKit
 {
     /// <summary>A textured quad of <paramref name="width"/> × <paramref name="height"/> units at (x, y, z).</summary>

@@ -1,5 +1,5 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -42,7 +42,7 @@ public static class ShaderTestScene
 
     public static void Build(Scene scene)
     {
-        GameSceneKit.PixelCamera(Color.Black).CullingMask = ~((1 << TextureLayer) | (1 << PerspectiveLayer));
+        SceneQuads.PixelCamera(Color.Black).CullingMask = ~((1 << TextureLayer) | (1 << PerspectiveLayer));
         DrawnByATextureCamera();
         SeenInPerspective();
         ManyCells();

@@ -19,11 +19,11 @@ public class WimbreloPaytableTests : IDisposable
         Assert.True(DandBScript.ClickDdmOpenBtn());
         mGame.Host.Step(2);
         mGame.Host.Find("paytableBTN")!.SendMessage("OnClick");
-        mGame.Host.StepUntil(() => WimbreloPaytableScript.Open is not null, 240, "the pay table");
+        mGame.Host.StepUntil(() => WimbreloPaytableScript.Instance is not null, 240, "the pay table");
         mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 10, "the pay table's fade");
         mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 240, "the pay table to fade in");
 
-        GameObject page = WimbreloPaytableScript.Open!.GameObject;
+        GameObject page = WimbreloPaytableScript.Instance!.GameObject;
         Assert.Same(page, DandBScript.ButtonMsgReceivingObject);
         Assert.Equal(1 << 0 | 1 << WimbreloScene.PaytableLayer, Camera.Main!.CullingMask);
         Assert.Equal([5000, 50, 1250, 1000, 25, 10000],
@@ -33,7 +33,7 @@ public class WimbreloPaytableTests : IDisposable
         DandBScript.ClickDdmOpenBtn();
         mGame.Host.Step(2);
         mGame.Host.Find("reelsBTN")!.SendMessage("OnClick");
-        mGame.Host.StepUntil(() => WimbreloPaytableScript.Open is null && !CrossFadeScript.IsFadingFlag, 600, "the pay table to close");
+        mGame.Host.StepUntil(() => WimbreloPaytableScript.Instance is null && !CrossFadeScript.IsFadingFlag, 600, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
         Assert.Equal(Layers.All, Camera.Main!.CullingMask);
         Assert.Empty(mGame.Host.Errors);
@@ -65,7 +65,7 @@ public class WimbreloPaytableTests : IDisposable
         game.SendMessage("OnButton", paytable);
         mGame.Host.StepSeconds(2);
 
-        Assert.Null(WimbreloPaytableScript.Open);
+        Assert.Null(WimbreloPaytableScript.Instance);
         Assert.False(CrossFadeScript.IsFadingFlag);
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
         Assert.Equal(WimbreloReelGameScript.EnumPressedButtons.NONE, WimbreloSceneHost.Game.mPressedButton);

@@ -5,70 +5,27 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
-/// A framework game's pay-table page, made from its template by the game script's drop-down loop. While open it
-/// owns the panel's buttons and the camera, which then draws only the default layer and the page's own; it fades
-/// in, waits for the drop-down's "Reels" entry, fades out, gives both back and deactivates itself, which tells the
-/// game script to destroy it. A game fills the page's values (<see cref="FillPage"/>).
+/// The pay-table screen every framework game opens from its drop-down menu: while it is open it takes the panel's
+/// buttons and shows only its own layer and the default one; it fades in, waits for "Reels" (the menu entry or a
+/// button of that name), fades out and deactivates itself, giving buttons and camera back. A game fills its
+/// displays in <see cref="SetPaytableValues"/>, called when the screen starts.
 /// </summary>
 public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableScript<T>
 {
-    public int mMemCullingMask = Layers.All;
-    public bool mReelsButtonPressedFlag;
-    public GameObject? mMemButtonMsgReceivingObject;
-
     private static T? msSingleton;
+
+    private int mMemCullingMask = Layers.All;
+    private GameObject? mMemButtonMsgReceivingObject;
+    private bool mReelsButtonPressedFlag;
     private bool mTookOverFlag;
 
     static BasePaytableScript() => StaticResets.Register(() => msSingleton = null);
 
-    /// <summary>The open page, or null.</summary>
-    public static T? Open => IsAlive(msSingleton) ? msSingleton : null;
+    /// <summary>The open screen, or null.</summary>
+    public static T? Instance => IsAlive(msSingleton) ? msSingleton : null;
 
-    /// <summary>Shows the page's values at the current stake; called when the page starts, before it fades in.</summary>
-    protected abstract void FillPage();
-
-    /// <summary>Called once the page has taken the panel and the camera, when it is created.</summary>
-    protected virtual void OnOpened()
-    {
-    }
-
-    protected override void OnCreate()
-    {
-        if (IsAlive(msSingleton))
-        {
-            if (msSingleton == this)
-            {
-                return;
-            }
-            throw new InvalidOperationException("PaytableScript is a Singleton");
-        }
-        msSingleton = (T)this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
-        OnOpened();
-    }
-
-    protected override void OnStart()
-    {
-        FillPage();
-        StartRoutine(MainCoR());
-    }
-
-    protected override void OnDestroying()
-    {
-        // a page removed while open still gives the panel and the camera back
-        GiveBack();
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
+    /// <summary>Fills the screen's displays for the current stake.</summary>
+    public abstract void SetPaytableValues();
 
     public void OnButton(OnButtonScript button)
     {
@@ -82,35 +39,53 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         }
         else if (button.ButtonName == "Reels")
         {
-            LeavePage();
+            ReelsPressed();
         }
     }
 
-    /// <summary>The reels entry of the drop-down menu returns to the game.</summary>
+    /// <summary>The reels entry of the drop-down returns to the game.</summary>
     public void OnMenuEntry(string buttonName)
     {
         if (buttonName == "Reels")
         {
-            LeavePage();
+            ReelsPressed();
         }
     }
 
-    /// <summary>Every transform below <paramref name="root"/>, depth first, with the root itself when asked.</summary>
-    protected static List<Transform> TransformsBelow(Transform root, bool withRoot)
+    protected override void OnCreate()
     {
-        var found = new List<Transform>();
-        if (withRoot)
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
         {
-            found.Add(root);
+            throw new InvalidOperationException("PaytableScript is a Singleton");
         }
-        for (int i = 0; i < root.ChildCount; i++)
+        msSingleton = (T)this;
+        if (Camera.Main is { } camera)
         {
-            found.AddRange(TransformsBelow(root.GetChild(i), true));
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
         }
-        return found;
+        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
+        DandBScript.ButtonMsgReceivingObject = GameObject;
+        mTookOverFlag = true;
     }
 
-    private void LeavePage()
+    protected override void OnStart()
+    {
+        SetPaytableValues();
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        // a screen removed while open still gives the panel and the camera back
+        GiveBack();
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    private void ReelsPressed()
     {
         mReelsButtonPressedFlag = true;
         DandBScript.OpenDropDownMenu(false);
@@ -118,12 +93,8 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
 
     private IEnumerator MainCoR()
     {
-        // the game faded out before making the page
-        CrossFadeScript.FadeIn();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
+        // the game faded out before making the screen
+        yield return Fade(true);
         DandBScript.EnableDropDownMenu(true);
         mReelsButtonPressedFlag = false;
         while (!mReelsButtonPressedFlag)
@@ -132,13 +103,25 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         }
         DandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
-        CrossFadeScript.FadeOut();
+        yield return Fade(false);
+        GiveBack();
+        GameObject.SetActive(false);
+    }
+
+    private static IEnumerator Fade(bool fadeIn)
+    {
+        if (fadeIn)
+        {
+            CrossFadeScript.FadeIn();
+        }
+        else
+        {
+            CrossFadeScript.FadeOut();
+        }
         while (CrossFadeScript.IsFadingFlag)
         {
             yield return null;
         }
-        GiveBack();
-        GameObject.SetActive(false);
     }
 
     private void GiveBack()

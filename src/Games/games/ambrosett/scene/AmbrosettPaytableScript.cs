@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -26,18 +27,19 @@ public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytab
 
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
-    protected override void OnOpened()
-    {
-        if (Paytable is not null)
-        {
-            mPaytableDigitsTransform.AddRange(TransformsBelow(Paytable.Transform, false));
-        }
-    }
-
-    protected override void FillPage()
+    public override void SetPaytableValues()
     {
         FillDigits();
         FillLottery();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Paytable is not null)
+        {
+            Collect(Paytable.Transform);
+        }
     }
 
     /// <summary>The lottery prizes of a total stake, largest first, none above 100000.</summary>
@@ -101,6 +103,16 @@ public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytab
         for (int i = 0; i < displays.Count && i < values.Length; i++)
         {
             displays[i].SetValue(values[i], false);
+        }
+    }
+
+    private void Collect(Transform parent)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            mPaytableDigitsTransform.Add(child);
+            Collect(child);
         }
     }
 }

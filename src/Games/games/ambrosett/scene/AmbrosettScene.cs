@@ -42,9 +42,10 @@ public static class AmbrosettScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
-        GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        GameSceneKit.FadeAndGambleScreens(true);
+        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
@@ -56,29 +57,25 @@ public static class AmbrosettScene
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
-        GameObject facadeObject = GameSceneKit.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, typeof(AmbrosettGamblingMachine).FullName!).GameObject;
+        GameObject facadeObject = ReelGameScene.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, typeof(AmbrosettGamblingMachine).FullName!);
 
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
-        GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.07f, 0.05f, 0.16f));
+        BuildWindowMasks();
         BuildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        AmbrosettReelGameScript game = scriptObject.AddComponent<AmbrosettReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
-        game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
-        game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
-        game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        BuildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        GameSceneKit.Touch(camera);
+        ReelGameScene.Script<AmbrosettReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
+            game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
+            game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
+            game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
+            BuildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
@@ -115,42 +112,15 @@ public static class AmbrosettScene
             {
                 templates.Register(template, obj =>
                 {
-                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                    sprite.TextureAtlas = AmbrosettAtlas.Atlas;
-                    sprite.TextureName = name;
-                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                    animation.DestSpriteScript = sprite;
-                    animation.FrameAniContainer = AmbrosettAtlas.Animations;
-                    animation.FrameAniName = name + AmbrosettAtlas.AnimationSuffix;
+                    ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
                     obj.AddComponent<AmbrosettSymbolScript>();
                     obj.Layer = ReelsLayer;
                 });
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                AmbrosettReelScript reel = obj.AddComponent<AmbrosettReelScript>();
-                reel.Symbols = AmbrosettConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        AmbrosettReelsScript reels = reelsObject.AddComponent<AmbrosettReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reels.SymbolBackgrounds = tiles;
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));
+        ReelGameScene.Reels<AmbrosettReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.SymbolBackgrounds = tiles);
     }
 
     /// <summary>The wild's template carries "Spiral" in its name, so its copies keep their look through the win shows.</summary>
@@ -164,10 +134,7 @@ public static class AmbrosettScene
     private static void BuildWinLines()
     {
         AmbrosettWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject("AmbrosettWinLinesAtlas");
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -203,15 +170,29 @@ public static class AmbrosettScene
         };
     }
 
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void BuildWindowMasks() =>
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.07f, 0.05f, 0.16f));
+
     private static void BuildPanel(GameObject receiver)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("ambrosett/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
-        // a lottery prize or a collected top win counts up in two seconds, whatever its size
-        GameObject Display(string name, string label, float x) =>
-            GameSceneKit.PanelDisplay(panelObject, name, label, x, 120, digits, new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.04f, 0.04f, 0.12f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            // a lottery prize or a collected top win counts up in two seconds, whatever its size
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            {
+                d.HideUnusedDigitsFlag = true;
+                d.MaxTime = 2;
+            }).GameObject;
+        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);

@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -18,8 +19,14 @@ public sealed class PaytableScript : BasePaytableScript<PaytableScript>
 
     private SpriteDigitsScript? mSunDigits, mSevenDigits, mLemonDigits, mCherryDigits, mPlumDigits, mOrangeDigits, mBellDigits, mRhombDigits;
 
-    protected override void OnOpened()
+    public override void SetPaytableValues()
     {
+        setValues();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
         mSunDigits = SpriteDigitsScript.Find(SunDigitsObj);
         mSevenDigits = SpriteDigitsScript.Find(SevenDigitsObj);
         mLemonDigits = SpriteDigitsScript.Find(LemonDigitsObj);
@@ -29,8 +36,6 @@ public sealed class PaytableScript : BasePaytableScript<PaytableScript>
         mBellDigits = SpriteDigitsScript.Find(BellDigitsObj);
         mRhombDigits = SpriteDigitsScript.Find(RhombDigitsObj);
     }
-
-    protected override void FillPage() => setValues();
 
     private void setValues()
     {

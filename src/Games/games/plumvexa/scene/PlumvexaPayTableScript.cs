@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -16,9 +17,16 @@ public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTable
 
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
-    protected override void OnOpened() => mPaytableDigitsTransform.AddRange(TransformsBelow(Transform, false));
+    public override void SetPaytableValues()
+    {
+        FillDigits();
+    }
 
-    protected override void FillPage() => FillDigits();
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        collect(Transform);
+    }
 
     /// <summary>Sets every display that names a symbol to the line stake times that symbol's factor for its run length.</summary>
     public void FillDigits()
@@ -41,6 +49,16 @@ public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTable
                 int factor = payTable is null || run < 0 ? 0 : payTable.getWinFactor(symbol, run);
                 digits.SetValue((long)lineStake * factor, false);
             }
+        }
+    }
+
+    private void collect(Transform parent)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            mPaytableDigitsTransform.Add(child);
+            collect(child);
         }
     }
 }

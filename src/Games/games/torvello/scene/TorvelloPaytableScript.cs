@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -21,15 +22,19 @@ public sealed class TorvelloPaytableScript : BasePaytableScript<TorvelloPaytable
 
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
-    protected override void OnOpened()
+    public override void SetPaytableValues()
     {
-        if (Paytable is not null)
-        {
-            mPaytableDigitsTransform.AddRange(TransformsBelow(Paytable.Transform, false));
-        }
+        FillDigits();
     }
 
-    protected override void FillPage() => FillDigits();
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Paytable is not null)
+        {
+            collect(Paytable.Transform);
+        }
+    }
 
     /// <summary>Sets every display whose name names a symbol to the line stake times that symbol's factor.</summary>
     public void FillDigits()
@@ -55,6 +60,16 @@ public sealed class TorvelloPaytableScript : BasePaytableScript<TorvelloPaytable
             {
                 digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, occurrence), false);
             }
+        }
+    }
+
+    private void collect(Transform parent)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            mPaytableDigitsTransform.Add(child);
+            collect(child);
         }
     }
 }

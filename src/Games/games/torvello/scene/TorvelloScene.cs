@@ -47,11 +47,11 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = GameSceneKit.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        GameSceneKit.FadeAndGambleScreens(true);
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        TorvelloPaytableTemplate.Register(templates);
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        TorvelloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
@@ -59,25 +59,21 @@ public static class TorvelloScene
         TorvelloSounds.Create();
         TorvelloAtlas.Create();
 
-        GameObject facadeObject = GameSceneKit.Facade<TorvelloLineSet, TorvelloTestMatrixSet>(Name, gamblingMachineTypeName).GameObject;
+        GameObject facadeObject = ReelGameScene.Facade<TorvelloLineSet, TorvelloTestMatrixSet>(Name, gamblingMachineTypeName);
 
         buildReels(facadeObject);
-        GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.12f, 0.03f, 0.12f));
+        buildWindowMasks();
         buildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        TorvelloReelGameScript game = scriptObject.AddComponent<TorvelloReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        buildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        GameSceneKit.Touch(camera);
+        ReelGameScene.Script<TorvelloReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
@@ -91,41 +87,15 @@ public static class TorvelloScene
             {
                 templates.Register(name, obj =>
                 {
-                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                    sprite.TextureAtlas = TorvelloAtlas.Atlas;
-                    sprite.TextureName = name;
-                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                    animation.DestSpriteScript = sprite;
-                    animation.FrameAniContainer = TorvelloAtlas.Animations;
-                    animation.FrameAniName = name + TorvelloAtlas.AnimationSuffix;
+                    ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
                     obj.AddComponent<TorvelloSymbolScript>();
                     obj.Layer = ReelsLayer;
                 });
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                TorvelloReelScript reel = obj.AddComponent<TorvelloReelScript>();
-                reel.Symbols = TorvelloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        TorvelloReelsScript reels = reelsObject.AddComponent<TorvelloReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<TorvelloReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
     }
 
     /// <summary>
@@ -135,10 +105,7 @@ public static class TorvelloScene
     private static void buildWinLines()
     {
         TorvelloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject(WinLinesAtlasName);
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -175,14 +142,24 @@ public static class TorvelloScene
         };
     }
 
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void buildWindowMasks() =>
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.12f, 0.03f, 0.12f));
+
     private static void buildPanel(GameObject receiver)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
-        GameObject Display(string name, string label, float x) =>
-            GameSceneKit.PanelDisplay(panelObject, name, label, x, 120, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.05f, 0.05f, 0.1f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);

@@ -40,10 +40,14 @@ public sealed class WimbreloPaytableScript : BasePaytableScript<WimbreloPaytable
         return value;
     }
 
-    protected override void OnOpened() =>
-        mPaytableDigitsTransform = Paytable is null ? [] : [.. TransformsBelow(Paytable.Transform, true)];
+    /// <summary>Every transform below <see cref="Paytable"/>, itself included, taken when the page is made.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mPaytableDigitsTransform = Paytable is null ? [] : [.. Below(Paytable.Transform)];
+    }
 
-    protected override void FillPage()
+    public override void SetPaytableValues()
     {
         int stake = GetWager();
         if (GetPayTable() is not { } payTable)
@@ -55,4 +59,7 @@ public sealed class WimbreloPaytableScript : BasePaytableScript<WimbreloPaytable
             transform.GameObject.GetComponent<SpriteDigitsScript>()?.SetValue(ValueOf(transform.GameObject.Name, stake, payTable), false);
         }
     }
+
+    private static IEnumerable<Transform> Below(Transform root) =>
+        Enumerable.Range(0, root.ChildCount).SelectMany(i => Below(root.GetChild(i))).Prepend(root);
 }

@@ -59,11 +59,11 @@ public static class WimbreloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted pair draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = GameSceneKit.PixelCamera(new Color(0.06f, 0.02f, 0.12f));
-        GameSceneKit.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        GameSceneKit.FadeAndGambleScreens(true);
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        WimbreloPaytableTemplate.Register(templates);
+        Camera camera = SceneQuads.PixelCamera(new Color(0.06f, 0.02f, 0.12f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        WimbreloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
@@ -71,25 +71,22 @@ public static class WimbreloScene
         WimbreloSounds.Create();
         List<TexAtlasScript> atlases = WimbreloAtlases.Create();
 
-        GameObject facadeObject = GameSceneKit.Facade<WimbreloLineSet, WimbreloTestMatrixSet>(Name, gamblingMachineTypeName).GameObject;
+        GameObject facadeObject = ReelGameScene.Facade<WimbreloLineSet, WimbreloTestMatrixSet>(Name, gamblingMachineTypeName);
 
         BuildReels(facadeObject);
-        GameSceneKit.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.03f, 0.2f));
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.03f, 0.2f));
         BuildWinLines(atlases);
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        WimbreloReelGameScript game = scriptObject.AddComponent<WimbreloReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(WimbreloPaytableTemplate.Name);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        BuildPanel(scriptObject);
-        scriptObject.SetActive(true);
+        ReelGameScene.Script<WimbreloReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(WimbreloPaytableTemplate.Name);
+            BuildPanel(scriptObject);
+        });
 
-        GameSceneKit.Touch(camera);
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
@@ -107,22 +104,8 @@ public static class WimbreloScene
                 templates.Register(symbol.Name, obj => BuildSymbol(obj, texture));
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 20;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                WimbreloReelScript reel = obj.AddComponent<WimbreloReelScript>();
-                reel.Symbols = [.. WimbreloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name))];
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
+        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            WimbreloConfiguration.SYMBOLS.Select(symbol => symbol.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         WimbreloReelsScript reels = reelsObject.AddComponent<WimbreloReelsScript>();
@@ -203,8 +186,14 @@ public static class WimbreloScene
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("wimbrelo/digits", 40, 60, new Color(1, 0.85f, 0.3f), outline: Color.Black);
-        GameObject Display(string name, string label, float x) =>
-            GameSceneKit.PanelDisplay(panelObject, name, label, x, 120, digits, new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White);
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.08f, 0.03f, 0.15f, 0.85f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)), Display);
         panelObject.SetActive(true);
