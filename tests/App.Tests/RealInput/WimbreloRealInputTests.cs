@@ -7,8 +7,9 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// <summary>
 /// Wimbrelo with a hand's input through the X server, frames slowed to 50 ms: the app opens the game's test scene
 /// whose spin shows the cap beside three horses and two falcons on a machine that names (Horse, Falcon); a press
-/// of the on-screen Start button plays one round, and the window shows the cap lift off a horse while the horses
-/// turn into jokers. Every wait is on what the window shows or the app logs.
+/// of the on-screen Start button plays one round, after which the horses stand as jokers. (The cap's reveal lasts
+/// about a second, too short to catch between window dumps on a loaded machine: the window screenshot test shows
+/// it on fixed frames.) Every wait is on what the window shows or the app logs.
 /// </summary>
 public sealed class WimbreloRealInputTests
 {
@@ -16,19 +17,17 @@ public sealed class WimbreloRealInputTests
     private const double ButtonPressSeconds = 0.15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button, the cap's cell
-    // (reel 3, top row) and the first horse's (reel 1, top row).
+    // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button and the first
+    // horse's cell (reel 1, top row).
     private static readonly (float X, float Y) StartPress = (1460, 960);
     private static readonly SKRectI StartButton = new(1380, 930, 1540, 990);
-    private static readonly SKRectI CapCell = new(960 - 56, 372 - 56, 960 + 56, 372 + 56);
     private static readonly SKRectI HorseCell = new(660 - 56, 372 - 56, 660 + 56, 372 + 56);
 
     [SkippableFact]
-    public void AHandPressOnStartPlaysOneRoundInWhichTheCapShowsTheHorseAndTheHorsesTurnIntoJokers()
+    public void AHandPressOnStartPlaysOneRoundAfterWhichTheHorsesStandAsJokers()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();
-        Shot? lifted = null;
         Shot? turned = null;
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
@@ -39,10 +38,8 @@ public sealed class WimbreloRealInputTests
                 window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds);
                 if (!SpinWait.SpinUntil(() => soFar().Contains("Wimbrelo PLAY", StringComparison.Ordinal), Patience))
                     throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
-                lifted = window.WaitFor("cap-shows-horse", shot => shot.Share(CapCell, HorseBrown) > 0.04, Patience,
-                    "the cap lifting off a horse");
                 turned = window.WaitFor("horse-turned", shot => shot.Share(HorseCell, JesterGold) > 0.15, Patience,
-                    "the first horse turned into a joker (cap shown: " + lifted.Path + ")");
+                    "the first horse turned into a joker");
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
@@ -52,8 +49,6 @@ public sealed class WimbreloRealInputTests
         Assert.Single(output.Split('\n'), line => line.Contains("Wimbrelo PLAY: stake 10, credits 10000 -> 9990", StringComparison.Ordinal));
         Assert.NotNull(turned);
     }
-
-    private static bool HorseBrown(SKColor p) => p.Red is > 100 and < 180 && p.Green is > 45 and < 110 && p.Blue < 60 && p.Red > p.Green + 40;
 
     private static bool JesterGold(SKColor p) => p.Red > 200 && p.Green is > 100 and < 240 && p.Blue < 90;
 

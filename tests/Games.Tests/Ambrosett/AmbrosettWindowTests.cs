@@ -29,9 +29,9 @@ public class AmbrosettWindowTests
             {
                 SKPointI centre = CellCentre(reel, row);
                 // the tile's rim shows in the band between the symbol's picture and the cell's edge
-                int tile = Count(shot, new SKRectI(centre.X + 78, centre.Y - 60, centre.X + 83, centre.Y + 60), TileBlue);
+                int tile = ShotPixels.Count(shot, new SKRectI(centre.X + 78, centre.Y - 60, centre.X + 83, centre.Y + 60), TileBlue);
                 Assert.True(tile > 150, $"the tile behind reel {reel + 1}, row {row + 1}: {tile} pixels");
-                int picture = Count(shot, new SKRectI(centre.X - 70, centre.Y - 70, centre.X + 70, centre.Y + 70), Saturated);
+                int picture = ShotPixels.Count(shot, new SKRectI(centre.X - 70, centre.Y - 70, centre.X + 70, centre.Y + 70), Saturated);
                 Assert.True(picture > 1500, $"the symbol on reel {reel + 1}, row {row + 1}: {picture} coloured pixels");
             }
         }
@@ -39,7 +39,7 @@ public class AmbrosettWindowTests
         foreach ((int line, bool left, SKPointI at) in tags)
         {
             Color color = AmbrosettWinLinesArt.LineColors[line - 1];
-            int lit = Count(shot, new SKRectI(at.X - 18, at.Y - 18, at.X + 18, at.Y + 18), p => SameHue(p, color));
+            int lit = ShotPixels.Count(shot, new SKRectI(at.X - 18, at.Y - 18, at.X + 18, at.Y + 18), p => ShotPixels.SameHue(p, color));
             Assert.True(lit > 200, $"line {line}'s {(left ? "left" : "right")} tag: {lit} pixels of its colour");
         }
     }
@@ -57,13 +57,13 @@ public class AmbrosettWindowTests
         for (int run = 0; run < 5; run++)
         {
             using SKBitmap shot = Screenshot(SpinFrame + after, $"{PickLottery} {SpinFrame}:key:{AmbrosettScene.StartKey}");
-            int gold = Count(shot, new SKRectI(560, 20, 1360, 90), p => p.Red > 200 && p.Green > 150 && p.Blue < 110);
-            int[] lit = Enumerable.Range(1, 5).Select(i => Count(shot, Plate(i), p => p.Red > 220 && p.Green is > 100 and < 180 && p.Blue < 60)).ToArray();
+            int gold = ShotPixels.Count(shot, new SKRectI(560, 20, 1360, 90), p => p.Red > 200 && p.Green > 150 && p.Blue < 110);
+            int[] lit = Enumerable.Range(1, 5).Select(i => ShotPixels.Count(shot, Plate(i), p => p.Red > 220 && p.Green is > 100 and < 180 && p.Blue < 60)).ToArray();
             if (gold > 3000 && lit.Count(n => n > 200) == 1)
             {
                 return;
             }
-            bool prizeShown = Count(shot, WinningDigits, p => p.Red > 200 && p.Green > 160 && p.Blue < 120) > 300;
+            bool prizeShown = ShotPixels.Count(shot, WinningDigits, p => p.Red > 200 && p.Green > 160 && p.Blue < 120) > 300;
             misses.Add($"after {after} frames: banner {gold} gold pixels, plates lit {string.Join("/", lit)}, prize shown {prizeShown}");
             (early, late) = prizeShown ? (early, after) : (after, late);
             after = (early + late) / 2;
@@ -121,32 +121,4 @@ public class AmbrosettWindowTests
     private static bool TileBlue(SKColor p) => p.Blue > 40 && p.Blue > p.Red + 20 && p.Red < 110;
 
     private static bool Saturated(SKColor p) => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) - Math.Min(p.Red, Math.Min(p.Green, p.Blue)) > 80;
-
-    /// <summary>A pixel of the colour at any brightness: its channels in the colour's proportions.</summary>
-    private static bool SameHue(SKColor p, Color c)
-    {
-        float top = Math.Max(p.Red, Math.Max(p.Green, p.Blue));
-        float reference = Math.Max(c.R, Math.Max(c.G, c.B));
-        if (top < 60)
-        {
-            return false;
-        }
-        return Math.Abs(p.Red / top - c.R / reference) + Math.Abs(p.Green / top - c.G / reference) + Math.Abs(p.Blue / top - c.B / reference) < 0.2f;
-    }
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, area.Top); y < Math.Min(image.Height, area.Bottom); y++)
-        {
-            for (int x = Math.Max(0, area.Left); x < Math.Min(image.Width, area.Right); x++)
-            {
-                if (wanted(image.GetPixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
 }

@@ -53,7 +53,7 @@ public class OberquintWindowTests
             ("the stop field's red piece", ring, p => p.Red > 170 && p.Green < 60 && p.Blue < 60, 3_000),
             ("a lamp is lit", ring, LampLight, 150),
         ]);
-        int reelSymbols = Count(shot, new SKRectI(700, 200, 760, 260), p => Near(p, new Color(0.16f, 0.1f, 0.32f)));
+        int reelSymbols = ShotPixels.Count(shot, new SKRectI(700, 200, 760, 260), p => Near(p, new Color(0.16f, 0.1f, 0.32f)));
         Assert.True(reelSymbols < 100, $"the reels should be hidden behind the re-win screen: {reelSymbols} tile pixels");
     }
 
@@ -74,7 +74,7 @@ public class OberquintWindowTests
     {
         foreach ((string what, SKRectI area, Func<SKColor, bool> wanted, int least) in checks)
         {
-            int found = Count(shot, area, wanted);
+            int found = ShotPixels.Count(shot, area, wanted);
             Assert.True(found > least, $"{what}: {found} pixels, wanted more than {least}");
         }
     }
@@ -85,20 +85,4 @@ public class OberquintWindowTests
 
     private static bool Near(SKColor p, Color c) =>
         Math.Abs(p.Red - c.R * 255) + Math.Abs(p.Green - c.G * 255) + Math.Abs(p.Blue - c.B * 255) < 60;
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
-    {
-        int count = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            for (int x = area.Left; x < area.Right; x++)
-            {
-                if (wanted(image.GetPixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
 }

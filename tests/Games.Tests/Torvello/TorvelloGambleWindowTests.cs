@@ -115,14 +115,14 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
     {
         foreach ((string what, SKRectI area, Func<SKColor, bool> wanted, int least) in checks)
         {
-            int found = Count(shot, area, wanted);
+            int found = ShotPixels.Count(shot, area, wanted);
             Assert.True(found > least, $"{moment}: {what}: {found} pixels, wanted more than {least}");
         }
     }
 
     /// <summary>A lit button glows in the band between its face and the glow's edge, above the face.</summary>
     private static bool IsLit(SKBitmap shot, SKRectI button) =>
-        Count(shot, new SKRectI(button.Left + 10, 905, button.Right - 10, 912), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60) > 150;
+        ShotPixels.Count(shot, new SKRectI(button.Left + 10, 905, button.Right - 10, 912), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60) > 150;
 
     private static bool DarkLamp(SKColor p) => p.Red is > 35 and < 120 && p.Green is > 12 and < 60 && p.Blue < 55 && p.Red > p.Green + 15;
 
@@ -138,20 +138,4 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
 
     private static bool Grey(SKColor p) =>
         p.Red is > 12 and < 110 && Math.Abs(p.Red - p.Green) < 14 && Math.Abs(p.Green - p.Blue) < 16;
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
-    {
-        int count = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            for (int x = area.Left; x < area.Right; x++)
-            {
-                if (wanted(image.GetPixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
 }

@@ -64,13 +64,13 @@ public class TorvelloWindowTests
         for (int line = 2; line <= 5; line++)
         {
             Color color = TorvelloWinLinesArt.LineColors[line - 1];
-            int lit = Count(shot, Tag(line), p => Near(p, color));
+            int lit = ShotPixels.Count(shot, Tag(line), p => Near(p, color));
             Assert.True(lit < 50, $"line {line}'s tag should be dim: {lit} lit pixels");
         }
         // the gamble offer flashes start against the two gamble buttons: one side is always lit
         bool start = IsLit(shot, StartButtonX);
         Assert.Equal([!start, !start], new[] { IsLit(shot, StakeButtonX), IsLit(shot, MaxButtonX) });
-        int brightOrange = Count(shot, Cell(0, 0), p => p.Red > 200 && p.Green is > 100 and < 200 && p.Blue < 80);
+        int brightOrange = ShotPixels.Count(shot, Cell(0, 0), p => p.Red > 200 && p.Green is > 100 and < 200 && p.Blue < 80);
         Assert.True(brightOrange < 100, $"the losing orange on reel 1 should be grey: {brightOrange} bright pixels");
     }
 
@@ -93,7 +93,7 @@ public class TorvelloWindowTests
     private static bool IsLit(SKBitmap shot, int buttonX)
     {
         int x = 960 + buttonX;
-        int glow = Count(shot, new SKRectI(x - 90, 905, x + 90, 912), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60);
+        int glow = ShotPixels.Count(shot, new SKRectI(x - 90, 905, x + 90, 912), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60);
         return glow > 150;
     }
 
@@ -110,7 +110,7 @@ public class TorvelloWindowTests
     {
         foreach ((string what, SKRectI area, Func<SKColor, bool> wanted, int least) in checks)
         {
-            int found = Count(shot, area, wanted);
+            int found = ShotPixels.Count(shot, area, wanted);
             Assert.True(found > least, $"{what}: {found} pixels, wanted more than {least}");
         }
     }
@@ -123,20 +123,4 @@ public class TorvelloWindowTests
 
     private static bool Near(SKColor p, Color c) =>
         Math.Abs(p.Red - c.R * 255) + Math.Abs(p.Green - c.G * 255) + Math.Abs(p.Blue - c.B * 255) < 60;
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
-    {
-        int count = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            for (int x = area.Left; x < area.Right; x++)
-            {
-                if (wanted(image.GetPixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
 }

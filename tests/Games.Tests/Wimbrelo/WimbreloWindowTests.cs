@@ -30,7 +30,7 @@ public class WimbreloWindowTests
         {
             for (int row = 0; row < 3; row++)
             {
-                int picture = Count(shot, Cell(reel, row), Saturated);
+                int picture = ShotPixels.Count(shot, Cell(reel, row), Saturated);
                 Assert.True(picture > 1200, $"the symbol on reel {reel + 1}, row {row + 1}: {picture} coloured pixels");
             }
         }
@@ -38,12 +38,12 @@ public class WimbreloWindowTests
         foreach ((int line, bool left, SKPointI at) in tags)
         {
             Color color = WimbreloWinLinesArt.LineColors[line - 1];
-            int lit = Count(shot, new SKRectI(at.X - 12, at.Y - 12, at.X + 12, at.Y + 12), p => SameHue(p, color));
+            int lit = ShotPixels.Count(shot, new SKRectI(at.X - 12, at.Y - 12, at.X + 12, at.Y + 12), p => ShotPixels.SameHue(p, color));
             Assert.True(lit > 100, $"line {line}'s {(left ? "left" : "right")} tag: {lit} pixels of its colour");
         }
         // the middle line's picture crosses the gap between reels 4 and 5, where no other line runs along it
         Color middle = WimbreloWinLinesArt.LineColors[0];
-        int path = Count(shot, new SKRectI(960 + 218, 540 - 40 - 5, 960 + 232, 540 - 40 + 5), p => SameHue(p, middle));
+        int path = ShotPixels.Count(shot, new SKRectI(960 + 218, 540 - 40 - 5, 960 + 232, 540 - 40 + 5), p => ShotPixels.SameHue(p, middle));
         Assert.True(path > 40, $"line 1's picture between the reels: {path} pixels");
     }
 
@@ -52,18 +52,18 @@ public class WimbreloWindowTests
     {
         using SKBitmap shot = Screenshot(SpinFrame + 260, $"{SpinFrame}:key:{WimbreloScene.StartKey}");
 
-        int horseOnCap = Count(shot, Cell(CapCell.Reel, CapCell.Row), HorseBrown);
+        int horseOnCap = ShotPixels.Count(shot, Cell(CapCell.Reel, CapCell.Row), HorseBrown);
         Assert.True(horseOnCap > 400, $"the horse under the lifted cap: {horseOnCap} brown pixels");
-        int purple = Count(shot, Cell(CapCell.Reel, CapCell.Row), p => p.Blue > p.Green + 40 && p.Red > p.Green);
+        int purple = ShotPixels.Count(shot, Cell(CapCell.Reel, CapCell.Row), p => p.Blue > p.Green + 40 && p.Red > p.Green);
         Assert.True(purple > 800, $"the cap's purple ground: {purple} pixels");
         foreach ((int reel, int row) in Horses)
         {
-            int jester = Count(shot, Cell(reel, row), JesterGold);
+            int jester = ShotPixels.Count(shot, Cell(reel, row), JesterGold);
             Assert.True(jester > 1500, $"the horse on reel {reel + 1}, row {row + 1} turning: {jester} gold pixels");
         }
         foreach ((int reel, int row) in Falcons.Concat(Others))
         {
-            int jester = Count(shot, Cell(reel, row), JesterGold);
+            int jester = ShotPixels.Count(shot, Cell(reel, row), JesterGold);
             Assert.True(jester < 300, $"reel {reel + 1}, row {row + 1} stays: {jester} gold pixels");
         }
     }
@@ -113,32 +113,4 @@ public class WimbreloWindowTests
     private static bool HorseBrown(SKColor p) => p.Red is > 100 and < 180 && p.Green is > 45 and < 110 && p.Blue < 60 && p.Red > p.Green + 40;
 
     private static bool JesterGold(SKColor p) => p.Red > 200 && p.Green is > 100 and < 240 && p.Blue < 90;
-
-    /// <summary>A pixel of the colour at any brightness: its channels in the colour's proportions.</summary>
-    private static bool SameHue(SKColor p, Color c)
-    {
-        float top = Math.Max(p.Red, Math.Max(p.Green, p.Blue));
-        float reference = Math.Max(c.R, Math.Max(c.G, c.B));
-        if (top < 60)
-        {
-            return false;
-        }
-        return Math.Abs(p.Red / top - c.R / reference) + Math.Abs(p.Green / top - c.G / reference) + Math.Abs(p.Blue / top - c.B / reference) < 0.2f;
-    }
-
-    private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, area.Top); y < Math.Min(image.Height, area.Bottom); y++)
-        {
-            for (int x = Math.Max(0, area.Left); x < Math.Min(image.Width, area.Right); x++)
-            {
-                if (wanted(image.GetPixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
 }
