@@ -340,13 +340,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return Fade(false);
+                yield return CrossFadeScript.Fade(false);
             }
             yield return RunScreen(template);
             OnGambleScreenClosed();
             if (crossFade)
             {
-                yield return Fade(true);
+                yield return CrossFadeScript.Fade(true);
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -362,23 +362,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             yield return null;
         }
         Destroy(screen);
-    }
-
-    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
-    protected static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
     }
 
     private IEnumerator CheckButtonsCoR()
@@ -483,9 +466,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    yield return Fade(false);
+                    yield return CrossFadeScript.Fade(false);
                     yield return RunScreen(Paytable);
-                    yield return Fade(true);
+                    yield return CrossFadeScript.Fade(true);
                 }
                 break;
             }
