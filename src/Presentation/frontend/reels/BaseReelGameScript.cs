@@ -86,6 +86,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// </summary>
     protected abstract IEnumerator PresentSpinCoR();
 
+    /// <summary>
+    /// Whether the wins of a spin stay on screen until the next action (<see cref="lastWinnings"/>), which that action
+    /// clears, taking a frame; a game whose win show clears itself says false.
+    /// </summary>
+    protected virtual bool KeepsLastWinnings => true;
+
     /// <summary>Takes the wins of the last spin off the screen (<see cref="lastWinnings"/> is not empty).</summary>
     protected virtual void HideWinnings(List<SlotLineWin> winnings)
     {
@@ -168,6 +174,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = pressed;
         }
+        else
+        {
+            OnOwnButton(button);
+        }
+    }
+
+    /// <summary>A press of a button that is not one of the panel's: a game's own controls on the screen.</summary>
+    protected virtual void OnOwnButton(OnButtonScript button)
+    {
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
@@ -204,8 +219,17 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 digits.SetValue(credits, false);
             }
+            if (digits.IsAnimatingFlag)
+            {
+                Instance?.OnCreditsCountingUp();
+            }
         }
         DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
+    protected virtual void OnCreditsCountingUp()
+    {
     }
 
     protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
@@ -226,6 +250,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
+        OnOpening(IsGameRestored);
         if (IsGameRestored)
         {
             ShowWinLines(false);
@@ -274,6 +299,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
+    /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
+    protected virtual void OnOpening(bool restored)
+    {
+    }
+
     private void fillLineIdNumber()
     {
         LineIdNumber.Clear();
@@ -310,13 +340,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return Fade(false);
+                yield return CrossFadeScript.Fade(false);
             }
             yield return RunScreen(template);
             OnGambleScreenClosed();
             if (crossFade)
             {
-                yield return Fade(true);
+                yield return CrossFadeScript.Fade(true);
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -334,23 +364,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         Destroy(screen);
     }
 
-    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
-    protected static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-    }
-
     private IEnumerator CheckButtonsCoR()
     {
         GameActionId cmd = GameActionId.UNDEFINED;
@@ -362,8 +375,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
-                yield return resetWinningsDisplay();
-                cmd = GetGameActionIdByButton(Button.START);
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
+                cmd = StartAction();
                 yield return PlayCoR(cmd);
                 break;
             case EnumPressedButtons.LEFT:
@@ -374,7 +390,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     cmd = GameActionId.UNDEFINED;
                 }
-                yield return resetWinningsDisplay();
+                else if (cmd != GameActionId.UNDEFINED)
+                {
+                    OnStakeChanged();
+                }
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
                 yield return dropDownMenuCoR();
@@ -383,7 +406,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
                     && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
                 {
-                    yield return resetWinningsDisplay();
+                    if (KeepsLastWinnings)
+                    {
+                        yield return resetWinningsDisplay();
+                    }
                     cmd = GetGameActionIdByButton(Button.START);
                     if (cmd != GameActionId.UNDEFINED)
                     {
@@ -407,6 +433,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called after a stake button changed the stake.</summary>
+    protected virtual void OnStakeChanged()
+    {
+    }
+
+    /// <summary>The action of a plain Start press in the main loop.</summary>
+    protected virtual GameActionId StartAction() => GetGameActionIdByButton(Button.START);
+
+    /// <summary>Sends the action of a Start press or an automatic spin; false when the server refused it.</summary>
+    protected virtual bool SendRequest(GameActionId cmd) => GetNextResponse(cmd);
+
+    /// <summary>Whether the action spins the reels; a game's own spins are actions of the PLAY family.</summary>
+    protected virtual bool IsSpin(GameActionId cmd) => cmd == GameActionId.PLAY;
+
+    /// <summary>Called right after the reels of a spin started.</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
     private IEnumerator dropDownMenuCoR()
     {
@@ -421,9 +466,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    yield return Fade(false);
+                    yield return CrossFadeScript.Fade(false);
                     yield return RunScreen(Paytable);
-                    yield return Fade(true);
+                    yield return CrossFadeScript.Fade(true);
                 }
                 break;
             }
@@ -444,13 +489,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     private IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
             yield break;
         }
-        if (cmd != GameActionId.PLAY)
+        if (!IsSpin(cmd))
         {
             // a restored win is collected without spinning the reels
             ShowCredits(true);
@@ -462,6 +507,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
         mPressedButton = EnumPressedButtons.NONE;
+        OnReelsStarted();
         while (BaseReelsScript<TReels>.IsRunning)
         {
             if (QuickStopsOn(mPressedButton))
