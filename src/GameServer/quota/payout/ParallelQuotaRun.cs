@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace zyq.server.gamingbase.testing;
 
 /// <summary>
-/// A payout run spread over threads: each thread plays its share of the games on its own machine and generator,
-/// and their statistics are merged into one report. Progress can be read while it runs.
+/// A payout run spread over threads: each thread plays games on its own machine and generator (a fixed share of a
+/// seeded run, portions of a run without a seed), and their statistics are merged into one report. Progress can be
+/// read while it runs.
 /// </summary>
 public sealed class ParallelQuotaRun
 {
