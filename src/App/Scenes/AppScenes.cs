@@ -32,6 +32,7 @@ public static class AppScenes
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
         [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;
