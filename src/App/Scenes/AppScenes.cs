@@ -31,6 +31,9 @@ public static class AppScenes
         [TorvelloGambleScenes.BlackRedLoses] = (907, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedLoses]),
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
+        [TorvelloGambleScenes.WinThenLose] = (912, TorvelloGambleScenes.Builders[TorvelloGambleScenes.WinThenLose]),
+        [TorvelloGambleScenes.BlackRedWinThenLose] = (913, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWinThenLose]),
+        [TorvelloGambleScenes.PlusWinThenLose] = (914, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWinThenLose]),
         [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
         [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
     };
