@@ -8,6 +8,7 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// </summary>
 internal static class GamePanelPoints
 {
+
     public static readonly (float X, float Y) Start = (1460, 960), Left = (960, 960), Right = (1210, 960);
     public static readonly (float X, float Y) TestCases = (96, 54), HighValue = (326, 183), LowValue = (326, 313);
 

@@ -14,10 +14,9 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests
 {
     private const string FrameSleepMs = "30";
-    private const double FingerSeconds = 0.15;
-    private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
-
     public enum Picture { HighValue, LowValue }
+
+    private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -40,13 +39,13 @@ public sealed class GameRoundsByHandTests
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture);
+                PickPicture(window, picture == Picture.HighValue ? HighValue : LowValue);
                 before = window.Take("picture-picked");
 
-                play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerSeconds), soFar, playLine,
+                play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
-                finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerSeconds), soFar, finishLine,
+                finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
                     TimeSpan.FromSeconds(8), "the win collected");
                 Shot spun = before!;
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3, Patience,
@@ -65,34 +64,6 @@ public sealed class GameRoundsByHandTests
             $"the collect adds the win to the credits the spin left: {finish!.Value}");
         List<string> texts = AppProcess.TextLines(output);
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
-    }
-
-    /// <summary>
-    /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
-    /// on the menu before the game draws it does nothing, and the hand presses again.
-    /// </summary>
-    private static void PickPicture(AppWindow window, Picture picture)
-    {
-        (float X, float Y) button = picture == Picture.HighValue ? HighValue : LowValue;
-        Shot closed = window.Take("menu-closed");
-        bool IsOpen(Shot shot) => shot.Difference(closed, PictureList) > 20;
-        DateTime end = DateTime.UtcNow + Patience;
-        for (Shot shot = closed; !IsOpen(shot);)
-        {
-            if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the developer menu did not open; last screenshot: {shot.Path}");
-            window.Press(TestCases.X, TestCases.Y, FingerSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
-            do
-            {
-                Thread.Sleep(250);
-                shot = window.Take("menu-open");
-            }
-            while (!IsOpen(shot) && DateTime.UtcNow < next);
-        }
-        window.Press(button.X, button.Y, FingerSeconds);
-        window.WaitFor("menu-closed-again", shot => !IsOpen(shot), Patience,
-            $"the developer menu closing on the pick (closed before: {closed.Path})");
     }
 
     private static long Number(Match line, int group) => long.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);

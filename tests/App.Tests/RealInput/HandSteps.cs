@@ -13,6 +13,9 @@ internal static class HandSteps
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    /// <summary>How long a finger stays on a button.</summary>
+    public const double FingerPressSeconds = 0.15;
+
     private const double MenuPressSeconds = 0.1;
 
     /// <summary>
@@ -87,6 +90,33 @@ internal static class HandSteps
                 Thread.Sleep(250);
             }
         }
+    }
+
+    /// <summary>
+    /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
+    /// on the menu before the game draws it does nothing, and the hand presses again.
+    /// </summary>
+    public static void PickPicture(AppWindow window, (float X, float Y) button)
+    {
+        Shot closed = window.Take("menu-closed");
+        bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
+        DateTime end = DateTime.UtcNow + Patience;
+        for (Shot shot = closed; !IsOpen(shot);)
+        {
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the developer menu did not open; last screenshot: {shot.Path}");
+            window.Press(GamePanelPoints.TestCases.X, GamePanelPoints.TestCases.Y, FingerPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
+            do
+            {
+                Thread.Sleep(250);
+                shot = window.Take("menu-open");
+            }
+            while (!IsOpen(shot) && DateTime.UtcNow < next);
+        }
+        window.Press(button.X, button.Y, FingerPressSeconds);
+        window.WaitFor("menu-closed-again", shot => !IsOpen(shot), Patience,
+            $"the developer menu closing on the pick (closed before: {closed.Path})");
     }
 
     /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>
