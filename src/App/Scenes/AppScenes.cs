@@ -17,28 +17,28 @@ public static class AppScenes
 
     public const string StartLoader = "KioskStart";
 
-    private static readonly string[] sCatalogueAssemblies = ["Games", "Presentation"];
+    private static readonly string[] s_catalogueAssemblies = ["Games", "Presentation"];
 
-    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> sOwn = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> s_own = new(StringComparer.Ordinal)
     {
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
-        [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
+        [SlotKiosk.Presentation.Tests.Frontend.FrameworkScene.TestGame.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.Frontend.FrameworkScene.TestGame.FrameworkTestScene.Build),
         [TorvelloGambleScenes.Wins] = (904, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Wins]),
         [TorvelloGambleScenes.Loses] = (905, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Loses]),
         [TorvelloGambleScenes.BlackRedWins] = (906, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWins]),
         [TorvelloGambleScenes.BlackRedLoses] = (907, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedLoses]),
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
+        [SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
         [TorvelloGambleScenes.WinThenLose] = (912, TorvelloGambleScenes.Builders[TorvelloGambleScenes.WinThenLose]),
         [TorvelloGambleScenes.BlackRedWinThenLose] = (913, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWinThenLose]),
         [TorvelloGambleScenes.PlusWinThenLose] = (914, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWinThenLose]),
-        [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
-        [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
     };
 
-    public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;
+    public static IReadOnlyCollection<string> OwnNames => s_own.Keys;
 
     /// <summary>
     /// Registers every scene with the engine and loads <paramref name="requested"/>, or the first scene when null.
@@ -48,7 +48,7 @@ public static class AppScenes
     public static string Open(EngineCore engine, string? requested)
     {
         engine.MakeCurrent();
-        foreach ((string name, (int index, Action<Scene> build)) in sOwn)
+        foreach ((string name, (int index, Action<Scene> build)) in s_own)
             engine.Scenes.Register(name, index, build);
         List<ISceneSource> catalogues = Catalogues().ToList();
         foreach (ISceneSource catalogue in catalogues)
@@ -76,7 +76,7 @@ public static class AppScenes
 
     private static IEnumerable<ISceneSource> Catalogues()
     {
-        foreach (string assemblyName in sCatalogueAssemblies)
+        foreach (string assemblyName in s_catalogueAssemblies)
         {
             Assembly assembly;
             try

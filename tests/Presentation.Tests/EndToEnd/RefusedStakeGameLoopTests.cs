@@ -1,6 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Tests.Facade;
+using SlotKiosk.Presentation.Tests.Frontend.Facade;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Presentation.Tests.EndToEnd;
@@ -27,7 +27,7 @@ public class RefusedStakeGameLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_stake_keeps_the_loop_running_and_a_lower_stake_plays()
+    public void ARefusedStakeKeepsTheLoopRunningAndALowerStakePlays()
     {
         Press(Button.RIGHT);
         Assert.Equal(50, GetWager());
