@@ -174,6 +174,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = pressed;
         }
+        else
+        {
+            OnOwnButton(button);
+        }
+    }
+
+    /// <summary>A press of a button that is not one of the panel's: a game's own controls on the screen.</summary>
+    protected virtual void OnOwnButton(OnButtonScript button)
+    {
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
@@ -210,8 +219,17 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 digits.SetValue(credits, false);
             }
+            if (digits.IsAnimatingFlag)
+            {
+                Instance?.OnCreditsCountingUp();
+            }
         }
         DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
+    protected virtual void OnCreditsCountingUp()
+    {
     }
 
     protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
@@ -232,6 +250,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
+        OnOpening(IsGameRestored);
         if (IsGameRestored)
         {
             ShowWinLines(false);
@@ -280,6 +299,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
+    /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
+    protected virtual void OnOpening(bool restored)
+    {
+    }
+
     private void fillLineIdNumber()
     {
         LineIdNumber.Clear();
@@ -316,13 +340,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return Fade(false);
+                yield return CrossFadeScript.Fade(false);
             }
             yield return RunScreen(template);
             OnGambleScreenClosed();
             if (crossFade)
             {
-                yield return Fade(true);
+                yield return CrossFadeScript.Fade(true);
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -340,23 +364,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         Destroy(screen);
     }
 
-    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
-    protected static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-    }
-
     private IEnumerator CheckButtonsCoR()
     {
         GameActionId cmd = GameActionId.UNDEFINED;
@@ -372,7 +379,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     yield return resetWinningsDisplay();
                 }
-                cmd = GetGameActionIdByButton(Button.START);
+                cmd = StartAction();
                 yield return PlayCoR(cmd);
                 break;
             case EnumPressedButtons.LEFT:
@@ -382,6 +389,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
                 {
                     cmd = GameActionId.UNDEFINED;
+                }
+                else if (cmd != GameActionId.UNDEFINED)
+                {
+                    OnStakeChanged();
                 }
                 if (KeepsLastWinnings)
                 {
@@ -422,6 +433,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called after a stake button changed the stake.</summary>
+    protected virtual void OnStakeChanged()
+    {
+    }
+
+    /// <summary>The action of a plain Start press in the main loop.</summary>
+    protected virtual GameActionId StartAction() => GetGameActionIdByButton(Button.START);
+
+    /// <summary>Sends the action of a Start press or an automatic spin; false when the server refused it.</summary>
+    protected virtual bool SendRequest(GameActionId cmd) => GetNextResponse(cmd);
+
+    /// <summary>Whether the action spins the reels; a game's own spins are actions of the PLAY family.</summary>
+    protected virtual bool IsSpin(GameActionId cmd) => cmd == GameActionId.PLAY;
+
+    /// <summary>Called right after the reels of a spin started.</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
     private IEnumerator dropDownMenuCoR()
     {
@@ -436,9 +466,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    yield return Fade(false);
+                    yield return CrossFadeScript.Fade(false);
                     yield return RunScreen(Paytable);
-                    yield return Fade(true);
+                    yield return CrossFadeScript.Fade(true);
                 }
                 break;
             }
@@ -459,13 +489,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     private IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
             yield break;
         }
-        if (cmd != GameActionId.PLAY)
+        if (!IsSpin(cmd))
         {
             // a restored win is collected without spinning the reels
             ShowCredits(true);
@@ -477,6 +507,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
         mPressedButton = EnumPressedButtons.NONE;
+        OnReelsStarted();
         while (BaseReelsScript<TReels>.IsRunning)
         {
             if (QuickStopsOn(mPressedButton))
