@@ -71,7 +71,13 @@ public abstract class MainGameQuotaTest
     }
 
     /// <summary>Plays from INIT until the evaluator counts the run's games; prints nothing but progress.</summary>
-    public void playGames()
+    public void playGames() => playGames(static _ => 0);
+
+    /// <summary>
+    /// As <see cref="playGames()"/>, and then as many games more as <paramref name="moreGames"/> grants, told the
+    /// games played so far, until it grants none: for a run whose threads take the games in portions.
+    /// </summary>
+    internal void playGames(Func<long, long> moreGames)
     {
         GameMediator mediator = gameMediator ?? throw new InvalidOperationException("The payout test is not set up");
         WinTestEvaluator evaluator = WinTestEvaluator;
@@ -80,17 +86,20 @@ public abstract class MainGameQuotaTest
             ActionResponse response = mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
             // One request serves the whole run: the server is done with it when it answers.
             var request = new ActionRequest();
-            while (evaluator.TotalGamesPlayed < numOfGames)
+            for (long target = numOfGames; evaluator.TotalGamesPlayed < target; target += moreGames(target))
             {
-                GameAction action = getGameAction(response);
-                request.GameActionId = action.getId();
-                prepareRequest(request, action, response);
-                response = mediator.dispatchRequest(request);
-                long gamesBefore = evaluator.TotalGamesPlayed;
-                evaluator.updateStatistic(response);
-                if (evaluator.TotalGamesPlayed != gamesBefore)
+                while (evaluator.TotalGamesPlayed < target)
                 {
-                    Progress(evaluator.TotalGamesPlayed, numOfGames);
+                    GameAction action = getGameAction(response);
+                    request.GameActionId = action.getId();
+                    prepareRequest(request, action, response);
+                    response = mediator.dispatchRequest(request);
+                    long gamesBefore = evaluator.TotalGamesPlayed;
+                    evaluator.updateStatistic(response);
+                    if (evaluator.TotalGamesPlayed != gamesBefore)
+                    {
+                        Progress(evaluator.TotalGamesPlayed, numOfGames);
+                    }
                 }
             }
         }
