@@ -32,6 +32,10 @@ public static class AppScenes
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
         [SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
+        [TorvelloGambleScenes.WinThenLose] = (912, TorvelloGambleScenes.Builders[TorvelloGambleScenes.WinThenLose]),
+        [TorvelloGambleScenes.BlackRedWinThenLose] = (913, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWinThenLose]),
+        [TorvelloGambleScenes.PlusWinThenLose] = (914, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWinThenLose]),
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.CapWin] = (926, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildCapWin),
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
     };

@@ -25,7 +25,7 @@ public class AmbrosettQuotaTest : SlotMachineQuotaTest
     public void setUp() => setUp(new AmbrosettConfiguration());
 
     /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the reference.</summary>
-    public void test() => testQuotaWithin("Ambrosett", TheoreticalRtp);
+    public void test() => testWithinBound("Ambrosett", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new AmbrosettSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);

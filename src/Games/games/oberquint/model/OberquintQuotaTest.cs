@@ -43,7 +43,7 @@ public class OberquintQuotaTest : SlotMachineQuotaTest
     public void setUp() => setUp(new OberquintConfiguration());
 
     /// <summary>Runs the games and fails unless the measured rate lies within the usual bound of the theoretical rate.</summary>
-    public void test() => testQuotaWithin("Oberquint", TheoreticalRtp);
+    public void test() => testWithinBound("Oberquint", TheoreticalRtp);
 
     private static double meanRoundsWon()
     {

@@ -28,7 +28,7 @@ public class PlumvexaQuotaTest : SlotMachineQuotaTest
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-    public void test() => testQuotaWithin("Plumvexa", TheoreticalRtp);
+    public void test() => testWithinBound("Plumvexa", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new PlumvexaWinTestEvaluater(slotMachine, wagerPerLine);

@@ -27,5 +27,5 @@ public class TorvelloQuotaTest : SlotMachineQuotaTest
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-    public void test() => testQuotaWithin("Torvello", TheoreticalRtp);
+    public void test() => testWithinBound("Torvello", TheoreticalRtp);
 }

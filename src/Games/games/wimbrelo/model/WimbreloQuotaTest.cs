@@ -25,7 +25,7 @@ public class WimbreloQuotaTest : SlotMachineQuotaTest
     public void setUp() => setUp(new WimbreloConfiguration());
 
     /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the reference.</summary>
-    public void test() => testQuotaWithin("Wimbrelo", TheoreticalRtp);
+    public void test() => testWithinBound("Wimbrelo", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new WimbreloSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
