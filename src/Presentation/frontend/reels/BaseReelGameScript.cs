@@ -176,6 +176,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = pressed;
         }
+        else
+        {
+            OnOwnButton(button);
+        }
+    }
+
+    /// <summary>A press of a button that is not one of the panel's: a game's own controls on the screen.</summary>
+    protected virtual void OnOwnButton(OnButtonScript button)
+    {
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
@@ -212,8 +221,17 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 digits.SetValue(credits, false);
             }
+            if (digits.IsAnimatingFlag)
+            {
+                Instance?.OnCreditsCountingUp();
+            }
         }
         DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
+    protected virtual void OnCreditsCountingUp()
+    {
     }
 
     protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
@@ -234,6 +252,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
+        OnOpening(IsGameRestored);
         if (IsGameRestored)
         {
             ShowWinLines(false);
@@ -280,6 +299,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
             }
         }
+    }
+
+    /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
+    protected virtual void OnOpening(bool restored)
+    {
     }
 
     private void fillLineIdNumber()
@@ -357,7 +381,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     yield return resetWinningsDisplay();
                 }
-                cmd = GetGameActionIdByButton(Button.START);
+                cmd = StartAction();
                 yield return PlayCoR(cmd);
                 break;
             case EnumPressedButtons.LEFT:
@@ -367,6 +391,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
                 {
                     cmd = GameActionId.UNDEFINED;
+                }
+                else if (cmd != GameActionId.UNDEFINED)
+                {
+                    OnStakeChanged();
                 }
                 if (KeepsLastWinnings)
                 {
@@ -407,6 +435,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called after a stake button changed the stake.</summary>
+    protected virtual void OnStakeChanged()
+    {
+    }
+
+    /// <summary>The action of a plain Start press in the main loop.</summary>
+    protected virtual GameActionId StartAction() => GetGameActionIdByButton(Button.START);
+
+    /// <summary>Sends the action of a Start press or an automatic spin; false when the server refused it.</summary>
+    protected virtual bool SendRequest(GameActionId cmd) => GetNextResponse(cmd);
+
+    /// <summary>Whether the action spins the reels; a game's own spins are actions of the PLAY family.</summary>
+    protected virtual bool IsSpin(GameActionId cmd) => cmd == GameActionId.PLAY;
+
+    /// <summary>Called right after the reels of a spin started.</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
     private IEnumerator dropDownMenuCoR()
     {
@@ -444,13 +491,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     private IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
             yield break;
         }
-        if (cmd != GameActionId.PLAY)
+        if (!IsSpin(cmd))
         {
             // a restored win is collected without spinning the reels
             ShowCredits(true);
@@ -462,6 +509,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
         mPressedButton = EnumPressedButtons.NONE;
+        OnReelsStarted();
         while (BaseReelsScript<TReels>.IsRunning)
         {
             if (QuickStopsOn(mPressedButton))
