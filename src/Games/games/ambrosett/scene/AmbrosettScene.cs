@@ -103,20 +103,16 @@ public static class AmbrosettScene
     /// <summary>One sprite template per symbol (the wild's named with "Spiral"), and the reel template.</summary>
     private static void BuildReels(GameObject parent, GameObject tiles)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
             string template = TemplateOf(symbol);
-            if (!templates.Has(template))
+            ReelGameScene.RegisterSymbolTemplate(template, obj =>
             {
-                templates.Register(template, obj =>
-                {
-                    ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
-                    obj.AddComponent<AmbrosettSymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
+                obj.AddComponent<AmbrosettSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));

@@ -80,15 +80,10 @@ public static class PlumvexaScene
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (templates.Has(name))
-            {
-                continue;
-            }
-            templates.Register(name, obj =>
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
                 MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
                     null, Shader.Additive);

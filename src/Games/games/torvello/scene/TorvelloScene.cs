@@ -79,19 +79,15 @@ public static class TorvelloScene
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (!templates.Has(name))
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                templates.Register(name, obj =>
-                {
-                    ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
-                    obj.AddComponent<TorvelloSymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
+                obj.AddComponent<TorvelloSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
