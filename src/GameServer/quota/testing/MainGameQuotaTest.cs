@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.logging;
 using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
@@ -68,6 +69,23 @@ public abstract class MainGameQuotaTest
         playGames();
         WinTestEvaluator.printStatistic();
         return WinTestEvaluator.TotalRtpQuota;
+    }
+
+    /// <summary>
+    /// Plays the games at the quota log level and fails unless the measured rate lies within
+    /// <see cref="QuotaRunResult.StandardErrors"/> standard errors of <paramref name="theoreticalRtp"/>: two doubles of
+    /// a random run are never equal.
+    /// </summary>
+    public void testWithinBound(string game, double theoreticalRtp)
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - theoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException(
+                $"{game} returned {rtp:F3} %, more than {bound:F3} away from {theoreticalRtp:F3} %");
+        }
     }
 
     /// <summary>Plays from INIT until the evaluator counts the run's games; prints nothing but progress.</summary>
