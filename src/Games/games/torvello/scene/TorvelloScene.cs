@@ -79,19 +79,15 @@ public static class TorvelloScene
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (!templates.Has(name))
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                templates.Register(name, obj =>
-                {
-                    ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
-                    obj.AddComponent<TorvelloSymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
+                obj.AddComponent<TorvelloSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
@@ -152,16 +148,9 @@ public static class TorvelloScene
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.05f, 0.05f, 0.1f, 0.85f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
-        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
+            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White));
         panelObject.SetActive(true);
     }
 }
