@@ -58,9 +58,9 @@ internal sealed class FerolindTable
             : new ActionRequest(GameAction.Id.PLAY, wagers, parameters));
     }
 
-    /// <summary>Collects the jackpot: ACCEPT_WIN without wagers.</summary>
+    /// <summary>Collects the jackpot: ACCEPT_WIN without wagers, named as the presentation names it (without its parent).</summary>
     public SlotGameResult Collect(Dictionary<string, object> parameters) =>
-        Send(new ActionRequest(FerolindMainMode.ACCEPT_WIN, new List<Wager>(), parameters));
+        Send(new ActionRequest(new GameAction.Id(FerolindMainMode.ACCEPT_WIN.getName(), null), new List<Wager>(), parameters));
 
     private SlotGameResult Send(ActionRequest request)
     {
