@@ -115,6 +115,57 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called as a gamble screen opens.</summary>
+    protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>Called once as the main loop starts, before the intro: a game draws what its last result shows.</summary>
+    protected virtual void OnOpening()
+    {
+    }
+
+    /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
+    protected virtual bool StakeButtonsDark => false;
+
+    /// <summary>Whether the stake may change now; a refused change sends nothing and calls <see cref="OnStakeRefused"/>.</summary>
+    protected virtual bool MayChangeStake => true;
+
+    /// <summary>Called after a stake button whose change <see cref="MayChangeStake"/> refused.</summary>
+    protected virtual void OnStakeRefused()
+    {
+    }
+
+    /// <summary>
+    /// A button of the game's own that the main loop plays before the panel's, or null: its routine runs in place of
+    /// the recorded panel button.
+    /// </summary>
+    protected virtual IEnumerator? OwnButtonCoR() => null;
+
+    /// <summary>Asked before each autostart spin: false ends the step without a spin (the game may end autostart).</summary>
+    protected virtual bool AutostartGoesOn() => true;
+
+    /// <summary>Called in each main-loop step that waits without autostart and without a recorded button.</summary>
+    protected virtual void OnIdleStep()
+    {
+    }
+
+    /// <summary>The parameters a spin's request carries, or null for none.</summary>
+    protected virtual Dictionary<string, object>? SpinParameters => null;
+
+    /// <summary>Called as a spin is about to be requested.</summary>
+    protected virtual void OnSpinRequesting()
+    {
+    }
+
+    /// <summary>Called once the reels have started on the spin's matrix (the strip holds the coming symbols).</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
+    /// <summary>True from a spin's request to the end of its show.</summary>
+    protected bool IsSpinning { get; private set; }
+
     protected virtual void PlayStakeSound(GameActionId cmd)
     {
         if (cmd == GameActionId.MAX_WAGER)
@@ -158,7 +209,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    public void OnButton(OnButtonScript button)
+    public virtual void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
         {
@@ -226,6 +277,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
+        OnOpening();
         if (IsGameRestored)
         {
             ShowWinLines(false);
@@ -239,7 +291,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             SoundsScript.Play(IntroSound);
             while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
             {
-                DandBScript.LightActiveButtons(false, false);
+                DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
                 yield return null;
             }
         }
@@ -264,7 +316,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
                 default:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                    DandBScript.LightActiveButtons(false, false);
+                    DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
                     ShowCredits(true);
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
@@ -308,6 +360,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         else
         {
+            OnGambleScreenOpening();
             if (crossFade)
             {
                 yield return Fade(false);
@@ -359,6 +412,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = EnumPressedButtons.NONE;
         }
+        if (OwnButtonCoR() is { } own)
+        {
+            yield return own;
+            mPressedButton = EnumPressedButtons.NONE;
+            yield break;
+        }
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
@@ -370,6 +429,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             case EnumPressedButtons.RIGHT:
                 OnStakeButton();
                 cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
+                if (cmd != GameActionId.UNDEFINED && !MayChangeStake)
+                {
+                    OnStakeRefused();
+                    cmd = GameActionId.UNDEFINED;
+                }
                 if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
                 {
                     cmd = GameActionId.UNDEFINED;
@@ -380,8 +444,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return dropDownMenuCoR();
                 break;
             default:
-                if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
-                    && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
+                if (!autostart)
+                {
+                    OnIdleStep();
+                }
+                else if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+                    && AutostartGoesOn() && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
                 {
                     yield return resetWinningsDisplay();
                     cmd = GetGameActionIdByButton(Button.START);
@@ -444,7 +512,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     private IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        IsSpinning = true;
+        try
+        {
+            IEnumerator spin = spinCoR(cmd);
+            while (spin.MoveNext())
+            {
+                yield return spin.Current;
+            }
+        }
+        finally
+        {
+            IsSpinning = false;
+        }
+    }
+
+    private IEnumerator spinCoR(GameActionId cmd)
+    {
+        OnSpinRequesting();
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd, SpinParameters))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
@@ -461,6 +547,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.EnableDropDownMenu(false);
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
+        OnReelsStarted();
         mPressedButton = EnumPressedButtons.NONE;
         while (BaseReelsScript<TReels>.IsRunning)
         {

@@ -15,7 +15,8 @@ public sealed partial class FerolindReelGameScript
     private static readonly string[] TableNames = ["TableLuck", "TableCoins", "TableBug"];
 
     public GameObject? Ladders;
-    public GameObject? Paytable;
+    /// <summary>The on-screen pay tables; the base's Paytable is a pay-table screen, which this game has none of.</summary>
+    public GameObject? PaytableTables;
     public SpriteDigitsScript? JackPotValue;
     public SpriteScript? JackpotButton;
     public SpriteDigitsScript? AutoRunLimit;
@@ -46,7 +47,7 @@ public sealed partial class FerolindReelGameScript
     /// <summary>The model's run of hits as the reel-run sound needs it, read from the last result.</summary>
     public static int ReadConWin()
     {
-        if (msSingleton is not { } game)
+        if (Instance is not { } game)
         {
             return 0;
         }
@@ -208,8 +209,8 @@ public sealed partial class FerolindReelGameScript
     }
 
     private IEnumerable<GameObject> TableObjects() =>
-        IsAlive(Paytable)
-            ? Paytable!.GetComponentsInChildren<Transform>(true).Select(t => t.GameObject)
+        IsAlive(PaytableTables)
+            ? PaytableTables!.GetComponentsInChildren<Transform>(true).Select(t => t.GameObject)
                 .Where(o => TableNames.Any(n => o.Name.Contains(n, StringComparison.Ordinal)))
             : [];
 

@@ -10,9 +10,6 @@ using zyq.server.gamingbase.slotmachine.reel;
 /// </summary>
 public sealed class FerolindReelsScript : BaseReelsScript<FerolindReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     /// <summary>The number of the next reel-run sound.</summary>
     public int reelrunsoundVal = 1;
 

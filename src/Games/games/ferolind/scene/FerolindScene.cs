@@ -79,7 +79,7 @@ public static class FerolindScene
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Ladders = BuildLadders();
-        game.Paytable = BuildPaytable();
+        game.PaytableTables = BuildPaytable();
         game.JackPotValue = Digits("JackPotValue", null, 7, new Vector3(170, JackpotY, FrontZ), 48, 72, new Color(1, 0.9f, 0.35f));
         SceneQuads.Text("Jackpot label", "Jackpot", 34, new Vector3(0, JackpotY + 60, FrontZ), new Color(1, 0.9f, 0.5f));
         game.JackpotButton = TouchSprite("JackpotButton", FerolindFeatureArt.JackpotButton, FerolindReelGameScript.JackpotButtonName, JackpotKey,
