@@ -22,7 +22,7 @@ public static class FerolindScene
     public const float ReelVelocity = 2600;
     public const float AdjustStopSnd = 1;
     public const float MaskZ = -40, FireZ = -50, FrontZ = -60, BannerZ = -70;
-    public const float LaddersX = -560, TablesX = 430, JackpotY = -45, JackpotButtonY = -150, LimitX = 520;
+    public const float LaddersX = -560, TablesX = 450, JackpotY = -75, JackpotButtonY = -170, LimitX = -560, LimitY = -170;
     public const int ReelsLayer = 12, PanelLayer = 13;
     public const string ReelsLayerName = "FerolindReels", PanelLayerName = "FerolindPanel";
 
@@ -66,8 +66,10 @@ public static class FerolindScene
         facade.GamblingMachineTypeName = typeof(FerolindGamblingMachine).FullName!;
         facade.SlotgameLineSet = lineSet;
         facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
+        // the developer menu of test pictures draws in development builds only; its last entry forces a blank
+        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
+        testCases.hasFeatureGame = true;
+        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5;
         facadeObject.SetActive(true);
 
         var scriptObject = new GameObject("ReelGame");
@@ -80,8 +82,8 @@ public static class FerolindScene
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Ladders = BuildLadders();
         game.PaytableTables = BuildPaytable();
-        game.JackPotValue = Digits("JackPotValue", null, 7, new Vector3(170, JackpotY, FrontZ), 48, 72, new Color(1, 0.9f, 0.35f));
-        SceneQuads.Text("Jackpot label", "Jackpot", 34, new Vector3(0, JackpotY + 60, FrontZ), new Color(1, 0.9f, 0.5f));
+        game.JackPotValue = Digits("JackPotValue", null, 7, new Vector3(0, JackpotY, FrontZ), 48, 72, new Color(1, 0.9f, 0.35f));
+        SceneQuads.Text("Jackpot label", "Jackpot", 34, new Vector3(0, JackpotY + 55, FrontZ), new Color(1, 0.9f, 0.5f));
         game.JackpotButton = TouchSprite("JackpotButton", FerolindFeatureArt.JackpotButton, FerolindReelGameScript.JackpotButtonName, JackpotKey,
             new Vector3(0, JackpotButtonY, FrontZ), scriptObject, FerolindReelGameScript.JackpotOffFrame);
         BuildLimit(game, scriptObject);
@@ -167,9 +169,8 @@ public static class FerolindScene
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelY + Cell / 2, windowBottom = ReelY - Cell / 2;
         float width = Cell + 40;
-        var band = new Color(0.03f, 0.14f, 0.07f);
-        SceneQuads.Quad("Window top", null, width, top - windowTop, new Vector3(ReelX, (top + windowTop) / 2, MaskZ), null, band);
-        SceneQuads.Quad("Window bottom", null, width, windowBottom - bottom, new Vector3(ReelX, (windowBottom + bottom) / 2, MaskZ), null, band);
+        SceneQuads.Quad("Window top", FerolindFeatureArt.Cabinet, width, top - windowTop, new Vector3(ReelX, (top + windowTop) / 2, MaskZ));
+        SceneQuads.Quad("Window bottom", FerolindFeatureArt.Cabinet, width, windowBottom - bottom, new Vector3(ReelX, (windowBottom + bottom) / 2, MaskZ));
     }
 
     /// <summary>"Ladders" with the clover, coin and ladybug ladders; the win-line script reaches them through it.</summary>
@@ -234,13 +235,13 @@ public static class FerolindScene
     /// <summary>The limit display with its no-limit sign between the down and up buttons.</summary>
     private static void BuildLimit(FerolindReelGameScript game, GameObject receiver)
     {
-        SceneQuads.Text("Limit label", "Autostart bis Jackpot", 28, new Vector3(LimitX, JackpotButtonY + 70, FrontZ), new Color(0.8f, 1, 0.7f));
-        game.AutoRunLimit = Digits("AutoRunLimit", null, 5, new Vector3(LimitX + 60, JackpotButtonY, FrontZ), 32, 50, new Color(0.8f, 1, 0.7f));
-        game.TarnexSprite = SceneQuads.Quad("Tarnex", FerolindFeatureArt.Tarnex, 220, 70, new Vector3(LimitX, JackpotButtonY, FrontZ)).GameObject;
+        SceneQuads.Text("Limit label", "Autostart bis Jackpot", 28, new Vector3(LimitX, LimitY + 62, FrontZ), new Color(0.8f, 1, 0.7f));
+        game.AutoRunLimit = Digits("AutoRunLimit", null, 5, new Vector3(LimitX, LimitY, FrontZ), 32, 50, new Color(0.8f, 1, 0.7f));
+        game.TarnexSprite = SceneQuads.Quad("Tarnex", FerolindFeatureArt.Tarnex, 220, 70, new Vector3(LimitX, LimitY, FrontZ)).GameObject;
         TouchSprite("AutoRunLimitDown", FerolindFeatureArt.LimitDown, FerolindReelGameScript.LimitDownButtonName, LimitDownKey,
-            new Vector3(LimitX - 170, JackpotButtonY, FrontZ), receiver, FerolindReelGameScript.LimitRestingFrame);
+            new Vector3(LimitX - 170, LimitY, FrontZ), receiver, FerolindReelGameScript.LimitRestingFrame);
         TouchSprite("AutoRunLimitUp", FerolindFeatureArt.LimitUp, FerolindReelGameScript.LimitUpButtonName, LimitUpKey,
-            new Vector3(LimitX + 170, JackpotButtonY, FrontZ), receiver, FerolindReelGameScript.LimitRestingFrame);
+            new Vector3(LimitX + 170, LimitY, FrontZ), receiver, FerolindReelGameScript.LimitRestingFrame);
     }
 
     /// <summary>A sprite of the features atlas that sends its presses and releases straight to the game script.</summary>
@@ -304,6 +305,7 @@ public static class FerolindScene
         {
             d.HideUnusedDigitsFlag = true;
             d.ShowMinDigits = 1;
+            d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
         });
         digits.Transform.LocalPosition = position;
         digits.GameObject.SetLayerRecursively(ReelsLayer);

@@ -18,8 +18,8 @@ public static class FerolindFeatureArt
     public const int LimitButtonSize = 84;
     public const int FireFrames = 6;
     public const int FireSize = 320;
-    public const int BannerFrames = 4;
-    public const int BannerWidth = 500, BannerHeight = 120;
+    public const int BannerFrames = 5;
+    public const int BannerWidth = 400, BannerHeight = 110;
     public const int BurstFrames = 6;
     public const int BurstSize = 300;
 
@@ -73,6 +73,19 @@ public static class FerolindFeatureArt
         {
             p.GradientRoundRect(new SKRect(0, 0, 140, 140), 16, new Color(1, 0.85f, 0.4f), new Color(0.55f, 0.3f, 0.05f));
             p.FillRoundRect(new SKRect(7, 7, 133, 133), 11, new Color(0.96f, 0.93f, 0.82f));
+        }));
+
+    /// <summary>The cabinet above and below the cell, which hides the symbols rolling in and out.</summary>
+    public static Texture2D Cabinet => ArtCache.Shared.GetOrCreate("ferolind/cabinet", () =>
+        PaintedTexture.Create("ferolind/cabinet", 70, 240, p =>
+        {
+            p.FillRect(new SKRect(0, 0, 70, 240), new Color(0.05f, 0.2f, 0.09f));
+            p.FillRect(new SKRect(0, 0, 6, 240), new Color(0.85f, 0.65f, 0.25f));
+            p.FillRect(new SKRect(64, 0, 70, 240), new Color(0.85f, 0.65f, 0.25f));
+            for (int y = 20; y < 240; y += 60)
+            {
+                p.FillCircle(new SKPoint(35, y), 5, new Color(0.25f, 0.55f, 0.25f));
+            }
         }));
 
     /// <summary>The warning that the stake stays while a jackpot stands.</summary>
@@ -179,8 +192,13 @@ public static class FerolindFeatureArt
         }
     }
 
+    /// <summary>Frame 0 is empty (no big win); the later frames pulse the banner.</summary>
     private static void Banner(Painter p, int frame)
     {
+        if (frame == 0)
+        {
+            return;
+        }
         var rect = new SKRect(6, 6, BannerWidth - 6, BannerHeight - 6);
         p.Glow(rect, 30, new Color(1, 0.8f, 0.2f), 6 + frame * 3);
         p.GradientRoundRect(rect, 30, new Color(0.95f, 0.2f, 0.1f), new Color(0.55f, 0.05f, 0.1f));
