@@ -42,18 +42,11 @@ public static class AmbrosettScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
+        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.GambleScreens();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
@@ -97,9 +90,7 @@ public static class AmbrosettScene
         BuildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
@@ -152,12 +143,7 @@ public static class AmbrosettScene
         {
             templates.Register(ReelTemplate, obj =>
             {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
+                GameSceneKit.ReelMotion(obj, ReelVelocity);
                 AmbrosettReelScript reel = obj.AddComponent<AmbrosettReelScript>();
                 reel.Symbols = AmbrosettConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
@@ -258,29 +244,4 @@ public static class AmbrosettScene
         panelObject.SetActive(true);
     }
 
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.04f, 0.03f, 0.1f);
-        camera.IsMain = true;
-        return camera;
-    }
 }

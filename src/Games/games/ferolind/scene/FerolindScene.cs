@@ -39,18 +39,11 @@ public static class FerolindScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.02f, 0.08f, 0.04f));
+        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.GambleScreens();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         SceneQuads.Quad("Background", FerolindFeatureArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", FerolindFeatureArt.ReelFrame, Cell + 40, Cell + 40, new Vector3(ReelX, ReelY, 100)).GameObject.Layer = ReelsLayer;
         SceneQuads.Text("Title", "Ferolind", 84, new Vector3(0, 470, FrontZ), new Color(0.75f, 1, 0.5f));
@@ -98,9 +91,7 @@ public static class FerolindScene
         BuildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One template per symbol; the blank's carries its two half pictures.</summary>
@@ -134,12 +125,7 @@ public static class FerolindScene
         {
             templates.Register(ReelTemplate, obj =>
             {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
+                GameSceneKit.ReelMotion(obj, ReelVelocity);
                 FerolindReelScript reel = obj.AddComponent<FerolindReelScript>();
                 reel.Symbols = FerolindConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
@@ -336,28 +322,4 @@ public static class FerolindScene
         panelObject.SetActive(true);
     }
 
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.02f, 0.08f, 0.04f);
-        camera.IsMain = true;
-        return camera;
-    }
 }

@@ -41,18 +41,11 @@ public static class OberquintScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = pixelCamera();
-        buildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
+        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName), (RewinLayer, RewinLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.GambleScreens();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
         SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -93,9 +86,7 @@ public static class OberquintScene
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
@@ -119,12 +110,7 @@ public static class OberquintScene
         {
             templates.Register(ReelTemplate, obj =>
             {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
+                GameSceneKit.ReelMotion(obj, ReelVelocity);
                 ReelScript reel = obj.AddComponent<ReelScript>();
                 reel.Symbols = OberquintConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
@@ -237,30 +223,4 @@ public static class OberquintScene
         panelObject.SetActive(true);
     }
 
-    private static void buildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = RewinScript.DisplaysLayer;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        layers.Layers[RewinLayer] = RewinLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera pixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.04f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
-    }
 }

@@ -40,8 +40,8 @@ public static class PlumvexaScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = pixelCamera();
-        buildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName), (GambleLayer, GambleLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -88,9 +88,7 @@ public static class PlumvexaScene
         buildWindowMasks();
         buildWinLines();
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
@@ -124,12 +122,7 @@ public static class PlumvexaScene
         {
             templates.Register(ReelTemplate, obj =>
             {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
+                GameSceneKit.ReelMotion(obj, ReelVelocity);
                 PlumvexaReelScript reel = obj.AddComponent<PlumvexaReelScript>();
                 reel.Symbols = PlumvexaConfigration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
@@ -220,30 +213,4 @@ public static class PlumvexaScene
         return panel.DropDownObj!;
     }
 
-    private static void buildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        layers.Layers[GambleLayer] = GambleLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera pixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.05f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
-    }
 }

@@ -47,18 +47,11 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = pixelCamera();
-        buildLayers();
+        Camera camera = GameSceneKit.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        GameSceneKit.GambleScreens();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         TorvelloPaytableTemplate.Register(templates);
         SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -96,9 +89,7 @@ public static class TorvelloScene
         buildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        GameSceneKit.Touch(camera);
     }
 
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
@@ -128,12 +119,7 @@ public static class TorvelloScene
         {
             templates.Register(ReelTemplate, obj =>
             {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
+                GameSceneKit.ReelMotion(obj, ReelVelocity);
                 TorvelloReelScript reel = obj.AddComponent<TorvelloReelScript>();
                 reel.Symbols = TorvelloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
                 reel.AdjustStopSnd = AdjustStopSnd;
@@ -184,11 +170,13 @@ public static class TorvelloScene
             // a V from the top row: its tags above the top row's centre
             0 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP], YOffset = halfHeight - halfSpan - VTagLift,
+                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP],
+                YOffset = halfHeight - halfSpan - VTagLift,
             },
             2 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM], YOffset = halfHeight - halfSpan + VTagLift,
+                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM],
+                YOffset = halfHeight - halfSpan + VTagLift,
             },
             _ => new TagsPositionHolder(),
         };
@@ -223,29 +211,4 @@ public static class TorvelloScene
         panelObject.SetActive(true);
     }
 
-    private static void buildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera pixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.05f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
-    }
 }
