@@ -86,6 +86,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// </summary>
     protected abstract IEnumerator PresentSpinCoR();
 
+    /// <summary>
+    /// Whether the wins of a spin stay on screen until the next action (<see cref="lastWinnings"/>), which that action
+    /// clears, taking a frame; a game whose win show clears itself says false.
+    /// </summary>
+    protected virtual bool KeepsLastWinnings => true;
+
     /// <summary>Takes the wins of the last spin off the screen (<see cref="lastWinnings"/> is not empty).</summary>
     protected virtual void HideWinnings(List<SlotLineWin> winnings)
     {
@@ -421,7 +427,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
-                yield return resetWinningsDisplay();
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
                 cmd = GetGameActionIdByButton(Button.START);
                 yield return PlayCoR(cmd);
                 break;
@@ -438,7 +447,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     cmd = GameActionId.UNDEFINED;
                 }
-                yield return resetWinningsDisplay();
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
                 yield return dropDownMenuCoR();
@@ -451,7 +463,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 else if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
                     && AutostartGoesOn() && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
                 {
-                    yield return resetWinningsDisplay();
+                    if (KeepsLastWinnings)
+                    {
+                        yield return resetWinningsDisplay();
+                    }
                     cmd = GetGameActionIdByButton(Button.START);
                     if (cmd != GameActionId.UNDEFINED)
                     {
