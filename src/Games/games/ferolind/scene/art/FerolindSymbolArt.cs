@@ -140,7 +140,8 @@ public static class FerolindSymbolArt
         mouth.MoveTo(58, 132);
         mouth.QuadTo(100, 200, 142, 132);
         mouth.Close();
-        p.Canvas.DrawPath(mouth, new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.55f, 0.05f, 0.1f)) });
+        using var mouthPaint = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.55f, 0.05f, 0.1f)) };
+        p.Canvas.DrawPath(mouth, mouthPaint);
         p.FillRect(new SKRect(66, 132, 134, 142), new Color(1, 1, 1));
         p.FillCircle(new SKPoint(100, 158), 12, new Color(1, 0.45f, 0.5f));
         p.FillCircle(new SKPoint(100, 120), 11, new Color(0.95f, 0.1f, 0.1f));
@@ -175,7 +176,8 @@ public static class FerolindSymbolArt
         grin.MoveTo(52, 136);
         grin.QuadTo(100, 186, 148, 136);
         grin.QuadTo(100, 156, 52, 136);
-        p.Canvas.DrawPath(grin, new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.15f, 0, 0)) });
+        using var grinPaint = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.15f, 0, 0)) };
+        p.Canvas.DrawPath(grin, grinPaint);
         for (int i = 0; i < 6; i++)
         {
             float x = 64 + i * 14;
