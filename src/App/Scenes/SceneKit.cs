@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -6,19 +7,7 @@ namespace SlotKiosk.App.Scenes;
 public static class SceneKit
 {
     /// <summary>An orthographic main camera with one world unit per screen pixel and the origin in the middle.</summary>
-    public static Camera PixelCamera(Color background)
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = background;
-        camera.IsMain = true;
-        return camera;
-    }
+    public static Camera PixelCamera(Color background) => GameSceneKit.PixelCamera(background);
 
     /// <summary>A textured quad of <paramref name="width"/> × <paramref name="height"/> units at (x, y, z).</summary>
     public static MeshRenderer Sprite(string name, Texture? texture, float width, float height, Vector3 position,

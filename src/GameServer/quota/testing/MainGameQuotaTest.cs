@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.logging;
 using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
@@ -60,6 +61,22 @@ public abstract class MainGameQuotaTest
     {
         winTestEvaluator = null;
         gameMediator = null;
+    }
+
+    /// <summary>
+    /// Runs the games with only the statistics logged and fails unless the measured rate lies within the usual
+    /// number of standard errors of the game's theoretical rate: two rates of a random run are never equal.
+    /// </summary>
+    protected void testWithinBound(string title, double theoreticalRtp)
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - theoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException(
+                $"{title} returned {rtp:F3} %, more than {bound:F3} away from {theoreticalRtp:F3} %");
+        }
     }
 
     /// <summary>Plays the games, prints the report and returns the total return to player in percent.</summary>

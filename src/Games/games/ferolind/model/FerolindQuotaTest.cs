@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
@@ -29,17 +28,7 @@ public class FerolindQuotaTest : SlotMachineQuotaTest
     public void setUp() => setUp(new FerolindConfiguration());
 
     /// <summary>Fails unless the measured rate lies within the usual number of long-run standard errors of the reference.</summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException(
-                $"Ferolind returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
-    }
+    public void test() => testWithinBound("Ferolind", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new FerolindWinTestEvaluator(slotMachine, wagerPerLine);
