@@ -17,6 +17,24 @@ public static class GamePanel
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
+    /// <summary>
+    /// The usual display: a plate of <paramref name="plate"/> with its label above and seven digits of
+    /// <paramref name="digits"/>, the ones at the plate's right; <paramref name="configure"/> sets the counting.
+    /// </summary>
+    public static GameObject PlateDisplay(GameObject panelObject, string name, string label, float x, Texture2D digits, Color plate,
+        Color labelColor, Action<SpriteDigitsScript>? configure = null)
+    {
+        var box = new GameObject(name + " box", panelObject);
+        box.Transform.LocalPosition = new Vector3(x, 120, 0);
+        SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, plate);
+        SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), labelColor, box);
+        return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+        {
+            d.HideUnusedDigitsFlag = true;
+            configure?.Invoke(d);
+        }).GameObject;
+    }
+
     /// <param name="display">Makes the display of that name and label at that x in the panel; gives its digits object.</param>
     public static DandBScript Fill(GameObject panelObject, GameObject receiver, int layer, PanelFaces faces,
         Func<string, string, float, GameObject> display)

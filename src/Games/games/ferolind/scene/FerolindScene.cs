@@ -304,19 +304,9 @@ public static class FerolindScene
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("ferolind/digits", 40, 60, new Color(0.8f, 1, 0.5f), outline: Color.Black);
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.02f, 0.08f, 0.04f, 0.85f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            // a collected jackpot or big win counts up in two seconds, whatever its size
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
-            {
-                d.HideUnusedDigitsFlag = true;
-                d.MaxTime = 2;
-            }).GameObject;
-        }
+        // a collected jackpot or big win counts up in two seconds, whatever its size
+        GameObject Display(string name, string label, float x) =>
+            GamePanel.PlateDisplay(panelObject, name, label, x, digits, new Color(0.02f, 0.08f, 0.04f, 0.85f), Color.White, d => d.MaxTime = 2);
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.3f, 0.38f, 0.32f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.5f, 0.2f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.25f)), Display);
         panelObject.SetActive(true);
