@@ -1,14 +1,10 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.App.Scenes;
 
-/// <summary>Small builders for the app's own scenes: a pixel camera, sprites and texts.</summary>
+/// <summary>Small builders for the app's own scenes: sprites and texts.</summary>
 public static class SceneKit
 {
-    /// <summary>An orthographic main camera with one world unit per screen pixel and the origin in the middle.</summary>
-    public static Camera PixelCamera(Color background) => GameSceneKit.PixelCamera(background);
-
     /// <summary>A textured quad of <paramref name="width"/> × <paramref name="height"/> units at (x, y, z).</summary>
     public static MeshRenderer Sprite(string name, Texture? texture, float width, float height, Vector3 position,
         Color? tint = null, Shader? shader = null, GameObject? parent = null, Rect? uv = null)

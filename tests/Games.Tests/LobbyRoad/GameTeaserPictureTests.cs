@@ -5,6 +5,7 @@ using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
+using zyq.server.Pexilon;
 
 namespace SlotKiosk.Games.Tests.LobbyRoad;
 
@@ -12,7 +13,7 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 public sealed class GameTeaserPictureTests : IDisposable
 {
     private static readonly IGameTeaserSource[] Catalogues =
-        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource()];
+        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -32,7 +33,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
@@ -49,7 +50,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     [Fact]
     public void AGameWhoseCataloguePaintsNoPictureGetsThePlainOneOfItsTitle()
     {
-        Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Pexilon", 4));
+        Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Nocrath", 8));
 
         Assert.NotEqual(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), plain);
         Assert.Contains(plain, pixel => pixel.A > 0);

@@ -126,11 +126,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
-    /// <summary>Called once as the main loop starts, before the intro: a game draws what its last result shows.</summary>
-    protected virtual void OnOpening()
-    {
-    }
-
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
 
@@ -143,8 +138,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>
-    /// A button of the game's own that the main loop plays before the panel's, or null: its routine runs in place of
-    /// the recorded panel button.
+    /// A routine of the game's own that the main loop plays before any recorded panel button, or null: a game's own
+    /// control (recorded by the game) runs in place of the panel's.
     /// </summary>
     protected virtual IEnumerator? OwnButtonCoR() => null;
 
@@ -156,20 +151,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
-    /// <summary>The parameters a spin's request carries, or null for none.</summary>
-    protected virtual Dictionary<string, object>? SpinParameters => null;
-
-    /// <summary>Called as a spin is about to be requested.</summary>
+    /// <summary>Called as a Start press or an automatic spin is about to be sent.</summary>
     protected virtual void OnSpinRequesting()
     {
     }
 
-    /// <summary>Called once the reels have started on the spin's matrix (the strip holds the coming symbols).</summary>
-    protected virtual void OnReelsStarted()
-    {
-    }
-
-    /// <summary>True from a spin's request to the end of its show.</summary>
+    /// <summary>True from a Start press's or an automatic spin's request to the end of its show.</summary>
     protected bool IsSpinning { get; private set; }
 
     protected virtual void PlayStakeSound(GameActionId cmd)
@@ -215,6 +202,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
+    /// <summary>Records a panel press; a game whose own controls act on their release too overrides it.</summary>
     public virtual void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
@@ -225,6 +213,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = pressed;
         }
+        else
+        {
+            OnOwnButton(button);
+        }
+    }
+
+    /// <summary>A press of a button that is not one of the panel's: a game's own controls on the screen.</summary>
+    protected virtual void OnOwnButton(OnButtonScript button)
+    {
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
@@ -261,8 +258,17 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 digits.SetValue(credits, false);
             }
+            if (digits.IsAnimatingFlag)
+            {
+                Instance?.OnCreditsCountingUp();
+            }
         }
         DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
+    protected virtual void OnCreditsCountingUp()
+    {
     }
 
     protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
@@ -283,7 +289,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
-        OnOpening();
+        OnOpening(IsGameRestored);
         if (IsGameRestored)
         {
             ShowWinLines(false);
@@ -332,6 +338,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
+    /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
+    protected virtual void OnOpening(bool restored)
+    {
+    }
+
     private void fillLineIdNumber()
     {
         LineIdNumber.Clear();
@@ -369,13 +380,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             OnGambleScreenOpening();
             if (crossFade)
             {
-                yield return Fade(false);
+                yield return CrossFadeScript.Fade(false);
             }
             yield return RunScreen(template);
             OnGambleScreenClosed();
             if (crossFade)
             {
-                yield return Fade(true);
+                yield return CrossFadeScript.Fade(true);
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -391,23 +402,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             yield return null;
         }
         Destroy(screen);
-    }
-
-    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
-    protected static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
     }
 
     private IEnumerator CheckButtonsCoR()
@@ -431,7 +425,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     yield return resetWinningsDisplay();
                 }
-                cmd = GetGameActionIdByButton(Button.START);
+                cmd = StartAction();
                 yield return PlayCoR(cmd);
                 break;
             case EnumPressedButtons.LEFT:
@@ -446,6 +440,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
                 {
                     cmd = GameActionId.UNDEFINED;
+                }
+                else if (cmd != GameActionId.UNDEFINED)
+                {
+                    OnStakeChanged();
                 }
                 if (KeepsLastWinnings)
                 {
@@ -490,6 +488,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called after a stake button changed the stake.</summary>
+    protected virtual void OnStakeChanged()
+    {
+    }
+
+    /// <summary>The action of a plain Start press in the main loop.</summary>
+    protected virtual GameActionId StartAction() => GetGameActionIdByButton(Button.START);
+
+    /// <summary>Sends the action of a Start press or an automatic spin; false when the server refused it.</summary>
+    protected virtual bool SendRequest(GameActionId cmd) => GetNextResponse(cmd);
+
+    /// <summary>Whether the action spins the reels; a game's own spins are actions of the PLAY family.</summary>
+    protected virtual bool IsSpin(GameActionId cmd) => cmd == GameActionId.PLAY;
+
+    /// <summary>Called right after the reels of a spin started.</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
     private IEnumerator dropDownMenuCoR()
     {
@@ -504,9 +521,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    yield return Fade(false);
+                    yield return CrossFadeScript.Fade(false);
                     yield return RunScreen(Paytable);
-                    yield return Fade(true);
+                    yield return CrossFadeScript.Fade(true);
                 }
                 break;
             }
@@ -545,13 +562,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     private IEnumerator spinCoR(GameActionId cmd)
     {
         OnSpinRequesting();
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd, SpinParameters))
+        if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
             yield break;
         }
-        if (cmd != GameActionId.PLAY)
+        if (!IsSpin(cmd))
         {
             // a restored win is collected without spinning the reels
             ShowCredits(true);
@@ -562,8 +579,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.EnableDropDownMenu(false);
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
-        OnReelsStarted();
         mPressedButton = EnumPressedButtons.NONE;
+        OnReelsStarted();
         while (BaseReelsScript<TReels>.IsRunning)
         {
             if (QuickStopsOn(mPressedButton))

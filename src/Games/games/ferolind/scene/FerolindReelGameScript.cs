@@ -49,7 +49,9 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
 
     protected override bool MayChangeStake => _jackpotVal < 1;
 
-    protected override Dictionary<string, object>? SpinParameters => new() { ["AutoRunValue"] = AutoRunLimitValue };
+    /// <summary>Every spin tells the model the autostart limit, which it keeps with the saved game.</summary>
+    protected override bool SendRequest(GameActionId cmd) =>
+        GetNextResponse(cmd, new Dictionary<string, object> { ["AutoRunValue"] = AutoRunLimitValue });
 
     /// <summary>
     /// Besides the panel's presses: the limit buttons change the limit on their press, the jackpot button collects on
@@ -89,7 +91,7 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
     }
 
     /// <summary>Draws ladders, jackpot, top frames, limit and pay table from the last result, a restored one too.</summary>
-    protected override void OnOpening()
+    protected override void OnOpening(bool restored)
     {
         DandBScript.HideReelsPaytableButton(true);
         GetBackendValues();

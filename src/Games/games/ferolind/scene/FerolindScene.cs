@@ -39,10 +39,10 @@ public static class FerolindScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneKit.PixelCamera(new Color(0.02f, 0.08f, 0.04f));
-        GameSceneKit.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.08f, 0.04f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        GameSceneKit.GambleScreens();
+        ReelGameScene.RegisterGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         SceneQuads.Quad("Background", FerolindFeatureArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", FerolindFeatureArt.ReelFrame, Cell + 40, Cell + 40, new Vector3(ReelX, ReelY, 100)).GameObject.Layer = ReelsLayer;
@@ -50,20 +50,12 @@ public static class FerolindScene
         FerolindSounds.Create();
         FerolindAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        FerolindLineSet lineSet = facadeObject.AddComponent<FerolindLineSet>();
-        FerolindTestMatrixSet tests = facadeObject.AddComponent<FerolindTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(FerolindGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only; its last entry forces a blank
-        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
-        testCases.hasFeatureGame = true;
-        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5;
-        facadeObject.SetActive(true);
+        // the developer menu's last entry forces a blank
+        GameObject facadeObject = ReelGameScene.Facade<FerolindLineSet, FerolindTestMatrixSet>(Name, typeof(FerolindGamblingMachine).FullName!, menu =>
+        {
+            menu.hasFeatureGame = true;
+            menu.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5;
+        });
 
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
@@ -91,7 +83,7 @@ public static class FerolindScene
         BuildPanel(scriptObject);
         scriptObject.SetActive(true);
 
-        GameSceneKit.Touch(camera);
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>One template per symbol; the blank's carries its two half pictures.</summary>
@@ -121,17 +113,8 @@ public static class FerolindScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                GameSceneKit.ReelMotion(obj, ReelVelocity);
-                FerolindReelScript reel = obj.AddComponent<FerolindReelScript>();
-                reel.Symbols = FerolindConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
+        ReelGameScene.RegisterReelTemplate<FerolindReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            FerolindConfiguration.SYMBOLS.Select(s => s.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         FerolindReelsScript reels = reelsObject.AddComponent<FerolindReelsScript>();

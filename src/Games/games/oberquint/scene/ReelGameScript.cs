@@ -95,14 +95,14 @@ public sealed class ReelGameScript : BaseReelGameScript<ReelGameScript, ReelsScr
     private IEnumerator PlayRewinGameCoR()
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_ADDONGAME;
-        yield return Fade(false);
+        yield return CrossFadeScript.Fade(false);
         if (BonusGame is not null)
         {
             yield return RunScreen(BonusGame);
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
-        yield return Fade(true);
+        yield return CrossFadeScript.Fade(true);
         yield return CollectOrBet();
     }
 }
