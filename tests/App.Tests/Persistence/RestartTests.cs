@@ -23,7 +23,8 @@ public class RestartTests
         Assert.True(File.Exists(data.SettingsFile), "the settings file is in the data folder");
         long credits = data.Credits();
         Assert.Equal(10, data.Wager());
-        Assert.NotEqual(10_000, credits);
+        // the spins were played (their wins may bring the credits back to 10,000, so the log says it)
+        Assert.Contains("Torvello PLAY: stake 10, credits 10000 -> 9990", first);
         Assert.True(data.HasSavedGame());
 
         (code, string second) = data.PlayTorvello(spins: 0, raiseStake: false, window: window);

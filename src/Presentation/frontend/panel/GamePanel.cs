@@ -17,24 +17,6 @@ public static class GamePanel
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
-    /// <summary>
-    /// The usual display: a plate of <paramref name="plate"/> with its label above and seven digits of
-    /// <paramref name="digits"/>, the ones at the plate's right; <paramref name="configure"/> sets the counting.
-    /// </summary>
-    public static GameObject PlateDisplay(GameObject panelObject, string name, string label, float x, Texture2D digits, Color plate,
-        Color labelColor, Action<SpriteDigitsScript>? configure = null)
-    {
-        var box = new GameObject(name + " box", panelObject);
-        box.Transform.LocalPosition = new Vector3(x, 120, 0);
-        SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, plate);
-        SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), labelColor, box);
-        return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
-        {
-            d.HideUnusedDigitsFlag = true;
-            configure?.Invoke(d);
-        }).GameObject;
-    }
-
     /// <param name="display">Makes the display of that name and label at that x in the panel; gives its digits object.</param>
     public static DandBScript Fill(GameObject panelObject, GameObject receiver, int layer, PanelFaces faces,
         Func<string, string, float, GameObject> display)
@@ -77,4 +59,22 @@ public static class GamePanel
         panelObject.Layer = layer;
         return panel;
     }
+
+    /// <summary>
+    /// The displays of a panel in one look, for <see cref="Fill"/>: each a box with its back and its label above seven
+    /// digits of the strip that hide their leading zeros; <paramref name="setUp"/> sets the digits up further.
+    /// </summary>
+    public static Func<string, string, float, GameObject> Displays(GameObject panelObject, Texture2D digits, Color back, Color label,
+        Action<SpriteDigitsScript>? setUp = null) => (name, text, x) =>
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, back);
+            SceneQuads.Text(name + " label", text, 28, new Vector3(-120, 55, 0), label, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            {
+                d.HideUnusedDigitsFlag = true;
+                setUp?.Invoke(d);
+            }).GameObject;
+        };
 }

@@ -75,6 +75,13 @@ public static class ReelGameScene
         return sprite;
     }
 
+    /// <summary>
+    /// A symbol's template, registered anew at every load: games name their symbols alike ("Cherry"), so a template
+    /// left by a game opened before must not stand in for this game's own.
+    /// </summary>
+    public static void RegisterSymbolTemplate(string name, Action<GameObject> build) =>
+        EngineCore.Current.Scenes.Templates.Register(name, build);
+
     /// <summary>The template of one reel: its strip of those symbol templates rolls at that speed and springs as it stops.</summary>
     public static void RegisterReelTemplate<TReel>(string name, float velocity, float adjustStopSnd, int layer, IEnumerable<string> symbolTemplates)
         where TReel : BaseReelScript

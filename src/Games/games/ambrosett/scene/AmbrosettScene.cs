@@ -103,20 +103,16 @@ public static class AmbrosettScene
     /// <summary>One sprite template per symbol (the wild's named with "Spiral"), and the reel template.</summary>
     private static void BuildReels(GameObject parent, GameObject tiles)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
             string template = TemplateOf(symbol);
-            if (!templates.Has(template))
+            ReelGameScene.RegisterSymbolTemplate(template, obj =>
             {
-                templates.Register(template, obj =>
-                {
-                    ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
-                    obj.AddComponent<AmbrosettSymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
+                obj.AddComponent<AmbrosettSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));
@@ -181,10 +177,9 @@ public static class AmbrosettScene
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("ambrosett/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
         // a lottery prize or a collected top win counts up in two seconds, whatever its size
-        GameObject Display(string name, string label, float x) =>
-            GamePanel.PlateDisplay(panelObject, name, label, x, digits, new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
         GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
+            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2));
         panelObject.SetActive(true);
     }
 }

@@ -80,19 +80,15 @@ public static class OberquintScene
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in OberquintConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (!templates.Has(name))
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                templates.Register(name, obj =>
-                {
-                    OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
-                    obj.AddComponent<SymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
+                obj.AddComponent<SymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<ReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             OberquintConfiguration.SYMBOLS.Select(s => s.Name));

@@ -80,15 +80,10 @@ public static class PlumvexaScene
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (templates.Has(name))
-            {
-                continue;
-            }
-            templates.Register(name, obj =>
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
                 MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
                     null, Shader.Additive);
@@ -151,10 +146,9 @@ public static class PlumvexaScene
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = ArtCache.Shared.GetOrCreate("plumvexa/digits", () =>
             DigitStrip.Create("plumvexa/digits", 40, 60, new Color(1, 0.88f, 0.25f), outline: Color.Black));
-        GameObject Display(string name, string label, float x) =>
-            GamePanel.PlateDisplay(panelObject, name, label, x, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(1, 0.9f, 0.7f));
         DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.4f, 0.25f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.75f, 0.12f, 0.15f), new Color(0.15f, 0.15f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
+            new PanelFaces(new Color(0.4f, 0.25f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.75f, 0.12f, 0.15f), new Color(0.15f, 0.15f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(1, 0.9f, 0.7f)));
         panelObject.SetActive(true);
         return panel.DropDownObj!;
     }

@@ -79,19 +79,15 @@ public static class TorvelloScene
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
     private static void buildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (!templates.Has(name))
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                templates.Register(name, obj =>
-                {
-                    ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
-                    obj.AddComponent<TorvelloSymbolScript>();
-                    obj.Layer = ReelsLayer;
-                });
-            }
+                ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
+                obj.AddComponent<TorvelloSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
         }
         ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
@@ -152,10 +148,9 @@ public static class TorvelloScene
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
-        GameObject Display(string name, string label, float x) =>
-            GamePanel.PlateDisplay(panelObject, name, label, x, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White);
         GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
+            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White));
         panelObject.SetActive(true);
     }
 }

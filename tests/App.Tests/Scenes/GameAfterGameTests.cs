@@ -1,0 +1,57 @@
+using SlotKiosk.App.Scenes;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.App.Tests.Scenes;
+
+/// <summary>
+/// Games opened one after another in one app run: several games name their symbols alike ("Cherry", "Melon"), and each
+/// must still spin its own symbols, not those of a game opened before it.
+/// </summary>
+public class GameAfterGameTests
+{
+    [Fact]
+    public void EveryGameBuildsItsOwnReelSymbolsWhicheverGamesWereOpenBefore()
+    {
+        string[] games;
+        using (HeadlessHost probe = AppHost())
+        {
+            games = LobbyDataResources.GameNames.Where(probe.Engine.Scenes.CanLoad).ToArray();
+        }
+        Assert.True(games.Length >= 2, string.Join(", ", games));
+        Dictionary<string, string> alone = games.ToDictionary(g => g, g =>
+        {
+            using HeadlessHost fresh = AppHost();
+            return SymbolParts(fresh, g);
+        });
+        Assert.All(alone, a => Assert.False(a.Value == "", $"{a.Key} shows no symbols"));
+
+        foreach (string[] order in new[] { games, games.Reverse().ToArray() })
+        {
+            using HeadlessHost host = AppHost();
+            foreach (string game in order)
+            {
+                Assert.Equal((game, alone[game]), (game, SymbolParts(host, game)));
+            }
+            Assert.Empty(host.Errors);
+        }
+    }
+
+    private static HeadlessHost AppHost()
+    {
+        var host = new HeadlessHost(o => o.Engine.Services.Set<SettingsStore>(new MemorySettingsStore()));
+        AppScenes.Open(host.Engine, EngineTestScene.Name);
+        return host;
+    }
+
+    /// <summary>The types of the symbol scripts on the reels, after opening <paramref name="game"/> in the host.</summary>
+    private static string SymbolParts(HeadlessHost host, string game)
+    {
+        host.Engine.MakeCurrent();
+        host.Engine.Scenes.Load(game);
+        host.Step(3);
+        return string.Join(" ", GameObject.FindObjectsOfType<BaseSymbolScript>().Select(s => s.GetType().FullName).Distinct()
+            .Order(StringComparer.Ordinal));
+    }
+}
