@@ -53,7 +53,17 @@ public class SlotMachine : MainGame, SlotResultGenerator
     public override SortedDictionary<int, WagerPosition> WagerPositions =>
         MainModeActive ? configuration.getWagerPositions() : new SortedDictionary<int, WagerPosition>();
 
-    public override void activateWagerPositions(List<int> wagerPositionIds) => activeMode.LineSet.setActive(wagerPositionIds);
+    /// <summary>
+    /// Activates the lines of the round's wager positions. A round without any (an action played like PLAY that
+    /// stakes nothing, before the first spin of a new game) leaves the lines as they stand.
+    /// </summary>
+    public override void activateWagerPositions(List<int> wagerPositionIds)
+    {
+        if (wagerPositionIds.Count > 0)
+        {
+            activeMode.LineSet.setActive(wagerPositionIds);
+        }
+    }
 
     public override List<GameAction> getNextGameActions() => activeMode.getNextGameActions();
 

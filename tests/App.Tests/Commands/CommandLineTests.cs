@@ -123,7 +123,7 @@ public class CommandLineTests
         UsageException e = Assert.Throws<UsageException>(() => AppScenes.Open(host.Engine, "Nowhere"));
         Assert.Contains("EngineTest", e.Message);
         Assert.Contains("The lobby: " + AppScenes.Lobby, e.Message);
-        Assert.Contains("The games: " + SlotKiosk.Games.Torvello.TorvelloScene.Name, e.Message);
+        Assert.Matches("The games: ([A-Za-z]+, )*" + SlotKiosk.Games.Torvello.TorvelloScene.Name + "[,.]", e.Message);
     }
 
     [Fact]

@@ -123,6 +123,44 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called as a gamble screen opens.</summary>
+    protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
+    protected virtual bool StakeButtonsDark => false;
+
+    /// <summary>Whether the stake may change now; a refused change sends nothing and calls <see cref="OnStakeRefused"/>.</summary>
+    protected virtual bool MayChangeStake => true;
+
+    /// <summary>Called after a stake button whose change <see cref="MayChangeStake"/> refused.</summary>
+    protected virtual void OnStakeRefused()
+    {
+    }
+
+    /// <summary>
+    /// A routine of the game's own that the main loop plays before any recorded panel button, or null: a game's own
+    /// control (recorded by the game) runs in place of the panel's.
+    /// </summary>
+    protected virtual IEnumerator? OwnButtonCoR() => null;
+
+    /// <summary>Asked before each autostart spin: false ends the step without a spin (the game may end autostart).</summary>
+    protected virtual bool AutostartGoesOn() => true;
+
+    /// <summary>Called in each main-loop step that waits without autostart and without a recorded button.</summary>
+    protected virtual void OnIdleStep()
+    {
+    }
+
+    /// <summary>Called as a Start press or an automatic spin is about to be sent.</summary>
+    protected virtual void OnSpinRequesting()
+    {
+    }
+
+    /// <summary>True from a Start press's or an automatic spin's request to the end of its show.</summary>
+    protected bool IsSpinning { get; private set; }
+
     protected virtual void PlayStakeSound(GameActionId cmd)
     {
         if (cmd == GameActionId.MAX_WAGER)
@@ -166,7 +204,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    public void OnButton(OnButtonScript button)
+    /// <summary>Records a panel press; a game whose own controls act on their release too overrides it.</summary>
+    public virtual void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
         {
@@ -266,7 +305,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             SoundsScript.Play(IntroSound);
             while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
             {
-                DandBScript.LightActiveButtons(false, false);
+                DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
                 yield return null;
             }
         }
@@ -291,7 +330,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
                 default:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                    DandBScript.LightActiveButtons(false, false);
+                    DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
                     ShowCredits(true);
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
@@ -340,6 +379,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         else
         {
+            OnGambleScreenOpening();
             if (crossFade)
             {
                 yield return CrossFadeScript.Fade(false);
@@ -374,6 +414,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = EnumPressedButtons.NONE;
         }
+        if (OwnButtonCoR() is { } own)
+        {
+            yield return own;
+            mPressedButton = EnumPressedButtons.NONE;
+            yield break;
+        }
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
@@ -388,6 +434,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             case EnumPressedButtons.RIGHT:
                 OnStakeButton();
                 cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
+                if (cmd != GameActionId.UNDEFINED && !MayChangeStake)
+                {
+                    OnStakeRefused();
+                    cmd = GameActionId.UNDEFINED;
+                }
                 if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
                 {
                     cmd = GameActionId.UNDEFINED;
@@ -405,8 +456,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return dropDownMenuCoR();
                 break;
             default:
-                if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
-                    && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
+                if (!autostart)
+                {
+                    OnIdleStep();
+                }
+                else if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+                    && AutostartGoesOn() && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
                 {
                     if (KeepsLastWinnings)
                     {
@@ -491,6 +546,24 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     private IEnumerator PlayCoR(GameActionId cmd)
     {
+        IsSpinning = true;
+        try
+        {
+            IEnumerator spin = spinCoR(cmd);
+            while (spin.MoveNext())
+            {
+                yield return spin.Current;
+            }
+        }
+        finally
+        {
+            IsSpinning = false;
+        }
+    }
+
+    private IEnumerator spinCoR(GameActionId cmd)
+    {
+        OnSpinRequesting();
         if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was

@@ -75,6 +75,7 @@ public sealed class GameMediator
         {
             LOG.warn("Request validation has been deactivated");
         }
+        AdoptOfferedActionId(request);
         if (wagers.Count > 0)
         {
             if (gameState.RoundId == 0)
@@ -92,6 +93,19 @@ public sealed class GameMediator
         var response = flow.processRequest(request);
         LOG.info("Dispatching finished. Returning {0} \n-----------------------------", response);
         return response;
+    }
+
+    /// <summary>
+    /// A request names its action, the presentation's by name alone; it plays the offered action of that name, so a
+    /// game's own action played like PLAY (its parent) is played as such.
+    /// </summary>
+    private void AdoptOfferedActionId(ActionRequest request)
+    {
+        if (request.GameActionId is { } named && gameState.getCurrentGameActionById(named)?.getId() is { } offered
+            && offered.getName() == named.getName())
+        {
+            request.GameActionId = offered;
+        }
     }
 
     /// <summary>Rebuilds the game from a saved chain, outermost layer first; only a fresh game may be restored.</summary>

@@ -1,0 +1,141 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Ferolind;
+
+/// <summary>
+/// Ferolind: one reel with one visible cell. Clover, coin and ladybug climb ladders whose levels are the pay
+/// table's occurrences; the stop is drawn by weight, from a second weight list while a big win is in force.
+/// </summary>
+public class FerolindConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol GLUCK = new("GLUCK", 0);
+    public static readonly ReelSymbol COIN = new("COIN", 1);
+    public static readonly ReelSymbol LADYBUG = new("LADYBUG", 2);
+    public static readonly ReelSymbol JOKER = new("JOKER", 3);
+    public static readonly ReelSymbol DEVIL = new("DEVIL", 4);
+    public static readonly ReelSymbol BLANK = new("BLANK", 5);
+
+    public static readonly ReelSymbol[] SYMBOLS = [GLUCK, COIN, LADYBUG, JOKER, DEVIL, BLANK];
+
+    /// <summary>The three ladder symbols, in ladder order.</summary>
+    public static readonly ReelSymbol[] LADDER_SYMBOLS = [GLUCK, COIN, LADYBUG];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ferolind", MainGame.Type.SLOT,
+        new DummyPackage("Ferolind", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    /// <summary>The 72 stops of the strip, one letter per symbol; every odd stop is a blank.</summary>
+    public const string STRIP = "JBGBCBGBGBCB" + "GBLBCBGBDBCB" + "GBCBGBDBGBJB" + "CBGBDBCBLBGB" + "DBGBCBLBGBCB" + "GBDBGBCBGBLB";
+
+    public static readonly int[] weight_Reel1_NoWin =
+    [
+        900, 1612, 1196, 1613, 1095, 1612, 1196, 1613, 1197, 1612, 1095, 1613,
+        1197, 1612, 575, 1613, 1095, 1612, 1196, 1613, 1790, 1612, 1095, 1613,
+        1196, 1612, 1095, 1613, 1197, 1612, 1790, 1613, 1196, 1612, 900, 1613,
+        1095, 1612, 1196, 1613, 1790, 1612, 1095, 1613, 575, 1612, 1197, 1613,
+        1790, 1612, 1196, 1613, 1095, 1612, 575, 1613, 1200, 1612, 1095, 1613,
+        1197, 1612, 1790, 1613, 1197, 1612, 1095, 1613, 1196, 1612, 575, 1613,
+    ];
+
+    public static readonly int[] weight_Reel2_TopWin =
+    [
+        1000, 1667, 1332, 1667, 1500, 1666, 1332, 1667, 1333, 1667, 1500, 1666,
+        1332, 1667, 1000, 1667, 1500, 1666, 1332, 1667, 1000, 1667, 1500, 1666,
+        1333, 1667, 1500, 1667, 1332, 1666, 1000, 1667, 1332, 1667, 1000, 1666,
+        1500, 1667, 1333, 1667, 1000, 1666, 1500, 1667, 1000, 1667, 1332, 1666,
+        1000, 1667, 1332, 1667, 1500, 1666, 1000, 1667, 1333, 1667, 1500, 1666,
+        1332, 1667, 1000, 1667, 1332, 1666, 1500, 1667, 1333, 1667, 1000, 1666,
+    ];
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public FerolindConfiguration()
+    {
+        paddingFacade = new FerolindPaddingFacade();
+        payGroups = new List<PayGroup>(3);
+        lines = new List<Line>(1);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new FerolindMatrixGenerator();
+        slotMachine.MainMode = new FerolindMainMode(slotMachine, gameState);
+        payGroups.Add(Ladder(GLUCK, 1, 2, 4, 7, 10));
+        payGroups.Add(Ladder(COIN, 3, 8, 16, 29, 50));
+        payGroups.Add(Ladder(LADYBUG, 10, 40, 100, 200, 350));
+        lines.Add(new Line(FerolindLineData1QVR.LINE1, new LeftEvaluator(Range.from(1))));
+        buildWagerPositionForEachLine(wagerPositions, lines, COINS.ToArray());
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addEvaluatorBehavior(new FerolindEvaluatorBehaviour());
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(1));
+        quota.Add(ReelSetOf(2));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>An empty builder: the game has no free games.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip letter stands for.</summary>
+    public static ReelSymbol SymbolOfLetter(char letter) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name[0] == letter)
+        ?? throw new ArgumentException("No Ferolind symbol has the letter " + letter, nameof(letter));
+
+    private static PayGroup Ladder(ReelSymbol symbol, int one, int two, int three, int four, int five) =>
+        new PayGroup([symbol]).addWinFactor(Occurrence.ONE, one).addWinFactor(Occurrence.TWO, two)
+            .addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four).addWinFactor(Occurrence.FIVE, five);
+
+    private static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        reelSet.add(new Reel.Builder(STRIP.Select(SymbolOfLetter).ToArray()).withExtractSize(1).build());
+        return reelSet;
+    }
+}

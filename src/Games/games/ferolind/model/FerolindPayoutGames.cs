@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Ferolind;
+
+/// <summary>Names Ferolind to <c>slotkiosk payout</c>.</summary>
+public sealed class FerolindPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(FerolindConfiguration.GAME_INFO.HumanReadableName, FerolindQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new FerolindQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,65 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Ferolind;
+using zyq.server.gamingbase.model.paytable;
+
+/// <summary>Shows the ladder values and the big win in credits for the current stake.</summary>
+public sealed class FerolindPayTableScript : Behaviour
+{
+    private static FerolindPayTableScript? msSingleton;
+
+    /// <summary>Parents whose direct children, in order, are the displays of levels 1, 2, 3, ... of each ladder.</summary>
+    public GameObject? Luck;
+    public GameObject? Coins;
+    public GameObject? Bug;
+    public SpriteDigitsScript? BigWinValue;
+
+    private PayTable? pt;
+    private int mFactor;
+
+    static FerolindPayTableScript() => StaticResets.Register(() => msSingleton = null);
+
+    public static FerolindPayTableScript? Instance => msSingleton;
+
+    public void ChangePaytableRates(int mWager)
+    {
+        mFactor = mWager;
+        ChangeRates(Luck, FerolindConfiguration.GLUCK, mWager);
+        ChangeRates(Bug, FerolindConfiguration.LADYBUG, mFactor);
+        ChangeRates(Coins, FerolindConfiguration.COIN, mFactor);
+    }
+
+    public void ChangeRates(GameObject? go, PayTableElement pe, int factor)
+    {
+        if (IsAlive(go) && pt is not null)
+        {
+            for (int k = 1; k <= go!.Transform.ChildCount; k++)
+            {
+                if (go.Transform.GetChild(k - 1).GameObject.GetComponent<SpriteDigitsScript>() is { } digits)
+                {
+                    digits.SetValue((long)factor * pt.getWinFactor(pe, k), false);
+                }
+            }
+        }
+        BigWinValue?.SetValue(Slotgame.GetWager() * 5000L / 10, false);
+    }
+
+    protected override void OnCreate()
+    {
+        pt = Slotgame.GetPayTable();
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("PaytableScript is a Singleton");
+        }
+        msSingleton = this;
+    }
+
+    protected override void OnDestroying()
+    {
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+}

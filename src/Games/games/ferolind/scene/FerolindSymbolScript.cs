@@ -1,0 +1,73 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+
+/// <summary>One symbol on the Ferolind reel: its frame animation runs once or on for the win shows.</summary>
+public sealed class FerolindSymbolScript : BaseSymbolScript
+{
+    public const float WinningDepth = -30;
+
+    public Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
+
+    private Material? mOwnMaterial;
+
+    /// <summary>The symbol's name as the game server gives it, taken from its object's name.</summary>
+    public string SymbolName => GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal);
+
+    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
+
+    /// <summary>Runs the animation from its first frame, once (it pauses back on frame 0) or on; or stops it there.</summary>
+    public void SymbolAnimation(bool showFlag, bool loop)
+    {
+        if (!IsAlive(mAniScript))
+        {
+            return;
+        }
+        mAniScript!.PauseFrameNr = loop ? -1 : 0;
+        if (showFlag)
+        {
+            mAniScript.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            mAniScript.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+        else
+        {
+            mAniScript.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+    }
+
+    public override void ShowWinning(bool showFlag)
+    {
+        ShowLosing(false);
+        Vector3 position = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? WinningDepth : 0);
+        SymbolAnimation(showFlag, false);
+    }
+
+    public override void ShowLosing(bool showFlag)
+    {
+        if (mOwnMaterial is not null)
+        {
+            mOwnMaterial.Color = showFlag ? LosingColor : Color.White;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        msHeight = FerolindReelGameScript.GetSymbolHeight();
+        // copies share the template's material; tinting one must not tint them all
+        if (GetComponent<MeshRenderer>() is { SharedMaterial: { } shared } renderer)
+        {
+            mOwnMaterial = new Material(shared);
+            renderer.SharedMaterial = mOwnMaterial;
+        }
+    }
+
+    protected override void OnDestroying()
+    {
+        if (mOwnMaterial is not null)
+        {
+            Destroy(mOwnMaterial);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.Ferolind;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+/// <summary>Developer pictures, one cell each: 1 coin, 2 clover, 3 ladybug, 4 joker, 5 blank, 6 devil; any other mode the coin.</summary>
+public sealed class FerolindTestMatrixSet : TestMatrixSetForTarvik
+{
+    public ReelSymbol[,] wintest_1 = { { FerolindConfiguration.COIN } };
+    public ReelSymbol[,] wintest_2 = { { FerolindConfiguration.GLUCK } };
+    public ReelSymbol[,] wintest_3 = { { FerolindConfiguration.LADYBUG } };
+    public ReelSymbol[,] wintest_4 = { { FerolindConfiguration.JOKER } };
+    public ReelSymbol[,] wintest_5 = { { FerolindConfiguration.BLANK } };
+    public ReelSymbol[,] wintest_6 = { { FerolindConfiguration.DEVIL } };
+
+    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
+    {
+        TestMode.WINTEST_2 => wintest_2,
+        TestMode.WINTEST_3 => wintest_3,
+        TestMode.WINTEST_4 => wintest_4,
+        TestMode.WINTEST_5 => wintest_5,
+        TestMode.WINTEST_6 => wintest_6,
+        _ => wintest_1,
+    });
+}
