@@ -583,8 +583,9 @@ public sealed partial class QuasmirReelGameScript : Behaviour
         }
         if (mPressedButton != EnumPressedButtons.NONE)
         {
-            DestroyHint(ref AlertMenuGO);
-            DestroyHint(ref AlertChangeWagerGO);
+            // destroyed at the end of the frame: a refused press in this pass still sees its hint and only removes it
+            Destroy(AlertMenuGO);
+            Destroy(AlertChangeWagerGO);
         }
         switch (mPressedButton)
         {
