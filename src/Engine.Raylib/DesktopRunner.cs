@@ -13,12 +13,12 @@ namespace SlotKiosk.Engine.Raylib;
 /// </summary>
 public sealed class DesktopRunner
 {
-    private readonly DesktopOptions mOptions;
-    private volatile bool mSignalled;
+    private readonly DesktopOptions _options;
+    private volatile bool _signalled;
 
     public DesktopRunner(DesktopOptions options)
     {
-        mOptions = options;
+        _options = options;
     }
 
     /// <summary>Frames shown in all.</summary>
@@ -40,21 +40,21 @@ public sealed class DesktopRunner
             Console.Error.WriteLine("No display: set DISPLAY (or WAYLAND_DISPLAY), run under xvfb-run, or use --headless.");
             return 1;
         }
-        ConfigFlags flags = ConfigFlags.ResizableWindow | (mOptions.Unthrottled ? 0 : ConfigFlags.VSyncHint);
+        ConfigFlags flags = ConfigFlags.ResizableWindow | (_options.Unthrottled ? 0 : ConfigFlags.VSyncHint);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(flags);
-        RL.InitWindow(mOptions.WindowWidth, mOptions.WindowHeight, mOptions.Title);
+        RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
         if (!RL.IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened (is a display available?).");
             return 1;
         }
         RL.SetExitKey(KeyboardKey.Null); // Escape is the back key, not a way out
-        RL.SetTargetFPS(mOptions.Unthrottled ? 0 : mOptions.TargetFps);
+        RL.SetTargetFPS(_options.Unthrottled ? 0 : _options.TargetFps);
 
-        var backend = new RaylibRenderBackend(mOptions.DesignWidth, mOptions.DesignHeight);
-        engineOptions.ScreenWidth = mOptions.DesignWidth;
-        engineOptions.ScreenHeight = mOptions.DesignHeight;
+        var backend = new RaylibRenderBackend(_options.DesignWidth, _options.DesignHeight);
+        engineOptions.ScreenWidth = _options.DesignWidth;
+        engineOptions.ScreenHeight = _options.DesignHeight;
         engineOptions.Services.Set<IRenderBackend>(backend);
         using PosixSignalRegistration sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using PosixSignalRegistration sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -67,8 +67,8 @@ public sealed class DesktopRunner
         {
             setUp(engine);
             Loop(engine, backend);
-            if (mOptions.ScreenshotPath != null && FramesRun > 0)
-                backend.SaveScreenshot(mOptions.ScreenshotPath);
+            if (_options.ScreenshotPath != null && FramesRun > 0)
+                backend.SaveScreenshot(_options.ScreenshotPath);
             finish?.Invoke(engine);
         }
         finally
@@ -90,21 +90,21 @@ public sealed class DesktopRunner
         bool paused = false;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = 0, measureFrom = 0;
-        while (!RL.WindowShouldClose() && !mSignalled && !engine.IsShutDown)
+        while (!RL.WindowShouldClose() && !_signalled && !engine.IsShutDown)
         {
-            if (mOptions.Frames is int limit && FramesRun >= limit)
+            if (_options.Frames is int limit && FramesRun >= limit)
                 break;
-            var box = new Letterbox(mOptions.DesignWidth, mOptions.DesignHeight, RL.GetScreenWidth(), RL.GetScreenHeight());
+            var box = new Letterbox(_options.DesignWidth, _options.DesignHeight, RL.GetScreenWidth(), RL.GetScreenHeight());
             double now = clock.Elapsed.TotalSeconds;
-            var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 || mOptions.FixedStep ? 1.0 / mOptions.TargetFps : now - last };
+            var frame = new FrameInput { RealDeltaSeconds = FramesRun == 0 || _options.FixedStep ? 1.0 / _options.TargetFps : now - last };
             last = now;
             input.Collect(frame, box);
-            mOptions.ExtraInput?.Invoke(FramesRun, frame);
+            _options.ExtraInput?.Invoke(FramesRun, frame);
             OnScreenKeyboard? keyboard = OnScreenKeyboard.Current;
             if (keyboard != null)
                 KeyboardEntry.Apply(keyboard, frame);
 
-            bool shouldPause = mOptions.PauseWhenUnfocused && (!RL.IsWindowFocused() || RL.IsWindowMinimized());
+            bool shouldPause = _options.PauseWhenUnfocused && (!RL.IsWindowFocused() || RL.IsWindowMinimized());
             if (shouldPause != paused && FramesRun > 0)
             {
                 paused = shouldPause;
@@ -113,13 +113,13 @@ public sealed class DesktopRunner
 
             engine.StepFrame(frame);
             Present(backend, box);
-            if (mOptions.FrameSleepMilliseconds > 0)
-                Thread.Sleep(mOptions.FrameSleepMilliseconds);
+            if (_options.FrameSleepMilliseconds > 0)
+                Thread.Sleep(_options.FrameSleepMilliseconds);
             FramesRun++;
-            if (FramesRun == mOptions.WarmUpFrames)
+            if (FramesRun == _options.WarmUpFrames)
                 measureFrom = clock.Elapsed.TotalSeconds;
         }
-        FramesMeasured = Math.Max(0, FramesRun - mOptions.WarmUpFrames);
+        FramesMeasured = Math.Max(0, FramesRun - _options.WarmUpFrames);
         SecondsMeasured = clock.Elapsed.TotalSeconds - measureFrom;
     }
 
@@ -147,6 +147,6 @@ public sealed class DesktopRunner
     private void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        mSignalled = true;
+        _signalled = true;
     }
 }

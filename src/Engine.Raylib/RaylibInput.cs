@@ -17,8 +17,8 @@ namespace SlotKiosk.Engine.Raylib;
 /// </summary>
 public sealed class RaylibInput(IWindowInputSource window)
 {
-    private bool mPointerDown;
-    private System.Numerics.Vector2 mLastMouse = new(float.NaN, float.NaN);
+    private bool _pointerDown;
+    private System.Numerics.Vector2 _lastMouse = new(float.NaN, float.NaN);
 
     public RaylibInput() : this(new RaylibWindowInputSource())
     {
@@ -36,24 +36,24 @@ public sealed class RaylibInput(IWindowInputSource window)
     {
         System.Numerics.Vector2 m = window.MousePosition;
         Vector2 point = box.ToScreenClamped(new Vector2(m.X, m.Y));
-        bool moved = m != mLastMouse;
-        mLastMouse = m;
+        bool moved = m != _lastMouse;
+        _lastMouse = m;
 
-        if (window.IsLeftButtonPressed && !mPointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
+        if (window.IsLeftButtonPressed && !_pointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
-            mPointerDown = true;
+            _pointerDown = true;
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
         }
-        else if (mPointerDown && moved)
+        else if (_pointerDown && moved)
         {
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Move, point));
         }
-        if (mPointerDown && !window.IsLeftButtonDown)
+        if (_pointerDown && !window.IsLeftButtonDown)
         {
-            mPointerDown = false;
+            _pointerDown = false;
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, point));
         }
-        if (!mPointerDown)
+        if (!_pointerDown)
             input.HoverPosition = point;
         input.ScrollDelta = window.WheelMove;
     }

@@ -6,13 +6,13 @@ namespace SlotKiosk.Engine.Raylib;
 /// <summary>Our key codes and the window's. Escape is the back key and F1 the menu key through our codes.</summary>
 public static class RaylibKeys
 {
-    private static readonly (Key Ours, RlKey Window)[] sPairs = Build();
+    private static readonly (Key Ours, RlKey Window)[] s_pairs = Build();
 
-    public static IReadOnlyList<(Key Ours, RlKey Window)> Pairs => sPairs;
+    public static IReadOnlyList<(Key Ours, RlKey Window)> Pairs => s_pairs;
 
     public static Key ToKey(RlKey window)
     {
-        foreach ((Key ours, RlKey w) in sPairs)
+        foreach ((Key ours, RlKey w) in s_pairs)
         {
             if (w == window)
                 return ours;

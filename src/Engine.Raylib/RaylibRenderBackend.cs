@@ -12,32 +12,32 @@ namespace SlotKiosk.Engine.Raylib;
 /// </summary>
 public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
-    private readonly RaylibTextures mTextures = new();
-    private readonly RaylibShaders mShaders;
-    private RenderTexture2D mScreen;
+    private readonly RaylibTextures _textures = new();
+    private readonly RaylibShaders _shaders;
+    private RenderTexture2D _screen;
 
     public RaylibRenderBackend(int width, int height)
     {
         Width = width;
         Height = height;
-        mScreen = RL.LoadRenderTexture(width, height);
-        RL.SetTextureFilter(mScreen.Texture, TextureFilter.Bilinear);
-        mShaders = new RaylibShaders();
+        _screen = RL.LoadRenderTexture(width, height);
+        RL.SetTextureFilter(_screen.Texture, TextureFilter.Bilinear);
+        _shaders = new RaylibShaders();
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The drawn screen image, for the window to show.</summary>
-    public Raylib_cs.Texture2D ScreenTexture => mScreen.Texture;
+    public Raylib_cs.Texture2D ScreenTexture => _screen.Texture;
 
     public void Render(FrameDrawing frame)
     {
-        mTextures.Sweep();
+        _textures.Sweep();
         bool screenCleared = false;
         foreach (CameraDrawList list in frame.Cameras)
         {
-            RenderTexture2D target = list.Target is RenderTexture rt ? mTextures.Target(rt) : mScreen;
+            RenderTexture2D target = list.Target is RenderTexture rt ? _textures.Target(rt) : _screen;
             RL.BeginTextureMode(target);
             try
             {
@@ -57,7 +57,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
         if (!screenCleared)
         {
-            RL.BeginTextureMode(mScreen);
+            RL.BeginTextureMode(_screen);
             RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
             RL.EndTextureMode();
         }
@@ -65,7 +65,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void RenderOverlay(OverlayDrawing overlay)
     {
-        RL.BeginTextureMode(mScreen);
+        RL.BeginTextureMode(_screen);
         try
         {
             var whole = new Rect(0, 0, 1, 1);
@@ -83,7 +83,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         int x0 = (int)MathF.Round(area.X), y0 = (int)MathF.Round(area.Y);
         int w = Math.Max(0, (int)MathF.Round(area.Width)), h = Math.Max(0, (int)MathF.Round(area.Height));
         var result = new Color32[w * h];
-        Image image = RL.LoadImageFromTexture(mScreen.Texture);
+        Image image = RL.LoadImageFromTexture(_screen.Texture);
         try
         {
             // Image rows come in GPU order, which is bottom row first, like ours.
@@ -117,9 +117,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        mTextures.Dispose();
-        mShaders.Dispose();
-        RL.UnloadRenderTexture(mScreen);
+        _textures.Dispose();
+        _shaders.Dispose();
+        RL.UnloadRenderTexture(_screen);
     }
 
     private void DrawCamera(CameraDrawList list, int targetWidth, int targetHeight)
@@ -164,7 +164,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
         finally
         {
-            mShaders.End();
+            _shaders.End();
             RL.EndBlendMode();
             Rlgl.SetMatrixProjection(projection);
             Rlgl.SetMatrixModelView(modelView);
@@ -183,8 +183,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         ShaderKind kind = material.Shader.Kind;
 
         SetBlend(kind);
-        mShaders.Begin(kind, material, mTextures, worldToClip, viewport);
-        uint texture = mTextures.Bind(material.MainTexture);
+        _shaders.Begin(kind, material, _textures, worldToClip, viewport);
+        uint texture = _textures.Bind(material.MainTexture);
         bool tinted = kind is not (ShaderKind.UnlitTransparent or ShaderKind.PackedAlphaLeftRight or ShaderKind.PackedAlphaTopBottom);
         EngineColor tint = tinted ? material.Color : EngineColor.White;
 

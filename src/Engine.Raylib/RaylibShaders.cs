@@ -99,15 +99,15 @@ public sealed class RaylibShaders : IDisposable
         }
         """;
 
-    private readonly Dictionary<ShaderKind, GpuShader> mPrograms = new();
-    private ShaderKind? mActive;
+    private readonly Dictionary<ShaderKind, GpuShader> _programs = new();
+    private ShaderKind? _active;
 
     public RaylibShaders()
     {
-        mPrograms[ShaderKind.SoftClip] = RL.LoadShaderFromMemory(Vertex, SoftClip);
-        mPrograms[ShaderKind.AlphaMask] = RL.LoadShaderFromMemory(Vertex, AlphaMask);
-        mPrograms[ShaderKind.PackedAlphaTopBottom] = RL.LoadShaderFromMemory(Vertex, PackedTopBottom);
-        mPrograms[ShaderKind.PackedAlphaLeftRight] = RL.LoadShaderFromMemory(Vertex, PackedLeftRight);
+        _programs[ShaderKind.SoftClip] = RL.LoadShaderFromMemory(Vertex, SoftClip);
+        _programs[ShaderKind.AlphaMask] = RL.LoadShaderFromMemory(Vertex, AlphaMask);
+        _programs[ShaderKind.PackedAlphaTopBottom] = RL.LoadShaderFromMemory(Vertex, PackedTopBottom);
+        _programs[ShaderKind.PackedAlphaLeftRight] = RL.LoadShaderFromMemory(Vertex, PackedLeftRight);
     }
 
     /// <summary>
@@ -117,17 +117,17 @@ public sealed class RaylibShaders : IDisposable
     /// </summary>
     public void Begin(ShaderKind kind, Material material, RaylibTextures textures, Matrix4x4 worldToClip, Rect viewport)
     {
-        if (!mPrograms.TryGetValue(kind, out GpuShader program))
+        if (!_programs.TryGetValue(kind, out GpuShader program))
         {
             End();
             return;
         }
         // Uniforms apply at once, so what is queued must be drawn with the previous values first.
         Rlgl.DrawRenderBatchActive();
-        if (mActive != kind)
+        if (_active != kind)
         {
             RL.BeginShaderMode(program);
-            mActive = kind;
+            _active = kind;
         }
         if (kind == ShaderKind.SoftClip)
         {
@@ -149,17 +149,17 @@ public sealed class RaylibShaders : IDisposable
 
     public void End()
     {
-        if (mActive == null)
+        if (_active == null)
             return;
         RL.EndShaderMode();
-        mActive = null;
+        _active = null;
     }
 
     public void Dispose()
     {
-        foreach (GpuShader program in mPrograms.Values)
+        foreach (GpuShader program in _programs.Values)
             RL.UnloadShader(program);
-        mPrograms.Clear();
+        _programs.Clear();
     }
 
     private static unsafe void SetVector(GpuShader program, string name, Vector4 v)

@@ -14,8 +14,8 @@ namespace SlotKiosk.Engine.Raylib;
 /// </summary>
 public sealed unsafe class RaylibTextures : IDisposable
 {
-    private readonly Dictionary<EngineTexture, Entry> mEntries = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<EngineTexture> mFailed = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<EngineTexture> _failed = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The GPU texture to sample for <paramref name="texture"/>; 0 (the white default) for none.</summary>
     public uint Bind(EngineTexture? texture)
@@ -25,9 +25,9 @@ public sealed unsafe class RaylibTextures : IDisposable
         if (texture is EngineRenderTexture rt)
             return Target(rt).Texture.Id;
         var t2d = (EngineTexture2D)texture;
-        if (mFailed.Contains(texture))
+        if (_failed.Contains(texture))
             return Rlgl.GetTextureIdDefault();
-        if (!mEntries.TryGetValue(texture, out Entry? entry))
+        if (!_entries.TryGetValue(texture, out Entry? entry))
         {
             GpuTexture gpu;
             try
@@ -38,11 +38,11 @@ public sealed unsafe class RaylibTextures : IDisposable
             {
                 // Said once; the texture then draws plain white instead of failing every frame.
                 EngineLog.Error($"Texture {texture} cannot be made: {e.Message}");
-                mFailed.Add(texture);
+                _failed.Add(texture);
                 return Rlgl.GetTextureIdDefault();
             }
             entry = new Entry { Gpu = gpu, Version = t2d.Version };
-            mEntries[texture] = entry;
+            _entries[texture] = entry;
         }
         else if (entry.Version != t2d.Version)
         {
@@ -55,11 +55,11 @@ public sealed unsafe class RaylibTextures : IDisposable
     /// <summary>The GPU render target of a render texture, made on first use.</summary>
     public RenderTexture2D Target(EngineRenderTexture texture)
     {
-        if (!mEntries.TryGetValue(texture, out Entry? entry))
+        if (!_entries.TryGetValue(texture, out Entry? entry))
         {
             RenderTexture2D target = RL.LoadRenderTexture(texture.Width, texture.Height);
             entry = new Entry { Target = target, Gpu = target.Texture };
-            mEntries[texture] = entry;
+            _entries[texture] = entry;
         }
         if (entry.Version != texture.Version && texture.HasPixels)
         {
@@ -75,19 +75,19 @@ public sealed unsafe class RaylibTextures : IDisposable
     /// <summary>Frees the GPU copies of textures destroyed since the last sweep.</summary>
     public void Sweep()
     {
-        mFailed.RemoveWhere(t => !EngineObject.IsAlive(t));
-        foreach (EngineTexture gone in mEntries.Keys.Where(t => !EngineObject.IsAlive(t)).ToList())
+        _failed.RemoveWhere(t => !EngineObject.IsAlive(t));
+        foreach (EngineTexture gone in _entries.Keys.Where(t => !EngineObject.IsAlive(t)).ToList())
         {
-            Free(mEntries[gone]);
-            mEntries.Remove(gone);
+            Free(_entries[gone]);
+            _entries.Remove(gone);
         }
     }
 
     public void Dispose()
     {
-        foreach (Entry entry in mEntries.Values)
+        foreach (Entry entry in _entries.Values)
             Free(entry);
-        mEntries.Clear();
+        _entries.Clear();
     }
 
     private static GpuTexture Upload(EngineTexture2D texture)

@@ -6,7 +6,7 @@ namespace SlotKiosk.App.Tests;
 public class CommandLineTests
 {
     [Fact]
-    public void Run_options_are_read_in_any_order()
+    public void RunOptionsAreReadInAnyOrder()
     {
         RunOptions o = RunOptions.Parse(["--frames", "120", "--headless", "--scene", "EngineTest", "--frame-sleep", "50", "--screenshot", "a.png"]);
 
@@ -21,7 +21,7 @@ public class CommandLineTests
     [InlineData("--scene", "--headless")]
     [InlineData("--window-size")]
     [InlineData("--frame-sleep", "0")]
-    public void Bad_options_are_usage_errors(params string[] args)
+    public void BadOptionsAreUsageErrors(params string[] args)
     {
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
     }
@@ -32,13 +32,13 @@ public class CommandLineTests
     [InlineData("--input", "2147483647:key:F1")]
     [InlineData("--input", "2147483648:key:F1")]
     [InlineData("--input", "99999999999999999999:tap:5,5")]
-    public void Input_steps_beyond_the_frames_run_or_the_integer_range_are_usage_errors(params string[] args)
+    public void InputStepsBeyondTheFramesRunOrTheIntegerRangeAreUsageErrors(params string[] args)
     {
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
     }
 
     [Fact]
-    public void Input_steps_up_to_the_last_frame_run_are_taken()
+    public void InputStepsUpToTheLastFrameRunAreTaken()
     {
         RunOptions o = RunOptions.Parse(["--frames", "100", "--input", "99:key:F1"]);
 
@@ -49,7 +49,7 @@ public class CommandLineTests
     [InlineData("abc")]
     [InlineData("0")]
     [InlineData("-5")]
-    public void A_bad_numOfGames_option_gives_the_usage_and_exit_code_2(string value)
+    public void ABadNumOfGamesOptionGivesTheUsageAndExitCode2(string value)
     {
         (int code, string output) = AppProcess.Run(null, new Dictionary<string, string?> { ["numOfGames"] = value },
             "payout", "demo", "--threads", "1");
@@ -64,7 +64,7 @@ public class CommandLineTests
 
     [SkippableTheory]
     [MemberData(nameof(Modes))]
-    public void A_screenshot_into_a_missing_folder_makes_the_folder(bool window)
+    public void AScreenshotIntoAMissingFolderMakesTheFolder(bool window)
     {
         Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-shots").FullName, "not", "yet", "there.png");
@@ -77,7 +77,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void A_screenshot_behind_a_file_standing_where_its_folder_should_be_is_a_usage_error()
+    public void AScreenshotBehindAFileStandingWhereItsFolderShouldBeIsAUsageError()
     {
         string blocker = AppProcess.TempFile("a-file");
         File.WriteAllText(blocker, "");
@@ -89,7 +89,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void A_bad_command_line_prints_the_usage_and_exits_with_2()
+    public void ABadCommandLinePrintsTheUsageAndExitsWith2()
     {
         var error = new StringWriter();
         TextWriter saved = Console.Error;
@@ -106,7 +106,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void The_app_starts_through_the_start_loader_unless_a_scene_is_named()
+    public void TheAppStartsThroughTheStartLoaderUnlessASceneIsNamed()
     {
         using var first = new Engine.HeadlessHost();
         using var named = new Engine.HeadlessHost();
@@ -116,7 +116,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void An_unknown_scene_is_a_usage_error_naming_the_known_ones()
+    public void AnUnknownSceneIsAUsageErrorNamingTheKnownOnes()
     {
         using var host = new Engine.HeadlessHost();
 
@@ -127,7 +127,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void An_unknown_scene_on_the_command_line_exits_with_2()
+    public void AnUnknownSceneOnTheCommandLineExitsWith2()
     {
         (int code, string output) = AppProcess.Run("--headless", "--scene", "Nowhere");
 

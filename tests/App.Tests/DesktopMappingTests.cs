@@ -10,7 +10,7 @@ public class DesktopMappingTests
     [InlineData(1280, 720, 0, 0, 1280, 720)]     // same aspect: fills the window
     [InlineData(1000, 1000, 0, 218.75f, 1000, 562.5f)] // square: bars above and below
     [InlineData(2560, 1080, 320, 0, 1920, 1080)] // wide: bars left and right
-    public void Design_image_is_scaled_by_the_smaller_ratio_and_centred(int w, int h, float x, float y, float dw, float dh)
+    public void DesignImageIsScaledByTheSmallerRatioAndCentred(int w, int h, float x, float y, float dw, float dh)
     {
         Rect d = new Letterbox(1920, 1080, w, h).Destination;
 
@@ -24,7 +24,7 @@ public class DesktopMappingTests
     [InlineData(0, 218.75f, 0, 1080)]      // top left of the image: top of the screen
     [InlineData(500, 500, 960, 540)]       // centre
     [InlineData(1000, 781.25f, 1920, 0)]   // bottom right: origin row
-    public void Window_points_become_screen_points_with_y_up(float wx, float wy, float sx, float sy)
+    public void WindowPointsBecomeScreenPointsWithYUp(float wx, float wy, float sx, float sy)
     {
         var box = new Letterbox(1920, 1080, 1000, 1000);
 
@@ -35,7 +35,7 @@ public class DesktopMappingTests
     }
 
     [Fact]
-    public void Points_on_the_bars_are_off_screen_and_drags_clamp_to_the_edge()
+    public void PointsOnTheBarsAreOffScreenAndDragsClampToTheEdge()
     {
         var box = new Letterbox(1920, 1080, 1000, 1000);
 
@@ -53,7 +53,7 @@ public class DesktopMappingTests
     [InlineData(RlKey.Q, Key.Q)]
     [InlineData(RlKey.F12, Key.F12)]
     [InlineData(RlKey.CapsLock, Key.None)]
-    public void Window_keys_map_to_our_codes(RlKey window, Key ours)
+    public void WindowKeysMapToOurCodes(RlKey window, Key ours)
     {
         Assert.Equal(ours, RaylibKeys.ToKey(window));
     }

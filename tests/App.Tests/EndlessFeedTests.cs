@@ -22,7 +22,7 @@ public class EndlessFeedTests
 
     [SkippableTheory]
     [MemberData(nameof(Modes))]
-    public void An_endless_feed_leaves_the_lobby_small_and_offline(bool window)
+    public void AnEndlessFeedLeavesTheLobbySmallAndOffline(bool window)
     {
         Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
         Skip.IfNot(NetworkInterface.GetAllNetworkInterfaces().Any(n => n.OperationalStatus == OperationalStatus.Up && n.NetworkInterfaceType != NetworkInterfaceType.Loopback),

@@ -7,7 +7,7 @@ namespace SlotKiosk.App.Tests;
 public class HeadlessRunTests
 {
     [Fact]
-    public void Headless_run_draws_the_scene_writes_a_screenshot_and_exits_cleanly()
+    public void HeadlessRunDrawsTheSceneWritesAScreenshotAndExitsCleanly()
     {
         string shot = AppProcess.TempFile("headless.png");
 
@@ -20,7 +20,7 @@ public class HeadlessRunTests
     }
 
     [Fact]
-    public void The_test_scene_puts_each_marker_on_top_at_its_point()
+    public void TheTestScenePutsEachMarkerOnTopAtItsPoint()
     {
         using var host = new HeadlessHost();
         AppScenes.Open(host.Engine, EngineTestScene.Name);

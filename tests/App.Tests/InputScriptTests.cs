@@ -8,7 +8,7 @@ public class InputScriptTests
     private const int ScreenHeight = 1080;
 
     [Fact]
-    public void Keys_and_taps_go_down_in_their_frame_and_up_in_the_next()
+    public void KeysAndTapsGoDownInTheirFrameAndUpInTheNext()
     {
         InputScript script = RunOptions.Parse(["--input", "3:key:F1 3:tap:960,540.5"]).Input!;
 
@@ -26,7 +26,7 @@ public class InputScriptTests
     [InlineData(0, 0, 0, 1080)]        // top left of a screenshot: the top of the screen
     [InlineData(1920, 1080, 1920, 0)]  // bottom right: the origin row
     [InlineData(96, 54, 96, 1026)]
-    public void Points_are_read_off_a_screenshot_with_the_origin_top_left(float x, float y, float screenX, float screenY)
+    public void PointsAreReadOffAScreenshotWithTheOriginTopLeft(float x, float y, float screenX, float screenY)
     {
         InputScript script = InputScript.Parse(FormattableString.Invariant($"0:tap:{x},{y}"));
 
@@ -34,7 +34,7 @@ public class InputScriptTests
     }
 
     [Fact]
-    public void A_swipe_moves_in_even_steps_and_lifts_at_its_end()
+    public void ASwipeMovesInEvenStepsAndLiftsAtItsEnd()
     {
         InputScript script = InputScript.Parse("10:swipe:1000,200,0,300");
 
@@ -60,6 +60,6 @@ public class InputScriptTests
     [InlineData("5:tap:NaN,1")]
     [InlineData("5:swipe:1,2")]
     [InlineData("5:press:1,2")]
-    public void Steps_that_cannot_be_read_are_usage_errors(string step) =>
+    public void StepsThatCannotBeReadAreUsageErrors(string step) =>
         Assert.Throws<UsageException>(() => InputScript.Parse(step));
 }

@@ -11,7 +11,7 @@ public class KeyboardEntryTests
     [InlineData("", "\b\b", "", true)]
     [InlineData("A", "b\nc", "Ab", false)]
     [InlineData("A", "é\u0001z", "Az", true)]
-    public void Typing_edits_the_text_until_enter(string start, string typed, string text, bool stillOpen)
+    public void TypingEditsTheTextUntilEnter(string start, string typed, string text, bool stillOpen)
     {
         using var host = new HeadlessHost();
         OnScreenKeyboard keyboard = OnScreenKeyboard.Open(start);
@@ -25,7 +25,7 @@ public class KeyboardEntryTests
     }
 
     [Fact]
-    public void Escape_cancels_and_is_not_also_the_back_key()
+    public void EscapeCancelsAndIsNotAlsoTheBackKey()
     {
         using var host = new HeadlessHost();
         OnScreenKeyboard keyboard = OnScreenKeyboard.Open("Max");

@@ -69,7 +69,7 @@ public class LobbyWindowTests
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKBitmap, string> mShots = new();
 
     [SkippableFact]
-    public void The_app_opens_on_the_framed_gallery_box_with_the_no_connection_sign_over_a_lit_backdrop()
+    public void TheAppOpensOnTheFramedGalleryBoxWithTheNoConnectionSignOverALitBackdrop()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -90,7 +90,7 @@ public class LobbyWindowTests
     }
 
     [SkippableFact]
-    public void Two_swipes_bring_the_games_box_with_Torvellos_fruit_teaser_between_news_and_high_scores()
+    public void TwoSwipesBringTheGamesBoxWithTorvellosFruitTeaserBetweenNewsAndHighScores()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -107,7 +107,7 @@ public class LobbyWindowTests
     }
 
     [SkippableFact]
-    public void Four_swipes_bring_the_games_info_box_with_the_games_pictures_and_the_information_beside_it()
+    public void FourSwipesBringTheGamesInfoBoxWithTheGamesPicturesAndTheInformationBesideIt()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -121,7 +121,7 @@ public class LobbyWindowTests
     }
 
     [SkippableFact]
-    public void The_settings_key_shows_the_framed_settings_screen_with_its_painted_buttons()
+    public void TheSettingsKeyShowsTheFramedSettingsScreenWithItsPaintedButtons()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -137,7 +137,7 @@ public class LobbyWindowTests
     }
 
     [SkippableFact]
-    public void A_tap_on_a_game_not_yet_downloaded_asks_in_the_framed_dialog_with_painted_buttons()
+    public void ATapOnAGameNotYetDownloadedAsksInTheFramedDialogWithPaintedButtons()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 

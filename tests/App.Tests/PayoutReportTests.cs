@@ -13,7 +13,7 @@ public class PayoutReportTests
     [InlineData("Torvello", 8)]
     [InlineData("TestGame", 1)]
     [InlineData("TestGame", 8)]
-    public void A_seeded_run_prints_the_report_it_always_printed(string game, int threads)
+    public void ASeededRunPrintsTheReportItAlwaysPrinted(string game, int threads)
     {
         (int exitCode, string output) = AppProcess.Run(
             "payout", game, "--games", "3000", "--threads", threads.ToString(), "--seed", "12345");

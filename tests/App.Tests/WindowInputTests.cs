@@ -34,7 +34,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void A_key_pressed_and_let_go_between_two_frames_goes_down_and_then_up()
+    public void AKeyPressedAndLetGoBetweenTwoFramesGoesDownAndThenUp()
     {
         mWindow.Queue(RlKey.Space);
         Frame();
@@ -47,7 +47,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void A_key_held_over_frames_goes_up_in_the_frame_its_release_is_seen()
+    public void AKeyHeldOverFramesGoesUpInTheFrameItsReleaseIsSeen()
     {
         mWindow.Queue(RlKey.F1);
         mWindow.Hold(RlKey.F1);
@@ -63,7 +63,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void Several_keys_of_one_frame_all_count_and_typing_keeps_backspace_and_enter()
+    public void SeveralKeysOfOneFrameAllCountAndTypingKeepsBackspaceAndEnter()
     {
         mWindow.Queue(RlKey.Left, RlKey.Backspace, RlKey.Enter);
         mWindow.Type("ab");
@@ -76,7 +76,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void A_click_seen_down_in_one_frame_and_up_in_the_next_is_a_touch_that_begins_and_ends()
+    public void AClickSeenDownInOneFrameAndUpInTheNextIsATouchThatBeginsAndEnds()
     {
         mWindow.Mouse = new System.Numerics.Vector2(640, 360);
         mWindow.Press();
@@ -92,7 +92,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void A_press_on_the_bars_beside_the_picture_is_no_touch()
+    public void APressOnTheBarsBesideThePictureIsNoTouch()
     {
         var wide = new Letterbox(1920, 1080, 1280, 900);
         mWindow.Mouse = new System.Numerics.Vector2(640, 20);

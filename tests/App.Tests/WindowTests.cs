@@ -7,7 +7,7 @@ namespace SlotKiosk.App.Tests;
 public class WindowTests
 {
     [SkippableFact]
-    public void The_window_shows_the_test_scene_in_a_screenshot()
+    public void TheWindowShowsTheTestSceneInAScreenshot()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = AppProcess.TempFile("shot.png");
@@ -29,7 +29,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void Clipping_mask_and_packed_alpha_programs_hide_what_they_should()
+    public void ClippingMaskAndPackedAlphaProgramsHideWhatTheyShould()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = AppProcess.TempFile("shaders.png");
@@ -46,7 +46,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void Sigterm_runs_the_quit_sequence_and_exits_cleanly()
+    public void SigtermRunsTheQuitSequenceAndExitsCleanly()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -64,7 +64,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void Headless_and_window_runs_report_the_same_text_sizes()
+    public void HeadlessAndWindowRunsReportTheSameTextSizes()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 
@@ -79,7 +79,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void Start_up_says_in_one_line_which_sound_output_it_took_and_nothing_of_the_sound_library()
+    public void StartUpSaysInOneLineWhichSoundOutputItTookAndNothingOfTheSoundLibrary()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
 

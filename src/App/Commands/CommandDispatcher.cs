@@ -6,13 +6,13 @@ namespace SlotKiosk.App.Commands;
 /// </summary>
 public sealed class CommandDispatcher
 {
-    private readonly IAppCommand mDefault;
-    private readonly IReadOnlyList<IAppCommand> mCommands;
+    private readonly IAppCommand _default;
+    private readonly IReadOnlyList<IAppCommand> _commands;
 
     public CommandDispatcher(IAppCommand defaultCommand, IReadOnlyList<IAppCommand> commands)
     {
-        mDefault = defaultCommand;
-        mCommands = commands;
+        _default = defaultCommand;
+        _commands = commands;
     }
 
     public static CommandDispatcher Default() => new(new RunCommand(), [new BenchRenderCommand(), new PayoutCommand()]);
@@ -24,8 +24,8 @@ public sealed class CommandDispatcher
             Console.WriteLine(UsageText());
             return 0;
         }
-        IAppCommand? named = args.Count > 0 ? mCommands.FirstOrDefault(c => c.Name == args[0]) : null;
-        IAppCommand command = named ?? mDefault;
+        IAppCommand? named = args.Count > 0 ? _commands.FirstOrDefault(c => c.Name == args[0]) : null;
+        IAppCommand command = named ?? _default;
         IReadOnlyList<string> rest = named != null ? args.Skip(1).ToList() : args;
         try
         {
@@ -40,5 +40,5 @@ public sealed class CommandDispatcher
     }
 
     public string UsageText() =>
-        "Usage:\n" + string.Join('\n', new[] { mDefault }.Concat(mCommands).Select(c => "  " + c.Usage));
+        "Usage:\n" + string.Join('\n', new[] { _default }.Concat(_commands).Select(c => "  " + c.Usage));
 }

@@ -16,7 +16,7 @@ public sealed class InputScript
     /// <summary>The last frame a step may start in, so that its release still has a frame number.</summary>
     public const int MaxStepFrame = int.MaxValue - SwipeFrames - 1;
 
-    private readonly Dictionary<int, FrameInput> mFrames = [];
+    private readonly Dictionary<int, FrameInput> _frames = [];
 
     /// <exception cref="UsageException">A step that cannot be read.</exception>
     public static InputScript Parse(string text)
@@ -31,7 +31,7 @@ public sealed class InputScript
     public int LastStepFrame { get; private set; } = -1;
 
     /// <summary>The last frame (counted from 0) that has an event, or -1.</summary>
-    public int LastFrame => mFrames.Count == 0 ? -1 : mFrames.Keys.Max();
+    public int LastFrame => _frames.Count == 0 ? -1 : _frames.Keys.Max();
 
     /// <summary>
     /// The scripted events of one frame, counted from 0, in order, with points in the engine's screen pixels (origin
@@ -39,7 +39,7 @@ public sealed class InputScript
     /// </summary>
     public (IReadOnlyList<PointerEvent> Pointer, IReadOnlyList<KeyEvent> Keys) EventsAt(int frame, int screenHeight)
     {
-        if (!mFrames.TryGetValue(frame, out FrameInput? input))
+        if (!_frames.TryGetValue(frame, out FrameInput? input))
             return ([], []);
         PointerEvent[] pointer = input.PointerEvents
             .Select(e => e with { Position = new Vector2(e.Position.X, screenHeight - e.Position.Y) })
@@ -90,8 +90,8 @@ public sealed class InputScript
 
     private FrameInput At(int frame)
     {
-        if (!mFrames.TryGetValue(frame, out FrameInput? input))
-            mFrames[frame] = input = new FrameInput();
+        if (!_frames.TryGetValue(frame, out FrameInput? input))
+            _frames[frame] = input = new FrameInput();
         return input;
     }
 

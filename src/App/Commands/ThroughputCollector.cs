@@ -11,7 +11,7 @@ namespace SlotKiosk.App.Commands;
 /// </summary>
 public static class ThroughputCollector
 {
-    private static readonly (string Name, string Value)[] sSettings =
+    private static readonly (string Name, string Value)[] s_settings =
     [
         ("DOTNET_gcServer", "1"),
         ("DOTNET_gcConcurrent", "0"),
@@ -25,7 +25,7 @@ public static class ThroughputCollector
     /// True when this process already runs on the server collector (or was started for it), or is not the program
     /// itself (a test host calling the command), which is not started again.
     /// </summary>
-    public static bool InPlace => GCSettings.IsServerGC || Environment.GetEnvironmentVariable(sSettings[0].Name) != null
+    public static bool InPlace => GCSettings.IsServerGC || Environment.GetEnvironmentVariable(s_settings[0].Name) != null
         || System.Reflection.Assembly.GetEntryAssembly() != typeof(ThroughputCollector).Assembly;
 
     /// <summary>Runs this program again with <paramref name="args"/> on the server collector; its exit code, or null when it cannot be started.</summary>
@@ -40,7 +40,7 @@ public static class ThroughputCollector
             start.ArgumentList.Add(typeof(ThroughputCollector).Assembly.Location);
         foreach (string arg in args)
             start.ArgumentList.Add(arg);
-        foreach ((string name, string value) in sSettings)
+        foreach ((string name, string value) in s_settings)
             start.Environment[name] = value;
         try
         {

@@ -17,9 +17,9 @@ public static class AppScenes
 
     public const string StartLoader = "KioskStart";
 
-    private static readonly string[] sCatalogueAssemblies = ["Games", "Presentation"];
+    private static readonly string[] s_catalogueAssemblies = ["Games", "Presentation"];
 
-    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> sOwn = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, (int BuildIndex, Action<Scene> Build)> s_own = new(StringComparer.Ordinal)
     {
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
@@ -34,7 +34,7 @@ public static class AppScenes
         [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
     };
 
-    public static IReadOnlyCollection<string> OwnNames => sOwn.Keys;
+    public static IReadOnlyCollection<string> OwnNames => s_own.Keys;
 
     /// <summary>
     /// Registers every scene with the engine and loads <paramref name="requested"/>, or the first scene when null.
@@ -44,7 +44,7 @@ public static class AppScenes
     public static string Open(EngineCore engine, string? requested)
     {
         engine.MakeCurrent();
-        foreach ((string name, (int index, Action<Scene> build)) in sOwn)
+        foreach ((string name, (int index, Action<Scene> build)) in s_own)
             engine.Scenes.Register(name, index, build);
         List<ISceneSource> catalogues = Catalogues().ToList();
         foreach (ISceneSource catalogue in catalogues)
@@ -72,7 +72,7 @@ public static class AppScenes
 
     private static IEnumerable<ISceneSource> Catalogues()
     {
-        foreach (string assemblyName in sCatalogueAssemblies)
+        foreach (string assemblyName in s_catalogueAssemblies)
         {
             Assembly assembly;
             try

@@ -7,7 +7,7 @@ public sealed class DeveloperOverlay : Behaviour
 {
     public const string ToggleText = "Zeitlupe";
 
-    private bool mSlow;
+    private bool _slow;
 
     protected override void OnGui()
     {
@@ -15,7 +15,7 @@ public sealed class DeveloperOverlay : Behaviour
         float top = Screen.Height - 130;
         Gui.Box(new Rect(20, top, 300, 110), "Entwickler");
         Gui.Label(new Rect(30, top + 30, 280, 30), $"Bild {Time.FrameCount}");
-        mSlow = Gui.Toggle(new Rect(30, top + 65, 200, 34), mSlow, ToggleText);
-        Time.TimeScale = mSlow ? 0.25f : 1f;
+        _slow = Gui.Toggle(new Rect(30, top + 65, 200, 34), _slow, ToggleText);
+        Time.TimeScale = _slow ? 0.25f : 1f;
     }
 }

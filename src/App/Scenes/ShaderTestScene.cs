@@ -10,9 +10,9 @@ public static class ShaderTestScene
 {
     public const string Name = "ShaderTest";
 
-    private static readonly Color Magenta = new(1, 0, 1, 1);
-    private static readonly Color Cyan = new(0, 1, 1, 1);
-    private static readonly Color Orange = new(1, 0.5f, 0, 1);
+    private static readonly Color s_magenta = new(1, 0, 1, 1);
+    private static readonly Color s_cyan = new(0, 1, 1, 1);
+    private static readonly Color s_orange = new(1, 0.5f, 0, 1);
 
     /// <summary>Screen points (origin bottom left, 1920 × 1080) and the colour each must show.</summary>
     public static readonly (string What, Vector2 Point, Color Color)[] Probes =
@@ -24,10 +24,10 @@ public static class ShaderTestScene
         ("where packed alpha is 1", new Vector2(1460, 540), Color.Blue),
         ("where packed alpha is 0", new Vector2(1660, 540), Color.Black),
         ("the middle of a camera's texture", new Vector2(960, 190), Color.Yellow),
-        ("the corner of a camera's texture", new Vector2(880, 110), Magenta),
-        ("the first cell of a mesh larger than one batch", new Vector2(1461, 91), Cyan),
-        ("the last cell of a mesh larger than one batch", new Vector2(1659, 289), Cyan),
-        ("a turned quad through a perspective camera", new Vector2(1680, 945), Orange),
+        ("the corner of a camera's texture", new Vector2(880, 110), s_magenta),
+        ("the first cell of a mesh larger than one batch", new Vector2(1461, 91), s_cyan),
+        ("the last cell of a mesh larger than one batch", new Vector2(1659, 289), s_cyan),
+        ("a turned quad through a perspective camera", new Vector2(1680, 945), s_orange),
         ("the clipped-off half of the turned quad", new Vector2(1710, 945), Color.Gray),
         ("the perspective camera's own background", new Vector2(1450, 820), Color.Gray),
         ("beside the perspective camera's viewport", new Vector2(1430, 945), Color.Black),
@@ -73,7 +73,7 @@ public static class ShaderTestScene
         camera.FarClip = 1000;
         camera.Depth = -1;
         camera.CullingMask = 1 << TextureLayer;
-        camera.BackgroundColor = Magenta;
+        camera.BackgroundColor = s_magenta;
         camera.Target = target;
         SceneKit.Sprite("Seen by the texture camera", EngineTestArt.White, 64, 64, new Vector3(5000, 0, 0), Color.Yellow)
             .GameObject.Layer = TextureLayer;
@@ -96,7 +96,7 @@ public static class ShaderTestScene
         camera.Viewport = new Rect(0.75f, 0.75f, 0.25f, 0.25f);
         camera.CullingMask = 1 << PerspectiveLayer;
         camera.BackgroundColor = Color.Gray;
-        MeshRenderer quad = SceneKit.Sprite("Turned quad", EngineTestArt.White, 200, 200, new Vector3(8000, 0, 0), Orange,
+        MeshRenderer quad = SceneKit.Sprite("Turned quad", EngineTestArt.White, 200, 200, new Vector3(8000, 0, 0), s_orange,
             Engine.Shader.Find("SlotKiosk/SoftClip"));
         quad.GameObject.Layer = PerspectiveLayer;
         quad.Transform.LocalRotation = Quaternion.Euler(0, 45, 0);
@@ -125,7 +125,7 @@ public static class ShaderTestScene
         obj.AddComponent<MeshFilter>().SharedMesh = new Mesh
         {
             Vertices = vertices.ToArray(),
-            Colors = Enumerable.Repeat(Cyan, vertices.Count).ToArray(),
+            Colors = Enumerable.Repeat(s_cyan, vertices.Count).ToArray(),
             Triangles = triangles.ToArray(),
         };
         obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Engine.Shader.Transparent) { MainTexture = EngineTestArt.White };

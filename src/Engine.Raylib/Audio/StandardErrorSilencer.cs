@@ -12,7 +12,7 @@ internal sealed partial class StandardErrorSilencer : IDisposable
     private const int StandardError = 2;
     private const int WriteOnly = 1;
 
-    private int mSaved = -1;
+    private int _saved = -1;
 
     public StandardErrorSilencer()
     {
@@ -24,27 +24,27 @@ internal sealed partial class StandardErrorSilencer : IDisposable
             int sink = Open("/dev/null", WriteOnly);
             if (sink < 0)
                 return;
-            mSaved = Dup(StandardError);
-            if (mSaved >= 0 && Dup2(sink, StandardError) < 0)
+            _saved = Dup(StandardError);
+            if (_saved >= 0 && Dup2(sink, StandardError) < 0)
             {
-                Close(mSaved);
-                mSaved = -1;
+                Close(_saved);
+                _saved = -1;
             }
             Close(sink);
         }
         catch (DllNotFoundException)
         {
-            mSaved = -1;
+            _saved = -1;
         }
     }
 
     public void Dispose()
     {
-        if (mSaved < 0)
+        if (_saved < 0)
             return;
-        Dup2(mSaved, StandardError);
-        Close(mSaved);
-        mSaved = -1;
+        Dup2(_saved, StandardError);
+        Close(_saved);
+        _saved = -1;
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]

@@ -6,43 +6,43 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class Animation : Behaviour, IOwnsStateOnCopy
 {
-    private readonly Dictionary<string, AnimationState> mStates = new();
+    private readonly Dictionary<string, AnimationState> _states = new();
 
     public AnimationState this[string name] =>
-        mStates.TryGetValue(name, out AnimationState? state) ? state : throw new KeyNotFoundException($"No animation clip \"{name}\" on {GameObject.Name}.");
+        _states.TryGetValue(name, out AnimationState? state) ? state : throw new KeyNotFoundException($"No animation clip \"{name}\" on {GameObject.Name}.");
 
-    public IEnumerable<AnimationState> States => mStates.Values;
+    public IEnumerable<AnimationState> States => _states.Values;
 
-    public bool IsPlaying => mStates.Values.Any(s => s.Enabled);
+    public bool IsPlaying => _states.Values.Any(s => s.Enabled);
 
     public AnimationState AddClip(AnimationClip clip, string? name = null)
     {
         var state = new AnimationState(name ?? clip.Name, clip);
-        mStates[state.Name] = state;
+        _states[state.Name] = state;
         return state;
     }
 
     public void CopyOwnState()
     {
-        foreach (string name in mStates.Keys.ToList())
+        foreach (string name in _states.Keys.ToList())
         {
-            mStates[name] = mStates[name].Copy();
+            _states[name] = _states[name].Copy();
         }
     }
 
-    public bool HasClip(string name) => mStates.ContainsKey(name);
+    public bool HasClip(string name) => _states.ContainsKey(name);
 
-    public bool IsPlayingClip(string name) => mStates.TryGetValue(name, out AnimationState? state) && state.Enabled;
+    public bool IsPlayingClip(string name) => _states.TryGetValue(name, out AnimationState? state) && state.Enabled;
 
     /// <summary>Starts the clip from its beginning; false when there is no clip of that name.</summary>
     public bool Play(string name)
     {
-        if (!mStates.TryGetValue(name, out AnimationState? chosen))
+        if (!_states.TryGetValue(name, out AnimationState? chosen))
         {
             EngineLog.Warning($"No animation clip \"{name}\" on {GameObject.Name}.");
             return false;
         }
-        foreach (AnimationState state in mStates.Values)
+        foreach (AnimationState state in _states.Values)
         {
             state.Enabled = false;
         }
@@ -54,7 +54,7 @@ public sealed class Animation : Behaviour, IOwnsStateOnCopy
 
     public void Stop()
     {
-        foreach (AnimationState state in mStates.Values)
+        foreach (AnimationState state in _states.Values)
         {
             state.Enabled = false;
         }
@@ -63,7 +63,7 @@ public sealed class Animation : Behaviour, IOwnsStateOnCopy
     /// <summary>Applies every enabled clip at its current time at once, without advancing.</summary>
     public void Sample()
     {
-        foreach (AnimationState state in mStates.Values)
+        foreach (AnimationState state in _states.Values)
         {
             if (state.Enabled)
             {
@@ -74,7 +74,7 @@ public sealed class Animation : Behaviour, IOwnsStateOnCopy
 
     protected override void OnFrame()
     {
-        foreach (AnimationState state in mStates.Values)
+        foreach (AnimationState state in _states.Values)
         {
             if (state.Enabled)
             {

@@ -3,7 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>A named set of tracks built in code; its length is that of its longest track.</summary>
 public sealed class AnimationClip
 {
-    private readonly List<AnimationTrack> mTracks = new();
+    private readonly List<AnimationTrack> _tracks = new();
 
     public AnimationClip(string name, bool loop = false)
     {
@@ -15,19 +15,19 @@ public sealed class AnimationClip
 
     public bool Loop { get; }
 
-    public IReadOnlyList<AnimationTrack> Tracks => mTracks;
+    public IReadOnlyList<AnimationTrack> Tracks => _tracks;
 
-    public float Length => mTracks.Count == 0 ? 0 : mTracks.Max(t => t.Length);
+    public float Length => _tracks.Count == 0 ? 0 : _tracks.Max(t => t.Length);
 
     public AnimationClip Add(AnimationTrack track)
     {
-        mTracks.Add(track);
+        _tracks.Add(track);
         return this;
     }
 
     internal void Apply(Transform root, float time)
     {
-        foreach (AnimationTrack track in mTracks)
+        foreach (AnimationTrack track in _tracks)
         {
             track.Apply(root, time);
         }

@@ -6,15 +6,15 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class Animator : Behaviour, IOwnsStateOnCopy
 {
-    private readonly Dictionary<string, AnimationState?> mStates = new();
-    private readonly List<AnimatorTransition> mTransitions = new();
-    private readonly Dictionary<string, bool> mBools = new();
-    private string? mCurrent;
+    private readonly Dictionary<string, AnimationState?> _states = new();
+    private readonly List<AnimatorTransition> _transitions = new();
+    private readonly Dictionary<string, bool> _bools = new();
+    private string? _current;
 
     public Animator AddState(string name, AnimationClip? clip = null)
     {
-        mStates[name] = clip == null ? null : new AnimationState(name, clip);
-        if (mCurrent == null)
+        _states[name] = clip == null ? null : new AnimationState(name, clip);
+        if (_current == null)
         {
             Enter(name);
         }
@@ -23,44 +23,44 @@ public sealed class Animator : Behaviour, IOwnsStateOnCopy
 
     public Animator AddTransition(string from, string to, string? parameter = null, bool value = true, bool atClipEnd = false)
     {
-        if (!mStates.ContainsKey(from) || !mStates.ContainsKey(to))
+        if (!_states.ContainsKey(from) || !_states.ContainsKey(to))
         {
             throw new ArgumentException($"Transition {from} -> {to} names an unknown state.");
         }
-        mTransitions.Add(new AnimatorTransition(from, to, parameter, value, atClipEnd));
+        _transitions.Add(new AnimatorTransition(from, to, parameter, value, atClipEnd));
         return this;
     }
 
     public void CopyOwnState()
     {
-        foreach (string name in mStates.Keys.ToList())
+        foreach (string name in _states.Keys.ToList())
         {
-            mStates[name] = mStates[name]?.Copy();
+            _states[name] = _states[name]?.Copy();
         }
     }
 
-    public void SetBool(string name, bool value) => mBools[name] = value;
+    public void SetBool(string name, bool value) => _bools[name] = value;
 
-    public bool GetBool(string name) => mBools.TryGetValue(name, out bool value) && value;
+    public bool GetBool(string name) => _bools.TryGetValue(name, out bool value) && value;
 
     public string GetCurrentStateName(int layer) =>
-        layer == 0 ? mCurrent ?? "" : throw new ArgumentOutOfRangeException(nameof(layer), "Only layer 0 exists.");
+        layer == 0 ? _current ?? "" : throw new ArgumentOutOfRangeException(nameof(layer), "Only layer 0 exists.");
 
     public bool IsInState(int layer, string name) => GetCurrentStateName(layer) == name;
 
     protected override void OnFrame()
     {
-        if (mCurrent == null)
+        if (_current == null)
         {
             return;
         }
-        AnimationState? playing = mStates[mCurrent];
+        AnimationState? playing = _states[_current];
         if (playing != null)
         {
             playing.Time += Time.DeltaTime * playing.Speed;
             playing.Apply(Transform);
         }
-        AnimatorTransition? taken = mTransitions.FirstOrDefault(t => t.From == mCurrent && Allows(t, playing));
+        AnimatorTransition? taken = _transitions.FirstOrDefault(t => t.From == _current && Allows(t, playing));
         if (taken != null)
         {
             Enter(taken.To);
@@ -76,8 +76,8 @@ public sealed class Animator : Behaviour, IOwnsStateOnCopy
 
     private void Enter(string name)
     {
-        mCurrent = name;
-        AnimationState? state = mStates[name];
+        _current = name;
+        AnimationState? state = _states[name];
         if (state != null)
         {
             state.Time = 0;

@@ -11,10 +11,10 @@ public static class SoundOutputChooser
 {
     public const string SwitchVariable = "SLOTKIOSK_AUDIO";
 
-    private static readonly string[] SilentValues = ["off", "silent", "none", "0", "false"];
+    private static readonly string[] s_silentValues = ["off", "silent", "none", "0", "false"];
 
     public static bool IsSilenceForced([NotNullWhen(true)] string? switchValue) =>
-        switchValue is not null && SilentValues.Contains(switchValue.Trim(), StringComparer.OrdinalIgnoreCase);
+        switchValue is not null && s_silentValues.Contains(switchValue.Trim(), StringComparer.OrdinalIgnoreCase);
 
     /// <param name="openDevice">Opens the device's output, or gives null when there is no device.</param>
     /// <param name="switchValue">The value of <see cref="SwitchVariable"/>, null when unset.</param>

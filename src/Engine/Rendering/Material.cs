@@ -10,13 +10,13 @@ public sealed class Material : EngineObject
     public const string MainTextureProperty = "_MainTex";
     public const string ColorProperty = "_Color";
 
-    private readonly Dictionary<string, Texture?> mTextures = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, TextureWindow> mWindows = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Color> mColors = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Vector4> mVectors = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> mFloats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Matrix4x4> mMatrices = new(StringComparer.Ordinal);
-    private string mName = "";
+    private readonly Dictionary<string, Texture?> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TextureWindow> _windows = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Matrix4x4> _matrices = new(StringComparer.Ordinal);
+    private string _name = "";
 
     public Material(Shader shader)
     {
@@ -27,17 +27,17 @@ public sealed class Material : EngineObject
     public Material(Material source)
     {
         Shader = source.Shader;
-        mName = source.mName;
+        _name = source._name;
         CopyPropertiesFrom(source);
     }
 
     public override string Name
     {
-        get => mName;
-        set => mName = value ?? "";
+        get => _name;
+        set => _name = value ?? "";
     }
 
-    internal override string SafeName => mName;
+    internal override string SafeName => _name;
 
     public Shader Shader { get; set; }
 
@@ -75,17 +75,17 @@ public sealed class Material : EngineObject
     /// <summary>True when the shader declares the property (not when a value merely was stored).</summary>
     public bool HasProperty(string name) => Shader.HasProperty(name);
 
-    public Texture? GetTexture(string name) => mTextures.TryGetValue(name, out Texture? t) && EngineObject.IsAlive(t) ? t : null;
-    public void SetTexture(string name, Texture? texture) => mTextures[name] = texture;
+    public Texture? GetTexture(string name) => _textures.TryGetValue(name, out Texture? t) && EngineObject.IsAlive(t) ? t : null;
+    public void SetTexture(string name, Texture? texture) => _textures[name] = texture;
 
     public Vector2 GetTextureOffset(string name) => Window(name).OffsetAsVector;
     public void SetTextureOffset(string name, Vector2 offset) => SetTextureOffset(name, offset.X, offset.Y);
 
     /// <summary>Offset given in double precision, for windows that scroll very far.</summary>
-    public void SetTextureOffset(string name, double x, double y) => mWindows[name] = Window(name) with { OffsetX = x, OffsetY = y };
+    public void SetTextureOffset(string name, double x, double y) => _windows[name] = Window(name) with { OffsetX = x, OffsetY = y };
 
     public Vector2 GetTextureScale(string name) => Window(name).Scale;
-    public void SetTextureScale(string name, Vector2 scale) => mWindows[name] = Window(name) with { Scale = scale };
+    public void SetTextureScale(string name, Vector2 scale) => _windows[name] = Window(name) with { Scale = scale };
 
     /// <summary>
     /// The UV window (offset and scale) a backend draws with; for repeating textures the offset is reduced
@@ -100,27 +100,27 @@ public sealed class Material : EngineObject
         return (new Vector2((float)Fraction(w.OffsetX), (float)Fraction(w.OffsetY)), w.Scale);
     }
 
-    public Color GetColor(string name) => mColors.TryGetValue(name, out Color c) ? c : Color.White;
-    public void SetColor(string name, Color color) => mColors[name] = color;
+    public Color GetColor(string name) => _colors.TryGetValue(name, out Color c) ? c : Color.White;
+    public void SetColor(string name, Color color) => _colors[name] = color;
 
-    public Vector4 GetVector(string name) => mVectors.TryGetValue(name, out Vector4 v) ? v : default;
-    public void SetVector(string name, Vector4 value) => mVectors[name] = value;
+    public Vector4 GetVector(string name) => _vectors.TryGetValue(name, out Vector4 v) ? v : default;
+    public void SetVector(string name, Vector4 value) => _vectors[name] = value;
 
-    public float GetFloat(string name) => mFloats.TryGetValue(name, out float f) ? f : 0f;
-    public void SetFloat(string name, float value) => mFloats[name] = value;
+    public float GetFloat(string name) => _floats.TryGetValue(name, out float f) ? f : 0f;
+    public void SetFloat(string name, float value) => _floats[name] = value;
 
-    public Matrix4x4 GetMatrix(string name) => mMatrices.TryGetValue(name, out Matrix4x4 m) ? m : Matrix4x4.Identity;
-    public void SetMatrix(string name, Matrix4x4 value) => mMatrices[name] = value;
+    public Matrix4x4 GetMatrix(string name) => _matrices.TryGetValue(name, out Matrix4x4 m) ? m : Matrix4x4.Identity;
+    public void SetMatrix(string name, Matrix4x4 value) => _matrices[name] = value;
 
     /// <summary>Copies every property and the queue of <paramref name="source"/>; the shader stays this one's.</summary>
     public void CopyPropertiesFrom(Material source)
     {
-        Copy(source.mTextures, mTextures);
-        Copy(source.mWindows, mWindows);
-        Copy(source.mColors, mColors);
-        Copy(source.mVectors, mVectors);
-        Copy(source.mFloats, mFloats);
-        Copy(source.mMatrices, mMatrices);
+        Copy(source._textures, _textures);
+        Copy(source._windows, _windows);
+        Copy(source._colors, _colors);
+        Copy(source._vectors, _vectors);
+        Copy(source._floats, _floats);
+        Copy(source._matrices, _matrices);
         RenderQueue = source.RenderQueue;
     }
 
@@ -131,7 +131,7 @@ public sealed class Material : EngineObject
             to[entry.Key] = entry.Value;
     }
 
-    private TextureWindow Window(string name) => mWindows.TryGetValue(name, out TextureWindow w) ? w : TextureWindow.Identity;
+    private TextureWindow Window(string name) => _windows.TryGetValue(name, out TextureWindow w) ? w : TextureWindow.Identity;
 
     private static double Fraction(double v) => v - Math.Floor(v);
 

@@ -7,35 +7,35 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class Mesh : EngineObject
 {
-    private Vector3[] mVertices = [];
-    private int[] mTriangles = [];
-    private Vector2[] mUv = [];
-    private Color[] mColors = [];
-    private Vector3[] mNormals = [];
-    private Vector4[] mTangents = [];
-    private string mName = "";
+    private Vector3[] _vertices = [];
+    private int[] _triangles = [];
+    private Vector2[] _uv = [];
+    private Color[] _colors = [];
+    private Vector3[] _normals = [];
+    private Vector4[] _tangents = [];
+    private string _name = "";
 
     public override string Name
     {
-        get => mName;
-        set => mName = value ?? "";
+        get => _name;
+        set => _name = value ?? "";
     }
 
-    internal override string SafeName => mName;
+    internal override string SafeName => _name;
 
     public int Version { get; private set; }
 
     /// <summary>Axis-aligned box of the vertices; recomputed whenever vertices are set.</summary>
     public Bounds Bounds { get; set; }
 
-    public int VertexCount => mVertices.Length;
+    public int VertexCount => _vertices.Length;
 
     public Vector3[] Vertices
     {
-        get => (Vector3[])mVertices.Clone();
+        get => (Vector3[])_vertices.Clone();
         set
         {
-            mVertices = (Vector3[])value.Clone();
+            _vertices = (Vector3[])value.Clone();
             RecalculateBounds();
             Changed();
         }
@@ -44,49 +44,49 @@ public sealed class Mesh : EngineObject
     /// <summary>Vertex indices, three per triangle, each below the vertex count.</summary>
     public int[] Triangles
     {
-        get => (int[])mTriangles.Clone();
+        get => (int[])_triangles.Clone();
         set
         {
             if (value.Length % 3 != 0)
                 throw new ArgumentException($"Triangle list length {value.Length} is not a multiple of 3.");
             foreach (int index in value)
             {
-                if ((uint)index >= (uint)mVertices.Length)
-                    throw new ArgumentOutOfRangeException(nameof(value), $"Triangle index {index} is outside the {mVertices.Length} vertices.");
+                if ((uint)index >= (uint)_vertices.Length)
+                    throw new ArgumentOutOfRangeException(nameof(value), $"Triangle index {index} is outside the {_vertices.Length} vertices.");
             }
-            mTriangles = (int[])value.Clone();
+            _triangles = (int[])value.Clone();
             Changed();
         }
     }
 
     public Vector2[] Uv
     {
-        get => (Vector2[])mUv.Clone();
-        set => SetPerVertex(ref mUv, value, "UVs");
+        get => (Vector2[])_uv.Clone();
+        set => SetPerVertex(ref _uv, value, "UVs");
     }
 
     public Color[] Colors
     {
-        get => (Color[])mColors.Clone();
-        set => SetPerVertex(ref mColors, value, "colours");
+        get => (Color[])_colors.Clone();
+        set => SetPerVertex(ref _colors, value, "colours");
     }
 
     public Vector3[] Normals
     {
-        get => (Vector3[])mNormals.Clone();
-        set => SetPerVertex(ref mNormals, value, "normals");
+        get => (Vector3[])_normals.Clone();
+        set => SetPerVertex(ref _normals, value, "normals");
     }
 
     public Vector4[] Tangents
     {
-        get => (Vector4[])mTangents.Clone();
-        set => SetPerVertex(ref mTangents, value, "tangents");
+        get => (Vector4[])_tangents.Clone();
+        set => SetPerVertex(ref _tangents, value, "tangents");
     }
 
-    internal ReadOnlySpan<Vector3> VertexSpan => mVertices;
-    internal ReadOnlySpan<int> TriangleSpan => mTriangles;
-    internal ReadOnlySpan<Vector2> UvSpan => mUv;
-    internal ReadOnlySpan<Color> ColorSpan => mColors;
+    internal ReadOnlySpan<Vector3> VertexSpan => _vertices;
+    internal ReadOnlySpan<int> TriangleSpan => _triangles;
+    internal ReadOnlySpan<Vector2> UvSpan => _uv;
+    internal ReadOnlySpan<Color> ColorSpan => _colors;
 
     /// <summary>
     /// Takes over arrays that an engine builder made and checked (text, particles): no copies, one version step.
@@ -94,12 +94,12 @@ public sealed class Mesh : EngineObject
     /// </summary>
     internal void Replace(Vector3[] vertices, Vector2[] uv, Color[] colors, int[] triangles, Bounds? bounds = null)
     {
-        mVertices = vertices;
-        mUv = uv;
-        mColors = colors;
-        mTriangles = triangles;
-        mNormals = [];
-        mTangents = [];
+        _vertices = vertices;
+        _uv = uv;
+        _colors = colors;
+        _triangles = triangles;
+        _normals = [];
+        _tangents = [];
         if (bounds is Bounds given)
             Bounds = given;
         else
@@ -110,25 +110,25 @@ public sealed class Mesh : EngineObject
     /// <summary>Empties the mesh.</summary>
     public void Clear()
     {
-        mVertices = [];
-        mTriangles = [];
-        mUv = [];
-        mColors = [];
-        mNormals = [];
-        mTangents = [];
+        _vertices = [];
+        _triangles = [];
+        _uv = [];
+        _colors = [];
+        _normals = [];
+        _tangents = [];
         Bounds = default;
         Changed();
     }
 
     public void RecalculateBounds()
     {
-        if (mVertices.Length == 0)
+        if (_vertices.Length == 0)
         {
             Bounds = default;
             return;
         }
-        Vector3 min = mVertices[0], max = mVertices[0];
-        foreach (Vector3 v in mVertices)
+        Vector3 min = _vertices[0], max = _vertices[0];
+        foreach (Vector3 v in _vertices)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
@@ -139,25 +139,25 @@ public sealed class Mesh : EngineObject
     /// <summary>Smooth normals: each vertex gets the normalised sum of its triangles' face normals.</summary>
     public void RecalculateNormals()
     {
-        var normals = new Vector3[mVertices.Length];
-        for (int t = 0; t + 2 < mTriangles.Length; t += 3)
+        var normals = new Vector3[_vertices.Length];
+        for (int t = 0; t + 2 < _triangles.Length; t += 3)
         {
-            Vector3 a = mVertices[mTriangles[t]], b = mVertices[mTriangles[t + 1]], c = mVertices[mTriangles[t + 2]];
+            Vector3 a = _vertices[_triangles[t]], b = _vertices[_triangles[t + 1]], c = _vertices[_triangles[t + 2]];
             Vector3 face = Vector3.Cross(b - a, c - a);
-            normals[mTriangles[t]] += face;
-            normals[mTriangles[t + 1]] += face;
-            normals[mTriangles[t + 2]] += face;
+            normals[_triangles[t]] += face;
+            normals[_triangles[t + 1]] += face;
+            normals[_triangles[t + 2]] += face;
         }
         for (int i = 0; i < normals.Length; i++)
             normals[i] = normals[i].Normalized;
-        mNormals = normals;
+        _normals = normals;
         Changed();
     }
 
     private void SetPerVertex<T>(ref T[] field, T[] value, string what)
     {
-        if (value.Length != 0 && value.Length != mVertices.Length)
-            throw new ArgumentException($"Mesh has {mVertices.Length} vertices but got {value.Length} {what}.");
+        if (value.Length != 0 && value.Length != _vertices.Length)
+            throw new ArgumentException($"Mesh has {_vertices.Length} vertices but got {value.Length} {what}.");
         field = (T[])value.Clone();
         Changed();
     }

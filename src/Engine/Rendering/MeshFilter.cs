@@ -3,12 +3,12 @@ namespace SlotKiosk.Engine;
 /// <summary>Holds the mesh a <see cref="MeshRenderer"/> on the same object draws.</summary>
 public sealed class MeshFilter : Component
 {
-    private Mesh? mMesh;
+    private Mesh? _mesh;
 
     public Mesh? SharedMesh
     {
-        get => IsAlive(mMesh) ? mMesh : null;
-        set => mMesh = value;
+        get => IsAlive(_mesh) ? _mesh : null;
+        set => _mesh = value;
     }
 
     /// <summary>The mesh, made empty on first access when there is none.</summary>
@@ -16,10 +16,10 @@ public sealed class MeshFilter : Component
     {
         get
         {
-            if (!IsAlive(mMesh))
-                mMesh = new Mesh { Name = Name };
-            return mMesh!;
+            if (!IsAlive(_mesh))
+                _mesh = new Mesh { Name = Name };
+            return _mesh!;
         }
-        set => mMesh = value;
+        set => _mesh = value;
     }
 }

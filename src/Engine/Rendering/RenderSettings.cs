@@ -6,8 +6,8 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class RenderSettings
 {
-    private Scene? mScene;
-    private Color mAmbient = Color.White;
+    private Scene? _scene;
+    private Color _ambient = Color.White;
 
     /// <summary>The current engine's settings.</summary>
     public static RenderSettings Current => EngineCore.Current.Services.Get<RenderSettings>();
@@ -20,11 +20,11 @@ public sealed class RenderSettings
 
     public Color Ambient
     {
-        get => ReferenceEquals(mScene, ActiveScene) ? mAmbient : Color.White;
+        get => ReferenceEquals(_scene, ActiveScene) ? _ambient : Color.White;
         set
         {
-            mScene = ActiveScene;
-            mAmbient = value;
+            _scene = ActiveScene;
+            _ambient = value;
         }
     }
 

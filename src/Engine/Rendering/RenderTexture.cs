@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class RenderTexture : Texture
 {
-    private Color32[]? mPixels;
+    private Color32[]? _pixels;
 
     public RenderTexture(int width, int height) : base(width, height)
     {
@@ -14,19 +14,19 @@ public sealed class RenderTexture : Texture
     }
 
     /// <summary>True once a picture was handed over.</summary>
-    public bool HasPixels => mPixels != null;
+    public bool HasPixels => _pixels != null;
 
     /// <summary>Replaces the picture with <paramref name="pixels"/> (bottom row first, width × height).</summary>
     public void SetPixels32(Color32[] pixels)
     {
         if (pixels.Length != Width * Height)
             throw new ArgumentException($"Expected {Width * Height} pixels for {Width}x{Height}, got {pixels.Length}.");
-        mPixels = (Color32[])pixels.Clone();
+        _pixels = (Color32[])pixels.Clone();
         Version++;
     }
 
     /// <summary>A copy of the last picture handed over, or a transparent one.</summary>
-    public Color32[] GetPixels32() => mPixels != null ? (Color32[])mPixels.Clone() : new Color32[Width * Height];
+    public Color32[] GetPixels32() => _pixels != null ? (Color32[])_pixels.Clone() : new Color32[Width * Height];
 
-    internal ReadOnlySpan<Color32> PixelSpan => mPixels;
+    internal ReadOnlySpan<Color32> PixelSpan => _pixels;
 }

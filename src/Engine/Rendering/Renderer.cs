@@ -6,26 +6,26 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class Renderer : Behaviour, IWorldBoundsSource
 {
-    private Material?[] mSharedMaterials = [null];
-    private Material? mOwnMaterial;
+    private Material?[] _sharedMaterials = [null];
+    private Material? _ownMaterial;
 
     /// <summary>The first shared material; writing it changes what every user of that material shows.</summary>
     public Material? SharedMaterial
     {
-        get => Alive(mSharedMaterials.Length > 0 ? mSharedMaterials[0] : null);
+        get => Alive(_sharedMaterials.Length > 0 ? _sharedMaterials[0] : null);
         set
         {
-            if (mSharedMaterials.Length == 0)
-                mSharedMaterials = [value];
+            if (_sharedMaterials.Length == 0)
+                _sharedMaterials = [value];
             else
-                mSharedMaterials[0] = value;
+                _sharedMaterials[0] = value;
         }
     }
 
     public Material?[] SharedMaterials
     {
-        get => mSharedMaterials.Select(Alive).ToArray();
-        set => mSharedMaterials = (Material?[])value.Clone();
+        get => _sharedMaterials.Select(Alive).ToArray();
+        set => _sharedMaterials = (Material?[])value.Clone();
     }
 
     /// <summary>
@@ -39,11 +39,11 @@ public abstract class Renderer : Behaviour, IWorldBoundsSource
             Material? shared = SharedMaterial;
             if (shared == null)
                 return null;
-            if (ReferenceEquals(shared, mOwnMaterial))
+            if (ReferenceEquals(shared, _ownMaterial))
                 return shared;
-            mOwnMaterial = new Material(shared);
-            SharedMaterial = mOwnMaterial;
-            return mOwnMaterial;
+            _ownMaterial = new Material(shared);
+            SharedMaterial = _ownMaterial;
+            return _ownMaterial;
         }
         set => SharedMaterial = value;
     }
@@ -79,9 +79,9 @@ public abstract class Renderer : Behaviour, IWorldBoundsSource
 
     protected override void OnDestroying()
     {
-        if (mOwnMaterial != null)
-            Destroy(mOwnMaterial);
-        mOwnMaterial = null;
+        if (_ownMaterial != null)
+            Destroy(_ownMaterial);
+        _ownMaterial = null;
     }
 
     private static Material? Alive(Material? m) => IsAlive(m) ? m : null;

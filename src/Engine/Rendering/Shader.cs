@@ -10,9 +10,9 @@ public sealed class Shader
     public const int OpaqueQueue = 2000;
     public const int TransparentQueue = 3000;
 
-    private static readonly Dictionary<string, Shader> sByName = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Shader> s_byName = new(StringComparer.Ordinal);
 
-    private readonly HashSet<string> mProperties;
+    private readonly HashSet<string> _properties;
 
     static Shader()
     {
@@ -32,11 +32,11 @@ public sealed class Shader
         Kind = kind;
         Name = name;
         RenderQueue = renderQueue;
-        mProperties = new HashSet<string>(StringComparer.Ordinal) { Material.MainTextureProperty, Material.ColorProperty };
+        _properties = new HashSet<string>(StringComparer.Ordinal) { Material.MainTextureProperty, Material.ColorProperty };
         if (kind == ShaderKind.SoftClip)
-            mProperties.UnionWith(["_WorldToLocal", "_XyWidthHeight", "_RangeLeftBottomRightTop"]);
+            _properties.UnionWith(["_WorldToLocal", "_XyWidthHeight", "_RangeLeftBottomRightTop"]);
         if (kind == ShaderKind.AlphaMask)
-            mProperties.Add(AlphaMaskProperty);
+            _properties.Add(AlphaMaskProperty);
     }
 
     /// <summary>The mask texture of <see cref="ShaderKind.AlphaMask"/>.</summary>
@@ -48,10 +48,10 @@ public sealed class Shader
     /// <summary>The program's own render queue, used when a material leaves its queue at -1.</summary>
     public int RenderQueue { get; }
 
-    public static Shader Opaque => sByName["SlotKiosk/Opaque"];
-    public static Shader Transparent => sByName["SlotKiosk/Transparent"];
-    public static Shader Additive => sByName["SlotKiosk/Additive"];
-    public static Shader Text => sByName["SlotKiosk/Text"];
+    public static Shader Opaque => s_byName["SlotKiosk/Opaque"];
+    public static Shader Transparent => s_byName["SlotKiosk/Transparent"];
+    public static Shader Additive => s_byName["SlotKiosk/Additive"];
+    public static Shader Text => s_byName["SlotKiosk/Text"];
 
     /// <summary>
     /// The stand-in for a shader that was not found (a material needs one): unnamed, and drawn like an untinted
@@ -61,16 +61,16 @@ public sealed class Shader
 
     /// <summary>The program of that name, or null when there is none.</summary>
     public static Shader? Find(string? name) =>
-        name != null && sByName.TryGetValue(name, out Shader? shader) ? shader : null;
+        name != null && s_byName.TryGetValue(name, out Shader? shader) ? shader : null;
 
-    public bool HasProperty(string name) => mProperties.Contains(name);
+    public bool HasProperty(string name) => _properties.Contains(name);
 
     private static void Register(ShaderKind kind, string name, int queue, params string[] aliases)
     {
         var shader = new Shader(kind, name, queue);
-        sByName[name] = shader;
+        s_byName[name] = shader;
         foreach (string alias in aliases)
-            sByName[alias] = shader;
+            s_byName[alias] = shader;
     }
 
     public override string ToString() => Name;

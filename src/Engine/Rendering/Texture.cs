@@ -5,7 +5,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class Texture : EngineObject
 {
-    private string mName = "";
+    private string _name = "";
 
     protected Texture(int width, int height)
     {
@@ -17,11 +17,11 @@ public abstract class Texture : EngineObject
 
     public override string Name
     {
-        get => mName;
-        set => mName = value ?? "";
+        get => _name;
+        set => _name = value ?? "";
     }
 
-    internal override string SafeName => string.IsNullOrEmpty(mName) ? $"{GetType().Name}#{InstanceId}" : mName;
+    internal override string SafeName => string.IsNullOrEmpty(_name) ? $"{GetType().Name}#{InstanceId}" : _name;
     public int Width { get; protected set; }
     public int Height { get; protected set; }
     public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;

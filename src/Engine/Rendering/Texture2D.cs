@@ -9,17 +9,17 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private Color32[]? mPixels;
-    private Func<Color32[]>? mProducer;
+    private Color32[]? _pixels;
+    private Func<Color32[]>? _producer;
 
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32, bool mipmaps = false)
         : base(width, height)
     {
         Format = format;
         MipMaps = mipmaps;
-        mPixels = new Color32[width * height];
+        _pixels = new Color32[width * height];
         if (format == TextureFormat.RGB24)
-            Array.Fill(mPixels, new Color32(0, 0, 0, 255));
+            Array.Fill(_pixels, new Color32(0, 0, 0, 255));
     }
 
     /// <summary>A texture whose bottom-up pixels are made by <paramref name="producer"/> when first needed.</summary>
@@ -27,7 +27,7 @@ public sealed class Texture2D : Texture
     {
         Format = TextureFormat.RGBA32;
         MipMaps = mipmaps;
-        mProducer = producer;
+        _producer = producer;
     }
 
     public TextureFormat Format { get; }
@@ -36,22 +36,22 @@ public sealed class Texture2D : Texture
     /// <summary>Stored only: every texture keeps its pixels readable.</summary>
     public bool IsReadable { get; private set; } = true;
 
-    public bool HasPixels => mPixels != null;
+    public bool HasPixels => _pixels != null;
 
     private Color32[] Pixels
     {
         get
         {
-            if (mPixels == null)
+            if (_pixels == null)
             {
-                Color32[] made = mProducer!();
+                Color32[] made = _producer!();
                 if (made.Length != Width * Height)
                     throw new InvalidOperationException(
                         $"Pixel producer of texture {this} made {made.Length} pixels for {Width}x{Height}.");
-                mPixels = made;
-                mProducer = null;
+                _pixels = made;
+                _producer = null;
             }
-            return mPixels;
+            return _pixels;
         }
     }
 
@@ -107,8 +107,8 @@ public sealed class Texture2D : Texture
         if (decoded == null || decoded.Width <= 0 || decoded.Height <= 0)
             return false;
         using SKBitmap rgba = ToRgba(decoded);
-        mPixels = SkiaPixels.ToBottomUp(rgba);
-        mProducer = null;
+        _pixels = SkiaPixels.ToBottomUp(rgba);
+        _producer = null;
         Width = rgba.Width;
         Height = rgba.Height;
         Version++;

@@ -3,8 +3,8 @@ namespace SlotKiosk.Engine;
 /// <summary>One texture holding many named sprites. Atlases live in the resource registry under their path.</summary>
 public sealed class UIAtlas
 {
-    private readonly List<UIAtlasSprite> mSprites = new();
-    private readonly Dictionary<string, UIAtlasSprite> mByName = new(StringComparer.Ordinal);
+    private readonly List<UIAtlasSprite> _sprites = new();
+    private readonly Dictionary<string, UIAtlasSprite> _byName = new(StringComparer.Ordinal);
 
     public UIAtlas(string name, Texture texture)
     {
@@ -17,20 +17,20 @@ public sealed class UIAtlas
     public Texture Texture { get; }
 
     /// <summary>The sprite names in the order they were added.</summary>
-    public IReadOnlyList<string> SpriteNames => mSprites.Select(s => s.Name).ToList();
+    public IReadOnlyList<string> SpriteNames => _sprites.Select(s => s.Name).ToList();
 
     /// <summary>Adds a sprite, replacing one of the same name.</summary>
     public void Add(UIAtlasSprite sprite)
     {
-        if (mByName.TryGetValue(sprite.Name, out UIAtlasSprite? old))
-            mSprites[mSprites.IndexOf(old)] = sprite;
+        if (_byName.TryGetValue(sprite.Name, out UIAtlasSprite? old))
+            _sprites[_sprites.IndexOf(old)] = sprite;
         else
-            mSprites.Add(sprite);
-        mByName[sprite.Name] = sprite;
+            _sprites.Add(sprite);
+        _byName[sprite.Name] = sprite;
     }
 
     public UIAtlasSprite? GetSprite(string? name) =>
-        name != null && mByName.TryGetValue(name, out UIAtlasSprite? sprite) ? sprite : null;
+        name != null && _byName.TryGetValue(name, out UIAtlasSprite? sprite) ? sprite : null;
 
     /// <summary>The sprite's rectangle as a texture window (v upwards, as drawn).</summary>
     public Rect UvOf(UIAtlasSprite sprite)

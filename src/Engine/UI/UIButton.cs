@@ -7,8 +7,8 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UIButton : Behaviour
 {
-    private bool mIsEnabled = true;
-    private bool mPressed;
+    private bool _isEnabled = true;
+    private bool _pressed;
 
     /// <summary>Called in order on every click, each with the clicked object.</summary>
     public List<UICallback> OnClickCallbacks { get; } = new();
@@ -22,10 +22,10 @@ public sealed class UIButton : Behaviour
 
     public bool IsEnabled
     {
-        get => mIsEnabled;
+        get => _isEnabled;
         set
         {
-            mIsEnabled = value;
+            _isEnabled = value;
             if (GetComponent<BoxCollider>() is BoxCollider touch)
                 touch.Enabled = value;
             Tint();
@@ -34,9 +34,9 @@ public sealed class UIButton : Behaviour
 
     /// <summary>The button whose callbacks are running, or none.</summary>
     [ThreadStatic]
-    private static UIButton? tCurrent;
+    private static UIButton? s_current;
 
-    public static UIButton? Current => tCurrent;
+    public static UIButton? Current => s_current;
 
     /// <summary>Adds a callback to a method of <paramref name="target"/>.</summary>
     public UIButton AddClick(Component target, string methodName)
@@ -47,16 +47,16 @@ public sealed class UIButton : Behaviour
 
     private void OnPress(bool pressed)
     {
-        mPressed = pressed;
+        _pressed = pressed;
         Tint();
     }
 
     private void OnClick()
     {
-        if (!mIsEnabled || !Enabled)
+        if (!_isEnabled || !Enabled)
             return;
-        UIButton? outer = tCurrent;
-        tCurrent = this;
+        UIButton? outer = s_current;
+        s_current = this;
         try
         {
             foreach (UICallback callback in OnClickCallbacks.ToList())
@@ -64,7 +64,7 @@ public sealed class UIButton : Behaviour
         }
         finally
         {
-            tCurrent = outer;
+            s_current = outer;
         }
     }
 
@@ -72,6 +72,6 @@ public sealed class UIButton : Behaviour
     {
         if (TintTarget == null)
             return;
-        TintTarget.Color = !mIsEnabled ? DisabledColor : mPressed ? PressedColor : NormalColor;
+        TintTarget.Color = !_isEnabled ? DisabledColor : _pressed ? PressedColor : NormalColor;
     }
 }

@@ -8,13 +8,13 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UICamera : Behaviour
 {
-    private int? mEventMask;
+    private int? _eventMask;
 
     [ThreadStatic]
-    private static UICamera? tCurrent;
+    private static UICamera? s_current;
 
     [ThreadStatic]
-    private static Touch tCurrentTouch;
+    private static Touch s_currentTouch;
 
     /// <summary>The camera on the same object.</summary>
     public Camera? Camera => GetComponent<Camera>();
@@ -22,19 +22,26 @@ public sealed class UICamera : Behaviour
     /// <summary>Layers whose touch areas take events; the camera's culling mask unless set.</summary>
     public int EventMask
     {
-        get => mEventMask ?? (Camera is Camera c ? c.CullingMask : 0);
-        set => mEventMask = value;
+        get => _eventMask ?? (Camera is Camera c ? c.CullingMask : 0);
+        set => _eventMask = value;
     }
 
     /// <summary>The toolkit camera whose event is being delivered, or none outside an event.</summary>
-    public static UICamera? Current => tCurrent;
+    public static UICamera? Current => s_current;
 
     /// <summary>The touch of the event being delivered.</summary>
-    public static Touch CurrentTouch => tCurrentTouch;
+    public static Touch CurrentTouch => s_currentTouch;
 
     /// <summary>The ray through the current touch, from the current camera.</summary>
     public static Ray? CurrentRay =>
-        tCurrent?.Camera is Camera c ? c.ScreenPointToRay(new Vector3(tCurrentTouch.Position.X, tCurrentTouch.Position.Y, 0)) : null;
+        s_current?.Camera is Camera c ? c.ScreenPointToRay(new Vector3(s_currentTouch.Position.X, s_currentTouch.Position.Y, 0)) : null;
+
+    /// <summary>
+    /// The toolkit camera through which the finger pressed a widget in this frame or since, while it stays down;
+    /// none if no widget took it.
+    /// </summary>
+    public static UICamera? PressedThrough(int fingerId) =>
+        EngineCore.Current.GetSystem<UIEventSystem>()?.PressedThrough(fingerId);
 
     internal bool CanTakeEvents => IsActiveAndEnabled && Camera is Camera c && c.IsActiveAndEnabled;
 
@@ -59,10 +66,10 @@ public sealed class UICamera : Behaviour
 
     internal static void Deliver(UICamera camera, Touch touch, GameObject target, string message, object? argument)
     {
-        UICamera? outerCamera = tCurrent;
-        Touch outerTouch = tCurrentTouch;
-        tCurrent = camera;
-        tCurrentTouch = touch;
+        UICamera? outerCamera = s_current;
+        Touch outerTouch = s_currentTouch;
+        s_current = camera;
+        s_currentTouch = touch;
         try
         {
             if (argument is null)
@@ -72,8 +79,8 @@ public sealed class UICamera : Behaviour
         }
         finally
         {
-            tCurrent = outerCamera;
-            tCurrentTouch = outerTouch;
+            s_current = outerCamera;
+            s_currentTouch = outerTouch;
         }
     }
 }

@@ -3,11 +3,14 @@ namespace SlotKiosk.Engine;
 /// <summary>Delivers touches to widgets through the toolkit cameras, after the native pointer events.</summary>
 internal sealed class UIEventSystem : IFrameSystem
 {
-    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> mPressed = new();
+    private readonly Dictionary<int, (GameObject Target, UICamera Camera)> _pressed = new();
 
     public FramePhase Phase => FramePhase.Pointer;
 
     public int Order => 10;
+
+    /// <summary>The toolkit camera through which a finger pressed a widget, while it stays down.</summary>
+    public UICamera? PressedThrough(int fingerId) => Held(fingerId, out var pressed) ? pressed.Camera : null;
 
     public void Run(EngineCore engine)
     {
@@ -24,7 +27,7 @@ internal sealed class UIEventSystem : IFrameSystem
                     Press(cameras, touch);
                     break;
                 case TouchPhase.Moved:
-                    if (Held(touch, out var moved))
+                    if (Held(touch.FingerId, out var moved))
                         UICamera.Deliver(moved.Camera, touch, moved.Target, "OnDrag", touch.DeltaPosition);
                     break;
                 case TouchPhase.Ended:
@@ -42,7 +45,7 @@ internal sealed class UIEventSystem : IFrameSystem
             GameObject? target = camera.HitAt(touch.Position);
             if (target == null)
                 continue;
-            mPressed[touch.FingerId] = (target, camera);
+            _pressed[touch.FingerId] = (target, camera);
             UICamera.Deliver(camera, touch, target, "OnPress", true);
             return;
         }
@@ -50,22 +53,22 @@ internal sealed class UIEventSystem : IFrameSystem
 
     private void Release(Touch touch)
     {
-        if (!Held(touch, out var pressed))
+        if (!Held(touch.FingerId, out var pressed))
             return;
-        mPressed.Remove(touch.FingerId);
+        _pressed.Remove(touch.FingerId);
         UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnPress", false);
         if (touch.Phase == TouchPhase.Ended && EngineObject.IsAlive(pressed.Target) && pressed.Camera.CanTakeEvents &&
             ReferenceEquals(pressed.Camera.HitAt(touch.Position), pressed.Target))
             UICamera.Deliver(pressed.Camera, touch, pressed.Target, "OnClick", null);
     }
 
-    private bool Held(Touch touch, out (GameObject Target, UICamera Camera) pressed)
+    private bool Held(int fingerId, out (GameObject Target, UICamera Camera) pressed)
     {
-        if (!mPressed.TryGetValue(touch.FingerId, out pressed))
+        if (!_pressed.TryGetValue(fingerId, out pressed))
             return false;
         if (EngineObject.IsAlive(pressed.Target) && EngineObject.IsAlive(pressed.Camera))
             return true;
-        mPressed.Remove(touch.FingerId);
+        _pressed.Remove(fingerId);
         return false;
     }
 }

@@ -3,16 +3,16 @@ namespace SlotKiosk.Engine;
 /// <summary>The quads a widget draws, in its own local space (virtual pixels).</summary>
 public sealed class UIGeometry
 {
-    private readonly List<UIQuad> mQuads = new();
+    private readonly List<UIQuad> _quads = new();
 
-    public IReadOnlyList<UIQuad> Quads => mQuads;
+    public IReadOnlyList<UIQuad> Quads => _quads;
 
-    public void Clear() => mQuads.Clear();
+    public void Clear() => _quads.Clear();
 
     public void Add(Rect position, Rect uv, Color color)
     {
         if (position.Width != 0 && position.Height != 0)
-            mQuads.Add(new UIQuad(position, uv, color));
+            _quads.Add(new UIQuad(position, uv, color));
     }
 
     /// <summary>
@@ -21,8 +21,8 @@ public sealed class UIGeometry
     /// </summary>
     public void WriteTo(Mesh mesh, Color tint, Rect? clip)
     {
-        var kept = new List<UIQuad>(mQuads.Count);
-        foreach (UIQuad quad in mQuads)
+        var kept = new List<UIQuad>(_quads.Count);
+        foreach (UIQuad quad in _quads)
         {
             UIQuad? q = clip is Rect c ? quad.ClippedTo(c) : quad;
             if (q is UIQuad inside)

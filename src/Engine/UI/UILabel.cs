@@ -7,76 +7,76 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UILabel : UIWidget
 {
-    private string mText = "";
-    private Font? mFont;
-    private int mFontSize = 16;
-    private FontStyle mStyle = FontStyle.Normal;
-    private TextAlignment mAlignment = TextAlignment.Left;
-    private float mLineWidth;
-    private float mLineSpacing = 1f;
-    private bool mRichText = true;
-    private TextLayout? mLayout;
-    private TextMesh? mTextHolder;
+    private string _text = "";
+    private Font? _font;
+    private int _fontSize = 16;
+    private FontStyle _style = FontStyle.Normal;
+    private TextAlignment _alignment = TextAlignment.Left;
+    private float _lineWidth;
+    private float _lineSpacing = 1f;
+    private bool _richText = true;
+    private TextLayout? _layout;
+    private TextMesh? _textHolder;
 
     public string Text
     {
-        get => mText;
-        set => Relayout(ref mText, value ?? "");
+        get => _text;
+        set => Relayout(ref _text, value ?? "");
     }
 
     /// <summary>The font; the default font when none was given.</summary>
     public Font Font
     {
-        get => IsAlive(mFont) ? mFont! : Font.Default;
-        set => Relayout(ref mFont, value);
+        get => IsAlive(_font) ? _font! : Font.Default;
+        set => Relayout(ref _font, value);
     }
 
     public int FontSize
     {
-        get => mFontSize;
-        set => Relayout(ref mFontSize, Math.Max(1, value));
+        get => _fontSize;
+        set => Relayout(ref _fontSize, Math.Max(1, value));
     }
 
     public FontStyle Style
     {
-        get => mStyle;
-        set => Relayout(ref mStyle, value);
+        get => _style;
+        set => Relayout(ref _style, value);
     }
 
     public TextAlignment Alignment
     {
-        get => mAlignment;
-        set => Relayout(ref mAlignment, value);
+        get => _alignment;
+        set => Relayout(ref _alignment, value);
     }
 
     /// <summary>Width at which lines break, in virtual pixels; 0 or less: only at "\n".</summary>
     public float LineWidth
     {
-        get => mLineWidth;
-        set => Relayout(ref mLineWidth, MathF.Max(0f, value));
+        get => _lineWidth;
+        set => Relayout(ref _lineWidth, MathF.Max(0f, value));
     }
 
     public float LineSpacing
     {
-        get => mLineSpacing;
-        set => Relayout(ref mLineSpacing, value);
+        get => _lineSpacing;
+        set => Relayout(ref _lineSpacing, value);
     }
 
     /// <summary>Whether colour and style tags in the text are read as such.</summary>
     public bool RichText
     {
-        get => mRichText;
-        set => Relayout(ref mRichText, value);
+        get => _richText;
+        set => Relayout(ref _richText, value);
     }
 
     /// <summary>The laid-out text as it prints now.</summary>
-    public TextLayout Layout => mLayout ??= TextLayouter.Layout(mText, Options, mLineWidth);
+    public TextLayout Layout => _layout ??= TextLayouter.Layout(_text, Options, _lineWidth);
 
     /// <summary>Width and height of the printed text, in virtual pixels.</summary>
     public Vector2 PrintedSize => new(Layout.Width, Layout.Height);
 
     /// <summary>The printed size in multiples of the font size.</summary>
-    public Vector2 RelativeSize => PrintedSize / mFontSize;
+    public Vector2 RelativeSize => PrintedSize / _fontSize;
 
     public int LineCount => Layout.LineCount;
 
@@ -100,26 +100,26 @@ public sealed class UILabel : UIWidget
 
     private TextLayoutOptions Options => new()
     {
-        FontSize = mFontSize,
+        FontSize = _fontSize,
         CharacterSize = 10f,
-        Style = mStyle,
+        Style = _style,
         Anchor = AnchorOf(Pivot),
-        Alignment = mAlignment,
-        LineSpacing = mLineSpacing,
-        RichText = mRichText,
+        Alignment = _alignment,
+        LineSpacing = _lineSpacing,
+        RichText = _richText,
     };
 
     protected override void OnCreate()
     {
         base.OnCreate();
         // Holds the string for the draw list, which reports texts of text meshes; it is never drawn itself.
-        mTextHolder = GameObject.GetComponent<TextMesh>() ?? GameObject.AddComponent<TextMesh>();
-        mTextHolder.Text = mText;
+        _textHolder = GameObject.GetComponent<TextMesh>() ?? GameObject.AddComponent<TextMesh>();
+        _textHolder.Text = _text;
     }
 
     protected override void FillGeometry(UIGeometry geometry)
     {
-        mLayout = null;
+        _layout = null;
         TextLayout layout = Layout;
         using var scratch = new ScratchMesh();
         TextMeshBuilder.Fill(scratch.Mesh, layout, Font.Atlas);
@@ -146,9 +146,9 @@ public sealed class UILabel : UIWidget
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        mLayout = null;
-        if (mTextHolder != null)
-            mTextHolder.Text = mText;
+        _layout = null;
+        if (_textHolder != null)
+            _textHolder.Text = _text;
         MarkAsChanged();
     }
 

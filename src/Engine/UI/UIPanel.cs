@@ -7,14 +7,14 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UIPanel : Behaviour
 {
-    private float mAlpha = 1f;
+    private float _alpha = 1f;
 
     public int Depth { get; set; }
 
     public float Alpha
     {
-        get => mAlpha;
-        set => mAlpha = Math.Clamp(value, 0f, 1f);
+        get => _alpha;
+        set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
     public UIClipping Clipping { get; set; }
@@ -36,12 +36,12 @@ public sealed class UIPanel : Behaviour
     {
         get
         {
-            float alpha = mAlpha;
+            float alpha = _alpha;
             for (Transform? t = Transform.Parent; t != null; t = t.Parent)
             {
                 UIPanel? outer = t.GameObject.GetComponent<UIPanel>();
                 if (outer != null)
-                    alpha *= outer.mAlpha;
+                    alpha *= outer._alpha;
             }
             return alpha;
         }

@@ -8,18 +8,18 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UIRoot : Behaviour
 {
-    private int mManualHeight = 720;
+    private int _manualHeight = 720;
 
     public bool AutomaticSizing { get; set; }
 
     public int ManualHeight
     {
-        get => mManualHeight;
-        set => mManualHeight = Math.Max(1, value);
+        get => _manualHeight;
+        set => _manualHeight = Math.Max(1, value);
     }
 
     /// <summary>Virtual pixels across the screen height.</summary>
-    public int ActiveHeight => AutomaticSizing ? Math.Max(1, Engine.Screen.Height) : mManualHeight;
+    public int ActiveHeight => AutomaticSizing ? Math.Max(1, Engine.Screen.Height) : _manualHeight;
 
     /// <summary>Virtual pixels per screen pixel.</summary>
     public float PixelSizeAdjustment => (float)ActiveHeight / Math.Max(1, Engine.Screen.Height);

@@ -7,21 +7,21 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UISlider : Behaviour
 {
-    private float mValue = 1f;
-    private UIWidget? mForeground;
-    private float mForegroundLength;
-    private Transform? mThumb;
+    private float _value = 1f;
+    private UIWidget? _foreground;
+    private float _foregroundLength;
+    private Transform? _thumb;
 
     public UISliderDirection Direction { get; set; } = UISliderDirection.Horizontal;
 
     /// <summary>The widget that fills the track up to the value; its size now is its size at value 1.</summary>
     public UIWidget? Foreground
     {
-        get => mForeground;
+        get => _foreground;
         set
         {
-            mForeground = value;
-            mForegroundLength = value == null ? 0f : Direction == UISliderDirection.Horizontal ? value.Width : value.Height;
+            _foreground = value;
+            _foregroundLength = value == null ? 0f : Direction == UISliderDirection.Horizontal ? value.Width : value.Height;
             Show();
         }
     }
@@ -29,10 +29,10 @@ public sealed class UISlider : Behaviour
     /// <summary>An object moved along the track to the value's place; a child of the slider's object.</summary>
     public Transform? Thumb
     {
-        get => mThumb;
+        get => _thumb;
         set
         {
-            mThumb = value;
+            _thumb = value;
             Show();
         }
     }
@@ -42,16 +42,16 @@ public sealed class UISlider : Behaviour
 
     public float Value
     {
-        get => mValue;
+        get => _value;
         set
         {
             float clamped = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            if (clamped == mValue)
+            if (clamped == _value)
                 return;
-            mValue = clamped;
+            _value = clamped;
             Show();
             foreach (UICallback callback in OnChangeCallbacks.ToList())
-                callback.Invoke(mValue);
+                callback.Invoke(_value);
         }
     }
 
@@ -92,19 +92,19 @@ public sealed class UISlider : Behaviour
     private void Show()
     {
         bool horizontal = Direction == UISliderDirection.Horizontal;
-        if (mForeground != null)
+        if (_foreground != null)
         {
             if (horizontal)
-                mForeground.Width = mForegroundLength * mValue;
+                _foreground.Width = _foregroundLength * _value;
             else
-                mForeground.Height = mForegroundLength * mValue;
+                _foreground.Height = _foregroundLength * _value;
         }
-        if (mThumb != null && GetComponent<BoxCollider>() is BoxCollider track)
+        if (_thumb != null && GetComponent<BoxCollider>() is BoxCollider track)
         {
-            Vector3 p = mThumb.LocalPosition;
-            mThumb.LocalPosition = horizontal
-                ? new Vector3(track.Center.X - track.Size.X / 2f + track.Size.X * mValue, p.Y, p.Z)
-                : new Vector3(p.X, track.Center.Y - track.Size.Y / 2f + track.Size.Y * mValue, p.Z);
+            Vector3 p = _thumb.LocalPosition;
+            _thumb.LocalPosition = horizontal
+                ? new Vector3(track.Center.X - track.Size.X / 2f + track.Size.X * _value, p.Y, p.Z)
+                : new Vector3(p.X, track.Center.Y - track.Size.Y / 2f + track.Size.Y * _value, p.Z);
         }
     }
 }

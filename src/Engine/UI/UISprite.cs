@@ -6,37 +6,37 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UISprite : UIWidget
 {
-    private UIAtlas? mAtlas;
-    private string mSpriteName = "";
-    private UISpriteType mType;
-    private bool mFillCenter = true;
+    private UIAtlas? _atlas;
+    private string _spriteName = "";
+    private UISpriteType _type;
+    private bool _fillCenter = true;
 
     public UIAtlas? Atlas
     {
-        get => mAtlas;
-        set => Change(ref mAtlas, value);
+        get => _atlas;
+        set => Change(ref _atlas, value);
     }
 
     public string SpriteName
     {
-        get => mSpriteName;
-        set => Change(ref mSpriteName, value ?? "");
+        get => _spriteName;
+        set => Change(ref _spriteName, value ?? "");
     }
 
     public UISpriteType Type
     {
-        get => mType;
-        set => Change(ref mType, value);
+        get => _type;
+        set => Change(ref _type, value);
     }
 
     /// <summary>Whether a sliced sprite draws its middle part.</summary>
     public bool FillCenter
     {
-        get => mFillCenter;
-        set => Change(ref mFillCenter, value);
+        get => _fillCenter;
+        set => Change(ref _fillCenter, value);
     }
 
-    public UIAtlasSprite? Sprite => mAtlas?.GetSprite(mSpriteName);
+    public UIAtlasSprite? Sprite => _atlas?.GetSprite(_spriteName);
 
     /// <summary>Sizes the widget to the sprite's pixels.</summary>
     public void MakePixelPerfect()
@@ -47,14 +47,14 @@ public sealed class UISprite : UIWidget
         Height = sprite.Pixels.Height;
     }
 
-    protected override Texture? DrawTexture => mAtlas?.Texture;
+    protected override Texture? DrawTexture => _atlas?.Texture;
 
     protected override void FillGeometry(UIGeometry geometry)
     {
-        if (mAtlas == null || Sprite is not UIAtlasSprite sprite)
+        if (_atlas == null || Sprite is not UIAtlasSprite sprite)
             return;
-        Rect rect = LocalRect, uv = mAtlas.UvOf(sprite);
-        if (mType == UISpriteType.Simple || !sprite.HasBorder)
+        Rect rect = LocalRect, uv = _atlas.UvOf(sprite);
+        if (_type == UISpriteType.Simple || !sprite.HasBorder)
         {
             geometry.Add(rect, uv, Color);
             return;
@@ -68,7 +68,7 @@ public sealed class UISprite : UIWidget
         {
             for (int column = 0; column < 3; column++)
             {
-                if (row == 1 && column == 1 && !mFillCenter)
+                if (row == 1 && column == 1 && !_fillCenter)
                     continue;
                 geometry.Add(Rect.MinMax(xs[column], ys[row], xs[column + 1], ys[row + 1]),
                     Rect.MinMax(us[column], vs[row], us[column + 1], vs[row + 1]), Color);

@@ -6,20 +6,20 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class UITexture : UIWidget
 {
-    private Texture? mTexture;
-    private Rect mUvRect = new(0, 0, 1, 1);
+    private Texture? _texture;
+    private Rect _uvRect = new(0, 0, 1, 1);
 
     public Texture? Texture
     {
-        get => IsAlive(mTexture) ? mTexture : null;
-        set => Change(ref mTexture, value);
+        get => IsAlive(_texture) ? _texture : null;
+        set => Change(ref _texture, value);
     }
 
     /// <summary>The part of the texture shown, in texture coordinates.</summary>
     public Rect UvRect
     {
-        get => mUvRect;
-        set => Change(ref mUvRect, value);
+        get => _uvRect;
+        set => Change(ref _uvRect, value);
     }
 
     /// <summary>Sizes the widget to the pixels of the texture it shows.</summary>
@@ -27,8 +27,8 @@ public sealed class UITexture : UIWidget
     {
         if (Shown is not Texture texture)
             return;
-        Width = texture.Width * mUvRect.Width;
-        Height = texture.Height * mUvRect.Height;
+        Width = texture.Width * _uvRect.Width;
+        Height = texture.Height * _uvRect.Height;
     }
 
     protected override Texture? DrawTexture => Texture;
@@ -36,7 +36,7 @@ public sealed class UITexture : UIWidget
     protected override void FillGeometry(UIGeometry geometry)
     {
         if (Shown != null)
-            geometry.Add(LocalRect, mUvRect, Color);
+            geometry.Add(LocalRect, _uvRect, Color);
     }
 
     /// <summary>The texture set here, else the main texture of the widget's material.</summary>

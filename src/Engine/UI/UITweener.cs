@@ -10,26 +10,26 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class UITweener : Behaviour
 {
-    private float mDuration = 1f;
-    private float mFactor;
-    private float mDelay;
-    private float mDelayLeft;
+    private float _duration = 1f;
+    private float _factor;
+    private float _delay;
+    private float _delayLeft;
 
     public float Duration
     {
-        get => mDuration;
-        set => mDuration = MathF.Max(0f, value);
+        get => _duration;
+        set => _duration = MathF.Max(0f, value);
     }
 
     /// <summary>Seconds waited before the run starts; set before it starts, it applies to this run.</summary>
     public float Delay
     {
-        get => mDelay;
+        get => _delay;
         set
         {
-            mDelay = MathF.Max(0f, value);
-            if (mFactor == 0f)
-                mDelayLeft = mDelay;
+            _delay = MathF.Max(0f, value);
+            if (_factor == 0f)
+                _delayLeft = _delay;
         }
     }
 
@@ -42,12 +42,12 @@ public abstract class UITweener : Behaviour
     public string CallWhenFinished { get; set; } = "";
 
     /// <summary>Whether the tween is on its way (waiting out its delay included).</summary>
-    public bool IsRunning => IsActiveAndEnabled && mFactor < 1f;
+    public bool IsRunning => IsActiveAndEnabled && _factor < 1f;
 
     /// <summary>Runs towards the end value: from where it stands, or from the start when it had finished.</summary>
     public void PlayForward()
     {
-        if (mFactor >= 1f)
+        if (_factor >= 1f)
             ResetToBeginning();
         Enabled = true;
     }
@@ -55,8 +55,8 @@ public abstract class UITweener : Behaviour
     /// <summary>Back to the start value; the delay is waited out again.</summary>
     public void ResetToBeginning()
     {
-        mFactor = 0f;
-        mDelayLeft = Delay;
+        _factor = 0f;
+        _delayLeft = Delay;
         Apply(0f);
     }
 
@@ -66,18 +66,18 @@ public abstract class UITweener : Behaviour
     protected override void OnFrame()
     {
         float delta = IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (mDelayLeft > 0f)
+        if (_delayLeft > 0f)
         {
-            mDelayLeft -= delta;
-            if (mDelayLeft > 0f)
+            _delayLeft -= delta;
+            if (_delayLeft > 0f)
                 return;
-            delta = -mDelayLeft;
-            mDelayLeft = 0f;
+            delta = -_delayLeft;
+            _delayLeft = 0f;
         }
-        mFactor = mDuration > 0f ? MathF.Min(1f, mFactor + delta / mDuration) : 1f;
-        if (mFactor < 1f)
+        _factor = _duration > 0f ? MathF.Min(1f, _factor + delta / _duration) : 1f;
+        if (_factor < 1f)
         {
-            Apply(Ease(mFactor));
+            Apply(Ease(_factor));
             return;
         }
         Apply(1f);
@@ -93,8 +93,8 @@ public abstract class UITweener : Behaviour
     {
         T tween = obj.GetComponent<T>() ?? obj.AddComponent<T>();
         tween.Duration = duration;
-        tween.mFactor = 0f;
-        tween.mDelayLeft = tween.Delay;
+        tween._factor = 0f;
+        tween._delayLeft = tween.Delay;
         tween.Enabled = true;
         return tween;
     }

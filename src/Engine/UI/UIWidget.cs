@@ -8,51 +8,51 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class UIWidget : Behaviour
 {
-    private UIGeometry mGeometry = new();
-    private UIWidgetRenderer? mRenderer;
-    private Mesh? mMesh;
-    private Material? mMaterial;
-    private Material? mSourceMaterial;
-    private bool mGeometryChanged = true;
-    private bool mTouchAreaFollows;
-    private (Color Tint, Rect? Clip, int Version)? mWritten;
-    private int mVersion;
-    private Color mColor = Color.White;
-    private UIPivot mPivot = UIPivot.Center;
-    private float mWidth = 100f;
-    private float mHeight = 100f;
+    private UIGeometry _geometry = new();
+    private UIWidgetRenderer? _renderer;
+    private Mesh? _mesh;
+    private Material? _material;
+    private Material? _sourceMaterial;
+    private bool _geometryChanged = true;
+    private bool _touchAreaFollows;
+    private (Color Tint, Rect? Clip, int Version)? _written;
+    private int _version;
+    private Color _color = Color.White;
+    private UIPivot _pivot = UIPivot.Center;
+    private float _width = 100f;
+    private float _height = 100f;
 
     /// <summary>Order within the panel: higher draws on top.</summary>
     public int Depth { get; set; }
 
     public Color Color
     {
-        get => mColor;
-        set => Change(ref mColor, value);
+        get => _color;
+        set => Change(ref _color, value);
     }
 
     public float Alpha
     {
-        get => mColor.A;
-        set => Color = new Color(mColor.R, mColor.G, mColor.B, value);
+        get => _color.A;
+        set => Color = new Color(_color.R, _color.G, _color.B, value);
     }
 
     public UIPivot Pivot
     {
-        get => mPivot;
-        set => Change(ref mPivot, value);
+        get => _pivot;
+        set => Change(ref _pivot, value);
     }
 
     public virtual float Width
     {
-        get => mWidth;
-        set => Change(ref mWidth, MathF.Max(0f, value));
+        get => _width;
+        set => Change(ref _width, MathF.Max(0f, value));
     }
 
     public virtual float Height
     {
-        get => mHeight;
-        set => Change(ref mHeight, MathF.Max(0f, value));
+        get => _height;
+        set => Change(ref _height, MathF.Max(0f, value));
     }
 
     /// <summary>The widget's rectangle in its object's local space.</summary>
@@ -61,7 +61,7 @@ public abstract class UIWidget : Behaviour
         get
         {
             float w = Width, h = Height;
-            (float fx, float fy) = PivotFraction(mPivot);
+            (float fx, float fy) = PivotFraction(_pivot);
             return new Rect(-fx * w, -fy * h, w, h);
         }
     }
@@ -90,7 +90,7 @@ public abstract class UIWidget : Behaviour
     public BoxCollider AddTouchArea()
     {
         BoxCollider collider = TouchArea ?? GameObject.AddComponent<BoxCollider>();
-        mTouchAreaFollows = true;
+        _touchAreaFollows = true;
         FitTouchArea(collider);
         return collider;
     }
@@ -105,8 +105,8 @@ public abstract class UIWidget : Behaviour
     /// <summary>Makes the next draw rebuild the widget from its current values.</summary>
     public void MarkAsChanged()
     {
-        mGeometryChanged = true;
-        mVersion++;
+        _geometryChanged = true;
+        _version++;
     }
 
     /// <summary>Marks every widget of the running engine as changed.</summary>
@@ -117,7 +117,7 @@ public abstract class UIWidget : Behaviour
     }
 
     /// <summary>The widget's own material, made for it and freed with it.</summary>
-    public Material? DrawnMaterial => mMaterial;
+    public Material? DrawnMaterial => _material;
 
     /// <summary>
     /// A material whose colour tints the widget's vertices and whose main texture shows where the widget gives none (a
@@ -126,10 +126,10 @@ public abstract class UIWidget : Behaviour
     /// </summary>
     public Material? Material
     {
-        get => IsAlive(mSourceMaterial) ? mSourceMaterial : mMaterial;
+        get => IsAlive(_sourceMaterial) ? _sourceMaterial : _material;
         set
         {
-            mSourceMaterial = value;
+            _sourceMaterial = value;
             MarkAsChanged();
         }
     }
@@ -153,25 +153,25 @@ public abstract class UIWidget : Behaviour
     protected override void OnCreate()
     {
         // A copy of a live widget starts with the original's references: it needs its own of everything drawn.
-        mGeometry = new UIGeometry();
-        mGeometryChanged = true;
-        mWritten = null;
-        mMesh = new Mesh { Name = Name };
-        mMaterial = new Material(DrawShader) { Name = Name };
-        mRenderer = GameObject.GetComponent<UIWidgetRenderer>() ?? GameObject.AddComponent<UIWidgetRenderer>();
-        mRenderer.Widget = this;
-        mRenderer.WidgetMesh = mMesh;
-        mRenderer.SharedMaterial = mMaterial;
+        _geometry = new UIGeometry();
+        _geometryChanged = true;
+        _written = null;
+        _mesh = new Mesh { Name = Name };
+        _material = new Material(DrawShader) { Name = Name };
+        _renderer = GameObject.GetComponent<UIWidgetRenderer>() ?? GameObject.AddComponent<UIWidgetRenderer>();
+        _renderer.Widget = this;
+        _renderer.WidgetMesh = _mesh;
+        _renderer.SharedMaterial = _material;
     }
 
     protected override void OnDestroying()
     {
-        if (IsAlive(mRenderer))
-            Destroy(mRenderer!);
-        if (mMesh != null)
-            Destroy(mMesh);
-        if (mMaterial != null)
-            Destroy(mMaterial);
+        if (IsAlive(_renderer))
+            Destroy(_renderer!);
+        if (_mesh != null)
+            Destroy(_mesh);
+        if (_material != null)
+            Destroy(_material);
     }
 
     /// <summary>
@@ -180,43 +180,43 @@ public abstract class UIWidget : Behaviour
     /// </summary>
     internal void PrepareDraw(int renderQueue)
     {
-        if (mMesh == null || mMaterial == null)
+        if (_mesh == null || _material == null)
             return;
-        if (mGeometryChanged)
+        if (_geometryChanged)
         {
-            mGeometry.Clear();
-            FillGeometry(mGeometry);
-            mGeometryChanged = false;
-            if (mTouchAreaFollows && TouchArea is BoxCollider collider)
+            _geometry.Clear();
+            FillGeometry(_geometry);
+            _geometryChanged = false;
+            if (_touchAreaFollows && TouchArea is BoxCollider collider)
                 FitTouchArea(collider);
         }
         // A fade through the renderer's material gives the renderer a copy of ours: draw with that one from now on.
-        if (IsAlive(mRenderer) && mRenderer!.SharedMaterial is Material current && !ReferenceEquals(current, mMaterial))
+        if (IsAlive(_renderer) && _renderer!.SharedMaterial is Material current && !ReferenceEquals(current, _material))
         {
-            Destroy(mMaterial);
-            mMaterial = current;
+            Destroy(_material);
+            _material = current;
         }
         UIPanel? panel = Panel;
-        Material? source = IsAlive(mSourceMaterial) ? mSourceMaterial : null;
+        Material? source = IsAlive(_sourceMaterial) ? _sourceMaterial : null;
         Color tint = (source?.Color ?? Color.White) * new Color(1f, 1f, 1f, panel != null ? panel.FinalAlpha : 1f);
         bool clips = panel != null && panel.Clips;
         Rect? clip = clips ? ClipInLocalSpace(panel!) : null;
-        mMaterial.Shader = clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
-        mMaterial.MainTexture = DrawTexture ?? source?.MainTexture;
-        mMaterial.RenderQueue = renderQueue;
+        _material.Shader = clips ? Shader.Find("SlotKiosk/SoftClip")! : DrawShader;
+        _material.MainTexture = DrawTexture ?? source?.MainTexture;
+        _material.RenderQueue = renderQueue;
         if (clips)
         {
             Rect r = panel!.ClipRect;
             Vector2 soft = panel.Clipping == UIClipping.SoftClip ? panel.ClipSoftness : Vector2.Zero;
-            mMaterial.SetMatrix("_WorldToLocal", panel.Transform.WorldToLocalMatrix);
-            mMaterial.SetVector("_XyWidthHeight", new Vector4(r.X, r.Y, r.Width, r.Height));
-            mMaterial.SetVector("_RangeLeftBottomRightTop", new Vector4(soft.X, soft.Y, soft.X, soft.Y));
+            _material.SetMatrix("_WorldToLocal", panel.Transform.WorldToLocalMatrix);
+            _material.SetVector("_XyWidthHeight", new Vector4(r.X, r.Y, r.Width, r.Height));
+            _material.SetVector("_RangeLeftBottomRightTop", new Vector4(soft.X, soft.Y, soft.X, soft.Y));
         }
-        var written = (tint, clip, mVersion);
-        if (mWritten == written)
+        var written = (tint, clip, _version);
+        if (_written == written)
             return;
-        mGeometry.WriteTo(mMesh, tint, clip);
-        mWritten = written;
+        _geometry.WriteTo(_mesh, tint, clip);
+        _written = written;
     }
 
     /// <summary>

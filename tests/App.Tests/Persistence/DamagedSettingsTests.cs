@@ -36,7 +36,7 @@ public class DamagedSettingsTests
 
     [Theory]
     [MemberData(nameof(Unreadable))]
-    public void An_unreadable_settings_file_is_kept_aside_and_the_game_starts_anew(string how)
+    public void AnUnreadableSettingsFileIsKeptAsideAndTheGameStartsAnew(string how)
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
@@ -54,7 +54,7 @@ public class DamagedSettingsTests
     }
 
     [Fact]
-    public void Stored_credits_below_zero_start_the_game_anew_with_its_default_credits()
+    public void StoredCreditsBelowZeroStartTheGameAnewWithItsDefaultCredits()
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
@@ -70,7 +70,7 @@ public class DamagedSettingsTests
     }
 
     [Fact]
-    public void A_saved_game_naming_a_type_outside_the_allow_list_starts_anew_keeping_the_credits_with_one_warning()
+    public void ASavedGameNamingATypeOutsideTheAllowListStartsAnewKeepingTheCreditsWithOneWarning()
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);

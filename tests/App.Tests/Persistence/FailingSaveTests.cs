@@ -23,7 +23,7 @@ public sealed class FailingSaveTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_read_only_data_folder_keeps_play_going_and_the_earlier_game()
+    public void AReadOnlyDataFolderKeepsPlayGoingAndTheEarlierGame()
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 2).ExitCode);
@@ -40,7 +40,7 @@ public sealed class FailingSaveTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_full_file_system_keeps_play_going_and_the_earlier_game()
+    public void AFullFileSystemKeepsPlayGoingAndTheEarlierGame()
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 2).ExitCode);
@@ -64,7 +64,7 @@ public sealed class FailingSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_file_where_the_data_folder_should_be_keeps_play_going_and_stays_as_it_was()
+    public void AFileWhereTheDataFolderShouldBeKeepsPlayGoingAndStaysAsItWas()
     {
         var data = new AppDataFolder();
         File.WriteAllText(data.Folder, "someone else's file");
@@ -75,7 +75,7 @@ public sealed class FailingSaveTests : IDisposable
     }
 
     [SkippableFact]
-    public void In_the_window_the_player_reads_the_message_over_the_game()
+    public void InTheWindowThePlayerReadsTheMessageOverTheGame()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         var data = new AppDataFolder();

@@ -12,7 +12,7 @@ public class RestartTests
 
     [SkippableTheory]
     [MemberData(nameof(Modes))]
-    public void Two_spins_quit_and_a_restart_bring_back_the_credits_and_the_stake(bool window)
+    public void TwoSpinsQuitAndARestartBringBackTheCreditsAndTheStake(bool window)
     {
         Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
         var data = new AppDataFolder();

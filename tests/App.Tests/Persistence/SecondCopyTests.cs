@@ -7,7 +7,7 @@ namespace SlotKiosk.App.Tests.Persistence;
 public class SecondCopyTests
 {
     [Fact]
-    public async Task Of_two_copies_started_at_once_exactly_one_runs_and_the_file_stays_whole()
+    public async Task OfTwoCopiesStartedAtOnceExactlyOneRunsAndTheFileStaysWhole()
     {
         var data = new AppDataFolder();
         Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
@@ -33,7 +33,7 @@ public class SecondCopyTests
     }
 
     [SkippableFact]
-    public void A_second_copy_in_the_window_shows_the_message_and_leaves_the_folder_alone()
+    public void ASecondCopyInTheWindowShowsTheMessageAndLeavesTheFolderAlone()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         var data = new AppDataFolder();

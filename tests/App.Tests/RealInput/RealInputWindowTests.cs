@@ -31,7 +31,7 @@ public sealed partial class RealInputWindowTests
     private static partial Regex PlayLine();
 
     [SkippableFact]
-    public void A_hand_swipes_to_the_games_box_opens_Torvello_plays_a_round_with_space_and_goes_back_to_the_lobby()
+    public void AHandSwipesToTheGamesBoxOpensTorvelloPlaysARoundWithSpaceAndGoesBackToTheLobby()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();

@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine.Tests.Rendering;
 public class DrawListTests
 {
     [Fact]
-    public void Queue_then_farthest_first_then_creation_order()
+    public void QueueThenFarthestFirstThenCreationOrder()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {
@@ -24,7 +24,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Distance_is_along_the_cameras_forward_axis()
+    public void DistanceIsAlongTheCamerasForwardAxis()
     {
         // A camera looking down the y axis: the object with the larger y is the farther one.
         using HeadlessHost host = HostFactory.WithScene(_ =>
@@ -55,7 +55,7 @@ public class DrawListTests
 
     [Theory]
     [MemberData(nameof(Hidden))]
-    public void What_a_camera_does_not_draw(string why, Action<MeshRenderer> hide)
+    public void WhatACameraDoesNotDraw(string why, Action<MeshRenderer> hide)
     {
         MeshRenderer? quad = null;
         using HeadlessHost host = HostFactory.WithScene(_ =>
@@ -74,7 +74,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Cameras_draw_by_depth_and_equal_depths_by_creation()
+    public void CamerasDrawByDepthAndEqualDepthsByCreation()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {
@@ -90,7 +90,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Culling_mask_alone_hides_a_layer_under_an_overlay_screen()
+    public void CullingMaskAloneHidesALayerUnderAnOverlayScreen()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {
@@ -109,7 +109,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Items_report_screen_rect_texture_window_and_topmost_hit()
+    public void ItemsReportScreenRectTextureWindowAndTopmostHit()
     {
         var texture = new Texture2D(4, 4) { Name = "digits" };
         using HeadlessHost host = HostFactory.WithScene(_ =>
@@ -134,7 +134,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void A_camera_draws_only_inside_its_viewport()
+    public void ACameraDrawsOnlyInsideItsViewport()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {
@@ -152,7 +152,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void A_camera_with_a_render_texture_draws_into_it_and_not_onto_the_screen()
+    public void ACameraWithARenderTextureDrawsIntoItAndNotOntoTheScreen()
     {
         var target = new RenderTexture(256, 128) { Name = "mirror" };
         using HeadlessHost host = HostFactory.WithScene(_ =>

@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine.Tests.Rendering;
 public class EffectsTests
 {
     [Fact]
-    public void A_burst_ends_by_itself_and_takes_its_object_along()
+    public void ABurstEndsByItselfAndTakesItsObjectAlong()
     {
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);
         var obj = new GameObject("sparks");
@@ -22,7 +22,7 @@ public class EffectsTests
     }
 
     [Fact]
-    public void Bursts_with_one_seed_repeat_exactly()
+    public void BurstsWithOneSeedRepeatExactly()
     {
         Vector3[] Run()
         {
@@ -37,7 +37,7 @@ public class EffectsTests
     }
 
     [Fact]
-    public void Ambient_colour_is_per_scene_and_starts_white()
+    public void AmbientColourIsPerSceneAndStartsWhite()
     {
         using var host = new HeadlessHost();
         host.RegisterScene("Dim", 0, _ => RenderSettings.AmbientColor = new Color(0.2f, 0.2f, 0.2f));
@@ -50,7 +50,7 @@ public class EffectsTests
     }
 
     [Fact]
-    public void Headless_screenshot_is_a_png_of_the_screen_size_in_the_clear_colour()
+    public void HeadlessScreenshotIsAPngOfTheScreenSizeInTheClearColour()
     {
         string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "shot.png");
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera().BackgroundColor = Color.Blue, Scenery.Screen);
@@ -65,7 +65,7 @@ public class EffectsTests
     }
 
     [Fact]
-    public void Read_back_copies_into_the_texture_at_its_origin_and_drops_the_overhang()
+    public void ReadBackCopiesIntoTheTextureAtItsOriginAndDropsTheOverhang()
     {
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera().BackgroundColor = Color.Red, Scenery.Screen);
         host.Step();
@@ -79,7 +79,7 @@ public class EffectsTests
     }
 
     [Fact]
-    public void A_full_screen_movie_covers_the_screen_and_then_shows_its_frame_in_its_rectangle()
+    public void AFullScreenMovieCoversTheScreenAndThenShowsItsFrameInItsRectangle()
     {
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);
         host.Engine.Services.Get<ResourceRegistry>()

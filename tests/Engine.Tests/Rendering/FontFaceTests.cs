@@ -11,27 +11,27 @@ public class FontFaceTests
     [InlineData('é')]
     [InlineData('\u2013')]
     [InlineData('€')]
-    public void Both_faces_have_German_Latin1_and_dash_glyphs(char c)
+    public void BothFacesHaveGermanLatin1AndDashGlyphs(char c)
     {
         Assert.True(FontFace.Regular.Contains(c));
         Assert.True(FontFace.Bold.Contains(c));
     }
 
     [Fact]
-    public void Unknown_characters_measure_as_the_replacement()
+    public void UnknownCharactersMeasureAsTheReplacement()
     {
         Assert.Equal(FontFace.Regular['?'], FontFace.Regular['\u4e2d']);
         Assert.Equal('?', FontFace.Regular.Resolve('\u4e2d'));
     }
 
     [Fact]
-    public void Bold_is_wider_than_regular()
+    public void BoldIsWiderThanRegular()
     {
         Assert.True(FontFace.Bold['m'].Advance > FontFace.Regular['m'].Advance);
     }
 
     [Fact]
-    public void Missing_font_file_says_what_to_install()
+    public void MissingFontFileSaysWhatToInstall()
     {
         string empty = Directory.CreateTempSubdirectory().FullName;
 

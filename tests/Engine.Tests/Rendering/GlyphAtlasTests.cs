@@ -5,7 +5,7 @@ namespace SlotKiosk.Engine.Tests.Rendering;
 public class GlyphAtlasTests
 {
     [Fact]
-    public void Cells_lie_inside_the_atlas_and_never_overlap()
+    public void CellsLieInsideTheAtlasAndNeverOverlap()
     {
         var layout = new GlyphAtlasLayout(48);
         var cells = GlyphAtlasLayout.Faces
@@ -24,7 +24,7 @@ public class GlyphAtlasTests
     }
 
     [Fact]
-    public void Rasterised_glyph_has_ink_inside_its_cell_and_none_in_a_space()
+    public void RasterisedGlyphHasInkInsideItsCellAndNoneInASpace()
     {
         var layout = new GlyphAtlasLayout(32);
         Color32[] pixels = GlyphAtlasRasterizer.Rasterize(layout);

@@ -9,7 +9,7 @@ public class MaterialTests
     [InlineData("zyq/UnlitTransparentAlpha", ShaderKind.UnlitTransparent)]
     [InlineData("SlotKiosk/SoftClip", ShaderKind.SoftClip)]
     [InlineData("SlotKiosk/AlphaMask", ShaderKind.AlphaMask)]
-    public void Shaders_are_found_by_name(string name, ShaderKind kind)
+    public void ShadersAreFoundByName(string name, ShaderKind kind)
     {
         Assert.Equal(kind, Shader.Find(name)!.Kind);
     }
@@ -19,13 +19,13 @@ public class MaterialTests
     [InlineData("transparent/diffuse")]
     [InlineData("")]
     [InlineData(null)]
-    public void Unknown_shader_names_give_none(string? name)
+    public void UnknownShaderNamesGiveNone(string? name)
     {
         Assert.Null(Shader.Find(name));
     }
 
     [Fact]
-    public void The_blank_stand_in_is_not_found_by_name_but_draws_untinted()
+    public void TheBlankStandInIsNotFoundByNameButDrawsUntinted()
     {
         var material = new Material(Shader.Find("zyq/Missing") ?? Shader.Blank);
 
@@ -39,7 +39,7 @@ public class MaterialTests
     [InlineData("Transparent/Diffuse", "_XyWidthHeight", false)]
     [InlineData("SlotKiosk/AlphaMask", "_Alpha", true)]
     [InlineData("Transparent/Diffuse", "_Color", true)]
-    public void Has_property_follows_the_shader_not_stored_values(string shader, string property, bool expected)
+    public void HasPropertyFollowsTheShaderNotStoredValues(string shader, string property, bool expected)
     {
         var material = new Material(Shader.Find(shader)!);
         material.SetVector(property, new Vector4(1, 2, 3, 4));
@@ -48,7 +48,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void Far_scrolled_repeating_offsets_keep_their_fraction()
+    public void FarScrolledRepeatingOffsetsKeepTheirFraction()
     {
         var material = new Material(Shader.Transparent) { MainTexture = new Texture2D(10, 1) { WrapMode = TextureWrapMode.Repeat } };
         material.SetTextureOffset(Material.MainTextureProperty, 0.1 * 9_999_999, 0);
@@ -59,7 +59,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void Clamped_offsets_are_drawn_as_given()
+    public void ClampedOffsetsAreDrawnAsGiven()
     {
         var material = new Material(Shader.Transparent) { MainTexture = new Texture2D(10, 1) { WrapMode = TextureWrapMode.Clamp } };
         material.MainTextureOffset = new Vector2(1.25f, 0);
@@ -68,7 +68,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void Render_queue_minus_one_takes_the_shaders_own()
+    public void RenderQueueMinusOneTakesTheShadersOwn()
     {
         var material = new Material(Shader.Opaque);
 
@@ -78,7 +78,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void Copying_properties_keeps_the_own_shader()
+    public void CopyingPropertiesKeepsTheOwnShader()
     {
         var source = new Material(Shader.Additive) { Color = new Color(1, 0, 0, 0.5f), RenderQueue = 3100 };
         source.SetFloat("_Fade", 0.25f);
@@ -93,7 +93,7 @@ public class MaterialTests
     }
 
     [Fact]
-    public void A_destroyed_texture_is_no_longer_the_main_texture()
+    public void ADestroyedTextureIsNoLongerTheMainTexture()
     {
         var texture = new Texture2D(1, 1);
         var material = new Material(Shader.Transparent) { MainTexture = texture };

@@ -11,7 +11,7 @@ public class MeshTests
     };
 
     [Fact]
-    public void Bounds_follow_the_vertices()
+    public void BoundsFollowTheVertices()
     {
         Mesh mesh = Quad();
 
@@ -23,7 +23,7 @@ public class MeshTests
     [InlineData(new[] { 0, 1 })]
     [InlineData(new[] { 0, 1, 4 })]
     [InlineData(new[] { 0, -1, 2 })]
-    public void Bad_triangle_lists_are_refused(int[] triangles)
+    public void BadTriangleListsAreRefused(int[] triangles)
     {
         Mesh mesh = Quad();
 
@@ -31,7 +31,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void Per_vertex_arrays_must_match_the_vertex_count()
+    public void PerVertexArraysMustMatchTheVertexCount()
     {
         Mesh mesh = Quad();
 
@@ -39,7 +39,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void Arrays_handed_in_or_out_are_copies()
+    public void ArraysHandedInOrOutAreCopies()
     {
         var vertices = new Vector3[] { Vector3.Zero, Vector3.One, Vector3.Up };
         var mesh = new Mesh { Vertices = vertices };
@@ -52,7 +52,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void Normals_of_a_flat_quad_face_the_same_way()
+    public void NormalsOfAFlatQuadFaceTheSameWay()
     {
         Mesh mesh = Quad();
 

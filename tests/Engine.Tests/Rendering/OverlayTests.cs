@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine.Tests.Rendering;
 public class OverlayTests
 {
     [Fact]
-    public void An_open_keyboard_shows_its_text_with_a_caret_at_the_bottom_until_it_is_done()
+    public void AnOpenKeyboardShowsItsTextWithACaretAtTheBottomUntilItIsDone()
     {
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);
         var backend = (HeadlessRenderBackend)host.Engine.Services.Get<IRenderBackend>();
@@ -24,7 +24,7 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_notice_shows_at_the_top_for_its_seconds_of_real_time_and_its_least_frames()
+    public void ANoticeShowsAtTheTopForItsSecondsOfRealTimeAndItsLeastFrames()
     {
         // at 60 frames a second, one second is shorter than the least frames and six seconds are longer
         using HeadlessHost host = HostFactory.WithScene(_ => Scenery.Camera(), Scenery.Screen);

@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine.Tests.Rendering;
 public class RendererTests
 {
     [Fact]
-    public void Own_material_is_a_copy_made_once_and_kept()
+    public void OwnMaterialIsACopyMadeOnceAndKept()
     {
         using HeadlessHost host = HostFactory.Empty();
         MeshRenderer a = Scenery.Quad("a", Vector3.Zero);
@@ -24,7 +24,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void Writing_a_shared_material_changes_every_user()
+    public void WritingASharedMaterialChangesEveryUser()
     {
         using HeadlessHost host = HostFactory.Empty();
         MeshRenderer a = Scenery.Quad("a", Vector3.Zero);
@@ -37,7 +37,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void After_the_copy_is_destroyed_and_the_shared_one_put_back_the_next_access_copies_afresh()
+    public void AfterTheCopyIsDestroyedAndTheSharedOnePutBackTheNextAccessCopiesAfresh()
     {
         using HeadlessHost host = HostFactory.Empty();
         MeshRenderer r = Scenery.Quad("a", Vector3.Zero);
@@ -53,7 +53,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void The_copy_is_freed_with_its_renderer()
+    public void TheCopyIsFreedWithItsRenderer()
     {
         using HeadlessHost host = HostFactory.Empty();
         MeshRenderer r = Scenery.Quad("a", Vector3.Zero);
@@ -66,7 +66,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void World_bounds_follow_the_transform_at_once()
+    public void WorldBoundsFollowTheTransformAtOnce()
     {
         using HeadlessHost host = HostFactory.Empty();
         MeshRenderer r = Scenery.Quad("a", Vector3.Zero, size: 10);
@@ -79,7 +79,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void Mirrored_quads_are_still_drawn()
+    public void MirroredQuadsAreStillDrawn()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {

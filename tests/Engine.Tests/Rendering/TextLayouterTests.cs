@@ -16,7 +16,7 @@ public class TextLayouterTests
     [InlineData(TextAnchor.MiddleCenter, -0.5f, -0.5f)]
     [InlineData(TextAnchor.LowerRight, -1f, 0f)]
     [InlineData(TextAnchor.LowerCenter, -0.5f, 0f)]
-    public void Anchor_places_the_block_around_the_origin(TextAnchor anchor, float xInWidths, float yInHeights)
+    public void AnchorPlacesTheBlockAroundTheOrigin(TextAnchor anchor, float xInWidths, float yInHeights)
     {
         TextLayout layout = TextLayouter.Layout("Ab\nc", Unit with { Anchor = anchor });
 
@@ -25,7 +25,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Width_is_the_sum_of_advances_and_height_counts_lines_with_spacing()
+    public void WidthIsTheSumOfAdvancesAndHeightCountsLinesWithSpacing()
     {
         // A 684, b 635, c 550, space 318 thousandths of an em.
         TextLayout layout = TextLayouter.Layout("Ab c\nAb", Unit with { LineSpacing = 2f });
@@ -39,7 +39,7 @@ public class TextLayouterTests
     [InlineData(TextAlignment.Left, 0f)]
     [InlineData(TextAlignment.Center, 0.5f)]
     [InlineData(TextAlignment.Right, 1f)]
-    public void Alignment_shifts_short_lines_within_the_block(TextAlignment alignment, float shareOfGap)
+    public void AlignmentShiftsShortLinesWithinTheBlock(TextAlignment alignment, float shareOfGap)
     {
         TextLayout layout = TextLayouter.Layout("AAAA\nA", Unit with { Alignment = alignment });
 
@@ -49,7 +49,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Tab_moves_to_the_next_stop_measured_in_spaces()
+    public void TabMovesToTheNextStopMeasuredInSpaces()
     {
         TextLayout layout = TextLayouter.Layout("A\tB", Unit with { TabSize = 10 });
 
@@ -57,7 +57,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Size_scales_with_font_size_and_character_size()
+    public void SizeScalesWithFontSizeAndCharacterSize()
     {
         TextLayout small = TextLayouter.Layout("Größe", Unit);
         TextLayout big = TextLayouter.Layout("Größe", Unit with { FontSize = 30, CharacterSize = 0.5f });
@@ -69,7 +69,7 @@ public class TextLayouterTests
     [Theory]
     [InlineData("")]
     [InlineData("<color=#ff0000></color>")]
-    public void Nothing_to_show_has_no_size_and_no_lines(string text)
+    public void NothingToShowHasNoSizeAndNoLines(string text)
     {
         TextLayout layout = TextLayouter.Layout(text, Unit with { RichText = true });
 
@@ -79,7 +79,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Wrapping_breaks_at_spaces_and_keeps_long_words_whole()
+    public void WrappingBreaksAtSpacesAndKeepsLongWordsWhole()
     {
         TextLayout layout = TextLayouter.Layout("aa aa Donaudampfschiff", Unit, maxLineWidth: 1.5f);
 
@@ -89,7 +89,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Rich_text_colours_nest_and_unknown_markup_stays_text()
+    public void RichTextColoursNestAndUnknownMarkupStaysText()
     {
         TextLayout layout = TextLayouter.Layout("a<color=#00ff00>b<color=red>c</color>d</color><x>",
             Unit with { RichText = true, Color = Color.Blue });
@@ -102,7 +102,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Markup_is_plain_text_without_the_rich_text_flag()
+    public void MarkupIsPlainTextWithoutTheRichTextFlag()
     {
         TextLayout layout = TextLayouter.Layout("<b>x</b>", Unit);
 
@@ -110,7 +110,7 @@ public class TextLayouterTests
     }
 
     [Fact]
-    public void Bold_markup_switches_to_the_bold_face()
+    public void BoldMarkupSwitchesToTheBoldFace()
     {
         TextLayout layout = TextLayouter.Layout("a<b>a</b>", Unit with { RichText = true });
 

@@ -17,7 +17,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Renderer_bounds_match_the_text_within_the_same_call()
+    public void RendererBoundsMatchTheTextWithinTheSameCall()
     {
         using HeadlessHost host = HostFactory.Empty();
         TextMesh text = NewText("ab");
@@ -33,7 +33,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Empty_text_has_no_size()
+    public void EmptyTextHasNoSize()
     {
         using HeadlessHost host = HostFactory.Empty();
         TextMesh text = NewText("");
@@ -42,7 +42,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Text_draws_with_the_fonts_material_and_reports_its_string()
+    public void TextDrawsWithTheFontsMaterialAndReportsItsString()
     {
         using HeadlessHost host = HostFactory.WithScene(_ =>
         {
@@ -58,7 +58,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Glyph_uvs_lie_in_the_cells_of_their_characters()
+    public void GlyphUvsLieInTheCellsOfTheirCharacters()
     {
         using HeadlessHost host = HostFactory.Empty();
         TextMesh text = NewText("ß");

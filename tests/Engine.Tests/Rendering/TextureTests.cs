@@ -11,7 +11,7 @@ public class TextureTests
     [Theory]
     [InlineData(SKEncodedImageFormat.Png)]
     [InlineData(SKEncodedImageFormat.Jpeg)]
-    public void Decoding_takes_the_image_size_and_puts_the_top_image_row_last(SKEncodedImageFormat format)
+    public void DecodingTakesTheImageSizeAndPutsTheTopImageRowLast(SKEncodedImageFormat format)
     {
         var texture = new Texture2D(4, 4);
 
@@ -25,7 +25,7 @@ public class TextureTests
     [Theory]
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 1, 2, 3, 4, 5 })]
-    public void Undecodable_bytes_fail_and_leave_the_texture_as_it_was(byte[] data)
+    public void UndecodableBytesFailAndLeaveTheTextureAsItWas(byte[] data)
     {
         var texture = new Texture2D(2, 3);
         texture.SetPixel(1, 2, Color.Green);
@@ -39,7 +39,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Png_encoding_round_trips_rows_and_alpha()
+    public void PngEncodingRoundTripsRowsAndAlpha()
     {
         var source = new Texture2D(3, 2);
         source.SetPixel(0, 0, new Color(1, 0, 0, 0.6f));
@@ -52,7 +52,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Rgb24_textures_stay_opaque()
+    public void Rgb24TexturesStayOpaque()
     {
         var texture = new Texture2D(2, 2, TextureFormat.RGB24);
         texture.SetPixels(Enumerable.Repeat(new Color(0.2f, 0.4f, 0.6f, 0.1f), 4).ToArray());
@@ -61,7 +61,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void Produced_pixels_are_made_once_on_first_read()
+    public void ProducedPixelsAreMadeOnceOnFirstRead()
     {
         int calls = 0;
         var texture = new Texture2D(2, 1, () =>
@@ -77,7 +77,7 @@ public class TextureTests
     }
 
     [Fact]
-    public void A_producer_of_the_wrong_size_is_reported()
+    public void AProducerOfTheWrongSizeIsReported()
     {
         var texture = new Texture2D(2, 2, () => [Red]);
 
@@ -88,7 +88,7 @@ public class TextureTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 2)]
-    public void Pixels_outside_the_texture_are_refused(int x, int y)
+    public void PixelsOutsideTheTextureAreRefused(int x, int y)
     {
         var texture = new Texture2D(2, 2);
 

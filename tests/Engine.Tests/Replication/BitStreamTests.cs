@@ -22,7 +22,7 @@ public sealed class BitStreamTests
 
     [Theory]
     [MemberData(nameof(Values))]
-    public void A_written_value_reads_back_and_uses_up_the_message(string kind, Action<BitStream> write, Func<BitStream, object> read, object expected)
+    public void AWrittenValueReadsBackAndUsesUpTheMessage(string kind, Action<BitStream> write, Func<BitStream, object> read, object expected)
     {
         var writer = BitStream.ForWriting();
         write(writer);
@@ -36,7 +36,7 @@ public sealed class BitStreamTests
     [InlineData(int.MaxValue)]
     [InlineData(-1)]
     [InlineData(3)]
-    public void A_text_count_larger_than_the_bytes_left_or_negative_is_refused(int count)
+    public void ATextCountLargerThanTheBytesLeftOrNegativeIsRefused(int count)
     {
         var writer = BitStream.ForWriting();
         writer.WriteInt(count);
@@ -47,7 +47,7 @@ public sealed class BitStreamTests
     }
 
     [Fact]
-    public void Reading_past_the_end_of_a_slice_is_refused_even_when_the_buffer_goes_on()
+    public void ReadingPastTheEndOfASliceIsRefusedEvenWhenTheBufferGoesOn()
     {
         byte[] buffer = [1, 0, 0, 0, 9, 9, 9, 9];
         var reader = BitStream.ForReading(buffer, 0, 6);

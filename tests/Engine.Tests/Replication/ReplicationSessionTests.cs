@@ -19,7 +19,7 @@ public sealed class ReplicationSessionTests
     [InlineData("s3cret", "wrong", false)]
     [InlineData("s3cret", "", false)]
     [InlineData("", "", false)]
-    public void A_client_joins_only_with_the_servers_non_empty_token(string serverToken, string clientToken, bool joins)
+    public void AClientJoinsOnlyWithTheServersNonEmptyToken(string serverToken, string clientToken, bool joins)
     {
         using var pair = new ReplicationPair();
         var failures = new List<string>();
@@ -44,7 +44,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void Buffered_calls_reach_a_late_joiner_in_order_and_unknown_names_are_logged_and_ignored()
+    public void BufferedCallsReachALateJoinerInOrderAndUnknownNamesAreLoggedAndIgnored()
     {
         using var pair = new ReplicationPair(BuildViewScene);
         pair.StartServer();
@@ -73,7 +73,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void Object_state_goes_from_the_server_to_the_client_with_the_send_time()
+    public void ObjectStateGoesFromTheServerToTheClientWithTheSendTime()
     {
         using var pair = new ReplicationPair(BuildViewScene);
         pair.StartServer();
@@ -95,7 +95,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_reader_that_throws_is_logged_and_never_handed_the_same_message_twice()
+    public void AReaderThatThrowsIsLoggedAndNeverHandedTheSameMessageTwice()
     {
         using var pair = new ReplicationPair(_ => new GameObject("Node").AddComponent<ThrowingObserver>());
         pair.StartServer();
@@ -115,7 +115,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_hostile_frame_length_drops_the_joining_peer()
+    public void AHostileFrameLengthDropsTheJoiningPeer()
     {
         using var pair = new ReplicationPair();
         pair.StartServer();
@@ -133,7 +133,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_peer_that_never_says_hello_is_dropped_after_the_join_deadline()
+    public void APeerThatNeverSaysHelloIsDroppedAfterTheJoinDeadline()
     {
         using var pair = new ReplicationPair();
         double now = 100;
@@ -152,7 +152,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_second_hello_after_joining_drops_the_client()
+    public void ASecondHelloAfterJoiningDropsTheClient()
     {
         using var pair = new ReplicationPair();
         var lost = new List<NetworkPlayer>();
@@ -175,7 +175,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_hostile_count_inside_a_frame_drops_the_server_connection_on_the_client()
+    public void AHostileCountInsideAFrameDropsTheServerConnectionOnTheClient()
     {
         using var fakeServer = new TcpListener(IPAddress.Loopback, 0);
         fakeServer.Start();
@@ -211,7 +211,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void Outside_development_builds_nothing_starts()
+    public void OutsideDevelopmentBuildsNothingStarts()
     {
         using var host = ReplicationPair.NewHost(development: false);
         var session = host.Engine.Services.Get<ReplicationSession>();
@@ -225,7 +225,7 @@ public sealed class ReplicationSessionTests
     }
 
     [Fact]
-    public void A_server_binds_loopback_by_default()
+    public void AServerBindsLoopbackByDefault()
     {
         using var pair = new ReplicationPair();
         pair.StartServer();

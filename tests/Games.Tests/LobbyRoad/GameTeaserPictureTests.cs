@@ -19,7 +19,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     public void Dispose() => mRoad.Dispose();
 
     [Fact]
-    public void The_games_box_and_the_games_info_list_show_the_fruit_picture_of_Torvellos_catalogue()
+    public void TheGamesBoxAndTheGamesInfoListShowTheFruitPictureOfTorvellosCatalogue()
     {
         Texture2D shown = (Texture2D)mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + "0/pic").Material!.MainTexture!;
         Assert.Equal(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), shown.GetPixels32());
@@ -36,7 +36,7 @@ public sealed class GameTeaserPictureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
-    public void Every_game_with_a_catalogue_picture_shows_its_own_in_the_games_box(string game)
+    public void EveryGameWithACataloguePictureShowsItsOwnInTheGamesBox(string game)
     {
         IGameTeaserSource source = Catalogues.Single(c => c.TeaserGameName == game);
         int place = LobbyDataResources.GameNames.ToList().IndexOf(game);
@@ -47,7 +47,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     }
 
     [Fact]
-    public void A_game_whose_catalogue_paints_no_picture_gets_the_plain_one_of_its_title()
+    public void AGameWhoseCataloguePaintsNoPictureGetsThePlainOneOfItsTitle()
     {
         Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Pexilon", 4));
 

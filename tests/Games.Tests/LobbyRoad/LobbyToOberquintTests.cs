@@ -13,7 +13,7 @@ public sealed class LobbyToOberquintTests : IDisposable
     public void Dispose() => mRoad.Dispose();
 
     [Fact]
-    public void The_lobby_lists_Oberquint_second_its_teaser_opens_the_game_and_the_menu_returns_to_the_lobby()
+    public void TheLobbyListsOberquintSecondItsTeaserOpensTheGameAndTheMenuReturnsToTheLobby()
     {
         Assert.Equal([TorvelloScene.Name, OberquintScene.Name], mRoad.Lobby.mGamesNames);
         GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "1");

@@ -14,7 +14,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     public void Dispose() => mRoad.Dispose();
 
     [Fact]
-    public void The_lobby_lists_only_Torvello_with_a_teaser_in_the_games_box_and_default_high_scores()
+    public void TheLobbyListsOnlyTorvelloWithATeaserInTheGamesBoxAndDefaultHighScores()
     {
         Assert.Equal([TorvelloScene.Name], mRoad.Lobby.mGamesNames);
         GUIteaserGamesScript teaser = mRoad.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + "0");
@@ -30,7 +30,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void A_tap_starts_nothing_while_the_games_box_is_not_in_front_or_the_memory_sign_shows(bool boxInFront, bool memorySign)
+    public void ATapStartsNothingWhileTheGamesBoxIsNotInFrontOrTheMemorySignShows(bool boxInFront, bool memorySign)
     {
         mRoad.TurnToGamesBox();
         if (!boxInFront)
@@ -46,7 +46,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     }
 
     [Fact]
-    public void The_teaser_opens_Torvello_its_menu_returns_to_the_lobby_and_the_game_continues_when_opened_again()
+    public void TheTeaserOpensTorvelloItsMenuReturnsToTheLobbyAndTheGameContinuesWhenOpenedAgain()
     {
         mRoad.TurnToGamesBox();
         Assert.False(mRoad.Lobby.stopped);
@@ -71,7 +71,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_reset_setting_decides_whether_the_played_game_continues(bool reset)
+    public void TheResetSettingDecidesWhetherThePlayedGameContinues(bool reset)
     {
         mRoad.OpenTorvelloFromLobby();
         PlayOneGame();

@@ -30,7 +30,7 @@ public sealed class SlowFramePressTests : IDisposable
     [Theory]
     [InlineData(0.05)]
     [InlineData(0.06)]
-    public void A_slow_press_on_the_teaser_opens_its_game_and_one_on_the_start_button_plays_a_round(double frameSeconds)
+    public void ASlowPressOnTheTeaserOpensItsGameAndOneOnTheStartButtonPlaysARound(double frameSeconds)
     {
         mRoad = new LobbyRoadHost(frameSeconds);
         mRoad.TurnToGamesBox();

@@ -61,6 +61,25 @@ public class TorvelloDropDownTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>
+    /// The hand's road: the painted tab and entry are tapped where they are drawn. The tab lies over the game's
+    /// full-screen button, which must not take the same touch (it would swallow the menu's opening).
+    /// </summary>
+    [Fact]
+    public void TappingTheTabAndThePaytableEntryWhereTheyAreDrawnOpensThePaytable()
+    {
+        mGame.Host.Step(30);
+        Assert.Equal(PanelDropDownArt.AtlasName, mGame.Host.Get<UISprite>("triangleBTN").Atlas?.Name);
+        mGame.Host.TapObject("triangleBTN");
+        mGame.Host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 60, "the drop-down to open");
+        mGame.Host.Step(30);
+        Assert.False(mGame.Host.Get<UISprite>("reelsBTN").Enabled);
+        mGame.Host.TapObject("paytableBTN");
+        mGame.Host.StepUntil(() => PaytableScreen() is not null, 180, "the pay table");
+        Assert.True(mGame.Host.Get<UISprite>("reelsBTN").Enabled);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void ThePaytableHidesTheReelsAndThePanelAndGivesTheCameraAndPanelBackWhenRemovedWhileOpen()
     {

@@ -2,6 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
@@ -195,7 +196,8 @@ public class TorvelloGambleLayoutTests
         foreach (DrawItem item in frame.ScreenItems)
         {
             Rect r = item.ScreenRect;
-            if (r.Width <= 0 || r.Height <= 0 || CoversScreen(r))
+            // the disabled drop-down slides out above the top edge on purpose
+            if (r.Width <= 0 || r.Height <= 0 || CoversScreen(r) || item.Path.StartsWith(zyq_dropDownButtonsScript.DropDownObjectName + "/", StringComparison.Ordinal))
                 continue;
             Assert.True(r.X >= -1 && r.Y >= -1 && r.X + r.Width <= Width + 1 && r.Y + r.Height <= Height + 1,
                 $"{item.Path} is drawn off the screen: {r}");

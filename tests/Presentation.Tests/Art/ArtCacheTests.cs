@@ -6,7 +6,7 @@ namespace SlotKiosk.Presentation.Tests.Art;
 public class ArtCacheTests
 {
     [Fact]
-    public void Art_is_made_once_per_name_and_again_after_it_was_destroyed()
+    public void ArtIsMadeOncePerNameAndAgainAfterItWasDestroyed()
     {
         var cache = new ArtCache();
         int made = 0;
@@ -26,7 +26,7 @@ public class ArtCacheTests
     }
 
     [Fact]
-    public void Recipes_are_made_on_first_load_and_found_as_textures()
+    public void RecipesAreMadeOnFirstLoadAndFoundAsTextures()
     {
         var registry = new ResourceRegistry(_ => { });
         int paints = 0;

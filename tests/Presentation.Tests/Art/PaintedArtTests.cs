@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Tests.Art;
 public class PaintedArtTests
 {
     [Fact]
-    public void Painted_rows_come_out_bottom_up()
+    public void PaintedRowsComeOutBottomUp()
     {
         Texture2D t = PaintedTexture.Create("half", 8, 8, p => p.FillRect(new SKRect(0, 0, 8, 4), Color.Red));
 
@@ -16,7 +16,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Pixels_are_painted_only_when_first_read()
+    public void PixelsArePaintedOnlyWhenFirstRead()
     {
         int paints = 0;
         Texture2D t = PaintedTexture.Create("lazy", 4, 4, _ => paints++);
@@ -29,7 +29,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Labels_shrink_to_the_width_they_are_given()
+    public void LabelsShrinkToTheWidthTheyAreGiven()
     {
         Texture2D t = PaintedTexture.Create("label", 400, 100, p =>
             p.Label("Sehr langer Gewinntext", new SKPoint(200, 50), 80, Color.White, maxWidth: 200));
@@ -40,7 +40,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Atlas_frames_do_not_overlap_and_their_uvs_point_at_their_own_paint()
+    public void AtlasFramesDoNotOverlapAndTheirUvsPointAtTheirOwnPaint()
     {
         Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.White];
         var builder = new AtlasBuilder(maxWidth: 300);
@@ -67,7 +67,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Atlas_refuses_duplicate_names_oversized_frames_and_unknown_lookups()
+    public void AtlasRefusesDuplicateNamesOversizedFramesAndUnknownLookups()
     {
         var builder = new AtlasBuilder(maxWidth: 100).Add("a", 10, 10, _ => { });
 
@@ -78,7 +78,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Digit_strip_has_ten_inked_cells_and_repeats()
+    public void DigitStripHasTenInkedCellsAndRepeats()
     {
         Texture2D strip = DigitStrip.Create("digits", 20, 30, Color.White);
 
@@ -93,7 +93,7 @@ public class PaintedArtTests
     }
 
     [Fact]
-    public void Button_states_differ_lit_brighter_disabled_grey()
+    public void ButtonStatesDifferLitBrighterDisabledGrey()
     {
         PaintedAtlas button = ButtonFrames.Create("spin", new ButtonStyle(120, 60, new Color(0.1f, 0.5f, 0.2f)));
 

@@ -25,7 +25,7 @@ public sealed class BundleManagerTests : IDisposable
     public void Dispose() => Directory.Delete(mRoot, true);
 
     [Fact]
-    public void A_scene_without_an_entry_is_part_of_the_app()
+    public void ASceneWithoutAnEntryIsPartOfTheApp()
     {
         using var world = NewWorld();
 
@@ -41,7 +41,7 @@ public sealed class BundleManagerTests : IDisposable
     [InlineData("Yrma")]
     [InlineData("games/Yrma.scene")]
     [InlineData("games\\Yrma")]
-    public void A_scene_finds_its_entry_and_the_file_names_of_its_version(string sceneName)
+    public void ASceneFindsItsEntryAndTheFileNamesOfItsVersion(string sceneName)
     {
         using var world = NewWorld();
 
@@ -63,7 +63,7 @@ public sealed class BundleManagerTests : IDisposable
     [InlineData("YrmaANDROID7.tarvik3d.bak", false)]
     [InlineData("YrmaANDROID7", false)]
     [InlineData("notes.txt", false)]
-    public void The_purge_keeps_exactly_the_files_of_current_versions(string fileName, bool kept)
+    public void ThePurgeKeepsExactlyTheFilesOfCurrentVersions(string fileName, bool kept)
     {
         Directory.CreateDirectory(BundleFolder);
         File.WriteAllText(Path.Combine(BundleFolder, fileName), "x");
@@ -81,7 +81,7 @@ public sealed class BundleManagerTests : IDisposable
     [InlineData("", 1u)]
     [InlineData("-5", 1u)]
     [InlineData(" 3735928559 \n", 3735928559u)]
-    public void The_crc_file_is_read_as_a_decimal_number_or_1(string text, uint crc)
+    public void TheCrcFileIsReadAsADecimalNumberOr1(string text, uint crc)
     {
         using var world = NewWorld();
         File.WriteAllText(AssetBundleLoaderManagerScript.GetBundleCrcFile("Yrma"), text);
@@ -90,7 +90,7 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_download_from_the_content_folder_ends_with_both_files_and_a_second_load_fetches_nothing()
+    public void ADownloadFromTheContentFolderEndsWithBothFilesAndASecondLoadFetchesNothing()
     {
         using (var world = NewWorld())
         {
@@ -111,7 +111,7 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_zero_byte_bundle_left_by_a_failed_transfer_does_not_count_as_downloaded()
+    public void AZeroByteBundleLeftByAFailedTransferDoesNotCountAsDownloaded()
     {
         Directory.CreateDirectory(BundleFolder);
         File.WriteAllText(Path.Combine(BundleFolder, "YrmaANDROID7Crc.meta"), BundleWorld.CrcText(mBundle));
@@ -128,7 +128,7 @@ public sealed class BundleManagerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_update_check_works_for_a_bundle_downloaded_before_this_start(bool serverChanged)
+    public void TheUpdateCheckWorksForABundleDownloadedBeforeThisStart(bool serverChanged)
     {
         using (var world = NewWorld())
             Assert.True(world.Download());
@@ -146,7 +146,7 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_removes_the_files_and_their_side_files()
+    public void DeletingRemovesTheFilesAndTheirSideFiles()
     {
         using var world = NewWorld();
         Assert.True(world.Download());
@@ -164,7 +164,7 @@ public sealed class BundleManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_lobby_reaches_every_operation_by_class_and_method_name()
+    public void TheLobbyReachesEveryOperationByClassAndMethodName()
     {
         using var world = NewWorld();
         var invoker = new SlotKiosk.Engine.StaticInvoker(typeof(AssetBundleLoaderManagerScript).Assembly);

@@ -38,7 +38,7 @@ public sealed class ContentBundleCacheTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RefusedBundles))]
-    public void A_bundle_that_could_carry_anything_but_scenes_and_data_is_refused(string _, byte[] content, string reason)
+    public void ABundleThatCouldCarryAnythingButScenesAndDataIsRefused(string _, byte[] content, string reason)
     {
         var file = Write(content);
 
@@ -50,7 +50,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_with_executable_permission_bits_is_refused()
+    public void ABundleWithExecutablePermissionBitsIsRefused()
     {
         using var memory = new MemoryStream();
         using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
@@ -71,7 +71,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     [Theory]
     [InlineData(0u, true)]
     [InlineData(1u, false)]
-    public void The_crc_is_checked_unless_it_is_zero(uint crcOffset, bool opens)
+    public void TheCrcIsCheckedUnlessItIsZero(uint crcOffset, bool opens)
     {
         var content = BundleWorld.GameBundle();
         var crc = crcOffset == 0 ? 0 : Crc32.Of(content) + crcOffset;
@@ -84,7 +84,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void An_opened_bundle_enables_its_scenes_until_it_is_unloaded()
+    public void AnOpenedBundleEnablesItsScenesUntilItIsUnloaded()
     {
         BundleSceneBuilders.Register("Yrma", 60, _ => new GameObject("YrmaReels"));
         try
@@ -108,7 +108,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_above_the_cache_limit_is_refused()
+    public void ABundleAboveTheCacheLimitIsRefused()
     {
         var content = BundleWorld.GameBundle();
         ContentBundleCache.SizeLimit = content.Length - 1;
@@ -117,7 +117,7 @@ public sealed class ContentBundleCacheTests : IDisposable
     }
 
     [Fact]
-    public void The_crc_is_the_common_crc_32()
+    public void TheCrcIsTheCommonCrc32()
     {
         Assert.Equal(0xCBF43926u, Crc32.Of(Encoding.ASCII.GetBytes("123456789")));
     }

@@ -23,7 +23,7 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     }
 
     [SkippableFact]
-    public void A_half_file_left_by_an_earlier_run_is_resumed_and_the_level_loader_opens_its_scene()
+    public void AHalfFileLeftByAnEarlierRunIsResumedAndTheLevelLoaderOpensItsScene()
     {
         var server = Serve(mBundle);
         var half = mBundle.Length / 2;
@@ -49,7 +49,7 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     }
 
     [SkippableFact]
-    public void A_download_cut_at_half_resumes_after_a_restart_and_ends_with_a_matching_crc()
+    public void ADownloadCutAtHalfResumesAfterARestartAndEndsWithAMatchingCrc()
     {
         var big = BundleWorld.Zip(BundleWorld.Manifest(7, BundleWorld.GameScene),
             ("reels.png", Enumerable.Range(0, 2_000_000).Select(i => (byte)(i * 31 % 253)).ToArray()));
@@ -76,7 +76,7 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     }
 
     [SkippableFact]
-    public void A_corrupted_bundle_over_ftp_ends_on_the_lobby_with_its_files_deleted()
+    public void ACorruptedBundleOverFtpEndsOnTheLobbyWithItsFilesDeleted()
     {
         var damaged = (byte[])mBundle.Clone();
         damaged[100] ^= 0x0F;

@@ -19,7 +19,7 @@ public sealed class HttpsBundleDownloadTests : IDisposable
     }
 
     [Fact]
-    public async Task A_download_cut_at_half_resumes_after_a_restart_and_the_level_loader_opens_its_scene()
+    public async Task ADownloadCutAtHalfResumesAfterARestartAndTheLevelLoaderOpensItsScene()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeBundleCutOnce);
         var source = server.Url("/bundles");
@@ -57,7 +57,7 @@ public sealed class HttpsBundleDownloadTests : IDisposable
     }
 
     [Fact]
-    public async Task A_corrupted_bundle_ends_on_the_lobby_with_its_files_deleted()
+    public async Task ACorruptedBundleEndsOnTheLobbyWithItsFilesDeleted()
     {
         var damaged = (byte[])mBundle.Clone();
         damaged[damaged.Length / 3] ^= 0x55;
@@ -77,7 +77,7 @@ public sealed class HttpsBundleDownloadTests : IDisposable
     }
 
     [Fact]
-    public async Task The_server_login_comes_from_the_config_file_and_stays_out_of_files_and_log()
+    public async Task TheServerLoginComesFromTheConfigFileAndStaysOutOfFilesAndLog()
     {
         const string user = "kiosk-reader";
         const string password = "s3cret-from-config";

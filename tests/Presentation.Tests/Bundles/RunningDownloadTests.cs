@@ -37,14 +37,14 @@ public sealed class RunningDownloadTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Two_loads_in_one_frame_make_one_download()
+    public void TwoLoadsInOneFrameMakeOneDownload()
     {
         Assert.True(AssetBundleLoaderManagerScript.IsLoading(BundleWorld.GameScene));
         Assert.Equal(["/bundles/YrmaANDROID7Crc.meta", "/bundles/YrmaANDROID7.tarvik3d"], mPaths);
     }
 
     [Fact]
-    public void An_update_check_during_the_download_ends_at_once_without_an_update()
+    public void AnUpdateCheckDuringTheDownloadEndsAtOnceWithoutAnUpdate()
     {
         AssetBundleLoaderManagerScript.CheckForUpdate(BundleWorld.GameScene);
 
@@ -54,7 +54,7 @@ public sealed class RunningDownloadTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Deleting_stops_the_download_first_and_then_removes_every_file()
+    public void DeletingStopsTheDownloadFirstAndThenRemovesEveryFile()
     {
         var files = new[] { World.BundleFile, World.CrcFile };
 

@@ -10,11 +10,11 @@ public sealed class SceneListTests
     [InlineData("Level2[b]", "Level")]
     [InlineData("Game", "Game")]
     [InlineData("Reel3x", "Reel3x")]
-    public void Trim_takes_off_a_bracketed_suffix_and_trailing_digits(string name, string trimmed) =>
+    public void TrimTakesOffABracketedSuffixAndTrailingDigits(string name, string trimmed) =>
         Assert.Equal(trimmed, SceneList.Trim(name));
 
     [Fact]
-    public void The_cursor_stops_at_the_last_entry()
+    public void TheCursorStopsAtTheLastEntry()
     {
         var list = new SceneList();
         Assert.Null(list.GetFirstItem());
@@ -33,7 +33,7 @@ public sealed class SceneListTests
     [Theory]
     [InlineData(true, "Reel=a/Reel.scene,a/Reel2.scene;Reel3=b/Reel3.scene")]
     [InlineData(false, "Reel=a/Reel.scene;Reel2=a/Reel2.scene;Reel3=b/Reel3.scene")]
-    public void Bundle_scenes_of_one_folder_and_one_trimmed_name_share_a_bundle(bool combine, string expected)
+    public void BundleScenesOfOneFolderAndOneTrimmedNameShareABundle(bool combine, string expected)
     {
         var list = new SceneList();
         list.mScenes.AddRange([Item("a/Reel.scene", SceneType.BUNDLE), Item("x/App.scene", SceneType.APP),
@@ -45,7 +45,7 @@ public sealed class SceneListTests
     }
 
     [Fact]
-    public void Resource_and_file_names_follow_the_naming_rules()
+    public void ResourceAndFileNamesFollowTheNamingRules()
     {
         Assert.Equal("SceneAssetBundleBuilderScript~Release~", SceneAssetBundleBuilderScript.GetFullScriptFilename("~Release~", "", true));
         Assert.Equal("Editor/SceneAssetBundleBuilderScript1.4", SceneAssetBundleBuilderScript.GetFullScriptFilename("", "1.4", false));

@@ -30,7 +30,7 @@ public sealed class SecretSettingsTests : IDisposable
     [InlineData("{\"CONTENT_USER\": \"kiosk-from-file\"}", "kiosk-from-env", "kiosk-from-env")]
     [InlineData("{\"CONTENT_USER\": 17}", null, "")]
     [InlineData("not json {", null, "")]
-    public void A_secret_comes_from_the_environment_first_then_the_config_file_else_empty(string? config, string? environment, string expected)
+    public void ASecretComesFromTheEnvironmentFirstThenTheConfigFileElseEmpty(string? config, string? environment, string expected)
     {
         if (config is not null)
             File.WriteAllText(Path.Combine(mFolder, "config.json"), config);
@@ -40,7 +40,7 @@ public sealed class SecretSettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_config_file_is_read_once_and_again_only_when_it_changes()
+    public void TheConfigFileIsReadOnceAndAgainOnlyWhenItChanges()
     {
         string file = Path.Combine(mFolder, "config.json");
         File.WriteAllText(file, "{\"CONTENT_USER\": \"first\"}");
@@ -60,7 +60,7 @@ public sealed class SecretSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_config_file_is_reported_without_its_content()
+    public void ABrokenConfigFileIsReportedWithoutItsContent()
     {
         File.WriteAllText(Path.Combine(mFolder, "config.json"), "{\"CONTENT_PASSWORD\": \"pw-77\"");
 

@@ -27,7 +27,7 @@ public class RefusedStakeGameLoopTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_stake_keeps_the_loop_running_and_a_lower_stake_plays()
+    public void ARefusedStakeKeepsTheLoopRunningAndALowerStakePlays()
     {
         Press(Button.RIGHT);
         Assert.Equal(50, GetWager());

@@ -26,7 +26,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_in_the_middle_of_free_games_and_coming_back_continues_the_same_round()
+    public void LeavingInTheMiddleOfFreeGamesAndComingBackContinuesTheSameRound()
     {
         GetNextResponse(GameActionId.CHANGE_WAGER);
         mGame.Spin(PictureTestMatrixSet.FreeGames);
@@ -51,7 +51,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_game_survives_a_new_start_of_the_app()
+    public void ASavedGameSurvivesANewStartOfTheApp()
     {
         GetNextResponse(GameActionId.MAX_WAGER);
         mGame.Spin(PictureTestMatrixSet.NoWin);
@@ -66,7 +66,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Credits_beyond_32_bits_come_back_whole()
+    public void CreditsBeyond32BitsComeBackWhole()
     {
         Credits = 5_000_000_000;
         mGame.Spin(PictureTestMatrixSet.NoWin);
@@ -78,7 +78,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_from_the_gamble_choice_keeps_the_save_made_before()
+    public void LeavingFromTheGambleChoiceKeepsTheSaveMadeBefore()
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
         mGame.Host.Pause(true);
@@ -96,7 +96,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_saved_before_the_first_spin()
+    public void NothingIsSavedBeforeTheFirstSpin()
     {
         mGame.LeaveGame();
 
@@ -105,7 +105,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void The_reset_mark_starts_a_new_game_with_the_initial_credits()
+    public void TheResetMarkStartsANewGameWithTheInitialCredits()
     {
         GetNextResponse(GameActionId.MAX_WAGER);
         mGame.Spin(PictureTestMatrixSet.NoWin);
@@ -134,7 +134,7 @@ public class SavedGameRoundTripTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenDocuments))]
-    public void A_corrupted_or_hostile_saved_document_starts_a_new_game_keeping_the_credits(string document)
+    public void ACorruptedOrHostileSavedDocumentStartsANewGameKeepingTheCredits(string document)
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
         mGame.LeaveGame();
@@ -154,7 +154,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_hostile_type_deep_inside_a_real_document_fails_the_restore()
+    public void AHostileTypeDeepInsideARealDocumentFailsTheRestore()
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
         mGame.LeaveGame();
@@ -170,7 +170,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_set_number_outside_the_sets_starts_a_new_game_keeping_the_credits()
+    public void AStoredSetNumberOutsideTheSetsStartsANewGameKeepingTheCredits()
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
         mGame.LeaveGame();
@@ -184,7 +184,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_stake_the_set_does_not_list_becomes_its_smallest_stake()
+    public void ARestoredStakeTheSetDoesNotListBecomesItsSmallestStake()
     {
         GetNextResponse(GameActionId.MAX_WAGER);
         mGame.Spin(PictureTestMatrixSet.NoWin);
@@ -198,7 +198,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void Without_save_and_restore_every_start_is_a_new_game_at_the_initial_credits()
+    public void WithoutSaveAndRestoreEveryStartIsANewGameAtTheInitialCredits()
     {
         using var plain = new GameSceneHost(facade => facade.SaveAndRestoreGameFlag = false).OpenGame();
         plain.Spin(PictureTestMatrixSet.NoWin);
@@ -214,7 +214,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_game_refills_beyond_the_scenes_limited_account_and_a_reset_gives_the_scenes_initial_credits()
+    public void ARestoredGameRefillsBeyondTheScenesLimitedAccountAndAResetGivesTheScenesInitialCredits()
     {
         using var limited = new GameSceneHost(facade => facade.InitialCredits = 300).OpenGame();
         Credits = 3;
@@ -240,7 +240,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_push_message_saves_the_running_game_and_flushes_the_settings()
+    public void APushMessageSavesTheRunningGameAndFlushesTheSettings()
     {
         var receiver = new GameObject("Push");
         receiver.AddComponent<PushNotificationRecvScript>();
@@ -254,7 +254,7 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_push_message_during_the_gamble_choice_writes_nothing()
+    public void APushMessageDuringTheGambleChoiceWritesNothing()
     {
         var receiver = new GameObject("Push");
         receiver.AddComponent<PushNotificationRecvScript>();
@@ -268,7 +268,7 @@ public class SavedGameRoundTripTests : IDisposable
     [Theory]
     [InlineData(true, 10000)]
     [InlineData(false, 9950)]
-    public void A_developer_reset_starts_a_new_game_and_keeps_the_stored_credits_unless_asked(bool deleteCredits, long credits)
+    public void ADeveloperResetStartsANewGameAndKeepsTheStoredCreditsUnlessAsked(bool deleteCredits, long credits)
     {
         GetNextResponse(GameActionId.MAX_WAGER);
         mGame.Spin(PictureTestMatrixSet.FreeGames);

@@ -33,7 +33,7 @@ public class BaseSingletonScriptTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_second_instance_removes_itself_or_its_object_and_the_first_stays_registered(bool destroyWholeObject)
+    public void ASecondInstanceRemovesItselfOrItsObjectAndTheFirstStaysRegistered(bool destroyWholeObject)
     {
         var first = Add("first");
         var second = Add("second", destroyWholeObject);
@@ -49,7 +49,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_release_build_removes_the_duplicate_without_a_log_line()
+    public void AReleaseBuildRemovesTheDuplicateWithoutALogLine()
     {
         using var release = new HeadlessHost();
         release.RegisterScene("Empty", 0, _ => { });
@@ -62,7 +62,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void Different_types_register_apart()
+    public void DifferentTypesRegisterApart()
     {
         var one = Add("one");
         var other = new GameObject("other").AddComponent<OtherOfAKind>();
@@ -72,7 +72,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void Destroying_the_registered_instance_without_dependencies_clears_the_registration_at_once()
+    public void DestroyingTheRegisteredInstanceWithoutDependenciesClearsTheRegistrationAtOnce()
     {
         var first = Add("first");
 
@@ -84,7 +84,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_dependency_keeps_a_destroyed_instance_readable_until_released()
+    public void ADependencyKeepsADestroyedInstanceReadableUntilReleased()
     {
         var first = Add("first");
         OneOfAKind.SetDependency();
@@ -100,7 +100,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void Releasing_during_the_destruction_hook_clears_the_registration()
+    public void ReleasingDuringTheDestructionHookClearsTheRegistration()
     {
         var first = Add("first");
         var releaser = first.GameObject.AddComponent<ReleasesOnDestroy>();
@@ -113,7 +113,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void Releases_without_dependencies_do_nothing_and_two_released_dependencies_let_destruction_clear_at_once()
+    public void ReleasesWithoutDependenciesDoNothingAndTwoReleasedDependenciesLetDestructionClearAtOnce()
     {
         OneOfAKind.SetDependency();
         OneOfAKind.ReleaseDependency();
@@ -133,7 +133,7 @@ public class BaseSingletonScriptTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Only_a_root_object_is_kept_across_scene_loads(bool child, bool kept)
+    public void OnlyARootObjectIsKeptAcrossSceneLoads(bool child, bool kept)
     {
         var parent = child ? new GameObject("parent") : null;
         var script = Add("kept", keep: true, parent: parent);
@@ -145,7 +145,7 @@ public class BaseSingletonScriptTests : IDisposable
     }
 
     [Fact]
-    public void Every_engine_keeps_its_own_registrations_and_shown_game_state()
+    public void EveryEngineKeepsItsOwnRegistrationsAndShownGameState()
     {
         var first = Add("first");
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;

@@ -18,7 +18,7 @@ public class DebugScriptTests
 
     [Theory]
     [MemberData(nameof(Calls))]
-    public void A_development_build_logs_at_the_level_of_the_call(Action call, LogLevel level, string line)
+    public void ADevelopmentBuildLogsAtTheLevelOfTheCall(Action call, LogLevel level, string line)
     {
         using var host = new HeadlessHost(options => options.Engine.DevelopmentBuild = true);
 
@@ -30,7 +30,7 @@ public class DebugScriptTests
 
     [Theory]
     [MemberData(nameof(Calls))]
-    public void A_release_build_logs_nothing(Action call, LogLevel level, string line)
+    public void AReleaseBuildLogsNothing(Action call, LogLevel level, string line)
     {
         using var host = new HeadlessHost();
 
@@ -40,7 +40,7 @@ public class DebugScriptTests
     }
 
     [Fact]
-    public void The_switch_silences_a_development_build()
+    public void TheSwitchSilencesADevelopmentBuild()
     {
         using var host = new HeadlessHost(options => options.Engine.DevelopmentBuild = true);
         try

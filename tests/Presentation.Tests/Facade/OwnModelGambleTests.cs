@@ -16,7 +16,7 @@ public class OwnModelGambleTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Fact]
-    public void An_own_model_scene_starts_no_game_server_and_keeps_its_credits_itself()
+    public void AnOwnModelSceneStartsNoGameServerAndKeepsItsCreditsItself()
     {
         Assert.Equal(GlobalGameState.Type.GS_INVALID, GameState);
         Assert.Equal(500, Credits);
@@ -28,7 +28,7 @@ public class OwnModelGambleTests : IDisposable
     }
 
     [Fact]
-    public void A_black_red_gamble_runs_on_a_fresh_server_with_the_win_in_the_in_game_depot()
+    public void ABlackRedGambleRunsOnAFreshServerWithTheWinInTheInGameDepot()
     {
         Credits = 650;
 
@@ -48,7 +48,7 @@ public class OwnModelGambleTests : IDisposable
     [Theory]
     [InlineData(false, GlobalGameState.Type.GS_LADDERRISK)]
     [InlineData(true, GlobalGameState.Type.GS_LADDERPLUSRISK)]
-    public void A_ladder_gamble_offers_climb_and_collect(bool plus, GlobalGameState.Type state)
+    public void ALadderGambleOffersClimbAndCollect(bool plus, GlobalGameState.Type state)
     {
         PlayLadderRisk(40, plus);
 
@@ -59,7 +59,7 @@ public class OwnModelGambleTests : IDisposable
     }
 
     [Fact]
-    public void Own_model_gambles_do_nothing_in_a_framework_game()
+    public void OwnModelGamblesDoNothingInAFrameworkGame()
     {
         using var framework = new GameSceneHost().OpenGame();
 
@@ -71,7 +71,7 @@ public class OwnModelGambleTests : IDisposable
     }
 
     [Fact]
-    public void An_own_model_scene_saves_nothing()
+    public void AnOwnModelSceneSavesNothing()
     {
         PlayBlackRedRisk(100);
 

@@ -17,7 +17,7 @@ public class SavedGameStoreTests
     [InlineData(Chunk, new[] { Chunk })]
     [InlineData(Chunk + 1, new[] { Chunk, 1 })]
     [InlineData(2 * Chunk + 5, new[] { Chunk, Chunk, 5 })]
-    public void A_document_is_cut_into_chunks_and_the_key_after_the_last_is_deleted(int length, int[] chunkLengths)
+    public void ADocumentIsCutIntoChunksAndTheKeyAfterTheLastIsDeleted(int length, int[] chunkLengths)
     {
         for (var k = 0; k <= chunkLengths.Length; k++)
             mSettings.SetString(KeyOf(k), "stale");
@@ -32,7 +32,7 @@ public class SavedGameStoreTests
     }
 
     [Fact]
-    public void A_shorter_document_ends_the_chain_and_later_stale_chunks_are_never_read()
+    public void AShorterDocumentEndsTheChainAndLaterStaleChunksAreNeverRead()
     {
         mStore.WriteDocument(new string('a', 2 * Chunk + 3));
 
@@ -51,7 +51,7 @@ public class SavedGameStoreTests
     [InlineData(int.MaxValue + 1L, false)]
     [InlineData(5_000_000_000L, false)]
     [InlineData(long.MaxValue, false)]
-    public void Credits_are_an_integer_where_they_fit_and_decimal_text_where_they_do_not(long credits, bool asInteger)
+    public void CreditsAreAnIntegerWhereTheyFitAndDecimalTextWhereTheyDoNot(long credits, bool asInteger)
     {
         mStore.WriteCredits(credits);
 
@@ -66,7 +66,7 @@ public class SavedGameStoreTests
     [InlineData("12x")]
     [InlineData("")]
     [InlineData("99999999999999999999999")]
-    public void Unreadable_stored_credits_count_as_absent(string stored)
+    public void UnreadableStoredCreditsCountAsAbsent(string stored)
     {
         mSettings.SetString("G_Credits", stored);
 
@@ -82,7 +82,7 @@ public class SavedGameStoreTests
     [InlineData("int", "0", false)]
     [InlineData("string", "5000000000", false)]
     [InlineData(null, null, false)]
-    public void Credits_below_zero_or_of_no_number_are_unusable(string? kind, string? stored, bool unusable)
+    public void CreditsBelowZeroOrOfNoNumberAreUnusable(string? kind, string? stored, bool unusable)
     {
         if (kind == "int")
             mSettings.SetInt("G_Credits", int.Parse(stored!));
@@ -95,7 +95,7 @@ public class SavedGameStoreTests
     }
 
     [Fact]
-    public void Credits_stored_as_a_float_count_as_absent()
+    public void CreditsStoredAsAFloatCountAsAbsent()
     {
         mSettings.SetFloat("G_Credits", 1.5f);
 
@@ -105,7 +105,7 @@ public class SavedGameStoreTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Deleting_the_game_keeps_the_set_number_and_the_credits_unless_asked(bool deleteCredits)
+    public void DeletingTheGameKeepsTheSetNumberAndTheCreditsUnlessAsked(bool deleteCredits)
     {
         mStore.WriteDocument("doc");
         mStore.WriteCredits(5);

@@ -18,7 +18,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void INIT_keeps_the_opening_picture_trimmed_to_its_visible_and_swing_off_cells()
+    public void INITKeepsTheOpeningPictureTrimmedToItsVisibleAndSwingOffCells()
     {
         var matrix = GetReelMatrix();
 
@@ -35,7 +35,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void The_buttons_map_to_the_actions_the_server_offers_in_each_state()
+    public void TheButtonsMapToTheActionsTheServerOffersInEachState()
     {
         Assert.Same(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
         Assert.Same(GameActionId.UNDEFINED, GetGameActionIdByButton(Button.DIVIDE));
@@ -59,7 +59,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void The_ladder_gamble_climbs_with_either_side_button_and_collects_with_start()
+    public void TheLadderGambleClimbsWithEitherSideButtonAndCollectsWithStart()
     {
         mGame.Spin(PictureTestMatrixSet.LineWin);
 
@@ -73,7 +73,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void With_the_ladder_plus_flag_the_left_button_asks_for_the_ladder_plus_gamble_only_when_offered()
+    public void WithTheLadderPlusFlagTheLeftButtonAsksForTheLadderPlusGambleOnlyWhenOffered()
     {
         Reopen(facade => facade.LadderPlusRiskGameFlag = true);
         mGame.Spin(PictureTestMatrixSet.LineWin);
@@ -84,7 +84,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void Free_games_leave_the_side_buttons_without_action_and_keep_the_main_game_stake()
+    public void FreeGamesLeaveTheSideButtonsWithoutActionAndKeepTheMainGameStake()
     {
         GetNextResponse(GameActionId.CHANGE_WAGER);
 
@@ -101,7 +101,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_stake_the_credits_cannot_cover_is_refused_and_the_game_stays_playable()
+    public void AStakeTheCreditsCannotCoverIsRefusedAndTheGameStaysPlayable()
     {
         Reopen(facade => facade.InitialCredits = 20);
         GetNextResponse(GameActionId.MAX_WAGER);
@@ -126,7 +126,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void An_action_the_server_does_not_offer_fails_without_touching_the_game()
+    public void AnActionTheServerDoesNotOfferFailsWithoutTouchingTheGame()
     {
         var matrixBefore = GetReelMatrix();
 
@@ -143,7 +143,7 @@ public class SlotgameRequestTests : IDisposable
     [InlineData(true, 3, true)]
     [InlineData(true, 100, false)]
     [InlineData(false, 100, false)]
-    public void Only_a_main_game_spin_beyond_the_credits_of_an_unlimited_account_counts_as_replenished(
+    public void OnlyAMainGameSpinBeyondTheCreditsOfAnUnlimitedAccountCountsAsReplenished(
         bool unlimited, int credits, bool replenished)
     {
         Reopen(facade => facade.UnlimitedCreditsFlag = unlimited);
@@ -157,7 +157,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void Test_pictures_precede_every_spin_while_a_test_mode_is_set()
+    public void TestPicturesPrecedeEverySpinWhileATestModeIsSet()
     {
         var pictures = mGame.Host.Get<PictureTestMatrixSet>("Slotgame");
 
@@ -172,7 +172,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void Resetting_the_credits_brings_the_shown_credits_and_the_account_back_to_the_initial_credits()
+    public void ResettingTheCreditsBringsTheShownCreditsAndTheAccountBackToTheInitialCredits()
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
 
@@ -184,7 +184,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void Offered_actions_can_be_sent_as_server_actions_and_their_results_are_read_back()
+    public void OfferedActionsCanBeSentAsServerActionsAndTheirResultsAreReadBack()
     {
         SetTestMatrix(PictureTestMatrixSet.LineWin);
         var play = GetGameActionById("PLAY");
@@ -204,7 +204,7 @@ public class SlotgameRequestTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_facade_the_game_state_is_invalid_and_saving_does_nothing()
+    public void WithoutAFacadeTheGameStateIsInvalidAndSavingDoesNothing()
     {
         mGame.LeaveGame();
 

@@ -12,7 +12,7 @@ public class SlotgameStakeTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Fact]
-    public void A_new_game_starts_at_the_initial_credits_and_the_smallest_stake_of_set_0()
+    public void ANewGameStartsAtTheInitialCreditsAndTheSmallestStakeOfSet0()
     {
         Assert.Equal(10000, Credits);
         Assert.Equal(5, GetWager());
@@ -25,7 +25,7 @@ public class SlotgameStakeTests : IDisposable
     }
 
     [Fact]
-    public void The_left_button_steps_through_the_stakes_and_wraps_and_the_right_button_sets_the_maximum()
+    public void TheLeftButtonStepsThroughTheStakesAndWrapsAndTheRightButtonSetsTheMaximum()
     {
         var seen = new List<int>();
         for (var press = 0; press < 4; press++)
@@ -47,7 +47,7 @@ public class SlotgameStakeTests : IDisposable
     }
 
     [Fact]
-    public void Stake_actions_send_nothing_to_the_game_server()
+    public void StakeActionsSendNothingToTheGameServer()
     {
         var pictures = mGame.Host.Get<PictureTestMatrixSet>("Slotgame");
         SetTestMatrix(PictureTestMatrixSet.NoWin);
@@ -69,7 +69,7 @@ public class SlotgameStakeTests : IDisposable
     [InlineData(-10, false, 5)]
     [InlineData(25, false, 25)]
     [InlineData(51, true, 50)]
-    public void SetWager_keeps_a_selectable_stake_and_otherwise_takes_the_nearest_lower_or_the_smallest(
+    public void SetWagerKeepsASelectableStakeAndOtherwiseTakesTheNearestLowerOrTheSmallest(
         int wager, bool nearestLower, int expected)
     {
         GetNextResponse(GameActionId.MAX_WAGER);
@@ -83,7 +83,7 @@ public class SlotgameStakeTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void A_wager_position_set_number_outside_the_sets_changes_nothing(int nr)
+    public void AWagerPositionSetNumberOutsideTheSetsChangesNothing(int nr)
     {
         GetNextResponse(GameActionId.MAX_WAGER);
 
@@ -93,7 +93,7 @@ public class SlotgameStakeTests : IDisposable
     }
 
     [Fact]
-    public void Choosing_the_active_set_again_starts_it_at_its_smallest_stake()
+    public void ChoosingTheActiveSetAgainStartsItAtItsSmallestStake()
     {
         GetNextResponse(GameActionId.MAX_WAGER);
 
@@ -108,7 +108,7 @@ public class SlotgameStakeTests : IDisposable
     [InlineData(10, 200)]
     [InlineData(25, 500)]
     [InlineData(50, 1000)]
-    public void A_spin_splits_the_stake_evenly_over_the_five_lines(int stake, int lineWinOfFiveA)
+    public void ASpinSplitsTheStakeEvenlyOverTheFiveLines(int stake, int lineWinOfFiveA)
     {
         SetWager(stake, false);
 

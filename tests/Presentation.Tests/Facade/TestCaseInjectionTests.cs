@@ -19,7 +19,7 @@ public class TestCaseInjectionTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Fact]
-    public void An_injected_test_case_is_used_once_and_then_the_test_mode_again()
+    public void AnInjectedTestCaseIsUsedOnceAndThenTheTestModeAgain()
     {
         mGame.Host.Step();
         var composer = mGame.Host.Get<TestCaseMatrix>("Test case");
@@ -37,7 +37,7 @@ public class TestCaseInjectionTests : IDisposable
     }
 
     [Fact]
-    public void Stake_actions_leave_a_pending_test_case_for_the_next_spin()
+    public void StakeActionsLeaveAPendingTestCaseForTheNextSpin()
     {
         mGame.Host.Step();
         var composer = mGame.Host.Get<TestCaseMatrix>("Test case");

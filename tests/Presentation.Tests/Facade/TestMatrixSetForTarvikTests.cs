@@ -16,7 +16,7 @@ public class TestMatrixSetForTarvikTests
     }
 
     [Fact]
-    public void Array_columns_become_matrix_columns_top_row_first_without_a_reel_set()
+    public void ArrayColumnsBecomeMatrixColumnsTopRowFirstWithoutAReelSet()
     {
         var cells = new[,] { { A, B, C, A, B }, { B, C, A, B, C }, { C, A, B, C, A } };
 
@@ -34,7 +34,7 @@ public class TestMatrixSetForTarvikTests
     }
 
     [Fact]
-    public void A_single_cell_gives_one_column_of_one_symbol()
+    public void ASingleCellGivesOneColumnOfOneSymbol()
     {
         var matrix = new Converter().Convert(new[,] { { B } })!;
 
@@ -44,7 +44,7 @@ public class TestMatrixSetForTarvikTests
     [Theory]
     [InlineData(0, 5)]
     [InlineData(3, 0)]
-    public void An_empty_picture_gives_no_matrix(int rows, int reels)
+    public void AnEmptyPictureGivesNoMatrix(int rows, int reels)
     {
         Assert.Null(new Converter().Convert(new ReelSymbol[rows, reels]));
     }

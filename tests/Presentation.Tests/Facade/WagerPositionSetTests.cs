@@ -13,7 +13,7 @@ public class WagerPositionSetTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Fact]
-    public void Switching_sets_starts_the_new_set_at_its_smallest_stake_and_leaves_the_last_stake()
+    public void SwitchingSetsStartsTheNewSetAtItsSmallestStakeAndLeavesTheLastStake()
     {
         GetNextResponse(GameActionId.MAX_WAGER);
 
@@ -35,7 +35,7 @@ public class WagerPositionSetTests : IDisposable
     }
 
     [Fact]
-    public void A_spin_splits_the_stake_over_the_lines_of_the_active_set_only()
+    public void ASpinSplitsTheStakeOverTheLinesOfTheActiveSetOnly()
     {
         SetWagerPositionSet(1);
         SetWager(15, false);
@@ -47,7 +47,7 @@ public class WagerPositionSetTests : IDisposable
     }
 
     [Fact]
-    public void The_active_set_and_its_stake_come_back_with_a_saved_game()
+    public void TheActiveSetAndItsStakeComeBackWithASavedGame()
     {
         SetWagerPositionSet(1);
         SetWager(30, false);

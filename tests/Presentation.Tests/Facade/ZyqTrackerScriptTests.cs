@@ -28,7 +28,7 @@ public class ZyqTrackerScriptTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_tracker_every_operation_is_a_silent_no_operation()
+    public void WithoutATrackerEveryOperationIsASilentNoOperation()
     {
         ZyqTrackerScript.LogEvent("x", "Name", "y");
         ZyqTrackerScript.LogEvent("x", true);
@@ -39,7 +39,7 @@ public class ZyqTrackerScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_first_tracker_starts_the_session_survives_scene_loads_and_a_second_stays_inert()
+    public void TheFirstTrackerStartsTheSessionSurvivesSceneLoadsAndASecondStaysInert()
     {
         mHost.LoadScene("First");
         Assert.Single(Client.Recorded, record => record.Kind == "session");
@@ -53,7 +53,7 @@ public class ZyqTrackerScriptTests : IDisposable
     }
 
     [Fact]
-    public void Events_reach_the_client_with_their_parameters_and_timing()
+    public void EventsReachTheClientWithTheirParametersAndTiming()
     {
         mHost.LoadScene("First");
 
@@ -71,7 +71,7 @@ public class ZyqTrackerScriptTests : IDisposable
     }
 
     [Fact]
-    public void Destroying_the_tracker_ends_its_registration()
+    public void DestroyingTheTrackerEndsItsRegistration()
     {
         mHost.LoadScene("First");
         EngineObject.DestroyImmediate(mHost.Find("Tracker"));

@@ -12,7 +12,7 @@ public class FrameworkSceneTests
     const int SpinFrames = 900;
 
     [Fact]
-    public void The_opening_shows_the_init_matrix_the_credits_the_stake_and_lit_buttons()
+    public void TheOpeningShowsTheInitMatrixTheCreditsTheStakeAndLitButtons()
     {
         using var scene = new FrameworkSceneHost();
 
@@ -27,7 +27,7 @@ public class FrameworkSceneTests
     [Theory]
     [InlineData(PictureTestMatrixSet.NoWin)]
     [InlineData(PictureTestMatrixSet.LineWin)]
-    public void A_touch_on_start_spins_through_the_server_and_the_reels_stop_on_its_matrix(TestMatrixSetForTarvik.TestMode picture)
+    public void ATouchOnStartSpinsThroughTheServerAndTheReelsStopOnItsMatrix(TestMatrixSetForTarvik.TestMode picture)
     {
         using var scene = new FrameworkSceneHost();
         var opening = scene.WindowColumns();
@@ -49,7 +49,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void A_touch_on_start_while_the_reels_spin_stops_them_early_on_the_same_matrix()
+    public void ATouchOnStartWhileTheReelsSpinStopsThemEarlyOnTheSameMatrix()
     {
         int FramesToStop(bool quickStop)
         {
@@ -73,7 +73,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void A_spin_without_a_win_goes_back_to_the_buttons_without_a_choice()
+    public void ASpinWithoutAWinGoesBackToTheButtonsWithoutAChoice()
     {
         using var scene = new FrameworkSceneHost();
         SetTestMatrix(PictureTestMatrixSet.NoWin);
@@ -88,7 +88,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void Each_line_win_is_shown_for_the_length_of_its_win_sound_while_the_winnings_count_up()
+    public void EachLineWinIsShownForTheLengthOfItsWinSoundWhileTheWinningsCountUp()
     {
         using var scene = new FrameworkSceneHost();
         long before = Credits;
@@ -124,7 +124,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void Without_a_touch_the_choice_collects_after_200_polls_of_a_tenth_of_a_second()
+    public void WithoutATouchTheChoiceCollectsAfter200PollsOfATenthOfASecond()
     {
         using var scene = new FrameworkSceneHost();
         int stake = GetWager();
@@ -146,7 +146,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void A_touch_on_start_in_the_choice_collects_at_once()
+    public void ATouchOnStartInTheChoiceCollectsAtOnce()
     {
         using var scene = new FrameworkSceneHost();
         long win = SpinToTheChoice(scene);
@@ -162,7 +162,7 @@ public class FrameworkSceneTests
     }
 
     [Fact]
-    public void The_credit_display_shows_the_player_depot_only_until_the_win_is_collected()
+    public void TheCreditDisplayShowsThePlayerDepotOnlyUntilTheWinIsCollected()
     {
         using var scene = new FrameworkSceneHost();
         int stake = GetWager();
@@ -181,7 +181,7 @@ public class FrameworkSceneTests
     [Theory]
     [InlineData("Left")]
     [InlineData("Right")]
-    public void A_touch_on_left_or_right_changes_the_stake_and_its_display(string button)
+    public void ATouchOnLeftOrRightChangesTheStakeAndItsDisplay(string button)
     {
         using var scene = new FrameworkSceneHost();
         int stake = GetWager();

@@ -6,7 +6,7 @@ namespace SlotKiosk.Presentation.Tests.FrameworkScene;
 public class FrameworkWindowTests
 {
     [SkippableFact]
-    public void The_window_shows_the_reels_the_digits_and_the_buttons()
+    public void TheWindowShowsTheReelsTheDigitsAndTheButtons()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-fw").FullName, "fw.png");

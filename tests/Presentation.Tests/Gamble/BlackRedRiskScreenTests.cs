@@ -21,7 +21,7 @@ public sealed class BlackRedRiskScreenTests
     static (Card.CardSuit, int)[] Expected(IEnumerable<Card> cards) => cards.Select(c => (c.Suit, (int)c.Rank)).ToArray();
 
     [Fact]
-    public void It_deals_the_six_history_cards_one_every_tenth_of_a_second()
+    public void ItDealsTheSixHistoryCardsOneEveryTenthOfASecond()
     {
         using var game = new GambleScreenHost();
         BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
@@ -45,7 +45,7 @@ public sealed class BlackRedRiskScreenTests
     [Theory]
     [InlineData("Left")]
     [InlineData("Right")]
-    public void A_wrong_colour_loses_and_the_credits_equal_those_before_the_win(string button)
+    public void AWrongColourLosesAndTheCreditsEqualThoseBeforeTheWin(string button)
     {
         using var game = new GambleScreenHost(Loss);
         BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
@@ -70,7 +70,7 @@ public sealed class BlackRedRiskScreenTests
     }
 
     [Fact]
-    public void A_right_colour_joins_the_row_raises_the_stake_and_polls_again()
+    public void ARightColourJoinsTheRowRaisesTheStakeAndPollsAgain()
     {
         using var game = new GambleScreenHost(Win);
         BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
@@ -94,7 +94,7 @@ public sealed class BlackRedRiskScreenTests
     }
 
     [Fact]
-    public void Start_collects_the_win()
+    public void StartCollectsTheWin()
     {
         using var game = new GambleScreenHost(Win);
         BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
@@ -108,7 +108,7 @@ public sealed class BlackRedRiskScreenTests
     }
 
     [Fact]
-    public void Without_a_press_it_collects_after_300_polls()
+    public void WithoutAPressItCollectsAfter300Polls()
     {
         using var game = new GambleScreenHost(Win);
         BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
@@ -123,7 +123,7 @@ public sealed class BlackRedRiskScreenTests
     }
 
     [Fact]
-    public void A_divide_sets_part_aside_without_a_card_and_polls_again()
+    public void ADivideSetsPartAsideWithoutACardAndPollsAgain()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();
@@ -148,7 +148,7 @@ public sealed class BlackRedRiskScreenTests
     }
 
     [Fact]
-    public void Reaching_the_top_sum_shows_the_peak_and_books_14000_without_the_end_sound()
+    public void ReachingTheTopSumShowsThePeakAndBooks14000WithoutTheEndSound()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();

@@ -10,6 +10,6 @@ public sealed class GambleBackdropsTests
     [InlineData(112, 120f / 127)]
     [InlineData(126, 8f / 127)]
     [InlineData(127, 0f)]
-    public void The_lower_strip_is_opaque_below_row_112_and_fades_to_clear_at_the_top(int row, float alpha) =>
+    public void TheLowerStripIsOpaqueBelowRow112AndFadesToClearAtTheTop(int row, float alpha) =>
         Assert.Equal(alpha, GambleBackdrops.StripAlpha(row), 5);
 }

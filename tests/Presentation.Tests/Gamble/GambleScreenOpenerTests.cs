@@ -26,7 +26,7 @@ public sealed class GambleScreenOpenerTests
     [InlineData(LadderRiskTemplates.Screen, GlobalGameState.Type.GS_LADDERRISK)]
     [InlineData(BlackRedRiskTemplates.Screen, GlobalGameState.Type.GS_BLACKREDRISK)]
     [InlineData(LadderPlusRiskTemplates.Screen, GlobalGameState.Type.GS_LADDERPLUSRISK)]
-    public void The_opener_shows_the_screen_until_it_ends_and_then_removes_it(string template, GlobalGameState.Type state)
+    public void TheOpenerShowsTheScreenUntilItEndsAndThenRemovesIt(string template, GlobalGameState.Type state)
     {
         using var game = new GambleScreenHost(Win);
         Assert.True(Slotgame.GetNextResponse(Slotgame.GameActionId.MAX_WAGER));

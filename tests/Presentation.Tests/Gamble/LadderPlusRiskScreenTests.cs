@@ -33,7 +33,7 @@ public sealed class LadderPlusRiskScreenTests
     static LadderPlusSegmentBase Segment(LadderPlusRiskScript screen, int level) => (LadderPlusSegmentBase)screen.LrsList[level];
 
     [Fact]
-    public void The_plus_ladder_opens_above_the_base_top_at_level_16_with_divide_off_for_good()
+    public void ThePlusLadderOpensAboveTheBaseTopAtLevel16WithDivideOffForGood()
     {
         using var game = new GambleScreenHost(Win);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.AllA);
@@ -59,7 +59,7 @@ public sealed class LadderPlusRiskScreenTests
     [InlineData(17, 24, 18000)]
     [InlineData(18, 34, 22000)]
     [InlineData(19, 42, 26000)]
-    public void Collecting_on_a_plus_level_holds_its_show_for_the_level_length(int level, double length, long win)
+    public void CollectingOnAPlusLevelHoldsItsShowForTheLevelLength(int level, double length, long win)
     {
         using var game = new GambleScreenHost(Win);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.AllA);
@@ -76,7 +76,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void A_tap_on_the_screen_ends_a_show_early()
+    public void ATapOnTheScreenEndsAShowEarly()
     {
         using var game = new GambleScreenHost(Win);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.AllA);
@@ -93,7 +93,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void Reaching_level_20_runs_its_44_s_show_without_a_press_and_books_the_top()
+    public void ReachingLevel20RunsIts44SShowWithoutAPressAndBooksTheTop()
     {
         using var game = new GambleScreenHost(Win);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.AllA);
@@ -108,7 +108,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void Losing_on_the_plus_ladder_lands_on_15_and_books_10000()
+    public void LosingOnThePlusLadderLandsOn15AndBooks10000()
     {
         using var game = new GambleScreenHost(Win, Win, Loss);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.AllA);
@@ -125,7 +125,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void The_segments_are_sized_by_level_and_the_top_carries_the_logo()
+    public void TheSegmentsAreSizedByLevelAndTheTopCarriesTheLogo()
     {
         using var game = new GambleScreenHost(Win);
         LadderPlusRiskScript screen = game.OpenLadderPlus(WinPictures.Win30);
@@ -142,7 +142,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void The_play_off_level_runs_its_light_upwards_and_plays_by_itself()
+    public void ThePlayOffLevelRunsItsLightUpwardsAndPlaysByItself()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();
@@ -167,7 +167,7 @@ public sealed class LadderPlusRiskScreenTests
     }
 
     [Fact]
-    public void Collecting_on_the_base_ladder_switches_the_lamps_off_and_plays_the_won_sound()
+    public void CollectingOnTheBaseLadderSwitchesTheLampsOffAndPlaysTheWonSound()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();

@@ -113,7 +113,7 @@ public sealed class LadderRiskScreenTests
 
     [Theory]
     [MemberData(nameof(Rounds))]
-    public void A_round_of_the_ladder(Round round)
+    public void ARoundOfTheLadder(Round round)
     {
         using var game = new GambleScreenHost(round.Numbers);
         LadderRiskScript screen = game.OpenLadder(round.Win);
@@ -133,7 +133,7 @@ public sealed class LadderRiskScreenTests
     }
 
     [Fact]
-    public void A_second_ladder_screen_is_refused()
+    public void ASecondLadderScreenIsRefused()
     {
         using var game = new GambleScreenHost();
         LadderRiskScript first = game.OpenLadder(WinPictures.Win30);
@@ -153,7 +153,7 @@ public sealed class LadderRiskScreenTests
     [Theory]
     [InlineData(WinPictures.Win30, true)]
     [InlineData(WinPictures.Win5, false)]
-    public void Slow_flashing_sounds_a_lamp_at_each_lit_phase_and_fast_flashing_stays_silent(
+    public void SlowFlashingSoundsALampAtEachLitPhaseAndFastFlashingStaysSilent(
         SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode win, bool sounds)
     {
         using var game = new GambleScreenHost();
@@ -181,7 +181,7 @@ public sealed class LadderRiskScreenTests
     }
 
     [Fact]
-    public void The_play_off_level_plays_by_itself_after_its_wait_and_lands_above_it()
+    public void ThePlayOffLevelPlaysByItselfAfterItsWaitAndLandsAboveIt()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();
@@ -200,7 +200,7 @@ public sealed class LadderRiskScreenTests
     }
 
     [Fact]
-    public void The_top_ends_with_fireworks_and_no_won_sound_and_books_14000()
+    public void TheTopEndsWithFireworksAndNoWonSoundAndBooks14000()
     {
         using var game = new GambleScreenHost(Win);
         game.WithSounds();

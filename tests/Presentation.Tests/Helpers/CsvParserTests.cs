@@ -29,7 +29,7 @@ public class CsvParserTests
 
     [Theory]
     [MemberData(nameof(Texts))]
-    public void Parse_splits_records_and_fields(string text, string[][] expected)
+    public void ParseSplitsRecordsAndFields(string text, string[][] expected)
     {
         var records = CsvParser.Parse(text, ';', '"');
 
@@ -37,13 +37,13 @@ public class CsvParserTests
     }
 
     [Fact]
-    public void Parse_of_no_text_gives_no_record()
+    public void ParseOfNoTextGivesNoRecord()
     {
         Assert.Empty(CsvParser.Parse((string?)null, ';', '"'));
     }
 
     [Fact]
-    public void The_lazy_parse_produces_each_record_when_its_line_ends()
+    public void TheLazyParseProducesEachRecordWhenItsLineEnds()
     {
         var reader = new HelperClasses.StringReader("a;b\nc");
         using var records = CsvParser.Parse(reader, ';', '"').GetEnumerator();
@@ -57,7 +57,7 @@ public class CsvParserTests
     }
 
     [Fact]
-    public void Other_delimiters_and_qualifiers_work_the_same()
+    public void OtherDelimitersAndQualifiersWorkTheSame()
     {
         var records = CsvParser.Parse("'a,b',c\n", ',', '\'');
 

@@ -19,7 +19,7 @@ public sealed class InOutTests : IDisposable
     public void Dispose() => Directory.Delete(mRoot, true);
 
     [Fact]
-    public void GetAllFiles_lists_subfolders_depth_first_before_the_folders_own_files()
+    public void GetAllFilesListsSubfoldersDepthFirstBeforeTheFoldersOwnFiles()
     {
         var files = InOut.GetAllFiles(mRoot, "*.txt").Select(file => Path.GetRelativePath(mRoot, file).Replace('\\', '/')).ToArray();
 
@@ -30,13 +30,13 @@ public sealed class InOutTests : IDisposable
     }
 
     [Fact]
-    public void GetAllFiles_of_a_missing_folder_is_empty()
+    public void GetAllFilesOfAMissingFolderIsEmpty()
     {
         Assert.Empty(InOut.GetAllFiles(Path.Combine(mRoot, "missing"), "*"));
     }
 
     [Fact]
-    public void GetAllFiles_accepts_backslashes_in_the_folder()
+    public void GetAllFilesAcceptsBackslashesInTheFolder()
     {
         var folder = mRoot + "\\a";
 
@@ -44,7 +44,7 @@ public sealed class InOutTests : IDisposable
     }
 
     [Fact]
-    public void GetFolders_gives_the_sorted_distinct_folders_without_empty_ones()
+    public void GetFoldersGivesTheSortedDistinctFoldersWithoutEmptyOnes()
     {
         string[] files = ["b\\x.txt", "a/y.txt", "a/z.txt", "top.txt", "b/c/w.txt"];
 
@@ -52,7 +52,7 @@ public sealed class InOutTests : IDisposable
     }
 
     [Fact]
-    public void Slashes_convert_both_ways_into_new_lists()
+    public void SlashesConvertBothWaysIntoNewLists()
     {
         string[] files = ["a/b\\c"];
 

@@ -3,7 +3,7 @@ namespace SlotKiosk.Presentation.Tests.Helpers;
 public class StringReaderTests
 {
     [Fact]
-    public void Without_text_peek_and_read_give_the_end()
+    public void WithoutTextPeekAndReadGiveTheEnd()
     {
         var reader = new HelperClasses.StringReader(null);
 
@@ -12,7 +12,7 @@ public class StringReaderTests
     }
 
     [Fact]
-    public void Reads_each_character_once_and_stays_at_the_end()
+    public void ReadsEachCharacterOnceAndStaysAtTheEnd()
     {
         var reader = new HelperClasses.StringReader("ab");
 

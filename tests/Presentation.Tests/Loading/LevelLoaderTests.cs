@@ -28,7 +28,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_of_the_app_replaces_the_lobby_and_releases_the_bundle_opened_before()
+    public void ASceneOfTheAppReplacesTheLobbyAndReleasesTheBundleOpenedBefore()
     {
         var bundle = BundleWorld.GameBundle();
         var file = Write("YrmaANDROID7.tarvik3d", bundle);
@@ -49,7 +49,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_neither_in_the_app_nor_in_a_bundle_ends_on_the_fall_back_scene()
+    public void ASceneNeitherInTheAppNorInABundleEndsOnTheFallBackScene()
     {
         mHost.RegisterScene("Fallback", 4, _ => new GameObject("FallbackMarker"));
 
@@ -70,7 +70,7 @@ public sealed class LevelLoaderTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenBundles))]
-    public void A_broken_bundle_is_deleted_with_its_crc_file_and_the_lobby_comes_back(string _, byte[] content, string? logged)
+    public void ABrokenBundleIsDeletedWithItsCrcFileAndTheLobbyComesBack(string _, byte[] content, string? logged)
     {
         var file = Write("YrmaANDROID7.tarvik3d", content);
         var crcFile = Write("YrmaANDROID7Crc.meta", "1"u8.ToArray());
@@ -89,7 +89,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_lobby_starts_a_bundle_game_by_class_and_method_name()
+    public void TheLobbyStartsABundleGameByClassAndMethodName()
     {
         var bundle = BundleWorld.GameBundle();
         var file = Write("YrmaANDROID7.tarvik3d", bundle);
@@ -103,7 +103,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_second_load_while_one_runs_is_ignored()
+    public void ASecondLoadWhileOneRunsIsIgnored()
     {
         var file = Write("YrmaANDROID7.tarvik3d", BundleWorld.GameBundle());
 
@@ -116,7 +116,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_a_name_removes_its_entry_once()
+    public void UnloadingANameRemovesItsEntryOnce()
     {
         var file = Write("YrmaANDROID7.tarvik3d", BundleWorld.GameBundle());
         LevelLoaderScript.Load("Yrma", "KIOSK", file, "7", 0, "", LoadMode.Replace);
@@ -129,7 +129,7 @@ public sealed class LevelLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_cache_limit_is_the_megabytes_of_the_scene()
+    public void TheCacheLimitIsTheMegabytesOfTheScene()
     {
         var file = Write("YrmaANDROID7.tarvik3d", BundleWorld.GameBundle());
         LevelLoaderScript.Load("Yrma", "KIOSK", file, "7", 0, "", LoadMode.Replace);

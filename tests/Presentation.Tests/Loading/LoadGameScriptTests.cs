@@ -15,7 +15,7 @@ public sealed class LoadGameScriptTests : IDisposable
     [InlineData(2f, 5.0, 5.0)]
     [InlineData(2f, 1.0, 2.0)]
     [InlineData(2f, null, 2.0)]
-    public void The_game_comes_in_when_both_the_wait_time_and_the_loading_sound_are_over(float waitTime, double? soundSeconds, double switchSeconds)
+    public void TheGameComesInWhenBothTheWaitTimeAndTheLoadingSoundAreOver(float waitTime, double? soundSeconds, double switchSeconds)
     {
         ShowLoadingScene(waitTime, soundSeconds);
 
@@ -25,7 +25,7 @@ public sealed class LoadGameScriptTests : IDisposable
     }
 
     [Fact]
-    public void Without_wait_time_and_sound_the_game_comes_in_right_after_the_scene_started()
+    public void WithoutWaitTimeAndSoundTheGameComesInRightAfterTheSceneStarted()
     {
         ShowLoadingScene(0f, null);
 
@@ -37,7 +37,7 @@ public sealed class LoadGameScriptTests : IDisposable
     [Theory]
     [InlineData(0.2f, 0.2f)]
     [InlineData(null, 0.5f)]
-    public void The_loading_sound_plays_at_the_stored_volume(float? stored, float expected)
+    public void TheLoadingSoundPlaysAtTheStoredVolume(float? stored, float expected)
     {
         if (stored is { } volume)
             StoredSettings.SetFloat("volume", volume);

@@ -24,7 +24,7 @@ public sealed class StartLoaderTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void Away_from_the_phone_or_without_a_split_build_the_lobby_loads_at_once(bool onPhone, bool splitBuild)
+    public void AwayFromThePhoneOrWithoutASplitBuildTheLobbyLoadsAtOnce(bool onPhone, bool splitBuild)
     {
         mFiles.OnPhone = onPhone;
         mHost.RegisterScene("Start", 0, _ => new GameObject("Loader").AddComponent<loaderSceneMain>().SplitAndroidVersionFlag = splitBuild);
@@ -38,7 +38,7 @@ public sealed class StartLoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_app_start_scene_goes_on_to_the_lobby()
+    public void TheAppStartSceneGoesOnToTheLobby()
     {
         mHost.LoadScene(StartScenes.StartScene);
         mHost.Step(2);
@@ -47,7 +47,7 @@ public sealed class StartLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_lobby_the_start_scene_goes_on_to_the_registered_scene_of_the_lowest_build_index()
+    public void WithoutALobbyTheStartSceneGoesOnToTheRegisteredSceneOfTheLowestBuildIndex()
     {
         using var host = new HeadlessHost();
         host.Engine.Scenes.AddSource(new StartScenes());
@@ -61,7 +61,7 @@ public sealed class StartLoaderTests : IDisposable
     }
 
     [Fact]
-    public void An_absent_expansion_file_is_fetched_once_and_looked_for_every_half_second()
+    public void AnAbsentExpansionFileIsFetchedOnceAndLookedForEveryHalfSecond()
     {
         mFiles.OnPhone = true;
         mFiles.Folder = "/expansion";
@@ -84,7 +84,7 @@ public sealed class StartLoaderTests : IDisposable
     [Theory]
     [InlineData(null, null, "No expansion file path")]
     [InlineData("/expansion", "broken file", "wwww error broken file")]
-    public void Without_an_expansion_folder_or_a_file_that_will_not_open_the_start_scene_stays(string? folder, string? openError, string logged)
+    public void WithoutAnExpansionFolderOrAFileThatWillNotOpenTheStartSceneStays(string? folder, string? openError, string logged)
     {
         mFiles.OnPhone = true;
         mFiles.Folder = folder;
@@ -100,7 +100,7 @@ public sealed class StartLoaderTests : IDisposable
     [Theory]
     [InlineData(null, 2)]
     [InlineData(5, 5)]
-    public void The_second_loader_loads_the_stored_build_index(int? stored, int expected)
+    public void TheSecondLoaderLoadsTheStoredBuildIndex(int? stored, int expected)
     {
         if (stored is { } level)
             StoredSettings.SetInt("levelToLoad", level);

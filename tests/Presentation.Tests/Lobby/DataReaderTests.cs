@@ -27,7 +27,7 @@ public sealed class DataReaderTests : IDisposable
     [InlineData("Torvello\npic\n\nx\nTorvelloScene\n-")]
     [InlineData("Torvello\r\npic\r\n\r\nx\r\nTorvelloScene\r\n-")]
     [InlineData("  Torvello \t\n\tpic\n   \nx\n TorvelloScene\r\n- ")]
-    public void Carriage_returns_and_blanks_give_the_same_fields_as_clean_lines(string text)
+    public void CarriageReturnsAndBlanksGiveTheSameFieldsAsCleanLines(string text)
     {
         Read(text);
 
@@ -36,7 +36,7 @@ public sealed class DataReaderTests : IDisposable
     }
 
     [Fact]
-    public void A_short_last_record_reads_as_empty_fields_instead_of_failing()
+    public void AShortLastRecordReadsAsEmptyFieldsInsteadOfFailing()
     {
         Read("A\npa\nrequires512MB\nx\nAScene\n-\nB\npb\n");
 
@@ -49,7 +49,7 @@ public sealed class DataReaderTests : IDisposable
     }
 
     [Fact]
-    public void Every_read_replaces_the_list_and_a_missing_resource_gives_no_lines()
+    public void EveryReadReplacesTheListAndAMissingResourceGivesNoLines()
     {
         Read("A\nB");
         var first = mReader.dataArray;

@@ -43,7 +43,7 @@ public sealed class DialogBoxScriptTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_answer_reaches_the_receiver_and_the_dialog_stays_active_until_it_has_closed(bool answer)
+    public void AnAnswerReachesTheReceiverAndTheDialogStaysActiveUntilItHasClosed(bool answer)
     {
         mDialog.SetDialogCallback(mMain.GameObject, "DialogDeleteCallback");
         mDialog.text = "Soll dieses Spiel gelöscht werden?";
@@ -66,7 +66,7 @@ public sealed class DialogBoxScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_press_without_a_receiver_fails_and_leaves_the_dialog_open()
+    public void APressWithoutAReceiverFailsAndLeavesTheDialogOpen()
     {
         mDialog.Show();
         mHost.StepSeconds(ClipSeconds * 2);

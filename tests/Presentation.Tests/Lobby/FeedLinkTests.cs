@@ -12,7 +12,7 @@ public sealed class FeedLinkTests
     [InlineData("Text@-5@https://x", "Text@-5@https://x", null, null)]
     [InlineData("a@1@b@c", "a@1@b@c", null, null)]
     [InlineData("Text@@https://x", "Text@@https://x", null, null)]
-    public void Only_a_middle_number_makes_the_labelled_form(string link, string target, string? label, int? width)
+    public void OnlyAMiddleNumberMakesTheLabelledForm(string link, string target, string? label, int? width)
     {
         var parsed = FeedLink.Parse(link);
 

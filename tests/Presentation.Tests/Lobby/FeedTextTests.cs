@@ -13,7 +13,7 @@ public sealed class FeedTextTests
     [InlineData("no semicolon &#65", "no semicolon 65")]
     [InlineData("&#72;&#105;!", "Hi!")]
     [InlineData("plain &amp; text", "plain &amp; text")]
-    public void Decimal_references_become_one_character_and_every_marker_goes(string source, string expected) =>
+    public void DecimalReferencesBecomeOneCharacterAndEveryMarkerGoes(string source, string expected) =>
         Assert.Equal(expected, FeedText.DecodeHtmlChars(source));
 
     [Theory]
@@ -21,21 +21,21 @@ public sealed class FeedTextTests
     [InlineData("  <b>fett</b>  ", "fett")]
     [InlineData("a < b\n> c", "a < b\n> c")]
     [InlineData("[caption id=1]Bild[/caption]", "Bild")]
-    public void Stripping_removes_tags_named_references_and_short_codes_within_a_line(string text, string expected) =>
+    public void StrippingRemovesTagsNamedReferencesAndShortCodesWithinALine(string text, string expected) =>
         Assert.Equal(expected, FeedText.StripStuff(text));
 
     [Theory]
     [InlineData("kein Bild", null)]
     [InlineData("<img\nclass=\"a\" src=\"https://x/1.png\"> <img src=\"https://x/2.png\">", "https://x/1.png")]
     [InlineData("<IMG SRC=\"https://x/1.png\">", "")]
-    public void The_first_picture_is_found_across_lines(string text, string? expected) =>
+    public void TheFirstPictureIsFoundAcrossLines(string text, string? expected) =>
         Assert.Equal(expected, FeedText.GetFirstImage(text));
 
     [Theory]
     [InlineData("<!-- https://x/t.jpg -->\n https://x/v.mp4 ", "https://x/t.jpg", "https://x/v.mp4")]
     [InlineData("<!---\nhttps://x/t.jpg\n-->https://x/v.mp4", "-\nhttps://x/t.jpg", "https://x/v.mp4")]
     [InlineData("https://x/v.mp4", "", "")]
-    public void A_video_content_splits_into_its_comment_picture_and_its_address(string content, string thumb, string video) =>
+    public void AVideoContentSplitsIntoItsCommentPictureAndItsAddress(string content, string thumb, string video) =>
         Assert.Equal((thumb, video), FeedText.SplitVideoContent(content));
 
     [Theory]
@@ -46,6 +46,6 @@ public sealed class FeedTextTests
     [InlineData("ftp://x/a.png", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void Only_http_and_https_pictures_may_be_fetched(string? address, bool fetchable) =>
+    public void OnlyHttpAndHttpsPicturesMayBeFetched(string? address, bool fetchable) =>
         Assert.Equal(fetchable, FeedText.IsWebAddress(address));
 }

@@ -64,7 +64,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
         Enumerable.Range(0, script.GetNrOfGames()).Select(script.GetGameName).ToArray();
 
     [Fact]
-    public void A_first_sync_fetches_every_picture_once_and_a_restart_with_an_unchanged_server_makes_one_head_request()
+    public void AFirstSyncFetchesEveryPictureOnceAndARestartWithAnUnchangedServerMakesOneHeadRequest()
     {
         var script = Start();
         Assert.Equal(["Altes Spiel"], Names(script));
@@ -90,7 +90,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(ContentFault.ShortBody)]
     [InlineData(ContentFault.ShortUnannounced)]
-    public void A_cut_picture_is_never_stored_and_the_next_pass_brings_it_whole(ContentFault fault)
+    public void ACutPictureIsNeverStoredAndTheNextPassBringsItWhole(ContentFault fault)
     {
         mServer.Break(Folder + "rad.png", fault);
         var script = Start();
@@ -116,7 +116,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_picture_announced_above_its_cap_is_never_fetched_nor_stored()
+    public void APictureAnnouncedAboveItsCapIsNeverFetchedNorStored()
     {
         mServer.Put(Folder + "rad.png", new byte[DownloadLimits.Picture + 1], msServerTime);
         var script = Start();
@@ -132,7 +132,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_failing_picture_is_retried_after_the_pause_until_a_pass_has_no_error()
+    public void AFailingPictureIsRetriedAfterThePauseUntilAPassHasNoError()
     {
         mServer.Break(Folder + "torvello.png", ContentFault.Status500);
         var script = Start();
@@ -151,7 +151,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(ContentFault.Status500)]
     [InlineData(ContentFault.Stall)]
-    public void An_unreachable_table_starts_no_picture_work_and_keeps_the_built_in_list(ContentFault fault)
+    public void AnUnreachableTableStartsNoPictureWorkAndKeepsTheBuiltInList(ContentFault fault)
     {
         mServer.Break(TablePath, fault);
         var script = Start();
@@ -163,7 +163,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void The_lobby_keeps_stepping_frames_while_the_table_request_stalls()
+    public void TheLobbyKeepsSteppingFramesWhileTheTableRequestStalls()
     {
         mServer.Break(TablePath, ContentFault.Stall);
         var script = Start();
@@ -180,7 +180,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void IsNewUpdate_asks_the_server_whether_its_table_is_newer_and_downloads_nothing()
+    public void IsNewUpdateAsksTheServerWhetherItsTableIsNewerAndDownloadsNothing()
     {
         var script = Start();
 
@@ -197,7 +197,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void IsNewUpdate_is_false_without_a_request_while_the_worker_runs()
+    public void IsNewUpdateIsFalseWithoutARequestWhileTheWorkerRuns()
     {
         mServer.Break(Folder + "rad.png", ContentFault.Stall);
         var script = Start();
@@ -213,7 +213,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void Stopping_during_a_stalled_request_returns_at_once()
+    public void StoppingDuringAStalledRequestReturnsAtOnce()
     {
         mServer.Break(TablePath, ContentFault.Stall);
         var script = Start();
@@ -227,7 +227,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_picture_whose_id_left_the_table_is_deleted_with_its_meta_file()
+    public void APictureWhoseIdLeftTheTableIsDeletedWithItsMetaFile()
     {
         SyncToEnd(Start());
         ServeTable("id;name\ntorvello;Torvello\n", msServerTime.AddDays(1));
@@ -241,7 +241,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void Server_files_not_newer_than_the_built_in_date_stay_and_an_app_update_drops_old_downloads()
+    public void ServerFilesNotNewerThanTheBuiltInDateStayAndAnAppUpdateDropsOldDownloads()
     {
         mServer.Put(Folder + "alt.png", Encoding.UTF8.GetBytes("picture of alt"), msServerTime);
         var script = Start(year: 2021);
@@ -258,7 +258,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void The_credentials_come_from_the_settings_and_stay_out_of_the_log()
+    public void TheCredentialsComeFromTheSettingsAndStayOutOfTheLog()
     {
         File.WriteAllText(Path.Combine(mData, "config.json"),
             $$"""{"CONTENT_ADDRESS": "{{mServer.BaseUrl}}", "CONTENT_USER": "kiosk", "CONTENT_PASSWORD": "s3cret-Pa55"}""");
@@ -290,7 +290,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData("http://content.example.invalid")]
     [InlineData("")]
-    public void Without_an_https_address_nothing_is_asked(string address)
+    public void WithoutAnHttpsAddressNothingIsAsked(string address)
     {
         var script = Start(address: address);
         script.ContentAddress = address;
@@ -302,7 +302,7 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void Names_outside_the_list_are_empty_and_pictures_fall_back_to_the_built_in_ones()
+    public void NamesOutsideTheListAreEmptyAndPicturesFallBackToTheBuiltInOnes()
     {
         var script = Start();
         script.ResourcesFolder = "gamesinfo";

@@ -5,7 +5,7 @@ namespace SlotKiosk.Presentation.Tests.Lobby;
 public sealed class GamesInfoTableTests
 {
     [Fact]
-    public void Rows_are_cut_or_filled_to_the_header_and_listed_by_name_and_by_id()
+    public void RowsAreCutOrFilledToTheHeaderAndListedByNameAndById()
     {
         var table = GamesInfoTable.Parse("id;name;year\r\n\r\n b ; Zebra ;2001;extra\nc;Adler\r\na;Mond;1999\n");
 
@@ -16,7 +16,7 @@ public sealed class GamesInfoTableTests
     }
 
     [Fact]
-    public void A_repeated_name_drops_the_row_and_a_repeated_id_keeps_it_by_name_only()
+    public void ARepeatedNameDropsTheRowAndARepeatedIdKeepsItByNameOnly()
     {
         var table = GamesInfoTable.Parse("id;name\na;Erstes\nb;Erstes\na;Zweites\n");
 
@@ -29,7 +29,7 @@ public sealed class GamesInfoTableTests
     [InlineData("")]
     [InlineData("id;name")]
     [InlineData("id\na\nb")]
-    public void A_table_without_rows_or_with_one_column_is_empty(string text) =>
+    public void ATableWithoutRowsOrWithOneColumnIsEmpty(string text) =>
         Assert.Empty(GamesInfoTable.Parse(text).ByName);
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class GamesInfoTableTests
     [InlineData("a\\b", false)]
     [InlineData("c:evil", false)]
     [InlineData("nul\0", false)]
-    public void Only_plain_file_names_are_taken_as_ids(string id, bool safe)
+    public void OnlyPlainFileNamesAreTakenAsIds(string id, bool safe)
     {
         Assert.Equal(safe, GamesInfoTable.IsSafeId(id));
         Assert.Equal(safe ? 1 : 0, GamesInfoTable.Parse("id;name\n" + id + ";Spiel").ById.Count);

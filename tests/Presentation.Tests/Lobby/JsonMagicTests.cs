@@ -57,7 +57,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void The_three_categories_land_in_news_external_links_and_videos()
+    public void TheThreeCategoriesLandInNewsExternalLinksAndVideos()
     {
         Serve(Feed);
         var reader = NewReader();
@@ -86,7 +86,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_second_read_of_the_same_text_parses_nothing_and_a_changed_one_appends()
+    public void ASecondReadOfTheSameTextParsesNothingAndAChangedOneAppends()
     {
         Serve(Feed);
         var reader = NewReader();
@@ -108,7 +108,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     [InlineData(ContentFault.Status500)]
     [InlineData(ContentFault.Stall)]
     [InlineData(ContentFault.ShortBody)]
-    public void A_failing_slow_or_cut_answer_sets_the_error_flag_and_keeps_the_last_text(ContentFault fault)
+    public void AFailingSlowOrCutAnswerSetsTheErrorFlagAndKeepsTheLastText(ContentFault fault)
     {
         Serve(Feed);
         var reader = NewReader();
@@ -131,7 +131,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     [InlineData("http://content.example.invalid")]
     [InlineData("ftp://127.0.0.1")]
     [InlineData("https://user:secret@127.0.0.1")]
-    public void Without_a_usable_content_address_the_read_ends_with_an_error(string address)
+    public void WithoutAUsableContentAddressTheReadEndsWithAnError(string address)
     {
         var reader = NewReader(address);
         reader.ContentAddress = address;
@@ -143,7 +143,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void The_content_address_comes_from_the_settings_file_of_the_data_folder()
+    public void TheContentAddressComesFromTheSettingsFileOfTheDataFolder()
     {
         Serve(Feed);
         File.WriteAllText(Path.Combine(mFolder, "config.json"), $$"""{"CONTENT_ADDRESS": "{{mServer.BaseUrl}}"}""");
@@ -165,7 +165,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     [InlineData("{{{{ not json")]
     [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"title\": \"\\ud800 unterminated")]
     [InlineData("deep")]
-    public void A_text_without_a_usable_post_finishes_with_empty_lists(string text)
+    public void ATextWithoutAUsablePostFinishesWithEmptyLists(string text)
     {
         if (text == "deep")
             text = new string('[', 100_000) + "{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}";
@@ -182,7 +182,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_quote_written_as_a_reference_inside_a_value_does_not_break_the_text()
+    public void AQuoteWrittenAsAReferenceInsideAValueDoesNotBreakTheText()
     {
         Serve("""[{"id": 5, "categories": ["News-App"], "title": "Das &#34;Spiel&#34;", "date": "2014-04-18"}, {"id": 6, "categories": ["News-App"], "title": "b", "date": "2014-04-18"}]""");
         var reader = NewReader();
@@ -197,7 +197,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     [InlineData("<img src=\"javascript:alert(1)\">", null)]
     [InlineData("<IMG SRC=\"https://127.0.0.1/a.png\">", "")]
     [InlineData("<img alt=\"\" src=\"http://127.0.0.1/a.png\">", "http://127.0.0.1/a.png")]
-    public void Only_web_addresses_are_kept_as_pictures(string content, string? expected)
+    public void OnlyWebAddressesAreKeptAsPictures(string content, string? expected)
     {
         var text = "[{\"id\": 5, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\", \"content\": " +
                    System.Text.Json.JsonSerializer.Serialize(content) + "}," +

@@ -26,7 +26,7 @@ public sealed class ScriptBridgeTests : IDisposable
     }
 
     [Fact]
-    public void The_lobby_reaches_the_bundle_manager_by_plain_class_name_with_every_result_type()
+    public void TheLobbyReachesTheBundleManagerByPlainClassNameWithEveryResultType()
     {
         Assert.True(ScriptBridge.BoolInvoke(Manager, "IsBundle", BundleWorld.GameScene));
         Assert.False(ScriptBridge.BoolInvoke(Manager, "IsBundle", "KIOSK"));
@@ -42,7 +42,7 @@ public sealed class ScriptBridgeTests : IDisposable
     }
 
     [Fact]
-    public void The_level_loader_is_reached_with_the_bundle_data_and_ends_on_the_lobby_without_a_bundle()
+    public void TheLevelLoaderIsReachedWithTheBundleDataAndEndsOnTheLobbyWithoutABundle()
     {
         var crc = ScriptBridge.UintInvoke(Manager, "Crc", BundleWorld.GameScene);
         var marker = new Engine.GameObject("left in the old lobby");
@@ -59,7 +59,7 @@ public sealed class ScriptBridgeTests : IDisposable
     }
 
     [Fact]
-    public void A_null_text_comes_back_as_null_and_a_dropped_result_is_no_error()
+    public void ANullTextComesBackAsNullAndADroppedResultIsNoError()
     {
         Assert.Null(ScriptBridge.StringInvoke("FeedText", "GetFirstImage", "kein Bild"));
         ScriptBridge.VoidInvoke(Manager, "IsBundle", BundleWorld.GameScene);
@@ -78,6 +78,6 @@ public sealed class ScriptBridgeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void Failures_reach_the_caller_unconverted(Action call, Type expected) =>
+    public void FailuresReachTheCallerUnconverted(Action call, Type expected) =>
         Assert.IsType(expected, Record.Exception(call));
 }

@@ -5,7 +5,7 @@ namespace SlotKiosk.Presentation.Tests.LobbyDetail;
 public sealed class DetailFlareTests
 {
     [Fact]
-    public void The_flare_keeps_drifting_within_its_reach_along_its_curve()
+    public void TheFlareKeepsDriftingWithinItsReachAlongItsCurve()
     {
         using var rig = new DetailHost();
         Transform flare = rig.Host.FindAny(FlarePath)!.Transform;

@@ -83,13 +83,13 @@ internal sealed class DetailHost : IDisposable
 
     public static News Post(string title = "Neue Walzen", string content = "Kurzer Text.", string? imagePath = null,
         string permaLink = "https://127.0.0.1/post", DateTime date = default) => new()
-    {
-        title = title,
-        content = content,
-        imagePath = imagePath,
-        permaLink = permaLink,
-        date = date,
-    };
+        {
+            title = title,
+            content = content,
+            imagePath = imagePath,
+            permaLink = permaLink,
+            date = date,
+        };
 
     /// <summary>
     /// <paramref name="count"/> sentences whose words differ much in length, so that a long word often follows a

@@ -16,7 +16,7 @@ public sealed class DetailLayoutTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_window_and_its_columns_follow_the_screens_aspect(int width, int height, int topWidth, int fullWidth,
+    public void TheWindowAndItsColumnsFollowTheScreensAspect(int width, int height, int topWidth, int fullWidth,
         int bodyLineWidth, float picWidth, float picHeight)
     {
         using var rig = new DetailHost(width, height);
@@ -40,7 +40,7 @@ public sealed class DetailLayoutTests
     }
 
     [Fact]
-    public void A_short_text_beside_the_picture_puts_the_link_64_units_above_the_pictures_lower_edge()
+    public void AShortTextBesideThePicturePutsTheLink64UnitsAboveThePicturesLowerEdge()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Nur ein Satz.", imagePath: "https://127.0.0.1:1/none.png"));
@@ -51,7 +51,7 @@ public sealed class DetailLayoutTests
     }
 
     [Fact]
-    public void A_text_filling_the_column_nearly_to_the_pictures_edge_puts_the_link_24_units_under_it()
+    public void ATextFillingTheColumnNearlyToThePicturesEdgePutsTheLink24UnitsUnderIt()
     {
         using var rig = new DetailHost();
         float p = rig.PicHeight;
@@ -71,7 +71,7 @@ public sealed class DetailLayoutTests
     }
 
     [Fact]
-    public void A_long_text_runs_beside_the_picture_down_to_its_edge_and_on_below_it_in_lines_that_fit()
+    public void ALongTextRunsBesideThePictureDownToItsEdgeAndOnBelowItInLinesThatFit()
     {
         using var rig = new DetailHost();
         string text = DetailHost.Sentences(60);
@@ -93,7 +93,7 @@ public sealed class DetailLayoutTests
     }
 
     [Fact]
-    public void An_information_item_runs_the_full_width_without_asking_for_its_picture()
+    public void AnInformationItemRunsTheFullWidthWithoutAskingForItsPicture()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: DetailHost.Words(300), imagePath: "https://127.0.0.1:1/never.png"), informationItem: true);
@@ -113,7 +113,7 @@ public sealed class DetailLayoutTests
     }
 
     [Fact]
-    public void A_post_without_a_picture_is_shown_in_text_mode()
+    public void APostWithoutAPictureIsShownInTextMode()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: DetailHost.Words(30), imagePath: null));

@@ -18,7 +18,7 @@ public sealed class DetailLinkTests
 
     [Theory]
     [MemberData(nameof(Links))]
-    public void The_link_text_decides_the_buttons_label_width_and_address(string linkText, bool shown, string label, int width, string target)
+    public void TheLinkTextDecidesTheButtonsLabelWidthAndAddress(string linkText, bool shown, string label, int width, string target)
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(permaLink: linkText));
@@ -37,7 +37,7 @@ public sealed class DetailLinkTests
     }
 
     [Fact]
-    public void A_tap_on_the_link_button_sends_its_address_to_the_controller()
+    public void ATapOnTheLinkButtonSendsItsAddressToTheController()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Mehr dazu im Netz.", permaLink: "https://127.0.0.1/artikel?id=7"));
@@ -47,7 +47,7 @@ public sealed class DetailLinkTests
     }
 
     [Fact]
-    public void A_hidden_link_button_sends_nothing()
+    public void AHiddenLinkButtonSendsNothing()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(permaLink: "https://127.0.0.1/alt"));

@@ -46,7 +46,7 @@ public sealed class DetailPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void The_picture_arrives_from_the_web_and_replaces_placeholder_and_loader()
+    public void ThePictureArrivesFromTheWebAndReplacesPlaceholderAndLoader()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Mit Bild.", imagePath: "  " + mServer.BaseUrl + "/bilder/walzen.png \n"));
@@ -71,7 +71,7 @@ public sealed class DetailPictureTests : IAsyncLifetime
 
     [Theory]
     [MemberData(nameof(BadPictures))]
-    public void A_picture_that_cannot_be_had_leaves_the_turning_loader_and_the_same_layout(string path, string logged)
+    public void APictureThatCannotBeHadLeavesTheTurningLoaderAndTheSameLayout(string path, string logged)
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Ohne Bild geht es auch.", imagePath: mServer.BaseUrl + path));
@@ -93,7 +93,7 @@ public sealed class DetailPictureTests : IAsyncLifetime
     [InlineData("file:///etc/hostname")]
     [InlineData("ftp://127.0.0.1/bild.png")]
     [InlineData("bilder/walzen.png")]
-    public void Only_web_addresses_are_fetched(string address)
+    public void OnlyWebAddressesAreFetched(string address)
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(imagePath: address));
@@ -104,7 +104,7 @@ public sealed class DetailPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_picture_arriving_after_its_post_was_closed_never_shows_in_the_next_one()
+    public void APictureArrivingAfterItsPostWasClosedNeverShowsInTheNextOne()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(imagePath: mGated.BaseUrl + "/spaet.png"));
@@ -122,7 +122,7 @@ public sealed class DetailPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_stalled_picture_does_not_hold_up_the_next_posts_picture()
+    public void AStalledPictureDoesNotHoldUpTheNextPostsPicture()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(imagePath: mServer.BaseUrl + "/bilder/haengt.png"));

@@ -14,7 +14,7 @@ public sealed class DetailScrollTests
     }
 
     [Fact]
-    public void The_page_mover_scrolls_between_the_contents_top_and_its_end()
+    public void ThePageMoverScrollsBetweenTheContentsTopAndItsEnd()
     {
         using DetailHost rig = OpenLong();
         KioskPageMoveScript mover = rig.View.PmScript!;
@@ -36,7 +36,7 @@ public sealed class DetailScrollTests
     }
 
     [Fact]
-    public void Holding_the_bottom_arrow_runs_at_500_units_a_second_and_eases_into_the_end()
+    public void HoldingTheBottomArrowRunsAt500UnitsASecondAndEasesIntoTheEnd()
     {
         using DetailHost rig = OpenLong();
         float end = rig.ContentHeight - rig.Half;
@@ -69,7 +69,7 @@ public sealed class DetailScrollTests
     }
 
     [Fact]
-    public void The_top_arrow_brings_the_content_back_to_its_top()
+    public void TheTopArrowBringsTheContentBackToItsTop()
     {
         using DetailHost rig = OpenLong();
         rig.Host.Engine.MakeCurrent();
@@ -83,7 +83,7 @@ public sealed class DetailScrollTests
     }
 
     [Fact]
-    public void The_glows_show_which_way_more_content_lies()
+    public void TheGlowsShowWhichWayMoreContentLies()
     {
         using DetailHost rig = OpenLong();
         Assert.Equal(0, rig.View.arrowGlowTop!.Alpha);
@@ -102,7 +102,7 @@ public sealed class DetailScrollTests
     }
 
     [Fact]
-    public void Content_that_fits_the_window_neither_scrolls_nor_glows()
+    public void ContentThatFitsTheWindowNeitherScrollsNorGlows()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Kurz."), informationItem: true);
@@ -122,7 +122,7 @@ public sealed class DetailScrollTests
     [InlineData(-3f, 0.0167f, 0f)]
     [InlineData(1e-9f, 0.0167f, 0f)]
     [InlineData(100f, 0f, 100f)]
-    public void An_easing_step_never_runs_past_the_end(float distance, float dt, float left)
+    public void AnEasingStepNeverRunsPastTheEnd(float distance, float dt, float left)
     {
         float e = detailGUIscript.Ease(distance, dt);
         Assert.Equal(left, e, 3);

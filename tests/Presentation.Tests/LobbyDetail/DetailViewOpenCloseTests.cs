@@ -6,7 +6,7 @@ namespace SlotKiosk.Presentation.Tests.LobbyDetail;
 public sealed class DetailViewOpenCloseTests
 {
     [Fact]
-    public void An_opened_post_shows_headline_date_and_text_through_the_views_own_camera_only()
+    public void AnOpenedPostShowsHeadlineDateAndTextThroughTheViewsOwnCameraOnly()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post("Neue Walzen im Kiosk", "Drei neue Spiele warten.", date: new DateTime(2026, 3, 7, 18, 30, 0)));
@@ -23,7 +23,7 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
-    public void The_close_button_gives_the_lobby_back_its_camera_and_tells_controller_and_settings_box()
+    public void TheCloseButtonGivesTheLobbyBackItsCameraAndTellsControllerAndSettingsBox()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post("Schlagzeile", DetailHost.Words(400)));
@@ -47,7 +47,7 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
-    public void A_closed_view_takes_no_touches_and_its_mover_is_off()
+    public void AClosedViewTakesNoTouchesAndItsMoverIsOff()
     {
         using var rig = new DetailHost();
         Assert.False(rig.View.PmScript!.EnabledFlag);
@@ -72,7 +72,7 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
-    public void A_record_without_a_date_shows_none()
+    public void ARecordWithoutADateShowsNone()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post("Info ohne Datum"), informationItem: true);
@@ -81,7 +81,7 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
-    public void Markup_in_a_feed_text_is_shown_as_written()
+    public void MarkupInAFeedTextIsShownAsWritten()
     {
         using var rig = new DetailHost();
         const string title = "<b>Neu</b> im <color=red>Kiosk</color>";
@@ -91,7 +91,7 @@ public sealed class DetailViewOpenCloseTests
     }
 
     [Fact]
-    public void Reopening_right_after_closing_does_not_bring_back_the_old_picture()
+    public void ReopeningRightAfterClosingDoesNotBringBackTheOldPicture()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post());

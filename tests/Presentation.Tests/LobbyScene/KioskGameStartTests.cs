@@ -38,7 +38,7 @@ public sealed class KioskGameStartTests : IDisposable
     [Theory]
     [InlineData(500_000L, "< 1")]
     [InlineData(2 * 1_048_576L, "etwa 2")]
-    public void A_game_not_yet_downloaded_asks_with_its_size_and_a_no_leaves_it_alone(long size, string amount)
+    public void AGameNotYetDownloadedAsksWithItsSizeAndANoLeavesItAlone(long size, string amount)
     {
         OpenWithBundleGame(size);
         mainControl lobby = mLobby!.Lobby;
@@ -60,7 +60,7 @@ public sealed class KioskGameStartTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_teaser_of_a_game_not_yet_downloaded_asks_over_the_lobby_and_leaves_it_in_view()
+    public void ATapOnTheTeaserOfAGameNotYetDownloadedAsksOverTheLobbyAndLeavesItInView()
     {
         OpenWithBundleGame(2 * 1_048_576L);
         mainControl lobby = mLobby!.Lobby;
@@ -81,7 +81,7 @@ public sealed class KioskGameStartTests : IDisposable
     [Theory]
     [InlineData("yesBTN", false)]
     [InlineData("noBTN", true)]
-    public void Deleting_a_stored_game_asks_first_and_only_a_yes_removes_its_files(string answer, bool kept)
+    public void DeletingAStoredGameAsksFirstAndOnlyAYesRemovesItsFiles(string answer, bool kept)
     {
         OpenWithBundleGame(500_000);
         mainControl lobby = mLobby!.Lobby;
@@ -107,7 +107,7 @@ public sealed class KioskGameStartTests : IDisposable
     }
 
     [Fact]
-    public async Task A_tap_during_the_download_cancels_it_without_asking_and_the_next_tap_asks_again()
+    public async Task ATapDuringTheDownloadCancelsItWithoutAskingAndTheNextTapAsksAgain()
     {
         await using LobbyContentServer server = await LobbyContentServer.StartAsync();
         foreach (string file in new[] { "YrmaANDROID7.tarvik3d", "YrmaANDROID7Crc.meta" })

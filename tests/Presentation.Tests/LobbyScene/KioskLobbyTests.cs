@@ -30,7 +30,7 @@ public sealed class KioskLobbyTests
     private static mainControl Controller(HeadlessHost host) => host.Find(mainControl.ObjectName)!.GetComponent<mainControl>()!;
 
     [Fact]
-    public void Six_boxes_stand_on_their_circle_36_degrees_apart_with_box_0_facing_the_viewer()
+    public void SixBoxesStandOnTheirCircle36DegreesApartWithBox0FacingTheViewer()
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -52,7 +52,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void A_swipe_to_the_left_turns_the_circle_to_the_next_box()
+    public void ASwipeToTheLeftTurnsTheCircleToTheNextBox()
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -73,7 +73,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_settings_screen_stores_the_volume_and_the_reset_lights_only_while_a_game_is_left()
+    public void TheSettingsScreenStoresTheVolumeAndTheResetLightsOnlyWhileAGameIsLeft()
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -107,7 +107,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_painted_buttons_show_a_chosen_or_pending_setting_in_colour_the_others_grey_and_light_while_pressed()
+    public void ThePaintedButtonsShowAChosenOrPendingSettingInColourTheOthersGreyAndLightWhilePressed()
     {
         using HeadlessHost host = OpenLobby();
         Controller(host).mGamesNames = ["Torvello"];
@@ -132,7 +132,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_settings_items_take_touches_and_the_volume_slider_follows_the_finger()
+    public void TheSettingsItemsTakeTouchesAndTheVolumeSliderFollowsTheFinger()
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -165,7 +165,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_corner_buttons_open_and_close_the_settings_screen_by_touch()
+    public void TheCornerButtonsOpenAndCloseTheSettingsScreenByTouch()
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -185,7 +185,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void Only_games_whose_scene_the_app_can_open_are_listed_and_get_default_high_scores()
+    public void OnlyGamesWhoseSceneTheAppCanOpenAreListedAndGetDefaultHighScores()
     {
         const string games = "Torvello\ntorvello_btn\n\n\nTorvelloScene\n\nGhost\nghost_btn\n\n\nNowhere\n\nYrma\nyrma_btn\n\n\nYrmaScene\n";
         using HeadlessHost host = OpenLobby(h =>
@@ -205,7 +205,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_device_id_is_one_new_id_written_twice()
+    public void TheDeviceIdIsOneNewIdWrittenTwice()
     {
         using HeadlessHost host = OpenLobby();
         string id = StoredSettings.GetString(mainControl.DeviceIdKey);
@@ -221,14 +221,14 @@ public sealed class KioskLobbyTests
     [InlineData(3 * 1_048_576L, 0.5f, "etwa 2")]  // 1.5 to even
     [InlineData(5 * 1_048_576L, 0.5f, "etwa 2")]  // 2.5 to even
     [InlineData(10 * 1_048_576L, 0.25f, "etwa 8")]
-    public void The_download_question_names_the_megabytes_still_missing(long size, float progress, string amount)
+    public void TheDownloadQuestionNamesTheMegabytesStillMissing(long size, float progress, string amount)
     {
         Assert.Equal("Soll dieses Spiel geladen werden?\nDie Datenmenge beträgt " + amount + "MB!",
             mainControl.DownloadQuestion(size, progress));
     }
 
     [Fact]
-    public void Starting_a_game_of_the_app_releases_the_boxes_and_loads_its_scene()
+    public void StartingAGameOfTheAppReleasesTheBoxesAndLoadsItsScene()
     {
         using HeadlessHost host = OpenLobby(h => h.RegisterScene("TorvelloScene", 5, _ => new GameObject("reels")));
         mainControl control = Controller(host);
@@ -241,7 +241,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_loading_model_turns_until_the_boxes_stand_and_then_shrinks_away()
+    public void TheLoadingModelTurnsUntilTheBoxesStandAndThenShrinksAway()
     {
         using var host = new HeadlessHost(o =>
         {
@@ -261,7 +261,7 @@ public sealed class KioskLobbyTests
     [Theory]
     [InlineData("arrowBtm", 120)]
     [InlineData("arrowTop", -120)]
-    public void Holding_an_arrow_of_the_front_box_scrolls_it_and_keeps_the_circle_still(string arrow, int step)
+    public void HoldingAnArrowOfTheFrontBoxScrollsItAndKeepsTheCircleStill(string arrow, int step)
     {
         using HeadlessHost host = OpenLobby();
         mainControl control = Controller(host);
@@ -286,7 +286,7 @@ public sealed class KioskLobbyTests
     }
 
     [Fact]
-    public void The_back_key_quits_the_app_from_the_lobby()
+    public void TheBackKeyQuitsTheAppFromTheLobby()
     {
         using HeadlessHost host = OpenLobby();
         host.TapKey(Input.BackKey);

@@ -61,7 +61,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(null)]                      // a fresh install has no content address
     [InlineData("http://example.invalid")]  // plain http only for loopback
-    public void Without_a_usable_content_address_the_lobby_shows_the_offline_boxes(string? address)
+    public void WithoutAUsableContentAddressTheLobbyShowsTheOfflineBoxes(string? address)
     {
         Open(address);
         AssertOfflineBoxes();
@@ -71,7 +71,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(ContentFault.Status500)]
     [InlineData(ContentFault.Stall)]
-    public void A_failing_or_slow_feed_gives_the_offline_boxes(ContentFault fault)
+    public void AFailingOrSlowFeedGivesTheOfflineBoxes(ContentFault fault)
     {
         mServer.Break(FeedPath, fault);
         Open(mServer.BaseUrl);
@@ -100,7 +100,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void An_online_start_fills_the_video_and_news_boxes_from_the_feed()
+    public void AnOnlineStartFillsTheVideoAndNewsBoxesFromTheFeed()
     {
         OpenOnline();
         Assert.False(ShowsNoConnectionSign(mainControl.VideoBoxId));
@@ -113,7 +113,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void News_posts_of_another_type_keep_their_position_so_the_teaser_ids_have_a_gap()
+    public void NewsPostsOfAnotherTypeKeepTheirPositionSoTheTeaserIdsHaveAGap()
     {
         Open(null);
         GUIgroupScript news = Group(mainControl.NewsBoxId);
@@ -128,7 +128,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_tap_on_a_video_teaser_opens_its_address_and_logs_the_file_name()
+    public void ATapOnAVideoTeaserOpensItsAddressAndLogsTheFileName()
     {
         OpenOnline();
         mLobby!.TapTeaser(mainControl.VideoBoxId, 1);
@@ -139,7 +139,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_tap_on_a_news_teaser_opens_the_detail_view_and_an_external_one_its_link()
+    public void ATapOnANewsTeaserOpensTheDetailViewAndAnExternalOneItsLink()
     {
         OpenOnline();
         mLobby!.TurnTo(mainControl.NewsBoxId);
@@ -161,7 +161,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_tap_on_an_information_teaser_opens_its_text_in_the_detail_view()
+    public void ATapOnAnInformationTeaserOpensItsTextInTheDetailView()
     {
         Open(null);
         mLobby!.TurnTo(mainControl.InformationBoxId);
@@ -186,7 +186,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
 
     [Theory]
     [MemberData(nameof(TapReports))]
-    public void Tap_reports_open_only_what_exists(int group, object[] rest, bool opens)
+    public void TapReportsOpenOnlyWhatExists(int group, object[] rest, bool opens)
     {
         Open(null);
         var teaser = new GameObject("reporter");
@@ -201,7 +201,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_touch_that_ends_a_swipe_over_a_teaser_opens_nothing()
+    public void ATouchThatEndsASwipeOverATeaserOpensNothing()
     {
         OpenOnline();
         Vector2 start = mLobby!.Host.ScreenPointOf(KioskSceneHost.TeaserPath(mainControl.VideoBoxId, 0));
@@ -220,7 +220,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void A_vertical_drag_scrolls_the_front_box_and_leaves_the_circle_where_it_is()
+    public void AVerticalDragScrollsTheFrontBoxAndLeavesTheCircleWhereItIs()
     {
         Open(null);
         mLobby!.TurnTo(mainControl.GamesInfoBoxId);
@@ -246,7 +246,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Resume_keeps_the_lobby_for_an_unchanged_feed_and_reloads_it_for_a_changed_one(bool changed)
+    public void ResumeKeepsTheLobbyForAnUnchangedFeedAndReloadsItForAChangedOne(bool changed)
     {
         OpenOnline();
         mainControl before = mLobby!.Lobby;
@@ -267,7 +267,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void Each_lobby_load_has_its_own_picture_budget_and_publishes_its_page_mover()
+    public void EachLobbyLoadHasItsOwnPictureBudgetAndPublishesItsPageMover()
     {
         Open(null);
         mainControl first = mLobby!.Lobby;
@@ -283,7 +283,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void The_intro_plays_once_per_process_behind_a_black_overlay()
+    public void TheIntroPlaysOncePerProcessBehindABlackOverlay()
     {
         Open(null, intro: false, before: _ => introStatusScript.setIntroFlag(true));
         Assert.False(introStatusScript.getIntroFlag());
@@ -298,7 +298,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void While_the_intro_plays_nothing_of_the_lobby_is_drawn_and_a_touch_cancels_it()
+    public void WhileTheIntroPlaysNothingOfTheLobbyIsDrawnAndATouchCancelsIt()
     {
         mLobby = new KioskSceneHost(intro: true);
         mLobby.Host.Step(3);
@@ -320,7 +320,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     [Theory]
     [InlineData(0, "Register False")]
     [InlineData(1, null)]
-    public void The_push_client_hears_the_stored_switch_at_start_and_the_new_one_when_the_settings_close(int stored, string? atStart)
+    public void ThePushClientHearsTheStoredSwitchAtStartAndTheNewOneWhenTheSettingsClose(int stored, string? atStart)
     {
         MessageRecorder? push = null;
         Open(null, before: _ =>
@@ -340,7 +340,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public void Page_changes_and_clicks_play_the_lobby_sounds_at_the_lobby_volume()
+    public void PageChangesAndClicksPlayTheLobbySoundsAtTheLobbyVolume()
     {
         Open(null, before: _ => StoredSettings.SetFloat(mainControl.VolumeKey, 0.3f));
         SoundSystem sounds = mLobby!.Host.Engine.Services.Get<SoundSystem>();

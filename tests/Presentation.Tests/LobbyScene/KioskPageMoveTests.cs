@@ -65,7 +65,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void A_tap_raises_the_tap_flag_once_and_passes_down_and_up_to_the_teaser_under_the_finger()
+    public void ATapRaisesTheTapFlagOnceAndPassesDownAndUpToTheTeaserUnderTheFinger()
     {
         using var rig = new Rig(_ => { });
         rig.Host.TouchDown(Middle);
@@ -79,7 +79,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void A_held_press_passes_one_hold_and_its_release_passes_nothing_more()
+    public void AHeldPressPassesOneHoldAndItsReleasePassesNothingMore()
     {
         using var rig = new Rig(_ => { });
         rig.Host.TouchDown(Middle);
@@ -94,7 +94,7 @@ public sealed class KioskPageMoveTests
     [Theory]
     [InlineData(20f, 20f, false, true)]   // a tie goes to the vertical axis
     [InlineData(21f, 20f, true, false)]
-    public void The_first_movement_locks_the_drag_to_one_axis(float dx, float dy, bool horizontal, bool vertical)
+    public void TheFirstMovementLocksTheDragToOneAxis(float dx, float dy, bool horizontal, bool vertical)
     {
         using var rig = new Rig(_ => { });
         rig.Drag(Middle, Middle + new Vector2(dx, dy));
@@ -106,7 +106,7 @@ public sealed class KioskPageMoveTests
     [InlineData(false, false, -39f)]  // no page mode: 30 % of the overshoot
     [InlineData(true, false, -39f)]   // page mode at the last page: 30 %
     [InlineData(true, true, -117f)]   // page mode with a further page: 90 %
-    public void A_drag_beyond_the_range_shows_part_of_the_overshoot_and_springs_back_on_release(
+    public void ADragBeyondTheRangeShowsPartOfTheOvershootAndSpringsBackOnRelease(
         bool pageMode, bool furtherPage, float shown)
     {
         using var rig = new Rig(m =>
@@ -128,7 +128,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void A_tap_on_a_page_left_outside_a_new_range_springs_it_into_the_range()
+    public void ATapOnAPageLeftOutsideANewRangeSpringsItIntoTheRange()
     {
         using var rig = new Rig(_ => { });
         rig.Mover.MinPos = rig.Mover.MaxPos = new Vector2(0, 200);
@@ -141,7 +141,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void A_drag_past_half_a_page_turns_the_page_at_once()
+    public void ADragPastHalfAPageTurnsThePageAtOnce()
     {
         using var rig = new Rig(m =>
         {
@@ -159,7 +159,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void Switching_the_mover_off_during_a_drag_ends_it_without_passing_anything_on()
+    public void SwitchingTheMoverOffDuringADragEndsItWithoutPassingAnythingOn()
     {
         using var rig = new Rig(m => m.UseYFlag = false);
         rig.Drag(Middle, Middle - new Vector2(20, 0), Middle - new Vector2(40, 0));
@@ -174,7 +174,7 @@ public sealed class KioskPageMoveTests
     }
 
     [Fact]
-    public void A_mover_without_a_box_collider_cannot_be_made()
+    public void AMoverWithoutABoxColliderCannotBeMade()
     {
         using var host = new HeadlessHost();
         host.RegisterScene("Bare", 0, _ => new GameObject("mover").AddComponent<KioskPageMoveScript>());

@@ -32,7 +32,7 @@ public sealed class KioskTransformAnimationTests
     }
 
     [Fact]
-    public void A_move_to_the_current_position_arrives_at_once_and_reports_the_stop_after_the_step()
+    public void AMoveToTheCurrentPositionArrivesAtOnceAndReportsTheStopAfterTheStep()
     {
         using var rig = new Rig();
         rig.Animation.MoveTo = rig.Moved.LocalPosition;
@@ -41,7 +41,7 @@ public sealed class KioskTransformAnimationTests
     }
 
     [Fact]
-    public void A_linear_move_reaches_its_target_at_its_speed_and_stops_there()
+    public void ALinearMoveReachesItsTargetAtItsSpeedAndStopsThere()
     {
         using var rig = new Rig();
         rig.Animation.LinearVelocity = 10;
@@ -57,7 +57,7 @@ public sealed class KioskTransformAnimationTests
     }
 
     [Fact]
-    public void A_move_that_decelerates_to_a_minimum_of_zero_stays_moving_on_the_spot()
+    public void AMoveThatDeceleratesToAMinimumOfZeroStaysMovingOnTheSpot()
     {
         using var rig = new Rig();
         rig.Animation.LinearVelocity = 2;
@@ -75,7 +75,7 @@ public sealed class KioskTransformAnimationTests
     [Theory]
     [InlineData(90f, 2f, 2f)]   // starts at its full amplitude
     [InlineData(0f, 2f, 0f)]    // starts at rest and swings out along its direction first
-    public void A_spring_starts_at_the_excursion_its_phase_gives(float phase, float amplitude, float firstExcursion)
+    public void ASpringStartsAtTheExcursionItsPhaseGives(float phase, float amplitude, float firstExcursion)
     {
         using var rig = new Rig();
         rig.Animation.SpringPhase = phase;
@@ -95,7 +95,7 @@ public sealed class KioskTransformAnimationTests
     [Theory]
     [InlineData(0.2f, 1f)]  // amplitude under the end envelope
     [InlineData(5f, 0f)]    // no duration
-    public void A_spring_that_cannot_swing_ends_in_its_first_step_without_excursion(float amplitude, float duration)
+    public void ASpringThatCannotSwingEndsInItsFirstStepWithoutExcursion(float amplitude, float duration)
     {
         using var rig = new Rig();
         rig.Animation.SpringMaxAmp = amplitude;
@@ -109,7 +109,7 @@ public sealed class KioskTransformAnimationTests
     [Theory]
     [InlineData(10f, 3f)]
     [InlineData(-10f, -3f)]
-    public void An_excursion_beyond_the_limit_is_cut_back_with_the_sign_of_the_amplitude(float amplitude, float expected)
+    public void AnExcursionBeyondTheLimitIsCutBackWithTheSignOfTheAmplitude(float amplitude, float expected)
     {
         using var rig = new Rig();
         rig.Animation.SpringMaxAmp = amplitude;

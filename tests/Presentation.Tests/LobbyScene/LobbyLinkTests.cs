@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.LobbyScene;
 public sealed class LobbyLinkTests
 {
     [Fact]
-    public void The_social_page_button_opens_the_app_page_in_the_browser()
+    public void TheSocialPageButtonOpensTheAppPageInTheBrowser()
     {
         using var lobby = new KioskSceneHost();
         lobby.WaitForBoxes();

@@ -58,7 +58,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void The_first_switch_shows_its_clone_at_once_and_runs_both_activate_callbacks()
+    public void TheFirstSwitchShowsItsCloneAtOnceAndRunsBothActivateCallbacks()
     {
         mSwitcher.InstantiatePage(Page("A"));
         Watch("A");
@@ -72,7 +72,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_slides_the_new_page_in_and_parks_the_old_one_inactive()
+    public void ASwitchSlidesTheNewPageInAndParksTheOldOneInactive()
     {
         ShowPages("A");
         mSwitcher.InstantiatePage(Page("B"));
@@ -93,7 +93,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void Switches_to_the_current_page_or_to_the_page_coming_in_are_dropped()
+    public void SwitchesToTheCurrentPageOrToThePageComingInAreDropped()
     {
         ShowPages("A");
         Assert.False(mSwitcher.Switch(Page("A"), Clone("A")));
@@ -108,7 +108,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void Back_steps_that_cannot_go_anywhere_do_nothing_and_leave_the_switcher_free()
+    public void BackStepsThatCannotGoAnywhereDoNothingAndLeaveTheSwitcherFree()
     {
         ShowPages("A");
         Assert.False(mSwitcher.Back(Clone("A")));
@@ -121,7 +121,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void Back_to_over_three_pages_slides_once_and_drops_the_pages_passed()
+    public void BackToOverThreePagesSlidesOnceAndDropsThePagesPassed()
     {
         ShowPages("A", "B", "C", "D");
         mSwitcher.SetRemovePage(Page("C"), true);
@@ -141,7 +141,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void A_page_left_by_switch_and_remove_gets_a_new_clone_when_it_returns()
+    public void APageLeftBySwitchAndRemoveGetsANewCloneWhenItReturns()
     {
         ShowPages("A");
         GameObject first = Clone("A");
@@ -157,7 +157,7 @@ public sealed class PageSwitchTests : IDisposable
     }
 
     [Fact]
-    public void A_page_kept_out_of_the_history_is_skipped_by_back_and_its_clone_is_reused()
+    public void APageKeptOutOfTheHistoryIsSkippedByBackAndItsCloneIsReused()
     {
         ShowPages("A");
         mSwitcher.SetRemoveFromHistory(Page("B"), true);
@@ -174,7 +174,7 @@ public sealed class PageSwitchTests : IDisposable
     [InlineData(800f, 0f)]
     [InlineData(-800f, 0f)]
     [InlineData(0.005f, 0f)]
-    public void The_smooth_step_never_overshoots_and_comes_to_rest_on_the_target(float start, float target)
+    public void TheSmoothStepNeverOvershootsAndComesToRestOnTheTarget(float start, float target)
     {
         float x = start, velocity = 0;
         for (int i = 0; i < 200 && x != target; i++)

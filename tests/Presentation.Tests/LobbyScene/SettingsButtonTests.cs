@@ -29,7 +29,7 @@ public sealed class SettingsButtonTests : IDisposable
     [Theory]
     [InlineData(true, new[] { true, true, false }, new[] { true, false, false })]   // lit partners go grey
     [InlineData(false, new[] { false, true, false }, new[] { false, true, true })]  // grey partners are lit
-    public void Toggle_others_flips_only_the_partners_in_the_named_state(bool para, bool[] before, bool[] after)
+    public void ToggleOthersFlipsOnlyThePartnersInTheNamedState(bool para, bool[] before, bool[] after)
     {
         for (int i = 0; i < mGroup.Length; i++)
             mGroup[i].toggle(before[i]);
@@ -38,7 +38,7 @@ public sealed class SettingsButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_flash_lights_the_button_for_0_7_seconds_and_leaves_it_grey()
+    public void AFlashLightsTheButtonFor700MillisecondsAndLeavesItGrey()
     {
         mGroup[0].toogleClick(true);
         Assert.True(mGroup[0].isToggled);

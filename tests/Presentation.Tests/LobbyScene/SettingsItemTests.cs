@@ -10,7 +10,7 @@ public sealed class SettingsItemTests
     private static readonly string msDataFolder = Directory.CreateTempSubdirectory("kiosk-settings-item").FullName;
 
     [Fact]
-    public void A_settings_item_reports_its_tap_as_group_99_with_its_id_and_the_open_settings_screen_stays_as_it_is()
+    public void ASettingsItemReportsItsTapAsGroup99WithItsIdAndTheOpenSettingsScreenStaysAsItIs()
     {
         using var host = new HeadlessHost(o =>
         {

@@ -43,7 +43,7 @@ public sealed class SettingsScrollTests : IDisposable
     public void Dispose() => mHost.Dispose();
 
     [Fact]
-    public void At_rest_both_arrows_are_hidden_and_a_top_press_overshoots_at_once()
+    public void AtRestBothArrowsAreHiddenAndATopPressOvershootsAtOnce()
     {
         Assert.False(mTop.Enabled);
         Assert.False(mBottom.Enabled);
@@ -56,7 +56,7 @@ public sealed class SettingsScrollTests : IDisposable
     }
 
     [Fact]
-    public void A_displaced_content_scrolls_at_its_speed_and_springs_back_to_the_end_it_overshot()
+    public void ADisplacedContentScrollsAtItsSpeedAndSpringsBackToTheEndItOvershot()
     {
         Content.LocalPosition = new Vector3(0, 700, 0);
         mHost.Step();

@@ -32,7 +32,7 @@ public sealed class GameTeaserTests : IDisposable
     [InlineData(GameTeaserWorld.BundleGame, Stored.Nothing, true, 320f, false)]
     [InlineData(GameTeaserWorld.BundleGame, Stored.CrcFileOnly, true, 320f, false)]
     [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, false, 0f, true)]
-    public void A_teaser_shows_the_state_of_its_bundle(string scene, Stored stored, bool barShown, float barWidth, bool deleteHint)
+    public void ATeaserShowsTheStateOfItsBundle(string scene, Stored stored, bool barShown, float barWidth, bool deleteHint)
     {
         Store(stored);
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
@@ -43,7 +43,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public async Task A_running_download_shows_the_loading_text_and_a_bar_shrunk_by_the_progress()
+    public async Task ARunningDownloadShowsTheLoadingTextAndABarShrunkByTheProgress()
     {
         await using HttpsTestServer server = await HttpsTestServer.StartAsync(ServeAQuarterThenHang);
         using var world = new GameTeaserWorld(DataFolder, server.Url("/bundles"));
@@ -56,7 +56,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public async Task A_teaser_far_below_the_window_keeps_its_first_frame_state_until_it_is_scrolled_into_view()
+    public async Task ATeaserFarBelowTheWindowKeepsItsFirstFrameStateUntilItIsScrolledIntoView()
     {
         await using HttpsTestServer server = await HttpsTestServer.StartAsync(ServeAQuarterThenHang);
         using var world = new GameTeaserWorld(DataFolder, server.Url("/bundles"));
@@ -75,7 +75,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_download_hides_the_bar_and_shows_the_delete_hint_within_a_frame()
+    public void AFinishedDownloadHidesTheBarAndShowsTheDeleteHintWithinAFrame()
     {
         string server = Path.Combine(mRoot, "server");
         Directory.CreateDirectory(server);
@@ -98,7 +98,7 @@ public sealed class GameTeaserTests : IDisposable
     [InlineData(GameTeaserWorld.BundleGame, Stored.CrcFileOnly, false, true)]
     [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, false, true)]
     [InlineData(GameTeaserWorld.BundleGame, Stored.BothFiles, true, true)]
-    public void A_long_press_asks_to_delete_a_game_whose_bundle_files_are_stored(string scene, Stored stored, bool memorySign, bool asked)
+    public void ALongPressAsksToDeleteAGameWhoseBundleFilesAreStored(string scene, Stored stored, bool memorySign, bool asked)
     {
         Store(stored);
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
@@ -117,7 +117,7 @@ public sealed class GameTeaserTests : IDisposable
     [InlineData(349, true)]
     [InlineData(350, false)]
     [InlineData(-3000, false)]
-    public void A_game_for_the_larger_memory_class_shows_its_sign_and_ignores_taps_on_a_small_device(int reportedMb, bool sign)
+    public void AGameForTheLargerMemoryClassShowsItsSignAndIgnoresTapsOnASmallDevice(int reportedMb, bool sign)
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         DeviceMemory.StandIn(reportedMb);
@@ -133,7 +133,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_of_a_teaser_showing_the_sign_shows_none_for_a_game_without_the_memory_class()
+    public void ACopyOfATeaserShowingTheSignShowsNoneForAGameWithoutTheMemoryClass()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         DeviceMemory.StandIn(300);
@@ -148,7 +148,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_reports_the_teaser_its_group_and_its_id_and_the_answer_lights_it_for_half_a_second()
+    public void ATapReportsTheTeaserItsGroupAndItsIdAndTheAnswerLightsItForHalfASecond()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         world.AddTeaser(GameTeaserWorld.AppGame);
@@ -168,7 +168,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_without_a_controller_reaches_nobody()
+    public void ATapWithoutAControllerReachesNobody()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere", withController: false);
         GUIteaserGamesScript teaser = world.AddTeaser(GameTeaserWorld.AppGame);
@@ -185,7 +185,7 @@ public sealed class GameTeaserTests : IDisposable
     [InlineData("  Yrma_button \t", "Yrma_button")]
     [InlineData("Yrma", null)]
     [InlineData("", null)]
-    public void The_picture_is_the_game_button_of_that_name_or_blank(string pictureName, string? shown)
+    public void ThePictureIsTheGameButtonOfThatNameOrBlank(string pictureName, string? shown)
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         world.AddTeaser(GameTeaserWorld.AppGame);
@@ -196,7 +196,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void Each_teaser_keeps_a_picture_of_its_own()
+    public void EachTeaserKeepsAPictureOfItsOwn()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         GUIteaserGamesScript first = world.AddTeaser(GameTeaserWorld.AppGame);
@@ -207,7 +207,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void The_button_holder_has_a_picture_under_every_picture_name_of_the_game_list()
+    public void TheButtonHolderHasAPictureUnderEveryPictureNameOfTheGameList()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         LobbyDataResources.Register(ResourceRegistry.Current);
@@ -220,7 +220,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void A_title_too_wide_for_the_teaser_is_shortened()
+    public void ATitleTooWideForTheTeaserIsShortened()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         GUIteaserGamesScript teaser = world.AddTeaser(GameTeaserWorld.AppGame, title: new string('W', 60));
@@ -230,7 +230,7 @@ public sealed class GameTeaserTests : IDisposable
     }
 
     [Fact]
-    public void The_touch_area_covers_every_part_of_the_teaser_also_with_the_widest_title()
+    public void TheTouchAreaCoversEveryPartOfTheTeaserAlsoWithTheWidestTitle()
     {
         using var world = new GameTeaserWorld(DataFolder, "file:///nowhere");
         GUIteaserGamesScript teaser = world.AddTeaser(GameTeaserWorld.AppGame, title: new string('W', 60));

@@ -24,7 +24,7 @@ public sealed class GamesInfoTeaserTests
         rig.ScrollTo(y + GUIgroupScript.SpacingOf("gamesInfo") * idx - rig.Group.scrollOffset);
 
     [Fact]
-    public void The_picture_is_dropped_600_units_away_and_loaded_again_within_500()
+    public void ThePictureIsDropped600UnitsAwayAndLoadedAgainWithin500()
     {
         using TeaserGroupRig rig = Rig("torvello", "yrma");
         Store("torvello", 40);
@@ -50,7 +50,7 @@ public sealed class GamesInfoTeaserTests
     }
 
     [Fact]
-    public void A_picture_stored_later_is_picked_up_while_the_teaser_is_near_the_window()
+    public void APictureStoredLaterIsPickedUpWhileTheTeaserIsNearTheWindow()
     {
         using TeaserGroupRig rig = Rig("neu");
         var teaser = rig.Teaser<GUIteaserGamesInfoScript>(0);
@@ -65,7 +65,7 @@ public sealed class GamesInfoTeaserTests
     }
 
     [Fact]
-    public void Every_teaser_draws_into_its_own_clipping_material_and_frees_it_with_its_picture()
+    public void EveryTeaserDrawsIntoItsOwnClippingMaterialAndFreesItWithItsPicture()
     {
         using TeaserGroupRig rig = Rig("torvello", "yrma", "murnival");
         Store("torvello", 8);
@@ -87,7 +87,7 @@ public sealed class GamesInfoTeaserTests
     }
 
     [Fact]
-    public void The_window_cuts_the_picture_of_a_teaser_below_it()
+    public void TheWindowCutsThePictureOfATeaserBelowIt()
     {
         using TeaserGroupRig rig = Rig("torvello", "yrma", "murnival");
         rig.Host.Step(2);

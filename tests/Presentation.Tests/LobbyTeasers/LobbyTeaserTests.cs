@@ -12,11 +12,11 @@ public sealed class LobbyTeaserTests
     [InlineData(-3000, false)]
     [InlineData(-3900, true)]
     [InlineData(8192, false)]
-    public void The_memory_sign_shows_below_350_MB_and_a_negative_report_counts_4096_more(int reportedMb, bool shown) =>
+    public void TheMemorySignShowsBelow350MBAndANegativeReportCounts4096More(int reportedMb, bool shown) =>
         Assert.Equal(shown, GUIteaserGamesScript.ShowsMemorySign(reportedMb));
 
     [Fact]
-    public void The_game_list_has_six_lines_per_game_with_its_scene_name()
+    public void TheGameListHasSixLinesPerGameWithItsSceneName()
     {
         var registry = new ResourceRegistry(_ => { });
         LobbyDataResources.Register(registry);
@@ -35,7 +35,7 @@ public sealed class LobbyTeaserTests
     }
 
     [Fact]
-    public void A_list_already_registered_is_kept()
+    public void AListAlreadyRegisteredIsKept()
     {
         var registry = new ResourceRegistry(_ => { });
         registry.Register(LobbyDataResources.GamesResource, () => "Own");

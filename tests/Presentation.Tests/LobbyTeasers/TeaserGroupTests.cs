@@ -22,7 +22,7 @@ public sealed class TeaserGroupTests
     [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 3, 95)]
     [InlineData(GUIgroupTemplates.newsGuiPF, 1, "news", 4, 735)]
     [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", 2, 175)]
-    public void Each_teaser_sets_the_scroll_range_and_stands_one_spacing_below_the_last(string template, int id, string type, int count, int scrollMax)
+    public void EachTeaserSetsTheScrollRangeAndStandsOneSpacingBelowTheLast(string template, int id, string type, int count, int scrollMax)
     {
         using var rig = new TeaserGroupRig(template, id, Teasers(type, count));
 
@@ -41,7 +41,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void An_unknown_kind_makes_nothing_and_leaves_the_range()
+    public void AnUnknownKindMakesNothingAndLeavesTheRange()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.praevGuiPF, 5, group =>
         {
@@ -61,7 +61,7 @@ public sealed class TeaserGroupTests
     [InlineData(3, 187)]
     [InlineData(4, 62)]
     [InlineData(5, 93)]
-    public void The_top_stop_follows_the_group_id(int id, int offset)
+    public void TheTopStopFollowsTheGroupId(int id, int offset)
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.praevGuiPF, id, Teasers("info", 4));
 
@@ -69,7 +69,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void Another_id_keeps_the_top_stop()
+    public void AnotherIdKeepsTheTopStop()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.praevGuiPF, 5, Teasers("info", 4));
 
@@ -80,7 +80,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void The_first_teaser_stands_at_the_top_of_the_window_at_the_start_of_the_list()
+    public void TheFirstTeaserStandsAtTheTopOfTheWindowAtTheStartOfTheList()
     {
         foreach (string template in GUIgroupTemplates.Names.Where(name => name != GUIgroupTemplates.gamesGuiPF))
         {
@@ -98,7 +98,7 @@ public sealed class TeaserGroupTests
     private static string KindOf(string template) => new[] { "galerie", "news", "games", "hiscores", "gamesInfo", "info" }[IdOf(template)];
 
     [Fact]
-    public void Arrow_scrolling_at_60_fps_eases_in_from_50_units_before_the_end()
+    public void ArrowScrollingAt60FpsEasesInFrom50UnitsBeforeTheEnd()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
         GUIgroupScript group = rig.Group;
@@ -125,7 +125,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void A_free_move_runs_at_the_arrow_speed_and_a_new_ease_starts_again_50_before_the_end()
+    public void AFreeMoveRunsAtTheArrowSpeedAndANewEaseStartsAgain50BeforeTheEnd()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
         GUIgroupScript group = rig.Group;
@@ -149,7 +149,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void A_list_too_short_to_scroll_ignores_the_arrows_and_shows_none()
+    public void AListTooShortToScrollIgnoresTheArrowsAndShowsNone()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.gamesInfoGuiPF, 4, Teasers("gamesInfo", 1));
         rig.ScrollTo(0);
@@ -169,7 +169,7 @@ public sealed class TeaserGroupTests
     [InlineData(729.5f, true, true)]
     [InlineData(730f, true, false)]
     [InlineData(735f, true, false)]
-    public void The_arrows_show_where_the_list_can_still_move(float s, bool top, bool bottom)
+    public void TheArrowsShowWhereTheListCanStillMove(float s, bool top, bool bottom)
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
         rig.ScrollTo(s);
@@ -180,7 +180,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void An_offline_group_shows_nothing_makes_no_feed_teasers_and_ignores_taps()
+    public void AnOfflineGroupShowsNothingMakesNoFeedTeasersAndIgnoresTaps()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, group =>
         {
@@ -209,7 +209,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void Kinds_without_a_feed_are_made_in_a_deactivated_group()
+    public void KindsWithoutAFeedAreMadeInADeactivatedGroup()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.praevGuiPF, 5, group =>
         {
@@ -222,7 +222,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void Teaser_colliders_follow_activateTeasers_on_a_change_only_and_not_while_deactivated()
+    public void TeaserCollidersFollowActivateTeasersOnAChangeOnlyAndNotWhileDeactivated()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.hiscoreGuiPF, 3, Teasers("hiscores", 3));
         GUIgroupScript group = rig.Group;
@@ -243,7 +243,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void The_page_mover_takes_the_list_range_and_position_and_then_drives_the_list()
+    public void ThePageMoverTakesTheListRangeAndPositionAndThenDrivesTheList()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 5));
         GUIgroupScript group = rig.Group;
@@ -270,7 +270,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void The_list_moved_by_the_arrows_while_the_mover_was_off_does_not_jump_when_it_comes_back()
+    public void TheListMovedByTheArrowsWhileTheMoverWasOffDoesNotJumpWhenItComesBack()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 5));
         GUIgroupScript group = rig.Group;
@@ -294,7 +294,7 @@ public sealed class TeaserGroupTests
     }
 
     [Fact]
-    public void A_group_whose_box_is_not_the_current_page_leaves_the_mover_alone()
+    public void AGroupWhoseBoxIsNotTheCurrentPageLeavesTheMoverAlone()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 5));
         rig.Mover.CurrentPage = new Vector2(2, 0);

@@ -28,7 +28,7 @@ public sealed class TeaserMessageTests
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Each_kind_hands_its_teaser_the_data_in_its_order(string template, int id, string type, bool external, string? pic, string[] messages)
+    public void EachKindHandsItsTeaserTheDataInItsOrder(string template, int id, string type, bool external, string? pic, string[] messages)
     {
         TeaserMessageRecorder? first = null;
         using var rig = new TeaserGroupRig(template, id, group =>
@@ -47,7 +47,7 @@ public sealed class TeaserMessageTests
     [InlineData(GUIgroupTemplates.galerieGuiPF, 0, "galerie", true)]
     [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", true)]
     [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "games", false)]
-    public void A_deactivated_group_tells_its_first_teaser_instead_of_making_feed_teasers(string template, int id, string type, bool dropped)
+    public void ADeactivatedGroupTellsItsFirstTeaserInsteadOfMakingFeedTeasers(string template, int id, string type, bool dropped)
     {
         TeaserMessageRecorder? first = null;
         using var rig = new TeaserGroupRig(template, id, group =>

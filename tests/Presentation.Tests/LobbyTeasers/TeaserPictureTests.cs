@@ -42,11 +42,11 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     [InlineData(1, 1, 4)]
     [InlineData(513, 20, 4_194_304)]
     [InlineData(0, 0, 4)]
-    public void A_picture_counts_as_a_square_power_of_two_texture(int width, int height, long bytes) =>
+    public void APictureCountsAsASquarePowerOfTwoTexture(int width, int height, long bytes) =>
         Assert.Equal(bytes, TeaserPictures.CountedBytes(width, height));
 
     [Fact]
-    public void A_news_picture_lands_in_the_teasers_own_material_and_counts_against_the_budget()
+    public void ANewsPictureLandsInTheTeasersOwnMaterialAndCountsAgainstTheBudget()
     {
         string url = Serve("/news/a.png", 300, 200);
         using TeaserGroupRig rig = News(true, "  " + url + " ", "");
@@ -71,7 +71,7 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     [InlineData(300, 20_000_000, true)]
     [InlineData(-3900, 20_000_001, false)]
     [InlineData(-3000, 20_000_001, true)]
-    public void Small_devices_stop_loading_pictures_past_20_million_counted_bytes(int deviceMb, long counted, bool loads)
+    public void SmallDevicesStopLoadingPicturesPast20MillionCountedBytes(int deviceMb, long counted, bool loads)
     {
         string url = Serve("/news/b.png", 256, 256);
         using TeaserGroupRig rig = News(false);
@@ -91,7 +91,7 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_failed_news_picture_is_logged_keeps_the_template_look_and_lets_the_next_teaser_load()
+    public void AFailedNewsPictureIsLoggedKeepsTheTemplateLookAndLetsTheNextTeaserLoad()
     {
         string good = Serve("/news/ok.png", 64, 32);
         using TeaserGroupRig rig = News(false, mServer.BaseUrl + "/news/missing.png", good);
@@ -107,7 +107,7 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void News_pictures_load_one_at_a_time_and_a_destroyed_teaser_frees_the_turn()
+    public void NewsPicturesLoadOneAtATimeAndADestroyedTeaserFreesTheTurn()
     {
         string stalled = Serve("/news/slow.png", 8, 8);
         mServer.Break("/news/slow.png", ContentFault.Stall);
@@ -126,7 +126,7 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_video_address_with_blanks_around_it_loads_once_trimmed()
+    public void AVideoAddressWithBlanksAroundItLoadsOnceTrimmed()
     {
         string url = Serve("/thumbs/v.png", 300, 200);
         using TeaserGroupRig rig = Videos(" \t" + url + "  ");
@@ -144,7 +144,7 @@ public sealed class TeaserPictureTests : IAsyncLifetime
     [InlineData(null)]
     [InlineData("htt")]
     [InlineData("ftp://127.0.0.1/v.png")]
-    public void A_video_address_that_is_no_web_address_loads_nothing_and_clears_the_flag(string? address)
+    public void AVideoAddressThatIsNoWebAddressLoadsNothingAndClearsTheFlag(string? address)
     {
         using TeaserGroupRig rig = Videos();
         var teaser = rig.Group.box!.GetComponent<GUIteaserGalerieScript>()!;

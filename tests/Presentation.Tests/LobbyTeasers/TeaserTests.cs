@@ -33,7 +33,7 @@ public sealed class TeaserTests
     [InlineData(GUIgroupTemplates.newsGuiPF, 1, "news")]
     [InlineData(GUIgroupTemplates.galerieGuiPF, 0, "galerie")]
     [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo")]
-    public void A_title_one_character_too_wide_is_cut_there_and_ends_in_dots(string template, int id, string kind)
+    public void ATitleOneCharacterTooWideIsCutThereAndEndsInDots(string template, int id, string kind)
     {
         using var rig = new TeaserGroupRig(template, id, group => group.createTeaserBox(kind, 0, "", "", "", false, ""));
         GameObject teaser = rig.Teaser(0);
@@ -50,7 +50,7 @@ public sealed class TeaserTests
     [Theory]
     [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores")]
     [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info")]
-    public void High_score_and_information_titles_are_shown_in_full(string template, int id, string kind)
+    public void HighScoreAndInformationTitlesAreShownInFull(string template, int id, string kind)
     {
         using var rig = new TeaserGroupRig(template, id, group => group.createTeaserBox(kind, 0, LongWord, "", "", false, ""));
 
@@ -61,7 +61,7 @@ public sealed class TeaserTests
     [InlineData("Neue Spiele im Kiosk Weiterlesen", "Neue Spiele im Kiosk  ")]
     [InlineData("WeiterlesenWeiterlesen", "  ")]
     [InlineData("Kein Hinweis", "Kein Hinweis")]
-    public void The_read_on_word_of_an_excerpt_becomes_one_blank(string excerpt, string shown)
+    public void TheReadOnWordOfAnExcerptBecomesOneBlank(string excerpt, string shown)
     {
         using TeaserGroupRig rig = News((excerpt, null, false));
 
@@ -73,7 +73,7 @@ public sealed class TeaserTests
     [InlineData(false, "", "text and picture")]
     [InlineData(false, "https://127.0.0.1:1/pic.png", "text and picture")]
     [InlineData(true, "https://127.0.0.1:1/thumb.png", "external link")]
-    public void The_group_picks_the_layout_and_a_tap_reports_whether_the_post_is_external(bool external, string? pic, string layout)
+    public void TheGroupPicksTheLayoutAndATapReportsWhetherThePostIsExternal(bool external, string? pic, string layout)
     {
         using TeaserGroupRig rig = News(("Auszug", pic, external));
         GUIteaserNewsScript teaser = rig.Teaser<GUIteaserNewsScript>(0);
@@ -99,7 +99,7 @@ public sealed class TeaserTests
     }
 
     [Fact]
-    public void A_deactivated_news_or_video_teaser_ignores_a_tap()
+    public void ADeactivatedNewsOrVideoTeaserIgnoresATap()
     {
         using TeaserGroupRig news = News(("Auszug", null, false));
         var newsTeaser = news.Teaser<GUIteaserNewsScript>(0);
@@ -124,7 +124,7 @@ public sealed class TeaserTests
     [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", false)]
     [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", false)]
     [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", true)]
-    public void A_tap_through_the_page_mover_reports_group_and_teaser_ids(string template, int id, string kind, bool withLink)
+    public void ATapThroughThePageMoverReportsGroupAndTeaserIds(string template, int id, string kind, bool withLink)
     {
         using var rig = new TeaserGroupRig(template, id, group =>
         {
@@ -143,7 +143,7 @@ public sealed class TeaserTests
     }
 
     [Fact]
-    public void A_tap_without_a_controller_object_reaches_nobody()
+    public void ATapWithoutAControllerObjectReachesNobody()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.praevGuiPF, 5,
             group => group.createTeaserBox("info", 0, "Titel", "Text", "", false, "https://x.invalid"),
@@ -166,7 +166,7 @@ public sealed class TeaserTests
 
     [Theory]
     [MemberData(nameof(Highlights))]
-    public void A_highlight_lasts_half_a_second(string template, int id, string kind, string[] widgets)
+    public void AHighlightLastsHalfASecond(string template, int id, string kind, string[] widgets)
     {
         using var rig = new TeaserGroupRig(template, id, group => group.createTeaserBox(kind, 0, "Titel", "", "", false, ""));
         GameObject teaser = rig.Teaser(0);
@@ -189,7 +189,7 @@ public sealed class TeaserTests
     [InlineData("12000", "120", "00")]
     [InlineData("950", "9", "50")]
     [InlineData("100", "1", "00")]
-    public void Points_show_their_last_two_digits_small_beside_the_rest(string points, string large, string small)
+    public void PointsShowTheirLastTwoDigitsSmallBesideTheRest(string points, string large, string small)
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.hiscoreGuiPF, 3, group => group.createTeaserBox("hiscores", 0, "Torvello Highscores", "", "", false, ""));
         hiscoreItemScript row = rig.Teaser<GUIteaserHiscoreScript>(0).rank1!.GetComponent<hiscoreItemScript>()!;
@@ -204,7 +204,7 @@ public sealed class TeaserTests
     [InlineData("95")]
     [InlineData("7")]
     [InlineData("")]
-    public void Points_below_100_go_into_the_small_label_only(string points)
+    public void PointsBelow100GoIntoTheSmallLabelOnly(string points)
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.hiscoreGuiPF, 3, group => group.createTeaserBox("hiscores", 0, "Torvello Highscores", "", "", false, ""));
         hiscoreItemScript row = rig.Teaser<GUIteaserHiscoreScript>(0).rank1!.GetComponent<hiscoreItemScript>()!;
@@ -216,7 +216,7 @@ public sealed class TeaserTests
     }
 
     [Fact]
-    public void The_stored_list_fills_ten_rows_and_an_incomplete_entry_leaves_its_row_alone()
+    public void TheStoredListFillsTenRowsAndAnIncompleteEntryLeavesItsRowAlone()
     {
         string[] entries = Enumerable.Range(0, 11).Select(i => $"Spieler {i}@0{i % 9 + 1}.01.2026@{12000 - 100 * i}").ToArray();
         entries[3] = "Halb@02.02.2026";
@@ -233,7 +233,7 @@ public sealed class TeaserTests
     }
 
     [Fact]
-    public void Row_highlight_turns_every_label_white_and_back_to_black()
+    public void RowHighlightTurnsEveryLabelWhiteAndBackToBlack()
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.hiscoreGuiPF, 3, group => group.createTeaserBox("hiscores", 0, "T", "", "", false, ""));
         hiscoreItemScript row = rig.Teaser<GUIteaserHiscoreScript>(0).rank2!.GetComponent<hiscoreItemScript>()!;
@@ -251,7 +251,7 @@ public sealed class TeaserTests
     [InlineData(899.5f, true)]
     [InlineData(900f, false)]
     [InlineData(0f, true)]
-    public void High_score_rows_are_switched_off_outside_their_band(float y, bool shown)
+    public void HighScoreRowsAreSwitchedOffOutsideTheirBand(float y, bool shown)
     {
         using var rig = new TeaserGroupRig(GUIgroupTemplates.hiscoreGuiPF, 3, group => group.createTeaserBox("hiscores", 0, "T", "", "", false, ""));
         var teaser = rig.Teaser<GUIteaserHiscoreScript>(0);

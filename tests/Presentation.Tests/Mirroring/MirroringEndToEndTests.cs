@@ -110,7 +110,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     static bool Logged(HeadlessHost host, string text) => host.Log.Entries.Any(e => e.Message.Contains(text));
 
     [Fact]
-    public void Marked_objects_get_the_same_ids_on_both_peers_and_server_state_shows_interpolated_on_the_client()
+    public void MarkedObjectsGetTheSameIdsOnBothPeersAndServerStateShowsInterpolatedOnTheClient()
     {
         var (server, client) = StartPair(Token);
         StepBoth(server, client, () => SyncObjects(client).Any(s => s.FinishedFlag), "the client finished the id assignment");
@@ -155,7 +155,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void A_late_joiner_replays_every_assignment_in_order_and_the_latest_wins_on_every_peer()
+    public void ALateJoinerReplaysEveryAssignmentInOrderAndTheLatestWinsOnEveryPeer()
     {
         var server = NewPeer(Token, reversedMarks: false);
         Get<ConnectScript>(server, "Connect").Connections = 2;
@@ -185,7 +185,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_join_token_is_refused()
+    public void AWrongJoinTokenIsRefused()
     {
         var (server, client) = StartPair("not-the-token");
 
@@ -202,7 +202,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     [InlineData("x", 0)]
     [InlineData("\b7x", 7)]
     [InlineData("\b9-", 9)]
-    public void The_port_field_takes_whole_numbers_and_keeps_the_last_one_otherwise(string keys, int expectedPort)
+    public void ThePortFieldTakesWholeNumbersAndKeepsTheLastOneOtherwise(string keys, int expectedPort)
     {
         var peer = NewPeer(Token, reversedMarks: false);
         var gui = peer.Engine.Services.Get<GuiSystem>();
@@ -218,7 +218,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_overlay_shows_only_in_development_builds(bool development)
+    public void TheOverlayShowsOnlyInDevelopmentBuilds(bool development)
     {
         var peer = NewPeer(Token, reversedMarks: false, development);
 
@@ -229,7 +229,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void On_a_client_or_standalone_nothing_is_assigned()
+    public void OnAClientOrStandaloneNothingIsAssigned()
     {
         var peer = NewPeer(Token, reversedMarks: false);
         peer.Engine.MakeCurrent();
@@ -245,7 +245,7 @@ public sealed class MirroringEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void An_id_goes_to_the_first_object_with_its_mark_and_an_unknown_mark_changes_nothing()
+    public void AnIdGoesToTheFirstObjectWithItsMarkAndAnUnknownMarkChangesNothing()
     {
         var peer = NewPeer(Token, reversedMarks: false);
         peer.Engine.MakeCurrent();

@@ -52,7 +52,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void Fields_are_found_by_type_and_name_and_unknown_or_unmirrorable_entries_are_skipped()
+    public void FieldsAreFoundByTypeAndNameAndUnknownOrUnmirrorableEntriesAreSkipped()
     {
         Build(["System.Int32 Count", "System.String Label", "System.Int32 Missing", "System.Single Level", "System.Double Precise", "SlotKiosk.Engine.Vector3 Offset"],
             [InterpolationTypes.IT_LINEAR, InterpolationTypes.IT_LINEAR, InterpolationTypes.IT_LINEAR, InterpolationTypes.IT_SPHERICAL]);
@@ -77,10 +77,10 @@ public sealed class NetworkSyncScriptTests : IDisposable
     [InlineData(typeof(double), VariableTypes.VT_INVALID)]
     [InlineData(typeof(string), VariableTypes.VT_INVALID)]
     [InlineData(typeof(long), VariableTypes.VT_INVALID)]
-    public void Field_types_map_to_their_kind(Type type, VariableTypes expected) => Assert.Equal(expected, IsValidSyncType(type));
+    public void FieldTypesMapToTheirKind(Type type, VariableTypes expected) => Assert.Equal(expected, IsValidSyncType(type));
 
     [Fact]
-    public void Every_kind_travels_and_the_kth_field_of_a_kind_takes_the_kth_value()
+    public void EveryKindTravelsAndTheKthFieldOfAKindTakesTheKthValue()
     {
         Build(["System.Boolean Lit", "System.Char Letter", "System.Int16 Small", "System.Int32 Count", "System.Single Level",
                "SlotKiosk.Engine.Vector3 Offset", "SlotKiosk.Engine.Quaternion Turn", "SlotKiosk.Engine.NetworkPlayer Owner",
@@ -99,7 +99,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_31st_message_drops_the_oldest_state()
+    public void The31stMessageDropsTheOldestState()
     {
         Build([]);
         for (int i = 0; i < 31; i++)
@@ -122,7 +122,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Poses))]
-    public void The_shown_position_lies_between_the_states_around_the_back_time(InterpolationTypes interpolation, double second, double now, float expectedX)
+    public void TheShownPositionLiesBetweenTheStatesAroundTheBackTime(InterpolationTypes interpolation, double second, double now, float expectedX)
     {
         Build([], configure: sync => sync.PositionInterpolation = interpolation);
         mWriter.Transform.LocalPosition = Vector3.Zero;
@@ -143,7 +143,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Counts))]
-    public void An_interpolated_whole_number_is_truncated(double now, int expected)
+    public void AnInterpolatedWholeNumberIsTruncated(double now, int expected)
     {
         Build(["System.Int32 Count"], [InterpolationTypes.IT_LINEAR]);
         mWriterGauge.Count = 10;
@@ -157,7 +157,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void Rotations_are_interpolated_spherically_by_default()
+    public void RotationsAreInterpolatedSphericallyByDefault()
     {
         Build([]);
         mWriter.Transform.LocalRotation = Quaternion.Identity;
@@ -171,7 +171,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_position_a_message_starts_with_the_rotation()
+    public void WithoutThePositionAMessageStartsWithTheRotation()
     {
         Build([], configure: sync => sync.SyncPositionFlag = false);
         mWriter.Transform.LocalPosition = new Vector3(7, 7, 7);
@@ -186,7 +186,7 @@ public sealed class NetworkSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void Editing_commands_list_mirrorable_fields_and_compact_keeping_each_interpolation()
+    public void EditingCommandsListMirrorableFieldsAndCompactKeepingEachInterpolation()
     {
         Build([]);
         mWriter.RefreshValues = true;

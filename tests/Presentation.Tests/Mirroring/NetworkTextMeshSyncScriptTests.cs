@@ -39,7 +39,7 @@ public sealed class NetworkTextMeshSyncScriptTests : IDisposable
     [InlineData("Gewinn: 120", true, true, 4 + 22 + 1)]
     [InlineData("Gewinn: 120", true, false, 4 + 22)]
     [InlineData("Grüße", false, true, 4 + 10)]
-    public void Text_and_visibility_travel_to_the_reader(string text, bool withRenderer, bool syncVisible, int expectedBytes)
+    public void TextAndVisibilityTravelToTheReader(string text, bool withRenderer, bool syncVisible, int expectedBytes)
     {
         var writer = Make("Writer", withRenderer, syncVisible);
         var reader = Make("Reader", withRenderer, syncVisible);
@@ -61,7 +61,7 @@ public sealed class NetworkTextMeshSyncScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_length_beyond_the_message_is_refused_and_leaves_the_text_alone()
+    public void ALengthBeyondTheMessageIsRefusedAndLeavesTheTextAlone()
     {
         var reader = Make("Reader", withRenderer: false);
         mHost.Step(2);

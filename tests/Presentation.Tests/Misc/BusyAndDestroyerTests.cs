@@ -13,7 +13,7 @@ public class BusyAndDestroyerTests
     private static float Turned(float degrees) => ((degrees % 360) + 360) % 360;
 
     [Fact]
-    public void The_busy_indicator_turns_half_a_turn_backwards_per_second_of_game_time()
+    public void TheBusyIndicatorTurnsHalfATurnBackwardsPerSecondOfGameTime()
     {
         GameObject spinner = null!;
         using var scene = new SpriteScene(_ => (spinner = new GameObject("Busy")).AddComponent<BusyRotateScript>(), 0.05);
@@ -31,7 +31,7 @@ public class BusyAndDestroyerTests
     }
 
     [Fact]
-    public void Switching_the_busy_indicator_off_and_on_restarts_it_at_zero()
+    public void SwitchingTheBusyIndicatorOffAndOnRestartsItAtZero()
     {
         BusyRotateScript busy = null!;
         using var scene = new SpriteScene(_ => busy = new GameObject("Busy").AddComponent<BusyRotateScript>(), 0.05);
@@ -74,7 +74,7 @@ public class BusyAndDestroyerTests
 
     [Theory]
     [MemberData(nameof(Destroyers))]
-    public void An_effect_disappears_in_the_frame_after_its_animation_stopped(string kind)
+    public void AnEffectDisappearsInTheFrameAfterItsAnimationStopped(string kind)
     {
         GameObject effect = null!;
         using var scene = new SpriteScene(_ => effect = Effect("Sparkle", true, o => AddDestroyer(o, kind)));
@@ -97,7 +97,7 @@ public class BusyAndDestroyerTests
 
     [Theory]
     [MemberData(nameof(Destroyers))]
-    public void An_effect_that_never_started_goes_at_once_and_one_without_animation_stays(string kind)
+    public void AnEffectThatNeverStartedGoesAtOnceAndOneWithoutAnimationStays(string kind)
     {
         GameObject idle = null!, plain = null!;
         using var scene = new SpriteScene(_ =>

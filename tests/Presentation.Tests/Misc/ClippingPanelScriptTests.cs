@@ -43,7 +43,7 @@ public class ClippingPanelScriptTests
     }
 
     [Fact]
-    public void The_panel_clips_its_children_in_the_draw_list_by_its_own_rectangle_and_transform()
+    public void ThePanelClipsItsChildrenInTheDrawListByItsOwnRectangleAndTransform()
     {
         using var scene = new SpriteScene(_ =>
         {
@@ -67,7 +67,7 @@ public class ClippingPanelScriptTests
     }
 
     [Fact]
-    public void A_moved_panel_feeds_its_new_transform_after_the_frame()
+    public void AMovedPanelFeedsItsNewTransformAfterTheFrame()
     {
         ClippingPanelScript panel = null!;
         using var scene = new SpriteScene(_ =>
@@ -87,7 +87,7 @@ public class ClippingPanelScriptTests
     }
 
     [Fact]
-    public void A_nested_panel_gives_its_subtree_its_own_copy_and_its_own_renderer_the_outer_copy()
+    public void ANestedPanelGivesItsSubtreeItsOwnCopyAndItsOwnRendererTheOuterCopy()
     {
         MeshRenderer outerRow = null!, innerRow = null!, innerFrame = null!;
         ClippingPanelScript outer = null!;

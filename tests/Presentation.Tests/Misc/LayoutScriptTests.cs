@@ -12,14 +12,14 @@ public class LayoutScriptTests
     [InlineData(768, 0, 1024, 1536, 2048, 1024)]
     [InlineData(768, 0.1f, 0, 768, 1024, 1126)]
     [InlineData(768, 0, 1024, 0, 600, 1024)]
-    public void The_ui_height_follows_the_screen_proportions_and_never_drops_below_the_least(
+    public void TheUiHeightFollowsTheScreenProportionsAndNeverDropsBelowTheLeast(
         float width, float offset, float least, int pixelsWide, int pixelsHigh, int expected)
     {
         Assert.Equal(expected, UIHeightScript.HeightFor(width, least, offset, pixelsWide, pixelsHigh));
     }
 
     [Fact]
-    public void The_ui_root_takes_the_manual_height_of_the_present_screen_each_frame()
+    public void TheUiRootTakesTheManualHeightOfThePresentScreenEachFrame()
     {
         UIRoot root = null!;
         using var scene = new SpriteScene(_ =>
@@ -48,7 +48,7 @@ public class LayoutScriptTests
     }
 
     [Fact]
-    public void A_content_rectangle_fits_its_visible_rows_and_shrinks_on_refresh_when_rows_go()
+    public void AContentRectangleFitsItsVisibleRowsAndShrinksOnRefreshWhenRowsGo()
     {
         UIRect list = null!, second = null!, third = null!;
         using var scene = new SpriteScene(_ =>
@@ -78,7 +78,7 @@ public class LayoutScriptTests
     }
 
     [Fact]
-    public void A_vertical_layout_is_set_up_from_the_scene_and_its_minimum_height_follows_its_rows()
+    public void AVerticalLayoutIsSetUpFromTheSceneAndItsMinimumHeightFollowsItsRows()
     {
         VerticalLayoutGroupScript layout = null!;
         GameObject list = null!;

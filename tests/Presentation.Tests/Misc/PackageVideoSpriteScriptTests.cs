@@ -36,7 +36,7 @@ public sealed class PackageVideoSpriteScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_first_start_of_a_build_replaces_older_build_folders_and_a_second_start_copies_nothing()
+    public void TheFirstStartOfABuildReplacesOlderBuildFoldersAndASecondStartCopiesNothing()
     {
         string older = Path.Combine(mDataFolder, PackageVideoSpriteScript.SpriteVideos, "0.0.1-old");
         Directory.CreateDirectory(older);
@@ -56,7 +56,7 @@ public sealed class PackageVideoSpriteScriptTests : IDisposable
     }
 
     [Fact]
-    public void Sprites_opened_in_step_wait_for_each_first_frame_then_appear_and_start_together()
+    public void SpritesOpenedInStepWaitForEachFirstFrameThenAppearAndStartTogether()
     {
         PackageVideoSpriteScript first = null!, second = null!;
         using var scene = Scene(_ =>
@@ -84,7 +84,7 @@ public sealed class PackageVideoSpriteScriptTests : IDisposable
     }
 
     [Fact]
-    public void Listeners_hear_every_frame_number_passed_once_and_only_the_new_one_after_a_seek_back()
+    public void ListenersHearEveryFrameNumberPassedOnceAndOnlyTheNewOneAfterASeekBack()
     {
         PackageVideoSpriteScript video = null!;
         using var scene = Scene(_ => video = Sprite("Video", "Feature", v =>
@@ -111,7 +111,7 @@ public sealed class PackageVideoSpriteScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_packed_left_right_gives_a_square_sprite_and_stop_rewinds_paused()
+    public void AClipPackedLeftRightGivesASquareSpriteAndStopRewindsPaused()
     {
         PackageVideoSpriteScript video = null!;
         using var scene = Scene(_ => video = Sprite("Video", "Book", v =>
@@ -133,7 +133,7 @@ public sealed class PackageVideoSpriteScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_that_cannot_be_opened_leaves_the_sprite_hidden_and_unprepared()
+    public void AClipThatCannotBeOpenedLeavesTheSpriteHiddenAndUnprepared()
     {
         PackageVideoSpriteScript video = null!;
         using var scene = Scene(_ => video = Sprite("Video", "Missing", v => v.Clip = null));

@@ -25,7 +25,7 @@ public class PageMoveScriptTests
 
     [Theory]
     [MemberData(nameof(TapCases))]
-    public void A_tap_is_passed_on_to_the_object_under_the_finger_and_leaves_the_page(bool pmMessages, string[] expected)
+    public void ATapIsPassedOnToTheObjectUnderTheFingerAndLeavesThePage(bool pmMessages, string[] expected)
     {
         using var page = new PageScene(m =>
         {
@@ -46,7 +46,7 @@ public class PageMoveScriptTests
     [Theory]
     [InlineData(true, new[] { "OnPmMouseHold" })]
     [InlineData(false, new[] { "OnMouseDown", "OnMouseUp" })]
-    public void A_finger_held_still_passes_on_one_hold_and_the_release_nothing_more(bool pmMessages, string[] expected)
+    public void AFingerHeldStillPassesOnOneHoldAndTheReleaseNothingMore(bool pmMessages, string[] expected)
     {
         using var page = new PageScene(m =>
         {
@@ -66,7 +66,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_finger_lifted_in_the_frame_the_hold_time_runs_out_is_a_tap_not_a_hold()
+    public void AFingerLiftedInTheFrameTheHoldTimeRunsOutIsATapNotAHold()
     {
         // 1/60 s frames: the hold time is over in the sixth frame after the press, the frame the finger lifts in;
         // that frame's hold check runs before the touch pass delivers the release.
@@ -87,7 +87,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void Nothing_is_passed_on_without_sub_colliders_and_a_small_wiggle_never_moves_the_page()
+    public void NothingIsPassedOnWithoutSubCollidersAndASmallWiggleNeverMovesThePage()
     {
         using var page = new PageScene(m =>
         {
@@ -105,7 +105,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_drag_moves_the_page_by_the_gain_after_the_start_threshold_and_a_slow_release_leaves_it()
+    public void ADragMovesThePageByTheGainAfterTheStartThresholdAndASlowReleaseLeavesIt()
     {
         using var page = new PageScene(VerticalList);
 
@@ -123,7 +123,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void Dragging_beyond_a_limit_follows_at_three_tenths_and_lifting_swings_back_to_the_limit()
+    public void DraggingBeyondALimitFollowsAtThreeTenthsAndLiftingSwingsBackToTheLimit()
     {
         using var page = new PageScene(VerticalList);
 
@@ -141,7 +141,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_flick_coasts_with_the_speed_dropping_by_300_per_second()
+    public void AFlickCoastsWithTheSpeedDroppingBy300PerSecond()
     {
         using var page = new PageScene(m =>
         {
@@ -160,7 +160,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_coast_into_a_limit_bounces_out_and_settles_on_it()
+    public void ACoastIntoALimitBouncesOutAndSettlesOnIt()
     {
         using var page = new PageScene(VerticalList);
 
@@ -177,7 +177,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_press_on_a_fast_coast_is_deferred_and_a_quick_new_flick_turns_it_without_a_stop()
+    public void APressOnAFastCoastIsDeferredAndAQuickNewFlickTurnsItWithoutAStop()
     {
         using var page = new PageScene(m =>
         {
@@ -200,7 +200,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_pointer_velocity_above_the_largest_is_taken_as_the_largest()
+    public void APointerVelocityAboveTheLargestIsTakenAsTheLargest()
     {
         using var page = new PageScene(m =>
         {
@@ -214,7 +214,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_diagonal_drag_on_a_two_axis_mover_keeps_the_axis_of_the_larger_movement()
+    public void ADiagonalDragOnATwoAxisMoverKeepsTheAxisOfTheLargerMovement()
     {
         using var page = new PageScene(m =>
         {
@@ -243,7 +243,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_fast_flick_in_flip_mode_flips_one_page_and_rests_on_its_position()
+    public void AFastFlickInFlipModeFlipsOnePageAndRestsOnItsPosition()
     {
         using var page = new PageScene(ThreePages);
 
@@ -255,7 +255,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void With_the_inverted_count_page_numbers_grow_towards_smaller_positions()
+    public void WithTheInvertedCountPageNumbersGrowTowardsSmallerPositions()
     {
         using var page = new PageScene(m =>
         {
@@ -271,7 +271,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void At_creation_a_page_outside_its_limits_is_put_on_the_nearest_limit()
+    public void AtCreationAPageOutsideItsLimitsIsPutOnTheNearestLimit()
     {
         using var page = new PageScene(m =>
         {
@@ -283,7 +283,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_page_flipped_during_the_drag_uses_up_the_gesture_and_a_short_drag_springs_back()
+    public void APageFlippedDuringTheDragUsesUpTheGestureAndAShortDragSpringsBack()
     {
         using var page = new PageScene(ThreePages);
 
@@ -307,7 +307,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void Disabling_during_a_coast_ends_it_and_re_enabling_gives_the_touch_area_back()
+    public void DisablingDuringACoastEndsItAndReEnablingGivesTheTouchAreaBack()
     {
         using var page = new PageScene(VerticalList);
         page.Flick(At(0, -200), At(0, -50), 6);
@@ -334,7 +334,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_new_limit_with_force_puts_the_page_on_it_and_without_force_lets_it_spring_there()
+    public void ANewLimitWithForcePutsThePageOnItAndWithoutForceLetsItSpringThere()
     {
         using var page = new PageScene(VerticalList);
         page.Mover.SetCurrentPagePosition(new Vector2(0, 400), false, true);
@@ -348,7 +348,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void Upright_screens_take_the_page_mover_away_and_put_the_page_home()
+    public void UprightScreensTakeThePageMoverAwayAndPutThePageHome()
     {
         EnableLandscapeScreenMoveScript landscape = null!;
         using var page = new PageScene(VerticalList, _ =>
@@ -370,7 +370,7 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void A_page_mover_without_a_touch_area_reports_it()
+    public void APageMoverWithoutATouchAreaReportsIt()
     {
         using var scene = new Sprites.SpriteScene(_ => new GameObject("Pager").AddComponent<PageMoveScript>());
         scene.Host.Step();

@@ -37,7 +37,7 @@ public class TextScriptTests
 
     [Theory]
     [MemberData(nameof(OriginCorners))]
-    public void The_origin_point_of_the_scaled_text_lies_at_the_text_position(TextScript.Origins origin, float fx, float fy)
+    public void TheOriginPointOfTheScaledTextLiesAtTheTextPosition(TextScript.Origins origin, float fx, float fy)
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -65,7 +65,7 @@ public class TextScriptTests
 
     [Theory]
     [MemberData(nameof(WidthCases))]
-    public void The_width_stays_between_narrowest_and_widest_while_the_height_stays(string content, float min, float max, float width)
+    public void TheWidthStaysBetweenNarrowestAndWidestWhileTheHeightStays(string content, float min, float max, float width)
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -81,7 +81,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void A_text_within_its_widths_keeps_its_proportions_and_turns_with_its_rotation()
+    public void ATextWithinItsWidthsKeepsItsProportionsAndTurnsWithItsRotation()
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -110,7 +110,7 @@ public class TextScriptTests
 
     [Theory]
     [MemberData(nameof(EscapeCases))]
-    public void Escape_sequences_are_removed_and_shift_the_text(string content, string shown, float dx, float dy)
+    public void EscapeSequencesAreRemovedAndShiftTheText(string content, string shown, float dx, float dy)
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -125,7 +125,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void Colours_switch_on_the_components_own_material_copy()
+    public void ColoursSwitchOnTheComponentsOwnMaterialCopy()
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t => t.Text = "Credits"));
@@ -142,7 +142,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void A_changed_text_is_laid_out_after_the_frame_and_reset_restores_the_scene_text()
+    public void AChangedTextIsLaidOutAfterTheFrameAndResetRestoresTheSceneText()
     {
         TextScript first = null!, second = null!;
         using var scene = new SpriteScene(_ =>
@@ -167,7 +167,7 @@ public class TextScriptTests
     [Theory]
     [InlineData(5f, 5f)]
     [InlineData(100f, -1f)]
-    public void With_a_height_ceiling_a_text_is_only_ever_scaled_down(float ceiling, float expected)
+    public void WithAHeightCeilingATextIsOnlyEverScaledDown(float ceiling, float expected)
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -185,7 +185,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void The_text_object_follows_the_visible_flag_and_hides_while_the_component_is_disabled()
+    public void TheTextObjectFollowsTheVisibleFlagAndHidesWhileTheComponentIsDisabled()
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t => t.Text = "Hallo"));
@@ -205,7 +205,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void An_empty_text_gets_unit_scale_and_keeps_its_place()
+    public void AnEmptyTextGetsUnitScaleAndKeepsItsPlace()
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -225,7 +225,7 @@ public class TextScriptTests
     }
 
     [Fact]
-    public void Wrapped_lines_stay_within_the_width_and_the_rest_goes_to_the_continuation()
+    public void WrappedLinesStayWithinTheWidthAndTheRestGoesToTheContinuation()
     {
         TextScript text = null!, rest = null!;
         const string content = "Drei Scatter starten zehn Freispiele mit verdoppelten Gewinnen auf allen Linien";

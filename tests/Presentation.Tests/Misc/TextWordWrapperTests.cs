@@ -26,7 +26,7 @@ public class TextWordWrapperTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Wraps_into_lines_no_wider_than_the_limit(string text, float width, int maxLines, string shown, int remaining)
+    public void WrapsIntoLinesNoWiderThanTheLimit(string text, float width, int maxLines, string shown, int remaining)
     {
         var wrapper = new TextWordWrapper(FixedPitch, width, maxLines);
 
@@ -37,7 +37,7 @@ public class TextWordWrapperTests
     }
 
     [Fact]
-    public void A_line_a_little_wider_than_the_limit_still_fits_and_raises_the_limit()
+    public void ALineALittleWiderThanTheLimitStillFitsAndRaisesTheLimit()
     {
         var wrapper = new TextWordWrapper(t => FixedPitch(t) * 1.03f, 5, 0);
 
@@ -47,7 +47,7 @@ public class TextWordWrapperTests
     }
 
     [Fact]
-    public void Lines_no_longer_than_one_already_measured_are_not_measured_again()
+    public void LinesNoLongerThanOneAlreadyMeasuredAreNotMeasuredAgain()
     {
         var measured = new List<string>();
         var wrapper = new TextWordWrapper(t => { measured.Add(t); return FixedPitch(t); }, 20, 0);

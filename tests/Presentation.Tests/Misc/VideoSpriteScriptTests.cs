@@ -34,7 +34,7 @@ public class VideoSpriteScriptTests
     }
 
     [Fact]
-    public void A_play_asked_for_before_preparation_plays_the_clips_frames_for_its_length()
+    public void APlayAskedForBeforePreparationPlaysTheClipsFramesForItsLength()
     {
         using var video = new VideoScene(v => v.PlayOnAwakeFlag = true);
         Assert.False(video.Video.IsPrepared);
@@ -60,7 +60,7 @@ public class VideoSpriteScriptTests
     }
 
     [Fact]
-    public void A_pause_before_preparation_cancels_the_play_request()
+    public void APauseBeforePreparationCancelsThePlayRequest()
     {
         using var video = new VideoScene(v => v.PlayOnAwakeFlag = true);
         video.Video.Pause();
@@ -72,7 +72,7 @@ public class VideoSpriteScriptTests
     }
 
     [Fact]
-    public void Stop_shows_the_frame_at_time_zero_once_it_is_ready_and_listeners_hear_of_it()
+    public void StopShowsTheFrameAtTimeZeroOnceItIsReadyAndListenersHearOfIt()
     {
         using var video = new VideoScene(v => v.PlayOnAwakeFlag = true);
         var ready = new List<long>();
@@ -91,7 +91,7 @@ public class VideoSpriteScriptTests
     }
 
     [Fact]
-    public void A_seek_while_hidden_makes_the_frame_ready_and_keeps_the_sprite_hidden()
+    public void ASeekWhileHiddenMakesTheFrameReadyAndKeepsTheSpriteHidden()
     {
         using var video = new VideoScene(v => v.VisibleFlag = false);
         video.Host.Step();
@@ -110,7 +110,7 @@ public class VideoSpriteScriptTests
     }
 
     [Fact]
-    public void The_sprite_gets_a_material_of_its_own_and_a_new_clip_prepares_again_at_its_size()
+    public void TheSpriteGetsAMaterialOfItsOwnAndANewClipPreparesAgainAtItsSize()
     {
         using var video = new VideoScene(_ => { });
         video.Host.Step();

@@ -20,7 +20,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void A_held_start_in_the_main_game_switches_autostart_until_win_on_and_the_next_start_switches_it_off()
+    public void AHeldStartInTheMainGameSwitchesAutostartUntilWinOnAndTheNextStartSwitchesItOff()
     {
         using var scene = InState(State.GS_MAINGAME);
 
@@ -46,7 +46,7 @@ public class DandBScriptTests
     [Theory]
     [InlineData(State.GS_MAINGAME)]
     [InlineData(State.GS_FREEGAME)]
-    public void Autostart_toggles_without_being_passed_on_and_start_ends_it_and_is_passed_on(State state)
+    public void AutostartTogglesWithoutBeingPassedOnAndStartEndsItAndIsPassedOn(State state)
     {
         using var scene = InState(state);
 
@@ -69,7 +69,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void The_autostart_button_ends_autostart_until_win_and_puts_the_start_light_out()
+    public void TheAutostartButtonEndsAutostartUntilWinAndPutsTheStartLightOut()
     {
         using var scene = InState(State.GS_MAINGAME);
         scene.Hold(StartKey);
@@ -87,7 +87,7 @@ public class DandBScriptTests
     [InlineData(State.GS_LADDERRISK)]
     [InlineData(State.GS_BLACKREDRISK)]
     [InlineData(State.GS_INIT)]
-    public void Start_outside_the_main_and_free_game_is_passed_on_unchanged(State state)
+    public void StartOutsideTheMainAndFreeGameIsPassedOnUnchanged(State state)
     {
         using var scene = InState(state);
 
@@ -105,7 +105,7 @@ public class DandBScriptTests
     [InlineData(RightKey, "Right", false)]
     [InlineData(AutostartKey, "Autostart", false)]
     [InlineData(MaxBetKey, "MaxBet", true)]
-    public void While_the_drop_down_is_open_only_other_buttons_are_passed_on(Key key, string name, bool passedOn)
+    public void WhileTheDropDownIsOpenOnlyOtherButtonsArePassedOn(Key key, string name, bool passedOn)
     {
         using var scene = InState(State.GS_MAINGAME);
         DandBScript.OpenDropDownMenu(true);
@@ -123,7 +123,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void Only_presses_pass_and_nothing_passes_without_a_receiver()
+    public void OnlyPressesPassAndNothingPassesWithoutAReceiver()
     {
         using var scene = InState(State.GS_MAINGAME);
         scene.MaxBet.ButtonPressedFlag = false;
@@ -153,7 +153,7 @@ public class DandBScriptTests
 
     [Theory]
     [MemberData(nameof(Lights))]
-    public void The_buttons_light_by_the_shown_game_state(State state, string start, string left, string right)
+    public void TheButtonsLightByTheShownGameState(State state, string start, string left, string right)
     {
         using var scene = InState(state);
 
@@ -167,7 +167,7 @@ public class DandBScriptTests
     static string LightOf(ButtonScript button) => button.IsFlashingFlag ? "F" : button.IsOnFlag ? "O" : "-";
 
     [Fact]
-    public void A_second_call_in_the_same_state_only_applies_the_unlight_flags_and_autostart_keeps_everything_dark()
+    public void ASecondCallInTheSameStateOnlyAppliesTheUnlightFlagsAndAutostartKeepsEverythingDark()
     {
         using var scene = InState(State.GS_MAINGAME);
         DandBScript.LightActiveButtons(false, false);
@@ -191,7 +191,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void Autostart_until_win_lights_start_steadily_and_leaves_the_side_buttons_dark()
+    public void AutostartUntilWinLightsStartSteadilyAndLeavesTheSideButtonsDark()
     {
         using var scene = InState(State.GS_MAINGAME);
         scene.Hold(StartKey);
@@ -206,7 +206,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void The_credits_and_winnings_displays_take_turns_and_showing_the_credits_restores_the_hint()
+    public void TheCreditsAndWinningsDisplaysTakeTurnsAndShowingTheCreditsRestoresTheHint()
     {
         using var scene = InState(State.GS_MAINGAME);
         GameObject Box(SpriteDigitsScript digits) => digits.Transform.Parent!.GameObject;
@@ -230,7 +230,7 @@ public class DandBScriptTests
     [InlineData(true, 5000L, false)]
     [InlineData(true, 5001L, true)]
     [InlineData(false, 9999L, false)]
-    public void The_hint_lights_only_for_credits_above_place_ten(bool showFlag, long credits, bool lit)
+    public void TheHintLightsOnlyForCreditsAbovePlaceTen(bool showFlag, long credits, bool lit)
     {
         using var scene = InState(State.GS_MAINGAME);
         zyq_highScoreMenuScript.msLowestScore = 5000;
@@ -239,7 +239,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void Drop_down_notices_relight_the_buttons_and_reach_the_receiver_as_do_new_scores()
+    public void DropDownNoticesRelightTheButtonsAndReachTheReceiverAsDoNewScores()
     {
         using var scene = InState(State.GS_MAINGAME);
         DandBScript.LightActiveButtons(false, false);
@@ -254,7 +254,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void A_second_panel_fails_and_its_removal_leaves_the_first_panel_working()
+    public void ASecondPanelFailsAndItsRemovalLeavesTheFirstPanelWorking()
     {
         using var scene = InState(State.GS_MAINGAME);
         var credits = DandBScript.CreditsDigits;
@@ -271,7 +271,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void Without_a_panel_the_static_operations_do_nothing()
+    public void WithoutAPanelTheStaticOperationsDoNothing()
     {
         using var host = new HeadlessHost();
         Assert.False(DandBScript.IsAutostartActive);
@@ -284,7 +284,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void Without_a_drop_down_the_clicks_fail_and_the_keys_do_nothing()
+    public void WithoutADropDownTheClicksFailAndTheKeysDoNothing()
     {
         using var scene = InState(State.GS_MAINGAME, withDropDown: false);
         Assert.False(DandBScript.ClickDdmOpenBtn());
@@ -299,7 +299,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void The_menu_key_opens_and_closes_the_drop_down()
+    public void TheMenuKeyOpensAndClosesTheDropDown()
     {
         using var scene = InState(State.GS_MAINGAME);
         scene.Press(Input.MenuKey);
@@ -310,7 +310,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void The_back_key_does_nothing_while_the_menu_is_disabled_and_otherwise_leaves_for_the_lobby()
+    public void TheBackKeyDoesNothingWhileTheMenuIsDisabledAndOtherwiseLeavesForTheLobby()
     {
         using var scene = InState(State.GS_MAINGAME);
         DandBScript.EnableDropDownMenu(false);
@@ -327,7 +327,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void After_an_immediate_disable_the_menu_counts_as_enabled_and_its_clicks_still_go()
+    public void AfterAnImmediateDisableTheMenuCountsAsEnabledAndItsClicksStillGo()
     {
         using var scene = InState(State.GS_MAINGAME);
 
@@ -340,7 +340,7 @@ public class DandBScriptTests
     }
 
     [Fact]
-    public void The_credits_display_counts_at_the_stored_volume()
+    public void TheCreditsDisplayCountsAtTheStoredVolume()
     {
         var settings = new MemorySettingsStore();
         settings.SetFloat("volume", 0.2f);

@@ -14,7 +14,7 @@ public class DropDownMenuTests
     static void Click(UIWidget entry) => entry.GameObject.SendMessage("OnClick");
 
     [Fact]
-    public void Opening_and_closing_notify_once_each_and_slide_the_panel_in_real_time()
+    public void OpeningAndClosingNotifyOnceEachAndSlideThePanelInRealTime()
     {
         using var scene = new PanelScene();
         scene.TakeSounds();
@@ -38,7 +38,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void The_closed_tab_pulses_red_only_after_the_first_close_and_turns_grey_when_opened()
+    public void TheClosedTabPulsesRedOnlyAfterTheFirstCloseAndTurnsGreyWhenOpened()
     {
         using var scene = new PanelScene();
         var tab = scene.DropDown.triangleBTN!;
@@ -66,7 +66,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void Disabling_an_open_panel_closes_it_first_and_enabling_brings_it_back_closed()
+    public void DisablingAnOpenPanelClosesItFirstAndEnablingBringsItBackClosed()
     {
         using var scene = new PanelScene();
         scene.DropDown.show();
@@ -92,7 +92,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void The_paytable_entry_shows_the_reels_entry_and_greys_out_high_scores_until_the_reels_entry_is_clicked()
+    public void ThePaytableEntryShowsTheReelsEntryAndGreysOutHighScoresUntilTheReelsEntryIsClicked()
     {
         using var scene = new PanelScene();
         var d = scene.DropDown;
@@ -122,7 +122,7 @@ public class DropDownMenuTests
     [InlineData("hiscoreBTN", "tournament")]
     [InlineData("shareBTN", "normal")]
     [InlineData("triangleBTN", "normal")]
-    public void Entries_without_their_menus_only_play_the_click_sound(string entry, string gameMode)
+    public void EntriesWithoutTheirMenusOnlyPlayTheClickSound(string entry, string gameMode)
     {
         using var scene = new PanelScene();
         scene.Entries.gameMode = gameMode;
@@ -137,7 +137,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void The_menu_entry_tells_every_active_object_then_resets_the_time_scale_and_loads_the_lobby_in_the_same_frame()
+    public void TheMenuEntryTellsEveryActiveObjectThenResetsTheTimeScaleAndLoadsTheLobbyInTheSameFrame()
     {
         PanelLog other = null!;
         using var scene = new PanelScene(addToScene: () => other = new GameObject("Reels").AddComponent<PanelLog>());
@@ -157,7 +157,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void A_receiver_holding_the_exit_delays_the_lobby_frame_by_frame()
+    public void AReceiverHoldingTheExitDelaysTheLobbyFrameByFrame()
     {
         using var scene = new PanelScene();
         scene.Receiver.HoldExitFrames = 5;
@@ -176,7 +176,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void Without_a_lobby_scene_the_exit_is_logged_and_the_game_stays()
+    public void WithoutALobbySceneTheExitIsLoggedAndTheGameStays()
     {
         using var scene = new PanelScene(withLobby: false);
         scene.Host.TimeScale = 0.5f;
@@ -191,7 +191,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void An_entry_with_a_panel_button_reaches_the_game_as_a_press_while_touches_on_it_do_nothing()
+    public void AnEntryWithAPanelButtonReachesTheGameAsAPressWhileTouchesOnItDoNothing()
     {
         zyq_buttonScript maxBet = null!;
         using var scene = new PanelScene(addToScene: () =>

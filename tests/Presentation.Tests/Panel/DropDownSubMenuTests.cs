@@ -39,7 +39,7 @@ public class DropDownSubMenuTests
     }
 
     [Fact]
-    public void The_high_score_entry_moves_the_share_menu_out_and_shows_the_list_without_its_cover()
+    public void TheHighScoreEntryMovesTheShareMenuOutAndShowsTheListWithoutItsCover()
     {
         using var f = new Fixture();
         f.Share.show(false);
@@ -53,7 +53,7 @@ public class DropDownSubMenuTests
     }
 
     [Fact]
-    public void The_share_entry_moves_the_high_scores_out_and_shows_the_share_menu_with_the_anytime_text()
+    public void TheShareEntryMovesTheHighScoresOutAndShowsTheShareMenuWithTheAnytimeText()
     {
         using var f = new Fixture();
         f.HighScores.show();
@@ -69,7 +69,7 @@ public class DropDownSubMenuTests
     }
 
     [Fact]
-    public void Paytable_and_reels_entries_move_both_menus_out()
+    public void PaytableAndReelsEntriesMoveBothMenusOut()
     {
         using var f = new Fixture();
         f.HighScores.show();
@@ -82,7 +82,7 @@ public class DropDownSubMenuTests
     }
 
     [Fact]
-    public void Closing_the_drop_down_moves_out_whichever_menu_is_on_screen()
+    public void ClosingTheDropDownMovesOutWhicheverMenuIsOnScreen()
     {
         using var f = new Fixture();
         DandBScript.OpenDropDownMenu(true);
@@ -95,7 +95,7 @@ public class DropDownSubMenuTests
     }
 
     [Fact]
-    public void The_high_score_click_of_the_panel_opens_the_drop_down_unless_the_list_is_already_on_screen()
+    public void TheHighScoreClickOfThePanelOpensTheDropDownUnlessTheListIsAlreadyOnScreen()
     {
         using var f = new Fixture();
 

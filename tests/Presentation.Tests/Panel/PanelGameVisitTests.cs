@@ -27,7 +27,7 @@ public class PanelGameVisitTests
     });
 
     [Fact]
-    public void The_credits_display_shows_the_player_depot_without_the_uncollected_win()
+    public void TheCreditsDisplayShowsThePlayerDepotWithoutTheUncollectedWin()
     {
         using var scene = GameWithPanel();
         DandBScript.ShowCredits(false);
@@ -47,7 +47,7 @@ public class PanelGameVisitTests
     }
 
     [Fact]
-    public void A_game_visit_is_timed_from_the_scene_start_again_after_a_resume_and_ends_with_the_scene()
+    public void AGameVisitIsTimedFromTheSceneStartAgainAfterAResumeAndEndsWithTheScene()
     {
         using var scene = GameWithPanel();
         scene.Host.Step();

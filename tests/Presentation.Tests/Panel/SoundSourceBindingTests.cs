@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Tests.Panel;
 public class SoundSourceBindingTests
 {
     [Fact]
-    public void Sources_of_the_scene_stay_bound_when_the_set_drops_its_own_and_the_older_arrays_become_entries()
+    public void SourcesOfTheSceneStayBoundWhenTheSetDropsItsOwnAndTheOlderArraysBecomeEntries()
     {
         SoundsScript set = null!;
         SoundSource sceneSource = null!, external = null!;
@@ -45,7 +45,7 @@ public class SoundSourceBindingTests
     }
 
     [Fact]
-    public void A_bound_source_replaces_the_one_the_set_made_and_made_sources_copy_the_template()
+    public void ABoundSourceReplacesTheOneTheSetMadeAndMadeSourcesCopyTheTemplate()
     {
         SoundsScript set = null!;
         using var scene = new SoundSetScene(() => set = MakeSet("Sounds", s =>
@@ -69,7 +69,7 @@ public class SoundSourceBindingTests
     }
 
     [Fact]
-    public void Sound_numbers_have_one_instance_per_scene()
+    public void SoundNumbersHaveOneInstancePerScene()
     {
         using var scene = new SoundSetScene(() =>
         {

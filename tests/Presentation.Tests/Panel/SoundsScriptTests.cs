@@ -18,7 +18,7 @@ public class SoundsScriptTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Sounds_play_by_name_or_number_at_master_times_local_volume(bool byName)
+    public void SoundsPlayByNameOrNumberAtMasterTimesLocalVolume(bool byName)
     {
         var (scene, set) = OneSet(s => s.DefaultMasterVolume = 0.8f);
         using (scene)
@@ -40,7 +40,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void Without_an_active_set_and_for_unknown_names_every_query_gives_its_neutral_result()
+    public void WithoutAnActiveSetAndForUnknownNamesEveryQueryGivesItsNeutralResult()
     {
         using (var empty = new SoundSetScene(() => { }))
         {
@@ -70,7 +70,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void A_fade_out_steps_every_0_064_seconds_of_real_time_then_stops_and_restores_the_volume()
+    public void AFadeOutStepsEvery64MillisecondsOfRealTimeThenStopsAndRestoresTheVolume()
     {
         var (scene, set) = OneSet();
         using (scene)
@@ -99,7 +99,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void A_fade_in_rises_from_the_volume_a_running_fade_out_left_and_a_plain_play_cancels_fades()
+    public void AFadeInRisesFromTheVolumeARunningFadeOutLeftAndAPlainPlayCancelsFades()
     {
         var (scene, set) = OneSet();
         using (scene)
@@ -132,7 +132,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void Play_continues_a_paused_sound_restarts_a_stopped_one_and_a_multi_shot_overlaps()
+    public void PlayContinuesAPausedSoundRestartsAStoppedOneAndAMultiShotOverlaps()
     {
         var (scene, set) = OneSet();
         using (scene)
@@ -159,7 +159,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void Resume_all_skips_a_sound_that_was_fading_out_to_a_stop()
+    public void ResumeAllSkipsASoundThatWasFadingOutToAStop()
     {
         var (scene, _) = OneSet();
         using (scene)
@@ -178,7 +178,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void Cross_fading_the_volume_of_a_sound_that_is_not_playing_sets_it_at_once()
+    public void CrossFadingTheVolumeOfASoundThatIsNotPlayingSetsItAtOnce()
     {
         var (scene, set) = OneSet();
         using (scene)
@@ -192,7 +192,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void A_clip_added_at_run_time_plays_by_number_only()
+    public void AClipAddedAtRunTimePlaysByNumberOnly()
     {
         var (scene, _) = OneSet();
         using (scene)
@@ -206,7 +206,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void A_duplicate_sound_name_keeps_its_first_number_and_is_logged()
+    public void ADuplicateSoundNameKeepsItsFirstNumberAndIsLogged()
     {
         SoundsScript set = null!;
         using var scene = new SoundSetScene(() => set = MakeSet("Sounds", _ => { }, ("Win", 1), ("Win", 2)));
@@ -215,7 +215,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void The_last_default_set_is_active_and_sets_switch_by_name_or_language()
+    public void TheLastDefaultSetIsActiveAndSetsSwitchByNameOrLanguage()
     {
         SoundsScript german = null!, english = null!;
         using var scene = new SoundSetScene(() =>
@@ -242,7 +242,7 @@ public class SoundsScriptTests
     [Theory]
     [InlineData("same name", "SoundsScriptName already exists!")]
     [InlineData("same language", "SoundsScriptLanguage already exists!")]
-    public void A_failed_duplicate_set_leaves_the_live_set_registered_and_active_when_it_goes(string clash, string error)
+    public void AFailedDuplicateSetLeavesTheLiveSetRegisteredAndActiveWhenItGoes(string clash, string error)
     {
         SoundsScript live = null!, duplicate = null!;
         using var scene = new SoundSetScene(() =>
@@ -268,7 +268,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void A_kept_named_set_stays_active_when_its_scene_loads_again_with_a_self_removing_copy()
+    public void AKeptNamedSetStaysActiveWhenItsSceneLoadsAgainWithASelfRemovingCopy()
     {
         using var host = new HeadlessHost(o => o.FrameSeconds = 1 / 60.0);
         host.RegisterScene("Game", 0, _ => MakeSet("Sounds", s =>
@@ -292,7 +292,7 @@ public class SoundsScriptTests
     }
 
     [Fact]
-    public void Every_device_language_names_a_sound_set_language()
+    public void EveryDeviceLanguageNamesASoundSetLanguage()
     {
         foreach (var device in Enum.GetValues<DeviceLanguage>())
             Assert.True(Enum.TryParse(device.ToString(), out SystemLanguage language) && language != SystemLanguage.Unknown, device.ToString());

@@ -11,7 +11,7 @@ public class CoroutineSchedulerTests
     private readonly RoutineTrace mTrace = new();
 
     [Fact]
-    public void First_step_runs_at_start_and_a_plain_yield_waits_for_the_next_normal_tick()
+    public void FirstStepRunsAtStartAndAPlainYieldWaitsForTheNextNormalTick()
     {
         var corp = mCors.StartCoroutine(mTrace.Counting("a", 3))!;
 
@@ -28,7 +28,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Any_other_handed_over_value_goes_on_in_every_kind_of_tick()
+    public void AnyOtherHandedOverValueGoesOnInEveryKindOfTick()
     {
         mCors.StartCoroutine(mTrace.Counting("a", 5, handOver: 42));
 
@@ -46,7 +46,7 @@ public class CoroutineSchedulerTests
 
     [Theory]
     [MemberData(nameof(RoutinesEndingInTheirFirstStep))]
-    public void A_routine_that_ends_in_its_first_step_is_inactive_and_gone_when_started(string _, Func<IEnumerator> routine)
+    public void ARoutineThatEndsInItsFirstStepIsInactiveAndGoneWhenStarted(string _, Func<IEnumerator> routine)
     {
         var corp = mCors.StartCoroutine(routine)!;
 
@@ -56,7 +56,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_break_hands_its_value_back_as_the_return_value()
+    public void ABreakHandsItsValueBackAsTheReturnValue()
     {
         var corp = mCors.StartCoroutine(BreakCoR)!;
 
@@ -64,7 +64,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Starting_without_a_body_or_with_a_body_that_gives_no_sequence_returns_none()
+    public void StartingWithoutABodyOrWithABodyThatGivesNoSequenceReturnsNone()
     {
         Assert.Null(mCors.StartCoroutine(null));
         Assert.Null(mCors.StartCoroutine(() => null!));
@@ -73,7 +73,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_new_routine_is_neither_added_nor_run()
+    public void ANewRoutineIsNeitherAddedNorRun()
     {
         var corp = mCors.NewCoroutine(mTrace.Counting("a", 2))!;
 
@@ -85,7 +85,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Finished_callbacks_run_once_per_end_and_again_after_a_restart()
+    public void FinishedCallbacksRunOncePerEndAndAgainAfterARestart()
     {
         var ends = new List<CoroutineProperties>();
         Action<CoroutineProperties> callback = ends.Add;
@@ -107,7 +107,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_removed_callback_does_not_run()
+    public void ARemovedCallbackDoesNotRun()
     {
         var ran = false;
         Action<CoroutineProperties> callback = _ => ran = true;
@@ -121,7 +121,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_restart_begins_again_at_the_first_step_and_clears_the_return_value_and_error()
+    public void ARestartBeginsAgainAtTheFirstStepAndClearsTheReturnValueAndError()
     {
         var step = 0;
         IEnumerator FailingLaterCoR()
@@ -144,7 +144,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Restarting_a_running_routine_stops_it_first_and_keeps_one_entry()
+    public void RestartingARunningRoutineStopsItFirstAndKeepsOneEntry()
     {
         var ends = 0;
         var corp = mCors.StartCoroutine(mTrace.Endless("a"))!;
@@ -159,7 +159,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void An_error_in_the_third_step_stays_on_the_handle_and_the_routine_is_gone_after_that_tick()
+    public void AnErrorInTheThirdStepStaysOnTheHandleAndTheRoutineIsGoneAfterThatTick()
     {
         var error = new InvalidOperationException("third step");
         IEnumerator ThrowingCoR()
@@ -182,7 +182,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void An_error_from_a_wait_instructions_update_leaves_the_tick()
+    public void AnErrorFromAWaitInstructionsUpdateLeavesTheTick()
     {
         var corp = mCors.StartCoroutine(() => HandOverCoR(new ThrowingUpdate()))!;
         mCors.StartCoroutine(mTrace.Endless("b"));
@@ -194,7 +194,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_routine_waiting_for_another_goes_on_once_that_one_has_ended()
+    public void ARoutineWaitingForAnotherGoesOnOnceThatOneHasEnded()
     {
         var worker = mCors.StartCoroutine(mTrace.Counting("w", 2))!;
         var waiter = mCors.StartCoroutine(() => HandOverCoR(worker, "waiter done"))!;
@@ -209,7 +209,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Stopping_a_parent_stops_its_children_but_not_routines_started_stand_alone()
+    public void StoppingAParentStopsItsChildrenButNotRoutinesStartedStandAlone()
     {
         CoroutineProperties? child = null, standAlone = null;
         IEnumerator ParentCoR()
@@ -237,7 +237,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Stopping_a_parent_reaches_grandchildren()
+    public void StoppingAParentReachesGrandchildren()
     {
         CoroutineProperties? grandchild = null;
         IEnumerator ChildCoR()
@@ -260,7 +260,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_parent_waiting_for_its_child_goes_on_at_the_first_normal_tick_that_finds_the_child_ended()
+    public void AParentWaitingForItsChildGoesOnAtTheFirstNormalTickThatFindsTheChildEnded()
     {
         IEnumerator ParentCoR()
         {
@@ -281,7 +281,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Pausing_a_parent_by_its_layer_pauses_its_children_and_lifting_the_pause_resumes_both()
+    public void PausingAParentByItsLayerPausesItsChildrenAndLiftingThePauseResumesBoth()
     {
         CoroutineProperties? child = null;
         IEnumerator ParentCoR()
@@ -317,7 +317,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Pause_and_resume_one_routine_by_its_command()
+    public void PauseAndResumeOneRoutineByItsCommand()
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"))!;
 
@@ -333,7 +333,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Pausing_a_missing_or_ended_routine_fails()
+    public void PausingAMissingOrEndedRoutineFails()
     {
         var ended = mCors.StartCoroutine(NoStepCoR)!;
 
@@ -344,7 +344,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_stopped_routine_of_a_paused_scheduler_stays_in_the_list_until_the_scheduler_runs()
+    public void AStoppedRoutineOfAPausedSchedulerStaysInTheListUntilTheSchedulerRuns()
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"))!;
         mCors.Pause(true);
@@ -359,7 +359,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Two_routines_removed_in_one_tick_leave_every_other_routine_updated_exactly_once()
+    public void TwoRoutinesRemovedInOneTickLeaveEveryOtherRoutineUpdatedExactlyOnce()
     {
         mCors.StartCoroutine(mTrace.Endless("a"));
         mCors.StartCoroutine(mTrace.Counting("x", 1));
@@ -375,7 +375,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_routine_started_during_a_tick_makes_no_second_step_in_that_tick()
+    public void ARoutineStartedDuringATickMakesNoSecondStepInThatTick()
     {
         IEnumerator StarterCoR()
         {
@@ -391,7 +391,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void An_instruction_that_lets_the_routine_go_on_costs_no_frame()
+    public void AnInstructionThatLetsTheRoutineGoOnCostsNoFrame()
     {
         IEnumerator GetCorpsCoR()
         {
@@ -409,7 +409,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void YIReturn_sets_the_return_value_and_goes_on_at_the_next_normal_tick()
+    public void YIReturnSetsTheReturnValueAndGoesOnAtTheNextNormalTick()
     {
         IEnumerator ReturningCoR()
         {
@@ -435,7 +435,7 @@ public class CoroutineSchedulerTests
 
     [Theory]
     [MemberData(nameof(QueuedCommands))]
-    public void A_queued_command_applies_at_the_routines_next_update(CommandType command, bool activeAfter, string[] stepsOfTheTick)
+    public void AQueuedCommandAppliesAtTheRoutinesNextUpdate(CommandType command, bool activeAfter, string[] stepsOfTheTick)
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"))!;
         mTrace.Clear();
@@ -449,7 +449,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void A_later_queued_command_replaces_an_earlier_one()
+    public void ALaterQueuedCommandReplacesAnEarlierOne()
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"))!;
 
@@ -471,7 +471,7 @@ public class CoroutineSchedulerTests
 
     [Theory]
     [MemberData(nameof(LayerMasks))]
-    public void Stop_by_mask_reaches_the_routines_whose_stop_layer_has_a_bit_in_it(LayerType layer, uint mask, bool stopped)
+    public void StopByMaskReachesTheRoutinesWhoseStopLayerHasABitInIt(LayerType layer, uint mask, bool stopped)
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"), LayerType.NONE, layer, LayerType.NONE)!;
         var untouched = mCors.StartCoroutine(mTrace.Endless("b"))!;
@@ -484,7 +484,7 @@ public class CoroutineSchedulerTests
 
     [Theory]
     [MemberData(nameof(LayerMasks))]
-    public void Restart_by_mask_reaches_the_routines_whose_restart_layer_has_a_bit_in_it(LayerType layer, uint mask, bool restarted)
+    public void RestartByMaskReachesTheRoutinesWhoseRestartLayerHasABitInIt(LayerType layer, uint mask, bool restarted)
     {
         mCors.StartCoroutine(mTrace.Endless("a"), LayerType.NONE, LayerType.NONE, layer);
         RoutineTrace.Tick(mCors);
@@ -497,7 +497,7 @@ public class CoroutineSchedulerTests
 
     [Theory]
     [MemberData(nameof(LayerMasks))]
-    public void Pause_by_mask_holds_the_routines_whose_pause_layer_has_a_bit_in_it(LayerType layer, uint mask, bool paused)
+    public void PauseByMaskHoldsTheRoutinesWhosePauseLayerHasABitInIt(LayerType layer, uint mask, bool paused)
     {
         var corp = mCors.StartCoroutine(mTrace.Endless("a"), layer)!;
         mTrace.Clear();
@@ -510,7 +510,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Stop_and_restart_without_a_mask_reach_every_routine()
+    public void StopAndRestartWithoutAMaskReachEveryRoutine()
     {
         var a = mCors.StartCoroutine(mTrace.Endless("a"))!;
         var b = mCors.StartCoroutine(mTrace.Endless("b"))!;
@@ -523,7 +523,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Dispose_runs_the_finished_callbacks_of_every_running_routine_and_empties_the_list()
+    public void DisposeRunsTheFinishedCallbacksOfEveryRunningRoutineAndEmptiesTheList()
     {
         var ended = new List<string>();
         mCors.StartCoroutine(mTrace.Endless("a"))!.AddFinishedCoRCallback(_ => ended.Add("a"));
@@ -536,7 +536,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void Schedulers_and_routines_have_distinct_non_zero_identities()
+    public void SchedulersAndRoutinesHaveDistinctNonZeroIdentities()
     {
         var other = Create();
         var a = mCors.StartCoroutine(mTrace.Endless("a"))!;
@@ -549,7 +549,7 @@ public class CoroutineSchedulerTests
     }
 
     [Fact]
-    public void The_static_operations_reach_only_schedulers_in_the_static_list()
+    public void TheStaticOperationsReachOnlySchedulersInTheStaticList()
     {
         var listed = Create();
         listed.AddToStaticList();

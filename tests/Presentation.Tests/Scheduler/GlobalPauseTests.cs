@@ -9,7 +9,7 @@ public class GlobalPauseTests
     private readonly RoutineTrace mTrace = new();
 
     [Fact]
-    public void With_the_global_pause_no_scheduler_updates_and_a_new_routine_waits_for_its_first_step()
+    public void WithTheGlobalPauseNoSchedulerUpdatesAndANewRoutineWaitsForItsFirstStep()
     {
         var first = CoroutineScheduler.Create();
         var second = CoroutineScheduler.Create();
@@ -37,7 +37,7 @@ public class GlobalPauseTests
     }
 
     [Fact]
-    public void The_global_pause_mask_pauses_routines_of_that_layer_in_every_scheduler()
+    public void TheGlobalPauseMaskPausesRoutinesOfThatLayerInEveryScheduler()
     {
         var cors = CoroutineScheduler.Create();
         var held = cors.StartCoroutine(mTrace.Endless("held"), CoroutineProperties.LayerType.LAYER_7)!;

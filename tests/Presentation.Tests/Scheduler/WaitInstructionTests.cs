@@ -22,7 +22,7 @@ public class WaitInstructionTests
 
     [Theory]
     [MemberData(nameof(BusyCases))]
-    public void A_second_run_that_finds_the_id_busy_gives_up(bool sameScheduler, bool includeAll, bool secondSurvives)
+    public void ASecondRunThatFindsTheIdBusyGivesUp(bool sameScheduler, bool includeAll, bool secondSurvives)
     {
         var other = sameScheduler ? mCors : Create();
 
@@ -34,7 +34,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void After_the_holder_ends_a_new_run_takes_the_id()
+    public void AfterTheHolderEndsANewRunTakesTheId()
     {
         var first = mCors.StartCoroutine(() => BusyCoR("first", false, restart: false))!;
         var second = mCors.StartCoroutine(() => BusyCoR("second", false, restart: false))!;
@@ -47,7 +47,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void With_the_restart_flag_the_second_run_ends_with_the_return_value_and_the_holder_begins_again()
+    public void WithTheRestartFlagTheSecondRunEndsWithTheReturnValueAndTheHolderBeginsAgain()
     {
         var first = mCors.StartCoroutine(() => BusyCoR("first", false, restart: true))!;
         RoutineTrace.Tick(mCors);
@@ -68,7 +68,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void A_refused_run_never_frees_the_holders_id()
+    public void ARefusedRunNeverFreesTheHoldersId()
     {
         var refused = new YIBreakIfBusy(mId, false, null, false);
         IEnumerator RefusedCoR()
@@ -85,7 +85,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void The_id_of_a_run_whose_scheduler_was_dropped_is_freed_when_its_instruction_is_collected()
+    public void TheIdOfARunWhoseSchedulerWasDroppedIsFreedWhenItsInstructionIsCollected()
     {
         HoldIdOnADroppedScheduler(mId);
 
@@ -112,7 +112,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void A_new_run_stops_the_older_one_at_its_next_update()
+    public void ANewRunStopsTheOlderOneAtItsNextUpdate()
     {
         var older = mCors.StartCoroutine(() => NewestCoR("older"))!;
         var newer = mCors.StartCoroutine(() => NewestCoR("newer"))!;
@@ -127,7 +127,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void The_end_of_a_replaced_run_leaves_the_newer_runs_record_alone()
+    public void TheEndOfAReplacedRunLeavesTheNewerRunsRecordAlone()
     {
         var older = mCors.StartCoroutine(() => NewestCoR("older"))!;
         var newer = mCors.StartCoroutine(() => NewestCoR("newer"))!;
@@ -143,7 +143,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void A_run_that_meets_its_own_id_again_keeps_running()
+    public void ARunThatMeetsItsOwnIdAgainKeepsRunning()
     {
         IEnumerator TwiceCoR()
         {
@@ -160,7 +160,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void When_the_holder_ends_a_high_waiter_goes_before_a_low_one_that_waited_longer()
+    public void WhenTheHolderEndsAHighWaiterGoesBeforeALowOneThatWaitedLonger()
     {
         var holder = mCors.StartCoroutine(() => TurnCoR("holder", YIWaitIfBusy.PriorityType.LOW, steps: 1))!;
         var low = mCors.StartCoroutine(() => TurnCoR("low", YIWaitIfBusy.PriorityType.LOW, steps: 2))!;
@@ -174,7 +174,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void Release_in_the_middle_of_a_routine_lets_a_waiter_go_on_at_its_next_update()
+    public void ReleaseInTheMiddleOfARoutineLetsAWaiterGoOnAtItsNextUpdate()
     {
         IEnumerator ReleasingCoR()
         {
@@ -199,7 +199,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void The_waiting_counter_counts_the_runs_that_wait_and_drops_when_a_waiter_is_stopped()
+    public void TheWaitingCounterCountsTheRunsThatWaitAndDropsWhenAWaiterIsStopped()
     {
         var holding = new YIWaitIfBusy(mId, false, YIWaitIfBusy.PriorityType.LOW);
         IEnumerator HoldCoR()
@@ -221,7 +221,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void Ids_with_the_include_all_flag_make_runs_take_turns_across_schedulers()
+    public void IdsWithTheIncludeAllFlagMakeRunsTakeTurnsAcrossSchedulers()
     {
         var other = Create();
         IEnumerator SharedTurnCoR(string name)
@@ -252,7 +252,7 @@ public class WaitInstructionTests
 
     [Theory]
     [MemberData(nameof(SecondsCases))]
-    public void Waits_for_seconds_end_after_the_real_time_the_scale_gives(string kind, float seconds, float scale, long stillWaiting, long done)
+    public void WaitsForSecondsEndAfterTheRealTimeTheScaleGives(string kind, float seconds, float scale, long stillWaiting, long done)
     {
         var clock = new ManualClock();
         YIWaitForSeconds wait = kind == "real"
@@ -272,7 +272,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void A_scaled_wait_at_time_scale_zero_holds_until_break()
+    public void AScaledWaitAtTimeScaleZeroHoldsUntilBreak()
     {
         var clock = new ManualClock();
         var wait = new YIWaitForSeconds(0.1f, clock, () => 0f);
@@ -297,7 +297,7 @@ public class WaitInstructionTests
 
     [Theory]
     [MemberData(nameof(TickWaits))]
-    public void Tick_waits_end_only_in_their_own_kind_of_tick(string kind, UpdateType endingTick)
+    public void TickWaitsEndOnlyInTheirOwnKindOfTick(string kind, UpdateType endingTick)
     {
         IYieldInstruction wait = kind switch
         {
@@ -317,7 +317,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public async Task A_web_request_wait_ends_at_the_first_normal_tick_after_the_request_is_done()
+    public async Task AWebRequestWaitEndsAtTheFirstNormalTickAfterTheRequestIsDone()
     {
         var file = Path.GetTempFileName();
         try
@@ -342,7 +342,7 @@ public class WaitInstructionTests
     }
 
     [Fact]
-    public void Restarting_a_start_instruction_restarts_the_routine_it_started()
+    public void RestartingAStartInstructionRestartsTheRoutineItStarted()
     {
         var start = new YIStartStandAloneCoroutine(mTrace.Endless("child"), false);
         IEnumerator TwiceCoR()

@@ -24,7 +24,7 @@ public sealed class CustomSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_destination_file_everything_goes_to_the_engine_store()
+    public void WithoutADestinationFileEverythingGoesToTheEngineStore()
     {
         CustomSettingsStore.SetInt("a", 5);
 
@@ -34,7 +34,7 @@ public sealed class CustomSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void One_item_per_key_holds_every_kind_and_is_saved_as_one_json_object()
+    public void OneItemPerKeyHoldsEveryKindAndIsSavedAsOneJsonObject()
     {
         CustomSettingsStore.DestFile = FilePath;
         CustomSettingsStore.SetInt("a", 5);
@@ -53,7 +53,7 @@ public sealed class CustomSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_file_loads_back_and_delete_all_changes_it_only_at_the_next_save()
+    public void ASavedFileLoadsBackAndDeleteAllChangesItOnlyAtTheNextSave()
     {
         CustomSettingsStore.DestFile = FilePath;
         CustomSettingsStore.SetString("name", "Anna");
@@ -74,7 +74,7 @@ public sealed class CustomSettingsStoreTests : IDisposable
     [InlineData(null)]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
-    public void A_missing_or_malformed_file_leaves_the_table_as_it_was(string? content)
+    public void AMissingOrMalformedFileLeavesTheTableAsItWas(string? content)
     {
         CustomSettingsStore.DestFile = FilePath;
         CustomSettingsStore.SetInt("kept", 1);
@@ -90,7 +90,7 @@ public sealed class CustomSettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_write_reports_false_and_keeps_the_old_file()
+    public void ASaveThatCannotWriteReportsFalseAndKeepsTheOldFile()
     {
         CustomSettingsStore.DestFile = FilePath;
         CustomSettingsStore.SetInt("a", 1);

@@ -43,7 +43,7 @@ public sealed class HighScoreDropDownTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_high_score_button_opens_the_menu_through_the_drop_down()
+    public void ASceneHighScoreButtonOpensTheMenuThroughTheDropDown()
     {
         var button = new GameObject("Highscore button").AddComponent<HighscoreButtonScript>();
 
@@ -58,7 +58,7 @@ public sealed class HighScoreDropDownTests : IDisposable
     }
 
     [Fact]
-    public void A_typed_name_stores_the_score_and_the_panel_hands_it_to_the_game_script()
+    public void ATypedNameStoresTheScoreAndThePanelHandsItToTheGameScript()
     {
         Slotgame.Credits = 15000;
         DandBScript.ClickDdmHighscoreBtn();

@@ -9,7 +9,7 @@ public class HighScoreListTests
     static string[] Defaults => HighScoreList.Parse(HighScoreList.DefaultList(Day))!;
 
     [Fact]
-    public void The_default_list_has_ten_dated_entries_best_first_without_a_trailing_separator()
+    public void TheDefaultListHasTenDatedEntriesBestFirstWithoutATrailingSeparator()
     {
         var stored = HighScoreList.DefaultList(Day);
 
@@ -25,13 +25,13 @@ public class HighScoreListTests
     [InlineData(10600, 5)]
     [InlineData(10200, 9)]
     [InlineData(10199, 10)]
-    public void Credits_take_the_first_place_they_reach_and_equal_points_push_the_stored_entry_down(long credits, int rank)
+    public void CreditsTakeTheFirstPlaceTheyReachAndEqualPointsPushTheStoredEntryDown(long credits, int rank)
     {
         Assert.Equal(rank, HighScoreList.RankOf(Defaults, credits));
     }
 
     [Fact]
-    public void Points_beyond_the_32_bit_range_round_trip()
+    public void PointsBeyondThe32BitRangeRoundTrip()
     {
         var entries = Defaults;
         const long big = 5_000_000_000L;
@@ -51,7 +51,7 @@ public class HighScoreListTests
     [InlineData("a@01.01.2026@5,b@01.01.2026@4,c@01.01.2026@3,d@01.01.2026@2,e@01.01.2026@1,f@x@1,g@x@1,h@x@1,i@x@1,j@x")]
     [InlineData("a@x@-5,b@x@4,c@x@3,d@x@2,e@x@1,f@x@1,g@x@1,h@x@1,i@x@1,j@x@1")]
     [InlineData("a@x@1e3,b@x@4,c@x@3,d@x@2,e@x@1,f@x@1,g@x@1,h@x@1,i@x@1,j@x@1")]
-    public void Incomplete_or_damaged_lists_are_refused(string? stored)
+    public void IncompleteOrDamagedListsAreRefused(string? stored)
     {
         Assert.Null(HighScoreList.Parse(stored));
     }
@@ -61,7 +61,7 @@ public class HighScoreListTests
     [InlineData("Anna", "Anna")]
     [InlineData("", "")]
     [InlineData("@@@@", "")]
-    public void A_typed_name_is_cut_to_twelve_characters_before_the_separators_are_removed(string typed, string name)
+    public void ATypedNameIsCutToTwelveCharactersBeforeTheSeparatorsAreRemoved(string typed, string name)
     {
         Assert.Equal(name, HighScoreList.CleanName(typed));
     }

@@ -12,7 +12,7 @@ public class HighScoreMenuTests
     static string Today => HighScoreList.DateText(DateTime.Now);
 
     [Fact]
-    public void Without_a_stored_list_the_defaults_are_stored_and_shown()
+    public void WithoutAStoredListTheDefaultsAreStoredAndShown()
     {
         using var scene = new MenuScene();
 
@@ -30,7 +30,7 @@ public class HighScoreMenuTests
     [InlineData(12000, 0, "Rang 1")]
     [InlineData(10700, 5, "Rang 6")]
     [InlineData(10200, 9, "Rang 10")]
-    public void A_ranking_score_shows_the_placeholder_at_its_place_and_lights_its_row_from_place_four(long credits, int rank, string rankLine)
+    public void ARankingScoreShowsThePlaceholderAtItsPlaceAndLightsItsRowFromPlaceFour(long credits, int rank, string rankLine)
     {
         using var scene = new MenuScene();
         Slotgame.Credits = credits;
@@ -49,7 +49,7 @@ public class HighScoreMenuTests
     }
 
     [Fact]
-    public void Credits_below_every_place_grey_the_enter_button_and_show_the_stored_list()
+    public void CreditsBelowEveryPlaceGreyTheEnterButtonAndShowTheStoredList()
     {
         using var scene = new MenuScene();
         Slotgame.Credits = 10199;
@@ -63,7 +63,7 @@ public class HighScoreMenuTests
     }
 
     [Fact]
-    public void A_name_typed_on_the_keyboard_stores_the_entry_and_sends_the_64_bit_credits()
+    public void ANameTypedOnTheKeyboardStoresTheEntryAndSendsThe64BitCredits()
     {
         using var scene = new MenuScene();
         const long credits = 4_300_000_000L;
@@ -90,7 +90,7 @@ public class HighScoreMenuTests
     }
 
     [Fact]
-    public void A_cancelled_keyboard_or_a_closed_menu_stores_nothing_and_buttons_wait_for_the_keyboard()
+    public void ACancelledKeyboardOrAClosedMenuStoresNothingAndButtonsWaitForTheKeyboard()
     {
         using var scene = new MenuScene();
         Slotgame.Credits = 20000;
@@ -117,7 +117,7 @@ public class HighScoreMenuTests
     [InlineData("")]
     [InlineData("broken")]
     [InlineData("a@x@1,b@x@2")]
-    public void An_empty_or_damaged_stored_list_is_replaced_by_the_defaults(string stored)
+    public void AnEmptyOrDamagedStoredListIsReplacedByTheDefaults(string stored)
     {
         using var scene = new MenuScene(stored);
 
@@ -129,7 +129,7 @@ public class HighScoreMenuTests
     [InlineData("12345", "123", "45")]
     [InlineData("45", "", "45")]
     [InlineData("7", "", "7")]
-    public void Points_split_their_last_two_digits_into_the_small_label(string points, string large, string small)
+    public void PointsSplitTheirLastTwoDigitsIntoTheSmallLabel(string points, string large, string small)
     {
         using var host = new HeadlessHost();
         var row = new GameObject("row").AddComponent<zyq_hiscoreItemScript>();

@@ -69,7 +69,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     [InlineData(null, "Willkommen!")]
     [InlineData("", "Willkommen!")]
     [InlineData("textid;german\nWELCOME;Servus\n", "Servus!")]
-    public void The_table_comes_from_the_data_folder_else_from_the_built_in_resource(string? file, string caption)
+    public void TheTableComesFromTheDataFolderElseFromTheBuiltInResource(string? file, string caption)
     {
         if (file is not null)
             File.WriteAllText(Path.Combine(mDataFolder, "own.csv"), file);
@@ -80,7 +80,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     }
 
     [Fact]
-    public void Properties_fields_array_elements_and_objects_in_arrays_are_translated_and_reset_restores_the_ids()
+    public void PropertiesFieldsArrayElementsAndObjectsInArraysAreTranslatedAndResetRestoresTheIds()
     {
         var (script, sign) = Place(s => Own(s, SystemLanguage.English));
 
@@ -96,7 +96,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     }
 
     [Fact]
-    public void Further_resources_add_keys_but_the_earlier_source_wins_and_the_double_is_logged()
+    public void FurtherResourcesAddKeysButTheEarlierSourceWinsAndTheDoubleIsLogged()
     {
         var (script, sign) = Place(s =>
         {
@@ -114,7 +114,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     [InlineData("VERSION_7;;\ntextid;english\nA;a\n", 7)]
     [InlineData("version_x\ntextid;english\nA;a\n", 0)]
     [InlineData("textid;english\nA;a\n", 0)]
-    public void A_version_row_sets_the_version_and_moves_the_header_down(string file, int version)
+    public void AVersionRowSetsTheVersionAndMovesTheHeaderDown(string file, int version)
     {
         File.WriteAllText(Path.Combine(mDataFolder, "own.csv"), file);
 
@@ -125,7 +125,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_language_without_a_column_falls_back_and_says_so()
+    public void ALanguageWithoutAColumnFallsBackAndSaysSo()
     {
         var (script, sign) = Place(s =>
         {
@@ -139,7 +139,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_global_language_restores_and_translates_every_instance_anew()
+    public void ChangingTheGlobalLanguageRestoresAndTranslatesEveryInstanceAnew()
     {
         Assert.Equal("IDS_WELCOME", InternationalizationScript.TranslateTextGL("IDS_WELCOME"));
         var (_, sign) = Place(s =>
@@ -158,7 +158,7 @@ public sealed class InternationalizationScriptTests : IDisposable
     }
 
     [Fact]
-    public void Ids_end_at_the_terminators_or_the_end_of_the_text_and_may_overlap()
+    public void IdsEndAtTheTerminatorsOrTheEndOfTheTextAndMayOverlap()
     {
         var script = new GameObject("x").AddComponent<InternationalizationScript>();
 

@@ -27,7 +27,7 @@ public sealed class OpenUrlScriptTests : IDisposable
     }
 
     [Fact]
-    public void Named_values_are_chained_into_the_address_and_read_back_by_name()
+    public void NamedValuesAreChainedIntoTheAddressAndReadBackByName()
     {
         OpenUrlScript.SetScheme("kiosk");
         OpenUrlScript.SetSchemeSpecificPart("level", 3);
@@ -43,7 +43,7 @@ public sealed class OpenUrlScriptTests : IDisposable
     }
 
     [Fact]
-    public void Byte_arrays_round_trip_and_texts_are_read_but_not_written()
+    public void ByteArraysRoundTripAndTextsAreReadButNotWritten()
     {
         Assert.Equal("b12b0b255", OpenUrlScript.Serialize(new byte[] { 12, 0, 255 }));
         Assert.Equal(new byte[] { 12, 0, 255 }, OpenUrlScript.Deserialize("b12b0b255", typeof(byte[])));
@@ -62,7 +62,7 @@ public sealed class OpenUrlScriptTests : IDisposable
     [InlineData("i3", typeof(string))]
     [InlineData("", typeof(int))]
     [InlineData("q1", typeof(int))]
-    public void Malformed_or_out_of_range_values_read_as_none_without_throwing(string text, Type type)
+    public void MalformedOrOutOfRangeValuesReadAsNoneWithoutThrowing(string text, Type type)
     {
         Assert.Null(OpenUrlScript.Deserialize(text, type));
     }
@@ -75,7 +75,7 @@ public sealed class OpenUrlScriptTests : IDisposable
     [InlineData("https", "[::1", false)]
     [InlineData("https", "example.org/path", true)]
     [InlineData("http", "127.0.0.1:8080/x", true)]
-    public void Only_http_and_https_addresses_are_opened_and_never_through_a_shell(string scheme, string part, bool opened)
+    public void OnlyHttpAndHttpsAddressesAreOpenedAndNeverThroughAShell(string scheme, string part, bool opened)
     {
         OpenUrlScript.SetScheme(scheme);
         OpenUrlScript.SetSchemeSpecificPart(part);

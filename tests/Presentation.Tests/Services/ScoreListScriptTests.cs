@@ -27,7 +27,7 @@ public sealed class ScoreListScriptTests : IDisposable
     static string Text(ScoreListScript list) => list.GetComponent<TextMesh>()!.Text;
 
     [Fact]
-    public void The_default_list_shows_best_first_under_the_title_and_forty_dashes()
+    public void TheDefaultListShowsBestFirstUnderTheTitleAndFortyDashes()
     {
         var list = Place();
 
@@ -44,7 +44,7 @@ public sealed class ScoreListScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_score_that_enters_takes_a_typed_name_with_backspace_and_is_stored()
+    public void AScoreThatEntersTakesATypedNameWithBackspaceAndIsStored()
     {
         var list = Place();
         list.Show(true, 150, true);
@@ -63,7 +63,7 @@ public sealed class ScoreListScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_name_stops_growing_at_its_length_while_backspace_still_removes()
+    public void ANameStopsGrowingAtItsLengthWhileBackspaceStillRemoves()
     {
         var list = Place();
         list.EnterNameLength = 3;
@@ -80,7 +80,7 @@ public sealed class ScoreListScriptTests : IDisposable
     }
 
     [Fact]
-    public void A_score_equal_to_the_lowest_shows_for_five_seconds_and_does_not_enter()
+    public void AScoreEqualToTheLowestShowsForFiveSecondsAndDoesNotEnter()
     {
         var list = Place();
 
@@ -95,7 +95,7 @@ public sealed class ScoreListScriptTests : IDisposable
     }
 
     [Fact]
-    public void Missing_stored_scores_take_the_last_stored_score_before_them()
+    public void MissingStoredScoresTakeTheLastStoredScoreBeforeThem()
     {
         mSettings.SetInt("Defaultscore0", 7);
         mSettings.SetInt("Defaultscore1", 50);

@@ -25,7 +25,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void Opening_the_share_menu_captures_the_screen_without_the_menus_and_logs_nothing()
+    public void OpeningTheShareMenuCapturesTheScreenWithoutTheMenusAndLogsNothing()
     {
         using var scene = new MenuScene();
 
@@ -45,7 +45,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void The_post_button_logs_the_event_and_writes_screenshot_and_message_to_the_data_folder()
+    public void ThePostButtonLogsTheEventAndWritesScreenshotAndMessageToTheDataFolder()
     {
         using var scene = new MenuScene();
         scene.Share.show(true);
@@ -66,7 +66,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void A_new_high_score_is_shared_without_its_points_in_the_event()
+    public void ANewHighScoreIsSharedWithoutItsPointsInTheEvent()
     {
         using var scene = new MenuScene();
         Slotgame.Credits = 15000;
@@ -84,7 +84,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void A_failed_post_shows_the_error_and_the_next_post_keeps_its_texts()
+    public void AFailedPostShowsTheErrorAndTheNextPostKeepsItsTexts()
     {
         using var scene = new MenuScene();
         scene.Share.show(true);
@@ -102,7 +102,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_reports_the_failure_on_the_cover()
+    public void ADataFolderThatCannotBeWrittenReportsTheFailureOnTheCover()
     {
         using var scene = new MenuScene();
         Directory.Delete(scene.DataFolder, recursive: true);
@@ -118,7 +118,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void Closing_the_window_releases_the_screenshot_so_the_next_share_captures_anew()
+    public void ClosingTheWindowReleasesTheScreenshotSoTheNextShareCapturesAnew()
     {
         using var scene = new MenuScene();
         scene.Share.show(true);
@@ -134,7 +134,7 @@ public class ShareMenuTests
     }
 
     [Fact]
-    public void Two_captures_started_in_one_frame_run_one_after_the_other()
+    public void TwoCapturesStartedInOneFrameRunOneAfterTheOther()
     {
         using var scene = new MenuScene();
         int FramesUntilIdle() => scene.Host.StepUntil(() => !scene.Screenshot.mSaveImageInUseFlag, 30, "the captures ended");
@@ -157,13 +157,13 @@ public class ShareMenuTests
     [InlineData(":", "")]
     [InlineData("", "")]
     [InlineData(null, "")]
-    public void The_event_message_is_the_text_up_to_its_last_colon_trimmed(string? message, string expected)
+    public void TheEventMessageIsTheTextUpToItsLastColonTrimmed(string? message, string expected)
     {
         Assert.Equal(expected, ShareTexts.EventMessageOf(message));
     }
 
     [Fact]
-    public void Deleting_the_share_files_removes_them_and_ignores_missing_ones()
+    public void DeletingTheShareFilesRemovesThemAndIgnoresMissingOnes()
     {
         using var scene = new MenuScene();
         File.WriteAllText(Path.Combine(scene.DataFolder, "FBScreenshot.png"), "x");

@@ -10,7 +10,7 @@ public class ZyqJsonMapperTests
         """;
 
     [Fact]
-    public void An_array_of_flat_objects_gives_one_record_each_with_texts_and_lists()
+    public void AnArrayOfFlatObjectsGivesOneRecordEachWithTextsAndLists()
     {
         var mapper = new ZyqJsonMapper(Feed);
 
@@ -34,7 +34,7 @@ public class ZyqJsonMapperTests
     [InlineData(0, "categories", -1)]
     [InlineData(0, "title", 0)]
     [InlineData(0, "thumbnail", 0)]
-    public void Missing_records_properties_and_list_entries_read_as_empty(int index, string property, int arrayIndex)
+    public void MissingRecordsPropertiesAndListEntriesReadAsEmpty(int index, string property, int arrayIndex)
     {
         var mapper = new ZyqJsonMapper(Feed);
 
@@ -49,7 +49,7 @@ public class ZyqJsonMapperTests
     [InlineData("""[{"id": 1, "items": [{"a": 1}]}, {"id": 2}]""", 1, true)]
     [InlineData("""[{"id": 1, "id": 2}, {"id": 3}]""", 1, true)]
     [InlineData("not json at all {", 0, false)]
-    public void Malformed_text_keeps_the_completed_records_and_odd_records_are_dropped(string json, int count, bool successful)
+    public void MalformedTextKeepsTheCompletedRecordsAndOddRecordsAreDropped(string json, int count, bool successful)
     {
         var mapper = new ZyqJsonMapper(json);
 
@@ -58,7 +58,7 @@ public class ZyqJsonMapperTests
     }
 
     [Fact]
-    public void A_null_value_leaves_the_property_out_and_the_other_records_stay()
+    public void ANullValueLeavesThePropertyOutAndTheOtherRecordsStay()
     {
         var mapper = new ZyqJsonMapper("""[{"id": 1, "items": [{"a": 1}]}, {"id": 2, "x": null}]""");
 

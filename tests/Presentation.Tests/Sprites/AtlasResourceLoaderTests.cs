@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.Sprites;
 public class AtlasResourceLoaderTests
 {
     [Fact]
-    public void A_resource_manager_keeps_the_atlas_texture_loaded_while_it_lives()
+    public void AResourceManagerKeepsTheAtlasTextureLoadedWhileItLives()
     {
         TexAtlasScript atlas = null!;
         using var scene = new SpriteScene(s =>
@@ -36,7 +36,7 @@ public class AtlasResourceLoaderTests
     }
 
     [Fact]
-    public void The_texture_loader_fills_material_slots_at_creation_and_empties_them_at_destruction()
+    public void TheTextureLoaderFillsMaterialSlotsAtCreationAndEmptiesThemAtDestruction()
     {
         var main = new Material(Shader.Find("Transparent/Diffuse")!);
         var mask = new Material(Shader.Find("SlotKiosk/AlphaMask")!);

@@ -35,7 +35,7 @@ public class ButtonScriptTests
     }
 
     [Fact]
-    public void A_tip_lights_the_button_for_its_tip_time_while_it_counts_as_off()
+    public void ATipLightsTheButtonForItsTipTimeWhileItCountsAsOff()
     {
         var (scene, button, picture) = MakeLitButton<ButtonScript>();
         using (scene)
@@ -56,7 +56,7 @@ public class ButtonScriptTests
     }
 
     [Fact]
-    public void Switching_the_light_during_a_tip_ends_it()
+    public void SwitchingTheLightDuringATipEndsIt()
     {
         var (scene, button, picture) = MakeLitButton<ButtonScript>();
         using (scene)
@@ -72,7 +72,7 @@ public class ButtonScriptTests
     }
 
     [Fact]
-    public void A_disabled_button_shows_its_disabled_frame_and_comes_back_unlit()
+    public void ADisabledButtonShowsItsDisabledFrameAndComesBackUnlit()
     {
         var (scene, button, picture) = MakeLitButton<ButtonScript>();
         using (scene)
@@ -89,7 +89,7 @@ public class ButtonScriptTests
     }
 
     [Fact]
-    public void A_light_switched_on_while_disabled_shows_when_enabled_again()
+    public void ALightSwitchedOnWhileDisabledShowsWhenEnabledAgain()
     {
         var (scene, button, picture) = MakeLitButton<ButtonScript>();
         using (scene)
@@ -105,7 +105,7 @@ public class ButtonScriptTests
     }
 
     [Fact]
-    public void Flashing_runs_the_frame_animation_at_the_given_time_per_frame()
+    public void FlashingRunsTheFrameAnimationAtTheGivenTimePerFrame()
     {
         var (scene, button, picture) = MakeLitButton<ButtonScript>();
         using (scene)
@@ -128,7 +128,7 @@ public class ButtonScriptTests
     [Theory]
     [InlineData(true, Unlit)]
     [InlineData(false, Disabled)]
-    public void The_divide_button_has_an_enabled_state_of_its_own(bool enabled, int frame)
+    public void TheDivideButtonHasAnEnabledStateOfItsOwn(bool enabled, int frame)
     {
         var (scene, button, picture) = MakeLitButton<DivideButtonScript>();
         using (scene)

@@ -26,7 +26,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void The_screen_fades_out_to_black_and_in_again()
+    public void TheScreenFadesOutToBlackAndInAgain()
     {
         using SpriteScene scene = FadeScene();
         scene.Host.Step();
@@ -51,7 +51,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_fade_in_asked_for_during_a_fade_out_waits_for_it_and_starts_from_black()
+    public void AFadeInAskedForDuringAFadeOutWaitsForItAndStartsFromBlack()
     {
         using SpriteScene scene = FadeScene();
         CrossFadeScript.FadeOut();
@@ -68,7 +68,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_fade_in_without_a_fade_out_draws_nothing()
+    public void AFadeInWithoutAFadeOutDrawsNothing()
     {
         using SpriteScene scene = FadeScene();
 
@@ -79,7 +79,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void While_switched_off_fades_return_at_once_and_nothing_is_drawn()
+    public void WhileSwitchedOffFadesReturnAtOnceAndNothingIsDrawn()
     {
         using SpriteScene scene = FadeScene();
         CrossFadeScript.Enabled = false;
@@ -92,7 +92,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_stopped_game_clock_stalls_a_running_fade()
+    public void AStoppedGameClockStallsARunningFade()
     {
         using SpriteScene scene = FadeScene();
         CrossFadeScript.FadeOut();
@@ -107,7 +107,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_second_fade_in_the_scene_is_refused_and_the_first_keeps_working()
+    public void ASecondFadeInTheSceneIsRefusedAndTheFirstKeepsWorking()
     {
         using SpriteScene scene = FadeScene(_ => new GameObject("SecondFade").AddComponent<CrossFadeScript>());
 
@@ -118,7 +118,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void Material_fades_move_each_material_to_its_target_at_its_rate_and_drop_the_tint()
+    public void MaterialFadesMoveEachMaterialToItsTargetAtItsRateAndDropTheTint()
     {
         Material[] materials = [];
         using var scene = new SpriteScene(_ =>
@@ -140,7 +140,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_material_fade_to_the_opacity_it_has_leaves_the_colour_alone()
+    public void AMaterialFadeToTheOpacityItHasLeavesTheColourAlone()
     {
         var material = new Material(Shader.Find("Transparent/Diffuse")!) { Color = new Color(1, 0, 0, 0.5f) };
         using var scene = new SpriteScene(_ => new GameObject("Fades").AddComponent<FadeInOut>());
@@ -152,7 +152,7 @@ public class CrossFadeScriptTests
     }
 
     [Fact]
-    public void A_group_fades_its_object_in_at_one_opacity_unit_per_second()
+    public void AGroupFadesItsObjectInAtOneOpacityUnitPerSecond()
     {
         using var scene = new SpriteScene(_ =>
         {

@@ -13,7 +13,7 @@ public class GlowSpriteTests
         scene.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.FirstOrDefault(i => i.Path == "Lamp/" + GlowSprite.GlowChild);
 
     [Fact]
-    public void The_glow_follows_the_light_and_the_off_clip_fades_it_out()
+    public void TheGlowFollowsTheLightAndTheOffClipFadesItOut()
     {
         GameObject lamp = null!;
         using var scene = new SpriteScene(_ =>

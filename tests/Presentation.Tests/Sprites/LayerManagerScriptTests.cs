@@ -20,7 +20,7 @@ public class LayerManagerScriptTests
     [InlineData("Displays&Buttons", 2, 4)]
     [InlineData("displays&buttons", -1, 0)]
     [InlineData("", -1, 0)]
-    public void A_layer_name_gives_its_position_and_bit(string name, int nr, int value)
+    public void ALayerNameGivesItsPositionAndBit(string name, int nr, int value)
     {
         using SpriteScene scene = WithLayers("Default", "ReelsButton", "Displays&Buttons");
 
@@ -28,7 +28,7 @@ public class LayerManagerScriptTests
     }
 
     [Fact]
-    public void Without_a_layer_manager_no_name_has_a_layer()
+    public void WithoutALayerManagerNoNameHasALayer()
     {
         using var scene = new SpriteScene(_ => { });
 
@@ -40,11 +40,11 @@ public class LayerManagerScriptTests
     [InlineData(33, 2)]
     [InlineData(31, int.MinValue)]
     [InlineData(-1, 0)]
-    public void A_layer_number_gives_its_bit_modulo_the_layer_count(int nr, int value) =>
+    public void ALayerNumberGivesItsBitModuloTheLayerCount(int nr, int value) =>
         Assert.Equal(value, LayerManagerScript.GetLayerValue(nr));
 
     [Fact]
-    public void The_names_are_a_read_only_view_that_follows_the_list()
+    public void TheNamesAreAReadOnlyViewThatFollowsTheList()
     {
         using SpriteScene scene = WithLayers("Default");
         IReadOnlyList<string> names = LayerManagerScript.GetLayerNames();
@@ -56,7 +56,7 @@ public class LayerManagerScriptTests
     }
 
     [Fact]
-    public void The_list_can_be_filled_from_the_engines_layer_names()
+    public void TheListCanBeFilledFromTheEnginesLayerNames()
     {
         using SpriteScene scene = WithLayers("Stale");
         var manager = scene.Host.Get<LayerManagerScript>("Layers");

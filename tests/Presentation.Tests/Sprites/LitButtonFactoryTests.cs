@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.Sprites;
 public class LitButtonFactoryTests
 {
     [Fact]
-    public void A_painted_lit_button_is_touchable_and_shows_each_state_frame()
+    public void APaintedLitButtonIsTouchableAndShowsEachStateFrame()
     {
         ButtonScript start = null!;
         MessageLog panel = null!;
@@ -51,7 +51,7 @@ public class LitButtonFactoryTests
     [InlineData(70, -30, true)]
     [InlineData(95, 0, false)]
     [InlineData(0, -50, false)]
-    public void A_press_anywhere_on_the_picture_reaches_the_button(float x, float y, bool reached)
+    public void APressAnywhereOnThePictureReachesTheButton(float x, float y, bool reached)
     {
         MessageLog panel = null!;
         using var scene = new SpriteScene(_ =>

@@ -37,7 +37,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_touch_on_the_button_sends_press_hold_after_the_held_time_in_real_time_and_release()
+    public void ATouchOnTheButtonSendsPressHoldAfterTheHeldTimeInRealTimeAndRelease()
     {
         using var scene = new ButtonScene(b => b.ButtonHeldTime = 1);
         scene.Touch.Host.TimeScale = 0;
@@ -58,7 +58,7 @@ public class OnButtonScriptTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void Lifting_before_the_held_time_or_without_one_gives_only_press_and_release(float heldTime)
+    public void LiftingBeforeTheHeldTimeOrWithoutOneGivesOnlyPressAndRelease(float heldTime)
     {
         using var scene = new ButtonScene(b => b.ButtonHeldTime = heldTime);
 
@@ -71,7 +71,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_finger_lifted_in_the_frame_the_held_time_runs_out_is_a_press_not_a_hold()
+    public void AFingerLiftedInTheFrameTheHeldTimeRunsOutIsAPressNotAHold()
     {
         // 1/60 s frames: the held time is over in the sixth frame after the press, the frame the finger lifts in.
         using var scene = new ButtonScene(b => b.ButtonHeldTime = 0.09f);
@@ -85,7 +85,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_locked_button_sends_nothing_and_a_lock_taken_while_pressed_swallows_the_release()
+    public void ALockedButtonSendsNothingAndALockTakenWhilePressedSwallowsTheRelease()
     {
         using var scene = new ButtonScene();
         scene.Button.Lock(true, false);
@@ -107,7 +107,7 @@ public class OnButtonScriptTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
-    public void The_global_lock_holds_unless_the_button_ignores_it(bool lockAll, bool ignoreLockAll, bool sends)
+    public void TheGlobalLockHoldsUnlessTheButtonIgnoresIt(bool lockAll, bool ignoreLockAll, bool sends)
     {
         using var scene = new ButtonScene(b => b.IgnoreLockAllFlag = ignoreLockAll);
         OnButtonScript.LockAll(lockAll, false);
@@ -119,7 +119,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void Locks_taken_for_as_long_as_the_app_is_away_end_when_it_returns()
+    public void LocksTakenForAsLongAsTheAppIsAwayEndWhenItReturns()
     {
         using var scene = new ButtonScene();
         scene.Button.Lock(true, true);
@@ -133,7 +133,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void Sliding_off_a_pressed_button_releases_it_with_the_exit_flag_and_the_lift_sends_nothing_more()
+    public void SlidingOffAPressedButtonReleasesItWithTheExitFlagAndTheLiftSendsNothingMore()
     {
         using var scene = new ButtonScene();
 
@@ -145,7 +145,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void Pressing_from_code_sends_both_messages_within_the_call_and_its_hold_watch_ends_silently()
+    public void PressingFromCodeSendsBothMessagesWithinTheCallAndItsHoldWatchEndsSilently()
     {
         using var scene = new ButtonScene(b => b.ButtonHeldTime = 0.1f);
 
@@ -161,7 +161,7 @@ public class OnButtonScriptTests
     [InlineData(false, "OnPmMouseDown", "OnPmMouseUp", false)]
     [InlineData(true, "OnMouseDown", "OnMouseUp", false)]
     [InlineData(true, "OnPmMouseDown", "OnPmMouseUp", true)]
-    public void A_button_on_a_page_mover_answers_only_the_page_movers_messages(bool onPageMover, string down, string up,
+    public void AButtonOnAPageMoverAnswersOnlyThePageMoversMessages(bool onPageMover, string down, string up,
         bool answers)
     {
         using var scene = new ButtonScene(b => b.PageMoveScriptFlag = onPageMover);
@@ -173,7 +173,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_forwarding_button_resends_another_buttons_message_under_its_own_name()
+    public void AForwardingButtonResendsAnotherButtonsMessageUnderItsOwnName()
     {
         using var scene = new ButtonScene();
         var forwarder = new GameObject("Forwarder");
@@ -192,7 +192,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_key_presses_and_releases_the_button()
+    public void AKeyPressesAndReleasesTheButton()
     {
         using var scene = new ButtonScene(b => b.Key = Key.Space);
 
@@ -203,7 +203,7 @@ public class OnButtonScriptTests
     }
 
     [Fact]
-    public void A_button_locked_when_its_held_time_passes_sends_no_hold_and_stays_not_held()
+    public void AButtonLockedWhenItsHeldTimePassesSendsNoHoldAndStaysNotHeld()
     {
         using var scene = new ButtonScene(b => b.ButtonHeldTime = 0.5f);
 

@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.Sprites;
 public class OnMouseDownUpEmuScriptTests
 {
     [Fact]
-    public void A_finger_sliding_from_one_object_to_another_presses_the_first_and_releases_over_the_second()
+    public void AFingerSlidingFromOneObjectToAnotherPressesTheFirstAndReleasesOverTheSecond()
     {
         using var touch = new TouchScene();
 
@@ -22,7 +22,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void Sliding_off_and_back_on_reports_the_exit_and_the_return()
+    public void SlidingOffAndBackOnReportsTheExitAndTheReturn()
     {
         using var touch = new TouchScene();
 
@@ -35,7 +35,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void A_finger_landing_on_empty_space_sends_nothing_when_it_slides_onto_an_object()
+    public void AFingerLandingOnEmptySpaceSendsNothingWhenItSlidesOntoAnObject()
     {
         using var touch = new TouchScene();
 
@@ -47,7 +47,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void Touches_are_ignored_for_half_a_second_of_real_time_after_the_app_returns()
+    public void TouchesAreIgnoredForHalfASecondOfRealTimeAfterTheAppReturns()
     {
         using var touch = new TouchScene();
         touch.Host.TimeScale = 0;
@@ -67,7 +67,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void Each_finger_is_followed_on_its_own()
+    public void EachFingerIsFollowedOnItsOwn()
     {
         using var touch = new TouchScene();
 
@@ -81,7 +81,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void Objects_on_layers_the_camera_does_not_draw_cannot_be_touched()
+    public void ObjectsOnLayersTheCameraDoesNotDrawCannotBeTouched()
     {
         using var touch = new TouchScene(s => s.Camera.CullingMask = ~(1 << 5));
         touch.B.GameObject.Layer = 5;
@@ -96,7 +96,7 @@ public class OnMouseDownUpEmuScriptTests
     }
 
     [Fact]
-    public void Ignored_layers_leave_the_own_mask_when_the_cameras_mask_is_not_used()
+    public void IgnoredLayersLeaveTheOwnMaskWhenTheCamerasMaskIsNotUsed()
     {
         using var touch = new TouchScene(_ =>
         {

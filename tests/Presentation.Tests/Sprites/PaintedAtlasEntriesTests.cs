@@ -12,7 +12,7 @@ public class PaintedAtlasEntriesTests
     [InlineData(ButtonFrames.Unlit)]
     [InlineData(ButtonFrames.Lit)]
     [InlineData(ButtonFrames.Disabled)]
-    public void A_sprite_on_a_painted_button_frame_draws_exactly_that_frame(string state)
+    public void ASpriteOnAPaintedButtonFrameDrawsExactlyThatFrame(string state)
     {
         PaintedAtlas art = null!;
         using var scene = new SpriteScene(_ =>

@@ -14,7 +14,7 @@ public class PmMouseHoldScriptTests
     }
 
     [Fact]
-    public void A_page_movers_hold_is_passed_on_to_the_target()
+    public void APageMoversHoldIsPassedOnToTheTarget()
     {
         using var scene = new SpriteScene(_ =>
         {

@@ -45,7 +45,7 @@ public class SecondCameraTouchTests
     }
 
     [Fact]
-    public void A_touch_on_the_surface_reaches_what_the_second_camera_shows_there()
+    public void ATouchOnTheSurfaceReachesWhatTheSecondCameraShowsThere()
     {
         using SpriteScene scene = FarScene(out MessageLog target);
 
@@ -58,7 +58,7 @@ public class SecondCameraTouchTests
     }
 
     [Fact]
-    public void A_surface_point_where_the_second_camera_sees_nothing_counts_as_sliding_off()
+    public void ASurfacePointWhereTheSecondCameraSeesNothingCountsAsSlidingOff()
     {
         using SpriteScene scene = FarScene(out MessageLog target);
 

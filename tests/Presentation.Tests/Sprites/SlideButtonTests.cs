@@ -28,7 +28,7 @@ public class SlideButtonTests
     private static float KnobX(OnButtonScript slider) => slider.Transform.LocalPosition.X;
 
     [Fact]
-    public void A_knob_released_halfway_springs_back_halving_its_distance_each_frame()
+    public void AKnobReleasedHalfwaySpringsBackHalvingItsDistanceEachFrame()
     {
         var (touch, slider) = SliderScene();
         using (touch)
@@ -50,7 +50,7 @@ public class SlideButtonTests
     }
 
     [Fact]
-    public void A_knob_dragged_to_the_end_switches_on_and_stays_until_reset()
+    public void AKnobDraggedToTheEndSwitchesOnAndStaysUntilReset()
     {
         var (touch, slider) = SliderScene();
         using (touch)
@@ -73,7 +73,7 @@ public class SlideButtonTests
     }
 
     [Fact]
-    public void The_hint_runs_along_the_path_while_the_knob_rests_and_hides_at_the_end()
+    public void TheHintRunsAlongThePathWhileTheKnobRestsAndHidesAtTheEnd()
     {
         GameObject hint = null!;
         OnButtonScript slider = null!;

@@ -28,7 +28,7 @@ public class SpriteCameraScriptTests
     }
 
     [Fact]
-    public void The_screens_pixel_height_can_become_the_visible_height()
+    public void TheScreensPixelHeightCanBecomeTheVisibleHeight()
     {
         var (host, camera) = CameraScene(1280, 720, c =>
         {
@@ -47,7 +47,7 @@ public class SpriteCameraScriptTests
     [InlineData(SpriteCameraScript.YScreenPositionType.CENTER, 0.33125f)]
     [InlineData(SpriteCameraScript.YScreenPositionType.TOP, 0.6625f)]
     [InlineData(SpriteCameraScript.YScreenPositionType.BOTTOM, 0f)]
-    public void A_landscape_layout_is_letterboxed_on_a_portrait_screen(SpriteCameraScript.YScreenPositionType place, float y)
+    public void ALandscapeLayoutIsLetterboxedOnAPortraitScreen(SpriteCameraScript.YScreenPositionType place, float y)
     {
         var (host, camera) = CameraScene(720, 1280, c =>
         {
@@ -64,7 +64,7 @@ public class SpriteCameraScriptTests
     }
 
     [Fact]
-    public void In_dual_mode_turning_the_screen_moves_and_letterboxes_the_camera_in_the_next_frame()
+    public void InDualModeTurningTheScreenMovesAndLetterboxesTheCameraInTheNextFrame()
     {
         var (host, camera) = CameraScene(1280, 720, c =>
         {
@@ -89,7 +89,7 @@ public class SpriteCameraScriptTests
     }
 
     [Fact]
-    public void Dual_mode_allows_free_rotation_and_gives_the_earlier_settings_back_when_destroyed()
+    public void DualModeAllowsFreeRotationAndGivesTheEarlierSettingsBackWhenDestroyed()
     {
         var (host, _) = CameraScene(1280, 720, _ => { });
         using (host)

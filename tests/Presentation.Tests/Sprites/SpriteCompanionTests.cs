@@ -10,7 +10,7 @@ public class SpriteCompanionTests
     [Theory]
     [InlineData(SymbolMode.MORPH, 2, 3, 6, 5, 1)]
     [InlineData(SymbolMode.SELECTED_SYMBOL, 1, 1, 1, 1, 0)]
-    public void A_symbol_mode_sets_the_grid_of_its_last_record(SymbolMode mode, int x, int y, int total, int end, int storedMode)
+    public void ASymbolModeSetsTheGridOfItsLastRecord(SymbolMode mode, int x, int y, int total, int end, int storedMode)
     {
         SetSpriteProperties properties = null!;
         using var scene = new SpriteScene(_ =>
@@ -39,7 +39,7 @@ public class SpriteCompanionTests
     [InlineData(MaterialRenderQueueScript.QueueType.TRANSPARENT, 5, false, 3005)]
     [InlineData(MaterialRenderQueueScript.QueueType.GEOMETRY, 0, false, 2000)]
     [InlineData(MaterialRenderQueueScript.QueueType.TRANSPARENT, 5, true, -1)]
-    public void A_render_queue_is_fixed_on_the_shared_material(MaterialRenderQueueScript.QueueType queue, int depth,
+    public void ARenderQueueIsFixedOnTheSharedMaterial(MaterialRenderQueueScript.QueueType queue, int depth,
         bool useDefault, int expected)
     {
         var material = new Material(Shader.Find("Transparent/Diffuse")!) { RenderQueue = 1234 };

@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.Sprites;
 public class SpriteDigitsFactoryTests
 {
     [Fact]
-    public void A_display_from_a_painted_strip_draws_the_counted_value_with_the_strips_cells()
+    public void ADisplayFromAPaintedStripDrawsTheCountedValueWithTheStripsCells()
     {
         SpriteDigitsScript credits = null!;
         using var scene = new SpriteScene(_ => credits = SpriteDigitsFactory.Create("Credits", null, 5,

@@ -88,7 +88,7 @@ public class SpriteDigitsScriptTests
 
     [Theory]
     [MemberData(nameof(ShownValues))]
-    public void A_value_shows_one_frame_per_place(string _, int frames, bool hideUnused, bool unusedFirst,
+    public void AValueShowsOneFramePerPlace(string _, int frames, bool hideUnused, bool unusedFirst,
         int showMinDigits, long value, int[] expected, int visible)
     {
         using var display = new Display(frames, d =>
@@ -105,7 +105,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_count_up_reaches_the_new_value_within_the_time_limit_in_larger_steps()
+    public void ACountUpReachesTheNewValueWithinTheTimeLimitInLargerSteps()
     {
         using var display = new Display(10, d =>
         {
@@ -128,7 +128,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_count_started_in_the_frame_a_display_first_shows_is_not_cut_short_by_its_start()
+    public void ACountStartedInTheFrameADisplayFirstShowsIsNotCutShortByItsStart()
     {
         using var display = new Display(10, d =>
         {
@@ -147,7 +147,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_count_whose_last_step_is_short_ends_on_the_target()
+    public void ACountWhoseLastStepIsShortEndsOnTheTarget()
     {
         using var display = new Display(10, d =>
         {
@@ -161,7 +161,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_new_target_during_a_count_counts_on_from_the_previous_target()
+    public void ANewTargetDuringACountCountsOnFromThePreviousTarget()
     {
         using var display = new Display(10, d =>
         {
@@ -179,7 +179,7 @@ public class SpriteDigitsScriptTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void Setting_the_running_counts_target_again_lets_it_run_on_only_when_counting(bool animation, bool runsOn)
+    public void SettingTheRunningCountsTargetAgainLetsItRunOnOnlyWhenCounting(bool animation, bool runsOn)
     {
         using var display = new Display(10, d =>
         {
@@ -197,7 +197,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_count_in_real_time_goes_on_step_by_step_while_the_game_clock_stands_still()
+    public void ACountInRealTimeGoesOnStepByStepWhileTheGameClockStandsStill()
     {
         using var display = new Display(10, d =>
         {
@@ -216,7 +216,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void Deactivating_the_display_ends_a_running_count_on_its_target()
+    public void DeactivatingTheDisplayEndsARunningCountOnItsTarget()
     {
         using var display = new Display(10, d =>
         {
@@ -235,7 +235,7 @@ public class SpriteDigitsScriptTests
     [Theory]
     [InlineData(5)]
     [InlineData(12345)]
-    public void Right_alignment_keeps_the_right_edge_of_the_digits_where_the_scene_placed_the_display(long value)
+    public void RightAlignmentKeepsTheRightEdgeOfTheDigitsWhereTheScenePlacedTheDisplay(long value)
     {
         using var display = new Display(10, d =>
         {
@@ -255,7 +255,7 @@ public class SpriteDigitsScriptTests
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, true, false)]
-    public void A_count_ticks_its_sound_and_plays_the_end_sound_when_it_arrives(bool loop, bool stop, bool tickAtEnd)
+    public void ACountTicksItsSoundAndPlaysTheEndSoundWhenItArrives(bool loop, bool stop, bool tickAtEnd)
     {
         using var display = new Display(10, d =>
         {
@@ -283,7 +283,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_count_expected_shorter_than_the_sounds_least_time_stays_silent()
+    public void ACountExpectedShorterThanTheSoundsLeastTimeStaysSilent()
     {
         using var display = new Display(10, d =>
         {
@@ -301,7 +301,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_step_of_zero_counts_in_ones_instead_of_never_arriving()
+    public void AStepOfZeroCountsInOnesInsteadOfNeverArriving()
     {
         using var display = new Display(10, d =>
         {
@@ -315,7 +315,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_child_named_for_a_place_beyond_the_64_bit_range_is_no_digit()
+    public void AChildNamedForAPlaceBeyondThe64BitRangeIsNoDigit()
     {
         using var scene = new SpriteScene(_ =>
         {
@@ -336,7 +336,7 @@ public class SpriteDigitsScriptTests
     }
 
     [Fact]
-    public void A_display_without_digit_children_ignores_every_value()
+    public void ADisplayWithoutDigitChildrenIgnoresEveryValue()
     {
         using var scene = new SpriteScene(_ => new GameObject("Empty").AddComponent<SpriteDigitsScript>());
         var digits = scene.Host.Get<SpriteDigitsScript>("Empty");

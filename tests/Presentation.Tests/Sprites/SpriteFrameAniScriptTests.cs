@@ -54,7 +54,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void With_its_defaults_a_run_shows_the_first_frame_then_the_second_and_stops()
+    public void WithItsDefaultsARunShowsTheFirstFrameThenTheSecondAndStops()
     {
         using var lamp = new AnimatedSprite(_ => { });
 
@@ -72,7 +72,7 @@ public class SpriteFrameAniScriptTests
     [Theory]
     [InlineData(false, new[] { 2, 3, 4, 5, 2, 3, 4, 5, 2 })]
     [InlineData(true, new[] { 2, 3, 4, 5, 4, 3, 2, 3, 4 })]
-    public void An_endless_run_wraps_or_turns_at_the_ends_of_its_range(bool pingPong, int[] expected)
+    public void AnEndlessRunWrapsOrTurnsAtTheEndsOfItsRange(bool pingPong, int[] expected)
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -90,7 +90,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void Dropped_frames_that_jump_over_the_pause_frame_stop_on_it()
+    public void DroppedFramesThatJumpOverThePauseFrameStopOnIt()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -112,7 +112,7 @@ public class SpriteFrameAniScriptTests
     [Theory]
     [InlineData(false, new[] { 0, 2, 4, 0 })]
     [InlineData(true, new[] { 0, 2, 4, 1 })]
-    public void Slow_frames_drop_animation_frames_and_exact_timing_carries_the_overshoot(bool exact, int[] expected)
+    public void SlowFramesDropAnimationFramesAndExactTimingCarriesTheOvershoot(bool exact, int[] expected)
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -134,7 +134,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void Waiting_for_the_last_frame_keeps_it_a_full_period_and_reports_the_stop_once_more()
+    public void WaitingForTheLastFrameKeepsItAFullPeriodAndReportsTheStopOnceMore()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -155,7 +155,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void A_run_after_a_pause_goes_on_with_the_remaining_frames_and_a_stop_starts_them_afresh()
+    public void ARunAfterAPauseGoesOnWithTheRemainingFramesAndAStopStartsThemAfresh()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -179,7 +179,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void A_run_started_in_a_frame_makes_its_first_change_one_full_period_later()
+    public void ARunStartedInAFrameMakesItsFirstChangeOneFullPeriodLater()
     {
         int changedAfter = -1;
         using var lamp = new AnimatedSprite(ani =>
@@ -200,7 +200,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void A_sequence_step_chains_into_another_animation_and_a_rewind_returns_to_the_first()
+    public void ASequenceStepChainsIntoAnotherAnimationAndARewindReturnsToTheFirst()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -238,7 +238,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void A_frame_outside_the_sprites_frames_hides_it_until_a_valid_one_comes()
+    public void AFrameOutsideTheSpritesFramesHidesItUntilAValidOneComes()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -255,7 +255,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void An_animation_on_real_time_runs_while_the_game_clock_stands_still_and_one_on_game_time_waits()
+    public void AnAnimationOnRealTimeRunsWhileTheGameClockStandsStillAndOneOnGameTimeWaits()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -274,7 +274,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void Next_frame_makes_one_step_and_pauses()
+    public void NextFrameMakesOneStepAndPauses()
     {
         using var lamp = new AnimatedSprite(ani =>
         {
@@ -290,7 +290,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void The_animation_gives_its_sprite_the_named_atlas_entry_and_starts_at_its_begin_frame()
+    public void TheAnimationGivesItsSpriteTheNamedAtlasEntryAndStartsAtItsBeginFrame()
     {
         TexAtlasScript atlas = null!;
         using var lamp = new AnimatedSprite(ani => ani.BeginFrameNr = 2, extra: (_, ani) =>
@@ -313,7 +313,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void The_fixed_list_player_steps_through_its_frames_and_loops()
+    public void TheFixedListPlayerStepsThroughItsFramesAndLoops()
     {
         using var scene = new SpriteScene(_ =>
         {
@@ -339,7 +339,7 @@ public class SpriteFrameAniScriptTests
     }
 
     [Fact]
-    public void A_repeated_animation_name_in_a_container_keeps_the_first_and_is_logged()
+    public void ARepeatedAnimationNameInAContainerKeepsTheFirstAndIsLogged()
     {
         using var scene = new SpriteScene(_ =>
         {

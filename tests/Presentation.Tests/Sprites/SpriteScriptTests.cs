@@ -10,7 +10,7 @@ public class SpriteScriptTests
     private const float Tolerance = 1e-5f;
 
     [Fact]
-    public void A_sprite_draws_its_atlas_region_with_the_atlas_texture_and_the_region_uvs()
+    public void ASpriteDrawsItsAtlasRegionWithTheAtlasTextureAndTheRegionUvs()
     {
         using var scene = new SpriteScene(s =>
         {
@@ -41,7 +41,7 @@ public class SpriteScriptTests
 
     [Theory]
     [MemberData(nameof(GridCells))]
-    public void Frame_five_of_a_four_by_two_grid_picks_its_cell_by_the_counting_order(bool topToBottom, bool downColumns,
+    public void FrameFiveOfAFourByTwoGridPicksItsCellByTheCountingOrder(bool topToBottom, bool downColumns,
         int column, int row)
     {
         SpriteScript sprite = null!;
@@ -68,7 +68,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void A_frame_past_the_frames_in_use_shows_the_last_one_and_an_offset_past_the_grid_the_last_cell()
+    public void AFramePastTheFramesInUseShowsTheLastOneAndAnOffsetPastTheGridTheLastCell()
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>
@@ -91,7 +91,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void A_width_not_divisible_by_the_columns_gives_a_whole_quad_width_but_the_exact_cell()
+    public void AWidthNotDivisibleByTheColumnsGivesAWholeQuadWidthButTheExactCell()
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(s =>
@@ -125,7 +125,7 @@ public class SpriteScriptTests
 
     [Theory]
     [MemberData(nameof(Extents))]
-    public void The_anchor_places_the_quad_around_the_origin(SpriteScript.Origins origin, SpriteScript.Axes axis,
+    public void TheAnchorPlacesTheQuadAroundTheOrigin(SpriteScript.Origins origin, SpriteScript.Axes axis,
         float x1, float x2, float y1, float y2)
     {
         SpriteScript sprite = null!;
@@ -145,7 +145,7 @@ public class SpriteScriptTests
     [InlineData(SpriteScript.Axes.Z_AXIS, false, 0f, 1f)]
     [InlineData(SpriteScript.Axes.Z_AXIS, true, 1f, 0f)]
     [InlineData(SpriteScript.Axes.NEG_Z_AXIS, false, 1f, 0f)]
-    public void The_left_edge_of_the_picture_lies_left_unless_mirrored_or_seen_from_behind(SpriteScript.Axes axis,
+    public void TheLeftEdgeOfThePictureLiesLeftUnlessMirroredOrSeenFromBehind(SpriteScript.Axes axis,
         bool mirror, float uAtLeft, float uAtRight)
     {
         SpriteScript sprite = null!;
@@ -167,7 +167,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void Applying_again_holds_one_use_and_switching_atlas_moves_it()
+    public void ApplyingAgainHoldsOneUseAndSwitchingAtlasMovesIt()
     {
         TexAtlasScript first = null!, second = null!;
         SpriteScript sprite = null!;
@@ -196,7 +196,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void A_copied_sprite_draws_its_own_frame_and_holds_its_own_use()
+    public void ACopiedSpriteDrawsItsOwnFrameAndHoldsItsOwnUse()
     {
         TexAtlasScript atlas = null!;
         SpriteScript original = null!;
@@ -239,7 +239,7 @@ public class SpriteScriptTests
 
     [Theory]
     [MemberData(nameof(CutCases))]
-    public void Margins_and_clipping_cut_the_cell(string _, bool margins, bool shrink, bool clip,
+    public void MarginsAndClippingCutTheCell(string _, bool margins, bool shrink, bool clip,
         float u, float v, float cellWidth, float cellHeight, float quadWidth, float quadHeight)
     {
         SpriteScript sprite = null!;
@@ -266,7 +266,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void A_sprite_held_at_screen_coordinates_follows_them_and_its_collider_matches_the_quad()
+    public void ASpriteHeldAtScreenCoordinatesFollowsThemAndItsColliderMatchesTheQuad()
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(_ =>
@@ -299,7 +299,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void An_unknown_entry_name_keeps_the_sprites_own_region()
+    public void AnUnknownEntryNameKeepsTheSpritesOwnRegion()
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(_ =>
@@ -322,7 +322,7 @@ public class SpriteScriptTests
     [InlineData(4, false, 4, false)]
     [InlineData(4, true, 0, true)]
     [InlineData(2, false, 3, true)]
-    public void Stepping_up_at_the_end_wraps_only_when_asked(int from, bool loop, int to, bool result)
+    public void SteppingUpAtTheEndWrapsOnlyWhenAsked(int from, bool loop, int to, bool result)
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>
@@ -339,7 +339,7 @@ public class SpriteScriptTests
     }
 
     [Fact]
-    public void Stepping_down_from_the_first_frame_with_wrapping_goes_to_the_last()
+    public void SteppingDownFromTheFirstFrameWithWrappingGoesToTheLast()
     {
         SpriteScript sprite = null!;
         using var scene = new SpriteScene(_ => sprite = MakeSprite("Strip", sp =>

@@ -8,7 +8,7 @@ namespace SlotKiosk.Presentation.Tests.Sprites;
 public class TexAtlasScriptTests
 {
     [Fact]
-    public void A_duplicate_name_keeps_the_first_entry_and_is_logged_each_time_the_names_are_built()
+    public void ADuplicateNameKeepsTheFirstEntryAndIsLoggedEachTimeTheNamesAreBuilt()
     {
         TexAtlasScript atlas = null!;
         using var scene = new SpriteScene(_ => atlas = MakeAtlas("Atlas", null,
@@ -22,7 +22,7 @@ public class TexAtlasScriptTests
     }
 
     [Fact]
-    public void A_lookup_goes_depth_first_through_the_links_and_a_cycle_ends_without_a_find()
+    public void ALookupGoesDepthFirstThroughTheLinksAndACycleEndsWithoutAFind()
     {
         TexAtlasScript a = null!, b = null!, c = null!;
         using var scene = new SpriteScene(_ =>
@@ -44,7 +44,7 @@ public class TexAtlasScriptTests
     }
 
     [Fact]
-    public void The_texture_is_loaded_for_the_first_user_and_released_after_the_last()
+    public void TheTextureIsLoadedForTheFirstUserAndReleasedAfterTheLast()
     {
         TexAtlasScript atlas = null!;
         using var scene = new SpriteScene(s =>
@@ -84,7 +84,7 @@ public class TexAtlasScriptTests
 
     [Theory]
     [MemberData(nameof(MemoryCases))]
-    public void A_candidate_loads_only_within_its_memory_bounds_on_a_1000_megabyte_device(
+    public void ACandidateLoadsOnlyWithinItsMemoryBoundsOnA1000MegabyteDevice(
         string _, int sceneMin, int sceneMax, int ownMin, int ownMax, bool loads)
     {
         TexAtlasScript.ResourceProperties candidate = new("kiosk_atlas", 0, ownMin, ownMax);
@@ -102,7 +102,7 @@ public class TexAtlasScriptTests
     }
 
     [Fact]
-    public void Image_bytes_are_decoded_into_a_texture_of_the_entry_that_is_destroyed_on_release()
+    public void ImageBytesAreDecodedIntoATextureOfTheEntryThatIsDestroyedOnRelease()
     {
         byte[] png = new Texture2D(6, 4, TextureFormat.RGBA32).EncodeToPng();
         using var scene = new SpriteScene(s =>

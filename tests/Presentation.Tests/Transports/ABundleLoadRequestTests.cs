@@ -28,7 +28,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SideFiles))]
-    public void IsComplete_compares_the_files_length_with_the_side_files_first_readable_length(int fileLength, string[] metaLines, bool complete, float progress)
+    public void IsCompleteComparesTheFilesLengthWithTheSideFilesFirstReadableLength(int fileLength, string[] metaLines, bool complete, float progress)
     {
         File.WriteAllBytes(DataFile, new byte[fileLength]);
         File.WriteAllLines(ABundleLoadRequest.GetMetaFile(DataFile), metaLines);
@@ -38,7 +38,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_side_file_without_its_data_file_is_deleted()
+    public void ASideFileWithoutItsDataFileIsDeleted()
     {
         File.WriteAllLines(ABundleLoadRequest.GetMetaFile(DataFile), ["Length: 1000"]);
 
@@ -47,7 +47,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_side_file_nothing_is_complete_and_deleting_it_is_harmless()
+    public void WithoutASideFileNothingIsCompleteAndDeletingItIsHarmless()
     {
         File.WriteAllBytes(DataFile, new byte[10]);
 
@@ -67,7 +67,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Progresses))]
-    public void Progress_is_the_share_held_at_most_one(long expected, long read, float progress)
+    public void ProgressIsTheShareHeldAtMostOne(long expected, long read, float progress)
     {
         var request = new ProbeRequest();
         request.Hold(expected, read);
@@ -76,7 +76,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void Loaded_data_is_handed_out_once_and_init_clears_the_last_transfer()
+    public void LoadedDataIsHandedOutOnceAndInitClearsTheLastTransfer()
     {
         var request = new ProbeRequest();
         request.Deliver([1, 2, 3]);
@@ -97,7 +97,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void The_receive_time_out_counts_from_the_last_data()
+    public void TheReceiveTimeOutCountsFromTheLastData()
     {
         var request = new ProbeRequest { ReceiveTimeout = 60_000 };
 
@@ -121,7 +121,7 @@ public sealed class ABundleLoadRequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Schemes))]
-    public void Each_transport_accepts_only_its_own_scheme(string address, bool file, bool ftp, bool https)
+    public void EachTransportAcceptsOnlyItsOwnScheme(string address, bool file, bool ftp, bool https)
     {
         Assert.Equal(file, new FileBundleLoadRequest().Init(address, "", "", "", 0));
         Assert.Equal(ftp, new FtpBundleLoadRequest().Init(address, "", "", "", 0));

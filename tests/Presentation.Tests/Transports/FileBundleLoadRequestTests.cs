@@ -19,7 +19,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     public void Dispose() => Directory.Delete(mFolder, true);
 
     [Fact]
-    public async Task A_local_file_replaces_the_destination_whole_without_a_side_file()
+    public async Task ALocalFileReplacesTheDestinationWholeWithoutASideFile()
     {
         File.WriteAllBytes(Source, msData);
         File.WriteAllBytes(Destination, new byte[300_000]);
@@ -37,7 +37,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task An_empty_destination_collects_the_file_in_memory()
+    public async Task AnEmptyDestinationCollectsTheFileInMemory()
     {
         File.WriteAllBytes(Source, msData);
         var request = new FileBundleLoadRequest();
@@ -51,7 +51,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_missing_file_ends_finished_without_success()
+    public async Task AMissingFileEndsFinishedWithoutSuccess()
     {
         var request = new FileBundleLoadRequest();
 
@@ -65,7 +65,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_destination_that_cannot_be_written_is_deleted_and_the_transfer_fails()
+    public async Task ADestinationThatCannotBeWrittenIsDeletedAndTheTransferFails()
     {
         File.WriteAllBytes(Source, msData);
         var request = new FileBundleLoadRequest();
@@ -79,7 +79,7 @@ public sealed class FileBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_stream_stops_the_transfer_routine()
+    public void ClosingTheStreamStopsTheTransferRoutine()
     {
         var pending = new PendingRequest();
         var request = new FileBundleLoadRequest(_ => pending);

@@ -29,7 +29,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     public void Dispose() => Directory.Delete(mFolder, true);
 
     [SkippableFact]
-    public async Task A_fresh_transfer_fetches_the_file_in_small_reads_and_ends_with_221()
+    public async Task AFreshTransferFetchesTheFileInSmallReadsAndEndsWith221()
     {
         var server = Serve(withQuit: true);
         var request = new FtpBundleLoadRequest();
@@ -50,7 +50,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public async Task A_resumed_transfer_starts_at_the_held_length_and_keeps_the_side_file()
+    public async Task AResumedTransferStartsAtTheHeldLengthAndKeepsTheSideFile()
     {
         var server = Serve(withQuit: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Destination)!);
@@ -71,7 +71,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public async Task A_session_that_does_not_close_with_221_fails_even_with_every_byte_received()
+    public async Task ASessionThatDoesNotCloseWith221FailsEvenWithEveryByteReceived()
     {
         var server = Serve(withQuit: false);
         var request = new FtpBundleLoadRequest();
@@ -87,7 +87,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public async Task A_missing_file_fails_at_the_response_with_the_servers_status()
+    public async Task AMissingFileFailsAtTheResponseWithTheServersStatus()
     {
         Skip.IfNot(VsftpdServer.IsInstalled, SkipReason);
         var request = new FtpBundleLoadRequest();
@@ -104,7 +104,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [SkippableFact]
-    public async Task An_empty_destination_hands_the_data_out_once()
+    public async Task AnEmptyDestinationHandsTheDataOutOnce()
     {
         var server = Serve(withQuit: true);
         var request = new FtpBundleLoadRequest();
@@ -127,7 +127,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
 
     [Theory]
     [MemberData(nameof(UnsafeLogins))]
-    public void A_login_with_a_line_break_is_refused_before_anything_is_sent(string username, string password)
+    public void ALoginWithALineBreakIsRefusedBeforeAnythingIsSent(string username, string password)
     {
         var request = new FtpBundleLoadRequest();
 
@@ -141,7 +141,7 @@ public sealed class FtpBundleLoadRequestTests : IClassFixture<VsftpdFixture>, ID
     }
 
     [Fact]
-    public async Task A_refused_connection_fails_without_success()
+    public async Task ARefusedConnectionFailsWithoutSuccess()
     {
         var request = new FtpBundleLoadRequest();
 

@@ -24,7 +24,7 @@ public sealed class FtpRepliesTests : IDisposable
     [InlineData("552 Exceeded storage allocation", FtpStatusCode.FileActionAborted)]
     [InlineData("451 Local error", FtpStatusCode.ActionAbortedLocalProcessingError)]
     [InlineData("550 No such file", FtpStatusCode.ActionNotTakenFileUnavailable)]
-    public async Task A_refused_resume_records_the_status_and_never_marks_the_partial_file_complete(string reply, FtpStatusCode status)
+    public async Task ARefusedResumeRecordsTheStatusAndNeverMarksThePartialFileComplete(string reply, FtpStatusCode status)
     {
         await using var server = new ScriptedFtpServer(msData, new() { ["RETR"] = reply });
         File.WriteAllBytes(Destination, msData[..700]);
@@ -45,7 +45,7 @@ public sealed class FtpRepliesTests : IDisposable
     }
 
     [Fact]
-    public async Task The_login_inside_an_address_is_kept_out_of_the_side_file_and_the_messages()
+    public async Task TheLoginInsideAnAddressIsKeptOutOfTheSideFileAndTheMessages()
     {
         await using var server = new ScriptedFtpServer(msData);
         var address = server.Url("game.tarvik3d").Replace("ftp://", "ftp://bob:inline-pw@", StringComparison.Ordinal);
@@ -71,7 +71,7 @@ public sealed class FtpRepliesTests : IDisposable
     }
 
     [Fact]
-    public async Task A_login_refusal_fails_without_showing_the_login()
+    public async Task ALoginRefusalFailsWithoutShowingTheLogin()
     {
         await using var server = new ScriptedFtpServer(msData, new() { ["PASS"] = "530 Login incorrect for kiosk-user with hunter2" });
         var request = new FtpBundleLoadRequest();
@@ -89,7 +89,7 @@ public sealed class FtpRepliesTests : IDisposable
     }
 
     [Fact]
-    public async Task A_size_other_than_the_data_received_fails_the_transfer()
+    public async Task ASizeOtherThanTheDataReceivedFailsTheTransfer()
     {
         await using var server = new ScriptedFtpServer(msData, new() { ["SIZE"] = "213 1200" });
         var request = new FtpBundleLoadRequest();
@@ -106,7 +106,7 @@ public sealed class FtpRepliesTests : IDisposable
     }
 
     [Fact]
-    public async Task The_data_connection_goes_to_the_control_peer_and_an_empty_user_logs_in_anonymously()
+    public async Task TheDataConnectionGoesToTheControlPeerAndAnEmptyUserLogsInAnonymously()
     {
         await using var server = new ScriptedFtpServer(msData);
         var request = new FtpBundleLoadRequest();

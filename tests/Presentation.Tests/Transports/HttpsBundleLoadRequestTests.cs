@@ -26,7 +26,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     public void Dispose() => Directory.Delete(mFolder, true);
 
     [Fact]
-    public async Task A_fresh_transfer_writes_the_side_file_and_the_whole_file_in_small_reads()
+    public async Task AFreshTransferWritesTheSideFileAndTheWholeFileInSmallReads()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         var request = NewRequest();
@@ -50,7 +50,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task The_side_file_is_written_in_the_invariant_culture_whatever_the_current_one()
+    public async Task TheSideFileIsWrittenInTheInvariantCultureWhateverTheCurrentOne()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         var request = NewRequest();
@@ -75,7 +75,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_resumed_transfer_asks_for_the_rest_and_keeps_the_side_file_of_its_first_start()
+    public async Task AResumedTransferAsksForTheRestAndKeepsTheSideFileOfItsFirstStart()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         HoldPartialFile(600, "Length: 1000", "File: earlier", "Date: first start");
@@ -94,7 +94,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_server_that_ignores_the_range_makes_the_file_start_again_from_byte_zero()
+    public async Task AServerThatIgnoresTheRangeMakesTheFileStartAgainFromByteZero()
     {
         await using var server = await HttpsTestServer.StartAsync((context, _) => Send(context, msData, withLength: true));
         HoldPartialFile(600, "Length: 1000");
@@ -111,7 +111,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_a_content_length_any_length_is_accepted_and_the_side_file_gets_the_length_received()
+    public async Task WithoutAContentLengthAnyLengthIsAcceptedAndTheSideFileGetsTheLengthReceived()
     {
         await using var server = await HttpsTestServer.StartAsync((context, _) => Send(context, msData, withLength: false));
         var request = NewRequest();
@@ -128,7 +128,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_silent_server_is_aborted_after_the_receive_time_out_and_the_partial_file_stays()
+    public async Task ASilentServerIsAbortedAfterTheReceiveTimeOutAndThePartialFileStays()
     {
         await using var server = await HttpsTestServer.StartAsync(async (context, test) =>
         {
@@ -154,7 +154,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_dropped_connection_ends_without_success_and_keeps_what_arrived()
+    public async Task ADroppedConnectionEndsWithoutSuccessAndKeepsWhatArrived()
     {
         var halfReceived = new TaskCompletionSource();
         await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
@@ -180,7 +180,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_certificate_that_fails_validation_fails_the_request_with_the_reason()
+    public async Task ACertificateThatFailsValidationFailsTheRequestWithTheReason()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges, TestCertificates.StrangerLeaf);
         var request = NewRequest();
@@ -198,7 +198,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_the_test_root_the_servers_certificate_is_not_trusted()
+    public async Task WithoutTheTestRootTheServersCertificateIsNotTrusted()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         var request = new HttpsBundleLoadRequest();
@@ -212,7 +212,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task The_login_is_presented_when_the_server_asks_and_never_appears_in_messages_or_side_files()
+    public async Task TheLoginIsPresentedWhenTheServerAsksAndNeverAppearsInMessagesOrSideFiles()
     {
         var expected = "Basic " + Convert.ToBase64String(Encoding.UTF8.GetBytes($"{Username}:{Password}"));
         await using var server = await HttpsTestServer.StartAsync((context, _) =>
@@ -244,7 +244,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_missing_file_records_the_status_and_fails()
+    public async Task AMissingFileRecordsTheStatusAndFails()
     {
         await using var server = await HttpsTestServer.StartAsync((context, _) =>
         {
@@ -269,7 +269,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_file_already_complete_finishes_at_init_and_start_sends_nothing()
+    public async Task AFileAlreadyCompleteFinishesAtInitAndStartSendsNothing()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         HoldPartialFile(1000, "Length: 1000");
@@ -285,7 +285,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task A_second_start_of_the_same_transfer_sends_nothing_more()
+    public async Task ASecondStartOfTheSameTransferSendsNothingMore()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         var request = NewRequest();
@@ -302,7 +302,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task An_empty_destination_collects_the_data_in_memory_without_folder_or_side_file()
+    public async Task AnEmptyDestinationCollectsTheDataInMemoryWithoutFolderOrSideFile()
     {
         await using var server = await HttpsTestServer.StartAsync(ServeRanges);
         var request = NewRequest();
@@ -327,7 +327,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RangesPastTheEnd))]
-    public async Task A_range_past_the_end_counts_as_complete_only_when_the_server_has_the_held_length(string contentRange, string lengthLine, bool complete)
+    public async Task ARangePastTheEndCountsAsCompleteOnlyWhenTheServerHasTheHeldLength(string contentRange, string lengthLine, bool complete)
     {
         await using var server = await HttpsTestServer.StartAsync((context, _) =>
         {
@@ -353,7 +353,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     }
 
     [Fact]
-    public async Task Closing_the_destination_during_the_transfer_ends_it_without_success()
+    public async Task ClosingTheDestinationDuringTheTransferEndsItWithoutSuccess()
     {
         var release = new TaskCompletionSource();
         await using var server = await HttpsTestServer.StartAsync(async (context, _) =>
@@ -380,7 +380,7 @@ public sealed class HttpsBundleLoadRequestTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task A_new_transfer_on_the_same_object_is_never_written_by_the_previous_one(bool abortFirst)
+    public async Task ANewTransferOnTheSameObjectIsNeverWrittenByThePreviousOne(bool abortFirst)
     {
         var release = new TaskCompletionSource();
         await using var server = await HttpsTestServer.StartAsync(async (context, _) =>

@@ -11,7 +11,7 @@ namespace SlotKiosk.Engine;
 public sealed class EngineCore : IDisposable
 {
     [ThreadStatic]
-    private static EngineCore? t_current;
+    private static EngineCore? s_current;
 
     private static readonly Lazy<Type[]> s_moduleTypes = new(FindModuleTypes);
 
@@ -41,7 +41,7 @@ public sealed class EngineCore : IDisposable
         Routines = new RoutineScheduler(this);
         DelayedCalls = new DelayedCallScheduler(this);
         Scenes = new SceneDirector(this);
-        t_current = this;
+        s_current = this;
 
         var modules = s_moduleTypes.Value.Select(t => (IEngineModule)Activator.CreateInstance(t)!)
             .Concat(options.Modules)
@@ -53,10 +53,10 @@ public sealed class EngineCore : IDisposable
     }
 
     /// <summary>The engine of the calling thread; throws on any other thread.</summary>
-    public static EngineCore Current => t_current ?? throw new InvalidOperationException(
+    public static EngineCore Current => s_current ?? throw new InvalidOperationException(
         "No engine runs on this thread. Engine objects are main-thread only: hand results back through fields the main thread polls.");
 
-    public static EngineCore? TryGetCurrent() => t_current;
+    public static EngineCore? TryGetCurrent() => s_current;
 
     /// <summary>The thread that last stepped (or made) this engine.</summary>
     public int MainThreadId { get; private set; }
@@ -94,7 +94,7 @@ public sealed class EngineCore : IDisposable
     /// <summary>Makes this the engine of the calling thread.</summary>
     public void MakeCurrent()
     {
-        t_current = this;
+        s_current = this;
         MainThreadId = Environment.CurrentManagedThreadId;
     }
 
@@ -208,9 +208,9 @@ public sealed class EngineCore : IDisposable
     public void Dispose()
     {
         Shutdown();
-        if (ReferenceEquals(t_current, this))
+        if (ReferenceEquals(s_current, this))
         {
-            t_current = null;
+            s_current = null;
         }
     }
 

@@ -9,10 +9,10 @@ public sealed class DrawItem
     public required Renderer Renderer { get; init; }
     public required GameObject Object { get; init; }
 
-    private string? mPath;
+    private string? _path;
 
     /// <summary>The object's path from its root, names joined by '/' (as named when first asked).</summary>
-    public string Path => mPath ??= DrawListBuilder.PathOf(Object.Transform);
+    public string Path => _path ??= DrawListBuilder.PathOf(Object.Transform);
 
     public required int Layer { get; init; }
     public required Mesh Mesh { get; init; }

@@ -9,18 +9,18 @@ public sealed class HeadlessRenderBackend : IRenderBackend
 {
     public FrameDrawing Last { get; private set; } = FrameDrawing.Empty;
 
-    private readonly List<OverlayDrawing> mOverlays = new();
+    private readonly List<OverlayDrawing> _overlays = new();
 
     /// <summary>The overlays of the last frame in drawing order (GUI controls, then a full-screen movie).</summary>
-    public IReadOnlyList<OverlayDrawing> Overlays => mOverlays;
+    public IReadOnlyList<OverlayDrawing> Overlays => _overlays;
 
     public void Render(FrameDrawing frame)
     {
         Last = frame;
-        mOverlays.Clear();
+        _overlays.Clear();
     }
 
-    public void RenderOverlay(OverlayDrawing overlay) => mOverlays.Add(overlay);
+    public void RenderOverlay(OverlayDrawing overlay) => _overlays.Add(overlay);
 
     public Color32[] ReadScreen(Rect area)
     {

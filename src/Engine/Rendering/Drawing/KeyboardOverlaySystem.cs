@@ -6,7 +6,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class KeyboardOverlaySystem : IFrameSystem
 {
-    private static readonly GuiStyle sStyle = new("keyboard entry")
+    private static readonly GuiStyle s_style = new("keyboard entry")
     {
         FontSize = 36,
         Padding = 16,
@@ -26,9 +26,9 @@ public sealed class KeyboardOverlaySystem : IFrameSystem
 
     public static OverlayDrawing Build(OnScreenKeyboard keyboard, int screenWidth, int screenHeight)
     {
-        float height = sStyle.LineHeight + 2 * sStyle.Padding;
+        float height = s_style.LineHeight + 2 * s_style.Padding;
         var line = new GuiControl(GuiControlKind.TextField, new Rect(0, screenHeight - height, screenWidth, height),
-            keyboard.Text + "_", false, 0, sStyle, null);
+            keyboard.Text + "_", false, 0, s_style, null);
         return GuiOverlay.Build([line], screenWidth, screenHeight);
     }
 }

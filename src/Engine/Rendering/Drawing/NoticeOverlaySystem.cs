@@ -3,7 +3,7 @@ namespace SlotKiosk.Engine;
 /// <summary>Draws the <see cref="ScreenNotice"/> while it is due: a dark band with the text, over the scene and the GUI.</summary>
 public sealed class NoticeOverlaySystem : IFrameSystem
 {
-    private static readonly GuiStyle sStyle = new("screen notice")
+    private static readonly GuiStyle s_style = new("screen notice")
     {
         FontSize = 34,
         Padding = 20,
@@ -24,8 +24,8 @@ public sealed class NoticeOverlaySystem : IFrameSystem
     public static OverlayDrawing Build(string text, int screenWidth, int screenHeight)
     {
         float width = screenWidth * 0.8f;
-        float height = sStyle.CalcHeight(new GuiContent(text), width);
-        var band = new GuiControl(GuiControlKind.Button, new Rect((screenWidth - width) / 2, 40, width, height), text, false, 0, sStyle, null);
+        float height = s_style.CalcHeight(new GuiContent(text), width);
+        var band = new GuiControl(GuiControlKind.Button, new Rect((screenWidth - width) / 2, 40, width, height), text, false, 0, s_style, null);
         return GuiOverlay.Build([band], screenWidth, screenHeight);
     }
 }

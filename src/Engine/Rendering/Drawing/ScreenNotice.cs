@@ -11,8 +11,8 @@ public sealed class ScreenNotice
 
     public const int MinimumFrames = 300;
 
-    double mUntil;
-    int mUntilFrame;
+    double _until;
+    int _untilFrame;
 
     /// <summary>The message on screen now, or null.</summary>
     public string? Text { get; private set; }
@@ -24,14 +24,14 @@ public sealed class ScreenNotice
     {
         ArgumentNullException.ThrowIfNull(text);
         Text = text;
-        mUntil = EngineCore.Current.Clock.RealTimeExact + seconds;
-        mUntilFrame = EngineCore.Current.Clock.FrameCount + MinimumFrames;
+        _until = EngineCore.Current.Clock.RealTimeExact + seconds;
+        _untilFrame = EngineCore.Current.Clock.FrameCount + MinimumFrames;
         EngineLog.Info("A notice is shown to the player");
     }
 
     internal string? Due(double now, int frame)
     {
-        if (Text is not null && now >= mUntil && frame >= mUntilFrame)
+        if (Text is not null && now >= _until && frame >= _untilFrame)
             Text = null;
         return Text;
     }

@@ -3,19 +3,19 @@ namespace SlotKiosk.Engine;
 /// <summary>Writes the screenshots asked for during a frame once that frame is drawn.</summary>
 public sealed class ScreenshotSystem : IFrameSystem
 {
-    private readonly List<string> mPending = new();
+    private readonly List<string> _pending = new();
 
     public FramePhase Phase => FramePhase.EndOfFrame;
     public int Order => -100;
 
-    public void Request(string path) => mPending.Add(path);
+    public void Request(string path) => _pending.Add(path);
 
     public void Run(EngineCore engine)
     {
-        if (mPending.Count == 0)
+        if (_pending.Count == 0)
             return;
         IRenderBackend backend = engine.Services.Get<IRenderBackend>();
-        foreach (string path in mPending)
+        foreach (string path in _pending)
         {
             try
             {
@@ -26,6 +26,6 @@ public sealed class ScreenshotSystem : IFrameSystem
                 EngineLog.Error($"Screenshot {path} could not be written: {e.Message}");
             }
         }
-        mPending.Clear();
+        _pending.Clear();
     }
 }

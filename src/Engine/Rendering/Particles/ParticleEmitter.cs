@@ -7,33 +7,33 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
-    private readonly List<Particle> mLive = new();
-    private ParticleSettings mSettings = new();
-    private Random mRandom = new(1);
-    private Mesh? mMesh;
-    private int mEmitted;
-    private float mAge;
-    private bool mPlaying;
+    private readonly List<Particle> _live = new();
+    private ParticleSettings _settings = new();
+    private Random _random = new(1);
+    private Mesh? _mesh;
+    private int _emitted;
+    private float _age;
+    private bool _playing;
 
-    public int LiveCount => mLive.Count;
-    public bool IsPlaying => mPlaying;
+    public int LiveCount => _live.Count;
+    public bool IsPlaying => _playing;
 
     /// <summary>Starts the effect; the object gets a renderer with an additive material for it.</summary>
     public void Play(ParticleSettings settings)
     {
-        mSettings = settings with
+        _settings = settings with
         {
             Count = Math.Max(0, settings.Count),
             Lifetime = MathF.Max(0.01f, settings.Lifetime),
             EmitDuration = MathF.Max(0, settings.EmitDuration),
         };
-        mRandom = new Random(settings.Seed);
-        mLive.Clear();
-        mEmitted = 0;
-        mAge = 0;
-        mPlaying = true;
+        _random = new Random(settings.Seed);
+        _live.Clear();
+        _emitted = 0;
+        _age = 0;
+        _playing = true;
         MeshFilter filter = GetComponent<MeshFilter>() ?? GameObject.AddComponent<MeshFilter>();
-        mMesh = filter.Mesh;
+        _mesh = filter.Mesh;
         MeshRenderer renderer = GetComponent<MeshRenderer>() ?? GameObject.AddComponent<MeshRenderer>();
         renderer.SharedMaterial = new Material(Shader.Additive) { Name = "Particles", MainTexture = settings.Texture };
         Emit();
@@ -42,57 +42,57 @@ public sealed class ParticleEmitter : Behaviour
 
     internal void Step(float dt)
     {
-        if (!mPlaying)
+        if (!_playing)
             return;
-        mAge += dt;
-        for (int i = mLive.Count - 1; i >= 0; i--)
+        _age += dt;
+        for (int i = _live.Count - 1; i >= 0; i--)
         {
-            Particle p = mLive[i];
+            Particle p = _live[i];
             p.Age += dt;
-            if (p.Age >= mSettings.Lifetime)
+            if (p.Age >= _settings.Lifetime)
             {
-                mLive.RemoveAt(i);
+                _live.RemoveAt(i);
                 continue;
             }
-            p.Velocity += new Vector2(0, mSettings.Gravity * dt);
+            p.Velocity += new Vector2(0, _settings.Gravity * dt);
             p.Position += p.Velocity * dt;
         }
         Emit();
         Rebuild();
-        if (mEmitted >= mSettings.Count && mLive.Count == 0)
+        if (_emitted >= _settings.Count && _live.Count == 0)
         {
-            mPlaying = false;
+            _playing = false;
             Destroy(GameObject);
         }
     }
 
     private void Emit()
     {
-        int due = mSettings.EmitDuration <= 0 ? mSettings.Count
-            : Math.Min(mSettings.Count, (int)MathF.Ceiling(mSettings.Count * mAge / mSettings.EmitDuration));
-        for (; mEmitted < due; mEmitted++)
+        int due = _settings.EmitDuration <= 0 ? _settings.Count
+            : Math.Min(_settings.Count, (int)MathF.Ceiling(_settings.Count * _age / _settings.EmitDuration));
+        for (; _emitted < due; _emitted++)
         {
-            float angle = (mSettings.Direction + ((float)mRandom.NextDouble() - 0.5f) * mSettings.Spread) * Maths.Deg2Rad;
-            float speed = mSettings.Speed * (0.5f + (float)mRandom.NextDouble() * 0.5f);
-            mLive.Add(new Particle { Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed });
+            float angle = (_settings.Direction + ((float)_random.NextDouble() - 0.5f) * _settings.Spread) * Maths.Deg2Rad;
+            float speed = _settings.Speed * (0.5f + (float)_random.NextDouble() * 0.5f);
+            _live.Add(new Particle { Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed });
         }
     }
 
     private void Rebuild()
     {
-        if (mMesh == null)
+        if (_mesh == null)
             return;
-        int n = mLive.Count;
+        int n = _live.Count;
         var vertices = new Vector3[n * 4];
         var uv = new Vector2[n * 4];
         var colors = new Color[n * 4];
         var triangles = new int[n * 6];
         for (int i = 0; i < n; i++)
         {
-            Particle p = mLive[i];
-            float t = p.Age / mSettings.Lifetime;
-            float half = (mSettings.StartSize + (mSettings.EndSize - mSettings.StartSize) * t) / 2f;
-            Color c = Color.Lerp(mSettings.StartColor, mSettings.EndColor, t);
+            Particle p = _live[i];
+            float t = p.Age / _settings.Lifetime;
+            float half = (_settings.StartSize + (_settings.EndSize - _settings.StartSize) * t) / 2f;
+            Color c = Color.Lerp(_settings.StartColor, _settings.EndColor, t);
             int v = i * 4;
             vertices[v] = new Vector3(p.Position.X - half, p.Position.Y - half, 0);
             vertices[v + 1] = new Vector3(p.Position.X - half, p.Position.Y + half, 0);
@@ -107,7 +107,7 @@ public sealed class ParticleEmitter : Behaviour
             (triangles[k], triangles[k + 1], triangles[k + 2]) = (v, v + 1, v + 2);
             (triangles[k + 3], triangles[k + 4], triangles[k + 5]) = (v, v + 2, v + 3);
         }
-        mMesh.Replace(vertices, uv, colors, triangles);
+        _mesh.Replace(vertices, uv, colors, triangles);
     }
 
     private sealed class Particle

@@ -10,12 +10,12 @@ public sealed class Font : EngineObject
     public const int DefaultPixelsPerEm = 64;
     public const string DefaultName = "DejaVu Sans";
 
-    private static readonly Lazy<Font> sDefault = new(() => new Font(DefaultName));
-    private string mName;
+    private static readonly Lazy<Font> s_default = new(() => new Font(DefaultName));
+    private string _name;
 
     public Font(string name, int pixelsPerEm = DefaultPixelsPerEm)
     {
-        mName = name;
+        _name = name;
         Atlas = new GlyphAtlasLayout(pixelsPerEm);
         AtlasTexture = new Texture2D(Atlas.Width, Atlas.Height, () => GlyphAtlasRasterizer.Rasterize(Atlas), mipmaps: true)
         {
@@ -27,15 +27,15 @@ public sealed class Font : EngineObject
     }
 
     /// <summary>The font every text uses unless it is given another.</summary>
-    public static Font Default => sDefault.Value;
+    public static Font Default => s_default.Value;
 
     public override string Name
     {
-        get => mName;
-        set => mName = value ?? "";
+        get => _name;
+        set => _name = value ?? "";
     }
 
-    internal override string SafeName => mName;
+    internal override string SafeName => _name;
 
     public GlyphAtlasLayout Atlas { get; }
     public Texture2D AtlasTexture { get; }

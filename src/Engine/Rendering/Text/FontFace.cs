@@ -11,8 +11,8 @@ public sealed class FontFace
     public static FontFace Regular { get; } = new("DejaVuSans.ttf", FontMetricsTable.RegularRows);
     public static FontFace Bold { get; } = new("DejaVuSans-Bold.ttf", FontMetricsTable.BoldRows);
 
-    private readonly Dictionary<char, GlyphMetrics> mGlyphs = new();
-    private readonly List<char> mCharacters = new();
+    private readonly Dictionary<char, GlyphMetrics> _glyphs = new();
+    private readonly List<char> _characters = new();
 
     private FontFace(string fileName, int[] rows)
     {
@@ -20,8 +20,8 @@ public sealed class FontFace
         for (int i = 0; i < rows.Length; i += 6)
         {
             char c = (char)rows[i];
-            mGlyphs[c] = new GlyphMetrics(rows[i + 1], rows[i + 2], rows[i + 3], rows[i + 4], rows[i + 5]);
-            mCharacters.Add(c);
+            _glyphs[c] = new GlyphMetrics(rows[i + 1], rows[i + 2], rows[i + 3], rows[i + 4], rows[i + 5]);
+            _characters.Add(c);
         }
     }
 
@@ -41,12 +41,12 @@ public sealed class FontFace
     public float LineHeightEm => (Ascent + Descent) / 1000f;
 
     /// <summary>Characters in table order, the order of the glyph atlas.</summary>
-    public IReadOnlyList<char> Characters => mCharacters;
+    public IReadOnlyList<char> Characters => _characters;
 
-    public bool Contains(char c) => mGlyphs.ContainsKey(c);
+    public bool Contains(char c) => _glyphs.ContainsKey(c);
 
     /// <summary>The glyph drawn for <paramref name="c"/>: itself when we have it, else the replacement.</summary>
-    public char Resolve(char c) => mGlyphs.ContainsKey(c) ? c : Replacement;
+    public char Resolve(char c) => _glyphs.ContainsKey(c) ? c : Replacement;
 
-    public GlyphMetrics this[char c] => mGlyphs[Resolve(c)];
+    public GlyphMetrics this[char c] => _glyphs[Resolve(c)];
 }

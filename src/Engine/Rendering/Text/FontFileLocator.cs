@@ -6,7 +6,7 @@ public static class FontFileLocator
     /// <summary>Optional folder that is searched first.</summary>
     public const string FolderVariable = "SLOTKIOSK_FONT_DIR";
 
-    private static readonly string[] sFolders =
+    private static readonly string[] s_folders =
     [
         "/usr/share/fonts/truetype/dejavu",
         "/usr/share/fonts/dejavu",
@@ -20,7 +20,7 @@ public static class FontFileLocator
         string? own = Environment.GetEnvironmentVariable(FolderVariable);
         if (!string.IsNullOrEmpty(own))
             folders.Add(own);
-        folders.AddRange(sFolders);
+        folders.AddRange(s_folders);
         return folders;
     }
 

@@ -7,7 +7,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public static class RichTextParser
 {
-    private static readonly Dictionary<string, Color> sNamedColors = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, Color> s_namedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["white"] = Color.White,
         ["black"] = Color.Black,
@@ -97,7 +97,7 @@ public static class RichTextParser
 
     private static bool TryColor(string value, out Color color)
     {
-        if (sNamedColors.TryGetValue(value, out color))
+        if (s_namedColors.TryGetValue(value, out color))
             return true;
         return HexColor.TryParse(value, out color);
     }

@@ -6,39 +6,39 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class TextMesh : Component
 {
-    private string mText = "";
-    private Font? mFont;
-    private TextLayoutOptions mOptions = new();
-    private Mesh? mMesh;
+    private string _text = "";
+    private Font? _font;
+    private TextLayoutOptions _options = new();
+    private Mesh? _mesh;
 
     public string Text
     {
-        get => mText;
-        set => Set(ref mText, value ?? "");
+        get => _text;
+        set => Set(ref _text, value ?? "");
     }
 
     /// <summary>The font; the default font when none was given.</summary>
     public Font Font
     {
-        get => IsAlive(mFont) ? mFont! : Font.Default;
+        get => IsAlive(_font) ? _font! : Font.Default;
         set
         {
-            mFont = value;
+            _font = value;
             Rebuild();
         }
     }
 
-    public FontStyle FontStyle { get => mOptions.Style; set => Options(mOptions with { Style = value }); }
-    public int FontSize { get => mOptions.FontSize; set => Options(mOptions with { FontSize = value }); }
-    public float CharacterSize { get => mOptions.CharacterSize; set => Options(mOptions with { CharacterSize = value }); }
-    public TextAnchor Anchor { get => mOptions.Anchor; set => Options(mOptions with { Anchor = value }); }
-    public TextAlignment Alignment { get => mOptions.Alignment; set => Options(mOptions with { Alignment = value }); }
-    public float LineSpacing { get => mOptions.LineSpacing; set => Options(mOptions with { LineSpacing = value }); }
-    public float TabSize { get => mOptions.TabSize; set => Options(mOptions with { TabSize = value }); }
-    public bool RichText { get => mOptions.RichText; set => Options(mOptions with { RichText = value }); }
+    public FontStyle FontStyle { get => _options.Style; set => Options(_options with { Style = value }); }
+    public int FontSize { get => _options.FontSize; set => Options(_options with { FontSize = value }); }
+    public float CharacterSize { get => _options.CharacterSize; set => Options(_options with { CharacterSize = value }); }
+    public TextAnchor Anchor { get => _options.Anchor; set => Options(_options with { Anchor = value }); }
+    public TextAlignment Alignment { get => _options.Alignment; set => Options(_options with { Alignment = value }); }
+    public float LineSpacing { get => _options.LineSpacing; set => Options(_options with { LineSpacing = value }); }
+    public float TabSize { get => _options.TabSize; set => Options(_options with { TabSize = value }); }
+    public bool RichText { get => _options.RichText; set => Options(_options with { RichText = value }); }
 
     /// <summary>Vertex colour of the glyphs (rich-text colours replace it where they apply).</summary>
-    public Color Color { get => mOptions.Color; set => Options(mOptions with { Color = value }); }
+    public Color Color { get => _options.Color; set => Options(_options with { Color = value }); }
 
     /// <summary>The last layout (glyph pens and the text block in local units).</summary>
     public TextLayout Layout { get; private set; } = TextLayouter.Layout("", new TextLayoutOptions());
@@ -48,15 +48,15 @@ public sealed class TextMesh : Component
     {
         get
         {
-            if (mMesh == null)
+            if (_mesh == null)
                 Rebuild();
-            return mMesh!;
+            return _mesh!;
         }
     }
 
     private void Set(ref string field, string value)
     {
-        if (field == value && mMesh != null)
+        if (field == value && _mesh != null)
             return;
         field = value;
         Rebuild();
@@ -64,14 +64,14 @@ public sealed class TextMesh : Component
 
     private void Options(TextLayoutOptions options)
     {
-        mOptions = options;
+        _options = options;
         Rebuild();
     }
 
     private void Rebuild()
     {
-        Layout = TextLayouter.Layout(mText, mOptions);
-        mMesh ??= new Mesh { Name = "Text" };
-        TextMeshBuilder.Fill(mMesh, Layout, Font.Atlas);
+        Layout = TextLayouter.Layout(_text, _options);
+        _mesh ??= new Mesh { Name = "Text" };
+        TextMeshBuilder.Fill(_mesh, Layout, Font.Atlas);
     }
 }

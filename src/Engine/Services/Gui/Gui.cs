@@ -153,12 +153,12 @@ public static class Gui
     /// <summary>The cell a grid was pressed on, kept between the press pass and the release pass.</summary>
     static class GridPress
     {
-        static readonly System.Runtime.CompilerServices.ConditionalWeakTable<GuiSystem, Dictionary<int, int>> msPressed = new();
+        static readonly System.Runtime.CompilerServices.ConditionalWeakTable<GuiSystem, Dictionary<int, int>> s_pressed = new();
 
-        public static void Remember(GuiSystem system, int id, int index) => msPressed.GetOrCreateValue(system)[id] = index;
+        public static void Remember(GuiSystem system, int id, int index) => s_pressed.GetOrCreateValue(system)[id] = index;
 
         public static int Take(GuiSystem system, int id) =>
-            msPressed.GetOrCreateValue(system).Remove(id, out var index) ? index : -1;
+            s_pressed.GetOrCreateValue(system).Remove(id, out var index) ? index : -1;
     }
 
     static bool Pressable(GuiControlKind kind, Rect rect, GuiContent content, bool on, GuiStyle style)

@@ -5,35 +5,35 @@ internal sealed class GuiLayoutState
 {
     public const float Spacing = 4f;
 
-    readonly Stack<(Rect Area, float Cursor)> mAreas = new();
-    Rect mArea;
-    float mCursor;
+    readonly Stack<(Rect Area, float Cursor)> _areas = new();
+    Rect _area;
+    float _cursor;
 
     public void Reset(Rect screen)
     {
-        mAreas.Clear();
-        mArea = screen;
-        mCursor = screen.Y;
+        _areas.Clear();
+        _area = screen;
+        _cursor = screen.Y;
     }
 
     public Rect Next(float width, float height)
     {
-        var rect = new Rect(mArea.X, mCursor, Math.Min(width, mArea.Width), height);
-        mCursor += height + Spacing;
+        var rect = new Rect(_area.X, _cursor, Math.Min(width, _area.Width), height);
+        _cursor += height + Spacing;
         return rect;
     }
 
     public void BeginArea(Rect area)
     {
-        mAreas.Push((mArea, mCursor));
-        mArea = area;
-        mCursor = area.Y;
+        _areas.Push((_area, _cursor));
+        _area = area;
+        _cursor = area.Y;
     }
 
     public void EndArea()
     {
-        if (mAreas.Count == 0)
+        if (_areas.Count == 0)
             throw new InvalidOperationException("GUI layout area ended that was never begun");
-        (mArea, mCursor) = mAreas.Pop();
+        (_area, _cursor) = _areas.Pop();
     }
 }

@@ -11,17 +11,17 @@ namespace SlotKiosk.Engine;
 public sealed class GuiSystem
 {
     [ThreadStatic]
-    static GuiSystem? msActive;
+    static GuiSystem? s_active;
 
-    readonly Queue<GuiEvent> mQueued = new();
-    readonly Stack<(Vector2 Offset, Rect Clip)> mGroups = new();
-    List<GuiControl> mRecording = [];
-    int mNextId;
-    bool mPointerDown;
+    readonly Queue<GuiEvent> _queued = new();
+    readonly Stack<(Vector2 Offset, Rect Clip)> _groups = new();
+    List<GuiControl> _recording = [];
+    int _nextId;
+    bool _pointerDown;
 
     /// <summary>The system running passes right now; GUI calls outside a GUI hook fail.</summary>
     public static GuiSystem Active =>
-        msActive ?? throw new InvalidOperationException("GUI calls are only valid inside a GUI hook");
+        s_active ?? throw new InvalidOperationException("GUI calls are only valid inside a GUI hook");
 
     public IReadOnlyList<GuiControl> Drawn { get; private set; } = [];
 
@@ -42,7 +42,7 @@ public sealed class GuiSystem
     public void Queue(GuiEvent guiEvent)
     {
         ArgumentNullException.ThrowIfNull(guiEvent);
-        mQueued.Enqueue(guiEvent);
+        _queued.Enqueue(guiEvent);
     }
 
     /// <summary>
@@ -86,21 +86,21 @@ public sealed class GuiSystem
     /// <summary>One frame of GUI: the hooks run once per queued event, then once to repaint.</summary>
     public void RunPasses(Action runHooks)
     {
-        while (mQueued.TryDequeue(out var queued))
+        while (_queued.TryDequeue(out var queued))
         {
             TrackPointer(queued);
             RunPass(queued, runHooks);
         }
-        mRecording = [];
+        _recording = [];
         RunPass(new GuiEvent(GuiEventType.Repaint, MousePosition), runHooks);
-        Drawn = mRecording;
+        Drawn = _recording;
     }
 
-    internal int NextControlId() => ++mNextId;
+    internal int NextControlId() => ++_nextId;
 
-    internal Vector2 Offset => mGroups.Count == 0 ? default : mGroups.Peek().Offset;
+    internal Vector2 Offset => _groups.Count == 0 ? default : _groups.Peek().Offset;
 
-    internal Rect Clip => mGroups.Count == 0 ? new Rect(0, 0, ScreenSize.X, ScreenSize.Y) : mGroups.Peek().Clip;
+    internal Rect Clip => _groups.Count == 0 ? new Rect(0, 0, ScreenSize.X, ScreenSize.Y) : _groups.Peek().Clip;
 
     internal Rect ToScreen(Rect rect) => new(rect.X + Offset.X, rect.Y + Offset.Y, rect.Width, rect.Height);
 
@@ -114,41 +114,41 @@ public sealed class GuiSystem
         var xMin = Math.Max(current.XMin, clip.XMin);
         var yMin = Math.Max(current.YMin, clip.YMin);
         var clipped = Rect.MinMax(xMin, yMin, Math.Max(xMin, Math.Min(current.XMax, clip.XMax)), Math.Max(yMin, Math.Min(current.YMax, clip.YMax)));
-        mGroups.Push((offset, clipped));
+        _groups.Push((offset, clipped));
     }
 
     internal void PopGroup()
     {
-        if (mGroups.Count == 0)
+        if (_groups.Count == 0)
             throw new InvalidOperationException("GUI group ended that was never begun");
-        mGroups.Pop();
+        _groups.Pop();
     }
 
     internal void Record(GuiControlKind kind, Rect screen, string text, bool on, int id, GuiStyle style, Texture? image = null)
     {
         if (CurrentEvent.Type == GuiEventType.Repaint && screen.Overlaps(Clip))
-            mRecording.Add(new GuiControl(kind, screen, text, on, id, style, image));
+            _recording.Add(new GuiControl(kind, screen, text, on, id, style, image));
     }
 
     void TrackPointer(GuiEvent queued)
     {
         if (queued.Type == GuiEventType.MouseDown)
-            mPointerDown = true;
+            _pointerDown = true;
         else if (queued.Type == GuiEventType.MouseUp)
-            mPointerDown = false;
+            _pointerDown = false;
         if (queued.Type is GuiEventType.MouseDown or GuiEventType.MouseUp or GuiEventType.MouseDrag)
             MousePosition = queued.MousePosition;
     }
 
     void RunPass(GuiEvent guiEvent, Action runHooks)
     {
-        var previous = msActive;
-        msActive = this;
+        var previous = s_active;
+        s_active = this;
         CurrentEvent = guiEvent;
-        mNextId = 0;
+        _nextId = 0;
         Skin = new GuiSkin();
         Layout.Reset(new Rect(0, 0, ScreenSize.X, ScreenSize.Y));
-        mGroups.Clear();
+        _groups.Clear();
         try
         {
             runHooks();
@@ -159,9 +159,9 @@ public sealed class GuiSystem
         }
         finally
         {
-            mGroups.Clear();
-            msActive = previous;
-            if (!mPointerDown && guiEvent.Type == GuiEventType.Repaint)
+            _groups.Clear();
+            s_active = previous;
+            if (!_pointerDown && guiEvent.Type == GuiEventType.Repaint)
                 HotControl = 0;
         }
     }

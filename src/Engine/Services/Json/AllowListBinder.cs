@@ -20,22 +20,22 @@ public sealed class AllowListBinder : ISerializationBinder
 
     const string OwnNamespace = "zyq.server";
 
-    static readonly Dictionary<string, Type> msStandardTypes = new Type[]
+    static readonly Dictionary<string, Type> s_standardTypes = new Type[]
     {
         typeof(bool), typeof(byte), typeof(sbyte), typeof(short), typeof(ushort), typeof(int), typeof(uint),
         typeof(long), typeof(ulong), typeof(float), typeof(double), typeof(decimal), typeof(char), typeof(string),
         typeof(object),
     }.ToDictionary(type => type.FullName!, StringComparer.Ordinal);
 
-    static readonly Dictionary<string, Type> msCollections = new Type[]
+    static readonly Dictionary<string, Type> s_collections = new Type[]
     {
         typeof(List<>), typeof(Dictionary<,>), typeof(SortedDictionary<,>), typeof(SortedList<,>), typeof(Nullable<>),
     }.ToDictionary(type => type.FullName!, StringComparer.Ordinal);
 
-    readonly IReadOnlyList<Assembly> mOwnAssemblies;
-    readonly ConcurrentDictionary<string, Type> mResolved = new(StringComparer.Ordinal);
+    readonly IReadOnlyList<Assembly> _ownAssemblies;
+    readonly ConcurrentDictionary<string, Type> _resolved = new(StringComparer.Ordinal);
 
-    public AllowListBinder(params Assembly[] ownAssemblies) => mOwnAssemblies = ownAssemblies.Distinct().ToArray();
+    public AllowListBinder(params Assembly[] ownAssemblies) => _ownAssemblies = ownAssemblies.Distinct().ToArray();
 
     public bool IsAllowed(Type type)
     {
@@ -44,10 +44,10 @@ public sealed class AllowListBinder : ISerializationBinder
         if (type.IsGenericType && !type.IsGenericTypeDefinition)
         {
             var definition = type.GetGenericTypeDefinition();
-            return (msCollections.ContainsValue(definition) || IsOwn(definition))
+            return (s_collections.ContainsValue(definition) || IsOwn(definition))
                 && type.GetGenericArguments().All(IsAllowed);
         }
-        return msStandardTypes.ContainsValue(type) || IsOwn(type);
+        return s_standardTypes.ContainsValue(type) || IsOwn(type);
     }
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
@@ -60,7 +60,7 @@ public sealed class AllowListBinder : ISerializationBinder
 
     public Type BindToType(string? assemblyName, string typeName)
     {
-        if (mResolved.TryGetValue(typeName, out var known))
+        if (_resolved.TryGetValue(typeName, out var known))
             return known;
         TypeNameText parsed;
         try
@@ -72,7 +72,7 @@ public sealed class AllowListBinder : ISerializationBinder
             throw new JsonSerializationException($"Type '{typeName}' is not allowed in saved data: {error.Message}", error);
         }
         var resolved = Resolve(parsed);
-        mResolved[typeName] = resolved;
+        _resolved[typeName] = resolved;
         return resolved;
     }
 
@@ -88,7 +88,7 @@ public sealed class AllowListBinder : ISerializationBinder
         Type type;
         if (name.Arguments.Count > 0)
         {
-            var definition = msCollections.GetValueOrDefault(name.Name) ?? FindOwn(name.Name)
+            var definition = s_collections.GetValueOrDefault(name.Name) ?? FindOwn(name.Name)
                 ?? throw Refused(name.ToString());
             if (!definition.IsGenericTypeDefinition || definition.GetGenericArguments().Length != name.Arguments.Count)
                 throw Refused(name.ToString());
@@ -96,7 +96,7 @@ public sealed class AllowListBinder : ISerializationBinder
         }
         else
         {
-            type = msStandardTypes.GetValueOrDefault(name.Name) ?? FindOwn(name.Name) ?? throw Refused(name.ToString());
+            type = s_standardTypes.GetValueOrDefault(name.Name) ?? FindOwn(name.Name) ?? throw Refused(name.ToString());
             if (type.IsGenericTypeDefinition)
                 throw Refused(name.ToString());
         }
@@ -109,7 +109,7 @@ public sealed class AllowListBinder : ISerializationBinder
     {
         if (!fullName.StartsWith(OwnNamespace + ".", StringComparison.Ordinal))
             return null;
-        foreach (var assembly in mOwnAssemblies)
+        foreach (var assembly in _ownAssemblies)
         {
             var type = assembly.GetType(fullName, throwOnError: false, ignoreCase: false);
             if (type is not null && IsOwn(type))
@@ -119,7 +119,7 @@ public sealed class AllowListBinder : ISerializationBinder
     }
 
     bool IsOwn(Type type) =>
-        mOwnAssemblies.Contains(type.Assembly) && type.Namespace is { } space
+        _ownAssemblies.Contains(type.Assembly) && type.Namespace is { } space
         && (space == OwnNamespace || space.StartsWith(OwnNamespace + ".", StringComparison.Ordinal));
 
     string ModuleOf(Type type)

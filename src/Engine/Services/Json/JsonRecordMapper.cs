@@ -12,7 +12,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public static class JsonRecordMapper
 {
-    static readonly JsonSerializerSettings msSettings = new()
+    static readonly JsonSerializerSettings s_settings = new()
     {
         ContractResolver = new PublicFieldResolver(),
         TypeNameHandling = TypeNameHandling.None,
@@ -22,11 +22,11 @@ public static class JsonRecordMapper
         MaxDepth = TypeNamedJson.MaxDepth,
     };
 
-    public static string ToJson(object record) => JsonConvert.SerializeObject(record, msSettings);
+    public static string ToJson(object record) => JsonConvert.SerializeObject(record, s_settings);
 
     /// <exception cref="JsonException">The text is not JSON or does not fit the record.</exception>
     public static T FromJson<T>(string json) where T : class =>
-        JsonConvert.DeserializeObject<T>(json, msSettings) ?? throw new JsonSerializationException("The text holds no record");
+        JsonConvert.DeserializeObject<T>(json, s_settings) ?? throw new JsonSerializationException("The text holds no record");
 
     sealed class PublicFieldResolver : DefaultContractResolver
     {

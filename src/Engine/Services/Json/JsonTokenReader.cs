@@ -10,13 +10,13 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class JsonTokenReader : IDisposable
 {
-    readonly JsonTextReader mReader;
+    readonly JsonTextReader _reader;
 
     public JsonTokenReader(string json) : this(new StringReader(json))
     {
     }
 
-    public JsonTokenReader(TextReader text) => mReader = new JsonTextReader(text)
+    public JsonTokenReader(TextReader text) => _reader = new JsonTextReader(text)
     {
         DateParseHandling = DateParseHandling.None,
         FloatParseHandling = FloatParseHandling.Double,
@@ -24,12 +24,12 @@ public sealed class JsonTokenReader : IDisposable
         MaxDepth = TypeNamedJson.MaxDepth,
     };
 
-    public JsonToken Token => mReader.TokenType;
+    public JsonToken Token => _reader.TokenType;
 
     /// <summary>The value of a value token, or a property's name.</summary>
-    public object? Value => mReader.Value;
+    public object? Value => _reader.Value;
 
-    public string? Text => mReader.Value switch
+    public string? Text => _reader.Value switch
     {
         null => null,
         string text => text,
@@ -39,17 +39,17 @@ public sealed class JsonTokenReader : IDisposable
         var other => other.ToString(),
     };
 
-    public int Depth => mReader.Depth;
+    public int Depth => _reader.Depth;
 
     /// <summary>Moves to the next token; false at the end of the text. A text cut off inside an object or array throws.</summary>
     public bool Read()
     {
-        if (mReader.Read())
+        if (_reader.Read())
             return true;
-        if (mReader.Depth > 0 || mReader.TokenType is JsonToken.PropertyName or JsonToken.StartObject or JsonToken.StartArray)
-            throw new JsonReaderException($"The JSON text ends inside {mReader.Path}");
+        if (_reader.Depth > 0 || _reader.TokenType is JsonToken.PropertyName or JsonToken.StartObject or JsonToken.StartArray)
+            throw new JsonReaderException($"The JSON text ends inside {_reader.Path}");
         return false;
     }
 
-    public void Dispose() => mReader.Close();
+    public void Dispose() => _reader.Close();
 }

@@ -17,12 +17,12 @@ public sealed class TypeNamedJson
 {
     public const int MaxDepth = 256;
 
-    readonly JsonSerializerSettings mSettings;
+    readonly JsonSerializerSettings _settings;
 
     public TypeNamedJson(params Assembly[] ownAssemblies)
     {
         Binder = new AllowListBinder(ownAssemblies);
-        mSettings = new JsonSerializerSettings
+        _settings = new JsonSerializerSettings
         {
             TypeNameHandling = TypeNameHandling.All,
             SerializationBinder = Binder,
@@ -44,14 +44,14 @@ public sealed class TypeNamedJson
     public string Write(object value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        return JsonConvert.SerializeObject(value, typeof(object), mSettings);
+        return JsonConvert.SerializeObject(value, typeof(object), _settings);
     }
 
     /// <summary>Reads a document whose top object is a <typeparamref name="T"/>; an empty or null document fails.</summary>
     public T Read<T>(string json) where T : class
     {
         ArgumentNullException.ThrowIfNull(json);
-        var value = JsonConvert.DeserializeObject(json, typeof(object), mSettings)
+        var value = JsonConvert.DeserializeObject(json, typeof(object), _settings)
             ?? throw new JsonSerializationException("The document holds no object");
         return value as T ?? throw new JsonSerializationException(
             $"The document holds a '{value.GetType().FullName}', not a '{typeof(T).FullName}'");

@@ -14,20 +14,20 @@ public sealed class Analytics
 {
     public const string DefaultFileName = "analytics.log";
 
-    static readonly IReadOnlyDictionary<string, string> msNoParameters = new Dictionary<string, string>();
+    static readonly IReadOnlyDictionary<string, string> s_noParameters = new Dictionary<string, string>();
 
-    readonly string? mFilePath;
-    readonly Func<DateTime> mUtcNow;
-    readonly Action<string> mWarn;
-    readonly List<AnalyticsEvent> mRecorded = [];
-    readonly Dictionary<string, DateTime> mTimed = new(StringComparer.Ordinal);
-    bool mFileFailed;
+    readonly string? _filePath;
+    readonly Func<DateTime> _utcNow;
+    readonly Action<string> _warn;
+    readonly List<AnalyticsEvent> _recorded = [];
+    readonly Dictionary<string, DateTime> _timed = new(StringComparer.Ordinal);
+    bool _fileFailed;
 
     public Analytics(string? filePath = null, Func<DateTime>? utcNow = null, Action<string>? warn = null)
     {
-        mFilePath = filePath;
-        mUtcNow = utcNow ?? (() => DateTime.UtcNow);
-        mWarn = warn ?? EngineLog.Warning;
+        _filePath = filePath;
+        _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _warn = warn ?? EngineLog.Warning;
     }
 
     /// <summary>The current engine's analytics.</summary>
@@ -39,7 +39,7 @@ public sealed class Analytics
 
     public bool IsSessionStarted { get; private set; }
 
-    public IReadOnlyList<AnalyticsEvent> Recorded => mRecorded;
+    public IReadOnlyList<AnalyticsEvent> Recorded => _recorded;
 
     public void StartSession(string appKey, string secondKey)
     {
@@ -56,14 +56,14 @@ public sealed class Analytics
     {
         ArgumentNullException.ThrowIfNull(name);
         if (timed)
-            mTimed[name] = mUtcNow();
+            _timed[name] = _utcNow();
         Record("event", name, timed, parameters, null);
     }
 
     /// <summary>Ends a timed event; its duration is null when it was never started.</summary>
     public void EndTimedEvent(string name, IReadOnlyDictionary<string, string>? parameters = null)
     {
-        double? duration = mTimed.Remove(name, out var started) ? (mUtcNow() - started).TotalSeconds : null;
+        double? duration = _timed.Remove(name, out var started) ? (_utcNow() - started).TotalSeconds : null;
         Record("end", name, true, parameters, duration);
     }
 
@@ -73,10 +73,10 @@ public sealed class Analytics
 
     void Record(string kind, string name, bool timed, IReadOnlyDictionary<string, string>? parameters, double? duration)
     {
-        var record = new AnalyticsEvent(mUtcNow(), kind, name, timed,
-            parameters is null ? msNoParameters : new Dictionary<string, string>(parameters), duration);
-        mRecorded.Add(record);
-        if (mFilePath is not null && !mFileFailed)
+        var record = new AnalyticsEvent(_utcNow(), kind, name, timed,
+            parameters is null ? s_noParameters : new Dictionary<string, string>(parameters), duration);
+        _recorded.Add(record);
+        if (_filePath is not null && !_fileFailed)
             Append(record);
     }
 
@@ -84,13 +84,13 @@ public sealed class Analytics
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(mFilePath!))!);
-            File.AppendAllText(mFilePath!, LineOf(record) + "\n");
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_filePath!))!);
+            File.AppendAllText(_filePath!, LineOf(record) + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            mFileFailed = true;
-            mWarn($"Analytics log {mFilePath} cannot be written: {error.Message}");
+            _fileFailed = true;
+            _warn($"Analytics log {_filePath} cannot be written: {error.Message}");
         }
     }
 

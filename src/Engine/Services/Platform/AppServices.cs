@@ -9,10 +9,10 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public static class AppServices
 {
-    static Func<ProcessStartInfo, bool> msLaunch = Launch;
+    static Func<ProcessStartInfo, bool> s_launch = Launch;
 
     /// <summary>Replaces how the opener is started (tests record instead).</summary>
-    public static void SetLauncher(Func<ProcessStartInfo, bool>? launch) => msLaunch = launch ?? Launch;
+    public static void SetLauncher(Func<ProcessStartInfo, bool>? launch) => s_launch = launch ?? Launch;
 
     public static void Quit() => EngineCore.Current.RequestQuit();
 
@@ -23,7 +23,7 @@ public static class AppServices
             return false;
         var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
-        return msLaunch(start);
+        return s_launch(start);
     }
 
     static bool Launch(ProcessStartInfo start)

@@ -9,15 +9,15 @@ public static class DataFolder
 {
     public const string AppFolderName = "slotkiosk";
 
-    static string? msOverride;
+    static string? s_override;
 
     /// <summary>The folder in use.</summary>
     public static string Current =>
         EngineCore.TryGetCurrent() is { } engine && engine.Services.TryGet(out DataFolderLocation? location) ? location!.Path
-            : msOverride ?? Resolve(Environment.GetEnvironmentVariable);
+            : s_override ?? Resolve(Environment.GetEnvironmentVariable);
 
     /// <summary>Points the data folder elsewhere; null goes back to the user's folder.</summary>
-    public static void Redirect(string? folder) => msOverride = folder is null ? null : Path.GetFullPath(folder);
+    public static void Redirect(string? folder) => s_override = folder is null ? null : Path.GetFullPath(folder);
 
     /// <summary>The user's folder as the environment gives it.</summary>
     public static string Resolve(Func<string, string?> environment)

@@ -9,12 +9,12 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "slotkiosk.lock";
 
-    int mDescriptor;
+    int _descriptor;
 
     DataFolderLock(DataFolderLockState state, int descriptor, string? problem)
     {
         State = state;
-        mDescriptor = descriptor;
+        _descriptor = descriptor;
         Problem = problem;
     }
 
@@ -51,9 +51,9 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose()
     {
-        if (mDescriptor < 0)
+        if (_descriptor < 0)
             return;
-        Libc.close(mDescriptor);
-        mDescriptor = -1;
+        Libc.close(_descriptor);
+        _descriptor = -1;
     }
 }

@@ -9,7 +9,7 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public static class SystemFacts
 {
-    static readonly Dictionary<string, DeviceLanguage> msLanguages = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, DeviceLanguage> s_languages = new(StringComparer.OrdinalIgnoreCase)
     {
         ["en"] = DeviceLanguage.English, ["de"] = DeviceLanguage.German, ["fr"] = DeviceLanguage.French,
         ["it"] = DeviceLanguage.Italian, ["es"] = DeviceLanguage.Spanish, ["pt"] = DeviceLanguage.Portuguese,
@@ -43,7 +43,7 @@ public static class SystemFacts
     public static bool IsInternetReachable => EngineCore.Current.Services.GetOrAdd(() => new Reachability()).IsReachable;
 
     public static DeviceLanguage LanguageOf(CultureInfo culture) =>
-        msLanguages.GetValueOrDefault(culture.TwoLetterISOLanguageName, DeviceLanguage.English);
+        s_languages.GetValueOrDefault(culture.TwoLetterISOLanguageName, DeviceLanguage.English);
 
     /// <summary>An environment variable; "userprofile" falls back to the home folder, which Linux has no variable for.</summary>
     public static string? EnvironmentVariable(string name)

@@ -9,20 +9,20 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class ClassFactory<TBase> where TBase : class
 {
-    readonly IReadOnlyList<Assembly> mAssemblies;
-    readonly Dictionary<string, Func<TBase>> mFactories = new(StringComparer.Ordinal);
+    readonly IReadOnlyList<Assembly> _assemblies;
+    readonly Dictionary<string, Func<TBase>> _factories = new(StringComparer.Ordinal);
 
-    public ClassFactory(params Assembly[] assemblies) => mAssemblies = assemblies;
+    public ClassFactory(params Assembly[] assemblies) => _assemblies = assemblies;
 
-    public void Register(string fullName, Func<TBase> factory) => mFactories[fullName] = factory;
+    public void Register(string fullName, Func<TBase> factory) => _factories[fullName] = factory;
 
-    public bool CanCreate(string fullName) => mFactories.ContainsKey(fullName) || Find(fullName) is not null;
+    public bool CanCreate(string fullName) => _factories.ContainsKey(fullName) || Find(fullName) is not null;
 
     /// <summary>The creatable class of that name, or null when there is none or it is not a <typeparamref name="TBase"/>.</summary>
     public Type? Find(string fullName)
     {
         ArgumentNullException.ThrowIfNull(fullName);
-        foreach (var assembly in mAssemblies)
+        foreach (var assembly in _assemblies)
         {
             var type = assembly.GetType(fullName, throwOnError: false, ignoreCase: false);
             if (type is { IsAbstract: false, IsGenericTypeDefinition: false } && typeof(TBase).IsAssignableFrom(type)
@@ -35,7 +35,7 @@ public sealed class ClassFactory<TBase> where TBase : class
     /// <exception cref="ArgumentException">No such class, or it is not a <typeparamref name="TBase"/>.</exception>
     public TBase Create(string fullName)
     {
-        if (mFactories.TryGetValue(fullName, out var factory))
+        if (_factories.TryGetValue(fullName, out var factory))
             return factory();
         var type = Find(fullName)
             ?? throw new ArgumentException($"No class '{fullName}' derived from {typeof(TBase).Name} can be created", nameof(fullName));

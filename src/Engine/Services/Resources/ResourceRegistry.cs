@@ -8,22 +8,22 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class ResourceRegistry
 {
-    readonly Dictionary<string, List<Entry>> mEntries = new(StringComparer.Ordinal);
-    readonly Action<string> mWarn;
+    readonly Dictionary<string, List<Entry>> _entries = new(StringComparer.Ordinal);
+    readonly Action<string> _warn;
 
-    public ResourceRegistry(Action<string>? warn = null) => mWarn = warn ?? EngineLog.Warning;
+    public ResourceRegistry(Action<string>? warn = null) => _warn = warn ?? EngineLog.Warning;
 
     /// <summary>The current engine's registry.</summary>
     public static ResourceRegistry Current => EngineCore.Current.Services.Get<ResourceRegistry>();
 
-    public IEnumerable<string> Names => mEntries.Keys;
+    public IEnumerable<string> Names => _entries.Keys;
 
     /// <summary>Registers (or replaces) the producer of a name for type <typeparamref name="T"/>.</summary>
     public void Register<T>(string name, Func<T> producer) where T : class
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(producer);
-        var entries = mEntries.TryGetValue(name, out var found) ? found : mEntries[name] = [];
+        var entries = _entries.TryGetValue(name, out var found) ? found : _entries[name] = [];
         entries.RemoveAll(entry => entry.Type == typeof(T));
         entries.Add(new Entry(typeof(T), producer));
     }
@@ -42,7 +42,7 @@ public sealed class ResourceRegistry
         var entry = Find(name, typeof(T));
         if (entry is null)
         {
-            mWarn($"Resource '{name}' of type {typeof(T).Name} not found");
+            _warn($"Resource '{name}' of type {typeof(T).Name} not found");
             return null;
         }
         return (T)(entry.Made ??= entry.Producer());
@@ -52,23 +52,23 @@ public sealed class ResourceRegistry
     public IReadOnlyList<T> LoadAll<T>(string folder) where T : class
     {
         var prefix = folder.Length == 0 || folder.EndsWith('/') ? folder : folder + "/";
-        return mEntries.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && Exists<T>(name))
+        return _entries.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && Exists<T>(name))
             .Order(StringComparer.Ordinal).Select(name => Load<T>(name)!).ToArray();
     }
 
-    public bool IsMade(string name) => mEntries.TryGetValue(name, out var entries) && entries.Any(entry => entry.Made is not null);
+    public bool IsMade(string name) => _entries.TryGetValue(name, out var entries) && entries.Any(entry => entry.Made is not null);
 
     /// <summary>Drops the made resources of a name; the next load makes them afresh.</summary>
     public void Unload(string name)
     {
-        if (mEntries.TryGetValue(name, out var entries))
+        if (_entries.TryGetValue(name, out var entries))
             entries.ForEach(entry => entry.Made = null);
     }
 
     /// <summary>Drops every made resource that <paramref name="inUse"/> does not claim.</summary>
     public void UnloadUnused(Func<object, bool> inUse)
     {
-        foreach (var entry in mEntries.Values.SelectMany(entries => entries))
+        foreach (var entry in _entries.Values.SelectMany(entries => entries))
         {
             if (entry.Made is { } made && !inUse(made))
                 entry.Made = null;
@@ -78,7 +78,7 @@ public sealed class ResourceRegistry
     Entry? Find(string name, Type type)
     {
         ArgumentNullException.ThrowIfNull(name);
-        return mEntries.TryGetValue(name, out var entries) ? entries.FirstOrDefault(entry => type.IsAssignableFrom(entry.Type)) : null;
+        return _entries.TryGetValue(name, out var entries) ? entries.FirstOrDefault(entry => type.IsAssignableFrom(entry.Type)) : null;
     }
 
     sealed class Entry(Type type, Func<object> producer)

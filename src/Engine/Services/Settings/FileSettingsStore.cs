@@ -15,12 +15,12 @@ public sealed class FileSettingsStore : SettingsStore
 
     public const int KeptAsideFiles = 5;
 
-    readonly Action<string> mWarn;
+    readonly Action<string> _warn;
 
     public FileSettingsStore(string filePath, Action<string>? warn = null)
     {
         FilePath = Path.GetFullPath(filePath);
-        mWarn = warn ?? EngineLog.Warning;
+        _warn = warn ?? EngineLog.Warning;
         Load();
     }
 
@@ -65,12 +65,12 @@ public sealed class FileSettingsStore : SettingsStore
         {
             var aside = FreeAsidePath();
             File.Move(FilePath, aside);
-            mWarn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
+            _warn($"Settings file {FilePath} could not be read ({error.Message}); moved to {aside}, starting empty");
             DropOldAsideFiles();
         }
         catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
         {
-            mWarn($"Settings file {FilePath} could not be read ({error.Message}) nor moved aside ({moveError.Message}); starting empty");
+            _warn($"Settings file {FilePath} could not be read ({error.Message}) nor moved aside ({moveError.Message}); starting empty");
         }
     }
 

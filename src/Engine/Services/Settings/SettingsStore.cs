@@ -11,9 +11,9 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public abstract class SettingsStore
 {
-    readonly Dictionary<string, SettingValue> mValues = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SettingValue> _values = new(StringComparer.Ordinal);
 
-    public IReadOnlyCollection<string> Keys => mValues.Keys;
+    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, SettingKind.Int, out var value) ? value.Int : defaultValue;
@@ -37,16 +37,16 @@ public abstract class SettingsStore
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return mValues.ContainsKey(key);
+        return _values.ContainsKey(key);
     }
 
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        mValues.Remove(key);
+        _values.Remove(key);
     }
 
-    public void DeleteAll() => mValues.Clear();
+    public void DeleteAll() => _values.Clear();
 
     /// <summary>True from a failed save until a save succeeds again.</summary>
     public bool IsFailing { get; private set; }
@@ -59,7 +59,7 @@ public abstract class SettingsStore
     {
         try
         {
-            Persist(new Dictionary<string, SettingValue>(mValues, StringComparer.Ordinal));
+            Persist(new Dictionary<string, SettingValue>(_values, StringComparer.Ordinal));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -82,20 +82,20 @@ public abstract class SettingsStore
     /// <summary>Replaces the values in memory, for stores that read a saved copy.</summary>
     protected void Replace(IEnumerable<KeyValuePair<string, SettingValue>> values)
     {
-        mValues.Clear();
+        _values.Clear();
         foreach (var (key, value) in values)
-            mValues[key] = value;
+            _values[key] = value;
     }
 
     void Set(string key, SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        mValues[key] = value;
+        _values[key] = value;
     }
 
     bool TryGet(string key, SettingKind kind, out SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return mValues.TryGetValue(key, out value) && value.Kind == kind;
+        return _values.TryGetValue(key, out value) && value.Kind == kind;
     }
 }

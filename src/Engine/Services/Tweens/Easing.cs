@@ -10,7 +10,7 @@ public static class Easing
 
     const float ElasticPeriod = 2f * MathF.PI / 3f;
 
-    static readonly Dictionary<string, Func<float, float>> msCurves = new(StringComparer.Ordinal)
+    static readonly Dictionary<string, Func<float, float>> s_curves = new(StringComparer.Ordinal)
     {
         ["linear"] = t => t,
         ["easeInQuad"] = t => t * t,
@@ -32,11 +32,11 @@ public static class Easing
             : MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * ElasticPeriod) + 1f,
     };
 
-    public static IReadOnlyCollection<string> Names => msCurves.Keys;
+    public static IReadOnlyCollection<string> Names => s_curves.Keys;
 
     /// <exception cref="ArgumentException">No curve of that name.</exception>
     public static Func<float, float> Get(string? name) =>
-        msCurves.TryGetValue(name ?? DefaultName, out var curve) ? curve
+        s_curves.TryGetValue(name ?? DefaultName, out var curve) ? curve
             : throw new ArgumentException($"Unknown easing curve '{name}'", nameof(name));
 
     /// <summary>The eased progress, with <paramref name="t"/> clamped to 0..1.</summary>

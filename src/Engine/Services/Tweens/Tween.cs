@@ -3,13 +3,13 @@ namespace SlotKiosk.Engine;
 /// <summary>One tween. Values are set as from × (1 − p) + to × p, so both ends are reached exactly.</summary>
 public sealed class Tween
 {
-    readonly Func<float, float> mCurve;
-    readonly Func<Action<float>> mBegin;
-    readonly Func<object?> mUpdateArgument;
-    Action<float>? mApply;
-    float mDelayLeft;
-    float mElapsed;
-    bool mForward = true;
+    readonly Func<float, float> _curve;
+    readonly Func<Action<float>> _begin;
+    readonly Func<object?> _updateArgument;
+    Action<float>? _apply;
+    float _delayLeft;
+    float _elapsed;
+    bool _forward = true;
 
     /// <param name="begin">Called when the delay is over: reads the start values and returns what sets a progress.</param>
     /// <param name="updateArgument">The update callback's argument; null for the options' one.</param>
@@ -19,10 +19,10 @@ public sealed class Tween
         Kind = kind;
         Target = target;
         Options = options;
-        mBegin = begin;
-        mCurve = Easing.Get(options.Ease);
-        mUpdateArgument = updateArgument ?? (() => options.OnUpdateArgument);
-        mDelayLeft = options.Delay;
+        _begin = begin;
+        _curve = Easing.Get(options.Ease);
+        _updateArgument = updateArgument ?? (() => options.OnUpdateArgument);
+        _delayLeft = options.Delay;
         CreatedFrame = createdFrame;
     }
 
@@ -38,7 +38,7 @@ public sealed class Tween
     public bool IsActive { get; private set; } = true;
 
     /// <summary>Still inside its delay.</summary>
-    public bool IsPending => IsActive && mApply is null;
+    public bool IsPending => IsActive && _apply is null;
 
     internal int CreatedFrame { get; }
 
@@ -48,21 +48,21 @@ public sealed class Tween
     /// <summary>Advances by a frame's time; true when the tween has just reached its end.</summary>
     internal bool Advance(float delta)
     {
-        if (mApply is null)
+        if (_apply is null)
         {
-            mDelayLeft -= delta;
-            if (mDelayLeft > 0f)
+            _delayLeft -= delta;
+            if (_delayLeft > 0f)
                 return false;
-            delta = -mDelayLeft;
-            mApply = mBegin();
+            delta = -_delayLeft;
+            _apply = _begin();
             Call(Options.OnStart, Options.OnStartArgument);
             if (!IsActive)
                 return false;
         }
-        mElapsed += delta;
+        _elapsed += delta;
         var duration = Options.Duration;
-        if (mElapsed < duration)
-            Apply(mCurve(mElapsed / duration));
+        if (_elapsed < duration)
+            Apply(_curve(_elapsed / duration));
         else if (Options.Loop == TweenLoop.None)
         {
             Apply(1f);
@@ -71,10 +71,10 @@ public sealed class Tween
         }
         else
         {
-            mElapsed = duration <= 0f ? 0f : mElapsed % duration;
+            _elapsed = duration <= 0f ? 0f : _elapsed % duration;
             if (Options.Loop == TweenLoop.PingPong)
-                mForward = !mForward;
-            Apply(duration <= 0f ? 1f : mCurve(mElapsed / duration));
+                _forward = !_forward;
+            Apply(duration <= 0f ? 1f : _curve(_elapsed / duration));
         }
         return false;
     }
@@ -83,8 +83,8 @@ public sealed class Tween
 
     void Apply(float progress)
     {
-        mApply!(mForward ? progress : 1f - progress);
-        Call(Options.OnUpdate, mUpdateArgument());
+        _apply!(_forward ? progress : 1f - progress);
+        Call(Options.OnUpdate, _updateArgument());
     }
 
     void Call(string? method, object? argument)

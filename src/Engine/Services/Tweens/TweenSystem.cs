@@ -10,7 +10,7 @@ public sealed class TweenSystem : IFrameSystem
 {
     const int ShakeSeed = 0x5EED;
 
-    readonly List<Tween> mTweens = [];
+    readonly List<Tween> _tweens = [];
 
     public FramePhase Phase => FramePhase.Routines;
 
@@ -18,12 +18,12 @@ public sealed class TweenSystem : IFrameSystem
 
     internal Random ShakeRandom { get; } = new(ShakeSeed);
 
-    public IReadOnlyList<Tween> Active => mTweens.Where(tween => tween.IsActive).ToArray();
+    public IReadOnlyList<Tween> Active => _tweens.Where(tween => tween.IsActive).ToArray();
 
     public void Run(EngineCore engine)
     {
         var frame = engine.Clock.FrameCount;
-        foreach (var tween in mTweens.ToArray())
+        foreach (var tween in _tweens.ToArray())
         {
             if (!tween.IsActive || tween.CreatedFrame == frame)
                 continue;
@@ -46,25 +46,25 @@ public sealed class TweenSystem : IFrameSystem
                 EngineLog.Exception(error, $"tween {tween.Kind} '{tween.Name}' of '{tween.Target.Name}'");
             }
         }
-        mTweens.RemoveAll(tween => !tween.IsActive);
+        _tweens.RemoveAll(tween => !tween.IsActive);
     }
 
     internal Tween Add(Tween tween)
     {
-        foreach (var other in mTweens)
+        foreach (var other in _tweens)
         {
             if (other.IsActive && ReferenceEquals(other.Target, tween.Target) && other.Kind == tween.Kind
                 && (tween.Kind != TweenKind.Value || other.Name == tween.Name))
                 other.Stop();
         }
-        mTweens.Add(tween);
+        _tweens.Add(tween);
         return tween;
     }
 
     /// <summary>Stops the tweens of an object, and of its descendants when asked; no completion callbacks.</summary>
     public void Stop(GameObject target, bool includeChildren = false)
     {
-        foreach (var tween in mTweens)
+        foreach (var tween in _tweens)
         {
             if (tween.IsActive && (ReferenceEquals(tween.Target, target)
                 || includeChildren && EngineObject.IsAlive(tween.Target) && tween.Target.Transform.IsChildOf(target.Transform)))
@@ -75,12 +75,12 @@ public sealed class TweenSystem : IFrameSystem
     /// <summary>Stops every tween of that name, on any object.</summary>
     public void Stop(string name)
     {
-        foreach (var tween in mTweens)
+        foreach (var tween in _tweens)
         {
             if (tween.IsActive && tween.Name == name)
                 tween.Stop();
         }
     }
 
-    public bool IsTweening(GameObject target) => mTweens.Any(tween => tween.IsActive && ReferenceEquals(tween.Target, target));
+    public bool IsTweening(GameObject target) => _tweens.Any(tween => tween.IsActive && ReferenceEquals(tween.Target, target));
 }

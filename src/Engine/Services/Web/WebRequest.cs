@@ -12,21 +12,21 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class WebRequest : IAsyncOperation, IDisposable
 {
-    readonly CancellationTokenSource mAbort = new();
-    Texture2D? mTexture;
-    long mReceived;
-    long mExpected = -1;
-    volatile bool mDone;
+    readonly CancellationTokenSource _abort = new();
+    Texture2D? _texture;
+    long _received;
+    long _expected = -1;
+    volatile bool _done;
 
     internal WebRequest(string url) => Url = url;
 
     public string Url { get; }
 
-    public bool IsDone => mDone;
+    public bool IsDone => _done;
 
     /// <summary>Share of the body received, 0 to 1; 1 once done.</summary>
-    public float Progress => mDone ? 1f : Interlocked.Read(ref mExpected) is > 0 and var expected
-        ? Math.Clamp((float)Interlocked.Read(ref mReceived) / expected, 0f, 0.99f) : 0f;
+    public float Progress => _done ? 1f : Interlocked.Read(ref _expected) is > 0 and var expected
+        ? Math.Clamp((float)Interlocked.Read(ref _received) / expected, 0f, 0.99f) : 0f;
 
     /// <summary>Null on success.</summary>
     public string? Error { get; private set; }
@@ -42,7 +42,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     /// <summary>The body decoded by the response's charset, UTF-8 when none is given.</summary>
     public string Text { get; private set; } = "";
 
-    internal CancellationToken AbortToken => mAbort.Token;
+    internal CancellationToken AbortToken => _abort.Token;
 
     /// <summary>
     /// The body decoded as a PNG or JPEG picture, made on first access (main thread); null while not done,
@@ -52,28 +52,28 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     {
         get
         {
-            if (mTexture is null && mDone && Error is null)
+            if (_texture is null && _done && Error is null)
             {
                 var texture = new Texture2D(2, 2);
-                mTexture = texture.LoadImage(Bytes) ? texture : null;
+                _texture = texture.LoadImage(Bytes) ? texture : null;
             }
-            return mTexture;
+            return _texture;
         }
     }
 
     /// <summary>Decodes the body into an existing texture, which takes the picture's size; false when it is no picture.</summary>
-    public bool LoadImageInto(Texture2D texture) => mDone && Error is null && texture.LoadImage(Bytes);
+    public bool LoadImageInto(Texture2D texture) => _done && Error is null && texture.LoadImage(Bytes);
 
     public void Dispose()
     {
-        if (!mDone)
-            mAbort.Cancel();
+        if (!_done)
+            _abort.Cancel();
     }
 
     internal void ReportProgress(long received, long expected)
     {
-        Interlocked.Exchange(ref mExpected, expected);
-        Interlocked.Exchange(ref mReceived, received);
+        Interlocked.Exchange(ref _expected, expected);
+        Interlocked.Exchange(ref _received, received);
     }
 
     internal void Complete(int statusCode, IReadOnlyDictionary<string, string> headers, byte[] bytes, string? charset, string? error)
@@ -83,7 +83,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
         Bytes = bytes;
         Text = Decode(bytes, charset);
         Error = error;
-        mDone = true;
+        _done = true;
     }
 
     internal void Fail(string error) => Complete(StatusCode, Headers, Bytes, null, error);

@@ -12,8 +12,8 @@ namespace SlotKiosk.Engine;
 /// </summary>
 public sealed class WebService : IDisposable
 {
-    readonly HttpClient mClient;
-    readonly TimeSpan? mTimeout;
+    readonly HttpClient _client;
+    readonly TimeSpan? _timeout;
 
     public WebService(X509Certificate2? extraTrustRoot = null, TimeSpan? timeout = null)
     {
@@ -21,8 +21,8 @@ public sealed class WebService : IDisposable
         if (extraTrustRoot is not null)
             CertificateCheck = (_, certificate, chain, errors) => Validate(extraTrustRoot, certificate, chain, errors);
         handler.SslOptions.RemoteCertificateValidationCallback = CertificateCheck;
-        mClient = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        mTimeout = timeout;
+        _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        _timeout = timeout;
     }
 
     /// <summary>
@@ -54,7 +54,7 @@ public sealed class WebService : IDisposable
         return request;
     }
 
-    public void Dispose() => mClient.Dispose();
+    public void Dispose() => _client.Dispose();
 
     static async Task ReadFile(WebRequest request, string path, long maxBytes)
     {
@@ -80,12 +80,12 @@ public sealed class WebService : IDisposable
 
     async Task Fetch(WebRequest request, Uri uri, long maxBytes)
     {
-        using var timeout = mTimeout is { } limit ? new CancellationTokenSource(limit) : new CancellationTokenSource();
+        using var timeout = _timeout is { } limit ? new CancellationTokenSource(limit) : new CancellationTokenSource();
         using (var linked = CancellationTokenSource.CreateLinkedTokenSource(request.AbortToken, timeout.Token))
         {
             try
             {
-                using var response = await mClient.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, linked.Token);
+                using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, linked.Token);
                 var expected = response.Content.Headers.ContentLength ?? -1;
                 if (expected > maxBytes)
                 {

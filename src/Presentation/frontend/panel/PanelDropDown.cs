@@ -7,35 +7,51 @@ namespace SlotKiosk.Presentation.Frontend;
 public static class PanelDropDown
 {
     public const int Layer = 8;
+    public const int RootHeight = 640;
     public const float EntrySize = 80;
+
+    /// <summary>Where the panel hangs from the top edge, in the root's units (640 high, origin at the centre).</summary>
+    public static readonly Vector2 Anchor = new(380, RootHeight / 2f);
+
+    /// <summary>The entries' row below the anchor; the tab hangs under it, so that closed only the tab shows.</summary>
+    public const float RowY = -42, TabY = -100;
 
     public static GameObject Create(GameObject panelObject)
     {
-        UIRoot root = UIRoot.Create(zyq_dropDownButtonsScript.DropDownObjectName, 640, Layer);
+        PanelDropDownArt.Register(ResourceRegistry.Current);
+        UIAtlas atlas = UIAtlas.Load(PanelDropDownArt.AtlasName)!;
+        UIRoot root = UIRoot.Create(zyq_dropDownButtonsScript.DropDownObjectName, RootHeight, Layer);
         GameObject rootObject = root.GameObject;
         rootObject.SetActive(false);
-        var slider = new GameObject("panel", rootObject) { Layer = Layer };
+        var top = new GameObject("top", rootObject) { Layer = Layer };
+        top.Transform.LocalPosition = new Vector3(Anchor.X, Anchor.Y, 0);
+        var slider = new GameObject("panel", top) { Layer = Layer };
         UIPanel uiPanel = slider.AddComponent<UIPanel>();
-        int count = 0;
-        UISprite Entry(string name)
+        UISprite Entry(string name, float x, float y, int width, int height)
         {
             var entry = new GameObject(name, slider) { Layer = Layer };
-            entry.Transform.LocalPosition = new Vector3(count++ * EntrySize, 0, 0);
+            entry.Transform.LocalPosition = new Vector3(x, y, 0);
             UISprite sprite = entry.AddComponent<UISprite>();
-            sprite.Width = (int)EntrySize - 8;
-            sprite.Height = (int)EntrySize - 8;
+            sprite.Atlas = atlas;
+            sprite.SpriteName = name;
+            sprite.Width = width;
+            sprite.Height = height;
             sprite.AddTouchArea();
             return sprite;
         }
+        UISprite Icon(string name, int slot) => Entry(name, (slot - 1.5f) * EntrySize, RowY, PanelDropDownArt.IconSize, PanelDropDownArt.IconSize);
         zyq_dropDownScript dropDown = rootObject.AddComponent<zyq_dropDownScript>();
         dropDown.dropDownPanel = uiPanel;
-        dropDown.triangleBTN = Entry("triangleBTN");
-        dropDown.hiscoreBTN = Entry("hiscoreBTN");
-        dropDown.hiscoreBTNOFF = Entry("hiscoreBTNOFF");
-        dropDown.shareBTN = Entry("shareBTN");
-        dropDown.paytabelBTN = Entry("paytableBTN");
-        dropDown.reelsBTN = Entry("reelsBTN");
-        dropDown.menuBTN = Entry("menuBTN");
+        dropDown.triangleBTN = Entry("triangleBTN", 0, TabY, PanelDropDownArt.TabWidth, PanelDropDownArt.TabHeight);
+        // the arrow is painted for the open panel; closed, it points down
+        dropDown.triangleBTN.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        // the high-score entry and its unlit twin share a slot, as do pay table and reels: one of each pair shows
+        dropDown.hiscoreBTN = Icon("hiscoreBTN", 0);
+        dropDown.hiscoreBTNOFF = Icon("hiscoreBTNOFF", 0);
+        dropDown.shareBTN = Icon("shareBTN", 1);
+        dropDown.paytabelBTN = Icon("paytableBTN", 2);
+        dropDown.reelsBTN = Icon("reelsBTN", 2);
+        dropDown.menuBTN = Icon("menuBTN", 3);
         dropDown.OnDropDownMenuOpen = panelObject;
         zyq_dropDownButtonsScript entries = rootObject.AddComponent<zyq_dropDownButtonsScript>();
         dropDown.triangleBTN.GameObject.AddComponent<UIButton>().AddClick(dropDown, "triangleButtonHandler");
@@ -46,6 +62,7 @@ public static class PanelDropDown
         Relay(dropDown.paytabelBTN, "Paytable");
         Relay(dropDown.reelsBTN, "Reels");
         rootObject.SetActive(true);
+        dropDown.showPaytableBTN();
         return rootObject;
     }
 

@@ -13,6 +13,9 @@ public abstract class BaseReelsScript<T> : BaseSingletonScript<T> where T : Base
 {
     const float QuickStopSoundInterval = 0.06f;
 
+    public const float QuickStopVelocity = 5000;
+    public const float QuickStopInterval = 0.06f;
+
     public GameObject? Reel;
     public int[] Xpositions = [];
     public int Yposition;

@@ -115,6 +115,8 @@ public sealed class OnMouseDownUpEmuScript : Behaviour
         switch (touch.Phase)
         {
             case TouchPhase.Began:
+                if (TakenByWidgetAbove(finger, camera))
+                    break;
                 if (HitAt(touch.Position, camera, mask, second, mask2) is { } down)
                 {
                     HitGameObjects[finger] = down;
@@ -148,6 +150,10 @@ public sealed class OnMouseDownUpEmuScript : Behaviour
                 break;
         }
     }
+
+    /// <summary>A widget drawn over this camera's picture (a drop-down over the reels) keeps its touch to itself.</summary>
+    private static bool TakenByWidgetAbove(int finger, Camera camera) =>
+        UICamera.PressedThrough(finger)?.Camera is { } widgetCamera && widgetCamera.Depth > camera.Depth;
 
     private GameObject? HitAt(Vector2 screen, Camera camera, int mask, Camera? second, int mask2)
     {

@@ -13,9 +13,6 @@ namespace SlotKiosk.Games.Ambrosett;
 /// </summary>
 public sealed class AmbrosettReelsScript : BaseReelsScript<AmbrosettReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     public GameObject? SymbolBackgrounds;
 
     public bool[] reelTeaser = new bool[5];

@@ -8,9 +8,6 @@ namespace SlotKiosk.Games.Oberquint;
 /// <summary>The three Oberquint reels: all start at once under the reel noise, which fades once the last one rests.</summary>
 public sealed class ReelsScript : BaseReelsScript<ReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<SymbolScript>> GetResultSymbols() => Get3Symbols<SymbolScript>();
 

@@ -7,8 +7,6 @@ using zyq.server.gamingbase.slotmachine.reel;
 /// <summary>The five Plumvexa reels: all start at once under one of four run sounds, which ends as the fifth reel nears its stop.</summary>
 public sealed class PlumvexaReelsScript : BaseReelsScript<PlumvexaReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
     public const string StopSound = "Reelstop";
 
     private static readonly string[] RunSounds = ["ReelA", "ReelB", "ReelC", "ReelD"];

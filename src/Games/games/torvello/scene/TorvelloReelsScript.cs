@@ -9,9 +9,6 @@ namespace SlotKiosk.Games.Torvello;
 /// <summary>The five Torvello reels: all start at once under one of four spin sounds, which ends when the last rests.</summary>
 public sealed class TorvelloReelsScript : BaseReelsScript<TorvelloReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<TorvelloSymbolScript>> GetResultSymbols() => Get3Symbols<TorvelloSymbolScript>();
 

@@ -1,0 +1,557 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Services;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.win;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>
+/// The round every framework game's reel-game script plays: the opening picture and intro, the main loop on the
+/// model's state, the panel buttons, the stake change, the spin with its quick stop, the collect-or-gamble choice
+/// and the gamble and pay-table screens. It computes nothing of the game: every result comes from the facade's last
+/// response, and a refused request leaves the game waiting for a button.
+/// A game supplies its win lines (<see cref="InitWinLines"/>, <see cref="ShowWinLines"/>), its intro sound and what
+/// follows a stopped spin (<see cref="PresentSpinCoR"/>); the other virtual members change one step where it differs.
+/// </summary>
+public abstract class BaseReelGameScript<T, TReels> : Behaviour
+    where T : BaseReelGameScript<T, TReels>
+    where TReels : BaseReelsScript<TReels>
+{
+    public enum EnumPressedButtons
+    {
+        NONE = 0,
+        START = 1,
+        LEFT = 2,
+        RIGHT = 3,
+        AUTOSTART = 4,
+        PAYTABLE = 5,
+        INFO = 6,
+        SCREEN = 7,
+        DROPDOWNMENU = 8,
+        SPIN = 9,
+    }
+
+    public const int CollectPolls = 200;
+    public const float PollSeconds = 0.1f;
+    public const int NeverSleep = -1;
+    public const float SleepRefreshSeconds = 5;
+
+    /// <summary>How long a win show lingers after the "Screen" button cut it short.</summary>
+    public const float SkipPauseSeconds = 0.5f;
+
+    private static T? msSingleton;
+
+    public GameObject? Paytable;
+    public GameObject? LadderRiskGame;
+    public GameObject? BlackRedRiskGame;
+    public int SymbolHeight = 150;
+
+    public EnumPressedButtons mPressedButton;
+    public List<SlotLineWin> lastWinnings = [];
+    public List<(int LineId, int Index)> LineIdNumber = [];
+
+    static BaseReelGameScript() => StaticResets.Register(() => msSingleton = null);
+
+    /// <summary>The scene's game script, or null.</summary>
+    public static T? Instance => IsAlive(msSingleton) ? msSingleton : null;
+
+    public static int GetSymbolHeight() => msSingleton?.SymbolHeight ?? 0;
+
+    public static List<(int LineId, int Index)> getLineIdNumber() => msSingleton?.LineIdNumber ?? [];
+
+    protected static bool IsAutostart => DandBScript.IsAutostartActive || DandBScript.IsAutostartUntilWinningActive;
+
+    /// <summary>Played on a new game's opening until the first button.</summary>
+    protected abstract string IntroSound { get; }
+
+    /// <summary>Looped while the collect-or-gamble choice waits.</summary>
+    protected virtual string PreselectSound => "Vorauswahl";
+
+    protected virtual string BetSound => "Bet";
+
+    protected virtual string MaxBetSound => "MaxBet";
+
+    /// <summary>Whether a new game's opening shows every win line under the intro.</summary>
+    protected virtual bool ShowsWinLinesAtOpening => true;
+
+    protected abstract void InitWinLines();
+
+    protected abstract void ShowWinLines(bool showFlag);
+
+    /// <summary>
+    /// Runs after the reels of a spin have stopped: the game's win show, ending in <see cref="CollectOrBet"/> where
+    /// the round offers it. It runs inside <see cref="PlayCoR"/>, so a game without wins to show loses no frame.
+    /// </summary>
+    protected abstract IEnumerator PresentSpinCoR();
+
+    /// <summary>Takes the wins of the last spin off the screen (<see cref="lastWinnings"/> is not empty).</summary>
+    protected virtual void HideWinnings(List<SlotLineWin> winnings)
+    {
+    }
+
+    /// <summary>The button a panel name stands for, or null for a name the game ignores.</summary>
+    protected virtual EnumPressedButtons? PressedButtonOf(string buttonName) => buttonName switch
+    {
+        "Start" => EnumPressedButtons.START,
+        "Left" => EnumPressedButtons.LEFT,
+        "Right" => EnumPressedButtons.RIGHT,
+        "Paytable" => EnumPressedButtons.PAYTABLE,
+        "Info" => EnumPressedButtons.INFO,
+        "Screen" => EnumPressedButtons.SCREEN,
+        "DropDownMenu" => EnumPressedButtons.DROPDOWNMENU,
+        _ => null,
+    };
+
+    /// <summary>Whether a press stops the running reels at once.</summary>
+    protected virtual bool QuickStopsOn(EnumPressedButtons pressed) => pressed == EnumPressedButtons.START;
+
+    /// <summary>The displays as a spin starts; the win lines are already hidden.</summary>
+    protected virtual void OnSpinStarting() => ShowCredits(true);
+
+    /// <summary>Called when a gamble screen has closed itself, before the main loop goes on.</summary>
+    protected virtual void OnGambleScreenClosed()
+    {
+    }
+
+    protected virtual void PlayStakeSound(GameActionId cmd)
+    {
+        if (cmd == GameActionId.MAX_WAGER)
+        {
+            SoundsScript.Play(MaxBetSound);
+            return;
+        }
+        SoundsScript.Play(BetSound);
+        if (GetWager() == GetMaxWager())
+        {
+            SoundsScript.Play(MaxBetSound, true, false, 0);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("ReelsScript is a Singleton");
+        }
+        msSingleton = (T)this;
+        StartRoutine(RefreshSleepTimeoutCoR());
+    }
+
+    protected override void OnStart()
+    {
+        if (GetReelMatrix() is { } opening)
+        {
+            BaseReelsScript<TReels>.InitReels(opening);
+        }
+        InitWinLines();
+        SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
+        {
+            return;
+        }
+        if (PressedButtonOf(button.ButtonName ?? "") is { } pressed)
+        {
+            mPressedButton = pressed;
+        }
+    }
+
+    public void OnNewScoreAdded(long score) => ResetCredits();
+
+    /// <summary>The menu opened by its own triangle counts as a press of the menu button.</summary>
+    public void OnDropDownMenuOpen(bool openFlag)
+    {
+        if (openFlag && mPressedButton == EnumPressedButtons.NONE)
+        {
+            mPressedButton = EnumPressedButtons.DROPDOWNMENU;
+        }
+    }
+
+    /// <summary>The pay-table entry counts only while the menu is open.</summary>
+    public void OnMenuEntry(string buttonName)
+    {
+        if (buttonName == "Paytable" && DandBScript.IsDropDownMenuOpen)
+        {
+            mPressedButton = EnumPressedButtons.PAYTABLE;
+        }
+    }
+
+    public static void ShowCredits(bool animateIfNecessaryFlag)
+    {
+        DandBScript.ToggleCreditsWinningDisp(true);
+        long credits = Credits;
+        if (DandBScript.CreditsDigits is { } digits)
+        {
+            if (animateIfNecessaryFlag && !IsCreditsAccountReplenished && digits.Value < credits)
+            {
+                digits.SetValue(credits, true);
+            }
+            else if (digits.Value != credits)
+            {
+                digits.SetValue(credits, false);
+            }
+        }
+        DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
+
+    /// <summary>The kiosk screen must never dim or sleep while a game runs.</summary>
+    private static IEnumerator RefreshSleepTimeoutCoR()
+    {
+        while (true)
+        {
+            Screen.SleepTimeout = NeverSleep;
+            yield return new WaitSeconds(SleepRefreshSeconds);
+        }
+    }
+
+    private IEnumerator MainCoR()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        ShowCredits(false);
+        ShowStake();
+        fillLineIdNumber();
+        if (IsGameRestored)
+        {
+            ShowWinLines(false);
+        }
+        else
+        {
+            if (ShowsWinLinesAtOpening)
+            {
+                ShowWinLines(true);
+            }
+            SoundsScript.Play(IntroSound);
+            while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
+            {
+                DandBScript.LightActiveButtons(false, false);
+                yield return null;
+            }
+        }
+        SoundsScript.Stop(IntroSound, 0.3f);
+        while (true)
+        {
+            switch (GameState)
+            {
+                case GlobalGameState.Type.GS_LADDERRISK:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_LADDERRISK;
+                    yield return runGambleScreen(LadderRiskGame, false);
+                    break;
+                case GlobalGameState.Type.GS_BLACKREDRISK:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_BLACKREDRISK;
+                    yield return runGambleScreen(BlackRedRiskGame, true);
+                    break;
+                case GlobalGameState.Type.GS_FREEGAME:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+                    enableDropDownUnlessAutostart();
+                    yield return CheckButtonsCoR();
+                    yield return null;
+                    break;
+                default:
+                    GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+                    DandBScript.LightActiveButtons(false, false);
+                    ShowCredits(true);
+                    enableDropDownUnlessAutostart();
+                    yield return CheckButtonsCoR();
+                    yield return null;
+                    break;
+            }
+        }
+    }
+
+    private void fillLineIdNumber()
+    {
+        LineIdNumber.Clear();
+        if (GetLineSet() is { } lineSet)
+        {
+            List<zyq.server.gamingbase.slotmachine.line.Line> lines = lineSet.GetLineSet().Lines;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                LineIdNumber.Add((lines[i].Id, i));
+            }
+        }
+    }
+
+    private static void enableDropDownUnlessAutostart()
+    {
+        if (!IsAutostart)
+        {
+            DandBScript.EnableDropDownMenu(true);
+        }
+    }
+
+    /// <summary>
+    /// Runs a gamble screen until it deactivates itself. A scene without that screen collects instead, so the game
+    /// never waits for a screen that cannot come.
+    /// </summary>
+    private IEnumerator runGambleScreen(GameObject? template, bool crossFade)
+    {
+        if (template is null)
+        {
+            EngineLog.Warning(GetType().Name + ": no gamble screen for " + GameState + ", collecting");
+            GetNextResponse(GameActionId.FINISH_GAME);
+        }
+        else
+        {
+            if (crossFade)
+            {
+                yield return Fade(false);
+            }
+            yield return RunScreen(template);
+            OnGambleScreenClosed();
+            if (crossFade)
+            {
+                yield return Fade(true);
+            }
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+        yield return null;
+    }
+
+    /// <summary>Makes a screen from its template and waits until it deactivates itself, then destroys it.</summary>
+    protected static IEnumerator RunScreen(GameObject template)
+    {
+        GameObject screen = GameObject.Instantiate(template);
+        while (IsAlive(screen) && screen.ActiveSelf)
+        {
+            yield return null;
+        }
+        Destroy(screen);
+    }
+
+    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
+    protected static IEnumerator Fade(bool fadeIn)
+    {
+        if (fadeIn)
+        {
+            CrossFadeScript.FadeIn();
+        }
+        else
+        {
+            CrossFadeScript.FadeOut();
+        }
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerator CheckButtonsCoR()
+    {
+        GameActionId cmd = GameActionId.UNDEFINED;
+        bool autostart = IsAutostart;
+        if (autostart)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
+        switch (mPressedButton)
+        {
+            case EnumPressedButtons.START:
+                yield return resetWinningsDisplay();
+                cmd = GetGameActionIdByButton(Button.START);
+                yield return PlayCoR(cmd);
+                break;
+            case EnumPressedButtons.LEFT:
+            case EnumPressedButtons.RIGHT:
+                OnStakeButton();
+                cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
+                if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
+                {
+                    cmd = GameActionId.UNDEFINED;
+                }
+                yield return resetWinningsDisplay();
+                break;
+            case EnumPressedButtons.DROPDOWNMENU:
+                yield return dropDownMenuCoR();
+                break;
+            default:
+                if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+                    && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
+                {
+                    yield return resetWinningsDisplay();
+                    cmd = GetGameActionIdByButton(Button.START);
+                    if (cmd != GameActionId.UNDEFINED)
+                    {
+                        yield return new WaitSeconds(0.2f);
+                        yield return PlayCoR(cmd);
+                    }
+                }
+                break;
+        }
+        ShowStake();
+        if (cmd == GameActionId.CHANGE_WAGER || cmd == GameActionId.MAX_WAGER)
+        {
+            PlayStakeSound(cmd);
+            ShowWinLines(true);
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+    }
+
+    /// <summary>Called as a stake button is taken, before the stake changes.</summary>
+    protected virtual void OnStakeButton()
+    {
+    }
+
+    /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
+    private IEnumerator dropDownMenuCoR()
+    {
+        DandBScript.OpenDropDownMenu(true);
+        mPressedButton = EnumPressedButtons.NONE;
+        OnDropDownMenuOpened();
+        while (true)
+        {
+            if (mPressedButton == EnumPressedButtons.PAYTABLE)
+            {
+                DandBScript.EnableDropDownMenu(false);
+                yield return new WaitSeconds(0.25f);
+                if (Paytable is not null)
+                {
+                    yield return Fade(false);
+                    yield return RunScreen(Paytable);
+                    yield return Fade(true);
+                }
+                break;
+            }
+            if (mPressedButton == EnumPressedButtons.DROPDOWNMENU || !DandBScript.IsDropDownMenuOpen)
+            {
+                break;
+            }
+            yield return null;
+        }
+        DandBScript.OpenDropDownMenu(false);
+    }
+
+    /// <summary>Called when the drop-down menu has opened from the main loop.</summary>
+    protected virtual void OnDropDownMenuOpened()
+    {
+    }
+
+    /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
+    private IEnumerator PlayCoR(GameActionId cmd)
+    {
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        {
+            // a refused request (no credit, a server fault) leaves the game where it was
+            mPressedButton = EnumPressedButtons.NONE;
+            yield break;
+        }
+        if (cmd != GameActionId.PLAY)
+        {
+            // a restored win is collected without spinning the reels
+            ShowCredits(true);
+            yield break;
+        }
+        ShowWinLines(false);
+        DandBScript.UnlightButtons();
+        DandBScript.EnableDropDownMenu(false);
+        OnSpinStarting();
+        BaseReelsScript<TReels>.Run(GetReelMatrix()!);
+        mPressedButton = EnumPressedButtons.NONE;
+        while (BaseReelsScript<TReels>.IsRunning)
+        {
+            if (QuickStopsOn(mPressedButton))
+            {
+                BaseReelsScript<TReels>.QuickStop(BaseReelsScript<TReels>.QuickStopVelocity, BaseReelsScript<TReels>.QuickStopInterval);
+                mPressedButton = EnumPressedButtons.NONE;
+            }
+            yield return null;
+        }
+        IEnumerator show = PresentSpinCoR();
+        while (show.MoveNext())
+        {
+            yield return show.Current;
+        }
+    }
+
+    /// <summary>
+    /// Waits up to <paramref name="seconds"/>, cut short by the "Screen" button, which is left recorded for the
+    /// caller; a cut runs <paramref name="onCut"/> (to stop a sound) and lingers <see cref="SkipPauseSeconds"/>.
+    /// </summary>
+    protected IEnumerator WaitUnlessScreenCoR(float seconds, Action? onCut = null)
+    {
+        for (float t = 0; t < seconds; t += Time.DeltaTime)
+        {
+            if (mPressedButton == EnumPressedButtons.SCREEN)
+            {
+                onCut?.Invoke();
+                yield return new WaitSeconds(SkipPauseSeconds);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>Clears a "Screen" press that a win show has taken.</summary>
+    protected void TakeScreenPress()
+    {
+        if (mPressedButton == EnumPressedButtons.SCREEN)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
+    }
+
+    /// <summary>
+    /// Offers the gamble for the round's win until a button decides or the polls run out (then it collects); a round
+    /// without a gamble on offer is finished at once.
+    /// </summary>
+    protected IEnumerator CollectOrBet()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_COLLECTORBET;
+        DandBScript.LightActiveButtons(false, false);
+        if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
+        {
+            if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET)
+            {
+                GetNextResponse(GameActionId.FINISH_GAME);
+            }
+            yield break;
+        }
+        SoundsScript.Play(PreselectSound, true);
+        mPressedButton = EnumPressedButtons.NONE;
+        for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
+        {
+            yield return new WaitSeconds(PollSeconds);
+        }
+        GameActionId cmd = mPressedButton switch
+        {
+            EnumPressedButtons.START => GetGameActionIdByButton(Button.START),
+            EnumPressedButtons.LEFT => GetGameActionIdByButton(Button.LEFT),
+            EnumPressedButtons.RIGHT => GetGameActionIdByButton(Button.RIGHT),
+            _ => GameActionId.FINISH_GAME,
+        };
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        {
+            GetNextResponse(GameActionId.FINISH_GAME);
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+        DandBScript.UnlightButtons();
+        SoundsScript.Stop(PreselectSound);
+    }
+
+    private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
+
+    protected IEnumerator resetWinningsDisplay()
+    {
+        if (lastWinnings.Count > 0)
+        {
+            HideWinnings(lastWinnings);
+            lastWinnings.Clear();
+        }
+        yield return null;
+    }
+}
