@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Tests.Quasmir;
 public sealed class QuasmirSceneHost(SettingsStore? settings = null, bool withLobby = false)
     : GameSceneHost(new QuasmirSceneSource(), QuasmirScene.Name, () => QuasmirReelsScript.IsRunning, settings, withLobby)
 {
-    public static QuasmirReelGameScript Game => QuasmirReelGameScript.msSingleton!;
+    public static QuasmirReelGameScript Game => QuasmirReelGameScript.Instance!;
 
     public static QuasmirPaytableScript Towers => QuasmirPaytableScript.msSingleton!;
 

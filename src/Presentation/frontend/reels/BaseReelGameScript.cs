@@ -104,6 +104,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         _ => null,
     };
 
+    /// <summary>Whether a button waits to be handled (a game with buttons of its own records them beside the panel's).</summary>
+    protected virtual bool IsButtonRecorded => mPressedButton != EnumPressedButtons.NONE;
+
     /// <summary>Whether a press stops the running reels at once.</summary>
     protected virtual bool QuickStopsOn(EnumPressedButtons pressed) => pressed == EnumPressedButtons.START;
 
@@ -112,6 +115,58 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called when a gamble screen has closed itself, before the main loop goes on.</summary>
     protected virtual void OnGambleScreenClosed()
+    {
+    }
+
+    /// <summary>Called before a gamble screen opens.</summary>
+    protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>Called as the main loop starts, before the opening of a restored or a new game.</summary>
+    protected virtual void OnMainLoopStarting()
+    {
+    }
+
+    /// <summary>A restored game's opening: no intro, the game goes on where it was.</summary>
+    protected virtual void OnRestoredOpening() => ShowWinLines(false);
+
+    /// <summary>Called as a new game's intro starts, before the first button.</summary>
+    protected virtual void OnNewGameOpening()
+    {
+    }
+
+    /// <summary>Each pass of the main loop in the main game, before the buttons are read: the shown state, the panel and the credits.</summary>
+    protected virtual void OnMainGamePass()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        DandBScript.LightActiveButtons(false, false);
+        ShowCredits(true);
+    }
+
+    /// <summary>The request parameters an action carries, or null for none.</summary>
+    protected virtual Dictionary<string, object>? ActionParameters() => null;
+
+    /// <summary>Called just before an action of <see cref="PlayCoR"/> is sent.</summary>
+    protected virtual void OnActionSending(GameActionId cmd)
+    {
+    }
+
+    /// <summary>Called each frame of a spin after a quick stop was asked for.</summary>
+    protected virtual void OnQuickStop()
+    {
+    }
+
+    /// <summary>A routine run in a frame of a spin while the reels roll (a feature that holds the spin), or null.</summary>
+    protected virtual IEnumerator? WhileReelsRunCoR() => null;
+
+    /// <summary>Called as the collect-or-gamble choice is offered.</summary>
+    protected virtual void OnChoiceOffered()
+    {
+    }
+
+    /// <summary>Called when the player collects in the collect-or-gamble choice.</summary>
+    protected virtual void OnCollectChosen()
     {
     }
 
@@ -158,7 +213,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    public void OnButton(OnButtonScript button)
+    public virtual void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
         {
@@ -226,9 +281,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
+        OnMainLoopStarting();
         if (IsGameRestored)
         {
-            ShowWinLines(false);
+            OnRestoredOpening();
         }
         else
         {
@@ -237,7 +293,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 ShowWinLines(true);
             }
             SoundsScript.Play(IntroSound);
-            while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
+            OnNewGameOpening();
+            while (!IsButtonRecorded && !DandBScript.IsAutostartActive)
             {
                 DandBScript.LightActiveButtons(false, false);
                 yield return null;
@@ -263,9 +320,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     yield return null;
                     break;
                 default:
-                    GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                    DandBScript.LightActiveButtons(false, false);
-                    ShowCredits(true);
+                    OnMainGamePass();
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
                     yield return null;
@@ -301,6 +356,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// </summary>
     private IEnumerator runGambleScreen(GameObject? template, bool crossFade)
     {
+        OnGambleScreenOpening();
         if (template is null)
         {
             EngineLog.Warning(GetType().Name + ": no gamble screen for " + GameState + ", collecting");
@@ -351,7 +407,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    private IEnumerator CheckButtonsCoR()
+    /// <summary>One pass over the recorded button (or an autostart step); the main loop runs it again after each.</summary>
+    protected virtual IEnumerator CheckButtonsCoR()
     {
         GameActionId cmd = GameActionId.UNDEFINED;
         bool autostart = IsAutostart;
@@ -377,7 +434,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return resetWinningsDisplay();
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
-                yield return dropDownMenuCoR();
+                yield return DropDownMenuCoR();
                 break;
             default:
                 if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
@@ -408,7 +465,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
-    private IEnumerator dropDownMenuCoR()
+    protected IEnumerator DropDownMenuCoR()
     {
         DandBScript.OpenDropDownMenu(true);
         mPressedButton = EnumPressedButtons.NONE;
@@ -442,9 +499,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
-    private IEnumerator PlayCoR(GameActionId cmd)
+    protected IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
+        if (cmd != GameActionId.UNDEFINED)
+        {
+            OnActionSending(cmd);
+        }
+        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd, ActionParameters()))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
@@ -468,6 +529,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 BaseReelsScript<TReels>.QuickStop(BaseReelsScript<TReels>.QuickStopVelocity, BaseReelsScript<TReels>.QuickStopInterval);
                 mPressedButton = EnumPressedButtons.NONE;
+                OnQuickStop();
+            }
+            if (WhileReelsRunCoR() is { } hold)
+            {
+                yield return hold;
             }
             yield return null;
         }
@@ -513,6 +579,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_COLLECTORBET;
         DandBScript.LightActiveButtons(false, false);
+        OnChoiceOffered();
         if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
         {
             if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET)
@@ -526,6 +593,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
+        }
+        if (mPressedButton == EnumPressedButtons.START)
+        {
+            OnCollectChosen();
         }
         GameActionId cmd = mPressedButton switch
         {
@@ -545,7 +616,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
 
-    protected IEnumerator resetWinningsDisplay()
+    protected virtual IEnumerator resetWinningsDisplay()
     {
         if (lastWinnings.Count > 0)
         {

@@ -36,7 +36,7 @@ public sealed class QuasmirAnimScript : Behaviour
             return;
         }
         mStarted = true;
-        if (QuasmirReelGameScript.msSingleton is { } game)
+        if (QuasmirReelGameScript.Instance is { } game)
         {
             game.IsQuasmirAnimComplete = false;
         }
@@ -55,7 +55,7 @@ public sealed class QuasmirAnimScript : Behaviour
     {
         while (QuasmirReelsScript.IsRunning)
         {
-            if (Transform.Position.Y < QuasmirScene.EventPinY && QuasmirReelGameScript.msSingleton is { } game)
+            if (Transform.Position.Y < QuasmirScene.EventPinY && QuasmirReelGameScript.Instance is { } game)
             {
                 Transform.SetParent(game.Transform, keepWorldPose: true);
                 Vector3 at = Transform.Position;
@@ -79,7 +79,7 @@ public sealed class QuasmirAnimScript : Behaviour
             }
             yield return new WaitSeconds(SecondsPerPicture);
         }
-        if (QuasmirReelGameScript.msSingleton is { } done)
+        if (QuasmirReelGameScript.Instance is { } done)
         {
             done.IsQuasmirAnimComplete = true;
         }

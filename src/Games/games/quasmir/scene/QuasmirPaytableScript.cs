@@ -231,7 +231,7 @@ public sealed class QuasmirPaytableScript : Behaviour
     public static void SetDirectWinDigitValue(GameObject go, int directWinCount)
     {
         int t = TowerIndex(go.Name);
-        if (t < 0 || msSingleton is not { } table || QuasmirReelGameScript.msSingleton is not { } game)
+        if (t < 0 || msSingleton is not { } table || QuasmirReelGameScript.Instance is not { } game)
         {
             return;
         }
@@ -290,7 +290,7 @@ public sealed class QuasmirPaytableScript : Behaviour
     /// <summary>The jackpot total: every lit tower at its reached step, a tower at its top at its highest step.</summary>
     public static void CalculateTotalTowersValue()
     {
-        if (msSingleton is not { } table || QuasmirReelGameScript.msSingleton is not { } game)
+        if (msSingleton is not { } table || QuasmirReelGameScript.Instance is not { } game)
         {
             return;
         }
@@ -454,7 +454,7 @@ public sealed class QuasmirPaytableScript : Behaviour
     private static void TowerWinDigitScale(GameObject tower, float delay)
     {
         int t = TowerIndex(tower.Name);
-        if (t >= 0 && msSingleton is { } table && QuasmirReelGameScript.msSingleton?.DirectWinYellowDigit(t) is { } digit)
+        if (t >= 0 && msSingleton is { } table && QuasmirReelGameScript.Instance?.DirectWinYellowDigit(t) is { } digit)
         {
             table.StartRoutine(DigitScale(digit, delay * 0.5f));
         }

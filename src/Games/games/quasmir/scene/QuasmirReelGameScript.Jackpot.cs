@@ -18,10 +18,10 @@ public sealed partial class QuasmirReelGameScript
             yield break;
         }
         SoundsScript.Play(QuasmirSounds.JackpotButton);
-        GameObject? button = mPressedButton switch
+        GameObject? button = mSceneButton switch
         {
-            EnumPressedButtons.FULLCOLLECT => FullJackpotButton,
-            EnumPressedButtons.PARTIALCOLLECT => PartialJackpotButton,
+            EnumSceneButtons.FULLCOLLECT => FullJackpotButton,
+            EnumSceneButtons.PARTIALCOLLECT => PartialJackpotButton,
             _ => null,
         };
         if (button is not null)
@@ -37,7 +37,7 @@ public sealed partial class QuasmirReelGameScript
             yield break;
         }
         SoundsScript.Play(QuasmirSounds.TakeWinButton);
-        if (mPressedButton == EnumPressedButtons.PARTIALTAKEWIN && PartialTakeWinButton is not null)
+        if (mSceneButton == EnumSceneButtons.PARTIALTAKEWIN && PartialTakeWinButton is not null)
         {
             yield return PressLook(PartialTakeWinButton);
         }
@@ -50,10 +50,10 @@ public sealed partial class QuasmirReelGameScript
             yield break;
         }
         SoundsScript.Play(QuasmirSounds.TarnexButton);
-        (GameObject? arrow, string direction) = mPressedButton switch
+        (GameObject? arrow, string direction) = mSceneButton switch
         {
-            EnumPressedButtons.TARNEXUP => (tarnexUp, "UP"),
-            EnumPressedButtons.TARNEXDOWN => (tarnexDown, "DOWN"),
+            EnumSceneButtons.TARNEXUP => (tarnexUp, "UP"),
+            EnumSceneButtons.TARNEXDOWN => (tarnexDown, "DOWN"),
             _ => ((GameObject?)null, ""),
         };
         if (arrow is null)

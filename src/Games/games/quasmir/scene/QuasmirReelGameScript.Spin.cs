@@ -15,6 +15,9 @@ public sealed partial class QuasmirReelGameScript
     public const float StepDelay = 0.25f;
     public const float AfterClimb = 0.2f;
 
+    private int[] mPreviousHeights = new int[5];
+    private int mTotalHeightBefore;
+
     /// <summary>Tops of the towers; the total height counts each tower at most one below it.</summary>
     public static readonly int[] TowerTops = [8, 11, 15, 11, 8];
 
@@ -224,14 +227,8 @@ public sealed partial class QuasmirReelGameScript
         DeactiveAllIndicators();
     }
 
-    private Dictionary<string, object> ActionParameters() => new() { [TarnexCountKey] = mAutoBisPressedCount };
-
-    private void ResetDisplayCounters()
-    {
-        QuasmirPaytableScript.ResetDirectWinCounter();
-    }
-
-    public IEnumerator PlayCoR(GameActionId cmd)
+    /// <summary>The start of an action: the last one's show ends, the towers stand at their heights, the controls go dark.</summary>
+    protected override void OnActionSending(GameActionId cmd)
     {
         if (mQuasmirInMatrix == 1)
         {
@@ -248,7 +245,7 @@ public sealed partial class QuasmirReelGameScript
         DeactiveAllIndicators();
         GetTowersCurFrame();
         ResetTowersSteps(true);
-        ResetDisplayCounters();
+        QuasmirPaytableScript.ResetDirectWinCounter();
         QuasmirWinLinesScript.ShowWinLines(false);
         DandBScript.UnlightButtons();
         DandBScript.EnableDropDownMenu(false);
@@ -256,50 +253,56 @@ public sealed partial class QuasmirReelGameScript
         JackpotButtons(false, true);
         ShowCredits(true);
         mIsReelQuickStop = false;
-        int[] previous = [.. Heights];
-        int totalBefore = getTotalHeightOfTowers();
-        ReelSoundName = getReelSoundName(totalBefore);
-        if (!GetNextResponse(cmd, ActionParameters()))
-        {
-            // a refused request (no credit, a server fault) leaves the game where it was
-            mPressedButton = EnumPressedButtons.NONE;
-            TarnexArrows(true);
-            CheckJackpotButtonState();
-            SetJackpotButtonState(mIsJackpotButtonActive);
-            yield break;
-        }
+        mPreviousHeights = [.. Heights];
+        mTotalHeightBefore = getTotalHeightOfTowers();
+        ReelSoundName = getReelSoundName(mTotalHeightBefore);
+    }
+
+    /// <summary>The answer is in: the Quasmir's coming picks the passing sound; the towers' new heights are read.</summary>
+    protected override void OnSpinStarting()
+    {
         GetIsQuasmirInMatrix();
         GetIsQuasmirPassBy();
         if (mQuasmirInMatrix == 1 || mQuasmirPassBy == 1)
         {
             ReelSoundName = QuasmirSounds.PassBy;
         }
-        if (GetReelMatrix() is { } matrix)
-        {
-            QuasmirReelsScript.Run(matrix);
-        }
         GetTowersCurFrame();
         GetTotalJackpotValue();
         mIsFirstSpin = false;
-        mPressedButton = EnumPressedButtons.NONE;
-        while (QuasmirReelsScript.IsRunning)
+    }
+
+    protected override void OnQuickStop()
+    {
+        DeactiveAllIndicators();
+        if (!mIsReelQuickStop)
         {
-            if (mPressedButton == EnumPressedButtons.START)
-            {
-                QuickStopReels();
-            }
-            if (mQuasmirInMatrix == 1)
-            {
-                yield return SwallowTowers(previous);
-            }
-            yield return null;
+            QuasmirReelScript.SetQuasmirTransDuration(0.3f);
         }
+        mIsReelQuickStop = true;
+        TarnexArrows(true);
+        for (int n = 1; n <= QuasmirSounds.ReelRuns; n++)
+        {
+            if (SoundsScript.IsPlaying(QuasmirSounds.ReelRunPrefix + n))
+            {
+                SoundsScript.Stop(QuasmirSounds.ReelRunPrefix + n);
+            }
+        }
+        JackpotButtons(false, true);
+    }
+
+    /// <summary>The event holds the spin while the towers' values fly off.</summary>
+    protected override IEnumerator? WhileReelsRunCoR() => mQuasmirInMatrix == 1 ? SwallowTowers(mPreviousHeights) : null;
+
+    /// <summary>After the reels: the climbs line win by line win, bells and win sounds of direct wins, the controls.</summary>
+    protected override IEnumerator PresentSpinCoR()
+    {
+        int[] previous = mPreviousHeights;
         if (mQuasmirInMatrix == 1)
         {
             yield return SwallowTowers(previous);
         }
-
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
+        List<SlotLineWin> winnings = GetSlotLineWin();
         lastWinnings = winnings;
         bool directWin = false;
         if (winnings.Count > 0)
@@ -323,10 +326,7 @@ public sealed partial class QuasmirReelGameScript
             mPressedButton = EnumPressedButtons.NONE;
             yield return ClimbTowers(winnings, previous);
             QuasmirWinLinesScript.DisableAllLineTags();
-            if (mPressedButton == EnumPressedButtons.SCREEN)
-            {
-                mPressedButton = EnumPressedButtons.NONE;
-            }
+            TakeScreenPress();
             if (!DandBScript.IsAutostartActive)
             {
                 StartRoutine(QuasmirWinLinesScript.ShowLoopWins(winnings));
@@ -336,7 +336,7 @@ public sealed partial class QuasmirReelGameScript
                 QuasmirWinLinesScript.StopAnimationOnSymbols(true);
             }
         }
-        ResetDisplayCounters();
+        QuasmirPaytableScript.ResetDirectWinCounter();
         if (directWin)
         {
             yield return PlayWinSound();
@@ -353,7 +353,7 @@ public sealed partial class QuasmirReelGameScript
                 yield return null;
             }
             yield return new WaitSeconds(0.1f);
-            if (totalBefore > 0)
+            if (mTotalHeightBefore > 0)
             {
                 SoundsScript.Play(QuasmirSounds.LadderFall);
             }
@@ -367,16 +367,8 @@ public sealed partial class QuasmirReelGameScript
         DandBScript.LightActiveButtons(false, false);
         if (!directWin)
         {
-            if (mTotalJackpotValue < 1)
-            {
-                JackpotButtons(false, true);
-            }
-            else
-            {
-                JackpotButtons(!autostart, true);
-                DandBScript.LeftButton?.OnOff(false);
-                DandBScript.RightButton?.OnOff(false);
-            }
+            JackpotButtons(mTotalJackpotValue >= 1 && !autostart, true);
+            LeftAndRightDarkWithJackpot();
             yield break;
         }
         mIsJackpotButtonActive = false;
@@ -390,26 +382,6 @@ public sealed partial class QuasmirReelGameScript
             yield return new WaitSeconds(BigWinPause);
         }
         yield return CollectOrBet();
-    }
-
-    private void QuickStopReels()
-    {
-        QuasmirReelsScript.QuickStop(QuasmirReelsScript.QuickStopVelocity, QuasmirReelsScript.QuickStopInterval);
-        DeactiveAllIndicators();
-        if (!mIsReelQuickStop)
-        {
-            QuasmirReelScript.SetQuasmirTransDuration(0.3f);
-        }
-        mIsReelQuickStop = true;
-        TarnexArrows(true);
-        for (int n = 1; n <= QuasmirSounds.ReelRuns; n++)
-        {
-            if (SoundsScript.IsPlaying(QuasmirSounds.ReelRunPrefix + n))
-            {
-                SoundsScript.Stop(QuasmirSounds.ReelRunPrefix + n);
-            }
-        }
-        JackpotButtons(false, true);
     }
 
     /// <summary>When the Quasmir's animation begins, the reached values fly off and the towers drop; waits for the flight.</summary>
@@ -518,7 +490,7 @@ public sealed partial class QuasmirReelGameScript
         QuasmirSymbolGO = null;
     }
 
-    public IEnumerator resetWinningsDisplay()
+    protected override IEnumerator resetWinningsDisplay()
     {
         if (lastWinnings.Count == 0)
         {

@@ -14,19 +14,12 @@ namespace SlotKiosk.Games.Quasmir;
 /// Tarnex arrows and the jackpot row. It computes nothing of the game: everything comes from the model's result
 /// parameters, and a refused request leaves the game waiting for a button.
 /// </summary>
-public sealed partial class QuasmirReelGameScript : Behaviour
+public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirReelGameScript, QuasmirReelsScript>
 {
-    public enum EnumPressedButtons
+    /// <summary>The scene's own buttons beside the panel's: the Tarnex arrows and the jackpot row.</summary>
+    public enum EnumSceneButtons
     {
         NONE = 0,
-        START = 1,
-        LEFT = 2,
-        RIGHT = 3,
-        AUTOSTART = 4,
-        PAYTABLE = 5,
-        INFO = 6,
-        SCREEN = 7,
-        DROPDOWNMENU = 8,
         TARNEXDOWN = 9,
         TARNEXUP = 10,
         FULLCOLLECT = 11,
@@ -34,10 +27,6 @@ public sealed partial class QuasmirReelGameScript : Behaviour
         PARTIALTAKEWIN = 13,
     }
 
-    public const int CollectPolls = 200;
-    public const float PollSeconds = 0.1f;
-    public const int NeverSleep = -1;
-    public const float SleepRefreshSeconds = 5;
     public const float HintSeconds = 2;
     public const float AutostartDelay = 0.2f;
     public const float BigWinPause = 1.5f;
@@ -54,30 +43,19 @@ public sealed partial class QuasmirReelGameScript : Behaviour
     /// <summary>Name of the current spin's reel-run sound.</summary>
     public static string ReelSoundName = "QSMR_Walzenlauf_1";
 
-    public static QuasmirReelGameScript? msSingleton;
-
-    private static readonly Dictionary<string, EnumPressedButtons> ButtonNames = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, EnumSceneButtons> SceneButtonNames = new(StringComparer.Ordinal)
     {
-        ["Start"] = EnumPressedButtons.START,
-        ["Left"] = EnumPressedButtons.LEFT,
-        ["Right"] = EnumPressedButtons.RIGHT,
-        ["Paytable"] = EnumPressedButtons.PAYTABLE,
-        ["Info"] = EnumPressedButtons.INFO,
-        ["Screen"] = EnumPressedButtons.SCREEN,
-        ["DropDownMenu"] = EnumPressedButtons.DROPDOWNMENU,
-        ["TarnexDown"] = EnumPressedButtons.TARNEXDOWN,
-        ["TarnexUp"] = EnumPressedButtons.TARNEXUP,
-        ["PartialCollect"] = EnumPressedButtons.PARTIALCOLLECT,
-        ["FullCollect"] = EnumPressedButtons.FULLCOLLECT,
-        ["PartialTakeWin"] = EnumPressedButtons.PARTIALTAKEWIN,
+        ["TarnexDown"] = EnumSceneButtons.TARNEXDOWN,
+        ["TarnexUp"] = EnumSceneButtons.TARNEXUP,
+        ["PartialCollect"] = EnumSceneButtons.PARTIALCOLLECT,
+        ["FullCollect"] = EnumSceneButtons.FULLCOLLECT,
+        ["PartialTakeWin"] = EnumSceneButtons.PARTIALTAKEWIN,
     };
 
-    public int symbolHeight = 140;
-    public GameObject? ladderRiskGame, blackRedRiskGame;
     public int mQuasmirInMatrix, mQuasmirPassBy;
-    public EnumPressedButtons mPressedButton;
-    public List<SlotLineWin> lastWinnings = [];
-    public List<(int LineId, int Index)> LineIdNumber = [];
+
+    /// <summary>The scene button pressed last; a panel press clears it, as a scene press clears a panel press.</summary>
+    public EnumSceneButtons mSceneButton;
     public Dictionary<string, int> SymbolWinCounts = new(StringComparer.Ordinal);
     public GameObject? logo;
     public GameObject? quasmirSymbol;
@@ -112,17 +90,9 @@ public sealed partial class QuasmirReelGameScript : Behaviour
     /// <summary>Button passes that handled a recorded button or an autostart step, to the end of what they started.</summary>
     public int HandledPasses { get; private set; }
 
-    static QuasmirReelGameScript() => StaticResets.Register(() =>
-    {
-        msSingleton = null;
-        ReelSoundName = "QSMR_Walzenlauf_1";
-    });
-
-    public static int GetSymbolHeight() => msSingleton?.symbolHeight ?? 0;
+    static QuasmirReelGameScript() => StaticResets.Register(() => ReelSoundName = "QSMR_Walzenlauf_1");
 
     public static string GetReelSoundName() => ReelSoundName;
-
-    public static List<(int LineId, int Index)> getLineIdNumber() => msSingleton?.LineIdNumber ?? [];
 
     public bool IsFirstSpin { get => mIsFirstSpin; set => mIsFirstSpin = value; }
 
@@ -164,24 +134,16 @@ public sealed partial class QuasmirReelGameScript : Behaviour
         get => [mMelonTowerCurTowerFrame, mBellTowerCurTowerFrame, mSevenTowerCurTowerFrame, mPlumTowerCurTowerFrame, mLemonTowerCurTowerFrame];
     }
 
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("ReelsScript is a Singleton");
-        }
-        msSingleton = this;
-        StartRoutine(RefreshSleepTimeoutCoR());
-    }
+    protected override string IntroSound => QuasmirSounds.Intro;
+
+    protected override void InitWinLines() => QuasmirWinLinesScript.InitWinLines();
+
+    protected override void ShowWinLines(bool showFlag) => QuasmirWinLinesScript.ShowWinLines(showFlag);
+
+    protected override bool IsButtonRecorded => base.IsButtonRecorded || mSceneButton != EnumSceneButtons.NONE;
 
     protected override void OnStart()
     {
-        if (GetReelMatrix() is { } opening)
-        {
-            QuasmirReelsScript.InitReels(opening);
-        }
-        QuasmirWinLinesScript.InitWinLines();
-        SoundsScript.MasterVolume = CustomSettingsStore.GetFloat("volume", 0.5f);
         Transform? autobis = Transform.Find("Autobis");
         tarnexTextGO = autobis?.Find("TarnexText")?.GameObject;
         autobisDigitsGO = autobis?.Find("AutobisDigits")?.GameObject;
@@ -198,62 +160,324 @@ public sealed partial class QuasmirReelGameScript : Behaviour
         background = Transform.Find("Background")?.GameObject;
         flashBackground = Transform.Find("FlashBG")?.GameObject;
         StartRoutine(VorkanLogoTimeCoR());
-        StartRoutine(MainCoR());
+        base.OnStart();
     }
 
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    public void OnButton(OnButtonScript button)
+    /// <summary>The scene's own buttons are recorded here; a Start from a disabled button records nothing.</summary>
+    public override void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag || string.IsNullOrEmpty(button.ButtonName))
         {
             return;
         }
-        if (!ButtonNames.TryGetValue(button.ButtonName, out EnumPressedButtons pressed))
+        if (SceneButtonNames.TryGetValue(button.ButtonName, out EnumSceneButtons scene))
+        {
+            mSceneButton = scene;
+            mPressedButton = EnumPressedButtons.NONE;
+            return;
+        }
+        if (button.ButtonName == "Start" && !button.IsActiveAndEnabled)
         {
             return;
         }
-        if (pressed == EnumPressedButtons.START && !button.IsActiveAndEnabled)
+        EnumPressedButtons before = mPressedButton;
+        base.OnButton(button);
+        if (mPressedButton != before)
         {
-            return;
-        }
-        mPressedButton = pressed;
-    }
-
-    public void OnNewScoreAdded(long score) => ResetCredits();
-
-    /// <summary>The menu opened by its own triangle counts as a press of the menu button.</summary>
-    public void OnDropDownMenuOpen(bool openFlag)
-    {
-        if (openFlag && mPressedButton == EnumPressedButtons.NONE)
-        {
-            mPressedButton = EnumPressedButtons.DROPDOWNMENU;
+            mSceneButton = EnumSceneButtons.NONE;
         }
     }
 
-    public static void ShowCredits(bool animateIfNecessaryFlag)
+    /// <summary>A restored game goes on with its towers, jackpot and Tarnex count, which the model keeps.</summary>
+    protected override void OnMainLoopStarting()
     {
-        DandBScript.ToggleCreditsWinningDisp(true);
-        if (DandBScript.CreditsDigits is not { } digits)
+        DandBScript.HideReelsPaytableButton(true);
+        SetAutoBisTextValue(mAutoBisPressedCount);
+        GetTowersCurFrame();
+        GetTotalJackpotValue();
+        GetTarnexCount();
+        IsQuasmirAnimComplete = true;
+        QuasmirPaytableScript.msSingleton?.JackpotDigits?.SetValue(mTotalJackpotValue, false);
+        mIsPartialTakeWinBtnActive = false;
+        SetPartialTakeWinBtnState(false);
+        QuasmirPaytableScript.ActivateDigitsGameobject();
+        SetTowerStepsFrame(null, false, true);
+    }
+
+    protected override void OnRestoredOpening()
+    {
+        TarnexArrows(true);
+        mIsFirstSpin = false;
+        DandBScript.LightActiveButtons(false, false);
+        JackpotButtons(mTotalJackpotValue > 0, true);
+        LeftAndRightDarkWithJackpot();
+        // a sum set aside before the game was left is still the player's to take
+        mIsPartialTakeWinBtnActive = GetTotalPartialCollect() > 0;
+        SetPartialTakeWinBtnState(mIsPartialTakeWinBtnActive);
+        ShowWinLines(false);
+        SetInitTowersStepFrame();
+        SetDirectWinCount();
+    }
+
+    protected override void OnNewGameOpening()
+    {
+        TarnexArrows(false);
+        mIsFirstSpin = true;
+        JackpotButtons(false, true);
+    }
+
+    /// <summary>While a set-aside sum waits, the panel stays as the collect left it.</summary>
+    protected override void OnMainGamePass()
+    {
+        if (mIsPartialTakeWinBtnActive)
         {
             return;
         }
-        long credits = Credits;
-        if (animateIfNecessaryFlag && !IsCreditsAccountReplenished && digits.Value < credits)
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        ShowCredits(true);
+        CheckJackpotButtonState();
+        SetJackpotButtonState(mIsJackpotButtonActive);
+        if (!mIsAutoBisActive)
         {
-            digits.SetValue(credits, true);
+            TarnexArrows(true);
         }
-        else if (digits.Value != credits)
+        DandBScript.LightActiveButtons(false, false);
+        LeftAndRightDarkWithJackpot();
+    }
+
+    protected override void OnGambleScreenOpening() => TarnexArrows(false);
+
+    protected override void OnGambleScreenClosed()
+    {
+        TarnexArrows(true);
+        CheckJackpotButtonState();
+        SetJackpotButtonState(mIsJackpotButtonActive);
+    }
+
+    protected override void OnChoiceOffered() => TarnexArrows(false);
+
+    protected override void OnCollectChosen()
+    {
+        JackpotButtons(mTotalJackpotValue > 0, true);
+        TarnexArrows(true);
+    }
+
+    protected override void OnDropDownMenuOpened() => ShowWinLines(false);
+
+    protected override Dictionary<string, object>? ActionParameters() => new() { [TarnexCountKey] = mAutoBisPressedCount };
+
+    /// <summary>The stake cannot change while a jackpot stands: Left and Right stay dark.</summary>
+    private void LeftAndRightDarkWithJackpot()
+    {
+        if (mTotalJackpotValue > 0)
         {
-            digits.Value = credits;
+            DandBScript.LeftButton?.OnOff(false);
+            DandBScript.RightButton?.OnOff(false);
         }
-        DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    protected override IEnumerator CheckButtonsCoR()
+    {
+        GameActionId cmd = GameActionId.UNDEFINED;
+        bool handled = mPressedButton != EnumPressedButtons.NONE || mSceneButton != EnumSceneButtons.NONE;
+        if (IsAutostart)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+            mSceneButton = EnumSceneButtons.NONE;
+            if (DandBScript.IsAutostartActive)
+            {
+                TarnexArrows(false);
+                JackpotButtons(false, true);
+            }
+        }
+        if (mPressedButton != EnumPressedButtons.NONE || mSceneButton != EnumSceneButtons.NONE)
+        {
+            // destroyed at the end of the frame: a refused press in this pass still sees its hint and only removes it
+            Destroy(AlertMenuGO);
+            Destroy(AlertChangeWagerGO);
+        }
+        if (mSceneButton != EnumSceneButtons.NONE)
+        {
+            yield return SceneButtonCoR();
+        }
+        else
+        {
+            switch (mPressedButton)
+            {
+                case EnumPressedButtons.START:
+                    if (mIsPartialTakeWinBtnActive)
+                    {
+                        break;
+                    }
+                    yield return resetWinningsDisplay();
+                    cmd = GetGameActionIdByButton(Button.START);
+                    DandBScript.CreditsDigits?.SetValue(Credits, false);
+                    if (cmd != GameActionId.UNDEFINED)
+                    {
+                        yield return PlayCoR(cmd);
+                    }
+                    break;
+                case EnumPressedButtons.LEFT:
+                case EnumPressedButtons.RIGHT:
+                    if (mIsPartialTakeWinBtnActive)
+                    {
+                        break;
+                    }
+                    if (mTotalJackpotValue != 0)
+                    {
+                        RefuseWithHint(AlertChangeWager, isMenu: false);
+                        break;
+                    }
+                    cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
+                    if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
+                    {
+                        cmd = GameActionId.UNDEFINED;
+                    }
+                    yield return resetWinningsDisplay();
+                    break;
+                case EnumPressedButtons.DROPDOWNMENU:
+                    if (mTotalJackpotValue != 0)
+                    {
+                        RefuseWithHint(AlertMenu, isMenu: true);
+                        break;
+                    }
+                    yield return DropDownMenuCoR();
+                    break;
+                default:
+                    if (IsAutostart && GameState == GlobalGameState.Type.GS_MAINGAME)
+                    {
+                        handled = true;
+                        cmd = GameActionId.UNDEFINED;
+                        yield return AutostartStepCoR(c => cmd = c);
+                    }
+                    break;
+            }
+        }
+        ShowStake();
+        if (cmd == GameActionId.CHANGE_WAGER || cmd == GameActionId.MAX_WAGER)
+        {
+            PlayStakeSound(cmd);
+            ShowWinLines(true);
+            QuasmirPaytableScript.Multiplier();
+            SetTarnexWager();
+        }
+        if (handled)
+        {
+            HandledPasses++;
+        }
+        mPressedButton = EnumPressedButtons.NONE;
+        mSceneButton = EnumSceneButtons.NONE;
+    }
+
+    /// <summary>The Tarnex arrows and the jackpot row.</summary>
+    private IEnumerator SceneButtonCoR()
+    {
+        switch (mSceneButton)
+        {
+            case EnumSceneButtons.TARNEXDOWN:
+            case EnumSceneButtons.TARNEXUP:
+                mAutoBisPressedCount += mSceneButton == EnumSceneButtons.TARNEXUP ? 1 : -1;
+                if (mAutoBisPressedCount < 0)
+                {
+                    mAutoBisPressedCount = totalAutoBisCount;
+                }
+                else if (mAutoBisPressedCount > totalAutoBisCount)
+                {
+                    mAutoBisPressedCount = 0;
+                }
+                AutobisButtonPressed(mAutoBisPressedCount);
+                yield return SetAutoBisPressedState();
+                break;
+            case EnumSceneButtons.FULLCOLLECT:
+                DeactiveAllIndicators();
+                QuasmirPaytableScript.RemoveTableGlowObj();
+                yield return SetJackpotPressedState();
+                yield return PlayFullJackpotGameCoR();
+                break;
+            case EnumSceneButtons.PARTIALCOLLECT:
+                DeactiveAllIndicators();
+                QuasmirPaytableScript.RemoveTableGlowObj();
+                yield return SetJackpotPressedState();
+                yield return PlayPartialJackpotGameCoR();
+                break;
+            case EnumSceneButtons.PARTIALTAKEWIN:
+                if (mIsPartialTakeWinBtnActive)
+                {
+                    DeactiveAllIndicators();
+                    QuasmirPaytableScript.RemoveTableGlowObj();
+                    yield return SetPartialTakeWinPressedState();
+                    yield return PartialTakeWinGameCoR();
+                }
+                break;
+        }
+    }
+
+    /// <summary>
+    /// One autostart step: a waiting set-aside sum switches autostart off; a jackpot that reached the Tarnex value
+    /// stops it without a spin; otherwise the next spin.
+    /// </summary>
+    private IEnumerator AutostartStepCoR(Action<GameActionId> sent)
+    {
+        if (mIsPartialTakeWinBtnActive)
+        {
+            SwitchAutostartOff();
+            yield break;
+        }
+        if (mAutoBisPressedCount > 0)
+        {
+            GetTotalJackpotValue();
+            if (mTotalJackpotValue >= getTarnexValue(mAutoBisPressedCount))
+            {
+                GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+                SwitchAutostartOff();
+                TarnexArrows(true);
+                yield break;
+            }
+        }
+        JackpotButtons(false, true);
+        yield return resetWinningsDisplay();
+        GameActionId cmd = GetGameActionIdByButton(Button.START);
+        DandBScript.CreditsDigits?.SetValue(Credits, false);
+        sent(cmd);
+        if (cmd != GameActionId.UNDEFINED)
+        {
+            yield return new WaitSeconds(AutostartDelay);
+            yield return PlayCoR(cmd);
+        }
+    }
+
+    /// <summary>A refused stake change or menu: a shown hint is only removed, else a new one stands for 2 s.</summary>
+    private void RefuseWithHint(GameObject? template, bool isMenu)
+    {
+        GameObject? shown = isMenu ? AlertMenuGO : AlertChangeWagerGO;
+        if (IsAlive(shown))
+        {
+            Destroy(shown!);
+            shown = null;
+        }
+        else if (template is not null)
+        {
+            shown = GameObject.Instantiate(template);
+            Destroy(shown, HintSeconds);
+        }
+        if (isMenu)
+        {
+            AlertMenuGO = shown;
+        }
+        else
+        {
+            AlertChangeWagerGO = shown;
+        }
+    }
+
+    /// <summary>Autostart off as the player would switch it: its light off and a press of its button.</summary>
+    private static void SwitchAutostartOff()
+    {
+        if (DandBScript.AutostartButton is { } autostart)
+        {
+            autostart.OnOff(false);
+            autostart.PressButton();
+        }
     }
 
     /// <summary>The jackpot value at which autostart stops for a Tarnex count; 0 for none.</summary>
@@ -404,439 +628,4 @@ public sealed partial class QuasmirReelGameScript : Behaviour
             field = Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture);
         }
     }
-
-    /// <summary>The kiosk screen must never dim or sleep while a game runs.</summary>
-    private static IEnumerator RefreshSleepTimeoutCoR()
-    {
-        while (true)
-        {
-            Screen.SleepTimeout = NeverSleep;
-            yield return new WaitSeconds(SleepRefreshSeconds);
-        }
-    }
-
-    private IEnumerator MainCoR()
-    {
-        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-        ShowCredits(false);
-        ShowStake();
-        DandBScript.HideReelsPaytableButton(true);
-        SetAutoBisTextValue(mAutoBisPressedCount);
-        GetTowersCurFrame();
-        GetTotalJackpotValue();
-        GetTarnexCount();
-        IsQuasmirAnimComplete = true;
-        QuasmirPaytableScript.msSingleton?.JackpotDigits?.SetValue(mTotalJackpotValue, false);
-        LineIdNumber.Clear();
-        if (GetLineSet() is { } lineSet)
-        {
-            List<zyq.server.gamingbase.slotmachine.line.Line> lines = lineSet.GetLineSet().Lines;
-            for (int i = 0; i < lines.Count; i++)
-            {
-                LineIdNumber.Add((lines[i].Id, i));
-            }
-        }
-        mIsPartialTakeWinBtnActive = false;
-        SetPartialTakeWinBtnState(false);
-        QuasmirPaytableScript.ActivateDigitsGameobject();
-        SetTowerStepsFrame(null, false, true);
-        if (IsGameRestored)
-        {
-            TarnexArrows(true);
-            mIsFirstSpin = false;
-            DandBScript.LightActiveButtons(false, false);
-            bool jackpot = mTotalJackpotValue > 0;
-            JackpotButtons(jackpot, false);
-            if (jackpot)
-            {
-                DandBScript.LeftButton?.OnOff(false);
-                DandBScript.RightButton?.OnOff(false);
-            }
-            SetJackpotButtonState(mIsJackpotButtonActive);
-            QuasmirWinLinesScript.ShowWinLines(false);
-            SetInitTowersStepFrame();
-            SetDirectWinCount();
-            SoundsScript.Stop(QuasmirSounds.Intro, 0.3f);
-        }
-        else
-        {
-            QuasmirWinLinesScript.ShowWinLines(true);
-            SoundsScript.Play(QuasmirSounds.Intro);
-            TarnexArrows(false);
-            mIsFirstSpin = true;
-            JackpotButtons(false, true);
-            while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
-            {
-                DandBScript.LightActiveButtons(false, false);
-                yield return null;
-            }
-            SoundsScript.Stop(QuasmirSounds.Intro, 0.3f);
-        }
-        while (true)
-        {
-            switch (GameState)
-            {
-                case GlobalGameState.Type.GS_BLACKREDRISK:
-                    GlobalGameState.CurState = GlobalGameState.Type.GS_BLACKREDRISK;
-                    yield return RunGambleScreen(blackRedRiskGame, true);
-                    break;
-                case GlobalGameState.Type.GS_LADDERRISK:
-                    GlobalGameState.CurState = GlobalGameState.Type.GS_LADDERRISK;
-                    yield return RunGambleScreen(ladderRiskGame, false);
-                    break;
-                default:
-                    if (!mIsPartialTakeWinBtnActive)
-                    {
-                        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                        ShowCredits(true);
-                        CheckJackpotButtonState();
-                        SetJackpotButtonState(mIsJackpotButtonActive);
-                        if (!mIsAutoBisActive)
-                        {
-                            TarnexArrows(true);
-                        }
-                        DandBScript.LightActiveButtons(false, false);
-                        // the stake cannot change while a jackpot stands: Left and Right stay dark
-                        if (mTotalJackpotValue > 0)
-                        {
-                            DandBScript.LeftButton?.OnOff(false);
-                            DandBScript.RightButton?.OnOff(false);
-                        }
-                    }
-                    if (!DandBScript.IsAutostartActive && !DandBScript.IsAutostartUntilWinningActive)
-                    {
-                        DandBScript.EnableDropDownMenu(true);
-                    }
-                    yield return CheckButtonsCoR();
-                    yield return null;
-                    break;
-            }
-        }
-    }
-
-    /// <summary>Runs a gamble screen until it deactivates itself; a scene without that screen collects instead.</summary>
-    private IEnumerator RunGambleScreen(GameObject? template, bool crossFade)
-    {
-        TarnexArrows(false);
-        if (template is null)
-        {
-            EngineLog.Warning("Quasmir: no gamble screen for " + GameState + ", collecting");
-            GetNextResponse(GameActionId.FINISH_GAME);
-        }
-        else
-        {
-            if (crossFade)
-            {
-                yield return Fade(false);
-            }
-            GameObject screen = GameObject.Instantiate(template);
-            if (!crossFade)
-            {
-                Vector3 at = screen.Transform.Position;
-                screen.Transform.Position = new Vector3(at.X, at.Y, -90);
-            }
-            DandBScript.EnableDropDownMenu(false);
-            while (IsAlive(screen) && screen.ActiveSelf)
-            {
-                yield return null;
-            }
-            Destroy(screen);
-        }
-        TarnexArrows(true);
-        CheckJackpotButtonState();
-        SetJackpotButtonState(mIsJackpotButtonActive);
-        if (crossFade && template is not null)
-        {
-            yield return Fade(true);
-        }
-        mPressedButton = EnumPressedButtons.NONE;
-        yield return null;
-    }
-
-    private static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-    }
-
-    private IEnumerator CheckButtonsCoR()
-    {
-        GameActionId cmd = GameActionId.UNDEFINED;
-        if (DandBScript.IsAutostartActive || DandBScript.IsAutostartUntilWinningActive)
-        {
-            mPressedButton = EnumPressedButtons.NONE;
-            if (DandBScript.IsAutostartActive)
-            {
-                TarnexArrows(false);
-                JackpotButtons(false, true);
-            }
-        }
-        if (mPressedButton != EnumPressedButtons.NONE)
-        {
-            // destroyed at the end of the frame: a refused press in this pass still sees its hint and only removes it
-            Destroy(AlertMenuGO);
-            Destroy(AlertChangeWagerGO);
-        }
-        switch (mPressedButton)
-        {
-            case EnumPressedButtons.START:
-                if (mIsPartialTakeWinBtnActive)
-                {
-                    break;
-                }
-                yield return resetWinningsDisplay();
-                cmd = GetGameActionIdByButton(Button.START);
-                DandBScript.CreditsDigits?.SetValue(Credits, false);
-                if (cmd != GameActionId.UNDEFINED)
-                {
-                    yield return PlayCoR(cmd);
-                }
-                break;
-            case EnumPressedButtons.LEFT:
-            case EnumPressedButtons.RIGHT:
-                if (mIsPartialTakeWinBtnActive)
-                {
-                    break;
-                }
-                if (mTotalJackpotValue != 0)
-                {
-                    yield return RefuseWithHint(AlertChangeWager, isMenu: false);
-                    break;
-                }
-                cmd = GetGameActionIdByButton(mPressedButton == EnumPressedButtons.LEFT ? Button.LEFT : Button.RIGHT);
-                if (cmd != GameActionId.UNDEFINED && !GetNextResponse(cmd))
-                {
-                    cmd = GameActionId.UNDEFINED;
-                }
-                yield return resetWinningsDisplay();
-                break;
-            case EnumPressedButtons.DROPDOWNMENU:
-                if (mTotalJackpotValue != 0)
-                {
-                    yield return RefuseWithHint(AlertMenu, isMenu: true);
-                    break;
-                }
-                yield return DropDownMenuCoR();
-                break;
-            case EnumPressedButtons.TARNEXDOWN:
-            case EnumPressedButtons.TARNEXUP:
-                mAutoBisPressedCount += mPressedButton == EnumPressedButtons.TARNEXUP ? 1 : -1;
-                if (mAutoBisPressedCount < 0)
-                {
-                    mAutoBisPressedCount = totalAutoBisCount;
-                }
-                else if (mAutoBisPressedCount > totalAutoBisCount)
-                {
-                    mAutoBisPressedCount = 0;
-                }
-                AutobisButtonPressed(mAutoBisPressedCount);
-                yield return SetAutoBisPressedState();
-                break;
-            case EnumPressedButtons.FULLCOLLECT:
-                DeactiveAllIndicators();
-                QuasmirPaytableScript.RemoveTableGlowObj();
-                yield return SetJackpotPressedState();
-                yield return PlayFullJackpotGameCoR();
-                break;
-            case EnumPressedButtons.PARTIALCOLLECT:
-                DeactiveAllIndicators();
-                QuasmirPaytableScript.RemoveTableGlowObj();
-                yield return SetJackpotPressedState();
-                yield return PlayPartialJackpotGameCoR();
-                break;
-            case EnumPressedButtons.PARTIALTAKEWIN:
-                if (mIsPartialTakeWinBtnActive)
-                {
-                    DeactiveAllIndicators();
-                    QuasmirPaytableScript.RemoveTableGlowObj();
-                    yield return SetPartialTakeWinPressedState();
-                    yield return PartialTakeWinGameCoR();
-                }
-                break;
-            default:
-                if ((DandBScript.IsAutostartActive || DandBScript.IsAutostartUntilWinningActive)
-                    && GameState == GlobalGameState.Type.GS_MAINGAME)
-                {
-                    if (mIsPartialTakeWinBtnActive)
-                    {
-                        SwitchAutostartOff();
-                        break;
-                    }
-                    if (mAutoBisPressedCount > 0)
-                    {
-                        GetTotalJackpotValue();
-                        if (mTotalJackpotValue >= getTarnexValue(mAutoBisPressedCount))
-                        {
-                            GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                            SwitchAutostartOff();
-                            TarnexArrows(true);
-                            yield break;
-                        }
-                    }
-                    JackpotButtons(false, true);
-                    yield return resetWinningsDisplay();
-                    cmd = GetGameActionIdByButton(Button.START);
-                    DandBScript.CreditsDigits?.SetValue(Credits, false);
-                    if (cmd != GameActionId.UNDEFINED)
-                    {
-                        yield return new WaitSeconds(AutostartDelay);
-                        yield return PlayCoR(cmd);
-                    }
-                }
-                break;
-        }
-        ShowStake();
-        if (cmd != GameActionId.UNDEFINED || mPressedButton != EnumPressedButtons.NONE)
-        {
-            HandledPasses++;
-        }
-        if (cmd == GameActionId.CHANGE_WAGER)
-        {
-            SoundsScript.Play("Bet");
-            QuasmirWinLinesScript.ShowWinLines(true);
-            QuasmirPaytableScript.Multiplier();
-            SetTarnexWager();
-            if (GetWager() == GetMaxWager())
-            {
-                SoundsScript.Play("MaxBet", true, false, 0);
-            }
-        }
-        else if (cmd == GameActionId.MAX_WAGER)
-        {
-            SoundsScript.Play("MaxBet");
-            QuasmirWinLinesScript.ShowWinLines(true);
-            QuasmirPaytableScript.Multiplier();
-            SetTarnexWager();
-        }
-        mPressedButton = EnumPressedButtons.NONE;
-    }
-
-    /// <summary>A refused stake change or menu: a shown hint is only removed, else a new one stands for 2 s.</summary>
-    private IEnumerator RefuseWithHint(GameObject? template, bool isMenu)
-    {
-        GameObject? shown = isMenu ? AlertMenuGO : AlertChangeWagerGO;
-        if (IsAlive(shown))
-        {
-            DestroyHint(ref shown);
-        }
-        else if (template is not null)
-        {
-            shown = GameObject.Instantiate(template);
-            Destroy(shown, HintSeconds);
-        }
-        if (isMenu)
-        {
-            AlertMenuGO = shown;
-        }
-        else
-        {
-            AlertChangeWagerGO = shown;
-        }
-        yield return null;
-    }
-
-    private static void DestroyHint(ref GameObject? hint)
-    {
-        if (IsAlive(hint))
-        {
-            Destroy(hint!);
-        }
-        hint = null;
-    }
-
-    /// <summary>Autostart off as the player would switch it: its light off and a press of its button.</summary>
-    private static void SwitchAutostartOff()
-    {
-        if (DandBScript.AutostartButton is { } autostart)
-        {
-            autostart.OnOff(false);
-            autostart.PressButton();
-        }
-    }
-
-    /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry fades the screen.</summary>
-    private IEnumerator DropDownMenuCoR()
-    {
-        DandBScript.OpenDropDownMenu(true);
-        mPressedButton = EnumPressedButtons.NONE;
-        QuasmirWinLinesScript.ShowWinLines(false);
-        while (true)
-        {
-            if (mPressedButton == EnumPressedButtons.PAYTABLE)
-            {
-                DandBScript.EnableDropDownMenu(false);
-                yield return new WaitSeconds(0.25f);
-                yield return Fade(false);
-                yield return Fade(true);
-                break;
-            }
-            if (mPressedButton == EnumPressedButtons.DROPDOWNMENU || !DandBScript.IsDropDownMenuOpen)
-            {
-                break;
-            }
-            yield return null;
-        }
-        DandBScript.OpenDropDownMenu(false);
-    }
-
-    /// <summary>The collect-or-gamble choice after a direct win or a collected jackpot.</summary>
-    private IEnumerator CollectOrBet()
-    {
-        GlobalGameState.CurState = GlobalGameState.Type.GS_COLLECTORBET;
-        DandBScript.LightActiveButtons(false, false);
-        TarnexArrows(false);
-        if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
-        {
-            if (GameState == GlobalGameState.Type.GS_MAINGAME)
-            {
-                GetNextResponse(GameActionId.FINISH_GAME);
-            }
-            yield break;
-        }
-        SoundsScript.Play("Vorauswahl", true);
-        mPressedButton = EnumPressedButtons.NONE;
-        for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !Decided(); poll++)
-        {
-            yield return new WaitSeconds(PollSeconds);
-        }
-        GameActionId cmd;
-        switch (mPressedButton)
-        {
-            case EnumPressedButtons.LEFT:
-                cmd = GetGameActionIdByButton(Button.LEFT);
-                break;
-            case EnumPressedButtons.RIGHT:
-                cmd = GetGameActionIdByButton(Button.RIGHT);
-                break;
-            case EnumPressedButtons.START:
-                JackpotButtons(mTotalJackpotValue > 0, true);
-                TarnexArrows(true);
-                cmd = GetGameActionIdByButton(Button.START);
-                break;
-            default:
-                cmd = GameActionId.FINISH_GAME;
-                break;
-        }
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd))
-        {
-            GetNextResponse(GameActionId.FINISH_GAME);
-        }
-        mPressedButton = EnumPressedButtons.NONE;
-        DandBScript.UnlightButtons();
-        SoundsScript.Stop("Vorauswahl");
-    }
-
-    private bool Decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
-
-    private static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
 }

@@ -68,7 +68,7 @@ public sealed class QuasmirReelScript : BaseReelScript
                 renderer.Enabled = true;
             }
         }
-        QuasmirReelGameScript? game = QuasmirReelGameScript.msSingleton;
+        QuasmirReelGameScript? game = QuasmirReelGameScript.Instance;
         if (game is null || game.flagSkq)
         {
             return;
@@ -95,7 +95,7 @@ public sealed class QuasmirReelScript : BaseReelScript
         PosSymbols(0);
         Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
         FirstRollOver = true;
-        QuasmirReelGameScript? game = QuasmirReelGameScript.msSingleton;
+        QuasmirReelGameScript? game = QuasmirReelGameScript.Instance;
         if (spinCount == ReelCount && game is not null && game.mQuasmirPassBy > 0 && IsAlive(game.QuasmirSymbolGO))
         {
             Destroy(game.QuasmirSymbolGO!);
@@ -125,7 +125,7 @@ public sealed class QuasmirReelScript : BaseReelScript
     private static void ReachStopWindow()
     {
         msDisableQuickStopFlag = true;
-        QuasmirReelGameScript? game = QuasmirReelGameScript.msSingleton;
+        QuasmirReelGameScript? game = QuasmirReelGameScript.Instance;
         if (game?.mQuasmirInMatrix != 1)
         {
             SoundsScript.Play(QuasmirSounds.ReelStop, true, false, 0);

@@ -8,9 +8,6 @@ namespace SlotKiosk.Games.Quasmir;
 /// <summary>The five Quasmir reels: all start at once under the reel-run sound the towers' height chose.</summary>
 public sealed class QuasmirReelsScript : BaseReelsScript<QuasmirReelsScript>
 {
-    public const float QuickStopVelocity = 5000;
-    public const float QuickStopInterval = 0.06f;
-
     /// <summary>Per reel its three visible symbols, top row first: [reel][row].</summary>
     public static List<List<QuasmirSymbolScript>> GetResultSymbols() => Get3Symbols<QuasmirSymbolScript>();
 
@@ -34,7 +31,7 @@ public sealed class QuasmirReelsScript : BaseReelsScript<QuasmirReelsScript>
 
     protected override void PlayReelQuickStopSound(int reelNr)
     {
-        if (QuasmirReelGameScript.msSingleton?.mQuasmirInMatrix != 1)
+        if (QuasmirReelGameScript.Instance?.mQuasmirInMatrix != 1)
         {
             SoundsScript.Play(QuasmirSounds.ReelStop, true, false, 0);
         }

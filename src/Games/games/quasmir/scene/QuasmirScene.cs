@@ -102,9 +102,9 @@ public static class QuasmirScene
         BuildBackgrounds(scriptObject);
         BuildReels(scriptObject);
         QuasmirReelGameScript game = scriptObject.AddComponent<QuasmirReelGameScript>();
-        game.symbolHeight = (int)Cell;
-        game.ladderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.blackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.SymbolHeight = (int)Cell;
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.quasmirSymbol = SceneManager.Template(QuasmirSymbolTemplate);
         game.AlertMenu = SceneManager.Template(AlertMenuTemplate);
         game.AlertChangeWager = SceneManager.Template(AlertChangeWagerTemplate);
