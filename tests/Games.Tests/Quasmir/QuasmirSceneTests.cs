@@ -97,4 +97,39 @@ public class QuasmirSceneTests
         Assert.DoesNotContain(host.Host.Log.Entries, e => e.Message.Contains("refused", StringComparison.Ordinal));
         Assert.Equal((GlobalGameState.Type.GS_COLLECTORBET, waiting), (Slotgame.GameState, Slotgame.GetWinSum()));
     }
+
+    /// <summary>
+    /// Leaving the scene saves the game; opening it again restores the towers from the model: they redraw, the
+    /// jackpot buttons are active, Left and Right stay dark and the set-aside sum can be taken.
+    /// </summary>
+    [Fact]
+    public void ARestoredGameRedrawsItsTowersAndKeepsItsJackpotAndTheSumSetAside()
+    {
+        using var host = new QuasmirSceneHost();
+        host.PressAndSettle(() => host.PressScene("TarnexUp"));
+        host.Spin(ThreeMelons);
+        host.PressAndSettle(() => host.PressScene("PartialCollect"));
+        Assert.Equal((6, 8L), ((int)Parameters["MELON_TOWER_CURFRAME"], (long)Parameters["TOT_PARTIAL_COLL"]));
+        long credits = Slotgame.Credits;
+
+        host.Leave();
+        host.Open();
+        host.Host.Step(30);
+        Assert.True(Slotgame.IsGameRestored);
+        Assert.Equal([6, 0, 0, 0, 0], Enumerable.Range(0, 5).Select(QuasmirSceneHost.LitSteps));
+        Assert.Equal(30, QuasmirSceneHost.Towers.JackpotDigits!.Value);
+        Assert.Equal(1, QuasmirSceneHost.Game.mAutoBisPressedCount);
+        Assert.True(QuasmirSceneHost.Game.mIsJackpotButtonActive);
+        Assert.Equal(0, QuasmirSceneHost.Game.FullJackpotButton!.GetComponent<SpriteScript>()!.FrameNr);
+        Assert.True(QuasmirSceneHost.Game.mIsPartialTakeWinBtnActive);
+        Assert.False(DandBScript.LeftButton!.IsOnFlag);
+        Assert.False(DandBScript.RightButton!.IsOnFlag);
+
+        host.PressScene("PartialTakeWin");
+        host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 600, "the choice after taking the sum");
+        Assert.Equal(8, Slotgame.GetWinSum());
+        host.Press(QuasmirScene.StartKey);
+        host.StepUntilIdle();
+        Assert.Equal(credits + 8, Slotgame.Credits);
+    }
 }
