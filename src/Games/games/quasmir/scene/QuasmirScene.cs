@@ -388,6 +388,8 @@ public static class QuasmirScene
         SpriteScript sprite = tower.AddComponent<SpriteScript>();
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = name;
+        // the empty shaft stays in view while the tower's own picture is off at height 0
+        SceneQuads.Quad("Shaft", null, QuasmirPartsArt.TowerWidth, height, new Vector3(0, 0, 1), tower, new Color(0.2f, 0.1f, 0.3f, 0.8f));
         var indicator = new GameObject("Indicator", tower);
         indicator.Transform.LocalPosition = new Vector3(0, height / 2 + 22, -1);
         SpriteScript badge = indicator.AddComponent<SpriteScript>();
