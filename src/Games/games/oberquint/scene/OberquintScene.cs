@@ -41,8 +41,8 @@ public static class OberquintScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = pixelCamera();
-        buildLayers();
+        Camera camera = GameSceneParts.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
+        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName), (RewinLayer, RewinLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -235,32 +235,5 @@ public static class OberquintScene
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void buildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = RewinScript.DisplaysLayer;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        layers.Layers[RewinLayer] = RewinLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera pixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.04f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
     }
 }

@@ -54,21 +54,8 @@ public static class QuasmirAtlas
 
     public static FrameAniContainerScript? Animations => Holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
 
-    private static TexAtlasScript Framed(GameObject obj, PaintedAtlas art, Func<string, int> frames)
-    {
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), art);
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            int count = frames(entry.Name);
-            entry.FramesEnabledFlag = count > 1;
-            entry.Xframes = count;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = count > 1;
-            entry.NrOfFrames = count;
-        }
-        atlas.Apply();
-        return atlas;
-    }
+    private static TexAtlasScript Framed(GameObject obj, PaintedAtlas art, Func<string, int> frames) =>
+        PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), art, frames);
 
     private static TexAtlasScript? Part(string name) =>
         Holder()?.Transform.Find(name)?.GameObject.GetComponent<TexAtlasScript>();

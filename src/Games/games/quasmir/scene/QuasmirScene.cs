@@ -65,8 +65,8 @@ public static class QuasmirScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = GameSceneParts.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -479,30 +479,5 @@ public static class QuasmirScene
             new PanelFaces(new Color(0.35f, 0.2f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.5f, 0.15f, 0.7f),
                 new Color(0.2f, 0.1f, 0.3f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.05f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
     }
 }

@@ -47,8 +47,8 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = pixelCamera();
-        buildLayers();
+        Camera camera = GameSceneParts.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -184,11 +184,13 @@ public static class TorvelloScene
             // a V from the top row: its tags above the top row's centre
             0 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP], YOffset = halfHeight - halfSpan - VTagLift,
+                TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.TOP],
+                YOffset = halfHeight - halfSpan - VTagLift,
             },
             2 when halfSpan > 0 => new TagsPositionHolder
             {
-                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM], YOffset = halfHeight - halfSpan + VTagLift,
+                TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM],
+                YOffset = halfHeight - halfSpan + VTagLift,
             },
             _ => new TagsPositionHolder(),
         };
@@ -221,31 +223,5 @@ public static class TorvelloScene
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void buildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera pixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.05f, 0.02f, 0.1f);
-        camera.IsMain = true;
-        return camera;
     }
 }
