@@ -24,14 +24,14 @@ public static class AppScenes
         [EngineTestScene.Name] = (900, EngineTestScene.Build),
         [BenchScene.Name] = (901, BenchScene.Build),
         [ShaderTestScene.Name] = (902, ShaderTestScene.Build),
-        [SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.FrameworkScene.FrameworkTestScene.Build),
+        [SlotKiosk.Presentation.Tests.Frontend.FrameworkScene.TestGame.FrameworkTestScene.Name] = (903, SlotKiosk.Presentation.Tests.Frontend.FrameworkScene.TestGame.FrameworkTestScene.Build),
         [TorvelloGambleScenes.Wins] = (904, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Wins]),
         [TorvelloGambleScenes.Loses] = (905, TorvelloGambleScenes.Builders[TorvelloGambleScenes.Loses]),
         [TorvelloGambleScenes.BlackRedWins] = (906, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWins]),
         [TorvelloGambleScenes.BlackRedLoses] = (907, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedLoses]),
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
-        [SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.LobbyScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -11,7 +12,7 @@ public static class BenchScene
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(new Color(0.05f, 0.05f, 0.1f));
+        SceneQuads.PixelCamera(new Color(0.05f, 0.05f, 0.1f));
         float w = Screen.Width, h = Screen.Height;
         var random = new Random(7);
         Texture2D[] art = [EngineTestArt.Star, EngineTestArt.Coin];

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Art;
 
 namespace SlotKiosk.App.Scenes;
@@ -25,7 +26,7 @@ public static class EngineTestScene
 
     public static void Build(Scene scene)
     {
-        GameObject camera = SceneKit.PixelCamera(Color.Black).GameObject;
+        GameObject camera = SceneQuads.PixelCamera(Color.Black).GameObject;
         camera.AddComponent<DeveloperOverlay>();
         camera.AddComponent<SceneFarewell>();
         float w = Screen.Width, h = Screen.Height;

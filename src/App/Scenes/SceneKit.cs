@@ -2,24 +2,9 @@ using SlotKiosk.Engine;
 
 namespace SlotKiosk.App.Scenes;
 
-/// <summary>Small builders for the app's own scenes: a pixel camera, sprites and texts.</summary>
+/// <summary>Small builders for the app's own scenes: sprites and texts.</summary>
 public static class SceneKit
 {
-    /// <summary>An orthographic main camera with one world unit per screen pixel and the origin in the middle.</summary>
-    public static Camera PixelCamera(Color background)
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = background;
-        camera.IsMain = true;
-        return camera;
-    }
-
     /// <summary>A textured quad of <paramref name="width"/> × <paramref name="height"/> units at (x, y, z).</summary>
     public static MeshRenderer Sprite(string name, Texture? texture, float width, float height, Vector3 position,
         Color? tint = null, Shader? shader = null, GameObject? parent = null, Rect? uv = null)

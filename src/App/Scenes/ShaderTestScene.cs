@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -41,7 +42,7 @@ public static class ShaderTestScene
 
     public static void Build(Scene scene)
     {
-        SceneKit.PixelCamera(Color.Black).CullingMask = ~((1 << TextureLayer) | (1 << PerspectiveLayer));
+        SceneQuads.PixelCamera(Color.Black).CullingMask = ~((1 << TextureLayer) | (1 << PerspectiveLayer));
         DrawnByATextureCamera();
         SeenInPerspective();
         ManyCells();

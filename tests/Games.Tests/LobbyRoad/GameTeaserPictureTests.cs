@@ -6,6 +6,7 @@ using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
+using zyq.server.Pexilon;
 
 namespace SlotKiosk.Games.Tests.LobbyRoad;
 
@@ -13,7 +14,7 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 public sealed class GameTeaserPictureTests : IDisposable
 {
     private static readonly IGameTeaserSource[] Catalogues =
-        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(),
+        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
@@ -34,7 +35,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Quasmir" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
@@ -51,7 +52,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     [Fact]
     public void AGameWhoseCataloguePaintsNoPictureGetsThePlainOneOfItsTitle()
     {
-        Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Pexilon", 4));
+        Color32[] plain = PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, LobbyTeaserArt.PainterOf("Nocrath", 8));
 
         Assert.NotEqual(Painted(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight), plain);
         Assert.Contains(plain, pixel => pixel.A > 0);

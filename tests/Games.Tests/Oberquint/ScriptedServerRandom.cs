@@ -2,8 +2,11 @@ using zyq.server.gamingbase.model.random;
 
 namespace SlotKiosk.Games.Tests.Oberquint;
 
-/// <summary>Replays the queued draws in order and records each draw's bound; running out is a test failure.</summary>
-public sealed class ScriptedServerRandom : ZyqRandom
+/// <summary>
+/// Replays the queued draws in order and records each draw's bound; running out is a test failure, unless a
+/// generator to go on with was given.
+/// </summary>
+public sealed class ScriptedServerRandom(ZyqRandom? afterScript = null) : ZyqRandom
 {
     private readonly Queue<int> mValues = new();
 
@@ -30,6 +33,10 @@ public sealed class ScriptedServerRandom : ZyqRandom
     public int nextInt(int exclTo)
     {
         Bounds.Add(exclTo);
+        if (mValues.Count == 0 && afterScript != null)
+        {
+            return afterScript.nextInt(exclTo);
+        }
         if (mValues.Count == 0)
         {
             throw new InvalidOperationException("No further draw scripted (bound " + exclTo + ")");

@@ -72,15 +72,15 @@ internal sealed class QuasmirTable
             Machine.TestMatrix = WindowOf(window.Split('/'));
         }
         var wagers = new List<Wager> { new(0, 1, stake) };
-        return Send(GameAction.Id.PLAY.getName(), wagers);
+        return Send(GameAction.Id.PLAY, wagers);
     }
 
-    /// <summary>A collect action named as the scene names it, by its name alone.</summary>
-    public SlotGameResult Collect(GameAction.Id action) => Send(action.getName(), new List<Wager>());
+    /// <summary>A collect action, sent with its offered id as the facade sends it.</summary>
+    public SlotGameResult Collect(GameAction.Id action) => Send(action, new List<Wager>());
 
-    private SlotGameResult Send(string action, List<Wager> wagers)
+    private SlotGameResult Send(GameAction.Id action, List<Wager> wagers)
     {
-        var request = new ActionRequest(new GameAction.Id(action, null), wagers,
+        var request = new ActionRequest(action, wagers,
             new Dictionary<string, object> { [QuasmirMainMode.TarnexCountKey] = 2 });
         Last = Mediator.dispatchRequest(request);
         Played = Last;

@@ -1,6 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Tests.Facade;
+using SlotKiosk.Presentation.Tests.Frontend.Facade;
 using zyq.server.gamingbase.model.result;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,7 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Tests.Facade;
+using SlotKiosk.Presentation.Tests.Frontend.Facade;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Tests.Gamble;

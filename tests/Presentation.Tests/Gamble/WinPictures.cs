@@ -1,5 +1,5 @@
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Tests.Facade;
+using SlotKiosk.Presentation.Tests.Frontend.Facade;
 using zyq.server.gamingbase.slotmachine.reel;
 
 namespace SlotKiosk.Presentation.Tests.Gamble;

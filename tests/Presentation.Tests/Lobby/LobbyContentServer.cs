@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
-using SlotKiosk.Presentation.Tests.Transports;
+using SlotKiosk.Presentation.Tests.Services.RestClient;
 
 namespace SlotKiosk.Presentation.Tests.Lobby;
 

@@ -1,5 +1,5 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Tests.Transports;
+using SlotKiosk.Presentation.Tests.Services.RestClient;
 
 namespace SlotKiosk.Presentation.Tests.Lobby;
 

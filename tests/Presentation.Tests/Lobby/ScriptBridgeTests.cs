@@ -1,7 +1,7 @@
 using System.Reflection;
 using SlotKiosk.Presentation.Lobby;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Tests.Bundles;
+using SlotKiosk.Presentation.Tests.Services.Bundles;
 
 namespace SlotKiosk.Presentation.Tests.Lobby;
 

@@ -40,6 +40,12 @@ public class ZyqFrontendCore
         Dictionary<string, object> gameParams) =>
         zyqCasino.forwardRequest(new ActionRequest(new GameAction.Id(gameAction, null), wagerList, gameParams));
 
+    /// <summary>A request for an offered action by its own id, so that a game's own action keeps its parent (PLAY).</summary>
+    public ActionResponse ForwardRequest(GameAction.Id gameAction, List<Wager> wagerList, Dictionary<string, object>? gameParams) =>
+        zyqCasino.forwardRequest(gameParams is null
+            ? new ActionRequest(gameAction, wagerList)
+            : new ActionRequest(gameAction, wagerList, gameParams));
+
     public void ResetCredits() => zyqCasino.ResetDepotCredits();
 
     public void SetCredits(long credits) => zyqCasino.SetDepotCredits(credits);

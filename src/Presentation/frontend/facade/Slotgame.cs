@@ -129,7 +129,10 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
             var wagers = GetNewWagers(id);
             HandTestMatrix(core);
             replenished = CurrentGameState() == GlobalGameState.Type.GS_MAINGAME && mCredits < mWager && UnlimitedCreditsFlag;
-            response = gameParams is null ? core.ForwardRequest(id, wagers) : core.ForwardRequest(id, wagers, gameParams);
+            // the offered action's own id: a game's own action keeps its parent, so the flow plays it as a spin
+            response = FindGameAction(id) is { } offered
+                ? core.ForwardRequest(offered.getId(), wagers, gameParams)
+                : gameParams is null ? core.ForwardRequest(id, wagers) : core.ForwardRequest(id, wagers, gameParams);
         }
         catch (Exception error)
         {

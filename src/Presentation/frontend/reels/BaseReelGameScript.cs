@@ -86,6 +86,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// </summary>
     protected abstract IEnumerator PresentSpinCoR();
 
+    /// <summary>
+    /// Whether the wins of a spin stay on screen until the next action (<see cref="lastWinnings"/>), which that action
+    /// clears, taking a frame; a game whose win show clears itself says false.
+    /// </summary>
+    protected virtual bool KeepsLastWinnings => true;
+
     /// <summary>Takes the wins of the last spin off the screen (<see cref="lastWinnings"/> is not empty).</summary>
     protected virtual void HideWinnings(List<SlotLineWin> winnings)
     {
@@ -104,9 +110,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         _ => null,
     };
 
-    /// <summary>Whether a button waits to be handled (a game with buttons of its own records them beside the panel's).</summary>
-    protected virtual bool IsButtonRecorded => mPressedButton != EnumPressedButtons.NONE;
-
     /// <summary>Whether a press stops the running reels at once.</summary>
     protected virtual bool QuickStopsOn(EnumPressedButtons pressed) => pressed == EnumPressedButtons.START;
 
@@ -115,58 +118,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called when a gamble screen has closed itself, before the main loop goes on.</summary>
     protected virtual void OnGambleScreenClosed()
-    {
-    }
-
-    /// <summary>Called before a gamble screen opens.</summary>
-    protected virtual void OnGambleScreenOpening()
-    {
-    }
-
-    /// <summary>Called as the main loop starts, before the opening of a restored or a new game.</summary>
-    protected virtual void OnMainLoopStarting()
-    {
-    }
-
-    /// <summary>A restored game's opening: no intro, the game goes on where it was.</summary>
-    protected virtual void OnRestoredOpening() => ShowWinLines(false);
-
-    /// <summary>Called as a new game's intro starts, before the first button.</summary>
-    protected virtual void OnNewGameOpening()
-    {
-    }
-
-    /// <summary>Each pass of the main loop in the main game, before the buttons are read: the shown state, the panel and the credits.</summary>
-    protected virtual void OnMainGamePass()
-    {
-        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-        DandBScript.LightActiveButtons(false, false);
-        ShowCredits(true);
-    }
-
-    /// <summary>The request parameters an action carries, or null for none.</summary>
-    protected virtual Dictionary<string, object>? ActionParameters() => null;
-
-    /// <summary>Called just before an action of <see cref="PlayCoR"/> is sent.</summary>
-    protected virtual void OnActionSending(GameActionId cmd)
-    {
-    }
-
-    /// <summary>Called each frame of a spin after a quick stop was asked for.</summary>
-    protected virtual void OnQuickStop()
-    {
-    }
-
-    /// <summary>A routine run in a frame of a spin while the reels roll (a feature that holds the spin), or null.</summary>
-    protected virtual IEnumerator? WhileReelsRunCoR() => null;
-
-    /// <summary>Called as the collect-or-gamble choice is offered.</summary>
-    protected virtual void OnChoiceOffered()
-    {
-    }
-
-    /// <summary>Called when the player collects in the collect-or-gamble choice.</summary>
-    protected virtual void OnCollectChosen()
     {
     }
 
@@ -213,7 +164,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    public virtual void OnButton(OnButtonScript button)
+    public void OnButton(OnButtonScript button)
     {
         if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
         {
@@ -223,6 +174,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             mPressedButton = pressed;
         }
+        else
+        {
+            OnOwnButton(button);
+        }
+    }
+
+    /// <summary>A press of a button that is not one of the panel's: a game's own controls on the screen.</summary>
+    protected virtual void OnOwnButton(OnButtonScript button)
+    {
     }
 
     public void OnNewScoreAdded(long score) => ResetCredits();
@@ -259,8 +219,17 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 digits.SetValue(credits, false);
             }
+            if (digits.IsAnimatingFlag)
+            {
+                Instance?.OnCreditsCountingUp();
+            }
         }
         DandBScript.ShowHighscoreHint(true, credits);
+    }
+
+    /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
+    protected virtual void OnCreditsCountingUp()
+    {
     }
 
     protected static void ShowStake() => DandBScript.StakeDigits?.SetValue(GetWager(), false);
@@ -281,10 +250,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         ShowCredits(false);
         ShowStake();
         fillLineIdNumber();
-        OnMainLoopStarting();
+        OnOpening(IsGameRestored);
         if (IsGameRestored)
         {
-            OnRestoredOpening();
+            ShowWinLines(false);
         }
         else
         {
@@ -293,7 +262,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 ShowWinLines(true);
             }
             SoundsScript.Play(IntroSound);
-            OnNewGameOpening();
             while (!IsButtonRecorded && !DandBScript.IsAutostartActive)
             {
                 DandBScript.LightActiveButtons(false, false);
@@ -327,6 +295,45 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
             }
         }
+    }
+
+    /// <summary>Whether a button waits to be handled (a game with buttons of its own records them beside the panel's).</summary>
+    protected virtual bool IsButtonRecorded => mPressedButton != EnumPressedButtons.NONE;
+
+    /// <summary>Each pass of the main loop in the main game, before the buttons are read: the shown state, the panel and the credits.</summary>
+    protected virtual void OnMainGamePass()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        DandBScript.LightActiveButtons(false, false);
+        ShowCredits(true);
+    }
+
+    /// <summary>Called before a gamble screen opens.</summary>
+    protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>Called each frame of a spin after a quick stop was asked for.</summary>
+    protected virtual void OnQuickStop()
+    {
+    }
+
+    /// <summary>A routine run in a frame of a spin while the reels roll (a feature that holds the spin), or null.</summary>
+    protected virtual IEnumerator? WhileReelsRunCoR() => null;
+
+    /// <summary>Called as the collect-or-gamble choice is offered.</summary>
+    protected virtual void OnChoiceOffered()
+    {
+    }
+
+    /// <summary>Called when the player collects in the collect-or-gamble choice.</summary>
+    protected virtual void OnCollectChosen()
+    {
+    }
+
+    /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
+    protected virtual void OnOpening(bool restored)
+    {
     }
 
     private void fillLineIdNumber()
@@ -366,13 +373,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return Fade(false);
+                yield return CrossFadeScript.Fade(false);
             }
             yield return RunScreen(template);
             OnGambleScreenClosed();
             if (crossFade)
             {
-                yield return Fade(true);
+                yield return CrossFadeScript.Fade(true);
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -390,23 +397,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         Destroy(screen);
     }
 
-    /// <summary>Runs the scene's full-screen fade in (to clear) or out (to black) and waits for it.</summary>
-    protected static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-    }
-
     /// <summary>One pass over the recorded button (or an autostart step); the main loop runs it again after each.</summary>
     protected virtual IEnumerator CheckButtonsCoR()
     {
@@ -419,8 +409,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
-                yield return resetWinningsDisplay();
-                cmd = GetGameActionIdByButton(Button.START);
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
+                cmd = StartAction();
                 yield return PlayCoR(cmd);
                 break;
             case EnumPressedButtons.LEFT:
@@ -431,7 +424,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 {
                     cmd = GameActionId.UNDEFINED;
                 }
-                yield return resetWinningsDisplay();
+                else if (cmd != GameActionId.UNDEFINED)
+                {
+                    OnStakeChanged();
+                }
+                if (KeepsLastWinnings)
+                {
+                    yield return resetWinningsDisplay();
+                }
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
                 yield return DropDownMenuCoR();
@@ -440,7 +440,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (autostart && GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
                     && !(DandBScript.CreditsDigits?.IsAnimatingFlag ?? false))
                 {
-                    yield return resetWinningsDisplay();
+                    if (KeepsLastWinnings)
+                    {
+                        yield return resetWinningsDisplay();
+                    }
                     cmd = GetGameActionIdByButton(Button.START);
                     if (cmd != GameActionId.UNDEFINED)
                     {
@@ -464,6 +467,25 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called after a stake button changed the stake.</summary>
+    protected virtual void OnStakeChanged()
+    {
+    }
+
+    /// <summary>The action of a plain Start press in the main loop.</summary>
+    protected virtual GameActionId StartAction() => GetGameActionIdByButton(Button.START);
+
+    /// <summary>Sends the action of a Start press or an automatic spin; false when the server refused it.</summary>
+    protected virtual bool SendRequest(GameActionId cmd) => GetNextResponse(cmd);
+
+    /// <summary>Whether the action spins the reels; a game's own spins are actions of the PLAY family.</summary>
+    protected virtual bool IsSpin(GameActionId cmd) => cmd == GameActionId.PLAY;
+
+    /// <summary>Called right after the reels of a spin started.</summary>
+    protected virtual void OnReelsStarted()
+    {
+    }
+
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
     protected IEnumerator DropDownMenuCoR()
     {
@@ -478,9 +500,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 yield return new WaitSeconds(0.25f);
                 if (Paytable is not null)
                 {
-                    yield return Fade(false);
+                    yield return CrossFadeScript.Fade(false);
                     yield return RunScreen(Paytable);
-                    yield return Fade(true);
+                    yield return CrossFadeScript.Fade(true);
                 }
                 break;
             }
@@ -501,17 +523,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
     protected IEnumerator PlayCoR(GameActionId cmd)
     {
-        if (cmd != GameActionId.UNDEFINED)
-        {
-            OnActionSending(cmd);
-        }
-        if (cmd == GameActionId.UNDEFINED || !GetNextResponse(cmd, ActionParameters()))
+        if (cmd == GameActionId.UNDEFINED || !SendRequest(cmd))
         {
             // a refused request (no credit, a server fault) leaves the game where it was
             mPressedButton = EnumPressedButtons.NONE;
             yield break;
         }
-        if (cmd != GameActionId.PLAY)
+        if (!IsSpin(cmd))
         {
             // a restored win is collected without spinning the reels
             ShowCredits(true);
@@ -523,6 +541,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnSpinStarting();
         BaseReelsScript<TReels>.Run(GetReelMatrix()!);
         mPressedButton = EnumPressedButtons.NONE;
+        OnReelsStarted();
         while (BaseReelsScript<TReels>.IsRunning)
         {
             if (QuickStopsOn(mPressedButton))

@@ -44,6 +44,17 @@ public sealed class CrossFadeScript : Behaviour
     /// <summary>Starts a fade from black to clear; its first step runs within the call.</summary>
     public static void FadeIn() => Registered?.StartRoutine(Registered.FadeInCoR());
 
+    /// <summary>Fades in (to clear) or out (to black) and ends with the fade: a routine yields it to wait.</summary>
+    public static IEnumerator Fade(bool fadeIn)
+    {
+        if (fadeIn)
+            FadeIn();
+        else
+            FadeOut();
+        while (IsFadingFlag)
+            yield return null;
+    }
+
     private static CrossFadeScript? Registered => msSingleton is not null && IsAlive(msSingleton) ? msSingleton : null;
 
     protected override void OnCreate()

@@ -13,7 +13,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// The pay-table screen: every digit display under <see cref="Paytable"/> named symbol + "Digits" + occurrence
 /// shows what that line win pays at the current stake, and one of the three lottery panels the stake's prizes.
 /// </summary>
-public sealed class AmbrosettPaytableScript : Behaviour
+public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytableScript>
 {
     public const string DigitsMark = "Digits";
 
@@ -25,121 +25,25 @@ public sealed class AmbrosettPaytableScript : Behaviour
     public GameObject? Lottery_4;
     public GameObject? Lottery_3;
 
-    private static AmbrosettPaytableScript? msSingleton;
-
     private readonly List<Transform> mPaytableDigitsTransform = [];
-    private GameObject? mMemButtonMsgReceivingObject;
-    private bool mReelsButtonPressedFlag;
-    private int mMemCullingMask = Layers.All;
-    private bool mTookOverFlag;
 
-    static AmbrosettPaytableScript() => StaticResets.Register(() => msSingleton = null);
+    public override void SetPaytableValues()
+    {
+        FillDigits();
+        FillLottery();
+    }
 
     protected override void OnCreate()
     {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("PaytableScript is a Singleton");
-        }
-        msSingleton = this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
+        base.OnCreate();
         if (Paytable is not null)
         {
             Collect(Paytable.Transform);
         }
     }
 
-    protected override void OnStart()
-    {
-        FillDigits();
-        FillLottery();
-        StartRoutine(MainCoR());
-    }
-
-    protected override void OnDestroying()
-    {
-        // a screen removed while open still gives the panel and the camera back
-        GiveBack();
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    public void OnButton(OnButtonScript button)
-    {
-        if (!button.ButtonPressedFlag)
-        {
-            return;
-        }
-        if (button.ButtonName == "DropDownMenu")
-        {
-            DandBScript.ToggleDropDownMenu();
-        }
-        else if (button.ButtonName == "Reels")
-        {
-            mReelsButtonPressedFlag = true;
-            DandBScript.OpenDropDownMenu(false);
-        }
-    }
-
-    /// <summary>The reels entry of the drop-down returns to the game.</summary>
-    public void OnMenuEntry(string buttonName)
-    {
-        if (buttonName == "Reels")
-        {
-            mReelsButtonPressedFlag = true;
-            DandBScript.OpenDropDownMenu(false);
-        }
-    }
-
     /// <summary>The lottery prizes of a total stake, largest first, none above 100000.</summary>
     public static int[] PrizesOf(int stake) => BasePrizes.Select(p => (stake / 10) * p <= MaxPrize ? (stake / 10) * p : MaxPrize).ToArray();
-
-    private IEnumerator MainCoR()
-    {
-        CrossFadeScript.FadeIn();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(true);
-        mReelsButtonPressedFlag = false;
-        while (!mReelsButtonPressedFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(false);
-        yield return new WaitSeconds(0.25f);
-        CrossFadeScript.FadeOut();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        GiveBack();
-        GameObject.SetActive(false);
-    }
-
-    private void GiveBack()
-    {
-        if (!mTookOverFlag)
-        {
-            return;
-        }
-        mTookOverFlag = false;
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        if (Camera.Main is { } camera)
-        {
-            camera.CullingMask = mMemCullingMask;
-        }
-    }
 
     /// <summary>Sets every display whose name names a symbol to a tenth of the stake times that symbol's factor.</summary>
     public void FillDigits()

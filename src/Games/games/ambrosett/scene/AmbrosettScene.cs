@@ -42,18 +42,11 @@ public static class AmbrosettScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneParts.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
-        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
@@ -64,42 +57,25 @@ public static class AmbrosettScene
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        AmbrosettLineSet lineSet = facadeObject.AddComponent<AmbrosettLineSet>();
-        AmbrosettTestMatrixSet tests = facadeObject.AddComponent<AmbrosettTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(AmbrosettGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = ReelGameScene.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, typeof(AmbrosettGamblingMachine).FullName!);
 
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
         BuildWindowMasks();
         BuildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        AmbrosettReelGameScript game = scriptObject.AddComponent<AmbrosettReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
-        game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
-        game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
-        game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        BuildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        ReelGameScene.Script<AmbrosettReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
+            game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
+            game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
+            game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
+            BuildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
@@ -136,42 +112,15 @@ public static class AmbrosettScene
             {
                 templates.Register(template, obj =>
                 {
-                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                    sprite.TextureAtlas = AmbrosettAtlas.Atlas;
-                    sprite.TextureName = name;
-                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                    animation.DestSpriteScript = sprite;
-                    animation.FrameAniContainer = AmbrosettAtlas.Animations;
-                    animation.FrameAniName = name + AmbrosettAtlas.AnimationSuffix;
+                    ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
                     obj.AddComponent<AmbrosettSymbolScript>();
                     obj.Layer = ReelsLayer;
                 });
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                AmbrosettReelScript reel = obj.AddComponent<AmbrosettReelScript>();
-                reel.Symbols = AmbrosettConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        AmbrosettReelsScript reels = reelsObject.AddComponent<AmbrosettReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reels.SymbolBackgrounds = tiles;
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));
+        ReelGameScene.Reels<AmbrosettReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.SymbolBackgrounds = tiles);
     }
 
     /// <summary>The wild's template carries "Spiral" in its name, so its copies keep their look through the win shows.</summary>
@@ -185,10 +134,7 @@ public static class AmbrosettScene
     private static void BuildWinLines()
     {
         AmbrosettWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject("AmbrosettWinLinesAtlas");
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -225,14 +171,8 @@ public static class AmbrosettScene
     }
 
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void BuildWindowMasks()
-    {
-        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        var band = new Color(0.07f, 0.05f, 0.16f);
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
-    }
+    private static void BuildWindowMasks() =>
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.07f, 0.05f, 0.16f));
 
     private static void BuildPanel(GameObject receiver)
     {

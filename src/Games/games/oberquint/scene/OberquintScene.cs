@@ -41,18 +41,12 @@ public static class OberquintScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneParts.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
-        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName), (RewinLayer, RewinLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName),
+            (RewinLayer, RewinLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
         SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -62,40 +56,25 @@ public static class OberquintScene
         OberquintSounds.Create();
         OberquintAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        ObqLineSet lineSet = facadeObject.AddComponent<ObqLineSet>();
-        ObqTestMatrixSet tests = facadeObject.AddComponent<ObqTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(OberquintGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        TestCaseGUI testCases = facadeObject.AddComponent<TestCaseGUI>();
-        testCases.hasFeatureGame = true;
-        testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
-        facadeObject.SetActive(true);
+        GameObject facadeObject = ReelGameScene.Facade<ObqLineSet, ObqTestMatrixSet>(Name, typeof(OberquintGamblingMachine).FullName!, testCases =>
+        {
+            testCases.hasFeatureGame = true;
+            testCases.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_ADDONGAME_1;
+        });
 
         buildReels(facadeObject);
         buildCabinet();
         buildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        ReelGameScript game = scriptObject.AddComponent<ReelGameScript>();
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(PaytableTemplate.Name);
-        game.BonusGame = SceneManager.Template(RewinTemplate.Name);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        buildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        ReelGameScene.Script<ReelGameScript>((game, scriptObject) =>
+        {
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(PaytableTemplate.Name);
+            game.BonusGame = SceneManager.Template(RewinTemplate.Name);
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
@@ -115,30 +94,9 @@ public static class OberquintScene
                 });
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                ReelScript reel = obj.AddComponent<ReelScript>();
-                reel.Symbols = OberquintConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        ReelsScript reels = reelsObject.AddComponent<ReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 3).Select(i => (int)((i - 1) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.Layer = ReelsLayer;
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<ReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            OberquintConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<ReelsScript>(parent, ReelTemplate, 3, Cell, ReelsY, reels => reels.GameObject.Layer = ReelsLayer);
     }
 
     /// <summary>
@@ -151,15 +109,8 @@ public static class OberquintScene
         SceneQuads.Quad("Cabinet", OberquintArt.Cabinet, window + 70, window + 70, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelsY + window / 2, windowBottom = ReelsY - window / 2;
-        void Band(string name, float from, float to)
-        {
-            MeshRenderer band = SceneQuads.Quad(name, OberquintArt.Background, Screen.Width, from - to, new Vector3(0, (from + to) / 2, MaskZ));
-            float v0 = (to - bottom) / Screen.Height, v1 = (from - bottom) / Screen.Height;
-            band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(Screen.Width, from - to, new Rect(0, v0, 1, v1 - v0));
-            band.GameObject.Layer = ReelsLayer;
-        }
-        Band("Window top", top, windowTop + OberquintArt.RimHeight);
-        Band("Window bottom", windowBottom - OberquintArt.RimHeight, bottom);
+        ReelGameScene.BackdropBand("Window top", OberquintArt.Background, windowTop + OberquintArt.RimHeight, top, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", OberquintArt.Background, bottom, windowBottom - OberquintArt.RimHeight, MaskZ, ReelsLayer);
         foreach ((string name, float y) in new[] { ("Window top rim", windowTop + OberquintArt.RimHeight / 2), ("Window bottom rim", windowBottom - OberquintArt.RimHeight / 2) })
         {
             SceneQuads.Quad(name, OberquintArt.Rim, window + 70, OberquintArt.RimHeight, new Vector3(0, y, MaskZ), null).GameObject.Layer = ReelsLayer;

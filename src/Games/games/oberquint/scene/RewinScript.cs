@@ -156,7 +156,7 @@ public sealed class RewinScript : Behaviour
     {
         SndNames sounds = SndNames.This!;
         SoundsScript.Play(sounds.RewinIntro);
-        yield return fade(true);
+        yield return CrossFadeScript.Fade(true);
         SoundsScript.SetVolume(sounds.RewinLoop, 1);
         SoundsScript.Play(sounds.RewinLoop, true);
         int roundsWon = GetWinnings()?.OfType<RewinFeatureWin>().FirstOrDefault()?.getRoundsWon() ?? 0;
@@ -203,7 +203,7 @@ public sealed class RewinScript : Behaviour
         {
             yield return FireworksCoR();
         }
-        yield return fade(false);
+        yield return CrossFadeScript.Fade(false);
         giveBack();
         GameObject.SetActive(false);
     }
@@ -346,22 +346,6 @@ public sealed class RewinScript : Behaviour
         }
         texture.Apply();
         return texture;
-    }
-
-    private static IEnumerator fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
     }
 
     private void giveBack()

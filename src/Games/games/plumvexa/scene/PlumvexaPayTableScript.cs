@@ -10,106 +10,22 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// The pay-table screen: every digit display below it named symbol + "Digits" + run length shows what that line
 /// win pays at the current stake; the drop-down's "Reels" entry closes it.
 /// </summary>
-public sealed class PlumvexaPayTableScript : Behaviour
+public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTableScript>
 {
     public const string DigitsMark = "Digits";
     public const int LinesPlayed = 5;
 
-    private static PlumvexaPayTableScript? msSingleton;
-
     private readonly List<Transform> mPaytableDigitsTransform = [];
-    private int mMemCullingMask = Layers.All;
-    private bool mReelsButtonPressedFlag;
-    private GameObject? mMemButtonMsgReceivingObject;
-    private bool mTookOverFlag;
 
-    static PlumvexaPayTableScript() => StaticResets.Register(() => msSingleton = null);
+    public override void SetPaytableValues()
+    {
+        FillDigits();
+    }
 
     protected override void OnCreate()
     {
-        if (msSingleton is not null && IsAlive(msSingleton))
-        {
-            if (msSingleton == this)
-            {
-                return;
-            }
-            throw new InvalidOperationException("PaytableScript is a Singleton");
-        }
-        msSingleton = this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
+        base.OnCreate();
         collect(Transform);
-    }
-
-    protected override void OnStart()
-    {
-        FillDigits();
-        StartRoutine(nameof(MainCoR));
-    }
-
-    protected override void OnDestroying()
-    {
-        // a screen removed while open still gives the panel and the camera back
-        giveBack();
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    public void OnButton(OnButtonScript button)
-    {
-        if (!button.ButtonPressedFlag)
-        {
-            return;
-        }
-        if (button.ButtonName == "DropDownMenu")
-        {
-            DandBScript.ToggleDropDownMenu();
-        }
-        else if (button.ButtonName == "Reels")
-        {
-            reelsPressed();
-        }
-    }
-
-    /// <summary>The drop-down's entries reach the screen by name.</summary>
-    public void OnMenuEntry(string buttonName)
-    {
-        if (buttonName == "Reels")
-        {
-            reelsPressed();
-        }
-    }
-
-    public IEnumerator MainCoR()
-    {
-        CrossFadeScript.FadeIn();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(true);
-        mReelsButtonPressedFlag = false;
-        while (!mReelsButtonPressedFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(false);
-        yield return new WaitSeconds(0.25f);
-        CrossFadeScript.FadeOut();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        giveBack();
-        GameObject.SetActive(false);
     }
 
     /// <summary>Sets every display that names a symbol to the line stake times that symbol's factor for its run length.</summary>
@@ -133,26 +49,6 @@ public sealed class PlumvexaPayTableScript : Behaviour
                 int factor = payTable is null || run < 0 ? 0 : payTable.getWinFactor(symbol, run);
                 digits.SetValue((long)lineStake * factor, false);
             }
-        }
-    }
-
-    private void reelsPressed()
-    {
-        mReelsButtonPressedFlag = true;
-        DandBScript.OpenDropDownMenu(false);
-    }
-
-    private void giveBack()
-    {
-        if (!mTookOverFlag)
-        {
-            return;
-        }
-        mTookOverFlag = false;
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        if (Camera.Main is { } camera)
-        {
-            camera.CullingMask = mMemCullingMask;
         }
     }
 

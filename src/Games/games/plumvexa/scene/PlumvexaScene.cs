@@ -40,14 +40,12 @@ public static class PlumvexaScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneParts.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName), (GambleLayer, GambleLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName),
+            (GambleLayer, GambleLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: false);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
         PlumvexaBlackRedTemplate.Register(templates);
         PlumvexaPaytableTemplate.Register(templates);
         SceneQuads.Quad("Background", PlumvexaArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -59,38 +57,24 @@ public static class PlumvexaScene
         PlumvexaSounds.Create();
         PlumvexaAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        PlumvexaLineSet lineSet = facadeObject.AddComponent<PlumvexaLineSet>();
-        PlumvexaTestMatrix tests = facadeObject.AddComponent<PlumvexaTestMatrix>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(PlumvexaGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = ReelGameScene.Facade<PlumvexaLineSet, PlumvexaTestMatrix>(Name, typeof(PlumvexaGamblingMachine).FullName!);
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        PlumvexaReelGameScript game = scriptObject.AddComponent<PlumvexaReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(PlumvexaBlackRedTemplate.Name);
-        game.Paytable = SceneManager.Template(PlumvexaPaytableTemplate.Name);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        GameObject dropDown = buildPanel(scriptObject);
-        scriptObject.SetActive(true);
+        GameObject? dropDown = null;
+        ReelGameScene.Script<PlumvexaReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(PlumvexaBlackRedTemplate.Name);
+            game.Paytable = SceneManager.Template(PlumvexaPaytableTemplate.Name);
+            dropDown = buildPanel(scriptObject);
+        });
         camera.GameObject.AddComponent<PlumvexaCullingMaskHandler>().dropDown = dropDown;
 
         buildReels(facadeObject);
         buildWindowMasks();
         buildWinLines();
 
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
@@ -109,50 +93,21 @@ public static class PlumvexaScene
                 MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
                     null, Shader.Additive);
                 glow.GameObject.SetActive(false);
-                SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                sprite.TextureAtlas = PlumvexaAtlas.Atlas;
-                sprite.TextureName = name;
-                SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                animation.DestSpriteScript = sprite;
-                animation.FrameAniContainer = PlumvexaAtlas.Animations;
-                animation.FrameAniName = name + PlumvexaAtlas.AnimationSuffix;
+                ReelGameScene.SymbolSprite(obj, PlumvexaAtlas.Atlas, PlumvexaAtlas.Animations, name, name + PlumvexaAtlas.AnimationSuffix);
                 obj.AddComponent<PlumvexaSymbolScript>();
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                PlumvexaReelScript reel = obj.AddComponent<PlumvexaReelScript>();
-                reel.Symbols = PlumvexaConfigration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        PlumvexaReelsScript reels = reelsObject.AddComponent<PlumvexaReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<PlumvexaReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            PlumvexaConfigration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<PlumvexaReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
     }
 
     /// <summary>The five lines over the reels: the row lines at their rows, the V lines over the middle; tags beside the window.</summary>
     private static void buildWinLines()
     {
         PlumvexaWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject(WinLinesAtlasName);
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), PlumvexaWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, PlumvexaWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -184,18 +139,8 @@ public static class PlumvexaScene
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        maskBand("Window top", windowTop, top);
-        maskBand("Window bottom", bottom, windowBottom);
-    }
-
-    private static void maskBand(string name, float from, float to)
-    {
-        float height = Screen.Height;
-        var uv = new Rect(0, (from + height / 2) / height, 1, (to - from) / height);
-        var obj = new GameObject(name) { Layer = ReelsLayer };
-        obj.Transform.LocalPosition = new Vector3(0, (from + to) / 2, MaskZ);
-        obj.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(Screen.Width, to - from, uv);
-        obj.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Transparent) { Name = name, MainTexture = PlumvexaArt.Background };
+        ReelGameScene.BackdropBand("Window top", PlumvexaArt.Background, windowTop, top, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", PlumvexaArt.Background, bottom, windowBottom, MaskZ, ReelsLayer);
     }
 
     /// <summary>The control panel with its displays and lit buttons; returns its drop-down menu.</summary>

@@ -34,7 +34,7 @@ public static class PlumvexaSounds
     }
 
     /// <summary>Makes the scene's sound set on a new object "Sounds", the gamble screens' sounds included.</summary>
-    public static SoundsScript Create() => GameSceneParts.Sounds(Clips(Scale), GambleSounds.AddTo);
+    public static SoundsScript Create() => ReelGameScene.Sounds(Clips(Scale), GambleSounds.AddTo);
 
     private static SoundClip[] make(double s) =>
     [

@@ -228,7 +228,7 @@ public sealed partial class QuasmirReelGameScript
     }
 
     /// <summary>The start of an action: the last one's show ends, the towers stand at their heights, the controls go dark.</summary>
-    protected override void OnActionSending(GameActionId cmd)
+    protected override bool SendRequest(GameActionId cmd)
     {
         if (mQuasmirInMatrix == 1)
         {
@@ -256,7 +256,11 @@ public sealed partial class QuasmirReelGameScript
         mPreviousHeights = [.. Heights];
         mTotalHeightBefore = getTotalHeightOfTowers();
         ReelSoundName = getReelSoundName(mTotalHeightBefore);
+        return GetNextResponse(cmd, ActionParameters());
     }
+
+    /// <summary>Every action carries the Tarnex count, which the model keeps for a restored game.</summary>
+    private Dictionary<string, object> ActionParameters() => new() { [TarnexCountKey] = mAutoBisPressedCount };
 
     /// <summary>The answer is in: the Quasmir's coming picks the passing sound; the towers' new heights are read.</summary>
     protected override void OnSpinStarting()

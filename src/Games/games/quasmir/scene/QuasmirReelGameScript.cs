@@ -163,33 +163,18 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
         base.OnStart();
     }
 
-    /// <summary>The scene's own buttons are recorded here; a Start from a disabled button records nothing.</summary>
-    public override void OnButton(OnButtonScript button)
+    /// <summary>The Tarnex arrows and the jackpot row are recorded beside the panel's buttons.</summary>
+    protected override void OnOwnButton(OnButtonScript button)
     {
-        if (!button.ButtonPressedFlag || button.ButtonHeldFlag || string.IsNullOrEmpty(button.ButtonName))
-        {
-            return;
-        }
-        if (SceneButtonNames.TryGetValue(button.ButtonName, out EnumSceneButtons scene))
+        if (SceneButtonNames.TryGetValue(button.ButtonName ?? "", out EnumSceneButtons scene))
         {
             mSceneButton = scene;
             mPressedButton = EnumPressedButtons.NONE;
-            return;
-        }
-        if (button.ButtonName == "Start" && !button.IsActiveAndEnabled)
-        {
-            return;
-        }
-        EnumPressedButtons before = mPressedButton;
-        base.OnButton(button);
-        if (mPressedButton != before)
-        {
-            mSceneButton = EnumSceneButtons.NONE;
         }
     }
 
     /// <summary>A restored game goes on with its towers, jackpot and Tarnex count, which the model keeps.</summary>
-    protected override void OnMainLoopStarting()
+    protected override void OnOpening(bool restored)
     {
         DandBScript.HideReelsPaytableButton(true);
         SetAutoBisTextValue(mAutoBisPressedCount);
@@ -202,9 +187,19 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
         SetPartialTakeWinBtnState(false);
         QuasmirPaytableScript.ActivateDigitsGameobject();
         SetTowerStepsFrame(null, false, true);
+        if (restored)
+        {
+            OpenRestored();
+        }
+        else
+        {
+            TarnexArrows(false);
+            mIsFirstSpin = true;
+            JackpotButtons(false, true);
+        }
     }
 
-    protected override void OnRestoredOpening()
+    private void OpenRestored()
     {
         TarnexArrows(true);
         mIsFirstSpin = false;
@@ -214,16 +209,8 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
         // a sum set aside before the game was left is still the player's to take
         mIsPartialTakeWinBtnActive = GetTotalPartialCollect() > 0;
         SetPartialTakeWinBtnState(mIsPartialTakeWinBtnActive);
-        ShowWinLines(false);
         SetInitTowersStepFrame();
         SetDirectWinCount();
-    }
-
-    protected override void OnNewGameOpening()
-    {
-        TarnexArrows(false);
-        mIsFirstSpin = true;
-        JackpotButtons(false, true);
     }
 
     /// <summary>While a set-aside sum waits, the panel stays as the collect left it.</summary>
@@ -263,8 +250,6 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
     }
 
     protected override void OnDropDownMenuOpened() => ShowWinLines(false);
-
-    protected override Dictionary<string, object>? ActionParameters() => new() { [TarnexCountKey] = mAutoBisPressedCount };
 
     /// <summary>The stake cannot change while a jackpot stands: Left and Right stay dark.</summary>
     private void LeftAndRightDarkWithJackpot()

@@ -65,8 +65,8 @@ public static class QuasmirScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = GameSceneParts.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))

@@ -56,5 +56,5 @@ public static class QuasmirSounds
     ]);
 
     /// <summary>Makes the scene's sound set on a new object "Sounds".</summary>
-    public static SoundsScript Create() => GameSceneParts.Sounds(Clips.Value);
+    public static SoundsScript Create() => ReelGameScene.Sounds(Clips.Value);
 }

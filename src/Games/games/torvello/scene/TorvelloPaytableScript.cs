@@ -13,114 +13,26 @@ namespace SlotKiosk.Games.Torvello;
 /// The pay-table screen: every digit display under <see cref="Paytable"/> named symbol + "Digits" + occurrence
 /// shows what that line win pays at the current stake.
 /// </summary>
-public sealed class TorvelloPaytableScript : Behaviour
+public sealed class TorvelloPaytableScript : BasePaytableScript<TorvelloPaytableScript>
 {
     public const string DigitsMark = "Digits";
     public const int LinesPlayed = 5;
 
     public GameObject? Paytable;
 
-    private static TorvelloPaytableScript? msSingleton;
-
     private readonly List<Transform> mPaytableDigitsTransform = [];
-    private GameObject? mMemButtonMsgReceivingObject;
-    private bool mReelsButtonPressedFlag;
-    private int mMemCullingMask = Layers.All;
-    private bool mTookOverFlag;
 
-    static TorvelloPaytableScript() => StaticResets.Register(() => msSingleton = null);
+    public override void SetPaytableValues()
+    {
+        FillDigits();
+    }
 
     protected override void OnCreate()
     {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("PaytableScript is a Singleton");
-        }
-        msSingleton = this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
+        base.OnCreate();
         if (Paytable is not null)
         {
             collect(Paytable.Transform);
-        }
-    }
-
-    protected override void OnStart()
-    {
-        FillDigits();
-        StartRoutine(MainCoR());
-    }
-
-    protected override void OnDestroying()
-    {
-        // a screen removed while open still gives the panel and the camera back
-        giveBack();
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    public void OnButton(OnButtonScript button)
-    {
-        if (button.ButtonPressedFlag && button.ButtonName == "DropDownMenu")
-        {
-            DandBScript.ToggleDropDownMenu();
-        }
-    }
-
-    /// <summary>The reels entry of the drop-down returns to the game.</summary>
-    public void OnMenuEntry(string buttonName)
-    {
-        if (buttonName == "Reels")
-        {
-            mReelsButtonPressedFlag = true;
-            DandBScript.OpenDropDownMenu(false);
-        }
-    }
-
-    private IEnumerator MainCoR()
-    {
-        // the game faded out before making the screen
-        CrossFadeScript.FadeIn();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(true);
-        mReelsButtonPressedFlag = false;
-        while (!mReelsButtonPressedFlag)
-        {
-            yield return null;
-        }
-        DandBScript.EnableDropDownMenu(false);
-        yield return new WaitSeconds(0.25f);
-        CrossFadeScript.FadeOut();
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
-        giveBack();
-        GameObject.SetActive(false);
-    }
-
-    private void giveBack()
-    {
-        if (!mTookOverFlag)
-        {
-            return;
-        }
-        mTookOverFlag = false;
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        if (Camera.Main is { } camera)
-        {
-            camera.CullingMask = mMemCullingMask;
         }
     }
 

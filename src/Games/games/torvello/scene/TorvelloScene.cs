@@ -47,19 +47,11 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = GameSceneParts.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        GameSceneParts.Layers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
-        TorvelloPaytableTemplate.Register(templates);
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        TorvelloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
@@ -67,38 +59,21 @@ public static class TorvelloScene
         TorvelloSounds.Create();
         TorvelloAtlas.Create();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        TorvelloLineSet lineSet = facadeObject.AddComponent<TorvelloLineSet>();
-        TorvelloTestMatrixSet tests = facadeObject.AddComponent<TorvelloTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = gamblingMachineTypeName;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = ReelGameScene.Facade<TorvelloLineSet, TorvelloTestMatrixSet>(Name, gamblingMachineTypeName);
 
         buildReels(facadeObject);
         buildWindowMasks();
         buildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        TorvelloReelGameScript game = scriptObject.AddComponent<TorvelloReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
-        // taps anywhere off the panel shorten the win show
-        GambleParts.ScreenButton(scriptObject);
-        buildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        ReelGameScene.Script<TorvelloReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
@@ -112,41 +87,15 @@ public static class TorvelloScene
             {
                 templates.Register(name, obj =>
                 {
-                    SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                    sprite.TextureAtlas = TorvelloAtlas.Atlas;
-                    sprite.TextureName = name;
-                    SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                    animation.DestSpriteScript = sprite;
-                    animation.FrameAniContainer = TorvelloAtlas.Animations;
-                    animation.FrameAniName = name + TorvelloAtlas.AnimationSuffix;
+                    ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
                     obj.AddComponent<TorvelloSymbolScript>();
                     obj.Layer = ReelsLayer;
                 });
             }
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                TorvelloReelScript reel = obj.AddComponent<TorvelloReelScript>();
-                reel.Symbols = TorvelloConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        TorvelloReelsScript reels = reelsObject.AddComponent<TorvelloReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<TorvelloReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
     }
 
     /// <summary>
@@ -156,10 +105,7 @@ public static class TorvelloScene
     private static void buildWinLines()
     {
         TorvelloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject(WinLinesAtlasName);
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -197,14 +143,8 @@ public static class TorvelloScene
     }
 
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void buildWindowMasks()
-    {
-        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        var band = new Color(0.12f, 0.03f, 0.12f);
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band);
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band);
-    }
+    private static void buildWindowMasks() =>
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.12f, 0.03f, 0.12f));
 
     private static void buildPanel(GameObject receiver)
     {

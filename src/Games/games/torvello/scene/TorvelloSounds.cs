@@ -58,5 +58,5 @@ public static class TorvelloSounds
     }
 
     /// <summary>Makes the scene's sound set on a new object "Sounds".</summary>
-    public static SoundsScript Create() => GameSceneParts.Sounds(Clips.Value);
+    public static SoundsScript Create() => ReelGameScene.Sounds(Clips.Value);
 }

@@ -40,9 +40,6 @@ public abstract class GameFlowTemplate
         var actionId = request.GameActionId!;
         currentGameAction = state.getCurrentGameActionById(actionId)
             ?? throw new InvalidOperationException(cannotProceedMessage(actionId));
-        // The frontend names an action by its name alone; the offered id carries the parent (a game's own action
-        // under PLAY), which decides how the flow plays it.
-        request.GameActionId = currentGameAction.getId();
         gameResult = generateGameResult();
         generateOutcome();
         mediator.clearWagerPositionsFromAllGameActions();

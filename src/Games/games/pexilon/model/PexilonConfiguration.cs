@@ -1,0 +1,145 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>
+/// Pexilon: a 5x3 fruit slot with five lines paying runs of two or more from the left, no wild, no scatter and no
+/// free games. After every spin the player may buy a re-spin of one reel at a price the main mode computes.
+/// </summary>
+public class PexilonConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Melon = new("Melon", 0);
+    public static readonly ReelSymbol Grape = new("Grape", 1);
+    public static readonly ReelSymbol Strawberry = new("Strawberry", 2);
+    public static readonly ReelSymbol Plum = new("Plum", 3);
+    public static readonly ReelSymbol Orange = new("Orange", 4);
+    public static readonly ReelSymbol Lemon = new("Lemon", 5);
+    public static readonly ReelSymbol Cherry = new("Cherry", 6);
+
+    /// <summary>Stands on no strip: the padding modifier's trigger, so no reel is ever teased.</summary>
+    public static readonly ReelSymbol Dummy = new("Dummy", 7);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Melon, Grape, Strawberry, Plum, Orange, Lemon, Cherry];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Pexilon", MainGame.Type.SLOT,
+        new DummyPackage("Pexilon", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    /// <summary>The selectable total stakes, and the stakes the re-spin actions are offered for.</summary>
+    public static readonly List<int> coins = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    /// <summary>The strips of reel set 1, position 0 first, one strip code per symbol.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "MCLCCSCSSPSPPOPOOMOOCLLCOCLCCMCCGGLLLGGLSSLLL",
+        "MOOGOGGLLCCSSSPPLLPPCCOOMOOOMOOSSGGPPPOOOSPOO",
+        "MPLPPCPCSCPCCCCCCSOOSSSSOOLLGGPGMLLOLLCCLCLLL",
+        "MOOGPGPPCCCGCGGLMLLLPLMPPOOCCSSCCOOSSCCCOCOOO",
+        "MOPOOCCGGCCCOOOMGGLLLMLPLPPPGGPMCCSSOSSOSOOPP",
+    ];
+
+    public static readonly LineData[] LINES =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    private readonly PexilonPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public PexilonConfiguration()
+    {
+        paddingFacade = new PexilonPaddingFacade();
+        payGroups = new List<PayGroup>(5);
+        lines = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(2);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    /// <summary>A new calculator on every call: it asks the machine it pays for about the chosen reel.</summary>
+    public override zyq.server.gamingbase.control.WinningsCalculator WinningsCalculator => new PexilonWinningCalculator();
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new PexilonMatrixGenerator();
+        slotMachine.MainMode = new PexilonMainMode(slotMachine, gameState);
+        slotMachine.addRequestRule(new PexilonRespinRule());
+        payGroups.Add(new PayGroup([Cherry]).addWinFactor(Occurrence.TWO, 5).addWinFactor(Occurrence.THREE, 10)
+            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 200));
+        payGroups.Add(Group(20, 100, 300, Lemon, Orange));
+        payGroups.Add(Group(30, 150, 700, Plum, Strawberry));
+        payGroups.Add(Group(50, 500, 2500, Grape));
+        payGroups.Add(Group(100, 1000, 5000, Melon));
+        var evaluator = new LeftEvaluator(Range.from(2));
+        foreach (LineData line in LINES)
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        wagerPositionSets.Add(new WagerPositionSet([1]));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var reelSet = new ReelSet(1);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfCode).ToArray()).build());
+        }
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>No free games: an empty builder.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => coins;
+
+    /// <summary>The symbol of a strip code (its name's first letter).</summary>
+    public static ReelSymbol SymbolOfCode(char code) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name[0] == code)
+        ?? throw new ArgumentException("No Pexilon symbol has the strip code " + code, nameof(code));
+
+    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+}

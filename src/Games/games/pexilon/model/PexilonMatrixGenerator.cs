@@ -1,0 +1,59 @@
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>Draws every reel for a spin, or only the chosen reel for a re-spin of the picture on show.</summary>
+public class PexilonMatrixGenerator : MatrixGenerator
+{
+    private const int ReelSetId = 1;
+
+    private int mReelIndex = -1;
+
+    public Matrix generateMatrix(SlotMachine slotMachine, bool init) => generateMatix(selectReelSet(slotMachine), slotMachine);
+
+    /// <summary>Reel set 1, found without a draw; the chosen reel is taken from the main mode.</summary>
+    private ReelSet selectReelSet(SlotMachine slotMachine)
+    {
+        mReelIndex = slotMachine.MainMode is PexilonMainMode mode ? mode.ReelPressedNum : -1;
+        return slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Keys
+            .FirstOrDefault(set => set.Id == ReelSetId)
+            ?? throw new InvalidOperationException("Pexilon has no reel set " + ReelSetId + " for its payout rate");
+    }
+
+    private Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
+    {
+        Matrix matrix;
+        if (mReelIndex < 0)
+        {
+            matrix = new Matrix(reelSet.size());
+            for (int x = 0; x < reelSet.size(); x++)
+            {
+                matrix.setExtractAt(x, DrawExtract(reelSet.get(x), slotMachine));
+            }
+        }
+        else
+        {
+            matrix = StartingMatrix(slotMachine);
+            matrix.setExtractAt(mReelIndex, DrawExtract(reelSet.get(mReelIndex), slotMachine));
+        }
+        matrix.ReelSet = reelSet;
+        return matrix;
+    }
+
+    /// <summary>The picture on show, cut to its visible rows: the last spin's, else the opening picture.</summary>
+    private static Matrix StartingMatrix(SlotMachine slotMachine)
+    {
+        var mode = (PexilonMainMode)slotMachine.MainMode;
+        Matrix? previous = mode.getGameState().GameResult?.Matrix;
+        if (previous != null)
+        {
+            previous.removePaddingSymbols();
+            return previous;
+        }
+        return mode.StateInstance.InitMatrix ?? new Matrix(PexilonMainMode.NumOfReels);
+    }
+
+    private static ReelExtract DrawExtract(Reel reel, SlotMachine slotMachine) =>
+        reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size()));
+}

@@ -1,0 +1,214 @@
+using System.Globalization;
+using System.Text;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>The slot statistics of the Pexilon payout test, with the wins of bought re-spins counted apart.</summary>
+public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
+{
+    private const int NoReel = -1;
+    private const int numOfReels = 5;
+
+    private static readonly Logger LOG = Logger.createLogger(typeof(PexilonWinTestEvaluator));
+
+    private readonly SlotMachine slotMachine;
+    private readonly PexilonSlotMachineQuotaTest test;
+    private readonly SortedDictionary<long, long> winSum = new();
+    private readonly SortedDictionary<int, long> restartReelIndexCount = new();
+    private readonly SortedDictionary<int, long> restartReelIndexWinSum = new();
+    private readonly Dictionary<string, WinQuotaValue> mRestartSymbolWin = new();
+    private readonly Dictionary<string, WinQuotaValue> mBaseGameSymbolWin = new();
+
+    public PexilonWinTestEvaluator(SlotMachine slotMachine, int stakePerLine, PexilonSlotMachineQuotaTest test)
+        : base(slotMachine, stakePerLine)
+    {
+        this.slotMachine = slotMachine;
+        this.test = test;
+        restartReelIndexCount[NoReel] = 0;
+        for (int reel = 0; reel < numOfReels; reel++)
+        {
+            restartReelIndexCount[reel] = 0;
+            restartReelIndexWinSum[reel] = 0;
+        }
+        foreach (var symbol in slotMachine.Configuration.Symbols)
+        {
+            mRestartSymbolWin[symbol.Name] = new WinQuotaValue();
+            mBaseGameSymbolWin[symbol.Name] = new WinQuotaValue();
+        }
+        Console.WriteLine("\n<-------- Quota Strategy :" + PexilonQuotaTest.QuotaStrategyType + "----------->\n");
+    }
+
+    /// <summary>Rounds per total win, totals in ascending order.</summary>
+    public IReadOnlyDictionary<long, long> WinSums => winSum;
+
+    /// <summary>Credits won by the bought re-spins of each reel.</summary>
+    public IReadOnlyDictionary<int, long> RestartReelWinSums => restartReelIndexWinSum;
+
+    public override void updateStatistic(ActionResponse actionResponse)
+    {
+        base.updateStatistic(actionResponse);
+        if (actionResponse.RequestGameResult == null)
+        {
+            return;
+        }
+        long roundWin = 0;
+        Dictionary<string, WinQuotaValue> symbolWins = test.IsRestartFeatureRun ? mRestartSymbolWin : mBaseGameSymbolWin;
+        foreach (Win win in actionResponse.RequestGameResult.getWinnings())
+        {
+            roundWin += win.WinSum;
+            if (win is SlotLineWin lineWin && symbolWins.TryGetValue(lineWin.Symbol.Name, out WinQuotaValue? value))
+            {
+                value.Add(lineWin.size(), win.WinSum);
+            }
+        }
+        if (PexilonQuotaTest.QuotaStrategyType == PexilonQuotaTest.Quota_Strategy.RestartFeature)
+        {
+            int reel = ((PexilonMainMode)slotMachine.MainMode).ReelPressedNum;
+            restartReelIndexCount[reel < 0 ? NoReel : reel]++;
+            if (reel >= 0)
+            {
+                restartReelIndexWinSum[reel] += roundWin;
+            }
+        }
+        winSum[roundWin] = winSum.GetValueOrDefault(roundWin) + 1;
+    }
+
+    /// <summary>Threads of one run each count their own rounds; the report adds them up.</summary>
+    public override void merge(WinTestEvaluator other)
+    {
+        base.merge(other);
+        if (other is not PexilonWinTestEvaluator pexilon)
+        {
+            return;
+        }
+        foreach ((long total, long rounds) in pexilon.winSum)
+        {
+            winSum[total] = winSum.GetValueOrDefault(total) + rounds;
+        }
+        foreach ((int reel, long rounds) in pexilon.restartReelIndexCount)
+        {
+            restartReelIndexCount[reel] += rounds;
+        }
+        foreach ((int reel, long won) in pexilon.restartReelIndexWinSum)
+        {
+            restartReelIndexWinSum[reel] += won;
+        }
+        MergeSymbolWins(mRestartSymbolWin, pexilon.mRestartSymbolWin);
+        MergeSymbolWins(mBaseGameSymbolWin, pexilon.mBaseGameSymbolWin);
+    }
+
+    public override void printStatistic()
+    {
+        base.printStatistic();
+        LOG.quota("{0}", SymbolTablesText());
+        LOG.quota("{0}", SummaryText());
+    }
+
+    /// <summary>The wins per symbol and occurrence, of ordinary rounds and of bought re-spins.</summary>
+    public string SymbolTablesText()
+    {
+        var text = new StringBuilder();
+        text.Append(Cell("")).Append("\n\n======================= BaseGameWin =================================\n");
+        AppendSymbolTable(text, mBaseGameSymbolWin, " Occurrence (Win Sum) ");
+        text.Append("\n\n").Append("====================== RestartFeatureGameWin =================================\n");
+        AppendSymbolTable(text, mRestartSymbolWin, "Occurrence (Win Sum)");
+        return text.ToString();
+    }
+
+    /// <summary>The re-spin counts and return under RestartFeature, then how many rounds paid each total win.</summary>
+    public string SummaryText()
+    {
+        var text = new StringBuilder();
+        text.Append(Cell("")).Append("\n==============================================================\n\n").Append("\n\n");
+        if (PexilonQuotaTest.QuotaStrategyType == PexilonQuotaTest.Quota_Strategy.RestartFeature)
+        {
+            long featureWin = restartReelIndexWinSum.Values.Sum();
+            text.Append("No of Base GamePlay : ").Append(test.AllReelsRunCount)
+                .Append("\nNo of RestartFeature GamePlay : ").Append(test.FeatureReelRunCount)
+                .Append("\nFeatureBetValueZeroCount : ").Append(test.FeatureBetValueZeroCount)
+                .Append("\n==================== RestartFeature ==========================")
+                .Append("\nTotal RestartFeature Wager Sum : ").Append(test.TotalFeatureWagerSum).Append("\n\n");
+            for (int reel = 0; reel < numOfReels; reel++)
+            {
+                text.Append("Reel ID :").Append(reel).Append("  : Count :").Append(restartReelIndexCount[reel])
+                    .Append(" :Total WinSum : ").Append(restartReelIndexWinSum[reel]).Append('\n');
+            }
+            float rtp = test.TotalFeatureWagerSum == 0 ? 0 : (float)featureWin / test.TotalFeatureWagerSum * 100;
+            text.Append("Total Feature Reel WinSum : ").Append(featureWin)
+                .Append("\nRestartFeature   RTP : ").Append(rtp.ToString(CultureInfo.InvariantCulture)).Append('%')
+                .Append("\n==============================================================\n\n")
+                .Append("No Reel Selected(Reel Value < 0) : ").Append(restartReelIndexCount[NoReel]).Append('\n');
+        }
+        text.Append("\n\n").Append("\nWinSum:\n\n").Append("Winsum, Occurance\n");
+        foreach ((long total, long rounds) in winSum)
+        {
+            text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(", ")
+                .Append(rounds.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        }
+        return text.ToString();
+    }
+
+    private static void AppendSymbolTable(StringBuilder text, Dictionary<string, WinQuotaValue> table, string heading)
+    {
+        for (int occurrence = 1; occurrence <= numOfReels; occurrence++)
+        {
+            text.Append(Cell(occurrence + "x"));
+        }
+        text.Append('\n');
+        for (int occurrence = 1; occurrence <= numOfReels; occurrence++)
+        {
+            text.Append(Cell(heading));
+        }
+        text.Append('\n');
+        foreach ((string symbol, WinQuotaValue value) in table)
+        {
+            text.Append(symbol).Append(':');
+            for (int occurrence = 1; occurrence <= numOfReels; occurrence++)
+            {
+                text.Append(Cell(value.Occurence[occurrence] + " (" + value.WinSum[occurrence] + ")"));
+            }
+            text.Append('\n');
+        }
+    }
+
+    private static void MergeSymbolWins(Dictionary<string, WinQuotaValue> into, Dictionary<string, WinQuotaValue> from)
+    {
+        foreach ((string symbol, WinQuotaValue value) in from)
+        {
+            for (int occurrence = 1; occurrence <= numOfReels; occurrence++)
+            {
+                into[symbol].Occurence[occurrence] += value.Occurence[occurrence];
+                into[symbol].WinSum[occurrence] += value.WinSum[occurrence];
+            }
+        }
+    }
+
+    private static string Cell(string value) => string.Format(CultureInfo.InvariantCulture, "{0, 25}", value);
+
+    /// <summary>Wins of one symbol per occurrence: how many, and their credits.</summary>
+    public sealed class WinQuotaValue
+    {
+        public SortedDictionary<int, long> Occurence { get; } = ZeroCounts();
+
+        public SortedDictionary<int, long> WinSum { get; } = ZeroCounts();
+
+        public void Add(int occurrence, long sum)
+        {
+            if (Occurence.ContainsKey(occurrence))
+            {
+                Occurence[occurrence]++;
+                WinSum[occurrence] += sum;
+            }
+        }
+
+        private static SortedDictionary<int, long> ZeroCounts() =>
+            new(Enumerable.Range(1, numOfReels).ToDictionary(occurrence => occurrence, _ => 0L));
+    }
+}

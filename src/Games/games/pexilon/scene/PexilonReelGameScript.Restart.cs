@@ -1,0 +1,273 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace zyq.server.Pexilon;
+
+// The re-spin controls: the switch "Active", the prices over the reels and the reel the player buys a re-spin of.
+public sealed partial class PexilonReelGameScript
+{
+    public const string RestartFeatureUIName = "RestartFeatureUI";
+    public const string RestartButtonName = "RestartButton";
+    public const string RestartReelStatusName = "RestartReelStatus";
+    public const string RestartStatusName = "RestartStatus";
+    public const string ReelButtonPrefix = "Reel";
+    public const int OnOffsetFirst = 20, OffOffsetFirst = 30, OnOffset = 0, OffOffset = 10;
+
+    public static readonly GameActionId RESTART_FEATURE_ACTIVE_STATE = new("FEATURE_ACTIVE_STATE", GameActionId.PLAY);
+
+    public GameObject? ButtonScreen;
+    public SpriteDigitsScript[] RestartReelBetValueDigits = [];
+
+    public bool mRestartFeatureActive;
+    public bool mIsScreenTouchActive;
+    public int mReelPressedNo = -1;
+    public float[] mRestartFeatureBetValues = new float[PexilonMainMode.NumOfReels];
+    public GameActionId? mFeatureBetGameAction;
+    public bool mIsFirstSpinEnd;
+
+    private GameObject? mRestartFeatureActiveGO;
+    private SpriteScript? mRestartReelStatusSprite;
+    private SpriteScript? mRestartStatusMsgSprite;
+
+    public bool RestartFeatureActive => mRestartFeatureActive;
+
+    public int ReelPressedNo => mReelPressedNo;
+
+    /// <summary>The reel being bought a re-spin of, -1 for none (and without a game script).</summary>
+    public static int ChosenReel => Instance?.mReelPressedNo ?? -1;
+
+    /// <summary>The re-spin of reel i costs ceil(factor x stake / 5) at the current stake.</summary>
+    public int PriceOf(int reel) => PexilonMainMode.RespinPrice(mRestartFeatureBetValues[reel], GetWager());
+
+    public void OnScreenTouch(OnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag || button.ButtonHeldFlag || !mIsScreenTouchActive)
+        {
+            return;
+        }
+        mReelPressedNo = -1;
+        string name = button.ButtonName ?? "";
+        if (name == "Active")
+        {
+            mRestartFeatureActive = !mRestartFeatureActive;
+            if (mIsFirstSpinEnd)
+            {
+                GetNextResponse(RESTART_FEATURE_ACTIVE_STATE, new Dictionary<string, object>
+                {
+                    [nameof(PexilonMainMode.GameKey.RESTART_ACTIVE)] = mRestartFeatureActive,
+                });
+            }
+            SetRestartFeatureButtonState(true);
+        }
+        else if (name.StartsWith(ReelButtonPrefix, StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(ReelButtonPrefix.Length), out int reel) && reel is >= 0 and < PexilonMainMode.NumOfReels)
+        {
+            ReelClicked(reel);
+        }
+    }
+
+    /// <summary>Chooses a priced reel while the switch is on; the next button check buys its re-spin.</summary>
+    public void ReelClicked(int index)
+    {
+        if (index is < 0 or >= PexilonMainMode.NumOfReels)
+        {
+            throw new InvalidOperationException("Reel clicked index wrong");
+        }
+        // under autostart a touch chooses nothing: the automatic spins would drop or keep it unseen
+        if (!mRestartFeatureActive || mRestartFeatureBetValues[index] <= 0 || IsAutostart)
+        {
+            return;
+        }
+        mReelPressedNo = index;
+        mFeatureBetGameAction = new GameActionId(PexilonMainMode.ReelActionPrefix + index + "_" + GetWager(), GameActionId.PLAY);
+        mPressedButton = EnumPressedButtons.START;
+    }
+
+    public void SetRestartFeatureButtonState(bool playSound)
+    {
+        if (playSound)
+        {
+            SoundsScript.Play(mRestartFeatureActive ? PexilonSounds.ToggleOn : PexilonSounds.ToggleOff);
+        }
+        string look = mRestartFeatureActive ? "aktiv" : "inaktiv";
+        SpriteScript? button = SpriteScript.Find(mRestartFeatureActiveGO);
+        if (button is not null)
+        {
+            button.TextureName = "pxln1_btn_" + look;
+        }
+        if (mRestartReelStatusSprite is not null)
+        {
+            mRestartReelStatusSprite.TextureName = "reel_" + look;
+        }
+        if (mRestartStatusMsgSprite is not null)
+        {
+            mRestartStatusMsgSprite.TextureName = "einsatz_field_" + look;
+        }
+        SetFeatureBetDigitOffset();
+        mRestartReelStatusSprite?.Apply();
+        mRestartStatusMsgSprite?.Apply();
+        button?.Apply();
+    }
+
+    /// <summary>"RESTART_ACTIVE" of the current result; off without one.</summary>
+    public bool GetRestartFeatureActiveValues() =>
+        GetSlotGameResult()?.getParameters() is { } parameters
+        && parameters.TryGetValue(nameof(PexilonMainMode.GameKey.RESTART_ACTIVE), out object? active) && active is true;
+
+    /// <summary>Takes the price factors of the current result; without them the previous ones stay.</summary>
+    public void GetRestartFeatureBetValues()
+    {
+        if (GetSlotGameResult()?.getParameters() is not { } parameters
+            || !parameters.TryGetValue(nameof(PexilonMainMode.GameKey.RESTART_BETVALUES), out object? values)
+            || values is not System.Collections.IEnumerable factors)
+        {
+            return;
+        }
+        float[] read = [.. factors.Cast<object>().Select(f => Convert.ToSingle(f, System.Globalization.CultureInfo.InvariantCulture))];
+        for (int reel = 0; reel < mRestartFeatureBetValues.Length && reel < read.Length; reel++)
+        {
+            mRestartFeatureBetValues[reel] = read[reel];
+        }
+    }
+
+    public void SetRestartFeatureBetValuesDigits()
+    {
+        for (int reel = 0; reel < RestartReelBetValueDigits.Length; reel++)
+        {
+            SpriteDigitsScript display = RestartReelBetValueDigits[reel];
+            if (!IsAlive(display))
+            {
+                continue;
+            }
+            if (mRestartFeatureBetValues[reel] > 0)
+            {
+                display.GameObject.SetActive(true);
+                display.SetValue(PriceOf(reel), false);
+            }
+            else
+            {
+                display.GameObject.SetActive(false);
+            }
+        }
+        SetFeatureBetDigitOffset();
+    }
+
+    /// <summary>The prices in the switched-on or switched-off colours: the first two sprites of a display one pair of looks, the rest the other.</summary>
+    public void SetFeatureBetDigitOffset()
+    {
+        foreach (SpriteDigitsScript display in RestartReelBetValueDigits)
+        {
+            if (!IsAlive(display) || !display.GameObject.ActiveSelf)
+            {
+                continue;
+            }
+            List<SpriteScript> sprites = SpritesOf(display.GameObject);
+            for (int j = 0; j < sprites.Count; j++)
+            {
+                sprites[j].FrameOffset = j < 2
+                    ? mRestartFeatureActive ? OnOffsetFirst : OffOffsetFirst
+                    : mRestartFeatureActive ? OnOffset : OffOffset;
+                sprites[j].Apply();
+            }
+            // a sprite applied anew is drawn again: the display hides its unused places once more
+            display.Apply();
+        }
+    }
+
+    public void DeactiveFeatureBetDigits()
+    {
+        foreach (SpriteDigitsScript display in RestartReelBetValueDigits)
+        {
+            if (IsAlive(display))
+            {
+                display.GameObject.SetActive(false);
+            }
+        }
+    }
+
+    /// <summary>The restart offer on: the prices shown and the switch and priced reels taking touches.</summary>
+    public void ActiveFeatureBetAndTouch()
+    {
+        mIsScreenTouchActive = true;
+        ButtonScreen?.SetActive(false);
+        SetRestartFeatureBetValuesDigits();
+    }
+
+    /// <summary>The restart offer off, from the start of a spin to its end.</summary>
+    public void DeactiveFeatureBetAndTouch()
+    {
+        ButtonScreen?.SetActive(true);
+        DeactiveFeatureBetDigits();
+        mIsScreenTouchActive = false;
+    }
+
+    public bool IsAnyReelHaveFeatureBet() => mRestartFeatureBetValues.Any(factor => factor > 0);
+
+    private void FindRestartDisplay()
+    {
+        Transform? ui = Transform.Find(RestartFeatureUIName);
+        mRestartFeatureActiveGO = ui?.Find(RestartButtonName)?.GameObject;
+        mRestartReelStatusSprite = SpriteScript.Find(ui?.Find(RestartReelStatusName)?.GameObject);
+        mRestartStatusMsgSprite = SpriteScript.Find(ui?.Find(RestartStatusName)?.GameObject);
+    }
+
+    private void SetUpRestartForNewGame()
+    {
+        mRestartFeatureActive = false;
+        SetRestartFeatureButtonState(false);
+        GetRestartFeatureBetValues();
+        ActiveFeatureBetAndTouch();
+    }
+
+    private void RestoreRestartControls()
+    {
+        mRestartFeatureActive = GetRestartFeatureActiveValues();
+        SetRestartFeatureButtonState(false);
+        GetRestartFeatureBetValues();
+        SetRestartFeatureBetValuesDigits();
+        if (IsAnyReelHaveFeatureBet())
+        {
+            ButtonScreen?.SetActive(false);
+        }
+        mIsScreenTouchActive = true;
+        string prices = string.Join(" ", Enumerable.Range(0, mRestartFeatureBetValues.Length)
+            .Select(reel => mRestartFeatureBetValues[reel] > 0 ? PriceOf(reel).ToString(System.Globalization.CultureInfo.InvariantCulture) : "-"));
+        DebugScript.Log($"{GetGameName()} restored: re-spin switch {(mRestartFeatureActive ? "on" : "off")}, prices {prices}");
+    }
+
+    /// <summary>The spin's request: with the switch and the chosen reel when either is set, else plain.</summary>
+    private bool SendSpinRequest(GameActionId cmd)
+    {
+        if (!mRestartFeatureActive && mReelPressedNo < 0)
+        {
+            return GetNextResponse(cmd);
+        }
+        var parameters = new Dictionary<string, object> { [nameof(PexilonMainMode.GameKey.RESTART_ACTIVE)] = mRestartFeatureActive };
+        if (mReelPressedNo >= 0)
+        {
+            parameters[nameof(PexilonMainMode.GameKey.REEL_PRESSED_NO)] = mReelPressedNo;
+            parameters[nameof(PexilonMainMode.GameKey.RESTART_GAME_BET)] = GetWager();
+        }
+        return GetNextResponse(cmd, parameters);
+    }
+
+    private static List<SpriteScript> SpritesOf(GameObject obj)
+    {
+        var sprites = new List<SpriteScript>();
+        void Collect(GameObject node)
+        {
+            if (node.GetComponent<SpriteScript>() is { } sprite)
+            {
+                sprites.Add(sprite);
+            }
+            for (int i = 0; i < node.Transform.ChildCount; i++)
+            {
+                Collect(node.Transform.GetChild(i).GameObject);
+            }
+        }
+        Collect(obj);
+        return sprites;
+    }
+}

@@ -1,0 +1,343 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>
+/// Builds the Pexilon game scene: camera, sounds, facade, reels, win lines, the re-spin controls over the reels,
+/// panel and game script.
+/// </summary>
+public static class PexilonScene
+{
+    public const string Name = "Pexilon";
+    public const int BuildIndex = 113;
+    public const float Cell = 150;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const float FrontZ = -60;
+    public const float MaskZ = -45;
+    public const string ReelTemplate = "PexilonReel";
+    public const float ReelVelocity = 2600;
+    public const float AdjustStopSnd = 1;
+    public const int WinLineTexWidth = (int)(Cell * 5) + 110;
+
+    /// <summary>The bar of prices above the window, its heading above it, the switch left of the reels.</summary>
+    public const float PriceBarY = ReelsY + Cell * 1.5f + 40;
+    public const float StatusY = PriceBarY + 56;
+    public const float SwitchX = -Cell * 2.5f - 200;
+    public const int PriceBarHeight = 60;
+
+    /// <summary>The bar of prices stands in front of the band that hides the symbols rolling in.</summary>
+    public const float ControlsZ = MaskZ - 5;
+
+    /// <summary>The re-spin buttons lie behind the "Screen" button, which catches the taps while it is active.</summary>
+    public const float TouchZ = 30;
+
+    /// <summary>Height between tags that share a side and a row.</summary>
+    public const float TagStep = 46;
+
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "PexilonReels", PanelLayerName = "PexilonPanel", PaytableLayerName = "PexilonPaytable";
+
+    public const string SymbolAtlasName = "PexilonSymbolAtlas", SymbolWinAtlasName = "PexilonSymbolWinAtlas";
+
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+
+    public static void Build(Scene scene)
+    {
+        Camera camera = PixelCamera();
+        BuildLayers();
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (!templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+        PexilonPaytableTemplate.Register(templates);
+        SceneQuads.Quad("Background", PexilonArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel window", PexilonArt.ReelWindow, Cell * 5 + 20, Cell * 3 + 20, new Vector3(0, ReelsY, 100))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Logo", PexilonArt.Logo, 560, 96, new Vector3(0, 470, FrontZ)).GameObject.Layer = ReelsLayer;
+        PexilonSounds.Create();
+        (TexAtlasScript normal, TexAtlasScript win) = BuildSymbolAtlases();
+
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        PexilonLineSet lineSet = facadeObject.AddComponent<PexilonLineSet>();
+        PexilonTestMatrixSet tests = facadeObject.AddComponent<PexilonTestMatrixSet>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = Name;
+        facade.GamblingMachineTypeName = typeof(PexilonGamblingMachine).FullName!;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        // the developer menu of test pictures draws in development builds only
+        facadeObject.AddComponent<TestCaseGUI>();
+        facadeObject.SetActive(true);
+
+        BuildReels(facadeObject, normal, win);
+        BuildWindowMasks();
+        BuildWinLines();
+
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        PexilonReelGameScript game = scriptObject.AddComponent<PexilonReelGameScript>();
+        game.SymbolHeight = (int)Cell;
+        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+        game.Paytable = SceneManager.Template(PexilonPaytableTemplate.Name);
+        // taps anywhere off the panel shorten the win show; off while re-spins are offered
+        game.ButtonScreen = GambleParts.ScreenButton(scriptObject).GameObject;
+        BuildRestartControls(scriptObject, game);
+        BuildPanel(scriptObject);
+        scriptObject.SetActive(true);
+
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    /// <summary>The template of a symbol: its name behind the game's, so no other game's fruit of that name is taken.</summary>
+    public static string TemplateOf(ReelSymbol symbol) => Name + symbol.Name;
+
+    /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+
+    private static (TexAtlasScript Normal, TexAtlasScript Win) BuildSymbolAtlases()
+    {
+        TexAtlasScript Atlas(string name, PaintedAtlas art, Func<string, int> frames)
+        {
+            var obj = new GameObject(name);
+            obj.SetActive(false);
+            TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), art);
+            foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+            {
+                int count = frames(entry.Name);
+                entry.FramesEnabledFlag = true;
+                entry.Xframes = Math.Min(PexilonSymbolAtlasArt.Columns, count);
+                entry.Yframes = PexilonSymbolAtlasArt.RowsOf(count);
+                entry.YframesTopToBottomFlag = true;
+                entry.NrOfFramesEnabledFlag = true;
+                entry.NrOfFrames = count;
+                entry.SpriteSizeEnabledFlag = true;
+                entry.LockWidthAndHeightFlag = true;
+                entry.SpriteWidth = Cell - 6;
+                entry.SpriteHeight = Cell - 6;
+            }
+            atlas.Apply();
+            obj.SetActive(true);
+            return atlas;
+        }
+        TexAtlasScript normal = Atlas(SymbolAtlasName, PexilonSymbolAtlasArt.Normal(), _ => PexilonSymbolAtlasArt.IdleFrames);
+        TexAtlasScript win = Atlas(SymbolWinAtlasName, PexilonSymbolAtlasArt.Win(),
+            name => PexilonSymbolAtlasArt.Textures.First(t => t.Win == name).WinFrames);
+        return (normal, win);
+    }
+
+    /// <summary>One sprite template per symbol, its first child the halo of a win, and the reel template.</summary>
+    private static void BuildReels(GameObject parent, TexAtlasScript normal, TexAtlasScript win)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        foreach (ReelSymbol symbol in PexilonConfiguration.SYMBOLS)
+        {
+            string texture = PexilonSymbolAtlasArt.Textures.First(t => t.Symbol == symbol.Name).Normal;
+            // other games have fruit of the same names: the templates are the game's own
+            templates.Register(TemplateOf(symbol), obj =>
+            {
+                MeshRenderer halo = SceneQuads.Quad("Halo", PexilonArt.WinGlow, Cell, Cell, new Vector3(0, 0, 1), obj, null, Shader.Additive);
+                halo.Enabled = false;
+                SpriteScript sprite = obj.AddComponent<SpriteScript>();
+                sprite.TextureAtlas = normal;
+                sprite.TextureName = texture;
+                SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
+                animation.DestSpriteScript = sprite;
+                animation.NrOfFramesToPlay = 0;
+                animation.BeginFrameNr = 0;
+                animation.EndFrameNr = PexilonSymbolScript.IdleEndFrame;
+                animation.PingPongFrameAniModeFlag = true;
+                animation.TimePerFrame = PexilonSymbolScript.IdleTimePerFrame;
+                PexilonSymbolScript script = obj.AddComponent<PexilonSymbolScript>();
+                script.SymWinAtlas = win;
+                obj.SetLayerRecursively(ReelsLayer);
+            });
+        }
+        if (!templates.Has(ReelTemplate))
+        {
+            templates.Register(ReelTemplate, obj =>
+            {
+                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+                motion.UseLocalPositionFlag = true;
+                motion.LinearVelocity = ReelVelocity;
+                motion.SpringMaxAmp = 24;
+                motion.SpringDuration = 0.2f;
+                motion.SpringFreq = 5;
+                PexilonReelScript reel = obj.AddComponent<PexilonReelScript>();
+                reel.Symbols = PexilonConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
+                reel.AdjustStopSnd = AdjustStopSnd;
+                obj.Layer = ReelsLayer;
+            });
+        }
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        PexilonReelsScript reels = reelsObject.AddComponent<PexilonReelsScript>();
+        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
+        reels.Yposition = (int)(ReelsY - Cell);
+        reelsObject.SetActive(true);
+    }
+
+    /// <summary>The five lines over the reels, laid out when the game starts; their tags stand beside the window.</summary>
+    private static void BuildWinLines()
+    {
+        PexilonWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        var atlasObject = new GameObject("PexilonWinLinesAtlas");
+        atlasObject.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), PexilonWinLinesArt.Create(Cell, WinLineTexWidth));
+        atlasObject.SetActive(true);
+
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        PexilonWinLinesScript lines = linesObject.AddComponent<PexilonWinLinesScript>();
+        lines.WinLine = SceneManager.Template(PexilonWinLineTemplate.Name);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. PexilonConfiguration.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        lines.TagsPositions = [.. PexilonConfiguration.LINES.Select(TagsOf)];
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>Each tag on its end row, the lines sharing a side and a row spread over that row by line number.</summary>
+    private static TagsPositionHolder TagsOf(LineData line)
+    {
+        Vector3 Place(int end, float x)
+        {
+            int row = line.Points[end].Y;
+            LineData[] sharing = [.. PexilonConfiguration.LINES.Where(other => other.Points[end].Y == row)];
+            int slot = Array.IndexOf(sharing, line);
+            float offset = (slot - (sharing.Length - 1) / 2f) * TagStep;
+            return new Vector3(x, ReelsY + (1 - row) * Cell - offset, PexilonWinLineScript.TagZ);
+        }
+        float half = WinLineTexWidth / 2;
+        return new TagsPositionHolder
+        {
+            CustomTagsPosition = true,
+            TagsAbsolutePosition = [Place(line.Points.Count - 1, half), Place(0, -half)],
+        };
+    }
+
+    /// <summary>
+    /// "RestartFeatureUI": the switch "RestartButton" (the button "Active"), the bar "RestartReelStatus" over the reels
+    /// with one price display per reel, the heading "RestartStatus", and the buttons "Reel0" to "Reel4" over the reels.
+    /// </summary>
+    private static void BuildRestartControls(GameObject scriptObject, PexilonReelGameScript game)
+    {
+        var atlasObject = new GameObject("PexilonRestartAtlas");
+        atlasObject.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(),
+            PexilonRestartArt.Create((int)(Cell * 5) + 20, PriceBarHeight, Cell));
+        TexAtlasScript prices = PexilonPriceDisplay.CreateAtlas(atlasObject);
+        atlasObject.SetActive(true);
+
+        var ui = new GameObject(PexilonReelGameScript.RestartFeatureUIName, scriptObject);
+        SpriteScript Part(string name, string texture, Vector3 position)
+        {
+            var obj = new GameObject(name, ui);
+            obj.Transform.LocalPosition = position;
+            SpriteScript sprite = obj.AddComponent<SpriteScript>();
+            sprite.TextureAtlas = atlas;
+            sprite.TextureName = texture;
+            return sprite;
+        }
+        SpriteScript button = Part(PexilonReelGameScript.RestartButtonName, "pxln1_btn_inaktiv", new Vector3(SwitchX, ReelsY + Cell, TouchZ));
+        AddTouch(button.GameObject, scriptObject, "Active", new Vector3(PexilonRestartArt.ButtonWidth, PexilonRestartArt.ButtonHeight, 1));
+        Part(PexilonReelGameScript.RestartReelStatusName, "reel_inaktiv", new Vector3(0, PriceBarY, ControlsZ));
+        Part(PexilonReelGameScript.RestartStatusName, "einsatz_field_inaktiv", new Vector3(0, StatusY, ControlsZ));
+        game.RestartReelBetValueDigits = [.. Enumerable.Range(0, 5).Select(reel =>
+            PexilonPriceDisplay.Create("Price" + reel, ui, prices, new Vector3((reel - 2) * Cell, PriceBarY, ControlsZ - 2)))];
+        for (int reel = 0; reel < 5; reel++)
+        {
+            var area = new GameObject("Reel" + reel, scriptObject);
+            area.Transform.LocalPosition = new Vector3((reel - 2) * Cell, ReelsY, TouchZ);
+            AddTouch(area, scriptObject, "Reel" + reel, new Vector3(Cell, Cell * 3, 1));
+        }
+        ui.SetLayerRecursively(ReelsLayer);
+    }
+
+    private static void AddTouch(GameObject obj, GameObject receiver, string buttonName, Vector3 size)
+    {
+        obj.AddComponent<BoxCollider>().Size = size;
+        OnButtonScript button = obj.AddComponent<OnButtonScript>();
+        button.ButtonName = buttonName;
+        button.OnButtonObj.Add(receiver);
+    }
+
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void BuildWindowMasks()
+    {
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
+        var band = new Color(0.02f, 0.12f, 0.14f);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band)
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band)
+            .GameObject.Layer = ReelsLayer;
+    }
+
+    private static void BuildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = ArtCache.Shared.GetOrCreate("pexilon/digits", () =>
+            DigitStrip.Create("pexilon/digits", 40, 60, PexilonArt.Gold, outline: Color.Black));
+        GameObject Display(string name, string label, float x)
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.02f, 0.08f, 0.1f, 0.9f));
+            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+        }
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)), Display);
+        panelObject.SetActive(true);
+    }
+
+    private static void BuildLayers()
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
+        layers.GetLayers();
+        layers.Layers[ReelsLayer] = ReelsLayerName;
+        layers.Layers[PanelLayer] = PanelLayerName;
+        layers.Layers[PaytableLayer] = PaytableLayerName;
+        obj.SetActive(true);
+    }
+
+    private static Camera PixelCamera()
+    {
+        var obj = new GameObject("Main Camera");
+        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
+        Camera camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = Screen.Height / 2f;
+        camera.NearClip = 1;
+        camera.FarClip = 1000;
+        camera.BackgroundColor = new Color(0.01f, 0.06f, 0.08f);
+        camera.IsMain = true;
+        return camera;
+    }
+}

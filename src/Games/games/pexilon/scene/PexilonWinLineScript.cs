@@ -1,0 +1,128 @@
+using System.Globalization;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>
+/// One Pexilon win line, named by its index: its coloured graphic (green for the rows, yellow and red for the two
+/// V lines), a number tag at either side of the reels and one frame per reel on the line's cell there.
+/// </summary>
+public sealed class PexilonWinLineScript : Behaviour
+{
+    public const string LeftTag = "Nr_Left";
+    public const string RightTag = "Nr_Right";
+    public const string FramePrefix = "Frame";
+    public const float LineZ = -10;
+    public const float TagZ = -11;
+
+    public SpriteScript? mNrLeft;
+    public SpriteScript? mNrRight;
+    public GameObject?[] mFrames = new GameObject?[5];
+    public int mNrOfFrames;
+
+    public int Index => int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
+
+    public bool IsLineShown => LineSprite.Visible;
+
+    public bool IsLineTagShown => Tags.Any(tag => tag.Visible);
+
+    /// <summary>How many of the line's frames are shown.</summary>
+    public int FramesShown => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
+
+    public void Init(int texWidth, TagsPositionHolder tagPos, TexAtlasScript atlas)
+    {
+        int index = Index;
+        int n = index + 1;
+        SpriteScript line = LineSprite;
+        Use(line, atlas, PexilonWinLinesArt.LineTexture(n));
+        Vector3 position = Transform.Position;
+        Transform.Position = position with { Z = LineZ };
+        mNrLeft = Transform.Find(LeftTag)?.GameObject.GetComponent<SpriteScript>();
+        mNrRight = Transform.Find(RightTag)?.GameObject.GetComponent<SpriteScript>();
+        if (IsAlive(mNrLeft))
+        {
+            Use(mNrLeft!, atlas, PexilonWinLinesArt.TagTexture(n, true));
+        }
+        if (IsAlive(mNrRight))
+        {
+            Use(mNrRight!, atlas, PexilonWinLinesArt.TagTexture(n, false));
+        }
+        (Vector3 right, Vector3 left) = tagPos.PlaceTags(Transform.Position, line.Height, texWidth);
+        if (IsAlive(mNrRight))
+        {
+            mNrRight!.Transform.Position = right with { Z = TagZ };
+        }
+        if (IsAlive(mNrLeft))
+        {
+            mNrLeft!.Transform.Position = left with { Z = TagZ };
+        }
+        List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
+        mNrOfFrames = lines[0].LineData.Points.Count;
+        mFrames = new GameObject?[mNrOfFrames];
+        for (int j = 0; j < mNrOfFrames; j++)
+        {
+            mFrames[j] = Transform.Find(FramePrefix + j)?.GameObject;
+            if (SpriteScript.Find(mFrames[j]) is { } frame)
+            {
+                Use(frame, atlas, PexilonWinLinesArt.FrameTexture(n));
+                frame.Visible = false;
+            }
+        }
+        if (index < lines.Count)
+        {
+            PlaceFrames(lines[index].LineData.Points, index);
+        }
+    }
+
+    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
+
+    public void ShowLineTag(bool showFlag)
+    {
+        foreach (SpriteScript tag in Tags)
+        {
+            tag.Visible = showFlag;
+        }
+    }
+
+    /// <summary>The line graphic and its first <paramref name="winningSize"/> frames.</summary>
+    public void ShowWinningFrames(int winningSize, bool showFlag)
+    {
+        ShowLine(showFlag);
+        for (int j = 0; j < winningSize && j < mFrames.Length; j++)
+        {
+            if (SpriteScript.Find(mFrames[j]) is { } frame)
+            {
+                frame.Visible = showFlag;
+            }
+        }
+    }
+
+    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
+
+    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
+
+    private static void Use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
+    {
+        sprite.TextureAtlas = atlas;
+        sprite.TextureName = textureName;
+        sprite.Apply();
+    }
+
+    /// <summary>Frame j on the cell of the line's point j, in front of the lifted winning symbols.</summary>
+    private void PlaceFrames(List<Point> points, int index)
+    {
+        int[] xpositions = PexilonReelsScript.GetXpositions();
+        float h = BaseSymbolScript.Height;
+        for (int j = 0; j < points.Count && j < mFrames.Length; j++)
+        {
+            if (IsAlive(mFrames[j]))
+            {
+                Point point = points[j];
+                mFrames[j]!.Transform.Position = new Vector3(xpositions[point.X], PexilonReelsScript.GetYposition() + h * (2 - point.Y), -(index + 50));
+            }
+        }
+    }
+}

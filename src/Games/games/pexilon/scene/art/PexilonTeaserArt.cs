@@ -1,0 +1,24 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>Pexilon's picture in the lobby: its melon, grape and strawberry on their cards.</summary>
+public static class PexilonTeaserArt
+{
+    private static readonly string[] Symbols = ["Grape", "Melon", "Strawberry"];
+    private static readonly Color Top = new(0.06f, 0.38f, 0.34f);
+    private static readonly Color Bottom = new(0.01f, 0.1f, 0.12f);
+
+    public static void Paint(Painter painter) =>
+        GameTeaserCard.Paint(painter, PexilonScene.Name, Top, Bottom, PaintSymbols);
+
+    private static void PaintSymbols(Painter p, SKRect art) =>
+        GameTeaserCard.PaintSymbolRow(p, art, Symbols, PexilonSymbolArt.Size, (painter, symbol) =>
+        {
+            PexilonSymbolArt.Card(painter);
+            PexilonSymbolArt.PaintFruit(painter, symbol);
+        });
+}

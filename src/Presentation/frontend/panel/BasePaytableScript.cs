@@ -1,0 +1,140 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>
+/// The pay-table screen every framework game opens from its drop-down menu: while it is open it takes the panel's
+/// buttons and shows only its own layer and the default one; it fades in, waits for "Reels" (the menu entry or a
+/// button of that name), fades out and deactivates itself, giving buttons and camera back. A game fills its
+/// displays in <see cref="SetPaytableValues"/>, called when the screen starts.
+/// </summary>
+public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableScript<T>
+{
+    private static T? msSingleton;
+
+    private int mMemCullingMask = Layers.All;
+    private GameObject? mMemButtonMsgReceivingObject;
+    private bool mReelsButtonPressedFlag;
+    private bool mTookOverFlag;
+
+    static BasePaytableScript() => StaticResets.Register(() => msSingleton = null);
+
+    /// <summary>The open screen, or null.</summary>
+    public static T? Instance => IsAlive(msSingleton) ? msSingleton : null;
+
+    /// <summary>Fills the screen's displays for the current stake.</summary>
+    public abstract void SetPaytableValues();
+
+    public void OnButton(OnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag)
+        {
+            return;
+        }
+        if (button.ButtonName == "DropDownMenu")
+        {
+            DandBScript.ToggleDropDownMenu();
+        }
+        else if (button.ButtonName == "Reels")
+        {
+            ReelsPressed();
+        }
+    }
+
+    /// <summary>The reels entry of the drop-down returns to the game.</summary>
+    public void OnMenuEntry(string buttonName)
+    {
+        if (buttonName == "Reels")
+        {
+            ReelsPressed();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
+        {
+            throw new InvalidOperationException("PaytableScript is a Singleton");
+        }
+        msSingleton = (T)this;
+        if (Camera.Main is { } camera)
+        {
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
+        }
+        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
+        DandBScript.ButtonMsgReceivingObject = GameObject;
+        mTookOverFlag = true;
+    }
+
+    protected override void OnStart()
+    {
+        SetPaytableValues();
+        StartRoutine(MainCoR());
+    }
+
+    protected override void OnDestroying()
+    {
+        // a screen removed while open still gives the panel and the camera back
+        GiveBack();
+        if (msSingleton == this)
+        {
+            msSingleton = null;
+        }
+    }
+
+    private void ReelsPressed()
+    {
+        mReelsButtonPressedFlag = true;
+        DandBScript.OpenDropDownMenu(false);
+    }
+
+    private IEnumerator MainCoR()
+    {
+        // the game faded out before making the screen
+        yield return Fade(true);
+        DandBScript.EnableDropDownMenu(true);
+        mReelsButtonPressedFlag = false;
+        while (!mReelsButtonPressedFlag)
+        {
+            yield return null;
+        }
+        DandBScript.EnableDropDownMenu(false);
+        yield return new WaitSeconds(0.25f);
+        yield return Fade(false);
+        GiveBack();
+        GameObject.SetActive(false);
+    }
+
+    private static IEnumerator Fade(bool fadeIn)
+    {
+        if (fadeIn)
+        {
+            CrossFadeScript.FadeIn();
+        }
+        else
+        {
+            CrossFadeScript.FadeOut();
+        }
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+    }
+
+    private void GiveBack()
+    {
+        if (!mTookOverFlag)
+        {
+            return;
+        }
+        mTookOverFlag = false;
+        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        if (Camera.Main is { } camera)
+        {
+            camera.CullingMask = mMemCullingMask;
+        }
+    }
+}

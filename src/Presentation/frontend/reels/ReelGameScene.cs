@@ -1,0 +1,190 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>
+/// The pieces every framework game's scene builds alike: the named layers, the facade with its
+/// line set and test pictures, the reel template and reel set, the masks over the rolling symbols, the game script's
+/// object and the touch input. A game's scene calls them in its own order and adds what is its own.
+/// </summary>
+public static class ReelGameScene
+{
+    /// <summary>Names the scene's own layers, which its screens and cameras look up by name.</summary>
+    public static void NameLayers(params (int Layer, string Name)[] layers)
+    {
+        var obj = new GameObject("LayerManager");
+        obj.SetActive(false);
+        LayerManagerScript manager = obj.AddComponent<LayerManagerScript>();
+        manager.GetLayers();
+        foreach ((int layer, string name) in layers)
+        {
+            manager.Layers[layer] = name;
+        }
+        obj.SetActive(true);
+    }
+
+    /// <summary>The framework's ladder screen and, unless the game has its own, its black/red screen as templates.</summary>
+    public static void RegisterGambleScreens(bool blackRed)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (!templates.Has(LadderRiskTemplates.Screen))
+        {
+            LadderRiskTemplates.Register(templates);
+        }
+        if (blackRed && !templates.Has(BlackRedRiskTemplates.Screen))
+        {
+            BlackRedRiskTemplates.Register(templates);
+        }
+    }
+
+    /// <summary>
+    /// The object "Slotgame": the facade on the gambling machine of that class name with the game's line set and
+    /// test pictures, and the developer menu of test pictures (drawn in development builds only).
+    /// </summary>
+    public static GameObject Facade<TLineSet, TTests>(string gameName, string gamblingMachineTypeName, Action<TestCaseGUI>? testCases = null)
+        where TLineSet : LineSetForTarvik
+        where TTests : TestMatrixSetForTarvik
+    {
+        var facadeObject = new GameObject("Slotgame");
+        facadeObject.SetActive(false);
+        TLineSet lineSet = facadeObject.AddComponent<TLineSet>();
+        TTests tests = facadeObject.AddComponent<TTests>();
+        Slotgame facade = facadeObject.AddComponent<Slotgame>();
+        facade.GameName = gameName;
+        facade.GamblingMachineTypeName = gamblingMachineTypeName;
+        facade.SlotgameLineSet = lineSet;
+        facade.TestMatrixSet = tests;
+        TestCaseGUI menu = facadeObject.AddComponent<TestCaseGUI>();
+        testCases?.Invoke(menu);
+        facadeObject.SetActive(true);
+        return facadeObject;
+    }
+
+    /// <summary>A symbol's sprite on the scene's atlas with its frame animation.</summary>
+    public static SpriteScript SymbolSprite(GameObject obj, TexAtlasScript? atlas, FrameAniContainerScript? animations, string texture, string animationName)
+    {
+        SpriteScript sprite = obj.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = atlas;
+        sprite.TextureName = texture;
+        SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
+        animation.DestSpriteScript = sprite;
+        animation.FrameAniContainer = animations;
+        animation.FrameAniName = animationName;
+        return sprite;
+    }
+
+    /// <summary>The template of one reel: its strip of those symbol templates rolls at that speed and springs as it stops.</summary>
+    public static void RegisterReelTemplate<TReel>(string name, float velocity, float adjustStopSnd, int layer, IEnumerable<string> symbolTemplates)
+        where TReel : BaseReelScript
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        if (templates.Has(name))
+        {
+            return;
+        }
+        templates.Register(name, obj =>
+        {
+            TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
+            motion.UseLocalPositionFlag = true;
+            motion.LinearVelocity = velocity;
+            motion.SpringMaxAmp = 24;
+            motion.SpringDuration = 0.2f;
+            motion.SpringFreq = 5;
+            TReel reel = obj.AddComponent<TReel>();
+            reel.Symbols = symbolTemplates.Select(SceneManager.Template).ToArray();
+            reel.AdjustStopSnd = adjustStopSnd;
+            obj.Layer = layer;
+        });
+    }
+
+    /// <summary>
+    /// The object "Reels" under <paramref name="parent"/>: that many reels of the template, a cell apart and centred,
+    /// resting with their bottom row on the window's whose middle row is at <paramref name="reelsY"/>.
+    /// </summary>
+    public static TReels Reels<TReels>(GameObject parent, string reelTemplate, int count, float cell, float reelsY, Action<TReels>? configure = null)
+        where TReels : BaseReelsScript<TReels>
+    {
+        var reelsObject = new GameObject("Reels", parent);
+        reelsObject.SetActive(false);
+        TReels reels = reelsObject.AddComponent<TReels>();
+        reels.Reel = SceneManager.Template(reelTemplate);
+        reels.Xpositions = [.. Enumerable.Range(0, count).Select(i => (int)((i - (count - 1) / 2) * cell))];
+        reels.Yposition = (int)(reelsY - cell);
+        configure?.Invoke(reels);
+        reelsObject.SetActive(true);
+        return reels;
+    }
+
+    /// <summary>Bands of one colour above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    public static void WindowMasks(float windowTop, float windowBottom, float z, Color band)
+    {
+        float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, z), null, band);
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, z), null, band);
+    }
+
+    /// <summary>
+    /// The strip of the full-screen backdrop between two heights, drawn again at depth <paramref name="z"/>: in front
+    /// of the symbols it hides those rolling in and out and joins the backdrop seamlessly.
+    /// </summary>
+    public static MeshRenderer BackdropBand(string name, Texture backdrop, float lower, float upper, float z, int layer)
+    {
+        MeshRenderer band = SceneQuads.Quad(name, backdrop, Screen.Width, upper - lower, new Vector3(0, (lower + upper) / 2, z));
+        float height = Screen.Height;
+        band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(Screen.Width, upper - lower,
+            new Rect(0, (lower + height / 2) / height, 1, (upper - lower) / height));
+        band.GameObject.Layer = layer;
+        return band;
+    }
+
+    /// <summary>The object of that name holding the painted atlas.</summary>
+    public static TexAtlasScript PaintedAtlas(string name, Art.PaintedAtlas art)
+    {
+        var atlasObject = new GameObject(name);
+        atlasObject.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), art);
+        atlasObject.SetActive(true);
+        return atlas;
+    }
+
+    /// <summary>
+    /// The object "ReelGame" with the game script; <paramref name="build"/> sets the script's fields and builds the
+    /// control panel that sends its buttons to the object. Taps anywhere off the panel shorten the win show.
+    /// </summary>
+    public static T Script<T>(Action<T, GameObject> build)
+        where T : Behaviour
+    {
+        var scriptObject = new GameObject("ReelGame");
+        scriptObject.SetActive(false);
+        T script = scriptObject.AddComponent<T>();
+        GambleParts.ScreenButton(scriptObject);
+        build(script, scriptObject);
+        scriptObject.SetActive(true);
+        return script;
+    }
+
+    /// <summary>Mouse presses act as touches through that camera.</summary>
+    public static void TouchInput(Camera camera)
+    {
+        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
+        touch.CameraObj = camera;
+        touch.EnabledFlag = true;
+    }
+
+    /// <summary>The scene's sound set on a new object "Sounds"; <paramref name="more"/> adds to it before it starts.</summary>
+    public static SoundsScript Sounds(IEnumerable<SoundClip> clips, Action<SoundsScript>? more = null)
+    {
+        var obj = new GameObject("Sounds");
+        obj.SetActive(false);
+        SoundsScript set = obj.AddComponent<SoundsScript>();
+        foreach (SoundClip clip in clips)
+        {
+            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
+        }
+        more?.Invoke(set);
+        obj.SetActive(true);
+        return set;
+    }
+}

@@ -1,0 +1,137 @@
+using SlotKiosk.App.Commands;
+using SlotKiosk.App.Scenes;
+
+namespace SlotKiosk.App.Tests.Commands;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void RunOptionsAreReadInAnyOrder()
+    {
+        RunOptions o = RunOptions.Parse(["--frames", "120", "--headless", "--scene", "EngineTest", "--frame-sleep", "50", "--screenshot", "a.png"]);
+
+        Assert.Equal(new RunOptions { Frames = 120, Headless = true, Scene = "EngineTest", Screenshot = "a.png", FrameSleepMilliseconds = 50 }, o);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "many")]
+    [InlineData("--frames")]
+    [InlineData("--scene", "--headless")]
+    [InlineData("--window-size")]
+    [InlineData("--frame-sleep", "0")]
+    public void BadOptionsAreUsageErrors(params string[] args)
+    {
+        Assert.Throws<UsageException>(() => RunOptions.Parse(args));
+    }
+
+    [Theory]
+    [InlineData("--frames", "100", "--input", "100:key:F1")]
+    [InlineData("--frames", "100", "--input", "10:tap:5,5 250:key:F1")]
+    [InlineData("--input", "2147483647:key:F1")]
+    [InlineData("--input", "2147483648:key:F1")]
+    [InlineData("--input", "99999999999999999999:tap:5,5")]
+    public void InputStepsBeyondTheFramesRunOrTheIntegerRangeAreUsageErrors(params string[] args)
+    {
+        Assert.Throws<UsageException>(() => RunOptions.Parse(args));
+    }
+
+    [Fact]
+    public void InputStepsUpToTheLastFrameRunAreTaken()
+    {
+        RunOptions o = RunOptions.Parse(["--frames", "100", "--input", "99:key:F1"]);
+
+        Assert.Equal(99, o.Input!.LastStepFrame);
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("0")]
+    [InlineData("-5")]
+    public void ABadNumOfGamesOptionGivesTheUsageAndExitCode2(string value)
+    {
+        (int code, string output) = AppProcess.Run(null, new Dictionary<string, string?> { ["numOfGames"] = value },
+            "payout", "demo", "--threads", "1");
+
+        Assert.Equal(2, code);
+        Assert.Contains("numOfGames", output);
+        Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("Unhandled exception", output);
+    }
+
+    public static TheoryData<bool> Modes => new() { false, true };
+
+    [SkippableTheory]
+    [MemberData(nameof(Modes))]
+    public void AScreenshotIntoAMissingFolderMakesTheFolder(bool window)
+    {
+        Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-shots").FullName, "not", "yet", "there.png");
+        string[] args = ["--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot];
+
+        (int code, string output) = AppProcess.Run(window ? args : ["--headless", .. args]);
+
+        Assert.True(code == 0, output);
+        Assert.True(File.Exists(shot), output);
+    }
+
+    [Fact]
+    public void AScreenshotBehindAFileStandingWhereItsFolderShouldBeIsAUsageError()
+    {
+        string blocker = AppProcess.TempFile("a-file");
+        File.WriteAllText(blocker, "");
+
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", Path.Combine(blocker, "shot.png"));
+
+        Assert.Equal(2, code);
+        Assert.Contains("--screenshot cannot write into the folder", output);
+    }
+
+    [Fact]
+    public void ABadCommandLinePrintsTheUsageAndExitsWith2()
+    {
+        var error = new StringWriter();
+        TextWriter saved = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(2, CommandDispatcher.Default().Dispatch(["bench-render", "--frames", "x"]));
+        }
+        finally
+        {
+            Console.SetError(saved);
+        }
+        Assert.Contains("slotkiosk bench-render", error.ToString());
+    }
+
+    [Fact]
+    public void TheAppStartsThroughTheStartLoaderUnlessASceneIsNamed()
+    {
+        using var first = new Engine.HeadlessHost();
+        using var named = new Engine.HeadlessHost();
+
+        Assert.Equal(AppScenes.StartLoader, AppScenes.Open(first.Engine, null));
+        Assert.Equal(BenchScene.Name, AppScenes.Open(named.Engine, BenchScene.Name));
+    }
+
+    [Fact]
+    public void AnUnknownSceneIsAUsageErrorNamingTheKnownOnes()
+    {
+        using var host = new Engine.HeadlessHost();
+
+        UsageException e = Assert.Throws<UsageException>(() => AppScenes.Open(host.Engine, "Nowhere"));
+        Assert.Contains("EngineTest", e.Message);
+        Assert.Contains("The lobby: " + AppScenes.Lobby, e.Message);
+        Assert.Contains("The games: " + SlotKiosk.Games.Torvello.TorvelloScene.Name, e.Message);
+    }
+
+    [Fact]
+    public void AnUnknownSceneOnTheCommandLineExitsWith2()
+    {
+        (int code, string output) = AppProcess.Run("--headless", "--scene", "Nowhere");
+
+        Assert.Equal(2, code);
+        Assert.Contains("Unknown scene \"Nowhere\"", output);
+    }
+}

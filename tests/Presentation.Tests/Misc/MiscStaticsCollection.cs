@@ -1,8 +1,0 @@
-namespace SlotKiosk.Presentation.Tests.Misc;
-
-/// <summary>Texts, video step waits and the touch pass keep statics: these tests run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class MiscStaticsCollection
-{
-    public const string Name = "Misc widget statics";
-}
