@@ -16,9 +16,13 @@ public sealed class QuasmirSceneHost(SettingsStore? settings = null, bool withLo
 
     public static QuasmirPaytableScript Towers => QuasmirPaytableScript.msSingleton!;
 
-    /// <summary>The next spin shows this picture, rows top first.</summary>
+    /// <summary>
+    /// The next spin shows this picture, rows top first, without the Quasmir passing by (a draw of the game server
+    /// that would change the spin's sound and show).
+    /// </summary>
     public void NextWindow(string window)
     {
+        QuasmirTestCase.notInMatrix = true;
         QuasmirTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<QuasmirTestMatrixSet>()!;
         pictures.mWinTest3 = QuasmirTestMatrixSet.GridOf(window.Split('/'));
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.WINTEST_3);
