@@ -32,6 +32,10 @@ public static class AppScenes
         [TorvelloGambleScenes.PlusWins] = (908, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWins]),
         [TorvelloGambleScenes.PlusLoses] = (909, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusLoses]),
         [SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Name] = (910, SlotKiosk.Presentation.Tests.Lobby.Scene.BundleTestScene.KioskBundleTestScene.Build),
+        [SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Name] = (911, SlotKiosk.Games.Tests.Plumvexa.PlumvexaCherriesScene.Build),
+        [TorvelloGambleScenes.WinThenLose] = (912, TorvelloGambleScenes.Builders[TorvelloGambleScenes.WinThenLose]),
+        [TorvelloGambleScenes.BlackRedWinThenLose] = (913, TorvelloGambleScenes.Builders[TorvelloGambleScenes.BlackRedWinThenLose]),
+        [TorvelloGambleScenes.PlusWinThenLose] = (914, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWinThenLose]),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

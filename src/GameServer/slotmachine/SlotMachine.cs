@@ -240,7 +240,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
             gameResult = result;
             Matrix matrix = generateMatrix();
             result.Matrix = matrix;
-            result.addWinnings(activeMode.evaluateLines(matrix));
+            activeMode.addLineWins(matrix, result.getWinnings());
         }
         while (activeMode.discardResult());
         slotSubResultGenerator?.generateSubResult(this);

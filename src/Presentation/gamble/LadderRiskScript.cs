@@ -70,10 +70,22 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             msInstance.Value = null;
     }
 
+    const float StripY = -251, StripHeight = 130;
+
+    /// <summary>The dimming backdrop's lower edge: the lower strip's.</summary>
+    const float BackgroundBottom = StripY - StripHeight / 2;
+
+    // The dimming backdrop reaches from the lower strip's bottom up to the top of the screen and across it, so it
+    // dims a game's whole reel window wherever the screen stands over the panel (the pixel camera looks at the
+    // world's origin, as the ladder-plus screen's backdrop assumes too).
     void CreateBackground()
     {
-        mBackground = Backdrop("LadderRiskBackground", new Vector3(0, 64, 0), 4, _ => 0.6f, 1200, 512);
-        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, -251, -12), 128, GambleBackdrops.StripAlpha, 1200, 130);
+        Vector3 topLeft = Transform.InverseTransformPoint(new Vector3(-Screen.Width / 2f, Screen.Height / 2f, 0));
+        Vector3 right = Transform.InverseTransformPoint(new Vector3(Screen.Width / 2f, 0, 0));
+        float width = right.X - topLeft.X, height = topLeft.Y - BackgroundBottom;
+        mBackground = Backdrop("LadderRiskBackground", new Vector3(topLeft.X + width / 2, BackgroundBottom + height / 2, 0), 4, _ => 0.6f,
+            width, height);
+        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, StripY, -12), 128, GambleBackdrops.StripAlpha, 1200, StripHeight);
     }
 
     void CreateLadder()

@@ -1,7 +1,8 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.GamePanelPoints;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -16,15 +17,11 @@ public sealed partial class RealInputWindowTests
     private const string FrameSleepMs = "50";
     private const double TeaserPressSeconds = 0.15;
     private const double SpacePressSeconds = 0.02;
-    private const double MenuPressSeconds = 0.1;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     // Design-screen pixels as a screenshot shows them (origin top left).
     private static readonly (float X, float Y) SwipeFrom = (1300, 540), SwipeTo = (800, 540);
     private static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
-    private static readonly SKRectI StartButton = new(1380, 930, 1540, 990);
-    private static readonly SKRectI CreditsDisplay = new(190, 810, 490, 875);
     private static readonly SKRectI Reels = new(490, 200, 1430, 760);
 
     [GeneratedRegex(@"(\w+) PLAY: stake (\d+), credits (\d+) -> (\d+)")]
@@ -44,7 +41,7 @@ public sealed partial class RealInputWindowTests
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 Shot lobby = TurnTwice(window);
                 window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds);
-                torvello = window.WaitFor("torvello", ShowsTorvello, Patience, "Torvello's screen after the teaser press (lobby before it: " + lobby.Path + ")");
+                torvello = window.WaitFor("torvello", ShowsGame, Patience, "Torvello's screen after the teaser press (lobby before it: " + lobby.Path + ")");
                 Settled(window, "torvello-ready", Reels);
 
                 window.HoldKey("space", SpacePressSeconds);
@@ -53,7 +50,7 @@ public sealed partial class RealInputWindowTests
                 window.WaitFor("round-played", shot => shot.Difference(shown, CreditsDisplay) > 3, Patience,
                     "a change of the credits display after Space (before it: " + shown.Path + ")");
 
-                LeaveTorvello(window);
+                LeaveGame(window, ShowsGame, Boxes);
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
@@ -68,9 +65,6 @@ public sealed partial class RealInputWindowTests
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
         Assert.False(texts.Any(t => t.EndsWith("\tKredit", StringComparison.Ordinal)), $"Torvello's panel is gone (last frame: {lastFrame})");
     }
-
-    private static bool ShowsTorvello(Shot shot) =>
-        shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5;
 
     /// <summary>
     /// Swipes left until the circle has turned two boxes, from the front box to the games box. A swipe that turns
@@ -93,62 +87,5 @@ public sealed partial class RealInputWindowTests
             before = after;
         }
         return before;
-    }
-
-    /// <summary>
-    /// Waits until the area stands still between two dumps half a second apart (and shows what <paramref name="also"/>
-    /// asks, if given).
-    /// </summary>
-    private static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
-    {
-        Shot last = window.Take(name);
-        return window.WaitFor(name, shot =>
-        {
-            Thread.Sleep(500);
-            bool still = shot.Difference(last, area) < 1;
-            last = shot;
-            return still && (also == null || also(shot));
-        }, Patience, $"a still picture ({name})");
-    }
-
-    /// <summary>
-    /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
-    /// it yet: then Space collects, as a player would, and the menu key is pressed again.
-    /// </summary>
-    private static void LeaveTorvello(AppWindow window)
-    {
-        DateTime end = DateTime.UtcNow + Patience;
-        for (int attempt = 0; ; attempt++)
-        {
-            window.HoldKey(attempt % 2 == 0 ? "Escape" : "space", MenuPressSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
-            while (DateTime.UtcNow < next)
-            {
-                Shot shot = window.Take("after-menu-key");
-                if (!ShowsTorvello(shot))
-                {
-                    Settled(window, "lobby-again", Boxes);
-                    return;
-                }
-                if (DateTime.UtcNow > end)
-                    throw new Xunit.Sdk.XunitException($"the menu key did not leave Torvello; last screenshot: {shot.Path}");
-                Thread.Sleep(250);
-            }
-        }
-    }
-
-    private static Match WaitForLine(Func<string> soFar, Regex line, string what)
-    {
-        Match? found = null;
-        if (!SpinWait.SpinUntil(() => (found = line.Match(soFar())).Success, Patience))
-            throw new Xunit.Sdk.XunitException($"{what} was not logged within {Patience.TotalSeconds} s:\n{soFar()}");
-        return found!;
-    }
-
-    /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
     }
 }

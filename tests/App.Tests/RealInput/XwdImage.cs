@@ -23,7 +23,8 @@ internal static class XwdImage
             throw new InvalidDataException($"Window dumps of {bitsPerPixel} bits per pixel are not read.");
         int offset = headerSize + colours * 12;
         int bytesPerPixel = bitsPerPixel / 8;
-        var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        // one pass into an RGBA buffer, copied in at once: setting pixels one by one takes a dump most of a second
+        var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
@@ -32,9 +33,16 @@ internal static class XwdImage
                 uint pixel = 0;
                 for (int b = 0; b < bytesPerPixel; b++)
                     pixel |= (uint)data[at + b] << (lsbFirst ? 8 * b : 8 * (bytesPerPixel - 1 - b));
-                image.SetPixel(x, y, new SKColor(Channel(pixel, redMask), Channel(pixel, greenMask), Channel(pixel, blueMask)));
+                int to = (y * width + x) * 4;
+                rgba[to] = Channel(pixel, redMask);
+                rgba[to + 1] = Channel(pixel, greenMask);
+                rgba[to + 2] = Channel(pixel, blueMask);
+                rgba[to + 3] = 255;
             }
         }
+        var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int y = 0; y < height; y++)
+            System.Runtime.InteropServices.Marshal.Copy(rgba, y * width * 4, image.GetPixels() + y * image.RowBytes, width * 4);
         return image;
     }
 

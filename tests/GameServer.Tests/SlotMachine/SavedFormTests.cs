@@ -1,6 +1,7 @@
 using GameServer.Tests.Fixtures;
 using SlotKiosk.GameServer.Tests.Core.Fixtures;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
@@ -68,6 +69,20 @@ public class SavedFormTests
         Assert.Equal((2, 10), (next.FreeGameRound, next.FreeGamesTotal));
         // The restored facade pads the next spin in full.
         Assert.Equal(6, next.Matrix.getRowDimension(0));
+    }
+
+    [Fact]
+    public void AResultNeverAskedForItsParametersSavesThemAsAnEmptyDictionary()
+    {
+        var asked = new SlotGameResult();
+        Assert.Empty(asked.getParameters());
+
+        string saved = SlotKiosk.GameServer.Tests.Risk.SavedForm.Write(new SlotGameResult());
+
+        Assert.Equal(SlotKiosk.GameServer.Tests.Risk.SavedForm.Write(asked), saved);
+        var restored = SlotKiosk.GameServer.Tests.Risk.SavedForm.RoundTrip(new SlotGameResult());
+        restored.addParameter(GameParameter.SELECTED_SYMBOL, 3);
+        Assert.Equal(3, restored.getParameter(GameParameter.SELECTED_SYMBOL));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Tests.Pexilon;
 /// <summary>
 /// Pexilon played by hand in a real window: the switch and a priced reel clicked with the mouse, each press held
 /// like a finger's, sent by xdotool to an X server and window manager of the test's own. The saved game the app
-/// opens is known (stake 10, reels 1 and 3 priced at 9, the switch on).
+/// opens is known (stake 10, reels 1 and 3 priced at 9, the switch on); nothing the test checks waits on a draw.
 /// </summary>
 public sealed class PexilonHandTests : IDisposable
 {
@@ -21,7 +21,7 @@ public sealed class PexilonHandTests : IDisposable
     public void Dispose() => Directory.Delete(mHome, recursive: true);
 
     [SkippableFact]
-    public void AClickOnAPricedReelBuysItsRespinAndTheSwitchClickedOffThenRefusesTheNext()
+    public void ASwitchClickedOffRefusesAReelClickAndClickedOnAgainLetsTheNextClickBuyTheRespin()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         string settings = Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName);
@@ -30,17 +30,18 @@ public sealed class PexilonHandTests : IDisposable
         using var x = new XSession();
 
         (int code, string output) = AppProcess.RunOn(mHome, new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            (_, soFar) => PlayByHand(x, soFar), "--dev", "--scene", PexilonScene.Name, "--frame-sleep", "20", "--frames", "700");
+            (_, soFar) => PlayByHand(x, soFar), "--dev", "--scene", PexilonScene.Name, "--frame-sleep", "20", "--frames", "600");
 
         Assert.True(code == 0, output);
         Assert.Contains("Pexilon restored: re-spin switch on, prices 9 - 9 - -", output);
-        Assert.Contains("Pexilon REEL_0_10: stake 10, credits 9990 -> ", output);
-        Assert.Contains("Pexilon FEATURE_ACTIVE_STATE: stake 10", output);
-        // the second click on the reel came with the switch off: no second re-spin
+        // the reel clicked with the switch off bought nothing; the one after the switch was on again did
         Assert.Single(output.Split('\n'), line => line.Contains("Pexilon REEL_", StringComparison.Ordinal));
+        Assert.Contains("Pexilon REEL_0_10: stake 10, credits 9990 -> ", output);
+        // before the first spin of the scene the switch is the scene's own: nothing is sent for it
+        Assert.DoesNotContain("FEATURE_ACTIVE_STATE", output);
     }
 
-    /// <summary>A click on reel 1, the switch clicked off once the re-spin has stopped, and reel 1 clicked again.</summary>
+    /// <summary>The switch off, a click on reel 1, the switch on again and a second click on reel 1.</summary>
     private static void PlayByHand(XSession x, Func<string> soFar)
     {
         string Xdotool(params string[] args) => x.Run("xdotool", args);
@@ -48,14 +49,14 @@ public sealed class PexilonHandTests : IDisposable
         WaitFor(soFar, "Pexilon restored");
         Thread.Sleep(1500);
         Xdotool("windowactivate", "--sync", window);
-        Click(x, window, OnReelOne);
-        WaitFor(soFar, "Pexilon REEL_0_10");
-        Thread.Sleep(4000);
         Click(x, window, OnSwitch);
-        WaitFor(soFar, "Pexilon FEATURE_ACTIVE_STATE");
         Thread.Sleep(800);
         Click(x, window, OnReelOne);
-        Thread.Sleep(1500);
+        Thread.Sleep(1200);
+        Click(x, window, OnSwitch);
+        Thread.Sleep(800);
+        Click(x, window, OnReelOne);
+        WaitFor(soFar, "Pexilon REEL_0_10");
     }
 
     private static void Click(XSession x, string window, (int X, int Y) design)

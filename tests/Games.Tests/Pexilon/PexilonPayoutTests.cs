@@ -60,4 +60,47 @@ public class PexilonPayoutTests
             Logger.MIN_LEVEL = before;
         }
     }
+
+    [Fact]
+    public void TheRestartStrategyBuysARespinOfTheHighestPricedReelInEveryOddRound()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.RestartFeature;
+        try
+        {
+            var test = new PexilonQuotaTest(400) { Seed = 3, Progress = (_, _) => { } };
+            test.setUp();
+            test.testQuota();
+            Assert.Equal(200, test.FeatureReelRunCount + test.FeatureBetValueZeroCount);
+            Assert.Equal(200 + test.FeatureBetValueZeroCount, test.AllReelsRunCount);
+            Assert.True(test.FeatureReelRunCount > 100, $"{test.FeatureReelRunCount} re-spins bought");
+            Assert.True(test.TotalFeatureWagerSum >= test.FeatureReelRunCount, "every re-spin costs at least a credit");
+            var evaluator = (PexilonWinTestEvaluator)test.WinTestEvaluator;
+            Assert.Contains("No of RestartFeature GamePlay : " + test.FeatureReelRunCount, evaluator.SummaryText());
+            test.tearDown();
+        }
+        finally
+        {
+            PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.None;
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    [Fact]
+    public void WithoutRestartNoPriceIsComputedAndNoPriceDrawTaken()
+    {
+        PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.WithoutRestart;
+        try
+        {
+            var table = new PexilonTable();
+            table.Random.Bounds.Clear();
+            table.Play(5, 0, 0, 0, 0, 0);
+            Assert.Equal([45, 45, 45, 45, 45], table.Random.Bounds);
+            Assert.All(table.Factors, factor => Assert.Equal(0, factor));
+        }
+        finally
+        {
+            PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.None;
+        }
+    }
 }

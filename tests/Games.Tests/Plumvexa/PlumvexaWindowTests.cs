@@ -33,6 +33,54 @@ public class PlumvexaWindowTests
         }
     }
 
+    /// <summary>The developer menu's "High value" picture (Sevens on every cell) spun with Space, at the app's fixed steps.</summary>
+    private const string SevensEverywhere = "20:tap:96,54 40:tap:326,183 60:key:Space";
+
+    /// <summary>
+    /// Sevens on all fifteen cells make five wins of five of a kind: while the wins are shown the cells glow red
+    /// round their rims, and just after the reels stopped, before the show, they do not.
+    /// </summary>
+    [WindowFact]
+    public void FiveOfAKindGlowsRedRoundItsCells()
+    {
+        using SKBitmap stopped = Screenshot("--dev", "--scene", PlumvexaScene.Name, "--fixed-step", "--frames", "300", "--input", SevensEverywhere);
+        using SKBitmap shown = Screenshot("--dev", "--scene", PlumvexaScene.Name, "--fixed-step", "--frames", "550", "--input", SevensEverywhere);
+
+        int[] before = GlowingRims(stopped), during = GlowingRims(shown);
+        Assert.True(before.All(p => p < 150), $"no rim glows before the show: {string.Join(", ", before)}");
+        Assert.True(during.All(p => p > 1000), $"the rims of all fifteen winning cells glow red: {string.Join(", ", during)}");
+    }
+
+    /// <summary>Glowing red pixels in the rim of each of the 15 cells, reel by reel from the top row.</summary>
+    private static int[] GlowingRims(SKBitmap shot)
+    {
+        const int cell = 180, rim = 22, left = 520, top = 210, size = 160;
+        var counts = new List<int>();
+        for (int reel = 0; reel < 5; reel++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                var outer = new SKRectI(left + reel * cell, top + row * cell, left + reel * cell + size, top + row * cell + size);
+                var inner = new SKRectI(outer.Left + rim, outer.Top + rim, outer.Right - rim, outer.Bottom - rim);
+                int found = 0;
+                for (int y = outer.Top; y < outer.Bottom; y++)
+                {
+                    for (int x = outer.Left; x < outer.Right; x++)
+                    {
+                        if (!inner.Contains(x, y) && GlowRed(shot.GetPixel(x, y)))
+                        {
+                            found++;
+                        }
+                    }
+                }
+                counts.Add(found);
+            }
+        }
+        return [.. counts];
+    }
+
+    private static bool GlowRed(SKColor p) => p.Red > 200 && p.Green < 110 && p.Blue < 110;
+
     private static SKBitmap Screenshot(params string[] args)
     {
         string file = Path.Combine(Directory.CreateTempSubdirectory("plumvexa-shot").FullName, "plumvexa.png");

@@ -56,6 +56,23 @@ public class TorvelloGambleLayoutTests
             AssertPanelFlashes(game, DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton);
     }
 
+    [Fact]
+    public void TheLadderDimsTheWholeReelWindowAndLeavesThePanelButtonsInFront()
+    {
+        using var game = OpenGamble(Moment.Opening, TorvelloScene.LeftKey);
+        FrameDrawing frame = game.Frame;
+        List<DrawItem> items = frame.ScreenItems.ToList();
+        int backdrop = items.FindIndex(i => i.Object.Name == "LadderRiskBackground");
+        Assert.True(backdrop >= 0, "the ladder's backdrop is drawn");
+        Rect dimmed = items[backdrop].ScreenRect;
+        DrawItem reelFrame = Assert.Single(items, i => i.Object.Name == "Reel frame");
+        Assert.True(Inside(reelFrame.ScreenRect, dimmed), $"the backdrop {dimmed} leaves part of the reel window {reelFrame.ScreenRect} undimmed");
+        Assert.True(items.FindIndex(i => i.Object == reelFrame.Object) < backdrop, "the reel window is drawn under the backdrop");
+        foreach (ButtonScript? button in new[] { DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton })
+            Assert.True(items.FindIndex(i => IsUnder(i.Path, button!.GameObject) || i.Object == button!.GameObject) > backdrop,
+                $"{button!.GameObject.Name} is drawn under the backdrop");
+    }
+
     [Theory]
     [InlineData(Moment.Opening)]
     [InlineData(Moment.WinStep)]

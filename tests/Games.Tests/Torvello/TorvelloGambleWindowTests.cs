@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static SlotKiosk.Tests.GambleLook;
 
 namespace SlotKiosk.Games.Tests.Torvello;
 
@@ -9,13 +10,6 @@ namespace SlotKiosk.Games.Tests.Torvello;
 /// </summary>
 public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests.Shots>
 {
-    private static readonly SKRectI LadderColumn = new(810, 120, 1110, 760);
-    private static readonly SKRectI Table = new(485, 195, 1435, 765);
-    private static readonly SKRectI BaseColumn = new(1060, 150, 1345, 770);
-    private static readonly SKRectI PlusColumn = new(650, 400, 920, 730);
-    private static readonly SKRectI RedButton = new(860, 915, 1060, 1005);
-    private static readonly SKRectI BlackButton = new(1110, 915, 1310, 1005);
-
     private readonly Shots mShots;
 
     public TorvelloGambleWindowTests(Shots shots) => mShots = shots;
@@ -32,7 +26,12 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
             {
                 return;
             }
-            Parallel.ForEach(TorvelloGambleScenes.Builders.Keys, scene =>
+            string[] scenes =
+            [
+                TorvelloGambleScenes.Wins, TorvelloGambleScenes.Loses, TorvelloGambleScenes.BlackRedWins,
+                TorvelloGambleScenes.BlackRedLoses, TorvelloGambleScenes.PlusWins, TorvelloGambleScenes.PlusLoses,
+            ];
+            Parallel.ForEach(scenes, scene =>
             {
                 string folder = Directory.CreateTempSubdirectory("gamble-" + scene).FullName;
                 (int code, string output) = AppProcess.Run("--scene", scene, "--fixed-step", "--frames", "20000",
@@ -123,21 +122,6 @@ public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests
     /// <summary>A lit button glows in the band between its face and the glow's edge, above the face.</summary>
     private static bool IsLit(SKBitmap shot, SKRectI button) =>
         Count(shot, new SKRectI(button.Left + 10, 905, button.Right - 10, 912), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60) > 150;
-
-    private static bool DarkLamp(SKColor p) => p.Red is > 35 and < 120 && p.Green is > 12 and < 60 && p.Blue < 55 && p.Red > p.Green + 15;
-
-    private static bool LitLamp(SKColor p) => p.Red > 225 && p.Green is > 140 and < 235 && p.Blue < 110;
-
-    private static bool PaleInk(SKColor p) => p.Red > 215 && p.Green > 180 && p.Blue is > 90 and < 180;
-
-    private static bool Paper(SKColor p) => p.Red > 240 && p.Green > 238 && p.Blue > 225;
-
-    private static bool BackBlue(SKColor p) => p.Blue > 110 && p.Red < 70 && p.Green < 100;
-
-    private static bool Red(SKColor p) => p.Red > 150 && p.Green < 100 && p.Blue < 100;
-
-    private static bool Grey(SKColor p) =>
-        p.Red is > 12 and < 110 && Math.Abs(p.Red - p.Green) < 14 && Math.Abs(p.Green - p.Blue) < 16;
 
     private static int Count(SKBitmap image, SKRectI area, Func<SKColor, bool> wanted)
     {

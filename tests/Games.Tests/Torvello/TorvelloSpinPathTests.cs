@@ -2,6 +2,7 @@ using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Torvello;
 
@@ -38,6 +39,30 @@ public class TorvelloSpinPathTests
         long perCall = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
 
         Assert.Equal(AllocationOf(() => new List<Win>()), perCall);
+    }
+
+    [Fact]
+    public void ALosingSpinAllocatesItsResultAndNothingMore()
+    {
+        SlotMachine machine = PayoutMachine(11);
+        Matrix losing = machine.generateMatrix();
+        while (machine.ActiveMode.evaluateLines(losing).Count > 0)
+        {
+            losing = machine.generateMatrix();
+        }
+        var parameters = new Dictionary<string, object>();
+        machine.TestMatrix = losing;
+        machine.spin(parameters);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            machine.TestMatrix = losing;
+            machine.spin(parameters);
+        }
+        long perSpin = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+
+        Assert.Equal(AllocationOf(() => new SlotGameResult()), perSpin);
     }
 
     [Fact]

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace zyq.server.gamingbase.testing;
 
 /// <summary>
-/// A payout run spread over threads: each thread plays its share of the games on its own machine and generator,
-/// and their statistics are merged into one report. Progress can be read while it runs.
+/// A payout run spread over threads: each thread plays games on its own machine and generator (a fixed share of a
+/// seeded run, portions of a run without a seed), and their statistics are merged into one report. Progress can be
+/// read while it runs.
 /// </summary>
 public sealed class ParallelQuotaRun
 {
@@ -39,26 +40,24 @@ public sealed class ParallelQuotaRun
         var tests = new MainGameQuotaTest?[threads];
         var failures = new Exception?[threads];
         var workers = new Thread[threads];
+        var portions = new GamePortions(numOfGames, threads);
         for (int k = 0; k < threads; k++)
         {
             int index = k;
-            int share = numOfGames / threads + (k < numOfGames % threads ? 1 : 0);
             // Each thread sets up its own machine, so what it writes on every game lies in memory of its own and
-            // no two threads share a cache line; the threads meet only on the progress count, in steps.
+            // no two threads share a cache line; the threads meet only on the progress count and the portions.
             workers[k] = new Thread(() =>
             {
                 try
                 {
-                    MainGameQuotaTest test = game.CreateQuotaTest(share, seed + index);
-                    test.Progress = progressOf();
-                    tests[index] = test;
-                    test.playGames();
+                    tests[index] = seed == null ? playPortions(portions) : playShare(index);
                 }
                 catch (Exception e)
                 {
                     failures[index] = e;
                 }
-            }) { IsBackground = true, Name = "payout " + index };
+            })
+            { IsBackground = true, Name = "payout " + index };
             workers[k].Start();
         }
         foreach (Thread worker in workers)
@@ -69,25 +68,70 @@ public sealed class ParallelQuotaRun
         {
             throw new InvalidOperationException("A payout thread failed: " + failure.Message, failure);
         }
-        WinTestEvaluator statistics = tests[0]!.WinTestEvaluator;
-        for (int k = 1; k < threads; k++)
+        WinTestEvaluator[] played = tests.Where(t => t != null).Select(t => t!.WinTestEvaluator).ToArray();
+        WinTestEvaluator statistics = played[0];
+        for (int k = 1; k < played.Length; k++)
         {
-            statistics.merge(tests[k]!.WinTestEvaluator);
+            statistics.merge(played[k]);
         }
         return new QuotaRunResult(statistics, game.TheoreticalRtp, clock.Elapsed);
     }
 
-    /// <summary>Each thread adds its finished games in steps, so the threads rarely meet on the shared count.</summary>
+    /// <summary>A seeded run: thread k plays its fixed share on seed + k, so the report repeats for the same seed and threads.</summary>
+    private MainGameQuotaTest playShare(int index)
+    {
+        int share = numOfGames / threads + (index < numOfGames % threads ? 1 : 0);
+        MainGameQuotaTest test = game.CreateQuotaTest(share, seed + index);
+        Action<long, long> progress = progressOf();
+        test.Progress = progress;
+        test.playGames();
+        progress(long.MinValue, 0);
+        return test;
+    }
+
+    /// <summary>
+    /// A run without a seed: every thread takes portions of the games until none are left, so a thread that ran
+    /// faster plays more and no thread waits for a slower one at the end. None for a thread that found none left.
+    /// </summary>
+    private MainGameQuotaTest? playPortions(GamePortions portions)
+    {
+        int first = portions.take();
+        if (first == 0)
+        {
+            return null;
+        }
+        MainGameQuotaTest test = game.CreateQuotaTest(first, null);
+        Action<long, long> progress = progressOf();
+        test.Progress = progress;
+        test.playGames(_ => portions.take());
+        progress(long.MinValue, 0);
+        return test;
+    }
+
+    /// <summary>
+    /// Each thread adds its finished games in steps, so the threads rarely meet on the shared count; told
+    /// <see cref="long.MinValue"/> when the thread is done, it adds what is left.
+    /// </summary>
     private Action<long, long> progressOf()
     {
         long reported = 0;
-        return (played, games) =>
+        long last = 0;
+        return (played, _) =>
         {
-            if (played % ProgressStep == 0 || played == games)
+            if (played == long.MinValue)
             {
-                Interlocked.Add(ref gamesPlayed, played - reported);
-                reported = played;
+                played = last;
             }
+            else
+            {
+                last = played;
+                if (played % ProgressStep != 0)
+                {
+                    return;
+                }
+            }
+            Interlocked.Add(ref gamesPlayed, played - reported);
+            reported = played;
         };
     }
 }

@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.logging;
 using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
@@ -70,8 +71,31 @@ public abstract class MainGameQuotaTest
         return WinTestEvaluator.TotalRtpQuota;
     }
 
+    /// <summary>
+    /// Plays the games at the quota log level and fails unless the measured rate lies within
+    /// <see cref="QuotaRunResult.StandardErrors"/> standard errors of <paramref name="theoreticalRtp"/>: two doubles of
+    /// a random run are never equal.
+    /// </summary>
+    public void testWithinBound(string game, double theoreticalRtp)
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        if (Math.Abs(rtp - theoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException(
+                $"{game} returned {rtp:F3} %, more than {bound:F3} away from {theoreticalRtp:F3} %");
+        }
+    }
+
     /// <summary>Plays from INIT until the evaluator counts the run's games; prints nothing but progress.</summary>
-    public void playGames()
+    public void playGames() => playGames(static _ => 0);
+
+    /// <summary>
+    /// As <see cref="playGames()"/>, and then as many games more as <paramref name="moreGames"/> grants, told the
+    /// games played so far, until it grants none: for a run whose threads take the games in portions.
+    /// </summary>
+    internal void playGames(Func<long, long> moreGames)
     {
         GameMediator mediator = gameMediator ?? throw new InvalidOperationException("The payout test is not set up");
         WinTestEvaluator evaluator = WinTestEvaluator;
@@ -80,17 +104,20 @@ public abstract class MainGameQuotaTest
             ActionResponse response = mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
             // One request serves the whole run: the server is done with it when it answers.
             var request = new ActionRequest();
-            while (evaluator.TotalGamesPlayed < numOfGames)
+            for (long target = numOfGames; evaluator.TotalGamesPlayed < target; target += moreGames(target))
             {
-                GameAction action = getGameAction(response);
-                request.GameActionId = action.getId();
-                prepareRequest(request, action, response);
-                response = mediator.dispatchRequest(request);
-                long gamesBefore = evaluator.TotalGamesPlayed;
-                evaluator.updateStatistic(response);
-                if (evaluator.TotalGamesPlayed != gamesBefore)
+                while (evaluator.TotalGamesPlayed < target)
                 {
-                    Progress(evaluator.TotalGamesPlayed, numOfGames);
+                    GameAction action = getGameAction(response);
+                    request.GameActionId = action.getId();
+                    prepareRequest(request, action, response);
+                    response = mediator.dispatchRequest(request);
+                    long gamesBefore = evaluator.TotalGamesPlayed;
+                    evaluator.updateStatistic(response);
+                    if (evaluator.TotalGamesPlayed != gamesBefore)
+                    {
+                        Progress(evaluator.TotalGamesPlayed, numOfGames);
+                    }
                 }
             }
         }

@@ -76,9 +76,8 @@ public static class TestUtil
     /// <summary>What <see cref="buildGameParams"/> gives, added to the given parameters.</summary>
     internal static void addGameParams(GameResult? result, ZyqRandom random, Dictionary<string, object> parameters)
     {
-        Dictionary<string, object>? resultParameters = result?.getParameters();
-        if (resultParameters == null
-            || !resultParameters.TryGetValue(GameParameter.CHOOSE_SYMBOL.Name, out object? choices))
+        object? choices = null;
+        if (result == null || !result.tryGetParameter(GameParameter.CHOOSE_SYMBOL.Name, out choices))
         {
             return;
         }

@@ -13,7 +13,10 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
     public override long calculate(ZyqGame game, WagerList wagers, GameResult gameResult, bool isFreeMode)
     {
         var slotMachine = game as SlotMachine;
-        List<Wager> paying = isFreeMode && slotMachine != null ? FreeGameWagers(slotMachine, wagers) : wagers.Values;
+        SlotMachine? freeGames = isFreeMode ? slotMachine : null;
+        // Free games stake the request's first wager on every active line.
+        int stakePerLine = freeGames != null ? wagers.Values[0].WagerValue : 0;
+        List<Wager>? freeGameWagers = null;
         List<FreeWager> gameFreeWagers = game.FreeWagerList.Values;
         List<FreeWager>? modeFreeWagers = slotMachine == null
             ? null
@@ -26,11 +29,21 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
         {
             foreach (Win win in result.getWinnings())
             {
-                foreach (Wager wager in paying)
+                if (freeGames != null)
                 {
-                    if (wager.WagerPositionId == win.WagerPositionId)
+                    if (FreeGameWager(freeGames, win.WagerPositionId, stakePerLine, ref freeGameWagers) is { } lineWager)
                     {
-                        handleWin(wager, win);
+                        handleWin(lineWager, win);
+                    }
+                }
+                else
+                {
+                    foreach (Wager wager in wagers.Values)
+                    {
+                        if (wager.WagerPositionId == win.WagerPositionId)
+                        {
+                            handleWin(wager, win);
+                        }
                     }
                 }
                 payFreeWagers(gameFreeWagers, win);
@@ -70,20 +83,36 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
         }
     }
 
-    /// <summary>Free games stake the request's first wager on every active line, one wager per position.</summary>
-    private static List<Wager> FreeGameWagers(SlotMachine slotMachine, WagerList wagers)
+    /// <summary>
+    /// The free-game wager of a position: on the first active line of that position, none for a position below 1
+    /// or without an active line. Made when a win first needs it and shared by the calculation's later wins of the
+    /// position, so a free spin without a win makes none.
+    /// </summary>
+    private static Wager? FreeGameWager(SlotMachine slotMachine, int positionId, int stakePerLine, ref List<Wager>? made)
     {
-        int stakePerLine = wagers.Values[0].WagerValue;
-        var paying = new List<Wager>();
-        var seenPositions = new HashSet<int>();
+        if (positionId < 1)
+        {
+            return null;
+        }
+        if (made != null)
+        {
+            foreach (Wager wager in made)
+            {
+                if (wager.WagerPositionId == positionId)
+                {
+                    return wager;
+                }
+            }
+        }
         foreach (Line line in slotMachine.FreeMode.LineSet.ActiveLines)
         {
-            if (line.WagerPositionId < 1 || !seenPositions.Add(line.WagerPositionId))
+            if (line.WagerPositionId == positionId)
             {
-                continue;
+                var wager = new Wager(line.Id, positionId, stakePerLine) { Name = "line" };
+                (made ??= new List<Wager>(1)).Add(wager);
+                return wager;
             }
-            paying.Add(new Wager(line.Id, line.WagerPositionId, stakePerLine) { Name = "line" });
         }
-        return paying;
+        return null;
     }
 }

@@ -31,11 +31,13 @@ public abstract class SlotMachineMode
     private bool riskGameEnabled = true;
     // Runs found on a line before they are priced; each evaluation uses the part past what was there when it began.
     private readonly List<SlotLineWin> lineWins = new();
+    private readonly bool evaluatesOtherwise;
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
     {
         this.slotMachine = slotMachine;
         this.type = type;
+        evaluatesOtherwise = GetType().GetMethod(nameof(evaluateLines), [typeof(Matrix)])!.DeclaringType != typeof(SlotMachineMode);
     }
 
     public virtual LineSet LineSet => lineSet;
@@ -92,6 +94,21 @@ public abstract class SlotMachineMode
 
     public virtual List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, lineSet.ActiveLines);
 
+    /// <summary>
+    /// Adds the wins of the active lines to the result's <paramref name="wins"/>, as adding what
+    /// <see cref="evaluateLines(Matrix)"/> returns would, without a list per spin. A mode that evaluates otherwise is
+    /// asked through its own method, and so is one with win extenders, which may read the result while it is evaluated.
+    /// </summary>
+    internal void addLineWins(Matrix matrix, List<Win> wins)
+    {
+        if (evaluatesOtherwise || winExtenders.Count > 0)
+        {
+            wins.AddRange(evaluateLines(matrix));
+            return;
+        }
+        collectLineWins(matrix, lineSet.ActiveLines, wins);
+    }
+
     public LineSet getLineSet() => lineSet;
 
     public MainGameModeType getType() => type;
@@ -123,6 +140,12 @@ public abstract class SlotMachineMode
     public List<Win> evaluateLines(Matrix matrix, List<Line> activeLines)
     {
         var wins = new List<Win>();
+        collectLineWins(matrix, activeLines, wins);
+        return wins;
+    }
+
+    private void collectLineWins(Matrix matrix, List<Line> activeLines, List<Win> wins)
+    {
         PayTable payTable = slotMachine.PayTable;
         bool onlyPricedRunsWin = onlyPricedRunsCanWin();
         for (int l = 0; l < activeLines.Count; l++)
@@ -163,7 +186,6 @@ public abstract class SlotMachineMode
                 lineWins.RemoveRange(first, lineWins.Count - first);
             }
         }
-        return wins;
     }
 
     /// <summary>

@@ -94,7 +94,7 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
     private IEnumerator MainCoR()
     {
         // the game faded out before making the screen
-        yield return Fade(true);
+        yield return CrossFadeScript.Fade(true);
         DandBScript.EnableDropDownMenu(true);
         mReelsButtonPressedFlag = false;
         while (!mReelsButtonPressedFlag)
@@ -103,25 +103,9 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         }
         DandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
-        yield return Fade(false);
+        yield return CrossFadeScript.Fade(false);
         GiveBack();
         GameObject.SetActive(false);
-    }
-
-    private static IEnumerator Fade(bool fadeIn)
-    {
-        if (fadeIn)
-        {
-            CrossFadeScript.FadeIn();
-        }
-        else
-        {
-            CrossFadeScript.FadeOut();
-        }
-        while (CrossFadeScript.IsFadingFlag)
-        {
-            yield return null;
-        }
     }
 
     private void GiveBack()

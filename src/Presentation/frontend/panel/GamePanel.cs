@@ -59,4 +59,22 @@ public static class GamePanel
         panelObject.Layer = layer;
         return panel;
     }
+
+    /// <summary>
+    /// The displays of a panel in one look, for <see cref="Fill"/>: each a box with its back and its label above seven
+    /// digits of the strip that hide their leading zeros; <paramref name="setUp"/> sets the digits up further.
+    /// </summary>
+    public static Func<string, string, float, GameObject> Displays(GameObject panelObject, Texture2D digits, Color back, Color label,
+        Action<SpriteDigitsScript>? setUp = null) => (name, text, x) =>
+        {
+            var box = new GameObject(name + " box", panelObject);
+            box.Transform.LocalPosition = new Vector3(x, 120, 0);
+            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, back);
+            SceneQuads.Text(name + " label", text, 28, new Vector3(-120, 55, 0), label, box);
+            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            {
+                d.HideUnusedDigitsFlag = true;
+                setUp?.Invoke(d);
+            }).GameObject;
+        };
 }

@@ -30,6 +30,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         INFO = 6,
         SCREEN = 7,
         DROPDOWNMENU = 8,
+
+        /// <summary>A spin button of its own, where a game's panel has one.</summary>
         SPIN = 9,
     }
 

@@ -64,6 +64,25 @@ public class SlotMachineWinningsCalculatorTests
     }
 
     [Fact]
+    public void AFreeSpinMakesWagersOnlyForItsWinsAndPaysEveryWinOfALine()
+    {
+        machine.FreeMode.LineSet.setActive(new List<int> { 1, 2, 3 });
+        WagerList wagers = LineWagers(5);
+        SlotGameResult lost = ResultWith();
+        calculator.calculate(machine, wagers, lost, true);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        calculator.calculate(machine, wagers, lost, true);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var first = new WinImpl(null, 2, 20);
+        var second = new WinImpl(null, 2, 3);
+        Assert.Equal(115, calculator.calculate(machine, wagers, ResultWith(first, second), true));
+        Assert.Equal((100L, 2, 15L, 2), (first.WinSum, first.WagerId, second.WinSum, second.WagerId));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void AScatterWinIsPaidThroughTheScatterFreeWagerWorthTheFirstWager()
     {
         var scatter = new WinImpl(null, 0, 2);

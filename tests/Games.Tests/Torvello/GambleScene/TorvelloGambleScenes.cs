@@ -6,9 +6,10 @@ using SlotKiosk.Presentation.Gamble;
 namespace SlotKiosk.Games.Tests.Torvello;
 
 /// <summary>
-/// The real Torvello scene whose gamble steps all win, or all lose, with the ladder, the black/red or (on the left
-/// button) the ladder-plus gamble: the app registers them as its own test scenes, so window tests reach every
-/// gamble screen's moments (<see cref="GambleShotsScript"/> plays them when the run takes a screenshot).
+/// The real Torvello scene whose gamble steps all win, all lose, or win once and then lose, with the ladder, the
+/// black/red or (on the left button) the ladder-plus gamble: the app registers them as its own test scenes, so
+/// window tests reach every gamble screen's moments (<see cref="GambleShotsScript"/> plays them when the run takes
+/// a screenshot; a hand plays them otherwise).
 /// </summary>
 public static class TorvelloGambleScenes
 {
@@ -18,6 +19,9 @@ public static class TorvelloGambleScenes
     public const string BlackRedLoses = "TorvelloGambleBlackRedLoses";
     public const string PlusWins = "TorvelloGamblePlusWins";
     public const string PlusLoses = "TorvelloGamblePlusLoses";
+    public const string WinThenLose = "TorvelloGambleWinThenLose";
+    public const string BlackRedWinThenLose = "TorvelloGambleBlackRedWinThenLose";
+    public const string PlusWinThenLose = "TorvelloGamblePlusWinThenLose";
 
     public static readonly IReadOnlyDictionary<string, Action<Scene>> Builders = new Dictionary<string, Action<Scene>>
     {
@@ -27,6 +31,9 @@ public static class TorvelloGambleScenes
         [BlackRedLoses] = scene => Build(scene, typeof(TorvelloLosingGambleMachine), "Right", false),
         [PlusWins] = scene => Build(scene, typeof(TorvelloWinningGambleMachine), "Left", true),
         [PlusLoses] = scene => Build(scene, typeof(TorvelloLosingGambleMachine), "Left", true),
+        [WinThenLose] = scene => Build(scene, typeof(TorvelloWinThenLoseGambleMachine), "Left", false),
+        [BlackRedWinThenLose] = scene => Build(scene, typeof(TorvelloWinThenLoseGambleMachine), "Right", false),
+        [PlusWinThenLose] = scene => Build(scene, typeof(TorvelloWinThenLoseGambleMachine), "Left", true),
     };
 
     static void Build(Scene scene, Type machine, string choice, bool ladderPlus)

@@ -3,5 +3,5 @@ namespace SlotKiosk.Games.Tests.Torvello;
 /// <summary>Torvello where every gamble step loses.</summary>
 public sealed class TorvelloLosingGambleMachine : TorvelloScriptedGambleMachine
 {
-    protected override int Decision => 9999;
+    protected override int[] Decisions => [9999];
 }

@@ -8,17 +8,17 @@ using zyq.server.Torvello;
 namespace SlotKiosk.Games.Tests.Torvello;
 
 /// <summary>
-/// The Torvello machine on a generator that decides every gamble step by <see cref="Decision"/> (0 wins, 9999
-/// loses); reel stops and cards come from a running count, and test pictures choose the reels anyway.
+/// The Torvello machine on a generator that decides the gamble steps by <see cref="Decisions"/> in turn (0 wins,
+/// 9999 loses); reel stops and cards come from a running count, and test pictures choose the reels anyway.
 /// </summary>
 public abstract class TorvelloScriptedGambleMachine() : SlotGamblingMachine(new TorvelloConfiguration())
 {
-    protected abstract int Decision { get; }
+    protected abstract int[] Decisions { get; }
 
     protected override GameMediator build()
     {
         var gameState = new BasicGameState();
-        var slotMachine = new SlotMachine(new GambleOutcomeRandom([Decision]), SlotMachineConfiguration);
+        var slotMachine = new SlotMachine(new GambleOutcomeRandom(Decisions), SlotMachineConfiguration);
         slotMachine.build(gameState);
         return buildMediator(slotMachine, SlotMachineConfiguration.WinningsCalculator, gameState);
     }

@@ -3,5 +3,5 @@ namespace SlotKiosk.Games.Tests.Torvello;
 /// <summary>Torvello where every gamble step wins.</summary>
 public sealed class TorvelloWinningGambleMachine : TorvelloScriptedGambleMachine
 {
-    protected override int Decision => 0;
+    protected override int[] Decisions => [0];
 }

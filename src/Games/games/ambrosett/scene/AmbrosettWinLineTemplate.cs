@@ -1,5 +1,5 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Ambrosett;
 
@@ -10,29 +10,7 @@ namespace SlotKiosk.Games.Ambrosett;
 public static class AmbrosettWinLineTemplate
 {
     public const string Name = "AmbrosettWinLine";
-    public const int Frames = 5;
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
-
-    private static void Build(GameObject root)
-    {
-        root.AddComponent<SpriteScript>();
-        new GameObject(AmbrosettWinLineScript.LeftTag, root).AddComponent<SpriteScript>();
-        new GameObject(AmbrosettWinLineScript.RightTag, root).AddComponent<SpriteScript>();
-        for (int i = 0; i < Frames; i++)
-        {
-            // the template is built inactive: its sprites make their renderers only in the copies
-            var frame = new GameObject(AmbrosettWinLineScript.FramePrefix + i, root);
-            frame.AddComponent<MeshRenderer>().Enabled = false;
-            frame.AddComponent<SpriteScript>();
-        }
-        root.AddComponent<AmbrosettWinLineScript>();
-        root.SetLayerRecursively(AmbrosettScene.ReelsLayer);
-    }
+    public static void Register(TemplateRegistry templates) =>
+        WinLineTemplate.Register<AmbrosettWinLineScript>(templates, Name, AmbrosettScene.ReelsLayer);
 }

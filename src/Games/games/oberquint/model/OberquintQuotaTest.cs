@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
 
@@ -44,17 +43,7 @@ public class OberquintQuotaTest : SlotMachineQuotaTest
     public void setUp() => setUp(new OberquintConfiguration());
 
     /// <summary>Runs the games and fails unless the measured rate lies within the usual bound of the theoretical rate.</summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException(
-                $"Oberquint returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
-    }
+    public void test() => testWithinBound("Oberquint", TheoreticalRtp);
 
     private static double meanRoundsWon()
     {

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.testing;
 
@@ -38,17 +37,7 @@ public class PexilonQuotaTest : PexilonSlotMachineQuotaTest
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException(
-                $"Pexilon returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
-    }
+    public void test() => testWithinBound("Pexilon", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new PexilonWinTestEvaluator(slotMachine, wagerPerLine, this);

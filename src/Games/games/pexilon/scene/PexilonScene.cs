@@ -51,19 +51,11 @@ public static class PexilonScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = PixelCamera();
-        BuildLayers();
+        Camera camera = SceneQuads.PixelCamera(new Color(0.01f, 0.06f, 0.08f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        if (!templates.Has(LadderRiskTemplates.Screen))
-        {
-            LadderRiskTemplates.Register(templates);
-        }
-        if (!templates.Has(BlackRedRiskTemplates.Screen))
-        {
-            BlackRedRiskTemplates.Register(templates);
-        }
-        PexilonPaytableTemplate.Register(templates);
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        PexilonPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", PexilonArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel window", PexilonArt.ReelWindow, Cell * 5 + 20, Cell * 3 + 20, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
@@ -71,39 +63,24 @@ public static class PexilonScene
         PexilonSounds.Create();
         (TexAtlasScript normal, TexAtlasScript win) = BuildSymbolAtlases();
 
-        var facadeObject = new GameObject("Slotgame");
-        facadeObject.SetActive(false);
-        PexilonLineSet lineSet = facadeObject.AddComponent<PexilonLineSet>();
-        PexilonTestMatrixSet tests = facadeObject.AddComponent<PexilonTestMatrixSet>();
-        Slotgame facade = facadeObject.AddComponent<Slotgame>();
-        facade.GameName = Name;
-        facade.GamblingMachineTypeName = typeof(PexilonGamblingMachine).FullName!;
-        facade.SlotgameLineSet = lineSet;
-        facade.TestMatrixSet = tests;
-        // the developer menu of test pictures draws in development builds only
-        facadeObject.AddComponent<TestCaseGUI>();
-        facadeObject.SetActive(true);
+        GameObject facadeObject = ReelGameScene.Facade<PexilonLineSet, PexilonTestMatrixSet>(Name, typeof(PexilonGamblingMachine).FullName!);
 
         BuildReels(facadeObject, normal, win);
         BuildWindowMasks();
         BuildWinLines();
 
-        var scriptObject = new GameObject("ReelGame");
-        scriptObject.SetActive(false);
-        PexilonReelGameScript game = scriptObject.AddComponent<PexilonReelGameScript>();
-        game.SymbolHeight = (int)Cell;
-        game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-        game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-        game.Paytable = SceneManager.Template(PexilonPaytableTemplate.Name);
-        // taps anywhere off the panel shorten the win show; off while re-spins are offered
-        game.ButtonScreen = GambleParts.ScreenButton(scriptObject).GameObject;
-        BuildRestartControls(scriptObject, game);
-        BuildPanel(scriptObject);
-        scriptObject.SetActive(true);
-
-        var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
-        touch.CameraObj = camera;
-        touch.EnabledFlag = true;
+        ReelGameScene.Script<PexilonReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(PexilonPaytableTemplate.Name);
+            // the "Screen" button is off while re-spins are offered, so that the reels take the taps
+            game.ButtonScreen = scriptObject.Transform.Find(GambleParts.ScreenButtonName)!.GameObject;
+            BuildRestartControls(scriptObject, game);
+            BuildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>The template of a symbol: its name behind the game's, so no other game's fruit of that name is taken.</summary>
@@ -116,9 +93,7 @@ public static class PexilonScene
     {
         TexAtlasScript Atlas(string name, PaintedAtlas art, Func<string, int> frames)
         {
-            var obj = new GameObject(name);
-            obj.SetActive(false);
-            TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), art);
+            TexAtlasScript atlas = ReelGameScene.PaintedAtlas(name, art);
             foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
             {
                 int count = frames(entry.Name);
@@ -134,7 +109,6 @@ public static class PexilonScene
                 entry.SpriteHeight = Cell - 6;
             }
             atlas.Apply();
-            obj.SetActive(true);
             return atlas;
         }
         TexAtlasScript normal = Atlas(SymbolAtlasName, PexilonSymbolAtlasArt.Normal(), _ => PexilonSymbolAtlasArt.IdleFrames);
@@ -170,39 +144,16 @@ public static class PexilonScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                PexilonReelScript reel = obj.AddComponent<PexilonReelScript>();
-                reel.Symbols = PexilonConfiguration.SYMBOLS.Select(s => SceneManager.Template(TemplateOf(s))).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
-        var reelsObject = new GameObject("Reels", parent);
-        reelsObject.SetActive(false);
-        PexilonReelsScript reels = reelsObject.AddComponent<PexilonReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.SetActive(true);
+        ReelGameScene.RegisterReelTemplate<PexilonReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            PexilonConfiguration.SYMBOLS.Select(TemplateOf));
+        ReelGameScene.Reels<PexilonReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
     }
 
     /// <summary>The five lines over the reels, laid out when the game starts; their tags stand beside the window.</summary>
     private static void BuildWinLines()
     {
         PexilonWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        var atlasObject = new GameObject("PexilonWinLinesAtlas");
-        atlasObject.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(atlasObject.AddComponent<TexAtlasScript>(), PexilonWinLinesArt.Create(Cell, WinLineTexWidth));
-        atlasObject.SetActive(true);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("PexilonWinLinesAtlas", PexilonWinLinesArt.Create(Cell, WinLineTexWidth));
 
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
@@ -283,16 +234,12 @@ public static class PexilonScene
         button.OnButtonObj.Add(receiver);
     }
 
-    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    /// <summary>The backdrop's strips above and below the window, in front of the symbols, hide those rolling in and out.</summary>
     private static void BuildWindowMasks()
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
-        var band = new Color(0.02f, 0.12f, 0.14f);
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, MaskZ), null, band)
-            .GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, MaskZ), null, band)
-            .GameObject.Layer = ReelsLayer;
+        ReelGameScene.BackdropBand("Window top", PexilonArt.Background, ReelsY + Cell * 1.5f, top, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", PexilonArt.Background, bottom, ReelsY - Cell * 1.5f, MaskZ, ReelsLayer);
     }
 
     private static void BuildPanel(GameObject receiver)
@@ -313,31 +260,5 @@ public static class PexilonScene
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)), Display);
         panelObject.SetActive(true);
-    }
-
-    private static void BuildLayers()
-    {
-        var obj = new GameObject("LayerManager");
-        obj.SetActive(false);
-        LayerManagerScript layers = obj.AddComponent<LayerManagerScript>();
-        layers.GetLayers();
-        layers.Layers[ReelsLayer] = ReelsLayerName;
-        layers.Layers[PanelLayer] = PanelLayerName;
-        layers.Layers[PaytableLayer] = PaytableLayerName;
-        obj.SetActive(true);
-    }
-
-    private static Camera PixelCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = new Color(0.01f, 0.06f, 0.08f);
-        camera.IsMain = true;
-        return camera;
     }
 }

@@ -12,9 +12,9 @@ namespace zyq.server.Pexilon;
 /// </summary>
 public sealed class PexilonWinLineScript : Behaviour
 {
-    public const string LeftTag = "Nr_Left";
-    public const string RightTag = "Nr_Right";
-    public const string FramePrefix = "Frame";
+    public const string LeftTag = WinLineTemplate.LeftTag;
+    public const string RightTag = WinLineTemplate.RightTag;
+    public const string FramePrefix = WinLineTemplate.FramePrefix;
     public const float LineZ = -10;
     public const float TagZ = -11;
 

@@ -151,16 +151,9 @@ public static class PlumvexaScene
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = ArtCache.Shared.GetOrCreate("plumvexa/digits", () =>
             DigitStrip.Create("plumvexa/digits", 40, 60, new Color(1, 0.88f, 0.25f), outline: Color.Black));
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.12f, 0.9f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), new Color(1, 0.9f, 0.7f), box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
-        }
         DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.4f, 0.25f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.75f, 0.12f, 0.15f), new Color(0.15f, 0.15f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
+            new PanelFaces(new Color(0.4f, 0.25f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.75f, 0.12f, 0.15f), new Color(0.15f, 0.15f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(1, 0.9f, 0.7f)));
         panelObject.SetActive(true);
         return panel.DropDownObj!;
     }

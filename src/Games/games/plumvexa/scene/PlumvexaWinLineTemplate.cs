@@ -1,5 +1,5 @@
 using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Plumvexa;
 
@@ -8,29 +8,11 @@ public static class PlumvexaWinLineTemplate
 {
     public const string Name = "PlumvexaWinLine";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, build);
-        }
-    }
-
-    private static void build(GameObject root)
-    {
-        root.AddComponent<SpriteScript>();
-        new GameObject(PlumvexaWinLineScript.LeftTag, root).AddComponent<SpriteScript>();
-        new GameObject(PlumvexaWinLineScript.RightTag, root).AddComponent<SpriteScript>();
-        for (int i = 0; i < 5; i++)
-        {
-            var frame = new GameObject(PlumvexaWinLineScript.FramePrefix + i, root);
-            frame.AddComponent<MeshRenderer>().Enabled = false;
-            frame.AddComponent<SpriteScript>();
-        }
-        PlumvexaWinLineScript line = root.AddComponent<PlumvexaWinLineScript>();
-        line.offsetToCenter = PlumvexaScene.ReelsY + PlumvexaScene.Cell;
-        line.NrOffsetX = 0;
-        line.NrOffsetY = 0;
-        root.SetLayerRecursively(PlumvexaScene.ReelsLayer);
-    }
+    public static void Register(TemplateRegistry templates) =>
+        WinLineTemplate.Register<PlumvexaWinLineScript>(templates, Name, PlumvexaScene.ReelsLayer, line =>
+            {
+                line.offsetToCenter = PlumvexaScene.ReelsY + PlumvexaScene.Cell;
+                line.NrOffsetX = 0;
+                line.NrOffsetY = 0;
+            });
 }

@@ -41,7 +41,7 @@ public static class FrameworkTestScene
     /// <summary>Builds the scene; <paramref name="configure"/> sees the facade before it sends INIT.</summary>
     public static void Build(Scene scene, Action<Slotgame>? configure)
     {
-        Camera camera = MainCamera();
+        Camera camera = SceneQuads.PixelCamera(Color.Black);
         AddTouch(camera);
         AddSounds();
         Plane("Backdrop", FrameworkTestArt.Backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500), Color.White);
@@ -60,20 +60,6 @@ public static class FrameworkTestScene
         AddReels(root);
         AddWindowFrame();
         AddPanel(game.GameObject);
-    }
-
-    static Camera MainCamera()
-    {
-        var obj = new GameObject("Main Camera");
-        obj.Transform.LocalPosition = new Vector3(0, 0, -100);
-        Camera camera = obj.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = Screen.Height / 2f;
-        camera.NearClip = 1;
-        camera.FarClip = 1000;
-        camera.BackgroundColor = Color.Black;
-        camera.IsMain = true;
-        return camera;
     }
 
     static void AddTouch(Camera camera)

@@ -71,9 +71,11 @@ public abstract class MainGame : ZyqGame
 
     public virtual List<GameAction> getNextGameActions()
     {
-        var actions = new List<GameAction>(2);
+        bool finishable = canFinish();
+        // Made for every round: no room for an action that is not offered.
+        var actions = new List<GameAction>(finishable ? 2 : 1);
         actions.Add(GameAction.build(GameAction.Id.PLAY, WagerPositions, MinTotalWager, MaxTotalWager));
-        if (canFinish())
+        if (finishable)
         {
             actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));
         }

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 
@@ -9,19 +10,25 @@ public abstract class GameResult
 {
     private List<Win> winnings;
     private string creatorName;
-    private Dictionary<string, object> parameters;
+    // Most results never carry a parameter: the dictionary is made when it is first needed, and before a save,
+    // so a saved result still holds its (empty) dictionary.
+    private Dictionary<string, object>? parameters;
     private GameResult? childGameResult;
 
     protected GameResult()
     {
         winnings = new List<Win>();
         creatorName = "MAIN_GAME";
-        parameters = new Dictionary<string, object>();
     }
+
+    private Dictionary<string, object> Parameters => parameters ??= new Dictionary<string, object>();
+
+    [OnSerializing]
+    private void makeParametersBeforeSave(StreamingContext context) => parameters ??= new Dictionary<string, object>();
 
     public override string ToString() =>
         "GameResult{winnings=[" + string.Join(", ", winnings) + "], creatorName=" + creatorName
-        + ", parameters={" + string.Join(", ", parameters.Select(entry => entry.Key + "=" + entry.Value))
+        + ", parameters={" + string.Join(", ", parameters?.Select(entry => entry.Key + "=" + entry.Value) ?? [])
         + "}, childGameResult=" + childGameResult + "}";
 
     public virtual string CreatorName
@@ -68,9 +75,9 @@ public abstract class GameResult
 
     public virtual void addWin(Win winning) => winnings.Add(winning);
 
-    public virtual void addParameter(GameParameter key, object value) => parameters.Add(key.Name, value);
+    public virtual void addParameter(GameParameter key, object value) => Parameters.Add(key.Name, value);
 
-    public virtual object getParameter(GameParameter key) => parameters[key.Name];
+    public virtual object getParameter(GameParameter key) => Parameters[key.Name];
 
     public virtual bool hasChildGameResult() => childGameResult != null;
 
@@ -120,11 +127,18 @@ public abstract class GameResult
     {
         foreach (var entry in parameters)
         {
-            this.parameters.Add(entry.Key, entry.Value);
+            Parameters.Add(entry.Key, entry.Value);
         }
     }
 
-    public Dictionary<string, object> getParameters() => parameters;
+    public Dictionary<string, object> getParameters() => Parameters;
+
+    /// <summary>The named parameter when the result has one, without making a dictionary for a result that has none.</summary>
+    internal bool tryGetParameter(string name, out object? value)
+    {
+        value = null;
+        return parameters != null && parameters.TryGetValue(name, out value);
+    }
 
     public GameResult? getLastLevelGameResult(Type type)
     {

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>
+/// Where a hand finds the parts every game shares, in design-screen pixels as a screenshot shows them (origin top
+/// left): the panel's buttons and displays, and the developer menu of test pictures of a --dev run.
+/// </summary>
+internal static class GamePanelPoints
+{
+
+    public static readonly (float X, float Y) Start = (1460, 960), Left = (960, 960), Right = (1210, 960);
+    public static readonly (float X, float Y) TestCases = (96, 54), HighValue = (326, 183), LowValue = (326, 313);
+
+    public static readonly SKRectI StartButton = new(1380, 930, 1540, 990);
+    public static readonly SKRectI CreditsDisplay = new(190, 810, 490, 875);
+    public static readonly SKRectI Displays = new(190, 800, 1710, 880);
+    public static readonly SKRectI StakeDisplay = new(1410, 810, 1710, 875);
+
+    /// <summary>The list of test pictures the developer menu opens beside its buttons.</summary>
+    public static readonly SKRectI PictureList = new(240, 140, 410, 360);
+
+    /// <summary>A game's panel stands: its green Start button is drawn.</summary>
+    public static bool ShowsGame(Shot shot) =>
+        shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5;
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.GamePanelPoints;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>
+/// A won round of a game in the real app, played by a hand's input on an X server of the test's own: the developer
+/// menu's picture picked with the pointer, the spin started and the win collected with the panel's Start button
+/// (pointer presses held like a finger's), and the menu key back to the lobby.
+/// </summary>
+public sealed class GameRoundsByHandTests
+{
+    private const string FrameSleepMs = "30";
+    public enum Picture { HighValue, LowValue }
+
+    private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
+
+    /// <summary>
+    /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
+    /// whose lottery prize is collected by itself or by the Start press that follows.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("Plumvexa", Picture.HighValue)]
+    [InlineData("Ambrosett", Picture.LowValue)]
+    public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
+    {
+        Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
+        using var x = new XSession();
+        string lastFrame = AppProcess.TempFile(game + "-at-quit.png");
+        Match? play = null, finish = null;
+        Shot? before = null, after = null;
+        var playLine = new Regex(game + @" PLAY: stake (\d+), credits (\d+) -> (\d+)");
+        var finishLine = new Regex(game + @" FINISH_GAME: stake (\d+), credits (\d+) -> (\d+)");
+
+        (int code, string output) = AppProcess.Run((app, soFar) =>
+            {
+                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
+                PickPicture(window, picture == Picture.HighValue ? HighValue : LowValue);
+                before = window.Take("picture-picked");
+
+                play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
+                    TimeSpan.FromSeconds(3), "the spin the Start button starts");
+                // the show of a big win takes its time: press Start now and then, as a waiting player would
+                finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
+                    TimeSpan.FromSeconds(8), "the win collected");
+                Shot spun = before!;
+                after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3, Patience,
+                    $"the panel's displays after the win (before the spin: {spun.Path})");
+
+                LeaveGame(window, ShowsGame, Lobby);
+                Terminate(app);
+            },
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
+            "--dev", "--scene", game, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
+
+        Assert.True(code == 0, output);
+        long stake = Number(play!, 1), creditsBefore = Number(play!, 2), creditsAfterStake = Number(play!, 3);
+        Assert.True(creditsAfterStake == creditsBefore - stake, $"the spin takes the stake: {play!.Value}");
+        Assert.True(Number(finish!, 2) == creditsAfterStake && Number(finish!, 3) > creditsAfterStake,
+            $"the collect adds the win to the credits the spin left: {finish!.Value}");
+        List<string> texts = AppProcess.TextLines(output);
+        Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
+    }
+
+    private static long Number(Match line, int group) => long.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);
+}

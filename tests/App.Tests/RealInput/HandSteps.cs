@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>
+/// What a hand does again and again on the real app, with waits on what the window shows or the app logs and
+/// generous time-outs: a failure names the last screenshot or the log so far.
+/// </summary>
+internal static class HandSteps
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>How long a finger stays on a button.</summary>
+    public const double FingerPressSeconds = 0.15;
+
+    private const double MenuPressSeconds = 0.1;
+
+    /// <summary>
+    /// Waits until the area stands still between two dumps half a second apart (and shows what <paramref name="also"/>
+    /// asks, if given).
+    /// </summary>
+    public static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
+    {
+        Shot last = window.Take(name);
+        return window.WaitFor(name, shot =>
+        {
+            Thread.Sleep(500);
+            bool still = shot.Difference(last, area) < 1;
+            last = shot;
+            return still && (also == null || also(shot));
+        }, Patience, $"a still picture ({name})");
+    }
+
+    public static Match WaitForLine(Func<string> soFar, Regex line, string what)
+    {
+        Match? found = null;
+        if (!SpinWait.SpinUntil(() => (found = line.Match(soFar())).Success, Patience))
+            throw new Xunit.Sdk.XunitException($"{what} was not logged within {Patience.TotalSeconds} s:\n{soFar()}");
+        return found!;
+    }
+
+    /// <summary>
+    /// Presses until the log holds one more <paramref name="line"/> than before: a press that comes before the game
+    /// waits for it does nothing, and a hand presses again after <paramref name="between"/>. Gives the new line.
+    /// </summary>
+    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what)
+    {
+        int before = line.Matches(soFar()).Count;
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            press();
+            DateTime next = DateTime.UtcNow + between;
+            while (DateTime.UtcNow < next)
+            {
+                MatchCollection lines = line.Matches(soFar());
+                if (lines.Count > before)
+                    return lines[before];
+                Thread.Sleep(100);
+            }
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"{what} was not logged within {Patience.TotalSeconds} s:\n{soFar()}");
+        }
+    }
+
+    /// <summary>
+    /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
+    /// it yet: then Space collects, as a player would, and the menu key is pressed again.
+    /// </summary>
+    public static void LeaveGame(AppWindow window, Func<Shot, bool> showsGame, SKRectI lobbyArea)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        for (int attempt = 0; ; attempt++)
+        {
+            window.HoldKey(attempt % 2 == 0 ? "Escape" : "space", MenuPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
+            while (DateTime.UtcNow < next)
+            {
+                Shot shot = window.Take("after-menu-key");
+                if (!showsGame(shot))
+                {
+                    Settled(window, "lobby-again", lobbyArea);
+                    return;
+                }
+                if (DateTime.UtcNow > end)
+                    throw new Xunit.Sdk.XunitException($"the menu key did not leave the game; last screenshot: {shot.Path}");
+                Thread.Sleep(250);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
+    /// on the menu before the game draws it does nothing, and the hand presses again.
+    /// </summary>
+    public static void PickPicture(AppWindow window, (float X, float Y) button)
+    {
+        Shot closed = window.Take("menu-closed");
+        bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
+        DateTime end = DateTime.UtcNow + Patience;
+        for (Shot shot = closed; !IsOpen(shot);)
+        {
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the developer menu did not open; last screenshot: {shot.Path}");
+            window.Press(GamePanelPoints.TestCases.X, GamePanelPoints.TestCases.Y, FingerPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
+            do
+            {
+                Thread.Sleep(250);
+                shot = window.Take("menu-open");
+            }
+            while (!IsOpen(shot) && DateTime.UtcNow < next);
+        }
+        window.Press(button.X, button.Y, FingerPressSeconds);
+        window.WaitFor("menu-closed-again", shot => !IsOpen(shot), Patience,
+            $"the developer menu closing on the pick (closed before: {closed.Path})");
+    }
+
+    /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>
+    public static void Terminate(Process app)
+    {
+        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+    }
+}
