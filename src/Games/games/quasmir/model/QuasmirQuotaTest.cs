@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
@@ -26,17 +25,7 @@ public class QuasmirQuotaTest : SlotMachineMT32QuotaTest
     public void setUp() => setUp(new QuasmirConfiguration());
 
     /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the reference.</summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException(
-                $"Quasmir returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
-    }
+    public void test() => testWithinBound("Quasmir", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new QuasmirWinTestEvaluator(slotMachine, wagerPerLine);
