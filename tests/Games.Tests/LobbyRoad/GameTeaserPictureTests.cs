@@ -2,6 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Plumvexa;
+using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
@@ -13,7 +14,8 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 public sealed class GameTeaserPictureTests : IDisposable
 {
     private static readonly IGameTeaserSource[] Catalogues =
-        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource()];
+        [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
+            new QuasmirSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -33,14 +35,14 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
     public void EveryGameWithACataloguePictureShowsItsOwnInTheGamesBox(string game)
     {
         IGameTeaserSource source = Catalogues.Single(c => c.TeaserGameName == game);
-        int place = LobbyDataResources.GameNames.ToList().IndexOf(game);
+        int place = mRoad.Lobby.mGamesNames.IndexOf(game);
         Texture2D shown = (Texture2D)mRoad.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + place + "/pic").Material!.MainTexture!;
 
         Assert.Equal(PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, source.PaintTeaser), shown.GetPixels32());

@@ -303,7 +303,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 ShowWinLines(true);
             }
             SoundsScript.Play(IntroSound);
-            while (mPressedButton == EnumPressedButtons.NONE && !DandBScript.IsAutostartActive)
+            while (!IsButtonRecorded && !DandBScript.IsAutostartActive)
             {
                 DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
                 yield return null;
@@ -329,15 +329,42 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     yield return null;
                     break;
                 default:
-                    GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
-                    DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
-                    ShowCredits(true);
+                    OnMainGamePass();
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
                     yield return null;
                     break;
             }
         }
+    }
+
+    /// <summary>Whether a button waits to be handled (a game with buttons of its own records them beside the panel's).</summary>
+    protected virtual bool IsButtonRecorded => mPressedButton != EnumPressedButtons.NONE;
+
+    /// <summary>Each pass of the main loop in the main game, before the buttons are read: the shown state, the panel and the credits.</summary>
+    protected virtual void OnMainGamePass()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
+        ShowCredits(true);
+    }
+
+    /// <summary>Called each frame of a spin after a quick stop was asked for.</summary>
+    protected virtual void OnQuickStop()
+    {
+    }
+
+    /// <summary>A routine run in a frame of a spin while the reels roll (a feature that holds the spin), or null.</summary>
+    protected virtual IEnumerator? WhileReelsRunCoR() => null;
+
+    /// <summary>Called as the collect-or-gamble choice is offered.</summary>
+    protected virtual void OnChoiceOffered()
+    {
+    }
+
+    /// <summary>Called when the player collects in the collect-or-gamble choice.</summary>
+    protected virtual void OnCollectChosen()
+    {
     }
 
     /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
@@ -372,6 +399,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// </summary>
     private IEnumerator runGambleScreen(GameObject? template, bool crossFade)
     {
+        OnGambleScreenOpening();
         if (template is null)
         {
             EngineLog.Warning(GetType().Name + ": no gamble screen for " + GameState + ", collecting");
@@ -379,7 +407,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         else
         {
-            OnGambleScreenOpening();
             if (crossFade)
             {
                 yield return CrossFadeScript.Fade(false);
@@ -406,7 +433,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         Destroy(screen);
     }
 
-    private IEnumerator CheckButtonsCoR()
+    /// <summary>One pass over the recorded button (or an autostart step); the main loop runs it again after each.</summary>
+    protected virtual IEnumerator CheckButtonsCoR()
     {
         GameActionId cmd = GameActionId.UNDEFINED;
         bool autostart = IsAutostart;
@@ -453,7 +481,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 }
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
-                yield return dropDownMenuCoR();
+                yield return DropDownMenuCoR();
                 break;
             default:
                 if (!autostart)
@@ -510,7 +538,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
-    private IEnumerator dropDownMenuCoR()
+    protected IEnumerator DropDownMenuCoR()
     {
         DandBScript.OpenDropDownMenu(true);
         mPressedButton = EnumPressedButtons.NONE;
@@ -544,7 +572,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>Sends the action; a spin runs the reels (a start press stops them at once) and then the game's show.</summary>
-    private IEnumerator PlayCoR(GameActionId cmd)
+    protected IEnumerator PlayCoR(GameActionId cmd)
     {
         IsSpinning = true;
         try
@@ -589,6 +617,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 BaseReelsScript<TReels>.QuickStop(BaseReelsScript<TReels>.QuickStopVelocity, BaseReelsScript<TReels>.QuickStopInterval);
                 mPressedButton = EnumPressedButtons.NONE;
+                OnQuickStop();
+            }
+            if (WhileReelsRunCoR() is { } hold)
+            {
+                yield return hold;
             }
             yield return null;
         }
@@ -634,6 +667,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_COLLECTORBET;
         DandBScript.LightActiveButtons(false, false);
+        OnChoiceOffered();
         if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
         {
             if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET)
@@ -647,6 +681,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
+        }
+        if (mPressedButton == EnumPressedButtons.START)
+        {
+            OnCollectChosen();
         }
         GameActionId cmd = mPressedButton switch
         {
@@ -666,7 +704,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
 
-    protected IEnumerator resetWinningsDisplay()
+    protected virtual IEnumerator resetWinningsDisplay()
     {
         if (lastWinnings.Count > 0)
         {

@@ -179,4 +179,19 @@ public static class ReelGameScene
         touch.CameraObj = camera;
         touch.EnabledFlag = true;
     }
+
+    /// <summary>The scene's sound set on a new object "Sounds"; <paramref name="more"/> adds to it before it starts.</summary>
+    public static SoundsScript Sounds(IEnumerable<SoundClip> clips, Action<SoundsScript>? more = null)
+    {
+        var obj = new GameObject("Sounds");
+        obj.SetActive(false);
+        SoundsScript set = obj.AddComponent<SoundsScript>();
+        foreach (SoundClip clip in clips)
+        {
+            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
+        }
+        more?.Invoke(set);
+        obj.SetActive(true);
+        return set;
+    }
 }

@@ -31,4 +31,28 @@ public static class PaintedAtlasEntries
         atlas.Apply();
         return atlas;
     }
+
+    /// <summary>
+    /// <see cref="Fill"/>, then each entry cut into the number of frames side by side that <paramref name="framesOf"/>
+    /// gives for its name (a symbol's animation strip, a tower's heights); one frame leaves the entry whole.
+    /// </summary>
+    public static TexAtlasScript FillFramed(TexAtlasScript atlas, PaintedAtlas art, Func<string, int> framesOf)
+    {
+        Fill(atlas, art);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            int frames = framesOf(entry.Name);
+            if (frames <= 1)
+            {
+                continue;
+            }
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = frames;
+            entry.Yframes = 1;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = frames;
+        }
+        atlas.Apply();
+        return atlas;
+    }
 }

@@ -17,17 +17,7 @@ public static class AmbrosettAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, AmbrosettAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = AmbrosettAtlasArt.SymbolFrames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = AmbrosettAtlasArt.SymbolFrames;
-        }
-        atlas.Apply();
+        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), AmbrosettAtlasArt.Create(), _ => AmbrosettAtlasArt.SymbolFrames);
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
         {

@@ -16,17 +16,7 @@ public static class PlumvexaAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, PlumvexaAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = PlumvexaAtlasArt.SymbolFrames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = PlumvexaAtlasArt.SymbolFrames;
-        }
-        atlas.Apply();
+        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), PlumvexaAtlasArt.Create(), _ => PlumvexaAtlasArt.SymbolFrames);
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
         {

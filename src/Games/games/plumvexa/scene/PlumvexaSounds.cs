@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
@@ -33,19 +34,7 @@ public static class PlumvexaSounds
     }
 
     /// <summary>Makes the scene's sound set on a new object "Sounds", the gamble screens' sounds included.</summary>
-    public static SoundsScript Create()
-    {
-        var obj = new GameObject("Sounds");
-        obj.SetActive(false);
-        SoundsScript set = obj.AddComponent<SoundsScript>();
-        foreach (SoundClip clip in Clips(Scale))
-        {
-            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
-        }
-        GambleSounds.AddTo(set);
-        obj.SetActive(true);
-        return set;
-    }
+    public static SoundsScript Create() => ReelGameScene.Sounds(Clips(Scale), GambleSounds.AddTo);
 
     private static SoundClip[] make(double s) =>
     [

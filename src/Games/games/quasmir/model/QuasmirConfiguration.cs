@@ -1,0 +1,177 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Quasmir;
+
+/// <summary>
+/// Quasmir: a 5x3 fruit slot with five lines on one wager, a Sun wild and five symbol pairs whose pay groups double
+/// as the values of the towers their line wins climb (Part of the main mode), and the weights of the Quasmir event.
+/// </summary>
+public class QuasmirConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Bell = new("Bell", 0);
+    public static readonly ReelSymbol Cherry = new("Cherry", 1);
+    public static readonly ReelSymbol Grape = new("Grape", 2);
+    public static readonly ReelSymbol Lemon = new("Lemon", 3);
+    public static readonly ReelSymbol Melon = new("Melon", 4);
+    public static readonly ReelSymbol Orange = new("Orange", 5);
+    public static readonly ReelSymbol Plum = new("Plum", 6);
+    public static readonly ReelSymbol Seven = new("Seven", 7);
+    public static readonly ReelSymbol Star = new("Star", 8);
+    public static readonly ReelSymbol Strawberry = new("Strawberry", 9);
+    public static readonly ReelSymbol Sun_Wild = new("Sun", 10);
+
+    /// <summary>The event symbol: on no strip, only shown by the scene.</summary>
+    public static readonly ReelSymbol Quasmir = new("Quasmir", 11);
+
+    private static readonly Dictionary<string, int> math = new();
+    private static readonly object mathLock = new();
+
+    public static readonly ReelSymbol[] SYMBOLS = [Bell, Cherry, Grape, Lemon, Melon, Orange, Plum, Seven, Star, Strawberry, Sun_Wild];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Quasmir", MainGame.Type.SLOT,
+        new DummyPackage("Quasmir", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100];
+
+    public static readonly LineData[] LINES = [LineData5.LINE1, LineData5.LINE2, LineData5.LINE3, LineData5.LINE4, LineData5.LINE5];
+
+    /// <summary>The five strips of reel set 1 by symbol id, in the order the reel builder takes them.</summary>
+    public static readonly int[][] STRIPS =
+    [
+        [2, 1, 1, 1, 1, 7, 5, 5, 5, 2, 5, 6, 6, 6, 0, 6, 3, 3, 3, 3, 8, 9, 9, 9, 4, 9],
+        [10, 1, 1, 1, 0, 1, 9, 9, 9, 4, 6, 6, 6, 4, 6, 4, 7, 5, 5, 5, 8, 5, 8, 2, 3, 0, 3, 3, 3],
+        [10, 10, 6, 4, 6, 6, 6, 8, 5, 5, 5, 1, 5, 1, 1, 1, 2, 9, 0, 9, 9, 9, 7, 3, 3, 3, 4, 3],
+        [
+            3, 3, 3, 2, 3, 10, 10, 10, 1, 0, 1, 1, 1, 7, 5, 5, 5, 8, 9, 9, 9, 7, 6, 6, 6, 4,
+            .. Twice([3, 3, 3, 2, 3, 10, 10, 10, 10, 1, 0, 1, 1, 1, 7, 5, 5, 5, 8, 9, 9, 9, 7, 6, 6, 6, 4]),
+        ],
+        [
+            1, 1, 1, 0, 1, 10, 10, 10, 4, 10, 3, 8, 3, 3, 3, 7, 6, 6, 6, 2, 5, 5, 5, 4, 9, 9, 9,
+            .. Twice([1, 1, 1, 0, 1, 10, 10, 10, 10, 10, 4, 10, 3, 8, 3, 3, 3, 7, 6, 6, 6, 2, 5, 5, 5, 4, 9, 9, 9]),
+        ],
+    ];
+
+    private static readonly int[] PossibleWagers = [10, 20, 30, 40, 50, 60, 80, 100];
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public QuasmirConfiguration()
+    {
+        paddingFacade = new QuasmirPaddingFacade();
+        payGroups = new List<PayGroup>(5);
+        lines = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+    }
+
+    /// <summary>The event and pass-by weights every machine of the process reads; filled by the first build.</summary>
+    public static IReadOnlyDictionary<string, int> mathContainer => math;
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 100;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    /// <summary>A fresh calculator per query, as every machine prices its own wins.</summary>
+    public override WinningsCalculator WinningsCalculator => new QuasmirWinningCalculator();
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        payGroups.Add(Group([Melon, Cherry], 3, 7, 11, 16, 23, 30, 38, 15));
+        payGroups.Add(Group([Bell, Orange], 4, 9, 15, 22, 31, 42, 54, 70, 90, 112, 40));
+        payGroups.Add(Group([Seven, Strawberry], 6, 14, 24, 34, 49, 65, 85, 112, 150, 180, 240, 300, 380, 480, 200));
+        payGroups.Add(Group([Star, Plum], 5, 11, 19, 28, 38, 50, 68, 88, 110, 140, 50));
+        payGroups.Add(Group([Grape, Lemon], 4, 8, 13, 19, 27, 35, 45, 18));
+        var evaluator = new LeftEvaluator(Range.from(2));
+        evaluator.addWild(new Wild(Sun_Wild));
+        foreach (LineData line in LINES)
+        {
+            lines.Add(new Line(line, 1, evaluator));
+        }
+        FillMathContainer();
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        slotMachine.MatrixGenerator = new QuasmirMatrixGenerator();
+        slotMachine.MainMode = new QuasmirMainMode(slotMachine, gameState);
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var reelSet = new ReelSet(1);
+        foreach (int[] strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(id => SYMBOLS[id]).ToArray()).build());
+        }
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>No free games: an empty builder.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>Machines may be built on several threads at once (payout runs); the first fills, the rest only read.</summary>
+    private static void FillMathContainer()
+    {
+        lock (mathLock)
+        {
+            if (math.ContainsKey("QUASMIR_IN_MATRIX_1"))
+            {
+                return;
+            }
+            math.Add("QUASMIR_IN_MATRIX_1", 711);
+            math.Add("QUASMIR_IN_MATRIX_0", 9289);
+            math.Add("QUASMIR_PASS_BY_1", 100);
+            math.Add("QUASMIR_PASS_BY_0", 900);
+        }
+    }
+
+    /// <summary>A pay group whose factors run from occurrence 1 upwards.</summary>
+    private static PayGroup Group(ReelSymbol[] members, params int[] factors)
+    {
+        var group = new PayGroup(members);
+        for (int n = 0; n < factors.Length; n++)
+        {
+            group.addWinFactor((Occurrence)(n + 1), factors[n]);
+        }
+        return group;
+    }
+
+    private static int[] Twice(int[] block) => [.. block, .. block];
+}

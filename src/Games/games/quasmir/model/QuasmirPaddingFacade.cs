@@ -1,0 +1,12 @@
+using zyq.server.gamingbase.slotmachine.padding;
+
+namespace zyq.server.Quasmir;
+
+/// <summary>One padding module for every mode.</summary>
+public class QuasmirPaddingFacade : PaddingFacade
+{
+    public QuasmirPaddingFacade()
+    {
+        registerPaddingModuleForAllContextTypes(new QuasmirPaddingModule());
+    }
+}

@@ -1,0 +1,17 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Quasmir.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Games.Quasmir;
+
+/// <summary>Offers the Quasmir scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class QuasmirSceneSource : ISceneSource, IGameTeaserSource
+{
+    public SceneDefinition? Find(string name) =>
+        name == QuasmirScene.Name ? new SceneDefinition(QuasmirScene.Name, QuasmirScene.BuildIndex, QuasmirScene.Build) : null;
+
+    public string TeaserGameName => QuasmirScene.Name;
+
+    public void PaintTeaser(Painter painter) => QuasmirTeaserArt.Paint(painter);
+}

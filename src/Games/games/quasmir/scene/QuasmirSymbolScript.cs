@@ -1,0 +1,81 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Quasmir;
+
+namespace SlotKiosk.Games.Quasmir;
+
+/// <summary>One symbol on a Quasmir reel: greyed while another win is shown, stepped forward in full colour when it wins.</summary>
+public sealed class QuasmirSymbolScript : BaseSymbolScript
+{
+    public const float LiftedDepth = -40;
+
+    public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
+    public static readonly Color WinningColor = new(1, 1, 1, 1);
+
+    private Material? mOwnMaterial;
+
+    /// <summary>The symbol's name on the game server's reels.</summary>
+    public string SymbolName => Array.Find(QuasmirConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
+
+    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
+
+    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
+
+    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
+
+    public void SymbolAnimation(bool showFlag, bool bLastFrame)
+    {
+        if (!IsAlive(mAniScript))
+        {
+            return;
+        }
+        if (showFlag)
+        {
+            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+        else
+        {
+            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+    }
+
+    public void MoveSymbol(bool showFlag)
+    {
+        SetColor(WinningColor);
+        Vector3 position = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? LiftedDepth : 0);
+    }
+
+    public void ChangeSymbolColor(bool showFlag) => SetColor(showFlag ? LosingColor : WinningColor);
+
+    /// <summary>Sets the symbol's own material colour (the reel game script whitens every symbol after a win show).</summary>
+    public void SetColor(Color color)
+    {
+        if (mOwnMaterial is not null)
+        {
+            mOwnMaterial.Color = color;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        msHeight = QuasmirReelGameScript.GetSymbolHeight();
+        // copies share the template's material; greying one must not grey them all
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
+        {
+            mOwnMaterial = new Material(shared);
+            renderer.SharedMaterial = mOwnMaterial;
+        }
+    }
+
+    protected override void OnDestroying()
+    {
+        if (mOwnMaterial is not null)
+        {
+            Destroy(mOwnMaterial);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.Quasmir;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Quasmir;
+
+/// <summary>
+/// Developer pictures as rows of letters, top first (B Bell, C Cherry, G Grape, L Lemon, M Melon, O Orange,
+/// P Plum, 7 Seven, S Star, W Strawberry, U Sun): test 1 three Melons on line 1, test 2 five Sevens on line 1,
+/// test 3 a picture without a win.
+/// </summary>
+public sealed class QuasmirTestMatrixSet : TestMatrixSetForTarvik
+{
+    private static readonly Dictionary<char, ReelSymbol> Letters = new()
+    {
+        ['B'] = QuasmirConfiguration.Bell,
+        ['C'] = QuasmirConfiguration.Cherry,
+        ['G'] = QuasmirConfiguration.Grape,
+        ['L'] = QuasmirConfiguration.Lemon,
+        ['M'] = QuasmirConfiguration.Melon,
+        ['O'] = QuasmirConfiguration.Orange,
+        ['P'] = QuasmirConfiguration.Plum,
+        ['7'] = QuasmirConfiguration.Seven,
+        ['S'] = QuasmirConfiguration.Star,
+        ['W'] = QuasmirConfiguration.Strawberry,
+        ['U'] = QuasmirConfiguration.Sun_Wild,
+    };
+
+    public ReelSymbol[,] mWinTest1 = GridOf("GLPSB", "MMMGS", "PSBLG");
+    public ReelSymbol[,] mWinTest2 = GridOf("GLPSB", "77777", "PSBLG");
+    public ReelSymbol[,] mWinTest3 = GridOf("GLPSB", "MLPGS", "PSBLG");
+
+    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
+    {
+        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
+        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
+        _ => GetMatrix(mWinTest1),
+    };
+
+    /// <summary>A grid from rows of letters, top row first.</summary>
+    public static ReelSymbol[,] GridOf(params string[] rows)
+    {
+        var grid = new ReelSymbol[rows.Length, rows[0].Length];
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int reel = 0; reel < rows[row].Length; reel++)
+            {
+                grid[row, reel] = Letters.TryGetValue(rows[row][reel], out ReelSymbol? symbol)
+                    ? symbol
+                    : throw new ArgumentException("No Quasmir symbol has the letter " + rows[row][reel], nameof(rows));
+            }
+        }
+        return grid;
+    }
+}

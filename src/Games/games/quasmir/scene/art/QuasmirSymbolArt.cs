@@ -1,0 +1,66 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.Quasmir;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Quasmir.Art;
+
+/// <summary>The painted atlas of the Quasmir reels: per symbol a strip of frames, the still fruit first, then a shine.</summary>
+public static class QuasmirSymbolArt
+{
+    public const string CacheName = "quasmir/symbols";
+    public const int Size = FruitArt.Size;
+    public const int SymbolFrames = 4;
+    public const int CellSize = 140;
+
+    /// <summary>The night-violet card behind a fruit.</summary>
+    public static void Card(Painter p)
+    {
+        p.GradientRoundRect(new SKRect(3, 3, Size - 3, Size - 3), 22, new Color(0.7f, 0.45f, 1), new Color(0.3f, 0.1f, 0.5f));
+        p.GradientRoundRect(new SKRect(8, 8, Size - 8, Size - 8), 18, new Color(0.2f, 0.1f, 0.35f), new Color(0.06f, 0.02f, 0.14f));
+    }
+
+    /// <summary>One symbol as it stands on the reels, for the teaser.</summary>
+    public static void Paint(Painter p, string symbolName)
+    {
+        Card(p);
+        FruitArt.Paint(p, symbolName);
+    }
+
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (ReelSymbol symbol in QuasmirConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            builder.Add(name, CellSize * SymbolFrames, CellSize, p => PaintStrip(p, name));
+        }
+        return builder.Build(CacheName);
+    });
+
+    private static void PaintStrip(Painter strip, string symbolName)
+    {
+        float scale = (CellSize - 6) / (float)Size;
+        for (int frame = 0; frame < SymbolFrames; frame++)
+        {
+            SKCanvas canvas = strip.Canvas;
+            canvas.Save();
+            canvas.Translate(frame * CellSize, 0);
+            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
+            canvas.Translate(3, 3);
+            canvas.Scale(scale);
+            var p = new Painter(canvas, Size, Size);
+            Card(p);
+            if (frame > 0)
+            {
+                p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.85f, 1, 0.16f * frame), new Color(1, 0.85f, 1, 0));
+            }
+            canvas.Save();
+            canvas.Scale(1 + 0.05f * frame, 1 + 0.05f * frame, 80, 80);
+            FruitArt.Paint(p, symbolName);
+            canvas.Restore();
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,202 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.Quasmir;
+using static zyq.server.Quasmir.QuasmirMainMode;
+
+namespace SlotKiosk.Games.Tests.Quasmir;
+
+public class QuasmirModelTests
+{
+    /// <summary>Two Melons on line 1 (3 steps) and two Oranges on line 2 (1 step): melon at 3, bell at 1.</summary>
+    private const string MelonThreeBellOne = "OOGLP/MMLGS/PSBLG";
+
+    private const string ThreeMelons = "GLPSB/MMMGS/PSBLG";
+
+    private const string NoWin = "GLPSB/MLPGS/PSBLG";
+
+    [Fact]
+    public void TheOneWagerTakesTheTotalStakesTenToHundredWithoutSeventyAndNinety()
+    {
+        var table = new QuasmirTable();
+        GameAction play = table.Last.GameActions.First(a => a.isOfId(GameAction.Id.PLAY));
+        Assert.Equal([1], play.WagerPositions.Keys);
+        Assert.Equal([10, 20, 30, 40, 50, 60, 80, 100], play.WagerPositions[1].WagerBounds.PossibleWagers);
+    }
+
+    /// <summary>Line wins (three of them here) book nothing: each climbs its tower by its steps; the jackpot is the towers' values.</summary>
+    [Theory]
+    [InlineData(10, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 38L, "Melon_1", 7)]
+    [InlineData(50, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 190L, "Melon_1", 7)]
+    [InlineData(10, MelonThreeBellOne, new[] { 3, 1, 0, 0, 0 }, 15L, "Orange_2", 1)]
+    [InlineData(80, "WWWW7/MLPGS/PSBLG", new[] { 0, 0, 4, 0, 0 }, 272L, "Strawberry_2", 4)]
+    [InlineData(10, "SUSLB/MLPGS/PSBLG", new[] { 0, 0, 0, 7, 0 }, 68L, "Star_2", 7)]
+    public void AnOrdinaryLineWinBooksNothingAndClimbsItsTower(int stake, string window, int[] heights, long jackpot,
+        string key, int steps)
+    {
+        var table = new QuasmirTable();
+        SlotGameResult result = table.Spin(stake, window);
+        Assert.NotEmpty(result.getWinnings().OfType<SlotLineWin>());
+        Assert.All(result.getWinnings(), win => Assert.Equal(0, win.WinSum));
+        Assert.Equal(0, table.Played.Accounting.Credit);
+        Assert.Equal(heights, table.Heights);
+        Assert.Equal(jackpot, (long)table.Parameters["TOTAL_JACKPOT"]);
+        Assert.Equal(steps, ((Dictionary<string, int>)table.Parameters["SYM_WIN_COUNT"])[key]);
+        Assert.False((bool)table.Parameters["IsDirectWin"]);
+        Assert.Contains(table.Last.GameActions, a => a.isOfId(GameAction.Id.PLAY) && a.WagerPositions.Count > 0);
+    }
+
+    [Fact]
+    public void AnOverflowingTowerPaysItsTopFactorPerStepOnItsFirstWinOnly()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        SlotGameResult result = table.Spin(10, "CCGLP/MMLGS/PSBLG");
+        var wins = result.getWinnings().OfType<SlotLineWin>().Select(w => (w.LineId, w.WinSum)).ToArray();
+        Assert.Equal([(1, 60L), (2, 0L)], wins);
+        Assert.Equal(60, table.Played.Accounting.Credit);
+        Assert.True((bool)table.Parameters["IsDirectWin"]);
+        Assert.Equal(8, (int)table.Parameters["MELON_TOWER_CURFRAME"]);
+        Assert.Equal(4, (int)table.Parameters["MELON_TOWER_DIRECTWIN"]);
+        Assert.Equal(38L, (long)table.Parameters["TOTAL_JACKPOT"]);
+        table.Spin(10, NoWin);
+        Assert.Equal(7, (int)table.Parameters["MELON_TOWER_CURFRAME"]);
+        Assert.Equal(0, (int)table.Parameters["MELON_TOWER_DIRECTWIN"]);
+    }
+
+    [Fact]
+    public void TwoOverflowingTowersPayEachAndAThirdTowersWinPaysNothing()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        table.Spin(10, "GLPSB/BBBGS/PSBLG");
+        table.Spin(10, "GLPSB/BBLGS/PSBLG");
+        Assert.Equal([7, 10, 0, 0, 0], table.Heights);
+        SlotGameResult result = table.Spin(20, "MMLGP/BBLGS/SSGLB");
+        var sums = result.getWinnings().OfType<SlotLineWin>().Select(w => (w.HighlightSymbol!.Name, w.WinSum));
+        Assert.Equal([("Bell", 240L), ("Melon", 90L), ("Star", 0L)], sums);
+        Assert.Equal([8, 11, 0, 3, 0], table.Heights);
+    }
+
+    [Fact]
+    public void APartialCollectHoldsBackTheFallInJackpotAndAFullCollectPaysItWithTheJackpot()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, MelonThreeBellOne);
+        Matrix shown = table.Played.RequestGameResult is SlotGameResult spin ? spin.Matrix : null!;
+        SlotGameResult partial = table.Collect(PARTIAL_COLLECT);
+        Assert.Equal(8L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+        Assert.Equal([2, 0, 0, 0, 0], table.Heights);
+        Assert.Equal(7L, (long)table.Parameters["TOTAL_JACKPOT"]);
+        Assert.Equal("Partial_Collect", table.Parameters["PARTIAL_COLLECT"]);
+        Assert.Equal((0L, 0L), (table.Played.Accounting.Debit, table.Played.Accounting.Credit));
+        Assert.Equal(Visible(shown), Visible(partial.Matrix));
+
+        SlotGameResult full = table.Collect(FULL_COLLECT);
+        Win win = Assert.Single(full.getWinnings());
+        Assert.Equal(("FullJackPotWin", 10, 15L), (win.Name, win.WagerPositionId, win.WinSum));
+        Assert.Equal(15, table.Played.Accounting.Credit);
+        Assert.Equal([0, 0, 0, 0, 0], table.Heights);
+        Assert.Equal(0L, (long)table.Parameters["TOTAL_JACKPOT"]);
+        Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+    }
+
+    [Fact]
+    public void TwoPartialCollectsAreTakenTogetherAndASpinForfeitsWhatWaits()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, MelonThreeBellOne);
+        table.Collect(PARTIAL_COLLECT);
+        table.Collect(PARTIAL_COLLECT);
+        Assert.Equal(8L + 4, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+        SlotGameResult take = table.Collect(PARTIAL_TAKE_WIN);
+        Assert.Equal(("PartialJackPotWin", 12L), (take.getWinnings().Single().Name, take.WinSum));
+        Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+
+        table.Spin(10, MelonThreeBellOne);
+        table.Collect(PARTIAL_COLLECT);
+        Assert.True((long)table.Parameters["TOT_PARTIAL_COLL"] > 0);
+        SlotGameResult spin = table.Spin(10, NoWin);
+        Assert.Equal(0, spin.WinSum);
+        Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+    }
+
+    [Fact]
+    public void AStakeChangeRepricesTheStandingTowersAtTheNextSpin()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, MelonThreeBellOne);
+        table.Spin(100, NoWin);
+        Assert.Equal([3, 1, 0, 0, 0], table.Heights);
+        Assert.Equal(150L, (long)table.Parameters["TOTAL_JACKPOT"]);
+    }
+
+    [Fact]
+    public void TheQuasmirEventEmptiesTheTowersAndPaysNothing()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        QuasmirTestCase.isInMatrix = true;
+        SlotGameResult result = table.Spin(10, ThreeMelons);
+        Assert.False(QuasmirTestCase.isInMatrix);
+        Assert.Empty(result.getWinnings());
+        Assert.Equal([0, 0, 0, 0, 0], table.Heights);
+        Assert.Equal((1, 0, 0L), ((int)table.Parameters["QUASMIR_IN_MATRIX"], (int)table.Parameters["QUASMIR_PASSBY"],
+            (long)table.Parameters["TOTAL_JACKPOT"]));
+    }
+
+    /// <summary>A spin on a test picture skips the generator, which alone marks the event: the last spin's mark must not stay.</summary>
+    [Fact]
+    public void ASpinOnATestPictureAfterAnEventHasNoEvent()
+    {
+        var table = new QuasmirTable();
+        QuasmirTestCase.isInMatrix = true;
+        table.Spin(10, NoWin);
+        Assert.Equal(1, (int)table.Parameters["QUASMIR_IN_MATRIX"]);
+        table.Spin(10, ThreeMelons);
+        Assert.Equal(0, (int)table.Parameters["QUASMIR_IN_MATRIX"]);
+        Assert.Equal(7, table.Heights[0]);
+    }
+
+    [Fact]
+    public void DrawnEventsComeInSpinsOnlyAndShowNoLineWin()
+    {
+        var table = new QuasmirTable(seed: 5);
+        int events = 0;
+        for (int i = 0; i < 3000; i++)
+        {
+            SlotGameResult result = table.Spin(10);
+            if ((int)table.Parameters["QUASMIR_IN_MATRIX"] == 1)
+            {
+                events++;
+                var shown = (Matrix)result.Matrix.Clone();
+                shown.removePaddingSymbols();
+                Assert.Empty(table.MainMode.evaluateOrdinaryLines(shown));
+                Assert.Equal(0L, (long)table.Parameters["TOTAL_JACKPOT"]);
+                Assert.Equal(0, (int)table.Parameters["QUASMIR_PASSBY"]);
+            }
+        }
+        // 711 in 10,000: about 213 of 3000, far from none and from a third
+        Assert.InRange(events, 150, 280);
+        for (int i = 0; i < 200; i++)
+        {
+            table.Collect(PARTIAL_COLLECT);
+            Assert.Equal(0, (int)table.Parameters["QUASMIR_IN_MATRIX"]);
+        }
+    }
+
+    [Fact]
+    public void MachinesBuiltTogetherShareOneMathContainer()
+    {
+        var tables = Enumerable.Range(0, 8).AsParallel().Select(seed => new QuasmirTable(seed)).ToList();
+        Assert.Equal(8, tables.Count);
+        Assert.Equal(
+            [("QUASMIR_IN_MATRIX_1", 711), ("QUASMIR_IN_MATRIX_0", 9289), ("QUASMIR_PASS_BY_1", 100), ("QUASMIR_PASS_BY_0", 900)],
+            QuasmirConfiguration.mathContainer.Select(e => (e.Key, e.Value)));
+    }
+
+    private static string Visible(Matrix matrix) => string.Join("/", Enumerable.Range(0, 5).Select(x =>
+        string.Join(",", matrix.getExtractAt(x).Symbols.Skip(matrix.getExtractAt(x).SwingOffSize).Take(3).Select(s => s?.Name))));
+}

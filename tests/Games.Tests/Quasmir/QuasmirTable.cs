@@ -1,0 +1,109 @@
+using System.Globalization;
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using zyq.server.Quasmir;
+using static zyq.server.Quasmir.QuasmirConfiguration;
+
+namespace SlotKiosk.Games.Tests.Quasmir;
+
+/// <summary>
+/// The real Quasmir machine behind the real mediator, gamble off, spun on forced windows written as three rows of
+/// letters, top first: B Bell, C Cherry, G Grape, L Lemon, M Melon, O Orange, P Plum, 7 Seven, S Star,
+/// W Strawberry, U Sun.
+/// </summary>
+internal sealed class QuasmirTable
+{
+    private static readonly Dictionary<char, ReelSymbol> Letters = new()
+    {
+        ['B'] = Bell,
+        ['C'] = Cherry,
+        ['G'] = Grape,
+        ['L'] = Lemon,
+        ['M'] = Melon,
+        ['O'] = Orange,
+        ['P'] = Plum,
+        ['7'] = Seven,
+        ['S'] = Star,
+        ['W'] = Strawberry,
+        ['U'] = Sun_Wild,
+    };
+
+    public QuasmirTable(long seed = 1)
+    {
+        var state = new BasicGameState();
+        var random = new CongruentialRandom();
+        random.init(seed);
+        Machine = new SlotMachine(random, new QuasmirConfiguration());
+        Machine.build(state);
+        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
+            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
+        Machine.enableRiskGame(false);
+        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
+    }
+
+    public SlotMachine Machine { get; }
+
+    public GameMediator Mediator { get; }
+
+    /// <summary>The latest response, whose offers the next request picks from.</summary>
+    public ActionResponse Last { get; private set; }
+
+    /// <summary>The response to the latest spin or collect, before any FINISH_GAME that followed it.</summary>
+    public ActionResponse Played { get; private set; } = null!;
+
+    public QuasmirMainMode MainMode => (QuasmirMainMode)Machine.MainMode;
+
+    public Dictionary<string, object> Parameters => Played.RequestGameResult!.getParameters();
+
+    public int[] Heights => [.. MainMode.Towers.Select(tower => tower.CurTowerFrame)];
+
+    /// <summary>One spin at the total stake on the window, or on a drawn one when none is given.</summary>
+    public SlotGameResult Spin(int stake, string? window = null)
+    {
+        if (window != null)
+        {
+            Machine.TestMatrix = WindowOf(window.Split('/'));
+        }
+        var wagers = new List<Wager> { new(0, 1, stake) };
+        return Send(GameAction.Id.PLAY, wagers);
+    }
+
+    /// <summary>A collect action, sent with its offered id as the facade sends it.</summary>
+    public SlotGameResult Collect(GameAction.Id action) => Send(action, new List<Wager>());
+
+    private SlotGameResult Send(GameAction.Id action, List<Wager> wagers)
+    {
+        var request = new ActionRequest(action, wagers,
+            new Dictionary<string, object> { [QuasmirMainMode.TarnexCountKey] = 2 });
+        Last = Mediator.dispatchRequest(request);
+        Played = Last;
+        var result = (SlotGameResult)Last.RequestGameResult!;
+        if (Last.GameActions.All(a => !a.isOfId(GameAction.Id.PLAY)))
+        {
+            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
+        }
+        return result;
+    }
+
+    public static Matrix WindowOf(string[] rows)
+    {
+        var matrix = new Matrix(5);
+        for (int x = 0; x < 5; x++)
+        {
+            var column = new ReelExtract(3);
+            for (int y = 0; y < 3; y++)
+            {
+                column.setSymbolAt(y, Letters[rows[y][x]]);
+            }
+            matrix.setExtractAt(x, column);
+        }
+        return matrix;
+    }
+}
