@@ -93,11 +93,7 @@ public static class FerolindScene
         foreach (ReelSymbol symbol in FerolindConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (templates.Has(name))
-            {
-                continue;
-            }
-            templates.Register(name, obj =>
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
                 SpriteScript sprite = FerolindAtlas.Sprite(obj, FerolindAtlas.Symbols, name);
                 SpriteFrameAniScript animation = FerolindAtlas.Animation(sprite, 0, FerolindAtlasArt.SymbolFrames - 1, 0.1f, pingPong: true);

@@ -133,11 +133,7 @@ public static class QuasmirScene
         foreach (ReelSymbol symbol in QuasmirConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            if (templates.Has(name))
-            {
-                continue;
-            }
-            templates.Register(name, obj =>
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
                 SpriteScript sprite = obj.AddComponent<SpriteScript>();
                 sprite.TextureAtlas = QuasmirAtlas.Symbols;
