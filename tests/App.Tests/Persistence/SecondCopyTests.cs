@@ -56,6 +56,8 @@ public class SecondCopyTests
         Assert.True(NoticeBand.Pixels(image) > 50_000, $"the message band across the top of {shot}");
     }
 
+    /// <summary>Every file's time and bytes; the lock file only by its time, since a copy still letting go may hold it.</summary>
     private static Dictionary<string, (DateTime, string)> Snapshot(string folder) =>
-        Directory.GetFiles(folder).ToDictionary(f => f, f => (File.GetLastWriteTimeUtc(f), Convert.ToBase64String(File.ReadAllBytes(f))));
+        Directory.GetFiles(folder).ToDictionary(f => f, f => (File.GetLastWriteTimeUtc(f),
+            Path.GetFileName(f) == DataFolderLock.FileName ? "" : Convert.ToBase64String(File.ReadAllBytes(f))));
 }
