@@ -22,6 +22,7 @@ public sealed partial class RealInputWindowTests
     private static readonly (float X, float Y) SwipeFrom = (1300, 540), SwipeTo = (800, 540);
     private static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
+    private static readonly SKRectI FrontBox = new(770, 340, 1150, 830);
     private static readonly SKRectI Reels = new(490, 200, 1430, 760);
 
     [GeneratedRegex(@"(\w+) PLAY: stake (\d+), credits (\d+) -> (\d+)")]
@@ -67,8 +68,8 @@ public sealed partial class RealInputWindowTests
     }
 
     /// <summary>
-    /// Swipes left until the circle has turned two boxes, from the front box to the games box. A swipe that turns
-    /// nothing (the lobby still opening) is tried again.
+    /// Swipes left until the circle has turned two boxes, from the front box to the games box, and on until the front
+    /// box shows the games' cream teaser rows. A swipe that turns nothing (the lobby still opening) is tried again.
     /// </summary>
     private static Shot TurnTwice(AppWindow window)
     {
@@ -76,16 +77,19 @@ public sealed partial class RealInputWindowTests
         // Up and still: not the blank window of the start, nor the circle still rising.
         Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
         int turns = 0;
-        while (turns < 2)
+        while (turns < 2 || !TeasersInFront(before))
         {
             window.Swipe(SwipeFrom.X, SwipeFrom.Y, SwipeTo.X, SwipeTo.Y, 0.3);
             Shot after = Settled(window, $"lobby-after-swipe-{turns + 1}", Boxes);
             if (after.Difference(before, Boxes) > 6)
                 turns++;
-            else if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the swipes did not turn the circle; last screenshot: {after.Path}");
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the swipes did not bring the games box to the front; last screenshot: {after.Path}");
             before = after;
         }
         return before;
     }
+
+    private static bool TeasersInFront(Shot shot) =>
+        shot.Share(FrontBox, p => p.Red > 235 && p.Green > 225 && p.Blue is > 190 and < 248) > 0.1;
 }

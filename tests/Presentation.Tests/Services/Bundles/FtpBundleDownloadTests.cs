@@ -52,7 +52,7 @@ public sealed class FtpBundleDownloadTests : IClassFixture<VsftpdFixture>, IDisp
     public void ADownloadCutAtHalfResumesAfterARestartAndEndsWithAMatchingCrc()
     {
         var big = BundleWorld.Zip(BundleWorld.Manifest(7, BundleWorld.GameScene),
-            ("reels.png", Enumerable.Range(0, 2_000_000).Select(i => (byte)(i * 31 % 253)).ToArray()));
+            ("reels.png", Enumerable.Range(0, 16_000_000).Select(i => (byte)(i * 31 % 253)).ToArray()));
         var server = Serve(big, big);
         using (var world = new BundleWorld(mDataFolder, server.Url(mServerFolder), big.Length))
         {
