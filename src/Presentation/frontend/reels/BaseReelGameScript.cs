@@ -131,6 +131,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
 
+    /// <summary>The pause before each automatic spin.</summary>
+    protected virtual float AutostartPause => 0.2f;
+
     /// <summary>Whether the stake may change now; a refused change sends nothing and calls <see cref="OnStakeRefused"/>.</summary>
     protected virtual bool MayChangeStake => true;
 
@@ -498,7 +501,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     cmd = GetGameActionIdByButton(Button.START);
                     if (cmd != GameActionId.UNDEFINED)
                     {
-                        yield return new WaitSeconds(0.2f);
+                        yield return new WaitSeconds(AutostartPause);
                         yield return PlayCoR(cmd);
                     }
                 }
