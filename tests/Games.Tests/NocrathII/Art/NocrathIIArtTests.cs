@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.NocrathII.Art;
 using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Tests.NocrathII.Art;
 
@@ -49,6 +50,44 @@ public sealed class NocrathIIArtTests
         AtlasFrame painted = atlas.Art[entry];
         Assert.Equal((width * grid.Columns, height * grid.Rows), (painted.Width, painted.Height));
         Assert.True(grid.Columns * grid.Rows >= frames);
+    }
+
+    /// <summary>A sprite on the scene atlas the sheet fills shows exactly the painted cell of the frame it is set to.</summary>
+    [Theory]
+    [InlineData(Symbols, "nxII_vampire_man", 13)]
+    [InlineData(Symbols, "nxII_f_ch_A", 34)]
+    [InlineData(Free1, "nxII_wolf_fw", 0)]
+    [InlineData("nxII_effects", "nxII_bat", 17)]
+    [InlineData("nxII_paytable", "nxII_extra_digits", 5)]
+    public void ASpriteOnTheFilledAtlasShowsThePaintedFrame(string sheet, string entry, int frame)
+    {
+        using var host = new HeadlessHost();
+        NocrathIIAtlasSheet atlas = s_sheets[sheet];
+        host.RegisterScene("Atlas", 0, _ =>
+        {
+            TexAtlasScript filled = atlas.CreateAtlasObject();
+            var obj = new GameObject("Sprite");
+            SpriteScript sprite = obj.AddComponent<SpriteScript>();
+            sprite.TextureAtlas = filled;
+            sprite.TextureName = entry;
+            sprite.FrameNr = frame;
+            sprite.Apply();
+        });
+        host.LoadScene("Atlas");
+        host.Step();
+        SpriteScript shown = host.Find("Sprite")!.GetComponent<SpriteScript>()!;
+        Vector2[] uv = shown.GetComponent<MeshFilter>()!.SharedMesh!.Uv;
+        PaintedAtlas art = atlas.Art;
+        AtlasFrame painted = art[entry];
+        (int w, int h) = atlas.FrameSize(entry);
+        NocrathIIFrameGrid grid = atlas.GridOf(entry);
+        float left = painted.X + frame % grid.Columns * w, top = painted.Y + frame / grid.Columns * h;
+        float tw = art.Texture.Width, th = art.Texture.Height;
+        Assert.Equal((w, h), ((int)shown.Width, (int)shown.Height));
+        Assert.Equal(left / tw, uv.Min(v => v.X), 4);
+        Assert.Equal((left + w) / tw, uv.Max(v => v.X), 4);
+        Assert.Equal(1 - (top + h) / th, uv.Min(v => v.Y), 4);
+        Assert.Equal(1 - top / th, uv.Max(v => v.Y), 4);
     }
 
     [Fact]
