@@ -142,7 +142,8 @@ public static class NocrathIISymbolArt
         };
         float glow = 0.25f + 0.2f * MathF.Sin(phase * MathF.Tau);
         p.RadialGradient(P(75, 70), 60, ArtColors.WithAlpha(light, glow), ArtColors.WithAlpha(light, 0));
-        BatWings(p, P(75, 74), 1f, ArtColors.WithAlpha(look == NocrathIILook.Base ? new Color(0.05f, 0.05f, 0.12f) : new Color(0.15f, 0, 0.02f), 0.85f), phase);
+        BatWings(p, P(75, 74), 1f, look == NocrathIILook.Base ? new Color(0.3f, 0.28f, 0.5f, 0.9f) : new Color(0.45f, 0.06f, 0.1f, 0.9f), phase,
+            look == NocrathIILook.Base ? new Color(0.6f, 0.6f, 0.85f, 0.7f) : new Color(1, 0.6f, 0.3f, 0.7f));
         Color outline = look == NocrathIILook.Base ? new Color(0.9f, 0.92f, 1) : new Color(1, 0.85f, 0.5f);
         GradientText(p, letter, P(75, 74), letter.Length > 1 ? 74 : 92, light, dark, outline, 5, 112);
         float sparkle = (phase * 4) % 1;
@@ -150,7 +151,7 @@ public static class NocrathIISymbolArt
     }
 
     /// <summary>Bat wings spread behind a card letter.</summary>
-    public static void BatWings(Painter p, SKPoint at, float scale, Color color, float phase)
+    public static void BatWings(Painter p, SKPoint at, float scale, Color color, float phase, Color? edge = null)
     {
         float lift = 4 * MathF.Sin(phase * MathF.Tau);
         foreach (int side in new[] { -1, 1 })
@@ -164,6 +165,8 @@ public static class NocrathIISymbolArt
             wing.QuadTo(at.X + side * 20 * scale, at.Y + 6 * scale, at.X + side * 10 * scale, at.Y + 12 * scale);
             wing.Close();
             Fill(p, wing, color);
+            if (edge is Color line)
+                Stroke(p, wing, line, 1.2f * scale);
         }
     }
 
@@ -218,8 +221,8 @@ public static class NocrathIISymbolArt
         FillVertical(p, hairBack, new Color(0.18f, 0.12f, 0.22f), Ink);
         // red dress and pale shoulders
         using SKPath shoulders = Smooth(P(38, 146), P(44, 108), P(75, 98), P(106, 108), P(112, 146));
-        FillLit(p, shoulders, P(66, 104), 50, Pale, PaleShadow);
-        using SKPath dress = Poly(P(36, 146), P(46, 120), P(64, 132), P(75, 124), P(86, 132), P(104, 120), P(114, 146));
+        FillLit(p, shoulders, P(66, 104), 50, new Color(0.86f, 0.84f, 0.9f), new Color(0.5f, 0.48f, 0.6f));
+        using SKPath dress = Poly(P(34, 146), P(40, 112), P(58, 116), P(66, 126), P(75, 118), P(84, 126), P(92, 116), P(110, 112), P(116, 146));
         FillVertical(p, dress, new Color(0.85f, 0.05f, 0.12f), new Color(0.3f, 0, 0.05f));
         using SKPath neck = Poly(P(67, 80), P(83, 80), P(84, 102), P(66, 102));
         Fill(p, neck, PaleShadow);
@@ -236,7 +239,10 @@ public static class NocrathIISymbolArt
             using SKPath eye = Ellipse(x, 60, 5, 2.4f);
             Fill(p, eye, Color.White);
             p.FillCircle(P(x, 60), 2.2f, new Color(0.6f + 0.3f * MathF.Sin(phase * MathF.Tau), 0.05f, 0.1f));
-            p.OutlinePolygon([P(x - 6, 57), P(x + 6, 57)], Ink, 2);
+            using var lash = new SKPath();
+            lash.MoveTo(x - 6, 59);
+            lash.QuadTo(x, 55, x + 6, 58.5f);
+            Stroke(p, lash, Ink, 1.8f);
         }
         using SKPath lips = Smooth(P(68, 77), P(75, 74), P(82, 77), P(75, 82));
         FillVertical(p, lips, new Color(0.95f, 0.1f, 0.2f), new Color(0.5f, 0, 0.05f));
@@ -248,36 +254,47 @@ public static class NocrathIISymbolArt
 
     private static void Wolf(Painter p, float phase)
     {
-        Moon(p, P(75, 46), 34, new Color(0.95f, 0.95f, 0.85f));
+        Moon(p, P(75, 44), 34, new Color(0.95f, 0.95f, 0.85f));
         float howl = MathF.Max(0, MathF.Sin(phase * MathF.Tau));
-        Color fur = new(0.55f, 0.56f, 0.62f), furDark = new(0.18f, 0.18f, 0.24f);
-        // ears
-        using SKPath earL = Poly(P(40, 56), P(44, 18), P(64, 46));
-        using SKPath earR = Poly(P(110, 56), P(106, 18), P(86, 46));
+        Color fur = new(0.55f, 0.56f, 0.62f), furDark = new(0.16f, 0.16f, 0.22f), furLight = new(0.88f, 0.88f, 0.9f);
+        // the ruff of the neck, jagged, behind the head
+        using SKPath ruff = Poly(P(20, 146), P(26, 104), P(16, 96), P(32, 88), P(24, 74), P(42, 76), P(75, 70), P(108, 76), P(126, 74),
+            P(118, 88), P(134, 96), P(124, 104), P(130, 146));
+        FillVertical(p, ruff, ArtColors.Shade(fur, -0.15f), furDark);
+        // ears with pink insides
+        using SKPath earL = Poly(P(38, 60), P(42, 14), P(66, 42));
+        using SKPath earR = Poly(P(112, 60), P(108, 14), P(84, 42));
         FillVertical(p, earL, fur, furDark);
         FillVertical(p, earR, fur, furDark);
-        p.FillPolygon([P(46, 50), P(47, 28), P(58, 46)], new Color(0.4f, 0.25f, 0.3f));
-        p.FillPolygon([P(104, 50), P(103, 28), P(92, 46)], new Color(0.4f, 0.25f, 0.3f));
-        // head with cheek ruffs
-        using SKPath head = Poly(P(75, 38), P(98, 44), P(118, 70), P(108, 96), P(96, 118), P(75, 134), P(54, 118), P(42, 96), P(32, 70), P(52, 44));
-        FillLit(p, head, P(75, 60), 70, ArtColors.Shade(fur, 0.3f), furDark);
-        // muzzle, lighter, with an opening jaw
-        using SKPath muzzle = Smooth(P(75, 76), P(92, 90), P(88, 118 + 4 * howl), P(75, 126 + 6 * howl), P(62, 118 + 4 * howl), P(58, 90));
-        FillLit(p, muzzle, P(75, 92), 40, new Color(0.9f, 0.9f, 0.92f), new Color(0.5f, 0.5f, 0.56f));
-        if (howl > 0.05f)
-        {
-            using SKPath jaw = Smooth(P(66, 116), P(84, 116), P(80, 118 + 10 * howl), P(70, 118 + 10 * howl));
-            Fill(p, jaw, new Color(0.35f, 0, 0.05f));
-        }
-        p.FillPolygon([P(68, 96), P(82, 96), P(75, 104)], Ink);
-        // stripes of darker fur and yellow eyes
-        p.FillPolygon([P(75, 40), P(70, 58), P(75, 72), P(80, 58)], ArtColors.WithAlpha(furDark, 0.7f));
+        p.FillPolygon([P(45, 52), P(46, 26), P(60, 44)], new Color(0.45f, 0.28f, 0.32f));
+        p.FillPolygon([P(105, 52), P(104, 26), P(90, 44)], new Color(0.45f, 0.28f, 0.32f));
+        // the head, its cheek tufts pointing out and down
+        using SKPath head = Poly(P(75, 34), P(96, 40), P(112, 56), P(124, 82), P(110, 84), P(116, 100), P(100, 100), P(92, 124), P(75, 132),
+            P(58, 124), P(50, 100), P(34, 100), P(40, 84), P(26, 82), P(38, 56), P(54, 40));
+        FillLit(p, head, P(75, 58), 72, ArtColors.Shade(fur, 0.35f), furDark);
+        // the dark saddle of the forehead and the pale mask round the eyes
+        p.FillPolygon([P(75, 36), P(64, 52), P(70, 68), P(75, 74), P(80, 68), P(86, 52)], ArtColors.WithAlpha(furDark, 0.75f));
+        using SKPath maskL = Smooth(P(48, 78), P(60, 66), P(70, 74), P(62, 86));
+        using SKPath maskR = Smooth(P(102, 78), P(90, 66), P(80, 74), P(88, 86));
+        Fill(p, maskL, ArtColors.WithAlpha(furLight, 0.6f));
+        Fill(p, maskR, ArtColors.WithAlpha(furLight, 0.6f));
+        // the muzzle: pale, broad, the jaw dropping as it howls
+        using SKPath muzzle = Smooth(P(75, 72), P(92, 84), P(94, 108), P(86, 122 + 4 * howl), P(75, 126 + 6 * howl), P(64, 122 + 4 * howl), P(56, 108), P(58, 84));
+        FillLit(p, muzzle, P(75, 90), 44, furLight, new Color(0.5f, 0.5f, 0.56f));
+        using SKPath mouth = Smooth(P(64, 112), P(75, 116), P(86, 112), P(80, 118 + 9 * howl), P(70, 118 + 9 * howl));
+        Fill(p, mouth, new Color(0.3f, 0, 0.04f));
+        p.FillPolygon([P(66, 112), P(69, 112), P(67.5f, 119 + 2 * howl)], Color.White);
+        p.FillPolygon([P(81, 112), P(84, 112), P(82.5f, 119 + 2 * howl)], Color.White);
+        using SKPath nose = Smooth(P(66, 96), P(75, 93), P(84, 96), P(79, 104), P(71, 104));
+        FillLit(p, nose, P(72, 96), 10, new Color(0.35f, 0.35f, 0.4f), Ink);
+        p.OutlinePolygon([P(75, 104), P(75, 112)], Ink, 1.5f);
         foreach (int side in new[] { -1, 1 })
         {
-            using SKPath eye = Poly(P(75 + side * 10, 72), P(75 + side * 24, 64), P(75 + side * 22, 72));
-            Halo(p, eye, new Color(1, 0.85f, 0.1f, 0.8f), 3);
+            using SKPath eye = Poly(P(75 + side * 8, 72), P(75 + side * 24, 64), P(75 + side * 22, 73));
+            Halo(p, eye, new Color(1, 0.85f, 0.1f, 0.5f + 0.4f * howl), 3);
             Fill(p, eye, new Color(1, 0.85f, 0.15f));
-            p.FillCircle(P(75 + side * 18, 69), 1.6f, Ink);
+            p.FillCircle(P(75 + side * 17, 69.5f), 1.8f, Ink);
+            p.OutlinePolygon([P(75 + side * 6, 64), P(75 + side * 24, 60)], ArtColors.WithAlpha(furDark, 0.9f), 2);
         }
     }
 
