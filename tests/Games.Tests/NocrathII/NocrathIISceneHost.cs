@@ -52,6 +52,8 @@ public sealed class NocrathIISceneHost(SettingsStore? settings = null, bool with
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
         {
             Press(GamePanelKeys.Start);
+            Host.StepUntil(() => !IsSpinning() && Slotgame.GameState != GlobalGameState.Type.GS_COLLECTORBET
+                && GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, frames, "the collected win");
         }
     }
 

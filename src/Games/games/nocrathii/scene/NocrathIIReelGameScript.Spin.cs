@@ -176,10 +176,7 @@ public sealed partial class NocrathIIReelGameScript
     /// <summary>The short bell from the stake's least factor, then the big bell by the win's size with the window shaking.</summary>
     private IEnumerator BellCoR()
     {
-        int stake = GetWager();
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int factor = stake > 0 ? (int)(winSum / stake) : 0;
-        if (IsCorpIDSoundPlay(stake, factor))
+        if (RingsShortBell(GetWager(), GetSlotGameResult()?.WinSum ?? 0))
         {
             SoundsScript.Play(NocrathIISounds.ShortBell);
             yield return WaitFrames(SoundsScript.GetClipLength(NocrathIISounds.ShortBell));
@@ -273,8 +270,7 @@ public sealed partial class NocrathIIReelGameScript
         yield return new WaitSeconds(0.5f);
         long seriesWin = GetWinSum();
         ShowFreeGameEndBanner(seriesWin);
-        long multiple = GetWager() > 0 ? seriesWin / GetWager() : 0;
-        string outro = multiple is >= 1 and <= 79 ? NocrathIISounds.Outro : NocrathIISounds.Outro2;
+        string outro = OutroOf(seriesWin, GetWager());
         SoundsScript.Play(outro);
         yield return new WaitSeconds(2.5f);
         yield return FreeToBaseGameAnim(2.5f, 0);

@@ -54,10 +54,11 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
     protected override bool ShowsWinLinesAtOpening => false;
 
     /// <summary>The bell of the current result, or the empty name below the stake's least factor.</summary>
-    public static string GetBellSoundName()
+    public static string GetBellSoundName() => BellSoundOf(GetWager(), GetSlotGameResult()?.WinSum ?? 0);
+
+    /// <summary>The bell a win rings at a total stake: none below the stake's least factor, else by its size.</summary>
+    public static string BellSoundOf(int stake, long win)
     {
-        int stake = GetWager();
-        long win = GetSlotGameResult()?.WinSum ?? 0;
         if (stake <= 0)
         {
             return "";
@@ -87,6 +88,13 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
         };
         return NocrathIISounds.BellPrefix + strokes + "x";
     }
+
+    /// <summary>Whether the short bell rings first: from the stake's least factor on.</summary>
+    public static bool RingsShortBell(int stake, long win) => stake > 0 && IsCorpIDSoundPlay(stake, (int)(win / stake));
+
+    /// <summary>The outro of a series: the short one for a series win of 1 to 79 stakes, the big one otherwise.</summary>
+    public static string OutroOf(long seriesWin, int stake) =>
+        (stake > 0 ? seriesWin / stake : 0) is >= 1 and <= 79 ? NocrathIISounds.Outro : NocrathIISounds.Outro2;
 
     public static float getBellFactor(int win, int bet, int constant) => win / (float)(bet * constant);
 
