@@ -6,8 +6,9 @@ using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
 namespace SlotKiosk.Games.Tests.NocrathII;
 
 /// <summary>The real NocrathII scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows.</summary>
-public sealed class NocrathIISceneHost(SettingsStore? settings = null, bool withLobby = false)
-    : GameSceneHost(new NocrathIISceneSource(), NocrathIIScene.Name, () => ReelsRunning, settings, withLobby)
+public sealed class NocrathIISceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = NocrathIIScene.Name)
+    : GameSceneHost(new NocrathIISceneSource(), scene, () => ReelsRunning, settings, withLobby,
+        host => host.RegisterScene(NocrathIITestScenes.StickyWilds, 928, NocrathIITestScenes.Build))
 {
     public static bool ReelsRunning => NocrathIIReelsScript.IsRunning;
 
@@ -61,19 +62,7 @@ public sealed class NocrathIISceneHost(SettingsStore? settings = null, bool with
     public static bool IsSpinning() => (bool)typeof(BaseReelGameScript<NocrathIIReelGameScript, NocrathIIReelsScript>)
         .GetProperty("IsSpinning", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(Game)!;
 
-    public static int[,] IdsOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var ids = new int[3, 5];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int reel = 0; reel < 5; reel++)
-            {
-                ids[row, reel] = NocrathIIConfiguration.SymbolOfCode(rows[row][reel]).Id;
-            }
-        }
-        return ids;
-    }
+    public static int[,] IdsOf(string window) => NocrathIITestScenes.IdsOf(window);
 }
 
 /// <summary>The panel's keys.</summary>
