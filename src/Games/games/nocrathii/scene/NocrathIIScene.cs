@@ -37,6 +37,7 @@ public static class NocrathIIScene
     public const float StatsY = 330;
     public const float BatSecondsPerFrame = 0.06f;
     public const float SymbolSecondsPerFrame = 0.05f;
+    public const float TagStep = NocrathIIWinLinesArt.TagSize + 6;
 
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
     public const string ReelsLayerName = "NocrathIIReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "NocrathIIPaytable";
@@ -160,13 +161,15 @@ public static class NocrathIIScene
         script.TagsPositions =
         [
             Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE), Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE),
-            Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE), Tags(TAG_POSITION.TOP, TAG_POSITION.TOP),
-            Tags(TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM),
+            Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE), Tags(TAG_POSITION.TOP, TAG_POSITION.TOP, TagStep),
+            Tags(TAG_POSITION.BOTTOM, TAG_POSITION.BOTTOM, TagStep),
         ];
         linesObject.SetActive(true);
     }
 
-    private static TagsPositionHolder Tags(TAG_POSITION right, TAG_POSITION left) => new() { TagsRelativePosition = [right, left] };
+    /// <summary>The V lines end on the rows of lines 2 and 3: their tags stand one tag further out.</summary>
+    private static TagsPositionHolder Tags(TAG_POSITION right, TAG_POSITION left, float outwards = 0) =>
+        new() { TagsRelativePosition = [right, left], XOffset = outwards };
 
     /// <summary>The wild indicator (a plaque with its count) and the flying bat of the conversion.</summary>
     private static void RegisterEffectTemplates(TexAtlasScript effects)
