@@ -16,11 +16,21 @@ public sealed class FreeGameBanner : Behaviour
     public SpriteScript? Text;
     public SpriteDigitsScript? Number;
 
-    /// <summary>Builds the banner tree under <paramref name="parent"/>, shown and opaque.</summary>
+    /// <summary>Builds the banner tree as the new object <c>parts.Name</c> under <paramref name="parent"/>, shown and opaque.</summary>
     public static FreeGameBanner Create(FreeGameBannerParts parts, GameObject? parent = null)
     {
         ArgumentNullException.ThrowIfNull(parts);
-        var root = new GameObject(parts.Name, parent);
+        return Fill(new GameObject(parts.Name, parent), parts);
+    }
+
+    /// <summary>
+    /// Builds the banner tree onto <paramref name="root"/>, which keeps its name and active state: a template's
+    /// root, so that copies come out as "Template(Clone)" banners.
+    /// </summary>
+    public static FreeGameBanner Fill(GameObject root, FreeGameBannerParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        bool wasActive = root.ActiveSelf;
         root.SetActive(false);
         SpriteScript plate = AddSprite(root, parts.Atlas, parts.PlateTexture);
         var textObject = new GameObject(parts.TextName, root);
@@ -32,7 +42,7 @@ public sealed class FreeGameBanner : Behaviour
         banner.Plate = plate;
         banner.Text = text;
         banner.Number = number;
-        root.SetActive(true);
+        root.SetActive(wasActive);
         return banner;
     }
 
@@ -90,11 +100,16 @@ public sealed class FreeGameBanner : Behaviour
         GameObject.SetActive(false);
     }
 
-    /// <summary>Switches plate and text to other textures of their atlas; an empty name keeps that sprite's look.</summary>
-    public void Dress(string plateTexture, string textTexture)
+    /// <summary>
+    /// Switches plate and text to other textures of their atlas (an empty name keeps that sprite's look) and puts
+    /// the text at <paramref name="textPosition"/> when one is given.
+    /// </summary>
+    public void Dress(string plateTexture, string textTexture, Vector3? textPosition = null)
     {
         Retexture(Plate, plateTexture);
         Retexture(Text, textTexture);
+        if (textPosition is { } at && IsAlive(Text))
+            Text!.Transform.LocalPosition = at;
     }
 
     /// <summary><see cref="Recount"/> on the banner's own number display.</summary>

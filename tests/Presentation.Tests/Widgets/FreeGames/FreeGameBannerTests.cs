@@ -64,12 +64,13 @@ public class FreeGameBannerTests
         scene.Host.Step();
         float narrow = scene.Drawn("Banner")!.ScreenRect.Width;
 
-        banner.Dress(WidePlate, EndText);
+        banner.Dress(WidePlate, EndText, new Vector3(0, -40, -0.1f));
         scene.Host.Step();
 
         Assert.Equal(narrow * 1.5f, scene.Drawn("Banner")!.ScreenRect.Width, 1f);
         Assert.Equal(EndText, banner.Text!.TextureName);
         Assert.True(banner.Text.IsValidTextureName);
+        Assert.Equal(-40f, banner.Text.Transform.LocalPosition.Y, 1e-3f);
     }
 
     [Fact]
@@ -78,21 +79,21 @@ public class FreeGameBannerTests
         FreeGameBanner copy = null!;
         using var scene = new SpriteScene(s =>
         {
-            s.Host.Engine.Scenes.Templates.Register("BannerTemplate", root => MakeBanner(false, root));
-            copy = GameObject.Instantiate(SceneManager.Template("BannerTemplate"))
-                .GetComponentInChildren<FreeGameBanner>()!;
+            s.Host.Engine.Scenes.Templates.Register("BannerTemplate", root => MakeBanner(false, root, fillRoot: true));
+            copy = GameObject.Instantiate(SceneManager.Template("BannerTemplate")).GetComponent<FreeGameBanner>()!;
         });
         copy.FadeOut(0.2f);
         scene.Host.StepSeconds(0.3);
 
+        Assert.Equal("BannerTemplate(Clone)", copy.GameObject.Name);
         Assert.False(copy.IsShown);
         Assert.Same(copy.GameObject, copy.Number!.Transform.Parent!.GameObject);
-        FreeGameBanner template = SceneManager.Template("BannerTemplate").GetComponentInChildren<FreeGameBanner>(true)!;
+        FreeGameBanner template = SceneManager.Template("BannerTemplate").GetComponent<FreeGameBanner>()!;
         Assert.True(template.IsShown);
         Assert.NotSame(template.Number, copy.Number);
     }
 
-    private static FreeGameBanner MakeBanner(bool counting, GameObject? parent = null)
+    private static FreeGameBanner MakeBanner(bool counting, GameObject? parent = null, bool fillRoot = false)
     {
         PaintedAtlas art = FreeGameArt.Banner("test_fg_banner", Plate, 400, 120, (StartText, "FREISPIELE"), (EndText, "GEWINN"));
         PaintedAtlas wide = FreeGameArt.Banner("test_fg_banner_wide", WidePlate, 600, 120);
@@ -101,7 +102,7 @@ public class FreeGameBannerTests
         TexAtlasScript wideAtlas = PaintedAtlasEntries.Fill(new GameObject("WideAtlas", atlasObject).AddComponent<TexAtlasScript>(), wide);
         atlas.LinkedTexAtlasList.Add(wideAtlas);
         Texture2D digits = FreeGameArt.Digits("test_fg_digits", 24, 36);
-        return FreeGameBanner.Create(new FreeGameBannerParts
+        var parts = new FreeGameBannerParts
         {
             Name = "Banner",
             Atlas = atlas,
@@ -117,7 +118,8 @@ public class FreeGameBannerTests
                 d.DropFrameFlag = false;
             }),
             NumberPosition = new Vector3(0, -30, -0.1f),
-        }, parent);
+        };
+        return fillRoot ? FreeGameBanner.Fill(parent!, parts) : FreeGameBanner.Create(parts, parent);
     }
 
     private static float[] TreeAlphas(SpriteScene scene) =>
