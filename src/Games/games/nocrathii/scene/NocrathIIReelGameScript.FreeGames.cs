@@ -24,6 +24,11 @@ public sealed partial class NocrathIIReelGameScript
 
     public VideoSpriteScript? mFGTransitionVideo;
 
+    /// <summary>The banner widget on <see cref="mGameBannerGO"/> and the round/total counter on <see cref="mFreeGameStats"/>.</summary>
+    public FreeGameBanner? mBanner;
+
+    public FreeGameCounter? mFreeGameCounter;
+
     private bool mVideoFinished;
 
     /// <summary>Whether the free scenery is the one shown.</summary>
@@ -49,11 +54,13 @@ public sealed partial class NocrathIIReelGameScript
         mFreeGameStats = Child(root, "FreeGameStats");
         mFGRoundDigit = Child(mFreeGameStats?.Transform, "FGRounds")?.GetComponent<SpriteDigitsScript>();
         mFGTotalDigit = Child(mFreeGameStats?.Transform, "FGTotal")?.GetComponent<SpriteDigitsScript>();
+        mBanner = mGameBannerGO?.GetComponent<FreeGameBanner>();
+        mFreeGameCounter = mFreeGameStats?.GetComponent<FreeGameCounter>();
         if (mFGTransitionVideo is not null)
         {
             mFGTransitionVideo.Visible = false;
         }
-        mGameBannerGO?.SetActive(false);
+        HideBanner();
         for (int reel = 0; reel < NumOfReels; reel++)
         {
             mWildIndicatorDict[reel] = null;
@@ -71,17 +78,18 @@ public sealed partial class NocrathIIReelGameScript
 
     public void UpdateFreeGameRoundDigits(int roundNum, int totalRound)
     {
-        mFGRoundDigit?.SetValue(roundNum, false);
+        mFreeGameCounter?.SetRound(roundNum);
         if (totalRound > 0)
         {
-            mFGTotalDigit?.SetValue(totalRound, false);
+            mFreeGameCounter?.SetTotal(totalRound);
         }
     }
 
     public IEnumerator ShowFreeGameTriggerBanner(int numFreeGames)
     {
-        DressBanner("nxII_f_banner", "nxII_f_ba_start", new Vector3(0, 0, -0.1f));
-        ShowBannerNumber(mBannerDigit, numFreeGames, new Vector3(-238, 0, -0.1f));
+        ShowBanner("nxII_f_banner", "nxII_f_ba_start", new Vector3(0, 0, -0.1f));
+        mBannerDigit?.GameObject.SetActive(true);
+        mBanner?.ShowNumber(numFreeGames, new Vector3(-238, 0, -0.1f));
         mFGTotalWinSumDigit?.GameObject.SetActive(false);
         SoundsScript.Play(NocrathIISounds.FreegameWinAni);
         yield return new WaitSeconds(SoundsScript.GetClipLength(NocrathIISounds.FreegameWinAni));
@@ -90,43 +98,34 @@ public sealed partial class NocrathIIReelGameScript
     /// <summary>The red banner with the added games for 5 s, faded out, then the total counts up one game at a time.</summary>
     public IEnumerator ShowFreeGameReTriggerBanner(int numFreeGamesReTrigger)
     {
-        DressBanner("nxII_f_banner_red", "nxII_f_ba_retrigger", new Vector3(0, 0, -0.1f));
-        ShowBannerNumber(mBannerDigit, numFreeGamesReTrigger, new Vector3(0, 70, -0.1f));
-        SetBannerColours(Color.White);
+        ShowBanner("nxII_f_banner_red", "nxII_f_ba_retrigger", new Vector3(0, 0, -0.1f));
+        mBannerDigit?.GameObject.SetActive(true);
+        mBanner?.ShowNumber(numFreeGamesReTrigger, new Vector3(0, 70, -0.1f));
         SoundsScript.Play(NocrathIISounds.FreegameWinAni);
         yield return new WaitSeconds(5);
-        if (mGameBannerGO is not null)
-        {
-            FadeOut(mGameBannerGO, 1, false, false);
-        }
+        mBanner?.FadeOut(1);
         if (mFGTotalWinSumDigit is not null)
         {
             Tweens.Stop(mFGTotalWinSumDigit.GameObject, includeChildren: true);
         }
         yield return new WaitSeconds(1.1f);
         HideBanner();
-        SetBannerColours(Color.White);
-        float len = SoundsScript.GetClipLength(NocrathIISounds.Counter) / 2;
-        for (int step = 0; step < numFreeGamesReTrigger; step++)
+        if (mFreeGameCounter is not null)
         {
-            if (step > 0)
-            {
-                yield return WaitFrames(len);
-            }
-            SoundsScript.Play(NocrathIISounds.Counter);
-            if (mFGTotalDigit is not null)
-            {
-                mFGTotalDigit.SetValue(mFGTotalDigit.Value + 1, false);
-            }
+            yield return mFreeGameCounter.AddToTotalCoR(numFreeGamesReTrigger, SoundsScript.GetClipLength(NocrathIISounds.Counter) / 2,
+                NocrathIISounds.Counter);
         }
-        yield return WaitFrames(len);
     }
 
     public void ShowFreeGameEndBanner(long freeGameWinAmount)
     {
-        DressBanner("nxII_f_banner", "nxII_f_ba_end", new Vector3(0, -40, -0.1f), activateText: false);
+        ShowBanner("nxII_f_banner", "nxII_f_ba_end", new Vector3(0, -40, -0.1f));
         mBannerDigit?.GameObject.SetActive(false);
-        ShowBannerNumber(mFGTotalWinSumDigit, freeGameWinAmount, new Vector3(0, 56, -0.1f));
+        if (mFGTotalWinSumDigit is not null)
+        {
+            mFGTotalWinSumDigit.GameObject.SetActive(true);
+            FreeGameBanner.Recount(mFGTotalWinSumDigit, freeGameWinAmount, new Vector3(0, 56, -0.1f));
+        }
     }
 
     /// <summary>
@@ -349,62 +348,19 @@ public sealed partial class NocrathIIReelGameScript
 
     private void OnVideoEnd(VideoPlayer player) => mVideoFinished = true;
 
-    private void HideBanner() => mGameBannerGO?.SetActive(false);
+    private void HideBanner() => mBanner?.Hide();
 
-    private void DressBanner(string banner, string text, Vector3 textPosition, bool activateText = true)
+    /// <summary>The banner at its place, opaque, in the look given.</summary>
+    private void ShowBanner(string plate, string text, Vector3 textPosition)
     {
-        if (mGameBannerGO is null)
+        if (mBanner is null)
         {
             return;
         }
-        mGameBannerGO.SetActive(true);
-        mGameBannerGO.Transform.Position = BannerPosition;
-        Dress(mGameBannerGO, banner);
-        if (mGameBannerTextGO is not null)
-        {
-            if (activateText)
-            {
-                mGameBannerTextGO.SetActive(true);
-            }
-            mGameBannerTextGO.Transform.LocalPosition = textPosition;
-            Dress(mGameBannerTextGO, text);
-        }
-    }
-
-    private static void ShowBannerNumber(SpriteDigitsScript? digits, long value, Vector3 position)
-    {
-        if (digits is null)
-        {
-            return;
-        }
-        digits.GameObject.SetActive(true);
-        digits.SetValue(0, false);
-        digits.Transform.LocalPosition = position;
-        digits.SetValue(value, true);
-    }
-
-    private static void Dress(GameObject go, string texture)
-    {
-        if (go.GetComponent<SpriteScript>() is { } sprite)
-        {
-            sprite.TextureName = texture;
-            sprite.Apply();
-        }
-    }
-
-    private void SetBannerColours(Color color)
-    {
-        SetColours([mGameBannerGO, mGameBannerTextGO], color);
-        if (mBannerDigit is not null)
-        {
-            foreach (Renderer renderer in mBannerDigit.GameObject.GetComponentsInChildren<Renderer>())
-            {
-                if (renderer.Material is { } material)
-                {
-                    material.Color = color;
-                }
-            }
-        }
+        mBanner.Show();
+        mBanner.Transform.Position = BannerPosition;
+        mGameBannerTextGO?.SetActive(true);
+        mBanner.Dress(plate, text, textPosition);
     }
 
     private static void SetColours(IEnumerable<GameObject?> objects, Color color)

@@ -88,16 +88,21 @@ public static class NocrathIISceneryBuilder
         video.SetActive(true);
     }
 
+    /// <summary>The framework's free-game banner with the game's names, and the series-win display under it.</summary>
     private static void Banner(GameObject root, TexAtlasScript atlas)
     {
-        var banner = new GameObject("GameBanner", root);
+        FreeGameBanner banner = FreeGameBanner.Create(new FreeGameBannerParts
+        {
+            Name = "GameBanner",
+            Atlas = atlas,
+            PlateTexture = NocrathIIBannerArt.Banner,
+            TextName = "BannerText",
+            TextTexture = NocrathIIBannerArt.StartText,
+            MakeNumber = parent => AtlasDigitsFactory.Create("BannerDigit", parent, 2, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
+                d => d.HideUnusedDigitsFlag = true),
+        }, root);
         banner.Transform.Position = NocrathIIReelGameScript.BannerPosition;
-        Sprite(banner, atlas, NocrathIIBannerArt.Banner);
-        var text = new GameObject("BannerText", banner);
-        Sprite(text, atlas, NocrathIIBannerArt.StartText);
-        AtlasDigitsFactory.Create("BannerDigit", banner, 2, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
-            d => d.HideUnusedDigitsFlag = true);
-        AtlasDigitsFactory.Create("TotalFGWinSum", banner, 7, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
+        AtlasDigitsFactory.Create("TotalFGWinSum", banner.GameObject, 7, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
             d => d.HideUnusedDigitsFlag = true);
     }
 
@@ -111,13 +116,9 @@ public static class NocrathIISceneryBuilder
         SpriteDigitsScript total = AtlasDigitsFactory.Create("FGTotal", plate.GameObject, 2, NocrathIIDigitArt.Stats,
             NocrathIIDigitArt.StatsLook, d => d.HideUnusedDigitsFlag = true);
         total.Transform.LocalPosition = new Vector3(NocrathIISceneryArt.TotalDigitsX, 0, -0.1f);
+        FreeGameCounter counter = plate.GameObject.AddComponent<FreeGameCounter>();
+        counter.RoundDigitsName = round.GameObject.Name;
+        counter.TotalDigitsName = total.GameObject.Name;
         return plate.GameObject;
-    }
-
-    private static void Sprite(GameObject obj, TexAtlasScript atlas, string texture)
-    {
-        SpriteScript sprite = obj.AddComponent<SpriteScript>();
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = texture;
     }
 }
