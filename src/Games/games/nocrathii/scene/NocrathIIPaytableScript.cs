@@ -101,7 +101,8 @@ public sealed class NocrathIIPaytableScript : BasePaytableScript<NocrathIIPaytab
             return;
         }
         FreeGameInfo.SetActive(true);
-        int r = NocrathIIReelGameScript.Instance?.GetNumFreeGameRetriggerCount() ?? 0;
+        // before the series' first free spin the result is the triggering one, which carries no count: that is 1
+        int r = Math.Max(1, NocrathIIReelGameScript.Instance?.GetNumFreeGameRetriggerCount() ?? 0);
         if (r > 5 && FreeGameInfo.GetComponent<Renderer>() is { } own)
         {
             own.Enabled = false;
