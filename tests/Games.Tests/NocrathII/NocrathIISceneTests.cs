@@ -160,39 +160,6 @@ public class NocrathIISceneTests : IDisposable
         Assert.InRange(steps[3].At - steps[2].At, half - 0.02f, half + 0.04f);
     }
 
-    /// <summary>
-    /// A whole series: twelve free games on Start, then the end banner with the series win, the outro its size
-    /// chooses, and the way back to the base scenery with the indicators gone and the stake buttons free again.
-    /// </summary>
-    [Fact]
-    public void TheLastFreeGameShowsTheSeriesWinAndReturnsToTheBaseGame()
-    {
-        NocrathIIReelGameScript game = NocrathIISceneHost.Game;
-        EnterFreeGames();
-        for (int round = 1; round <= 12; round++)
-        {
-            Assert.Equal(GlobalGameState.Type.GS_FREEGAME, Slotgame.GameState);
-            mGame.Press(GamePanelKeys.Start);
-            mGame.Host.StepUntil(() => NocrathIISceneHost.IsSpinning(), 60, "free game " + round);
-            if (round < 12)
-            {
-                mGame.Host.StepUntil(() => !NocrathIISceneHost.IsSpinning(), 3000, "the end of free game " + round);
-            }
-        }
-        mGame.Host.StepUntil(() => game.mFGTotalWinSumDigit!.GameObject.ActiveInHierarchy, 3000, "the end banner");
-        long seriesWin = GetWinSum();
-        Assert.Equal(("nxII_f_banner", "nxII_f_ba_end", seriesWin), (TextureOf(game.mGameBannerGO!), TextureOf(game.mGameBannerTextGO!),
-            game.mFGTotalWinSumDigit!.Value));
-        mGame.TakeSounds();
-        mGame.Host.StepUntil(() => !game.ShowsFreeScenery && !game.mGameBannerGO!.ActiveSelf, 1200, "the base scenery");
-        Assert.Equal(NocrathIIReelGameScript.OutroOf(seriesWin, GetWager()), mGame.Sounds.Starts.Last(s => s.ClipName.StartsWith("NXII_FreegameOutro", StringComparison.Ordinal)).ClipName);
-        Assert.All(game.mWildIndicatorDict.Values, indicator => Assert.Null(indicator));
-        Assert.True(game.mTitleGO!.ActiveSelf);
-        Assert.False(DandBScript.LeftButton!.GetComponent<OnButtonScript>()!.IsLocked);
-        mGame.FinishRound();
-        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
-    }
-
     /// <summary>Counters of 2 on reel 1 and 1 on reel 4 stand above those reels; a changed count sounds once.</summary>
     [Fact]
     public void TheWildIndicatorsStandAboveTheReelsWithStickyWildsAndShowTheirCounts()

@@ -673,7 +673,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnChoiceOffered();
         if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
         {
-            if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET)
+            if (FinishesWithoutChoiceIn(GameState))
             {
                 GetNextResponse(GameActionId.FINISH_GAME);
             }
@@ -704,6 +704,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.UnlightButtons();
         SoundsScript.Stop(PreselectSound);
     }
+
+    /// <summary>
+    /// Whether a round without a gamble on offer is finished in this state of the model; a game whose free series
+    /// ends in the free state (its last spin offering only FINISH_GAME) finishes there too.
+    /// </summary>
+    protected virtual bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
+        state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET;
 
     private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
 

@@ -1,6 +1,5 @@
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.padding;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -37,23 +36,7 @@ public class NocrathIIPaddingModifier : PaddingModifier
             setCurrentFormula(baseFormula);
             return;
         }
-        int counted = 0;
-        int second = -1;
-        for (int x = 0; x < matrix.ColumnDimension && second < 0; x++)
-        {
-            for (int y = 0; y < 3; y++)
-            {
-                if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
-                {
-                    counted++;
-                    if (counted == 2)
-                    {
-                        second = x;
-                    }
-                    break;
-                }
-            }
-        }
+        int second = NocrathIIWildRun.SecondVampireReel(matrix);
         if (second < 1 || second > ExtraLengths.Length)
         {
             setCurrentFormula(baseFormula);

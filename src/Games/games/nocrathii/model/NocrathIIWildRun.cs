@@ -55,21 +55,34 @@ public static class NocrathIIWildRun
     }
 
     /// <summary>The number of reels that show a Vampire in one of their three visible rows.</summary>
-    public static int GetNumberOfNocrathInReels(Matrix matrix)
+    public static int GetNumberOfNocrathInReels(Matrix matrix) =>
+        Enumerable.Range(0, matrix.ColumnDimension).Count(x => TopVampireRow(matrix, x) >= 0);
+
+    /// <summary>The topmost of the three visible rows of reel <paramref name="x"/> that shows a Vampire, or -1.</summary>
+    public static int TopVampireRow(Matrix matrix, int x)
     {
-        int reels = 0;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
+        for (int y = 0; y < 3; y++)
         {
-            for (int y = 0; y < 3; y++)
+            if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
             {
-                if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
-                {
-                    reels++;
-                    break;
-                }
+                return y;
             }
         }
-        return reels;
+        return -1;
+    }
+
+    /// <summary>The index of the second reel from the left that shows a Vampire, or -1 when fewer do.</summary>
+    public static int SecondVampireReel(Matrix matrix)
+    {
+        int counted = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            if (TopVampireRow(matrix, x) >= 0 && ++counted == 2)
+            {
+                return x;
+            }
+        }
+        return -1;
     }
 
     /// <summary>Scatter factor by the Vampire reels: 10 for 3, 100 for 4, 1000 for 5 or more.</summary>

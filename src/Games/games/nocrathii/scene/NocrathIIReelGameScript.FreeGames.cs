@@ -155,22 +155,11 @@ public sealed partial class NocrathIIReelGameScript
         }
         mFGTransitionVideo?.Play();
         float started = Time.CurrentTime;
-        if (mBGContainerGO is not null)
-        {
-            mBGContainerGO.SetActive(true);
-            if (mBGContainerGO.Transform.LocalPosition.Z != 0)
-            {
-                mBGContainerGO.Transform.LocalPosition = Vector3.Zero;
-            }
-        }
+        ActivateAtRest(mBGContainerGO);
         mFGContainerGO?.SetActive(true);
         GameObject?[] free = [mFGBackgroundGO, mFGButtonPanel, mFGReelBg];
         SetColours(free, new Color(1, 1, 1, 0));
-        if (mFGContainerGO is not null && mFGContainerGO.Transform.LocalPosition.Z == 0)
-        {
-            Vector3 p = mFGContainerGO.Transform.LocalPosition;
-            mFGContainerGO.Transform.LocalPosition = new Vector3(p.X, p.Y, -0.1f);
-        }
+        PutInFront(mFGContainerGO);
         foreach (GameObject? go in free)
         {
             if (go is not null)
@@ -222,24 +211,13 @@ public sealed partial class NocrathIIReelGameScript
         {
             yield return new WaitSeconds(startWait);
         }
-        if (mFGContainerGO is not null)
-        {
-            mFGContainerGO.SetActive(true);
-            if (mFGContainerGO.Transform.LocalPosition.Z != 0)
-            {
-                mFGContainerGO.Transform.LocalPosition = Vector3.Zero;
-            }
-        }
+        ActivateAtRest(mFGContainerGO);
         mFreeGameStats?.SetActive(false);
         mBGContainerGO?.SetActive(true);
         mTitleGO?.SetActive(true);
         GameObject?[] based = [mBGBackgroundGO, mBGButtonPanel, mBGReelBg, mTitleGO];
         SetColours(based, new Color(1, 1, 1, 0));
-        if (mBGContainerGO is not null && mBGContainerGO.Transform.LocalPosition.Z == 0)
-        {
-            Vector3 p = mBGContainerGO.Transform.LocalPosition;
-            mBGContainerGO.Transform.LocalPosition = new Vector3(p.X, p.Y, -0.1f);
-        }
+        PutInFront(mBGContainerGO);
         foreach (GameObject? go in based)
         {
             if (go is not null)
@@ -347,6 +325,30 @@ public sealed partial class NocrathIIReelGameScript
         indicator.GetComponent<SpriteDigitsScript>() ?? indicator.GetComponentInChildren<SpriteDigitsScript>();
 
     private void OnVideoEnd(VideoPlayer player) => mVideoFinished = true;
+
+    /// <summary>A container leaving the screen: active, and back at its place when it was moved in front.</summary>
+    private static void ActivateAtRest(GameObject? container)
+    {
+        if (container is null)
+        {
+            return;
+        }
+        container.SetActive(true);
+        if (container.Transform.LocalPosition.Z != 0)
+        {
+            container.Transform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    /// <summary>A container fading in lies just in front of the other while both show.</summary>
+    private static void PutInFront(GameObject? container)
+    {
+        if (container is not null && container.Transform.LocalPosition.Z == 0)
+        {
+            Vector3 p = container.Transform.LocalPosition;
+            container.Transform.LocalPosition = new Vector3(p.X, p.Y, -0.1f);
+        }
+    }
 
     private void HideBanner() => mBanner?.Hide();
 

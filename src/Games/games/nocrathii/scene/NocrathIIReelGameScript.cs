@@ -53,6 +53,10 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
 
     protected override bool ShowsWinLinesAtOpening => false;
 
+    /// <summary>The last free game offers only FINISH_GAME while the model still names the free game.</summary>
+    protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
+        state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME or GlobalGameState.Type.GS_COLLECTORBET;
+
     /// <summary>The bell of the current result, or the empty name below the stake's least factor.</summary>
     public static string GetBellSoundName() => BellSoundOf(GetWager(), GetSlotGameResult()?.WinSum ?? 0);
 
@@ -139,44 +143,11 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
     }
 
     /// <summary>The number of reels up to and including the second that shows a Vampire, or -1.</summary>
-    public static int GetReelExpansionId(Matrix matrix)
-    {
-        int counted = 0;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            for (int y = 0; y < 3; y++)
-            {
-                if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
-                {
-                    counted++;
-                    if (counted == 2)
-                    {
-                        return x + 1;
-                    }
-                    break;
-                }
-            }
-        }
-        return -1;
-    }
+    public static int GetReelExpansionId(Matrix matrix) => NocrathIIWildRun.SecondVampireReel(matrix) is int second and >= 0 ? second + 1 : -1;
 
     /// <summary>Per reel with a Vampire the cell of its topmost one, in reel order.</summary>
-    public static List<Point> NocrathInMatrixPoints(Matrix matrix)
-    {
-        var points = new List<Point>();
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            for (int y = 0; y < 3; y++)
-            {
-                if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
-                {
-                    points.Add(new Point(x, y));
-                    break;
-                }
-            }
-        }
-        return points;
-    }
+    public static List<Point> NocrathInMatrixPoints(Matrix matrix) =>
+        [.. Enumerable.Range(0, matrix.ColumnDimension).Select(x => new Point(x, NocrathIIWildRun.TopVampireRow(matrix, x))).Where(p => p.Y >= 0)];
 
     protected override void OnStart()
     {
