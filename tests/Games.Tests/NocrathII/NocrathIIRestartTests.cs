@@ -18,8 +18,9 @@ public sealed class NocrathIIRestartTests : IDisposable
 
     public void Dispose() => mFolder.Delete(recursive: true);
 
-    private NocrathIISceneHost StartApp() =>
-        new(new FileSettingsStore(Path.Combine(mFolder.FullName, FileSettingsStore.DefaultFileName)), scene: NocrathIITestScenes.StickyWilds);
+    private string SettingsFile => Path.Combine(mFolder.FullName, FileSettingsStore.DefaultFileName);
+
+    private NocrathIISceneHost StartApp() => new(new FileSettingsStore(SettingsFile), scene: NocrathIITestScenes.StickyWilds);
 
     private static void Quit(NocrathIISceneHost app)
     {
@@ -45,6 +46,8 @@ public sealed class NocrathIIRestartTests : IDisposable
         Assert.All(converted, cell => Assert.True(NocrathIISceneHost.SymbolAt(cell.X, cell.Y).SymbolConvertedToWild));
         long credits = Credits;
         long win = GetWinSum();
+        // every free game is saved as it ends, not only when the app quits
+        Assert.Contains("\"currentRound\":1,\"totalRounds\":12", new SavedGameStore(new FileSettingsStore(SettingsFile), NocrathIIScene.Name).ReadDocument());
         Quit(first);
 
         NocrathIISceneHost second = StartApp();
