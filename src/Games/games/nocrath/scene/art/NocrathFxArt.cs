@@ -224,9 +224,22 @@ public static class NocrathFxArt
             Linear(canvas, bat, new SKPoint(0, -12), new SKPoint(0, 10), new Color(0.28f, 0.2f, 0.3f), new Color(0.06f, 0.03f, 0.06f));
             Stroke(canvas, bat, new Color(0.02f, 0.01f, 0.02f), 0.8f);
         }
-        foreach (float ex in new[] { -1.6f, 1.6f })
+        using (SKPath body = Oval(0, 0, 4.5f, 7))
         {
-            using SKPath eye = Circle(ex, -4, 0.9f);
+            Radial(canvas, body, new SKPoint(-1, -2), 8, new Color(0.35f, 0.25f, 0.3f), new Color(0.08f, 0.04f, 0.07f));
+        }
+        using (SKPath head = Circle(0, -6, 3.6f))
+        {
+            Fill(canvas, head, new Color(0.18f, 0.12f, 0.16f));
+        }
+        foreach (float side in new[] { -1f, 1f })
+        {
+            using SKPath ear = Path(new SKPoint(side * 1, -8.5f), new SKPoint(side * 3.5f, -13), new SKPoint(side * 3.6f, -7));
+            Fill(canvas, ear, new Color(0.18f, 0.12f, 0.16f));
+        }
+        foreach (float ex in new[] { -1.5f, 1.5f })
+        {
+            using SKPath eye = Circle(ex, -6, 0.9f);
             Fill(canvas, eye, new Color(1, 0.2f, 0.15f));
         }
         canvas.Restore();

@@ -144,7 +144,7 @@ public static class NocrathGargoyleArt
     private static void Wing(SKCanvas canvas, float spread, bool back)
     {
         canvas.Save();
-        float angle = back ? -40 * spread - 8 : -65 * spread;
+        float angle = back ? -55 + 85 * spread : -75 + 100 * spread;
         canvas.RotateDegrees(angle, 66, 104);
         var wing = new SKPath();
         wing.MoveTo(66, 104);
@@ -169,10 +169,14 @@ public static class NocrathGargoyleArt
     /// <summary>Fire pouring from the open jaw towards the reels, growing with each frame.</summary>
     private static void Breath(SKCanvas canvas, int step)
     {
-        float reach = 20 + 12 * step;
+        float reach = Math.Min(36, 16 + 6 * step);
+        using (SKPath burst = Circle(150, 94, 12 + 3 * step))
+        {
+            Radial(canvas, burst, new SKPoint(150, 94), 12 + 3 * step, new Color(1, 0.8f, 0.3f, 0.9f), new Color(1, 0.3f, 0.05f, 0));
+        }
         canvas.Save();
-        canvas.Translate(146, 92);
-        canvas.RotateDegrees(-90 + 20);
+        canvas.Translate(142, 94);
+        canvas.RotateDegrees(100);
         for (int layer = 0; layer < 3; layer++)
         {
             float scale = 1 - layer * 0.3f;

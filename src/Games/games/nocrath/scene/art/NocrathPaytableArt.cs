@@ -128,7 +128,7 @@ public static class NocrathPaytableArt
         }
         if (g.Part == "Vampire")
         {
-            p.Label("SCATTER", new SKPoint(g.Box.MidX + 60, g.Box.Top + 40), 16, Gold, bold: true, maxWidth: 90);
+            p.Label("SCATTER", new SKPoint(g.Box.MidX + 100, g.Box.Top + 52), 18, Gold, bold: true, maxWidth: 90);
         }
     }
 
