@@ -52,7 +52,7 @@ public static class NocrathBannerArt
     {
         SKCanvas canvas = p.Canvas;
         float w = p.Width, h = p.Height;
-        var plate = new SKRect(70, 30, w - 70, h - 30);
+        var plate = new SKRect(56, 30, w - 56, h - 30);
         using (SKPath shadow = RoundRect(plate, 24))
         {
             Glow(canvas, shadow, new Color(0, 0, 0, 0.8f), 12);
@@ -111,7 +111,7 @@ public static class NocrathBannerArt
         {
             Glow(p.Canvas, glow, new Color(1, 0.45f, 0.1f, 0.35f), p.Height * 0.2f);
         }
-        p.Label(words, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.66f, Gold, bold: true, maxWidth: p.Width * 0.94f,
+        p.Label(words, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.66f, Gold, bold: true, maxWidth: p.Width * 0.84f,
             outline: DeepCrimson, outlineWidth: p.Height * 0.08f);
     }
 
