@@ -478,7 +478,9 @@ public static class NocrathSymbolArt
     private static void Sword(SKCanvas canvas)
     {
         canvas.Save();
-        canvas.RotateDegrees(-35, 50, 50);
+        canvas.RotateDegrees(-38, 50, 50);
+        canvas.Translate(0, 4);
+        canvas.Scale(1.08f, 1.08f, 50, 52);
         using (SKPath shadow = Path(new SKPoint(53, 16), new SKPoint(59, 16), new SKPoint(59, 86), new SKPoint(56, 96), new SKPoint(53, 86)))
         {
             Glow(canvas, shadow, new Color(0, 0, 0, 0.6f), 2.5f);
@@ -489,6 +491,8 @@ public static class NocrathSymbolArt
             Stroke(canvas, blade, new Color(0.2f, 0.22f, 0.3f), 0.8f);
         }
         Line(canvas, new SKPoint(50, 33), new SKPoint(50, 88), new Color(0.45f, 0.5f, 0.6f), 1);
+        var painter = new Painter(canvas, 100, 100);
+        painter.FillPolygon(Painter.Star(new SKPoint(48, 44), 5, 1.2f, 4), new Color(1, 1, 1, 0.9f));
         using (SKPath guard = RoundRect(new SKRect(30, 27, 70, 33), 3))
         {
             Linear(canvas, guard, new SKPoint(0, 27), new SKPoint(0, 33), new Color(1, 0.93f, 0.6f), DarkGold);
