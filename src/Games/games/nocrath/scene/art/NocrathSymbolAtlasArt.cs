@@ -15,6 +15,8 @@ using static NocrathInk;
 /// <item>wild "nocrath/wild_fw_" + code: "nxni_fw_" + code (the converted wild, <see cref="LookFrames"/> frames); only
 /// this image's name holds "_fw_", which marks a cell as converted.</item>
 /// </list>
+/// A frame is as tall as a reel cell (the symbol height is the sprite's). The free games' atlases paint on their
+/// first draw, about 50 ms each.
 /// </summary>
 public static class NocrathSymbolAtlasArt
 {
