@@ -90,9 +90,14 @@ public static class NocrathSymbolAtlasArt
             Radial(canvas, halo, new SKPoint(50, 50), 46, new Color(1, 0.75f, 0.3f, 0.45f * t), new Color(1, 0.4f, 0.1f, 0));
         }
         canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(6, 6, 94, 94), 7), antialias: true);
         float swell = 1 + 0.07f * t;
         canvas.Scale(swell, swell, 50, 50);
         NocrathSymbolStills.Picture(canvas, symbol);
+        if (symbol == "Vampire" && frame > 0)
+        {
+            GlowingEyes(canvas, t);
+        }
         canvas.Restore();
         if (card == NocrathSymbolArt.Card.Fire)
         {
@@ -234,6 +239,16 @@ public static class NocrathSymbolAtlasArt
             Linear(canvas, inner, new SKPoint(x, front + 5), new SKPoint(x, front - h * 0.7f), new Color(1, 0.95f, 0.5f, strength), new Color(1, 0.6f, 0.1f, 0));
         }
         canvas.Restore();
+    }
+
+    /// <summary>The vampire's eyes flare red as his win pulses.</summary>
+    private static void GlowingEyes(SKCanvas canvas, float strength)
+    {
+        foreach (float x in new[] { 42f, 58f })
+        {
+            using SKPath eye = Oval(x, 42, 3.6f + 2 * strength, 2 + strength);
+            Glow(canvas, eye, new Color(1, 0.15f, 0.1f, 0.9f * strength), 2 + 3 * strength);
+        }
     }
 
     private static void Sparkles(SKCanvas canvas, float turn, float strength)
