@@ -54,8 +54,13 @@ public static class NocrathIIChangeArt
             float t = (frame - StirFrames + 1) / (float)(TurnEnd - StirFrames);
             float front = Cell + 16 - t * (Cell + 40);
             using SKPath burnt = FlameFront(front, frame, 0);
-            // the wild shows where the flames have passed, the symbol above them
+            // the wild shows where the flames have passed, the symbol above them scorches as they near
             NocrathIISymbolArt.Paint(p, symbol, StartLook(symbol));
+            using (var scorch = SKShader.CreateLinearGradient(P(0, front - 46), P(0, front),
+                [new SKColor(40, 12, 0, 0), new SKColor(40, 12, 0, 230)], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = scorch })
+                p.Canvas.DrawRect(new SKRect(0, front - 46, Cell, front + 8), paint);
+            Embers(p, front, frame);
             p.Canvas.Save();
             p.Canvas.ClipPath(burnt, antialias: true);
             NocrathIISymbolArt.Paint(p, symbol, NocrathIILook.Wild);
@@ -117,13 +122,24 @@ public static class NocrathIIChangeArt
         return path;
     }
 
+    /// <summary>Sparks rising off the flame front.</summary>
+    private static void Embers(Painter p, float y, int frame)
+    {
+        for (int k = 0; k < 10; k++)
+        {
+            float rise = (frame * 7 + k * 23) % 50;
+            float x = (k * 37 + frame * 3) % Cell;
+            p.FillCircle(P(x + 4 * MathF.Sin(frame + k), y - 20 - rise), 1.6f, new Color(1, 0.8f, 0.3f, 1 - rise / 50));
+        }
+    }
+
     /// <summary>Tongues of flame licking up from the front, yellow at the root and red at the tips.</summary>
     private static void Flames(Painter p, float y, int frame)
     {
         for (int k = 0; k < 9; k++)
         {
             float x = 8 + k * 17 + 4 * MathF.Sin(frame * 0.9f + k);
-            float height = 16 + 12 * MathF.Abs(MathF.Sin(frame * 0.7f + k * 1.9f));
+            float height = 22 + 18 * MathF.Abs(MathF.Sin(frame * 0.7f + k * 1.9f));
             float baseY = y + 4 * MathF.Sin(x * 0.11f + frame * 1.7f);
             using var tongue = new SKPath();
             tongue.MoveTo(x - 9, baseY + 6);
