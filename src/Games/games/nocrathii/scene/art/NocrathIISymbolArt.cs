@@ -47,7 +47,7 @@ public static class NocrathIISymbolArt
     /// <summary>The tile and the symbol on it.</summary>
     public static void Paint(Painter p, string symbol, NocrathIILook look, float phase = 0, float pose = 0)
     {
-        Tile(p, look, phase);
+        Tile(p, look, phase, Keeps(symbol));
         PaintFigure(p, symbol, look, phase, pose);
         if (look == NocrathIILook.Wild && symbol != "Vampire")
             WildRibbon(p, phase);
@@ -72,11 +72,21 @@ public static class NocrathIISymbolArt
         }
     }
 
-    /// <summary>The gothic tile: a pointed arch of night blue, blood red (free games) or glowing crimson (wild).</summary>
-    public static void Tile(Painter p, NocrathIILook look, float phase = 0)
+    /// <summary>
+    /// Whether a symbol shows its base look in the free games too (the Woman and the Wolf): its tile is then a
+    /// violet and gold one that sits in both sceneries.
+    /// </summary>
+    public static bool Keeps(string symbol) => symbol is "Woman" or "Wolf";
+
+    /// <summary>
+    /// The gothic tile: a pointed arch of night blue, blood red (free games) or glowing crimson (wild); violet
+    /// for a symbol that keeps its look in the free games.
+    /// </summary>
+    public static void Tile(Painter p, NocrathIILook look, float phase = 0, bool keepsLook = false)
     {
         (Color top, Color bottom, Color rim, Color rimDark) = look switch
         {
+            NocrathIILook.Base when keepsLook => (new Color(0.3f, 0.1f, 0.34f), new Color(0.06f, 0.02f, 0.09f), Gold, DarkGold),
             NocrathIILook.Free => (new Color(0.42f, 0.04f, 0.08f), new Color(0.1f, 0.0f, 0.03f), Gold, DarkGold),
             NocrathIILook.Wild => (new Color(0.85f, 0.08f, 0.1f), new Color(0.25f, 0.0f, 0.03f), Gold, new Color(0.8f, 0.35f, 0.02f)),
             _ => (new Color(0.14f, 0.14f, 0.3f), new Color(0.03f, 0.03f, 0.1f), Silver, DarkSilver),
