@@ -158,8 +158,22 @@ public static class NocrathIISymbolArt
         Color outline = look == NocrathIILook.Base ? new Color(0.9f, 0.92f, 1) : new Color(1, 0.85f, 0.5f);
         float swell = 1 + 0.1f * pose;
         Scaled(p, swell, swell, P(75, 74), () => GradientText(p, letter, P(75, 74), letter.Length > 1 ? 74 : 92, light, dark, outline, 5, 112));
+        if (look == NocrathIILook.Free)
+            BloodDrips(p, [(58f, 104f, 10f), (79f, 106f, 15f), (94f, 103f, 8f)], phase);
         float sparkle = (phase * 4) % 1;
         p.FillPolygon(Painter.Star(Around(P(75, 74), 38, -60 + 360 * phase), 7 * (1 - sparkle) + 2, 1.5f, 4), ArtColors.WithAlpha(Color.White, 0.9f - 0.6f * sparkle));
+    }
+
+    /// <summary>Drops of blood running off a letter, each (x, top, length), growing a little round the loop.</summary>
+    private static void BloodDrips(Painter p, (float X, float Top, float Length)[] drips, float phase)
+    {
+        foreach ((float x, float top, float length) in drips)
+        {
+            float run = length * (1 + 0.25f * MathF.Sin(phase * MathF.Tau + x));
+            using SKPath drip = Smooth(P(x - 3.5f, top - 3), P(x + 3.5f, top - 3), P(x + 2.5f, top + run), P(x, top + run + 5), P(x - 2.5f, top + run));
+            FillVertical(p, drip, new Color(0.85f, 0.03f, 0.08f), new Color(0.45f, 0, 0.03f));
+            p.FillCircle(P(x - 1, top + run), 1, new Color(1, 0.7f, 0.7f, 0.7f));
+        }
     }
 
     /// <summary>Bat wings spread behind a card letter.</summary>
