@@ -427,11 +427,16 @@ public static class NocrathIISymbolArt
         vine.MoveTo(18, 90);
         vine.CubicTo(50, 70, 96, 118, 132, 80);
         Stroke(p, vine, new Color(0.08f, 0.2f, 0.08f), 4);
-        for (int k = 0; k < 6; k++)
+        // thorns standing off the vine, alternately up and down
+        using var measure = new SKPathMeasure(vine);
+        for (int k = 1; k < 8; k++)
         {
-            float x = 26 + k * 20;
-            float y = 86 + 10 * MathF.Sin(k * 1.3f);
-            p.FillPolygon([P(x, y), P(x + 4, y - 8), P(x + 7, y)], new Color(0.1f, 0.28f, 0.1f));
+            if (!measure.GetPositionAndTangent(measure.Length * k / 8f, out SKPoint at, out SKPoint tangent))
+                continue;
+            float side = k % 2 == 0 ? 1 : -1;
+            var normal = P(-tangent.Y * side, tangent.X * side);
+            p.FillPolygon([P(at.X - tangent.X * 3, at.Y - tangent.Y * 3), P(at.X + normal.X * 7 + tangent.X * 2, at.Y + normal.Y * 7 + tangent.Y * 2),
+                P(at.X + tangent.X * 3, at.Y + tangent.Y * 3)], new Color(0.12f, 0.3f, 0.1f));
         }
         // a drop of blood running down
         float drop = phase * 14;
