@@ -393,11 +393,17 @@ public static class NocrathIISymbolArt
                     Stroke(p, petal, new Color(0.3f, 0, 0.03f, 0.7f), 1);
                 }
             }
-            using var spiral = new SKPath();
-            spiral.MoveTo(75, 58);
-            spiral.QuadTo(84, 52, 80, 62);
-            spiral.QuadTo(70, 70, 68, 56);
-            Stroke(p, spiral, new Color(0.35f, 0, 0.05f), 2);
+            // the tight bud at the heart of the bloom, its petal edges curling in
+            using SKPath bud = Ellipse(76, 56, 7, 6);
+            FillLit(p, bud, P(74, 53), 9, new Color(0.85f, 0.12f, 0.2f), new Color(0.3f, 0, 0.04f));
+            using var curl = new SKPath();
+            curl.MoveTo(69, 58);
+            curl.QuadTo(72, 49, 81, 52);
+            Stroke(p, curl, new Color(1, 0.45f, 0.5f, 0.8f), 1.5f);
+            using var fold = new SKPath();
+            fold.MoveTo(70, 62);
+            fold.QuadTo(80, 66, 84, 57);
+            Stroke(p, fold, new Color(0.3f, 0, 0.04f, 0.9f), 1.5f);
         });
         // a drop of dew catching the moon
         p.FillCircle(P(92, 44), 2.5f + phase, new Color(1, 1, 1, 0.8f));
