@@ -48,6 +48,8 @@ public static class NocrathIISymbolArt
     public static void Paint(Painter p, string symbol, NocrathIILook look, float phase = 0, float pose = 0)
     {
         Tile(p, look, phase, Keeps(symbol));
+        if (look == NocrathIILook.Wild)
+            p.RadialGradient(Centre, Size * 0.5f, new Color(1, 0.85f, 0.4f, 0.55f), new Color(1, 0.6f, 0.2f, 0));
         PaintFigure(p, symbol, look, phase, pose);
         if (look == NocrathIILook.Wild && symbol != "Vampire")
             WildRibbon(p, phase);
@@ -100,6 +102,9 @@ public static class NocrathIISymbolArt
         FillLit(p, inner, P(Size / 2f, Size * 0.35f), Size * 0.75f, top, bottom);
         Stroke(p, inner, ArtColors.WithAlpha(Ink, 0.7f), 1.5f);
     }
+
+    /// <summary>The outline of the tile, for painting that must stay on it.</summary>
+    public static SKPath TileOutline() => Arch(new SKRect(4, 4, Size - 4, Size - 4));
 
     private static SKPath Arch(SKRect r)
     {
