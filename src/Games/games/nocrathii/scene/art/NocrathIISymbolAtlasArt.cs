@@ -98,7 +98,7 @@ public static class NocrathIISymbolAtlasArt
                     "nxII_vampire_woman_fw", FreeSymbols, "nxII_f_ch_vampire_w", FreeSymbolsExtra);
             default:
                 Loop(Symbols, "nxII_vampire_man", symbol, NocrathIILook.Base, LongLoopFrames);
-                Loop(FreeSymbols, "nxII_vampire_man_fw", symbol, NocrathIILook.Free, LongLoopFrames);
+                Loop(FreeSymbols, "nxII_vampire_man_fw", symbol, NocrathIILook.Wild, LongLoopFrames);
                 return new(symbol, "nxII_vampire_man", Symbols, "nxII_vampire_man_fw", FreeSymbols, "nxII_vampire_man_fw", FreeSymbols, null, null);
         }
     }
