@@ -89,16 +89,32 @@ public sealed class NocrathIIAtlasSheet
         return builder.Build(Name);
     }
 
+    /// <summary>
+    /// Paints the entry's frames side by side in their grid. Frames are painted apart, in parallel, on bitmaps of
+    /// their own (the long symbol strips are most of the game's painting), then put in place in order.
+    /// </summary>
     private static void PaintEntry(Painter strip, Entry entry)
     {
-        for (int frame = 0; frame < entry.Grid.Frames; frame++)
+        var frames = new SKBitmap[entry.Grid.Frames];
+        try
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame % entry.Grid.Columns * entry.Width, frame / entry.Grid.Columns * entry.Height);
-            canvas.ClipRect(new SKRect(0, 0, entry.Width, entry.Height));
-            entry.PaintFrame(new Painter(canvas, entry.Width, entry.Height), frame);
-            canvas.Restore();
+            Parallel.For(0, frames.Length, frame =>
+            {
+                var bitmap = new SKBitmap(new SKImageInfo(entry.Width, entry.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                using (var canvas = new SKCanvas(bitmap))
+                {
+                    canvas.Clear(SKColors.Transparent);
+                    entry.PaintFrame(new Painter(canvas, entry.Width, entry.Height), frame);
+                }
+                frames[frame] = bitmap;
+            });
+            for (int frame = 0; frame < frames.Length; frame++)
+                strip.Canvas.DrawBitmap(frames[frame], frame % entry.Grid.Columns * entry.Width, frame / entry.Grid.Columns * entry.Height);
+        }
+        finally
+        {
+            foreach (SKBitmap? bitmap in frames)
+                bitmap?.Dispose();
         }
     }
 

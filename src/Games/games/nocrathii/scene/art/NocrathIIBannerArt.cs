@@ -47,8 +47,10 @@ public static class NocrathIIBannerArt
         float w = p.Width, h = p.Height;
         SKPath Outline(float inset) => Poly(P(70 + inset, 20 + inset), P(w / 2, 4 + inset), P(w - 70 - inset, 20 + inset), P(w - 30 - inset, h / 2),
             P(w - 70 - inset, h - 40 - inset), P(w / 2, h - 24 - inset), P(70 + inset, h - 40 - inset), P(30 + inset, h / 2));
-        NocrathIISymbolArt.BatWings(p, P(60, h / 2 - 10), 1.2f, new Color(0.05f, 0.02f, 0.06f), 0.2f);
-        NocrathIISymbolArt.BatWings(p, P(w - 60, h / 2 - 10), 1.2f, new Color(0.05f, 0.02f, 0.06f), 0.2f);
+        var wing = new Color(0.2f, 0.1f, 0.22f);
+        var wingEdge = new Color(0.9f, 0.6f, 0.4f, 0.7f);
+        NocrathIISymbolArt.BatWings(p, P(64, h / 2 - 12), 0.9f, wing, 0.2f, wingEdge);
+        NocrathIISymbolArt.BatWings(p, P(w - 64, h / 2 - 12), 0.9f, wing, 0.2f, wingEdge);
         using SKPath outer = Outline(0);
         Halo(p, outer, new Color(1, 0.2f, 0.05f, 0.55f), 10);
         FillVertical(p, outer, NocrathIISymbolArt.Gold, NocrathIISymbolArt.DarkGold);

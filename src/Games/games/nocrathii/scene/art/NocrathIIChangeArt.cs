@@ -53,17 +53,26 @@ public static class NocrathIIChangeArt
         {
             float t = (frame - StirFrames + 1) / (float)(TurnEnd - StirFrames);
             float front = Cell + 16 - t * (Cell + 40);
-            using SKPath burnt = FlameFront(front, frame, 0);
-            // the wild shows where the flames have passed, the symbol above them
+            using SKPath burnt = FlameFront(front, frame);
+            // the wild shows where the flames have passed, the symbol above them scorches as they near
             NocrathIISymbolArt.Paint(p, symbol, StartLook(symbol));
+            using SKPath tile = NocrathIISymbolArt.TileOutline();
+            p.Canvas.Save();
+            p.Canvas.ClipPath(tile, antialias: true);
+            using (var scorch = SKShader.CreateLinearGradient(P(0, front - 46), P(0, front),
+                [new SKColor(40, 12, 0, 0), new SKColor(40, 12, 0, 230)], SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { Shader = scorch })
+                p.Canvas.DrawRect(new SKRect(0, front - 46, Cell, front + 8), paint);
+            using SKPath charred = FlameFront(front - 6, frame);
+            using SKPath band = new();
+            charred.Op(burnt, SKPathOp.Difference, band);
+            Fill(p, band, new Color(0.1f, 0.03f, 0.02f, 0.85f));
+            p.Canvas.Restore();
             p.Canvas.Save();
             p.Canvas.ClipPath(burnt, antialias: true);
             NocrathIISymbolArt.Paint(p, symbol, NocrathIILook.Wild);
             p.Canvas.Restore();
-            using SKPath char1 = FlameFront(front - 6, frame, 0);
-            using SKPath band = new();
-            char1.Op(burnt, SKPathOp.Difference, band);
-            Fill(p, band, new Color(0.1f, 0.03f, 0.02f, 0.85f));
+            Embers(p, front, frame);
             Flames(p, front, frame);
             return;
         }
@@ -103,18 +112,29 @@ public static class NocrathIIChangeArt
     }
 
     /// <summary>Everything below a wavy flame front at height <paramref name="y"/>.</summary>
-    private static SKPath FlameFront(float y, int frame, float lift)
+    private static SKPath FlameFront(float y, int frame)
     {
         var path = new SKPath();
         path.MoveTo(-4, Cell + 4);
         for (int x = -4; x <= Cell + 4; x += 6)
         {
             float wave = 6 * MathF.Sin(x * 0.11f + frame * 1.7f) + 4 * MathF.Sin(x * 0.27f - frame * 2.3f);
-            path.LineTo(x, y + wave - lift);
+            path.LineTo(x, y + wave);
         }
         path.LineTo(Cell + 4, Cell + 4);
         path.Close();
         return path;
+    }
+
+    /// <summary>Sparks rising off the flame front.</summary>
+    private static void Embers(Painter p, float y, int frame)
+    {
+        for (int k = 0; k < 10; k++)
+        {
+            float rise = (frame * 7 + k * 23) % 50;
+            float x = (k * 37 + frame * 3) % Cell;
+            p.FillCircle(P(x + 4 * MathF.Sin(frame + k), y - 20 - rise), 1.6f, new Color(1, 0.8f, 0.3f, 1 - rise / 50));
+        }
     }
 
     /// <summary>Tongues of flame licking up from the front, yellow at the root and red at the tips.</summary>
@@ -123,7 +143,7 @@ public static class NocrathIIChangeArt
         for (int k = 0; k < 9; k++)
         {
             float x = 8 + k * 17 + 4 * MathF.Sin(frame * 0.9f + k);
-            float height = 16 + 12 * MathF.Abs(MathF.Sin(frame * 0.7f + k * 1.9f));
+            float height = 22 + 18 * MathF.Abs(MathF.Sin(frame * 0.7f + k * 1.9f));
             float baseY = y + 4 * MathF.Sin(x * 0.11f + frame * 1.7f);
             using var tongue = new SKPath();
             tongue.MoveTo(x - 9, baseY + 6);

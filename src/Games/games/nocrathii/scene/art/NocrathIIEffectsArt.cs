@@ -32,15 +32,18 @@ public static class NocrathIIEffectsArt
         .Add(Bat, BatWidth, BatHeight, new NocrathIIFrameGrid(10, 2, BatFrames), PaintBat)
         .Add(WildIndicator, IndicatorWidth, IndicatorHeight, NocrathIIFrameGrid.Single, (p, _) => PaintIndicator(p));
 
-    /// <summary>The wings' lift in a frame, -1 (down) to 1 (up); the first frames unfold them from folded.</summary>
+    /// <summary>
+    /// The wings' lift in a frame, -0.5 (the down stroke, a little below level) to 1 (up); the first frames lift
+    /// them as they unfold.
+    /// </summary>
     public static float WingLift(int frame) => frame < UnfoldFrames
-        ? -1 + 2 * frame / (float)UnfoldFrames
-        : MathF.Cos((frame - UnfoldFrames) * MathF.Tau / 4);
+        ? -0.5f + 1.5f * frame / UnfoldFrames
+        : 0.25f + 0.75f * MathF.Cos((frame - UnfoldFrames) * MathF.Tau / 4);
 
     private static void PaintBat(Painter p, int frame)
     {
         float lift = WingLift(frame);
-        float spread = frame < UnfoldFrames ? 0.35f + 0.65f * frame / UnfoldFrames : 1;
+        float spread = frame < UnfoldFrames ? 0.3f + 0.7f * frame / UnfoldFrames : 1;
         var body = P(BatWidth / 2f, BatHeight / 2f + 4);
         Color membrane = new(0.16f, 0.08f, 0.12f), bone = new(0.05f, 0.02f, 0.04f);
         foreach (int side in new[] { -1, 1 })

@@ -192,9 +192,11 @@ public static class NocrathIISceneryArt
 
     private static void PaintTitle(Painter p)
     {
-        NocrathIISymbolArt.BatWings(p, P(p.Width / 2f, p.Height / 2f + 6), 2.6f, new Color(0.05f, 0.02f, 0.08f, 0.9f), 0.3f);
+        var middle = P(p.Width / 2f, p.Height / 2f + 10);
+        Scaled(p, 4.2f, 1.5f, middle, () =>
+            NocrathIISymbolArt.BatWings(p, middle, 1, new Color(0.22f, 0.14f, 0.32f, 0.92f), 0.3f, new Color(0.75f, 0.6f, 0.9f, 0.6f)));
         GradientText(p, "NOCRATH II", P(p.Width / 2f, p.Height / 2f), 92, new Color(1, 0.3f, 0.3f), new Color(0.45f, 0, 0.05f),
-            new Color(1, 0.85f, 0.5f), 6, p.Width - 60);
+            new Color(1, 0.85f, 0.5f), 6, p.Width - 200);
     }
 
     private static void PaintStats(Painter p)

@@ -8,7 +8,8 @@ namespace SlotKiosk.Games.NocrathII.Art;
 /// <summary>
 /// The painted symbols of the game in a <see cref="Size"/> square: the Vampire (a caped vampire under the moon),
 /// the Woman (a vampire lady), the Wolf, the Rose and the Heart, and the card faces A, K, Q, J and 10, each on a
-/// gothic tile of its look. <c>phase</c> (0 to 1) moves what lives in a picture: glowing eyes, a swaying cape.
+/// gothic tile of its look. <c>phase</c> (0 to 1, round a loop) moves what lives in a picture, a swaying cape or
+/// flapping wings; <c>pose</c> (0 at rest to 1) is how far it rises into its win: a cape spread, a howl, a swell.
 /// </summary>
 public static class NocrathIISymbolArt
 {
@@ -44,38 +45,50 @@ public static class NocrathIISymbolArt
             PaintedTexture.Create($"nocrathii/symbol/{symbol}/{look}", Size, Size, p => Paint(p, symbol, look)));
 
     /// <summary>The tile and the symbol on it.</summary>
-    public static void Paint(Painter p, string symbol, NocrathIILook look, float phase = 0)
+    public static void Paint(Painter p, string symbol, NocrathIILook look, float phase = 0, float pose = 0)
     {
-        Tile(p, look, phase);
-        PaintFigure(p, symbol, look, phase);
+        Tile(p, look, phase, Keeps(symbol));
+        if (look == NocrathIILook.Wild)
+            p.RadialGradient(Centre, Size * 0.5f, new Color(1, 0.85f, 0.4f, 0.55f), new Color(1, 0.6f, 0.2f, 0));
+        PaintFigure(p, symbol, look, phase, pose);
         if (look == NocrathIILook.Wild && symbol != "Vampire")
             WildRibbon(p, phase);
     }
 
     /// <summary>The symbol without its tile.</summary>
-    public static void PaintFigure(Painter p, string symbol, NocrathIILook look, float phase = 0)
+    public static void PaintFigure(Painter p, string symbol, NocrathIILook look, float phase = 0, float pose = 0)
     {
         switch (symbol)
         {
-            case "Vampire": Vampire(p, phase); break;
-            case "Woman": Woman(p, phase); break;
-            case "Wolf": Wolf(p, phase); break;
-            case "Rose": Rose(p, phase); break;
-            case "Heart": Heart(p, phase); break;
+            case "Vampire": Vampire(p, phase, pose); break;
+            case "Woman": Woman(p, phase, pose); break;
+            case "Wolf": Wolf(p, phase, pose); break;
+            case "Rose": Rose(p, phase, pose); break;
+            case "Heart": Heart(p, phase, pose); break;
             default:
                 if (CardLetter(symbol) is { } letter)
-                    Card(p, symbol, letter, look, phase);
+                    Card(p, symbol, letter, look, phase, pose);
                 else
                     p.Label(symbol, Centre, 30, Pale, bold: true, maxWidth: Size - 20);
                 break;
         }
     }
 
-    /// <summary>The gothic tile: a pointed arch of night blue, blood red (free games) or glowing crimson (wild).</summary>
-    public static void Tile(Painter p, NocrathIILook look, float phase = 0)
+    /// <summary>
+    /// Whether a symbol shows its base look in the free games too (the Woman and the Wolf): its tile is then a
+    /// violet and gold one that sits in both sceneries.
+    /// </summary>
+    public static bool Keeps(string symbol) => symbol is "Woman" or "Wolf";
+
+    /// <summary>
+    /// The gothic tile: a pointed arch of night blue, blood red (free games) or glowing crimson (wild); violet
+    /// for a symbol that keeps its look in the free games.
+    /// </summary>
+    public static void Tile(Painter p, NocrathIILook look, float phase = 0, bool keepsLook = false)
     {
         (Color top, Color bottom, Color rim, Color rimDark) = look switch
         {
+            NocrathIILook.Base when keepsLook => (new Color(0.3f, 0.1f, 0.34f), new Color(0.06f, 0.02f, 0.09f), Gold, DarkGold),
             NocrathIILook.Free => (new Color(0.42f, 0.04f, 0.08f), new Color(0.1f, 0.0f, 0.03f), Gold, DarkGold),
             NocrathIILook.Wild => (new Color(0.85f, 0.08f, 0.1f), new Color(0.25f, 0.0f, 0.03f), Gold, new Color(0.8f, 0.35f, 0.02f)),
             _ => (new Color(0.14f, 0.14f, 0.3f), new Color(0.03f, 0.03f, 0.1f), Silver, DarkSilver),
@@ -89,6 +102,9 @@ public static class NocrathIISymbolArt
         FillLit(p, inner, P(Size / 2f, Size * 0.35f), Size * 0.75f, top, bottom);
         Stroke(p, inner, ArtColors.WithAlpha(Ink, 0.7f), 1.5f);
     }
+
+    /// <summary>The outline of the tile, for painting that must stay on it.</summary>
+    public static SKPath TileOutline() => Arch(new SKRect(4, 4, Size - 4, Size - 4));
 
     private static SKPath Arch(SKRect r)
     {
@@ -130,7 +146,7 @@ public static class NocrathIISymbolArt
         p.FillCircle(P(at.X - r * 0.25f, at.Y + r * 0.35f), r * 0.12f, ArtColors.WithAlpha(ArtColors.Shade(color, -0.35f), 0.5f));
     }
 
-    private static void Card(Painter p, string symbol, string letter, NocrathIILook look, float phase)
+    private static void Card(Painter p, string symbol, string letter, NocrathIILook look, float phase, float pose)
     {
         (Color light, Color dark) = symbol switch
         {
@@ -140,14 +156,29 @@ public static class NocrathIISymbolArt
             "Jack" => (new Color(0.55f, 0.8f, 1), new Color(0.05f, 0.2f, 0.5f)),
             _ => (new Color(1, 0.85f, 0.45f), new Color(0.55f, 0.3f, 0.02f)),
         };
-        float glow = 0.25f + 0.2f * MathF.Sin(phase * MathF.Tau);
+        float glow = 0.25f + 0.45f * pose;
         p.RadialGradient(P(75, 70), 60, ArtColors.WithAlpha(light, glow), ArtColors.WithAlpha(light, 0));
         BatWings(p, P(75, 74), 1f, look == NocrathIILook.Base ? new Color(0.3f, 0.28f, 0.5f, 0.9f) : new Color(0.45f, 0.06f, 0.1f, 0.9f), phase,
             look == NocrathIILook.Base ? new Color(0.6f, 0.6f, 0.85f, 0.7f) : new Color(1, 0.6f, 0.3f, 0.7f));
         Color outline = look == NocrathIILook.Base ? new Color(0.9f, 0.92f, 1) : new Color(1, 0.85f, 0.5f);
-        GradientText(p, letter, P(75, 74), letter.Length > 1 ? 74 : 92, light, dark, outline, 5, 112);
+        float swell = 1 + 0.1f * pose;
+        Scaled(p, swell, swell, P(75, 74), () => GradientText(p, letter, P(75, 74), letter.Length > 1 ? 74 : 92, light, dark, outline, 5, 112));
+        if (look == NocrathIILook.Free)
+            BloodDrips(p, [(58f, 104f, 10f), (79f, 106f, 15f), (94f, 103f, 8f)], phase);
         float sparkle = (phase * 4) % 1;
         p.FillPolygon(Painter.Star(Around(P(75, 74), 38, -60 + 360 * phase), 7 * (1 - sparkle) + 2, 1.5f, 4), ArtColors.WithAlpha(Color.White, 0.9f - 0.6f * sparkle));
+    }
+
+    /// <summary>Drops of blood running off a letter, each (x, top, length), growing a little round the loop.</summary>
+    private static void BloodDrips(Painter p, (float X, float Top, float Length)[] drips, float phase)
+    {
+        foreach ((float x, float top, float length) in drips)
+        {
+            float run = length * (1 + 0.25f * MathF.Sin(phase * MathF.Tau + x));
+            using SKPath drip = Smooth(P(x - 3.5f, top - 3), P(x + 3.5f, top - 3), P(x + 2.5f, top + run), P(x, top + run + 5), P(x - 2.5f, top + run));
+            FillVertical(p, drip, new Color(0.85f, 0.03f, 0.08f), new Color(0.45f, 0, 0.03f));
+            p.FillCircle(P(x - 1, top + run), 1, new Color(1, 0.7f, 0.7f, 0.7f));
+        }
     }
 
     /// <summary>Bat wings spread behind a card letter.</summary>
@@ -170,14 +201,33 @@ public static class NocrathIISymbolArt
         }
     }
 
-    private static void Vampire(Painter p, float phase)
+    private static void Vampire(Painter p, float phase, float pose)
     {
         Moon(p, P(110, 36), 22, new Color(1, 0.95f, 0.75f));
-        float sway = 3 * MathF.Sin(phase * MathF.Tau);
-        // the cape's high collar behind the head
-        using SKPath collar = Poly(P(26 - sway, 128), P(20 - sway, 46), P(50, 78), P(75, 60), P(100, 78), P(130 + sway, 46), P(124 + sway, 128));
+        float flutter = 3 * MathF.Sin(phase * MathF.Tau) * (0.3f + 0.7f * pose);
+        // the cape: at rest a high collar, spread out like bat wings as he rises
+        if (pose > 0)
+        {
+            foreach (int side in new[] { -1, 1 })
+            {
+                float reach = 44 * pose;
+                using var wing = new SKPath();
+                wing.MoveTo(75 + side * 20, 96);
+                wing.QuadTo(75 + side * (30 + reach * 0.4f), 60 - 30 * pose, 75 + side * (28 + reach), 40 - 20 * pose + flutter);
+                wing.QuadTo(75 + side * (24 + reach * 0.9f), 80, 75 + side * (26 + reach), 120 + flutter);
+                wing.QuadTo(75 + side * (22 + reach * 0.6f), 110, 75 + side * (22 + reach * 0.5f), 146);
+                wing.LineTo(75 + side * 20, 146);
+                wing.Close();
+                Faded(p, MathF.Min(1, pose * 3), () =>
+                {
+                    FillVertical(p, wing, new Color(0.55f, 0.02f, 0.06f), new Color(0.15f, 0, 0.02f));
+                    Stroke(p, wing, new Color(0.05f, 0, 0.02f), 2.5f * pose);
+                });
+            }
+        }
+        using SKPath collar = Poly(P(26 - flutter, 128), P(20 - flutter, 46), P(50, 78), P(75, 60), P(100, 78), P(130 + flutter, 46), P(124 + flutter, 128));
         FillVertical(p, collar, new Color(0.6f, 0.02f, 0.06f), new Color(0.2f, 0, 0.02f));
-        using SKPath cape = Poly(P(14 - sway, 146), P(40, 96), P(75, 88), P(110, 96), P(136 + sway, 146));
+        using SKPath cape = Poly(P(14 - flutter, 146), P(40, 96), P(75, 88), P(110, 96), P(136 + flutter, 146));
         FillVertical(p, cape, new Color(0.12f, 0.1f, 0.16f), Ink);
         using SKPath shirt = Poly(P(62, 96), P(75, 90), P(88, 96), P(82, 146), P(68, 146));
         Fill(p, shirt, new Color(0.92f, 0.9f, 0.88f));
@@ -195,24 +245,25 @@ public static class NocrathIISymbolArt
         // slicked hair with a widow's peak
         using SKPath hair = Poly(P(50, 56), P(48, 34), P(60, 20), P(75, 16), P(90, 20), P(102, 34), P(100, 56), P(94, 40), P(82, 34), P(75, 46), P(68, 34), P(56, 40));
         FillVertical(p, hair, new Color(0.2f, 0.2f, 0.28f), Ink);
-        // brows, glowing eyes, nose, mouth and fangs
-        p.OutlinePolygon([P(58, 50), P(72, 55)], Ink, 3);
-        p.OutlinePolygon([P(92, 50), P(78, 55)], Ink, 3);
-        float glow = 0.5f + 0.5f * MathF.Sin(phase * MathF.Tau);
+        // brows, glowing eyes, nose, an opening mouth and its fangs
+        p.OutlinePolygon([P(58, 50 - 2 * pose), P(72, 55)], Ink, 3);
+        p.OutlinePolygon([P(92, 50 - 2 * pose), P(78, 55)], Ink, 3);
+        float glow = 0.3f + 0.7f * pose * (0.8f + 0.2f * MathF.Sin(phase * MathF.Tau * 2));
         foreach (float x in new[] { 65f, 85f })
         {
-            p.RadialGradient(P(x, 60), 9, new Color(1, 0.1f, 0.1f, 0.35f + 0.4f * glow), new Color(1, 0, 0, 0));
+            p.RadialGradient(P(x, 60), 9 + 5 * pose, new Color(1, 0.1f, 0.1f, 0.3f + 0.5f * glow), new Color(1, 0, 0, 0));
             using SKPath eye = Ellipse(x, 60, 5, 2.6f);
-            Fill(p, eye, new Color(1, 0.15f + 0.3f * glow, 0.1f));
+            Fill(p, eye, new Color(1, 0.15f + 0.5f * glow, 0.1f + 0.3f * glow));
         }
         p.OutlinePolygon([P(75, 62), P(72, 72), P(77, 72)], ArtColors.WithAlpha(PaleShadow, 0.9f), 1.5f);
-        using SKPath mouth = Poly(P(66, 78), P(84, 78), P(80, 82), P(70, 82));
+        float open = 6 * pose;
+        using SKPath mouth = Poly(P(66, 78), P(84, 78), P(80, 82 + open), P(70, 82 + open));
         Fill(p, mouth, new Color(0.45f, 0, 0.05f));
-        p.FillPolygon([P(69, 78), P(72, 78), P(70.5f, 85)], Color.White);
-        p.FillPolygon([P(78, 78), P(81, 78), P(79.5f, 85)], Color.White);
+        p.FillPolygon([P(69, 78), P(72, 78), P(70.5f, 85 + open * 0.5f)], Color.White);
+        p.FillPolygon([P(78, 78), P(81, 78), P(79.5f, 85 + open * 0.5f)], Color.White);
     }
 
-    private static void Woman(Painter p, float phase)
+    private static void Woman(Painter p, float phase, float pose)
     {
         Moon(p, P(36, 34), 18, new Color(0.85f, 0.85f, 1));
         float wave = 3 * MathF.Sin(phase * MathF.Tau);
@@ -238,29 +289,40 @@ public static class NocrathIISymbolArt
         {
             using SKPath eye = Ellipse(x, 60, 5, 2.4f);
             Fill(p, eye, Color.White);
-            p.FillCircle(P(x, 60), 2.2f, new Color(0.6f + 0.3f * MathF.Sin(phase * MathF.Tau), 0.05f, 0.1f));
+            p.RadialGradient(P(x, 60), 7, new Color(1, 0.1f, 0.15f, 0.6f * pose), new Color(1, 0, 0, 0));
+            p.FillCircle(P(x, 60), 2.2f, new Color(0.6f + 0.4f * pose, 0.05f, 0.1f));
             using var lash = new SKPath();
             lash.MoveTo(x - 6, 59);
             lash.QuadTo(x, 55, x + 6, 58.5f);
             Stroke(p, lash, Ink, 1.8f);
         }
-        using SKPath lips = Smooth(P(68, 77), P(75, 74), P(82, 77), P(75, 82));
+        using SKPath lips = Smooth(P(68, 77), P(75, 74), P(82, 77), P(75, 82 + 3 * pose));
         FillVertical(p, lips, new Color(0.95f, 0.1f, 0.2f), new Color(0.5f, 0, 0.05f));
+        if (pose > 0.2f)
+        {
+            p.FillRect(new SKRect(70, 78, 80, 78 + 2.5f * pose), new Color(0.3f, 0, 0.03f));
+            p.FillPolygon([P(70.5f, 78), P(73, 78), P(71.7f, 79 + 4 * pose)], Color.White);
+            p.FillPolygon([P(77, 78), P(79.5f, 78), P(78.3f, 79 + 4 * pose)], Color.White);
+        }
         // a silver tiara
         using SKPath tiara = Poly(P(60, 28), P(66, 20), P(70, 26), P(75, 14), P(80, 26), P(84, 20), P(90, 28), P(75, 30));
         FillVertical(p, tiara, Silver, DarkSilver);
         p.FillCircle(P(75, 22), 2.5f, Blood);
     }
 
-    private static void Wolf(Painter p, float phase)
+    private static void Wolf(Painter p, float phase, float pose)
     {
         Moon(p, P(75, 44), 34, new Color(0.95f, 0.95f, 0.85f));
-        float howl = MathF.Max(0, MathF.Sin(phase * MathF.Tau));
+        float howl = pose * (0.85f + 0.15f * MathF.Sin(phase * MathF.Tau));
         Color fur = new(0.55f, 0.56f, 0.62f), furDark = new(0.16f, 0.16f, 0.22f), furLight = new(0.88f, 0.88f, 0.9f);
         // the ruff of the neck, jagged, behind the head
         using SKPath ruff = Poly(P(20, 146), P(26, 104), P(16, 96), P(32, 88), P(24, 74), P(42, 76), P(75, 70), P(108, 76), P(126, 74),
             P(118, 88), P(134, 96), P(124, 104), P(130, 146));
         FillVertical(p, ruff, ArtColors.Shade(fur, -0.15f), furDark);
+        // the head lifts and tilts back as it howls
+        p.Canvas.Save();
+        p.Canvas.RotateDegrees(-6 * pose, 75, 120);
+        p.Canvas.Translate(0, -4 * pose);
         // ears with pink insides
         using SKPath earL = Poly(P(38, 60), P(42, 14), P(66, 42));
         using SKPath earR = Poly(P(112, 60), P(108, 14), P(84, 42));
@@ -296,11 +358,13 @@ public static class NocrathIISymbolArt
             p.FillCircle(P(75 + side * 17, 69.5f), 1.8f, Ink);
             p.OutlinePolygon([P(75 + side * 6, 64), P(75 + side * 24, 60)], ArtColors.WithAlpha(furDark, 0.9f), 2);
         }
+        p.Canvas.Restore();
     }
 
-    private static void Rose(Painter p, float phase)
+    private static void Rose(Painter p, float phase, float pose)
     {
-        float open = 1 + 0.04f * MathF.Sin(phase * MathF.Tau);
+        float open = 1 + 0.1f * pose;
+        p.RadialGradient(P(75, 58), 50, new Color(1, 0.2f, 0.3f, 0.45f * pose), new Color(1, 0.2f, 0.3f, 0));
         // stem with thorns and leaves
         using var stem = new SKPath();
         stem.MoveTo(75, 84);
@@ -334,19 +398,26 @@ public static class NocrathIISymbolArt
                     Stroke(p, petal, new Color(0.3f, 0, 0.03f, 0.7f), 1);
                 }
             }
-            using var spiral = new SKPath();
-            spiral.MoveTo(75, 58);
-            spiral.QuadTo(84, 52, 80, 62);
-            spiral.QuadTo(70, 70, 68, 56);
-            Stroke(p, spiral, new Color(0.35f, 0, 0.05f), 2);
+            // the tight bud at the heart of the bloom, its petal edges curling in
+            using SKPath bud = Ellipse(76, 56, 7, 6);
+            FillLit(p, bud, P(74, 53), 9, new Color(0.85f, 0.12f, 0.2f), new Color(0.3f, 0, 0.04f));
+            using var curl = new SKPath();
+            curl.MoveTo(69, 58);
+            curl.QuadTo(72, 49, 81, 52);
+            Stroke(p, curl, new Color(1, 0.45f, 0.5f, 0.8f), 1.5f);
+            using var fold = new SKPath();
+            fold.MoveTo(70, 62);
+            fold.QuadTo(80, 66, 84, 57);
+            Stroke(p, fold, new Color(0.3f, 0, 0.04f, 0.9f), 1.5f);
         });
         // a drop of dew catching the moon
         p.FillCircle(P(92, 44), 2.5f + phase, new Color(1, 1, 1, 0.8f));
     }
 
-    private static void Heart(Painter p, float phase)
+    private static void Heart(Painter p, float phase, float pose)
     {
-        float beat = 1 + 0.06f * MathF.Pow(MathF.Max(0, MathF.Sin(phase * MathF.Tau * 2)), 3);
+        float beat = 1 + (0.04f + 0.08f * pose) * MathF.Pow(MathF.Max(0, MathF.Sin(phase * MathF.Tau * 2)), 3);
+        p.RadialGradient(P(75, 76), 64, new Color(1, 0.15f, 0.2f, 0.5f * pose), new Color(1, 0.1f, 0.2f, 0));
         Scaled(p, beat, beat, P(75, 76), () =>
         {
             using var heart = new SKPath();
@@ -367,11 +438,16 @@ public static class NocrathIISymbolArt
         vine.MoveTo(18, 90);
         vine.CubicTo(50, 70, 96, 118, 132, 80);
         Stroke(p, vine, new Color(0.08f, 0.2f, 0.08f), 4);
-        for (int k = 0; k < 6; k++)
+        // thorns standing off the vine, alternately up and down
+        using var measure = new SKPathMeasure(vine);
+        for (int k = 1; k < 8; k++)
         {
-            float x = 26 + k * 20;
-            float y = 86 + 10 * MathF.Sin(k * 1.3f);
-            p.FillPolygon([P(x, y), P(x + 4, y - 8), P(x + 7, y)], new Color(0.1f, 0.28f, 0.1f));
+            if (!measure.GetPositionAndTangent(measure.Length * k / 8f, out SKPoint at, out SKPoint tangent))
+                continue;
+            float side = k % 2 == 0 ? 1 : -1;
+            var normal = P(-tangent.Y * side, tangent.X * side);
+            p.FillPolygon([P(at.X - tangent.X * 3, at.Y - tangent.Y * 3), P(at.X + normal.X * 7 + tangent.X * 2, at.Y + normal.Y * 7 + tangent.Y * 2),
+                P(at.X + tangent.X * 3, at.Y + tangent.Y * 3)], new Color(0.12f, 0.3f, 0.1f));
         }
         // a drop of blood running down
         float drop = phase * 14;

@@ -98,7 +98,7 @@ public static class NocrathIISymbolAtlasArt
                     "nxII_vampire_woman_fw", FreeSymbols, "nxII_f_ch_vampire_w", FreeSymbolsExtra);
             default:
                 Loop(Symbols, "nxII_vampire_man", symbol, NocrathIILook.Base, LongLoopFrames);
-                Loop(FreeSymbols, "nxII_vampire_man_fw", symbol, NocrathIILook.Free, LongLoopFrames);
+                Loop(FreeSymbols, "nxII_vampire_man_fw", symbol, NocrathIILook.Wild, LongLoopFrames);
                 return new(symbol, "nxII_vampire_man", Symbols, "nxII_vampire_man_fw", FreeSymbols, "nxII_vampire_man_fw", FreeSymbols, null, null);
         }
     }
@@ -121,27 +121,27 @@ public static class NocrathIISymbolAtlasArt
     /// </summary>
     private static void PaintLoop(Painter p, string symbol, NocrathIILook look, int frame, int frames)
     {
-        float phase, glow;
+        float phase, pose;
         if (frames > PoseFrames && frame < PoseFrames)
         {
-            phase = frame / (float)PoseFrames * 0.25f;
-            glow = frame / (float)PoseFrames;
+            phase = 0;
+            pose = frame / (float)(PoseFrames - 1);
         }
         else if (frames > PoseFrames)
         {
-            phase = 0.25f + (frame - PoseFrames) / (float)(frames - PoseFrames);
-            glow = 1;
+            phase = (frame - PoseFrames) / (float)(frames - PoseFrames);
+            pose = 1;
         }
         else
         {
             phase = frame / (float)frames;
-            glow = MathF.Sin(MathF.PI * phase);
+            pose = MathF.Sin(MathF.PI * phase);
         }
-        NocrathIISymbolArt.Paint(p, symbol, look, phase);
+        NocrathIISymbolArt.Paint(p, symbol, look, phase, pose);
         if (frame > 0)
         {
             Color light = look == NocrathIILook.Base ? new Color(0.7f, 0.75f, 1) : new Color(1, 0.45f, 0.2f);
-            p.RadialGradient(P(Cell / 2f, Cell / 2f), Cell * 0.55f, ArtColors.WithAlpha(light, 0.22f * glow), ArtColors.WithAlpha(light, 0));
+            p.RadialGradient(P(Cell / 2f, Cell / 2f), Cell * 0.55f, ArtColors.WithAlpha(light, 0.18f * pose), ArtColors.WithAlpha(light, 0));
         }
     }
 
