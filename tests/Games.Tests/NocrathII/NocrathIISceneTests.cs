@@ -194,6 +194,26 @@ public class NocrathIISceneTests : IDisposable
         Assert.Equal(0, NocrathIIWinLinesScript.ShowAllWinnings([], true, true, false));
     }
 
+    /// <summary>
+    /// The developer's injection: cells marked above 9 in the free-game grid stand as sticky wilds of one free spin
+    /// (no strip position is recorded), and the flag is cleared by the play.
+    /// </summary>
+    [Fact]
+    public void AnInjectedGridMarksStickyWildsForOneFreeSpin()
+    {
+        EnterFreeGames();
+        NocrathIITestMatrixSet set = NocrathIITestMatrixSet.Instance!;
+        set.FGReelMatrix = new int[3, 5];
+        set.FGReelMatrix[1, 2] = 13;
+        set.IsInjected = true;
+        mGame.Spin("J A T K Q/H R Wf T J/Q K K T J");
+        mGame.Host.StepUntil(() => !NocrathIISceneHost.ReelsRunning, 900, "the reels");
+        Assert.Equal([new zyq.server.gamingbase.slotmachine.line.Point(2, 1)],
+            (List<zyq.server.gamingbase.slotmachine.line.Point>)GetSlotGameResult()!.getParameters()["EXISTED_WILD_SYM_LIST"]);
+        Assert.False(set.IsInjected);
+        Assert.Equal(0, ((Dictionary<int, int>)GetSlotGameResult()!.getParameters()["WILD_COUNTERS_DICT"]).Values.Sum());
+    }
+
     [Fact]
     public void TheTestWindowComponentIsForgottenWithItsScene()
     {
