@@ -13,33 +13,8 @@ using zyq.server.wimbrelo;
 namespace SlotKiosk.Games.Tests.Wimbrelo;
 
 /// <summary>The real Wimbrelo machine behind the real mediator, gamble off, spun on forced windows.</summary>
-internal sealed class WimbreloTable
+internal sealed class WimbreloTable(ZyqRandom? random = null) : MachineTable(random ?? Seeded(1), new WimbreloConfiguration())
 {
-    private ActionResponse last;
-
-    public WimbreloTable(ZyqRandom? random = null)
-    {
-        var state = new BasicGameState();
-        if (random == null)
-        {
-            var congruential = new CongruentialRandom();
-            congruential.init(1);
-            random = congruential;
-        }
-        Machine = new SlotMachine(random, new WimbreloConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
-    public ActionResponse Last => last;
-
     /// <summary>One round on the window given as three rows of strip codes, top first, rows split by "/".</summary>
     public SlotGameResult Spin(int wagerPerLine, string window)
     {
@@ -50,13 +25,13 @@ internal sealed class WimbreloTable
     /// <summary>One round on drawn stops.</summary>
     public SlotGameResult Spin(int wagerPerLine)
     {
-        GameAction play = last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
+        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
         var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
-        var result = (SlotGameResult)last.RequestGameResult!;
-        if (last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
+        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
+        var result = (SlotGameResult)Last.RequestGameResult!;
+        if (Last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
         {
-            last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
+            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
         }
         return result;
     }
