@@ -1,13 +1,9 @@
-using System.Globalization;
 using zyq.server.Ambrosett;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.Games.Tests.Ambrosett;
 
@@ -20,15 +16,7 @@ internal sealed class AmbrosettTable(long seed = 1) : MachineTable(Seeded(seed),
     public SlotGameResult Spin(int wagerPerLine, string window)
     {
         Machine.TestMatrix = WindowOf(window.Split('/'));
-        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
-        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
-        var result = (SlotGameResult)Last.RequestGameResult!;
-        if (Last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
-        {
-            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
-        }
-        return result;
+        return PlayEveryLine(wagerPerLine);
     }
 
     private static Matrix WindowOf(string[] rows)

@@ -1,13 +1,9 @@
-using System.Globalization;
 using zyq.server.Ferolind;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.Games.Tests.Ferolind;
 

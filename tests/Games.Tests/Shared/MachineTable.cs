@@ -4,6 +4,7 @@ using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
 
@@ -29,6 +30,20 @@ internal abstract class MachineTable
 
     /// <summary>The latest response, whose offers the next request picks from.</summary>
     public ActionResponse Last { get; protected set; }
+
+    /// <summary>One round at <paramref name="wagerPerLine"/> on every line offered; a round then offered to finish is finished.</summary>
+    protected SlotGameResult PlayEveryLine(int wagerPerLine)
+    {
+        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
+        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
+        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
+        var result = (SlotGameResult)Last.RequestGameResult!;
+        if (Last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
+        {
+            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
+        }
+        return result;
+    }
 
     /// <summary>The game server's congruential generator started on <paramref name="seed"/>.</summary>
     protected static ZyqRandom Seeded(long seed)

@@ -1,13 +1,9 @@
-using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.wimbrelo;
 
 namespace SlotKiosk.Games.Tests.Wimbrelo;
@@ -25,15 +21,7 @@ internal sealed class WimbreloTable(ZyqRandom? random = null) : MachineTable(ran
     /// <summary>One round on drawn stops.</summary>
     public SlotGameResult Spin(int wagerPerLine)
     {
-        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
-        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
-        var result = (SlotGameResult)Last.RequestGameResult!;
-        if (Last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
-        {
-            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
-        }
-        return result;
+        return PlayEveryLine(wagerPerLine);
     }
 
     public static Matrix WindowOf(string window)
