@@ -1,12 +1,5 @@
-using System.Globalization;
-using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.NocrathII;
 
 namespace SlotKiosk.Games.Tests.NocrathII;
@@ -16,35 +9,16 @@ namespace SlotKiosk.Games.Tests.NocrathII;
 /// of strip codes split by "/", top first (Wo Woman, Wf Wolf, R Rose, H Heart, A Ace, K King, Q Queen, J Jack,
 /// T Ten, V Vampire); free spins can also pin the reels' top stop indexes the sticky wilds are read against.
 /// </summary>
-internal sealed class NocrathIITable
+internal sealed class NocrathIITable(int seed = 1) : MachineTable(Seeded(seed), new NocrathIIConfiguration())
 {
     public const string TriggerWindow = "V Wf Wf H V/H T K R Wf/H H V R T";
 
-    public NocrathIITable(int seed = 1)
-    {
-        var state = new BasicGameState();
-        var random = new CongruentialRandom();
-        random.init(seed);
-        Machine = new SlotMachine(random, new NocrathIIConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
-    public ActionResponse Last { get; private set; }
-
-    /// <summary>The response to the latest spin, before any FINISH_GAME that followed it.</summary>
-    public ActionResponse Played { get; private set; } = null!;
+    /// <summary>The result of the latest spin.</summary>
+    public SlotGameResult Played { get; private set; } = null!;
 
     public NocrathIIFreeModeState FreeState => ((NocrathIIFreeMode)Machine.FreeMode).State;
 
-    public Dictionary<string, object> Parameters => Played.RequestGameResult!.getParameters();
+    public Dictionary<string, object> Parameters => Played.getParameters();
 
     public ReelSet FreeReels => Machine.FreeMode.ReelSetContainer.getReelSets(Machine.Quota).Keys.First();
 
@@ -62,20 +36,8 @@ internal sealed class NocrathIITable
                 FreeReels.get(reel).TopExtractPosition = tops[reel];
             }
         }
-        var wagers = new List<Wager>();
-        for (int line = 1; line <= 5; line++)
-        {
-            wagers.Add(new Wager(line - 1, line, stake / 5));
-        }
-        GameAction play = Last.GameActions.First(a => a.isOfId(GameAction.Id.PLAY));
-        Last = Mediator.dispatchRequest(new ActionRequest(play.getId(), play.WagerPositions.Count > 0 ? wagers : new List<Wager>()));
-        Played = Last;
-        var result = (SlotGameResult)Last.RequestGameResult!;
-        if (Last.GameActions.All(a => !a.isOfId(GameAction.Id.PLAY)))
-        {
-            Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
-        }
-        return result;
+        Played = PlayEveryLine(stake / 5);
+        return Played;
     }
 
     /// <summary>Enters a free series of 12 games at the stake.</summary>
