@@ -52,10 +52,12 @@ public sealed class NocrathSceneHost : GameSceneHost
         Slotgame.SetTestMatrix(TestMode.WINTEST_3);
     }
 
+    /// <summary>One spin on the window; the spins after it draw their stops again.</summary>
     public void Spin(string window)
     {
         NextWindow(window);
         Press(NocrathScene.StartKey);
+        Slotgame.SetTestMatrix(TestMode.NONE);
     }
 
     /// <summary>Steps until the game waits for a button in the free games.</summary>
