@@ -159,7 +159,7 @@ public class NocrathModelTests
 
     internal static List<Point> Points(SlotGameResult result, string key) => (List<Point>)result.getParameters()[key];
 
-    private static string Text(object value) =>
+    internal static string Text(object value) =>
         value is System.Collections.IDictionary map
             ? "{" + string.Join(",", map.Keys.Cast<object>().Select(k => k + ":" + Text(map[k]!))) + "}"
             : value.ToString()!;
