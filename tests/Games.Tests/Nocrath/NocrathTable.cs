@@ -33,14 +33,11 @@ internal sealed class NocrathTable
 
     public ActionResponse Last => last;
 
-    /// <summary>The main game's three Vampires and no line win: the spin that starts a series.</summary>
-    public const string Trigger = "Q V J T K/K A J Q V/A J V K Q";
+    public const string Trigger = NocrathTestScenes.Trigger;
 
-    /// <summary>Free game stops: line 1 shows Q V Q J Q, a win of three _Q whose two _Q cells turn wild.</summary>
-    public static readonly int[] QueensWithAWild = [9, 20, 3, 14, 25];
+    public static readonly int[] QueensWithAWild = NocrathTestScenes.QueensWithAWild;
 
-    /// <summary>Free game stops that bring both converted _Q positions into line 1 around a Female: Q Fm Q T Q.</summary>
-    public static readonly int[] FemaleBetweenConvertedQueens = [9, 25, 3, 17, 2];
+    public static readonly int[] FemaleBetweenConvertedQueens = NocrathTestScenes.FemaleBetweenConvertedQueens;
 
     /// <summary>One round on the window given as three rows of strip codes, top first, rows split by "/".</summary>
     public SlotGameResult Spin(int wagerPerLine, string window)
