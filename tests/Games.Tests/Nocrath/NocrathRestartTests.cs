@@ -64,7 +64,7 @@ public sealed class NocrathRestartTests : IDisposable
             Assert.True(IsGameRestored);
             Assert.Equal((7, credits, win), (GetSlotGameResult()!.FreeGameRound, Credits, GetWinSum()));
             NocrathFreeGameScript stage = NocrathSceneHost.Stage;
-            Assert.Equal((7L, 15L), (stage.RoundDigits!.Value, stage.TotalDigits!.Value));
+            Assert.Equal((7L, 15L), (stage.RoundDisplay!.Round, stage.RoundDisplay!.Total));
             Assert.Empty(stage.BurnOrder);
             Assert.Equal(325f, stage.Logo!.Transform.Position.Y);
             Assert.Equal(NocrathBackgroundArt.Free, stage.Background!.GetComponent<SpriteScript>()!.TextureName);
@@ -80,7 +80,7 @@ public sealed class NocrathRestartTests : IDisposable
             second.Press(NocrathScene.StartKey);
             second.Host.StepUntil(() => GetSlotGameResult()?.FreeGameRound == 8, 600, "free game 8");
             Assert.Equal(expectedAfterEight, Map(NocrathFreeMode.WILD_POINTS));
-            Assert.Equal(8L, NocrathSceneHost.Stage.RoundDigits!.Value);
+            Assert.Equal(8L, NocrathSceneHost.Stage.RoundDisplay!.Round);
             Assert.Empty(second.Host.Errors);
         }
         finally

@@ -9,6 +9,8 @@ namespace SlotKiosk.Games.Tests.Nocrath;
 /// <summary>A whole series of free games on the real scene, its first two free games on chosen stops.</summary>
 public sealed class NocrathSeriesTests : IDisposable
 {
+    private const string Banner = NocrathScene.BannerTemplate + "(Clone)";
+
     private readonly NocrathSceneHost mGame = new();
 
     public NocrathSeriesTests() => QueuedStops.Next.Clear();
@@ -26,6 +28,9 @@ public sealed class NocrathSeriesTests : IDisposable
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathSceneHost.ReelsRunning
             && !NocrathSceneHost.Game.IsShowing, 9000, "the free game to wait for Start");
 
+    /// <summary>The start banner's text, as the series showed it.</summary>
+    private string? mStartBannerText;
+
     /// <summary>The trigger spin; returns the frames in which the rows burned, with whether the logo ran then.</summary>
     private List<(int Row, bool LogoRunning)> StartSeries()
     {
@@ -42,7 +47,12 @@ public sealed class NocrathSeriesTests : IDisposable
             }
             return order.Count == 3 || (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathSceneHost.Game.IsShowing);
         }, 9000, "the rows to burn");
-        StepUntilSeriesWaits();
+        mGame.Host.StepUntil(() =>
+        {
+            mStartBannerText ??= mGame.Host.FindAny(Banner)?.GetComponent<FreeGameBanner>()?.Text?.TextureName;
+            return GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathSceneHost.ReelsRunning
+                && !NocrathSceneHost.Game.IsShowing;
+        }, 9000, "the free game to wait for Start");
         return burns;
     }
 
@@ -54,10 +64,12 @@ public sealed class NocrathSeriesTests : IDisposable
 
         Assert.Equal([(2, false), (1, false), (0, true)], burns);
         Assert.Equal([2, 1, 0], NocrathSceneHost.Stage.BurnOrder);
+        Assert.Equal(NocrathBannerArt.StartText.Name, mStartBannerText);
+        Assert.Null(mGame.Host.FindAny(Banner));
         Assert.Equal((272f, 325f), (logoBefore, NocrathSceneHost.Stage.Logo!.Transform.Position.Y));
         Assert.Equal(NocrathBackgroundArt.Free, NocrathSceneHost.Stage.Background!.GetComponent<SpriteScript>()!.TextureName);
         Assert.True(AllLooks("nxni_f_"), "every visible symbol shows its free-game look");
-        Assert.Equal((1L, 15L), (NocrathSceneHost.Stage.RoundDigits!.Value, NocrathSceneHost.Stage.TotalDigits!.Value));
+        Assert.Equal((1L, 15L), (NocrathSceneHost.Stage.RoundDisplay!.Round, NocrathSceneHost.Stage.RoundDisplay!.Total));
         Assert.True(SoundsScript.IsPlaying(NocrathSounds.FreeGameLoop));
     }
 
@@ -83,11 +95,11 @@ public sealed class NocrathSeriesTests : IDisposable
         Assert.NotEqual(start, flying);
         StepUntilSeriesWaits();
         Assert.All(converted, s => Assert.StartsWith("nxni_f_ch_Que", s.Sprite!.TextureName, StringComparison.Ordinal));
-        Assert.Equal(1L, NocrathSceneHost.Stage.RoundDigits!.Value);
+        Assert.Equal(1L, NocrathSceneHost.Stage.RoundDisplay!.Round);
 
         mGame.Press(NocrathScene.StartKey);
         mGame.Host.StepUntil(() => !NocrathSceneHost.ReelsRunning && NocrathSceneHost.Game.IsShowing, 900, "the second free game's reels");
-        Assert.Equal(2L, NocrathSceneHost.Stage.RoundDigits!.Value);
+        Assert.Equal(2L, NocrathSceneHost.Stage.RoundDisplay!.Round);
         string[] middle = NocrathSceneHost.Looks()[1];
         Assert.Equal(["nxni_fw_Que", "nxni_f_Fem", "nxni_fw_Que", "nxni_f_Ten", "nxni_f_Que"], middle);
     }
@@ -104,19 +116,19 @@ public sealed class NocrathSeriesTests : IDisposable
                 && GetSlotGameResult()!.FreeGameRound == round, 900, "free game " + round);
             if (round < NocrathConfiguration.FreeGamesPerSeries)
             {
-                rounds.Add(NocrathSceneHost.Stage.RoundDigits!.Value);
+                rounds.Add(NocrathSceneHost.Stage.RoundDisplay!.Round);
                 StepUntilSeriesWaits();
             }
         }
         Assert.Equal(Enumerable.Range(1, 14).Select(r => (long)r), rounds);
         long seriesWin = GetWinSum();
-        mGame.Host.StepUntil(() => mGame.Host.FindAny(NocrathScene.BannerEndValueTemplate + "(Clone)") is not null, 9000, "the end banner");
-        GameObject value = mGame.Host.FindAny(NocrathScene.BannerEndValueTemplate + "(Clone)")!;
-        Assert.Equal(seriesWin, NocrathFreeGameScript.DigitsOf(value)!.Value);
+        mGame.Host.StepUntil(() => mGame.Host.FindAny(Banner) is not null, 9000, "the end banner");
+        FreeGameBanner banner = mGame.Host.FindAny(Banner)!.GetComponent<FreeGameBanner>()!;
+        Assert.Equal((NocrathBannerArt.EndText.Name, seriesWin), (banner.Text!.TextureName, banner.Number!.Value));
         Assert.Null(NocrathSceneHost.Stage.mRoundController);
         Assert.Equal(NocrathBackgroundArt.Main, NocrathSceneHost.Stage.Background!.GetComponent<SpriteScript>()!.TextureName);
         Assert.False(AllLooks(NocrathSymbolCodes.BasePart), "the free looks stay while the outro plays");
-        mGame.Host.StepUntil(() => mGame.Host.FindAny(NocrathScene.BannerEndValueTemplate + "(Clone)") is null, 9000, "the outro's end");
+        mGame.Host.StepUntil(() => mGame.Host.FindAny(Banner) is null, 9000, "the outro's end");
         Assert.True(AllLooks(NocrathSymbolCodes.BasePart), "the base looks are back");
         Assert.Equal(272f, NocrathSceneHost.Stage.Logo!.Transform.Position.Y);
     }

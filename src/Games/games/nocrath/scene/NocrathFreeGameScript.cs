@@ -32,12 +32,11 @@ public sealed class NocrathFreeGameScript : Behaviour
     public Transform?[] FirballsEndPos = new Transform?[2];
     public GameObject? Background;
     public GameObject? Banner;
-    public GameObject? BannerStartText;
-    public GameObject? BannerEndText;
-    public GameObject? BannerEndValue;
-    public GameObject? FreeGameWonText;
-    public GameObject? FreeGameRound;
-    public GameObject? FreeGameTotalRounds;
+    public string BannerStartText = "";
+    public string BannerEndText = "";
+    public string FreeGameWonText = "";
+    public string FreeGameRound = RoundDigitsName;
+    public string FreeGameTotalRounds = "";
 
     public readonly float LOGO_Y_POS = 325;
     public readonly float LOGO_DEFAULT_Y_POS = 272;
@@ -50,19 +49,15 @@ public sealed class NocrathFreeGameScript : Behaviour
 
     public GameObject?[] fireballClones = new GameObject?[2];
     public bool[] rowModified = new bool[3];
-    public GameObject? mRoundController;
+    public FreeGameCounter? mRoundController;
 
     static NocrathFreeGameScript() => StaticResets.Register(() => NocrFGSInstance = null);
 
     /// <summary>The rows in the order they burned in the last start sequence (2 is the bottom row).</summary>
     public List<int> BurnOrder { get; } = [];
 
-    /// <summary>The round display's round digits while a series runs.</summary>
-    public SpriteDigitsScript? RoundDigits => ChildDigits(RoundDigitsName);
-
-    public SpriteDigitsScript? TotalDigits => IsAlive(mRoundController) && IsAlive(FreeGameTotalRounds)
-        ? ChildDigits(FreeGameTotalRounds!.Name)
-        : null;
+    /// <summary>The round display while a series runs, or null.</summary>
+    public FreeGameCounter? RoundDisplay => IsAlive(mRoundController) ? mRoundController : null;
 
     protected override void OnCreate()
     {
@@ -149,18 +144,6 @@ public sealed class NocrathFreeGameScript : Behaviour
         yield return MoveObject(gameobj, finalPos, moveSpeed);
     }
 
-    /// <summary>Sets the material's opacity to <paramref name="fromAlpha"/> and fades it to <paramref name="toAlpha"/> over <paramref name="timer"/> seconds.</summary>
-    public static void FadeAlpha(Material? mat, float fromAlpha, float toAlpha, float timer)
-    {
-        if (mat is null)
-        {
-            return;
-        }
-        Color c = mat.Color;
-        mat.Color = new Color(c.R, c.G, c.B, fromAlpha);
-        FadeInOut.Fade(mat, Math.Abs(toAlpha - fromAlpha) / Math.Max(timer, 0.0001f), toAlpha);
-    }
-
     public IEnumerator PlayStartEffects()
     {
         rowModified = new bool[3];
@@ -233,54 +216,38 @@ public sealed class NocrathFreeGameScript : Behaviour
         freeModeSymbols();
         NocrathWinLinesScript.StopAnimationOnSymbols(false);
         SetBackground(NocrathBackgroundArt.Free);
-        GameObject? banner = Banner is null ? null : GameObject.Instantiate(Banner);
-        GameObject? text = BannerStartText is null ? null : GameObject.Instantiate(BannerStartText);
-        FadeAlpha(MaterialOf(banner), 0, 1, BannerFadeSeconds);
-        FadeAlpha(MaterialOf(text), 0, 1, BannerFadeSeconds);
+        FreeGameBanner? banner = MakeBanner(BannerStartText);
+        if (banner is not null)
+        {
+            banner.Number?.GameObject.SetActive(false);
+            banner.FadeIn(BannerFadeSeconds);
+        }
         yield return new WaitSeconds(BannerSeconds);
-        DestroyAll(banner, text);
+        DestroyAll(banner?.GameObject);
         SoundsScript.Play(NocrathSounds.FreeGameLoop, true);
         BuildRoundDisplay(1);
     }
 
     /// <summary>The round digits show <paramref name="roundNumber"/>; nothing changes without a round display.</summary>
-    public void UpdateRounds(int roundNumber)
-    {
-        if (!IsAlive(mRoundController))
-        {
-            return;
-        }
-        foreach (Transform child in mRoundController!.Transform)
-        {
-            if (child.GameObject.Name == RoundDigitsName + "(Clone)" && DigitsOf(child.GameObject) is { } digits)
-            {
-                digits.SetValue(roundNumber, false);
-            }
-        }
-    }
+    public void UpdateRounds(int roundNumber) => RoundDisplay?.SetRound(roundNumber);
 
     public IEnumerator EndFreeGames()
     {
-        DestroyAll(mRoundController);
+        DestroyAll(mRoundController?.GameObject);
         mRoundController = null;
         SoundsScript.Stop(NocrathSounds.FreeGameLoop);
         SoundsScript.Play(NocrathSounds.FreeGameOutro);
         float outro = SoundsScript.GetClipLength(NocrathSounds.FreeGameOutro);
         SetBackground(NocrathBackgroundArt.Main);
-        GameObject? banner = Banner is null ? null : GameObject.Instantiate(Banner);
-        GameObject? text = BannerEndText is null ? null : GameObject.Instantiate(BannerEndText);
-        GameObject? value = BannerEndValue is null ? null : GameObject.Instantiate(BannerEndValue);
-        if (value is not null)
-        {
-            DigitsOf(value)?.SetValue(GetWinSum(), false);
-        }
+        FreeGameBanner? banner = MakeBanner(BannerEndText);
+        banner?.ShowNumber(GetWinSum());
         if (Logo is not null)
         {
             Vector3 at = Logo.Transform.Position;
             Logo.Transform.Position = new Vector3(at.X, LOGO_DEFAULT_Y_POS, at.Z);
         }
         yield return new WaitSeconds(outro);
-        DestroyAll(banner, text, value);
+        DestroyAll(banner?.GameObject);
         mainModeSymbols();
         NocrathWinLinesScript.StopAnimationOnSymbols(false);
     }
@@ -299,32 +266,24 @@ public sealed class NocrathFreeGameScript : Behaviour
 
     private void BuildRoundDisplay(int roundNumber)
     {
-        DestroyAll(mRoundController);
-        mRoundController = new GameObject(RoundControllerName);
-        foreach (GameObject? template in new[] { FreeGameWonText, FreeGameRound, FreeGameTotalRounds })
-        {
-            if (template is not null)
-            {
-                GameObject.Instantiate(template).Transform.SetParent(mRoundController.Transform, keepWorldPose: true);
-            }
-        }
-        UpdateRounds(roundNumber);
-        TotalDigits?.SetValue(zyq.server.nocrath.NocrathConfiguration.FreeGamesPerSeries, false);
+        DestroyAll(mRoundController?.GameObject);
+        string[] templates = [.. new[] { FreeGameWonText, FreeGameRound, FreeGameTotalRounds }.Where(name => name.Length > 0)];
+        mRoundController = FreeGameCounter.Build(RoundControllerName, null, FreeGameRound + "(Clone)", FreeGameTotalRounds + "(Clone)", templates);
+        mRoundController.SetRound(roundNumber);
+        mRoundController.SetTotal(zyq.server.nocrath.NocrathConfiguration.FreeGamesPerSeries);
     }
 
-    private SpriteDigitsScript? ChildDigits(string templateName)
+    /// <summary>A copy of the banner template dressed with that text, or null without a template.</summary>
+    private FreeGameBanner? MakeBanner(string text)
     {
-        if (!IsAlive(mRoundController))
+        if (Banner is null)
         {
             return null;
         }
-        return mRoundController!.Transform
-            .FirstOrDefault(child => child.GameObject.Name == templateName + "(Clone)")?.GameObject is { } obj ? DigitsOf(obj) : null;
+        FreeGameBanner? banner = GameObject.Instantiate(Banner).GetComponent<FreeGameBanner>();
+        banner?.Dress("", text);
+        return banner;
     }
-
-    /// <summary>The digit display of an object made from a display template: on the object or its child.</summary>
-    public static SpriteDigitsScript? DigitsOf(GameObject obj) =>
-        obj.GetComponent<SpriteDigitsScript>() ?? obj.GetComponentInChildren<SpriteDigitsScript>();
 
     private void SetBackground(string textureName)
     {
@@ -359,8 +318,6 @@ public sealed class NocrathFreeGameScript : Behaviour
         copy.AddComponent<SceneObjectDestroyer>();
         return copy;
     }
-
-    private static Material? MaterialOf(GameObject? obj) => obj?.GetComponent<MeshRenderer>()?.Material;
 
     private static void DestroyAll(params GameObject?[] objects)
     {

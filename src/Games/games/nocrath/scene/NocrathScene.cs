@@ -34,9 +34,7 @@ public static class NocrathScene
     public const string ReelFireTemplate = "NocrathReelFire";
     public const string StartFireTemplate = "NocrathStartFire";
     public const string BannerTemplate = "Banner";
-    public const string BannerStartTextTemplate = "BannerStartText";
-    public const string BannerEndTextTemplate = "BannerEndText";
-    public const string BannerEndValueTemplate = "BannerEndValue";
+    public const string BannerValueName = "BannerEndValue";
     public const string RoundTextTemplate = "FreeGameWonText";
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
@@ -57,7 +55,6 @@ public static class NocrathScene
         Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.01f, 0.06f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        new GameObject("Fades").AddComponent<FadeInOut>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         SceneQuads.Quad("Night", NocrathBackgroundArt.Night, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         NocrathSounds.Create();
@@ -165,12 +162,11 @@ public static class NocrathScene
             Marker("Fireball end right", new Vector3(300, ReelsY - Cell * 1.4f, -46))];
         stage.Background = background;
         stage.Banner = SceneManager.Template(BannerTemplate);
-        stage.BannerStartText = SceneManager.Template(BannerStartTextTemplate);
-        stage.BannerEndText = SceneManager.Template(BannerEndTextTemplate);
-        stage.BannerEndValue = SceneManager.Template(BannerEndValueTemplate);
-        stage.FreeGameWonText = SceneManager.Template(RoundTextTemplate);
-        stage.FreeGameRound = SceneManager.Template(NocrathFreeGameScript.RoundDigitsName);
-        stage.FreeGameTotalRounds = SceneManager.Template(TotalRoundsTemplate);
+        stage.BannerStartText = NocrathBannerArt.StartText.Name;
+        stage.BannerEndText = NocrathBannerArt.EndText.Name;
+        stage.FreeGameWonText = RoundTextTemplate;
+        stage.FreeGameRound = NocrathFreeGameScript.RoundDigitsName;
+        stage.FreeGameTotalRounds = TotalRoundsTemplate;
     }
 
     /// <summary>The templates the show makes its one-shot objects from, registered anew at every load.</summary>
@@ -192,11 +188,27 @@ public static class NocrathScene
                 Dress(obj, Atlas(NocrathAtlases.Banner), entry);
                 obj.Layer = ReelsLayer;
             });
-        Still(BannerTemplate, NocrathBannerArt.Banner.Name, new Vector3(0, ReelsY, -70));
-        Still(BannerStartTextTemplate, NocrathBannerArt.StartText.Name, new Vector3(0, ReelsY, -71));
-        Still(BannerEndTextTemplate, NocrathBannerArt.EndText.Name, new Vector3(0, ReelsY + 50, -71));
+        templates.Register(BannerTemplate, obj =>
+        {
+            obj.Transform.LocalPosition = new Vector3(0, ReelsY, -70);
+            FreeGameBanner.Fill(obj, new FreeGameBannerParts
+            {
+                Name = BannerTemplate,
+                Atlas = Atlas(NocrathAtlases.Banner)!,
+                PlateTexture = NocrathBannerArt.Banner.Name,
+                TextName = "Text",
+                TextTexture = NocrathBannerArt.StartText.Name,
+                TextPosition = new Vector3(0, 40, -1),
+                MakeNumber = banner => SpriteDigitsFactory.Create(BannerValueName, banner, 7, NocrathBannerArt.BannerDigits, 0, d =>
+                {
+                    d.HideUnusedDigitsFlag = true;
+                    d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
+                }),
+                NumberPosition = new Vector3(0, -45, -1),
+            });
+            obj.SetLayerRecursively(ReelsLayer);
+        });
         Still(RoundTextTemplate, NocrathBannerArt.RoundText.Name, RoundDisplayAt);
-        templates.Register(BannerEndValueTemplate, obj => Digits(obj, NocrathBannerArt.BannerDigits, 7, new Vector3(0, ReelsY - 40, -72), centred: true));
         templates.Register(NocrathFreeGameScript.RoundDigitsName, obj =>
             Digits(obj, NocrathBannerArt.RoundDigits, 2, RoundDisplayAt + new Vector3(NocrathBannerArt.RoundSlotX, 0, -1), centred: true));
         templates.Register(TotalRoundsTemplate, obj =>
