@@ -25,13 +25,12 @@ public static class NocrathTestScenes
     public static void BuildFreeGames(Scene scene)
     {
         QueuedStops.Next.Clear();
-        QueuedStops.Enqueue(QueensWithAWild, FemaleBetweenConvertedQueens);
         NocrathScene.Build(scene, typeof(NocrathStopsMachine).FullName!);
         GameObject.Find("Slotgame")!.GetComponent<NocrathTestMatrixSet>()!.mWinTest3 = NocrathTestMatrixSet.GridOf(Trigger);
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
     }
 
-    /// <summary>The first spin shows the trigger window; once the series runs, the stops are drawn again.</summary>
+    /// <summary>The first spin shows the trigger window; once the series runs, its first two free games stop as chosen.</summary>
     public sealed class TriggerWindowScript : Behaviour
     {
         protected override void OnStart() => Slotgame.SetTestMatrix(TestMode.WINTEST_3);
@@ -41,6 +40,7 @@ public static class NocrathTestScenes
             if (Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME)
             {
                 Slotgame.SetTestMatrix(TestMode.NONE);
+                QueuedStops.Enqueue(QueensWithAWild, FemaleBetweenConvertedQueens);
                 Destroy(this);
             }
         }

@@ -26,7 +26,8 @@ public static class NocrathScene
     public const float SymbolFrameSeconds = 0.08f;
     public const float EffectFrameSeconds = 0.08f;
     public const float ReelFireFrameSeconds = 0.1f;
-    public const int BatFramesToPlay = 40;
+    /// <summary>The bat flaps until it has landed: it sets off at its frame 9 and flies 2 s.</summary>
+    public const int BatFramesToPlay = 34;
 
     public const string BatTemplate = "NocrathBat";
     public const string ScatterBorderTemplate = "NocrathScatterBorder";

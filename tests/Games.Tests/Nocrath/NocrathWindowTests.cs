@@ -1,0 +1,99 @@
+using System.Globalization;
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests.Torvello;
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Games.Tests.Nocrath;
+
+/// <summary>
+/// Nocrath in a real window on fixed frame steps, played by the app's scripted input on the app's free-game test
+/// scene: a rehearsal of the same input in a headless host picks the frame, the screenshot is checked region by
+/// region in design-screen pixels (1920 x 1080, origin top left).
+/// </summary>
+public class NocrathWindowTests
+{
+    private const int FirstPress = 60;
+    private const int PressAfterIdle = 30;
+
+    [WindowFact]
+    public void TheSecondFreeGameShowsItsConvertedWildsABatInFlightAndTheRoundDisplay()
+    {
+        (int frame, string input, Vector3 bat) = Rehearse();
+        using SKBitmap shot = ShotPixels.Screenshot(NocrathTestScenes.FreeGames, frame, input);
+        string keep = Environment.GetEnvironmentVariable("NOCRATH_SHOT") ?? "";
+        if (keep.Length > 0)
+        {
+            using FileStream file = File.Create(keep);
+            shot.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
+
+        foreach (int reel in new[] { 0, 2 })
+        {
+            int band = ShotPixels.Count(shot, WildBand(reel, 1), PaleGold);
+            Assert.True(band > 250, $"the converted wild on reel {reel + 1}, middle row: {band} pixels of its WILD banner");
+        }
+        foreach (int reel in new[] { 3, 4 })
+        {
+            int band = ShotPixels.Count(shot, WildBand(reel, 1), PaleGold);
+            Assert.True(band < 60, $"reel {reel + 1}, middle row, is no wild: {band} pixels like a WILD banner");
+        }
+        SKPointI at = ShotPixels.ScreenOf(new Vector2(bat.X, bat.Y));
+        int dark = ShotPixels.Count(shot, new SKRectI(at.X - 30, at.Y - 18, at.X + 30, at.Y + 18), BatDark);
+        Assert.True(dark > 300, $"the bat in flight at {at}: {dark} dark pixels");
+        SKPointI round = ShotPixels.ScreenOf(new Vector2(NocrathScene.RoundDisplayAt.X, NocrathScene.RoundDisplayAt.Y));
+        int text = ShotPixels.Count(shot, new SKRectI(round.X - 220, round.Y - 28, round.X + 220, round.Y + 28), p => p.Red > 200 && p.Green > 140 && p.Blue < 120);
+        Assert.True(text > 800, $"the round display: {text} gold pixels");
+    }
+
+    /// <summary>
+    /// Plays the input on the test scene headless: Start, Start once the series waits, Start once the first free game
+    /// has shown its conversion; returns the frame in the middle of the second game's bat flight, the input and the
+    /// bat's position then.
+    /// </summary>
+    private static (int Frame, string Input, Vector3 Bat) Rehearse()
+    {
+        using var host = new HeadlessHost(o =>
+        {
+            o.FrameSeconds = GameSceneHost.FrameSeconds;
+            o.Engine.Services.Set<SettingsStore>(new MemorySettingsStore());
+        });
+        host.Engine.Scenes.AddSource(new NocrathSceneSource());
+        host.RegisterScene(NocrathTestScenes.FreeGames, 928, NocrathTestScenes.BuildFreeGames);
+        host.LoadScene(NocrathTestScenes.FreeGames);
+        var presses = new List<int>();
+        void PressAt(int frame)
+        {
+            host.Step(frame - host.Engine.Clock.FrameCount);
+            presses.Add(frame);
+            host.TapKey(NocrathScene.StartKey);
+        }
+        bool Idle() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathReelsScript.IsRunning
+            && NocrathReelGameScript.Instance is { IsShowing: false };
+        PressAt(FirstPress);
+        host.StepUntil(() => Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME && Idle(), 3000, "the series to wait");
+        PressAt(host.Engine.Clock.FrameCount + PressAfterIdle);
+        host.StepUntil(() => Slotgame.GetSlotGameResult()?.FreeGameRound == 1 && Idle(), 3000, "the first free game's end");
+        PressAt(host.Engine.Clock.FrameCount + PressAfterIdle);
+        host.StepUntil(() => GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)").Length == 0, 600, "the first free game's bats to land");
+        host.StepUntil(() => Slotgame.GetSlotGameResult()?.FreeGameRound == 2 && GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)").Length > 0,
+            3000, "the second free game's bat");
+        Vector3 start = GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position;
+        host.StepUntil(() => Vector3.Distance(GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position, start) > 70,
+            600, "the bat half way");
+        Vector3 bat = GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position;
+        string input = string.Join(" ", presses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + NocrathScene.StartKey));
+        return (host.Engine.Clock.FrameCount, input, bat);
+    }
+
+    /// <summary>The band of a cell where the converted wild carries its WILD banner, below the bat's flight.</summary>
+    private static SKRectI WildBand(int reel, int row)
+    {
+        SKPointI centre = ShotPixels.ScreenOf(NocrathScene.CellCentre(reel, row));
+        return new SKRectI(centre.X - 50, centre.Y + 44, centre.X + 50, centre.Y + 62);
+    }
+
+    private static bool PaleGold(SKColor p) => p.Red > 215 && p.Green > 170 && p.Blue is > 60 and < 190;
+
+    private static bool BatDark(SKColor p) => p.Red < 90 && p.Green < 70 && p.Blue < 90 && Math.Abs(p.Red - p.Blue) < 40;
+}
