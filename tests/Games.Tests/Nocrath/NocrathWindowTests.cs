@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Torvello;
@@ -13,9 +12,6 @@ namespace SlotKiosk.Games.Tests.Nocrath;
 /// </summary>
 public class NocrathWindowTests
 {
-    private const int FirstPress = 60;
-    private const int PressAfterIdle = 30;
-
     [WindowFact]
     public void TheSecondFreeGameShowsItsConvertedWildsABatInFlightAndTheRoundDisplay()
     {
@@ -47,43 +43,22 @@ public class NocrathWindowTests
     }
 
     /// <summary>
-    /// Plays the input on the test scene headless: Start, Start once the series waits, Start once the first free game
-    /// has shown its conversion; returns the frame in the middle of the second game's bat flight, the input and the
-    /// bat's position then.
+    /// Plays the input headless: Start, Start once the series waits, Start once the first free game has shown its
+    /// conversion; returns the frame in the middle of the second game's bat flight, the input and the bat's position.
     /// </summary>
     private static (int Frame, string Input, Vector3 Bat) Rehearse()
     {
-        using var host = new HeadlessHost(o =>
-        {
-            o.FrameSeconds = GameSceneHost.FrameSeconds;
-            o.Engine.Services.Set<SettingsStore>(new MemorySettingsStore());
-        });
-        host.Engine.Scenes.AddSource(new NocrathSceneSource());
-        host.RegisterScene(NocrathTestScenes.FreeGames, 928, NocrathTestScenes.BuildFreeGames);
-        host.LoadScene(NocrathTestScenes.FreeGames);
-        var presses = new List<int>();
-        void PressAt(int frame)
-        {
-            host.Step(frame - host.Engine.Clock.FrameCount);
-            presses.Add(frame);
-            host.TapKey(NocrathScene.StartKey);
-        }
-        bool Idle() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathReelsScript.IsRunning
-            && NocrathReelGameScript.Instance is { IsShowing: false };
-        PressAt(FirstPress);
-        host.StepUntil(() => Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME && Idle(), 3000, "the series to wait");
-        PressAt(host.Engine.Clock.FrameCount + PressAfterIdle);
-        host.StepUntil(() => Slotgame.GetSlotGameResult()?.FreeGameRound == 1 && Idle(), 3000, "the first free game's end");
-        PressAt(host.Engine.Clock.FrameCount + PressAfterIdle);
-        host.StepUntil(() => GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)").Length == 0, 600, "the first free game's bats to land");
-        host.StepUntil(() => Slotgame.GetSlotGameResult()?.FreeGameRound == 2 && GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)").Length > 0,
+        using var rehearsal = new NocrathRehearsal();
+        rehearsal.StartSeries();
+        rehearsal.PlayTo(1);
+        rehearsal.PressStart();
+        string bats = NocrathScene.BatTemplate + "(Clone)";
+        rehearsal.Host.StepUntil(() => GameObject.FindAll(bats).Length == 0, 600, "the first free game's bats to land");
+        rehearsal.Host.StepUntil(() => Slotgame.GetSlotGameResult()?.FreeGameRound == 2 && GameObject.FindAll(bats).Length > 0,
             3000, "the second free game's bat");
-        Vector3 start = GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position;
-        host.StepUntil(() => Vector3.Distance(GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position, start) > 70,
-            600, "the bat half way");
-        Vector3 bat = GameObject.FindAll(NocrathScene.BatTemplate + "(Clone)")[0].Transform.Position;
-        string input = string.Join(" ", presses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + NocrathScene.StartKey));
-        return (host.Engine.Clock.FrameCount, input, bat);
+        Vector3 start = GameObject.FindAll(bats)[0].Transform.Position;
+        rehearsal.Host.StepUntil(() => Vector3.Distance(GameObject.FindAll(bats)[0].Transform.Position, start) > 70, 600, "the bat half way");
+        return (rehearsal.Frame, rehearsal.Input, GameObject.FindAll(bats)[0].Transform.Position);
     }
 
     /// <summary>The band of a cell where the converted wild carries its WILD banner, below the bat's flight.</summary>
