@@ -52,7 +52,7 @@ public static class NocrathBannerArt
     {
         SKCanvas canvas = p.Canvas;
         float w = p.Width, h = p.Height;
-        var plate = new SKRect(70, 30, w - 70, h - 30);
+        var plate = new SKRect(56, 30, w - 56, h - 30);
         using (SKPath shadow = RoundRect(plate, 24))
         {
             Glow(canvas, shadow, new Color(0, 0, 0, 0.8f), 12);
@@ -60,12 +60,25 @@ public static class NocrathBannerArt
         foreach (float side in new[] { -1f, 1f })
         {
             canvas.Save();
-            canvas.Translate(side < 0 ? 78 : w - 78, h * 0.42f);
-            canvas.Scale(side * 2.3f, 2.3f);
-            canvas.Translate(-16, 0);
-            using SKPath wing = NocrathSymbolArt.BatPath(0.8f);
-            Linear(canvas, wing, new SKPoint(0, -14), new SKPoint(0, 10), new Color(0.25f, 0.1f, 0.15f), new Color(0.05f, 0.02f, 0.04f));
-            Stroke(canvas, wing, Gold, 0.8f);
+            if (side > 0)
+            {
+                canvas.Translate(w, 0);
+                canvas.Scale(-1, 1);
+            }
+            using SKPath wing = new SKPath();
+            wing.MoveTo(80, 52);
+            wing.QuadTo(40, 40, 4, 22);
+            wing.QuadTo(22, 62, 14, 96);
+            wing.QuadTo(34, 100, 34, 134);
+            wing.QuadTo(52, 136, 54, 172);
+            wing.QuadTo(66, 168, 80, 196);
+            wing.Close();
+            Linear(canvas, wing, new SKPoint(0, 20), new SKPoint(80, 200), new Color(0.32f, 0.12f, 0.18f), new Color(0.06f, 0.02f, 0.05f));
+            Stroke(canvas, wing, Gold, 1.5f);
+            foreach (SKPoint rib in new[] { new SKPoint(14, 96), new SKPoint(34, 134), new SKPoint(54, 172) })
+            {
+                Line(canvas, new SKPoint(78, 60), rib, ArtColors.WithAlpha(Gold, 0.5f), 1.2f);
+            }
             canvas.Restore();
         }
         using (SKPath rim = RoundRect(plate, 24))
@@ -98,7 +111,7 @@ public static class NocrathBannerArt
         {
             Glow(p.Canvas, glow, new Color(1, 0.45f, 0.1f, 0.35f), p.Height * 0.2f);
         }
-        p.Label(words, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.66f, Gold, bold: true, maxWidth: p.Width * 0.94f,
+        p.Label(words, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.66f, Gold, bold: true, maxWidth: p.Width * 0.84f,
             outline: DeepCrimson, outlineWidth: p.Height * 0.08f);
     }
 

@@ -153,20 +153,27 @@ public static class NocrathFxArt
         }
     }
 
-    /// <summary>The logo: frame 0 still; then a line of flames runs across the letters from left to right and dies.</summary>
+    /// <summary>
+    /// The logo: frame 0 still; then a line of flames runs across the plate from left to right, and the last frame
+    /// is the still logo again, which stays shown after the run.
+    /// </summary>
     private static void LogoFrame(Painter p, int frame)
     {
         PaintLogo(p);
-        if (frame == 0)
+        if (frame == 0 || frame == Logo.Frames - 1)
         {
             return;
         }
-        float t = frame / (float)(Logo.Frames - 1);
-        float at = -40 + (p.Width + 80) * t;
-        float alpha = frame == Logo.Frames - 1 ? 0.3f : 1;
-        TongueRow(p.Canvas, at - 120, at + 40, p.Height - 14, 70, 5, frame, alpha);
-        using SKPath glint = Circle(at, p.Height / 2f, 60);
-        Radial(p.Canvas, glint, new SKPoint(at, p.Height / 2f), 60, new Color(1, 0.9f, 0.5f, 0.35f * alpha), new Color(1, 0.5f, 0.1f, 0));
+        float t = (frame - 1) / (float)(Logo.Frames - 3);
+        float at = 70 + (p.Width - 140) * t;
+        SKCanvas canvas = p.Canvas;
+        canvas.Save();
+        using SKPath plate = LogoPlate(p.Width, p.Height);
+        canvas.ClipPath(plate, antialias: true);
+        TongueRow(canvas, at - 70, at + 70, p.Height * 0.8f, 60, 5, frame, 1);
+        canvas.Restore();
+        using SKPath glint = Circle(at, p.Height / 2f, 55);
+        Radial(canvas, glint, new SKPoint(at, p.Height / 2f), 55, new Color(1, 0.9f, 0.5f, 0.35f), new Color(1, 0.5f, 0.1f, 0));
     }
 
     /// <summary>"NOCRATH" in gold on a crimson plate with bat wings at the ends.</summary>
@@ -174,8 +181,7 @@ public static class NocrathFxArt
     {
         SKCanvas canvas = p.Canvas;
         float w = p.Width, h = p.Height;
-        using (SKPath plate = Path(new SKPoint(40, h * 0.22f), new SKPoint(w - 40, h * 0.22f), new SKPoint(w - 12, h * 0.5f),
-                   new SKPoint(w - 40, h * 0.78f), new SKPoint(40, h * 0.78f), new SKPoint(12, h * 0.5f)))
+        using (SKPath plate = LogoPlate(w, h))
         {
             Glow(canvas, plate, new Color(0, 0, 0, 0.7f), 6);
             Linear(canvas, plate, new SKPoint(0, h * 0.22f), new SKPoint(0, h * 0.78f), Crimson, DeepCrimson);
@@ -207,6 +213,10 @@ public static class NocrathFxArt
         Stroke(canvas, glyphs, new Color(0.4f, 0.2f, 0.02f), 1);
     }
 
+    private static SKPath LogoPlate(float w, float h) =>
+        Path(new SKPoint(40, h * 0.22f), new SKPoint(w - 40, h * 0.22f), new SKPoint(w - 12, h * 0.5f),
+            new SKPoint(w - 40, h * 0.78f), new SKPoint(40, h * 0.78f), new SKPoint(12, h * 0.5f));
+
     /// <summary>One flap: the wings go from up to down and back twice per strip; the body bobs with them.</summary>
     private static void BatFrame(Painter p, int frame)
     {
@@ -224,9 +234,22 @@ public static class NocrathFxArt
             Linear(canvas, bat, new SKPoint(0, -12), new SKPoint(0, 10), new Color(0.28f, 0.2f, 0.3f), new Color(0.06f, 0.03f, 0.06f));
             Stroke(canvas, bat, new Color(0.02f, 0.01f, 0.02f), 0.8f);
         }
-        foreach (float ex in new[] { -1.6f, 1.6f })
+        using (SKPath body = Oval(0, 0, 4.5f, 7))
         {
-            using SKPath eye = Circle(ex, -4, 0.9f);
+            Radial(canvas, body, new SKPoint(-1, -2), 8, new Color(0.35f, 0.25f, 0.3f), new Color(0.08f, 0.04f, 0.07f));
+        }
+        using (SKPath head = Circle(0, -6, 3.6f))
+        {
+            Fill(canvas, head, new Color(0.18f, 0.12f, 0.16f));
+        }
+        foreach (float side in new[] { -1f, 1f })
+        {
+            using SKPath ear = Path(new SKPoint(side * 1, -8.5f), new SKPoint(side * 3.5f, -13), new SKPoint(side * 3.6f, -7));
+            Fill(canvas, ear, new Color(0.18f, 0.12f, 0.16f));
+        }
+        foreach (float ex in new[] { -1.5f, 1.5f })
+        {
+            using SKPath eye = Circle(ex, -6, 0.9f);
             Fill(canvas, eye, new Color(1, 0.2f, 0.15f));
         }
         canvas.Restore();

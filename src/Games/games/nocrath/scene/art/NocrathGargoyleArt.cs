@@ -63,8 +63,31 @@ public static class NocrathGargoyleArt
         body.CubicTo(112, 146, 104, 162, 110, 172);
         body.Close();
         Linear(canvas, body, new SKPoint(40, 90), new SKPoint(112, 172), ArtColors.Shade(Stone, 0.25f), Stone, DarkStone);
+        Weathering(canvas, body, 1);
         Stroke(canvas, body, new Color(0.08f, 0.07f, 0.1f), 1.5f);
         body.Dispose();
+        using (SKPath belly = new SKPath())
+        {
+            belly.MoveTo(96, 104);
+            belly.CubicTo(110, 116, 108, 146, 98, 160);
+            belly.CubicTo(92, 140, 90, 120, 96, 104);
+            belly.Close();
+            Linear(canvas, belly, new SKPoint(90, 104), new SKPoint(108, 160), ArtColors.Shade(Stone, 0.35f), ArtColors.Shade(Stone, -0.1f));
+        }
+        foreach (float y in new[] { 118f, 130f, 142f })
+        {
+            Line(canvas, new SKPoint(96, y), new SKPoint(104, y + 2), new Color(0, 0, 0, 0.3f), 1);
+        }
+        using (SKPath arm = new SKPath())
+        {
+            arm.MoveTo(100, 112);
+            arm.CubicTo(118, 120, 120, 140, 114, 158);
+            arm.LineTo(106, 158);
+            arm.CubicTo(110, 142, 104, 128, 94, 122);
+            arm.Close();
+            Linear(canvas, arm, new SKPoint(94, 112), new SKPoint(120, 158), ArtColors.Shade(Stone, 0.15f), DarkStone);
+            Stroke(canvas, arm, new Color(0.08f, 0.07f, 0.1f), 1.2f);
+        }
         foreach (float x in new[] { 72f, 100f })
         {
             using SKPath leg = Oval(x, 160, 14, 14);
@@ -83,6 +106,33 @@ public static class NocrathGargoyleArt
         tail.CubicTo(22, 150, 30, 160, 46, 160);
         tail.Close();
         Fill(canvas, tail, DarkStone);
+    }
+
+    /// <summary>Speckles and cracks of old stone inside the path.</summary>
+    private static void Weathering(SKCanvas canvas, SKPath shape, int seed)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        SKRect bounds = shape.Bounds;
+        for (int i = 0; i < 40; i++)
+        {
+            float x = bounds.Left + bounds.Width * Noise(seed * 97 + i * 3);
+            float y = bounds.Top + bounds.Height * Noise(seed * 89 + i * 5 + 1);
+            using SKPath speck = Circle(x, y, 0.6f + 1.4f * Noise(i * 7 + seed));
+            Fill(canvas, speck, Noise(i * 13 + seed) > 0.5f ? new Color(1, 1, 1, 0.12f) : new Color(0, 0, 0, 0.18f));
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            float x = bounds.Left + bounds.Width * (0.25f + 0.25f * i);
+            float y = bounds.Top + bounds.Height * (0.3f + 0.2f * Noise(i + seed));
+            using SKPath crack = new SKPath();
+            crack.MoveTo(x, y);
+            crack.LineTo(x + 4, y + 6);
+            crack.LineTo(x + 2, y + 11);
+            crack.LineTo(x + 6, y + 16);
+            Stroke(canvas, crack, new Color(0, 0, 0, 0.35f), 0.8f);
+        }
+        canvas.Restore();
     }
 
     private static void Head(SKCanvas canvas, float awake, float jaw, float raise)
@@ -108,7 +158,7 @@ public static class NocrathGargoyleArt
         if (jaw > 0.1f)
         {
             using SKPath mouth = Path(new SKPoint(108, 90), new SKPoint(144, 88), new SKPoint(144, 90 + 18 * jaw), new SKPoint(108, 96));
-            Fill(canvas, mouth, new Color(0.35f + 0.5f * awake, 0.05f, 0.02f));
+            Radial(canvas, mouth, new SKPoint(112, 92), 36, new Color(1, 0.6f, 0.15f, awake), new Color(0.45f, 0.04f, 0.02f), new Color(0.12f, 0.01f, 0.01f));
         }
         using (SKPath skull = new SKPath())
         {
@@ -119,6 +169,7 @@ public static class NocrathGargoyleArt
             skull.LineTo(104, 94);
             skull.Close();
             Linear(canvas, skull, new SKPoint(86, 60), new SKPoint(140, 96), ArtColors.Shade(Stone, 0.3f), Stone, DarkStone);
+            Weathering(canvas, skull, 2);
             Stroke(canvas, skull, new Color(0.08f, 0.07f, 0.1f), 1.5f);
         }
         foreach (float x in new[] { 128f, 138f })
@@ -144,7 +195,7 @@ public static class NocrathGargoyleArt
     private static void Wing(SKCanvas canvas, float spread, bool back)
     {
         canvas.Save();
-        float angle = back ? -40 * spread - 8 : -65 * spread;
+        float angle = back ? -55 + 85 * spread : -75 + 100 * spread;
         canvas.RotateDegrees(angle, 66, 104);
         var wing = new SKPath();
         wing.MoveTo(66, 104);
@@ -169,10 +220,14 @@ public static class NocrathGargoyleArt
     /// <summary>Fire pouring from the open jaw towards the reels, growing with each frame.</summary>
     private static void Breath(SKCanvas canvas, int step)
     {
-        float reach = 20 + 12 * step;
+        float reach = Math.Min(36, 16 + 6 * step);
+        using (SKPath burst = Circle(150, 94, 12 + 3 * step))
+        {
+            Radial(canvas, burst, new SKPoint(150, 94), 12 + 3 * step, new Color(1, 0.8f, 0.3f, 0.9f), new Color(1, 0.3f, 0.05f, 0));
+        }
         canvas.Save();
-        canvas.Translate(146, 92);
-        canvas.RotateDegrees(-90 + 20);
+        canvas.Translate(142, 94);
+        canvas.RotateDegrees(100);
         for (int layer = 0; layer < 3; layer++)
         {
             float scale = 1 - layer * 0.3f;

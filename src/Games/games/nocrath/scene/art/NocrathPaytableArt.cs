@@ -54,7 +54,10 @@ public static class NocrathPaytableArt
         return builder.Build(AtlasName);
     });
 
-    private static float CountLineY(Group g, int index) => g.Box.Top + 104 + index * LineHeight;
+    private static float CountLineY(Group g, int index) => g.Box.Top + 104 + Centring(g) + index * LineHeight;
+
+    /// <summary>A box of fewer counts moves its content down, so it sits in the middle like the full boxes'.</summary>
+    private static float Centring(Group g) => (4 - g.Counts.Length) * LineHeight / 2f;
 
     private static void Page(Painter p, bool free)
     {
@@ -100,7 +103,7 @@ public static class NocrathPaytableArt
         for (int i = 0; i < g.Symbols.Length; i++)
         {
             canvas.Save();
-            canvas.Translate(left + i * (size + gap), g.Box.Top + 6);
+            canvas.Translate(left + i * (size + gap), g.Box.Top + 6 + Centring(g) + (92 - size) / 2);
             bool wild = free && g.Symbols[i] == "Vampire";
             var cell = new Painter(canvas, (int)size, (int)size);
             if (wild)
@@ -128,7 +131,7 @@ public static class NocrathPaytableArt
         }
         if (g.Part == "Vampire")
         {
-            p.Label("SCATTER", new SKPoint(g.Box.MidX + 60, g.Box.Top + 40), 16, Gold, bold: true, maxWidth: 90);
+            p.Label("SCATTER", new SKPoint(g.Box.MidX + 100, g.Box.Top + 52), 18, Gold, bold: true, maxWidth: 90);
         }
     }
 

@@ -107,11 +107,11 @@ public static class NocrathSymbolArt
     {
         switch (symbolName)
         {
-            case "_Q": CardLetter(canvas, "Q", new Color(0.72f, 0.1f, 0.2f)); break;
-            case "_K": CardLetter(canvas, "K", new Color(0.2f, 0.3f, 0.75f)); break;
-            case "_A": CardLetter(canvas, "A", new Color(0.55f, 0.1f, 0.6f)); break;
-            case "_J": CardLetter(canvas, "J", new Color(0.1f, 0.5f, 0.3f)); break;
-            case "_T": CardLetter(canvas, "10", new Color(0.8f, 0.4f, 0.05f)); break;
+            case "_Q": CardLetter(canvas, "Q", new Color(0.8f, 0.08f, 0.16f), Suit.Heart); break;
+            case "_K": CardLetter(canvas, "K", new Color(0.25f, 0.35f, 0.8f), Suit.Spade); break;
+            case "_A": CardLetter(canvas, "A", new Color(0.6f, 0.12f, 0.65f), Suit.Diamond); break;
+            case "_J": CardLetter(canvas, "J", new Color(0.1f, 0.55f, 0.3f), Suit.Club); break;
+            case "_T": CardLetter(canvas, "10", new Color(0.85f, 0.42f, 0.05f), Suit.Heart); break;
             case "Female": Female(canvas); break;
             case "Kelch": Goblet(canvas); break;
             case "Komp": Compass(canvas); break;
@@ -132,23 +132,79 @@ public static class NocrathSymbolArt
         return path;
     }
 
-    /// <summary>A card letter in gold with a coloured shadow and a lit edge, a small bat crest under it.</summary>
-    private static void CardLetter(SKCanvas canvas, string letter, Color tint)
+    private enum Suit { Heart, Spade, Diamond, Club }
+
+    /// <summary>A card letter in gold with a coloured edge under a pale moon, its suit below and in two corners.</summary>
+    private static void CardLetter(SKCanvas canvas, string letter, Color tint, Suit suit)
     {
-        using var font = new SKFont(ArtFonts.Get(true), letter.Length > 1 ? 56 : 70) { Edging = SKFontEdging.Antialias, Embolden = true };
+        using (SKPath moon = Circle(50, 46, 34))
+        {
+            Radial(canvas, moon, new SKPoint(50, 46), 34, ArtColors.WithAlpha(ArtColors.Shade(tint, 0.3f), 0.45f), ArtColors.WithAlpha(tint, 0));
+        }
+        using var font = new SKFont(ArtFonts.Get(true), letter.Length > 1 ? 54 : 68) { Edging = SKFontEdging.Antialias, Embolden = true };
         float width = font.MeasureText(letter);
-        float x = 50 - width / 2, y = 70;
+        float x = 50 - width / 2, y = 68;
         using SKPath glyph = font.GetTextPath(letter, new SKPoint(x, y));
         using (SKPath shadow = new SKPath(glyph))
         {
             shadow.Transform(SKMatrix.CreateTranslation(2.5f, 3));
             Glow(canvas, shadow, new Color(0, 0, 0, 0.85f), 2.5f);
         }
-        Stroke(canvas, glyph, ArtColors.Shade(tint, -0.55f), 7);
+        Stroke(canvas, glyph, ArtColors.Shade(tint, -0.6f), 7.5f);
         Stroke(canvas, glyph, tint, 4.5f);
-        Linear(canvas, glyph, new SKPoint(0, 18), new SKPoint(0, 72), new Color(1, 0.97f, 0.75f), Gold, DarkGold, Gold);
-        Stroke(canvas, glyph, new Color(0.35f, 0.18f, 0.02f), 1);
-        BatCrest(canvas, 50, 84, 0.5f, tint);
+        Linear(canvas, glyph, new SKPoint(0, 18), new SKPoint(0, 70), new Color(1, 0.97f, 0.78f), Gold, DarkGold, Gold);
+        using (SKPath upper = new SKPath(glyph))
+        {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(0, 0, 100, 36));
+            Fill(canvas, upper, new Color(1, 1, 1, 0.25f));
+            canvas.Restore();
+        }
+        Stroke(canvas, glyph, new Color(0.35f, 0.18f, 0.02f), 0.9f);
+        Pip(canvas, suit, 50, 83, 7, tint);
+        Pip(canvas, suit, 16, 16, 4, tint);
+        canvas.Save();
+        canvas.RotateDegrees(180, 84, 84);
+        Pip(canvas, suit, 84, 84, 4, tint);
+        canvas.Restore();
+    }
+
+    /// <summary>A card suit of radius r on (x, y), lit from the top left, with a gold edge.</summary>
+    private static void Pip(SKCanvas canvas, Suit suit, float x, float y, float r, Color tint)
+    {
+        using var path = new SKPath();
+        switch (suit)
+        {
+            case Suit.Heart:
+                path.MoveTo(x, y + r);
+                path.CubicTo(x - r * 1.6f, y - r * 0.2f, x - r * 0.9f, y - r * 1.4f, x, y - r * 0.5f);
+                path.CubicTo(x + r * 0.9f, y - r * 1.4f, x + r * 1.6f, y - r * 0.2f, x, y + r);
+                break;
+            case Suit.Spade:
+                path.MoveTo(x, y - r);
+                path.CubicTo(x + r * 1.6f, y + r * 0.1f, x + r * 0.8f, y + r * 1.1f, x + r * 0.1f, y + r * 0.4f);
+                path.LineTo(x + r * 0.5f, y + r * 1.1f);
+                path.LineTo(x - r * 0.5f, y + r * 1.1f);
+                path.LineTo(x - r * 0.1f, y + r * 0.4f);
+                path.CubicTo(x - r * 0.8f, y + r * 1.1f, x - r * 1.6f, y + r * 0.1f, x, y - r);
+                break;
+            case Suit.Diamond:
+                path.MoveTo(x, y - r * 1.1f);
+                path.QuadTo(x + r * 0.3f, y - r * 0.3f, x + r * 0.85f, y);
+                path.QuadTo(x + r * 0.3f, y + r * 0.3f, x, y + r * 1.1f);
+                path.QuadTo(x - r * 0.3f, y + r * 0.3f, x - r * 0.85f, y);
+                path.QuadTo(x - r * 0.3f, y - r * 0.3f, x, y - r * 1.1f);
+                break;
+            default:
+                path.AddCircle(x, y - r * 0.5f, r * 0.48f);
+                path.AddCircle(x - r * 0.52f, y + r * 0.15f, r * 0.48f);
+                path.AddCircle(x + r * 0.52f, y + r * 0.15f, r * 0.48f);
+                path.AddPoly([new SKPoint(x - r * 0.12f, y), new SKPoint(x + r * 0.12f, y), new SKPoint(x + r * 0.45f, y + r * 1.1f), new SKPoint(x - r * 0.45f, y + r * 1.1f)]);
+                break;
+        }
+        path.Close();
+        Linear(canvas, path, new SKPoint(x - r, y - r), new SKPoint(x + r, y + r), ArtColors.Shade(tint, 0.35f), tint, ArtColors.Shade(tint, -0.5f));
+        Stroke(canvas, path, Gold, Math.Max(0.6f, r * 0.12f));
     }
 
     /// <summary>A little bat with spread wings: the game's crest.</summary>
@@ -166,93 +222,153 @@ public static class NocrathSymbolArt
     /// <summary>A bat centred on the origin, about 60 wide; <paramref name="wing"/> from −1 (down) to 1 (up) sets the wings.</summary>
     public static SKPath BatPath(float wing)
     {
-        float tip = -14 * wing;
+        float tip = -16 * wing;
+        float span = 30 - 7 * Math.Max(0, -wing);
         var path = new SKPath();
         path.MoveTo(0, -6);
         path.LineTo(2.5f, -10);
         path.LineTo(3.5f, -5);
-        path.QuadTo(12, -6 + tip * 0.5f, 30, -4 + tip);
-        path.QuadTo(25, 1 + tip * 0.4f, 24, 6 + tip * 0.3f);
-        path.QuadTo(19, 3 + tip * 0.2f, 15, 7);
-        path.QuadTo(11, 4, 7, 8);
+        path.QuadTo(span * 0.4f, -6 + tip * 0.5f, span, -4 + tip);
+        path.QuadTo(span * 0.83f, 1 + tip * 0.5f, span * 0.8f, 6 + tip * 0.4f);
+        path.QuadTo(span * 0.63f, 3 + tip * 0.3f, span * 0.5f, 7 + tip * 0.15f);
+        path.QuadTo(span * 0.37f, 4, span * 0.23f, 8);
         path.QuadTo(4, 5, 0, 9);
-        path.QuadTo(-4, 5, -7, 8);
-        path.QuadTo(-11, 4, -15, 7);
-        path.QuadTo(-19, 3 + tip * 0.2f, -24, 6 + tip * 0.3f);
-        path.QuadTo(-25, 1 + tip * 0.4f, -30, -4 + tip);
-        path.QuadTo(-12, -6 + tip * 0.5f, -3.5f, -5);
+        path.QuadTo(-4, 5, -span * 0.23f, 8);
+        path.QuadTo(-span * 0.37f, 4, -span * 0.5f, 7 + tip * 0.15f);
+        path.QuadTo(-span * 0.63f, 3 + tip * 0.3f, -span * 0.8f, 6 + tip * 0.4f);
+        path.QuadTo(-span * 0.83f, 1 + tip * 0.5f, -span, -4 + tip);
+        path.QuadTo(-span * 0.4f, -6 + tip * 0.5f, -3.5f, -5);
         path.LineTo(-2.5f, -10);
         path.Close();
         return path;
     }
 
-    /// <summary>A woman's portrait: pale face framed by dark auburn hair, red lips, a ruby at a lace collar.</summary>
+    /// <summary>
+    /// A woman's portrait: a pale face framed by long auburn hair, green eyes, red lips, bare shoulders in a crimson
+    /// gown and a ruby on a black choker.
+    /// </summary>
     private static void Female(SKCanvas canvas)
     {
-        using (SKPath halo = Circle(50, 44, 38))
+        using (SKPath halo = Circle(50, 44, 40))
         {
-            Radial(canvas, halo, new SKPoint(50, 44), 38, new Color(1, 0.85f, 0.6f, 0.35f), new Color(1, 0.8f, 0.5f, 0));
+            Radial(canvas, halo, new SKPoint(50, 40), 40, new Color(1, 0.85f, 0.65f, 0.35f), new Color(1, 0.8f, 0.5f, 0));
         }
-        var hair = new SKPath();
-        hair.MoveTo(50, 12);
-        hair.CubicTo(22, 12, 20, 42, 24, 62);
-        hair.CubicTo(26, 78, 18, 86, 20, 94);
-        hair.LineTo(80, 94);
-        hair.CubicTo(82, 86, 74, 78, 76, 62);
-        hair.CubicTo(80, 42, 78, 12, 50, 12);
-        hair.Close();
-        Linear(canvas, hair, new SKPoint(30, 10), new SKPoint(70, 94), new Color(0.55f, 0.16f, 0.08f), new Color(0.3f, 0.06f, 0.04f), new Color(0.12f, 0.02f, 0.02f));
-        hair.Dispose();
-        using (SKPath dress = Path(new SKPoint(20, 96), new SKPoint(30, 78), new SKPoint(50, 74), new SKPoint(70, 78), new SKPoint(80, 96)))
+        var dark = new Color(0.28f, 0.06f, 0.04f);
+        var auburn = new Color(0.6f, 0.18f, 0.08f);
+        using (SKPath hair = new SKPath())
         {
-            Linear(canvas, dress, new SKPoint(0, 74), new SKPoint(0, 96), new Color(0.55f, 0.02f, 0.1f), new Color(0.2f, 0.0f, 0.05f));
+            hair.MoveTo(50, 11);
+            hair.CubicTo(20, 11, 18, 44, 22, 64);
+            hair.CubicTo(24, 80, 14, 88, 18, 96);
+            hair.LineTo(82, 96);
+            hair.CubicTo(86, 88, 76, 80, 78, 64);
+            hair.CubicTo(82, 44, 80, 11, 50, 11);
+            hair.Close();
+            Linear(canvas, hair, new SKPoint(30, 10), new SKPoint(70, 96), auburn, new Color(0.36f, 0.08f, 0.05f), new Color(0.14f, 0.02f, 0.02f));
         }
-        using (SKPath neck = RoundRect(new SKRect(44, 56, 56, 78), 4))
+        using (SKPath shoulders = new SKPath())
         {
-            Linear(canvas, neck, new SKPoint(0, 56), new SKPoint(0, 78), ArtColors.Shade(Skin, -0.25f), Skin);
+            shoulders.MoveTo(14, 96);
+            shoulders.CubicTo(18, 80, 30, 76, 42, 72);
+            shoulders.LineTo(58, 72);
+            shoulders.CubicTo(70, 76, 82, 80, 86, 96);
+            shoulders.Close();
+            Linear(canvas, shoulders, new SKPoint(0, 70), new SKPoint(0, 96), Skin, ArtColors.Shade(Skin, -0.3f));
         }
-        using (SKPath collar = Path(new SKPoint(32, 78), new SKPoint(40, 73), new SKPoint(50, 80), new SKPoint(60, 73), new SKPoint(68, 78), new SKPoint(50, 88)))
+        using (SKPath gown = new SKPath())
         {
-            Fill(canvas, collar, new Color(0.95f, 0.93f, 0.88f));
-            Stroke(canvas, collar, new Color(0.6f, 0.55f, 0.5f), 0.8f);
+            gown.MoveTo(16, 96);
+            gown.CubicTo(22, 86, 30, 84, 36, 86);
+            gown.QuadTo(50, 94, 64, 86);
+            gown.CubicTo(70, 84, 78, 86, 84, 96);
+            gown.Close();
+            Linear(canvas, gown, new SKPoint(0, 84), new SKPoint(0, 96), new Color(0.75f, 0.04f, 0.12f), new Color(0.3f, 0, 0.05f));
+            Stroke(canvas, gown, Gold, 0.8f);
         }
-        using (SKPath ruby = Circle(50, 82, 3))
+        using (SKPath neck = new SKPath())
         {
-            Radial(canvas, ruby, new SKPoint(49, 81), 3, new Color(1, 0.4f, 0.45f), Crimson, DeepCrimson);
+            neck.MoveTo(44, 56);
+            neck.LineTo(56, 56);
+            neck.CubicTo(55, 64, 57, 70, 60, 73);
+            neck.LineTo(40, 73);
+            neck.CubicTo(43, 70, 45, 64, 44, 56);
+            neck.Close();
+            Linear(canvas, neck, new SKPoint(0, 56), new SKPoint(0, 73), ArtColors.Shade(Skin, -0.35f), Skin);
         }
-        using (SKPath face = Oval(50, 42, 15, 19))
+        using (SKPath choker = RoundRect(new SKRect(43.5f, 64, 56.5f, 67), 1.5f))
         {
-            Radial(canvas, face, new SKPoint(46, 38), 22, new Color(1, 0.93f, 0.88f), Skin, ArtColors.Shade(Skin, -0.3f));
+            Fill(canvas, choker, Ink);
+        }
+        using (SKPath ruby = Path(new SKPoint(50, 65), new SKPoint(53, 68.5f), new SKPoint(50, 73), new SKPoint(47, 68.5f)))
+        {
+            Radial(canvas, ruby, new SKPoint(49, 67.5f), 5, new Color(1, 0.45f, 0.5f), Crimson, DeepCrimson);
+            Stroke(canvas, ruby, Gold, 0.6f);
+        }
+        using (SKPath face = new SKPath())
+        {
+            face.MoveTo(50, 22);
+            face.CubicTo(62, 22, 66, 32, 65, 42);
+            face.CubicTo(64, 52, 57, 60, 50, 61);
+            face.CubicTo(43, 60, 36, 52, 35, 42);
+            face.CubicTo(34, 32, 38, 22, 50, 22);
+            face.Close();
+            Radial(canvas, face, new SKPoint(46, 37), 24, new Color(1, 0.94f, 0.9f), Skin, ArtColors.Shade(Skin, -0.28f));
         }
         using (SKPath fringe = new SKPath())
         {
-            fringe.MoveTo(34, 40);
-            fringe.CubicTo(34, 20, 56, 18, 66, 30);
-            fringe.CubicTo(58, 26, 46, 28, 34, 40);
+            fringe.MoveTo(33, 44);
+            fringe.CubicTo(31, 18, 58, 12, 68, 32);
+            fringe.CubicTo(60, 24, 48, 26, 42, 30);
+            fringe.CubicTo(38, 34, 35, 38, 33, 44);
             fringe.Close();
-            Fill(canvas, fringe, new Color(0.42f, 0.1f, 0.05f));
+            Linear(canvas, fringe, new SKPoint(35, 14), new SKPoint(60, 40), auburn, dark);
         }
-        foreach (float ex in new[] { 44f, 56f })
+        foreach ((float x0, float y0, float x1, float y1) in new[] { (30f, 50f, 24f, 84f), (70f, 48f, 76f, 86f), (28f, 36f, 22f, 64f), (72f, 34f, 78f, 64f) })
         {
-            using SKPath eye = Oval(ex, 41, 3.4f, 1.8f);
-            Fill(canvas, eye, Color.White);
-            using SKPath iris = Circle(ex, 41, 1.6f);
-            Fill(canvas, iris, new Color(0.2f, 0.35f, 0.25f));
-            Line(canvas, new SKPoint(ex - 4, 38), new SKPoint(ex + 3.5f, 37.2f), new Color(0.25f, 0.08f, 0.05f), 1.1f);
+            using SKPath strand = new SKPath();
+            strand.MoveTo(x0, y0);
+            strand.QuadTo((x0 + x1) / 2 + 4, (y0 + y1) / 2, x1, y1);
+            Stroke(canvas, strand, new Color(0.85f, 0.4f, 0.2f, 0.45f), 1);
         }
-        Line(canvas, new SKPoint(50, 43), new SKPoint(49, 49), ArtColors.Shade(Skin, -0.35f), 0.9f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float ex = 50 + side * 6.5f;
+            using SKPath lid = Oval(ex, 40, 4.2f, 2.6f);
+            Fill(canvas, lid, new Color(0.45f, 0.25f, 0.3f, 0.35f));
+            using SKPath eye = Oval(ex, 41, 3.3f, 1.7f);
+            Fill(canvas, eye, Color.White);
+            using SKPath iris = Circle(ex, 41, 1.5f);
+            Radial(canvas, iris, new SKPoint(ex - 0.4f, 40.6f), 1.5f, new Color(0.35f, 0.65f, 0.4f), new Color(0.1f, 0.3f, 0.15f));
+            using SKPath pupil = Circle(ex, 41, 0.6f);
+            Fill(canvas, pupil, Ink);
+            Line(canvas, new SKPoint(ex - side * 3.6f, 40.6f), new SKPoint(ex + side * 3.8f, 39.4f), Ink, 0.9f);
+            Line(canvas, new SKPoint(ex + side * 3.6f, 39.6f), new SKPoint(ex + side * 4.8f, 38.4f), Ink, 0.7f);
+            using SKPath brow = new SKPath();
+            brow.MoveTo(ex - side * 4, 37);
+            brow.QuadTo(ex, 34.6f, ex + side * 4.5f, 36.4f);
+            Stroke(canvas, brow, dark, 1);
+        }
+        using (SKPath nose = new SKPath())
+        {
+            nose.MoveTo(50.5f, 42);
+            nose.QuadTo(52, 48, 50, 49.5f);
+            nose.QuadTo(48.8f, 49.8f, 48, 49);
+            Stroke(canvas, nose, ArtColors.Shade(Skin, -0.35f), 0.8f);
+        }
         using (SKPath lips = new SKPath())
         {
-            lips.MoveTo(45, 53);
-            lips.QuadTo(50, 50.5f, 55, 53);
-            lips.QuadTo(50, 57, 45, 53);
+            lips.MoveTo(45, 53.5f);
+            lips.QuadTo(48, 51.6f, 50, 52.6f);
+            lips.QuadTo(52, 51.6f, 55, 53.5f);
+            lips.QuadTo(50, 57.6f, 45, 53.5f);
             lips.Close();
-            Fill(canvas, lips, new Color(0.8f, 0.05f, 0.15f));
+            Linear(canvas, lips, new SKPoint(0, 52), new SKPoint(0, 56), new Color(0.9f, 0.12f, 0.2f), new Color(0.55f, 0.02f, 0.08f));
         }
-        foreach (float cx in new[] { 41f, 59f })
+        Line(canvas, new SKPoint(46, 53.6f), new SKPoint(54, 53.6f), new Color(0.4f, 0.02f, 0.05f), 0.5f);
+        foreach (float cx in new[] { 41.5f, 58.5f })
         {
-            using SKPath cheek = Circle(cx, 48, 3.5f);
-            Glow(canvas, cheek, new Color(1, 0.45f, 0.5f, 0.35f), 2);
+            using SKPath cheek = Circle(cx, 48, 3.2f);
+            Glow(canvas, cheek, new Color(1, 0.45f, 0.5f, 0.3f), 2);
         }
     }
 
@@ -362,7 +478,9 @@ public static class NocrathSymbolArt
     private static void Sword(SKCanvas canvas)
     {
         canvas.Save();
-        canvas.RotateDegrees(-35, 50, 50);
+        canvas.RotateDegrees(-38, 50, 50);
+        canvas.Translate(0, 4);
+        canvas.Scale(1.08f, 1.08f, 50, 52);
         using (SKPath shadow = Path(new SKPoint(53, 16), new SKPoint(59, 16), new SKPoint(59, 86), new SKPoint(56, 96), new SKPoint(53, 86)))
         {
             Glow(canvas, shadow, new Color(0, 0, 0, 0.6f), 2.5f);
@@ -373,6 +491,8 @@ public static class NocrathSymbolArt
             Stroke(canvas, blade, new Color(0.2f, 0.22f, 0.3f), 0.8f);
         }
         Line(canvas, new SKPoint(50, 33), new SKPoint(50, 88), new Color(0.45f, 0.5f, 0.6f), 1);
+        var painter = new Painter(canvas, 100, 100);
+        painter.FillPolygon(Painter.Star(new SKPoint(48, 44), 5, 1.2f, 4), new Color(1, 1, 1, 0.9f));
         using (SKPath guard = RoundRect(new SKRect(30, 27, 70, 33), 3))
         {
             Linear(canvas, guard, new SKPoint(0, 27), new SKPoint(0, 33), new Color(1, 0.93f, 0.6f), DarkGold);
@@ -429,6 +549,15 @@ public static class NocrathSymbolArt
         {
             Fill(canvas, shirt, new Color(0.92f, 0.9f, 0.88f));
         }
+        foreach (float side in new[] { -1f, 1f })
+        {
+            Line(canvas, new SKPoint(50 + side * 34, 46), new SKPoint(50 + side * 30, 92), new Color(1, 0.5f, 0.5f, 0.35f), 1.2f);
+        }
+        using (SKPath clasp = Circle(50, 76, 3.6f))
+        {
+            Radial(canvas, clasp, new SKPoint(49, 75), 3.6f, new Color(1, 0.45f, 0.5f), Crimson, DeepCrimson);
+            Stroke(canvas, clasp, Gold, 1);
+        }
         using (SKPath face = new SKPath())
         {
             face.MoveTo(32, 34);
@@ -456,7 +585,7 @@ public static class NocrathSymbolArt
         foreach (float side in new[] { -1f, 1f })
         {
             float ex = 50 + side * 8;
-            using SKPath brow = Path(new SKPoint(ex - 6 * side, 36), new SKPoint(ex + 5 * side, 39), new SKPoint(ex + 5 * side, 40.5f), new SKPoint(ex - 6 * side, 38));
+            using SKPath brow = Path(new SKPoint(ex - 6 * side, 39.5f), new SKPoint(ex + 5.5f * side, 34.5f), new SKPoint(ex + 5.5f * side, 36.3f), new SKPoint(ex - 6 * side, 41));
             Fill(canvas, brow, Ink);
             using SKPath eye = Oval(ex, 42, 3.6f, 2);
             Glow(canvas, eye, new Color(1, 0.1f, 0.1f, 0.9f), 2.5f);

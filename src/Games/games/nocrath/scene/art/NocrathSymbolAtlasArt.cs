@@ -23,6 +23,9 @@ public static class NocrathSymbolAtlasArt
     public const int FlipFrames = 12;
     public const int BurnFrames = 10;
 
+    /// <summary>How many flame pictures the free look cycles through.</summary>
+    private const int EmberPhases = 4;
+
     public enum Family { Looks, Effects, Wild }
 
     public static string TextureName(Family family, string code) => family switch
@@ -78,7 +81,7 @@ public static class NocrathSymbolAtlasArt
         SKCanvas canvas = p.Canvas;
         canvas.Save();
         canvas.Scale(p.Width / NocrathSymbolArt.Design, p.Height / NocrathSymbolArt.Design);
-        NocrathSymbolArt.PaintCard(canvas, card);
+        NocrathSymbolStills.Card(canvas, card);
         if (frame > 0)
         {
             using SKPath halo = Circle(50, 50, 46);
@@ -87,11 +90,11 @@ public static class NocrathSymbolAtlasArt
         canvas.Save();
         float swell = 1 + 0.07f * t;
         canvas.Scale(swell, swell, 50, 50);
-        NocrathSymbolArt.PaintPicture(canvas, symbol);
+        NocrathSymbolStills.Picture(canvas, symbol);
         canvas.Restore();
         if (card == NocrathSymbolArt.Card.Fire)
         {
-            NocrathSymbolArt.PaintEmbers(canvas, frame);
+            NocrathSymbolStills.Embers(canvas, frame % EmberPhases);
         }
         if (frame > 0)
         {
@@ -107,7 +110,7 @@ public static class NocrathSymbolAtlasArt
         SKCanvas canvas = p.Canvas;
         canvas.Save();
         canvas.Scale(p.Width / NocrathSymbolArt.Design, p.Height / NocrathSymbolArt.Design);
-        PaintWildFace(canvas, t);
+        PaintWildFace(canvas, t, stamped: true);
         if (frame > 0)
         {
             Sparkles(canvas, frame / (float)LookFrames, t);
@@ -116,9 +119,18 @@ public static class NocrathSymbolAtlasArt
     }
 
     /// <summary>The converted wild's still picture in design units; <paramref name="glow"/> 0 to 1 lights it.</summary>
-    public static void PaintWildFace(SKCanvas canvas, float glow)
+    public static void PaintWildFace(SKCanvas canvas, float glow) => PaintWildFace(canvas, glow, stamped: false);
+
+    private static void PaintWildFace(SKCanvas canvas, float glow, bool stamped)
     {
-        NocrathSymbolArt.PaintCard(canvas, NocrathSymbolArt.Card.Blood);
+        if (stamped)
+        {
+            NocrathSymbolStills.Card(canvas, NocrathSymbolArt.Card.Blood);
+        }
+        else
+        {
+            NocrathSymbolArt.PaintCard(canvas, NocrathSymbolArt.Card.Blood);
+        }
         using (SKPath halo = Circle(50, 45, 44))
         {
             Radial(canvas, halo, new SKPoint(50, 45), 44, new Color(1, 0.3f, 0.3f, 0.25f + 0.35f * glow), new Color(1, 0, 0, 0));
@@ -127,7 +139,14 @@ public static class NocrathSymbolAtlasArt
         canvas.Translate(50, 44);
         canvas.Scale(0.82f + 0.04f * glow);
         canvas.Translate(-50, -50);
-        NocrathSymbolArt.PaintPicture(canvas, "Vampire");
+        if (stamped)
+        {
+            NocrathSymbolStills.Picture(canvas, "Vampire");
+        }
+        else
+        {
+            NocrathSymbolArt.PaintPicture(canvas, "Vampire");
+        }
         canvas.Restore();
         WildBanner(canvas);
     }
@@ -155,13 +174,13 @@ public static class NocrathSymbolAtlasArt
         canvas.Scale(width, 1 + 0.06f * (1 - width), 50, 50);
         if (frame < half)
         {
-            NocrathSymbolArt.PaintCard(canvas, NocrathSymbolArt.Card.Fire);
-            NocrathSymbolArt.PaintPicture(canvas, symbol);
-            NocrathSymbolArt.PaintEmbers(canvas, 0);
+            NocrathSymbolStills.Card(canvas, NocrathSymbolArt.Card.Fire);
+            NocrathSymbolStills.Picture(canvas, symbol);
+            NocrathSymbolStills.Embers(canvas, 0);
         }
         else
         {
-            PaintWildFace(canvas, frame == FlipFrames - 1 ? 0 : 1 - t);
+            PaintWildFace(canvas, frame == FlipFrames - 1 ? 0 : 1 - t, stamped: true);
         }
         using (SKPath card = RoundRect(new SKRect(2, 2, 98, 98), 10))
         {
@@ -187,8 +206,8 @@ public static class NocrathSymbolAtlasArt
         canvas.Scale(p.Width / NocrathSymbolArt.Design, p.Height / NocrathSymbolArt.Design);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, -10, 100, front));
-        NocrathSymbolArt.PaintCard(canvas, NocrathSymbolArt.Card.Stone);
-        NocrathSymbolArt.PaintPicture(canvas, symbol);
+        NocrathSymbolStills.Card(canvas, NocrathSymbolArt.Card.Stone);
+        NocrathSymbolStills.Picture(canvas, symbol);
         using (SKPath scorch = new SKPath())
         {
             scorch.AddRect(new SKRect(0, front - 18, 100, front));
@@ -197,9 +216,9 @@ public static class NocrathSymbolAtlasArt
         canvas.Restore();
         canvas.Save();
         canvas.ClipRect(new SKRect(0, front, 100, 110));
-        NocrathSymbolArt.PaintCard(canvas, NocrathSymbolArt.Card.Fire);
-        NocrathSymbolArt.PaintPicture(canvas, symbol);
-        NocrathSymbolArt.PaintEmbers(canvas, 0);
+        NocrathSymbolStills.Card(canvas, NocrathSymbolArt.Card.Fire);
+        NocrathSymbolStills.Picture(canvas, symbol);
+        NocrathSymbolStills.Embers(canvas, 0);
         canvas.Restore();
         float strength = frame == BurnFrames - 1 ? 0.25f : 1;
         for (int i = 0; i < 9; i++)
