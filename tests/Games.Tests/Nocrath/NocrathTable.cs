@@ -60,26 +60,10 @@ internal sealed class NocrathTable
         return result;
     }
 
-    public static Matrix WindowOf(string window)
-    {
-        string[][] rows = window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
-        var matrix = new Matrix(5);
-        for (int x = 0; x < 5; x++)
-        {
-            var column = new ReelExtract(3);
-            for (int y = 0; y < 3; y++)
-            {
-                column.setSymbolAt(y, NocrathConfiguration.SymbolOfCode(rows[y][x]));
-            }
-            matrix.setExtractAt(x, column);
-        }
-        return matrix;
-    }
+    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, NocrathConfiguration.SymbolOfCode);
 
     /// <summary>The visible window as symbol names, rows top first.</summary>
-    public static string NamesOf(Matrix matrix) =>
-        string.Join("/", Enumerable.Range(0, 3).Select(y => string.Join(" ", Enumerable.Range(0, 5)
-            .Select(x => matrix.getExtractAt(x).getSymbolAt(y + matrix.getExtractAt(x).SwingOffSize).Name))));
+    public static string NamesOf(Matrix matrix) => TestWindows.NamesOf(matrix);
 
     /// <summary>The strips of a mode's only reel set as codes, to compare with the configured ones.</summary>
     public static string[] StripsOf(ReelSet reelSet) =>

@@ -79,26 +79,8 @@ public sealed class NocrathReelScript : RestingReelScript
 
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
-        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        while (true)
-        {
-            if (!mTransAniScript.IsMovingFlag)
-            {
-                yield break;
-            }
-            if (!mQuickStopFlag && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
-            {
-                break;
-            }
-            yield return null;
-        }
-        msDisableQuickStopFlag = true;
-        PlayStopSound(int.Parse(GameObject.Name, CultureInfo.InvariantCulture));
-        while (mTransAniScript.IsMovingFlag)
-        {
-            yield return null;
-        }
+        int reel = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
+        return RollStripDown(() => PlayStopSound(reel));
     }
 
     /// <summary>A teased reel sounds its scatter number and, in the main game from the second teased reel on, the teaser of reels 2 to 4.</summary>
