@@ -83,6 +83,8 @@ public sealed class NocrathWinShowTests : IDisposable
         int scatter = wins.FindIndex(w => w.LineId == 0);
         Assert.Equal(5, scatter);
         mGame.Host.StepUntil(() => NocrathWinLinesScript.Instance!.sctterBorderClones.Count == 5, 6000, "the scatter's frames");
+        Assert.Equal(Enumerable.Range(0, 5).Select(reel => NocrathScene.CellCentre(reel, 0)),
+            NocrathWinLinesScript.Instance!.sctterBorderClones.Select(border => new Vector2(border.Transform.Position.X, border.Transform.Position.Y)));
         int framesShown = 0;
         mGame.Host.StepUntil(() =>
         {

@@ -18,8 +18,6 @@ public sealed class NocrathSymbolScript : BaseSymbolScript
 
     public static Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public static Color WinningColor = new(1, 1, 1, 1);
-    public static float shakeAmp = 10;
-    public static float shakeFreq = 20;
     public static float batDestinationTime = 2;
 
     public GameObject? bat;
@@ -123,20 +121,6 @@ public sealed class NocrathSymbolScript : BaseSymbolScript
         {
             Transform.LocalPosition += new Vector3(0, FlipDrop, 0);
         }
-    }
-
-    public IEnumerator shakeSymbol(float timeToShake)
-    {
-        MoveSymbol(true);
-        Vector3 rest = Transform.LocalPosition;
-        for (float t = 0; t < timeToShake; t += Time.DeltaTime)
-        {
-            float offset = shakeAmp * MathF.Sin(t * shakeFreq);
-            Transform.LocalPosition = rest + new Vector3(offset, offset, 0);
-            yield return null;
-        }
-        Transform.LocalPosition = rest;
-        MoveSymbol(false);
     }
 
     /// <summary>After a look change the sprite may bring its atlas's shared material: the symbol takes its own copy again.</summary>

@@ -137,8 +137,8 @@ public sealed class NocrathWinLinesScript : Behaviour
             {
                 if (SymbolAt(item.Point) is { } symbol)
                 {
-                    float half = (symbol.Sprite?.Height ?? 0) / 2;
-                    Vector3 at = symbol.Transform.Position + new Vector3(0, half, -ScatterBorderNearer);
+                    // our sprites stand on their centres, so the frame goes where the symbol is, only nearer
+                    Vector3 at = symbol.Transform.Position + new Vector3(0, 0, -ScatterBorderNearer);
                     GameObject border = GameObject.Instantiate(ScatterBorder, at, Quaternion.Identity);
                     border.GetComponent<SpriteFrameAniScript>()?.RunFromBegin();
                     sctterBorderClones.Add(border);
