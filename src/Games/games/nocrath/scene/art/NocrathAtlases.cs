@@ -5,8 +5,8 @@ using SlotKiosk.Presentation.Widgets;
 /// <summary>
 /// The scene's texture atlases, one object each, their entries cut into the frames of their strips (rows top to
 /// bottom). Symbols, in the look search's order per code: "NocrathLooks_" + code (base and free look),
-/// "NocrathEffects_" + code (flip and burn), "NocrathWild_fw_" + code (converted wild); the search finds a symbol's
-/// atlases by the code in their object names. The show: "NocrathGargoyles", "NocrathFire", "NocrathLogo",
+/// "NocrathEffects_" + code (flip), "NocrathBurn_" + code (burn), "NocrathWild_fw_" + code (converted wild); the
+/// search finds a symbol's atlases by the code in their object names. The show: "NocrathGargoyles", "NocrathFire", "NocrathLogo",
 /// "NocrathBat" (bat and scatter border), "NocrathBackground" ("bg_main", "reelCover_Free"), "NocrathBanner",
 /// "NocrathPaytable". Entry names, sizes and frames: <see cref="NocrathSymbolAtlasArt"/>, <see cref="NocrathFxArt"/>,
 /// <see cref="NocrathBackgroundArt"/>, <see cref="NocrathBannerArt"/>, <see cref="NocrathPaytableArt"/>.
@@ -15,6 +15,7 @@ public static class NocrathAtlases
 {
     public const string LooksPrefix = "NocrathLooks_";
     public const string EffectsPrefix = "NocrathEffects_";
+    public const string BurnPrefix = "NocrathBurn_";
     public const string WildPrefix = "NocrathWild_fw_";
     public const string Gargoyles = "NocrathGargoyles";
     public const string Fire = "NocrathFire";
@@ -24,7 +25,7 @@ public static class NocrathAtlases
     public const string Banner = "NocrathBanner";
     public const string Paytable = "NocrathPaytable";
 
-    /// <summary>Every symbol atlas, per symbol in id order its looks, effects and wild atlas: the look search's list.</summary>
+    /// <summary>Every symbol atlas, per symbol in id order its looks, effects, burn and wild atlas: the look search's list.</summary>
     public static List<TexAtlasScript> Symbols(GameObject? parent = null) =>
         [.. NocrathSymbolCodes.All.SelectMany(s => SymbolFamilies(s.Code, parent))];
 
@@ -33,6 +34,7 @@ public static class NocrathAtlases
     {
         NocrathSymbolAtlasArt.Family.Looks => LooksPrefix + code,
         NocrathSymbolAtlasArt.Family.Effects => EffectsPrefix + code,
+        NocrathSymbolAtlasArt.Family.Burn => BurnPrefix + code,
         _ => WildPrefix + code,
     };
 

@@ -6,9 +6,9 @@ using static NocrathInk;
 /// <summary>
 /// The night behind the game: atlas "nocrath/background" with "bg_main" (base game) and "reelCover_Free" (free
 /// games), each <see cref="CoverWidth"/> × <see cref="CoverHeight"/>, one frame: the backdrop of the five reels,
-/// stone arches in the base game, glowing embers in the free games. <see cref="Night"/> is the full-screen scene
-/// (a moonlit castle on a hill under a crimson sky), <see cref="NightWidth"/> × <see cref="NightHeight"/>, to be
-/// stretched over the screen.
+/// a night-blue panel with a dark column per reel in the base game, crimson with glowing embers in the free games.
+/// <see cref="Night"/> is the full-screen scene (moonlit castles on a hill under a crimson sky),
+/// <see cref="NightWidth"/> × <see cref="NightHeight"/>, to be stretched over the screen.
 /// </summary>
 public static class NocrathBackgroundArt
 {

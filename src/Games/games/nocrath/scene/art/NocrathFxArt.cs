@@ -15,7 +15,8 @@ using static NocrathInk;
 /// flame one reel wide, dying in its last two frames;</item>
 /// <item>"nocrath/logo": "Logo" (440 × 130, 10 frames, 4 columns): "NOCRATH" in gothic gold on a crimson plate,
 /// frame 0 the still logo, then flames run across it and die;</item>
-/// <item>"nocrath/bat": "Bat" (100 × 70, 12 frames, 12 columns): a bat flapping its wings twice per strip;
+/// <item>"nocrath/bat": "Bat" (100 × 70, 12 frames, 12 columns): a bat flapping its wings twice per strip, its last
+/// frame leading into the first, so the strip loops for a flight of any length;
 /// "ScatterBorder" (150 × 150, 8 frames, 8 columns): a glowing crimson and gold frame for one cell, pulsing.</item>
 /// </list>
 /// </summary>

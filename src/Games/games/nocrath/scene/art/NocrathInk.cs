@@ -9,7 +9,6 @@ public static class NocrathInk
     public static readonly Color DarkGold = new(0.55f, 0.33f, 0.06f);
     public static readonly Color Crimson = new(0.72f, 0.04f, 0.1f);
     public static readonly Color DeepCrimson = new(0.3f, 0.01f, 0.05f);
-    public static readonly Color Night = new(0.05f, 0.04f, 0.12f);
     public static readonly Color Ink = new(0.06f, 0.03f, 0.06f);
     public static readonly Color Moon = new(0.98f, 0.95f, 0.82f);
 
@@ -20,7 +19,7 @@ public static class NocrathInk
         return path;
     }
 
-    /// <summary>Fills the path with a gradient from <paramref name="from"/> to <paramref name="to"/> between two points.</summary>
+    /// <summary>Fills the path with a gradient through <paramref name="colors"/> from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static void Linear(SKCanvas canvas, SKPath path, SKPoint start, SKPoint end, params Color[] colors)
     {
         using var shader = SKShader.CreateLinearGradient(start, end, colors.Select(ArtColors.ToSkia).ToArray(), SKShaderTileMode.Clamp);
@@ -83,19 +82,6 @@ public static class NocrathInk
         var path = new SKPath();
         path.AddRoundRect(rect, radius, radius);
         return path;
-    }
-
-    /// <summary>Paints <paramref name="paint"/> at <paramref name="alpha"/> opacity.</summary>
-    public static void Faded(SKCanvas canvas, float alpha, Action paint)
-    {
-        if (alpha <= 0.001f)
-        {
-            return;
-        }
-        using var layer = new SKPaint { Color = new SKColor(255, 255, 255, (byte)Math.Clamp(alpha * 255, 0, 255)) };
-        canvas.SaveLayer(layer);
-        paint();
-        canvas.Restore();
     }
 
     /// <summary>A deterministic pseudo-random value in [0, 1) for a seed: painted art must look the same every start.</summary>

@@ -4,17 +4,20 @@ using SlotKiosk.Presentation.Art;
 using static NocrathInk;
 
 /// <summary>
-/// The painted atlases of one symbol, three per symbol, each entry a row of <see cref="Cell"/> × <see cref="Cell"/>
+/// The painted atlases of one symbol, four per symbol, each entry a row of <see cref="Cell"/> × <see cref="Cell"/>
 /// frames (code = <see cref="NocrathSymbolCodes"/>):
 /// <list type="bullet">
 /// <item>looks "nocrath/looks_" + code: "nxni1_" + code (base look, <see cref="LookFrames"/> frames: still, then a
 /// glowing swell) and "nxni_f_" + code (free-game look on the fire card, <see cref="LookFrames"/> frames);</item>
 /// <item>effects "nocrath/effects_" + code: "nxni_f_ch_" + code (the flip, <see cref="FlipFrames"/> frames: the free
-/// look turns edge-on and comes back as the converted wild) and "nxni_f_start_" + code (the burn,
-/// <see cref="BurnFrames"/> frames: flames climb over the base look and leave the free look);</item>
+/// look turns edge-on and comes back as the converted wild);</item>
+/// <item>burn "nocrath/burn_" + code: "nxni_f_start_" + code (the burn, <see cref="BurnFrames"/> frames: flames
+/// climb over the base look and leave the free look);</item>
 /// <item>wild "nocrath/wild_fw_" + code: "nxni_fw_" + code (the converted wild, <see cref="LookFrames"/> frames); only
 /// this image's name holds "_fw_", which marks a cell as converted.</item>
 /// </list>
+/// A frame is as tall as a reel cell (the symbol height is the sprite's). The free games' atlases paint on their
+/// first draw, the burn's in about 15 ms, so a row bursting into flame does not stall the show.
 /// </summary>
 public static class NocrathSymbolAtlasArt
 {
@@ -26,12 +29,13 @@ public static class NocrathSymbolAtlasArt
     /// <summary>How many flame pictures the free look cycles through.</summary>
     private const int EmberPhases = 4;
 
-    public enum Family { Looks, Effects, Wild }
+    public enum Family { Looks, Effects, Burn, Wild }
 
     public static string TextureName(Family family, string code) => family switch
     {
         Family.Looks => "nocrath/looks_" + code,
         Family.Effects => "nocrath/effects_" + code,
+        Family.Burn => "nocrath/burn_" + code,
         _ => "nocrath/wild_fw_" + code,
     };
 
@@ -39,7 +43,8 @@ public static class NocrathSymbolAtlasArt
     public static NocrathStrip[] Strips(Family family, string code) => family switch
     {
         Family.Looks => [Row(NocrathSymbolCodes.BaseName(code), LookFrames), Row(NocrathSymbolCodes.FreeName(code), LookFrames)],
-        Family.Effects => [Row(NocrathSymbolCodes.FlipName(code), FlipFrames), Row(NocrathSymbolCodes.BurnName(code), BurnFrames)],
+        Family.Effects => [Row(NocrathSymbolCodes.FlipName(code), FlipFrames)],
+        Family.Burn => [Row(NocrathSymbolCodes.BurnName(code), BurnFrames)],
         _ => [Row(NocrathSymbolCodes.WildName(code), LookFrames)],
     };
 
@@ -59,7 +64,9 @@ public static class NocrathSymbolAtlasArt
                     break;
                 case Family.Effects:
                     strips[0].AddTo(builder, (p, f) => Flip(p, symbol, f));
-                    strips[1].AddTo(builder, (p, f) => Burn(p, symbol, f));
+                    break;
+                case Family.Burn:
+                    strips[0].AddTo(builder, (p, f) => Burn(p, symbol, f));
                     break;
                 default:
                     strips[0].AddTo(builder, (p, f) => Wild(p, f));
@@ -88,9 +95,14 @@ public static class NocrathSymbolAtlasArt
             Radial(canvas, halo, new SKPoint(50, 50), 46, new Color(1, 0.75f, 0.3f, 0.45f * t), new Color(1, 0.4f, 0.1f, 0));
         }
         canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(new SKRect(6, 6, 94, 94), 7), antialias: true);
         float swell = 1 + 0.07f * t;
         canvas.Scale(swell, swell, 50, 50);
         NocrathSymbolStills.Picture(canvas, symbol);
+        if (symbol == "Vampire" && frame > 0)
+        {
+            GlowingEyes(canvas, t);
+        }
         canvas.Restore();
         if (card == NocrathSymbolArt.Card.Fire)
         {
@@ -232,6 +244,16 @@ public static class NocrathSymbolAtlasArt
             Linear(canvas, inner, new SKPoint(x, front + 5), new SKPoint(x, front - h * 0.7f), new Color(1, 0.95f, 0.5f, strength), new Color(1, 0.6f, 0.1f, 0));
         }
         canvas.Restore();
+    }
+
+    /// <summary>The vampire's eyes flare red as his win pulses.</summary>
+    private static void GlowingEyes(SKCanvas canvas, float strength)
+    {
+        foreach (float x in new[] { 42f, 58f })
+        {
+            using SKPath eye = Oval(x, 42, 3.6f + 2 * strength, 2 + strength);
+            Glow(canvas, eye, new Color(1, 0.15f, 0.1f, 0.9f * strength), 2 + 3 * strength);
+        }
     }
 
     private static void Sparkles(SKCanvas canvas, float turn, float strength)
