@@ -34,9 +34,15 @@ public class NocrathWindowTests
             int band = ShotPixels.Count(shot, WildBand(reel, 1), PaleGold);
             Assert.True(band < 60, $"reel {reel + 1}, middle row, is no wild: {band} pixels like a WILD banner");
         }
-        SKPointI at = ShotPixels.ScreenOf(new Vector2(bat.X, bat.Y));
-        int dark = ShotPixels.Count(shot, new SKRectI(at.X - 30, at.Y - 18, at.X + 30, at.Y + 18), BatDark);
-        Assert.True(dark > 300, $"the bat in flight at {at}: {dark} dark pixels");
+        // the bat sets off from either converted wild, as the game draws it: where the rehearsal saw it, or mirrored
+        // about the Female it flies to
+        float female = NocrathScene.CellCentre(1, 1).X;
+        int dark = new[] { bat.X, 2 * female - bat.X }.Max(x =>
+        {
+            SKPointI at = ShotPixels.ScreenOf(new Vector2(x, bat.Y));
+            return ShotPixels.Count(shot, new SKRectI(at.X - 30, at.Y - 18, at.X + 30, at.Y + 18), BatDark);
+        });
+        Assert.True(dark > 300, $"the bat in flight: {dark} dark pixels");
         SKPointI round = ShotPixels.ScreenOf(new Vector2(NocrathScene.RoundDisplayAt.X, NocrathScene.RoundDisplayAt.Y));
         int text = ShotPixels.Count(shot, new SKRectI(round.X - 220, round.Y - 28, round.X + 220, round.Y + 28), p => p.Red > 200 && p.Green > 140 && p.Blue < 120);
         Assert.True(text > 800, $"the round display: {text} gold pixels");
