@@ -1,38 +1,13 @@
-using System.Globalization;
-using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
 using zyq.server.nocrath;
 
 namespace SlotKiosk.Games.Tests.Nocrath;
 
 /// <summary>The real Nocrath machine behind the real mediator, gamble off, its stops queued or windows forced.</summary>
-internal sealed class NocrathTable
+internal sealed class NocrathTable(NocrathConfiguration? configuration = null) : MachineTable(FreshStops(), configuration ?? new NocrathConfiguration())
 {
-    private ActionResponse last;
-
-    public NocrathTable(NocrathConfiguration? configuration = null)
-    {
-        QueuedStops.Next.Clear();
-        var state = new BasicGameState();
-        Machine = new SlotMachine(new QueuedStops(), configuration ?? new NocrathConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
-    public ActionResponse Last => last;
-
     public const string Trigger = NocrathTestScenes.Trigger;
 
     public static readonly int[] QueensWithAWild = NocrathTestScenes.QueensWithAWild;
@@ -47,18 +22,7 @@ internal sealed class NocrathTable
     }
 
     /// <summary>One round on the queued or drawn stops; a free game when the model is in the free games.</summary>
-    public SlotGameResult Spin(int wagerPerLine)
-    {
-        GameAction play = last.GameActions.First(a => a.isOfId(GameAction.Id.PLAY));
-        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
-        var result = (SlotGameResult)last.RequestGameResult!;
-        if (last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
-        {
-            last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
-        }
-        return result;
-    }
+    public SlotGameResult Spin(int wagerPerLine) => PlayEveryLine(wagerPerLine);
 
     public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, NocrathConfiguration.SymbolOfCode);
 
@@ -68,6 +32,13 @@ internal sealed class NocrathTable
     /// <summary>The strips of a mode's only reel set as codes, to compare with the configured ones.</summary>
     public static string[] StripsOf(ReelSet reelSet) =>
         reelSet.Reels.Select(reel => string.Join(" ", reel.getSymbols().Select(CodeOf))).ToArray();
+
+    /// <summary>A generator on an empty queue of stops: the INIT draws as usual.</summary>
+    private static QueuedStops FreshStops()
+    {
+        QueuedStops.Next.Clear();
+        return new QueuedStops();
+    }
 
     private static string CodeOf(zyq.server.gamingbase.slotmachine.symbol.ReelSymbol symbol) =>
         symbol.Name switch
