@@ -1,0 +1,154 @@
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Presentation.Widgets;
+
+/// <summary>
+/// A free-game banner: a plate sprite on this object, a text sprite and a number display under it, made by
+/// <see cref="Create"/> from a game's <see cref="FreeGameBannerParts"/>. <see cref="Show"/>, <see cref="FadeIn"/>,
+/// <see cref="FadeOut"/> (fade, then hide) and <see cref="Hide"/> fade the whole tree's alpha; <see cref="Dress"/>
+/// switches plate and text to other textures of the atlas (a start, a retrigger and an end look);
+/// <see cref="ShowNumber"/> sets the number to 0, optionally moves it, then sets the value, so a display configured
+/// to count counts up from 0. Usable as a template: a copy's fields point into the copy.
+/// </summary>
+public sealed class FreeGameBanner : Behaviour
+{
+    public SpriteScript? Plate;
+    public SpriteScript? Text;
+    public SpriteDigitsScript? Number;
+
+    /// <summary>Builds the banner tree as the new object <c>parts.Name</c> under <paramref name="parent"/>, shown and opaque.</summary>
+    public static FreeGameBanner Create(FreeGameBannerParts parts, GameObject? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        return Fill(new GameObject(parts.Name, parent), parts);
+    }
+
+    /// <summary>
+    /// Builds the banner tree onto <paramref name="root"/>, which keeps its name and active state: a template's
+    /// root, so that copies come out as "Template(Clone)" banners.
+    /// </summary>
+    public static FreeGameBanner Fill(GameObject root, FreeGameBannerParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        bool wasActive = root.ActiveSelf;
+        root.SetActive(false);
+        SpriteScript plate = AddSprite(root, parts.Atlas, parts.PlateTexture);
+        var textObject = new GameObject(parts.TextName, root);
+        textObject.Transform.LocalPosition = parts.TextPosition;
+        SpriteScript text = AddSprite(textObject, parts.Atlas, parts.TextTexture);
+        SpriteDigitsScript number = parts.MakeNumber(root);
+        number.Transform.LocalPosition = parts.NumberPosition;
+        FreeGameBanner banner = root.AddComponent<FreeGameBanner>();
+        banner.Plate = plate;
+        banner.Text = text;
+        banner.Number = number;
+        root.SetActive(wasActive);
+        return banner;
+    }
+
+    /// <summary>
+    /// Sets <paramref name="display"/> to 0, puts it at <paramref name="localPosition"/> when one is given, then sets
+    /// <paramref name="value"/> with the display's own counting setting.
+    /// </summary>
+    public static void Recount(SpriteDigitsScript display, long value, Vector3? localPosition = null)
+    {
+        display.SetValue(0, false);
+        if (localPosition is { } at)
+            display.Transform.LocalPosition = at;
+        display.Value = value;
+    }
+
+    public bool IsShown => GameObject.ActiveSelf;
+
+    /// <summary>Shows the banner at once, fully opaque, ending any fade.</summary>
+    public void Show()
+    {
+        Tweens.Stop(GameObject, includeChildren: true);
+        GameObject.SetActive(true);
+        SetAlpha(1);
+    }
+
+    /// <summary>Shows the banner from transparent to opaque over <paramref name="seconds"/>.</summary>
+    public void FadeIn(float seconds)
+    {
+        Tweens.Stop(GameObject, includeChildren: true);
+        GameObject.SetActive(true);
+        SetAlpha(0);
+        Tweens.FadeTo(GameObject, 1, Linear(seconds, null));
+    }
+
+    /// <summary>Fades the banner to transparent over <paramref name="seconds"/>, then hides it (see <see cref="Hide"/>).</summary>
+    public void FadeOut(float seconds)
+    {
+        if (!GameObject.ActiveInHierarchy)
+        {
+            Hide();
+            return;
+        }
+        Tweens.Stop(GameObject, includeChildren: true);
+        Tweens.FadeTo(GameObject, 0, Linear(seconds, nameof(OnFadedOut)));
+    }
+
+    /// <summary>
+    /// Hides the banner at once. Its alpha goes back to opaque, so a game that later activates the object itself
+    /// sees it as it was made.
+    /// </summary>
+    public void Hide()
+    {
+        Tweens.Stop(GameObject, includeChildren: true);
+        SetAlpha(1);
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Switches plate and text to other textures of their atlas (an empty name keeps that sprite's look) and puts
+    /// the text at <paramref name="textPosition"/> when one is given.
+    /// </summary>
+    public void Dress(string plateTexture, string textTexture, Vector3? textPosition = null)
+    {
+        Retexture(Plate, plateTexture);
+        Retexture(Text, textTexture);
+        if (textPosition is { } at && IsAlive(Text))
+            Text!.Transform.LocalPosition = at;
+    }
+
+    /// <summary><see cref="Recount"/> on the banner's own number display.</summary>
+    public void ShowNumber(long value, Vector3? localPosition = null)
+    {
+        if (IsAlive(Number))
+            Recount(Number!, value, localPosition);
+    }
+
+    /// <summary>Sets the alpha of every renderer in the tree, colours kept.</summary>
+    public void SetAlpha(float alpha)
+    {
+        foreach (Renderer renderer in GameObject.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            if (renderer.Material is not { } material)
+                continue;
+            Color c = material.Color;
+            material.Color = new Color(c.R, c.G, c.B, alpha);
+        }
+    }
+
+    private void OnFadedOut() => Hide();
+
+    private static TweenOptions Linear(float seconds, string? onComplete) =>
+        new() { Duration = Math.Max(0, seconds), Ease = "linear", OnComplete = onComplete };
+
+    private static void Retexture(SpriteScript? sprite, string textureName)
+    {
+        if (!IsAlive(sprite) || string.IsNullOrEmpty(textureName) || sprite!.TextureName == textureName)
+            return;
+        sprite.TextureName = textureName;
+        sprite.Apply();
+    }
+
+    private static SpriteScript AddSprite(GameObject obj, TexAtlasScript atlas, string textureName)
+    {
+        SpriteScript sprite = obj.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = atlas;
+        sprite.TextureName = textureName;
+        return sprite;
+    }
+}
