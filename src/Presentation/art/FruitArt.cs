@@ -5,7 +5,8 @@ namespace SlotKiosk.Presentation.Art;
 
 /// <summary>
 /// Fruit-slot symbols painted into a <see cref="Size"/> square, for every fruit game that shows them: a red seven,
-/// a golden bell, fruit, a star and a radiant sun. An unknown name is written out.
+/// a golden bell, fruit, a star and a radiant sun. An unknown name is written out. A game whose grapes, plums or sun
+/// look otherwise paints them through the painters that take their colours or rays.
 /// </summary>
 public static class FruitArt
 {
@@ -14,6 +15,10 @@ public static class FruitArt
     private static readonly Color Outline = new(0.16f, 0.07f, 0.04f);
     private static readonly Color Leaf = new(0.22f, 0.62f, 0.2f);
     private static readonly Color Stem = new(0.42f, 0.26f, 0.1f);
+
+    public static readonly Color PlumLight = new(0.66f, 0.36f, 0.85f), PlumDark = new(0.26f, 0.04f, 0.42f);
+    public static readonly Color GrapeLight = new(0.62f, 0.36f, 0.82f), GrapeDark = new(0.3f, 0.08f, 0.45f);
+    public const int SunRays = 16;
 
     public static void Paint(Painter p, string symbolName)
     {
@@ -27,14 +32,14 @@ public static class FruitArt
         "Seven" => Seven,
         "Bell" => Bell,
         "Melon" => Melon,
-        "Plum" => Plum,
+        "Plum" => q => Plum(q, PlumLight, PlumDark),
         "Orange" => Orange,
         "Lemon" => Lemon,
         "Cherry" => Cherry,
-        "Grape" => Grape,
+        "Grape" => q => Grape(q, GrapeLight, GrapeDark),
         "Star" => Star,
         "Strawberry" => Strawberry,
-        "Sun" => Sun,
+        "Sun" => q => Sun(q, SunRays),
         _ => null,
     };
 
@@ -106,11 +111,12 @@ public static class FruitArt
         p.FillCircle(new SKPoint(56, 60), 9, new Color(1, 1, 1, 0.4f));
     }
 
-    private static void Plum(Painter p)
+    /// <summary>A plum from <paramref name="light"/> at its highlight to <paramref name="dark"/> at its edge.</summary>
+    public static void Plum(Painter p, Color light, Color dark)
     {
         using var fill = new SKPaint { IsAntialias = true };
-        fill.Shader = SKShader.CreateRadialGradient(new SKPoint(62, 72), 82, [ArtColors.ToSkia(new Color(0.66f, 0.36f, 0.85f)),
-            ArtColors.ToSkia(new Color(0.26f, 0.04f, 0.42f))], SKShaderTileMode.Clamp);
+        fill.Shader = SKShader.CreateRadialGradient(new SKPoint(62, 72), 82, [ArtColors.ToSkia(light), ArtColors.ToSkia(dark)],
+            SKShaderTileMode.Clamp);
         var body = new SKRect(30, 40, 130, 140);
         p.Canvas.DrawOval(body, fill);
         using var edge = new SKPaint { Color = ArtColors.ToSkia(Outline), IsStroke = true, StrokeWidth = 3, IsAntialias = true };
@@ -175,7 +181,8 @@ public static class FruitArt
         p.Canvas.Restore();
     }
 
-    private static void Grape(Painter p)
+    /// <summary>A bunch of grapes, each berry from <paramref name="light"/> to <paramref name="dark"/>.</summary>
+    public static void Grape(Painter p, Color light, Color dark)
     {
         (float X, float Y)[] berries =
         [
@@ -183,7 +190,7 @@ public static class FruitArt
         ];
         foreach ((float x, float y) in berries)
         {
-            Ball(p, new SKPoint(x, y - 8), 16, new Color(0.62f, 0.36f, 0.82f), new Color(0.3f, 0.08f, 0.45f));
+            Ball(p, new SKPoint(x, y - 8), 16, light, dark);
         }
         using var stem = new SKPaint { Color = ArtColors.ToSkia(Stem), StrokeWidth = 5, IsStroke = true, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         p.Canvas.DrawLine(80, 40, 80, 18, stem);
@@ -224,14 +231,14 @@ public static class FruitArt
         }
     }
 
-    /// <summary>The wild: a radiant sun, rays round a glowing face.</summary>
-    private static void Sun(Painter p)
+    /// <summary>The wild: a radiant sun, that many rays round a smiling face.</summary>
+    public static void Sun(Painter p, int rays)
     {
         var c = new SKPoint(80, 80);
         p.RadialGradient(c, 78, new Color(1, 0.92f, 0.35f, 0.95f), new Color(1, 0.55f, 0, 0));
-        SKPoint[] rays = Painter.Star(c, 76, 46, 16);
-        p.FillPolygon(rays, new Color(1, 0.62f, 0.04f));
-        p.OutlinePolygon(rays, new Color(0.75f, 0.3f, 0), 3);
+        SKPoint[] corona = Painter.Star(c, 76, 46, rays);
+        p.FillPolygon(corona, new Color(1, 0.62f, 0.04f));
+        p.OutlinePolygon(corona, new Color(0.75f, 0.3f, 0), 3);
         Ball(p, c, 44, new Color(1, 0.96f, 0.45f), new Color(1, 0.68f, 0.04f));
         p.FillCircle(new SKPoint(66, 72), 5, Outline);
         p.FillCircle(new SKPoint(94, 72), 5, Outline);

@@ -9,9 +9,11 @@ namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>
 /// The black/red gamble screen: the top sum, the next win and the stake, the card row, one game-server action
-/// per press, and FINISH_GAME at the end, giving the camera's mask and the panel's receiver back.
+/// per press, and FINISH_GAME at the end, giving the camera's mask and the panel's receiver back. A request the
+/// game server refuses ends the gamble as a collect would. A game's own screen derives from it where its peak looks
+/// different.
 /// </summary>
-public sealed class BlackRedRiskScript : Behaviour
+public class BlackRedRiskScript : Behaviour
 {
     public const int PeakSum = 14000;
     public const int PollCount = 300;
@@ -49,6 +51,8 @@ public sealed class BlackRedRiskScript : Behaviour
     public SpriteDigitsScript? WinDisplay => mWinDigits;
 
     public SpriteDigitsScript? StakeDisplay => mStakeDigits;
+
+    public DivideButtonScript? DivideButtonDisplay => mDivideButtonScript;
 
     public EnumPressedButtons PressedButton => mPressedButton;
 
@@ -93,7 +97,7 @@ public sealed class BlackRedRiskScript : Behaviour
             return;
         DandBScript.UnlightButtons();
         if (IsAlive(mPeakDigits))
-            mPeakDigits!.SetFrameOffset(10);
+            ShowPeakUnlit(mPeakDigits!);
         StartRoutine("MainCoR");
     }
 
@@ -103,6 +107,12 @@ public sealed class BlackRedRiskScript : Behaviour
         if (ReferenceEquals(msInstance.Value, this))
             msInstance.Value = null;
     }
+
+    /// <summary>Until the peak is reached its display shows the unlit digits.</summary>
+    protected virtual void ShowPeakUnlit(SpriteDigitsScript peakDigits) => peakDigits.SetFrameOffset(10);
+
+    /// <summary>What the peak animation waits for before it looks at the peak-win sound again: the next frame.</summary>
+    protected virtual object? WhileThePeakWinSounds() => null;
 
     public void OnButton(OnButtonScript button)
     {
@@ -183,7 +193,13 @@ public sealed class BlackRedRiskScript : Behaviour
             mPressedButton = EnumPressedButtons.NONE;
             if (!collected)
             {
-                Slotgame.GetNextResponse(command);
+                if (command == GameActionId.UNDEFINED || !Slotgame.GetNextResponse(command))
+                {
+                    // a refused step ends the gamble as a collect does, so the game never waits for this screen
+                    EngineLog.Warning("Black/red gamble: the step " + command + " was refused, collecting");
+                    collected = true;
+                    break;
+                }
                 result = Slotgame.GetBlackRedResult();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
@@ -211,7 +227,8 @@ public sealed class BlackRedRiskScript : Behaviour
             SoundsScript.Stop("BrRgLoop");
             SoundsScript.Play("BrRgLoopEnd");
         }
-        Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
+        if (Slotgame.IsGameActionIdValid(GameActionId.FINISH_GAME))
+            Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
         DandBScript.UnlightButtons();
         if (!collected)
             yield return new WaitSeconds(1);
@@ -239,7 +256,7 @@ public sealed class BlackRedRiskScript : Behaviour
                 SoundsScript.Stop("BrRgPeakWin", 0.5f);
                 break;
             }
-            yield return null;
+            yield return WhileThePeakWinSounds();
         }
         StopRoutine("SubPeakAniCoR");
     }

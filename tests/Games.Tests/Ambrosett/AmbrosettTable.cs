@@ -1,53 +1,22 @@
-using System.Globalization;
 using zyq.server.Ambrosett;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.Games.Tests.Ambrosett;
 
 /// <summary>The real Ambrosett machine behind the real mediator, gamble off, spun on forced windows.</summary>
-internal sealed class AmbrosettTable
+internal sealed class AmbrosettTable(long seed = 1) : MachineTable(Seeded(seed), new AmbrosettConfiguration())
 {
-    private ActionResponse last;
-
-    public AmbrosettTable(long seed = 1)
-    {
-        var state = new BasicGameState();
-        var random = new CongruentialRandom();
-        random.init(seed);
-        Machine = new SlotMachine(random, new AmbrosettConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
     public AmbrosettMainMode MainMode => (AmbrosettMainMode)Machine.MainMode;
 
     /// <summary>One round on the window given as three rows of strip letters, top first.</summary>
     public SlotGameResult Spin(int wagerPerLine, string window)
     {
         Machine.TestMatrix = WindowOf(window.Split('/'));
-        GameAction play = last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
-        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
-        last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
-        var result = (SlotGameResult)last.RequestGameResult!;
-        if (last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
-        {
-            last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.FINISH_GAME, new List<Wager>()));
-        }
-        return result;
+        return PlayEveryLine(wagerPerLine);
     }
 
     private static Matrix WindowOf(string[] rows)

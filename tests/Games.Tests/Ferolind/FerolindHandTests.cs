@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotKiosk.App.Tests.RealInput;
 
 namespace SlotKiosk.Games.Tests.Ferolind;
@@ -29,44 +28,17 @@ public sealed class FerolindHandTests
 
     private static void PlayByHand(XSession x)
     {
-        string Xdotool(params string[] args) => x.Run("xdotool", args);
-        string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "SlotKiosk").Split('\n')[0].Trim();
-        Thread.Sleep(3000);
-        Xdotool("windowactivate", "--sync", window);
-        Click(x, window, OnMenu);
+        string window = HandPlay.ActiveWindow(x);
+        // three seconds from the window appearing to the first click, as the game takes to start
+        Thread.Sleep(500);
+        HandPlay.Click(x, window, OnMenu);
         Thread.Sleep(800);
-        Click(x, window, OnClover);
+        HandPlay.Click(x, window, OnClover);
         Thread.Sleep(800);
-        Hold(() => Xdotool("keydown", "space"), () => Xdotool("keyup", "space"));
+        HandPlay.Key(x, "space");
         Thread.Sleep(5000);
-        Click(x, window, OnJackpotButton);
+        HandPlay.Click(x, window, OnJackpotButton);
         Thread.Sleep(3000);
-        Hold(() => Xdotool("keydown", "space"), () => Xdotool("keyup", "space"));
-    }
-
-    private static void Click(XSession x, string window, (int X, int Y) design)
-    {
-        (int px, int py) = ToWindow(x, window, design);
-        x.Run("xdotool", "mousemove", "--window", window, px.ToString(CultureInfo.InvariantCulture), py.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(300);
-        Hold(() => x.Run("xdotool", "mousedown", "1"), () => x.Run("xdotool", "mouseup", "1"));
-    }
-
-    /// <summary>A design-screen point in the window, which shows the design screen letterboxed.</summary>
-    private static (int X, int Y) ToWindow(XSession x, string window, (int X, int Y) design)
-    {
-        Dictionary<string, float> geometry = x.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
-            .Select(line => line.Trim().Split('=')).Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        float width = geometry["WIDTH"], height = geometry["HEIGHT"];
-        float scale = Math.Min(width / 1920, height / 1080);
-        return ((int)((width - 1920 * scale) / 2 + design.X * scale), (int)((height - 1080 * scale) / 2 + design.Y * scale));
-    }
-
-    private static void Hold(Action down, Action up)
-    {
-        down();
-        Thread.Sleep(150);
-        up();
+        HandPlay.Key(x, "space");
     }
 }

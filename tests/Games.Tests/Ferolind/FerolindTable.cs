@@ -1,38 +1,15 @@
-using System.Globalization;
 using zyq.server.Ferolind;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace SlotKiosk.Games.Tests.Ferolind;
 
 /// <summary>The real Ferolind machine behind the real mediator, gamble off, spun on forced cells or by its own draw.</summary>
-internal sealed class FerolindTable
+internal sealed class FerolindTable(long seed = 1) : MachineTable(Seeded(seed), new FerolindConfiguration())
 {
-    public FerolindTable(long seed = 1)
-    {
-        var state = new BasicGameState();
-        var random = new CongruentialRandom();
-        random.init(seed);
-        Machine = new SlotMachine(random, new FerolindConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
-    public ActionResponse Last { get; private set; }
-
     public FerolindMainModeState State => ((FerolindMainMode)Machine.MainMode).State;
 
     /// <summary>Sets the three ladders as if earlier spins had climbed them.</summary>

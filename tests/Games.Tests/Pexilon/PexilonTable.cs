@@ -1,13 +1,9 @@
-using System.Globalization;
 using SlotKiosk.Games.Tests.Oberquint;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.Pexilon;
 
 namespace SlotKiosk.Games.Tests.Pexilon;
@@ -16,34 +12,19 @@ namespace SlotKiosk.Games.Tests.Pexilon;
 /// The real Pexilon machine behind the real mediator, gamble off. Its generator replays the stops a test queues and
 /// goes on with a seeded congruential generator, and records the bound of every draw.
 /// </summary>
-internal sealed class PexilonTable
+internal sealed class PexilonTable : MachineTable
 {
     public const int PriceDraw = 10000;
 
     public PexilonTable(params int[] openingStops)
+        : this(Scripted(openingStops))
     {
-        Random = new ScriptedServerRandom(SeededRandom());
-        Random.Push(openingStops);
-        if (openingStops.Length > 0)
-        {
-            Random.Push(0);
-        }
-        var state = new BasicGameState();
-        Machine = new SlotMachine(Random, new PexilonConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
     }
 
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
+    private PexilonTable(ScriptedServerRandom random)
+        : base(random, new PexilonConfiguration()) => Random = random;
 
     public ScriptedServerRandom Random { get; }
-
-    public ActionResponse Last { get; private set; }
 
     public PexilonMainMode MainMode => (PexilonMainMode)Machine.MainMode;
 
@@ -117,10 +98,15 @@ internal sealed class PexilonTable
         return column.getSymbolAt(row + column.SwingOffSize).Name[0];
     }
 
-    private static CongruentialRandom SeededRandom()
+    /// <summary>The opening stops, then a seeded congruential generator.</summary>
+    private static ScriptedServerRandom Scripted(int[] openingStops)
     {
-        var random = new CongruentialRandom();
-        random.init(7);
+        var random = new ScriptedServerRandom(Seeded(7));
+        random.Push(openingStops);
+        if (openingStops.Length > 0)
+        {
+            random.Push(0);
+        }
         return random;
     }
 }

@@ -6,41 +6,14 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Games.Tests.Plumvexa;
 
 /// <summary>
-/// The real Plumvexa scene in a headless host, driven by the panel's keys, with the short test sound set so bells
-/// and summaries pass quickly. The settings store is the test's own, so a second host continues from what the
-/// first stored; a lobby "KIOSK" is registered only when asked.
+/// The real Plumvexa scene in a headless host (see <see cref="GameSceneHost"/>), with the short test sound set so
+/// bells and summaries pass quickly.
 /// </summary>
-public sealed class PlumvexaSceneHost : IDisposable
+public sealed class PlumvexaSceneHost(SettingsStore? settings = null, bool withLobby = false, double soundScale = PlumvexaSceneHost.ShortSounds)
+    : GameSceneHost(new PlumvexaSceneSource(), PlumvexaScene.Name, () => ReelsRunning, settings, withLobby,
+        _ => PlumvexaSounds.Scale = soundScale)
 {
-    public const string OtherScene = "Elsewhere";
-    public const double FrameSeconds = 1 / 60.0;
     public const double ShortSounds = 0.1;
-
-    private int mSoundsSeen;
-
-    public PlumvexaSceneHost(SettingsStore? settings = null, bool withLobby = false, double soundScale = ShortSounds)
-    {
-        PlumvexaSounds.Scale = soundScale;
-        Settings = settings ?? new MemorySettingsStore();
-        Host = new HeadlessHost(o =>
-        {
-            o.FrameSeconds = FrameSeconds;
-            o.Engine.Services.Set<SettingsStore>(Settings);
-        });
-        Host.Engine.Scenes.AddSource(new PlumvexaSceneSource());
-        Host.RegisterScene(OtherScene, 0, _ => new GameObject("Nothing"));
-        if (withLobby)
-        {
-            Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
-        }
-        Open();
-    }
-
-    public HeadlessHost Host { get; }
-
-    public SettingsStore Settings { get; }
-
-    public SoundSystem Sounds => Host.Engine.Services.Get<SoundSystem>();
 
     public static bool ReelsRunning => PlumvexaReelsScript.IsRunning;
 
@@ -51,24 +24,6 @@ public sealed class PlumvexaSceneHost : IDisposable
     public static string[] VisibleRows() => Enumerable.Range(0, 3)
         .Select(row => string.Concat(Enumerable.Range(0, 5).Select(reel => SymbolAt(reel, row)[0])))
         .ToArray();
-
-    public void Open()
-    {
-        Host.LoadScene(PlumvexaScene.Name);
-        Host.Step(2);
-    }
-
-    public void Leave()
-    {
-        Host.LoadScene(OtherScene);
-        Host.Step();
-    }
-
-    public void Press(Key key)
-    {
-        Host.TapKey(key);
-        Host.Step(2);
-    }
 
     /// <summary>A panel press by button name, as the control panel hands it to the scene's receiver.</summary>
     public void PressButton(string buttonName)
@@ -89,26 +44,14 @@ public sealed class PlumvexaSceneHost : IDisposable
         Press(PlumvexaScene.StartKey);
     }
 
-    public void StepUntilIdle() =>
-        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !ReelsRunning
-            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0, 4000, "the game to wait for a button");
-
     public void StepUntilChoice() =>
         Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
 
-    /// <summary>Names of the clips started since the last call.</summary>
-    public List<string> TakeSounds() => TakeSoundStarts().Select(s => s.ClipName).ToList();
-
-    public List<SoundStart> TakeSoundStarts()
+    public override void Dispose()
     {
-        List<SoundStart> starts = Sounds.Starts.Skip(mSoundsSeen).ToList();
-        mSoundsSeen = Sounds.Starts.Count;
-        return starts;
-    }
-
-    public void Dispose()
-    {
-        Host.Dispose();
+        base.Dispose();
         PlumvexaSounds.Scale = 1;
     }
+
+    protected override int IdleFrames => 4000;
 }

@@ -1,13 +1,9 @@
-using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.Quasmir;
 using static zyq.server.Quasmir.QuasmirConfiguration;
 
@@ -18,7 +14,7 @@ namespace SlotKiosk.Games.Tests.Quasmir;
 /// letters, top first: B Bell, C Cherry, G Grape, L Lemon, M Melon, O Orange, P Plum, 7 Seven, S Star,
 /// W Strawberry, U Sun.
 /// </summary>
-internal sealed class QuasmirTable
+internal sealed class QuasmirTable(long seed = 1) : MachineTable(Seeded(seed), new QuasmirConfiguration())
 {
     private static readonly Dictionary<char, ReelSymbol> Letters = new()
     {
@@ -34,26 +30,6 @@ internal sealed class QuasmirTable
         ['W'] = Strawberry,
         ['U'] = Sun_Wild,
     };
-
-    public QuasmirTable(long seed = 1)
-    {
-        var state = new BasicGameState();
-        var random = new CongruentialRandom();
-        random.init(seed);
-        Machine = new SlotMachine(random, new QuasmirConfiguration());
-        Machine.build(state);
-        Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
-            CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
-        Machine.enableRiskGame(false);
-        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
-    }
-
-    public SlotMachine Machine { get; }
-
-    public GameMediator Mediator { get; }
-
-    /// <summary>The latest response, whose offers the next request picks from.</summary>
-    public ActionResponse Last { get; private set; }
 
     /// <summary>The response to the latest spin or collect, before any FINISH_GAME that followed it.</summary>
     public ActionResponse Played { get; private set; } = null!;

@@ -6,6 +6,7 @@ namespace SlotKiosk.Games.Tests;
 /// <summary>
 /// A real game scene in a headless host, driven by the panel's keys. The settings store is the test's own, so a
 /// second host continues from what the first stored; a lobby "KIOSK" is registered only when asked.
+/// <paramref name="beforeOpen"/> runs on the new host before the game scene loads.
 /// </summary>
 public abstract class GameSceneHost : IDisposable
 {
@@ -17,7 +18,7 @@ public abstract class GameSceneHost : IDisposable
     private int mSoundsSeen;
 
     protected GameSceneHost(ISceneSource game, string sceneName, Func<bool> reelsRunning, SettingsStore? settings, bool withLobby,
-        Action<HeadlessHost>? registerMore = null)
+        Action<HeadlessHost>? beforeOpen = null)
     {
         mSceneName = sceneName;
         mReelsRunning = reelsRunning;
@@ -33,7 +34,7 @@ public abstract class GameSceneHost : IDisposable
         {
             Host.RegisterScene(KioskMenuButton.LobbyScene, 1, _ => new GameObject("Lobby"));
         }
-        registerMore?.Invoke(Host);
+        beforeOpen?.Invoke(Host);
         Open();
     }
 
@@ -63,17 +64,23 @@ public abstract class GameSceneHost : IDisposable
     }
 
     /// <summary>Steps until the game script waits for a button in the main game again.</summary>
-    public void StepUntilIdle(int frames = 3000) =>
+    public void StepUntilIdle(int? frames = null) =>
         Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !mReelsRunning()
-            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0, frames, "the game to wait for a button");
+            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0, frames ?? IdleFrames, "the game to wait for a button");
 
     /// <summary>Names of the clips started since the last call.</summary>
-    public List<string> TakeSounds()
+    public List<string> TakeSounds() => TakeSoundStarts().Select(s => s.ClipName).ToList();
+
+    /// <summary>The clip starts since the last call of this or <see cref="TakeSounds"/>.</summary>
+    public List<SoundStart> TakeSoundStarts()
     {
-        List<string> names = Sounds.Starts.Skip(mSoundsSeen).Select(s => s.ClipName).ToList();
+        List<SoundStart> starts = Sounds.Starts.Skip(mSoundsSeen).ToList();
         mSoundsSeen = Sounds.Starts.Count;
-        return names;
+        return starts;
     }
 
-    public void Dispose() => Host.Dispose();
+    public virtual void Dispose() => Host.Dispose();
+
+    /// <summary>How many frames <see cref="StepUntilIdle"/> waits at most unless told: a game with long shows waits longer.</summary>
+    protected virtual int IdleFrames => 3000;
 }

@@ -1,5 +1,7 @@
+using System.Reflection;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
+using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model.card;
 using static SlotKiosk.Presentation.Tests.Gamble.ReplayingGambleMachine;
 
@@ -120,6 +122,26 @@ public sealed class BlackRedRiskScreenTests
         game.StepUntilClosed(240);
 
         Assert.Equal(game.CreditsBeforeWin + 100, Slotgame.Credits);
+    }
+
+    [Fact]
+    public void AStepTheServerRefusesCollectsWithoutTurningACardOrTheSecondsWait()
+    {
+        using var game = new GambleScreenHost(Win);
+        BlackRedRiskScript screen = game.OpenBlackRed(WinPictures.Win100);
+        game.Host.StepSeconds(1);
+        // the game server ends the gamble behind the facade's back, so it refuses the screen's next step
+        var core = (ZyqFrontendCore)typeof(Slotgame)
+            .GetField("mZyqFrontendCore", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Slotgame.Instance)!;
+        core.ForwardRequest(Slotgame.GameActionId.FINISH_GAME.ToString(), []);
+
+        game.Press(screen, "Left");
+        int frames = game.Host.StepUntil(() => !game.ScreenOpen, 300, "the screen closed");
+
+        Assert.True(Slotgame.IsLastRequestFailed);
+        Assert.True(frames < 60, $"closed after {frames} frames");
+        Assert.Equal(0, screen.CardsDisplay!.NewCard!.Transform.ChildCount);
     }
 
     [Fact]

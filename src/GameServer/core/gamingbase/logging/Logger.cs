@@ -30,143 +30,51 @@ public class Logger
 
     public Level LogLevel => logLevel;
 
-    public void debug(string s, params object?[] args) => write(Level.DEBUG, "[debug]", s, args);
+    public void debug(string s, params object?[] args) => write(Level.DEBUG, s, args);
 
-    public void info(string s, params object?[] args) => write(Level.INFO, "[info]", s, args);
+    public void info(string s, params object?[] args) => write(Level.INFO, s, args);
 
-    public void warn(string s, params object?[] args) => write(Level.WARN, "[warn]", s, args);
+    public void warn(string s, params object?[] args) => write(Level.WARN, s, args);
 
-    public void error(string s, params object?[] args) => write(Level.ERROR, "[error]", s, args);
+    public void error(string s, params object?[] args) => write(Level.ERROR, s, args);
 
     // The calls of one to four values: while their level is off they box nothing and build no array, so a
     // log line on the path of every spin costs only the level test.
-    public void debug<T0>(string s, T0 arg0)
-    {
-        if (isEnabled(Level.DEBUG))
-        {
-            write(Level.DEBUG, "[debug]", s, [arg0]);
-        }
-    }
+    public void debug<T0>(string s, T0 arg0) => write(Level.DEBUG, s, arg0);
 
-    public void debug<T0, T1>(string s, T0 arg0, T1 arg1)
-    {
-        if (isEnabled(Level.DEBUG))
-        {
-            write(Level.DEBUG, "[debug]", s, [arg0, arg1]);
-        }
-    }
+    public void debug<T0, T1>(string s, T0 arg0, T1 arg1) => write(Level.DEBUG, s, arg0, arg1);
 
-    public void debug<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
-    {
-        if (isEnabled(Level.DEBUG))
-        {
-            write(Level.DEBUG, "[debug]", s, [arg0, arg1, arg2]);
-        }
-    }
+    public void debug<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2) => write(Level.DEBUG, s, arg0, arg1, arg2);
 
-    public void debug<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
-    {
-        if (isEnabled(Level.DEBUG))
-        {
-            write(Level.DEBUG, "[debug]", s, [arg0, arg1, arg2, arg3]);
-        }
-    }
+    public void debug<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3) =>
+        write(Level.DEBUG, s, arg0, arg1, arg2, arg3);
 
-    public void info<T0>(string s, T0 arg0)
-    {
-        if (isEnabled(Level.INFO))
-        {
-            write(Level.INFO, "[info]", s, [arg0]);
-        }
-    }
+    public void info<T0>(string s, T0 arg0) => write(Level.INFO, s, arg0);
 
-    public void info<T0, T1>(string s, T0 arg0, T1 arg1)
-    {
-        if (isEnabled(Level.INFO))
-        {
-            write(Level.INFO, "[info]", s, [arg0, arg1]);
-        }
-    }
+    public void info<T0, T1>(string s, T0 arg0, T1 arg1) => write(Level.INFO, s, arg0, arg1);
 
-    public void info<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
-    {
-        if (isEnabled(Level.INFO))
-        {
-            write(Level.INFO, "[info]", s, [arg0, arg1, arg2]);
-        }
-    }
+    public void info<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2) => write(Level.INFO, s, arg0, arg1, arg2);
 
-    public void info<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
-    {
-        if (isEnabled(Level.INFO))
-        {
-            write(Level.INFO, "[info]", s, [arg0, arg1, arg2, arg3]);
-        }
-    }
+    public void info<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3) =>
+        write(Level.INFO, s, arg0, arg1, arg2, arg3);
 
-    public void warn<T0>(string s, T0 arg0)
-    {
-        if (isEnabled(Level.WARN))
-        {
-            write(Level.WARN, "[warn]", s, [arg0]);
-        }
-    }
+    public void warn<T0>(string s, T0 arg0) => write(Level.WARN, s, arg0);
 
-    public void warn<T0, T1>(string s, T0 arg0, T1 arg1)
-    {
-        if (isEnabled(Level.WARN))
-        {
-            write(Level.WARN, "[warn]", s, [arg0, arg1]);
-        }
-    }
+    public void warn<T0, T1>(string s, T0 arg0, T1 arg1) => write(Level.WARN, s, arg0, arg1);
 
-    public void warn<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
-    {
-        if (isEnabled(Level.WARN))
-        {
-            write(Level.WARN, "[warn]", s, [arg0, arg1, arg2]);
-        }
-    }
+    public void warn<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2) => write(Level.WARN, s, arg0, arg1, arg2);
 
-    public void warn<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
-    {
-        if (isEnabled(Level.WARN))
-        {
-            write(Level.WARN, "[warn]", s, [arg0, arg1, arg2, arg3]);
-        }
-    }
+    public void warn<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3) =>
+        write(Level.WARN, s, arg0, arg1, arg2, arg3);
 
-    public void error<T0>(string s, T0 arg0)
-    {
-        if (isEnabled(Level.ERROR))
-        {
-            write(Level.ERROR, "[error]", s, [arg0]);
-        }
-    }
+    public void error<T0>(string s, T0 arg0) => write(Level.ERROR, s, arg0);
 
-    public void error<T0, T1>(string s, T0 arg0, T1 arg1)
-    {
-        if (isEnabled(Level.ERROR))
-        {
-            write(Level.ERROR, "[error]", s, [arg0, arg1]);
-        }
-    }
+    public void error<T0, T1>(string s, T0 arg0, T1 arg1) => write(Level.ERROR, s, arg0, arg1);
 
-    public void error<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2)
-    {
-        if (isEnabled(Level.ERROR))
-        {
-            write(Level.ERROR, "[error]", s, [arg0, arg1, arg2]);
-        }
-    }
+    public void error<T0, T1, T2>(string s, T0 arg0, T1 arg1, T2 arg2) => write(Level.ERROR, s, arg0, arg1, arg2);
 
-    public void error<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
-    {
-        if (isEnabled(Level.ERROR))
-        {
-            write(Level.ERROR, "[error]", s, [arg0, arg1, arg2, arg3]);
-        }
-    }
+    public void error<T0, T1, T2, T3>(string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3) =>
+        write(Level.ERROR, s, arg0, arg1, arg2, arg3);
 
     public void quota(string s, params object?[] args)
     {
@@ -194,13 +102,53 @@ public class Logger
         return text;
     }
 
-    private void write(Level level, string levelWord, string s, object?[] args)
+    private void write<T0>(Level level, string s, T0 arg0)
+    {
+        if (isEnabled(level))
+        {
+            write(level, s, [arg0]);
+        }
+    }
+
+    private void write<T0, T1>(Level level, string s, T0 arg0, T1 arg1)
+    {
+        if (isEnabled(level))
+        {
+            write(level, s, [arg0, arg1]);
+        }
+    }
+
+    private void write<T0, T1, T2>(Level level, string s, T0 arg0, T1 arg1, T2 arg2)
+    {
+        if (isEnabled(level))
+        {
+            write(level, s, [arg0, arg1, arg2]);
+        }
+    }
+
+    private void write<T0, T1, T2, T3>(Level level, string s, T0 arg0, T1 arg1, T2 arg2, T3 arg3)
+    {
+        if (isEnabled(level))
+        {
+            write(level, s, [arg0, arg1, arg2, arg3]);
+        }
+    }
+
+    private void write(Level level, string s, object?[] args)
     {
         if (!isEnabled(level))
         {
             return;
         }
-        var line = levelWord + " " + DateTime.Now.ToString("G") + " " + format(s, args) + " [in " + name + "]";
+        var line = LevelWord(level) + " " + DateTime.Now.ToString("G") + " " + format(s, args) + " [in " + name + "]";
         Console.Out.Write(line + Environment.NewLine);
     }
+
+    private static string LevelWord(Level level) => level switch
+    {
+        Level.DEBUG => "[debug]",
+        Level.INFO => "[info]",
+        Level.WARN => "[warn]",
+        _ => "[error]",
+    };
 }

@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One symbol on an Ambrosett reel: half transparent when it is not part of the win shown, lifted in front when
 /// it is. The wild (its object named with "Spiral") keeps its colour and depth through every win show.
 /// </summary>
-public sealed class AmbrosettSymbolScript : BaseSymbolScript
+public sealed class AmbrosettSymbolScript : TintedSymbolScript
 {
     public const string WildMark = "Spiral";
     public const float LiftedDepth = -26;
@@ -19,8 +19,6 @@ public sealed class AmbrosettSymbolScript : BaseSymbolScript
     public static readonly Color WinningColor = new(1, 1, 1, 1);
 
     public bool bSymWild;
-
-    private Material? mOwnMaterial;
 
     /// <summary>The colour the symbol is drawn with.</summary>
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
@@ -87,28 +85,6 @@ public sealed class AmbrosettSymbolScript : BaseSymbolScript
         base.OnCreate();
         bSymWild = GameObject.Name.Contains(WildMark, StringComparison.Ordinal);
         msHeight = AmbrosettReelGameScript.GetSymbolHeight();
-        // copies share the template's material; dimming one must not dim them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
-    }
-
-    private void SetColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
-        }
+        TakeOwnMaterial();
     }
 }

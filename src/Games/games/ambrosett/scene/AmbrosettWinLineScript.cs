@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One Ambrosett win line, named by its index: the line graphic "Line01" to "Line10", a number tag at either end
 /// and one outline per reel on the line's cell there, coloured by the line's number.
 /// </summary>
-public sealed class AmbrosettWinLineScript : Behaviour
+public sealed class AmbrosettWinLineScript : Behaviour, IWinLine
 {
     public const string LeftTag = "Nr_Left";
     public const string RightTag = "Nr_Right";

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -14,7 +13,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// their tiles lifted, frames round the three CableCars before the lottery, and the win sounds whose lengths pace
 /// the game script's show. The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class AmbrosettWinLinesScript : Behaviour
+public sealed class AmbrosettWinLinesScript : LaidOutWinLinesScript<AmbrosettWinLinesScript, AmbrosettWinLineScript>
 {
     public const string LineWinPrefix = "AMBQ_LINEWIN_";
     public const float SilentShowSeconds = 0.6f;
@@ -27,39 +26,13 @@ public sealed class AmbrosettWinLinesScript : Behaviour
         (20, "AMBQ_WIN_2"), (50, "AMBQ_FEATURE_JINGLE_1"), (150, "AMBQ_WIN_4"), (500, "AMBQ_WIN_5"), (long.MaxValue, "AMBQ_FEATURE_JINGLE_3"),
     ];
 
-    private static AmbrosettWinLinesScript? msSingleton;
-
-    public GameObject? WinLine;
-    public float XposOffset;
-    public float YposOffset = 37;
-    public Vector2[] WinLinePos = [];
-    public int WinLineTexWidth = 672;
-    public TexAtlasScript? WinLineTexAtlas;
     public TagsPositionHolder[] TagsPositions = [];
     public GameObject? DefaultFrame;
 
-    public List<AmbrosettWinLineScript> WinLinesList = [];
-
     private readonly List<GameObject> scatterFrames = [];
-    private float mCurrentSoundLength;
-    private string mCurrentSoundName = "";
-
-    static AmbrosettWinLinesScript() => StaticResets.Register(() => msSingleton = null);
 
     /// <summary>The summary sound for a total of <paramref name="q"/> tenths of the stake; none below one.</summary>
     public static string SummarySoundOf(long q) => q < 1 ? "" : SummarySounds.First(s => q <= s.UpTo).Sound;
-
-    public static void InitWinLines() => Instance?.Init();
-
-    public static void ShowWinLines(bool showFlag)
-    {
-        foreach (AmbrosettWinLineScript line in Lines)
-        {
-            line.ShowLine(showFlag);
-        }
-    }
-
-    public static string GetmCurrentSoundName() => Instance?.mCurrentSoundName ?? "";
 
     public static float ShowWinning(List<SlotLineWin> winnings, SlotLineWin winning, bool showFlag, bool playSound) =>
         Instance?.showWinning(winnings, winning, showFlag, playSound) ?? 0;
@@ -122,75 +95,19 @@ public sealed class AmbrosettWinLinesScript : Behaviour
     /// <summary>Frames round the cells of the scatter win, or removes them.</summary>
     public static void ShowScatterFrames(List<SlotLineWin> winnings, bool showFlag) => Instance?.showScatterFrames(winnings, showFlag);
 
-    /// <summary>The line shown for line id <paramref name="lineId"/>, by its place in the scene's line set.</summary>
-    public static AmbrosettWinLineScript? LineOf(int lineId)
-    {
-        int index = getLineNumber(lineId);
-        List<AmbrosettWinLineScript> lines = Lines;
-        return index >= 0 && index < lines.Count ? lines[index] : null;
-    }
-
-    public static int getLineNumber(int lineId)
-    {
-        foreach ((int id, int index) in AmbrosettReelGameScript.getLineIdNumber())
-        {
-            if (id == lineId)
-            {
-                return index;
-            }
-        }
-        return -1;
-    }
-
     public IEnumerator PlaySoundCoR(string name)
     {
-        Play(name);
+        PlayWinSound(name);
         yield break;
     }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    private static AmbrosettWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
-
-    private static List<AmbrosettWinLineScript> Lines => Instance?.WinLinesList ?? [];
 
     private static IEnumerable<AmbrosettSymbolScript> VisibleSymbols =>
         IsAlive(AmbrosettReelsScript.Instance) ? AmbrosettReelsScript.GetResultSymbols().SelectMany(reel => reel) : [];
 
-    private void Init()
-    {
-        if (WinLine is null)
-        {
-            return;
-        }
-        for (int i = 0; i < WinLinePos.Length; i++)
-        {
-            GameObject obj = GameObject.Instantiate(WinLine, Transform);
-            obj.Name = i.ToString(CultureInfo.InvariantCulture);
-            obj.Transform.LocalPosition = new Vector3(WinLinePos[i].X + XposOffset, WinLinePos[i].Y + YposOffset, -0.1f * i);
-            AmbrosettWinLineScript line = obj.GetComponent<AmbrosettWinLineScript>()!;
-            if (IsAlive(WinLineTexAtlas))
-            {
-                line.Init(WinLineTexWidth, TagsPositions[i], WinLineTexAtlas!);
-            }
-            WinLinesList.Add(line);
-        }
-    }
+    protected override IReadOnlyList<(int LineId, int Index)> LineIdNumber => AmbrosettReelGameScript.getLineIdNumber();
+
+    protected override void InitLine(AmbrosettWinLineScript line, int index, TexAtlasScript atlas) =>
+        line.Init(WinLineTexWidth, TagsPositions[index], atlas);
 
     /// <summary>The win's cells: its line's frames (or, for the scatter, the tags out of the way) and its symbols and tiles lifted.</summary>
     private static void MarkCells(SlotLineWin win, bool showFlag)
@@ -301,17 +218,6 @@ public sealed class AmbrosettWinLinesScript : Behaviour
             Vector3 at = symbol.Transform.Position;
             frame.Transform.Position = new Vector3(at.X, at.Y, at.Z - ScatterFrameLift);
             scatterFrames.Add(frame);
-        }
-    }
-
-    private void Play(string name)
-    {
-        mCurrentSoundName = name;
-        mCurrentSoundLength = 0;
-        if (name.Length > 0)
-        {
-            SoundsScript.Play(name);
-            mCurrentSoundLength = SoundsScript.GetClipLength(name);
         }
     }
 

@@ -3,13 +3,11 @@ using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 /// <summary>One symbol on the Ferolind reel: its frame animation runs once or on for the win shows.</summary>
-public sealed class FerolindSymbolScript : BaseSymbolScript
+public sealed class FerolindSymbolScript : TintedSymbolScript
 {
     public const float WinningDepth = -30;
 
     public Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
-
-    private Material? mOwnMaterial;
 
     /// <summary>The symbol's name as the game server gives it, taken from its object's name.</summary>
     public string SymbolName => GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal);
@@ -45,29 +43,13 @@ public sealed class FerolindSymbolScript : BaseSymbolScript
 
     public override void ShowLosing(bool showFlag)
     {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = showFlag ? LosingColor : Color.White;
-        }
+        SetColor(showFlag ? LosingColor : Color.White);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         msHeight = FerolindReelGameScript.GetSymbolHeight();
-        // copies share the template's material; tinting one must not tint them all
-        if (GetComponent<MeshRenderer>() is { SharedMaterial: { } shared } renderer)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
+        TakeOwnMaterial();
     }
 }

@@ -1,25 +1,22 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 /// <summary>The ladders' top frames and the big-win show: the banner runs and the ladders blink their tops.</summary>
-public sealed class FerolindWinLinesScript : Behaviour
+public sealed class FerolindWinLinesScript : BaseWinLinesScript<FerolindWinLinesScript>
 {
     public const string LuckLadder = "LuckLadder", CoinLadder = "CoinLadder", LadyLadder = "LadyLadder";
 
     /// <summary>The top frames in a big-win show: red ladders blink from 7, ladders with a direct win yellow from 5.</summary>
     public const int RedOffset = 7, YellowOffset = 5, RedFrame = 8, YellowFrame = 6;
 
-    private static FerolindWinLinesScript? msSingleton;
-
     /// <summary>The parent whose direct children are the ladder sprites.</summary>
     public GameObject? Ladder;
-
-    static FerolindWinLinesScript() => StaticResets.Register(() => msSingleton = null);
 
     /// <summary>Every ladder sprite whose name contains <paramref name="ladder"/> shows frame <paramref name="frame"/>.</summary>
     public static void SetLadderFrame(string ladder, int frame)
     {
-        if (msSingleton is not { } lines || !IsAlive(lines.Ladder))
+        if (Instance is not { } lines || !IsAlive(lines.Ladder))
         {
             return;
         }
@@ -123,20 +120,4 @@ public sealed class FerolindWinLinesScript : Behaviour
     {
     }
 
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
 }

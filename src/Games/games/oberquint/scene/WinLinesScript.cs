@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.slotmachine.win;
 
 namespace SlotKiosk.Games.Oberquint;
@@ -9,7 +10,7 @@ namespace SlotKiosk.Games.Oberquint;
 /// The five line marks over the reels: shown or hidden together, one line win presented with its sound (losing
 /// symbols dimmed, frames round the winning cells, the winners animated), or all wins at once without sound.
 /// </summary>
-public sealed class WinLinesScript : Behaviour
+public sealed class WinLinesScript : BaseWinLinesScript<WinLinesScript>
 {
     public GameObject? WinLine;
     public float XposOffset;
@@ -23,37 +24,14 @@ public sealed class WinLinesScript : Behaviour
     public Material[] WinLineNrMaterial = [];
     public Material[] WinLineFrameMaterial = [];
 
-    private static WinLinesScript? msSingleton;
-
     public List<WinLineScript> WinLinesList = [];
 
     private float mCurrentSoundLength;
     private int mCurrentSoundNr = -1;
     private Routine? mWinSoundRoutine;
 
-    static WinLinesScript() => StaticResets.Register(() => msSingleton = null);
-
-    public static WinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
-
     /// <summary>The number of the win sound sounding now, -1 for none.</summary>
     public int CurrentSoundNr => mCurrentSoundNr;
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
 
     public static void InitWinLines()
     {

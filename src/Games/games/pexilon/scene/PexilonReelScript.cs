@@ -11,18 +11,12 @@ namespace zyq.server.Pexilon;
 /// is trimmed to five symbols afterwards, the visible three at 1 to 3. In a re-spin of another reel it takes no
 /// symbols and stands still.
 /// </summary>
-public sealed class PexilonReelScript : BaseReelScript
+public sealed class PexilonReelScript : RestingReelScript
 {
     public const int ReelCount = 5;
-    private const int RestingStripLength = 5;
 
     /// <summary>Reels that have entered their stop zone; a one-reel re-spin leaves it at one, as designed.</summary>
     public static int reelStopCount;
-
-    public bool FirstRollOver;
-
-    // a restored game's opening column carries padding below the window; the reel starts that much lower
-    private float mOpeningDrop;
 
     static PexilonReelScript() => StaticResets.Register(() => reelStopCount = 0);
 
@@ -43,14 +37,6 @@ public sealed class PexilonReelScript : BaseReelScript
         }
     }
 
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
-        mOpeningDrop = Math.Max(0, symbolsList.Count - 4) * SymbolHeight;
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - mOpeningDrop, 0);
-    }
-
     public override void AddSymbols(List<ReelSymbol?> symbolsList)
     {
         int chosen = PexilonReelGameScript.ChosenReel;
@@ -61,6 +47,7 @@ public sealed class PexilonReelScript : BaseReelScript
         base.AddSymbols(symbolsList);
     }
 
+    /// <summary>Stacks the strip one cell apart, the fruit 10 behind the reel (they all have one height).</summary>
     protected override void PosSymbols(int startIndex)
     {
         float height = SymbolHeight;
@@ -75,22 +62,9 @@ public sealed class PexilonReelScript : BaseReelScript
         }
     }
 
-    protected override void EndRolling()
-    {
-        int removed = Math.Clamp(mSymbolStrip.Count - RestingStripLength, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
-        FirstRollOver = true;
-    }
-
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, FirstRollOver ? mYpos - SymbolHeight : mYpos - mOpeningDrop, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         bool inStopZone = false;
         while (mTransAniScript.IsMovingFlag)

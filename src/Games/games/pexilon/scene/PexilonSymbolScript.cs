@@ -8,7 +8,7 @@ namespace zyq.server.Pexilon;
 /// One fruit on a Pexilon reel. Idle it breathes in a ping-pong animation; winning it switches to its own
 /// animation and shows its first child, a golden halo. Dimmed while another win is shown, lifted when it wins.
 /// </summary>
-public sealed class PexilonSymbolScript : BaseSymbolScript
+public sealed class PexilonSymbolScript : TintedSymbolScript
 {
     public const int IdleEndFrame = 42;
     public const int IdleNrOfFrames = 149;
@@ -23,8 +23,6 @@ public sealed class PexilonSymbolScript : BaseSymbolScript
     public TexAtlasScript? SymAtlas;
     public TexAtlasScript? SymWinAtlas;
     public bool mIsWinningSymbol;
-
-    private Material? mOwnMaterial;
 
     /// <summary>The reel symbol's name, recognised from the object's name.</summary>
     public string SymbolName => Array.Find(PexilonSymbolAtlasArt.Textures, t => GameObject.Name.Contains(t.Symbol, StringComparison.Ordinal)).Symbol ?? "";
@@ -138,21 +136,7 @@ public sealed class PexilonSymbolScript : BaseSymbolScript
         }
         mAniScript?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         mIsWinningSymbol = false;
-        // copies share the template's material; dimming one must not dim them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
+        TakeOwnMaterial();
     }
 
     private (string Symbol, string Normal, string Win, int WinFrames) TexturesOfKind() =>
@@ -163,14 +147,6 @@ public sealed class PexilonSymbolScript : BaseSymbolScript
         if (Halo?.GetComponent<Renderer>() is { } renderer)
         {
             renderer.Enabled = shown;
-        }
-    }
-
-    private void SetColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
         }
     }
 }

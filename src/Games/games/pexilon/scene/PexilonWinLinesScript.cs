@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -14,35 +13,11 @@ namespace zyq.server.Pexilon;
 /// brought forward at full colour with their line and frames. Keeps a re-spun reel's idle animation in step with
 /// the others. The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class PexilonWinLinesScript : Behaviour
+public sealed class PexilonWinLinesScript : LaidOutWinLinesScript<PexilonWinLinesScript, PexilonWinLineScript>
 {
     public const float LoopShowSeconds = 1;
 
-    private static PexilonWinLinesScript? msSingleton;
-
-    public GameObject? WinLine;
-    public float XposOffset;
-    public float YposOffset = 30;
-    public Vector2[] WinLinePos = [];
-    public int WinLineTexWidth = 500;
-    public TexAtlasScript? WinLineTexAtlas;
     public TagsPositionHolder[] TagsPositions = [];
-
-    public List<PexilonWinLineScript> WinLinesList = [];
-
-    static PexilonWinLinesScript() => StaticResets.Register(() => msSingleton = null);
-
-    public static IReadOnlyList<PexilonWinLineScript> Lines => Instance?.WinLinesList ?? [];
-
-    public static void InitWinLines() => Instance?.Init();
-
-    public static void ShowWinLines(bool showFlag)
-    {
-        foreach (PexilonWinLineScript line in Lines)
-        {
-            line.ShowLine(showFlag);
-        }
-    }
 
     /// <summary>Dims every visible symbol and brings the win's symbols forward with its line and frames, or undoes it.</summary>
     public static float ShowWinning(List<SlotLineWin> winnings, SlotLineWin winning, bool showFlag, bool playSound)
@@ -186,68 +161,16 @@ public sealed class PexilonWinLinesScript : Behaviour
 
     public static int GetLineNumber(int lineId) => getLineNumber(lineId);
 
-    /// <summary>The place of the line with this id in the scene's line set, -1 when it has none.</summary>
-    public static int getLineNumber(int lineId)
-    {
-        foreach ((int id, int index) in PexilonReelGameScript.getLineIdNumber())
-        {
-            if (id == lineId)
-            {
-                return index;
-            }
-        }
-        return -1;
-    }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    private static PexilonWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
-
-    private static PexilonWinLineScript? LineOf(int lineId)
-    {
-        int index = getLineNumber(lineId);
-        IReadOnlyList<PexilonWinLineScript> lines = Lines;
-        return index >= 0 && index < lines.Count ? lines[index] : null;
-    }
-
     private static List<List<PexilonSymbolScript>> VisibleSymbols() =>
         IsAlive(PexilonReelsScript.Instance) ? PexilonReelsScript.GetResultSymbols() : [];
 
     private static PexilonSymbolScript? SymbolAt(List<List<PexilonSymbolScript>> symbols, Point point) =>
         point.X >= 0 && point.X < symbols.Count && point.Y >= 0 && point.Y < symbols[point.X].Count ? symbols[point.X][point.Y] : null;
 
-    private void Init()
-    {
-        if (WinLine is null)
-        {
-            return;
-        }
-        for (int i = 0; i < WinLinePos.Length; i++)
-        {
-            GameObject obj = GameObject.Instantiate(WinLine, Transform);
-            obj.Name = i.ToString(CultureInfo.InvariantCulture);
-            obj.Transform.LocalPosition = new Vector3(WinLinePos[i].X + XposOffset, WinLinePos[i].Y + YposOffset, -(i + 1) * 0.1f);
-            PexilonWinLineScript line = obj.GetComponent<PexilonWinLineScript>()!;
-            if (IsAlive(WinLineTexAtlas))
-            {
-                line.Init(WinLineTexWidth, TagsPositions[i], WinLineTexAtlas!);
-            }
-            WinLinesList.Add(line);
-        }
-    }
+    protected override IReadOnlyList<(int LineId, int Index)> LineIdNumber => PexilonReelGameScript.getLineIdNumber();
+
+    protected override float LineDepth(int index) => -(index + 1) * 0.1f;
+
+    protected override void InitLine(PexilonWinLineScript line, int index, TexAtlasScript atlas) =>
+        line.Init(WinLineTexWidth, TagsPositions[index], atlas);
 }

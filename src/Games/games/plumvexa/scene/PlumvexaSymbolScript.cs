@@ -3,14 +3,12 @@ using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 /// <summary>One symbol on a Plumvexa reel: greyed while another win is shown, lifted in front and animated when it wins.</summary>
-public sealed class PlumvexaSymbolScript : BaseSymbolScript
+public sealed class PlumvexaSymbolScript : TintedSymbolScript
 {
     public const float LiftedDepth = -40;
 
     public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color WinningColor = new(1, 1, 1, 1);
-
-    private Material? mOwnMaterial;
 
     /// <summary>The symbol's name on the game server's reels.</summary>
     public string SymbolName => Array.Find(PlumvexaConfigration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
@@ -22,11 +20,11 @@ public sealed class PlumvexaSymbolScript : BaseSymbolScript
     /// <summary>The red glow: the symbol's first child.</summary>
     public GameObject? RedGlow => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
 
-    public void ChangeSymbolColor(bool showFlag) => setColor(showFlag ? LosingColor : WinningColor);
+    public void ChangeSymbolColor(bool showFlag) => SetColor(showFlag ? LosingColor : WinningColor);
 
     public void MoveSymbol(bool showFlag)
     {
-        setColor(WinningColor);
+        SetColor(WinningColor);
         Vector3 position = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? LiftedDepth : 0);
     }
@@ -53,28 +51,6 @@ public sealed class PlumvexaSymbolScript : BaseSymbolScript
     {
         base.OnCreate();
         msHeight = PlumvexaReelGameScript.GetSymbolHeight();
-        // copies share the template's material; greying one must not grey them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
-    }
-
-    private void setColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
-        }
+        TakeOwnMaterial();
     }
 }

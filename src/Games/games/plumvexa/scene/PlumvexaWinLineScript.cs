@@ -9,7 +9,7 @@ using zyq.server.gamingbase.slotmachine.line;
 /// One Plumvexa win line, named by its index: the line graphic, a number tag at either side of the reels and one
 /// frame per reel on the line's cell there.
 /// </summary>
-public sealed class PlumvexaWinLineScript : Behaviour
+public sealed class PlumvexaWinLineScript : Behaviour, IWinLine
 {
     public const string LeftTag = "Nr_Left";
     public const string RightTag = "Nr_Right";

@@ -12,12 +12,10 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// a red glow round five of a kind, rising step sounds over several wins and the endless loop of the wins after
 /// a spin. The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class PlumvexaWinLinesScript : Behaviour
+public sealed class PlumvexaWinLinesScript : LaidOutWinLinesScript<PlumvexaWinLinesScript, PlumvexaWinLineScript>
 {
     public const float SilentShowSeconds = 0.6f;
     public const float LoopShowSeconds = 1;
-
-    private static PlumvexaWinLinesScript? msSingleton;
 
     /// <summary>The step-sound counter of the current line show.</summary>
     public static int SoundNr;
@@ -25,37 +23,16 @@ public sealed class PlumvexaWinLinesScript : Behaviour
     /// <summary>The glow objects lit now.</summary>
     public static HashSet<GameObject> redGlowContainer = [];
 
-    public GameObject? WinLine;
-    public float XposOffset;
-    public float YposOffset = 37;
-    public Vector2[] WinLinePos = [];
-    public int WinLineTexWidth = 672;
     public Vector2[] LineTagPosition = [];
-    public TexAtlasScript? WinLineTexAtlas;
 
-    public List<PlumvexaWinLineScript> WinLinesList = [];
-
-    private float mCurrentSoundLength;
-    private string mCurrentSoundName = "";
     private readonly int mCurrentSoundNr = -1;
     private bool loopLineTags;
 
     static PlumvexaWinLinesScript() => StaticResets.Register(() =>
     {
-        msSingleton = null;
         SoundNr = 0;
         redGlowContainer = [];
     });
-
-    public static void InitWinLines() => Instance?.Init();
-
-    public static void ShowWinLines(bool showFlag)
-    {
-        foreach (PlumvexaWinLineScript line in Lines)
-        {
-            line.ShowLine(showFlag);
-        }
-    }
 
     public static float ShowWinning(List<SlotLineWin> winnings, SlotLineWin winning, bool showFlag, bool playSound) =>
         Instance?.showWinning(winnings, winning, showFlag, playSound) ?? 0;
@@ -173,58 +150,18 @@ public sealed class PlumvexaWinLinesScript : Behaviour
         _ => 1,
     };
 
-    public static string GetmCurrentSoundName() => Instance?.mCurrentSoundName ?? "";
-
-    /// <summary>The index of the win-line object for a line id, or -1.</summary>
-    public static int getLineNumber(int LineId)
-    {
-        foreach ((int id, int index) in PlumvexaReelGameScript.getLineIdNumber())
-        {
-            if (id == LineId)
-            {
-                return index;
-            }
-        }
-        return -1;
-    }
-
-    public static PlumvexaWinLineScript? LineOf(int lineId)
-    {
-        int index = getLineNumber(lineId);
-        List<PlumvexaWinLineScript> lines = Lines;
-        return index >= 0 && index < lines.Count ? lines[index] : null;
-    }
-
     public IEnumerator PlaySoundCoR(int soundNumber)
     {
-        mCurrentSoundName = PlumvexaSounds.StepPrefix + soundNumber;
-        SoundsScript.Play(mCurrentSoundName);
-        mCurrentSoundLength = SoundsScript.GetClipLength(mCurrentSoundName);
+        PlayWinSound(PlumvexaSounds.StepPrefix + soundNumber);
         yield return null;
     }
 
     protected override void OnCreate()
     {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
+        base.OnCreate();
         SoundNr = 0;
         redGlowContainer = [];
     }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    private static PlumvexaWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
-
-    private static List<PlumvexaWinLineScript> Lines => Instance?.WinLinesList ?? [];
 
     private static IEnumerable<PlumvexaSymbolScript> ResultSymbols =>
         IsAlive(PlumvexaReelsScript.Instance) ? PlumvexaReelsScript.GetResultSymbols().SelectMany(reel => reel) : [];
@@ -239,26 +176,18 @@ public sealed class PlumvexaWinLinesScript : Behaviour
         return reel >= 0 && reel < shown.Count && row >= 0 && row < shown[reel].Count ? shown[reel][row] : null;
     }
 
-    private void Init()
+    protected override IReadOnlyList<(int LineId, int Index)> LineIdNumber => PlumvexaReelGameScript.getLineIdNumber();
+
+    protected override float LineDepth(int index) => -10;
+
+    protected override void LayOutLines()
     {
         redGlowContainer.Clear();
-        if (WinLine is null)
-        {
-            return;
-        }
-        for (int i = 0; i < WinLinePos.Length; i++)
-        {
-            GameObject obj = GameObject.Instantiate(WinLine, Transform);
-            obj.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            obj.Transform.LocalPosition = new Vector3(WinLinePos[i].X + XposOffset, WinLinePos[i].Y + YposOffset, -10);
-            PlumvexaWinLineScript line = obj.GetComponent<PlumvexaWinLineScript>()!;
-            if (IsAlive(WinLineTexAtlas))
-            {
-                line.Init(WinLineTexWidth, LineTagPosition[i], WinLineTexAtlas!);
-            }
-            WinLinesList.Add(line);
-        }
+        base.LayOutLines();
     }
+
+    protected override void InitLine(PlumvexaWinLineScript line, int index, TexAtlasScript atlas) =>
+        line.Init(WinLineTexWidth, LineTagPosition[index], atlas);
 
     private void ChangeSymbolsColor(bool showFlag)
     {

@@ -100,7 +100,9 @@ public static class QuasmirScene
         var scriptObject = new GameObject("ReelGame");
         scriptObject.SetActive(false);
         BuildBackgrounds(scriptObject);
-        BuildReels(scriptObject);
+        // the reels stand left of the jackpot tower, not in the middle
+        ReelGameScene.Reels<QuasmirReelsScript>(scriptObject, ReelTemplate, 5, Cell, ReelsY,
+            reels => reels.Xpositions = [.. reels.Xpositions.Select(x => x + (int)ReelsX)]);
         QuasmirReelGameScript game = scriptObject.AddComponent<QuasmirReelGameScript>();
         game.SymbolHeight = (int)Cell;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
@@ -135,33 +137,13 @@ public static class QuasmirScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                SpriteScript sprite = obj.AddComponent<SpriteScript>();
-                sprite.TextureAtlas = QuasmirAtlas.Symbols;
-                sprite.TextureName = name;
-                SpriteFrameAniScript animation = obj.AddComponent<SpriteFrameAniScript>();
-                animation.DestSpriteScript = sprite;
-                animation.FrameAniContainer = QuasmirAtlas.Animations;
-                animation.FrameAniName = name + QuasmirAtlas.AnimationSuffix;
+                ReelGameScene.SymbolSprite(obj, QuasmirAtlas.Symbols, QuasmirAtlas.Animations, name, name + QuasmirAtlas.AnimationSuffix);
                 obj.AddComponent<QuasmirSymbolScript>();
                 obj.Layer = ReelsLayer;
             });
         }
-        if (!templates.Has(ReelTemplate))
-        {
-            templates.Register(ReelTemplate, obj =>
-            {
-                TransformAnimationScript motion = obj.AddComponent<TransformAnimationScript>();
-                motion.UseLocalPositionFlag = true;
-                motion.LinearVelocity = ReelVelocity;
-                motion.SpringMaxAmp = 24;
-                motion.SpringDuration = 0.2f;
-                motion.SpringFreq = 5;
-                QuasmirReelScript reel = obj.AddComponent<QuasmirReelScript>();
-                reel.Symbols = QuasmirConfiguration.SYMBOLS.Select(s => SceneManager.Template(s.Name)).ToArray();
-                reel.AdjustStopSnd = AdjustStopSnd;
-                obj.Layer = ReelsLayer;
-            });
-        }
+        ReelGameScene.RegisterReelTemplate<QuasmirReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            QuasmirConfiguration.SYMBOLS.Select(s => s.Name));
         if (!templates.Has(QuasmirSymbolTemplate))
         {
             templates.Register(QuasmirSymbolTemplate, obj =>
@@ -211,17 +193,6 @@ public static class QuasmirScene
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = QuasmirPartsArt.FlashBackground;
         flash.SetActive(false);
-    }
-
-    private static void BuildReels(GameObject scriptObject)
-    {
-        var reelsObject = new GameObject("Reels", scriptObject);
-        reelsObject.SetActive(false);
-        QuasmirReelsScript reels = reelsObject.AddComponent<QuasmirReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
-        reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)(ReelsX + (i - 2) * Cell))];
-        reels.Yposition = (int)(ReelsY - Cell);
-        reelsObject.SetActive(true);
     }
 
     private static void BuildLogos(QuasmirReelGameScript game)

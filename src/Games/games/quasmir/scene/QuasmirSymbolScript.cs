@@ -6,14 +6,12 @@ using zyq.server.Quasmir;
 namespace SlotKiosk.Games.Quasmir;
 
 /// <summary>One symbol on a Quasmir reel: greyed while another win is shown, stepped forward in full colour when it wins.</summary>
-public sealed class QuasmirSymbolScript : BaseSymbolScript
+public sealed class QuasmirSymbolScript : TintedSymbolScript
 {
     public const float LiftedDepth = -40;
 
     public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color WinningColor = new(1, 1, 1, 1);
-
-    private Material? mOwnMaterial;
 
     /// <summary>The symbol's name on the game server's reels.</summary>
     public string SymbolName => Array.Find(QuasmirConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
@@ -50,32 +48,10 @@ public sealed class QuasmirSymbolScript : BaseSymbolScript
     public void ChangeSymbolColor(bool showFlag) => SetColor(showFlag ? LosingColor : WinningColor);
 
     /// <summary>Sets the symbol's own material colour (the reel game script whitens every symbol after a win show).</summary>
-    public void SetColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
-        }
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
         msHeight = QuasmirReelGameScript.GetSymbolHeight();
-        // copies share the template's material; greying one must not grey them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
+        TakeOwnMaterial();
     }
 }

@@ -15,14 +15,12 @@ namespace SlotKiosk.Games.Quasmir;
 /// front in full colour while the rest are greyed, the win animations, and the loop over the last spin's wins.
 /// It plays no sound; it moves the tower display's glow marker to the win it shows.
 /// </summary>
-public sealed class QuasmirWinLinesScript : Behaviour
+public sealed class QuasmirWinLinesScript : BaseWinLinesScript<QuasmirWinLinesScript>
 {
     public const float LoopShowSeconds = 1;
 
     /// <summary>Asks the win loop to end.</summary>
     public static bool bStopLoopWins;
-
-    public static QuasmirWinLinesScript? msSingleton;
 
     public GameObject? WinLine;
     public float XposOffset;
@@ -34,30 +32,9 @@ public sealed class QuasmirWinLinesScript : Behaviour
     public List<QuasmirWinLineScript> WinLinesList = [];
     public float mCurrentSoundLength;
 
-    static QuasmirWinLinesScript() => StaticResets.Register(() =>
-    {
-        msSingleton = null;
-        bStopLoopWins = false;
-    });
+    static QuasmirWinLinesScript() => StaticResets.Register(() => bStopLoopWins = false);
 
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    public static void InitWinLines() => msSingleton?.Init();
+    public static void InitWinLines() => Instance?.Init();
 
     public void Init()
     {
@@ -229,9 +206,9 @@ public sealed class QuasmirWinLinesScript : Behaviour
         {
             ShowWinningLineTag(getLineNumber(winning.LineId));
         }
-        if (msSingleton is not null)
+        if (Instance is { } lines)
         {
-            msSingleton.mCurrentSoundLength = length;
+            lines.mCurrentSoundLength = length;
         }
         return length;
     }
@@ -277,7 +254,7 @@ public sealed class QuasmirWinLinesScript : Behaviour
         }
     }
 
-    private static List<QuasmirWinLineScript> Lines => msSingleton?.WinLinesList ?? [];
+    private static List<QuasmirWinLineScript> Lines => Instance?.WinLinesList ?? [];
 
     private static List<List<QuasmirSymbolScript>> ResultSymbols() =>
         IsAlive(QuasmirReelsScript.Instance) ? QuasmirReelsScript.GetResultSymbols() : [];

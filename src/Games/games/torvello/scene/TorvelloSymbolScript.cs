@@ -6,7 +6,7 @@ using zyq.server.Torvello;
 namespace SlotKiosk.Games.Torvello;
 
 /// <summary>One fruit on a Torvello reel: greyed when it is not part of the win shown, lifted in front when it is.</summary>
-public sealed class TorvelloSymbolScript : BaseSymbolScript
+public sealed class TorvelloSymbolScript : TintedSymbolScript
 {
     public const float ShownDepth = -26;
     public const string FiveOfAKind = "5x";
@@ -15,8 +15,6 @@ public sealed class TorvelloSymbolScript : BaseSymbolScript
     public static readonly Color WinningColor = new(1, 1, 1, 1);
 
     public bool bSymWild;
-
-    private Material? mOwnMaterial;
 
     /// <summary>The symbol's name on the game server's reels.</summary>
     public string SymbolName => Array.Find(TorvelloConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
@@ -74,7 +72,7 @@ public sealed class TorvelloSymbolScript : BaseSymbolScript
 
     public void MoveSymbol(bool showFlag)
     {
-        setColor(WinningColor);
+        SetColor(WinningColor);
         if (bSymWild)
         {
             return;
@@ -87,7 +85,7 @@ public sealed class TorvelloSymbolScript : BaseSymbolScript
     {
         if (!bSymWild)
         {
-            setColor(showFlag ? LosingColor : WinningColor);
+            SetColor(showFlag ? LosingColor : WinningColor);
         }
     }
 
@@ -96,28 +94,6 @@ public sealed class TorvelloSymbolScript : BaseSymbolScript
         base.OnCreate();
         bSymWild = GameObject.Name.Contains("Spiral", StringComparison.Ordinal);
         msHeight = TorvelloReelGameScript.GetSymbolHeight();
-        // copies share the template's material; greying one must not grey them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
-    }
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
-    }
-
-    private void setColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
-        }
+        TakeOwnMaterial();
     }
 }

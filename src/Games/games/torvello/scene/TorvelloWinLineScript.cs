@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Torvello;
 /// One Torvello win line, named by its index: the line graphic, a number tag at either end and one outline per
 /// reel on the line's cell there. The object's name gives the line number (index + 1) and so its textures.
 /// </summary>
-public sealed class TorvelloWinLineScript : Behaviour
+public sealed class TorvelloWinLineScript : Behaviour, IWinLine
 {
     public const string LeftTag = "Nr_Left";
     public const string RightTag = "Nr_Right";

@@ -13,7 +13,7 @@ namespace SlotKiosk.Games.Torvello;
 /// line, the other symbols greyed and the winning ones lifted and animated, and the win sounds whose lengths pace
 /// the game script's show. The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class TorvelloWinLinesScript : Behaviour
+public sealed class TorvelloWinLinesScript : LaidOutWinLinesScript<TorvelloWinLinesScript, TorvelloWinLineScript>
 {
     public const string PartSoundPrefix = "TRVB_Win5Part_";
     public const float SilentShowSeconds = 0.6f;
@@ -26,40 +26,10 @@ public sealed class TorvelloWinLinesScript : Behaviour
         (8, "TRVB_WinSmall"), (4, "TRVB_WinVerySmall"), (1, "TRVB_WinTiny"),
     ];
 
-    private static TorvelloWinLinesScript? msSingleton;
-
-    public GameObject? WinLine;
-    public float XposOffset;
-    public float YposOffset = 37;
-    public Vector2[] WinLinePos = [];
-    public int WinLineTexWidth = 672;
-    public TexAtlasScript? WinLineTexAtlas;
     public TagsPositionHolder[] TagsPositions = [];
-
-    public List<TorvelloWinLineScript> WinLinesList = [];
-
-    private float mCurrentSoundLength;
-    private string mCurrentSoundName = "";
-
-    static TorvelloWinLinesScript() => StaticResets.Register(() => msSingleton = null);
 
     /// <summary>The summary sound of a spin that won <paramref name="factor"/> times its total stake; empty below 1.</summary>
     public static string SummarySoundOf(long factor) => SummarySounds.FirstOrDefault(s => factor >= s.From).Sound ?? "";
-
-    /// <summary>Lays out the lines; the game script calls it once when the scene starts.</summary>
-    public static void InitWinLines() => Instance?.Init();
-
-    /// <summary>Shows or hides every line graphic.</summary>
-    public static void ShowWinLines(bool showFlag)
-    {
-        foreach (TorvelloWinLineScript line in Lines)
-        {
-            line.ShowLine(showFlag);
-        }
-    }
-
-    /// <summary>The name of the last win sound started, to stop it when the player skips.</summary>
-    public static string GetmCurrentSoundName() => Instance?.mCurrentSoundName ?? "";
 
     /// <summary>
     /// Shows one win: its line, outlines and symbols lit, the rest grey; hiding returns all to normal. Of several
@@ -156,77 +126,27 @@ public sealed class TorvelloWinLinesScript : Behaviour
         }
     }
 
-    /// <summary>The line shown for line id <paramref name="lineId"/>, by its place in the scene's line set.</summary>
-    public static TorvelloWinLineScript? LineOf(int lineId)
-    {
-        List<TorvelloWinLineScript> lines = Lines;
-        foreach ((int id, int index) in TorvelloReelGameScript.getLineIdNumber())
-        {
-            if (id == lineId)
-            {
-                return index >= 0 && index < lines.Count ? lines[index] : null;
-            }
-        }
-        return null;
-    }
-
     /// <summary>Plays part <paramref name="soundNumber"/> of the line sounds and keeps its name and length.</summary>
     public IEnumerator PlaySoundCoR(int soundNumber)
     {
-        play(PartSoundPrefix + soundNumber);
+        PlayWinSound(PartSoundPrefix + soundNumber);
         yield break;
     }
 
     /// <summary>Plays the summary sound for a win of <paramref name="factor"/> stakes; none below one stake.</summary>
     public IEnumerator PlaySummarySoundCoR(long factor)
     {
-        play(SummarySoundOf(factor));
+        PlayWinSound(SummarySoundOf(factor));
         yield break;
     }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
-
-    private static TorvelloWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
-
-    private static List<TorvelloWinLineScript> Lines => Instance?.WinLinesList ?? [];
 
     private static IEnumerable<TorvelloSymbolScript> VisibleSymbols =>
         IsAlive(TorvelloReelsScript.Instance) ? TorvelloReelsScript.GetResultSymbols().SelectMany(reel => reel) : [];
 
-    private void Init()
-    {
-        if (WinLine is null)
-        {
-            return;
-        }
-        for (int i = 0; i < WinLinePos.Length; i++)
-        {
-            GameObject obj = GameObject.Instantiate(WinLine, Transform);
-            obj.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            obj.Transform.LocalPosition = new Vector3(WinLinePos[i].X + XposOffset, WinLinePos[i].Y + YposOffset, -0.1f * i);
-            TorvelloWinLineScript line = obj.GetComponent<TorvelloWinLineScript>()!;
-            if (IsAlive(WinLineTexAtlas))
-            {
-                line.Init(WinLineTexWidth, TagsPositions[i], WinLineTexAtlas!);
-            }
-            WinLinesList.Add(line);
-        }
-    }
+    protected override IReadOnlyList<(int LineId, int Index)> LineIdNumber => TorvelloReelGameScript.getLineIdNumber();
+
+    protected override void InitLine(TorvelloWinLineScript line, int index, TexAtlasScript atlas) =>
+        line.Init(WinLineTexWidth, TagsPositions[index], atlas);
 
     private float showWinning(List<SlotLineWin> winnings, SlotLineWin winning, bool showFlag, bool playSound)
     {
@@ -291,17 +211,6 @@ public sealed class TorvelloWinLinesScript : Behaviour
             StartRoutine(PlaySummarySoundCoR(factor));
         }
         return mCurrentSoundLength;
-    }
-
-    private void play(string name)
-    {
-        mCurrentSoundName = name;
-        mCurrentSoundLength = 0;
-        if (name.Length > 0)
-        {
-            SoundsScript.Play(name);
-            mCurrentSoundLength = SoundsScript.GetClipLength(name);
-        }
     }
 
     private static TorvelloSymbolScript? symbolAt(int reel, int row)

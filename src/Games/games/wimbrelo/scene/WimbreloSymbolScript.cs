@@ -6,7 +6,7 @@ using SlotKiosk.Presentation.Widgets;
 /// One symbol on a Wimbrelo reel: dimmed when it is not part of the win shown, brought to the front when it is,
 /// and animated by its own frame animator with the frame list of its sprite-property mode.
 /// </summary>
-public sealed class WimbreloSymbolScript : BaseSymbolScript
+public sealed class WimbreloSymbolScript : TintedSymbolScript
 {
     public Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public Color WinningColor = new(1, 1, 1, 1);
@@ -16,8 +16,6 @@ public sealed class WimbreloSymbolScript : BaseSymbolScript
     public int[] morphAnimFrames = [];
     public WbrFrameAniScript? thisFrameAni;
     public TexAtlasScript? morphCapAtlas;
-
-    private Material? mOwnMaterial;
 
     /// <summary>The colour the symbol is drawn with.</summary>
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
@@ -130,30 +128,8 @@ public sealed class WimbreloSymbolScript : BaseSymbolScript
     {
         base.OnCreate();
         msHeight = WimbreloReelScript.Height;
-        // copies share the template's material; dimming one must not dim them all
-        MeshRenderer? renderer = GetComponent<MeshRenderer>();
-        if (IsAlive(renderer) && renderer!.SharedMaterial is { } shared)
-        {
-            mOwnMaterial = new Material(shared);
-            renderer.SharedMaterial = mOwnMaterial;
-        }
+        TakeOwnMaterial();
     }
 
     protected override void OnStart() => thisFrameAni = GetComponent<WbrFrameAniScript>();
-
-    protected override void OnDestroying()
-    {
-        if (mOwnMaterial is not null)
-        {
-            Destroy(mOwnMaterial);
-        }
-    }
-
-    private void SetColor(Color color)
-    {
-        if (mOwnMaterial is not null)
-        {
-            mOwnMaterial.Color = color;
-        }
-    }
 }

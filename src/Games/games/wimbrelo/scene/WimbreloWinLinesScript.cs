@@ -14,7 +14,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// total-win sound, and the cap morph, in which the cap shows the drawn pair and its cells turn into jokers. The
 /// class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class WimbreloWinLinesScript : Behaviour
+public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLinesScript>
 {
     public const int RevealEnd = 36;
     public const int CloseEnd = 48;
@@ -32,8 +32,6 @@ public sealed class WimbreloWinLinesScript : Behaviour
         (5, "Wbr_WinSmall"), (3, "Wbr_WinVerySmall"), (1, "Wbr_WinTiny"), (int.MinValue, "Wbr_WinVeryTiny"),
     ];
 
-    private static WimbreloWinLinesScript? msSingleton;
-
     public GameObject? WinLine;
     public float XposOffset;
     public float YposOffset;
@@ -49,10 +47,6 @@ public sealed class WimbreloWinLinesScript : Behaviour
     public List<WimbreloWinLineScript> WinLinesList = [];
     public float mCurrentSoundLength;
     public int pauseFrameNumber = 6;
-
-    static WimbreloWinLinesScript() => StaticResets.Register(() => msSingleton = null);
-
-    public static WimbreloWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
 
     /// <summary>The total-win sound of a spin that won <paramref name="totalOdds"/> whole stakes.</summary>
     public static string WinSoundOf(int totalOdds) => WinSounds.First(s => totalOdds >= s.From).Sound;
@@ -274,23 +268,6 @@ public sealed class WimbreloWinLinesScript : Behaviour
         while (IsAlive(aniScipt) && aniScipt!.isPlaying)
         {
             yield return null;
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
         }
     }
 
