@@ -38,6 +38,7 @@ public static class AppScenes
         [TorvelloGambleScenes.PlusWinThenLose] = (914, TorvelloGambleScenes.Builders[TorvelloGambleScenes.PlusWinThenLose]),
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.CapWin] = (926, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildCapWin),
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
+        [SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.FreeGames] = (928, SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.BuildFreeGames),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;
