@@ -87,7 +87,7 @@ public sealed class PayoutCommand : IAppCommand
     {
         int games = options.Games ?? ConfiguredGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
-        // The collector is set for this run in the app's runtime configuration (App.csproj).
+        // The collector for this run was set when the program started again (ThroughputCollector).
         QuotaRunResult result = WithProgressBar(run, game.Title);
         result.Statistics.printStatistic();
         Console.WriteLine();

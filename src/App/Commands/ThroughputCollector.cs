@@ -7,7 +7,8 @@ namespace SlotKiosk.App.Commands;
 /// A payout run allocates on every thread at full speed and wants the server collector: a heap per payout thread,
 /// collected in parallel, never in the background, at full size from the start. The lobby must stay small, so the
 /// app itself runs on the workstation collector and a payout run starts the program once more with the server
-/// collector set through the runtime's environment settings. The collector can only be chosen at process start.
+/// collector (and the compiler's start-up setting below) set through the runtime's environment settings. Both can
+/// only be chosen at process start.
 /// </summary>
 public static class ThroughputCollector
 {
@@ -19,6 +20,9 @@ public static class ThroughputCollector
         ("DOTNET_GCDynamicAdaptationMode", "0"),
         // Other programs on the machine keep their cores: the collector's threads are not bound to any.
         ("DOTNET_GCNoAffinitize", "1"),
+        // The run's code is optimised as soon as it is called often, not after start-up has gone quiet: else every
+        // payout thread plays its first second or more on unoptimised code.
+        ("DOTNET_TC_CallCountingDelayMs", "0"),
     ];
 
     /// <summary>

@@ -36,6 +36,9 @@ public class SlotMachine : MainGame, SlotResultGenerator
     private bool isPaddingEnabled;
     private SlotSubResultGenerator? slotSubResultGenerator;
     private MatrixGenerator matrixGenerator;
+    // The free mode's offer of no positions, while a payout run refills the offers (which only read it).
+    [NonSerialized]
+    private SortedDictionary<int, WagerPosition>? reusedNoPositions;
 
     public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
         : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
@@ -51,7 +54,20 @@ public class SlotMachine : MainGame, SlotResultGenerator
     public override bool FreeModeActive => activeMode.Type == MainGameModeType.FREE;
 
     public override SortedDictionary<int, WagerPosition> WagerPositions =>
-        MainModeActive ? configuration.getWagerPositions() : new SortedDictionary<int, WagerPosition>();
+        MainModeActive ? configuration.getWagerPositions() : NoPositions();
+
+    private SortedDictionary<int, WagerPosition> NoPositions()
+    {
+        if (!ReuseNextGameActions)
+        {
+            return new SortedDictionary<int, WagerPosition>();
+        }
+        if (reusedNoPositions is not { Count: 0 })
+        {
+            reusedNoPositions = new SortedDictionary<int, WagerPosition>();
+        }
+        return reusedNoPositions;
+    }
 
     /// <summary>
     /// Activates the lines of the round's wager positions. A round without any (an action played like PLAY that

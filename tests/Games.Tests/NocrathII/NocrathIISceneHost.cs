@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Tests.NocrathII;
 /// <summary>The real NocrathII scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows.</summary>
 public sealed class NocrathIISceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = NocrathIIScene.Name)
     : GameSceneHost(new NocrathIISceneSource(), scene, () => ReelsRunning, settings, withLobby,
-        host => host.RegisterScene(NocrathIITestScenes.StickyWilds, 928, NocrathIITestScenes.Build))
+        host => host.RegisterScene(NocrathIITestScenes.StickyWilds, 929, NocrathIITestScenes.Build))
 {
     public static bool ReelsRunning => NocrathIIReelsScript.IsRunning;
 

@@ -24,29 +24,8 @@ internal sealed class WimbreloTable(ZyqRandom? random = null) : MachineTable(ran
         return PlayEveryLine(wagerPerLine);
     }
 
-    public static Matrix WindowOf(string window)
-    {
-        string[][] rows = window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
-        var matrix = new Matrix(5);
-        for (int x = 0; x < 5; x++)
-        {
-            var column = new ReelExtract(3);
-            for (int y = 0; y < 3; y++)
-            {
-                column.setSymbolAt(y, WimbreloConfiguration.SymbolOfCode(rows[y][x]));
-            }
-            matrix.setExtractAt(x, column);
-        }
-        return matrix;
-    }
+    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, WimbreloConfiguration.SymbolOfCode);
 
     /// <summary>The names of the visible window, rows top first, as the spin's result carries it.</summary>
-    public static string NamesOf(Matrix matrix) =>
-        string.Join("/", Enumerable.Range(0, 3).Select(y => string.Join(" ", Enumerable.Range(0, 5)
-            .Select(x => CodeOf(matrix.getExtractAt(x), y)))));
-
-    private static string CodeOf(ReelExtract column, int row)
-    {
-        return column.getSymbolAt(row + column.SwingOffSize).Name;
-    }
+    public static string NamesOf(Matrix matrix) => TestWindows.NamesOf(matrix);
 }

@@ -53,6 +53,9 @@ public abstract class MainGameQuotaTest
         gameMediator = new GameMediator(mainGame, winningsCalculator, basicGameState, "",
             CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
         mainGame.enableRiskGame(false);
+        // The run reads every response before its next request and keeps none.
+        gameMediator.ReuseResponses = true;
+        mainGame.ReuseNextGameActions = true;
         this.winTestEvaluator = winTestEvaluator;
         winTestEvaluator.GameMediator = gameMediator;
     }

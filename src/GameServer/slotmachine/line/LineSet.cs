@@ -31,11 +31,22 @@ public class LineSet
         // Spin after spin names the same positions: the list of active lines is rebuilt only when it changes.
         int kept = 0;
         int counted = 0;
+        // The ids mostly come in the order of the lines: the next one is looked at first.
+        int next = 0;
         foreach (Line line in lines)
         {
             if (!line.Scatter)
             {
-                line.Active = ShortLists.contains(wagerPositionIDs, line.WagerPositionId);
+                int id = line.WagerPositionId;
+                if (next < wagerPositionIDs.Count && wagerPositionIDs[next] == id)
+                {
+                    next++;
+                    line.Active = true;
+                }
+                else
+                {
+                    line.Active = ShortLists.contains(wagerPositionIDs, id);
+                }
                 if (!line.Active)
                 {
                     continue;

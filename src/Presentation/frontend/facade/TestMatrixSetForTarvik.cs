@@ -38,6 +38,21 @@ public abstract class TestMatrixSetForTarvik : Behaviour
 
     public abstract Matrix? GetMatrix(TestMode testMode);
 
+    /// <summary>A picture from rows of symbol codes split by "/", top row first, codes split by blanks, each code read by <paramref name="symbolOfCode"/>.</summary>
+    public static ReelSymbol[,] GridOf(string window, Func<string, ReelSymbol> symbolOfCode)
+    {
+        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        var grid = new ReelSymbol[rows.Length, rows[0].Length];
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int reel = 0; reel < rows[row].Length; reel++)
+            {
+                grid[row, reel] = symbolOfCode(rows[row][reel]);
+            }
+        }
+        return grid;
+    }
+
     /// <summary>A matrix of the picture, indexed [row from the top, reel]; null for an empty picture. The reel set is left to the machine.</summary>
     protected Matrix? GetMatrix(ReelSymbol[,] symbolSet)
     {

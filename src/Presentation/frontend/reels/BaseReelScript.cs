@@ -224,13 +224,16 @@ public abstract class BaseReelScript : Behaviour
     {
     }
 
+    /// <summary>Where a roll starts: the reel's home.</summary>
+    protected virtual Vector3 RollStart => new(mXpos, mYpos, 0);
+
     /// <summary>
     /// The rolling motion all games share: from the rest position down by the last column's height, playing the
     /// stop sound once when the reel comes within <see cref="AdjustStopSnd"/> cells of its stop (unless quick-stopped).
     /// </summary>
     protected IEnumerator RollStripDown(Action playStopSound)
     {
-        Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
+        Transform.LocalPosition = RollStart;
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         var stopSoundPlayed = false;
         while (mTransAniScript.IsMovingFlag)

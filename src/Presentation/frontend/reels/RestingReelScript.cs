@@ -19,6 +19,8 @@ public abstract class RestingReelScript : BaseReelScript
     /// <summary>Where a roll starts: the opening's lowered place before the first roll, one cell low after it.</summary>
     protected float RollStartY => FirstRollOver ? mYpos - SymbolHeight : mYpos - mOpeningDrop;
 
+    protected override Vector3 RollStart => new(mXpos, RollStartY, 0);
+
     public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
     {
         FirstRollOver = false;

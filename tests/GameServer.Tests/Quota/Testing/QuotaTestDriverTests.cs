@@ -151,4 +151,50 @@ public class QuotaTestDriverTests
         test.playGames();
         return test.WinTestEvaluator;
     }
+
+    /// <summary>
+    /// The run refills one response, entry and offer per flow; what it reads of each must be what a new one would
+    /// say, over spins, collects and free games.
+    /// </summary>
+    [Fact]
+    public void RefilledResponsesSayWhatNewOnesWould()
+    {
+        var reused = new ResponseRecorder(3_000, keepsNewResponses: false);
+        var made = new ResponseRecorder(3_000, keepsNewResponses: true);
+
+        reused.playGames();
+        made.playGames();
+
+        Assert.Contains(made.Responses, r => r.Contains("gameFlowName=FREE_GAME", StringComparison.Ordinal));
+        Assert.Contains(made.Responses, r => r.Contains("id=FINISH_GAME", StringComparison.Ordinal));
+        Assert.Equal(made.Responses, reused.Responses);
+    }
+
+    /// <summary>Writes down every response as the run reads it, before its next request.</summary>
+    private sealed class ResponseRecorder : TestGameQuotaTest
+    {
+        public ResponseRecorder(int games, bool keepsNewResponses)
+            : base(games)
+        {
+            Seed = Seed0;
+            Progress = (_, _) => { };
+            setUp();
+            if (keepsNewResponses)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+            }
+        }
+
+        private const long Seed0 = 20_261_228;
+
+        public List<string> Responses { get; } = new();
+
+        public override GameAction getGameAction(ActionResponse actionResponse)
+        {
+            Responses.Add($"{actionResponse} type={actionResponse.ResponseType} init={actionResponse.AddOnGameInitResult}"
+                + $" debit={actionResponse.Accounting.getDebitType()} credit={actionResponse.Accounting.getCreditType()}");
+            return base.getGameAction(actionResponse);
+        }
+    }
 }

@@ -76,6 +76,24 @@ public class LineAndSymbolTests
         Assert.Equal(0, lineSet.ActiveLinesCount);
     }
 
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 })]
+    [InlineData(new[] { 10, 9, 8, 7, 6, 5, 4, 3, 2, 1 })]
+    [InlineData(new[] { 2, 4, 6 })]
+    [InlineData(new[] { 1, 3, 2, 5, 4 })]
+    [InlineData(new[] { 2, 2, 1, 42, 10 })]
+    public void PositionsInAnyOrderActivateJustTheirLines(int[] positions)
+    {
+        LineSet lineSet = TenLinesAndScatter();
+
+        lineSet.setActive(positions.ToList());
+
+        int[] wagered = Enumerable.Range(1, 10).Where(positions.Contains).ToArray();
+        Assert.Equal(wagered.Append(0), lineSet.ActiveLines.Select(l => l.Id));
+        Assert.Equal(wagered.Length, lineSet.ActiveLinesCount);
+        Assert.Equal(wagered, lineSet.Lines.Where(l => l.Active && !l.Scatter).Select(l => l.Id));
+    }
+
     [Fact]
     public void ASetWithoutScatterLineNeedsOneActiveLine()
     {

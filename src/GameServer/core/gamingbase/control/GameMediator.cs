@@ -60,6 +60,12 @@ public sealed class GameMediator
 
     public MainGameResult? LastMainGameResult { get; set; }
 
+    /// <summary>
+    /// Each flow refills one response and one accounting entry instead of making new ones: for a payout run, which
+    /// reads every response before its next request and keeps none. A game keeps its responses, so it gets new ones.
+    /// </summary>
+    internal bool ReuseResponses { get; set; }
+
     public ActionResponse dispatchRequest(ActionRequest request)
     {
         var wagers = request.Wagers;

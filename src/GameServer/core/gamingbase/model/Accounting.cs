@@ -31,6 +31,15 @@ public class Accounting
         this.credit = credit;
     }
 
+    /// <summary>Gives an entry made before the values a new one of these amounts would have.</summary>
+    internal void refill(int debit, long credit)
+    {
+        this.debit = debit;
+        this.credit = credit;
+        debitType = default;
+        creditType = default;
+    }
+
     public int Debit
     {
         get => debit;

@@ -48,6 +48,24 @@ public class ActionResponse
         this.responseType = responseType;
     }
 
+    /// <summary>Gives a response made before the values a new one of the first constructor would have.</summary>
+    internal void refill(GameResult? requestGameResult, GameResult? mainGameResult, GameResult? addOnGameResult,
+        string gameFlowName, List<GameAction> nextGameActions, Accounting accounting, long uncommittedWinSum,
+        int lastWagerSum)
+    {
+        this.requestGameResult = requestGameResult;
+        this.mainGameResult = mainGameResult;
+        this.addOnGameResult = addOnGameResult;
+        this.gameFlowName = gameFlowName;
+        this.nextGameActions = nextGameActions;
+        this.accounting = accounting;
+        this.uncommittedWinSum = uncommittedWinSum;
+        this.lastWagerSum = lastWagerSum;
+        addOnGameInitResult = null;
+        roundId = 0;
+        responseType = Type.ACTION;
+    }
+
     public override string ToString() => actionResponseText();
 
     public virtual string GameFlowName => gameFlowName;

@@ -95,14 +95,10 @@ public static class WimbreloScene
     /// <summary>One template per symbol, named as the model names it, and the reel template.</summary>
     private static void BuildReels(GameObject parent)
     {
-        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         foreach (ReelSymbol symbol in WimbreloConfiguration.SYMBOLS)
         {
             string texture = WimbreloAtlasArt.Prefix + WimbreloAtlasArt.Word(symbol.Name);
-            if (!templates.Has(symbol.Name))
-            {
-                templates.Register(symbol.Name, obj => BuildSymbol(obj, texture));
-            }
+            ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, texture));
         }
         ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             WimbreloConfiguration.SYMBOLS.Select(symbol => symbol.Name));

@@ -56,17 +56,5 @@ public sealed class WimbreloTestMatrixSet : TestMatrixSetForTarvik
     });
 
     /// <summary>A grid from rows of strip codes split by "/", top row first.</summary>
-    public static ReelSymbol[,] GridOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = WimbreloConfiguration.SymbolOfCode(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string window) => GridOf(window, WimbreloConfiguration.SymbolOfCode);
 }

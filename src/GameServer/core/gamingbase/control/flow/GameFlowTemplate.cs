@@ -21,6 +21,9 @@ public abstract class GameFlowTemplate
     protected GameResult? gameResult;
     protected GameResult? addOnGameInitResult;
     private readonly List<int> spinPositionIds = new();
+    // What this flow refills for every request while the mediator reuses its responses.
+    private ActionResponse? reusedResponse;
+    private Accounting? reusedAccounting;
 
     protected GameFlowTemplate(GameMediator mediator)
     {
@@ -79,11 +82,24 @@ public abstract class GameFlowTemplate
             mainGameResult = mediator.LastMainGameResult;
             addOnGameResult = gameResult;
         }
-        return new ActionResponse(gameResult, mainGameResult, addOnGameResult, nameOf(state.CurrentGameFlowType),
-            state.CurrentGameActions, accounting, state.UncommittedWinSum, state.Wagers.GetWagerSum())
+        string flowName = nameOf(state.CurrentGameFlowType);
+        long uncommittedWinSum = state.UncommittedWinSum;
+        int wagerSum = state.Wagers.GetWagerSum();
+        ActionResponse response;
+        if (mediator.ReuseResponses && reusedResponse != null)
         {
-            RoundId = state.RoundId,
-        };
+            response = reusedResponse;
+            response.refill(gameResult, mainGameResult, addOnGameResult, flowName, state.CurrentGameActions, accounting,
+                uncommittedWinSum, wagerSum);
+        }
+        else
+        {
+            response = new ActionResponse(gameResult, mainGameResult, addOnGameResult, flowName,
+                state.CurrentGameActions, accounting, uncommittedWinSum, wagerSum);
+            reusedResponse = mediator.ReuseResponses ? response : null;
+        }
+        response.RoundId = state.RoundId;
+        return response;
     }
 
     public abstract GameResult? generateGameResult();
@@ -93,7 +109,19 @@ public abstract class GameFlowTemplate
     public virtual Accounting generateAccountingEntry()
     {
         withdrawSavedWinning();
-        var accounting = new Accounting(relatedActionRequest.TotalWager, gameResult?.WinSumTotal ?? 0);
+        int debit = relatedActionRequest.TotalWager;
+        long credit = gameResult?.WinSumTotal ?? 0;
+        Accounting accounting;
+        if (mediator.ReuseResponses && reusedAccounting != null)
+        {
+            accounting = reusedAccounting;
+            accounting.refill(debit, credit);
+        }
+        else
+        {
+            accounting = new Accounting(debit, credit);
+            reusedAccounting = mediator.ReuseResponses ? accounting : null;
+        }
         LOG.info("Generating AccountingEntry: {0}", accounting);
         return accounting;
     }

@@ -32,6 +32,14 @@ public abstract class MainGame : ZyqGame
     private List<RequestRule> requestRules;
     private List<WagerPositionSet> wagerPositionSets;
     private bool addOnGameEnabled;
+    [NonSerialized]
+    private bool reuseNextGameActions;
+    [NonSerialized]
+    private List<GameAction>? reusedNextGameActions;
+    [NonSerialized]
+    private GameAction? reusedPlay;
+    [NonSerialized]
+    private GameAction? reusedFinish;
 
     protected MainGame(GameInfo gameInfo, List<int> coins, ZyqRandom randomGenerator)
     {
@@ -69,15 +77,46 @@ public abstract class MainGame : ZyqGame
 
     public virtual double Sigma0 => gameInfo.DefaultSigma0;
 
+    /// <summary>
+    /// Every round's offer refills one list and its actions instead of making new ones: for a payout run, which
+    /// reads each round's offer before the next round and keeps none. A game keeps its offers, so it gets new ones.
+    /// </summary>
+    internal bool ReuseNextGameActions
+    {
+        get => reuseNextGameActions;
+        set => reuseNextGameActions = value;
+    }
+
     public virtual List<GameAction> getNextGameActions()
     {
         bool finishable = canFinish();
+        if (reuseNextGameActions)
+        {
+            return refilledNextGameActions(finishable);
+        }
         // Made for every round: no room for an action that is not offered.
         var actions = new List<GameAction>(finishable ? 2 : 1);
         actions.Add(GameAction.build(GameAction.Id.PLAY, WagerPositions, MinTotalWager, MaxTotalWager));
         if (finishable)
         {
             actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));
+        }
+        return actions;
+    }
+
+    /// <summary>The offer of <see cref="getNextGameActions"/> in the reused list; its actions get their betting data anew.</summary>
+    private List<GameAction> refilledNextGameActions(bool finishable)
+    {
+        List<GameAction> actions = reusedNextGameActions ??= new List<GameAction>(2);
+        actions.Clear();
+        GameAction play = reusedPlay ??= GameAction.build(GameAction.Id.PLAY);
+        play.setBettingInfo(WagerPositions, MinTotalWager, MaxTotalWager);
+        actions.Add(play);
+        if (finishable)
+        {
+            GameAction finish = reusedFinish ??= GameAction.build(GameAction.Id.FINISH_GAME);
+            finish.clearBettingInfo();
+            actions.Add(finish);
         }
         return actions;
     }

@@ -1,0 +1,207 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.nocrath;
+
+/// <summary>
+/// Nocrath: a 5x3 slot with five lines paying from the left; the Vampire is the wild of every line and the scatter
+/// that starts 15 free games, in which the symbols of winning wild lines turn wild on the strips.
+/// </summary>
+public class NocrathConfiguration : SlotMachineConfiguration
+{
+    public const int FreeGamesPerSeries = 15;
+
+    public static readonly ReelSymbol _Q = new("_Q", 0);
+    public static readonly ReelSymbol _K = new("_K", 1);
+    public static readonly ReelSymbol _A = new("_A", 2);
+    public static readonly ReelSymbol _J = new("_J", 3);
+    public static readonly ReelSymbol _T = new("_T", 4);
+    public static readonly ReelSymbol Female = new("Female", 5);
+    public static readonly ReelSymbol Kelch = new("Kelch", 6);
+    public static readonly ReelSymbol Komp = new("Komp", 7);
+    public static readonly ReelSymbol Schwert = new("Schwert", 8);
+    public static readonly ReelSymbol Vampire = new("Vampire", 9);
+
+    public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Female, Kelch, Komp, Schwert, Vampire];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Nocrath", MainGame.Type.SLOT,
+        new DummyPackage("nocrath", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    /// <summary>The main strips from their first element, one code per symbol.</summary>
+    public static readonly string[] MAIN_STRIPS =
+    [
+        "J A Sw K Q Ke A K Fm Q A Ke J A V T Q A J K Q A Fm T A Ke Q K Ko J A T Q Ke J K Sw Q K A J Ke K Q Ke K T Ko Q K",
+        "K T J K T J A K T Q Ko K J Sw T K Ke J A K Ko A T J V Q J T Q Sw T J Ke A K J Sw K T J Q Fm K T J Sw",
+        "K Ko T J Fm J A Ke Q A Ke T J Fm Q T Ko Q A Ko K J V Q J T A J Sw A T Ke Q J Sw T A K Ko T J Q Sw T A Q",
+        "Q A K Ke Q T Fm J K Ke A Ko Q A Fm T K V J A T Ke Q J T Ko K Q T J Sw A T Ke K J A Sw K Ko T Q Sw A Q V K",
+        "A Fm J K Ke T J Fm Q Ko K Sw T A Sw Q Ke K A Ko J Q V Q A Ke T Ko J Sw A Q Sw T Q K Ke A Q Ke J K V J K T",
+    ];
+
+    /// <summary>The free strips from their first element.</summary>
+    public static readonly string[] FREE_STRIPS =
+    [
+        "Q Sw A K Ke J Sw K Q K V T Q Ko J A V T Ko Ke A K Fm J K Ko A",
+        "A K V J T Ke Q K Sw J Q A Ko T J A Ke T A V Q Sw A J Fm Q T",
+        "Fm A Q Sw K J Ke Q T Fm A J K Ke Q T V J K V T J A Ko K A T",
+        "J Ko K Sw Q K V Q Ke T K V A J T Sw T Q Ke T Sw K Ke Q A Fm",
+        "Ko Q Sw K Ke A Ke J Fm J Ke A Ko J K V T Ke A Ko K V T Sw Q Fm T",
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    {
+        ["Q"] = _Q,
+        ["K"] = _K,
+        ["A"] = _A,
+        ["J"] = _J,
+        ["T"] = _T,
+        ["Fm"] = Female,
+        ["Ke"] = Kelch,
+        ["Ko"] = Komp,
+        ["Sw"] = Schwert,
+        ["V"] = Vampire,
+    };
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> linesFree;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+    private readonly FreeGameExtender mFreeGameExtender;
+    private readonly ScatterWinExtender vampireWinExtender;
+
+    public NocrathConfiguration()
+    {
+        paddingFacade = new NocrathPaddingFacade();
+        payGroups = [];
+        lines = [];
+        linesFree = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+        scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
+        mFreeGameExtender = new FreeGameExtender(Vampire, FreeGamesPerSeries, Range.from(3), 1);
+        vampireWinExtender = new ScatterWinExtender(Vampire);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 1000;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new NocrathFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group(0, 5, 30, 100, _Q, _J, _T));
+        payGroups.Add(Group(0, 5, 40, 150, _A, _K));
+        payGroups.Add(Group(5, 30, 100, 750, Kelch));
+        payGroups.Add(Group(5, 30, 100, 750, Schwert));
+        payGroups.Add(Group(0, 2, 20, 200, Vampire));
+        payGroups.Add(Group(5, 40, 400, 2000, Komp));
+        payGroups.Add(Group(10, 100, 1000, 5000, Female));
+        var lineEvaluator = new LeftEvaluator(Range.from(2));
+        lineEvaluator.addWild(new Wild(Vampire));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Vampire) };
+        foreach (LineData line in new[] { LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5 })
+        {
+            var payLine = new Line(line, lineEvaluator);
+            lines.Add(payLine);
+            linesFree.Add(payLine);
+        }
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(mFreeGameExtender);
+        builder.addWinExtender(vampireWinExtender);
+        builder.addReelSetQuota(QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)));
+        return builder;
+    }
+
+    /// <summary>No win extenders: a free game neither pays scatters nor adds free games.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(linesFree);
+        builder.addReelSetQuota(QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FREE_STRIPS)));
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip code stands for.</summary>
+    public static ReelSymbol SymbolOfCode(string code) =>
+        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
+            ? symbol
+            : throw new ArgumentException("No Nocrath symbol has the code " + code, nameof(code));
+
+    /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
+    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
+        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+
+    private static PayGroup Group(int two, int three, int four, int five, params ReelSymbol[] members)
+    {
+        var group = new PayGroup(members);
+        if (two > 0)
+        {
+            group.addWinFactor(Occurrence.TWO, two);
+        }
+        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four).addWinFactor(Occurrence.FIVE, five);
+    }
+
+    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, ReelSet reelSet)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet, 10000);
+        return quota;
+    }
+
+    private static ReelSet ReelSetOf(int id, string[] strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in strips)
+        {
+            reelSet.add(new Reel.Builder(SymbolsOfCodes(strip)).build());
+        }
+        return reelSet;
+    }
+}

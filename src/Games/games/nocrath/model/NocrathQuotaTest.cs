@@ -1,0 +1,48 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.nocrath;
+
+/// <summary>Payout test of Nocrath at one credit a line: plays main games and their free series without gambles.</summary>
+public class NocrathQuotaTest : SlotMachineQuotaTest
+{
+    /// <summary>
+    /// What the rules return in percent: the main game exactly 54.535795 % (lines 52.855640, scatter 1.680155), the
+    /// 15-game series 44.8557 % by a seeded simulation of 4.2 million series. The stated 99 % is the operator's target.
+    /// </summary>
+    public const double TheoreticalRtp = 99.3915;
+
+    /// <summary>Standard error of <see cref="TheoreticalRtp"/> in percent, from its simulated free-game share.</summary>
+    public const double TheoreticalRtpStandardError = 0.042;
+
+    /// <summary>The main game's exact return in percent over all 228,739,600 stop combinations.</summary>
+    public const double MainGameRtp = 54.535795;
+
+    public NocrathQuotaTest()
+    {
+    }
+
+    public NocrathQuotaTest(int numOfGames)
+        : base(numOfGames)
+    {
+    }
+
+    public void setUp() => setUp(new NocrathConfiguration());
+
+    /// <summary>
+    /// Fails unless the measured rate lies within the usual number of combined standard errors, the run's and the
+    /// reference's own, of the reference rate.
+    /// </summary>
+    public void test()
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double runError = WinTestEvaluator.MeasuredStandardError;
+        double bound = QuotaRunResult.StandardErrors * Math.Sqrt(runError * runError + TheoreticalRtpStandardError * TheoreticalRtpStandardError);
+        if (Math.Abs(rtp - TheoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException($"Nocrath returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
+        }
+    }
+}
