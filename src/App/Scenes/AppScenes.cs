@@ -39,6 +39,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.CapWin] = (926, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildCapWin),
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
         [SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.FreeGames] = (928, SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.StickyWilds] = (929, SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.Build),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -7,7 +7,8 @@ namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
 /// The type-named JSON of a game server state chain. Only game-server types of the server itself and of the
-/// game's own machine assembly are written or read, so a document naming anything else fails to restore.
+/// game's own machine assembly are written or read, so a document naming anything else fails to restore. A machine
+/// derived from a game's machine (a test's, on a scripted generator) keeps the game's own state types.
 /// </summary>
 public sealed class SavedGameDocument
 {
@@ -16,8 +17,11 @@ public sealed class SavedGameDocument
     public SavedGameDocument(Type? gamblingMachineType)
     {
         var assemblies = new List<Assembly> { typeof(ZyqFrontendCore).Assembly };
-        if (gamblingMachineType is not null)
-            assemblies.Add(gamblingMachineType.Assembly);
+        for (Type? type = gamblingMachineType; type is not null && type != typeof(object); type = type.BaseType)
+        {
+            if (!assemblies.Contains(type.Assembly))
+                assemblies.Add(type.Assembly);
+        }
         mJson = new TypeNamedJson(assemblies.ToArray());
     }
 

@@ -57,12 +57,14 @@ public sealed partial class Slotgame
     }
 
     /// <summary>
-    /// Saves once a main-game round has ended (the next Start plays a new spin), so no game has to remember to: a
-    /// quit before the next pause or unload, or at a gamble offer, keeps every round played.
+    /// Saves once a round has ended (the next Start plays a new spin, in the main game or the next of a free series),
+    /// so no game has to remember to: a quit before the next pause or unload, or at a gamble offer, keeps every
+    /// round played.
     /// </summary>
     void SaveFinishedRound()
     {
-        if (CurrentGameState() == GlobalGameState.Type.GS_MAINGAME && ActionIdByButton(Button.START) == GameActionId.PLAY)
+        if (CurrentGameState() is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+            && ActionIdByButton(Button.START) == GameActionId.PLAY)
             Save(true);
     }
 

@@ -131,6 +131,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
 
+    /// <summary>The pause before each automatic spin.</summary>
+    protected virtual float AutostartPause => 0.2f;
+
     /// <summary>Whether the stake may change now; a refused change sends nothing and calls <see cref="OnStakeRefused"/>.</summary>
     protected virtual bool MayChangeStake => true;
 
@@ -498,7 +501,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     cmd = GetGameActionIdByButton(Button.START);
                     if (cmd != GameActionId.UNDEFINED)
                     {
-                        yield return new WaitSeconds(0.2f);
+                        yield return new WaitSeconds(AutostartPause);
                         yield return PlayCoR(cmd);
                     }
                 }
@@ -670,7 +673,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         OnChoiceOffered();
         if (!IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) && !IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
         {
-            if (GameState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET)
+            if (FinishesWithoutChoiceIn(GameState))
             {
                 GetNextResponse(GameActionId.FINISH_GAME);
             }
@@ -701,6 +704,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.UnlightButtons();
         SoundsScript.Stop(PreselectSound);
     }
+
+    /// <summary>
+    /// Whether a round without a gamble on offer is finished in this state of the model; a game whose free series
+    /// ends in the free state (its last spin offering only FINISH_GAME) finishes there too.
+    /// </summary>
+    protected virtual bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
+        state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_COLLECTORBET;
 
     private bool decided() => mPressedButton is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT;
 

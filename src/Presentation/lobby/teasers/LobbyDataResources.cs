@@ -16,7 +16,7 @@ public static class LobbyDataResources
     /// <summary>The games in lobby order; each game's scene carries its name.</summary>
     public static readonly IReadOnlyList<string> GameNames =
     [
-        "Torvello", "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Ferolind", "Wimbrelo", "Nocrath",
+        "Torvello", "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Ferolind", "Wimbrelo", "Nocrath", "NocrathII",
         "Zendralo", "Saltamor", "Kobrenhal", "Drostavel", "Brunzel", "Skarneth", "Miravunt", "Yrma", "Tessivar",
         "Cindravel", "Vantorel", "Nuvorim", "Tazmet", "Murnival",
     ];

@@ -481,9 +481,17 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
                 }
                 table.Append('\n');
             }
+            appendWinGroupRows(type, table);
             LOG.quota(table.ToString());
         }
     }
+
+    /// <summary>Rows a game adds to the win-group table of one record type, after the symbols' rows.</summary>
+    protected virtual void appendWinGroupRows(Record.Type type, StringBuilder table)
+    {
+    }
+
+    private static string getPaddedString(string toPad) => string.Format("{0, 26}", toPad);
 
     /// <summary>Win sum over the stakes of that many rounds, in percent; 0 for no rounds.</summary>
     private string rtpText(long rounds, long winSum) => ReportNumbers.Decimal(getRtpQuota(rounds, winSum));
@@ -491,7 +499,6 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
     private double getRtpQuota(long numOfGames, long winSum) =>
         numOfGames == 0 ? 0 : (double)winSum / ((double)numOfGames * stakePerLine * numOfLines) * 100;
 
-    private static string getPaddedString(string toPad) => string.Format("{0, 26}", toPad);
 
     private static double share(long part, long whole) => (double)part / whole * 100;
 

@@ -1,0 +1,191 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.NocrathII;
+
+/// <summary>
+/// NocrathII: a 5x3 slot with five lines; the Vampire is wild on the lines and counts as a scatter by the reels it
+/// shows on; the modes award the free games and turn winning symbols into sticky wilds themselves.
+/// </summary>
+public class NocrathIIConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Woman = new("Woman", 0);
+    public static readonly ReelSymbol Wolf = new("Wolf", 1);
+    public static readonly ReelSymbol Rose = new("Rose", 2);
+    public static readonly ReelSymbol Heart = new("Heart", 3);
+    public static readonly ReelSymbol Ace = new("Ace", 4);
+    public static readonly ReelSymbol King = new("King", 5);
+    public static readonly ReelSymbol Queen = new("Queen", 6);
+    public static readonly ReelSymbol Jack = new("Jack", 7);
+    public static readonly ReelSymbol Ten = new("Ten", 8);
+    public static readonly ReelSymbol Vampire = new("Vampire", 9);
+
+    /// <summary>On no strip: the padding modifier's trigger symbol, so the engine's own teaser never fires.</summary>
+    public static readonly ReelSymbol Dummy = new("Dummy", 10);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Woman, Wolf, Rose, Heart, Ace, King, Queen, Jack, Ten, Vampire];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Nocrath", MainGame.Type.SLOT,
+        new DummyPackage("Nocrath", "zyq", "0.1"), new Quota(9900), 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    /// <summary>The wagers per line a stake is made of: a fifth of each of <see cref="COINS"/>.</summary>
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    /// <summary>The main reel set's strips from index 0, one code per symbol.</summary>
+    public static readonly string[] MAIN_STRIPS =
+    [
+        "A R Q K Wo Q A V K A R J Q K H T A J K A Q Wf A K Q R J T Wo A Q R K J A Wo K Q H T K Q J Wf A Q T R A K J",
+        "J K T H J K A H J T K Wf A K T H K J V T Q J R K Q J H K T J Wf A T J Q T Wo T K J Q K R A J T A J K H T",
+        "T Q R T J Wf T A R Q J Wo K T A H J Q V T Q A R J T Wf A Q T J H K Q A Wf T J H A Q R T J Wf K A Q Wo T J",
+        "Q K Wf T A J H K T Q R T A Wo J Q K V T K Wf A K J T Wo J T R Q A H J A V K Q T H Q K A Wf J Q K R Q T A",
+        "Wo Q J Wf K R A T V J K R J H Q A Wo T R K J V T Q R Q Wf A J Wo K A H J K Wf Q K V Q T R Q K H A T Wo A Q Wf T J H T R A J",
+    ];
+
+    /// <summary>The free reel set's strips from index 0.</summary>
+    public static readonly string[] FREE_STRIPS =
+    [
+        "K H A K V Q R J Wf T H J Wo A Q V K R Q H A Wo T R A V T K H Q Wf J R",
+        "R A Wf J R T V A K Wo T Q H J Q V T A R J H A T Wf Q K Wo J Q V A H T",
+        "Wf J R A H T R K Wo Q J V K H J T Wf K T H A R Q Wo J A R T H A V Q K",
+        "H J Wo Q R T Wf K T V Q K H J Wf T H A R J Wo K Q V T R A Q H K J Wf Q",
+        "Q R A Wo T R K H Q Wf A K V J R Q H T Wf J R Q Wf A H T Wo A Q V K H J",
+    ];
+
+    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    {
+        ["Wo"] = Woman,
+        ["Wf"] = Wolf,
+        ["R"] = Rose,
+        ["H"] = Heart,
+        ["A"] = Ace,
+        ["K"] = King,
+        ["Q"] = Queen,
+        ["J"] = Jack,
+        ["T"] = Ten,
+        ["V"] = Vampire,
+    };
+
+    private readonly NocrathIIPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public NocrathIIConfiguration()
+    {
+        paddingFacade = new NocrathIIPaddingFacade();
+        payGroups = new List<PayGroup>(6);
+        lines = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+    }
+
+    /// <summary>
+    /// Whether the modes of the machine built from this configuration count their scatter wins for the payout
+    /// report; kept per configuration, so payout threads and a game opened beside them never share it.
+    /// </summary>
+    public bool QuotaTesting { get; set; }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new NocrathIIMatrixGenerator();
+        slotMachine.MainMode = new NocrathIIMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new NocrathIIFreeMode(slotMachine, gameState);
+        payGroups.Add(Group([Woman, Vampire], 10, 100, 500, 3000));
+        payGroups.Add(Group([Wolf], 5, 40, 200, 1000));
+        payGroups.Add(Group([Rose, Heart], 5, 30, 100, 500));
+        payGroups.Add(Group([Ace, King], 0, 5, 30, 150));
+        payGroups.Add(Group([Queen, Jack, Ten], 0, 5, 20, 100));
+        var evaluator = new LeftEvaluator(Range.from(2));
+        evaluator.addWild(new Wild(Vampire));
+        foreach (LineData line in new[] { LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5 })
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, MAIN_STRIPS, MainReelSetId);
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, FREE_STRIPS, FreeReelSetId);
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip code stands for.</summary>
+    public static ReelSymbol SymbolOfCode(string code) =>
+        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
+            ? symbol
+            : throw new ArgumentException("No NocrathII symbol has the code " + code, nameof(code));
+
+    /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
+    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
+        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+
+    /// <summary>A new reel set of the given strips.</summary>
+    public static ReelSet ReelSetOf(int id, string[] strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in strips)
+        {
+            reelSet.add(new Reel.Builder(SymbolsOfCodes(strip)).build());
+        }
+        return reelSet;
+    }
+
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, string[] strips, int id)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(id, strips), 10000);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
+    {
+        var group = new PayGroup(members);
+        if (two > 0)
+        {
+            group.addWinFactor(Occurrence.TWO, two);
+        }
+        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+    }
+}

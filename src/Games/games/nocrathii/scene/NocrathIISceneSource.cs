@@ -1,0 +1,17 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.NocrathII.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace zyq.server.NocrathII;
+
+/// <summary>Offers the NocrathII scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class NocrathIISceneSource : ISceneSource, IGameTeaserSource
+{
+    public SceneDefinition? Find(string name) =>
+        name == NocrathIIScene.Name ? new SceneDefinition(NocrathIIScene.Name, NocrathIIScene.BuildIndex, NocrathIIScene.Build) : null;
+
+    public string TeaserGameName => NocrathIIScene.Name;
+
+    public void PaintTeaser(Painter painter) => NocrathIITeaserArt.Paint(painter);
+}

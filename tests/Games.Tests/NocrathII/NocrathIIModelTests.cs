@@ -1,0 +1,232 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.NocrathII;
+
+namespace SlotKiosk.Games.Tests.NocrathII;
+
+public class NocrathIIModelTests
+{
+    /// <summary>Rows around a middle row that keep the other four lines from winning.</summary>
+    private static string AroundMiddle(string middle) => "J A T K Q/" + middle + "/Q K K T J";
+
+    [Fact]
+    public void TheStakesAreFiveToTwoHundredAndFiftyPutsTenOnEachLine()
+    {
+        var table = new NocrathIITable();
+        GameAction play = table.Last.GameActions.First(a => a.isOfId(GameAction.Id.PLAY));
+        Assert.Equal([1, 2, 3, 4, 5], play.WagerPositions.Keys);
+        Assert.All(play.WagerPositions.Values,
+            position => Assert.Equal([1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40], position.WagerBounds.PossibleWagers));
+        SlotGameResult result = table.Spin(50, AroundMiddle("Wf Wf Wf J A"));
+        Assert.Equal(400, Assert.Single(result.getWinnings()).WinSum);
+    }
+
+    [Fact]
+    public void AWindowFromIndexOneOfTheFirstMainStripShowsRoseAceJack()
+    {
+        var reel = NocrathIIConfiguration.ReelSetOf(NocrathIIConfiguration.MainReelSetId, NocrathIIConfiguration.MAIN_STRIPS).get(0);
+        Assert.Equal(["Rose", "Ace", "Jack"], reel.createExtract(1).Symbols.Select(s => s!.Name));
+        Assert.Equal([51, 51, 50, 50, 58], NocrathIIConfiguration.MAIN_STRIPS.Select(s => NocrathIIConfiguration.SymbolsOfCodes(s).Length));
+        Assert.All(NocrathIIConfiguration.FREE_STRIPS, s => Assert.Equal(33, NocrathIIConfiguration.SymbolsOfCodes(s).Length));
+    }
+
+    /// <summary>Leading Vampires pay as Women only when that pays more (a run of Vampires alone: at least as much).</summary>
+    [Theory]
+    [InlineData("V V A A A", "Ace", 150, 5)]
+    [InlineData("V V V Q K", "Woman", 100, 3)]
+    [InlineData("V V K Q J", "Woman", 10, 2)]
+    [InlineData("V V V V V", "Woman", 3000, 5)]
+    [InlineData("V Wo Wo H T", "Woman", 100, 3)]
+    public void LeadingVampiresPayAsWomenWhenThatPaysMore(string middle, string symbol, int sum, int items)
+    {
+        var table = new NocrathIITable();
+        SlotGameResult result = table.Spin(5, AroundMiddle(middle));
+        SlotLineWin win = Assert.Single(result.getWinnings().OfType<SlotLineWin>());
+        Assert.Equal((1, symbol, symbol, sum, items), (win.LineId, win.Symbol.Name, win.HighlightSymbol!.Name, (int)win.WinSum, win.size()));
+        Assert.Equal(items, win.PayTableHighlight!.Occurrence);
+        Assert.All(win.getItems(), item => Assert.Equal(1, item.Point.Y));
+    }
+
+    [Theory]
+    [InlineData("V Wf Wf H V/H T K R Wf/H H V R T", 20, 12)]
+    [InlineData("V Wf Wf V V/H T K R Wf/H H V R T", 200, 15)]
+    [InlineData("V V Wf V V/H T K R Wf/H H V R T", 2000, 20)]
+    public void VampiresOnThreeOrMoreReelsPayTheScatterAndAwardFreeGames(string window, int scatter, int games)
+    {
+        var table = new NocrathIITable();
+        SlotGameResult result = table.Spin(10, window);
+        Win last = result.getWinnings()[^1];
+        Assert.Equal(("BaseGame ScatterWin", (long)scatter), (last.Name, last.WinSum));
+        Assert.True((bool)table.Parameters["FREEGAME_TRIGGER"]);
+        Assert.Equal(games, (int)table.Parameters["FREEGAME_COUNT"]);
+        Assert.Equal(games, table.Machine.FreeMode.getGameState().TotalRounds);
+        Assert.True(table.Machine.FreeModeActive);
+        Assert.Equal(1, table.FreeState.FreeGameReTriggerCount);
+    }
+
+    [Fact]
+    public void TwoVampireReelsTriggerNothing()
+    {
+        var table = new NocrathIITable();
+        SlotGameResult result = table.Spin(10, "V Wf Wf H T/H T K R Wf/H H V R T");
+        Assert.DoesNotContain(result.getWinnings(), w => w.Name == "BaseGame ScatterWin");
+        Assert.False((bool)table.Parameters["FREEGAME_TRIGGER"]);
+        Assert.False(table.Parameters.ContainsKey("FREEGAME_COUNT"));
+        Assert.False(table.Machine.FreeModeActive);
+    }
+
+    [Fact]
+    public void ATriggerClearsTheCountersOfTheSeriesBefore()
+    {
+        var table = new NocrathIITable();
+        table.FreeState.WildCounterDict[2] = 4;
+        table.Trigger();
+        Assert.Empty(table.FreeState.WildCounterDict);
+    }
+
+    /// <summary>
+    /// Q V Q Q T on the middle row: Queen x4; the three Queens' strip positions turn sticky, each mapped to the
+    /// Vampire's cell; the Vampire's own cell does not.
+    /// </summary>
+    [Fact]
+    public void AWinningRunWithAVampireTurnsItsOtherSymbolsIntoStickyWilds()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        SlotGameResult result = table.Spin(5, AroundMiddle("Q V Q Q T"), tops: [10, 20, 0, 5, 7]);
+        SlotLineWin win = Assert.Single(result.getWinnings().OfType<SlotLineWin>());
+        Assert.Equal(("Queen", 20), (win.HighlightSymbol!.Name, win.WinFactor));
+        var state = table.FreeState;
+        Assert.Equal([(0, 9), (2, 32), (3, 4)], state.WildSymbolsList.Select(w => (w.Col, w.Row)));
+        Assert.All(state.WildSymbolsList, w => Assert.Equal("Queen", w.ReelSymbol.Name));
+        Assert.Equal([1, 0, 1, 1, 0], Enumerable.Range(0, 5).Select(reel => state.WildCounterDict.GetValueOrDefault(reel)));
+        var converted = (Dictionary<Point, Point>)table.Parameters["NEW_WILD_SYM_DICT"];
+        Assert.Equal([new Point(0, 1), new Point(2, 1), new Point(3, 1)], converted.Keys);
+        Assert.All(converted.Values, cell => Assert.Equal(new Point(1, 1), cell));
+        Assert.Same(state.WildCounterDict, table.Parameters["WILD_COUNTERS_DICT"]);
+    }
+
+    [Fact]
+    public void AWinWithoutAVampireConvertsNothingAndTwoLinesThroughOneCellRecordItOnce()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.Spin(5, AroundMiddle("Wf Wf Wf J A"), tops: [3, 3, 3, 3, 3]);
+        Assert.Empty(table.FreeState.WildSymbolsList);
+        // lines 1 and 5 both pay Queen x4 through the Queen on reel 4's middle row
+        table.Spin(5, "J A Q K Q/Q V Q Q T/Q K K T J", tops: [3, 3, 3, 3, 3]);
+        Assert.Equal([(0, 1), (0, 2), (2, 2), (2, 3), (3, 2)], table.FreeState.WildSymbolsList.Select(w => (w.Col, w.Row)).Order());
+        Assert.Equal(1, table.FreeState.WildCounterDict[3]);
+    }
+
+    /// <summary>A sticky wild at strip index 5 of reel 3 shows where that index stands in the window.</summary>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(7, 2)]
+    [InlineData(8, -1)]
+    [InlineData(4, -1)]
+    public void AStickyWildShowsWhereItsStripPositionStands(int top, int row)
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(2, 5, NocrathIIConfiguration.King));
+        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, top, 3, 3]);
+        var visible = (List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"];
+        Assert.Equal(row < 0 ? [] : [new Point(2, row)], visible);
+    }
+
+    [Fact]
+    public void AStickyWildSubstitutesOnTheLinesButNeverCountsAsAScatter()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(1, 10, NocrathIIConfiguration.King));
+        table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(3, 10, NocrathIIConfiguration.King));
+        // the wilds stand on row 0 of reels 2 and 4; with a Vampire on reel 1 that is three "wild" reels
+        SlotGameResult result = table.Spin(5, "V A T K Q/H R Wf T J/Q K K T J", tops: [3, 10, 3, 10, 3]);
+        Assert.DoesNotContain(result.getWinnings(), w => w.Name == "FreeGame ScatterWin");
+        // the top row reads V W T W Q: Ten x4
+        Assert.Contains((2, "Ten", 20), result.getWinnings().OfType<SlotLineWin>().Select(w => (w.LineId, w.HighlightSymbol!.Name, w.WinFactor)));
+        Assert.False((bool)table.Parameters["FREEGAME_RETRIGGER"]);
+    }
+
+    [Fact]
+    public void FourVampireReelsInAFreeGameAddFourGamesAndPayTheScatter()
+    {
+        var table = new NocrathIITable();
+        table.Trigger(20);
+        SlotGameResult result = table.Spin(20, "V Wf V H V/H T K V Wf/H H Wf R T", tops: [3, 3, 3, 3, 3]);
+        Win scatter = result.getWinnings()[^1];
+        Assert.Equal(("FreeGame ScatterWin", 400L), (scatter.Name, scatter.WinSum));
+        Assert.Equal((true, 4, 16, 2), ((bool)table.Parameters["FREEGAME_RETRIGGER"], (int)table.Parameters["NUM_FREEGAME_RETRIGGER"],
+            (int)table.Parameters["FREEGAME_COUNT"], (int)table.Parameters["FREEGAME_RETRIGGER_COUNT"]));
+        Assert.Equal(16, table.Machine.FreeMode.getGameState().TotalRounds);
+    }
+
+    [Fact]
+    public void AfterFiveRetriggersTheScatterPaysButAddsNoGames()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        for (int retrigger = 1; retrigger <= 5; retrigger++)
+        {
+            table.Spin(5, "V Wf V H V/H T K R Wf/H H Wf R T", tops: [3, 3, 3, 3, 3]);
+            Assert.Equal(retrigger + 1, table.FreeState.FreeGameReTriggerCount);
+        }
+        Assert.Equal(12 + 15, table.FreeState.NumOfFreeGames);
+        SlotGameResult result = table.Spin(5, "V Wf V H V/H T K R Wf/H H Wf R T", tops: [3, 3, 3, 3, 3]);
+        Assert.Equal("FreeGame ScatterWin", result.getWinnings()[^1].Name);
+        Assert.Empty(result.getWinnings()[^1].getWinExtensions());
+        Assert.Equal((true, 0, 27), ((bool)table.Parameters["FREEGAME_RETRIGGER"], (int)table.Parameters["NUM_FREEGAME_RETRIGGER"],
+            table.Machine.FreeMode.getGameState().TotalRounds));
+    }
+
+    [Fact]
+    public void TheLastFreeGameEndsTheSeriesAndKeepsOnlyTheCounters()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.Spin(5, AroundMiddle("Q V Q Q T"), tops: [10, 20, 0, 5, 7]);
+        for (int game = 2; game <= 12; game++)
+        {
+            Assert.True(table.Machine.FreeModeActive);
+            table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 3, 3, 3]);
+        }
+        Assert.False(table.Machine.FreeModeActive);
+        NocrathIIFreeModeState state = table.FreeState;
+        Assert.Equal((0, 0, false), (state.WildSymbolsList.Count, state.NumOfFreeGames, state.IsFreeGameTrigger));
+        Assert.Equal(3, state.WildCounterDict.Values.Sum());
+    }
+
+    /// <summary>The later reels roll longer once the second reel from the left shows a Vampire.</summary>
+    [Theory]
+    [InlineData("V V A K Q", new[] { 8, 11, 21, 31, 41 })]
+    [InlineData("V A K V Q", new[] { 8, 11, 14, 17, 35 })]
+    [InlineData("A K V Q V", new[] { 8, 11, 14, 17, 20 })]
+    [InlineData("V V A K V", new[] { 8, 11, 21, 31, 41 })]
+    [InlineData("V A K Q T", new[] { 8, 11, 14, 17, 20 })]
+    public void TheTeaserLengthensTheReelsAfterTheSecondVampireReel(string top, int[] lengths)
+    {
+        var table = new NocrathIITable();
+        SlotGameResult result = table.Spin(5, top + "/H R Wf T J/Q K K T J");
+        Assert.Equal(lengths, Enumerable.Range(0, 5).Select(x => result.Matrix.getExtractAt(x).ReelSize));
+    }
+
+    /// <summary>Reel 3 stopping with top index 10: strip index 11 is the swing-off cell, 7 the first below the window.</summary>
+    [Theory]
+    [InlineData(11, 0)]
+    [InlineData(7, 4)]
+    public void TheFreePaddingListsTheStickyWildsItRollsThrough(int stripIndex, int padded)
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(2, stripIndex, NocrathIIConfiguration.King));
+        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 10, 3, 3]);
+        Assert.Equal([new Point(2, padded)], (List<Point>)table.Parameters["WILD_PADDING_POINTS"]);
+        Assert.Empty((List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"]);
+    }
+}
