@@ -1,0 +1,58 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Quasmir;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Lobby;
+
+using zyq.server.NocrathII;
+using zyq.server.Pexilon;
+
+namespace SlotKiosk.Games.Tests.LobbyRoad;
+
+/// <summary>
+/// The real lobby lists each game with the picture it paints of its own symbols; its teaser opens the game at its
+/// stakes and the game's menu returns to the lobby.
+/// </summary>
+public sealed class GameLobbyRoadTests
+{
+    public sealed record Game(string Name, Func<ISceneSource> Source, Type Script, int MinWager, int MaxWager)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Game> Games => new(
+        new Game(AmbrosettScene.Name, () => new AmbrosettSceneSource(), typeof(AmbrosettReelGameScript), 10, 200),
+        new Game(FerolindScene.Name, () => new FerolindSceneSource(), typeof(FerolindReelGameScript), 10, 200),
+        new Game(NocrathScene.Name, () => new NocrathSceneSource(), typeof(NocrathReelGameScript), 5, 200),
+        new Game(NocrathIIScene.Name, () => new NocrathIISceneSource(), typeof(NocrathIIReelGameScript), 5, 200),
+        new Game(PexilonScene.Name, () => new PexilonSceneSource(), typeof(PexilonReelGameScript), 5, 200),
+        new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
+        new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200));
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void TheTeaserShowsTheGamesPictureOpensItAndItsMenuReturnsToTheKiosk(Game game)
+    {
+        ISceneSource source = game.Source();
+        using var road = new LobbyRoadHost(1 / 60.0, source);
+        int index = road.Lobby.mGamesNames.IndexOf(game.Name);
+        Assert.True(index >= 0, $"the lobby lists {game.Name}");
+        Assert.Equal(game.Name, road.Host.Get<GUIteaserGamesScript>(LobbyRoadHost.TeaserPath + index).getSceneName());
+        road.Host.Step(2);
+        Texture2D shown = (Texture2D)road.Host.Get<UITexture>(LobbyRoadHost.TeaserPath + index + "/pic").Material!.MainTexture!;
+        Assert.Equal(PaintedTexture.Paint(LobbyTeaserArt.PictureWidth, LobbyTeaserArt.PictureHeight, ((IGameTeaserSource)source).PaintTeaser),
+            shown.GetPixels32());
+
+        road.TurnToGamesBox();
+        road.TapTeaser(index);
+        road.Host.StepUntil(() => road.InGame, 600, $"the {game.Name} scene");
+        road.Host.Step(2);
+        Assert.NotNull(road.Host.Find("ReelGame")!.GetComponent(game.Script));
+        Assert.Equal((game.MinWager, game.MaxWager), (Slotgame.GetMinWager(), Slotgame.GetMaxWager()));
+
+        road.BackToLobby();
+        Assert.True(road.InLobby);
+        Assert.Empty(road.Host.Errors);
+    }
+}
