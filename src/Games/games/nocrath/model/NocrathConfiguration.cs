@@ -69,7 +69,7 @@ public class NocrathConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    private static readonly SymbolCodes Codes = new("Nocrath", new Dictionary<string, ReelSymbol>
     {
         ["Q"] = _Q,
         ["K"] = _K,
@@ -81,7 +81,7 @@ public class NocrathConfiguration : SlotMachineConfiguration
         ["Ko"] = Komp,
         ["Sw"] = Schwert,
         ["V"] = Vampire,
-    };
+    });
 
     private readonly PaddingFacade paddingFacade;
     private readonly List<PayGroup> payGroups;
@@ -169,14 +169,10 @@ public class NocrathConfiguration : SlotMachineConfiguration
     public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
-    public static ReelSymbol SymbolOfCode(string code) =>
-        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
-            ? symbol
-            : throw new ArgumentException("No Nocrath symbol has the code " + code, nameof(code));
+    public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);
 
     /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
-    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
-        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+    public static ReelSymbol[] SymbolsOfCodes(string codes) => Codes.OfStrip(codes);
 
     private static PayGroup Group(int two, int three, int four, int five, params ReelSymbol[] members)
     {

@@ -70,7 +70,7 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         "Q R A Wo T R K H Q Wf A K V J R Q H T Wf J R Q Wf A H T Wo A Q V K H J",
     ];
 
-    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    private static readonly SymbolCodes Codes = new("NocrathII", new Dictionary<string, ReelSymbol>
     {
         ["Wo"] = Woman,
         ["Wf"] = Wolf,
@@ -82,7 +82,7 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         ["J"] = Jack,
         ["T"] = Ten,
         ["V"] = Vampire,
-    };
+    });
 
     private readonly NocrathIIPaddingFacade paddingFacade;
     private readonly List<PayGroup> payGroups;
@@ -148,14 +148,10 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
     public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
-    public static ReelSymbol SymbolOfCode(string code) =>
-        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
-            ? symbol
-            : throw new ArgumentException("No NocrathII symbol has the code " + code, nameof(code));
+    public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);
 
     /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
-    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
-        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+    public static ReelSymbol[] SymbolsOfCodes(string codes) => Codes.OfStrip(codes);
 
     /// <summary>A new reel set of the given strips.</summary>
     public static ReelSet ReelSetOf(int id, string[] strips)

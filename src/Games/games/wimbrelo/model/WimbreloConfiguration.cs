@@ -52,7 +52,7 @@ public class WimbreloConfiguration : SlotMachineConfiguration
         "K J Jo Q J Fa Q Em A K Ho T A Pr K J Em T J Fa K J T Q J Fa Q Em A K Ho T A Pr Fa Q Em T J Fa",
     ];
 
-    private static readonly Dictionary<string, ReelSymbol> SymbolsByCode = new()
+    private static readonly SymbolCodes Codes = new("Wimbrelo", new Dictionary<string, ReelSymbol>
     {
         ["Q"] = _Q,
         ["K"] = _K,
@@ -65,7 +65,7 @@ public class WimbreloConfiguration : SlotMachineConfiguration
         ["Em"] = Emperor,
         ["Jo"] = Joker,
         ["Ca"] = Cap,
-    };
+    });
 
     private readonly WimbreloPaddingFacade paddingFacade;
     private readonly List<PayGroup> payGroups;
@@ -139,14 +139,10 @@ public class WimbreloConfiguration : SlotMachineConfiguration
     public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
-    public static ReelSymbol SymbolOfCode(string code) =>
-        SymbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
-            ? symbol
-            : throw new ArgumentException("No Wimbrelo symbol has the code " + code, nameof(code));
+    public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);
 
     /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
-    public static ReelSymbol[] SymbolsOfCodes(string codes) =>
-        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolOfCode).ToArray();
+    public static ReelSymbol[] SymbolsOfCodes(string codes) => Codes.OfStrip(codes);
 
     private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
         new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)

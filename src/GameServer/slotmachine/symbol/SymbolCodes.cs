@@ -1,0 +1,15 @@
+namespace zyq.server.gamingbase.slotmachine.symbol;
+
+/// <summary>A game's short strip codes ("Q", "V", "Fm") and the symbols they stand for, so strips read as text.</summary>
+public sealed class SymbolCodes(string gameName, IReadOnlyDictionary<string, ReelSymbol> symbolsByCode)
+{
+    /// <summary>The symbol a strip code stands for.</summary>
+    public ReelSymbol Of(string code) =>
+        symbolsByCode.TryGetValue(code, out ReelSymbol? symbol)
+            ? symbol
+            : throw new ArgumentException("No " + gameName + " symbol has the code " + code, nameof(code));
+
+    /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
+    public ReelSymbol[] OfStrip(string codes) =>
+        codes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Of).ToArray();
+}
