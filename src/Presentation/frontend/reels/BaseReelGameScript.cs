@@ -628,6 +628,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             }
             yield return null;
         }
+        DebugScript.Log(GetGameName() + " reels stopped");
         IEnumerator show = PresentSpinCoR();
         while (show.MoveNext())
         {

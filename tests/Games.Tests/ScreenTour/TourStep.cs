@@ -1,0 +1,25 @@
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>One step of a game's walk through its screens, as <see cref="TourRun"/> takes them.</summary>
+public abstract record TourStep;
+
+/// <summary>Commands for the app's control channel (input steps such as "key:Space" or "tap:96,54"), sent at once; they run one after the other.</summary>
+public sealed record SendStep(string[] Commands) : TourStep;
+
+/// <summary>Waits until the app logs a line matching <paramref name="Pattern"/> after the line the walk waited for last.</summary>
+public sealed record AwaitStep(string Pattern) : TourStep;
+
+/// <summary>Waits until the window stands still over <paramref name="Area"/> (two shots in a row agree), for a screen no log line announces.</summary>
+public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;
+
+/// <summary>Saves the screen under its name and checks it as its kind asks.</summary>
+public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
+
+/// <summary>Collects with Start unless the round has ended (a lost gamble ends it), then waits for the main game.</summary>
+public sealed record EndRoundStep : TourStep;
+
+/// <summary>
+/// Spins until a round offers the collect-or-gamble choice, at most <paramref name="Spins"/> times, for a game whose
+/// developer pictures bring no gamble offer: the last spin's show is saved as "win-show", its choice as "choice".
+/// </summary>
+public sealed record SpinForChoiceStep(int Spins) : TourStep;

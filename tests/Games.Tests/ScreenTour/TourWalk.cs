@@ -1,0 +1,101 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>
+/// Builds a game's walk through its screens from the steps every game shares (the panel's keys, the developer
+/// menu of test pictures, the waits on what a --dev run logs) and the game's own. Each method adds its steps and
+/// gives the walk back, so a game's row reads as the walk it takes.
+/// </summary>
+public sealed class TourWalk
+{
+    public const string Start = "key:Space", Left = "key:LeftArrow", Right = "key:RightArrow";
+
+    /// <summary>The drop-down's tab at the top right and its pay-table entry once it hangs open.</summary>
+    public const string DropDownTab = "tap:1600,37", PayTableEntry = "tap:1668,71";
+
+    private static readonly SKRectI WholeScreen = new(0, 0, 1920, 1080);
+
+    private readonly List<TourStep> mSteps = [];
+    private readonly TourRegions mRegions;
+
+    public TourWalk(TourRegions regions) => mRegions = regions;
+
+    public IReadOnlyList<TourStep> Steps => mSteps;
+
+    public TourWalk Send(params string[] commands)
+    {
+        mSteps.Add(new SendStep(commands));
+        return this;
+    }
+
+    public TourWalk Await(string pattern)
+    {
+        mSteps.Add(new AwaitStep(pattern));
+        return this;
+    }
+
+    public TourWalk Steady(SKRectI? area = null)
+    {
+        mSteps.Add(new SteadyStep(area ?? WholeScreen));
+        return this;
+    }
+
+    public TourWalk Shot(string screen, ScreenKind kind)
+    {
+        mSteps.Add(new ShotStep(screen, kind));
+        return this;
+    }
+
+    /// <summary>The game waits for its first press, its reels painted and still.</summary>
+    public TourWalk Main() => Await(Lit("GS_MAINGAME")).Steady(mRegions.ReelWindow).Shot("main", ScreenKind.Main);
+
+    /// <summary>
+    /// A test picture from the developer menu of a game's "TestCase" button: the <paramref name="entry"/>th of its
+    /// list (1 "High value", 2 "Low Value", 3 "FreeGame", 4 a game's feature picture).
+    /// </summary>
+    public TourWalk Picture(int entry) =>
+        Send("tap:96,54", "tap:326," + ((int)(54 + 129.6 * entry)).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A spin by Start, up to its reels standing.</summary>
+    public TourWalk Spin() => Send(Start).Await(Action("PLAY")).Await("reels stopped");
+
+    /// <summary>A spin that wins: its show as the reels stand, and the collect-or-gamble choice it ends in.</summary>
+    public TourWalk LineWin() =>
+        Spin().Shot("win-show", ScreenKind.WinShow).Await(Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice);
+
+    /// <summary>Spins until a round offers the choice (for a game without a developer picture that brings one).</summary>
+    public TourWalk SpinForChoice(int spins = 40)
+    {
+        mSteps.Add(new SpinForChoiceStep(spins));
+        return this;
+    }
+
+    /// <summary>From the choice into the ladder (Left), then collected.</summary>
+    public TourWalk Ladder() =>
+        Send(Left).Await(Action("RISK_LADDER_CHOICE")).Await(Lit("GS_LADDERRISK")).Shot("ladder", ScreenKind.Ladder).EndRound();
+
+    /// <summary>From the choice into black/red (Right), "Rot" guessed (Left), the card shown; then collected where it won.</summary>
+    public TourWalk BlackRed() =>
+        Send(Right).Await(Action("RISK_BLACKRED_CHOICE")).Await(Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed)
+            .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await(Lit("GS_BLACKREDRISK") + "|" + Action("FINISH_GAME"))
+            .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
+
+    /// <summary>The pay table through the drop-down's entry.</summary>
+    public TourWalk PayTable() =>
+        Send(DropDownTab).Steady().Send(PayTableEntry).Steady().Shot("pay-table", ScreenKind.PayTable);
+
+    /// <summary>Collects unless the round has ended, and waits for the main game.</summary>
+    public TourWalk EndRound()
+    {
+        mSteps.Add(new EndRoundStep());
+        return Await(Lit("GS_MAINGAME"));
+    }
+
+    /// <summary>The line a --dev run logs when the panel lights its buttons for a state: the game waits for a press there.</summary>
+    public static string Lit(string state) => "panel lit for " + state + "$";
+
+    /// <summary>The line a --dev run logs for an action sent to the game server.</summary>
+    public static string Action(string action) => " " + action + ": stake ";
+}
