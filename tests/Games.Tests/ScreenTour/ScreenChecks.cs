@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// The checks of one tour shot, each by name: "displays" (the panel's Kredit or Gewinn and its Einsatz display
 /// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
-/// "black-block" (no opaque black block over the reel window or the panel). Each failure names the game, the screen,
+/// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none). Each failure names the game, the screen,
 /// the check and the file.
 /// </summary>
 public static class ScreenChecks
@@ -23,8 +23,13 @@ public static class ScreenChecks
         public override string ToString() => $"{Game} / {Screen} / {Check}: {What} ({File})";
     }
 
-    /// <summary>The failures of a shot; <paramref name="beforeCard"/> is the black/red screen before the card, for the card's check.</summary>
-    public static List<Failure> Of(TourShot shot, TourRegions regions, TourShot? beforeCard)
+    /// <summary>
+    /// The failures of a shot; <paramref name="beforeCard"/> is the black/red screen before the card, for the card's
+    /// check; <paramref name="captions"/> holds where each display's caption was first seen, to which later shots
+    /// of it are held (a caption drawn in the same place must look the same), and takes this shot's new ones.
+    /// </summary>
+    public static List<Failure> Of(TourShot shot, TourRegions regions, TourShot? beforeCard, Dictionary<string, (TourShot Shot, SKRect Ink)> captions,
+        TourShot? main)
     {
         var failures = new List<Failure>();
         void Fail(string check, string what) => failures.Add(new Failure(shot.Game, shot.Screen, check, shot.File, what));
@@ -33,12 +38,14 @@ public static class ScreenChecks
 
         if (shot.Kind != ScreenKind.PayTable)
         {
-            if (DisplaysFault(image, texts) is { } displays)
+            if (DisplaysFault(image, texts, shot, captions) is { } displays)
                 Fail(Displays, displays);
+            using SKBitmap? normal = main is null || shot.Kind == ScreenKind.Main ? null : SKBitmap.Decode(main.File);
             foreach ((string name, SKRectI area) in new[] { ("reel window", regions.ReelWindow), ("panel", regions.Panel) })
             {
-                if (BlackBlockIn(image, area) is { } block)
-                    Fail(BlackBlock, $"an opaque black block {block.Left},{block.Top} {block.Width}x{block.Height} covers the {name}");
+                // black the game's own art shows on its main screen covers nothing
+                if (normal is not null && BlackBlockIn(image, area, normal) is { } block)
+                    Fail(BlackBlock, $"an opaque black block {block.Left},{block.Top} {block.Width}x{block.Height} covers the {name} (not black on {main!.File})");
             }
         }
         bool gamble = shot.Kind is ScreenKind.Choice or ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard;
@@ -52,7 +59,8 @@ public static class ScreenChecks
         return failures;
     }
 
-    private static string? DisplaysFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts)
+    private static string? DisplaysFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, TourShot shot,
+        Dictionary<string, (TourShot Shot, SKRect Ink)> captions)
     {
         DrawnTextLine? Caption(string text) => texts.FirstOrDefault(t => t.Text == text && !t.Source.EndsWith(" button", StringComparison.Ordinal));
         var faults = new List<string>();
@@ -65,6 +73,15 @@ public static class ScreenChecks
         {
             if (!Legible(image, caption.Ink))
                 faults.Add($"the {caption.Text} display is covered (its caption at {caption.Ink.Left:0},{caption.Ink.Top:0} cannot be read)");
+            else if (captions.TryGetValue(caption.Text, out (TourShot Shot, SKRect Ink) first) && first.Ink == caption.Ink)
+            {
+                using SKBitmap earlier = SKBitmap.Decode(first.Shot.File);
+                (int glyphs, int changed) = ChangedGlyphs(earlier, image, caption.Ink);
+                if (changed > glyphs / 5)
+                    faults.Add($"the {caption.Text} display is partly covered ({changed} of its caption's {glyphs} letter pixels differ from {first.Shot.File})");
+            }
+            else
+                captions.TryAdd(caption.Text, (shot, caption.Ink));
         }
         return faults.Count == 0 ? null : string.Join("; ", faults);
     }
@@ -95,6 +112,31 @@ public static class ScreenChecks
         return null;
     }
 
+    /// <summary>
+    /// The letter pixels of a caption in an earlier shot (its brightest, sampled every second pixel) and how many of
+    /// them look clearly different now; what lies behind the letters does not count.
+    /// </summary>
+    private static (int Glyphs, int Changed) ChangedGlyphs(SKBitmap earlier, SKBitmap now, SKRect ink)
+    {
+        static int Level(SKColor p) => (p.Red * 3 + p.Green * 6 + p.Blue) / 10;
+        var points = new List<(int X, int Y)>();
+        for (int y = Math.Max(0, (int)ink.Top); y < Math.Min(earlier.Height, (int)ink.Bottom); y += 2)
+        {
+            for (int x = Math.Max(0, (int)ink.Left); x < Math.Min(earlier.Width, (int)ink.Right); x += 2)
+                points.Add((x, y));
+        }
+        if (points.Count == 0)
+            return (0, 0);
+        int top = points.Max(p => Level(earlier.GetPixel(p.X, p.Y)));
+        List<(int X, int Y)> glyphs = points.Where(p => Level(earlier.GetPixel(p.X, p.Y)) >= top - 20).ToList();
+        int changed = glyphs.Count(p =>
+        {
+            SKColor a = earlier.GetPixel(p.X, p.Y), b = now.GetPixel(p.X, p.Y);
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
+        });
+        return (glyphs.Count, changed);
+    }
+
     /// <summary>Whether a text's ink stands out from what is around it: its brightest and darkest pixels differ clearly.</summary>
     private static bool Legible(SKBitmap image, SKRect ink)
     {
@@ -113,9 +155,13 @@ public static class ScreenChecks
         return levels[levels.Count * 95 / 100] - levels[levels.Count * 5 / 100] >= 90;
     }
 
-    /// <summary>A block of black pixels at least <see cref="BlockWidth"/> by <see cref="BlockHeight"/> inside the area, on a grid of 4 pixels.</summary>
-    private static SKRectI? BlackBlockIn(SKBitmap image, SKRectI area)
+    /// <summary>
+    /// A block of black pixels at least <see cref="BlockWidth"/> by <see cref="BlockHeight"/> inside the area, on a
+    /// grid of 4 pixels, where the main screen shows no black.
+    /// </summary>
+    private static SKRectI? BlackBlockIn(SKBitmap image, SKRectI area, SKBitmap main)
     {
+        static bool Black(SKColor p) => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) <= 12;
         const int step = 4;
         int columns = area.Width / step, rows = area.Height / step;
         var heights = new int[columns];
@@ -125,8 +171,8 @@ public static class ScreenChecks
             int run = 0;
             for (int column = 0; column < columns; column++)
             {
-                SKColor p = image.GetPixel(area.Left + column * step, y);
-                heights[column] = Math.Max(p.Red, Math.Max(p.Green, p.Blue)) <= 12 ? heights[column] + 1 : 0;
+                int x = area.Left + column * step;
+                heights[column] = Black(image.GetPixel(x, y)) && !Black(main.GetPixel(x, y)) ? heights[column] + 1 : 0;
                 run = heights[column] * step >= BlockHeight ? run + 1 : 0;
                 if (run * step >= BlockWidth)
                 {

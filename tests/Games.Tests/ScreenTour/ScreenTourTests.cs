@@ -32,9 +32,10 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
 
         var failures = new List<ScreenChecks.Failure>();
         TourShot? beforeCard = null;
+        var captions = new Dictionary<string, (TourShot Shot, SkiaSharp.SKRect Ink)>();
         foreach (TourShot shot in run.Shots)
         {
-            failures.AddRange(ScreenChecks.Of(shot, game.Regions, beforeCard));
+            failures.AddRange(ScreenChecks.Of(shot, game.Regions, beforeCard, captions, run.Shots.FirstOrDefault(s => s.Kind == ScreenKind.Main)));
             beforeCard = shot.Kind == ScreenKind.BlackRed ? shot : beforeCard;
         }
         List<ScreenChecks.Failure> known = failures.Where(KnownDefects.Covers).ToList();

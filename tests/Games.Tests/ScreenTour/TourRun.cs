@@ -85,16 +85,49 @@ public sealed class TourRun
                 Shoot(file, shot.Screen);
                 mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
                 break;
+            case PressUntilStep press:
+                PressUntil(press.Command, new Regex(press.Pattern));
+                break;
             case SpinForChoiceStep lucky:
                 SpinForChoice(lucky.Spins);
                 break;
             case EndRoundStep:
+                var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
+                bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
                 if (!RoundEnded())
                 {
                     Send(TourWalk.Start);
                     Await(Finish, "the round collected by Start");
+                    waiting = false;
                 }
+                if (!waiting)
+                    Await(main, "the main game after the round");
                 break;
+        }
+    }
+
+    private void PressUntil(string command, Regex line)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            Send(command);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+            while (DateTime.UtcNow < next)
+            {
+                string[] lines = Lines();
+                for (int i = mLinesRead; i < lines.Length; i++)
+                {
+                    if (line.IsMatch(lines[i]))
+                    {
+                        mLinesRead = i + 1;
+                        return;
+                    }
+                }
+                Thread.Sleep(50);
+            }
+            if (mApp!.HasExited || DateTime.UtcNow > end)
+                Await(line, $"a line \"{line}\" after pressing {command}");
         }
     }
 
@@ -109,16 +142,24 @@ public sealed class TourRun
             Await(Spin, "a spin");
             Await(new Regex("reels stopped"), "the reels stopping");
             Shoot(show, "win-show");
-            int before = mLinesRead;
             Await(idle, "the game waiting after a spin");
-            if (offered.IsMatch(Lines()[mLinesRead - 1]))
+            // a game may light the main game's buttons just before it offers the choice in the same frame: a shot
+            // (taken in a later frame) lets every line of that frame come first
+            int waited = mLinesRead - 1;
+            Shoot(show + ".next.png", "the frame after");
+            File.Delete(show + ".next.png");
+            File.Delete(show + ".next.png.texts");
+            string[] lines = Lines();
+            int choiceLine = Array.FindIndex(lines, waited, l => offered.IsMatch(l));
+            int shotLine = Array.FindIndex(lines, waited, l => l.Contains("shot " + show + ".next.png", StringComparison.Ordinal));
+            if (choiceLine >= 0 && choiceLine < shotLine)
             {
+                mLinesRead = choiceLine + 1;
                 mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
                 Shoot(choice, "choice");
                 mShots.Add(new TourShot(mGame.Scene, "choice", ScreenKind.Choice, choice, true));
                 return;
             }
-            mLinesRead = Math.Max(before, mLinesRead);
         }
         throw new Xunit.Sdk.XunitException($"{mGame.Scene}: no gamble was offered in {spins} spins; last shot: {show}");
     }

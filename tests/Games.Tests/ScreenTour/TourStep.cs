@@ -15,7 +15,7 @@ public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;
 /// <summary>Saves the screen under its name and checks it as its kind asks.</summary>
 public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
 
-/// <summary>Collects with Start unless the round has ended (a lost gamble ends it), then waits for the main game.</summary>
+/// <summary>Collects with Start unless the round has ended (a lost gamble ends it), then waits for the main game unless it waits already.</summary>
 public sealed record EndRoundStep : TourStep;
 
 /// <summary>
@@ -23,3 +23,9 @@ public sealed record EndRoundStep : TourStep;
 /// developer pictures bring no gamble offer: the last spin's show is saved as "win-show", its choice as "choice".
 /// </summary>
 public sealed record SpinForChoiceStep(int Spins) : TourStep;
+
+/// <summary>
+/// Sends a command again and again until the app logs a line matching <paramref name="Pattern"/>: a press the game
+/// does not take yet (a show still running) is pressed again, as a hand would.
+/// </summary>
+public sealed record PressUntilStep(string Command, string Pattern) : TourStep;

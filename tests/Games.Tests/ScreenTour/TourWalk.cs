@@ -15,7 +15,7 @@ public sealed class TourWalk
     /// <summary>The drop-down's tab at the top right and its pay-table entry once it hangs open.</summary>
     public const string DropDownTab = "tap:1600,37", PayTableEntry = "tap:1668,71";
 
-    private static readonly SKRectI WholeScreen = new(0, 0, 1920, 1080);
+    private static readonly SKRectI WholeScreen = new(0, 0, 1920, 1080), DropDown = new(1300, 0, 1920, 220);
 
     private readonly List<TourStep> mSteps = [];
     private readonly TourRegions mRegions;
@@ -27,6 +27,12 @@ public sealed class TourWalk
     public TourWalk Send(params string[] commands)
     {
         mSteps.Add(new SendStep(commands));
+        return this;
+    }
+
+    public TourWalk PressUntil(string command, string pattern)
+    {
+        mSteps.Add(new PressUntilStep(command, pattern));
         return this;
     }
 
@@ -79,18 +85,39 @@ public sealed class TourWalk
     /// <summary>From the choice into black/red (Right), "Rot" guessed (Left), the card shown; then collected where it won.</summary>
     public TourWalk BlackRed() =>
         Send(Right).Await(Action("RISK_BLACKRED_CHOICE")).Await(Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed)
-            .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await(Lit("GS_BLACKREDRISK") + "|" + Action("FINISH_GAME"))
+            .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
             .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
 
     /// <summary>The pay table through the drop-down's entry.</summary>
     public TourWalk PayTable() =>
-        Send(DropDownTab).Steady().Send(PayTableEntry).Steady().Shot("pay-table", ScreenKind.PayTable);
+        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
+            .Shot("pay-table", ScreenKind.PayTable);
+
+    /// <summary>Opens another scene of the game (a test scene whose pictures bring a feature at once) and waits for its first press.</summary>
+    public TourWalk Scene(string scene) => Send("scene:" + scene).Await(Lit("GS_MAINGAME")).Steady(mRegions.ReelWindow);
+
+    /// <summary>
+    /// A spin that starts a series of free games: the series at its start (waiting for its first free game), in its
+    /// middle (the first free game's reels standing) and at its end (the game waiting after the series).
+    /// </summary>
+    public TourWalk FreeGames() =>
+        Spin().Await(Lit("GS_FREEGAME")).Shot("free-games-start", ScreenKind.Feature)
+            .Send(Start).Await("reels stopped").Shot("free-games-middle", ScreenKind.Feature)
+            .PressUntil(Start, Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET")).Shot("free-games-end", ScreenKind.Feature);
+
+    /// <summary>
+    /// A spin of a developer picture that brings a feature the game plays by itself (a re-win, a lottery, a cap): the
+    /// feature as the reels stand and once the game waits again. Without a picture the scene's own brings it.
+    /// </summary>
+    public TourWalk FeatureSpin(string feature, int? picture = null) =>
+        (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
+            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET")).Shot(feature + "-end", ScreenKind.Feature).EndRound();
 
     /// <summary>Collects unless the round has ended, and waits for the main game.</summary>
     public TourWalk EndRound()
     {
         mSteps.Add(new EndRoundStep());
-        return Await(Lit("GS_MAINGAME"));
+        return this;
     }
 
     /// <summary>The line a --dev run logs when the panel lights its buttons for a state: the game waits for a press there.</summary>
