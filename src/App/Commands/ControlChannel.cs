@@ -8,7 +8,7 @@ namespace SlotKiosk.App.Commands;
 /// Commands a test sends the running window on standard input, one a line, each taken at the next frame: an input
 /// step without its frame, started once the steps before it are done ("key:Space", "tap:960,540", "swipe:1400,540,500,540"); "shot:FILE", which saves the
 /// frame last drawn as a PNG, writes the texts drawn in it with their boxes to FILE.texts (<see cref="DrawnTextFile"/>)
-/// and logs "shot FILE"; "scene:NAME", which opens that scene; and "quit". The end of the input quits too, so no window outlives its test.
+/// and logs "shot FILE"; and "quit". The end of the input quits too, so no window outlives its test.
 /// </summary>
 public sealed class ControlChannel
 {
@@ -63,15 +63,6 @@ public sealed class ControlChannel
         if (command.StartsWith("shot:", StringComparison.Ordinal))
         {
             Shoot(command["shot:".Length..], engine);
-            return;
-        }
-        if (command.StartsWith("scene:", StringComparison.Ordinal))
-        {
-            string scene = command["scene:".Length..];
-            if (engine.Scenes.CanLoad(scene))
-                engine.Scenes.Load(scene);
-            else
-                EngineLog.Warning($"Control channel: no scene \"{scene}\"");
             return;
         }
         try

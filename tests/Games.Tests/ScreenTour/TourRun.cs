@@ -43,17 +43,21 @@ public sealed class TourRun
         Directory.CreateDirectory(Folder);
         try
         {
-            (int code, string output) = AppProcess.RunDriven((app, soFar) =>
+            // one app for the walk, and a new one for each test scene it goes on to
+            string scene = mGame.Scene;
+            var steps = new List<TourStep>();
+            foreach (TourStep step in mGame.Steps.Append(new NewRunStep("")))
             {
-                mApp = app;
-                mLog = soFar;
-                foreach (TourStep step in mGame.Steps)
-                    Take(step);
-                Send("quit");
-            }, "--dev", "--control", "--scene", mGame.Scene);
-            Output = output;
-            if (code != 0)
-                Failure = $"{mGame.Scene}: the app exited with {code}";
+                if (step is not NewRunStep next)
+                {
+                    steps.Add(step);
+                    continue;
+                }
+                RunApp(scene, steps);
+                if (Failure is not null)
+                    break;
+                (scene, steps) = (next.Scene, []);
+            }
         }
         catch (Exception e) when (e is Xunit.Sdk.XunitException or TimeoutException or IOException or InvalidOperationException)
         {
@@ -65,6 +69,22 @@ public sealed class TourRun
             foreach (string steady in Directory.GetFiles(Folder, "steady-*"))
                 File.Delete(steady);
         }
+    }
+
+    private void RunApp(string scene, List<TourStep> steps)
+    {
+        mLinesRead = 0;
+        (int code, string output) = AppProcess.RunDriven((app, soFar) =>
+        {
+            mApp = app;
+            mLog = soFar;
+            foreach (TourStep step in steps)
+                Take(step);
+            Send("quit");
+        }, "--dev", "--control", "--scene", scene);
+        Output += output;
+        if (code != 0)
+            Failure = $"{mGame.Scene}: the app on {scene} exited with {code}";
     }
 
     private void Take(TourStep step)

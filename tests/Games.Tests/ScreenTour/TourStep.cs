@@ -29,3 +29,9 @@ public sealed record SpinForChoiceStep(int Spins) : TourStep;
 /// does not take yet (a show still running) is pressed again, as a hand would.
 /// </summary>
 public sealed record PressUntilStep(string Command, string Pattern) : TourStep;
+
+/// <summary>
+/// Ends the app and walks on in a new one on a fresh data folder that opens <paramref name="Scene"/>: a test scene
+/// whose own pictures bring a feature, which must not restore the game the walk played before.
+/// </summary>
+public sealed record NewRunStep(string Scene) : TourStep;

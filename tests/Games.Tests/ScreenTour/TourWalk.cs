@@ -93,17 +93,23 @@ public sealed class TourWalk
         PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
             .Shot("pay-table", ScreenKind.PayTable);
 
-    /// <summary>Opens another scene of the game (a test scene whose pictures bring a feature at once) and waits for its first press.</summary>
-    public TourWalk Scene(string scene) => Send("scene:" + scene).Await(Lit("GS_MAINGAME")).Steady(mRegions.ReelWindow);
+    /// <summary>Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press.</summary>
+    public TourWalk Scene(string scene)
+    {
+        mSteps.Add(new NewRunStep(scene));
+        return Await(Lit("GS_MAINGAME"));
+    }
 
     /// <summary>
-    /// A spin that starts a series of free games: the series at its start (waiting for its first free game), in its
-    /// middle (the first free game's reels standing) and at its end (the game waiting after the series).
+    /// A spin that starts a series of free games: the series at its start (its banner) and in its middle (the first
+    /// free game's reels standing). Its end is left out: a series of 12 or 15 games takes minutes on a loaded machine.
     /// </summary>
     public TourWalk FreeGames() =>
-        Spin().Await(Lit("GS_FREEGAME")).Shot("free-games-start", ScreenKind.Feature)
-            .Send(Start).Await("reels stopped").Shot("free-games-middle", ScreenKind.Feature)
-            .PressUntil(Start, Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET")).Shot("free-games-end", ScreenKind.Feature);
+        Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature)
+            .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
+
+    /// <summary>The line a --dev run logs when a free-game banner stands.</summary>
+    private const string Banner = "free-game banner shown";
 
     /// <summary>
     /// A spin of a developer picture that brings a feature the game plays by itself (a re-win, a lottery, a cap): the
