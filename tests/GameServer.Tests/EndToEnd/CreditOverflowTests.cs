@@ -5,7 +5,7 @@ namespace SlotKiosk.GameServer.Tests.EndToEnd;
 /// <summary>Credits near the limit of their type: a booking that would pass it is refused whole, never wrapped.</summary>
 public class CreditOverflowTests
 {
-    public static TheoryData<long> CreditsNearTheLimit => new() { long.MaxValue - 200, long.MaxValue - 10, long.MaxValue };
+    public static TheoryData<long> CreditsNearTheLimit => new() { long.MaxValue - 189, long.MaxValue - 10, long.MaxValue };
 
     [Theory]
     [MemberData(nameof(CreditsNearTheLimit))]
