@@ -34,7 +34,7 @@ public static class WinShownScenes
         driver.AddComponent<WinShownDriver>().ToLobby = toLobby;
     }
 
-    /// <summary>Presses Start while the game waits in the main game, and leaves once a win is offered for a gamble.</summary>
+    /// <summary>Presses Start while the game waits for it, and leaves once a win is offered for a gamble.</summary>
     public sealed class WinShownDriver : Behaviour
     {
         const int FramesBetweenPresses = 30;
@@ -74,7 +74,9 @@ public static class WinShownScenes
                 mWait = FramesWinShown;
                 return;
             }
-            if (GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME
+            // The game waits for Start in the main game or a free game.
+            if (GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+                && Slotgame.GameState == GlobalGameState.CurState
                 && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY)
             {
                 Press("Start");
