@@ -89,7 +89,8 @@ public static class AppScenes
     {
         string[] games = GameNames(catalogues);
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
-            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.";
+            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
+            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}.";
     }
 
     private static string FirstScene(EngineCore engine) =>

@@ -4,8 +4,7 @@ using System.Text.RegularExpressions;
 namespace SlotKiosk.App.Tests.Persistence;
 
 /// <summary>
-/// Torvello in the real app for about 500 rounds, quit and started again after every 50 presses of Start, on one
-/// data folder. Every request the server answered is in the development log with the credits before and after it:
+/// Torvello in the real app for about 500 rounds, quit and started again after about every 50, on one data folder. Every request the server answered is in the development log with the credits before and after it:
 /// across all runs each one starts where the one before ended, so no quit returns a stake or loses a win, and the
 /// credits stored at the end are the first credits minus every stake plus every win.
 /// </summary>
@@ -13,8 +12,9 @@ public sealed class QuitEveryFiftyRoundsTests
 {
     private const int Runs = 10;
 
-    // Fifty presses a run: AppDataFolder presses twice per spin asked and four times more.
-    private const int SpinsAskedPerRun = 23;
+    // AppDataFolder presses Start twice per spin asked and four times more; a press after a win collects it, so
+    // 68 presses play about 50 rounds.
+    private const int SpinsAskedPerRun = 32;
 
     [Fact]
     public void CreditsAfterAreCreditsBeforeMinusStakesPlusWinsExactly()
@@ -37,7 +37,7 @@ public sealed class QuitEveryFiftyRoundsTests
         long stakes = steps.Where(s => s.After < s.Before).Sum(s => s.Before - s.After);
         long wins = steps.Where(s => s.After > s.Before).Sum(s => s.After - s.Before);
         Assert.Equal(10_000 - stakes + wins, data.Credits());
-        Assert.True(steps.Count(s => s.Action == "PLAY") >= 250, $"{steps.Count(s => s.Action == "PLAY")} spins played");
+        Assert.True(steps.Count(s => s.Action == "PLAY") >= 400, $"{steps.Count(s => s.Action == "PLAY")} spins played");
     }
 
     private static long Parse(string text) => long.Parse(text, CultureInfo.InvariantCulture);

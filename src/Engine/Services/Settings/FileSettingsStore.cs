@@ -5,7 +5,8 @@ namespace SlotKiosk.Engine;
 /// store is made and replaced atomically on every <see cref="SettingsStore.Save"/>, so a crash or a kill while
 /// saving leaves the previous file intact. A file that cannot be read, whatever is wrong with it, is moved aside to
 /// "&lt;file&gt;.corrupt-&lt;UTC time&gt;" with a warning and the store starts empty; the newest
-/// <see cref="KeptAsideFiles"/> such files are kept. A file longer than <see cref="MaxFileLength"/> counts as unreadable. A temporary file left by an interrupted save is discarded.
+/// <see cref="KeptAsideFiles"/> such files are kept; a file longer than <see cref="MaxFileLength"/> counts as
+/// unreadable too. A temporary file left by an interrupted save is discarded.
 /// </summary>
 public sealed class FileSettingsStore : SettingsStore
 {

@@ -14,6 +14,6 @@ public static class ReleasedSceneList
     public static void Register(ResourceRegistry registry)
     {
         if (!registry.Exists<SceneAssetBundleBuilderScript>(ResourceName))
-            registry.Register(ResourceName, () => new SceneAssetBundleBuilderScript { mTargetPlatform = AssetBundleUtility.TargetPlatform.ANDROID });
+            registry.Register(ResourceName, () => new SceneAssetBundleBuilderScript());
     }
 }
