@@ -133,7 +133,7 @@ public sealed class CommandHandler
     /// <summary>A finished bonus game offers the gamble on the whole winning, or leaves it to be booked at the next spin.</summary>
     private Result PlayBonusGame()
     {
-        BonusGame game = slotInstance.GetBonusGame();
+        BonusGame game = slotInstance.GetBonusGame()!;
         GameResult result = game.Play();
         creditMeter.UpdateWinnig(result.GetTotalWin());
         if (game.IsFinished())

@@ -179,7 +179,7 @@ public abstract class Slotgame : Behaviour
 
     public abstract bool HasTriggeredBonusgame(SlotResult result);
 
-    public abstract BonusGame GetBonusGame();
+    public abstract BonusGame? GetBonusGame();
 
     protected virtual Matrix GenerateWintestMatrix()
     {
@@ -188,7 +188,7 @@ public abstract class Slotgame : Behaviour
         return GenerateMatrix();
     }
 
-    protected abstract SlotModel BuildModel();
+    protected abstract SlotModel? BuildModel();
 
     protected abstract CreditMeter InstanciateCreditMeter();
 
