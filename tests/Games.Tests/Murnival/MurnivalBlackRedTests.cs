@@ -112,6 +112,30 @@ public class MurnivalBlackRedTests
         Assert.Equal(State.Type.PLAYING_BLACKREDRISK, CurrentState);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 0)]
+    [InlineData(11, 10)]
+    [InlineData(19, 10)]
+    [InlineData(20, 10)]
+    [InlineData(39, 10)]
+    [InlineData(40, 20)]
+    [InlineData(13999, 6990)]
+    public void ADivideKeepsHalfTheStakeInTensAndTenFromElevenToNineteen(int stake, int kept)
+    {
+        using MurnivalEngineScene<MeterOnlySlotgame> scene = Scene();
+
+        Assert.Equal(kept, Slotgame.blackRedRiskGame.GetDivideLeftover(stake));
+    }
+
+    [Fact]
+    public void AResultWithoutCardsShowsNoneInItsHistory()
+    {
+        BlackRedResult result = BlackRedResult.CreateResult(1, 20, 20, 40, [], BlackRedResult.BlackRedState.NORMAL);
+
+        Assert.Equal(("[null]", "BlackRedResult", 20), (result.GetHistoryString(), result.type, result.GetTotalWin()));
+    }
+
     [Fact]
     public void AfterADivideTheNextBetPlaysOnTheKeptStake()
     {

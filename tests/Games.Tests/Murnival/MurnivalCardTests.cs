@@ -66,6 +66,44 @@ public class MurnivalCardTests
         Assert.StartsWith("[BlackRedCardDeck (size=26/26)", deck.ToString());
     }
 
+    [Theory]
+    [InlineData(Card.CColor.RED, Card.CColor.BLACK)]
+    [InlineData(Card.CColor.BLACK, Card.CColor.RED)]
+    public void AColourRefillsOnlyFromItsOwnDiscards(Card.CColor drawn, Card.CColor other)
+    {
+        BlackRedCardDeck deck = BlackRedCardDeck.Build52CardDeck();
+        var cards = Enumerable.Range(0, 26).Select(_ => deck.Draw(drawn)).ToList();
+        Card otherCard = deck.Draw(other);
+
+        deck.Discard([cards[0], otherCard]);
+
+        Assert.Equal(cards[0], deck.Draw(drawn));
+        Assert.Throws<InvalidOperationException>(() => deck.Draw(drawn));
+        Assert.Equal(26, Enumerable.Range(0, 26).Select(_ => deck.Draw(other)).Distinct().Count());
+    }
+
+    [Fact]
+    public void AResetDeckHoldsEachCardOnce()
+    {
+        BlackRedCardDeck deck = BlackRedCardDeck.Build52CardDeck();
+        Hand hand = deck.GenerateHand(10);
+        deck.Discard(hand.Cards.Take(4).ToArray());
+
+        deck.Reset();
+        deck.Reset();
+
+        Assert.StartsWith("[BlackRedCardDeck (size=26/26)", deck.ToString());
+        var all = Enumerable.Range(0, 26).SelectMany(_ => new[] { deck.Draw(Card.CColor.RED), deck.Draw(Card.CColor.BLACK) }).ToList();
+        Assert.Equal(52, all.Distinct().Count());
+        CardDeck general = CardDeck.Build52CardDeck();
+        Hand dealt = general.GenerateHand(10);
+        general.Discard(dealt.Cards.Take(4).ToArray());
+        general.Reset();
+        general.Reset();
+        Assert.Equal(52, general.CardStack.Distinct().Count());
+        Assert.Equal(52, general.CardStack.Count);
+    }
+
     [Fact]
     public void TheBlackRedDeckDrawsAColourByItsGenerator()
     {

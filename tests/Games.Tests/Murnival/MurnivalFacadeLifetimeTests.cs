@@ -31,6 +31,7 @@ public class MurnivalFacadeLifetimeTests
 
         scene.Leave();
         Assert.Throws<InvalidOperationException>(CreditMeter.getInstance);
+        Assert.Equal("Instance of Slotgame doesn't exist!", Assert.Throws<InvalidOperationException>(() => Slotgame.defaultCredits).Message);
         scene.Enter();
 
         Assert.Equal(Slotgame.GameState.GS_SLOTGAME, Slotgame.currentGameState);

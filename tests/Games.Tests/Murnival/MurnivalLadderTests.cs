@@ -281,6 +281,16 @@ public class MurnivalLadderTests
     }
 
     [Fact]
+    public void AnExplicitWinSumOfZeroStillOverridesTheRungAndUnsetRungsHaveNoValue()
+    {
+        Assert.Equal(0, LadderResult.CreateInitialResult(0, 1, 0).GetTotalWin());
+        Assert.Equal(0, LadderResult.CreateDivideResult(3, 0, 2).GetTotalWin());
+        LadderResult peakRung = LadderResult.CreateNormalResult(14, 3, ProgressType.RAISED);
+        Assert.Equal((-1, -1, -1, -1, 14000), (peakRung.alternatingLowerLevel, peakRung.alternatingHigherLevel,
+            peakRung.alternatingLowerValue, peakRung.alternatingHigherValue, peakRung.GetTotalWin()));
+    }
+
+    [Fact]
     public void TheLadderTableLeadsEveryRungToItsNeighbours()
     {
         int[] values = [0, 15, 30, 60, 120, 240, -1, 400, 800, 1200, 2000, 3200, 5200, 8400, 14000];

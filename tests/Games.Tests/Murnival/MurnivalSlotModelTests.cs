@@ -166,6 +166,7 @@ public class MurnivalSlotModelTests
         Assert.EndsWith("winnings=[ [Winning: lineId=2, winAmount=15, symbol=A, occurrence=0] [Winning: lineId=4, winAmount=5, symbol=B, occurrence=0] ]]",
             result.ToString());
         Assert.True(result.winnings![0].IsGainWin());
+        Assert.False(new Winning(1, new Symbol("A"), StrategyType.Left).IsGainWin());
     }
 
     [Fact]
@@ -173,7 +174,8 @@ public class MurnivalSlotModelTests
     {
         Assert.True(new Symbol("BELL").Matches(new Symbol("BELL")));
         Assert.False(new Symbol("BELL").Matches(new Symbol("bell")));
-        Assert.Equal(new Symbol("BELL").GetHashCode(), OBQSymbols.BELL.GetHashCode());
+        Assert.Equal("BELL".GetHashCode(), OBQSymbols.BELL.GetHashCode());
+        Assert.Equal(0, new Symbol(null!).GetHashCode());
         Assert.Equal("BELL", OBQSymbols.BELL.ToString());
         Assert.Equal((3, 4), (new Point2D(1, 5).GetShiftedPosition(2, -1).x, new Point2D(1, 5).GetShiftedPosition(2, -1).y));
     }

@@ -54,6 +54,8 @@ public class MurnivalStateMachineTests
         Assert.Null(Machine.GetCommandByType(Command.Type.DIVIDE_RISK));
         Assert.False(Machine.currentState.GetCommandByType(Command.Type.DIVIDE_RISK)!.active);
         Assert.True(Machine.currentState.HasCommand(Command.Type.DIVIDE_RISK));
+        Assert.False(Machine.currentState.HasCommand(Command.Type.PLAY));
+        Assert.Null(Machine.currentState.GetCommandByType(Command.Type.CHANGE_STAKE));
         Machine.SetNewState(State.Type.PLAYING_LADDERRISK);
         Assert.NotNull(Machine.GetCommandByType(Command.Type.DIVIDE_RISK));
         Machine.SetNewState(State.Type.PLAYING_BLACKREDRISK);
@@ -79,6 +81,7 @@ public class MurnivalStateMachineTests
         var withdrawn = new Command(Command.Type.DIVIDE_RISK, Command.Button.SOFTKEY);
         withdrawn.Deactivate();
 
+        Assert.True(offered.active);
         Assert.Equal(offered, withdrawn);
         Assert.Equal(offered.GetHashCode(), withdrawn.GetHashCode());
         Assert.Equal(6 ^ 3, offered.GetHashCode());

@@ -52,6 +52,9 @@ public class MurnivalThreeReelTests
         using MurnivalEngineScene<OBQSlotgame> scene = Scene();
 
         Assert.Equal([48, 48, 56], Slotgame.model!.reels.Select(r => r.Length()));
+        Assert.Equal([0, 1, 2], Slotgame.model.reels.Select(r => r.id));
+        Assert.StartsWith("[Reel: id=1, symbols=SEVEN, CHERRY, CHERRY, CHERRY, LEMON, QUENORSUN,", Slotgame.model.reels[1].ToString());
+        Assert.Empty(Slotgame.model.reels[0].GetSymbolsAt(3, -2));
         List<Symbol> strip = Strip(0);
         Assert.Equal([strip[46], strip[47], strip[0], strip[1]], Slotgame.model.reels[0].GetSymbolsAt(46, 4));
         Assert.Equal([QUENORSUN, CHERRY, BELL], new[] { strip[0], strip[1], strip[47] });
@@ -70,6 +73,31 @@ public class MurnivalThreeReelTests
             result.matrix.Serialize());
         Assert.Equal(State.Type.PLAYING_SLOTGAME, CurrentState);
         Assert.Equal(Command.Type.PLAY, result.availableCommands[0].type);
+        Assert.Equal("InitResult", result.type);
+        Assert.Equal("Cannot call init ", Assert.Throws<InvalidOperationException>(() => Slotgame.Init()).Message);
+    }
+
+    [Fact]
+    public void InitChecksTheStakeAgainstTheCreditsItStartsWith()
+    {
+        using var scene = new MurnivalEngineScene<OBQSlotgame>(f => f.initialCredits = 3);
+
+        Slotgame.Init();
+
+        Assert.Equal((0, true), (Meter.Stake, CreditMeter.creditsAtZero));
+    }
+
+    [Theory]
+    [InlineData(3, 1000, 0, true)]
+    [InlineData(1000, 3, 5, false)]
+    public void ARestoringInitChecksTheStakeOnTheCreditsHeldBeforeTheRestore(int initialCredits, int restored, int stake,
+        bool atZero)
+    {
+        using var scene = new MurnivalEngineScene<OBQSlotgame>(f => f.initialCredits = initialCredits);
+
+        Slotgame.Init(new Matrix("[A][B][C]"), restored);
+
+        Assert.Equal((restored, stake, atZero), (Slotgame.Credits, Meter.Stake, CreditMeter.creditsAtZero));
     }
 
     [Theory]
@@ -93,6 +121,7 @@ public class MurnivalThreeReelTests
         SlotResult result = Spin();
 
         Assert.Equal((win, history, state), (result.GetTotalWin(), result.GetHistoryString(), CurrentState));
+        Assert.Equal("SlotResult", result.type);
         Assert.Equal((10000 - stake, win), (Meter.Credits, Meter.Winning));
         Assert.Equal(mode, scene.Facade.mode);
     }
@@ -156,6 +185,7 @@ public class MurnivalThreeReelTests
 
         Assert.Equal(expected, paid);
         Assert.Equal(rounds < 6 ? $"[RED,{rounds + 1}]" : "[GREEN,6]", last.GetHistoryString());
+        Assert.Equal(("RewinFeatureResult", "[GREEN,2]"), (last.type, new RewinFeatureResult(2, 1).GetHistoryString()));
         Assert.Equal((rounds, 200 * (1 + rounds)), (scene.Facade.rewinFeature.totalWinRounds, Meter.Winning));
         Assert.Equal(State.Type.CHOOSING_RISKGAME, CurrentState);
         Press(Command.Button.START);
