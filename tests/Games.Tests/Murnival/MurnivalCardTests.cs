@@ -89,6 +89,10 @@ public class MurnivalCardTests
         Hand hand = deck.GenerateHand(10);
         deck.Discard(hand.Cards.Take(4).ToArray());
 
+        Assert.StartsWith("[BlackRedCardDeck (size=", deck.ToString());
+        deck.MixDiscardIntoStack();
+        Assert.Equal(52 - 10 + 4, DeckSizes(deck).Sum());
+
         deck.Reset();
         deck.Reset();
 
@@ -102,6 +106,14 @@ public class MurnivalCardTests
         general.Reset();
         Assert.Equal(52, general.CardStack.Distinct().Count());
         Assert.Equal(52, general.CardStack.Count);
+    }
+
+    /// <summary>The red and black stack sizes as the deck's text form gives them.</summary>
+    private static int[] DeckSizes(BlackRedCardDeck deck)
+    {
+        string text = deck.ToString();
+        int start = text.IndexOf("size=", StringComparison.Ordinal) + 5;
+        return text[start..text.IndexOf(')')].Split('/').Select(int.Parse).ToArray();
     }
 
     [Fact]
