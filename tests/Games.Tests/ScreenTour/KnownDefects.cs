@@ -2,8 +2,8 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 
 /// <summary>
 /// Checks of the tour that fail on defects being mended elsewhere, by game, screen and check: their failures are
-/// reported but do not fail the tour. Delete an entry once its mend has landed (an entry whose check passes is
-/// reported as such); the list is meant to be empty.
+/// reported but do not fail the tour. Delete an entry once its mend has landed (a run reports the entries whose
+/// check passed); the list is meant to be empty.
 /// </summary>
 public static class KnownDefects
 {
@@ -20,7 +20,6 @@ public static class KnownDefects
         ("Quasmir", "ladder", ScreenChecks.BlackBlock),
         ("Ferolind", "ladder", ScreenChecks.BlackBlock),
         ("Wimbrelo", "ladder", ScreenChecks.BlackBlock),
-        ("Nocrath", "ladder", ScreenChecks.BlackBlock),
         ("NocrathII", "ladder", ScreenChecks.BlackBlock),
         // black/red rows of black cards only, a won "Rot" adds a black card; Plumvexa's drawn card never shows
         ("Torvello", "black-red-card", ScreenChecks.Card),

@@ -44,7 +44,7 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
         foreach ((_, string screen, string check) in KnownDefects.Entries.Where(e => e.Game == scene))
         {
             if (!known.Any(f => f.Screen == screen && f.Check == check))
-                mOutput.WriteLine($"known defect {scene} / {screen} / {check} no longer fails: delete its entry");
+                mOutput.WriteLine($"known defect {scene} / {screen} / {check} passed this run: delete its entry once its mend has landed");
         }
         var open = failures.Except(known).Select(f => f.ToString()).ToList();
         if (run.Failure is { } stopped)
