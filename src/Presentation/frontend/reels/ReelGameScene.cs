@@ -133,6 +133,35 @@ public static class ReelGameScene
     }
 
     /// <summary>
+    /// The reel frame's rims above and below the window, drawn again at depth <paramref name="z"/> in front of the
+    /// window's masks: the masks must reach the window's edge to hide the symbols rolling in and out, and without
+    /// these strips they would hide the frame's top and bottom edges too. The strips are cut from the frame's own
+    /// picture, so they join it seamlessly.
+    /// </summary>
+    public static void FrameRims(MeshRenderer frame, float windowTop, float windowBottom, float z)
+    {
+        Texture? picture = frame.SharedMaterial?.MainTexture;
+        Bounds bounds = frame.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
+        Vector3 centre = frame.Transform.Position;
+        float frameBottom = centre.Y + bounds.Min.Y, frameHeight = bounds.Size.Y;
+        foreach ((string name, float lower, float upper) in new[]
+        {
+            ("Reel frame top", windowTop, centre.Y + bounds.Max.Y),
+            ("Reel frame bottom", frameBottom, windowBottom),
+        })
+        {
+            if (upper <= lower)
+            {
+                continue;
+            }
+            MeshRenderer rim = SceneQuads.Quad(name, picture, bounds.Size.X, upper - lower, new Vector3(centre.X, (lower + upper) / 2, z));
+            rim.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(bounds.Size.X, upper - lower,
+                new Rect(0, (lower - frameBottom) / frameHeight, 1, (upper - lower) / frameHeight));
+            rim.GameObject.Layer = frame.GameObject.Layer;
+        }
+    }
+
+    /// <summary>
     /// The strip of the full-screen backdrop between two heights, drawn again at depth <paramref name="z"/>: in front
     /// of the symbols it hides those rolling in and out and joins the backdrop seamlessly.
     /// </summary>
