@@ -9,7 +9,10 @@ namespace SlotKiosk.Games.Tests;
 public static class DrawnInk
 {
     /// <summary>The screen bounds of the pixels of the quad whose alpha reaches <paramref name="alpha"/>, or null for none.</summary>
-    public static Rect? Bounds(DrawItem quad, float alpha = 0.35f)
+    public static Rect? Bounds(DrawItem quad, float alpha = 0.35f) => Bounds(quad, p => p.A >= alpha);
+
+    /// <summary>The screen bounds of the quad's pixels that <paramref name="wanted"/> accepts, or null for none.</summary>
+    public static Rect? Bounds(DrawItem quad, Func<Color, bool> wanted)
     {
         QuadMap map = QuadMap.Of(quad);
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = int.MinValue, y1 = int.MinValue;
@@ -17,7 +20,7 @@ public static class DrawnInk
         {
             for (int x = map.PixelMinX; x <= map.PixelMaxX; x++)
             {
-                if (map.Texture.GetPixel(x, y).A >= alpha)
+                if (wanted(map.Texture.GetPixel(x, y)))
                 {
                     (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
                 }
