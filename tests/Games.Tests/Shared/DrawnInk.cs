@@ -49,6 +49,14 @@ public static class DrawnInk
         }
     }
 
+    /// <summary>The quad's texture pixel under a screen point.</summary>
+    public static Color PixelAt(DrawItem quad, Vector2 screen)
+    {
+        QuadMap map = QuadMap.Of(quad);
+        (int x, int y) = map.PixelOf(screen);
+        return map.Texture.GetPixel(Math.Clamp(x, map.PixelMinX, map.PixelMaxX), Math.Clamp(y, map.PixelMinY, map.PixelMaxY));
+    }
+
     public static Rect Grown(Rect r, float by) => Rect.MinMax(r.XMin - by, r.YMin - by, r.XMax + by, r.YMax + by);
 
     public static bool Inside(Rect inner, Rect outer, float slack = 0.5f) =>
