@@ -47,6 +47,8 @@ public class PexilonMainMode : MainMode
     private bool mFeatureButtonClickedAction;
     private readonly SlotMachine mSlotMachine;
     private double mEachLineSum;
+    // The sums behind the prices, made for the reel set the prices were last computed on.
+    private PexilonRespinPricer? mPricer;
     private PexilonMainModeState mStateInstance;
 
     public PexilonMainMode(SlotMachine slotMachine, GameState gameState)
@@ -180,39 +182,20 @@ public class PexilonMainMode : MainMode
         ResetRestartFeatureBetValues();
         ReelSet reelSet = mSlotMachine.ActiveMode.getReelSetContainer().chooseReelSet(mSlotMachine.RandomGenerator,
             mSlotMachine.Quota);
+        if (mPricer?.ReelSet != reelSet)
+        {
+            mPricer = new PexilonRespinPricer(reelSet, LineSet.Lines, mSlotMachine.PayTable);
+        }
         float[] factors = mStateInstance.RestartFeatureBets;
         for (int r = 0; r < NumOfReels; r++)
         {
-            var copy = (Matrix)matrix.Clone();
-            mEachLineSum = 0;
-            List<ReelSymbol> strip = reelSet.get(r).getSymbols();
-            var column = new ReelExtract(copy.getExtractRowDimension(r));
-            copy.setExtractAt(r, column);
-            for (int stop = 0; stop < strip.Count; stop++)
-            {
-                for (int row = 0; row < column.VisibleSymbolCount; row++)
-                {
-                    column.setSymbolAt(row, strip[((stop - row) % strip.Count + strip.Count) % strip.Count]);
-                }
-                EvaluateMatrixForFeature(copy, r);
-            }
+            mEachLineSum = mPricer.StopSum(matrix, LineSet.ActiveLines, r);
             if (mEachLineSum > 0)
             {
-                float v = (float)(mEachLineSum / strip.Count * PriceMargin);
+                float v = (float)(mEachLineSum / reelSet.get(r).size() * PriceMargin);
                 factors[r] = v >= 1.0f ? v : 0;
             }
         }
-    }
-
-    /// <summary>The active lines' wins on the matrix; their factors join the running sum of the price computation.</summary>
-    public List<Win> EvaluateMatrixForFeature(Matrix matrix, int reelIndex)
-    {
-        List<Win> wins = evaluateLines(matrix, LineSet.ActiveLines);
-        foreach (Win win in wins)
-        {
-            mEachLineSum += win.WinFactor;
-        }
-        return wins;
     }
 
     public void ResetRestartFeatureBetValues() => Array.Clear(mStateInstance.RestartFeatureBets);
