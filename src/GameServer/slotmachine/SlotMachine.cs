@@ -39,6 +39,10 @@ public class SlotMachine : MainGame, SlotResultGenerator
     // The free mode's offer of no positions, while a payout run refills the offers (which only read it).
     [NonSerialized]
     private SortedDictionary<int, WagerPosition>? reusedNoPositions;
+    [NonSerialized]
+    private SlotGameResult[]? reusedResults;
+    [NonSerialized]
+    private int nextReused;
 
     public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
         : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
@@ -280,7 +284,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
 
     public virtual SlotGameResult createSlotGameResult()
     {
-        var result = new SlotGameResult();
+        SlotGameResult result = reusesResults() ? nextReusedResult() : new SlotGameResult();
         result.setSlotResultGeneratorKey(ResultGeneratorKey);
         result.Multiplier = PayTable.Multiplier;
         if (FreeModeActive)
@@ -289,6 +293,25 @@ public class SlotMachine : MainGame, SlotResultGenerator
             result.FreeGameRound = state.CurrentRound;
             result.FreeGamesTotal = state.TotalRounds;
         }
+        return result;
+    }
+
+    /// <summary>
+    /// A payout run reads each result before the next spin and keeps none, so its spins take two results by turns
+    /// and refill them: the previous spin's result, which the state holds and a game may read while it spins, stays as
+    /// it was. A game keeps its results and gets new ones; so does a mode with behaviours or rejectors, or a machine
+    /// with a sub-result generator, which may hold on to a result.
+    /// </summary>
+    private bool reusesResults() =>
+        ReuseNextGameActions && slotSubResultGenerator == null && activeMode.getEvaluatorBehaviors().Count == 0
+        && activeMode.getResultRejectors().Count == 0;
+
+    private SlotGameResult nextReusedResult()
+    {
+        reusedResults ??= [new SlotGameResult(), new SlotGameResult()];
+        nextReused ^= 1;
+        SlotGameResult result = reusedResults[nextReused];
+        result.resetForReuse();
         return result;
     }
 

@@ -49,6 +49,8 @@ public class PexilonMainMode : MainMode
     private double mEachLineSum;
     // The sums behind the prices, made for the reel set the prices were last computed on.
     private PexilonRespinPricer? mPricer;
+    // The offers a payout run refills every round instead of making them anew.
+    private PexilonReusedOffers? mReusedOffers;
     private PexilonMainModeState mStateInstance;
 
     public PexilonMainMode(SlotMachine slotMachine, GameState gameState)
@@ -80,8 +82,10 @@ public class PexilonMainMode : MainMode
             mStateInstance = (PexilonMainModeState)getGameState();
         }
         mReelPressedNum = -1;
-        Matrix? previousMatrix = getGameState().GameResult?.Matrix is { } shown ? (Matrix)shown.Clone() : null;
         string? actionName = parameters.TryGetValue(ActionRequest.GAME_ACTION_ID_KEY, out object? id) ? id?.ToString() : null;
+        // Only the switch action shows the previous picture again.
+        bool switchPlay = actionName != null && actionName.Contains(RESTART_FEATURE_ACTIVE_STATE.getName(), StringComparison.Ordinal);
+        Matrix? previousMatrix = switchPlay && getGameState().GameResult?.Matrix is { } shown ? (Matrix)shown.Clone() : null;
         int payoutStake = 0;
         if (PexilonQuotaTest.QuotaStrategyType == PexilonQuotaTest.Quota_Strategy.RestartFeature)
         {
@@ -93,7 +97,7 @@ public class PexilonMainMode : MainMode
         if (actionName != null)
         {
             bool reelAction = IsReelAction(actionName);
-            if (actionName.Contains(RESTART_FEATURE_ACTIVE_STATE.getName(), StringComparison.Ordinal))
+            if (switchPlay)
             {
                 mFeatureButtonClickedAction = true;
             }
@@ -148,6 +152,12 @@ public class PexilonMainMode : MainMode
             AccumalateWinForEachPos(opening);
             current.getParameters()[nameof(GameKey.RESTART_BETVALUES)] = mStateInstance.RestartFeatureBets;
         }
+        if (mSlotMachine.ReuseNextGameActions)
+        {
+            mReusedOffers ??= new PexilonReusedOffers(mSlotMachine.Coins);
+            mReusedOffers.AddTo(actions, mStateInstance.RestartFeatureBets);
+            return actions;
+        }
         for (int reel = 0; reel < NumOfReels; reel++)
         {
             foreach (int coin in mSlotMachine.Coins)
@@ -155,7 +165,7 @@ public class PexilonMainMode : MainMode
                 actions.Add(BuildReelAction(reel, coin, RespinPrice(mStateInstance.RestartFeatureBets[reel], coin)));
             }
         }
-        actions.Add(GameAction.build(new GameAction.Id(RESTART_FEATURE_ACTIVE_STATE.getName(), GameAction.Id.PLAY)));
+        actions.Add(BuildSwitchAction());
         return actions;
     }
 
@@ -254,14 +264,20 @@ public class PexilonMainMode : MainMode
     /// <summary>The re-spin action of a reel at a coin, its one fixed wager the price.</summary>
     public static GameAction BuildReelAction(int reel, int coin, int price)
     {
-        var positions = new SortedDictionary<int, WagerPosition>
-        {
-            [1] = new(1, FeatureWagerPositionName, WagerBounds.WagerStepType.FIXED, [price]),
-        };
         var action = GameAction.build(new GameAction.Id(ReelActionPrefix + reel + "_" + coin, GameAction.Id.PLAY));
-        action.setBettingInfo(positions, price, price);
+        action.setBettingInfo(ReelActionPositions(price), price, price);
         return action;
     }
+
+    /// <summary>The one wager position of a re-spin action, the price its only wager.</summary>
+    public static SortedDictionary<int, WagerPosition> ReelActionPositions(int price) => new()
+    {
+        [1] = new(1, FeatureWagerPositionName, WagerBounds.WagerStepType.FIXED, [price]),
+    };
+
+    /// <summary>The switch action FEATURE_ACTIVE_STATE, played like PLAY, with no wager.</summary>
+    public static GameAction BuildSwitchAction() =>
+        GameAction.build(new GameAction.Id(RESTART_FEATURE_ACTIVE_STATE.getName(), GameAction.Id.PLAY));
 
     private void ActivateAllLines() => LineSet.setActive(mSlotMachine.WagerPositionSets[0].WagerPositionIds);
 
