@@ -302,9 +302,14 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// it was. A game keeps its results and gets new ones; so does a mode with behaviours or rejectors, or a machine
     /// with a sub-result generator, which may hold on to a result.
     /// </summary>
-    private bool reusesResults() =>
-        ReuseNextGameActions && slotSubResultGenerator == null && activeMode.getEvaluatorBehaviors().Count == 0
-        && activeMode.getResultRejectors().Count == 0;
+    private bool reusesResults() => RefillsSpinObjects && slotSubResultGenerator == null;
+
+    /// <summary>
+    /// True while a payout run spins a mode that no behaviour or rejector watches: the run reads each spin's matrix
+    /// and result before the next spin and keeps none, so a spin may refill the objects of earlier ones.
+    /// </summary>
+    public bool RefillsSpinObjects =>
+        ReuseNextGameActions && activeMode.getEvaluatorBehaviors().Count == 0 && activeMode.getResultRejectors().Count == 0;
 
     private SlotGameResult nextReusedResult()
     {

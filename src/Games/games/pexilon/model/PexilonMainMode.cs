@@ -9,6 +9,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Pexilon;
 
@@ -132,9 +133,9 @@ public class PexilonMainMode : MainMode
         }
         if (mReelPressedNum >= 0)
         {
-            result.addParameter(Key(GameKey.RESTART_GAME_BET), payoutStake);
+            result.addParameter(Key(GameKey.RESTART_GAME_BET), BoxedValues.Of(payoutStake));
         }
-        result.addParameter(Key(GameKey.RESTART_ACTIVE), mStateInstance.RestartFeatureActive);
+        result.addParameter(Key(GameKey.RESTART_ACTIVE), BoxedValues.Of(mStateInstance.RestartFeatureActive));
         result.addParameter(Key(GameKey.RESTART_BETVALUES), mStateInstance.RestartFeatureBets);
         return result;
     }

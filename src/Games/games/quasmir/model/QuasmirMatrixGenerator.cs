@@ -11,6 +11,10 @@ public class QuasmirMatrixGenerator : MatrixGenerator
 {
     private readonly RandomObjectContainer<int> QUASMIR_PROB = new();
     private Matrix? matrix;
+    // The reel set and the container it was found in: the sets a mode holds do not change once it is built.
+    private ReelSet? reelSet;
+    private ReelSetContainer? reelSetFoundIn;
+    private readonly RefilledMatrix refilled = new();
 
     public QuasmirMatrixGenerator()
     {
@@ -42,11 +46,23 @@ public class QuasmirMatrixGenerator : MatrixGenerator
     }
 
     /// <summary>The last reel set the active mode holds for the machine's payout rate.</summary>
-    public ReelSet selectReelSet(SlotMachine slotMachine) =>
-        slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Last().Key;
+    public ReelSet selectReelSet(SlotMachine slotMachine)
+    {
+        ReelSetContainer container = slotMachine.ActiveMode.getReelSetContainer();
+        if (reelSet == null || !ReferenceEquals(container, reelSetFoundIn))
+        {
+            reelSet = container.getReelSets(slotMachine.Quota).Last().Key;
+            reelSetFoundIn = container;
+        }
+        return reelSet;
+    }
 
     public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
+        if (slotMachine.RefillsSpinObjects)
+        {
+            return refilled.draw(reelSet, slotMachine.RandomGenerator);
+        }
         var drawn = new Matrix(reelSet.size());
         for (int x = 0; x < reelSet.size(); x++)
         {
