@@ -305,11 +305,24 @@ public class SlotMachine : MainGame, SlotResultGenerator
     private bool reusesResults() => RefillsSpinObjects && slotSubResultGenerator == null;
 
     /// <summary>
-    /// True while a payout run spins a mode that no behaviour or rejector watches: the run reads each spin's matrix
-    /// and result before the next spin and keeps none, so a spin may refill the objects of earlier ones.
+    /// True while a payout run spins a mode that no rejector and no behaviour but a stateless one watches: the run
+    /// reads each spin's matrix and result before the next spin and keeps none, so a spin may refill the objects of
+    /// earlier ones.
     /// </summary>
     public bool RefillsSpinObjects =>
-        ReuseNextGameActions && activeMode.getEvaluatorBehaviors().Count == 0 && activeMode.getResultRejectors().Count == 0;
+        ReuseNextGameActions && activeMode.getResultRejectors().Count == 0 && onlyStatelessBehaviors(activeMode.getEvaluatorBehaviors());
+
+    private static bool onlyStatelessBehaviors(List<EvaluatorBehavior> behaviors)
+    {
+        for (int i = 0; i < behaviors.Count; i++)
+        {
+            if (behaviors[i] is not StatelessEvaluatorBehavior)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     private SlotGameResult nextReusedResult()
     {

@@ -8,6 +8,8 @@ public class ReelSetContainer
 {
     private readonly Dictionary<Quota, RandomObjectContainer<ReelSet>> reelSetContainer = new();
     private ReelSet? staticReelSet;
+    // The sets of each payout rate in the order they were first registered, as the keys of getReelSets.
+    private readonly Dictionary<Quota, List<ReelSet>> registeredSets = new();
 
     public virtual ReelSet StaticReelSet
     {
@@ -16,6 +18,15 @@ public class ReelSetContainer
 
     public virtual void add(ReelSet reelSet, Quota quota, int probability)
     {
+        if (!registeredSets.TryGetValue(quota, out List<ReelSet>? sets))
+        {
+            sets = new List<ReelSet>();
+            registeredSets[quota] = sets;
+        }
+        if (!sets.Contains(reelSet))
+        {
+            sets.Add(reelSet);
+        }
         if (!reelSetContainer.TryGetValue(quota, out RandomObjectContainer<ReelSet>? container))
         {
             container = new RandomObjectContainer<ReelSet>();
@@ -38,6 +49,13 @@ public class ReelSetContainer
         }
         throw new ArgumentException("No ReelSet exists for quota " + quota);
     }
+
+    /// <summary>
+    /// The keys of <see cref="getReelSets"/>, in their order, without a new dictionary: for a draw that looks at the
+    /// registered sets on every spin.
+    /// </summary>
+    public IReadOnlyList<ReelSet> reelSetsOf(Quota quota) =>
+        registeredSets.TryGetValue(quota, out List<ReelSet>? sets) ? sets : Array.Empty<ReelSet>();
 
     public OrderedDictionary<ReelSet, int> getReelSets(Quota quota)
     {

@@ -13,6 +13,21 @@ public sealed class RefilledMatrix
     /// <summary>One stop per reel of the set, drawn in reel order, as a new matrix of extracts made at those stops would show.</summary>
     public Matrix draw(ReelSet reelSet, ZyqRandom random)
     {
+        Matrix drawn = next(reelSet);
+        for (int x = 0; x < reelSet.size(); x++)
+        {
+            Reel reel = reelSet.get(x);
+            reel.fillExtract(random.nextInt(reel.size()), drawn.getExtractAt(x));
+        }
+        return drawn;
+    }
+
+    /// <summary>
+    /// The matrix of the last draw for the set, with one extract per reel for <see cref="Reel.fillExtract"/> to
+    /// fill (a new one when the set has another number of reels).
+    /// </summary>
+    public Matrix next(ReelSet reelSet)
+    {
         int columns = reelSet.size();
         if (matrix == null || matrix.ColumnDimension != columns)
         {
@@ -21,11 +36,6 @@ public sealed class RefilledMatrix
             {
                 matrix.setExtractAt(x, new ReelExtract(0));
             }
-        }
-        for (int x = 0; x < columns; x++)
-        {
-            Reel reel = reelSet.get(x);
-            reel.fillExtract(random.nextInt(reel.size()), matrix.getExtractAt(x));
         }
         matrix.ReelSet = reelSet;
         return matrix;

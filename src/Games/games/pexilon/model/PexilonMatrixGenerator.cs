@@ -9,9 +9,6 @@ public class PexilonMatrixGenerator : MatrixGenerator
     private const int ReelSetId = 1;
 
     private int mReelIndex = -1;
-    // Reel set 1 and the container it was found in: the sets a mode holds do not change once it is built.
-    private ReelSet? mReelSet;
-    private ReelSetContainer? mReelSetFoundIn;
     private readonly RefilledMatrix mRefilled = new();
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init) => generateMatix(selectReelSet(slotMachine), slotMachine);
@@ -20,14 +17,14 @@ public class PexilonMatrixGenerator : MatrixGenerator
     private ReelSet selectReelSet(SlotMachine slotMachine)
     {
         mReelIndex = slotMachine.MainMode is PexilonMainMode mode ? mode.ReelPressedNum : -1;
-        ReelSetContainer container = slotMachine.ActiveMode.getReelSetContainer();
-        if (mReelSet == null || !ReferenceEquals(container, mReelSetFoundIn))
+        foreach (ReelSet set in slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota))
         {
-            mReelSet = container.getReelSets(slotMachine.Quota).Keys.FirstOrDefault(set => set.Id == ReelSetId)
-                ?? throw new InvalidOperationException("Pexilon has no reel set " + ReelSetId + " for its payout rate");
-            mReelSetFoundIn = container;
+            if (set.Id == ReelSetId)
+            {
+                return set;
+            }
         }
-        return mReelSet;
+        throw new InvalidOperationException("Pexilon has no reel set " + ReelSetId + " for its payout rate");
     }
 
     private Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)

@@ -11,9 +11,6 @@ public class QuasmirMatrixGenerator : MatrixGenerator
 {
     private readonly RandomObjectContainer<int> QUASMIR_PROB = new();
     private Matrix? matrix;
-    // The reel set and the container it was found in: the sets a mode holds do not change once it is built.
-    private ReelSet? reelSet;
-    private ReelSetContainer? reelSetFoundIn;
     private readonly RefilledMatrix refilled = new();
 
     public QuasmirMatrixGenerator()
@@ -46,16 +43,8 @@ public class QuasmirMatrixGenerator : MatrixGenerator
     }
 
     /// <summary>The last reel set the active mode holds for the machine's payout rate.</summary>
-    public ReelSet selectReelSet(SlotMachine slotMachine)
-    {
-        ReelSetContainer container = slotMachine.ActiveMode.getReelSetContainer();
-        if (reelSet == null || !ReferenceEquals(container, reelSetFoundIn))
-        {
-            reelSet = container.getReelSets(slotMachine.Quota).Last().Key;
-            reelSetFoundIn = container;
-        }
-        return reelSet;
-    }
+    public ReelSet selectReelSet(SlotMachine slotMachine) =>
+        slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota)[^1];
 
     public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
