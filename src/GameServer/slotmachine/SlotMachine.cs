@@ -299,8 +299,8 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// <summary>
     /// A payout run reads each result before the next spin and keeps none, so its spins take two results by turns
     /// and refill them: the previous spin's result, which the state holds and a game may read while it spins, stays as
-    /// it was. A game keeps its results and gets new ones; so does a mode with behaviours or rejectors, or a machine
-    /// with a sub-result generator, which may hold on to a result.
+    /// it was. A game keeps its results and gets new ones; so does a mode with rejectors or behaviours that are not
+    /// stateless, or a machine with a sub-result generator, which may hold on to a result.
     /// </summary>
     private bool reusesResults() => RefillsSpinObjects && slotSubResultGenerator == null;
 
@@ -309,11 +309,16 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// reads each spin's matrix and result before the next spin and keeps none, so a spin may refill the objects of
     /// earlier ones.
     /// </summary>
-    public bool RefillsSpinObjects =>
-        ReuseNextGameActions && activeMode.getResultRejectors().Count == 0 && onlyStatelessBehaviors(activeMode.getEvaluatorBehaviors());
+    public bool RefillsSpinObjects => ReuseNextGameActions && activeModeKeepsNoSpin();
 
-    private static bool onlyStatelessBehaviors(List<EvaluatorBehavior> behaviors)
+    /// <summary>True when no rejector and no behaviour but a stateless one watches the active mode's spins.</summary>
+    internal bool activeModeKeepsNoSpin()
     {
+        if (activeMode.getResultRejectors().Count > 0)
+        {
+            return false;
+        }
+        List<EvaluatorBehavior> behaviors = activeMode.getEvaluatorBehaviors();
         for (int i = 0; i < behaviors.Count; i++)
         {
             if (behaviors[i] is not StatelessEvaluatorBehavior)

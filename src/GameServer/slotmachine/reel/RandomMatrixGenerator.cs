@@ -14,7 +14,7 @@ public class RandomMatrixGenerator : MatrixGenerator
     /// <summary>
     /// Every draw refills one matrix and its extracts instead of making new ones: for a payout run, which reads
     /// each result before the next spin and keeps none. A game keeps its results, so it draws new matrices; so does
-    /// a mode with behaviours or rejectors, which may hold on to a spin's matrix.
+    /// a mode with rejectors or with behaviours that are not stateless, which may hold on to a spin's matrix.
     /// </summary>
     public virtual bool ReuseMatrix
     {
@@ -35,8 +35,7 @@ public class RandomMatrixGenerator : MatrixGenerator
 
     protected virtual Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
-        SlotMachineMode mode = slotMachine.ActiveMode;
-        if (reuseMatrix && mode.getEvaluatorBehaviors().Count == 0 && mode.getResultRejectors().Count == 0)
+        if (reuseMatrix && slotMachine.activeModeKeepsNoSpin())
         {
             return (reusedMatrix ??= new RefilledMatrix()).draw(reelSet, slotMachine.RandomGenerator);
         }

@@ -9,7 +9,7 @@ public class ReelSetContainer
     private readonly Dictionary<Quota, RandomObjectContainer<ReelSet>> reelSetContainer = new();
     private ReelSet? staticReelSet;
     // The sets of each payout rate in the order they were first registered, as the keys of getReelSets.
-    private readonly Dictionary<Quota, List<ReelSet>> registeredSets = new();
+    private readonly Dictionary<Quota, ReelSet[]> registeredSets = new();
 
     public virtual ReelSet StaticReelSet
     {
@@ -18,14 +18,10 @@ public class ReelSetContainer
 
     public virtual void add(ReelSet reelSet, Quota quota, int probability)
     {
-        if (!registeredSets.TryGetValue(quota, out List<ReelSet>? sets))
-        {
-            sets = new List<ReelSet>();
-            registeredSets[quota] = sets;
-        }
+        ReelSet[] sets = registeredSets.GetValueOrDefault(quota, []);
         if (!sets.Contains(reelSet))
         {
-            sets.Add(reelSet);
+            registeredSets[quota] = [.. sets, reelSet];
         }
         if (!reelSetContainer.TryGetValue(quota, out RandomObjectContainer<ReelSet>? container))
         {
@@ -52,10 +48,9 @@ public class ReelSetContainer
 
     /// <summary>
     /// The keys of <see cref="getReelSets"/>, in their order, without a new dictionary: for a draw that looks at the
-    /// registered sets on every spin.
+    /// registered sets on every spin. The array is the container's own: it is only read.
     /// </summary>
-    public IReadOnlyList<ReelSet> reelSetsOf(Quota quota) =>
-        registeredSets.TryGetValue(quota, out List<ReelSet>? sets) ? sets : Array.Empty<ReelSet>();
+    public ReelSet[] reelSetsOf(Quota quota) => registeredSets.GetValueOrDefault(quota, []);
 
     public OrderedDictionary<ReelSet, int> getReelSets(Quota quota)
     {
