@@ -20,9 +20,11 @@ public sealed class PexilonRespinPricer
 
     private readonly ReelSet reelSet;
     private readonly int[] stripLengths;
-    // Per reel the symbols its strip holds and how often, in the order they first appear on it.
-    private readonly int[][] stripSymbols;
-    private readonly int[][] stripCounts;
+    // Per reel how often its strip holds each symbol id.
+    private readonly int[][] countOnStrip;
+    // Per reel the sum over its stops of the factor of a run of one of the symbol it shows (nothing, unless the
+    // lines' range pays single symbols).
+    private readonly long[] singleRunSums;
     // The pay table's factor of a run of a symbol and length, 0 for a run the lines' range or the table does not pay.
     private readonly int[,] runFactors;
 
@@ -42,13 +44,16 @@ public sealed class PexilonRespinPricer
             }
         }
         stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
-        stripSymbols = new int[reelSet.size()][];
-        stripCounts = new int[reelSet.size()][];
+        countOnStrip = new int[reelSet.size()][];
+        singleRunSums = new long[reelSet.size()];
         for (int r = 0; r < reelSet.size(); r++)
         {
-            var counts = reelSet.get(r).getSymbols().GroupBy(symbol => symbol.Id).ToArray();
-            stripSymbols[r] = counts.Select(group => group.Key).ToArray();
-            stripCounts[r] = counts.Select(group => group.Count()).ToArray();
+            countOnStrip[r] = new int[runFactors.GetLength(0)];
+            foreach (var symbol in reelSet.get(r).getSymbols())
+            {
+                countOnStrip[r][symbol.Id]++;
+                singleRunSums[r] += runFactors[symbol.Id, 1];
+            }
         }
     }
 
@@ -69,13 +74,11 @@ public sealed class PexilonRespinPricer
             int onReel = -1;
             for (int i = 0; i < points.Count; i++)
             {
-                if (points[i].X == reel)
+                Point point = points[i];
+                shown[i] = matrix.getExtractAt(point.X).getSymbolOrdinalAt(point.Y);
+                if (point.X == reel)
                 {
                     onReel = i;
-                }
-                else
-                {
-                    shown[i] = matrix.getSymbolOrdinalAt(points[i]);
                 }
             }
             sum += LineSum(shown[..points.Count], onReel, reel);
@@ -83,39 +86,51 @@ public sealed class PexilonRespinPricer
         return sum;
     }
 
-    /// <summary>A line's factors summed over the stops of the reel that shows at point <paramref name="onReel"/> (-1: none).</summary>
+    /// <summary>
+    /// A line's factors summed over the stops of the reel that shows at point <paramref name="onReel"/> (-1: none).
+    /// The run from the first point is all that pays: with the reel's symbol x there, it is the run of x when the
+    /// reel stands first, else the shown run, which goes on past the reel only where x continues it.
+    /// </summary>
     private long LineSum(Span<int> shown, int onReel, int reel)
     {
-        if (onReel != 0)
+        int stops = stripLengths[reel];
+        if (onReel < 0)
         {
-            int length = RunBefore(shown, onReel);
-            // A run that ends before the re-spun reel is the same on every stop.
-            if (onReel < 0 || length < onReel)
+            return (long)stops * runFactors[shown[0], RunFrom(shown, 0, shown[0])];
+        }
+        if (onReel == 0)
+        {
+            // Every symbol of the strip starts a run of one, but the one that the next point shows runs on.
+            int next = shown.Length > 1 ? shown[1] : -1;
+            long sum = singleRunSums[reel];
+            int count = next >= 0 && next < countOnStrip[reel].Length ? countOnStrip[reel][next] : 0;
+            if (count > 0)
             {
-                return (long)stripLengths[reel] * runFactors[shown[0], length];
+                sum += (long)count * (runFactors[next, RunFrom(shown, 1, next) + 1] - runFactors[next, 1]);
             }
+            return sum;
         }
-        int[] symbols = stripSymbols[reel];
-        int[] counts = stripCounts[reel];
-        long sum = 0;
-        for (int s = 0; s < symbols.Length; s++)
+        int first = shown[0];
+        int before = RunFrom(shown[..onReel], 0, first);
+        if (before < onReel)
         {
-            shown[onReel] = symbols[s];
-            sum += (long)counts[s] * runFactors[shown[0], RunBefore(shown, shown.Length)];
+            // The run ends before the reel: the same on every stop.
+            return (long)stops * runFactors[first, before];
         }
-        return sum;
+        int continuing = first < countOnStrip[reel].Length ? countOnStrip[reel][first] : 0;
+        int through = onReel + 1 + RunFrom(shown, onReel + 1, first);
+        return (long)(stops - continuing) * runFactors[first, onReel] + (long)continuing * runFactors[first, through];
     }
 
-    /// <summary>The length of the run of the first point's symbol among the points before <paramref name="end"/> (-1: all).</summary>
-    private static int RunBefore(Span<int> shown, int end)
+    /// <summary>How many points from <paramref name="start"/> on show <paramref name="symbol"/> one after another.</summary>
+    private static int RunFrom(Span<int> shown, int start, int symbol)
     {
-        int limit = end < 0 ? shown.Length : end;
-        int length = 1;
-        while (length < limit && shown[length] == shown[0])
+        int end = start;
+        while (end < shown.Length && shown[end] == symbol)
         {
-            length++;
+            end++;
         }
-        return length;
+        return end - start;
     }
 
     private static Evaluator SoleLeftEvaluator(IReadOnlyList<Line> lines)
@@ -126,9 +141,10 @@ public sealed class PexilonRespinPricer
             List<Evaluator> evaluators = line.getEvaluators();
             if (line.Scatter || evaluators.Count != 1 || evaluators[0] is not LeftEvaluator left || left.Wilds.Count > 0
                 || left.SymbolScope != null || !left.usePayTable() || line.LineData.Points.Count > MaxLinePoints
+                || line.LineData.Points.DistinctBy(point => point.X).Count() != line.LineData.Points.Count
                 || (shared != null && (left.Range.LowerBound != shared.Range.LowerBound || left.Range.UpperBound != shared.Range.UpperBound)))
             {
-                throw new ArgumentException("Re-spin prices are looked up for lines of one left run without wilds");
+                throw new ArgumentException("Re-spin prices are looked up for lines of one left run without wilds, one point per reel");
             }
             shared = left;
         }

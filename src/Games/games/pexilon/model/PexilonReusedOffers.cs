@@ -12,13 +12,20 @@ internal sealed class PexilonReusedOffers
 {
     private readonly List<int> coins;
     private readonly GameAction[] reelActions;
+    // The price each re-spin action carries now: an unchanged price leaves its action as it is.
+    private readonly int[] prices;
     private readonly GameAction switchAction = PexilonMainMode.BuildSwitchAction();
+    // Most prices are small: those are found by index, the rest by key.
+    private const int PricesByIndex = 8192;
+
+    private readonly SortedDictionary<int, WagerPosition>?[] positionsOfSmallPrice = new SortedDictionary<int, WagerPosition>?[PricesByIndex];
     private readonly Dictionary<int, SortedDictionary<int, WagerPosition>> positionsOfPrice = new();
 
     public PexilonReusedOffers(List<int> coins)
     {
         this.coins = coins;
         reelActions = new GameAction[PexilonMainMode.NumOfReels * coins.Count];
+        prices = new int[reelActions.Length];
         for (int reel = 0; reel < PexilonMainMode.NumOfReels; reel++)
         {
             for (int c = 0; c < coins.Count; c++)
@@ -36,8 +43,13 @@ internal sealed class PexilonReusedOffers
             for (int c = 0; c < coins.Count; c++)
             {
                 int price = PexilonMainMode.RespinPrice(factors[reel], coins[c]);
-                GameAction action = reelActions[reel * coins.Count + c];
-                action.setBettingInfo(PositionsOf(price), price, price);
+                int index = reel * coins.Count + c;
+                GameAction action = reelActions[index];
+                if (price != prices[index])
+                {
+                    action.setBettingInfo(PositionsOf(price), price, price);
+                    prices[index] = price;
+                }
                 actions.Add(action);
             }
         }
@@ -46,6 +58,10 @@ internal sealed class PexilonReusedOffers
 
     private SortedDictionary<int, WagerPosition> PositionsOf(int price)
     {
+        if ((uint)price < PricesByIndex)
+        {
+            return positionsOfSmallPrice[price] ??= PexilonMainMode.ReelActionPositions(price);
+        }
         if (!positionsOfPrice.TryGetValue(price, out SortedDictionary<int, WagerPosition>? positions))
         {
             positions = PexilonMainMode.ReelActionPositions(price);
