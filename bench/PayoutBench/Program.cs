@@ -9,8 +9,9 @@ using zyq.server.Torvello;
 // Payout throughput through the game server and, where a game has one, as a plain reference loop of the same game,
 // in one run. Each figure is the best of three timed runs, as other work on the machine only ever slows a run down.
 //   PayoutBench [games per thread]          Torvello and the test game on 1 and 8 threads (default 1,000,000)
-//   PayoutBench --all [games per thread]    every payout game on one thread (default 200,000), with its rate
-//                                           against Torvello's measured in the same run
+//   PayoutBench --all [games per thread]    every payout game on one thread (default 200,000), each right after a
+//                                           run of Torvello, against which its rate is given: the load of a shared
+//                                           machine changes, a ratio of two runs side by side much less
 bool all = args.Length > 0 && args[0] == "--all";
 string[] counts = all ? args[1..] : args;
 int gamesPerThread = counts.Length > 0
@@ -45,9 +46,10 @@ var report = new List<string>
 if (all)
 {
     report.Add("game        server games/s  bytes/game  gen0  vs Torvello   reference games/s  reference/server");
-    double torvello = Server(PayoutGames.Find("Torvello")!, 1).GamesPerSecond;
+    PayoutGame torvelloGame = PayoutGames.Find("Torvello")!;
     foreach (PayoutGame game in PayoutGames.All)
     {
+        double torvello = Server(torvelloGame, 1).GamesPerSecond;
         Measurement server = Server(game, 1);
         string reference = "";
         if (references.ContainsKey(game.Title))
