@@ -62,6 +62,7 @@ public class FerolindModelTests
         Assert.Equal(jackpot, (int)p["JackPotValue"]);
         Assert.Equal(wins.Any(w => w.Item1 == "BigWin"), (bool)p["BigWinBool"]);
         Assert.Equal(bigWinInForce && symbol != 'D' || wins.Any(w => w.Item1 == "BigWin"), (bool)p["BigWinAccepted"]);
+        Assert.Equal(symbol == 'D' && jackpotBefore > 0, (bool)p["devilforfirst"]);
     }
 
     [Fact]
@@ -133,6 +134,18 @@ public class FerolindModelTests
         Assert.Equal(2, sent.Count);
         Assert.Equal(7, sent["AutoRunValue"]);
         Assert.DoesNotContain(table.Last.GameActions, a => a.getId().getName() == "ACCEPT_WIN");
+    }
+
+    [Fact]
+    public void ACollectionClearsTheDirectWinsOfTheSpinBefore()
+    {
+        var table = new FerolindTable();
+        table.SetLadders(6, 0, 0);
+        Assert.True((bool)table.Spin(10, 'G').getParameters()["GLUCK_DW"]);
+
+        Dictionary<string, object> p = table.Collect(new Dictionary<string, object> { ["AutoRunValue"] = 0 }).getParameters();
+
+        Assert.Equal((false, false, false), ((bool)p["GLUCK_DW"], (bool)p["COIN_DW"], (bool)p["LADYBUG_DW"]));
     }
 
     [Fact]
