@@ -188,6 +188,17 @@ public class QuasmirModelTests
     }
 
     [Fact]
+    public void APassByChosenForASpinShowsAndLeavesTheTowersStanding()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        QuasmirTestCase.isPassBy = true;
+        table.Spin(10, NoWin);
+        Assert.Equal((0, 1), ((int)table.Parameters["QUASMIR_IN_MATRIX"], (int)table.Parameters["QUASMIR_PASSBY"]));
+        Assert.Equal(7, table.Heights[0]);
+    }
+
+    [Fact]
     public void DrawnEventsComeInSpinsOnlyAndShowNoLineWin()
     {
         var table = new QuasmirTable(seed: 5);
