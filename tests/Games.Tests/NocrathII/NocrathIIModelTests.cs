@@ -54,6 +54,8 @@ public class NocrathIIModelTests
         Assert.Equal((1, symbol, symbol, sum, items), (win.LineId, win.Symbol.Name, win.HighlightSymbol!.Name, (int)win.WinSum, win.size()));
         Assert.Equal(items, win.PayTableHighlight!.Occurrence);
         Assert.All(win.getItems(), item => Assert.Equal(1, item.Point.Y));
+        // the show draws each item's symbol: Vampires paid as Women stay Vampires
+        Assert.All(win.getItems(), item => Assert.Contains(item.Symbol?.Name, new[] { "Vampire", symbol }));
     }
 
     [Theory]
@@ -269,17 +271,24 @@ public class NocrathIIModelTests
         Assert.Equal(lengths, Enumerable.Range(0, 5).Select(x => result.Matrix.getExtractAt(x).ReelSize));
     }
 
-    /// <summary>Reel 3 stopping with top index 10: strip index 11 is the swing-off cell, 7 the first below the window.</summary>
+    /// <summary>
+    /// Reel 3 (33 stops, 14 rolling cells) stopping with top index 10: strip index 11 is the swing-off cell, 7 the
+    /// first below the window, 31 the last rolling cell and 30 beyond it; at the strip's ends the indexes wrap.
+    /// </summary>
     [Theory]
-    [InlineData(11, 0)]
-    [InlineData(7, 4)]
-    public void TheFreePaddingListsTheStickyWildsItRollsThrough(int stripIndex, int padded)
+    [InlineData(11, 10, 0)]
+    [InlineData(7, 10, 4)]
+    [InlineData(31, 10, 13)]
+    [InlineData(30, 10, -1)]
+    [InlineData(0, 32, 0)]
+    [InlineData(31, 1, 4)]
+    public void TheFreePaddingListsTheStickyWildsItRollsThrough(int stripIndex, int top, int padded)
     {
         var table = new NocrathIITable();
         table.Trigger();
         table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(2, stripIndex, NocrathIIConfiguration.King));
-        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 10, 3, 3]);
-        Assert.Equal([new Point(2, padded)], (List<Point>)table.Parameters["WILD_PADDING_POINTS"]);
+        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, top, 3, 3]);
+        Assert.Equal(padded < 0 ? [] : [new Point(2, padded)], (List<Point>)table.Parameters["WILD_PADDING_POINTS"]);
         Assert.Empty((List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"]);
     }
 }
