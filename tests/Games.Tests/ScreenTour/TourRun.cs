@@ -95,7 +95,7 @@ public sealed class TourRun
                 Send(send.Commands);
                 break;
             case AwaitStep wait:
-                Await(new Regex(wait.Pattern), $"a line \"{wait.Pattern}\"");
+                Await(new Regex(wait.Pattern), $"a line \"{wait.Pattern}\"", wait.Seconds is int seconds ? TimeSpan.FromSeconds(seconds) : Patience);
                 break;
             case SteadyStep steady:
                 WaitSteady(steady.Area);
@@ -194,9 +194,11 @@ public sealed class TourRun
     private string[] Lines() => mLog().Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
 
     /// <summary>Waits for a line after the last one waited for, and moves past it.</summary>
-    private void Await(Regex line, string what)
+    private void Await(Regex line, string what) => Await(line, what, Patience);
+
+    private void Await(Regex line, string what, TimeSpan patience)
     {
-        DateTime end = DateTime.UtcNow + Patience;
+        DateTime end = DateTime.UtcNow + patience;
         while (true)
         {
             string[] lines = Lines();
@@ -211,7 +213,7 @@ public sealed class TourRun
             if (mApp!.HasExited || DateTime.UtcNow > end)
             {
                 string last = mShots.Count == 0 ? "none" : mShots[^1].File;
-                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {Patience.TotalSeconds} s "
+                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {patience.TotalSeconds} s "
                     + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}");
             }
             Thread.Sleep(50);

@@ -6,8 +6,11 @@ public abstract record TourStep;
 /// <summary>Commands for the app's control channel (input steps such as "key:Space" or "tap:96,54"), sent at once; they run one after the other.</summary>
 public sealed record SendStep(string[] Commands) : TourStep;
 
-/// <summary>Waits until the app logs a line matching <paramref name="Pattern"/> after the line the walk waited for last.</summary>
-public sealed record AwaitStep(string Pattern) : TourStep;
+/// <summary>
+/// Waits until the app logs a line matching <paramref name="Pattern"/> after the line the walk waited for last, for
+/// <paramref name="Seconds"/> at most (null: the run's patience).
+/// </summary>
+public sealed record AwaitStep(string Pattern, int? Seconds = null) : TourStep;
 
 /// <summary>Waits until the window stands still over <paramref name="Area"/> (two shots in a row agree), for a screen no log line announces.</summary>
 public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;

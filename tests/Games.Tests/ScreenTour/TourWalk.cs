@@ -36,9 +36,9 @@ public sealed class TourWalk
         return this;
     }
 
-    public TourWalk Await(string pattern)
+    public TourWalk Await(string pattern, int? seconds = null)
     {
-        mSteps.Add(new AwaitStep(pattern));
+        mSteps.Add(new AwaitStep(pattern, seconds));
         return this;
     }
 
@@ -117,7 +117,13 @@ public sealed class TourWalk
     /// </summary>
     public TourWalk FeatureSpin(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
-            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET")).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+
+    /// <summary>
+    /// How long a feature may play by itself: Oberquint's six re-win rounds of a full screen of bells count their
+    /// win up slowly (issue 32's count-up pacing), longer than a screen's wait.
+    /// </summary>
+    private const int FeatureSeconds = 300;
 
     /// <summary>Collects unless the round has ended, and waits for the main game.</summary>
     public TourWalk EndRound()
