@@ -3,7 +3,9 @@ using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
 using zyq.server.zendralo;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Tests.Zendralo;
 
@@ -11,14 +13,26 @@ namespace SlotKiosk.Games.Tests.Zendralo;
 /// The real Zendralo machine behind the real mediator, gamble off, spun on forced windows written as three rows of
 /// symbol names split by "/", top first; each spin may name a book mode as the scene does.
 /// </summary>
-internal sealed class ZendraloTable(ZyqRandom random) : MachineTable(random, new ZendraloConfiguration())
+internal sealed class ZendraloTable : MachineTable
 {
     public const string TriggerWindow = "Book K Q J Ten/A Q Book K J/K J A Q Book";
+
+    public ZendraloTable(ZyqRandom random, GameState? saved = null)
+        : base(random, new ZendraloConfiguration(), saved)
+    {
+    }
 
     public ZendraloTable(int seed = 1)
         : this(Seeded(seed))
     {
     }
+
+    /// <summary>The game as the app saves it now, type-named JSON of the state chain.</summary>
+    public string SavedDocument() => new SavedGameDocument(typeof(ZendraloGamblingMachine)).Write(Mediator.GameState!);
+
+    /// <summary>A new machine restored from a saved document.</summary>
+    public static ZendraloTable Restored(string document, ZyqRandom random) =>
+        new(random, new SavedGameDocument(typeof(ZendraloGamblingMachine)).Read(document));
 
     /// <summary>The result of the latest spin.</summary>
     public SlotGameResult Played { get; private set; } = null!;
@@ -37,7 +51,10 @@ internal sealed class ZendraloTable(ZyqRandom random) : MachineTable(random, new
     {
         if (window != null)
         {
-            Machine.TestMatrix = WindowOf(window);
+            int reelSetId = Machine.FreeModeActive ? ZendraloConfiguration.FreeReelSetId
+                : (bookMode ?? MainMode.BookMode) == ZendraloBookMode.Double ? ZendraloConfiguration.DoubleBookReelSetId
+                : ZendraloConfiguration.SingleBookReelSetId;
+            Machine.TestMatrix = WindowOf(window, reelSetId);
         }
         GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
         var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, stake / 5)).ToList();
@@ -55,7 +72,8 @@ internal sealed class ZendraloTable(ZyqRandom random) : MachineTable(random, new
         return Played;
     }
 
-    public static Matrix WindowOf(string window)
+    /// <summary>The window as a matrix of the given reel set (none: of no set), so placing it draws nothing.</summary>
+    public static Matrix WindowOf(string window, int? reelSetId = null)
     {
         string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         var matrix = new Matrix(5);
@@ -68,6 +86,10 @@ internal sealed class ZendraloTable(ZyqRandom random) : MachineTable(random, new
                     ?? throw new ArgumentException("No Zendralo symbol " + rows[y][x]));
             }
             matrix.setExtractAt(x, column);
+        }
+        if (reelSetId is int id)
+        {
+            matrix.ReelSet = ZendraloConfiguration.ReelSetOf(id);
         }
         return matrix;
     }
