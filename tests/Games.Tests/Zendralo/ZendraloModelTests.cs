@@ -2,6 +2,7 @@ using SlotKiosk.Games.Tests.Oberquint;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.zendralo;
@@ -167,6 +168,7 @@ public class ZendraloModelTests
     [InlineData(-1)]
     [InlineData(1.5)]
     [InlineData("double")]
+    [InlineData(true)]
     public void AnUnknownBookModeIsRefusedBeforeAnythingChanges(object named)
     {
         var table = new ZendraloTable();
@@ -192,5 +194,18 @@ public class ZendraloModelTests
         Assert.Equal(ZendraloBookMode.Single, result.getParameters()[ZendraloBookMode.KEY]);
         Assert.Equal(ZendraloConfiguration.SingleBookReelSetId, result.Matrix.ReelSet!.Id);
         Assert.Equal(ZendraloConfiguration.DoubleBookReelSetId, table.Spin(5, bookMode: ZendraloBookMode.Double).Matrix.ReelSet!.Id);
+    }
+
+    /// <summary>The scene draws and numbers the model's own five pay lines, without the scatter line.</summary>
+    [Fact]
+    public void TheSceneLineSetHoldsTheFivePayLinesOfTheModel()
+    {
+        var table = new ZendraloTable();
+        List<Line> model = [.. table.Machine.MainMode.LineSet.Lines.Where(line => !line.isScatter())];
+        List<Line> scene = new SlotKiosk.Games.Zendralo.ZendraloLineSet().GetLineSet().Lines;
+        Assert.Equal(model.Select(line => (line.Id, string.Join(' ', line.LineData.Points.Select(p => p.Y)))),
+            scene.Select(line => (line.Id, string.Join(' ', line.LineData.Points.Select(p => p.Y)))));
+        Assert.Equal(["1 1 1 1 1", "0 0 0 0 0", "2 2 2 2 2", "0 1 2 1 0", "2 1 0 1 2"],
+            scene.Select(line => string.Join(' ', line.LineData.Points.Select(p => p.Y))));
     }
 }

@@ -19,6 +19,10 @@ public static class ZendraloBookMode
         {
             return null;
         }
+        if (value is bool or char)
+        {
+            return -1;
+        }
         try
         {
             decimal number = Convert.ToDecimal(value, CultureInfo.InvariantCulture);
