@@ -145,4 +145,39 @@ public class ZendraloFreeModeTests
         Assert.Equal(70L, restored.Parameters["TOTAL_FREE_GAME_WINS"]);
         Assert.Equal(2, restored.FreeState.CurrentRound);
     }
+
+    /// <summary>
+    /// The last free game of a restored double-book series is paid at half: the machine is back in the main game when
+    /// it pays, on a main state the restore made fresh, and the spin's own book mode decides all the same.
+    /// </summary>
+    [Fact]
+    public void TheLastFreeGameOfARestoredDoubleBookSeriesIsPaidAtHalf()
+    {
+        ZendraloTable first = InSeries(ZendraloBookMode.Double, Man, A);
+        for (int round = 1; round < 15; round++)
+        {
+            first.Spin(5, "J K Q J Ten/A Q K K J/K J A Q Ten");
+        }
+        ZendraloTable restored = ZendraloTable.Restored(first.SavedDocument(), ZendraloDraws.Random(seed: 5));
+        Assert.Equal((14, 15), (restored.FreeState.CurrentRound, restored.FreeState.TotalRounds));
+        Assert.Equal(ZendraloBookMode.Single, restored.MainMode.State.BookMode);
+        SlotGameResult last = restored.Spin(5, AOnThreeReels);
+        Assert.False(restored.Machine.FreeModeActive);
+        Assert.Equal(35, last.WinSum);
+        Assert.Equal(35L, last.getParameters()["TOTAL_FREE_GAME_WINS"]);
+    }
+
+    /// <summary>The saved game names the game's own state types; a restored main game keeps its saved book mode.</summary>
+    [Fact]
+    public void TheSavedGameCarriesTheModeStatesByTheirFullNames()
+    {
+        var table = new ZendraloTable();
+        table.Spin(5, "J K Q J Ten/A Q K K J/K J A Q Ten", ZendraloBookMode.Double);
+        string main = table.SavedDocument();
+        Assert.Contains("zyq.server.zendralo.ZendraloMainModeState", main);
+        ZendraloTable restored = ZendraloTable.Restored(main, ZendraloDraws.Random());
+        Assert.Equal(ZendraloBookMode.Double, restored.MainMode.State.BookMode);
+        ZendraloTable series = InSeries(ZendraloBookMode.Single, Tut);
+        Assert.Contains("zyq.server.zendralo.ZendraloFreeModeState", series.SavedDocument());
+    }
 }
