@@ -85,17 +85,6 @@ public static class GambleParts
         return mesh;
     }
 
-    /// <summary>A black floor from <paramref name="top"/> down to the bottom of the view, between a ladder and the panel.</summary>
-    public static GambleFloorScript Floor(GameObject screen, float top, float width, float z)
-    {
-        var obj = new GameObject(GambleFloorScript.ObjectName, screen) { Layer = screen.Layer };
-        obj.Transform.LocalPosition = new Vector3(0, top, z);
-        GambleFloorScript floor = obj.AddComponent<GambleFloorScript>();
-        floor.Top = top;
-        floor.Width = width;
-        return floor;
-    }
-
     /// <summary>The full-screen "Screen" button: taps anywhere reach the screen as "Screen" presses.</summary>
     public static OnButtonScript ScreenButton(GameObject screen)
     {

@@ -18,6 +18,11 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     public GameObject? LadderRiskSegment;
     public GameObject? LadderRiskFireworks;
     public GameObject? DivideButton;
+
+    /// <summary>The captions of the win at stake, of the next step's two outcomes and of the remainder a win between rungs risks.</summary>
+    public TextMesh? StakeText;
+    public TextMesh? OutcomeText;
+    public TextMesh? RemainderText;
     public float Velocity = 2000;
     public float ToggleTime = 0.3125f;
     public float FastToggleTime = 0.1f;
@@ -112,6 +117,19 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
     }
 
+    // A rung that slides below the lower strip's opaque part is not drawn, so nothing of the ladder shows over the
+    // panel beneath the screen.
+    protected override void OnAfterFrame()
+    {
+        if (!IsAlive(mLadder))
+            return;
+        float stripTop = Transform.TransformPoint(new Vector3(0, StripY - StripHeight / 2 + StripHeight * StripOpaqueRows / GambleBackdrops.StripRows, 0)).Y;
+        foreach (LadderRiskSegmentScript segment in mLrsList)
+            segment.Transform.LocalScale = segment.Transform.Position.Y < stripTop ? Vector3.Zero : Vector3.One;
+    }
+
+    const int StripOpaqueRows = 112;
+
     protected override object Wait(float seconds) => new WaitSeconds(seconds);
 
     protected override object EndWait() => new WaitSeconds(1);
@@ -149,6 +167,21 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             yield return FireworksCoR();
         else
             DandBScript.LightActiveButtons(false, false);
+    }
+
+    protected override void OnLevelsRead()
+    {
+        (string stake, string outcome, string remainder) = LadderStakeTexts.Of(Slotgame.GetWinSum(), Slotgame.GetLadderItem(),
+            Slotgame.GetInitLadderData()?.getInitialLadderItems() ?? []);
+        Caption(StakeText, stake);
+        Caption(OutcomeText, outcome);
+        Caption(RemainderText, remainder);
+    }
+
+    static void Caption(TextMesh? mesh, string text)
+    {
+        if (IsAlive(mesh))
+            mesh!.Text = text;
     }
 
     protected override void ShowFinished(bool collectedFlag)

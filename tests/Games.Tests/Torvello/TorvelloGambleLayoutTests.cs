@@ -225,7 +225,7 @@ public class TorvelloGambleLayoutTests
 
     /// <summary>
     /// Texts, digit displays (the box of their drawn digits) and captions, leaving out those a screen's cover (the
-    /// ladder's lower strip, opaque over its lower 112 of 128 rows, and its floor) hides by being drawn after them.
+    /// ladder's lower strip, opaque over its lower 112 of 128 rows) hides by being drawn after them.
     /// </summary>
     private static List<(string Name, Rect Box)> VisibleTexts(FrameDrawing frame)
     {
@@ -234,9 +234,7 @@ public class TorvelloGambleLayoutTests
         for (int i = 0; i < items.Count; i++)
         {
             Rect r = items[i].ScreenRect;
-            if (items[i].Object.Name == GambleFloorScript.ObjectName)
-                covers.Add((i, r));
-            else if (items[i].Object.Name == "LadderRiskBackground2")
+            if (items[i].Object.Name == "LadderRiskBackground2")
                 covers.Add((i, new Rect(r.X, r.Y, r.Width, r.Height * 112 / 128f)));
         }
         var boxes = new List<(string Name, Rect Box, int Index)>();
