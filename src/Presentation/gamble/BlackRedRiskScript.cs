@@ -152,6 +152,7 @@ public class BlackRedRiskScript : Behaviour
         Show(mPeakDigits, PeakSum);
         Show(mWinDigits, result?.NextWinSum ?? 0);
         Show(mStakeDigits, Slotgame.GetWinSum());
+        GambleParts.ShowWinSumOnPanel();
         EnableDivide();
         CrossFadeScript.FadeIn();
         while (CrossFadeScript.IsFadingFlag)
@@ -206,8 +207,7 @@ public class BlackRedRiskScript : Behaviour
                 result = Slotgame.GetBlackRedResult();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
-                if (IsAlive(DandBScript.WinningDigits))
-                    DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
+                GambleParts.ShowWinSumOnPanel();
                 if (result?.PeakBetStep == true)
                 {
                     yield return PeakAniCoR();

@@ -79,6 +79,7 @@ public static class BlackRedRiskTemplates
         choices.LeftFace = new Engine.Color(0.78f, 0.08f, 0.1f);
         choices.RightLabel = BlackLabel;
         choices.RightFace = new Engine.Color(0.12f, 0.12f, 0.14f);
+        choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
     }
 
     static GameObject MakeBack(GameObject holder)

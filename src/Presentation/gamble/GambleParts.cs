@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Gamble;
@@ -83,6 +84,13 @@ public static class GambleParts
         mesh.Color = color;
         mesh.Text = text;
         return mesh;
+    }
+
+    /// <summary>The panel's winnings display shows the win at stake at once: a count still running from the round stops.</summary>
+    public static void ShowWinSumOnPanel()
+    {
+        if (EngineObject.IsAlive(DandBScript.WinningDigits))
+            DandBScript.WinningDigits!.SetValue(Slotgame.GetWinSum(), false);
     }
 
     /// <summary>The full-screen "Screen" button: taps anywhere reach the screen as "Screen" presses.</summary>

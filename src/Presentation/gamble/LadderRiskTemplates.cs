@@ -14,6 +14,7 @@ public static class LadderRiskTemplates
     public const string Segment = "LadderRiskSegment";
     public const string Fireworks = "LadderRiskFireworks";
     public const string ScriptObject = "LadderRiskScript";
+    public const string StepLabel = "Risiko";
 
     /// <summary>Scale and place of the screen's object in the root, which stands where the panel stands.</summary>
     public const float ScreenScale = 0.7f;
@@ -54,6 +55,11 @@ public static class LadderRiskTemplates
         screen.LadderRiskSegment = SceneManager.Template(Segment);
         screen.LadderRiskFireworks = SceneManager.Template(Fireworks);
         screen.DivideButton = divide.GameObject;
+        // both stake buttons play the next step, Start collects
+        PanelChoiceButtonsScript choices = new GameObject("Choices", root).AddComponent<PanelChoiceButtonsScript>();
+        choices.LeftLabel = choices.RightLabel = StepLabel;
+        choices.LeftFace = choices.RightFace = GambleChoiceCovers.LadderFace;
+        choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
         // what is at stake, left of the rungs
         GambleParts.Panel(holder, "StakePanel", StakePanelSize, StakePanelPosition, new Color(0.05f, 0.05f, 0.12f, 1));
         Color ink = new(1f, 0.9f, 0.55f);

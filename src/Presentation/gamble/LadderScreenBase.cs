@@ -222,8 +222,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// <summary>The winnings, the levels of the latest answer, the step's sound and the panel dark.</summary>
     void StartRound()
     {
-        if (IsAlive(DandBScript.WinningDigits))
-            DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
+        GambleParts.ShowWinSumOnPanel();
         SetLevels();
         OnLevelsRead();
         if (mCommand == GameActionId.PLAY && mLevel > 0 && mWinLevel > 0 && !AtPlayOff)

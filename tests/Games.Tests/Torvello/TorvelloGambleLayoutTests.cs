@@ -98,8 +98,9 @@ public class TorvelloGambleLayoutTests
         }
         PanelChoiceButtonsScript choices = screen.GameObject.GetComponentInChildren<PanelChoiceButtonsScript>()!;
         List<ButtonScript> covers = choices.Covers.ToList();
-        Assert.Equal(2, covers.Count);
-        foreach ((ButtonScript cover, ButtonScript? panel) in covers.Zip(new[] { DandBScript.LeftButton, DandBScript.RightButton }))
+        // red, black and the collect over Start
+        Assert.Equal(3, covers.Count);
+        foreach ((ButtonScript cover, ButtonScript? panel) in covers.Zip(new[] { DandBScript.LeftButton, DandBScript.RightButton, DandBScript.StartButton }))
         {
             DrawItem drawn = Assert.Single(frame.ScreenItems, i => i.Object == cover.GameObject);
             Assert.Same(cover.GameObject, frame.TopmostAt(Center(drawn.ScreenRect))!.Object);
@@ -111,7 +112,7 @@ public class TorvelloGambleLayoutTests
             for (int f = 0; f < 30; f++)
             {
                 game.Host.Step();
-                Assert.Single(covers, c => c.FrameAni!.DestSpriteScript!.FrameNr == 1);
+                Assert.Single(covers.Take(2), c => c.FrameAni!.DestSpriteScript!.FrameNr == 1);
             }
         }
     }

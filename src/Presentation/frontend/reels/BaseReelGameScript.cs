@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -681,10 +682,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         SoundsScript.Play(PreselectSound, true);
         mPressedButton = EnumPressedButtons.NONE;
+        GameObject covers = GambleChoiceCovers.Show();
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
         }
+        Destroy(covers);
         if (mPressedButton == EnumPressedButtons.START)
         {
             OnCollectChosen();

@@ -76,6 +76,12 @@ public static class PlumvexaBlackRedTemplate
             o => GambleArt.Strip(o, "PlumvexaAniLogo", 720, 110, 4, PlumvexaGambleArt.PaintLogoFrame));
         screen.Cards = cards;
         screen.CardsPosition = new Vector2(40, 40);
+        PanelChoiceButtonsScript choices = new GameObject("Choices", holder).AddComponent<PanelChoiceButtonsScript>();
+        choices.LeftLabel = BlackRedRiskTemplates.RedLabel;
+        choices.LeftFace = new Color(0.78f, 0.08f, 0.1f);
+        choices.RightLabel = BlackRedRiskTemplates.BlackLabel;
+        choices.RightFace = new Color(0.12f, 0.12f, 0.14f);
+        choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
         root.SetLayerRecursively(PlumvexaScene.GambleLayer);
     }
 
