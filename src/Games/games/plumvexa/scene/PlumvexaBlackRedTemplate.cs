@@ -55,8 +55,8 @@ public static class PlumvexaBlackRedTemplate
         display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
         display("Gewinn", new Vector3(150, 250, 10), holder);
         display("Einsatz", new Vector3(490, 250, 10), holder);
-        plaque("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), "Left", new Vector3(-210, PlaqueY, 10), holder);
-        plaque("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), "Right", new Vector3(370, PlaqueY, 10), holder);
+        plaque("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), "Left", new Vector3(-210, PlaqueY, 5), holder);
+        plaque("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), "Right", new Vector3(370, PlaqueY, 5), holder);
         DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(80, PlaqueY, -20));
         GambleParts.ScreenButton(holder);
         var cards = new GameObject("Cards", holder);
@@ -85,7 +85,10 @@ public static class PlumvexaBlackRedTemplate
         root.SetLayerRecursively(PlumvexaScene.GambleLayer);
     }
 
-    /// <summary>A colour plaque the player taps: its press reaches the screen as the panel button of that colour.</summary>
+    /// <summary>
+    /// A colour plaque the player taps: its press reaches the screen as the panel button of that colour. It lies in
+    /// front of the full-screen "Screen" button, so the nearer plaque takes the tap.
+    /// </summary>
     private static void plaque(string name, Texture2D picture, string buttonName, Vector3 at, GameObject holder)
     {
         MeshRenderer quad = SceneQuads.Quad(name, picture, 260, 80, at, holder);
