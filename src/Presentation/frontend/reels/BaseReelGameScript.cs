@@ -129,6 +129,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>
+    /// Called once the gamble screen of <paramref name="state"/> has been made (it has taken the panel's place), before
+    /// its first frame: a game that places or stretches the screen in its own layout does it here.
+    /// </summary>
+    protected virtual void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+    }
+
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
 
@@ -415,7 +423,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 yield return CrossFadeScript.Fade(false);
             }
-            yield return RunScreen(template);
+            GlobalGameState.Type state = GameState;
+            yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
             OnGambleScreenClosed();
             if (crossFade)
             {
@@ -426,10 +435,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         yield return null;
     }
 
-    /// <summary>Makes a screen from its template and waits until it deactivates itself, then destroys it.</summary>
-    protected static IEnumerator RunScreen(GameObject template)
+    /// <summary>
+    /// Makes a screen from its template, hands it to <paramref name="made"/>, waits until it deactivates itself, then
+    /// destroys it.
+    /// </summary>
+    protected static IEnumerator RunScreen(GameObject template, Action<GameObject>? made = null)
     {
         GameObject screen = GameObject.Instantiate(template);
+        made?.Invoke(screen);
         while (IsAlive(screen) && screen.ActiveSelf)
         {
             yield return null;
