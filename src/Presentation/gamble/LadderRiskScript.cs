@@ -28,6 +28,9 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     public float FastToggleTime = 0.1f;
     public float MovingLightTime = 0.03f;
 
+    /// <summary>The ladder's depth in the screen: a template that must stand in front of a game's own rows sets it nearer.</summary>
+    public float LadderZ = -4;
+
     GameObject? mLadder;
     TransformAnimationScript? mLadderAni;
 
@@ -64,8 +67,45 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     // A refused second screen stays idle: only the registered one talks to the game server.
     protected override void OnStart()
     {
-        if (ReferenceEquals(Instance, this))
-            StartRoutine("MainCoR");
+        if (!ReferenceEquals(Instance, this))
+            return;
+        KeepStripAbovePanelDisplays();
+        StartRoutine("MainCoR");
+    }
+
+    /// <summary>
+    /// Lifts the lower strip (and with it the line below which rungs vanish) until its bottom edge stands above the
+    /// panel's displays and their captions, so no black band covers "Gewinn" or "Einsatz" in a game whose panel
+    /// reaches higher than the screen assumes.
+    /// </summary>
+    void KeepStripAbovePanelDisplays()
+    {
+        if (!IsAlive(mBackground2) || PanelDisplaysTop() is not { } top)
+            return;
+        Transform strip = mBackground2!.Transform;
+        float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
+        if (bottom >= top)
+            return;
+        Vector3 p = strip.LocalPosition;
+        strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
+    }
+
+    /// <summary>The top edge, in the world, of what the panel's credits, winnings and stake boxes draw; none without them.</summary>
+    static float? PanelDisplaysTop()
+    {
+        float? top = null;
+        foreach (SpriteDigitsScript? digits in new[] { DandBScript.CreditsDigits, DandBScript.WinningDigits, DandBScript.StakeDigits })
+        {
+            if (!IsAlive(digits))
+                continue;
+            Transform box = digits!.Transform.Parent ?? digits.Transform;
+            foreach (Renderer renderer in box.GameObject.GetComponentsInChildren<Renderer>())
+            {
+                if (renderer.IsActiveAndEnabled)
+                    top = Math.Max(top ?? float.MinValue, renderer.Bounds.Max.Y);
+            }
+        }
+        return top;
     }
 
     protected override void OnDestroying()
@@ -113,7 +153,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             stacked += segment.Height;
             mLrsList.Add(segment);
         }
-        mLadder.Transform.LocalPosition = new Vector3(0, 1000, -4);
+        mLadder.Transform.LocalPosition = new Vector3(0, 1000, LadderZ);
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
     }
 
@@ -123,7 +163,9 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     {
         if (!IsAlive(mLadder))
             return;
-        float stripTop = Transform.TransformPoint(new Vector3(0, StripY - StripHeight / 2 + StripHeight * StripOpaqueRows / GambleBackdrops.StripRows, 0)).Y;
+        float stripTop = IsAlive(mBackground2)
+            ? mBackground2!.Transform.TransformPoint(new Vector3(0, -StripHeight / 2 + StripHeight * StripOpaqueRows / GambleBackdrops.StripRows, 0)).Y
+            : float.MinValue;
         foreach (LadderRiskSegmentScript segment in mLrsList)
             segment.Transform.LocalScale = segment.Transform.Position.Y < stripTop ? Vector3.Zero : Vector3.One;
     }

@@ -15,6 +15,7 @@ public static class LadderRiskTemplates
     public const string Fireworks = "LadderRiskFireworks";
     public const string ScriptObject = "LadderRiskScript";
     public const string StepLabel = "Risiko";
+    public const float LadderZ = -30;
 
     /// <summary>Scale and place of the screen's object in the root, which stands where the panel stands.</summary>
     public const float ScreenScale = 0.7f;
@@ -54,6 +55,8 @@ public static class LadderRiskTemplates
         LadderRiskScript screen = holder.AddComponent<LadderRiskScript>();
         screen.LadderRiskSegment = SceneManager.Template(Segment);
         screen.LadderRiskFireworks = SceneManager.Template(Fireworks);
+        // in front of the rows a game lays over its reels (prices, banners), behind the panel's buttons
+        screen.LadderZ = LadderZ;
         screen.DivideButton = divide.GameObject;
         // both stake buttons play the next step, Start collects
         PanelChoiceButtonsScript choices = new GameObject("Choices", root).AddComponent<PanelChoiceButtonsScript>();
