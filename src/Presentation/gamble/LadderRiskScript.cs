@@ -80,7 +80,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     /// </summary>
     void KeepStripAbovePanelDisplays()
     {
-        if (!IsAlive(mBackground2) || PanelDisplaysTop() is not { } top)
+        if (!IsAlive(mBackground2) || DandBScript.DisplaysTop is not { } top)
             return;
         Transform strip = mBackground2!.Transform;
         float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
@@ -88,24 +88,6 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             return;
         Vector3 p = strip.LocalPosition;
         strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
-    }
-
-    /// <summary>The top edge, in the world, of what the panel's credits, winnings and stake boxes draw; none without them.</summary>
-    static float? PanelDisplaysTop()
-    {
-        float? top = null;
-        foreach (SpriteDigitsScript? digits in new[] { DandBScript.CreditsDigits, DandBScript.WinningDigits, DandBScript.StakeDigits })
-        {
-            if (!IsAlive(digits))
-                continue;
-            Transform box = digits!.Transform.Parent ?? digits.Transform;
-            foreach (Renderer renderer in box.GameObject.GetComponentsInChildren<Renderer>())
-            {
-                if (renderer.IsActiveAndEnabled)
-                    top = Math.Max(top ?? float.MinValue, renderer.Bounds.Max.Y);
-            }
-        }
-        return top;
     }
 
     protected override void OnDestroying()
