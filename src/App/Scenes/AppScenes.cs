@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlotKiosk.App.Commands;
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests;
 using SlotKiosk.Games.Tests.Torvello;
 
 namespace SlotKiosk.App.Scenes;
@@ -40,9 +41,9 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
         [SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.FreeGames] = (928, SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.StickyWilds] = (929, SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.Build),
-        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett] = (940, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett]),
-        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon] = (941, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon]),
-        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa] = (942, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa]),
+        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett] = (930, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett]),
+        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon] = (931, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon]),
+        [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa] = (932, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa]),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;
@@ -60,6 +61,7 @@ public static class AppScenes
         List<ISceneSource> catalogues = Catalogues().ToList();
         foreach (ISceneSource catalogue in catalogues)
             engine.Scenes.AddSource(catalogue);
+        RegisterWinShownScenes(engine, catalogues);
 
         string scene = requested ?? FirstScene(engine);
         if (!engine.Scenes.CanLoad(scene))
@@ -68,12 +70,30 @@ public static class AppScenes
         return scene;
     }
 
+    /// <summary>Each game twice more as test scenes, played until a win waits for collect-or-gamble and then left.</summary>
+    private static void RegisterWinShownScenes(EngineCore engine, IEnumerable<ISceneSource> catalogues)
+    {
+        int index = 940;
+        foreach (ISceneSource catalogue in catalogues)
+        {
+            foreach (string game in GameNames([catalogue]))
+            {
+                SceneDefinition definition = catalogue.Find(game)!;
+                engine.Scenes.Register(game + WinShownScenes.QuitSuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: false));
+                engine.Scenes.Register(game + WinShownScenes.LobbySuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: true));
+            }
+        }
+    }
+
+    private static string[] GameNames(IEnumerable<ISceneSource> catalogues) =>
+        catalogues.SelectMany(c => c.Names).Where(n => n != Lobby && n != StartLoader).Order(StringComparer.Ordinal).ToArray();
+
     private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
     {
-        string[] games = catalogues.SelectMany(c => c.Names)
-            .Where(n => n != Lobby && n != StartLoader).Order(StringComparer.Ordinal).ToArray();
+        string[] games = GameNames(catalogues);
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
-            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.";
+            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
+            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}.";
     }
 
     private static string FirstScene(EngineCore engine) =>
