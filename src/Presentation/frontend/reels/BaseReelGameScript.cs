@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -125,6 +126,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called as a gamble screen opens.</summary>
     protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>
+    /// Called once the gamble screen of <paramref name="state"/> has been made (it has taken the panel's place), before
+    /// its first frame: a game that places or stretches the screen in its own layout does it here.
+    /// </summary>
+    protected virtual void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
     }
 
@@ -414,7 +423,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 yield return CrossFadeScript.Fade(false);
             }
-            yield return RunScreen(template);
+            GlobalGameState.Type state = GameState;
+            yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
             OnGambleScreenClosed();
             if (crossFade)
             {
@@ -425,10 +435,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         yield return null;
     }
 
-    /// <summary>Makes a screen from its template and waits until it deactivates itself, then destroys it.</summary>
-    protected static IEnumerator RunScreen(GameObject template)
+    /// <summary>
+    /// Makes a screen from its template, hands it to <paramref name="made"/>, waits until it deactivates itself, then
+    /// destroys it.
+    /// </summary>
+    protected static IEnumerator RunScreen(GameObject template, Action<GameObject>? made = null)
     {
         GameObject screen = GameObject.Instantiate(template);
+        made?.Invoke(screen);
         while (IsAlive(screen) && screen.ActiveSelf)
         {
             yield return null;
@@ -684,10 +698,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         SoundsScript.Play(PreselectSound, true);
         mPressedButton = EnumPressedButtons.NONE;
+        GameObject covers = GambleChoiceCovers.Show();
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
         }
+        Destroy(covers);
         if (mPressedButton == EnumPressedButtons.START)
         {
             OnCollectChosen();
