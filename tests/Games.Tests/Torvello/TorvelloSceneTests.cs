@@ -179,6 +179,7 @@ public class TorvelloSceneTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GlobalGameState.CurState);
 
         Credits = 100;
+        mGame.StepUntilIdle();
         mGame.Press(TorvelloScene.StartKey);
         Assert.Equal(95, Credits);
         Assert.True(TorvelloSceneHost.ReelsRunning);
