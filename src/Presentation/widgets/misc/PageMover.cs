@@ -16,7 +16,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// </para>
 /// <para>
 /// Drags: the page follows the finger from the point where it went down, the way up to the movement threshold
-/// included, so a swipe moves the page as far whether the frames came fast or slow.
+/// included, to the point where it lifted, so a swipe moves the page as far whether the frames came fast or slow.
 /// </para>
 /// <para>
 /// Taps and holds: a press that has not moved and has sent no hold is a tap, whatever the frame times. Its length
@@ -371,6 +371,9 @@ public abstract class PageMover : Behaviour
     {
         if (!mMouseDownRightNowFlag)
             return;
+        // the page goes where the finger lifted, even when no frame saw it move there (slow frames)
+        if (mMouseDownFlag)
+            Drag();
         StopPress();
         Release(GetMouseVelocity(), detectTap: true);
     }

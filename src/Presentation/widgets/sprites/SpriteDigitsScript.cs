@@ -203,7 +203,8 @@ public sealed partial class SpriteDigitsScript : Behaviour
     /// <summary>
     /// Counts from the start to the target of <paramref name="p"/>: one <see cref="Step"/> every
     /// <see cref="TimePerFrame"/> seconds of game time (real time with <see cref="IgnoreTimeScaleFlag"/>), the steps
-    /// due by the clock made at once when a frame took longer, so the pace holds at any frame rate.
+    /// due by the clock made at once when a frame took longer, so the pace holds at any frame rate, even below the
+    /// engine's cap on a frame's game time.
     /// </summary>
     public IEnumerator AnimateCoR(AniCorParams p)
     {
@@ -244,7 +245,8 @@ public sealed partial class SpriteDigitsScript : Behaviour
                     soundStarted = PlayCountSound(current != target, soundStarted);
             }
             yield return null;
-            elapsed += IgnoreTimeScaleFlag ? Time.UnscaledDeltaTime : Time.DeltaTime;
+            // the real length of the frame, not the engine's capped one: a starved frame still counts its full time
+            elapsed += Time.UnscaledDeltaTime * (IgnoreTimeScaleFlag ? 1 : Time.TimeScale);
         }
     }
 
