@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using static SlotKiosk.App.Tests.RealInput.GamePanelPoints;
+using Xunit.Abstractions;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
@@ -11,7 +12,7 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// of Sevens on every cell at a stake of 10 wins 50,000, and from the moment the win is booked the credits display
 /// stands still on its new value within a few seconds.
 /// </summary>
-public sealed partial class CountUpByHandTests
+public sealed partial class CountUpByHandTests(ITestOutputHelper output)
 {
     private const long BigWin = 50_000;
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
@@ -34,7 +35,7 @@ public sealed partial class CountUpByHandTests
         string shots = "";
         string[] slowing = frameSleepMs is null ? [] : ["--frame-sleep", frameSleepMs];
 
-        (int code, string output) = AppProcess.Run((app, soFar) =>
+        (int code, string log) = AppProcess.Run((app, soFar) =>
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, "Plumvexa's panel");
@@ -58,7 +59,8 @@ public sealed partial class CountUpByHandTests
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             ["--dev", "--scene", "Plumvexa", .. slowing]);
 
-        Assert.True(code == 0, output);
+        Assert.True(code == 0, log);
+        output.WriteLine($"frame sleep {frameSleepMs ?? "none"}: the credits stood still {took.TotalSeconds:0.0} s after the booking");
         Assert.True(Number(play!, 1) == 10, $"a stake of 10: {play!.Value}");
         Assert.True(Number(finish!, 3) - Number(finish!, 2) == BigWin, $"the win of 50,000: {finish!.Value}");
         Assert.True(took <= Bound, $"the credits stood still {took.TotalSeconds:0.0} s after the booking, more than {Bound.TotalSeconds} s ({shots})");
