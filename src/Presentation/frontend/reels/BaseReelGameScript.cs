@@ -280,6 +280,20 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.ShowHighscoreHint(true, credits);
     }
 
+    /// <summary>
+    /// A Start press while the credits count up only shows them at once: the player cuts the count short and starts
+    /// the next paid spin with a press of its own. True when a count was cut.
+    /// </summary>
+    protected static bool EndCreditsCount()
+    {
+        if (DandBScript.CreditsDigits is not { IsAnimatingFlag: true } digits)
+        {
+            return false;
+        }
+        digits.SetValue(digits.Value, false);
+        return true;
+    }
+
     /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
     protected virtual void OnCreditsCountingUp()
     {
@@ -468,6 +482,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
+                if (EndCreditsCount())
+                {
+                    break;
+                }
                 if (KeepsLastWinnings)
                 {
                     yield return resetWinningsDisplay();

@@ -302,7 +302,7 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
             switch (mPressedButton)
             {
                 case EnumPressedButtons.START:
-                    if (mIsPartialTakeWinBtnActive)
+                    if (mIsPartialTakeWinBtnActive || EndCreditsCount())
                     {
                         break;
                     }
