@@ -86,8 +86,15 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
         if (bottom >= top)
             return;
+        float lift = (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y);
         Vector3 p = strip.LocalPosition;
-        strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
+        strip.LocalPosition = new Vector3(p.X, p.Y + lift, p.Z);
+        // the dimming backdrop ends where the strip does, so it leaves the displays' captions undimmed
+        if (IsAlive(mBackground))
+        {
+            Vector3 b = mBackground!.Transform.LocalPosition;
+            mBackground.Transform.LocalPosition = new Vector3(b.X, b.Y + lift, b.Z);
+        }
     }
 
     protected override void OnDestroying()
@@ -113,6 +120,9 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         mBackground = Backdrop("LadderRiskBackground", new Vector3(topLeft.X + width / 2, BackgroundBottom + height / 2, 0), 4, _ => 0.6f,
             width, height);
         mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, StripY, -12), 128, GambleBackdrops.StripAlpha, 1200, StripHeight);
+        // The strip only marks the line below which rungs vanish: drawn, it stands as a black band over a game's
+        // lowest reel row or its panel, wherever the game's layout puts it.
+        mBackground2.SetActive(false);
     }
 
     void CreateLadder()

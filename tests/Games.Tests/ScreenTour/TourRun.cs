@@ -158,8 +158,8 @@ public sealed class TourRun
         string show = Path.Combine(Folder, "win-show.png"), choice = Path.Combine(Folder, "choice.png");
         for (int spin = 0; spin < spins; spin++)
         {
-            Send(TourWalk.Start);
-            Await(Spin, "a spin");
+            // a press while the credits still count up only ends the count
+            PressUntil(TourWalk.Start, Spin);
             Await(new Regex("reels stopped"), "the reels stopping");
             Shoot(show, "win-show");
             Await(idle, "the game waiting after a spin");

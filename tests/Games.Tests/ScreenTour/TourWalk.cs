@@ -64,8 +64,11 @@ public sealed class TourWalk
     public TourWalk Picture(int entry) =>
         Send("tap:96,54", "tap:326," + ((int)(54 + 129.6 * entry)).ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A spin by Start, up to its reels standing.</summary>
-    public TourWalk Spin() => Send(Start).Await(Action("PLAY")).Await("reels stopped");
+    /// <summary>
+    /// A spin by Start, up to its reels standing. Start is pressed again until the spin starts: a press while the
+    /// credits still count up only ends the count.
+    /// </summary>
+    public TourWalk Spin() => PressUntil(Start, Action("PLAY")).Await("reels stopped");
 
     /// <summary>A spin that wins: its show as the reels stand, and the collect-or-gamble choice it ends in.</summary>
     public TourWalk LineWin() =>
