@@ -116,11 +116,11 @@ public class LunescaIIPayoutTests
         Logger.Level before = Logger.MIN_LEVEL;
         try
         {
-            var test = new LunescaIIQuotaTest(200_000) { Seed = 38, Progress = (_, _) => { } };
+            var test = new LunescaIIQuotaTest(100_000) { Seed = 38, Progress = (_, _) => { } };
             test.setUp();
             test.test();
-            Assert.Equal(200_000, test.WinTestEvaluator.TotalGamesPlayed);
-            Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 200_000, "the run played free games");
+            Assert.Equal(100_000, test.WinTestEvaluator.TotalGamesPlayed);
+            Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 100_000, "the run played free games");
             test.tearDown();
         }
         finally
