@@ -173,6 +173,7 @@ public class LunescaIIModelTests
         Assert.Null(child!.ChildGameResult);
         Assert.Equal(Enumerable.Range(1, 10).Select(line => $"{line}:{SYMBOLS[special].Name}x{reels}={factor}"),
             LineWins(child).Select(Describe));
+        Assert.All(LineWins(child).SelectMany(w => w.getItems()), item => Assert.Same(SYMBOLS[special], item.Symbol));
         int filled = Enumerable.Range(0, 5).Count(x => child.Matrix.getSymbolsAt(x).Skip(child.Matrix.getExtractAt(x).SwingOffSize).Take(3)
             .All(s => s == SYMBOLS[special]));
         Assert.Equal(reels, filled);
@@ -248,7 +249,9 @@ public class LunescaIIModelTests
         table.Random.Push(_K.Id);
         SlotGameResult trigger = table.Spin(LunescaIITable.FreeGame3X);
         Assert.Empty((List<int>)Parameters(trigger)["SPECIAL_SYMBOL_ORDINAL_LIST"]);
-        Assert.Equal([_K.Id], (List<int>)Parameters(table.Spin(LunescaIITable.Blank))["SPECIAL_SYMBOL_ORDINAL_LIST"]);
+        SlotGameResult first = table.Spin(LunescaIITable.Blank);
+        Assert.Equal((1, 10), (first.FreeGameRound, first.FreeGamesTotal));
+        Assert.Equal([_K.Id], (List<int>)Parameters(first)["SPECIAL_SYMBOL_ORDINAL_LIST"]);
     }
 
     [Fact]

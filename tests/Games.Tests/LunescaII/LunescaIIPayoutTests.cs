@@ -18,6 +18,9 @@ public class LunescaIIPayoutTests
         PayoutGames.Discover(typeof(LunescaIIConfiguration).Assembly);
         PayoutGame game = PayoutGames.Find("lunescaii")!;
         Assert.Equal(("LunescaII", 97.847334), (game.Title, game.TheoreticalRtp));
+        double[] rates = [RateOf(game, 5), RateOf(game, 5), RateOf(game, 6)];
+        Assert.Equal(rates[0], rates[1]);
+        Assert.NotEqual(rates[0], rates[2]);
     }
 
     /// <summary>
@@ -122,6 +125,24 @@ public class LunescaIIPayoutTests
             Assert.Equal(100_000, test.WinTestEvaluator.TotalGamesPlayed);
             Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 100_000, "the run played free games");
             test.tearDown();
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>The rate a short run of the payout command's test measures on a seed.</summary>
+    private static double RateOf(PayoutGame game, long seed)
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(2_000, seed);
+            test.Progress = (_, _) => { };
+            double rate = test.testQuota();
+            test.tearDown();
+            return rate;
         }
         finally
         {
