@@ -1,0 +1,192 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.lnsd;
+
+/// <summary>
+/// LunescaII: a 5x3 slot with ten lines and a scatter line; the MIRROR is wild on the lines, pays as a scatter and
+/// starts ten free games, in which drawn special symbols expand and pay on every line.
+/// </summary>
+public class LunescaIIConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _10 = new("_10", 0);
+    public static readonly ReelSymbol _J = new("_J", 1);
+    public static readonly ReelSymbol _Q = new("_Q", 2);
+    public static readonly ReelSymbol _K = new("_K", 3);
+    public static readonly ReelSymbol _A = new("_A", 4);
+    public static readonly ReelSymbol RING = new("RING", 5);
+    public static readonly ReelSymbol ALTAR = new("ALTAR", 6);
+    public static readonly ReelSymbol UNICORN = new("UNICORN", 7);
+    public static readonly ReelSymbol WOMAN = new("WOMAN", 8);
+    public static readonly ReelSymbol MIRROR = new("MIRROR", 9);
+
+    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, RING, ALTAR, UNICORN, WOMAN, MIRROR];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("LunescaII", MainGame.Type.SLOT,
+        new DummyPackage("lunescaII", "zyq", "0.1"), Quota.Q9800, 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200];
+
+    public const int FreeGamesPerTrigger = 10;
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20];
+
+    private static readonly LineData[] PayLines =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
+    /// <summary>The main strips as symbol ids from position 0.</summary>
+    public static readonly int[][] MAIN_STRIPS =
+    [
+        Ids("8 4 3 1 6 2 0 1 4 3 2 6 9 4 0 1 3 5 7 2 4 3 2 6 4 3 1 7 4 3 6 5 4 2 0 3 8 4 3 2 1 3 1 2 6 3 4 1 2 1 3 0 4 1 3 1 2 7 4 2 0 3"),
+        Ids("6 2 3 4 0 1 0 1 3 2 1 0 9 3 1 0 5 4 1 5 2 1 3 0 4 2 0 3 5 7 0 1 3 4 6 2 8 0 3 2 3 1 4 7 3 0 9 4 2 0 1 3 1 0 2 1 3 1 8 3 0 2 7 3 2 8 0 2 3 4"),
+        Ids("1 4 2 8 0 5 4 9 6 8 0 7 2 6 2 0 1 5 4 3 0 7 0 2 4 1 8 3 2 1 0 2 4 1 7 3 6 0 5 7 1 4 6 7 4 0 2 6 7 1 0 7 0 1 7 0 2 7 4 2 3 0 1 7 4 0 2 4 6 7 4 3 1 6 2 8 0 2 7 3 5 7"),
+        Ids("5 2 3 6 0 1 7 5 2 1 8 9 2 0 4 6 1 8 0 1 5 2 3 2 0 3 8 4 9 2 3 0 5 3 7 4 2 1 0 6 4 3 5 2 7 6 0 1 3 5 2 7 8 4 0 6 7 3 2 6 7 1 4 7 0 4 1 7 2 0 3 7 2 1 7 9 2 1 6 3 7 4 2 7 4 1 7 0 2 4 3"),
+        Ids("0 4 2 5 7 3 1 0 5 2 8 6 4 0 7 5 6 0 8 4 6 1 2 3 7 5 3 1 2 7 3 4 6 0 1 5 4 2 3 1 0 9 1 5 0 4 7 0 2 3 6 1 5 2 4 3 9 1 0 2 5 0 8 4 1 7 6 2 3 5 7 4 3 1 5 2 3 7 0 1 2 4 1 5"),
+    ];
+
+    /// <summary>The free strips as symbol ids from position 0.</summary>
+    public static readonly int[][] FREE_STRIPS =
+    [
+        Ids("7 4 1 0 6 2 0 2 4 0 2 6 2 9 7 4 3 2 4 5 1 9 6 8 4 1 2 1 4 0 7 1 2 0 5 7 4 5 3 1 4 7 2 3 1 6 2 9"),
+        Ids("8 4 5 4 1 6 0 1 3 1 4 0 5 4 2 0 5 4 1 6 8 4 0 3 5 2 0 1 4 7 4 3 9 4 2 0 1 4 1 0 5 1 3 1 0 3 0 2 4 3 2 9 3 2 1 3 1 6"),
+        Ids("8 1 3 0 4 8 1 3 6 8 0 2 8 1 6 1 4 0 2 9 3 1 0 5 3 7 2 0 2 3 4 2 3 0 1 7 4 3 2 6 3 8 4 0 2"),
+        Ids("5 4 2 7 0 1 8 5 2 1 1 9 2 1 4 8 1 6 0 5 4 2 6 0 1 3 5 4 0 8 9 3 6 4 3 5 6 0 1 7 2 0 3 1 5 2 0 3 8 2 1 0 9 2 3 6 0"),
+        Ids("3 0 2 0 7 3 2 0 5 0 8 0 3 0 7 1 0 3 0 7 0 4 3 6 1 5 2 4 7 9 6 8 2 5 6 8 4 1 7 6 2 1 9 7 4 3 2 8 1 0"),
+    ];
+
+    private FreeGameExtender freeGameExtender = null!;
+    private readonly LunescaIIPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> linesFree;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly ScatterWinExtender scatterWinExtender;
+    private readonly FreeWager scatterWager;
+    private readonly LunescaIIMatrixGenerator randomMatrixGenerator;
+
+    public LunescaIIConfiguration()
+    {
+        paddingFacade = new LunescaIIPaddingFacade();
+        payGroups = [];
+        lines = [];
+        linesFree = [];
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = [];
+        scatterWinExtender = new ScatterWinExtender(MIRROR);
+        scatterWager = new FreeWager(0, LineData5QVR.SCATTER.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
+        randomMatrixGenerator = new LunescaIIMatrixGenerator();
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new LunescaIIFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        slotMachine.MatrixGenerator = randomMatrixGenerator;
+        payGroups.Add(Group([MIRROR], 0, 2, 20, 200));
+        payGroups.Add(Group([WOMAN], 10, 100, 1000, 5000));
+        payGroups.Add(Group([UNICORN], 5, 40, 400, 2000));
+        payGroups.Add(Group([ALTAR, RING], 5, 30, 100, 750));
+        payGroups.Add(Group([_A, _K], 0, 5, 40, 150));
+        payGroups.Add(Group([_Q, _J, _10], 0, 5, 25, 100));
+        freeGameExtender = new LunescaIIFreeGameExtender(MIRROR, FreeGamesPerTrigger, Range.from(3), slotMachine);
+        var lineEvaluator = new LeftEvaluator(Range.from(2));
+        lineEvaluator.addWild(new Wild(MIRROR));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(MIRROR) };
+        var specialSymbolEvaluator = new LunescaIIScatterEvaluator(Range.from(2));
+        specialSymbolEvaluator.addWild(new Wild(MIRROR));
+        foreach (LineData line in PayLines)
+        {
+            lines.Add(new Line(line, lineEvaluator));
+        }
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        foreach (LineData line in PayLines)
+        {
+            linesFree.Add(new Line(line, specialSymbolEvaluator));
+        }
+        linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of the given strips, each a bottom-up reel of three rows.</summary>
+    public static ReelSet ReelSetOf(int id, int[][] strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in strips)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, ReelSet reelSet)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(modeLines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addWinExtender(scatterWinExtender);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet, 10000);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
+    {
+        var group = new PayGroup(members);
+        if (two > 0)
+        {
+            group.addWinFactor(Occurrence.TWO, two);
+        }
+        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+    }
+
+    private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
+}

@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.lnsd;
+
+/// <summary>Names LunescaII to <c>slotkiosk payout</c>; its zone-drawn stops are no uniform walk, so it has no stop walk.</summary>
+public sealed class LunescaIIPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(LunescaIIConfiguration.GAME_INFO.HumanReadableName, LunescaIIQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new LunescaIIQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,43 @@
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.lnsd;
+
+/// <summary>
+/// Counts the cells of a line that show the special symbol, wherever they stand; the special symbol is set before
+/// each evaluation and stays, and the MIRROR, out of scope, never counts for it.
+/// </summary>
+[Serializable]
+public class LunescaIIScatterEvaluator : Evaluator
+{
+    public LunescaIIScatterEvaluator(Range range)
+        : base(Type.SCATTER, range)
+    {
+    }
+
+    /// <summary>Makes <paramref name="symbol"/> the symbol every following evaluation counts, with no wild.</summary>
+    public void setSpecialSymbol(ReelSymbol symbol) => setCurrentSymbol(symbol);
+
+    public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
+    {
+        ReelSymbol? special = getCurrentSymbol();
+        SlotLineWin? win = null;
+        foreach (Point point in line.LineData.Points)
+        {
+            ReelSymbol symbol = matrix.getSymbolAt(point);
+            if (special == null || !ReferenceEquals(symbol, special) || !isSymbolValid(symbol))
+            {
+                continue;
+            }
+            win ??= new SlotLineWin(line, this);
+            var item = new Item(point);
+            item.setSymbol(symbol);
+            win.addItem(item);
+        }
+        return win != null && isSlotLineWinPossible(win) ? [win] : [];
+    }
+}
