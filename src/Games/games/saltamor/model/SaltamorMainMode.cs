@@ -1,6 +1,7 @@
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Saltamor;
 
@@ -12,5 +13,6 @@ public class SaltamorMainMode : MainMode
     {
     }
 
-    public void afterSpin() => slotMachine.GameResult!.getParameters()[SaltamorConstants.KEY_GAME_MODE] = SaltamorConstants.BASE_GAME;
+    public void afterSpin() =>
+        slotMachine.GameResult!.getParameters()[SaltamorConstants.KEY_GAME_MODE] = BoxedValues.Of(SaltamorConstants.BASE_GAME);
 }

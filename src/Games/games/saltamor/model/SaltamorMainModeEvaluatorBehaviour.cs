@@ -4,8 +4,8 @@ using zyq.server.gamingbase.slotmachine.statemachine;
 
 namespace zyq.server.Saltamor;
 
-/// <summary>Lets the main mode mark each of its results.</summary>
-public class SaltamorMainModeEvaluatorBehaviour : EvaluatorBehavior
+/// <summary>Lets the main mode mark each of its results; it keeps nothing of a spin, so a payout run may refill them.</summary>
+public class SaltamorMainModeEvaluatorBehaviour : StatelessEvaluatorBehavior
 {
     public void onModeStart(SlotMachine slotMachine)
     {
