@@ -89,6 +89,19 @@ public class SaltamorFreeGamesTests
         Assert.Equal((1, 10), (table.Machine.FreeMode.getGameState().CurrentRound, table.Machine.FreeMode.getGameState().TotalRounds));
     }
 
+    /// <summary>A restore may start the free mode on a result that already holds its keys: they are set again, not refused.</summary>
+    [Fact]
+    public void StartingTheFreeModeOnAResultThatHoldsItsKeysSetsThemAfresh()
+    {
+        SaltamorTable table = Triggered();
+        table.Spin(10, SaltamorTable.AroundMiddle("M Q J K A"));
+        var mode = (SaltamorFreeMode)table.Machine.FreeMode;
+        mode.onModeStart();
+        Assert.Empty(table.Frozen);
+        Assert.Equal((2000, 1), ((int)table.Parameters[SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO],
+            (int)table.Parameters[SaltamorConstants.KEY_CURNT_FREE_ROUND]));
+    }
+
     /// <summary>Free games pay every line at the stake the series was won with.</summary>
     [Fact]
     public void FreeGamesPayAtTheStakeOfTheTrigger()
