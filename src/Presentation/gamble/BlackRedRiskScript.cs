@@ -70,9 +70,12 @@ public class BlackRedRiskScript : Behaviour
         if (Camera.Main is { } camera)
         {
             mMemCullingMask = camera.CullingMask;
+            // the panel beside "Displays&Buttons" too, wherever a game draws it: its displays and the buttons that
+            // choose and collect stay in view and take their presses
             camera.CullingMask = LayerManagerScript.GetLayerValue("Default")
                 | LayerManagerScript.GetLayerValue(GameObject.Layer)
-                | LayerManagerScript.GetLayerValue("Displays&Buttons");
+                | LayerManagerScript.GetLayerValue("Displays&Buttons")
+                | DandBScript.PanelLayers;
         }
         mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
         DandBScript.ButtonMsgReceivingObject = GameObject;
@@ -149,6 +152,7 @@ public class BlackRedRiskScript : Behaviour
         Show(mPeakDigits, PeakSum);
         Show(mWinDigits, result?.NextWinSum ?? 0);
         Show(mStakeDigits, Slotgame.GetWinSum());
+        GambleParts.ShowWinSumOnPanel();
         EnableDivide();
         CrossFadeScript.FadeIn();
         while (CrossFadeScript.IsFadingFlag)
@@ -168,7 +172,7 @@ public class BlackRedRiskScript : Behaviour
                 yield return null;
             EnableDivide();
             GameActionId command = GameActionId.UNDEFINED;
-            mPressedButton = EnumPressedButtons.NONE;
+            // a press made while the table was dealt or a card turned counts: the colour buttons look pressable then
             for (int waits = 0; waits < PollCount && mPressedButton is EnumPressedButtons.NONE or EnumPressedButtons.SCREEN; waits++)
                 yield return new WaitSeconds(PollTime);
             switch (mPressedButton)
@@ -203,8 +207,7 @@ public class BlackRedRiskScript : Behaviour
                 result = Slotgame.GetBlackRedResult();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
-                if (IsAlive(DandBScript.WinningDigits))
-                    DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
+                GambleParts.ShowWinSumOnPanel();
                 if (result?.PeakBetStep == true)
                 {
                     yield return PeakAniCoR();
@@ -217,6 +220,8 @@ public class BlackRedRiskScript : Behaviour
             }
             while (IsAlive(mCardsScript) && mCardsScript!.IsShowingResult)
                 yield return null;
+            if (!collected)
+                DebugScript.Log(Slotgame.GetGameName() + " black/red card shown");
             if (collected || result is null || result.PeakBetStep || !result.Won)
                 break;
             DandBScript.LightActiveButtons(false, false);

@@ -55,7 +55,7 @@ public static class BlackRedRiskTemplates
     {
         var holder = new GameObject(ScriptObject, root);
         holder.Transform.LocalPosition = ScreenPosition;
-        GambleParts.Panel(holder, Table, TableSize, TablePosition, new Engine.Color(0.03f, 0.22f, 0.12f, 0.96f));
+        GambleParts.Panel(holder, Table, TableSize, TablePosition, new Engine.Color(0.03f, 0.22f, 0.12f, 1f));
         DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(410, -200, -20));
         GambleParts.ScreenButton(holder);
         var cards = new GameObject("Cards", holder);
@@ -79,6 +79,7 @@ public static class BlackRedRiskTemplates
         choices.LeftFace = new Engine.Color(0.78f, 0.08f, 0.1f);
         choices.RightLabel = BlackLabel;
         choices.RightFace = new Engine.Color(0.12f, 0.12f, 0.14f);
+        choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
     }
 
     static GameObject MakeBack(GameObject holder)

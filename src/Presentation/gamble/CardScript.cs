@@ -48,10 +48,19 @@ public sealed class CardScript : Behaviour
             [Card.CardSuit.SPADES] = SpriteScript.Find(Spades),
             [Card.CardSuit.CLUB] = SpriteScript.Find(Clubs),
         };
+        ShowOnly(null);
+    }
+
+    // A copy's suit sprites may get their renderers only after this card's creation: the first frame hides them again.
+    protected override void OnStart() => ShowOnly(mCurrentCard);
+
+    /// <summary>Draws the suit sprite in use (when the card is visible) and none of the other three.</summary>
+    void ShowOnly(SpriteScript? current)
+    {
         foreach (SpriteScript? sprite in mSuitList.Values)
         {
             if (IsAlive(sprite))
-                sprite!.Visible = false;
+                sprite!.Visible = ReferenceEquals(sprite, current) && mVisibleFlag;
         }
     }
 
@@ -62,7 +71,7 @@ public sealed class CardScript : Behaviour
             return;
         mCurrentCard = sprite;
         sprite!.FrameNr = (int)rank;
-        sprite.Visible = mVisibleFlag;
+        ShowOnly(sprite);
         if (showCardFlag && IsAlive(CardRotation) && CardRotation!.HasClip(RotationMoveClip))
         {
             AnimationState pose = CardRotation[RotationMoveClip];

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Gamble;
@@ -85,15 +86,11 @@ public static class GambleParts
         return mesh;
     }
 
-    /// <summary>A black floor from <paramref name="top"/> down to the bottom of the view, between a ladder and the panel.</summary>
-    public static GambleFloorScript Floor(GameObject screen, float top, float width, float z)
+    /// <summary>The panel's winnings display shows the win at stake at once: a count still running from the round stops.</summary>
+    public static void ShowWinSumOnPanel()
     {
-        var obj = new GameObject(GambleFloorScript.ObjectName, screen) { Layer = screen.Layer };
-        obj.Transform.LocalPosition = new Vector3(0, top, z);
-        GambleFloorScript floor = obj.AddComponent<GambleFloorScript>();
-        floor.Top = top;
-        floor.Width = width;
-        return floor;
+        if (EngineObject.IsAlive(DandBScript.WinningDigits))
+            DandBScript.WinningDigits!.SetValue(Slotgame.GetWinSum(), false);
     }
 
     /// <summary>The full-screen "Screen" button: taps anywhere reach the screen as "Screen" presses.</summary>

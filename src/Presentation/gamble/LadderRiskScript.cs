@@ -18,10 +18,18 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     public GameObject? LadderRiskSegment;
     public GameObject? LadderRiskFireworks;
     public GameObject? DivideButton;
+
+    /// <summary>The captions of the win at stake, of the next step's two outcomes and of the remainder a win between rungs risks.</summary>
+    public TextMesh? StakeText;
+    public TextMesh? OutcomeText;
+    public TextMesh? RemainderText;
     public float Velocity = 2000;
     public float ToggleTime = 0.3125f;
     public float FastToggleTime = 0.1f;
     public float MovingLightTime = 0.03f;
+
+    /// <summary>The ladder's depth in the screen: a template that must stand in front of a game's own rows sets it nearer.</summary>
+    public float LadderZ = -4;
 
     GameObject? mLadder;
     TransformAnimationScript? mLadderAni;
@@ -59,8 +67,27 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     // A refused second screen stays idle: only the registered one talks to the game server.
     protected override void OnStart()
     {
-        if (ReferenceEquals(Instance, this))
-            StartRoutine("MainCoR");
+        if (!ReferenceEquals(Instance, this))
+            return;
+        KeepStripAbovePanelDisplays();
+        StartRoutine("MainCoR");
+    }
+
+    /// <summary>
+    /// Lifts the lower strip (and with it the line below which rungs vanish) until its bottom edge stands above the
+    /// panel's displays and their captions, so no black band covers "Gewinn" or "Einsatz" in a game whose panel
+    /// reaches higher than the screen assumes.
+    /// </summary>
+    void KeepStripAbovePanelDisplays()
+    {
+        if (!IsAlive(mBackground2) || DandBScript.DisplaysTop is not { } top)
+            return;
+        Transform strip = mBackground2!.Transform;
+        float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
+        if (bottom >= top)
+            return;
+        Vector3 p = strip.LocalPosition;
+        strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
     }
 
     protected override void OnDestroying()
@@ -108,9 +135,24 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             stacked += segment.Height;
             mLrsList.Add(segment);
         }
-        mLadder.Transform.LocalPosition = new Vector3(0, 1000, -4);
+        mLadder.Transform.LocalPosition = new Vector3(0, 1000, LadderZ);
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
     }
+
+    // A rung that slides below the lower strip's opaque part is not drawn, so nothing of the ladder shows over the
+    // panel beneath the screen.
+    protected override void OnAfterFrame()
+    {
+        if (!IsAlive(mLadder))
+            return;
+        float stripTop = IsAlive(mBackground2)
+            ? mBackground2!.Transform.TransformPoint(new Vector3(0, -StripHeight / 2 + StripHeight * StripOpaqueRows / GambleBackdrops.StripRows, 0)).Y
+            : float.MinValue;
+        foreach (LadderRiskSegmentScript segment in mLrsList)
+            segment.Transform.LocalScale = segment.Transform.Position.Y < stripTop ? Vector3.Zero : Vector3.One;
+    }
+
+    const int StripOpaqueRows = 112;
 
     protected override object Wait(float seconds) => new WaitSeconds(seconds);
 
@@ -149,6 +191,21 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             yield return FireworksCoR();
         else
             DandBScript.LightActiveButtons(false, false);
+    }
+
+    protected override void OnLevelsRead()
+    {
+        (string stake, string outcome, string remainder) = LadderStakeTexts.Of(Slotgame.GetWinSum(), Slotgame.GetLadderItem(),
+            Slotgame.GetInitLadderData()?.getInitialLadderItems() ?? []);
+        Caption(StakeText, stake);
+        Caption(OutcomeText, outcome);
+        Caption(RemainderText, remainder);
+    }
+
+    static void Caption(TextMesh? mesh, string text)
+    {
+        if (IsAlive(mesh))
+            mesh!.Text = text;
     }
 
     protected override void ShowFinished(bool collectedFlag)

@@ -109,10 +109,16 @@ public sealed class LadderRiskSegmentScript : Behaviour, ILadderLamp
                 mDigits.Transform.LocalPosition = new Vector3(p.X, levelValue < 100 ? 7 : 4, p.Z);
             }
             mDigits!.ActiveFlag = !isPlayoff;
+            // the amount shrinks with a lower rung's lamp, so the low rungs keep a gap between their amounts
+            float shrink = level == 0 ? 1 : Math.Min(1, scale.Y / TallestLampScale);
+            mDigits.Transform.LocalScale = new Vector3(shrink, shrink, 1);
         }
         if (IsAlive(PlayoffText))
             PlayoffText!.SetActive(isPlayoff);
     }
+
+    /// <summary>The largest height scale of a rung's lamp: its amount is drawn at full size.</summary>
+    const float TallestLampScale = 0.8f;
 
     public void OnOff(bool onFlag)
     {

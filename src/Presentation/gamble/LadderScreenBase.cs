@@ -77,6 +77,11 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// <summary>What the round shows once the ladder stands, before it ends or asks for a press.</summary>
     protected abstract IEnumerator ShowRoundCoR();
 
+    /// <summary>Called at each round's start once the server's latest answer has been read into the levels.</summary>
+    protected virtual void OnLevelsRead()
+    {
+    }
+
     /// <summary>Lights the panel for the choice, where the screen does it only after the end check.</summary>
     protected virtual void LightForChoice()
     {
@@ -217,9 +222,9 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// <summary>The winnings, the levels of the latest answer, the step's sound and the panel dark.</summary>
     void StartRound()
     {
-        if (IsAlive(DandBScript.WinningDigits))
-            DandBScript.WinningDigits!.Value = Slotgame.GetWinSum();
+        GambleParts.ShowWinSumOnPanel();
         SetLevels();
+        OnLevelsRead();
         if (mCommand == GameActionId.PLAY && mLevel > 0 && mWinLevel > 0 && !AtPlayOff)
             LadderLevels.PlayStepSound(mLevel, mLastRoundLevel);
         DandBScript.UnlightButtons();

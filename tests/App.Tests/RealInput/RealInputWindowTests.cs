@@ -20,7 +20,7 @@ public sealed partial class RealInputWindowTests
 
     // Design-screen pixels as a screenshot shows them (origin top left).
     private static readonly (float X, float Y) SwipeFrom = (1300, 540), SwipeTo = (800, 540);
-    private static readonly (float X, float Y) FirstTeaser = (960, 442);
+    internal static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
     private static readonly SKRectI FrontBox = new(770, 340, 1150, 830);
     private static readonly SKRectI Reels = new(490, 200, 1430, 760);
@@ -71,7 +71,7 @@ public sealed partial class RealInputWindowTests
     /// Swipes left until the circle has turned two boxes, from the front box to the games box, and on until the front
     /// box shows the games' cream teaser rows. A swipe that turns nothing (the lobby still opening) is tried again.
     /// </summary>
-    private static Shot TurnTwice(AppWindow window)
+    internal static Shot TurnTwice(AppWindow window)
     {
         DateTime end = DateTime.UtcNow + Patience;
         // Up and still: not the blank window of the start, nor the circle still rising.

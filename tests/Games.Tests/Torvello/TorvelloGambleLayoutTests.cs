@@ -98,8 +98,9 @@ public class TorvelloGambleLayoutTests
         }
         PanelChoiceButtonsScript choices = screen.GameObject.GetComponentInChildren<PanelChoiceButtonsScript>()!;
         List<ButtonScript> covers = choices.Covers.ToList();
-        Assert.Equal(2, covers.Count);
-        foreach ((ButtonScript cover, ButtonScript? panel) in covers.Zip(new[] { DandBScript.LeftButton, DandBScript.RightButton }))
+        // red, black and the collect over Start
+        Assert.Equal(3, covers.Count);
+        foreach ((ButtonScript cover, ButtonScript? panel) in covers.Zip(new[] { DandBScript.LeftButton, DandBScript.RightButton, DandBScript.StartButton }))
         {
             DrawItem drawn = Assert.Single(frame.ScreenItems, i => i.Object == cover.GameObject);
             Assert.Same(cover.GameObject, frame.TopmostAt(Center(drawn.ScreenRect))!.Object);
@@ -111,7 +112,7 @@ public class TorvelloGambleLayoutTests
             for (int f = 0; f < 30; f++)
             {
                 game.Host.Step();
-                Assert.Single(covers, c => c.FrameAni!.DestSpriteScript!.FrameNr == 1);
+                Assert.Single(covers.Take(2), c => c.FrameAni!.DestSpriteScript!.FrameNr == 1);
             }
         }
     }
@@ -225,7 +226,7 @@ public class TorvelloGambleLayoutTests
 
     /// <summary>
     /// Texts, digit displays (the box of their drawn digits) and captions, leaving out those a screen's cover (the
-    /// ladder's lower strip, opaque over its lower 112 of 128 rows, and its floor) hides by being drawn after them.
+    /// ladder's lower strip, opaque over its lower 112 of 128 rows) hides by being drawn after them.
     /// </summary>
     private static List<(string Name, Rect Box)> VisibleTexts(FrameDrawing frame)
     {
@@ -234,9 +235,7 @@ public class TorvelloGambleLayoutTests
         for (int i = 0; i < items.Count; i++)
         {
             Rect r = items[i].ScreenRect;
-            if (items[i].Object.Name == GambleFloorScript.ObjectName)
-                covers.Add((i, r));
-            else if (items[i].Object.Name == "LadderRiskBackground2")
+            if (items[i].Object.Name == "LadderRiskBackground2")
                 covers.Add((i, new Rect(r.X, r.Y, r.Width, r.Height * 112 / 128f)));
         }
         var boxes = new List<(string Name, Rect Box, int Index)>();

@@ -179,6 +179,9 @@ public class TorvelloSceneTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GlobalGameState.CurState);
 
         Credits = 100;
+        // the display counts up to the new credits first
+        mGame.Host.Step(2);
+        mGame.StepUntilIdle();
         mGame.Press(TorvelloScene.StartKey);
         Assert.Equal(95, Credits);
         Assert.True(TorvelloSceneHost.ReelsRunning);

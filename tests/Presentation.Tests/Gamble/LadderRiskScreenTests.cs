@@ -58,6 +58,25 @@ public sealed class LadderRiskScreenTests
                 AssertFlashing(screen, 0, 1);
                 Assert.Equal(screen.FastToggleTime, screen.LrsList[0].Lamp!.TimePerFrame);
             }),
+        new Round("a win between two values shows what it risks: the part above the lower value", [Win], WinPictures.Win100, [],
+            (game, screen) =>
+            {
+                Assert.Equal((100L, -1), (Slotgame.GetWinSum(), screen.Level));
+                AssertFlashing(screen, 3, 4);
+                Assert.Equal(("Im Risiko: 100", "Treffer: 120 · Fehlzug: 60", "Rest 40 über 60 wird 60 oder 0"), Captions(screen));
+            }),
+        new Round("the first step from between two values lands on one of them and shows that rung's outcomes", [Win], WinPictures.Win100,
+            [new Step("Left", 1)],
+            (game, screen) =>
+            {
+                int level = Slotgame.GetLadderItem()!.Level;
+                Assert.Contains(level, new[] { 3, 4 });
+                Assert.Equal(level == 4 ? 120 : 60, Slotgame.GetWinSum());
+                AssertLit(screen, level);
+                Assert.Equal(level == 4
+                    ? ("Im Risiko: 120", "Treffer: 240 · Fehlzug: 0", "")
+                    : ("Im Risiko: 60", "Treffer: 120 · Fehlzug: 0", ""), Captions(screen));
+            }),
         new Round("the left button steps up on a win", [Win], WinPictures.Win30, [new Step("Left", 1)], SteppedUp),
         new Round("the right button steps up on a win", [Win], WinPictures.Win30, [new Step("Right", 1)], SteppedUp),
         new Round("divide counts only while offered and sets half aside", [Win], WinPictures.Win30,
@@ -101,6 +120,9 @@ public sealed class LadderRiskScreenTests
                 Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
             }),
     };
+
+    static (string, string, string) Captions(LadderRiskScript screen) =>
+        (screen.StakeText!.Text, screen.OutcomeText!.Text, screen.RemainderText!.Text);
 
     static void SteppedUp(GambleScreenHost game, LadderRiskScript screen)
     {

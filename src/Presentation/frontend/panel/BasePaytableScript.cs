@@ -6,12 +6,15 @@ namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
 /// The pay-table screen every framework game opens from its drop-down menu: while it is open it takes the panel's
-/// buttons and shows only its own layer and the default one; it fades in, waits for "Reels" (the menu entry or a
-/// button of that name), fades out and deactivates itself, giving buttons and camera back. A game fills its
-/// displays in <see cref="SetPaytableValues"/>, called when the screen starts.
+/// buttons and shows only its own layer and the default one; it fades in, waits for "Reels" (the menu entry, a
+/// button of that name, or a tap anywhere on the screen), fades out and deactivates itself, giving buttons and camera
+/// back. A game fills its displays in <see cref="SetPaytableValues"/>, called when the screen starts.
 /// </summary>
 public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableScript<T>
 {
+    public const string TapAreaName = "TapToClose";
+    private const float TapAreaSize = 4000, TapAreaDepth = 50;
+
     private static T? msSingleton;
 
     private int mMemCullingMask = Layers.All;
@@ -67,6 +70,22 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
         DandBScript.ButtonMsgReceivingObject = GameObject;
         mTookOverFlag = true;
+        TapToClose();
+    }
+
+    /// <summary>
+    /// A touch area over the whole screen that presses "Reels": the player closes the table with a tap. It lies in
+    /// front of the table, so the game's own full-screen button behind does not take the tap; the drop-down's tab
+    /// takes its touches before any area does.
+    /// </summary>
+    private void TapToClose()
+    {
+        var area = new GameObject(TapAreaName, GameObject) { Layer = GameObject.Layer };
+        area.Transform.LocalPosition = new Vector3(0, 0, -TapAreaDepth);
+        area.AddComponent<BoxCollider>().Size = new Vector3(TapAreaSize, TapAreaSize, 1);
+        OnButtonScript button = area.AddComponent<OnButtonScript>();
+        button.ButtonName = "Reels";
+        button.OnButtonObj.Add(GameObject);
     }
 
     protected override void OnStart()

@@ -85,6 +85,57 @@ public sealed class DandBScript : Behaviour
 
     public static Transform? GetTransform() => msSingleton?.Transform;
 
+    /// <summary>
+    /// The top edge, in the world, of what the panel's credits, winnings and stake boxes draw (captions included);
+    /// none without them. A screen laid over the game keeps its opaque parts above it.
+    /// </summary>
+    public static float? DisplaysTop
+    {
+        get
+        {
+            float? top = null;
+            foreach (SpriteDigitsScript? digits in new[] { CreditsDigits, WinningDigits, StakeDigits })
+            {
+                if (!IsAlive(digits))
+                    continue;
+                Transform box = digits!.Transform.Parent ?? digits.Transform;
+                foreach (Renderer renderer in box.GameObject.GetComponentsInChildren<Renderer>())
+                {
+                    if (renderer.IsActiveAndEnabled)
+                        top = Math.Max(top ?? float.MinValue, renderer.Bounds.Max.Y);
+                }
+            }
+            return top;
+        }
+    }
+
+    /// <summary>
+    /// The layers the panel's displays, their captions and its buttons are drawn on (the panel's object and every
+    /// object below it but the drop-down), as a culling mask; 0 without a panel. A screen that restricts the camera
+    /// keeps these, so the player still sees the credits, the win, the stake and the buttons that choose and collect.
+    /// </summary>
+    public static int PanelLayers
+    {
+        get
+        {
+            if (msSingleton is not { } panel)
+                return 0;
+            int mask = 0;
+            var open = new Stack<Transform>();
+            open.Push(panel.Transform);
+            while (open.Count > 0)
+            {
+                Transform t = open.Pop();
+                if (IsAlive(panel.DropDownObj) && ReferenceEquals(t.GameObject, panel.DropDownObj))
+                    continue;
+                mask |= 1 << t.GameObject.Layer;
+                foreach (Transform child in t)
+                    open.Push(child);
+            }
+            return mask;
+        }
+    }
+
     // ---- lifecycle ----
 
     protected override void OnCreate()
@@ -271,6 +322,8 @@ public sealed class DandBScript : Behaviour
             LightFor(state);
             mActiveButtonsLightedFlag = true;
             mActiveButtonsGameState = state;
+            // a developer run tells when the game waits for a press, so a driven run knows what it sees
+            DebugScript.Log($"{(Slotgame.Instance is not null ? Slotgame.GetGameName() : "")} panel lit for {state}");
         }
         if (unlightLeft)
             Light(Statics.LeftButton, false);

@@ -62,7 +62,8 @@ public static class GamePanel
 
     /// <summary>
     /// The displays of a panel in one look, for <see cref="Fill"/>: each a box with its back and its label above seven
-    /// digits of the strip that hide their leading zeros; <paramref name="setUp"/> sets the digits up further.
+    /// digits of the strip that hide their leading zeros but always show the ones, so a display at 0 (the winnings as
+    /// a show begins) reads "0" rather than standing empty; <paramref name="setUp"/> sets the digits up further.
     /// </summary>
     public static Func<string, string, float, GameObject> Displays(GameObject panelObject, Texture2D digits, Color back, Color label,
         Action<SpriteDigitsScript>? setUp = null) => (name, text, x) =>
@@ -74,6 +75,7 @@ public static class GamePanel
             return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
             {
                 d.HideUnusedDigitsFlag = true;
+                d.ShowMinDigits = 1;
                 setUp?.Invoke(d);
             }).GameObject;
         };

@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -125,6 +126,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called as a gamble screen opens.</summary>
     protected virtual void OnGambleScreenOpening()
+    {
+    }
+
+    /// <summary>
+    /// Called once the gamble screen of <paramref name="state"/> has been made (it has taken the panel's place), before
+    /// its first frame: a game that places or stretches the screen in its own layout does it here.
+    /// </summary>
+    protected virtual void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
     }
 
@@ -271,6 +280,20 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.ShowHighscoreHint(true, credits);
     }
 
+    /// <summary>
+    /// A Start press while the credits count up only shows them at once: the player cuts the count short and starts
+    /// the next paid spin with a press of its own. True when a count was cut.
+    /// </summary>
+    protected static bool EndCreditsCount()
+    {
+        if (DandBScript.CreditsDigits is not { IsAnimatingFlag: true } digits)
+        {
+            return false;
+        }
+        digits.SetValue(digits.Value, false);
+        return true;
+    }
+
     /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
     protected virtual void OnCreditsCountingUp()
     {
@@ -414,7 +437,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             {
                 yield return CrossFadeScript.Fade(false);
             }
-            yield return RunScreen(template);
+            GlobalGameState.Type state = GameState;
+            yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
             OnGambleScreenClosed();
             if (crossFade)
             {
@@ -425,10 +449,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         yield return null;
     }
 
-    /// <summary>Makes a screen from its template and waits until it deactivates itself, then destroys it.</summary>
-    protected static IEnumerator RunScreen(GameObject template)
+    /// <summary>
+    /// Makes a screen from its template, hands it to <paramref name="made"/>, waits until it deactivates itself, then
+    /// destroys it.
+    /// </summary>
+    protected static IEnumerator RunScreen(GameObject template, Action<GameObject>? made = null)
     {
         GameObject screen = GameObject.Instantiate(template);
+        made?.Invoke(screen);
         while (IsAlive(screen) && screen.ActiveSelf)
         {
             yield return null;
@@ -454,6 +482,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
+                if (EndCreditsCount())
+                {
+                    break;
+                }
                 if (KeepsLastWinnings)
                 {
                     yield return resetWinningsDisplay();
@@ -546,6 +578,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.OpenDropDownMenu(true);
         mPressedButton = EnumPressedButtons.NONE;
         OnDropDownMenuOpened();
+        DebugScript.Log(GetGameName() + " drop-down menu open");
         while (true)
         {
             if (mPressedButton == EnumPressedButtons.PAYTABLE)
@@ -555,6 +588,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (Paytable is not null)
                 {
                     yield return CrossFadeScript.Fade(false);
+                    DebugScript.Log(GetGameName() + " pay table open");
                     yield return RunScreen(Paytable);
                     yield return CrossFadeScript.Fade(true);
                 }
@@ -628,6 +662,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             }
             yield return null;
         }
+        DebugScript.Log(GetGameName() + " reels stopped");
         IEnumerator show = PresentSpinCoR();
         while (show.MoveNext())
         {
@@ -681,10 +716,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         SoundsScript.Play(PreselectSound, true);
         mPressedButton = EnumPressedButtons.NONE;
+        GameObject covers = GambleChoiceCovers.Show();
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
         }
+        Destroy(covers);
         if (mPressedButton == EnumPressedButtons.START)
         {
             OnCollectChosen();

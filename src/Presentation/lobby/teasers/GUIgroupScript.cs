@@ -108,7 +108,25 @@ public sealed class GUIgroupScript : Behaviour
         teaser.Name = TeaserNamePrefix + idx.ToString(CultureInfo.InvariantCulture);
         kind.Send(teaser, new TeaserData(type!, idx, head ?? "", body ?? "", pic, isExternal, link ?? ""));
         teaserList.Add(teaser);
-        scrollMax = kind.ScrollMax(idx);
+        scrollMax = FittedScrollMax(kind.Spacing, idx) ?? kind.ScrollMax(idx);
+    }
+
+    /// <summary>
+    /// The range that brings the bottom of teaser <paramref name="idx"/> into the window, as far above the window's
+    /// bottom as the first teaser stands below its top before any scrolling: the list stops at its end, with no empty
+    /// window below it. None without a clipping window or a teaser of known height.
+    /// </summary>
+    private int? FittedScrollMax(int spacing, int idx)
+    {
+        Transform? clipping = Transform.Find(ClippingPanelName);
+        if (!IsAlive(clipping) || clipping!.GetComponent<UIPanel>() is not { } panel
+            || box!.GetComponent<BoxCollider>() is not { } collider)
+            return null;
+        Vector4 window = panel.ClipRange;
+        float teaserTop = collider.Center.Y + collider.Size.Y / 2f;
+        float margin = window.Y + window.W / 2f - (scrollGroup!.LocalPosition.Y + teaserTop);
+        float listHeight = spacing * idx + collider.Size.Y;
+        return Math.Max(0, (int)MathF.Ceiling(listHeight - (window.W - 2 * margin)));
     }
 
     private GameObject CopyOfFirst(int spacing, int idx)

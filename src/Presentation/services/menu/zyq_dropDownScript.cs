@@ -5,7 +5,9 @@ namespace SlotKiosk.Presentation.Services;
 
 /// <summary>
 /// The drop-down panel at the top edge: slides open and closed from its triangle tab, slides out of view while the
-/// game forbids it, pulses the closed tab and switches which entries show. Tweens run locally and in real time.
+/// game forbids it and switches which entries show, the shown ones closing up in a row centred under the tab. Tweens
+/// run locally and in real time. The tab is grey while the panel is open; closed, it rests in its own colour, so a
+/// closed menu never looks lit.
 /// </summary>
 public sealed class zyq_dropDownScript : Behaviour
 {
@@ -31,12 +33,23 @@ public sealed class zyq_dropDownScript : Behaviour
     public UISprite? menuBTN;
     public UISprite? shareBTN;
 
+    private Color mRestingTabColour = Color.White;
+    private List<(float X, UISprite?[] Entries)> mSlots = [];
+
     public bool isOpen => isDown;
 
     protected override void OnCreate()
     {
         hiScoreMenuCon = GetComponent<zyq_highScoreMenuScript>();
         faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
+        if (IsAlive(triangleBTN))
+            mRestingTabColour = triangleBTN!.Color;
+        mSlots = new UISprite?[] { hiscoreBTN, hiscoreBTNOFF, shareBTN, paytabelBTN, reelsBTN, menuBTN }
+            .Where(IsAlive)
+            .GroupBy(entry => entry!.Transform.LocalPosition.X)
+            .OrderBy(slot => slot.Key)
+            .Select(slot => (slot.Key, slot.ToArray()))
+            .ToList();
         if (IsAlive(dropDownPanel))
         {
             mTriangleButton = dropDownPanel!.Transform.Find("triangleBTN");
@@ -62,7 +75,9 @@ public sealed class zyq_dropDownScript : Behaviour
         if (!isDown)
             return;
         SoundsScript.Play("DdmOpenClose");
-        attract(true);
+        attract(false);
+        if (IsAlive(triangleBTN))
+            triangleBTN!.Color = mRestingTabColour;
         isDown = false;
         StopPanelTweens();
         MovePanel(ClosedPosition);
@@ -138,6 +153,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, false);
         Show(hiscoreBTN, false);
         Show(hiscoreBTNOFF, true, touchable: false);
+        CloseUpRow();
     }
 
     public void showPaytableBTN()
@@ -146,6 +162,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, true);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
+        CloseUpRow();
     }
 
     public void hideReelsPaytableBTN()
@@ -154,6 +171,29 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, false);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
+        CloseUpRow();
+    }
+
+    /// <summary>
+    /// The slots that show an entry stand side by side at the row's spacing, centred where the whole row was: a
+    /// hidden entry leaves no gap.
+    /// </summary>
+    void CloseUpRow()
+    {
+        if (mSlots.Count < 2)
+            return;
+        float step = (mSlots[^1].X - mSlots[0].X) / (mSlots.Count - 1);
+        float centre = (mSlots[0].X + mSlots[^1].X) / 2f;
+        var shown = mSlots.Where(slot => slot.Entries.Any(entry => IsAlive(entry) && entry!.Enabled)).ToList();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            float x = centre + (i - (shown.Count - 1) / 2f) * step;
+            foreach (UISprite? entry in shown[i].Entries)
+            {
+                if (IsAlive(entry))
+                    entry!.Transform.LocalPosition = entry.Transform.LocalPosition with { X = x };
+            }
+        }
     }
 
     /// <summary>No entry and not the tab can be touched any more.</summary>

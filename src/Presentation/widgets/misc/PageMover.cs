@@ -15,6 +15,10 @@ namespace SlotKiosk.Presentation.Widgets;
 /// follows, and how a press made beyond a limit carries on the rubber band.
 /// </para>
 /// <para>
+/// Drags: the page follows the finger from the point where it went down, the way up to the movement threshold
+/// included, to the point where it lifted, so a swipe moves the page as far whether the frames came fast or slow.
+/// </para>
+/// <para>
 /// Taps and holds: a press that has not moved and has sent no hold is a tap, whatever the frame times. Its length
 /// is measured up to the last frame in which it was seen held, the same frames the hold check sees, so a press cannot
 /// fall between the two limits; and no hold starts in a frame whose input already has the finger up.
@@ -302,7 +306,8 @@ public abstract class PageMover : Behaviour
         mUpDownMessageSentFlag = false;
         mMemCurrentPage = CurrentPage;
         mLastTouchTime = mLastHeldTime = RealTime;
-        mMouseStartPos = mLastMousePos = Pointer;
+        // The drag is measured from where the finger went down, not from where it is when the grab comes.
+        mMouseStartPos = mLastMousePos = mMouseStartPosRightNow;
         mStartPos = PageTransform.LocalPosition;
         SetPosition(mStartPos, Vector3.Zero, false, true);
     }
@@ -334,7 +339,6 @@ public abstract class PageMover : Behaviour
                     else
                         mUseXFlag = false;
                 }
-                mMouseStartPos = mLastMousePos = pointer;
             }
         }
         // A finger already up in this frame's input is not held any more; its release comes later in the frame.
@@ -367,6 +371,9 @@ public abstract class PageMover : Behaviour
     {
         if (!mMouseDownRightNowFlag)
             return;
+        // the page goes where the finger lifted, even when no frame saw it move there (slow frames)
+        if (mMouseDownFlag)
+            Drag();
         StopPress();
         Release(GetMouseVelocity(), detectTap: true);
     }

@@ -12,6 +12,12 @@ public sealed partial class SpriteDigitsScript : Behaviour
     private const int MaxPlaces = 19;
     private const float ExpectedTimeFactor = 1.5f;
 
+    /// <summary>
+    /// The longest a count may take, whatever its settings: a player waits a few seconds for a big win to arrive,
+    /// not minutes.
+    /// </summary>
+    public const float LongestCountSeconds = 3;
+
     public int DefaultValue;
     public int ShowMinDigits;
     public int DefaultFrameOffset;
@@ -195,23 +201,21 @@ public sealed partial class SpriteDigitsScript : Behaviour
     }
 
     /// <summary>
-    /// Counts from the start to the target of <paramref name="p"/>. With <see cref="IgnoreTimeScaleFlag"/> the steps
-    /// are timed on the real clock itself, so a stopped game clock (time scale 0) neither stalls nor breaks the count.
+    /// Counts from the start to the target of <paramref name="p"/>: one <see cref="Step"/> every
+    /// <see cref="TimePerFrame"/> seconds of game time (real time with <see cref="IgnoreTimeScaleFlag"/>), the steps
+    /// due by the clock made at once when a frame took longer, so the pace holds at any frame rate, even below the
+    /// engine's cap on a frame's game time.
     /// </summary>
     public IEnumerator AnimateCoR(AniCorParams p)
     {
         bool sound = AniSoundEnabledFlag;
         mIsAnimatingFlag = true;
         long current = p.mCurValue, target = p.mNewValue;
-        long step = Math.Max(1, Math.Abs((long)Step));
         long distance = Math.Abs(target - current);
-        mAnimationDuration = distance / (float)step * TimePerFrame * ExpectedTimeFactor;
-        if (MaxTime > 0 && mAnimationDuration > MaxTime)
-        {
-            step = (long)(distance * TimePerFrame / MaxTime) + 1;
-            mAnimationDuration = MaxTime;
-        }
+        (long step, mAnimationDuration) = PaceOf(distance);
         bool soundStarted = false;
+        double elapsed = 0;
+        long stepsMade = 0;
         while (true)
         {
             if (current == target)
@@ -226,21 +230,38 @@ public sealed partial class SpriteDigitsScript : Behaviour
                 mIsAnimatingFlag = false;
                 yield break;
             }
-            float frameTime = IgnoreTimeScaleFlag ? Time.UnscaledDeltaTime : Time.DeltaTime;
-            long frames = DropFrameFlag && TimePerFrame > 0 ? (long)(frameTime / TimePerFrame) + 1 : 1;
-            long increment = frames * step;
-            if (Math.Abs(target - current) >= increment)
-                current += target > current ? increment : -increment;
-            else
-                current = target;
-            ShowValue(current);
-            if (sound && IsAlive(mAniAudioSrc))
-                soundStarted = PlayCountSound(current != target, soundStarted);
-            if (IgnoreTimeScaleFlag)
-                yield return new WaitRealSeconds(TimePerFrame);
-            else
-                yield return new WaitSeconds(TimePerFrame);
+            long due = TimePerFrame > 0 ? (long)(elapsed / TimePerFrame) + 1 : stepsMade + 1;
+            long steps = DropFrameFlag ? due - stepsMade : Math.Min(1, due - stepsMade);
+            if (steps > 0)
+            {
+                stepsMade += steps;
+                long increment = steps > distance / step ? distance : steps * step;
+                if (Math.Abs(target - current) > increment)
+                    current += target > current ? increment : -increment;
+                else
+                    current = target;
+                ShowValue(current);
+                if (sound && IsAlive(mAniAudioSrc))
+                    soundStarted = PlayCountSound(current != target, soundStarted);
+            }
+            yield return null;
+            // the real length of the frame, not the engine's capped one: a starved frame still counts its full time
+            elapsed += Time.UnscaledDeltaTime * (IgnoreTimeScaleFlag ? 1 : Time.TimeScale);
         }
+    }
+
+    /// <summary>
+    /// The amount of one step and the expected length of a count over <paramref name="distance"/>. A count longer
+    /// than <see cref="MaxTime"/>, and never longer than <see cref="LongestCountSeconds"/>, takes larger steps.
+    /// </summary>
+    private (long Step, float Duration) PaceOf(long distance)
+    {
+        long step = Math.Max(1, Math.Abs((long)Step));
+        float duration = distance / (float)step * TimePerFrame * ExpectedTimeFactor;
+        float longest = MaxTime > 0 ? Math.Min(MaxTime, LongestCountSeconds) : LongestCountSeconds;
+        if (duration > longest && TimePerFrame > 0)
+            return ((long)(distance * TimePerFrame / longest) + 1, longest);
+        return (step, duration);
     }
 
     private bool PlayCountSound(bool countGoesOn, bool startedBefore)

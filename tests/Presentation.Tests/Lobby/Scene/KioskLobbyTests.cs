@@ -10,11 +10,11 @@ public sealed class KioskLobbyTests
     // Kept out of the user's data folder: the lobby keeps its games-info files there.
     private static readonly string msDataFolder = Directory.CreateTempSubdirectory("kiosk-lobby").FullName;
 
-    private static HeadlessHost OpenLobby(Action<HeadlessHost>? before = null)
+    private static HeadlessHost OpenLobby(Action<HeadlessHost>? before = null, double frameSeconds = 1 / 60.0)
     {
         var host = new HeadlessHost(o =>
         {
-            o.FrameSeconds = 1 / 60.0;
+            o.FrameSeconds = frameSeconds;
             o.Engine.ScreenWidth = 960;
             o.Engine.ScreenHeight = 640;
             o.Engine.Services.Set(new DataFolderLocation(msDataFolder));
@@ -69,6 +69,35 @@ public sealed class KioskLobbyTests
         Assert.NotEqual(before, control.boxHolder.EulerAngles.Y, 1);
         Assert.Equal(1, control.PmScript!.CurrentPage.X);
         Assert.Equal(1, control.idx);
+        Assert.Empty(host.Errors);
+    }
+
+    /// <summary>
+    /// A hand's swipe of 200 screen pixels (a fifth of the screen) in half a second, as frames of 1/60 s and of
+    /// 1/7 s see it: the slow frames see the finger only twice between where it went down and where it went up.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60.0, 30)]
+    [InlineData(1 / 7.0, 2)]
+    public void AHandsSwipeTurnsTheCircleOneBoxAtAnyFrameRate(double frameSeconds, int framesMoving)
+    {
+        using HeadlessHost host = OpenLobby(frameSeconds: frameSeconds);
+        mainControl control = Controller(host);
+        for (int turn = 1; turn <= 2; turn++)
+        {
+            host.TouchDown(new Vector2(600, 320));
+            host.Step();
+            for (int i = 1; i <= framesMoving; i++)
+            {
+                host.TouchMove(new Vector2(600 - 200f * i / framesMoving, 320));
+                host.Step();
+            }
+            host.TouchUp(new Vector2(400, 320));
+            host.StepSeconds(2);
+
+            Assert.Equal(turn, control.PmScript!.CurrentPage.X);
+            Assert.Equal(turn, control.idx);
+        }
         Assert.Empty(host.Errors);
     }
 

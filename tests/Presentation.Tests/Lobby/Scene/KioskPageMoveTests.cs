@@ -117,11 +117,11 @@ public sealed class KioskPageMoveTests
             m.PageSize = new Vector2(1000, 0);
             m.InvXPageCountFlag = furtherPage;
         });
-        // The first 20 pixels pass the movement threshold; the next 100 pull the page 130 units left.
-        rig.Drag(Middle, Middle - new Vector2(20, 0), Middle - new Vector2(120, 0));
+        // 100 pixels from where the finger went down, the threshold's first 20 included, pull the page 130 units left.
+        rig.Drag(Middle, Middle - new Vector2(20, 0), Middle - new Vector2(100, 0));
         Assert.Equal(shown, rig.X, 1);
         rig.Host.StepSeconds(0.5);
-        rig.Host.TouchUp(Middle - new Vector2(120, 0));
+        rig.Host.TouchUp(Middle - new Vector2(100, 0));
         rig.Host.StepSeconds(4);
         Assert.InRange(rig.X, -0.5f, 0.5f);
         Assert.Equal(0, rig.Mover.CurrentPage.X);

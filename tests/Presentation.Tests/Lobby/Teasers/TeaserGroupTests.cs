@@ -12,21 +12,22 @@ public sealed class TeaserGroupTests
     };
 
     [Theory]
-    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "games", 1, -105)]
-    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "games", 2, 175)]
-    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "gameRequires512MB", 3, 455)]
-    [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", 1, -25)]
-    [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", 2, 335)]
-    [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 1, -225)]
-    [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 2, -65)]
-    [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 3, 95)]
-    [InlineData(GUIgroupTemplates.newsGuiPF, 1, "news", 4, 735)]
-    [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", 2, 175)]
-    public void EachTeaserSetsTheScrollRangeAndStandsOneSpacingBelowTheLast(string template, int id, string type, int count, int scrollMax)
+    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "games", 1)]
+    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "games", 4)]
+    [InlineData(GUIgroupTemplates.gamesGuiPF, 2, "gameRequires512MB", 10)]
+    [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", 1)]
+    [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", 2)]
+    [InlineData(GUIgroupTemplates.hiscoreGuiPF, 3, "hiscores", 10)]
+    [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 1)]
+    [InlineData(GUIgroupTemplates.praevGuiPF, 5, "info", 9)]
+    [InlineData(GUIgroupTemplates.newsGuiPF, 1, "news", 4)]
+    [InlineData(GUIgroupTemplates.newsGuiPF, 1, "news", 7)]
+    [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", 2)]
+    [InlineData(GUIgroupTemplates.gamesInfoGuiPF, 4, "gamesInfo", 12)]
+    public void EachTeaserSetsTheScrollRangeAndStandsOneSpacingBelowTheLast(string template, int id, string type, int count)
     {
         using var rig = new TeaserGroupRig(template, id, Teasers(type, count));
 
-        Assert.Equal(scrollMax, rig.Group.scrollMax);
         Assert.Equal(count, rig.Group.teaserList.Count);
         int spacing = GUIgroupScript.SpacingOf(type);
         for (int i = 0; i < count; i++)
@@ -38,6 +39,24 @@ public sealed class TeaserGroupTests
         }
         Assert.Equal(GUIgroupScript.OffsetOf(id), rig.Group.scrollOffset);
         Assert.Equal(id, rig.Group.getID());
+        AssertTheRangeEndsOnTheLastTeaser(rig, template, spacing * (count - 1));
+    }
+
+    /// <summary>
+    /// At the end of the range the last teaser's bottom stands as far above the window's bottom as the first
+    /// teaser's top stands below the window's top at the start; a list that fits the window does not scroll.
+    /// </summary>
+    private static void AssertTheRangeEndsOnTheLastTeaser(TeaserGroupRig rig, string template, float lastTeaserY)
+    {
+        Rect window = GUIgroupTemplates.WindowOf(template);
+        BoxCollider touch = rig.Group.box!.GetComponent<BoxCollider>()!;
+        float top = rig.Group.scrollOffset + touch.Center.Y + touch.Size.Y / 2f;
+        float topGap = window.YMax - top;
+        float bottomAtEnd = rig.Group.scrollOffset + rig.Group.scrollMax - lastTeaserY + touch.Center.Y - touch.Size.Y / 2f;
+        if (rig.Group.scrollMax == 0)
+            Assert.True(bottomAtEnd >= window.YMin + topGap - 1, $"the list of {template} fits its window");
+        else
+            Assert.Equal(window.YMin + topGap, bottomAtEnd, 1f);
     }
 
     [Fact]
@@ -50,7 +69,7 @@ public sealed class TeaserGroupTests
         });
 
         Assert.Equal(3, rig.Group.teaserList.Count);
-        Assert.Equal(95, rig.Group.scrollMax);
+        AssertTheRangeEndsOnTheLastTeaser(rig, GUIgroupTemplates.praevGuiPF, 2 * GUIgroupScript.SpacingOf("info"));
         Assert.Null(rig.Host.FindAny("box/GUIgroup/clippingPanel/scrollGroup/teaser 3"));
     }
 
@@ -100,7 +119,7 @@ public sealed class TeaserGroupTests
     [Fact]
     public void ArrowScrollingAt60FpsEasesInFrom50UnitsBeforeTheEnd()
     {
-        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
+        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 7));
         GUIgroupScript group = rig.Group;
         rig.ScrollTo(group.scrollMax - 40);
         group.autoScrollEnd();
@@ -127,7 +146,7 @@ public sealed class TeaserGroupTests
     [Fact]
     public void AFreeMoveRunsAtTheArrowSpeedAndANewEaseStartsAgain50BeforeTheEnd()
     {
-        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
+        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 7));
         GUIgroupScript group = rig.Group;
         rig.ScrollTo(300);
 
@@ -166,12 +185,13 @@ public sealed class TeaserGroupTests
     [InlineData(0f, false, true)]
     [InlineData(5.9f, false, true)]
     [InlineData(6f, true, true)]
-    [InlineData(729.5f, true, true)]
-    [InlineData(730f, true, false)]
-    [InlineData(735f, true, false)]
+    [InlineData(834.5f, true, true)]
+    [InlineData(835f, true, false)]
+    [InlineData(840f, true, false)]
     public void TheArrowsShowWhereTheListCanStillMove(float s, bool top, bool bottom)
     {
-        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 4));
+        // seven news posts: a range of 840
+        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 7));
         rig.ScrollTo(s);
 
         rig.Host.Step();
@@ -218,7 +238,7 @@ public sealed class TeaserGroupTests
         });
 
         Assert.Equal(3, rig.Group.teaserList.Count);
-        Assert.Equal(95, rig.Group.scrollMax);
+        AssertTheRangeEndsOnTheLastTeaser(rig, GUIgroupTemplates.praevGuiPF, 2 * GUIgroupScript.SpacingOf("info"));
     }
 
     [Fact]
@@ -245,13 +265,13 @@ public sealed class TeaserGroupTests
     [Fact]
     public void ThePageMoverTakesTheListRangeAndPositionAndThenDrivesTheList()
     {
-        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 5));
+        using var rig = new TeaserGroupRig(GUIgroupTemplates.newsGuiPF, 1, Teasers("news", 7));
         GUIgroupScript group = rig.Group;
         KioskPageMoveScript mover = rig.Mover;
         rig.Host.Step();
 
         Assert.True(group.mPageActiveFlag);
-        Assert.Equal((90f, 90f + 1015f), (mover.MinPos.Y, mover.MaxPos.Y));
+        Assert.Equal((90f, 90f + 840f), (mover.MinPos.Y, mover.MaxPos.Y));
         Assert.Equal(group.scrollGroup!.LocalPosition.Y, mover.Transform.LocalPosition.Y, 3);
 
         Vector2 start = new(400, 300);

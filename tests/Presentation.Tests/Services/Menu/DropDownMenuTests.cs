@@ -39,7 +39,7 @@ public class DropDownMenuTests
     }
 
     [Fact]
-    public void TheClosedTabPulsesRedOnlyAfterTheFirstCloseAndTurnsGreyWhenOpened()
+    public void TheClosedTabRestsInItsOwnColourAndTurnsGreyOnlyWhileOpen()
     {
         using var scene = new PanelScene();
         var tab = scene.DropDown.triangleBTN!;
@@ -47,23 +47,18 @@ public class DropDownMenuTests
         scene.Host.StepSeconds(1);
         Assert.Equal(original, tab.Color);
 
-        scene.DropDown.show();
-        Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1f), tab.Color);
-        scene.DropDown.hide();
-        var reds = new List<float>();
-        for (int frame = 0; frame < 120; frame++)
+        for (int round = 0; round < 2; round++)
         {
-            scene.Host.Step();
-            reds.Add(tab.Color.R);
-            Assert.Equal(0.3f, tab.Color.G, 3);
+            scene.DropDown.show();
+            scene.Host.Step(5);
+            Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1f), tab.Color);
+            scene.DropDown.hide();
+            for (int frame = 0; frame < 120; frame++)
+            {
+                scene.Host.Step();
+                Assert.Equal(original, tab.Color);
+            }
         }
-        Assert.InRange(reds.Max(), 0.95f, 1.0001f);
-        Assert.InRange(reds.Skip(60).Min(), 0.2999f, 0.35f);
-        Assert.True(reds[30] > reds[5]);
-
-        scene.DropDown.show();
-        scene.Host.Step(5);
-        Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 1f), tab.Color);
     }
 
     [Fact]

@@ -105,17 +105,17 @@ public class PageMoveScriptTests
     }
 
     [Fact]
-    public void ADragMovesThePageByTheGainAfterTheStartThresholdAndASlowReleaseLeavesIt()
+    public void ADragMovesThePageByTheGainFromWhereTheFingerWentDownAndASlowReleaseLeavesIt()
     {
         using var page = new PageScene(VerticalList);
 
         page.Down(At(0, -100));
-        page.Slide(At(0, -100), At(0, -80), 2);   // past the threshold: the drag starts here
-        page.Slide(At(0, -80), At(0, 20), 10);
+        page.Slide(At(0, -100), At(0, -80), 2);   // past the threshold: the page catches up with the finger
+        page.Slide(At(0, -80), At(0, 0), 10);
         Assert.Equal(130, page.Position.Y, Tolerance);
         Assert.Equal(0, page.Position.X);
         page.Host.StepSeconds(0.3);
-        page.Up(At(0, 20));
+        page.Up(At(0, 0));
         page.Host.StepSeconds(1);
 
         Assert.Equal(130, page.Position.Y, 2f);
@@ -129,11 +129,11 @@ public class PageMoveScriptTests
 
         page.Down(At(0, 100));
         page.Slide(At(0, 100), At(0, 80), 2);
-        page.Slide(At(0, 80), At(0, 80 - 100 / 1.3f), 10);
+        page.Slide(At(0, 80), At(0, 100 - 100 / 1.3f), 10);
         Assert.Equal(-30, page.Position.Y, Tolerance);
 
         page.Host.StepSeconds(0.3);
-        page.Up(At(0, 80 - 100 / 1.3f));
+        page.Up(At(0, 100 - 100 / 1.3f));
         page.Host.StepSeconds(3);
 
         Assert.Equal(0, page.Position.Y, 0.3f);
@@ -224,7 +224,7 @@ public class PageMoveScriptTests
 
         page.Down(At(0, 0));
         page.Slide(At(0, 0), At(15, 8), 3);
-        page.Slide(At(15, 8), At(115, 60), 10);
+        page.Slide(At(15, 8), At(100, 52), 10);
 
         Assert.Equal(130, page.Position.X, Tolerance);
         Assert.Equal(0, page.Position.Y);

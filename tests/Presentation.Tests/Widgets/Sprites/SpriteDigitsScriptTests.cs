@@ -15,7 +15,7 @@ public class SpriteDigitsScriptTests
     /// <summary>A display "Credits" at world x 100 with digit sprites "0" to "5", ten units wide each.</summary>
     private sealed class Display : IDisposable
     {
-        public Display(int framesPerDigit, Action<SpriteDigitsScript> configure, bool active = true)
+        public Display(int framesPerDigit, Action<SpriteDigitsScript> configure, bool active = true, double frameSeconds = 1 / 60.0)
         {
             Scene = new SpriteScene(_ =>
             {
@@ -37,7 +37,7 @@ public class SpriteDigitsScriptTests
                 Digits = obj.AddComponent<SpriteDigitsScript>();
                 configure(Digits);
                 obj.SetActive(active);
-            });
+            }, frameSeconds);
             Scene.Host.Step();
         }
 
@@ -125,6 +125,52 @@ public class SpriteDigitsScriptTests
         Assert.InRange(Time.RealTimeSinceStartup - started, 2.8f, 3.2f);
         Assert.Equal(30, values.Count);
         Assert.Equal(Enumerable.Range(1, 29).Select(i => i * 34L).Append(1000), values);
+    }
+
+    /// <summary>Frames of a fast machine, and of a slow one (about seven a second).</summary>
+    public static TheoryData<double> FrameRates => new() { 1 / 60.0, 1 / 7.0 };
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ABigCountArrivesWithinTheLongestCountTimeAtAnyFrameRate(double frameSeconds)
+    {
+        using var display = new Display(10, _ => { }, frameSeconds: frameSeconds);
+        display.Digits.HideUnusedDigitsFlag = true;
+        display.Digits.AnimationFlag = true;
+        float started = Time.RealTimeSinceStartup;
+
+        display.Digits.Value = 50000;
+        List<long> values = display.CountedValues();
+
+        float took = Time.RealTimeSinceStartup - started;
+        Assert.InRange(took, SpriteDigitsScript.LongestCountSeconds - 0.1f - frameSeconds, SpriteDigitsScript.LongestCountSeconds + frameSeconds);
+        Assert.True(values.Count > 3 / (0.1 + frameSeconds), $"a count, not a jump: {string.Join(", ", values)}");
+        Assert.Equal(values.Order(), values);
+        Assert.Equal(50000, values[^1]);
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void ASmallCountKeepsItsPaceOfOneStepPerTimePerFrameOfGameTime(double frameSeconds)
+    {
+        using var display = new Display(10, d =>
+        {
+            d.AnimationFlag = true;
+            d.Step = 2;
+            d.TimePerFrame = 0.1f;
+        }, frameSeconds: frameSeconds);
+        float started = Time.RealTimeSinceStartup;
+        display.Scene.Host.TimeScale = 0.5f;
+
+        display.Digits.Value = 40;
+        display.Scene.Host.StepSeconds(1.0 - frameSeconds / 2);
+        long halfway = display.Shown;
+        List<long> values = display.CountedValues();
+
+        // 20 steps of 2, the first at once and one more each 0.1 s of game time: 1.9 s, 3.8 s at half speed
+        Assert.InRange(Time.RealTimeSinceStartup - started, 3.8f - frameSeconds, 3.8f + 2 * frameSeconds);
+        Assert.InRange(halfway, 10, 12);
+        Assert.Equal(40, values[^1]);
     }
 
     [Fact]

@@ -35,6 +35,11 @@ public class TranslationContainer
         {
             defaultModule.getTranslations(translations, operatorKey, gameType, gameKey, section);
         }
+        else if (rootModules.Count == 0)
+        {
+            // No texts are shipped at all: the empty answer is the normal one and no fault of the run.
+            LOG.warn("Default locale ({0}) does not exists", defaultLocale);
+        }
         else
         {
             LOG.error("Default locale ({0}) does not exists", defaultLocale);

@@ -42,7 +42,10 @@ public static class AmbrosettScene
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, typeof(AmbrosettGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
@@ -59,7 +62,7 @@ public static class AmbrosettScene
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
-        GameObject facadeObject = ReelGameScene.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, typeof(AmbrosettGamblingMachine).FullName!);
+        GameObject facadeObject = ReelGameScene.Facade<AmbrosettLineSet, AmbrosettTestMatrixSet>(Name, gamblingMachineTypeName);
 
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);

@@ -70,7 +70,10 @@ public static class FerolindScene
         game.Ladders = BuildLadders();
         game.PaytableTables = BuildPaytable();
         game.JackPotValue = Digits("JackPotValue", null, 7, new Vector3(0, JackpotY, FrontZ), 48, 72, new Color(1, 0.9f, 0.35f));
-        SceneQuads.Text("Jackpot label", "Jackpot", 34, new Vector3(0, JackpotY + 55, FrontZ), new Color(1, 0.9f, 0.5f));
+        // the jackpot and the limit stand on the game's layer, so a gamble screen that draws only its own layers and
+        // the panel's hides them
+        game.JackPotValue.GameObject.SetLayerRecursively(ReelsLayer);
+        SceneQuads.Text("Jackpot label", "Jackpot", 34, new Vector3(0, JackpotY + 55, FrontZ), new Color(1, 0.9f, 0.5f)).GameObject.Layer = ReelsLayer;
         game.JackpotButton = TouchSprite("JackpotButton", FerolindFeatureArt.JackpotButton, FerolindReelGameScript.JackpotButtonName, JackpotKey,
             new Vector3(0, JackpotButtonY, FrontZ), scriptObject, FerolindReelGameScript.JackpotOffFrame);
         BuildLimit(game, scriptObject);
@@ -206,9 +209,11 @@ public static class FerolindScene
     /// <summary>The limit display with its no-limit sign between the down and up buttons.</summary>
     private static void BuildLimit(FerolindReelGameScript game, GameObject receiver)
     {
-        SceneQuads.Text("Limit label", "Autostart bis Jackpot", 28, new Vector3(LimitX, LimitY + 62, FrontZ), new Color(0.8f, 1, 0.7f));
+        SceneQuads.Text("Limit label", "Autostart bis Jackpot", 28, new Vector3(LimitX, LimitY + 62, FrontZ), new Color(0.8f, 1, 0.7f)).GameObject.Layer = ReelsLayer;
         game.AutoRunLimit = Digits("AutoRunLimit", null, 5, new Vector3(LimitX, LimitY, FrontZ), 32, 50, new Color(0.8f, 1, 0.7f));
+        game.AutoRunLimit.GameObject.SetLayerRecursively(ReelsLayer);
         game.TarnexSprite = SceneQuads.Quad("Tarnex", FerolindFeatureArt.Tarnex, 220, 70, new Vector3(LimitX, LimitY, FrontZ)).GameObject;
+        game.TarnexSprite.Layer = ReelsLayer;
         TouchSprite("AutoRunLimitDown", FerolindFeatureArt.LimitDown, FerolindReelGameScript.LimitDownButtonName, LimitDownKey,
             new Vector3(LimitX - 170, LimitY, FrontZ), receiver, FerolindReelGameScript.LimitRestingFrame);
         TouchSprite("AutoRunLimitUp", FerolindFeatureArt.LimitUp, FerolindReelGameScript.LimitUpButtonName, LimitUpKey,
@@ -228,7 +233,7 @@ public static class FerolindScene
         button.ButtonName = buttonName;
         button.Key = key;
         button.OnButtonObj.Add(receiver);
-        obj.Layer = PanelLayer;
+        obj.Layer = ReelsLayer;
         obj.SetActive(true);
         sprite.Apply();
         sprite.SetBoxColliderBounds();

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.line;
@@ -52,6 +53,37 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
     protected override float AutostartPause => 0.05f;
 
     protected override bool ShowsWinLinesAtOpening => false;
+
+    /// <summary>The black/red screen opens and closes without the scene's cross-fade.</summary>
+    protected override void OnGambleScreenOpening()
+    {
+        if (GameState == GlobalGameState.Type.GS_BLACKREDRISK)
+        {
+            CrossFadeScript.Enabled = false;
+        }
+    }
+
+    /// <summary>The ladder's dimming backdrop four times as high, its width and depth kept.</summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK && screen.Transform.Find(LadderRiskBackgroundPath) is { } backdrop)
+        {
+            Vector3 scale = backdrop.LocalScale;
+            backdrop.LocalScale = new Vector3(scale.X, scale.Y * 4, scale.Z);
+        }
+    }
+
+    public const string LadderRiskBackgroundPath = LadderRiskTemplates.ScriptObject + "/LadderRiskBackground";
+
+    /// <summary>The cross-fade back on and the winnings display on the win the gamble left.</summary>
+    protected override void OnGambleScreenClosed()
+    {
+        CrossFadeScript.Enabled = true;
+        DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
+    }
+
+    protected override EnumPressedButtons? PressedButtonOf(string buttonName) =>
+        buttonName == "Spin" ? EnumPressedButtons.SPIN : base.PressedButtonOf(buttonName);
 
     /// <summary>The last free game offers only FINISH_GAME while the model still names the free game.</summary>
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>

@@ -326,6 +326,14 @@ public sealed class RewinScript : Behaviour
         MeshRenderer fading = SceneQuads.Quad("RewinBackground2", mBackgroundTex2, 1024, 120, new Vector3(0, -240, -85), GameObject, null, shader);
         mBackground = band.GameObject;
         mBackground2 = fading.GameObject;
+        // the fading band ends above the panel's displays, so "Gewinn" and "Einsatz" stay readable under it
+        if (DandBScript.DisplaysTop is { } top && fading.Bounds.Min.Y < top)
+        {
+            float upper = fading.Bounds.Max.Y, height = upper - fading.Bounds.Min.Y;
+            Transform t = mBackground2.Transform;
+            t.LocalScale = new Vector3(t.LocalScale.X, t.LocalScale.Y * Math.Max(0, upper - top) / height, t.LocalScale.Z);
+            t.Position = new Vector3(t.Position.X, (upper + top) / 2, t.Position.Z);
+        }
         mBackground.Layer = GameObject.Layer;
         mBackground2.Layer = GameObject.Layer;
         mBackgroundMat = band.SharedMaterial;

@@ -62,6 +62,15 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
     protected override EnumPressedButtons? PressedButtonOf(string buttonName) =>
         buttonName == "Spin" ? EnumPressedButtons.SPIN : base.PressedButtonOf(buttonName);
 
+    /// <summary>A stake step starts from the credits as they stand, not from a count still running.</summary>
+    protected override void OnStakeButton()
+    {
+        if (DandBScript.CreditsDigits is { } credits)
+        {
+            credits.Value = Credits;
+        }
+    }
+
     /// <summary>"Active" and "Reel0" to "Reel4" are the restart controls' own.</summary>
     protected override void OnOwnButton(OnButtonScript button) => OnScreenTouch(button);
 

@@ -49,7 +49,10 @@ public static class PexilonScene
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, typeof(PexilonGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.01f, 0.06f, 0.08f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
@@ -63,7 +66,7 @@ public static class PexilonScene
         PexilonSounds.Create();
         (TexAtlasScript normal, TexAtlasScript win) = BuildSymbolAtlases();
 
-        GameObject facadeObject = ReelGameScene.Facade<PexilonLineSet, PexilonTestMatrixSet>(Name, typeof(PexilonGamblingMachine).FullName!);
+        GameObject facadeObject = ReelGameScene.Facade<PexilonLineSet, PexilonTestMatrixSet>(Name, gamblingMachineTypeName);
 
         BuildReels(facadeObject, normal, win);
         BuildWindowMasks();

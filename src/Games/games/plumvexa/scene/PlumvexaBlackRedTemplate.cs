@@ -17,6 +17,9 @@ public static class PlumvexaBlackRedTemplate
     public const string Firework = "PlumvexaFirework";
     public const string ScriptObject = "PlumvexaBlackRedScript";
 
+    /// <summary>The height of the colour plaques and the divide button in the screen's units.</summary>
+    private const float PlaqueY = -145;
+
     public static void Register(TemplateRegistry templates)
     {
         if (!templates.Has(BlackRedRiskTemplates.Screen))
@@ -43,16 +46,18 @@ public static class PlumvexaBlackRedTemplate
         var holder = new GameObject(ScriptObject, root);
         // the script moves the root to the panel; the holder puts the screen back in the middle
         holder.Transform.LocalPosition = new Vector3(0, -PlumvexaScene.PanelY, -PlumvexaScene.FrontZ);
-        SceneQuads.Quad("Table", PlumvexaGambleArt.Table, 1500, 700, new Vector3(0, 95, 30), holder);
+        // the table ends above the panel's captions, so "Gewinn" and "Einsatz" stay readable under it
+        SceneQuads.Quad("Table", PlumvexaGambleArt.Table, 1500, 640, new Vector3(0, 125, 30), holder);
         SceneQuads.Quad("Title", PlumvexaGambleArt.Title, 720, 110, new Vector3(0, 370, 10), holder);
         // the gold rim round the screen's black left margin, which the script makes at (-402, 300)
         SceneQuads.Quad("Margin rim", PlumvexaGambleArt.MarginRim, 124, 481, new Vector3(-452, 71.5f, 20), holder);
+        slotCard(holder);
         display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
         display("Gewinn", new Vector3(150, 250, 10), holder);
         display("Einsatz", new Vector3(490, 250, 10), holder);
-        SceneQuads.Quad("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), 260, 80, new Vector3(-210, -170, 10), holder);
-        SceneQuads.Quad("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), 260, 80, new Vector3(370, -170, 10), holder);
-        DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(80, -170, -20));
+        plaque("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), "Left", new Vector3(-210, PlaqueY, 5), holder);
+        plaque("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), "Right", new Vector3(370, PlaqueY, 5), holder);
+        DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(80, PlaqueY, -20));
         GambleParts.ScreenButton(holder);
         var cards = new GameObject("Cards", holder);
         TransformAnimationScript move = cards.AddComponent<TransformAnimationScript>();
@@ -71,7 +76,35 @@ public static class PlumvexaBlackRedTemplate
             o => GambleArt.Strip(o, "PlumvexaAniLogo", 720, 110, 4, PlumvexaGambleArt.PaintLogoFrame));
         screen.Cards = cards;
         screen.CardsPosition = new Vector2(40, 40);
+        PanelChoiceButtonsScript choices = new GameObject("Choices", holder).AddComponent<PanelChoiceButtonsScript>();
+        choices.LeftLabel = BlackRedRiskTemplates.RedLabel;
+        choices.LeftFace = new Color(0.78f, 0.08f, 0.1f);
+        choices.RightLabel = BlackRedRiskTemplates.BlackLabel;
+        choices.RightFace = new Color(0.12f, 0.12f, 0.14f);
+        choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
         root.SetLayerRecursively(PlumvexaScene.GambleLayer);
+    }
+
+    /// <summary>
+    /// A colour plaque the player taps: its press reaches the screen as the panel button of that colour. It lies in
+    /// front of the full-screen "Screen" button, so the nearer plaque takes the tap.
+    /// </summary>
+    private static void plaque(string name, Texture2D picture, string buttonName, Vector3 at, GameObject holder)
+    {
+        MeshRenderer quad = SceneQuads.Quad(name, picture, 260, 80, at, holder);
+        BoxCollider collider = quad.GameObject.AddComponent<BoxCollider>();
+        collider.Size = new Vector3(260, 80, 1);
+        OnButtonScript button = quad.GameObject.AddComponent<OnButtonScript>();
+        button.ButtonName = buttonName;
+        button.OnButtonObj.Add(holder);
+    }
+
+    /// <summary>The card to guess, face down in the tall slot in front of the screen's black left margin.</summary>
+    private static void slotCard(GameObject holder)
+    {
+        var back = new GameObject("Slot card", holder);
+        back.Transform.LocalPosition = new Vector3(-452, 71.5f, -95);
+        GambleArt.Resize(CardArt.Back(back, "PlumvexaSlotCard", BlackRedRiskTemplates.CardWidth, BlackRedRiskTemplates.CardHeight), 90, 128);
     }
 
     private static void display(string caption, Vector3 at, GameObject holder) =>

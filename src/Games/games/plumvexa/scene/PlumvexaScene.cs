@@ -38,7 +38,10 @@ public static class PlumvexaScene
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, typeof(PlumvexaGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName),
@@ -57,7 +60,7 @@ public static class PlumvexaScene
         PlumvexaSounds.Create();
         PlumvexaAtlas.Create();
 
-        GameObject facadeObject = ReelGameScene.Facade<PlumvexaLineSet, PlumvexaTestMatrix>(Name, typeof(PlumvexaGamblingMachine).FullName!);
+        GameObject facadeObject = ReelGameScene.Facade<PlumvexaLineSet, PlumvexaTestMatrix>(Name, gamblingMachineTypeName);
 
         GameObject? dropDown = null;
         ReelGameScene.Script<PlumvexaReelGameScript>((game, scriptObject) =>

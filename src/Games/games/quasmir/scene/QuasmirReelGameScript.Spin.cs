@@ -316,8 +316,9 @@ public sealed partial class QuasmirReelGameScript
             directWin = isDirectWin();
             int stake = GetWager();
             long prize = GetSlotGameResult()?.WinSum ?? 0;
+            string? bell = directWin ? BellFor(prize, stake) : null;
             float bellLength = 0;
-            if (directWin && BellFor(prize, stake) is { } bell)
+            if (bell is not null)
             {
                 SoundsScript.Play(bell);
                 bellLength = SoundsScript.GetClipLength(bell);
@@ -325,7 +326,8 @@ public sealed partial class QuasmirReelGameScript
             QuasmirWinLinesScript.AnimateWinningSymbols(winnings, true);
             if (bellLength > 0)
             {
-                yield return new WaitSeconds(bellLength);
+                // the bell lasts its length heard or not; a tap on the screen cuts it short
+                yield return WaitUnlessScreenCoR(bellLength, () => SoundsScript.Stop(bell!));
             }
             mPressedButton = EnumPressedButtons.NONE;
             yield return ClimbTowers(winnings, previous);

@@ -234,6 +234,18 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
 
     protected override void OnGambleScreenOpening() => TarnexArrows(false);
 
+    public const float LadderDepth = -90;
+
+    /// <summary>The ladder stands at depth -90, its x and y kept.</summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        {
+            Vector3 p = screen.Transform.Position;
+            screen.Transform.Position = new Vector3(p.X, p.Y, LadderDepth);
+        }
+    }
+
     protected override void OnGambleScreenClosed()
     {
         TarnexArrows(true);
@@ -290,7 +302,7 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
             switch (mPressedButton)
             {
                 case EnumPressedButtons.START:
-                    if (mIsPartialTakeWinBtnActive)
+                    if (mIsPartialTakeWinBtnActive || EndCreditsCount())
                     {
                         break;
                     }

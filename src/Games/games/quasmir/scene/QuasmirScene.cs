@@ -245,6 +245,8 @@ public static class QuasmirScene
         value.Transform.LocalPosition = new Vector3(0, 0, -1);
         game.tarnexDown = Arrow("TarnexDown", autobis, false, -140, scriptObject);
         game.tarnexUp = Arrow("TarnexUp", autobis, true, 140, scriptObject);
+        // on the game's layer, so a gamble screen that draws only its own layers and the panel's hides it
+        autobis.SetLayerRecursively(ReelsLayer);
 
         var table = new GameObject("TableSteps", scriptObject);
         table.Transform.LocalPosition = new Vector3(-640, RowY, FrontZ);
@@ -255,6 +257,7 @@ public static class QuasmirScene
         SpriteScript sprite = picture.AddComponent<SpriteScript>();
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = QuasmirPartsArt.StepTable;
+        table.SetLayerRecursively(ReelsLayer);
     }
 
     private static GameObject Arrow(string name, GameObject parent, bool up, float x, GameObject receiver)
@@ -292,6 +295,7 @@ public static class QuasmirScene
             sprite.TextureName = name;
             sprite.FrameNr = 2;
             SceneButton(obj, name, QuasmirPartsArt.ButtonWidth, QuasmirPartsArt.ButtonHeight, scriptObject);
+            obj.SetLayerRecursively(ReelsLayer);
             buttons[i] = obj;
         }
         game.FullJackpotButton = buttons[0];

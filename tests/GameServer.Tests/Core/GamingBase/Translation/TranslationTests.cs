@@ -54,16 +54,15 @@ public class TranslationTests
     }
 
     [Fact]
-    public void InitWritesTheMissingDefaultLocaleLine()
+    public void InitWithoutAnyTranslationModuleWritesNoErrorLine()
     {
         var state = new BasicGameState();
         var mediator = new GameMediator(new ScriptedMainGame(state), new LineWinningsCalculator(), state, "vaj",
             CultureInfo.GetCultureInfo("de-DE"), CultureInfo.GetCultureInfo("de-DE"));
         using var output = new ConsoleCapture();
         var response = Assert.IsType<InitResponse>(mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>())));
-        var line = Assert.Single(output.Lines);
-        Assert.StartsWith("[error] ", line);
-        Assert.EndsWith(" Default locale (de-DE) does not exists [in zyq.server.gamingbase.translation.TranslationContainer]", line);
+        Assert.Empty(output.Lines);
+        Assert.Empty(response.getTranslations());
         Assert.Equal("de", response.Locale);
     }
 

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
+
+namespace SlotKiosk.App.Tests.RealInput;
+
+/// <summary>
+/// Swipes a hand makes on the lobby's box circle while the app runs on one core with slowed frames (about seven a
+/// second): every swipe turns the circle, from the first one the lobby takes after its start on.
+/// </summary>
+public sealed class LobbySwipesByHandTests
+{
+    private const string FrameSleepMs = "50";
+    private const double SwipeSeconds = 0.5;
+
+    // Design-screen pixels as a screenshot shows them (origin top left): a swipe of 480 px across the front box.
+    private const float Left = 720, Right = 1200, Across = 540;
+    private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
+
+    [SkippableFact]
+    public void EverySwipeOfAHandTurnsTheCircleOnSlowFrames()
+    {
+        Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
+        using var x = new XSession();
+        var lost = new List<string>();
+        bool[] towardsLeft = [true, true, true, false, true, false, false, false];
+
+        (int code, string output) = AppProcess.Run((app, _) =>
+            {
+                if (OperatingSystem.IsLinux())
+                    app.ProcessorAffinity = 1;
+                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
+                for (int i = 0; i < towardsLeft.Length; i++)
+                {
+                    (float from, float to) = towardsLeft[i] ? (Right, Left) : (Left, Right);
+                    window.Swipe(from, Across, to, Across, SwipeSeconds);
+                    Shot after = Settled(window, $"after-swipe-{i + 1}", Boxes);
+                    if (after.Difference(before, Boxes) <= 6)
+                        lost.Add($"swipe {i + 1} ({(towardsLeft[i] ? "left" : "right")}): {before.Path} -> {after.Path}");
+                    before = after;
+                }
+                Terminate(app);
+            },
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
+            "--frame-sleep", FrameSleepMs);
+
+        Assert.True(code == 0, output);
+        Assert.True(lost.Count == 0, "swipes that left the circle standing:\n" + string.Join('\n', lost));
+    }
+}

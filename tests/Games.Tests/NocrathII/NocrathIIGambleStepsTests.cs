@@ -1,0 +1,50 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.NocrathII;
+
+/// <summary>NocrathII's own steps around the shared gamble screens, opened from a real won spin.</summary>
+public class NocrathIIGambleStepsTests : IDisposable
+{
+    private readonly NocrathIISceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    private void WinAndChoose(Key gamble)
+    {
+        mGame.Spin("J A T K Q/V V A A A/Q K K T J");
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
+        mGame.Press(gamble);
+    }
+
+    [Fact]
+    public void TheLadderBackdropStandsFourTimesAsHighAndTheWinningsShowTheWinAfterTheGamble()
+    {
+        WinAndChoose(GamePanelKeys.Left);
+        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 600, "the ladder waiting for a press");
+        Transform backdrop = LadderRiskScript.Instance!.Transform.Find("LadderRiskBackground")!;
+        Assert.Equal(4f, backdrop.LocalScale.Y);
+
+        mGame.Press(GamePanelKeys.Start);
+        mGame.Host.StepUntil(() => LadderRiskScript.Instance is null && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME, 600, "the ladder closed");
+        Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
+    }
+
+    [Fact]
+    public void BlackRedOpensAndClosesWithoutTheCrossFade()
+    {
+        WinAndChoose(GamePanelKeys.Right);
+        mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is not null, 600, "the black/red screen");
+        Assert.False(CrossFadeScript.Enabled);
+        Assert.False(CrossFadeScript.IsFadingFlag);
+
+        mGame.Host.StepSeconds(1.5);
+        mGame.Press(GamePanelKeys.Start);
+        mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is null, 600, "the black/red screen closed");
+        Assert.True(CrossFadeScript.Enabled);
+        Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
+    }
+}
