@@ -16,6 +16,28 @@ public class SaltamorPayoutTests
         PayoutGame game = PayoutGames.Find("saltamor")!;
         Assert.Equal(("Saltamor", 99.666588), (game.Title, game.TheoreticalRtp));
         Assert.False(game.HasPermutationTest);
+        MainGameQuotaTest first = game.CreateQuotaTest(5_000, 3);
+        MainGameQuotaTest again = game.CreateQuotaTest(5_000, 3);
+        Assert.Equal(first.testQuota(), again.testQuota());
+        Assert.Equal(5_000, first.WinTestEvaluator.TotalGamesPlayed);
+    }
+
+    /// <summary>A payout run on several threads merges their histograms as it merges their sums.</summary>
+    [Fact]
+    public void MergedRunsAddTheirRoundsByTotal()
+    {
+        SaltamorWinTestEvaluator[] runs = [.. new long[] { 3, 4 }.Select(seed =>
+        {
+            var test = new SaltamorQuotaTest(5_000) { Seed = seed, Progress = (_, _) => { } };
+            test.setUp();
+            test.testQuota();
+            return (SaltamorWinTestEvaluator)test.WinTestEvaluator;
+        })];
+        Dictionary<int, int> expected = runs.SelectMany(run => run.WinSum).GroupBy(pair => pair.Key)
+            .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
+        runs[0].merge(runs[1]);
+        Assert.Equal(expected.OrderBy(pair => pair.Key), runs[0].WinSum.OrderBy(pair => pair.Key));
+        Assert.Equal(runs[0].TotalWinSum, runs[0].WinSum.Sum(pair => (long)pair.Key * pair.Value));
     }
 
     /// <summary>
