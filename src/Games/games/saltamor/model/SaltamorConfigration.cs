@@ -1,0 +1,192 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>
+/// Saltamor: a 5x3 slot with ten lines; the Man is wild for every symbol but the Bull, and three Bulls (they stand
+/// only on reels 1, 3 and 5) award 10 free games without retrigger, in which every Man that lands stays frozen.
+/// </summary>
+public class SaltamorConfigration : SlotMachineConfiguration
+{
+    public const int TEN = 0;
+    public const int JACK = 1;
+    public const int QUEEN = 2;
+    public const int KING = 3;
+    public const int ACE = 4;
+    public const int HAT = 5;
+    public const int ROSE = 6;
+    public const int GUITAR = 7;
+    public const int FAN = 8;
+    public const int MAN = 9;
+    public const int BULL = 10;
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    public static readonly ReelSymbol Ten = new("Ten", TEN);
+    public static readonly ReelSymbol Jack = new("Jack", JACK);
+    public static readonly ReelSymbol Queen = new("Queen", QUEEN);
+    public static readonly ReelSymbol King = new("King", KING);
+    public static readonly ReelSymbol Ace = new("Ace", ACE);
+    public static readonly ReelSymbol Hat = new("Hat", HAT);
+    public static readonly ReelSymbol Rose = new("Rose", ROSE);
+    public static readonly ReelSymbol Guitar = new("Guitar", GUITAR);
+    public static readonly ReelSymbol Fan = new("Fan", FAN);
+    public static readonly ReelSymbol Man = new("Man", MAN);
+    public static readonly ReelSymbol Bull = new("Bull", BULL);
+
+    public static readonly ReelSymbol[] ReelSymbols = [Ten, Jack, Queen, King, Ace, Hat, Rose, Guitar, Fan, Man, Bull];
+
+    public static readonly GameInfo GameInformation = new GameInfo.Builder("Saltamor", MainGame.Type.SLOT,
+        new DummyPackage("Saltamor", "zyq", "0.1"), Quota.Q9600, 0).build();
+
+    /// <summary>Travels only in the INIT answer; the selectable stakes come from the wager positions.</summary>
+    public static readonly List<int> mCoins = [10, 20, 30, 40, 50, 60, 80, 100, 200];
+
+    /// <summary>The main strips, reel by reel, symbol ids from strip position 0.</summary>
+    public static readonly int[][] MainStrips =
+    [
+        [9, 2, 0, 7, 1, 0, 10, 2, 3, 5, 2, 3, 10, 1, 6, 3, 7, 2, 3, 5, 2, 0, 7, 3, 0, 5, 7, 2, 4, 1, 10, 3, 2, 9, 3, 8, 8, 8, 8, 2, 3, 0, 6, 2, 3],
+        [9, 3, 1, 0, 3, 7, 4, 1, 0, 8, 8, 8, 8, 4, 1, 0, 4, 5, 6, 1, 2, 4, 1, 9, 3, 1, 5, 4, 1, 0, 4, 2, 5, 1, 0, 4, 1, 5, 4, 1, 0, 4, 6, 0, 2],
+        [9, 0, 1, 6, 4, 2, 10, 0, 1, 4, 9, 0, 1, 3, 10, 0, 2, 6, 4, 7, 2, 1, 6, 2, 10, 4, 3, 5, 0, 8, 8, 8, 8, 4, 3, 6, 1, 5, 4, 2, 7, 10, 0, 4, 6],
+        [9, 3, 4, 7, 6, 2, 1, 3, 8, 8, 8, 8, 0, 3, 5, 2, 4, 7, 0, 1, 4, 0, 5, 2, 4, 1, 2, 6, 4, 7, 1, 3, 9, 2, 1, 5, 4, 1, 7, 0, 6, 4, 3, 5, 1],
+        [9, 4, 0, 7, 1, 3, 6, 4, 3, 8, 8, 8, 8, 0, 1, 3, 6, 5, 3, 0, 7, 1, 6, 2, 0, 1, 2, 10, 4, 2, 0, 4, 5, 3, 2, 9, 0, 4, 10, 1, 4, 5, 2],
+    ];
+
+    /// <summary>The free strips: no Bull, so a series cannot be retriggered.</summary>
+    public static readonly int[][] FreeStrips =
+    [
+        [9, 2, 0, 7, 1, 0, 4, 2, 3, 5, 2, 3, 1, 6, 3, 7, 4, 3, 5, 2, 0, 7, 3, 0, 5, 1, 7, 2, 4, 8, 8, 8, 2, 4, 9, 1, 4, 8, 8, 8, 2, 3, 0, 6, 2, 3, 6, 1, 4, 3],
+        [9, 3, 1, 0, 3, 7, 4, 1, 0, 8, 8, 8, 4, 1, 0, 4, 5, 6, 1, 7, 4, 1, 9, 3, 1, 5, 2, 1, 0, 4, 2, 8, 8, 8, 0, 4, 1, 5, 4, 1, 2, 4, 6, 0, 2, 7, 3, 1, 6, 2, 3, 5, 4, 0],
+        [9, 0, 1, 6, 4, 2, 3, 0, 1, 4, 9, 0, 1, 3, 0, 2, 6, 4, 7, 2, 1, 6, 2, 4, 3, 5, 0, 8, 8, 8, 4, 3, 6, 1, 5, 4, 2, 7, 0, 4, 6, 3, 1, 8, 8, 8, 3, 2],
+        [9, 3, 4, 7, 6, 2, 1, 3, 8, 8, 8, 0, 3, 5, 2, 4, 7, 0, 1, 4, 8, 8, 8, 1, 2, 6, 4, 7, 1, 3, 9, 2, 1, 5, 4, 1, 7, 0, 6, 4, 3, 5, 1, 4, 5, 2, 0],
+        [9, 4, 0, 7, 1, 3, 6, 4, 1, 3, 8, 8, 8, 0, 1, 3, 6, 1, 2, 5, 3, 0, 8, 8, 8, 2, 0, 1, 2, 7, 4, 2, 0, 4, 5, 3, 2, 9, 0, 4, 0, 6, 1, 4, 5, 2, 3],
+    ];
+
+    /// <summary>The ten pay lines, in the order the game plays and numbers them.</summary>
+    public static readonly LineData[] PayLines =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20];
+
+    private readonly List<PayGroup> mPayGroups;
+    private readonly PaddingFacade mPaddingFacade;
+    private readonly List<Line> mLines;
+    private readonly SortedDictionary<int, WagerPosition> mWagerPositions;
+    private readonly List<WagerPositionSet> mWagerPositionSets;
+    private FreeGameExtender freeGameExtender = null!;
+
+    public SaltamorConfigration()
+    {
+        mPayGroups = [];
+        mPaddingFacade = new SaltamorPaddingFacade();
+        mLines = [];
+        mWagerPositions = new SortedDictionary<int, WagerPosition>();
+        mWagerPositionSets = [];
+    }
+
+    public override ReelSymbol[] Symbols => ReelSymbols;
+
+    public override PaddingFacade PaddingFacade => mPaddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GameInformation;
+
+    /// <summary>Leading Men are paid alone only when that pays strictly more than the run they start.</summary>
+    public override ReelSymbolWinStrategy ReelSymbolWinStrategy =>
+        new WildSymbolWinStrategy(WildSymbolWinStrategy.WildFactorCondition.GREATER);
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MainMode = new SaltamorMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new SaltamorFreeMode(slotMachine, gameState);
+        mPayGroups.Add(new PayGroup([Ten, Jack, Queen, King, Ace]).addWinFactor(Occurrence.THREE, 5)
+            .addWinFactor(Occurrence.FOUR, 20).addWinFactor(Occurrence.FIVE, 100));
+        mPayGroups.Add(new PayGroup([Hat, Rose, Guitar]).addWinFactor(Occurrence.THREE, 15)
+            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 250));
+        mPayGroups.Add(new PayGroup([Fan]).addWinFactor(Occurrence.TWO, 2).addWinFactor(Occurrence.THREE, 20)
+            .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 500));
+        mPayGroups.Add(new PayGroup([Man]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 50)
+            .addWinFactor(Occurrence.FOUR, 200).addWinFactor(Occurrence.FIVE, 1000));
+        var lineEvaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Bull) };
+        lineEvaluator.addWild(new Wild(Man));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Bull) };
+        freeGameExtender = new FreeGameExtender(Bull, SaltamorConstants.MAX_FREE_ROUNDS, Range.from(3));
+        foreach (LineData line in PayLines)
+        {
+            mLines.Add(new Line(line, lineEvaluator));
+        }
+        mLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(mWagerPositions, mLines, PossibleWagers);
+        mWagerPositionSets.Add(new WagerPositionSet(mWagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(mLines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addEvaluatorBehavior(new SaltamorMainModeEvaluatorBehaviour());
+        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainStrips));
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(mLines);
+        builder.addEvaluatorBehavior(new SaltamorFreeModeEvaluatorBehaviour());
+        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeStrips));
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => mPayGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => mWagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => mWagerPositionSets;
+
+    public override List<int> getCoins() => mCoins;
+
+    /// <summary>A reel set of the strips, each strip from position 0.</summary>
+    public static ReelSet ReelSetOf(int id, int[][] strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in strips)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(symbol => ReelSymbols[symbol]).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    /// <summary>The one reel set serves every payout rate.</summary>
+    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int id, int[][] strips)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(id, strips));
+        return quota;
+    }
+}

@@ -1,0 +1,88 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>
+/// The free games: every Man that lands stays frozen on its cell for the rest of the series, so each later spin is
+/// evaluated with a Man there. The frozen map travels in the results as "freez symbols", which is how a saved
+/// series keeps it.
+/// </summary>
+public class SaltamorFreeMode : FreeMode
+{
+    private Dictionary<Point, ReelSymbol> mFreezSymbols = new();
+
+    public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+    }
+
+    /// <summary>
+    /// A series starts with no frozen Men. The entries are set, not added: a restore starts the mode on a result
+    /// that may hold them already. Without a current result there is nothing to write to.
+    /// </summary>
+    public void onModeStart()
+    {
+        mFreezSymbols = new Dictionary<Point, ReelSymbol>();
+        Dictionary<string, object>? parameters = slotMachine.GameResult?.getParameters();
+        if (parameters == null)
+        {
+            return;
+        }
+        parameters[SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO] = SaltamorConstants.FREE_MODE_ROUND_ZERO_START;
+        parameters[SaltamorConstants.KEY_FREEZ_SYMBOLS] = mFreezSymbols;
+        parameters[SaltamorConstants.KEY_CURNT_FREE_ROUND] = 1;
+    }
+
+    public void afterSpin()
+    {
+        Dictionary<string, object> parameters = slotMachine.GameResult!.getParameters();
+        parameters[SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO] = SaltamorConstants.FREE_MODE_ROUND_ZERO_FINISH;
+        parameters[SaltamorConstants.KEY_GAME_MODE] = SaltamorConstants.FREE_GAME;
+        parameters[SaltamorConstants.KEY_FREEZ_SYMBOLS] = mFreezSymbols;
+        parameters[SaltamorConstants.KEY_CURNT_FREE_ROUND] = gameState.CurrentRound;
+    }
+
+    /// <summary>A saved series goes on freezing into the map its last result carried; without one it cannot go on.</summary>
+    public void onReconstruct()
+    {
+        Dictionary<string, object> parameters = slotMachine.GameResult!.getParameters();
+        if (!parameters.TryGetValue(SaltamorConstants.KEY_FREEZ_SYMBOLS, out object? saved)
+            || saved is not Dictionary<Point, ReelSymbol> frozen)
+        {
+            throw new InvalidOperationException("The saved free game holds no frozen Men under \""
+                + SaltamorConstants.KEY_FREEZ_SYMBOLS + "\"");
+        }
+        mFreezSymbols = frozen;
+    }
+
+    /// <summary>Evaluates a copy with every frozen cell as a Man; the result keeps the drawn window.</summary>
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        var evaluated = (Matrix)matrix.Clone();
+        for (int x = 0; x < SaltamorConstants.COLOUMNS; x++)
+        {
+            for (int y = 0; y < SaltamorConstants.ROWS; y++)
+            {
+                var cell = new Point(x, y);
+                if (matrix.getSymbolAt(cell).Id == SaltamorConfigration.MAN)
+                {
+                    mFreezSymbols.TryAdd(cell, SaltamorConfigration.Man);
+                }
+            }
+        }
+        foreach ((Point cell, ReelSymbol symbol) in mFreezSymbols)
+        {
+            if (symbol.Id == SaltamorConfigration.MAN)
+            {
+                evaluated.setSymbolAt(cell, SaltamorConfigration.Man);
+            }
+        }
+        return base.evaluateLines(evaluated);
+    }
+}

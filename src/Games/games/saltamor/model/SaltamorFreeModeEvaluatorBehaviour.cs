@@ -1,0 +1,25 @@
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.statemachine;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>Hands the free mode its start, each spin's end and a restore, where it keeps its frozen Men.</summary>
+public class SaltamorFreeModeEvaluatorBehaviour : EvaluatorBehavior
+{
+    public void onModeStart(SlotMachine slotMachine) => FreeModeOf(slotMachine).onModeStart();
+
+    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    {
+    }
+
+    public void afterSpin(SlotMachine slotMachine) => FreeModeOf(slotMachine).afterSpin();
+
+    public void onModeFinish(SlotMachine slotMachine)
+    {
+    }
+
+    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState) => FreeModeOf(slotMachine).onReconstruct();
+
+    private static SaltamorFreeMode FreeModeOf(SlotMachine slotMachine) => (SaltamorFreeMode)slotMachine.FreeMode;
+}

@@ -1,0 +1,29 @@
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>
+/// Reel r rolls 8 + 3 r symbols; once two Bulls show, every later reel rolls 15 more than the one before it, and
+/// the Bull reels that can still make three are teased. The fourth reel never shows a Bull, so it is not counted.
+/// </summary>
+public class SaltamorPaddingFacade : PaddingFacade
+{
+    private const int IgnoredReelId = 3;
+
+    public SaltamorPaddingFacade()
+    {
+        registerPaddingModuleForAllContextTypes(new PaddingModule(new CommonFormula(8, 3), SaltamorConstants.ROWS));
+    }
+
+    public override Matrix applyPadding(SlotMachine slotMachine)
+    {
+        // A fresh modifier each spin, so no teaser state survives into the next one.
+        paddingModifiers.Clear();
+        var modifier = new PaddingModifier(2, 15, SaltamorConfigration.Bull);
+        modifier.setIgnoreReelIds(IgnoredReelId);
+        registerPaddingModifierForAllContextTypes(modifier);
+        return base.applyPadding(slotMachine);
+    }
+}

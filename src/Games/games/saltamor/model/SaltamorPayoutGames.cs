@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>Names Saltamor to <c>slotkiosk payout</c>; its frozen Men carry over between free spins, so it has no stop walk.</summary>
+public sealed class SaltamorPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(SaltamorConfigration.GameInformation.HumanReadableName, SaltamorQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new SaltamorQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}
