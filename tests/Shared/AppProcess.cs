@@ -6,11 +6,15 @@ namespace SlotKiosk.Tests;
 
 /// <summary>
 /// Runs the app as a child process for window and command-line tests: the slotkiosk.dll a solution build put beside
-/// this test build, or else `dotnet run` of its project; silent, on a fresh data folder.
+/// this test build, or else `dotnet run` of its project; silent, on a fresh data folder. No more app processes run at
+/// once than the machine has cores, however many tests and fixtures start them side by side.
 /// </summary>
 internal static class AppProcess
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(240);
+    /// <summary>How long a run may take before it is killed: long enough for the slowest scripted run on a loaded machine.</summary>
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(600);
+
+    private static readonly SemaphoreSlim s_slots = new(Environment.ProcessorCount);
 
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
@@ -78,6 +82,19 @@ internal static class AppProcess
                 start.Environment[name] = value;
         }
 
+        s_slots.Wait();
+        try
+        {
+            return Watch(start, whileRunning, args);
+        }
+        finally
+        {
+            s_slots.Release();
+        }
+    }
+
+    private static (int ExitCode, string Output) Watch(ProcessStartInfo start, Action<Process, Func<string>>? whileRunning, string[] args)
+    {
         using Process process = Process.Start(start)!;
         var seen = new StringBuilder();
         process.OutputDataReceived += (_, e) =>
@@ -104,7 +121,10 @@ internal static class AppProcess
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"slotkiosk {string.Join(' ', args)} did not exit within {Timeout.TotalSeconds} s.");
+            string last;
+            lock (seen)
+                last = seen.ToString().TrimEnd().Split('\n')[^1];
+            throw new TimeoutException($"slotkiosk {string.Join(' ', args)} did not exit within {Timeout.TotalSeconds} s; its last log line: {last}");
         }
         process.WaitForExit();
         lock (seen)

@@ -67,6 +67,35 @@ internal static class HandSteps
     }
 
     /// <summary>
+    /// Presses until the area differs from what it showed before the first press: a press the game does not take
+    /// yet, or one lost between two slow frames, changes nothing, and a hand presses again after
+    /// <paramref name="between"/>. Gives the changed picture once it stands still.
+    /// </summary>
+    public static Shot PressUntilChanged(AppWindow window, string name, Action press, SKRectI area, TimeSpan between)
+    {
+        Shot before = window.Take(name + "-before");
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            press();
+            DateTime next = DateTime.UtcNow + between;
+            Shot shot;
+            do
+            {
+                Thread.Sleep(250);
+                shot = window.Take(name);
+                // a digit more or less in a display moves the mean by a few, a still picture by less than one
+                if (shot.Difference(before, area) > 1)
+                    return Settled(window, name, area);
+            }
+            while (DateTime.UtcNow < next);
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"{name}: the presses changed nothing within {Patience.TotalSeconds} s; "
+                    + $"last screenshot: {shot.Path}, before the first press: {before.Path}");
+        }
+    }
+
+    /// <summary>
     /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
     /// it yet: then Space collects, as a player would, and the menu key is pressed again.
     /// </summary>
