@@ -96,6 +96,28 @@ internal static class HandSteps
     }
 
     /// <summary>
+    /// Swipes the lobby's circle left until it has turned <paramref name="turns"/> boxes (and shows what
+    /// <paramref name="until"/> asks, if given). A swipe that turns nothing (the lobby still opening) is tried again.
+    /// Gives the still picture after the last turn.
+    /// </summary>
+    public static Shot TurnLobby(AppWindow window, Shot before, int turns, SKRectI boxes, Func<Shot, bool>? until = null)
+    {
+        (float X, float Y) from = (1300, 540), to = (800, 540);
+        DateTime end = DateTime.UtcNow + Patience;
+        for (int turned = 0; turned < turns || (until != null && !until(before));)
+        {
+            window.Swipe(from.X, from.Y, to.X, to.Y, 0.3);
+            Shot after = Settled(window, $"lobby-after-swipe-{turned + 1}", boxes);
+            if (after.Difference(before, boxes) > 6)
+                turned++;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the swipes did not turn the circle {turns} boxes; last screenshot: {after.Path}");
+            before = after;
+        }
+        return before;
+    }
+
+    /// <summary>
     /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
     /// it yet: then Space collects, as a player would, and the menu key is pressed again.
     /// </summary>

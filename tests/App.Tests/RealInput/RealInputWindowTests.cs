@@ -19,7 +19,6 @@ public sealed partial class RealInputWindowTests
     private const double SpacePressSeconds = 0.02;
 
     // Design-screen pixels as a screenshot shows them (origin top left).
-    private static readonly (float X, float Y) SwipeFrom = (1300, 540), SwipeTo = (800, 540);
     private static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
     private static readonly SKRectI FrontBox = new(770, 340, 1150, 830);
@@ -69,25 +68,13 @@ public sealed partial class RealInputWindowTests
 
     /// <summary>
     /// Swipes left until the circle has turned two boxes, from the front box to the games box, and on until the front
-    /// box shows the games' cream teaser rows. A swipe that turns nothing (the lobby still opening) is tried again.
+    /// box shows the games' cream teaser rows.
     /// </summary>
     private static Shot TurnTwice(AppWindow window)
     {
-        DateTime end = DateTime.UtcNow + Patience;
         // Up and still: not the blank window of the start, nor the circle still rising.
         Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
-        int turns = 0;
-        while (turns < 2 || !TeasersInFront(before))
-        {
-            window.Swipe(SwipeFrom.X, SwipeFrom.Y, SwipeTo.X, SwipeTo.Y, 0.3);
-            Shot after = Settled(window, $"lobby-after-swipe-{turns + 1}", Boxes);
-            if (after.Difference(before, Boxes) > 6)
-                turns++;
-            if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the swipes did not bring the games box to the front; last screenshot: {after.Path}");
-            before = after;
-        }
-        return before;
+        return TurnLobby(window, before, 2, Boxes, TeasersInFront);
     }
 
     private static bool TeasersInFront(Shot shot) =>
