@@ -11,7 +11,8 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// </summary>
 internal static class HandSteps
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    /// <summary>How long a step waits: a machine loaded many times over its cores draws a frame a second or slower.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(300);
 
     /// <summary>How long a finger stays on a button.</summary>
     public const double FingerPressSeconds = 0.15;
@@ -165,9 +166,9 @@ internal static class HandSteps
             }
             while (!IsOpen(shot) && DateTime.UtcNow < next);
         }
-        window.Press(button.X, button.Y, FingerPressSeconds);
-        window.WaitFor("menu-closed-again", shot => !IsOpen(shot), Patience,
-            $"the developer menu closing on the pick (closed before: {closed.Path})");
+        // a pick lost between two slow frames leaves the list open, and the hand picks again
+        PressUntilChanged(window, "menu-closed-again", () => window.Press(button.X, button.Y, FingerPressSeconds), GamePanelPoints.PictureList,
+            TimeSpan.FromSeconds(5));
     }
 
     /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -13,7 +13,6 @@ public sealed class NocrathIIRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button and a strip of sky.
     private static readonly (float X, float Y) StartPress = (1460, 960);
@@ -46,12 +45,5 @@ public sealed class NocrathIIRealInputTests
         Assert.True(code == 0, output);
         Assert.Single(output.Split('\n'), line => line.Contains("NocrathII PLAY: stake 5, credits 10000 -> 9995", StringComparison.Ordinal));
         Assert.NotNull(free);
-    }
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
     }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -14,7 +14,6 @@ public sealed class NocrathRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     // Design-screen pixels (origin top left): the middle cell of reel 4 (a _Q on its stone card before the series)
     // and the round display left of the logo.
@@ -52,11 +51,4 @@ public sealed class NocrathRealInputTests
     private static bool CardRed(SKColor p) => p.Red > 110 && p.Green < 70 && p.Blue < 70;
 
     private static bool Gold(SKColor p) => p.Red > 200 && p.Green > 140 && p.Blue < 120;
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
-    }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using System.Globalization;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -15,7 +15,6 @@ public sealed class WimbreloRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button and the first
     // horse's cell (reel 1, top row).
@@ -51,11 +50,4 @@ public sealed class WimbreloRealInputTests
     }
 
     private static bool JesterGold(SKColor p) => p.Red > 200 && p.Green is > 100 and < 240 && p.Blue < 90;
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
-    }
 }
