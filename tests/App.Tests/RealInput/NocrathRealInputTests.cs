@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
