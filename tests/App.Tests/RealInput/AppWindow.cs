@@ -96,10 +96,13 @@ internal sealed class AppWindow
     {
         SKBitmap image = XwdImage.Decode(mX.RunBytes("xwd", "-silent", "-id", mId));
         string path = Path.Combine(mShotFolder, name + ".png");
-        // the fastest PNG there is: a hand's wait takes a dump every quarter second, on a machine that may be busy
+        // the fastest PNG there is: a hand's wait takes a dump every quarter second, on a machine that may be busy. The
+        // pixmap stays referenced until the encoder is done: collected during the native call, it would free the
+        // pixels' description under it.
+        using (SKPixmap pixels = image.PeekPixels())
         using (FileStream file = File.Create(path))
         using (var stream = new SKManagedWStream(file))
-            image.PeekPixels().Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1));
+            pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1));
         return new Shot(image, path, Box());
     }
 
