@@ -107,7 +107,7 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
         {
             Shot front = Opened(window);
             Keep(Front, front);
-            Shot games = TurnLobby(window, front, 2, Boxes);
+            Shot games = TurnLobby(window, front, 2, Boxes, TeasersInFront);
             Keep(Games, games);
             Keep(GamesInfo, TurnLobby(window, games, 2, Boxes));
             Keep(Settings, PressUntilChanged(window, Settings, () => window.HoldKey("F1", FingerPressSeconds), Boxes, TimeSpan.FromSeconds(8)));
@@ -116,7 +116,7 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
         private void AskForTheDownload(AppWindow window)
         {
             // The test scene lists the bundle game first in the games box.
-            Shot games = TurnLobby(window, Opened(window), 2, Boxes);
+            TurnLobby(window, Opened(window), 2, Boxes, TeasersInFront);
             Keep(Dialog, PressUntilChanged(window, Dialog, () => window.Press(FirstTeaser.X, FirstTeaser.Y, FingerPressSeconds), Boxes,
                 TimeSpan.FromSeconds(8)));
         }

@@ -20,18 +20,19 @@ internal static class HandSteps
     private const double MenuPressSeconds = 0.1;
 
     /// <summary>
-    /// Waits until the area stands still between two dumps half a second apart (and shows what <paramref name="also"/>
-    /// asks, if given).
+    /// Waits until the area stands still over three dumps at least half a second apart (and shows what
+    /// <paramref name="also"/> asks, if given): on a busy machine one frame may stand for a second.
     /// </summary>
     public static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
     {
         Shot last = window.Take(name);
+        int still = 0;
         return window.WaitFor(name, shot =>
         {
             Thread.Sleep(500);
-            bool still = shot.Difference(last, area) < 1;
+            still = shot.Difference(last, area) < 1 ? still + 1 : 0;
             last = shot;
-            return still && (also == null || also(shot));
+            return still >= 2 && (also == null || also(shot));
         }, Patience, $"a still picture ({name})");
     }
 
@@ -68,13 +69,11 @@ internal static class HandSteps
     }
 
     /// <summary>
-    /// Presses until the area differs from what it showed before the first press: a press the game does not take
-    /// yet, or one lost between two slow frames, changes nothing, and a hand presses again after
-    /// <paramref name="between"/>. Gives the changed picture once it stands still.
+    /// Presses until the window shows what <paramref name="shown"/> asks: a press the game does not take yet, or one
+    /// lost between two slow frames, changes nothing, and a hand presses again after <paramref name="between"/>.
     /// </summary>
-    public static Shot PressUntilChanged(AppWindow window, string name, Action press, SKRectI area, TimeSpan between)
+    public static Shot PressUntilShown(AppWindow window, string name, Action press, Func<Shot, bool> shown, TimeSpan between)
     {
-        Shot before = window.Take(name + "-before");
         DateTime end = DateTime.UtcNow + Patience;
         while (true)
         {
@@ -85,15 +84,25 @@ internal static class HandSteps
             {
                 Thread.Sleep(250);
                 shot = window.Take(name);
-                // a digit more or less in a display moves the mean by a few, a still picture by less than one
-                if (shot.Difference(before, area) > 1)
-                    return Settled(window, name, area);
+                if (shown(shot))
+                    return shot;
             }
             while (DateTime.UtcNow < next);
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"{name}: the presses changed nothing within {Patience.TotalSeconds} s; "
-                    + $"last screenshot: {shot.Path}, before the first press: {before.Path}");
+                throw new Xunit.Sdk.XunitException($"{name}: the presses did not bring it within {Patience.TotalSeconds} s; last screenshot: {shot.Path}");
         }
+    }
+
+    /// <summary>
+    /// Presses until the area differs from what it showed before the first press (see <see cref="PressUntilShown"/>)
+    /// and gives the changed picture once it stands still.
+    /// </summary>
+    public static Shot PressUntilChanged(AppWindow window, string name, Action press, SKRectI area, TimeSpan between)
+    {
+        Shot before = window.Take(name + "-before");
+        // a digit more or less in a display moves the mean by a few, a still picture by less than one
+        PressUntilShown(window, name, press, shot => shot.Difference(before, area) > 1, between);
+        return Settled(window, name, area);
     }
 
     /// <summary>
@@ -101,6 +110,10 @@ internal static class HandSteps
     /// <paramref name="until"/> asks, if given). A swipe that turns nothing (the lobby still opening) is tried again.
     /// Gives the still picture after the last turn.
     /// </summary>
+    /// <summary>The lobby's front box shows the games' cream teaser rows: the games box stands in front.</summary>
+    public static bool TeasersInFront(Shot shot) =>
+        shot.Share(new SKRectI(770, 340, 1150, 830), p => p.Red > 235 && p.Green > 225 && p.Blue is > 190 and < 248) > 0.1;
+
     public static Shot TurnLobby(AppWindow window, Shot before, int turns, SKRectI boxes, Func<Shot, bool>? until = null)
     {
         (float X, float Y) from = (1300, 540), to = (800, 540);

@@ -21,7 +21,6 @@ public sealed partial class RealInputWindowTests
     // Design-screen pixels as a screenshot shows them (origin top left).
     private static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
-    private static readonly SKRectI FrontBox = new(770, 340, 1150, 830);
     private static readonly SKRectI Reels = new(490, 200, 1430, 760);
 
     [GeneratedRegex(@"(\w+) PLAY: stake (\d+), credits (\d+) -> (\d+)")]
@@ -39,9 +38,9 @@ public sealed partial class RealInputWindowTests
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
-                Shot lobby = TurnTwice(window);
-                window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds);
-                torvello = window.WaitFor("torvello", ShowsGame, Patience, "Torvello's screen after the teaser press (lobby before it: " + lobby.Path + ")");
+                TurnTwice(window);
+                torvello = PressUntilShown(window, "torvello", () => window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds), ShowsGame,
+                    TimeSpan.FromSeconds(15));
                 Settled(window, "torvello-ready", Reels);
 
                 window.HoldKey("space", SpacePressSeconds);
@@ -76,7 +75,4 @@ public sealed partial class RealInputWindowTests
         Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
         return TurnLobby(window, before, 2, Boxes, TeasersInFront);
     }
-
-    private static bool TeasersInFront(Shot shot) =>
-        shot.Share(FrontBox, p => p.Red > 235 && p.Green > 225 && p.Blue is > 190 and < 248) > 0.1;
 }
