@@ -112,7 +112,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder != null)
             Directory.CreateDirectory(folder);
-        File.WriteAllBytes(path, image.EncodeToPng());
+        ScreenshotFile.Write(path, image.EncodeToPng());
     }
 
     public void Dispose()

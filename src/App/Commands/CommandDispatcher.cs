@@ -1,3 +1,5 @@
+using SlotKiosk.Engine;
+
 namespace SlotKiosk.App.Commands;
 
 /// <summary>
@@ -35,6 +37,12 @@ public sealed class CommandDispatcher
         {
             Console.Error.WriteLine(e.Message);
             Console.Error.WriteLine(UsageText());
+            return 2;
+        }
+        catch (ScreenshotWriteException e)
+        {
+            // The run itself went through: only its picture is missing, which one line says.
+            Console.Error.WriteLine(e.Message);
             return 2;
         }
     }

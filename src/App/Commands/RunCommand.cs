@@ -78,7 +78,8 @@ public sealed class RunCommand : IAppCommand
         using var host = new HeadlessHost(o => Configure(options, o.Engine));
         AppScenes.Open(host.Engine, options.Scene);
         int frames = options.Frames ?? Math.Max(1, (options.Input?.LastFrame ?? 0) + 1);
-        for (int frame = 0; frame < frames; frame++)
+        // The app's own quit (the lobby's back key) ends the run before its frames.
+        for (int frame = 0; frame < frames && !host.Engine.IsShutDown; frame++)
         {
             if (options.Input != null)
                 Feed(host, options.Input, frame);

@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlotKiosk.App.Commands;
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests;
 using SlotKiosk.Games.Tests.Torvello;
 
 namespace SlotKiosk.App.Scenes;
@@ -57,6 +58,7 @@ public static class AppScenes
         List<ISceneSource> catalogues = Catalogues().ToList();
         foreach (ISceneSource catalogue in catalogues)
             engine.Scenes.AddSource(catalogue);
+        RegisterWinShownScenes(engine, catalogues);
 
         string scene = requested ?? FirstScene(engine);
         if (!engine.Scenes.CanLoad(scene))
@@ -65,12 +67,30 @@ public static class AppScenes
         return scene;
     }
 
+    /// <summary>Each game twice more as test scenes, played until a win waits for collect-or-gamble and then left.</summary>
+    private static void RegisterWinShownScenes(EngineCore engine, IEnumerable<ISceneSource> catalogues)
+    {
+        int index = 940;
+        foreach (ISceneSource catalogue in catalogues)
+        {
+            foreach (string game in GameNames([catalogue]))
+            {
+                SceneDefinition definition = catalogue.Find(game)!;
+                engine.Scenes.Register(game + WinShownScenes.QuitSuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: false));
+                engine.Scenes.Register(game + WinShownScenes.LobbySuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: true));
+            }
+        }
+    }
+
+    private static string[] GameNames(IEnumerable<ISceneSource> catalogues) =>
+        catalogues.SelectMany(c => c.Names).Where(n => n != Lobby && n != StartLoader).Order(StringComparer.Ordinal).ToArray();
+
     private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
     {
-        string[] games = catalogues.SelectMany(c => c.Names)
-            .Where(n => n != Lobby && n != StartLoader).Order(StringComparer.Ordinal).ToArray();
+        string[] games = GameNames(catalogues);
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
-            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}.";
+            + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
+            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}.";
     }
 
     private static string FirstScene(EngineCore engine) =>

@@ -47,7 +47,7 @@ public sealed class JsonMagic : Behaviour
                 yield return null;
             if (!request.IsDone || request.Error is not null)
             {
-                Fail(request.IsDone ? request.Error! : "");
+                Fail(request.IsDone ? request.Error! : $"no answer within {TimeoutSeconds.ToString(CultureInfo.InvariantCulture)} s; the read was dropped");
                 yield break;
             }
             Take(request.Text);

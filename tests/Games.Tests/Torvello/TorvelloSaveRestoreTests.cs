@@ -44,21 +44,21 @@ public class TorvelloSaveRestoreTests : IDisposable
     }
 
     [Fact]
-    public void LeavingAtTheGambleOfferRestoresTheGameSavedBefore()
+    public void LeavingAtTheGambleOfferPaysTheWinBeforeTheGameGoes()
     {
         PlayAtStakeTen();
         long credits = Credits;
-        mGame.Host.Pause(true);
-        mGame.Host.Pause(false);
-        SetTestMatrix(TestMode.WINTEST_2);
+        SetTestMatrix(TestMode.WINTEST_3);
         mGame.Press(TorvelloScene.StartKey);
-        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 4000, "the gamble offer");
+        long win = GetWinSum();
+        Assert.True(win > 10, "a win other than the stake");
 
         mGame.Leave();
         mGame.Open();
 
         Assert.True(IsGameRestored);
-        Assert.Equal((credits, 10), (Credits, GetWager()));
+        Assert.Equal((credits - 10 + win, 10), (Credits, GetWager()));
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
         Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
     }

@@ -65,26 +65,46 @@ public class SavedGameRoundTripTests : IDisposable
         Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
     }
 
-    [Fact]
-    public void CreditsBeyond32BitsComeBackWhole()
+    [Theory]
+    [InlineData(SavedGameStore.LargestAmount + 6, false)]
+    [InlineData(SavedGameStore.LargestAmount + 5, true)]
+    public void CreditsAboveTheLargestShownStartTheGameAnew(long credits, bool restored)
     {
-        Credits = 5_000_000_000;
+        Credits = credits;
         mGame.Spin(PictureTestMatrixSet.NoWin);
 
         mGame.LeaveGame();
         mGame.OpenGame();
 
-        Assert.Equal(5_000_000_000 - 5, Credits);
+        Assert.Equal(restored, IsGameRestored);
+        Assert.Equal(restored ? credits - 5 : 10000, Credits);
     }
 
     [Fact]
-    public void LeavingFromTheGambleChoiceKeepsTheSaveMadeBefore()
+    public void LeavingFromTheGambleChoicePaysTheWinAndSaves()
     {
         mGame.Spin(PictureTestMatrixSet.NoWin);
-        mGame.Host.Pause(true);
-        mGame.Host.Pause(false);
         mGame.Spin(PictureTestMatrixSet.LineWin);
         Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GameState);
+        long win = GetWinSum();
+        Assert.True(win > 0);
+
+        mGame.LeaveGame();
+        mGame.OpenGame();
+
+        Assert.True(IsGameRestored);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Equal(10000 - 5 - 5 + win, Credits);
+        Assert.Equal(0, GetIngameDepotCredits());
+    }
+
+    [Fact]
+    public void LeavingDuringAGambleKeepsTheSaveMadeBefore()
+    {
+        mGame.Spin(PictureTestMatrixSet.NoWin);
+        mGame.Spin(PictureTestMatrixSet.LineWin);
+        Assert.True(GetNextResponse(GameActionId.RISK_BLACKRED_CHOICE));
+        Assert.Equal(GlobalGameState.Type.GS_BLACKREDRISK, GameState);
 
         mGame.LeaveGame();
         mGame.OpenGame();

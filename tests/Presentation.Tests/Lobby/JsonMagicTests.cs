@@ -123,7 +123,11 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
         Assert.True(reader.NoChangesFlag);
         Assert.Equal(lastText, reader.mLastText);
         Assert.Equal(2, reader.newsList.Count);
-        Assert.Contains(mLobby.Host.Log.Entries, e => e.Message.StartsWith("JSON ERROR: ", StringComparison.Ordinal));
+        string error = mLobby.Host.Log.Entries.Last(e => e.Message.StartsWith("JSON ERROR: ", StringComparison.Ordinal)).Message;
+        // the line says what happened, a dropped slow read too
+        Assert.True(error.Trim().Length > "JSON ERROR:".Length, error);
+        if (fault == ContentFault.Stall)
+            Assert.Contains("no answer within 0.5 s", error);
     }
 
     [Theory]

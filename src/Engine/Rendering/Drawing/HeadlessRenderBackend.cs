@@ -35,7 +35,7 @@ public sealed class HeadlessRenderBackend : IRenderBackend
         int w = Math.Max(1, Last.ScreenWidth), h = Math.Max(1, Last.ScreenHeight);
         var image = new Texture2D(w, h);
         image.SetPixels32(ReadScreen(new Rect(0, 0, w, h)));
-        File.WriteAllBytes(path, image.EncodeToPng());
+        ScreenshotFile.Write(path, image.EncodeToPng());
     }
 
     private Color BackgroundColor()

@@ -5,7 +5,8 @@ namespace SlotKiosk.Engine;
 /// store is made and replaced atomically on every <see cref="SettingsStore.Save"/>, so a crash or a kill while
 /// saving leaves the previous file intact. A file that cannot be read, whatever is wrong with it, is moved aside to
 /// "&lt;file&gt;.corrupt-&lt;UTC time&gt;" with a warning and the store starts empty; the newest
-/// <see cref="KeptAsideFiles"/> such files are kept. A temporary file left by an interrupted save is discarded.
+/// <see cref="KeptAsideFiles"/> such files are kept; a file longer than <see cref="MaxFileLength"/> counts as
+/// unreadable too. A temporary file left by an interrupted save is discarded.
 /// </summary>
 public sealed class FileSettingsStore : SettingsStore
 {
@@ -14,6 +15,12 @@ public sealed class FileSettingsStore : SettingsStore
     public const string AsideMarker = ".corrupt-";
 
     public const int KeptAsideFiles = 5;
+
+    /// <summary>
+    /// The largest settings file read: 32 MiB, far above what the games store. A longer one is treated as
+    /// unreadable (moved aside), so a planted file cannot fill the memory at start or be rewritten whole at every save.
+    /// </summary>
+    public const long MaxFileLength = 32L * 1024 * 1024;
 
     readonly Action<string> _warn;
 
@@ -50,6 +57,8 @@ public sealed class FileSettingsStore : SettingsStore
         try
         {
             using var stream = File.OpenRead(FilePath);
+            if (stream.Length > MaxFileLength)
+                throw new InvalidDataException($"it holds {stream.Length} bytes, more than the {MaxFileLength} a settings file may");
             Replace(SettingsFileFormat.Read(stream));
         }
         catch (Exception error) when (error is not OutOfMemoryException)

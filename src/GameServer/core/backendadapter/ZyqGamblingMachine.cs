@@ -45,8 +45,9 @@ public abstract class ZyqGamblingMachine
     public ActionResponse onRequest(ActionRequest? actionRequest)
     {
         var request = actionRequest ?? new ActionRequest(GameAction.Id.INIT, new List<zyq.server.gamingbase.model.betting.Wager>());
+        // Compared without adding the two depots, which may lie near the limit of their type.
         if (!UnlimitedCreditsFlag
-            && casino.GetDepotCredits() + casino.GetIngameDepotCredits() < request.TotalWager)
+            && casino.GetDepotCredits() < request.TotalWager - casino.GetIngameDepotCredits())
         {
             throw new InvalidOperationException("Not enough money for starting a new round!");
         }
@@ -54,6 +55,10 @@ public abstract class ZyqGamblingMachine
         {
             var response = gameMediator.dispatchRequest(request);
             var accounting = response.Accounting;
+            // The whole entry is checked before any of it is booked: an amount past the accounts' limit refuses
+            // the request and leaves both depots as they were.
+            new AccountingEntry(casino.GetDepotCredits(), casino.GetIngameDepotCredits())
+                .Book(accounting, gameMediator.isGameFinished());
             if (accounting.getCreditType() == Accounting.CreditType.PAYOUT)
             {
                 if (accounting.Debit > 0)
@@ -82,6 +87,11 @@ public abstract class ZyqGamblingMachine
         {
             LOG.error(e.Message);
             throw new InvalidOperationException(e.Message, e);
+        }
+        catch (OverflowException e)
+        {
+            LOG.error("Credit overflow: " + e.Message);
+            throw new InvalidOperationException("The credits would pass the largest amount an account can hold; the request is refused and nothing is booked", e);
         }
         catch (NoSuchGameActionException e)
         {

@@ -40,11 +40,11 @@ public class Depot
         {
             throw new InvalidOperationException("Error! Not enough credits: Debit=" + value + ", Credits=" + credits);
         }
-        credits -= value;
+        credits = checked(credits - value);
         LOG.info("Booking debit of {0}. Depot credits now = {1}", value, credits);
         if (credits < 0)
         {
-            credits += initialCredits;
+            credits = checked(credits + initialCredits);
             LOG.info("Depot empty. Booking initial credits due to unlimited property.");
         }
     }
@@ -55,7 +55,7 @@ public class Depot
         {
             throw new ArgumentException("Credit value must be > 0!");
         }
-        credits += value;
+        credits = checked(credits + value);
         LOG.info("Booking credit of {0}. Depot credits now = {1}", value, credits);
     }
 }

@@ -12,6 +12,15 @@ public sealed class SavedGameStore
 {
     public const int ChunkLength = 1_000_000;
 
+    /// <summary>
+    /// The largest amount a game shows: its credits and winnings displays have seven digits. A stored amount above it
+    /// never came from play that the player saw, and near the limit of the type it would wrap at the next win.
+    /// </summary>
+    public const long LargestAmount = 9_999_999;
+
+    /// <summary>An amount of credits or of an uncollected win that a game can show and pay.</summary>
+    public static bool IsUsableAmount(long amount) => amount is >= 0 and <= LargestAmount;
+
     readonly SettingsStore mSettings;
     readonly string mGameName;
 
@@ -34,8 +43,8 @@ public sealed class SavedGameStore
 
     public bool HasCredits => CreditsOrNull() is not null;
 
-    /// <summary>Credits are stored but are no amount a game can hold: below zero, or no number at all.</summary>
-    public bool HasUnusableCredits => mSettings.HasKey(CreditsKey) && CreditsOrNull() is not >= 0;
+    /// <summary>Credits are stored but are no amount a game can hold: below zero, above the largest shown, or no number.</summary>
+    public bool HasUnusableCredits => mSettings.HasKey(CreditsKey) && !(CreditsOrNull() is { } credits && IsUsableAmount(credits));
 
     /// <summary>Chunk 0 under the document key, chunk k under the key followed by k; the key after the last is deleted.</summary>
     public void WriteDocument(string document)

@@ -85,6 +85,12 @@ public sealed partial class Slotgame
             try
             {
                 var state = NewDocument().Read(store.ReadDocument());
+                if (!SavedGameStore.IsUsableAmount(state.UncommittedWinSum))
+                {
+                    EngineLog.Warning($"{GameName}: the saved game's uncollected win {state.UncommittedWinSum} is no usable amount; a new game starts, keeping the credits");
+                    StartNewGame(false);
+                    return;
+                }
                 RestoreAt(state, state.UncommittedWinSum, store.ReadCredits(InitialCredits), store.ReadWager(),
                     store.ReadWagerPositionSetNr());
                 mGameRestoredFlag = true;

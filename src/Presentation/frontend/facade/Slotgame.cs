@@ -68,8 +68,24 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
     protected override void OnDestroying()
     {
         if (ReferenceEquals(Instance, this))
+        {
+            CollectOpenWin();
             Save(true);
+        }
         base.OnDestroying();
+    }
+
+    /// <summary>
+    /// Leaving the game or quitting the app while a win waits for collect-or-gamble pays the win, as autostart does,
+    /// so the player keeps the win that was shown; a gamble begun is left unsaved, as its rule says.
+    /// </summary>
+    void CollectOpenWin()
+    {
+        if (mZyqFrontendCore is null || UseThirdPartyGameLogicFlag || CurrentGameState() != GlobalGameState.Type.GS_COLLECTORBET
+            || FindGameAction(GameActionId.FINISH_GAME.getName()) is null)
+            return;
+        DebugScript.Log($"{GameName}: the open win is collected before the game is left");
+        Request(GameActionId.FINISH_GAME.ToString(), null);
     }
 
     protected override void OnPause(bool paused)

@@ -30,6 +30,7 @@ public sealed class KioskScenes : ISceneSource
         LobbyTeaserArt.Register(ResourceRegistry.Current);
         LobbyMedia.Register(ResourceRegistry.Current);
         LobbySceneArt.Register(ResourceRegistry.Current);
+        ReleasedSceneList.Register(ResourceRegistry.Current);
         var cameraObj = new GameObject("Main Camera");
         cameraObj.Transform.LocalPosition = new Vector3(0, 0, -15);
         Camera camera = cameraObj.AddComponent<Camera>();

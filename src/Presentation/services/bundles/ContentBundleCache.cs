@@ -18,7 +18,7 @@ public static class ContentBundleCache
     public const long DefaultLimit = 300L * 1024 * 1024;
 
     static readonly string[] msExecutableEndings =
-        [".dll", ".exe", ".so", ".dylib", ".sh", ".bat", ".cmd", ".ps1", ".com", ".msi", ".jar", ".py", ".elf", ".bin", ".app"];
+        [".dll", ".exe", ".so", ".dylib", ".sh", ".bat", ".cmd", ".ps1", ".com", ".msi", ".jar", ".py", ".elf", ".app"];
 
     static readonly PerEngineSlot<BundleList, BundleList> msOpen = new(() => new BundleList());
 

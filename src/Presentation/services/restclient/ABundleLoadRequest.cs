@@ -13,6 +13,12 @@ public abstract class ABundleLoadRequest
     /// <summary>Receive time-out in milliseconds.</summary>
     public static int timeout = 30000;
 
+    /// <summary>
+    /// The most a single downloaded file may hold: 64 MiB. A longer announcement or body fails the download and
+    /// leaves nothing of it on disk.
+    /// </summary>
+    public const long MaxFileLength = 64L * 1024 * 1024;
+
     private const string MetaFileExtension = ".zyq_meta";
     private const string LengthTag = "Length: ";
 
@@ -168,7 +174,7 @@ public abstract class ABundleLoadRequest
     }
 
     /// <summary>The first length line of the side file that reads as a number; false when there is none or the side file cannot be read.</summary>
-    protected static bool TryReadMetaLength(string file, out int length)
+    protected static bool TryReadMetaLength(string file, out long length)
     {
         length = 0;
         IEnumerable<string> lines;
@@ -183,7 +189,7 @@ public abstract class ABundleLoadRequest
         foreach (var line in lines)
         {
             if (line.Contains(LengthTag, StringComparison.Ordinal)
-                && int.TryParse(line.Replace(LengthTag, "", StringComparison.Ordinal), NumberStyles.Integer, CultureInfo.InvariantCulture, out length))
+                && long.TryParse(line.Replace(LengthTag, "", StringComparison.Ordinal), NumberStyles.Integer, CultureInfo.InvariantCulture, out length))
                 return true;
         }
         return false;

@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 
 namespace RestClient;
@@ -13,8 +14,8 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
     private const int ReadSize = 256;
 
     protected Stream? mOutputStream;
-    protected int mStartRange;
-    protected int mEndRange = -1;
+    protected long mStartRange;
+    protected long mEndRange = -1;
     protected bool mOwnStream;
     private readonly object mStatusLock = new();
     private readonly object mOutputLock = new();
@@ -164,8 +165,17 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
         mOutputStream = new FileStream(mFile, FileMode.Append, FileAccess.Write, FileShare.Read);
-        mStartRange = (int)mOutputStream.Length;
+        mStartRange = mOutputStream.Length;
         mReadLength = mStartRange;
+        // What an earlier run left past the cap is no start to resume from.
+        if (mExpectedLength > MaxFileLength || mStartRange > MaxFileLength)
+        {
+            mOutputStream.SetLength(0);
+            DeleteMetaFile(mFile);
+            mExpectedLength = 0;
+            mStartRange = 0;
+            mReadLength = 0;
+        }
     }
 
     private bool IsCurrent(NetworkTransfer transfer) => ReferenceEquals(Volatile.Read(ref mTransfer), transfer) && !transfer.IsCancelled;
@@ -212,6 +222,8 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             if (response.WholeFile)
                 RestartFromZero(transfer);
             mExpectedLength = await ExpectedLengthAsync(response, transfer.Token);
+            if (mExpectedLength > MaxFileLength)
+                throw new TooLongException($"The server announces {mExpectedLength} bytes, more than the {MaxFileLength} a download may hold.");
             mReadLength = mStartRange;
             if (mOwnStream && mStartRange == 0 && mFile.Length > 0)
                 WriteMetaContentInfo();
@@ -247,6 +259,8 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             var read = await response.Body.ReadAsync(mReadBuffer.AsMemory(0, ReadSize), transfer.Token);
             if (!IsCurrent(transfer))
                 return;
+            if (Interlocked.Read(ref mReadLength) + read > LengthLimit)
+                throw new TooLongException($"The server sends more than the {LengthLimit} bytes this download may hold.");
             if (read > 0 && Write(transfer, read))
             {
                 SetLastReceivedTime();
@@ -311,14 +325,43 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
         mReadLength = 0;
     }
 
+    /// <summary>The announced length when there is one, else the cap.</summary>
+    private long LengthLimit
+    {
+        get
+        {
+            var expected = Interlocked.Read(ref mExpectedLength);
+            return expected > 0 ? Math.Min(expected, MaxFileLength) : MaxFileLength;
+        }
+    }
+
     private void Fail(NetworkTransfer transfer, Exception error)
     {
         if (!IsCurrent(transfer))
             return;
         transfer.StopTimer();
+        if (error is TooLongException)
+            Discard();
         LastMessage = Redact(MessageOf(error));
         Success = false;
         Finished = true;
+    }
+
+    /// <summary>A download that broke its length is no start to resume from: its file and side file go.</summary>
+    private void Discard()
+    {
+        CloseStream();
+        if (!mOwnStream || mFile.Length == 0)
+            return;
+        try
+        {
+            File.Delete(mFile);
+            DeleteMetaFile(mFile);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning("A refused download could not be removed: " + Redact(error.Message));
+        }
     }
 
     /// <summary>The message with those of its causes, so a refused certificate says why.</summary>
@@ -344,4 +387,7 @@ public abstract class ANetworkBundleLoadRequest : ABundleLoadRequest
             // Closing a connection that already broke has nothing left to report.
         }
     }
+
+    /// <summary>A download longer than it may be.</summary>
+    private sealed class TooLongException(string message) : IOException(message);
 }

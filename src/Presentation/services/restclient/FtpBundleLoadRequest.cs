@@ -52,7 +52,7 @@ public sealed class FtpBundleLoadRequest : ANetworkBundleLoadRequest
     }
 
     private protected override async Task<long> ExpectedLengthAsync(TransportResponse response, CancellationToken token) =>
-        (int)await RemoteFileLengthAsync(token);
+        await RemoteFileLengthAsync(token);
 
     private async Task<long> RemoteFileLengthAsync(CancellationToken token)
     {

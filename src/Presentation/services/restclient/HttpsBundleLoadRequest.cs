@@ -97,11 +97,11 @@ public sealed class HttpsBundleLoadRequest : ANetworkBundleLoadRequest
         }
     }
 
-    /// <summary>The held bytes plus the content length (cut to 32 bits); an unknown content length accepts any length.</summary>
+    /// <summary>The held bytes plus the content length; an unknown content length accepts any length up to the cap.</summary>
     private protected override Task<long> ExpectedLengthAsync(TransportResponse response, CancellationToken token)
     {
         var contentLength = ((HttpsResponse)response).ContentLength;
-        return Task.FromResult(contentLength is { } length ? mStartRange + (long)(int)length : -1L);
+        return Task.FromResult(contentLength is { } length ? checked(mStartRange + length) : -1L);
     }
 
     private SocketsHttpHandler CreateHandler()

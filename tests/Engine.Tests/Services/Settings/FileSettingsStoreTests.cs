@@ -123,6 +123,21 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("a"));
     }
 
+    [Fact]
+    public void AValidFileLongerThanTheLimitIsMovedAsideLikeAnUnreadableOne()
+    {
+        var padding = new string('x', (int)FileSettingsStore.MaxFileLength);
+        File.WriteAllText(FilePath, "{\"format\":1,\"values\":{\"a\":{\"string\":\"" + padding + "\"}}}");
+        var warnings = new List<string>();
+
+        var store = new FileSettingsStore(FilePath, warnings.Add);
+
+        Assert.Empty(store.Keys);
+        Assert.False(File.Exists(FilePath));
+        Assert.True(new FileInfo(Assert.Single(AsideFiles())).Length > FileSettingsStore.MaxFileLength);
+        Assert.Contains("more than the " + FileSettingsStore.MaxFileLength, Assert.Single(warnings));
+    }
+
     string[] AsideFiles() => Directory.GetFiles(mFolder, FileSettingsStore.DefaultFileName + FileSettingsStore.AsideMarker + "*");
 
     [Fact]

@@ -80,9 +80,13 @@ public class SavedGameStoreTests
     [InlineData("string", "12x", true)]
     [InlineData("float", "3", true)]
     [InlineData("int", "0", false)]
-    [InlineData("string", "5000000000", false)]
+    [InlineData("int", "9999999", false)]
+    [InlineData("int", "10000000", true)]
+    [InlineData("int", "2147483647", true)]
+    [InlineData("string", "5000000000", true)]
+    [InlineData("string", "9223372036854775807", true)]
     [InlineData(null, null, false)]
-    public void CreditsBelowZeroOrOfNoNumberAreUnusable(string? kind, string? stored, bool unusable)
+    public void CreditsBelowZeroAboveTheLargestShownOrOfNoNumberAreUnusable(string? kind, string? stored, bool unusable)
     {
         if (kind == "int")
             mSettings.SetInt("G_Credits", int.Parse(stored!));

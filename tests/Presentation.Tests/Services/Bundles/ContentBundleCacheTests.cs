@@ -29,6 +29,7 @@ public sealed class ContentBundleCacheTests : IDisposable
         { "assembly by name", BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("Game.dll", [0, 0])), "executable content" },
         { "program by content", BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("reels.dat", [0x7F, (byte)'E', (byte)'L', (byte)'F', 2])), "executable content" },
         { "windows program by content", BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("reels.dat", [(byte)'M', (byte)'Z', 0x90, 0])), "executable content" },
+        { "program named as data", BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("data.bin", [0x7F, (byte)'E', (byte)'L', (byte)'F', 2])), "executable content" },
         { "script by content", BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("setup.txt", Encoding.ASCII.GetBytes("#!/bin/sh\nrm -rf ~"))), "executable content" },
         { "no manifest", ZipWithout(), "holds no manifest.json" },
         { "other version", BundleWorld.Zip(BundleWorld.Manifest(6, "Yrma")), "has version 6, not 7" },
@@ -47,6 +48,17 @@ public sealed class ContentBundleCacheTests : IDisposable
         Assert.Null(opening.AssetBundle);
         Assert.Contains(reason, opening.Error);
         Assert.Empty(ContentBundleCache.OpenBundles);
+    }
+
+    [Fact]
+    public void ADataEntryNamedDotBinIsJudgedByWhatItHolds()
+    {
+        var content = BundleWorld.Zip(BundleWorld.Manifest(7, "Yrma"), ("data.bin", [0, 1, 2, 3, 4, 5, 6, 7]));
+
+        var opening = ContentBundleCache.Open("file://" + Write(content), 7, 0);
+
+        Assert.Null(opening.Error);
+        Assert.NotNull(opening.AssetBundle);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class AmbrosettSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == AmbrosettScene.Name ? new SceneDefinition(AmbrosettScene.Name, AmbrosettScene.BuildIndex, AmbrosettScene.Build) : null;
 
+    public IEnumerable<string> Names => [AmbrosettScene.Name];
+
     public string TeaserGameName => AmbrosettScene.Name;
 
     public void PaintTeaser(Painter painter) => AmbrosettTeaserArt.Paint(painter);

@@ -8,6 +8,8 @@ public sealed class NocrathSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == NocrathScene.Name ? new SceneDefinition(NocrathScene.Name, NocrathScene.BuildIndex, NocrathScene.Build) : null;
 
+    public IEnumerable<string> Names => [NocrathScene.Name];
+
     public string TeaserGameName => NocrathScene.Name;
 
     public void PaintTeaser(Painter painter) => NocrathTeaserArt.Paint(painter);

@@ -11,6 +11,8 @@ public sealed class NocrathIISceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == NocrathIIScene.Name ? new SceneDefinition(NocrathIIScene.Name, NocrathIIScene.BuildIndex, NocrathIIScene.Build) : null;
 
+    public IEnumerable<string> Names => [NocrathIIScene.Name];
+
     public string TeaserGameName => NocrathIIScene.Name;
 
     public void PaintTeaser(Painter painter) => NocrathIITeaserArt.Paint(painter);

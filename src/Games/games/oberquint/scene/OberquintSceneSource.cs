@@ -11,6 +11,8 @@ public sealed class OberquintSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == OberquintScene.Name ? new SceneDefinition(OberquintScene.Name, OberquintScene.BuildIndex, OberquintScene.Build) : null;
 
+    public IEnumerable<string> Names => [OberquintScene.Name];
+
     public string TeaserGameName => OberquintScene.Name;
 
     public void PaintTeaser(Painter painter) => OberquintTeaserArt.Paint(painter);

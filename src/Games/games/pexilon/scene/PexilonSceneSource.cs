@@ -10,6 +10,8 @@ public sealed class PexilonSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == PexilonScene.Name ? new SceneDefinition(PexilonScene.Name, PexilonScene.BuildIndex, PexilonScene.Build) : null;
 
+    public IEnumerable<string> Names => [PexilonScene.Name];
+
     public string TeaserGameName => PexilonScene.Name;
 
     public void PaintTeaser(Painter painter) => PexilonTeaserArt.Paint(painter);

@@ -11,6 +11,8 @@ public sealed class PlumvexaSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == PlumvexaScene.Name ? new SceneDefinition(PlumvexaScene.Name, PlumvexaScene.BuildIndex, PlumvexaScene.Build) : null;
 
+    public IEnumerable<string> Names => [PlumvexaScene.Name];
+
     public string TeaserGameName => PlumvexaScene.Name;
 
     public void PaintTeaser(Painter painter) => PlumvexaTeaserArt.Paint(painter);

@@ -11,6 +11,8 @@ public sealed class QuasmirSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == QuasmirScene.Name ? new SceneDefinition(QuasmirScene.Name, QuasmirScene.BuildIndex, QuasmirScene.Build) : null;
 
+    public IEnumerable<string> Names => [QuasmirScene.Name];
+
     public string TeaserGameName => QuasmirScene.Name;
 
     public void PaintTeaser(Painter painter) => QuasmirTeaserArt.Paint(painter);

@@ -8,6 +8,8 @@ public sealed class WimbreloSceneSource : ISceneSource, IGameTeaserSource
     public SceneDefinition? Find(string name) =>
         name == WimbreloScene.Name ? new SceneDefinition(WimbreloScene.Name, WimbreloScene.BuildIndex, WimbreloScene.Build) : null;
 
+    public IEnumerable<string> Names => [WimbreloScene.Name];
+
     public string TeaserGameName => WimbreloScene.Name;
 
     public void PaintTeaser(Painter painter) => WimbreloTeaserArt.Paint(painter);

@@ -43,8 +43,8 @@ public class GameFlowAtAddOnGame : GameFlowTemplate
             return;
         }
         GameState state = mediator.BasicGameState;
-        state.UncommittedWinSum += mediator.MainGameWinningsCalculator.calculate(mediator.AddOnGame!, state.Wagers,
-            gameResult, mediator.MainGame.FreeModeActive);
+        state.UncommittedWinSum = checked(state.UncommittedWinSum + mediator.MainGameWinningsCalculator.calculate(mediator.AddOnGame!, state.Wagers,
+            gameResult, mediator.MainGame.FreeModeActive));
     }
 
     public override void proceedState()

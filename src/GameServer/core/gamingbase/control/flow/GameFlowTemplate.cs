@@ -216,8 +216,8 @@ public abstract class GameFlowTemplate
             return;
         }
         var state = mediator.BasicGameState;
-        state.UncommittedWinSum += mediator.MainGameWinningsCalculator.calculate(mediator.MainGame, state.Wagers,
-            gameResult, isFreeMode);
+        state.UncommittedWinSum = checked(state.UncommittedWinSum + mediator.MainGameWinningsCalculator.calculate(mediator.MainGame, state.Wagers,
+            gameResult, isFreeMode));
     }
 
     private void initializeNextAddOnGame()

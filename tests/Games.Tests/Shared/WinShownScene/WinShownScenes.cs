@@ -1,0 +1,160 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.frontendadapter;
+using zyq.server.gamingbase.model.betting;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests;
+
+/// <summary>
+/// Any game scene played by its Start button until a win waits for collect-or-gamble, then left the way the
+/// player leaves: the app registers two per game, the game's name followed by <see cref="QuitSuffix"/> (the app's
+/// quit sequence) or <see cref="LobbySuffix"/> (the menu button to the lobby, and from there the app's quit).
+/// Where one of the game's own test windows ends its spin at the gamble offer, the first spin uses it (one whose
+/// win differs from the stake first, so a paid win never looks like a returned stake); otherwise the game's own
+/// draws play until one does.
+/// </summary>
+public static class WinShownScenes
+{
+    public const string QuitSuffix = "WinShownQuit";
+    public const string LobbySuffix = "WinShownLobby";
+
+    /// <summary>The log line once the win is shown, up to its amount.</summary>
+    public const string ShownMark = "WinShown: a win waits for collect or gamble:";
+
+    /// <summary>The log line before the quit from the lobby, followed by the scene then shown.</summary>
+    public const string QuitMark = "WinShown: quitting from ";
+
+    public static void Build(Scene scene, Action<Scene> game, bool toLobby)
+    {
+        game(scene);
+        var driver = new GameObject("WinShownDriver");
+        driver.KeepAcrossLoads();
+        driver.AddComponent<WinShownDriver>().ToLobby = toLobby;
+    }
+
+    /// <summary>Presses Start while the game waits for it, and leaves once a win is offered for a gamble.</summary>
+    public sealed class WinShownDriver : Behaviour
+    {
+        const int FramesBetweenPresses = 30;
+        const int FramesWinShown = 60;
+
+        public bool ToLobby;
+
+        int mWait = FramesBetweenPresses;
+        bool mShown;
+        bool mLeft;
+
+        protected override void OnStart() => UseGambleOfferWindow(Slotgame.Instance!);
+
+        protected override void OnFrame()
+        {
+            if (mWait-- > 0)
+                return;
+            if (mLeft)
+            {
+                // In the lobby now: its back key quits the app.
+                EngineLog.Info(QuitMark + SceneManager.ActiveScene.Name);
+                AppServices.Quit();
+                return;
+            }
+            if (Slotgame.Instance is null)
+                return;
+            if (mShown)
+            {
+                Leave();
+                return;
+            }
+            if (Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
+            {
+                EngineLog.Info(FormattableString.Invariant(
+                    $"{ShownMark} {Slotgame.GetWinSum()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
+                mShown = true;
+                mWait = FramesWinShown;
+                return;
+            }
+            // The game waits for Start in the main game or a free game.
+            if (GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+                && Slotgame.GameState == GlobalGameState.CurState
+                && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY)
+            {
+                Press("Start");
+                mWait = FramesBetweenPresses;
+            }
+        }
+
+        void Leave()
+        {
+            mLeft = true;
+            mWait = FramesWinShown;
+            if (!ToLobby)
+            {
+                AppServices.Quit();
+                return;
+            }
+            var menu = GameObject.FindObjectOfType<KioskMenuButton>()!;
+            menu.OnButton(Pressed("Menu"));
+        }
+
+        /// <summary>A panel press by button name, as the control panel hands it to the scene's receiver.</summary>
+        static void Press(string buttonName)
+        {
+            OnButtonScript button = Pressed(buttonName);
+            DandBScript.ButtonMsgReceivingObject!.SendMessage("OnButton", button);
+            Destroy(button.GameObject);
+        }
+
+        static OnButtonScript Pressed(string buttonName)
+        {
+            OnButtonScript button = new GameObject("Press " + buttonName).AddComponent<OnButtonScript>();
+            button.ButtonName = buttonName;
+            button.ButtonPressedFlag = true;
+            return button;
+        }
+
+        static void UseGambleOfferWindow(Slotgame facade)
+        {
+            if (facade.TestMatrixSet is null)
+                return;
+            var offers = Enum.GetValues<TestMode>().Where(m => m != TestMode.NONE)
+                .Select(mode => (Mode: mode, Win: WinAtTheGambleOffer(facade, mode, out var stake), Stake: stake))
+                .Where(o => o.Win > 0).ToList();
+            if (offers.Count == 0)
+                return;
+            var (mode, win, _) = offers.OrderBy(o => o.Win == o.Stake).First();
+            EngineLog.Info($"{facade.GameName}: test window {mode} shows a win of {win} to collect or gamble");
+            Slotgame.SetTestMatrix(mode);
+        }
+
+        /// <summary>The win the window's spin leaves at the gamble offer, on a server of its own; 0 when it ends elsewhere.</summary>
+        static long WinAtTheGambleOffer(Slotgame facade, TestMode mode, out long stake)
+        {
+            stake = 0;
+            try
+            {
+                var matrix = facade.TestMatrixSet!.GetMatrix(mode);
+                if (matrix is null)
+                    return 0;
+                var core = new ZyqFrontendCore(facade.GamblingMachineTypeName, 10000, true);
+                var play = core.Init().GameActions.First(a => a.Name == "PLAY");
+                var active = Slotgame.GetWagerPositionSet()!.WagerPositionIds;
+                var wagers = new List<Wager>();
+                foreach (var (positionId, position) in play.WagerPositions.Where(p => active.Contains(p.Key)))
+                {
+                    var bounds = position.WagerBounds;
+                    var credits = bounds.MinWager == bounds.MaxWager ? bounds.MaxWager / play.WagerPositions.Count : Slotgame.GetWager() / active.Count;
+                    wagers.Add(new Wager(positionId, positionId, credits));
+                }
+                core.SetTestMatrix(matrix);
+                stake = wagers.Sum(w => (long)w.WagerValue);
+                var response = core.ForwardRequest("PLAY", wagers);
+                return response.GameFlowName == "RISK_CHOICE" ? response.UncommittedWinSum : 0;
+            }
+            catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+            {
+                return 0;
+            }
+        }
+    }
+}
