@@ -159,29 +159,31 @@ internal static class HandSteps
 
     /// <summary>
     /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
-    /// on the menu before the game draws it does nothing, and the hand presses again.
+    /// the game does not take yet, or one lost in a slow frame, changes nothing: the hand presses again, after long
+    /// enough that a slow frame has shown the press before (a second press on the menu button would close the list).
     /// </summary>
     public static void PickPicture(AppWindow window, (float X, float Y) button)
     {
         Shot closed = window.Take("menu-closed");
         bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
         DateTime end = DateTime.UtcNow + Patience;
-        for (Shot shot = closed; !IsOpen(shot);)
+        for (Shot shot = closed; ; shot = window.Take("menu"))
         {
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the developer menu did not open; last screenshot: {shot.Path}");
-            window.Press(GamePanelPoints.TestCases.X, GamePanelPoints.TestCases.Y, FingerPressSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
+                throw new Xunit.Sdk.XunitException($"no picture was picked in the developer menu; last screenshot: {shot.Path} (closed before: {closed.Path})");
+            bool open = IsOpen(shot);
+            (float x, float y) = open ? button : GamePanelPoints.TestCases;
+            window.Press(x, y, FingerPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
             do
             {
                 Thread.Sleep(250);
-                shot = window.Take("menu-open");
+                shot = window.Take(open ? "menu-picked" : "menu-open");
             }
-            while (!IsOpen(shot) && DateTime.UtcNow < next);
+            while (IsOpen(shot) == open && DateTime.UtcNow < next);
+            if (open && !IsOpen(shot))
+                return;
         }
-        // a pick lost between two slow frames leaves the list open, and the hand picks again
-        PressUntilChanged(window, "menu-closed-again", () => window.Press(button.X, button.Y, FingerPressSeconds), GamePanelPoints.PictureList,
-            TimeSpan.FromSeconds(5));
     }
 
     /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>
