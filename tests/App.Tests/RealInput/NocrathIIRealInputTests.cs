@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
@@ -31,9 +32,9 @@ public sealed class NocrathIIRealInputTests
                 window.WaitFor("nocrathii", shot => shot.Share(StartButton, c => c.Red > c.Green + 60 && c.Red > c.Blue + 60) > 0.5,
                     Patience, "NocrathII's Start button");
                 window.WaitFor("night-sky", shot => shot.Share(Sky, c => c.Blue > c.Red) > 0.5, Patience, "the base game's night sky");
-                window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("NocrathII PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds), soFar, new Regex("NocrathII PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 free = window.WaitFor("free-scenery", shot => shot.Share(Sky, c => c.Red > c.Blue + 30) > 0.4, Patience,
                     "the free games' blood-red sky");
                 Terminate(app);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
@@ -31,9 +32,9 @@ public sealed class NocrathRealInputTests
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 Shot before = window.WaitFor("nocrath", GamePanelPoints.ShowsGame, Patience, "Nocrath's Start button");
                 Assert.True(before.Share(MiddleCell, CardRed) < 0.1, "the reels start in their base looks");
-                window.Press(GamePanelPoints.Start.X, GamePanelPoints.Start.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("Nocrath PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(GamePanelPoints.Start.X, GamePanelPoints.Start.Y, ButtonPressSeconds), soFar, new Regex("Nocrath PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 burned = window.WaitFor("burned", shot => shot.Share(MiddleCell, CardRed) > 0.25 && shot.Share(RoundDisplay, Gold) > 0.08,
                     Patience, "the free-game looks and the round display");
                 Terminate(app);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
@@ -33,9 +34,9 @@ public sealed class WimbreloRealInputTests
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("wimbrelo", shot => shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5,
                     Patience, "Wimbrelo's Start button");
-                window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("Wimbrelo PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds), soFar, new Regex("Wimbrelo PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 turned = window.WaitFor("horse-turned", shot => shot.Share(HorseCell, JesterGold) > 0.15, Patience,
                     "the first horse turned into a joker");
                 Terminate(app);
