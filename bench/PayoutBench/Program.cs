@@ -6,36 +6,76 @@ using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
 using zyq.server.Torvello;
 
-// Payout throughput of Torvello and the test game on 1 and 8 threads, through the game server and as a plain
-// reference loop of the same game, in one run. Each figure is the best of three timed runs, as other work on the
-// machine only ever slows a run down. Argument: games per thread (default 1,000,000).
-int gamesPerThread = args.Length > 0 ? int.Parse(args[0].Replace("_", ""), CultureInfo.InvariantCulture) : 1_000_000;
+// Payout throughput through the game server and, where a game has one, as a plain reference loop of the same game,
+// in one run. Each figure is the best of three timed runs, as other work on the machine only ever slows a run down.
+//   PayoutBench [games per thread]          Torvello and the test game on 1 and 8 threads (default 1,000,000)
+//   PayoutBench --all [games per thread]    every payout game on one thread (default 200,000), each right after a
+//                                           run of Torvello, against which its rate is given: the load of a shared
+//                                           machine changes, a ratio of two runs side by side much less
+bool all = args.Length > 0 && args[0] == "--all";
+string[] counts = all ? args[1..] : args;
+int gamesPerThread = counts.Length > 0
+    ? int.Parse(counts[0].Replace("_", ""), CultureInfo.InvariantCulture)
+    : all ? 200_000 : 1_000_000;
 const int rounds = 3;
 Logger.MIN_LEVEL = Logger.Level.QUOTA;
 PayoutGames.Discover(typeof(TorvelloConfiguration).Assembly);
 
-var games = new (string Title, ReferenceRules Rules)[]
+var references = new Dictionary<string, ReferenceRules>(StringComparer.OrdinalIgnoreCase)
 {
-    ("Torvello", new ReferenceRules()),
-    (TestGameConfiguration.GAMEINFO.HumanReadableName, new ReferenceRules(
+    ["Torvello"] = new ReferenceRules(),
+    [TestGameConfiguration.GAMEINFO.HumanReadableName] = new ReferenceRules(
         Wild: TestGameConfiguration.SYMBOL_SUN.Id, Scatter: TestGameConfiguration.SYMBOL_SCATTER.Id,
-        FreeGamesFrom: 3, FreeGames: 10, FreeGameMultiplier: 2)),
+        FreeGamesFrom: 3, FreeGames: 10, FreeGameMultiplier: 2),
 };
 
-Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{gamesPerThread:N0} games per thread, {Environment.ProcessorCount} cores, server GC {GCSettings.IsServerGC}"));
-Console.WriteLine();
-Console.WriteLine("game      threads   server games/s  bytes/game  gen0   reference games/s  ref RTP %  theory RTP %  reference/server");
-foreach ((string title, ReferenceRules rules) in games)
+Measurement Server(PayoutGame game, int threads) =>
+    Enumerable.Range(0, rounds).Select(_ => FrameworkRun.Measure(game, threads, gamesPerThread)).MaxBy(m => m.GamesPerSecond)!;
+
+(double GamesPerSecond, double Rtp) Reference(PayoutGame game, int threads) =>
+    Enumerable.Range(0, rounds).Select(_ => ReferenceRun.Measure(game, references[game.Title], threads, gamesPerThread))
+        .MaxBy(r => r.GamesPerSecond);
+
+string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+var report = new List<string>
 {
-    PayoutGame game = PayoutGames.Find(title)!;
-    foreach (int threads in new[] { 1, 8 })
+    Line($"{gamesPerThread:N0} games per thread, {Environment.ProcessorCount} cores, server GC {GCSettings.IsServerGC}, load average {LoadAverage.Read()} at the start"),
+    "",
+};
+if (all)
+{
+    report.Add("game        server games/s  bytes/game  gen0  vs Torvello   reference games/s  reference/server");
+    PayoutGame torvelloGame = PayoutGames.Find("Torvello")!;
+    foreach (PayoutGame game in PayoutGames.All)
     {
-        Measurement server = Enumerable.Range(0, rounds).Select(_ => FrameworkRun.Measure(game, threads, gamesPerThread))
-            .MaxBy(m => m.GamesPerSecond)!;
-        (double referenceRate, double referenceRtp) = Enumerable.Range(0, rounds)
-            .Select(_ => ReferenceRun.Measure(game, rules, threads, gamesPerThread)).MaxBy(r => r.GamesPerSecond);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{title,-9} {threads,7} {server.GamesPerSecond,16:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {referenceRate,19:N0} {referenceRtp,10:F3} {game.TheoreticalRtp,13:F3} {referenceRate / server.GamesPerSecond,17:F1}"));
+        double torvello = Server(torvelloGame, 1).GamesPerSecond;
+        Measurement server = Server(game, 1);
+        string reference = "";
+        if (references.ContainsKey(game.Title))
+        {
+            double rate = Reference(game, 1).GamesPerSecond;
+            reference = Line($"{rate,19:N0} {rate / server.GamesPerSecond,17:F1}");
+        }
+        report.Add(Line($"{game.Title,-11} {server.GamesPerSecond,14:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {server.GamesPerSecond / torvello,12:F2} ") + reference);
     }
 }
+else
+{
+    report.Add("game      threads   server games/s  bytes/game  gen0   reference games/s  ref RTP %  theory RTP %  reference/server");
+    foreach (string title in references.Keys)
+    {
+        PayoutGame game = PayoutGames.Find(title)!;
+        foreach (int threads in new[] { 1, 8 })
+        {
+            Measurement server = Server(game, threads);
+            (double referenceRate, double referenceRtp) = Reference(game, threads);
+            report.Add(Line($"{title,-9} {threads,7} {server.GamesPerSecond,16:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {referenceRate,19:N0} {referenceRtp,10:F3} {game.TheoreticalRtp,13:F3} {referenceRate / server.GamesPerSecond,17:F1}"));
+        }
+    }
+}
+report.Add("");
+report.Add(Line($"load average {LoadAverage.Read()} at the end"));
+// Set-ups of some games write to the terminal: the table comes after all of it.
+Console.WriteLine();
+report.ForEach(Console.WriteLine);

@@ -57,12 +57,24 @@ internal static class AppProcess
 
     /// <summary>As <see cref="RunOn(string, Action{Process, Func{string}}?, string[])"/>, with the environment of <see cref="Run(Action{Process, Func{string}}?, IReadOnlyDictionary{string, string?}, string[])"/>.</summary>
     public static (int ExitCode, string Output) RunOn(string dataHome, IReadOnlyDictionary<string, string?>? environment,
-        Action<Process, Func<string>>? whileRunning, params string[] args)
+        Action<Process, Func<string>>? whileRunning, params string[] args) =>
+        Start(dataHome, environment, whileRunning, false, args);
+
+    /// <summary>
+    /// Runs the app with its standard input open to <paramref name="whileRunning"/> (the process's StandardInput),
+    /// for the commands of a --control run; the input is closed when it returns, which ends such a run.
+    /// </summary>
+    public static (int ExitCode, string Output) RunDriven(Action<Process, Func<string>> whileRunning, params string[] args) =>
+        Start(NewDataHome(), null, whileRunning, true, args);
+
+    private static (int ExitCode, string Output) Start(string dataHome, IReadOnlyDictionary<string, string?>? environment,
+        Action<Process, Func<string>>? whileRunning, bool withInput, string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            RedirectStandardInput = withInput,
             UseShellExecute = false,
         };
         if (BuiltApp() is { } app)
@@ -122,6 +134,8 @@ internal static class AppProcess
             process.Kill(entireProcessTree: true);
             throw;
         }
+        if (start.RedirectStandardInput)
+            process.StandardInput.Close();
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);

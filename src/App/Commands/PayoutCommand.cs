@@ -102,10 +102,21 @@ public sealed class PayoutCommand : IAppCommand
         return result.WithinBound ? 0 : 1;
     }
 
+    /// <summary>
+    /// Plays the run with a progress bar on the terminal: on standard output when that is one, else on standard
+    /// error when that is one, else none. The report a file or pipe receives holds no progress, so two reports of one
+    /// seed differ only in their timing line.
+    /// </summary>
     private static QuotaRunResult WithProgressBar(ParallelQuotaRun run, string title)
     {
+        TextWriter? terminal = !Console.IsOutputRedirected ? Console.Out : !Console.IsErrorRedirected ? Console.Error : null;
+        if (terminal == null)
+        {
+            return run.Run();
+        }
+        IAnsiConsole console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(terminal) });
         QuotaRunResult? result = null;
-        AnsiConsole.Progress()
+        console.Progress()
             .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(),
                 new ElapsedTimeColumn(), new RemainingTimeColumn())
             .Start(context =>

@@ -9,7 +9,7 @@ public sealed class RunCommand : IAppCommand
 {
     public string Name => "run";
 
-    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS] [--fixed-step]";
+    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS] [--fixed-step] [--control]";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -58,19 +58,29 @@ public sealed class RunCommand : IAppCommand
     {
         var desktop = new DesktopOptions();
         InputScript? script = options.Input;
+        ControlChannel? control = options.Control ? ControlChannel.Listen(Console.In) : null;
+        EngineCore? running = null;
         var runner = new DesktopRunner(desktop with
         {
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
-            ExtraInput = script == null ? null : (frame, input) => script.AddTo(frame, input, desktop.DesignHeight),
+            ExtraInput = script == null && control == null ? null : (frame, input) =>
+            {
+                script?.AddTo(frame, input, desktop.DesignHeight);
+                control?.AddTo(frame, input, desktop.DesignHeight, running!);
+            },
             FrameSleepMilliseconds = options.FrameSleepMilliseconds,
             FixedStep = options.FixedStep,
-            // A run of a set number of frames is unattended: another window taking the focus must not stop it.
-            PauseWhenUnfocused = options.Frames == null,
+            // A run of a set number of frames or a driven one is unattended: another window taking the focus must not stop it.
+            PauseWhenUnfocused = options.Frames == null && !options.Control,
         });
         var engineOptions = new EngineOptions();
         Configure(options, engineOptions);
-        return runner.Run(engineOptions, engine => AppScenes.Open(engine, options.Scene), engine => Report(options, engine));
+        return runner.Run(engineOptions, engine =>
+        {
+            running = engine;
+            AppScenes.Open(engine, options.Scene);
+        }, engine => Report(options, engine));
     }
 
     private static int RunHeadless(RunOptions options)

@@ -14,6 +14,9 @@ public sealed record RunOptions
     /// <summary>Scripted key and pointer events, or null for none.</summary>
     public InputScript? Input { get; init; }
 
+    /// <summary>Take commands from standard input while the window runs (<see cref="ControlChannel"/>).</summary>
+    public bool Control { get; init; }
+
     /// <summary>Print every text drawn in the last frame with its size on screen.</summary>
     public bool ReportTexts { get; init; }
 
@@ -38,11 +41,14 @@ public sealed record RunOptions
                 "--dev" => options with { Development = true },
                 "--input" => options with { Input = InputScript.Parse(Value(args, ref i)) },
                 "--report-texts" => options with { ReportTexts = true },
+                "--control" => options with { Control = true },
                 "--fixed-step" => options with { FixedStep = true },
                 "--frame-sleep" => options with { FrameSleepMilliseconds = PositiveInt(Value(args, ref i), "--frame-sleep") },
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };
         }
+        if (options is { Control: true, Headless: true })
+            throw new UsageException("--control drives the window; it cannot go with --headless.");
         if (options is { Frames: int frames, Input.LastStepFrame: var last } && last >= frames)
             throw new UsageException($"--input has a step in frame {last}, but --frames {frames} runs frames 0 to {frames - 1} only.");
         return options;

@@ -38,17 +38,21 @@ public sealed class Texture2D : Texture
 
     public bool HasPixels => _pixels != null;
 
+    /// <summary>The texts its producer painted into it (none until its pixels are made).</summary>
+    public IReadOnlyList<PaintedText> PaintedTexts { get; private set; } = [];
+
     private Color32[] Pixels
     {
         get
         {
             if (_pixels == null)
             {
-                Color32[] made = _producer!();
+                (Color32[] made, IReadOnlyList<PaintedText> texts) = PaintedText.Record(_producer!);
                 if (made.Length != Width * Height)
                     throw new InvalidOperationException(
                         $"Pixel producer of texture {this} made {made.Length} pixels for {Width}x{Height}.");
                 _pixels = made;
+                PaintedTexts = texts;
                 _producer = null;
             }
             return _pixels;
@@ -109,6 +113,7 @@ public sealed class Texture2D : Texture
         using SKBitmap rgba = ToRgba(decoded);
         _pixels = SkiaPixels.ToBottomUp(rgba);
         _producer = null;
+        PaintedTexts = [];
         Width = rgba.Width;
         Height = rgba.Height;
         Version++;

@@ -39,6 +39,10 @@ public class SlotMachine : MainGame, SlotResultGenerator
     // The free mode's offer of no positions, while a payout run refills the offers (which only read it).
     [NonSerialized]
     private SortedDictionary<int, WagerPosition>? reusedNoPositions;
+    [NonSerialized]
+    private SlotGameResult[]? reusedResults;
+    [NonSerialized]
+    private int nextReused;
 
     public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
         : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
@@ -280,7 +284,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
 
     public virtual SlotGameResult createSlotGameResult()
     {
-        var result = new SlotGameResult();
+        SlotGameResult result = reusesResults() ? nextReusedResult() : new SlotGameResult();
         result.setSlotResultGeneratorKey(ResultGeneratorKey);
         result.Multiplier = PayTable.Multiplier;
         if (FreeModeActive)
@@ -289,6 +293,48 @@ public class SlotMachine : MainGame, SlotResultGenerator
             result.FreeGameRound = state.CurrentRound;
             result.FreeGamesTotal = state.TotalRounds;
         }
+        return result;
+    }
+
+    /// <summary>
+    /// A payout run reads each result before the next spin and keeps none, so its spins take two results by turns
+    /// and refill them: the previous spin's result, which the state holds and a game may read while it spins, stays as
+    /// it was. A game keeps its results and gets new ones; so does a mode with rejectors or behaviours that are not
+    /// stateless, or a machine with a sub-result generator, which may hold on to a result.
+    /// </summary>
+    private bool reusesResults() => RefillsSpinObjects && slotSubResultGenerator == null;
+
+    /// <summary>
+    /// True while a payout run spins a mode that no rejector and no behaviour but a stateless one watches: the run
+    /// reads each spin's matrix and result before the next spin and keeps none, so a spin may refill the objects of
+    /// earlier ones.
+    /// </summary>
+    public bool RefillsSpinObjects => ReuseNextGameActions && activeModeKeepsNoSpin();
+
+    /// <summary>True when no rejector and no behaviour but a stateless one watches the active mode's spins.</summary>
+    internal bool activeModeKeepsNoSpin()
+    {
+        if (activeMode.getResultRejectors().Count > 0)
+        {
+            return false;
+        }
+        List<EvaluatorBehavior> behaviors = activeMode.getEvaluatorBehaviors();
+        for (int i = 0; i < behaviors.Count; i++)
+        {
+            if (behaviors[i] is not StatelessEvaluatorBehavior)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private SlotGameResult nextReusedResult()
+    {
+        reusedResults ??= [new SlotGameResult(), new SlotGameResult()];
+        nextReused ^= 1;
+        SlotGameResult result = reusedResults[nextReused];
+        result.resetForReuse();
         return result;
     }
 

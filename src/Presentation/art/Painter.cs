@@ -126,6 +126,19 @@ public sealed class Painter
             Canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, stroke);
         }
         Canvas.DrawText(text, x, baseline, SKTextAlign.Left, font, Fill(color));
+        NoteText(text, font, x, baseline, outline is null ? 0 : outlineWidth);
+    }
+
+    /// <summary>Notes the label's ink and the part of the image being painted, in image pixels, for the texture it goes into.</summary>
+    private void NoteText(string text, SKFont font, float x, float baseline, float outlineWidth)
+    {
+        font.MeasureText(text, out SKRect ink);
+        ink.Offset(x, baseline);
+        ink.Inflate(outlineWidth / 2f, outlineWidth / 2f);
+        SKRect drawn = Canvas.TotalMatrix.MapRect(ink);
+        SKRectI box = Canvas.DeviceClipBounds;
+        PaintedText.Note(new PaintedText(text, Engine.Rect.MinMax(drawn.Left, drawn.Top, drawn.Right, drawn.Bottom),
+            Engine.Rect.MinMax(box.Left, box.Top, box.Right, box.Bottom)));
     }
 
     private static SKPath Polygon(IReadOnlyList<SKPoint> points)

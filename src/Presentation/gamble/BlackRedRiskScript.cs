@@ -217,6 +217,8 @@ public class BlackRedRiskScript : Behaviour
             }
             while (IsAlive(mCardsScript) && mCardsScript!.IsShowingResult)
                 yield return null;
+            if (!collected)
+                DebugScript.Log(Slotgame.GetGameName() + " black/red card shown");
             if (collected || result is null || result.PeakBetStep || !result.Won)
                 break;
             DandBScript.LightActiveButtons(false, false);

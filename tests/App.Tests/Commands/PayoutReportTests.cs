@@ -4,7 +4,7 @@ namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>
 /// A payout run's report for a fixed seed and thread count is what it was before the game server was made fast:
-/// every figure but the progress and timing lines, through the real binary.
+/// every line but the timing line, through the real binary.
 /// </summary>
 public class PayoutReportTests
 {
@@ -21,16 +21,33 @@ public class PayoutReportTests
         string expected = File.ReadAllText(
             Path.Combine(AppContext.BaseDirectory, "PayoutReports", $"{game}-3000-games-seed-12345-{threads}-threads.txt"));
         Assert.Equal(0, exitCode);
-        Assert.Equal(expected, ReportOf(game, output));
+        Assert.Equal(expected, ReportOf(output));
     }
 
-    /// <summary>The output without the progress lines ("Torvello: 42%") and the closing line that gives the time.</summary>
-    private static string ReportOf(string game, string output)
+    /// <summary>
+    /// Progress is for a terminal: the report a pipe receives holds none, so two runs of one seed print the same
+    /// bytes apart from the closing line that gives the time, also for the games whose set-up prints a line per thread.
+    /// </summary>
+    [Theory]
+    [InlineData("Pexilon")]
+    [InlineData("Quasmir")]
+    public void TwoSeededRunsPrintTheSameBytesApartFromTheirTimingLine(string game)
     {
-        var progress = new Regex("^" + Regex.Escape(game) + @": \d+%$");
+        string[] args = ["payout", game, "--games", "20000", "--threads", "3", "--seed", "11"];
+        (int firstExit, string first) = AppProcess.Run(args);
+        (int secondExit, string second) = AppProcess.Run(args);
+
+        Assert.Equal((0, 0), (firstExit, secondExit));
+        Assert.DoesNotMatch(new Regex("^" + Regex.Escape(game) + @": \d+%", RegexOptions.Multiline), first);
+        Assert.Contains("Measured RTP: ", first);
+        Assert.Equal(ReportOf(first), ReportOf(second));
+    }
+
+    /// <summary>The output without the closing line that gives the time.</summary>
+    private static string ReportOf(string output)
+    {
         var timing = new Regex(@" games on \d+ threads in ");
-        IEnumerable<string> lines = output.Replace("\r\n", "\n").Split('\n')
-            .Where(line => !progress.IsMatch(line) && !timing.IsMatch(line));
+        IEnumerable<string> lines = output.Replace("\r\n", "\n").Split('\n').Where(line => !timing.IsMatch(line));
         return string.Join("\n", lines).TrimEnd('\n') + "\n";
     }
 }

@@ -1,6 +1,8 @@
 using zyq.server.Ferolind;
 using zyq.server.gamingbase.model;
+using SlotKiosk.Games.Tests.Oberquint;
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.utils;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -31,6 +33,9 @@ public class FerolindModelTests
         { "a coin lifting its own ladder from 5 to 6 pays no big win", [5, 5, 5], 0, false, 'C', 10, [5, 6, 5], 4100, [("Ferolind", "COIN", 500)] },
         { "at stake 150 a ladybug direct win pays 52500", [5, 5, 6], 0, false, 'L', 150, [5, 5, 6], 61500, [("Ferolind", "LADYBUG", 52500)] },
         { "at stake 150 a big win pays 75000", [5, 5, 4], 0, false, 'L', 150, [5, 5, 5], 61500, [("BigWin", "", 75000)] },
+        { "a joker leaving one ladder below 5 pays no big win", [3, 4, 5], 0, false, 'J', 10, [4, 5, 6], 4070, [("Ferolind", "LADYBUG", 3500)] },
+        { "a ladybug reaching 5 beside one ladder at 5 and one below pays no big win", [5, 0, 4], 0, false, 'L', 10, [5, 0, 5], 3600, [] },
+        { "a clover reaching 5 beside two at 5 pays the big win", [4, 5, 5], 0, false, 'G', 10, [5, 5, 5], 4100, [("BigWin", "", 5000)] },
         { "the devil drops every ladder", [3, 2, 1], 70, true, 'D', 10, [0, 0, 0], 0, [] },
         { "a blank keeps the ladders", [2, 3, 4], 2180, false, 'B', 10, [2, 3, 4], 2180, [] },
     };
@@ -57,6 +62,7 @@ public class FerolindModelTests
         Assert.Equal(jackpot, (int)p["JackPotValue"]);
         Assert.Equal(wins.Any(w => w.Item1 == "BigWin"), (bool)p["BigWinBool"]);
         Assert.Equal(bigWinInForce && symbol != 'D' || wins.Any(w => w.Item1 == "BigWin"), (bool)p["BigWinAccepted"]);
+        Assert.Equal(symbol == 'D' && jackpotBefore > 0, (bool)p["devilforfirst"]);
     }
 
     [Fact]
@@ -131,6 +137,18 @@ public class FerolindModelTests
     }
 
     [Fact]
+    public void ACollectionClearsTheDirectWinsOfTheSpinBefore()
+    {
+        var table = new FerolindTable();
+        table.SetLadders(6, 0, 0);
+        Assert.True((bool)table.Spin(10, 'G').getParameters()["GLUCK_DW"]);
+
+        Dictionary<string, object> p = table.Collect(new Dictionary<string, object> { ["AutoRunValue"] = 0 }).getParameters();
+
+        Assert.Equal((false, false, false), ((bool)p["GLUCK_DW"], (bool)p["COIN_DW"], (bool)p["LADYBUG_DW"]));
+    }
+
+    [Fact]
     public void ACollectionBeforeTheFirstSpinPaysNothingAndTheNextSpinClimbsFromZero()
     {
         var table = new FerolindTable();
@@ -178,6 +196,27 @@ public class FerolindModelTests
         table.State.listofSymbols = [new FerolindSymbol(0, 6, false), new FerolindSymbol(1, 6, false), new FerolindSymbol(2, 6, false)];
 
         Assert.Equal(reelSet, table.Spin().Matrix.ReelSet!.Id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStopIsDrawnBelowTheTotalOfTheWeightsInForce(bool bigWinInForce)
+    {
+        var draws = new ScriptedServerRandom(afterScript: new CongruentialRandom());
+        var table = new FerolindTable(draws);
+        table.State.BigWinAccepted = bigWinInForce;
+        table.State.listofSymbols = [new FerolindSymbol(0, 6, false), new FerolindSymbol(1, 6, false), new FerolindSymbol(2, 6, false)];
+        draws.Bounds.Clear();
+
+        table.Spin();
+
+        // the stop's draw; the padding draws its display symbol below a small bound of its own
+        (int inForce, int other) = bigWinInForce
+            ? (weight_Reel2_TopWin.Sum(), weight_Reel1_NoWin.Sum())
+            : (weight_Reel1_NoWin.Sum(), weight_Reel2_TopWin.Sum());
+        Assert.Contains(inForce, draws.Bounds);
+        Assert.DoesNotContain(other, draws.Bounds);
     }
 
     [Fact]

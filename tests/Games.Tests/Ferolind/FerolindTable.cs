@@ -2,14 +2,20 @@ using zyq.server.Ferolind;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 
 namespace SlotKiosk.Games.Tests.Ferolind;
 
 /// <summary>The real Ferolind machine behind the real mediator, gamble off, spun on forced cells or by its own draw.</summary>
-internal sealed class FerolindTable(long seed = 1) : MachineTable(Seeded(seed), new FerolindConfiguration())
+internal sealed class FerolindTable(ZyqRandom random) : MachineTable(random, new FerolindConfiguration())
 {
+    public FerolindTable(long seed = 1)
+        : this(Seeded(seed))
+    {
+    }
+
     public FerolindMainModeState State => ((FerolindMainMode)Machine.MainMode).State;
 
     /// <summary>Sets the three ladders as if earlier spins had climbed them.</summary>

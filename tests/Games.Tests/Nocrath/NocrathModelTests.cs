@@ -120,6 +120,36 @@ public class NocrathModelTests
             .getReelSets(table.Machine.Quota).Keys.Single()));
     }
 
+    /// <summary>Stops of the free strips whose window pays nothing and shows no Vampire.</summary>
+    private static readonly int[] NothingInView = [0, 5, 5, 0, 0];
+
+    /// <summary>
+    /// The queens beside a wild win in the first free game (recorded for the series) or in the last (recorded but
+    /// never merged): either way the next series starts with no converted position.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    public void TheNextSeriesStartsWithoutTheConversionsOfTheLastOne(int queensGame)
+    {
+        var table = new NocrathTable();
+        table.Spin(1, NocrathTable.Trigger);
+        for (int game = 1; game <= 15; game++)
+        {
+            QueuedStops.Enqueue(game == queensGame ? NocrathTable.QueensWithAWild : NothingInView);
+            Assert.Equal(game == queensGame, LineWins(table.Spin(1)).Any());
+        }
+        Assert.False(table.Machine.FreeModeActive);
+
+        table.Spin(1, NocrathTable.Trigger);
+        QueuedStops.Enqueue(NothingInView);
+        SlotGameResult first = table.Spin(1);
+
+        Assert.Equal("{}", MapText(first, NocrathFreeMode.WILD_POINTS));
+        Assert.Equal("{}", MapText(first, NocrathFreeMode.CURRENT_WILD_POINTS));
+        Assert.Empty(Points(first, NocrathFreeMode.VISIBLE_UNCONVERTED_WILD_POINTS));
+    }
+
     [Fact]
     public void AFreeGameWhoseEvaluationFailsStillPutsTheStripsBack()
     {

@@ -27,6 +27,14 @@ public class NocrathPaddingTests
         Assert.Equal(teased, Teased(result.Matrix));
     }
 
+    [Fact]
+    public void ASpinAfterAStretchedOneHasTheShortReelsAgain()
+    {
+        var table = new NocrathTable();
+        Assert.Equal(new[] { 6, 8, 15, 22, 29 }, Lengths(table.Spin(1, "V Q J T K/K A J Q T/A V T K Q").Matrix));
+        Assert.Equal(new[] { 6, 8, 10, 12, 14 }, Lengths(table.Spin(1, "Q Q J T V/K A J V T/A J T K Q").Matrix));
+    }
+
     /// <summary>
     /// Free game 2 shows the two converted _Q positions on reels 1 and 3 (wilds from before the game) and wins
     /// with them: reel 1 is marked for its wild, reel 3 for the Vampire cell of the winning line; no reel stretches.

@@ -40,14 +40,22 @@ public class NocrathIIModelTests
     [InlineData("V V K Q J", "Woman", 10, 2)]
     [InlineData("V V V V V", "Woman", 3000, 5)]
     [InlineData("V Wo Wo H T", "Woman", 100, 3)]
-    public void LeadingVampiresPayAsWomenWhenThatPaysMore(string middle, string symbol, int sum, int items)
+    [InlineData("V V V Q K", "Woman", 100, 3, true)]
+    [InlineData("V V A A A", "Ace", 150, 5, true)]
+    public void LeadingVampiresPayAsWomenWhenThatPaysMore(string middle, string symbol, int sum, int items, bool inFreeGames = false)
     {
         var table = new NocrathIITable();
-        SlotGameResult result = table.Spin(5, AroundMiddle(middle));
+        if (inFreeGames)
+        {
+            table.Trigger();
+        }
+        SlotGameResult result = inFreeGames ? table.Spin(5, AroundMiddle(middle), tops: [3, 3, 3, 3, 3]) : table.Spin(5, AroundMiddle(middle));
         SlotLineWin win = Assert.Single(result.getWinnings().OfType<SlotLineWin>());
         Assert.Equal((1, symbol, symbol, sum, items), (win.LineId, win.Symbol.Name, win.HighlightSymbol!.Name, (int)win.WinSum, win.size()));
         Assert.Equal(items, win.PayTableHighlight!.Occurrence);
         Assert.All(win.getItems(), item => Assert.Equal(1, item.Point.Y));
+        // the show draws each item's symbol: Vampires paid as Women stay Vampires
+        Assert.All(win.getItems(), item => Assert.Contains(item.Symbol?.Name, new[] { "Vampire", symbol }));
     }
 
     [Theory]
@@ -107,6 +115,49 @@ public class NocrathIIModelTests
         Assert.Equal([new Point(0, 1), new Point(2, 1), new Point(3, 1)], converted.Keys);
         Assert.All(converted.Values, cell => Assert.Equal(new Point(1, 1), cell));
         Assert.Same(state.WildCounterDict, table.Parameters["WILD_COUNTERS_DICT"]);
+    }
+
+    /// <summary>Every converted cell of a run led by one Vampire maps to that Vampire, however far it stands.</summary>
+    [Theory]
+    [InlineData("V Q Q Q T", 4)]
+    [InlineData("V Q Q Q Q", 5)]
+    public void EveryConvertedCellOfARunMapsToItsOnlyVampire(string middle, int run)
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.Spin(5, AroundMiddle(middle), tops: [3, 3, 3, 3, 3]);
+        var converted = (Dictionary<Point, Point>)table.Parameters["NEW_WILD_SYM_DICT"];
+        Assert.Equal(Enumerable.Range(1, run - 1).Select(x => new Point(x, 1)), converted.Keys);
+        Assert.All(converted.Values, cell => Assert.Equal(new Point(0, 1), cell));
+    }
+
+    /// <summary>A converted cell on the top row of a reel standing at stop 0 keeps strip index 0.</summary>
+    [Fact]
+    public void ACellConvertedAtStripIndexZeroKeepsIt()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.Spin(5, "Q V Q Q T/H R Wf T J/Q K K T J", tops: [0, 3, 3, 3, 3]);
+        Assert.Contains((0, 0), table.FreeState.WildSymbolsList.Select(w => (w.Col, w.Row)));
+        Assert.DoesNotContain(table.FreeState.WildSymbolsList, w => w.Row >= table.FreeReels.get(w.Col).size());
+    }
+
+    /// <summary>Each free game reports only its own new and visible sticky wilds.</summary>
+    [Fact]
+    public void TheStickyWildsOfAFreeGameAreReportedOnlyByIt()
+    {
+        var table = new NocrathIITable();
+        table.Trigger();
+        table.Spin(5, AroundMiddle("Q V Q Q T"), tops: [10, 20, 0, 5, 7]);
+        Assert.Equal(3, ((Dictionary<Point, Point>)table.Parameters["NEW_WILD_SYM_DICT"]).Count);
+
+        table.Spin(5, AroundMiddle("Q V Q Q T"), tops: [10, 20, 0, 5, 7]);
+        Assert.Empty((Dictionary<Point, Point>)table.Parameters["NEW_WILD_SYM_DICT"]);
+        Assert.Equal([new Point(0, 1), new Point(2, 1), new Point(3, 1)], (List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"]);
+
+        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 3, 3, 3]);
+        Assert.Empty((Dictionary<Point, Point>)table.Parameters["NEW_WILD_SYM_DICT"]);
+        Assert.Empty((List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"]);
     }
 
     [Fact]
@@ -200,6 +251,10 @@ public class NocrathIIModelTests
         NocrathIIFreeModeState state = table.FreeState;
         Assert.Equal((0, 0, false), (state.WildSymbolsList.Count, state.NumOfFreeGames, state.IsFreeGameTrigger));
         Assert.Equal(3, state.WildCounterDict.Values.Sum());
+
+        table.Trigger();
+        SlotGameResult next = table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 3, 3, 3]);
+        Assert.Equal((1, 12), (next.FreeGameRound, next.FreeGamesTotal));
     }
 
     /// <summary>The later reels roll longer once the second reel from the left shows a Vampire.</summary>
@@ -216,17 +271,24 @@ public class NocrathIIModelTests
         Assert.Equal(lengths, Enumerable.Range(0, 5).Select(x => result.Matrix.getExtractAt(x).ReelSize));
     }
 
-    /// <summary>Reel 3 stopping with top index 10: strip index 11 is the swing-off cell, 7 the first below the window.</summary>
+    /// <summary>
+    /// Reel 3 (33 stops, 14 rolling cells) stopping with top index 10: strip index 11 is the swing-off cell, 7 the
+    /// first below the window, 31 the last rolling cell and 30 beyond it; at the strip's ends the indexes wrap.
+    /// </summary>
     [Theory]
-    [InlineData(11, 0)]
-    [InlineData(7, 4)]
-    public void TheFreePaddingListsTheStickyWildsItRollsThrough(int stripIndex, int padded)
+    [InlineData(11, 10, 0)]
+    [InlineData(7, 10, 4)]
+    [InlineData(31, 10, 13)]
+    [InlineData(30, 10, -1)]
+    [InlineData(0, 32, 0)]
+    [InlineData(31, 1, 4)]
+    public void TheFreePaddingListsTheStickyWildsItRollsThrough(int stripIndex, int top, int padded)
     {
         var table = new NocrathIITable();
         table.Trigger();
         table.FreeState.WildSymbolsList.Add(new NocrathIIWildSymbols(2, stripIndex, NocrathIIConfiguration.King));
-        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, 10, 3, 3]);
-        Assert.Equal([new Point(2, padded)], (List<Point>)table.Parameters["WILD_PADDING_POINTS"]);
+        table.Spin(5, "J A T K Q/H R Wf T J/Q K K T J", tops: [3, 3, top, 3, 3]);
+        Assert.Equal(padded < 0 ? [] : [new Point(2, padded)], (List<Point>)table.Parameters["WILD_PADDING_POINTS"]);
         Assert.Empty((List<Point>)table.Parameters["EXISTED_WILD_SYM_LIST"]);
     }
 }

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Pexilon;
@@ -42,6 +43,49 @@ public class PexilonModelTests
         Assert.Equal(factors, (float[])result.getParameters()["RESTART_BETVALUES"]);
         Assert.Equal(factors, table.Factors);
         Assert.Equal(prices, Enumerable.Range(0, 5).Select(reel => Offered(table, reel, stake).MaxTotalWager));
+    }
+
+    /// <summary>
+    /// Every reel's factor, bit for bit, as the rule gives it: each of the 45 stops of its strip put into the picture
+    /// and evaluated with the mode's own line evaluation on the active lines (all five, then the middle line alone).
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(new[] { 1 })]
+    public void EveryFactorEqualsTheMeanOfTheLineWinsOverTheStopsOfItsReelAsTheLinesEvaluateThem(int[] lines)
+    {
+        var table = new PexilonTable(AllZero);
+        var stops = new Random(35);
+        for (int spin = 0; spin < 300; spin++)
+        {
+            int[] drawn = Enumerable.Range(0, 5).Select(_ => stops.Next(45)).ToArray();
+            table.Random.Push(drawn);
+            table.Random.Push(0);
+            table.Send(GameAction.Id.PLAY, lines.Select(line => new Wager(0, line, lines.Length == 1 ? 6 : 1)).ToList(), null);
+            Assert.Equal(EvaluatedFactors(table, drawn), table.Factors);
+        }
+    }
+
+    private static float[] EvaluatedFactors(PexilonTable table, int[] stops)
+    {
+        ReelSet reels = table.MainMode.getReelSetContainer().getReelSets(table.Machine.Quota).Keys.Single();
+        var factors = new float[5];
+        for (int r = 0; r < 5; r++)
+        {
+            double sum = 0;
+            for (int stop = 0; stop < 45; stop++)
+            {
+                var matrix = new Matrix(5);
+                for (int x = 0; x < 5; x++)
+                {
+                    matrix.setExtractAt(x, new ReelExtract(reels.get(x).createExtract(x == r ? stop : stops[x])));
+                }
+                sum += table.MainMode.evaluateLines(matrix, table.MainMode.LineSet.ActiveLines).Sum(win => win.WinFactor);
+            }
+            float factor = (float)(sum / 45 * 1.041700005531311);
+            factors[r] = factor >= 1 ? factor : 0;
+        }
+        return factors;
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public class QuasmirModelTests
     [InlineData(10, MelonThreeBellOne, new[] { 3, 1, 0, 0, 0 }, 15L, "Orange_2", 1)]
     [InlineData(80, "WWWW7/MLPGS/PSBLG", new[] { 0, 0, 4, 0, 0 }, 272L, "Strawberry_2", 4)]
     [InlineData(10, "SUSLB/MLPGS/PSBLG", new[] { 0, 0, 0, 7, 0 }, 68L, "Star_2", 7)]
+    [InlineData(10, "GLPSB/WWWWW/PSBLG", new[] { 0, 0, 8, 0, 0 }, 112L, "Strawberry_1", 8)]
+    [InlineData(10, "GGLSB/LLLGS/PSBLG", new[] { 0, 0, 0, 0, 5 }, 27L, "Grape_2", 3)]
     public void AnOrdinaryLineWinBooksNothingAndClimbsItsTower(int stake, string window, int[] heights, long jackpot,
         string key, int steps)
     {
@@ -42,6 +44,8 @@ public class QuasmirModelTests
         Assert.All(result.getWinnings(), win => Assert.Equal(0, win.WinSum));
         Assert.Equal(0, table.Played.Accounting.Credit);
         Assert.Equal(heights, table.Heights);
+        // the scene reads each tower's height by its name
+        Assert.Equal(heights, new[] { "MELON", "BELL", "SEVEN", "PLUM", "LEMON" }.Select(t => (int)table.Parameters[t + "_TOWER_CURFRAME"]));
         Assert.Equal(jackpot, (long)table.Parameters["TOTAL_JACKPOT"]);
         Assert.Equal(steps, ((Dictionary<string, int>)table.Parameters["SYM_WIN_COUNT"])[key]);
         Assert.False((bool)table.Parameters["IsDirectWin"]);
@@ -64,6 +68,29 @@ public class QuasmirModelTests
         table.Spin(10, NoWin);
         Assert.Equal(7, (int)table.Parameters["MELON_TOWER_CURFRAME"]);
         Assert.Equal(0, (int)table.Parameters["MELON_TOWER_DIRECTWIN"]);
+    }
+
+    [Fact]
+    public void ATowerOneStepPastItsTopPaysItsTopFactorOnce()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        SlotGameResult result = table.Spin(10, "CCGLP/MLPGS/PSBLG");
+        Assert.Equal([(2, 15L)], result.getWinnings().OfType<SlotLineWin>().Select(w => (w.LineId, w.WinSum)));
+        Assert.Equal((8, 1), ((int)table.Parameters["MELON_TOWER_CURFRAME"], (int)table.Parameters["MELON_TOWER_DIRECTWIN"]));
+        Assert.Equal(38L, (long)table.Parameters["TOTAL_JACKPOT"]);
+    }
+
+    [Fact]
+    public void TheAutostartLimitSentWithASpinIsKeptUntilAnotherIsSent()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, NoWin, tarnex: 60);
+        Assert.Equal(60, (int)table.Parameters["AUTOBIS_COUNT"]);
+        table.Spin(10, NoWin, tarnex: null);
+        Assert.Equal(60, (int)table.Parameters["AUTOBIS_COUNT"]);
+        table.Spin(10, NoWin, tarnex: 0);
+        Assert.Equal(0, (int)table.Parameters["AUTOBIS_COUNT"]);
     }
 
     [Fact]
@@ -157,6 +184,17 @@ public class QuasmirModelTests
         Assert.Equal(1, (int)table.Parameters["QUASMIR_IN_MATRIX"]);
         table.Spin(10, ThreeMelons);
         Assert.Equal(0, (int)table.Parameters["QUASMIR_IN_MATRIX"]);
+        Assert.Equal(7, table.Heights[0]);
+    }
+
+    [Fact]
+    public void APassByChosenForASpinShowsAndLeavesTheTowersStanding()
+    {
+        var table = new QuasmirTable();
+        table.Spin(10, ThreeMelons);
+        QuasmirTestCase.isPassBy = true;
+        table.Spin(10, NoWin);
+        Assert.Equal((0, 1), ((int)table.Parameters["QUASMIR_IN_MATRIX"], (int)table.Parameters["QUASMIR_PASSBY"]));
         Assert.Equal(7, table.Heights[0]);
     }
 

@@ -41,23 +41,25 @@ internal sealed class QuasmirTable(long seed = 1) : MachineTable(Seeded(seed), n
     public int[] Heights => [.. MainMode.Towers.Select(tower => tower.CurTowerFrame)];
 
     /// <summary>One spin at the total stake on the window, or on a drawn one when none is given.</summary>
-    public SlotGameResult Spin(int stake, string? window = null)
+    /// <param name="tarnex">The autostart limit the scene sends with every request; null sends none.</param>
+    public SlotGameResult Spin(int stake, string? window = null, int? tarnex = 2)
     {
         if (window != null)
         {
             Machine.TestMatrix = WindowOf(window.Split('/'));
         }
         var wagers = new List<Wager> { new(0, 1, stake) };
-        return Send(GameAction.Id.PLAY, wagers);
+        return Send(GameAction.Id.PLAY, wagers, tarnex);
     }
 
     /// <summary>A collect action, sent with its offered id as the facade sends it.</summary>
-    public SlotGameResult Collect(GameAction.Id action) => Send(action, new List<Wager>());
+    public SlotGameResult Collect(GameAction.Id action) => Send(action, new List<Wager>(), 2);
 
-    private SlotGameResult Send(GameAction.Id action, List<Wager> wagers)
+    private SlotGameResult Send(GameAction.Id action, List<Wager> wagers, int? tarnex)
     {
-        var request = new ActionRequest(action, wagers,
-            new Dictionary<string, object> { [QuasmirMainMode.TarnexCountKey] = 2 });
+        var request = new ActionRequest(action, wagers, tarnex is { } limit
+            ? new Dictionary<string, object> { [QuasmirMainMode.TarnexCountKey] = limit }
+            : new Dictionary<string, object>());
         Last = Mediator.dispatchRequest(request);
         Played = Last;
         var result = (SlotGameResult)Last.RequestGameResult!;

@@ -33,10 +33,10 @@ public class QuasmirWindowTests
 
         for (int tower = 0; tower < 5; tower++)
         {
-            SKPointI shaft = ScreenOf(new Vector2(QuasmirScene.TowerX(tower) - 10, QuasmirScene.TowerBaseY));
+            SKPointI shaft = ScreenOf(new Vector2(QuasmirScene.TowerX(tower) + QuasmirScene.ShaftX, QuasmirScene.TowerBaseY));
             int lit = Count(shot, new SKRectI(shaft.X - 15, shaft.Y - 7 * 30, shaft.X + 15, shaft.Y), Green);
             Assert.True(tower == 0 ? lit > 2500 : lit < 100, $"tower {tower + 1}'s lowest seven steps: {lit} lit pixels");
-            SKPointI values = ScreenOf(new Vector2(QuasmirScene.TowerX(tower) + 70, QuasmirScene.TowerBaseY));
+            SKPointI values = ScreenOf(new Vector2(QuasmirScene.TowerX(tower) + QuasmirScene.ValuesX, QuasmirScene.TowerBaseY));
             int digits = Count(shot, new SKRectI(values.X - 70, values.Y - 7 * 30, values.X + 12, values.Y), Bright);
             Assert.True(digits > 400, $"tower {tower + 1}'s step values: {digits} pixels of digits");
         }

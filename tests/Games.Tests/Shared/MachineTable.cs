@@ -14,6 +14,12 @@ namespace SlotKiosk.Games.Tests;
 internal abstract class MachineTable
 {
     protected MachineTable(ZyqRandom random, SlotMachineConfiguration configuration)
+        : this(random, configuration, null)
+    {
+    }
+
+    /// <summary>The machine restored from <paramref name="saved"/> (a state chain as a saved game holds it) before its INIT.</summary>
+    protected MachineTable(ZyqRandom random, SlotMachineConfiguration configuration, GameState? saved)
     {
         var state = new BasicGameState();
         Machine = new SlotMachine(random, configuration);
@@ -21,6 +27,10 @@ internal abstract class MachineTable
         Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
             CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));
         Machine.enableRiskGame(false);
+        if (saved != null)
+        {
+            Mediator.reconstruct(saved);
+        }
         Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.INIT, new List<Wager>()));
     }
 

@@ -56,4 +56,39 @@ public static class ShotPixels
         }
         return Math.Abs(p.Red / top - c.R / reference) + Math.Abs(p.Green / top - c.G / reference) + Math.Abs(p.Blue / top - c.B / reference) < 0.2f;
     }
+
+    /// <summary>Mean difference of the colour channels (0 to 255) of two shots over an area, sampled every fourth pixel.</summary>
+    public static double MeanDifference(SKBitmap a, SKBitmap b, SKRectI area)
+    {
+        double sum = 0;
+        int count = 0;
+        for (int y = Math.Max(0, area.Top); y < Math.Min(Math.Min(a.Height, b.Height), area.Bottom); y += 4)
+        {
+            for (int x = Math.Max(0, area.Left); x < Math.Min(Math.Min(a.Width, b.Width), area.Right); x += 4)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                sum += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue);
+                count++;
+            }
+        }
+        return count == 0 ? 0 : sum / (3.0 * count);
+    }
+
+    /// <summary>How many pixels of an area, sampled every second pixel, differ clearly between two shots.</summary>
+    public static int Differing(SKBitmap a, SKBitmap b, SKRectI area)
+    {
+        int differing = 0;
+        for (int y = Math.Max(0, area.Top); y < Math.Min(Math.Min(a.Height, b.Height), area.Bottom); y += 2)
+        {
+            for (int x = Math.Max(0, area.Left); x < Math.Min(Math.Min(a.Width, b.Width), area.Right); x += 2)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 30)
+                {
+                    differing++;
+                }
+            }
+        }
+        return differing;
+    }
 }

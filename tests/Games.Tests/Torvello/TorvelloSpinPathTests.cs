@@ -41,8 +41,9 @@ public class TorvelloSpinPathTests
         Assert.Equal(AllocationOf(() => new List<Win>()), perCall);
     }
 
+    /// <summary>The spins of a payout run refill two results by turns: a losing spin allocates nothing at all.</summary>
     [Fact]
-    public void ALosingSpinAllocatesItsResultAndNothingMore()
+    public void ALosingSpinAllocatesNothing()
     {
         SlotMachine machine = PayoutMachine(11);
         Matrix losing = machine.generateMatrix();
@@ -62,7 +63,10 @@ public class TorvelloSpinPathTests
         }
         long perSpin = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
 
-        Assert.Equal(AllocationOf(() => new SlotGameResult()), perSpin);
+        Assert.Equal(0, perSpin);
+        SlotGameResult previous = machine.spin(parameters);
+        machine.TestMatrix = losing;
+        Assert.NotSame(previous, machine.spin(parameters));
     }
 
     [Fact]

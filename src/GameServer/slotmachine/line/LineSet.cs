@@ -9,6 +9,12 @@ public class LineSet
     private readonly List<Line> lines = new();
     private readonly List<Line> activeLines = new();
     private int activeLinesCount;
+    // The positions the lines were last activated for: spin after spin names the same ones, and the lines then
+    // stand as they are.
+    [NonSerialized]
+    private List<int>? activatedFor;
+    [NonSerialized]
+    private bool[]? activatedFlags;
 
     public virtual int ActiveLinesCount => activeLinesCount;
 
@@ -28,7 +34,45 @@ public class LineSet
 
     public void setActive(List<int> wagerPositionIDs)
     {
-        // Spin after spin names the same positions: the list of active lines is rebuilt only when it changes.
+        if (stillActivatedFor(wagerPositionIDs))
+        {
+            return;
+        }
+        activatedFor = null;
+        activate(wagerPositionIDs);
+        activatedFor = new List<int>(wagerPositionIDs);
+        activatedFlags = lines.Select(line => line.Active).ToArray();
+    }
+
+    /// <summary>True when the lines stand as the last activation for the same positions left them.</summary>
+    private bool stillActivatedFor(List<int> wagerPositionIDs)
+    {
+        if (activatedFor == null || activatedFlags == null || activatedFlags.Length != lines.Count
+            || activatedFor.Count != wagerPositionIDs.Count)
+        {
+            return false;
+        }
+        for (int i = 0; i < activatedFor.Count; i++)
+        {
+            if (activatedFor[i] != wagerPositionIDs[i])
+            {
+                return false;
+            }
+        }
+        // Lines may be shared with another line set, which activates them for its own positions.
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Active != activatedFlags[i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void activate(List<int> wagerPositionIDs)
+    {
+        // The list of active lines is rebuilt only when it changes.
         int kept = 0;
         int counted = 0;
         // The ids mostly come in the order of the lines: the next one is looked at first.

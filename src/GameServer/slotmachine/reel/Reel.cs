@@ -56,7 +56,7 @@ public class Reel
     }
 
     /// <summary>Makes the extract the window from <paramref name="index"/>, as <see cref="createExtract"/> would.</summary>
-    internal void fillExtract(int index, ReelExtract extract)
+    public void fillExtract(int index, ReelExtract extract)
     {
         int height = ExtractSize;
         extract.reshape(height, height, 0);

@@ -8,6 +8,8 @@ public class ReelSetContainer
 {
     private readonly Dictionary<Quota, RandomObjectContainer<ReelSet>> reelSetContainer = new();
     private ReelSet? staticReelSet;
+    // The sets of each payout rate in the order they were first registered, as the keys of getReelSets.
+    private readonly Dictionary<Quota, ReelSet[]> registeredSets = new();
 
     public virtual ReelSet StaticReelSet
     {
@@ -16,6 +18,11 @@ public class ReelSetContainer
 
     public virtual void add(ReelSet reelSet, Quota quota, int probability)
     {
+        ReelSet[] sets = registeredSets.GetValueOrDefault(quota, []);
+        if (!sets.Contains(reelSet))
+        {
+            registeredSets[quota] = [.. sets, reelSet];
+        }
         if (!reelSetContainer.TryGetValue(quota, out RandomObjectContainer<ReelSet>? container))
         {
             container = new RandomObjectContainer<ReelSet>();
@@ -38,6 +45,12 @@ public class ReelSetContainer
         }
         throw new ArgumentException("No ReelSet exists for quota " + quota);
     }
+
+    /// <summary>
+    /// The keys of <see cref="getReelSets"/>, in their order, without a new dictionary: for a draw that looks at the
+    /// registered sets on every spin. The array is the container's own: it is only read.
+    /// </summary>
+    public ReelSet[] reelSetsOf(Quota quota) => registeredSets.GetValueOrDefault(quota, []);
 
     public OrderedDictionary<ReelSet, int> getReelSets(Quota quota)
     {

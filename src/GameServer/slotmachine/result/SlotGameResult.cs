@@ -15,6 +15,14 @@ public class SlotGameResult : MainGameResult
 
     private SlotResultGeneratorKey resultGeneratorKey = Undefined;
 
+    internal override void resetForReuse()
+    {
+        base.resetForReuse();
+        matrix = null;
+        slideDownMatrix = null;
+        resultGeneratorKey = Undefined;
+    }
+
     public override string ToString() =>
         "SlotGameResult{matrix=" + matrix + "gameResult=" + base.ToString() + ", resultGeneratorKey=" + resultGeneratorKey + "}";
 

@@ -271,6 +271,8 @@ public sealed class DandBScript : Behaviour
             LightFor(state);
             mActiveButtonsLightedFlag = true;
             mActiveButtonsGameState = state;
+            // a developer run tells when the game waits for a press, so a driven run knows what it sees
+            DebugScript.Log($"{(Slotgame.Instance is not null ? Slotgame.GetGameName() : "")} panel lit for {state}");
         }
         if (unlightLeft)
             Light(Statics.LeftButton, false);

@@ -546,6 +546,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         DandBScript.OpenDropDownMenu(true);
         mPressedButton = EnumPressedButtons.NONE;
         OnDropDownMenuOpened();
+        DebugScript.Log(GetGameName() + " drop-down menu open");
         while (true)
         {
             if (mPressedButton == EnumPressedButtons.PAYTABLE)
@@ -555,6 +556,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (Paytable is not null)
                 {
                     yield return CrossFadeScript.Fade(false);
+                    DebugScript.Log(GetGameName() + " pay table open");
                     yield return RunScreen(Paytable);
                     yield return CrossFadeScript.Fade(true);
                 }
@@ -628,6 +630,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             }
             yield return null;
         }
+        DebugScript.Log(GetGameName() + " reels stopped");
         IEnumerator show = PresentSpinCoR();
         while (show.MoveNext())
         {

@@ -133,17 +133,54 @@ public static class ReelGameScene
     }
 
     /// <summary>
+    /// The reel frame's rims above and below the window, drawn again at depth <paramref name="z"/> in front of the
+    /// window's masks: the masks must reach the window's edge to hide the symbols rolling in and out, and without
+    /// these strips they would hide the frame's top and bottom edges too. The strips are cut from the frame's own
+    /// picture, so they join it seamlessly.
+    /// </summary>
+    public static void FrameRims(MeshRenderer frame, float windowTop, float windowBottom, float z)
+    {
+        Texture? picture = frame.SharedMaterial?.MainTexture;
+        Bounds bounds = frame.GetComponent<MeshFilter>()!.SharedMesh!.Bounds;
+        Vector3 centre = frame.Transform.Position;
+        float frameBottom = centre.Y + bounds.Min.Y, frameHeight = bounds.Size.Y;
+        foreach ((string name, float lower, float upper) in new[]
+        {
+            ("Reel frame top", windowTop, centre.Y + bounds.Max.Y),
+            ("Reel frame bottom", frameBottom, windowBottom),
+        })
+        {
+            if (upper <= lower)
+            {
+                continue;
+            }
+            MeshRenderer rim = SceneQuads.Quad(name, picture, bounds.Size.X, upper - lower, new Vector3(centre.X, (lower + upper) / 2, z));
+            rim.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(bounds.Size.X, upper - lower,
+                new Rect(0, (lower - frameBottom) / frameHeight, 1, (upper - lower) / frameHeight));
+            rim.GameObject.Layer = frame.GameObject.Layer;
+        }
+    }
+
+    /// <summary>
     /// The strip of the full-screen backdrop between two heights, drawn again at depth <paramref name="z"/>: in front
     /// of the symbols it hides those rolling in and out and joins the backdrop seamlessly.
     /// </summary>
-    public static MeshRenderer BackdropBand(string name, Texture backdrop, float lower, float upper, float z, int layer)
+    public static MeshRenderer BackdropBand(string name, Texture backdrop, float lower, float upper, float z, int layer) =>
+        BackdropPatch(name, backdrop, Rect.MinMax(-Screen.Width / 2f, lower, Screen.Width / 2f, upper), z, layer);
+
+    /// <summary>
+    /// The piece of the full-screen backdrop over <paramref name="area"/> (world units, origin at the screen's
+    /// centre), drawn again at depth <paramref name="z"/>: a mask only as wide as the reels that still looks like
+    /// the backdrop behind it, so the reels' column ends at their window.
+    /// </summary>
+    public static MeshRenderer BackdropPatch(string name, Texture backdrop, Rect area, float z, int layer)
     {
-        MeshRenderer band = SceneQuads.Quad(name, backdrop, Screen.Width, upper - lower, new Vector3(0, (lower + upper) / 2, z));
-        float height = Screen.Height;
-        band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(Screen.Width, upper - lower,
-            new Rect(0, (lower + height / 2) / height, 1, (upper - lower) / height));
-        band.GameObject.Layer = layer;
-        return band;
+        MeshRenderer patch = SceneQuads.Quad(name, backdrop, area.Width, area.Height, new Vector3(area.Center.X, area.Center.Y, z));
+        float width = Screen.Width, height = Screen.Height;
+        patch.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(area.Width, area.Height,
+            new Rect((area.XMin + width / 2) / width, (area.YMin + height / 2) / height, area.Width / width, area.Height / height));
+        patch.GameObject.Layer = layer;
+        return patch;
     }
 
     /// <summary>The object of that name holding the painted atlas.</summary>

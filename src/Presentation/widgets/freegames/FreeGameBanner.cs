@@ -66,6 +66,7 @@ public sealed class FreeGameBanner : Behaviour
         Tweens.Stop(GameObject, includeChildren: true);
         GameObject.SetActive(true);
         SetAlpha(1);
+        OnShown();
     }
 
     /// <summary>Shows the banner from transparent to opaque over <paramref name="seconds"/>.</summary>
@@ -74,7 +75,7 @@ public sealed class FreeGameBanner : Behaviour
         Tweens.Stop(GameObject, includeChildren: true);
         GameObject.SetActive(true);
         SetAlpha(0);
-        Tweens.FadeTo(GameObject, 1, Linear(seconds, null));
+        Tweens.FadeTo(GameObject, 1, Linear(seconds, nameof(OnShown)));
     }
 
     /// <summary>Fades the banner to transparent over <paramref name="seconds"/>, then hides it (see <see cref="Hide"/>).</summary>
@@ -132,6 +133,9 @@ public sealed class FreeGameBanner : Behaviour
     }
 
     private void OnFadedOut() => Hide();
+
+    // a developer run tells when a banner stands, so a driven run knows what it sees
+    private void OnShown() => Frontend.DebugScript.Log((Frontend.Slotgame.Instance is not null ? Frontend.Slotgame.GetGameName() : "") + " free-game banner shown");
 
     private static TweenOptions Linear(float seconds, string? onComplete) =>
         new() { Duration = Math.Max(0, seconds), Ease = "linear", OnComplete = onComplete };

@@ -170,6 +170,24 @@ public class QuotaTestDriverTests
         Assert.Equal(made.Responses, reused.Responses);
     }
 
+    /// <summary>
+    /// A payout run's spins take two results by turns, so the result the state holds from the spin before stays
+    /// intact while the next is made; a game played otherwise gets a new result for every spin, as it keeps them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APayoutRunRefillsTwoSpinResultsByTurnsAndAGameGetsANewOneEverySpin(bool keepsNewResponses)
+    {
+        var recorder = new ResponseRecorder(500, keepsNewResponses);
+        recorder.playGames();
+
+        int distinct = recorder.Results.Select(r => r.Result).Distinct(ReferenceEqualityComparer.Instance).Count();
+        Assert.True(recorder.Results.Count > 500);
+        Assert.Equal(keepsNewResponses ? recorder.Results.Count : 2, distinct);
+        Assert.All(recorder.Results.Skip(1), r => Assert.NotSame(r.Previous, r.Result));
+    }
+
     /// <summary>Writes down every response as the run reads it, before its next request.</summary>
     private sealed class ResponseRecorder : TestGameQuotaTest
     {
@@ -190,11 +208,21 @@ public class QuotaTestDriverTests
 
         public List<string> Responses { get; } = new();
 
+        /// <summary>The result of every spin and the one the state held before it.</summary>
+        public List<(object Result, object? Previous)> Results { get; } = new();
+
         public override GameAction getGameAction(ActionResponse actionResponse)
         {
+            if (actionResponse.RequestGameResult is { } result && !ReferenceEquals(result, lastResult))
+            {
+                Results.Add((result, lastResult));
+                lastResult = result;
+            }
             Responses.Add($"{actionResponse} type={actionResponse.ResponseType} init={actionResponse.AddOnGameInitResult}"
                 + $" debit={actionResponse.Accounting.getDebitType()} credit={actionResponse.Accounting.getCreditType()}");
             return base.getGameAction(actionResponse);
         }
+
+        private object? lastResult;
     }
 }

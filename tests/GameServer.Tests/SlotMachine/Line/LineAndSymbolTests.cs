@@ -94,6 +94,31 @@ public class LineAndSymbolTests
         Assert.Equal(wagered, lineSet.Lines.Where(l => l.Active && !l.Scatter).Select(l => l.Id));
     }
 
+    /// <summary>
+    /// Spin after spin names the same positions and the lines stand as they are; when a second set that shares the
+    /// lines activates them for other positions, the first set's next activation for its own positions sets them
+    /// back, and so does one for other positions.
+    /// </summary>
+    [Fact]
+    public void RepeatedPositionsKeepTheLinesAndASetSharingThemActivatesThemForItsOwn()
+    {
+        LineSet main = TenLinesAndScatter();
+        var free = new LineSet();
+        main.Lines.ForEach(free.add);
+
+        main.setActive(new List<int> { 1, 2, 3 });
+        main.setActive(new List<int> { 1, 2, 3 });
+        Assert.Equal(new[] { 1, 2, 3, 0 }, main.ActiveLines.Select(l => l.Id));
+        free.setActive(new List<int> { 4 });
+        main.setActive(new List<int> { 1, 2, 3 });
+
+        Assert.Equal(new[] { 1, 2, 3 }, main.Lines.Where(l => l.Active && !l.Scatter).Select(l => l.Id));
+        Assert.Equal(new[] { 1, 2, 3, 0 }, main.ActiveLines.Select(l => l.Id));
+        main.setActive(new List<int> { 2 });
+        Assert.Equal(new[] { 2, 0 }, main.ActiveLines.Select(l => l.Id));
+        Assert.Equal(new[] { 2 }, main.Lines.Where(l => l.Active && !l.Scatter).Select(l => l.Id));
+    }
+
     [Fact]
     public void ASetWithoutScatterLineNeedsOneActiveLine()
     {

@@ -16,7 +16,8 @@ public static class AmbrosettScene
     public const string Name = "Ambrosett";
     public const int BuildIndex = 112;
     public const float Cell = 170;
-    public const float ReelsY = 40;
+    // high enough that the frame's bottom rim stays clear of the panel's captions
+    public const float ReelsY = 56;
     public const float PanelY = -420;
     public const float LotteryY = 430;
     public const float LotteryZ = -80;
@@ -27,6 +28,7 @@ public static class AmbrosettScene
     public const float MaskZ = -40;
     public const float FrontZ = -60;
     public const float TilesZ = 10;
+    public const float WindowTop = ReelsY + Cell * 1.5f, WindowBottom = ReelsY - Cell * 1.5f;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel frame.</summary>
     public const int WinLineTexWidth = 960;
@@ -51,8 +53,8 @@ public static class AmbrosettScene
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
         SceneQuads.Quad("Background", AmbrosettArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
+        MeshRenderer reelFrame = SceneQuads.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100));
+        reelFrame.GameObject.Layer = ReelsLayer;
         SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
@@ -62,6 +64,7 @@ public static class AmbrosettScene
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
         BuildWindowMasks();
+        ReelGameScene.FrameRims(reelFrame, WindowTop, WindowBottom, MaskZ - 1);
         BuildWinLines();
 
         ReelGameScene.Script<AmbrosettReelGameScript>((game, scriptObject) =>
@@ -168,7 +171,7 @@ public static class AmbrosettScene
 
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
     private static void BuildWindowMasks() =>
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.07f, 0.05f, 0.16f));
+        ReelGameScene.WindowMasks(WindowTop, WindowBottom, MaskZ, new Color(0.07f, 0.05f, 0.16f));
 
     private static void BuildPanel(GameObject receiver)
     {

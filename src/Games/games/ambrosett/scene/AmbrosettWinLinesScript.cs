@@ -122,8 +122,10 @@ public sealed class AmbrosettWinLinesScript : LaidOutWinLinesScript<AmbrosettWin
         }
         foreach (Item item in win.getItems())
         {
-            SymbolAt(item.Point)?.MoveSymbol(showFlag);
-            AmbrosettSymbolScript.MoveGameobject(AmbrosettReelsScript.GetBackgroundAtPoint(item.Point), showFlag);
+            AmbrosettSymbolScript? symbol = SymbolAt(item.Point);
+            symbol?.MoveSymbol(showFlag);
+            // the wild keeps its depth, so its tile must keep its own too: lifted, the tile would hide the wild
+            AmbrosettSymbolScript.MoveGameobject(AmbrosettReelsScript.GetBackgroundAtPoint(item.Point), showFlag && symbol is not { bSymWild: true });
         }
     }
 

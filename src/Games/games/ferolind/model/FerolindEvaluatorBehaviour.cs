@@ -11,7 +11,7 @@ namespace zyq.server.Ferolind;
 /// Draws before every spin (a collection too) the display symbol that the padding shows on the blanks around the
 /// cell. It only dresses the picture, so one symbol for the whole process is enough.
 /// </summary>
-public class FerolindEvaluatorBehaviour : EvaluatorBehavior
+public class FerolindEvaluatorBehaviour : StatelessEvaluatorBehavior
 {
     public static ReelSymbol? chosenSymbol;
 

@@ -11,6 +11,7 @@ using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.Ferolind;
@@ -56,6 +57,9 @@ public class FerolindMainMode : MainMode
     private bool directWinLadybug;
     private bool acceptwin;
     private bool isdevilforfirst;
+    private GameAction? reusedAcceptWin;
+    private GameAction? reusedPlay;
+    private GameAction? reusedFinish;
 
     public FerolindMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -73,7 +77,8 @@ public class FerolindMainMode : MainMode
         acceptwin = parameters.TryGetValue(ActionRequest.GAME_ACTION_ID_KEY, out object? id) && id != null
             && (id.ToString() ?? "").Contains(ACCEPT_WIN.getName(), StringComparison.Ordinal);
         FerolindMainModeState state = State;
-        var shown = state.GameResult?.Matrix.Clone() as Matrix;
+        // Only a collection shows the previous picture again.
+        var shown = acceptwin ? state.GameResult?.Matrix.Clone() as Matrix : null;
         SlotGameResult result = base.play(parameters);
         if (acceptwin)
         {
@@ -102,18 +107,18 @@ public class FerolindMainMode : MainMode
             // a collection never changes the limit; the caller's parameters stay as they were sent
             state.AutoRunLimitValue = Convert.ToInt32(autoRun, System.Globalization.CultureInfo.InvariantCulture);
         }
-        result.addParameter(GLUCK_LEVEL, LevelOf(state, 0));
-        result.addParameter(COIN_LEVEL, LevelOf(state, 1));
-        result.addParameter(LADYBUG_LEVEL, LevelOf(state, 2));
-        result.addParameter(GLUCK_DW, DirectWinOf(state, 0));
-        result.addParameter(COIN_DW, DirectWinOf(state, 1));
-        result.addParameter(LADYBUG_DW, DirectWinOf(state, 2));
-        result.addParameter(JACKPOT_VALUE, state.JackPotWinsum);
-        result.addParameter(CON_WIN, state.conWin);
-        result.addParameter(BIG_WIN_BOOL, state.bigWin);
-        result.addParameter(BIG_WIN_ACCEPTED, state.BigWinAccepted);
-        result.addParameter(AUTO_RUN_VAL, state.AutoRunLimitValue);
-        result.addParameter(DEVIL_FOR_FIRST, isdevilforfirst);
+        result.addParameter(GLUCK_LEVEL, BoxedValues.Of(LevelOf(state, 0)));
+        result.addParameter(COIN_LEVEL, BoxedValues.Of(LevelOf(state, 1)));
+        result.addParameter(LADYBUG_LEVEL, BoxedValues.Of(LevelOf(state, 2)));
+        result.addParameter(GLUCK_DW, BoxedValues.Of(DirectWinOf(state, 0)));
+        result.addParameter(COIN_DW, BoxedValues.Of(DirectWinOf(state, 1)));
+        result.addParameter(LADYBUG_DW, BoxedValues.Of(DirectWinOf(state, 2)));
+        result.addParameter(JACKPOT_VALUE, BoxedValues.Of(state.JackPotWinsum));
+        result.addParameter(CON_WIN, BoxedValues.Of(state.conWin));
+        result.addParameter(BIG_WIN_BOOL, BoxedValues.Of(state.bigWin));
+        result.addParameter(BIG_WIN_ACCEPTED, BoxedValues.Of(state.BigWinAccepted));
+        result.addParameter(AUTO_RUN_VAL, BoxedValues.Of(state.AutoRunLimitValue));
+        result.addParameter(DEVIL_FOR_FIRST, BoxedValues.Of(isdevilforfirst));
         return result;
     }
 
@@ -135,13 +140,17 @@ public class FerolindMainMode : MainMode
         {
             state.bigWin = CheckBigWin(sym);
         }
-        bool[] direct = [directWinGluck, directWinCoin, directWinLadybug];
-        for (int i = 0; i < direct.Length; i++)
+        if (directWinGluck)
         {
-            if (direct[i])
-            {
-                wins.Add(DirectWin(i));
-            }
+            wins.Add(DirectWin(0));
+        }
+        if (directWinCoin)
+        {
+            wins.Add(DirectWin(1));
+        }
+        if (directWinLadybug)
+        {
+            wins.Add(DirectWin(2));
         }
         if (state.bigWin)
         {
@@ -158,12 +167,15 @@ public class FerolindMainMode : MainMode
     public override List<GameAction> getNextGameActions()
     {
         List<GameAction> actions = ferolindMachine.getNextGameActionsSuperMainGame();
+        // A payout run reads each offer before the next round: the same actions, which carry no betting data, serve
+        // every round.
+        bool reuse = ferolindMachine.ReuseNextGameActions;
         if (!acceptwin)
         {
-            actions.Add(GameAction.build(ACCEPT_WIN));
-            actions.Add(GameAction.build(GameAction.Id.PLAY));
+            actions.Add(reuse ? reusedAcceptWin ??= GameAction.build(ACCEPT_WIN) : GameAction.build(ACCEPT_WIN));
+            actions.Add(reuse ? reusedPlay ??= GameAction.build(GameAction.Id.PLAY) : GameAction.build(GameAction.Id.PLAY));
         }
-        actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));
+        actions.Add(reuse ? reusedFinish ??= GameAction.build(GameAction.Id.FINISH_GAME) : GameAction.build(GameAction.Id.FINISH_GAME));
         return actions;
     }
 

@@ -11,6 +11,7 @@ public class FerolindMatrixGenerator : MatrixGenerator
 {
     private int commulative_no_TopWin;
     private int commulative_TopWin;
+    private readonly RefilledMatrix refilled = new();
 
     public FerolindMatrixGenerator()
     {
@@ -27,7 +28,7 @@ public class FerolindMatrixGenerator : MatrixGenerator
     {
         int wanted = BigWinAccepted(slotMachine) ? 2 : 1;
         ReelSet? chosen = null;
-        foreach (ReelSet reelSet in slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Keys)
+        foreach (ReelSet reelSet in slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota))
         {
             if (reelSet.Id == wanted)
             {
@@ -40,11 +41,20 @@ public class FerolindMatrixGenerator : MatrixGenerator
     public virtual Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
     {
         bool topWin = BigWinAccepted(slotMachine);
-        var matrix = new Matrix(reelSet.size());
+        bool refill = slotMachine.RefillsSpinObjects;
+        Matrix matrix = refill ? refilled.next(reelSet) : new Matrix(reelSet.size());
         for (int x = 0; x < reelSet.size(); x++)
         {
             int r = slotMachine.RandomGenerator.nextInt(topWin ? commulative_TopWin : commulative_no_TopWin);
-            matrix.setExtractAt(x, reelSet.get(x).createExtract(getIndex(r, topWin)));
+            Reel reel = reelSet.get(x);
+            if (refill)
+            {
+                reel.fillExtract(getIndex(r, topWin), matrix.getExtractAt(x));
+            }
+            else
+            {
+                matrix.setExtractAt(x, reel.createExtract(getIndex(r, topWin)));
+            }
         }
         matrix.ReelSet = reelSet;
         return matrix;

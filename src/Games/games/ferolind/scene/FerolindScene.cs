@@ -45,7 +45,8 @@ public static class FerolindScene
         ReelGameScene.RegisterGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         SceneQuads.Quad("Background", FerolindFeatureArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Reel frame", FerolindFeatureArt.ReelFrame, Cell + 40, Cell + 40, new Vector3(ReelX, ReelY, 100)).GameObject.Layer = ReelsLayer;
+        MeshRenderer reelFrame = SceneQuads.Quad("Reel frame", FerolindFeatureArt.ReelFrame, Cell + 40, Cell + 40, new Vector3(ReelX, ReelY, 100));
+        reelFrame.GameObject.Layer = ReelsLayer;
         SceneQuads.Text("Title", "Ferolind", 84, new Vector3(0, 470, FrontZ), new Color(0.75f, 1, 0.5f));
         FerolindSounds.Create();
         FerolindAtlas.Create();
@@ -63,6 +64,7 @@ public static class FerolindScene
         game.SymbolHeight = (int)Cell;
         BuildReels(facadeObject);
         BuildWindowMasks();
+        ReelGameScene.FrameRims(reelFrame, ReelY + Cell / 2, ReelY - Cell / 2, MaskZ - 1);
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.Ladders = BuildLadders();
@@ -128,14 +130,18 @@ public static class FerolindScene
         return half;
     }
 
-    /// <summary>Bands above and below the cell, in front of the strip, hide the symbols rolling in and out.</summary>
+    /// <summary>
+    /// Pieces of the backdrop above and below the cell, in front of the strip, hide the symbols rolling in and out;
+    /// they look like the backdrop, so the reel's column ends at its frame instead of running through the title and
+    /// the panel.
+    /// </summary>
     private static void BuildWindowMasks()
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
         float windowTop = ReelY + Cell / 2, windowBottom = ReelY - Cell / 2;
-        float width = Cell + 40;
-        SceneQuads.Quad("Window top", FerolindFeatureArt.Cabinet, width, top - windowTop, new Vector3(ReelX, (top + windowTop) / 2, MaskZ));
-        SceneQuads.Quad("Window bottom", FerolindFeatureArt.Cabinet, width, windowBottom - bottom, new Vector3(ReelX, (windowBottom + bottom) / 2, MaskZ));
+        float left = ReelX - Cell / 2 - 20, right = ReelX + Cell / 2 + 20;
+        ReelGameScene.BackdropPatch("Window top", FerolindFeatureArt.Background, Rect.MinMax(left, windowTop, right, top), MaskZ, 0);
+        ReelGameScene.BackdropPatch("Window bottom", FerolindFeatureArt.Background, Rect.MinMax(left, bottom, right, windowBottom), MaskZ, 0);
     }
 
     /// <summary>"Ladders" with the clover, coin and ladybug ladders; the win-line script reaches them through it.</summary>

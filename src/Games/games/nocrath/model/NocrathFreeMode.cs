@@ -136,7 +136,7 @@ public class NocrathFreeMode : FreeMode
         {
             for (int y = 0; y < 3; y++)
             {
-                if (ReferenceEquals(modMatrix.getSymbolAt(new Point(x, y)), NocrathConfiguration.Vampire))
+                if (ReferenceEquals(modMatrix.getExtractAt(x).getSymbolAt(y), NocrathConfiguration.Vampire))
                 {
                     points.Add(new Point(x, y));
                 }

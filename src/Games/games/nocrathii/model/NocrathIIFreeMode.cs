@@ -6,6 +6,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 using static zyq.server.NocrathII.NocrathIIMainMode;
 
 namespace zyq.server.NocrathII;
@@ -44,13 +45,13 @@ public class NocrathIIFreeMode : FreeMode
     {
         SlotGameResult result = base.play(parameters);
         NocrathIIFreeModeState state = State;
-        result.addParameter(Key(GameResultKey.FREEGAME_RETRIGGER), state.IsFreeGameReTrigger);
+        result.addParameter(Key(GameResultKey.FREEGAME_RETRIGGER), BoxedValues.Of(state.IsFreeGameReTrigger));
         if (state.IsFreeGameReTrigger)
         {
-            result.addParameter(Key(GameResultKey.NUM_FREEGAME_RETRIGGER), mNumFreeGameReTrigger);
+            result.addParameter(Key(GameResultKey.NUM_FREEGAME_RETRIGGER), BoxedValues.Of(mNumFreeGameReTrigger));
         }
-        result.addParameter(Key(GameResultKey.FREEGAME_COUNT), state.NumOfFreeGames);
-        result.addParameter(Key(GameResultKey.FREEGAME_RETRIGGER_COUNT), state.FreeGameReTriggerCount);
+        result.addParameter(Key(GameResultKey.FREEGAME_COUNT), BoxedValues.Of(state.NumOfFreeGames));
+        result.addParameter(Key(GameResultKey.FREEGAME_RETRIGGER_COUNT), BoxedValues.Of(state.FreeGameReTriggerCount));
         result.addParameter(Key(GameResultKey.NEW_WILD_SYM_DICT), mNewConvertedWildSymbolsPoints);
         result.addParameter(Key(GameResultKey.EXISTED_WILD_SYM_LIST), mExistedWildSymbolsPoints);
         result.addParameter(Key(GameResultKey.WILD_COUNTERS_DICT), state.WildCounterDict);

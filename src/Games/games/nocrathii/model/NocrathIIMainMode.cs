@@ -7,6 +7,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.NocrathII;
 
@@ -33,6 +34,10 @@ public class NocrathIIMainMode : MainMode
 
     public const int ScatterWagerPosition = 100;
 
+    // A key holds its name alone and never changes: each is made once.
+    private static readonly GameParameter[] Keys = Enum.GetValues<GameResultKey>()
+        .Select(key => new GameParameter.Builder(key.ToString()).build()).ToArray();
+
     /// <summary>Payout statistics: scatter wins by Vampire reels, keys "1x" to "5x"; empty unless the configuration counts them.</summary>
     public readonly Dictionary<string, int> scatterOccurence = new();
     public readonly Dictionary<string, int> scatterWinSum = new();
@@ -54,10 +59,10 @@ public class NocrathIIMainMode : MainMode
     {
         SlotGameResult result = base.play(parameters);
         NocrathIIFreeModeState state = FreeState;
-        result.addParameter(Key(GameResultKey.FREEGAME_TRIGGER), state.IsFreeGameTrigger);
+        result.addParameter(Key(GameResultKey.FREEGAME_TRIGGER), BoxedValues.Of(state.IsFreeGameTrigger));
         if (state.IsFreeGameTrigger)
         {
-            result.addParameter(Key(GameResultKey.FREEGAME_COUNT), state.NumOfFreeGames);
+            result.addParameter(Key(GameResultKey.FREEGAME_COUNT), BoxedValues.Of(state.NumOfFreeGames));
         }
         NocrathIITestMatrixSet.ClearInjection();
         return result;
@@ -93,7 +98,7 @@ public class NocrathIIMainMode : MainMode
     }
 
     /// <summary>A result parameter key by the member's name.</summary>
-    public static GameParameter Key(GameResultKey key) => new GameParameter.Builder(key.ToString()).build();
+    public static GameParameter Key(GameResultKey key) => Keys[(int)key];
 
     /// <summary>
     /// The scatter win of <paramref name="reels"/> Vampire reels on the wager position no wager carries, so the

@@ -9,7 +9,7 @@ public class NocrathIIMatrixGenerator : RandomMatrixGenerator
     protected override ReelSet chooseReelSet(SlotMachine slotMachine)
     {
         int id = slotMachine.FreeModeActive ? NocrathIIConfiguration.FreeReelSetId : NocrathIIConfiguration.MainReelSetId;
-        foreach (ReelSet reelSet in slotMachine.ActiveMode.ReelSetContainer.getReelSets(slotMachine.Quota).Keys)
+        foreach (ReelSet reelSet in slotMachine.ActiveMode.ReelSetContainer.reelSetsOf(slotMachine.Quota))
         {
             if (reelSet.Id == id)
             {

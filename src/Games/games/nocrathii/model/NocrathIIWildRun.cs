@@ -55,15 +55,26 @@ public static class NocrathIIWildRun
     }
 
     /// <summary>The number of reels that show a Vampire in one of their three visible rows.</summary>
-    public static int GetNumberOfNocrathInReels(Matrix matrix) =>
-        Enumerable.Range(0, matrix.ColumnDimension).Count(x => TopVampireRow(matrix, x) >= 0);
+    public static int GetNumberOfNocrathInReels(Matrix matrix)
+    {
+        int reels = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            if (TopVampireRow(matrix, x) >= 0)
+            {
+                reels++;
+            }
+        }
+        return reels;
+    }
 
     /// <summary>The topmost of the three visible rows of reel <paramref name="x"/> that shows a Vampire, or -1.</summary>
     public static int TopVampireRow(Matrix matrix, int x)
     {
+        ReelExtract column = matrix.getExtractAt(x);
         for (int y = 0; y < 3; y++)
         {
-            if (ReferenceEquals(matrix.getSymbolAt(new Point(x, y)), NocrathIIConfiguration.Vampire))
+            if (ReferenceEquals(column.getSymbolAt(y), NocrathIIConfiguration.Vampire))
             {
                 return y;
             }

@@ -98,12 +98,13 @@ public static class NocrathIISceneryBuilder
             PlateTexture = NocrathIIBannerArt.Banner,
             TextName = "BannerText",
             TextTexture = NocrathIIBannerArt.StartText,
+            // the numbers are centred on their places, so they stand inside the plaque whatever their digits
             MakeNumber = parent => AtlasDigitsFactory.Create("BannerDigit", parent, 2, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
-                d => d.HideUnusedDigitsFlag = true),
+                d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER)),
         }, root);
         banner.Transform.Position = NocrathIIReelGameScript.BannerPosition;
         AtlasDigitsFactory.Create("TotalFGWinSum", banner.GameObject, 7, NocrathIIDigitArt.Banner, NocrathIIDigitArt.BannerLook,
-            d => d.HideUnusedDigitsFlag = true);
+            d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER));
     }
 
     private static GameObject Stats(GameObject root)

@@ -13,7 +13,7 @@ namespace zyq.server.oberquint;
 /// After a spin whose nine symbols are all the same, draws one to six re-win rounds and the fields they stop on,
 /// and appends them as a <see cref="RewinFeatureWin"/> worth the line wins once per round won.
 /// </summary>
-public class RewinEvaluatorBehavior : EvaluatorBehavior
+public class RewinEvaluatorBehavior : StatelessEvaluatorBehavior
 {
     private const int FullScreenWins = 5;
 

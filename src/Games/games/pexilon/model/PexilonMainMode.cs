@@ -9,6 +9,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Pexilon;
 
@@ -47,6 +48,10 @@ public class PexilonMainMode : MainMode
     private bool mFeatureButtonClickedAction;
     private readonly SlotMachine mSlotMachine;
     private double mEachLineSum;
+    // The sums behind the prices, made for the reel set the prices were last computed on.
+    private PexilonRespinPricer? mPricer;
+    // The offers a payout run refills every round instead of making them anew.
+    private PexilonReusedOffers? mReusedOffers;
     private PexilonMainModeState mStateInstance;
 
     public PexilonMainMode(SlotMachine slotMachine, GameState gameState)
@@ -78,8 +83,10 @@ public class PexilonMainMode : MainMode
             mStateInstance = (PexilonMainModeState)getGameState();
         }
         mReelPressedNum = -1;
-        Matrix? previousMatrix = getGameState().GameResult?.Matrix is { } shown ? (Matrix)shown.Clone() : null;
         string? actionName = parameters.TryGetValue(ActionRequest.GAME_ACTION_ID_KEY, out object? id) ? id?.ToString() : null;
+        // Only the switch action shows the previous picture again.
+        bool switchPlay = actionName != null && actionName.Contains(RESTART_FEATURE_ACTIVE_STATE.getName(), StringComparison.Ordinal);
+        Matrix? previousMatrix = switchPlay && getGameState().GameResult?.Matrix is { } shown ? (Matrix)shown.Clone() : null;
         int payoutStake = 0;
         if (PexilonQuotaTest.QuotaStrategyType == PexilonQuotaTest.Quota_Strategy.RestartFeature)
         {
@@ -91,7 +98,7 @@ public class PexilonMainMode : MainMode
         if (actionName != null)
         {
             bool reelAction = IsReelAction(actionName);
-            if (actionName.Contains(RESTART_FEATURE_ACTIVE_STATE.getName(), StringComparison.Ordinal))
+            if (switchPlay)
             {
                 mFeatureButtonClickedAction = true;
             }
@@ -126,9 +133,9 @@ public class PexilonMainMode : MainMode
         }
         if (mReelPressedNum >= 0)
         {
-            result.addParameter(Key(GameKey.RESTART_GAME_BET), payoutStake);
+            result.addParameter(Key(GameKey.RESTART_GAME_BET), BoxedValues.Of(payoutStake));
         }
-        result.addParameter(Key(GameKey.RESTART_ACTIVE), mStateInstance.RestartFeatureActive);
+        result.addParameter(Key(GameKey.RESTART_ACTIVE), BoxedValues.Of(mStateInstance.RestartFeatureActive));
         result.addParameter(Key(GameKey.RESTART_BETVALUES), mStateInstance.RestartFeatureBets);
         return result;
     }
@@ -146,6 +153,12 @@ public class PexilonMainMode : MainMode
             AccumalateWinForEachPos(opening);
             current.getParameters()[nameof(GameKey.RESTART_BETVALUES)] = mStateInstance.RestartFeatureBets;
         }
+        if (mSlotMachine.ReuseNextGameActions)
+        {
+            mReusedOffers ??= new PexilonReusedOffers(mSlotMachine.Coins);
+            mReusedOffers.AddTo(actions, mStateInstance.RestartFeatureBets);
+            return actions;
+        }
         for (int reel = 0; reel < NumOfReels; reel++)
         {
             foreach (int coin in mSlotMachine.Coins)
@@ -153,7 +166,7 @@ public class PexilonMainMode : MainMode
                 actions.Add(BuildReelAction(reel, coin, RespinPrice(mStateInstance.RestartFeatureBets[reel], coin)));
             }
         }
-        actions.Add(GameAction.build(new GameAction.Id(RESTART_FEATURE_ACTIVE_STATE.getName(), GameAction.Id.PLAY)));
+        actions.Add(BuildSwitchAction());
         return actions;
     }
 
@@ -180,39 +193,20 @@ public class PexilonMainMode : MainMode
         ResetRestartFeatureBetValues();
         ReelSet reelSet = mSlotMachine.ActiveMode.getReelSetContainer().chooseReelSet(mSlotMachine.RandomGenerator,
             mSlotMachine.Quota);
+        if (mPricer?.ReelSet != reelSet)
+        {
+            mPricer = new PexilonRespinPricer(reelSet, LineSet.Lines, mSlotMachine.PayTable);
+        }
         float[] factors = mStateInstance.RestartFeatureBets;
         for (int r = 0; r < NumOfReels; r++)
         {
-            var copy = (Matrix)matrix.Clone();
-            mEachLineSum = 0;
-            List<ReelSymbol> strip = reelSet.get(r).getSymbols();
-            var column = new ReelExtract(copy.getExtractRowDimension(r));
-            copy.setExtractAt(r, column);
-            for (int stop = 0; stop < strip.Count; stop++)
-            {
-                for (int row = 0; row < column.VisibleSymbolCount; row++)
-                {
-                    column.setSymbolAt(row, strip[((stop - row) % strip.Count + strip.Count) % strip.Count]);
-                }
-                EvaluateMatrixForFeature(copy, r);
-            }
+            mEachLineSum = mPricer.StopSum(matrix, LineSet.ActiveLines, r);
             if (mEachLineSum > 0)
             {
-                float v = (float)(mEachLineSum / strip.Count * PriceMargin);
+                float v = (float)(mEachLineSum / reelSet.get(r).size() * PriceMargin);
                 factors[r] = v >= 1.0f ? v : 0;
             }
         }
-    }
-
-    /// <summary>The active lines' wins on the matrix; their factors join the running sum of the price computation.</summary>
-    public List<Win> EvaluateMatrixForFeature(Matrix matrix, int reelIndex)
-    {
-        List<Win> wins = evaluateLines(matrix, LineSet.ActiveLines);
-        foreach (Win win in wins)
-        {
-            mEachLineSum += win.WinFactor;
-        }
-        return wins;
     }
 
     public void ResetRestartFeatureBetValues() => Array.Clear(mStateInstance.RestartFeatureBets);
@@ -271,14 +265,20 @@ public class PexilonMainMode : MainMode
     /// <summary>The re-spin action of a reel at a coin, its one fixed wager the price.</summary>
     public static GameAction BuildReelAction(int reel, int coin, int price)
     {
-        var positions = new SortedDictionary<int, WagerPosition>
-        {
-            [1] = new(1, FeatureWagerPositionName, WagerBounds.WagerStepType.FIXED, [price]),
-        };
         var action = GameAction.build(new GameAction.Id(ReelActionPrefix + reel + "_" + coin, GameAction.Id.PLAY));
-        action.setBettingInfo(positions, price, price);
+        action.setBettingInfo(ReelActionPositions(price), price, price);
         return action;
     }
+
+    /// <summary>The one wager position of a re-spin action, the price its only wager.</summary>
+    public static SortedDictionary<int, WagerPosition> ReelActionPositions(int price) => new()
+    {
+        [1] = new(1, FeatureWagerPositionName, WagerBounds.WagerStepType.FIXED, [price]),
+    };
+
+    /// <summary>The switch action FEATURE_ACTIVE_STATE, played like PLAY, with no wager.</summary>
+    public static GameAction BuildSwitchAction() =>
+        GameAction.build(new GameAction.Id(RESTART_FEATURE_ACTIVE_STATE.getName(), GameAction.Id.PLAY));
 
     private void ActivateAllLines() => LineSet.setActive(mSlotMachine.WagerPositionSets[0].WagerPositionIds);
 

@@ -9,6 +9,7 @@ public class PexilonMatrixGenerator : MatrixGenerator
     private const int ReelSetId = 1;
 
     private int mReelIndex = -1;
+    private readonly RefilledMatrix mRefilled = new();
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init) => generateMatix(selectReelSet(slotMachine), slotMachine);
 
@@ -16,15 +17,24 @@ public class PexilonMatrixGenerator : MatrixGenerator
     private ReelSet selectReelSet(SlotMachine slotMachine)
     {
         mReelIndex = slotMachine.MainMode is PexilonMainMode mode ? mode.ReelPressedNum : -1;
-        return slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Keys
-            .FirstOrDefault(set => set.Id == ReelSetId)
-            ?? throw new InvalidOperationException("Pexilon has no reel set " + ReelSetId + " for its payout rate");
+        foreach (ReelSet set in slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota))
+        {
+            if (set.Id == ReelSetId)
+            {
+                return set;
+            }
+        }
+        throw new InvalidOperationException("Pexilon has no reel set " + ReelSetId + " for its payout rate");
     }
 
     private Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
     {
         Matrix matrix;
-        if (mReelIndex < 0)
+        if (mReelIndex < 0 && slotMachine.RefillsSpinObjects)
+        {
+            matrix = mRefilled.draw(reelSet, slotMachine.RandomGenerator);
+        }
+        else if (mReelIndex < 0)
         {
             matrix = new Matrix(reelSet.size());
             for (int x = 0; x < reelSet.size(); x++)

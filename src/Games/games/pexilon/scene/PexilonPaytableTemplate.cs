@@ -7,7 +7,7 @@ namespace zyq.server.Pexilon;
 
 /// <summary>
 /// The pay-table page as a template: Melon, Grape, Strawberry, Orange and Cherry with a display per paying count
-/// (named after the symbol and the count), the other fruit's rows as text, and how a re-spin is bought.
+/// (named after the symbol and the count), plum and lemon painted beside the fruit whose wins they take, and how a re-spin is bought.
 /// </summary>
 public static class PexilonPaytableTemplate
 {
@@ -63,11 +63,21 @@ public static class PexilonPaytableTemplate
                 default: screen.CherryDigitScript = [.. displays]; break;
             }
         }
-        SceneQuads.Text("Plum rule", "Pflaume zahlt wie Erdbeere, Zitrone wie Orange", 28, new Vector3(0, -300, Z), Color.White, root);
+        PaysLike(root, PexilonConfiguration.Plum, PexilonConfiguration.Strawberry, -330);
+        PaysLike(root, PexilonConfiguration.Lemon, PexilonConfiguration.Orange, 330);
         SceneQuads.Text("Respin rule", "NACHDREHEN EIN: eine Walze antippen und zum angezeigten Preis neu drehen", 28,
             new Vector3(0, -350, Z), Color.White, root);
         SceneQuads.Text("Respin rule 2", "Die anderen vier Walzen bleiben stehen; gewertet werden alle fünf Linien", 28,
             new Vector3(0, -390, Z), Color.White, root);
         root.SetLayerRecursively(PexilonScene.PaytableLayer);
+    }
+
+    /// <summary>A fruit without displays of its own, painted beside the one whose wins it takes: "[plum] zahlt wie [strawberry]".</summary>
+    private static void PaysLike(GameObject root, ReelSymbol symbol, ReelSymbol like, float x)
+    {
+        const float Y = -265, Picture = 90, Gap = 130;
+        SceneQuads.Quad(symbol.Name + " rule", PexilonSymbolArt.For(symbol.Name), Picture, Picture, new Vector3(x - Gap, Y, Z), root);
+        SceneQuads.Text(symbol.Name + " rule text", "zahlt wie", 28, new Vector3(x, Y, Z), Color.White, root);
+        SceneQuads.Quad(symbol.Name + " rule " + like.Name, PexilonSymbolArt.For(like.Name), Picture, Picture, new Vector3(x + Gap, Y, Z), root);
     }
 }

@@ -15,5 +15,13 @@ public class PlumvexaMainMode : MainMode
         setGameState(new MainModeState(gameState));
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, new List<Line>(LineSet.ActiveLines));
+    // The copy of the active lines an evaluation runs over; nothing keeps it past the evaluation.
+    private readonly List<Line> evaluatedLines = new();
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        evaluatedLines.Clear();
+        evaluatedLines.AddRange(LineSet.ActiveLines);
+        return evaluateLines(matrix, evaluatedLines);
+    }
 }

@@ -10,6 +10,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 public class PlumvexaMatrixGenrator : MatrixGenerator
 {
     private bool isFirstTime = true;
+    private readonly RefilledMatrix refilled = new();
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init)
     {
@@ -34,10 +35,14 @@ public class PlumvexaMatrixGenrator : MatrixGenerator
     private static bool isGameRestored() => EngineObject.IsAlive(Slotgame.Instance) && Slotgame.IsGameRestored;
 
     private static ReelSet selectReelSet(SlotMachine slotMachine) =>
-        slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Last().Key;
+        slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota)[^1];
 
-    private static Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
+    private Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
+        if (slotMachine.RefillsSpinObjects)
+        {
+            return refilled.draw(reelSet, slotMachine.RandomGenerator);
+        }
         var matrix = new Matrix(reelSet.size());
         for (int x = 0; x < reelSet.size(); x++)
         {

@@ -50,7 +50,19 @@ public class QuasmirMainMode : MainMode
     private static readonly GameParameter TotalJackpotKey = Key("TOTAL_JACKPOT");
 
     private readonly Dictionary<string, int> stepValueMap = new();
+    // The steps of a run by symbol id and length, read from stepValueMap once: a spin looks them up by number.
+    private int[,] stepValues = new int[0, 0];
+    // The keys "symbol_line" of SymbolWinCount by symbol id and line id, each made the first time it is needed.
+    private string?[,] symbolLineKeys = new string?[0, 0];
     private readonly Dictionary<string, int> SymbolWinCount = new();
+    // While a payout run refills its results, the copies of SymbolWinCount they carry are refilled too, by turns,
+    // as the results are.
+    private readonly Dictionary<string, int>[] refilledSymbolWinCounts = [new(), new()];
+    private int refilledSymbolWinCountTurn;
+    // The result keys of each tower: its CURFRAME, DIRECTWIN and TOTAL_WINSTEPS.
+    private readonly GameParameter[][] towerKeys;
+    private readonly bool[] towerPaid;
+    private List<GameAction>? reusedOffers;
     private readonly List<Win> directWinnings = new();
     private readonly RandomObjectContainer<int> QUASMIR_PASS_BY_PROB = new();
     private readonly QuasmirTower[] towers =
@@ -75,6 +87,11 @@ public class QuasmirMainMode : MainMode
     {
         setGameState(new QuasmirMainModeState(gameState));
         initMath();
+        towerKeys = towers.Select(tower => new[]
+        {
+            Key(tower.Key + "_TOWER_CURFRAME"), Key(tower.Key + "_TOWER_DIRECTWIN"), Key(tower.Key + "_TOWER_TOTAL_WINSTEPS"),
+        }).ToArray();
+        towerPaid = new bool[towers.Length];
     }
 
     /// <summary>The mode's state; a restore hands back the saved one.</summary>
@@ -87,7 +104,6 @@ public class QuasmirMainMode : MainMode
     {
         QuasmirMainModeState state = State;
         wager = state.Wagers.Values.Count > 0 ? state.Wagers.Values[0].WagerValue : 0;
-        Matrix? previousMatrix = state.GameResult?.Matrix is Matrix shown ? (Matrix)shown.Clone() : null;
         SymbolWinCount.Clear();
         mQuasmirInMatrix = 0;
         mQuasmirPassBy = 0;
@@ -97,6 +113,8 @@ public class QuasmirMainMode : MainMode
         bool takeWin = !fullCollect && !partialCollect && action.Contains("PARTIAL_TAKE_WIN", StringComparison.Ordinal);
         mIsPartialCollectAction = partialCollect;
         mIsJackpotCollect = fullCollect || partialCollect || takeWin;
+        // A collect shows the previous picture again.
+        Matrix? previousMatrix = mIsJackpotCollect && state.GameResult?.Matrix is Matrix shown ? (Matrix)shown.Clone() : null;
         if (!mIsJackpotCollect)
         {
             state.TotalPartialCollectSum = 0;
@@ -162,13 +180,20 @@ public class QuasmirMainMode : MainMode
     public override List<GameAction> getNextGameActions()
     {
         List<GameAction> actions = base.getNextGameActions();
-        actions.Add(GameAction.build(FULL_COLLECT));
-        actions.Add(GameAction.build(PARTIAL_COLLECT));
-        actions.Add(GameAction.build(GameAction.Id.PLAY));
-        actions.Add(GameAction.build(GameAction.Id.FINISH_GAME));
-        actions.Add(GameAction.build(PARTIAL_TAKE_WIN));
+        // A payout run reads each offer before the next round: it gets the same actions every round, which carry
+        // no betting data.
+        actions.AddRange(slotMachine.ReuseNextGameActions ? reusedOffers ??= OwnOffers() : OwnOffers());
         return actions;
     }
+
+    private static List<GameAction> OwnOffers() =>
+    [
+        GameAction.build(FULL_COLLECT),
+        GameAction.build(PARTIAL_COLLECT),
+        GameAction.build(GameAction.Id.PLAY),
+        GameAction.build(GameAction.Id.FINISH_GAME),
+        GameAction.build(PARTIAL_TAKE_WIN),
+    ];
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
@@ -208,8 +233,8 @@ public class QuasmirMainMode : MainMode
             {
                 var lineWin = (SlotLineWin)win;
                 ReelSymbol? symbol = lineWin.HighlightSymbol;
-                int steps = stepValueMap.TryGetValue(symbol?.Name + "_" + lineWin.size(), out int value) ? value : 0;
-                SymbolWinCount.TryAdd(symbol?.Name + "_" + lineWin.LineId, steps);
+                int steps = StepsOf(symbol, lineWin.size());
+                SymbolWinCount.TryAdd(SymbolLineKey(symbol, lineWin.LineId), steps);
                 if (TowerOf(symbol) is QuasmirTower tower)
                 {
                     tower.TotalWinSteps += steps;
@@ -260,12 +285,14 @@ public class QuasmirMainMode : MainMode
     /// </summary>
     public void SetDirectWinInTowers(List<Win> wins)
     {
-        var taken = new HashSet<QuasmirTower>();
+        Array.Clear(towerPaid);
         foreach (Win win in wins)
         {
-            QuasmirTower? tower = TowerOf((win as SlotLineWin)?.HighlightSymbol);
-            if (tower != null && tower.DirectWinCount >= 1 && taken.Add(tower))
+            int t = TowerIndexOf((win as SlotLineWin)?.HighlightSymbol);
+            QuasmirTower? tower = t < 0 ? null : towers[t];
+            if (tower != null && tower.DirectWinCount >= 1 && !towerPaid[t])
             {
+                towerPaid[t] = true;
                 win.WinFactor = slotMachine.PayTable.getWinFactor(tower.ValueSymbol, tower.Top) * tower.DirectWinCount;
             }
             else
@@ -318,6 +345,15 @@ public class QuasmirMainMode : MainMode
                 stepValueMap.Add(symbol.Name + "_" + n, high.Contains(symbol) ? highSteps[n - 2] : lowSteps[n - 2]);
             }
         }
+        int symbols = order.Max(symbol => symbol.Id) + 1;
+        stepValues = new int[symbols, 6];
+        foreach (ReelSymbol symbol in order)
+        {
+            for (int n = 2; n <= 5; n++)
+            {
+                stepValues[symbol.Id, n] = stepValueMap[symbol.Name + "_" + n];
+            }
+        }
         foreach (int flag in new[] { 0, 1 })
         {
             if (mathContainer.TryGetValue("QUASMIR_PASS_BY_" + flag, out int weight))
@@ -348,33 +384,89 @@ public class QuasmirMainMode : MainMode
         QuasmirTestCase.ClearChoice();
     }
 
-    private QuasmirTower? TowerOf(ReelSymbol? symbol) => Array.Find(towers, tower => tower.IsFedBy(symbol));
+    private QuasmirTower? TowerOf(ReelSymbol? symbol) => TowerIndexOf(symbol) is int t and >= 0 ? towers[t] : null;
+
+    private int TowerIndexOf(ReelSymbol? symbol)
+    {
+        for (int t = 0; t < towers.Length; t++)
+        {
+            if (towers[t].IsFedBy(symbol))
+            {
+                return t;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>The steps a run of the symbol climbs: those of stepValueMap for "name_length", 0 for a key it lacks.</summary>
+    private int StepsOf(ReelSymbol? symbol, int length) =>
+        symbol != null && symbol.Id < stepValues.GetLength(0) && length < stepValues.GetLength(1) ? stepValues[symbol.Id, length]
+        : stepValueMap.TryGetValue(symbol?.Name + "_" + length, out int value) ? value : 0;
+
+    /// <summary>The key "name_line" of a line win in SymbolWinCount.</summary>
+    private string SymbolLineKey(ReelSymbol? symbol, int lineId)
+    {
+        if (symbol == null || lineId < 0)
+        {
+            return symbol?.Name + "_" + lineId;
+        }
+        if (symbol.Id >= symbolLineKeys.GetLength(0) || lineId >= symbolLineKeys.GetLength(1))
+        {
+            var grown = new string?[Math.Max(symbol.Id + 1, symbolLineKeys.GetLength(0)), Math.Max(lineId + 1, symbolLineKeys.GetLength(1))];
+            for (int i = 0; i < symbolLineKeys.GetLength(0); i++)
+            {
+                for (int j = 0; j < symbolLineKeys.GetLength(1); j++)
+                {
+                    grown[i, j] = symbolLineKeys[i, j];
+                }
+            }
+            symbolLineKeys = grown;
+        }
+        return symbolLineKeys[symbol.Id, lineId] ??= symbol.Name + "_" + lineId;
+    }
 
     private static Win JackpotWin(string name, long sum) => new WinImpl(name, JackpotWagerPosition, 0) { WinSum = sum };
 
     private void AddResultParameters(SlotGameResult result)
     {
         QuasmirMainModeState state = State;
-        foreach (QuasmirTower tower in towers)
+        for (int t = 0; t < towers.Length; t++)
         {
-            result.addParameter(Key(tower.Key + "_TOWER_CURFRAME"), tower.CurTowerFrame);
+            result.addParameter(towerKeys[t][0], BoxedValues.Of(towers[t].CurTowerFrame));
         }
-        foreach (QuasmirTower tower in towers)
+        for (int t = 0; t < towers.Length; t++)
         {
-            result.addParameter(Key(tower.Key + "_TOWER_DIRECTWIN"), tower.DirectWinCount);
+            result.addParameter(towerKeys[t][1], BoxedValues.Of(towers[t].DirectWinCount));
         }
-        foreach (QuasmirTower tower in towers)
+        for (int t = 0; t < towers.Length; t++)
         {
-            result.addParameter(Key(tower.Key + "_TOWER_TOTAL_WINSTEPS"), tower.TotalWinSteps);
+            result.addParameter(towerKeys[t][2], BoxedValues.Of(towers[t].TotalWinSteps));
         }
-        result.addParameter(IsDirectWinKey, mIsDirectWin);
-        result.addParameter(AutoBisCountKey, state.AutoBisCount);
-        result.addParameter(TotalPartialCollectKey, state.TotalPartialCollectSum);
-        result.addParameter(SymbolWinCountKey, new Dictionary<string, int>(SymbolWinCount));
-        result.addParameter(InitialWagerKey, wager);
-        result.addParameter(QuasmirInMatrixKey, mQuasmirInMatrix);
-        result.addParameter(QuasmirPassByKey, mQuasmirPassBy);
-        result.addParameter(TotalJackpotKey, state.TotalJackpotValue);
+        result.addParameter(IsDirectWinKey, BoxedValues.Of(mIsDirectWin));
+        result.addParameter(AutoBisCountKey, BoxedValues.Of(state.AutoBisCount));
+        result.addParameter(TotalPartialCollectKey, BoxedValues.Of(state.TotalPartialCollectSum));
+        result.addParameter(SymbolWinCountKey, SymbolWinCountCopy());
+        result.addParameter(InitialWagerKey, BoxedValues.Of(wager));
+        result.addParameter(QuasmirInMatrixKey, BoxedValues.Of(mQuasmirInMatrix));
+        result.addParameter(QuasmirPassByKey, BoxedValues.Of(mQuasmirPassBy));
+        result.addParameter(TotalJackpotKey, BoxedValues.Of(state.TotalJackpotValue));
+    }
+
+    /// <summary>The result's own copy of SymbolWinCount.</summary>
+    private Dictionary<string, int> SymbolWinCountCopy()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new Dictionary<string, int>(SymbolWinCount);
+        }
+        refilledSymbolWinCountTurn ^= 1;
+        Dictionary<string, int> copy = refilledSymbolWinCounts[refilledSymbolWinCountTurn];
+        copy.Clear();
+        foreach ((string key, int count) in SymbolWinCount)
+        {
+            copy[key] = count;
+        }
+        return copy;
     }
 
     private static GameParameter Key(string name) => new GameParameter.Builder(name).build();

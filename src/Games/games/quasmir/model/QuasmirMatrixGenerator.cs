@@ -11,6 +11,7 @@ public class QuasmirMatrixGenerator : MatrixGenerator
 {
     private readonly RandomObjectContainer<int> QUASMIR_PROB = new();
     private Matrix? matrix;
+    private readonly RefilledMatrix refilled = new();
 
     public QuasmirMatrixGenerator()
     {
@@ -43,10 +44,14 @@ public class QuasmirMatrixGenerator : MatrixGenerator
 
     /// <summary>The last reel set the active mode holds for the machine's payout rate.</summary>
     public ReelSet selectReelSet(SlotMachine slotMachine) =>
-        slotMachine.ActiveMode.getReelSetContainer().getReelSets(slotMachine.Quota).Last().Key;
+        slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota)[^1];
 
     public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
+        if (slotMachine.RefillsSpinObjects)
+        {
+            return refilled.draw(reelSet, slotMachine.RandomGenerator);
+        }
         var drawn = new Matrix(reelSet.size());
         for (int x = 0; x < reelSet.size(); x++)
         {

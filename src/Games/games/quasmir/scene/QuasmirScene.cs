@@ -27,7 +27,8 @@ public static class QuasmirScene
     public const float MaskZ = -45;
     public const float RowY = -170;
     public const float TowerBaseY = -100;
-    public const float JackpotX = 480, JackpotY = 455;
+    // the jackpot row stands inside the tower window, below its top rim
+    public const float JackpotX = 480, JackpotY = 415;
     public const string ReelTemplate = "QuasmirReel";
     public const string QuasmirSymbolTemplate = "QuasmirSymbol";
     public const string GlowTemplate = "QuasmirTableGlow";
@@ -61,7 +62,15 @@ public static class QuasmirScene
     private static readonly Color Gold = new(1, 0.85f, 0.35f);
 
     /// <summary>The x of tower t's column (melon 0 to lemon 4).</summary>
-    public static float TowerX(int tower) => 140 + tower * 170;
+    public static float TowerX(int tower) => 128 + tower * 166;
+
+    // offsets from a tower's x: its shaft, the right edge of its value column and of its direct-win display, which
+    // stands on the indicator's row right of it; five-digit values clear the shaft and the last tower's stay
+    // inside the window's rim
+    public const float ShaftX = -12, ValuesX = 82, DirectWinX = 86;
+
+    /// <summary>The "je" caption's offset from a tower's x: just before the value of one direct win it names.</summary>
+    public const float CaptionX = 20;
 
     public static void Build(Scene scene)
     {
@@ -163,8 +172,8 @@ public static class QuasmirScene
             templates.Register(GlowTemplate, obj =>
                 SceneQuads.Quad("Glow", GlowSprite.GlowTexture, 30, 18, Vector3.Zero, obj, new Color(1, 0.85f, 0.3f), Shader.Additive));
         }
-        RegisterHint(templates, AlertMenuTemplate, "Das Menü öffnet erst, wenn der Jackpot eingesammelt ist.");
-        RegisterHint(templates, AlertChangeWagerTemplate, "Der Einsatz ändert sich erst, wenn der Jackpot eingesammelt ist.");
+        RegisterHint(templates, AlertMenuTemplate, "Das Menü öffnet erst,\nwenn der Jackpot eingesammelt ist.");
+        RegisterHint(templates, AlertChangeWagerTemplate, "Der Einsatz ändert sich erst,\nwenn der Jackpot eingesammelt ist.");
         QuasmirWinLineTemplate.Register(templates);
     }
 
@@ -314,23 +323,23 @@ public static class QuasmirScene
                 string digitsName = k <= steps ? QuasmirPaytableScript.StepDigitsName(t, k) : QuasmirPaytableScript.TopDigitsName(t);
                 SpriteDigitsScript step = SpriteDigitsFactory.Create(digitsName, display, k <= steps ? 4 : 6, stepDigits, 0,
                     d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-                step.Transform.LocalPosition = new Vector3(x + 70, TowerBaseY + (k - 0.5f) * QuasmirPartsArt.StepHeight, FrontZ);
+                step.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY + (k - 0.5f) * QuasmirPartsArt.StepHeight, FrontZ);
                 QuasmirPaytableScript.SetDigitsYellowOffsetUnapplied(step.GameObject);
             }
             GameObject tower = BuildTower(name, steps, x);
             SpriteDigitsScript proSteps = SpriteDigitsFactory.Create(name + "ProSteps", display, 5, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            proSteps.Transform.LocalPosition = new Vector3(x + 70, TowerBaseY - 30, FrontZ);
+            proSteps.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY - 30, FrontZ);
             perWin[t] = proSteps.GameObject;
             float topY = TowerBaseY + (steps + 1.5f) * QuasmirPartsArt.StepHeight + 12;
             SpriteDigitsScript yellow = SpriteDigitsFactory.Create(name + "DirectWinYellow", display, 6, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            yellow.Transform.LocalPosition = new Vector3(x + 40, topY, FrontZ);
+            yellow.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, FrontZ);
             QuasmirPaytableScript.SetDigitsYellowOffsetUnapplied(yellow.GameObject);
             yellow.GameObject.SetActive(false);
             SpriteDigitsScript plain = SpriteDigitsFactory.Create(name + "DirectWin", display, 6, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            plain.Transform.LocalPosition = new Vector3(x + 40, topY, FrontZ);
+            plain.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, FrontZ);
             SetTower(game, t, tower, yellow.GameObject, plain.GameObject);
         }
         display.SetLayerRecursively(ReelsLayer);
@@ -351,7 +360,7 @@ public static class QuasmirScene
     {
         var tower = new GameObject(name);
         float height = (steps + 1) * QuasmirPartsArt.StepHeight;
-        tower.Transform.LocalPosition = new Vector3(x - 10, TowerBaseY + height / 2, FrontZ);
+        tower.Transform.LocalPosition = new Vector3(x + ShaftX, TowerBaseY + height / 2, FrontZ);
         SpriteScript sprite = tower.AddComponent<SpriteScript>();
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = name;
@@ -362,7 +371,7 @@ public static class QuasmirScene
         SpriteScript badge = indicator.AddComponent<SpriteScript>();
         badge.TextureAtlas = QuasmirAtlas.Parts;
         badge.TextureName = QuasmirPartsArt.Indicator;
-        SceneQuads.Text("beipro", "je", 20, new Vector3(0, -height / 2 - 30, -1), Gold, tower);
+        SceneQuads.Text("beipro", "je", 20, new Vector3(CaptionX - ShaftX, -height / 2 - 30, -1), Gold, tower);
         tower.SetLayerRecursively(ReelsLayer);
         return tower;
     }

@@ -102,6 +102,7 @@ public sealed class WimbreloReelGameScript : BaseReelGameScript<WimbreloReelGame
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
+        WimbreloWinLinesScript.ShowWinBoxes(true);
         mPressedButton = EnumPressedButtons.NONE;
         WimbreloWinLinesScript.animateAll(winnings, true);
         // the bell's first step chooses it and sets its length before the wait below reads it
@@ -118,6 +119,7 @@ public sealed class WimbreloReelGameScript : BaseReelGameScript<WimbreloReelGame
             yield return new WaitSeconds(1);
         }
         yield return CollectOrBet();
+        WimbreloWinLinesScript.ShowWinBoxes(false);
     }
 
     /// <summary>Each win joins the winnings display and shows for its line's sound; once "Screen" is pressed the rest are only added.</summary>

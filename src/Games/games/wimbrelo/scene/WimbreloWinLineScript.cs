@@ -93,8 +93,11 @@ public sealed class WimbreloWinLineScript : Behaviour
             frame.Position = new Vector3(xpositions[points[k].X], y, FrameDepth);
             if (k == 0 && mWinBox is not null)
             {
+                // the frame is centred on its cell and the box stands on its bottom edge: it hangs inside the
+                // top of the first cell, so it stays in the reel window on every row
                 float frameHeight = SpriteScript.Find(frame.GameObject)?.Height ?? WimbreloReelScript.Height;
-                mWinBox.Position = new Vector3(xpositions[points[k].X], y + frameHeight, FrameDepth);
+                float boxHeight = SpriteScript.Find(mWinBox.GameObject)?.TexHeight ?? 0;
+                mWinBox.Position = new Vector3(xpositions[points[k].X], y + frameHeight / 2 - boxHeight, FrameDepth);
             }
         }
     }
@@ -184,7 +187,7 @@ public sealed class WimbreloWinLineScript : Behaviour
         value.GameObject.GetComponent<SpriteDigitsScript>()?.SetValue(winSum, false);
     }
 
-    private void HideWinBox()
+    public void HideWinBox()
     {
         SetVisible(mWinBox?.GameObject, false);
         mWinBox?.Find(WinBoxValueName)?.GameObject.SetActive(false);

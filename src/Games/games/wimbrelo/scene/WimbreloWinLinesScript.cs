@@ -48,6 +48,9 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     public float mCurrentSoundLength;
     public int pauseFrameNumber = 6;
 
+    /// <summary>Whether the line displays carry their win boxes: only until the round's win is collected or gambled.</summary>
+    public bool mShowsWinBoxes = true;
+
     /// <summary>The total-win sound of a spin that won <paramref name="totalOdds"/> whole stakes.</summary>
     public static string WinSoundOf(int totalOdds) => WinSounds.First(s => totalOdds >= s.From).Sound;
 
@@ -69,6 +72,26 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     public static float ShowLoopWinnings(List<SlotLineWin> winnings) => Instance?.showLoopWinnings(winnings) ?? 0;
 
     public static void StopLoopWinnings() => Instance?.stopLoopWinnings();
+
+    /// <summary>
+    /// Puts the win boxes on or off for the rest of the show: off once the round is decided, since a line's win is
+    /// then no longer what the player has at stake.
+    /// </summary>
+    public static void ShowWinBoxes(bool showFlag)
+    {
+        if (Instance is not { } lines)
+        {
+            return;
+        }
+        lines.mShowsWinBoxes = showFlag;
+        if (!showFlag)
+        {
+            foreach (WimbreloWinLineScript line in lines.WinLinesList)
+            {
+                line.HideWinBox();
+            }
+        }
+    }
 
     public static void animateAll(List<SlotLineWin> winnings, bool showFlag)
     {
@@ -139,9 +162,13 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     /// <summary>One win's line display and symbols lifted or reset; returns the symbol of its first cell.</summary>
     public ReelSymbol? ShowWinningSymbols(SlotLineWin winning, bool showFlag)
     {
-        if (winning.LineId > 0)
+        if (winning.LineId > 0 && LineOf(winning.LineId) is { } line)
         {
-            LineOf(winning.LineId)?.ShowWinning(winning, showFlag);
+            line.ShowWinning(winning, showFlag);
+            if (!mShowsWinBoxes)
+            {
+                line.HideWinBox();
+            }
         }
         foreach (Item item in winning.getItems())
         {

@@ -70,6 +70,51 @@ public class RequestValidationTests
         Assert.Equal(1, rule.Calls);
     }
 
+    private sealed class RecordingWagersRule : WagersOnlyRule
+    {
+        public int Calls { get; private set; }
+
+        public void validate(GameState gameState, ActionRequest actionRequest) => Calls++;
+    }
+
+    /// <summary>
+    /// The same wagers for the same offer, request after request, are checked once: the wagers-only rules are asked
+    /// once, the other rules every time, and the wagers still take their position's name. A change of a wager, of
+    /// the offer's bounds or of the offer itself is checked again, and a bad one refused.
+    /// </summary>
+    [Fact]
+    public void TheSameWagersForTheSameOfferAreCheckedOnceAndAnyChangeIsCheckedAgain()
+    {
+        var everyTime = new RecordingRule();
+        var once = new RecordingWagersRule();
+        var validator = new GameRequestValidator(new List<RequestRule> { once, everyTime });
+        BasicGameState state = offering(GameFlow.Type.MAIN_GAME);
+        ActionRequest repeated = request(GameAction.Id.PLAY, (1, 1, 2), (2, 2, 2), (3, 3, 2));
+        for (int round = 0; round < 3; round++)
+        {
+            repeated.Wagers.ForEach(w => w.Name = "");
+            validator.validateGameRequest(state, repeated);
+            Assert.All(repeated.Wagers, w => Assert.Equal("line", w.Name));
+        }
+        Assert.Equal((1, 3), (once.Calls, everyTime.Calls));
+
+        repeated.Wagers[2].WagerValue = 3;
+        Assert.Equal("Unallowed wager of 3 on wager position id=3",
+            Assert.Throws<UnallowedWagerException>(() => validator.validateGameRequest(state, repeated)).Message);
+        repeated.Wagers[2].WagerValue = 2;
+        validator.validateGameRequest(state, repeated);
+        Assert.Equal(2, once.Calls);
+
+        GameAction play = state.getCurrentGameActionById(GameAction.Id.PLAY)!;
+        play.setBettingInfo(play.WagerPositions, 9, 30);
+        Assert.Equal("Unallowed total wager of 6",
+            Assert.Throws<UnallowedWagerException>(() => validator.validateGameRequest(state, repeated)).Message);
+
+        BasicGameState fresh = offering(GameFlow.Type.MAIN_GAME);
+        validator.validateGameRequest(fresh, repeated);
+        Assert.Equal(3, once.Calls);
+    }
+
     [Fact]
     public void ActionWithoutPositionsAcceptsOnlyRequestsWithoutWagersAndRunsNoRule()
     {

@@ -24,6 +24,8 @@ public abstract class GameFlowTemplate
     // What this flow refills for every request while the mediator reuses its responses.
     private ActionResponse? reusedResponse;
     private Accounting? reusedAccounting;
+    // The collect offer after a win, which carries no betting data: the same one for every round of a payout run.
+    private GameAction[]? reusedFinishOffer;
 
     protected GameFlowTemplate(GameMediator mediator)
     {
@@ -170,7 +172,9 @@ public abstract class GameFlowTemplate
     }
 
     public virtual void waitOnFinishCommand() =>
-        mediator.BasicGameState.SetCurrentGameActions(new[] { GameAction.build(GameAction.Id.FINISH_GAME) });
+        mediator.BasicGameState.SetCurrentGameActions(mediator.ReuseResponses
+            ? reusedFinishOffer ??= [GameAction.build(GameAction.Id.FINISH_GAME)]
+            : new[] { GameAction.build(GameAction.Id.FINISH_GAME) });
 
     public abstract void withdrawSavedWinning();
 

@@ -6,6 +6,13 @@ namespace zyq.server.gamingbase.model.betting;
 public class GameRequestValidator
 {
     private readonly List<RequestRule> requestRules;
+    // The last wagers found valid and what they were checked against. A payout run sends the same wagers for the
+    // same offer request after request: they are checked once, and again only when one of these changes.
+    private GameAction? validAction;
+    private SortedDictionary<int, WagerPosition>? validPositions;
+    private int validMinTotalWager;
+    private int validMaxTotalWager;
+    private readonly List<(int PositionId, int Value, string Name)> validWagers = new();
 
     public GameRequestValidator(List<RequestRule> wagerRules)
     {
@@ -31,6 +38,22 @@ public class GameRequestValidator
             }
             return;
         }
+        if (isValidatedBefore(action, positions, wagers))
+        {
+            for (var index = 0; index < wagers.Count; index++)
+            {
+                wagers[index].Name = validWagers[index].Name;
+            }
+            foreach (var rule in requestRules)
+            {
+                if (rule is not WagersOnlyRule)
+                {
+                    rule.validate(gameState, gameRequest);
+                }
+            }
+            return;
+        }
+        validAction = null;
         var total = gameRequest.TotalWager;
         if (total < action.MinTotalWager || total > action.MaxTotalWager)
         {
@@ -55,9 +78,41 @@ public class GameRequestValidator
         {
             rule.validate(gameState, gameRequest);
         }
+        rememberValid(action, positions, wagers);
     }
 
     public virtual void addRequestRule(RequestRule requestRule) => requestRules.Add(requestRule);
+
+    private bool isValidatedBefore(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
+    {
+        if (!ReferenceEquals(action, validAction) || !ReferenceEquals(positions, validPositions)
+            || action.MinTotalWager != validMinTotalWager || action.MaxTotalWager != validMaxTotalWager
+            || wagers.Count != validWagers.Count)
+        {
+            return false;
+        }
+        for (var index = 0; index < wagers.Count; index++)
+        {
+            if (wagers[index].WagerPositionId != validWagers[index].PositionId || wagers[index].WagerValue != validWagers[index].Value)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void rememberValid(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
+    {
+        validAction = action;
+        validPositions = positions;
+        validMinTotalWager = action.MinTotalWager;
+        validMaxTotalWager = action.MaxTotalWager;
+        validWagers.Clear();
+        foreach (var wager in wagers)
+        {
+            validWagers.Add((wager.WagerPositionId, wager.WagerValue, wager.Name));
+        }
+    }
 
     private static bool isPositionTakenBefore(List<Wager> wagers, int index)
     {

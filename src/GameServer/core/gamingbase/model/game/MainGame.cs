@@ -81,10 +81,10 @@ public abstract class MainGame : ZyqGame
     /// Every round's offer refills one list and its actions instead of making new ones: for a payout run, which
     /// reads each round's offer before the next round and keeps none. A game keeps its offers, so it gets new ones.
     /// </summary>
-    internal bool ReuseNextGameActions
+    public bool ReuseNextGameActions
     {
         get => reuseNextGameActions;
-        set => reuseNextGameActions = value;
+        internal set => reuseNextGameActions = value;
     }
 
     public virtual List<GameAction> getNextGameActions()

@@ -23,6 +23,15 @@ public abstract class GameResult
 
     private Dictionary<string, object> Parameters => parameters ??= new Dictionary<string, object>();
 
+    /// <summary>Makes this result what a new one is, keeping its lists for a payout run that refills it.</summary>
+    internal virtual void resetForReuse()
+    {
+        winnings.Clear();
+        creatorName = "MAIN_GAME";
+        parameters?.Clear();
+        childGameResult = null;
+    }
+
     [OnSerializing]
     private void makeParametersBeforeSave(StreamingContext context) => parameters ??= new Dictionary<string, object>();
 

@@ -12,6 +12,14 @@ public class MainGameResult : GameResult
     {
     }
 
+    internal override void resetForReuse()
+    {
+        base.resetForReuse();
+        freeGameRound = 0;
+        freeGamesTotal = 0;
+        multiplier = 0;
+    }
+
     public virtual int FreeGameRound
     {
         get => freeGameRound;

@@ -75,19 +75,6 @@ public static class FerolindFeatureArt
             p.FillRoundRect(new SKRect(7, 7, 133, 133), 11, new Color(0.96f, 0.93f, 0.82f));
         }));
 
-    /// <summary>The cabinet above and below the cell, which hides the symbols rolling in and out.</summary>
-    public static Texture2D Cabinet => ArtCache.Shared.GetOrCreate("ferolind/cabinet", () =>
-        PaintedTexture.Create("ferolind/cabinet", 70, 240, p =>
-        {
-            p.FillRect(new SKRect(0, 0, 70, 240), new Color(0.05f, 0.2f, 0.09f));
-            p.FillRect(new SKRect(0, 0, 6, 240), new Color(0.85f, 0.65f, 0.25f));
-            p.FillRect(new SKRect(64, 0, 70, 240), new Color(0.85f, 0.65f, 0.25f));
-            for (int y = 20; y < 240; y += 60)
-            {
-                p.FillCircle(new SKPoint(35, y), 5, new Color(0.25f, 0.55f, 0.25f));
-            }
-        }));
-
     /// <summary>The warning that the stake stays while a jackpot stands.</summary>
     public static Texture2D Warning => ArtCache.Shared.GetOrCreate("ferolind/warning", () =>
         PaintedTexture.Create("ferolind/warning", 900, 130, p =>

@@ -24,6 +24,9 @@ public static class NocrathIIBannerArt
     public const int Height = 300;
     public const int TextWidth = 600;
 
+    /// <summary>The widest a line of text may run: the plaque narrows towards its pointed ends.</summary>
+    public const int PanelTextWidth = 480;
+
     private static readonly Color TextTop = new(1, 0.95f, 0.7f);
     private static readonly Color TextBottom = new(0.95f, 0.6f, 0.1f);
     private static readonly Color TextEdge = new(0.25f, 0, 0.02f);
@@ -37,9 +40,9 @@ public static class NocrathIIBannerArt
             GradientText(p, "GEWONNEN", P(365, 106), 34, TextTop, TextBottom, TextEdge, 4, 440);
         })
         .Add(RetriggerText, TextWidth, 100, NocrathIIFrameGrid.Single, (p, _) =>
-            GradientText(p, "WEITERE FREISPIELE", P(TextWidth / 2f, 50), 56, TextTop, TextBottom, TextEdge, 6, TextWidth - 20))
+            GradientText(p, "WEITERE FREISPIELE", P(TextWidth / 2f, 50), 56, TextTop, TextBottom, TextEdge, 6, PanelTextWidth))
         .Add(EndText, TextWidth, 90, NocrathIIFrameGrid.Single, (p, _) =>
-            GradientText(p, "GEWINN DER FREISPIELE", P(TextWidth / 2f, 45), 46, TextTop, TextBottom, TextEdge, 5, TextWidth - 20));
+            GradientText(p, "GEWINN DER FREISPIELE", P(TextWidth / 2f, 45), 46, TextTop, TextBottom, TextEdge, 5, PanelTextWidth));
 
     /// <summary>A gothic plaque: pointed ends, a gold rim, bat wings at the sides and blood running off its foot.</summary>
     private static void PaintPlaque(Painter p, Color top, Color bottom)

@@ -52,24 +52,29 @@ public static class PexilonSymbolArt
         p.Canvas.Restore();
     }
 
-    /// <summary>A slice of water melon: green rind, red flesh, black seeds.</summary>
+    /// <summary>
+    /// A slice of water melon: green rind, red flesh, black seeds. The half disc is half as high as it is wide, so
+    /// its chord stands a quarter of the disc above the square's middle and the slice is centred like every fruit.
+    /// </summary>
     private static void Melon(Painter p)
     {
-        var rind = new SKRect(12, 20, 108, 116);
+        const float Radius = 52, Centre = Size / 2f;
+        float chord = Centre - Radius / 2;
+        SKRect Disc(float inset) => new(Centre - Radius + inset, chord - Radius + inset, Centre + Radius - inset, chord + Radius - inset);
         using var green = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.1f, 0.5f, 0.12f)) };
-        p.Canvas.DrawArc(rind, 0, 180, true, green);
+        p.Canvas.DrawArc(Disc(0), 0, 180, true, green);
         using var white = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.9f, 0.95f, 0.75f)) };
-        p.Canvas.DrawArc(new SKRect(18, 26, 102, 110), 0, 180, true, white);
+        p.Canvas.DrawArc(Disc(6), 0, 180, true, white);
         using var red = new SKPaint { IsAntialias = true };
-        red.Shader = SKShader.CreateRadialGradient(new SKPoint(60, 68), 44, [ArtColors.ToSkia(new Color(1, 0.35f, 0.4f)),
+        red.Shader = SKShader.CreateRadialGradient(new SKPoint(Centre, chord), Radius - 8, [ArtColors.ToSkia(new Color(1, 0.35f, 0.4f)),
             ArtColors.ToSkia(new Color(0.82f, 0.05f, 0.15f))], SKShaderTileMode.Clamp);
-        p.Canvas.DrawArc(new SKRect(23, 31, 97, 105), 0, 180, true, red);
+        p.Canvas.DrawArc(Disc(11), 0, 180, true, red);
         using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, Color = ArtColors.ToSkia(Outline) };
-        p.Canvas.DrawArc(rind, 0, 180, true, edge);
-        foreach ((float x, float y) in new[] { (44f, 78f), (60f, 88f), (76f, 78f), (52f, 96f), (68f, 96f), (60f, 74f) })
+        p.Canvas.DrawArc(Disc(0), 0, 180, true, edge);
+        foreach ((float x, float y) in new[] { (-16f, 12f), (0f, 22f), (16f, 12f), (-8f, 30f), (8f, 30f), (0f, 8f) })
         {
             using var seed = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.08f, 0.05f, 0.05f)) };
-            p.Canvas.DrawOval(new SKRect(x - 2.5f, y - 4, x + 2.5f, y + 4), seed);
+            p.Canvas.DrawOval(new SKRect(Centre + x - 2.5f, chord + y - 4, Centre + x + 2.5f, chord + y + 4), seed);
         }
     }
 }

@@ -19,12 +19,18 @@ public static class QuasmirPartsArt
     public const string Indicator = "Indicator";
     public const string FlashBackground = "FlashBG";
     public const int FlashFrames = 4;
+
+    /// <summary>Where the flash's light stands in a frame (240 wide): over the reels on the left.</summary>
+    public const float FlashCentreX = 67;
     public const string Logo = "Logo";
     public const string VorkanLogo = "VorkanLogo";
     public const int LogoFrames = 8;
     public const string StepTable = "StepTable";
     public const int StepTableWidth = 240, StepTableHeight = 96;
     public const int ButtonWidth = 220, ButtonHeight = 56;
+
+    /// <summary>The room a button's caption leaves at either end, inside the rounded rim.</summary>
+    public const int CaptionMargin = 24;
     public const int ArrowSize = 64;
     public const int LineStroke = 7;
     public const int TagSize = 44;
@@ -171,20 +177,23 @@ public static class QuasmirPartsArt
         }
     }
 
+    /// <summary>The jackpot-row buttons' looks by frame: lit, pressed, dark.</summary>
+    public static readonly (Color Face, Color Text)[] ButtonLooks =
+    [
+        (new Color(0.95f, 0.55f, 0.1f), Color.White),
+        (new Color(1, 0.9f, 0.4f), new Color(0.4f, 0.15f, 0)),
+        (new Color(0.3f, 0.25f, 0.35f), new Color(0.6f, 0.55f, 0.65f)),
+    ];
+
     private static void PaintButton(Painter p, string caption)
     {
-        (Color face, Color text)[] looks =
-        [
-            (new Color(0.95f, 0.55f, 0.1f), Color.White),
-            (new Color(1, 0.9f, 0.4f), new Color(0.4f, 0.15f, 0)),
-            (new Color(0.3f, 0.25f, 0.35f), new Color(0.6f, 0.55f, 0.65f)),
-        ];
-        for (int frame = 0; frame < 3; frame++)
+        (Color face, Color text)[] looks = ButtonLooks;
+        for (int frame = 0; frame < looks.Length; frame++)
         {
             var rect = new SKRect(frame * ButtonWidth + 3, 3, (frame + 1) * ButtonWidth - 3, ButtonHeight - 3);
             p.GradientRoundRect(rect, 14, ArtColors.Shade(looks[frame].face, 0.25f), ArtColors.Shade(looks[frame].face, -0.3f));
             p.OutlineRoundRect(rect, 14, new Color(0.2f, 0.05f, 0.25f), 3);
-            p.Label(caption, new SKPoint(rect.MidX, rect.MidY), 22, looks[frame].text, bold: true, maxWidth: ButtonWidth - 20);
+            p.Label(caption, new SKPoint(rect.MidX, rect.MidY), 22, looks[frame].text, bold: true, maxWidth: ButtonWidth - 2 * CaptionMargin);
         }
     }
 
@@ -198,7 +207,10 @@ public static class QuasmirPartsArt
         p.OutlinePolygon(arrow, new Color(0.1f, 0.02f, 0.2f), 3);
     }
 
-    /// <summary>Four flashes of violet light from the Quasmir's side.</summary>
+    /// <summary>
+    /// Four steps of violet light from the reels' side over the game's own night sky: the flash brightens the
+    /// backdrop it stands in for, never turns it into a flat field of colour.
+    /// </summary>
     private static void PaintFlash(Painter p)
     {
         for (int frame = 0; frame < FlashFrames; frame++)
@@ -206,8 +218,15 @@ public static class QuasmirPartsArt
             var rect = new SKRect(frame * 240, 0, (frame + 1) * 240, 135);
             p.Canvas.Save();
             p.Canvas.ClipRect(rect);
-            p.FillRect(rect, new Color(0.12f + 0.08f * frame, 0.02f, 0.25f + 0.08f * frame));
-            p.RadialGradient(new SKPoint(rect.MidX, 60), 60 + 25 * frame, new Color(0.9f, 0.4f, 1, 0.9f), new Color(0.4f, 0, 0.6f, 0));
+            p.Canvas.Translate(rect.Left, 0);
+            var sky = new Painter(p.Canvas, 240, 135);
+            sky.VerticalGradient(new Color(0.16f, 0.05f, 0.3f), new Color(0.05f, 0.02f, 0.12f), new Color(0.02f, 0.01f, 0.05f));
+            for (int i = 0; i < 30; i++)
+            {
+                sky.FillCircle(new SKPoint(i * 97 % 240, i * 53 % 75), 0.5f + i % 2 * 0.5f, new Color(1, 1, 1, 0.5f));
+            }
+            sky.RadialGradient(new SKPoint(FlashCentreX, 50), 60 + 12 * frame, new Color(0.75f, 0.35f, 1, 0.18f + 0.07f * frame),
+                new Color(0.4f, 0, 0.6f, 0));
             p.Canvas.Restore();
         }
     }

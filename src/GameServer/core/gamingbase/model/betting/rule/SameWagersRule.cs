@@ -3,7 +3,7 @@ using zyq.server.gamingbase.statemachine;
 namespace zyq.server.gamingbase.model.betting.rule;
 
 /// <summary>Every wager of a request has to carry the same credits.</summary>
-public class SameWagersRule : RequestRule
+public class SameWagersRule : WagersOnlyRule
 {
     public SameWagersRule()
     {

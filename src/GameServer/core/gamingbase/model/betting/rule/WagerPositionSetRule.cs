@@ -5,7 +5,7 @@ using zyq.server.gamingbase.utils;
 namespace zyq.server.gamingbase.model.betting.rule;
 
 /// <summary>The wagered positions have to form one of the game's wager-position sets.</summary>
-public class WagerPositionSetRule : RequestRule
+public class WagerPositionSetRule : WagersOnlyRule
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(WagerPositionSetRule));
 

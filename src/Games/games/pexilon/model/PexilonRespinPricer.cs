@@ -1,0 +1,153 @@
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+
+namespace zyq.server.Pexilon;
+
+/// <summary>
+/// The sums of line-win factors behind the re-spin prices of one reel set. As a reel runs through all its stops,
+/// each of its rows shows every strip position once, so the sum over the stops of a line's factor is the sum over
+/// the strip's symbols of their count times the factor the line pays with that symbol on the reel; and a line whose
+/// run from reel 1 ends before the re-spun reel pays the same on every stop. The counts per reel and the factors per
+/// symbol and run length are made once; a price computation reads the picture and looks them up, with no matrix,
+/// win or list made on the way. It equals evaluating every stop with the mode's lines: runs from reel 1 of one
+/// symbol, no wilds, priced by the pay table (the game's only kind of line).
+/// </summary>
+public sealed class PexilonRespinPricer
+{
+    private const int MaxLinePoints = 16;
+
+    private readonly ReelSet reelSet;
+    private readonly int[] stripLengths;
+    // Per reel how often its strip holds each symbol id.
+    private readonly int[][] countOnStrip;
+    // Per reel the sum over its stops of the factor of a run of one of the symbol it shows (nothing, unless the
+    // lines' range pays single symbols).
+    private readonly long[] singleRunSums;
+    // The pay table's factor of a run of a symbol and length, 0 for a run the lines' range or the table does not pay.
+    private readonly int[,] runFactors;
+
+    public PexilonRespinPricer(ReelSet reelSet, IReadOnlyList<Line> lines, PayTable payTable)
+    {
+        this.reelSet = reelSet;
+        Evaluator evaluator = SoleLeftEvaluator(lines);
+        var symbols = reelSet.Reels.SelectMany(reel => reel.getSymbols()).DistinctBy(symbol => symbol.Id).ToList();
+        int maxLength = lines.Max(line => line.LineData.Points.Count);
+        runFactors = new int[symbols.Max(symbol => symbol.Id) + 1, maxLength + 1];
+        foreach (var symbol in symbols)
+        {
+            for (int length = 1; length <= maxLength; length++)
+            {
+                int factor = payTable.getWinFactor(symbol, length);
+                runFactors[symbol.Id, length] = evaluator.Range.isInRange(length) && factor >= 1 ? factor : 0;
+            }
+        }
+        stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
+        countOnStrip = new int[reelSet.size()][];
+        singleRunSums = new long[reelSet.size()];
+        for (int r = 0; r < reelSet.size(); r++)
+        {
+            countOnStrip[r] = new int[runFactors.GetLength(0)];
+            foreach (var symbol in reelSet.get(r).getSymbols())
+            {
+                countOnStrip[r][symbol.Id]++;
+                singleRunSums[r] += runFactors[symbol.Id, 1];
+            }
+        }
+    }
+
+    /// <summary>The reel set whose strips the sums were made of.</summary>
+    public ReelSet ReelSet => reelSet;
+
+    /// <summary>
+    /// The sum over every stop of reel <paramref name="reel"/> of the factors the active lines win, the other reels
+    /// showing what <paramref name="matrix"/> shows; the matrix is only read.
+    /// </summary>
+    public long StopSum(Matrix matrix, List<Line> activeLines, int reel)
+    {
+        Span<int> shown = stackalloc int[MaxLinePoints];
+        long sum = 0;
+        for (int l = 0; l < activeLines.Count; l++)
+        {
+            List<Point> points = activeLines[l].LineData.Points;
+            int onReel = -1;
+            for (int i = 0; i < points.Count; i++)
+            {
+                Point point = points[i];
+                shown[i] = matrix.getExtractAt(point.X).getSymbolOrdinalAt(point.Y);
+                if (point.X == reel)
+                {
+                    onReel = i;
+                }
+            }
+            sum += LineSum(shown[..points.Count], onReel, reel);
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// A line's factors summed over the stops of the reel that shows at point <paramref name="onReel"/> (-1: none).
+    /// The run from the first point is all that pays: with the reel's symbol x there, it is the run of x when the
+    /// reel stands first, else the shown run, which goes on past the reel only where x continues it.
+    /// </summary>
+    private long LineSum(Span<int> shown, int onReel, int reel)
+    {
+        int stops = stripLengths[reel];
+        if (onReel < 0)
+        {
+            return (long)stops * runFactors[shown[0], RunFrom(shown, 0, shown[0])];
+        }
+        if (onReel == 0)
+        {
+            // Every symbol of the strip starts a run of one, but the one that the next point shows runs on.
+            int next = shown.Length > 1 ? shown[1] : -1;
+            long sum = singleRunSums[reel];
+            int count = next >= 0 && next < countOnStrip[reel].Length ? countOnStrip[reel][next] : 0;
+            if (count > 0)
+            {
+                sum += (long)count * (runFactors[next, RunFrom(shown, 1, next) + 1] - runFactors[next, 1]);
+            }
+            return sum;
+        }
+        int first = shown[0];
+        int before = RunFrom(shown[..onReel], 0, first);
+        if (before < onReel)
+        {
+            // The run ends before the reel: the same on every stop.
+            return (long)stops * runFactors[first, before];
+        }
+        int continuing = first < countOnStrip[reel].Length ? countOnStrip[reel][first] : 0;
+        int through = onReel + 1 + RunFrom(shown, onReel + 1, first);
+        return (long)(stops - continuing) * runFactors[first, onReel] + (long)continuing * runFactors[first, through];
+    }
+
+    /// <summary>How many points from <paramref name="start"/> on show <paramref name="symbol"/> one after another.</summary>
+    private static int RunFrom(Span<int> shown, int start, int symbol)
+    {
+        int end = start;
+        while (end < shown.Length && shown[end] == symbol)
+        {
+            end++;
+        }
+        return end - start;
+    }
+
+    private static Evaluator SoleLeftEvaluator(IReadOnlyList<Line> lines)
+    {
+        Evaluator? shared = null;
+        foreach (Line line in lines)
+        {
+            List<Evaluator> evaluators = line.getEvaluators();
+            if (line.Scatter || evaluators.Count != 1 || evaluators[0] is not LeftEvaluator left || left.Wilds.Count > 0
+                || left.SymbolScope != null || !left.usePayTable() || line.LineData.Points.Count > MaxLinePoints
+                || line.LineData.Points.DistinctBy(point => point.X).Count() != line.LineData.Points.Count
+                || (shared != null && (left.Range.LowerBound != shared.Range.LowerBound || left.Range.UpperBound != shared.Range.UpperBound)))
+            {
+                throw new ArgumentException("Re-spin prices are looked up for lines of one left run without wilds, one point per reel");
+            }
+            shared = left;
+        }
+        return shared ?? throw new ArgumentException("Re-spin prices need lines");
+    }
+}

@@ -1,0 +1,207 @@
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.zendralo;
+
+/// <summary>
+/// Zendralo: a 5x3 slot with five lines; the Book is the wild of the lines and the scatter that pays anywhere and
+/// starts the free games. Single book and double book play their own main reel set; the free games share a third.
+/// </summary>
+public class ZendraloConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Man = new("Man", 0);
+    public static readonly ReelSymbol Tut = new("Tut", 1);
+    public static readonly ReelSymbol Statue = new("Statue", 2);
+    public static readonly ReelSymbol Scarab = new("Scarab", 3);
+    public static readonly ReelSymbol A = new("A", 4);
+    public static readonly ReelSymbol K = new("K", 5);
+    public static readonly ReelSymbol Q = new("Q", 6);
+    public static readonly ReelSymbol J = new("J", 7);
+    public static readonly ReelSymbol Ten = new("Ten", 8);
+    public static readonly ReelSymbol Book = new("Book", 9);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [Man, Tut, Statue, Scarab, A, K, Q, J, Ten, Book];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Zendralo", MainGame.Type.SLOT,
+        new DummyPackage("Zendralo", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 120, 160, 200];
+
+    public const int SingleBookReelSetId = 1;
+    public const int DoubleBookReelSetId = 2;
+    public const int FreeReelSetId = 3;
+
+    /// <summary>The strips of the three reel sets by id, position 0 first, as symbol ids.</summary>
+    public static readonly IReadOnlyDictionary<int, string[]> STRIPS = new Dictionary<int, string[]>
+    {
+        [SingleBookReelSetId] =
+        [
+            "8 5 3 4 6 1 4 7 2 4 5 8 9 7 5 6 2 4 6 9 4 6 8 2 5 6 4 0 7 5 6 4 3 5 6 4 3 5 7 0 6 7 1 8 7 5 8",
+            "5 7 8 5 7 3 8 6 2 7 6 2 7 5 3 8 6 7 4 8 6 2 7 5 6 1 8 5 9 8 4 6 5 8 4 0 5 7 8 5 1 7 4 8",
+            "2 4 8 3 4 7 0 4 7 3 6 4 2 6 8 7 5 0 6 8 1 6 5 9 6 7 1 4 8 7 4 2 6 7 8 1 4 8 6 3 8 7 1 5 8 7",
+            "8 4 2 6 8 1 5 4 6 3 8 6 2 7 8 1 5 4 0 7 6 9 4 5 2 6 5 4 3 5 7 6 3 4 5 0 6 8 3 7 4 1 6 7 2 8 5 3",
+            "7 9 8 6 3 5 7 1 6 4 2 5 6 3 4 8 6 3 4 7 2 6 5 4 3 8 4 9 6 7 2 5 4 0 5 3 6 4 1 7 6 2 5 7 1 8 5 0 8",
+        ],
+        [DoubleBookReelSetId] =
+        [
+            "8 5 3 4 6 1 4 7 2 4 5 8 9 7 5 6 2 4 6 9 4 6 8 2 5 6 0 7 4 3 5 6 4 3 5 7 0 6 7 1 8 7 5 8",
+            "7 8 5 7 3 8 6 2 7 6 2 7 5 3 8 6 4 2 7 5 6 1 8 5 9 4 6 5 4 0 5 7 8 6 1 7 4 8",
+            "2 4 8 3 4 7 0 4 7 3 6 4 2 6 8 7 5 0 6 8 1 6 5 9 6 7 1 4 8 7 4 2 6 7 8 1 4 8 6 3 8 7 1 5 8",
+            "8 4 2 6 8 1 5 4 6 3 8 6 2 7 8 1 5 4 0 7 6 9 4 5 2 6 5 4 3 5 7 6 3 4 5 0 6 8 3 7 4 1 6 7 2 8 5 3",
+            "7 9 8 6 3 5 7 1 6 4 2 5 6 3 4 8 6 3 4 7 2 6 5 4 3 8 4 9 6 7 2 5 4 0 5 3 6 4 1 7 6 2 5 7 1 8 5 0 8",
+        ],
+        [FreeReelSetId] =
+        [
+            "8 5 3 4 6 1 4 7 2 4 5 8 1 7 5 6 9 4 6 8 2 5 7 4 0 7 6 4 3 5 7 0 6 5 1 7",
+            "4 7 8 5 7 3 8 6 2 7 6 2 7 4 3 8 6 9 4 8 6 2 7 4 6 1 8 5 9 8 4 6 0 5 7 4 5 1",
+            "2 4 7 8 3 4 7 0 4 5 7 3 6 8 5 2 6 8 7 5 0 6 8 6 5 9 6 7 5 1 4 8 7 4",
+            "8 5 2 6 8 9 5 4 3 8 6 2 7 8 1 5 4 0 7 6 9 7 5 2 6 8 3 5 7 6 3 4 5 0 8 6 2",
+            "7 1 8 6 3 5 7 1 6 4 2 5 6 3 6 4 3 8 4 9 6 7 2 5 4 0 5 3 8 4 1 7 6 2 5 7 1 8 5 0 8",
+        ],
+    };
+
+    /// <summary>The five pay lines, each with a stake per line of one of these.</summary>
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 24, 32, 40];
+
+    public static readonly LineData[] PAY_LINES = [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
+
+    private readonly ZendraloPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly ScatterWinExtender scatterWinExtender;
+    private readonly FreeWager scatterWager;
+    private ZendraloFreeGameExtender freeGameExtender = null!;
+    private ZendraloWinningCalculator? winningCalulator;
+
+    public ZendraloConfiguration()
+    {
+        paddingFacade = new ZendraloPaddingFacade();
+        payGroups = new List<PayGroup>(8);
+        lines = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        scatterWinExtender = new ScatterWinExtender(Book);
+        int scatterLine = LineData5QVR.SCATTER.LineNumber;
+        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 1;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    /// <summary>The game's own calculator once <see cref="build"/> has run; none before.</summary>
+    public override WinningsCalculator WinningsCalculator => winningCalulator!;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new ZendraloMatrixGenerator();
+        slotMachine.addFreeWager(scatterWager);
+        slotMachine.MainMode = new ZendraloMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new ZendraloFreeMode(slotMachine, gameState);
+        slotMachine.addRequestRule(new ZendraloBookModeRule());
+        winningCalulator = new ZendraloWinningCalculator();
+        payGroups.Add(Group([Q, J, Ten], 0, 5, 25, 100));
+        payGroups.Add(Group([K, A], 0, 5, 40, 150));
+        payGroups.Add(Group([Scarab, Statue], 5, 25, 125, 750));
+        payGroups.Add(Group([Tut], 5, 50, 500, 2000));
+        payGroups.Add(Group([Man], 10, 100, 1000, 5000));
+        payGroups.Add(Group([Book], 0, 2, 20, 200));
+        var lineEvaluator = new LeftEvaluator(Range.from(2));
+        lineEvaluator.addWild(new Wild(Book));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Book) };
+        freeGameExtender = new ZendraloFreeGameExtender(Book, 15, Range.from(3), 1);
+        foreach (LineData line in PAY_LINES)
+        {
+            lines.Add(new Line(line, lineEvaluator));
+        }
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addWinExtender(scatterWinExtender);
+        builder.addEvaluatorBehavior((ZendraloMainMode)slotMachine.MainMode);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(SingleBookReelSetId));
+        quota.Add(ReelSetOf(DoubleBookReelSetId));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addEvaluatorBehavior((ZendraloFreeMode)slotMachine.FreeMode);
+        builder.addWinExtender(freeGameExtender);
+        builder.addWinExtender(scatterWinExtender);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(FreeReelSetId));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbols of a strip written as ids separated by blanks.</summary>
+    public static ReelSymbol[] SymbolsOfStrip(string strip) =>
+        [.. strip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => SYMBOLS[int.Parse(id, System.Globalization.CultureInfo.InvariantCulture)])];
+
+    /// <summary>A new reel set of the given id with three visible rows per reel.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS[id])
+        {
+            reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).withExtractSize(3).build());
+        }
+        return reelSet;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
+    {
+        var group = new PayGroup(members);
+        if (two > 0)
+        {
+            group.addWinFactor(Occurrence.TWO, two);
+        }
+        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+    }
+}

@@ -1,0 +1,196 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.statemachine;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.zendralo;
+
+/// <summary>
+/// The free games of a series: a special symbol on enough reels fills them and pays on every line in any position,
+/// while its ordinary line wins pay nothing. Book mode, special symbols and the running total stay for the series.
+/// </summary>
+public class ZendraloFreeMode : FreeMode, EvaluatorBehavior
+{
+    public static readonly GameParameter SPECIAL_SYMBOL_WINNING_1 = new GameParameter.Builder("SPECIAL_SYMBOL_WINNING_1").build();
+    public static readonly GameParameter SPECIAL_SYMBOL_WINNING_2 = new GameParameter.Builder("SPECIAL_SYMBOL_WINNING_2").build();
+    public static readonly GameParameter TOTAL_FREE_GAME_WINS = new GameParameter.Builder("TOTAL_FREE_GAME_WINS").build();
+
+    /// <summary>Ids up to this one ("Man" to "Scarab") expand from two reels, the card symbols from three.</summary>
+    private const int LastPictureSymbolId = 3;
+
+    private int mScatterCount;
+    private List<Win> mSpecialSymWinnings1 = [];
+    private List<Win> mSpecialSymWinnings2 = [];
+
+    public ZendraloFreeMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new ZendraloFreeModeState(gameState));
+    }
+
+    /// <summary>The series' state, also after a restore has put the saved one in.</summary>
+    public ZendraloFreeModeState State => (ZendraloFreeModeState)getGameState();
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        // New lists each spin: the previous result keeps its own in its parameters.
+        mScatterCount = 0;
+        mSpecialSymWinnings1 = [];
+        mSpecialSymWinnings2 = [];
+        SlotGameResult result = base.play(parameters);
+        ZendraloFreeModeState state = State;
+        result.addParameter(ZendraloMainMode.BOOK_BUTTON_FR_NR, state.BookMode);
+        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_1, state.SpecialSymbol1);
+        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_2, state.SpecialSymbol2);
+        result.addParameter(ZendraloMainMode.SCATTER_COUNT, mScatterCount);
+        result.addParameter(SPECIAL_SYMBOL_WINNING_1, mSpecialSymWinnings1);
+        result.addParameter(SPECIAL_SYMBOL_WINNING_2, mSpecialSymWinnings2);
+        result.addParameter(TOTAL_FREE_GAME_WINS, state.TotalFreeGameWins);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        ZendraloFreeModeState state = State;
+        bool doubleBook = state.BookMode == ZendraloBookMode.Double;
+        ChekScatterSymbols(matrix);
+        List<Win> wins = base.evaluateLines(matrix);
+        foreach (Win win in wins)
+        {
+            if (win is SlotLineWin lineWin && IsSpecial(lineWin.Symbol.Id, state.SpecialSymbol1, doubleBook ? state.SpecialSymbol2 : ZendraloMainMode.NoSymbol))
+            {
+                win.WinFactor = 0;
+            }
+        }
+        mSpecialSymWinnings1 = Expansions(matrix, state.SpecialSymbol1);
+        wins.AddRange(mSpecialSymWinnings1);
+        if (doubleBook)
+        {
+            mSpecialSymWinnings2 = Expansions(matrix, state.SpecialSymbol2);
+            wins.AddRange(mSpecialSymWinnings2);
+        }
+        int stakePerLine = state.Wagers.Values[0].WagerValue;
+        foreach (Win win in wins)
+        {
+            int sum = unchecked(win.WinFactor * stakePerLine);
+            state.TotalFreeGameWins += doubleBook ? sum / 2 : sum;
+        }
+        return wins;
+    }
+
+    /// <summary>Counts the visible Books; nothing is drawn in free games.</summary>
+    public void ChekScatterSymbols(Matrix matrix)
+    {
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            foreach (ReelSymbol? symbol in Visible(matrix, x))
+            {
+                if (symbol?.Name == ZendraloConfiguration.Book.Name)
+                {
+                    mScatterCount++;
+                }
+            }
+        }
+    }
+
+    /// <summary>The number of reels showing the symbol in at least one visible cell.</summary>
+    public int GetSpecialSymCount(Matrix matrix, int symbolID)
+    {
+        int reels = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            if (Visible(matrix, x).Any(symbol => symbol?.Id == symbolID))
+            {
+                reels++;
+            }
+        }
+        return reels;
+    }
+
+    /// <summary>A copy of the matrix whose reels showing the symbol show nothing else; the drawn matrix stays.</summary>
+    public Matrix FillSpecialSymInCloneMatrix(Matrix matrix, int symbolID)
+    {
+        var copy = (Matrix)matrix.Clone();
+        ReelSymbol special = ZendraloConfiguration.SYMBOLS[symbolID];
+        for (int x = 0; x < copy.ColumnDimension; x++)
+        {
+            if (!Visible(copy, x).Any(symbol => symbol?.Id == symbolID))
+            {
+                continue;
+            }
+            for (int y = 0; y < copy.getExtractRowDimension(x); y++)
+            {
+                copy.setSymbolAt(new Point(x, y), special);
+            }
+        }
+        return copy;
+    }
+
+    /// <summary>The symbol's pay on each of the five lines, counted in any position of the line and without wild.</summary>
+    public List<Win> EvaluateSpecialSymWin(Matrix matrix, int symbolID)
+    {
+        var evaluator = new ScatterEvaluator(Range.from(MinimumReels(symbolID)))
+        {
+            SymbolScope = new SymbolScope().including(ZendraloConfiguration.SYMBOLS[symbolID]),
+        };
+        List<Line> lines = [.. ZendraloConfiguration.PAY_LINES.Select(line => new Line(line, evaluator))];
+        return evaluateLines(matrix, lines);
+    }
+
+    public void onModeStart(SlotMachine slotMachine)
+    {
+        // A restore starts the mode on an empty result and must keep the saved series as it stands.
+        Dictionary<string, object>? trigger = slotMachine.GameResult?.getParameters();
+        if (trigger == null || !trigger.ContainsKey(ZendraloBookMode.KEY))
+        {
+            return;
+        }
+        ZendraloFreeModeState state = State;
+        state.TotalFreeGameWins = 0;
+        state.BookMode = Convert.ToInt32(trigger[ZendraloBookMode.KEY], System.Globalization.CultureInfo.InvariantCulture);
+        state.SpecialSymbol1 = Convert.ToInt32(trigger[ZendraloMainMode.SPECIAL_SYMBOL_1.Name], System.Globalization.CultureInfo.InvariantCulture);
+        state.SpecialSymbol2 = Convert.ToInt32(trigger[ZendraloMainMode.SPECIAL_SYMBOL_2.Name], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    {
+    }
+
+    public void afterSpin(SlotMachine slotMachine)
+    {
+    }
+
+    public void onModeFinish(SlotMachine slotMachine)
+    {
+    }
+
+    /// <summary>Nothing to take over: <see cref="State"/> is always the state the engine holds for the mode.</summary>
+    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    {
+    }
+
+    private List<Win> Expansions(Matrix matrix, int symbolID)
+    {
+        if (symbolID < 0 || symbolID >= ZendraloConfiguration.Book.Id || GetSpecialSymCount(matrix, symbolID) < MinimumReels(symbolID))
+        {
+            return [];
+        }
+        return EvaluateSpecialSymWin(FillSpecialSymInCloneMatrix(matrix, symbolID), symbolID);
+    }
+
+    private static int MinimumReels(int symbolID) => symbolID <= LastPictureSymbolId ? 2 : 3;
+
+    private static bool IsSpecial(int id, int first, int second) => id != ZendraloMainMode.NoSymbol && (id == first || id == second);
+
+    private static IEnumerable<ReelSymbol?> Visible(Matrix matrix, int x) => matrix.getSymbolsAt(x).Take(matrix.getExtractRowDimension(x));
+}

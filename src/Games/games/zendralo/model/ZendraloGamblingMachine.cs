@@ -1,0 +1,12 @@
+using zyq.server.backendadapter;
+
+namespace zyq.server.zendralo;
+
+/// <summary>The Zendralo machine as the game scene names it by class name.</summary>
+public class ZendraloGamblingMachine : SlotGamblingMachine
+{
+    public ZendraloGamblingMachine()
+        : base(new ZendraloConfiguration())
+    {
+    }
+}

@@ -1,0 +1,154 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.zendralo;
+
+/// <summary>
+/// The main game in the book mode the player chose: counts the Books and, from the third on, draws the special
+/// symbols the following free games expand.
+/// </summary>
+public class ZendraloMainMode : MainMode, EvaluatorBehavior
+{
+    public const int NoSymbol = -1;
+
+    public static readonly GameParameter BOOK_BUTTON_FR_NR = new GameParameter.Builder(ZendraloBookMode.KEY).build();
+    public static readonly GameParameter SPECIAL_SYMBOL_1 = new GameParameter.Builder("SPECIAL_SYMBOL_1").build();
+    public static readonly GameParameter SPECIAL_SYMBOL_2 = new GameParameter.Builder("SPECIAL_SYMBOL_2").build();
+    public static readonly GameParameter SCATTER_COUNT = new GameParameter.Builder("SCATTER_COUNT").build();
+
+    /// <summary>Special symbols with their weights out of 100 in single book, in the order drawn against.</summary>
+    private static readonly (ReelSymbol Symbol, int Weight)[] SingleBookWeights =
+    [
+        (ZendraloConfiguration.Man, 11), (ZendraloConfiguration.Tut, 12), (ZendraloConfiguration.Scarab, 12),
+        (ZendraloConfiguration.Statue, 11), (ZendraloConfiguration.A, 11), (ZendraloConfiguration.K, 10),
+        (ZendraloConfiguration.Q, 10), (ZendraloConfiguration.J, 11), (ZendraloConfiguration.Ten, 12),
+    ];
+
+    private static readonly (ReelSymbol Symbol, int Weight)[] DoubleBookWeights =
+    [
+        (ZendraloConfiguration.Man, 11), (ZendraloConfiguration.Tut, 11), (ZendraloConfiguration.Scarab, 11),
+        (ZendraloConfiguration.Statue, 12), (ZendraloConfiguration.A, 11), (ZendraloConfiguration.K, 10),
+        (ZendraloConfiguration.Q, 11), (ZendraloConfiguration.J, 11), (ZendraloConfiguration.Ten, 12),
+    ];
+
+    private readonly ZyqRandom mRandomGenerator;
+    private int mBookMode;
+    private int mSpecialSymbol1 = NoSymbol;
+    private int mSpecialSymbol2 = NoSymbol;
+    private int mScatterCount;
+
+    public ZendraloMainMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new ZendraloMainModeState(gameState));
+        mRandomGenerator = slotMachine.RandomGenerator;
+    }
+
+    /// <summary>The mode's state, also after a restore has put the saved one in.</summary>
+    public ZendraloMainModeState State => (ZendraloMainModeState)getGameState();
+
+    /// <summary>The book mode of the latest request that named one; not saved.</summary>
+    public int BookMode => mBookMode;
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        GetValuesFromParameters(parameters);
+        mScatterCount = 0;
+        mSpecialSymbol1 = NoSymbol;
+        mSpecialSymbol2 = NoSymbol;
+        State.BookMode = mBookMode;
+        SlotGameResult result = base.play(parameters);
+        State.BookMode = mBookMode;
+        result.addParameter(BOOK_BUTTON_FR_NR, mBookMode);
+        result.addParameter(SPECIAL_SYMBOL_1, mSpecialSymbol1);
+        result.addParameter(SPECIAL_SYMBOL_2, mSpecialSymbol2);
+        result.addParameter(SCATTER_COUNT, mScatterCount);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        ChekScatterSymbols(matrix);
+        return base.evaluateLines(matrix);
+    }
+
+    /// <summary>A request without a book mode plays in the previous one; the request rule has refused unknown ones.</summary>
+    public void GetValuesFromParameters(Dictionary<string, object>? parameters)
+    {
+        if (ZendraloBookMode.Of(parameters) is int mode)
+        {
+            mBookMode = mode;
+        }
+    }
+
+    /// <summary>Counts the visible Books reel by reel, top row first; the third and every further one draws the special symbols anew.</summary>
+    public void ChekScatterSymbols(Matrix matrix)
+    {
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            for (int y = 0; y < matrix.getExtractRowDimension(x); y++)
+            {
+                if (matrix.getSymbolAt(new Point(x, y)).Name == ZendraloConfiguration.Book.Name)
+                {
+                    mScatterCount++;
+                    if (mScatterCount >= 3)
+                    {
+                        GenerateRandomSpecialSymbols();
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>One weighted draw for the first special symbol; in double book the second is drawn until it differs.</summary>
+    public void GenerateRandomSpecialSymbols()
+    {
+        var container = new RandomObjectContainer<int>();
+        foreach ((ReelSymbol symbol, int weight) in mBookMode == ZendraloBookMode.Single ? SingleBookWeights : DoubleBookWeights)
+        {
+            container.addObjectWithFrequency(symbol.Id, weight);
+        }
+        mSpecialSymbol1 = container.getRandomObject(mRandomGenerator);
+        if (mBookMode == ZendraloBookMode.Single)
+        {
+            return;
+        }
+        do
+        {
+            mSpecialSymbol2 = container.getRandomObject(mRandomGenerator);
+        }
+        while (mSpecialSymbol2 == mSpecialSymbol1);
+    }
+
+    public void onModeStart(SlotMachine slotMachine)
+    {
+    }
+
+    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    {
+    }
+
+    public void afterSpin(SlotMachine slotMachine)
+    {
+    }
+
+    public void onModeFinish(SlotMachine slotMachine)
+    {
+    }
+
+    /// <summary>Nothing to take over: <see cref="State"/> is always the state the engine holds for the mode.</summary>
+    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    {
+    }
+}

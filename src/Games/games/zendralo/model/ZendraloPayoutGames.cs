@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.zendralo;
+
+/// <summary>Names Zendralo to <c>slotkiosk payout</c>, played in single book; its free series draw special symbols, so it has no stop walk.</summary>
+public sealed class ZendraloPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(ZendraloConfiguration.GAME_INFO.HumanReadableName, ZendraloQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new ZendraloQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,32 @@
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine.control;
+
+namespace zyq.server.zendralo;
+
+/// <summary>
+/// Pays every win of a double-book spin at half, each win cut toward zero on its own. The book mode is read from
+/// the spin's own result: by the time wins are paid the machine may already have switched modes.
+/// </summary>
+public class ZendraloWinningCalculator : SlotMachineWinningsCalculator
+{
+    private int spinBookMode;
+
+    public override long calculate(ZyqGame game, WagerList wagers, GameResult result, bool isFreeMode)
+    {
+        spinBookMode = ZendraloBookMode.Of(result.getParameters()) ?? ZendraloBookMode.Single;
+        return base.calculate(game, wagers, result, isFreeMode);
+    }
+
+    public override long handleWin(Wager wager, Win win)
+    {
+        base.handleWin(wager, win);
+        if (spinBookMode == ZendraloBookMode.Double)
+        {
+            win.WinSum = unchecked(wager.WagerValue * win.WinFactor) / 2;
+        }
+        return win.WinSum;
+    }
+}

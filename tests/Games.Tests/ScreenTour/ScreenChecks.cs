@@ -1,0 +1,186 @@
+using SkiaSharp;
+
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>
+/// The checks of one tour shot, each by name: "displays" (the panel's Kredit or Gewinn and its Einsatz display
+/// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
+/// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
+/// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none). Each failure names the game, the screen,
+/// the check and the file.
+/// </summary>
+public static class ScreenChecks
+{
+    public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block";
+
+    private static readonly SKRect Screen = new(0, 0, 1920, 1080);
+
+    /// <summary>The smallest black block that counts as one, in design pixels.</summary>
+    private const int BlockWidth = 120, BlockHeight = 80;
+
+    public sealed record Failure(string Game, string Screen, string Check, string File, string What)
+    {
+        public override string ToString() => $"{Game} / {Screen} / {Check}: {What} ({File})";
+    }
+
+    /// <summary>
+    /// The failures of a shot; <paramref name="beforeCard"/> is the black/red screen before the card, for the card's
+    /// check; <paramref name="captions"/> holds where each display's caption was first seen, to which later shots
+    /// of it are held (a caption drawn in the same place must look the same), and takes this shot's new ones.
+    /// </summary>
+    public static List<Failure> Of(TourShot shot, TourRegions regions, TourShot? beforeCard, Dictionary<string, (TourShot Shot, SKRect Ink)> captions,
+        TourShot? main)
+    {
+        var failures = new List<Failure>();
+        void Fail(string check, string what) => failures.Add(new Failure(shot.Game, shot.Screen, check, shot.File, what));
+        using SKBitmap image = SKBitmap.Decode(shot.File);
+        IReadOnlyList<DrawnTextLine> texts = DrawnTextLine.Read(shot.TextsFile);
+
+        if (shot.Kind != ScreenKind.PayTable)
+        {
+            if (DisplaysFault(image, texts, shot, captions) is { } displays)
+                Fail(Displays, displays);
+            using SKBitmap? normal = main is null || shot.Kind == ScreenKind.Main ? null : SKBitmap.Decode(main.File);
+            foreach ((string name, SKRectI area) in new[] { ("reel window", regions.ReelWindow), ("panel", regions.Panel) })
+            {
+                // black the game's own art shows on its main screen covers nothing
+                if (normal is not null && BlackBlockIn(image, area, normal) is { } block)
+                    Fail(BlackBlock, $"an opaque black block {block.Left},{block.Top} {block.Width}x{block.Height} covers the {name} (not black on {main!.File})");
+            }
+        }
+        bool gamble = shot.Kind is ScreenKind.Choice or ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard;
+        if (gamble && shot.RoundOpen && CollectFault(image, texts, regions.Collect) is { } collect)
+            Fail(Collect, collect);
+        if (shot.Kind == ScreenKind.BlackRedCard && CardFault(image, regions.DrawnCard, beforeCard) is { } card)
+            Fail(Card, card);
+        List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
+        if (outside.Count > 0)
+            Fail(Texts, "texts stand out of their boxes: " + string.Join("; ", outside.Take(6)) + (outside.Count > 6 ? $"; and {outside.Count - 6} more" : ""));
+        return failures;
+    }
+
+    private static string? DisplaysFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, TourShot shot,
+        Dictionary<string, (TourShot Shot, SKRect Ink)> captions)
+    {
+        DrawnTextLine? Caption(string text) => texts.FirstOrDefault(t => t.Text == text && !t.Source.EndsWith(" button", StringComparison.Ordinal));
+        var faults = new List<string>();
+        DrawnTextLine? credits = Caption("Kredit"), winnings = Caption("Gewinn"), stake = Caption("Einsatz");
+        if (stake is null)
+            faults.Add("no Einsatz display is drawn");
+        if (credits is null && winnings is null)
+            faults.Add("neither a Kredit nor a Gewinn display is drawn");
+        foreach (DrawnTextLine caption in new[] { credits, winnings, stake }.OfType<DrawnTextLine>())
+        {
+            if (!Legible(image, caption.Ink))
+                faults.Add($"the {caption.Text} display is covered (its caption at {caption.Ink.Left:0},{caption.Ink.Top:0} cannot be read)");
+            else if (captions.TryGetValue(caption.Text, out (TourShot Shot, SKRect Ink) first) && first.Ink == caption.Ink)
+            {
+                using SKBitmap earlier = SKBitmap.Decode(first.Shot.File);
+                (int glyphs, int changed) = ChangedGlyphs(earlier, image, caption.Ink);
+                if (changed > glyphs / 5)
+                    faults.Add($"the {caption.Text} display is partly covered ({changed} of its caption's {glyphs} letter pixels differ from {first.Shot.File})");
+            }
+            else
+                captions.TryAdd(caption.Text, (shot, caption.Ink));
+        }
+        return faults.Count == 0 ? null : string.Join("; ", faults);
+    }
+
+    private static string? CollectFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, SKRectI collect)
+    {
+        DrawnTextLine? start = texts.FirstOrDefault(t => t.Text == "Start" && collect.Contains((int)t.Ink.MidX, (int)t.Ink.MidY));
+        if (start is null)
+            return $"no Start button to collect by touch is drawn in {collect}";
+        return Legible(image, start.Ink) ? null : $"the Start button at {collect} is covered";
+    }
+
+    /// <summary>The drawn card's slot changed from the screen before the card and shows a card face.</summary>
+    private static string? CardFault(SKBitmap image, SKRectI slot, TourShot? before)
+    {
+        int area = slot.Width * slot.Height;
+        int paper = ShotPixels.Count(image, slot, p => Math.Min(p.Red, Math.Min(p.Green, p.Blue)) > 190
+            && Math.Max(p.Red, Math.Max(p.Green, p.Blue)) - Math.Min(p.Red, Math.Min(p.Green, p.Blue)) < 50);
+        if (paper < area * 0.15)
+            return $"no card face in the drawn card's slot {slot} ({paper} paper pixels of {area})";
+        if (before is not null)
+        {
+            using SKBitmap opening = SKBitmap.Decode(before.File);
+            double change = ShotPixels.MeanDifference(opening, image, slot);
+            if (change < 6)
+                return $"the drawn card's slot {slot} shows what it showed before the card ({before.File}, mean change {change:0.0})";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The letter pixels of a caption in an earlier shot (its brightest, sampled every second pixel) and how many of
+    /// them look clearly different now; what lies behind the letters does not count.
+    /// </summary>
+    private static (int Glyphs, int Changed) ChangedGlyphs(SKBitmap earlier, SKBitmap now, SKRect ink)
+    {
+        static int Level(SKColor p) => (p.Red * 3 + p.Green * 6 + p.Blue) / 10;
+        var points = new List<(int X, int Y)>();
+        for (int y = Math.Max(0, (int)ink.Top); y < Math.Min(earlier.Height, (int)ink.Bottom); y += 2)
+        {
+            for (int x = Math.Max(0, (int)ink.Left); x < Math.Min(earlier.Width, (int)ink.Right); x += 2)
+                points.Add((x, y));
+        }
+        if (points.Count == 0)
+            return (0, 0);
+        int top = points.Max(p => Level(earlier.GetPixel(p.X, p.Y)));
+        List<(int X, int Y)> glyphs = points.Where(p => Level(earlier.GetPixel(p.X, p.Y)) >= top - 20).ToList();
+        int changed = glyphs.Count(p =>
+        {
+            SKColor a = earlier.GetPixel(p.X, p.Y), b = now.GetPixel(p.X, p.Y);
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
+        });
+        return (glyphs.Count, changed);
+    }
+
+    /// <summary>Whether a text's ink stands out from what is around it: its brightest and darkest pixels differ clearly.</summary>
+    private static bool Legible(SKBitmap image, SKRect ink)
+    {
+        var levels = new List<int>();
+        for (int y = Math.Max(0, (int)ink.Top); y < Math.Min(image.Height, (int)ink.Bottom); y += 2)
+        {
+            for (int x = Math.Max(0, (int)ink.Left); x < Math.Min(image.Width, (int)ink.Right); x += 2)
+            {
+                SKColor p = image.GetPixel(x, y);
+                levels.Add((p.Red * 3 + p.Green * 6 + p.Blue) / 10);
+            }
+        }
+        if (levels.Count < 10)
+            return false;
+        levels.Sort();
+        return levels[levels.Count * 95 / 100] - levels[levels.Count * 5 / 100] >= 90;
+    }
+
+    /// <summary>
+    /// A block of black pixels at least <see cref="BlockWidth"/> by <see cref="BlockHeight"/> inside the area, on a
+    /// grid of 4 pixels, where the main screen shows no black.
+    /// </summary>
+    private static SKRectI? BlackBlockIn(SKBitmap image, SKRectI area, SKBitmap main)
+    {
+        static bool Black(SKColor p) => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) <= 12;
+        const int step = 4;
+        int columns = area.Width / step, rows = area.Height / step;
+        var heights = new int[columns];
+        for (int row = 0; row < rows; row++)
+        {
+            int y = area.Top + row * step;
+            int run = 0;
+            for (int column = 0; column < columns; column++)
+            {
+                int x = area.Left + column * step;
+                heights[column] = Black(image.GetPixel(x, y)) && !Black(main.GetPixel(x, y)) ? heights[column] + 1 : 0;
+                run = heights[column] * step >= BlockHeight ? run + 1 : 0;
+                if (run * step >= BlockWidth)
+                {
+                    int top = y - (BlockHeight - step);
+                    return new SKRectI(area.Left + (column - run + 1) * step, top, area.Left + (column + 1) * step, y + step);
+                }
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,14 @@
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>What a screen of the tour shows, which decides the checks it gets.</summary>
+public enum ScreenKind
+{
+    Main,
+    WinShow,
+    Feature,
+    Choice,
+    Ladder,
+    BlackRed,
+    BlackRedCard,
+    PayTable,
+}

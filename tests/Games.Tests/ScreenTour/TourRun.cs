@@ -1,0 +1,270 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>
+/// One app run of a game walking its screens: the real scene in a window of a --dev run, driven through the app's
+/// control channel, each step waiting on what the app logs or what the window shows. The shots land in
+/// <see cref="Folder"/>, named by screen.
+/// </summary>
+public sealed class TourRun
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly Regex Spin = new(TourWalk.Action("PLAY")), Finish = new(TourWalk.Action("FINISH_GAME"));
+
+    private readonly TourGame mGame;
+    private readonly List<TourShot> mShots = [];
+    private Process? mApp;
+    private Func<string> mLog = () => "";
+    private int mLinesRead;
+    private int mSteadyShots;
+
+    public TourRun(TourGame game, string folder)
+    {
+        mGame = game;
+        Folder = folder;
+    }
+
+    public string Folder { get; }
+
+    public IReadOnlyList<TourShot> Shots => mShots;
+
+    /// <summary>What stopped the walk (a wait that ran out, the app's exit), or null when it went through.</summary>
+    public string? Failure { get; private set; }
+
+    public string Output { get; private set; } = "";
+
+    public void Walk()
+    {
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+        Directory.CreateDirectory(Folder);
+        try
+        {
+            // one app for the walk, and a new one for each test scene it goes on to
+            string scene = mGame.Scene;
+            var steps = new List<TourStep>();
+            foreach (TourStep step in mGame.Steps.Append(new NewRunStep("")))
+            {
+                if (step is not NewRunStep next)
+                {
+                    steps.Add(step);
+                    continue;
+                }
+                RunApp(scene, steps);
+                if (Failure is not null)
+                    break;
+                (scene, steps) = (next.Scene, []);
+            }
+        }
+        catch (Exception e) when (e is Xunit.Sdk.XunitException or TimeoutException or IOException or InvalidOperationException)
+        {
+            Failure = e.Message;
+        }
+        // the shots a wait for a still screen took stay only where a failure names them
+        if (Failure is null)
+        {
+            foreach (string steady in Directory.GetFiles(Folder, "steady-*"))
+                File.Delete(steady);
+        }
+    }
+
+    private void RunApp(string scene, List<TourStep> steps)
+    {
+        mLinesRead = 0;
+        (int code, string output) = AppProcess.RunDriven((app, soFar) =>
+        {
+            mApp = app;
+            mLog = soFar;
+            foreach (TourStep step in steps)
+                Take(step);
+            Send("quit");
+        }, "--dev", "--control", "--scene", scene);
+        Output += output;
+        if (code != 0)
+            Failure = $"{mGame.Scene}: the app on {scene} exited with {code}";
+    }
+
+    private void Take(TourStep step)
+    {
+        switch (step)
+        {
+            case SendStep send:
+                Send(send.Commands);
+                break;
+            case AwaitStep wait:
+                Await(new Regex(wait.Pattern), $"a line \"{wait.Pattern}\"", wait.Seconds is int seconds ? TimeSpan.FromSeconds(seconds) : Patience);
+                break;
+            case SteadyStep steady:
+                WaitSteady(steady.Area);
+                break;
+            case ShotStep shot:
+                string file = Path.Combine(Folder, shot.Screen + ".png");
+                Shoot(file, shot.Screen);
+                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
+                break;
+            case PressUntilStep press:
+                PressUntil(press.Command, new Regex(press.Pattern));
+                break;
+            case SpinForChoiceStep lucky:
+                SpinForChoice(lucky.Spins);
+                break;
+            case EndRoundStep:
+                var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
+                bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
+                if (!RoundEnded())
+                {
+                    Send(TourWalk.Start);
+                    Await(Finish, "the round collected by Start");
+                    waiting = false;
+                }
+                if (!waiting)
+                    Await(main, "the main game after the round");
+                break;
+        }
+    }
+
+    private void PressUntil(string command, Regex line)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            Send(command);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+            while (DateTime.UtcNow < next)
+            {
+                string[] lines = Lines();
+                for (int i = mLinesRead; i < lines.Length; i++)
+                {
+                    if (line.IsMatch(lines[i]))
+                    {
+                        mLinesRead = i + 1;
+                        return;
+                    }
+                }
+                Thread.Sleep(50);
+            }
+            if (mApp!.HasExited || DateTime.UtcNow > end)
+                Await(line, $"a line \"{line}\" after pressing {command}");
+        }
+    }
+
+    private void SpinForChoice(int spins)
+    {
+        var offered = new Regex(TourWalk.Lit("GS_COLLECTORBET"));
+        var idle = new Regex(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"));
+        string show = Path.Combine(Folder, "win-show.png"), choice = Path.Combine(Folder, "choice.png");
+        for (int spin = 0; spin < spins; spin++)
+        {
+            Send(TourWalk.Start);
+            Await(Spin, "a spin");
+            Await(new Regex("reels stopped"), "the reels stopping");
+            Shoot(show, "win-show");
+            Await(idle, "the game waiting after a spin");
+            // a game may light the main game's buttons just before it offers the choice in the same frame: a shot
+            // (taken in a later frame) lets every line of that frame come first
+            int waited = mLinesRead - 1;
+            Shoot(show + ".next.png", "the frame after");
+            File.Delete(show + ".next.png");
+            File.Delete(show + ".next.png.texts");
+            string[] lines = Lines();
+            int choiceLine = Array.FindIndex(lines, waited, l => offered.IsMatch(l));
+            int shotLine = Array.FindIndex(lines, waited, l => l.Contains("shot " + show + ".next.png", StringComparison.Ordinal));
+            if (choiceLine >= 0 && choiceLine < shotLine)
+            {
+                mLinesRead = choiceLine + 1;
+                mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
+                Shoot(choice, "choice");
+                mShots.Add(new TourShot(mGame.Scene, "choice", ScreenKind.Choice, choice, true));
+                return;
+            }
+        }
+        throw new Xunit.Sdk.XunitException($"{mGame.Scene}: no gamble was offered in {spins} spins; last shot: {show}");
+    }
+
+    private void Send(params string[] commands)
+    {
+        foreach (string command in commands)
+            mApp!.StandardInput.WriteLine(command);
+        mApp!.StandardInput.Flush();
+    }
+
+    private string[] Lines() => mLog().Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
+
+    /// <summary>Waits for a line after the last one waited for, and moves past it.</summary>
+    private void Await(Regex line, string what) => Await(line, what, Patience);
+
+    private void Await(Regex line, string what, TimeSpan patience)
+    {
+        DateTime end = DateTime.UtcNow + patience;
+        while (true)
+        {
+            string[] lines = Lines();
+            for (int i = mLinesRead; i < lines.Length; i++)
+            {
+                if (line.IsMatch(lines[i]))
+                {
+                    mLinesRead = i + 1;
+                    return;
+                }
+            }
+            if (mApp!.HasExited || DateTime.UtcNow > end)
+            {
+                string last = mShots.Count == 0 ? "none" : mShots[^1].File;
+                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {patience.TotalSeconds} s "
+                    + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}");
+            }
+            Thread.Sleep(50);
+        }
+    }
+
+    private void Shoot(string file, string what)
+    {
+        int before = mLinesRead;
+        Send("shot:" + file);
+        Await(new Regex(Regex.Escape("shot " + file) + "$"), $"the shot of {what}");
+        // a shot's own line is no line a step waits for: later steps look from where they looked before
+        mLinesRead = before;
+    }
+
+    /// <summary>Whether the round's last spin has been finished (a lost gamble or a collect ends it).</summary>
+    private bool RoundEnded()
+    {
+        string[] lines = Lines();
+        int spin = Array.FindLastIndex(lines, l => Spin.IsMatch(l));
+        return Array.FindLastIndex(lines, l => Finish.IsMatch(l)) > spin;
+    }
+
+    /// <summary>Shots until two in a row agree over the area (a slide or a fade changes them in the meantime).</summary>
+    private void WaitSteady(SKRectI area)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        SKBitmap? last = null;
+        try
+        {
+            while (true)
+            {
+                string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
+                Shoot(file, "a steady screen");
+                SKBitmap shot = SKBitmap.Decode(file);
+                if (last is not null && ShotPixels.Differing(last, shot, area) < 20)
+                {
+                    shot.Dispose();
+                    return;
+                }
+                last?.Dispose();
+                last = shot;
+                // a poll, not a wait for a set time: slides and fades move between two polls
+                Thread.Sleep(300);
+                if (DateTime.UtcNow > end)
+                    throw new Xunit.Sdk.XunitException($"{mGame.Scene}: the screen did not stand still within {Patience.TotalSeconds} s; last shot: {file}");
+            }
+        }
+        finally
+        {
+            last?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>One step of a game's walk through its screens, as <see cref="TourRun"/> takes them.</summary>
+public abstract record TourStep;
+
+/// <summary>Commands for the app's control channel (input steps such as "key:Space" or "tap:96,54"), sent at once; they run one after the other.</summary>
+public sealed record SendStep(string[] Commands) : TourStep;
+
+/// <summary>
+/// Waits until the app logs a line matching <paramref name="Pattern"/> after the line the walk waited for last, for
+/// <paramref name="Seconds"/> at most (null: the run's patience).
+/// </summary>
+public sealed record AwaitStep(string Pattern, int? Seconds = null) : TourStep;
+
+/// <summary>Waits until the window stands still over <paramref name="Area"/> (two shots in a row agree), for a screen no log line announces.</summary>
+public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;
+
+/// <summary>Saves the screen under its name and checks it as its kind asks.</summary>
+public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
+
+/// <summary>Collects with Start unless the round has ended (a lost gamble ends it), then waits for the main game unless it waits already.</summary>
+public sealed record EndRoundStep : TourStep;
+
+/// <summary>
+/// Spins until a round offers the collect-or-gamble choice, at most <paramref name="Spins"/> times, for a game whose
+/// developer pictures bring no gamble offer: the last spin's show is saved as "win-show", its choice as "choice".
+/// </summary>
+public sealed record SpinForChoiceStep(int Spins) : TourStep;
+
+/// <summary>
+/// Sends a command again and again until the app logs a line matching <paramref name="Pattern"/>: a press the game
+/// does not take yet (a show still running) is pressed again, as a hand would.
+/// </summary>
+public sealed record PressUntilStep(string Command, string Pattern) : TourStep;
+
+/// <summary>
+/// Ends the app and walks on in a new one on a fresh data folder that opens <paramref name="Scene"/>: a test scene
+/// whose own pictures bring a feature, which must not restore the game the walk played before.
+/// </summary>
+public sealed record NewRunStep(string Scene) : TourStep;

@@ -1,0 +1,140 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>
+/// Builds a game's walk through its screens from the steps every game shares (the panel's keys, the developer
+/// menu of test pictures, the waits on what a --dev run logs) and the game's own. Each method adds its steps and
+/// gives the walk back, so a game's row reads as the walk it takes.
+/// </summary>
+public sealed class TourWalk
+{
+    public const string Start = "key:Space", Left = "key:LeftArrow", Right = "key:RightArrow";
+
+    /// <summary>The drop-down's tab at the top right and its pay-table entry once it hangs open.</summary>
+    public const string DropDownTab = "tap:1600,37", PayTableEntry = "tap:1668,71";
+
+    private static readonly SKRectI WholeScreen = new(0, 0, 1920, 1080), DropDown = new(1300, 0, 1920, 220);
+
+    private readonly List<TourStep> mSteps = [];
+    private readonly TourRegions mRegions;
+
+    public TourWalk(TourRegions regions) => mRegions = regions;
+
+    public IReadOnlyList<TourStep> Steps => mSteps;
+
+    public TourWalk Send(params string[] commands)
+    {
+        mSteps.Add(new SendStep(commands));
+        return this;
+    }
+
+    public TourWalk PressUntil(string command, string pattern)
+    {
+        mSteps.Add(new PressUntilStep(command, pattern));
+        return this;
+    }
+
+    public TourWalk Await(string pattern, int? seconds = null)
+    {
+        mSteps.Add(new AwaitStep(pattern, seconds));
+        return this;
+    }
+
+    public TourWalk Steady(SKRectI? area = null)
+    {
+        mSteps.Add(new SteadyStep(area ?? WholeScreen));
+        return this;
+    }
+
+    public TourWalk Shot(string screen, ScreenKind kind)
+    {
+        mSteps.Add(new ShotStep(screen, kind));
+        return this;
+    }
+
+    /// <summary>The game waits for its first press, its reels painted and still.</summary>
+    public TourWalk Main() => Await(Lit("GS_MAINGAME")).Steady(mRegions.ReelWindow).Shot("main", ScreenKind.Main);
+
+    /// <summary>
+    /// A test picture from the developer menu of a game's "TestCase" button: the <paramref name="entry"/>th of its
+    /// list (1 "High value", 2 "Low Value", 3 "FreeGame", 4 a game's feature picture).
+    /// </summary>
+    public TourWalk Picture(int entry) =>
+        Send("tap:96,54", "tap:326," + ((int)(54 + 129.6 * entry)).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A spin by Start, up to its reels standing.</summary>
+    public TourWalk Spin() => Send(Start).Await(Action("PLAY")).Await("reels stopped");
+
+    /// <summary>A spin that wins: its show as the reels stand, and the collect-or-gamble choice it ends in.</summary>
+    public TourWalk LineWin() =>
+        Spin().Shot("win-show", ScreenKind.WinShow).Await(Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice);
+
+    /// <summary>Spins until a round offers the choice (for a game without a developer picture that brings one).</summary>
+    public TourWalk SpinForChoice(int spins = 40)
+    {
+        mSteps.Add(new SpinForChoiceStep(spins));
+        return this;
+    }
+
+    /// <summary>From the choice into the ladder (Left), then collected.</summary>
+    public TourWalk Ladder() =>
+        Send(Left).Await(Action("RISK_LADDER_CHOICE")).Await(Lit("GS_LADDERRISK")).Shot("ladder", ScreenKind.Ladder).EndRound();
+
+    /// <summary>From the choice into black/red (Right), "Rot" guessed (Left), the card shown; then collected where it won.</summary>
+    public TourWalk BlackRed() =>
+        Send(Right).Await(Action("RISK_BLACKRED_CHOICE")).Await(Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed)
+            .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
+            .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
+
+    /// <summary>The pay table through the drop-down's entry.</summary>
+    public TourWalk PayTable() =>
+        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
+            .Shot("pay-table", ScreenKind.PayTable);
+
+    /// <summary>Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press.</summary>
+    public TourWalk Scene(string scene)
+    {
+        mSteps.Add(new NewRunStep(scene));
+        return Await(Lit("GS_MAINGAME"));
+    }
+
+    /// <summary>
+    /// A spin that starts a series of free games: the series at its start (its banner) and in its middle (the first
+    /// free game's reels standing). Its end is left out: a series of 12 or 15 games takes minutes on a loaded machine.
+    /// </summary>
+    public TourWalk FreeGames() =>
+        Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature)
+            .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
+
+    /// <summary>The line a --dev run logs when a free-game banner stands.</summary>
+    private const string Banner = "free-game banner shown";
+
+    /// <summary>
+    /// A spin of a developer picture that brings a feature the game plays by itself (a re-win, a lottery, a cap): the
+    /// feature as the reels stand and once the game waits again. Without a picture the scene's own brings it.
+    /// </summary>
+    public TourWalk FeatureSpin(string feature, int? picture = null) =>
+        (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
+            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+
+    /// <summary>
+    /// How long a feature may play by itself: Oberquint's six re-win rounds of a full screen of bells count their
+    /// win up slowly (issue 32's count-up pacing), longer than a screen's wait.
+    /// </summary>
+    private const int FeatureSeconds = 300;
+
+    /// <summary>Collects unless the round has ended, and waits for the main game.</summary>
+    public TourWalk EndRound()
+    {
+        mSteps.Add(new EndRoundStep());
+        return this;
+    }
+
+    /// <summary>The line a --dev run logs when the panel lights its buttons for a state: the game waits for a press there.</summary>
+    public static string Lit(string state) => "panel lit for " + state + "$";
+
+    /// <summary>The line a --dev run logs for an action sent to the game server.</summary>
+    public static string Action(string action) => " " + action + ": stake ";
+}
