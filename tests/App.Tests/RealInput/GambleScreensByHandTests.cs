@@ -99,8 +99,9 @@ public sealed class GambleScreensByHandTests(GambleScreensByHandTests.Hands hand
                 // the third stake, at which the two Cherries pay a ladder amount
                 for (int raise = 0; raise < 2; raise++)
                 {
+                    // pressed again only after long enough for a slow frame to show the last press: a second one taken raises it twice
                     PressUntilChanged(window, $"stake-raised-{raise + 1}", () => window.Press(Left.X, Left.Y, FingerPressSeconds), StakeDisplay,
-                        TimeSpan.FromSeconds(2.5));
+                        TimeSpan.FromSeconds(8));
                 }
                 PickPicture(window, LowValue);
                 spin = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, Line("PLAY"),
