@@ -106,9 +106,7 @@ public static class ScreenChecks
         {
             using SKBitmap opening = SKBitmap.Decode(before.File);
             double change = ShotPixels.MeanDifference(opening, image, slot);
-            // the row moves by one card for the drawn one (about 4 to 5 on a mean of 255); an unchanged row stays
-            // near the noise of the backdrop's own motion (below 2.5)
-            if (change < 3)
+            if (change < 6)
                 return $"the drawn card's slot {slot} shows what it showed before the card ({before.File}, mean change {change:0.0})";
         }
         return null;

@@ -10,9 +10,9 @@ public static class ScreenTourGames
 {
     /// <summary>
     /// The panel every game fills alike: the band of its displays and buttons (a game's own art may stand beside
-    /// them), its Start button, and the black/red table's row of cards, whose newest is the drawn card.
+    /// them), its Start button, and the corner of the black/red row's newest card: the drawn card joins the row there.
     /// </summary>
-    private static readonly SKRectI Panel = new(190, 760, 1730, 1080), Start = new(1348, 904, 1570, 1016), CardSlot = new(560, 380, 960, 610);
+    private static readonly SKRectI Panel = new(190, 760, 1730, 1080), Start = new(1348, 904, 1570, 1016), CardSlot = new(795, 390, 840, 470);
 
     private static TourRegions Regions(SKRectI reels, SKRectI? cardSlot = null) => new(reels, Panel, Start, cardSlot ?? CardSlot);
 
