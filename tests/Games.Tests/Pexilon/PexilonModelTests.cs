@@ -254,6 +254,19 @@ public class PexilonModelTests
     }
 
     [Fact]
+    public void ARestoredGameKeepsTheSwitchOnAndPricesTheNextSpinIntoTheRestoredState()
+    {
+        var saving = new PexilonTable(AllZero);
+        saving.Play(5, AllZero);
+        saving.Switch(true);
+        PexilonTable table = PexilonTable.Restored(saving.SavedDocument());
+        SlotGameResult result = table.Play(5, [10, 20, 30, 40, 5]);
+        Assert.Equal(true, result.getParameters()["RESTART_ACTIVE"]);
+        Assert.Equal([4.0510554f, 0, 4.1668f, 0, 0], table.Factors);
+        Assert.Equal([9, 0, 9, 0, 0], Enumerable.Range(0, 5).Select(reel => Offered(table, reel, 10).MaxTotalWager));
+    }
+
+    [Fact]
     public void TwoMachinesKeepTheirOwnPricesAndSwitch()
     {
         var first = new PexilonTable(AllZero);
