@@ -45,12 +45,12 @@ public sealed class GambleScreensByHandTests(GambleScreensByHandTests.Hands hand
     private static Gamble Of(Screen screen) => screen switch
     {
         // the ladder's lamps stand in its column and its backdrop dims the reels; a won step moves the winnings,
-        // the lost end lights the lowest rung and empties the winnings
+        // the lost end lights the lowest rung and leaves the winnings at a single 0
         Screen.Ladder => new(TorvelloGambleScenes.WinThenLose, Left, "RISK_LADDER_CHOICE", "PLAY",
             s => s.Share(LadderColumn, DarkLamp) > 0.1,
             (s, round) => Brightness(s, TopLeftCell) < 0.7 * Brightness(round, TopLeftCell),
             (s, opening) => s.Difference(opening, WinningDisplay) > 3,
-            s => s.Share(LadderFloorRung, LitLamp) > 0.06 && s.Share(WinningDisplay, Digit) < 0.01),
+            s => s.Share(LadderFloorRung, LitLamp) > 0.06 && s.Share(WinningDisplay, Digit) < 0.04),
         // the cards lie on the table with the one to guess face down, red and black cover the panel's buttons; a
         // won step turns one more card face up
         Screen.BlackRed => new(TorvelloGambleScenes.BlackRedWinThenLose, Right, "RISK_BLACKRED_CHOICE", "RISK_BLACKRED_RED",

@@ -35,7 +35,8 @@ public sealed class AmbrosettLotteryWindowTests
                 {
                     if (shot.Share(Banner, Gold) > 0.05 && Enumerable.Range(1, 5).Count(i => shot.Share(Plate(i), Lit) > 0.025) == 1)
                         return true;
-                    if (shot.Share(WinningDigits, DigitGold) > 0.018)
+                    // a prize has four digits or more; the resting display shows a single 0
+                    if (shot.Share(WinningDigits, DigitGold) > 0.06)
                         throw new Xunit.Sdk.XunitException($"the winnings show the prize, but no picture caught the banner with one prize lit; last screenshot: {shot.Path}");
                     return false;
                 }, HandSteps.Patience, "the lottery's banner with one prize lit");
