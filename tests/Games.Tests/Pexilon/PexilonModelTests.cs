@@ -133,6 +133,44 @@ public class PexilonModelTests
     }
 
     [Fact]
+    public void AReSpinOfTheFirstReelAfterASpinOnOneLinePaysEveryLineAtTheCoinAndTheNextSpinPadsAsUsual()
+    {
+        var table = new PexilonTable(AllZero);
+        // the cherry in the middle of reel 2 prices reel 1 on the middle line
+        table.Random.Push(0, 10, 0, 0, 0);
+        table.Random.Push(0);
+        table.Send(GameAction.Id.PLAY, [new Wager(0, 1, 6)], null);
+        SlotGameResult result = table.Respin(0, 50, stop: 1);
+        Assert.Equal(0, table.MainMode.ReelPressedNum);
+        Assert.StartsWith("CCM", PexilonTable.Window(result.Matrix));
+        SlotLineWin top = result.getWinnings().OfType<SlotLineWin>().Single(w => w.LineId == 2);
+        Assert.Equal(5 * 10, top.WinSum);
+        Assert.All(Enumerable.Range(0, 5), reel => Assert.Equal(28, result.Matrix.getExtractAt(reel).ReelSize));
+        SlotGameResult spin = table.Play(5, [3, 4, 5, 6, 7]);
+        Assert.Equal([10, 13, 16, 19, 22], Enumerable.Range(0, 5).Select(reel => spin.Matrix.getExtractAt(reel).ReelSize));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0f, 0, 0, 0, 0 }, -1)]
+    [InlineData(new[] { 2f, 5, 5, 1, 0 }, 1)]
+    [InlineData(new[] { 0f, 0, 0, 0, 3 }, 4)]
+    public void TheHighestFactorNamesTheFirstReelOnATieAndNoneWhenAllAreZero(float[] factors, int reel)
+    {
+        var table = new PexilonTable(AllZero);
+        factors.CopyTo(table.Factors, 0);
+        Assert.Equal(reel, table.MainMode.GetHighestFeatureBetIndex());
+    }
+
+    [Theory]
+    [InlineData("REEL_2_10", 2)]
+    [InlineData("REEL_4_200", 4)]
+    [InlineData("REEL_3", -1)]
+    [InlineData("REEL__10", -1)]
+    [InlineData("PLAY", -1)]
+    public void TheReelOfAReSpinActionIsReadFromItsNameAndAMalformedNameNamesNone(string name, int reel) =>
+        Assert.Equal(reel, PexilonMainMode.ReelActionReel(name));
+
+    [Fact]
     public void TheSwitchActionShowsThePreviousPictureWithoutWinsAndMovesTheGeneratorByFiveStops()
     {
         var table = new PexilonTable(AllZero);
@@ -213,6 +251,19 @@ public class PexilonModelTests
         Assert.Equal([45, 45, 45, 45, 45, PexilonTable.PriceDraw], table.Random.Bounds);
         Assert.Equal(-1, table.MainMode.ReelPressedNum);
         Assert.DoesNotContain("RESTART_GAME_BET", result.getParameters().Keys);
+    }
+
+    [Fact]
+    public void ARestoredGameKeepsTheSwitchOnAndPricesTheNextSpinIntoTheRestoredState()
+    {
+        var saving = new PexilonTable(AllZero);
+        saving.Play(5, AllZero);
+        saving.Switch(true);
+        PexilonTable table = PexilonTable.Restored(saving.SavedDocument());
+        SlotGameResult result = table.Play(5, [10, 20, 30, 40, 5]);
+        Assert.Equal(true, result.getParameters()["RESTART_ACTIVE"]);
+        Assert.Equal([4.0510554f, 0, 4.1668f, 0, 0], table.Factors);
+        Assert.Equal([9, 0, 9, 0, 0], Enumerable.Range(0, 5).Select(reel => Offered(table, reel, 10).MaxTotalWager));
     }
 
     [Fact]

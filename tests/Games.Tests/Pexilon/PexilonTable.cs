@@ -1,9 +1,11 @@
 using SlotKiosk.Games.Tests.Oberquint;
+using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
 using zyq.server.Pexilon;
 
 namespace SlotKiosk.Games.Tests.Pexilon;
@@ -21,8 +23,15 @@ internal sealed class PexilonTable : MachineTable
     {
     }
 
-    private PexilonTable(ScriptedServerRandom random)
-        : base(random, new PexilonConfiguration()) => Random = random;
+    private PexilonTable(ScriptedServerRandom random, GameState? saved = null)
+        : base(random, new PexilonConfiguration(), saved) => Random = random;
+
+    /// <summary>The game as the app saves it now, type-named JSON of the state chain.</summary>
+    public string SavedDocument() => new SavedGameDocument(typeof(PexilonGamblingMachine)).Write(Mediator.GameState!);
+
+    /// <summary>A new machine restored from a saved document, the generator going on from the given stops.</summary>
+    public static PexilonTable Restored(string document, params int[] stops) =>
+        new(Scripted(stops), new SavedGameDocument(typeof(PexilonGamblingMachine)).Read(document));
 
     public ScriptedServerRandom Random { get; }
 
