@@ -3,6 +3,8 @@ using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.card;
+using zyq.server.gamingbase.model.game.risk.blackred;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tests.Plumvexa;
@@ -54,6 +56,32 @@ public class PlumvexaBlackRedTests : IDisposable
         Assert.True(SoundsScript.IsPlaying("BrRgLoop"));
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void TheTallSlotShowsTheCardJustDrawnFaceUp()
+    {
+        OpenOnFive();
+        Assert.False(Screen.SlotCard!.GameObject.ActiveSelf);
+
+        BlackRedResult? before = GetBlackRedResult();
+        mGame.Press(PlumvexaScene.LeftKey);
+        mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
+        Card drawn = GetBlackRedResult()!.Card!;
+        mGame.Host.StepUntil(() => Screen.SlotCard.GameObject.ActiveInHierarchy, 600, "the drawn card in the slot");
+
+        SpriteScript face = Screen.SlotCard.CurrentCard!;
+        Assert.Equal(SpriteScript.Find(SuitObject(Screen.SlotCard, drawn.Suit)), face);
+        Assert.Equal((int)drawn.Rank, face.FrameNr);
+        Assert.True(face.Visible);
+    }
+
+    private static GameObject? SuitObject(CardScript card, Card.CardSuit suit) => suit switch
+    {
+        Card.CardSuit.DIAMOND => card.Diamonds,
+        Card.CardSuit.HEART => card.Hearts,
+        Card.CardSuit.SPADES => card.Spades,
+        _ => card.Clubs,
+    };
 
     [Fact]
     public void ThirtySecondsWithoutAPressCollectAndCloseWithoutTheSecondsWait()
