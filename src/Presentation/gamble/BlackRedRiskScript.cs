@@ -117,7 +117,7 @@ public class BlackRedRiskScript : Behaviour
     /// <summary>What the peak animation waits for before it looks at the peak-win sound again: the next frame.</summary>
     protected virtual object? WhileThePeakWinSounds() => null;
 
-    /// <summary>A drawn card has been turned up in the row: a screen with its own place for the drawn card shows it there.</summary>
+    /// <summary>A drawn card is being turned up in the row: a screen with its own place for the drawn card shows it there.</summary>
     protected virtual void ShowDrawnCard(BlackRedResult result)
     {
     }
@@ -212,6 +212,8 @@ public class BlackRedRiskScript : Behaviour
                 result = Slotgame.GetBlackRedResult();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
+                if (result is not null)
+                    ShowDrawnCard(result);
                 GambleParts.ShowWinSumOnPanel();
                 if (result?.PeakBetStep == true)
                 {
@@ -226,11 +228,7 @@ public class BlackRedRiskScript : Behaviour
             while (IsAlive(mCardsScript) && mCardsScript!.IsShowingResult)
                 yield return null;
             if (!collected)
-            {
-                if (result is not null)
-                    ShowDrawnCard(result);
                 DebugScript.Log(Slotgame.GetGameName() + " black/red card shown");
-            }
             if (collected || result is null || result.PeakBetStep || !result.Won)
                 break;
             DandBScript.LightActiveButtons(false, false);

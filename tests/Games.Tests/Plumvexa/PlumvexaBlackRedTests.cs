@@ -61,18 +61,22 @@ public class PlumvexaBlackRedTests : IDisposable
     public void TheTallSlotShowsTheCardJustDrawnFaceUp()
     {
         OpenOnFive();
-        Assert.False(Screen.SlotCard!.GameObject.ActiveSelf);
+        Assert.Null(Screen.SlotCard);
 
         BlackRedResult? before = GetBlackRedResult();
         mGame.Press(PlumvexaScene.LeftKey);
         mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
         Card drawn = GetBlackRedResult()!.Card!;
-        mGame.Host.StepUntil(() => Screen.SlotCard.GameObject.ActiveInHierarchy, 600, "the drawn card in the slot");
+        mGame.Host.StepUntil(() => Screen.SlotCard is not null, 600, "the drawn card in the slot");
+        mGame.Host.Step(2);
 
-        SpriteScript face = Screen.SlotCard.CurrentCard!;
-        Assert.Equal(SpriteScript.Find(SuitObject(Screen.SlotCard, drawn.Suit)), face);
-        Assert.Equal((int)drawn.Rank, face.FrameNr);
-        Assert.True(face.Visible);
+        // exactly one suit sprite of the slot's card is drawn, that of the drawn card, and nothing lies over it
+        FrameDrawing frame = mGame.Host.Engine.GetSystem<DrawSystem>()!.Last;
+        List<DrawItem> faces = frame.ScreenItems.Where(i => ReferenceEquals(i.Object.Transform.Parent?.Parent, Screen.SlotCard!.Transform)).ToList();
+        DrawItem face = Assert.Single(faces);
+        Assert.Equal(SpriteScript.Find(SuitObject(Screen.SlotCard!, drawn.Suit)), SpriteScript.Find(face.Object));
+        Assert.Equal((int)drawn.Rank, SpriteScript.Find(face.Object)!.FrameNr);
+        Assert.Same(face.Object, frame.TopmostAt(face.ScreenRect.Center)?.Object);
     }
 
     private static GameObject? SuitObject(CardScript card, Card.CardSuit suit) => suit switch

@@ -9,8 +9,6 @@ public static class KnownDefects
 {
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
-        // Plumvexa's own black/red screen: the tall slot stays dark after the card
-        ("PlumvexaCherries", "black-red-card", ScreenChecks.Card),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));

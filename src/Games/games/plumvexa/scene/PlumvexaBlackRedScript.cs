@@ -13,8 +13,16 @@ public sealed class PlumvexaBlackRedScript : BlackRedRiskScript
 {
     public GameObject? LadderRiskFireworks;
 
-    /// <summary>The card face in the tall slot, hidden until a card is drawn; it lies over the slot's face-down card.</summary>
-    public CardScript? SlotCard;
+    /// <summary>The card template the tall slot shows the drawn card with.</summary>
+    public GameObject? CardTemplate;
+
+    /// <summary>The face-down card in the tall slot: the drawn card is laid over it.</summary>
+    public GameObject? SlotCardBack;
+
+    private CardScript? mSlotCard;
+
+    /// <summary>The card drawn last, face up in the tall slot; none before the first card.</summary>
+    public CardScript? SlotCard => mSlotCard;
 
     public static new PlumvexaBlackRedScript? Instance => BlackRedRiskScript.Instance as PlumvexaBlackRedScript;
 
@@ -24,11 +32,25 @@ public sealed class PlumvexaBlackRedScript : BlackRedRiskScript
 
     protected override void ShowDrawnCard(BlackRedResult result)
     {
-        if (!IsAlive(SlotCard) || result.Card is not { } card)
+        if (!IsAlive(CardTemplate) || !IsAlive(SlotCardBack) || result.Card is not { } card)
             return;
-        SlotCard!.GameObject.SetActive(true);
-        SlotCard.Set(card.Suit, card.Rank, true);
+        if (!IsAlive(mSlotCard))
+        {
+            GameObject face = GameObject.Instantiate(CardTemplate!, Transform);
+            face.Name = "Slot card face";
+            face.SetActive(true);
+            face.SetLayerRecursively(GameObject.Layer);
+            face.Transform.LocalRotation = Quaternion.Identity;
+            face.Transform.LocalPosition = SlotCardBack!.Transform.LocalPosition + new Vector3(0, 0, -1);
+            float scale = SlotCardWidth / BlackRedRiskTemplates.CardWidth;
+            face.Transform.LocalScale = new Vector3(scale, scale, 1);
+            mSlotCard = face.GetComponent<CardScript>();
+        }
+        mSlotCard?.Set(card.Suit, card.Rank, true);
     }
+
+    /// <summary>The width of the tall slot's card.</summary>
+    public const float SlotCardWidth = 90;
 
     /// <summary>One firework somewhere above the cards, then a pause of 0.1 to 0.5 s.</summary>
     protected override object? WhileThePeakWinSounds()

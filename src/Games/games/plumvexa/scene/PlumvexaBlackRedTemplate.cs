@@ -51,7 +51,7 @@ public static class PlumvexaBlackRedTemplate
         SceneQuads.Quad("Title", PlumvexaGambleArt.Title, 720, 110, new Vector3(0, 370, 10), holder);
         // the gold rim round the screen's black left margin, which the script makes at (-402, 300)
         SceneQuads.Quad("Margin rim", PlumvexaGambleArt.MarginRim, 124, 481, new Vector3(-452, 71.5f, 20), holder);
-        CardScript slotFace = slotCard(holder);
+        GameObject slotBack = slotCard(holder);
         display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
         display("Gewinn", new Vector3(150, 250, 10), holder);
         display("Einsatz", new Vector3(490, 250, 10), holder);
@@ -66,7 +66,8 @@ public static class PlumvexaBlackRedTemplate
         cards.AddComponent<CardsScript>().CardTemplate = SceneManager.Template(BlackRedRiskTemplates.Card);
         PlumvexaBlackRedScript screen = holder.AddComponent<PlumvexaBlackRedScript>();
         screen.LadderRiskFireworks = SceneManager.Template(Firework);
-        screen.SlotCard = slotFace;
+        screen.CardTemplate = SceneManager.Template(BlackRedRiskTemplates.Card);
+        screen.SlotCardBack = slotBack;
         screen.DivideButton = divide.GameObject;
         screen.PeakDigits = digits("PeakDigits", holder, -190);
         screen.WinDigits = digits("WinDigits", holder, 150);
@@ -100,24 +101,14 @@ public static class PlumvexaBlackRedTemplate
         button.OnButtonObj.Add(holder);
     }
 
-    /// <summary>
-    /// The card to guess, face down in the tall slot in front of the screen's black left margin, and, over it, the
-    /// face of the card drawn last, hidden until a card is drawn.
-    /// </summary>
-    private static CardScript slotCard(GameObject holder)
+    /// <summary>The card to guess, face down in the tall slot in front of the screen's black left margin.</summary>
+    private static GameObject slotCard(GameObject holder)
     {
-        var slot = new Vector3(-452, 71.5f, -95);
         var back = new GameObject("Slot card", holder);
-        back.Transform.LocalPosition = slot;
-        GambleArt.Resize(CardArt.Back(back, "PlumvexaSlotCard", BlackRedRiskTemplates.CardWidth, BlackRedRiskTemplates.CardHeight), 90, 128);
-        GameObject face = GameObject.Instantiate(SceneManager.Template(BlackRedRiskTemplates.Card), holder.Transform);
-        face.Name = "Slot card face";
-        face.Transform.LocalRotation = Quaternion.Identity;
-        face.Transform.LocalPosition = slot + new Vector3(0, 0, -1);
-        float scale = 90f / BlackRedRiskTemplates.CardWidth;
-        face.Transform.LocalScale = new Vector3(scale, scale, 1);
-        face.SetActive(false);
-        return face.GetComponent<CardScript>()!;
+        back.Transform.LocalPosition = new Vector3(-452, 71.5f, -95);
+        GambleArt.Resize(CardArt.Back(back, "PlumvexaSlotCard", BlackRedRiskTemplates.CardWidth, BlackRedRiskTemplates.CardHeight),
+            PlumvexaBlackRedScript.SlotCardWidth, 128);
+        return back;
     }
 
     private static void display(string caption, Vector3 at, GameObject holder) =>
