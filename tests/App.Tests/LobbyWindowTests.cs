@@ -1,16 +1,19 @@
 using SkiaSharp;
+using SlotKiosk.App.Tests.RealInput;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests;
 
 /// <summary>
 /// The app opened without a scene comes up on the lobby through the start loader (offline on a fresh data folder):
-/// screenshots of the boxes in front and beside it as the circle turns, of the settings screen, and of the
-/// download question of a game not yet downloaded, checked region by region for their painted look.
+/// pictures of the boxes in front and beside it as a hand's swipes turn the circle, of the settings screen, and of
+/// the download question of a game not yet downloaded, checked region by region for their painted look. One lobby
+/// run gives the pictures of the lobby, one of the bundle test scene the question; both run at once, each in an X
+/// session of its own, and every picture is taken once the window stands still.
 /// </summary>
-[Collection(LobbyWindowCollection.Name)]
-public class LobbyWindowTests
+public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixture<LobbyWindowTests.Pictures>
 {
-    // Screen pixels from the top left of the 1920 x 1080 screenshot.
+    // Design-screen pixels from the top left.
     private static readonly SKRectI FrontPanel = new(800, 700, 1120, 820);
     private static readonly SKRectI FrontPanelTop = new(800, 352, 1120, 390);
     private static readonly SKRectI FrontLeftRim = new(744, 420, 762, 800);
@@ -25,7 +28,7 @@ public class LobbyWindowTests
     private static readonly SKRectI FrontFirstPicture = new(773, 406, 885, 476);
     private static readonly SKRectI FrontSecondPicture = new(773, 505, 885, 574);
     private static readonly SKRectI Backdrop = new(40, 300, 400, 700);
-    private static readonly (int X, int Y) FirstTeaser = (960, 442);
+    private static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI SettingsCorner = new(12, 1000, 392, 1066);
     private static readonly SKRectI PageCorner = new(1527, 10, 1908, 80);
     private static readonly SKRectI PushOnButton = new(590, 345, 925, 425);
@@ -37,43 +40,92 @@ public class LobbyWindowTests
     private static readonly SKRectI YesButton = new(530, 625, 885, 725);
     private static readonly SKRectI NoButton = new(1035, 625, 1390, 725);
 
-    /// <summary>Frames until the start loader, the intro and the rising circle are over, with room for a busy machine.</summary>
-    private const int BoxesInView = 600;
+    private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
 
-    private const string Swipe = "1300,540,800,540";
+    public const string Front = "lobby", Games = "games", GamesInfo = "gamesinfo", Settings = "settings", Dialog = "dialog";
 
-    private static SKBitmap Shot(string name, params string[] args)
+    /// <summary>The pictures of the two runs, taken as a hand turns the circle, presses the settings key and taps a teaser.</summary>
+    public sealed class Pictures
     {
-        string shot = AppProcess.TempFile(name);
-        (int code, string output) = AppProcess.Run([.. args, "--screenshot", shot]);
-        Assert.True(code == 0, output);
-        SKBitmap image = SKBitmap.Decode(shot);
-        mShots.AddOrUpdate(image, shot);
-        return image;
-    }
+        private readonly Dictionary<string, Shot> mShots = [];
+        private readonly Dictionary<string, string> mFailures = [];
 
-    /// <summary>The lobby after <paramref name="swipes"/> swipes to the left, each a second after the last.</summary>
-    private static SKBitmap Turned(string name, int swipes, string scene = "", string extra = "")
-    {
-        var input = string.Join(' ', Enumerable.Range(0, swipes).Select(i => $"{BoxesInView + 60 * i}:swipe:{Swipe}"));
-        int end = BoxesInView + 60 * swipes + 120;
-        var args = new List<string> { "--frames", end.ToString() };
-        if (scene.Length > 0)
-            args.AddRange(["--scene", scene]);
-        if (input.Length + extra.Length > 0)
-            args.AddRange(["--input", (input + " " + extra).Trim()]);
-        return Shot(name, [.. args]);
-    }
+        public Pictures()
+        {
+            if (!XSession.ToolsInstalled)
+                return;
+            Parallel.Invoke(() => Run("lobby", [], TourTheLobby), () => Run("dialog", ["--scene", "KioskBundleTest"], AskForTheDownload));
+        }
 
-    // Where each screenshot lies, for the failure messages.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKBitmap, string> mShots = new();
+        /// <summary>The picture of that name; a failed run fails the tests that read its pictures, with its reason.</summary>
+        internal Shot Of(string name)
+        {
+            Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
+            lock (mShots)
+            {
+                if (mShots.TryGetValue(name, out Shot? shot))
+                    return shot;
+                throw new Xunit.Sdk.XunitException($"no {name} picture: " + string.Join("\n", mFailures.Values));
+            }
+        }
+
+        /// <summary>Keeps the picture under its own name: the window's later dumps reuse the names of the steps.</summary>
+        private void Keep(string name, Shot shot)
+        {
+            string path = Path.Combine(Path.GetDirectoryName(shot.Path)!, name + ".png");
+            using (FileStream file = File.Create(path))
+                shot.Image.Encode(file, SKEncodedImageFormat.Png, 100);
+            lock (mShots)
+                mShots[name] = shot with { Path = path };
+        }
+
+        private void Run(string run, string[] args, Action<AppWindow> hand)
+        {
+            try
+            {
+                using var x = new XSession();
+                (int code, string output) = AppProcess.Run((app, _) =>
+                    {
+                        hand(AppWindow.Find(x, "SlotKiosk"));
+                        Terminate(app);
+                    },
+                    new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, args);
+                if (code != 0)
+                    throw new Xunit.Sdk.XunitException($"exit {code}\n{output}");
+            }
+            catch (Exception e)
+            {
+                lock (mShots)
+                    mFailures[run] = $"the {run} run failed: {e.Message}";
+            }
+        }
+
+        /// <summary>Up and still with the front box's panel drawn: past the start loader, the intro and the rising circle.</summary>
+        private static Shot Opened(AppWindow window) => Settled(window, "opened", Boxes, shot => shot.Share(FrontPanel, Navy) > 0.5);
+
+        private void TourTheLobby(AppWindow window)
+        {
+            Shot front = Opened(window);
+            Keep(Front, front);
+            Shot games = TurnLobby(window, front, 2, Boxes, TeasersInFront);
+            Keep(Games, games);
+            Keep(GamesInfo, TurnLobby(window, games, 2, Boxes));
+            Keep(Settings, PressUntilChanged(window, Settings, () => window.HoldKey("F1", FingerPressSeconds), Boxes, TimeSpan.FromSeconds(8)));
+        }
+
+        private void AskForTheDownload(AppWindow window)
+        {
+            // The test scene lists the bundle game first in the games box.
+            TurnLobby(window, Opened(window), 2, Boxes, TeasersInFront);
+            Keep(Dialog, PressUntilChanged(window, Dialog, () => window.Press(FirstTeaser.X, FirstTeaser.Y, FingerPressSeconds), Boxes,
+                TimeSpan.FromSeconds(8)));
+        }
+    }
 
     [SkippableFact]
     public void TheAppOpensOnTheFramedGalleryBoxWithTheNoConnectionSignOverALitBackdrop()
     {
-        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-
-        using SKBitmap image = Shot("lobby.png", "--frames", (BoxesInView + 60).ToString());
+        Shot image = pictures.Of(Front);
 
         AtLeast(image, FrontPanel, Navy, 0.7, "the shaded panel of the front box");
         AtLeast(image, FrontLeftRim, Gold, 0.25, "the gold rim of the front box");
@@ -92,9 +144,7 @@ public class LobbyWindowTests
     [SkippableFact]
     public void TwoSwipesBringTheGamesBoxWithTorvellosFruitTeaserBetweenNewsAndHighScores()
     {
-        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-
-        using SKBitmap image = Turned("games.png", 2);
+        Shot image = pictures.Of(Games);
 
         // Its teasers fill the panel as the app brings more games: the panel shows above the first one.
         AtLeast(image, FrontPanelTop, Navy, 0.7, "the games box in front");
@@ -109,9 +159,7 @@ public class LobbyWindowTests
     [SkippableFact]
     public void FourSwipesBringTheGamesInfoBoxWithTheGamesPicturesAndTheInformationBesideIt()
     {
-        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-
-        using SKBitmap image = Turned("gamesinfo.png", 4);
+        Shot image = pictures.Of(GamesInfo);
 
         AtLeast(image, FrontTitlePlate, Maroon, 0.35, "the title plate of the games-info box");
         AtLeast(image, FrontSecondPicture, Cherry, 0.01, "Torvello's fruit picture in the games-info list");
@@ -123,9 +171,7 @@ public class LobbyWindowTests
     [SkippableFact]
     public void TheSettingsKeyShowsTheFramedSettingsScreenWithItsPaintedButtons()
     {
-        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-
-        using SKBitmap image = Shot("settings.png", "--frames", (BoxesInView + 200).ToString(), "--input", $"{BoxesInView}:key:F1");
+        Shot image = pictures.Of(Settings);
 
         AtLeast(image, SettingsTitle, Maroon, 0.3, "the title plate of the settings box");
         AtLeast(image, SettingsTitle, White, 0.04, "its headline");
@@ -139,10 +185,7 @@ public class LobbyWindowTests
     [SkippableFact]
     public void ATapOnAGameNotYetDownloadedAsksInTheFramedDialogWithPaintedButtons()
     {
-        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-
-        // The test scene lists the bundle game first in the games box.
-        using SKBitmap image = Turned("dialog.png", 2, "KioskBundleTest", $"{BoxesInView + 180}:tap:{FirstTeaser.X},{FirstTeaser.Y}");
+        Shot image = pictures.Of(Dialog);
 
         AtLeast(image, DialogText, White, 0.05, "the question with the download size");
         AtLeast(image, YesButton, Green, 0.35, "the painted yes button");
@@ -165,29 +208,15 @@ public class LobbyWindowTests
     private static bool Steel(SKColor p) => Math.Abs(p.Red - p.Green) < 20 && Math.Abs(p.Green - p.Blue) < 28 && p.Red > 60 && p.Red < 200;
     private static bool Cream(SKColor p) => p.Red > 200 && p.Green > 180 && p.Blue > 130 && p.Red > p.Blue + 15;
 
-    private static void AtLeast(SKBitmap image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
+    private static void AtLeast(Shot image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
     {
-        double found = Share(image, area, kind);
-        Assert.True(found >= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at least {share:P1}, in {ShotOf(image)}");
+        double found = image.Share(area, kind);
+        Assert.True(found >= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at least {share:P1}, in {image.Path}");
     }
 
-    private static void AtMost(SKBitmap image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
+    private static void AtMost(Shot image, SKRectI area, Func<SKColor, bool> kind, double share, string what)
     {
-        double found = Share(image, area, kind);
-        Assert.True(found <= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at most {share:P1}, in {ShotOf(image)}");
-    }
-
-    private static string ShotOf(SKBitmap image) => mShots.TryGetValue(image, out string? path) ? path : "the screenshot";
-
-    private static double Share(SKBitmap image, SKRectI area, Func<SKColor, bool> counts)
-    {
-        int count = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-            for (int x = area.Left; x < area.Right; x++)
-            {
-                if (counts(image.GetPixel(x, y)))
-                    count++;
-            }
-        return count / (double)(area.Width * area.Height);
+        double found = image.Share(area, kind);
+        Assert.True(found <= share, $"{what} in {area}: {found:P1} of the pixels fit, expected at most {share:P1}, in {image.Path}");
     }
 }

@@ -10,7 +10,7 @@ namespace SlotKiosk.App.Tests.Persistence;
 /// more, because the server's draw is random and a press after a win collects it instead of spinning, so that
 /// rounds end in the main game and are saved whatever is drawn. The run's end runs the app's quit sequence.
 /// </summary>
-internal sealed class AppDataFolder
+public sealed class AppDataFolder
 {
     public const int FramesPerPress = 160;
     private const int FirstSpinFrame = 100;
@@ -25,6 +25,16 @@ internal sealed class AppDataFolder
     public string SettingsFile => Path.Combine(Folder, FileSettingsStore.DefaultFileName);
 
     public static string StartKey => TorvelloScene.StartKey.ToString();
+
+    /// <summary>A new data folder holding a copy of this one's files, so several tests can start from one played state.</summary>
+    public AppDataFolder Copy()
+    {
+        var copy = new AppDataFolder();
+        Directory.CreateDirectory(copy.Folder);
+        foreach (string file in Directory.GetFiles(Folder))
+            File.Copy(file, Path.Combine(copy.Folder, Path.GetFileName(file)));
+        return copy;
+    }
 
     /// <summary>Runs Torvello with at least <paramref name="spins"/> spins (the stake raised first when asked), then quits.</summary>
     public (int ExitCode, string Output) PlayTorvello(int spins, bool raiseStake = true, bool window = false)

@@ -6,11 +6,28 @@ namespace SlotKiosk.App.Tests.Persistence;
 
 /// <summary>
 /// The settings file of a real run, damaged in the ways a crash, a bad disk or a hand can damage it: the next start
-/// of the app never fails, keeps the damaged file aside, and the game can be played.
+/// of the app never fails, keeps the damaged file aside, and the game can be played. Every test damages its own copy
+/// of one folder in which the app played a spin.
 /// </summary>
-public class DamagedSettingsTests
+public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played) : IClassFixture<DamagedSettingsTests.PlayedFolder>
 {
     private const string Credits = TorvelloScene.Name + "_Credits";
+
+    /// <summary>A data folder after one spin of Torvello, played once for all the tests.</summary>
+    public sealed class PlayedFolder
+    {
+        private readonly AppDataFolder mFolder = new();
+        private readonly (int ExitCode, string Output) mRun;
+
+        public PlayedFolder() => mRun = mFolder.PlayTorvello(spins: 1);
+
+        /// <summary>A copy of the played folder, for one test to damage.</summary>
+        public AppDataFolder Copy()
+        {
+            Assert.True(mRun.ExitCode == 0, mRun.Output);
+            return mFolder.Copy();
+        }
+    }
 
     public static TheoryData<string> Unreadable => new()
     {
@@ -38,8 +55,7 @@ public class DamagedSettingsTests
     [MemberData(nameof(Unreadable))]
     public void AnUnreadableSettingsFileIsKeptAsideAndTheGameStartsAnew(string how)
     {
-        var data = new AppDataFolder();
-        Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
+        AppDataFolder data = played.Copy();
         byte[] damaged = Damage(how, File.ReadAllText(data.SettingsFile));
         Assert.NotEqual(File.ReadAllBytes(data.SettingsFile), damaged);
         File.WriteAllBytes(data.SettingsFile, damaged);
@@ -56,8 +72,7 @@ public class DamagedSettingsTests
     [Fact]
     public void StoredCreditsBelowZeroStartTheGameAnewWithItsDefaultCredits()
     {
-        var data = new AppDataFolder();
-        Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
+        AppDataFolder data = played.Copy();
         string good = File.ReadAllText(data.SettingsFile);
         File.WriteAllText(data.SettingsFile, Regex.Replace(good, $"\"{Credits}\":{{\"int\":-?\\d+}}", $"\"{Credits}\":{{\"int\":-50}}"));
 
@@ -72,8 +87,7 @@ public class DamagedSettingsTests
     [Fact]
     public void ASavedGameNamingATypeOutsideTheAllowListStartsAnewKeepingTheCreditsWithOneWarning()
     {
-        var data = new AppDataFolder();
-        Assert.Equal(0, data.PlayTorvello(spins: 1).ExitCode);
+        AppDataFolder data = played.Copy();
         long credits = data.Credits();
         string good = File.ReadAllText(data.SettingsFile);
         const string foreign = "System.Diagnostics.Process, System.Diagnostics.Process";

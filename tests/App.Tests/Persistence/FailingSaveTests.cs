@@ -83,8 +83,9 @@ public sealed class FailingSaveTests : IDisposable
         string shot = AppProcess.TempFile("save-failed.png");
 
         // the developer menu's "Low Value" picture makes the spin a small win; the press at 400 collects it, which
-        // ends the round and saves; the message stays 8 s and at least 300 frames, past the screenshot at 600
-        (int code, string output) = AppProcess.RunOn(data.Home, null, "--dev", "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
+        // ends the round and saves; the message stays 8 s and at least 300 frames, past the screenshot at 600 (on
+        // fixed steps, so a busy machine's slow frames do not run its 8 s out first)
+        (int code, string output) = AppProcess.RunOn(data.Home, null, "--dev", "--fixed-step", "--scene", SlotKiosk.Games.Torvello.TorvelloScene.Name,
             "--frames", "600", "--input", $"20:tap:96,54 40:tap:326,313 60:key:{AppDataFolder.StartKey} 400:key:{AppDataFolder.StartKey}",
             "--screenshot", shot);
 

@@ -96,8 +96,13 @@ internal sealed class AppWindow
     {
         SKBitmap image = XwdImage.Decode(mX.RunBytes("xwd", "-silent", "-id", mId));
         string path = Path.Combine(mShotFolder, name + ".png");
+        // the fastest PNG there is: a hand's wait takes a dump every quarter second, on a machine that may be busy. The
+        // pixmap stays referenced until the encoder is done: collected during the native call, it would free the
+        // pixels' description under it.
+        using (SKPixmap pixels = image.PeekPixels())
         using (FileStream file = File.Create(path))
-            image.Encode(file, SKEncodedImageFormat.Png, 100);
+        using (var stream = new SKManagedWStream(file))
+            pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1));
         return new Shot(image, path, Box());
     }
 

@@ -13,9 +13,10 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// with the panel button a player uses at the offer, a won step played with the Left button and further steps
 /// until one loses the gamble. The app's Torvello test scenes decide the steps (won and lost in turn); frames
 /// advance the game by fixed steps, so a moment that lasts a second of game time stays long enough in the window
-/// to be seen. Every screen is checked in window dumps region by region.
+/// to be seen. Every screen is checked in window dumps region by region. The three screens are played at once, each
+/// in an X session of its own.
 /// </summary>
-public sealed class GambleScreensByHandTests
+public sealed class GambleScreensByHandTests(GambleScreensByHandTests.Hands hands) : IClassFixture<GambleScreensByHandTests.Hands>
 {
     private const string FrameSleepMs = "20";
 
@@ -44,12 +45,12 @@ public sealed class GambleScreensByHandTests
     private static Gamble Of(Screen screen) => screen switch
     {
         // the ladder's lamps stand in its column and its backdrop dims the reels; a won step moves the winnings,
-        // the lost end lights the lowest rung and empties the winnings
+        // the lost end lights the lowest rung and leaves the winnings at a single 0
         Screen.Ladder => new(TorvelloGambleScenes.WinThenLose, Left, "RISK_LADDER_CHOICE", "PLAY",
             s => s.Share(LadderColumn, DarkLamp) > 0.1,
             (s, round) => Brightness(s, TopLeftCell) < 0.7 * Brightness(round, TopLeftCell),
             (s, opening) => s.Difference(opening, WinningDisplay) > 3,
-            s => s.Share(LadderFloorRung, LitLamp) > 0.06 && s.Share(WinningDisplay, Digit) < 0.01),
+            s => s.Share(LadderFloorRung, LitLamp) > 0.06 && s.Share(WinningDisplay, Digit) < 0.04),
         // the cards lie on the table with the one to guess face down, red and black cover the panel's buttons; a
         // won step turns one more card face up
         Screen.BlackRed => new(TorvelloGambleScenes.BlackRedWinThenLose, Right, "RISK_BLACKRED_CHOICE", "RISK_BLACKRED_RED",
@@ -65,11 +66,25 @@ public sealed class GambleScreensByHandTests
             s => s.Share(PlusFloorRung, LitLamp) > 0.05),
     };
 
+    public sealed record Outcome(int Code, string Output, Match Spin, Match Finish);
+
+    public sealed class Hands() : RunsAtOnce<Screen, Outcome>(Enum.GetValues<Screen>(), Play);
+
     [SkippableTheory]
     [InlineData(Screen.Ladder)]
     [InlineData(Screen.BlackRed)]
     [InlineData(Screen.LadderPlus)]
     public void AWonRoundOpensTheGambleByItsButtonAndAHandPlaysAWonAndALostStep(Screen screen)
+    {
+        (int code, string output, Match spin, Match finish) = hands.Of(screen);
+
+        Assert.True(code == 0, output);
+        Assert.Equal("25", spin.Groups[1].Value);
+        Assert.Contains(Of(screen).ChoiceAction + ": stake 25, credits 9975 -> 9975", output);
+        Assert.True(finish.Groups[3].Value == "9975", $"the lost gamble pays nothing: {finish.Value}");
+    }
+
+    private static Outcome Play(Screen screen)
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         Gamble gamble = Of(screen);
@@ -84,8 +99,9 @@ public sealed class GambleScreensByHandTests
                 // the third stake, at which the two Cherries pay a ladder amount
                 for (int raise = 0; raise < 2; raise++)
                 {
-                    Shot stake = window.Take("stake");
-                    PressUntilSeen(window, Left, stake, StakeDisplay, $"the stake raised ({raise + 1})");
+                    // pressed again only after long enough for a slow frame to show the last press: a second one taken raises it twice
+                    PressUntilChanged(window, $"stake-raised-{raise + 1}", () => window.Press(Left.X, Left.Y, FingerPressSeconds), StakeDisplay,
+                        TimeSpan.FromSeconds(8));
                 }
                 PickPicture(window, LowValue);
                 spin = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, Line("PLAY"),
@@ -117,38 +133,12 @@ public sealed class GambleScreensByHandTests
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             "--dev", "--scene", gamble.Scene, "--fixed-step", "--frame-sleep", FrameSleepMs);
-
-        Assert.True(code == 0, output);
-        Assert.Equal("25", spin!.Groups[1].Value);
-        Assert.Contains(gamble.ChoiceAction + ": stake 25, credits 9975 -> 9975", output);
-        Assert.True(finish!.Groups[3].Value == "9975", $"the lost gamble pays nothing: {finish.Value}");
+        return new(code, output, spin!, finish!);
     }
 
     private static bool Digit(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
 
     private static Regex Line(string action) => new("Torvello " + action + @": stake (\d+), credits (\d+) -> (\d+)");
-
-    /// <summary>Presses a panel button until the area shows a change against <paramref name="before"/>.</summary>
-    private static void PressUntilSeen(AppWindow window, (float X, float Y) button, Shot before, SKRectI area, string what)
-    {
-        DateTime end = DateTime.UtcNow + Patience;
-        while (true)
-        {
-            window.Press(button.X, button.Y, FingerPressSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
-            Shot shot;
-            do
-            {
-                Thread.Sleep(250);
-                shot = window.Take("pressed");
-                if (shot.Difference(before, area) > 3)
-                    return;
-            }
-            while (DateTime.UtcNow < next);
-            if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"{what} was not seen; last screenshot: {shot.Path}");
-        }
-    }
 
     private static double Brightness(Shot shot, SKRectI area)
     {

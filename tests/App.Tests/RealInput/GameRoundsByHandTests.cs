@@ -9,14 +9,20 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// <summary>
 /// A won round of a game in the real app, played by a hand's input on an X server of the test's own: the developer
 /// menu's picture picked with the pointer, the spin started and the win collected with the panel's Start button
-/// (pointer presses held like a finger's), and the menu key back to the lobby.
+/// (pointer presses held like a finger's), and the menu key back to the lobby. The games are played at once, each
+/// in an X session of its own.
 /// </summary>
-public sealed class GameRoundsByHandTests
+public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
     public enum Picture { HighValue, LowValue }
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
+
+    public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
+
+    public sealed class Hands()
+        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -27,6 +33,20 @@ public sealed class GameRoundsByHandTests
     [InlineData("Ambrosett", Picture.LowValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
+        (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
+
+        Assert.True(code == 0, output);
+        long stake = Number(play, 1), creditsBefore = Number(play, 2), creditsAfterStake = Number(play, 3);
+        Assert.True(creditsAfterStake == creditsBefore - stake, $"the spin takes the stake: {play.Value}");
+        Assert.True(Number(finish, 2) == creditsAfterStake && Number(finish, 3) > creditsAfterStake,
+            $"the collect adds the win to the credits the spin left: {finish.Value}");
+        List<string> texts = AppProcess.TextLines(output);
+        Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
+    }
+
+    private static Outcome Play((string Game, Picture Picture) hand)
+    {
+        (string game, Picture picture) = hand;
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();
         string lastFrame = AppProcess.TempFile(game + "-at-quit.png");
@@ -56,14 +76,7 @@ public sealed class GameRoundsByHandTests
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             "--dev", "--scene", game, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
-
-        Assert.True(code == 0, output);
-        long stake = Number(play!, 1), creditsBefore = Number(play!, 2), creditsAfterStake = Number(play!, 3);
-        Assert.True(creditsAfterStake == creditsBefore - stake, $"the spin takes the stake: {play!.Value}");
-        Assert.True(Number(finish!, 2) == creditsAfterStake && Number(finish!, 3) > creditsAfterStake,
-            $"the collect adds the win to the credits the spin left: {finish!.Value}");
-        List<string> texts = AppProcess.TextLines(output);
-        Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
+        return new(code, output, play!, finish!, lastFrame);
     }
 
     private static long Number(Match line, int group) => long.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);

@@ -11,7 +11,8 @@ namespace SlotKiosk.App.Tests.RealInput;
 /// </summary>
 internal static class HandSteps
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    /// <summary>How long a step waits: a machine loaded many times over its cores draws a frame a second or slower.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(300);
 
     /// <summary>How long a finger stays on a button.</summary>
     public const double FingerPressSeconds = 0.15;
@@ -19,18 +20,19 @@ internal static class HandSteps
     private const double MenuPressSeconds = 0.1;
 
     /// <summary>
-    /// Waits until the area stands still between two dumps half a second apart (and shows what <paramref name="also"/>
-    /// asks, if given).
+    /// Waits until the area stands still over three dumps at least half a second apart (and shows what
+    /// <paramref name="also"/> asks, if given): on a busy machine one frame may stand for a second.
     /// </summary>
     public static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
     {
         Shot last = window.Take(name);
+        int still = 0;
         return window.WaitFor(name, shot =>
         {
             Thread.Sleep(500);
-            bool still = shot.Difference(last, area) < 1;
+            still = shot.Difference(last, area) < 1 ? still + 1 : 0;
             last = shot;
-            return still && (also == null || also(shot));
+            return still >= 2 && (also == null || also(shot));
         }, Patience, $"a still picture ({name})");
     }
 
@@ -67,6 +69,69 @@ internal static class HandSteps
     }
 
     /// <summary>
+    /// Presses until the window shows what <paramref name="shown"/> asks: a press the game does not take yet, or one
+    /// lost between two slow frames, changes nothing, and a hand presses again after <paramref name="between"/>.
+    /// </summary>
+    public static Shot PressUntilShown(AppWindow window, string name, Action press, Func<Shot, bool> shown, TimeSpan between)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            press();
+            DateTime next = DateTime.UtcNow + between;
+            Shot shot;
+            do
+            {
+                Thread.Sleep(250);
+                shot = window.Take(name);
+                if (shown(shot))
+                    return shot;
+            }
+            while (DateTime.UtcNow < next);
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"{name}: the presses did not bring it within {Patience.TotalSeconds} s; last screenshot: {shot.Path}");
+        }
+    }
+
+    /// <summary>
+    /// Presses until the area differs from what it showed before the first press (see <see cref="PressUntilShown"/>)
+    /// and gives the changed picture once it stands still.
+    /// </summary>
+    public static Shot PressUntilChanged(AppWindow window, string name, Action press, SKRectI area, TimeSpan between)
+    {
+        Shot before = window.Take(name + "-before");
+        // a digit more or less in a display moves the mean by a few, a still picture by less than one
+        PressUntilShown(window, name, press, shot => shot.Difference(before, area) > 1, between);
+        return Settled(window, name, area);
+    }
+
+    /// <summary>
+    /// Swipes the lobby's circle left until it has turned <paramref name="turns"/> boxes (and shows what
+    /// <paramref name="until"/> asks, if given). A swipe that turns nothing (the lobby still opening) is tried again.
+    /// Gives the still picture after the last turn.
+    /// </summary>
+    /// <summary>The lobby's front box shows the games' cream teaser rows: the games box stands in front.</summary>
+    public static bool TeasersInFront(Shot shot) =>
+        shot.Share(new SKRectI(770, 340, 1150, 830), p => p.Red > 235 && p.Green > 225 && p.Blue is > 190 and < 248) > 0.1;
+
+    public static Shot TurnLobby(AppWindow window, Shot before, int turns, SKRectI boxes, Func<Shot, bool>? until = null)
+    {
+        (float X, float Y) from = (1300, 540), to = (800, 540);
+        DateTime end = DateTime.UtcNow + Patience;
+        for (int turned = 0; turned < turns || (until != null && !until(before));)
+        {
+            window.Swipe(from.X, from.Y, to.X, to.Y, 0.3);
+            Shot after = Settled(window, $"lobby-after-swipe-{turned + 1}", boxes);
+            if (after.Difference(before, boxes) > 6)
+                turned++;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the swipes did not turn the circle {turns} boxes; last screenshot: {after.Path}");
+            before = after;
+        }
+        return before;
+    }
+
+    /// <summary>
     /// The menu key back to the lobby. While a won round is still shown or offers its gamble the game may not take
     /// it yet: then Space collects, as a player would, and the menu key is pressed again.
     /// </summary>
@@ -94,29 +159,31 @@ internal static class HandSteps
 
     /// <summary>
     /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
-    /// on the menu before the game draws it does nothing, and the hand presses again.
+    /// the game does not take yet, or one lost in a slow frame, changes nothing: the hand presses again, after long
+    /// enough that a slow frame has shown the press before (a second press on the menu button would close the list).
     /// </summary>
     public static void PickPicture(AppWindow window, (float X, float Y) button)
     {
         Shot closed = window.Take("menu-closed");
         bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
         DateTime end = DateTime.UtcNow + Patience;
-        for (Shot shot = closed; !IsOpen(shot);)
+        for (Shot shot = closed; ; shot = window.Take("menu"))
         {
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the developer menu did not open; last screenshot: {shot.Path}");
-            window.Press(GamePanelPoints.TestCases.X, GamePanelPoints.TestCases.Y, FingerPressSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(2.5);
+                throw new Xunit.Sdk.XunitException($"no picture was picked in the developer menu; last screenshot: {shot.Path} (closed before: {closed.Path})");
+            bool open = IsOpen(shot);
+            (float x, float y) = open ? button : GamePanelPoints.TestCases;
+            window.Press(x, y, FingerPressSeconds);
+            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
             do
             {
                 Thread.Sleep(250);
-                shot = window.Take("menu-open");
+                shot = window.Take(open ? "menu-picked" : "menu-open");
             }
-            while (!IsOpen(shot) && DateTime.UtcNow < next);
+            while (IsOpen(shot) == open && DateTime.UtcNow < next);
+            if (open && !IsOpen(shot))
+                return;
         }
-        window.Press(button.X, button.Y, FingerPressSeconds);
-        window.WaitFor("menu-closed-again", shot => !IsOpen(shot), Patience,
-            $"the developer menu closing on the pick (closed before: {closed.Path})");
     }
 
     /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>

@@ -1,6 +1,6 @@
-using System.Diagnostics;
-using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -13,7 +13,6 @@ public sealed class NocrathIIRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button and a strip of sky.
     private static readonly (float X, float Y) StartPress = (1460, 960);
@@ -33,9 +32,9 @@ public sealed class NocrathIIRealInputTests
                 window.WaitFor("nocrathii", shot => shot.Share(StartButton, c => c.Red > c.Green + 60 && c.Red > c.Blue + 60) > 0.5,
                     Patience, "NocrathII's Start button");
                 window.WaitFor("night-sky", shot => shot.Share(Sky, c => c.Blue > c.Red) > 0.5, Patience, "the base game's night sky");
-                window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("NocrathII PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds), soFar, new Regex("NocrathII PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 free = window.WaitFor("free-scenery", shot => shot.Share(Sky, c => c.Red > c.Blue + 30) > 0.4, Patience,
                     "the free games' blood-red sky");
                 Terminate(app);
@@ -46,12 +45,5 @@ public sealed class NocrathIIRealInputTests
         Assert.True(code == 0, output);
         Assert.Single(output.Split('\n'), line => line.Contains("NocrathII PLAY: stake 5, credits 10000 -> 9995", StringComparison.Ordinal));
         Assert.NotNull(free);
-    }
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
     }
 }

@@ -1,6 +1,6 @@
-using System.Diagnostics;
-using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -14,7 +14,6 @@ public sealed class NocrathRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     // Design-screen pixels (origin top left): the middle cell of reel 4 (a _Q on its stone card before the series)
     // and the round display left of the logo.
@@ -33,9 +32,9 @@ public sealed class NocrathRealInputTests
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 Shot before = window.WaitFor("nocrath", GamePanelPoints.ShowsGame, Patience, "Nocrath's Start button");
                 Assert.True(before.Share(MiddleCell, CardRed) < 0.1, "the reels start in their base looks");
-                window.Press(GamePanelPoints.Start.X, GamePanelPoints.Start.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("Nocrath PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(GamePanelPoints.Start.X, GamePanelPoints.Start.Y, ButtonPressSeconds), soFar, new Regex("Nocrath PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 burned = window.WaitFor("burned", shot => shot.Share(MiddleCell, CardRed) > 0.25 && shot.Share(RoundDisplay, Gold) > 0.08,
                     Patience, "the free-game looks and the round display");
                 Terminate(app);
@@ -52,11 +51,4 @@ public sealed class NocrathRealInputTests
     private static bool CardRed(SKColor p) => p.Red > 110 && p.Green < 70 && p.Blue < 70;
 
     private static bool Gold(SKColor p) => p.Red > 200 && p.Green > 140 && p.Blue < 120;
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
-    }
 }

@@ -19,10 +19,8 @@ public sealed partial class RealInputWindowTests
     private const double SpacePressSeconds = 0.02;
 
     // Design-screen pixels as a screenshot shows them (origin top left).
-    private static readonly (float X, float Y) SwipeFrom = (1300, 540), SwipeTo = (800, 540);
     internal static readonly (float X, float Y) FirstTeaser = (960, 442);
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
-    private static readonly SKRectI FrontBox = new(770, 340, 1150, 830);
     private static readonly SKRectI Reels = new(490, 200, 1430, 760);
 
     [GeneratedRegex(@"(\w+) PLAY: stake (\d+), credits (\d+) -> (\d+)")]
@@ -40,9 +38,9 @@ public sealed partial class RealInputWindowTests
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
-                Shot lobby = TurnTwice(window);
-                window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds);
-                torvello = window.WaitFor("torvello", ShowsGame, Patience, "Torvello's screen after the teaser press (lobby before it: " + lobby.Path + ")");
+                TurnTwice(window);
+                torvello = PressUntilShown(window, "torvello", () => window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds), ShowsGame,
+                    TimeSpan.FromSeconds(15));
                 Settled(window, "torvello-ready", Reels);
 
                 window.HoldKey("space", SpacePressSeconds);
@@ -69,27 +67,12 @@ public sealed partial class RealInputWindowTests
 
     /// <summary>
     /// Swipes left until the circle has turned two boxes, from the front box to the games box, and on until the front
-    /// box shows the games' cream teaser rows. A swipe that turns nothing (the lobby still opening) is tried again.
+    /// box shows the games' cream teaser rows.
     /// </summary>
     internal static Shot TurnTwice(AppWindow window)
     {
-        DateTime end = DateTime.UtcNow + Patience;
         // Up and still: not the blank window of the start, nor the circle still rising.
         Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
-        int turns = 0;
-        while (turns < 2 || !TeasersInFront(before))
-        {
-            window.Swipe(SwipeFrom.X, SwipeFrom.Y, SwipeTo.X, SwipeTo.Y, 0.3);
-            Shot after = Settled(window, $"lobby-after-swipe-{turns + 1}", Boxes);
-            if (after.Difference(before, Boxes) > 6)
-                turns++;
-            if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"the swipes did not bring the games box to the front; last screenshot: {after.Path}");
-            before = after;
-        }
-        return before;
+        return TurnLobby(window, before, 2, Boxes, TeasersInFront);
     }
-
-    private static bool TeasersInFront(Shot shot) =>
-        shot.Share(FrontBox, p => p.Red > 235 && p.Green > 225 && p.Blue is > 190 and < 248) > 0.1;
 }

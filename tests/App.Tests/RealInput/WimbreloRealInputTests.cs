@@ -1,6 +1,6 @@
-using System.Diagnostics;
-using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
@@ -15,7 +15,6 @@ public sealed class WimbreloRealInputTests
 {
     private const string FrameSleepMs = "50";
     private const double ButtonPressSeconds = 0.15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     // Design-screen pixels as a screenshot shows them (origin top left): the panel's Start button and the first
     // horse's cell (reel 1, top row).
@@ -35,9 +34,9 @@ public sealed class WimbreloRealInputTests
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("wimbrelo", shot => shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5,
                     Patience, "Wimbrelo's Start button");
-                window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds);
-                if (!SpinWait.SpinUntil(() => soFar().Contains("Wimbrelo PLAY", StringComparison.Ordinal), Patience))
-                    throw new Xunit.Sdk.XunitException("the press on Start logged no round:\n" + soFar());
+                // a press lost in a slow frame starts nothing, and the hand presses again
+                PressUntilLogged(() => window.Press(StartPress.X, StartPress.Y, ButtonPressSeconds), soFar, new Regex("Wimbrelo PLAY:"), TimeSpan.FromSeconds(10),
+                    "the round the press on Start plays");
                 turned = window.WaitFor("horse-turned", shot => shot.Share(HorseCell, JesterGold) > 0.15, Patience,
                     "the first horse turned into a joker");
                 Terminate(app);
@@ -51,11 +50,4 @@ public sealed class WimbreloRealInputTests
     }
 
     private static bool JesterGold(SKColor p) => p.Red > 200 && p.Green is > 100 and < 240 && p.Blue < 90;
-
-    /// <summary>SIGTERM: the app runs its quit sequence.</summary>
-    private static void Terminate(Process app)
-    {
-        using Process kill = Process.Start("kill", ["-TERM", app.Id.ToString(CultureInfo.InvariantCulture)])!;
-        kill.WaitForExit();
-    }
 }

@@ -11,6 +11,7 @@ namespace SlotKiosk.Games.Tests.Ambrosett;
 /// ends comes back with the stake taken, the prize uncollected and the lottery's prizes in the saved result, and
 /// Start collects it. The developer menu picks the three-CableCar picture.
 /// </summary>
+[Collection(nameof(AmbrosettAppRestartTests))]
 public sealed partial class AmbrosettAppRestartTests : IDisposable
 {
     // the developer menu and its "Low Value" picture, in design-screen pixels

@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.Ferolind;
 /// and the clover to 2 with an autostart limit set; the second restores the game and its next clover climbs on
 /// from 2. The developer menu picks the pictures: "FreeGame" the ladybug, "Low Value" the clover.
 /// </summary>
+[Collection(nameof(FerolindAppRestartTests))]
 public sealed partial class FerolindAppRestartTests : IDisposable
 {
     private const string OpenMenu = "tap:96,54";

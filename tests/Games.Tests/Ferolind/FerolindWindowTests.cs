@@ -8,6 +8,7 @@ namespace SlotKiosk.Games.Tests.Ferolind;
 /// Ferolind in a real window, played by the app's scripted input on fixed steps: a screenshot checked region by
 /// region, in design-screen pixels (1920 x 1080, origin top left).
 /// </summary>
+[Collection(nameof(FerolindWindowTests))]
 public class FerolindWindowTests
 {
     // the developer menu and its pictures: "FreeGame" the ladybug, "Low Value" the clover, "FeatureGame" a blank

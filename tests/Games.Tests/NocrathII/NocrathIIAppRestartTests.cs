@@ -11,6 +11,7 @@ namespace SlotKiosk.Games.Tests.NocrathII;
 /// and plays the free game that turns three Queens sticky; the second comes back in the free games with round,
 /// total, wilds and counters and plays the next free game, whose window shows the wilds where their strips stand.
 /// </summary>
+[Collection(nameof(NocrathIIAppRestartTests))]
 public sealed partial class NocrathIIAppRestartTests : IDisposable
 {
     private readonly string mHome = AppProcess.NewDataHome();

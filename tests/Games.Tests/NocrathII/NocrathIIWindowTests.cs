@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.NocrathII;
 /// NocrathII in a real window on fixed frame steps, played by the app's scripted input on its sticky-wilds test
 /// scene: screenshots checked region by region, in design-screen pixels (1920 x 1080, origin top left).
 /// </summary>
+[Collection(nameof(NocrathIIWindowTests))]
 public class NocrathIIWindowTests
 {
     private const string Start = "Space";

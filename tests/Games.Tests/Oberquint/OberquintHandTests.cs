@@ -1,43 +1,48 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
-using SlotKiosk.Games.Oberquint;
 using SlotKiosk.App.Tests.RealInput;
-using static SlotKiosk.Games.Tests.HandPlay;
+using SlotKiosk.Games.Oberquint;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.Games.Tests.Oberquint;
 
 /// <summary>
 /// Oberquint played by hand in a real window: X key presses and a mouse click, each held like a finger's, sent by
 /// xdotool to an X server and window manager of the test's own, so no other window test takes or sends its input.
-/// The screen it ends on is compared with one the app's scripted input reached.
+/// Every step waits on what the window shows or the app logs.
 /// </summary>
+[Collection(nameof(OberquintHandTests))]
 public sealed class OberquintHandTests
 {
-    /// <summary>The stake and credits displays, in design-screen pixels from the top left.</summary>
-    private static readonly SKRectI StakeDisplay = new(1290, 835, 1590, 905), CreditsDisplay = new(190, 835, 490, 905);
+    /// <summary>The stake display, in design-screen pixels from the top left.</summary>
+    private static readonly SKRectI StakeDisplay = new(1290, 835, 1590, 905);
 
     /// <summary>A point on the panel's "Einsatz" button, off its centre as a finger would be (design pixels, top left).</summary>
     private static readonly (int X, int Y) OnStakeButton = (925, 1000);
 
+    private static readonly Regex PlayLine = new(@"Oberquint PLAY: stake \d+, credits \d+ -> \d+");
+
+    /// <summary>Left arrow, a click on "Einsatz", then Space: stake 5 to 10 to 20, then a spin at 20.</summary>
     [SkippableFact]
     public void AKeyAndAClickChangeTheStakeTwiceAndSpaceSpinsInTheWindow()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();
-        using SKBitmap scripted = Shot(x, OberquintScene.Name, null, "--frames", "120", "--input", "30:key:LeftArrow 60:key:LeftArrow");
-        using SKBitmap played = Shot(x, OberquintScene.Name, () => playByHand(x), "--frames", "600");
+        Match? play = null;
 
-        Assert.True(Same(scripted, played, StakeDisplay), "the stake should read 20 after the stake key and a click on the stake button");
-        Assert.False(Same(scripted, played, CreditsDisplay), "the spin should have taken the stake from the credits");
-    }
+        (int code, string output) = AppProcess.Run((app, soFar) =>
+            {
+                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                Settled(window, "oberquint", StakeDisplay, GamePanelPoints.ShowsGame);
+                PressUntilChanged(window, "stake-after-key", () => window.HoldKey("Left", FingerPressSeconds), StakeDisplay, TimeSpan.FromSeconds(5));
+                PressUntilChanged(window, "stake-after-click", () => window.Press(OnStakeButton.X, OnStakeButton.Y, FingerPressSeconds), StakeDisplay,
+                    TimeSpan.FromSeconds(5));
+                play = PressUntilLogged(() => window.HoldKey("space", FingerPressSeconds), soFar, PlayLine, TimeSpan.FromSeconds(5), "the spin Space starts");
+                Terminate(app);
+            },
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, "--dev", "--scene", OberquintScene.Name);
 
-    /// <summary>Left arrow, a click on "Einsatz", then Space: stake 5 to 10 to 20, then a spin.</summary>
-    private static void playByHand(XSession x)
-    {
-        string window = ActiveWindow(x);
-        Key(x, "Left");
-        Thread.Sleep(600);
-        Click(x, window, OnStakeButton);
-        Thread.Sleep(600);
-        Key(x, "space");
+        Assert.True(code == 0, output);
+        Assert.Equal("Oberquint PLAY: stake 20, credits 10000 -> 9980", play!.Value);
     }
 }

@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.Oberquint;
 /// Oberquint across restarts of the real app in a window, all on one data folder: what a life stored is read from
 /// the settings file the app keeps there.
 /// </summary>
+[Collection(nameof(OberquintRestartTests))]
 public sealed class OberquintRestartTests : IDisposable
 {
     private readonly DirectoryInfo mHome = Directory.CreateTempSubdirectory("oberquint-restart");

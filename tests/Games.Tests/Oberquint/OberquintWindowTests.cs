@@ -9,6 +9,7 @@ namespace SlotKiosk.Games.Tests.Oberquint;
 /// Oberquint in a real window, played by the app's scripted input: screenshots checked region by region. Rows run
 /// top down on the 1920 x 1080 design screen; the reel window spans 660..1260 by 155..755.
 /// </summary>
+[Collection(nameof(OberquintWindowTests))]
 public class OberquintWindowTests
 {
     private static readonly SKRectI ReelWindow = new(660, 155, 1260, 755);

@@ -1,7 +1,10 @@
-using System.Globalization;
-using SlotKiosk.Engine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Engine;
 using zyq.server.Pexilon;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.Games.Tests.Pexilon;
 
@@ -9,12 +12,21 @@ namespace SlotKiosk.Games.Tests.Pexilon;
 /// Pexilon played by hand in a real window: the switch and a priced reel clicked with the mouse, each press held
 /// like a finger's, sent by xdotool to an X server and window manager of the test's own. The saved game the app
 /// opens is known (stake 10, reels 1 and 3 priced at 9, the switch on); nothing the test checks waits on a draw.
+/// Every step waits on what the window shows or the app logs.
 /// </summary>
 public sealed class PexilonHandTests : IDisposable
 {
     /// <summary>Design-screen pixels (origin top left): the switch left of the reels, and a point on reel 1 off its centre.</summary>
     private static readonly (int X, int Y) OnSwitch = (960 + (int)PexilonScene.SwitchX + 40, 540 - (int)(PexilonScene.ReelsY + PexilonScene.Cell) + 10);
     private static readonly (int X, int Y) OnReelOne = (960 - 2 * (int)PexilonScene.Cell + 20, 540 - (int)PexilonScene.ReelsY + 35);
+
+    /// <summary>The switch button, whose look shows it on or off.</summary>
+    private static readonly SKRectI Switch = new(
+        960 + (int)PexilonScene.SwitchX - PexilonRestartArt.ButtonWidth / 2, 540 - (int)(PexilonScene.ReelsY + PexilonScene.Cell) - PexilonRestartArt.ButtonHeight / 2,
+        960 + (int)PexilonScene.SwitchX + PexilonRestartArt.ButtonWidth / 2, 540 - (int)(PexilonScene.ReelsY + PexilonScene.Cell) + PexilonRestartArt.ButtonHeight / 2);
+
+    /// <summary>A press on a reel, held long enough to outlast a slow frame: a refused one leaves nothing to wait on.</summary>
+    private const double ReelPressSeconds = 0.4;
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -30,7 +42,7 @@ public sealed class PexilonHandTests : IDisposable
         using var x = new XSession();
 
         (int code, string output) = AppProcess.RunOn(mHome, new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            (_, soFar) => PlayByHand(x, soFar), "--dev", "--scene", PexilonScene.Name, "--frame-sleep", "20", "--frames", "600");
+            (app, soFar) => PlayByHand(x, app, soFar), "--dev", "--scene", PexilonScene.Name, "--frame-sleep", "20");
 
         Assert.True(code == 0, output);
         Assert.Contains("Pexilon restored: re-spin switch on, prices 9 - 9 - -", output);
@@ -41,50 +53,20 @@ public sealed class PexilonHandTests : IDisposable
         Assert.DoesNotContain("FEATURE_ACTIVE_STATE", output);
     }
 
-    /// <summary>The switch off, a click on reel 1, the switch on again and a second click on reel 1.</summary>
-    private static void PlayByHand(XSession x, Func<string> soFar)
+    /// <summary>
+    /// The switch off, a click on reel 1, the switch on again and a second click on reel 1. The clicks on the reel
+    /// come in order with those on the switch, so the switch lit again means the first reel click was taken.
+    /// </summary>
+    private static void PlayByHand(XSession x, Process app, Func<string> soFar)
     {
-        string Xdotool(params string[] args) => x.Run("xdotool", args);
-        string window = Xdotool("search", "--sync", "--onlyvisible", "--name", "SlotKiosk").Split('\n')[0].Trim();
-        WaitFor(soFar, "Pexilon restored");
-        Thread.Sleep(1500);
-        Xdotool("windowactivate", "--sync", window);
-        Click(x, window, OnSwitch);
-        Thread.Sleep(800);
-        Click(x, window, OnReelOne);
-        Thread.Sleep(1200);
-        Click(x, window, OnSwitch);
-        Thread.Sleep(800);
-        Click(x, window, OnReelOne);
-        WaitFor(soFar, "Pexilon REEL_0_10");
-    }
-
-    private static void Click(XSession x, string window, (int X, int Y) design)
-    {
-        (int px, int py) = ToWindow(x, window, design);
-        x.Run("xdotool", "mousemove", "--window", window, px.ToString(CultureInfo.InvariantCulture), py.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(300);
-        x.Run("xdotool", "mousedown", "1");
-        Thread.Sleep(150);
-        x.Run("xdotool", "mouseup", "1");
-    }
-
-    private static void WaitFor(Func<string> soFar, string line)
-    {
-        if (!SpinWait.SpinUntil(() => soFar().Contains(line, StringComparison.Ordinal), TimeSpan.FromSeconds(90)))
-        {
-            throw new Xunit.Sdk.XunitException($"\"{line}\" was not logged:\n{soFar()}");
-        }
-    }
-
-    /// <summary>A design-screen point in the window, which shows the design screen letterboxed.</summary>
-    private static (int X, int Y) ToWindow(XSession x, string window, (int X, int Y) design)
-    {
-        Dictionary<string, float> geometry = x.Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
-            .Select(line => line.Trim().Split('=')).Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
-        float width = geometry["WIDTH"], height = geometry["HEIGHT"];
-        float scale = Math.Min(width / 1920, height / 1080);
-        return ((int)((width - 1920 * scale) / 2 + design.X * scale), (int)((height - 1080 * scale) / 2 + design.Y * scale));
+        AppWindow window = AppWindow.Find(x, "SlotKiosk");
+        WaitForLine(soFar, new Regex("Pexilon restored"), "the restored game");
+        Settled(window, "pexilon", Switch, GamePanelPoints.ShowsGame);
+        PressUntilChanged(window, "switch-off", () => window.Press(OnSwitch.X, OnSwitch.Y, FingerPressSeconds), Switch, TimeSpan.FromSeconds(5));
+        window.Press(OnReelOne.X, OnReelOne.Y, ReelPressSeconds);
+        PressUntilChanged(window, "switch-on", () => window.Press(OnSwitch.X, OnSwitch.Y, FingerPressSeconds), Switch, TimeSpan.FromSeconds(5));
+        PressUntilLogged(() => window.Press(OnReelOne.X, OnReelOne.Y, ReelPressSeconds), soFar, new Regex("Pexilon REEL_"), TimeSpan.FromSeconds(5),
+            "the re-spin the reel click buys");
+        Terminate(app);
     }
 }

@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.Plumvexa;
 /// an app quit with the black/red screen open comes back at the end of the round before it: that round's stake,
 /// the credits it left and the main game, with the gambled round gone.
 /// </summary>
+[Collection(nameof(PlumvexaAppRestartTests))]
 public sealed class PlumvexaAppRestartTests : IDisposable
 {
     private readonly string mHome = AppProcess.NewDataHome();

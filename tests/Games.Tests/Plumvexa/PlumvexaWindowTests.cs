@@ -8,6 +8,7 @@ namespace SlotKiosk.Games.Tests.Plumvexa;
 /// Plumvexa in a real window, played by the app's scripted input: screenshots checked region by region. Rows run
 /// top down on the 1920 x 1080 design screen; the reel window spans 510..1410 by 200..740.
 /// </summary>
+[Collection(nameof(PlumvexaWindowTests))]
 public class PlumvexaWindowTests
 {
     private static readonly SKRectI ReelWindow = new(510, 200, 1410, 740);

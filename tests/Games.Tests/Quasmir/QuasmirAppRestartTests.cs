@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.Quasmir;
 /// a partial collect sets 8 aside and lowers it to 6; after the restart a full collect pays the jackpot of 30 with
 /// the 8 that waited. The developer menu's "High value" picture is the three Melons.
 /// </summary>
+[Collection(nameof(QuasmirAppRestartTests))]
 public sealed class QuasmirAppRestartTests : IDisposable
 {
     // the developer menu and its "High value" picture, then the scene's buttons, in design-screen pixels

@@ -11,6 +11,7 @@ namespace SlotKiosk.Games.Tests.Quasmir;
 /// picture (three Melons on line 1), one Tarnex step and a spin; the shot after the melon tower's climb is checked
 /// region by region.
 /// </summary>
+[Collection(nameof(QuasmirWindowTests))]
 public class QuasmirWindowTests
 {
     private const string ThreeMelonsAndATarnexStep = "20:tap:96,54 40:tap:326,183 60:tap:810,710 90:key:Space";

@@ -7,6 +7,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// developer menu's test pictures and the panel's keys through the app's control channel), each screen saved
 /// under screen-tour/&lt;Game&gt;/ in the test output and checked by <see cref="ScreenChecks"/>.
 /// </summary>
+[Collection(nameof(ScreenTourTests))]
 public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
 {
     private readonly ScreenTourFixture mTour;

@@ -8,6 +8,7 @@ namespace SlotKiosk.Games.Tests.Torvello;
 /// through the panel's buttons and saves its moments; the shots are checked region by region. Screen rows run top
 /// down from the design screen's 1080.
 /// </summary>
+[Collection(nameof(TorvelloGambleWindowTests))]
 public class TorvelloGambleWindowTests : IClassFixture<TorvelloGambleWindowTests.Shots>
 {
     private readonly Shots mShots;

@@ -9,6 +9,7 @@ namespace SlotKiosk.Games.Tests.Torvello;
 /// Torvello in a real window, played by the app's scripted input: screenshots checked region by region. Screen
 /// rows run top down from the design screen's 1080; the reels' window spans 485..1435 by 255..825.
 /// </summary>
+[Collection(nameof(TorvelloWindowTests))]
 public class TorvelloWindowTests
 {
     private static readonly SKRectI ReelWindow = new(485, 255, 1435, 825);

@@ -10,6 +10,7 @@ namespace SlotKiosk.Games.Tests.Wimbrelo;
 /// stake taken, the win uncollected, the window as drawn (cap included) and the pair named in the saved result, and
 /// Start collects it in the game's own scene.
 /// </summary>
+[Collection(nameof(WimbreloAppRestartTests))]
 public sealed partial class WimbreloAppRestartTests : IDisposable
 {
     private readonly string mHome = AppProcess.NewDataHome();
