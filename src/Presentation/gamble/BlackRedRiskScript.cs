@@ -117,6 +117,11 @@ public class BlackRedRiskScript : Behaviour
     /// <summary>What the peak animation waits for before it looks at the peak-win sound again: the next frame.</summary>
     protected virtual object? WhileThePeakWinSounds() => null;
 
+    /// <summary>A drawn card is being turned up in the row: a screen with its own place for the drawn card shows it there.</summary>
+    protected virtual void ShowDrawnCard(BlackRedResult result)
+    {
+    }
+
     public void OnButton(OnButtonScript button)
     {
         if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
@@ -207,6 +212,8 @@ public class BlackRedRiskScript : Behaviour
                 result = Slotgame.GetBlackRedResult();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
+                if (result is not null)
+                    ShowDrawnCard(result);
                 GambleParts.ShowWinSumOnPanel();
                 if (result?.PeakBetStep == true)
                 {

@@ -27,6 +27,9 @@ public class NocrathIIGambleStepsTests : IDisposable
         mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 600, "the ladder waiting for a press");
         Transform backdrop = LadderRiskScript.Instance!.Transform.Find("LadderRiskBackground")!;
         Assert.Equal(4f, backdrop.LocalScale.Y);
+        // it grows upwards: its lower edge stays above the panel's displays and the lamp row under them
+        float lowerEdge = backdrop.TransformPoint(new Vector3(0, -SpriteScript.Find(backdrop.GameObject)!.Height / 2f, 0)).Y;
+        Assert.True(lowerEdge >= DandBScript.DisplaysTop!.Value - 0.5f, $"the backdrop ends at {lowerEdge}, below the displays' top {DandBScript.DisplaysTop}");
 
         mGame.Press(GamePanelKeys.Start);
         mGame.Host.StepUntil(() => LadderRiskScript.Instance is null && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME, 600, "the ladder closed");
@@ -40,6 +43,9 @@ public class NocrathIIGambleStepsTests : IDisposable
         mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is not null, 600, "the black/red screen");
         Assert.False(CrossFadeScript.Enabled);
         Assert.False(CrossFadeScript.IsFadingFlag);
+        // the screen stands on the game's scenery, not on black
+        GameObject scenery = GameObject.Find("BGBackground")!;
+        Assert.NotEqual(0, Camera.Main!.CullingMask & (1 << scenery.Layer));
 
         mGame.Host.StepSeconds(1.5);
         mGame.Press(GamePanelKeys.Start);

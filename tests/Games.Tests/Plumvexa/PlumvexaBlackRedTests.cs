@@ -3,6 +3,8 @@ using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.card;
+using zyq.server.gamingbase.model.game.risk.blackred;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tests.Plumvexa;
@@ -54,6 +56,36 @@ public class PlumvexaBlackRedTests : IDisposable
         Assert.True(SoundsScript.IsPlaying("BrRgLoop"));
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void TheTallSlotShowsTheCardJustDrawnFaceUp()
+    {
+        OpenOnFive();
+        Assert.Null(Screen.SlotCard);
+
+        BlackRedResult? before = GetBlackRedResult();
+        mGame.Press(PlumvexaScene.LeftKey);
+        mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
+        Card drawn = GetBlackRedResult()!.Card!;
+        mGame.Host.StepUntil(() => Screen.SlotCard is not null, 600, "the drawn card in the slot");
+        mGame.Host.Step(2);
+
+        // exactly one suit sprite of the slot's card is drawn, that of the drawn card, and nothing lies over it
+        FrameDrawing frame = mGame.Host.Engine.GetSystem<DrawSystem>()!.Last;
+        List<DrawItem> faces = frame.ScreenItems.Where(i => ReferenceEquals(i.Object.Transform.Parent?.Parent, Screen.SlotCard!.Transform)).ToList();
+        DrawItem face = Assert.Single(faces);
+        Assert.Equal(SpriteScript.Find(SuitObject(Screen.SlotCard!, drawn.Suit)), SpriteScript.Find(face.Object));
+        Assert.Equal((int)drawn.Rank, SpriteScript.Find(face.Object)!.FrameNr);
+        Assert.Same(face.Object, frame.TopmostAt(face.ScreenRect.Center)?.Object);
+    }
+
+    private static GameObject? SuitObject(CardScript card, Card.CardSuit suit) => suit switch
+    {
+        Card.CardSuit.DIAMOND => card.Diamonds,
+        Card.CardSuit.HEART => card.Hearts,
+        Card.CardSuit.SPADES => card.Spades,
+        _ => card.Clubs,
+    };
 
     [Fact]
     public void ThirtySecondsWithoutAPressCollectAndCloseWithoutTheSecondsWait()

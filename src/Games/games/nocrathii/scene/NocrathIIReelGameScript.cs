@@ -63,13 +63,22 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
         }
     }
 
-    /// <summary>The ladder's dimming backdrop four times as high, its width and depth kept.</summary>
+    /// <summary>
+    /// The ladder's dimming backdrop four times as high, its width and depth kept; it grows upwards only, so its
+    /// lower edge stays above the panel's lamp row.
+    /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
         if (state == GlobalGameState.Type.GS_LADDERRISK && screen.Transform.Find(LadderRiskBackgroundPath) is { } backdrop)
         {
             Vector3 scale = backdrop.LocalScale;
             backdrop.LocalScale = new Vector3(scale.X, scale.Y * 4, scale.Z);
+            if (SpriteScript.Find(backdrop.GameObject) is { } sprite)
+            {
+                float added = sprite.Height * scale.Y * 3;
+                Vector3 p = backdrop.LocalPosition;
+                backdrop.LocalPosition = new Vector3(p.X, p.Y + added / 2, p.Z);
+            }
         }
     }
 

@@ -14,11 +14,14 @@ public static class NocrathIISceneryBuilder
     public const float BackgroundZ = 500;
     public const float ReelBgZ = 100;
 
+    /// <summary>"Default", the layer every screen laid over the game keeps in view.</summary>
+    public const int SceneryLayer = 0;
+
     public static GameObject Build(TexAtlasScript banners)
     {
         var root = new GameObject("Backgrounds");
         root.SetActive(false);
-        Container(root, "BGBackgroundContainer", "BGBackground", NocrathIISceneryArt.BaseBackground, NocrathIISceneryArt.BaseReelBg,
+        GameObject baseScenery = Container(root, "BGBackgroundContainer", "BGBackground", NocrathIISceneryArt.BaseBackground, NocrathIISceneryArt.BaseReelBg,
             NocrathIISceneryArt.BasePanel);
         GameObject free = Container(root, "FGBackgroundContainer", "FGBackground", NocrathIISceneryArt.FreeBackground,
             NocrathIISceneryArt.FreeReelBg, NocrathIISceneryArt.FreePanel);
@@ -29,6 +32,11 @@ public static class NocrathIISceneryBuilder
         Banner(root, banners);
         Stats(root).SetActive(false);
         root.SetLayerRecursively(NocrathIIScene.ReelsLayer);
+        // the sceneries on the default layer, which the black/red screen keeps drawing: it stands on them, not on black
+        foreach (GameObject container in new[] { baseScenery, free })
+        {
+            container.SetLayerRecursively(SceneryLayer);
+        }
         root.SetActive(true);
         return root;
     }

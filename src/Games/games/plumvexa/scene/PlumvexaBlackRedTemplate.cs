@@ -51,7 +51,7 @@ public static class PlumvexaBlackRedTemplate
         SceneQuads.Quad("Title", PlumvexaGambleArt.Title, 720, 110, new Vector3(0, 370, 10), holder);
         // the gold rim round the screen's black left margin, which the script makes at (-402, 300)
         SceneQuads.Quad("Margin rim", PlumvexaGambleArt.MarginRim, 124, 481, new Vector3(-452, 71.5f, 20), holder);
-        slotCard(holder);
+        GameObject slotBack = slotCard(holder);
         display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
         display("Gewinn", new Vector3(150, 250, 10), holder);
         display("Einsatz", new Vector3(490, 250, 10), holder);
@@ -66,6 +66,8 @@ public static class PlumvexaBlackRedTemplate
         cards.AddComponent<CardsScript>().CardTemplate = SceneManager.Template(BlackRedRiskTemplates.Card);
         PlumvexaBlackRedScript screen = holder.AddComponent<PlumvexaBlackRedScript>();
         screen.LadderRiskFireworks = SceneManager.Template(Firework);
+        screen.CardTemplate = SceneManager.Template(BlackRedRiskTemplates.Card);
+        screen.SlotCardBack = slotBack;
         screen.DivideButton = divide.GameObject;
         screen.PeakDigits = digits("PeakDigits", holder, -190);
         screen.WinDigits = digits("WinDigits", holder, 150);
@@ -100,11 +102,13 @@ public static class PlumvexaBlackRedTemplate
     }
 
     /// <summary>The card to guess, face down in the tall slot in front of the screen's black left margin.</summary>
-    private static void slotCard(GameObject holder)
+    private static GameObject slotCard(GameObject holder)
     {
         var back = new GameObject("Slot card", holder);
         back.Transform.LocalPosition = new Vector3(-452, 71.5f, -95);
-        GambleArt.Resize(CardArt.Back(back, "PlumvexaSlotCard", BlackRedRiskTemplates.CardWidth, BlackRedRiskTemplates.CardHeight), 90, 128);
+        GambleArt.Resize(CardArt.Back(back, "PlumvexaSlotCard", BlackRedRiskTemplates.CardWidth, BlackRedRiskTemplates.CardHeight),
+            PlumvexaBlackRedScript.SlotCardWidth, 128);
+        return back;
     }
 
     private static void display(string caption, Vector3 at, GameObject holder) =>

@@ -194,7 +194,7 @@ public static class WimbreloSymbolArt
             p.Canvas.DrawArc(new SKRect(52, 64, 76, 82), 20, 140, false, smile);
         }
         CapShape(p, 64, 50, 0.55f, 0);
-        p.Label("JOKER", new SKPoint(64, 118), 17, Color.White, bold: true, outline: Ink, outlineWidth: 3);
+        p.Label("JOKER", new SKPoint(64, 114), 17, Color.White, bold: true, outline: Ink, outlineWidth: 3);
     }
 
     /// <summary>The jester's cap on its own over a purple ground.</summary>
