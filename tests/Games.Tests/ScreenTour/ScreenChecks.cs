@@ -94,8 +94,20 @@ public static class ScreenChecks
         return Legible(image, start.Ink) ? null : $"the Start button at {collect} is covered";
     }
 
-    /// <summary>The drawn card's slot changed from the screen before the card and shows a card face.</summary>
-    private static string? CardFault(SKBitmap image, SKRectI slot, TourShot? before)
+    /// <summary>One of the places of the drawn card changed from the screen before the card and shows a card face.</summary>
+    private static string? CardFault(SKBitmap image, IReadOnlyList<SKRectI> places, TourShot? before)
+    {
+        var faults = new List<string>();
+        foreach (SKRectI slot in places)
+        {
+            if (SlotFault(image, slot, before) is not { } fault)
+                return null;
+            faults.Add(fault);
+        }
+        return string.Join("; ", faults);
+    }
+
+    private static string? SlotFault(SKBitmap image, SKRectI slot, TourShot? before)
     {
         int area = slot.Width * slot.Height;
         int paper = ShotPixels.Count(image, slot, p => Math.Min(p.Red, Math.Min(p.Green, p.Blue)) > 190

@@ -10,11 +10,15 @@ public static class ScreenTourGames
 {
     /// <summary>
     /// The panel every game fills alike: the band of its displays and buttons (a game's own art may stand beside
-    /// them), its Start button, and the corner of the black/red row's newest card: the drawn card joins the row there.
+    /// them) and its Start button.
     /// </summary>
-    private static readonly SKRectI Panel = new(190, 760, 1730, 1080), Start = new(1348, 904, 1570, 1016), CardSlot = new(795, 390, 840, 470);
+    private static readonly SKRectI Panel = new(190, 760, 1730, 1080), Start = new(1348, 904, 1570, 1016);
 
-    private static TourRegions Regions(SKRectI reels, SKRectI? cardSlot = null) => new(reels, Panel, Start, cardSlot ?? CardSlot);
+    /// <summary>Where the framework's black/red table shows the card just drawn: the slot it turns in, then the corner of
+    /// the row's newest card, which it becomes (a shot may catch either moment).</summary>
+    private static readonly SKRectI[] CardSlot = [new(790, 380, 960, 560), new(795, 390, 840, 470)];
+
+    private static TourRegions Regions(SKRectI reels, SKRectI? cardSlot = null) => new(reels, Panel, Start, cardSlot is { } slot ? [slot] : CardSlot);
 
     /// <summary>The walk of a game whose developer picture <paramref name="picture"/> wins a round that offers the gamble.</summary>
     private static TourWalk Gambles(TourWalk w, int picture) =>

@@ -5,7 +5,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// <summary>
 /// Where a game's screens stand, in design-screen pixels as a screenshot shows them (origin top left): the reel
 /// window and the panel (no opaque black block may cover them), the panel's collect button (the touch that collects
-/// in every gamble screen: Start), and the slot where black/red shows the card just drawn. The panel's displays are
+/// in every gamble screen: Start), and the places where black/red shows the card just drawn. The panel's displays are
 /// found by their captions in each shot's drawn texts.
 /// </summary>
-public sealed record TourRegions(SKRectI ReelWindow, SKRectI Panel, SKRectI Collect, SKRectI DrawnCard);
+public sealed record TourRegions(SKRectI ReelWindow, SKRectI Panel, SKRectI Collect, IReadOnlyList<SKRectI> DrawnCard);
