@@ -14,9 +14,12 @@ public static class ScreenTourGames
     /// </summary>
     private static readonly SKRectI Panel = new(190, 760, 1730, 1080), Start = new(1348, 904, 1570, 1016);
 
-    /// <summary>Where the framework's black/red table shows the card just drawn: the slot it turns in, then the corner of
-    /// the row's newest card, which it becomes (a shot may catch either moment).</summary>
-    private static readonly SKRectI[] CardSlot = [new(790, 380, 960, 560), new(795, 390, 840, 470)];
+    /// <summary>
+    /// Where the framework's black/red table shows the card just drawn: the slot it turns in, then the corners of the
+    /// row's three newest cards, which move on by one as it joins them (a shot may catch either moment; one corner
+    /// alone can look the same when the drawn card matches the one before in rank and colour).
+    /// </summary>
+    private static readonly SKRectI[] CardSlot = [new(790, 380, 960, 560), new(700, 385, 845, 475)];
 
     private static TourRegions Regions(SKRectI reels, SKRectI? cardSlot = null) => new(reels, Panel, Start, cardSlot is { } slot ? [slot] : CardSlot);
 
