@@ -86,15 +86,8 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
         if (bottom >= top)
             return;
-        float lift = (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y);
         Vector3 p = strip.LocalPosition;
-        strip.LocalPosition = new Vector3(p.X, p.Y + lift, p.Z);
-        // the dimming backdrop ends where the strip does, so it leaves the displays' captions undimmed
-        if (IsAlive(mBackground))
-        {
-            Vector3 b = mBackground!.Transform.LocalPosition;
-            mBackground.Transform.LocalPosition = new Vector3(b.X, b.Y + lift, b.Z);
-        }
+        strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
     }
 
     protected override void OnDestroying()
