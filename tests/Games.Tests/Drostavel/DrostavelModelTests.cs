@@ -1,6 +1,7 @@
 using zyq.server.drostavel;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
@@ -50,8 +51,9 @@ public class DrostavelModelTests
         Assert.All(positions.Values, p => Assert.Equal([1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40], p.WagerBounds.PossibleWagers));
         Assert.Equal(positions[1].WagerBounds.PossibleWagers.Select(w => 5 * w), DrostavelConfiguration.COINS);
         Assert.Equal((5, 1000), (table.Machine.MinTotalWager, table.Machine.MaxTotalWager));
-        Assert.Equal(("Drosta Vel", 9900), (DrostavelConfiguration.GAME_INFO.HumanReadableName,
-            DrostavelConfiguration.GAME_INFO.DefaultQuota.QuotaAsInt));
+        GameInfo info = DrostavelConfiguration.GAME_INFO;
+        Assert.Equal(("Drosta Vel", "drostavel", "zyq", "0.1", 9900), (info.HumanReadableName, info.GameKey, info.Vendor,
+            info.Version, info.DefaultQuota.QuotaAsInt));
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public class DrostavelQuotaStatisticsTests
         DrostavelSlotMachineWinTestEvaluator evaluator = NewEvaluator();
         evaluator.updateMethodSymbolStats(new DrostavelTable().Spin(Horses(2)));
         Assert.Equal([Header], Printed(evaluator.printMethodSymbolStats));
+        string[] report = Printed(evaluator.printStatistic);
+        Assert.Contains("TOTAL STATISTIC:", report);
+        Assert.Equal(Header, report[^1]);
     }
 
     /// <summary>A series of ten rounds retriggered twice by two horses counts one spin in each of the rounds 1 to 12.</summary>
@@ -61,6 +64,7 @@ public class DrostavelQuotaStatisticsTests
                 }
             }
             Assert.True(expected.Count > 10, "the runs played free series");
+            Assert.Equal(40_000, merged.TotalGamesPlayed);
             Assert.Equal(expected.OrderBy(e => e.Key).Select(e => (e.Key, e.Value)),
                 merged.FreeGameRoundHits.OrderBy(e => e.Key).Select(e => (e.Key, (e.Value, merged.FreeGameRoundWin[e.Key]))));
         }

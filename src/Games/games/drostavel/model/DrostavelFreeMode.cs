@@ -89,24 +89,18 @@ public class DrostavelFreeMode : FreeMode
         }
     }
 
-    /// <summary>Gives each SUN_QUENOR item of the win that was drawn as a knight that knight back.</summary>
+    /// <summary>
+    /// Gives each SUN_QUENOR item of the win the symbol drawn at its point: a turned knight shows as that knight, a
+    /// real SUN_QUENOR stays. Every other item already shows what was drawn.
+    /// </summary>
     public void setKnightsInWinnings(Matrix unmodifiedMatrix, SlotLineWin slotLineWin)
     {
         List<Item> items = slotLineWin.getItems();
         for (int i = 0; i < items.Count; i++)
         {
-            Item item = items[i];
-            if (!ReferenceEquals(item.Symbol, DrostavelConfiguration.SUN_QUENOR))
+            if (ReferenceEquals(items[i].Symbol, DrostavelConfiguration.SUN_QUENOR))
             {
-                continue;
-            }
-            ReelSymbol drawn = unmodifiedMatrix.getSymbolAt(item.Point);
-            for (int k = 0; k < KNIGHTS.Count; k++)
-            {
-                if (ReferenceEquals(drawn, KNIGHTS[k]))
-                {
-                    item.setSymbol(drawn);
-                }
+                items[i].setSymbol(unmodifiedMatrix.getSymbolAt(items[i].Point));
             }
         }
     }
