@@ -31,10 +31,12 @@ internal sealed class BrunzelTable : MachineTable
     {
     }
 
-    /// <summary>A new machine restored from a saved document; its restore draws take <paramref name="stops"/> first.</summary>
+    /// <summary>A new machine restored from a saved document; the draw a restore appends stops at <paramref name="stops"/>.</summary>
     public static BrunzelTable Restored(string document, params int[] stops)
     {
         var random = new ScriptedServerRandom(Seeded(11));
+        // The restore ties the saved window to a reel set before it draws.
+        random.Push(0);
         PushSpin(random, stops);
         return new BrunzelTable(random, Document.Read(document));
     }
