@@ -56,6 +56,12 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
     public override void printStatistic()
     {
         base.printStatistic();
+        LOG.quota(WinSumReport());
+    }
+
+    /// <summary>Every win sum in ascending order with its spins, one "sum,spins" line each, under a heading.</summary>
+    public string WinSumReport()
+    {
         var text = new StringBuilder();
         text.Append(string.Format(CultureInfo.InvariantCulture, "{0, 20}", "")).Append('\n');
         text.Append("WinSum:\n\n");
@@ -65,6 +71,6 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
             text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(',')
                 .Append(spins.ToString(CultureInfo.InvariantCulture)).Append('\n');
         }
-        LOG.quota(text.ToString());
+        return text.ToString();
     }
 }
