@@ -34,6 +34,14 @@ public class BrunzelConfigurationTests
     }
 
     [Fact]
+    public void TheGameIsDescribedAsBrunzelAtTheStatedRate()
+    {
+        var info = BrunzelConfiguration.GAME_INFO;
+        Assert.Equal(("Brunzel", "brunzel", "zyq", "0.1", 9900, 0.0),
+            (info.HumanReadableName, info.GameKey, info.Vendor, info.Version, info.DefaultQuota.QuotaAsInt, info.DefaultSigma0));
+    }
+
+    [Fact]
     public void TheSymbolsAreTheirIdsInOrder()
     {
         Assert.Equal(["_9", "_10", "_J", "_Q", "_K", "_A", "BOOK", "BALL", "MAGICIAN", "HAT"], BrunzelConfiguration.SYMBOLS.Select(s => s.Name));

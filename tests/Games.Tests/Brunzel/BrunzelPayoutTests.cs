@@ -19,6 +19,31 @@ public class BrunzelPayoutTests
     }
 
     /// <summary>
+    /// The command's runs are seeded as asked, and runs on several threads add up their win-sum tables.
+    /// </summary>
+    [Fact]
+    public void SeededRunsRepeatAndMergedRunsAddTheirWinSums()
+    {
+        PayoutGame game = new BrunzelPayoutGames().Games.Single();
+        BrunzelSlotMachineWinTestEvaluator Run(long seed)
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(20_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            return Assert.IsType<BrunzelSlotMachineWinTestEvaluator>(test.WinTestEvaluator);
+        }
+        BrunzelSlotMachineWinTestEvaluator first = Run(3);
+        BrunzelSlotMachineWinTestEvaluator second = Run(11);
+        Assert.Equal(first.WinSum, Run(3).WinSum);
+        Assert.NotEqual(first.WinSum, second.WinSum);
+        var expected = first.WinSum.Keys.Union(second.WinSum.Keys)
+            .ToDictionary(sum => sum, sum => first.WinSum.GetValueOrDefault(sum) + second.WinSum.GetValueOrDefault(sum));
+        first.merge(second);
+        Assert.Equal(expected.OrderBy(pair => pair.Key), first.WinSum);
+        Assert.Equal(40_000, first.TotalGamesPlayed);
+    }
+
+    /// <summary>
     /// The main game exactly: every row of a uniform stop shows the strip's symbol mix, so a line pays what the real
     /// mode gives each five-symbol tuple on the middle line, weighted by the strips' symbol counts; the HAT pays
     /// nothing, so ten lines at one credit return ten times that of a stake of ten, with five lines as with ten.

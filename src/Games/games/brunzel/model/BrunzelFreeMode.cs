@@ -30,7 +30,7 @@ public class BrunzelFreeMode : FreeMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         BrunzelFreeModeState state = State;
-        SlotGameResult? previous = slotMachine.GameResult;
+        SlotGameResult previous = slotMachine.GameResult!;
         int awardedHats = AwardedHats(previous);
         bool firstOfSeries = state.CurrentRound == 0;
         if (firstOfSeries)
@@ -44,7 +44,7 @@ public class BrunzelFreeMode : FreeMode
         }
         if (awardedHats > 0)
         {
-            modifyReels(previous!.Matrix, awardedHats);
+            modifyReels(previous.Matrix, awardedHats);
         }
         SlotGameResult result = base.play(parameters);
         if (!firstOfSeries)
@@ -92,12 +92,8 @@ public class BrunzelFreeMode : FreeMode
     public static List<ReelSymbol> CloneReels(Reel reel) => new(reel.getSymbols());
 
     /// <summary>The HATs of the free-game award that the previous spin won; 0 when it won none.</summary>
-    private static int AwardedHats(SlotGameResult? previous)
+    private static int AwardedHats(SlotGameResult previous)
     {
-        if (previous == null)
-        {
-            return 0;
-        }
         int hats = 0;
         List<Win> wins = previous.getWinnings();
         for (int w = 0; w < wins.Count; w++)

@@ -14,22 +14,16 @@ public class BrunzelMainMode : MainMode
 
     private const int TriggeringHats = 3;
 
-    private int hatCount;
-
     public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
         setGameState(new BrunzelMainModeState(gameState));
     }
 
-    /// <summary>The HATs in the latest main-game window.</summary>
-    public int HatCount => hatCount;
-
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
-        hatCount = 0;
         SlotGameResult result = base.play(parameters);
-        hatCount = HatsIn(result.Matrix);
+        int hatCount = HatsIn(result.Matrix);
         int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
         ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
         result.addParameter(WILD_COUNT, wildCount);
@@ -37,7 +31,7 @@ public class BrunzelMainMode : MainMode
     }
 
     /// <summary>The HATs in every cell of the matrix, which the display padding has not yet extended.</summary>
-    public static int HatsIn(Matrix matrix)
+    private static int HatsIn(Matrix matrix)
     {
         int hats = 0;
         for (int x = 0; x < matrix.ColumnDimension; x++)
