@@ -1,4 +1,6 @@
 using SlotKiosk.Games.Tests.Oberquint;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -24,7 +26,7 @@ internal sealed class HelvaduneIITable : MachineTable
     public const string Blank = "J A Q 10 K/Q 10 J A J/K J K Q 10";
 
     /// <summary>Three dragons on reels 1 to 3, as a free game can show them, and no line win.</summary>
-    public const string Retrigger = "D J Q 10 K/Q D J A J/K J D Q 10";
+    public const string Retrigger = "D J Q 10 K/Q 10 D A J/K D J Q 10";
 
     private static readonly Dictionary<string, ReelSymbol> Codes = new()
     {
@@ -65,6 +67,18 @@ internal sealed class HelvaduneIITable : MachineTable
         matrix.ReelSet = Machine.ActiveMode.ReelSetContainer.getReelSets(Machine.Quota).Keys.Single();
         Machine.TestMatrix = matrix;
         return PlayEveryLine(wagerPerLine);
+    }
+
+    /// <summary>One round on the window with <paramref name="parameters"/> in the request, at 2 credits a line.</summary>
+    public SlotGameResult Spin(string window, Dictionary<string, object> parameters)
+    {
+        Matrix matrix = WindowOf(window);
+        matrix.ReelSet = Machine.ActiveMode.ReelSetContainer.getReelSets(Machine.Quota).Keys.Single();
+        Machine.TestMatrix = matrix;
+        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
+        List<Wager> wagers = [.. play.WagerPositions.Keys.Select(line => new Wager(0, line, 2))];
+        Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers, parameters));
+        return (SlotGameResult)Last.RequestGameResult!;
     }
 
     /// <summary>The trigger, its pair drawn by <paramref name="draw"/> (below 120).</summary>
