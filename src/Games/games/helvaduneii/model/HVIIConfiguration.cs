@@ -146,7 +146,7 @@ public class HVIIConfiguration : SlotMachineConfiguration
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
     {
         ModeBuilder builder = BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
-        builder.addEvaluatorBehavior(new HVIIRestoredPairCheck());
+        builder.addEvaluatorBehavior(new HVIIRestoredSeries());
         return builder;
     }
 

@@ -1,6 +1,5 @@
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line;
