@@ -25,6 +25,27 @@ public class HelvaduneIIPayoutTests
         PayoutGame game = PayoutGames.Find("helvaduneii")!;
         Assert.Equal(("HelvaduneII", 96.4134), (game.Title, game.TheoreticalRtp));
         Assert.False(game.HasPermutationTest);
+        double[] rates = [RateOf(game, 5), RateOf(game, 5), RateOf(game, 6)];
+        Assert.Equal(rates[0], rates[1]);
+        Assert.NotEqual(rates[0], rates[2]);
+    }
+
+    /// <summary>The rate a short run of the payout command's test measures on a seed.</summary>
+    private static double RateOf(PayoutGame game, long seed)
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(5_000, seed);
+            test.Progress = (_, _) => { };
+            double rate = test.testQuota();
+            test.tearDown();
+            return rate;
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
     }
 
     [Fact]

@@ -73,14 +73,15 @@ public class HelvaduneIISavedStateTests
     }
 
     /// <summary>
-    /// A saved series whose pair is none of the five (another pair, an unknown symbol id) fails the restore instead
-    /// of its next free game; the app then starts a new game keeping the credits.
+    /// A saved series whose pair is none of the five (another pair, an unknown symbol id, no pair at all) fails the
+    /// restore instead of its next free game; the app then starts a new game keeping the credits.
     /// </summary>
     [Theory]
-    [InlineData("SELECTED_GROUP_FOR_QUOTA", 7, 1)]
-    [InlineData("SELECTED_GROUP_FOR_QUOTA", 12, 1)]
-    [InlineData("SELECTED_SYMBOL", 8, 2)]
-    public void ARestoreFailsWhenTheSavedPairIsNoneOfTheFive(string key, int firstId, int secondId)
+    [InlineData("SELECTED_GROUP_FOR_QUOTA", 7, 1, "FOREIGN+_J")]
+    [InlineData("SELECTED_GROUP_FOR_QUOTA", 12, 1, "FOREIGN+_J")]
+    [InlineData("SELECTED_SYMBOL", 8, 2, "FOREIGN+_J")]
+    [InlineData("", 0, 0, "nothing")]
+    public void ARestoreFailsWhenTheSavedPairIsNoneOfTheFive(string key, int firstId, int secondId, string named)
     {
         var first = new Player();
         first.Spin(FreeGame3X);
@@ -89,11 +90,18 @@ public class HelvaduneIISavedStateTests
             first.Spin(Blank);
         }
         Dictionary<string, object> parameters = ((SlotGameState)first.Core.GetPersistedGameState()!).GameResult!.getParameters();
-        parameters[key] = new[] { new ReelSymbol("FOREIGN", firstId), new ReelSymbol("_J", secondId) };
+        if (key.Length == 0)
+        {
+            parameters.Clear();
+        }
+        else
+        {
+            parameters[key] = new[] { new ReelSymbol("FOREIGN", firstId), new ReelSymbol("_J", secondId) };
+        }
         string saved = Document.Write(first.Core.GetPersistedGameState()!);
 
         var error = Assert.Throws<InvalidOperationException>(() => new Player(Document.Read(saved), 0, 10_000));
-        Assert.Contains("no pair of the five", error.Message);
+        Assert.Equal("The free games hold no pair of the five, but " + named, error.Message);
     }
 
     /// <summary>The restored result keeps the pair wins of its child, paid as they were.</summary>

@@ -51,7 +51,6 @@ public class HVIIFreeMode : FreeMode
         SlotGameResult result = base.play(parameters);
         result.addParameter(SELECTED_SYMBOL, randomGroup);
         result.addParameter(UNSORTED_WIN, unsortedWinning);
-        reelListForSym.Clear();
         return result;
     }
 

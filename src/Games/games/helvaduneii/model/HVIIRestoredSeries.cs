@@ -26,9 +26,10 @@ public class HVIIRestoredSeries : StatelessEvaluatorBehavior
         {
             foreach (Item item in win.getItems())
             {
-                if (item.SymbolAsInt >= 0 && item.SymbolAsInt < HVIIConfiguration.SYMBOLS.Length)
+                // An id of no symbol stays without one, as the engine leaves the result's own wins.
+                if (HVIIConfiguration.SYMBOLS.ElementAtOrDefault(item.SymbolAsInt) is { } symbol)
                 {
-                    item.setSymbol(HVIIConfiguration.SYMBOLS[item.SymbolAsInt]);
+                    item.setSymbol(symbol);
                 }
             }
         }
