@@ -26,7 +26,6 @@ public class HVIIFreeMode : FreeMode
 
     private ReelSymbol[] randomGroup = null!;
     private readonly List<int> reelListForSym = [];
-    private SlotGameResult? childResult;
     private List<Win> unsortedWinning = [];
 
     public HVIIFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -71,7 +70,6 @@ public class HVIIFreeMode : FreeMode
     {
         List<Win> wins = evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines);
         List<Line> pairLines = LineSet.ActiveLines.Where(line => !line.Scatter).ToList();
-        childResult = null;
         unsortedWinning = [];
         Matrix childMatrix = matrix;
         var winsBySymbol = new List<Win>[randomGroup.Length];
@@ -86,7 +84,8 @@ public class HVIIFreeMode : FreeMode
         {
             return wins;
         }
-        childResult = new SlotGameResult { Matrix = childMatrix };
+        // A result of its own, not one of the two a payout run refills by turns: that would be the previous spin's.
+        var childResult = new SlotGameResult { Matrix = childMatrix };
         childResult.setSlotResultGeneratorKey(slotMachine.ResultGeneratorKey);
         childResult.addWinnings(LineByLine(winsBySymbol[0], winsBySymbol[1]));
         slotMachine.GameResult!.ChildGameResult = childResult;
