@@ -1,4 +1,9 @@
+using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+using zyq.server.kobrenhal;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
@@ -127,5 +132,79 @@ public class KobrenhalMainModeTests
         SlotGameResult result = table.Spin(window);
         Assert.Equal(lengths, Lengths(result.Matrix));
         Assert.Equal(teased, Teased(result.Matrix));
+    }
+
+    /// <summary>
+    /// A payout run keeps no result, so the shown windows are two copies refilled by turns: each result shows its
+    /// own drawn window while the next spin is evaluated.
+    /// </summary>
+    [Fact]
+    public void InAPayoutRunEachResultKeepsItsDrawnWindowWhileTheNextSpinIsEvaluated()
+    {
+        const string expanding = "K W J Q K/A Q W J H/10 J Q W J";
+        var run = new ScriptedRun(expanding, KobrenhalTable.Blank, expanding, "E A Q J 10/10 J K A Q/Q K A 10 J");
+        run.setUp();
+        run.playGames();
+        Assert.True(run.Machine.RefillsSpinObjects);
+        Assert.Equal([expanding, KobrenhalTable.Blank, expanding, "E A Q J 10/10 J K A Q/Q K A 10 J"], run.Shown);
+        Assert.Equal([expanding, KobrenhalTable.Blank, expanding], run.ShownBefore);
+        Assert.Same(run.Windows[0], run.Windows[2]);
+        Assert.NotSame(run.Windows[0], run.Windows[1]);
+        Assert.Equal(2 * 390, run.WinTestEvaluator.TotalWinSum);
+    }
+
+    /// <summary>The payout test on forced windows, noting what each result and the one before it show.</summary>
+    private sealed class ScriptedRun(params string[] windows) : KobrenhalQuotaTest(windows.Length)
+    {
+        private readonly Queue<string> mWindows = new(windows);
+
+        public SlotMachine Machine => (SlotMachine)MainGameOf();
+
+        public List<Matrix> Windows { get; } = [];
+
+        public List<string> Shown { get; } = [];
+
+        public List<string> ShownBefore { get; } = [];
+
+        private SlotGameResult? Last { get; set; }
+
+        protected override void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
+        {
+            base.prepareRequest(request, action, response);
+            if (action.isOfId(GameAction.Id.PLAY) && mWindows.Count > 0)
+            {
+                Machine.TestMatrix = KobrenhalTable.WindowOf(mWindows.Dequeue());
+            }
+        }
+
+        /// <summary>Notes a spin's result, and what the one before shows now that this one is evaluated.</summary>
+        private void Note(SlotGameResult result)
+        {
+            if (ReferenceEquals(result, Last))
+            {
+                return;
+            }
+            if (Windows.Count > 0)
+            {
+                ShownBefore.Add(KobrenhalTable.CodesOf(Windows[^1]));
+            }
+            Last = result;
+            Windows.Add(result.Matrix);
+            Shown.Add(KobrenhalTable.CodesOf(result.Matrix));
+        }
+
+        protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) => new Recorder(this, slotMachine, wagerPerLine);
+
+        private sealed class Recorder(ScriptedRun run, SlotMachine slotMachine, int stakePerLine) : SlotMachineWinTestEvaluator(slotMachine, stakePerLine)
+        {
+            public override void updateStatistic(ActionResponse actionResponse)
+            {
+                base.updateStatistic(actionResponse);
+                if (actionResponse.RequestGameResult is SlotGameResult result)
+                {
+                    run.Note(result);
+                }
+            }
+        }
     }
 }

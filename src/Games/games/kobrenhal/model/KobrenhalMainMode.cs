@@ -29,6 +29,7 @@ public class KobrenhalMainMode : MainMode
     private bool scatterFeatureTrigger;
     private readonly List<int> emperorReels = [];
     private readonly List<int> warriorReels = [];
+    private readonly KobrenhalWindowCopies windowCopies = new();
 
     public KobrenhalMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -56,7 +57,7 @@ public class KobrenhalMainMode : MainMode
         emperorReels.Clear();
         warriorReels.Clear();
         scatterFeatureTrigger = false;
-        originalMatrix = (Matrix)matrix.Clone();
+        originalMatrix = windowCopies.CopyOf(matrix, slotMachine.RefillsSpinObjects);
         List<Win> wins = base.evaluateLines(matrix);
         Win? trigger = wins.Find(IsTrigger);
         if (trigger != null)
