@@ -58,7 +58,8 @@ public class KobrenhalConfigurationTests
         Assert.All(play.WagerPositions.Values, position => Assert.Equal(WAGERS_PER_LINE, position.WagerBounds.PossibleWagers));
         Assert.Equal((5, 200), (table.Machine.MinTotalWager, table.Machine.MaxTotalWager));
         Assert.Equal(COINS, WAGERS_PER_LINE.Select(wager => wager * 5));
-        Assert.Equal(("Kobren Hal", 9900), (GAME_INFO.HumanReadableName, GAME_INFO.DefaultQuota.QuotaAsInt));
+        Assert.Equal(("Kobren Hal", "kobrenhal", "zyq", "0.1", 9900),
+            (GAME_INFO.HumanReadableName, GAME_INFO.GameKey, GAME_INFO.Vendor, GAME_INFO.Version, GAME_INFO.DefaultQuota.QuotaAsInt));
     }
 
     /// <summary>

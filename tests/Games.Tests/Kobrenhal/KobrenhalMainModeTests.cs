@@ -134,6 +134,16 @@ public class KobrenhalMainModeTests
         Assert.Equal(teased, Teased(result.Matrix));
     }
 
+    /// <summary>A game keeps its results: each shows the window it drew, however many spins follow.</summary>
+    [Fact]
+    public void EveryResultOfAGameKeepsItsOwnDrawnWindow()
+    {
+        var table = new KobrenhalTable();
+        string[] windows = ["K W J Q K/A Q W J H/10 J Q W J", KobrenhalTable.Blank, "K Q A W J/E J K 10 Q/A W H Q V", KobrenhalTable.Blank];
+        SlotGameResult[] results = [.. windows.Select(window => table.Spin(window))];
+        Assert.Equal(windows, results.Select(result => KobrenhalTable.CodesOf(result.Matrix)));
+    }
+
     /// <summary>
     /// A payout run keeps no result, so the shown windows are two copies refilled by turns: each result shows its
     /// own drawn window while the next spin is evaluated.

@@ -89,7 +89,9 @@ public class KobrenhalSavedStateTests
         ReelExtract reel5 = state.getReelExtract4()!;
         Assert.Equal([EMPEROR, THRONE, _A], reel1.Symbols.Select(s => s!).ToArray(), ReferenceEqualityComparer.Instance);
         Assert.Equal([_Q, EMPEROR, _Q], reel5.Symbols.Select(s => s!).ToArray(), ReferenceEqualityComparer.Instance);
-        Assert.Equal(warrior, (bool)state.GameResult!.getParameters()["WILD_EXPANDED_FLAG"]);
+        Dictionary<string, object> shown = state.GameResult!.getParameters();
+        Assert.Equal(warrior, (bool)shown["WILD_EXPANDED_FLAG"]);
+        Assert.Equal(warrior ? [0, 1, 4] : [], Assert.IsType<List<int>>(shown["WILD_REEL_ID"]));
 
         for (int free = round + 1; free <= 10; free++)
         {
@@ -137,6 +139,7 @@ public class KobrenhalSavedStateTests
         {
             state.setReelExtract4(null);
         }
-        Assert.Throws<InvalidOperationException>(() => new Session(state));
+        var error = Assert.Throws<InvalidOperationException>(() => new Session(state));
+        Assert.Contains("outer reels", error.Message);
     }
 }

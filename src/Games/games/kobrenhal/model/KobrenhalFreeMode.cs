@@ -22,7 +22,6 @@ public class KobrenhalFreeMode : FreeMode
 
     private Matrix? originalMatrix;
     private List<int> wildReelList = [];
-    private bool expandWildInFree;
 
     public KobrenhalFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -68,7 +67,6 @@ public class KobrenhalFreeMode : FreeMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        expandWildInFree = false;
         matrix.setExtractAt(KobrenhalWildReels.FirstReel, new ReelExtract(State.getReelExtract0()!));
         matrix.setExtractAt(KobrenhalWildReels.LastReel, new ReelExtract(State.getReelExtract4()!));
         originalMatrix = (Matrix)matrix.Clone();
@@ -79,13 +77,13 @@ public class KobrenhalFreeMode : FreeMode
             {
                 if (ReferenceEquals(reel.getSymbolAt(row), KobrenhalConfiguration.WARRIOR))
                 {
-                    expandWildInFree = true;
                     State.setWildExpanded(true);
                     modifyReel(matrix, x, KobrenhalConfiguration.WARRIOR);
                 }
             }
         }
-        if (expandWildInFree || State.isWildExpanded())
+        // Set by a WARRIOR of this game or of an earlier one of the series.
+        if (State.isWildExpanded())
         {
             modifyReel(matrix, KobrenhalWildReels.FirstReel, KobrenhalConfiguration.EMPEROR);
             modifyReel(matrix, KobrenhalWildReels.LastReel, KobrenhalConfiguration.EMPEROR);

@@ -5,7 +5,8 @@ namespace zyq.server.kobrenhal;
 /// <summary>
 /// The copies of the drawn window that results show: a new one every spin in a game, which keeps its results; in a
 /// payout run, which reads each result before the next spin and keeps none, two copies refilled by turns, so the
-/// previous spin's result keeps its window while the next spin is evaluated.
+/// previous spin's result keeps its window while the next spin is evaluated. A payout run pads no window, so a copy
+/// keeps the drawn shape.
 /// </summary>
 public sealed class KobrenhalWindowCopies
 {
@@ -20,7 +21,7 @@ public sealed class KobrenhalWindowCopies
         }
         turn ^= 1;
         Matrix? copy = refilled[turn];
-        if (copy == null || !SameShape(copy, drawn))
+        if (copy == null)
         {
             return refilled[turn] = (Matrix)drawn.Clone();
         }
@@ -35,23 +36,5 @@ public sealed class KobrenhalWindowCopies
         }
         copy.ReelSet = drawn.ReelSet;
         return copy;
-    }
-
-    private static bool SameShape(Matrix copy, Matrix drawn)
-    {
-        if (copy.ColumnDimension != drawn.ColumnDimension)
-        {
-            return false;
-        }
-        for (int x = 0; x < drawn.ColumnDimension; x++)
-        {
-            ReelExtract from = drawn.getExtractAt(x);
-            ReelExtract to = copy.getExtractAt(x);
-            if (to.ReelSize != from.ReelSize || to.VisibleSymbolCount != from.VisibleSymbolCount || to.SwingOffSize != from.SwingOffSize)
-            {
-                return false;
-            }
-        }
-        return true;
     }
 }
