@@ -96,7 +96,6 @@ public class KobrenhalFreeModeTests
     {
         var table = new KobrenhalTable();
         table.Spin(KobrenhalTable.Trigger);
-        table.Spin(KobrenhalTable.Blank);
         SlotGameResult result = table.Spin(KobrenhalTable.Blank);
         Assert.Equal([4, 8, 12, 16, 20], Enumerable.Range(0, 5).Select(x => result.Matrix.getExtractAt(x).ReelSize));
         Assert.All(Enumerable.Range(0, 5), x => Assert.Null(result.Matrix.getExtractAt(x).Teaser));
