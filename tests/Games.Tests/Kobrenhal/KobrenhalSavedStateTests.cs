@@ -58,12 +58,15 @@ public class KobrenhalSavedStateTests
         public string Saved() => KobrenhalTable.Document.Write(Core.GetPersistedGameState()!);
     }
 
-    /// <summary>The trigger, one plain free game and, when asked, one with a WARRIOR: the saved text.</summary>
-    private static string SavedSeries(bool warrior)
+    /// <summary>The trigger, the plain free games asked for and, when asked, one with a WARRIOR: the saved text.</summary>
+    private static string SavedSeries(bool warrior, int plainGames = 1)
     {
         var session = new Session();
         session.Play(KobrenhalTable.Trigger);
-        session.Play(KobrenhalTable.Blank);
+        for (int game = 0; game < plainGames; game++)
+        {
+            session.Play(KobrenhalTable.Blank);
+        }
         if (warrior)
         {
             session.Play("K W Q J 10/A Q K A 10/J K A Q 10");
@@ -72,11 +75,12 @@ public class KobrenhalSavedStateTests
     }
 
     [Theory]
-    [InlineData(false, 1, "")]
-    [InlineData(true, 2, "1:_Ax5=150")]
-    public void ASavedSeriesComesBackWithItsHeldReelsAndItsExpansionAndPlaysOnToItsEnd(bool warrior, int round, string wins)
+    [InlineData(false, 0, new[] { 0, 4 }, "")]
+    [InlineData(false, 1, new int[0], "")]
+    [InlineData(true, 2, new[] { 0, 1, 4 }, "1:_Ax5=150")]
+    public void ASavedSeriesComesBackWithItsHeldReelsAndItsExpansionAndPlaysOnToItsEnd(bool warrior, int round, int[] wildReels, string wins)
     {
-        string saved = SavedSeries(warrior);
+        string saved = SavedSeries(warrior, Math.Min(round, 1));
         Assert.Contains(StateType, saved);
         Assert.Contains("\"wildExpanded\":" + (warrior ? "true" : "false"), saved);
         Assert.Contains("\"reelExtract0\":{", saved);
@@ -91,7 +95,7 @@ public class KobrenhalSavedStateTests
         Assert.Equal([_Q, EMPEROR, _Q], reel5.Symbols.Select(s => s!).ToArray(), ReferenceEqualityComparer.Instance);
         Dictionary<string, object> shown = state.GameResult!.getParameters();
         Assert.Equal(warrior, (bool)shown["WILD_EXPANDED_FLAG"]);
-        Assert.Equal(warrior ? [0, 1, 4] : [], Assert.IsType<List<int>>(shown["WILD_REEL_ID"]));
+        Assert.Equal(wildReels, Assert.IsType<List<int>>(shown["WILD_REEL_ID"]));
 
         for (int free = round + 1; free <= 10; free++)
         {
@@ -104,6 +108,20 @@ public class KobrenhalSavedStateTests
         Assert.False(session.Core.GetFreeMode().hasFreeGames());
         Assert.Null(session.State.getReelExtract0());
         Assert.Equal((0, 10), (session.Play(KobrenhalTable.Blank).FreeGameRound, 10));
+    }
+
+    /// <summary>A game saved in the main game comes back there, and its next trigger holds its own outer reels.</summary>
+    [Fact]
+    public void AGameSavedInTheMainGameTriggersAfreshAfterTheRestore()
+    {
+        var first = new Session();
+        first.Play(KobrenhalTable.Blank);
+        var session = new Session(KobrenhalTable.Document.Read(first.Saved()));
+        Assert.False(session.Core.GetFreeMode().hasFreeGames());
+        session.Play(KobrenhalTable.Trigger);
+        SlotGameResult free = session.Play(KobrenhalTable.Blank);
+        Assert.Equal((1, 10), (free.FreeGameRound, free.FreeGamesTotal));
+        Assert.Equal((KobrenhalTable.HeldReel1, KobrenhalTable.HeldReel5), (KobrenhalTable.ReelOf(free.Matrix, 0), KobrenhalTable.ReelOf(free.Matrix, 4)));
     }
 
     /// <summary>A saved free state of another kind fails the restore, which then starts a new game keeping the credits.</summary>
