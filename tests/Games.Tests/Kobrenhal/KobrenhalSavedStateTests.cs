@@ -144,12 +144,12 @@ public class KobrenhalSavedStateTests
 
     /// <summary>A series with games left cannot go on without both held reels of three rows.</summary>
     [Theory]
-    [InlineData("reelExtract4")]
-    [InlineData("reelExtract0")]
-    public void ASavedSeriesWithoutItsHeldReelsFailsTheRestore(string field)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavedSeriesWithoutItsHeldReelsFailsTheRestore(bool twoRowsOnReel1)
     {
         var state = (KobrenhalFreeModeState)KobrenhalTable.Document.Read(SavedSeries(false));
-        if (field == "reelExtract0")
+        if (twoRowsOnReel1)
         {
             state.setReelExtract0(new ReelExtract(2));
         }
@@ -159,5 +159,13 @@ public class KobrenhalSavedStateTests
         }
         var error = Assert.Throws<InvalidOperationException>(() => new Session(state));
         Assert.Contains("outer reels", error.Message);
+    }
+
+    [Fact]
+    public void ASavedHeldReelWithASymbolTheGameDoesNotHaveFailsTheRestore()
+    {
+        var state = (KobrenhalFreeModeState)KobrenhalTable.Document.Read(SavedSeries(false));
+        state.getReelExtract0()!.setSymbolOrdinalAt(1, SYMBOLS.Length);
+        Assert.Throws<IndexOutOfRangeException>(() => new Session(state));
     }
 }

@@ -46,9 +46,9 @@ public class KobrenhalFreeMode : FreeMode
         {
             throw new InvalidOperationException("The saved free games hold no outer reels of three rows to show again");
         }
-        base.setGameState(state);
         reel1?.reconstruct(KobrenhalConfiguration.SYMBOLS);
         reel5?.reconstruct(KobrenhalConfiguration.SYMBOLS);
+        base.setGameState(state);
     }
 
     public override SlotGameResult play(Dictionary<string, object> parameters)

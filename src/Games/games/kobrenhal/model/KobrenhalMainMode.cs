@@ -52,8 +52,6 @@ public class KobrenhalMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        // A fresh list: the previous result keeps its own.
-        wildReelList = [];
         emperorReels.Clear();
         warriorReels.Clear();
         scatterFeatureTrigger = false;
@@ -88,6 +86,7 @@ public class KobrenhalMainMode : MainMode
                 wins.Add(trigger);
             }
         }
+        // A new list every spin: the previous result keeps its own.
         wildReelList = KobrenhalWildReels.ReelsOfWildItems(wins);
         return wins;
     }
