@@ -75,7 +75,7 @@ public class WinGroup
         ?? throw new Exception("Record type " + recordType + " not found!");
 
     /// <summary>Adds the counts of the same symbol's group from another run.</summary>
-    internal void merge(WinGroup other)
+    public void merge(WinGroup other)
     {
         numOfPaylines += other.numOfPaylines;
         totalWinSum += other.totalWinSum;
