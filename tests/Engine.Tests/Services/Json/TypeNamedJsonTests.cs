@@ -156,11 +156,11 @@ public class TypeNamedJsonTests
     [Fact]
     public void WritingATypeThatCouldNotBeReadBackFails()
     {
-        var holder = new Holder { anything = new HashSet<int> { 1 } };
+        var holder = new Holder { anything = new Stack<int>([1]) };
 
         var error = Assert.ThrowsAny<JsonException>(() => msJson.Write(holder));
 
-        Assert.Contains("HashSet", error.Message);
+        Assert.Contains("Stack", error.Message);
     }
 
     [Fact]
