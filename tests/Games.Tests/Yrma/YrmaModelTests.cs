@@ -89,6 +89,22 @@ public class YrmaModelTests
     }
 
     /// <summary>
+    /// "SPECIAL_ANIM" says whether Planks can help a win: among the first three cells of a line with a second Planks,
+    /// a Shield or a pair, or right after a paid run; a Planks that can do neither says false.
+    /// </summary>
+    [Theory]
+    [InlineData("K A Q J P" + Rows23, false)]
+    [InlineData("A A A P T" + Rows23, true)]
+    [InlineData("P A A J T" + Rows23, true)]
+    [InlineData("P A Q J T" + Rows23, false)]
+    public void SpecialAnimSaysWhetherPlanksCanHelpAWin(string window, bool special)
+    {
+        var table = new YrmaTable();
+        table.Spin(window, 10, _K);
+        Assert.Equal(special, (bool)table.Parameters["SPECIAL_ANIM"]);
+    }
+
+    /// <summary>
     /// The developer case WINTEST_2 on drawn re-spins: the spin's own picture pays no line, notes its Planks and
     /// Shields, and one or two "FEATURE" re-spins follow on set 2, each showing three Planks on reel 1 as drawn.
     /// The Shields stay held, the re-spins carry no credit, and what the spin pays is what its final held picture

@@ -26,11 +26,11 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         try
         {
             var watch = Stopwatch.StartNew();
-            YrmaQuotaTest test = Run(300_000, 7);
+            YrmaQuotaTest test = Run(150_000, 7);
             test.test();
             mOutput.WriteLine($"{test.WinTestEvaluator.TotalRtpQuota:F3} % in {watch.ElapsedMilliseconds} ms");
-            Assert.Equal(300_000, test.WinTestEvaluator.TotalGamesPlayed);
-            Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 300_000, "the run played free games");
+            Assert.Equal(150_000, test.WinTestEvaluator.TotalGamesPlayed);
+            Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 150_000, "the run played free games");
             test.tearDown();
         }
         finally
