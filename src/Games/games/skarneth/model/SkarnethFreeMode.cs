@@ -46,7 +46,6 @@ public class SkarnethFreeMode : FreeMode
 
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
-        originalMatrix = null;
         SlotGameResult previous = slotMachine.GameResult!;
         int count = gameState.CurrentRound == 0 ? ScatterCount(previous) : 0;
         if (previous.getParameters().TryGetValue(VOLCANO_COUNT.Name, out object? left))
@@ -54,12 +53,10 @@ public class SkarnethFreeMode : FreeMode
             // A saved game reads the count back as another whole-number type.
             count = 2 * Convert.ToInt32(left);
         }
-        newVolcanoPoints = Probability(Math.Min(count, Cells.Count));
+        newVolcanoPoints = Probability(count);
         SlotGameResult result = base.play(parameters);
-        if (originalMatrix != null)
-        {
-            result.Matrix = originalMatrix;
-        }
+        // The spin evaluated the window with the placed volcanoes; the display shows it as drawn.
+        result.Matrix = originalMatrix!;
         result.addParameter(VOLCANO_POINTS, newVolcanoPoints);
         result.addParameter(VOLCANO_COUNT, LeftVolcanosPoints.Count);
         result.addParameter(LEFT_VOLCANO_POINT, LeftVolcanosPoints);
@@ -67,12 +64,16 @@ public class SkarnethFreeMode : FreeMode
         return result;
     }
 
-    /// <summary><paramref name="volcanosLeft"/> distinct cells in drawing order, at most the window's 15.</summary>
+    /// <summary>
+    /// <paramref name="volcanosLeft"/> distinct cells in drawing order, a cell drawn again being drawn anew; cut to the
+    /// window's 15, so that the drawing always ends.
+    /// </summary>
     public List<Point> Probability(int volcanosLeft)
     {
-        var points = new List<Point>(Math.Max(volcanosLeft, 0));
+        int wanted = Math.Clamp(volcanosLeft, 0, Cells.Count);
+        var points = new List<Point>(wanted);
         int drawn = 0;
-        while (points.Count < volcanosLeft)
+        while (points.Count < wanted)
         {
             int index = randomGenerator.nextInt(Cells.Count);
             if ((drawn & (1 << index)) != 0)
