@@ -3,6 +3,8 @@ using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.skarneth;
+using Range = zyq.server.gamingbase.utils.Range;
 
 namespace SlotKiosk.Games.Tests.Skarneth;
 
@@ -74,6 +76,32 @@ public class SkarnethFreeGamesTests
         Assert.False(Awards(line));
         Assert.True(Awards(table.Scatter!));
         Assert.Equal((0, 1), table.Rounds);
+    }
+
+    /// <summary>
+    /// The award rule on its own: only a VOLCANO win of the scatter line awards, from three volcanoes in the main
+    /// game and from one in a free game. (The wild rule pays volcano runs on a line as EXPLORERs, so no spin shows
+    /// a VOLCANO line win.)
+    /// </summary>
+    [Theory]
+    [InlineData(0, "VOLCANO", 3, false, true)]
+    [InlineData(0, "VOLCANO", 2, false, false)]
+    [InlineData(0, "VOLCANO", 1, true, true)]
+    [InlineData(1, "VOLCANO", 3, false, false)]
+    [InlineData(1, "VOLCANO", 3, true, false)]
+    [InlineData(0, "TEMPLE", 3, false, false)]
+    [InlineData(0, "TEMPLE", 1, true, false)]
+    public void OnlyAVolcanoScatterWinAwards(int lineId, string symbol, int items, bool inFreeGames, bool awards)
+    {
+        SkarnethTable table = inFreeGames ? Triggered() : new SkarnethTable();
+        Line line = table.Machine.ActiveMode.LineSet.Lines.Single(candidate => candidate.Id == lineId);
+        var win = new SlotLineWin(line, line.getEvaluators()[0]) { Symbol = SkarnethConfiguration.SymbolNamed(symbol) };
+        foreach (Point point in line.LineData.Points.Take(items))
+        {
+            win.addItem(new Item(point));
+        }
+        var extender = new SkarnethFreeGameExtender(SkarnethConfiguration.VOLCANO, 1, Range.from(1), 1);
+        Assert.Equal(awards, extender.hasAffect(table.Machine, win));
     }
 
     /// <summary>

@@ -21,6 +21,23 @@ public class SkarnethPayoutTests
         Assert.False(game.HasPermutationTest);
     }
 
+    /// <summary>The command's runs are set up and seeded as asked: the same seed plays the same games, another seed others.</summary>
+    [Fact]
+    public void SeededRunsRepeat()
+    {
+        PayoutGame game = new SkarnethPayoutGames().Games.Single();
+        long Run(long seed)
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(20_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            return test.WinTestEvaluator.TotalWinSum;
+        }
+        long first = Run(3);
+        Assert.Equal(first, Run(3));
+        Assert.NotEqual(first, Run(11));
+    }
+
     /// <summary>
     /// The main game exactly, through the real mode. Every cell of a uniform stop shows its strip's symbol mix and
     /// the reels are independent, so each line pays what line 1 pays for every five-symbol tuple weighted by the

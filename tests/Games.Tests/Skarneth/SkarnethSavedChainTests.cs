@@ -104,4 +104,17 @@ public class SkarnethSavedChainTests
         Assert.Equal(2, restored.Played.FreeGameRound);
         Assert.False(restored.Machine.FreeModeActive);
     }
+
+    /// <summary>A trigger whose saved result lost its scatter win gives the first free game nothing to place, and no failure.</summary>
+    [Fact]
+    public void ASavedTriggerWithoutItsScatterWinPlacesNoVolcano()
+    {
+        JObject saved = JObject.Parse(InChain().SavedDocument());
+        var wins = (JArray)saved["gameResult"]!["winnings"]!["$values"]!;
+        wins.Where(win => (string?)win["name"] == "scatter").ToList().ForEach(win => win.Remove());
+        SkarnethTable restored = SkarnethTable.Restored(saved.ToString(Newtonsoft.Json.Formatting.None));
+        restored.Spin(Quiet);
+        Assert.Empty(restored.Placed);
+        Assert.False(restored.Machine.FreeModeActive);
+    }
 }

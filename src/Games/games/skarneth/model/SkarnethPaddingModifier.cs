@@ -22,20 +22,18 @@ public class SkarnethPaddingModifier : PaddingModifier
         reelExpansionLengthsPerReels = reelExpansionLengths;
 
     /// <summary>
-    /// A first stretched reel without a step (the last reel, or none at all) stretches nothing: that is looked up
+    /// A first stretched reel without a step (the last reel, or none at all) stretches nothing: the step is looked up
     /// before the reels are walked, not left to a loop that happens not to run.
     /// </summary>
     protected override void customizeFormula(int firstReelToStretch, Matrix matrix, PaddingLengthFormula baseFormula)
     {
-        int columns = matrix.ColumnDimension;
-        if (firstReelToStretch < 2 || firstReelToStretch >= columns
-            || !reelExpansionLengthsPerReels.TryGetValue(firstReelToStretch, out int step))
+        if (!reelExpansionLengthsPerReels.TryGetValue(firstReelToStretch, out int step))
         {
             setCurrentFormula(baseFormula);
             return;
         }
         var extra = new SortedList<int, int>();
-        for (int k = 0; firstReelToStretch + k < columns; k++)
+        for (int k = 0; firstReelToStretch + k < matrix.ColumnDimension; k++)
         {
             extra[firstReelToStretch + k] = step * (k + 1);
         }
