@@ -72,15 +72,15 @@ public class SkarnethFreeMode : FreeMode
     {
         int wanted = Math.Clamp(volcanosLeft, 0, Cells.Count);
         var points = new List<Point>(wanted);
-        int drawn = 0;
+        Span<bool> drawn = stackalloc bool[Cells.Count];
         while (points.Count < wanted)
         {
             int index = randomGenerator.nextInt(Cells.Count);
-            if ((drawn & (1 << index)) != 0)
+            if (drawn[index])
             {
                 continue;
             }
-            drawn |= 1 << index;
+            drawn[index] = true;
             points.Add(Cells[index]);
         }
         return points;
@@ -97,7 +97,7 @@ public class SkarnethFreeMode : FreeMode
             matrix.setSymbolAt(point, SkarnethConfiguration.VOLCANO);
         }
         List<Win> wins = base.evaluateLines(matrix);
-        int emptyScatter = -1;
+        SlotLineWin? emptyScatter = null;
         for (int w = 0; w < wins.Count; w++)
         {
             var win = (SlotLineWin)wins[w];
@@ -118,13 +118,13 @@ public class SkarnethFreeMode : FreeMode
             }
             if (LeftVolcanosPoints.Count == 0)
             {
-                emptyScatter = w;
+                emptyScatter = win;
             }
         }
-        if (emptyScatter >= 0)
+        if (emptyScatter != null)
         {
             // With it goes the award: a free game that leaves no volcano ends the chain.
-            wins.RemoveAt(emptyScatter);
+            wins.Remove(emptyScatter);
         }
         return wins;
     }
