@@ -77,9 +77,11 @@ public class SaltamorBannerScript : Behaviour
 
     public virtual IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer)
     {
-        if (Banner is { } banner)
+        // the game's scheduler steps a routine's own steps, so the fade is stepped here
+        IEnumerator fade = Banner?.FadeCoR(fromAlpha, toAlpha, timer) ?? Enumerable.Empty<object>().GetEnumerator();
+        while (fade.MoveNext())
         {
-            yield return banner.FadeCoR(fromAlpha, toAlpha, timer);
+            yield return fade.Current;
         }
         if (fromAlpha == 1 && toAlpha == 0)
         {
