@@ -14,7 +14,8 @@ public static class SaltamorAtlas
 {
     public const string ObjectName = "SaltamorAtlas";
     public const string WinSuffix = "_Win";
-    public const float SecondsPerFrame = 0.1f;
+    /// <summary>Fast enough that a new Man has frozen into his pose within the freeze sound and its pause.</summary>
+    public const float SecondsPerFrame = 0.08f;
 
     public static GameObject Create()
     {

@@ -6,13 +6,13 @@ namespace zyq.server.Saltamor;
 
 /// <summary>
 /// Developer pictures, rows of symbol letters top first (T Ten, J Jack, Q Queen, K King, A Ace, H Hat, R Rose,
-/// G Guitar, F Fan, M Man, B Bull): test 1 five Men on line 1 (the high win), test 2 two Men before a Queen on
-/// line 1 (the low win), test 3 Bulls on reels 1, 3 and 5 (the free games); test 4 shows <see cref="Custom"/>.
+/// G Guitar, F Fan, M Man, B Bull): test 1 five Men on line 1 (the high win), test 2 four Fans on line 1
+/// (the low win, which offers the gamble), test 3 Bulls on reels 1, 3 and 5 (the free games); test 4 shows <see cref="Custom"/>.
 /// </summary>
 public sealed class SaltamorTestMatrixSet : TestMatrixSetForTarvik
 {
     public const string HighWin = "A K G Q T/M M M M M/K Q R J A";
-    public const string LowWin = "A K G Q T/M M Q J K/K Q R J A";
+    public const string LowWin = "A K G Q T/F F F F J/K Q R J A";
     public const string FreeGames = "B J T K Q/A M B J K/Q H R T B";
 
     public ReelSymbol[,] mWinTest1 = GridOf(HighWin);
