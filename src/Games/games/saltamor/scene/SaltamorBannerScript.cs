@@ -1,7 +1,9 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.Saltamor;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SaltamorFrontend;
 
@@ -52,6 +54,7 @@ public class SaltamorBannerScript : Behaviour
             if (PictureOf(info.bannerId) is { } picture)
             {
                 Banner?.Dress(picture, "");
+                DebugScript.Log(GetGameName() + " banner " + picture + " shows " + info.winAmount);
             }
             mWinAmountDigits?.SetValue(info.winAmount, false);
             GameObject.SetActive(true);

@@ -156,6 +156,12 @@ public sealed partial class SaltamorReelGameScript
         PlayFreeGameBgSound(freezCountPreviousSpin);
         DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
         DandBScript.ToggleCreditsWinningDisp(false);
+        int posed = mFreezSymbols.Values.Count(m => m.ManAnim is { ShowsFrozenPose: true });
+        bool locked = DandBScript.LeftButton is { IsLocked: true } && DandBScript.RightButton is { IsLocked: true };
+        DebugScript.Log(FormattableString.Invariant(
+            $"{GetGameName()} free game restored: number {mFreeGameCounter?.Round}, backdrop {(mUiHolder is { IsFreeGameShown: true } ? "shown" : "missing")}, ")
+            + FormattableString.Invariant($"{mFreezSymbols.Count} frozen Men, {posed} in their frozen pose, {getFreeGameBgSnd(freezCountPreviousSpin)}, ")
+            + (locked ? "Left and Right locked" : "Left and Right free"));
     }
 
     /// <summary>The picture of a finished series comes back with its frozen Men.</summary>

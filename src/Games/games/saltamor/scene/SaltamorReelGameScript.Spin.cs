@@ -95,8 +95,7 @@ public sealed partial class SaltamorReelGameScript
             PauseAllFreeGameBgSound();
             yield return freezeNewMenCoR();
         }
-        if (GetSlotGameResult()?.getParameters().TryGetValue(SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO, out object? zero) == true
-            && zero is int zeroValue && zeroValue == SaltamorConstants.FREE_MODE_ROUND_ZERO_START)
+        if (ResultNumber(SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO) == SaltamorConstants.FREE_MODE_ROUND_ZERO_START)
         {
             lockForFreeGames();
         }
@@ -208,6 +207,7 @@ public sealed partial class SaltamorReelGameScript
             yield break;
         }
         SetManSymbolsToFreez();
+        DebugScript.Log(FormattableString.Invariant($"{GetGameName()} free game {round}: {mFreezSymbols.Count} frozen Men over their cells"));
         if (round != SaltamorConstants.MAX_FREE_ROUNDS)
         {
             yield break;

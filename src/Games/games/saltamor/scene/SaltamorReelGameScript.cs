@@ -58,9 +58,16 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
     };
 
     /// <summary>Whether the current result is a free game's ("Game mode" FREE_GAME).</summary>
-    public static bool IsFreeGameResult =>
-        GetSlotGameResult()?.getParameters().TryGetValue(SaltamorConstants.KEY_GAME_MODE, out object? mode) == true
-        && mode is int value && value == SaltamorConstants.FREE_GAME;
+    public static bool IsFreeGameResult => ResultNumber(SaltamorConstants.KEY_GAME_MODE) == SaltamorConstants.FREE_GAME;
+
+    /// <summary>
+    /// A number the current result carries under <paramref name="key"/>, or null. A restored result holds its numbers
+    /// as the saved game read them (a whole number comes back 64 bits wide).
+    /// </summary>
+    public static int? ResultNumber(string key) =>
+        GetSlotGameResult()?.getParameters().TryGetValue(key, out object? value) == true && value is int or long or short or byte
+            ? Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>The free-game number, kept within the series' ten.</summary>
     public void SetCurntFreeRound(int n) => mFreeGameCounter?.SetRound(Math.Clamp(n, 1, SaltamorConstants.MAX_FREE_ROUNDS));
@@ -233,10 +240,7 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
     }
 
     /// <summary>"curnt free round" of the current result, when it carries one.</summary>
-    public static int? CurrentFreeRound() =>
-        GetSlotGameResult()?.getParameters().TryGetValue(SaltamorConstants.KEY_CURNT_FREE_ROUND, out object? round) == true && round is int n
-            ? n
-            : null;
+    public static int? CurrentFreeRound() => ResultNumber(SaltamorConstants.KEY_CURNT_FREE_ROUND);
 
     private void stopLoopWin()
     {
