@@ -44,18 +44,18 @@ public static class SaltamorPaytableTemplate
             float y = 340 - row * 128;
             for (int s = 0; s < symbols.Length; s++)
             {
-                SceneQuads.Quad(symbols[s], SaltamorSymbolArt.For(symbols[s]), 110, 110, new Vector3(-760 + s * 118, y, -75), table);
+                SceneQuads.Quad(symbols[s], SaltamorSymbolArt.For(symbols[s]), 110, 110, new Vector3(-640 + s * 118, y, -75), table);
             }
             foreach (int occurrence in occurrences)
             {
                 var cell = new GameObject($"{prefix} {occurrence}", table);
                 cell.Transform.LocalPosition = new Vector3(-240 + (occurrence - 2) * 270, y, -75);
-                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 30, new Vector3(-110, 0, 0), Color.White, cell);
+                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 30, new Vector3(-135, 0, 0), Color.White, cell);
                 SpriteDigitsFactory.Create(prefix + SaltamorPaytableScript.DigitsMark + occurrence, cell, 5, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
             }
         }
-        SceneQuads.Quad("Bull", SaltamorSymbolArt.For("Bull"), 110, 110, new Vector3(-760, -330, -75), table);
+        SceneQuads.Quad("Bull", SaltamorSymbolArt.For("Bull"), 110, 110, new Vector3(-640, -330, -75), table);
         SceneQuads.Text("Bull rule", "3 Stiere auf Walze 1, 3 und 5: 10 Freispiele. Jeder Mann bleibt bis zum Ende stehen.", 30,
             new Vector3(60, -330, -75), Color.White, table);
         SceneQuads.Text("Wild rule", "Der Mann ersetzt jedes Symbol außer dem Stier.", 30, new Vector3(60, -400, -75), Color.White, table);

@@ -121,14 +121,15 @@ public static class SaltamorSymbolArt
 
     private static void Fan(Painter p)
     {
-        var pivot = new SKPoint(80, 132);
+        var pivot = new SKPoint(80, 124);
+        const float Radius = 72;
         const int Ribs = 9;
         for (int i = 0; i < Ribs; i++)
         {
             float from = 200 + i * 140f / Ribs, to = from + 140f / Ribs;
             using var path = new SKPath();
             path.MoveTo(pivot);
-            path.ArcTo(new SKRect(pivot.X - 104, pivot.Y - 104, pivot.X + 104, pivot.Y + 104), from, to - from, false);
+            path.ArcTo(new SKRect(pivot.X - Radius, pivot.Y - Radius, pivot.X + Radius, pivot.Y + Radius), from, to - from, false);
             path.Close();
             using var fill = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(i % 2 == 0 ? Crimson : new Color(0.95f, 0.25f, 0.2f)) };
             p.Canvas.DrawPath(path, fill);
@@ -136,7 +137,7 @@ public static class SaltamorSymbolArt
             p.Canvas.DrawPath(path, rib);
         }
         using var lace = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = ArtColors.ToSkia(Gold) };
-        p.Canvas.DrawArc(new SKRect(pivot.X - 96, pivot.Y - 96, pivot.X + 96, pivot.Y + 96), 200, 140, false, lace);
+        p.Canvas.DrawArc(new SKRect(pivot.X - Radius + 6, pivot.Y - Radius + 6, pivot.X + Radius - 6, pivot.Y + Radius - 6), 200, 140, false, lace);
         p.FillCircle(pivot, 9, Gold);
     }
 
