@@ -21,4 +21,17 @@ public sealed class SaltamorSceneTests : IDisposable
         mGame.FinishSpin();
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void ASecondControllerGoesWithoutAWordAndTheFirstPlaysOn()
+    {
+        SaltamorReelGameScript first = SaltamorSceneHost.Game;
+        SaltamorReelGameScript second = new SlotKiosk.Engine.GameObject("Second controller").AddComponent<SaltamorReelGameScript>();
+        mGame.Host.Step(2);
+        Assert.False(SlotKiosk.Engine.EngineObject.IsAlive(second));
+        Assert.Same(first, SaltamorReelGameScript.Instance);
+        Assert.Empty(mGame.Host.Errors);
+        mGame.Spin(SaltamorTestMatrixSet.LowWin);
+        Assert.NotEmpty(GetSlotLineWin());
+    }
 }
