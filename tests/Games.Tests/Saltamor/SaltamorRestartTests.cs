@@ -34,6 +34,8 @@ public sealed class SaltamorRestartTests : IDisposable
         first.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_FREEGAME && !SaltamorSceneHost.IsSpinning(), 3000, "the free games");
         first.Spin("A K G M T/M T J A Q/K Q R J A");
         first.FinishSpin();
+        first.Spin("A K G Q T/J T K A Q/K Q R J A");
+        first.FinishSpin();
         long credits = Credits;
         Quit(first);
 
@@ -44,7 +46,8 @@ public sealed class SaltamorRestartTests : IDisposable
             Assert.True(IsGameRestored);
             Assert.Equal((GlobalGameState.Type.GS_FREEGAME, credits), (GameState, Credits));
             Assert.True(game.mUiHolder!.IsFreeGameShown);
-            Assert.Equal(1, game.mFreeGameCounter!.Round);
+            // the saved result's numbers come back 64 bits wide
+            Assert.Equal(2, game.mFreeGameCounter!.Round);
             Assert.False(game.mBanner!.IsBannerVisible);
             Assert.True(SoundsScript.IsPlaying("SLQFback1"));
             Assert.True(DandBScript.LeftButton!.IsLocked && DandBScript.RightButton!.IsLocked);
@@ -60,7 +63,7 @@ public sealed class SaltamorRestartTests : IDisposable
             second.FinishSpin();
             Assert.Equal(3, game.mFreezSymbols.Count);
             Assert.All(frozen, cell => Assert.Same(game.mFreezSymbols[cell], SaltamorSceneHost.SymbolAt(cell.X, cell.Y).Overlay));
-            Assert.Equal(2, game.mFreeGameCounter.Round);
+            Assert.Equal(3, game.mFreeGameCounter.Round);
             Assert.Empty(second.Host.Errors);
         }
         finally

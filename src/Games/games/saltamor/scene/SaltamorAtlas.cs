@@ -44,17 +44,6 @@ public static class SaltamorAtlas
         return obj;
     }
 
-    /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
-
-    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
-
     /// <summary>Frames <paramref name="begin"/> to <paramref name="end"/> of a strip, once (ending on the last) or endlessly.</summary>
     private static FrameAniContainerScript.AniProperties animation(TexAtlasScript atlas, string name, string texture, int begin, int end,
         bool endless = false, bool pingPong = false) => new()

@@ -113,10 +113,7 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
 
     protected override void OnStart()
     {
-        if (mBanner is not null)
-        {
-            mBanner.mBannerCallBack = this;
-        }
+        mBanner?.RegisterBannerListner(this);
         mFreezSymbols = [];
         base.OnStart();
     }

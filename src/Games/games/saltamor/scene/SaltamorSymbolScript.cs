@@ -25,8 +25,6 @@ public sealed class SaltamorSymbolScript : TintedSymbolScript
 
     public bool IsBull => GameObject.Name.Contains(SaltamorConfigration.Bull.Name, StringComparison.Ordinal);
 
-    public Color CurrentColor => mOwnMaterial?.Color ?? mWinningColor;
-
     public SpriteFrameAniScript? Animation => IsAlive(mAniScript) ? mAniScript : null;
 
     public bool IsAnimating => Animation is { IsPlaying: true };

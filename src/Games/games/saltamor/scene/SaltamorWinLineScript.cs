@@ -13,8 +13,6 @@ namespace SaltamorFrontend;
 /// </summary>
 public sealed class SaltamorWinLineScript : Behaviour, IWinLine
 {
-    public const float TagMoveDepth = 40;
-
     public SpriteScript? mNrLeft;
     public SpriteScript? mNrRight;
     public GameObject?[] mFrames = [];
@@ -64,18 +62,6 @@ public sealed class SaltamorWinLineScript : Behaviour, IWinLine
         foreach (SpriteScript tag in Tags)
         {
             tag.Visible = showFlag;
-        }
-    }
-
-    public bool IsLineTagShown => Tags.Any(tag => tag.Visible);
-
-    public void MoveLineTag(bool moveFlag)
-    {
-        float step = moveFlag ? -TagMoveDepth : TagMoveDepth;
-        foreach (SpriteScript tag in Tags)
-        {
-            Vector3 position = tag.Transform.LocalPosition;
-            tag.Transform.LocalPosition = position with { Z = position.Z + step };
         }
     }
 

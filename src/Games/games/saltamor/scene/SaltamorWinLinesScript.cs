@@ -230,30 +230,6 @@ public sealed class SaltamorWinLinesScript : LaidOutWinLinesScript<SaltamorWinLi
         }
     }
 
-    public static void MoveLineTags(bool moveFlag)
-    {
-        foreach (SaltamorWinLineScript line in Lines)
-        {
-            line.MoveLineTag(moveFlag);
-        }
-    }
-
-    public static IEnumerator WaitForSound(float length)
-    {
-        for (float t = 0; t < length; t += Time.DeltaTime)
-        {
-            yield return null;
-        }
-    }
-
-    public static IEnumerator WaitForAnim(SpriteFrameAniScript aniScipt)
-    {
-        while (IsAlive(aniScipt) && aniScipt.IsPlaying)
-        {
-            yield return null;
-        }
-    }
-
     protected override IReadOnlyList<(int LineId, int Index)> LineIdNumber => SaltamorReelGameScript.getLineIdNumber();
 
     protected override float LineDepth(int index) => -10;

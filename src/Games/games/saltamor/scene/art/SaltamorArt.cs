@@ -8,7 +8,6 @@ namespace SaltamorFrontend.Art;
 public static class SaltamorArt
 {
     public static readonly Color Gold = new(1, 0.8f, 0.25f);
-    public static readonly Color Crimson = new(0.6f, 0.04f, 0.06f);
 
     /// <summary>A sunset over a bullring: red sky into dusk, the arena's arches below.</summary>
     public static Texture2D Background => ArtCache.Shared.GetOrCreate("saltamor/background", () =>
