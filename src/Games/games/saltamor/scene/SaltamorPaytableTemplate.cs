@@ -56,9 +56,9 @@ public static class SaltamorPaytableTemplate
             }
         }
         SceneQuads.Quad("Bull", SaltamorSymbolArt.For("Bull"), 110, 110, new Vector3(-640, -330, -75), table);
-        SceneQuads.Text("Bull rule", "3 Stiere auf Walze 1, 3 und 5: 10 Freispiele. Jeder Mann bleibt bis zum Ende stehen.", 30,
-            new Vector3(60, -330, -75), Color.White, table);
-        SceneQuads.Text("Wild rule", "Der Mann ersetzt jedes Symbol außer dem Stier.", 30, new Vector3(60, -400, -75), Color.White, table);
+        SceneQuads.Text("Bull rule", "3 Stiere auf Walze 1, 3 und 5: 10 Freispiele.", 30, new Vector3(80, -300, -75), Color.White, table);
+        SceneQuads.Text("Frozen rule", "In den Freispielen bleibt jeder Mann bis zum Ende stehen.", 30, new Vector3(80, -350, -75), Color.White, table);
+        SceneQuads.Text("Wild rule", "Der Mann ersetzt jedes Symbol außer dem Stier.", 30, new Vector3(80, -400, -75), Color.White, table);
         root.SetLayerRecursively(SaltamorScene.PaytableLayer);
         SaltamorPaytableScript screen = root.AddComponent<SaltamorPaytableScript>();
         screen.Paytable = table;
