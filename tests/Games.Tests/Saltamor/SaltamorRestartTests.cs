@@ -71,4 +71,40 @@ public sealed class SaltamorRestartTests : IDisposable
             Quit(second);
         }
     }
+
+    /// <summary>A game saved after a finished series comes back with that series' last picture and its Men frozen over it.</summary>
+    [Fact]
+    public void AfterAFinishedSeriesTheLastPictureComesBackWithItsFrozenMen()
+    {
+        SaltamorSceneHost first = StartApp();
+        first.Spin(zyq.server.Saltamor.SaltamorTestMatrixSet.FreeGames);
+        first.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_FREEGAME && !SaltamorSceneHost.IsSpinning(), 3000, "the free games");
+        first.Spin("A K G M T/M T J A Q/K Q R J A");
+        first.FinishSpin();
+        for (int round = 2; round <= 10; round++)
+        {
+            first.Spin("A K G Q T/J T K A Q/K Q R J A");
+            first.FinishSpin();
+        }
+        first.StepUntilIdle();
+        Quit(first);
+
+        SaltamorSceneHost second = StartApp();
+        try
+        {
+            SaltamorReelGameScript game = SaltamorSceneHost.Game;
+            Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+            Assert.False(game.mUiHolder!.IsFreeGameShown);
+            Assert.All(new Point[] { new(0, 1), new(3, 0) }, cell =>
+                Assert.True(SaltamorSceneHost.SymbolAt(cell.X, cell.Y).Overlay?.ManAnim?.ShowsFrozenPose, $"a frozen Man over {cell}"));
+            second.Spin("A K G Q T/J T K A Q/K Q R J A");
+            second.FinishSpin();
+            Assert.DoesNotContain(SaltamorReelsScript.GetResultSymbols().SelectMany(reel => reel), symbol => symbol.Overlay is not null);
+            Assert.Empty(second.Host.Errors);
+        }
+        finally
+        {
+            Quit(second);
+        }
+    }
 }
