@@ -122,4 +122,19 @@ public sealed class SaltamorWinShowTests : IDisposable
         Assert.Equal((10_000L, 150L, 1_000L, 50L, 1_000L), (Shown("ManDigits5"), Shown("HGRDigits3"), Shown("AKDigits5"), Shown("TJQDigits3"), Shown("FanDigits4")));
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void ATapOnTheScreenDuringTheLineShowAddsTheWholeWinAtOnceAndGoesOnToTheLoop()
+    {
+        mGame.TakeSounds();
+        mGame.Spin("F F F J K/F F F Q A/F F F T J");
+        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == SaltamorSounds.Evaluation), 900, "the first line shown");
+        mGame.Host.TapObject("ReelGame/" + SlotKiosk.Presentation.Gamble.GambleParts.ScreenButtonName);
+        mGame.Host.Step(3);
+        Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
+        mGame.Host.StepUntil(() => SaltamorSceneHost.Game.mLoopWin is { IsRunning: true }, 120, "the loop within the skip's pause");
+        Assert.True(mGame.TakeSounds().Count(s => s == SaltamorSounds.Evaluation) < 10);
+        mGame.FinishSpin();
+        Assert.Empty(mGame.Host.Errors);
+    }
 }
