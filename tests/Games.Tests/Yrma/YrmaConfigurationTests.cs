@@ -94,6 +94,13 @@ public class YrmaConfigurationTests
     }
 
     [Fact]
+    public void TheSymbolsStandInIdOrderUnderTheirNames()
+    {
+        Assert.Equal("_T _J _Q _K _A Rune Axe Horn Helmet Woman Yrma FireBowl Shield Planks", string.Join(" ", SYMBOLS.Select(s => s.Name)));
+        Assert.Equal(Enumerable.Range(0, 14), SYMBOLS.Select(s => s.Id));
+    }
+
+    [Fact]
     public void EveryCallGivesANewWinningsCalculator()
     {
         var configuration = new YrmaConfiguration();

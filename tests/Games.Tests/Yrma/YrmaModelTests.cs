@@ -97,6 +97,10 @@ public class YrmaModelTests
     [InlineData("A A A P T" + Rows23, true)]
     [InlineData("P A A J T" + Rows23, true)]
     [InlineData("P A Q J T" + Rows23, false)]
+    [InlineData("P A Q J T/K A Q J T/K J K A Q", false)]
+    [InlineData("P A S J T" + Rows23, true)]
+    [InlineData("P S A J T" + Rows23, true)]
+    [InlineData("S A P J T" + Rows23, true)]
     public void SpecialAnimSaysWhetherPlanksCanHelpAWin(string window, bool special)
     {
         var table = new YrmaTable();
@@ -182,6 +186,43 @@ public class YrmaModelTests
         Assert.True((bool)table.Parameters["ANIM_LENGTH_LONG"]);
     }
 
+    /// <summary>A second re-spin that fills the window pays once, as the full picture, and no third evaluation follows.</summary>
+    [Fact]
+    public void ASecondReSpinThatFillsTheWindowPaysItOnce()
+    {
+        var table = new YrmaTable();
+        table.Spin(YrmaTable.PlankTrigger, 10, Woman, 0, 2, 2, 2, 2, 0, 8, 9, 8, 8);
+        Assert.Equal(2, table.Respins.Count);
+        Assert.Equal(20, table.Wins.Count);
+        Assert.Equal(6000, table.Played.WinSum);
+    }
+
+    /// <summary>The 25 numbers of the bonus draw give the symbols by their weights, in their order.</summary>
+    [Fact]
+    public void TheBonusDrawGivesEachSymbolItsWeight()
+    {
+        var table = new YrmaTable();
+        var drawn = new List<string>();
+        for (int number = 0; number < 25; number++)
+        {
+            table.Machine.TestMatrix = YrmaTable.WindowOf(YrmaTable.Blank);
+            ((YrmaTable.Scripted)table.Machine.RandomGenerator).Enqueue([number]);
+            table.Spin();
+            drawn.Add((string)table.Parameters["BONUS_SYMBOL_NAME"]);
+        }
+        Assert.Equal("Yrma Woman Helmet Helmet Horn Horn Horn Axe Axe Rune Rune _A _A _A _K _K _K _Q _Q _Q _J _J _J _T _T", string.Join(" ", drawn));
+    }
+
+    /// <summary>A line win, which the evaluation leaves unnamed, takes its wager's name; the scatter win keeps its own.</summary>
+    [Fact]
+    public void LineWinsTakeTheWagerNameAndTheScatterWinKeepsItsOwn()
+    {
+        var table = new YrmaTable();
+        table.Spin(YrmaTable.FreeGamesTrigger);
+        Assert.Equal("line", table.Wins[0].Name);
+        Assert.False(string.IsNullOrEmpty(table.Wins[1].Name) || table.Wins[1].Name == "line", table.Wins[1].Name);
+    }
+
     /// <summary>
     /// The developer case WINTEST_1: line 18 pays four _J through the Shield, the three Fire Bowls one scatter win
     /// of factor 0 with ten free games, and the machine moves to its free games.
@@ -237,5 +278,16 @@ public class YrmaModelTests
             Assert.All(Enumerable.Range(0, 5), x => Assert.Null(respin.Matrix.getExtractAt(x).Teaser));
         });
         Assert.Contains(Enumerable.Range(0, 5), x => spin.Matrix.getExtractAt(x).Teaser != null);
+    }
+
+    /// <summary>Free games mark Fire Bowl reels as teasers as the main game does.</summary>
+    [Fact]
+    public void FreeGamesMarkTheFireBowlReelsToo()
+    {
+        var table = new YrmaTable();
+        table.Spin(YrmaTable.FreeGamesTrigger);
+        SlotGameResult free = table.Spin(YrmaTable.FreeGamesTrigger);
+        Assert.True(table.Machine.FreeModeActive);
+        Assert.Contains(Enumerable.Range(0, 5), x => free.Matrix.getExtractAt(x).Teaser != null);
     }
 }

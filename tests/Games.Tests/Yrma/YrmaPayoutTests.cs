@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Xunit.Abstractions;
 using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine.testing;
+using Record = zyq.server.gamingbase.slotmachine.testing.Record;
 using zyq.server.gamingbase.testing;
 using zyq.server.yrma;
 
@@ -58,7 +60,11 @@ public class YrmaPayoutTests(ITestOutputHelper output)
             Assert.InRange(used[2], 1, used[0]);
             Assert.InRange(used[1], 1, used[0]);
             Assert.InRange(used[3], 1, used[2]);
-            Assert.True(evaluator.WinGroupOf(YrmaConfiguration._K, true).NumOfPaylines > 0);
+            WinGroup afterRespin = evaluator.WinGroupOf(YrmaConfiguration._K, true);
+            WinGroup plain = evaluator.WinGroupOf(YrmaConfiguration._K, false);
+            Assert.InRange(afterRespin.NumOfPaylines, 1, plain.NumOfPaylines - 1);
+            Assert.True(afterRespin.getOccurrences(Record.Type.BASE_ACCUMULATED).Values.Sum() > 0);
+            Assert.True(plain.getOccurrences(Record.Type.FREE_ACCUMULATED).Values.Sum() > 0);
             test.tearDown();
         }
         finally
