@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.utils;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.yrma;
 using static zyq.server.yrma.YrmaConfiguration;
@@ -98,6 +99,15 @@ public class YrmaConfigurationTests
     {
         Assert.Equal("_T _J _Q _K _A Rune Axe Horn Helmet Woman Yrma FireBowl Shield Planks", string.Join(" ", SYMBOLS.Select(s => s.Name)));
         Assert.Equal(Enumerable.Range(0, 14), SYMBOLS.Select(s => s.Id));
+    }
+
+    /// <summary>Saved games and the operator layer name the game by these.</summary>
+    [Fact]
+    public void TheGameInfoNamesYrmaByZyqAtItsLabelledRate()
+    {
+        Assert.Equal(("Yrma", "yrma", "zyq", "0.1"), (GAME_INFO.HumanReadableName, GAME_INFO.GameKey, GAME_INFO.Vendor, GAME_INFO.Version));
+        Assert.Equal(Quota.Q9900, GAME_INFO.DefaultQuota);
+        Assert.Equal(0, GAME_INFO.DefaultSigma0);
     }
 
     [Fact]

@@ -82,5 +82,27 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         Assert.Equal(YrmaQuotaTest.TheoreticalRtp, game.TheoreticalRtp);
         Assert.Equal(YrmaQuotaTest.TheoreticalRtp, YrmaQuotaTest.MainGameRtp + YrmaQuotaTest.FreeGamesRtp, 4);
         Assert.False(game.HasPermutationTest);
+        Assert.Equal(RateOf(game, 5), RateOf(game, 5));
+        Assert.NotEqual(RateOf(game, 5), RateOf(game, 6));
+    }
+
+    /// <summary>The rate of a short seeded run that the payout command sets up.</summary>
+    private static double RateOf(PayoutGame game, long seed)
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            Logger.MIN_LEVEL = Logger.Level.QUOTA;
+            MainGameQuotaTest test = game.CreateQuotaTest(2_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            double rate = test.WinTestEvaluator.TotalRtpQuota;
+            test.tearDown();
+            return rate;
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
     }
 }
