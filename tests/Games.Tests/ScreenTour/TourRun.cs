@@ -106,7 +106,7 @@ public sealed class TourRun
                 mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
                 break;
             case PressUntilStep press:
-                PressUntil(press.Command, new Regex(press.Pattern));
+                PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
                 break;
             case SpinForChoiceStep lucky:
                 SpinForChoice(lucky.Spins);
@@ -126,11 +126,14 @@ public sealed class TourRun
         }
     }
 
-    private void PressUntil(string command, Regex line)
+    private void PressUntil(string command, Regex line) => PressUntil([command], line, Patience);
+
+    private void PressUntil(string[] commands, Regex line, TimeSpan patience)
     {
-        DateTime end = DateTime.UtcNow + Patience;
-        while (true)
+        DateTime end = DateTime.UtcNow + patience;
+        for (int press = 0; ; press++)
         {
+            string command = commands[press % commands.Length];
             Send(command);
             DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(3);
             while (DateTime.UtcNow < next)
@@ -147,7 +150,7 @@ public sealed class TourRun
                 Thread.Sleep(50);
             }
             if (mApp!.HasExited || DateTime.UtcNow > end)
-                Await(line, $"a line \"{line}\" after pressing {command}");
+                Await(line, $"a line \"{line}\" after pressing {command}", patience);
         }
     }
 

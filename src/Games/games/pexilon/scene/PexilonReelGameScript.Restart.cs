@@ -31,6 +31,9 @@ public sealed partial class PexilonReelGameScript
     private SpriteScript? mRestartReelStatusSprite;
     private SpriteScript? mRestartStatusMsgSprite;
 
+    /// <summary>The re-spin's name in a development run's log: its start is the offer switched on, its middle the reel halfway through its roll, its end the reel standing.</summary>
+    public const string RespinFeature = "re-spin";
+
     public bool RestartFeatureActive => mRestartFeatureActive;
 
     public int ReelPressedNo => mReelPressedNo;
@@ -60,6 +63,10 @@ public sealed partial class PexilonReelGameScript
                 });
             }
             SetRestartFeatureButtonState(true);
+            if (mRestartFeatureActive && IsAnyReelHaveFeatureBet())
+            {
+                FeaturePhaseLog.Reached(RespinFeature, FeaturePhase.Start);
+            }
         }
         else if (name.StartsWith(ReelButtonPrefix, StringComparison.Ordinal)
             && int.TryParse(name.AsSpan(ReelButtonPrefix.Length), out int reel) && reel is >= 0 and < PexilonMainMode.NumOfReels)
