@@ -41,12 +41,23 @@ public sealed class TourRun
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
         Directory.CreateDirectory(Folder);
+        IReadOnlyList<TourStep> walk;
+        try
+        {
+            walk = mGame.Steps;
+        }
+        catch (Exception e)
+        {
+            // a row that cannot build its walk fails its own game, not the tour
+            Failure = $"{mGame.Scene}: its row's walk cannot be built ({e.GetType().Name}: {e.Message})";
+            return;
+        }
         try
         {
             // one app for the walk, and a new one for each test scene it goes on to
             string scene = mGame.Scene;
             var steps = new List<TourStep>();
-            foreach (TourStep step in mGame.Steps.Append(new NewRunStep("")))
+            foreach (TourStep step in walk.Append(new NewRunStep("")))
             {
                 if (step is not NewRunStep next)
                 {

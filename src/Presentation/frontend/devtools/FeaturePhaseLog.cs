@@ -1,3 +1,7 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>How far a game's feature (a re-win, a lottery, a re-spin, free games) has come.</summary>
@@ -19,6 +23,20 @@ public static class FeaturePhaseLog
 
     public static void Reached(string feature, FeaturePhase phase) =>
         DebugScript.Log(LineOf(Slotgame.Instance is not null ? Slotgame.GetGameName() : "", feature, phase));
+
+    /// <summary>
+    /// Logs the phase once <paramref name="display"/> has counted up to its value, and a frame later at the soonest, so
+    /// parts made in this frame have taken their looks: a routine to run beside the feature's own.
+    /// </summary>
+    public static IEnumerator ReachedOnceCounted(string feature, FeaturePhase phase, SpriteDigitsScript? display)
+    {
+        do
+        {
+            yield return null;
+        }
+        while (EngineObject.IsAlive(display) && display!.IsAnimatingFlag);
+        Reached(feature, phase);
+    }
 
     public static string LineOf(string game, string feature, FeaturePhase phase) => $"{game} {feature} {phase.ToString().ToLowerInvariant()}";
 }

@@ -470,17 +470,8 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
         DandBScript.WinningDigits?.SetValue(0, false);
         DandBScript.WinningDigits?.SetValue(GetWinSum(), true);
         FeaturePhaseLog.Reached(JackpotFeature, FeaturePhase.Middle);
-        StartRoutine(LogJackpotCountedCoR());
+        StartRoutine(FeaturePhaseLog.ReachedOnceCounted(JackpotFeature, FeaturePhase.End, DandBScript.WinningDigits));
         yield return CollectOrBet();
-    }
-
-    private static IEnumerator LogJackpotCountedCoR()
-    {
-        while (DandBScript.WinningDigits?.IsAnimatingFlag ?? false)
-        {
-            yield return null;
-        }
-        FeaturePhaseLog.Reached(JackpotFeature, FeaturePhase.End);
     }
 
     private static FerolindSymbolScript? ResultSymbol() => FerolindReelsScript.ShownSymbol();

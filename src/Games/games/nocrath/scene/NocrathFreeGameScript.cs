@@ -241,7 +241,7 @@ public sealed class NocrathFreeGameScript : Behaviour
         SetBackground(NocrathBackgroundArt.Main);
         FreeGameBanner? banner = MakeBanner(BannerEndText);
         banner?.ShowNumber(GetWinSum());
-        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
+        StartRoutine(FeaturePhaseLog.ReachedOnceCounted(FeaturePhaseLog.FreeGames, FeaturePhase.End, banner?.Number));
         if (Logo is not null)
         {
             Vector3 at = Logo.Transform.Position;
