@@ -34,11 +34,12 @@ public static class ScreenTourGames
     private static TourWalk GamblesOnLuck(TourWalk w) => w.SpinForChoice().Ladder().SpinForChoice().BlackRed();
 
     /// <summary>
-    /// Pexilon's re-spin: its switch turned on (the offer), a press on each reel in turn until one with a price spins
-    /// again, and that reel standing.
+    /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer), a press on
+    /// each reel in turn until one with a price spins again, and that reel standing.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
-        w.Send("tap:385,350").Phase(Pexilon, FeaturePhase.Start)
+        w.PressUntil("tap:385,350", " re-spin switch on$")
+            .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start)).Shot(Pexilon + "-start", ScreenKind.Feature)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
             .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
 
