@@ -6,9 +6,9 @@ using zyq.server.zendralo;
 namespace SlotKiosk.Games.Zendralo;
 
 /// <summary>
-/// Developer pictures, rows of symbol names top first: test 1 three Books (the free games), test 2 three masks on
-/// lines 1, 2 and 4 (a win that offers the gamble), test 3 four men on the top row and four masks on the bottom
-/// one (a big win).
+/// Developer pictures, rows of symbol names top first: test 1 ("High value") four men on the top row and four masks
+/// on the bottom one (a big win), test 2 ("Low Value") three masks on lines 1, 2 and 4 (a win that offers the
+/// gamble), test 3 ("FreeGame") three Books (the free games).
 /// </summary>
 public sealed class ZendraloTestMatrixSet : TestMatrixSetForTarvik
 {
@@ -16,9 +16,9 @@ public sealed class ZendraloTestMatrixSet : TestMatrixSetForTarvik
     public const string ThreeLines = "Tut Tut Tut J Ten/Tut Tut Tut K K/Ten Man Tut J Ten";
     public const string BigWin = "Man Man Man Man Ten/K J Q A Ten/Tut Tut Tut Tut Q";
 
-    public ReelSymbol[,] mWinTest1 = GridOf(Trigger);
+    public ReelSymbol[,] mWinTest1 = GridOf(BigWin);
     public ReelSymbol[,] mWinTest2 = GridOf(ThreeLines);
-    public ReelSymbol[,] mWinTest3 = GridOf(BigWin);
+    public ReelSymbol[,] mWinTest3 = GridOf(Trigger);
 
     public override Matrix? GetMatrix(TestMode testMode) => testMode switch
     {
