@@ -33,7 +33,7 @@ public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytable
     {
         if (PayTableSprite is not null)
         {
-            PayTableSprite.TextureName = GetTextureName(0);
+            PayTableSprite.TextureName = GetTextureName();
             PayTableSprite.Apply();
         }
         FillDigits();
@@ -45,7 +45,7 @@ public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytable
         collect(Transform);
     }
 
-    public string GetTextureName(int curntPageNr)
+    public string GetTextureName()
     {
         turnOffobjects();
         int first = Game?.SelectedSymbol1 ?? -1, second = Game?.SelectedSymbol2 ?? -1;

@@ -35,6 +35,7 @@ public sealed partial class ZendraloReelGameScript : BaseReelGameScript<Zendralo
     public List<List<ZendraloSymbolScript>> mCurrentBaseResultSymbols = [];
     public int mScatterCount;
     public int mTotalFreeGameWins;
+    /// <summary>How many expansion wins of the first and of the second special symbol close the spin's win list.</summary>
     public int mSpecialWinnings1, mSpecialWinnings2;
     public int mLoopCount;
     public ReelSymbol? mSpecialSymbol;
@@ -43,16 +44,6 @@ public sealed partial class ZendraloReelGameScript : BaseReelGameScript<Zendralo
     private bool mBookButtonPressed;
 
     public TexAtlasScript? GetManAnimationAtlas => ManAnimationAtlas;
-
-    public FrameAniContainerScript? GetHVSymbolContainer => HvSymbolContainer;
-
-    public FrameAniContainerScript? GetLVSymbolContainer => LvSymbolContainer;
-
-    public FrameAniContainerScript? GetSingleBookSymbolContainer => SingleBookSymbolContainer;
-
-    public FrameAniContainerScript? GetDoubleBookSymbolContainer => DoubleBookSymbolContainer;
-
-    public static List<(int LineId, int Index)> GetLineIdNumber() => getLineIdNumber();
 
     /// <summary>The script waits for a button: no spin or show runs and none is recorded.</summary>
     public bool IsWaiting => !IsSpinning && !IsButtonRecorded;

@@ -69,8 +69,8 @@ public sealed class ZendraloReelScript : BaseReelScript
         {
             return textureName;
         }
-        string name = parts[1].StartsWith(ZendraloAtlasArt.SecondForm, StringComparison.Ordinal) ? parts[1][2..]
-            : parts[1].StartsWith(ZendraloAtlasArt.FirstForm, StringComparison.Ordinal) && parts[1].Length > 1 && parts[1] != "FF" ? parts[1][1..] : parts[1];
+        // a name in a special form already loses it first (no symbol's name starts with "F")
+        string name = parts[1].TrimStart(ZendraloAtlasArt.FirstForm[0]);
         string middle = "_";
         if (id == selectedSymbol1)
         {

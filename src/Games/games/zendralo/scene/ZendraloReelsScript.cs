@@ -21,9 +21,6 @@ public sealed class ZendraloReelsScript : BaseReelsScript<ZendraloReelsScript>
     /// <summary>Per reel from the left its three visible symbols, top row first.</summary>
     public static List<List<ZendraloSymbolScript>> GetResultSymbols() => Get3Symbols<ZendraloSymbolScript>();
 
-    /// <summary>Per reel the symbol above the window, then the three visible ones.</summary>
-    public static List<List<ZendraloSymbolScript>> GetAllSymbols() => Get4Symbols<ZendraloSymbolScript>();
-
     public string ReelRunSoundName(int soundID) => ReelRunClips[soundID];
 
     /// <summary>Clears the tease state before a spin.</summary>

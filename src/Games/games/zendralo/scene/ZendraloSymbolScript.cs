@@ -42,10 +42,6 @@ public sealed class ZendraloSymbolScript : TintedSymbolScript
     /// <summary>The man overlay that stays behind the animated man while he fades; symbols of a spin have one.</summary>
     public GameObject? ManClone { get; set; }
 
-    public GameObject? GetDivider => Divider;
-
-    public GameObject? GetClipCopy => ClipCopy;
-
     public SpriteScript? Sprite => mSprite;
 
     public SpriteFrameAniScript? Animation => mAniScript;
@@ -56,11 +52,6 @@ public sealed class ZendraloSymbolScript : TintedSymbolScript
     public bool IsMan => GameObject.Name.Contains("Man", StringComparison.Ordinal);
 
     public bool IsBook => GameObject.Name.Contains("Book", StringComparison.Ordinal);
-
-    /// <summary>The colour the symbol is drawn with.</summary>
-    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
-    public Material? OwnMaterial => mOwnMaterial;
 
     public GameObject? Child(int index) => index < Transform.ChildCount ? Transform.GetChild(index).GameObject : null;
 
@@ -92,6 +83,7 @@ public sealed class ZendraloSymbolScript : TintedSymbolScript
                 mAniScript!.NrOfFramesToPlay = -1;
                 mAniScript.BeginFrameNr = 0;
                 mAniScript.EndFrameNr = 158;
+                mAniScript.TimePerFrame = ZendraloAtlas.ManSecondsPerFrame;
                 ManClone?.SetActive(true);
             }
             mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);

@@ -76,8 +76,6 @@ public sealed class ZendraloWinLineScript : Behaviour, IWinLine
 
     public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
 
-    public bool IsLineShown => LineSprite.Visible;
-
     public void ShowLineTag(bool showFlag)
     {
         foreach (SpriteScript? tag in new[] { mNrLeft, mNrRight })
@@ -89,8 +87,6 @@ public sealed class ZendraloWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public bool IsTagShown => mNrLeft?.Visible ?? false;
-
     /// <summary>The line graphic and the frames of the items' reels.</summary>
     public void ShowWinningFrames(List<Item> items, bool showFlag)
     {
@@ -101,29 +97,8 @@ public sealed class ZendraloWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void ShowWinningFrames(int winningSize, bool showFlag)
-    {
-        ShowLine(showFlag);
-        for (int i = 0; i < winningSize; i++)
-        {
-            showFrame(i, showFlag);
-        }
-    }
-
     /// <summary>The frames shown now, by reel.</summary>
     public IEnumerable<int> ShownFrames => Enumerable.Range(0, mFrames.Length).Where(i => SpriteScript.Find(mFrames[i])?.Visible ?? false);
-
-    public void MoveLineTag(bool moveFlag)
-    {
-        foreach (SpriteScript? tag in new[] { mNrLeft, mNrRight })
-        {
-            if (tag is not null)
-            {
-                Vector3 p = tag.Transform.Position;
-                tag.Transform.Position = p with { Z = p.Z + (moveFlag ? -40 : 40) };
-            }
-        }
-    }
 
     private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
 
