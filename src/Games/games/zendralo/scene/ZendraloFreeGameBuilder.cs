@@ -21,6 +21,8 @@ public static class ZendraloFreeGameBuilder
 
     public static readonly Vector3 HolderAt = new(20, 441, -50);
 
+    private const float StageStretch = 2.2f;
+
     public static void Build(ZendraloReelGameScript game, TexAtlasScript sheet, Texture2D digits, int layer)
     {
         var root = new GameObject("FreeGames");
@@ -46,11 +48,12 @@ public static class ZendraloFreeGameBuilder
         }
         var stage = new GameObject("VideoStage", free);
         stage.Transform.LocalPosition = new Vector3(0, 60, -45);
-        stage.Transform.LocalScale = new Vector3(1, 2, 1);
+        // the border's spans: parked at -405 it lies below the screen, raised at 25 it frames the reels' middle
+        stage.Transform.LocalScale = new Vector3(1, StageStretch, 1);
         var border = new GameObject("VideoBorder", stage);
         border.Transform.LocalPosition = new Vector3(0, -405, -16);
         var picture = new GameObject("BorderPicture", border);
-        picture.Transform.LocalScale = new Vector3(1, 0.5f, 1);
+        picture.Transform.LocalScale = new Vector3(1, 1 / StageStretch, 1);
         SceneQuads.Quad("Frame", ZendraloSceneryArt.VideoBorder, 620, 460, Vector3.Zero, picture);
         game.VideoBorder = border;
         game.SingleBookVideo = video(picture, ZendraloBookVideo.Single);
@@ -148,7 +151,8 @@ public static class ZendraloFreeGameBuilder
         game.HolderDoubleBook = both;
         for (int place = 0; place < 3; place++)
         {
-            var at = new Vector3(place == 2 ? -565 : -350, 0, -1);
+            // the tables stand left of the holder in the order of its pictures
+            var at = new Vector3(place == 1 ? -565 : -350, 0, -1);
             game.ThreeOccurrences[place] = ZendraloMiniPaytable.Build("ThreeOccurrences" + place, holder, sheet, digits, 3, at);
             game.FourOccurrences[place] = ZendraloMiniPaytable.Build("FourOccurrences" + place, holder, sheet, digits, 4, at);
         }

@@ -48,7 +48,9 @@ public sealed partial class ZendraloReelGameScript
         }
         if (RandomSymbolSS is not null)
         {
+            // frame 1 of a one-frame picture: nothing shows until the cycling starts on frame 0
             RandomSymbolSS.FrameNr = 1;
+            RandomSymbolSS.Visible = false;
             RandomSymbolSS.Apply();
             SetColor(RandomSymbolSS.GameObject, new Color(1, 1, 1, 1));
         }
@@ -116,7 +118,6 @@ public sealed partial class ZendraloReelGameScript
         (twice ? RightBookActive : RightBookInactive)?.SetActive(true);
         if ((twice ? BlackBGBannerFifteenGames : BlackBGBannerTenGames)?.GetComponent<FreeGameBanner>() is { } banner)
         {
-            banner.Show();
             banner.FadeIn(1);
         }
         yield return new WaitSeconds(5);
@@ -189,6 +190,10 @@ public sealed partial class ZendraloReelGameScript
         Gem?.SetActive(false);
         Gem?.GetComponent<SpriteFrameAniScript>()?.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         SetFrame(RandomSymbolSS, 0);
+        if (RandomSymbolSS is not null)
+        {
+            RandomSymbolSS.Visible = true;
+        }
         foreach (int k in CyclingPictures(symbol))
         {
             SetAtlasData(RandomSymbolSS, k);
@@ -309,7 +314,6 @@ public sealed partial class ZendraloReelGameScript
                 shown = banner.GetComponent<FreeGameBanner>();
             }
         }
-        shown?.Show();
         shown?.FadeIn(1);
         yield return new WaitSeconds(3);
         shown?.FadeOut(1);
@@ -331,7 +335,6 @@ public sealed partial class ZendraloReelGameScript
         if (mTotalFreeGameWins == 0)
         {
             won?.Hide();
-            none?.Show();
             none?.FadeIn(1);
             yield return new WaitSeconds(3);
             none?.FadeOut(1);
@@ -340,7 +343,6 @@ public sealed partial class ZendraloReelGameScript
         {
             none?.Hide();
             SoundsScript.Play(ZendraloSounds.EndBanner);
-            won?.Show();
             won?.FadeIn(1);
             yield return new WaitSeconds(6);
         }

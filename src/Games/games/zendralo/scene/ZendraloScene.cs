@@ -81,7 +81,7 @@ public static class ZendraloScene
         return sheet;
     }
 
-    /// <summary>The desert behind the reels, the carved frame, the title, and the desert again over the rolling strips.</summary>
+    /// <summary>The desert behind the reels with the title, the carved frame, and the desert again over the rolling strips.</summary>
     private static void scenery()
     {
         SceneQuads.Quad("Background", ZendraloSceneryArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -92,7 +92,6 @@ public static class ZendraloScene
         ReelGameScene.BackdropPatch("Mask top", ZendraloSceneryArt.Background, Rect.MinMax(left, WindowTop, left + width, Screen.Height / 2f), MaskZ, ReelsLayer);
         ReelGameScene.BackdropPatch("Mask bottom", ZendraloSceneryArt.Background, Rect.MinMax(left, -Screen.Height / 2f, left + width, WindowBottom), MaskZ, ReelsLayer);
         ReelGameScene.FrameRims(frame, WindowTop, WindowBottom, MaskZ - 2);
-        SceneQuads.Text("Title", "Zendralo", 64, new Vector3(-740, 495, FrontZ), new Color(1, 0.85f, 0.3f));
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ public static class ZendraloBookVideo
         using (var canvas = new SKCanvas(bitmap))
         {
             var p = new Painter(canvas, Width, Height);
-            p.Clear(new Color(0.05f, 0.03f, 0.08f));
+            p.Clear(new Color(0.18f, 0.1f, 0.3f));
             p.RadialGradient(new SKPoint(Width / 2f, Height / 2f), 60 + 260 * t, new Color(1, 0.85f, 0.35f, 0.9f * t), new Color(1, 0.6f, 0.1f, 0));
             int books = twice ? 2 : 1;
             for (int b = 0; b < books; b++)

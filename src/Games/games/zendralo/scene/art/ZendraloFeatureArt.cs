@@ -68,7 +68,7 @@ public static class ZendraloFeatureArt
         builder.Add(ClipSymbols, HolderCell * 10, HolderCell, clipSymbols);
         builder.Add(Question, HolderCell, HolderCell, p => p.Label("?", new SKPoint(HolderCell / 2f, HolderCell / 2f), 70, Gold, bold: true, outline: Night, outlineWidth: 4));
         builder.Add(BannerPlate, BannerWidth, BannerHeight, p => plate(p, Lapis));
-        builder.Add(DarkPlate, 1000, 600, p => p.FillRoundRect(p.Bounds, 30, new Color(0, 0, 0, 0.8f)));
+        builder.Add(DarkPlate, 1000, 600, p => p.GradientRoundRect(p.Bounds, 30, new Color(0.16f, 0.08f, 0.3f, 0.8f), new Color(0.3f, 0.12f, 0.1f, 0.8f)));
         builder.Add(TextFreeGames, 520, 70, p => text(p, "FREISPIELE"));
         builder.Add(TextMoreGames, 620, 70, p => text(p, "WEITERE FREISPIELE"));
         builder.Add(TextNoWin, 620, 90, p => text(p, "KEIN GEWINN"));

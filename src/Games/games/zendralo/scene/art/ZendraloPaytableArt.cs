@@ -24,7 +24,7 @@ public static class ZendraloPaytableArt
     public static SKPoint AmountAt(int id, int count)
     {
         SKPoint cell = CellOf(id);
-        return new SKPoint(cell.X + 150 + (5 - count) * 95 + 70, cell.Y + Picture / 2f + 12);
+        return new SKPoint(cell.X + 170 + (5 - count) * 85, cell.Y + Picture / 2f + 12);
     }
 
     /// <summary>The counts a symbol pays for: the pictures from two, the letters and the Book from three.</summary>
@@ -60,7 +60,7 @@ public static class ZendraloPaytableArt
             for (int count = 5; count >= LowestCount(symbol.Id); count--)
             {
                 SKPoint amount = AmountAt(symbol.Id, count);
-                p.Label(count + "x", new SKPoint(amount.X - 60, cell.Y + 14), 18, new Color(0.9f, 0.85f, 0.7f), bold: true);
+                p.Label(count + "x", new SKPoint(amount.X - 40, cell.Y + 14), 18, new Color(0.9f, 0.85f, 0.7f), bold: true);
             }
         }
         p.Label(note, new SKPoint(PageWidth / 2f, PageHeight - 26), 22, Color.White, maxWidth: PageWidth - 60);

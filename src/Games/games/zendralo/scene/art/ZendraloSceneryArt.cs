@@ -23,10 +23,10 @@ public static class ZendraloSceneryArt
             pyramid(p, 330, 430, 130, new Color(0.72f, 0.48f, 0.2f));
             pyramid(p, 760, 425, 170, new Color(0.78f, 0.52f, 0.23f));
             p.FillRect(new SKRect(0, 420, 960, 540), new Color(0.86f, 0.66f, 0.36f));
-            for (int i = 0; i < 12; i++)
-            {
-                p.FillRect(new SKRect(i * 80 + 10, 380, i * 80 + 30, 540), new Color(0.7f, 0.52f, 0.3f, 0.5f));
-            }
+            // the temple's dark terrace under the panel, so its captions read
+            p.GradientRoundRect(new SKRect(-20, 372, 980, 560), 18, new Color(0.3f, 0.18f, 0.08f), new Color(0.12f, 0.06f, 0.03f));
+            p.FillRect(new SKRect(0, 372, 960, 376), new Color(1, 0.82f, 0.25f));
+            p.Label("ZENDRALO", new SKPoint(480, 34), 44, new Color(1, 0.85f, 0.3f), bold: true, outline: new Color(0.35f, 0.15f, 0.02f), outlineWidth: 4);
         }));
 
     public static Texture2D FreeBackdrop => ArtCache.Shared.GetOrCreate("zendralo/free-backdrop", () =>
@@ -62,7 +62,7 @@ public static class ZendraloSceneryArt
         PaintedTexture.Create("zendralo/video-border", 620, 460, p =>
         {
             p.GradientRoundRect(p.Bounds, 24, Gold, GoldDark);
-            p.FillRoundRect(new SKRect(20, 20, 600, 440), 14, new Color(0.05f, 0.03f, 0.08f));
+            p.GradientRoundRect(new SKRect(20, 20, 600, 440), 14, new Color(0.22f, 0.12f, 0.36f), new Color(0.36f, 0.18f, 0.1f));
         }));
 
     private static void pyramid(Painter p, float x, float baseY, float half, Color face)
