@@ -66,9 +66,15 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
+                if (picture == Picture.FreeGame)
+                {
+                    // the picture would start the free games again on every free spin: once they run, the reels draw again
+                    WaitForLine(soFar, new Regex(game + " free-game banner shown"), "the free games");
+                    PickPicture(window, NoPicture);
+                }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
-                    TimeSpan.FromSeconds(8), "the win collected");
+                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected");
                 Shot spun = before!;
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3, Patience,
                     $"the panel's displays after the win (before the spin: {spun.Path})");

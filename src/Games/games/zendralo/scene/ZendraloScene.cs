@@ -26,7 +26,8 @@ public static class ZendraloScene
     public const string ReelsLayerName = "ZendraloReels", PaytableLayerName = "ZendraloPaytable";
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey, BookKey = Key.B;
-    public static readonly Vector3 BookButtonAt = new(-650, ReelsY, FrontZ);
+    /// <summary>Right of the reels: the left side's top corner holds the developer menu, whose taps reach the scene too.</summary>
+    public static readonly Vector3 BookButtonAt = new(650, ReelsY, FrontZ);
 
     public static void Build(Scene scene) => Build(scene, typeof(ZendraloGamblingMachine).FullName!);
 
