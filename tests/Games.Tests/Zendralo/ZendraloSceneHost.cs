@@ -25,12 +25,6 @@ public sealed class ZendraloSceneHost : GameSceneHost
 
     protected override int IdleFrames => 20000;
 
-    public static ZendraloSymbolScript SymbolAt(int reel, int row) => ZendraloReelsScript.GetResultSymbols()[reel][row];
-
-    /// <summary>Object names of the visible symbols, rows top first, without the copies' "(Clone)".</summary>
-    public static string Shown() => string.Join("/", Enumerable.Range(0, 3).Select(row => string.Join(" ",
-        Enumerable.Range(0, 5).Select(reel => SymbolAt(reel, row).GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal)))));
-
     /// <summary>Every spin from now on shows this window (until <see cref="DrawAgain"/>).</summary>
     public void Force(string window)
     {
