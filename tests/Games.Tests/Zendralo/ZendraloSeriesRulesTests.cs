@@ -22,11 +22,15 @@ public sealed class ZendraloSeriesRulesTests
 
     private static int expansions(SlotGameResult result, string key) => ((System.Collections.ICollection)result.getParameters()[key]).Count;
 
-    /// <summary>Pictures (ids 0 to 3) expand from two reels, letters from three; a reel counts once it shows the symbol.</summary>
+    /// <summary>
+    /// Pictures (ids 0 to 3) expand from two reels, letters from three; a reel counts once it shows the symbol, also
+    /// when it shows nothing else.
+    /// </summary>
     [Theory]
     [InlineData(3, "Scarab A K Q Scarab/J Ten Man Tut Statue/K Q J A Ten", 5, 25L)]
     [InlineData(8, "Ten A K Q Ten/J Scarab Man Tut Statue/K Q J A Statue", 0, 0L)]
     [InlineData(8, "Ten A Ten Q Ten/J Scarab Man Tut Statue/K Q J A Statue", 5, 25L)]
+    [InlineData(8, "Ten Ten Ten Q J/Ten Ten Ten A K/Ten Ten Ten J Q", 5, 25L)]
     public void ASpecialSymbolExpandsFromTheReelsItsKindNeeds(int special, string window, int wins, long paid)
     {
         ZendraloTable table = seriesOf(ZendraloBookMode.Single, 5, special);
