@@ -22,16 +22,19 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
 
     public sealed class Hands()
-        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Zendralo", Picture.FreeGame)], Play);
+        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
+            ("Zendralo", Picture.FreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
-    /// whose lottery prize is collected by itself or by the Start press that follows; Zendralo's three Books start its
-    /// free games, played by Start presses to the end of the series, whose win is collected then.
+    /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
+    /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
+    /// presses to the end of the series, whose win is collected then.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
     [InlineData("Ambrosett", Picture.LowValue)]
+    [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
