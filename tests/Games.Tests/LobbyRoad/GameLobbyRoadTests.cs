@@ -2,6 +2,7 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Quasmir;
+using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Lobby;
@@ -30,7 +31,8 @@ public sealed class GameLobbyRoadTests
         new Game(PexilonScene.Name, () => new PexilonSceneSource(), typeof(PexilonReelGameScript), 5, 200),
         new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
-        new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200));
+        new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
+        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
 
     [Theory]
     [MemberData(nameof(Games))]
