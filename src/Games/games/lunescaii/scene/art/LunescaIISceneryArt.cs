@@ -28,7 +28,7 @@ public static class LunescaIISceneryArt
     /// <summary>How far left of its digits a count's label stands.</summary>
     public const float LabelBeforeDigits = 105;
 
-    public const int CoverWidth = 1040, CoverHeight = 64;
+    public const int CoverWidth = 1040, CoverHeight = 40;
 
     public static readonly Color Gold = new(1f, 0.82f, 0.3f), Silver = new(0.85f, 0.9f, 1f);
     private static readonly Color Night = new(0.05f, 0.04f, 0.16f), Violet = new(0.36f, 0.08f, 0.42f), Ink = new(0.04f, 0.02f, 0.1f);
@@ -117,7 +117,7 @@ public static class LunescaIISceneryArt
             p.OutlineRoundRect(plate, 40, Silver, 4);
             p.FillCircle(new SKPoint(70, LogoHeight / 2f), 34, new Color(0.97f, 0.97f, 1f));
             p.FillCircle(new SKPoint(84, LogoHeight / 2f - 8), 30, new Color(0.18f, 0.2f, 0.5f));
-            p.Label("LunescaII", new SKPoint(LogoWidth / 2f + 30, LogoHeight / 2f), 80, Gold, bold: true, maxWidth: 480, outline: Ink, outlineWidth: 6);
+            p.Label("LUNESCA II", new SKPoint(LogoWidth / 2f + 30, LogoHeight / 2f), 80, Gold, bold: true, maxWidth: 480, outline: Ink, outlineWidth: 6);
             for (int i = 0; i < 3; i++)
             {
                 float x = 180 + ((frame * 140 + i * 180) % 500);
