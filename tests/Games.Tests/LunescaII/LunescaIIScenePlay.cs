@@ -26,9 +26,25 @@ internal static class LunescaIIScenePlay
     /// <summary>One free game on that window, waited for to its end (the next free game's wait or the series' end).</summary>
     public static void FreeGame(this LunescaIISceneHost game, string window)
     {
-        game.Spin(window);
+        game.NextWindow(window);
+        game.PressStartUntilSpun();
         game.Host.StepUntil(() => !LunescaIISceneHost.IsSpinning() && !LunescaIISceneHost.ReelsRunning
             && GlobalGameState.CurState is GlobalGameState.Type.GS_FREEGAME or GlobalGameState.Type.GS_MAINGAME, 30000, "the free game's end");
+    }
+
+    /// <summary>Presses Start until a new result comes: a press while the game still closes a screen is not taken.</summary>
+    public static void PressStartUntilSpun(this LunescaIISceneHost game)
+    {
+        var before = Slotgame.GetSlotGameResult();
+        for (int press = 0; press < 10 && ReferenceEquals(before, Slotgame.GetSlotGameResult()); press++)
+        {
+            game.Press(GamePanel.StartKey);
+            for (int frame = 0; frame < 60 && ReferenceEquals(before, Slotgame.GetSlotGameResult()); frame++)
+            {
+                game.Host.Step();
+            }
+        }
+        Assert.False(ReferenceEquals(before, Slotgame.GetSlotGameResult()), "a Start press spins");
     }
 
     /// <summary>Opens the pay table from the drop-down menu and waits for it to have faded in.</summary>
