@@ -1,9 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.win;
-using static SlotKiosk.Games.Tests.LunescaII.LunescaIIScenePlay;
-using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
 namespace SlotKiosk.Games.Tests.LunescaII;
 

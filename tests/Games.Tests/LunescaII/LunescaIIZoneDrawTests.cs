@@ -1,5 +1,4 @@
 using SlotKiosk.Presentation.Frontend;
-using static SlotKiosk.Games.Tests.LunescaII.LunescaIIScenePlay;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
 namespace SlotKiosk.Games.Tests.LunescaII;

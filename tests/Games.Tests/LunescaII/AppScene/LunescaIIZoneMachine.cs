@@ -1,4 +1,3 @@
-using zyq.server.frontendadapter;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;

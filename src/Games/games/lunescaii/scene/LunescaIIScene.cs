@@ -56,6 +56,7 @@ public static class LunescaIIScene
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         LunescaIISounds.Create();
+        new GameObject("SndNames").AddComponent<LunescaIISndNames>();
         LunescaIIAtlas.Create();
         TexAtlasScript scenery = ReelGameScene.PaintedAtlas("LunescaIIScenery", LunescaIISceneryArt.Create());
         stripOf(scenery, LunescaIISceneryArt.Logo, LunescaIISceneryArt.LogoFrames);
