@@ -55,7 +55,7 @@ public static class ScreenTourGames
         // the free games with their sticky wilds come in the test scene whose first spin starts them
         new("NocrathII", Regions(new(567, 293, 1354, 760)), w => GamblesOnLuck(w.Main()).PayTable().Scene("NocrathIIStickyWilds").FreeGames()),
         // the free games come in the test scene whose first spin starts them
-        new("LunescaII", Regions(new(480, 168, 1440, 744)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames()),
+        new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames()),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

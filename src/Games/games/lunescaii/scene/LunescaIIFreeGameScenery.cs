@@ -13,6 +13,7 @@ namespace SlotKiosk.Games.LunescaII;
 public sealed class LunescaIIFreeGameScenery
 {
     public const float CoverHeight = LunescaIISceneryArt.CoverHeight;
+    public const float LionScale = 0.75f;
     public static readonly Vector3 BannerPosition = new(0, LunescaIIScene.ReelsY, LunescaIIScene.BannerZ);
 
     private MeshRenderer mMainUpper = null!, mMainBottom = null!, mFreeUpper = null!, mFreeBottom = null!;
@@ -158,6 +159,8 @@ public sealed class LunescaIIFreeGameScenery
             roar.BeginFrameNr = 0;
             roar.EndFrameNr = LunescaIISceneryArt.LionFrames - 1;
             roar.RunAtStartFlag = true;
+            // under the picture and clear of the panel's displays
+            root.Transform.LocalScale = new Vector3(LionScale, LionScale, 1);
             root.Layer = LunescaIIScene.ReelsLayer;
         });
         for (int id = 0; id < LunescaIIReelGameScript.LunescaIIFreeGameExtenderSymbols; id++)

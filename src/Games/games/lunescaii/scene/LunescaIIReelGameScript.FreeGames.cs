@@ -23,7 +23,7 @@ public sealed partial class LunescaIIReelGameScript
     public const float MoveSpeed = 300, ShrinkPerFrame = 0.005f;
     public const float CounterY = 0, CounterZ = -1, TotalWideX = 215;
     public static readonly float[] CurrentRoundX = [-10, 0, 8];
-    public static readonly Vector3 LionPosition = new(0, -230, -80);
+    public static readonly Vector3 LionPosition = new(0, -110, -80);
     public static readonly Vector3 PictureTarget = new(0, 450, 0);
 
     public MeshRenderer? ReelCover_MainUpper, ReelCover_MainBottom, ReelCover_FreeUpper, ReelCover_FreeBottom;

@@ -23,7 +23,7 @@ public static class LunescaIIScene
     /// <summary>A cell of the reels: the 128-pixel cell of the game's design, at the kiosk screen's scale of 1.5.</summary>
     public const float Cell = 192;
 
-    public const float ReelsY = 84;
+    public const float ReelsY = 98;
     public const float PanelY = -420;
     public const string ReelTemplate = "LunescaIIReel";
     public const string WinLineTemplateName = "LunescaIIWinLine";
@@ -33,7 +33,7 @@ public static class LunescaIIScene
     public const float ReelVelocity = 2600;
     public const float AdjustStopSnd = 1;
     public const float MaskZ = -40, CoverZ = -45, HeadZ = -50, FrontZ = -60, BannerZ = -70, PictureZ = -85;
-    public const float LogoY = 472;
+    public const float LogoY = 480;
     public const int WinLineTexWidth = 1008;
     public const float TagOffset = 23;
     public const float TagStep = 48;

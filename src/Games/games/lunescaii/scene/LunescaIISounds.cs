@@ -46,7 +46,7 @@ public static class LunescaIISounds
         StockSounds.Fanfare("lqdx_013_top_win", 2.8, "C5"),
         StockSounds.Fanfare(FeatureTrigger, 2.4, "E4"),
         StockSounds.CountUp(BackgroundLoop, 4.0, 2),
-        StockSounds.Fanfare(BannerLoop, 2.0, "G4"),
+        StockSounds.Fanfare(BannerLoop, 4.0, "G4"),
         StockSounds.CountUp(WaitLoop, 5.2, 6),
         StockSounds.Fanfare(RetriggerTusch, 1.0, "D5"),
         StockSounds.Fanfare(RetriggerFanfare, 2.0, "A4"),

@@ -28,7 +28,7 @@ public static class LunescaIISceneryArt
     /// <summary>How far left of its digits a count's label stands.</summary>
     public const float LabelBeforeDigits = 105;
 
-    public const int CoverWidth = 1040, CoverHeight = 40;
+    public const int CoverWidth = 1040, CoverHeight = 34;
 
     public static readonly Color Gold = new(1f, 0.82f, 0.3f), Silver = new(0.85f, 0.9f, 1f);
     private static readonly Color Night = new(0.05f, 0.04f, 0.16f), Violet = new(0.36f, 0.08f, 0.42f), Ink = new(0.04f, 0.02f, 0.1f);
@@ -130,7 +130,7 @@ public static class LunescaIISceneryArt
     private static void paintBannerPlate(Painter p)
     {
         var rect = new SKRect(6, 6, p.Width - 6, p.Height - 6);
-        p.GradientRoundRect(rect, 40, new Color(0.45f, 0.12f, 0.55f, 0.97f), new Color(0.1f, 0.02f, 0.2f, 0.97f));
+        p.GradientRoundRect(rect, 40, new Color(0.45f, 0.12f, 0.55f), new Color(0.1f, 0.02f, 0.2f));
         p.OutlineRoundRect(rect, 40, Gold, 8);
         p.FillPolygon(Painter.Star(new SKPoint(70, 70), 26, 9, 5), Gold);
         p.FillPolygon(Painter.Star(new SKPoint(p.Width - 70, 70), 26, 9, 5), Gold);
