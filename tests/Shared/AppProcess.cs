@@ -6,17 +6,15 @@ namespace SlotKiosk.Tests;
 
 /// <summary>
 /// Runs the app as a child process for window and command-line tests: the slotkiosk.dll a solution build put beside
-/// this test build, or else `dotnet run` of its project; silent, on a fresh data folder. However many tests and
-/// fixtures start window runs side by side, only a few run at once: a window draws in software on two or three
-/// cores, and the in-process tests beside them need one too. Headless runs are not held back (a test may start two
-/// at once on purpose).
+/// this test build, or else `dotnet run` of its project; silent, on a fresh data folder. However many tests,
+/// fixtures and test processes start window runs side by side, only a few run at once (<see cref="WindowSlots"/>): a
+/// window draws in software on two or three cores, and the in-process tests beside them need one too. Headless runs
+/// are not held back (a test may start two at once on purpose).
 /// </summary>
 internal static class AppProcess
 {
     /// <summary>How long a run may take before it is killed: long enough for the slowest scripted run on a loaded machine.</summary>
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(600);
-
-    private static readonly SemaphoreSlim s_windows = new(Math.Max(2, Environment.ProcessorCount / 3));
 
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
@@ -98,15 +96,8 @@ internal static class AppProcess
 
         if (args.Contains("--headless"))
             return Watch(start, whileRunning, args);
-        s_windows.Wait();
-        try
-        {
+        using (WindowSlots.Take())
             return Watch(start, whileRunning, args);
-        }
-        finally
-        {
-            s_windows.Release();
-        }
     }
 
     private static (int ExitCode, string Output) Watch(ProcessStartInfo start, Action<Process, Func<string>>? whileRunning, string[] args)

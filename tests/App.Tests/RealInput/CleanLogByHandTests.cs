@@ -31,7 +31,10 @@ public sealed partial class CleanLogByHandTests
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 RealInputWindowTests.TurnTwice(window);
-                window.Press(RealInputWindowTests.FirstTeaser.X, RealInputWindowTests.FirstTeaser.Y, FingerPressSeconds);
+                // a press lost between two slow frames leaves the teasers in front: a hand presses again
+                PressUntilShown(window, "teaser-pressed",
+                    () => window.Press(RealInputWindowTests.FirstTeaser.X, RealInputWindowTests.FirstTeaser.Y, FingerPressSeconds),
+                    shot => !TeasersInFront(shot), TimeSpan.FromSeconds(15));
                 window.WaitFor("game", ShowsGame, Patience, "the game after the teaser press");
                 for (played = 0; played < Rounds; played++)
                 {

@@ -126,9 +126,11 @@ public sealed class TourRun
         }
     }
 
-    private void PressUntil(string command, Regex line)
+    private void PressUntil(string command, Regex line) => PressUntil(command, line, Patience);
+
+    private void PressUntil(string command, Regex line, TimeSpan patience)
     {
-        DateTime end = DateTime.UtcNow + Patience;
+        DateTime end = DateTime.UtcNow + patience;
         while (true)
         {
             Send(command);
@@ -162,7 +164,7 @@ public sealed class TourRun
             PressUntil(TourWalk.Start, Spin);
             Await(new Regex("reels stopped"), "the reels stopping");
             Shoot(show, "win-show");
-            Await(idle, "the game waiting after a spin");
+            AwaitIdleAfterSpin(idle);
             // a game may light the main game's buttons just before it offers the choice in the same frame: a shot
             // (taken in a later frame) lets every line of that frame come first
             int waited = mLinesRead - 1;
@@ -183,6 +185,21 @@ public sealed class TourRun
         }
         throw new Xunit.Sdk.XunitException($"{mGame.Scene}: no gamble was offered in {spins} spins; last shot: {show}");
     }
+
+    /// <summary>
+    /// Waits for the game to wait again after a spin; a lucky spin that starts free games is played through to their
+    /// end, since each free game waits for Start.
+    /// </summary>
+    private void AwaitIdleAfterSpin(Regex idle)
+    {
+        var banner = new Regex(TourWalk.Banner);
+        Await(new Regex(idle + "|" + TourWalk.Banner), "the game waiting after a spin");
+        if (banner.IsMatch(Lines()[mLinesRead - 1]))
+            PressUntil(TourWalk.Start, idle, SeriesPatience);
+    }
+
+    /// <summary>How long a whole series of free games may take on a loaded machine.</summary>
+    private static readonly TimeSpan SeriesPatience = TimeSpan.FromSeconds(600);
 
     private void Send(params string[] commands)
     {

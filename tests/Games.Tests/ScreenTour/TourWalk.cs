@@ -112,7 +112,7 @@ public sealed class TourWalk
             .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
 
     /// <summary>The line a --dev run logs when a free-game banner stands.</summary>
-    private const string Banner = "free-game banner shown";
+    internal const string Banner = "free-game banner shown";
 
     /// <summary>
     /// A spin of a developer picture that brings a feature the game plays by itself (a re-win, a lottery, a cap): the

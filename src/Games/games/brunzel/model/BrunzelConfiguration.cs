@@ -1,0 +1,187 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.brunzel;
+
+/// <summary>
+/// Brunzel: a 5x3 slot played on the first five or on all ten lines. The BALL is the wild of the lines and pays on
+/// its own; HATs anywhere pay nothing but award free games, whose strips gain one BALL per awarded HAT.
+/// </summary>
+public class BrunzelConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _9 = new("_9", 0);
+    public static readonly ReelSymbol _10 = new("_10", 1);
+    public static readonly ReelSymbol _J = new("_J", 2);
+    public static readonly ReelSymbol _Q = new("_Q", 3);
+    public static readonly ReelSymbol _K = new("_K", 4);
+    public static readonly ReelSymbol _A = new("_A", 5);
+    public static readonly ReelSymbol BOOK = new("BOOK", 6);
+    public static readonly ReelSymbol BALL = new("BALL", 7);
+    public static readonly ReelSymbol MAGICIAN = new("MAGICIAN", 8);
+    public static readonly ReelSymbol HAT = new("HAT", 9);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [_9, _10, _J, _Q, _K, _A, BOOK, BALL, MAGICIAN, HAT];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Brunzel", MainGame.Type.SLOT,
+        new DummyPackage("brunzel", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200, 300, 400];
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    /// <summary>Both reel sets play these strips, reel by reel, entry 0 first.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "BALL, _9, _9, _9, _J, _9, _J, _J, _J, _Q, _Q, _Q, HAT, _Q, BOOK, _10, _10, _10, BOOK, _10, _10, _K, _10, _K, _K, _K, _A, MAGICIAN, _A, _A, _J",
+        "MAGICIAN, _9, _9, _9, _A, _A, _10, _10, BALL, _K, _K, _10, _K, _10, _10, _10, _Q, MAGICIAN, _Q, _Q, _Q, BOOK, _J, _J, _J, BOOK, _J, _J, HAT, _J, _9, _9",
+        "_10, _A, _10, _10, _K, _10, _K, _K, _K, BOOK, MAGICIAN, BOOK, _Q, BALL, _Q, _Q, _Q, _J, _Q, _J, _J, _J, _J, _9, _9, _9, HAT, _9, _A, _10, _10",
+        "BALL, _K, _K, _10, _K, _10, _10, _10, _Q, BOOK, _Q, _Q, _Q, BOOK, _J, _J, _J, MAGICIAN, _J, _J, HAT, _J, _9, _9, MAGICIAN, _9, _9, _9, _A, _A, _10, _10",
+        "BALL, _Q, _Q, _J, _Q, _J, _J, _J, _J, _J, _9, _9, _9, BOOK, _9, BOOK, _10, _10, _10, _A, _10, _A, _A, _K, HAT, _K, _K, _K, MAGICIAN, _10, _Q, _10",
+    ];
+
+    /// <summary>The strips as symbols, reel by reel.</summary>
+    public static readonly ReelSymbol[][] STRIP_SYMBOLS = [.. STRIPS.Select(SymbolsOfStrip)];
+
+    /// <summary>The ten pay lines; set 0 plays the first five of them, set 1 all ten.</summary>
+    public static readonly LineData[] PAY_LINES =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 15, 20];
+
+    /// <summary>A wager-position set ends at each of these line counts.</summary>
+    private static readonly int[] LineCountsOfSets = [5, 10];
+
+    private readonly BrunzelFreeGameExtender freeGameExtender;
+    private readonly BrunzelPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines10;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+    private readonly ScatterWinExtender scatterWinExtender;
+
+    public BrunzelConfiguration()
+    {
+        freeGameExtender = new BrunzelFreeGameExtender(HAT, 10, Range.from(1), 1);
+        paddingFacade = new BrunzelPaddingFacade();
+        payGroups = new List<PayGroup>(5);
+        lines10 = new List<Line>(11);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(2);
+        int scatterLine = LineData5QVR.SCATTER.LineNumber;
+        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+        scatterWinExtender = new ScatterWinExtender(HAT);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    /// <summary>Above what any set can stake (20 a line on ten lines is 200); the sets bound the stakes.</summary>
+    public override int MaxTotalWager => 400;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new BrunzelFreeMode(slotMachine, gameState);
+        slotMachine.MainMode = new BrunzelMainMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group([MAGICIAN], 75, 150, 400));
+        payGroups.Add(Group([BALL], 100, 200, 500));
+        payGroups.Add(Group([BOOK], 60, 125, 300));
+        payGroups.Add(Group([_A], 30, 50, 125));
+        payGroups.Add(Group([_K], 20, 40, 100));
+        payGroups.Add(Group([_Q], 15, 30, 75));
+        payGroups.Add(Group([_J], 10, 20, 50));
+        payGroups.Add(Group([_9, _10], 5, 10, 30));
+        var lineEvaluator = new LeftEvaluator(Range.from(3));
+        lineEvaluator.addWild(new Wild(BALL));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(HAT) };
+        foreach (LineData line in PAY_LINES)
+        {
+            lines10.Add(new Line(line, lineEvaluator));
+        }
+        lines10.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines10, WAGERS_PER_LINE);
+        var collected = new List<int>();
+        foreach (int id in wagerPositions.Keys)
+        {
+            collected.Add(id);
+            if (LineCountsOfSets.Contains(id))
+            {
+                wagerPositionSets.Add(new WagerPositionSet(collected));
+            }
+        }
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, MainReelSetId);
+
+    /// <summary>A reel set of its own, as the free mode grows and restores its strips.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, FreeReelSetId);
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of that id over the strips, three visible rows a reel.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (ReelSymbol[] strip in STRIP_SYMBOLS)
+        {
+            reelSet.add(new Reel.Builder(strip).build());
+        }
+        return reelSet;
+    }
+
+    /// <summary>The symbols of a strip written as names separated by commas.</summary>
+    public static ReelSymbol[] SymbolsOfStrip(string strip) =>
+        [.. strip.Split(',', StringSplitOptions.TrimEntries).Select(SymbolNamed)];
+
+    public static ReelSymbol SymbolNamed(string name) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name == name)
+        ?? throw new ArgumentException("No Brunzel symbol is named " + name, nameof(name));
+
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines10);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(reelSetId));
+        builder.addReelSetQuota(quota);
+        builder.addWinExtender(freeGameExtender);
+        builder.addWinExtender(scatterWinExtender);
+        return builder;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+}

@@ -1,0 +1,50 @@
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
+
+namespace zyq.server.brunzel;
+
+/// <summary>The main game: counts the HATs of the drawn window and, from three on, starts the series' ball count with them.</summary>
+public class BrunzelMainMode : MainMode
+{
+    public static readonly GameParameter WILD_COUNT = new GameParameter.Builder("WILD_COUNT").build();
+
+    private const int TriggeringHats = 3;
+
+    public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new BrunzelMainModeState(gameState));
+    }
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        SlotGameResult result = base.play(parameters);
+        int hatCount = HatsIn(result.Matrix);
+        int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
+        ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
+        result.addParameter(WILD_COUNT, wildCount);
+        return result;
+    }
+
+    /// <summary>The HATs in every cell of the matrix, which the display padding has not yet extended.</summary>
+    private static int HatsIn(Matrix matrix)
+    {
+        int hats = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            ReelExtract column = matrix.getExtractAt(x);
+            for (int y = 0; y < matrix.getRowDimension(x); y++)
+            {
+                if (ReferenceEquals(column.getSymbolAt(y), BrunzelConfiguration.HAT))
+                {
+                    hats++;
+                }
+            }
+        }
+        return hats;
+    }
+}

@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.brunzel;
+
+/// <summary>Names Brunzel to <c>slotkiosk payout</c>; its free strips grow from spin to spin, so it has no stop walk.</summary>
+public sealed class BrunzelPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(BrunzelConfiguration.GAME_INFO.HumanReadableName, BrunzelQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new BrunzelQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.brunzel;
+
+/// <summary>The slot statistics plus how many spins (main and free alike) won each sum.</summary>
+public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(BrunzelSlotMachineWinTestEvaluator));
+
+    private readonly SortedDictionary<int, int> winSum = new();
+
+    public BrunzelSlotMachineWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
+        : base(slotMachine, stakePerLine)
+    {
+    }
+
+    /// <summary>Spins by the sum of their own wins.</summary>
+    public IReadOnlyDictionary<int, int> WinSum => winSum;
+
+    public override void updateStatistic(ActionResponse actionResponse)
+    {
+        base.updateStatistic(actionResponse);
+        if (actionResponse.RequestGameResult is not { } result)
+        {
+            return;
+        }
+        long total = 0;
+        List<Win> wins = result.getWinnings();
+        for (int w = 0; w < wins.Count; w++)
+        {
+            total += wins[w].WinSum;
+        }
+        int key = (int)total;
+        winSum[key] = winSum.GetValueOrDefault(key) + 1;
+    }
+
+    public override void merge(WinTestEvaluator other)
+    {
+        base.merge(other);
+        if (other is BrunzelSlotMachineWinTestEvaluator brunzel)
+        {
+            foreach ((int total, int spins) in brunzel.winSum)
+            {
+                winSum[total] = winSum.GetValueOrDefault(total) + spins;
+            }
+        }
+    }
+
+    public override void printStatistic()
+    {
+        base.printStatistic();
+        LOG.quota(WinSumReport());
+    }
+
+    /// <summary>Every win sum in ascending order with its spins, one "sum,spins" line each, under a heading.</summary>
+    public string WinSumReport()
+    {
+        var text = new StringBuilder();
+        text.Append(string.Format(CultureInfo.InvariantCulture, "{0, 20}", "")).Append('\n');
+        text.Append("WinSum:\n\n");
+        text.Append("Winsum,Occurance\n");
+        foreach ((int total, int spins) in winSum)
+        {
+            text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(',')
+                .Append(spins.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        }
+        return text.ToString();
+    }
+}

@@ -1,0 +1,174 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.drostavel;
+
+/// <summary>
+/// Drostavel: a 5x3 slot with five lines; the SUN_QUENOR is wild for all but the horse and doubles the line it
+/// completes, horses pay anywhere and start free games in which the knights turn wild round by round.
+/// </summary>
+public class DrostavelConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _J = new("_J", 0);
+    public static readonly ReelSymbol _Q = new("_Q", 1);
+    public static readonly ReelSymbol _K = new("_K", 2);
+    public static readonly ReelSymbol _A = new("_A", 3);
+    public static readonly ReelSymbol SWORD = new("SWORD", 4);
+    public static readonly ReelSymbol HELMET = new("HELMET", 5);
+    public static readonly ReelSymbol ARMOR = new("ARMOR", 6);
+    public static readonly ReelSymbol CASTLE = new("CASTLE", 7);
+    public static readonly ReelSymbol KNIGHT_1 = new("KNIGHT_1", 8);
+    public static readonly ReelSymbol KNIGHT_2 = new("KNIGHT_2", 9);
+    public static readonly ReelSymbol KNIGHT_3 = new("KNIGHT_3", 10);
+    public static readonly ReelSymbol SUN_QUENOR = new("SUN_QUENOR", 11);
+    public static readonly ReelSymbol SCATTER_HORSE = new("SCATTER_HORSE", 12);
+
+    public static readonly ReelSymbol[] SYMBOLS =
+        [_J, _Q, _K, _A, SWORD, HELMET, ARMOR, CASTLE, KNIGHT_1, KNIGHT_2, KNIGHT_3, SUN_QUENOR, SCATTER_HORSE];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Drosta Vel", MainGame.Type.SLOT,
+        new DummyPackage("drostavel", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    /// <summary>The one reel set, which the main and the free mode share.</summary>
+    public const int ReelSetId = 2;
+
+    /// <summary>The strips of reel set 2 from position 0, symbol names split by blanks.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "HELMET _A KNIGHT_1 _Q CASTLE _J KNIGHT_2 CASTLE HELMET SWORD _K _A ARMOR _Q KNIGHT_3 _J _Q HELMET _K SCATTER_HORSE _A _K SWORD HELMET _A ARMOR _Q KNIGHT_3 _J _Q _A KNIGHT_3 _J _Q HELMET _A _K ARMOR _A SUN_QUENOR",
+        "CASTLE _A KNIGHT_3 HELMET _J _K KNIGHT_1 _Q SWORD _A KNIGHT_2 ARMOR _J SCATTER_HORSE _K KNIGHT_3 _Q CASTLE HELMET _Q _J CASTLE _K ARMOR _J _K CASTLE SWORD _Q _J SWORD HELMET KNIGHT_2 _K CASTLE _A KNIGHT_3 HELMET _K SUN_QUENOR",
+        "ARMOR _A KNIGHT_2 SWORD _Q _J KNIGHT_3 _A ARMOR _K KNIGHT_1 _J HELMET _A KNIGHT_2 _K ARMOR SWORD KNIGHT_1 SCATTER_HORSE _Q _J HELMET _A CASTLE KNIGHT_3 _Q _J KNIGHT_3 SWORD _A KNIGHT_1 _Q SWORD HELMET _A KNIGHT_2 SWORD _K SUN_QUENOR",
+        "HELMET _A KNIGHT_2 _K ARMOR _J KNIGHT_1 _K HELMET _A KNIGHT_3 SWORD CASTLE _K KNIGHT_2 _Q _J ARMOR _K CASTLE SCATTER_HORSE _J SUN_QUENOR _A SWORD KNIGHT_1 _Q _J ARMOR HELMET _K KNIGHT_2 CASTLE ARMOR _K CASTLE KNIGHT_3 SWORD _Q SUN_QUENOR",
+        "ARMOR _A HELMET KNIGHT_1 CASTLE HELMET KNIGHT_3 _K _Q _A KNIGHT_2 SUN_QUENOR _Q KNIGHT_3 CASTLE _K _J KNIGHT_1 SWORD _J KNIGHT_2 _A SCATTER_HORSE _Q _J KNIGHT_3 _K CASTLE ARMOR _Q _J KNIGHT_2 _J _Q _A HELMET KNIGHT_1 _J _Q SUN_QUENOR",
+    ];
+
+    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    private static readonly LineData[] PayLines =
+        [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
+
+    private readonly FreeGameExtender freeGameExtender;
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> lines_Free;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly LineMultiplierExtender quenorLineMuliplier;
+    private readonly ScatterWinExtender scatterHorseWinExtender;
+    private readonly FreeWager scatterWager;
+
+    public DrostavelConfiguration()
+    {
+        freeGameExtender = new DrostavelFreeGameExtender(SCATTER_HORSE, 10, Range.from(2), 1);
+        paddingFacade = new DrostavelPaddingFacade();
+        payGroups = new List<PayGroup>(5);
+        lines = new List<Line>(6);
+        lines_Free = new List<Line>(6);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        quenorLineMuliplier = new LineMultiplierExtender(SUN_QUENOR, 2);
+        scatterHorseWinExtender = new ScatterWinExtender(SCATTER_HORSE);
+        scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
+            FreeWager.Type.SCATTER_WAGER);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    /// <summary>Above the largest selectable total stake (200), as the game was configured.</summary>
+    public override int MaxTotalWager => 1000;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new DrostavelFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(new PayGroup([SCATTER_HORSE]).addWinFactor(Occurrence.TWO, 1).addWinFactor(Occurrence.THREE, 10)
+            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 500));
+        payGroups.Add(new PayGroup([SUN_QUENOR]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 250)
+            .addWinFactor(Occurrence.FOUR, 2500).addWinFactor(Occurrence.FIVE, 5000));
+        payGroups.Add(new PayGroup([KNIGHT_1, KNIGHT_2, KNIGHT_3]).addWinFactor(Occurrence.TWO, 5)
+            .addWinFactor(Occurrence.THREE, 25).addWinFactor(Occurrence.FOUR, 125).addWinFactor(Occurrence.FIVE, 750));
+        payGroups.Add(new PayGroup([CASTLE, ARMOR, HELMET, SWORD]).addWinFactor(Occurrence.THREE, 15)
+            .addWinFactor(Occurrence.FOUR, 75).addWinFactor(Occurrence.FIVE, 250));
+        payGroups.Add(new PayGroup([_A, _K, _Q, _J]).addWinFactor(Occurrence.THREE, 5)
+            .addWinFactor(Occurrence.FOUR, 25).addWinFactor(Occurrence.FIVE, 125));
+        var lineEvaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(SCATTER_HORSE) };
+        lineEvaluator.addWild(new Wild(SUN_QUENOR).excluding(SCATTER_HORSE));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().including(SCATTER_HORSE) };
+        foreach (List<Line> modeLines in new[] { lines, lines_Free })
+        {
+            foreach (LineData line in PayLines)
+            {
+                modeLines.Add(new Line(line, lineEvaluator));
+            }
+            modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines);
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines_Free);
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set 2: the five strips as bottom-up reels of three rows.</summary>
+    public static ReelSet ReelSetOf()
+    {
+        var reelSet = new ReelSet(ReelSetId);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Split(' ').Select(SymbolOf).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    /// <summary>The symbol of that name.</summary>
+    public static ReelSymbol SymbolOf(string name) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name == name)
+        ?? throw new ArgumentException("No Drostavel symbol is named " + name, nameof(name));
+
+    /// <summary>The doubling runs right after the pay-table lookup, the free games and the scatter scaling after the wild strategy.</summary>
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(modeLines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addWinExtender(quenorLineMuliplier);
+        builder.addWinExtender(scatterHorseWinExtender);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf());
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+}

@@ -1,0 +1,21 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.drostavel;
+
+/// <summary>Names Drostavel to <c>slotkiosk payout</c>; its knights turn wild by the round of a series, so it has no stop walk.</summary>
+public sealed class DrostavelPayoutGames : PayoutGameSource
+{
+    /// <summary>The name the lobby lists; the game info's own title is "Drosta Vel".</summary>
+    public const string Title = "Drostavel";
+
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(Title, DrostavelQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new DrostavelQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}
