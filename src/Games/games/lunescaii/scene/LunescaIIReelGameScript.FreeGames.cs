@@ -20,6 +20,9 @@ public sealed partial class LunescaIIReelGameScript
     public const string LionCopyName = "Lunesca_Lion_Anim(Clone)";
     public const float FlickerSeconds = 5, FlickerStepSeconds = 0.15f, ChosenPause = 0.2f, ChosenLinger = 0.4f;
     public const float FillStepSeconds = 0.2f, ChildWinSeconds = 0.4f, CoverFadeRate = 1, EndBannerPause = 1;
+    /// <summary>The banners come up quickly rather than at once: the eye follows them from the reels.</summary>
+    public const float BannerFadeSeconds = 0.25f;
+
     public const float MoveSpeed = 300, ShrinkPerFrame = 0.005f;
     public const float CounterY = 0, CounterZ = -1, TotalWideX = 215;
     public static readonly float[] CurrentRoundX = [-10, 0, 8];
@@ -502,7 +505,7 @@ public sealed partial class LunescaIIReelGameScript
         if (IsAlive(Banner))
         {
             Banner!.Dress("", LunescaIISceneryArt.EndText);
-            Banner.Show();
+            Banner.FadeIn(BannerFadeSeconds);
             Banner.Number?.GameObject.SetActive(false);
         }
         EndBanner_obj?.SetActive(true);
@@ -619,7 +622,7 @@ public sealed partial class LunescaIIReelGameScript
         Banner!.Dress("", text);
         EndBanner_obj?.SetActive(false);
         Start_Banner_text?.SetActive(true);
-        Banner.Show();
+        Banner.FadeIn(BannerFadeSeconds);
         Banner.Number?.GameObject.SetActive(true);
         Banner.ShowNumber(games);
     }
