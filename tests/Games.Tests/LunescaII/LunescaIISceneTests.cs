@@ -26,6 +26,33 @@ public sealed class LunescaIISceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>
+    /// A MIRROR column is a teaser: the first teaser reels ring the numbered stop sounds in turn, counted since a reel
+    /// last ended its roll (so the fourth, ringing once an earlier teaser rested, starts at 1 again); a lone MIRROR
+    /// on the fifth reel is none.
+    /// </summary>
+    [Theory]
+    [InlineData("MIRROR MIRROR _10 _K RING/_A ALTAR _A MIRROR _Q/_K _K _Q _Q _A", "lnsd_Stop_1 lnsd_Stop_2 lnsd_Stop lnsd_Stop_1 lnsd_Stop")]
+    [InlineData("_J _A _Q _10 MIRROR/_Q _10 _J _A _J/_K _A _K _Q _10", "lnsd_Stop lnsd_Stop lnsd_Stop lnsd_Stop lnsd_Stop")]
+    public void TeaserReelsRingTheRisingStopSounds(string window, string stops)
+    {
+        mGame.TakeSounds();
+        mGame.Spin(window);
+        mGame.Host.StepUntil(() => !LunescaIISceneHost.ReelsRunning, 600, "the reels");
+
+        Assert.Equal(stops, string.Join(" ", mGame.TakeSounds().Where(s => s.StartsWith(LunescaIISounds.Stop, StringComparison.Ordinal))));
+    }
+
+    /// <summary>Two Aces pay nothing: no win at all, so the spin offers no gamble and shows nothing.</summary>
+    [Fact]
+    public void TwoLeadingAcesMakeNoWin()
+    {
+        mGame.Spin("_J _Q _10 _K _J/_A _A _K _Q _J/_K _10 _Q _10 _A");
+        mGame.StepUntilIdle();
+        Assert.Empty(Slotgame.GetSlotLineWin());
+        Assert.Equal(0, DandBScript.WinningDigits!.Value);
+    }
+
     [Theory]
     [InlineData("MIRROR(Clone)", "MIRROR")]
     [InlineData("_A", "_A")]
