@@ -22,16 +22,19 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
 
     public sealed class Hands()
-        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("LunescaII", Picture.LowValue)], Play);
+        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
+            ("LunescaII", Picture.LowValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
-    /// whose lottery prize is collected by itself or by the Start press that follows; LunescaII's five Aces on the top
-    /// line are collected by the Start press at its gamble offer.
+    /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
+    /// offer the gamble, which the Start press collects; LunescaII's five Aces on the top line are collected by the
+    /// Start press at its gamble offer.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
     [InlineData("Ambrosett", Picture.LowValue)]
+    [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("LunescaII", Picture.LowValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {

@@ -1,3 +1,4 @@
+using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.LunescaII;
@@ -16,7 +17,7 @@ public sealed class GameTeaserPictureTests : IDisposable
 {
     private static readonly IGameTeaserSource[] Catalogues =
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
-            new QuasmirSceneSource(), new LunescaIISceneSource()];
+            new QuasmirSceneSource(), new SaltamorSceneSource(), new LunescaIISceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -36,7 +37,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "LunescaII" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "LunescaII" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

@@ -18,7 +18,7 @@ namespace SlotKiosk.Games.LunescaII;
 public static class LunescaIIScene
 {
     public const string Name = "LunescaII";
-    public const int BuildIndex = 120;
+    public const int BuildIndex = 121;
 
     /// <summary>A cell of the reels: the 128-pixel cell of the game's design, at the kiosk screen's scale of 1.5.</summary>
     public const float Cell = 192;
