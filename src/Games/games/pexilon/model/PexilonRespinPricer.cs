@@ -27,6 +27,10 @@ public sealed class PexilonRespinPricer
     private readonly long[] singleRunSums;
     // The pay table's factor of a run of a symbol and length, 0 for a run the lines' range or the table does not pay.
     private readonly int[,] runFactors;
+    // Per line id the cells of the line and, per reel, the index of its point on that reel (-1: none).
+    private readonly LineCells?[] cellsById;
+
+    private sealed record LineCells(Line Line, int[] Columns, int[] Rows, int[] PointOnReel);
 
     public PexilonRespinPricer(ReelSet reelSet, IReadOnlyList<Line> lines, PayTable payTable)
     {
@@ -42,6 +46,20 @@ public sealed class PexilonRespinPricer
                 int factor = payTable.getWinFactor(symbol, length);
                 runFactors[symbol.Id, length] = evaluator.Range.isInRange(length) && factor >= 1 ? factor : 0;
             }
+        }
+        cellsById = new LineCells?[lines.Max(line => line.Id) + 1];
+        foreach (Line line in lines)
+        {
+            List<Point> points = line.LineData.Points;
+            int[] pointOnReel = Enumerable.Repeat(-1, reelSet.size()).ToArray();
+            for (int i = 0; i < points.Count; i++)
+            {
+                if (points[i].X < pointOnReel.Length)
+                {
+                    pointOnReel[points[i].X] = i;
+                }
+            }
+            cellsById[line.Id] = new LineCells(line, points.Select(p => p.X).ToArray(), points.Select(p => p.Y).ToArray(), pointOnReel);
         }
         stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
         countOnStrip = new int[reelSet.size()][];
@@ -61,30 +79,34 @@ public sealed class PexilonRespinPricer
     public ReelSet ReelSet => reelSet;
 
     /// <summary>
-    /// The sum over every stop of reel <paramref name="reel"/> of the factors the active lines win, the other reels
-    /// showing what <paramref name="matrix"/> shows; the matrix is only read.
+    /// Per reel of the set, the sum over every stop of that reel of the factors the active lines win, the other
+    /// reels showing what <paramref name="matrix"/> shows; the matrix is only read, each line's cells once.
     /// </summary>
-    public long StopSum(Matrix matrix, List<Line> activeLines, int reel)
+    public void StopSums(Matrix matrix, List<Line> activeLines, Span<long> sums)
     {
         Span<int> shown = stackalloc int[MaxLinePoints];
-        long sum = 0;
+        sums.Clear();
         for (int l = 0; l < activeLines.Count; l++)
         {
-            List<Point> points = activeLines[l].LineData.Points;
-            int onReel = -1;
-            for (int i = 0; i < points.Count; i++)
+            LineCells cells = CellsOf(activeLines[l]);
+            int[] columns = cells.Columns;
+            int[] rows = cells.Rows;
+            for (int i = 0; i < columns.Length; i++)
             {
-                Point point = points[i];
-                shown[i] = matrix.getExtractAt(point.X).getSymbolOrdinalAt(point.Y);
-                if (point.X == reel)
-                {
-                    onReel = i;
-                }
+                shown[i] = matrix.getExtractAt(columns[i]).getSymbolOrdinalAt(rows[i]);
             }
-            sum += LineSum(shown[..points.Count], onReel, reel);
+            Span<int> line = shown[..columns.Length];
+            for (int reel = 0; reel < sums.Length; reel++)
+            {
+                sums[reel] += LineSum(line, cells.PointOnReel[reel], reel);
+            }
         }
-        return sum;
     }
+
+    private LineCells CellsOf(Line line) =>
+        line.Id >= 0 && line.Id < cellsById.Length && cellsById[line.Id] is { } cells && ReferenceEquals(cells.Line, line)
+            ? cells
+            : throw new ArgumentException("Re-spin prices are looked up for the lines they were made for");
 
     /// <summary>
     /// A line's factors summed over the stops of the reel that shows at point <paramref name="onReel"/> (-1: none).
