@@ -32,7 +32,7 @@ public class LeftEvaluator : Evaluator
     /// when it can win; shared with the right evaluator. The run is measured on the matrix first, so a run shorter
     /// than the range allows builds nothing; a winning run gets items of its own, as the result keeps them.
     /// </summary>
-    /// <param name="payTable">When given, a run it prices at nothing is left out too.</param>
+    /// <param name="payTable">When given, a run it prices at nothing is left out too, unless it starts with a wild.</param>
     /// <param name="pool">When given, the win and its items come from it.</param>
     internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins,
         PayTable? payTable = null, SlotLineWinPool? pool = null)
@@ -54,7 +54,7 @@ public class LeftEvaluator : Evaluator
             length++;
         }
         if (!evaluator.Range.isInRange(length)
-            || (payTable != null && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
+            || (payTable != null && !evaluator.isWild(symbol) && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
         {
             return;
         }

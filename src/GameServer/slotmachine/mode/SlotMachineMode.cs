@@ -167,7 +167,7 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                bool priced = onlyPricedRunsWin && evaluator.usePayTable() && evaluator.Wilds.Count == 0 && !evaluator.Range.isInRange(0);
+                bool priced = onlyPricedRunsWin && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
                 evaluator.collectSpinWins(matrix, line, lineWins, priced ? payTable : null, pool);
                 for (int w = first; w < lineWins.Count; w++)
                 {
@@ -199,8 +199,8 @@ public abstract class SlotMachineMode
 
     /// <summary>
     /// True when no extender can touch a win and the wild strategy, if any, is the standard one, which changes
-    /// nothing for an evaluator without wilds whose runs have at least one cell: a run such an evaluator finds
-    /// wins only if the pay table prices it.
+    /// nothing for a run that does not start with a wild, as long as the evaluator pays no run of no cells: such a
+    /// run wins only if the pay table prices it.
     /// </summary>
     private bool onlyPricedRunsCanWin() =>
         winExtenders.Count == 0 && (reelSymbolWinStrategy == null || reelSymbolWinStrategy.GetType() == typeof(WildSymbolWinStrategy));
