@@ -35,23 +35,7 @@ public class SymbolScope
 
     public virtual bool isInScope(ReelSymbol symbol)
     {
-        bool listed = symbol is NullSymbol ? containingSymbols.Contains(symbol) : isListed(symbol);
+        bool listed = SymbolLists.holds(containingSymbols, symbol);
         return type == Type.INCLUSION ? listed : !listed;
-    }
-
-    /// <summary>
-    /// Whether the list holds this very symbol: what Contains finds for any symbol but a null symbol (which equals
-    /// every other null symbol), without an equality call per listed symbol on every cell of every spin.
-    /// </summary>
-    private bool isListed(ReelSymbol symbol)
-    {
-        for (int i = 0; i < containingSymbols.Count; i++)
-        {
-            if (ReferenceEquals(containingSymbols[i], symbol))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 }
