@@ -7,7 +7,7 @@ using zyq.server.oberquint;
 namespace SlotKiosk.Games.Tests.Oberquint;
 
 /// <summary>
-/// Oberquint across restarts of the real app in a window, all on one data folder: what a life stored is read from
+/// Oberquint across restarts of the real app (headless), all on one data folder: what a life stored is read from
 /// the settings file the app keeps there.
 /// </summary>
 [Collection(nameof(OberquintRestartTests))]
@@ -30,11 +30,11 @@ public sealed class OberquintRestartTests : IDisposable
 
     private void Run(params string[] args)
     {
-        (int code, string output) = AppProcess.RunIn(mHome.FullName, ["--scene", OberquintScene.Name, .. args]);
+        (int code, string output) = AppProcess.RunIn(mHome.FullName, ["--headless", "--scene", OberquintScene.Name, .. args]);
         Assert.True(code == 0, output);
     }
 
-    [WindowFact]
+    [Fact]
     public void AReWinQuitBeforeItIsCollectedComesBackAfterARestartAndStartCollectsIt()
     {
         // quits during the line show or on the re-win screen, however fast the frames come: the screen alone, with
