@@ -25,7 +25,7 @@ public class OberquintWindowTests
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsPaintedSymbolsTheFiveNumberedLinesAndTheDisplays()
     {
-        using SKBitmap shot = Screenshot("--frames", "90", "--input", "30:key:LeftArrow");
+        using SKBitmap shot = Screenshot("--fixed-step", "--frames", "90", "--input", "30:key:LeftArrow");
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {
             ("painted symbols fill the reel window", ReelWindow, Saturated, 100_000),

@@ -22,7 +22,7 @@ public class PlumvexaWindowTests
     [WindowFact]
     public void TheMainScreenShowsPaintedFruitTheFiveNumberedLinesTheDisplaysAndTheButtons()
     {
-        using SKBitmap shot = Screenshot("--scene", PlumvexaScene.Name, "--frames", "90", "--input", "30:key:LeftArrow");
+        using SKBitmap shot = Screenshot("--scene", PlumvexaScene.Name, "--fixed-step", "--frames", "90", "--input", "30:key:LeftArrow");
 
         AssertMore(shot, "painted symbols fill the reel window", ReelWindow, Saturated, 150_000);
         AssertMore(shot, "the credits digits are drawn", new SKRectI(190, 815, 490, 870), Yellow, 1_000);

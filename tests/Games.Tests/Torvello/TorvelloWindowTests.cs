@@ -26,7 +26,7 @@ public class TorvelloWindowTests
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsFruitTheFiveNumberedLinesTheDisplaysAndTheButtonsFlashingInStep()
     {
-        using SKBitmap shot = Screenshot("--scene", TorvelloScene.Name, "--frames", "90", "--input", "30:key:LeftArrow");
+        using SKBitmap shot = Screenshot("--scene", TorvelloScene.Name, "--fixed-step", "--frames", "90", "--input", "30:key:LeftArrow");
 
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {

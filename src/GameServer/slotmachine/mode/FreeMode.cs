@@ -52,7 +52,7 @@ public class FreeMode : SlotMachineMode
 
     public virtual void addRounds(int rounds) => gameState.addRounds(rounds);
 
-    public void setGameState(FreeModeState gameState) => this.gameState = gameState;
+    public virtual void setGameState(FreeModeState gameState) => this.gameState = gameState;
 
     public virtual bool hasWin() => hasWin_Renamed_Field;
 }

@@ -1,0 +1,185 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.kobrenhal;
+
+/// <summary>
+/// Kobrenhal: a 5x3 slot with five fixed lines paid from the left. EMPEROR and WARRIOR are wild and fill their
+/// reels when three or more stand in the window; two EMPERORs, which stand only on the outer reels, start ten free
+/// games with the outer reels held.
+/// </summary>
+public class KobrenhalConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _10 = new("_10", 0);
+    public static readonly ReelSymbol _J = new("_J", 1);
+    public static readonly ReelSymbol _Q = new("_Q", 2);
+    public static readonly ReelSymbol _K = new("_K", 3);
+    public static readonly ReelSymbol _A = new("_A", 4);
+    public static readonly ReelSymbol VASE = new("VASE", 5);
+    public static readonly ReelSymbol HORSE = new("HORSE", 6);
+    public static readonly ReelSymbol QUADRIGA = new("QUADRIGA", 7);
+    public static readonly ReelSymbol THRONE = new("THRONE", 8);
+    public static readonly ReelSymbol WARRIOR = new("WARRIOR", 9);
+    public static readonly ReelSymbol EMPEROR = new("EMPEROR", 10);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, VASE, HORSE, QUADRIGA, THRONE, WARRIOR, EMPEROR];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Kobren Hal", MainGame.Type.SLOT,
+        new DummyPackage("kobrenhal", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    /// <summary>The selectable total stakes, each five times a stake per line.</summary>
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    public const int FreeGamesPerTrigger = 10;
+    public const int VisibleRows = 3;
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    public static readonly LineData[] PAY_LINES = [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
+
+    /// <summary>
+    /// The five strips from position 0, shared by the main and the free reel set. They differ only at position 2
+    /// (EMPEROR on the outer reels, WARRIOR inside) and 29 (WARRIOR on reels 1, 4 and 5).
+    /// </summary>
+    public static readonly string[] STRIPS =
+    [
+        "_A _J EMPEROR _Q HORSE _10 THRONE _K _10 _J VASE _10 _K VASE _J QUADRIGA _A _Q VASE _10 _A VASE _Q HORSE _K _A _10 _J _A WARRIOR _10 _A HORSE _K QUADRIGA _J VASE _A _Q VASE _10 _Q _K HORSE _A _Q _10 _J _K _J _10 _Q _K HORSE _A _Q HORSE _J _K _J _A _Q",
+        "_A _J WARRIOR _Q HORSE _10 THRONE _K _10 _J VASE _10 _K VASE _J QUADRIGA _A _Q VASE _10 _A VASE _Q HORSE _K _A _10 _J _A _K _10 _A HORSE _K QUADRIGA _J VASE _A _Q VASE _10 _Q _K HORSE _A _Q _10 _J _K _J _10 _Q _K HORSE _A _Q HORSE _J _K _J _A _Q",
+        "_A _J WARRIOR _Q HORSE _10 THRONE _K _10 _J VASE _10 _K VASE _J QUADRIGA _A _Q VASE _10 _A VASE _Q HORSE _K _A _10 _J _A _K _10 _A HORSE _K QUADRIGA _J VASE _A _Q VASE _10 _Q _K HORSE _A _Q _10 _J _K _J _10 _Q _K HORSE _A _Q HORSE _J _K _J _A _Q",
+        "_A _J WARRIOR _Q HORSE _10 THRONE _K _10 _J VASE _10 _K VASE _J QUADRIGA _A _Q VASE _10 _A VASE _Q HORSE _K _A _10 _J _A WARRIOR _10 _A HORSE _K QUADRIGA _J VASE _A _Q VASE _10 _Q _K HORSE _A _Q _10 _J _K _J _10 _Q _K HORSE _A _Q HORSE _J _K _J _A _Q",
+        "_A _J EMPEROR _Q HORSE _10 THRONE _K _10 _J VASE _10 _K VASE _J QUADRIGA _A _Q VASE _10 _A VASE _Q HORSE _K _A _10 _J _A WARRIOR _10 _A HORSE _K QUADRIGA _J VASE _A _Q VASE _10 _Q _K HORSE _A _Q _10 _J _K _J _10 _Q _K HORSE _A _Q HORSE _J _K _J _A _Q",
+    ];
+
+    private readonly FreeGameExtender freeGameExtender;
+    private readonly KobrenhalPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> lines_Free;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+
+    public KobrenhalConfiguration()
+    {
+        freeGameExtender = new FreeGameExtender(EMPEROR, FreeGamesPerTrigger, Range.exact(2), 1);
+        paddingFacade = new KobrenhalPaddingFacade();
+        payGroups = new List<PayGroup>(5);
+        lines = new List<Line>(6);
+        lines_Free = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        int scatterLine = LineData5QVR.SCATTER.LineNumber;
+        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MainMode = new KobrenhalMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new KobrenhalFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group([THRONE], 40, 400, 1500));
+        payGroups.Add(Group([QUADRIGA], 40, 300, 1000));
+        payGroups.Add(Group([HORSE, VASE], 30, 100, 750));
+        payGroups.Add(Group([_A, _K], 5, 40, 150));
+        payGroups.Add(Group([_Q, _J, _10], 5, 25, 100));
+        var lineEvaluator = new LeftEvaluator(Range.from(3));
+        lineEvaluator.addWild(new Wild(EMPEROR));
+        lineEvaluator.addWild(new Wild(WARRIOR));
+        var scatterEvaluator = new ScatterEvaluator(Range.exact(2)) { SymbolScope = new SymbolScope().including(EMPEROR) };
+        foreach (LineData line in PAY_LINES)
+        {
+            lines.Add(new Line(line, lineEvaluator));
+        }
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        foreach (LineData line in PAY_LINES)
+        {
+            lines_Free.Add(new Line(line, lineEvaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId));
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines_Free);
+        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
+    public static ReelSymbol[] SymbolsOfStrip(string strip) =>
+        [.. strip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolNamed)];
+
+    /// <summary>The symbol of that name.</summary>
+    public static ReelSymbol SymbolNamed(string name) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name == name)
+        ?? throw new ArgumentException("No Kobrenhal symbol is named " + name, nameof(name));
+
+    /// <summary>A new reel set of the given id on the game's strips, three visible rows per reel.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).build());
+        }
+        return reelSet;
+    }
+
+    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int reelSetId)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(reelSetId));
+        return quota;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+}

@@ -1,0 +1,23 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.kobrenhal;
+
+/// <summary>
+/// Names Kobrenhal to <c>slotkiosk payout</c> by its lobby name; its free series hold the trigger's outer reels, so
+/// a walk over the stops of one reel set is no measure of it.
+/// </summary>
+public sealed class KobrenhalPayoutGames : PayoutGameSource
+{
+    public const string Title = "Kobrenhal";
+
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(Title, KobrenhalQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new KobrenhalQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}
