@@ -1,0 +1,196 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.hvd2;
+
+/// <summary>
+/// HelvaduneII: a 5x3 slot with five lines and a scatter line; the DRAGON is wild on the lines, pays as a scatter
+/// and starts ten free games, in which a drawn symbol pair fills whole reels and pays anywhere on each line.
+/// </summary>
+public class HVIIConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _10 = new("_10", 0);
+    public static readonly ReelSymbol _J = new("_J", 1);
+    public static readonly ReelSymbol _Q = new("_Q", 2);
+    public static readonly ReelSymbol _K = new("_K", 3);
+    public static readonly ReelSymbol _A = new("_A", 4);
+    public static readonly ReelSymbol SWORD = new("SWORD", 5);
+    public static readonly ReelSymbol CHEST = new("CHEST", 6);
+    public static readonly ReelSymbol HAGEN = new("HAGEN", 7);
+    public static readonly ReelSymbol SIEGFRIED = new("SIEGFRIED", 8);
+    public static readonly ReelSymbol DRAGON = new("DRAGON", 9);
+
+    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, SWORD, CHEST, HAGEN, SIEGFRIED, DRAGON];
+
+    /// <summary>
+    /// The stated rate 756327 reads 7563.27 %; it selects no reel set (each mode has one), so it stays as stated.
+    /// What the rules return is <see cref="HVIIQuotaTest.TheoreticalRtp"/>.
+    /// </summary>
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("HelvaduneII", MainGame.Type.SLOT,
+        new DummyPackage("helvaduneii", "zyq", "0.1"), new Quota(756327), 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    public const int FreeGamesPerTrigger = 10;
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    private const int FullWeight = 10000;
+
+    private static readonly int[] PossibleWagers = [2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    private static readonly LineData[] PayLines =
+        [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
+
+    /// <summary>The main strips as symbol ids, in the order the reel builder takes them.</summary>
+    public static readonly int[][] MAIN_STRIPS =
+    [
+        Ids("2 0 4 7 2 4 1 5 2 3 4 6 1 4 2 5 4 2 1 6 2 0 4 7 1 2 4 6 2 4 6 4 2 3 8 2 4 1 5 4 2 1 9 4 1 2 8 4 1"),
+        Ids("5 4 0 3 2 8 3 1 0 3 5 4 1 0 3 5 0 1 0 9 0 1 3 7 1 3 0 3 6 1 3 0 1 6 3 2 0 7 3 0 1 3 5 0 1 3 0"),
+        Ids("4 0 5 2 4 0 7 3 4 0 6 3 4 6 0 4 1 6 4 0 1 9 0 3 7 4 0 6 4 2 0 7 0 4 8 0 6 4 0 6 4 0 8 4 0 7 3 4 5"),
+        Ids("2 4 0 9 2 1 0 5 3 1 0 6 3 4 5 0 2 6 0 3 5 1 0 2 7 0 1 2 5 4 2 1 9 3 2 0 8 3 2 7 3 0 8 3 1 2 6 3 2"),
+        Ids("1 9 3 1 7 2 4 1 6 3 1 5 3 4 5 3 2 7 1 4 5 1 2 9 0 2 7 4 1 6 2 3 5 0 1 5 2 1 7 2 4 8 2 0 6 2 0 8 2"),
+    ];
+
+    /// <summary>The free strips as symbol ids; reels 4 and 5 hold no DRAGON.</summary>
+    public static readonly int[][] FREE_STRIPS =
+    [
+        Ids("8 3 2 4 9 0 3 2 7 3 4 1 6 0 4 1 7 4 2 1 5 0 1 4 7 3 4 1 6 0 4 2 5 4 0 2"),
+        Ids("8 2 0 3 9 0 1 4 7 3 1 4 6 3 4 0 5 2 4 0 5 2 4 3 6 1 3 0 6 3 1 4 5 1 2 3"),
+        Ids("8 0 2 3 9 1 2 3 8 0 2 3 7 2 3 1 6 3 0 1 5 4 2 3 8 2 0 4 5 2 1 3 7 2 4 0 5 2 0 3"),
+        Ids("4 1 6 4 1 2 5 1 2 3 7 1 4 3 6 1 4 3 6 1 0 3 8 2 3 0"),
+        Ids("2 0 8 3 0 4 5 0 2 3 7 4 1 0 6 1 0 4 6 0 1 2 7 3 2 0"),
+    ];
+
+    private readonly FreeGameExtender freeGameExtender;
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> linesFree;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+
+    public HVIIConfiguration()
+    {
+        freeGameExtender = new HVIIFreeGameExtender(DRAGON, FreeGamesPerTrigger, Range.from(3), 1);
+        paddingFacade = new HVIIPaddingFacade();
+        payGroups = new List<PayGroup>(7);
+        lines = new List<Line>(6);
+        linesFree = new List<Line>(6);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
+            FreeWager.Type.SCATTER_WAGER);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new HVIIFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group([SIEGFRIED], 10, 100, 1000, 5000));
+        payGroups.Add(Group([DRAGON], 0, 10, 100, 1000));
+        payGroups.Add(Group([HAGEN], 5, 40, 400, 2000));
+        payGroups.Add(Group([CHEST, SWORD], 5, 30, 120, 750));
+        payGroups.Add(Group([_A, _K], 0, 5, 40, 150));
+        payGroups.Add(Group([_Q, _J, _10], 0, 5, 25, 100));
+        var lineEvaluator = new LeftEvaluator(Range.from(2));
+        lineEvaluator.addWild(new Wild(DRAGON));
+        var pairEvaluator = new HVIIScatterEvaluator(Range.from(2));
+        pairEvaluator.addWild(new Wild(DRAGON));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(DRAGON) };
+        foreach (LineData line in PayLines)
+        {
+            lines.Add(new Line(line, lineEvaluator));
+        }
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        foreach (LineData line in PayLines)
+        {
+            linesFree.Add(new Line(line, pairEvaluator));
+        }
+        linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+
+    /// <summary>The free mode also checks, on a restore, that the saved series plays one of the five pairs.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        ModeBuilder builder = BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
+        builder.addEvaluatorBehavior(new HVIIRestoredSeries());
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of the given strips, each a reel of three rows in the builder's default direction.</summary>
+    public static ReelSet ReelSetOf(int id, int[][] strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in strips)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, ReelSet reelSet)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(modeLines);
+        builder.addWinExtender(freeGameExtender);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet, FullWeight);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>A pay group; a count whose factor is 0 gets no entry, so it pays nothing.</summary>
+    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
+    {
+        var group = new PayGroup(members);
+        if (two > 0)
+        {
+            group.addWinFactor(Occurrence.TWO, two);
+        }
+        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+    }
+
+    private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
+}

@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.hvd2;
+
+/// <summary>Names HelvaduneII to <c>slotkiosk payout</c>; its free series change the window, so it has no stop walk.</summary>
+public sealed class HelvaduneIIPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(HVIIConfiguration.GAME_INFO.HumanReadableName, HVIIQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new HVIIQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,181 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.skarneth;
+
+/// <summary>
+/// Skarneth: a 5x3 slot on ten fixed lines. The VOLCANO is the wild of every line, pays on its own and as the
+/// scatter, and three or more of them start the chain of single free games.
+/// </summary>
+public class SkarnethConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _10 = new("_10", 0);
+    public static readonly ReelSymbol _J = new("_J", 1);
+    public static readonly ReelSymbol _Q = new("_Q", 2);
+    public static readonly ReelSymbol _K = new("_K", 3);
+    public static readonly ReelSymbol _A = new("_A", 4);
+    public static readonly ReelSymbol STATUE = new("STATUE", 5);
+    public static readonly ReelSymbol AMULET = new("AMULET", 6);
+    public static readonly ReelSymbol TEMPLE = new("TEMPLE", 7);
+    public static readonly ReelSymbol EXPLORER = new("EXPLORER", 8);
+    public static readonly ReelSymbol VOLCANO = new("VOLCANO", 9);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, STATUE, AMULET, TEMPLE, EXPLORER, VOLCANO];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Skarneth", MainGame.Type.SLOT,
+        new DummyPackage("skarneth", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200];
+
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    /// <summary>The strips of both reel sets as symbol ids, reel by reel, in the order the reel builder takes them.</summary>
+    public static readonly IReadOnlyDictionary<int, int[][]> STRIPS = new Dictionary<int, int[][]>
+    {
+        [MainReelSetId] =
+        [
+            [1, 4, 5, 3, 2, 6, 4, 3, 8, 2, 4, 6, 3, 4, 9, 0, 2, 4, 1, 3, 2, 4, 8, 6, 4, 2, 3, 7, 1, 4, 0, 2, 6, 4, 1, 3, 5, 2, 3, 4, 1, 6, 3, 2, 6, 3, 4, 7, 2, 3],
+            [3, 0, 1, 3, 0, 1, 4, 3, 0, 2, 7, 0, 3, 2, 5, 0, 3, 6, 1, 4, 3, 7, 4, 0, 1, 9, 3, 1, 0, 2, 3, 0, 1, 6, 4, 3, 1, 5, 0, 1, 8, 3, 0, 1, 5],
+            [3, 7, 0, 1, 8, 1, 4, 6, 2, 4, 6, 0, 1, 8, 2, 0, 7, 2, 4, 7, 3, 9, 2, 1, 0, 4, 1, 9, 4, 0, 6, 2, 1, 5, 0, 4, 2, 7, 0, 1, 2, 5, 0, 4, 2],
+            [2, 6, 4, 3, 6, 2, 0, 8, 1, 3, 6, 4, 7, 2, 4, 8, 0, 3, 9, 1, 2, 4, 0, 6, 3, 1, 0, 7, 3, 2, 0, 1, 5, 4, 0, 6, 3, 2, 1, 4, 5, 3, 7, 0, 2, 5, 4, 2, 9, 3],
+            [4, 8, 1, 3, 6, 0, 1, 8, 2, 7, 3, 5, 0, 4, 5, 2, 6, 3, 4, 7, 1, 2, 9, 2, 4, 6, 0, 7, 1, 5, 4, 2, 5, 0, 2, 3, 6, 4, 2, 6, 1, 3, 9, 1, 3, 0],
+        ],
+        [FreeReelSetId] =
+        [
+            [1, 4, 5, 3, 2, 6, 4, 3, 8, 2, 4, 6, 1, 4, 9, 0, 2, 4, 1, 3, 2, 4, 8, 0, 4, 6, 2, 3, 7, 1, 4, 0, 2, 6, 1, 3, 5, 2, 3, 4, 1, 6, 3, 2, 6, 3, 0, 7, 2, 3],
+            [3, 0, 1, 3, 0, 1, 4, 3, 0, 2, 7, 3, 1, 5, 0, 3, 5, 1, 4, 3, 7, 4, 0, 1, 9, 2, 1, 0, 2, 3, 0, 1, 6, 4, 3, 1, 5, 0, 1, 2, 8, 3, 0, 1, 5],
+            [3, 7, 0, 1, 8, 1, 4, 6, 2, 4, 6, 0, 1, 8, 2, 0, 7, 2, 4, 7, 3, 0, 9, 2, 1, 0, 4, 1, 5, 4, 0, 6, 2, 1, 5, 0, 4, 3, 7, 0, 1, 2, 5, 0, 4, 2],
+            [2, 6, 4, 3, 6, 2, 0, 8, 1, 3, 6, 4, 7, 2, 4, 8, 0, 3, 9, 1, 2, 4, 0, 6, 2, 1, 0, 7, 3, 2, 0, 1, 5, 4, 0, 6, 3, 2, 1, 4, 5, 3, 7, 0, 2, 5, 4, 2, 3],
+            [4, 8, 1, 3, 6, 0, 1, 8, 2, 7, 3, 5, 0, 4, 5, 2, 6, 3, 4, 7, 1, 2, 9, 2, 4, 6, 0, 7, 1, 5, 4, 2, 5, 0, 2, 3, 6, 4, 2, 6, 1, 3, 1, 3, 0],
+        ],
+    };
+
+    /// <summary>The ten pay lines in number order; the scatter line follows them in both modes.</summary>
+    public static readonly LineData[] PAY_LINES =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20];
+
+    private readonly FreeGameExtender freeGameExtender;
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly List<Line> linesFree;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+
+    public SkarnethConfiguration()
+    {
+        freeGameExtender = new SkarnethFreeGameExtender(VOLCANO, 1, Range.from(1), 1);
+        paddingFacade = new SkarnethPaddingFacade();
+        payGroups = new List<PayGroup>(7);
+        lines = new List<Line>(11);
+        linesFree = new List<Line>(11);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        int scatterLine = LineData5QVR.SCATTER.LineNumber;
+        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.FreeMode = new SkarnethFreeMode(slotMachine, gameState);
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group([EXPLORER], 50, 500, 2000));
+        payGroups.Add(Group([VOLCANO], 20, 100, 1000));
+        payGroups.Add(Group([TEMPLE], 30, 300, 1200));
+        payGroups.Add(Group([AMULET], 15, 150, 600));
+        payGroups.Add(Group([STATUE], 10, 100, 400));
+        payGroups.Add(Group([_A, _K], 5, 40, 150));
+        payGroups.Add(Group([_Q, _J, _10], 5, 30, 100));
+        // A run of two is counted but priced by no group.
+        var lineEvaluator = new LeftEvaluator(Range.from(2));
+        lineEvaluator.addWild(new Wild(VOLCANO));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(VOLCANO) };
+        foreach (List<Line> modeLines in new[] { lines, linesFree })
+        {
+            foreach (LineData line in PAY_LINES)
+            {
+                modeLines.Add(new Line(line, lineEvaluator));
+            }
+            // Last, so that every free game knows its solidified volcanoes before it collects the left ones.
+            modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines, MainReelSetId);
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, linesFree, FreeReelSetId);
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of that id over its strips.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in STRIPS[id])
+        {
+            reelSet.add(new Reel.Builder(Array.ConvertAll(strip, symbolId => SYMBOLS[symbolId])).build());
+        }
+        return reelSet;
+    }
+
+    public static ReelSymbol SymbolNamed(string name) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name == name)
+        ?? throw new ArgumentException("No Skarneth symbol is named " + name, nameof(name));
+
+    /// <summary>One reel set for whatever rate the machine runs at.</summary>
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(modeLines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(reelSetId));
+        builder.addReelSetQuota(quota);
+        builder.addWinExtender(freeGameExtender);
+        return builder;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+}

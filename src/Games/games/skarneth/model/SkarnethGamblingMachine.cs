@@ -1,0 +1,12 @@
+using zyq.server.backendadapter;
+
+namespace zyq.server.skarneth;
+
+/// <summary>The Skarneth machine as the game scene names it by class name.</summary>
+public class SkarnethGamblingMachine : SlotGamblingMachine
+{
+    public SkarnethGamblingMachine()
+        : base(new SkarnethConfiguration())
+    {
+    }
+}

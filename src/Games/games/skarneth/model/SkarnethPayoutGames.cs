@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.skarneth;
+
+/// <summary>Names Skarneth to <c>slotkiosk payout</c>; its free games draw the cells of their volcanoes, so it has no stop walk.</summary>
+public sealed class SkarnethPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(SkarnethConfiguration.GAME_INFO.HumanReadableName, SkarnethQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new SkarnethQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}
