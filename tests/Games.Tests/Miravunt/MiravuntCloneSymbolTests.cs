@@ -66,7 +66,10 @@ public class MiravuntCloneSymbolTests
         Assert.False(table.Parameters.ContainsKey("SELECTED_MVQSYMBOL"));
     }
 
-    /// <summary>Drawn spins: the trigger spin on set 1, every free game on the clone's set (its id + 2), then set 1 again.</summary>
+    /// <summary>
+    /// Drawn spins: the trigger spin on set 1, every free game on the clone's set (its id + 2), then set 1 again; the
+    /// next series counts its rounds from 1 again.
+    /// </summary>
     [Theory]
     [InlineData(0, 2)]
     [InlineData(40, 5)]
@@ -83,6 +86,21 @@ public class MiravuntCloneSymbolTests
         Assert.True(drawnSets.Count >= 10);
         Assert.All(drawnSets, id => Assert.Equal(setId, id));
         Assert.Equal(1, table.Spin().Matrix.ReelSet!.Id);
+        table.Spin(MiravuntTable.Trigger);
+        SlotGameResult next = table.Spin();
+        Assert.Equal((1, 10, setId), (next.FreeGameRound, next.FreeGamesTotal, next.Matrix.ReelSet!.Id));
+    }
+
+    /// <summary>A series state that names a clone set outside the active mode leaves the draw nothing to spin.</summary>
+    [Fact]
+    public void ADrawWithoutTheWantedSetFailsWithItsId()
+    {
+        var table = new MiravuntTable();
+        table.FreeState.IsActiveFreegames = true;
+        table.FreeState.SelectedSymbol = BELL;
+        var generator = (MiravuntMatrixGenerator)table.Machine.MatrixGenerator;
+        var error = Assert.Throws<InvalidOperationException>(() => generator.selectReelSet(table.Machine));
+        Assert.Equal("No Miravunt reel set 3 in the MAIN mode at the payout rate " + table.Machine.Quota, error.Message);
     }
 
     /// <summary>

@@ -80,5 +80,6 @@ public class MiravuntPaddingTests
         Assert.Same(MiravuntConfiguration.BONUS_SCATTER, own.getTriggerSymbol(2));
         own.reset();
         Assert.Equal(0, own.getTriggerOccurrence(2));
+        Assert.Throws<KeyNotFoundException>(() => own.getTriggerSymbol(2));
     }
 }

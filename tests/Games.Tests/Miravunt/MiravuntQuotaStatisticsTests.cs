@@ -27,6 +27,9 @@ public class MiravuntQuotaStatisticsTests
         string[] expected = [.. NoCloneDrawn, "WinSum:", "Occurance, Winsum", "0,1", "100,1"];
         Assert.Equal(expected, Printed(evaluator.printMethodSymbolStats).Where(line => line.Trim().Length > 0));
         Assert.Equal(new string(' ', 20), Printed(evaluator.printMethodSymbolStats)[0]);
+        string[] report = Printed(evaluator.printStatistic);
+        Assert.Contains("TOTAL STATISTIC:", report);
+        Assert.Equal(expected, report.SkipWhile(line => !line.StartsWith("Clone", StringComparison.Ordinal)).Where(line => line.Trim().Length > 0));
     }
 
     /// <summary>
@@ -91,6 +94,7 @@ public class MiravuntQuotaStatisticsTests
             Assert.Equal(0, clones["BonusScatter"]);
             Assert.Equal(clones, merged.CloneSymbolCount.ToDictionary(e => e.Key.Name, e => e.Value));
             Assert.Equal(sums, merged.WinSum);
+            Assert.Equal(40_000, merged.TotalGamesPlayed);
         }
         finally
         {

@@ -139,16 +139,16 @@ public class MiravuntSavedStateTests
     /// one after: it fails the restore instead, which then starts a new game keeping the credits.
     /// </summary>
     [Theory]
-    [InlineData(-1)]
-    [InlineData(9)]
-    [InlineData(42)]
-    public void ASavedSeriesWithoutAPayingCloneSymbolFailsTheRestore(int id)
+    [InlineData(-1, "none")]
+    [InlineData(9, "id 9")]
+    [InlineData(42, "id 42")]
+    public void ASavedSeriesWithoutAPayingCloneSymbolFailsTheRestore(int id, string named)
     {
         var first = new Session();
         first.Play(MiravuntTable.Trigger);
         var state = (MiravuntFreeModeState)MiravuntTable.Document.Read(first.Saved());
         state.SelectedSymbol = id < 0 ? null : new ReelSymbol("Saved", id);
         var error = Assert.Throws<InvalidDataException>(() => new Session(state));
-        Assert.Contains("clone symbol", error.Message);
+        Assert.Equal("The saved free games hold no clone symbol of Miravunt: " + named, error.Message);
     }
 }

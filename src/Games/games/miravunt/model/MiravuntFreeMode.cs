@@ -59,7 +59,6 @@ public class MiravuntFreeMode : FreeMode
         result.addParameter(MIRA_VUNT_TRIGGERED, BoxedValues.Of(mIsMiravuntTriggered));
         result.addParameter(FREEGAMES_RETRIGGERED, BoxedValues.Of(mIsReTriggeredFreegames));
         result.addParameter(MiravuntMainMode.SELECTED_SYMBOL, mMiravuntFreeModeState.SelectedSymbol!);
-        mIsMiravuntTriggered = false;
         return result;
     }
 
@@ -72,7 +71,6 @@ public class MiravuntFreeMode : FreeMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        mIsReTriggeredFreegames = false;
         mIsMiravuntTriggered = CheckMiravuntTriggered(matrix);
         List<Win> wins;
         if (mIsMiravuntTriggered)
