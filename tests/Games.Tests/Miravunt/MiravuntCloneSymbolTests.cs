@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Miravunt;
@@ -123,7 +124,7 @@ public class MiravuntCloneSymbolTests
             string.Join(" ", row.Split(' ').Select(name => name[..2].ToUpperInvariant())))));
     }
 
-    /// <summary>The clone symbol on two reels only, or a line of it with the third reel lacking it: ordinary pay.</summary>
+    /// <summary>The clone symbol on two reels only, or a line of it with the third reel lacking it: ordinary pay; a window without reels never fills.</summary>
     [Theory]
     [InlineData("CH BE BA/CH ME OR/PL SE ST", "")]
     [InlineData("CH BE BA/LE CH OR/PL SE ST", "")]
@@ -135,6 +136,7 @@ public class MiravuntCloneSymbolTests
         table.Spin(window);
         Assert.Equal(wins, table.WinsText);
         Assert.False((bool)table.Parameters["MIRA_VUNT_TRIGGERED"]);
+        Assert.False(table.FreeMode.CheckMiravuntTriggered(new Matrix(0)));
     }
 
     /// <summary>A full window with three scatters on a line: the scatter win stays, with its ten more games.</summary>
