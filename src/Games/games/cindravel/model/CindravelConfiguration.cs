@@ -37,17 +37,28 @@ public class CindravelConfiguration : SlotMachineConfiguration
     public static readonly ReelSymbol ROCKET = new("ROCKET", 10);
     public static readonly ReelSymbol WILD = new("WILD", 11);
 
-    /// <summary>Range names by weight for the main game; made anew by every build.</summary>
-    public static RandomObjectContainer<string> reelSetContainerMain = new();
+    // The stop-range tables are filled once, not by every build: payout runs build machines on several threads at
+    // once, and a build that cleared them would pull them away from a draw on another thread.
 
-    /// <summary>Range names by weight for the feature; made anew by every build.</summary>
-    public static RandomObjectContainer<string> reelSetContainerFree = new();
+    /// <summary>Range names by weight for the main game.</summary>
+    public static readonly RandomObjectContainer<string> reelSetContainerMain = Weighted(("A", 78), ("B", 22));
+
+    /// <summary>Range names by weight for the feature.</summary>
+    public static readonly RandomObjectContainer<string> reelSetContainerFree = Weighted(("A", 100));
 
     /// <summary>Range name to reel index to [lowest, highest] stop, both inclusive, for the main game.</summary>
-    public static readonly Dictionary<string, Dictionary<int, int[]>> mainReelSetWeights = new();
+    public static readonly IReadOnlyDictionary<string, Dictionary<int, int[]>> mainReelSetWeights = new Dictionary<string, Dictionary<int, int[]>>
+    {
+        ["A"] = RangesOf([0, 95], [0, 55], [0, 60], [0, 42], [0, 44]),
+        // Reel 5's B part begins at 45 but its range at 46: stop 45 is never drawn.
+        ["B"] = RangesOf([96, 186], [56, 95], [61, 107], [43, 78], [46, 69]),
+    };
 
     /// <summary>The same for the feature.</summary>
-    public static readonly Dictionary<string, Dictionary<int, int[]>> freeReelSetWeights = new();
+    public static readonly IReadOnlyDictionary<string, Dictionary<int, int[]>> freeReelSetWeights = new Dictionary<string, Dictionary<int, int[]>>
+    {
+        ["A"] = RangesOf([0, 3], [0, 44], [0, 62], [0, 82], [0, 59]),
+    };
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [CHERRY, LEMON, ORANGE, PLUM, GRAPES, STRAWBERRY, MELON, BELL, STAR, SEVEN, ROCKET, WILD];
@@ -189,7 +200,6 @@ public class CindravelConfiguration : SlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
-        FillStopRanges();
         slotMachine.MatrixGenerator = new CindravelMatrixGenerator();
         slotMachine.MainMode = new CindravelMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new CindravelFreeMode(slotMachine, gameState);
@@ -257,22 +267,14 @@ public class CindravelConfiguration : SlotMachineConfiguration
         return reelSet;
     }
 
-    /// <summary>The class-wide range tables, made anew with the same values by every build.</summary>
-    private static void FillStopRanges()
+    private static RandomObjectContainer<string> Weighted(params (string Name, int Weight)[] names)
     {
-        var main = new RandomObjectContainer<string>();
-        main.addObjectWithFrequency("A", 78);
-        main.addObjectWithFrequency("B", 22);
-        var free = new RandomObjectContainer<string>();
-        free.addObjectWithFrequency("A", 100);
-        reelSetContainerMain = main;
-        reelSetContainerFree = free;
-        mainReelSetWeights.Clear();
-        freeReelSetWeights.Clear();
-        mainReelSetWeights["A"] = RangesOf([0, 95], [0, 55], [0, 60], [0, 42], [0, 44]);
-        // Reel 5's B part begins at 45 but its range at 46: stop 45 is never drawn.
-        mainReelSetWeights["B"] = RangesOf([96, 186], [56, 95], [61, 107], [43, 78], [46, 69]);
-        freeReelSetWeights["A"] = RangesOf([0, 3], [0, 44], [0, 62], [0, 82], [0, 59]);
+        var container = new RandomObjectContainer<string>();
+        foreach ((string name, int weight) in names)
+        {
+            container.addObjectWithFrequency(name, weight);
+        }
+        return container;
     }
 
     private static Dictionary<int, int[]> RangesOf(params int[][] ranges)
