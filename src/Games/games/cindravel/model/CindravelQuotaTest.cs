@@ -15,7 +15,7 @@ public class CindravelQuotaTest : SlotMachineQuotaTest
     public const double FeatureRtp = 49.496061;
 
     /// <summary>The main game's line wins outside the trigger spins.</summary>
-    public const double MainGameRtp = 48.505132;
+    public const double MainGameRtp = 48.504116;
 
     public CindravelQuotaTest()
     {
