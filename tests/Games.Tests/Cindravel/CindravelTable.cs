@@ -19,10 +19,10 @@ namespace SlotKiosk.Games.Tests.Cindravel;
 internal sealed class CindravelTable : MachineTable
 {
     /// <summary>Four ROCKETs on reel 1 and no other rocket or wild; no line would pay.</summary>
-    public const string Trigger = "R C L O P/R G S M B/R T 7 C L/R O P G S";
+    public const string Trigger = "R G C G C/R S L S L/R M O M O/R B P B P";
 
     /// <summary>No rocket, no wild, and no line pays: reels 1 and 2 share no symbol on any line.</summary>
-    public const string Blank = "C L O P G/L O P G S/O P G S M/P G S M B";
+    public const string Blank = "C G C G C/L S L S L/O M O M O/P B P B P";
 
     /// <summary>Every cell a rocket or a wild, with four ROCKETs on reel 1.</summary>
     public const string FullScreen = "R W R R W/R R W R R/R R R W R/R W R R R";
