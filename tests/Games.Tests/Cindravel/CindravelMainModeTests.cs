@@ -100,9 +100,11 @@ public class CindravelMainModeTests
         Assert.Equal("1:SEVENx3=200", string.Join(",", table.Wins.Select(CindravelTable.Describe)));
     }
 
-    /// <summary>Three rockets and a wild on reel 1, or four rockets elsewhere, start nothing.</summary>
+    /// <summary>Three rockets and a wild on reel 1, four of another symbol there, or four rockets elsewhere, start nothing.</summary>
     [Theory]
     [InlineData("R G C G C/R S L S L/R M O M O/W B P B P")]
+    [InlineData("C G C G C/C S L S L/C M O M O/C B P B P")]
+    [InlineData("W G C G C/W S L S L/W M O M O/W B P B P")]
     [InlineData("C R C G C/L R L S L/O R O M O/P R P B P")]
     public void NoTriggerWithoutFourRocketsOnReelOne(string window)
     {

@@ -124,5 +124,5 @@ public class CindravelFreeMode : FreeMode
 
     /// <summary>A copy of the cells saved under the key; none when the key is missing.</summary>
     private static List<Point> HeldCells(Dictionary<string, object> parameters, string key) =>
-        parameters.TryGetValue(key, out object? value) && value != null ? [.. (List<Point>)value] : [];
+        parameters.TryGetValue(key, out object? value) ? [.. (List<Point>)value] : [];
 }

@@ -11,7 +11,7 @@ using zyq.server.gamingbase.model.betting.win.extension;
 namespace zyq.server.cindravel;
 
 /// <summary>
-/// Both modes' evaluation of the active lines: pay-table factors, then the extenders by scope. The ROCKET win of the
+/// Both modes' evaluation of the active lines: pay-table factors, then the mode's extenders. The ROCKET win of the
 /// scatter line takes no factor: it only marks the first reel's four rockets, which the mode handles itself.
 /// </summary>
 public sealed class CindravelLineEvaluation
@@ -48,14 +48,9 @@ public sealed class CindravelLineEvaluation
                     }
                     else if (evaluator.usePayTable())
                     {
-                        int factor = payTable.getWinFactor(win.Symbol, win.size());
-                        if (factor > 0)
-                        {
-                            win.WinFactor = factor;
-                        }
-                        Extend(extenders, WinExtender.Scope.PAY_TABLE, win);
+                        win.WinFactor = payTable.getWinFactor(win.Symbol, win.size());
                     }
-                    Extend(extenders, WinExtender.Scope.WIN, win);
+                    Extend(extenders, win);
                     if (win.hasWin())
                     {
                         wins.Add(win);
@@ -63,15 +58,15 @@ public sealed class CindravelLineEvaluation
                 }
             }
         }
-        found.Clear();
         return wins;
     }
 
-    private void Extend(List<WinExtender> extenders, WinExtender.Scope scope, SlotLineWin win)
+    /// <summary>The game's only extender is the main mode's free-game one, of scope WIN: none acts on the pay table.</summary>
+    private void Extend(List<WinExtender> extenders, SlotLineWin win)
     {
         foreach (WinExtender extender in extenders)
         {
-            if (extender.getScope() == scope && extender.hasAffect(slotMachine, win))
+            if (extender.hasAffect(slotMachine, win))
             {
                 extender.manipulate(slotMachine, win);
             }

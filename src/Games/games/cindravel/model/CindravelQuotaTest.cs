@@ -7,7 +7,8 @@ public class CindravelQuotaTest : SlotMachineQuotaTest
 {
     /// <summary>
     /// What the strips return in percent, exactly: the rocket feature with the main game's full screen, plus the
-    /// main game's line wins. The stated rate is held within a statistical bound, as no run can equal it.
+    /// main game's line wins (standard deviation about 11.8 stakes a game). The stated 98.00 % is held within a
+    /// statistical bound, as no run can equal a rate.
     /// </summary>
     public const double TheoreticalRtp = FeatureRtp + MainGameRtp;
 
