@@ -187,6 +187,31 @@ public class CindravelPayoutTests
         }
     }
 
+    /// <summary>
+    /// The payout command builds one machine per thread while the others already draw: the class-wide stop ranges
+    /// must stay readable all the while (they were once rebuilt by every machine's build, and a draw then failed).
+    /// </summary>
+    [Fact]
+    public void MachinesBuiltAndPlayedOnSeveralThreadsAtOnceShareTheStopRanges()
+    {
+        PayoutGames.Discover(typeof(CindravelConfiguration).Assembly);
+        PayoutGame game = PayoutGames.Find("Cindravel")!;
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            for (int run = 0; run < 4; run++)
+            {
+                QuotaRunResult result = new ParallelQuotaRun(game, 16_000, 8, run).Run();
+                Assert.Equal(16_000, result.Statistics.TotalGamesPlayed);
+            }
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+        Assert.Equal(["A", "B"], mainReelSetWeights.Keys);
+    }
+
     private static bool IsTrigger(ReelExtract window) => window.Symbols.All(symbol => ReferenceEquals(symbol, ROCKET));
 
     /// <summary>The chance of each set of rocket-or-wild rows (a bit per row) over a range of stops.</summary>
