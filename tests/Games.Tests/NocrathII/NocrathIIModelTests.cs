@@ -33,7 +33,10 @@ public class NocrathIIModelTests
         Assert.All(NocrathIIConfiguration.FREE_STRIPS, s => Assert.Equal(33, NocrathIIConfiguration.SymbolsOfCodes(s).Length));
     }
 
-    /// <summary>Leading Vampires pay as Women only when that pays more (a run of Vampires alone: at least as much).</summary>
+    /// <summary>
+    /// Leading Vampires pay as Women only when that pays more (a run of Vampires alone: at least as much); at equal pay
+    /// the longer run stands, in the free games too, where it turns more cells into sticky wilds.
+    /// </summary>
     [Theory]
     [InlineData("V V A A A", "Ace", 150, 5)]
     [InlineData("V V V Q K", "Woman", 100, 3)]
@@ -42,6 +45,8 @@ public class NocrathIIModelTests
     [InlineData("V Wo Wo H T", "Woman", 100, 3)]
     [InlineData("V V V Q K", "Woman", 100, 3, true)]
     [InlineData("V V A A A", "Ace", 150, 5, true)]
+    [InlineData("V V V H T", "Heart", 100, 4)]
+    [InlineData("V V V H T", "Heart", 100, 4, true)]
     public void LeadingVampiresPayAsWomenWhenThatPaysMore(string middle, string symbol, int sum, int items, bool inFreeGames = false)
     {
         var table = new NocrathIITable();
@@ -59,12 +64,12 @@ public class NocrathIIModelTests
     }
 
     [Theory]
-    [InlineData("V Wf Wf H V/H T K R Wf/H H V R T", 20, 12)]
-    [InlineData("V Wf Wf V V/H T K R Wf/H H V R T", 200, 15)]
-    [InlineData("V V Wf V V/H T K R Wf/H H V R T", 2000, 20)]
-    public void VampiresOnThreeOrMoreReelsPayTheScatterAndAwardFreeGames(string window, int scatter, int games)
+    [InlineData("V Wf Wf H V/H T K R Wf/H H V R T", 3, 20, 12)]
+    [InlineData("V Wf Wf V V/H T K R Wf/H H V R T", 4, 200, 15)]
+    [InlineData("V V Wf V V/H T K R Wf/H H V R T", 5, 2000, 20)]
+    public void VampiresOnThreeOrMoreReelsPayTheScatterAndAwardFreeGames(string window, int reels, int scatter, int games)
     {
-        var table = new NocrathIITable();
+        var table = new NocrathIITable(quotaTesting: true);
         SlotGameResult result = table.Spin(10, window);
         Win last = result.getWinnings()[^1];
         Assert.Equal(("BaseGame ScatterWin", (long)scatter), (last.Name, last.WinSum));
@@ -73,6 +78,9 @@ public class NocrathIIModelTests
         Assert.Equal(games, table.Machine.FreeMode.getGameState().TotalRounds);
         Assert.True(table.Machine.FreeModeActive);
         Assert.Equal(1, table.FreeState.FreeGameReTriggerCount);
+        // the payout statistics count the scatter under its number of Vampire reels
+        var main = (NocrathIIMainMode)table.Machine.MainMode;
+        Assert.Equal((1, scatter), (main.scatterOccurence[reels + "x"], main.scatterWinSum[reels + "x"]));
     }
 
     [Fact]
@@ -249,7 +257,7 @@ public class NocrathIIModelTests
         }
         Assert.False(table.Machine.FreeModeActive);
         NocrathIIFreeModeState state = table.FreeState;
-        Assert.Equal((0, 0, false), (state.WildSymbolsList.Count, state.NumOfFreeGames, state.IsFreeGameTrigger));
+        Assert.Equal((0, 0, false, false), (state.WildSymbolsList.Count, state.NumOfFreeGames, state.IsFreeGameTrigger, state.IsFreeGameReTrigger));
         Assert.Equal(3, state.WildCounterDict.Values.Sum());
 
         table.Trigger();

@@ -9,7 +9,8 @@ namespace SlotKiosk.Games.Tests.NocrathII;
 /// of strip codes split by "/", top first (Wo Woman, Wf Wolf, R Rose, H Heart, A Ace, K King, Q Queen, J Jack,
 /// T Ten, V Vampire); free spins can also pin the reels' top stop indexes the sticky wilds are read against.
 /// </summary>
-internal sealed class NocrathIITable(int seed = 1) : MachineTable(Seeded(seed), new NocrathIIConfiguration())
+internal sealed class NocrathIITable(int seed = 1, bool quotaTesting = false)
+    : MachineTable(Seeded(seed), new NocrathIIConfiguration { QuotaTesting = quotaTesting })
 {
     public const string TriggerWindow = "V Wf Wf H V/H T K R Wf/H H V R T";
 
