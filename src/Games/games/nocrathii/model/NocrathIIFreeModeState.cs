@@ -7,17 +7,13 @@ namespace zyq.server.NocrathII;
 [Serializable]
 public class NocrathIIFreeModeState : FreeModeState
 {
-    public const int NumOfReels = 5;
-
     public NocrathIIFreeModeState()
     {
-        WildCounterDict = NewCounters();
     }
 
     public NocrathIIFreeModeState(GameState gameState)
         : base(gameState)
     {
-        WildCounterDict = NewCounters();
     }
 
     /// <summary>True from the triggering main spin to the end of the series.</summary>
@@ -35,8 +31,8 @@ public class NocrathIIFreeModeState : FreeModeState
     /// <summary>The sticky wilds of the series in the order they were made.</summary>
     public List<NocrathIIWildSymbols> WildSymbolsList { get; set; } = [];
 
-    /// <summary>Reel index to the sticky wilds made on that reel in the series.</summary>
-    public Dictionary<int, int> WildCounterDict { get; set; }
+    /// <summary>Reel index to the sticky wilds made on that reel in the series; the trigger empties it.</summary>
+    public Dictionary<int, int> WildCounterDict { get; set; } = [];
 
     /// <summary>Ends the series; the counters stay until the next trigger clears them.</summary>
     public void ResetFreeGameDatas()
@@ -50,14 +46,4 @@ public class NocrathIIFreeModeState : FreeModeState
 
     /// <summary>Whether a sticky wild stands on that strip position of that reel.</summary>
     public bool HasWildAt(int col, int stripIndex) => WildSymbolsList.Exists(w => w.Col == col && w.Row == stripIndex);
-
-    private static Dictionary<int, int> NewCounters()
-    {
-        var counters = new Dictionary<int, int>(NumOfReels);
-        for (int reel = 0; reel < NumOfReels; reel++)
-        {
-            counters[reel] = 0;
-        }
-        return counters;
-    }
 }
