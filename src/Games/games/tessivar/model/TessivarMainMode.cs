@@ -43,7 +43,7 @@ public class TessivarMainMode : MainMode
 
     /// <summary>
     /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
-    /// step, the active lines on a copy of the window, then the new winning cells held.
+    /// step, the active lines, then the new winning cells held. Evaluation only reads the window, so it needs no copy.
     /// </summary>
     internal static List<Win> EvaluateHeld(SlotMachineMode mode, Matrix matrix, TessivarFrozenCells frozenCells,
         List<Line> evaluatedLines, Action<Matrix>? afterHeld = null)
@@ -52,7 +52,7 @@ public class TessivarMainMode : MainMode
         evaluatedLines.AddRange(mode.LineSet.ActiveLines);
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
-        List<Win> wins = mode.evaluateLines((Matrix)matrix.Clone(), evaluatedLines);
+        List<Win> wins = mode.evaluateLines(matrix, evaluatedLines);
         frozenCells.Freeze(wins, matrix);
         return wins;
     }

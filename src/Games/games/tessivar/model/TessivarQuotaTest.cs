@@ -9,10 +9,10 @@ using zyq.server.gamingbase.utils;
 namespace zyq.server.Tessivar;
 
 /// <summary>
-/// Payout test of Tessivar at the first stake (10) on the Mersenne twister, on the game's own machine: a spin
-/// credits its last re-spin's win and books its streak from the top down.
+/// Payout test of Tessivar at the first stake (10) on the game's own machine, which credits a spin's last re-spin
+/// and books its streak from the top down. It draws with the congruential generator, which a seed repeats.
 /// </summary>
-public class TessivarQuotaTest : SlotMachineMT32QuotaTest
+public class TessivarQuotaTest : SlotMachineQuotaTest
 {
     /// <summary>
     /// What the rules return at stake 10, in percent, by a seeded run of 90 M main and 20 M free spins (± 0.073).
@@ -40,7 +40,7 @@ public class TessivarQuotaTest : SlotMachineMT32QuotaTest
     /// <summary>As the harness builds a machine for a run, but the game's own machine instead of the engine's.</summary>
     public override void setUp(SlotMachineConfiguration configuration)
     {
-        var random = new ZyqRandomMT32();
+        var random = new CongruentialRandom();
         if (Seed is long seed)
         {
             random.init(seed);
