@@ -44,6 +44,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett] = (930, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett]),
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon] = (931, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon]),
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa] = (932, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa]),
+        [SlotKiosk.Games.Tests.Saltamor.SaltamorTestScenes.FreeGames] = (933, SlotKiosk.Games.Tests.Saltamor.SaltamorTestScenes.BuildFreeGames),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

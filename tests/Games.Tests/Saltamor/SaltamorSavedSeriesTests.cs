@@ -2,6 +2,7 @@ using SlotKiosk.Presentation.Frontend;
 using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.result;
@@ -82,5 +83,18 @@ public class SaltamorSavedSeriesTests
         var core = new ZyqFrontendCore(MachineName, 10000, false);
         var error = Assert.Throws<InvalidOperationException>(() => core.RestoreGame(state, 0, 10000));
         Assert.Contains("freez symbols", error.Message);
+    }
+
+    /// <summary>A restore may start the free mode before a result stands: it then writes nothing and fails on nothing.</summary>
+    [Fact]
+    public void TheFreeModeStartsWithoutACurrentResult()
+    {
+        var random = new zyq.server.gamingbase.utils.CongruentialRandom();
+        random.init(1);
+        var machine = new SlotMachine(random, new SaltamorConfigration());
+        var state = new zyq.server.gamingbase.statemachine.BasicGameState();
+        machine.build(state);
+        new SaltamorFreeMode(machine, state).onModeStart();
+        Assert.Null(machine.GameResult);
     }
 }

@@ -54,6 +54,8 @@ public static class ScreenTourGames
         new("Nocrath", Regions(new(600, 290, 1320, 740)), w => Gambles(w.Main(), 2).PayTable().Scene("NocrathFreeGames").FreeGames()),
         // the free games with their sticky wilds come in the test scene whose first spin starts them
         new("NocrathII", Regions(new(567, 293, 1354, 760)), w => GamblesOnLuck(w.Main()).PayTable().Scene("NocrathIIStickyWilds").FreeGames()),
+        // four Fans offer the gamble; the free-games picture starts a series that then freezes the Men it draws
+        new("Saltamor", Regions(new(510, 200, 1410, 740)), w => Gambles(w.Main(), 2).PayTable().Picture(3).FreeGames()),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

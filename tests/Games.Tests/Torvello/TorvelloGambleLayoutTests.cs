@@ -57,6 +57,26 @@ public class TorvelloGambleLayoutTests
     }
 
     [Fact]
+    public void AtTheOfferThePanelsStakeButtonsSayLadderAndCardAndStartSaysCollect()
+    {
+        using var game = new Gamble(new TorvelloSceneHost(scene: TorvelloGambleScenes.Wins));
+        Slotgame.SetTestMatrix(TestMode.WINTEST_2);
+        game.Game.Press(TorvelloScene.StartKey);
+        game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+        game.Host.Step(2);
+
+        List<string> drawn = game.Frame.ScreenItems.Select(i => i.Path).ToList();
+        PanelChoiceButtonsScript covers = GameObject.FindObjectOfType<PanelChoiceButtonsScript>()!;
+        Assert.Equal((GambleChoiceCovers.LadderLabel, GambleChoiceCovers.CardsLabel, PanelChoiceButtonsScript.CollectLabel),
+            (covers.LeftLabel, covers.RightLabel, covers.StartLabel));
+        foreach ((string cover, string button) in new[] { ("Left", "Left button"), ("Right", "Right button"), ("Start", "Start button") })
+        {
+            int coverAt = drawn.IndexOf($"PanelChoices/{cover} cover"), buttonAt = drawn.IndexOf("Displays&Buttons/" + button);
+            Assert.True(coverAt > buttonAt && buttonAt >= 0, $"the {cover} cover is drawn over the panel's {button}: {string.Join(", ", drawn)}");
+        }
+    }
+
+    [Fact]
     public void TheLadderDimsTheWholeReelWindowAndLeavesThePanelButtonsInFront()
     {
         using var game = OpenGamble(Moment.Opening, TorvelloScene.LeftKey);

@@ -112,9 +112,11 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
     {
         Serve(Feed);
         var reader = NewReader();
-        reader.TimeoutSeconds = 0.5f;
         ReadToEnd(reader);
         var lastText = reader.mLastText;
+        Assert.Equal(2, reader.newsList.Count);
+        // short only for the broken read: on a busy machine the good one may take longer
+        reader.TimeoutSeconds = 0.5f;
 
         mServer.Break(FeedPath, fault);
         ReadToEnd(reader);

@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Widgets;
@@ -88,6 +89,25 @@ public sealed class FreeGameBanner : Behaviour
         }
         Tweens.Stop(GameObject, includeChildren: true);
         Tweens.FadeTo(GameObject, 0, Linear(seconds, nameof(OnFadedOut)));
+    }
+
+    /// <summary>
+    /// The tree's alpha from <paramref name="fromAlpha"/> to <paramref name="toAlpha"/> over <paramref name="seconds"/>
+    /// of frame time, as a routine for the game's own scheduler (a game that paces its banner with its other routines);
+    /// the banner stays shown, its end is the caller's. A fade up to opaque tells that the banner stands, as <see cref="FadeIn"/> does.
+    /// </summary>
+    public IEnumerator FadeCoR(float fromAlpha, float toAlpha, float seconds)
+    {
+        SetAlpha(fromAlpha);
+        for (float t = 0; t < seconds;)
+        {
+            yield return null;
+            t += Time.DeltaTime;
+            SetAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / seconds));
+        }
+        SetAlpha(toAlpha);
+        if (toAlpha >= 1)
+            OnShown();
     }
 
     /// <summary>

@@ -1,0 +1,76 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.symbol;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+using SaltamorFrontend;
+
+namespace zyq.server.Saltamor;
+
+/// <summary>
+/// The pay-table screen: every digit display named prefix + "Digits" + occurrence shows what that line win pays at
+/// the current stake. The prefix names a symbol, or a group by its first member: "HGR" the Hat's, "TJQ" the Ten's,
+/// "AK" the Ace's.
+/// </summary>
+public sealed class SaltamorPaytableScript : BasePaytableScript<SaltamorPaytableScript>
+{
+    public const string DigitsMark = "Digits";
+    public const int Lines = 10;
+
+    public GameObject? Paytable;
+
+    private readonly List<Transform> mPaytableDigitsTransform = [];
+
+    public override void SetPaytableValues() => FillDigits();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Paytable is not null)
+        {
+            collect(Paytable.Transform);
+        }
+    }
+
+    public void FillDigits()
+    {
+        int lineStake = GetWager() / Lines;
+        if (GetPayTable() is not PayTable payTable)
+        {
+            return;
+        }
+        foreach (Transform transform in mPaytableDigitsTransform)
+        {
+            string name = transform.GameObject.Name;
+            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
+            if (!name.Contains("Digit", StringComparison.Ordinal) || mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            {
+                continue;
+            }
+            string prefix = name[..mark];
+            int at = mark + DigitsMark.Length;
+            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
+            foreach (ReelSymbol symbol in SaltamorConfigration.ReelSymbols.Where(s => names(prefix, s)))
+            {
+                digits.SetValue((long)lineStake * (occurrence < 0 ? 0 : payTable.getWinFactor(symbol, occurrence)), false);
+            }
+        }
+    }
+
+    private static bool names(string prefix, ReelSymbol symbol) =>
+        prefix.Contains(symbol.Name, StringComparison.Ordinal)
+        || (prefix.Contains("HGR", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.HAT)
+        || (prefix.Contains("TJQ", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.TEN)
+        || (prefix.Contains("AK", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.ACE);
+
+    private void collect(Transform parent)
+    {
+        mPaytableDigitsTransform.Add(parent);
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            collect(parent.GetChild(i));
+        }
+    }
+}
