@@ -116,6 +116,21 @@ public class TessivarConfigurationTests
         Assert.Equal(freeGames, Convert.ToInt32(extension.getParameters()["FREEGAMES"]));
     }
 
+    /// <summary>An award sets the extender's count for every Pearl number: five after eight give five again.</summary>
+    [Fact]
+    public void EachAwardCountsItsOwnPearls()
+    {
+        var table = new TessivarTable();
+        int[] cells = [6, 7, 8, 9, 10, .. TessivarTable.PearlOrder];
+        int FreeGamesOf(int pearls)
+        {
+            SlotLineWin win = Evaluate(TessivarTable.WithPearls(TessivarTable.Quiet, cells.Take(pearls)), table).OfType<SlotLineWin>().Single(w => w.LineId == 0);
+            return Convert.ToInt32(((FreeGameWinExtension)win.getWinExtensions().Single()).getParameters()["FREEGAMES"]);
+        }
+        Assert.Equal([8, 5, 25, 5], new[] { 8, 5, 11, 6 }.Select(FreeGamesOf));
+        Assert.Equal(5, ((TessivarConfigration)table.Machine.Configuration).FreeGameExtender.LatestAward);
+    }
+
     /// <summary>
     /// The exact chance that a main draw shows five or more Pearls: every cell stops uniformly on its column's strip,
     /// independently of the others, so the count of Pearls is a sum of fifteen independent trials.

@@ -94,6 +94,7 @@ public class TessivarFreeGamesTests
             SlotGameResult top = table.SpinAt(FreeWomen, 50, Draws([0, 0, 0, 0, 75], Respin(FreeWomen, Free)));
             var addOn = Assert.IsType<TessivarAddOnGameResult>(top.getParameters()["AddOnResult"]);
             Assert.Equal((TessivarTestMatrixSet.PUNKTE, (byte)(1 | 8 | 4), 4, 1, 1), (addOn.FirstOption, addOn.FsmpByte, addOn.PunkteMultiplier, addOn.Multiplier, addOn.StreakCount));
+            Assert.Equal((true, true, true, false), (addOn.isPunkte, addOn.isFreeGameActive, addOn.isStreakActive, addOn.isMultiplierActive));
             Assert.Equal([("AddOnGame", 200L)], Awards(Chain(top)[^1]));
             Assert.Equal(50 + 200, top.WinSumTotal);
             Assert.Equal(0, TessivarTestMatrixSet.option);
@@ -114,6 +115,20 @@ public class TessivarFreeGamesTests
         });
     }
 
+    /// <summary>After a double bet the win multiplier pays the streak win its full multiplier times once more.</summary>
+    [Fact]
+    public void AfterADoubleBetTheWinMultiplierPaysItsFullMultiplier()
+    {
+        TessivarTable table = Triggered(50);
+        TessivarHooks.With(TessivarTestMatrixSet.MULTIPLIER, TessivarTestMatrixSet.BRONZE, () =>
+        {
+            SlotGameResult top = table.SpinAt(FreeWomen, 50, Draws([0, 0, 0, 50, 0], Respin(FreeWomen, Free), [99]));
+            Assert.False(((TessivarJackpotData)top.getParameters()["JackpotData"]).IsJacpotWin);
+            Assert.Equal([("Jackpot Or Doublebet win ", 50L), ("AddOnGame", 150L)], Awards(Chain(top)[^1]));
+            Assert.Equal(50 + 50 + 150, top.WinSumTotal);
+        });
+    }
+
     [Fact]
     public void TheFreeGameOptionAddsOneRound()
     {
@@ -125,6 +140,10 @@ public class TessivarFreeGamesTests
             SlotGameResult third = table.SpinAt(FreeWomen, 10, Draws(FirstOfEach, Respin(FreeWomen, Free)));
             Assert.Equal((3, 6), table.Rounds);
             Assert.Equal(FreeGameType.viaWinImpl, table.FreeMode.State.typeOfFreeGame);
+            // The other two options come from the three left: here Streak, then Multiplier.
+            var addOn = (TessivarAddOnGameResult)third.getParameters()["AddOnResult"];
+            Assert.Equal((byte)(8 | 4 | 2), addOn.FsmpByte);
+            Assert.Equal((false, true, true, true), (addOn.isPunkte, addOn.isFreeGameActive, addOn.isStreakActive, addOn.isMultiplierActive));
             Assert.Empty(Awards(Chain(third)[^1]));
             Assert.Equal(10, third.WinSumTotal);
         });

@@ -12,6 +12,9 @@ namespace SlotKiosk.Games.Tests.Tessivar;
 [Collection(TessivarHooks.Name)]
 public class TessivarSavedStateTests
 {
+    /// <summary>A free re-spin that holds the Women of <see cref="FreeWomen"/> and adds no win.</summary>
+    private const string FreeOther = "Fish King Queen Jack Ace/Women Women Ace King Queen/Cancer Jack SeaHorse Ace Jack";
+
     private static int[] Draws(params int[][] parts) => [.. parts.SelectMany(part => part)];
 
     [Fact]
@@ -57,7 +60,7 @@ public class TessivarSavedStateTests
         var table = new TessivarTable();
         table.SpinAt(FivePearls, 100, Draws([0, 0], Respin(FivePearls)));
         TessivarHooks.With(TessivarTestMatrixSet.FREEGAME, 0, () =>
-            table.SpinAt(FreeWomen, 100, Draws([0, 0, 0, 0, 0], Respin(FreeQuiet, TessivarConfigration.FreeReelSetId))));
+            table.SpinAt(FreeWomen, 100, Draws([0, 0, 0, 0, 0], Respin(FreeOther, TessivarConfigration.FreeReelSetId))));
         Assert.Equal((1, 6), table.Rounds);
         string saved = table.SavedDocument();
         Assert.StartsWith("{\"$type\":\"zyq.server.Tessivar.TessivarFreeModeState, SlotKiosk\"", saved);
@@ -70,7 +73,7 @@ public class TessivarSavedStateTests
         SlotGameResult last = restored.Machine.GameResult!;
         var addOn = Assert.IsType<TessivarAddOnGameResult>(last.getParameters()["AddOnResult"]);
         Assert.Equal((TessivarTestMatrixSet.FREEGAME, 1, 0), (addOn.FirstOption, addOn.StreakCount, addOn.StreakNr));
-        Assert.Equal("Cancer Jack King Ace Jack/Women Women Octopus Queen Ace/Fish Ace Turtle King Queen", NamesOf(last.Matrix));
+        Assert.Equal("Fish King Queen Jack Ace/Women Women Octopus King Queen/Cancer Jack SeaHorse Ace Jack", NamesOf(last.Matrix));
         Assert.Equal((18000L, 50000L), (restored.MainMode.Jackpots.GoldJackpot, restored.MainMode.Jackpots.PearlJackpot));
 
         SlotGameResult next = restored.SpinDrawn(100);

@@ -6,11 +6,12 @@ using zyq.server.gamingbase.slotmachine.win;
 
 /// <summary>
 /// The cells a streak holds: each winning cell keeps the symbol it first won with while the other cells re-spin.
-/// Each mode of a machine has its own, so two machines in one process never share held cells.
+/// Each mode of a machine has its own, so two machines in one process never share held cells. Points are equal by
+/// their coordinates.
 /// </summary>
 public sealed class TessivarFrozenCells
 {
-    private readonly Dictionary<Point, ReelSymbol> winPoints = new(new TessivarEqualityComparer());
+    private readonly Dictionary<Point, ReelSymbol> winPoints = new();
 
     public int Count => winPoints.Count;
 
@@ -42,12 +43,4 @@ public sealed class TessivarFrozenCells
     }
 
     public void Clear() => winPoints.Clear();
-}
-
-/// <summary>Points of the window are equal by their coordinates.</summary>
-public sealed class TessivarEqualityComparer : IEqualityComparer<Point>
-{
-    public bool Equals(Point? a, Point? b) => a is not null && b is not null ? a.X == b.X && a.Y == b.Y : ReferenceEquals(a, b);
-
-    public int GetHashCode(Point point) => point.GetHashCode();
 }

@@ -64,7 +64,6 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
     private bool isExtraStreakGenrated;
     private int freezReelsBits;
     private bool isDoubleBet;
-    private readonly List<int> possibleOptions = new(4);
 
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
@@ -135,8 +134,7 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
         {
             first = TessivarTestMatrixSet.option;
         }
-        possibleOptions.Clear();
-        possibleOptions.AddRange([FREEGAME, STREAK, MULTIPLIER, PUNKTE]);
+        List<int> possibleOptions = [FREEGAME, STREAK, MULTIPLIER, PUNKTE];
         possibleOptions.Remove(first);
         int index = random.nextInt(3);
         int second = possibleOptions[index];
