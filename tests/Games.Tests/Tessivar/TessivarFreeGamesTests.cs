@@ -122,7 +122,10 @@ public class TessivarFreeGamesTests
         TessivarTable table = Triggered(50);
         TessivarHooks.With(TessivarTestMatrixSet.MULTIPLIER, TessivarTestMatrixSet.BRONZE, () =>
         {
-            SlotGameResult top = table.SpinAt(FreeWomen, 50, Draws([0, 0, 0, 50, 0], Respin(FreeWomen, Free), [99]));
+            // The other options: index 2 of the three left (Punkte), then index 0 of the two left (Free Game).
+            SlotGameResult top = table.SpinAt(FreeWomen, 50, Draws([0, 2, 0, 50, 0], Respin(FreeWomen, Free), [99]));
+            var addOn = (TessivarAddOnGameResult)top.getParameters()["AddOnResult"];
+            Assert.Equal((true, true, false, true), (addOn.isPunkte, addOn.isFreeGameActive, addOn.isStreakActive, addOn.isMultiplierActive));
             Assert.False(((TessivarJackpotData)top.getParameters()["JackpotData"]).IsJacpotWin);
             Assert.Equal([("Jackpot Or Doublebet win ", 50L), ("AddOnGame", 150L)], Awards(Chain(top)[^1]));
             Assert.Equal(50 + 50 + 150, top.WinSumTotal);
@@ -156,8 +159,10 @@ public class TessivarFreeGamesTests
         TessivarTable table = Triggered(10);
         TessivarHooks.With(TessivarTestMatrixSet.STREAK, 0, () =>
         {
-            SlotGameResult top = table.SpinAt(FreeWomen, 10, Draws(FirstOfEach, Respin(FreeWomen, Free), Respin(FreeQuiet, Free)));
+            // The other options: index 1 of the three left (Multiplier), then index 1 of the two left (Punkte).
+            SlotGameResult top = table.SpinAt(FreeWomen, 10, Draws([0, 1, 1, 0, 0], Respin(FreeWomen, Free), Respin(FreeQuiet, Free)));
             var addOn = Assert.IsType<TessivarAddOnGameResult>(top.getParameters()["AddOnResult"]);
+            Assert.Equal((true, false, true, true), (addOn.isPunkte, addOn.isFreeGameActive, addOn.isStreakActive, addOn.isMultiplierActive));
             Assert.Equal((2, 1), (addOn.StreakCount, addOn.StreakNr));
             Assert.Equal(3, Chain(top).Count);
             Assert.Equal(10, top.WinSumTotal);
