@@ -9,9 +9,10 @@ using zyq.server.Torvello;
 // Payout throughput through the game server and, where a game has one, as a plain reference loop of the same game,
 // in one run. Each figure is the best of three timed runs, as other work on the machine only ever slows a run down.
 //   PayoutBench [games per thread]          Torvello and the test game on 1 and 8 threads (default 1,000,000)
-//   PayoutBench --all [games per thread]    every payout game on one thread (default 200,000), each right after a
-//                                           run of Torvello, against which its rate is given: the load of a shared
-//                                           machine changes, a ratio of two runs side by side much less
+//   PayoutBench --all [games per thread] [game ...]
+//                                           every payout game (or the games named) on one thread (default 200,000),
+//                                           each right after a run of Torvello, against which its rate is given: the
+//                                           load of a shared machine changes, a ratio of two runs side by side much less
 bool all = args.Length > 0 && args[0] == "--all";
 string[] counts = all ? args[1..] : args;
 int gamesPerThread = counts.Length > 0
@@ -47,7 +48,8 @@ if (all)
 {
     report.Add("game        server games/s  bytes/game  gen0  vs Torvello   reference games/s  reference/server");
     PayoutGame torvelloGame = PayoutGames.Find("Torvello")!;
-    foreach (PayoutGame game in PayoutGames.All)
+    string[] named = counts.Skip(1).ToArray();
+    foreach (PayoutGame game in PayoutGames.All.Where(g => named.Length == 0 || named.Contains(g.Title, StringComparer.OrdinalIgnoreCase)))
     {
         double torvello = Server(torvelloGame, 1).GamesPerSecond;
         Measurement server = Server(game, 1);

@@ -7,8 +7,10 @@ namespace SlotKiosk.App.Commands;
 /// <summary>
 /// Commands a test sends the running window on standard input, one a line, each taken at the next frame: an input
 /// step without its frame, started once the steps before it are done ("key:Space", "tap:960,540", "swipe:1400,540,500,540"); "shot:FILE", which saves the
-/// frame last drawn as a PNG, writes the texts drawn in it with their boxes to FILE.texts (<see cref="DrawnTextFile"/>)
-/// and logs "shot FILE"; and "quit". The end of the input quits too, so no window outlives its test.
+/// frame drawn after the command came as a PNG, writes the texts drawn in it with their boxes to FILE.texts
+/// (<see cref="DrawnTextFile"/>) and logs "shot FILE"; and "quit". The end of the input quits too, so no window
+/// outlives its test. A shot waits for the next frame because the frame last drawn may be the one whose log line the
+/// test waited on, drawn before the objects that frame made had started.
 /// </summary>
 public sealed class ControlChannel
 {
@@ -16,6 +18,7 @@ public sealed class ControlChannel
 
     private readonly ConcurrentQueue<string> _commands = new();
     private readonly List<InputScript> _steps = [];
+    private readonly List<string> _shots = [];
     private int _firstFreeFrame;
     private volatile bool _ended;
 
@@ -44,9 +47,12 @@ public sealed class ControlChannel
     /// <summary>Takes the commands that came since the last frame and adds this frame's events.</summary>
     public void AddTo(int frame, FrameInput input, int screenHeight, EngineCore engine)
     {
+        foreach (string file in _shots)
+            Shoot(file, engine);
+        _shots.Clear();
         while (_commands.TryDequeue(out string? command))
             Take(command, frame, engine);
-        if (_ended && _commands.IsEmpty)
+        if (_ended && _commands.IsEmpty && _shots.Count == 0)
             engine.RequestQuit();
         foreach (InputScript steps in _steps)
             steps.AddTo(frame, input, screenHeight);
@@ -62,7 +68,7 @@ public sealed class ControlChannel
         }
         if (command.StartsWith("shot:", StringComparison.Ordinal))
         {
-            Shoot(command["shot:".Length..], engine);
+            _shots.Add(command["shot:".Length..]);
             return;
         }
         try

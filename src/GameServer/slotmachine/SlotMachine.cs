@@ -43,6 +43,9 @@ public class SlotMachine : MainGame, SlotResultGenerator
     private SlotGameResult[]? reusedResults;
     [NonSerialized]
     private int nextReused;
+    // The line wins of each reused result, released when that result is refilled.
+    [NonSerialized]
+    private SlotLineWinPool[]? reusedLineWins;
 
     public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
         : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
@@ -332,10 +335,32 @@ public class SlotMachine : MainGame, SlotResultGenerator
     private SlotGameResult nextReusedResult()
     {
         reusedResults ??= [new SlotGameResult(), new SlotGameResult()];
+        reusedLineWins ??= [new SlotLineWinPool(), new SlotLineWinPool()];
         nextReused ^= 1;
         SlotGameResult result = reusedResults[nextReused];
         result.resetForReuse();
+        reusedLineWins[nextReused].releaseAll();
         return result;
+    }
+
+    /// <summary>
+    /// Where the line wins of the result being filled come from: the pool of that result while it is one of the
+    /// two a payout run refills by turns, else none (a game's results keep new wins of their own).
+    /// </summary>
+    internal SlotLineWinPool? LineWinPool
+    {
+        get
+        {
+            if (reusedResults == null || reusedLineWins == null || gameResult == null)
+            {
+                return null;
+            }
+            if (ReferenceEquals(gameResult, reusedResults[0]))
+            {
+                return reusedLineWins[0];
+            }
+            return ReferenceEquals(gameResult, reusedResults[1]) ? reusedLineWins[1] : null;
+        }
     }
 
     public virtual void enablePadding(bool enable) => isPaddingEnabled = enable;

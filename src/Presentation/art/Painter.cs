@@ -129,7 +129,7 @@ public sealed class Painter
         NoteText(text, font, x, baseline, outline is null ? 0 : outlineWidth);
     }
 
-    /// <summary>Notes the label's ink and the part of the image being painted, in image pixels, for the texture it goes into.</summary>
+    /// <summary>Notes the label's ink and the part of the image being painted, in image pixels, for the texture it goes into, if any of it is painted.</summary>
     private void NoteText(string text, SKFont font, float x, float baseline, float outlineWidth)
     {
         font.MeasureText(text, out SKRect ink);
@@ -137,6 +137,9 @@ public sealed class Painter
         ink.Inflate(outlineWidth / 2f, outlineWidth / 2f);
         SKRect drawn = Canvas.TotalMatrix.MapRect(ink);
         SKRectI box = Canvas.DeviceClipBounds;
+        // an empty clip (a layer faded to nothing) paints no label
+        if (box.IsEmpty)
+            return;
         PaintedText.Note(new PaintedText(text, Engine.Rect.MinMax(drawn.Left, drawn.Top, drawn.Right, drawn.Bottom),
             Engine.Rect.MinMax(box.Left, box.Top, box.Right, box.Bottom)));
     }

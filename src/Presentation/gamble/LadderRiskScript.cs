@@ -90,6 +90,23 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         strip.LocalPosition = new Vector3(p.X, p.Y + (top - bottom) / Math.Max(0.0001f, Transform.LossyScale.Y), p.Z);
     }
 
+    /// <summary>
+    /// Moves a ladder screen just made along the view so its dimming backdrop stands at world depth <paramref name="z"/>,
+    /// the ladder, its captions and its buttons with it: a game whose own rows stand nearer than its panel puts the
+    /// backdrop in front of them, so it dims them. The backdrop's lower edge stays above the panel's displays.
+    /// </summary>
+    public static void PlaceBackdropAt(GameObject screen, float z)
+    {
+        if (screen.Transform.Find(LadderRiskTemplates.ScriptObject) is not { } holder)
+            return;
+        Vector3 p = screen.Transform.Position;
+        screen.Transform.Position = new Vector3(p.X, p.Y, p.Z + z - holder.Position.Z);
+        if (holder.Find(BackgroundName) is { } backdrop && SpriteScript.Find(backdrop.GameObject) is { } sprite)
+            GambleBackdrops.KeepAboveDisplays(backdrop, sprite.Height);
+    }
+
+    public const string BackgroundName = "LadderRiskBackground", LadderName = "Ladder";
+
     protected override void OnDestroying()
     {
         ReleaseBackdrops();
@@ -110,7 +127,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         Vector3 topLeft = Transform.InverseTransformPoint(new Vector3(-Screen.Width / 2f, Screen.Height / 2f, 0));
         Vector3 right = Transform.InverseTransformPoint(new Vector3(Screen.Width / 2f, 0, 0));
         float width = right.X - topLeft.X, height = topLeft.Y - BackgroundBottom;
-        mBackground = Backdrop("LadderRiskBackground", new Vector3(topLeft.X + width / 2, BackgroundBottom + height / 2, 0), 4, _ => 0.6f,
+        mBackground = Backdrop(BackgroundName, new Vector3(topLeft.X + width / 2, BackgroundBottom + height / 2, 0), 4, _ => 0.6f,
             width, height);
         mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, StripY, -12), 128, GambleBackdrops.StripAlpha, 1200, StripHeight);
         // The strip only marks the line below which rungs vanish: drawn, it stands as a black band over a game's
@@ -120,7 +137,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
 
     void CreateLadder()
     {
-        mLadder = new GameObject("Ladder", GameObject);
+        mLadder = new GameObject(LadderName, GameObject);
         mLadder.Transform.LocalRotation = Quaternion.Identity;
         mLadderAni = mLadder.AddComponent<TransformAnimationScript>();
         mLadderAni.LinearVelocity = Velocity;

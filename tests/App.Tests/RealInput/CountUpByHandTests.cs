@@ -50,6 +50,8 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
                 finish = WaitForLine(soFar, FinishLine(), "the big win booked");
                 var clock = Stopwatch.StartNew();
                 Shot booked = window.Take("booked");
+                // on slow frames the show may still stand a moment after the booking before the count sets in
+                window.WaitFor("counting", shot => shot.Difference(booked, CreditsDisplay) > 3, Patience, "the credits count setting in");
                 (Shot still, TimeSpan at) = StillSince(window, clock);
                 took = at;
                 shots = $"booked {booked.Path}, still {still.Path}";

@@ -10,7 +10,8 @@ internal static class GamePanelPoints
 {
 
     public static readonly (float X, float Y) Start = (1460, 960), Left = (960, 960), Right = (1210, 960);
-    public static readonly (float X, float Y) TestCases = (96, 54), HighValue = (326, 183), LowValue = (326, 313);
+    public static readonly (float X, float Y) TestCases = (96, 54), HighValue = (326, 183), LowValue = (326, 313),
+        FreeGamePicture = (326, 443), NoPicture = (326, 54);
 
     public static readonly SKRectI StartButton = new(1380, 930, 1540, 990);
     public static readonly SKRectI CreditsDisplay = new(190, 810, 490, 875);

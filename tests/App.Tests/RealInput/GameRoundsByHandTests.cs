@@ -15,24 +15,30 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
-    public enum Picture { HighValue, LowValue }
+    public enum Picture { HighValue, LowValue, FreeGame }
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
 
     public sealed class Hands()
-        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue)], Play);
+        : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
+            ("Zendralo", Picture.FreeGame),
+            ("LunescaII", Picture.LowValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
-    /// offer the gamble, which the Start press collects.
+    /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
+    /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
+    /// collected by the Start press at its gamble offer.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
+    [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("LunescaII", Picture.LowValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -61,14 +67,20 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture == Picture.HighValue ? HighValue : LowValue);
+                PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
+                if (picture == Picture.FreeGame)
+                {
+                    // the picture would start the free games again on every free spin: once they run, the reels draw again
+                    WaitForLine(soFar, new Regex(game + " free-game banner shown"), "the free games");
+                    PickPicture(window, NoPicture);
+                }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
-                    TimeSpan.FromSeconds(8), "the win collected");
+                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected");
                 Shot spun = before!;
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3, Patience,
                     $"the panel's displays after the win (before the spin: {spun.Path})");

@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.betting.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -102,6 +103,39 @@ public class FerolindSceneTests : IDisposable
         Assert.False(DandBScript.RightButton.IsOnFlag || DandBScript.RightButton.IsFlashingFlag);
         mGame.Host.StepSeconds(5);
         Assert.False(warning.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The ladder after six clovers: its dimming backdrop over the game's own rows (the ladders, the pay table and the
+    /// jackpot stand as near as the panel does), ending above the panel's captions, and its rungs drawn.
+    /// </summary>
+    [Fact]
+    public void TheLadderDimsTheGamesRowsAndLeavesThePanelsCaptionsClear()
+    {
+        FerolindSceneHost.Force(TestMode.WINTEST_2);
+        for (int spin = 1; spin <= 6; spin++)
+        {
+            mGame.PlayOneSpin();
+        }
+        Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
+        mGame.Press(FerolindScene.LeftKey);
+        mGame.Host.StepUntil(() => LadderRiskScript.Instance is not null, 600, "the ladder");
+        mGame.Host.StepSeconds(2.5);
+
+        List<DrawItem> items = mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.ToList();
+        Assert.Contains(items, i => i.Path.Contains("/" + LadderRiskScript.LadderName + "/LadderRiskSegment", StringComparison.Ordinal));
+        int backdrop = items.FindIndex(i => i.Object.Name == LadderRiskScript.BackgroundName);
+        Assert.True(backdrop >= 0, "the ladder's backdrop is drawn");
+        int lastRow = items.FindLastIndex(i => i.Path.StartsWith("Paytable/", StringComparison.Ordinal) || i.Path.StartsWith("Ladders/", StringComparison.Ordinal));
+        Assert.True(lastRow >= 0 && lastRow < backdrop, $"{items[lastRow].Path} is drawn over the ladder's backdrop");
+        Rect dimmed = items[backdrop].ScreenRect;
+        foreach (string caption in new[] { "Gewinn", "Einsatz" })
+        {
+            int drawn = items.FindIndex(i => i.Text == caption);
+            Assert.True(drawn >= 0, $"the panel's caption {caption} is drawn");
+            Assert.True(drawn > backdrop || !items[drawn].ScreenRect.Overlaps(dimmed),
+                $"the ladder's backdrop {dimmed} dims the panel's caption {caption} {items[drawn].ScreenRect}");
+        }
     }
 
     [Fact]

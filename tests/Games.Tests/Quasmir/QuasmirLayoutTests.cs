@@ -2,6 +2,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Quasmir.Art;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Tests.Quasmir;
@@ -85,6 +86,38 @@ public class QuasmirLayoutTests : IDisposable
             mHost.Host.Step(60);
         }
         Assert.True(QuasmirSceneHost.LitSteps(0) >= 7, "the melon tower reached its top");
+    }
+
+    /// <summary>
+    /// The ladder over a direct win (the Star tower at its top, then two Stars): its rungs drawn (within the camera's
+    /// depth), its dimming backdrop over the towers, and the panel's captions clear of it.
+    /// </summary>
+    [Fact]
+    public void TheLadderStandsInFrontOfTheTowersAndLeavesThePanelsCaptionsClear()
+    {
+        mHost.Spin("SSSLP/MLPGS/PSBLG");
+        mHost.Spin("SSLLP/MLPGS/PSBLG");
+        mHost.NextWindow("SSLLP/MLPGS/PSBLG");
+        mHost.Press(QuasmirScene.StartKey);
+        mHost.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+        mHost.Press(QuasmirScene.LeftKey);
+        mHost.Host.StepUntil(() => LadderRiskScript.Instance is not null, 600, "the ladder");
+        mHost.Host.StepSeconds(2.5);
+
+        List<DrawItem> items = Frame.ScreenItems.ToList();
+        Assert.Contains(items, i => i.Path.Contains("/" + LadderRiskScript.LadderName + "/LadderRiskSegment", StringComparison.Ordinal));
+        int backdrop = items.FindIndex(i => i.Object.Name == LadderRiskScript.BackgroundName);
+        Assert.True(backdrop >= 0, "the ladder's backdrop is drawn");
+        int lastTower = items.FindLastIndex(i => i.Path.StartsWith("Towers/", StringComparison.Ordinal));
+        Assert.True(lastTower >= 0 && lastTower < backdrop, "the towers are drawn over the ladder's backdrop");
+        Rect dimmed = items[backdrop].ScreenRect;
+        foreach (string caption in new[] { "Gewinn", "Einsatz" })
+        {
+            int drawn = items.FindIndex(i => i.Text == caption);
+            Assert.True(drawn >= 0, $"the panel's caption {caption} is drawn");
+            Rect r = items[drawn].ScreenRect;
+            Assert.True(drawn > backdrop || !r.Overlaps(dimmed), $"the ladder's backdrop {dimmed} dims the panel's caption {caption} {r}");
+        }
     }
 
     /// <summary>The flash as the Quasmir's pass starts it, then each of its pictures as the animation walks them.</summary>

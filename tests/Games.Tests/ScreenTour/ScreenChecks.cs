@@ -6,12 +6,13 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// The checks of one tour shot, each by name: "displays" (the panel's Kredit or Gewinn and its Einsatz display
 /// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
-/// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none). Each failure names the game, the screen,
+/// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
+/// (a ladder screen draws its rungs' values). Each failure names the game, the screen,
 /// the check and the file.
 /// </summary>
 public static class ScreenChecks
 {
-    public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block";
+    public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -51,6 +52,9 @@ public static class ScreenChecks
         bool gamble = shot.Kind is ScreenKind.Choice or ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard;
         if (gamble && shot.RoundOpen && CollectFault(image, texts, regions.Collect) is { } collect)
             Fail(Collect, collect);
+        // a ladder drawn behind the game or outside the camera's depth shows its captions and buttons, but no rung
+        if (shot.Kind == ScreenKind.Ladder && !texts.Any(t => t.Source.Contains("Segment", StringComparison.Ordinal) && t.StandsInside(Screen, 2)))
+            Fail(Rungs, "no rung of the ladder is drawn");
         if (shot.Kind == ScreenKind.BlackRedCard && CardFault(image, regions.DrawnCard, beforeCard) is { } card)
             Fail(Card, card);
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();

@@ -17,7 +17,7 @@ public sealed class ScreenTourFixture
             return;
         foreach (TourGame game in ScreenTourGames.All.Where(g => IsPicked(g.Scene)))
             mRuns[game.Scene] = new TourRun(game, Path.Combine(Root, game.Scene));
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, mRuns.Count) };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, Math.Max(1, mRuns.Count)) };
         var clock = System.Diagnostics.Stopwatch.StartNew();
         Parallel.ForEach(mRuns.Values, options, run => run.Walk());
         Seconds = clock.Elapsed.TotalSeconds;

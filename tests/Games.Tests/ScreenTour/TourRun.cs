@@ -41,12 +41,23 @@ public sealed class TourRun
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
         Directory.CreateDirectory(Folder);
+        IReadOnlyList<TourStep> walk;
+        try
+        {
+            walk = mGame.Steps;
+        }
+        catch (Exception e)
+        {
+            // a row that cannot build its walk fails its own game, not the tour
+            Failure = $"{mGame.Scene}: its row's walk cannot be built ({e.GetType().Name}: {e.Message})";
+            return;
+        }
         try
         {
             // one app for the walk, and a new one for each test scene it goes on to
             string scene = mGame.Scene;
             var steps = new List<TourStep>();
-            foreach (TourStep step in mGame.Steps.Append(new NewRunStep("")))
+            foreach (TourStep step in walk.Append(new NewRunStep("")))
             {
                 if (step is not NewRunStep next)
                 {
@@ -106,7 +117,7 @@ public sealed class TourRun
                 mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
                 break;
             case PressUntilStep press:
-                PressUntil(press.Command, new Regex(press.Pattern));
+                PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
                 break;
             case SpinForChoiceStep lucky:
                 SpinForChoice(lucky.Spins);
@@ -128,11 +139,14 @@ public sealed class TourRun
 
     private void PressUntil(string command, Regex line) => PressUntil(command, line, Patience);
 
-    private void PressUntil(string command, Regex line, TimeSpan patience)
+    private void PressUntil(string command, Regex line, TimeSpan patience) => PressUntil([command], line, patience);
+
+    private void PressUntil(string[] commands, Regex line, TimeSpan patience)
     {
         DateTime end = DateTime.UtcNow + patience;
-        while (true)
+        for (int press = 0; ; press++)
         {
+            string command = commands[press % commands.Length];
             Send(command);
             DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(3);
             while (DateTime.UtcNow < next)
@@ -149,7 +163,7 @@ public sealed class TourRun
                 Thread.Sleep(50);
             }
             if (mApp!.HasExited || DateTime.UtcNow > end)
-                Await(line, $"a line \"{line}\" after pressing {command}");
+                Await(line, $"a line \"{line}\" after pressing {command}", patience);
         }
     }
 

@@ -28,10 +28,11 @@ public sealed record EndRoundStep : TourStep;
 public sealed record SpinForChoiceStep(int Spins) : TourStep;
 
 /// <summary>
-/// Sends a command again and again until the app logs a line matching <paramref name="Pattern"/>: a press the game
-/// does not take yet (a show still running) is pressed again, as a hand would.
+/// Sends the commands in turn, again and again, until the app logs a line matching <paramref name="Pattern"/>, for
+/// <paramref name="Seconds"/> at most (null: the run's patience): a press the game does not take yet (a show still
+/// running, a reel without a price) is followed by the next, as a hand would try.
 /// </summary>
-public sealed record PressUntilStep(string Command, string Pattern) : TourStep;
+public sealed record PressUntilStep(string[] Commands, string Pattern, int? Seconds = null) : TourStep;
 
 /// <summary>
 /// Ends the app and walks on in a new one on a fresh data folder that opens <paramref name="Scene"/>: a test scene

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Tests.ScreenTour;
 
@@ -30,9 +32,12 @@ public sealed class TourWalk
         return this;
     }
 
-    public TourWalk PressUntil(string command, string pattern)
+    public TourWalk PressUntil(string command, string pattern, int? seconds = null) => PressInTurnUntil(pattern, seconds, command);
+
+    /// <summary>Presses the commands in turn until the app logs <paramref name="pattern"/> (one of several places that may take the press).</summary>
+    public TourWalk PressInTurnUntil(string pattern, int? seconds, params string[] commands)
     {
-        mSteps.Add(new PressUntilStep(command, pattern));
+        mSteps.Add(new PressUntilStep(commands, pattern, seconds));
         return this;
     }
 
@@ -105,11 +110,18 @@ public sealed class TourWalk
 
     /// <summary>
     /// A spin that starts a series of free games: the series at its start (its banner) and in its middle (the first
-    /// free game's reels standing). Its end is left out: a series of 12 or 15 games takes minutes on a loaded machine.
+    /// free game's reels standing); with <paramref name="end"/>, Start pressed on until the series' end banner stands
+    /// (the game logs its free games' end, <see cref="Phase"/>).
     /// </summary>
-    public TourWalk FreeGames() =>
+    public TourWalk FreeGames(bool end = false)
+    {
         Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature)
             .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
+        return end ? PressUntil(Start, PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), SeriesSeconds).Shot("free-games-end", ScreenKind.Feature) : this;
+    }
+
+    /// <summary>How long a series of free games may take, Start pressed game by game on a loaded machine.</summary>
+    private const int SeriesSeconds = 600;
 
     /// <summary>The line a --dev run logs when a free-game banner stands.</summary>
     internal const string Banner = "free-game banner shown";
@@ -121,6 +133,25 @@ public sealed class TourWalk
     public TourWalk FeatureSpin(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
             .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+
+    /// <summary>
+    /// A spin of a developer picture that brings a feature the game plays by itself, shot at its start, its middle
+    /// and its end as the game logs them (<see cref="Phase"/>); then the round ends. Without a picture the scene's
+    /// own spin brings it.
+    /// </summary>
+    public TourWalk Feature(string feature, int? picture = null) =>
+        (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).EndRound();
+
+    /// <summary>A feature's start, middle and end, each shot as the game logs it.</summary>
+    public TourWalk Phases(string feature) =>
+        Phase(feature, FeaturePhase.Start).Phase(feature, FeaturePhase.Middle).Phase(feature, FeaturePhase.End);
+
+    /// <summary>Waits for the line a --dev run logs as a feature reaches a phase (FeaturePhaseLog), and shoots the screen as "feature-phase".</summary>
+    public TourWalk Phase(string feature, FeaturePhase phase) =>
+        Await(PhaseLine(feature, phase), FeatureSeconds).Shot(feature.Replace(' ', '-') + "-" + phase.ToString().ToLowerInvariant(), ScreenKind.Feature);
+
+    /// <summary>The line a --dev run logs as a feature reaches a phase.</summary>
+    public static string PhaseLine(string feature, FeaturePhase phase) => Regex.Escape(FeaturePhaseLog.LineOf("", feature, phase)) + "$";
 
     /// <summary>
     /// How long a feature may play by itself: Oberquint's six re-win rounds of a full screen of bells count their

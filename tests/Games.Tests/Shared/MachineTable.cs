@@ -47,12 +47,16 @@ internal abstract class MachineTable
     /// <summary>The latest response, whose offers the next request picks from.</summary>
     public ActionResponse Last { get; protected set; }
 
+    /// <summary>The response to the latest round's PLAY, before any FINISH_GAME.</summary>
+    public ActionResponse? PlayResponse { get; private set; }
+
     /// <summary>One round at <paramref name="wagerPerLine"/> on every line offered; a round then offered to finish is finished.</summary>
     protected SlotGameResult PlayEveryLine(int wagerPerLine)
     {
         GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
         var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, wagerPerLine)).ToList();
         Last = Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers));
+        PlayResponse = Last;
         var result = (SlotGameResult)Last.RequestGameResult!;
         if (Last.GameActions.Any(a => a.isOfId(GameAction.Id.FINISH_GAME)))
         {

@@ -39,6 +39,31 @@ public class PaintedArtTests
         Assert.InRange(inked.Max(), 290, 305);
     }
 
+    /// <summary>A frame of a fade that paints a label at no alpha leaves nothing to measure (its clip is empty).</summary>
+    [Fact]
+    public void ALabelFadedToNothingIsNotNotedAndAShownOneIsInItsCell()
+    {
+        Texture2D t = PaintedTexture.Create("faded", 256, 128, p =>
+        {
+            for (int cell = 0; cell < 2; cell++)
+            {
+                p.Canvas.Save();
+                p.Canvas.Translate(cell * 128, 0);
+                p.Canvas.ClipRect(new SKRect(0, 0, 128, 128));
+                using var layer = new SKPaint { Color = new SKColor(255, 255, 255, (byte)(cell * 255)) };
+                p.Canvas.SaveLayer(layer);
+                p.Label("JOKER", new SKPoint(64, 100), 17, Color.White);
+                p.Canvas.Restore();
+                p.Canvas.Restore();
+            }
+        });
+        _ = t.GetPixels32();
+
+        PaintedText shown = Assert.Single(t.PaintedTexts);
+        Assert.Equal(Rect.MinMax(128, 0, 256, 128), shown.Box);
+        Assert.True(shown.Ink.XMin > 128 && shown.Ink.XMax < 256);
+    }
+
     [Fact]
     public void AtlasFramesDoNotOverlapAndTheirUvsPointAtTheirOwnPaint()
     {

@@ -8,7 +8,8 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Names and resolves the types of type-named documents, allowing only: types in namespaces "zyq.server" and
 /// "zyq.server.*" of the assemblies given, and their types outside any namespace that carry
-/// <see cref="SavedByClassNameAttribute"/>; lists, dictionaries, sorted dictionaries, sorted lists and nullables
+/// <see cref="SavedByClassNameAttribute"/>; lists, hash sets, dictionaries, sorted dictionaries, sorted lists and
+/// nullables
 /// whose arguments are allowed;
 /// one-dimensional arrays of allowed types; primitives, decimal, string and object. Any other name, also inside
 /// generic arguments, throws a <see cref="DisallowedTypeException"/> that names it, on reading and on writing
@@ -30,7 +31,7 @@ public sealed class AllowListBinder : ISerializationBinder
 
     static readonly Dictionary<string, Type> s_collections = new Type[]
     {
-        typeof(List<>), typeof(Dictionary<,>), typeof(SortedDictionary<,>), typeof(SortedList<,>), typeof(Nullable<>),
+        typeof(List<>), typeof(HashSet<>), typeof(Dictionary<,>), typeof(SortedDictionary<,>), typeof(SortedList<,>), typeof(Nullable<>),
     }.ToDictionary(type => type.FullName!, StringComparer.Ordinal);
 
     readonly IReadOnlyList<Assembly> _ownAssemblies;

@@ -55,11 +55,13 @@ public abstract class Evaluator
     public virtual void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => wins.AddRange(evaluate(matrix, line));
 
     /// <summary>
-    /// As <see cref="collectWins(Matrix, Line, List{SlotLineWin})"/>, for a mode in which a run the pay table
-    /// prices at nothing can never win: an evaluator may leave such runs out instead of building them.
+    /// As <see cref="collectWins(Matrix, Line, List{SlotLineWin})"/>, for a spin of a mode. With
+    /// <paramref name="pricedBy"/>, a run that pay table prices at nothing and that does not start with a wild can
+    /// never win in the mode: an evaluator may leave such runs out instead of building them. With <paramref name="pool"/>, the spin's result is refilled:
+    /// an evaluator may take its wins and their cells from the pool instead of making new ones.
     /// </summary>
-    internal virtual void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
-        collectWins(matrix, line, wins);
+    internal virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+        SlotLineWinPool? pool) => collectWins(matrix, line, wins);
 
     public virtual void addWild(Wild wild) => wilds.Add(wild);
 

@@ -24,17 +24,18 @@ public class LeftEvaluator : Evaluator
 
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => EvaluateRun(this, matrix, line, 0, 1, wins);
 
-    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
-        EvaluateRun(this, matrix, line, 0, 1, wins, payTable);
+    internal override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+        SlotLineWinPool? pool) => EvaluateRun(this, matrix, line, 0, 1, wins, pricedBy, pool);
 
     /// <summary>
     /// One run from point <paramref name="start"/> of the line in steps of <paramref name="step"/>, added to the wins
     /// when it can win; shared with the right evaluator. The run is measured on the matrix first, so a run shorter
     /// than the range allows builds nothing; a winning run gets items of its own, as the result keeps them.
     /// </summary>
-    /// <param name="payTable">When given, a run it prices at nothing is left out too.</param>
+    /// <param name="payTable">When given, a run it prices at nothing is left out too, unless it starts with a wild.</param>
+    /// <param name="pool">When given, the win and its items come from it.</param>
     internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins,
-        PayTable? payTable = null)
+        PayTable? payTable = null, SlotLineWinPool? pool = null)
     {
         List<Point> points = line.LineData.Points;
         ReelSymbol symbol = matrix.getSymbolAt(points[start]);
@@ -53,20 +54,34 @@ public class LeftEvaluator : Evaluator
             length++;
         }
         if (!evaluator.Range.isInRange(length)
-            || (payTable != null && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
+            || (payTable != null && !evaluator.isWild(symbol) && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
         {
             return;
         }
-        var win = new SlotLineWin(line, evaluator);
+        SlotLineWin win = pool?.take(line, evaluator) ?? new SlotLineWin(line, evaluator);
         for (int k = 0, i = start; k < length; k++, i += step)
         {
-            var item = new Item(points[i]);
-            item.setSymbol(matrix.getSymbolAt(points[i]));
-            win.addItem(item);
+            win.addItem(NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
         }
         if (evaluator.isSlotLineWinPossible(win))
         {
             wins.Add(win);
         }
+        else
+        {
+            pool?.giveBack(win);
+        }
+    }
+
+    /// <summary>A cell of a win: from the pool when there is one.</summary>
+    internal static Item NewItem(Point point, ReelSymbol symbol, SlotLineWinPool? pool)
+    {
+        if (pool != null)
+        {
+            return pool.takeItem(point, symbol);
+        }
+        var item = new Item(point);
+        item.setSymbol(symbol);
+        return item;
     }
 }

@@ -24,6 +24,6 @@ public class RightEvaluator : Evaluator
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) =>
         LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins);
 
-    internal override void collectPaidWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable payTable) =>
-        LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins, payTable);
+    internal override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+        SlotLineWinPool? pool) => LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins, pricedBy, pool);
 }

@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -33,7 +34,10 @@ public class ScatterEvaluator : Evaluator
     /// Counts the cells that join the scatter first and builds the win, with items of its own, only when the range
     /// accepts that count: a window without enough scatters leaves nothing behind.
     /// </summary>
-    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins)
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => collectSpinWins(matrix, line, wins, null, null);
+
+    internal override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+        SlotLineWinPool? pool)
     {
         List<Point> points = line.LineData.Points;
         Span<bool> joined = points.Count <= 256 ? stackalloc bool[points.Count] : new bool[points.Count];
@@ -61,19 +65,21 @@ public class ScatterEvaluator : Evaluator
         {
             return;
         }
-        var win = new SlotLineWin(line, this);
+        SlotLineWin win = pool?.take(line, this) ?? new SlotLineWin(line, this);
         for (int i = 0; i < points.Count; i++)
         {
             if (joined[i])
             {
-                var item = new Item(points[i]);
-                item.setSymbol(matrix.getSymbolAt(points[i]));
-                win.addItem(item);
+                win.addItem(LeftEvaluator.NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
             }
         }
         if (isSlotLineWinPossible(win))
         {
             wins.Add(win);
+        }
+        else
+        {
+            pool?.giveBack(win);
         }
     }
 }

@@ -24,7 +24,11 @@ public class Item
 
     public virtual int SymbolAsInt => symbolAsInt;
 
-    public virtual Point Point => point!;
+    public virtual Point Point
+    {
+        get => point!;
+        internal set => point = value;
+    }
 
     public virtual ReelSymbol Symbol => symbol!;
 

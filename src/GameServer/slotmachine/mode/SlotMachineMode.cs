@@ -31,6 +31,8 @@ public abstract class SlotMachineMode
     private bool riskGameEnabled = true;
     // Runs found on a line before they are priced; each evaluation uses the part past what was there when it began.
     private readonly List<SlotLineWin> lineWins = new();
+    // The wins of a spin whose extenders may read the result while it is evaluated, added to it afterwards.
+    private readonly List<Win> spinWins = new();
     private readonly bool evaluatesOtherwise;
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
@@ -101,9 +103,17 @@ public abstract class SlotMachineMode
     /// </summary>
     internal void addLineWins(Matrix matrix, List<Win> wins)
     {
-        if (evaluatesOtherwise || winExtenders.Count > 0)
+        if (evaluatesOtherwise)
         {
             wins.AddRange(evaluateLines(matrix));
+            return;
+        }
+        if (winExtenders.Count > 0)
+        {
+            spinWins.Clear();
+            collectLineWins(matrix, lineSet.ActiveLines, spinWins);
+            wins.AddRange(spinWins);
+            spinWins.Clear();
             return;
         }
         collectLineWins(matrix, lineSet.ActiveLines, wins);
@@ -148,6 +158,7 @@ public abstract class SlotMachineMode
     {
         PayTable payTable = slotMachine.PayTable;
         bool onlyPricedRunsWin = onlyPricedRunsCanWin();
+        SlotLineWinPool? pool = slotMachine.LineWinPool;
         for (int l = 0; l < activeLines.Count; l++)
         {
             Line line = activeLines[l];
@@ -156,14 +167,8 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                if (onlyPricedRunsWin && evaluator.usePayTable() && evaluator.Wilds.Count == 0 && !evaluator.Range.isInRange(0))
-                {
-                    evaluator.collectPaidWins(matrix, line, lineWins, payTable);
-                }
-                else
-                {
-                    evaluator.collectWins(matrix, line, lineWins);
-                }
+                bool priced = onlyPricedRunsWin && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
+                evaluator.collectSpinWins(matrix, line, lineWins, priced ? payTable : null, pool);
                 for (int w = first; w < lineWins.Count; w++)
                 {
                     SlotLineWin win = lineWins[w];
@@ -182,6 +187,10 @@ public abstract class SlotMachineMode
                     {
                         wins.Add(win);
                     }
+                    else
+                    {
+                        pool?.giveBack(win);
+                    }
                 }
                 lineWins.RemoveRange(first, lineWins.Count - first);
             }
@@ -190,8 +199,8 @@ public abstract class SlotMachineMode
 
     /// <summary>
     /// True when no extender can touch a win and the wild strategy, if any, is the standard one, which changes
-    /// nothing for an evaluator without wilds whose runs have at least one cell: a run such an evaluator finds
-    /// wins only if the pay table prices it.
+    /// nothing for a run that does not start with a wild, as long as the evaluator pays no run of no cells: such a
+    /// run wins only if the pay table prices it.
     /// </summary>
     private bool onlyPricedRunsCanWin() =>
         winExtenders.Count == 0 && (reelSymbolWinStrategy == null || reelSymbolWinStrategy.GetType() == typeof(WildSymbolWinStrategy));

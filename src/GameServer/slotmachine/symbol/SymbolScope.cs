@@ -35,7 +35,7 @@ public class SymbolScope
 
     public virtual bool isInScope(ReelSymbol symbol)
     {
-        bool listed = containingSymbols.Contains(symbol);
+        bool listed = SymbolLists.holds(containingSymbols, symbol);
         return type == Type.INCLUSION ? listed : !listed;
     }
 }

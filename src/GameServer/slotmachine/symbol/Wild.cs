@@ -39,7 +39,7 @@ public class Wild
 
     public virtual bool canReplace(ReelSymbol symbolToBeReplaced)
     {
-        bool listed = relatedSymbols.Contains(symbolToBeReplaced);
+        bool listed = SymbolLists.holds(relatedSymbols, symbolToBeReplaced);
         return type == Type.INCLUDING ? listed : !listed;
     }
 }

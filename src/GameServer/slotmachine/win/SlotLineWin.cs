@@ -24,6 +24,9 @@ public class SlotLineWin : WinImpl, ICloneable
     private ReelSymbol? symbol;
     [NonSerialized]
     private ReelSymbol? wildSymbol;
+    // The highlight of this win before it was last reused, lit again for its next symbol instead of a new one.
+    [NonSerialized]
+    private PayTableHighlight? spareHighlight;
 
     public SlotLineWin()
     {
@@ -53,6 +56,21 @@ public class SlotLineWin : WinImpl, ICloneable
         }
     }
 
+    /// <summary>Makes this win what <c>new SlotLineWin(line, evaluator)</c> makes, for a pool that hands it out again.</summary>
+    internal void reuseFor(Line line, Evaluator evaluator)
+    {
+        spareHighlight = PayTableHighlight ?? spareHighlight;
+        resetWin(NameFor(line, evaluator), line.WagerPositionId);
+        this.line = line;
+        this.evaluator = evaluator;
+        lineId = line.Id;
+        evaluatorId = (int)evaluator.EvaluatorType;
+        items.Clear();
+        highlightSymbol = null;
+        symbol = null;
+        wildSymbol = null;
+    }
+
     private static string NameFor(Line line, Evaluator evaluator)
     {
         if (evaluator.EvaluatorType == Evaluator.Type.CRISS_CROSS)
@@ -80,6 +98,13 @@ public class SlotLineWin : WinImpl, ICloneable
             {
                 highlight.PayGroupMemberId = value.Id;
                 highlight.Occurrence = items.Count;
+            }
+            else if (spareHighlight != null)
+            {
+                spareHighlight.PayGroupMemberId = value.Id;
+                spareHighlight.Occurrence = items.Count;
+                PayTableHighlight = spareHighlight;
+                spareHighlight = null;
             }
             else
             {

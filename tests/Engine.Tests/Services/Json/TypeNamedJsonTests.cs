@@ -28,6 +28,7 @@ public class TypeNamedJsonTests
         top.parameters["CARD"] = new Card(12, 1) { Selected = true };
         top.parameters["LENGTHS"] = new SortedList<int, int> { [2] = 8, [0] = 3 };
         top.parameters["MAYBE"] = new List<int?> { 1, null };
+        top.parameters["CELLS"] = new HashSet<int> { 4, 9 };
         top.gameClass = typeof(Symbol);
         top.next = new ChainLayer(7, "bottom", 0);
         return top;
@@ -78,6 +79,7 @@ public class TypeNamedJsonTests
         Assert.Equal("Bell", Assert.Single(Assert.IsType<Symbol[]>(parameters["SYMBOLS"])).name);
         Assert.Equal([0, 2], Assert.IsType<SortedList<int, int>>(parameters["LENGTHS"]).Keys);
         Assert.Equal([1, null], Assert.IsType<List<int?>>(parameters["MAYBE"]));
+        Assert.Equal([4, 9], Assert.IsType<HashSet<int>>(parameters["CELLS"]).Order());
         var card = Assert.IsType<Card>(parameters["CARD"]);
         Assert.Equal((12, 1, true, true), (card.Rank, card.Suit, card.Selected, card.Red));
     }
@@ -107,7 +109,7 @@ public class TypeNamedJsonTests
         "SlotKiosk.Engine.Tests.Services.Json.OutsideModel, Engine.Tests",
         "System.Collections.Generic.List`1[[System.IO.FileInfo, System.IO.FileSystem]], System.Private.CoreLib",
         "System.Collections.Generic.Dictionary`2[[System.String, System.Private.CoreLib],[System.Collections.Generic.List`1[[System.IO.DirectoryInfo, System.IO.FileSystem]], System.Private.CoreLib]], System.Private.CoreLib",
-        "System.Collections.Generic.HashSet`1[[System.Int32, System.Private.CoreLib]], System.Private.CoreLib",
+        "System.Collections.Generic.HashSet`1[[System.IO.FileInfo, System.IO.FileSystem]], System.Private.CoreLib",
         "zyq.server.testmodel.Missing, SlotKiosk",
         "zyq.server.testmodel.Symbol[[System.Int32, mscorlib]], SlotKiosk",
         "System.Collections.Generic.List`1, System.Private.CoreLib",
@@ -168,11 +170,11 @@ public class TypeNamedJsonTests
     [Fact]
     public void WritingATypeThatCouldNotBeReadBackFails()
     {
-        var holder = new Holder { anything = new HashSet<int> { 1 } };
+        var holder = new Holder { anything = new Stack<int>([1]) };
 
         var error = Assert.ThrowsAny<JsonException>(() => msJson.Write(holder));
 
-        Assert.Contains("HashSet", error.Message);
+        Assert.Contains("Stack", error.Message);
     }
 
     [Fact]

@@ -210,4 +210,27 @@ public class LineAndSymbolTests
         Assert.Contains(new NullSymbol(), new List<ReelSymbol> { a, new NullSymbol() });
         Assert.Equal((-1, "NULL_SYMBOL", 5), (new NullSymbol().Id, new NullSymbol().ToString(), new NullSymbol().GetHashCode()));
     }
+
+    /// <summary>A scope and a wild list symbols by identity, null symbols by kind, as the symbols' own equality has it.</summary>
+    [Theory]
+    [InlineData("listed", true, false)]
+    [InlineData("same id and name", false, true)]
+    [InlineData("another null symbol", true, false)]
+    [InlineData("a null symbol, none listed", false, true)]
+    public void AScopeAndAWildFindASymbolAsTheSymbolsEqualityDoes(string shown, bool included, bool excluded)
+    {
+        var a = new ReelSymbol("A", 0);
+        ReelSymbol[] listed = shown == "a null symbol, none listed" ? [a] : [a, new NullSymbol()];
+        ReelSymbol symbol = shown switch
+        {
+            "listed" => a,
+            "same id and name" => new ReelSymbol("A", 0),
+            _ => new NullSymbol(),
+        };
+
+        Assert.Equal((included, excluded),
+            (new SymbolScope().including(listed).isInScope(symbol), new SymbolScope().excluding(listed).isInScope(symbol)));
+        var wild = new ReelSymbol("W", 9);
+        Assert.Equal((included, excluded), (new Wild(wild).including(listed).canReplace(symbol), new Wild(wild).excluding(listed).canReplace(symbol)));
+    }
 }

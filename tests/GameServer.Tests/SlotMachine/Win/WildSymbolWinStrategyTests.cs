@@ -56,6 +56,33 @@ public class WildSymbolWinStrategyTests
         Assert.Equal(expected, Describe(win));
     }
 
+    /// <summary>
+    /// A spin leaves out the runs the pay table prices at nothing, but not one that starts with wilds: the strategy
+    /// may still pay the wilds on their own.
+    /// </summary>
+    [Theory]
+    [InlineData("WWWCB", "W x3 = 50 highlight 4/3")]
+    [InlineData("WWACB", "A x3 = 10 wild W highlight 0/3")]
+    [InlineData("CCCAB", "")]
+    [InlineData("CWCAB", "")]
+    [InlineData("AAACB", "A x3 = 10 highlight 0/3")]
+    public void ASpinLeavesOutUnpricedRunsUnlessWildsLeadThem(string middle, string expected)
+    {
+        PayTable table = PayTable(withH: false);
+        var evaluator = new LeftEvaluator(Range.from(3));
+        evaluator.addWild(new Wild(symbols['W']));
+        var wins = new List<SlotLineWin>();
+
+        evaluator.collectSpinWins(symbols.Grid("CCCCC", middle, "CCCCC"), new Line(LineData5.LINE1, evaluator), wins, table, null);
+        foreach (SlotLineWin win in wins)
+        {
+            win.WinFactor = table.getWinFactor(win.Symbol, win.size());
+            new WildSymbolWinStrategy().winBehaviour(table, win);
+        }
+
+        Assert.Equal(expected, string.Join(" | ", wins.Select(Describe)));
+    }
+
     [Theory]
     [InlineData(WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 50 highlight 4/3")]
     [InlineData(WildSymbolWinStrategy.WildFactorCondition.GREATER, "A x4 = 50 wild W highlight 0/4")]

@@ -8,18 +8,20 @@ public class WinGroup
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(WinGroup));
 
+    // The counts by win size, one row each: occurrences and win sums in total, in base, base wild, free and free
+    // wild rounds. A payout run adds to them for every line win, so they are plain arrays; the report gets maps.
+    private const int Total = 0;
+    private const int Base = 2;
+    private const int BaseWild = 4;
+    private const int Free = 6;
+    private const int FreeWild = 8;
+    private const int Rows = 10;
+
     protected long numOfPaylines;
     protected long totalWinSum;
-    protected SortedDictionary<int, long> totalOccurrences = new();
-    protected SortedDictionary<int, long> totalWinSums = new();
-    protected SortedDictionary<int, long> baseOccurrences = new();
-    protected SortedDictionary<int, long> baseWinSums = new();
-    protected SortedDictionary<int, long> baseWildOccurrences = new();
-    protected SortedDictionary<int, long> baseWildWinSums = new();
-    protected SortedDictionary<int, long> freeOccurrences = new();
-    protected SortedDictionary<int, long> freeWinSums = new();
-    protected SortedDictionary<int, long> freeWildOccurrences = new();
-    protected SortedDictionary<int, long> freeWildWinSums = new();
+    private long[][] counts = new long[Rows][];
+    // The sizes the maps hold: every size up to the number of reels, and any other a win had.
+    private bool[] sizes = [];
 
     public WinGroup(int numOfReels)
     {
@@ -39,26 +41,22 @@ public class WinGroup
         numOfPaylines++;
         totalWinSum += winSum;
         int size = payline.size();
-        if (!totalOccurrences.ContainsKey(size))
-        {
-            addSize(size);
-        }
-        totalOccurrences[size]++;
-        totalWinSums[size] += winSum;
+        addSize(size);
+        add(Total, size, winSum);
         Record.Type type = payline.WildSymbol != null ? Record.getWild(recordAs) : recordAs;
         switch (type)
         {
             case Record.Type.BASE:
-                add(baseOccurrences, baseWinSums, size, winSum);
+                add(Base, size, winSum);
                 break;
             case Record.Type.BASE_WILD:
-                add(baseWildOccurrences, baseWildWinSums, size, winSum);
+                add(BaseWild, size, winSum);
                 break;
             case Record.Type.FREE:
-                add(freeOccurrences, freeWinSums, size, winSum);
+                add(Free, size, winSum);
                 break;
             case Record.Type.FREE_WILD:
-                add(freeWildOccurrences, freeWildWinSums, size, winSum);
+                add(FreeWild, size, winSum);
                 break;
             default:
                 LOG.warn("No record possibility found for {0}", recordAs);
@@ -75,75 +73,72 @@ public class WinGroup
         ?? throw new Exception("Record type " + recordType + " not found!");
 
     /// <summary>Adds the counts of the same symbol's group from another run.</summary>
-    internal void merge(WinGroup other)
+    public void merge(WinGroup other)
     {
         numOfPaylines += other.numOfPaylines;
         totalWinSum += other.totalWinSum;
-        foreach (int size in other.totalOccurrences.Keys)
+        for (int size = 0; size < other.sizes.Length; size++)
         {
-            if (!totalOccurrences.ContainsKey(size))
+            if (!other.sizes[size])
             {
-                addSize(size);
+                continue;
             }
-        }
-        SortedDictionary<int, long>[] mine = maps();
-        SortedDictionary<int, long>[] theirs = other.maps();
-        for (int m = 0; m < mine.Length; m++)
-        {
-            foreach (var entry in theirs[m])
+            addSize(size);
+            for (int row = 0; row < Rows; row++)
             {
-                mine[m][entry.Key] += entry.Value;
+                counts[row][size] += other.counts[row][size];
             }
         }
     }
 
-    private SortedDictionary<int, long>? select(Record.Type recordType, bool occurrences) => recordType switch
+    private SortedDictionary<int, long>? select(Record.Type recordType, bool occurrences)
     {
-        Record.Type.TOTAL => occurrences ? totalOccurrences : totalWinSums,
-        Record.Type.BASE => occurrences ? baseOccurrences : baseWinSums,
-        Record.Type.BASE_WILD => occurrences ? baseWildOccurrences : baseWildWinSums,
-        Record.Type.FREE => occurrences ? freeOccurrences : freeWinSums,
-        Record.Type.FREE_WILD => occurrences ? freeWildOccurrences : freeWildWinSums,
-        Record.Type.BASE_ACCUMULATED => occurrences
-            ? sum(baseOccurrences, baseWildOccurrences)
-            : sum(baseWinSums, baseWildWinSums),
-        Record.Type.FREE_ACCUMULATED => occurrences
-            ? sum(freeOccurrences, freeWildOccurrences)
-            : sum(freeWinSums, freeWildWinSums),
-        Record.Type.WILD_ACCUMULATED => occurrences
-            ? sum(baseWildOccurrences, freeWildOccurrences)
-            : sum(baseWildWinSums, freeWildWinSums),
-        _ => null,
-    };
-
-    private static SortedDictionary<int, long> sum(SortedDictionary<int, long> first, SortedDictionary<int, long> second)
-    {
-        var total = new SortedDictionary<int, long>(first);
-        foreach (var entry in second)
+        int column = occurrences ? 0 : 1;
+        return recordType switch
         {
-            total[entry.Key] = total.GetValueOrDefault(entry.Key) + entry.Value;
-        }
-        return total;
+            Record.Type.TOTAL => map(Total + column),
+            Record.Type.BASE => map(Base + column),
+            Record.Type.BASE_WILD => map(BaseWild + column),
+            Record.Type.FREE => map(Free + column),
+            Record.Type.FREE_WILD => map(FreeWild + column),
+            Record.Type.BASE_ACCUMULATED => map(Base + column, BaseWild + column),
+            Record.Type.FREE_ACCUMULATED => map(Free + column, FreeWild + column),
+            Record.Type.WILD_ACCUMULATED => map(BaseWild + column, FreeWild + column),
+            _ => null,
+        };
     }
 
-    private static void add(SortedDictionary<int, long> occurrences, SortedDictionary<int, long> winSums, int size,
-        long winSum)
+    /// <summary>The counts of a row by size (or of two rows added), for every size the group holds.</summary>
+    private SortedDictionary<int, long> map(int row, int? addedRow = null)
     {
-        occurrences[size]++;
-        winSums[size] += winSum;
+        var map = new SortedDictionary<int, long>();
+        for (int size = 0; size < sizes.Length; size++)
+        {
+            if (sizes[size])
+            {
+                map[size] = counts[row][size] + (addedRow is int added ? counts[added][size] : 0);
+            }
+        }
+        return map;
+    }
+
+    private void add(int row, int size, long winSum)
+    {
+        counts[row][size]++;
+        counts[row + 1][size] += winSum;
     }
 
     private void addSize(int size)
     {
-        foreach (SortedDictionary<int, long> map in maps())
+        if (size >= sizes.Length)
         {
-            map[size] = 0;
+            int length = Math.Max(size + 1, sizes.Length * 2);
+            Array.Resize(ref sizes, length);
+            for (int row = 0; row < Rows; row++)
+            {
+                Array.Resize(ref counts[row], length);
+            }
         }
+        sizes[size] = true;
     }
-
-    private SortedDictionary<int, long>[] maps() =>
-    [
-        totalOccurrences, totalWinSums, baseOccurrences, baseWinSums, baseWildOccurrences, baseWildWinSums,
-        freeOccurrences, freeWinSums, freeWildOccurrences, freeWildWinSums,
-    ];
 }

@@ -167,6 +167,9 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
         return SoundsScript.GetClipLength(AmbrosettSounds.Bell);
     }
 
+    /// <summary>The feature's name in a development run's log.</summary>
+    public const string LotteryFeature = "lottery";
+
     /// <summary>The banner of prizes whose light runs down from the largest and stops on the one drawn.</summary>
     private IEnumerator ShowLotteryWinning(List<int> lotteryValues, int winning)
     {
@@ -189,12 +192,19 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
         {
             LotteryValue(banner, i)?.SetValue(lotteryValues[i - 1], false);
         }
+        FeaturePhaseLog.Reached(LotteryFeature, FeaturePhase.Start);
         StartRoutine(repeatSound(AmbrosettSounds.LotteryRun, LotteryRunPlays));
         float runTime = LotteryRunPlays * SoundsScript.GetClipLength(AmbrosettSounds.LotteryRun);
         float elapsed = 0;
         int lit = n;
+        bool halfway = false;
         while (elapsed < runTime)
         {
+            if (!halfway && elapsed >= runTime / 2)
+            {
+                halfway = true;
+                FeaturePhaseLog.Reached(LotteryFeature, FeaturePhase.Middle);
+            }
             if (lit == 0)
             {
                 lit = n;
@@ -216,8 +226,13 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
         {
             mPressedButton = EnumPressedButtons.NONE;
         }
+        if (!halfway)
+        {
+            FeaturePhaseLog.Reached(LotteryFeature, FeaturePhase.Middle);
+        }
         int k = lotteryValues.IndexOf(winning);
         changeDigitsTexture(LotteryValue(banner, k + 1), LitDigits);
+        FeaturePhaseLog.Reached(LotteryFeature, FeaturePhase.End);
         if (DandBScript.WinningDigits is { } winDigits)
         {
             winDigits.SetValue(winDigits.Value + winning, true);

@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -113,6 +114,21 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
 
     protected override void OnGambleScreenOpening() => ActivateJackpotButton(false);
 
+    /// <summary>
+    /// The ladder's dimming backdrop just in front of the game's rows (the ladders, the pay table, the jackpot stand as
+    /// near as the panel), so it dims all of the game as it does over other games' reels; it ends above the panel's
+    /// displays.
+    /// </summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        {
+            LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
+        }
+    }
+
+    public const float LadderBackdropDepth = FerolindScene.FrontZ - 2;
+
     protected override void OnGambleScreenClosed()
     {
         if (_jackpotVal > 0)
@@ -210,8 +226,12 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
         if (!DandBScript.IsAutostartActive && _jackpotVal > 0)
         {
             ActivateJackpotButton(true);
+            FeaturePhaseLog.Reached(JackpotFeature, FeaturePhase.Start);
         }
     }
+
+    /// <summary>The jackpot's name in a development run's log: its start is the jackpot standing to collect, its middle the collection counting, its end the jackpot counted.</summary>
+    public const string JackpotFeature = "jackpot";
 
     /// <summary>
     /// Steps the limit index; past either end it wraps to no limit (up) or to one past the top (down), so the next
@@ -449,6 +469,8 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
         DandBScript.WinningDigits?.SetValue(GetWinSum(), true);
+        FeaturePhaseLog.Reached(JackpotFeature, FeaturePhase.Middle);
+        StartRoutine(FeaturePhaseLog.ReachedOnceCounted(JackpotFeature, FeaturePhase.End, DandBScript.WinningDigits));
         yield return CollectOrBet();
     }
 

@@ -241,6 +241,7 @@ public sealed class NocrathFreeGameScript : Behaviour
         SetBackground(NocrathBackgroundArt.Main);
         FreeGameBanner? banner = MakeBanner(BannerEndText);
         banner?.ShowNumber(GetWinSum());
+        StartRoutine(FeaturePhaseLog.ReachedOnceCounted(FeaturePhaseLog.FreeGames, FeaturePhase.End, banner?.Number));
         if (Logo is not null)
         {
             Vector3 at = Logo.Transform.Position;

@@ -126,6 +126,7 @@ public sealed partial class NocrathIIReelGameScript
             mFGTotalWinSumDigit.GameObject.SetActive(true);
             FreeGameBanner.Recount(mFGTotalWinSumDigit, freeGameWinAmount, new Vector3(0, 56, -0.1f));
         }
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
     }
 
     /// <summary>

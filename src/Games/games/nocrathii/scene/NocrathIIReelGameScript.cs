@@ -78,27 +78,12 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
                 float added = sprite.Height * scale.Y * 3;
                 Vector3 p = backdrop.LocalPosition;
                 backdrop.LocalPosition = new Vector3(p.X, p.Y + added / 2, p.Z);
-                KeepAboveDisplays(backdrop, sprite.Height);
+                GambleBackdrops.KeepAboveDisplays(backdrop, sprite.Height);
             }
         }
     }
 
-    /// <summary>Raises the backdrop until its lower edge stands above the panel's displays, so it covers none of them.</summary>
-    private static void KeepAboveDisplays(Transform backdrop, float height)
-    {
-        if (DandBScript.DisplaysTop is not { } top || backdrop.Parent is not { } parent)
-        {
-            return;
-        }
-        float lowerEdge = backdrop.TransformPoint(new Vector3(0, -height / 2, 0)).Y;
-        if (lowerEdge < top)
-        {
-            Vector3 p = backdrop.LocalPosition;
-            backdrop.LocalPosition = new Vector3(p.X, p.Y + (top - lowerEdge) / Math.Max(0.0001f, parent.LossyScale.Y), p.Z);
-        }
-    }
-
-    public const string LadderRiskBackgroundPath = LadderRiskTemplates.ScriptObject + "/LadderRiskBackground";
+    public const string LadderRiskBackgroundPath = LadderRiskTemplates.ScriptObject + "/" + LadderRiskScript.BackgroundName;
 
     /// <summary>The cross-fade back on and the winnings display on the win the gamble left.</summary>
     protected override void OnGambleScreenClosed()

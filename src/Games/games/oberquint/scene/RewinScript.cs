@@ -19,6 +19,9 @@ public sealed class RewinScript : Behaviour
     public const int NrOfPieces = 7;
     public const int LampsPerPiece = 5;
     public const int MaxRounds = 6;
+
+    /// <summary>The feature's name in a development run's log.</summary>
+    public const string Feature = "re-win";
     public const int StartPolls = 100;
     public const float PollSeconds = 0.1f;
     public const int DecelerationSteps = 40;
@@ -167,6 +170,10 @@ public sealed class RewinScript : Behaviour
             mStartButtonPressedFlag = false;
             DandBScript.StartButton?.Flash(0.3f);
             showHint(true);
+            if (rounds == 0)
+            {
+                FeaturePhaseLog.Reached(Feature, FeaturePhase.Start);
+            }
             for (int poll = 0; poll < StartPolls && !mStartButtonPressedFlag; poll++)
             {
                 yield return new WaitSeconds(PollSeconds);
@@ -188,6 +195,15 @@ public sealed class RewinScript : Behaviour
             }
             StoppedPieces.Add(piece);
             RunsDone++;
+            // a re-win of one round shows its middle and its end at once
+            if (rounds == 0)
+            {
+                FeaturePhaseLog.Reached(Feature, FeaturePhase.Middle);
+            }
+            if (rounds == Math.Min(roundsWon, MaxRounds - 1))
+            {
+                FeaturePhaseLog.Reached(Feature, FeaturePhase.End);
+            }
             yield return new WaitSeconds(1);
         }
         if (mActiveLampIndex >= 0)

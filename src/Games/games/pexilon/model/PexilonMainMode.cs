@@ -198,9 +198,11 @@ public class PexilonMainMode : MainMode
             mPricer = new PexilonRespinPricer(reelSet, LineSet.Lines, mSlotMachine.PayTable);
         }
         float[] factors = mStateInstance.RestartFeatureBets;
+        Span<long> sums = stackalloc long[NumOfReels];
+        mPricer.StopSums(matrix, LineSet.ActiveLines, sums);
         for (int r = 0; r < NumOfReels; r++)
         {
-            mEachLineSum = mPricer.StopSum(matrix, LineSet.ActiveLines, r);
+            mEachLineSum = sums[r];
             if (mEachLineSum > 0)
             {
                 float v = (float)(mEachLineSum / reelSet.get(r).size() * PriceMargin);

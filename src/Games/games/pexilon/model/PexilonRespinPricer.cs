@@ -17,6 +17,7 @@ namespace zyq.server.Pexilon;
 public sealed class PexilonRespinPricer
 {
     private const int MaxLinePoints = 16;
+    private const int MaxCells = 64;
 
     private readonly ReelSet reelSet;
     private readonly int[] stripLengths;
@@ -27,6 +28,13 @@ public sealed class PexilonRespinPricer
     private readonly long[] singleRunSums;
     // The pay table's factor of a run of a symbol and length, 0 for a run the lines' range or the table does not pay.
     private readonly int[,] runFactors;
+    // Per line id the window cells of its points and, per reel, the index of its point on that reel (-1: none).
+    private readonly LineCells?[] cellsById;
+    // The cells any line reads, reel by reel: each is read from the picture once per price computation.
+    private readonly int[] cellColumns;
+    private readonly int[] cellRows;
+
+    private sealed record LineCells(Line Line, int[] Cells, int[] PointOnReel);
 
     public PexilonRespinPricer(ReelSet reelSet, IReadOnlyList<Line> lines, PayTable payTable)
     {
@@ -42,6 +50,27 @@ public sealed class PexilonRespinPricer
                 int factor = payTable.getWinFactor(symbol, length);
                 runFactors[symbol.Id, length] = evaluator.Range.isInRange(length) && factor >= 1 ? factor : 0;
             }
+        }
+        var cells = lines.SelectMany(line => line.LineData.Points).Select(point => (point.X, point.Y)).Distinct().Order().ToList();
+        if (cells.Count > MaxCells)
+        {
+            throw new ArgumentException("Re-spin prices are looked up for lines on at most " + MaxCells + " cells");
+        }
+        cellColumns = cells.Select(cell => cell.X).ToArray();
+        cellRows = cells.Select(cell => cell.Y).ToArray();
+        cellsById = new LineCells?[lines.Max(line => line.Id) + 1];
+        foreach (Line line in lines)
+        {
+            List<Point> points = line.LineData.Points;
+            int[] pointOnReel = Enumerable.Repeat(-1, reelSet.size()).ToArray();
+            for (int i = 0; i < points.Count; i++)
+            {
+                if (points[i].X < pointOnReel.Length)
+                {
+                    pointOnReel[points[i].X] = i;
+                }
+            }
+            cellsById[line.Id] = new LineCells(line, points.Select(point => cells.IndexOf((point.X, point.Y))).ToArray(), pointOnReel);
         }
         stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
         countOnStrip = new int[reelSet.size()][];
@@ -61,30 +90,43 @@ public sealed class PexilonRespinPricer
     public ReelSet ReelSet => reelSet;
 
     /// <summary>
-    /// The sum over every stop of reel <paramref name="reel"/> of the factors the active lines win, the other reels
-    /// showing what <paramref name="matrix"/> shows; the matrix is only read.
+    /// Per reel of the set, the sum over every stop of that reel of the factors the active lines win, the other
+    /// reels showing what <paramref name="matrix"/> shows; the matrix is only read, each cell once.
     /// </summary>
-    public long StopSum(Matrix matrix, List<Line> activeLines, int reel)
+    public void StopSums(Matrix matrix, List<Line> activeLines, Span<long> sums)
     {
+        Span<int> window = stackalloc int[MaxCells];
+        ReelExtract? extract = null;
+        for (int c = 0; c < cellColumns.Length; c++)
+        {
+            if (c == 0 || cellColumns[c] != cellColumns[c - 1])
+            {
+                extract = matrix.getExtractAt(cellColumns[c]);
+            }
+            window[c] = extract!.getSymbolOrdinalAt(cellRows[c]);
+        }
         Span<int> shown = stackalloc int[MaxLinePoints];
-        long sum = 0;
+        sums.Clear();
         for (int l = 0; l < activeLines.Count; l++)
         {
-            List<Point> points = activeLines[l].LineData.Points;
-            int onReel = -1;
-            for (int i = 0; i < points.Count; i++)
+            LineCells cells = CellsOf(activeLines[l]);
+            int[] lineCells = cells.Cells;
+            for (int i = 0; i < lineCells.Length; i++)
             {
-                Point point = points[i];
-                shown[i] = matrix.getExtractAt(point.X).getSymbolOrdinalAt(point.Y);
-                if (point.X == reel)
-                {
-                    onReel = i;
-                }
+                shown[i] = window[lineCells[i]];
             }
-            sum += LineSum(shown[..points.Count], onReel, reel);
+            Span<int> line = shown[..lineCells.Length];
+            for (int reel = 0; reel < sums.Length; reel++)
+            {
+                sums[reel] += LineSum(line, cells.PointOnReel[reel], reel);
+            }
         }
-        return sum;
     }
+
+    private LineCells CellsOf(Line line) =>
+        line.Id >= 0 && line.Id < cellsById.Length && cellsById[line.Id] is { } cells && ReferenceEquals(cells.Line, line)
+            ? cells
+            : throw new ArgumentException("Re-spin prices are looked up for the lines they were made for");
 
     /// <summary>
     /// A line's factors summed over the stops of the reel that shows at point <paramref name="onReel"/> (-1: none).

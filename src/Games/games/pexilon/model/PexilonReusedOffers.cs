@@ -14,6 +14,8 @@ internal sealed class PexilonReusedOffers
     private readonly GameAction[] reelActions;
     // The price each re-spin action carries now: an unchanged price leaves its action as it is.
     private readonly int[] prices;
+    // The factor each reel's prices were last made from.
+    private readonly float[] pricedFactors = new float[PexilonMainMode.NumOfReels];
     private readonly GameAction switchAction = PexilonMainMode.BuildSwitchAction();
     // Most prices are small: those are found by index, the rest by key.
     private const int PricesByIndex = 8192;
@@ -40,19 +42,24 @@ internal sealed class PexilonReusedOffers
     {
         for (int reel = 0; reel < PexilonMainMode.NumOfReels; reel++)
         {
+            // Most rounds leave most factors as they were (mostly 0): their prices stand.
+            if (factors[reel].Equals(pricedFactors[reel]))
+            {
+                continue;
+            }
             for (int c = 0; c < coins.Count; c++)
             {
                 int price = PexilonMainMode.RespinPrice(factors[reel], coins[c]);
                 int index = reel * coins.Count + c;
-                GameAction action = reelActions[index];
                 if (price != prices[index])
                 {
-                    action.setBettingInfo(PositionsOf(price), price, price);
+                    reelActions[index].setBettingInfo(PositionsOf(price), price, price);
                     prices[index] = price;
                 }
-                actions.Add(action);
             }
+            pricedFactors[reel] = factors[reel];
         }
+        actions.AddRange(reelActions);
         actions.Add(switchAction);
     }
 

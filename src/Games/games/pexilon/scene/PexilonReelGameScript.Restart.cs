@@ -31,6 +31,9 @@ public sealed partial class PexilonReelGameScript
     private SpriteScript? mRestartReelStatusSprite;
     private SpriteScript? mRestartStatusMsgSprite;
 
+    /// <summary>The re-spin's name in a development run's log: its start is the offer standing after a spin with the switch on, its middle the reel halfway through its roll, its end the reel standing.</summary>
+    public const string RespinFeature = "re-spin";
+
     public bool RestartFeatureActive => mRestartFeatureActive;
 
     public int ReelPressedNo => mReelPressedNo;
@@ -60,6 +63,7 @@ public sealed partial class PexilonReelGameScript
                 });
             }
             SetRestartFeatureButtonState(true);
+            DebugScript.Log($"{GetGameName()} re-spin switch {(mRestartFeatureActive ? "on" : "off")}");
         }
         else if (name.StartsWith(ReelButtonPrefix, StringComparison.Ordinal)
             && int.TryParse(name.AsSpan(ReelButtonPrefix.Length), out int reel) && reel is >= 0 and < PexilonMainMode.NumOfReels)
@@ -193,6 +197,10 @@ public sealed partial class PexilonReelGameScript
         mIsScreenTouchActive = true;
         ButtonScreen?.SetActive(false);
         SetRestartFeatureBetValuesDigits();
+        if (mRestartFeatureActive && IsAnyReelHaveFeatureBet())
+        {
+            FeaturePhaseLog.Reached(RespinFeature, FeaturePhase.Start);
+        }
     }
 
     /// <summary>The restart offer off, from the start of a spin to its end.</summary>

@@ -153,6 +153,10 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
 
     protected override IEnumerator PresentSpinCoR()
     {
+        if (mReelPressedNo >= 0)
+        {
+            FeaturePhaseLog.Reached(RespinFeature, FeaturePhase.End);
+        }
         mIsFirstSpinEnd = true;
         // a copy of our own: emptying it on the next action also ends the win loop that shows it
         List<SlotLineWin> winnings = [.. GetSlotLineWin()];

@@ -67,8 +67,14 @@ public sealed class PexilonReelScript : RestingReelScript
         Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         bool inStopZone = false;
+        bool halfway = PexilonReelGameScript.ChosenReel != mReelNr;
         while (mTransAniScript.IsMovingFlag)
         {
+            if (!halfway && RollStartY - Transform.LocalPosition.Y >= mStripHeight / 2)
+            {
+                halfway = true;
+                FeaturePhaseLog.Reached(PexilonReelGameScript.RespinFeature, FeaturePhase.Middle);
+            }
             if (!inStopZone && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
             {
                 inStopZone = true;

@@ -416,6 +416,8 @@ public sealed partial class QuasmirReelGameScript
         }
         GameObject?[] towers = Towers;
         GameObject?[] indicators = Indicators;
+        FeaturePhaseLog.Reached(TowersFeature, FeaturePhase.Start);
+        bool halfway = false;
         foreach (SlotLineWin win in winnings)
         {
             if (DandBScript.WinningDigits is { } shown)
@@ -435,7 +437,13 @@ public sealed partial class QuasmirReelGameScript
                 QuasmirWinLinesScript.MoveWinningSymbols(win, true);
                 QuasmirPaytableScript.setTowerSteps(tower, previous[t], indicators[t], steps, lists[t], counters[t]);
                 previous[t] += steps;
-                yield return new WaitSeconds(steps * StepDelay);
+                yield return new WaitSeconds(steps * StepDelay / 2);
+                if (!halfway)
+                {
+                    halfway = true;
+                    FeaturePhaseLog.Reached(TowersFeature, FeaturePhase.Middle);
+                }
+                yield return new WaitSeconds(steps * StepDelay / 2);
                 yield return new WaitSeconds(AfterClimb);
             }
             else
@@ -444,7 +452,15 @@ public sealed partial class QuasmirReelGameScript
             }
             QuasmirWinLinesScript.MoveWinningSymbols(win, false);
         }
+        if (!halfway)
+        {
+            FeaturePhaseLog.Reached(TowersFeature, FeaturePhase.Middle);
+        }
+        FeaturePhaseLog.Reached(TowersFeature, FeaturePhase.End);
     }
+
+    /// <summary>The towers' climb's name in a development run's log.</summary>
+    public const string TowersFeature = "towers";
 
     /// <summary>The tower a paying symbol climbs: melon, bell, seven, plum, lemon; -1 for the Sun alone.</summary>
     public static int TowerOf(ReelSymbol? symbol) => symbol?.Name switch

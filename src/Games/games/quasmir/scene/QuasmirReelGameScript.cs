@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -236,13 +237,24 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
 
     public const float LadderDepth = -90;
 
-    /// <summary>The ladder stands at depth -90, its x and y kept.</summary>
+    /// <summary>The ladder's dimming backdrop between the game's rows and its panel (which stands nearer than they do).</summary>
+    public const float LadderBackdropDepth = QuasmirScene.FrontZ - 5;
+
+    /// <summary>
+    /// The ladder stands at depth -90, in front of the towers, its x and y kept; its dimming backdrop between the
+    /// towers and the panel, so it dims the game and leaves the panel's displays clear.
+    /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
-        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        if (state != GlobalGameState.Type.GS_LADDERRISK)
         {
-            Vector3 p = screen.Transform.Position;
-            screen.Transform.Position = new Vector3(p.X, p.Y, LadderDepth);
+            return;
+        }
+        LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
+        if (screen.Transform.Find(LadderRiskTemplates.ScriptObject + "/" + LadderRiskScript.LadderName) is { } ladder)
+        {
+            Vector3 p = ladder.Position;
+            ladder.Position = new Vector3(p.X, p.Y, LadderDepth);
         }
     }
 

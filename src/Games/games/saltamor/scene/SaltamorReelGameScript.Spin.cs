@@ -220,6 +220,7 @@ public sealed partial class SaltamorReelGameScript
             ? new BannerInfo(SaltamorConstants.BANNER_EOF, true, total, sounds)
             : new BannerInfo(SaltamorConstants.BANNER_EOFZ, true, 0, sounds));
         yield return waitFrames(SoundsScript.GetClipLength(sound));
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
         DandBScript.LeftButton?.Lock(false, false);
         DandBScript.RightButton?.Lock(false, false);
         mFreezSymbols.Clear();

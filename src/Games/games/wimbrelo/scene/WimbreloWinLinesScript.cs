@@ -403,6 +403,10 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
                 continue;
             }
             yield return RevealOnCap(capSymbol, name, countSymbol);
+            if (countSymbol == 1)
+            {
+                FeaturePhaseLog.Reached(CapFeature, FeaturePhase.Start);
+            }
             int symbolsCount = 0;
             bool soundPlayed = false;
             foreach (WimbreloSymbolScript cell in cells)
@@ -416,6 +420,10 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
                     SoundsScript.Play((countSymbol == 1 ? "Wbr_F_morph_" : "Wbr_F_morph2_") + size);
                 }
                 yield return new WaitSeconds(MorphStepSeconds);
+                if (countSymbol == 1 && symbolsCount == 1)
+                {
+                    FeaturePhaseLog.Reached(CapFeature, FeaturePhase.Middle);
+                }
                 if (chosenSymbCount[cell.GameObject.Name] == symbolsCount)
                 {
                     yield return new WaitSeconds(LastCellPauseSeconds);
@@ -428,7 +436,11 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
         }
         changeSymbolsAtlas(selectedSymbols);
         changeCapAtlas(capSymbol);
+        FeaturePhaseLog.Reached(CapFeature, FeaturePhase.End);
     }
+
+    /// <summary>The cap's morph's name in a development run's log.</summary>
+    public const string CapFeature = "cap";
 
     /// <summary>The cap lifts to show pair symbol <paramref name="name"/>, with the cap sound of its turn.</summary>
     private IEnumerator RevealOnCap(WimbreloSymbolScript capSymbol, string name, int countSymbol)

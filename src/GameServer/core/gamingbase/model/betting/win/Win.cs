@@ -31,6 +31,18 @@ public abstract class Win
         this.winFactor = winFactor;
     }
 
+    /// <summary>Makes this win what a new one of the name and position is, keeping its list of extensions.</summary>
+    protected void resetWin(string? name, int wagerPositionId)
+    {
+        this.name = name;
+        this.wagerPositionId = wagerPositionId;
+        winFactor = 0;
+        winSum = 0;
+        wagerId = 0;
+        payTableHighlight = null;
+        winExtensions.Clear();
+    }
+
     public override string ToString() =>
         "Win{name=" + name + ", wagerPositionId=" + wagerPositionId + ", winSum=" + winSum
         + ", payTableHighlight=" + payTableHighlight + "}";

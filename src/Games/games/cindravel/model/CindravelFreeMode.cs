@@ -1,0 +1,128 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.cindravel;
+
+/// <summary>
+/// The four re-spins: every rocket and wild is held from the trigger on, and the held cells travel in the result
+/// parameters from round to round. Only the last round, round 4 or a full screen, turns the held cells into rockets
+/// and pays its lines; the rounds before it show the plain draw.
+/// </summary>
+public class CindravelFreeMode : FreeMode
+{
+    private List<Point> pointListNewWild = [];
+    private List<Point> pointListOldWild = [];
+    private List<Point> pointListNewRocket = [];
+    private List<Point> pointListOldRocket = [];
+    private readonly CindravelLineEvaluation evaluation;
+
+    public CindravelFreeMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        evaluation = new CindravelLineEvaluation(slotMachine, this);
+    }
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        // Copies: the previous result, which a saved game keeps, must not grow with this round's cells.
+        Dictionary<string, object> previous = slotMachine.GameResult!.getParameters();
+        pointListNewWild = HeldCells(previous, CindravelParameters.NEW_WILD_SYMBOL.Name);
+        pointListOldWild = HeldCells(previous, CindravelParameters.OLD_WILD_SYMBOL.Name);
+        pointListNewRocket = HeldCells(previous, CindravelParameters.NEW_ROCKET_SYMBOL.Name);
+        pointListOldRocket = HeldCells(previous, CindravelParameters.OLD_ROCKET_SYMBOL.Name);
+        SlotGameResult result = base.play(parameters);
+        result.addParameter(CindravelParameters.OLD_WILD_SYMBOL, pointListOldWild);
+        result.addParameter(CindravelParameters.NEW_WILD_SYMBOL, pointListNewWild);
+        result.addParameter(CindravelParameters.OLD_ROCKET_SYMBOL, pointListOldRocket);
+        result.addParameter(CindravelParameters.NEW_ROCKET_SYMBOL, pointListNewRocket);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        pointListOldWild.AddRange(pointListNewWild);
+        pointListOldRocket.AddRange(pointListNewRocket);
+        var heldBefore = new HashSet<Point>(pointListOldWild);
+        heldBefore.UnionWith(pointListOldRocket);
+        List<Point> newWild = getWildSymbol(matrix);
+        List<Point> newRocket = getRocketSymbol(matrix);
+        var heldAfter = new HashSet<Point>(heldBefore);
+        heldAfter.UnionWith(newWild);
+        heldAfter.UnionWith(newRocket);
+        pointListNewWild = newWild;
+        pointListNewRocket = newRocket;
+        SlotGameResult result = slotMachine.GameResult!;
+        result.addParameter(CindravelParameters.REEL_ID_ROCKET, getRocketReels(matrix, heldBefore));
+        result.addParameter(CindravelParameters.FREE_GAME_ROUND, BoxedValues.Of(result.FreeGameRound));
+        bool fullScreen = heldAfter.Count == CindravelCells.AllCells;
+        if (!fullScreen && gameState.CurrentRound != CindravelConfiguration.FeatureRounds)
+        {
+            return [];
+        }
+        if (fullScreen)
+        {
+            result.addParameter(CindravelParameters.ROCKET_FULL_SCREEN, BoxedValues.Of(true));
+            result.FreeGameRound = CindravelConfiguration.FeatureRounds;
+            gameState.CurrentRound = CindravelConfiguration.FeatureRounds;
+        }
+        modifyMatrix(matrix, heldAfter);
+        return evaluation.Evaluate(matrix);
+    }
+
+    /// <summary>The WILD cells of the window not held as wild before.</summary>
+    public List<Point> getWildSymbol(Matrix matrix)
+    {
+        var cells = new List<Point>();
+        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.WILD, cells, pointListOldWild);
+        return cells;
+    }
+
+    /// <summary>The ROCKET cells of the window not held as rocket before.</summary>
+    public List<Point> getRocketSymbol(Matrix matrix)
+    {
+        var cells = new List<Point>();
+        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.ROCKET, cells, pointListOldRocket);
+        return cells;
+    }
+
+    /// <summary>
+    /// The reels, ascending, whose four cells were all held at the start of the round. A held cell counts as a rocket
+    /// whatever the draw shows there, so this is the same as asking that all four be held.
+    /// </summary>
+    public List<int> getRocketReels(Matrix matrix, ISet<Point> allRocketWild)
+    {
+        var reels = new List<int>();
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            bool held = true;
+            for (int y = 0; y < CindravelConfiguration.VisibleRows && held; y++)
+            {
+                held = allRocketWild.Contains(new Point(x, y));
+            }
+            if (held)
+            {
+                reels.Add(x);
+            }
+        }
+        return reels;
+    }
+
+    /// <summary>Writes ROCKET into every given cell.</summary>
+    public void modifyMatrix(Matrix matrix, IEnumerable<Point> allRocketWildForReels)
+    {
+        foreach (Point cell in allRocketWildForReels)
+        {
+            matrix.setSymbolAt(cell, CindravelConfiguration.ROCKET);
+        }
+    }
+
+    /// <summary>A copy of the cells saved under the key; none when the key is missing.</summary>
+    private static List<Point> HeldCells(Dictionary<string, object> parameters, string key) =>
+        parameters.TryGetValue(key, out object? value) ? [.. (List<Point>)value] : [];
+}

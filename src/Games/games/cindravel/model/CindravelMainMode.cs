@@ -1,0 +1,73 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.cindravel;
+
+/// <summary>
+/// The main game: four ROCKETs on reel 1 drop the spin's line wins and start the feature with every rocket and wild
+/// of the window held; a window of nothing but rockets and wilds pays its lines instead and starts nothing.
+/// </summary>
+public class CindravelMainMode : MainMode
+{
+    /// <summary>The pay-table row the trigger win points at in place of its four cells.</summary>
+    public const int TriggerHighlightOccurrence = 9;
+
+    private List<Point> pointListNewWild = [];
+    private List<Point> pointListNewRocket = [];
+    private readonly CindravelLineEvaluation evaluation;
+
+    public CindravelMainMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        evaluation = new CindravelLineEvaluation(slotMachine, this);
+    }
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        // New lists every spin: the previous result keeps its own.
+        pointListNewWild = [];
+        pointListNewRocket = [];
+        SlotGameResult result = base.play(parameters);
+        result.addParameter(CindravelParameters.NEW_WILD_SYMBOL, pointListNewWild);
+        result.addParameter(CindravelParameters.NEW_ROCKET_SYMBOL, pointListNewRocket);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        bool firstReel = isRocketOnFirstReel(matrix);
+        ((CindravelPaddingFacade)slotMachine.Configuration.PaddingFacade!).ChangePadding(firstReel);
+        return evaluation.Evaluate(matrix, OnFirstReelRockets);
+    }
+
+    public bool isRocketOnFirstReel(Matrix matrix) => CindravelCells.IsRocketOnFirstReel(matrix);
+
+    public bool isRocketOnFullScreen(Matrix matrix) => CindravelCells.IsRocketOnFullScreen(matrix);
+
+    public void getWildSymbol(Matrix matrix) => CindravelCells.AddCellsOf(matrix, CindravelConfiguration.WILD, pointListNewWild);
+
+    public void getRocketSymbol(Matrix matrix) => CindravelCells.AddCellsOf(matrix, CindravelConfiguration.ROCKET, pointListNewRocket);
+
+    /// <summary>The scatter win of reel 1: a trigger keeps only itself, a full screen keeps the line wins.</summary>
+    private void OnFirstReelRockets(Matrix matrix, SlotLineWin win, List<Win> wins)
+    {
+        getWildSymbol(matrix);
+        getRocketSymbol(matrix);
+        SlotGameResult result = slotMachine.GameResult!;
+        result.addParameter(CindravelParameters.REEL_ID_ROCKET, new List<int> { 0 });
+        if (isRocketOnFullScreen(matrix))
+        {
+            result.addParameter(CindravelParameters.ROCKET_FULL_SCREEN, BoxedValues.Of(true));
+            return;
+        }
+        wins.Clear();
+        win.PayTableHighlight!.Occurrence = TriggerHighlightOccurrence;
+    }
+}

@@ -1,0 +1,33 @@
+using zyq.server.gamingbase.slotmachine.padding;
+
+namespace zyq.server.cindravel;
+
+/// <summary>
+/// Reel r rolls 8 + 3 r display symbols. Every main spin sets the ROCKET teaser anew; a first reel of four ROCKETs
+/// stretches the later reels by 12 times their rank, and the feature keeps that setting from its trigger on.
+/// </summary>
+public class CindravelPaddingFacade : PaddingFacade
+{
+    public const int TeaserStretch = 12;
+
+    // One modifier per setting, made once: a payout run changes the setting every spin.
+    private readonly MultipleTeaserLineBasedPaddingModifier stretching = TeaserOf(TeaserStretch);
+    private readonly MultipleTeaserLineBasedPaddingModifier notStretching = TeaserOf(0);
+
+    public CindravelPaddingFacade()
+    {
+        registerPaddingModuleForAllContextTypes(new PaddingModule(new CommonFormula(8, 3), CindravelConfiguration.VisibleRows));
+    }
+
+    /// <summary>Replaces the teaser of both modes with one that stretches the reels after four ROCKETs, or not.</summary>
+    public void ChangePadding(bool expand)
+    {
+        paddingModifiers.Clear();
+        registerPaddingModifierForAllContextTypes(expand ? stretching : notStretching);
+    }
+
+    private static MultipleTeaserLineBasedPaddingModifier TeaserOf(int stretch) =>
+        new(new TeaserTrigger.Builder(CindravelConfiguration.ROCKET, CindravelConfiguration.VisibleRows)
+            .reelLengthExpansion(CindravelConfiguration.VisibleRows, stretch)
+            .build());
+}

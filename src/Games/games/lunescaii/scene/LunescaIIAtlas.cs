@@ -1,0 +1,72 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.LunescaII.Art;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.lnsd;
+
+namespace SlotKiosk.Games.LunescaII;
+
+/// <summary>
+/// The scene's object "LunescaIIAtlas": the atlas of the symbols and their frame animations, named after the
+/// symbol for its normal look, with "_grey" and "_fg" for the losing and the special look, and "LQDXSca_0" for
+/// the MIRROR's scatter show.
+/// </summary>
+public static class LunescaIIAtlas
+{
+    public const string ObjectName = "LunescaIIAtlas";
+    public const string ScatterAnimation = "LQDXSca_0";
+    public const float SecondsPerFrame = 0.12f;
+
+    public static GameObject Create()
+    {
+        var obj = new GameObject(ObjectName);
+        obj.SetActive(false);
+        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
+        PaintedAtlasEntries.Fill(atlas, LunescaIIAtlasArt.Create());
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            int frames = entry.Name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames;
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = frames;
+            entry.Yframes = 1;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = frames;
+        }
+        atlas.Apply();
+        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
+        foreach (ReelSymbol symbol in LunescaIIConfiguration.SYMBOLS)
+        {
+            animations.Animations.Add(animation(atlas, symbol.Name, symbol.Name, LunescaIIAtlasArt.Frames));
+            animations.Animations.Add(animation(atlas, symbol.Name + LunescaIIAtlasArt.Grey, symbol.Name + LunescaIIAtlasArt.Grey, 1));
+            animations.Animations.Add(animation(atlas, symbol.Name + LunescaIIAtlasArt.Special, symbol.Name + LunescaIIAtlasArt.Special,
+                LunescaIIAtlasArt.Frames));
+        }
+        animations.Animations.Add(animation(atlas, ScatterAnimation, LunescaIIAtlasArt.ScatterTexture, LunescaIIAtlasArt.Frames));
+        animations.Apply();
+        obj.SetActive(true);
+        return obj;
+    }
+
+    /// <summary>The running scene's atlas, or null before it is made.</summary>
+    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
+
+    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
+
+    private static GameObject? holder()
+    {
+        GameObject? obj = GameObject.Find(ObjectName);
+        return EngineObject.IsAlive(obj) ? obj : null;
+    }
+
+    /// <summary>Endless ping-pong over the strip: still picture, lighting up, back.</summary>
+    private static FrameAniContainerScript.AniProperties animation(TexAtlasScript atlas, string name, string texture, int frames) => new()
+    {
+        Name = name,
+        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
+        NrOfFramesToPlay = 0,
+        BeginFrameNr = 0,
+        EndFrameNr = frames - 1,
+        PingPongFrameAniModeFlag = frames > 1,
+        TimePerFrame = SecondsPerFrame,
+    };
+}

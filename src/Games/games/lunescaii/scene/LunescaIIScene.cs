@@ -1,0 +1,173 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.LunescaII.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.lnsd;
+
+namespace SlotKiosk.Games.LunescaII;
+
+/// <summary>
+/// Builds the LunescaII game scene: camera, sounds, atlases, the night scenery with its covers, logo, banners and
+/// head banner, facade, reels, win lines, the lion and the pictures of the special symbols, pay table, panel and
+/// game script.
+/// </summary>
+public static class LunescaIIScene
+{
+    public const string Name = "LunescaII";
+    public const int BuildIndex = 121;
+
+    /// <summary>A cell of the reels: the 128-pixel cell of the game's design, at the kiosk screen's scale of 1.5.</summary>
+    public const float Cell = 192;
+
+    public const float ReelsY = 98;
+    public const float PanelY = -420;
+    public const string ReelTemplate = "LunescaIIReel";
+    public const string WinLineTemplateName = "LunescaIIWinLine";
+    public const string LionTemplate = "Lunesca_Lion_Anim";
+    public const string PictureTemplatePrefix = "LNII_RandomSymbol_";
+    public const string MirrorName = "MIRROR";
+    public const float ReelVelocity = 2600;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40, CoverZ = -45, HeadZ = -50, FrontZ = -60, BannerZ = -70, PictureZ = -85;
+    public const float LogoY = 480;
+    public const int WinLineTexWidth = 1008;
+    public const float TagOffset = 23;
+    public const float TagStep = 48;
+
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "LunescaIIReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "LunescaIIPaytable";
+
+    public static float WindowTop => ReelsY + Cell * 1.5f;
+
+    public static float WindowBottom => ReelsY - Cell * 1.5f;
+
+    public static void Build(Scene scene) => Build(scene, typeof(LunescaIIGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
+    {
+        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.08f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        new GameObject("FadeInOut").AddComponent<FadeInOut>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        LunescaIISounds.Create();
+        new GameObject("SndNames").AddComponent<LunescaIISndNames>();
+        LunescaIIAtlas.Create();
+        TexAtlasScript scenery = ReelGameScene.PaintedAtlas("LunescaIIScenery", LunescaIISceneryArt.Create());
+        stripOf(scenery, LunescaIISceneryArt.Logo, LunescaIISceneryArt.LogoFrames);
+        stripOf(scenery, LunescaIISceneryArt.Lion, LunescaIISceneryArt.LionFrames);
+        buildBackdrop();
+
+        GameObject facadeObject = ReelGameScene.Facade<LunescaIILineSet, LunescaIITestMatrixSet>(Name, gamblingMachineTypeName);
+        buildReels(facadeObject);
+        buildWinLines();
+        LunescaIIFreeGameScenery free = LunescaIIFreeGameScenery.Build(scenery);
+        LunescaIIPaytableTemplate.Register(scenery);
+
+        ReelGameScene.Script<LunescaIIReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(LunescaIIPaytableTemplate.Name);
+            free.Dress(game);
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>The atlas entry is a strip of that many frames side by side.</summary>
+    private static void stripOf(TexAtlasScript atlas, string entryName, int frames)
+    {
+        TexAtlasScript.TexProperties entry = atlas.Atlas.First(e => e.Name == entryName);
+        entry.FramesEnabledFlag = true;
+        entry.Xframes = frames;
+        entry.Yframes = 1;
+        entry.NrOfFramesEnabledFlag = true;
+        entry.NrOfFrames = frames;
+        atlas.Apply();
+    }
+
+    /// <summary>The night sky, the reel window and the sky again above and below it, hiding the rolling symbols.</summary>
+    private static void buildBackdrop()
+    {
+        Texture2D sky = LunescaIISceneryArt.Background;
+        SceneQuads.Quad("Background", sky, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        MeshRenderer window = SceneQuads.Quad("Reel window", LunescaIISceneryArt.ReelWindow, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        window.GameObject.Layer = ReelsLayer;
+        ReelGameScene.BackdropBand("Window top", sky, WindowTop, Screen.Height / 2f, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", sky, -Screen.Height / 2f, WindowBottom, MaskZ, ReelsLayer);
+        ReelGameScene.FrameRims(window, WindowTop, WindowBottom, MaskZ - 1);
+    }
+
+    /// <summary>One template per symbol on the scene's atlas, its id the symbol's, and the reel template.</summary>
+    private static void buildReels(GameObject parent)
+    {
+        foreach (ReelSymbol symbol in LunescaIIConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            int id = symbol.Id;
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            {
+                ReelGameScene.SymbolSprite(obj, LunescaIIAtlas.Atlas, LunescaIIAtlas.Animations, name, name);
+                obj.AddComponent<LunescaIISymbolScript>().id = id;
+                obj.Layer = ReelsLayer;
+            });
+        }
+        ReelGameScene.RegisterReelTemplate<LunescaIIReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            LunescaIIConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<LunescaIIReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+    }
+
+    /// <summary>
+    /// The ten lines over the window, each graphic spanning its rows; the tags beyond the window's sides, those of
+    /// lines that start (or end) on the same row stacked within that row.
+    /// </summary>
+    private static void buildWinLines()
+    {
+        WinLineTemplate.Register<LunescaIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer,
+            line => line.NrOffset = TagOffset);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("LunescaIIWinLinesAtlas", LunescaIIWinLinesArt.Create(Cell, WinLineTexWidth));
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        LunescaIIWinLinesScript lines = linesObject.AddComponent<LunescaIIWinLinesScript>();
+        lines.WinLine = SceneManager.Template(WinLineTemplateName);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        LineData[] all = LunescaIIWinLinesArt.Lines;
+        lines.WinLinePos = [.. all.Select(line => new Vector2(0, LunescaIIWinLinesArt.LineCentreY(line, Cell)))];
+        lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, l => l.Points[0].Y))];
+        lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, l => l.Points[^1].Y))];
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>The tag's height over its line's centre: its row's, shifted by its place among the lines ending on that row.</summary>
+    private static float tagHeight(LineData[] all, LineData line, Func<LineData, int> endRow)
+    {
+        LineData[] sharing = [.. all.Where(other => endRow(other) == endRow(line))];
+        int place = Array.IndexOf(sharing, line);
+        float spread = (place - (sharing.Length - 1) / 2f) * TagStep;
+        return LunescaIIWinLinesArt.RowAboveCentre(line, endRow(line), Cell) - spread;
+    }
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("lunescaii/digits", 40, 60, LunescaIISceneryArt.Silver, outline: Color.Black);
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.3f, 0.7f), new Color(0.45f, 0.15f, 0.6f), new Color(0.6f, 0.2f, 0.45f),
+                new Color(0.15f, 0.55f, 0.35f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White));
+        panelObject.SetActive(true);
+    }
+}

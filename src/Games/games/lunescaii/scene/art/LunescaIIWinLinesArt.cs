@@ -1,0 +1,91 @@
+using System.Globalization;
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+
+namespace SlotKiosk.Games.LunescaII.Art;
+
+/// <summary>
+/// The painted atlas of the ten win lines: per line its path over the cell centres ("Line" + number), its number
+/// tag ("Tag" + number) and the outline of a winning cell in its colour ("Frame" + number).
+/// </summary>
+public static class LunescaIIWinLinesArt
+{
+    public const string CacheName = "lunescaii/winlines";
+    public const string LinePrefix = "Line", TagPrefix = "Tag", FramePrefix = "Frame";
+    public const int TagSize = 46;
+    public const int Stroke = 7;
+    public const int FrameThickness = 8;
+
+    public static readonly LineData[] Lines =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
+    public static readonly Color[] LineColors =
+    [
+        new(1, 0.85f, 0.1f), new(0.95f, 0.3f, 0.25f), new(0.3f, 0.65f, 1), new(0.35f, 0.95f, 0.4f), new(0.9f, 0.45f, 1),
+        new(1, 0.6f, 0.15f), new(0.3f, 0.95f, 0.9f), new(1, 0.45f, 0.7f), new(0.7f, 0.85f, 0.3f), new(0.75f, 0.75f, 1),
+    ];
+
+    /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
+    public static int LineHeight(LineData line, float cell) => (int)((Rows(line).Last - Rows(line).First) * cell) + Stroke;
+
+    /// <summary>Height of the graphic's centre above the middle row.</summary>
+    public static float LineCentreY(LineData line, float cell) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * cell;
+
+    /// <summary>Height of a row's centre above the graphic's centre.</summary>
+    public static float RowAboveCentre(LineData line, int row, float cell) => (1 - row) * cell - LineCentreY(line, cell);
+
+    public static PaintedAtlas Create(float cell, int texWidth) => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (LineData line in Lines)
+        {
+            LineData data = line;
+            Color color = LineColors[line.LineNumber - 1];
+            string number = line.LineNumber.ToString(CultureInfo.InvariantCulture);
+            builder.Add(LinePrefix + number, texWidth, LineHeight(line, cell), p => paintPath(p, data, cell, color));
+            builder.Add(TagPrefix + number, TagSize, TagSize, p => paintTag(p, data.LineNumber, color));
+            builder.Add(FramePrefix + number, (int)cell, (int)cell, p => p.OutlineRoundRect(
+                new SKRect(FrameThickness / 2f, FrameThickness / 2f, cell - FrameThickness / 2f, cell - FrameThickness / 2f), 10, color, FrameThickness));
+        }
+        return builder.Build(CacheName);
+    });
+
+    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
+
+    private static void paintPath(Painter p, LineData line, float cell, Color color)
+    {
+        float top = Rows(line).First * cell - Stroke / 2f;
+        using var path = new SKPath();
+        path.MoveTo(0, line.Points[0].Y * cell - top);
+        for (int i = 0; i < line.Points.Count; i++)
+        {
+            Point point = line.Points[i];
+            path.LineTo(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
+        }
+        path.LineTo(p.Width, line.Points[^1].Y * cell - top);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ArtColors.ToSkia(color),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
+        p.Canvas.DrawPath(path, paint);
+    }
+
+    private static void paintTag(Painter p, int number, Color color)
+    {
+        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
+        p.FillRoundRect(rect, 10, color);
+        p.OutlineRoundRect(rect, 10, Color.White, 2);
+        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 26, Color.Black, bold: true);
+    }
+}

@@ -1,0 +1,224 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Miravunt;
+
+/// <summary>
+/// Miravunt: a 3x3 fruit slot on the five lines of the 3x3 table, three of a kind only, no wild. Three
+/// BONUS_SCATTER on a line start ten free games on the reel set of a clone symbol drawn at the trigger.
+/// </summary>
+public class MiravuntConfiguration : SlotMachineConfiguration
+{
+    /// <summary>The names of the result parameters this game writes.</summary>
+    public enum KEYS
+    {
+        FREEGAMES_TRIGGERED = 0,
+        FREEGAMES_RETRIGGERED = 1,
+        SELECTED_SYMBOL = 2,
+        MIRA_VUNT_TRIGGERED = 3,
+        FREEGAME_CLONE_SYMBOL = 4,
+        TEASER = 5,
+        TEASER_POINT = 6,
+    }
+
+    public static readonly ReelSymbol BAR = new("Bar", 0);
+    public static readonly ReelSymbol BELL = new("Bell", 1);
+    public static readonly ReelSymbol CHERRY = new("Cherry", 2);
+    public static readonly ReelSymbol LEMON = new("Lemon", 3);
+    public static readonly ReelSymbol MELON = new("Melon", 4);
+    public static readonly ReelSymbol ORANGE = new("Orange", 5);
+    public static readonly ReelSymbol PLUM = new("Plum", 6);
+    public static readonly ReelSymbol SEVEN = new("Seven", 7);
+    public static readonly ReelSymbol STAR = new("Star", 8);
+    public static readonly ReelSymbol BONUS_SCATTER = new("BonusScatter", 9);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [BAR, BELL, CHERRY, LEMON, MELON, ORANGE, PLUM, SEVEN, STAR, BONUS_SCATTER];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Miravunt", MainGame.Type.SLOT,
+        new DummyPackage("Miravunt", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    /// <summary>A clone symbol's free reel set has the symbol's id plus this as its id.</summary>
+    public const int REEL_ID_OFFSET = 2;
+
+    public const int MainReelSetId = 1;
+    public const int FreeGamesPerTrigger = 10;
+    public const int VisibleRows = 3;
+
+    /// <summary>The selectable total stakes, each five times a stake per line.</summary>
+    public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
+
+    public static readonly LineData[] PAY_LINES = [LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5];
+
+    /// <summary>
+    /// The strips by symbol id, reels 1 to 3, from position 0: the main set first, then the clone sets in symbol-id
+    /// order (BAR's set 2 first, STAR's set 10 last).
+    /// </summary>
+    public static readonly int[][][] STRIPS =
+    [
+        [
+            [7, 4, 6, 5, 3, 9, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 2, 0, 6, 5, 3, 2, 9, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 7, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 6, 5, 2, 1, 6, 5, 3, 2, 9, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 1, 0, 6, 5, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 8, 1, 0, 6, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 1, 0, 4, 6, 5, 3, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 1, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 1, 4, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 8, 1, 0, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 2, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 2, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 2, 9, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 3, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 3, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 3, 9, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 4, 9, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 4, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 4, 6, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 5, 6, 3, 5, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 6, 5, 3, 6, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 6, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 4, 5, 2, 9, 7, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 1, 0, 6, 3, 9, 7, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 7, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+        [
+            [7, 8, 4, 5, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 8, 1, 0, 6, 3, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+            [7, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9, 8, 1, 0, 4, 6, 5, 3, 2, 9],
+        ],
+    ];
+
+    /// <summary>The symbols that can be drawn as clone symbol: every paying one, in id order.</summary>
+    public static readonly ReelSymbol[] CLONE_SYMBOLS = SYMBOLS[..^1];
+
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeGameExtender mFreeGameExtender;
+    private readonly MiravuntPaddingFacade paddingFacade;
+
+    public MiravuntConfiguration()
+    {
+        payGroups = new List<PayGroup>(6);
+        lines = new List<Line>(5);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        mFreeGameExtender = new FreeGameExtender(BONUS_SCATTER, FreeGamesPerTrigger, Range.from(3), 1);
+        paddingFacade = new MiravuntPaddingFacade();
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new MiravuntMatrixGenerator();
+        slotMachine.MainMode = new MiravuntMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new MiravuntFreeMode(slotMachine, gameState);
+        payGroups.Add(Group(500, SEVEN));
+        payGroups.Add(Group(250, STAR));
+        payGroups.Add(Group(100, BELL));
+        payGroups.Add(Group(80, BAR, MELON));
+        payGroups.Add(Group(40, PLUM, ORANGE));
+        payGroups.Add(Group(20, LEMON, CHERRY));
+        var evaluator = new LeftEvaluator(Range.from(3));
+        foreach (LineData line in PAY_LINES)
+        {
+            lines.Add(new Line(line, evaluator));
+        }
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(MainReelSetId));
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(mFreeGameExtender);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        foreach (ReelSymbol clone in CLONE_SYMBOLS)
+        {
+            quota.Add(ReelSetOf(clone.Id + REEL_ID_OFFSET));
+        }
+        var builder = new ModeBuilder();
+        builder.addReelSetQuota(quota);
+        builder.addLines(lines);
+        builder.addWinExtender(mFreeGameExtender);
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of that id (1 the main game's, 2 to 10 the clone symbols') on its strips.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in STRIPS[id - MainReelSetId])
+        {
+            reelSet.add(new Reel.Builder(Array.ConvertAll(strip, symbolId => SYMBOLS[symbolId])).build());
+        }
+        return reelSet;
+    }
+
+    private static PayGroup Group(int three, params ReelSymbol[] members) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three);
+}

@@ -1,0 +1,18 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Miravunt;
+
+/// <summary>Names Miravunt to <c>slotkiosk payout</c>; its free games spin the set of a drawn clone symbol, so it has no stop walk.</summary>
+public sealed class MiravuntPayoutGames : PayoutGameSource
+{
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(MiravuntConfiguration.GAME_INFO.HumanReadableName, MiravuntQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new MiravuntQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

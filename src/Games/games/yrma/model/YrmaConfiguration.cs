@@ -1,0 +1,211 @@
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.yrma;
+
+/// <summary>
+/// Yrma: a 5x3 slot with 20 lines paid from the left on one shared stake. The Shield is wild, the Planks stand for
+/// the spin's bonus symbol, three Planks on reel 1 start up to two re-spins on the mode's feature set, and three
+/// Fire Bowls give ten free games.
+/// </summary>
+public class YrmaConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol _T = new("_T", 0);
+    public static readonly ReelSymbol _J = new("_J", 1);
+    public static readonly ReelSymbol _Q = new("_Q", 2);
+    public static readonly ReelSymbol _K = new("_K", 3);
+    public static readonly ReelSymbol _A = new("_A", 4);
+    public static readonly ReelSymbol Rune = new("Rune", 5);
+    public static readonly ReelSymbol Axe = new("Axe", 6);
+    public static readonly ReelSymbol Horn = new("Horn", 7);
+    public static readonly ReelSymbol Helmet = new("Helmet", 8);
+    public static readonly ReelSymbol Woman = new("Woman", 9);
+    public static readonly ReelSymbol Yrma = new("Yrma", 10);
+    public static readonly ReelSymbol FireBowl = new("FireBowl", 11);
+    public static readonly ReelSymbol Shield = new("Shield", 12);
+    public static readonly ReelSymbol Planks = new("Planks", 13);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [_T, _J, _Q, _K, _A, Rune, Axe, Horn, Helmet, Woman, Yrma, FireBowl, Shield, Planks];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Yrma", MainGame.Type.SLOT,
+        new DummyPackage("yrma", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    /// <summary>The selectable total stakes; each stands whole on the one line position.</summary>
+    public static readonly List<int> COINS = [10, 20, 50, 80, 100, 200];
+
+    public const int FreeGamesPerTrigger = 10;
+    public const int Cells = 15;
+    public const int MainReelSetId = 1;
+    public const int MainFeatureReelSetId = 2;
+    public const int FreeReelSetId = 3;
+    public const int FreeFeatureReelSetId = 4;
+
+    /// <summary>The wager position all 20 lines share.</summary>
+    public const int LinePositionId = 1;
+
+    private static readonly int[] PossibleWagers = [10, 20, 50, 80, 100, 200];
+
+    /// <summary>The strips of the four reel sets by symbol id, in builder order, keyed by set id.</summary>
+    public static readonly IReadOnlyDictionary<int, int[][]> STRIPS = new Dictionary<int, int[][]>
+    {
+        [MainReelSetId] =
+        [
+            Ids("10,0,1,2,3,13,13,13,13,0,1,7,2,4,1,9,2,3,11,4,7,3,2,4,0,6,4,3,8,0,3,1,5,3,2,1,7,1,11,3,0,5,1,2,7,0,2,1,7,0,4,1,11,4,1,2,6"),
+            Ids("10,1,3,1,4,13,13,13,2,4,5,2,11,1,9,2,6,0,4,7,3,11,4,0,6,1,3,2,7,0,12,4,5,2,1,5,0,4,8,0,3,6,3,1,11,2,4,8,0,1,8,0,1,8,2,4,6"),
+            Ids("10,4,0,2,1,13,13,13,4,0,5,2,12,1,9,2,5,0,4,8,3,2,11,0,6,4,0,2,6,0,11,3,5,2,1,8,0,11,3,0,4,5,2,1,7,4,1,7,0,1,6,3,1,11,8,3,6"),
+            Ids("10,1,4,2,1,13,13,13,1,0,5,2,4,1,9,2,8,3,4,7,3,2,4,1,6,4,3,2,5,0,12,4,5,2,3,0,8,4,3,0,6,3,4,0,7,2,1,7,3,2,6,3,1,3,5,1,6"),
+            Ids("10,4,3,2,1,13,13,13,1,0,4,2,12,1,9,2,7,0,4,7,3,2,1,0,6,0,4,2,5,0,3,4,5,0,2,0,8,4,3,5,4,3,2,4,8,0,2,6,1,4,5,3,2,8,1,3,6"),
+        ],
+        [MainFeatureReelSetId] =
+        [
+            Ids("13,13,13"),
+            Ids("4,3,7,4,3,2,13,13,13,1,0,5,2,1,0,6,2,3,5,0,4,3,12,12,2,1,0,10,4,3,2,1,9,0,4,1,3,8,2,4,0"),
+            Ids("4,3,2,7,4,3,2,13,13,13,1,0,5,2,1,0,3,6,1,3,0,4,1,12,12,2,1,0,10,4,3,2,4,9,0,4,3,8,2,1,0"),
+            Ids("4,3,7,3,2,1,13,13,13,1,0,5,2,4,3,7,1,0,2,6,3,0,4,3,12,12,2,1,0,10,2,1,4,9,0,4,3,8,2,1,0"),
+            Ids("4,3,7,2,4,3,13,13,13,1,0,5,2,2,4,8,1,0,2,6,3,0,4,3,12,12,2,1,0,10,4,3,1,9,0,4,3,8,2,1,0"),
+        ],
+        [FreeReelSetId] =
+        [
+            Ids("4,8,3,1,13,13,13,1,10,0,4,0,2,4,11,7,1,9,6,2,3,4,7,2,1,0,13,13,13,3,0,5,3,2,1,0,3,4,13,13,13,8,3,6,5,2,0"),
+            Ids("4,8,3,7,13,13,13,1,10,0,5,0,2,4,11,4,3,6,1,12,12,9,6,2,3,2,1,13,13,13,0,1,0,11,4,0,2,3,13,13,13,3,2,1,12,12,1"),
+            Ids("4,8,3,7,13,13,13,1,10,0,5,0,2,4,4,3,11,2,1,7,1,12,12,9,6,2,3,0,13,13,13,1,0,4,11,0,1,2,13,13,13,3,2,1,12,12,2"),
+            Ids("4,8,3,7,2,1,13,13,13,1,10,0,2,4,0,5,4,3,7,1,12,12,12,9,6,2,3,0,13,13,13,1,0,4,1,0,2,13,13,13,3,0,1,4,12,12,3"),
+            Ids("4,8,3,7,4,3,2,13,13,13,1,0,2,4,10,0,5,1,0,7,12,12,12,1,2,3,13,13,13,1,0,4,13,13,13,0,4,0,3,9,6,2,1,3,12,12,4"),
+        ],
+        [FreeFeatureReelSetId] =
+        [
+            Ids("13,13,13"),
+            Ids("4,8,3,7,13,13,13,1,0,5,3,4,2,1,7,1,12,12,12,3,2,9,6,2,4,10,1,0,13,13,13,1,0,5,4,3,12,12,8,2,4,0,13,13,13,2,4,1,5,0"),
+            Ids("4,8,3,7,13,13,13,1,0,5,1,3,3,2,7,1,12,12,12,4,3,9,6,2,3,10,2,0,13,13,13,1,0,6,4,1,12,12,7,2,3,0,13,13,13,2,3,2,6,0"),
+            Ids("4,8,3,7,13,13,13,1,0,5,12,0,2,1,12,12,12,3,2,9,4,1,6,2,3,10,4,1,13,13,13,1,0,7,3,2,12,12,6,2,3,0,13,13,13,2,2,4,7,0"),
+            Ids("4,8,3,7,1,13,13,13,1,0,5,3,1,7,1,12,12,12,1,0,9,3,6,2,3,10,4,2,13,13,13,1,0,8,4,2,12,12,5,2,3,0,13,13,13,2,1,4,8,0"),
+        ],
+    };
+
+    private readonly YrmaPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private readonly FreeWager scatterWager;
+    private readonly FreeGameExtender mFreeGameExtender;
+    private readonly ScatterWinExtender scatterWinExtender;
+
+    public YrmaConfiguration()
+    {
+        paddingFacade = new YrmaPaddingFacade();
+        payGroups = new List<PayGroup>(4);
+        lines = new List<Line>(21);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+        int scatterLine = YrmaLineData5QVR.SCATTER.LineNumber;
+        scatterWager = new FreeWager(0, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+        mFreeGameExtender = new FreeGameExtender(FireBowl, FreeGamesPerTrigger, Range.from(3), 1);
+        scatterWinExtender = new ScatterWinExtender(FireBowl);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    /// <summary>A new calculator on every call.</summary>
+    public override WinningsCalculator WinningsCalculator => new YrmaWinningCalulator();
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new YrmaMatrixGenerator();
+        slotMachine.MainMode = new YrmaMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new YrmaFreeMode(slotMachine, gameState);
+        slotMachine.enableSlotSubResultGenerator(new YrmaFeatureTrigger());
+        slotMachine.addFreeWager(scatterWager);
+        payGroups.Add(Group([Yrma], 40, 100, 1000));
+        payGroups.Add(Group([Woman], 20, 50, 300));
+        payGroups.Add(Group([Helmet, Horn, Axe, Rune], 10, 40, 150));
+        payGroups.Add(Group([_A, _K, _Q, _J, _T], 5, 25, 100));
+        var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(FireBowl) };
+        lineEvaluator.addWild(new Wild(Shield).excluding(FireBowl));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(FireBowl) };
+        foreach (LineData line in YrmaLineData5QVR.ALL)
+        {
+            lines.Add(new Line(line, LinePositionId, lineEvaluator));
+        }
+        lines.Add(new Line(YrmaLineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(mFreeGameExtender);
+        builder.addWinExtender(scatterWinExtender);
+        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainFeatureReelSetId));
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(mFreeGameExtender);
+        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeFeatureReelSetId));
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>A new reel set of that id on its strips, each reel bottom-up with three visible rows.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (int[] strip in STRIPS[id])
+        {
+            reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int baseSetId, int featureSetId)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(baseSetId));
+        quota.Add(ReelSetOf(featureSetId));
+        return quota;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+
+    private static int[] Ids(string strip) => [.. strip.Split(',').Select(int.Parse)];
+}

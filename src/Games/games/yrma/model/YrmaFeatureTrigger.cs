@@ -1,0 +1,151 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.control;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.yrma;
+
+/// <summary>
+/// The plank re-spins: after a trigger picture up to two re-spins on the feature set, each holding the Planks and
+/// Shield cells of the picture before it, chained as "FEATURE" child results that keep their raw draws. A re-spin
+/// that fills the window pays at once; otherwise the second one pays with its Planks as the bonus symbol. Every
+/// credit is booked on the spin's result.
+/// </summary>
+public class YrmaFeatureTrigger : SlotSubResultGenerator
+{
+    public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
+
+    public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
+
+    public void generateSubResult(SlotMachine slotMachine)
+    {
+        Matrix matrix = slotMachine.GameResult!.Matrix;
+        YrmaTuple<bool, bool> status = getFeatureStatus(matrix);
+        if (!status.First || status.Second)
+        {
+            return;
+        }
+        YrmaTuple<HashSet<Point>, HashSet<Point>> cells = getPlankAndShieldSymbols(matrix);
+        if (cells.First.Count + cells.Second.Count != YrmaConfiguration.Cells)
+        {
+            triggerFeature(slotMachine);
+        }
+    }
+
+    /// <summary>First: reel 1 shows Planks on all rows. Second: every cell of reels 2 to 5 shows Planks.</summary>
+    public static YrmaTuple<bool, bool> getFeatureStatus(Matrix mat)
+    {
+        bool first = true;
+        bool second = true;
+        for (int row = 0; row < YrmaWindow.Rows; row++)
+        {
+            first &= YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(mat, 0, row));
+            for (int x = 1; x < mat.ColumnDimension; x++)
+            {
+                if (!YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(mat, x, row)))
+                {
+                    second = false;
+                    break;
+                }
+            }
+        }
+        return YrmaTuple.New(first, second);
+    }
+
+    /// <summary>The cells holding Planks and those holding Shield, reel by reel from the left, rows from the top.</summary>
+    public static YrmaTuple<HashSet<Point>, HashSet<Point>> getPlankAndShieldSymbols(Matrix matrix)
+    {
+        var planks = new HashSet<Point>();
+        var shields = new HashSet<Point>();
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            for (int y = 0; y < YrmaWindow.Rows; y++)
+            {
+                ReelSymbol symbol = YrmaWindow.SymbolAt(matrix, x, y);
+                if (YrmaWindow.IsShield(symbol))
+                {
+                    shields.Add(new Point(x, y));
+                }
+                else if (YrmaWindow.IsPlanks(symbol))
+                {
+                    planks.Add(new Point(x, y));
+                }
+            }
+        }
+        return YrmaTuple.New(planks, shields);
+    }
+
+    /// <summary>Marks the spin's result, then re-spins once or twice; a second re-spin that leaves gaps pays its Planks as the bonus symbol.</summary>
+    public void triggerFeature(SlotMachine slotMachine)
+    {
+        SlotGameResult spin = slotMachine.GameResult!;
+        spin.addParameter(YrmaParameters.IN_FEATURE_TRIGGER, BoxedValues.Of(true));
+        if (FillsTheWindow(childResultBuilder(slotMachine, "CHILD_MATRIX_ONE")))
+        {
+            return;
+        }
+        Matrix held = childResultBuilder(slotMachine, "CHILD_MATRIX_TWO");
+        if (FillsTheWindow(held))
+        {
+            return;
+        }
+        var bonus = (ReelSymbol)spin.getParameter(YrmaParameters.BONUS_SYMBOL);
+        SubstitueBonusSymbol(held, getPlankAndShieldSymbols(held).First, bonus);
+        spin.addWinnings(slotMachine.ActiveMode.evaluateLines(held));
+    }
+
+    /// <summary>
+    /// One re-spin: a new "FEATURE" child under the last result of the chain showing the raw draw, and the held
+    /// picture (the draw with the last result's Planks and Shield cells written in), which is evaluated and returned.
+    /// </summary>
+    public Matrix childResultBuilder(SlotMachine slotMachine, string paramStr)
+    {
+        SlotGameResult spin = slotMachine.GameResult!;
+        SlotGameResult child = slotMachine.createSlotGameResult();
+        child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
+        Matrix drawn = slotMachine.MatrixGenerator.generateMatrix(slotMachine, false);
+        var held = (Matrix)drawn.Clone();
+        child.Matrix = drawn;
+        GameResult last = spin.LastLevelGameResult;
+        modifyPlankAndShield(held, YrmaTuple.New(PointsOf(last, YrmaParameters.PLANK_POINTS), PointsOf(last, YrmaParameters.SHIELD_POINTS)));
+        last.ChildGameResult = child;
+        List<Win> wins = slotMachine.ActiveMode.evaluateLines(held);
+        spin.addWinnings(wins);
+        return held;
+    }
+
+    /// <summary>Writes Planks on the first set's cells, then Shield on the second's; a missing set is skipped.</summary>
+    public static void modifyPlankAndShield(Matrix matrix, YrmaTuple<HashSet<Point>?, HashSet<Point>?> cells)
+    {
+        SubstitueBonusSymbol(matrix, cells.First, YrmaConfiguration.Planks);
+        SubstitueBonusSymbol(matrix, cells.Second, YrmaConfiguration.Shield);
+    }
+
+    /// <summary>Writes the symbol on each cell; nothing for a missing set.</summary>
+    public static void SubstitueBonusSymbol(Matrix matrix, HashSet<Point>? cells, ReelSymbol symbol)
+    {
+        if (cells == null)
+        {
+            return;
+        }
+        foreach (Point cell in cells)
+        {
+            YrmaWindow.SetSymbolAt(matrix, cell, symbol);
+        }
+    }
+
+    private static bool FillsTheWindow(Matrix held)
+    {
+        YrmaTuple<HashSet<Point>, HashSet<Point>> cells = getPlankAndShieldSymbols(held);
+        return cells.First.Count + cells.Second.Count == YrmaConfiguration.Cells;
+    }
+
+    private static HashSet<Point>? PointsOf(GameResult result, GameParameter key) =>
+        result.getParameters().TryGetValue(key.Name, out object? points) ? (HashSet<Point>)points : null;
+}

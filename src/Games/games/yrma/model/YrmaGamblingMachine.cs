@@ -1,0 +1,12 @@
+using zyq.server.backendadapter;
+
+namespace zyq.server.yrma;
+
+/// <summary>The Yrma machine as the game scene names it by class name.</summary>
+public class YrmaGamblingMachine : SlotGamblingMachine
+{
+    public YrmaGamblingMachine()
+        : base(new YrmaConfiguration())
+    {
+    }
+}

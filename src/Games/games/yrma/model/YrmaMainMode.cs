@@ -1,0 +1,26 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.yrma;
+
+/// <summary>The main game: every spin draws its own bonus symbol, which its Planks pay as.</summary>
+public class YrmaMainMode : MainMode
+{
+    // Filled when the class initialises, so machines on several threads of a payout run share it safely.
+    private static readonly RandomObjectContainer<ReelSymbol> rdmContainer = YrmaBonusSymbols.initMath();
+
+    private readonly YrmaPlankLines plankLines;
+
+    public YrmaMainMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        plankLines = new YrmaPlankLines(slotMachine, this, rdmContainer);
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix) => plankLines.evaluateLines(matrix);
+}

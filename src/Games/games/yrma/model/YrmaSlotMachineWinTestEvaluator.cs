@@ -1,0 +1,182 @@
+using System.Globalization;
+using System.Text;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.yrma;
+
+/// <summary>
+/// The slot statistics plus the spins per reel set, re-spins included (so the feature sets show), and the symbol
+/// wins of results that a re-spin follows.
+/// </summary>
+public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
+{
+    private static readonly Logger LOG = Logger.createLogger(typeof(YrmaSlotMachineWinTestEvaluator));
+
+    private readonly SlotMachine slotMachine;
+    private readonly OrderedDictionary<ReelSet, long> reelSetsUsed = new(ReferenceEqualityComparer.Instance);
+    private readonly OrderedDictionary<ReelSet, int> reelSets = new(ReferenceEqualityComparer.Instance);
+    private readonly OrderedDictionary<ReelSymbol, WinGroup[]> symbolsFeatWon = new(ReferenceEqualityComparer.Instance);
+    private Record.Type curRecordType = Record.Type.BASE;
+    private readonly int numOfReels;
+    private bool isCommencingFreeGames;
+
+    public YrmaSlotMachineWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
+        : base(slotMachine, stakePerLine)
+    {
+        this.slotMachine = slotMachine;
+        numOfReels = slotMachine.GameResult!.Matrix.ColumnDimension;
+        foreach (SlotMachineMode mode in new SlotMachineMode[] { slotMachine.MainMode, slotMachine.FreeMode })
+        {
+            foreach ((ReelSet reelSet, int weight) in mode.ReelSetContainer.getReelSets(slotMachine.Quota))
+            {
+                reelSets.Add(reelSet, weight);
+                reelSetsUsed.Add(reelSet, 0);
+            }
+        }
+        foreach (ReelSymbol symbol in slotMachine.Configuration.Symbols)
+        {
+            symbolsFeatWon.TryAdd(symbol, [new WinGroup(numOfReels), new WinGroup(numOfReels)]);
+        }
+    }
+
+    /// <summary>Spins per reel set, one per result and per re-spin drawn from it, in the order the sets were met.</summary>
+    public IReadOnlyDictionary<ReelSet, long> ReelSetsUsed => reelSetsUsed;
+
+    /// <summary>The symbol's win group of results with a re-spin after them (true) or without (false).</summary>
+    public WinGroup WinGroupOf(ReelSymbol symbol, bool followedByRespin) => symbolsFeatWon[symbol][followedByRespin ? 1 : 0];
+
+    public override void updateStatistic(ActionResponse actionResponse)
+    {
+        base.updateStatistic(actionResponse);
+        if (actionResponse.RequestGameResult is not SlotGameResult spin)
+        {
+            return;
+        }
+        for (GameResult? result = spin; result != null; result = result.ChildGameResult)
+        {
+            if (result is SlotGameResult { Matrix.ReelSet: { } reelSet })
+            {
+                CountSpinOn(reelSet);
+            }
+        }
+        setRecordType();
+        for (GameResult? result = spin; result != null; result = result.ChildGameResult)
+        {
+            int followed = result.hasChildGameResult() ? 1 : 0;
+            List<Win> wins = result.getWinnings();
+            for (int w = 0; w < wins.Count; w++)
+            {
+                if (wins[w] is SlotLineWin { HighlightSymbol: { } symbol } lineWin && symbolsFeatWon.TryGetValue(symbol, out WinGroup[]? groups))
+                {
+                    groups[followed].update(lineWin, curRecordType);
+                }
+            }
+        }
+        isCommencingFreeGames = slotMachine.FreeModeActive;
+    }
+
+    public void setRecordType() => curRecordType = isCommencingFreeGames ? Record.Type.FREE : Record.Type.BASE;
+
+    public override void merge(WinTestEvaluator other)
+    {
+        base.merge(other);
+        if (other is not YrmaSlotMachineWinTestEvaluator yrma)
+        {
+            return;
+        }
+        // Another machine has its own reel-set and symbol objects: they match by order and by id.
+        for (int i = 0; i < yrma.reelSets.Count; i++)
+        {
+            (ReelSet theirs, int weight) = yrma.reelSets.GetAt(i);
+            ReelSet mine = i < reelSets.Count ? reelSets.GetAt(i).Key : AddReelSet(theirs, weight);
+            reelSetsUsed[mine] += yrma.reelSetsUsed[theirs];
+        }
+        for (int i = 0; i < yrma.symbolsFeatWon.Count; i++)
+        {
+            WinGroup[] mine = symbolsFeatWon.GetAt(i).Value;
+            WinGroup[] theirs = yrma.symbolsFeatWon.GetAt(i).Value;
+            mine[0].merge(theirs[0]);
+            mine[1].merge(theirs[1]);
+        }
+    }
+
+    public override void printStatistic()
+    {
+        base.printStatistic();
+        foreach ((ReelSet reelSet, int weight) in reelSets)
+        {
+            long used = reelSetsUsed[reelSet];
+            LOG.quota("Reelset ** ID #" + reelSet.Id + " (" + ((double)weight / 100).ToString(CultureInfo.CurrentCulture) + "%): "
+                + string.Format(CultureInfo.CurrentCulture, "{0:0,0}", used) + " times ("
+                + ((double)used / TotalRoundsPlayed * 100).ToString(CultureInfo.CurrentCulture) + "%)");
+        }
+        LOG.quota("WIN GROUP DISTRIBUTION STATISTIC:");
+        foreach (Record.Type type in Enum.GetValues<Record.Type>())
+        {
+            if (type != Record.Type.UNDEFINED)
+            {
+                LOG.quota("* Win group for " + type + ":");
+                LOG.quota(WinGroupTable(type));
+            }
+        }
+    }
+
+    /// <summary>The text right-aligned in 20 characters; a longer text stays whole.</summary>
+    public string getPaddedString(string toPad) => string.Format(CultureInfo.InvariantCulture, "{0,20}", toPad);
+
+    /// <summary>The sizes header, then one row per symbol of its wins in results that a re-spin follows.</summary>
+    private string WinGroupTable(Record.Type type)
+    {
+        var table = new StringBuilder();
+        table.Append(' ', 20);
+        for (int k = 1; k <= numOfReels; k++)
+        {
+            table.Append(getPaddedString(k + "x"));
+        }
+        table.Append('\n').Append(' ', 20);
+        for (int k = 1; k <= numOfReels; k++)
+        {
+            table.Append("Occurrence (Win Sum)");
+        }
+        table.Append('\n');
+        foreach ((ReelSymbol symbol, WinGroup[] groups) in symbolsFeatWon)
+        {
+            table.Append(getPaddedString(symbol.Name + ":"));
+            SortedDictionary<int, long> winSums = groups[1].getWinSums(type);
+            foreach ((int size, long occurrences) in groups[1].getOccurrences(type))
+            {
+                table.Append(getPaddedString(occurrences.ToString(CultureInfo.CurrentCulture) + " ("
+                    + winSums[size].ToString(CultureInfo.CurrentCulture) + ")"));
+            }
+            table.Append('\n');
+        }
+        return table.ToString();
+    }
+
+    private void CountSpinOn(ReelSet reelSet)
+    {
+        if (!reelSetsUsed.ContainsKey(reelSet))
+        {
+            AddReelSet(reelSet, 0);
+        }
+        reelSetsUsed[reelSet]++;
+    }
+
+    private ReelSet AddReelSet(ReelSet reelSet, int weight)
+    {
+        reelSets.Add(reelSet, weight);
+        reelSetsUsed.Add(reelSet, 0);
+        return reelSet;
+    }
+}

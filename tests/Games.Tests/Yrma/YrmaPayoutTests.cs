@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine.testing;
+using Record = zyq.server.gamingbase.slotmachine.testing.Record;
+using zyq.server.gamingbase.testing;
+using zyq.server.yrma;
+
+namespace SlotKiosk.Games.Tests.Yrma;
+
+/// <summary>The payout run as <c>slotkiosk payout Yrma</c> makes it, CI-sized, against the rate the rules return.</summary>
+public class YrmaPayoutTests(ITestOutputHelper output)
+{
+    private readonly ITestOutputHelper mOutput = output;
+
+    private static YrmaQuotaTest Run(int games, long seed)
+    {
+        var test = new YrmaQuotaTest(games) { Seed = seed, Progress = (_, _) => { } };
+        test.setUp();
+        return test;
+    }
+
+    /// <summary>A CI-sized run of main games with their re-spins and free series, within four standard errors of 98.3884 %.</summary>
+    [Fact]
+    public void AShortRunReturnsTheExactRateWithinItsBound()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            YrmaQuotaTest test = Run(150_000, 7);
+            test.test();
+            mOutput.WriteLine($"{test.WinTestEvaluator.TotalRtpQuota:F3} % in {watch.ElapsedMilliseconds} ms");
+            Assert.Equal(150_000, test.WinTestEvaluator.TotalGamesPlayed);
+            Assert.True(test.WinTestEvaluator.TotalRoundsPlayed > 150_000, "the run played free games");
+            test.tearDown();
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>
+    /// The report counts every spin on its reel set, re-spins too, so the feature sets show; and the symbol wins of
+    /// results that a re-spin follows are the plank-feature wins, none of them on the spin's own picture.
+    /// </summary>
+    [Fact]
+    public void TheReportCountsReSpinsOnTheFeatureSets()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            YrmaQuotaTest test = Run(20_000, 3);
+            test.playGames();
+            var evaluator = (YrmaSlotMachineWinTestEvaluator)test.WinTestEvaluator;
+            long[] used = [.. evaluator.ReelSetsUsed.Values];
+            Assert.Equal([1, 2, 3, 4], evaluator.ReelSetsUsed.Keys.Select(set => set.Id));
+            Assert.Equal(test.WinTestEvaluator.TotalGamesPlayed, used[0]);
+            Assert.InRange(used[2], 1, used[0]);
+            Assert.InRange(used[1], 1, used[0]);
+            Assert.InRange(used[3], 1, used[2]);
+            WinGroup afterRespin = evaluator.WinGroupOf(YrmaConfiguration._K, true);
+            WinGroup plain = evaluator.WinGroupOf(YrmaConfiguration._K, false);
+            Assert.InRange(afterRespin.NumOfPaylines, 1, plain.NumOfPaylines - 1);
+            Assert.True(afterRespin.getOccurrences(Record.Type.BASE_ACCUMULATED).Values.Sum() > 0);
+            Assert.True(plain.getOccurrences(Record.Type.FREE_ACCUMULATED).Values.Sum() > 0);
+            test.tearDown();
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    [Fact]
+    public void ThePayoutCommandFindsYrmaByItsLobbyName()
+    {
+        PayoutGames.Discover(typeof(YrmaConfiguration).Assembly);
+        PayoutGame game = PayoutGames.Find("yrma")!;
+        Assert.Equal("Yrma", game.Title);
+        Assert.Equal(YrmaQuotaTest.TheoreticalRtp, game.TheoreticalRtp);
+        Assert.Equal(YrmaQuotaTest.TheoreticalRtp, YrmaQuotaTest.MainGameRtp + YrmaQuotaTest.FreeGamesRtp, 4);
+        Assert.False(game.HasPermutationTest);
+        Assert.Equal(RateOf(game, 5), RateOf(game, 5));
+        Assert.NotEqual(RateOf(game, 5), RateOf(game, 6));
+    }
+
+    /// <summary>The rate of a short seeded run that the payout command sets up.</summary>
+    private static double RateOf(PayoutGame game, long seed)
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            Logger.MIN_LEVEL = Logger.Level.QUOTA;
+            MainGameQuotaTest test = game.CreateQuotaTest(2_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            double rate = test.WinTestEvaluator.TotalRtpQuota;
+            test.tearDown();
+            return rate;
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Zendralo;
+using SlotKiosk.Presentation.Frontend;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Zendralo;
+
+/// <summary>
+/// A series on the real scene: three Books in a free game add the book's games to the total counter under the
+/// book's retrigger banner, and the series ends with the end banner, after which the book button is back.
+/// </summary>
+public sealed class ZendraloSeriesTests
+{
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(1, 15)]
+    public void ThreeBooksInAFreeGameAddTheBooksGamesUnderItsRetriggerBanner(int book, int games)
+    {
+        using var game = new ZendraloSceneHost();
+        if (book == 0)
+        {
+            game.SingleBook();
+        }
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        game.StepUntilFreeGameIdle();
+        ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        bool shown = false;
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        game.Host.StepUntil(() =>
+        {
+            GameObject banner = script.FreeGameReTrigger!.Transform.GetChild(book).GameObject;
+            GameObject other = script.FreeGameReTrigger.Transform.GetChild(1 - book).GameObject;
+            shown |= banner.ActiveInHierarchy && !other.ActiveInHierarchy;
+            return script.IsWaiting && !ZendraloSceneHost.ReelsRunning;
+        }, 20000, "the retrigger to end");
+        Assert.True(shown);
+        Assert.Equal((1L, 2L * games), (script.Counter!.Round, script.Counter.Total));
+        game.Spin(ZendraloSceneHost.Losing);
+        game.StepUntilFreeGameIdle();
+        Assert.Equal((2L, 2L * games), (script.Counter.Round, script.Counter.Total));
+        Assert.Equal(2 * games, GetSlotGameResult()!.FreeGamesTotal);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void ASeriesThatWonNothingEndsWithTheNoWinBannerWithoutItsSoundAndTheBookButtonComesBack()
+    {
+        using var game = new ZendraloSceneHost();
+        game.SingleBook();
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        game.StepUntilFreeGameIdle();
+        ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        // each symbol on one reel only: no line win and no special symbol on enough reels to expand
+        game.Force("Man Tut Statue Scarab A/Man Tut Statue Scarab K/Man Tut Statue Scarab Q");
+        bool noWin = false, ban = false;
+        for (int spin = 0; spin < 10; spin++)
+        {
+            game.Press(ZendraloScene.StartKey);
+            game.Host.StepUntil(() =>
+            {
+                noWin |= script.FreeGameEndBanner!.ActiveSelf && script.FreeGameEndBanner.Transform.GetChild(0).GameObject.ActiveSelf
+                    && !script.FreeGameEndBanner.Transform.GetChild(1).GameObject.ActiveSelf;
+                ban |= game.TakeSounds().Contains(ZendraloSounds.EndBanner);
+                return script.IsWaiting && !ZendraloSceneHost.ReelsRunning;
+            }, 20000, "the free game to end");
+        }
+        ZendraloSceneHost.DrawAgain();
+        game.StepUntilIdle();
+        Assert.True(noWin);
+        Assert.False(ban);
+        Assert.Equal(0, script.mTotalFreeGameWins);
+        Assert.True(script.BookButtonSS!.GameObject.ActiveSelf);
+        Assert.False(script.SymbolHolder!.ActiveSelf);
+        Assert.Empty(game.Host.Errors);
+    }
+}
