@@ -417,7 +417,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
     }
 
     /// <summary>Deepest child first, then the result's own wins in order, each extension once.</summary>
-    public void bookWinExtensions(GameResult result)
+    public virtual void bookWinExtensions(GameResult result)
     {
         if (result.ChildGameResult != null)
         {

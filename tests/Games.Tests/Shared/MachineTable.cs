@@ -20,9 +20,15 @@ internal abstract class MachineTable
 
     /// <summary>The machine restored from <paramref name="saved"/> (a state chain as a saved game holds it) before its INIT.</summary>
     protected MachineTable(ZyqRandom random, SlotMachineConfiguration configuration, GameState? saved)
+        : this(new SlotMachine(random, configuration), saved)
+    {
+    }
+
+    /// <summary>A game's own machine, restored from <paramref name="saved"/> when given, before its INIT.</summary>
+    protected MachineTable(SlotMachine machine, GameState? saved)
     {
         var state = new BasicGameState();
-        Machine = new SlotMachine(random, configuration);
+        Machine = machine;
         Machine.build(state);
         Mediator = new GameMediator(Machine, Machine.Configuration.WinningsCalculator, state, "",
             CultureInfo.GetCultureInfo("en"), CultureInfo.GetCultureInfo("en"));

@@ -7,7 +7,9 @@ namespace SlotKiosk.Engine;
 
 /// <summary>
 /// Names and resolves the types of type-named documents, allowing only: types in namespaces "zyq.server" and
-/// "zyq.server.*" of the assemblies given; lists, hash sets, dictionaries, sorted dictionaries, sorted lists and nullables
+/// "zyq.server.*" of the assemblies given, and their types outside any namespace that carry
+/// <see cref="SavedByClassNameAttribute"/>; lists, hash sets, dictionaries, sorted dictionaries, sorted lists and
+/// nullables
 /// whose arguments are allowed;
 /// one-dimensional arrays of allowed types; primitives, decimal, string and object. Any other name, also inside
 /// generic arguments, throws a <see cref="DisallowedTypeException"/> that names it, on reading and on writing
@@ -107,7 +109,7 @@ public sealed class AllowListBinder : ISerializationBinder
 
     Type? FindOwn(string fullName)
     {
-        if (!fullName.StartsWith(OwnNamespace + ".", StringComparison.Ordinal))
+        if (!fullName.StartsWith(OwnNamespace + ".", StringComparison.Ordinal) && !SavedByClassNameAttribute.IsPlainName(fullName))
             return null;
         foreach (var assembly in _ownAssemblies)
         {
@@ -119,8 +121,9 @@ public sealed class AllowListBinder : ISerializationBinder
     }
 
     bool IsOwn(Type type) =>
-        _ownAssemblies.Contains(type.Assembly) && type.Namespace is { } space
-        && (space == OwnNamespace || space.StartsWith(OwnNamespace + ".", StringComparison.Ordinal));
+        _ownAssemblies.Contains(type.Assembly) && (type.Namespace is { } space
+            ? space == OwnNamespace || space.StartsWith(OwnNamespace + ".", StringComparison.Ordinal)
+            : SavedByClassNameAttribute.IsOn(type));
 
     string ModuleOf(Type type)
     {

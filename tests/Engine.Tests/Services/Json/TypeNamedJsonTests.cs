@@ -114,7 +114,21 @@ public class TypeNamedJsonTests
         "zyq.server.testmodel.Symbol[[System.Int32, mscorlib]], SlotKiosk",
         "System.Collections.Generic.List`1, System.Private.CoreLib",
         "zyq.server.testmodel.Symbol[[, SlotKiosk",
+        "UnmarkedPlainRecord, Engine.Tests",
+        "UnmarkedPlainRecord, SlotKiosk",
     };
+
+    [Fact]
+    public void AMarkedTypeOutsideAnyNamespaceIsSavedByItsClassName()
+    {
+        var holder = new Holder { anything = new PlainNamedRecord { amount = 7 } };
+
+        var json = msJson.Write(holder);
+
+        Assert.Contains($"\"$type\":\"PlainNamedRecord, {Module}\"", json);
+        Assert.Equal(7, Assert.IsType<PlainNamedRecord>(msJson.Read<Holder>(json).anything).amount);
+        Assert.ThrowsAny<JsonException>(() => msJson.Write(new Holder { anything = new UnmarkedPlainRecord() }));
+    }
 
     [Theory]
     [MemberData(nameof(RefusedTypeNames))]

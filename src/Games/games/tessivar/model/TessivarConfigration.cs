@@ -1,0 +1,176 @@
+using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Tessivar;
+
+/// <summary>
+/// Tessivar: a 5x3 window that the engine sees as fifteen reels of one cell each (cell = column x 3 + row), twenty
+/// lines from the left with the Octopus wild, and Pearls as the scatter that gives free games. One stake rides on
+/// all lines; freezing streaks, jackpots and the add-on game are the modes' and the streak generator's.
+/// </summary>
+public class TessivarConfigration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Women = new("Women", 0);
+    public static readonly ReelSymbol Cancer = new("Cancer", 1);
+    public static readonly ReelSymbol SeaHorse = new("SeaHorse", 2);
+    public static readonly ReelSymbol Turtle = new("Turtle", 3);
+    public static readonly ReelSymbol Fish = new("Fish", 4);
+    public static readonly ReelSymbol Ace = new("Ace", 5);
+    public static readonly ReelSymbol King = new("King", 6);
+    public static readonly ReelSymbol Queen = new("Queen", 7);
+    public static readonly ReelSymbol Jack = new("Jack", 8);
+    public static readonly ReelSymbol Pearl = new("Pearl", 9);
+    public static readonly ReelSymbol Octopus = new("Octopus", 10);
+
+    /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
+    public static readonly ReelSymbol[] SYMBOLS = [Women, Cancer, SeaHorse, Turtle, Fish, Ace, King, Queen, Jack, Pearl, Octopus];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Tessivar", MainGame.Type.SLOT,
+        new DummyPackage("Tessivar", "zyq", "0.1"), Quota.Q9900, 0).build();
+
+    /// <summary>The coins, which are also the possible stakes of the one wager position.</summary>
+    public static readonly List<int> coins = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
+
+    public const int Cells = 15;
+    public const int Rows = 3;
+    public const int CentreCell = 7;
+    public const int LineWagerPositionId = 1;
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
+    /// <summary>The strips from index 0: A to E serve the main game's columns, F every cell of the free games.</summary>
+    public static readonly string[] STRIPS =
+    [
+        "Cancer SeaHorse Queen King Jack Queen Ace Cancer Women Ace SeaHorse Turtle Queen Ace Queen Cancer Fish King Ace Jack Pearl",
+        "Fish Turtle Jack Pearl Cancer Jack SeaHorse Women Turtle Fish Queen Ace Jack Pearl Ace Turtle King Women King Jack Queen Women Pearl",
+        "Turtle Pearl Ace Jack Pearl Fish King Fish King Jack King Pearl King Women Fish Cancer SeaHorse Turtle Ace Fish Ace Queen SeaHorse Queen Pearl",
+        "Ace Cancer Women Jack King Ace Jack Queen Pearl King Jack Queen Jack Ace Women King Queen Cancer SeaHorse Turtle King Ace Fish Pearl",
+        "Jack Ace Pearl Queen Jack King Jack Ace Queen King Jack Women Ace Queen King Cancer SeaHorse Turtle Queen Ace King Fish",
+        "Women Fish King Queen Ace Cancer SeaHorse Jack Ace King SeaHorse Turtle Fish Queen Turtle Jack Queen Ace King Jack",
+    ];
+
+    public const int FreeStrip = 5;
+
+    private readonly TessivarPaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+    private TessivarFreeGameExtender freeGameExtender = null!;
+
+    public TessivarConfigration()
+    {
+        paddingFacade = new TessivarPaddingFacade();
+        payGroups = new List<PayGroup>(3);
+        lines = new List<Line>(20);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 10;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override WinningsCalculator WinningsCalculator => new TessivarWinningCalculator();
+
+    /// <summary>The extender of this machine's Pearl awards; it remembers the latest count it gave.</summary>
+    public TessivarFreeGameExtender FreeGameExtender => freeGameExtender;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MainMode = new TessivarMainMode(slotMachine, gameState);
+        slotMachine.FreeMode = new TessivarFreeMode(slotMachine, gameState);
+        slotMachine.enableSlotSubResultGenerator(new TessivarGameResultGenrator());
+        payGroups.Add(Group([Women, Cancer], 10, 50, 125));
+        payGroups.Add(Group([SeaHorse, Turtle, Fish], 5, 10, 40));
+        payGroups.Add(Group([Ace, King, Queen, Jack], 1, 5, 20));
+        var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(Pearl) };
+        lineEvaluator.addWild(new Wild(Octopus));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(5)) { SymbolScope = new SymbolScope().including(Pearl) };
+        freeGameExtender = new TessivarFreeGameExtender(Pearl, 5, Range.from(5), 1);
+        foreach (LineData line in TessivarLineData15QVR.LINES)
+        {
+            lines.Add(new Line(line, LineWagerPositionId, lineEvaluator));
+        }
+        lines.Add(new Line(TessivarLineData15QVR.SCATTER, TessivarLineData15QVR.SCATTER.LineNumber, scatterEvaluator));
+        wagerPositions[LineWagerPositionId] = new WagerPosition(LineWagerPositionId, "line", [.. coins]);
+        wagerPositionSets.Add(new WagerPositionSet([.. wagerPositions.Keys]));
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addWinExtender(freeGameExtender);
+        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId));
+        return builder;
+    }
+
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
+        return builder;
+    }
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => coins;
+
+    /// <summary>The symbol of that name.</summary>
+    public static ReelSymbol SymbolNamed(string name) =>
+        Array.Find(SYMBOLS, symbol => symbol.Name == name)
+        ?? throw new ArgumentException("No Tessivar symbol is named " + name, nameof(name));
+
+    /// <summary>The index in <see cref="STRIPS"/> of the strip a cell of the reel set rolls.</summary>
+    public static int StripOf(int reelSetId, int cell) => reelSetId == FreeReelSetId ? FreeStrip : cell / Rows;
+
+    /// <summary>A new reel set of the given id: fifteen one-cell reels in cell order.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            ReelSymbol[] strip = [.. STRIPS[StripOf(id, cell)].Split(' ').Select(SymbolNamed)];
+            reelSet.add(new Reel.Builder(strip).withExtractSize(1).build());
+        }
+        return reelSet;
+    }
+
+    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int reelSetId)
+    {
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(reelSetId));
+        return quota;
+    }
+
+    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
+        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
+            .addWinFactor(Occurrence.FIVE, five);
+}

@@ -1,0 +1,46 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.Tessivar;
+
+/// <summary>The free games: streaks as in the main game, with the Octopus wild on the centre cell of every draw.</summary>
+public class TessivarFreeMode : FreeMode
+{
+    private static readonly Point Centre = new(TessivarConfigration.CentreCell, 0);
+
+    private readonly TessivarFrozenCells frozenCells = new();
+    private readonly List<Line> evaluatedLines = new(21);
+
+    public TessivarFreeMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new TessivarFreeModeState(gameState));
+    }
+
+    public TessivarFreeModeState State => (TessivarFreeModeState)gameState;
+
+    public TessivarFrozenCells FrozenCells => frozenCells;
+
+    /// <summary>One round counted, the spin, then the series' total rounds.</summary>
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        SlotGameResult result = base.play(parameters);
+        result.addParameter(TessivarMainMode.FREE_GAMES_TOTAL, gameState.TotalRounds);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix) =>
+        TessivarMainMode.EvaluateHeld(this, matrix, frozenCells, evaluatedLines, PlaceOctopus);
+
+    /// <summary>A saved state of another game is refused here rather than failing on the first free spin.</summary>
+    public override void setGameState(zyq.server.gamingbase.slotmachine.statemachine.FreeModeState gameState) =>
+        base.setGameState((TessivarFreeModeState)gameState);
+
+    public void clearFreezedReels() => frozenCells.Clear();
+
+    private static void PlaceOctopus(Matrix matrix) => matrix.setSymbolAt(Centre, TessivarConfigration.Octopus);
+}

@@ -1,0 +1,59 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.Tessivar;
+
+/// <summary>The main game: its spins hold their winning cells through a streak, and its state holds the jackpots.</summary>
+public class TessivarMainMode : MainMode
+{
+    public static readonly GameParameter FREE_GAMES_TOTAL = new GameParameter.Builder("FreeGamesTotal").build();
+
+    private readonly TessivarFrozenCells frozenCells = new();
+    private readonly List<Line> evaluatedLines = new(21);
+
+    public TessivarMainMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new TessivarMainModeState(gameState));
+    }
+
+    /// <summary>The running jackpots: the state this machine plays on, after a restore the restored one.</summary>
+    public TessivarMainModeState Jackpots => (TessivarMainModeState)getGameState();
+
+    public TessivarFrozenCells FrozenCells => frozenCells;
+
+    /// <summary>The spin, then the count of the latest Pearl award this machine made (0 before the first).</summary>
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        SlotGameResult result = base.play(parameters);
+        int latest = ((TessivarConfigration)slotMachine.Configuration).FreeGameExtender.LatestAward;
+        result.addParameter(FREE_GAMES_TOTAL, latest);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix) => EvaluateHeld(this, matrix, frozenCells, evaluatedLines);
+
+    /// <summary>Empties the held cells at the end of a streak.</summary>
+    public void clearFreezedReels() => frozenCells.Clear();
+
+    /// <summary>
+    /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
+    /// step, the active lines, then the new winning cells held. Evaluation only reads the window, so it needs no copy.
+    /// </summary>
+    internal static List<Win> EvaluateHeld(SlotMachineMode mode, Matrix matrix, TessivarFrozenCells frozenCells,
+        List<Line> evaluatedLines, Action<Matrix>? afterHeld = null)
+    {
+        evaluatedLines.Clear();
+        evaluatedLines.AddRange(mode.LineSet.ActiveLines);
+        frozenCells.WriteInto(matrix);
+        afterHeld?.Invoke(matrix);
+        List<Win> wins = mode.evaluateLines(matrix, evaluatedLines);
+        frozenCells.Freeze(wins, matrix);
+        return wins;
+    }
+}

@@ -1,0 +1,76 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.testing;
+using zyq.server.gamingbase.utils;
+
+namespace zyq.server.Tessivar;
+
+/// <summary>
+/// Payout test of Tessivar at the first stake (10) on the game's own machine, which credits a spin's last re-spin
+/// and books its streak from the top down. It draws with the congruential generator, which a seed repeats.
+/// </summary>
+public class TessivarQuotaTest : SlotMachineQuotaTest
+{
+    /// <summary>
+    /// What the rules return at stake 10, in percent, by a seeded run of 90 M main and 20 M free spins (± 0.073).
+    /// The stated 99.00 % is a label: no machine pays it, and the double bet makes the rate depend on the stake.
+    /// </summary>
+    public const double TheoreticalRtp = 105.755;
+
+    /// <summary>Uncertainty of <see cref="TheoreticalRtp"/> in percent.</summary>
+    public const double ReferenceError = 0.073;
+
+    /// <summary>Standard deviation of a paid game in stakes; the tail is heavy.</summary>
+    public const double StakesStandardDeviation = 36.9;
+
+    public TessivarQuotaTest()
+    {
+    }
+
+    public TessivarQuotaTest(int numOfGames)
+        : base(numOfGames)
+    {
+    }
+
+    public void setUp() => setUp(new TessivarConfigration());
+
+    /// <summary>As the harness builds a machine for a run, but the game's own machine instead of the engine's.</summary>
+    public override void setUp(SlotMachineConfiguration configuration)
+    {
+        var random = new CongruentialRandom();
+        if (Seed is long seed)
+        {
+            random.init(seed);
+        }
+        var gameState = new BasicGameState();
+        var slotMachine = new TessivarSlotMachine(random, configuration);
+        slotMachine.build(gameState);
+        slotMachine.init(new Dictionary<string, object>());
+        wagerPerLine = slotMachine.WagerPositions.Values.First().WagerBounds.PossibleWagers[0];
+        slotMachine.enablePadding(false);
+        ((RandomMatrixGenerator)slotMachine.MatrixGenerator).ReuseMatrix = true;
+        setUp(slotMachine, configuration.WinningsCalculator, gameState, buildWinTestEvaluator(slotMachine));
+    }
+
+    /// <summary>
+    /// Fails unless the measured rate lies within the usual number of standard errors of the reference rate, the
+    /// reference's own error added in quadrature; a random run never equals a figure exactly.
+    /// </summary>
+    public void test()
+    {
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        double rtp = testQuota();
+        double error = Math.Sqrt(Math.Pow(WinTestEvaluator.MeasuredStandardError, 2) + ReferenceError * ReferenceError);
+        double bound = QuotaRunResult.StandardErrors * error;
+        if (Math.Abs(rtp - TheoreticalRtp) > bound)
+        {
+            throw new InvalidOperationException($"Tessivar returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
+        }
+    }
+
+    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
+        new TessivarSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
+}

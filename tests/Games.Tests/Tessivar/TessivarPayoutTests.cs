@@ -1,0 +1,73 @@
+using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.testing;
+using zyq.server.Tessivar;
+
+namespace SlotKiosk.Games.Tests.Tessivar;
+
+/// <summary>The payout registration and a CI-sized run of the game's own machine at the first stake.</summary>
+[Collection(TessivarHooks.Name)]
+public class TessivarPayoutTests
+{
+    /// <summary>What the engine's machine returns on this configuration: it credits the sum of the whole streak.</summary>
+    private const double EngineMachineRtp = 153.316;
+
+    [Fact]
+    public void TheGamesAssemblyNamesTessivarToThePayoutCommand()
+    {
+        PayoutGames.Discover(typeof(TessivarConfigration).Assembly);
+        PayoutGame game = PayoutGames.Find("tessivar")!;
+        Assert.Equal(("Tessivar", 105.755), (game.Title, game.TheoreticalRtp));
+        Assert.False(game.HasPermutationTest);
+    }
+
+    [Fact]
+    public void SeededRunsRepeat()
+    {
+        PayoutGame game = new TessivarPayoutGames().Games.Single();
+        long Run(long seed)
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(20_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            return test.WinTestEvaluator.TotalWinSum;
+        }
+        long first = Run(3);
+        Assert.Equal(first, Run(3));
+        Assert.NotEqual(first, Run(11));
+    }
+
+    /// <summary>
+    /// A CI-sized run at stake 10 on the game's own machine lies within four standard errors of the reference rate,
+    /// the reference's own error added in quadrature. The engine's machine, which credits the sum of the whole chain,
+    /// returns about 153 % and lies far outside; the stated 99 % is a label no machine pays.
+    /// </summary>
+    [Fact]
+    public void AShortRunReturnsTheReferenceRateWithinItsBound()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            var test = new TessivarQuotaTest(250_000) { Seed = 7, Progress = (_, _) => { } };
+            test.setUp();
+            test.test();
+            var statistics = (TessivarSlotMachineWinTestEvaluator)test.WinTestEvaluator;
+            Assert.Equal((250_000L, 2_500_000L), (statistics.TotalGamesPlayed, statistics.TotalWagerSum));
+            double bound = 4 * Math.Sqrt(Math.Pow(statistics.MeasuredStandardError, 2) + Math.Pow(TessivarQuotaTest.ReferenceError, 2));
+            Assert.InRange(statistics.TotalRtpQuota, TessivarQuotaTest.TheoreticalRtp - bound, TessivarQuotaTest.TheoreticalRtp + bound);
+            Assert.True(Math.Abs(EngineMachineRtp - statistics.TotalRtpQuota) > bound);
+
+            // The table counts every spin once by its credited win, in increasing order of the win.
+            Assert.Equal(statistics.TotalWinSum, statistics.WinSums.Sum(entry => entry.Key * entry.Value));
+            Assert.Equal(statistics.WinSums.Keys.Order(), statistics.WinSums.Keys);
+            Assert.Equal(0, statistics.WinSums.Keys.First());
+            string[] table = statistics.WinSumTable().Split('\n');
+            Assert.Equal([new string(' ', 20), "WinSum:", "", "Winsum,Occurance"], table.Take(4));
+            Assert.Equal($"0,{statistics.WinSums[0]}", table[4]);
+            test.tearDown();
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+}
