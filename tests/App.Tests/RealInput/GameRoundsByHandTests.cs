@@ -82,7 +82,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
                     TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected");
                 Shot spun = before!;
-                after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3, Patience,
+                // a win that changes a few of the credits' digits moves the whole band's mean by little
+                after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3 || shot.Difference(spun, CreditsDisplay) > 3, Patience,
                     $"the panel's displays after the win (before the spin: {spun.Path})");
 
                 LeaveGame(window, ShowsGame, Lobby);
