@@ -109,14 +109,14 @@ public class BrunzelConfiguration : SlotMachineConfiguration
         slotMachine.FreeMode = new BrunzelFreeMode(slotMachine, gameState);
         slotMachine.MainMode = new BrunzelMainMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group([MAGICIAN], 75, 150, 400));
-        payGroups.Add(Group([BALL], 100, 200, 500));
-        payGroups.Add(Group([BOOK], 60, 125, 300));
-        payGroups.Add(Group([_A], 30, 50, 125));
-        payGroups.Add(Group([_K], 20, 40, 100));
-        payGroups.Add(Group([_Q], 15, 30, 75));
-        payGroups.Add(Group([_J], 10, 20, 50));
-        payGroups.Add(Group([_9, _10], 5, 10, 30));
+        payGroups.Add(PayGroups.Of([MAGICIAN], 75, 150, 400));
+        payGroups.Add(PayGroups.Of([BALL], 100, 200, 500));
+        payGroups.Add(PayGroups.Of([BOOK], 60, 125, 300));
+        payGroups.Add(PayGroups.Of([_A], 30, 50, 125));
+        payGroups.Add(PayGroups.Of([_K], 20, 40, 100));
+        payGroups.Add(PayGroups.Of([_Q], 15, 30, 75));
+        payGroups.Add(PayGroups.Of([_J], 10, 20, 50));
+        payGroups.Add(PayGroups.Of([_9, _10], 5, 10, 30));
         var lineEvaluator = new LeftEvaluator(Range.from(3));
         lineEvaluator.addWild(new Wild(BALL));
         var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(HAT) };
@@ -165,9 +165,7 @@ public class BrunzelConfiguration : SlotMachineConfiguration
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>
         [.. strip.Split(',', StringSplitOptions.TrimEntries).Select(SymbolNamed)];
 
-    public static ReelSymbol SymbolNamed(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Brunzel symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Brunzel");
 
     private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId)
     {
@@ -180,8 +178,4 @@ public class BrunzelConfiguration : SlotMachineConfiguration
         builder.addWinExtender(scatterWinExtender);
         return builder;
     }
-
-    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 }

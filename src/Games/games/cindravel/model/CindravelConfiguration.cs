@@ -252,9 +252,7 @@ public class CindravelConfiguration : SlotMachineConfiguration
         [.. strip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolNamed)];
 
     /// <summary>The symbol of that name.</summary>
-    public static ReelSymbol SymbolNamed(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Cindravel symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Cindravel");
 
     /// <summary>A new reel set of the given id on the given strips, four visible rows per reel.</summary>
     public static ReelSet ReelSetOf(int id, string[] strips)

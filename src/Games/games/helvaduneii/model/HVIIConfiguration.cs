@@ -114,12 +114,12 @@ public class HVIIConfiguration : SlotMachineConfiguration
     {
         slotMachine.FreeMode = new HVIIFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group([SIEGFRIED], 10, 100, 1000, 5000));
-        payGroups.Add(Group([DRAGON], 0, 10, 100, 1000));
-        payGroups.Add(Group([HAGEN], 5, 40, 400, 2000));
-        payGroups.Add(Group([CHEST, SWORD], 5, 30, 120, 750));
-        payGroups.Add(Group([_A, _K], 0, 5, 40, 150));
-        payGroups.Add(Group([_Q, _J, _10], 0, 5, 25, 100));
+        payGroups.Add(PayGroups.Of([SIEGFRIED], 10, 100, 1000, 5000));
+        payGroups.Add(PayGroups.Of([DRAGON], 0, 10, 100, 1000));
+        payGroups.Add(PayGroups.Of([HAGEN], 5, 40, 400, 2000));
+        payGroups.Add(PayGroups.Of([CHEST, SWORD], 5, 30, 120, 750));
+        payGroups.Add(PayGroups.Of([_A, _K], 0, 5, 40, 150));
+        payGroups.Add(PayGroups.Of([_Q, _J, _10], 0, 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(DRAGON));
         var pairEvaluator = new HVIIScatterEvaluator(Range.from(2));
@@ -181,16 +181,6 @@ public class HVIIConfiguration : SlotMachineConfiguration
     }
 
     /// <summary>A pay group; a count whose factor is 0 gets no entry, so it pays nothing.</summary>
-    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
-    {
-        var group = new PayGroup(members);
-        if (two > 0)
-        {
-            group.addWinFactor(Occurrence.TWO, two);
-        }
-        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
-    }
 
     private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
 }

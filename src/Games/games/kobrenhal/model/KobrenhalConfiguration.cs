@@ -105,11 +105,11 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
         slotMachine.MainMode = new KobrenhalMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new KobrenhalFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group([THRONE], 40, 400, 1500));
-        payGroups.Add(Group([QUADRIGA], 40, 300, 1000));
-        payGroups.Add(Group([HORSE, VASE], 30, 100, 750));
-        payGroups.Add(Group([_A, _K], 5, 40, 150));
-        payGroups.Add(Group([_Q, _J, _10], 5, 25, 100));
+        payGroups.Add(PayGroups.Of([THRONE], 40, 400, 1500));
+        payGroups.Add(PayGroups.Of([QUADRIGA], 40, 300, 1000));
+        payGroups.Add(PayGroups.Of([HORSE, VASE], 30, 100, 750));
+        payGroups.Add(PayGroups.Of([_A, _K], 5, 40, 150));
+        payGroups.Add(PayGroups.Of([_Q, _J, _10], 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(3));
         lineEvaluator.addWild(new Wild(EMPEROR));
         lineEvaluator.addWild(new Wild(WARRIOR));
@@ -157,9 +157,7 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
         [.. strip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(SymbolNamed)];
 
     /// <summary>The symbol of that name.</summary>
-    public static ReelSymbol SymbolNamed(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Kobrenhal symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Kobrenhal");
 
     /// <summary>A new reel set of the given id on the game's strips, three visible rows per reel.</summary>
     public static ReelSet ReelSetOf(int id)
@@ -178,8 +176,4 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
         quota.Add(ReelSetOf(reelSetId));
         return quota;
     }
-
-    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 }

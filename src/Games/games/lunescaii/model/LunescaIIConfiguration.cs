@@ -114,12 +114,12 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
         slotMachine.FreeMode = new LunescaIIFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         slotMachine.MatrixGenerator = randomMatrixGenerator;
-        payGroups.Add(Group([MIRROR], 0, 2, 20, 200));
-        payGroups.Add(Group([WOMAN], 10, 100, 1000, 5000));
-        payGroups.Add(Group([UNICORN], 5, 40, 400, 2000));
-        payGroups.Add(Group([ALTAR, RING], 5, 30, 100, 750));
-        payGroups.Add(Group([_A, _K], 0, 5, 40, 150));
-        payGroups.Add(Group([_Q, _J, _10], 0, 5, 25, 100));
+        payGroups.Add(PayGroups.Of([MIRROR], 0, 2, 20, 200));
+        payGroups.Add(PayGroups.Of([WOMAN], 10, 100, 1000, 5000));
+        payGroups.Add(PayGroups.Of([UNICORN], 5, 40, 400, 2000));
+        payGroups.Add(PayGroups.Of([ALTAR, RING], 5, 30, 100, 750));
+        payGroups.Add(PayGroups.Of([_A, _K], 0, 5, 40, 150));
+        payGroups.Add(PayGroups.Of([_Q, _J, _10], 0, 5, 25, 100));
         freeGameExtender = new LunescaIIFreeGameExtender(MIRROR, FreeGamesPerTrigger, Range.from(3), slotMachine);
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(MIRROR));
@@ -177,16 +177,6 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
         return builder;
     }
 
-    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
-    {
-        var group = new PayGroup(members);
-        if (two > 0)
-        {
-            group.addWinFactor(Occurrence.TWO, two);
-        }
-        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
-    }
 
     private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
 }

@@ -120,11 +120,11 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         slotMachine.MatrixGenerator = new NocrathIIMatrixGenerator();
         slotMachine.MainMode = new NocrathIIMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new NocrathIIFreeMode(slotMachine, gameState);
-        payGroups.Add(Group([Woman, Vampire], 10, 100, 500, 3000));
-        payGroups.Add(Group([Wolf], 5, 40, 200, 1000));
-        payGroups.Add(Group([Rose, Heart], 5, 30, 100, 500));
-        payGroups.Add(Group([Ace, King], 0, 5, 30, 150));
-        payGroups.Add(Group([Queen, Jack, Ten], 0, 5, 20, 100));
+        payGroups.Add(PayGroups.Of([Woman, Vampire], 10, 100, 500, 3000));
+        payGroups.Add(PayGroups.Of([Wolf], 5, 40, 200, 1000));
+        payGroups.Add(PayGroups.Of([Rose, Heart], 5, 30, 100, 500));
+        payGroups.Add(PayGroups.Of([Ace, King], 0, 5, 30, 150));
+        payGroups.Add(PayGroups.Of([Queen, Jack, Ten], 0, 5, 20, 100));
         var evaluator = new LeftEvaluator(Range.from(2));
         evaluator.addWild(new Wild(Vampire));
         foreach (LineData line in new[] { LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5 })
@@ -172,16 +172,5 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         quota.Add(ReelSetOf(id, strips), 10000);
         builder.addReelSetQuota(quota);
         return builder;
-    }
-
-    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
-    {
-        var group = new PayGroup(members);
-        if (two > 0)
-        {
-            group.addWinFactor(Occurrence.TWO, two);
-        }
-        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
     }
 }

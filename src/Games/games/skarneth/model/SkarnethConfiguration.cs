@@ -112,13 +112,13 @@ public class SkarnethConfiguration : SlotMachineConfiguration
     {
         slotMachine.FreeMode = new SkarnethFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group([EXPLORER], 50, 500, 2000));
-        payGroups.Add(Group([VOLCANO], 20, 100, 1000));
-        payGroups.Add(Group([TEMPLE], 30, 300, 1200));
-        payGroups.Add(Group([AMULET], 15, 150, 600));
-        payGroups.Add(Group([STATUE], 10, 100, 400));
-        payGroups.Add(Group([_A, _K], 5, 40, 150));
-        payGroups.Add(Group([_Q, _J, _10], 5, 30, 100));
+        payGroups.Add(PayGroups.Of([EXPLORER], 50, 500, 2000));
+        payGroups.Add(PayGroups.Of([VOLCANO], 20, 100, 1000));
+        payGroups.Add(PayGroups.Of([TEMPLE], 30, 300, 1200));
+        payGroups.Add(PayGroups.Of([AMULET], 15, 150, 600));
+        payGroups.Add(PayGroups.Of([STATUE], 10, 100, 400));
+        payGroups.Add(PayGroups.Of([_A, _K], 5, 40, 150));
+        payGroups.Add(PayGroups.Of([_Q, _J, _10], 5, 30, 100));
         // A run of two is counted but priced by no group.
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(VOLCANO));
@@ -159,9 +159,7 @@ public class SkarnethConfiguration : SlotMachineConfiguration
         return reelSet;
     }
 
-    public static ReelSymbol SymbolNamed(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Skarneth symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Skarneth");
 
     /// <summary>One reel set for whatever rate the machine runs at.</summary>
     private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId)
@@ -174,8 +172,4 @@ public class SkarnethConfiguration : SlotMachineConfiguration
         builder.addWinExtender(freeGameExtender);
         return builder;
     }
-
-    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 }

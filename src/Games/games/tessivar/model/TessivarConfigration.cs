@@ -102,9 +102,9 @@ public class TessivarConfigration : SlotMachineConfiguration
         slotMachine.MainMode = new TessivarMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new TessivarFreeMode(slotMachine, gameState);
         slotMachine.enableSlotSubResultGenerator(new TessivarGameResultGenrator());
-        payGroups.Add(Group([Women, Cancer], 10, 50, 125));
-        payGroups.Add(Group([SeaHorse, Turtle, Fish], 5, 10, 40));
-        payGroups.Add(Group([Ace, King, Queen, Jack], 1, 5, 20));
+        payGroups.Add(PayGroups.Of([Women, Cancer], 10, 50, 125));
+        payGroups.Add(PayGroups.Of([SeaHorse, Turtle, Fish], 5, 10, 40));
+        payGroups.Add(PayGroups.Of([Ace, King, Queen, Jack], 1, 5, 20));
         var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(Pearl) };
         lineEvaluator.addWild(new Wild(Octopus));
         var scatterEvaluator = new ScatterEvaluator(Range.from(5)) { SymbolScope = new SymbolScope().including(Pearl) };
@@ -144,9 +144,7 @@ public class TessivarConfigration : SlotMachineConfiguration
     public override List<int> getCoins() => coins;
 
     /// <summary>The symbol of that name.</summary>
-    public static ReelSymbol SymbolNamed(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Tessivar symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Tessivar");
 
     /// <summary>The index in <see cref="STRIPS"/> of the strip a cell of the reel set rolls.</summary>
     public static int StripOf(int reelSetId, int cell) => reelSetId == FreeReelSetId ? FreeStrip : cell / Rows;
@@ -169,8 +167,4 @@ public class TessivarConfigration : SlotMachineConfiguration
         quota.Add(ReelSetOf(reelSetId));
         return quota;
     }
-
-    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 }

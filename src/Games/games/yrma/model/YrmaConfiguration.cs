@@ -141,10 +141,10 @@ public class YrmaConfiguration : SlotMachineConfiguration
         slotMachine.FreeMode = new YrmaFreeMode(slotMachine, gameState);
         slotMachine.enableSlotSubResultGenerator(new YrmaFeatureTrigger());
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group([Yrma], 40, 100, 1000));
-        payGroups.Add(Group([Woman], 20, 50, 300));
-        payGroups.Add(Group([Helmet, Horn, Axe, Rune], 10, 40, 150));
-        payGroups.Add(Group([_A, _K, _Q, _J, _T], 5, 25, 100));
+        payGroups.Add(PayGroups.Of([Yrma], 40, 100, 1000));
+        payGroups.Add(PayGroups.Of([Woman], 20, 50, 300));
+        payGroups.Add(PayGroups.Of([Helmet, Horn, Axe, Rune], 10, 40, 150));
+        payGroups.Add(PayGroups.Of([_A, _K, _Q, _J, _T], 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(FireBowl) };
         lineEvaluator.addWild(new Wild(Shield).excluding(FireBowl));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(FireBowl) };
@@ -203,9 +203,6 @@ public class YrmaConfiguration : SlotMachineConfiguration
         return quota;
     }
 
-    private static PayGroup Group(ReelSymbol[] members, int three, int four, int five) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 
     private static int[] Ids(string strip) => [.. strip.Split(',').Select(int.Parse)];
 }
