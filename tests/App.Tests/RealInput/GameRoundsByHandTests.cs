@@ -52,6 +52,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
     }
 
+    private static readonly TimeSpan SeriesPatience = AppProcess.Timeout - TimeSpan.FromSeconds(60);
+
     private static Outcome Play((string Game, Picture Picture) hand)
     {
         (string game, Picture picture) = hand;
@@ -79,8 +81,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                     PickPicture(window, NoPicture);
                 }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
+                // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
-                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected");
+                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected",
+                    picture == Picture.FreeGame ? SeriesPatience : Patience);
                 Shot spun = before!;
                 // a win that changes a few of the credits' digits moves the whole band's mean by little
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3 || shot.Difference(spun, CreditsDisplay) > 3, Patience,

@@ -48,10 +48,14 @@ internal static class HandSteps
     /// Presses until the log holds one more <paramref name="line"/> than before: a press that comes before the game
     /// waits for it does nothing, and a hand presses again after <paramref name="between"/>. Gives the new line.
     /// </summary>
-    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what)
+    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what) =>
+        PressUntilLogged(press, soFar, line, between, what, Patience);
+
+    /// <summary>As above, for what takes longer than <see cref="Patience"/> (a whole series of free games).</summary>
+    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what, TimeSpan patience)
     {
         int before = line.Matches(soFar()).Count;
-        DateTime end = DateTime.UtcNow + Patience;
+        DateTime end = DateTime.UtcNow + patience;
         while (true)
         {
             press();
@@ -64,7 +68,7 @@ internal static class HandSteps
                 Thread.Sleep(100);
             }
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"{what} was not logged within {Patience.TotalSeconds} s:\n{soFar()}");
+                throw new Xunit.Sdk.XunitException($"{what} was not logged within {patience.TotalSeconds} s:\n{soFar()}");
         }
     }
 
