@@ -55,4 +55,29 @@ public static class PaintedAtlasEntries
         atlas.Apply();
         return atlas;
     }
+
+    /// <summary>
+    /// <see cref="Fill"/>, then the entries painted as <paramref name="grids"/> cut into their frames, rows from the top;
+    /// entries of one frame stay whole.
+    /// </summary>
+    public static TexAtlasScript FillGrids(TexAtlasScript atlas, PaintedAtlas art, IEnumerable<FrameGrid> grids)
+    {
+        Fill(atlas, art);
+        Dictionary<string, FrameGrid> byName = grids.ToDictionary(g => g.Name, StringComparer.Ordinal);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            if (!byName.TryGetValue(entry.Name, out FrameGrid? grid) || grid.Frames <= 1)
+            {
+                continue;
+            }
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = grid.Columns;
+            entry.Yframes = grid.Rows;
+            entry.YframesTopToBottomFlag = true;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = grid.Frames;
+        }
+        atlas.Apply();
+        return atlas;
+    }
 }
