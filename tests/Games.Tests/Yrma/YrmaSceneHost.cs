@@ -18,7 +18,7 @@ public sealed class YrmaSceneHost : GameSceneHost
         : base(new YrmaSceneSource(), QueuedScene, () => ReelsRunning, settings, withLobby,
             host =>
             {
-                YrmaQueuedDraws.Forget();
+                YrmaQueuedDraws.Seed(1);
                 host.RegisterScene(QueuedScene, 1030, s => YrmaScene.Build(s, typeof(YrmaQueuedMachine).FullName!));
             })
     {
@@ -60,9 +60,13 @@ public sealed class YrmaSceneHost : GameSceneHost
 
     public static void DrawAgain() => Slotgame.SetTestMatrix(TestMode.NONE);
 
-    /// <summary>The next spin draws <paramref name="bonus"/> as its bonus symbol, then the given numbers.</summary>
+    /// <summary>
+    /// The next spin on a forced window draws <paramref name="bonus"/> as its bonus symbol, then the given numbers (its
+    /// re-spins' stops); the forced window's reel-set draw comes first.
+    /// </summary>
     public static void NextBonus(ReelSymbol bonus, params int[] then)
     {
+        YrmaQueuedDraws.Next.Enqueue(0);
         YrmaQueuedDraws.Next.Enqueue(YrmaQueuedDraws.DrawOf(bonus));
         foreach (int number in then)
         {

@@ -13,9 +13,9 @@ public sealed class YrmaQueuedDraws : ZyqRandom
 {
     private static readonly RandomObjectContainer<ReelSymbol> BonusWeights = YrmaBonusSymbols.initMath();
 
-    private readonly CongruentialRandom mOthers = new();
+    private static readonly CongruentialRandom Others = new();
 
-    public YrmaQueuedDraws() => mOthers.init(1);
+    static YrmaQueuedDraws() => Others.init(1);
 
     /// <summary>Draws for the next requests, shared by every machine of the process.</summary>
     public static Queue<int> Next { get; } = new();
@@ -26,22 +26,24 @@ public sealed class YrmaQueuedDraws : ZyqRandom
     /// <summary>The number out of 25 that draws <paramref name="bonus"/> as a spin's bonus symbol.</summary>
     public static int DrawOf(ReelSymbol bonus) => BonusWeights.Frequencies.Take(BonusWeights.Objects.IndexOf(bonus)).Sum();
 
-    public static void Forget()
+    /// <summary>Forgets what was queued and drawn; the draws after the queue start again from <paramref name="seed"/>.</summary>
+    public static void Seed(long seed)
     {
         Next.Clear();
         Drawn.Clear();
+        Others.init(seed);
     }
 
-    public void init() => mOthers.init();
+    public void init() => Others.init();
 
-    public void init(long seed) => mOthers.init(seed);
+    public void init(long seed) => Others.init(seed);
 
     public int nextInt(int exclTo)
     {
-        int number = Next.TryDequeue(out int queued) ? queued : mOthers.nextInt(exclTo);
+        int number = Next.TryDequeue(out int queued) ? queued : Others.nextInt(exclTo);
         Drawn.Add(number);
         return number;
     }
 
-    public int nextInt(int from, int inclTo) => mOthers.nextInt(from, inclTo);
+    public int nextInt(int from, int inclTo) => Others.nextInt(from, inclTo);
 }
