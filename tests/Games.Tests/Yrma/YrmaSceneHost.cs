@@ -14,8 +14,9 @@ public sealed class YrmaSceneHost : GameSceneHost
 {
     public const string QueuedScene = "YrmaQueued";
 
-    public YrmaSceneHost(SettingsStore? settings = null, bool withLobby = false)
-        : base(new YrmaSceneSource(), QueuedScene, () => ReelsRunning, settings, withLobby,
+    /// <summary>The scene on the queued machine, or with <paramref name="queued"/> false the game's own scene (a restored game's).</summary>
+    public YrmaSceneHost(SettingsStore? settings = null, bool withLobby = false, bool queued = true)
+        : base(new YrmaSceneSource(), queued ? QueuedScene : YrmaScene.Name, () => ReelsRunning, settings, withLobby,
             host =>
             {
                 YrmaQueuedDraws.Seed(1);

@@ -236,7 +236,7 @@ public sealed class YrmaFreeGameScript : Behaviour
         {
             yield return null;
         }
-        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Middle);
+        banner.Show();
     }
 
     /// <summary>The text shows a second, then fades while the next step begins.</summary>

@@ -77,7 +77,10 @@ public sealed partial class YrmaReelGameScript
             SlotGameResult above = gameResult;
             gameResult = child;
             hasChildGameResult = child.hasChildGameResult();
-            FeaturePhaseLog.Reached(PlankFeature, extSpin == 0 ? FeaturePhase.Start : FeaturePhase.Middle);
+            if (extSpin == 0)
+            {
+                FeaturePhaseLog.Reached(PlankFeature, FeaturePhase.Start);
+            }
             SoundsScript.Play(YrmaSounds.RespinFadeIn);
             if (Stage is { } stage)
             {
@@ -87,6 +90,10 @@ public sealed partial class YrmaReelGameScript
             prepareRun(gameResult, above);
             yield return runReelsCoR(gameResult.Matrix);
             yield return afterRunCoR(extSpin);
+            if (extSpin == 0)
+            {
+                FeaturePhaseLog.Reached(PlankFeature, FeaturePhase.Middle);
+            }
             extSpin++;
             hasChildGameResult = false;
         }
