@@ -15,7 +15,8 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
-    public enum Picture { HighValue, LowValue, FreeGame }
+    /// <summary>The developer picture a hand picks: FreeGame the third, FirstFreeGame the first, each starting a series played to its end.</summary>
+    public enum Picture { HighValue, LowValue, FreeGame, FirstFreeGame }
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
@@ -24,14 +25,15 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue)], Play);
+            ("LunescaII", Picture.LowValue),
+            ("Yrma", Picture.FirstFreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
     /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer.
+    /// collected by the Start press at its gamble offer; Yrma's first picture's three Fire Bowls start its free games.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -39,6 +41,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
+    [InlineData("Yrma", Picture.FirstFreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -69,12 +72,13 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                PickPicture(window, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
-                if (picture == Picture.FreeGame)
+                bool series = picture is Picture.FreeGame or Picture.FirstFreeGame;
+                if (series)
                 {
                     // the picture would start the free games again on every free spin: once they run, the reels draw again
                     WaitForLine(soFar, new Regex(game + " free-game banner shown"), "the free games");
@@ -83,8 +87,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
-                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected",
-                    picture == Picture.FreeGame ? SeriesPatience : Patience);
+                    TimeSpan.FromSeconds(series ? 3 : 8), "the win collected",
+                    series ? SeriesPatience : Patience);
                 Shot spun = before!;
                 // a win that changes a few of the credits' digits moves the whole band's mean by little
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3 || shot.Difference(spun, CreditsDisplay) > 3, Patience,

@@ -3,6 +3,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
+using SlotKiosk.Games.Yrma;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
@@ -34,6 +35,7 @@ public sealed class GameLobbyRoadTests
         new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
+        new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
 
     [Theory]
