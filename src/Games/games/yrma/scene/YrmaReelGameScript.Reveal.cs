@@ -22,25 +22,6 @@ public sealed partial class YrmaReelGameScript
     /// <summary>Downward offsets of the shake, applied in turn.</summary>
     public static readonly float[] shakePos = [30, -10, -8, -7, -6, -5, 1, 3, 2, 1, -1, 0, 0, 0];
 
-    /// <summary>The first of the substrings that the bonus name holds decides; the cards are <c>OTHER</c>.</summary>
-    public static YrmaReelsScript.SYMBOLS currentBOSymbol(string boSym)
-    {
-        (string Part, YrmaReelsScript.SYMBOLS Symbol)[] parts =
-        [
-            ("yrma", YrmaReelsScript.SYMBOLS.YRMA), ("woman", YrmaReelsScript.SYMBOLS.WOMAN), ("helm", YrmaReelsScript.SYMBOLS.HELMET),
-            ("axe", YrmaReelsScript.SYMBOLS.AXE), ("shield", YrmaReelsScript.SYMBOLS.SHIELD), ("horn", YrmaReelsScript.SYMBOLS.HORN),
-            ("rune", YrmaReelsScript.SYMBOLS.RUNE), ("planks", YrmaReelsScript.SYMBOLS.PLANKS), ("fire", YrmaReelsScript.SYMBOLS.FIREBOWL),
-        ];
-        foreach ((string part, YrmaReelsScript.SYMBOLS symbol) in parts)
-        {
-            if (boSym.Contains(part, StringComparison.Ordinal))
-            {
-                return symbol;
-            }
-        }
-        return YrmaReelsScript.SYMBOLS.OTHER;
-    }
-
     /// <summary>The number of shakes of a spin's win at the stake: the first bound of the stake's row the win (in stakes) exceeds.</summary>
     public static int numberOfShakes(int stake, long winSum)
     {
@@ -230,7 +211,7 @@ public sealed partial class YrmaReelGameScript
             if (counter == shakePos.Length)
             {
                 counter = 0;
-                PlaceAll(symbolsToShake, rest, Vector3.Zero);
+                PlaceAll(symbolsToShake, rest);
             }
             var offset = new Vector3(RandomNumbers.Range(-2, 2), -shakePos[counter] + RandomNumbers.Range(-4, 4), 0);
             foreach (YrmaSymbolScript symbol in symbolsToShake.Where(s => IsAlive(s)))
@@ -240,7 +221,7 @@ public sealed partial class YrmaReelGameScript
             counter++;
             yield return new WaitSeconds(ShakeStepSeconds);
         }
-        PlaceAll(symbolsToShake, rest, Vector3.Zero);
+        PlaceAll(symbolsToShake, rest);
         foreach (YrmaSymbolScript symbol in symbolsToShake.Where(s => IsAlive(s)))
         {
             symbol.MoveSymbol(false);
@@ -380,13 +361,13 @@ public sealed partial class YrmaReelGameScript
         }
     }
 
-    private static void PlaceAll(List<YrmaSymbolScript> symbols, List<Vector3> rest, Vector3 offset)
+    private static void PlaceAll(List<YrmaSymbolScript> symbols, List<Vector3> rest)
     {
         for (int i = 0; i < symbols.Count; i++)
         {
             if (IsAlive(symbols[i]))
             {
-                symbols[i].Transform.Position = rest[i] + offset;
+                symbols[i].Transform.Position = rest[i];
             }
         }
     }

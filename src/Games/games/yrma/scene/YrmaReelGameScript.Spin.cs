@@ -209,7 +209,7 @@ public sealed partial class YrmaReelGameScript
         newDupSymbols.Clear();
         for (int c = 0; c < reelPlanked.Length; c++)
         {
-            reelPlanked[c] = Enumerable.Range(0, 3).All(row => shieldPlankPoints.Contains(new Point(c, row)));
+            reelPlanked[c] = checkPlankShieldTriplet(c);
         }
         (HashSet<Point> planks, HashSet<Point> shields) = CellsOf(result, above);
         mRunPlanks = planks;

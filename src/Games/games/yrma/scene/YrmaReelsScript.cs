@@ -12,21 +12,6 @@ namespace SlotKiosk.Games.Yrma;
 /// </summary>
 public sealed class YrmaReelsScript : BaseReelsScript<YrmaReelsScript>
 {
-    /// <summary>The non-card symbols, for the looks of the plank reveal.</summary>
-    public enum SYMBOLS
-    {
-        YRMA = 0,
-        WOMAN = 1,
-        HELMET = 2,
-        AXE = 3,
-        SHIELD = 4,
-        HORN = 5,
-        RUNE = 6,
-        PLANKS = 7,
-        FIREBOWL = 8,
-        OTHER = 9,
-    }
-
     public GameObject? ReelBackground;
     public GameObject? ReelBackgrounds;
     public bool[] reelTeaser = new bool[5];
