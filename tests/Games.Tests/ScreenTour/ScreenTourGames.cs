@@ -85,7 +85,7 @@ public static class ScreenTourGames
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
-        new("Yrma", Regions(new(535, 255, 1385, 765)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
+        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

@@ -35,7 +35,7 @@ public static class YrmaPaytableTemplate
             }
         }
         var fire = new GameObject("FireBowlAnim", board);
-        fire.Transform.LocalPosition = new Vector3(560, -300, -1);
+        fire.Transform.LocalPosition = new Vector3(YrmaPaytableArt.FireCell.X, YrmaPaytableArt.FireCell.Y, -1);
         SpriteScript fireSprite = fire.AddComponent<SpriteScript>();
         fireSprite.TextureAtlas = atlas;
         fireSprite.TextureName = YrmaTextures.PaytableFire;

@@ -20,7 +20,7 @@ public static class YrmaScene
     public const string Name = "Yrma";
     public const int BuildIndex = 128;
     public const float Cell = YrmaReelScript.Height;
-    public const float ReelsY = 30;
+    public const float ReelsY = 70;
     public const float PanelY = -420;
     public const string ReelTemplate = "YrmaReel";
     public const string SymbolBackgroundTemplate = "SymbolBackground";
@@ -33,7 +33,7 @@ public static class YrmaScene
     public const float BorderZ = -45;
     public const float LinesZ = -50;
     public const float FrontZ = -60;
-    public const float BannerZ = -100;
+    public const float BannerZ = -90;
     public const float SymbolFrameSeconds = 0.08f;
     public const float BannerScale = 1.8f;
 
@@ -62,7 +62,7 @@ public static class YrmaScene
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         SceneQuads.Quad("Fjord", YrmaSceneryArt.Backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Text("Title", "Yrma", 64, new Vector3(-700, 455, FrontZ), YrmaSymbolArt.Gold);
+        SceneQuads.Text("Title", "Yrma", 64, new Vector3(0, 480, FrontZ), YrmaSymbolArt.Gold);
         YrmaSounds.Create();
         List<TexAtlasScript> atlases = buildAtlases();
         YrmaPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);

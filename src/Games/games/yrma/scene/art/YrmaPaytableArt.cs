@@ -19,8 +19,11 @@ public static class YrmaPaytableArt
     /// <summary>Board centre of a paying symbol's cell, origin at the picture's centre, y up.</summary>
     public static Vector2 CellCentre(int index) => new(-525 + index % 4 * 350, 250 - index / 4 * 190);
 
+    /// <summary>Where the burning fire bowl stands: the board's free cell after the paying symbols.</summary>
+    public static Vector2 FireCell => CellCentre(Paying.Length);
+
     /// <summary>Offset of a run length's value from its cell's centre.</summary>
-    public static Vector2 ValueOffset(int count) => new(95, (count - 4) * 52);
+    public static Vector2 ValueOffset(int count) => new(120, (count - 4) * 52);
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate("yrma/paytable", () =>
     {
@@ -50,14 +53,14 @@ public static class YrmaPaytableArt
             for (int count = 3; count <= 5; count++)
             {
                 Vector2 value = ValueOffset(count);
-                p.Label(count + "x", new SKPoint(at.X + 10, at.Y - value.Y), 30, Color.White, true);
+                p.Label(count + "x", new SKPoint(at.X - 5, at.Y - value.Y), 30, Color.White, true);
             }
         }
         string[] rules =
         [
-            "Schild: Joker, ersetzt alle Symbole ausser der Feuerschale",
+            "Schild: Joker, ersetzt alle Symbole außer der Feuerschale",
             "3 Feuerschalen: 10 Freispiele, in Freispielen 10 weitere",
-            "Planken stehen fuer das Bonussymbol jedes Spiels; 3 Planken auf Walze 1: bis zu 2 Nachdrehs",
+            "Planken stehen für das Bonussymbol des Spiels; 3 Planken auf Walze 1: bis zu 2 Nachdrehs",
         ];
         for (int i = 0; i < rules.Length; i++)
         {
