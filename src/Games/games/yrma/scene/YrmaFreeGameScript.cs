@@ -51,11 +51,7 @@ public sealed class YrmaFreeGameScript : Behaviour
     public FreeGameCounter? Counter => IsAlive(counter) ? counter : null;
 
     /// <summary>The texture of exactly that name in the first atlas that holds it, or null.</summary>
-    public static YrmaTuple<TexAtlasScript, string>? FindAtlas(string texName) => Find(entry => entry == texName);
-
-    /// <summary>The first texture whose name holds the text, or null.</summary>
-    public static YrmaTuple<TexAtlasScript, string>? FindTextureAndAtlas(string texNameContains) =>
-        Find(entry => entry.Contains(texNameContains, StringComparison.Ordinal));
+    public static YrmaTuple<TexAtlasScript, string>? FindAtlas(string texName) => Find(texName);
 
     public IEnumerator TriggerFreeGames()
     {
@@ -100,6 +96,7 @@ public sealed class YrmaFreeGameScript : Behaviour
         FreeGameBanner banner = null!;
         yield return BannerEntry(BannerText_End, made => banner = made);
         banner.Text!.GameObject.SetActive(true);
+        banner.Number?.GameObject.SetActive(true);
         banner.ShowNumber(GetWinSum());
         GameObject? rounds = BannerTotal_Rounds is null ? null : GameObject.Instantiate(BannerTotal_Rounds, banner.Transform);
         if (rounds?.GetComponentInChildren<SpriteDigitsScript>() is { } played)
@@ -361,7 +358,7 @@ public sealed class YrmaFreeGameScript : Behaviour
         }
     }
 
-    private static YrmaTuple<TexAtlasScript, string>? Find(Func<string, bool> matches)
+    private static YrmaTuple<TexAtlasScript, string>? Find(string texName)
     {
         if (YrmaFreeGameInstance is not { } stage || !IsAlive(stage))
         {
@@ -371,7 +368,7 @@ public sealed class YrmaFreeGameScript : Behaviour
         {
             foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
             {
-                if (matches(entry.Name))
+                if (string.Equals(entry.Name, texName, StringComparison.Ordinal))
                 {
                     return YrmaTuple.New(atlas, entry.Name);
                 }

@@ -33,8 +33,6 @@ public sealed class YrmaReelScript : RestingReelScript
     /// <summary>The visible symbols top to bottom; before the first roll they stand two below the strip's top.</summary>
     public override List<MT> Get3Symbols<MT>() => FirstRollOver ? Get3Symbols<MT>(3) : base.Get3Symbols<MT>();
 
-    public List<YrmaSymbolScript> GetResultSymbols() => Get3Symbols<YrmaSymbolScript>();
-
     /// <summary>The three visible rows of the result just added, top first.</summary>
     public List<YrmaSymbolScript> GetPreResultSymbols() => GetSymbols<YrmaSymbolScript>(mSymbolStrip.Count - 2, 3);
 

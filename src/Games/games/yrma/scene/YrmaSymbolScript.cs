@@ -24,9 +24,6 @@ public sealed class YrmaSymbolScript : TintedSymbolScript
 
     public SpriteFrameAniScript? Animation => mAniScript;
 
-    /// <summary>The colour the symbol is drawn with.</summary>
-    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
     /// <summary>The renderer of the background tile, or null without one.</summary>
     public Renderer? TileRenderer => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<Renderer>() : null;
 

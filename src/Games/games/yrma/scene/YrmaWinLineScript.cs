@@ -23,11 +23,6 @@ public sealed class YrmaWinLineScript : Behaviour, IWinLine
 
     public bool IsLineShown => RendererOf(Transform)?.Enabled ?? false;
 
-    /// <summary>Whether the tag the line uses shows.</summary>
-    public bool IsTagShown => (UsedTag is { } tag ? RendererOf(tag)?.Enabled : null) ?? false;
-
-    public bool IsFrameShown(int k) => k < mFrames.Length && (RendererOf(mFrames[k])?.Enabled ?? false);
-
     /// <summary>The tag the line uses, beside its first reel for lines up to 10 and beside its last after.</summary>
     public Transform? UsedTag => Number <= LastLeftTag ? mNrLeft : mNrRight;
 

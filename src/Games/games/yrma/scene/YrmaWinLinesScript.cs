@@ -88,8 +88,8 @@ public sealed class YrmaWinLinesScript : LaidOutWinLinesScript<YrmaWinLinesScrip
         }
     }
 
-    /// <summary>Frames and symbols of one win lit (or back); the symbol of its first cell.</summary>
-    public static zyq.server.gamingbase.slotmachine.symbol.ReelSymbol? MoveWinningSymbols(SlotLineWin winning, bool showFlag)
+    /// <summary>Frames and symbols of one win lit, or back.</summary>
+    public static void MoveWinningSymbols(SlotLineWin winning, bool showFlag)
     {
         if (winning.LineId != 0 && LineOf(winning.LineId) is { } line)
         {
@@ -99,7 +99,6 @@ public sealed class YrmaWinLinesScript : LaidOutWinLinesScript<YrmaWinLinesScrip
         {
             symbol.MoveSymbol(showFlag);
         }
-        return winning.getItems().FirstOrDefault()?.getSymbol();
     }
 
     /// <summary>Shows or hides one win; returns how long its presentation lasts.</summary>

@@ -63,7 +63,7 @@ public static class YrmaSceneryArt
         ring.AddRoundRect(outer, 22, 22);
         ring.AddRoundRect(inner, 6, 6);
         using var paint = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, p.Height),
-            [ArtColors.ToSkia(ArtColors.Shade(wood, 0.35f)), ArtColors.ToSkia(wood), ArtColors.ToSkia(ArtColors.Shade(wood, -0.4f))], SKShaderTileMode.Clamp) };
+            [ArtColors.ToSkia(ArtColors.Shade(wood, 0.12f)), ArtColors.ToSkia(wood), ArtColors.ToSkia(ArtColors.Shade(wood, -0.4f))], SKShaderTileMode.Clamp) };
         p.Canvas.DrawPath(ring, paint);
         p.OutlineRoundRect(outer, 22, YrmaSymbolArt.DeepGold, 4);
         p.OutlineRoundRect(inner, 6, YrmaSymbolArt.Gold, 3);
