@@ -155,6 +155,69 @@ public class VantorelSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The pay table shows one line's win at the stake: the factor at stakes 5, 10 and 20, twice it at 40, five times at 100.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(6, 5)]
+    public void ThePayTableShowsALinesWinAtTheStake(int leftPresses, int times)
+    {
+        for (int i = 0; i < leftPresses; i++)
+        {
+            mGame.Press(VantorelScene.LeftKey);
+        }
+        mGame.Press(VantorelScene.MenuKey);
+        mGame.Host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 300, "the menu");
+        VantorelSceneHost.Game.OnMenuEntry("Paytable");
+        mGame.Host.StepUntil(() => VantorelPaytableScript.Instance is not null, 600, "the pay table");
+        mGame.Host.Step(2);
+        GameObject table = VantorelPaytableScript.Instance!.Paytable!;
+        (string Name, long Factor)[] shown = [("Seven", 1000), ("Cherry", 5), ("Melon", 60), ("Orange", 200)];
+        string[] names = ["SevenDigits5", "CherryDigits3", "MelonDigits4", "OrangeDigits5"];
+        for (int k = 0; k < names.Length; k++)
+        {
+            SpriteDigitsScript digits = Find(table.Transform, names[k])!.GameObject.GetComponent<SpriteDigitsScript>()!;
+            Assert.Equal(shown[k].Factor * times, digits.Value);
+        }
+    }
+
+    /// <summary>A spin the server refuses (credits below the stake) spins nothing, and the game waits for the next button.</summary>
+    [Fact]
+    public void ARefusedSpinGoesBackToWaitingForAButton()
+    {
+        mGame.Press(VantorelScene.RightKey);
+        Credits = 100;
+        mGame.TakeSounds();
+        mGame.Press(VantorelScene.StartKey);
+        mGame.Host.Step(30);
+        Assert.False(VantorelSceneHost.ReelsRunning);
+        Assert.Equal(100, Credits);
+        mGame.Press(VantorelScene.LeftKey);
+        Assert.Equal(5, GetWager());
+        mGame.Spin("C G C G C/L M L M L/P O P O P");
+        mGame.StepUntilIdle();
+        Assert.Equal(95, Credits);
+    }
+
+    private static Transform? Find(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            if (child.GameObject.Name == name)
+            {
+                return child;
+            }
+            if (Find(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Five, ten and twenty line pictures stand at stakes 5, 10 and 20.</summary>
     private static int ActiveLineObjects()
     {
