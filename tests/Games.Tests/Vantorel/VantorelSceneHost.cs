@@ -43,19 +43,7 @@ public sealed class VantorelSceneHost(SettingsStore? settings = null, bool withL
     public void StepUntilChoice(int frames = 6000) =>
         Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, frames, "the collect-or-gamble choice");
 
-    public static ReelSymbol[,] GridOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = VantorelConfiguration.SymbolOfLetter(rows[row][reel][0]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string window) => VantorelTestScenes.GridOf(window);
 
     private static ReelSymbol symbolNamed(string objectName) =>
         VantorelConfiguration.SYMBOLS.First(symbol => objectName.StartsWith(symbol.Name, StringComparison.Ordinal));

@@ -21,7 +21,7 @@ public static class VantorelPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
+        SceneQuads.Quad("Cover", null, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.03f, 0.04f, 0.15f, 0.97f));
         var table = new GameObject("Paytable", root);
         Texture2D digits = ArtCache.Shared.GetOrCreate("vantorel/paytable-digits", () =>
             DigitStrip.Create("vantorel/paytable-digits", 26, 40, new Color(1, 0.9f, 0.2f), outline: Color.Black));

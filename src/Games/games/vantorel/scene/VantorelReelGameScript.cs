@@ -26,6 +26,9 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     /// <summary>Odds of more than this many stakes ring the bell.</summary>
     public const long BellOdds = 40;
 
+    /// <summary>The name the zoom's phases are logged under.</summary>
+    public const string SpiralFeature = "spiral";
+
     public Texture2D?[] spiralMasks = [];
 
     public int mWagerIndex;
@@ -196,6 +199,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         animation?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         SoundsScript.Play(VantorelSounds.Zoom);
         float soundLength = SoundsScript.GetClipLength(VantorelSounds.Zoom);
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Start);
         yield return new WaitSeconds(ZoomHold);
         if (animation is not null && IsAlive(animation))
         {
@@ -209,8 +213,10 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         {
             VantorelWinLinesScript.Instance?.ClipSpiralSymbol(spiral, cell);
         }
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Middle);
         yield return new WaitSeconds(soundLength);
         yield return null;
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.End);
     }
 
     /// <summary>The zoom's mask for the Spiral's cell, by the name of the window's side the cell lies at.</summary>
