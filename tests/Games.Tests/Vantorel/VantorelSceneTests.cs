@@ -121,6 +121,20 @@ public class VantorelSceneTests : IDisposable
         Assert.True(sounds.IndexOf("VNQL_MW_02") < sounds.IndexOf("VNQL_W_SOUND_1"));
     }
 
+    /// <summary>A show that starts while the last show's numbered sound still sounds fades that sound out.</summary>
+    [Fact]
+    public void ANewShowFadesTheWinSoundStillSounding()
+    {
+        mGame.Spin("M M M C G/L G L G L/P P P O C");
+        mGame.StepUntilChoice();
+        List<SlotLineWin> wins = VantorelSceneHost.Game.lastWinnings;
+        VantorelWinLinesScript.ShowWinning(wins, wins[0], true, true);
+        mGame.Host.Step();
+        Assert.True(SoundsScript.IsPlaying("VNQL_MW_01"));
+        VantorelWinLinesScript.ShowWinning(wins, wins[1], true, true);
+        Assert.True(SoundsScript.IsFading("VNQL_MW_01"));
+    }
+
     /// <summary>A win of 1 at stake 20 is odds 1.</summary>
     [Fact]
     public void AWinOfOneAtStakeTwentyPlaysTheFirstSummary()
