@@ -16,7 +16,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 {
     private const string FrameSleepMs = "30";
     /// <summary>The developer picture a hand picks: FreeGame the third, FirstFreeGame the first, each starting a series played to its end.</summary>
-    public enum Picture { HighValue, LowValue, FreeGame, FirstFreeGame }
+    public enum Picture { HighValue, LowValue, FreeGame, TestScene, FirstFreeGame }
+
+    /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
+    private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral" };
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
@@ -25,7 +28,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue),
+            ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Yrma", Picture.FirstFreeGame)], Play);
 
     /// <summary>
@@ -33,7 +36,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
     /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Yrma's first picture's three Fire Bowls start its free games.
+    /// collected by the Start press at its gamble offer; Vantorel's test scene shows its Spiral, which zooms over its
+    /// block and makes small wins the Start press collects at the gamble offer; Yrma's first picture's three Fire Bowls
+    /// start its free games.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -41,6 +46,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
+    [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Yrma", Picture.FirstFreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
@@ -72,7 +78,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                if (picture != Picture.TestScene)
+                {
+                    PickPicture(window, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                }
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
@@ -98,7 +107,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            "--dev", "--scene", game, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
+            "--dev", "--scene", TestScenes.GetValueOrDefault(game, game), "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
         return new(code, output, play!, finish!, lastFrame);
     }
 
