@@ -7,8 +7,18 @@ namespace SlotKiosk.Games.Tests.Brunzel;
 
 /// <summary>The real Brunzel scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows.</summary>
 public sealed class BrunzelSceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = BrunzelScene.Name)
-    : GameSceneHost(new BrunzelSceneSource(), scene, () => ReelsRunning, settings, withLobby)
+    : GameSceneHost(new BrunzelSceneSource(), scene, () => ReelsRunning, settings, withLobby,
+        host => host.RegisterScene(BrunzelTestScenes.Stops, 1011, BrunzelTestScenes.BuildStops))
 {
+    /// <summary>The model's free strips, reel by reel, as the machine behind the facade holds them.</summary>
+    public static List<List<string>> FreeStrips()
+    {
+        var core = (zyq.server.frontendadapter.ZyqFrontendCore)typeof(Slotgame)
+            .GetField("mZyqFrontendCore", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(Slotgame.Instance)!;
+        return [.. core.GetFreeMode().getReelSetContainer().reelSetsOf(zyq.server.brunzel.BrunzelConfiguration.GAME_INFO.DefaultQuota).Single()
+            .Reels.Select(reel => reel.getSymbols().Select(symbol => symbol.Name).ToList())];
+    }
+
     public static bool ReelsRunning => BrunzelReelsScript.IsRunning;
 
     public static BrunzelReelGameScript Game => BrunzelReelGameScript.Instance!;
