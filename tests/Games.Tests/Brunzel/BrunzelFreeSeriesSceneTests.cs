@@ -3,6 +3,7 @@ using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.Brunzel.Art;
 using SlotKiosk.Games.Tests.Nocrath;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.brunzel;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -89,5 +90,46 @@ public class BrunzelFreeSeriesSceneTests : IDisposable
             grown.Insert(OneHatAfterThree[reel], "BALL");
             Assert.Equal(grown, after[reel]);
         }
+    }
+
+    /// <summary>Free stops after <see cref="BrunzelTable.ThreeHats"/> at 5 lines: nothing pays, no HAT.</summary>
+    public static readonly int[] NothingPays = [0, 5, 5, 5, 5];
+
+    /// <summary>Free stops after <see cref="BrunzelTable.ThreeHats"/> at 5 lines: three _A on line 2 pay 30.</summary>
+    public static readonly int[] ThreeAcesOnTop = [29, 5, 1, 5, 5];
+
+    /// <summary>
+    /// The six free games end on the end banner: without a win "BRZ_Walzentausch_Ani_42", no "BRZ_FG_Ende", held 2 s;
+    /// with one, "BRZ_Walzentausch_Ani_39" and the series' win on the banner's digits, held 5 s. Then the logo runs
+    /// again and every button is free.
+    /// </summary>
+    [Theory]
+    [InlineData(false, BrunzelEffectsArt.EndLost, 2.0, 0)]
+    [InlineData(true, BrunzelEffectsArt.EndWon, 5.0, 30)]
+    public void TheSeriesEndsOnItsEndBannerAndGoesBackToTheMainGame(bool won, string endText, double heldSeconds, long seriesWin)
+    {
+        Trigger();
+        for (int game = 1; game < 6; game++)
+        {
+            FreeSpin(won && game == 1 ? ThreeAcesOnTop : NothingPays);
+        }
+        mGame.TakeSounds();
+        QueuedStops.Enqueue(NothingPays);
+        mGame.Press(GamePanel.StartKey);
+        GameObject text = Game.FGEnd_Object!.Transform.Find("EndBanner1")!.GameObject;
+        mGame.Host.StepUntil(() => text.ActiveInHierarchy, 4000, "the end banner's text");
+        int shownAt = Time.FrameCount;
+        Assert.Equal(endText, SpriteScript.Find(text)!.TextureName);
+        mGame.Host.StepUntil(() => Game.FG_WinDigits!.Value == seriesWin, 60, "the series' win on the end banner");
+        mGame.Host.StepUntil(() => !text.ActiveInHierarchy, 1000, "the end banner's text to go");
+        Assert.InRange((Time.FrameCount - shownAt) * GameSceneHost.FrameSeconds, heldSeconds, heldSeconds + 0.3);
+        Assert.Equal(won, mGame.TakeSounds().Contains(BrunzelSounds.FreeGamesEnd));
+        mGame.Host.StepUntil(() => !Game.FGEnd_Object.ActiveSelf, 600, "the end group to close");
+        Assert.True(Game.Logo!.ActiveSelf && Game.Logo.GetComponent<SpriteFrameAniScript>()!.IsPlaying, "the logo runs again");
+        Assert.All(new[] { DandBScript.AutostartButton, DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton },
+            button => Assert.False(button!.IsLocked));
+        Assert.True(Game.LineSelector!.GameObject.ActiveSelf);
+        mGame.FinishRound();
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
     }
 }
