@@ -8,7 +8,11 @@ namespace SlotKiosk.Games.Tests.Brunzel;
 /// <summary>The real Brunzel scene in a headless host (see <see cref="GameSceneHost"/>), with forced windows.</summary>
 public sealed class BrunzelSceneHost(SettingsStore? settings = null, bool withLobby = false, string scene = BrunzelScene.Name)
     : GameSceneHost(new BrunzelSceneSource(), scene, () => ReelsRunning, settings, withLobby,
-        host => host.RegisterScene(BrunzelTestScenes.Stops, 1011, BrunzelTestScenes.BuildStops))
+        host =>
+        {
+            host.RegisterScene(BrunzelTestScenes.Stops, 1011, BrunzelTestScenes.BuildStops);
+            host.RegisterScene(BrunzelTestScenes.FreeGames, 1010, BrunzelTestScenes.BuildFreeGames);
+        })
 {
     /// <summary>The model's free strips, reel by reel, as the machine behind the facade holds them.</summary>
     public static List<List<string>> FreeStrips()

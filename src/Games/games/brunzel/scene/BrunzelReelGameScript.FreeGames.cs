@@ -261,7 +261,7 @@ public sealed partial class BrunzelReelGameScript
         SetMaskTexture(BrunzelEffectsArt.Mask + BrunzelEffectsArt.FreeGameSuffix);
         fgGameVon?.GameObject.SetActive(true);
         SlotGameResult? result = GetSlotGameResult();
-        TotalWildCount = result?.getParameters().TryGetValue(WildCountParameter, out object? count) == true && count is int balls ? balls : 0;
+        TotalWildCount = result?.getParameters().TryGetValue(WildCountParameter, out object? count) == true ? WholeNumber(count) : 0;
         wildCount?.SetValue(TotalWildCount * 5L, false);
         List<SlotLineWin> lastWins = [.. GetSlotLineWin()];
         WinExtension? extension = GetWinExtension(lastWins);
@@ -269,7 +269,7 @@ public sealed partial class BrunzelReelGameScript
         if (result is { FreeGameRound: not 0 })
         {
             round = result.FreeGameRound;
-            total = result.FreeGamesTotal + (extension?.getParameters().TryGetValue("FREEGAMES", out object? more) == true && more is int added ? added : 0);
+            total = result.FreeGamesTotal + (extension?.getParameters().TryGetValue("FREEGAMES", out object? more) == true ? WholeNumber(more) : 0);
         }
         else
         {
@@ -646,6 +646,14 @@ public sealed partial class BrunzelReelGameScript
         sprite.FrameNr = frame;
         sprite.Apply();
     }
+
+    /// <summary>A result parameter's number: an int as the model adds it, a long as the saved game reads it back; 0 for anything else.</summary>
+    private static int WholeNumber(object? value) => value switch
+    {
+        int number => number,
+        long number when number is >= int.MinValue and <= int.MaxValue => (int)number,
+        _ => 0,
+    };
 
     private static void SetLocalX(SpriteDigitsScript? display, float x)
     {

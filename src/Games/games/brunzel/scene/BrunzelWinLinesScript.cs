@@ -275,7 +275,8 @@ public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLine
             {
                 ShowWinningSymbols(win, false);
             }
-            i = (i + 1) % winnings.Count;
+            // the list may have been emptied meanwhile (the next action clears it): the loop test then ends the cycle
+            i = i + 1 < winnings.Count ? i + 1 : 0;
         }
     }
 
