@@ -24,14 +24,16 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue)], Play);
+            ("LunescaII", Picture.LowValue),
+            ("BrunzelFreeGames", Picture.FreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
     /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer.
+    /// collected by the Start press at its gamble offer; Brunzel's free-game test scene, a game of its own name, shows
+    /// three HATs for that picture and plays its series with its ball insertions to the end.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -39,6 +41,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
+    [InlineData("BrunzelFreeGames", Picture.FreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));

@@ -31,6 +31,9 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
 
     private bool mLineSelectorPressed;
 
+    /// <summary>A game restored into the main game shows its lines once the base has hidden them after the opening.</summary>
+    private bool mShowLinesOnFirstPass;
+
     protected override string IntroSound => BrunzelSounds.Intro;
 
     protected override string BetSound => BrunzelSounds.Bet;
@@ -121,8 +124,18 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
         DandBScript.ToggleCreditsWinningDisp(true);
         LineSelector?.GameObject.SetActive(true);
         BrunzelWinLinesScript.Instance?.line5Tags?.SetActive(fiveLines);
-        ShowWinLines(true);
+        mShowLinesOnFirstPass = true;
         ShowMainGameLook();
+    }
+
+    protected override void OnMainGamePass()
+    {
+        base.OnMainGamePass();
+        if (mShowLinesOnFirstPass)
+        {
+            mShowLinesOnFirstPass = false;
+            ShowWinLines(true);
+        }
     }
 
     protected override void OnSpinStarting()
