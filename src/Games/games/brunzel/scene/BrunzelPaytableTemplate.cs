@@ -28,6 +28,9 @@ public static class BrunzelPaytableTemplate
     /// <summary>The local height of pay group <paramref name="row"/>'s displays (row 0 at the top).</summary>
     public static float RowY(int row) => Height / 2f - 110 - row * RowHeight;
 
+    /// <summary>The local x of the ones of the displays for <paramref name="count"/> of a kind.</summary>
+    public static float ColumnX(int count) => -230 + (count - 3) * 230;
+
     public static void Register(TemplateRegistry templates, int layer) => templates.Register(Name, root => Build(root, layer));
 
     private static void Build(GameObject root, int layer)
@@ -48,7 +51,7 @@ public static class BrunzelPaytableTemplate
             {
                 SpriteDigitsScript display = SpriteDigitsFactory.Create(group + BrunzelPaytableScript.DigitsMark + count + "X", picture, 6, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
-                display.Transform.LocalPosition = new Vector3(-40 + (count - 3) * 250, RowY(row), -1);
+                display.Transform.LocalPosition = new Vector3(ColumnX(count), RowY(row), -1);
             }
         }
         root.SetLayerRecursively(layer);
@@ -64,7 +67,7 @@ public static class BrunzelPaytableTemplate
         p.Label("GEWINNTABELLE", new SKPoint(Width / 2f, 46), 44, Gold, bold: true);
         for (int count = 3; count <= 5; count++)
         {
-            p.Label(count + "x", new SKPoint(Width / 2f - 120 + (count - 3) * 250, 84), 30, Color.White, bold: true);
+            p.Label(count + "x", new SKPoint(Width / 2f + ColumnX(count) - 50, 84), 30, Color.White, bold: true);
         }
         for (int row = 0; row < BrunzelPaytableScript.Groups.Length; row++)
         {

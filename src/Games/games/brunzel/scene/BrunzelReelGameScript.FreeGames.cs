@@ -167,7 +167,7 @@ public sealed partial class BrunzelReelGameScript
         {
             banner.Dress(BrunzelEffectsArt.BannerPrefix + GetTotalRounds(hatsCount), BrunzelEffectsArt.BannerText);
             banner.SetAlpha(0);
-            banner.Show();
+            banner.GameObject.SetActive(true);
             SoundsScript.Play(BrunzelSounds.Banner);
             yield return banner.FadeCoR(0, 1, 1 / FadeRate);
             yield return new WaitSeconds(2);
@@ -229,6 +229,7 @@ public sealed partial class BrunzelReelGameScript
         endText?.SetActive(true);
         yield return new WaitSeconds(0.1f);
         FG_WinDigits?.SetValue(seriesWin, false);
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
         yield return new WaitSeconds(seriesWin >= 1 ? 5 : 2);
         FadeBackgrounds(free: false);
         SetMaskTexture(BrunzelEffectsArt.Mask);
@@ -245,7 +246,6 @@ public sealed partial class BrunzelReelGameScript
         Logo?.SetActive(true);
         StartRoutine(nameof(PlayLogoAnim));
         LockButtons(false);
-        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
     }
 
     /// <summary>The free-game look of a series restored from the saved game, at once.</summary>
