@@ -218,7 +218,7 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
             {
                 yield return StartRoutine(nameof(SwitchToMainGame));
             }
-            yield return StartRoutine(nameof(CollectOrBetCoR));
+            yield return CollectOrBet();
         }
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && GameState == GlobalGameState.Type.GS_MAINGAME)
         {
@@ -293,9 +293,6 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
         yield return WaitUnlessScreenCoR(w, SoundsScript.StopAll);
         TakeScreenPress();
     }
-
-    /// <summary>The base's collect or gamble, started by name so that it can be told apart in a running scene.</summary>
-    public IEnumerator CollectOrBetCoR() => CollectOrBet();
 
     /// <summary>The main-game logo: frames 1 to 140, then a pause of 240 s, for ever.</summary>
     public IEnumerator PlayLogoAnim()

@@ -101,12 +101,6 @@ public sealed class BrunzelSymbolScript : BaseSymbolScript
         mSprite.Apply();
     }
 
-    /// <summary>The symbol's own picture on its resting frame (after an insertion or a ball's stand-in look).</summary>
-    public void ShowOwnPicture()
-    {
-        ShowTexture(SymbolName, RestFrame);
-    }
-
     /// <summary>The model's name of the symbol, read from the object's name.</summary>
     public string SymbolName => BrunzelReelScript.WithoutCopySuffix(GameObject.Name);
 

@@ -29,10 +29,8 @@ public sealed class BrunzelWinLineScript : Behaviour, IWinLine
 
     public SpriteScript LineSprite => GetComponent<SpriteScript>()!;
 
-    /// <summary>The line's colour (its alpha flickers while the line is shown as a win).</summary>
-    public Color LineColor => LineSprite.GetRenderer()?.Material?.Color ?? Color.White;
-
-    public void Init(float winTagLeftOffset, float winTagRightOffset, float width, float height, int texWidth, int texHeight, string lineMaterial, TexAtlasScript atlas)
+    /// <summary>Sets the line up: its picture, its tags at either end, its frames over the cells of its line.</summary>
+    public void Init(float winTagLeftOffset, float winTagRightOffset, int texWidth, string lineMaterial, TexAtlasScript atlas)
     {
         int i = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
         mNrLeft = Transform.Find(WinLineTemplate.LeftTag)?.GameObject.GetComponent<SpriteScript>();
@@ -120,8 +118,6 @@ public sealed class BrunzelWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public bool TagsShown => Tags.Any() && Tags.All(tag => tag.Visible);
-
     /// <summary>The line part of one win: the line flickering, its tags lifted and running, the frames of its cells (not on lines 1 to 3).</summary>
     public void ShowWinning(int lineId, List<Item> items, bool showFlag)
     {
@@ -189,8 +185,6 @@ public sealed class BrunzelWinLineScript : Behaviour, IWinLine
             }
         }
     }
-
-    public IEnumerable<GameObject> ShownFrames => mFrames.Where(frame => SpriteScript.Find(frame) is { Visible: true }).Select(frame => frame!);
 
     /// <summary>The flicker on game time: alpha 0.1 climbing to 0.2 and back every 0.2 s, until <see cref="animate"/> ends.</summary>
     public IEnumerator AnimateLine()

@@ -32,9 +32,6 @@ public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLine
 
     static BrunzelWinLinesScript() => StaticResets.Register(() => breakLoopWinnings = false);
 
-    /// <summary>The length of the win or summary sound started last.</summary>
-    public static float CurrentSoundLength => Instance?.mCurrentSoundLength ?? 0;
-
     /// <summary>The win sound of a line win of that symbol and count, or "" where none plays.</summary>
     public static string WinSoundOf(ReelSymbol? symbol, int count)
     {
@@ -220,7 +217,7 @@ public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLine
     protected override void InitLine(BrunzelWinLineScript line, int index, TexAtlasScript atlas)
     {
         line.NrOffset = NrOffset;
-        line.Init(WinTagLeftOffset[index], WinTagRightOffset[index], 0, 0, WinLineTexWidth, 0, WinLineMaterial[index], atlas);
+        line.Init(WinTagLeftOffset[index], WinTagRightOffset[index], WinLineTexWidth, WinLineMaterial[index], atlas);
     }
 
     private float showWinning(SlotLineWin winning, List<SlotLineWin> winnings, bool showFlag)
