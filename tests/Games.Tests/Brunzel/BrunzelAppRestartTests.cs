@@ -30,7 +30,7 @@ public sealed class BrunzelAppRestartTests : IDisposable
         (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", BrunzelTestScenes.FreeGames,
             "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--input", string.Join(" ", Input));
         Assert.True(code == 0, output);
-        MatchCollection plays = Regex.Matches(output, BrunzelTestScenes.FreeGames + @" PLAY: stake (\d+), credits (\d+) -> (\d+)");
+        MatchCollection plays = Regex.Matches(output, BrunzelScene.Name + @" PLAY: stake (\d+), credits (\d+) -> (\d+)");
         Assert.True(plays.Count >= 2, output);
         Assert.Equal("10", plays[0].Groups[1].Value);
         long credits = long.Parse(plays[^1].Groups[3].Value, CultureInfo.InvariantCulture);

@@ -1,15 +1,14 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Presentation.Frontend;
-using zyq.server.brunzel;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
 namespace SlotKiosk.Games.Tests.Brunzel;
 
 /// <summary>
 /// Brunzel scenes the tests and the app register as their own: <see cref="Stops"/> on the machine with queued
-/// stops; <see cref="FreeGames"/>, named and saved as a game of its own, whose first spin (and the developer menu's
-/// free-game picture) shows three HATs, the free games drawing as usual.
+/// stops; <see cref="FreeGames"/>, whose first spin (and the developer menu's free-game picture) shows three HATs,
+/// the free games drawing as usual.
 /// </summary>
 public static class BrunzelTestScenes
 {
@@ -20,7 +19,7 @@ public static class BrunzelTestScenes
 
     public static void BuildFreeGames(Scene scene)
     {
-        BrunzelScene.Build(scene, typeof(BrunzelGamblingMachine).FullName!, FreeGames);
+        BrunzelScene.Build(scene);
         BrunzelTestMatrixSet pictures = GameObject.Find("Slotgame")!.GetComponent<BrunzelTestMatrixSet>()!;
         pictures.mWinTest3 = pictures.FreeGame3X;
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();

@@ -55,11 +55,8 @@ public static class BrunzelScene
 
     public static void Build(Scene scene) => Build(scene, typeof(BrunzelGamblingMachine).FullName!);
 
-    /// <summary>
-    /// The scene on the gambling machine of that class name (a test's machine with chosen stops), under a game name
-    /// of its own where a test scene keeps its games apart from the game's.
-    /// </summary>
-    public static void Build(Scene scene, string gamblingMachineTypeName, string gameName = Name)
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with chosen stops).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.01f, 0.08f));
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
@@ -72,7 +69,7 @@ public static class BrunzelScene
         TexAtlasScript effects = Atlas(BrunzelEffectsArt.Name, BrunzelEffectsArt.Art, BrunzelEffectsArt.GridOf);
         Backgrounds backgrounds = BuildBackgrounds();
 
-        GameObject facadeObject = ReelGameScene.Facade<BrunzelLineSet, BrunzelTestMatrixSet>(gameName, gamblingMachineTypeName);
+        GameObject facadeObject = ReelGameScene.Facade<BrunzelLineSet, BrunzelTestMatrixSet>(Name, gamblingMachineTypeName);
         BuildReels(facadeObject, symbols);
         SpriteScript reelMask = Sprite("ReelMask", effects, BrunzelEffectsArt.Mask, new Vector3(0, ReelsY, ReelMaskZ));
         BuildWinLines(effects);
