@@ -63,6 +63,23 @@ public sealed class MiravuntSceneHost(SettingsStore? settings = null, bool withL
         Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && Game.IsWaiting && !ReelsRunning,
             3000, "the free game to wait for Start");
 
+    /// <summary>Triggers the free games, picks the middle question mark and steps until round 1 waits for Start.</summary>
+    public void TriggerSeries()
+    {
+        Force(MiravuntTable.Trigger);
+        Spin();
+        Unforce();
+        StepUntilPick().Pick(1);
+        StepUntilFreeGameWaits();
+    }
+
+    /// <summary>The table's code of a symbol: its name's first two letters, upper case.</summary>
+    public static string CodeOf(ReelSymbol symbol) => symbol.Name[..2].ToUpperInvariant();
+
+    /// <summary>Six different symbols, neither the clone symbol nor the scatter, as codes.</summary>
+    public static string[] FillersBesides(ReelSymbol clone) =>
+        [.. CLONE_SYMBOLS.Where(s => s.Id != clone.Id).Select(CodeOf).Take(6)];
+
     protected override int IdleFrames => 6000;
 
     public static ReelSymbol Symbol(string name) => SYMBOLS.First(s => s.Name == name);
