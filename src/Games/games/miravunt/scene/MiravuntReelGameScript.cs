@@ -302,8 +302,7 @@ public sealed partial class MiravuntReelGameScript : BaseReelGameScript<Miravunt
     /// <summary>The sound of the win over the stake, waited for; a "Screen" press stops it.</summary>
     private IEnumerator winSoundCoR(long win, int bet)
     {
-        int index = Array.FindIndex(WinSoundOdds, odds => win <= (long)odds * bet);
-        string sound = MiravuntSounds.Win + (index < 0 ? WinSoundOdds.Length + 1 : index + 1);
+        string sound = WinSoundOf(win, bet);
         SoundsScript.Play(sound);
         float length = SoundsScript.GetClipLength(sound);
         for (float t = 0; t < length; t += Time.DeltaTime)
@@ -316,6 +315,13 @@ public sealed partial class MiravuntReelGameScript : BaseReelGameScript<Miravunt
             }
             yield return null;
         }
+    }
+
+    /// <summary>"Mrv_Win1" up to 4 times the stake, ... "Mrv_Win7" up to 250 times, "Mrv_Win8" above.</summary>
+    public static string WinSoundOf(long win, int bet)
+    {
+        int index = Array.FindIndex(WinSoundOdds, odds => win <= (long)odds * bet);
+        return MiravuntSounds.Win + (index < 0 ? WinSoundOdds.Length + 1 : index + 1);
     }
 
     private static void lockStakeButtons(bool lockFlag)
