@@ -24,6 +24,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
+            ("Miravunt", Picture.FreeGame),
             ("LunescaII", Picture.LowValue)], Play);
 
     /// <summary>
@@ -38,6 +39,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {

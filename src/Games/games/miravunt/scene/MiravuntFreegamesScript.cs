@@ -44,6 +44,7 @@ public sealed class MiravuntFreegamesScript : Behaviour
         yield return BannerFadeInCor(banner.GameObject, BannerFadeSeconds, false);
     }
 
+    /// <summary>A banner in (or out) over the fader; the framework's banner fades its own tree.</summary>
     public IEnumerator BannerFadeInCor(GameObject bannerGO, float time, bool flag)
     {
         if (flag)
@@ -57,7 +58,20 @@ public sealed class MiravuntFreegamesScript : Behaviour
             Tweens.FadeTo(Fader!, 0, fade(time));
             Fader!.SetActive(false);
         }
-        yield return FadeInCor(bannerGO, time, flag);
+        if (bannerGO.GetComponent<FreeGameBanner>() is not { } banner)
+        {
+            yield return FadeInCor(bannerGO, time, flag);
+            yield break;
+        }
+        if (flag)
+        {
+            banner.FadeIn(time);
+        }
+        else
+        {
+            banner.FadeOut(time);
+        }
+        yield return new WaitSeconds(time);
     }
 
     public static IEnumerator FadeInCor(GameObject obj, float time, bool flag)

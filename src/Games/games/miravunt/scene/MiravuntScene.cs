@@ -6,7 +6,6 @@ using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Miravunt;
-using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
 namespace SlotKiosk.Games.Miravunt;
 
@@ -45,11 +44,7 @@ public static class MiravuntScene
         MiravuntSounds.Create();
         MiravuntAtlas.Create();
 
-        GameObject facadeObject = ReelGameScene.Facade<MiravuntLineSet, MiravuntTestMatrixSet>(Name, typeof(MiravuntGamblingMachine).FullName!, testCases =>
-        {
-            testCases.hasFeatureGame = true;
-            testCases.FeatureGameTestMode = TestMode.WINTEST_1;
-        });
+        GameObject facadeObject = ReelGameScene.Facade<MiravuntLineSet, MiravuntTestMatrixSet>(Name, typeof(MiravuntGamblingMachine).FullName!);
 
         buildReels(facadeObject);
         buildCabinet();

@@ -6,22 +6,25 @@ using static zyq.server.Miravunt.MiravuntConfiguration;
 namespace SlotKiosk.Games.Miravunt;
 
 /// <summary>
-/// Developer pictures, rows top first: test 1 three scatters on the middle line (the free games), test 2 two
-/// scatters opening the falling diagonal (the teaser), test 3 one cherry on every reel (a cherry clone fills the
-/// window), test 4 three sevens on the top line.
+/// Developer pictures, rows top first, in the order of the developer menu: test 1 three sevens on the top line (high
+/// value), test 2 three lemons on the top line (low value, four times the smallest stake), test 3 three scatters on
+/// the middle line (the free games), test 4 one cherry on every reel (a cherry clone fills the window), test 5 two
+/// scatters opening the falling diagonal (the teaser).
 /// </summary>
 public sealed class MiravuntTestMatrixSet : TestMatrixSetForTarvik
 {
-    public ReelSymbol[,] mWinTest1 = { { BAR, BELL, LEMON }, { BONUS_SCATTER, BONUS_SCATTER, BONUS_SCATTER }, { MELON, ORANGE, PLUM } };
-    public ReelSymbol[,] mWinTest2 = { { BONUS_SCATTER, BELL, LEMON }, { BAR, BONUS_SCATTER, ORANGE }, { MELON, PLUM, STAR } };
-    public ReelSymbol[,] mWinTest3 = { { CHERRY, BELL, LEMON }, { BAR, MELON, CHERRY }, { PLUM, CHERRY, STAR } };
-    public ReelSymbol[,] mWinTest4 = { { SEVEN, SEVEN, SEVEN }, { BAR, MELON, CHERRY }, { PLUM, LEMON, STAR } };
+    public ReelSymbol[,] mWinTest1 = { { SEVEN, SEVEN, SEVEN }, { BAR, MELON, CHERRY }, { PLUM, LEMON, STAR } };
+    public ReelSymbol[,] mWinTest2 = { { LEMON, LEMON, LEMON }, { BAR, BELL, CHERRY }, { PLUM, SEVEN, STAR } };
+    public ReelSymbol[,] mWinTest3 = { { BAR, BELL, LEMON }, { BONUS_SCATTER, BONUS_SCATTER, BONUS_SCATTER }, { MELON, ORANGE, PLUM } };
+    public ReelSymbol[,] mWinTest4 = { { CHERRY, BELL, LEMON }, { BAR, MELON, CHERRY }, { PLUM, CHERRY, STAR } };
+    public ReelSymbol[,] mWinTest5 = { { BONUS_SCATTER, BELL, LEMON }, { BAR, BONUS_SCATTER, ORANGE }, { MELON, PLUM, STAR } };
 
     public override Matrix? GetMatrix(TestMode testMode) => testMode switch
     {
         TestMode.WINTEST_2 => GetMatrix(mWinTest2),
         TestMode.WINTEST_3 => GetMatrix(mWinTest3),
         TestMode.WINTEST_4 => GetMatrix(mWinTest4),
+        TestMode.WINTEST_5 => GetMatrix(mWinTest5),
         _ => GetMatrix(mWinTest1),
     };
 }
