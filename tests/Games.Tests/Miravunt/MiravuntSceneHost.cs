@@ -27,6 +27,13 @@ public sealed class MiravuntSceneHost(SettingsStore? settings = null, bool withL
     /// <summary>Every later spin shows this window (rows top first, codes split by spaces) until <see cref="Unforce"/>.</summary>
     public void Force(string window)
     {
+        Host.Find("Slotgame")!.GetComponent<MiravuntTestMatrixSet>()!.mWinTest1 = GridOf(window);
+        Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+    }
+
+    /// <summary>A developer picture from rows of symbol codes, top first.</summary>
+    public static ReelSymbol[,] GridOf(string window)
+    {
         string[] rows = window.Split('/');
         var grid = new ReelSymbol[3, 3];
         for (int row = 0; row < 3; row++)
@@ -37,8 +44,7 @@ public sealed class MiravuntSceneHost(SettingsStore? settings = null, bool withL
                 grid[row, reel] = MiravuntTable.SymbolOf(codes[reel]);
             }
         }
-        (Host.Find("Slotgame") ?? throw new InvalidOperationException(string.Join("\n", Host.Errors))).GetComponent<MiravuntTestMatrixSet>()!.mWinTest1 = grid;
-        Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+        return grid;
     }
 
     public static void Unforce() => Slotgame.SetTestMatrix(TestMode.NONE);

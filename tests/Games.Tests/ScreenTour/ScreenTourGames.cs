@@ -84,8 +84,8 @@ public static class ScreenTourGames
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
-        // the free-games picture's scatters join into question marks, one is picked after 20 s, the clone symbol's series follows
-        new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Picture(3).FreeGames(end: true)),
+        // the test scene's first spin joins three scatters into question marks, one is picked after 20 s; its free games fill the window with the clone symbol
+        new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

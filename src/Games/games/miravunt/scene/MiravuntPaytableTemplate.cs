@@ -41,7 +41,7 @@ public static class MiravuntPaytableTemplate
             SpriteDigitsFactory.Create(symbol.Name + MiravuntPaytableScript.DigitsMark, cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true)
                 .Transform.LocalPosition = new Vector3(150, 0, 0);
         }
-        SceneQuads.Quad("Scatter picture", MiravuntSymbolArt.For(MiravuntConfiguration.BONUS_SCATTER.Name), 110, 110, new Vector3(-520, -290, Z), root);
+        SceneQuads.Quad("Scatter picture", MiravuntSymbolArt.For(MiravuntConfiguration.BONUS_SCATTER.Name), 110, 110, new Vector3(-640, -290, Z), root);
         SceneQuads.Text("Scatter rule", "3x BONUS auf einer Linie = 10 Freispiele mit einem Klon-Symbol", 30, new Vector3(60, -290, Z), Color.White, root);
         GameObject free = buildFreeGamePart(root, digits);
         root.SetLayerRecursively(MiravuntScene.PaytableLayer);

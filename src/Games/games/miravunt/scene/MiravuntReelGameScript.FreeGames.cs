@@ -210,6 +210,7 @@ public sealed partial class MiravuntReelGameScript
             {
                 sprite.TextureAtlas = sourceSprite.TextureAtlas;
                 sprite.TextureName = sourceSprite.TextureName;
+                (sprite.Xframes, sprite.Yframes, sprite.NrOfFrames) = (sourceSprite.Xframes, sourceSprite.Yframes, sourceSprite.NrOfFrames);
                 sprite.FrameNr = 0;
                 sprite.Apply();
             }

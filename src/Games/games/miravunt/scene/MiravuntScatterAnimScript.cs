@@ -159,6 +159,8 @@ public sealed class MiravuntScatterAnimScript : Behaviour
         {
             sprite.TextureAtlas = GetTextureAtlas(texture);
             sprite.TextureName = texture;
+            // a reveal picture is one frame, where the scatter's strip had several
+            sprite.Xframes = sprite.Yframes = sprite.NrOfFrames = 1;
             sprite.FrameNr = 0;
             sprite.Apply();
         }

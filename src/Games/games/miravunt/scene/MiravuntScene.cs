@@ -23,7 +23,7 @@ public static class MiravuntScene
     public const float PanelY = -450;
     public const string ReelTemplate = "MiravuntReel", WinLineTemplateName = "MiravuntWinLine";
     public const float ReelVelocity = 2600, AdjustStopSnd = 1;
-    public const float MaskZ = -45, FrontZ = -60, BannerZ = -100, FaderZ = -90;
+    public const float MaskZ = -45, FrontZ = -60, FaderZ = -80, BannerZ = -85;
     public const int WinLineTexWidth = 760;
 
     /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
