@@ -70,7 +70,9 @@ public static class MiravuntFreeGameParts
         MiravuntAtlas.Sprite(noPrize, MiravuntAtlasArt.NoPrize);
         noPrize.SetActive(false);
 
-        GameObject fader = SceneQuads.Quad("Fader", null, Screen.Width, Screen.Height, new Vector3(0, 0, MiravuntScene.FaderZ), root, Color.Black).GameObject;
+        // it darkens the reel window behind the banner, never the panel's displays
+        GameObject fader = SceneQuads.Quad("Fader", null, MiravuntScene.CellWidth * 3 + 60, MiravuntScene.Cell * 3 + 60,
+            new Vector3(0, MiravuntScene.ReelsY, MiravuntScene.FaderZ), root, Color.Black).GameObject;
         fader.SetActive(false);
 
         script.FGBackground = background;
