@@ -39,8 +39,6 @@ public sealed partial class MiravuntReelGameScript : BaseReelGameScript<Miravunt
 
     public ReelSymbol? CloneSymbol => mCloneSymbol;
 
-    public bool IsFreegameTriggered => mIsFreegameTriggered;
-
     public bool HasTeaser => mHasTeaser;
 
     public string ReelSoundName => mReelSoundName;
