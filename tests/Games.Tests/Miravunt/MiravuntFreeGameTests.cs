@@ -159,4 +159,26 @@ public sealed class MiravuntFreeGameTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void TheWinOfTheTriggerSpinStaysUncommittedThroughTheSeriesAndIsCollectedAtItsEnd()
+    {
+        mGame.Force("LE LE LE/SC SC SC/ME OR PL");
+        mGame.Spin();
+        MiravuntSceneHost.Unforce();
+        mGame.StepUntilPick().Pick(0);
+        mGame.StepUntilFreeGameWaits();
+        long afterStake = Credits;
+        mGame.Force(MiravuntTable.Blank);
+        for (int round = 1; round <= 10; round++)
+        {
+            Assert.Equal(4 * GetWager(), GetWinSum());
+            mGame.Spin();
+            if (round < 10)
+            {
+                mGame.StepUntilFreeGameWaits();
+            }
+        }
+        mGame.Host.StepUntil(() => Credits == afterStake + 4 * GetWager(), 3000, "the series' win collected");
+    }
 }
