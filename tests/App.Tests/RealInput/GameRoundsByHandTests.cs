@@ -28,7 +28,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
-            ("Brunzel", Picture.FreeGame)], Play);
+            ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -44,6 +44,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]

@@ -31,6 +31,7 @@ public sealed class GameLobbyRoadTests
         new Game(BrunzelScene.Name, () => new BrunzelSceneSource(), typeof(BrunzelReelGameScript), 5, 100),
         new Game(LunescaIIScene.Name, () => new LunescaIISceneSource(), typeof(LunescaIIReelGameScript), 10, 200),
         new Game(FerolindScene.Name, () => new FerolindSceneSource(), typeof(FerolindReelGameScript), 10, 200),
+        new Game(SlotKiosk.Games.Miravunt.MiravuntScene.Name, () => new SlotKiosk.Games.Miravunt.MiravuntSceneSource(), typeof(SlotKiosk.Games.Miravunt.MiravuntReelGameScript), 5, 200),
         new Game(NocrathScene.Name, () => new NocrathSceneSource(), typeof(NocrathReelGameScript), 5, 200),
         new Game(NocrathIIScene.Name, () => new NocrathIISceneSource(), typeof(NocrathIIReelGameScript), 5, 200),
         new Game(PexilonScene.Name, () => new PexilonSceneSource(), typeof(PexilonReelGameScript), 5, 200),

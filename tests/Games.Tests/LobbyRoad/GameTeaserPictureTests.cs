@@ -22,7 +22,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
             new LunescaIISceneSource(), new VantorelSceneSource(),
-            new BrunzelSceneSource()];
+            new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -42,7 +42,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Vantorel", "Brunzel" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Vantorel", "Brunzel", "Miravunt" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
