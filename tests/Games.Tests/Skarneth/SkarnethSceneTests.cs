@@ -1,0 +1,59 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Skarneth;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
+
+namespace SlotKiosk.Games.Tests.Skarneth;
+
+/// <summary>The Skarneth scene end to end: panel keys in, the real game server behind the facade.</summary>
+public sealed class SkarnethSceneTests : IDisposable
+{
+    private readonly SkarnethSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    [Fact]
+    public void TheSingleWinShowsWithoutAHoldAndClosesWithItsSound()
+    {
+        mGame.SetStake(10);
+        mGame.TakeSounds();
+        mGame.Spin(TestMode.WINTEST_1);
+        mGame.StepUntilReelsStopped();
+        Assert.Equal("STATUE STATUE TEMPLE TEMPLE EXPLORER/TEMPLE AMULET STATUE _K _J/_A _K _K STATUE STATUE", SkarnethSceneHost.Shown());
+        mGame.Host.StepUntil(() => DandBScript.WinningDigits!.Value == 400, 2400, "the win on the winnings display after the bell");
+        mGame.Host.StepUntil(() => mGame.TakeSounds().Contains("SKRN_W_SOUND_5"), 2400, "the closing sound");
+    }
+
+    [Fact]
+    public void FiveVolcanoesStartTheChainAndTheirBallsFlyToTheFiveCellsOfTheFirstFreeGame()
+    {
+        mGame.SetStake(10);
+        mGame.TakeSounds();
+        mGame.Spin(TestMode.WINTEST_5);
+        mGame.StepUntilReelsStopped();
+        Assert.Equal([(1, 30L), (4, 5L), (8, 5L), (9, 500L), (0, 1000L)], Slotgame.GetSlotLineWin().Select(w => (w.LineId, w.WinSum)));
+        Assert.Equal(1540, Slotgame.GetSlotGameResult()!.WinSum);
+        mGame.StepUntilFreeRoundWaits();
+        Assert.Contains("SKRN_FG_TRIGGER", mGame.TakeSounds());
+        Assert.Equal("Vemmar Games_Title", SkarnethSceneHost.Game.LogoTitle);
+        Point[] trigger = [new(0, 1), new(1, 1), new(2, 2), new(3, 2), new(4, 0)];
+        // each trigger volcano, 24 below its row, left its ball 24 above itself: on its cell
+        Assert.Equal(trigger.Select(SkarnethReelGameScript.CellPosition).Select(c => (c.X, c.Y)).Order(),
+            GameObject.FindAllWithTag("Volcano").Select(b => (b.Transform.Position.X, b.Transform.Position.Y)).Order());
+        Assert.All(trigger, p => Assert.False(SkarnethSceneHost.SymbolAt(p.X, p.Y).IsVisible));
+
+        Slotgame.SetTestMatrix(TestMode.NONE);
+        mGame.Press(GamePanel.StartKey);
+        List<Point> placed = Assert.IsType<List<Point>>(Slotgame.GetSlotGameResult()!.getParameters()["VOLCANO_POINTS"]);
+        Assert.Equal(5, placed.Select(p => (p.X, p.Y)).Distinct().Count());
+        mGame.Host.StepUntil(() => GameObject.FindAllWithTag("VolcanoAppear").Length + GameObject.FindAllWithTag("Volcano").Count(b => !b.GetComponent<Renderer>()!.Enabled) >= 5,
+            600, "the balls to open their volcanoes");
+        // a ball has arrived once it is less than 3 units from its cell
+        GameObject[] balls = GameObject.FindAllWithTag("Volcano");
+        Assert.Equal(5, balls.Length);
+        Assert.All(placed, p => Assert.Single(balls, b =>
+            Vector2.Distance(new Vector2(b.Transform.Position.X, b.Transform.Position.Y), new Vector2(SkarnethReelGameScript.CellPosition(p).X, SkarnethReelGameScript.CellPosition(p).Y)) < 3));
+    }
+}
