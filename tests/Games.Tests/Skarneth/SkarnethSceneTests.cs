@@ -56,4 +56,42 @@ public sealed class SkarnethSceneTests : IDisposable
         Assert.All(placed, p => Assert.Single(balls, b =>
             Vector2.Distance(new Vector2(b.Transform.Position.X, b.Transform.Position.Y), new Vector2(SkarnethReelGameScript.CellPosition(p).X, SkarnethReelGameScript.CellPosition(p).Y)) < 3));
     }
+
+    /// <summary>Start pressed round after round until the chain's last round has shown its end banner.</summary>
+    private long PlayChainToItsBanner()
+    {
+        mGame.SetStake(10);
+        mGame.Spin(TestMode.WINTEST_5);
+        mGame.StepUntilFreeRoundWaits();
+        Slotgame.SetTestMatrix(TestMode.NONE);
+        for (int round = 0; round < 60 && !SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf; round++)
+        {
+            mGame.Press(GamePanel.StartKey);
+            mGame.Host.StepUntil(() => SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf
+                || (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !SkarnethSceneHost.ReelsRunning && !SkarnethSceneHost.IsSpinning()),
+                20000, "the next free round or the end banner");
+        }
+        Assert.True(SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf);
+        return Slotgame.GetWinSum();
+    }
+
+    [Fact]
+    public void TheEndBannerHoldsTheChainsWinEightSecondsWhateverIsPressedThenTheGameGoesOn()
+    {
+        long won = PlayChainToItsBanner();
+        Assert.Equal(won, SkarnethSceneHost.Game.freeGameWinSum!.Value);
+        string endSound = won / Slotgame.GetWager() >= 50 ? "SKRN_F_END_LONG_1" : "SKRN_F_END_SHORT_1";
+        Assert.Contains(endSound, mGame.TakeSounds());
+        Assert.Equal("SKRN1_Logo_Z19&22", SkarnethSceneHost.Game.LogoTitle);
+        float shownSince = Time.CurrentTime;
+        for (int press = 0; press < 600 && SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf; press++)
+        {
+            mGame.Press(press % 2 == 0 ? GamePanel.StartKey : GamePanel.LeftKey);
+        }
+        Assert.InRange(Time.CurrentTime - shownSince, 7.8f, 8.2f);
+        Assert.Empty(GameObject.FindAllWithTag("Volcano"));
+        Assert.Empty(GameObject.FindAllWithTag("VolcanoAppear"));
+        mGame.StepUntilIdle();
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
+    }
 }

@@ -23,6 +23,7 @@ public sealed partial class SkarnethReelGameScript
         yield return new WaitSeconds(0.1f);
         setTitle(SkarnethSceneryArt.FreeTitle, -LogoShift);
         yield return fadeLogo(1, 3);
+        FreeGameBanner.LogShown();
         SoundsScript.Play(SoundsScript.GetSndNr(SkarnethSounds.Level(curFGSound)), true);
         SpriteFrameAniScript? last = null;
         foreach (SkqSymbolScript symbol in resultSymbols.SelectMany(reel => reel).Where(s => s.IsVolcano))
