@@ -94,4 +94,54 @@ public sealed class SkarnethSceneTests : IDisposable
         mGame.StepUntilIdle();
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, Slotgame.GameState);
     }
+
+    [Fact]
+    public void ThreeWinsShowOneByOneWithTheirCountingSoundsEachHeldSevenTenthsOfASecond()
+    {
+        mGame.SetStake(10);
+        mGame.Spin(TestMode.WINTEST_2);
+        mGame.StepUntilReelsStopped();
+        Assert.Equal([600L, 30L, 50L], Slotgame.GetSlotLineWin().Select(w => w.WinSum));
+        mGame.TakeSoundStarts();
+        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == "SKRN_W_SOUND_5"), 3000, "the closing sound");
+        List<SoundStart> starts = mGame.TakeSoundStarts();
+        SoundStart[] counts = [.. starts.Where(s => s.ClipName.StartsWith("SKRN_MW_", StringComparison.Ordinal))];
+        Assert.Equal(["SKRN_MW_01", "SKRN_MW_02", "SKRN_MW_03"], counts.Select(s => s.ClipName));
+        Assert.All(counts.Zip(counts.Skip(1)), pair => Assert.InRange((pair.Second.Frame - pair.First.Frame) * GameSceneHost.FrameSeconds, 0.68, 0.76));
+    }
+
+    [Fact]
+    public void TheMiddleTeaserStretchesTheLastReelsAndRingsWhenTheThirdReelStops()
+    {
+        Slotgame.SetTestMatrix(TestMode.WINTEST_8);
+        mGame.TakeSounds();
+        mGame.Press(GamePanel.StartKey);
+        Assert.Equal([6, 8, 10, 19, 28], Enumerable.Range(0, 5).Select(x => Slotgame.GetReelMatrix()!.getSymbolsAt(x).Count));
+        Assert.Equal([0, -1, 2, -1, -1], SkarnethReelsScript.Instance!.teasersArray);
+        mGame.Host.StepUntil(() => !SkarnethReelsScript.Reels[2].IsRollingFlag, 2000, "the third reel to stop");
+        List<string> sounds = mGame.TakeSounds();
+        Assert.Equal(2, sounds.Count(s => s == "SKRN_T_STOP"));
+        Assert.Contains("SKRN_WalzenLaufTeaserMid", sounds);
+        Assert.True(SkarnethReelsScript.Reels[4].IsRollingFlag, "the stretched last reel still runs");
+        mGame.StepUntilReelsStopped();
+        Assert.Equal(2, SkarnethReelsScript.teaserCount);
+    }
+
+    [Fact]
+    public void ABallThreeHundredUnitsAwayMovesAFixedShareOfItPerFrameAndSitsOnItsCellAfterFourteenFrames()
+    {
+        Vector3 cell = SkarnethReelGameScript.CellPosition(new Point(2, 1));
+        GameObject ball = GameObject.Instantiate(SkarnethSceneHost.Game.fireballToBeGenerated!, new Vector3(cell.X - 300, cell.Y, -1), Quaternion.Identity);
+        ball.SendMessage("Move", cell);
+        Assert.Equal(cell.X - 300 + 22.5f, ball.Transform.Position.X, 3);
+        mGame.Host.Step(12);
+        Assert.Equal(cell.X - 7.5f, ball.Transform.Position.X, 3);
+        mGame.Host.Step(1);
+        Assert.Equal(new Vector3(cell.X, cell.Y, -1), ball.Transform.Position);
+        Assert.Empty(GameObject.FindAllWithTag("VolcanoAppear"));
+        mGame.Host.StepSeconds(0.55);
+        Assert.False(ball.GetComponent<Renderer>()!.Enabled);
+        GameObject opened = Assert.Single(GameObject.FindAllWithTag("VolcanoAppear"));
+        Assert.Equal(cell with { Z = 109 }, opened.Transform.Position);
+    }
 }

@@ -53,7 +53,7 @@ public sealed partial class SkarnethReelGameScript
         yield return fadeLogo(1, 3);
         SoundsScript.Stop(SkarnethSounds.Level(curFGSound));
         curFGSound = prevFGSound = 1;
-        freeGame_EndBanner?.SetActive(true);
+        showEndBanner(true);
         ClearShow();
         long won = GetWinSum();
         freeGameWinSum?.SetValue(won, false);
@@ -63,7 +63,7 @@ public sealed partial class SkarnethReelGameScript
         SoundsScript.Play(stakes >= LongEndStakes ? SkarnethSounds.EndLong : SkarnethSounds.EndShort);
         FeaturePhaseLog.Reached(FreeGamesFeature, FeaturePhase.End);
         yield return new WaitSeconds(EndBannerSeconds);
-        freeGame_EndBanner?.SetActive(false);
+        showEndBanner(false);
         foreach (GameObject opened in GameObject.FindAllWithTag(VolcanoAppearTag))
         {
             Destroy(opened);
@@ -194,6 +194,25 @@ public sealed partial class SkarnethReelGameScript
         sprite.TextureName = texture;
         sprite.Apply();
         Logo!.Transform.Position += new Vector3(0, shift, 0);
+    }
+
+    private void showEndBanner(bool show)
+    {
+        if (freeGame_EndBanner?.GetComponent<FreeGameBanner>() is { } banner)
+        {
+            if (show)
+            {
+                banner.Show();
+            }
+            else
+            {
+                banner.Hide();
+            }
+        }
+        else
+        {
+            freeGame_EndBanner?.SetActive(show);
+        }
     }
 
     /// <summary>The logo's title now.</summary>

@@ -25,9 +25,9 @@ public static class SkarnethScene
     public const float WindowCentreY = -42;
     public const float WindowTop = 162, WindowBottom = -246;
     public const float PanelY = -420;
-    public const float LogoY = 330;
+    public const float LogoY = 420;
     public const float FrontZ = -60;
-    public const float BannerZ = -220;
+    public const float BannerZ = -90;
     public const float MaskZ = 100;
     public const string ReelTemplate = "SkarnethReel";
     public const string WinLineTemplate = "SkarnethWinLine";
@@ -42,6 +42,7 @@ public static class SkarnethScene
     public const float CardSecondsPerFrame = 0.12f;
     public const float EffectSecondsPerFrame = 0.06f;
 
+    public const int DefaultLayer = 0;
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
     public const string ReelsLayerName = "SkarnethReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "SkarnethPaytable";
 
@@ -67,7 +68,7 @@ public static class SkarnethScene
         GameObject facadeObject = ReelGameScene.Facade<SkarnethLineSet, SkarnethTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5);
         buildReels(facadeObject, atlas);
-        ReelGameScene.WindowMasks(WindowTop, WindowBottom, MaskZ, new Color(0.1f, 0.07f, 0.04f));
+        buildWindowMasks();
         buildWinLines(atlas);
         (FreeGameBanner banner, GameObject winSumHolder) = buildEndBanner(atlas);
 
@@ -88,6 +89,17 @@ public static class SkarnethScene
             buildPanel(scriptObject);
         });
         ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>
+    /// The backdrop drawn again above and below the window, as wide as the reels, hides the symbols rolling in and out;
+    /// it lies on the backdrop's layer, so a gamble screen that dims the reels leaves it as the backdrop is.
+    /// </summary>
+    private static void buildWindowMasks()
+    {
+        float left = ReelXs[0] - Pitch / 2 - 20, right = ReelXs[^1] + Pitch / 2 + 20;
+        ReelGameScene.BackdropPatch("Mask above", SkarnethSceneryArt.Background, Rect.MinMax(left, WindowTop, right, Screen.Height / 2f), MaskZ, DefaultLayer);
+        ReelGameScene.BackdropPatch("Mask below", SkarnethSceneryArt.Background, Rect.MinMax(left, -Screen.Height / 2f, right, WindowBottom), MaskZ, DefaultLayer);
     }
 
     /// <summary>The logo on an atlas object of its own, so that its fades touch no other sprite's material.</summary>

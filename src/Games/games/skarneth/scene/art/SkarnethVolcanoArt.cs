@@ -14,34 +14,45 @@ public static class SkarnethVolcanoArt
     private static readonly Color Rock = new(0.32f, 0.22f, 0.18f), DarkRock = new(0.14f, 0.09f, 0.08f);
     private static readonly Color Lava = new(1, 0.45f, 0.05f), HotLava = new(1, 0.85f, 0.2f);
 
-    /// <summary>The cone with its crater; <paramref name="glow"/> 0 to 1 lights the crater.</summary>
-    public static void Cone(Painter p, float glow)
+    /// <summary>
+    /// The part of the 184 high picture that covers the cell: in the main game a volcano stands 24 below its row, so
+    /// its picture's upper 136 lie on the cell; in free games it stands in its row, 24 spare above and below.
+    /// </summary>
+    public static (float Top, float Bottom) Lowered(Painter p) => (0, Math.Min(p.Height, SkarnethSymbolArt.Height));
+
+    public static (float Top, float Bottom) InRow(Painter p) => ((p.Height - SkarnethSymbolArt.Height) / 2f, (p.Height + SkarnethSymbolArt.Height) / 2f);
+
+    private static float craterY((float Top, float Bottom) cell) => cell.Top + (cell.Bottom - cell.Top) * 0.3f;
+
+    /// <summary>The cone with its crater inside the cell; <paramref name="glow"/> 0 to 1 lights the crater.</summary>
+    public static void Cone(Painter p, float glow, (float Top, float Bottom) cell)
     {
-        float w = p.Width, h = p.Height;
-        p.FillPolygon([new(8, h - 10), new(w * 0.38f, h * 0.3f), new(w * 0.62f, h * 0.3f), new(w - 8, h - 10)], Rock);
-        p.FillPolygon([new(w * 0.5f, h - 10), new(w * 0.55f, h * 0.3f), new(w * 0.62f, h * 0.3f), new(w - 8, h - 10)], DarkRock);
-        p.FillRoundRect(new SKRect(w * 0.36f, h * 0.27f, w * 0.64f, h * 0.34f), 6, Mix(DarkRock, Lava, glow));
+        float w = p.Width, bottom = cell.Bottom - 4, crater = craterY(cell);
+        p.FillPolygon([new(8, bottom), new(w * 0.38f, crater), new(w * 0.62f, crater), new(w - 8, bottom)], Rock);
+        p.FillPolygon([new(w * 0.5f, bottom), new(w * 0.55f, crater), new(w * 0.62f, crater), new(w - 8, bottom)], DarkRock);
+        p.FillRoundRect(new SKRect(w * 0.36f, crater - 4, w * 0.64f, crater + 6), 6, Mix(DarkRock, Lava, glow));
     }
 
     /// <summary>The wild volcano bursting: frame t of the fountain of fire over the crater, marked "WILD".</summary>
     public static void Burst(Painter p, float t, bool firstPart)
     {
-        Cone(p, 0.6f + 0.4f * t);
-        float w = p.Width, h = p.Height;
+        (float Top, float Bottom) cell = Lowered(p);
+        Cone(p, 0.6f + 0.4f * t, cell);
+        float w = p.Width, crater = craterY(cell);
         float height = firstPart ? t : 0.6f + 0.4f * (float)Math.Abs(Math.Sin(t * Math.PI * 2));
         for (int i = 0; i < 7; i++)
         {
             float spread = (i - 3) * 9 * height;
-            float y = h * 0.3f - 70 * height * (1 - Math.Abs(i - 3) / 5f);
-            p.FillCircle(new SKPoint(w / 2 + spread, y), 9 + 5 * height, i % 2 == 0 ? Lava : HotLava);
+            float y = crater - 30 * height * (1 - Math.Abs(i - 3) / 5f);
+            p.FillCircle(new SKPoint(w / 2 + spread, y), 6 + 4 * height, i % 2 == 0 ? Lava : HotLava);
         }
-        WildMark(p);
+        WildMark(p, cell);
     }
 
-    /// <summary>The "WILD" plate at the volcano's foot.</summary>
-    public static void WildMark(Painter p)
+    /// <summary>The "WILD" plate at the volcano's foot, inside the cell.</summary>
+    public static void WildMark(Painter p, (float Top, float Bottom) cell)
     {
-        var plate = new SKRect(18, p.Height - 40, p.Width - 18, p.Height - 12);
+        var plate = new SKRect(18, cell.Bottom - 34, p.Width - 18, cell.Bottom - 8);
         p.FillRoundRect(plate, 8, new Color(0.55f, 0.08f, 0.05f));
         p.OutlineRoundRect(plate, 8, HotLava, 2);
         p.Label("WILD", new SKPoint(plate.MidX, plate.MidY), 20, HotLava, bold: true);
@@ -50,39 +61,41 @@ public static class SkarnethVolcanoArt
     /// <summary>A placed volcano filling with lava up to level t.</summary>
     public static void LavaAppear(Painter p, float t)
     {
-        Cone(p, t);
-        float w = p.Width, h = p.Height;
-        float top = h - 10 - (h * 0.62f) * t;
-        p.FillPolygon([new(w * 0.42f, top), new(w * 0.58f, top), new(w * 0.7f, h - 10), new(w * 0.3f, h - 10)], new Color(Lava.R, Lava.G, Lava.B, 0.85f * t));
-        WildMark(p);
+        (float Top, float Bottom) cell = InRow(p);
+        Cone(p, t, cell);
+        float w = p.Width, bottom = cell.Bottom - 4;
+        float top = bottom - (bottom - craterY(cell)) * t;
+        p.FillPolygon([new(w * 0.42f, top), new(w * 0.58f, top), new(w * 0.7f, bottom), new(w * 0.3f, bottom)], new Color(Lava.R, Lava.G, Lava.B, 0.85f * t));
+        WildMark(p, cell);
     }
 
     /// <summary>Boiling lava over the whole cell; a higher level boils with more and brighter bubbles.</summary>
     public static void Boil(Painter p, float t, int level)
     {
-        float w = p.Width, h = p.Height;
-        p.GradientRoundRect(new SKRect(6, 30, w - 6, h - 6), 16, Mix(Lava, HotLava, 0.2f * level), new Color(0.6f, 0.12f, 0.02f));
+        (float top, float bottom) = InRow(p);
+        float w = p.Width;
+        p.GradientRoundRect(new SKRect(6, top + 4, w - 6, bottom - 4), 16, Mix(Lava, HotLava, 0.2f * level), new Color(0.6f, 0.12f, 0.02f));
         int bubbles = 4 + 3 * level;
         for (int i = 0; i < bubbles; i++)
         {
             float phase = (t + i / (float)bubbles) % 1;
-            float x = 16 + (i * 37 % (int)(w - 32));
-            float y = h - 16 - phase * (h - 60);
-            p.FillCircle(new SKPoint(x, y), 4 + 6 * (1 - phase) + level, new Color(1, 0.95f, 0.5f, 0.9f - 0.6f * phase));
+            float x = 18 + (i * 37 % (int)(w - 36));
+            float y = bottom - 14 - phase * (bottom - top - 28);
+            p.FillCircle(new SKPoint(x, y), 3 + 5 * (1 - phase) + level, new Color(1, 0.95f, 0.5f, 0.9f - 0.6f * phase));
         }
-        p.Label("LAVA " + level, new SKPoint(w / 2, h - 22), 16, new Color(0.4f, 0.05f, 0), bold: true);
     }
 
     /// <summary>Lava setting into dark stone: at t 1 a cracked black rock with its last embers.</summary>
     public static void Solidify(Painter p, float t)
     {
-        float w = p.Width, h = p.Height;
-        var body = new SKRect(6, 30, w - 6, h - 6);
+        (float top, float bottom) = InRow(p);
+        float w = p.Width;
+        var body = new SKRect(6, top + 4, w - 6, bottom - 4);
         p.GradientRoundRect(body, 16, Mix(Lava, new Color(0.25f, 0.22f, 0.22f), t), Mix(new Color(0.6f, 0.12f, 0.02f), new Color(0.08f, 0.07f, 0.07f), t));
         using var crack = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = ArtColors.ToSkia(new Color(1, 0.4f, 0.05f, 0.3f + 0.6f * t)) };
-        p.Canvas.DrawLine(30, 60, 70, 110, crack);
-        p.Canvas.DrawLine(70, 110, 110, 90, crack);
-        p.Canvas.DrawLine(70, 110, 60, 160, crack);
+        p.Canvas.DrawLine(30, top + 30, 70, top + 76, crack);
+        p.Canvas.DrawLine(70, top + 76, 110, top + 56, crack);
+        p.Canvas.DrawLine(70, top + 76, 60, bottom - 12, crack);
     }
 
     /// <summary>The glowing volcano ball.</summary>
@@ -111,19 +124,21 @@ public static class SkarnethVolcanoArt
     public static void TriggerAppear(Painter p, float t)
     {
         p.Canvas.Save();
+        (float Top, float Bottom) cell = Lowered(p);
         p.Canvas.Translate((float)Math.Sin(t * 40) * 3, 0);
-        Cone(p, t);
-        p.FillCircle(new SKPoint(p.Width / 2f, p.Height * 0.3f - 40 * t), 10 + 10 * t, new Color(1, 0.8f, 0.2f, t));
+        Cone(p, t, cell);
+        p.FillCircle(new SKPoint(p.Width / 2f, craterY(cell) - 30 * t), 8 + 8 * t, new Color(1, 0.8f, 0.2f, t));
         p.Canvas.Restore();
-        WildMark(p);
+        WildMark(p, cell);
     }
 
     /// <summary>An open volcano on a cell where the model placed one.</summary>
     public static void Opened(Painter p)
     {
-        Cone(p, 1);
-        p.FillCircle(new SKPoint(p.Width / 2f, p.Height * 0.26f), 14, HotLava);
-        WildMark(p);
+        (float Top, float Bottom) cell = InRow(p);
+        Cone(p, 1, cell);
+        p.FillCircle(new SKPoint(p.Width / 2f, craterY(cell) - 4), 12, HotLava);
+        WildMark(p, cell);
     }
 
     /// <summary>The "WILD" label over a volcano in a line win, growing in over its frames.</summary>
