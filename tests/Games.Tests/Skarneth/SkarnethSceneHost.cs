@@ -6,8 +6,8 @@ using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
 namespace SlotKiosk.Games.Tests.Skarneth;
 
 /// <summary>The real Skarneth scene in a headless host (see <see cref="GameSceneHost"/>), its developer pictures at hand.</summary>
-public sealed class SkarnethSceneHost(SettingsStore? settings = null, bool withLobby = false)
-    : GameSceneHost(new SkarnethSceneSource(), SkarnethScene.Name, () => ReelsRunning, settings, withLobby)
+public sealed class SkarnethSceneHost(SettingsStore? settings = null, bool withLobby = false, ISceneSource? source = null)
+    : GameSceneHost(source ?? new SkarnethSceneSource(), SkarnethScene.Name, () => ReelsRunning, settings, withLobby)
 {
     public static bool ReelsRunning => SkarnethReelsScript.IsRunning;
 
