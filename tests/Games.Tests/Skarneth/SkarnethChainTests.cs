@@ -3,6 +3,7 @@ using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Skarneth.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.skarneth;
 using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
@@ -21,16 +22,74 @@ public sealed class SkarnethChainTests : IDisposable
 
     public const string AllTemples = "TEMPLE TEMPLE TEMPLE TEMPLE TEMPLE/TEMPLE TEMPLE TEMPLE TEMPLE TEMPLE/TEMPLE TEMPLE TEMPLE TEMPLE TEMPLE";
 
-    private readonly SkarnethSceneHost mGame;
+    /// <summary>
+    /// Line 2 pays three Temples through a volcano placed on reel 3; reels 1 and 2 share no other symbol on a line, so
+    /// the volcanoes on reels 3 to 5 elsewhere are left: six of them.
+    /// </summary>
+    public const string SixLeftOneSolidified = "TEMPLE TEMPLE _A _K VOLCANO/_J _A _Q VOLCANO VOLCANO/_Q STATUE VOLCANO VOLCANO VOLCANO";
+
+    private readonly MemorySettingsStore mSettings = new();
+    private SkarnethSceneHost mGame;
 
     public SkarnethChainTests()
     {
         SkarnethPlacedMachine.Cells.Clear();
-        mGame = new SkarnethSceneHost(source: new PlacedSource());
+        mGame = new SkarnethSceneHost(mSettings, source: new PlacedSource());
         mGame.SetStake(10);
     }
 
     public void Dispose() => mGame.Dispose();
+
+    /// <summary>Leaves the scene (which saves the game) and opens it in a new host on the same stored settings.</summary>
+    private void Reopen()
+    {
+        mGame.Leave();
+        mGame.Dispose();
+        mGame = new SkarnethSceneHost(mSettings, source: new PlacedSource());
+        mGame.Host.Step(2);
+    }
+
+    [Fact]
+    public void AGameSavedRightAfterTheTriggerComesBackWithBallsOnTheTriggerVolcanoesAndTheFirstLevel()
+    {
+        mGame.Spin(TestMode.WINTEST_5);
+        mGame.StepUntilReelsStopped();
+        Reopen();
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
+        Assert.Equal("Vemmar Games_Title", SkarnethSceneHost.Game.LogoTitle);
+        Point[] trigger = [new(0, 1), new(1, 1), new(2, 2), new(3, 2), new(4, 0)];
+        // before the first spin the window starts one strip entry lower: the opening symbols, found from index 2
+        Assert.Equal(trigger.Select(p => (SkarnethReelGameScript.CellPosition(p).X, SkarnethReelGameScript.CellPosition(p).Y - SkarnethReelScript.VolcanoDrop)).Order(),
+            GameObject.FindAllWithTag("Volcano").Select(b => (b.Transform.Position.X, b.Transform.Position.Y)).Order());
+        Assert.True(SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"));
+
+        Slotgame.SetTestMatrix(TestMode.NONE);
+        mGame.Press(GamePanel.StartKey);
+        Assert.Equal(5, Assert.IsType<List<Point>>(Slotgame.GetSlotGameResult()!.getParameters()["VOLCANO_POINTS"]).Count);
+        mGame.Host.StepUntil(() => GameObject.FindAllWithTag("VolcanoAppear").Length >= 1, 600, "the balls to open volcanoes");
+    }
+
+    [Fact]
+    public void AGameSavedAfterARoundThatLeftSixComesBackWithSixBallsTheSolidifiedLavaAndTheThirdLevel()
+    {
+        Trigger(TestMode.WINTEST_3);
+        FreeRound(SixLeftOneSolidified, 6, 10, 12);
+        mGame.StepUntilFreeRoundWaits();
+        Assert.Equal(6, Slotgame.GetSlotGameResult()!.getParameters()["VOLCANO_COUNT"]);
+        Reopen();
+        Assert.Equal(6, GameObject.FindAllWithTag("Volcano").Length);
+        Assert.All(GameObject.FindAllWithTag("Volcano"), b => Assert.Equal(109, b.Transform.Position.Z));
+        SkqSymbolScript solid = SkarnethReelGameScript.Instance!.resultSymbols[2][0];
+        Assert.Equal((SkarnethTextures.Solidified, 40, true), (solid.TextureName, solid.Sprite!.FrameNr, solid.isSolidified));
+        GameObject label = Assert.Single(GameObject.FindAllWithTag("wild"));
+        Assert.Equal(solid.Transform.Position + new Vector3(0, 70, -175), label.Transform.Position);
+        Assert.True(SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL3"));
+
+        // the chain plays on: twice six volcanoes on the next round
+        FreeRound(AllTemples, [.. Enumerable.Range(0, 12)]);
+        Assert.Equal(12, Assert.IsType<List<Point>>(Slotgame.GetSlotGameResult()!.getParameters()["VOLCANO_POINTS"]).Count);
+        mGame.Host.StepUntil(() => SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf, 6000, "the chain's end");
+    }
 
     /// <summary>The next spins show this window (rows split by "/", top first).</summary>
     private static void Window(string window)

@@ -144,6 +144,8 @@ public sealed partial class SkarnethReelGameScript
             button?.Lock(true, false);
         }
         unlockForFreeGames();
+        DebugScript.Log($"{GetGameName()} chain restored: {GameObject.FindAllWithTag(VolcanoTag).Length} balls, "
+            + $"{resultSymbols.SelectMany(reel => reel).Count(s => s.isSolidified)} solidified, background level {curFGSound}");
     }
 
     private void unlockForFreeGames()

@@ -15,9 +15,9 @@ public static class SkarnethSceneryArt
     public static Texture2D Background => ArtCache.Shared.GetOrCreate("skarneth/background", () =>
         PaintedTexture.Create("skarneth/background", 480, 270, p =>
         {
-            p.VerticalGradient(new Color(0.35f, 0.12f, 0.05f), new Color(0.1f, 0.2f, 0.08f), new Color(0.02f, 0.06f, 0.02f));
+            p.VerticalGradient(new Color(0.4f, 0.16f, 0.07f), new Color(0.14f, 0.26f, 0.1f), new Color(0.08f, 0.17f, 0.07f));
             p.FillPolygon([new(0, 200), new(90, 120), new(160, 190), new(250, 90), new(340, 180), new(420, 110), new(480, 170), new(480, 270), new(0, 270)],
-                new Color(0.05f, 0.12f, 0.05f));
+                new Color(0.1f, 0.22f, 0.09f));
             p.RadialGradient(new SKPoint(250, 90), 60, new Color(1, 0.45f, 0.05f, 0.5f), new Color(1, 0.3f, 0, 0));
         }));
 
