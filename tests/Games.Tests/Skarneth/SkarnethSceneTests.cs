@@ -144,4 +144,71 @@ public sealed class SkarnethSceneTests : IDisposable
         GameObject opened = Assert.Single(GameObject.FindAllWithTag("VolcanoAppear"));
         Assert.Equal(cell with { Z = 109 }, opened.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(10, 400, "Glocke20sec")]
+    [InlineData(10, 399, "Glocke30sec")]
+    [InlineData(10, 350, "Glocke30sec")]
+    [InlineData(10, 349, null)]
+    [InlineData(40, 1600, "Glocke20sec")]
+    [InlineData(60, 2100, "Glocke30sec")]
+    [InlineData(200, 7000, "Glocke30sec")]
+    [InlineData(200, 6999, null)]
+    public void TheBellFollowsStakeAndWin(int stake, int win, string? bell) => Assert.Equal(bell, SkarnethReelGameScript.BellFor(stake, win));
+
+    /// <summary>A bell cut short by the screen button still waits out its length; the small win that follows rings none.</summary>
+    [Fact]
+    public void ASpinWithoutABellRingsNoneEvenWhileAnEarlierBellStillWaits()
+    {
+        SkarnethReelGameScript game = SkarnethSceneHost.Game;
+        game.StartRoutine(game.InvokeBellSound(10, 400), nameof(SkarnethReelGameScript.InvokeBellSound));
+        Assert.Equal(SoundsScript.GetSndNr("Glocke20sec"), game.curBellSndNr);
+        Assert.Equal(SoundsScript.GetClipLength("Glocke20sec"), game.curBellSoundLength);
+        mGame.Host.Step(30);
+        SoundsScript.StopAll();
+        mGame.TakeSounds();
+        game.StartRoutine(game.InvokeBellSound(10, 50), nameof(SkarnethReelGameScript.InvokeBellSound));
+        Assert.Equal((-1, 0f), (game.curBellSndNr, game.curBellSoundLength));
+        mGame.Host.Step(30);
+        Assert.DoesNotContain(mGame.TakeSounds(), s => s.StartsWith("Glocke", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, "SKRN_W_SOUND_1")]
+    [InlineData(2, "SKRN_W_SOUND_1")]
+    [InlineData(3, "SKRN_W_SOUND_2")]
+    [InlineData(14, "SKRN_W_SOUND_3")]
+    [InlineData(38, "SKRN_W_SOUND_4")]
+    [InlineData(39, "SKRN_W_SOUND_5")]
+    [InlineData(158, "SKRN_W_SOUND_6")]
+    [InlineData(318, "SKRN_W_SOUND_7")]
+    [InlineData(319, "SKRN_W_SOUND_8")]
+    public void TheClosingSoundFollowsTheWinInStakes(int ratio, string sound) => Assert.Equal(sound, SkarnethWinLinesScript.ClosingSoundOf(ratio));
+
+    [Theory]
+    [InlineData(0, -20)]
+    [InlineData(7, -10)]
+    [InlineData(45, 0)]
+    [InlineData(1234, 20)]
+    [InlineData(12345, 60)]
+    [InlineData(100000, 75)]
+    public void TheEndBannersDigitsStandByTheirCount(int win, float x)
+    {
+        SkarnethSceneHost.Game.CenterWinSum(win);
+        Assert.Equal(x, SkarnethSceneHost.Game.positionWinSum!.Transform.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData(10, new long[] { 2000, 500, 50, 1000, 100, 20, 1200, 300, 30, 600, 150, 15, 400, 100, 10, 150, 40, 5, 100, 30, 5 })]
+    [InlineData(200, new long[] { 40000, 10000, 1000, 20000, 2000, 400, 24000, 6000, 600, 12000, 3000, 300, 8000, 2000, 200, 3000, 800, 100, 2000, 600, 100 })]
+    public void ThePayTableShowsWhatEachRunPaysAtTheStake(int stake, long[] shown)
+    {
+        mGame.SetStake(stake);
+        GameObject screen = GameObject.Instantiate(SkarnethSceneHost.Game.Paytable!);
+        mGame.Host.Step(2);
+        long[] values = [.. SkarnethPaytableScript.Rows.SelectMany(row => new[] { 5, 4, 3 }.Select(n =>
+            mGame.Host.FindAny(SkarnethPaytableScript.DisplayName(row.Prefix, n))!.GetComponent<SpriteDigitsScript>()!.Value))];
+        Assert.Equal(shown, values);
+        GameObject.Destroy(screen);
+    }
 }

@@ -22,10 +22,10 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
     public const float FirstCellX = -281, FirstCellY = 94, CellZ = 110;
     public static readonly Vector3 EffectOffset = new(40, -70, -6);
 
-    /// <summary>Big-win bells by highest total stake and lowest win in stakes; the first match rings.</summary>
-    private static readonly (int MaxStake, int Stakes, string Bell)[] Bells =
+    /// <summary>Big-win bells by total stake range and lowest win in stakes; the first row that matches both rings.</summary>
+    private static readonly (int MinStake, int MaxStake, int Stakes, string Bell)[] Bells =
     [
-        (40, 40, SkarnethSounds.Bell20), (200, 35, SkarnethSounds.Bell30), (int.MaxValue, 30, SkarnethSounds.Bell40),
+        (0, 40, 40, SkarnethSounds.Bell20), (0, 200, 35, SkarnethSounds.Bell30), (201, int.MaxValue, 30, SkarnethSounds.Bell40),
     ];
 
     public GameObject? positionWinSum;
@@ -73,17 +73,8 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
     };
 
     /// <summary>The bell for a win of <paramref name="winSum"/> at total stake <paramref name="wager"/>, or null.</summary>
-    public static string? BellFor(int wager, int winSum)
-    {
-        foreach ((int maxStake, int stakes, string bell) in Bells)
-        {
-            if (wager <= maxStake)
-            {
-                return winSum >= (long)stakes * wager ? bell : null;
-            }
-        }
-        return null;
-    }
+    public static string? BellFor(int wager, int winSum) =>
+        Bells.FirstOrDefault(row => wager >= row.MinStake && wager <= row.MaxStake && winSum >= (long)row.Stakes * wager).Bell;
 
     protected override string IntroSound => SkarnethSounds.Intro;
 
