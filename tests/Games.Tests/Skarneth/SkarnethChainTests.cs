@@ -14,7 +14,6 @@ namespace SlotKiosk.Games.Tests.Skarneth;
 /// The volcano chain on screen with the volcanoes placed where the test says (<see cref="SkarnethPlacedMachine"/>)
 /// and the windows of the test pictures: lava levels, solidifying, the balls of many left volcanoes.
 /// </summary>
-[Collection(nameof(SkarnethPlacedMachine))]
 public sealed class SkarnethChainTests : IDisposable
 {
     /// <summary>Reels 1 and 2 share no symbol, so no line pays whatever stands on reels 3 to 5.</summary>

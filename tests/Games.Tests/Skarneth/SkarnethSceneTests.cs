@@ -23,7 +23,13 @@ public sealed class SkarnethSceneTests : IDisposable
         mGame.StepUntilReelsStopped();
         Assert.Equal("STATUE STATUE TEMPLE TEMPLE EXPLORER/TEMPLE AMULET STATUE _K _J/_A _K _K STATUE STATUE", SkarnethSceneHost.Shown());
         mGame.Host.StepUntil(() => DandBScript.WinningDigits!.Value == 400, 2400, "the win on the winnings display after the bell");
-        mGame.Host.StepUntil(() => mGame.TakeSounds().Contains("SKRN_W_SOUND_5"), 2400, "the closing sound");
+        List<string> sounds = [];
+        mGame.Host.StepUntil(() =>
+        {
+            sounds.AddRange(mGame.TakeSounds());
+            return sounds.Contains("SKRN_W_SOUND_5");
+        }, 2400, "the closing sound");
+        Assert.DoesNotContain(sounds, s => s.StartsWith("SKRN_MW_", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -210,5 +216,19 @@ public sealed class SkarnethSceneTests : IDisposable
             mGame.Host.FindAny(SkarnethPaytableScript.DisplayName(row.Prefix, n))!.GetComponent<SpriteDigitsScript>()!.Value))];
         Assert.Equal(shown, values);
         GameObject.Destroy(screen);
+    }
+
+    [Fact]
+    public void ANewBackgroundLevelStartsOnlyOnceTheOldOneHasStopped()
+    {
+        SkarnethReelGameScript game = SkarnethSceneHost.Game;
+        game.RefreshLevel();
+        Assert.True(SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"));
+        game.curFGSound = 3;
+        game.RefreshLevel();
+        Assert.Equal((true, false, 1), (SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"), SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL3"), game.prevFGSound));
+        SoundsScript.Pause("SKRN_FG_BACKGROUND_LEVEL1");
+        game.RefreshLevel();
+        Assert.Equal((false, true, 3), (SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"), SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL3"), game.prevFGSound));
     }
 }
