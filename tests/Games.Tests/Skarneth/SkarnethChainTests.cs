@@ -162,6 +162,19 @@ public sealed class SkarnethChainTests : IDisposable
         Assert.Empty(GameObject.FindAllWithTag("VolcanoAppear"));
     }
 
+    /// <summary>Quick-stopped reels stand before the balls have opened their volcanoes; the melting waits for them.</summary>
+    [Fact]
+    public void AQuickStoppedFreeRoundStillMeltsTheVolcanoesItsBallsOpen()
+    {
+        Trigger(TestMode.WINTEST_3);
+        FreeRound(AllTemples, 0, 1, 2);
+        mGame.Press(GamePanel.StartKey);
+        mGame.StepUntilReelsStopped();
+        mGame.Host.StepUntil(() => SkarnethSceneHost.Game.appearVolcanosToBeDestroyed.Count > 0, 600, "the melting");
+        Assert.All(Enumerable.Range(0, 3), row => Assert.Equal("SKRN_LAVA _Level1", SkarnethSceneHost.SymbolAt(0, row).TextureName));
+        Assert.All(SkarnethSceneHost.Game.appearVolcanosToBeDestroyed, opened => Assert.False(opened.GetComponent<Renderer>()!.Enabled));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 1)]

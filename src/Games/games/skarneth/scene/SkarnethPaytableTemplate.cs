@@ -38,7 +38,7 @@ public static class SkarnethPaytableTemplate
             {
                 var cell = new GameObject($"{prefix} {occurrence}", table);
                 cell.Transform.LocalPosition = new Vector3(-250 + (5 - occurrence) * 280, y, -75);
-                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 28, new Vector3(-90, 0, 0), Color.White, cell);
+                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 28, new Vector3(-135, 0, 0), Color.White, cell);
                 SpriteDigitsFactory.Create(SkarnethPaytableScript.DisplayName(prefix, occurrence), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
             }
         }

@@ -22,6 +22,9 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
     public const float FirstCellX = -281, FirstCellY = 94, CellZ = 110;
     public static readonly Vector3 EffectOffset = new(40, -70, -6);
 
+    /// <summary>How long a free round's show waits at most for its balls to open their volcanoes.</summary>
+    public const float MaxVolcanoOpeningSeconds = 3;
+
     /// <summary>Big-win bells by total stake range and lowest win in stakes; the first row that matches both rings.</summary>
     private static readonly (int MinStake, int MaxStake, int Stakes, string Bell)[] Bells =
     [
@@ -191,6 +194,10 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
         {
             yield break;
         }
+        if (freeRound)
+        {
+            yield return waitForOpenedVolcanoes();
+        }
         DandBScript.ToggleCreditsWinningDisp(false);
         SkarnethWinLinesScript.breakLoopWinnings = false;
         mPressedButton = EnumPressedButtons.NONE;
@@ -242,6 +249,19 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
         if (autostart)
         {
             yield return new WaitSeconds(1);
+        }
+    }
+
+    /// <summary>
+    /// The balls fly a share of their way per frame, the reels by the second: reels stopped early (a quick stop, slow
+    /// frames) must not leave the melting without the volcanoes still to open, which would then stand on the lava.
+    /// </summary>
+    private IEnumerator waitForOpenedVolcanoes()
+    {
+        for (float t = 0; t < MaxVolcanoOpeningSeconds && presentVolcanos.Any(b => IsAlive(b) && b.GetComponent<VolcanoScript>() is { IsUnderway: true });
+            t += Time.DeltaTime)
+        {
+            yield return null;
         }
     }
 

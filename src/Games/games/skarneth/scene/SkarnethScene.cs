@@ -66,7 +66,12 @@ public static class SkarnethScene
         registerVolcanoTemplates(atlas);
 
         GameObject facadeObject = ReelGameScene.Facade<SkarnethLineSet, SkarnethTestMatrixSet>(Name, gamblingMachineTypeName,
-            menu => menu.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5);
+            menu =>
+            {
+                // the developer menu's feature picture: the five volcanoes
+                menu.hasFeatureGame = true;
+                menu.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5;
+            });
         buildReels(facadeObject, atlas);
         buildWindowMasks();
         buildWinLines(atlas);

@@ -28,8 +28,12 @@ public sealed class VolcanoScript : Behaviour
     public GameObject? volcanoAppeared;
     public GameObject? volcanoEffectsAppeared;
 
+    /// <summary>Sent to a cell and not yet opened there: the ball is on its way or erupting.</summary>
+    public bool IsUnderway { get; private set; }
+
     public void Move(Vector3 position)
     {
+        IsUnderway = true;
         globalPos = position;
         StartRoutine(Traverse(position));
     }
@@ -63,6 +67,7 @@ public sealed class VolcanoScript : Behaviour
                 opened.parentVolcano = GameObject;
             }
         }
+        IsUnderway = false;
         yield return new WaitSeconds(0.5f);
         if (RefGameObject is not null && IsAlive(RefGameObject) && RefGameObject.Name.Contains("VOLCANO", StringComparison.Ordinal))
         {

@@ -11,7 +11,7 @@ namespace SlotKiosk.Games.Skarneth.Art;
 /// </summary>
 public static class SkarnethVolcanoArt
 {
-    private static readonly Color Rock = new(0.32f, 0.22f, 0.18f), DarkRock = new(0.14f, 0.09f, 0.08f);
+    private static readonly Color Rock = new(0.55f, 0.36f, 0.26f), DarkRock = new(0.3f, 0.18f, 0.13f);
     private static readonly Color Lava = new(1, 0.45f, 0.05f), HotLava = new(1, 0.85f, 0.2f);
 
     /// <summary>
