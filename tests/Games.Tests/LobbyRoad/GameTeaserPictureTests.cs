@@ -1,3 +1,4 @@
+using SlotKiosk.Games.Vantorel;
 using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
@@ -20,7 +21,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     private static readonly IGameTeaserSource[] Catalogues =
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
-            new LunescaIISceneSource(), new SkarnethSceneSource()];
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -40,7 +41,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
