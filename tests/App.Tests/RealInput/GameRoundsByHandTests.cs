@@ -33,10 +33,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
-    /// presses to the end of the series, whose win is collected then, and so do Skarneth's three volcanoes its chain to the end
-    /// banner; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Vantorel's test scene shows its Spiral, which zooms over its
-    /// block and makes small wins the Start press collects at the gamble offer.
+    /// presses to the end of the series, whose win is collected then, as Skarneth's three volcanoes start its chain, played
+    /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
+    /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
+    /// at the gamble offer.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
