@@ -26,7 +26,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame),
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame)], Play);
 
@@ -34,10 +34,11 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
-    /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Vantorel's test scene shows its Spiral, which zooms over its
-    /// block and makes small wins the Start press collects at the gamble offer; Brunzel's free-game test scene shows three
-    /// HATs for that picture and plays its series with its ball insertions to the end.
+    /// presses to the end of the series, whose win is collected then, as Skarneth's three volcanoes start its chain, played
+    /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
+    /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
+    /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
+    /// its ball insertions to the end.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -45,6 +46,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("Miravunt", Picture.FreeGame)]
+    [InlineData("Skarneth", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]

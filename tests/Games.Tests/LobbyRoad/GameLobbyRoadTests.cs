@@ -5,6 +5,7 @@ using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
+using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
@@ -36,6 +37,7 @@ public sealed class GameLobbyRoadTests
         new Game(NocrathIIScene.Name, () => new NocrathIISceneSource(), typeof(NocrathIIReelGameScript), 5, 200),
         new Game(PexilonScene.Name, () => new PexilonSceneSource(), typeof(PexilonReelGameScript), 5, 200),
         new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
+        new Game(SkarnethScene.Name, () => new SkarnethSceneSource(), typeof(SkarnethReelGameScript), 10, 200),
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
         new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),

@@ -8,6 +8,7 @@ using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
@@ -21,7 +22,7 @@ public sealed class GameTeaserPictureTests : IDisposable
     private static readonly IGameTeaserSource[] Catalogues =
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
-            new LunescaIISceneSource(), new VantorelSceneSource(),
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
@@ -42,7 +43,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Vantorel", "Brunzel", "Miravunt" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Brunzel", "Miravunt" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
