@@ -57,16 +57,16 @@ public static class PaintedAtlasEntries
     }
 
     /// <summary>
-    /// <see cref="Fill"/>, then the entries painted as <paramref name="grids"/> cut into their frames, rows from the top;
-    /// entries of one frame stay whole.
+    /// <see cref="Fill"/>, then each entry that <paramref name="gridOf"/> names cut into its frames: columns by rows
+    /// of equal cells, rows from the top, of which the first frames count (an entry made by
+    /// <see cref="AtlasBuilder.AddFrames"/>); an entry it gives null for stays whole.
     /// </summary>
-    public static TexAtlasScript FillGrids(TexAtlasScript atlas, PaintedAtlas art, IEnumerable<FrameGrid> grids)
+    public static TexAtlasScript FillGrid(TexAtlasScript atlas, PaintedAtlas art, Func<string, (int Columns, int Rows, int Frames)?> gridOf)
     {
         Fill(atlas, art);
-        Dictionary<string, FrameGrid> byName = grids.ToDictionary(g => g.Name, StringComparer.Ordinal);
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            if (!byName.TryGetValue(entry.Name, out FrameGrid? grid) || grid.Frames <= 1)
+            if (gridOf(entry.Name) is not { } grid || grid.Frames <= 1)
             {
                 continue;
             }

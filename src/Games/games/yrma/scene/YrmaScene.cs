@@ -111,15 +111,17 @@ public static class YrmaScene
             Make(SymbolAtlasPrefix + family, YrmaAtlasArt.Create(family), YrmaAtlasArt.Grids(family), holder))];
         atlases.Add(Make(SceneryAtlas, YrmaSceneryArt.Create(), [], holder));
         atlases.Add(Make(BannerAtlas, YrmaBannerArt.Create(), YrmaBannerArt.Grids, holder));
-        atlases.Add(Make(PaytableAtlas, YrmaPaytableArt.Create(), [FrameGrid.Row(YrmaTextures.PaytableFire, YrmaSymbolArt.Size, YrmaSymbolArt.Size, YrmaPaytableArt.FireFrames)], holder));
+        atlases.Add(Make(PaytableAtlas, YrmaPaytableArt.Create(), [YrmaFrames.Row(YrmaTextures.PaytableFire, YrmaSymbolArt.Size, YrmaSymbolArt.Size, YrmaPaytableArt.FireFrames)], holder));
         return atlases;
     }
 
-    private static TexAtlasScript Make(string name, PaintedAtlas art, IEnumerable<FrameGrid> grids, GameObject parent)
+    private static TexAtlasScript Make(string name, PaintedAtlas art, IEnumerable<YrmaFrames> grids, GameObject parent)
     {
         var obj = new GameObject(name, parent);
         obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillGrids(obj.AddComponent<TexAtlasScript>(), art, grids);
+        Dictionary<string, YrmaFrames> byName = grids.ToDictionary(g => g.Name, StringComparer.Ordinal);
+        TexAtlasScript atlas = PaintedAtlasEntries.FillGrid(obj.AddComponent<TexAtlasScript>(), art,
+            name => byName.TryGetValue(name, out YrmaFrames? grid) ? (grid.Columns, grid.Rows, grid.Frames) : null);
         obj.SetActive(true);
         return atlas;
     }

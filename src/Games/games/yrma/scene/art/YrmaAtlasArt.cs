@@ -31,15 +31,15 @@ public static class YrmaAtlasArt
         var builder = new AtlasBuilder();
         if (family == Family.Planks)
         {
-            foreach (FrameGrid grid in Grids(family))
+            foreach (YrmaFrames grid in Grids(family))
             {
-                FrameGrid g = grid;
+                YrmaFrames g = grid;
                 g.AddTo(builder, (p, frame) => PaintPlankFrame(p, g.Name, frame));
             }
         }
         else
         {
-            foreach ((FrameGrid grid, ReelSymbol symbol) in YrmaTextures.Symbols.Select(s => (GridOf(family, s), s)))
+            foreach ((YrmaFrames grid, ReelSymbol symbol) in YrmaTextures.Symbols.Select(s => (GridOf(family, s), s)))
             {
                 grid.AddTo(builder, (p, frame) => PaintFrame(p, family, symbol, frame));
             }
@@ -47,22 +47,22 @@ public static class YrmaAtlasArt
         return builder.Build("yrma/atlas/" + family);
     });
 
-    public static IEnumerable<FrameGrid> Grids(Family family) => family switch
+    public static IEnumerable<YrmaFrames> Grids(Family family) => family switch
     {
-        Family.Planks => [FrameGrid.Row(YrmaTextures.GoldenPlank, Cell, Cell, SymbolFrames),
+        Family.Planks => [YrmaFrames.Row(YrmaTextures.GoldenPlank, Cell, Cell, SymbolFrames),
             .. Enumerable.Range(1, 3).SelectMany(rows => new[]
             {
-                FrameGrid.Row(YrmaTextures.PlankFall + YrmaTextures.Rows(rows), Cell, Cell * rows, FallFrames),
-                FrameGrid.Row(YrmaTextures.GoldenPlankFall + YrmaTextures.Rows(rows), Cell, Cell * rows, FallFrames),
+                YrmaFrames.Row(YrmaTextures.PlankFall + YrmaTextures.Rows(rows), Cell, Cell * rows, FallFrames),
+                YrmaFrames.Row(YrmaTextures.GoldenPlankFall + YrmaTextures.Rows(rows), Cell, Cell * rows, FallFrames),
             })],
         _ => YrmaTextures.Symbols.Select(s => GridOf(family, s)),
     };
 
-    private static FrameGrid GridOf(Family family, ReelSymbol symbol) => family switch
+    private static YrmaFrames GridOf(Family family, ReelSymbol symbol) => family switch
     {
-        Family.Feature => FrameGrid.Row(YrmaTextures.FeatureOf(symbol), Cell, Cell, SymbolFrames),
-        Family.Long => FrameGrid.Row(YrmaTextures.LongOf(symbol), Cell, Cell, SymbolFrames),
-        _ => FrameGrid.Row(YrmaTextures.Of(symbol), Cell, Cell, symbol.Name == "Planks" ? PlankFrames : SymbolFrames),
+        Family.Feature => YrmaFrames.Row(YrmaTextures.FeatureOf(symbol), Cell, Cell, SymbolFrames),
+        Family.Long => YrmaFrames.Row(YrmaTextures.LongOf(symbol), Cell, Cell, SymbolFrames),
+        _ => YrmaFrames.Row(YrmaTextures.Of(symbol), Cell, Cell, symbol.Name == "Planks" ? PlankFrames : SymbolFrames),
     };
 
     private static void PaintFrame(Painter p, Family family, ReelSymbol symbol, int frame)

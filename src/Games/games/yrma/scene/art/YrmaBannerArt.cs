@@ -16,7 +16,7 @@ public static class YrmaBannerArt
     public const int ParticleFrames = 12, ShutterFrames = 10;
     public const int TextWidth = 520, TextHeight = 90;
 
-    public static readonly FrameGrid[] Grids =
+    public static readonly YrmaFrames[] Grids =
     [
         new(YrmaTextures.Banner, BannerWidth, BannerHeight, BannerFrames, 6),
         new(YrmaTextures.Particles, 200, 200, ParticleFrames, 6),

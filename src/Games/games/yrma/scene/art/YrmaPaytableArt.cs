@@ -30,7 +30,7 @@ public static class YrmaPaytableArt
         var builder = new AtlasBuilder();
         builder.Add(YrmaTextures.Paytable, Width, Height, p => Board(p, new Color(0.3f, 0.18f, 0.08f)));
         builder.Add(YrmaTextures.FreePaytable, Width, Height, p => Board(p, new Color(0.42f, 0.1f, 0.04f)));
-        FrameGrid.Row(YrmaTextures.PaytableFire, YrmaSymbolArt.Size, YrmaSymbolArt.Size, FireFrames).AddTo(builder, YrmaSymbolArt.FireBowl);
+        YrmaFrames.Row(YrmaTextures.PaytableFire, YrmaSymbolArt.Size, YrmaSymbolArt.Size, FireFrames).AddTo(builder, YrmaSymbolArt.FireBowl);
         return builder.Build("yrma/paytable");
     });
 
