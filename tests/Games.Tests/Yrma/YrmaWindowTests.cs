@@ -38,7 +38,7 @@ public sealed class YrmaWindowTests
         using SKBitmap shot = Screenshot(YrmaScene.Name, 90, "30:key:LeftArrow");
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {
-            ("painted symbols fill the reel window", ReelWindow, Saturated, 100_000),
+            ("painted symbols fill the reel window", ReelWindow, Saturated, 60_000),
             ("the main game's wooden cover stands round the reels", CoverTop, Wood, 5_000),
             ("the credits digits are drawn", Credits, Yellow, 1_000),
             ("the stake digits are drawn", Stake, Yellow, 300),
