@@ -1,0 +1,72 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Drostavel;
+
+/// <summary>Swaps a knight's sprite between its normal look and its wild look, on the message "changeSpr".</summary>
+public sealed class DrostavelChangeSprite : Behaviour
+{
+    public string NewTexName = "";
+    public int NewFrameEndNo;
+    public bool doesChangePos;
+    public Vector3 newPosition;
+    public float ColorVal;
+    public float ColorChangeRate;
+
+    private string mOrgTexName = "";
+    private int OrgFrameEndNo;
+    private Vector3 originalPosition;
+    private SpriteScript? mSprite;
+    private SpriteFrameAniScript? mAnimation;
+
+    /// <summary>Whether the sprite wears the wild look.</summary>
+    public bool IsWildLook => IsAlive(mSprite) && mSprite!.TextureName == NewTexName;
+
+    /// <summary>false: the wild look; true: the look the symbol was made with.</summary>
+    public void changeSpr(bool bIsNormalMode)
+    {
+        if (!IsAlive(mSprite))
+        {
+            return;
+        }
+        mSprite!.TextureName = bIsNormalMode ? mOrgTexName : NewTexName;
+        if (IsAlive(mAnimation))
+        {
+            mAnimation!.EndFrameNr = bIsNormalMode ? OrgFrameEndNo : NewFrameEndNo;
+        }
+        mSprite.Apply();
+        if (doesChangePos)
+        {
+            Transform.LocalPosition = bIsNormalMode ? originalPosition : newPosition;
+        }
+    }
+
+    /// <summary>Fades the symbol in from black.</summary>
+    public void CrossfadeIn()
+    {
+        GetComponent<Renderer>()?.Material?.SetColor(Material.ColorProperty, new Color(0, 0, 0, 1));
+        StartRoutine(nameof(ChangeColor));
+    }
+
+    public IEnumerator ChangeColor()
+    {
+        while (ColorVal < 1)
+        {
+            ColorVal += ColorChangeRate;
+            yield return new WaitSeconds(ColorChangeRate);
+            GetComponent<Renderer>()?.Material?.SetColor(Material.ColorProperty, new Color(ColorVal, ColorVal, ColorVal, 1));
+        }
+        ColorVal = 0;
+    }
+
+    protected override void OnCreate()
+    {
+        mSprite = GetComponent<SpriteScript>();
+        mAnimation = GetComponent<SpriteFrameAniScript>();
+        mOrgTexName = mSprite?.TextureName ?? "";
+        OrgFrameEndNo = mAnimation?.EndFrameNr ?? 0;
+        originalPosition = Transform.LocalPosition;
+        ColorChangeRate = 0.05f;
+    }
+}
