@@ -1,6 +1,7 @@
 using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Zendralo;
@@ -34,7 +35,8 @@ public sealed class GameLobbyRoadTests
         new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
-        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
+        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
+        new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200));
 
     [Theory]
     [MemberData(nameof(Games))]
