@@ -36,15 +36,17 @@ public sealed class DrostavelPaytableScript : BasePaytableScript<DrostavelPaytab
     public override void SetPaytableValues()
     {
         int stakePerLine = GetWager() / Lines;
-        if (GetPayTable() is PayTable payTable)
+        if (GetPayTable() is { } payTable)
         {
             int multiplier = Math.Max(1, payTable.Multiplier);
+            Dictionary<string, SpriteDigitsScript> displays = GetComponentsInChildren<SpriteDigitsScript>(true)
+                .ToDictionary(d => d.GameObject.Name, StringComparer.Ordinal);
             foreach ((string row, ReelSymbol symbol, int from, bool wholeStake) in Rows)
             {
                 long stake = wholeStake ? stakePerLine * Lines : stakePerLine;
                 for (int count = from; count <= 5; count++)
                 {
-                    if (SpriteDigitsScript.Find(Transform.Find(DigitsName(row, count))?.GameObject) is { } digits)
+                    if (displays.TryGetValue(DigitsName(row, count), out SpriteDigitsScript? digits))
                     {
                         digits.SetValue(stake * payTable.getWinFactor(symbol, count) / multiplier, false);
                     }

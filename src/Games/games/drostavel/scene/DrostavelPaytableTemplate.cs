@@ -30,7 +30,6 @@ public static class DrostavelPaytableTemplate
         SceneQuads.Text("Title", "Gewinntabelle", 44, new Vector3(0, 445, -75), new Color(1, 0.85f, 0.3f), root);
         Texture2D digits = ArtCache.Shared.GetOrCreate("drostavel/paytable-digits", () =>
             DigitStrip.Create("drostavel/paytable-digits", 24, 38, new Color(1, 0.88f, 0.35f), outline: Color.Black));
-        DrostavelPaytableScript screen = root.AddComponent<DrostavelPaytableScript>();
         for (int row = 0; row < DrostavelPaytableScript.Rows.Length; row++)
         {
             (string name, _, int from, _) = DrostavelPaytableScript.Rows[row];
@@ -44,27 +43,29 @@ public static class DrostavelPaytableTemplate
                 var cell = new GameObject($"{name} {count}", root);
                 cell.Transform.LocalPosition = new Vector3(-260 + (count - 2) * 260, y, -76);
                 SceneQuads.Text($"{name} {count} label", count + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(DrostavelPaytableScript.DigitsName(name, count), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true)
-                    .GameObject.Transform.SetParent(root.Transform, true);
+                SpriteDigitsFactory.Create(DrostavelPaytableScript.DigitsName(name, count), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
             }
         }
-        screen.Knight3_Glow = glow(root, feature, 3, 380 - 2 * RowHeight);
-        screen.Knight2_Glow = glow(root, feature, 2, 380 - 3 * RowHeight);
-        screen.Knight1_Glow = glow(root, feature, 1, 380 - 4 * RowHeight);
+        GameObject knight3 = glow(root, feature, 3, 380 - 2 * RowHeight), knight2 = glow(root, feature, 2, 380 - 3 * RowHeight),
+            knight1 = glow(root, feature, 1, 380 - 4 * RowHeight);
         root.SetLayerRecursively(DrostavelScene.PaytableLayer);
+        DrostavelPaytableScript screen = root.AddComponent<DrostavelPaytableScript>();
+        screen.Knight3_Glow = knight3;
+        screen.Knight2_Glow = knight2;
+        screen.Knight1_Glow = knight1;
     }
 
     private static GameObject glow(GameObject root, TexAtlasScript feature, int group, float y)
     {
         var obj = new GameObject($"Knight{group}_Glow", root);
         obj.Transform.LocalPosition = new Vector3(-620, y, -74);
+        obj.AddComponent<MeshRenderer>().Enabled = false;
         SpriteScript sprite = obj.AddComponent<SpriteScript>();
         sprite.TextureAtlas = feature;
         sprite.TextureName = DrostavelFeatureArt.KnightGlow + group;
         sprite.Width = 110;
         sprite.Height = 110;
         sprite.LockWidthAndHeightFlag = true;
-        obj.AddComponent<MeshRenderer>().Enabled = false;
         return obj;
     }
 }
