@@ -74,4 +74,15 @@ public sealed class DrostavelWinShowTests
         game.StepUntilStopped();
         Assert.DoesNotContain("ReelNoise", game.TakeSounds());
     }
+
+    [Fact]
+    public void EverySoundNumberOfTheTableNamesTheClipOfItsField()
+    {
+        using var game = new DrostavelSceneHost();
+        DrostavelSndNames table = DrostavelSndNames.This!;
+        System.Reflection.FieldInfo[] fields = typeof(DrostavelSndNames).GetFields().Where(f => f.FieldType == typeof(int)).ToArray();
+        Assert.Equal(48, fields.Length);
+        Assert.All(fields, f => Assert.Equal((f.Name, SoundsScript.GetSndNr(f.Name)), (f.Name, (int)f.GetValue(table)!)));
+        Assert.True(SoundsScript.GetClipLength(DrostavelSounds.BannerSound) > 0);
+    }
 }

@@ -12,9 +12,10 @@ namespace SlotKiosk.Games.Drostavel;
 /// </summary>
 public static class DrostavelFreeGameBuilder
 {
-    public const float BannerY = 80, BannerZ = -80, InfoY = 170;
+    public const float BannerY = 80, BannerZ = -80;
+    public static readonly Vector3 InfoAt = new(560, 140, 0);
     public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(128, 287.27f, -91);
-    public static readonly Vector3 MultiplierAt = new(600, DrostavelScene.IndicatorsY, DrostavelScene.FrontZ);
+    public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.ReelsY + DrostavelScene.Cell, DrostavelScene.FrontZ);
 
     public static DrostavelFreeGameHandler Build(TexAtlasScript feature, GameObject mainBackground, GameObject freeBackground)
     {
@@ -52,11 +53,12 @@ public static class DrostavelFreeGameBuilder
         handler.No_of_FreeGamesText = banner.Number;
 
         var info = new GameObject("FG_DisplayInfo", root);
-        info.Transform.LocalPosition = new Vector3(0, InfoY, 0);
-        SceneQuads.Text("Round label", "Freispiel", 40, CurrentRoundAt + new Vector3(-150, 0, 0), FreeGameArt.Gold, info);
-        SceneQuads.Text("Total label", "von", 40, TotalRoundsAt + new Vector3(-62, 0, 0), FreeGameArt.Gold, info);
-        handler.Current_Round = counterDigits(DrostavelFreeGameHandler.CurrentRoundName, info, digits, CurrentRoundAt);
-        handler.Total_Rounds = counterDigits(DrostavelFreeGameHandler.TotalRoundsName, info, digits, TotalRoundsAt);
+        info.Transform.LocalPosition = InfoAt;
+        Texture2D counterDigitsStrip = FreeGameArt.Digits("drostavel/fgcounter", 28, 40);
+        SceneQuads.Text("Round label", "Freispiel", 32, CurrentRoundAt + new Vector3(-140, 0, 0), FreeGameArt.Gold, info);
+        SceneQuads.Text("Total label", "von", 26, TotalRoundsAt + new Vector3(-66, 0, 0), FreeGameArt.Gold, info);
+        handler.Current_Round = counterDigits(DrostavelFreeGameHandler.CurrentRoundName, info, counterDigitsStrip, CurrentRoundAt);
+        handler.Total_Rounds = counterDigits(DrostavelFreeGameHandler.TotalRoundsName, info, counterDigitsStrip, TotalRoundsAt);
         FreeGameCounter counter = info.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = DrostavelFreeGameHandler.CurrentRoundName;
         counter.TotalDigitsName = DrostavelFreeGameHandler.TotalRoundsName;

@@ -320,11 +320,11 @@ public sealed class DrostavelFreeGameHandler : Behaviour
 
     private void init()
     {
-        foreach (GameObject? faded in new[] { FG_Background, FreeGameBanner, StartBanner_Display })
+        foreach (Material? faded in new[] { BackdropOf(FG_Background), materialOf(FreeGameBanner), materialOf(StartBanner_Display) })
         {
-            if (materialOf(faded) is { } material)
+            if (faded is not null)
             {
-                FadeInOut.Fade(material, 15, 0);
+                FadeInOut.Fade(faded, 15, 0);
             }
         }
         dressPanel(DrostavelFeatureArt.MainPanel);
@@ -350,15 +350,15 @@ public sealed class DrostavelFreeGameHandler : Behaviour
     /// <summary>Fades the main background to <paramref name="mainAlpha"/> and the free-game one the other way, until the first arrives.</summary>
     private static IEnumerator crossFade(GameObject main, float mainAlpha, GameObject? free)
     {
-        while (materialOf(main) is { } material && FadeInOut.Fade(material, BackgroundFadeRate, mainAlpha) != mainAlpha)
+        while (BackdropOf(main) is { } material && FadeInOut.Fade(material, BackgroundFadeRate, mainAlpha) != mainAlpha)
         {
-            if (materialOf(free) is { } freeMaterial)
+            if (BackdropOf(free) is { } freeMaterial)
             {
                 FadeInOut.Fade(freeMaterial, BackgroundFadeRate, 1 - mainAlpha);
             }
             yield return null;
         }
-        if (materialOf(free) is { } last)
+        if (BackdropOf(free) is { } last)
         {
             last.Color = new Color(1, 1, 1, 1 - mainAlpha);
         }
@@ -389,6 +389,9 @@ public sealed class DrostavelFreeGameHandler : Behaviour
             found.Transform.LocalPosition = localPosition;
         }
     }
+
+    /// <summary>A backdrop's shared material: the masks over the reels' column draw with it and fade along.</summary>
+    public static Material? BackdropOf(GameObject? obj) => obj is not null && IsAlive(obj) ? obj.GetComponent<Renderer>()?.SharedMaterial : null;
 
     private static Material? materialOf(GameObject? obj) => obj is not null && IsAlive(obj) ? obj.GetComponent<Renderer>()?.Material : null;
 

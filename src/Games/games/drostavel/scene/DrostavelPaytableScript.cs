@@ -60,6 +60,10 @@ public sealed class DrostavelPaytableScript : BasePaytableScript<DrostavelPaytab
 
     protected override void OnCreate()
     {
+        if (Instance is { } other && other != this)
+        {
+            throw new InvalidOperationException("DrostavelPaytableScript is a Singleton");
+        }
         base.OnCreate();
         GameObject.Find(DrostavelFreeGameHandler.ObjectName)?.SendMessage("ActivateContainers", false);
     }

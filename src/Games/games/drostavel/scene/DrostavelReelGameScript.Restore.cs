@@ -58,7 +58,7 @@ public sealed partial class DrostavelReelGameScript
 
     private static void setOpacity(GameObject? obj, float alpha)
     {
-        if (obj?.GetComponent<Renderer>()?.Material is { } material)
+        if (DrostavelFreeGameHandler.BackdropOf(obj) is { } material)
         {
             material.Color = new Color(1, 1, 1, alpha);
         }

@@ -19,7 +19,7 @@ public sealed class DrostavelReelScript : RestingReelScript
 
     public const int Reels = 5;
 
-    protected override float SymbolHeight => BaseSymbolScript.Height;
+    protected override float SymbolHeight => DrostavelReelGameScript.GetSymbolHeight();
 
     /// <summary>The visible symbols top to bottom; before the first roll they stand two below the strip's top.</summary>
     public override List<BaseSymbolScript> Get3Symbols() => FirstRollOver ? Get3Symbols(3) : base.Get3Symbols();

@@ -52,13 +52,15 @@ public static class DrostavelScene
         MeshRenderer main = SceneQuads.Quad(MainBackgroundName, DrostavelFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         MeshRenderer free = SceneQuads.Quad(FreeGameBackgroundName, DrostavelFeatureArt.FreeGameBackground, Screen.Width, Screen.Height,
             new Vector3(0, 0, 499), null, new Color(1, 1, 1, 0));
-        SceneQuads.Quad("Reel frame", DrostavelFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
-        SceneQuads.Text("Title", "Drostavel", 64, new Vector3(-700, 470, FrontZ), new Color(1, 0.85f, 0.3f));
+        MeshRenderer frame = SceneQuads.Quad("Reel frame", DrostavelFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        frame.GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", "Drostavel", 64, new Vector3(0, 470, FrontZ), new Color(1, 0.85f, 0.3f));
 
         GameObject facadeObject = ReelGameScene.Facade<DrostavelLineSet, DrostavelTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_8);
         buildReels(facadeObject);
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.03f, 0.03f, 0.08f));
+        windowMasks(main, free);
+        ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
         buildWinLines(feature);
         Texture2D digits = DigitStrip.Create("drostavel/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
         DrostavelFreeGameHandler handler = DrostavelFreeGameBuilder.Build(feature, main.GameObject, free.GameObject);
@@ -79,6 +81,24 @@ public static class DrostavelScene
             handler.DandB_BG = game.DandB_BG = buildPanel(scriptObject, digits, feature);
         });
         ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>
+    /// The backdrops again over the reels' column above and below the window, in front of the symbols rolling in and
+    /// out; they share the backdrops' materials, so they fade with them between the main and the free-game look.
+    /// </summary>
+    private static void windowMasks(MeshRenderer main, MeshRenderer free)
+    {
+        float left = -2.5f * Cell - 30, right = 2.5f * Cell + 30, top = ReelsY + Cell * 1.5f, bottom = ReelsY - Cell * 1.5f;
+        foreach ((MeshRenderer backdrop, float z) in new[] { (main, MaskZ), (free, MaskZ - 1) })
+        {
+            Texture texture = backdrop.SharedMaterial!.MainTexture!;
+            foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
+            {
+                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, ReelsLayer);
+                patch.SharedMaterial = backdrop.SharedMaterial;
+            }
+        }
     }
 
     /// <summary>A scene atlas of the painted sheet, each entry cut into the frames <paramref name="framesOf"/> gives it side by side.</summary>
@@ -204,7 +224,7 @@ public static class DrostavelScene
             new PanelFaces(new Color(0.35f, 0.32f, 0.3f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.3f, 0.75f), new Color(0.7f, 0.15f, 0.15f), new Color(0.15f, 0.55f, 0.2f)),
             GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.1f, 0.85f), new Color(1, 0.9f, 0.6f)));
         var background = new GameObject("DandB_BG", panelObject);
-        background.Transform.LocalPosition = new Vector3(0, 55, 20);
+        background.Transform.LocalPosition = new Vector3(0, 55, 10);
         SpriteScript sprite = background.AddComponent<SpriteScript>();
         sprite.TextureAtlas = feature;
         sprite.TextureName = DrostavelFeatureArt.MainPanel;

@@ -25,7 +25,7 @@ public sealed class DrostavelWinLineScript : Behaviour, IWinLine
         use(LineSprite, atlas, DrostavelWinLinesArt.LinePrefix + number);
         List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
         List<Point> points = index < lines.Count ? lines[index].LineData.Points : [];
-        float cell = BaseSymbolScript.Height;
+        float cell = DrostavelReelGameScript.GetSymbolHeight();
         float RowY(Point point) => (1 - point.Y) * cell - lineCentreY + NrOffset;
         mNrLeft = SpriteScript.Find(Transform.Find(WinLineTemplate.LeftTag)?.GameObject);
         mNrRight = SpriteScript.Find(Transform.Find(WinLineTemplate.RightTag)?.GameObject);

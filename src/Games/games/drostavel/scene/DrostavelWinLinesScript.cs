@@ -67,6 +67,15 @@ public sealed class DrostavelWinLinesScript : LaidOutWinLinesScript<DrostavelWin
         _ => DrostavelSndNames.Of(s => s.Winning),
     };
 
+    protected override void OnCreate()
+    {
+        if (Instance is { } other && other != this)
+        {
+            throw new InvalidOperationException("DrostavelWinLinesScript is a Singleton");
+        }
+        base.OnCreate();
+    }
+
     protected override void InitLine(DrostavelWinLineScript line, int index, TexAtlasScript atlas) =>
         line.Init(WinLineTexWidth, index < LineCentreY.Length ? LineCentreY[index] : 0, atlas);
 
