@@ -1,4 +1,3 @@
-using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Widgets;
 
@@ -11,17 +10,12 @@ public sealed class DrostavelChangeSprite : Behaviour
     public int NewFrameEndNo;
     public bool doesChangePos;
     public Vector3 newPosition;
-    public float ColorVal;
-    public float ColorChangeRate;
 
     private string mOrgTexName = "";
     private int OrgFrameEndNo;
     private Vector3 originalPosition;
     private SpriteScript? mSprite;
     private SpriteFrameAniScript? mAnimation;
-
-    /// <summary>Whether the sprite wears the wild look.</summary>
-    public bool IsWildLook => IsAlive(mSprite) && mSprite!.TextureName == NewTexName;
 
     /// <summary>false: the wild look; true: the look the symbol was made with.</summary>
     public void changeSpr(bool bIsNormalMode)
@@ -42,24 +36,6 @@ public sealed class DrostavelChangeSprite : Behaviour
         }
     }
 
-    /// <summary>Fades the symbol in from black.</summary>
-    public void CrossfadeIn()
-    {
-        GetComponent<Renderer>()?.Material?.SetColor(Material.ColorProperty, new Color(0, 0, 0, 1));
-        StartRoutine(nameof(ChangeColor));
-    }
-
-    public IEnumerator ChangeColor()
-    {
-        while (ColorVal < 1)
-        {
-            ColorVal += ColorChangeRate;
-            yield return new WaitSeconds(ColorChangeRate);
-            GetComponent<Renderer>()?.Material?.SetColor(Material.ColorProperty, new Color(ColorVal, ColorVal, ColorVal, 1));
-        }
-        ColorVal = 0;
-    }
-
     protected override void OnCreate()
     {
         mSprite = GetComponent<SpriteScript>();
@@ -67,6 +43,5 @@ public sealed class DrostavelChangeSprite : Behaviour
         mOrgTexName = mSprite?.TextureName ?? "";
         OrgFrameEndNo = mAnimation?.EndFrameNr ?? 0;
         originalPosition = Transform.LocalPosition;
-        ColorChangeRate = 0.05f;
     }
 }

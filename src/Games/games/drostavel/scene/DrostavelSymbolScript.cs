@@ -35,9 +35,6 @@ public sealed class DrostavelSymbolScript : TintedSymbolScript
 
     public SpriteFrameAniScript? FrameAnimation => mAniScript;
 
-    /// <summary>The colour the symbol is drawn with.</summary>
-    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
     public override void ShowLosing(bool showFlag) => SetColor(showFlag ? LosingColor : WinningColor);
 
     public override void ShowWinning(bool showFlag)
