@@ -84,7 +84,10 @@ public static class ScreenTourGames
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
+        // the free games come in the test scene whose first spin starts them
         new("Drostavel", Regions(new(485, 195, 1435, 765)), w => Gambles(w.Main(), 2).PayTable().Scene("DrostavelFreeGames").FreeGames(end: true)),
+        // its developer pictures are empty: luck brings the gamble; the Spiral comes in the test scene whose every spin shows it
+        new("Vantorel", Regions(new(505, 240, 1415, 700)), w => GamblesOnLuck(w.Main()).PayTable().Scene("VantorelSpiral").Feature("spiral")),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);
