@@ -27,7 +27,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame),
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
             ("Yrma", Picture.FirstFreeGame)], Play);
@@ -49,6 +49,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("Skarneth", Picture.FreeGame)]
+    [InlineData("Drostavel", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]
