@@ -88,6 +88,8 @@ internal sealed class HelvaduneIITable : MachineTable
         return Spin(FreeGame3X);
     }
 
+    public static ReelSymbol SymbolOf(string code) => Codes[code];
+
     public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, code => Codes[code]);
 
     /// <summary>The visible window of a matrix in codes.</summary>
