@@ -106,5 +106,8 @@ internal sealed class HelvaduneIITable : MachineTable
     public static string PairOf(SlotGameResult result, string key) =>
         string.Join("+", ((ReelSymbol[])result.getParameters()[key]).Select(symbol => symbol.Name));
 
+    /// <summary>The code of a symbol.</summary>
+    public static string CodesOf(ReelSymbol symbol) => CodeOf(symbol.Name);
+
     private static string CodeOf(string name) => Codes.Single(entry => entry.Value.Name == name).Key;
 }

@@ -27,11 +27,12 @@ public static class HVIISounds
 
     private static readonly Lazy<SoundClip[]> Clips = new(() =>
     [
+        // first, at sound number 0, which rings like any other
+        StockSounds.Bell(Bell20, 20, 880),
         StockSounds.Fanfare(Intro, 2.0, "D4"),
         StockSounds.Click("Bet", 0.12),
         StockSounds.Fanfare("Maxbet_Button", 0.5, "D5"),
         StockSounds.CountUp("Vorauswahl", 1.0, 4),
-        StockSounds.Bell(Bell20, 20, 880),
         StockSounds.Bell(Bell30, 30, 784),
         StockSounds.Bell(Bell40, 40, 659),
         StockSounds.ReelSpin(ReelRun, 1.2),
