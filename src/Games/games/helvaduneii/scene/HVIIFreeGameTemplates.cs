@@ -68,7 +68,7 @@ public static class HVIIFreeGameTemplates
 
     private static void counter(GameObject root, Texture2D digits)
     {
-        face(root, HVIIFeatureArt.CounterPlate, 820, 120, Clear);
+        face(root, HVIIFeatureArt.CounterPlate, HVIIFeatureArt.CounterWidth, 120, Clear);
         root.Transform.LocalPosition = CounterAt;
         SpriteDigitsFactory.Create(HVIIReelGameScript.CurrentRoundName, root, 3, digits, 0, hideLeadingZeros)
             .Transform.LocalPosition = new Vector3(-395, -14, -1);

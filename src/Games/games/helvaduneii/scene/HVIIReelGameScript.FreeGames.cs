@@ -58,6 +58,7 @@ public sealed partial class HVIIReelGameScript
     private readonly List<GameObject> mPictures = [];
     private GameObject? mEndText, mWinSumText;
     private bool mRestorePending;
+    private bool mRestoring;
 
     /// <summary>The free games' round and total on the counter text, while it stands.</summary>
     public FreeGameCounter? Counter => IsAlive(fgTxt) ? fgTxt!.GetComponent<FreeGameCounter>() : null;
@@ -532,6 +533,7 @@ public sealed partial class HVIIReelGameScript
 
     public IEnumerator RestoreGame()
     {
+        mRestoring = true;
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
         while (alphaOf(BG_Main) != 0)
         {
@@ -571,6 +573,7 @@ public sealed partial class HVIIReelGameScript
             DandBScript.StartButton?.FlashInv(FlashPeriod);
             DandBScript.EnableDropDownMenu(true);
         }
+        mRestoring = false;
     }
 
     /// <summary>The caption grows to full size, stands a second, then shrinks away.</summary>

@@ -33,8 +33,8 @@ public sealed partial class HVIIReelGameScript : BaseReelGameScript<HVIIReelGame
     public int curBellSndNr = -1;
     public float curBellSoundLength;
 
-    /// <summary>The script waits for a button: no spin or show runs and none is recorded.</summary>
-    public bool IsWaiting => !IsSpinning && !IsButtonRecorded;
+    /// <summary>The script waits for a button: no spin, show or restore runs and none is recorded.</summary>
+    public bool IsWaiting => !IsSpinning && !IsButtonRecorded && !mRestorePending && !mRestoring;
 
     protected override string IntroSound => HVIISounds.Intro;
 

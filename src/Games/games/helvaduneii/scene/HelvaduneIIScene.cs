@@ -58,7 +58,7 @@ public static class HelvaduneIIScene
 
         GameObject facadeObject = ReelGameScene.Facade<HVIILineSet, HVIITestMatrixSet>(Name, gamblingMachineTypeName);
         buildReels(facadeObject);
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.04f, 0.04f, 0.07f));
+        windowMasks(main, free);
         buildWinLines();
 
         ReelGameScene.Script<HVIIReelGameScript>((game, scriptObject) =>
@@ -87,10 +87,29 @@ public static class HelvaduneIIScene
     {
         MeshRenderer free = SceneQuads.Quad("BG_FG", HVIIFeatureArt.FreeGameBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 510));
         MeshRenderer main = SceneQuads.Quad("BG_Main", HVIIFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Reel frame", HVIIFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
+        MeshRenderer frame = SceneQuads.Quad("Reel frame", HVIIFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        frame.GameObject.Layer = ReelsLayer;
+        ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
         SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.84f, 0.3f));
         return (main.GameObject, free.GameObject);
+    }
+
+    /// <summary>
+    /// Patches of both backgrounds above and below the window, in front of the symbols rolling in and out: the main
+    /// game's patches share its background's material, so they fade with it and show the free games' behind.
+    /// </summary>
+    private static void windowMasks(GameObject main, GameObject free)
+    {
+        float left = -2.5f * Cell - 20, width = 5 * Cell + 40;
+        float top = ReelsY + Cell * 1.5f, bottom = ReelsY - Cell * 1.5f;
+        Rect above = Rect.MinMax(left, top, left + width, Screen.Height / 2f), below = Rect.MinMax(left, -Screen.Height / 2f, left + width, bottom);
+        Material mainMaterial = main.GetComponent<Renderer>()!.Material!;
+        Texture backdrop = free.GetComponent<Renderer>()!.SharedMaterial!.MainTexture!;
+        foreach ((string name, Rect area) in new[] { ("top", above), ("bottom", below) })
+        {
+            ReelGameScene.BackdropPatch("Mask " + name + " FG", backdrop, area, MaskZ, ReelsLayer);
+            ReelGameScene.BackdropPatch("Mask " + name, mainMaterial.MainTexture!, area, MaskZ - 1, ReelsLayer).SharedMaterial = mainMaterial;
+        }
     }
 
     /// <summary>One sprite template per symbol on the atlas, its animation symbol + "_main", and the reel template.</summary>

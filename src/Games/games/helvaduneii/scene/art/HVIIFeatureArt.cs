@@ -51,15 +51,18 @@ public static class HVIIFeatureArt
     public static Texture2D WinSumLabel => texture("winsum-label", 360, 70, p =>
         p.Label("GEWINN", new SKPoint(180, 35), 48, Gold, bold: true, outline: Ink, outlineWidth: 6));
 
-    /// <summary>The counter's plate, its labels above where the round and total digits stand (local x -395 and -180 of 820).</summary>
-    public static Texture2D CounterPlate => texture("counter", 820, 120, p =>
+    /// <summary>The counter's plate, its labels above where the round and total digits stand (local x -395 and -180).</summary>
+    public static Texture2D CounterPlate => texture("counter", CounterWidth, 120, p =>
     {
-        p.GradientRoundRect(new SKRect(4, 4, 816, 116), 22, new Color(0.35f, 0.08f, 0.05f, 0.92f), new Color(0.12f, 0.02f, 0.02f, 0.92f));
-        p.OutlineRoundRect(new SKRect(4, 4, 816, 116), 22, Gold, 4);
-        p.Label("FREISPIEL", new SKPoint(410 - 395 - 15, 30), 24, Gold, bold: true);
-        p.Label("VON", new SKPoint(410 - 180 - 15, 30), 24, Gold, bold: true);
-        p.Label("DRACHENPAAR", new SKPoint(610, 60), 46, Gold, bold: true, maxWidth: 360, outline: Ink, outlineWidth: 5);
+        float centre = CounterWidth / 2f;
+        p.GradientRoundRect(new SKRect(4, 4, CounterWidth - 4, 116), 22, new Color(0.35f, 0.08f, 0.05f, 0.92f), new Color(0.12f, 0.02f, 0.02f, 0.92f));
+        p.OutlineRoundRect(new SKRect(4, 4, CounterWidth - 4, 116), 22, Gold, 4);
+        p.Label("FREISPIEL", new SKPoint(centre - 410, 26), 24, Gold, bold: true);
+        p.Label("VON", new SKPoint(centre - 195, 26), 24, Gold, bold: true);
+        p.Label("DRACHENPAAR", new SKPoint(centre + 230, 60), 46, Gold, bold: true, maxWidth: 420, outline: Ink, outlineWidth: 5);
     });
+
+    public const int CounterWidth = 1000;
 
     public static Texture2D ScatterFrame => texture("scatter-frame", (int)HelvaduneIIScene.Cell, (int)HelvaduneIIScene.Cell, p =>
     {
