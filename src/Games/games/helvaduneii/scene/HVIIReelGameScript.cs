@@ -64,13 +64,16 @@ public sealed partial class HVIIReelGameScript : BaseReelGameScript<HVIIReelGame
 
     protected override void OnReelsStarted() => winningList = [.. GetSlotLineWin()];
 
-    protected override void HideWinnings(List<SlotLineWin> shown)
+    protected override void HideWinnings(List<SlotLineWin> shown) => hide(shown);
+
+    /// <summary>A free game's pair wins leave the screen with the wins before them, also after a game without ordinary wins.</summary>
+    protected override IEnumerator resetWinningsDisplay()
     {
-        hide(shown);
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && childWinnings.Count > 0)
         {
             hide(childWinnings);
         }
+        return base.resetWinningsDisplay();
     }
 
     protected override void OnStakeButton()

@@ -90,7 +90,8 @@ public static class HelvaduneIIScene
         MeshRenderer frame = SceneQuads.Quad("Reel frame", HVIIFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
         frame.GameObject.Layer = ReelsLayer;
         ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
-        SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.84f, 0.3f));
+        // on the reels' layer, which the pay table leaves out
+        SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.84f, 0.3f)).GameObject.Layer = ReelsLayer;
         return (main.GameObject, free.GameObject);
     }
 

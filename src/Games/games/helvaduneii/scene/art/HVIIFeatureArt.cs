@@ -149,12 +149,27 @@ public static class HVIIFeatureArt
     {
         p.GradientRoundRect(new SKRect(0, 0, BannerFrameWidth, BannerFrameHeight), 12,
             new Color(0.35f + 0.4f * t, 0.08f + 0.2f * t, 0.04f, 0.95f), new Color(0.08f, 0.02f, 0.02f, 0.95f));
-        float x = -60 + t * (BannerFrameWidth + 40), y = 50 + 8 * (float)Math.Sin(t * 12);
-        float wing = 22 * (float)Math.Sin(t * 40);
-        p.FillPolygon([new(x - 40, y), new(x - 10, y - 6), new(x + 10, y - 30 - wing), new(x + 18, y - 4), new(x + 40, y - 2), new(x + 52, y + 6), new(x + 18, y + 10), new(x - 20, y + 8)], DragonGreen);
-        p.FillPolygon([new(x + 52, y + 2), new(x + 72, y - 2), new(x + 60, y + 10)], new Color(1, 0.5f, 0.1f));
+        p.RadialGradient(new SKPoint(160, 120), 150 * t + 10, new Color(1, 0.55f, 0.1f, 0.5f * t), new Color(1, 0.55f, 0.1f, 0));
+        float x = -70 + t * (BannerFrameWidth + 30), y = 46 + 6 * (float)Math.Sin(t * 12);
+        dragon(p, x, y, (float)Math.Sin(t * 40));
         float alpha = Math.Clamp((t - 0.3f) * 2, 0, 1);
-        p.Label("FREISPIELE", new SKPoint(160, 92), 34, new Color(Gold.R, Gold.G, Gold.B, alpha), bold: true,
+        p.Label("FREISPIELE", new SKPoint(160, 96), 34, new Color(Gold.R, Gold.G, Gold.B, alpha), bold: true,
             outline: new Color(Ink.R, Ink.G, Ink.B, alpha), outlineWidth: 4);
+    }
+
+    /// <summary>A flying dragon seen from the side, head to the right, at (x, y); <paramref name="beat"/> from -1 to 1 lifts the wing.</summary>
+    private static void dragon(Painter p, float x, float y, float beat)
+    {
+        Color dark = new(0.06f, 0.32f, 0.1f), belly = new(0.75f, 0.7f, 0.3f);
+        float wing = 26 * beat;
+        p.FillPolygon([new(x - 6, y - 2), new(x - 20, y - 34 - wing), new(x - 2, y - 26 - wing), new(x + 8, y - 40 - wing), new(x + 18, y - 4)], dark);
+        p.FillPolygon([new(x - 60, y + 4), new(x - 40, y - 2), new(x - 24, y + 2), new(x - 44, y + 8)], DragonGreen);
+        p.FillPolygon([new(x - 30, y), new(x - 10, y - 8), new(x + 22, y - 8), new(x + 34, y - 2), new(x + 24, y + 10), new(x - 10, y + 10)], DragonGreen);
+        p.FillPolygon([new(x - 10, y + 6), new(x + 22, y + 6), new(x + 24, y + 10), new(x - 10, y + 10)], belly);
+        p.FillPolygon([new(x + 28, y - 6), new(x + 40, y - 16), new(x + 56, y - 14), new(x + 62, y - 8), new(x + 46, y - 2), new(x + 34, y + 2)], DragonGreen);
+        p.FillPolygon([new(x + 42, y - 15), new(x + 38, y - 26), new(x + 48, y - 16)], new Color(0.9f, 0.85f, 0.6f));
+        p.FillCircle(new SKPoint(x + 50, y - 11), 2, new Color(1, 0.9f, 0.1f));
+        p.FillPolygon([new(x + 62, y - 8), new(x + 86, y - 14), new(x + 80, y - 6), new(x + 90, y), new(x + 62, y - 4)], new Color(1, 0.5f, 0.1f, 0.9f));
+        p.FillPolygon([new(x - 4, y - 4), new(x - 16, y - 26 + wing), new(x + 4, y - 18 + wing), new(x + 16, y - 32 + wing), new(x + 22, y - 6)], DragonGreen);
     }
 }
