@@ -36,6 +36,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         game.TakeSoundStarts();
 
         var bannerFrames = new List<int>();
+        var bannerAt = new List<long>();
         var pictureFrames = new Dictionary<string, long>();
         var lift = new List<Vector3>();
         bool caption = false, tapped = false;
@@ -50,6 +51,7 @@ public sealed class HelvaduneIIFreeGameShowTests
                 && (bannerFrames.Count == 0 || bannerFrames[^1] != banner.FrameNr))
             {
                 bannerFrames.Add(banner.FrameNr);
+                bannerAt.Add(Time.FrameCount);
             }
             caption |= GameObject.Find(HVIIFreeGameTemplates.FirstCaption + "(Clone)") is not null;
             for (int n = 1; n <= 5; n++)
@@ -73,6 +75,7 @@ public sealed class HelvaduneIIFreeGameShowTests
 
         Assert.True(inFrame >= 0, "\"HVII_HelvaduneFreegameIn\" plays");
         Assert.Equal(Enumerable.Range(0, HVIIFeatureArt.BannerFrames), bannerFrames);
+        Assert.InRange((bannerAt[^1] - bannerAt[0]) / (double)Fps, 73 * HelvaduneIIScene.BannerSecondsPerFrame - 0.2, 73 * HelvaduneIIScene.BannerSecondsPerFrame + 0.2);
         Assert.True(caption, "the caption shows");
         long[] shown = [.. Enumerable.Range(1, 5).Select(n => pictureFrames["Group" + n])];
         Assert.All(shown.Zip(shown.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.2 * Fps - 1, 0.2 * Fps + 1));

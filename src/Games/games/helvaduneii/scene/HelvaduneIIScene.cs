@@ -132,7 +132,7 @@ public static class HelvaduneIIScene
     }
 
     /// <summary>
-    /// The five lines laid out over the reels when the game starts, their tags at the window's sides on the line's
+    /// The five lines laid out over the reels when the game starts, their tags at the window's sides near the line's
     /// first row: a line from the bottom row gives its tag height below its centre.
     /// </summary>
     private static void buildWinLines()
@@ -155,11 +155,16 @@ public static class HelvaduneIIScene
         linesObject.SetActive(true);
     }
 
+    /// <summary>Twice the tag's height over the line's centre: a V line's tag stands nearer the middle row than a row line's.</summary>
     private static float tagHeight(LineData line)
     {
         float span = (line.Points.Max(p => p.Y) - line.Points.Min(p => p.Y)) * Cell;
-        return line.Points[0].Y == 2 ? -span : span;
+        float lifted = span > 0 ? span - VTagDrop * 2 : 0;
+        return line.Points[0].Y == 2 ? -lifted : lifted;
     }
+
+    /// <summary>How far a V line's tag stands from its first row, towards the middle.</summary>
+    public const float VTagDrop = 50;
 
     /// <summary>
     /// The dragon banner "FG_Dragon_Banner" on the framework's banner: its plate, the frame animation
@@ -174,7 +179,6 @@ public static class HelvaduneIIScene
         frames.Yframes = HVIIFeatureArt.BannerRows;
         frames.NrOfFramesEnabledFlag = true;
         frames.NrOfFrames = HVIIFeatureArt.BannerFrames;
-        frames.YframesTopToBottomFlag = true;
         atlas.Apply();
         var root = new GameObject("FG_Dragon_Banner");
         root.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
@@ -186,7 +190,7 @@ public static class HelvaduneIIScene
             TextName = HVIIReelGameScript.FeatureAnimationName,
             TextTexture = HVIIFeatureArt.BannerTexture,
             MakeNumber = parent => SpriteDigitsFactory.Create("Games", parent, 2, digits),
-            NumberPosition = new Vector3(400, -140, -0.3f),
+            NumberPosition = new Vector3(400, 125, -0.3f),
         });
         banner.Number!.SetValue(HVIIConfiguration.FreeGamesPerTrigger, false);
         GameObject animationObject = banner.Text!.GameObject;
@@ -196,6 +200,7 @@ public static class HelvaduneIIScene
         animation.BeginFrameNr = 0;
         animation.EndFrameNr = HVIIFeatureArt.BannerFrames - 1;
         animation.TimePerFrame = BannerSecondsPerFrame;
+        animation.ExactTimingFlag = true;
         MeshRenderer border = SceneQuads.Quad(HVIIReelGameScript.FeatureBorderName, HVIIFeatureArt.Border,
             HVIIFeatureArt.BannerPlateWidth, HVIIFeatureArt.BannerPlateHeight, new Vector3(0, 0, -0.2f), root);
         root.SetLayerRecursively(ReelsLayer);

@@ -88,8 +88,9 @@ public static class HVIIFeatureArt
 
     public static Texture2D MainBackground => texture("bg-main", 480, 270, p =>
     {
-        p.VerticalGradient(new Color(0.1f, 0.16f, 0.3f), new Color(0.08f, 0.1f, 0.16f), new Color(0.03f, 0.04f, 0.05f));
-        mountains(p, new Color(0.06f, 0.08f, 0.12f));
+        // no part of it so dark that a gamble screen's dimming turns it black
+        p.VerticalGradient(new Color(0.12f, 0.2f, 0.38f), new Color(0.12f, 0.14f, 0.24f), new Color(0.1f, 0.11f, 0.18f));
+        mountains(p, new Color(0.16f, 0.14f, 0.26f));
     });
 
     public static Texture2D FreeGameBackground => texture("bg-fg", 480, 270, p =>

@@ -17,7 +17,7 @@ public static class HVIIWinLinesArt
 
     public static readonly LineData[] Lines = [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
-    private static readonly Color[] Colours =
+    public static readonly Color[] Colours =
     [
         new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
     ];
