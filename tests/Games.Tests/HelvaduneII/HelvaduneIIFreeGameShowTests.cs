@@ -185,6 +185,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         }, 8000, "the retrigger");
 
         Assert.Equal(Enumerable.Range(54, 20), frames);
+        Assert.Equal(HVIIFeatureArt.BannerFrames - 1, banner.FrameNr);
         Assert.True(caption, "the retrigger caption shows");
         Assert.Equal(20, script.Counter!.Total);
         Assert.Equal(HVIIReelGameScript.GetGroupNumber(pair), HVIIReelGameScript.chosenGroupNumber);
@@ -205,8 +206,14 @@ public sealed class HelvaduneIIFreeGameShowTests
         game.Spin(HelvaduneIITable.Blank);
         GameObject? end = null, winSum = null;
         long endFrame = -1, choiceFrame = -1;
+        SpriteScript banner = script.dragonsFeatureAnim!.GetComponent<SpriteScript>()!;
+        var frames = new List<int>();
         game.Host.StepUntil(() =>
         {
+            if (script.FG_Dragon_Banner!.ActiveSelf && banner.GetComponent<SpriteFrameAniScript>()!.IsPlaying && (frames.Count == 0 || frames[^1] != banner.FrameNr))
+            {
+                frames.Add(banner.FrameNr);
+            }
             end ??= GameObject.Find(HVIIFreeGameTemplates.EndText + "(Clone)");
             winSum ??= GameObject.Find(HVIIFreeGameTemplates.WinSumText + "(Clone)");
             if (end is not null && endFrame < 0 && end.GetComponent<Renderer>()!.Material!.Color.A == 1)
@@ -224,6 +231,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         }, 6000, "the end banner and the choice");
 
         Assert.True(endFrame > 0, "the end text stands");
+        Assert.Equal(Enumerable.Range(54, 20), frames);
         Assert.InRange((choiceFrame - endFrame) / (double)Fps, HVIIReelGameScript.EndBannerSeconds, HVIIReelGameScript.EndBannerSeconds + 2);
         game.StepUntilIdle();
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);

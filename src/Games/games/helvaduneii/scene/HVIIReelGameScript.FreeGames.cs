@@ -324,6 +324,8 @@ public sealed partial class HVIIReelGameScript
             }
             yield return null;
         }
+        // the count of frames played ends a step past the last: the banner rests on its last frame
+        animation.Stop(SpriteFrameAniScript.EnumStartFrame.SF_END);
         if (IsGameActionIdValid(GameActionId.FINISH_GAME) || GameState == GlobalGameState.Type.GS_COLLECTORBET)
         {
             yield return new WaitSeconds(EndBannerSeconds);

@@ -179,6 +179,8 @@ public static class HelvaduneIIScene
         frames.Yframes = HVIIFeatureArt.BannerRows;
         frames.NrOfFramesEnabledFlag = true;
         frames.NrOfFrames = HVIIFeatureArt.BannerFrames;
+        // painted from the top, counted from the top: the texture's rows count from its bottom
+        frames.YframesTopToBottomFlag = true;
         atlas.Apply();
         var root = new GameObject("FG_Dragon_Banner");
         root.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
