@@ -20,8 +20,7 @@ public sealed class HelvaduneIIWindowTests
 
     private static bool Yellow(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
 
-    /// <summary>The gold rim of a pair picture, brighter than the free games' fiery sky.</summary>
-    private static bool Gold(SKColor p) => p.Red > 230 && p.Green > 185 && p.Blue < 110;
+
 
     private static void AssertRegions(SKBitmap shot, IEnumerable<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)> checks)
     {
@@ -51,6 +50,9 @@ public sealed class HelvaduneIIWindowTests
         AssertRegions(shot, checks);
     }
 
+    /// <summary>The stone tiles of a pair picture's symbols: bluish grey, unlike the banner's fire and the free games' sky.</summary>
+    private static bool Tile(SKColor p) => p.Blue >= p.Red && p.Blue > 12 && p.Green < 80;
+
     [WindowFact]
     public void TheEntryShowsTheFivePairPicturesAndTheSeriesItsCounter()
     {
@@ -58,7 +60,7 @@ public sealed class HelvaduneIIWindowTests
         AssertRegions(entry, Enumerable.Range(1, 5).Select(n =>
         {
             SKPointI at = ScreenOf(new Vector2((n - 3) * 300, HVIIFreeGameTemplates.PicturesY));
-            return ($"pair picture {n} stands", new SKRectI(at.X - 145, at.Y - 90, at.X + 145, at.Y + 90), (Func<SKColor, bool>)Gold, 1_000);
+            return ($"pair picture {n} stands", new SKRectI(at.X - 140, at.Y - 85, at.X + 140, at.Y + 85), (Func<SKColor, bool>)Tile, 5_000);
         }));
 
         using SKBitmap series = Screenshot(HelvaduneIITestScenes.FreeGames, 1500, "60:key:Space");

@@ -16,7 +16,8 @@ public static class HVIIFreeGameTemplates
     public const string FirstCaption = "FG_txt_firstTime", RetriggerCaption = "FG_txt_Retrigger";
     public const string Counter = "HVII_FreeGameText", EndText = "HVII_FreeGameEndText", WinSumText = "HVII_WinSumText";
     public const string ScatterFrame = "HVII_ScatterWinFrame";
-    public const float PicturesY = 40, PicturesZ = -120, CaptionZ = -130;
+    /// <summary>In front of the banner (<see cref="HelvaduneIIScene.BannerZ"/>) and inside the camera's depth, which ends at -99.</summary>
+    public const float PicturesY = 40, PicturesZ = -88, CaptionZ = -95;
     public static readonly Vector3 CounterAt = new(200, 330, HelvaduneIIScene.FrontZ);
 
     private static readonly Color Clear = new(1, 1, 1, 0);

@@ -19,7 +19,8 @@ public sealed class HVIIWinLinesScript : LaidOutWinLinesScript<HVIIWinLinesScrip
 {
     public const string ScatterFrameTag = "ScatterFrame";
     public const float HoldSeconds = 0.7f, ChildHoldSeconds = 0.5f, LoopSeconds = 1;
-    public const float ScatterFrameLift = 140;
+    /// <summary>How far a scatter frame stands in front of its symbol: before the line frames, inside the camera's depth.</summary>
+    public const float ScatterFrameLift = 26;
     public const int CountedShows = 10;
 
     /// <summary>Lowest whole-stake ratio of each closing sound.</summary>
