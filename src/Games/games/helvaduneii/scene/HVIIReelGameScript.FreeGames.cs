@@ -277,6 +277,8 @@ public sealed partial class HVIIReelGameScript
         }
         fade(dragonsBorder, 1, 1);
         fade(dragonsFeatureAnim, 1, 1);
+        // the games awarded; the end banner's texts tell the series' own
+        Banner?.Number?.GameObject.SetActive(!isSeriesEnd());
         SpriteFrameAniScript animation = dragonsFeatureAnim!.GetComponent<SpriteFrameAniScript>()!;
         animation.NrOfFramesToPlay = nrOfFramesToPlay;
         animation.BeginFrameNr = frameNumber;
