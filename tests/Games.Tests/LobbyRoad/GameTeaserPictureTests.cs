@@ -1,12 +1,15 @@
+using SlotKiosk.Games.Vantorel;
 using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
@@ -21,7 +24,8 @@ public sealed class GameTeaserPictureTests : IDisposable
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
             new HelvaduneIISceneSource(),
-            new LunescaIISceneSource()];
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(),
+            new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -41,7 +45,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "HelvaduneII" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Brunzel", "Miravunt", "HelvaduneII" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
