@@ -26,7 +26,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame)], Play);
 
@@ -48,6 +48,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("HelvaduneII", Picture.FreeGame)]
     [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("Skarneth", Picture.FreeGame)]
+    [InlineData("Drostavel", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]

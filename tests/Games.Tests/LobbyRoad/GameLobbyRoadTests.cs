@@ -3,6 +3,7 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
@@ -43,7 +44,8 @@ public sealed class GameLobbyRoadTests
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
         new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
-        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
+        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
+        new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200));
 
     [Theory]
     [MemberData(nameof(Games))]

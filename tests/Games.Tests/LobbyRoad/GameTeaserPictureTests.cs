@@ -3,6 +3,7 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Oberquint;
@@ -24,7 +25,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
             new HelvaduneIISceneSource(),
-            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(),
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
@@ -45,7 +46,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Brunzel", "Miravunt", "HelvaduneII" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

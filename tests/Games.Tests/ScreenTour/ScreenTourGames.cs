@@ -88,6 +88,8 @@ public static class ScreenTourGames
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
         // the chain of single free games comes in the test scene whose first spin shows five volcanoes
         new("Skarneth", Regions(new(609, 378, 1313, 786)), w => GamblesOnLuck(w.Main()).PayTable().Scene("SkarnethFreeGames").FreeGames(end: true)),
+        // the free games come in the test scene whose first spin starts them
+        new("Drostavel", Regions(new(485, 195, 1435, 765)), w => Gambles(w.Main(), 2).PayTable().Scene("DrostavelFreeGames").FreeGames(end: true)),
         // its developer pictures are empty: luck brings the gamble; the Spiral comes in the test scene whose every spin shows it
         new("Vantorel", Regions(new(505, 240, 1415, 700)), w => GamblesOnLuck(w.Main()).PayTable().Scene("VantorelSpiral").Feature("spiral")),
         // 10 lines switched on for the main screens; the free games come in the test scene whose first spin shows three HATs
