@@ -27,7 +27,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame),
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
             ("Yrma", Picture.FirstFreeGame)], Play);
@@ -36,8 +36,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
-    /// presses to the end of the series, whose win is collected then, as Skarneth's three volcanoes start its chain, played
-    /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
+    /// presses to the end of the series, whose win is collected then, as HelvaduneII's three dragons and Skarneth's three
+    /// volcanoes start theirs, played to their end banners; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
     /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
     /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
     /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games.
@@ -47,6 +47,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("HelvaduneII", Picture.FreeGame)]
     [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("Skarneth", Picture.FreeGame)]
     [InlineData("Drostavel", Picture.FreeGame)]

@@ -88,6 +88,8 @@ internal sealed class HelvaduneIITable : MachineTable
         return Spin(FreeGame3X);
     }
 
+    public static ReelSymbol SymbolOf(string code) => Codes[code];
+
     public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, code => Codes[code]);
 
     /// <summary>The visible window of a matrix in codes.</summary>
@@ -103,6 +105,9 @@ internal sealed class HelvaduneIITable : MachineTable
     /// <summary>The pair stored under a key, as "FIRST+SECOND".</summary>
     public static string PairOf(SlotGameResult result, string key) =>
         string.Join("+", ((ReelSymbol[])result.getParameters()[key]).Select(symbol => symbol.Name));
+
+    /// <summary>The code of a symbol.</summary>
+    public static string CodesOf(ReelSymbol symbol) => CodeOf(symbol.Name);
 
     private static string CodeOf(string name) => Codes.Single(entry => entry.Value.Name == name).Key;
 }

@@ -4,6 +4,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.Drostavel;
+using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Skarneth;
@@ -33,6 +34,7 @@ public sealed class GameLobbyRoadTests
         new Game(AmbrosettScene.Name, () => new AmbrosettSceneSource(), typeof(AmbrosettReelGameScript), 10, 200),
         new Game(BrunzelScene.Name, () => new BrunzelSceneSource(), typeof(BrunzelReelGameScript), 5, 100),
         new Game(LunescaIIScene.Name, () => new LunescaIISceneSource(), typeof(LunescaIIReelGameScript), 10, 200),
+        new Game(HelvaduneIIScene.Name, () => new HelvaduneIISceneSource(), typeof(HVIIReelGameScript), 10, 200),
         new Game(FerolindScene.Name, () => new FerolindSceneSource(), typeof(FerolindReelGameScript), 10, 200),
         new Game(SlotKiosk.Games.Miravunt.MiravuntScene.Name, () => new SlotKiosk.Games.Miravunt.MiravuntSceneSource(), typeof(SlotKiosk.Games.Miravunt.MiravuntReelGameScript), 5, 200),
         new Game(NocrathScene.Name, () => new NocrathSceneSource(), typeof(NocrathReelGameScript), 5, 200),

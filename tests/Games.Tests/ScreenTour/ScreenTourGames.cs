@@ -82,6 +82,8 @@ public static class ScreenTourGames
         new("Saltamor", Regions(new(510, 200, 1410, 740)), w => Gambles(w.Main(), 2).PayTable().Picture(3).FreeGames(end: true)),
         // the free games with their special-symbol draw come in the test scene whose first spin shows three Books
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)),
+        // the "MultipleWins" picture offers the gamble; the free games come in the test scene whose first spin starts them
+        new("HelvaduneII", Regions(new(585, 280, 1335, 720)), w => Gambles(w.Main(), 2).PayTable().Scene("HelvaduneIIFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
         // the chain of single free games comes in the test scene whose first spin shows five volcanoes

@@ -17,7 +17,7 @@ public static class LobbyDataResources
     public static readonly IReadOnlyList<string> GameNames =
     [
         "Torvello", "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Ferolind", "Wimbrelo", "Nocrath", "NocrathII",
-        "Zendralo", "LunescaII", "Saltamor", "Kobrenhal", "Drostavel", "Brunzel", "Skarneth", "Miravunt", "Yrma", "Tessivar",
+        "Zendralo", "LunescaII", "Saltamor", "Kobrenhal", "Drostavel", "Brunzel", "Skarneth", "HelvaduneII", "Miravunt", "Yrma", "Tessivar",
         "Cindravel", "Vantorel", "Nuvorim", "Tazmet", "Murnival",
     ];
 

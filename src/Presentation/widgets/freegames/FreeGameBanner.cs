@@ -152,6 +152,9 @@ public sealed class FreeGameBanner : Behaviour
         }
     }
 
+    /// <summary>Tells that the banner stands, for a game that fades the banner's parts by its own rules.</summary>
+    public void NoteShown() => OnShown();
+
     private void OnFadedOut() => Hide();
 
     /// <summary>

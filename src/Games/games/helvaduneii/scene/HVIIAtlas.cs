@@ -1,0 +1,60 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.HelvaduneII.Art;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.hvd2;
+
+namespace SlotKiosk.Games.HelvaduneII;
+
+/// <summary>
+/// The scene's object "HVIIAtlas": the texture atlas of the symbols and their animations, symbol + "_main" (the
+/// symbol swelling under a glow), symbol + "_fg" (the golden look of a pair symbol filling its reel) and
+/// "DRAGON_LONG" (the dragon of a trigger breathing fire).
+/// </summary>
+public static class HVIIAtlas
+{
+    public const string ObjectName = "HVIIAtlas";
+    public const string MainLook = "_main";
+    public const float SecondsPerFrame = 0.12f;
+
+    public static GameObject Create()
+    {
+        var obj = new GameObject(ObjectName);
+        obj.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), HVIIAtlasArt.Create(), HVIIAtlasArt.FramesOf);
+        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
+        foreach (ReelSymbol symbol in HVIIConfiguration.SYMBOLS)
+        {
+            animations.Animations.Add(swell(atlas, symbol.Name + MainLook, symbol.Name, HVIIAtlasArt.SymbolFrames));
+            animations.Animations.Add(swell(atlas, symbol.Name + HVIIAtlasArt.FreeGameLook, symbol.Name + HVIIAtlasArt.FreeGameLook, HVIIAtlasArt.SymbolFrames));
+        }
+        FrameAniContainerScript.AniProperties fire = swell(atlas, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLongFrames);
+        fire.PingPongFrameAniModeFlag = false;
+        animations.Animations.Add(fire);
+        animations.Apply();
+        obj.SetActive(true);
+        return obj;
+    }
+
+    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
+
+    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
+
+    private static GameObject? holder()
+    {
+        GameObject? obj = GameObject.Find(ObjectName);
+        return EngineObject.IsAlive(obj) ? obj : null;
+    }
+
+    /// <summary>Endless over the strip: the still picture, then the later frames.</summary>
+    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture, int frames) => new()
+    {
+        Name = name,
+        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
+        NrOfFramesToPlay = 0,
+        BeginFrameNr = 0,
+        EndFrameNr = frames - 1,
+        PingPongFrameAniModeFlag = true,
+        TimePerFrame = SecondsPerFrame,
+    };
+}

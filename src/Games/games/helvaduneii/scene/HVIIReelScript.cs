@@ -1,0 +1,78 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.HelvaduneII;
+
+/// <summary>
+/// One HelvaduneII reel: the strip rolls down by the column added for the spin and clicks as it nears its stop; a
+/// teaser reel stops with the dragon sound of its place in the spin, and from the second teaser on a wheel-spin
+/// sound named by the reel takes over from the reel sound.
+/// </summary>
+public sealed class HVIIReelScript : RestingReelScript
+{
+    public bool hasTeaser;
+
+    protected override float SymbolHeight => HelvaduneIIScene.Cell;
+
+    /// <summary>The visible symbols top to bottom; after the first roll they stand at strip positions 3 to 1.</summary>
+    public override List<BaseSymbolScript> Get3Symbols() => FirstRollOver ? Get3Symbols(3) : base.Get3Symbols();
+
+    public override List<MT> Get3Symbols<MT>() => FirstRollOver ? Get3Symbols<MT>(3) : base.Get3Symbols<MT>();
+
+    /// <summary>The copy keeps the symbol's own name, which the win show compares.</summary>
+    protected override void AddedSymbol(Transform symbolObj) => HVIISymbolScript.CutClone(symbolObj.GameObject);
+
+    protected override IEnumerator RollingCoR()
+    {
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
+        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
+        bool stopSoundPlayed = false;
+        while (mTransAniScript.IsMovingFlag)
+        {
+            if (!stopSoundPlayed && !mQuickStopFlag
+                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
+            {
+                msDisableQuickStopFlag = true;
+                SoundsScript.Play(hasTeaser ? HVIIReelsScript.TeaserStopSound(HVIIReelsScript.teaserCount + 1) : HVIISounds.ReelStop, true, false, 0);
+                stopSoundPlayed = true;
+            }
+            yield return null;
+        }
+        if (hasTeaser && !mQuickStopFlag)
+        {
+            HVIIReelsScript.teaserCount++;
+            hasTeaser = false;
+            if (HVIIReelsScript.teaserCount >= 2)
+            {
+                startWheelSpin();
+            }
+        }
+    }
+
+    /// <summary>The second teaser on: the music pauses, the reel sound stops and one wheel-spin sound plays, chosen by the reel.</summary>
+    private void startWheelSpin()
+    {
+        if (SoundsScript.IsPlaying(HVIISounds.FreeGameLoop))
+        {
+            SoundsScript.Pause(HVIISounds.FreeGameLoop);
+        }
+        if (SoundsScript.IsPlaying(HVIISounds.ReelRun))
+        {
+            SoundsScript.Stop(HVIISounds.ReelRun);
+        }
+        string? wheel = GameObject.Name switch
+        {
+            "1" => "3",
+            "2" when !HVIIReelsScript.hasPlayedTeaserSound => "2",
+            "3" when !HVIIReelsScript.hasPlayedTeaserSound => "1",
+            _ => null,
+        };
+        if (wheel is not null)
+        {
+            HVIIReelsScript.hasPlayedTeaserSound = true;
+            SoundsScript.Play(SoundsScript.GetSndNr(HVIISounds.WheelSpin + wheel));
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.hvd2;
+
+namespace SlotKiosk.Games.HelvaduneII.Art;
+
+/// <summary>
+/// The painted atlas of the reels, one strip of frames per look: every symbol's own (its name), the free-game look
+/// of a pair symbol filling its reel (name + "_fg", a golden tile) and the dragon's long trigger animation
+/// ("DRAGON_LONG", fire growing from its jaws).
+/// </summary>
+public static class HVIIAtlasArt
+{
+    public const string CacheName = "helvaduneii/atlas";
+    public const string FreeGameLook = "_fg";
+    public const string DragonLong = "DRAGON_LONG";
+    public const int SymbolFrames = 4;
+    public const int DragonLongFrames = 8;
+
+    public static readonly int CellSize = (int)HelvaduneIIScene.Cell;
+
+    public static int FramesOf(string texture) => texture == DragonLong ? DragonLongFrames : SymbolFrames;
+
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder(4096);
+        foreach (ReelSymbol symbol in HVIIConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            builder.Add(name, CellSize * SymbolFrames, CellSize, p => strip(p, SymbolFrames, (cell, frame) => own(cell, name, frame)));
+            builder.Add(name + FreeGameLook, CellSize * SymbolFrames, CellSize, p => strip(p, SymbolFrames, (cell, frame) => expanded(cell, name, frame)));
+        }
+        builder.Add(DragonLong, CellSize * DragonLongFrames, CellSize, p => strip(p, DragonLongFrames, fire));
+        return builder.Build(CacheName);
+    });
+
+    private static void strip(Painter strip, int frames, Action<Painter, int> paint)
+    {
+        float scale = CellSize / (float)HVIISymbolArt.Size;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            SKCanvas canvas = strip.Canvas;
+            canvas.Save();
+            canvas.Translate(frame * CellSize, 0);
+            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
+            canvas.Scale(scale);
+            paint(new Painter(canvas, HVIISymbolArt.Size, HVIISymbolArt.Size), frame);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Frame 0 the still symbol; later frames let it swell under a warm glow.</summary>
+    private static void own(Painter p, string name, int frame)
+    {
+        HVIISymbolArt.Tile(p);
+        if (frame > 0)
+        {
+            p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.75f, 0.3f, 0.22f * frame), new Color(1, 0.75f, 0.3f, 0));
+        }
+        p.Canvas.Save();
+        float swell = 1 + 0.04f * frame;
+        p.Canvas.Scale(swell, swell, 80, 80);
+        HVIISymbolArt.Paint(p, name);
+        p.Canvas.Restore();
+    }
+
+    /// <summary>A pair symbol filling its reel: a golden tile whose rim sparkles round from frame to frame.</summary>
+    private static void expanded(Painter p, string name, int frame)
+    {
+        p.GradientRoundRect(new SKRect(2, 2, 158, 158), 14, new Color(1, 0.86f, 0.35f), new Color(0.65f, 0.4f, 0.05f));
+        p.GradientRoundRect(new SKRect(10, 10, 150, 150), 10, new Color(0.35f, 0.22f, 0.1f), new Color(0.15f, 0.08f, 0.04f));
+        for (int i = 0; i < 4; i++)
+        {
+            double angle = (i * 90 + frame * 22.5) * Math.PI / 180;
+            var at = new SKPoint(80 + 68 * (float)Math.Cos(angle), 80 + 68 * (float)Math.Sin(angle));
+            p.FillPolygon(Painter.Star(at, 9, 3, 4), Color.White);
+        }
+        HVIISymbolArt.Paint(p, name);
+    }
+
+    /// <summary>The dragon breathing fire that grows frame by frame over the tile.</summary>
+    private static void fire(Painter p, int frame)
+    {
+        HVIISymbolArt.Tile(p);
+        p.RadialGradient(new SKPoint(80, 80), 80, new Color(1, 0.4f, 0.05f, 0.12f * (frame + 1)), new Color(1, 0.4f, 0.05f, 0));
+        HVIISymbolArt.Dragon(p);
+        float reach = 8 + frame * 6;
+        p.FillPolygon([new(138, 100), new(138 + reach / 3, 90 - reach / 2), new(158, 104), new(138 + reach / 3, 118 + reach / 3)],
+            new Color(1, 0.6f + 0.04f * frame, 0.1f, 0.9f));
+    }
+}

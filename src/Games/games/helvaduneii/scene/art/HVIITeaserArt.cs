@@ -1,0 +1,24 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Games.HelvaduneII.Art;
+
+/// <summary>HelvaduneII's picture in the lobby: the hero, the dragon and the warrior on their stone tiles.</summary>
+public static class HVIITeaserArt
+{
+    private static readonly string[] Symbols = ["SIEGFRIED", "DRAGON", "HAGEN"];
+    private static readonly Color Top = new(0.45f, 0.1f, 0.05f);
+    private static readonly Color Bottom = new(0.08f, 0.1f, 0.2f);
+
+    public static void Paint(Painter painter) =>
+        GameTeaserCard.Paint(painter, HelvaduneIIScene.Name, Top, Bottom, paintSymbols);
+
+    private static void paintSymbols(Painter p, SKRect art) =>
+        GameTeaserCard.PaintSymbolRow(p, art, Symbols, HVIISymbolArt.Size, (painter, symbol) =>
+        {
+            HVIISymbolArt.Tile(painter);
+            HVIISymbolArt.Paint(painter, symbol);
+        });
+}

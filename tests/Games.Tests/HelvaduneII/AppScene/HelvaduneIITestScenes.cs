@@ -1,0 +1,42 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.HelvaduneII;
+using SlotKiosk.Presentation.Frontend;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests.HelvaduneII;
+
+/// <summary>
+/// The HelvaduneII scene the app registers as its own test scene, so runs of the binary reach the free games at once:
+/// <see cref="FreeGames"/>'s first spin shows three dragons; once the series runs, the reels draw again.
+/// </summary>
+public static class HelvaduneIITestScenes
+{
+    public const string FreeGames = "HelvaduneIIFreeGames";
+
+    public static void BuildFreeGames(Scene scene)
+    {
+        HelvaduneIIScene.Build(scene);
+        new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
+    }
+
+    /// <summary>The first spin of a new game shows the trigger window; once the series runs, the reels draw again.</summary>
+    public sealed class TriggerWindowScript : Behaviour
+    {
+        protected override void OnStart()
+        {
+            if (!Slotgame.IsGameRestored)
+            {
+                Slotgame.SetTestMatrix(TestMode.WINTEST_3);
+            }
+        }
+
+        protected override void OnFrame()
+        {
+            if (Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME)
+            {
+                Slotgame.SetTestMatrix(TestMode.NONE);
+                Destroy(this);
+            }
+        }
+    }
+}
