@@ -135,6 +135,20 @@ public class VantorelSceneTests : IDisposable
         Assert.True(SoundsScript.IsFading("VNQL_MW_01"));
     }
 
+    /// <summary>The tags can come 80 nearer and go back, and take their second texture and their first again.</summary>
+    [Fact]
+    public void LineTagsMoveNearerAndChangeTheirTexture()
+    {
+        VantorelWinLineScript line = VantorelWinLinesScript.LineOf(1)!;
+        float z = line.mNrLeft!.Transform.LocalPosition.Z;
+        VantorelWinLinesScript.MoveLineTags(true);
+        Assert.Equal(z - 80, line.mNrLeft.Transform.LocalPosition.Z, 3);
+        VantorelWinLinesScript.MoveLineTags(false);
+        Assert.Equal(z, line.mNrLeft.Transform.LocalPosition.Z, 3);
+        line.ChangeLineTag(true);
+        Assert.Equal(("LineTag02", "LineTag01_Righ2"), (line.mNrLeft.TextureName, line.mNrRight!.TextureName));
+    }
+
     /// <summary>A win of 1 at stake 20 is odds 1.</summary>
     [Fact]
     public void AWinOfOneAtStakeTwentyPlaysTheFirstSummary()

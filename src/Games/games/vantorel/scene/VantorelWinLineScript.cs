@@ -17,6 +17,7 @@ public sealed class VantorelWinLineScript : Behaviour, IWinLine
     public const string LeftTag = "Nr_Left";
     public const string RightTag = "Nr_Right";
     public const string FramePrefix = "Frame";
+    public const float TagMoveDepth = 80;
 
     public SpriteScript? mNrLeft;
     public SpriteScript? mNrRight;
@@ -105,6 +106,27 @@ public sealed class VantorelWinLineScript : Behaviour, IWinLine
                 frame.AtlasMaterialNr = Number;
                 frame.Visible = showFlag;
             }
+        }
+    }
+
+    /// <summary>Both tags' second texture (set) or first: the last character of their names becomes 2 or 1.</summary>
+    public void ChangeLineTag(bool showFlag)
+    {
+        foreach (SpriteScript tag in Tags.Where(tag => tag.TextureName.Length > 0))
+        {
+            tag.TextureName = tag.TextureName[..^1] + (showFlag ? "2" : "1");
+            tag.Apply();
+        }
+    }
+
+    /// <summary>Both tags 80 nearer the viewer (set) or back again.</summary>
+    public void MoveLineTag(bool moveFlag)
+    {
+        float step = moveFlag ? -TagMoveDepth : TagMoveDepth;
+        foreach (SpriteScript tag in Tags)
+        {
+            Vector3 position = tag.Transform.LocalPosition;
+            tag.Transform.LocalPosition = position with { Z = position.Z + step };
         }
     }
 

@@ -160,6 +160,33 @@ public sealed class VantorelWinLinesScript : LaidOutWinLinesScript<VantorelWinLi
         }
     }
 
+    /// <summary>Every line's tags nearer the viewer (set) or back.</summary>
+    public static void MoveLineTags(bool moveFlag)
+    {
+        foreach (VantorelWinLineScript line in Lines)
+        {
+            line.MoveLineTag(moveFlag);
+        }
+    }
+
+    /// <summary>Waits until the frame times added from 0 reach <paramref name="length"/>.</summary>
+    public static IEnumerator WaitForSound(float length)
+    {
+        for (float elapsed = 0; elapsed < length; elapsed += Time.DeltaTime)
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>Waits while the animation runs.</summary>
+    public static IEnumerator WaitForAnim(SpriteFrameAniScript aniScipt)
+    {
+        while (IsAlive(aniScipt) && aniScipt.Status == SpriteFrameAniScript.EnumFrameAniStatus.FRAMEANI_RUNNING)
+        {
+            yield return null;
+        }
+    }
+
     /// <summary>How many of the win's symbols its evaluator counts as wild.</summary>
     public static int WildCount(SlotLineWin win) =>
         win.Evaluator is { } evaluator ? win.getItems().Count(item => item.getSymbol() is { } symbol && evaluator.isWild(symbol)) : 0;
