@@ -54,6 +54,23 @@ public class KobrenhalSceneTests : IDisposable
         Assert.Equal(0, KobrenhalReelGameScript.TotalFreeGames);
     }
 
+    [Theory]
+    [InlineData(5, 1500, 400, 40)]
+    [InlineData(200, 60000, 16000, 1600)]
+    public void ThePayTableFromTheDropDownShowsTheThronesPayAtTheStake(int stake, long five, long four, long three)
+    {
+        mGame.SetStake(stake);
+        mGame.Host.Find("ReelGame")!.GetComponent<KobrenhalReelGameScript>()!.mPressedButton =
+            BaseReelGameScript<KobrenhalReelGameScript, KobrenhalReelsScript>.EnumPressedButtons.DROPDOWNMENU;
+        mGame.Host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 300, "the drop-down menu");
+        KobrenhalSceneHost.Game.OnMenuEntry("Paytable");
+        mGame.Host.StepUntil(() => KobrenhalPaytableScript.Instance is not null, 600, "the pay table");
+        mGame.Host.Step(2);
+        long Shown(int n) => KobrenhalPaytableScript.Instance!.Paytable!.Transform.Find(KobrenhalPaytableScript.DigitsName("Throne", n))!
+            .GameObject.GetComponent<SlotKiosk.Presentation.Widgets.SpriteDigitsScript>()!.Value;
+        Assert.Equal((five, four, three), (Shown(5), Shown(4), Shown(3)));
+    }
+
     [Fact]
     public void TheFirstDeveloperWindowPaysFourAcesAndStartsTenFreeGamesWithHeldOuterReels()
     {

@@ -1,4 +1,5 @@
 using SaltamorFrontend;
+using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.LunescaII;
@@ -26,6 +27,7 @@ public sealed class GameLobbyRoadTests
 
     public static TheoryData<Game> Games => new(
         new Game(AmbrosettScene.Name, () => new AmbrosettSceneSource(), typeof(AmbrosettReelGameScript), 10, 200),
+        new Game(KobrenhalScene.Name, () => new KobrenhalSceneSource(), typeof(KobrenhalReelGameScript), 5, 200),
         new Game(LunescaIIScene.Name, () => new LunescaIISceneSource(), typeof(LunescaIIReelGameScript), 10, 200),
         new Game(FerolindScene.Name, () => new FerolindSceneSource(), typeof(FerolindReelGameScript), 10, 200),
         new Game(NocrathScene.Name, () => new NocrathSceneSource(), typeof(NocrathReelGameScript), 5, 200),
