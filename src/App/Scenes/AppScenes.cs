@@ -48,6 +48,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.FreeGames] = (934, SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
+        [SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.FreeGames] = (1000, SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.BuildFreeGames),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

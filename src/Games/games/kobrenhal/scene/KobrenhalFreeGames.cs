@@ -14,6 +14,9 @@ public static class KobrenhalFreeGames
 {
     public const string RoundName = "Current_Round", TotalName = "Total_Rounds", TotalRoundsObject = "TotalRounds";
     public const string Plate = "fg_plate", StartText = "fg_start", EndText1 = "fg_end1", EndText2 = "fg_end2";
+    /// <summary>Where the round's and the total's last digit stand on the info plate, after "FREISPIEL" and after "VON".</summary>
+    public const float RoundX = 0, TotalX = 235;
+
     public static readonly Vector3 InfoPosition = new(0, 355, KobrenhalScene.FrontZ);
     public static readonly Vector3 BannerPosition = new(0, KobrenhalScene.ReelsY, KobrenhalScene.BannerZ);
 
@@ -52,9 +55,9 @@ public static class KobrenhalFreeGames
         info.Transform.LocalPosition = InfoPosition;
         SceneQuads.Quad("Info plate", KobrenhalSceneryArt.InfoPlate, 620, 90, Vector3.Zero, info);
         SpriteDigitsScript round = SpriteDigitsFactory.Create(RoundName, info, 2, digits, 0, d => d.HideUnusedDigitsFlag = true);
-        round.Transform.LocalPosition = new Vector3(300, 0, -0.1f);
+        round.Transform.LocalPosition = new Vector3(RoundX, 0, -0.1f);
         var totalRounds = new GameObject(TotalRoundsObject, info);
-        totalRounds.Transform.LocalPosition = new Vector3(520, 0, -0.1f);
+        totalRounds.Transform.LocalPosition = new Vector3(TotalX, 0, -0.1f);
         SpriteDigitsFactory.Create(TotalName, totalRounds, 3, digits, 0, d => d.HideUnusedDigitsFlag = true);
         FreeGameCounter counter = info.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = RoundName;

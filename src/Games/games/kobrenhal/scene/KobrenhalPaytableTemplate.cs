@@ -33,14 +33,7 @@ public static class KobrenhalPaytableTemplate
             float y = 300 - row * 100;
             for (int i = 0; i < Pictures[row].Length; i++)
             {
-                var picture = new GameObject(group + " picture " + i, table);
-                picture.Transform.LocalPosition = new Vector3(-600 + i * 80, y, -75);
-                picture.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-                SpriteScript sprite = picture.AddComponent<SpriteScript>();
-                sprite.TextureAtlas = symbols;
-                sprite.TextureName = KobrenhalAtlasArt.SymbolTextures[Pictures[row][i]];
-                sprite.Xframes = KobrenhalAtlasArt.CellFrames;
-                sprite.NrOfFrames = KobrenhalAtlasArt.CellFrames;
+                Picture(table, symbols, Pictures[row][i], new Vector3(-600 + i * 80, y, -75), 0.6f);
             }
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
@@ -52,6 +45,8 @@ public static class KobrenhalPaytableTemplate
                 display.Transform.SetParent(table.Transform, true);
             }
         }
+        Picture(root, symbols, "EMPEROR", new Vector3(-680, -352, -75), 0.5f);
+        Picture(root, symbols, "WARRIOR", new Vector3(680, -352, -75), 0.5f);
         SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds füllt jedes seine Walze.", 26,
             new Vector3(0, -330, -75), Color.White, root);
         SceneQuads.Text("Free games", "Zwei KAISER auf Walze 1 und 5: 10 Freispiele mit gehaltenen Außenwalzen.", 26,
@@ -59,5 +54,18 @@ public static class KobrenhalPaytableTemplate
         root.SetLayerRecursively(KobrenhalScene.PaytableLayer);
         KobrenhalPaytableScript screen = root.AddComponent<KobrenhalPaytableScript>();
         screen.Paytable = table;
+    }
+
+    /// <summary>A symbol's ordinary picture, scaled, under <paramref name="parent"/>.</summary>
+    private static void Picture(GameObject parent, TexAtlasScript symbols, string symbol, Vector3 at, float scale)
+    {
+        var picture = new GameObject(symbol + " picture", parent);
+        picture.Transform.LocalPosition = at;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
+        SpriteScript sprite = picture.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = symbols;
+        sprite.TextureName = KobrenhalAtlasArt.SymbolTextures[symbol];
+        sprite.Xframes = KobrenhalAtlasArt.CellFrames;
+        sprite.NrOfFrames = KobrenhalAtlasArt.CellFrames;
     }
 }

@@ -361,7 +361,8 @@ public sealed partial class KobrenhalReelGameScript
         KobrenhalWinLinesScript.animateAll(winnings, true, wildExpandedFlag);
         KobrenhalWinLinesScript.totalWinCount = winnings.Count;
         mPressedButton = EnumPressedButtons.NONE;
-        long shown = 0;
+        // in the free games the display goes on from the series' earlier wins
+        long shown = GetWinSum() - winnings.Sum(w => w.WinSum);
         foreach (SlotLineWin win in winnings)
         {
             shown += win.WinSum;

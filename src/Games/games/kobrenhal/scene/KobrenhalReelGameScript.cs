@@ -24,8 +24,8 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
     /// <summary>How long the play routine waits for the free-game presentation after raising the event, and after its end.</summary>
     public const float FreeGameEventSeconds = 14, SwitchToMainSeconds = 9;
 
-    /// <summary>Where "TotalRounds" stands once a restored series counts three digits.</summary>
-    public static readonly Vector3 WideTotalRoundsPosition = new(118, 287.27f, -91);
+    /// <summary>Where "TotalRounds" stands once a restored series counts three digits: half a digit further right.</summary>
+    public static readonly Vector3 WideTotalRoundsPosition = new(KobrenhalFreeGames.TotalX + 22, 0, -0.1f);
 
     public static int wildTeaserCount;
     public static int TeaserCount;

@@ -56,14 +56,21 @@ public sealed class KobrenhalSymbolScript : TintedSymbolScript
         }
     }
 
-    /// <summary>A sprite moved to another atlas draws with that atlas's material: the symbol tints a copy of it again.</summary>
+    /// <summary>
+    /// A sprite moved to another atlas draws with that atlas's material: the symbol tints a copy of it again. A
+    /// sprite that kept its atlas still draws with the symbol's own copy, which stays.
+    /// </summary>
     public void RetintAfterAtlasChange()
     {
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        if (!IsAlive(renderer) || renderer!.SharedMaterial == mOwnMaterial)
+        {
+            return;
+        }
         Color color = CurrentColor;
         if (mOwnMaterial is not null)
         {
             Destroy(mOwnMaterial);
-            mOwnMaterial = null;
         }
         TakeOwnMaterial();
         SetColor(color);

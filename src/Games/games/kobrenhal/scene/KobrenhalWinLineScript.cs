@@ -58,7 +58,10 @@ public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
         }
         List<Point> points = lines[Index].LineData.Points;
         int[] xs = KobrenhalReelsScript.GetXpositions();
-        float half = (xs[^1] - xs[0] + KobrenhalScene.SymbolWidth) / 2f + TagOutside + KobrenhalWinLinesArt.TagSize / 2f;
+        // a V line ends on the rows of the straight ones: its tags stand one tag further out
+        bool straight = points.TrueForAll(point => point.Y == points[0].Y);
+        float half = (xs[^1] - xs[0] + KobrenhalScene.SymbolWidth) / 2f + TagOutside + KobrenhalWinLinesArt.TagSize / 2f
+            + (straight ? 0 : KobrenhalWinLinesArt.TagSize + TagOutside);
         PlaceTag(mNrLeft, atlas, n, -half, points[0].Y);
         PlaceTag(mNrRight, atlas, n, half, points[^1].Y);
         for (int k = 0; k < points.Count && k < mFrames.Length; k++)
