@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.gamingbase.slotmachine.win;
@@ -54,6 +55,64 @@ public class KobrenhalSceneTests : IDisposable
         Assert.Equal(0, KobrenhalReelGameScript.TotalFreeGames);
     }
 
+    /// <summary>Without an enabled presentation nobody hears of the won free games, and the routine does not wait for a banner.</summary>
+    [Fact]
+    public void ATriggerWithoutAnEnabledPresentationRaisesNothing()
+    {
+        GameObject handler = mGame.Host.Find(KobrenhalFreeGameHandler.ObjectName)!;
+        handler.SetActive(false);
+        Assert.False(KobrenhalReelGameScript.HasFreeGameListeners);
+        mGame.NextWindow(null, TestMode.WINTEST_1);
+        mGame.Spin();
+        mGame.StepUntilReelsStand();
+        double stood = SlotKiosk.Engine.Time.CurrentTime;
+        mGame.Host.StepUntil(() => !KobrenhalSceneHost.IsSpinning(), 1200, "the trigger spin's end");
+        Assert.True(SlotKiosk.Engine.Time.CurrentTime - stood < KobrenhalReelGameScript.FreeGameEventSeconds);
+        Assert.Equal(0, KobrenhalReelGameScript.TotalFreeGames);
+    }
+
+    /// <summary>A presentation disabled and enabled again hears each raise once: the series counts 10, not 20.</summary>
+    [Fact]
+    public void APresentationEnabledAgainCountsTheTriggerOnce()
+    {
+        GameObject handler = mGame.Host.Find(KobrenhalFreeGameHandler.ObjectName)!;
+        handler.SetActive(false);
+        handler.SetActive(true);
+        mGame.NextWindow(null, TestMode.WINTEST_1);
+        mGame.Spin();
+        mGame.StepUntilFreeGameWaits();
+        Assert.Equal((10, 10), (KobrenhalFreeGameHandler.totalFreeGames, KobrenhalReelGameScript.TotalFreeGames));
+        Assert.Equal(10, KobrenhalFreeGames.TotalDigits(KobrenhalFreeGameHandler.Instance!)!.Value);
+    }
+
+    /// <summary>
+    /// A symbol added to a reel loses the copy suffix "(Clone)" only where its name ends with it; a shorter name
+    /// without it stays whole rather than failing.
+    /// </summary>
+    [Theory]
+    [InlineData("EMPEROR(Clone)", "EMPEROR")]
+    [InlineData("_A(Clone)", "_A")]
+    [InlineData("_A", "_A")]
+    [InlineData("VASE", "VASE")]
+    public void AnAddedSymbolKeepsItsBareName(string name, string kept)
+    {
+        KobrenhalReelScript reel = (KobrenhalReelScript)KobrenhalReelsScript.Reels[2];
+        var symbol = new GameObject(name);
+        typeof(KobrenhalReelScript).GetMethod("AddedSymbol", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .Invoke(reel, [symbol.Transform]);
+        Assert.Equal(kept, symbol.Name);
+    }
+
+    [Fact]
+    public void AfterASpinEverySymbolCarriesItsModelName()
+    {
+        mGame.NextWindow(NoWildFreeWindow);
+        mGame.Spin();
+        mGame.StepUntilReelsStand();
+        Assert.All(KobrenhalReelsScript.GetResultSymbols().SelectMany(r => r),
+            symbol => Assert.Contains(symbol.GameObject.Name, zyq.server.kobrenhal.KobrenhalConfiguration.SYMBOLS.Select(s => s.Name)));
+    }
+
     [Theory]
     [InlineData(5, 1500, 400, 40)]
     [InlineData(200, 60000, 16000, 1600)]
@@ -71,11 +130,19 @@ public class KobrenhalSceneTests : IDisposable
         Assert.Equal((five, four, three), (Shown(5), Shown(4), Shown(3)));
     }
 
+    /// <summary>A window of the free games without a wild on reels 2 to 4 and without a line win.</summary>
+    public const string NoWildFreeWindow = "_K _A _J _10 _K/_Q _A _Q _J _A/_J _K _10 _Q _10";
+
     [Fact]
     public void TheFirstDeveloperWindowPaysFourAcesAndStartsTenFreeGamesWithHeldOuterReels()
     {
-        int raised = 0;
-        void count(int games) => raised += games;
+        var raised = new List<int>();
+        double raisedAt = 0;
+        void count(int games)
+        {
+            raised.Add(games);
+            raisedAt = SlotKiosk.Engine.Time.CurrentTime;
+        }
         KobrenhalReelGameScript.FreeGameEvent += count;
         try
         {
@@ -92,9 +159,30 @@ public class KobrenhalSceneTests : IDisposable
             Dictionary<string, object> parameters = GetGameParameters()!;
             Assert.False((bool)parameters["WILD_EXPANDED_FLAG"]);
             Assert.Equal([0, 4], (List<int>)parameters["WILD_REEL_ID"]);
-            mGame.StepUntilFreeGameWaits();
-            Assert.Equal(10, raised);
+            Assert.Equal(2, KobrenhalReelsScript.getTeaserCounter());
+            mGame.Host.StepUntil(() => !KobrenhalSceneHost.IsSpinning(), 3000, "the trigger spin's end");
+            Assert.InRange(SlotKiosk.Engine.Time.CurrentTime - raisedAt, KobrenhalReelGameScript.FreeGameEventSeconds, KobrenhalReelGameScript.FreeGameEventSeconds + 0.2);
+            Assert.Equal([10], raised);
             Assert.Equal(10, KobrenhalReelGameScript.TotalFreeGames);
+            mGame.StepUntilFreeGameWaits();
+            KobrenhalSymbolScript[] outer = [.. KobrenhalReelsScript.GetResultSymbols().Where((_, reel) => reel is 0 or 4).SelectMany(r => r)];
+            mGame.NextWindow(NoWildFreeWindow);
+            for (int round = 1; round <= 10; round++)
+            {
+                mGame.Spin();
+                Assert.All(KobrenhalReelsScript.Reels, reel => Assert.Equal(reel.ReelNr is 1 or 2 or 3, reel.IsRollingFlag));
+                mGame.StepUntilReelsStand();
+                string[] rows = KobrenhalSceneHost.Shown().Split('/');
+                Assert.Equal(["EMPEROR", "THRONE", "_A"], rows.Select(r => r.Split(' ')[0]));
+                Assert.Equal(["_Q", "EMPEROR", "_Q"], rows.Select(r => r.Split(' ')[4]));
+                Assert.Equal(outer, KobrenhalReelsScript.GetResultSymbols().Where((_, reel) => reel is 0 or 4).SelectMany(r => r));
+                Assert.Equal((round, 10), (GetSlotGameResult()!.FreeGameRound, GetSlotGameResult()!.FreeGamesTotal));
+                if (round < 10)
+                {
+                    mGame.StepUntilFreeGameWaits();
+                }
+            }
+            Assert.Equal([10], raised);
         }
         finally
         {
