@@ -24,15 +24,16 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue), ("Kobrenhal", Picture.FreeGame)], Play);
+            ("LunescaII", Picture.LowValue), ("Kobrenhal", Picture.HighValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
     /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Kobrenhal's emperors and warriors start its free games,
-    /// played by Start presses to the end of the series.
+    /// collected by the Start press at its gamble offer; Kobrenhal's first picture, two emperors and four aces on line 2,
+    /// starts its free games (the picture holds on through them: they have no scatter), played by Start presses to the
+    /// end of the series, whose win is collected then.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -40,7 +41,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
-    [InlineData("Kobrenhal", Picture.FreeGame)]
+    [InlineData("Kobrenhal", Picture.HighValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
