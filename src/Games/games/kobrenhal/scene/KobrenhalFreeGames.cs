@@ -15,7 +15,7 @@ public static class KobrenhalFreeGames
     public const string RoundName = "Current_Round", TotalName = "Total_Rounds", TotalRoundsObject = "TotalRounds";
     public const string Plate = "fg_plate", StartText = "fg_start", EndText1 = "fg_end1", EndText2 = "fg_end2";
     /// <summary>Where the round's and the total's last digit stand on the info plate, after "FREISPIEL" and after "VON".</summary>
-    public const float RoundX = 0, TotalX = 235;
+    public const float RoundX = 12, TotalX = 240;
 
     public static readonly Vector3 InfoPosition = new(0, 355, KobrenhalScene.FrontZ);
     public static readonly Vector3 BannerPosition = new(0, KobrenhalScene.ReelsY, KobrenhalScene.BannerZ);

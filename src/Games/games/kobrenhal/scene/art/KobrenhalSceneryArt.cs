@@ -36,8 +36,8 @@ public static class KobrenhalSceneryArt
             var rect = new SKRect(3, 3, p.Width - 3, p.Height - 3);
             p.GradientRoundRect(rect, 20, new Color(0.5f, 0.08f, 0.1f, 0.95f), new Color(0.2f, 0.02f, 0.05f, 0.95f));
             p.OutlineRoundRect(rect, 20, KobrenhalSymbolArt.Gold, 4);
-            p.Label("FREISPIEL", new SKPoint(150, 45), 40, KobrenhalSymbolArt.Gold, true);
-            p.Label("VON", new SKPoint(400, 45), 34, KobrenhalSymbolArt.Gold, true);
+            p.Label("FREISPIEL", new SKPoint(125, 45), 40, KobrenhalSymbolArt.Gold, true, 210);
+            p.Label("VON", new SKPoint(410, 45), 34, KobrenhalSymbolArt.Gold, true);
         }));
 
     /// <summary>The window the reels show through, in picture pixels (origin top left).</summary>
