@@ -113,6 +113,42 @@ public class KobrenhalSceneTests : IDisposable
             symbol => Assert.Contains(symbol.GameObject.Name, zyq.server.kobrenhal.KobrenhalConfiguration.SYMBOLS.Select(s => s.Name)));
     }
 
+    /// <summary>
+    /// Warriors on reels 2 to 4 of the main game fill their reels before the lines pay: the expansion's trigger,
+    /// expand and breaking sounds come before the first line sound, the warriors then wear the reel-long wild, and a
+    /// line's frames over those reels span the whole reel while the one over reel 1 stays one cell.
+    /// </summary>
+    [Fact]
+    public void ThreeWarriorsInTheMainGameExpandBeforeTheLinesAndTheirFramesSpanTheReels()
+    {
+        mGame.TakeSounds();
+        mGame.NextWindow("_K WARRIOR _Q WARRIOR _J/_A _Q WARRIOR _J _K/_J _A _K _10 _Q");
+        mGame.Spin();
+        mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == KobrenhalSounds.LinePrefix + 1), 1800, "the first line sound");
+        List<string> sounds = mGame.TakeSounds();
+        int trigger = sounds.IndexOf(KobrenhalSounds.ExpandTrigger), expand = sounds.IndexOf(KobrenhalSounds.Expand);
+        Assert.True(trigger >= 0 && trigger < expand && expand < sounds.IndexOf(KobrenhalSounds.Breaking), string.Join(", ", sounds));
+        Assert.True((bool)GetGameParameters()!["WILD_EXPANDED_FLAG"]);
+        Assert.All(new[] { (1, 0), (2, 1), (3, 0) }, cell =>
+            Assert.Equal("Warrior_wild_high_long", KobrenhalSceneHost.SymbolAt(cell.Item1, cell.Item2).Sprite!.TextureName));
+        KobrenhalWinLineScript line = KobrenhalWinLinesScript.LineOf(GetSlotLineWin()[0].LineId)!;
+        Assert.Equal((KobrenhalWinLineScript.OneCell, KobrenhalWinLineScript.WholeReel, KobrenhalWinLineScript.WholeReel),
+            (line.FrameForm(0), line.FrameForm(1), line.FrameForm(2)));
+        Assert.True(line.IsFrameShown(1));
+    }
+
+    /// <summary>Three wild reels without a win show no expansion.</summary>
+    [Fact]
+    public void ThreeWildReelsWithoutAWinShowNoExpansion()
+    {
+        mGame.TakeSounds();
+        mGame.NextWindow(null, TestMode.WINTEST_2);
+        mGame.Spin();
+        mGame.StepUntilIdle();
+        Assert.Empty(GetSlotLineWin());
+        Assert.DoesNotContain(KobrenhalSounds.ExpandTrigger, mGame.TakeSounds());
+    }
+
     [Theory]
     [InlineData(5, 1500, 400, 40)]
     [InlineData(200, 60000, 16000, 1600)]

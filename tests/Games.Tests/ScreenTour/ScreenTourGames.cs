@@ -84,8 +84,8 @@ public static class ScreenTourGames
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
-        // the third developer picture's two emperors start the series, its warriors expand at once
-        new("Kobrenhal", Regions(new(585, 326, 1335, 744)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames(end: true)),
+        // the third developer picture's two emperors start the series; its warriors expand in every free game, played to the end banner
+        new("Kobrenhal", Regions(new(585, 326, 1335, 744)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().Phases("wild expansion").PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600).Shot("free-games-end", ScreenKind.Feature)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

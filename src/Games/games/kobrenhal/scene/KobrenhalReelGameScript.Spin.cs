@@ -176,6 +176,7 @@ public sealed partial class KobrenhalReelGameScript
         {
             SoundsScript.Pause(music);
         }
+        FeaturePhaseLog.Reached(WildExpansionFeature, FeaturePhase.Start);
         yield return PlayAndWaitCoR(KobrenhalSounds.ExpandTrigger, 0);
         bool goldenEmperors = wildExpandedFlag && TeaserCount == 2;
         foreach (KobrenhalSymbolScript symbol in symbols.SelectMany(reel => reel))
@@ -197,8 +198,10 @@ public sealed partial class KobrenhalReelGameScript
                 changeSymbolScript(symbol, true, Atlas(look.atlas), look.texture, KobrenhalSymbolMode.MODIFIED_MAIN, false, StartFrame.SF_BEGIN);
             }
         }
+        FeaturePhaseLog.Reached(WildExpansionFeature, FeaturePhase.Middle);
         yield return PlayAndWaitCoR(KobrenhalSounds.Expand, 0.3f);
         yield return PlayAndWaitCoR(KobrenhalSounds.Breaking, 0);
+        FeaturePhaseLog.Reached(WildExpansionFeature, FeaturePhase.End);
         if (free)
         {
             SoundsScript.Play(KobrenhalSounds.FreeGamesBackground, true);

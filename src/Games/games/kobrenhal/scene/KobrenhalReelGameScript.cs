@@ -21,6 +21,9 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
 
     public const string WildReelIdKey = "WILD_REEL_ID", WildExpandedKey = "WILD_EXPANDED_FLAG", WildExpandedOnLastSpinKey = "WILD_EXPANDED_ON_LAST_SPIN_FLAG";
 
+    /// <summary>The feature a development run logs as the wilds crack and fill their reels.</summary>
+    public const string WildExpansionFeature = "wild expansion";
+
     /// <summary>How long the play routine waits for the free-game presentation after raising the event, and after its end.</summary>
     public const float FreeGameEventSeconds = 14, SwitchToMainSeconds = 9;
 

@@ -137,10 +137,6 @@ public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
 
     public bool IsFrameShown(int i) => i >= 0 && i < mFrames.Length && SpriteScript.Find(mFrames[i]) is { Visible: true };
 
-    public bool IsLineShown => LineSprite.Visible;
-
-    public bool IsTagShown => Tags.Any(tag => tag.Visible);
-
     private void ChooseForm(int i)
     {
         int wildReels = KobrenhalReelGameScript.wildTeaserCount;
