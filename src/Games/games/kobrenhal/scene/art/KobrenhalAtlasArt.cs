@@ -162,8 +162,8 @@ public static class KobrenhalAtlasArt
         if (wildMark)
         {
             p.Canvas.Save();
-            p.Canvas.Translate(0, CellHeight * 2 - 18);
-            KobrenhalSymbolArt.WildBand(new Painter(p.Canvas, CellWidth, 60));
+            p.Canvas.Translate(0, CellHeight * 2);
+            KobrenhalSymbolArt.WildBand(new Painter(p.Canvas, CellWidth, CellHeight));
             p.Canvas.Restore();
         }
     }
@@ -181,16 +181,18 @@ public static class KobrenhalAtlasArt
         var shown = new SKRect(0, Math.Max(0, cellTop - reach), p.Width, Math.Min(ReelHeight, cellTop + CellHeight + reach));
         p.Canvas.Save();
         p.Canvas.ClipRect(shown);
-        WildReel(p, symbol, golden, !golden, progress);
+        // the band comes with the whole reel: a label cut off by the spread would stand outside what the frame shows
+        WildReel(p, symbol, golden, !golden && spread >= 1, progress);
         p.Canvas.Restore();
         if (spread < 1)
         {
             p.Canvas.Save();
             p.Canvas.Translate(0, cellTop);
             var cell = new Painter(p.Canvas, CellWidth, CellHeight);
+            // the cracking cell loses its wild band: the reel-long wild brings it
             if (spread == 0)
             {
-                KobrenhalSymbolArt.Paint(cell, symbol, crack);
+                KobrenhalSymbolArt.Paint(cell, symbol, crack, wildMark: false);
             }
             Cracks(cell, crack * (1 - spread));
             p.Canvas.Restore();
