@@ -49,6 +49,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
         [SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.FreeGames] = (1000, SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.Spiral] = (1035, SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.BuildSpiral),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

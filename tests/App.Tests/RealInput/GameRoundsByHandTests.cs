@@ -15,7 +15,10 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
-    public enum Picture { HighValue, LowValue, FreeGame }
+    public enum Picture { HighValue, LowValue, FreeGame, TestScene }
+
+    /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
+    private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral" };
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
@@ -24,16 +27,17 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
             ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue), ("Kobrenhal", Picture.HighValue)], Play);
+            ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene), ("Kobrenhal", Picture.HighValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
     /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Kobrenhal's first picture, two emperors and four aces on line 2,
-    /// starts its free games (the picture holds on through them: they have no scatter), played by Start presses to the
-    /// end of the series, whose win is collected then.
+    /// collected by the Start press at its gamble offer; Vantorel's test scene shows its Spiral, which zooms over its
+    /// block and makes small wins the Start press collects at the gamble offer; Kobrenhal's first picture, two emperors
+    /// and four aces on line 2, starts its free games (the picture holds on through them: they have no scatter), played
+    /// by Start presses to the end of the series, whose win is collected then.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -41,6 +45,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
+    [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Kobrenhal", Picture.HighValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
@@ -72,7 +77,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                if (picture != Picture.TestScene)
+                {
+                    PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                }
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
@@ -97,7 +105,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            "--dev", "--scene", game, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
+            "--dev", "--scene", TestScenes.GetValueOrDefault(game, game), "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
         return new(code, output, play!, finish!, lastFrame);
     }
 

@@ -86,6 +86,8 @@ public static class ScreenTourGames
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
         // the third developer picture's two emperors start the series; its warriors expand in every free game, played to the end banner
         new("Kobrenhal", Regions(new(585, 326, 1335, 744)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().Phases("wild expansion").PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600).Shot("free-games-end", ScreenKind.Feature)),
+        // its developer pictures are empty: luck brings the gamble; the Spiral comes in the test scene whose every spin shows it
+        new("Vantorel", Regions(new(505, 240, 1415, 700)), w => GamblesOnLuck(w.Main()).PayTable().Scene("VantorelSpiral").Feature("spiral")),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

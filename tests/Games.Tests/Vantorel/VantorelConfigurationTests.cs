@@ -16,6 +16,10 @@ public class VantorelConfigurationTests
         var configuration = new VantorelConfiguration();
         Assert.Empty(configuration.getPayGroups());
         Assert.Empty(configuration.getWagerPositionSets());
+        Assert.Equal("Cherry Lemon Plum Orange Grape Melon Seven Spiral", string.Join(" ", VantorelConfiguration.SYMBOLS.Select(symbol => symbol.Name)));
+        Assert.Equal(Enumerable.Range(0, 8), VantorelConfiguration.SYMBOLS.Select(symbol => symbol.Id));
+        Assert.Equal("Vantorel", VantorelConfiguration.GAME_INFO.HumanReadableName);
+        Assert.Throws<ArgumentException>(() => VantorelConfiguration.SymbolOfLetter('S'));
         var table = new VantorelTable();
         VantorelConfiguration built = (VantorelConfiguration)table.Machine.Configuration;
         Assert.Equal(4, built.getPayGroups().Count);

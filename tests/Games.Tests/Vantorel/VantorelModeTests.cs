@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -41,7 +42,10 @@ public class VantorelModeTests
         {
             SlotLineWin middle = paid.Single();
             Assert.Equal("1,1 2,1 3,1", VantorelTable.CellsOf(middle));
+            Assert.Equal("Spiral Plum Plum", string.Join(" ", middle.getItems().Select(item => item.Symbol.Name)));
             Assert.Same(VantorelConfiguration.Spiral, middle.WildSymbol);
+            Evaluator evaluator = line1.getEvaluators()[2];
+            Assert.Equal("1,1 2,1 3,1", VantorelTable.CellsOf(evaluator.evaluate(window, line1).Single()));
         }
     }
 
@@ -59,6 +63,29 @@ public class VantorelModeTests
         Matrix window = VantorelTable.WindowOf("C C C C C/C C C C C/C C C C C");
         Assert.Same(window, mode.modifyMatrix(window, new Point(x, y)));
         Assert.Equal(block, VantorelTable.LettersOf(window));
+    }
+
+    /// <summary>The centre is the first Spiral met from the bottom of the rightmost column up, column 0 included.</summary>
+    [Theory]
+    [InlineData("X C C C C/C C C C C/C C C C C", "0,0")]
+    [InlineData("C C C C C/C C C C C/X C C C C", "0,2")]
+    [InlineData("C C C C X/C C C C C/C C C C C", "4,0")]
+    [InlineData("C X C C C/C C C C C/C C C X C", "3,2")]
+    [InlineData("C X C C C/C X C C C/C C C C C", "1,1")]
+    [InlineData("C C C C C/C C C C C/C C C C C", "none")]
+    public void TheCentreIsTheSpiralMetFirstFromTheBottomOfTheRightmostColumn(string window, string centre)
+    {
+        Point? found = VantorelMode.BlockCentre(VantorelTable.WindowOf(window));
+        Assert.Equal(centre, found == null ? "none" : $"{found.X},{found.Y}");
+    }
+
+    /// <summary>A Spiral dealt to the first column grows there too: line 1 then pays from the left through the block.</summary>
+    [Fact]
+    public void ASpiralInTheFirstColumnGrowsItsBlock()
+    {
+        var table = new VantorelTable();
+        table.Spin("C G C G C/X L M O G/G C G C G");
+        Assert.Contains("1L Melonx3=10", table.Wins.Select(VantorelTable.Describe));
     }
 
     /// <summary>
@@ -89,20 +116,21 @@ public class VantorelModeTests
     {
         var table = new VantorelTable();
         table.Spin("G C M G C/P L X O G/C M G C M");
-        SlotLineWin left = table.Wins.Single(win => win.LineId == 1 && win.Evaluator.EvaluatorType == zyq.server.gamingbase.slotmachine.evaluator.Evaluator.Type.LEFT);
+        SlotLineWin left = table.Wins.Single(win => win.LineId == 1 && win.Evaluator.EvaluatorType == Evaluator.Type.LEFT);
         Assert.Equal("Plum x4", $"{left.Symbol.Name} x{left.size()}");
         Assert.Equal("Plum Spiral Spiral Spiral", string.Join(" ", left.getItems().Select(item => item.Symbol.Name)));
         Assert.Equal("G C M G C/P L X O G/C M G C M", VantorelTable.LettersOf(table.Played.Matrix));
         Assert.Equal(40, left.WinSum);
     }
 
-    /// <summary>A nine-cell block makes five or more Spirals but no scatter win, and no free games exist.</summary>
-    [Fact]
-    public void ABlockOfNineSpiralsPaysNoScatter()
+    /// <summary>A nine-cell block makes five or more Spirals, a window of eight Cherries as many Cherries: neither is a scatter win.</summary>
+    [Theory]
+    [InlineData("C G C G C/G C X C G/C G C G C")]
+    [InlineData("C G C G C/G C G C G/C G C G C")]
+    public void NoSymbolPaysAsAScatter(string window)
     {
         var table = new VantorelTable();
-        table.Spin("C G C G C/G C X C G/C G C G C");
-        Assert.NotEmpty(table.Wins);
+        table.Spin(window);
         Assert.DoesNotContain(table.Wins, win => win.LineId == 0);
         Assert.All(table.Wins, win => Assert.Empty(win.getWinExtensions()));
     }

@@ -3,6 +3,7 @@ using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.testing;
 using zyq.server.Vantorel;
 using static zyq.server.Vantorel.VantorelConfiguration;
@@ -30,6 +31,26 @@ public class VantorelPayoutTests
         PayoutGame game = PayoutGames.Find("Vantorel")!;
         Assert.Equal("Vantorel", game.Title);
         Assert.Equal(VantorelQuotaTest.TheoreticalRtp, game.TheoreticalRtp);
+        double[] rates = [RateOf(game, 5), RateOf(game, 5), RateOf(game, 6)];
+        Assert.Equal(rates[0], rates[1]);
+        Assert.NotEqual(rates[0], rates[2]);
+    }
+
+    private static double RateOf(PayoutGame game, long seed)
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(2_000, seed);
+            test.Progress = (_, _) => { };
+            double rate = test.testQuota();
+            test.tearDown();
+            return rate;
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
     }
 
     /// <summary>
