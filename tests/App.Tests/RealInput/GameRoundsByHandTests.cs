@@ -18,7 +18,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     public enum Picture { HighValue, LowValue, FreeGame, TestScene }
 
     /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
-    private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral" };
+    private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral", ["Brunzel"] = "BrunzelFreeGames" };
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
@@ -26,26 +26,32 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene), ("Kobrenhal", Picture.HighValue)], Play);
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame),
+            ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
+            ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame), ("Kobrenhal", Picture.HighValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
-    /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer; Vantorel's test scene shows its Spiral, which zooms over its
-    /// block and makes small wins the Start press collects at the gamble offer; Kobrenhal's first picture, two emperors
-    /// and four aces on line 2, starts its free games (the picture holds on through them: they have no scatter), played
-    /// by Start presses to the end of the series, whose win is collected then.
+    /// presses to the end of the series, whose win is collected then, as Skarneth's three volcanoes start its chain, played
+    /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
+    /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
+    /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
+    /// its ball insertions to the end; Kobrenhal's first picture, two emperors and four aces on line 2, starts its free
+    /// games (the picture holds on through them: they have no scatter), played by Start presses to the end of the series,
+    /// whose win is collected then.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("Miravunt", Picture.FreeGame)]
+    [InlineData("Skarneth", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
+    [InlineData("Brunzel", Picture.FreeGame)]
     [InlineData("Kobrenhal", Picture.HighValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {

@@ -3,11 +3,13 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Kobrenhal;
+using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
@@ -21,7 +23,8 @@ public sealed class GameTeaserPictureTests : IDisposable
     private static readonly IGameTeaserSource[] Catalogues =
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
-            new LunescaIISceneSource(), new VantorelSceneSource(), new KobrenhalSceneSource()];
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(),
+            new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(), new KobrenhalSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -41,7 +44,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Vantorel", "Kobrenhal" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Brunzel", "Miravunt", "Kobrenhal" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]
