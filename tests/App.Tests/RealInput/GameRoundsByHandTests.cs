@@ -30,7 +30,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
-            ("Yrma", Picture.FirstFreeGame)], Play);
+            ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -40,7 +40,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// volcanoes start theirs, played to their end banners; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
     /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
     /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
-    /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games.
+    /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games; Kobrenhal's first
+    /// picture, two emperors and four aces on line 2, starts its free games (the picture holds on through them: they have
+    /// no scatter), played by Start presses to the end of the series, whose win is collected then.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -55,6 +57,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]
     [InlineData("Yrma", Picture.FirstFreeGame)]
+    [InlineData("Kobrenhal", Picture.HighValue)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));

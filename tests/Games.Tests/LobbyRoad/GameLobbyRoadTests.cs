@@ -1,5 +1,6 @@
 using SlotKiosk.Games.Vantorel;
 using SaltamorFrontend;
+using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
@@ -32,6 +33,7 @@ public sealed class GameLobbyRoadTests
 
     public static TheoryData<Game> Games => new(
         new Game(AmbrosettScene.Name, () => new AmbrosettSceneSource(), typeof(AmbrosettReelGameScript), 10, 200),
+        new Game(KobrenhalScene.Name, () => new KobrenhalSceneSource(), typeof(KobrenhalReelGameScript), 5, 200),
         new Game(BrunzelScene.Name, () => new BrunzelSceneSource(), typeof(BrunzelReelGameScript), 5, 100),
         new Game(LunescaIIScene.Name, () => new LunescaIISceneSource(), typeof(LunescaIIReelGameScript), 10, 200),
         new Game(HelvaduneIIScene.Name, () => new HelvaduneIISceneSource(), typeof(HVIIReelGameScript), 10, 200),

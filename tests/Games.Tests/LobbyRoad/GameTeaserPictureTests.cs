@@ -2,6 +2,7 @@ using SlotKiosk.Games.Vantorel;
 using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
@@ -28,7 +29,7 @@ public sealed class GameTeaserPictureTests : IDisposable
             new HelvaduneIISceneSource(),
             new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
-            new YrmaSceneSource()];
+            new YrmaSceneSource(), new KobrenhalSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -48,7 +49,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

@@ -588,6 +588,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 if (Paytable is not null)
                 {
                     yield return CrossFadeScript.Fade(false);
+                    OnPaytableOpening();
                     DebugScript.Log(GetGameName() + " pay table open");
                     yield return RunScreen(Paytable);
                     yield return CrossFadeScript.Fade(true);
@@ -601,6 +602,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             yield return null;
         }
         DandBScript.OpenDropDownMenu(false);
+    }
+
+    /// <summary>Called as the pay-table screen is about to be made, the screen faded out.</summary>
+    protected virtual void OnPaytableOpening()
+    {
     }
 
     /// <summary>Called when the drop-down menu has opened from the main loop.</summary>

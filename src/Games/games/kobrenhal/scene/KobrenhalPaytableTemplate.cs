@@ -1,0 +1,71 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Kobrenhal.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Kobrenhal;
+
+/// <summary>
+/// The pay-table screen as a template: one row per pay group with its symbols' pictures and the pays of five,
+/// four and three, and a line on the two wilds and the free games.
+/// </summary>
+public static class KobrenhalPaytableTemplate
+{
+    public const string Name = "KobrenhalPaytable";
+
+    private static readonly string[][] Pictures = [["THRONE"], ["QUADRIGA"], ["HORSE"], ["VASE"], ["_A", "_K"], ["_Q", "_J", "_10"]];
+
+    public static void Register(TemplateRegistry templates, TexAtlasScript symbols)
+    {
+        templates.Register(Name, root => Build(root, symbols));
+    }
+
+    private static void Build(GameObject root, TexAtlasScript symbols)
+    {
+        SceneQuads.Quad("Cover", null, 1500, 900, new Vector3(0, 0, -70), root, new Color(0.16f, 0.05f, 0.04f, 0.96f));
+        SceneQuads.Text("Title", "Gewinntabelle", 56, new Vector3(0, 390, -75), KobrenhalSymbolArt.Gold, root);
+        var table = new GameObject("Paytable", root);
+        Texture2D digits = ArtCache.Shared.GetOrCreate("kobrenhal/paytable-digits", () =>
+            DigitStrip.Create("kobrenhal/paytable-digits", 24, 38, KobrenhalSymbolArt.Gold, outline: Color.Black));
+        for (int row = 0; row < KobrenhalPaytableScript.Groups.Length; row++)
+        {
+            string group = KobrenhalPaytableScript.Groups[row].Group;
+            float y = 300 - row * 100;
+            for (int i = 0; i < Pictures[row].Length; i++)
+            {
+                Picture(table, symbols, Pictures[row][i], new Vector3(-600 + i * 80, y, -75), 0.6f);
+            }
+            for (int occurrence = 5; occurrence >= 3; occurrence--)
+            {
+                var cell = new GameObject($"{group} {occurrence}", table);
+                cell.Transform.LocalPosition = new Vector3(-180 + (5 - occurrence) * 280, y, -75);
+                SceneQuads.Text($"{group} {occurrence} label", occurrence + "x", 26, new Vector3(-110, 0, 0), Color.White, cell);
+                SpriteDigitsScript display = SpriteDigitsFactory.Create(KobrenhalPaytableScript.DigitsName(group, occurrence), cell, 6, digits, 0,
+                    d => d.HideUnusedDigitsFlag = true);
+                display.Transform.SetParent(table.Transform, true);
+            }
+        }
+        Picture(root, symbols, "EMPEROR", new Vector3(-680, -352, -75), 0.5f);
+        Picture(root, symbols, "WARRIOR", new Vector3(680, -352, -75), 0.5f);
+        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds füllt jedes seine Walze.", 26,
+            new Vector3(0, -330, -75), Color.White, root);
+        SceneQuads.Text("Free games", "Zwei KAISER auf Walze 1 und 5: 10 Freispiele mit gehaltenen Außenwalzen.", 26,
+            new Vector3(0, -375, -75), Color.White, root);
+        root.SetLayerRecursively(KobrenhalScene.PaytableLayer);
+        KobrenhalPaytableScript screen = root.AddComponent<KobrenhalPaytableScript>();
+        screen.Paytable = table;
+    }
+
+    /// <summary>A symbol's ordinary picture, scaled, under <paramref name="parent"/>.</summary>
+    private static void Picture(GameObject parent, TexAtlasScript symbols, string symbol, Vector3 at, float scale)
+    {
+        var picture = new GameObject(symbol + " picture", parent);
+        picture.Transform.LocalPosition = at;
+        picture.Transform.LocalScale = new Vector3(scale, scale, 1);
+        SpriteScript sprite = picture.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = symbols;
+        sprite.TextureName = KobrenhalAtlasArt.SymbolTextures[symbol];
+        sprite.Xframes = KobrenhalAtlasArt.CellFrames;
+        sprite.NrOfFrames = KobrenhalAtlasArt.CellFrames;
+    }
+}

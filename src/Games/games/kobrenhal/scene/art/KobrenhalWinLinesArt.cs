@@ -1,0 +1,88 @@
+using System.Globalization;
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.kobrenhal;
+
+namespace SlotKiosk.Games.Kobrenhal.Art;
+
+/// <summary>
+/// The win lines' atlas: per line its path over the cell centres (named by its number, <see cref="LineWidth"/>
+/// wide), its number tag, and its one-cell and whole-reel frames in the line's colour.
+/// </summary>
+public static class KobrenhalWinLinesArt
+{
+    public const string CacheName = "kobrenhal/winlines";
+    public const int LineWidth = 672, Stroke = 7, TagSize = 46, FrameThickness = 7;
+    public const string TagPrefix = "Nr", FramePrefix = "Frame", BigFramePrefix = "BigFrame";
+
+    public static readonly Color[] LineColors =
+    [
+        new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
+    ];
+
+    public static string Number(int lineNumber) => lineNumber.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Height of a line's picture: the rows its path spans, and the stroke.</summary>
+    public static int LineHeight(LineData line) => (int)((Rows(line).Last - Rows(line).First) * KobrenhalScene.Cell) + Stroke;
+
+    /// <summary>Height of the picture's centre above the middle row.</summary>
+    public static float LineCentreY(LineData line) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * KobrenhalScene.Cell;
+
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (LineData line in KobrenhalConfiguration.PAY_LINES)
+        {
+            LineData data = line;
+            Color color = LineColors[line.LineNumber - 1];
+            string n = Number(line.LineNumber);
+            builder.Add(n, LineWidth, LineHeight(line), p => PaintPath(p, data, color));
+            builder.Add(TagPrefix + n, TagSize, TagSize, p => PaintTag(p, data.LineNumber, color));
+            builder.Add(FramePrefix + n, (int)KobrenhalScene.SymbolWidth, (int)KobrenhalScene.Cell,
+                p => p.OutlineRoundRect(new SKRect(2, 2, p.Width - 2, p.Height - 2), 10, color, FrameThickness));
+            builder.Add(BigFramePrefix + n, (int)KobrenhalScene.SymbolWidth, (int)KobrenhalScene.Cell * 3,
+                p => p.OutlineRoundRect(new SKRect(2, 2, p.Width - 2, p.Height - 2), 14, color, FrameThickness));
+        }
+        return builder.Build(CacheName);
+    });
+
+    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
+
+    private static void PaintPath(Painter p, LineData line, Color color)
+    {
+        float top = Rows(line).First * KobrenhalScene.Cell - Stroke / 2f;
+        using var path = new SKPath();
+        for (int i = 0; i < line.Points.Count; i++)
+        {
+            Point point = line.Points[i];
+            var at = new SKPoint(p.Width / 2f + (point.X - 2) * KobrenhalScene.ReelPitch, point.Y * KobrenhalScene.Cell - top);
+            if (i == 0)
+            {
+                path.MoveTo(new SKPoint(0, at.Y));
+            }
+            path.LineTo(at);
+        }
+        path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * KobrenhalScene.Cell - top));
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ArtColors.ToSkia(color),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
+        p.Canvas.DrawPath(path, paint);
+    }
+
+    private static void PaintTag(Painter p, int number, Color color)
+    {
+        var rect = new SKRect(2, 2, p.Width - 2, p.Height - 2);
+        p.FillRoundRect(rect, 9, color);
+        p.OutlineRoundRect(rect, 9, Color.White, 2);
+        p.Label(Number(number), new SKPoint(rect.MidX, rect.MidY), 30, Color.Black, bold: true);
+    }
+}
