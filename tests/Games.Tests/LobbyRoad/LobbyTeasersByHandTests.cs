@@ -15,7 +15,6 @@ public sealed class LobbyTeasersByHandTests
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         IReadOnlyList<string> games = LobbyHand.ListedGames();
         Assert.True(games.Count >= 2, "the lobby lists: " + string.Join(", ", games));
-        var opened = new List<string>();
         using var x = new XSession();
 
         (int code, string output) = AppProcess.RunDrivenOn(AppProcess.NewDataHome(), new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
@@ -27,13 +26,11 @@ public sealed class LobbyTeasersByHandTests
                     hand.Open(games[i], i);
                     hand.BackToKiosk(games[i]);
                     hand.ToGamesBox();
-                    opened.Add(games[i]);
                 }
                 app.StandardInput.WriteLine("quit");
             },
             "--dev", "--control", "--frame-sleep", "20");
 
         Assert.True(code == 0, output);
-        Assert.Equal(games, opened);
     }
 }

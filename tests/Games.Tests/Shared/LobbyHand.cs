@@ -41,11 +41,14 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
         return LobbyDataResources.GameNames.Where(name => catalogues.Any(c => c.Find(name) != null)).ToList();
     }
 
-    /// <summary>Scrolls to the game's teaser and presses it until the game's panel is lit.</summary>
-    public void Open(string game, int listIndex)
+    /// <summary>
+    /// Scrolls to the game's teaser and presses it until the game logs <paramref name="opened"/>, by default that its
+    /// panel is lit (a game restored in a feature may light it later); gives the line.
+    /// </summary>
+    public Match Open(string game, int listIndex, Regex? opened = null)
     {
         (float x, float y) = ScrollTo(game, listIndex);
-        PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, new Regex(Regex.Escape(game) + " panel lit for "),
+        return PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, opened ?? new Regex(Regex.Escape(game) + " panel lit for "),
             TimeSpan.FromSeconds(20), $"{game} opened from its teaser (last look: {texts.LastShot})");
     }
 
