@@ -1,0 +1,193 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using Range = zyq.server.gamingbase.utils.Range;
+using KEYS = zyq.server.nuvorim.NvrmConfiguration.KEYS;
+
+namespace zyq.server.nuvorim;
+
+/// <summary>
+/// The free games: the special symbol on three or more reels fills them and pays on every played line; every reel
+/// showing a Lamp adds three games and moves the special symbol on (Ten, J, Q, K, A, then closed).
+/// </summary>
+public class NvrmFreeMode : FreeMode
+{
+    private const int FreeGamesPerLampReel = 3;
+
+    private int mSpecialSymbolWinCount;
+    private int mWildCountOnReTriggered;
+    private int mRetriggeredFreegamesRound;
+    private bool mIsTriggeredSpecialSymWin;
+    private bool mIsReTriggeredFreegames;
+
+    public NvrmFreeMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+        setGameState(new NvrmFreeModeState(gameState));
+    }
+
+    /// <summary>The series' state, also after a restore has put the saved one in.</summary>
+    public NvrmFreeModeState State => (NvrmFreeModeState)getGameState();
+
+    public override SlotGameResult play(Dictionary<string, object> parameters)
+    {
+        NvrmFreeModeState state = State;
+        if (!ReferenceEquals(NvrmFreeModeState.Instance, state))
+        {
+            NvrmFreeModeState.Instance = state;
+        }
+        if (state.IsDurvanMode)
+        {
+            RestoreDurvanStake(state);
+        }
+        SlotGameResult result = base.play(parameters);
+        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_FREEGAMES), true);
+        result.addParameter(NvrmKeys.Of(KEYS.TOTAL_FREEGAMES_ROUND), state.TotalRounds);
+        result.addParameter(NvrmKeys.Of(KEYS.SPECIAL_SYMBOL), state.SpecialSymbol!);
+        result.addParameter(NvrmKeys.Of(KEYS.TRIGGERED_SPECIAL_SYM_WIN), mIsTriggeredSpecialSymWin);
+        result.addParameter(NvrmKeys.Of(KEYS.SPECIAL_SYM_WIN_COUNT), mSpecialSymbolWinCount);
+        result.addParameter(NvrmKeys.Of(KEYS.FREEGAMES_RE_TRIGGERED), mIsReTriggeredFreegames);
+        result.addParameter(NvrmKeys.Of(KEYS.RE_TRIGGERED_FREEGAMES_ROUND), mRetriggeredFreegamesRound);
+        result.addParameter(NvrmKeys.Of(KEYS.IS_ALL_SPECIAL_SYMBOL_CLOSED), state.IsAllSpecialSymbolClosed);
+        result.addParameter(NvrmKeys.Of(KEYS.WILD_COUNT_ON_RE_TRIGGERED), mWildCountOnReTriggered);
+        result.addParameter(NvrmKeys.Of(KEYS.DURVAN_MODE), state.IsDurvanMode);
+        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_LINE_COUNT), state.ActiveLineCount);
+        return result;
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        mSpecialSymbolWinCount = 0;
+        mWildCountOnReTriggered = 0;
+        mIsTriggeredSpecialSymWin = false;
+        mIsReTriggeredFreegames = false;
+        List<Win> wins = base.evaluateLines(matrix);
+        NvrmFreeModeState state = State;
+        if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && GetSpecialSymCount(matrix) >= 3)
+        {
+            mIsTriggeredSpecialSymWin = true;
+            List<Win> special = EvaluateSpecialSymWin(FillSpecialSymInCloneMatrix(matrix));
+            mSpecialSymbolWinCount = special.Count;
+            wins.AddRange(special);
+        }
+        int lampReels = GetWildCount(matrix);
+        if (lampReels >= 1)
+        {
+            mIsReTriggeredFreegames = true;
+            mWildCountOnReTriggered = lampReels;
+            mRetriggeredFreegamesRound = FreeGamesPerLampReel * lampReels;
+            if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && state.SpecialSymbol.Id <= NvrmConfiguration.A.Id)
+            {
+                int next = state.SpecialSymbol.Id + lampReels;
+                if (next > NvrmConfiguration.A.Id)
+                {
+                    state.SpecialSymbol = null;
+                    state.IsAllSpecialSymbolClosed = true;
+                }
+                else
+                {
+                    state.SpecialSymbol = NvrmConfiguration.SYMBOLS[next];
+                }
+            }
+            wins.Add(AddFreeGame(lampReels));
+        }
+        return wins;
+    }
+
+    public override void finish()
+    {
+        base.finish();
+        slotMachine.GameResult?.addParameter(NvrmKeys.Of(KEYS.LAST_ROUND), true);
+        NvrmFreeModeState state = State;
+        state.IsAllSpecialSymbolClosed = false;
+        state.IsActiveFreegames = false;
+        state.IsDurvanModeUsed = true;
+        ResetValues();
+    }
+
+    /// <summary>The number of reels that show the special symbol in force.</summary>
+    public int GetSpecialSymCount(Matrix matrix) => NvrmMainMode.ReelsShowing(matrix, State.SpecialSymbol!.Id);
+
+    /// <summary>The number of reels that show a Lamp.</summary>
+    public static int GetWildCount(Matrix matrix) => NvrmMainMode.GetWildCount(matrix);
+
+    /// <summary>A copy whose reels showing the special symbol show nothing else; the drawn window stays.</summary>
+    public Matrix FillSpecialSymInCloneMatrix(Matrix matrix)
+    {
+        var copy = (Matrix)matrix.Clone();
+        int id = State.SpecialSymbol!.Id;
+        ReelSymbol special = NvrmConfiguration.SYMBOLS[id];
+        for (int x = 0; x < copy.ColumnDimension; x++)
+        {
+            ReelExtract column = copy.getExtractAt(x);
+            if (!NvrmMainMode.Shows(column, id))
+            {
+                continue;
+            }
+            for (int y = 0; y < column.ReelSize; y++)
+            {
+                column.setSymbolAt(y, special);
+            }
+        }
+        return copy;
+    }
+
+    /// <summary>The special symbol's pay on each played line (5, or 10 when the main game played 10), in any position.</summary>
+    public List<Win> EvaluateSpecialSymWin(Matrix matrix)
+    {
+        var evaluator = new ScatterEvaluator(Range.from(3))
+        {
+            SymbolScope = new SymbolScope().including(NvrmConfiguration.SYMBOLS[State.SpecialSymbol!.Id]),
+        };
+        int count = slotMachine.MainMode.LineSet.ActiveLinesCount == 10 ? 10 : 5;
+        List<Line> lines = [.. NvrmConfiguration.PayLines(count).Select(line => new Line(line, evaluator))];
+        return evaluateLines(matrix, lines);
+    }
+
+    /// <summary>The win that adds three free games per Lamp reel.</summary>
+    public static Win AddFreeGame(int wildCount) =>
+        NvrmMainMode.FreeGamesWin("FreeMode_FreeGames_" + FreeGamesPerLampReel * wildCount + "_Scatter_" + wildCount, FreeGamesPerLampReel * wildCount);
+
+    /// <summary>3 games per Lamp reel for 1 to 5 reels, else none.</summary>
+    public static int GetTriggeredNoOfFreegames(int wildCount) => wildCount is >= 1 and <= 5 ? FreeGamesPerLampReel * wildCount : 0;
+
+    public void ResetValues()
+    {
+        mSpecialSymbolWinCount = 0;
+        mWildCountOnReTriggered = 0;
+        mIsTriggeredSpecialSymWin = false;
+        mIsReTriggeredFreegames = false;
+    }
+
+    /// <summary>
+    /// The buying request's wager is 50 times the total stake: back to the total stake at the first Durvan free spin,
+    /// and the offering spin's lines played again.
+    /// </summary>
+    private void RestoreDurvanStake(NvrmFreeModeState state)
+    {
+        var first = slotMachine.MainMode.getGameState().Wagers.Values[0];
+        if (state.LastWagerValue != first.WagerValue)
+        {
+            first.WagerValue /= NvrmMainMode.DurvanPriceFactor;
+        }
+        int set = state.ActiveLineCount switch
+        {
+            5 => 0,
+            10 => 1,
+            _ => -1,
+        };
+        if (set >= 0)
+        {
+            List<int> positions = slotMachine.WagerPositionSets[set].WagerPositionIds;
+            slotMachine.MainMode.LineSet.setActive(positions);
+            LineSet.setActive(positions);
+        }
+    }
+}

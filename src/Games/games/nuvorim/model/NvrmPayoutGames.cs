@@ -1,0 +1,20 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.nuvorim;
+
+/// <summary>Names Nuvorim to <c>slotkiosk payout</c> by its lobby name.</summary>
+public sealed class NvrmPayoutGames : PayoutGameSource
+{
+    public const string Title = "Nuvorim";
+
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(Title, NvrmQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new NvrmQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}

@@ -1,0 +1,227 @@
+using zyq.server.gamingbase.dummy;
+using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace zyq.server.Vantorel;
+
+/// <summary>
+/// Vantorel: a 5x3 fruit slot with 20 lines, each paying a run from the left, a run from the right and a run on the
+/// three middle reels. Every spin deals the five long strips to the columns anew; the one Spiral grows into a wild
+/// block of up to 3x3 cells before the lines pay. No free games.
+/// </summary>
+public class VantorelConfiguration : SlotMachineConfiguration
+{
+    public static readonly ReelSymbol Cherry = new("Cherry", 0);
+    public static readonly ReelSymbol Lemon = new("Lemon", 1);
+    public static readonly ReelSymbol Plum = new("Plum", 2);
+    public static readonly ReelSymbol Orange = new("Orange", 3);
+    public static readonly ReelSymbol Grape = new("Grape", 4);
+    public static readonly ReelSymbol Melon = new("Melon", 5);
+    public static readonly ReelSymbol Seven = new("Seven", 6);
+    public static readonly ReelSymbol Spiral = new("Spiral", 7);
+
+    public static readonly ReelSymbol[] SYMBOLS = [Cherry, Lemon, Plum, Orange, Grape, Melon, Seven, Spiral];
+
+    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Vantorel", MainGame.Type.SLOT,
+        new DummyPackage("Vantorel", "zyq", "0.1"), Quota.Q9900, 0.0).build();
+
+    public static readonly List<int> COINS = [5, 10, 20, 40, 60, 80, 100, 200];
+
+    public const int ReelSetId = 1;
+    public const int VisibleRows = 3;
+
+    /// <summary>The line counts the player can choose, each the first that many lines.</summary>
+    public static readonly int[] LINE_COUNTS = [5, 10, 20];
+
+    public static readonly int[] WAGERS_PER_LINE = [1, 2, 3, 4, 5, 10];
+
+    /// <summary>
+    /// The five strips from index 0, one letter per symbol: C Cherry, L Lemon, P Plum, O Orange, G Grape, M Melon,
+    /// 7 Seven, X Spiral. Mostly blocks of three; the counts, the irregular runs, the openings and endings and the
+    /// Spiral at the end of strip 5 are fixed, the rest of the order is ours (the mean payout does not depend on it).
+    /// </summary>
+    public static readonly string[] STRIPS =
+    [
+        // Strip 1
+        "777LLLMMMGGGOOOLLLOOOCCCLLLCCCLLLCCCGGGCCCOOOCCCOOOCCCMMMCCCOOO"
+            + "CCCOOOMMMLLLCCCOOOMMMCCCOOOCCCOOOCCCOOOCCC777CCCOOOCCCOOOPPPOOO"
+            + "CCCLLLOOOCCCMMMCCCOOOCCCLLLCCCLLLCCCMMMCCCOOOCCC777CCCOOOCCCOOO"
+            + "777CCCPPPCCCOOOCCC777CCCOOOCCC777CCCOOOCCCLLLOOOCCCOOOCCCLLLCCC"
+            + "LLLCCCOOOCCCLLLCCCLLLCCCGGGCCCLLLCCCLLLCCCOOOCCCOOOCCCOOOLLLCCC"
+            + "PPPCCCGGGOOOCCCOOOCCCLLLCCCLLLCCCPPPCCCOOOCCCMMMOOOCCCPPPCCCOOO"
+            + "CCCGGGCCCOOOCCCLLLCCCPPPCCCGGGCCCPPPCCCOOOLLLCCCLLLCCCLLLOOOCCC"
+            + "OOOCCC777CCCGGGCCCMMMCCCLLLCCCLLLGGG777CCC777CCCMMMCCCPPPCCCGGG"
+            + "CCCLLLCCCLLLCCCGGGCCCMMMCCCLLLCCCOOOCCCOOOMMMCCCPPPCCCLLLCCCPPP"
+            + "CCCGGGCCCGGGCCCPPPCCC777CCCOOOCCCPPPCCC777CCCPPPCCCMMMCCCLLLCCC"
+            + "MMMCCCOOOCCC777CCC777CCCGGGCCCLLLCCCOOOCCC777CCCPPPCCCLLLCCCMMM"
+            + "CCCGGGCCCOOOCCC777CCCGGGCCCPPPCCCMMMCCCLLLCCCOOOCCCOOOCCCPPPCCC",
+        // Strip 2
+        "777MMMCCCGGGPPPCCCPPPCCCPPPCCCLLLPPPCCCGGGPPPCCC777PPPMMMPPPLLL"
+            + "CCCOOOCCCCCLLLCCCCPPPCCCPPPCCCPPPCCCPPPCCCPPPCCCPPPCCCLLLCCCPPP"
+            + "CCCPPPLLLCCCPPPCCCPPPLLLCCCMMMCCCPPPCCCPPPCCCPPPCCCLLLCCCPPPCCC"
+            + "OOOCCCPPPCCCPPPOOOCCCPPPLLLPPPCCCMMMCCCPPPCCCOOOLLLCCCPPPLLLCCC"
+            + "777CCCPPPCCCPPPCCCPPPCCCPPPCCCPPPLLLPPPCCCPPPCCCPPPCCCLLLCCCPPP"
+            + "CCCPPPCCCGGGPPPCCCMMMCCCLLL777LLLCCCGGGOOOCCC777CCCPPPCCCLLLCCC"
+            + "PPPCCCPPPCCCPPPCCCLLLCCCPPPCCCPPPCCCGGGCCCLLLCCCLLLCCCLLLPPPMMM"
+            + "CCCPPPCCCOOOPPPCCCGGGLLLCCCPPPCCCLLLCCCLLLCCC777CCC777CCCPPPCCC"
+            + "MMMOOOCCCMMMCCCGGGCCCOOOLLLCCCOOOPPPCCCGGGCCCLLLCCCGGGCCCOOOCCC"
+            + "OOOCCC777GGGCCCMMMCCC777CCCPPPCCCMMMPPPCCCLLLMMMGGGCCCMMMOOOCCC"
+            + "777PPPCCCOOOCCCGGG777CCCLLLCCC777CCCPPPCCCOOOGGGCCCLLLCCCPPPCCC"
+            + "MMMCCCGGG777CCCMMMPPP777LLLOOOMMMPPPLLLOOOGGGCCC777LLLCCCPPPCCC",
+        // Strip 3
+        "777CCCGGGCCCPPPCCCLLLCCCLLLCCCLLLCCCLLLCCCLLLCCCOOOLLLCCCCCCLLL"
+            + "CCCLLLCCCLLLCCCLLLOOOCCCLLLCCCLLLOOOCCCPPP777CCCLLLCCCLLLCCCMMM"
+            + "LLLCCCLLLCCCLLLCCCLLLCCCOOOCCCOOOCCCLLLCCCLLLCCCLLLOOOLLLCCCMMM"
+            + "CCCMMMCCCPPPCCCLLLOOOCCCMMMCCCLLLCCCOOOCCCLLLCCCGGGLLLCCCLLLOOO"
+            + "CCCMMMOOOCCC777CCCLLLCCCLLLCCCLLLCCCLLLCCCGGGCCCLLLCCCOOOCCCLLL"
+            + "CCCLLLOOOLLLCCCOOOCCCLLLCCCOOOCCCLLLCCCLLLCCCLLLCCCLLLOOOGGGCCC"
+            + "GGG777CCCLLL777CCCLLLCCCLLLCCCMMMCCCLLLOOOCCCLLLCCCPPPCCC777CCC"
+            + "LLLCCCLLLGGGCCCPPPCCCGGGCCCOOOCCCPPPCCCLLLCCCOOOLLLCCCLLLCCCPPP"
+            + "CCCGGGCCCLLLCCCMMMCCCPPPCCCOOOCCC777CCCLLLCCCMMMCCCLLL777CCCGGG"
+            + "CCCPPPMMMCCCLLLMMM777CCCLLLCCCOOOCCCPPPCCCGGGCCCOOOCCC777CCCMMM"
+            + "CCCOOOCCC777CCC777OOOLLLCCCGGGMMMOOOPPPCCCMMMPPPCCC777GGGMMMCCC"
+            + "PPPCCCOOOLLLGGGPPPGGG777CCCOOOMMMLLLCCC777GGGPPPLLLOOOCCCLLLCCC",
+        // Strip 4
+        "777MMMCCCGGGPPPOOOLLLCCCLLLPPPLLLCCCPPPLLLPPPLLLPPPLLLPPPCCCPPP"
+            + "CCCLLLPPPLLLPPPLLLMMMCCCOOOCCCPPPLLLPPPLLLPPPLLLCCCLLLPPPLLLPPP"
+            + "LLLCCCPPPLLLPPPLLLPPPCCCPPPOOOLLLOOOPPPCCCPPPCCCLLLMMMPPPLLLPPP"
+            + "LLLCCCLLLCCCPPPOOOLLLOOOLLLPPPOOOPPPOOOPPPOOOCCC777PPPCCCLLLCCC"
+            + "PPPLLLPPP777OOOLLLOOOCCCPPPOOOPPPLLLPPPCCCPPPLLLCCCPPPCCCPPPCCC"
+            + "LLLPPPCCCPPPLLLCCCLLLCCCOOOLLLPPPLLLGGGCCCPPPLLLOOOPPPLLLPPPLLL"
+            + "OOOPPPLLLCCCPPPLLLMMMPPPLLLPPPGGGMMMCCCPPPCCCPPPLLLGGGPPPLLL777"
+            + "PPPGGGLLLPPPGGGLLLCCCMMMCCCOOOCCCLLLPPPLLLPPPCCC777PPPOOOPPPOOO"
+            + "LLLPPPCCCLLLPPPOOOCCCPPPLLLPPPGGGPPPCCCPPP777LLL777OOOLLLMMMPPP"
+            + "OOOGGGOOO777CCCGGGPPP777CCCPPPLLLPPPMMMOOOGGGMMM777LLLOOOPPPCCC"
+            + "GGGLLLOOOPPPMMMLLLOOOPPP777LLL777MMMPPPGGGCCCGGGMMMCCCMMMPPPLLL"
+            + "777CCCOOOMMMCCC777PPPGGGLLLOOO777OOOCCCMMMLLLGGGPPPCCCPPPLLLOOO",
+        // Strip 5
+        "777MMMLLLGGGOOOLLLPPPLLLPPPLLLPPPOOOLLLCCCPPPLLLOOOLLLPPPLLLPPP"
+            + "LLLOOOLLLOOOLLLPPPLLLPPPLLLOOOPPPLLLMMMLLLPPPLLLPPPOOOLLLPPPLLL"
+            + "OOOLLLCCCLLLMMMLLLOOOPPPLLL777LLLMMMLLLPPPLLLOOOLLLPPPLLLPPPLLL"
+            + "PPPLLLOOOGGGLLLOOOPPPLLLOOOPPPGGG777LLLPPP777LLLOOOLLLPPPLLLPPP"
+            + "MMMPPPLLLPPPLLLPPPLLLPPPOOOLLLPPPLLLGGGPPPLLLPPPOOOPPPLLLOOOPPP"
+            + "GGGLLLPPPLLLPPPOOOLLLCCC777LLLPPPGGGPPPLLLPPPLLLPPPLLLMMMPPPLLL"
+            + "CCCLLLPPPLLL777PPPLLLPPPOOOLLLOOOLLLPPPLLLPPPLLLOOOLLLMMMLLLPPP"
+            + "LLLGGGLLLPPPCCCLLLMMMLLLPPPLLLCCCLLLOOOLLLGGGMMMLLLGGGPPPCCCLLL"
+            + "777PPPLLLOOOLLLPPPLLLGGGLLL777LLLPPPCCCLLLPPPLLLPPPLLLPPPLLLMMM"
+            + "LLL777LLL777LLLOOOLLL777LLLMMMLLLCCCOOOPPPLLLPPPOOOLLLGGGCCCLLL"
+            + "PPPLLL777LLLGGGLLLPPPMMMCCCLLLMMMLLLCCC777LLLOOOLLLCCCLLLGGGLLL"
+            + "OOO777LLLMMMPPPCCCLLLPPPLLLGGGPPPOOOLLL777GGGMMMLLLOOOLLLCCCLLLX",
+    ];
+
+    private readonly PaddingFacade paddingFacade;
+    private readonly List<PayGroup> payGroups;
+    private readonly List<Line> lines;
+    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
+    private readonly List<WagerPositionSet> wagerPositionSets;
+
+    public VantorelConfiguration()
+    {
+        paddingFacade = new VantorelPaddingFacade();
+        payGroups = new List<PayGroup>(4);
+        lines = new List<Line>(21);
+        wagerPositions = new SortedDictionary<int, WagerPosition>();
+        wagerPositionSets = new List<WagerPositionSet>(1);
+    }
+
+    public override ReelSymbol[] Symbols => SYMBOLS;
+
+    public override PaddingFacade PaddingFacade => paddingFacade;
+
+    public override int MinTotalWager => 5;
+
+    public override int MaxTotalWager => 200;
+
+    public override GameInfo GameInfo => GAME_INFO;
+
+    public override void build(SlotMachine slotMachine, GameState gameState)
+    {
+        slotMachine.MatrixGenerator = new VantorelMatrixGenerator();
+        slotMachine.MainMode = new VantorelMode(slotMachine, gameState);
+        payGroups.Add(PayGroups.Of([Orange, Plum], 5, 40, 200));
+        payGroups.Add(PayGroups.Of([Lemon, Cherry], 5, 20, 100));
+        payGroups.Add(PayGroups.Of([Melon, Grape], 10, 60, 500));
+        payGroups.Add(PayGroups.Of([Seven], 20, 100, 1000));
+        var left = new LeftEvaluator(Range.from(3));
+        left.addWild(new Wild(Spiral));
+        var right = new RightEvaluator(Range.from(3).to(4));
+        right.addWild(new Wild(Spiral));
+        var middle = new VantorelMiddleEvaluator(Range.exact(3));
+        middle.addWild(new Wild(Spiral));
+        var scatter = new ScatterEvaluator(Range.from(5)) { SymbolScope = new SymbolScope().including(Spiral) };
+        foreach (LineData line in VantorelLineData5QVR.PAY_LINES)
+        {
+            lines.Add(new Line(line, left, right, middle));
+        }
+        lines.Add(new Line(VantorelLineData5QVR.SCATTER, scatter));
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
+        var offered = new List<int>();
+        foreach (int id in wagerPositions.Keys)
+        {
+            offered.Add(id);
+            if (LINE_COUNTS.Contains(offered.Count))
+            {
+                wagerPositionSets.Add(new WagerPositionSet(offered.ToArray()));
+            }
+        }
+    }
+
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(ReelSetOf(ReelSetId));
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
+
+    /// <summary>Nothing grants free games: the free mode has no lines and no reels.</summary>
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
+
+    public override List<PayGroup> getPayGroups() => payGroups;
+
+    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
+
+    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
+
+    public override List<int> getCoins() => COINS;
+
+    /// <summary>The symbol a strip letter stands for.</summary>
+    public static ReelSymbol SymbolOfLetter(char letter) => letter switch
+    {
+        'C' => Cherry,
+        'L' => Lemon,
+        'P' => Plum,
+        'O' => Orange,
+        'G' => Grape,
+        'M' => Melon,
+        '7' => Seven,
+        'X' => Spiral,
+        _ => throw new ArgumentException("No Vantorel symbol has the letter " + letter, nameof(letter)),
+    };
+
+    /// <summary>The game's one reel set: the five strips, three visible rows each.</summary>
+    public static ReelSet ReelSetOf(int id)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in STRIPS)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
+        }
+        return reelSet;
+    }
+}

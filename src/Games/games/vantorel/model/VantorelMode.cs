@@ -1,0 +1,94 @@
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.statemachine;
+using zyq.server.Vantorel;
+
+/// <summary>
+/// The one mode of the game: the lines are evaluated on a copy of the drawn matrix on which the Spiral found first
+/// (from the bottom of the rightmost column up, column by column to the left) has grown into a wild block, cut at
+/// the window's edges. The result keeps the drawn matrix.
+/// </summary>
+public class VantorelMode : MainMode
+{
+    // Evaluation only reads the copy, and the wins keep their own cells: one copy serves every spin.
+    private Matrix? copy;
+
+    public VantorelMode(SlotMachine slotMachine, GameState gameState)
+        : base(slotMachine, gameState)
+    {
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        Matrix evaluated = CopyOf(matrix);
+        Point? centre = BlockCentre(evaluated);
+        if (centre != null)
+        {
+            modifyMatrix(evaluated, centre);
+        }
+        return base.evaluateLines(evaluated);
+    }
+
+    /// <summary>Sets the cells around <paramref name="point"/>, itself included, to the Spiral; returns the same matrix.</summary>
+    public Matrix modifyMatrix(Matrix matrix, Point point)
+    {
+        int columns = matrix.ColumnDimension;
+        int rows = matrix.getExtractAt(0).ReelSize;
+        for (int x = Math.Max(point.X - 1, 0); x <= Math.Min(point.X + 1, columns - 1); x++)
+        {
+            for (int y = Math.Max(point.Y - 1, 0); y <= Math.Min(point.Y + 1, rows - 1); y++)
+            {
+                matrix.getExtractAt(x).setSymbolAt(y, VantorelConfiguration.Spiral);
+            }
+        }
+        return matrix;
+    }
+
+    /// <summary>The cell of the Spiral that grows: the first met from the bottom of the rightmost column upward.</summary>
+    public static Point? BlockCentre(Matrix matrix)
+    {
+        int rows = matrix.getExtractAt(0).ReelSize;
+        for (int x = matrix.ColumnDimension - 1; x >= 0; x--)
+        {
+            ReelExtract column = matrix.getExtractAt(x);
+            for (int y = rows - 1; y >= 0; y--)
+            {
+                if (ReferenceEquals(column.getSymbolAt(y), VantorelConfiguration.Spiral))
+                {
+                    return new Point(x, y);
+                }
+            }
+        }
+        return null;
+    }
+
+    private Matrix CopyOf(Matrix drawn)
+    {
+        if (copy == null || copy.ColumnDimension != drawn.ColumnDimension)
+        {
+            return copy = (Matrix)drawn.Clone();
+        }
+        for (int x = 0; x < drawn.ColumnDimension; x++)
+        {
+            ReelExtract from = drawn.getExtractAt(x);
+            if (from.ReelSize != copy.getExtractAt(x).ReelSize)
+            {
+                return copy = (Matrix)drawn.Clone();
+            }
+        }
+        for (int x = 0; x < drawn.ColumnDimension; x++)
+        {
+            ReelExtract from = drawn.getExtractAt(x);
+            ReelExtract to = copy.getExtractAt(x);
+            for (int y = 0; y < from.ReelSize; y++)
+            {
+                to.setSymbolAt(y, from.getSymbolAt(y));
+            }
+        }
+        copy.ReelSet = drawn.ReelSet;
+        return copy;
+    }
+}

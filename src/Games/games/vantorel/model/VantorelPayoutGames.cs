@@ -1,0 +1,20 @@
+using zyq.server.gamingbase.testing;
+
+namespace zyq.server.Vantorel;
+
+/// <summary>Names Vantorel to <c>slotkiosk payout</c> by its lobby name.</summary>
+public sealed class VantorelPayoutGames : PayoutGameSource
+{
+    public const string Title = "Vantorel";
+
+    public IEnumerable<PayoutGame> Games =>
+    [
+        new PayoutGame(Title, VantorelQuotaTest.TheoreticalRtp,
+            (games, seed) =>
+            {
+                var test = new VantorelQuotaTest(games) { Seed = seed };
+                test.setUp();
+                return test;
+            }),
+    ];
+}
