@@ -41,6 +41,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.Morph] = (927, SlotKiosk.Games.Tests.Wimbrelo.WimbreloTestScenes.BuildMorph),
         [SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.FreeGames] = (928, SlotKiosk.Games.Tests.Nocrath.NocrathTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.StickyWilds] = (929, SlotKiosk.Games.Tests.NocrathII.NocrathIITestScenes.Build),
+        [SlotKiosk.Games.Tests.Skarneth.SkarnethTestScenes.FreeGames] = (1015, SlotKiosk.Games.Tests.Skarneth.SkarnethTestScenes.Build),
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett] = (930, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Ambrosett]),
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon] = (931, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Pexilon]),
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa] = (932, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa]),
@@ -48,6 +49,9 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.FreeGames] = (934, SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
+        [SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.Spiral] = (1035, SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.BuildSpiral),
+        [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -29,6 +29,28 @@ public sealed class AtlasBuilder
         return this;
     }
 
+    /// <summary>
+    /// Adds an entry of <paramref name="frames"/> frames of one size laid out left to right in rows of at most
+    /// <paramref name="columns"/>, rows from the top; each frame is painted on its own clipped cell.
+    /// </summary>
+    public AtlasBuilder AddFrames(string name, int frameWidth, int frameHeight, int columns, int frames, Action<Painter, int> paintFrame)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        int cols = Math.Min(columns, frames);
+        int rows = (frames + cols - 1) / cols;
+        return Add(name, frameWidth * cols, frameHeight * rows, p =>
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                p.Canvas.Save();
+                p.Canvas.Translate(frame % cols * frameWidth, frame / cols * frameHeight);
+                p.Canvas.ClipRect(new SKRect(0, 0, frameWidth, frameHeight));
+                paintFrame(new Painter(p.Canvas, frameWidth, frameHeight), frame);
+                p.Canvas.Restore();
+            }
+        });
+    }
+
     public PaintedAtlas Build(string name)
     {
         var placed = new List<(int X, int Y, int Index)>();

@@ -15,7 +15,10 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
-    public enum Picture { HighValue, LowValue, FreeGame }
+    public enum Picture { HighValue, LowValue, FreeGame, TestScene }
+
+    /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
+    private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral", ["Brunzel"] = "BrunzelFreeGames" };
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
@@ -23,22 +26,30 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame),
-            ("LunescaII", Picture.LowValue)], Play);
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame),
+            ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
+            ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
     /// whose lottery prize is collected by itself or by the Start press that follows; Saltamor's four Fans on line 1
     /// offer the gamble, which the Start press collects; Zendralo's three Books start its free games, played by Start
-    /// presses to the end of the series, whose win is collected then; LunescaII's five Aces on the top line are
-    /// collected by the Start press at its gamble offer.
+    /// presses to the end of the series, whose win is collected then, as Skarneth's three volcanoes start its chain, played
+    /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
+    /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
+    /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
+    /// its ball insertions to the end.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
     [InlineData("Ambrosett", Picture.LowValue)]
     [InlineData("Saltamor", Picture.LowValue)]
     [InlineData("Zendralo", Picture.FreeGame)]
+    [InlineData("Miravunt", Picture.FreeGame)]
+    [InlineData("Skarneth", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
+    [InlineData("Vantorel", Picture.TestScene)]
+    [InlineData("Brunzel", Picture.FreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -69,7 +80,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
-                PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                if (picture != Picture.TestScene)
+                {
+                    PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                }
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
@@ -94,7 +108,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            "--dev", "--scene", game, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
+            "--dev", "--scene", TestScenes.GetValueOrDefault(game, game), "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
         return new(code, output, play!, finish!, lastFrame);
     }
 

@@ -1,8 +1,11 @@
+using SlotKiosk.Games.Vantorel;
 using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
+using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
@@ -26,13 +29,17 @@ public sealed class GameLobbyRoadTests
 
     public static TheoryData<Game> Games => new(
         new Game(AmbrosettScene.Name, () => new AmbrosettSceneSource(), typeof(AmbrosettReelGameScript), 10, 200),
+        new Game(BrunzelScene.Name, () => new BrunzelSceneSource(), typeof(BrunzelReelGameScript), 5, 100),
         new Game(LunescaIIScene.Name, () => new LunescaIISceneSource(), typeof(LunescaIIReelGameScript), 10, 200),
         new Game(FerolindScene.Name, () => new FerolindSceneSource(), typeof(FerolindReelGameScript), 10, 200),
+        new Game(SlotKiosk.Games.Miravunt.MiravuntScene.Name, () => new SlotKiosk.Games.Miravunt.MiravuntSceneSource(), typeof(SlotKiosk.Games.Miravunt.MiravuntReelGameScript), 5, 200),
         new Game(NocrathScene.Name, () => new NocrathSceneSource(), typeof(NocrathReelGameScript), 5, 200),
         new Game(NocrathIIScene.Name, () => new NocrathIISceneSource(), typeof(NocrathIIReelGameScript), 5, 200),
         new Game(PexilonScene.Name, () => new PexilonSceneSource(), typeof(PexilonReelGameScript), 5, 200),
         new Game(QuasmirScene.Name, () => new QuasmirSceneSource(), typeof(QuasmirReelGameScript), 10, 100),
+        new Game(SkarnethScene.Name, () => new SkarnethSceneSource(), typeof(SkarnethReelGameScript), 10, 200),
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
+        new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
 

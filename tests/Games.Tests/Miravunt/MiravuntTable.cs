@@ -79,6 +79,8 @@ internal sealed class MiravuntTable : MachineTable
 
     public string Saved() => Document.Write(Mediator.GameState!);
 
+    public static ReelSymbol SymbolOf(string code) => Codes[code];
+
     public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, code => Codes[code]);
 
     /// <summary>A win as "line:symbol x count=credits".</summary>

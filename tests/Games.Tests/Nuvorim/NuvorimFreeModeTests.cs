@@ -59,6 +59,8 @@ public class NuvorimFreeModeTests
         table.Spin(window);
         string expected = string.Join(",", Enumerable.Range(1, specialWins).Select(line => $"{line}:Tenx3=10"));
         Assert.Equal(expected, table.Wins);
+        Assert.True((bool)table.Parameters["ACTIVE_FREEGAMES"]);
+        Assert.Equal(lines, (int)table.Parameters["ACTIVE_LINE_COUNT"]);
         Assert.Equal((specialWins > 0, specialWins), ((bool)table.Parameters["TRIGGERED_SPECIAL_SYM_WIN"], (int)table.Parameters["SPECIAL_SYM_WIN_COUNT"]));
         Assert.Equal(window, NuvorimTable.LettersOf(table.Played.Matrix));
     }
@@ -103,7 +105,7 @@ public class NuvorimFreeModeTests
         for (int round = 1; round <= 9; round++)
         {
             table.Spin(Blank);
-            Assert.Equal(round == 9, table.Parameters.ContainsKey("LAST_ROUND"));
+            Assert.Equal(round == 9, table.Parameters.TryGetValue("LAST_ROUND", out object? last) && (bool)last);
             Assert.Equal(round, table.Played.FreeGameRound);
         }
         Assert.False(table.FreeState.IsActiveFreegames);
@@ -112,5 +114,17 @@ public class NuvorimFreeModeTests
         Assert.False(table.FreeState.IsDurvanModeUsed);
         Assert.Equal(1, table.Played.Matrix.ReelSet!.Id);
         Assert.False(table.Parameters.ContainsKey("ACTIVE_FREEGAMES"));
+        // a second series starts at its first round again
+        table.Spin(Trigger, stakePerLine: 2);
+        table.Spin(Blank);
+        Assert.Equal((1, 9), (table.Played.FreeGameRound, (int)table.Parameters["TOTAL_FREEGAMES_ROUND"]));
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(5, 15)]
+    [InlineData(6, 0)]
+    public void ThreeFreeGamesPerLampReelForOneToFiveReels(int reels, int games) =>
+        Assert.Equal(games, NvrmFreeMode.GetTriggeredNoOfFreegames(reels));
 }

@@ -122,12 +122,14 @@ public class NuvorimMainModeTests
     /// A draw of 25 gives nine free games in Durvan mode: the first free spin turns the wager of 50 times the total
     /// stake back into the total stake, and a line win pays per line (20 / 10) x 25 = 50.
     /// </summary>
-    [Fact]
-    public void BoughtFreeGamesPlayTheOfferingLinesAtTheOfferingStake()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(5)]
+    public void BoughtFreeGamesPlayTheOfferingLinesAtTheOfferingStake(int lines)
     {
         (NuvorimTable table, ScriptedServerRandom random) = Scripted();
         Draws(random, 25);
-        table.Spin("G J T J T/Q G Q K Q/A P G P A", stakePerLine: 2, lines: 10);
+        table.Spin("G J T J T/Q G Q K Q/A P G P A", stakePerLine: 2, lines: lines);
         table.Buy();
         Assert.Equal("DurvanFeature9FreeGames=0", table.Wins);
         Assert.Equal("FREEGAMES_9", table.Parameters["DURVAN_FEATURE_WIN_TYPE"]);
@@ -135,10 +137,21 @@ public class NuvorimMainModeTests
         Assert.True(table.FreeState.IsDurvanMode);
         Assert.Equal(9, table.Machine.FreeMode.getGameState().TotalRounds);
         table.Spin("G G G J T/Q K Q K Q/A P A P A");
-        Assert.Equal(20, table.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
-        Assert.Equal(10, table.Machine.FreeMode.LineSet.ActiveLinesCount);
+        Assert.Equal(2 * lines, table.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
+        Assert.Equal((lines, lines), (table.Machine.FreeMode.LineSet.ActiveLinesCount, table.Machine.MainMode.LineSet.ActiveLinesCount));
         Assert.Contains("2:Geniex3=50", table.Wins);
         Assert.True((bool)table.Parameters["DURVAN_MODE"]);
+        // the Ten on three reels pays on every line of the offering spin, per line
+        table.Spin("P T T T P/W C W C W/G P G P G");
+        Assert.Equal(string.Join(",", Enumerable.Range(1, lines).Select(line => $"{line}:Tenx3=10")), table.Wins);
+        for (int round = 3; round <= 9; round++)
+        {
+            table.Spin("P C P C P/W G W G W/G P G P G");
+        }
+        Assert.False(table.Machine.FreeMode.hasFreeGames());
+        table.Spin(Blank, stakePerLine: 2, lines: lines);
+        Assert.Equal("NONE", table.Parameters["DURVAN_FEATURE_WIN_TYPE"]);
+        Assert.False(table.FreeState.IsDurvanMode);
     }
 
     /// <summary>An offer followed by an ordinary spin is gone; a later offer draws a new outcome.</summary>
@@ -178,5 +191,6 @@ public class NuvorimMainModeTests
         Assert.Equal("Ten J Q K A Palace Carpet Genie Woman Lamp", string.Join(" ", NvrmConfiguration.SYMBOLS.Select(s => s.Name)));
         Assert.Equal(Enumerable.Range(0, 10), NvrmConfiguration.SYMBOLS.Select(s => s.Id));
         Assert.Equal((5, 400), (table.Machine.Configuration.MinTotalWager, table.Machine.Configuration.MaxTotalWager));
+        Assert.Equal("Nuvorim", NvrmConfiguration.GAME_INFO.HumanReadableName);
     }
 }

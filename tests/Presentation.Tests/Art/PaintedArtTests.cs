@@ -91,6 +91,23 @@ public class PaintedArtTests
         }
     }
 
+    /// <summary>Five frames in rows of two: frame k in column k % 2 of row k / 2 from the top, each painted on its own cell.</summary>
+    [Fact]
+    public void FramesOfOneEntryFillTheirGridRowByRowFromTheTop()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.White];
+        PaintedAtlas atlas = new AtlasBuilder().AddFrames("strip", 10, 10, 2, colors.Length, (p, k) => p.Clear(colors[k])).Build("grid atlas");
+
+        AtlasFrame f = atlas["strip"];
+        Assert.Equal((20, 30), (f.Width, f.Height));
+        for (int k = 0; k < colors.Length; k++)
+        {
+            int x = f.X + k % 2 * 10 + 5, yFromTop = f.Y + k / 2 * 10 + 5;
+            Assert.Equal((Color32)colors[k], atlas.Texture.GetPixel32(x, atlas.Texture.Height - 1 - yFromTop));
+        }
+        Assert.Equal(0, atlas.Texture.GetPixel32(f.X + 15, atlas.Texture.Height - 1 - (f.Y + 25)).A);
+    }
+
     [Fact]
     public void AtlasRefusesDuplicateNamesOversizedFramesAndUnknownLookups()
     {

@@ -86,6 +86,9 @@ public abstract class Behaviour : Component
     /// <summary>Starts a routine owned by this behaviour; its first step runs before this returns.</summary>
     public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine, null);
 
+    /// <summary>Starts a routine under a name, so that it can be stopped by that name (a routine of several arguments).</summary>
+    public Routine StartRoutine(IEnumerator routine, string name) => Engine.Routines.Start(this, routine, name);
+
     /// <summary>Starts the routine method of that name (which may take one argument); stop it again by name.</summary>
     public Routine StartRoutine(string methodName) => Engine.Routines.StartByName(this, methodName, MessageArgument.None);
 

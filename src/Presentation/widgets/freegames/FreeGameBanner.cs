@@ -154,8 +154,13 @@ public sealed class FreeGameBanner : Behaviour
 
     private void OnFadedOut() => Hide();
 
-    // a developer run tells when a banner stands, so a driven run knows what it sees
-    private void OnShown() => Frontend.DebugScript.Log((Frontend.Slotgame.Instance is not null ? Frontend.Slotgame.GetGameName() : "") + " free-game banner shown");
+    /// <summary>
+    /// Tells a developer run that the free games' opening picture stands, so a driven run knows what it sees; a game
+    /// whose free games open with a title of its own instead of a banner tells it too.
+    /// </summary>
+    public static void LogShown() => Frontend.DebugScript.Log((Frontend.Slotgame.Instance is not null ? Frontend.Slotgame.GetGameName() : "") + " free-game banner shown");
+
+    private void OnShown() => LogShown();
 
     private static TweenOptions Linear(float seconds, string? onComplete) =>
         new() { Duration = Math.Max(0, seconds), Ease = "linear", OnComplete = onComplete };

@@ -55,4 +55,29 @@ public static class PaintedAtlasEntries
         atlas.Apply();
         return atlas;
     }
+
+    /// <summary>
+    /// <see cref="Fill"/>, then each entry that <paramref name="gridOf"/> names cut into its frames: columns by rows
+    /// of equal cells, rows from the top, of which the first frames count (an entry made by
+    /// <see cref="AtlasBuilder.AddFrames"/>); an entry it gives null for stays whole.
+    /// </summary>
+    public static TexAtlasScript FillGrid(TexAtlasScript atlas, PaintedAtlas art, Func<string, (int Columns, int Rows, int Frames)?> gridOf)
+    {
+        Fill(atlas, art);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            if (gridOf(entry.Name) is not { } grid || grid.Frames <= 1)
+            {
+                continue;
+            }
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = grid.Columns;
+            entry.Yframes = grid.Rows;
+            entry.YframesTopToBottomFlag = true;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = grid.Frames;
+        }
+        atlas.Apply();
+        return atlas;
+    }
 }

@@ -1,0 +1,48 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Skarneth.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Skarneth;
+
+/// <summary>The pay-table screen as a template: per pay group its picture and what five, four and three of it pay.</summary>
+public static class SkarnethPaytableTemplate
+{
+    public const string Name = "SkarnethPaytable";
+
+    public static void Register(TexAtlasScript atlas) =>
+        EngineCore.Current.Scenes.Templates.Register(Name, root => build(root, atlas));
+
+    private static void build(GameObject root, TexAtlasScript atlas)
+    {
+        SceneQuads.Quad("Cover", SkarnethSceneryArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.45f, 0.45f, 0.45f, 1));
+        var table = new GameObject("Paytable", root);
+        SceneQuads.Text("Heading", "GEWINNTABELLE", 48, new Vector3(0, 440, -76), new Color(1, 0.75f, 0.2f), table);
+        SceneQuads.Text("Wild hint", "VULKAN ersetzt jedes Symbol. 3 oder mehr Vulkane starten die Vulkan-Freispiele.", 26,
+            new Vector3(0, -420, -76), Color.White, table);
+        Texture2D digits = ArtCache.Shared.GetOrCreate("skarneth/paytable-digits", () =>
+            DigitStrip.Create("skarneth/paytable-digits", 24, 38, new Color(1, 0.8f, 0.3f), outline: Color.Black));
+        string[] pictures = ["EXPLORER", SkarnethTextures.BurstPart1, "TEMPLE", "AMULET", "STATUE", "_A", "_Q"];
+        for (int row = 0; row < SkarnethPaytableScript.Rows.Length; row++)
+        {
+            (string prefix, _) = SkarnethPaytableScript.Rows[row];
+            float y = 340 - row * 112;
+            var picture = new GameObject(prefix + " picture", table);
+            picture.Transform.LocalPosition = new Vector3(-480, y, -75);
+            picture.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+            SpriteScript sprite = picture.AddComponent<SpriteScript>();
+            sprite.TextureAtlas = atlas;
+            sprite.TextureName = pictures[row];
+            SkarnethAtlasArt.UseGrid(sprite, pictures[row]);
+            for (int occurrence = 5; occurrence >= 3; occurrence--)
+            {
+                var cell = new GameObject($"{prefix} {occurrence}", table);
+                cell.Transform.LocalPosition = new Vector3(-250 + (5 - occurrence) * 280, y, -75);
+                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 28, new Vector3(-135, 0, 0), Color.White, cell);
+                SpriteDigitsFactory.Create(SkarnethPaytableScript.DisplayName(prefix, occurrence), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
+            }
+        }
+        root.SetLayerRecursively(SkarnethScene.PaytableLayer);
+        root.AddComponent<SkarnethPaytableScript>().Paytable = table;
+    }
+}

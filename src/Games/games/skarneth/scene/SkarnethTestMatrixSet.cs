@@ -1,0 +1,53 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.skarneth;
+
+namespace SlotKiosk.Games.Skarneth;
+
+/// <summary>
+/// Developer pictures: a single win, three wins, triggers with three, four and five volcanoes, the long, middle and
+/// short teaser stretch and a mixed window.
+/// </summary>
+public sealed class SkarnethTestMatrixSet : TestMatrixSetForTarvik
+{
+    public ReelSymbol[,] mWinTestAddOnGame = gridOf("VOLCANO AMULET TEMPLE _J _A", "TEMPLE STATUE TEMPLE TEMPLE _K", "_10 STATUE TEMPLE TEMPLE _10");
+    public ReelSymbol[,] mWinTest1 = gridOf("STATUE STATUE TEMPLE TEMPLE EXPLORER", "TEMPLE AMULET STATUE _K _J", "_A _K _K STATUE STATUE");
+    public ReelSymbol[,] mWinTest2 = gridOf("TEMPLE TEMPLE TEMPLE STATUE TEMPLE", "AMULET AMULET AMULET AMULET AMULET", "EXPLORER EXPLORER EXPLORER _K STATUE");
+    public ReelSymbol[,] FreeGame3X = gridOf("VOLCANO _K _10 _K VOLCANO", "_A TEMPLE _A VOLCANO _Q", "_K _K _Q _Q _A");
+    public ReelSymbol[,] FreeGame4X = gridOf("AMULET VOLCANO VOLCANO VOLCANO _10", "VOLCANO _10 STATUE STATUE STATUE", "STATUE EXPLORER TEMPLE TEMPLE TEMPLE");
+    public ReelSymbol[,] FreeGame5x = gridOf("_10 _J _J _K VOLCANO", "VOLCANO VOLCANO TEMPLE STATUE STATUE", "STATUE EXPLORER VOLCANO VOLCANO STATUE");
+    public ReelSymbol[,] LongTeaser = gridOf("_10 _J _J _K _K", "VOLCANO VOLCANO TEMPLE STATUE STATUE", "STATUE EXPLORER _K _K STATUE");
+    public ReelSymbol[,] MidTeaser = gridOf("_10 _J _J _K _K", "VOLCANO _K VOLCANO STATUE STATUE", "STATUE EXPLORER _K _K STATUE");
+    public ReelSymbol[,] ShortTeaser = gridOf("_10 _J _J _K _K", "VOLCANO _K TEMPLE VOLCANO STATUE", "STATUE EXPLORER _K _K STATUE");
+    public ReelSymbol[,] TavrinCase = gridOf("_K _Q _Q VOLCANO TEMPLE", "_A VOLCANO STATUE EXPLORER _Q", "_10 _J _A _K VOLCANO");
+
+    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
+    {
+        TestMode.WINTEST_2 => mWinTest2,
+        TestMode.WINTEST_3 => FreeGame3X,
+        TestMode.WINTEST_4 => FreeGame4X,
+        TestMode.WINTEST_5 => FreeGame5x,
+        TestMode.WINTEST_6 => TavrinCase,
+        TestMode.WINTEST_7 => LongTeaser,
+        TestMode.WINTEST_8 => MidTeaser,
+        TestMode.WINTEST_9 => ShortTeaser,
+        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame,
+        _ => mWinTest1,
+    });
+
+    /// <summary>A grid from rows of symbol names split by blanks, top row first.</summary>
+    private static ReelSymbol[,] gridOf(params string[] rows)
+    {
+        string[][] names = [.. rows.Select(row => row.Split(' '))];
+        var grid = new ReelSymbol[names.Length, names[0].Length];
+        for (int row = 0; row < names.Length; row++)
+        {
+            for (int reel = 0; reel < names[row].Length; reel++)
+            {
+                grid[row, reel] = SkarnethConfiguration.SYMBOLS.Single(s => s.Name == names[row][reel]);
+            }
+        }
+        return grid;
+    }
+}

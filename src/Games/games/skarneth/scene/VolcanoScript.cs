@@ -1,0 +1,91 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Skarneth;
+
+/// <summary>
+/// A volcano ball: told where this free round's volcano is placed, it flies there, erupts, hides and opens a
+/// volcano on the cell; the opened volcano takes the ball with it when it goes.
+/// </summary>
+public sealed class VolcanoScript : Behaviour
+{
+    public const string BallTag = "Volcano";
+
+    /// <summary>Share of its starting distance the ball covers each frame.</summary>
+    public const float StepShare = 0.075f;
+
+    /// <summary>Below this distance the ball has arrived.</summary>
+    public const float ArrivedDistance = 3;
+
+    public const float FlightZ = -1;
+    public static readonly Vector3 EffectOffset = new(40, -70, -5);
+
+    public GameObject? RefGameObject;
+    public GameObject? volcanoAppear;
+    public GameObject? volcanoEffects;
+    public Vector3 globalPos;
+    public GameObject? volcanoAppeared;
+    public GameObject? volcanoEffectsAppeared;
+
+    /// <summary>Sent to a cell and not yet opened there: the ball is on its way or erupting.</summary>
+    public bool IsUnderway { get; private set; }
+
+    public void Move(Vector3 position)
+    {
+        IsUnderway = true;
+        globalPos = position;
+        StartRoutine(Traverse(position));
+    }
+
+    public IEnumerator Traverse(Vector3 pos)
+    {
+        var target = new Vector3(pos.X, pos.Y, FlightZ);
+        SoundsScript.Play(SkarnethSounds.Ball);
+        float step = Vector3.Distance(Transform.Position, target) * StepShare;
+        while (Vector3.Distance(Transform.Position, target) >= ArrivedDistance)
+        {
+            Transform.Position = Vector3.MoveTowards(Transform.Position, target, step);
+            yield return null;
+        }
+        if (volcanoEffects is not null)
+        {
+            volcanoEffectsAppeared = GameObject.Instantiate(volcanoEffects, Transform.Position + EffectOffset, Quaternion.Identity);
+            Destroy(volcanoEffectsAppeared, 1);
+        }
+        yield return new WaitSeconds(0.5f);
+        if (GetComponent<Renderer>() is { } renderer)
+        {
+            renderer.Enabled = false;
+        }
+        globalPos = globalPos with { Z = globalPos.Z - 1 };
+        if (volcanoAppear is not null)
+        {
+            volcanoAppeared = GameObject.Instantiate(volcanoAppear, globalPos, Quaternion.Identity);
+            if (volcanoAppeared.GetComponent<SkqSymbolScript>() is { } opened)
+            {
+                opened.parentVolcano = GameObject;
+            }
+        }
+        IsUnderway = false;
+        yield return new WaitSeconds(0.5f);
+        if (RefGameObject is not null && IsAlive(RefGameObject) && RefGameObject.Name.Contains("VOLCANO", StringComparison.Ordinal))
+        {
+            Destroy(volcanoAppeared);
+        }
+    }
+
+    /// <summary>The round is over: the cell's symbol shows again (a volcano stays hidden) and the opened volcano goes, with this ball.</summary>
+    public void Reset(bool isEnabled)
+    {
+        if (RefGameObject is not null && IsAlive(RefGameObject) && !RefGameObject.Name.Contains("VOLCANO", StringComparison.Ordinal)
+            && RefGameObject.GetComponent<Renderer>() is { } renderer)
+        {
+            renderer.Enabled = true;
+        }
+        if (volcanoAppeared is not null && IsAlive(volcanoAppeared))
+        {
+            Destroy(volcanoAppeared);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.skarneth;
+
+namespace SlotKiosk.Games.Skarneth.Art;
+
+/// <summary>
+/// The painted atlas of the ten win lines: each line's path over the window (672 wide, the window's height), its
+/// number tag and the two cell frames, 140 x 136 for a symbol and 140 x 184 for a volcano.
+/// </summary>
+public static class SkarnethWinLinesArt
+{
+    public const string CacheName = "skarneth/winlines";
+    public const int TexWidth = 672;
+    public const int TexHeight = 3 * SkarnethSymbolArt.Height;
+    public const int TagSize = 40;
+    public const string TagPrefix = "SKRN_LineTag";
+    public const string LinePrefix = "SKRN_Line";
+    public const string Frame = "SKRN_Frame";
+    public const string VolcanoFrame = "SKRN_FrameVolcano";
+    public const int Stroke = 6;
+
+    public static readonly Color[] LineColors =
+    [
+        new(1, 0.85f, 0.1f), new(0.3f, 0.65f, 1), new(0.35f, 0.9f, 0.35f), new(1, 0.35f, 0.3f), new(0.85f, 0.45f, 1),
+        new(1, 0.6f, 0.15f), new(0.2f, 0.9f, 0.85f), new(1, 0.5f, 0.75f), new(0.7f, 0.95f, 0.2f), new(0.95f, 0.95f, 0.95f),
+    ];
+
+    public static string LineTexture(int number) => LinePrefix + number.ToString(CultureInfo.InvariantCulture);
+
+    public static string TagTexture(int number) => TagPrefix + number.ToString(CultureInfo.InvariantCulture);
+
+    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
+    {
+        var builder = new AtlasBuilder();
+        foreach (LineData line in SkarnethConfiguration.PAY_LINES)
+        {
+            LineData data = line;
+            Color color = LineColors[line.LineNumber - 1];
+            builder.Add(LineTexture(line.LineNumber), TexWidth, TexHeight, p => paintPath(p, data, color));
+            builder.Add(TagTexture(line.LineNumber), TagSize, TagSize, p => paintTag(p, data.LineNumber, color));
+        }
+        builder.Add(Frame, SkarnethSymbolArt.Width, SkarnethSymbolArt.Height, p => paintFrame(p, new Color(1, 0.85f, 0.2f)));
+        builder.Add(VolcanoFrame, SkarnethSymbolArt.Width, SkarnethSymbolArt.VolcanoHeight, p => paintFrame(p, new Color(1, 0.4f, 0.1f)));
+        return builder.Build(CacheName);
+    });
+
+    private static void paintFrame(Painter p, Color color)
+    {
+        p.OutlineRoundRect(new SKRect(3, 3, p.Width - 3, p.Height - 3), 10, color, 6);
+        p.OutlineRoundRect(new SKRect(8, 8, p.Width - 8, p.Height - 8), 7, new Color(color.R, color.G, color.B, 0.4f), 2);
+    }
+
+    private static void paintPath(Painter p, LineData line, Color color)
+    {
+        using var path = new SKPath();
+        for (int i = 0; i < line.Points.Count; i++)
+        {
+            Point point = line.Points[i];
+            var at = new SKPoint(p.Width / 2f + (point.X - 2) * SkarnethScene.Pitch, (point.Y + 0.5f) * SkarnethSymbolArt.Height);
+            if (i == 0)
+            {
+                path.MoveTo(new SKPoint(TagSize / 2f, at.Y));
+            }
+            path.LineTo(at);
+            if (i == line.Points.Count - 1)
+            {
+                path.LineTo(new SKPoint(p.Width - TagSize / 2f, at.Y));
+            }
+        }
+        foreach ((float width, Color c) in new[] { (Stroke + 4f, new Color(0, 0, 0, 0.6f)), (Stroke, color) })
+        {
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = ArtColors.ToSkia(c),
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = width,
+                StrokeJoin = SKStrokeJoin.Round,
+                StrokeCap = SKStrokeCap.Round,
+            };
+            p.Canvas.DrawPath(path, paint);
+        }
+    }
+
+    private static void paintTag(Painter p, int number, Color color)
+    {
+        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
+        p.FillRoundRect(rect, 8, color);
+        p.OutlineRoundRect(rect, 8, new Color(0.2f, 0.1f, 0.05f), 2);
+        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 24, new Color(0.1f, 0.05f, 0.02f), bold: true);
+    }
+}

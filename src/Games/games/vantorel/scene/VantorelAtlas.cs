@@ -1,0 +1,107 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Vantorel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.Vantorel;
+
+namespace SlotKiosk.Games.Vantorel;
+
+/// <summary>
+/// The scene's object "VantorelAtlas": the texture atlas of the symbols, and the symbol animations named symbol +
+/// "_0": the fruit swell and glow, the Spiral zooms over its block and turns there.
+/// </summary>
+public static class VantorelAtlas
+{
+    public const string ObjectName = "VantorelAtlas";
+    public const string AnimationSuffix = "_0";
+    public const float SecondsPerFrame = 0.12f;
+
+    /// <summary>The zoom's ten growing frames take about the second the game script waits for them.</summary>
+    public const float SpiralSecondsPerFrame = 0.1f;
+
+    public static GameObject Create()
+    {
+        TexAtlasScript spiral = atlasOf(SpiralObjectName, VantorelAtlasArt.Spiral(), VantorelAtlasArt.SpiralGrid, VantorelAtlasArt.SpiralGrid,
+            VantorelAtlasArt.SpiralFrames);
+        var obj = new GameObject(ObjectName);
+        obj.SetActive(false);
+        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
+        fill(atlas, VantorelAtlasArt.Create(), VantorelAtlasArt.SymbolFrames, 1, VantorelAtlasArt.SymbolFrames);
+        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
+        foreach (ReelSymbol symbol in VantorelConfiguration.SYMBOLS)
+        {
+            animations.Animations.Add(symbol.Name == VantorelSymbolArt.Spiral ? zoom(spiral, symbol.Name) : swell(atlas, symbol.Name));
+        }
+        animations.Apply();
+        obj.SetActive(true);
+        return obj;
+    }
+
+    public const string SpiralObjectName = "VantorelSpiralAtlas";
+
+    /// <summary>The running scene's atlas of the fruit, or null before it is made.</summary>
+    public static TexAtlasScript? Atlas => holder(ObjectName)?.GetComponent<TexAtlasScript>();
+
+    /// <summary>The running scene's atlas of the Spiral's zoom.</summary>
+    public static TexAtlasScript? SpiralAtlas => holder(SpiralObjectName)?.GetComponent<TexAtlasScript>();
+
+    /// <summary>The atlas a symbol's sprite takes its pictures from.</summary>
+    public static TexAtlasScript? AtlasOf(string symbolName) => symbolName == VantorelSymbolArt.Spiral ? SpiralAtlas : Atlas;
+
+    public static FrameAniContainerScript? Animations => holder(ObjectName)?.GetComponent<FrameAniContainerScript>();
+
+    private static TexAtlasScript atlasOf(string name, PaintedAtlas art, int xframes, int yframes, int frames)
+    {
+        var obj = new GameObject(name);
+        obj.SetActive(false);
+        TexAtlasScript atlas = fill(obj.AddComponent<TexAtlasScript>(), art, xframes, yframes, frames);
+        obj.SetActive(true);
+        return atlas;
+    }
+
+    private static TexAtlasScript fill(TexAtlasScript atlas, PaintedAtlas art, int xframes, int yframes, int frames)
+    {
+        PaintedAtlasEntries.Fill(atlas, art);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            entry.FramesEnabledFlag = true;
+            entry.Xframes = xframes;
+            entry.Yframes = yframes;
+            entry.YframesTopToBottomFlag = yframes > 1;
+            entry.NrOfFramesEnabledFlag = true;
+            entry.NrOfFrames = frames;
+        }
+        atlas.Apply();
+        return atlas;
+    }
+
+    private static GameObject? holder(string name)
+    {
+        GameObject? obj = GameObject.Find(name);
+        return EngineObject.IsAlive(obj) ? obj : null;
+    }
+
+    /// <summary>Endless ping-pong over the strip: still picture, swelling, back.</summary>
+    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string texture) => new()
+    {
+        Name = texture + AnimationSuffix,
+        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
+        NrOfFramesToPlay = 0,
+        BeginFrameNr = 0,
+        EndFrameNr = VantorelAtlasArt.SymbolFrames - 1,
+        PingPongFrameAniModeFlag = true,
+        TimePerFrame = SecondsPerFrame,
+    };
+
+    /// <summary>All sixteen frames in order; the game script narrows it to the turning frames after the zoom.</summary>
+    private static FrameAniContainerScript.AniProperties zoom(TexAtlasScript atlas, string texture) => new()
+    {
+        Name = texture + AnimationSuffix,
+        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
+        NrOfFramesToPlay = 0,
+        BeginFrameNr = 0,
+        EndFrameNr = VantorelAtlasArt.SpiralFrames - 1,
+        TimePerFrame = SpiralSecondsPerFrame,
+    };
+}

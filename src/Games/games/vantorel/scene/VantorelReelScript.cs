@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Globalization;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Vantorel;
+
+/// <summary>
+/// One Vantorel reel: the strip rolls down by the column added for the spin, sounds its stop (the teaser stop on
+/// a reel that shows the Spiral) when it nears it, and is trimmed afterwards to five symbols.
+/// </summary>
+public sealed class VantorelReelScript : RestingReelScript
+{
+    protected override float SymbolHeight => VantorelReelGameScript.GetSymbolHeight();
+
+    /// <summary>The visible symbols top to bottom; before the first roll they stand two below the strip's top.</summary>
+    public override List<BaseSymbolScript> Get3Symbols() => FirstRollOver ? Get3Symbols(3) : base.Get3Symbols();
+
+    public override List<MT> Get3Symbols<MT>() => FirstRollOver ? Get3Symbols<MT>(3) : base.Get3Symbols<MT>();
+
+    /// <summary>
+    /// Stacks the strip one cell apart; a taller sprite (the Spiral's 3x3 picture) is drawn about its centre, so it
+    /// stays centred on its cell where it stands.
+    /// </summary>
+    protected override void PosSymbols(int startIndex)
+    {
+        float height = SymbolHeight;
+        for (int i = startIndex; i < mSymbolStrip.Count; i++)
+        {
+            BaseSymbolScript symbol = mSymbolStrip[i];
+            symbol.Transform.LocalPosition = new Vector3(0, i * height, 0);
+            if (symbol.GetComponent<Renderer>() is { } renderer)
+            {
+                renderer.Enabled = true;
+            }
+        }
+    }
+
+    /// <summary>The stop sound of the reel in that column.</summary>
+    public static string StopSoundOf(int column) => VantorelReelsScript.getTeaser(column) ? VantorelSounds.TeaserStop : VantorelSounds.ReelStop;
+
+    protected override IEnumerator RollingCoR()
+    {
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
+        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
+        bool stopSoundPlayed = false;
+        while (mTransAniScript.IsMovingFlag)
+        {
+            if (!stopSoundPlayed && !mQuickStopFlag
+                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
+            {
+                msDisableQuickStopFlag = true;
+                SoundsScript.Play(StopSoundOf(int.Parse(GameObject.Name, CultureInfo.InvariantCulture)), true, false, 0);
+                stopSoundPlayed = true;
+            }
+            yield return null;
+        }
+    }
+}

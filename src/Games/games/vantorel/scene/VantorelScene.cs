@@ -1,0 +1,184 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Vantorel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.Vantorel;
+
+namespace SlotKiosk.Games.Vantorel;
+
+/// <summary>Builds the Vantorel game scene: camera, sounds, facade, reels, win lines, the Spiral's masks, panel and game script.</summary>
+public static class VantorelScene
+{
+    public const string Name = "Vantorel";
+    public const int BuildIndex = 129;
+    public const float Cell = 150;
+    public const float ReelsY = 70;
+    public const float PanelY = -420;
+    public const string ReelTemplate = "VantorelReel";
+    public const float ReelVelocity = 2400;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const string WinLinesAtlasName = "VantorelWinLinesAtlas";
+
+    /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel window.</summary>
+    public const int WinLineTexWidth = 880;
+
+    public const string SpiralFrameTemplate = "VantorelSpiralFrame";
+
+    /// <summary>
+    /// The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera; the
+    /// black/red screen keeps the panel's layer, which it knows by the panel's name.
+    /// </summary>
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "VantorelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "VantorelPaytable";
+
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+
+    public static void Build(Scene scene) => Build(scene, typeof(VantorelGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
+    {
+        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.1f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        VantorelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
+        SceneQuads.Quad("Background", VantorelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", VantorelArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Reel rim", VantorelArt.ReelRim, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, MaskZ - 1))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", "Vantorel", 64, new Vector3(0, 440, FrontZ), new Color(0.75f, 0.85f, 1));
+        VantorelSounds.Create();
+        VantorelAtlas.Create();
+
+        GameObject facadeObject = ReelGameScene.Facade<VantorelLineSet, VantorelTestMatrixSet>(Name, gamblingMachineTypeName);
+
+        buildReels(facadeObject);
+        buildWindowMasks();
+        buildWinLines();
+
+        ReelGameScene.Script<VantorelReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(VantorelPaytableTemplate.Name);
+            game.spiralMasks = [.. VantorelAtlasArt.Masks.Keys.Select(VantorelAtlasArt.Mask)];
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
+    private static void buildReels(GameObject parent)
+    {
+        foreach (ReelSymbol symbol in VantorelConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            {
+                ReelGameScene.SymbolSprite(obj, VantorelAtlas.AtlasOf(name), VantorelAtlas.Animations, name, name + VantorelAtlas.AnimationSuffix);
+                obj.AddComponent<VantorelSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
+        }
+        ReelGameScene.RegisterReelTemplate<VantorelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            VantorelConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<VantorelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+    }
+
+    /// <summary>
+    /// The win lines, laid out when the game starts: each graphic spans its line's rows with its tags at the window's
+    /// sides on the first and last row; and the frame of the Spiral's block.
+    /// </summary>
+    private static void buildWinLines()
+    {
+        VantorelWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, VantorelWinLinesArt.Create(Cell, WinLineTexWidth));
+        tintPerLine(atlas);
+        registerSpiralFrame(atlas);
+
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        VantorelWinLinesScript lines = linesObject.AddComponent<VantorelWinLinesScript>();
+        lines.WinLine = SceneManager.Template(VantorelWinLineTemplate.Name);
+        lines.DefaultFrame = SceneManager.Template(SpiralFrameTemplate);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. VantorelLineData5QVR.PAY_LINES.Select(line => new Vector2(0, VantorelWinLinesArt.LineCentreY(line, Cell)))];
+        lines.TagsPositions = [.. VantorelLineData5QVR.PAY_LINES.Select(tagsOf)];
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>Material n of the line atlas draws in line n's colour; material 0 as painted.</summary>
+    private static void tintPerLine(TexAtlasScript atlas)
+    {
+        Material painted = atlas.AtlasMaterials[0];
+        for (int n = 1; n < VantorelWinLinesArt.LineColors.Length; n++)
+        {
+            atlas.AtlasMaterials.Add(new Material(painted) { Name = painted.Name + "/line" + n, Color = VantorelWinLinesArt.LineColors[n] });
+        }
+    }
+
+    private static void registerSpiralFrame(TexAtlasScript atlas)
+    {
+        TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
+        templates.Register(SpiralFrameTemplate, root =>
+        {
+            root.AddComponent<MeshRenderer>().Enabled = false;
+            SpriteScript frame = root.AddComponent<SpriteScript>();
+            frame.TextureAtlas = atlas;
+            frame.TextureName = VantorelWinLinesScript.getFrameTexture(new Point(2, 1));
+            root.SetLayerRecursively(ReelsLayer);
+        });
+    }
+
+    /// <summary>
+    /// Tags at the two ends of a line beside the row it starts (left) and ends (right) on; the up to seven lines of one
+    /// row stand in two columns of four, so no tag hides another.
+    /// </summary>
+    private static TagsPositionHolder tagsOf(LineData line, int index)
+    {
+        Vector3 at(int reel, int side)
+        {
+            int row = line.Points[reel].Y;
+            LineData[] sharing = [.. VantorelLineData5QVR.PAY_LINES.Where(other => other.Points[reel].Y == row)];
+            int k = Array.IndexOf(sharing, line);
+            float x = side * (WinLineTexWidth / 2 + k / TagsPerColumn * TagStep);
+            float y = ReelsY + (1 - row) * Cell + (k % TagsPerColumn - (TagsPerColumn - 1) / 2f) * TagStep;
+            return new Vector3(x, y, -0.1f * index - 1);
+        }
+        return new TagsPositionHolder { CustomTagsPosition = true, TagsAbsolutePosition = [at(4, 1), at(0, -1)] };
+    }
+
+    private const int TagsPerColumn = 4;
+    private const float TagStep = VantorelWinLinesArt.TagSize - 4;
+
+    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
+    private static void buildWindowMasks() =>
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, VantorelArt.Night);
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("vantorel/digits", 40, 60, new Color(0.8f, 0.9f, 1), outline: Color.Black);
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.35f, 0.75f), new Color(0.45f, 0.25f, 0.8f), new Color(0.75f, 0.2f, 0.35f), new Color(0.1f, 0.6f, 0.45f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White));
+        panelObject.SetActive(true);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Miravunt;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.Tests;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Miravunt;
+
+/// <summary>
+/// The real slotkiosk binary plays the free-game test scene and quits, saving as the app saves; the next life opens
+/// the game on the same data folder and shows the series as it was left: right after the trigger, or after a free
+/// game whose clone symbol filled the window.
+/// </summary>
+public sealed class MiravuntAppRestartTests : IDisposable
+{
+    /// <summary>Long enough for the trigger spin, the pick after its 20 s and the start banner, then the series waits.</summary>
+    private const int SeriesWaits = 3000;
+    private const int CloneGameShown = SeriesWaits + 1500;
+
+    private readonly string mHome = AppProcess.NewDataHome();
+
+    public void Dispose() => Directory.Delete(mHome, recursive: true);
+
+    private string SettingsFile => Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName);
+
+    private void PlayInTheApp(int frames, params int[] startPresses)
+    {
+        string input = string.Join(" ", startPresses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + MiravuntScene.StartKey));
+        (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", MiravuntTestScenes.FreeGames,
+            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", input);
+        Assert.True(code == 0, output);
+        Assert.Contains("Miravunt pick screen picked", output);
+        Assert.Contains("Game saved", output);
+    }
+
+    [Fact]
+    public void ASeriesLeftRightAfterTheTriggerOpensAtRoundOneOfTenWithTheRevealedCellsAndTheCloneSymbolOnBlue()
+    {
+        PlayInTheApp(SeriesWaits, 60);
+
+        using var next = new MiravuntSceneHost(new FileSettingsStore(SettingsFile));
+        next.Host.Step(3);
+        Assert.True(IsGameRestored);
+        MiravuntFreegamesScript free = MiravuntSceneHost.Game.FreegamesScript!;
+        Assert.Equal((1L, 10L), (free.Counter!.Round, free.Counter.Total));
+        string[] names = ((string)GetSlotGameResult()!.getParameters()[MiravuntReelGameScript.SymbolNamesKey]).Split(',');
+        Assert.Equal(4, names.Length);
+        Assert.Equal(names[..3], Enumerable.Range(0, 3).Select(reel => MiravuntSceneHost.NameAt(reel, 1)));
+        string clone = MiravuntSceneHost.Game.CloneSymbol!.Name;
+        Assert.Single(names, clone);
+        Assert.All(Enumerable.Range(0, 3), reel => Assert.Equal(names[reel] == clone, MiravuntSceneHost.CellAt(reel, 1).IsMarked));
+        Assert.True(SoundsScript.IsPlaying(MiravuntSounds.FreeGameLoop));
+        Assert.True(free.FGBackground!.ActiveSelf);
+        Assert.True(DandBScript.LeftButton!.IsLocked);
+        Assert.Empty(next.Host.Errors);
+
+        next.Press(MiravuntScene.StartKey);
+        next.StepUntilFreeGameWaits();
+        Assert.Equal(1, GetSlotGameResult()!.FreeGameRound);
+    }
+
+    [Fact]
+    public void ASeriesLeftAfterTheCloneSymbolFilledTheWindowOpensWithAllNineCellsShowingItOnBlue()
+    {
+        PlayInTheApp(CloneGameShown, 60, SeriesWaits);
+
+        using var next = new MiravuntSceneHost(new FileSettingsStore(SettingsFile));
+        next.Host.Step(3);
+        Assert.True(IsGameRestored);
+        Assert.True((bool)GetSlotGameResult()!.getParameters()["MIRA_VUNT_TRIGGERED"]);
+        string clone = MiravuntSceneHost.Game.CloneSymbol!.Name;
+        Assert.All(Enumerable.Range(0, 9), i => Assert.Contains(clone, MiravuntSceneHost.NameAt(i / 3, i % 3)));
+        Assert.All(Enumerable.Range(0, 9), i => Assert.True(MiravuntSceneHost.CellAt(i / 3, i % 3).IsMarked));
+        Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
+        Assert.Empty(next.Host.Errors);
+    }
+}

@@ -1,0 +1,42 @@
+using SlotKiosk.Games.Miravunt;
+using SlotKiosk.Presentation.Frontend;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Miravunt;
+
+/// <summary>The real Miravunt scene, played frame by frame through its panel keys on forced windows.</summary>
+public sealed class MiravuntSceneTests : IDisposable
+{
+    private readonly MiravuntSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    [Fact]
+    public void ABlankSpinPaysNothingAndTheGameWaitsForAButtonAgain()
+    {
+        mGame.Force(MiravuntTable.Blank);
+        mGame.Spin();
+        mGame.StepUntilIdle();
+
+        Assert.Empty(GetSlotLineWin());
+        Assert.Equal(10_000 - 5, Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void TheTriggerShowsThreeQuestionMarksAndATapShowsTheCloneSymbolThereAndDecoysElsewhere()
+    {
+        mGame.Force(MiravuntTable.Trigger);
+        mGame.Spin();
+        MiravuntSceneHost.Unforce();
+        var pick = mGame.StepUntilPick();
+        Assert.Equal(3, pick.Covers.Count);
+        pick.Pick(2);
+        mGame.StepUntilFreeGameWaits();
+
+        string clone = MiravuntSceneHost.Game.CloneSymbol!.Name;
+        Assert.Equal(clone, MiravuntSceneHost.NameAt(2, 1));
+        Assert.True(MiravuntSceneHost.CellAt(2, 1).IsMarked);
+        Assert.Empty(mGame.Host.Errors);
+    }
+}
