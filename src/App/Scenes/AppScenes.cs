@@ -47,11 +47,13 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa] = (932, SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Builders[SlotKiosk.Games.Tests.GambleByHand.WonGambleScenes.Plumvexa]),
         [SlotKiosk.Games.Tests.Saltamor.SaltamorTestScenes.FreeGames] = (933, SlotKiosk.Games.Tests.Saltamor.SaltamorTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.FreeGames] = (934, SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Drostavel.DrostavelTestScenes.FreeGames] = (1005, SlotKiosk.Games.Tests.Drostavel.DrostavelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
         [SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.Spiral] = (1035, SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.BuildSpiral),
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

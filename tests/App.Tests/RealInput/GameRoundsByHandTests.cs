@@ -15,7 +15,8 @@ namespace SlotKiosk.App.Tests.RealInput;
 public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : IClassFixture<GameRoundsByHandTests.Hands>
 {
     private const string FrameSleepMs = "30";
-    public enum Picture { HighValue, LowValue, FreeGame, TestScene }
+    /// <summary>The developer picture a hand picks: FreeGame the third, FirstFreeGame the first, each starting a series played to its end.</summary>
+    public enum Picture { HighValue, LowValue, FreeGame, TestScene, FirstFreeGame }
 
     /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
     private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral", ["Brunzel"] = "BrunzelFreeGames" };
@@ -26,9 +27,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
-            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame),
+            ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
-            ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame)], Play);
+            ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
+            ("Yrma", Picture.FirstFreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -38,7 +40,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// to its end banner; LunescaII's five Aces on the top line are collected by the Start press at its gamble offer;
     /// Vantorel's test scene shows its Spiral, which zooms over its block and makes small wins the Start press collects
     /// at the gamble offer; Brunzel's free-game test scene shows three HATs for that picture and plays its series with
-    /// its ball insertions to the end.
+    /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -47,9 +49,11 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Zendralo", Picture.FreeGame)]
     [InlineData("Miravunt", Picture.FreeGame)]
     [InlineData("Skarneth", Picture.FreeGame)]
+    [InlineData("Drostavel", Picture.FreeGame)]
     [InlineData("LunescaII", Picture.LowValue)]
     [InlineData("Vantorel", Picture.TestScene)]
     [InlineData("Brunzel", Picture.FreeGame)]
+    [InlineData("Yrma", Picture.FirstFreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -82,13 +86,14 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
                 if (picture != Picture.TestScene)
                 {
-                    PickPicture(window, picture switch { Picture.HighValue => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                    PickPicture(window, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
                 }
                 before = window.Take("picture-picked");
 
                 play = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, playLine,
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
-                if (picture == Picture.FreeGame)
+                bool series = picture is Picture.FreeGame or Picture.FirstFreeGame;
+                if (series)
                 {
                     // the picture would start the free games again on every free spin: once they run, the reels draw again
                     WaitForLine(soFar, new Regex(game + " free-game banner shown"), "the free games");
@@ -97,8 +102,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
                 finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
-                    TimeSpan.FromSeconds(picture == Picture.FreeGame ? 3 : 8), "the win collected",
-                    picture == Picture.FreeGame ? SeriesPatience : Patience);
+                    TimeSpan.FromSeconds(series ? 3 : 8), "the win collected",
+                    series ? SeriesPatience : Patience);
                 Shot spun = before!;
                 // a win that changes a few of the credits' digits moves the whole band's mean by little
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3 || shot.Difference(spun, CreditsDisplay) > 3, Patience,

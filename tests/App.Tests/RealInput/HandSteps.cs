@@ -168,7 +168,8 @@ internal static class HandSteps
     /// </summary>
     public static void PickPicture(AppWindow window, (float X, float Y) button)
     {
-        Shot closed = window.Take("menu-closed");
+        // the list's area still, so a change of the game's look there (a background fading in) is not taken for the list
+        Shot closed = Settled(window, "menu-closed", GamePanelPoints.PictureList);
         bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
         DateTime end = DateTime.UtcNow + Patience;
         for (Shot shot = closed; ; shot = window.Take("menu"))

@@ -72,7 +72,10 @@ internal sealed class DrostavelTable(int seed = 1) : MachineTable(Seeded(seed), 
         }
     }
 
-    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, code => Codes[code]);
+    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, SymbolOf);
+
+    /// <summary>The symbol a code stands for.</summary>
+    public static ReelSymbol SymbolOf(string code) => Codes[code];
 
     /// <summary>The visible window of a matrix in codes.</summary>
     public static string CodesOf(Matrix matrix) =>

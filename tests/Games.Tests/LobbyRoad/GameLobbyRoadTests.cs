@@ -3,9 +3,11 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Skarneth;
+using SlotKiosk.Games.Yrma;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
@@ -41,7 +43,9 @@ public sealed class GameLobbyRoadTests
         new Game(SaltamorScene.Name, () => new SaltamorSceneSource(), typeof(SaltamorReelGameScript), 10, 200),
         new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
-        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200));
+        new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
+        new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
+        new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200));
 
     [Theory]
     [MemberData(nameof(Games))]

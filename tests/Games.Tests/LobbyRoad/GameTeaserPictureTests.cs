@@ -3,12 +3,14 @@ using SaltamorFrontend;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Oberquint;
 using SlotKiosk.Games.Plumvexa;
 using SlotKiosk.Games.Quasmir;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Games.Skarneth;
+using SlotKiosk.Games.Yrma;
 using SlotKiosk.Games.Zendralo;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Lobby;
@@ -22,8 +24,9 @@ public sealed class GameTeaserPictureTests : IDisposable
     private static readonly IGameTeaserSource[] Catalogues =
         [new TorvelloSceneSource(), new OberquintSceneSource(), new PlumvexaSceneSource(), new AmbrosettSceneSource(), new PexilonSceneSource(),
             new QuasmirSceneSource(), new SaltamorSceneSource(), new ZendraloSceneSource(),
-            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(),
-            new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource()];
+            new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
+            new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
+            new YrmaSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -43,7 +46,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Brunzel", "Miravunt" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

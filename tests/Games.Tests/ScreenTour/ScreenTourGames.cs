@@ -86,12 +86,16 @@ public static class ScreenTourGames
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true)),
         // the chain of single free games comes in the test scene whose first spin shows five volcanoes
         new("Skarneth", Regions(new(609, 378, 1313, 786)), w => GamblesOnLuck(w.Main()).PayTable().Scene("SkarnethFreeGames").FreeGames(end: true)),
+        // the free games come in the test scene whose first spin starts them
+        new("Drostavel", Regions(new(485, 195, 1435, 765)), w => Gambles(w.Main(), 2).PayTable().Scene("DrostavelFreeGames").FreeGames(end: true)),
         // its developer pictures are empty: luck brings the gamble; the Spiral comes in the test scene whose every spin shows it
         new("Vantorel", Regions(new(505, 240, 1415, 700)), w => GamblesOnLuck(w.Main()).PayTable().Scene("VantorelSpiral").Feature("spiral")),
         // 10 lines switched on for the main screens; the free games come in the test scene whose first spin shows three HATs
         new("Brunzel", Regions(new(558, 281, 1362, 719)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 10$").Steady(new(558, 281, 1362, 719)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("BrunzelFreeGames").FreeGames(end: true)),
         // the test scene's first spin joins three scatters into question marks, one is picked after 20 s; its free games fill the window with the clone symbol
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
+        // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
+        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

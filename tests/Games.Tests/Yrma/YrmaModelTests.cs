@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.betting.win.extension;
+using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -260,6 +261,15 @@ public class YrmaModelTests
         table.Spin(YrmaTable.FreeGamesTrigger, 50);
         table.Spin("Y Y Y Y Y" + Rows23, 50);
         Assert.Equal("2:Yrmax5=5000", WinsOf(table));
+    }
+
+    /// <summary>A result above a re-spin that names no plank cells holds none: only the named shields are written.</summary>
+    [Fact]
+    public void AMissingSetOfHeldCellsWritesNothing()
+    {
+        Matrix window = YrmaTable.WindowOf(YrmaTable.Blank);
+        YrmaFeatureTrigger.modifyPlankAndShield(window, YrmaTuple.New<HashSet<Point>?, HashSet<Point>?>(null, [new Point(0, 0)]));
+        Assert.Equal("S A Q J T/T J K A Q/Q K F T F", YrmaTable.CodesOf(window));
     }
 
     private static int[] Lengths(Matrix matrix) => [.. Enumerable.Range(0, 5).Select(x => matrix.getExtractAt(x).ReelSize)];

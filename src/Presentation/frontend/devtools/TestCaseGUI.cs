@@ -11,6 +11,9 @@ public sealed class TestCaseGUI : Behaviour
     public GuiSkin? skin;
     public bool hasFeatureGame;
 
+    /// <summary>The picture the "FreeGame" button picks (a game whose free-game picture stands elsewhere names its own).</summary>
+    public TestMode FreeGameTestMode = TestMode.WINTEST_3;
+
     /// <summary>The picture the "FeatureGame" button picks (a game whose feature is an add-on game names its own).</summary>
     public TestMode FeatureGameTestMode = TestMode.WINTEST_4;
 
@@ -48,7 +51,7 @@ public sealed class TestCaseGUI : Behaviour
         ModeButton(new Rect(x, 0, width, height), "None", TestMode.NONE);
         ModeButton(new Rect(x, Screen.Height * 0.12f, width, height), "High value", TestMode.WINTEST_1);
         ModeButton(new Rect(x, Screen.Height * 0.24f, width, height), "Low Value", TestMode.WINTEST_2);
-        ModeButton(new Rect(x, Screen.Height * 0.36f, width, height), "FreeGame", TestMode.WINTEST_3);
+        ModeButton(new Rect(x, Screen.Height * 0.36f, width, height), "FreeGame", FreeGameTestMode);
         if (hasFeatureGame)
             ModeButton(new Rect(x, Screen.Height * 0.48f, width, height), "FeatureGame", FeatureGameTestMode);
     }

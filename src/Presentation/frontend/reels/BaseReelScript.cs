@@ -224,6 +224,15 @@ public abstract class BaseReelScript : Behaviour
     {
     }
 
+    /// <summary>
+    /// A symbol copy's name without the engine's copy suffix "(Clone)", so it bears its symbol's name; a name without
+    /// the suffix stays as it is.
+    /// </summary>
+    protected static string NameWithoutCopySuffix(string name) =>
+        name.EndsWith(CopySuffix, StringComparison.Ordinal) ? name[..^CopySuffix.Length] : name;
+
+    const string CopySuffix = "(Clone)";
+
     /// <summary>Where a roll starts: the reel's home.</summary>
     protected virtual Vector3 RollStart => new(mXpos, mYpos, 0);
 

@@ -30,6 +30,26 @@ public abstract class TintedSymbolScript : BaseSymbolScript
         }
     }
 
+    /// <summary>
+    /// After a look from another atlas the sprite brings that atlas's shared material: the symbol takes its own copy
+    /// again, keeping its tint.
+    /// </summary>
+    public void RetakeOwnMaterial()
+    {
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        if (!IsAlive(renderer) || renderer!.SharedMaterial is not { } shared || ReferenceEquals(shared, mOwnMaterial))
+        {
+            return;
+        }
+        Color tint = mOwnMaterial?.Color ?? shared.Color;
+        if (mOwnMaterial is not null)
+        {
+            Destroy(mOwnMaterial);
+        }
+        mOwnMaterial = new Material(shared) { Color = tint };
+        renderer.SharedMaterial = mOwnMaterial;
+    }
+
     protected override void OnDestroying()
     {
         if (mOwnMaterial is not null)

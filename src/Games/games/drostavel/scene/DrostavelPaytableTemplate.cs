@@ -1,0 +1,71 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Drostavel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Drostavel;
+
+/// <summary>The pay-table screen as a template: per row its symbols' pictures and a display per run length; glows behind the knights.</summary>
+public static class DrostavelPaytableTemplate
+{
+    public const string Name = "DrostavelPaytable";
+    public const float RowHeight = 92;
+
+    private static readonly string[][] Pictures =
+    [
+        ["SCATTER_HORSE"], ["SUN_QUENOR"], ["KNIGHT_3"], ["KNIGHT_2"], ["KNIGHT_1"], ["CASTLE", "ARMOR"], ["HELMET", "SWORD"], ["_A", "_K"], ["_Q", "_J"],
+    ];
+
+    public static void Register(TemplateRegistry templates, TexAtlasScript feature)
+    {
+        if (!templates.Has(Name))
+        {
+            templates.Register(Name, root => Build(root, feature));
+        }
+    }
+
+    private static void Build(GameObject root, TexAtlasScript feature)
+    {
+        SceneQuads.Quad("Cover", null, 1500, 880, new Vector3(0, 40, -70), root, new Color(0.05f, 0.05f, 0.16f, 0.96f));
+        SceneQuads.Text("Title", "Gewinntabelle", 44, new Vector3(0, 445, -75), new Color(1, 0.85f, 0.3f), root);
+        Texture2D digits = ArtCache.Shared.GetOrCreate("drostavel/paytable-digits", () =>
+            DigitStrip.Create("drostavel/paytable-digits", 24, 38, new Color(1, 0.88f, 0.35f), outline: Color.Black));
+        for (int row = 0; row < DrostavelPaytableScript.Rows.Length; row++)
+        {
+            (string name, _, int from, _) = DrostavelPaytableScript.Rows[row];
+            float y = 380 - row * RowHeight;
+            for (int i = 0; i < Pictures[row].Length; i++)
+            {
+                SceneQuads.Quad(Pictures[row][i], DrostavelSymbolArt.For(Pictures[row][i]), 80, 80, new Vector3(-620 + i * 88, y, -76), root);
+            }
+            for (int count = from; count <= 5; count++)
+            {
+                var cell = new GameObject($"{name} {count}", root);
+                cell.Transform.LocalPosition = new Vector3(-260 + (count - 2) * 260, y, -76);
+                SceneQuads.Text($"{name} {count} label", count + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
+                SpriteDigitsFactory.Create(DrostavelPaytableScript.DigitsName(name, count), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
+            }
+        }
+        GameObject knight3 = glow(root, feature, 3, 380 - 2 * RowHeight), knight2 = glow(root, feature, 2, 380 - 3 * RowHeight),
+            knight1 = glow(root, feature, 1, 380 - 4 * RowHeight);
+        root.SetLayerRecursively(DrostavelScene.PaytableLayer);
+        DrostavelPaytableScript screen = root.AddComponent<DrostavelPaytableScript>();
+        screen.Knight3_Glow = knight3;
+        screen.Knight2_Glow = knight2;
+        screen.Knight1_Glow = knight1;
+    }
+
+    private static GameObject glow(GameObject root, TexAtlasScript feature, int group, float y)
+    {
+        var obj = new GameObject($"Knight{group}_Glow", root);
+        obj.Transform.LocalPosition = new Vector3(-620, y, -74);
+        obj.AddComponent<MeshRenderer>().Enabled = false;
+        SpriteScript sprite = obj.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = feature;
+        sprite.TextureName = DrostavelFeatureArt.KnightGlow + group;
+        sprite.Width = 110;
+        sprite.Height = 110;
+        sprite.LockWidthAndHeightFlag = true;
+        return obj;
+    }
+}

@@ -1,0 +1,235 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Drostavel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.drostavel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Drostavel;
+
+/// <summary>
+/// Builds the Drostavel game scene: camera, the two backgrounds, sounds, atlases, facade, reels with their symbol
+/// templates, win lines, the free-game presentation with its banner, counters and indicators, the panel on its
+/// background and the game script.
+/// </summary>
+public static class DrostavelScene
+{
+    public const string Name = "Drostavel";
+    public const int BuildIndex = 123;
+    public const float Cell = 190;
+    public const float ReelsY = 60;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const string ReelTemplate = "DrostavelReel", WinLineTemplateName = "DrostavelWinLine", RedFrameTemplate = "DrostavelRedFrame";
+    public const float ReelVelocity = 2400;
+    public const float AdjustStopSnd = 1;
+    public const int WinLineTexWidth = (int)(Cell * 5) + 60;
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "DrostavelReels", PaytableLayerName = "DrostavelPaytable";
+    public const string MainBackgroundName = "QVR_Background", FreeGameBackgroundName = "FG_Background";
+    public const float IndicatorsY = ReelsY + Cell * 1.5f + 40;
+
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+
+    public static void Build(Scene scene) => Build(scene, typeof(DrostavelGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name.</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
+    {
+        Camera camera = SceneQuads.PixelCamera(new Color(0.03f, 0.03f, 0.08f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        new GameObject("FadeInOut").AddComponent<FadeInOut>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        DrostavelSounds.Create();
+        new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
+        TexAtlasScript feature = framedAtlas("DrostavelFeatureAtlas", DrostavelFeatureArt.Sheet(), DrostavelFeatureArt.FramesOf);
+        DrostavelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, feature);
+        MeshRenderer main = SceneQuads.Quad(MainBackgroundName, DrostavelFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        MeshRenderer free = SceneQuads.Quad(FreeGameBackgroundName, DrostavelFeatureArt.FreeGameBackground, Screen.Width, Screen.Height,
+            new Vector3(0, 0, 499), null, new Color(1, 1, 1, 0));
+        MeshRenderer frame = SceneQuads.Quad("Reel frame", DrostavelFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
+        frame.GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", "Drostavel", 64, new Vector3(0, 470, FrontZ), new Color(1, 0.85f, 0.3f));
+
+        GameObject facadeObject = ReelGameScene.Facade<DrostavelLineSet, DrostavelTestMatrixSet>(Name, gamblingMachineTypeName,
+            menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_8);
+        buildReels(facadeObject);
+        windowMasks(main, free);
+        ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
+        buildWinLines(feature);
+        Texture2D digits = DigitStrip.Create("drostavel/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
+        DrostavelFreeGameHandler handler = DrostavelFreeGameBuilder.Build(feature, main.GameObject, free.GameObject);
+
+        ReelGameScene.Script<DrostavelReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(DrostavelPaytableTemplate.Name);
+            game.FreeGameScriptObject = handler.GameObject;
+            game.FG_Background = free.GameObject;
+            game.QVR_Background = main.GameObject;
+            game.curFreeGameRound = handler.Current_Round;
+            game.totalFreeGames = handler.Total_Rounds;
+            game.FGInfo = handler.FG_DisplayInfo;
+            game.Banners = [handler.FreeGameBanner];
+            handler.DandB_BG = game.DandB_BG = buildPanel(scriptObject, digits, feature);
+        });
+        ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>
+    /// The backdrops again over the reels' column above and below the window, in front of the symbols rolling in and
+    /// out; they share the backdrops' materials, so they fade with them between the main and the free-game look.
+    /// </summary>
+    private static void windowMasks(MeshRenderer main, MeshRenderer free)
+    {
+        float left = -2.5f * Cell - 30, right = 2.5f * Cell + 30, top = ReelsY + Cell * 1.5f, bottom = ReelsY - Cell * 1.5f;
+        foreach ((MeshRenderer backdrop, float z) in new[] { (main, MaskZ), (free, MaskZ - 1) })
+        {
+            Texture texture = backdrop.SharedMaterial!.MainTexture!;
+            foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
+            {
+                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, ReelsLayer);
+                patch.SharedMaterial = backdrop.SharedMaterial;
+            }
+        }
+    }
+
+    /// <summary>A scene atlas of the painted sheet, each entry cut into the frames <paramref name="framesOf"/> gives it side by side.</summary>
+    public static TexAtlasScript framedAtlas(string name, PaintedAtlas art, Func<string, int> framesOf)
+    {
+        var obj = new GameObject(name);
+        obj.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), art, framesOf);
+        obj.SetActive(true);
+        return atlas;
+    }
+
+    /// <summary>The symbols' atlas: a knight's sheets hold rows of frames, the others one picture.</summary>
+    private static TexAtlasScript symbolAtlas()
+    {
+        var obj = new GameObject("DrostavelSymbols");
+        obj.SetActive(false);
+        TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), DrostavelAtlasArt.Symbols());
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas.Where(e => DrostavelAtlasArt.IsKnight(e.Name)))
+        {
+            sheet(entry, DrostavelAtlasArt.KnightFrames);
+        }
+        atlas.Apply();
+        obj.SetActive(true);
+        return atlas;
+    }
+
+    private static void sheet(TexAtlasScript.TexProperties entry, int frames)
+    {
+        entry.FramesEnabledFlag = true;
+        entry.Xframes = DrostavelAtlasArt.Columns;
+        entry.Yframes = DrostavelAtlasArt.RowsOf(frames);
+        entry.NrOfFramesEnabledFlag = true;
+        entry.NrOfFrames = frames;
+    }
+
+    /// <summary>
+    /// One template per symbol: the knights with their wild look and wild sequence, the pictures and the horse with
+    /// the frame grids of their long and short win animations; and the reel template.
+    /// </summary>
+    private static void buildReels(GameObject parent)
+    {
+        TexAtlasScript atlas = symbolAtlas();
+        foreach (ReelSymbol symbol in DrostavelConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            ReelGameScene.RegisterSymbolTemplate(name, obj => symbolTemplate(obj, atlas, name));
+        }
+        ReelGameScene.RegisterReelTemplate<DrostavelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            DrostavelConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<DrostavelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+    }
+
+    private static void symbolTemplate(GameObject obj, TexAtlasScript atlas, string name)
+    {
+        ReelGameScene.SymbolSprite(obj, atlas, null, name, "");
+        SpriteFrameAniScript animation = obj.GetComponent<SpriteFrameAniScript>()!;
+        animation.NrOfFramesToPlay = -1;
+        animation.BeginFrameNr = 0;
+        animation.EndFrameNr = 0;
+        animation.TimePerFrame = 0.09f;
+        DrostavelSymbolScript script = obj.AddComponent<DrostavelSymbolScript>();
+        if (DrostavelAtlasArt.IsKnight(name))
+        {
+            DrostavelChangeSprite change = obj.AddComponent<DrostavelChangeSprite>();
+            change.NewTexName = name + DrostavelAtlasArt.WildSuffix;
+            change.NewFrameEndNo = DrostavelAtlasArt.KnightFrames - 1;
+            script.freeGameAnimFrames = [.. Enumerable.Range(0, DrostavelAtlasArt.KnightFrames)];
+        }
+        else if (DrostavelAtlasArt.AnimationSheets.SelectMany(a => a).Where(s => s.Symbol == name).Select(s => s.Frames).FirstOrDefault() is > 0 and int frames)
+        {
+            int rows = DrostavelAtlasArt.RowsOf(frames);
+            obj.AddComponent<DrostavelSetSpriteProperties>().spriteProperties =
+            [
+                new() { mode = DrostavelSymbolMode.NONE, NumberOfXFrames = DrostavelAtlasArt.Columns, NumberOfYFrames = rows, NumberOfTotalFrames = frames },
+                new() { mode = DrostavelSymbolMode.CHANGED4X, NumberOfXFrames = DrostavelAtlasArt.Columns, NumberOfYFrames = rows,
+                    NumberOfTotalFrames = (DrostavelWinAnimations.PictureOf(name, DrostavelWinAnimations.Display.FewItems)?.EndFrame ?? frames - 1) + 1 },
+            ];
+        }
+        obj.Layer = ReelsLayer;
+    }
+
+    private static void buildWinLines(TexAtlasScript feature)
+    {
+        WinLineTemplate.Register<DrostavelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        registerRedFrame(feature);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("DrostavelWinLinesAtlas", DrostavelWinLinesArt.Create(Cell, WinLineTexWidth));
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        DrostavelWinLinesScript lines = linesObject.AddComponent<DrostavelWinLinesScript>();
+        lines.WinLine = SceneManager.Template(WinLineTemplateName);
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.LineCentreY = [.. DrostavelWinLinesArt.Lines.Select(line => WinLineArt.LineCentreY(line, Cell))];
+        lines.WinLinePos = [.. lines.LineCentreY.Select(y => new Vector2(0, y))];
+        lines.RedFrame = SceneManager.Template(RedFrameTemplate);
+        lines.atlasRef = [.. Enumerable.Range(0, DrostavelAtlasArt.AnimationSheets.Length)
+            .Select(i => ReelGameScene.PaintedAtlas("DrostavelAnimations" + i, DrostavelAtlasArt.Animations(i)))];
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>The red frame round a horse of a scatter win: a template tagged "RedFrame", whose copies the win show finds by the tag.</summary>
+    private static void registerRedFrame(TexAtlasScript feature) =>
+        EngineCore.Current.Scenes.Templates.Register(RedFrameTemplate, root =>
+        {
+            SpriteScript sprite = root.AddComponent<SpriteScript>();
+            sprite.TextureAtlas = feature;
+            sprite.TextureName = DrostavelFeatureArt.RedFrame;
+            root.Tag = DrostavelWinLinesScript.RedFrameTag;
+            root.Layer = ReelsLayer;
+        });
+
+    /// <summary>The panel on its background sprite "DandB_BG" (texture "drst_mp", "drst_mp_fg" in free games).</summary>
+    private static SpriteScript buildPanel(GameObject receiver, Texture2D digits, TexAtlasScript feature)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.35f, 0.32f, 0.3f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.3f, 0.75f), new Color(0.7f, 0.15f, 0.15f), new Color(0.15f, 0.55f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.1f, 0.85f), new Color(1, 0.9f, 0.6f)));
+        var background = new GameObject("DandB_BG", panelObject);
+        background.Transform.LocalPosition = new Vector3(0, 55, 10);
+        SpriteScript sprite = background.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = feature;
+        sprite.TextureName = DrostavelFeatureArt.MainPanel;
+        background.Layer = PanelLayer;
+        panelObject.SetActive(true);
+        return sprite;
+    }
+}

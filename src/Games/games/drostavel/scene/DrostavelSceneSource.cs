@@ -1,0 +1,19 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Drostavel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Lobby;
+
+namespace SlotKiosk.Games.Drostavel;
+
+/// <summary>Offers the Drostavel scene to the app by its name, and its picture to the lobby.</summary>
+public sealed class DrostavelSceneSource : ISceneSource, IGameTeaserSource
+{
+    public SceneDefinition? Find(string name) =>
+        name == DrostavelScene.Name ? new SceneDefinition(DrostavelScene.Name, DrostavelScene.BuildIndex, DrostavelScene.Build) : null;
+
+    public IEnumerable<string> Names => [DrostavelScene.Name];
+
+    public string TeaserGameName => DrostavelScene.Name;
+
+    public void PaintTeaser(Painter painter) => DrostavelTeaserArt.Paint(painter);
+}
