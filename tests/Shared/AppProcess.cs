@@ -65,6 +65,14 @@ internal static class AppProcess
     public static (int ExitCode, string Output) RunDriven(Action<Process, Func<string>> whileRunning, params string[] args) =>
         Start(NewDataHome(), null, whileRunning, true, args);
 
+    /// <summary>
+    /// As above, on the data folder under <paramref name="dataHome"/> (a later run continues from it) and with
+    /// <paramref name="environment"/> over the test defaults (the DISPLAY of a test's own X session).
+    /// </summary>
+    public static (int ExitCode, string Output) RunDrivenOn(string dataHome, IReadOnlyDictionary<string, string?> environment,
+        Action<Process, Func<string>> whileRunning, params string[] args) =>
+        Start(dataHome, environment, whileRunning, true, args);
+
     private static (int ExitCode, string Output) Start(string dataHome, IReadOnlyDictionary<string, string?>? environment,
         Action<Process, Func<string>>? whileRunning, bool withInput, string[] args)
     {

@@ -65,7 +65,14 @@ internal sealed class AppWindow
     }
 
     /// <summary>Presses, drags in small steps over about <paramref name="seconds"/> and lifts at the end.</summary>
-    public void Swipe(float fromX, float fromY, float toX, float toY, double seconds)
+    public void Swipe(float fromX, float fromY, float toX, float toY, double seconds) =>
+        Drag(fromX, fromY, toX, toY, seconds, () => { });
+
+    /// <summary>
+    /// As <see cref="Swipe"/>, but the finger rests at the end until <paramref name="whileHeld"/> returns (a hand
+    /// that waits for the page to stand still under it lifts without a flick).
+    /// </summary>
+    public void Drag(float fromX, float fromY, float toX, float toY, double seconds, Action whileHeld)
     {
         const int steps = 12;
         Letterbox box = Box();
@@ -76,6 +83,7 @@ internal sealed class AppWindow
             Thread.Sleep(TimeSpan.FromSeconds(seconds / steps));
             MoveTo(box, fromX + (toX - fromX) * i / steps, fromY + (toY - fromY) * i / steps);
         }
+        whileHeld();
         mX.Run("xdotool", "mouseup", "1");
     }
 

@@ -109,6 +109,11 @@ public class LunescaIIPayoutTests
         Assert.Equal(LunescaIIQuotaTest.MainGameRtp, (double)rtp.Numerator / (double)rtp.Denominator, 6);
     }
 
+    /// <summary>A payout run refills its spins' matrices and results instead of making new ones: at most a kilobyte a game.</summary>
+    [Fact]
+    public void APayoutRunAllocatesAtMostAKilobyteAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("lunescaii", 20_000), 0, 1024);
+
     /// <summary>
     /// A CI-sized run of main games and their series within four standard errors of the reference; a reel list that
     /// piled up over the special symbols would return far above 100 %.

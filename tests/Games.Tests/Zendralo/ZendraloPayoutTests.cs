@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -80,19 +81,30 @@ public class ZendraloPayoutTests
         }
     }
 
-    /// <summary>CI-sized runs of main games with their free series, within four standard errors of the book's rate.</summary>
+    /// <summary>A payout run refills its spins' matrices and results instead of making new ones: at most a kilobyte a game.</summary>
+    [Fact]
+    public void APayoutRunAllocatesAtMostAKilobyteAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("zendralo", 20_000), 0, 1024);
+
+    /// <summary>
+    /// CI-sized runs of main games with their free series, within four standard errors of the book's rate. The two
+    /// rates lie closer than that bound (6.3 points, the bound about 9): so the run is also held to having played
+    /// its book on the machine, and to the reference of that book.
+    /// </summary>
     [Theory]
-    [InlineData(null, ZendraloQuotaTest.TheoreticalRtp)]
-    [InlineData(ZendraloBookMode.Double, ZendraloQuotaTest.DoubleBookRtp)]
-    public void AShortRunReturnsTheReferenceRateWithinItsBound(int? bookMode, double rtp)
+    [InlineData(null, ZendraloBookMode.Single, ZendraloQuotaTest.TheoreticalRtp)]
+    [InlineData(ZendraloBookMode.Double, ZendraloBookMode.Double, ZendraloQuotaTest.DoubleBookRtp)]
+    public void AShortRunReturnsTheReferenceRateWithinItsBound(int? bookMode, int played, double rtp)
     {
         Logger.Level before = Logger.MIN_LEVEL;
         try
         {
             var test = new ZendraloQuotaTest(200_000) { Seed = 7, Progress = (_, _) => { }, BookMode = bookMode };
             test.setUp();
+            Assert.Equal(rtp, test.ReferenceRtp);
             test.test();
             Assert.Equal(200_000, test.WinTestEvaluator.TotalGamesPlayed);
+            Assert.Equal(played, ((ZendraloMainMode)((SlotMachine)test.WinTestEvaluator.GameMediator.MainGame).MainMode).BookMode);
             Assert.InRange(test.WinTestEvaluator.TotalRtpQuota, rtp - 4 * test.WinTestEvaluator.MeasuredStandardError,
                 rtp + 4 * test.WinTestEvaluator.MeasuredStandardError);
             test.tearDown();

@@ -6,7 +6,7 @@ namespace zyq.server.lnsd;
 
 /// <summary>
 /// The stops of every spin: one zone choice for all five reels, weighted by mode, then one stop per reel drawn
-/// uniformly inside that reel's zone. Every draw makes a new matrix; results keep theirs.
+/// uniformly inside that reel's zone. Every draw of a game makes a new matrix, since results keep theirs.
 /// </summary>
 public class LunescaIIMatrixGenerator : RandomMatrixGenerator
 {
@@ -17,6 +17,8 @@ public class LunescaIIMatrixGenerator : RandomMatrixGenerator
     private readonly RandomObjectContainer<List<int[]>> VARIANT_MAIN = new();
     private readonly RandomObjectContainer<List<int[]>> VARIANT_FREE = new();
     private Matrix matrix = null!;
+    [NonSerialized]
+    private RefilledMatrix? refilled;
 
     public LunescaIIMatrixGenerator()
     {
@@ -48,12 +50,21 @@ public class LunescaIIMatrixGenerator : RandomMatrixGenerator
 
     protected override Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
-        matrix = new Matrix(reelSet.size());
+        // a payout run reads each spin's matrix before the next draw and keeps none: one matrix is refilled
+        bool refill = ReuseMatrix && slotMachine.RefillsSpinObjects;
+        matrix = refill ? (refilled ??= new RefilledMatrix()).next(reelSet) : new Matrix(reelSet.size());
         List<int[]> zones = (slotMachine.MainModeActive ? VARIANT_MAIN : VARIANT_FREE).getRandomObject(slotMachine.RandomGenerator);
         for (int x = 0; x < reelSet.size(); x++)
         {
             int n = slotMachine.RandomGenerator.nextInt(zones[x][0], zones[x][1]);
-            matrix.setExtractAt(x, reelSet.get(x).createExtract(n - 1));
+            if (refill)
+            {
+                reelSet.get(x).fillExtract(n - 1, matrix.getExtractAt(x));
+            }
+            else
+            {
+                matrix.setExtractAt(x, reelSet.get(x).createExtract(n - 1));
+            }
         }
         matrix.ReelSet = reelSet;
         return matrix;

@@ -19,7 +19,7 @@ namespace zyq.server.zendralo;
 /// The free games of a series: a special symbol on enough reels fills them and pays on every line in any position,
 /// while its ordinary line wins pay nothing. Book mode, special symbols and the running total stay for the series.
 /// </summary>
-public class ZendraloFreeMode : FreeMode, EvaluatorBehavior
+public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
 {
     public static readonly GameParameter SPECIAL_SYMBOL_WINNING_1 = new GameParameter.Builder("SPECIAL_SYMBOL_WINNING_1").build();
     public static readonly GameParameter SPECIAL_SYMBOL_WINNING_2 = new GameParameter.Builder("SPECIAL_SYMBOL_WINNING_2").build();

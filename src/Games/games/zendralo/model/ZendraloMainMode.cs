@@ -3,7 +3,6 @@ using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -18,7 +17,7 @@ namespace zyq.server.zendralo;
 /// The main game in the book mode the player chose: counts the Books and, from the third on, draws the special
 /// symbols the following free games expand.
 /// </summary>
-public class ZendraloMainMode : MainMode, EvaluatorBehavior
+public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
 {
     public const int NoSymbol = -1;
 
@@ -97,9 +96,10 @@ public class ZendraloMainMode : MainMode, EvaluatorBehavior
     {
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
+            ReelExtract column = matrix.getExtractAt(x);
             for (int y = 0; y < matrix.getExtractRowDimension(x); y++)
             {
-                if (matrix.getSymbolAt(new Point(x, y)).Name == ZendraloConfiguration.Book.Name)
+                if (column.getSymbolAt(y).Name == ZendraloConfiguration.Book.Name)
                 {
                     mScatterCount++;
                     if (mScatterCount >= 3)

@@ -11,7 +11,7 @@ public class ZendraloMatrixGenerator : RandomMatrixGenerator
     /// <summary>Main game: set 1 in single book, set 2 in double book (the last that matches); free games: the last set listed.</summary>
     public ReelSet selectReelSet(SlotMachine slotMachine)
     {
-        List<ReelSet> listed = [.. slotMachine.ActiveMode.ReelSetContainer.getReelSets(slotMachine.Quota).Keys];
+        ReelSet[] listed = slotMachine.ActiveMode.ReelSetContainer.reelSetsOf(slotMachine.Quota);
         if (slotMachine.FreeModeActive)
         {
             return listed[^1];
@@ -23,8 +23,14 @@ public class ZendraloMatrixGenerator : RandomMatrixGenerator
             ZendraloBookMode.Double => ZendraloConfiguration.DoubleBookReelSetId,
             _ => throw new InvalidOperationException("No Zendralo reel set for book mode " + bookMode),
         };
-        return listed.FindLast(reelSet => reelSet.Id == id)
-            ?? throw new InvalidOperationException("No Zendralo reel set " + id + " at the payout rate " + slotMachine.Quota);
+        for (int i = listed.Length - 1; i >= 0; i--)
+        {
+            if (listed[i].Id == id)
+            {
+                return listed[i];
+            }
+        }
+        throw new InvalidOperationException("No Zendralo reel set " + id + " at the payout rate " + slotMachine.Quota);
     }
 
     public Matrix genrateMatrix(ReelSet reelSet, SlotMachine slotMachine) => generateMatrix(reelSet, slotMachine);

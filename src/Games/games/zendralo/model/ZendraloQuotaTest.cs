@@ -41,8 +41,11 @@ public class ZendraloQuotaTest : SlotMachineQuotaTest
 
     public void setUp() => setUp(new ZendraloConfiguration());
 
+    /// <summary>The rate of the book mode the requests name.</summary>
+    public double ReferenceRtp => BookMode == ZendraloBookMode.Double ? DoubleBookRtp : TheoreticalRtp;
+
     /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the book mode's rate.</summary>
-    public void test() => testWithinBound("Zendralo", BookMode == ZendraloBookMode.Double ? DoubleBookRtp : TheoreticalRtp);
+    public void test() => testWithinBound("Zendralo", ReferenceRtp);
 
     protected override void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
     {

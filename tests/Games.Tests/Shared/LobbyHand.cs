@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests.LobbyRoad;
+using SlotKiosk.Games.Tests.ScreenTour;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Lobby;
+using static SlotKiosk.App.Tests.RealInput.HandSteps;
+
+namespace SlotKiosk.Games.Tests;
+
+/// <summary>
+/// A hand in the real lobby "KIOSK" of a --dev --control window run: it turns the circle to the games box, scrolls the
+/// games list by dragging it (a flick while the game is far down, slow drags held until the list stands still once it
+/// is near) until the game's teaser shows whole, presses it, and comes back with the game's menu button. Where things
+/// stand it reads off the texts the window draws (<see cref="WindowTexts"/>); every press is real X input.
+/// </summary>
+internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string> log)
+{
+    /// <summary>The list's part of the games box in front, in design pixels: drags start and end inside it.</summary>
+    public static readonly SKRectI ListWindow = new(775, 400, 1150, 785);
+
+    private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
+    private static readonly string BoxCircle = LobbyRoadHost.GamesBoxPath.Split('/')[0] + "/";
+    private static readonly Regex TeaserHeadline = new("^" + Regex.Escape(LobbyRoadHost.TeaserPath) + @"(\d+)/headline$");
+    private const float ScreenMiddle = 960;
+    private const float ListX = 1050;
+    private const int FlickTeasers = 5;
+    private const double DragSeconds = 0.8, FlickSeconds = 0.3;
+
+    /// <summary>The games the app's lobby lists: the built-in game list, as far as the app has a scene for a game.</summary>
+    public static IReadOnlyList<string> ListedGames()
+    {
+        List<ISceneSource> catalogues = new[] { typeof(LobbyDataResources).Assembly, typeof(TorvelloSceneSource).Assembly }
+            .SelectMany(assembly => assembly.GetExportedTypes())
+            .Where(t => t.IsClass && !t.IsAbstract && typeof(ISceneSource).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
+            .Select(t => (ISceneSource)Activator.CreateInstance(t)!)
+            .ToList();
+        return LobbyDataResources.GameNames.Where(name => catalogues.Any(c => c.Find(name) != null)).ToList();
+    }
+
+    /// <summary>
+    /// Scrolls to the game's teaser and presses it until the game logs <paramref name="opened"/>, by default that its
+    /// panel is lit (a game restored in a feature may light it later); gives the line.
+    /// </summary>
+    public Match Open(string game, int listIndex, Regex? opened = null)
+    {
+        (float x, float y) = ScrollTo(game, listIndex);
+        return PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, opened ?? new Regex(Regex.Escape(game) + " panel lit for "),
+            TimeSpan.FromSeconds(20), $"{game} opened from its teaser (last look: {texts.LastShot})");
+    }
+
+    /// <summary>Presses the game's menu button (found by its label) until the game's panel is gone.</summary>
+    public void BackToKiosk(string game)
+    {
+        DrawnTextLine menu = texts.Look(game).FirstOrDefault(t => t.Text == "Menü" && t.Source.EndsWith("Menu button", StringComparison.Ordinal))
+            ?? throw new Xunit.Sdk.XunitException($"{game} shows no menu button; look: {texts.LastShot}");
+        PressUntilShown(window, game + "-menu", () => window.Press(menu.Box.MidX, menu.Box.MidY, FingerPressSeconds),
+            shot => !GamePanelPoints.ShowsGame(shot), TimeSpan.FromSeconds(8));
+    }
+
+    /// <summary>
+    /// Drags the list until the teaser of the game (the <paramref name="listIndex"/>th of the list) shows its picture
+    /// whole, and gives the point of its card to press.
+    /// </summary>
+    public (float X, float Y) ScrollTo(string game, int listIndex)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            IReadOnlyList<DrawnTextLine> shown = ToGamesBox();
+            if (WholeTeaser(shown, game, listIndex) is { } press)
+                return press;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the teaser of {game} did not come into view; last look: {texts.LastShot}");
+            List<(int Index, float Y)> headlines = Headlines(shown);
+            float spacing = Spacing(headlines);
+            double middle = headlines.Average(h => h.Index + (ListWindow.MidY - h.Y) / spacing);
+            double away = listIndex - middle;
+            if (Math.Abs(away) >= FlickTeasers)
+                window.Swipe(ListX, Toward(away, ListWindow.Bottom - 40), ListX, Toward(away, ListWindow.Top + 40), FlickSeconds);
+            else
+            {
+                window.Drag(ListX, Toward(away, ListWindow.Bottom - 40), ListX, Toward(away, ListWindow.Top + 40), DragSeconds,
+                    () => Settled(window, $"{game}-list-held", ListWindow));
+            }
+            Settled(window, $"{game}-list", ListWindow);
+        }
+    }
+
+    /// <summary>A point on the list's far side for a teaser further down (the list is dragged up), the near side for one above.</summary>
+    private static float Toward(double away, float point) => away > 0 ? point : ListWindow.Top + ListWindow.Bottom - point;
+
+    /// <summary>Waits for the lobby and swipes its circle until the games box stands in front; gives the look that shows it.</summary>
+    public IReadOnlyList<DrawnTextLine> ToGamesBox()
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            IReadOnlyList<DrawnTextLine> shown = texts.Look("lobby");
+            DrawnTextLine? head = shown.FirstOrDefault(t => t.Text == mainControl.headlineArray[mainControl.GamesBoxId] && t.Source.StartsWith(LobbyRoadHost.GamesBoxPath + "/head", StringComparison.Ordinal));
+            if (head is not null && Math.Abs(head.Ink.MidX - ScreenMiddle) < 80 && Headlines(shown).Count > 0)
+                return shown;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the games box did not come to the front; last look: {texts.LastShot}");
+            if (InLobby(shown))
+            {
+                // the circle turns towards the games box: a swipe to the left brings the boxes on the right to the front
+                bool left = head is null || head.Ink.MidX > ScreenMiddle;
+                window.Swipe(left ? 1300 : 800, 540, left ? 800 : 1300, 540, 0.3);
+            }
+            Settled(window, "lobby-boxes", Boxes);
+        }
+    }
+
+    /// <summary>The lobby's circle of boxes is drawn.</summary>
+    private static bool InLobby(IReadOnlyList<DrawnTextLine> shown) =>
+        shown.Any(t => t.Source.StartsWith(BoxCircle, StringComparison.Ordinal));
+
+    private static List<(int Index, float Y)> Headlines(IReadOnlyList<DrawnTextLine> shown) =>
+        shown.Select(t => (Match: TeaserHeadline.Match(t.Source), t.Ink.MidY)).Where(h => h.Match.Success)
+            .Select(h => (int.Parse(h.Match.Groups[1].Value, CultureInfo.InvariantCulture), h.MidY)).ToList();
+
+    /// <summary>Design pixels from one teaser to the next, read off two headlines in view.</summary>
+    private static float Spacing(List<(int Index, float Y)> headlines)
+    {
+        (int Index, float Y) first = headlines.MinBy(h => h.Index), last = headlines.MaxBy(h => h.Index);
+        return last.Index > first.Index ? (last.Y - first.Y) / (last.Index - first.Index) : ListWindow.Height / 4f;
+    }
+
+    /// <summary>
+    /// Where to press the game's teaser when its headline is drawn and its picture shows whole (the title painted
+    /// into it in a box of the picture's own shape, not cut by the list's edge): beside the picture, on the card.
+    /// </summary>
+    private static (float X, float Y)? WholeTeaser(IReadOnlyList<DrawnTextLine> shown, string game, int listIndex)
+    {
+        string teaser = LobbyRoadHost.TeaserPath + listIndex.ToString(CultureInfo.InvariantCulture);
+        DrawnTextLine? headline = shown.FirstOrDefault(t => t.Source == teaser + "/headline");
+        DrawnTextLine? title = shown.FirstOrDefault(t => t.Source == teaser + "/pic" && t.Text == game);
+        if (headline is null || headline.Text != game || title is null)
+            return null;
+        const float shape = LobbyTeaserArt.PictureHeight / (float)LobbyTeaserArt.PictureWidth;
+        if (title.Box.Height < 0.97f * shape * title.Box.Width)
+            return null;
+        return (headline.Ink.MidX, title.Box.MidY);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Games.Tests.ScreenTour;
+
+namespace SlotKiosk.Games.Tests;
+
+/// <summary>
+/// What a --control window run draws, asked while a hand plays it: each look is a shot of the next frame with the
+/// texts drawn in it and their boxes (the file the app writes beside the shot), read once the app has logged it.
+/// The shots stay in a folder of their own, so a failure can name the last one.
+/// </summary>
+internal sealed class WindowTexts(Process app, Func<string> log)
+{
+    private readonly string mFolder = Directory.CreateTempSubdirectory("window-texts").FullName;
+    private int mLooks;
+
+    /// <summary>The shot the last look took.</summary>
+    public string LastShot { get; private set; } = "none";
+
+    public IReadOnlyList<DrawnTextLine> Look(string name)
+    {
+        string file = Path.Combine(mFolder, string.Create(CultureInfo.InvariantCulture, $"{mLooks++:000}-{name}.png"));
+        app.StandardInput.WriteLine("shot:" + file);
+        app.StandardInput.Flush();
+        HandSteps.WaitForLine(log, new Regex(Regex.Escape("shot " + file) + "$", RegexOptions.Multiline), $"the shot {file}");
+        LastShot = file;
+        return DrawnTextLine.Read(file + ".texts");
+    }
+}
