@@ -70,7 +70,8 @@ public class QuasmirSceneTests
 
         Assert.True(Slotgame.GetNextResponse(Slotgame.GameActionId.PLAY));
         Assert.Equal(0L, (long)Parameters["TOT_PARTIAL_COLL"]);
-        Assert.Equal(credits - 20 + Slotgame.GetSlotGameResult()!.WinSum, Slotgame.Credits);
+        // the drawn spin's own win is booked at once or held open for the gamble; the 8 set aside is gone either way
+        Assert.Equal(credits - 20 + Slotgame.GetSlotGameResult()!.WinSum, Slotgame.Credits + Slotgame.GetWinSum());
     }
 
     /// <summary>
