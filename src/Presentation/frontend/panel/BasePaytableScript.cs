@@ -55,6 +55,20 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         }
     }
 
+    /// <summary>Every transform below <paramref name="root"/>, each before its children: where a page's digit displays stand.</summary>
+    protected static IEnumerable<Transform> Descendants(Transform root)
+    {
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            Transform child = root.GetChild(i);
+            yield return child;
+            foreach (Transform below in Descendants(child))
+            {
+                yield return below;
+            }
+        }
+    }
+
     protected override void OnCreate()
     {
         if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)

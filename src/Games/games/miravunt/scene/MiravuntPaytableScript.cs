@@ -27,7 +27,8 @@ public sealed class MiravuntPaytableScript : BasePaytableScript<MiravuntPaytable
     protected override void OnCreate()
     {
         base.OnCreate();
-        collect(Transform);
+        mPaytableDigitsTransform.Add(Transform);
+        mPaytableDigitsTransform.AddRange(Descendants(Transform));
     }
 
     public void SetCloneSymbolTextureNames(string cloneSymbolName)
@@ -101,14 +102,5 @@ public sealed class MiravuntPaytableScript : BasePaytableScript<MiravuntPaytable
         }
         sprite.TextureName = texture;
         sprite.Apply();
-    }
-
-    private void collect(Transform parent)
-    {
-        mPaytableDigitsTransform.Add(parent);
-        foreach (Transform child in parent)
-        {
-            collect(child);
-        }
     }
 }

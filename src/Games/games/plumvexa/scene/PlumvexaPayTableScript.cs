@@ -25,7 +25,7 @@ public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTable
     protected override void OnCreate()
     {
         base.OnCreate();
-        collect(Transform);
+        mPaytableDigitsTransform.AddRange(Descendants(Transform));
     }
 
     /// <summary>Sets every display that names a symbol to the line stake times that symbol's factor for its run length.</summary>
@@ -49,16 +49,6 @@ public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTable
                 int factor = payTable is null || run < 0 ? 0 : payTable.getWinFactor(symbol, run);
                 digits.SetValue((long)lineStake * factor, false);
             }
-        }
-    }
-
-    private void collect(Transform parent)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            Transform child = parent.GetChild(i);
-            mPaytableDigitsTransform.Add(child);
-            collect(child);
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class SaltamorPaytableScript : BasePaytableScript<SaltamorPaytable
         base.OnCreate();
         if (Paytable is not null)
         {
-            collect(Paytable.Transform);
+            mPaytableDigitsTransform.Add(Paytable.Transform);
+            mPaytableDigitsTransform.AddRange(Descendants(Paytable.Transform));
         }
     }
 
@@ -64,13 +65,4 @@ public sealed class SaltamorPaytableScript : BasePaytableScript<SaltamorPaytable
         || (prefix.Contains("HGR", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.HAT)
         || (prefix.Contains("TJQ", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.TEN)
         || (prefix.Contains("AK", StringComparison.Ordinal) && symbol.Id == SaltamorConfigration.ACE);
-
-    private void collect(Transform parent)
-    {
-        mPaytableDigitsTransform.Add(parent);
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            collect(parent.GetChild(i));
-        }
-    }
 }

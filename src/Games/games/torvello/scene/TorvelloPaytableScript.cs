@@ -32,7 +32,7 @@ public sealed class TorvelloPaytableScript : BasePaytableScript<TorvelloPaytable
         base.OnCreate();
         if (Paytable is not null)
         {
-            collect(Paytable.Transform);
+            mPaytableDigitsTransform.AddRange(Descendants(Paytable.Transform));
         }
     }
 
@@ -60,16 +60,6 @@ public sealed class TorvelloPaytableScript : BasePaytableScript<TorvelloPaytable
             {
                 digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, occurrence), false);
             }
-        }
-    }
-
-    private void collect(Transform parent)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            Transform child = parent.GetChild(i);
-            mPaytableDigitsTransform.Add(child);
-            collect(child);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class VantorelPaytableScript : BasePaytableScript<VantorelPaytable
         base.OnCreate();
         if (Paytable is not null)
         {
-            collect(Paytable.Transform);
+            mPaytableDigitsTransform.AddRange(Descendants(Paytable.Transform));
         }
     }
 
@@ -62,16 +62,6 @@ public sealed class VantorelPaytableScript : BasePaytableScript<VantorelPaytable
             {
                 digits.SetValue(stake * payTable.getWinFactor(symbol, occurrence) / LinesPlayed, false);
             }
-        }
-    }
-
-    private void collect(Transform parent)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            Transform child = parent.GetChild(i);
-            mPaytableDigitsTransform.Add(child);
-            collect(child);
         }
     }
 }

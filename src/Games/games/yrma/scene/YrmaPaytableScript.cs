@@ -75,7 +75,8 @@ public sealed class YrmaPaytableScript : BasePaytableScript<YrmaPaytableScript>
         base.OnCreate();
         if (Paytable is not null)
         {
-            collect(Paytable.Transform);
+            mPaytableDigitsTransform.Add(Paytable.Transform);
+            mPaytableDigitsTransform.AddRange(Descendants(Paytable.Transform));
         }
     }
 
@@ -86,14 +87,5 @@ public sealed class YrmaPaytableScript : BasePaytableScript<YrmaPaytableScript>
             SoundsScript.Stop(YrmaSounds.PaytableFire);
         }
         base.OnDestroying();
-    }
-
-    private void collect(Transform parent)
-    {
-        mPaytableDigitsTransform.Add(parent);
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            collect(parent.GetChild(i));
-        }
     }
 }
