@@ -46,7 +46,10 @@ public sealed class ZendraloAppRestartTests : IDisposable
         Assert.True(script.SymbolHolder!.ActiveSelf && script.HolderDoubleBook!.ActiveSelf);
         Assert.Equal((script.SelectedSymbol1 + 1, script.SelectedSymbol2 + 11), (script.HolderDoubleFirstSymbol!.FrameNr, script.HolderDoubleSecondSymbol!.FrameNr));
         Assert.True(script.MiniPaytableOf(1, script.SelectedSymbol1)!.ActiveSelf && script.MiniPaytableOf(2, script.SelectedSymbol2)!.ActiveSelf);
-        Assert.Equal(((long)saved.FreeGameRound, (long)saved.FreeGamesTotal), (script.Counter!.Round, script.Counter.Total));
+        // A round that brought three Books again shows its award on top of the total it was played in.
+        bool retriggered = Convert.ToInt32(saved.getParameters()[zyq.server.zendralo.ZendraloMainMode.SCATTER_COUNT.Name], CultureInfo.InvariantCulture) > 2;
+        long total = saved.FreeGamesTotal + (retriggered ? ZendraloReelGameScript.DoubleBookGames : 0);
+        Assert.Equal(((long)saved.FreeGameRound, total), (script.Counter!.Round, script.Counter.Total));
         Assert.Equal(spins - 1, saved.FreeGameRound);
         Assert.False(script.SymbolSelection!.ActiveSelf);
         Assert.False(script.BookButtonSS!.GameObject.ActiveSelf);
