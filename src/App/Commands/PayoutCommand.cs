@@ -40,7 +40,8 @@ public sealed class PayoutCommand : IAppCommand
         Logger.MIN_LEVEL = Logger.Level.QUOTA;
         try
         {
-            return options.Permutation ? Permutation(game) : Simulation(game, options);
+            return options.Permutation ? Permutation(game)
+                : game.HasOwnRules ? OwnRulesSimulation(game, options) : Simulation(game, options);
         }
         finally
         {
@@ -88,18 +89,38 @@ public sealed class PayoutCommand : IAppCommand
         int games = options.Games ?? ConfiguredGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
         // The collector for this run was set when the program started again (ThroughputCollector).
-        QuotaRunResult result = WithProgressBar(run, game.Title);
+        QuotaRunResult result = WithProgressBar(run.Run, () => run.GamesPlayed, games, game.Title);
         result.Statistics.printStatistic();
+        return Judged(game, result.Rtp, result.StandardError, result.Bound, result.WithinBound,
+            result.Statistics.TotalGamesPlayed, Math.Min(options.Threads, games), result.Elapsed);
+    }
+
+    /// <summary>A game whose rules run outside the game server: its own rounds, paid games one after another.</summary>
+    private static int OwnRulesSimulation(PayoutGame game, PayoutOptions options)
+    {
+        int games = options.Games ?? ConfiguredGames();
+        var run = new OwnRulesPayoutRun(game, games, options.Threads, options.Seed);
+        OwnRulesRunResult result = WithProgressBar(run.Run, () => run.GamesPlayed, games, game.Title);
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
+            "{0}: {1:N0} paid games, total wager {2:N0}, win sum {3:N0}, standard deviation {4:0.000} stakes per game",
+            game.Title, result.Games, result.StakeSum, result.WinSum, result.StandardDeviation));
+        return Judged(game, result.Rtp, result.StandardError, result.Bound, result.WithinBound, result.Games,
+            Math.Min(options.Threads, games), result.Elapsed);
+    }
+
+    private static int Judged(PayoutGame game, double rtp, double standardError, double bound, bool withinBound,
+        long games, int threads, TimeSpan elapsed)
+    {
         Console.WriteLine();
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Theoretical RTP of {0}: {1}%", game.Title,
             ReportNumbers.Decimal(game.TheoreticalRtp)));
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
             "Measured RTP: {0:0.0000}% (standard error {1:0.0000}%, bound {2:0.0000}% = {3} standard errors): {4}",
-            result.Rtp, result.StandardError, result.Bound, QuotaRunResult.StandardErrors,
-            result.WithinBound ? "within the bound" : "OUTSIDE the bound"));
+            rtp, standardError, bound, QuotaRunResult.StandardErrors,
+            withinBound ? "within the bound" : "OUTSIDE the bound"));
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "{0:N0} games on {1} threads in {2:0.00} s",
-            result.Statistics.TotalGamesPlayed, Math.Min(options.Threads, games), result.Elapsed.TotalSeconds));
-        return result.WithinBound ? 0 : 1;
+            games, threads, elapsed.TotalSeconds));
+        return withinBound ? 0 : 1;
     }
 
     /// <summary>
@@ -107,27 +128,28 @@ public sealed class PayoutCommand : IAppCommand
     /// error when that is one, else none. The report a file or pipe receives holds no progress, so two reports of one
     /// seed differ only in their timing line.
     /// </summary>
-    private static QuotaRunResult WithProgressBar(ParallelQuotaRun run, string title)
+    private static T WithProgressBar<T>(Func<T> run, Func<long> gamesPlayed, int numOfGames, string title)
+        where T : class
     {
         TextWriter? terminal = !Console.IsOutputRedirected ? Console.Out : !Console.IsErrorRedirected ? Console.Error : null;
         if (terminal == null)
         {
-            return run.Run();
+            return run();
         }
         IAnsiConsole console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(terminal) });
-        QuotaRunResult? result = null;
+        T? result = null;
         console.Progress()
             .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(),
                 new ElapsedTimeColumn(), new RemainingTimeColumn())
             .Start(context =>
             {
-                ProgressTask bar = context.AddTask(title, maxValue: run.NumOfGames);
-                Task<QuotaRunResult> playing = Task.Factory.StartNew(run.Run, TaskCreationOptions.LongRunning);
+                ProgressTask bar = context.AddTask(title, maxValue: numOfGames);
+                Task<T> playing = Task.Factory.StartNew(run, TaskCreationOptions.LongRunning);
                 while (!playing.Wait(TimeSpan.FromMilliseconds(200)))
                 {
-                    bar.Value = run.GamesPlayed;
+                    bar.Value = gamesPlayed();
                 }
-                bar.Value = run.NumOfGames;
+                bar.Value = numOfGames;
                 result = playing.GetAwaiter().GetResult();
             });
         return result!;

@@ -8,7 +8,8 @@ namespace zyq.server.gamingbase.testing;
 /// </summary>
 public sealed class PayoutGame
 {
-    private readonly Func<int, long?, MainGameQuotaTest> createQuotaTest;
+    private readonly Func<int, long?, MainGameQuotaTest>? createQuotaTest;
+    private readonly Func<long?, OwnRulesRound>? createOwnRules;
     private readonly Func<SlotMachinePermutationTest>? createPermutationTest;
 
     /// <param name="title">The name to ask for it by (compared without regard to case).</param>
@@ -25,13 +26,31 @@ public sealed class PayoutGame
         this.createPermutationTest = createPermutationTest;
     }
 
+    /// <param name="title">The name to ask for it by (compared without regard to case).</param>
+    /// <param name="theoreticalRtp">Return to player in percent that its rules pay over all their outcomes.</param>
+    /// <param name="createOwnRules">The game's own rules, their random draw seeded when a seed is given.</param>
+    public PayoutGame(string title, double theoreticalRtp, Func<long?, OwnRulesRound> createOwnRules)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(title);
+        Title = title;
+        TheoreticalRtp = theoreticalRtp;
+        this.createOwnRules = createOwnRules;
+    }
+
     public string Title { get; }
 
     public double TheoreticalRtp { get; }
 
     public bool HasPermutationTest => createPermutationTest != null;
 
-    public MainGameQuotaTest CreateQuotaTest(int numOfGames, long? seed) => createQuotaTest(numOfGames, seed);
+    /// <summary>Its rules run outside the game server: a run plays <see cref="CreateOwnRules"/>, not a quota test.</summary>
+    public bool HasOwnRules => createOwnRules != null;
+
+    public MainGameQuotaTest CreateQuotaTest(int numOfGames, long? seed) =>
+        (createQuotaTest ?? throw new NotSupportedException(Title + " plays its own rules"))(numOfGames, seed);
+
+    public OwnRulesRound CreateOwnRules(long? seed) =>
+        (createOwnRules ?? throw new NotSupportedException(Title + " plays on the game server"))(seed);
 
     public SlotMachinePermutationTest CreatePermutationTest() =>
         (createPermutationTest ?? throw new NotSupportedException(Title + " has no permutation test"))();
