@@ -32,8 +32,10 @@ public sealed class zyq_dropDownScript : Behaviour
     public UISprite? hiscoreBTNOFF;
     public UISprite? menuBTN;
     public UISprite? shareBTN;
+    public UISprite? infoBTN;
 
     private Color mRestingTabColour = Color.White;
+    private bool mInfoOfferedFlag;
     private List<(float X, UISprite?[] Entries)> mSlots = [];
 
     public bool isOpen => isDown;
@@ -44,7 +46,7 @@ public sealed class zyq_dropDownScript : Behaviour
         faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
         if (IsAlive(triangleBTN))
             mRestingTabColour = triangleBTN!.Color;
-        mSlots = new UISprite?[] { hiscoreBTN, hiscoreBTNOFF, shareBTN, paytabelBTN, reelsBTN, menuBTN }
+        mSlots = new UISprite?[] { hiscoreBTN, hiscoreBTNOFF, shareBTN, paytabelBTN, reelsBTN, infoBTN, menuBTN }
             .Where(IsAlive)
             .GroupBy(entry => entry!.Transform.LocalPosition.X)
             .OrderBy(slot => slot.Key)
@@ -56,6 +58,15 @@ public sealed class zyq_dropDownScript : Behaviour
             PlacePanel(ClosedPosition);
         }
         Show(hiscoreBTNOFF, false);
+        Show(infoBTN, false);
+    }
+
+    /// <summary>A game with an info screen offers its entry beside the pay table's.</summary>
+    public void offerInfoBTN(bool offerFlag)
+    {
+        mInfoOfferedFlag = offerFlag;
+        Show(infoBTN, offerFlag && IsAlive(paytabelBTN) && paytabelBTN!.Enabled);
+        CloseUpRow();
     }
 
     public void show()
@@ -153,6 +164,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, false);
         Show(hiscoreBTN, false);
         Show(hiscoreBTNOFF, true, touchable: false);
+        Show(infoBTN, false);
         CloseUpRow();
     }
 
@@ -162,6 +174,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, true);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
+        Show(infoBTN, mInfoOfferedFlag);
         CloseUpRow();
     }
 
@@ -169,21 +182,22 @@ public sealed class zyq_dropDownScript : Behaviour
     {
         Show(reelsBTN, false);
         Show(paytabelBTN, false);
+        Show(infoBTN, false);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
         CloseUpRow();
     }
 
     /// <summary>
-    /// The slots that show an entry stand side by side at the row's spacing, centred where the whole row was: a
-    /// hidden entry leaves no gap.
+    /// The slots that show an entry stand side by side at the row's spacing, centred under the tab: a hidden entry
+    /// leaves no gap.
     /// </summary>
     void CloseUpRow()
     {
         if (mSlots.Count < 2)
             return;
-        float step = (mSlots[^1].X - mSlots[0].X) / (mSlots.Count - 1);
-        float centre = (mSlots[0].X + mSlots[^1].X) / 2f;
+        float step = mSlots.Zip(mSlots.Skip(1), (left, right) => right.X - left.X).Min();
+        float centre = IsAlive(triangleBTN) ? triangleBTN!.Transform.LocalPosition.X : (mSlots[0].X + mSlots[^1].X) / 2f;
         var shown = mSlots.Where(slot => slot.Entries.Any(entry => IsAlive(entry) && entry!.Enabled)).ToList();
         for (int i = 0; i < shown.Count; i++)
         {
@@ -199,7 +213,7 @@ public sealed class zyq_dropDownScript : Behaviour
     /// <summary>No entry and not the tab can be touched any more.</summary>
     public void DeactivateDropDownPanel()
     {
-        foreach (var sprite in new[] { triangleBTN, reelsBTN, paytabelBTN, hiscoreBTN, menuBTN, shareBTN })
+        foreach (var sprite in new[] { triangleBTN, reelsBTN, paytabelBTN, infoBTN, hiscoreBTN, menuBTN, shareBTN })
         {
             if (IsAlive(sprite))
                 sprite!.TouchAreaEnabled = false;
