@@ -11,7 +11,9 @@ using SlotKiosk.Games.Tests.Kobrenhal;
 using SlotKiosk.Games.Tests.Skarneth;
 using SlotKiosk.Games.Tests.Torvello;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
 
 namespace SlotKiosk.Games.Tests;
 
@@ -30,17 +32,23 @@ public sealed class GameInfoScreenTests
         public override string ToString() => Name;
     }
 
+    private static readonly Game Kobrenhal = new("Kobrenhal", () => new KobrenhalSceneHost(), () => KobrenhalInfoScript.Instance?.GameObject,
+        () => KobrenhalInfoScript.Instance?.IsWaitingForReels ?? false, KobrenhalInfoScript.Page);
+
+    private static readonly Game Drostavel = new("Drostavel", () => new DrostavelSceneHost(), () => DrostavelInfoScript.Instance?.GameObject,
+        () => DrostavelInfoScript.Instance?.IsWaitingForReels ?? false, DrostavelInfoScript.Page);
+
+    private static readonly Game HelvaduneII = new("HelvaduneII", () => new HelvaduneIISceneHost(), () => HVIIInfoScript.Instance?.GameObject,
+        () => HVIIInfoScript.Instance?.IsWaitingForReels ?? false, HVIIInfoScript.Page);
+
     public static TheoryData<Game> GamesWithAnInfoScreen => new(
-        new Game("Kobrenhal", () => new KobrenhalSceneHost(), () => KobrenhalInfoScript.Instance?.GameObject,
-            () => KobrenhalInfoScript.Instance?.IsWaitingForReels ?? false, KobrenhalInfoScript.Page),
-        new Game("Drostavel", () => new DrostavelSceneHost(), () => DrostavelInfoScript.Instance?.GameObject,
-            () => DrostavelInfoScript.Instance?.IsWaitingForReels ?? false, DrostavelInfoScript.Page),
+        Kobrenhal,
+        Drostavel,
         new Game("Brunzel", () => new BrunzelSceneHost(), () => BrunzelInfoScript.Instance?.GameObject,
             () => BrunzelInfoScript.Instance?.IsWaitingForReels ?? false, BrunzelInfoScript.Page),
         new Game("Skarneth", () => new SkarnethSceneHost(), () => SkarnethInfoScript.Instance?.GameObject,
             () => SkarnethInfoScript.Instance?.IsWaitingForReels ?? false, SkarnethInfoScript.Page),
-        new Game("HelvaduneII", () => new HelvaduneIISceneHost(), () => HVIIInfoScript.Instance?.GameObject,
-            () => HVIIInfoScript.Instance?.IsWaitingForReels ?? false, HVIIInfoScript.Page));
+        HelvaduneII);
 
     private static readonly string[] Entries = ["hiscoreBTN", "hiscoreBTNOFF", "shareBTN", "paytableBTN", "reelsBTN", "infoBTN", "menuBTN"];
 
@@ -50,6 +58,24 @@ public sealed class GameInfoScreenTests
         .Select(entry => entry.Transform.LocalPosition.X)
         .Order()
         .ToArray();
+
+    /// <summary>What the main camera draws in front of the page that is not the page's own.</summary>
+    private static IEnumerable<string> InFrontOfThePage(HeadlessHost host, GameObject screen)
+    {
+        host.Step();
+        float pageZ = screen.Transform.Find("Cover")!.Position.Z;
+        return host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items
+            .Where(item => item.Object.Transform.Position.Z <= pageZ && item.Path != screen.Name && !item.Path.StartsWith(screen.Name + "/", StringComparison.Ordinal))
+            .Select(item => item.Path)
+            .ToList();
+    }
+
+    /// <summary>What the main camera draws of the scene, the menu (which has a camera of its own) left out.</summary>
+    private static List<string> SceneDrawn(HeadlessHost host) => host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main)
+        .Items.Select(item => item.Path)
+        .Where(path => !path.StartsWith(zyq_dropDownButtonsScript.DropDownObjectName + "/", StringComparison.Ordinal))
+        .Order()
+        .ToList();
 
     private static void OpenMenu(HeadlessHost host)
     {
@@ -89,6 +115,7 @@ public sealed class GameInfoScreenTests
         host.StepUntil(game.Waiting, 300, "the info screen to fade in");
         host.StepSeconds(0.5);
         Assert.Same(screen, game.Screen());
+        Assert.Empty(InFrontOfThePage(host, screen));
 
         // the panel's start goes to the open screen, not to the game
         long credits = Slotgame.Credits;
@@ -107,6 +134,53 @@ public sealed class GameInfoScreenTests
 
         scene.Press(GamePanel.StartKey);
         host.StepUntil(() => Slotgame.Credits < credits, 300, $"{game.Name} to spin after the info screen");
+        Assert.Empty(host.Errors);
+    }
+
+    public static TheoryData<Game, Action<GameSceneHost>> GamesInTheirFreeGames => new()
+    {
+        { Kobrenhal, scene =>
+            {
+                var game = (KobrenhalSceneHost)scene;
+                game.NextWindow(null, TestMode.WINTEST_1);
+                game.Spin();
+                game.StepUntilFreeGameWaits();
+            } },
+        { Drostavel, scene =>
+            {
+                var game = (DrostavelSceneHost)scene;
+                game.Spin(DrostavelTable.Trigger);
+                game.StepUntilFreeGameIdle();
+            } },
+        { HelvaduneII, scene =>
+            {
+                var game = (HelvaduneIISceneHost)scene;
+                game.Spin(HelvaduneIITable.FreeGame3X);
+                game.StepUntilFreeGameIdle();
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GamesInTheirFreeGames))]
+    public void InTheFreeGamesNothingOfTheSeriesStandsOverTheRulesAndItIsBackAfterThem(Game game, Action<GameSceneHost> intoFreeGames)
+    {
+        using GameSceneHost scene = game.Open();
+        HeadlessHost host = scene.Host;
+        intoFreeGames(scene);
+        host.StepSeconds(1);
+        List<string> shownBefore = SceneDrawn(host);
+
+        OpenMenu(host);
+        host.TapObject("infoBTN");
+        host.StepUntil(game.Waiting, 600, $"{game.Name}'s info screen to fade in");
+        Assert.Empty(InFrontOfThePage(host, game.Screen()!));
+
+        host.Tap(new Vector2(Screen.Width * 0.4f, Screen.Height * 0.55f));
+        host.StepUntil(() => game.Screen() is null, 300, $"{game.Name}'s info screen to close on the tap");
+        host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 300, "the reels to fade in");
+        host.StepSeconds(1);
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
+        Assert.Equal(shownBefore, SceneDrawn(host));
         Assert.Empty(host.Errors);
     }
 

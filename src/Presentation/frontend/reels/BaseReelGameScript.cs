@@ -611,8 +611,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 DandBScript.EnableDropDownMenu(false);
                 yield return new WaitSeconds(0.25f);
                 yield return CrossFadeScript.Fade(false);
+                OnInfoScreenOpening();
                 DebugScript.Log(GetGameName() + " info screen open");
                 yield return RunScreen(InfoScreen);
+                OnInfoScreenClosed();
                 yield return CrossFadeScript.Fade(true);
                 DebugScript.Log(GetGameName() + " info screen closed");
                 break;
@@ -628,6 +630,16 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called as the pay-table screen is about to be made, the screen faded out.</summary>
     protected virtual void OnPaytableOpening()
+    {
+    }
+
+    /// <summary>Called as the info screen is about to be made, the screen faded out: hide what would stand over it.</summary>
+    protected virtual void OnInfoScreenOpening()
+    {
+    }
+
+    /// <summary>Called when the info screen has gone, before the reels fade back in.</summary>
+    protected virtual void OnInfoScreenClosed()
     {
     }
 
