@@ -96,10 +96,10 @@ public sealed class GameInfoScreenTests
 
         OpenMenu(host);
         float[] shown = ShownEntries(host);
-        Assert.True(host.Get<UISprite>("infoBTN").Enabled, "the info entry shows beside the pay table's");
-        Assert.Equal(5, shown.Length);
-        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(PanelDropDown.EntrySize, pair.Second - pair.First, 0.01f));
-        Assert.Equal(0, shown[2], 0.01f);
+        // the info entry stands left of the row, whose entries keep their places
+        Assert.True(host.Get<UISprite>("infoBTN").Enabled, "the info entry shows beside the other entries");
+        Assert.Equal([-2.5f, -1.5f, -0.5f, 0.5f, 1.5f], shown.Select(x => x / PanelDropDown.EntrySize));
+        Assert.Equal(shown[0], host.Get<UISprite>("infoBTN").Transform.LocalPosition.X);
 
         host.TapObject("infoBTN");
         host.StepUntil(() => game.Screen() is not null, 300, $"{game.Name}'s info screen");

@@ -46,14 +46,14 @@ public static class PanelDropDown
         // the arrow is painted for the open panel; closed, it points down
         dropDown.triangleBTN.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         // the high-score entry and its unlit twin share a slot, as do pay table and reels: one of each pair shows;
-        // the info entry shows only in a game that has an info screen
+        // the info entry shows only in a game that has an info screen, left of the row
         dropDown.hiscoreBTN = Icon("hiscoreBTN", 0);
         dropDown.hiscoreBTNOFF = Icon("hiscoreBTNOFF", 0);
         dropDown.shareBTN = Icon("shareBTN", 1);
         dropDown.paytabelBTN = Icon("paytableBTN", 2);
         dropDown.reelsBTN = Icon("reelsBTN", 2);
-        dropDown.infoBTN = Icon("infoBTN", 3);
-        dropDown.menuBTN = Icon("menuBTN", 4);
+        dropDown.menuBTN = Icon("menuBTN", 3);
+        dropDown.infoBTN = Icon("infoBTN", -1);
         dropDown.OnDropDownMenuOpen = panelObject;
         zyq_dropDownButtonsScript entries = rootObject.AddComponent<zyq_dropDownButtonsScript>();
         dropDown.triangleBTN.GameObject.AddComponent<UIButton>().AddClick(dropDown, "triangleButtonHandler");

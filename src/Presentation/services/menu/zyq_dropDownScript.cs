@@ -46,7 +46,7 @@ public sealed class zyq_dropDownScript : Behaviour
         faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
         if (IsAlive(triangleBTN))
             mRestingTabColour = triangleBTN!.Color;
-        mSlots = new UISprite?[] { hiscoreBTN, hiscoreBTNOFF, shareBTN, paytabelBTN, reelsBTN, infoBTN, menuBTN }
+        mSlots = new UISprite?[] { hiscoreBTN, hiscoreBTNOFF, shareBTN, paytabelBTN, reelsBTN, menuBTN }
             .Where(IsAlive)
             .GroupBy(entry => entry!.Transform.LocalPosition.X)
             .OrderBy(slot => slot.Key)
@@ -189,15 +189,15 @@ public sealed class zyq_dropDownScript : Behaviour
     }
 
     /// <summary>
-    /// The slots that show an entry stand side by side at the row's spacing, centred under the tab: a hidden entry
-    /// leaves no gap.
+    /// The slots that show an entry stand side by side at the row's spacing, centred where the whole row was: a
+    /// hidden entry leaves no gap. The info entry stands one step left of the row, so the others keep their places.
     /// </summary>
     void CloseUpRow()
     {
         if (mSlots.Count < 2)
             return;
-        float step = mSlots.Zip(mSlots.Skip(1), (left, right) => right.X - left.X).Min();
-        float centre = IsAlive(triangleBTN) ? triangleBTN!.Transform.LocalPosition.X : (mSlots[0].X + mSlots[^1].X) / 2f;
+        float step = (mSlots[^1].X - mSlots[0].X) / (mSlots.Count - 1);
+        float centre = (mSlots[0].X + mSlots[^1].X) / 2f;
         var shown = mSlots.Where(slot => slot.Entries.Any(entry => IsAlive(entry) && entry!.Enabled)).ToList();
         for (int i = 0; i < shown.Count; i++)
         {
@@ -208,6 +208,8 @@ public sealed class zyq_dropDownScript : Behaviour
                     entry!.Transform.LocalPosition = entry.Transform.LocalPosition with { X = x };
             }
         }
+        if (IsAlive(infoBTN) && shown.Count > 0)
+            infoBTN!.Transform.LocalPosition = infoBTN.Transform.LocalPosition with { X = centre - (shown.Count + 1) / 2f * step };
     }
 
     /// <summary>No entry and not the tab can be touched any more.</summary>
