@@ -108,6 +108,13 @@ public sealed class GameInfoScreenTests
         Assert.Equal(LayerManagerScript.GetLayerValue("Default") | 1 << InfoLayer, Camera.Main.CullingMask);
         Assert.Equal([game.Page.Title, .. game.Page.Lines, InfoScreenTemplate.BackHint],
             screen.GetComponentsInChildren<TextMesh>(true).Select(text => text.Text));
+        Bounds page = screen.Transform.Find("Cover")!.GameObject.GetComponent<MeshRenderer>()!.Bounds;
+        Assert.All(screen.GetComponentsInChildren<TextMesh>(true), text =>
+        {
+            Bounds drawn = text.GetComponent<MeshRenderer>()!.Bounds;
+            Assert.True(drawn.Min.X >= page.Min.X && drawn.Max.X <= page.Max.X && drawn.Min.Y >= page.Min.Y && drawn.Max.Y <= page.Max.Y,
+                $"\"{text.Text}\" stands within the page");
+        });
 
         // a tap while the page still fades in is not the player's answer to it
         host.StepUntil(() => CrossFadeScript.IsFadingFlag, 300, "the info screen to begin to fade in");
