@@ -221,4 +221,22 @@ public class TazmetRulesTests
         Assert.Equal(TazmetReelStrips.Window(before, Game.eMorphState.None),
             TazmetReelStrips.Window(after, Game.eMorphState.None));
     }
+
+    [Theory]
+    [InlineData(TazmetLinie.eLines.Ten, 1, 60f, 2)]
+    [InlineData(TazmetLinie.eLines.Ten, 2, 60f, 0)]
+    [InlineData(TazmetLinie.eLines.Five, 6, 1000f, 7)]
+    [InlineData(TazmetLinie.eLines.Five, 7, 1000f, 0)]
+    [InlineData(TazmetLinie.eLines.Ten, 0, 20f, 0)]
+    public void TheBetStepsUpWhileTheCreditsExceedTheNextStakeAndThenStartsOver(TazmetLinie.eLines lines, int bet,
+        float credits, int next) => Assert.Equal(next, TazmetBetTable.NextStep(lines, bet, credits));
+
+    [Theory]
+    [InlineData(TazmetLinie.eLines.Five, 35f, 3)]
+    [InlineData(TazmetLinie.eLines.Ten, 35f, 1)]
+    [InlineData(TazmetLinie.eLines.Ten, 200f, 7)]
+    [InlineData(TazmetLinie.eLines.Ten, 150f, 6)]
+    [InlineData(TazmetLinie.eLines.Five, 3f, 0)]
+    public void MaximumBetEndsOnTheHighestStakeTheCreditsCover(TazmetLinie.eLines lines, float credits, int bet) =>
+        Assert.Equal(bet, TazmetBetTable.MaximumStepFor(lines, credits));
 }

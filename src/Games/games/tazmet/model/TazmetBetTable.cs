@@ -9,6 +9,23 @@ public static class TazmetBetTable
 
     public const int Steps = 8;
 
+    public const int MaximumStep = Steps - 1;
+
     public static float TotalBet(TazmetLinie.eLines lines, int bet) =>
         (lines == TazmetLinie.eLines.Ten ? betTen : betFive)[bet];
+
+    /// <summary>The next bet step while the credits exceed its stake, else back to the first.</summary>
+    public static int NextStep(TazmetLinie.eLines lines, int bet, float credits) =>
+        bet < MaximumStep && TotalBet(lines, bet + 1) < credits ? bet + 1 : 0;
+
+    /// <summary>The highest step whose stake the credits cover, or the first.</summary>
+    public static int MaximumStepFor(TazmetLinie.eLines lines, float credits)
+    {
+        int bet = MaximumStep;
+        while (bet > 0 && TotalBet(lines, bet) > credits)
+        {
+            bet--;
+        }
+        return bet;
+    }
 }
