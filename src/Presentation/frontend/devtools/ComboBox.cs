@@ -33,8 +33,6 @@ public class ComboBox
         set => msShared.Value.UseControlId = value;
     }
 
-    public int GetSelectedItemIndex() => selectedItemIndex;
-
     /// <summary>One GUI pass of the box with the skin's "button" and "box" styles; returns the selected index.</summary>
     public int List(Rect rect, GuiContent buttonContent, IReadOnlyList<GuiContent> listContent, GuiStyle listStyle) =>
         List(rect, buttonContent, listContent, Gui.Skin.GetStyle("button"), Gui.Skin.GetStyle("box"), listStyle);
