@@ -68,6 +68,15 @@ public static class MrnvKitArt
             p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 1 ? Gold : ArtColors.Shade(Gold, -0.6f),
                 bold: true, maxWidth: width - 8, outline: Color.Black, outlineWidth: 2));
 
+    /// <summary>A star burst in four growing, fading frames.</summary>
+    public static Texture2D Firework(string name) =>
+        Grid(name, 4, 96, 96, (p, i, cell) =>
+        {
+            float radius = 12 + i * 11;
+            Color colour = ArtColors.WithAlpha(new Color(1f, 0.6f + 0.1f * i, 0.2f, 1), 1 - i * 0.22f);
+            p.FillPolygon(Painter.Star(new SKPoint(cell.MidX, cell.MidY), radius, radius * 0.4f, 8), colour);
+        });
+
     /// <summary>One white cell, for veils and plates tinted by their material.</summary>
     public static Texture2D Plain(string name) => Grid(name, 1, 8, 8, (p, _, cell) => p.FillRect(cell, Color.White));
 
