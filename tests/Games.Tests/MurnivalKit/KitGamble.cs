@@ -27,6 +27,30 @@ public static class KitGamble
         return screen.GetComponent<MrnvLadderRiskScript>()!;
     }
 
+    /// <summary>
+    /// The black/red screen copied from its template and opened on a gamble of <paramref name="win"/>, over the veil
+    /// the game has faded to black, as the game opens it.
+    /// </summary>
+    public static MrnvBlackRedRiskScript OpenBlackRed(KitScene scene, int win)
+    {
+        StartEngine();
+        Slotgame.PlayBlackRedRisk(win);
+        GameObject template = MrnvBlackRedTemplate.Create(null);
+        MrnvCrossFadeScript.FadeOut();
+        scene.Host.StepUntil(() => !MrnvCrossFadeScript.IsFadingFlag, 600, "the veil");
+        GameObject screen = GameObject.Instantiate(template);
+        screen.SetActive(true);
+        scene.Host.Step();
+        return screen.GetComponent<MrnvBlackRedRiskScript>()!;
+    }
+
+    /// <summary>A kit scene with the panel, a layer manager and the veil, as the black/red screen needs them.</summary>
+    public static KitScene ForBlackRed() => WithPanel(_ =>
+    {
+        new GameObject("Layers").AddComponent<MrnvLayerManagerScript>().Layers = ["Default", "Displays&Buttons"];
+        MrnvBlackRedTemplate.CrossFade(null);
+    });
+
     /// <summary>A press of a panel button, as the panel forwards it to the receiver of the moment.</summary>
     public static void Press(string buttonName)
     {

@@ -70,11 +70,8 @@ public abstract class MrnvGambleScreen : Behaviour
             mDivideButtonScript!.Enable(DivideOffered);
     }
 
-    protected IEnumerator WaitWhileDivideTips()
-    {
-        while (IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag)
-            yield return null;
-    }
+    /// <summary>The divide button's tip light is on; a screen waits for it before it enables or disables the button.</summary>
+    protected bool DivideTips => IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag;
 
     /// <summary>
     /// Waits for a press the engine takes: Start, or no press within 300 polls, collects; Left and Right bet; Divide

@@ -139,7 +139,8 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
                 winnings.Value = result.GetTotalWin();
             PlayProgressSound(result.progress);
             MrnvDandBScript.UnlightButtons();
-            yield return WaitWhileDivideTips();
+            while (DivideTips)
+                yield return null;
             mDivideButtonScript?.Enable(false);
             StopRoutine(nameof(SetLadderCoR));
             StartRoutine(nameof(SetLadderCoR));
