@@ -47,7 +47,7 @@ public static class MrnvLadderTemplate
         foreach (MrnvSpriteScript digit in digits.GetComponentsInChildren<MrnvSpriteScript>(true))
             digit.NrOfFrames = 10;
         MrnvSpriteScript text = MrnvKitParts.Sprite("PlayoffText", segment,
-            MrnvKitArt.Caption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30), 2, 180, 30, new Vector3(0, 0, -1));
+            MrnvKitArt.Caption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30, outlined: false), 2, 180, 30, new Vector3(0, 0, -1));
         LadderRiskSegmentScript script = segment.AddComponent<LadderRiskSegmentScript>();
         script.Segment = lamp;
         script.NullSegment = nullLamp;
