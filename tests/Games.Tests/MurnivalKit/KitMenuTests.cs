@@ -13,7 +13,7 @@ public class KitMenuTests
 
     private static zyq_highScoreMenuScript Scores => GameObject.Find("UI DropDown")!.GetComponent<zyq_highScoreMenuScript>()!;
 
-    private const string PanelPath = "UI DropDown/top/panel/";
+    private const string PanelPath = "UI DropDown/top/dropDownPanel/";
     private const string HiscorePath = PanelPath + "hiscoreBTN";
 
     private static string Today => Time.Now.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
