@@ -130,6 +130,38 @@ public class KitMenuTests
         Assert.Equal([11650], scene.Messages.NewScores);
     }
 
+    [Fact]
+    public void CloseLowersTheNameFormFirstAndThenClosesBothMenus()
+    {
+        using KitScene scene = MenuScene();
+        KitGamble.StartEngine(10200);
+        MrnvDandBScript.ClickDdmHighscoreBtn();
+        Click(Scores.eintragenBTN);
+        Assert.True(Scores.showingEnlist);
+
+        Click(Scores.closeBTN);
+        Assert.Equal((false, true, true), (Scores.showingEnlist, Scores.isOnScreen, DropDown.isDown));
+
+        Click(Scores.closeBTN);
+        Assert.Equal((false, false), (Scores.isOnScreen, DropDown.isDown));
+        Assert.Equal("Quenor Vilta@" + Today + "@10200", StoredSettings.GetString(KitScene.GameName + "_HIGHSCORE").Split(',')[9]);
+    }
+
+    [Fact]
+    public void ADisabledMenuRefusesItsShortcutsButOpensWhenThePanelAsks()
+    {
+        using KitScene scene = MenuScene();
+        MrnvDandBScript.EnableDropDownMenu(false);
+
+        Assert.False(MrnvDandBScript.ClickDdmOpenBtn());
+        Assert.False(MrnvDandBScript.ClickDdmMenuBtn());
+        Assert.False(MrnvDandBScript.IsDropDownMenuOpen);
+
+        MrnvDandBScript.OpenDropDownMenu(true);
+        Assert.True(MrnvDandBScript.IsDropDownMenuEnabled && MrnvDandBScript.IsDropDownMenuOpen);
+        Assert.Equal([true], scene.Messages.MenuOpen);
+    }
+
     [Theory]
     [InlineData("A@01.01.2026@20000,B@01.01.2026@5000")]
     [InlineData("A@01.01.2026@20000,B@01.01.2026@lots,C@01.01.2026@5000")]
