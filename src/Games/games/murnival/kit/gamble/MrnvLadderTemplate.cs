@@ -30,6 +30,8 @@ public static class MrnvLadderTemplate
         MrnvDivideButtonScript button = MrnvKitParts.LampButton<MrnvDivideButtonScript>("DivideButton", parent,
             MrnvKitArt.LampButton("mrnv_btn_divide", "TEILEN", new Color(0.85f, 0.55f, 0.1f, 1), withDisabled: true),
             3, "Divide", at);
+        // the screen on top takes the press itself: the panel's receiver is that screen anyway
+        button.OnButtonObj.Add(parent);
         return button;
     }
 
