@@ -68,6 +68,37 @@ public class KitButtonTests
     }
 
     [Fact]
+    public void ASliderDraggedPastItsEndStaysThereSwitchedOn()
+    {
+        using var scene = new KitScene();
+        var obj = new GameObject("Slider");
+        obj.SetActive(false);
+        obj.AddComponent<BoxCollider>().Size = new Vector3(80, 80, 1);
+        MrnvOnButtonScript slider = obj.AddComponent<MrnvOnButtonScript>();
+        (slider.ButtonName, slider.EnableSlideButtonFlag, slider.SlideEnd) = ("Slide", true, new Vector3(200, 0, 0));
+        slider.OnButtonObj.Add(scene.Receiver);
+        obj.SetActive(true);
+        scene.Host.Step();
+        Vector2 start = scene.Host.ScreenPointOf("Slider");
+
+        scene.Host.TouchDown(start);
+        scene.Host.Step();
+        scene.Host.TouchMove(start + new Vector2(150, 0));
+        scene.Host.Step(2);
+        float halfway = obj.Transform.LocalPosition.X;
+        scene.Host.TouchMove(start + new Vector2(600, 0));
+        scene.Host.Step(2);
+
+        Assert.Equal(100f, halfway, 1f);
+        Assert.Equal(new Vector3(200, 0, 0), obj.Transform.LocalPosition);
+        Assert.True(slider.SlideButtonOnFlag);
+        scene.Host.TouchUp(start + new Vector2(600, 0));
+        scene.Host.Step(4);
+        Assert.Equal(new Vector3(200, 0, 0), obj.Transform.LocalPosition);
+        Assert.Equal("Slide-", scene.Messages.Buttons[^1]);
+    }
+
+    [Fact]
     public void FlashAndFlashInvBlinkInOppositePhase()
     {
         using var scene = new KitScene();
