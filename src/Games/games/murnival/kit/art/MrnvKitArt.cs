@@ -1,0 +1,83 @@
+using SkiaSharp;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Art;
+
+namespace murnival;
+
+/// <summary>
+/// The kit's painted frame grids: digit sheets, lamp buttons, the panel background, ladder lamps and the veil. Each
+/// is one row of equal cells, frame 0 at the left, cached by name.
+/// </summary>
+public static class MrnvKitArt
+{
+    public const int DigitWidth = 28;
+    public const int DigitHeight = 40;
+    public const int ButtonWidth = 120;
+    public const int ButtonHeight = 64;
+
+    private static readonly Color Dark = new(0.25f, 0.2f, 0.12f, 1);
+    private static readonly Color Gold = new(1f, 0.82f, 0.25f, 1);
+
+    /// <summary>
+    /// Digits 0 to 9 in <paramref name="colour"/>: 10 frames; 11 with a blank frame first; 20 with ten dark digits
+    /// followed by ten lit ones.
+    /// </summary>
+    public static Texture2D Digits(string name, int frames, Color colour) =>
+        Grid(name, frames, DigitWidth, DigitHeight, (p, i, cell) =>
+        {
+            int digit = frames == 11 ? i - 1 : i % 10;
+            if (digit < 0)
+                return;
+            Color ink = frames == 20 && i < 10 ? ArtColors.Shade(colour, -0.6f) : colour;
+            p.Label(digit.ToString(), new SKPoint(cell.MidX, cell.MidY), DigitHeight * 0.9f, ink, bold: true);
+        });
+
+    /// <summary>A lamp button with its caption: unlit, lit, and with <paramref name="withDisabled"/> a greyed frame.</summary>
+    public static Texture2D LampButton(string name, string caption, Color colour, bool withDisabled = false) =>
+        Grid(name, withDisabled ? 3 : 2, ButtonWidth, ButtonHeight, (p, i, cell) =>
+        {
+            Color face = i switch { 1 => colour, 2 => new Color(0.35f, 0.35f, 0.35f, 1), _ => ArtColors.Shade(colour, -0.55f) };
+            SKRect r = Inset(cell, 4);
+            p.GradientRoundRect(r, 12, ArtColors.Shade(face, 0.25f), face);
+            p.OutlineRoundRect(r, 12, i == 1 ? Color.White : Dark, 3);
+            p.Label(caption, new SKPoint(cell.MidX, cell.MidY), 24, i == 2 ? Color.Gray : Color.White, bold: true,
+                maxWidth: r.Width - 12, outline: Color.Black, outlineWidth: 2);
+        });
+
+    /// <summary>The panel's strip: frame 0 for the main game, frame 1 for free games.</summary>
+    public static Texture2D PanelBackground(string name) =>
+        Grid(name, 2, 512, 96, (p, i, cell) =>
+        {
+            Color top = i == 0 ? new Color(0.35f, 0.12f, 0.42f, 1) : new Color(0.12f, 0.38f, 0.2f, 1);
+            p.GradientRoundRect(Inset(cell, 2), 10, top, ArtColors.Shade(top, -0.5f));
+            p.OutlineRoundRect(Inset(cell, 2), 10, Gold, 3);
+        });
+
+    /// <summary>A ladder lamp: off, dimmed (the alternating glow) and on.</summary>
+    public static Texture2D LadderLamp(string name) =>
+        Grid(name, 3, 200, 48, (p, i, cell) =>
+        {
+            Color face = i switch { 2 => new Color(1f, 0.75f, 0.15f, 1), 1 => new Color(0.7f, 0.45f, 0.1f, 1), _ => new Color(0.3f, 0.18f, 0.08f, 1) };
+            p.GradientRoundRect(Inset(cell, 3), 10, ArtColors.Shade(face, 0.3f), face);
+            p.OutlineRoundRect(Inset(cell, 3), 10, Dark, 3);
+        });
+
+    /// <summary>A single text picture: dark (frame 0) and lit (frame 1).</summary>
+    public static Texture2D Caption(string name, string text, int width, int height) =>
+        Grid(name, 2, width, height, (p, i, cell) =>
+            p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 1 ? Gold : ArtColors.Shade(Gold, -0.6f),
+                bold: true, maxWidth: width - 8, outline: Color.Black, outlineWidth: 2));
+
+    /// <summary>One white cell, for veils and plates tinted by their material.</summary>
+    public static Texture2D Plain(string name) => Grid(name, 1, 8, 8, (p, _, cell) => p.FillRect(cell, Color.White));
+
+    public static SKRect Inset(SKRect r, float by) => new(r.Left + by, r.Top + by, r.Right - by, r.Bottom - by);
+
+    private static Texture2D Grid(string name, int frames, int cellWidth, int cellHeight, Action<Painter, int, SKRect> paint) =>
+        ArtCache.Shared.GetOrCreate("murnival/kit/" + name, () =>
+            PaintedTexture.Create(name, frames * cellWidth, cellHeight, p =>
+            {
+                for (int i = 0; i < frames; i++)
+                    paint(p, i, new SKRect(i * cellWidth, 0, (i + 1) * cellWidth, cellHeight));
+            }));
+}
