@@ -141,6 +141,8 @@ public sealed partial class mrnv_mainControl : Behaviour
         betAmount();
         comboDemo(true);
         buttonLock = false;
+        // Nothing is being counted yet: without this the first Start of a fresh scene would be refused.
+        displayPointsDone = true;
         switchDisplayTypo("store");
         attract("normal");
     }
