@@ -47,6 +47,9 @@ public sealed class MurnivalSceneHost : IDisposable
         Enter();
     }
 
+    /// <summary>How often a clip has started lately (the engine keeps the last few hundred starts).</summary>
+    public int Played(string clip) => Host.Engine.Services.Get<SoundSystem>().Starts.Count(start => start.ClipName == clip);
+
     public void Press(string button)
     {
         Main.StartRoutine(Main.buttonClicked(button));

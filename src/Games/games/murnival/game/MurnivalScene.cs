@@ -130,7 +130,17 @@ public static class MurnivalScene
 
         setUp?.Invoke(main);
         mainObject.SetActive(true);
-        MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0));
+        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0));
+        // The scene's count-up pace: a big win counts in within a few seconds, as its display time expects.
+        foreach (GameObject? display in new[] { panel.CreditsDigitsObj, panel.WinningDigitsObj })
+        {
+            MrnvSpriteDigitsScript? digits = display?.GetComponent<MrnvSpriteDigitsScript>();
+            if (digits != null)
+            {
+                digits.TimePerFrame = 0.04f;
+                digits.MaxTime = 2.5f;
+            }
+        }
     }
 
     private static void SetClips(mrnv_mainControl main)

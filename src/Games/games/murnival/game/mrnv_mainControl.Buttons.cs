@@ -44,7 +44,7 @@ public sealed partial class mrnv_mainControl
                 }
                 StakeTail();
             }
-            else if (gameMode == "win" && !autoStart && earnings < RiskGame.PEAK_VALUE)
+            else if (gameMode == "win" && !autoStart && GambleOffered(btn == "Left" ? ladderTemplate : blackRedTemplate))
             {
                 yield return StartRoutine(btn == "Left" ? LadderGamble() : BlackRedGamble());
             }
@@ -232,6 +232,12 @@ public sealed partial class mrnv_mainControl
         return 5.4f;
     }
 
+    /// <summary>
+    /// The engine's gambles refuse a stake of 14000 or more, so such a win is collected only; without its screen
+    /// in the scene a gamble is not offered either.
+    /// </summary>
+    public bool GambleOffered(GameObject? screenTemplate) => earnings < RiskGame.PEAK_VALUE && screenTemplate != null;
+
     private void LeaveForGamble(string mode)
     {
         CancelCall("autoStartRound");
@@ -260,17 +266,14 @@ public sealed partial class mrnv_mainControl
     /// <summary>The screen plays the gamble; afterwards the meter's credits are its payout, 0 when lost.</summary>
     private IEnumerator<object?> PlayRiskScreen(GameObject? template)
     {
-        if (template != null)
+        RiskScreen = GameObject.Instantiate(template!);
+        RiskScreen.SetActive(true);
+        while (RiskScreen.ActiveSelf)
         {
-            RiskScreen = GameObject.Instantiate(template);
-            RiskScreen.SetActive(true);
-            while (RiskScreen.ActiveSelf)
-            {
-                yield return null;
-            }
-            GameObject.Destroy(RiskScreen);
-            RiskScreen = null;
+            yield return null;
         }
+        GameObject.Destroy(RiskScreen);
+        RiskScreen = null;
         yield return StartRoutine(displayPointsRiskGames(Slotgame.creditMeter.Credits));
         while (pointsDisplayNew?.IsAnimatingFlag == true)
         {
