@@ -59,12 +59,20 @@ public sealed class MurnivalSceneHost : IDisposable
     /// <summary>Starts a round from the given start positions and waits until its last pass has ended.</summary>
     public void PlayRound(params int[] starts)
     {
+        WaitForStart();
         Starts = new MurnivalFixedStarts(starts);
         Main.random = Starts;
         Press("Start");
         Assert.False(Main.startRoundPossible);
         Host.StepUntil(() => Main.startRoundPossible, 60 * 120, "the round to end");
     }
+
+    /// <summary>Waits until a Start would begin a round: the buttons free, the credits counted, no banner.</summary>
+    public void WaitForStart() => Host.StepUntil(() => !Main.buttonLock && Main.displayPointsDone && Main.gameMode is "normal" or "freegame",
+        60 * 60, "a Start to be taken");
+
+    /// <summary>The banner's text while it is on screen.</summary>
+    public string BannerText => Main.banner!.text!.Text;
 
     public void Dispose() => Host.Dispose();
 }
