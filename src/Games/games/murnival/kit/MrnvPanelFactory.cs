@@ -10,8 +10,9 @@ public static class MrnvPanelFactory
 {
     public const string PanelObjectName = "Displays&Buttons";
 
+    /// <summary>The panel; with <paramref name="withDropDown"/> also its drop-down menu "UI DropDown".</summary>
     public static MrnvDandBScript Create(GameObject? parent, GameObject? receiver, Vector3 localPosition,
-        GameObject? dropDown = null)
+        bool withDropDown = false)
     {
         var root = new GameObject(PanelObjectName, parent);
         root.SetActive(false);
@@ -47,7 +48,7 @@ public static class MrnvPanelFactory
         panel.AutostartButtonObj = autostart.GameObject;
         panel.LeftButtonObj = left.GameObject;
         panel.RightButtonObj = right.GameObject;
-        panel.DropDownObj = dropDown;
+        panel.DropDownObj = withDropDown ? MrnvDropDownFactory.Create(root) : null;
         panel.ButtonMsgRecvObj = receiver;
         panel.OnNewScoreAddedObj = receiver;
         foreach (MrnvButtonScript button in new[] { left, right, autostart, start })

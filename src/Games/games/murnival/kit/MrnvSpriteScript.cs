@@ -6,7 +6,7 @@ namespace murnival;
 /// One frame of a frame grid in a rectangle of the material's texture, drawn on a four-vertex quad of one cell's
 /// size, anchored at one of nine origins and facing one of six axes.
 /// </summary>
-public sealed class MrnvSpriteScript : Behaviour
+public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
 {
     public enum Axes
     {
@@ -145,6 +145,13 @@ public sealed class MrnvSpriteScript : Behaviour
         Transform.Position = ScreenCoordNormalizedFlag
             ? ScreenCamera!.ViewportToWorldPoint(ScreenCoord)
             : ScreenCamera!.ScreenToWorldPoint(ScreenCoord);
+    }
+
+    /// <summary>A copy builds a quad of its own; sharing the source's mesh would show one frame on both.</summary>
+    public void CopyOwnState()
+    {
+        mMesh = null;
+        mVertices = (Vector3[])mVertices.Clone();
     }
 
     protected override void OnCreate() => Init();

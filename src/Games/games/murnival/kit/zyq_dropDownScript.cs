@@ -66,9 +66,6 @@ public sealed class zyq_dropDownScript : Behaviour
             show();
     }
 
-    /// <summary>The triangle's click, as the toolkit or the control panel sends it.</summary>
-    public void OnClick() => triangleButtonHandler();
-
     public void disable()
     {
         hide();
@@ -132,8 +129,7 @@ public sealed class zyq_dropDownScript : Behaviour
         if (!IsAlive(sprite))
             return;
         sprite!.Enabled = shown;
-        if (sprite.GetComponent<Collider>() is { } collider)
-            collider.Enabled = shown;
+        sprite.TouchAreaEnabled = shown;
     }
 
     protected override void OnCreate()
@@ -157,8 +153,8 @@ public sealed class zyq_dropDownScript : Behaviour
 
     private void SetTriangleTouchable(bool touchable)
     {
-        if (IsAlive(mTriangleButton) && mTriangleButton!.GameObject.GetComponent<Collider>() is { } collider)
-            collider.Enabled = touchable;
+        if (IsAlive(mTriangleButton) && mTriangleButton!.GameObject.GetComponent<UIWidget>() is { } triangle)
+            triangle.TouchAreaEnabled = touchable;
     }
 
     private void MovePanel(float y)

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Gamble;
 
 namespace murnival;
 
@@ -14,6 +15,8 @@ public static class MrnvKitArt
     public const int DigitHeight = 40;
     public const int ButtonWidth = 120;
     public const int ButtonHeight = 64;
+    public const int CardWidth = 90;
+    public const int CardHeight = 126;
 
     private static readonly Color Dark = new(0.25f, 0.2f, 0.12f, 1);
     private static readonly Color Gold = new(1f, 0.82f, 0.25f, 1);
@@ -22,13 +25,14 @@ public static class MrnvKitArt
     /// Digits 0 to 9 in <paramref name="colour"/>: 10 frames; 11 with a blank frame first; 20 with ten dark digits
     /// followed by ten lit ones.
     /// </summary>
-    public static Texture2D Digits(string name, int frames, Color colour) =>
+    public static Texture2D Digits(string name, int frames, Color colour, bool litFirst = false) =>
         Grid(name, frames, DigitWidth, DigitHeight, (p, i, cell) =>
         {
             int digit = frames == 11 ? i - 1 : i % 10;
             if (digit < 0)
                 return;
-            Color ink = frames == 20 && i < 10 ? ArtColors.Shade(colour, -0.6f) : colour;
+            bool dark = frames == 20 && (i < 10) != litFirst;
+            Color ink = dark ? ArtColors.Shade(colour, -0.6f) : colour;
             p.Label(digit.ToString(), new SKPoint(cell.MidX, cell.MidY), DigitHeight * 0.9f, ink, bold: true);
         });
 
@@ -67,6 +71,40 @@ public static class MrnvKitArt
         Grid(name, 2, width, height, (p, i, cell) =>
             p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 1 ? Gold : ArtColors.Shade(Gold, -0.6f),
                 bold: true, maxWidth: width - 8, outline: Color.Black, outlineWidth: 2));
+
+    /// <summary>A star burst in four growing, fading frames.</summary>
+    public static Texture2D Firework(string name) =>
+        Grid(name, 4, 96, 96, (p, i, cell) =>
+        {
+            float radius = 12 + i * 11;
+            Color colour = ArtColors.WithAlpha(new Color(1f, 0.6f + 0.1f * i, 0.2f, 1), 1 - i * 0.22f);
+            p.FillPolygon(Painter.Star(new SKPoint(cell.MidX, cell.MidY), radius, radius * 0.4f, 8), colour);
+        });
+
+    /// <summary>The thirteen faces of a suit, frame n for rank n (two to ace).</summary>
+    public static Texture2D CardFaces(Card.CSuit suit) =>
+        Grid("mrnv_cards_" + suit, 13, CardWidth, CardHeight, (p, f, cell) =>
+        {
+            var kind = (zyq.server.gamingbase.model.card.Card.CardSuit)(int)suit;
+            Color ink = suit is Card.CSuit.HEARTS or Card.CSuit.DIAMONDS ? CardArt.Red : CardArt.Black;
+            SKRect face = Inset(cell, 2);
+            p.FillRoundRect(face, 8, new Color(0.99f, 0.98f, 0.95f, 1));
+            p.OutlineRoundRect(face, 8, new Color(0.4f, 0.4f, 0.4f, 1), 2);
+            var corner = new SKPoint(face.Left + 16, face.Top + 18);
+            p.Label(CardArt.Ranks[f], corner, 24, ink, bold: true, maxWidth: 28);
+            CardArt.FillSuit(p, kind, new SKPoint(corner.X, corner.Y + 22), 14, ink);
+            CardArt.FillSuit(p, kind, new SKPoint(cell.MidX + 8, cell.MidY + 6), 40, ink);
+        });
+
+    /// <summary>A banner of <paramref name="frames"/> frames whose text glows brighter frame by frame.</summary>
+    public static Texture2D Banner(string name, string text, int frames, int width, int height) =>
+        Grid(name, frames, width, height, (p, i, cell) =>
+        {
+            float glow = (i + 1f) / frames;
+            p.GradientRoundRect(Inset(cell, 4), 14, ArtColors.Shade(Gold, glow - 1), new Color(0.3f, 0.1f, 0.3f, 1));
+            p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.5f, Color.White, bold: true, maxWidth: width - 20,
+                outline: Color.Black, outlineWidth: 3);
+        });
 
     /// <summary>One white cell, for veils and plates tinted by their material.</summary>
     public static Texture2D Plain(string name) => Grid(name, 1, 8, 8, (p, _, cell) => p.FillRect(cell, Color.White));
