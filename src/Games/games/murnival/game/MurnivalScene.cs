@@ -128,9 +128,14 @@ public static class MurnivalScene
         SetClips(main);
         MrnvKitSounds.CreateSet("Sounds", null);
 
+        new GameObject("Layers").AddComponent<MrnvLayerManagerScript>().Layers = ["Default", MrnvPanelFactory.PanelObjectName];
+        MrnvBlackRedTemplate.CrossFade(null);
+        main.ladderTemplate = MrnvLadderTemplate.Create(null);
+        main.blackRedTemplate = MrnvBlackRedTemplate.Create(null);
+
         setUp?.Invoke(main);
         mainObject.SetActive(true);
-        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0));
+        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0), withDropDown: true);
         // The scene's count-up pace: a big win counts in within a few seconds, as its display time expects.
         foreach (GameObject? display in new[] { panel.CreditsDigitsObj, panel.WinningDigitsObj })
         {

@@ -259,12 +259,14 @@ public sealed partial class mrnv_mainControl
     private IEnumerator<object?> BlackRedGamble()
     {
         LeaveForGamble("cards");
+        MrnvCrossFadeScript.FadeOut();
+        yield return new WaitWhile(() => MrnvCrossFadeScript.IsFadingFlag);
         ZyqGameLogic?.SendMessage("OnPlayBlackRedRisk", earnings);
-        yield return StartRoutine(PlayRiskScreen(blackRedTemplate));
+        yield return StartRoutine(PlayRiskScreen(blackRedTemplate, fadeBack: true));
     }
 
     /// <summary>The screen plays the gamble; afterwards the meter's credits are its payout, 0 when lost.</summary>
-    private IEnumerator<object?> PlayRiskScreen(GameObject? template)
+    private IEnumerator<object?> PlayRiskScreen(GameObject? template, bool fadeBack = false)
     {
         RiskScreen = GameObject.Instantiate(template!);
         RiskScreen.SetActive(true);
@@ -274,6 +276,11 @@ public sealed partial class mrnv_mainControl
         }
         GameObject.Destroy(RiskScreen);
         RiskScreen = null;
+        if (fadeBack)
+        {
+            MrnvCrossFadeScript.FadeIn();
+            yield return new WaitWhile(() => MrnvCrossFadeScript.IsFadingFlag);
+        }
         yield return StartRoutine(displayPointsRiskGames(Slotgame.creditMeter.Credits));
         while (pointsDisplayNew?.IsAnimatingFlag == true)
         {
