@@ -11,7 +11,8 @@ public static class MurnivalScene
 {
     public const string Name = "Murnival";
     public const int BuildIndex = 134;
-    public const int ReelLayer = 8;
+    /// <summary>The reels' toolkit layer: the kit's drop-down menu has layer 8.</summary>
+    public const int ReelLayer = 12;
 
     /// <summary>Virtual pixels of each reel container's rest height: row 0 rests at scene y -0.378, above the recycling line.</summary>
     public const float ReelY = -30;
@@ -41,7 +42,7 @@ public static class MurnivalScene
         reelCamera.Clear = CameraClear.Color;
         reelCamera.BackgroundColor = Color.Black;
         UISprite background = Sprite("background", root.GameObject, sceneAtlas, MurnivalSceneArt.Background, 0, Vector3.Zero);
-        main.logo = Sprite("logo", root.GameObject, sceneAtlas, MurnivalSceneArt.Logo, 30, new Vector3(0, 268, 0)).GameObject;
+        main.logo = Sprite("logo", root.GameObject, sceneAtlas, MurnivalSceneArt.Logo, 30, new Vector3(0, 262, 0)).GameObject;
 
         var window = new GameObject("reels", root.GameObject) { Layer = ReelLayer };
         UIPanel clip = window.AddComponent<UIPanel>();
@@ -56,7 +57,10 @@ public static class MurnivalScene
             container.AddComponent<mrnv_MoveReelScript>();
             main.reelContainers[reel] = container.Transform;
         }
-        UISprite frame = Sprite("frame", root.GameObject, sceneAtlas, MurnivalSceneArt.Frame, 5, new Vector3(0, windowCentre, 0));
+        // Drawn over the clipped reels: the frame, the pattern lines and overview, the counters and the banner.
+        var overlay = new GameObject("overlay", root.GameObject) { Layer = ReelLayer };
+        overlay.AddComponent<UIPanel>().Depth = 2;
+        UISprite frame = Sprite("frame", overlay, sceneAtlas, MurnivalSceneArt.Frame, 5, new Vector3(0, windowCentre, 0));
 
         var symbolTemplate = new GameObject("symbolSprite", root.GameObject) { Layer = ReelLayer };
         symbolTemplate.SetActive(false);
@@ -64,7 +68,7 @@ public static class MurnivalScene
         symbolTemplate.AddComponent<mrnv_spriteScript>();
         main.symbolSprite = symbolTemplate;
 
-        var lines = new GameObject("lineDisplay", root.GameObject) { Layer = ReelLayer };
+        var lines = new GameObject("lineDisplay", overlay) { Layer = ReelLayer };
         mrnv_lineDisplayScript lineDisplay = lines.AddComponent<mrnv_lineDisplayScript>();
         for (int pattern = 1; pattern <= 10; pattern++)
         {
@@ -74,12 +78,12 @@ public static class MurnivalScene
             lineDisplay.snd_winLine[pattern - 1] = MurnivalSounds.Get("snd_winLine" + pattern);
         }
         main.lineDisplay = lineDisplay;
-        main.demoLines = Sprite("demoLines", root.GameObject, sceneAtlas, MurnivalSceneArt.Overview, 25, new Vector3(0, windowCentre, 0)).GameObject;
+        main.demoLines = Sprite("demoLines", overlay, sceneAtlas, MurnivalSceneArt.Overview, 25, new Vector3(0, windowCentre, 0)).GameObject;
 
-        main.FGtext1 = Label("FGtext1", root.GameObject, "Freispiel", new Vector3(-130, 268, 0), 30).GameObject;
-        main.FGlabel1 = Label("FGlabel1", root.GameObject, "1", new Vector3(-20, 268, 0), 34);
-        main.FGtext2 = Label("FGtext2", root.GameObject, "von", new Vector3(40, 268, 0), 30).GameObject;
-        main.FGlabel2 = Label("FGlabel2", root.GameObject, "10", new Vector3(110, 268, 0), 34);
+        main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-130, 268, 0), 30).GameObject;
+        main.FGlabel1 = Label("FGlabel1", overlay, "1", new Vector3(-20, 268, 0), 34);
+        main.FGtext2 = Label("FGtext2", overlay, "von", new Vector3(40, 268, 0), 30).GameObject;
+        main.FGlabel2 = Label("FGlabel2", overlay, "10", new Vector3(110, 268, 0), 34);
         foreach (GameObject text in new[] { main.FGtext1, main.FGlabel1.GameObject, main.FGtext2, main.FGlabel2.GameObject })
         {
             text.SetActive(false);
@@ -96,7 +100,7 @@ public static class MurnivalScene
             }
         };
 
-        var bannerObject = new GameObject("banner", root.GameObject) { Layer = ReelLayer };
+        var bannerObject = new GameObject("banner", overlay) { Layer = ReelLayer };
         mrnv_bannerScript banner = bannerObject.AddComponent<mrnv_bannerScript>();
         banner.bannerL = Sprite("bannerL", bannerObject, sceneAtlas, MurnivalSceneArt.BannerHalf, 40, new Vector3(-850, windowCentre, 0)).GameObject;
         banner.bannerR = Sprite("bannerR", bannerObject, sceneAtlas, MurnivalSceneArt.BannerHalf, 40, new Vector3(850, windowCentre, 0)).GameObject;

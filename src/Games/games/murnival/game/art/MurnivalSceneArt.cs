@@ -69,7 +69,7 @@ public static class MurnivalSceneArt
             float x = 40 + arch * 210;
             p.FillRoundRect(new SKRect(x, 60, x + 110, 640), 55, ArtColors.WithAlpha(Color.Black, 0.25f));
         }
-        p.FillCircle(new SKPoint(960, 80), 36, new Color(0.95f, 0.95f, 0.85f, 0.8f));
+        p.FillCircle(new SKPoint(90, 70), 30, new Color(0.95f, 0.95f, 0.85f, 0.8f));
     }
 
     private static void WindowFrame(Painter p, bool freeGame)
