@@ -88,6 +88,33 @@ public class KitBlackRedTests
         Assert.Equal(200, MrnvDandBScript.WinningDigits!.Value);
     }
 
+    [Fact]
+    public void ThePeakPlaysItsFanfareAndEndsWithoutTheLoopEnd()
+    {
+        using KitScene scene = KitGamble.ForBlackRed();
+        MrnvBlackRedRiskScript screen = KitGamble.OpenBlackRed(scene, 4000);
+        WaitForBet(scene, screen);
+        var win = screen.PeakDigits!.Transform.Parent!.Find("WinDigits")!.GetComponent<MrnvSpriteDigitsScript>()!;
+        long shownWin = win.Value;
+        Slotgame.blackRedRiskGame.random = new ScriptedRandom(9999);
+
+        KitGamble.Press("Right");
+        scene.Host.StepUntil(() => KitScene.Playing("BrRgPeakWin"), 120, "the fanfare");
+
+        Assert.Equal(BlackRedResult.BlackRedState.PEAK, Current.blackRedState);
+        Assert.False(KitScene.Playing("BrRgLoop"));
+        Assert.Equal(BlackRedRiskGame.PEAK_SUM, MrnvDandBScript.WinningDigits!.Value);
+        var loopEnds = new List<bool>();
+        scene.Host.StepUntil(() =>
+        {
+            loopEnds.Add(KitScene.Playing("BrRgLoopEnd"));
+            return !screen.GameObject.ActiveSelf;
+        }, 60 * 12, "the screen to close");
+        Assert.DoesNotContain(true, loopEnds);
+        Assert.Equal(shownWin, win.Value);
+        Assert.Equal(BlackRedRiskGame.PEAK_SUM, Slotgame.creditMeter.Credits);
+    }
+
     [Theory]
     [InlineData(10, false, 2)]
     [InlineData(100, true, 0)]

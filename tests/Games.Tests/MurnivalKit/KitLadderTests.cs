@@ -114,6 +114,41 @@ public class KitLadderTests
         Assert.All(lit.Zip(lit.Skip(1)), pair => Assert.Equal(pair.First == 14 ? 7 : pair.First + 1, pair.Second));
     }
 
+    [Fact]
+    public void ADividePaysOutPartAndStepsDown()
+    {
+        using KitScene scene = KitGamble.WithPanel();
+        MrnvLadderRiskScript ladder = KitGamble.OpenLadder(scene, 240);
+        var divide = ladder.GetComponentInChildren<MrnvDivideButtonScript>()!;
+        scene.Host.StepUntil(() => divide.IsEnabledFlag && MrnvDandBScript.StartButton!.IsOnFlag, 600, "the offered divide");
+
+        divide.PressButton();
+        scene.Host.StepUntil(() => KitScene.Playing("LrDivide"), 60, "the divide sound");
+
+        Assert.Equal((LadderState.DIVIDE, 4), (Current.ladderState, Current.currentLevel));
+        Assert.Equal(Current.GetTotalWin(), MrnvDandBScript.WinningDigits!.Value);
+        scene.Host.StepUntil(() => ladder.LrsList[4].LampFrame == 2, 120, "the lower level lit");
+    }
+
+    [Fact]
+    public void ALossLightsTheBottomPlaysItsSoundAndClosesASecondLater()
+    {
+        using KitScene scene = KitGamble.WithPanel();
+        MrnvLadderRiskScript ladder = KitGamble.OpenLadder(scene, 120);
+        scene.Host.StepUntil(() => MrnvDandBScript.LeftButton!.IsOnFlag, 600, "the lit buttons");
+        Slotgame.rng = new ScriptedRandom(0);
+
+        KitGamble.Press("Left");
+        scene.Host.StepUntil(() => KitScene.Playing("LrLost"), 120, "the loss sound");
+        float lost = Time.CurrentTime;
+
+        Assert.Equal(LadderState.LOSS, Current.ladderState);
+        Assert.Equal(2, ladder.LrsList[0].LampFrame);
+        scene.Host.StepUntil(() => !ladder.GameObject.ActiveSelf, 120, "the screen to close");
+        Assert.Equal(1f, Time.CurrentTime - lost, 0.05f);
+        Assert.False(KitScene.Playing("LrWon"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

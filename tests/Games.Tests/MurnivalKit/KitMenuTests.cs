@@ -13,7 +13,7 @@ public class KitMenuTests
 
     private static zyq_highScoreMenuScript Scores => GameObject.Find("UI DropDown")!.GetComponent<zyq_highScoreMenuScript>()!;
 
-    private const string PanelPath = "UI DropDown/top/panel/";
+    private const string PanelPath = "UI DropDown/top/dropDownPanel/";
     private const string HiscorePath = PanelPath + "hiscoreBTN";
 
     private static string Today => Time.Now.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
@@ -128,6 +128,38 @@ public class KitMenuTests
         string[] points = StoredSettings.GetString(KitScene.GameName + "_HIGHSCORE").Split(',').Select(e => e.Split('@')[2]).ToArray();
         Assert.Equal(["12000", "11700", "11650", "11600", "10800", "10750", "10600", "10580", "10560", "10400"], points);
         Assert.Equal([11650], scene.Messages.NewScores);
+    }
+
+    [Fact]
+    public void CloseLowersTheNameFormFirstAndThenClosesBothMenus()
+    {
+        using KitScene scene = MenuScene();
+        KitGamble.StartEngine(10200);
+        MrnvDandBScript.ClickDdmHighscoreBtn();
+        Click(Scores.eintragenBTN);
+        Assert.True(Scores.showingEnlist);
+
+        Click(Scores.closeBTN);
+        Assert.Equal((false, true, true), (Scores.showingEnlist, Scores.isOnScreen, DropDown.isDown));
+
+        Click(Scores.closeBTN);
+        Assert.Equal((false, false), (Scores.isOnScreen, DropDown.isDown));
+        Assert.Equal("Quenor Vilta@" + Today + "@10200", StoredSettings.GetString(KitScene.GameName + "_HIGHSCORE").Split(',')[9]);
+    }
+
+    [Fact]
+    public void ADisabledMenuRefusesItsShortcutsButOpensWhenThePanelAsks()
+    {
+        using KitScene scene = MenuScene();
+        MrnvDandBScript.EnableDropDownMenu(false);
+
+        Assert.False(MrnvDandBScript.ClickDdmOpenBtn());
+        Assert.False(MrnvDandBScript.ClickDdmMenuBtn());
+        Assert.False(MrnvDandBScript.IsDropDownMenuOpen);
+
+        MrnvDandBScript.OpenDropDownMenu(true);
+        Assert.True(MrnvDandBScript.IsDropDownMenuEnabled && MrnvDandBScript.IsDropDownMenuOpen);
+        Assert.Equal([true], scene.Messages.MenuOpen);
     }
 
     [Theory]

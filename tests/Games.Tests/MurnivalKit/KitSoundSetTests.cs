@@ -30,6 +30,20 @@ public class KitSoundSetTests
         Assert.Equal(0.8f, volumes[^1]);
     }
 
+    /// <summary>A name the kit plays without a clip in its set would be silent, not an error: every one has a clip.</summary>
+    [Theory]
+    [InlineData("AutostartOn", "AutostartOff", "DdmOpenClose", "DdmButtonPressed")]
+    [InlineData("LrLoop", "LrPositiv", "LrNeg", "LrDivide", "LrAusspielung", "LrPeakWin", "LrWon", "LrLost")]
+    [InlineData("LrLamp1", "LrLamp01", "LrLamp2", "LrLamp02")]
+    [InlineData("BrRgLoop", "BrRgLoopEnd", "BrRgTable", "BrRgMove", "BrRgPos", "BrRgNeg", "BrRgDivide", "BrRgPeakWin")]
+    public void EverySoundTheKitPlaysHasAClip(params string[] names)
+    {
+        using var scene = new KitScene();
+
+        Assert.All(names, name => Assert.True(MrnvSoundsScript.GetClipLength(name) > 0, name));
+        Assert.True(MrnvSoundsScript.GetClipLength("LrPeakWin") >= 3, "the peak sequences run while the fanfare plays");
+    }
+
     [Fact]
     public void ASecondSetOfTheSameNameFailsAndTheFirstStaysActive()
     {

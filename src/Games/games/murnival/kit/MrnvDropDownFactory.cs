@@ -5,8 +5,8 @@ namespace murnival;
 
 /// <summary>
 /// Builds "UI DropDown": the menu panel hanging from the top edge with its triangle handle and buttons (high
-/// scores with their greyed twin, pay table and reels, back to the lobby) and the high-score window with its ten
-/// rows and face plate. The panel's object receives "OnDropDownMenuOpen" and "OnNewScoreAdded".
+/// scores with their greyed twin, sharing, pay table and reels, back to the lobby), the share window with its
+/// screen picture, and the high-score window with its ten rows and face plate. The panel's object receives "OnDropDownMenuOpen" and "OnNewScoreAdded".
 /// </summary>
 public static class MrnvDropDownFactory
 {
@@ -22,25 +22,28 @@ public static class MrnvDropDownFactory
         GameObject rootObject = root.GameObject;
         rootObject.SetActive(false);
         GameObject top = Child("top", rootObject, new Vector3(380, RootHeight / 2f, 0));
-        GameObject slider = Child("panel", top, Vector3.Zero);
+        GameObject slider = Child("dropDownPanel", top, Vector3.Zero);
         UIPanel panel = slider.AddComponent<UIPanel>();
         zyq_dropDownScript dropDown = rootObject.AddComponent<zyq_dropDownScript>();
         dropDown.dropDownPanel = panel;
         dropDown.triangleBTN = Sprite("triangleBTN", slider, icons, new Vector3(0, -100, 0), PanelDropDownArt.TabWidth, PanelDropDownArt.TabHeight);
         dropDown.triangleBTN.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         int size = PanelDropDownArt.IconSize;
-        dropDown.hiscoreBTN = Sprite("hiscoreBTN", slider, icons, new Vector3(-90, -42, 0), size, size);
-        dropDown.hiscoreBTNOFF = Sprite("hiscoreBTNOFF", slider, icons, new Vector3(-90, -42, 0), size, size, touchable: false);
-        dropDown.paytabelBTN = Sprite("paytableBTN", slider, icons, new Vector3(0, -42, 0), size, size);
-        dropDown.reelsBTN = Sprite("reelsBTN", slider, icons, new Vector3(0, -42, 0), size, size);
-        dropDown.menuBTN = Sprite("menuBTN", slider, icons, new Vector3(90, -42, 0), size, size);
+        dropDown.hiscoreBTN = Sprite("hiscoreBTN", slider, icons, new Vector3(-135, -42, 0), size, size);
+        dropDown.hiscoreBTNOFF = Sprite("hiscoreBTNOFF", slider, icons, new Vector3(-135, -42, 0), size, size, touchable: false);
+        UISprite share = Sprite("shareBTN", slider, icons, new Vector3(-45, -42, 0), size, size);
+        dropDown.paytabelBTN = Sprite("paytableBTN", slider, icons, new Vector3(45, -42, 0), size, size);
+        dropDown.reelsBTN = Sprite("reelsBTN", slider, icons, new Vector3(45, -42, 0), size, size);
+        dropDown.menuBTN = Sprite("menuBTN", slider, icons, new Vector3(135, -42, 0), size, size);
         dropDown.OnDropDownMenuOpen = panelObject;
         zyq_dropDownButtonsScript buttons = rootObject.AddComponent<zyq_dropDownButtonsScript>();
         dropDown.triangleBTN.GameObject.AddComponent<UIButton>().AddClick(dropDown, nameof(zyq_dropDownScript.triangleButtonHandler));
-        foreach (UISprite entry in new[] { dropDown.hiscoreBTN, dropDown.paytabelBTN, dropDown.reelsBTN, dropDown.menuBTN })
+        foreach (UISprite entry in new[] { dropDown.hiscoreBTN, share, dropDown.paytabelBTN, dropDown.reelsBTN, dropDown.menuBTN })
             entry.GameObject.AddComponent<UIButton>().AddClick(buttons, nameof(zyq_dropDownButtonsScript.buttonClicked));
         Relay(dropDown.paytabelBTN, "Paytable", panelObject);
         Relay(dropDown.reelsBTN, "Reels", panelObject);
+        rootObject.AddComponent<zyq_takeScreenShot>();
+        ShareWindow(rootObject, menu);
         HighScoreWindow(rootObject, menu, panelObject);
         rootObject.SetActive(true);
         dropDown.showPaytableBTN();
@@ -75,6 +78,38 @@ public static class MrnvDropDownFactory
         scores.saveBTN = MenuButton("hsMenu_speichernBTN", cover, menu, new Vector3(0, -90, -1), scores);
         scores.facebookBTN = MenuButton("hsMenu_facebookBTN", cover, menu, new Vector3(0, -90, -1), scores);
         scores.facebookLabel = Label("facebookLabel", cover, "", new Vector3(0, 40, -1), 20, Color.White);
+    }
+
+    /// <summary>The share window "fbMenu_windowPanel": the picture "Screenshot", the post text and the buttons.</summary>
+    private static void ShareWindow(GameObject rootObject, UIAtlas menu)
+    {
+        zyq_facebookMenuScript share = rootObject.AddComponent<zyq_facebookMenuScript>();
+        GameObject group = Child("facebookGroup", rootObject, new Vector3(0, zyq_facebookMenuScript.WindowHidden, 0));
+        share.facebookGroup = group;
+        GameObject window = Child("fbMenu_windowPanel", group, Vector3.Zero);
+        window.AddComponent<UIPanel>().Depth = 6;
+        Sprite("hsWindow", window, menu, Vector3.Zero, MrnvMenuArt.WindowWidth, MrnvMenuArt.WindowHeight, touchable: false);
+        MrnvKitParts.Sprite("Screenshot", window, MrnvKitArt.Plain("mrnv_share_picture"), 1, 320, 180, new Vector3(0, 90, -1))
+            .GameObject.Layer = Layer;
+        share.messageLabel = Label("messageLabel", window, "", new Vector3(0, -30, -1), 20, Color.White);
+        share.closeBTN = ShareButton("fbMenu_closeBTN", "hsMenu_closeBTN", window, menu, new Vector3(170, -215, 0), share);
+        share.eintragenBTN = ShareButton("fbMenu_eintragenBTN", "hsMenu_facebookBTN", window, menu, new Vector3(-170, -215, 0), share);
+        share.eintragenBTNoff = Sprite("hsMenu_facebookBTNoff", window, menu, new Vector3(-170, -215, -1), MrnvMenuArt.ButtonWidth, MrnvMenuArt.ButtonHeight, touchable: false);
+        share.eintragenBTNoff.Enabled = false;
+        GameObject cover = Child("coverGroup", window, new Vector3(0, zyq_facebookMenuScript.PlateRaised, -2));
+        Sprite("hsCover", cover, menu, Vector3.Zero, MrnvMenuArt.WindowWidth - 20, 300, touchable: false);
+        share.coverGroup = cover;
+        share.loaderLabel = Label("loaderLabel", cover, "", new Vector3(0, 0, -1), 24, Color.White);
+        share.facebookBTN = ShareButton("fbMenu_facebookBTN", "hsMenu_facebookBTN", cover, menu, new Vector3(0, -90, -1), share);
+        share.facebookLabel = Label("facebookLabel", cover, "Jetzt teilen?", new Vector3(0, 40, -1), 20, Color.White);
+    }
+
+    private static UISprite ShareButton(string name, string picture, GameObject parent, UIAtlas atlas, Vector3 at, zyq_facebookMenuScript share)
+    {
+        UISprite sprite = Sprite(name, parent, atlas, at, MrnvMenuArt.ButtonWidth, MrnvMenuArt.ButtonHeight);
+        sprite.SpriteName = picture;
+        sprite.GameObject.AddComponent<UIButton>().AddClick(share, nameof(zyq_facebookMenuScript.fbButtonClicked));
+        return sprite;
     }
 
     private static GameObject Row(GameObject window, int index)

@@ -3,7 +3,7 @@ using SlotKiosk.Engine;
 namespace murnival;
 
 /// <summary>
-/// Carries out the drop-down's buttons: high scores, pay table and reels (the game shows the pay table itself), and
+/// Carries out the drop-down's buttons: high scores, sharing, pay table and reels (the game shows the pay table itself), and
 /// the return to the lobby, which resets the time scale and loads "KIOSK" without a word to the scene.
 /// </summary>
 public sealed class zyq_dropDownButtonsScript : Behaviour
@@ -14,6 +14,8 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
     public Camera? dropDownCam;
     public GameObject? dropDownMenu;
     public zyq_highScoreMenuScript? hiScoreMenuCon;
+    public zyq_facebookMenuScript? faceBookMenuCon;
+    public zyq_takeScreenShot? faceBookCon;
     public string gameMode = "normal";
 
     public void buttonClicked(GameObject obj)
@@ -24,17 +26,28 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
             case "hiscoreBTN":
                 if (gameMode == "normal" && IsAlive(hiScoreMenuCon) && !hiScoreMenuCon!.isOnScreen)
                 {
+                    HideShareMenu();
                     hiScoreMenuCon.show();
                     hiScoreMenuCon.hideFacePlate();
                 }
                 break;
+            case "shareBTN":
+                if (IsAlive(faceBookMenuCon) && !faceBookMenuCon!.isOnScreen)
+                {
+                    HideHighScoreMenu();
+                    faceBookCon?.setMessageText("anytime");
+                    faceBookMenuCon.show(true);
+                }
+                break;
             case "paytableBTN":
                 HideHighScoreMenu();
+                HideShareMenu();
                 SendToDropDown("showReelsBTN");
                 break;
             case "reelsBTN":
                 SendToDropDown("showPaytableBTN");
                 HideHighScoreMenu();
+                HideShareMenu();
                 break;
             case "menuBTN":
                 Time.TimeScale = 1;
@@ -47,6 +60,14 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
     {
         dropDownMenu = GameObject.Find(DropDownObjectName);
         hiScoreMenuCon = GetComponent<zyq_highScoreMenuScript>();
+        faceBookMenuCon = dropDownMenu?.GetComponent<zyq_facebookMenuScript>();
+        faceBookCon = dropDownMenu?.GetComponent<zyq_takeScreenShot>();
+    }
+
+    private void HideShareMenu()
+    {
+        if (IsAlive(faceBookMenuCon) && faceBookMenuCon!.isOnScreen)
+            faceBookMenuCon.hide();
     }
 
     private void HideHighScoreMenu()

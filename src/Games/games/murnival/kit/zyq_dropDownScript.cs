@@ -17,6 +17,7 @@ public sealed class zyq_dropDownScript : Behaviour
 
     public GameObject? OnDropDownMenuOpen;
     public zyq_highScoreMenuScript? hiScoreMenuCon;
+    public zyq_facebookMenuScript? faceBookMenuCon;
     public bool isDown;
     public Transform? mTriangleButton;
     public UIPanel? dropDownPanel;
@@ -55,6 +56,8 @@ public sealed class zyq_dropDownScript : Behaviour
         TurnTriangle(180);
         if (IsAlive(hiScoreMenuCon) && hiScoreMenuCon!.isOnScreen)
             hiScoreMenuCon.hide();
+        if (IsAlive(faceBookMenuCon) && faceBookMenuCon!.isOnScreen)
+            faceBookMenuCon.hide();
         Notify(false);
     }
 
@@ -135,6 +138,7 @@ public sealed class zyq_dropDownScript : Behaviour
     protected override void OnCreate()
     {
         hiScoreMenuCon = GetComponent<zyq_highScoreMenuScript>();
+        faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
         if (IsAlive(dropDownPanel))
         {
             mTriangleButton = dropDownPanel!.Transform.Find("triangleBTN");

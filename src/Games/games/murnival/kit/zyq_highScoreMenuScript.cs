@@ -19,6 +19,8 @@ public sealed class zyq_highScoreMenuScript : Behaviour
     public static int msLastWrittenScore = 10000;
 
     public zyq_dropDownScript? dropDownScript;
+    public zyq_facebookMenuScript? faceBookMenuCon;
+    public zyq_takeScreenShot? faceBookCon;
     public GameObject? OnNewScoreAddedObj;
     public GameObject? hiScoreGroup;
     public GameObject? coverGroup;
@@ -206,14 +208,25 @@ public sealed class zyq_highScoreMenuScript : Behaviour
             case "hsMenu_speichernBTN" or "hsMenu_fieldName":
                 OpenKeyboard();
                 break;
+            case "hsMenu_facebookBTN":
+                hide();
+                faceBookMenuCon?.setMessageText("hiscore");
+                faceBookCon?.setMessageText("hiscore");
+                faceBookCon?.startSaveImage(true, true);
+                zyq_dropDownScript.Show(facebookBTN, false);
+                break;
         }
     }
 
     protected override void OnCreate()
     {
-        GameObject? dropDown = GameObject.Find("UI DropDown");
+        GameObject? dropDown = GameObject.Find("UI DropDown") ?? GameObject;
+        faceBookMenuCon = GetComponent<zyq_facebookMenuScript>();
         if (IsAlive(dropDown))
+        {
             dropDownScript = dropDown!.GetComponent<zyq_dropDownScript>();
+            faceBookCon = dropDown.GetComponent<zyq_takeScreenShot>();
+        }
         mHighscoreKey = HighScoreList.KeyOf(Slotgame.gameName);
         if (!StoredSettings.HasKey(mHighscoreKey))
             writeDefaultHiScores();

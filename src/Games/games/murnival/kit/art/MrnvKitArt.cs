@@ -62,15 +62,17 @@ public static class MrnvKitArt
         Grid(name, 3, 200, 48, (p, i, cell) =>
         {
             Color face = i switch { 2 => new Color(1f, 0.75f, 0.15f, 1), 1 => new Color(0.7f, 0.45f, 0.1f, 1), _ => new Color(0.3f, 0.18f, 0.08f, 1) };
-            p.GradientRoundRect(Inset(cell, 3), 10, ArtColors.Shade(face, 0.3f), face);
-            p.OutlineRoundRect(Inset(cell, 3), 10, Dark, 3);
+            // the transparent margin leaves a dark gap between stacked segments, which overlap by an eighth
+            SKRect body = new(cell.Left + 3, cell.Top + 6, cell.Right - 3, cell.Bottom - 6);
+            p.GradientRoundRect(body, 10, ArtColors.Shade(face, 0.3f), face);
+            p.OutlineRoundRect(body, 10, ArtColors.Shade(face, 0.4f), 2);
         });
 
     /// <summary>A single text picture: dark (frame 0) and lit (frame 1).</summary>
-    public static Texture2D Caption(string name, string text, int width, int height) =>
+    public static Texture2D Caption(string name, string text, int width, int height, bool outlined = true) =>
         Grid(name, 2, width, height, (p, i, cell) =>
             p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 1 ? Gold : ArtColors.Shade(Gold, -0.6f),
-                bold: true, maxWidth: width - 8, outline: Color.Black, outlineWidth: 2));
+                bold: true, maxWidth: width - 8, outline: outlined ? Color.Black : null, outlineWidth: outlined ? 2 : 0));
 
     /// <summary>A star burst in four growing, fading frames.</summary>
     public static Texture2D Firework(string name) =>
@@ -93,7 +95,8 @@ public static class MrnvKitArt
             var corner = new SKPoint(face.Left + 16, face.Top + 18);
             p.Label(CardArt.Ranks[f], corner, 24, ink, bold: true, maxWidth: 28);
             CardArt.FillSuit(p, kind, new SKPoint(corner.X, corner.Y + 22), 14, ink);
-            CardArt.FillSuit(p, kind, new SKPoint(cell.MidX + 8, cell.MidY + 6), 40, ink);
+            // the big sign sits in the right half: in the row only a card's left half shows, with its corner marks
+            CardArt.FillSuit(p, kind, new SKPoint(cell.MidX + 22, cell.MidY + 6), 40, ink);
         });
 
     /// <summary>A banner of <paramref name="frames"/> frames whose text glows brighter frame by frame.</summary>

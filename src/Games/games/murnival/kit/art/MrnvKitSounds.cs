@@ -21,16 +21,17 @@ public static class MrnvKitSounds
         ["LrAusspielung"] = () => new SoundBuilder(1.2).Melody(0, [Note.Of("C5", 0.2), Note.Of("E5", 0.2), Note.Of("G5", 0.2), Note.Of("C6", 0.6)]),
         ["LrWon"] = () => new SoundBuilder(0.8).Melody(0, [Note.Of("G4", 0.2), Note.Of("C5", 0.6)]),
         ["LrLost"] = () => new SoundBuilder(0.8).Sweep(0, 0.8, 300, 120, Waveform.Square, 0.3, Envelope.Soft),
-        ["LrRaised"] = () => Tick(1500),
-        ["LrFallen"] = () => Tick(500),
+        ["LrPositiv"] = () => new SoundBuilder(0.3).Sweep(0, 0.3, 660, 990, Waveform.Triangle, 0.35, Envelope.Pluck),
+        ["LrNeg"] = () => new SoundBuilder(0.3).Sweep(0, 0.3, 440, 260, Waveform.Triangle, 0.35, Envelope.Pluck),
         ["LrDivide"] = () => new SoundBuilder(0.4).Sweep(0, 0.4, 900, 600, Waveform.Triangle, 0.35, Envelope.Pluck),
         ["BrRgLoop"] = () => new SoundBuilder(2).Chord(0, 2, [130.8, 196, 261.6], Waveform.Triangle, 0.2, Envelope.Soft),
         ["BrRgPeakWin"] = () => Fanfare(4),
         ["BrRgPos"] = () => new SoundBuilder(0.5).Melody(0, [Note.Of("E5", 0.15), Note.Of("A5", 0.35)]),
         ["BrRgNeg"] = () => new SoundBuilder(0.6).Sweep(0, 0.6, 400, 150, Waveform.Square, 0.3, Envelope.Soft),
         ["BrRgDivide"] = () => new SoundBuilder(0.4).Sweep(0, 0.4, 900, 600, Waveform.Triangle, 0.35, Envelope.Pluck),
-        ["BrRgCard"] = () => new SoundBuilder(0.12).Noise(0, 0.12, 0.35, Envelope.Pluck, 0.3),
-        ["BrRgWon"] = () => new SoundBuilder(0.8).Melody(0, [Note.Of("G4", 0.2), Note.Of("C5", 0.6)]),
+        ["BrRgTable"] = () => new SoundBuilder(0.12).Noise(0, 0.12, 0.35, Envelope.Pluck, 0.3),
+        ["BrRgMove"] = () => new SoundBuilder(0.25).Noise(0, 0.25, 0.3, Envelope.Soft, 0.6),
+        ["BrRgLoopEnd"] = () => new SoundBuilder(0.8).Melody(0, [Note.Of("G4", 0.2), Note.Of("C5", 0.6)]),
     };
 
     public static IEnumerable<string> Names => s_recipes.Keys;

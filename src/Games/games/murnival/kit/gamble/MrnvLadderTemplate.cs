@@ -30,6 +30,8 @@ public static class MrnvLadderTemplate
         MrnvDivideButtonScript button = MrnvKitParts.LampButton<MrnvDivideButtonScript>("DivideButton", parent,
             MrnvKitArt.LampButton("mrnv_btn_divide", "TEILEN", new Color(0.85f, 0.55f, 0.1f, 1), withDisabled: true),
             3, "Divide", at);
+        // the screen on top takes the press itself: the panel's receiver is that screen anyway
+        button.OnButtonObj.Add(parent);
         return button;
     }
 
@@ -47,7 +49,7 @@ public static class MrnvLadderTemplate
         foreach (MrnvSpriteScript digit in digits.GetComponentsInChildren<MrnvSpriteScript>(true))
             digit.NrOfFrames = 10;
         MrnvSpriteScript text = MrnvKitParts.Sprite("PlayoffText", segment,
-            MrnvKitArt.Caption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30), 2, 180, 30, new Vector3(0, 0, -1));
+            MrnvKitArt.Caption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30, outlined: false), 2, 180, 30, new Vector3(0, 0, -1));
         LadderRiskSegmentScript script = segment.AddComponent<LadderRiskSegmentScript>();
         script.Segment = lamp;
         script.NullSegment = nullLamp;
