@@ -42,4 +42,20 @@ public class MurnivalSceneReelTests
         }
         Assert.Equal(5, scene.Played("snd_reelStop"));
     }
+
+    [Theory]
+    [InlineData("zolbe", true)]
+    [InlineData("zolb", false)]
+    [InlineData(null, false)]
+    public void TheStoredTestModeCodeSelectsTheTestStrips(string? stored, bool test)
+    {
+        using var scene = new MurnivalSceneHost(settings: store =>
+        {
+            if (stored != null)
+            {
+                store.SetString(mrnv_mainControl.ModeKey, stored);
+            }
+        });
+        Assert.Same(test ? MurnivalStrips.Test : MurnivalStrips.Normal, scene.Main.Walk.Strips);
+    }
 }
