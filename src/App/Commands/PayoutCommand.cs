@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Spectre.Console;
@@ -40,8 +41,7 @@ public sealed class PayoutCommand : IAppCommand
         Logger.MIN_LEVEL = Logger.Level.QUOTA;
         try
         {
-            return options.Permutation ? Permutation(game)
-                : game.HasOwnRules ? OwnRulesSimulation(game, options) : Simulation(game, options);
+            return options.Permutation ? Permutation(game) : game.CountsOwnRules ? Count(game, options) : Simulation(game, options);
         }
         finally
         {
@@ -71,6 +71,29 @@ public sealed class PayoutCommand : IAppCommand
         return 0;
     }
 
+    /// <summary>The exact count of a game whose rules run outside the game server; exit 1 when it misses the stated rate.</summary>
+    private static int Count(PayoutGame game, PayoutOptions options)
+    {
+        if (options.Games != null || options.Seed != null)
+        {
+            throw new UsageException(game.Title + " counts every outcome once: it takes no --games or --seed.");
+        }
+        var clock = Stopwatch.StartNew();
+        PayoutCount count = game.Count(options.Threads);
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Exact count of {0}: {1:N0} outcomes in {2:0.00} s",
+            game.Title, count.Outcomes, clock.Elapsed.TotalSeconds));
+        foreach ((string part, double rtp) in count.Parts)
+        {
+            Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "  {0}: {1:0.0000}%", part, rtp));
+        }
+        bool agrees = count.Agrees(game.TheoreticalRtp);
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
+            "RTP {0:0.0000}% (standard deviation {1:0.0000} stakes per paid round), theoretical {2}%: {3}",
+            count.Rtp, count.StandardDeviation, ReportNumbers.Decimal(game.TheoreticalRtp),
+            agrees ? "agrees" : "DIFFERS"));
+        return agrees ? 0 : 1;
+    }
+
     /// <exception cref="UsageException">The numOfGames option holds no whole number above 0.</exception>
     private static int ConfiguredGames()
     {
@@ -89,38 +112,18 @@ public sealed class PayoutCommand : IAppCommand
         int games = options.Games ?? ConfiguredGames();
         var run = new ParallelQuotaRun(game, games, options.Threads, options.Seed);
         // The collector for this run was set when the program started again (ThroughputCollector).
-        QuotaRunResult result = WithProgressBar(run.Run, () => run.GamesPlayed, games, game.Title);
+        QuotaRunResult result = WithProgressBar(run, game.Title);
         result.Statistics.printStatistic();
-        return Judged(game, result.Rtp, result.StandardError, result.Bound, result.WithinBound,
-            result.Statistics.TotalGamesPlayed, Math.Min(options.Threads, games), result.Elapsed);
-    }
-
-    /// <summary>A game whose rules run outside the game server: its own rounds, paid games one after another.</summary>
-    private static int OwnRulesSimulation(PayoutGame game, PayoutOptions options)
-    {
-        int games = options.Games ?? ConfiguredGames();
-        var run = new OwnRulesPayoutRun(game, games, options.Threads, options.Seed);
-        OwnRulesRunResult result = WithProgressBar(run.Run, () => run.GamesPlayed, games, game.Title);
-        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
-            "{0}: {1:N0} paid games, total wager {2:N0}, win sum {3:N0}, standard deviation {4:0.000} stakes per game",
-            game.Title, result.Games, result.StakeSum, result.WinSum, result.StandardDeviation));
-        return Judged(game, result.Rtp, result.StandardError, result.Bound, result.WithinBound, result.Games,
-            Math.Min(options.Threads, games), result.Elapsed);
-    }
-
-    private static int Judged(PayoutGame game, double rtp, double standardError, double bound, bool withinBound,
-        long games, int threads, TimeSpan elapsed)
-    {
         Console.WriteLine();
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Theoretical RTP of {0}: {1}%", game.Title,
             ReportNumbers.Decimal(game.TheoreticalRtp)));
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
             "Measured RTP: {0:0.0000}% (standard error {1:0.0000}%, bound {2:0.0000}% = {3} standard errors): {4}",
-            rtp, standardError, bound, QuotaRunResult.StandardErrors,
-            withinBound ? "within the bound" : "OUTSIDE the bound"));
+            result.Rtp, result.StandardError, result.Bound, QuotaRunResult.StandardErrors,
+            result.WithinBound ? "within the bound" : "OUTSIDE the bound"));
         Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "{0:N0} games on {1} threads in {2:0.00} s",
-            games, threads, elapsed.TotalSeconds));
-        return withinBound ? 0 : 1;
+            result.Statistics.TotalGamesPlayed, Math.Min(options.Threads, games), result.Elapsed.TotalSeconds));
+        return result.WithinBound ? 0 : 1;
     }
 
     /// <summary>
@@ -128,28 +131,27 @@ public sealed class PayoutCommand : IAppCommand
     /// error when that is one, else none. The report a file or pipe receives holds no progress, so two reports of one
     /// seed differ only in their timing line.
     /// </summary>
-    private static T WithProgressBar<T>(Func<T> run, Func<long> gamesPlayed, int numOfGames, string title)
-        where T : class
+    private static QuotaRunResult WithProgressBar(ParallelQuotaRun run, string title)
     {
         TextWriter? terminal = !Console.IsOutputRedirected ? Console.Out : !Console.IsErrorRedirected ? Console.Error : null;
         if (terminal == null)
         {
-            return run();
+            return run.Run();
         }
         IAnsiConsole console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(terminal) });
-        T? result = null;
+        QuotaRunResult? result = null;
         console.Progress()
             .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(),
                 new ElapsedTimeColumn(), new RemainingTimeColumn())
             .Start(context =>
             {
-                ProgressTask bar = context.AddTask(title, maxValue: numOfGames);
-                Task<T> playing = Task.Factory.StartNew(run, TaskCreationOptions.LongRunning);
+                ProgressTask bar = context.AddTask(title, maxValue: run.NumOfGames);
+                Task<QuotaRunResult> playing = Task.Factory.StartNew(run.Run, TaskCreationOptions.LongRunning);
                 while (!playing.Wait(TimeSpan.FromMilliseconds(200)))
                 {
-                    bar.Value = gamesPlayed();
+                    bar.Value = run.GamesPlayed;
                 }
-                bar.Value = numOfGames;
+                bar.Value = run.NumOfGames;
                 result = playing.GetAwaiter().GetResult();
             });
         return result!;

@@ -19,23 +19,35 @@ public class TazmetPayoutTests
     }
 
     [Fact]
-    public void TheGamesAssemblyNamesTazmetToThePayoutCommandWithItsOwnRules()
+    public void TheGamesAssemblyNamesTazmetToThePayoutCommandWithItsExactCount()
     {
         PayoutGames.Discover(typeof(TazmetPaidGame).Assembly);
         PayoutGame game = PayoutGames.Find("tazmet")!;
-        Assert.True(game.HasOwnRules);
-        Assert.Equal(100.9142, game.TheoreticalRtp, 4);
-        Assert.Equal(10.0, game.CreateOwnRules(1).PlayPaidGame().Stake);
+        Assert.Equal(("Tazmet", 100.9142, true, false), (game.Title, game.TheoreticalRtp, game.CountsOwnRules, game.HasPermutationTest));
+        PayoutCount count = game.Count(4);
+        Assert.True(count.Agrees(game.TheoreticalRtp), $"{count.Rtp} % against {game.TheoreticalRtp} %");
+        Assert.Equal(39L * 40 * 40 * 40 * 40, count.Outcomes);
+        Assert.Equal(count.Rtp, count.Parts.Sum(p => p.Value), 9);
+        Assert.Equal(49.9777, count.Parts.Single(p => p.Key == "free games").Value, 4);
+        Assert.Equal(13.154, count.StandardDeviation, 0);
     }
 
     /// <summary>A CI-sized run of the rules the scene plays: within four standard errors of the exact rate.</summary>
     [Fact]
     public void AShortRunReturnsTheExactRateWithinItsBound()
     {
-        var game = new PayoutGame("Tazmet", 100 * TazmetExactReturn.Total(TazmetLinie.eLines.Ten), TazmetPaidGame.Seeded);
-        OwnRulesRunResult result = new OwnRulesPayoutRun(game, 400_000, 4, 17).Run();
-        Assert.True(result.WithinBound, $"{result.Rtp:F3} % is more than {result.Bound:F3} from {result.TheoreticalRtp:F3} %");
-        Assert.Equal(13.154, result.StandardDeviation, 0);
+        const int Games = 300_000;
+        TazmetPaidGame rules = TazmetPaidGame.Seeded(17);
+        double[] returns = [.. Enumerable.Range(0, Games).Select(_ =>
+        {
+            (double stake, double win) = rules.PlayPaidGame();
+            return win / stake;
+        })];
+        double mean = returns.Average();
+        double error = Math.Sqrt(returns.Sum(r => (r - mean) * (r - mean)) / (Games - 1) / Games);
+        double exact = TazmetExactReturn.Total(TazmetLinie.eLines.Ten);
+        Assert.InRange(mean, exact - 4 * error, exact + 4 * error);
+        Assert.Equal(10.0, rules.TotalBet);
     }
 
     /// <summary>Free series alone: their mean against the linear system's value, in total bets.</summary>

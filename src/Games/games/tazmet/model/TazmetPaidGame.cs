@@ -1,12 +1,10 @@
-using zyq.server.gamingbase.testing;
-
 namespace tazmet;
 
 /// <summary>
 /// The game's rules as a payout run plays them: ten lines on the lowest bet step, no gamble, every win collected,
 /// and the free games a spin starts played to their end without stake.
 /// </summary>
-public sealed class TazmetPaidGame : OwnRulesRound
+public sealed class TazmetPaidGame
 {
     private const TazmetLinie.eLines Lines = TazmetLinie.eLines.Ten;
 
@@ -30,6 +28,7 @@ public sealed class TazmetPaidGame : OwnRulesRound
 
     public float TotalBet => TazmetBetTable.TotalBet(Lines, 0);
 
+    /// <summary>Plays one paid game; its stake and its whole win in credits.</summary>
     public (double Stake, double Win) PlayPaidGame()
     {
         TazmetSpinResult spin = Spin(Tazmet.eMorphState.None);
