@@ -56,6 +56,8 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.Durvan] = (1045, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildDurvan),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -262,6 +262,7 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
             GetNextResponse(GameActionId.CHANGE_WAGER);
         }
         yield return resetWinningsDisplay();
+        DebugScript.Log(GetGameName() + " lines " + NvrmWinLinesScript.ActiveLines);
         DandBScript.CreditsDigits?.SetValue(Credits, false);
         ShowStake();
         ShowWinLines(true);

@@ -7,15 +7,16 @@ namespace SlotKiosk.Games.Nuvorim;
 
 /// <summary>
 /// Developer pictures, rows top first, in the order of the developer menu: test 1 the genie on three reels with a
-/// line of three genies (the Durvan offer with a win), tests 2 and 3 one and two lamp reels (3 and 6 more free games,
-/// only in free games), tests 4 to 6 lamps on three, four and five reels (9, 12 and 15 free games).
+/// line of three genies (the Durvan offer with a win), test 2 one lamp reel (3 more free games, only in free games),
+/// test 3 lamps on three reels beside a line of four Q (9 free games: the menu's third entry is every game's free-game
+/// picture), test 4 two lamp reels (6 more, only in free games), tests 5 and 6 lamps on four and five reels (12 and 15).
 /// </summary>
 public sealed class NvrmTestMatrixSet : TestMatrixSetForTarvik
 {
     public ReelSymbol[,] mWinTest1 = GridOf("GGGKA", "TJQPC", "AKTJQ");
     public ReelSymbol[,] mWinTest2 = GridOf("LJQKA", "TCQPC", "AKTJQ");
-    public ReelSymbol[,] mWinTest3 = GridOf("LJQKA", "TCQPC", "AKTLQ");
-    public ReelSymbol[,] mWinTest4 = GridOf("LJQKA", "TCLPC", "AKTLQ");
+    public ReelSymbol[,] mWinTest3 = GridOf("LJAKT", "QQLQK", "AKTLJ");
+    public ReelSymbol[,] mWinTest4 = GridOf("LJQKA", "TCQPC", "AKTLQ");
     public ReelSymbol[,] mWinTest5 = GridOf("LJQKA", "TLCPC", "AKTLL");
     public ReelSymbol[,] mWinTest6 = GridOf("LJQKA", "TLLPC", "AKPLL");
 
