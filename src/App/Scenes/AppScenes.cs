@@ -58,6 +58,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.Durvan] = (1045, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildDurvan),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.SpecialK] = (1046, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildSpecialK),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

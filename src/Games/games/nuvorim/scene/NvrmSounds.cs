@@ -20,6 +20,7 @@ public static class NvrmSounds
     public const string FeatureBuy = "QELM_FeatureKaufen", DurvanLoop = "QELM_DurvanFeatureLoop", GenieChosen = "QELM_LampengeistAuswaehlen";
     public const string DurvanAni = "QELM_DurvanFeatureAni", ScatterLamp = "QELM_ScatterLamp", Topwin = "QELM_Topwin";
     public const string LineSound = "QELM_WL_", Win = "QELM_Win", HoldOn = "Hold_On", HoldOff = "Hold_Off", Intro = "QELM_Intro";
+    public const string Disappear1 = "QELM_1SymbolDisappear", Disappear2 = "QELM_2SymbolsDisappear", Disappear3 = "QELM_3SymbolsDisappear";
     public const int LineSounds = 20, WinSounds = 8;
 
     /// <summary>The bells by the stake band they ring for: stakes up to 20, 40, 200 and above.</summary>
@@ -40,6 +41,9 @@ public static class NvrmSounds
         StockSounds.Fanfare(MoreFreeGamesAb4, 1.4, "A4"),
         StockSounds.Bell(Gong, 0.4, 330),
         StockSounds.Bell(TransSymbol, 0.25, 1320),
+        StockSounds.Lose(Disappear1, 1.2),
+        StockSounds.Lose(Disappear2, 1.2),
+        StockSounds.Lose(Disappear3, 1.4),
         StockSounds.Fanfare(DurvanStart, 1.0, "F4"),
         StockSounds.Bell(DurvanBuyAni, 0.5, 990),
         StockSounds.CountUp(DurvanBanner, 2.0, 3),
