@@ -10,55 +10,65 @@ namespace SlotKiosk.Games.Tests.Nuvorim;
 /// <see cref="FreeGames"/>'s first spin shows lamps on four reels (twelve free games, drawn after that);
 /// <see cref="Durvan"/>'s first spin shows the genie on three reels without a win (the offer);
 /// <see cref="SpecialK"/> starts the twelve free games so too, and its first free game shows lamps on three reels
-/// beside a J and a Q: nine games more, the Ten, J and Q closed, the K special.
+/// beside a J and a Q: nine games more, the Ten, J and Q closed, the K special. Every other spin is drawn.
 /// </summary>
 public static class NuvorimTestScenes
 {
     public const string FreeGames = "NuvorimFreeGames", Durvan = "NuvorimDurvan", SpecialK = "NuvorimSpecialK";
-    public const string FourLamps = "LJQKL/QLQAK/AKTLJ", ThreeLampsInFreeGames = "LJQKA/PCLPC/AKPLW";
+    public const string FourLamps = "LJQKL/QLQAK/AKTLJ", ThreeLampsInFreeGames = "LJQKA/PCLPC/AKPLW", GenieOffer = "GTQTG/JKGKJ/QAJAQ";
 
-    public static void BuildFreeGames(Scene scene) => build(scene, FourLamps);
+    public static void BuildFreeGames(Scene scene) => build(scene, FourLamps, null);
 
-    public static void BuildSpecialK(Scene scene)
-    {
-        build(scene, FourLamps);
-        new GameObject("FirstFreePicture").AddComponent<FirstFreePictureScript>();
-    }
+    public static void BuildDurvan(Scene scene) => build(scene, GenieOffer, null);
 
-    public static void BuildDurvan(Scene scene) => build(scene, "GTQTG/JKGKJ/QAJAQ");
+    public static void BuildSpecialK(Scene scene) => build(scene, FourLamps, ThreeLampsInFreeGames);
 
-    private static void build(Scene scene, string firstPicture)
+    private static void build(Scene scene, string firstPicture, string? firstFreePicture)
     {
         NuvorimScene.Build(scene);
-        new GameObject("FirstPicture").AddComponent<FirstPictureScript>().Rows = firstPicture;
+        PicturesScript pictures = new GameObject("FirstPictures").AddComponent<PicturesScript>();
+        pictures.First = firstPicture;
+        pictures.FirstFree = firstFreePicture;
     }
 
-    /// <summary>Forces the first free game's picture once the series runs.</summary>
-    public sealed class FirstFreePictureScript : Behaviour
+    /// <summary>
+    /// Forces the picture of a new game's first spin and, when given, of the series' first free game; each is taken
+    /// off again as its spin's reels run.
+    /// </summary>
+    public sealed class PicturesScript : Behaviour
     {
-        private bool mSet;
+        public string First = "";
+        public string? FirstFree;
 
-        protected override void OnFrame()
-        {
-            if (mSet || Slotgame.GameState != GlobalGameState.Type.GS_FREEGAME)
-            {
-                return;
-            }
-            GameObject.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.mWinTest1 = NvrmTestMatrixSet.GridOf(ThreeLampsInFreeGames.Split('/'));
-            Slotgame.SetTestMatrix(TestMode.WINTEST_1);
-            mSet = true;
-        }
-    }
-
-    /// <summary>Forces the picture for the scene's first spin; the developer picture is used once.</summary>
-    public sealed class FirstPictureScript : Behaviour
-    {
-        public string Rows = "";
+        private bool mForced, mFreeDone;
 
         protected override void OnStart()
         {
-            GameObject.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.mWinTest1 = NvrmTestMatrixSet.GridOf(Rows.Split('/'));
+            if (!Slotgame.IsGameRestored)
+            {
+                force(First);
+            }
+        }
+
+        protected override void OnFrame()
+        {
+            if (mForced && NvrmReelsScript.IsRunning)
+            {
+                Slotgame.SetTestMatrix(TestMode.NONE);
+                mForced = false;
+            }
+            if (!mForced && !mFreeDone && FirstFree is not null && Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME && !NvrmReelsScript.IsRunning)
+            {
+                mFreeDone = true;
+                force(FirstFree);
+            }
+        }
+
+        private void force(string rows)
+        {
+            GameObject.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.mWinTest1 = NvrmTestMatrixSet.GridOf(rows.Split('/'));
             Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+            mForced = true;
         }
     }
 }
