@@ -119,10 +119,26 @@ public sealed class NuvorimDurvanTests : IDisposable
         }, 3000, "the nine free games");
 
         Assert.False(bannerSeen);
+        // the box pays the line stake of the offering spin: ten lines at 1
+        Assert.Equal(5, NuvorimSceneHost.FreeGames.BoxDigits.Single(d => d.GameObject.Name.EndsWith('3')).Value);
         Assert.Equal(9, NuvorimSceneHost.FreeGames.FgRoundText!.Total);
         Assert.Equal(1, NuvorimSceneHost.FreeGames.FgRoundText!.Round);
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void ThePointerOnTheBuyButtonLightsItAndLeavingItDimsItAgain()
+    {
+        offer();
+        SpriteScript buy = mGame.Host.FindAny(NvrmReelGameScript.BuyName)!.GetComponent<SpriteScript>()!;
+        mGame.Host.Hover(mGame.Host.ScreenPointOf(NvrmReelGameScript.BuyName));
+        mGame.Host.Step(2);
+        Assert.Equal("Qelm_field_b2_but_on", buy.TextureName);
+
+        mGame.Host.Hover(new Vector2(5, 5));
+        mGame.Host.Step(2);
+        Assert.Equal("Qelm_field_b2_but_off", buy.TextureName);
     }
 
     private void offer()

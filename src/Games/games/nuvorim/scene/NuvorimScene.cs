@@ -37,6 +37,8 @@ public static class NuvorimScene
 
     public static void Build(Scene scene)
     {
+        // the buy button lights while the pointer rests on it
+        scene.PointerEvents = PointerEventMode.HoverOnly;
         Camera camera = SceneQuads.PixelCamera(NvrmSymbolArt.Night);
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();

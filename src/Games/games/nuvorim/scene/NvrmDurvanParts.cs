@@ -24,7 +24,8 @@ public static class NvrmDurvanParts
         SpriteDigitsScript price = SpriteDigitsFactory.Create("PriceDigits", offer, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
         price.Transform.LocalPosition = new Vector3(100, 20, -1);
         SceneQuads.Text("PriceLabel", "PREIS", 36, new Vector3(-170, 20, -1), Color.White, offer);
-        NuvorimScene.Button(NvrmReelGameScript.BuyName, NvrmAtlasArt.BuyOff, new Vector3(0, -110, -1), offer, receiver, NuvorimScene.BuyKey);
+        GameObject buy = NuvorimScene.Button(NvrmReelGameScript.BuyName, NvrmAtlasArt.BuyOff, new Vector3(0, -110, -1), offer, receiver, NuvorimScene.BuyKey);
+        buy.AddComponent<NvrmDurvanFeatureBtnHandlerScript>().FeatureBtnSpriteScript = buy.GetComponent<SpriteScript>();
         offer.SetLayerRecursively(NuvorimScene.ReelsLayer);
         offer.SetActive(false);
 

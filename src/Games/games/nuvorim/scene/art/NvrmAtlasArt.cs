@@ -81,7 +81,11 @@ public static class NvrmAtlasArt
         }
         builder.Add(FreeGamesOverlay, 420, 90, p => p.Label("9 FREISPIELE", new SKPoint(210, 45), 60, Gold, true, 400, Ink, 5));
         builder.Add(FreeGamesPanel, PanelWidth, PanelHeight, p => panel(p, "9 FREISPIELE GEWONNEN"));
-        builder.Add(WinPanel, PanelWidth, PanelHeight, p => panel(p, ""));
+        builder.Add(WinPanel, PanelWidth, PanelHeight, p =>
+        {
+            panel(p, "");
+            p.Label("GEWINN", new SKPoint(130, PanelHeight / 2f), 40, Gold, true, 200, Ink, 4);
+        });
         builder.Add(Logo, 620, 110, p =>
         {
             p.Glow(new SKRect(60, 25, 560, 85), 30, new Color(0.6f, 0.4f, 1, 0.6f), 14);
@@ -196,6 +200,14 @@ public static class NvrmAtlasArt
             p.FillCircle(new SKPoint(OutcomeWidth / 2f + (i - 3) * 34 * t, OutcomeHeight - 60 - rise + i * 8), 24 + 20 * t, new Color(0.8f, 0.85f, 1, 0.6f * (1 - t)));
         }
         p.Glow(new SKRect(OutcomeWidth / 2f - 80, 70, OutcomeWidth / 2f + 80, 200), 40, new Color(1, 0.85f, 0.4f, 0.2f + 0.6f * t), 16);
+        // the genie rises out of the smoke
+        SKCanvas canvas = p.Canvas;
+        canvas.Save();
+        float scale = 0.4f + 0.9f * t;
+        canvas.Translate(OutcomeWidth / 2f - NvrmSymbolArt.Size * scale / 2f, OutcomeHeight - 40 - NvrmSymbolArt.Size * scale - 60 * t);
+        canvas.Scale(scale);
+        NvrmSymbolArt.Figure(new Painter(canvas, NvrmSymbolArt.Size, NvrmSymbolArt.Size), "Genie");
+        canvas.Restore();
     }
 
     private static void panel(Painter p, string text)

@@ -36,6 +36,12 @@ public static class NvrmSymbolArt
     public static void Paint(Painter p, string name, float glow = 0)
     {
         Card(p, glow);
+        Figure(p, name, glow);
+    }
+
+    /// <summary>The symbol's figure alone, without its card.</summary>
+    public static void Figure(Painter p, string name, float glow = 0)
+    {
         switch (name)
         {
             case "Ten": letter(p, "10", LetterColors[name]); break;
