@@ -38,4 +38,17 @@ public sealed class NuvorimSceneTests : IDisposable
         Assert.Equal(2, GetReelMatrix()!.ReelSet!.Id);
         Assert.Empty(mGame.Host.Errors);
     }
+
+    [Fact]
+    public void TheReelMusicPlaysFromTheSpinAndFadesAfterTwoIdleSeconds()
+    {
+        mGame.Force(NuvorimSceneHost.GenieOffer.Replace('G', 'P'));
+        mGame.Spin();
+        mGame.StepUntilWaiting();
+        Assert.True(SlotKiosk.Presentation.Widgets.SoundsScript.IsPlaying(NvrmSounds.ReelTheme));
+
+        mGame.Host.StepSeconds(3.5);
+        Assert.False(SlotKiosk.Presentation.Widgets.SoundsScript.IsPlaying(NvrmSounds.ReelTheme));
+        Assert.Empty(mGame.Host.Errors);
+    }
 }

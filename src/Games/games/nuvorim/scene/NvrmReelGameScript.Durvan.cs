@@ -134,6 +134,7 @@ public sealed partial class NvrmReelGameScript
         NvrmWinLinesScript.ChangeAllSymbolsColor(false);
         UnlockAllDandButtons(false);
         DandBScript.UnlightButtons();
+        pauseReelTheme();
         NvrmWinLinesScript.AnimateGenieSymbols(true);
         SoundsScript.Play(NvrmSounds.DurvanStart);
         float length = SoundsScript.GetClipLength(NvrmSounds.DurvanStart);

@@ -35,6 +35,7 @@ public sealed partial class NvrmReelGameScript
             else
             {
                 DandBScript.ToggleCreditsWinningDisp(false);
+                pauseReelTheme();
             }
             yield return playBellSoundCor(GetSlotGameResult()?.WinSum ?? 0);
             if (lineWins.Count > 0)
@@ -70,6 +71,7 @@ public sealed partial class NvrmReelGameScript
         }
         if (mIsFreegamesTriggered)
         {
+            pauseReelTheme();
             NvrmWinLinesScript.AnimateScatterWinningSymbols(true);
             SoundsScript.Play(NvrmSounds.FreeGameBanner);
             yield return new WaitSeconds(TriggerPause);

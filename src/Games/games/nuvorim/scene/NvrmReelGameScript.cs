@@ -228,7 +228,31 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
             yield break;
         }
         mOwnButton = "";
+        bool idle = mPressedButton == EnumPressedButtons.NONE && !IsAutostart;
         yield return base.CheckButtonsCoR();
+        if (!idle)
+        {
+            mIdleSince = Time.CurrentTime;
+        }
+        // a fade under way is left to end: started again each pass, it would never end
+        if (Time.CurrentTime - mIdleSince > AfterFadeTime && SoundsScript.IsPlaying(NvrmSounds.ReelTheme) && !SoundsScript.IsFading(NvrmSounds.ReelTheme))
+        {
+            SoundsScript.Pause(NvrmSounds.ReelTheme, 1);
+        }
+    }
+
+    /// <summary>Idle seconds after which the reel music fades out.</summary>
+    public const float AfterFadeTime = 2;
+
+    /// <summary>When the last button pass that handled a press (a spin, a toggle) ended.</summary>
+    private float mIdleSince;
+
+    private static void pauseReelTheme()
+    {
+        if (SoundsScript.IsPlaying(NvrmSounds.ReelTheme))
+        {
+            SoundsScript.Pause(NvrmSounds.ReelTheme);
+        }
     }
 
     /// <summary>

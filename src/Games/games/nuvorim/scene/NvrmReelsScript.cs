@@ -1,4 +1,5 @@
 using System.Collections;
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -16,6 +17,12 @@ public sealed class NvrmReelsScript : BaseReelsScript<NvrmReelsScript>
     protected override IEnumerator RunCoR(Matrix matrix)
     {
         SoundsScript.Play(SpinSound);
+        // the reel music plays through the main game; an idle pause (or a fade) ends at the next spin
+        if (GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME
+            && (!SoundsScript.IsPlaying(NvrmSounds.ReelTheme) || SoundsScript.IsFading(NvrmSounds.ReelTheme)))
+        {
+            SoundsScript.Play(NvrmSounds.ReelTheme, true);
+        }
         foreach (BaseReelScript reel in ReelsList)
         {
             reel.Play();
