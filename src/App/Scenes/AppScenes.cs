@@ -59,6 +59,9 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.Durvan] = (1045, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildDurvan),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.SpecialK] = (1046, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildSpecialK),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Panel] = (1056, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildPanel),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Ladder] = (1057, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildLadder),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BlackRed] = (1058, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildBlackRed),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;
