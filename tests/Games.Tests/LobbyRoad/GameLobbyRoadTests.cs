@@ -49,7 +49,8 @@ public sealed class GameLobbyRoadTests
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
         new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
-        new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200));
+        new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
+        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400));
 
     [Theory]
     [MemberData(nameof(Games))]
