@@ -3,6 +3,7 @@ using SlotKiosk.App.Commands;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests;
 using SlotKiosk.Games.Tests.Torvello;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.App.Scenes;
 
@@ -94,7 +95,8 @@ public static class AppScenes
     private static void RegisterWinShownScenes(EngineCore engine, IEnumerable<ISceneSource> catalogues)
     {
         int index = 940;
-        foreach (ISceneSource catalogue in catalogues)
+        // The driver presses the framework panel's Start and reads the framework's collect-or-gamble state.
+        foreach (ISceneSource catalogue in catalogues.Where(c => c is not IOwnEngineGameSource))
         {
             foreach (string game in GameNames([catalogue]))
             {

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using SlotKiosk.App.Scenes;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.App.Tests.Persistence;
 
@@ -19,6 +20,8 @@ public sealed class OpenWinAtLeaveTests
     public static IEnumerable<string> Games() =>
         typeof(SlotKiosk.Games.Torvello.TorvelloScene).Assembly.GetExportedTypes()
             .Where(t => typeof(ISceneSource).IsAssignableFrom(t) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
+            // A game on its own engine keeps its rules: leaving during its collect-or-gamble choice loses the win.
+            .Where(t => !typeof(IOwnEngineGameSource).IsAssignableFrom(t))
             .SelectMany(t => ((ISceneSource)Activator.CreateInstance(t)!).Names)
             .Order(StringComparer.Ordinal);
 

@@ -51,7 +51,11 @@ public class GameAfterGameTests
         host.Engine.MakeCurrent();
         host.Engine.Scenes.Load(game);
         host.Step(3);
-        return string.Join(" ", GameObject.FindObjectsOfType<BaseSymbolScript>().Select(s => s.GetType().FullName).Distinct()
-            .Order(StringComparer.Ordinal));
+        host.StepUntil(() => Symbols().Any(), 600, $"{game}'s reel symbols");
+        return string.Join(" ", Symbols().Select(s => s.GetType().FullName).Distinct().Order(StringComparer.Ordinal));
     }
+
+    /// <summary>The framework games' symbol scripts, and those of the game on its own engine, which lays out its reels after a short wait.</summary>
+    private static IEnumerable<Behaviour> Symbols() =>
+        GameObject.FindObjectsOfType<BaseSymbolScript>().Concat<Behaviour>(GameObject.FindObjectsOfType<murnival.mrnv_spriteScript>());
 }

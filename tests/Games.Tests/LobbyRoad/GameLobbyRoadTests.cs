@@ -26,7 +26,12 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 /// </summary>
 public sealed class GameLobbyRoadTests
 {
-    public sealed record Game(string Name, Func<ISceneSource> Source, Type Script, int MinWager, int MaxWager)
+    /// <summary>
+    /// A game's row: <paramref name="Script"/> is the scene script on <paramref name="ScriptObject"/>; the stakes are
+    /// the framework facade's unless <paramref name="Stakes"/> gives those of a game on its own engine.
+    /// </summary>
+    public sealed record Game(string Name, Func<ISceneSource> Source, Type Script, int MinWager, int MaxWager,
+        string ScriptObject = "ReelGame", Func<(int Min, int Max)>? Stakes = null)
     {
         public override string ToString() => Name;
     }
@@ -50,7 +55,9 @@ public sealed class GameLobbyRoadTests
         new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
-        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400));
+        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400),
+        new Game(murnival.MurnivalScene.Name, () => new murnival.MurnivalSceneSource(), typeof(murnival.mrnv_mainControl), 10, 200, "main",
+            () => (murnival.MurnivalTables.betLadder.Min(), murnival.MurnivalTables.betLadder.Max())));
 
     [Theory]
     [MemberData(nameof(Games))]
@@ -68,10 +75,9 @@ public sealed class GameLobbyRoadTests
 
         road.TurnToGamesBox();
         road.TapTeaser(index);
-        road.Host.StepUntil(() => road.InGame, 600, $"the {game.Name} scene");
+        road.Host.StepUntil(() => !road.InLobby && road.Host.Find(game.ScriptObject)?.GetComponent(game.Script) is not null, 600, $"the {game.Name} scene");
         road.Host.Step(2);
-        Assert.NotNull(road.Host.Find("ReelGame")!.GetComponent(game.Script));
-        Assert.Equal((game.MinWager, game.MaxWager), (Slotgame.GetMinWager(), Slotgame.GetMaxWager()));
+        Assert.Equal((game.MinWager, game.MaxWager), game.Stakes?.Invoke() ?? (Slotgame.GetMinWager(), Slotgame.GetMaxWager()));
 
         road.BackToLobby();
         Assert.True(road.InLobby);

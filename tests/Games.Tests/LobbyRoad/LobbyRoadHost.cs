@@ -43,7 +43,8 @@ public sealed class LobbyRoadHost : IDisposable
 
     public bool InGame => Host.Find("Slotgame") is not null && Host.Find(mainControl.ObjectName) is null;
 
-    public bool InLobby => Host.Find(mainControl.ObjectName) is not null;
+    /// <summary>The lobby's controller is up (a game's own "main" object does not count).</summary>
+    public bool InLobby => Host.Find(mainControl.ObjectName)?.GetComponent<mainControl>() is not null;
 
     /// <summary>Swipes the circle one box to the left.</summary>
     public void SwipeLeft()
