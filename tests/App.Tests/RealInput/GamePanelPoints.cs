@@ -21,6 +21,10 @@ internal static class GamePanelPoints
     /// <summary>The list of test pictures the developer menu opens beside its buttons.</summary>
     public static readonly SKRectI PictureList = new(240, 140, 410, 360);
 
+    /// <summary>A game on its own kit stands: its green Start button, lit or not, is drawn in <paramref name="startButton"/>.</summary>
+    public static bool ShowsOwnKitStart(Shot shot, SKRectI startButton) =>
+        shot.Share(startButton, c => c.Green > 60 && c.Green > c.Red + 40 && c.Green > c.Blue + 25) > 0.4;
+
     /// <summary>A game's panel stands: its green Start button is drawn.</summary>
     public static bool ShowsGame(Shot shot) =>
         shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5;

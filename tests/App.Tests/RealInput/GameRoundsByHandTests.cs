@@ -21,6 +21,14 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// <summary>The app's test scene a game without developer pictures is played in: its every spin shows the game's feature.</summary>
     private static readonly Dictionary<string, string> TestScenes = new() { ["Vantorel"] = "VantorelSpiral", ["Brunzel"] = "BrunzelFreeGames" };
 
+    /// <summary>A game on its own engine and kit: the test scene it is played in, its panel's Start and credits, and the log line that ends its free games.</summary>
+    private sealed record OwnPanel(string Scene, (float X, float Y) Start, SKRectI StartButton, SKRectI Credits, string SeriesEnd);
+
+    private static readonly Dictionary<string, OwnPanel> OwnPanels = new()
+    {
+        ["Murnival"] = new("MurnivalFreeGames", (1740, 989), new(1680, 960, 1800, 1015), new(300, 940, 560, 1010), "Murnival free games end"),
+    };
+
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
@@ -30,7 +38,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
-            ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame)], Play);
+            ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame),
+            ("Murnival", Picture.TestScene)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -43,7 +52,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games; Kobrenhal's first
     /// picture, two emperors and four aces on line 2, starts its free games (the picture holds on through them: they have
     /// no scatter), played by Start presses to the end of the series, whose win is collected then; Nuvorim's third picture's
-    /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series.
+    /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series;
+    /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -60,6 +70,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Yrma", Picture.FirstFreeGame)]
     [InlineData("Kobrenhal", Picture.HighValue)]
     [InlineData("Nuvorim", Picture.FreeGame)]
+    [InlineData("Murnival", Picture.TestScene)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -79,6 +90,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     {
         (string game, Picture picture) = hand;
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
+        if (OwnPanels.TryGetValue(game, out OwnPanel? own))
+            return PlayOnOwnPanel(game, own);
         using var x = new XSession();
         string lastFrame = AppProcess.TempFile(game + "-at-quit.png");
         Match? play = null, finish = null;
@@ -120,6 +133,36 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             "--dev", "--scene", TestScenes.GetValueOrDefault(game, game), "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
+        return new(code, output, play!, finish!, lastFrame);
+    }
+
+    /// <summary>
+    /// A game on its own kit, in its test scene: Start held until its round takes the stake, its win counted, Start
+    /// pressed now and then through its free games to their end, and the menu key back to the lobby.
+    /// </summary>
+    private static Outcome PlayOnOwnPanel(string game, OwnPanel own)
+    {
+        using var x = new XSession();
+        string lastFrame = AppProcess.TempFile(game + "-at-quit.png");
+        Match? play = null, finish = null;
+        bool ShowsOwnGame(Shot shot) => ShowsOwnKitStart(shot, own.StartButton);
+
+        (int code, string output) = AppProcess.Run((app, soFar) =>
+            {
+                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                Shot before = window.WaitFor("game", ShowsOwnGame, Patience, $"{game}'s panel");
+                void PressStart() => window.Press(own.Start.X, own.Start.Y, FingerPressSeconds);
+                play = PressUntilLogged(PressStart, soFar, new Regex(game + @" round: stake (\d+), credits (\d+) -> (\d+)"),
+                    TimeSpan.FromSeconds(3), "the spin the Start button starts");
+                finish = WaitForLine(soFar, new Regex(game + @" win counted: (\d+), credits (\d+) -> (\d+)"), "the round's win counted");
+                PressUntilLogged(PressStart, soFar, new Regex(Regex.Escape(own.SeriesEnd)), TimeSpan.FromSeconds(3), "the free games' end", SeriesPatience);
+                window.WaitFor("counted", shot => shot.Difference(before, own.Credits) > 3, Patience, $"the credits after the win (before the spin: {before.Path})");
+
+                LeaveGame(window, ShowsOwnGame, Lobby);
+                Terminate(app);
+            },
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
+            "--dev", "--scene", own.Scene, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
         return new(code, output, play!, finish!, lastFrame);
     }
 

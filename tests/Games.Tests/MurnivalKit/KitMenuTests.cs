@@ -26,6 +26,36 @@ public class KitMenuTests
         button.PressButton();
     }
 
+    public static TheoryData<string> Windows => new() { "hiScoreGroup/hsWindow", "facebookGroup/fbMenu_windowPanel/hsWindow" };
+
+    /// <summary>The high-score and the share window wait wholly above the screen until opened, and slide into it when they are.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void AMenuWindowStaysOffTheScreenUntilItIsOpened(string window)
+    {
+        using KitScene scene = MenuScene();
+        scene.Host.StepSeconds(1);
+        (float top, float bottom) = ScreenSpan(scene.Host, "UI DropDown/" + window);
+        Assert.True(Math.Min(top, bottom) >= Screen.Height, $"the window spans screen y {bottom:0}..{top:0} of {Screen.Height} before it is opened");
+
+        if (window.StartsWith("hiScoreGroup", StringComparison.Ordinal))
+            Scores.show();
+        else
+            GameObject.Find("UI DropDown")!.GetComponent<zyq_facebookMenuScript>()!.show(false);
+        scene.Host.StepSeconds(1);
+        (top, bottom) = ScreenSpan(scene.Host, "UI DropDown/" + window);
+        Assert.True(Math.Max(top, bottom) <= Screen.Height && Math.Min(top, bottom) >= 0, $"the opened window spans screen y {bottom:0}..{top:0} of {Screen.Height}");
+    }
+
+    /// <summary>The screen heights of a sprite's upper and lower edge (screen y grows upwards).</summary>
+    private static (float Top, float Bottom) ScreenSpan(HeadlessHost host, string path)
+    {
+        GameObject sprite = host.Find(path)!;
+        Bounds bounds = sprite.GetComponent<IWorldBoundsSource>()!.WorldBounds;
+        Camera camera = Enumerable.Reverse(Camera.AllCameras).First(c => Layers.Contains(c.CullingMask, sprite.Layer));
+        return (camera.WorldToScreenPoint(bounds.Max).Y, camera.WorldToScreenPoint(bounds.Min).Y);
+    }
+
     [Fact]
     public void WhileTheMenuIsOpenStartLeftAndRightAreDroppedAndOthersForwarded()
     {

@@ -39,7 +39,7 @@ public static class ScreenChecks
 
         if (shot.Kind != ScreenKind.PayTable)
         {
-            if (DisplaysFault(image, texts, shot, captions) is { } displays)
+            if ((regions.Displays is { } areas ? PictureDisplaysFault(image, areas) : DisplaysFault(image, texts, shot, captions)) is { } displays)
                 Fail(Displays, displays);
             using SKBitmap? normal = main is null || shot.Kind == ScreenKind.Main ? null : SKBitmap.Decode(main.File);
             foreach ((string name, SKRectI area) in new[] { ("reel window", regions.ReelWindow), ("panel", regions.Panel) })
@@ -88,6 +88,13 @@ public static class ScreenChecks
                 captions.TryAdd(caption.Text, (shot, caption.Ink));
         }
         return faults.Count == 0 ? null : string.Join("; ", faults);
+    }
+
+    /// <summary>Displays drawn as pictures: each area's digits stand out from what lies around them.</summary>
+    private static string? PictureDisplaysFault(SKBitmap image, IReadOnlyList<(string Name, SKRectI Area)> areas)
+    {
+        List<string> covered = areas.Where(d => !Legible(image, d.Area)).Select(d => $"the {d.Name} display at {d.Area} cannot be read").ToList();
+        return covered.Count == 0 ? null : string.Join("; ", covered);
     }
 
     private static string? CollectFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, SKRectI collect)

@@ -102,7 +102,11 @@ public static class ScreenTourGames
         // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s
         new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
+        // its own kit: Start and the drop-down by touch, its displays drawn without captions; the test scene's first round slides four times into ten free games
+        new("Murnival", new TourRegions(new(300, 150, 1620, 875), new(10, 905, 1910, 1075), new(1658, 949, 1822, 1029), CardSlot, [("credits", new(300, 940, 560, 1010)), ("stake", new(790, 940, 910, 1010))]), w => w.Await(MurnivalReady).Steady(new(300, 150, 1620, 875)).Shot("main", ScreenKind.Main).Scene("MurnivalFreeGames", MurnivalReady).PressUntil(MurnivalStart, " round: stake ").Await(" win counted: ").Shot("win-show", ScreenKind.WinShow).Phases("banner start").PressUntil(MurnivalStart, " free game 1 of ").Steady(new(300, 150, 1620, 875)).Shot("free-games-middle", ScreenKind.Feature).PressUntil(MurnivalStart, " free games end$", 600).Phase("banner end", FeaturePhase.Middle)),
     ];
+
+    private const string MurnivalReady = " reels laid out$", MurnivalStart = "tap:1740,989";
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);
 }

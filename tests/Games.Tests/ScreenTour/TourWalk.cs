@@ -101,11 +101,14 @@ public sealed class TourWalk
         PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
             .Shot("pay-table", ScreenKind.PayTable);
 
-    /// <summary>Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press.</summary>
-    public TourWalk Scene(string scene)
+    /// <summary>
+    /// Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press
+    /// (the panel lit for the main game, or <paramref name="ready"/> for a game on its own kit).
+    /// </summary>
+    public TourWalk Scene(string scene, string? ready = null)
     {
         mSteps.Add(new NewRunStep(scene));
-        return Await(Lit("GS_MAINGAME"));
+        return Await(ready ?? Lit("GS_MAINGAME"));
     }
 
     /// <summary>

@@ -30,6 +30,15 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     private const int FlickTeasers = 5;
     private const double DragSeconds = 0.8, FlickSeconds = 0.3;
 
+    /// <summary>
+    /// Games on a kit of their own, without the framework's panel: the line they log once open, and their Start button
+    /// (shown while the game is); their back key opens the drop-down and takes its way to the lobby.
+    /// </summary>
+    private static readonly Dictionary<string, (string Opened, SKRectI StartButton)> OwnKits = new()
+    {
+        ["Murnival"] = (" reels laid out", new SKRectI(1680, 960, 1800, 1015)),
+    };
+
     /// <summary>The games the app's lobby lists: the built-in game list, as far as the app has a scene for a game.</summary>
     public static IReadOnlyList<string> ListedGames()
     {
@@ -48,13 +57,20 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     public Match Open(string game, int listIndex, Regex? opened = null)
     {
         (float x, float y) = ScrollTo(game, listIndex);
-        return PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, opened ?? new Regex(Regex.Escape(game) + " panel lit for "),
+        opened ??= new Regex(Regex.Escape(game) + (OwnKits.TryGetValue(game, out var kit) ? kit.Opened : " panel lit for "));
+        return PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, opened,
             TimeSpan.FromSeconds(20), $"{game} opened from its teaser (last look: {texts.LastShot})");
     }
 
-    /// <summary>Presses the game's menu button (found by its label) until the game's panel is gone.</summary>
+    /// <summary>Presses the game's menu button (found by its label), or the back key of a game on its own kit, until the game's panel is gone.</summary>
     public void BackToKiosk(string game)
     {
+        if (OwnKits.TryGetValue(game, out var kit))
+        {
+            PressUntilShown(window, game + "-menu", () => window.HoldKey("Escape", 0.1),
+                shot => !GamePanelPoints.ShowsOwnKitStart(shot, kit.StartButton), TimeSpan.FromSeconds(8));
+            return;
+        }
         DrawnTextLine menu = texts.Look(game).FirstOrDefault(t => t.Text == "Menü" && t.Source.EndsWith("Menu button", StringComparison.Ordinal))
             ?? throw new Xunit.Sdk.XunitException($"{game} shows no menu button; look: {texts.LastShot}");
         PressUntilShown(window, game + "-menu", () => window.Press(menu.Box.MidX, menu.Box.MidY, FingerPressSeconds),

@@ -167,6 +167,10 @@ public sealed partial class mrnv_mainControl
     {
         switchDisplayTypo("store");
         points += inp;
+        if (inp > 0)
+        {
+            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} win counted: {inp}, credits {points - inp} -> {points}"));
+        }
         if (keepInSnapshot)
         {
             MurnivalSavedGame.savePoints = points;

@@ -35,7 +35,9 @@ public sealed partial class mrnv_mainControl
             {
                 points = RefillCredits;
             }
+            int before = points;
             displayPointsBet(-bet);
+            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} round: stake {bet}, credits {before} -> {points}"));
         }
         else if (gameMode == "freegame")
         {
@@ -44,6 +46,7 @@ public sealed partial class mrnv_mainControl
                 freegamesPlayed++;
             }
             displayFreeGames();
+            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} free game {freegamesPlayed} of {freegames}"));
         }
         earnings = 0;
         MurnivalSavedGame.saveEarnings = 0;

@@ -130,6 +130,7 @@ public sealed partial class mrnv_mainControl : Behaviour
             RestoreGameState();
         }
         StartRoutine(displayPoints(0));
+        EngineLog.Info(MurnivalScene.Name + " reels laid out");
     }
 
     /// <summary>The start-up wait before the reels appear; the scene may shorten it.</summary>

@@ -13,6 +13,12 @@ public static class MrnvDropDownFactory
     public const int Layer = 8;
     public const int RootHeight = 640;
 
+    /// <summary>
+    /// Where the high-score and share windows wait, their lower edge at the screen's top: at 500 the windows, 500
+    /// high, would hang their buttons into the screen.
+    /// </summary>
+    public const float WindowOffScreen = RootHeight / 2f + MrnvMenuArt.WindowHeight / 2f;
+
     public static GameObject Create(GameObject panelObject)
     {
         PanelDropDownArt.Register(ResourceRegistry.Current);
@@ -55,6 +61,7 @@ public static class MrnvDropDownFactory
         zyq_highScoreMenuScript scores = rootObject.AddComponent<zyq_highScoreMenuScript>();
         scores.OnNewScoreAddedObj = panelObject;
         GameObject window = Child("hiScoreGroup", rootObject, new Vector3(0, zyq_highScoreMenuScript.WindowHidden, 0));
+        scores.hiScoreGroup = window;
         window.AddComponent<UIPanel>().Depth = 5;
         Sprite("hsWindow", window, menu, Vector3.Zero, MrnvMenuArt.WindowWidth, MrnvMenuArt.WindowHeight, touchable: false);
         for (int i = 0; i < scores.hiScoreItems.Length; i++)

@@ -9,7 +9,7 @@ namespace murnival;
 public sealed class zyq_facebookMenuScript : Behaviour
 {
     public const float WindowShown = 0f;
-    public const float WindowHidden = 500f;
+    public const float WindowHidden = MrnvDropDownFactory.WindowOffScreen;
     public const float PlateRaised = 0f;
     public const float PlateLowered = -290f;
 
