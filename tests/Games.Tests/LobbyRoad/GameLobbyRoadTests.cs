@@ -48,6 +48,7 @@ public sealed class GameLobbyRoadTests
         new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
         new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
+        new Game(SlotKiosk.Games.Tessivar.TessivarScene.Name, () => new SlotKiosk.Games.Tessivar.TessivarSceneSource(), typeof(SlotKiosk.Games.Tessivar.TessivarReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200));
 

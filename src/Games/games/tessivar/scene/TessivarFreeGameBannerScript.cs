@@ -26,7 +26,8 @@ public sealed class TessivarFreeGameBannerScript : TessivarScreenScript
         isBannerVisible = true;
         StartRoutine(PlaySoundCor(TessivarSounds.PlateFadeIn));
         FadeIn();
-        DebugScript.Log(Slotgame.GetGameName() + " free games start");
+        FreeGameBanner.LogShown();
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Start);
     }
 
     protected override void OnStart() => ShowBannerScreen(true);

@@ -187,6 +187,8 @@ public sealed partial class TessivarReelGameScript
             if (freeGameEndBannerTemplate is not null)
             {
                 GameObject.Instantiate(freeGameEndBannerTemplate);
+                FreeGameBanner.LogShown();
+                FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
                 while (TessivarFreeGameEndBannerScript.isBannerVisible)
                 {
                     yield return null;
@@ -194,7 +196,6 @@ public sealed partial class TessivarReelGameScript
                 TessivarFreeGameEndBannerScript.isBannerVisible = true;
             }
             toggleLogo(true);
-            DebugScript.Log(GetGameName() + " free games end");
         }
     }
 
