@@ -1,8 +1,8 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tessivar;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.Tessivar;
-using static SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik;
 
 namespace SlotKiosk.Games.Tests.Tessivar;
 
@@ -44,6 +44,13 @@ public sealed class TessivarSceneHost : GameSceneHost
     public void Spin(string window)
     {
         Force(window);
+        Start();
+    }
+
+    /// <summary>Presses Start once the round's routine has let go of its last press (it clears the button a frame after the show).</summary>
+    public void Start()
+    {
+        Host.Step(2);
         Press(TessivarScene.StartKey);
     }
 
@@ -58,12 +65,21 @@ public sealed class TessivarSceneHost : GameSceneHost
 
     /// <summary>Steps until the request's show has ended (the game waits for a button or its gamble offer).</summary>
     public void StepUntilShown(int frames = 30000) =>
-        Host.StepUntil(() => !Game.IsShowing || GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, frames, "the spin's show to end");
+        PlayUntil(() => !Game.IsShowing || GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, frames, "the spin's show to end");
 
     /// <summary>Steps until the game waits for a button in the free games.</summary>
     public void StepUntilFreeGameIdle(int frames = 30000) =>
-        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing, frames,
+        PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing, frames,
             "the free game to wait for a button");
 
-    public static TestMode Mode => TestMode.NONE;
+    /// <summary>Steps until the condition holds, touching the first shell of any add-on choice as a player would (it waits for a touch).</summary>
+    public void PlayUntil(Func<bool> condition, int frames, string description) =>
+        Host.StepUntil(() =>
+        {
+            if (Host.FindAny(TessivarTemplates.AddOn + "(Clone)")?.GetComponentInChildren<PickScreen>() is { IsArmed: true, IsPicked: false } pick)
+            {
+                pick.Pick(0);
+            }
+            return condition();
+        }, frames, description + " (state " + GlobalGameState.CurState + ", model " + Slotgame.GameState + ")");
 }

@@ -29,6 +29,11 @@ public sealed class TessivarOctopusAnimSwitchScript : Behaviour
 
     static TessivarOctopusAnimSwitchScript() => StaticResets.Register(() => isYipieeSoundPlaying = true);
 
+    /// <summary>Whether an octopus of the scene plays its cheer, whose voice clears <see cref="isYipieeSoundPlaying"/>.</summary>
+    public static bool IsCheering => msLive.Any(octopus => IsAlive(octopus) && octopus.animType == OCTOPUS_GEWIN && octopus.ANIM_STATE == ANIM_STATE_NONE);
+
+    private static readonly HashSet<TessivarOctopusAnimSwitchScript> msLive = [];
+
     public void SetAtlasData(int type)
     {
         animType = type;
@@ -52,8 +57,11 @@ public sealed class TessivarOctopusAnimSwitchScript : Behaviour
         isYipieeSoundPlaying = false;
     }
 
+    protected override void OnDestroying() => msLive.Remove(this);
+
     protected override void OnCreate()
     {
+        msLive.Add(this);
         sprite = GetComponent<SpriteScript>();
         frameAnimScript = GetComponent<SpriteFrameAniScript>();
     }

@@ -122,13 +122,10 @@ public sealed partial class TessivarReelGameScript
     {
         if (InFreeGames)
         {
-            // only a win the octopus takes part in has its cheer to wait for
-            if (TessivarWinLinesScript.ContainsWild(wins.SelectMany(w => w.getItems()).ToList()))
+            // only an octopus that cheers clears the flag: a win without it must not wait
+            while (TessivarOctopusAnimSwitchScript.isYipieeSoundPlaying && TessivarOctopusAnimSwitchScript.IsCheering)
             {
-                while (TessivarOctopusAnimSwitchScript.isYipieeSoundPlaying)
-                {
-                    yield return null;
-                }
+                yield return null;
             }
             string voice = RandomNumbers.Range(0, 4) switch { 1 => TessivarSounds.VoiceNice, 2 => TessivarSounds.VoiceHaha, _ => "" };
             if (voice.Length > 0)
