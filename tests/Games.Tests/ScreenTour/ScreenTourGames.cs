@@ -100,8 +100,8 @@ public static class ScreenTourGames
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
-        // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner
-        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames(end: true)),
+        // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice
+        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TourWalk.Start, "tap:960,500").Shot("free-games-end", ScreenKind.Feature)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);

@@ -220,4 +220,42 @@ public class TessivarSceneTests : IDisposable
         Assert.True(TessivarReelsScript.IsHeld(TessivarReelsScript.CentreCell));
         Assert.True(DandBScript.LeftButton!.GameObject.GetComponent<OnButtonScript>()!.IsLocked);
     }
+
+    [Fact]
+    public void AForcedGoldStreakShowsTheWheelAndOnlyAWonJackpotStartsTheGoldLevelAgain()
+    {
+        using var host = new TessivarSceneHost();
+        // a spin at stake 100 lifts the level above its start; at stake 10 the wheel lands on a double bet 19 times in 20
+        host.SetStake(100);
+        host.Spin(Quiet);
+        host.StepUntilIdle();
+        host.SetStake(10);
+        TessivarTestMatrixSet.jackpot = TessivarTestMatrixSet.GOLD;
+        host.Spin(ThreeWomen);
+        host.PlayUntil(() => TessivarJackpotScript.isJackpotVisible, 20000, "the jackpot wheel");
+        long reported = TessivarReelGameScript.ResultNumber(TessivarReelGameScript.GoldJackpotKey);
+        var data = (TessivarJackpotData)TessivarReelGameScript.ResultParameter(TessivarReelGameScript.JackpotDataKey)!;
+        host.StepUntilShown();
+
+        Assert.Equal(data.IsJacpotWin ? TessivarMainModeState.GoldJackpotStart : reported, TessivarReelGameScript.goldJackpot);
+        Assert.Equal(0, TessivarTestMatrixSet.jackpot);
+        Assert.False(TessivarJackpotScript.isJackpotVisible);
+    }
+
+    [Fact]
+    public void AfterTheBlackRedGambleTheReelBorderHasItsOwnLayerAgain()
+    {
+        using var host = new TessivarSceneHost();
+        GameObject borders = TessivarSceneHost.Game.Borders!;
+        host.Spin(ThreeWomen);
+        host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        host.Press(TessivarScene.RightKey);
+        host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_BLACKREDRISK && borders.Layer != TessivarScene.ReelsLayer, 3000, "the card table");
+        host.Host.StepUntil(() =>
+        {
+            host.Host.TapKey(TessivarScene.StartKey);
+            return GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !TessivarSceneHost.Game.IsShowing;
+        }, 20000, "the gamble to end");
+        Assert.Equal(TessivarScene.ReelsLayer, borders.Layer);
+    }
 }
