@@ -258,4 +258,18 @@ public class TessivarSceneTests : IDisposable
         }, 20000, "the gamble to end");
         Assert.Equal(TessivarScene.ReelsLayer, borders.Layer);
     }
+
+    [Fact]
+    public void AGambleOfferWithoutAPressCollectsAfterTwoHundredPollsOfATenthOfASecond()
+    {
+        using var host = new TessivarSceneHost();
+        host.Spin(ThreeWomen);
+        host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        long credits = Slotgame.Credits;
+        host.Host.StepSeconds(BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.CollectPolls * BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.PollSeconds - 0.5);
+        Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
+        host.Host.StepSeconds(1);
+        Assert.NotEqual(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
+        Assert.True(Slotgame.Credits > credits);
+    }
 }
