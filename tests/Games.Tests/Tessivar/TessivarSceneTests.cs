@@ -177,7 +177,9 @@ public class TessivarSceneTests : IDisposable
         var addOn = (TessivarAddOnGameResult)TessivarReelGameScript.ResultParameter(TessivarReelGameScript.AddOnResultKey)!;
         Assert.Equal(TessivarAddOnGameScript.PUNKTE, addOn.FirstOption);
 
-        pick.Pick(2);
+        host.Host.TapObject(PickScreen.CoverName + 2);
+        host.Host.StepUntil(() => pick.IsPicked, 60, "the touch on the right shell");
+        Assert.Equal(2, pick.PickedIndex);
         TessivarAddOnGameScript screen = host.Host.FindAny(TessivarTemplates.AddOn + "(Clone)")!.GetComponent<TessivarAddOnGameScript>()!;
         Assert.Equal((TessivarTextures.Punkte, 0), (screen.rewardSprites[2]!.TextureName, screen.rewardSprites[2]!.FrameNr));
         Assert.All(new[] { 0, 1 }, place => Assert.Equal(1, screen.rewardSprites[place]!.FrameNr));

@@ -58,7 +58,9 @@ public static class TessivarScene
         ReelGameScene.NameLayers((ReelsLayer, "TessivarReels"), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, "TessivarPaytable"),
             (RowLayer(0), RowCameraName(0)), (RowLayer(1), RowCameraName(1)), (RowLayer(2), RowCameraName(2)),
             (FramesLayer, FramesCameraName), (TopLayer, TopCameraName));
-        camera.CullingMask = Layers.All & ~(0b11111 << FirstRowLayer);
+        // the rows and the win frames are their own cameras'; the top layer stays in the main camera's mask too, so
+        // the touch input (which rays through the main camera) reaches the screens' buttons
+        camera.CullingMask = Layers.All & ~(0b1111 << FirstRowLayer);
         Camera[] rows = [.. Enumerable.Range(0, 3).Select(row => OverlayCamera(RowCameraName(row), RowLayer(row), 1))];
         for (int row = 0; row < 3; row++)
         {
@@ -114,11 +116,6 @@ public static class TessivarScene
         });
         buildWinLines();
         ReelGameScene.TouchInput(camera);
-        if (GameObject.Find("Touch")?.GetComponent<OnMouseDownUpEmuScript>() is { } input)
-        {
-            // the screens stand on the top camera's layer: their touches go through it
-            input.CameraObj2 = top;
-        }
     }
 
     /// <summary>The running scene's atlas object of that name.</summary>
