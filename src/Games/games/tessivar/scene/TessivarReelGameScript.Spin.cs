@@ -66,10 +66,16 @@ public sealed partial class TessivarReelGameScript
         }
         TessivarReelScript.pearlCount = 0;
         yield return framingCoR(result);
-        if (IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) || IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE) || IsGameActionIdValid(GameActionId.FINISH_GAME))
+        if (IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE) || IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE))
         {
             LockStakeButtons(false);
             yield return CollectOrBet();
+        }
+        else if (IsGameActionIdValid(GameActionId.FINISH_GAME) && FinishesWithoutChoiceIn(Slotgame.GameState))
+        {
+            // a win too small to gamble is finished at once: the choice is not offered, so it is not lit either
+            LockStakeButtons(false);
+            GetNextResponse(GameActionId.FINISH_GAME);
         }
     }
 
