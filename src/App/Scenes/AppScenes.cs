@@ -56,6 +56,14 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Main] = (1052, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildMain),
+        [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.FreeGames] = (1053, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.Durvan] = (1045, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildDurvan),
+        [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.SpecialK] = (1046, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildSpecialK),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Panel] = (1056, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildPanel),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Ladder] = (1057, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildLadder),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BlackRed] = (1058, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildBlackRed),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -29,7 +29,8 @@ public sealed class GameTeaserPictureTests : IDisposable
             new HelvaduneIISceneSource(),
             new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
-            new YrmaSceneSource(), new KobrenhalSceneSource(), new SlotKiosk.Games.Tessivar.TessivarSceneSource()];
+            new YrmaSceneSource(), new KobrenhalSceneSource(), new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(),
+            new SlotKiosk.Games.Tessivar.TessivarSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -49,7 +50,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Tessivar" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Tessivar" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

@@ -49,6 +49,7 @@ public static class DrostavelScene
         new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
         TexAtlasScript feature = framedAtlas("DrostavelFeatureAtlas", DrostavelFeatureArt.Sheet(), DrostavelFeatureArt.FramesOf);
         DrostavelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, feature);
+        InfoScreenTemplate.Register<DrostavelInfoScript>(EngineCore.Current.Scenes.Templates, DrostavelInfoScript.TemplateName, PaytableLayer, DrostavelInfoScript.Page);
         MeshRenderer main = SceneQuads.Quad(MainBackgroundName, DrostavelFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         MeshRenderer free = SceneQuads.Quad(FreeGameBackgroundName, DrostavelFeatureArt.FreeGameBackground, Screen.Width, Screen.Height,
             new Vector3(0, 0, 499), null, new Color(1, 1, 1, 0));
@@ -58,6 +59,7 @@ public static class DrostavelScene
 
         GameObject facadeObject = ReelGameScene.Facade<DrostavelLineSet, DrostavelTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_8);
+        facadeObject.AddComponent<DrostavelMatrixInjection>();
         buildReels(facadeObject);
         windowMasks(main, free);
         ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
@@ -71,6 +73,7 @@ public static class DrostavelScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(DrostavelPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(DrostavelInfoScript.TemplateName);
             game.FreeGameScriptObject = handler.GameObject;
             game.FG_Background = free.GameObject;
             game.QVR_Background = main.GameObject;

@@ -61,6 +61,7 @@ public static class KobrenhalScene
         List<TexAtlasScript?> atlases = [.. Enumerable.Range(0, KobrenhalAtlasArt.AtlasCount).Select(MakeAtlas)];
         TexAtlasScript symbols = atlases[9]!;
         KobrenhalPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, symbols);
+        InfoScreenTemplate.Register<KobrenhalInfoScript>(EngineCore.Current.Scenes.Templates, KobrenhalInfoScript.TemplateName, PaytableLayer, KobrenhalInfoScript.Page);
 
         MeshRenderer main = SceneQuads.Quad("QVR_Background", KobrenhalSceneryArt.Main, Screen.Width, Screen.Height, new Vector3(0, 0, SceneryZ));
         MeshRenderer free = SceneQuads.Quad("FG_Background", KobrenhalSceneryArt.Free, Screen.Width, Screen.Height, new Vector3(0, 0, FreeSceneryZ),
@@ -73,6 +74,7 @@ public static class KobrenhalScene
         SceneQuads.Text("Title", "Kobren Hal", 64, new Vector3(0, 470, FrontZ), KobrenhalSymbolArt.Gold);
 
         GameObject facadeObject = ReelGameScene.Facade<KobrenhalLineSet, KobrenhalTestMatrixSet>(Name, gamblingMachineTypeName);
+        facadeObject.AddComponent<KobrenhalMatrixInjection>();
         BuildReels(facadeObject, symbols);
         BuildWinLines();
         (GameObject handlerObject, KobrenhalFreeGameHandler handler) = KobrenhalFreeGames.Build(main, free, freeLower, mainLower);
@@ -83,6 +85,7 @@ public static class KobrenhalScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(KobrenhalPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(KobrenhalInfoScript.TemplateName);
             game.FreeGameScriptObject = handlerObject;
             game.atlasRef = atlases;
             game.FG_Background = free;
