@@ -1,5 +1,7 @@
 using SlotKiosk.Games.Cindravel;
+using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
@@ -18,9 +20,9 @@ public class CindravelSceneTests : IDisposable
     {
         mGame.Press(CindravelSceneHost.StartKey);
         Assert.True(CindravelReelsScript.IsRunning);
-        mGame.StepUntilIdle();
-
         var matrix = GetReelMatrix()!;
+        mGame.Host.StepUntil(() => !CindravelReelsScript.IsRunning, 600, "the reels to stop");
+
         for (int reel = 0; reel < 5; reel++)
         {
             var column = matrix.getExtractAt(reel);
@@ -48,22 +50,151 @@ public class CindravelFeatureSceneTests : IDisposable
         SetTestMatrix(TestMode.NONE);
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
 
-        mGame.Host.StepUntil(() => CindravelReelGameScript.curReelSpin == 1, 3000, "the first re-spin");
+        mGame.Host.StepUntil(() => GetSlotGameResult()!.FreeGameRound == 1, 3000, "the first re-spin");
         CindravelReelGameScript game = CindravelReelGameScript.Instance!;
         Assert.Equal([new(0, 0), new(0, 1), new(0, 2), new(0, 3)], game.pointOnReels);
         Assert.All(game.pointOnReels, cell => Assert.True(game.IsRocketPlaced(cell)));
-        Assert.Equal(1, GetSlotGameResult()!.FreeGameRound);
+        Assert.Equal(16, game.screenSymbols.Keys.Count(cell => !game.IsRocketPlaced(cell)));
+        Dictionary<string, object> round1 = GetSlotGameResult()!.getParameters();
+        Assert.Equal([0], (List<int>)round1["REEL_ID_ROCKET"]);
+        Assert.Equal(4, ((List<Point>)round1["OLD_ROCKET_SYMBOL"]).Count);
 
-        for (int round = 2; round <= 4; round++)
+        // frame by frame: the round the model has played, and whether the reels turn
+        var trace = new List<(int Round, bool Running)>();
+        mGame.Host.StepUntil(() =>
         {
-            int r = round;
-            Assert.Equal(round - 1, GetSlotGameResult()!.FreeGameRound);
-            mGame.Host.StepUntil(() => CindravelReelGameScript.curReelSpin == r, 3000, "re-spin " + round);
-            Assert.Equal(round, GetSlotGameResult()!.FreeGameRound);
-        }
+            trace.Add((GetSlotGameResult()!.FreeGameRound, CindravelReelsScript.IsRunning));
+            return GameState != GlobalGameState.Type.GS_FREEGAME;
+        }, 6000, "the feature's end");
         mGame.StepUntilIdle();
+
+        List<int> rounds = [.. trace.Select(t => t.Round).Where((r, i) => i == 0 || r != trace[i - 1].Round)];
+        Assert.Equal([1, 2, 3, 4], rounds.Where(r => r > 0));
+        for (int i = 1; i < trace.Count; i++)
+        {
+            if (trace[i].Round != trace[i - 1].Round && trace[i].Round > 1)
+            {
+                // the next re-spin is asked for only once the presentation before it has turned its reels and stopped
+                Assert.False(trace[i - 1].Running, $"re-spin {trace[i].Round} asked for while the reels turned");
+                int before = trace[i - 1].Round;
+                Assert.Contains(trace.Take(i), t => t.Round == before && t.Running);
+            }
+        }
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
         Assert.Equal(0, CindravelReelGameScript.curReelSpin);
+        Assert.Empty(game.screenSymbols);
+        Assert.All(game.nonWinningRockets.Where(s => IsAlive(s)), s => Assert.Equal(CindravelSymbolScript.FireworksName, s.GameObject.Name));
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    private static bool IsAlive(object? obj) => obj is SlotKiosk.Engine.EngineObject e && SlotKiosk.Engine.EngineObject.IsAlive(e);
+}
+
+/// <summary>The sounds of a win show: the bell, the pings and the summary.</summary>
+public class CindravelWinSoundTests : IDisposable
+{
+    private readonly CindravelSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    [Theory]
+    [InlineData(40, 1600, false)]
+    [InlineData(40, 1601, true)]
+    [InlineData(200, 8000, false)]
+    [InlineData(200, 8001, true)]
+    public void OnlyAWinAboveFortyStakesRingsTheBell(int wager, long winSum, bool rings)
+    {
+        Assert.Equal(rings, CindravelReelGameScript.BellSoundNumber(wager, winSum) >= 0);
+    }
+
+    [Fact]
+    public void TheBellStandsFirstInTheSoundSetAndRingsAtNumberNought()
+    {
+        Assert.Equal(0, SoundsScript.GetSndNr(CindravelSounds.Bell));
+
+        SetTestMatrix(TestMode.WINTEST_6);
+        mGame.TakeSounds();
+        mGame.Press(CindravelSceneHost.StartKey);
+        mGame.StepUntilIdle();
+
+        List<string> sounds = mGame.TakeSounds();
+        int bell = sounds.IndexOf(CindravelSounds.Bell);
+        Assert.True(bell >= 0, string.Join(", ", sounds));
+        Assert.True(bell < sounds.IndexOf(CindravelSounds.PingOf(1)), string.Join(", ", sounds));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(4, 3)]
+    [InlineData(5, 4)]
+    [InlineData(9, 4)]
+    [InlineData(10, 5)]
+    [InlineData(29, 5)]
+    [InlineData(30, 6)]
+    [InlineData(249, 6)]
+    [InlineData(250, 7)]
+    public void TheSummarySoundFollowsTheStakesWon(int multiples, int sound)
+    {
+        Assert.Equal(sound, CindravelWinLinesScript.SummarySoundNumber(multiples));
+    }
+
+    [Theory]
+    [InlineData(39, "CZDR_win_1")]
+    [InlineData(40, "CZDR_win_2")]
+    public void ASummaryAtStakeFortyCountsWholeStakes(long winSum, string sound)
+    {
+        Assert.Equal(sound, CindravelWinLinesScript.SummarySoundOf(winSum, 40));
+    }
+
+    [Theory]
+    [InlineData(1, "CZDR_Ping01")]
+    [InlineData(10, "CZDR_Ping10")]
+    [InlineData(40, "CZDR_Ping40")]
+    public void EveryWinOfAFullScreenHasAPingOfItsOwn(int position, string ping)
+    {
+        Assert.Equal(ping, CindravelSounds.PingOf(position));
+        Assert.True(SoundsScript.GetSndNr(ping) >= 0, ping + " is in the sound set");
+    }
+
+    [Fact]
+    public void AFullScreenPaysItsFortyRocketLinesCollectsAtOnceAndPingsEachWin()
+    {
+        SetTestMatrix(TestMode.WINTEST_6);
+        mGame.TakeSounds();
+        mGame.Press(CindravelSceneHost.StartKey);
+
+        List<SlotLineWin> lines = [.. GetSlotLineWin().Where(w => w.LineId > 0)];
+        Assert.Equal(40, lines.Count);
+        Assert.All(lines, w => Assert.Equal(("ROCKET", 5, 1000L), (w.Symbol.Name, w.size(), w.WinSum)));
+        Assert.True((bool)GetSlotGameResult()!.getParameters()["ROCKET_FULL_SCREEN"]);
+        Assert.NotEqual(GlobalGameState.Type.GS_FREEGAME, GameState);
+        Assert.False(IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE) || IsGameActionIdValid(GameActionId.RISK_BLACKRED_CHOICE));
+        mGame.StepUntilIdle();
+
+        Assert.Equal(10_000 - 40 + 40_000, Credits);
+        List<string> sounds = mGame.TakeSounds();
+        Assert.DoesNotContain("Vorauswahl", sounds);
+        Assert.Equal([.. Enumerable.Range(1, 40).Select(CindravelSounds.PingOf)], sounds.Where(s => s.StartsWith(CindravelSounds.PingPrefix, StringComparison.Ordinal)));
+        Assert.Contains(CindravelSounds.TopWin, sounds);
+        Assert.Equal(0, CindravelReelGameScript.curReelSpin);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void WithoutAPressTheGambleOfferCollectsAfterTwoHundredPolls()
+    {
+        SetTestMatrix(TestMode.WINTEST_1);
+        mGame.Press(CindravelSceneHost.StartKey);
+        SetTestMatrix(TestMode.NONE);
+        long win = GetWinSum();
+        Assert.True(IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE));
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+        Assert.Contains("Vorauswahl", mGame.TakeSounds());
+
+        int frames = mGame.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the collect");
+
+        Assert.InRange(frames * GameSceneHost.FrameSeconds, 19.5, 21);
+        Assert.Equal(10_000 - 40 + win, Credits);
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class CindravelReelGameScript
     public GameObject? rocketAppear;
     public GameObject? rocketExplode;
     public GameObject? mainFrame;
+    public FreeGameBanner? featureBanner;
+
+    public const float BannerSeconds = 1.6f;
 
     /// <summary>The cells held by a placed rocket, in the order placed.</summary>
     public List<Point> pointOnReels = [];
@@ -86,7 +89,6 @@ public sealed partial class CindravelReelGameScript
         pointOnReels = [];
         reelIdHighlighter = [];
         MakeRockets();
-        FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Start);
     }
 
     private void MakeRockets()
@@ -120,6 +122,7 @@ public sealed partial class CindravelReelGameScript
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
         curReelSpin = firstReSpin;
+        yield return ShowBannerCoR(ReSpins - firstReSpin + 1);
         bool sent = GetNextResponse(GameActionId.PLAY);
         while (sent && curReelSpin <= ReSpins)
         {
@@ -224,6 +227,25 @@ public sealed partial class CindravelReelGameScript
         DebugScript.Log(GetGameName() + " feature spin " + k + " shown");
     }
 
+    /// <summary>The banner with the re-spins to come, faded in and out over the reels.</summary>
+    private IEnumerator ShowBannerCoR(int reSpins)
+    {
+        bool shown = IsAlive(featureBanner);
+        if (shown)
+        {
+            featureBanner!.GameObject.SetActive(true);
+            featureBanner.ShowNumber(reSpins);
+            yield return featureBanner.FadeCoR(0, 1, 0.3f);
+        }
+        FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Start);
+        if (shown)
+        {
+            yield return new WaitSeconds(BannerSeconds);
+            yield return featureBanner!.FadeCoR(1, 0, 0.3f);
+            featureBanner.Hide();
+        }
+    }
+
     /// <summary>A game restored inside the feature goes on at its next re-spin on a start press (or autostart).</summary>
     protected override IEnumerator? OwnButtonCoR() =>
         GameState == GlobalGameState.Type.GS_FREEGAME && !featureRuns && (mPressedButton == EnumPressedButtons.START || IsAutostart)
@@ -261,7 +283,6 @@ public sealed partial class CindravelReelGameScript
         }
         SoundsScript.Play(CindravelSounds.FeatureLoop, true);
         DandBScript.UnlightButtons();
-        FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Start);
         DebugScript.Log(GetGameName() + " feature resumed after re-spin " + round);
         yield return FeatureLoopCoR(round + 1);
     }

@@ -63,10 +63,10 @@ public static class CindravelScene
         CindravelAtlas.Create();
 
         GameObject facadeObject = ReelGameScene.Facade<CindravelLineSet, CindravelTestMatrixSet>(Name, gamblingMachineTypeName,
-            menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_4);
+            menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5);
 
         buildReels(facadeObject);
-        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, MaskZ, new Color(0.03f, 0.03f, 0.12f));
+        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, MaskZ, new Color(0.08f, 0.07f, 0.24f));
         buildWinLines();
         CindravelRocketTemplates.Register(EngineCore.Current.Scenes.Templates);
 
@@ -81,6 +81,7 @@ public static class CindravelScene
             game.rocketAppear = SceneManager.Template(LaunchTemplate);
             game.rocketExplode = SceneManager.Template(ExplosionTemplate);
             game.mainFrame = SceneManager.Template(ReelFrameTemplate);
+            game.featureBanner = buildBanner(scriptObject);
             buildPanel(scriptObject);
         });
         ReelGameScene.TouchInput(camera);
@@ -124,6 +125,27 @@ public static class CindravelScene
             CindravelWinLineScript.TagPosition(line.LineNumber, 0, WindowCentreY, WindowWidth, WindowHeight))];
         linesObject.SetActive(true);
     }
+
+    /// <summary>The banner that opens the feature with its number of re-spins, hidden until then.</summary>
+    private static FreeGameBanner buildBanner(GameObject parent)
+    {
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("CindravelBannerAtlas",
+            FreeGameArt.Banner("cindravel/banner", BannerPlate, 640, 240, (BannerText, "RAKETEN-DREHUNGEN")));
+        Texture2D digits = FreeGameArt.Digits("cindravel/banner-digits", 48, 72);
+        FreeGameBanner banner = FreeGameBanner.Create(new FreeGameBannerParts
+        {
+            Name = "RocketBanner", Atlas = atlas, PlateTexture = BannerPlate, TextName = "RocketBannerText", TextTexture = BannerText,
+            TextPosition = new Vector3(0, -50, -0.1f),
+            MakeNumber = root => SpriteDigitsFactory.Create("RocketBannerNumber", root, 1, digits, 0, d => d.HideUnusedDigitsFlag = true),
+            NumberPosition = new Vector3(0, 40, -0.1f),
+        }, parent);
+        banner.Transform.Position = new Vector3(0, WindowCentreY, -80);
+        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.Hide();
+        return banner;
+    }
+
+    public const string BannerPlate = "CZDR_banner_plate", BannerText = "CZDR_banner_text";
 
     private static void buildPanel(GameObject receiver)
     {

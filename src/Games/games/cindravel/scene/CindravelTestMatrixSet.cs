@@ -20,19 +20,19 @@ public sealed class CindravelTestMatrixSet : TestMatrixSetForTarvik
         // several lines: a row of sevens with a wild below lights lines 1, 2 and more
         ("MultipleWins", TestMode.WINTEST_2, "7 7 7 7 7/W 7 W 7 W/C L O P G/S M B T L"),
         // the rocket feature with three more rockets held beside the trigger
-        ("FreeGame3X", TestMode.WINTEST_3, "R R C L O/R L R O P/R O P R G/R P G S R"),
+        ("FreeGame3X", TestMode.WINTEST_3, "R R C L O/R L R O P/R O P R G/R P G S M"),
         // the plain trigger: four rockets on the first reel and nothing else held
         ("FreeGame4X", TestMode.WINTEST_4, "R C L O P/R L O P G/R O P G S/R P G S M"),
         // the trigger with wilds held too: the feature fills faster
         ("FreeGame5X", TestMode.WINTEST_5, "R W C L O/R L W O P/R O P W G/R P G S W"),
         // every cell rocket or wild: the full screen of the main game pays its 40 lines
         ("TavrinCase", TestMode.WINTEST_6, "R R R R R/R R W R R/R W R R R/R R R W R"),
-        // rockets on four reels but not the fifth: the last reel turns longest
-        ("LongTeaser", TestMode.WINTEST_7, "R R R R C/R R R R L/R R R R O/C L O P P"),
-        // rockets on the first three reels
-        ("MidTeaser", TestMode.WINTEST_8, "R R R C L/R R R L O/R R R O P/C L O P G"),
-        // rockets on the first reel only, three of them: no trigger
-        ("ShortTeaser", TestMode.WINTEST_9, "R C L O P/R L O P G/R O P G S/C P G S M"),
+        // the trigger with one more rocket on the last reel: every later reel rolls long for it and turns in each re-spin
+        ("LongTeaser", TestMode.WINTEST_7, "R C L O P/R L O P G/R O P G S/R P G S R"),
+        // the trigger with reels 1 and 2 full of rockets: three reels turn in the re-spins
+        ("MidTeaser", TestMode.WINTEST_8, "R R L O P/R R O P G/R R P G S/R R G S M"),
+        // the trigger with reels 1 to 4 full of rockets: only the last reel turns in the re-spins
+        ("ShortTeaser", TestMode.WINTEST_9, "R R R R P/R R R R G/R R R R S/R R R R M"),
     ];
 
     private static readonly Dictionary<string, ReelSymbol> Codes = new()

@@ -51,8 +51,10 @@ public static class CindravelAtlasArt
         }
         builder.Add(RocketStart, CellSize * FramesOf(RocketStart), CellSize,
             p => paintStrip(p, FramesOf(RocketStart), (q, frame) => CindravelSymbolArt.Rocket(q, frame / (float)(FramesOf(RocketStart) - 1))));
+        // the held rocket covers its cell: the reel turning underneath does not show through
         builder.Add(RocketSwipe, CellSize * FramesOf(RocketSwipe), CellSize, p => paintStrip(p, FramesOf(RocketSwipe), (q, frame) =>
         {
+            CindravelSymbolArt.Card(q);
             q.RadialGradient(new SKPoint(80, 80), 78, new Color(1, 0.6f, 0.2f, 0.35f), new Color(1, 0.6f, 0.2f, 0));
             q.Canvas.Save();
             q.Canvas.RotateDegrees((frame % 2 == 0 ? -1 : 1) * 4, 80, 80);
@@ -64,7 +66,7 @@ public static class CindravelAtlasArt
         builder.Add(RocketFireworks, CellSize * FramesOf(RocketFireworks), CellSize, p => paintStrip(p, FramesOf(RocketFireworks), (q, frame) =>
         {
             CindravelSymbolArt.Card(q);
-            CindravelSymbolArt.Burst(q, (frame % 4) / 3f, frame / 4);
+            CindravelSymbolArt.Burst(q, 0.35f + 0.65f * (frame % 4) / 3f, frame / 4);
         }));
         return builder.Build(CacheName);
     });
