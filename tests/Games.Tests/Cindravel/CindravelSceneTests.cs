@@ -198,3 +198,58 @@ public class CindravelWinSoundTests : IDisposable
         Assert.Equal(10_000 - 40 + win, Credits);
     }
 }
+
+/// <summary>The loop of wins after a show.</summary>
+public class CindravelWinLoopTests : IDisposable
+{
+    private readonly CindravelSceneHost mGame = new();
+
+    public void Dispose() => mGame.Dispose();
+
+    private List<SlotLineWin> WinsOf(TestMode picture)
+    {
+        SetTestMatrix(picture);
+        mGame.Press(CindravelSceneHost.StartKey);
+        SetTestMatrix(TestMode.NONE);
+        return [.. GetSlotLineWin()];
+    }
+
+    [Fact]
+    public void ALoopOfWinsWithoutALineEndsAtOnceInsteadOfTurningOnTheSpot()
+    {
+        List<SlotLineWin> trigger = WinsOf(TestMode.WINTEST_4);
+        Assert.Equal(0, Assert.Single(trigger).LineId);
+
+        Assert.False(CindravelWinLinesScript.showLoopWin(trigger).MoveNext());
+    }
+
+    [Fact]
+    public void TheLoopShowsEachLineWinInTurnAndPassesOverTheWinWithoutALine()
+    {
+        SlotLineWin scatter = Assert.Single(WinsOf(TestMode.WINTEST_4));
+        mGame.StepUntilIdle();
+        // the button check that ran the feature ends a few frames after the game stands idle
+        mGame.Host.Step(10);
+        List<SlotLineWin> lines = [.. WinsOf(TestMode.WINTEST_2).Where(w => w.LineId > 0).Take(2)];
+        Assert.True(lines.Count == 2, $"{GameState} {GlobalGameState.CurState} {GetSlotLineWin().Count} {CindravelReelsScript.IsRunning}");
+        mGame.StepUntilIdle();
+        // the game's own loop sees the stop after its current second
+        CindravelWinLinesScript.StopLoopWinnings();
+        mGame.Host.Step(70);
+
+        CindravelWinLinesScript.ShowLoopWinning([lines[0], scatter, lines[1]]);
+        var lit = new List<int>();
+        for (int frame = 0; frame < 250; frame++)
+        {
+            mGame.Host.Step();
+            int[] on = [.. CindravelWinLinesScript.Lines.Where(l => l.IsLineTagLit).Select(l => l.LineNumber)];
+            if (on.Length == 1 && (lit.Count == 0 || lit[^1] != on[0]))
+            {
+                lit.Add(on[0]);
+            }
+        }
+        CindravelWinLinesScript.StopLoopWinnings();
+
+        Assert.Equal([lines[0].LineId, lines[1].LineId, lines[0].LineId, lines[1].LineId], lit.Take(4));
+    }
+}
