@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Frontend;
@@ -58,6 +59,7 @@ public class CindravelFeatureSceneTests : IDisposable
         Dictionary<string, object> round1 = GetSlotGameResult()!.getParameters();
         Assert.Equal([0], (List<int>)round1["REEL_ID_ROCKET"]);
         Assert.Equal(4, ((List<Point>)round1["OLD_ROCKET_SYMBOL"]).Count);
+        Assert.Equal(10_000 - 40, DandBScript.CreditsDigits!.Value);
 
         // frame by frame: the round the model has played, and whether the reels turn
         var trace = new List<(int Round, bool Running)>();
@@ -179,6 +181,24 @@ public class CindravelWinSoundTests : IDisposable
         Assert.Contains(CindravelSounds.TopWin, sounds);
         Assert.Equal(0, CindravelReelGameScript.curReelSpin);
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void ATapDuringTheLineShowAddsTheRemainingWinsAtOnce()
+    {
+        SetTestMatrix(TestMode.WINTEST_2);
+        mGame.Press(CindravelSceneHost.StartKey);
+        SetTestMatrix(TestMode.NONE);
+        int lineWins = GetSlotLineWin().Count(w => w.LineId > 0);
+        Assert.True(lineWins >= 5, $"{lineWins} line wins");
+        mGame.TakeSounds();
+        mGame.Host.StepUntil(() => mGame.TakeSounds().Contains(CindravelSounds.PingOf(1)), 3000, "the first win's ping");
+
+        mGame.Host.Tap(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+
+        Assert.DoesNotContain(mGame.TakeSounds(), s => s.StartsWith(CindravelSounds.PingPrefix, StringComparison.Ordinal));
+        Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
     }
 
     [Fact]

@@ -83,6 +83,8 @@ public static class CindravelScene
             game.mainFrame = SceneManager.Template(ReelFrameTemplate);
             game.featureBanner = buildBanner(scriptObject);
             buildPanel(scriptObject);
+            // a tap anywhere skips the win show
+            GambleParts.ScreenButton(scriptObject);
         });
         ReelGameScene.TouchInput(camera);
     }
