@@ -30,7 +30,7 @@ internal static class AppProcess
 
     /// <summary>Runs the app; <paramref name="whileRunning"/> gets the process and the output so far.</summary>
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning, params string[] args) =>
-        RunOn(NewDataHome(), null, whileRunning, args);
+        RunOnAFreshHome(null, whileRunning, args);
 
     /// <summary>Runs the app on the data folder under <paramref name="dataHome"/>, so a later run continues from what this one stored.</summary>
     public static (int ExitCode, string Output) RunIn(string dataHome, params string[] args) =>
@@ -42,7 +42,29 @@ internal static class AppProcess
     /// </summary>
     public static (int ExitCode, string Output) Run(Action<Process, Func<string>>? whileRunning,
         IReadOnlyDictionary<string, string?> environment, params string[] args) =>
-        RunOn(NewDataHome(), environment, whileRunning, args);
+        RunOnAFreshHome(environment, whileRunning, args);
+
+    /// <summary>No caller can reach the fresh home afterwards, so it goes with the run.</summary>
+    private static (int ExitCode, string Output) RunOnAFreshHome(IReadOnlyDictionary<string, string?>? environment,
+        Action<Process, Func<string>>? whileRunning, string[] args)
+    {
+        string home = NewDataHome();
+        try
+        {
+            return RunOn(home, environment, whileRunning, args);
+        }
+        finally
+        {
+            try
+            {
+                Directory.Delete(home, recursive: true);
+            }
+            catch (IOException)
+            {
+                // a run killed on its time-out may still hold a file there: the folder stays for the machine to clear
+            }
+        }
+    }
 
     /// <summary>A fresh, empty $XDG_DATA_HOME; the app's data folder is its <see cref="DataFolderName"/>.</summary>
     public static string NewDataHome() => Directory.CreateTempSubdirectory("slotkiosk-data").FullName;

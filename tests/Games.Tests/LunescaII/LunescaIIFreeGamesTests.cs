@@ -92,6 +92,38 @@ public sealed class LunescaIIFreeGamesTests : IDisposable
     }
 
     /// <summary>
+    /// The pictures of one, two, three, four and six special symbols in force stand inside the "SPEZIALSYMBOLE" box of the
+    /// plate (x 480 to 720, y −360 to 360 on screen), before it and within the camera's sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void ThePicturesOfTheSymbolsInForceStandInsideTheirBox(int retriggers)
+    {
+        mGame.Trigger();
+        for (int i = 0; i < retriggers; i++)
+        {
+            mGame.FreeGame(FreeGame3X);
+        }
+        mGame.FreeGame(Blank);
+        LunescaIIPaytableScript page = mGame.OpenPaytable();
+        mGame.Host.Step(10);
+        Assert.Equal(retriggers + 1, page.ShownSpecialSymbols.Count);
+        float plate = page.GameObject.Transform.Position.Z, near = Camera.Main!.Transform.Position.Z + Camera.Main.NearClip;
+        foreach (Transform picture in mGame.Host.Find(LunescaIIPaytableScript.ContainerName)!.Transform)
+        {
+            Vector3 at = picture.Position;
+            float half = Games.LunescaII.Art.LunescaIISceneryArt.PictureSize * picture.LossyScale.X / 2;
+            Assert.True(at.X - half >= 480 && at.X + half <= 720 && Math.Abs(at.Y) + half <= 360 && at.Z < plate && at.Z > near,
+                $"{picture.GameObject.Name} at {at}, {2 * half} wide, outside the box between the plate at z {plate} and the camera's near plane at {near}");
+        }
+        mGame.ClosePaytable();
+    }
+
+    /// <summary>
     /// Free game 1 holds [s1]; a retrigger in free game 4 holds [s1] and draws s2, which joins in free game 5; the
     /// total grows to 20; the series ends on its banner with the covers back, and the next series starts from nothing.
     /// </summary>

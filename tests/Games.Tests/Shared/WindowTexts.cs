@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Tests;
 /// <summary>
 /// What a --control window run draws, asked while a hand plays it: each look is a shot of the next frame with the
 /// texts drawn in it and their boxes (the file the app writes beside the shot), read once the app has logged it.
-/// The shots stay in a folder of their own, so a failure can name the last one.
+/// Only the last shot stays in a folder of its own, so a failure can name it without a run filling the disk.
 /// </summary>
 internal sealed class WindowTexts(Process app, Func<string> log)
 {
@@ -25,7 +25,13 @@ internal sealed class WindowTexts(Process app, Func<string> log)
         app.StandardInput.WriteLine("shot:" + file);
         app.StandardInput.Flush();
         HandSteps.WaitForLine(log, new Regex(Regex.Escape("shot " + file) + "$", RegexOptions.Multiline), $"the shot {file}");
+        IReadOnlyList<DrawnTextLine> texts = DrawnTextLine.Read(file + ".texts");
+        if (mLooks > 1)
+        {
+            File.Delete(LastShot);
+            File.Delete(LastShot + ".texts");
+        }
         LastShot = file;
-        return DrawnTextLine.Read(file + ".texts");
+        return texts;
     }
 }

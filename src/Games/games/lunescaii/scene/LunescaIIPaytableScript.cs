@@ -123,11 +123,14 @@ public sealed class LunescaIIPaytableScript : BasePaytableScript<LunescaIIPaytab
         }
     }
 
-    /// <summary>Lays the pictures out one a frame, in rows of three, smaller the more there are, centred on the anchor.</summary>
+    /// <summary>
+    /// Lays the pictures out one a frame, in rows of three, smaller the more there are, around the container's own
+    /// origin (the rows' offsets are measured from there), then moves the container onto the anchor.
+    /// </summary>
     private IEnumerator GenerateSymbols(int nrOfSymbols, List<GameObject> randomSymbols)
     {
         int n = randomSymbols.Count;
-        Vector3 p = paytableRef?.Transform.Position ?? Vector3.Zero;
+        Vector3 anchor = paytableRef?.Transform.Position ?? Vector3.Zero, p = Vector3.Zero;
         var container = new GameObject(ContainerName);
         container.Layer = GameObject.Layer;
         (Vector3 start, float s) = n switch
@@ -142,7 +145,7 @@ public sealed class LunescaIIPaytableScript : BasePaytableScript<LunescaIIPaytab
         {
             yield return null;
         }
-        float w = PictureSize(randomSymbols[0]) / s, h = w;
+        float w = LaidOutPictureSize / s, h = w;
         for (int i = 0; i < n; i++)
         {
             if (i is 3 or 6)
@@ -164,18 +167,23 @@ public sealed class LunescaIIPaytableScript : BasePaytableScript<LunescaIIPaytab
                 }
             }
             GameObject copy = GameObject.Instantiate(randomSymbols[i], start, Quaternion.Identity);
-            copy.Transform.LocalScale = new Vector3(1 / s, 1 / s, 1);
+            float scale = LaidOutPictureSize / PictureSize(copy) / s;
+            copy.Transform.LocalScale = new Vector3(scale, scale, 1);
             copy.Transform.SetParent(container.Transform, true);
             copy.SetLayerRecursively(GameObject.Layer);
             if (copy.GetComponent<Renderer>() is { } renderer)
             {
                 renderer.Enabled = true;
             }
-            start.X += PictureSize(copy) / s + 10 * Unit;
+            start.X += w + 10 * Unit;
             yield return null;
         }
-        container.Transform.Position = new Vector3(p.X - w * (Math.Min(n, 3) - 1) / 2, p.Y, p.Z - 30);
+        // before the plate's digits, yet within the camera's near plane 29 units before the plate
+        container.Transform.Position = new Vector3(anchor.X - w * (Math.Min(n, 3) - 1) / 2, anchor.Y, anchor.Z - 10);
     }
+
+    /// <summary>The width a picture is laid out at before the rows' scale: three in a row fit the box beside the table.</summary>
+    private const float LaidOutPictureSize = 144 * Unit;
 
     /// <summary>The screen's layout unit: its offsets are those of a 128-pixel cell, the kiosk's cells are larger.</summary>
     public const float Unit = LunescaIIScene.Cell / 128f;
