@@ -17,6 +17,17 @@ public class CindravelSceneTests : IDisposable
     public void Dispose() => mGame.Dispose();
 
     [Fact]
+    public void AStakeChangeShowsTheFortyLinesAndTheStakeOfTwoPerLine()
+    {
+        mGame.Press(CindravelSceneHost.LeftKey);
+        mGame.Host.Step(5);
+
+        Assert.Equal(80, GetWager());
+        Assert.Equal(40, CindravelWinLinesScript.Lines.Count(line => line.IsLineShown));
+        Assert.Equal(80, DandBScript.StakeDigits!.Value);
+    }
+
+    [Fact]
     public void APlainSpinShowsTheDrawnWindowAndWaitsAgain()
     {
         mGame.Press(CindravelSceneHost.StartKey);

@@ -100,9 +100,9 @@ public static class ScreenTourGames
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
-        // a stake change shows the 40 lines; three Sevens on line 1 offer the gamble; the free-game picture's rockets
-        // and wilds start the rocket re-spins, which pay the held rockets' lines at their end
-        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main().Send(TourWalk.Left).Await(TourWalk.Action("CHANGE_WAGER")).Steady(new(610, 190, 1310, 750)).Shot("stake-lines", ScreenKind.Main), 1).PayTable().Feature("rockets", 3)),
+        // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
+        // re-spins, which pay the held rockets' lines at their end
+        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);
