@@ -246,6 +246,13 @@ public sealed partial class CindravelReelGameScript
         }
     }
 
+    /// <summary>A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature.</summary>
+    protected override void OnOpening(bool restored)
+    {
+        curReelSpin = 0;
+        reelIdHighlighter = [];
+    }
+
     /// <summary>A game restored inside the feature goes on at its next re-spin on a start press (or autostart).</summary>
     protected override IEnumerator? OwnButtonCoR() =>
         GameState == GlobalGameState.Type.GS_FREEGAME && !featureRuns && (mPressedButton == EnumPressedButtons.START || IsAutostart)
