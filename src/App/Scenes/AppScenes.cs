@@ -57,6 +57,9 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Panel] = (1056, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildPanel),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.Ladder] = (1057, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildLadder),
+        [SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BlackRed] = (1058, SlotKiosk.Games.Tests.MurnivalKit.KitWindowScenes.BuildBlackRed),
     };
 
     public static IReadOnlyCollection<string> OwnNames => s_own.Keys;

@@ -3,25 +3,30 @@ using SlotKiosk.App.Tests.RealInput;
 namespace SlotKiosk.Games.Tests.LobbyRoad;
 
 /// <summary>
-/// Every game the lobby lists, reached by hand in one run of the real app: real X input scrolls the games list until
-/// the game's teaser shows, a held press opens the game, and its menu button brings the lobby "KIOSK" back.
+/// Every game the lobby lists, reached by hand in the real app: real X input scrolls the games list until the game's
+/// teaser shows, a held press opens the game, and its menu button brings the lobby "KIOSK" back. The list is walked in
+/// three shares, each in a run of its own beside the others (the shares' classes below), so the walk over every game
+/// takes a third of the time one run would.
 /// </summary>
-[Collection(nameof(LobbyTeasersByHandTests))]
-public sealed class LobbyTeasersByHandTests
+public abstract class LobbyTeasersByHandTests(int share)
 {
+    private const int Shares = 3;
+
     [SkippableFact]
-    public void AHandScrollsToEveryGamesTeaserOpensItAndComesBackWithTheMenuButton()
+    public void AHandScrollsToEachGamesTeaserOfItsShareOpensItAndComesBackWithTheMenuButton()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         IReadOnlyList<string> games = LobbyHand.ListedGames();
-        Assert.True(games.Count >= 2, "the lobby lists: " + string.Join(", ", games));
+        Assert.True(games.Count >= Shares, "the lobby lists: " + string.Join(", ", games));
+        int from = games.Count * share / Shares, to = games.Count * (share + 1) / Shares;
         using var x = new XSession();
+        string home = AppProcess.NewDataHome();
 
-        (int code, string output) = AppProcess.RunDrivenOn(AppProcess.NewDataHome(), new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
+        (int code, string output) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 var hand = new LobbyHand(window, new WindowTexts(app, soFar), soFar);
-                for (int i = 0; i < games.Count; i++)
+                for (int i = from; i < to; i++)
                 {
                     hand.Open(games[i], i);
                     hand.BackToKiosk(games[i]);
@@ -32,5 +37,15 @@ public sealed class LobbyTeasersByHandTests
             "--dev", "--control", "--frame-sleep", "20");
 
         Assert.True(code == 0, output);
+        Directory.Delete(home, recursive: true);
     }
 }
+
+[Collection(nameof(LobbyTeasersByHandFirstShareTests))]
+public sealed class LobbyTeasersByHandFirstShareTests() : LobbyTeasersByHandTests(0);
+
+[Collection(nameof(LobbyTeasersByHandSecondShareTests))]
+public sealed class LobbyTeasersByHandSecondShareTests() : LobbyTeasersByHandTests(1);
+
+[Collection(nameof(LobbyTeasersByHandLastShareTests))]
+public sealed class LobbyTeasersByHandLastShareTests() : LobbyTeasersByHandTests(2);

@@ -508,6 +508,13 @@ public sealed class DandBScript : Behaviour
             panel.mDropDownScript!.showPaytableBTN();
     }
 
+    /// <summary>Shows the drop-down's info entry in a game that has an info screen.</summary>
+    public static void OfferInfoButton(bool offerFlag)
+    {
+        if (msSingleton is { } panel && IsAlive(panel.mDropDownScript))
+            panel.mDropDownScript!.offerInfoBTN(offerFlag);
+    }
+
     public static bool ClickDdmOpenBtn()
     {
         if (UsableDropDown() is not { } dropDown)

@@ -3,7 +3,7 @@ using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Frontend;
 
-/// <summary>The panel's drop-down menu "UI DropDown" with its six entries; the pay-table and reels entries reach the game.</summary>
+/// <summary>The panel's drop-down menu "UI DropDown" with its entries; the pay-table, reels and info entries reach the game.</summary>
 public static class PanelDropDown
 {
     public const int Layer = 8;
@@ -45,22 +45,25 @@ public static class PanelDropDown
         dropDown.triangleBTN = Entry("triangleBTN", 0, TabY, PanelDropDownArt.TabWidth, PanelDropDownArt.TabHeight);
         // the arrow is painted for the open panel; closed, it points down
         dropDown.triangleBTN.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
-        // the high-score entry and its unlit twin share a slot, as do pay table and reels: one of each pair shows
+        // the high-score entry and its unlit twin share a slot, as do pay table and reels: one of each pair shows;
+        // the info entry shows only in a game that has an info screen, left of the row
         dropDown.hiscoreBTN = Icon("hiscoreBTN", 0);
         dropDown.hiscoreBTNOFF = Icon("hiscoreBTNOFF", 0);
         dropDown.shareBTN = Icon("shareBTN", 1);
         dropDown.paytabelBTN = Icon("paytableBTN", 2);
         dropDown.reelsBTN = Icon("reelsBTN", 2);
         dropDown.menuBTN = Icon("menuBTN", 3);
+        dropDown.infoBTN = Icon("infoBTN", -1);
         dropDown.OnDropDownMenuOpen = panelObject;
         zyq_dropDownButtonsScript entries = rootObject.AddComponent<zyq_dropDownButtonsScript>();
         dropDown.triangleBTN.GameObject.AddComponent<UIButton>().AddClick(dropDown, "triangleButtonHandler");
-        foreach (UISprite entry in new[] { dropDown.hiscoreBTN, dropDown.shareBTN, dropDown.paytabelBTN, dropDown.reelsBTN, dropDown.menuBTN })
+        foreach (UISprite entry in new[] { dropDown.hiscoreBTN, dropDown.shareBTN, dropDown.paytabelBTN, dropDown.reelsBTN, dropDown.infoBTN, dropDown.menuBTN })
         {
             entry.GameObject.AddComponent<UIButton>().AddClick(entries, "buttonClicked");
         }
         Relay(dropDown.paytabelBTN, "Paytable");
         Relay(dropDown.reelsBTN, "Reels");
+        Relay(dropDown.infoBTN, "Info");
         rootObject.SetActive(true);
         dropDown.showPaytableBTN();
         return rootObject;

@@ -36,6 +36,7 @@ public static class PanelDropDownArt
         builder.Add("shareBTN", IconSize, IconSize, p => Plate(p, Gold, Share));
         builder.Add("paytableBTN", IconSize, IconSize, p => Plate(p, Gold, PayTable));
         builder.Add("reelsBTN", IconSize, IconSize, p => Plate(p, Gold, Reels));
+        builder.Add("infoBTN", IconSize, IconSize, p => Plate(p, Gold, Info));
         builder.Add("menuBTN", IconSize, IconSize, p => Plate(p, Gold, House));
         PaintedAtlas painted = builder.Build(AtlasName);
         var atlas = new UIAtlas(AtlasName, painted.Texture);
@@ -103,6 +104,14 @@ public static class PanelDropDownArt
             p.FillRoundRect(column, 3, Cream);
             p.FillCircle(new SKPoint(column.MidX, 36), 4, new Color(0.85f, 0.15f, 0.2f, 1));
         }
+    }
+
+    /// <summary>The small "i" of an information sign in a ring.</summary>
+    private static void Info(Painter p)
+    {
+        p.OutlineCircle(new SKPoint(36, 36), 20, Cream, 3);
+        p.FillCircle(new SKPoint(36, 25), 3.5f, Gold);
+        p.FillRoundRect(new SKRect(32.5f, 31, 39.5f, 49), 2, Gold);
     }
 
     private static void House(Painter p)

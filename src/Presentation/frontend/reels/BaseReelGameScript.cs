@@ -47,6 +47,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     private static T? msSingleton;
 
     public GameObject? Paytable;
+    /// <summary>The game's info screen, opened from the drop-down's info entry; a game without one offers no entry.</summary>
+    public GameObject? InfoScreen;
     public GameObject? LadderRiskGame;
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
@@ -249,12 +251,20 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    /// <summary>The pay-table entry counts only while the menu is open.</summary>
+    /// <summary>The pay-table and info entries count only while the menu is open.</summary>
     public void OnMenuEntry(string buttonName)
     {
-        if (buttonName == "Paytable" && DandBScript.IsDropDownMenuOpen)
+        if (!DandBScript.IsDropDownMenuOpen)
+        {
+            return;
+        }
+        if (buttonName == "Paytable")
         {
             mPressedButton = EnumPressedButtons.PAYTABLE;
+        }
+        else if (buttonName == "Info" && InfoScreen is not null)
+        {
+            mPressedButton = EnumPressedButtons.INFO;
         }
     }
 
@@ -572,9 +582,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
-    /// <summary>Keeps the menu open until it closes, is pressed again or its pay-table entry opens the pay table.</summary>
+    /// <summary>Keeps the menu open until it closes, is pressed again or an entry opens the pay table or the info screen.</summary>
     protected IEnumerator DropDownMenuCoR()
     {
+        DandBScript.OfferInfoButton(InfoScreen is not null);
         DandBScript.OpenDropDownMenu(true);
         mPressedButton = EnumPressedButtons.NONE;
         OnDropDownMenuOpened();
@@ -595,6 +606,19 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 }
                 break;
             }
+            if (mPressedButton == EnumPressedButtons.INFO && InfoScreen is not null)
+            {
+                DandBScript.EnableDropDownMenu(false);
+                yield return new WaitSeconds(0.25f);
+                yield return CrossFadeScript.Fade(false);
+                OnInfoScreenOpening();
+                DebugScript.Log(GetGameName() + " info screen open");
+                yield return RunScreen(InfoScreen);
+                OnInfoScreenClosed();
+                yield return CrossFadeScript.Fade(true);
+                DebugScript.Log(GetGameName() + " info screen closed");
+                break;
+            }
             if (mPressedButton == EnumPressedButtons.DROPDOWNMENU || !DandBScript.IsDropDownMenuOpen)
             {
                 break;
@@ -606,6 +630,16 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Called as the pay-table screen is about to be made, the screen faded out.</summary>
     protected virtual void OnPaytableOpening()
+    {
+    }
+
+    /// <summary>Called as the info screen is about to be made, the screen faded out: hide what would stand over it.</summary>
+    protected virtual void OnInfoScreenOpening()
+    {
+    }
+
+    /// <summary>Called when the info screen has gone, before the reels fade back in.</summary>
+    protected virtual void OnInfoScreenClosed()
     {
     }
 

@@ -5,7 +5,7 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>
-/// Click handler of the drop-down's entries: high scores, share, paytable and reels, and the road back to the lobby.
+/// Click handler of the drop-down's entries: high scores, share, paytable, reels and info, and the road back to the lobby.
 /// </summary>
 public sealed class zyq_dropDownButtonsScript : Behaviour
 {
@@ -60,6 +60,10 @@ public sealed class zyq_dropDownButtonsScript : Behaviour
                 break;
             case "reelsBTN":
                 SendToDropDown("showPaytableBTN");
+                HideHighScoreMenu();
+                HideShareMenu();
+                break;
+            case "infoBTN":
                 HideHighScoreMenu();
                 HideShareMenu();
                 break;

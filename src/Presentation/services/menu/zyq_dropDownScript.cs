@@ -32,8 +32,10 @@ public sealed class zyq_dropDownScript : Behaviour
     public UISprite? hiscoreBTNOFF;
     public UISprite? menuBTN;
     public UISprite? shareBTN;
+    public UISprite? infoBTN;
 
     private Color mRestingTabColour = Color.White;
+    private bool mInfoOfferedFlag;
     private List<(float X, UISprite?[] Entries)> mSlots = [];
 
     public bool isOpen => isDown;
@@ -56,6 +58,15 @@ public sealed class zyq_dropDownScript : Behaviour
             PlacePanel(ClosedPosition);
         }
         Show(hiscoreBTNOFF, false);
+        Show(infoBTN, false);
+    }
+
+    /// <summary>A game with an info screen offers its entry beside the pay table's.</summary>
+    public void offerInfoBTN(bool offerFlag)
+    {
+        mInfoOfferedFlag = offerFlag;
+        Show(infoBTN, offerFlag && IsAlive(paytabelBTN) && paytabelBTN!.Enabled);
+        CloseUpRow();
     }
 
     public void show()
@@ -153,6 +164,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, false);
         Show(hiscoreBTN, false);
         Show(hiscoreBTNOFF, true, touchable: false);
+        Show(infoBTN, false);
         CloseUpRow();
     }
 
@@ -162,6 +174,7 @@ public sealed class zyq_dropDownScript : Behaviour
         Show(paytabelBTN, true);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
+        Show(infoBTN, mInfoOfferedFlag);
         CloseUpRow();
     }
 
@@ -169,6 +182,7 @@ public sealed class zyq_dropDownScript : Behaviour
     {
         Show(reelsBTN, false);
         Show(paytabelBTN, false);
+        Show(infoBTN, false);
         Show(hiscoreBTN, true);
         Show(hiscoreBTNOFF, false);
         CloseUpRow();
@@ -176,7 +190,7 @@ public sealed class zyq_dropDownScript : Behaviour
 
     /// <summary>
     /// The slots that show an entry stand side by side at the row's spacing, centred where the whole row was: a
-    /// hidden entry leaves no gap.
+    /// hidden entry leaves no gap. The info entry stands one step left of the row, so the others keep their places.
     /// </summary>
     void CloseUpRow()
     {
@@ -194,12 +208,14 @@ public sealed class zyq_dropDownScript : Behaviour
                     entry!.Transform.LocalPosition = entry.Transform.LocalPosition with { X = x };
             }
         }
+        if (IsAlive(infoBTN) && shown.Count > 0)
+            infoBTN!.Transform.LocalPosition = infoBTN.Transform.LocalPosition with { X = centre - (shown.Count + 1) / 2f * step };
     }
 
     /// <summary>No entry and not the tab can be touched any more.</summary>
     public void DeactivateDropDownPanel()
     {
-        foreach (var sprite in new[] { triangleBTN, reelsBTN, paytabelBTN, hiscoreBTN, menuBTN, shareBTN })
+        foreach (var sprite in new[] { triangleBTN, reelsBTN, paytabelBTN, infoBTN, hiscoreBTN, menuBTN, shareBTN })
         {
             if (IsAlive(sprite))
                 sprite!.TouchAreaEnabled = false;

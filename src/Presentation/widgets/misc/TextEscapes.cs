@@ -6,7 +6,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// Reads the position escapes of a shown text: the first "\x" and the first "\y", each optionally closed by a later
 /// backslash with a decimal number in between, which becomes the offset; the sequences are removed.
 /// </summary>
-internal static class TextEscapes
+public static class TextEscapes
 {
     public static string Strip(string text, out float xOffset, out float yOffset)
     {

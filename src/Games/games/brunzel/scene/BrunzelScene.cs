@@ -64,6 +64,7 @@ public static class BrunzelScene
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         BrunzelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, PaytableLayer);
+        InfoScreenTemplate.Register<BrunzelInfoScript>(EngineCore.Current.Scenes.Templates, BrunzelInfoScript.TemplateName, PaytableLayer, BrunzelInfoScript.Page);
         BrunzelSounds.Create();
         TexAtlasScript symbols = Atlas(BrunzelAtlasArt.Name, BrunzelAtlasArt.Art, BrunzelAtlasArt.GridOf);
         TexAtlasScript effects = Atlas(BrunzelEffectsArt.Name, BrunzelEffectsArt.Art, BrunzelEffectsArt.GridOf);
@@ -84,6 +85,7 @@ public static class BrunzelScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(BrunzelPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(BrunzelInfoScript.TemplateName);
             game.LineSelector = LineSelector(effects, scriptObject);
             game.Logo = logo.GameObject;
             game.reelMask = reelMask;

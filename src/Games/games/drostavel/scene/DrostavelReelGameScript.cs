@@ -96,6 +96,17 @@ public sealed partial class DrostavelReelGameScript : BaseReelGameScript<Drostav
     }
 
     /// <summary>Before a free spin's reels run, the knight indicators follow the round; the winnings add up over the series.</summary>
+    /// <summary>The free-game panels go while the info screen is open and come back after it in the free games.</summary>
+    protected override void OnInfoScreenOpening() => DrostavelFreeGameHandler.Instance?.ActivateContainers(false);
+
+    protected override void OnInfoScreenClosed()
+    {
+        if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME)
+        {
+            DrostavelFreeGameHandler.Instance?.ActivateContainers(true);
+        }
+    }
+
     protected override void OnSpinStarting()
     {
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME)

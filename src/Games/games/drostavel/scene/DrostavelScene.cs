@@ -49,6 +49,7 @@ public static class DrostavelScene
         new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
         TexAtlasScript feature = framedAtlas("DrostavelFeatureAtlas", DrostavelFeatureArt.Sheet(), DrostavelFeatureArt.FramesOf);
         DrostavelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, feature);
+        InfoScreenTemplate.Register<DrostavelInfoScript>(EngineCore.Current.Scenes.Templates, DrostavelInfoScript.TemplateName, PaytableLayer, DrostavelInfoScript.Page);
         MeshRenderer main = SceneQuads.Quad(MainBackgroundName, DrostavelFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         MeshRenderer free = SceneQuads.Quad(FreeGameBackgroundName, DrostavelFeatureArt.FreeGameBackground, Screen.Width, Screen.Height,
             new Vector3(0, 0, 499), null, new Color(1, 1, 1, 0));
@@ -71,6 +72,7 @@ public static class DrostavelScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(DrostavelPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(DrostavelInfoScript.TemplateName);
             game.FreeGameScriptObject = handler.GameObject;
             game.FG_Background = free.GameObject;
             game.QVR_Background = main.GameObject;

@@ -53,6 +53,7 @@ public static class HelvaduneIIScene
         HVIIPaytableTemplate.Register(ReelGameScene.PaintedAtlas("HVIIPaytableAtlas", HVIIPaytableArt.Create()),
             ArtCache.Shared.GetOrCreate("helvaduneii/paytable-digits", () =>
                 DigitStrip.Create("helvaduneii/paytable-digits", 26, 40, new Color(1, 0.84f, 0.3f), outline: Color.Black)));
+        InfoScreenTemplate.Register<HVIIInfoScript>(EngineCore.Current.Scenes.Templates, HVIIInfoScript.TemplateName, PaytableLayer, HVIIInfoScript.Page);
         HVIIFreeGameTemplates.Register(DigitStrip.Create("helvaduneii/counter-digits", 30, 46, new Color(1, 0.9f, 0.4f), outline: Color.Black));
         (GameObject main, GameObject free) = backgrounds();
 
@@ -67,6 +68,7 @@ public static class HelvaduneIIScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(HVIIPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(HVIIInfoScript.TemplateName);
             game.BG_Main = main;
             game.BG_FG = free;
             buildBanner(game, digits);

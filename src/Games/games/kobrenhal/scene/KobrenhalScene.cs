@@ -61,6 +61,7 @@ public static class KobrenhalScene
         List<TexAtlasScript?> atlases = [.. Enumerable.Range(0, KobrenhalAtlasArt.AtlasCount).Select(MakeAtlas)];
         TexAtlasScript symbols = atlases[9]!;
         KobrenhalPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, symbols);
+        InfoScreenTemplate.Register<KobrenhalInfoScript>(EngineCore.Current.Scenes.Templates, KobrenhalInfoScript.TemplateName, PaytableLayer, KobrenhalInfoScript.Page);
 
         MeshRenderer main = SceneQuads.Quad("QVR_Background", KobrenhalSceneryArt.Main, Screen.Width, Screen.Height, new Vector3(0, 0, SceneryZ));
         MeshRenderer free = SceneQuads.Quad("FG_Background", KobrenhalSceneryArt.Free, Screen.Width, Screen.Height, new Vector3(0, 0, FreeSceneryZ),
@@ -83,6 +84,7 @@ public static class KobrenhalScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(KobrenhalPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(KobrenhalInfoScript.TemplateName);
             game.FreeGameScriptObject = handlerObject;
             game.atlasRef = atlases;
             game.FG_Background = free;

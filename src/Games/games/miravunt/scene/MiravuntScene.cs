@@ -3,6 +3,7 @@ using SlotKiosk.Games.Miravunt.Art;
 using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Services;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Miravunt;
@@ -66,6 +67,7 @@ public static class MiravuntScene
             buildPanel(scriptObject);
         });
         ReelGameScene.TouchInput(camera);
+        camera.GameObject.AddComponent<MiravuntCullingMaskScript>().dropDown = GameObject.Find(zyq_dropDownButtonsScript.DropDownObjectName);
     }
 
     /// <summary>One template per symbol (its strip of win frames, a blue clone mark as first child), the reels and the background cells.</summary>

@@ -63,6 +63,7 @@ public static class SkarnethScene
         TexAtlasScript atlas = SkarnethAtlasArt.CreateAtlasObject("SkarnethAtlas");
         GameObject logo = buildLogo();
         SkarnethPaytableTemplate.Register(atlas);
+        InfoScreenTemplate.Register<SkarnethInfoScript>(EngineCore.Current.Scenes.Templates, SkarnethInfoScript.TemplateName, PaytableLayer, SkarnethInfoScript.Page);
         registerVolcanoTemplates(atlas);
 
         GameObject facadeObject = ReelGameScene.Facade<SkarnethLineSet, SkarnethTestMatrixSet>(Name, gamblingMachineTypeName,
@@ -83,6 +84,7 @@ public static class SkarnethScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(SkarnethPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(SkarnethInfoScript.TemplateName);
             game.volcanoToBeGenerated = SceneManager.Template(TriggerTemplate);
             game.fireballToBeGenerated = SceneManager.Template(BallTemplate);
             game.effectsToBeGenerated = SceneManager.Template(EruptionTemplate);

@@ -1,0 +1,312 @@
+using SlotKiosk.Engine;
+
+namespace murnival;
+
+/// <summary>
+/// One frame of a frame grid in a rectangle of the material's texture, drawn on a four-vertex quad of one cell's
+/// size, anchored at one of nine origins and facing one of six axes.
+/// </summary>
+public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
+{
+    public enum Axes
+    {
+        Z_AXIS = 0,
+        X_AXIS = 1,
+        Y_AXIS = 2,
+        NEG_Z_AXIS = 3,
+        NEG_X_AXIS = 4,
+        NEG_Y_AXIS = 5,
+    }
+
+    public enum Origins
+    {
+        ORIGIN_CENTER = 0,
+        ORIGIN_TOPLEFT = 1,
+        ORIGIN_BOTTOMLEFT = 2,
+        ORIGIN_TOPCENTER = 3,
+        ORIGIN_BOTTOMCENTER = 4,
+        ORIGIN_LEFTCENTER = 5,
+        ORIGIN_RIGHTCENTER = 6,
+        ORIGIN_TOPRIGHT = 7,
+        ORIGIN_BOTTOMRIGHT = 8,
+    }
+
+    public string TextureName = "";
+    public bool MirrorFlag;
+    public bool VisibleFlag = true;
+    public bool PixelPerfectFlag;
+    public bool BillboardFlag;
+    public bool EnableScreenCoordFlag;
+    public bool YframesTopToBottomFlag;
+    public bool FramesCountDirectionYxFlag;
+    public bool MarginFlag;
+    public bool AdjustFrameSizeFlag;
+    public int MarginWidth = 1;
+    public int MarginHeight = 1;
+    public Camera? ScreenCamera;
+    public bool ScreenCoordNormalizedFlag = true;
+    public Vector3 ScreenCoord;
+    public Transform? LookAtTarget;
+    public int TexOffsetX;
+    public int TexOffsetY;
+    public int TexWidth;
+    public int TexHeight;
+    public int Xframes = 1;
+    public int Yframes = 1;
+    public int NrOfFrames = 1;
+    public int FrameOffset;
+    public int FrameNr;
+    public Origins Origin = Origins.ORIGIN_CENTER;
+    public Axes Axis = Axes.Z_AXIS;
+
+    private Mesh? mMesh;
+    private Vector3[] mVertices = new Vector3[4];
+    private int mTotalNrOfFrames;
+    private int mOldTotalNrOfFrames = -1;
+    private int mCurFrame = -1;
+    private Vector3 mMemCamPosition;
+    private Vector3 mMemCamAngle;
+    private bool mCurVisibleFlag = true;
+    private float mFrameWidth;
+    private float mFrameHeight;
+
+    public static MrnvSpriteScript? Find(string name) => Find(GameObject.Find(name));
+
+    public static MrnvSpriteScript? Find(GameObject? obj) => IsAlive(obj) ? obj!.GetComponent<MrnvSpriteScript>() : null;
+
+    public float Width => mFrameWidth != 0 ? mFrameWidth : FrameSize().W;
+
+    public float Height => mFrameHeight != 0 ? mFrameHeight : FrameSize().H;
+
+    public bool IncFrame(bool loopFlag)
+    {
+        FrameNr++;
+        if (FrameNr <= NrOfFrames - 1)
+            return true;
+        FrameNr = loopFlag ? 0 : NrOfFrames - 1;
+        return loopFlag;
+    }
+
+    public bool DecFrame(bool loopFlag)
+    {
+        FrameNr--;
+        if (FrameNr >= 0)
+            return true;
+        FrameNr = loopFlag ? NrOfFrames - 1 : 0;
+        return loopFlag;
+    }
+
+    /// <summary>Rebuilds the quad and its texture coordinates after fields changed.</summary>
+    public void Apply()
+    {
+        Init();
+        SubUpdate();
+    }
+
+    public void SetBoxColliderBounds()
+    {
+        if (GetComponent<Collider>() is not BoxCollider box || !IsAlive(mMesh))
+            return;
+        box.Size = mMesh!.Bounds.Size;
+        box.Center = mMesh.Bounds.Center;
+    }
+
+    public void WorldToScreenCoord()
+    {
+        if (IsAlive(ScreenCamera))
+            ScreenCoord = ScreenCamera!.WorldToScreenPoint(Transform.Position);
+    }
+
+    public void WorldToNormalizedScreenCoord()
+    {
+        if (IsAlive(ScreenCamera))
+            ScreenCoord = ScreenCamera!.WorldToViewportPoint(Transform.Position);
+    }
+
+    public void UpdateBillboard()
+    {
+        Camera? main = Camera.Main;
+        if (!BillboardFlag || !IsAlive(main) || !IsAlive(mMesh))
+            return;
+        Vector3 position = main!.Transform.Position, angles = main.Transform.EulerAngles;
+        if (position == mMemCamPosition && angles == mMemCamAngle)
+            return;
+        mMemCamPosition = position;
+        mMemCamAngle = angles;
+        Quaternion rotation = main.Transform.Rotation;
+        mMesh!.Vertices = mVertices.Select(v => rotation * v).ToArray();
+        mMesh.RecalculateNormals();
+    }
+
+    public void UpdateScreenCoordinates()
+    {
+        if (!EnableScreenCoordFlag || !IsAlive(ScreenCamera))
+            return;
+        Transform.Position = ScreenCoordNormalizedFlag
+            ? ScreenCamera!.ViewportToWorldPoint(ScreenCoord)
+            : ScreenCamera!.ScreenToWorldPoint(ScreenCoord);
+    }
+
+    /// <summary>A copy builds a quad of its own; sharing the source's mesh would show one frame on both.</summary>
+    public void CopyOwnState()
+    {
+        mMesh = null;
+        mVertices = (Vector3[])mVertices.Clone();
+    }
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnStart() => Init();
+
+    protected override void OnAfterFrame() => SubUpdate();
+
+    protected override void OnDestroying()
+    {
+        if (IsAlive(mMesh))
+            DestroyImmediate(mMesh);
+        mMesh = null;
+    }
+
+    private (int W, int H) FrameSize()
+    {
+        int w = TexWidth / Math.Max(1, Xframes), h = TexHeight / Math.Max(1, Yframes);
+        if (AdjustFrameSizeFlag && MarginFlag)
+        {
+            w -= 2 * MarginWidth;
+            h -= 2 * MarginHeight;
+        }
+        return (w, h);
+    }
+
+    private void Init()
+    {
+        mCurFrame = -1;
+        Xframes = Math.Max(1, Xframes);
+        Yframes = Math.Max(1, Yframes);
+        mTotalNrOfFrames = Xframes * Yframes;
+        NrOfFrames = Math.Max(0, Math.Min(NrOfFrames, mTotalNrOfFrames));
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        if (NrOfFrames < 1 || (renderer is not null && renderer.SharedMaterial is null))
+            return;
+        MeshFilter filter = GetComponent<MeshFilter>() ?? GameObject.AddComponent<MeshFilter>();
+        if (renderer is null)
+            GameObject.AddComponent<MeshRenderer>();
+        if (!IsAlive(mMesh))
+        {
+            mMesh = new Mesh { Name = GameObject.Name };
+            filter.SharedMesh = mMesh;
+        }
+        (int w, int h) = FrameSize();
+        mFrameWidth = w;
+        mFrameHeight = h;
+        BuildQuad(w, h);
+    }
+
+    private void BuildQuad(float w, float h)
+    {
+        bool negative = Axis is Axes.NEG_Z_AXIS or Axes.NEG_X_AXIS or Axes.NEG_Y_AXIS;
+        (float l, float r, float b, float t) = Origin switch
+        {
+            Origins.ORIGIN_CENTER => (-w / 2, w / 2, -h / 2, h / 2),
+            Origins.ORIGIN_TOPLEFT => negative ? (-w, 0, -h, 0) : (0, w, -h, 0),
+            Origins.ORIGIN_BOTTOMLEFT => negative ? (-w, 0, 0, h) : (0, w, 0, h),
+            Origins.ORIGIN_TOPCENTER => (-w / 2, w / 2, -h, 0),
+            Origins.ORIGIN_BOTTOMCENTER => (-w / 2, w / 2, 0, h),
+            Origins.ORIGIN_LEFTCENTER => negative ? (-w, 0, -h / 2, h / 2) : (0, w, -h / 2, h / 2),
+            Origins.ORIGIN_RIGHTCENTER => negative ? (0, w, -h / 2, h / 2) : (-w, 0, -h / 2, h / 2),
+            Origins.ORIGIN_TOPRIGHT => negative ? (0, w, -h, 0) : (-w, 0, -h, 0),
+            Origins.ORIGIN_BOTTOMRIGHT => negative ? (0, w, 0, h) : (-w, 0, 0, h),
+            _ => (0f, 0f, 0f, 0f),
+        };
+        if (!Enum.IsDefined(Axis) && !MirrorFlag)
+            Axis = Axes.Z_AXIS;
+        Axes axis = MirrorFlag ? Opposite(Axis) : Axis;
+        mVertices = axis switch
+        {
+            Axes.X_AXIS => [new(0, l, b), new(0, l, t), new(0, r, t), new(0, r, b)],
+            Axes.Y_AXIS => [new(l, 0, b), new(l, 0, t), new(r, 0, t), new(r, 0, b)],
+            Axes.NEG_Z_AXIS => [new(r, b, 0), new(r, t, 0), new(l, t, 0), new(l, b, 0)],
+            Axes.NEG_X_AXIS => [new(0, r, b), new(0, r, t), new(0, l, t), new(0, l, b)],
+            Axes.NEG_Y_AXIS => [new(r, 0, b), new(r, 0, t), new(l, 0, t), new(l, 0, b)],
+            _ => [new(l, b, 0), new(l, t, 0), new(r, t, 0), new(r, b, 0)],
+        };
+        mMesh!.Clear();
+        mMesh.Vertices = mVertices;
+        mMesh.Triangles = MirrorFlag ? [2, 1, 0, 0, 3, 2] : [0, 1, 2, 2, 3, 0];
+        mMesh.Uv = new Vector2[4];
+        mMesh.RecalculateNormals();
+        mMesh.RecalculateBounds();
+        mOldTotalNrOfFrames = -1;
+    }
+
+    private static Axes Opposite(Axes axis) => axis switch
+    {
+        Axes.Z_AXIS => Axes.NEG_Z_AXIS,
+        Axes.NEG_Z_AXIS => Axes.Z_AXIS,
+        Axes.X_AXIS => Axes.NEG_X_AXIS,
+        Axes.NEG_X_AXIS => Axes.X_AXIS,
+        Axes.Y_AXIS => Axes.NEG_Y_AXIS,
+        Axes.NEG_Y_AXIS => Axes.Y_AXIS,
+        _ => Axes.NEG_Z_AXIS,
+    };
+
+    /// <summary>Keeps drawing, frame and facing in step; runs after every frame and on <see cref="Apply"/>.</summary>
+    private void SubUpdate()
+    {
+        if (!IsAlive(mMesh))
+            return;
+        MeshRenderer? renderer = GetComponent<MeshRenderer>();
+        Texture? texture = renderer?.SharedMaterial?.MainTexture;
+        if (renderer is not null)
+        {
+            if (VisibleFlag != mCurVisibleFlag)
+            {
+                mCurVisibleFlag = VisibleFlag;
+                renderer.Enabled = VisibleFlag;
+            }
+            if (renderer.Enabled != mCurVisibleFlag)
+                mCurVisibleFlag = VisibleFlag = renderer.Enabled;
+        }
+        if (NrOfFrames > 0)
+        {
+            FrameNr = Math.Clamp(FrameNr, 0, NrOfFrames - 1);
+            int cell = Math.Clamp(FrameOffset + FrameNr, 0, mTotalNrOfFrames - 1);
+            if (cell != mCurFrame || mTotalNrOfFrames != mOldTotalNrOfFrames)
+            {
+                mMesh!.Uv = CellUvs(cell, texture);
+                mCurFrame = cell;
+                mOldTotalNrOfFrames = mTotalNrOfFrames;
+            }
+            UpdateBillboard();
+        }
+        if (IsAlive(LookAtTarget))
+            Transform.LookAt(LookAtTarget!);
+        UpdateScreenCoordinates();
+    }
+
+    private Vector2[] CellUvs(int cell, Texture? texture)
+    {
+        float cw = 1f / Xframes, ch = 1f / Yframes;
+        if (texture is not null && PixelPerfectFlag)
+        {
+            cw = (float)TexWidth / texture.Width / Xframes;
+            ch = (float)TexHeight / texture.Height / Yframes;
+        }
+        (int row, int column) = FramesCountDirectionYxFlag ? (cell % Yframes, cell / Yframes) : (cell / Xframes, cell % Xframes);
+        float u = cw * column;
+        float v = ch * (YframesTopToBottomFlag ? Yframes - 1 - row : row);
+        if (texture is not null)
+        {
+            u += (float)TexOffsetX / texture.Width;
+            v += (float)TexOffsetY / texture.Height;
+            if (MarginFlag)
+            {
+                u += (float)MarginWidth / texture.Width;
+                v += (float)MarginHeight / texture.Height;
+                cw -= 2f * MarginWidth / texture.Width;
+                ch -= 2f * MarginHeight / texture.Height;
+            }
+        }
+        return [new(u, v), new(u, v + ch), new(u + cw, v + ch), new(u + cw, v)];
+    }
+}

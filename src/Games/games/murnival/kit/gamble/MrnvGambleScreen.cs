@@ -1,0 +1,119 @@
+using System.Collections;
+using SlotKiosk.Engine;
+
+namespace murnival;
+
+/// <summary>
+/// What both gamble screens share: they hold the panel's button receiver while open, keep the latest unhandled
+/// press, and turn it into the engine command the state machine offers for it, collecting after 300 polls of 0.1 s
+/// without a press.
+/// </summary>
+public abstract class MrnvGambleScreen : Behaviour
+{
+    public enum EnumPressedButtons
+    {
+        NONE = 0,
+        START = 1,
+        LEFT = 2,
+        RIGHT = 3,
+        DIVIDE = 4,
+        SCREEN = 5,
+    }
+
+    private const int PollsBeforeCollect = 300;
+    private const float PollSeconds = 0.1f;
+
+    public GameObject? DivideButton;
+
+    protected GameObject? mMemButtonMsgReceivingObject;
+    protected MrnvDivideButtonScript? mDivideButtonScript;
+    protected EnumPressedButtons mPressedButton = EnumPressedButtons.NONE;
+
+    /// <summary>The command the last <see cref="ChooseCommandCoR"/> found, and whether it collects.</summary>
+    protected Command? mChosenCommand;
+
+    protected bool mCollectedFlag;
+
+    /// <summary>Only presses count; Divide only while its button is enabled; a later press overwrites an unhandled one.</summary>
+    public void OnButton(MrnvOnButtonScript button)
+    {
+        if (!button.ButtonPressedFlag)
+            return;
+        EnumPressedButtons pressed = button.ButtonName switch
+        {
+            "Start" => EnumPressedButtons.START,
+            "Left" => EnumPressedButtons.LEFT,
+            "Right" => EnumPressedButtons.RIGHT,
+            "Divide" when IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsEnabledFlag => EnumPressedButtons.DIVIDE,
+            "Screen" => EnumPressedButtons.SCREEN,
+            _ => EnumPressedButtons.NONE,
+        };
+        if (pressed != EnumPressedButtons.NONE)
+            mPressedButton = pressed;
+    }
+
+    protected void TakeReceiver()
+    {
+        mMemButtonMsgReceivingObject = MrnvDandBScript.ButtonMsgReceivingObject;
+        MrnvDandBScript.ButtonMsgReceivingObject = GameObject;
+        if (IsAlive(DivideButton))
+            mDivideButtonScript = DivideButton!.GetComponent<MrnvDivideButtonScript>();
+    }
+
+    protected void RestoreReceiver() => MrnvDandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+
+    protected static bool DivideOffered => Slotgame.stateMachine.GetCommandByButton(Command.Button.SOFTKEY) is not null;
+
+    protected void EnableDivideByOffer()
+    {
+        if (IsAlive(mDivideButtonScript))
+            mDivideButtonScript!.Enable(DivideOffered);
+    }
+
+    /// <summary>The divide button's tip light is on; a screen waits for it before it enables or disables the button.</summary>
+    protected bool DivideTips => IsAlive(mDivideButtonScript) && mDivideButtonScript!.IsTipActiveFlag;
+
+    /// <summary>
+    /// Waits for a press the engine takes: Start, or no press within 300 polls, collects; Left and Right bet; Divide
+    /// divides. A press the engine does not offer is dropped and the count starts again.
+    /// </summary>
+    protected IEnumerator ChooseCommandCoR()
+    {
+        while (true)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+            int polls = 0;
+            while (!IsChoice(mPressedButton) && polls < PollsBeforeCollect)
+            {
+                yield return new WaitSeconds(PollSeconds);
+                polls++;
+            }
+            EnumPressedButtons pressed = IsChoice(mPressedButton) ? mPressedButton : EnumPressedButtons.NONE;
+            StateMachine machine = Slotgame.stateMachine;
+            mCollectedFlag = pressed is EnumPressedButtons.START or EnumPressedButtons.NONE;
+            if (pressed == EnumPressedButtons.DIVIDE)
+            {
+                if (IsAlive(mDivideButtonScript))
+                    mDivideButtonScript!.Tip();
+                OnDividePressed();
+            }
+            mChosenCommand = pressed switch
+            {
+                EnumPressedButtons.LEFT => machine.GetCommandByButton(Command.Button.LEFT),
+                EnumPressedButtons.RIGHT => machine.GetCommandByButton(Command.Button.RIGHT),
+                EnumPressedButtons.DIVIDE => machine.GetCommandByButton(Command.Button.SOFTKEY),
+                _ => machine.GetCommandByType(Command.Type.COLLECT),
+            };
+            if (mChosenCommand is not null)
+                yield break;
+        }
+    }
+
+    private static bool IsChoice(EnumPressedButtons pressed) =>
+        pressed is EnumPressedButtons.START or EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT or EnumPressedButtons.DIVIDE;
+
+    /// <summary>A divide press is being handled (its tip light has started).</summary>
+    protected virtual void OnDividePressed()
+    {
+    }
+}
