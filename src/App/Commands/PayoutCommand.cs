@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Spectre.Console;
@@ -40,7 +41,7 @@ public sealed class PayoutCommand : IAppCommand
         Logger.MIN_LEVEL = Logger.Level.QUOTA;
         try
         {
-            return options.Permutation ? Permutation(game) : Simulation(game, options);
+            return options.Permutation ? Permutation(game) : game.CountsOwnRules ? Count(game, options) : Simulation(game, options);
         }
         finally
         {
@@ -68,6 +69,29 @@ public sealed class PayoutCommand : IAppCommand
             Console.WriteLine("Further rounds such as free games took combinations of their own: this walk is no exact full cycle.");
         }
         return 0;
+    }
+
+    /// <summary>The exact count of a game whose rules run outside the game server; exit 1 when it misses the stated rate.</summary>
+    private static int Count(PayoutGame game, PayoutOptions options)
+    {
+        if (options.Games != null || options.Seed != null)
+        {
+            throw new UsageException(game.Title + " counts every outcome once: it takes no --games or --seed.");
+        }
+        var clock = Stopwatch.StartNew();
+        PayoutCount count = game.Count(options.Threads);
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "Exact count of {0}: {1:N0} outcomes in {2:0.00} s",
+            game.Title, count.Outcomes, clock.Elapsed.TotalSeconds));
+        foreach ((string part, double rtp) in count.Parts)
+        {
+            Console.WriteLine(string.Format(CultureInfo.CurrentCulture, "  {0}: {1:0.0000}%", part, rtp));
+        }
+        bool agrees = count.Agrees(game.TheoreticalRtp);
+        Console.WriteLine(string.Format(CultureInfo.CurrentCulture,
+            "RTP {0:0.0000}% (standard deviation {1:0.0000} stakes per paid round), theoretical {2}%: {3}",
+            count.Rtp, count.StandardDeviation, ReportNumbers.Decimal(game.TheoreticalRtp),
+            agrees ? "agrees" : "DIFFERS"));
+        return agrees ? 0 : 1;
     }
 
     /// <exception cref="UsageException">The numOfGames option holds no whole number above 0.</exception>

@@ -22,4 +22,15 @@ public sealed class PaintedAtlas
         : throw new KeyNotFoundException($"Atlas {Texture.Name} has no frame \"{name}\".");
 
     public bool Contains(string name) => mFrames.ContainsKey(name);
+
+    /// <summary>The frames as a toolkit atlas on the same texture, sprites in name order.</summary>
+    public UIAtlas ToUIAtlas(string name)
+    {
+        var atlas = new UIAtlas(name, Texture);
+        foreach (AtlasFrame frame in mFrames.Values.OrderBy(f => f.Name, StringComparer.Ordinal))
+        {
+            atlas.Add(new UIAtlasSprite(frame.Name, new Rect(frame.X, frame.Y, frame.Width, frame.Height)));
+        }
+        return atlas;
+    }
 }

@@ -51,6 +51,7 @@ public sealed class GameLobbyRoadTests
         new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
+        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400),
         new Game(CindravelScene.Name, () => new CindravelSceneSource(), typeof(CindravelReelGameScript), 40, 200));
 
     [Theory]

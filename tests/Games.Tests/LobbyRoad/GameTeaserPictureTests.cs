@@ -30,7 +30,7 @@ public sealed class GameTeaserPictureTests : IDisposable
             new HelvaduneIISceneSource(),
             new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
-            new YrmaSceneSource(), new KobrenhalSceneSource(), new CindravelSceneSource()];
+            new YrmaSceneSource(), new KobrenhalSceneSource(), new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), new CindravelSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
 
@@ -50,7 +50,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Cindravel" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Cindravel" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

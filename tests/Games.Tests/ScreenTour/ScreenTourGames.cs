@@ -99,6 +99,8 @@ public static class ScreenTourGames
         // the test scene's first spin joins three scatters into question marks, one is picked after 20 s; its free games fill the window with the clone symbol
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
+        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s
+        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
         // re-spins, which pay the held rockets' lines at their end

@@ -72,13 +72,7 @@ public sealed class SavedGameStore
     }
 
     /// <summary>An integer where it fits, decimal text where it does not, so large credits come back whole.</summary>
-    public void WriteCredits(long credits)
-    {
-        if (credits is >= int.MinValue and <= int.MaxValue)
-            mSettings.SetInt(CreditsKey, (int)credits);
-        else
-            mSettings.SetString(CreditsKey, credits.ToString(CultureInfo.InvariantCulture));
-    }
+    public void WriteCredits(long credits) => StoredCredits.Write(mSettings, CreditsKey, credits);
 
     /// <summary>The stored credits in either form; the fallback when absent or unreadable.</summary>
     public long ReadCredits(long fallback) => CreditsOrNull() ?? fallback;
@@ -104,17 +98,7 @@ public sealed class SavedGameStore
             mSettings.DeleteKey(CreditsKey);
     }
 
-    long? CreditsOrNull()
-    {
-        if (!mSettings.HasKey(CreditsKey))
-            return null;
-        // A key of another kind reads as the default, so two defaults tell an integer apart.
-        var asInt = mSettings.GetInt(CreditsKey, 0);
-        if (asInt == mSettings.GetInt(CreditsKey, 1))
-            return asInt;
-        var text = mSettings.GetString(CreditsKey, "");
-        return long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
-    }
+    long? CreditsOrNull() => StoredCredits.Read(mSettings, CreditsKey);
 
     string ChunkKey(int chunk) => chunk == 0 ? DocumentKey : DocumentKey + chunk.ToString(CultureInfo.InvariantCulture);
 }

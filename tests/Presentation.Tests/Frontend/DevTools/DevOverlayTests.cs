@@ -43,12 +43,13 @@ public class DevOverlayTests
             root.AddComponent<CreditsResetButtonScript>();
             root.AddComponent<EnableTestCases>();
             root.AddComponent<TestCaseMatrix>();
+            root.AddComponent<PictureMatrixInjection>();
             AddScrollList(root);
         });
 
         var labels = GuiOf(game).Drawn.Select(control => control.Text).ToList();
 
-        string[] expected = ["TestCase", "Reset", "Test", "Test Case", "Choose Test Case"];
+        string[] expected = ["TestCase", "Reset", "Test", "Test Case", "Choose Test Case", "None"];
         if (development)
             Assert.All(expected, label => Assert.Contains(label, labels));
         else

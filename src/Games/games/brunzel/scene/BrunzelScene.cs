@@ -71,6 +71,7 @@ public static class BrunzelScene
         Backgrounds backgrounds = BuildBackgrounds();
 
         GameObject facadeObject = ReelGameScene.Facade<BrunzelLineSet, BrunzelTestMatrixSet>(Name, gamblingMachineTypeName);
+        facadeObject.AddComponent<BrunzelMatrixInjection>();
         BuildReels(facadeObject, symbols);
         SpriteScript reelMask = Sprite("ReelMask", effects, BrunzelEffectsArt.Mask, new Vector3(0, ReelsY, ReelMaskZ));
         BuildWinLines(effects);

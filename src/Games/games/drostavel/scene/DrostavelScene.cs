@@ -59,6 +59,7 @@ public static class DrostavelScene
 
         GameObject facadeObject = ReelGameScene.Facade<DrostavelLineSet, DrostavelTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_8);
+        facadeObject.AddComponent<DrostavelMatrixInjection>();
         buildReels(facadeObject);
         windowMasks(main, free);
         ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);

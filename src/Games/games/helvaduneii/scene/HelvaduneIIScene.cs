@@ -58,6 +58,7 @@ public static class HelvaduneIIScene
         (GameObject main, GameObject free) = backgrounds();
 
         GameObject facadeObject = ReelGameScene.Facade<HVIILineSet, HVIITestMatrixSet>(Name, gamblingMachineTypeName);
+        facadeObject.AddComponent<HVIIMatrixInjection>();
         buildReels(facadeObject);
         windowMasks(main, free);
         buildWinLines();

@@ -74,6 +74,7 @@ public static class KobrenhalScene
         SceneQuads.Text("Title", "Kobren Hal", 64, new Vector3(0, 470, FrontZ), KobrenhalSymbolArt.Gold);
 
         GameObject facadeObject = ReelGameScene.Facade<KobrenhalLineSet, KobrenhalTestMatrixSet>(Name, gamblingMachineTypeName);
+        facadeObject.AddComponent<KobrenhalMatrixInjection>();
         BuildReels(facadeObject, symbols);
         BuildWinLines();
         (GameObject handlerObject, KobrenhalFreeGameHandler handler) = KobrenhalFreeGames.Build(main, free, freeLower, mainLower);

@@ -73,6 +73,7 @@ public static class SkarnethScene
                 menu.hasFeatureGame = true;
                 menu.FeatureGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5;
             });
+        facadeObject.AddComponent<SkarnethMatrixInjection>();
         buildReels(facadeObject, atlas);
         buildWindowMasks();
         buildWinLines(atlas);

@@ -1,0 +1,8 @@
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Games.Brunzel;
+
+/// <summary>The drop-down of the Brunzel developer pictures.</summary>
+public sealed class BrunzelComboBox : ComboBox
+{
+}

@@ -1,0 +1,156 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Nuvorim.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.nuvorim;
+
+namespace SlotKiosk.Games.Nuvorim;
+
+/// <summary>
+/// Builds the Nuvorim game scene: camera, sounds, atlases, facade, the 5x3 reels in their frame, the ten win lines,
+/// the line toggle, the free-game parts (backdrop, special-symbol box, closed-symbol row, round counter, banners),
+/// the Durvan offer and outcome panels, panel and game script. Reel centres stand 180 apart, the middle row at y 80.
+/// </summary>
+public static class NuvorimScene
+{
+    public const string Name = "Nuvorim";
+    public const int BuildIndex = 132;
+    public const int Cell = NvrmAtlasArt.Cell;
+    public const float ReelsY = 80, PanelY = -420;
+    public const string ReelTemplate = "NvrmReel", WinLineTemplateName = "NvrmWinLine";
+    public const float ReelVelocity = 2600, AdjustStopSnd = 1;
+    public const float LinesZ = -42, FrameZ = -45, MaskZ = -50, PickZ = -52, FrontZ = -60, BannerZ = -85;
+    public const int WinLineTexWidth = Cell * 5 + 20;
+    public static readonly Vector3 BoxAt = new(-745, ReelsY, FrontZ), CounterAt = new(745, ReelsY, FrontZ), LineToggleAt = new(-745, -200, FrontZ);
+
+    /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "NvrmReels", PaytableLayerName = "NvrmPaytable";
+    public const string RoundDigits = "FgRoundDigits", TotalDigits = "FgTotalDigits";
+
+    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
+        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey, LineToggleKey = Key.L, BuyKey = Key.B;
+
+    public static void Build(Scene scene)
+    {
+        // the buy button lights while the pointer rests on it
+        scene.PointerEvents = PointerEventMode.HoverOnly;
+        Camera camera = SceneQuads.PixelCamera(NvrmSymbolArt.Night);
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        NvrmPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
+        GameObject baseParts = SceneQuads.Quad("BaseBG", NvrmArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500)).GameObject;
+        NvrmSounds.Create();
+        NvrmAtlas.Create();
+
+        GameObject facadeObject = ReelGameScene.Facade<NvrmLineSet, NvrmTestMatrixSet>(Name, typeof(NvrmGamblingMachine).FullName!);
+
+        buildReels(facadeObject);
+        SceneQuads.Quad("Reel frame", NvrmArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
+        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.04f, 0.2f));
+        buildWinLines();
+        GameObject logo = sprite("Logo", NvrmAtlasArt.Logo, new Vector3(0, 440, FrontZ), null);
+        GameObject pleaseSelect = sprite("PleaseSelectText", NvrmAtlasArt.PleaseSelect, new Vector3(0, 440, FrontZ), null);
+        pleaseSelect.SetActive(false);
+
+        ReelGameScene.Script<NvrmReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(NvrmPaytableTemplate.Name);
+            game.Logo = logo;
+            game.PleaseSelectText = pleaseSelect;
+            GameObject toggle = lineToggle(scriptObject);
+            game.LineToggleBtnSS = toggle.GetComponent<SpriteScript>();
+            NvrmFreeGameParts.Build(baseParts, toggle, logo);
+            NvrmDurvanParts.Build(scriptObject);
+            buildPanel(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>A sprite of the atlas picture on the reels' layer.</summary>
+    public static GameObject sprite(string name, string texture, Vector3 position, GameObject? parent)
+    {
+        var obj = new GameObject(name, parent) { Layer = ReelsLayer };
+        if (parent is null)
+        {
+            obj.Transform.Position = position;
+        }
+        else
+        {
+            obj.Transform.LocalPosition = position;
+        }
+        NvrmAtlas.Sprite(obj, texture).Apply();
+        return obj;
+    }
+
+    /// <summary>A button of the scene's own that sends its name to the game script.</summary>
+    public static GameObject Button(string name, string texture, Vector3 position, GameObject? parent, GameObject receiver, Key key)
+    {
+        GameObject obj = sprite(name, texture, position, parent);
+        obj.AddComponent<BoxCollider>();
+        OnButtonScript button = obj.AddComponent<OnButtonScript>();
+        button.ButtonName = name;
+        button.Key = key;
+        button.OnButtonObj.Add(receiver);
+        obj.GetComponent<SpriteScript>()!.SetBoxColliderBounds();
+        return obj;
+    }
+
+    private static GameObject lineToggle(GameObject receiver) =>
+        Button(NvrmReelGameScript.LineToggleName, NvrmAtlasArt.LineToggle, LineToggleAt, null, receiver, LineToggleKey);
+
+    private static void buildReels(GameObject parent)
+    {
+        foreach (ReelSymbol symbol in NvrmConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            {
+                NvrmAtlas.Animated(obj, name);
+                obj.AddComponent<NvrmSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
+        }
+        ReelGameScene.RegisterReelTemplate<NvrmReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            NvrmConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<NvrmReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, r => r.GameObject.Layer = ReelsLayer);
+    }
+
+    private static void buildWinLines()
+    {
+        WinLineTemplate.Register<NvrmWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("NvrmWinLinesAtlas", NvrmWinLinesArt.Create(Cell, WinLineTexWidth));
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        linesObject.Transform.Position = new Vector3(0, 0, LinesZ);
+        NvrmWinLinesScript lines = linesObject.AddComponent<NvrmWinLinesScript>();
+        lines.WinLine = SceneManager.Template(WinLineTemplateName);
+        lines.XposOffset = 0;
+        lines.YposOffset = ReelsY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. NvrmConfiguration.LINES.Select(line => new Vector2(0, NvrmWinLinesArt.LineCentreY(line, Cell)))];
+        linesObject.SetActive(true);
+    }
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("nuvorim/digits", 40, 60, NvrmSymbolArt.Gold, outline: Color.Black);
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.35f, 0.25f, 0.5f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.02f, 0.15f, 0.9f), Color.White));
+        panelObject.SetActive(true);
+    }
+}

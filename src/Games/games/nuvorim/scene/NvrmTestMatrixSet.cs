@@ -1,0 +1,46 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+using zyq.server.nuvorim;
+
+namespace SlotKiosk.Games.Nuvorim;
+
+/// <summary>
+/// Developer pictures, rows top first, in the order of the developer menu: test 1 the genie on three reels with a
+/// line of three genies (the Durvan offer with a win), test 2 one lamp reel (3 more free games, only in free games),
+/// test 3 lamps on three reels beside a line of four Q (9 free games: the menu's third entry is every game's free-game
+/// picture), test 4 two lamp reels (6 more, only in free games), tests 5 and 6 lamps on four and five reels (12 and 15).
+/// </summary>
+public sealed class NvrmTestMatrixSet : TestMatrixSetForTarvik
+{
+    public ReelSymbol[,] mWinTest1 = GridOf("GGGKA", "TJQPC", "AKTJQ");
+    public ReelSymbol[,] mWinTest2 = GridOf("LJQKA", "TCQPC", "AKTJQ");
+    public ReelSymbol[,] mWinTest3 = GridOf("LJAKT", "QQLQK", "AKTLJ");
+    public ReelSymbol[,] mWinTest4 = GridOf("LJQKA", "TCQPC", "AKTLQ");
+    public ReelSymbol[,] mWinTest5 = GridOf("LJQKA", "TLCPC", "AKTLL");
+    public ReelSymbol[,] mWinTest6 = GridOf("LJQKA", "TLLPC", "AKPLL");
+
+    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
+    {
+        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
+        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
+        TestMode.WINTEST_4 => GetMatrix(mWinTest4),
+        TestMode.WINTEST_5 => GetMatrix(mWinTest5),
+        TestMode.WINTEST_6 => GetMatrix(mWinTest6),
+        _ => GetMatrix(mWinTest1),
+    };
+
+    /// <summary>A grid from rows of strip letters, top row first.</summary>
+    public static ReelSymbol[,] GridOf(params string[] rows)
+    {
+        var grid = new ReelSymbol[rows.Length, rows[0].Length];
+        for (int row = 0; row < rows.Length; row++)
+        {
+            for (int reel = 0; reel < rows[row].Length; reel++)
+            {
+                grid[row, reel] = NvrmConfiguration.SymbolOfLetter(rows[row][reel]);
+            }
+        }
+        return grid;
+    }
+}

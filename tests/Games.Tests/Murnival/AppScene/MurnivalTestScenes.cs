@@ -1,0 +1,34 @@
+using murnival;
+
+namespace SlotKiosk.Games.Tests.Murnival;
+
+/// <summary>
+/// The Murnival scene as the app's test scenes: as it plays, and with its first round forced to four slides
+/// (start positions found with the plain rules; the opening picture takes the first draw) and losing rounds after, so one Start reaches its free games.
+/// </summary>
+public static class MurnivalTestScenes
+{
+    public const string Main = "MurnivalMain";
+    public const string FreeGames = "MurnivalFreeGames";
+
+    private static readonly int[] FourSlides = [15, 5, 22, 28, 33];
+    private static readonly int[] Loses = [13, 11, 9, 26, 19];
+
+    public static void BuildMain(SlotKiosk.Engine.Scene scene) => MurnivalScene.Build(scene);
+
+    public static void BuildFreeGames(SlotKiosk.Engine.Scene scene) =>
+        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, FourSlides, .. Enumerable.Repeat(Loses, 200)]));
+
+    /// <summary>Hands out the given start positions round by round.</summary>
+    private sealed class StartSequence(int[][] rounds) : IMurnivalRandom
+    {
+        private int drawn;
+
+        public int Range(int minInclusive, int maxExclusive)
+        {
+            int value = rounds[Math.Min(drawn / 5, rounds.Length - 1)][drawn % 5];
+            drawn++;
+            return Math.Clamp(value, minInclusive, maxExclusive - 1);
+        }
+    }
+}

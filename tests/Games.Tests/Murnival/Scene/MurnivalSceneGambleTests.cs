@@ -1,0 +1,47 @@
+using murnival;
+using SlotKiosk.Engine;
+
+namespace SlotKiosk.Games.Tests.Murnival.Scene;
+
+/// <summary>
+/// A round's win handed to the kit's black/red screen through the real scene and back: a lost card adds nothing,
+/// a won card collected adds the gamble's amount, and the round's win is never added besides.
+/// </summary>
+public class MurnivalSceneGambleTests
+{
+    private static void PressPanel(MurnivalSceneHost scene, string button)
+    {
+        GameObject.Find(button + "Button")!.GetComponent<MrnvOnButtonScript>()!.PressButton();
+        scene.Host.Step();
+    }
+
+    /// <summary>The black/red deck's next draw: 0 turns a red bet into a loss, 9999 a black bet into a win.</summary>
+    [Theory]
+    [InlineData(0, "Left", true)]
+    [InlineData(9999, "Right", false)]
+    public void ABlackRedGambleAddsOnlyItsOwnPayout(int draw, string bet, bool lost)
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.PlayRound(MurnivalStarts.OneSlide);
+        scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win", 600, "the choice");
+        int credits = scene.Main.points, won = scene.Main.earnings;
+
+        scene.Press("Right");
+        scene.Host.StepUntil(() => scene.Main.RiskScreen?.GetComponent<MrnvBlackRedRiskScript>() is { CardTable: { } table }
+            && table.Row.All(card => card.VisibleFlag) && !MrnvCrossFadeScript.IsFadingFlag, 600, "the dealt row");
+        scene.Host.StepSeconds(1);
+        Slotgame.blackRedRiskGame.random = new Murnival.EngineScene.ScriptedRandom(draw);
+        PressPanel(scene, bet);
+        scene.Host.StepSeconds(3);
+        if (!lost)
+        {
+            Assert.Equal(2 * won, Slotgame.creditMeter.Winning);
+            PressPanel(scene, "Start");
+        }
+        scene.Host.StepUntil(() => scene.Main.gameMode == "normal" && scene.Main.displayPointsDone, 60 * 30, "the main game");
+
+        Assert.Equal(lost ? credits : credits + 2 * won, scene.Main.points);
+        Assert.Equal(scene.Main.points, MurnivalSavedGame.savePoints);
+        Assert.Null(scene.Main.RiskScreen);
+    }
+}
