@@ -4,6 +4,7 @@ using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
@@ -51,7 +52,8 @@ public sealed class GameLobbyRoadTests
         new Game(SlotKiosk.Games.Tessivar.TessivarScene.Name, () => new SlotKiosk.Games.Tessivar.TessivarSceneSource(), typeof(SlotKiosk.Games.Tessivar.TessivarReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
-        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400));
+        new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400),
+        new Game(CindravelScene.Name, () => new CindravelSceneSource(), typeof(CindravelReelGameScript), 40, 200));
 
     [Theory]
     [MemberData(nameof(Games))]

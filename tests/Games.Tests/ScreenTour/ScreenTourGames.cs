@@ -104,6 +104,9 @@ public static class ScreenTourGames
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TourWalk.Start, "tap:960,500").Shot("free-games-end", ScreenKind.Feature)),
+        // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
+        // re-spins, which pay the held rockets' lines at their end
+        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),
     ];
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);
