@@ -1,11 +1,13 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Tests.Brunzel;
+using SlotKiosk.Games.Tests.Cindravel;
 using SlotKiosk.Games.Tests.Drostavel;
 using SlotKiosk.Games.Tests.HelvaduneII;
 using SlotKiosk.Games.Tests.Kobrenhal;
@@ -31,6 +33,9 @@ public class MatrixInjectionSceneTests
         ["Brunzel"] = new(() => new BrunzelSceneHost(), () => BrunzelReelsScript.IsRunning, () => BrunzelReelsScript.Get3Symbols()),
         ["Skarneth"] = new(() => new SkarnethSceneHost(), () => SkarnethReelsScript.IsRunning, () => SkarnethReelsScript.Get3Symbols()),
         ["HelvaduneII"] = new(() => new HelvaduneIISceneHost(), () => HVIIReelsScript.IsRunning, () => HVIIReelsScript.Get3Symbols()),
+        // the top three of its four rows
+        ["Cindravel"] = new(() => new CindravelSceneHost(), () => CindravelReelsScript.IsRunning,
+            () => [.. CindravelReelsScript.GetResultSymbols().Select(reel => reel.Cast<BaseSymbolScript>().ToList())]),
         ["LunescaII"] = new(() => new LunescaIISceneHost(), () => LunescaIIReelsScript.IsRunning, () => LunescaIIReelsScript.Get3Symbols()),
     };
 
@@ -70,6 +75,7 @@ public class MatrixInjectionSceneTests
     [InlineData("Skarneth", "FreeGame4X", TestMode.WINTEST_4,
         "AMULET VOLCANO VOLCANO VOLCANO _10/VOLCANO _10 STATUE STATUE STATUE/STATUE EXPLORER TEMPLE TEMPLE TEMPLE")]
     [InlineData("HelvaduneII", "MultipleWins", TestMode.WINTEST_2, "_K _K _K _K _K/_J _J _10 CHEST HAGEN/_A _A DRAGON _K SIEGFRIED")]
+    [InlineData("Cindravel", "MultipleWins", TestMode.WINTEST_2, "SEVEN SEVEN SEVEN SEVEN SEVEN/WILD SEVEN WILD SEVEN WILD/CHERRY LEMON ORANGE PLUM GRAPES")]
     [InlineData("LunescaII", "FreeGame4X", TestMode.WINTEST_4, "WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN")]
     public void APickedEntryShowsItsPictureOnTheNextSpin(string game, string entry, TestMode mode, string window)
     {
@@ -110,6 +116,7 @@ public class MatrixInjectionSceneTests
     [InlineData("Skarneth")]
     [InlineData("HelvaduneII")]
     [InlineData("LunescaII")]
+    [InlineData("Cindravel")]
     public void OutsideDevelopmentRunsNothingIsDrawnAndAPressWhereItStandsPicksNothing(string game)
     {
         using GameSceneHost host = Games[game].Open();

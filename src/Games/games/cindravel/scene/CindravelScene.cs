@@ -64,6 +64,7 @@ public static class CindravelScene
 
         GameObject facadeObject = ReelGameScene.Facade<CindravelLineSet, CindravelTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5);
+        facadeObject.AddComponent<CindravelMatrixInjection>();
 
         buildReels(facadeObject);
         ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, MaskZ, new Color(0.08f, 0.07f, 0.24f));
