@@ -38,7 +38,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("Zendralo", Picture.FreeGame), ("Skarneth", Picture.FreeGame), ("Drostavel", Picture.FreeGame), ("HelvaduneII", Picture.FreeGame),
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
-            ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame),
+            ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame), ("Cindravel", Picture.FreeGame),
             ("Murnival", Picture.TestScene)], Play);
 
     /// <summary>
@@ -52,7 +52,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// its ball insertions to the end; Yrma's first picture's three Fire Bowls start its free games; Kobrenhal's first
     /// picture, two emperors and four aces on line 2, starts its free games (the picture holds on through them: they have
     /// no scatter), played by Start presses to the end of the series, whose win is collected then; Nuvorim's third picture's
-    /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series;
+    /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series; Cindravel's
+    /// free-game picture, four rockets on the first reel and a wild on each later reel, starts its rocket re-spins, which play
+    /// by themselves and always pay the held rockets' lines at their end, collected by the Start press at the gamble offer;
     /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end.
     /// </summary>
     [SkippableTheory]
@@ -70,6 +72,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Yrma", Picture.FirstFreeGame)]
     [InlineData("Kobrenhal", Picture.HighValue)]
     [InlineData("Nuvorim", Picture.FreeGame)]
+    [InlineData("Cindravel", Picture.FreeGame)]
     [InlineData("Murnival", Picture.TestScene)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {

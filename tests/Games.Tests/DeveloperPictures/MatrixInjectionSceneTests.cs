@@ -1,13 +1,17 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.Kobrenhal;
+using SlotKiosk.Games.LunescaII;
 using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Tests.Brunzel;
+using SlotKiosk.Games.Tests.Cindravel;
 using SlotKiosk.Games.Tests.Drostavel;
 using SlotKiosk.Games.Tests.HelvaduneII;
 using SlotKiosk.Games.Tests.Kobrenhal;
+using SlotKiosk.Games.Tests.LunescaII;
 using SlotKiosk.Games.Tests.Skarneth;
 using SlotKiosk.Presentation.Frontend;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
@@ -29,6 +33,10 @@ public class MatrixInjectionSceneTests
         ["Brunzel"] = new(() => new BrunzelSceneHost(), () => BrunzelReelsScript.IsRunning, () => BrunzelReelsScript.Get3Symbols()),
         ["Skarneth"] = new(() => new SkarnethSceneHost(), () => SkarnethReelsScript.IsRunning, () => SkarnethReelsScript.Get3Symbols()),
         ["HelvaduneII"] = new(() => new HelvaduneIISceneHost(), () => HVIIReelsScript.IsRunning, () => HVIIReelsScript.Get3Symbols()),
+        // the top three of its four rows
+        ["Cindravel"] = new(() => new CindravelSceneHost(), () => CindravelReelsScript.IsRunning,
+            () => [.. CindravelReelsScript.GetResultSymbols().Select(reel => reel.Cast<BaseSymbolScript>().ToList())]),
+        ["LunescaII"] = new(() => new LunescaIISceneHost(), () => LunescaIIReelsScript.IsRunning, () => LunescaIIReelsScript.Get3Symbols()),
     };
 
     private static GameSceneHost OpenDeveloping(string game)
@@ -67,6 +75,8 @@ public class MatrixInjectionSceneTests
     [InlineData("Skarneth", "FreeGame4X", TestMode.WINTEST_4,
         "AMULET VOLCANO VOLCANO VOLCANO _10/VOLCANO _10 STATUE STATUE STATUE/STATUE EXPLORER TEMPLE TEMPLE TEMPLE")]
     [InlineData("HelvaduneII", "MultipleWins", TestMode.WINTEST_2, "_K _K _K _K _K/_J _J _10 CHEST HAGEN/_A _A DRAGON _K SIEGFRIED")]
+    [InlineData("Cindravel", "MultipleWins", TestMode.WINTEST_2, "SEVEN SEVEN SEVEN SEVEN SEVEN/WILD SEVEN WILD SEVEN WILD/CHERRY LEMON ORANGE PLUM GRAPES")]
+    [InlineData("LunescaII", "FreeGame4X", TestMode.WINTEST_4, "WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN")]
     public void APickedEntryShowsItsPictureOnTheNextSpin(string game, string entry, TestMode mode, string window)
     {
         using GameSceneHost host = OpenDeveloping(game);
@@ -84,6 +94,7 @@ public class MatrixInjectionSceneTests
     [InlineData("Brunzel", "SingleWin", "MAGICIAN _A BOOK _A _A/BALL HAT _K BOOK BALL/_10 _K _A _K BALL")]
     [InlineData("Skarneth", "SingleWin", "STATUE STATUE TEMPLE TEMPLE EXPLORER/TEMPLE AMULET STATUE _K _J/_A _K _K STATUE STATUE")]
     [InlineData("HelvaduneII", "SingleWin", "DRAGON DRAGON _10 DRAGON _A/_A CHEST _A _A _Q/_K _K _Q _Q _A")]
+    [InlineData("LunescaII", "SingleWin", "WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN")]
     public void ThePictureOfTheTestCaseMenuStaysInForceBesideIt(string game, string entry, string window)
     {
         using GameSceneHost host = OpenDeveloping(game);
@@ -104,6 +115,8 @@ public class MatrixInjectionSceneTests
     [InlineData("Brunzel")]
     [InlineData("Skarneth")]
     [InlineData("HelvaduneII")]
+    [InlineData("LunescaII")]
+    [InlineData("Cindravel")]
     public void OutsideDevelopmentRunsNothingIsDrawnAndAPressWhereItStandsPicksNothing(string game)
     {
         using GameSceneHost host = Games[game].Open();

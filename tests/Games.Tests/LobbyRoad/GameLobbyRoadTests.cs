@@ -4,6 +4,7 @@ using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
@@ -53,9 +54,11 @@ public sealed class GameLobbyRoadTests
         new Game(VantorelScene.Name, () => new VantorelSceneSource(), typeof(VantorelReelGameScript), 5, 50),
         new Game(WimbreloScene.Name, () => new WimbreloSceneSource(), typeof(WimbreloReelGameScript), 10, 200),
         new Game(YrmaScene.Name, () => new YrmaSceneSource(), typeof(YrmaReelGameScript), 10, 200),
+        new Game(SlotKiosk.Games.Tessivar.TessivarScene.Name, () => new SlotKiosk.Games.Tessivar.TessivarSceneSource(), typeof(SlotKiosk.Games.Tessivar.TessivarReelGameScript), 10, 200),
         new Game(ZendraloScene.Name, () => new ZendraloSceneSource(), typeof(ZendraloReelGameScript), 5, 200),
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
         new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400),
+        new Game(CindravelScene.Name, () => new CindravelSceneSource(), typeof(CindravelReelGameScript), 40, 200),
         new Game(murnival.MurnivalScene.Name, () => new murnival.MurnivalSceneSource(), typeof(murnival.mrnv_mainControl), 10, 200, "main",
             () => (murnival.MurnivalTables.betLadder.Min(), murnival.MurnivalTables.betLadder.Max())));
 

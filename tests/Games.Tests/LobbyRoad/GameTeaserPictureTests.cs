@@ -4,6 +4,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett;
 using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.LunescaII;
@@ -30,6 +31,7 @@ public sealed class GameTeaserPictureTests : IDisposable
             new LunescaIISceneSource(), new SkarnethSceneSource(), new VantorelSceneSource(), new DrostavelSceneSource(),
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
             new YrmaSceneSource(), new KobrenhalSceneSource(), new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(),
+            new SlotKiosk.Games.Tessivar.TessivarSceneSource(), new CindravelSceneSource(),
             new murnival.MurnivalSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
@@ -50,7 +52,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Murnival" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Tessivar", "Cindravel", "Murnival" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

@@ -1,4 +1,6 @@
 using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.testing;
 using zyq.server.Quasmir;
 
@@ -36,5 +38,92 @@ public class QuasmirPayoutTests
         {
             Logger.MIN_LEVEL = before;
         }
+    }
+
+    /// <summary>
+    /// A payout run refills two results by turns (and their towers' counts) where the app makes new ones every spin:
+    /// one seed must give the same windows, wins and parameters spin for spin either way, and the app's results must
+    /// still read at the end of the run as they did in their own spin (a saved game keeps them).
+    /// </summary>
+    [Fact]
+    public void APayoutRunThatRefillsItsResultsPlaysSpinForSpinAsTheAppDoes()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            RecordingRun app = RecordingRun.Played(refills: false), payout = RecordingRun.Played(refills: true);
+            List<string> fresh = app.Spins, refilled = payout.Spins;
+            Assert.True(fresh.Count > 2_900, $"{fresh.Count} and {refilled.Count} spins");
+            Assert.Equal([], app.ChangedSinceTheirSpin());
+            int first = Enumerable.Range(0, fresh.Count).FirstOrDefault(i => fresh[i] != refilled[i], -1);
+            Assert.True(first < 0, $"spin {first} differs:\n{(first < 0 ? "" : fresh[first])}\nrefilled:\n{(first < 0 ? "" : refilled[first])}");
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>Writes down every spin's result as the run reads it, before its next request.</summary>
+    private sealed class RecordingRun : QuasmirQuotaTest
+    {
+        private readonly List<(SlotGameResult Result, string Read)> mResults = [];
+        private SlotGameResult? mLast;
+
+        private RecordingRun(bool refills)
+            : base(3_000)
+        {
+            Seed = 11;
+            Progress = (_, _) => { };
+            setUp();
+            if (!refills)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+            }
+        }
+
+        public List<string> Spins { get; } = [];
+
+        public static RecordingRun Played(bool refills)
+        {
+            var run = new RecordingRun(refills);
+            run.playGames();
+            run.tearDown();
+            return run;
+        }
+
+        /// <summary>The spins whose result reads otherwise now than it did in its own spin.</summary>
+        public List<int> ChangedSinceTheirSpin() =>
+            [.. Enumerable.Range(0, mResults.Count).Where(i => Described(mResults[i].Result) != mResults[i].Read)];
+
+        public override GameAction getGameAction(ActionResponse actionResponse)
+        {
+            if (actionResponse.RequestGameResult is SlotGameResult result && !ReferenceEquals(result, mLast))
+            {
+                // the spin before must still carry its own parameters, for a refilled result must not share what the
+                // next fills (its matrix is redrawn in place: a payout run reads each window before the next draw)
+                string read = Described(result);
+                Spins.Add(read + " | before: " + (mLast is null ? "" : ParametersOf(mLast)));
+                mResults.Add((result, read));
+                mLast = result;
+            }
+            return base.getGameAction(actionResponse);
+        }
+
+        private static string Described(SlotGameResult result) =>
+            // the matrix's first line names its type, a refilled one's its own
+            result.Matrix.ToString()[result.Matrix.ToString().IndexOf('\n', StringComparison.Ordinal)..] + " wins "
+            + string.Join(", ", result.getWinnings()) + " " + ParametersOf(result);
+
+        private static string ParametersOf(SlotGameResult result) =>
+            string.Join(", ", result.getParameters().OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => p.Key + "=" + ValueOf(p.Value)));
+
+        private static string ValueOf(object value) => value switch
+        {
+            System.Collections.IDictionary map => "{" + string.Join(", ", map.Keys.Cast<object>().Select(k => k + ":" + map[k]).Order(StringComparer.Ordinal)) + "}",
+            System.Collections.IEnumerable items and not string => "[" + string.Join(", ", items.Cast<object>()) + "]",
+            _ => value.ToString() ?? "",
+        };
     }
 }

@@ -44,7 +44,7 @@ public abstract class BaseReelsScript<T> : BaseSingletonScript<T> where T : Base
         {
             var reelObject = GameObject.Instantiate(reels.Reel!, reels.Transform);
             reelObject.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            reelObject.Transform.LocalPosition = new Vector3(reels.Xpositions[i], reels.Yposition, 0);
+            reelObject.Transform.LocalPosition = reels.ReelPosition(i);
             var reel = reelObject.GetComponent<BaseReelScript>()
                 ?? throw new InvalidOperationException("The reel template carries no reel component");
             reel.InitReel(matrix.getSymbolsAt(i), i);
@@ -114,6 +114,9 @@ public abstract class BaseReelsScript<T> : BaseSingletonScript<T> where T : Base
         for (var i = 0; i < matrix.getReelExtracts().Count; i++)
             ReelsList[i].AddSymbols(matrix.getSymbolsAt(i));
     }
+
+    /// <summary>Where reel <paramref name="reel"/> rests; a game whose reels are single cells places them by column and row.</summary>
+    protected virtual Vector3 ReelPosition(int reel) => new(Xpositions[reel], Yposition, 0);
 
     protected abstract IEnumerator RunCoR(Matrix matrix);
 

@@ -4,8 +4,8 @@ using zyq.server.gamingbase.slotmachine.symbol;
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
-/// A reel whose strip keeps five symbols after every roll (the one below the window, the three shown, the one
-/// above) and then rests one cell below its home, so the rows fill the window where the opening rows stood. The
+/// A reel whose strip keeps its shown rows and one symbol below and above the window after every roll (five for
+/// three rows) and then rests one cell below its home, so the rows fill the window where the opening rows stood. The
 /// opening column may carry padding below the window; the reel then starts that much lower.
 /// </summary>
 public abstract class RestingReelScript : BaseReelScript
@@ -13,6 +13,9 @@ public abstract class RestingReelScript : BaseReelScript
     public const int RestingStripLength = 5;
 
     public bool FirstRollOver;
+
+    /// <summary>Rows the window shows; the strip keeps these and one symbol below and above.</summary>
+    protected virtual int VisibleRows => RestingStripLength - 2;
 
     protected float mOpeningDrop;
 
@@ -25,7 +28,7 @@ public abstract class RestingReelScript : BaseReelScript
     {
         FirstRollOver = false;
         base.InitReel(symbolsList, reelNr);
-        mOpeningDrop = Math.Max(0, symbolsList.Count - 4) * SymbolHeight;
+        mOpeningDrop = Math.Max(0, symbolsList.Count - VisibleRows - 1) * SymbolHeight;
         Transform.LocalPosition = new Vector3(mXpos, mYpos - mOpeningDrop, 0);
     }
 
@@ -47,7 +50,7 @@ public abstract class RestingReelScript : BaseReelScript
 
     protected override void EndRolling()
     {
-        int removed = Math.Clamp(mSymbolStrip.Count - RestingStripLength, 0, mSymbolStrip.Count);
+        int removed = Math.Clamp(mSymbolStrip.Count - VisibleRows - 2, 0, mSymbolStrip.Count);
         for (int i = 0; i < removed; i++)
         {
             Destroy(mSymbolStrip[i].GameObject);

@@ -48,6 +48,7 @@ public static class HelvaduneIIScene
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         HVIISounds.Create();
+        new GameObject("SndNames").AddComponent<HVIISndNames>();
         HVIIAtlas.Create();
         Texture2D digits = DigitStrip.Create("helvaduneii/digits", 40, 60, new Color(1, 0.84f, 0.3f), outline: Color.Black);
         HVIIPaytableTemplate.Register(ReelGameScene.PaintedAtlas("HVIIPaytableAtlas", HVIIPaytableArt.Create()),

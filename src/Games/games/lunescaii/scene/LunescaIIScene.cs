@@ -64,6 +64,7 @@ public static class LunescaIIScene
         buildBackdrop();
 
         GameObject facadeObject = ReelGameScene.Facade<LunescaIILineSet, LunescaIITestMatrixSet>(Name, gamblingMachineTypeName);
+        facadeObject.AddComponent<LunescaIIMatrixInjection>();
         buildReels(facadeObject);
         buildWinLines();
         LunescaIIFreeGameScenery free = LunescaIIFreeGameScenery.Build(scenery);

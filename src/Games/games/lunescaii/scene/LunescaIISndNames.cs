@@ -1,4 +1,4 @@
-using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.LunescaII;
 
@@ -6,34 +6,10 @@ namespace SlotKiosk.Games.LunescaII;
 /// The scene's table of sound numbers, public so a scene can renumber them; the game's scripts play their sounds
 /// by name, so nothing reads it.
 /// </summary>
-public sealed class LunescaIISndNames : Behaviour
+public sealed class LunescaIISndNames : SoundNumberTable<LunescaIISndNames>
 {
-    private static LunescaIISndNames? msThis;
-
     public int ReelNoise = 0, ReelStop = 1, ObqIntro = 2, Winning = 3, DRST_FG_BG = 4, RewinCongratulation = 5, TeaserReelStopSound = 6;
     public int DRST_Sound_HORSE_2 = 7, DRST_Sound_HORSE_3 = 8, DRST_Sound_HORSE_4 = 9, DRST_Sound_HORSE_5 = 10;
     public int BrRgTable = 11, BrRgMove = 12, PeakWin = 13, LrAusspielungNeg = 14, LrPositiv = 15, LrAndRewinNeg = 16;
     public int Vorauswahl = 27, RewinLoop = 28, MaxBet = 29, Bet = 30, AutostartOff = 31, AutostartOn = 32;
-
-    static LunescaIISndNames() => StaticResets.Register(() => msThis = null);
-
-    /// <summary>The scene's one table, or null.</summary>
-    public static LunescaIISndNames? This => IsAlive(msThis) ? msThis : null;
-
-    protected override void OnCreate()
-    {
-        if (This is not null && This != this)
-        {
-            throw new InvalidOperationException("LunescaIISndNames is a Singleton");
-        }
-        msThis = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msThis == this)
-        {
-            msThis = null;
-        }
-    }
 }

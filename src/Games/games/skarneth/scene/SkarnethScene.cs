@@ -60,6 +60,7 @@ public static class SkarnethScene
         SceneQuads.Quad("Reel frame", SkarnethSceneryArt.ReelFrame, Pitch * 5 + 36, Cell * 3 + 36, new Vector3(1, WindowCentreY, 300))
             .GameObject.Layer = ReelsLayer;
         SkarnethSounds.Create();
+        new GameObject("SndNames").AddComponent<SkarnethSndNames>();
         TexAtlasScript atlas = SkarnethAtlasArt.CreateAtlasObject("SkarnethAtlas");
         GameObject logo = buildLogo();
         SkarnethPaytableTemplate.Register(atlas);

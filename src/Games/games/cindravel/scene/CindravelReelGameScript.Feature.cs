@@ -1,0 +1,405 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.cindravel;
+using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.win;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Cindravel;
+
+/// <summary>
+/// The rocket feature: every rocket and wild that lands is covered by a rocket of its own that stays over the
+/// turning reels, four re-spins are requested one after the other, and at the end the held symbols burst into
+/// fireworks before the feature's wins are shown.
+/// </summary>
+public sealed partial class CindravelReelGameScript
+{
+    public const string FeatureName = "rockets";
+    public const int ReSpins = CindravelConfiguration.FeatureRounds;
+    public const float ReelPauseSeconds = 0.1f;
+    public const float SmallRocketSpacing = 40;
+    public const float HeldRocketZ = -45;
+
+    /// <summary>The step of the feature: 0 trigger spin, 1 to 4 the re-spins, 5 when done; 0 outside the feature.</summary>
+    public static int curReelSpin;
+
+    /// <summary>The reels not wholly held in the presentation that runs; only they click as they stop.</summary>
+    public static List<int> reelIdHighlighter = [];
+
+    static CindravelReelGameScript() => StaticResets.Register(() =>
+    {
+        curReelSpin = 0;
+        reelIdHighlighter = [];
+    });
+
+    public GameObject? rocketSymbol;
+    public GameObject? smallRocket;
+    public GameObject? rocketAppear;
+    public GameObject? rocketExplode;
+    public GameObject? mainFrame;
+    public FreeGameBanner? featureBanner;
+
+    public const float BannerSeconds = 1.6f;
+
+    /// <summary>The cells held by a placed rocket, in the order placed.</summary>
+    public List<Point> pointOnReels = [];
+
+    /// <summary>The rocket over each cell; hidden until its cell is held.</summary>
+    public Dictionary<Point, GameObject> screenSymbols = [];
+
+    public GameObject?[] smallRockets = [];
+
+    /// <summary>Whether the feature ended at once because every cell was held.</summary>
+    public bool isRocketFullScreen;
+
+    /// <summary>Held symbols whose fireworks the next action stops.</summary>
+    public List<CindravelSymbolScript> nonWinningRockets = [];
+
+    private bool featureRuns;
+    private bool triggerShown;
+
+    /// <summary>Where the rocket over a cell stands: on the cell, in front of the reels.</summary>
+    public static Vector3 GetPosition(Point point)
+    {
+        int[] x = CindravelReelsScript.GetXpositions();
+        float cell = GetSymbolHeight();
+        return new Vector3(x[point.X], CindravelReelsScript.GetYposition() + (CindravelScene.Rows - 1 - point.Y) * cell, HeldRocketZ);
+    }
+
+    /// <summary>Hidden place of a rocket whose cell is not held.</summary>
+    public static readonly Vector3 HiddenPosition = new(-2000, 156, -32);
+
+    /// <summary>A list of cells or reels from the latest result; a missing key or another type is the result's fault.</summary>
+    private static List<TItem> ResultList<TItem>(GameParameter key) =>
+        (List<TItem>)GetSlotGameResult()!.getParameters()[key.Name];
+
+    private static bool IsFullScreen() =>
+        GetSlotGameResult()?.getParameters().TryGetValue(CindravelParameters.ROCKET_FULL_SCREEN.Name, out object? value) == true && (bool)value;
+
+    /// <summary>Makes the 20 hidden rockets and starts the feature on the trigger spin.</summary>
+    private void StartFeature()
+    {
+        featureRuns = true;
+        triggerShown = false;
+        curReelSpin = 0;
+        isRocketFullScreen = false;
+        pointOnReels = [];
+        reelIdHighlighter = [];
+        MakeRockets();
+    }
+
+    private void MakeRockets()
+    {
+        DestroyRockets();
+        for (int x = 0; x < CindravelCells.Columns; x++)
+        {
+            for (int y = 0; y < CindravelConfiguration.VisibleRows; y++)
+            {
+                GameObject rocket = GameObject.Instantiate(rocketSymbol!);
+                rocket.Transform.Position = HiddenPosition;
+                screenSymbols[new Point(x, y)] = rocket;
+            }
+        }
+    }
+
+    private void DestroyRockets()
+    {
+        foreach (GameObject rocket in screenSymbols.Values)
+        {
+            Destroy(rocket);
+        }
+        screenSymbols.Clear();
+    }
+
+    /// <summary>Whether the rocket over the cell stands on it.</summary>
+    public bool IsRocketPlaced(Point cell) => screenSymbols.TryGetValue(cell, out GameObject? rocket) && IsAlive(rocket) && rocket.Transform.Position.X != HiddenPosition.X;
+
+    /// <summary>The re-spins, each requested right after the presentation before it, until four are shown or all cells are held.</summary>
+    private IEnumerator FeatureLoopCoR(int firstReSpin = 1)
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+        curReelSpin = firstReSpin;
+        yield return ShowBannerCoR(ReSpins - firstReSpin + 1);
+        bool sent = GetNextResponse(GameActionId.PLAY);
+        while (sent && curReelSpin <= ReSpins)
+        {
+            if (curReelSpin == 2)
+            {
+                FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
+            }
+            yield return FeatureGame();
+            if (IsFullScreen())
+            {
+                isRocketFullScreen = true;
+                break;
+            }
+            if (curReelSpin < ReSpins)
+            {
+                sent = GetNextResponse(GameActionId.PLAY);
+            }
+            GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+            curReelSpin++;
+            yield return null;
+        }
+        yield return FeatureEndCoR();
+    }
+
+    /// <summary>
+    /// One presentation of the feature: the reels turn on the latest matrix, each reel's new rockets and wilds are
+    /// covered as it stops, a frame marks the reel still to stop, and a rocket bursts at the end of each but the last.
+    /// </summary>
+    public IEnumerator FeatureGame()
+    {
+        int k = curReelSpin;
+        List<int> reelIdNonHighliter = ResultList<int>(CindravelParameters.REEL_ID_ROCKET);
+        reelIdHighlighter = [.. Enumerable.Range(0, CindravelCells.Columns).Where(r => !reelIdNonHighliter.Contains(r))];
+        var placed = new HashSet<Point>(ResultList<Point>(CindravelParameters.NEW_ROCKET_SYMBOL));
+        placed.UnionWith(ResultList<Point>(CindravelParameters.NEW_WILD_SYMBOL));
+        CindravelReelsScript.Run(GetReelMatrix()!);
+        IReadOnlyList<BaseReelScript> reels = CindravelReelsScript.Reels;
+        GameObject? highlight = null;
+        for (int i = 0; i < reels.Count; i++)
+        {
+            if (i == 0 && k == 0)
+            {
+                while (reels[0].IsRollingFlag && !reels[0].HasStoppedFlag)
+                {
+                    yield return null;
+                }
+                Launch();
+                SoundsScript.Play(CindravelSounds.FeatureLoop, true);
+                SoundsScript.Play(CindravelSounds.Respin);
+            }
+            else if (i == 0 && k < ReSpins)
+            {
+                Destroy(k - 1 < smallRockets.Length ? smallRockets[k - 1] : null);
+                if (SoundsScript.IsPlaying(CindravelSounds.MainSpin))
+                {
+                    SoundsScript.Stop(CindravelSounds.MainSpin);
+                }
+                Launch();
+            }
+            else if (reelIdHighlighter.Contains(i))
+            {
+                while (!reels[i].HasStoppedFlag)
+                {
+                    yield return null;
+                }
+            }
+            yield return new WaitSeconds(ReelPauseSeconds);
+            for (int y = 0; y < CindravelConfiguration.VisibleRows; y++)
+            {
+                var cell = new Point(i, y);
+                if (placed.Contains(cell) && screenSymbols.TryGetValue(cell, out GameObject? rocket))
+                {
+                    rocket.Transform.Position = GetPosition(cell);
+                    pointOnReels.Add(cell);
+                }
+            }
+            Destroy(highlight);
+            highlight = i < reels.Count - 1 && reelIdHighlighter.Contains(i + 1) && !reels[i + 1].HasStoppedFlag ? MarkReel(i + 1) : null;
+        }
+        while (CindravelReelsScript.IsRunning)
+        {
+            if (reelIdNonHighliter.Contains(4) || (reelIdNonHighliter.Contains(2) && reelIdNonHighliter.Contains(3)))
+            {
+                CindravelReelsScript.QuickStop(CindravelReelsScript.QuickStopVelocity, CindravelReelsScript.QuickStopInterval);
+            }
+            yield return null;
+        }
+        Destroy(highlight);
+        if (k == 0)
+        {
+            MakeSmallRockets();
+        }
+        if (SoundsScript.IsPlaying(CindravelSounds.Respin))
+        {
+            SoundsScript.Stop(CindravelSounds.Respin);
+        }
+        if (k < ReSpins)
+        {
+            Explode();
+            yield return new WaitSeconds(SoundsScript.GetClipLength(CindravelSounds.RocketSpins));
+        }
+        DebugScript.Log(GetGameName() + " feature spin " + k + " shown");
+    }
+
+    /// <summary>The banner with the re-spins to come, faded in and out over the reels.</summary>
+    private IEnumerator ShowBannerCoR(int reSpins)
+    {
+        bool shown = IsAlive(featureBanner);
+        if (shown)
+        {
+            featureBanner!.GameObject.SetActive(true);
+            featureBanner.ShowNumber(reSpins);
+            yield return featureBanner.FadeCoR(0, 1, 0.3f);
+        }
+        FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Start);
+        if (shown)
+        {
+            yield return new WaitSeconds(BannerSeconds);
+            yield return featureBanner!.FadeCoR(1, 0, 0.3f);
+            featureBanner.Hide();
+        }
+    }
+
+    /// <summary>A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature.</summary>
+    protected override void OnOpening(bool restored)
+    {
+        curReelSpin = 0;
+        reelIdHighlighter = [];
+    }
+
+    /// <summary>A game restored inside the feature goes on at its next re-spin on a start press (or autostart).</summary>
+    protected override IEnumerator? OwnButtonCoR() =>
+        GameState == GlobalGameState.Type.GS_FREEGAME && !featureRuns && (mPressedButton == EnumPressedButtons.START || IsAutostart)
+            ? ResumeFeatureCoR()
+            : null;
+
+    /// <summary>
+    /// The rest of a restored feature: its held cells, from the saved result, are covered by rockets again, and
+    /// the remaining re-spins run as in a feature that never stopped.
+    /// </summary>
+    private IEnumerator ResumeFeatureCoR()
+    {
+        Dictionary<string, object> saved = GetSlotGameResult()!.getParameters();
+        int round = saved.TryGetValue(CindravelParameters.FREE_GAME_ROUND.Name, out object? played) ? Convert.ToInt32(played, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        featureRuns = true;
+        triggerShown = true;
+        isRocketFullScreen = false;
+        pointOnReels = [];
+        MakeRockets();
+        foreach (GameParameter key in new[] { CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL, CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL })
+        {
+            if (saved.TryGetValue(key.Name, out object? cells))
+            {
+                foreach (Point cell in ((List<Point>)cells).Where(c => !pointOnReels.Contains(c) && screenSymbols.ContainsKey(c)))
+                {
+                    screenSymbols[cell].Transform.Position = GetPosition(cell);
+                    pointOnReels.Add(cell);
+                }
+            }
+        }
+        MakeSmallRockets();
+        for (int used = 0; used < round && used < smallRockets.Length; used++)
+        {
+            Destroy(smallRockets[used]);
+        }
+        SoundsScript.Play(CindravelSounds.FeatureLoop, true);
+        DandBScript.UnlightButtons();
+        DebugScript.Log(GetGameName() + " feature resumed after re-spin " + round);
+        yield return FeatureLoopCoR(round + 1);
+    }
+
+    private void Launch()
+    {
+        if (rocketAppear is not null)
+        {
+            GameObject.Instantiate(rocketAppear);
+        }
+        SoundsScript.Play(CindravelSounds.RocketLaunch);
+    }
+
+    private void Explode()
+    {
+        if (rocketExplode is not null)
+        {
+            GameObject.Instantiate(rocketExplode);
+        }
+        SoundsScript.Play(CindravelSounds.RocketSpins);
+    }
+
+    private GameObject? MarkReel(int reel)
+    {
+        if (mainFrame is null)
+        {
+            return null;
+        }
+        GameObject frame = GameObject.Instantiate(mainFrame);
+        Vector3 centre = GetPosition(new Point(reel, 0));
+        frame.Transform.Position = new Vector3(centre.X, CindravelReelsScript.GetYposition() + GetSymbolHeight() * (CindravelScene.Rows - 1) / 2f, -20);
+        return frame;
+    }
+
+    private void MakeSmallRockets()
+    {
+        smallRockets = new GameObject?[ReSpins - 1];
+        if (smallRocket is null)
+        {
+            return;
+        }
+        Vector3 p = smallRocket.Transform.Position;
+        for (int j = 0; j < smallRockets.Length; j++)
+        {
+            GameObject made = GameObject.Instantiate(smallRocket);
+            made.Transform.Position = p;
+            made.SetActive(true);
+            smallRockets[j] = made;
+            p -= new Vector3(SmallRocketSpacing, 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// The end of the feature: the rockets go, the held symbols below them burst into fireworks, and the feature's
+    /// wins are shown and offered for the gamble; without a win the fireworks go on until the next action.
+    /// </summary>
+    private IEnumerator FeatureEndCoR()
+    {
+        GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
+        foreach (GameObject? small in smallRockets)
+        {
+            Destroy(small);
+        }
+        SoundsScript.Stop(CindravelSounds.FeatureLoop);
+        curReelSpin = 0;
+        featureRuns = false;
+        List<List<CindravelSymbolScript>> resultSymbols = CindravelReelsScript.GetResultSymbols();
+        int frame = AnyRocketFrame();
+        winnings = [.. GetSlotLineWin()];
+        lastWinnings = winnings;
+        var held = pointOnReels.Where(c => c.X < resultSymbols.Count && c.Y < resultSymbols[c.X].Count).ToList();
+        bool offersPlay = IsGameActionIdValid(GameActionId.PLAY);
+        bool hasLineWins = !offersPlay && winnings.Count > 0;
+        foreach (Point cell in held)
+        {
+            resultSymbols[cell.X][cell.Y].TurnIntoFireworks(frame);
+        }
+        var winning = new HashSet<Point>(winnings.SelectMany(w => w.getItems()).Select(item => item.Point));
+        foreach (Point cell in held.Where(c => !hasLineWins || !winning.Contains(c)))
+        {
+            CindravelSymbolScript symbol = resultSymbols[cell.X][cell.Y];
+            nonWinningRockets.Add(symbol);
+            if (hasLineWins)
+            {
+                symbol.playWinAnimation(false, true);
+            }
+            else
+            {
+                symbol.playWinAnimation(true, false);
+            }
+        }
+        DestroyRockets();
+        pointOnReels = [];
+        FeaturePhaseLog.Reached(FeatureName, FeaturePhase.End);
+        if (!hasLineWins)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+            if (!offersPlay)
+            {
+                yield return CollectOrBet();
+            }
+            yield break;
+        }
+        DandBScript.ToggleCreditsWinningDisp(false);
+        DandBScript.WinningDigits?.SetValue(0, false);
+        yield return ShowWinsCoR(winnings);
+        yield return CollectOrBet();
+    }
+
+    /// <summary>The picture the held rockets show now, so the fireworks start in step with them.</summary>
+    private int AnyRocketFrame() =>
+        screenSymbols.Values.Select(SpriteScript.Find).FirstOrDefault(s => s is not null)?.FrameNr ?? 0;
+}

@@ -1,0 +1,60 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Cindravel.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Cindravel;
+
+/// <summary>
+/// The feature's pieces as templates: the rocket held over a cell (wobbling endlessly), the small rocket that
+/// counts a re-spin, the launch that flies up, the burst, and the frame that marks the reel still to stop.
+/// </summary>
+public static class CindravelRocketTemplates
+{
+    /// <summary>Where the first small rocket stands: right of the window's top; the others follow to its left.</summary>
+    public static readonly Vector3 SmallRocketPosition = new(CindravelScene.WindowWidth / 2 - 30, CindravelScene.WindowCentreY + CindravelScene.WindowHeight / 2 + 40, CindravelScene.FrontZ);
+
+    public static readonly Vector3 LaunchPosition = new(-CindravelScene.Cell * 2, CindravelScene.WindowCentreY - CindravelScene.WindowHeight / 2, -70);
+
+    public static readonly Vector3 BurstPosition = new(0, CindravelScene.WindowCentreY + CindravelScene.WindowHeight / 2 - 60, -70);
+
+    public static void Register(TemplateRegistry templates)
+    {
+        // registered anew at every load: they hold the atlas of the scene that made them
+        templates.Register(CindravelScene.RocketTemplate, root =>
+        {
+            SpriteScript sprite = ReelGameScene.SymbolSprite(root, CindravelAtlas.Atlas, CindravelAtlas.Animations,
+                CindravelAtlasArt.RocketSwipe, CindravelAtlasArt.RocketSwipe + CindravelAtlas.AnimationSuffix);
+            sprite.GameObject.GetComponent<SpriteFrameAniScript>()!.RunAtStartFlag = true;
+            root.Layer = CindravelScene.ReelsLayer;
+        });
+        templates.Register(CindravelScene.SmallRocketTemplate, root =>
+        {
+            SceneQuads.Quad("Small rocket", CindravelArt.SmallRocket, 44, 44, Vector3.Zero, root);
+            root.Transform.Position = SmallRocketPosition;
+            root.SetLayerRecursively(CindravelScene.ReelsLayer);
+        });
+        templates.Register(CindravelScene.LaunchTemplate, root => flight(root, CindravelAtlasArt.RocketStart, LaunchPosition,
+            new Vector3(0, 900, 0), 0, 0.9f));
+        templates.Register(CindravelScene.ExplosionTemplate, root => flight(root, CindravelAtlasArt.RocketBurst, BurstPosition,
+            Vector3.Zero, 1.5f, 0.7f));
+        templates.Register(CindravelScene.ReelFrameTemplate, root =>
+        {
+            SceneQuads.Quad("Highlight", CindravelArt.ReelHighlight, CindravelScene.Cell + 8, CindravelScene.WindowHeight + 8, Vector3.Zero, root);
+            root.SetLayerRecursively(CindravelScene.ReelsLayer);
+        });
+    }
+
+    private static void flight(GameObject root, string texture, Vector3 position, Vector3 velocity, float growth, float seconds)
+    {
+        SpriteScript sprite = root.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = CindravelAtlas.Atlas;
+        sprite.TextureName = texture;
+        CindravelRocketFlight flight = root.AddComponent<CindravelRocketFlight>();
+        flight.Velocity = velocity;
+        flight.Growth = growth;
+        flight.Seconds = seconds;
+        root.Transform.Position = position;
+        root.Layer = CindravelScene.ReelsLayer;
+    }
+}

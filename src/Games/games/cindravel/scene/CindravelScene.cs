@@ -1,0 +1,164 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Cindravel.Art;
+using SlotKiosk.Presentation.Art;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.cindravel;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace SlotKiosk.Games.Cindravel;
+
+/// <summary>Builds the Cindravel game scene: camera, sounds, facade, reels, win lines, rockets, panel and game script.</summary>
+public static class CindravelScene
+{
+    public const string Name = "Cindravel";
+    public const int BuildIndex = 131;
+    public const int Rows = CindravelConfiguration.VisibleRows;
+    public const float Cell = 140;
+
+    /// <summary>The middle row of the window's upper half; the window's centre lies half a cell above it.</summary>
+    public const float ReelsY = 0;
+
+    public const float WindowCentreY = ReelsY + Cell / 2;
+    public const float PanelY = -420;
+    public const string ReelTemplate = "CindravelReel";
+    public const float ReelVelocity = 2600;
+    public const float AdjustStopSnd = 1;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const string WinLinesAtlasName = "CindravelWinLinesAtlas";
+    public const string RocketTemplate = "CindravelRocket";
+    public const string SmallRocketTemplate = "CindravelSmallRocket";
+    public const string LaunchTemplate = "CindravelRocketLaunch";
+    public const string ExplosionTemplate = "CindravelRocketExplosion";
+    public const string ReelFrameTemplate = "CindravelReelHighlight";
+
+    public const float WindowWidth = Cell * 5;
+    public const float WindowHeight = Cell * Rows;
+
+    /// <summary>Width of a line graphic: the window and a little beyond, short of the tags.</summary>
+    public const int WinLineTexWidth = (int)(Cell * 5);
+
+    /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
+    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public const string ReelsLayerName = "CindravelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "CindravelPaytable";
+
+    public static void Build(Scene scene) => Build(scene, typeof(CindravelGamblingMachine).FullName!);
+
+    /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
+    public static void Build(Scene scene, string gamblingMachineTypeName)
+    {
+        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.08f));
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        CindravelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
+        SceneQuads.Quad("Background", CindravelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        SceneQuads.Quad("Reel frame", CindravelArt.ReelFrame, WindowWidth + 40, WindowHeight + 40, new Vector3(0, WindowCentreY, 100))
+            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", Name, 64, new Vector3(0, 470, FrontZ), new Color(1, 0.8f, 0.3f));
+        CindravelSounds.Create();
+        CindravelAtlas.Create();
+
+        GameObject facadeObject = ReelGameScene.Facade<CindravelLineSet, CindravelTestMatrixSet>(Name, gamblingMachineTypeName,
+            menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_5);
+        facadeObject.AddComponent<CindravelMatrixInjection>();
+
+        buildReels(facadeObject);
+        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, MaskZ, new Color(0.08f, 0.07f, 0.24f));
+        buildWinLines();
+        CindravelRocketTemplates.Register(EngineCore.Current.Scenes.Templates);
+
+        ReelGameScene.Script<CindravelReelGameScript>((game, scriptObject) =>
+        {
+            game.SymbolHeight = (int)Cell;
+            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
+            game.Paytable = SceneManager.Template(CindravelPaytableTemplate.Name);
+            game.rocketSymbol = SceneManager.Template(RocketTemplate);
+            game.smallRocket = SceneManager.Template(SmallRocketTemplate);
+            game.rocketAppear = SceneManager.Template(LaunchTemplate);
+            game.rocketExplode = SceneManager.Template(ExplosionTemplate);
+            game.mainFrame = SceneManager.Template(ReelFrameTemplate);
+            game.featureBanner = buildBanner(scriptObject);
+            buildPanel(scriptObject);
+            // a tap anywhere skips the win show
+            GambleParts.ScreenButton(scriptObject);
+        });
+        ReelGameScene.TouchInput(camera);
+    }
+
+    /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
+    private static void buildReels(GameObject parent)
+    {
+        foreach (ReelSymbol symbol in CindravelConfiguration.SYMBOLS)
+        {
+            string name = symbol.Name;
+            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            {
+                ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
+                obj.AddComponent<CindravelSymbolScript>();
+                obj.Layer = ReelsLayer;
+            });
+        }
+        ReelGameScene.RegisterReelTemplate<CindravelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+            CindravelConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<CindravelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+    }
+
+    /// <summary>The 40 win lines, laid out when the game starts, their tags stacked beside the window.</summary>
+    private static void buildWinLines()
+    {
+        CindravelWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, CindravelWinLinesArt.Create(Cell, WinLineTexWidth));
+
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = ReelsLayer;
+        CindravelWinLinesScript lines = linesObject.AddComponent<CindravelWinLinesScript>();
+        lines.WinLine = SceneManager.Template(CindravelWinLineTemplate.Name);
+        lines.XposOffset = 0;
+        lines.YposOffset = WindowCentreY;
+        lines.WinLineTexWidth = WinLineTexWidth;
+        lines.WinLineTexAtlas = atlas;
+        lines.WinLinePos = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line => new Vector2(0, CindravelWinLinesArt.LineCentreY(line, Cell)))];
+        lines.TagPositions = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line =>
+            CindravelWinLineScript.TagPosition(line.LineNumber, 0, WindowCentreY, WindowWidth, WindowHeight))];
+        linesObject.SetActive(true);
+    }
+
+    /// <summary>The banner that opens the feature with its number of re-spins, hidden until then.</summary>
+    private static FreeGameBanner buildBanner(GameObject parent)
+    {
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("CindravelBannerAtlas",
+            FreeGameArt.Banner("cindravel/banner", BannerPlate, 640, 240, (BannerText, "RAKETEN-DREHUNGEN")));
+        Texture2D digits = FreeGameArt.Digits("cindravel/banner-digits", 48, 72);
+        FreeGameBanner banner = FreeGameBanner.Create(new FreeGameBannerParts
+        {
+            Name = "RocketBanner", Atlas = atlas, PlateTexture = BannerPlate, TextName = "RocketBannerText", TextTexture = BannerText,
+            TextPosition = new Vector3(0, -50, -0.1f),
+            MakeNumber = root => SpriteDigitsFactory.Create("RocketBannerNumber", root, 1, digits, 0, d => d.HideUnusedDigitsFlag = true),
+            NumberPosition = new Vector3(0, 40, -0.1f),
+        }, parent);
+        banner.Transform.Position = new Vector3(0, WindowCentreY, -80);
+        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.Hide();
+        return banner;
+    }
+
+    public const string BannerPlate = "CZDR_banner_plate", BannerText = "CZDR_banner_text";
+
+    private static void buildPanel(GameObject receiver)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        Texture2D digits = DigitStrip.Create("cindravel/digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black);
+        GamePanel.Fill(panelObject, receiver, PanelLayer,
+            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.55f, 0.4f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White));
+        panelObject.SetActive(true);
+    }
+}

@@ -1,0 +1,8 @@
+using SlotKiosk.Presentation.Frontend;
+
+namespace SlotKiosk.Games.LunescaII;
+
+/// <summary>The drop-down of the LunescaII developer pictures.</summary>
+public sealed class LunescaIIComboBox : ComboBox
+{
+}

@@ -1,0 +1,47 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+
+namespace SlotKiosk.Games.Tessivar;
+
+/// <summary>The jackpot banner: the jackpot's kind and amount, shown while its sound plays.</summary>
+public sealed class TessivarJackpotBannerScript : TessivarScreenScript
+{
+    /// <summary>Cleared when the banner has faded out; the game script waits on it after a jackpot win.</summary>
+    public static bool isBannerVisible = true;
+
+    public SpriteDigitsScript? punkte;
+    public SpriteScript? jackpot;
+
+    static TessivarJackpotBannerScript() => StaticResets.Register(() => isBannerVisible = true);
+
+    public void ShowBannerScreen(bool showFlag)
+    {
+        if (!showFlag)
+        {
+            FadeOut();
+            return;
+        }
+        if (TessivarReelGameScript.ResultParameter(TessivarReelGameScript.JackpotDataKey) is TessivarJackpotData data)
+        {
+            punkte?.SetValue(data.JackpotAmt, false);
+            if (jackpot is not null)
+            {
+                jackpot.FrameNr = data.JackpotType;
+                jackpot.Apply();
+            }
+            StartRoutine(PlaySoundCor(TessivarSounds.JackpotSoundOf(data.JackpotType)));
+        }
+        isBannerVisible = true;
+        FadeIn();
+    }
+
+    protected override void OnStart() => ShowBannerScreen(true);
+
+    protected override void OnSoundFinish(string soundName) => ShowBannerScreen(false);
+
+    protected override void OnFadeOutComplete()
+    {
+        base.OnFadeOutComplete();
+        isBannerVisible = false;
+    }
+}

@@ -1,0 +1,25 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using Range = zyq.server.gamingbase.utils.Range;
+
+namespace SlotKiosk.Games.Tessivar;
+
+/// <summary>The scene's copy of the 20 pay lines (without the scatter line), for the win-line display.</summary>
+public sealed class TessivarLineSet : LineSetForTarvik
+{
+    public LineSet mLineSet;
+
+    public TessivarLineSet()
+    {
+        mLineSet = new LineSet();
+        var evaluator = new LeftEvaluator(Range.from(3));
+        foreach (LineData line in TessivarLines.All)
+        {
+            mLineSet.add(new Line(line, evaluator));
+        }
+    }
+
+    public override LineSet GetLineSet() => mLineSet;
+}

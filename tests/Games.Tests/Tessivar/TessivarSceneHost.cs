@@ -1,0 +1,85 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Tessivar;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.Tessivar;
+
+namespace SlotKiosk.Games.Tests.Tessivar;
+
+/// <summary>
+/// The real Tessivar scene in a headless host (see <see cref="GameSceneHost"/>) on the game's own machine; a test
+/// forces the first picture of a spin through the developer panel's grid: rows of symbol names split by "/", top first.
+/// </summary>
+public sealed class TessivarSceneHost : GameSceneHost
+{
+    public TessivarSceneHost(SettingsStore? settings = null, bool withLobby = false)
+        : base(new TessivarSceneSource(), TessivarScene.Name, () => ReelsRunning, settings, withLobby)
+    {
+    }
+
+    public static bool ReelsRunning => TessivarReelsScript.IsRunning;
+
+    public static TessivarReelGameScript Game => TessivarReelGameScript.Instance!;
+
+    protected override int IdleFrames => 30000;
+
+    /// <summary>The names of the visible symbols, cell by cell.</summary>
+    public static string[] Cells() => [.. TessivarReelsScript.GetResultSymbols().Select(cell => cell[0].GameObject.Name.Replace("(Clone)", "", StringComparison.Ordinal))];
+
+    /// <summary>The next spin starts from this window (the panel's grid, used once).</summary>
+    public void Force(string window)
+    {
+        TessivarTestMatrixSet panel = Host.Find("Slotgame")!.GetComponent<TessivarTestMatrixSet>()!;
+        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 5; column++)
+            {
+                panel.indexArr[row, column] = Array.FindIndex(TessivarConfigration.SYMBOLS, s => s.Name == rows[row][column]);
+            }
+        }
+        Slotgame.SetTestMatrix(TessivarTestMatrixSet.PanelMode);
+    }
+
+    public void Spin(string window)
+    {
+        Force(window);
+        Start();
+    }
+
+    /// <summary>Presses Start once the round's routine has let go of its last press (it clears the button a frame after the show).</summary>
+    public void Start()
+    {
+        Host.Step(2);
+        Press(TessivarScene.StartKey);
+    }
+
+    public void SetStake(int stake)
+    {
+        for (int i = 0; i < 12 && Slotgame.GetWager() != stake; i++)
+        {
+            Press(TessivarScene.LeftKey);
+        }
+        Assert.Equal(stake, Slotgame.GetWager());
+    }
+
+    /// <summary>Steps until the request's show has ended (the game waits for a button or its gamble offer).</summary>
+    public void StepUntilShown(int frames = 30000) =>
+        PlayUntil(() => !Game.IsShowing || GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, frames, "the spin's show to end");
+
+    /// <summary>Steps until the game waits for a button in the free games.</summary>
+    public void StepUntilFreeGameIdle(int frames = 30000) =>
+        PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing, frames,
+            "the free game to wait for a button");
+
+    /// <summary>Steps until the condition holds, touching the first shell of any add-on choice as a player would (it waits for a touch).</summary>
+    public void PlayUntil(Func<bool> condition, int frames, string description) =>
+        Host.StepUntil(() =>
+        {
+            if (Host.FindAny(TessivarTemplates.AddOn + "(Clone)")?.GetComponentInChildren<PickScreen>() is { IsArmed: true, IsPicked: false } pick)
+            {
+                pick.Pick(0);
+            }
+            return condition();
+        }, frames, description + " (state " + GlobalGameState.CurState + ", model " + Slotgame.GameState + ")");
+}
