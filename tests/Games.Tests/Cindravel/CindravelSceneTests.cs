@@ -258,7 +258,8 @@ public class CindravelWinLoopTests : IDisposable
     public void TheLoopShowsEachLineWinInTurnAndPassesOverTheWinWithoutALine()
     {
         SlotLineWin scatter = Assert.Single(WinsOf(TestMode.WINTEST_4));
-        mGame.StepUntilIdle();
+        // the trigger's rocket re-spins draw freely: a long series and its show of many lines can take minutes
+        mGame.StepUntilIdle(60_000);
         // the button check that ran the feature ends a few frames after the game stands idle
         mGame.Host.Step(10);
         List<SlotLineWin> lines = [.. WinsOf(TestMode.WINTEST_2).Where(w => w.LineId > 0).Take(2)];
