@@ -188,6 +188,10 @@ internal static class HandSteps
             while (IsOpen(shot) == open && DateTime.UtcNow < next);
             if (open && !IsOpen(shot))
                 return;
+            // a press on a picture that changed nothing: the game's look changed since the reference (a banner
+            // gone), so the reference is taken anew; a list really open then reads closed and is pressed again
+            if (open)
+                closed = Settled(window, "menu-closed", GamePanelPoints.PictureList);
         }
     }
 
