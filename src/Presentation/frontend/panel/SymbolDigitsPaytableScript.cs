@@ -1,0 +1,69 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.symbol;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Presentation.Frontend;
+
+/// <summary>
+/// A pay-table screen whose digit displays under <see cref="Paytable"/> are named symbol + "Digits" + occurrence:
+/// each shows what that line win pays at the current stake, as the game reckons a factor into credits.
+/// </summary>
+public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> where T : SymbolDigitsPaytableScript<T>
+{
+    public const string DigitsMark = "Digits";
+
+    public GameObject? Paytable;
+
+    private readonly List<Transform> mPaytableDigitsTransform = [];
+
+    /// <summary>The game's symbols, looked for in the displays' names.</summary>
+    protected abstract IReadOnlyList<ReelSymbol> Symbols { get; }
+
+    /// <summary>What a line win of this pay-table factor pays at the current stake.</summary>
+    protected abstract long CreditsOf(int factor);
+
+    /// <summary>Whether the symbol part of a display's name names the symbol.</summary>
+    protected virtual bool Names(string symbolPart, ReelSymbol symbol) => symbolPart.Contains(symbol.Name, StringComparison.Ordinal);
+
+    public override void SetPaytableValues()
+    {
+        FillDigits();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Paytable is not null)
+        {
+            mPaytableDigitsTransform.AddRange(Descendants(Paytable.Transform));
+        }
+    }
+
+    /// <summary>Sets every display whose name names a symbol to what that symbol's factor pays.</summary>
+    public void FillDigits()
+    {
+        PayTable? payTable = GetPayTable();
+        if (payTable is null)
+        {
+            return;
+        }
+        foreach (Transform transform in mPaytableDigitsTransform)
+        {
+            string name = transform.GameObject.Name;
+            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
+            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            {
+                continue;
+            }
+            string symbolPart = name[..mark];
+            int at = mark + DigitsMark.Length;
+            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
+            foreach (ReelSymbol symbol in Symbols.Where(s => Names(symbolPart, s)))
+            {
+                digits.SetValue(CreditsOf(payTable.getWinFactor(symbol, occurrence)), false);
+            }
+        }
+    }
+}
