@@ -56,6 +56,7 @@ public static class TazmetScene
         gameObject.SetActive(false);
         Tazmet game = gameObject.AddComponent<Tazmet>();
         TazmetView view = BuildView();
+        view.mainCullingMask = pixels.CullingMask;
         game.view = view;
         game.animTable = view.animTable;
         game.soundPlayer = BuildSounds();
@@ -197,7 +198,7 @@ public static class TazmetScene
         float unit = Screen.Height / 600f;
         view.freeGameText = SceneQuads.Text("FreeGameCounter", "", 36, new Vector3(470 * unit, 60, 0), gold);
         view.freeGameText.GameObject.SetActive(false);
-        view.linesText = SceneQuads.Text("LinesSign", "10 LINIEN", 30, new Vector3(-760, 380, 0), gold);
+        view.linesText = SceneQuads.Text("LinesSign", "10 LINIEN", 30, new Vector3(-820, 500, 0), gold);
         var legendTitle = SceneQuads.Text("LegendTitle", "VERWANDLUNG", 26, new Vector3(-470 * unit, 330, 0), gold);
         legendTitle.GameObject.Transform.SetParent(view.legend!.Transform, true);
         legendTitle.GameObject.Layer = 0;

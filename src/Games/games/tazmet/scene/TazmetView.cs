@@ -46,6 +46,9 @@ public sealed class TazmetView
     public GameObject? debugColumns;
     public Camera? reelCamera;
     public int reelLayer;
+
+    /// <summary>What the main camera draws while no gamble screen narrows it.</summary>
+    public int mainCullingMask;
     public TazmetAnimTable animTable = null!;
 
     public void ShowMode(Tazmet.eGameMode mode)
@@ -218,8 +221,8 @@ public sealed class TazmetView
     {
         if (reelCamera != null && Camera.Main is { } main)
         {
-            // The black/red screen keeps the main camera off the reels' layer: the reels' own camera follows it.
-            reelCamera.Enabled = (main.CullingMask & (1 << reelLayer)) != 0;
+            // The black/red screen narrows the main camera to its own layers: the reels' camera then only clears.
+            reelCamera.CullingMask = main.CullingMask == mainCullingMask ? 1 << reelLayer : 0;
         }
         DrawLines(game);
         DrawCovers(game);
