@@ -20,7 +20,8 @@ public sealed partial class Tazmet
         switch (button.ButtonName)
         {
             case "Start":
-                if (canHandleInput(true))
+                // A shown popup closes the gate, yet Start is what closes it (and the free-game popup starts the series).
+                if (canHandleInput(true) || popupIsVisible)
                 {
                     onSpinButton();
                 }
