@@ -11,7 +11,7 @@ namespace SlotKiosk.Games.Tests.Tazmet.Scene;
 /// </summary>
 public sealed class TazmetSceneHost : GameSceneHost
 {
-    private static Queue<int[]> s_pending = new();
+    private static readonly TazmetForcedStops s_stops = new();
 
     public TazmetSceneHost(SettingsStore? settings = null, Action<HeadlessHost>? beforeOpen = null)
         : base(new Source(), TazmetScene.Name, () => Running, settings, withLobby: true, beforeOpen)
@@ -23,7 +23,7 @@ public sealed class TazmetSceneHost : GameSceneHost
     private static bool Running => Game.animationState == global::tazmet.Tazmet.eAnimationState.Spin;
 
     /// <summary>The next spin stops each reel at the given strip position (the top row shows that strip entry's picture).</summary>
-    public void StopAt(params int[] stops) => s_pending.Enqueue(stops);
+    public void StopAt(params int[] stops) => s_stops.Enqueue(stops);
 
     /// <summary>Presses Start and waits until the reels stand and the first pass of the line show is over.</summary>
     public void Spin()
@@ -31,23 +31,6 @@ public sealed class TazmetSceneHost : GameSceneHost
         Press(TazmetScene.StartKey);
         Host.StepUntil(() => Game.animationState is global::tazmet.Tazmet.eAnimationState.Evaluate or global::tazmet.Tazmet.eAnimationState.Morph
             && Game.nTimesLiniesShown != 0, 900, "the spin's first line pass");
-    }
-
-    /// <summary>A stop draw that lands on the queued stops and draws at random once none is queued.</summary>
-    public static int Draw(int from, int to, int reel, float position)
-    {
-        if (s_pending.Count == 0 || from == 0)
-        {
-            return Random.Shared.Next(from, to);
-        }
-        int[] stops = s_pending.Peek();
-        if (reel == 4)
-        {
-            s_pending.Dequeue();
-        }
-        int length = TazmetReelStrips.Strips[reel].Length;
-        int wanted = Wrap(stops[reel] - TazmetReelStrips.ExtraTravel[reel] - (int)position - TazmetReelStrips.MinAdvance, length);
-        return TazmetReelStrips.MinAdvance + wanted;
     }
 
     /// <summary>Stops whose window shows what <paramref name="wanted"/> asks for, searched over the strips.</summary>
@@ -67,11 +50,9 @@ public sealed class TazmetSceneHost : GameSceneHost
 
     public static int Count(eSymbol[,] window, eSymbol symbol) => window.Cast<eSymbol>().Count(s => s == symbol);
 
-    private static int Wrap(int value, int length) => ((value % length) + length) % length;
-
     public override void Dispose()
     {
-        s_pending = new Queue<int[]>();
+        s_stops.Clear();
         base.Dispose();
     }
 
@@ -79,15 +60,7 @@ public sealed class TazmetSceneHost : GameSceneHost
     private sealed class Source : ISceneSource
     {
         public SceneDefinition? Find(string name) => name == TazmetScene.Name
-            ? new SceneDefinition(TazmetScene.Name, TazmetScene.BuildIndex, scene => TazmetScene.Build(scene, game =>
-            {
-                int reel = 0;
-                game.draw = (from, to) =>
-                {
-                    int r = reel++ % 5;
-                    return Draw(from, to, r, game.positions[r]);
-                };
-            }))
+            ? new SceneDefinition(TazmetScene.Name, TazmetScene.BuildIndex, scene => TazmetScene.Build(scene, game => game.draw = s_stops.For(game)))
             : null;
 
         public IEnumerable<string> Names => [TazmetScene.Name];
