@@ -94,4 +94,37 @@ public sealed class TazmetSceneRoundTests
         Assert.Equal(0, game.creditToWin);
         Assert.Empty(host.Host.Errors);
     }
+
+    [Fact]
+    public void EverySpinEndDropsWholeStripLengthsFromTheStoppedPositions()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        for (int spin = 0; spin < 3; spin++)
+        {
+            host.Spin();
+            host.Host.StepUntil(() => game.canHandleInput(true) && !game.popupIsVisible, 900, "the round's end");
+            Assert.All(Enumerable.Range(0, 5), reel => Assert.InRange(game.positions[reel], 0, TazmetReelStrips.Strips[reel].Length - 1));
+            Assert.Equal(game.positions, game.targetPositions);
+            if (game.creditToWin != 0 || game.nPyramid >= 3)
+            {
+                break;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheDebugColumnsActOnlyInDevelopmentBuilds(bool development, bool shown)
+    {
+        using var host = new TazmetSceneHost();
+        host.Host.Engine.IsDevelopmentBuild = development;
+        Game game = TazmetSceneHost.Game;
+        float before = game.positions[2];
+        game.onDebugButton();
+        game.onDebugCol(2, 1);
+        Assert.Equal(shown, game.debugOn);
+        Assert.Equal(shown, game.positions[2] != before);
+    }
 }

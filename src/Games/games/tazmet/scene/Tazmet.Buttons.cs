@@ -56,6 +56,9 @@ public sealed partial class Tazmet
             case "Debug":
                 onDebugButton();
                 break;
+            case ['D', 'e', 'b', 'u', 'g', 'C', 'o', 'l', var column] when column is >= '0' and <= '4':
+                onDebugCol(column - '0', 1);
+                break;
         }
     }
 

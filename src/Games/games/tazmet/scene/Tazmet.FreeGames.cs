@@ -39,7 +39,7 @@ public sealed partial class Tazmet
         GameMode = eGameMode.Feature;
         refreshTexts();
         Play(eSounds.FeatureBackground);
-        Log("Tazmet free games start");
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Start);
     }
 
     /// <summary>A free spin's awards: games for its Tazmets and pyramids, the popup held back, the morph steps.</summary>
@@ -238,7 +238,8 @@ public sealed partial class Tazmet
         tableTimes = new float[5, 3];
         tableState = new TazmetAnimTable.eTileState[5, 3];
         refreshTexts();
-        Log(FormattableString.Invariant($"Tazmet free games end: {currentFreeGame} played, {freeCredit} won, credits {Slotgame.Credits}"));
+        Log(FormattableString.Invariant($"Tazmet free games over: {currentFreeGame} played, {freeCredit} won, credits {Slotgame.Credits}"));
+        FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.End);
     }
 
     public void showPopup(ePopup popup)

@@ -320,6 +320,10 @@ public sealed partial class Tazmet
             }
         }
         animationState = anyTazmet ? eAnimationState.ReplaceTazmet : eAnimationState.Evaluate;
+        if (gameMode == eGameMode.Feature && currentFreeGame == 1)
+        {
+            FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Middle);
+        }
         Log(FormattableString.Invariant($"Tazmet spin {nSpin} stopped: win {prices.Sum()}, pyramids {TazmetReelStrips.Window(positions, morphState).Cast<eSymbol>().Count(c => c == eSymbol.Pyramid)}, credits {Slotgame.Credits}"));
     }
 

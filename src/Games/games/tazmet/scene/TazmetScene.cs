@@ -63,7 +63,7 @@ public static class TazmetScene
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
-        BuildPanel(gameObject);
+        BuildPanel(gameObject, view);
         gameObject.SetActive(true);
         ReelGameScene.TouchInput(pixels);
     }
@@ -199,7 +199,7 @@ public static class TazmetScene
         view.freeGameText = SceneQuads.Text("FreeGameCounter", "", 36, new Vector3(470 * unit, 60, 0), gold);
         view.freeGameText.GameObject.SetActive(false);
         view.linesText = SceneQuads.Text("LinesSign", "10 LINIEN", 30, new Vector3(-820, 500, 0), gold);
-        var legendTitle = SceneQuads.Text("LegendTitle", "VERWANDLUNG", 26, new Vector3(-470 * unit, 330, 0), gold);
+        var legendTitle = SceneQuads.Text("LegendTitle", "VERWANDLUNG", 22, new Vector3(-470 * unit, 515, 0), gold);
         legendTitle.GameObject.Transform.SetParent(view.legend!.Transform, true);
         legendTitle.GameObject.Layer = 0;
         view.popups =
@@ -236,7 +236,20 @@ public static class TazmetScene
         return player;
     }
 
-    private static void BuildPanel(GameObject receiver)
+    /// <summary>The debug switch and, while it is on, a button over each reel that moves its picture by one step.</summary>
+    private static void DebugButtons(GameObject panelObject, TazmetView view)
+    {
+        SceneButton(panelObject, "Debug", "Debug", Key.D, 860, 960);
+        view.debugColumns = new GameObject("DebugColumns", panelObject);
+        float unit = Screen.Height / 600f;
+        for (int reel = 0; reel < 5; reel++)
+        {
+            SceneButton(view.debugColumns, "DebugCol" + reel, "+1", Key.D1 + reel, TazmetView.wheelPositions[reel].X * unit, 960, panelObject);
+        }
+        view.debugColumns.SetActive(false);
+    }
+
+    private static void BuildPanel(GameObject receiver, TazmetView view)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
@@ -249,14 +262,19 @@ public static class TazmetScene
         SceneButton(panelObject, "Line", "Linien", LineKey, 760);
         SceneButton(panelObject, "IncCredit", "Kredit", CreditKey, -820);
         panelObject.SetActive(true);
+        if (EngineLog.IsDevelopmentBuild)
+        {
+            DebugButtons(panelObject, view);
+        }
     }
 
-    private static void SceneButton(GameObject panelObject, string name, string label, Key key, float x)
+    /// <summary>A button beside the panel's own that the panel passes on to the game; <paramref name="y"/> above the panel's row.</summary>
+    private static void SceneButton(GameObject parent, string name, string label, Key key, float x, float y = 0, GameObject? panelObject = null)
     {
-        ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", panelObject,
+        ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", parent,
             new ButtonStyle(160, 90, new Color(0.35f, 0.3f, 0.15f), label), name, b => b.Key = key);
-        button.Transform.LocalPosition = new Vector3(x, 0, 0);
-        button.OnButtonObj.Add(panelObject);
+        button.Transform.LocalPosition = new Vector3(x, y, 0);
+        button.OnButtonObj.Add(panelObject ?? parent);
         button.GameObject.SetLayerRecursively(PanelLayer);
     }
 }

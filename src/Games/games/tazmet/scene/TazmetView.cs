@@ -100,6 +100,8 @@ public sealed class TazmetView
         }
         if (linesText != null)
         {
+            // The line sign stands in the base game only; the legend takes its place in free games.
+            linesText.GameObject.SetActive(game.gameMode == Tazmet.eGameMode.Base);
             linesText.Text = game.lines == TazmetLinie.eLines.Ten ? "10 LINIEN" : "5 LINIEN";
         }
     }
