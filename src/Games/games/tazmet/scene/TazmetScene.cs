@@ -217,7 +217,7 @@ public static class TazmetScene
         var popup = new GameObject(name);
         popup.Transform.LocalPosition = new Vector3(0, 80, -50);
         SceneQuads.Quad(name + "Plate", TazmetSceneArt.PopupPlate(), 760, 360, Vector3.Zero, popup);
-        SceneQuads.Text(name + "Title", title, 64, new Vector3(0, 50, -1), TazmetSymbolArt.Gold, popup);
+        SceneQuads.Text(name + "Title", title, 54, new Vector3(0, 50, -1), TazmetSymbolArt.Gold, popup);
         lineText = SceneQuads.Text(name + "Line", line, 44, new Vector3(0, -60, -1), Color.White, popup);
         popup.SetActive(false);
         return popup;
