@@ -27,6 +27,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     private static readonly Dictionary<string, OwnPanel> OwnPanels = new()
     {
         ["Murnival"] = new("MurnivalFreeGames", (1740, 989), new(1680, 960, 1800, 1015), new(300, 940, 560, 1010), "Murnival free games end"),
+        ["Tazmet"] = new("TazmetFreeGames", (1455, 1008), new(1390, 985, 1520, 1035), new(200, 860, 480, 920), "Tazmet free games over"),
     };
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
@@ -39,7 +40,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
             ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame), ("Cindravel", Picture.FreeGame),
-            ("Murnival", Picture.TestScene)], Play);
+            ("Murnival", Picture.TestScene), ("Tazmet", Picture.TestScene)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -55,7 +56,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series; Cindravel's
     /// free-game picture, four rockets on the first reel and a wild on each later reel, starts its rocket re-spins, which play
     /// by themselves and always pay the held rockets' lines at their end, collected by the Start press at the gamble offer;
-    /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end.
+    /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end;
+    /// Tazmet's shows three pyramids, whose scatter win is counted before its twelve free games, played to their end popup.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -74,6 +76,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Nuvorim", Picture.FreeGame)]
     [InlineData("Cindravel", Picture.FreeGame)]
     [InlineData("Murnival", Picture.TestScene)]
+    [InlineData("Tazmet", Picture.TestScene)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));

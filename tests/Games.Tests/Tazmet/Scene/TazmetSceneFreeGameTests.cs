@@ -54,6 +54,8 @@ public sealed class TazmetSceneFreeGameTests
         using var host = new TazmetSceneHost();
         Trigger(host);
         Game game = TazmetSceneHost.Game;
+        // a drawn first free spin could already climb a rung
+        host.StopAt(QuietStops());
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
         host.StopAt(OneTazmetStops());

@@ -62,6 +62,16 @@ public sealed partial class Tazmet
         }
     }
 
+    /// <summary>The drop-down's pay-table and reels entries open and close the help screen.</summary>
+    public void OnMenuEntry(string name)
+    {
+        if (name is "Paytable" or "Reels")
+        {
+            DandBScript.EnableDropDownMenu(false);
+            onHelpButton();
+        }
+    }
+
     private bool MayChangeBet => canHandleInput(false) && gameMode == eGameMode.Base && !cAutoPlay
         && nPyramid <= 2;
 

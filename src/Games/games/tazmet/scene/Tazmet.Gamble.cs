@@ -11,10 +11,14 @@ public sealed partial class Tazmet
     public GameObject? LadderRiskGame;
     public GameObject? BlackRedRiskGame;
 
+    /// <summary>The credits queued for booking are a collected win.</summary>
+    private bool winQueued;
+
     /// <summary>Collects the pending win: counted into the credits, nothing stored.</summary>
     public void takeCreditAndSave()
     {
         addCredit(totalPrice > 0 ? totalPrice + creditToWin : creditToWin);
+        winQueued = true;
         creditToWin = 0;
         totalPrice = 0;
         counter.creditToWinAddTime = 0;

@@ -151,7 +151,9 @@ public sealed partial class Tazmet
         else
         {
             updateTotalBet();
-            Slotgame.Credits -= (long)totalBet;
+            long creditsBefore = Slotgame.Credits;
+            Slotgame.Credits = Math.Max(0, creditsBefore - (long)totalBet);
+            Log(FormattableString.Invariant($"Tazmet round: stake {totalBet}, credits {creditsBefore} -> {Slotgame.Credits}"));
         }
         if (Slotgame.Credits < 1)
         {

@@ -208,6 +208,18 @@ public sealed partial class Tazmet : Behaviour
 
     public void addCredit(float creditToAdd) => counter.addCredit(creditToAdd, DandBScript.CreditsDigits != null);
 
+    /// <summary>Books due credits; a collected win is logged with the credits it moves, for the hand that waits on it.</summary>
+    private void BookCredits(float step)
+    {
+        long booked = counter.Book(step, gameMode == eGameMode.Feature);
+        if (booked == 0 || !winQueued)
+        {
+            return;
+        }
+        winQueued = false;
+        Log(FormattableString.Invariant($"Tazmet win counted: {booked}, credits {Slotgame.Credits - booked} -> {Slotgame.Credits}"));
+    }
+
     public void addTotalCredit(int credit)
     {
         if (counter.addTotalCredit(credit, popupIsVisible, gameMode == eGameMode.Feature))
@@ -224,6 +236,7 @@ public sealed partial class Tazmet : Behaviour
         && coverFade == -1
         && !mRiskGameStartedFlag
         && !mFeatureGameIntroFlag
+        && !HelpShown
         && (nTimesLiniesShown != 0 || startButton);
 
     protected override void OnFrame()
@@ -244,28 +257,24 @@ public sealed partial class Tazmet : Behaviour
         skipPopupHandle = false;
         if (!mRiskGameStartedFlag)
         {
-            if (popupIsVisible)
+            if (helpSlideTime != 0)
             {
-                popupVisibleTime += step;
-                if (popupVisibleTime >= PopupSeconds)
-                {
-                    popupVisibleTime = 0;
-                    onPopup();
-                }
+                updateHelpSlide(step);
             }
-            else
+            // under its help screen the game stands still
+            else if (!HelpShown)
             {
-                RunAnimationState(step);
+                RunGameStep(step);
             }
             UpdateShownState();
             prevAnimationState = animationState;
         }
-        counter.Book(step, gameMode == eGameMode.Feature);
+        BookCredits(step);
         counter.Transfer(step);
         if (DandBScript.CreditsDigits != null)
         {
-            DandBScript.EnableDropDownMenu(canHandleInput(true) && creditToWin == 0 && !cAutoPlay && !cAutoPlayUntilWin
-                && !DandBScript.CreditsDigits.IsAnimatingFlag);
+            DandBScript.EnableDropDownMenu((HelpShown && helpSlideTime == 0) || (canHandleInput(true) && creditToWin == 0
+                && !cAutoPlay && !cAutoPlayUntilWin && !DandBScript.CreditsDigits.IsAnimatingFlag));
         }
         if (!mRiskGameStartedFlag)
         {
@@ -293,6 +302,21 @@ public sealed partial class Tazmet : Behaviour
             case eAnimationState.Morph:
                 updateAnimationMorph(step);
                 break;
+        }
+    }
+
+    private void RunGameStep(float step)
+    {
+        if (!popupIsVisible)
+        {
+            RunAnimationState(step);
+            return;
+        }
+        popupVisibleTime += step;
+        if (popupVisibleTime >= PopupSeconds)
+        {
+            popupVisibleTime = 0;
+            onPopup();
         }
     }
 

@@ -57,24 +57,27 @@ public sealed class TazmetCreditCounter
     }
 
     /// <summary>Books queued credits once their delay has run out; in free games they add to the free-game total too.</summary>
-    public void Book(float step, bool inFreeGames)
+    /// <returns>The credits booked in this frame, 0 while none are due.</returns>
+    public long Book(float step, bool inFreeGames)
     {
         if (creditAddTime == 0)
         {
-            return;
+            return 0;
         }
         creditAddTime -= step;
         if (creditAddTime > 0)
         {
-            return;
+            return 0;
         }
         creditAddTime = 0;
-        setCredits(credits() + (long)targetCredit);
+        long booked = (long)targetCredit;
+        setCredits(credits() + booked);
         if (inFreeGames)
         {
             freeCredit = Math.Min(freeCredit + targetCredit, MaxFreeCredit);
         }
         targetCredit = 0;
+        return booked;
     }
 
     /// <summary>Moves a queued win into the winnings display once its delay has run out.</summary>

@@ -60,6 +60,7 @@ public static class TazmetScene
         game.view = view;
         game.animTable = view.animTable;
         game.soundPlayer = BuildSounds();
+        game.helpScreen = TazmetHelpScreen.Build();
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
