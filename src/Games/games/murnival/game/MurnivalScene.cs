@@ -88,9 +88,11 @@ public static class MurnivalScene
         {
             text.SetActive(false);
         }
+        MurnivalPaytableView.View paytable = MurnivalPaytableView.Build(sceneAtlas);
         main.SwapLook = freeGame =>
         {
-            background.SpriteName = freeGame ? MurnivalSceneArt.BackgroundFreeGame : MurnivalSceneArt.Background;
+            background.SpriteName = paytable.Background.SpriteName = freeGame ? MurnivalSceneArt.BackgroundFreeGame : MurnivalSceneArt.Background;
+            paytable.Board.SpriteName = freeGame ? MurnivalPaytableArt.BoardFreeGame : MurnivalPaytableArt.Board;
             frame.SpriteName = freeGame ? MurnivalSceneArt.FrameFreeGame : MurnivalSceneArt.Frame;
             background.MakePixelPerfect();
             frame.MakePixelPerfect();

@@ -67,6 +67,9 @@ public sealed partial class mrnv_mainControl : Behaviour
     public mrnv_bannerScript? banner;
     public mrnv_lineDisplayScript? lineDisplay;
 
+    /// <summary>Found on "UI paytable" when the scene starts.</summary>
+    public mrnv_paytableScript? paytable;
+
     /// <summary>The round's random source; tests hand in their own.</summary>
     public IMurnivalRandom random = new MurnivalSystemRandom();
 
@@ -119,6 +122,7 @@ public sealed partial class mrnv_mainControl : Behaviour
         startRoundPossible = true;
         mainVolume = StoredSettings.HasKey("volume") ? StoredSettings.GetFloat("volume") : 0.5f;
         loadSymbolResources();
+        paytable = GameObject.Find(mrnv_paytableScript.ObjectName)?.GetComponent<mrnv_paytableScript>();
         yield return new WaitSeconds(startWait);
         initReels();
         init();
@@ -139,7 +143,9 @@ public sealed partial class mrnv_mainControl : Behaviour
     public void init()
     {
         attract("off");
+        paytable?.hide();
         betAmount();
+        paytable?.updateTable(bet);
         comboDemo(true);
         buttonLock = false;
         // Nothing is being counted yet: without this the first Start of a fresh scene would be refused.
