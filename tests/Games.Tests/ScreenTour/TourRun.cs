@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 public sealed class TourRun
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
-    private static readonly Regex Spin = new(TourWalk.Action("PLAY")), Finish = new(TourWalk.Action("FINISH_GAME"));
+    private static readonly Regex FrameworkSpin = new(TourWalk.Action("PLAY")), FrameworkFinish = new(TourWalk.Action("FINISH_GAME"));
 
     private readonly TourGame mGame;
     private readonly List<TourShot> mShots = [];
@@ -25,7 +25,15 @@ public sealed class TourRun
     {
         mGame = game;
         Folder = folder;
+        OwnKit? kit = game.Regions.Kit;
+        Spin = kit is null ? FrameworkSpin : new Regex(kit.Spin);
+        Finish = kit is null ? FrameworkFinish : new Regex(kit.Finish);
     }
+
+    /// <summary>The lines that start a round and end it: the game server's, or a game's own on its own kit.</summary>
+    private Regex Spin { get; }
+
+    private Regex Finish { get; }
 
     public string Folder { get; }
 
@@ -123,11 +131,11 @@ public sealed class TourRun
                 SpinForChoice(lucky.Spins);
                 break;
             case EndRoundStep:
-                var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
+                var main = new Regex(mGame.Regions.Kit?.Waits ?? TourWalk.Lit("GS_MAINGAME"));
                 bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
                 if (!RoundEnded())
                 {
-                    Send(TourWalk.Start);
+                    Send(mGame.Regions.Kit?.Start ?? TourWalk.Start);
                     Await(Finish, "the round collected by Start");
                     waiting = false;
                 }

@@ -369,6 +369,7 @@ public sealed partial class mrnv_mainControl
 
     public void OnDropDownMenuOpen(bool openFlag)
     {
+        EngineLog.Info(MurnivalScene.Name + (openFlag ? " drop-down menu open" : " drop-down menu closed"));
         if (!openFlag)
         {
             StartRoutine(displayPoints(0));

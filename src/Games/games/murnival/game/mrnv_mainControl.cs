@@ -178,6 +178,7 @@ public sealed partial class mrnv_mainControl : Behaviour
                     SetMenuEnabled(true);
                     buttonLock = false;
                     MrnvDandBScript.LightActiveButtons();
+                    EngineLog.Info(MurnivalScene.Name + " waits for Start");
                 }
                 break;
             case "winFreegames":
