@@ -8,9 +8,9 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
 /// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
 /// (a ladder screen draws its rungs' values). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
-/// captions: its collect check asks for its Start button drawn legible and lit as on the main screen, its rungs
-/// check for its ladder's segments drawn over what the main screen shows there. Each failure names the game, the
-/// screen, the check and the file.
+/// captions: its collect check asks for its Start button drawn legible and not dimmed against the main screen, its
+/// rungs check for its ladder's segments drawn over what the main screen shows there. Each failure names the game,
+/// the screen, the check and the file.
 /// </summary>
 public static class ScreenChecks
 {
@@ -111,8 +111,8 @@ public static class ScreenChecks
     }
 
     /// <summary>
-    /// A kit's Start button, a picture: its caption stands out, and it is lit at least as brightly as on the main
-    /// screen, where Start is taken.
+    /// A kit's Start button, a picture whose lamp flashes: its caption stands out, and it is not dimmed (as by a veil
+    /// in front of it) below half its level on the main screen.
     /// </summary>
     private static string? KitCollectFault(SKBitmap image, SKRectI collect, SKBitmap? main)
     {
@@ -120,8 +120,8 @@ public static class ScreenChecks
             return $"the Start button at {collect} is covered";
         if (main is null)
             return null;
-        double now = MeanLevel(image, collect), lit = MeanLevel(main, collect);
-        return now >= lit * 0.85 ? null : $"the Start button at {collect} is not lit to collect (mean level {now:0} against {lit:0} on the main screen)";
+        double now = MeanLevel(image, collect), before = MeanLevel(main, collect);
+        return now >= before * 0.5 ? null : $"the Start button at {collect} is dimmed (mean level {now:0} against {before:0} on the main screen)";
     }
 
     private static double MeanLevel(SKBitmap image, SKRectI area)

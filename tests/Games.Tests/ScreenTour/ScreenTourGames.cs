@@ -108,14 +108,14 @@ public static class ScreenTourGames
         // re-spins, which pay the held rockets' lines at their end
         new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),
         // its own kit: Start and the drop-down by touch, its displays drawn without captions; the gamble test scene's rounds win one slide each, the free-game scene's first round slides four times into ten free games
-        new("Murnival", new TourRegions(new(300, 150, 1620, 875), new(10, 905, 1910, 1075), new(1658, 949, 1822, 1029), CardSlot, [("credits", new(300, 940, 560, 1010)), ("stake", new(790, 940, 910, 1010))], MurnivalKit), w => w.Await(MurnivalReady).Steady(new(300, 150, 1620, 875)).Shot("main", ScreenKind.Main).PayTable().Scene("MurnivalGamble", MurnivalReady).LineWin().Ladder().LineWin().BlackRed().Scene("MurnivalFreeGames", MurnivalReady).PressUntil(MurnivalStart, " round: stake ").Await(" slide 4: pattern ").Shot("slides-win-show", ScreenKind.WinShow).Phases("banner start").PressUntil(MurnivalStart, " free game 1 of ").Steady(new(300, 150, 1620, 875)).Shot("free-games-middle", ScreenKind.Feature).PressUntil(MurnivalStart, " free games end$", 600).Phase("banner end", FeaturePhase.Middle)),
+        new("Murnival", new TourRegions(new(300, 150, 1620, 875), new(10, 905, 1910, 1075), new(1658, 949, 1822, 1029), [new(1060, 470, 1180, 640), new(1060, 470, 1120, 540)], [("credits", new(300, 940, 560, 1010)), ("stake", new(790, 940, 910, 1010))], MurnivalKit), w => w.Await(MurnivalReady).Steady(new(300, 150, 1620, 875)).Shot("main", ScreenKind.Main).PayTable(new(120, 80, 1800, 880)).Scene("MurnivalGamble", MurnivalReady).LineWin().Ladder().LineWin().BlackRed().Scene("MurnivalFreeGames", MurnivalReady).PressUntil(MurnivalStart, " round: stake ").Await(" slide 4: pattern ").Shot("slides-win-show", ScreenKind.WinShow).Phases("banner start").PressUntil(MurnivalStart, " free game 1 of ").Steady(new(300, 150, 1620, 875)).Shot("free-games-middle", ScreenKind.Feature).PressUntil(MurnivalStart, " free games end$", 600).Phase("banner end", FeaturePhase.Middle)),
     ];
 
     private const string MurnivalReady = " reels laid out$", MurnivalStart = "tap:1740,989";
 
     private static OwnKit MurnivalKit => new(MurnivalStart, "tap:1125,989", "tap:1320,989", " round: stake ", @" slide \d+: pattern \d+ wins ",
         " win counted: | gamble lost$", " waits for Start$", " choice offered$", " ladder waits for a press$", " black/red waits for a press$",
-        " black/red card shown", new(0, 0, 1920, 1080));
+        " black/red card shown", new(820, 0, 1100, 560));
 
     public static TourGame Named(string scene) => All.Single(g => g.Scene == scene);
 }

@@ -100,9 +100,9 @@ public sealed class TourWalk
             .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
             .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
 
-    /// <summary>The pay table through the drop-down's entry.</summary>
-    public TourWalk PayTable() =>
-        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
+    /// <summary>The pay table through the drop-down's entry, shot once it stands still (over <paramref name="still"/>, where lamps blink beside it).</summary>
+    public TourWalk PayTable(SKRectI? still = null) =>
+        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady(still)
             .Shot("pay-table", ScreenKind.PayTable);
 
     /// <summary>

@@ -10,7 +10,7 @@ public static class MurnivalPaytableView
 {
     public const int Layer = 13;
 
-    private const float RowTop = 160, RowPitch = 58, PicturesLeft = -440;
+    private const float RowTop = MurnivalPaytableArt.RowTop, RowPitch = MurnivalPaytableArt.RowPitch, PicturesLeft = -440;
     private static readonly float[] ColumnX = [-20, 170, 360];
     private static readonly Color Gold = new(0.95f, 0.85f, 0.45f);
 
@@ -25,12 +25,12 @@ public static class MurnivalPaytableView
         mrnv_paytableScript table = root.GameObject.AddComponent<mrnv_paytableScript>();
         table.cam = root.GameObject.Transform.Find("Camera")!.GameObject.GetComponent<Camera>();
         UISprite background = Sprite("paytableBackground", root.GameObject, sceneAtlas, MurnivalSceneArt.Background, 0, Vector3.Zero);
-        UISprite board = Sprite("paytableBoard", root.GameObject, atlas, MurnivalPaytableArt.Board, 1, new Vector3(0, 40, 0));
+        UISprite board = Sprite("paytableBoard", root.GameObject, atlas, MurnivalPaytableArt.Board, 1, new Vector3(0, MurnivalPaytableArt.BoardTop - MurnivalPaytableArt.BoardHeight / 2f, 0));
         Label("title", root.GameObject, "GEWINNTABELLE", new Vector3(0, 245, 0), 38, UIPivot.Center);
         for (int column = 0; column < ColumnX.Length; column++)
         {
             Label("count" + mrnv_paytableScript.Counts[column], root.GameObject, mrnv_paytableScript.Counts[column] + " x",
-                new Vector3(ColumnX[column], RowTop + RowPitch * 0.8f, 0), 26, UIPivot.Center);
+                new Vector3(ColumnX[column], RowTop + RowPitch * 0.85f, 0), 26, UIPivot.Center);
         }
         for (int row = 1; row <= mrnv_paytableScript.Factors.Length; row++)
         {
@@ -44,9 +44,9 @@ public static class MurnivalPaytableView
                 table.smallLabels[name] = Label(name + "_s", root.GameObject, "", new Vector3(x + 20, y + 6, 0), 26, UIPivot.Left);
             }
         }
-        UISprite wilds = Sprite("wilds", root.GameObject, atlas, MurnivalPaytableArt.Wilds, 2, new Vector3(PicturesLeft, -172, 0));
+        UISprite wilds = Sprite("wilds", root.GameObject, atlas, MurnivalPaytableArt.Wilds, 2, new Vector3(PicturesLeft, RowTop - 6.2f * RowPitch, 0));
         wilds.Pivot = UIPivot.Left;
-        Label("wildRule", root.GameObject, "ersetzen auf den Walzen 1 bis 3 jedes Symbol", new Vector3(-220, -172, 0), 26, UIPivot.Left);
+        Label("wildRule", root.GameObject, "ersetzen auf den Walzen 1 bis 3 jedes Symbol", new Vector3(-250, RowTop - 6.2f * RowPitch, 0), 26, UIPivot.Left);
         table.hide();
         return new View(table, background, board);
     }

@@ -141,7 +141,8 @@ public static class MurnivalScene
 
         setUp?.Invoke(main);
         mainObject.SetActive(true);
-        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0), withDropDown: true);
+        // In front of the gamble screens' backdrops, whose opaque lower band would cover its displays and Start.
+        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, -60), withDropDown: true);
         // The scene's count-up pace: a big win counts in within a few seconds, as its display time expects.
         foreach (GameObject? display in new[] { panel.CreditsDigitsObj, panel.WinningDigitsObj })
         {

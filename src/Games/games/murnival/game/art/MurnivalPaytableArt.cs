@@ -12,6 +12,9 @@ public static class MurnivalPaytableArt
     public const string BoardFreeGame = "paytableBoardFG";
     public const int BoardWidth = 1000, BoardHeight = 470;
 
+    /// <summary>The rows' centres in the view's virtual pixels: the first, the pitch, and the board's top edge.</summary>
+    public const float RowTop = 160, RowPitch = 52, BoardTop = 275;
+
     /// <summary>Each row's symbols, in the order of the table's rows.</summary>
     public static readonly int[][] RowSymbols =
     [
@@ -26,8 +29,8 @@ public static class MurnivalPaytableArt
     /// <summary>The wilds shown beside the rule that they stand in on the first three reels.</summary>
     public const string Wilds = "paytableWilds";
 
-    private const float Scale = 0.45f;
-    private const int Pitch = 68, PictureHeight = 58;
+    private const float Scale = 0.36f;
+    private const int Pitch = 56, PictureHeight = 47;
 
     public static string RowName(int row) => "paytableRow" + row;
 
@@ -59,10 +62,10 @@ public static class MurnivalPaytableArt
         Color top = freeGame ? new Color(0.06f, 0.24f, 0.2f, 0.94f) : new Color(0.2f, 0.08f, 0.28f, 0.94f);
         p.GradientRoundRect(body, 26, top, ArtColors.Shade(top, -0.6f));
         p.OutlineRoundRect(body, 26, freeGame ? new Color(0.75f, 0.9f, 0.85f) : new Color(0.95f, 0.78f, 0.3f), 6);
-        // under the header and between the rows, which stand 58 apart from 115 down
+        // under the header and between the rows
         for (int row = 0; row < RowSymbols.Length; row++)
         {
-            float y = 86 + row * 58;
+            float y = BoardTop - RowTop + (row - 0.5f) * RowPitch;
             p.FillRect(new SKRect(30, y, p.Width - 30, y + 1.5f), new Color(1, 1, 1, 0.15f));
         }
     }
