@@ -46,6 +46,8 @@ public sealed partial class mrnv_mainControl : Behaviour
     public bool winModeCanceled;
     public float mainVolume;
     public bool paused;
+    /// <summary>Set for half a second after a scene button's press; every scene button waits it out.</summary>
+    public bool buttonsBlocked;
     public bool BGMstopped;
     public int reelDoneCount;
 
