@@ -95,10 +95,13 @@ public static class ScreenChecks
         return faults.Count == 0 ? null : string.Join("; ", faults);
     }
 
-    /// <summary>Displays drawn as pictures: each area's digits stand out from what lies around them.</summary>
+    /// <summary>
+    /// Displays drawn as pictures: each area's digits stand out from what lies around them; a single digit (a win of
+    /// 0) fills a twentieth of its area at most, so its brightest and darkest hundredth are compared.
+    /// </summary>
     private static string? PictureDisplaysFault(SKBitmap image, IReadOnlyList<(string Name, SKRectI Area)> areas)
     {
-        List<string> covered = areas.Where(d => !Legible(image, d.Area)).Select(d => $"the {d.Name} display at {d.Area} cannot be read").ToList();
+        List<string> covered = areas.Where(d => !Legible(image, d.Area, 1)).Select(d => $"the {d.Name} display at {d.Area} cannot be read").ToList();
         return covered.Count == 0 ? null : string.Join("; ", covered);
     }
 
@@ -204,8 +207,11 @@ public static class ScreenChecks
         return (glyphs.Count, changed);
     }
 
-    /// <summary>Whether a text's ink stands out from what is around it: its brightest and darkest pixels differ clearly.</summary>
-    private static bool Legible(SKBitmap image, SKRect ink)
+    /// <summary>
+    /// Whether a text's ink stands out from what is around it: its brightest and darkest pixels (taken
+    /// <paramref name="percentile"/> in from either end) differ clearly.
+    /// </summary>
+    private static bool Legible(SKBitmap image, SKRect ink, int percentile = 5)
     {
         var levels = new List<int>();
         for (int y = Math.Max(0, (int)ink.Top); y < Math.Min(image.Height, (int)ink.Bottom); y += 2)
@@ -219,7 +225,7 @@ public static class ScreenChecks
         if (levels.Count < 10)
             return false;
         levels.Sort();
-        return levels[levels.Count * 95 / 100] - levels[levels.Count * 5 / 100] >= 90;
+        return levels[levels.Count * (100 - percentile) / 100] - levels[levels.Count * percentile / 100] >= 90;
     }
 
     /// <summary>
