@@ -43,9 +43,10 @@ public static class NvrmSounds
         StockSounds.Fanfare(MoreFreeGamesAb4, 1.4, "A4"),
         StockSounds.Bell(Gong, 0.4, 330),
         StockSounds.Bell(TransSymbol, 0.25, 1320),
-        StockSounds.Lose(Disappear1, 1.2),
-        StockSounds.Lose(Disappear2, 1.2),
-        StockSounds.Lose(Disappear3, 1.4),
+        // each outlasts the 0.8 s of the closed look: the rest is the time the symbols fall
+        StockSounds.Lose(Disappear1, 1.4),
+        StockSounds.Lose(Disappear2, 1.5),
+        StockSounds.Lose(Disappear3, 1.6),
         StockSounds.Fanfare(DurvanStart, 1.0, "F4"),
         StockSounds.Bell(DurvanBuyAni, 0.5, 990),
         StockSounds.CountUp(DurvanBanner, 2.0, 3),
