@@ -1,5 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim;
+using SlotKiosk.Games.Nuvorim.Art;
+using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.nuvorim;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -55,6 +57,46 @@ public sealed class NuvorimFreeGameSceneTests : IDisposable
         Assert.Equal(18, free.FgRoundText!.Total);
         Assert.Equal(NvrmConfiguration.Q.Id, NuvorimSceneHost.Game.SpecialSymbol!.Id);
         Assert.DoesNotContain(NvrmReelsScript.GetResultSymbols().SelectMany(reel => reel), cell => cell.SymbolName is "Ten" or "J");
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void EachLampFliesACopyOfItsClosedSymbolFromTheBoxToTheLampCrossesItOutThereAndLaysItInTheRow()
+    {
+        series();
+        NvrmFreegamesControllerScript free = NuvorimSceneHost.FreeGames;
+        Vector3 box = free.BoxSymbol!.Transform.Position;
+        mGame.Force("LJQKA/PCTAK/AKPLW");
+        mGame.TakeSounds();
+        mGame.Spin();
+        GameObject? ten = null;
+        mGame.Host.StepUntil(() => (ten = mGame.Host.FindAny("Qelm_Ten_fg_line1")) is not null, 6000, "the Ten's copy");
+
+        Assert.Equal(new Vector2(box.X, box.Y), new Vector2(ten!.Transform.Position.X, ten.Transform.Position.Y));
+        Assert.Equal(NvrmFreegamesControllerScript.CopyStartScale, ten.Transform.LocalScale.X, 3);
+        Assert.False(free.BoxSymbol.GameObject.ActiveSelf);
+        GameObject[] lamps = [.. free.LampIcons.Where(icon => icon.ActiveSelf)];
+        Assert.Equal([-50f, 50f], lamps.Select(icon => icon.Transform.LocalPosition.X));
+        Vector3 lamp = lamps[0].Transform.Position;
+
+        mGame.Host.StepSeconds(1);
+        Assert.InRange(ten.Transform.Position.X, Math.Min(box.X, lamp.X) + 1, Math.Max(box.X, lamp.X) - 1);
+        SpriteScript tenSprite = ten.GetComponent<SpriteScript>()!;
+        mGame.Host.StepUntil(() => tenSprite.FrameNr == NvrmAtlasArt.IconFrames - 1, 600, "the Ten crossed out");
+        Assert.Equal(new Vector2(lamp.X, lamp.Y), new Vector2(ten.Transform.Position.X, ten.Transform.Position.Y));
+        Assert.Equal(1, ten.Transform.LocalScale.X, 3);
+        Assert.Equal("Qelm_box_J", free.BoxSymbol.TextureName);
+        Assert.NotNull(mGame.Host.FindAny("Qelm_J_fg_line1"));
+
+        mGame.StepUntilFreeGameWaits();
+        Assert.Equal([0f, 36f], free.ClosedIcons.Select(icon => icon.Transform.LocalPosition.X));
+        Assert.All(free.ClosedIcons, icon => Assert.Equal(NvrmAtlasArt.IconFrames - 1, icon.FrameNr));
+        Assert.All(free.ClosedIcons, icon => Assert.Equal(NvrmFreegamesControllerScript.IconScale, icon.Transform.LocalScale.X, 3));
+        Assert.Equal("Qelm_box_Q", free.BoxSymbol.TextureName);
+        Assert.All(free.LampIcons, icon => Assert.False(icon.ActiveSelf));
+        List<string> sounds = mGame.TakeSounds();
+        Assert.Single(sounds, NvrmSounds.SymbolMoveUp);
+        Assert.Equal(2, sounds.Count(s => s == NvrmSounds.Pencil));
         Assert.Empty(mGame.Host.Errors);
     }
 
