@@ -22,6 +22,10 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     public const float HighlightBaseY = 254.2f, HighlightStep = 16;
     public const string DigitsMark = "Digits";
 
+    /// <summary>A closed copy's flights (box to lamp, lamp to row), the box's drop-in and the cross's stroke steps.</summary>
+    public const float FlightSeconds = 2, DropSeconds = 0.5f, CrossSecondsPerFrame = 0.1f, LampIconStep = 100, FlightZ = NuvorimScene.BannerZ - 5;
+    public const float CopyStartScale = 0.6f, DropScale = 3, DropDistance = 50;
+
     private static NvrmFreegamesControllerScript? msInstance;
 
     public GameObject? BaseParts;
@@ -35,6 +39,9 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     public FreeGameBanner? StartBanner;
     public FreeGameBanner? EndBanner;
     public FreeGameBanner? MoreBanner;
+
+    /// <summary>The lamp icons of the retrigger banner, one per lamp reel, centred on the banner when shown.</summary>
+    public List<GameObject> LampIcons = [];
     public float BANNER_HOLD_TIME = BannerHoldTime;
 
     public bool mIsLastAllSymbolClosed;
@@ -223,12 +230,6 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
         mIsLastAllSymbolClosed = isAllSymbolClosed;
     }
 
-    /// <summary>The lamp icons of the retrigger banner, one per lamp reel, centred on the banner when shown.</summary>
-    public List<GameObject> LampIcons = [];
-
-    public const float FlightSeconds = 2, DropSeconds = 0.5f, LampIconStep = 100, FlightZ = NuvorimScene.BannerZ - 5;
-    public const float CopyStartScale = 0.6f, DropScale = 3, DropDistance = 50;
-
     private void showLampIcons(int count)
     {
         for (int i = 0; i < LampIcons.Count; i++)
@@ -284,9 +285,6 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
             copy.Apply();
         }
     }
-
-    /// <summary>Seconds per stroke step of the cross drawn over a closed copy.</summary>
-    public const float CrossSecondsPerFrame = 0.1f;
 
     /// <summary>A crossed-out copy joins the row of closed symbols, one place right of the last.</summary>
     private void flyIntoRow(SpriteScript copy)
