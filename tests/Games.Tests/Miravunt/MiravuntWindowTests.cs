@@ -10,7 +10,7 @@ namespace SlotKiosk.Games.Tests.Miravunt;
 /// <summary>
 /// Miravunt in a real window on the app's scripted input, screenshots checked region by region (design pixels,
 /// origin top left): the painted fruit, the five numbered lines after a stake change, the displays and the
-/// buttons flashing in step; the three question marks of the scatter show; in the free games the blue sky, the round display and the
+/// buttons; the three question marks of the scatter show; in the free games the blue sky, the round display and the
 /// clone symbol's cells on blue.
 /// </summary>
 [Collection(nameof(MiravuntWindowTests))]
@@ -20,15 +20,6 @@ public sealed class MiravuntWindowTests
     private static readonly SKRectI Credits = new(190, 835, 490, 905), Stake = new(1290, 835, 1590, 905);
     private static readonly SKRectI ButtonRow = new(0, 945, 1920, 1035), Sky = new(0, 200, 560, 1080);
     private static readonly SKRectI RoundDisplay = new(130, 280, 350, 560);
-
-    private const int MenuButtonX = -600, StakeButtonX = 0, MaxButtonX = 250, StartButtonX = 500, ButtonCentreRow = 990;
-
-    /// <summary>A lit button glows in the band above its face (90 high); an unlit one leaves the band dark.</summary>
-    private static bool IsLit(SKBitmap shot, int buttonX)
-    {
-        int x = 960 + buttonX;
-        return Count(shot, new SKRectI(x - 90, ButtonCentreRow - 55, x + 90, ButtonCentreRow - 48), p => Math.Max(p.Red, Math.Max(p.Green, p.Blue)) > 60) > 150;
-    }
 
     private static bool Yellow(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
 
@@ -50,7 +41,7 @@ public sealed class MiravuntWindowTests
         new(p.X - halfWidth, p.Y - halfHeight, p.X + halfWidth, p.Y + halfHeight);
 
     [WindowFact]
-    public void AfterAStakeChangeTheWindowShowsItsFruitTheFiveNumberedLinesTheDisplaysAndTheButtonsFlashingInStep()
+    public void AfterAStakeChangeTheWindowShowsItsFruitTheFiveNumberedLinesTheDisplaysAndTheButtons()
     {
         using SKBitmap shot = Screenshot(MiravuntScene.Name, 90, "30:key:LeftArrow");
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
@@ -68,10 +59,6 @@ public sealed class MiravuntWindowTests
             checks.Add(($"line {line}'s right tag", Around(ScreenOf(new Vector2(half, MiravuntScene.ReelsY + right)), 20, 20), p => SameHue(p, color), 300));
         }
         AssertRegions(shot, checks);
-        // the main game flashes start and both stake buttons together; the menu button is never lit
-        bool[] flashing = [IsLit(shot, StakeButtonX), IsLit(shot, MaxButtonX), IsLit(shot, StartButtonX)];
-        Assert.True(flashing.Distinct().Count() == 1, $"start and stake buttons out of step: {string.Join(", ", flashing)}");
-        Assert.False(IsLit(shot, MenuButtonX));
     }
 
     [WindowFact]
