@@ -58,6 +58,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.FreeGames] = (1048, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Main] = (1052, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildMain),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.FreeGames] = (1053, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),

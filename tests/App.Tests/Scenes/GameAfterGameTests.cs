@@ -55,7 +55,7 @@ public class GameAfterGameTests
         return string.Join(" ", Symbols().Select(s => s.GetType().FullName).Distinct().Order(StringComparer.Ordinal));
     }
 
-    /// <summary>The framework games' symbol scripts, and those of the game on its own engine, which lays out its reels after a short wait.</summary>
+    /// <summary>The framework games' symbol scripts, those of the game on its own engine, which lays out its reels after a short wait, and the tile table of the game that draws its own tiles.</summary>
     private static IEnumerable<Behaviour> Symbols() =>
-        GameObject.FindObjectsOfType<BaseSymbolScript>().Concat<Behaviour>(GameObject.FindObjectsOfType<murnival.mrnv_spriteScript>());
+        GameObject.FindObjectsOfType<BaseSymbolScript>().Concat<Behaviour>(GameObject.FindObjectsOfType<murnival.mrnv_spriteScript>()).Concat(GameObject.FindObjectsOfType<tazmet.TazmetAnimTable>());
 }

@@ -59,6 +59,7 @@ public sealed class GameLobbyRoadTests
         new Game(DrostavelScene.Name, () => new DrostavelSceneSource(), typeof(DrostavelReelGameScript), 5, 200),
         new Game(SlotKiosk.Games.Nuvorim.NuvorimScene.Name, () => new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(), typeof(SlotKiosk.Games.Nuvorim.NvrmReelGameScript), 10, 400),
         new Game(CindravelScene.Name, () => new CindravelSceneSource(), typeof(CindravelReelGameScript), 40, 200),
+        new Game(tazmet.TazmetScene.Name, () => new tazmet.TazmetSceneSource(), typeof(tazmet.Tazmet), 10, 200, "Tazmet", () => ((int)tazmet.TazmetBetTable.betTen.Min(), (int)tazmet.TazmetBetTable.betTen.Max())),
         new Game(murnival.MurnivalScene.Name, () => new murnival.MurnivalSceneSource(), typeof(murnival.mrnv_mainControl), 10, 200, "main",
             () => (murnival.MurnivalTables.betLadder.Min(), murnival.MurnivalTables.betLadder.Max())));
 

@@ -32,6 +32,7 @@ public sealed class GameTeaserPictureTests : IDisposable
             new BrunzelSceneSource(), new SlotKiosk.Games.Miravunt.MiravuntSceneSource(),
             new YrmaSceneSource(), new KobrenhalSceneSource(), new SlotKiosk.Games.Nuvorim.NuvorimSceneSource(),
             new SlotKiosk.Games.Tessivar.TessivarSceneSource(), new CindravelSceneSource(),
+            new tazmet.TazmetSceneSource(),
             new murnival.MurnivalSceneSource()];
 
     private readonly LobbyRoadHost mRoad = new(1 / 60.0, [.. Catalogues.Cast<ISceneSource>()]);
@@ -52,7 +53,7 @@ public sealed class GameTeaserPictureTests : IDisposable
         Assert.Empty(mRoad.Host.Errors);
     }
 
-    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Tessivar", "Cindravel", "Murnival" };
+    public static TheoryData<string> GamesWithPictures => new() { "Oberquint", "Plumvexa", "Ambrosett", "Pexilon", "Quasmir", "Saltamor", "Zendralo", "LunescaII", "Skarneth", "Vantorel", "Drostavel", "Brunzel", "Miravunt", "HelvaduneII", "Kobrenhal", "Nuvorim", "Tessivar", "Cindravel", "Tazmet", "Murnival" };
 
     [Theory]
     [MemberData(nameof(GamesWithPictures))]

@@ -442,9 +442,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    private static void enableDropDownUnlessAutostart()
+    /// <summary>Whether the main loop may enable the drop-down menu this pass (a game holds it off while an offer stands).</summary>
+    protected virtual bool MayEnableDropDownMenu => true;
+
+    private void enableDropDownUnlessAutostart()
     {
-        if (!IsAutostart)
+        if (!IsAutostart && MayEnableDropDownMenu)
         {
             DandBScript.EnableDropDownMenu(true);
         }

@@ -1,0 +1,100 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using static tazmet.SoundPlayer;
+
+namespace tazmet;
+
+public sealed partial class Tazmet
+{
+    public GameObject? LadderRiskGame;
+    public GameObject? BlackRedRiskGame;
+
+    /// <summary>Collects the pending win: counted into the credits, nothing stored.</summary>
+    public void takeCreditAndSave()
+    {
+        addCredit(totalPrice > 0 ? totalPrice + creditToWin : creditToWin);
+        creditToWin = 0;
+        totalPrice = 0;
+        counter.creditToWinAddTime = 0;
+        counter.targetCreditToWin = 0;
+        creditTaken = true;
+        foreach (eSounds sound in s_winPrices)
+        {
+            Stop(sound);
+        }
+        for (eSounds sound = eSounds.Win1; sound <= eSounds.Win10; sound++)
+        {
+            Stop(sound);
+        }
+    }
+
+    private bool MayGamble => !mRiskGameStartedFlag && creditToWin < GambleLimit && creditToWin != 0
+        && nPyramid <= 2 && gameMode == eGameMode.Base;
+
+    /// <summary>Hands the pending win to the facade's ladder and waits for its screen to end.</summary>
+    public IEnumerator startLadderRiskGame()
+    {
+        if (!MayGamble || LadderRiskGame == null)
+        {
+            yield break;
+        }
+        mRiskGameStartedFlag = true;
+        GlobalGameState.CurState = GlobalGameState.Type.GS_LADDERRISK;
+        soundPlayer?.stopSounds();
+        Log(FormattableString.Invariant($"Tazmet gambles {(int)creditToWin} on the ladder"));
+        Slotgame.PlayLadderRisk((int)creditToWin, false);
+        GameObject screen = GameObject.Instantiate(LadderRiskGame);
+        screen.SetActive(true);
+        while (IsAlive(screen) && screen.ActiveSelf)
+        {
+            yield return null;
+        }
+        Destroy(screen);
+        EndGamble();
+    }
+
+    /// <summary>Hands the pending win to the facade's black/red screen behind the cross-fade.</summary>
+    public IEnumerator startCardRiskGame()
+    {
+        if (!MayGamble || creditTaken || BlackRedRiskGame == null)
+        {
+            yield break;
+        }
+        mRiskGameStartedFlag = true;
+        GlobalGameState.CurState = GlobalGameState.Type.GS_BLACKREDRISK;
+        soundPlayer?.stopSounds();
+        CrossFadeScript.FadeOut();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+        Log(FormattableString.Invariant($"Tazmet gambles {(int)creditToWin} on black/red"));
+        Slotgame.PlayBlackRedRisk((int)creditToWin);
+        GameObject screen = GameObject.Instantiate(BlackRedRiskGame);
+        screen.SetActive(true);
+        while (IsAlive(screen) && screen.ActiveSelf)
+        {
+            yield return null;
+        }
+        Destroy(screen);
+        creditToWin = DandBScript.WinningDigits?.Value ?? 0;
+        CrossFadeScript.FadeIn();
+        while (CrossFadeScript.IsFadingFlag)
+        {
+            yield return null;
+        }
+        EndGamble();
+    }
+
+    /// <summary>The gamble's result is on the facade's credits already: the pending win is cleared, not booked.</summary>
+    private void EndGamble()
+    {
+        mRiskGameStartedFlag = false;
+        targetCredit = 0;
+        creditToWin = 0;
+        takeCreditAndSave();
+        Log(FormattableString.Invariant($"Tazmet gamble over, credits {Slotgame.Credits}"));
+    }
+}

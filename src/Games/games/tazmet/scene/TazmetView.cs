@@ -1,0 +1,280 @@
+using System.Globalization;
+using SlotKiosk.Engine;
+using static tazmet.TazmetSymbolTable;
+
+namespace tazmet;
+
+/// <summary>
+/// What the game shows of its state each frame: the 20 reel tiles, covers and cell frames, the lines and their tags,
+/// the legend of morph symbols, the backgrounds, popups and texts. It reads the game and changes nothing in it.
+/// </summary>
+public sealed class TazmetView
+{
+    public const float TilePitch = 136;
+
+    /// <summary>Reel centres (x, y, z): the z is that of the top row, y the depth of a resting tile.</summary>
+    public static readonly Vector3[] wheelPositions =
+        [new(-290, 279, 160), new(-145, 279, 160), new(0, 279, 160), new(145, 279, 160), new(290, 279, 160)];
+
+    /// <summary>The legend slot names per rung (first index the slot, from the bottom of the ladder up).</summary>
+    public static readonly string[,] interfaceSymbolAnimNames =
+    {
+        { "Flower", "Key", "Scarab", "Bird", "Dog", "Eye" },
+        { "Key", "Key", "Scarab", "Bird", "Dog", "Eye" },
+        { "Scarab", "Scarab", "Scarab", "Bird", "Dog", "Eye" },
+        { "Bird", "Bird", "Bird", "Bird", "Dog", "Eye" },
+        { "Dog", "Dog", "Dog", "Dog", "Dog", "Eye" },
+        { "Eye", "Eye", "Eye", "Eye", "Eye", "Eye" },
+    };
+
+    /// <summary>The upper morph piece per rung: it holds the symbol the step morphs.</summary>
+    private static readonly int[] s_upperMorphPiece = [756, 757, 753, 754, 755, 0, 0];
+
+    public GameObject[] wheelObjects = [];
+    public MeshRenderer[] reelCovers = [];
+    public GameObject[] rahmenObjects = [];
+    public GameObject[] linies = [];
+    public GameObject[] tags = [];
+    public GameObject[] InterfaceSymbols = [];
+    public GameObject? legend;
+    public GameObject? MaskBase, BackgroundBase, MaskFeature, BackgroundFeature;
+    public GameObject[] popups = [];
+    public TextMesh? freeGameText;
+    public TextMesh? freeGameWonText;
+    public TextMesh? priceWonText;
+    public TextMesh? linesText;
+    public GameObject? debugColumns;
+    public Camera? reelCamera;
+    public int reelLayer;
+
+    /// <summary>What the main camera draws while no gamble screen narrows it.</summary>
+    public int mainCullingMask;
+    public TazmetAnimTable animTable = null!;
+
+    public void ShowMode(Tazmet.eGameMode mode)
+    {
+        bool feature = mode == Tazmet.eGameMode.Feature;
+        MaskFeature?.SetActive(feature);
+        BackgroundFeature?.SetActive(feature);
+        MaskBase?.SetActive(!feature);
+        BackgroundBase?.SetActive(!feature);
+        legend?.SetActive(feature);
+    }
+
+    public void ShowPopup(Tazmet game, Tazmet.ePopup popup)
+    {
+        if ((int)popup < popups.Length)
+        {
+            popups[(int)popup].SetActive(true);
+        }
+        RefreshTexts(game);
+    }
+
+    public void HidePopups()
+    {
+        foreach (GameObject popup in popups)
+        {
+            popup.SetActive(false);
+        }
+    }
+
+    public void ShowDebug(bool on) => debugColumns?.SetActive(on);
+
+    public void RefreshTexts(Tazmet game)
+    {
+        if (freeGameText != null)
+        {
+            freeGameText.GameObject.SetActive(game.gameMode == Tazmet.eGameMode.Feature);
+            freeGameText.Text = string.Format(CultureInfo.InvariantCulture, "Freispiel\n{0} von {1}",
+                game.currentFreeGame, game.nTotalFreeGames);
+        }
+        if (freeGameWonText != null)
+        {
+            freeGameWonText.Text = game.gamesAdded == 1
+                ? "1 FREISPIEL GEWONNEN"
+                : string.Format(CultureInfo.InvariantCulture, "{0} FREISPIELE GEWONNEN", game.gamesAdded);
+        }
+        if (priceWonText != null)
+        {
+            priceWonText.Text = string.Format(CultureInfo.InvariantCulture, "GEWINN {0}", (long)game.freeCredit);
+        }
+        if (linesText != null)
+        {
+            // The line sign stands in the base game only; the legend takes its place in free games.
+            linesText.GameObject.SetActive(game.gameMode == Tazmet.eGameMode.Base);
+            linesText.Text = game.lines == TazmetLinie.eLines.Ten ? "10 LINIEN" : "5 LINIEN";
+        }
+    }
+
+    /// <summary>Places and textures the 20 reel tiles for the reel positions.</summary>
+    public void PlaceTiles(Tazmet game, float[] offsets)
+    {
+        int activeReel = ActiveMorphReel(game);
+        for (int a = 0; a < 5; a++)
+        {
+            float f = offsets[a] - MathF.Floor(offsets[a]);
+            for (int k = 0; k < 4; k++)
+            {
+                GameObject tile = wheelObjects[4 * a + k];
+                Vector3 rest = wheelPositions[a] + new Vector3(0, 0, (k - 2 - f) * TilePitch);
+                if (k == 3)
+                {
+                    eSymbol above = TazmetMorphLadder.translatedTable(Tazmet.morphState, TazmetReelStrips.getSymbol(offsets, a, 3));
+                    Draw(tile, above, TazmetAnimTable.eTileState.Idle, 0, rest, game.animationState == Tazmet.eAnimationState.Spin);
+                    continue;
+                }
+                int row = 2 - k;
+                eSymbol symbol = game.table[a, row];
+                if (a == activeReel)
+                {
+                    DrawPiece(tile, k, game, rest);
+                }
+                else if (symbol == eSymbol.Tazmet && game.animationState != Tazmet.eAnimationState.Spin)
+                {
+                    DrawTazmet(tile, game, a, rest);
+                }
+                else
+                {
+                    bool lifted = Lifted(game, a, row, symbol);
+                    Draw(tile, symbol, game.tableState[a, row], game.tableTimes[a, row], rest + new Vector3(0, lifted ? 50 : 0, 0),
+                        true);
+                }
+            }
+        }
+    }
+
+    private static bool Lifted(Tazmet game, int reel, int row, eSymbol symbol)
+    {
+        if (symbol == eSymbol.Pyramid || game.tableState[reel, row] != TazmetAnimTable.eTileState.Flash
+            || game.animationState is not (Tazmet.eAnimationState.Evaluate or Tazmet.eAnimationState.Morph)
+            || game.linieToShow < 0 || game.liniesToShow is not { } list || list[game.linieToShow] < 0)
+        {
+            return false;
+        }
+        int entry = list[game.linieToShow];
+        return TazmetLinie.MaskHoldsReel(entry, reel) && game.linie?.RowOf(entry >> 16, reel) == row;
+    }
+
+    /// <summary>A Tazmet grows over its reel in a second; a wild reel then shows the three pieces of the tall figure.</summary>
+    private void DrawTazmet(GameObject tile, Tazmet game, int reel, Vector3 rest)
+    {
+        float grown = Math.Clamp(game.TazmetTMBTime, 0, 1);
+        Vector3 centre = wheelPositions[reel] + new Vector3(0, 50, -TilePitch);
+        Draw(tile, eSymbol.Tazmet, TazmetAnimTable.eTileState.Flash, game.TazmetTMBTime,
+            Vector3.Lerp(rest + new Vector3(0, 20, 0), centre, grown), true);
+    }
+
+    /// <summary>The active Tazmet of a morph step: its three morph pieces over the whole reel.</summary>
+    private void DrawPiece(GameObject tile, int k, Tazmet game, Vector3 rest)
+    {
+        int strip = k switch
+        {
+            0 => 797,
+            1 => 796,
+            _ => s_upperMorphPiece[Math.Min((int)Tazmet.morphState, s_upperMorphPiece.Length - 1)],
+        };
+        Vector3 correction = animTable.doUpdateAnimationOnSceneObject(tile, strip, "idle", game.tazmetAnimTime, out _, false);
+        tile.Transform.LocalScale = Vector3.Scale(tile.Transform.LocalScale, new Vector3(TazmetAnimTable.TileScale, 1, TazmetAnimTable.TileScale));
+        tile.Transform.LocalPosition = rest + new Vector3(0, 50, 0) + correction;
+        tile.SetActive(true);
+    }
+
+    private static int ActiveMorphReel(Tazmet game)
+    {
+        if (game.animationState != Tazmet.eAnimationState.Morph || game.symbolToMorph == eSymbol.NumSymbols)
+        {
+            return -1;
+        }
+        int wanted = game.nTazmet - game.nItemToMorph, m = 0;
+        for (int reel = 0; reel < 5; reel++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                if (game.table[reel, row] == eSymbol.Tazmet && m++ == wanted)
+                {
+                    return reel;
+                }
+            }
+        }
+        return -1;
+    }
+
+    private void Draw(GameObject tile, eSymbol symbol, TazmetAnimTable.eTileState state, float time, Vector3 at, bool shown)
+    {
+        Vector2 offset = default, scale = default, spriteScale = default, size = default;
+        Texture? image = null;
+        bool rotate = false;
+        animTable.getTexture(state, time, out _, symbol, ref offset, ref scale, ref spriteScale, ref size, ref image, ref rotate);
+        if (tile.GetComponent<Renderer>()?.Material is { } material)
+        {
+            material.MainTextureOffset = offset;
+            material.MainTextureScale = scale;
+            material.MainTexture = image;
+        }
+        tile.Transform.LocalPosition = at + new Vector3((spriteScale.X - size.Y) / 2, symbol == eSymbol.Tazmet ? 20 : 0,
+            (spriteScale.Y - size.X) / 2);
+        tile.Transform.LocalRotation = rotate ? new Quaternion(0, 1, 0, -1) : Quaternion.Identity;
+        tile.Transform.LocalScale = rotate ? new Vector3(size.X, 20, size.Y) : new Vector3(-size.X, 20, size.Y);
+        tile.SetActive(shown && image != null);
+    }
+
+    /// <summary>Everything but the tiles, each frame.</summary>
+    public void Draw(Tazmet game, float step)
+    {
+        if (reelCamera != null && Camera.Main is { } main)
+        {
+            // The black/red screen narrows the main camera to its own layers: the reels' camera then only clears.
+            reelCamera.CullingMask = main.CullingMask == mainCullingMask ? 1 << reelLayer : 0;
+        }
+        DrawLines(game);
+        DrawCovers(game);
+        DrawLegend();
+        RefreshTexts(game);
+    }
+
+    private void DrawLines(Tazmet game)
+    {
+        int count = TazmetLinie.LineCount(game.lines);
+        int shownLine = -1;
+        bool showing = game.animationState is Tazmet.eAnimationState.Evaluate && game.liniesToShow is { } list
+            && list[0] != TazmetLinie.NoEntry && game.nTimesLiniesShown < 2;
+        if (showing && game.linieToShow >= 0 && game.liniesToShow![game.linieToShow] >= 0)
+        {
+            shownLine = game.liniesToShow[game.linieToShow] >> 16;
+        }
+        bool all = game.animationState == Tazmet.eAnimationState.None && !game.popupIsVisible;
+        for (int line = 0; line < linies.Length; line++)
+        {
+            linies[line].SetActive(line < count && (all || line == shownLine));
+            bool tagged = line < count && (shownLine < 0 || line == shownLine);
+            tags[2 * line].SetActive(tagged);
+            tags[2 * line + 1].SetActive(tagged);
+        }
+    }
+
+    private void DrawCovers(Tazmet game)
+    {
+        for (int reel = 0; reel < 5; reel++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                MeshRenderer cover = reelCovers[3 * reel + row];
+                bool shown = game.coverFade is not -1 and not 0 && game.table[reel, row] != game.symbolToMorph
+                    && game.table[reel, row] != eSymbol.Tazmet;
+                bool trigger = game.freeGameStartStage == 3 && game.table[reel, row] != eSymbol.Pyramid;
+                cover.GameObject.SetActive(shown || trigger);
+                cover.Material!.Color = new Color(0, 0, 0, trigger ? 0.6f : 0.6f * Math.Min(1, game.coverFade));
+            }
+        }
+    }
+
+    private void DrawLegend()
+    {
+        int rung = Math.Min((int)Tazmet.morphState, (int)Tazmet.eMorphState.DogToEye);
+        for (int slot = 0; slot < InterfaceSymbols.Length; slot++)
+        {
+            animTable.updateAnimationOnSceneObject(InterfaceSymbols[slot], 794, interfaceSymbolAnimNames[slot, rung], false);
+            InterfaceSymbols[slot].Transform.LocalScale = Vector3.Scale(InterfaceSymbols[slot].Transform.LocalScale, new Vector3(1.2f, 1, 1.2f));
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using SlotKiosk.Presentation.Frontend;
+using tazmet;
+using static tazmet.TazmetSymbolTable;
+using Game = tazmet.Tazmet;
+
+namespace SlotKiosk.Games.Tests.Tazmet.Scene;
+
+/// <summary>The free games on the real scene: the trigger's popup, the free spins, the morph ladder and the series' end.</summary>
+public sealed class TazmetSceneFreeGameTests
+{
+    internal static int[] TriggerStops() => TazmetSceneHost.FindStops(w =>
+        TazmetSceneHost.Count(w, eSymbol.Pyramid) == 3 && TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0);
+
+    internal static int[] OneTazmetStops() => TazmetSceneHost.FindStops(w =>
+        TazmetSceneHost.Count(w, eSymbol.Tazmet) == 1 && TazmetSceneHost.Count(w, eSymbol.Pyramid) <= 2
+        && TazmetSceneHost.Count(w, eSymbol.Flower) >= 1);
+
+    internal static int[] QuietStops() => TazmetSceneHost.FindStops(w =>
+        TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
+        && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win == 0);
+
+    /// <summary>Plays the trigger spin and waits for the free-game popup.</summary>
+    internal static void Trigger(TazmetSceneHost host)
+    {
+        host.StopAt(TriggerStops());
+        host.Spin();
+        host.Host.StepUntil(() => TazmetSceneHost.Game.popupVisible[(int)Game.ePopup.FreeGame], 1200, "the free-game popup");
+    }
+
+    [Fact]
+    public void OneStartOnTheFreeGamePopupClosesItStartsTheFreeGamesAndPlaysTheFirstFreeSpin()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        long credits = Slotgame.Credits;
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        Assert.False(game.popupIsVisible);
+        Assert.Equal(Game.eGameMode.Feature, game.gameMode);
+        Assert.Equal(Game.eAnimationState.Spin, game.animationState);
+        Assert.Equal(1, game.currentFreeGame);
+        Assert.Equal(11, game.nFreeGames);
+        Assert.Equal(12, game.nTotalFreeGames);
+        Assert.Equal(credits, Slotgame.Credits);
+        Assert.True(host.Host.Find("Reels/BackgroundFeature")!.ActiveSelf);
+        Assert.True(host.Host.Find("Reels/Legend")!.ActiveSelf);
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void AFreeSpinWithATazmetAddsAGameAndClimbsOneRungSoFlowersCountAsKeys()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
+        host.StopAt(OneTazmetStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.currentFreeGame == 2 && game.animationState == Game.eAnimationState.Morph, 1800, "the morph");
+        Assert.Equal(11 - 1 + 1, game.nFreeGames);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate && Game.morphState == Game.eMorphState.FlowersToKey,
+            1800, "the first rung");
+        Assert.Equal(0, game.nItemToMorph);
+        Assert.DoesNotContain(eSymbol.Flower, game.table.Cast<eSymbol>());
+        Assert.Contains(eSymbol.Key, game.table.Cast<eSymbol>());
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void TheLastFreeGameEndsTheSeriesWithItsPopupBackInTheBaseGame()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
+        game.nFreeGames = 1;
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameEnd] || game.popupVisible[(int)Game.ePopup.FreeGamePriceWon],
+            3000, "the end popup");
+        Assert.Equal(Game.eGameMode.Base, game.gameMode);
+        Assert.Equal(Game.eMorphState.None, Game.morphState);
+        Assert.True(host.Host.Find("Reels/BackgroundBase")!.ActiveSelf);
+        Assert.Empty(host.Host.Errors);
+    }
+}

@@ -1,0 +1,81 @@
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
+using tazmet;
+using static tazmet.TazmetSymbolTable;
+using Game = tazmet.Tazmet;
+
+namespace SlotKiosk.Games.Tests.Tazmet.Scene;
+
+/// <summary>A base-game win handed to the framework's gamble screens, and the wins that are not.</summary>
+public sealed class TazmetSceneGambleTests
+{
+    internal static int[] WinStops(int pyramids) => TazmetSceneHost.FindStops(w =>
+    {
+        float win = TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win;
+        return win > 0 && win < 1000 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == pyramids && TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0;
+    });
+
+    [Fact]
+    public void LeftHandsTheWinToTheLadderScreen()
+    {
+        using var host = new TazmetSceneHost();
+        host.StopAt(WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => TazmetSceneHost.Game.canHandleInput(false), 600, "the first line pass");
+        host.Press(TazmetScene.LeftKey);
+        Assert.True(TazmetSceneHost.Game.mRiskGameStartedFlag);
+        Assert.Equal(GlobalGameState.Type.GS_LADDERRISK, GlobalGameState.CurState);
+        Assert.NotNull(host.Host.Find(LadderRiskTemplates.Screen + "(Clone)"));
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void RightHandsTheWinToTheBlackRedScreenBehindTheCrossFade()
+    {
+        using var host = new TazmetSceneHost();
+        host.StopAt(WinStops(2));
+        host.Spin();
+        host.Host.StepUntil(() => TazmetSceneHost.Game.canHandleInput(false), 600, "the first line pass");
+        host.Press(TazmetScene.RightKey);
+        Assert.True(CrossFadeScript.IsFadingFlag);
+        Assert.Equal(GlobalGameState.Type.GS_BLACKREDRISK, GlobalGameState.CurState);
+        host.Host.StepUntil(() => host.Host.Find(BlackRedRiskTemplates.Screen + "(Clone)") != null, 300, "the black/red screen");
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void WithThreePyramidsNeitherButtonGambles()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneFreeGameTests.TriggerStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.creditToWin != 0, 900, "the scatter win shown");
+        game.onRedButton();
+        game.onBlackButton();
+        host.Host.Step(2);
+        Assert.False(game.mRiskGameStartedFlag);
+        Assert.NotEqual(GlobalGameState.Type.GS_LADDERRISK, GlobalGameState.CurState);
+        Assert.NotEqual(GlobalGameState.Type.GS_BLACKREDRISK, GlobalGameState.CurState);
+    }
+
+    [Fact]
+    public void ASaveDuringAGambleStoresTheWinTheScreenShowsAndNoPriceLeft()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => game.canHandleInput(false), 600, "the first line pass");
+        float win = game.creditToWin;
+        host.Press(TazmetScene.LeftKey);
+        host.Host.Step(5);
+        long shown = DandBScript.WinningDigits!.Value;
+        game.totalPrice = 7;
+        game.Save();
+        Assert.Equal(shown, host.Settings.GetFloat("Tazmet_creditToWin"));
+        Assert.Equal(0, host.Settings.GetFloat("Tazmet_totalPrice"));
+        Assert.Equal(win, game.creditToWin);
+    }
+}

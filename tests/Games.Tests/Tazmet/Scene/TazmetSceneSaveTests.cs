@@ -1,0 +1,93 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
+using tazmet;
+using Game = tazmet.Tazmet;
+
+namespace SlotKiosk.Games.Tests.Tazmet.Scene;
+
+/// <summary>The game's own stored keys: what a save writes, the reset request, and a restore in free games.</summary>
+public sealed class TazmetSceneSaveTests
+{
+    [Fact]
+    public void ASaveWritesEachKindUnderTheGamesOwnKeysAndNoLineListBeforeTheFirstSpin()
+    {
+        using var host = new TazmetSceneHost();
+        TazmetSceneHost.Game.bet = 3;
+        host.Leave();
+        SettingsStore s = host.Settings;
+        Assert.Equal(3, s.GetInt("Tazmet_bet"));
+        Assert.True(s.HasKey("Tazmet_positions1"));
+        Assert.True(s.HasKey("Tazmet_table2 1"));
+        Assert.Equal("false", s.GetString("Tazmet_reelIsSpin0"));
+        Assert.Equal(10000, s.GetInt("Tazmet_SlotgameCredits"));
+        Assert.Equal("true", s.GetString("Tazmet_SaveData_v_1"));
+        Assert.Equal(0, s.GetInt("Tazmet_liniesToShow"));
+        Assert.False(s.HasKey("Tazmet_credit"));
+    }
+
+    [Fact]
+    public void ARestorePutsBackTheFreeGamesWithTheirRungAndNoPyramids()
+    {
+        var settings = new MemorySettingsStore();
+        using (var first = new TazmetSceneHost(settings))
+        {
+            TazmetSceneFreeGameTests.Trigger(first);
+            first.StopAt(TazmetSceneFreeGameTests.QuietStops());
+            first.Press(TazmetScene.StartKey);
+            first.Host.StepUntil(() => TazmetSceneHost.Game.animationState == Game.eAnimationState.Evaluate, 600, "the free spin");
+            Game.morphState = Game.eMorphState.ScarabToBird;
+            TazmetSceneHost.Game.nPyramid = 2;
+            first.Leave();
+        }
+        Assert.Equal(1, settings.GetInt("Tazmet_gameMode"));
+        Assert.Equal(3, settings.GetInt("Tazmet_morphState"));
+        using var second = new TazmetSceneHost(settings);
+        Game game = TazmetSceneHost.Game;
+        Assert.Equal(Game.eGameMode.Feature, game.gameMode);
+        Assert.Equal(Game.eMorphState.ScarabToBird, Game.morphState);
+        Assert.Equal(0, game.nPyramid);
+        Assert.Equal(11, game.nFreeGames);
+        Assert.False(settings.HasKey("Tazmet_SaveData_v_1"));
+        Assert.True(second.Host.Find("Reels/BackgroundFeature")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AStartWithTheResetRequestDiscardsTheSaveAndDeletesBothKeys()
+    {
+        var settings = new MemorySettingsStore();
+        using (var first = new TazmetSceneHost(settings))
+        {
+            TazmetSceneHost.Game.bet = 4;
+            first.Leave();
+        }
+        settings.SetString("Tazmet_Reset", "1");
+        using var second = new TazmetSceneHost(settings);
+        Assert.Equal(0, TazmetSceneHost.Game.bet);
+        Assert.False(settings.HasKey("Tazmet_Reset"));
+        Assert.False(settings.HasKey("Tazmet_SaveData_v_1"));
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("True", false)]
+    public void AFlagReadsTrueOnlyWhenStoredAsTrue(string stored, bool read)
+    {
+        var settings = new MemorySettingsStore();
+        using (var first = new TazmetSceneHost(settings))
+        {
+            first.Leave();
+        }
+        settings.SetString("Tazmet_creditTaken", stored);
+        using var second = new TazmetSceneHost(settings);
+        Assert.Equal(read, TazmetSceneHost.Game.creditTaken);
+    }
+
+    [Fact]
+    public void LeavingTheScenePutsTheAppsFrameRateBack()
+    {
+        using var host = new TazmetSceneHost();
+        Assert.Equal(Game.GameFrameRate, Time.TargetFrameRate);
+        host.Leave();
+        Assert.NotEqual(Game.GameFrameRate, Time.TargetFrameRate);
+    }
+}
