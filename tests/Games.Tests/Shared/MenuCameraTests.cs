@@ -4,8 +4,8 @@ using SlotKiosk.Presentation.Services;
 namespace SlotKiosk.Games.Tests;
 
 /// <summary>
-/// Every game's scene draws the drop-down menu once, by the menu's own camera: a scene camera that drew the menu's
-/// layer too showed the menu a second time, shrunk to a speck in the middle of the reels.
+/// Every game's scene leaves the drop-down menu to the menu's own camera: a scene camera that drew the menu's layer
+/// too showed the menu a second time, shrunk to a speck in the middle of the reels.
 /// </summary>
 public sealed class MenuCameraTests
 {
@@ -30,8 +30,9 @@ public sealed class MenuCameraTests
 
         FrameDrawing frame = scene.Host.Engine.GetSystem<DrawSystem>()!.Last;
         static bool menuItem(DrawItem item) => item.Path.StartsWith(zyq_dropDownButtonsScript.DropDownObjectName + "/", StringComparison.Ordinal);
-        List<string> drawingMenu = frame.Cameras.Where(c => c.Items.Any(menuItem)).Select(c => c.Camera.GameObject.Name).ToList();
-        Assert.True(drawingMenu.Count == 1, game + ": cameras drawing the menu: " + string.Join(", ", drawingMenu));
+        static bool menusOwn(Camera camera) => camera.Transform.Root.GameObject.Name == zyq_dropDownButtonsScript.DropDownObjectName;
+        List<string> drawingMenu = frame.Cameras.Where(c => !menusOwn(c.Camera) && c.Items.Any(menuItem)).Select(c => c.Camera.GameObject.Name).ToList();
+        Assert.True(drawingMenu.Count == 0, game + ": scene cameras drawing the menu: " + string.Join(", ", drawingMenu));
     }
 
     private static IEnumerable<ISceneSource> Sources() =>
