@@ -114,9 +114,11 @@ public static class AppScenes
     private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
     {
         string[] games = GameNames(catalogues);
+        string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource));
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
             + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
-            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}.";
+            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}"
+            + (ownEngine.Length == 0 ? "." : $", but for {string.Join(", ", ownEngine)}, which play on their own engine.");
     }
 
     private static string FirstScene(EngineCore engine) =>

@@ -2,20 +2,25 @@ using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.App.Tests.Commands;
 
-/// <summary>The real binary asked for a scene it does not have names every game it can open.</summary>
+/// <summary>The real binary asked for a scene it does not have names every game it can open, and which test scenes it has.</summary>
 public sealed class UnknownSceneTests
 {
     [Fact]
     public void TheUnknownSceneMessageListsEveryGameTheAppCanOpen()
     {
-        string[] games = typeof(SlotKiosk.Games.Torvello.TorvelloScene).Assembly.GetExportedTypes()
+        IGameTeaserSource[] sources = typeof(SlotKiosk.Games.Torvello.TorvelloScene).Assembly.GetExportedTypes()
             .Where(t => typeof(IGameTeaserSource).IsAssignableFrom(t) && !t.IsAbstract)
-            .Select(t => ((IGameTeaserSource)Activator.CreateInstance(t)!).TeaserGameName).Order(StringComparer.Ordinal).ToArray();
+            .Select(t => (IGameTeaserSource)Activator.CreateInstance(t)!).ToArray();
+        string[] games = sources.Select(s => s.TeaserGameName).Order(StringComparer.Ordinal).ToArray();
+        string[] ownEngine = sources.Where(s => s is IOwnEngineGameSource).Select(s => s.TeaserGameName).Order(StringComparer.Ordinal).ToArray();
         Assert.True(games.Length >= 10, string.Join(", ", games));
+        Assert.NotEmpty(ownEngine);
 
         (int code, string output) = AppProcess.Run("--headless", "--scene", "Nowhere");
 
         Assert.Equal(2, code);
         Assert.Contains($"The games: {string.Join(", ", games)}.", output);
+        // the test scenes that play until a win waits exist only for games on the framework's panel
+        Assert.Contains($", but for {string.Join(", ", ownEngine)}, which play on their own engine.", output);
     }
 }

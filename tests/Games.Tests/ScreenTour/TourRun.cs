@@ -123,18 +123,62 @@ public sealed class TourRun
                 SpinForChoice(lucky.Spins);
                 break;
             case EndRoundStep:
-                var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
-                bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
-                if (!RoundEnded())
-                {
-                    Send(TourWalk.Start);
-                    Await(Finish, "the round collected by Start");
-                    waiting = false;
-                }
-                if (!waiting)
-                    Await(main, "the main game after the round");
+                EndRound();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Collects the round unless it has ended, and waits for the main game. A round without a win ends with no
+    /// collect: the game lights the main game's buttons after its last spin, and a Start there would spin again.
+    /// </summary>
+    private void EndRound()
+    {
+        var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
+        bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
+        if (!RoundEnded())
+        {
+            AwaitLitAfterSpin();
+            string[] lines = Lines();
+            int lit = LastLitAfterSpin(lines);
+            if (lit >= 0 && main.IsMatch(lines[lit]))
+            {
+                mLinesRead = Math.Max(mLinesRead, lit + 1);
+                return;
+            }
+            Send(TourWalk.Start);
+            Await(Finish, "the round collected by Start");
+            waiting = false;
+        }
+        if (!waiting)
+            Await(main, "the main game after the round");
+    }
+
+    /// <summary>
+    /// Waits for the panel to light its buttons after the round's last spin (the game waits for a press), then for a
+    /// later frame: a game may light the main game's buttons just before it offers the choice in the same frame.
+    /// </summary>
+    private void AwaitLitAfterSpin()
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        while (LastLitAfterSpin(Lines()) < 0 && !RoundEnded())
+        {
+            if (mApp!.HasExited || DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: the game did not wait for a press after its last spin within {Patience.TotalSeconds} s");
+            Thread.Sleep(50);
+        }
+        string flush = Path.Combine(Folder, "round-end.png");
+        Shoot(flush, "the frame after");
+        File.Delete(flush);
+        File.Delete(flush + ".texts");
+    }
+
+    /// <summary>The index of the last line the panel logged as it lit its buttons after the last spin, or -1.</summary>
+    private static int LastLitAfterSpin(string[] lines)
+    {
+        int spin = Array.FindLastIndex(lines, l => Spin.IsMatch(l));
+        int lit = Array.FindLastIndex(lines, l => l.Contains(" panel lit for ", StringComparison.Ordinal));
+        return lit > spin ? lit : -1;
     }
 
     private void PressUntil(string command, Regex line) => PressUntil(command, line, Patience);
