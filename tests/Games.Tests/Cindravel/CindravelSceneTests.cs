@@ -100,6 +100,47 @@ public class CindravelFeatureSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>
+    /// A full screen in a re-spin ends the feature after its presentation with 40 five-rocket lines; a win that large
+    /// offers no gamble, only FINISH_GAME while the model still names the free games, and must still be collected.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AFullScreenInAReSpinEndsTheFeatureAndItsWinTooLargeToGambleIsCollected(int fullScreenRound)
+    {
+        SetTestMatrix(TestMode.WINTEST_4);
+        mGame.Press(CindravelSceneHost.StartKey);
+        SetTestMatrix(TestMode.NONE);
+        mGame.Host.StepUntil(() => GetSlotGameResult()!.FreeGameRound == fullScreenRound - 1, 6000, "the re-spin before the full screen");
+        SetTestMatrix(TestMode.WINTEST_6);
+        // reel runs begun once the full screen is drawn: only its own presentation
+        int runs = 0;
+        bool running = false, drawn = false;
+        mGame.Host.StepUntil(() =>
+        {
+            drawn |= GetSlotGameResult()!.getParameters().ContainsKey("ROCKET_FULL_SCREEN");
+            runs += drawn && CindravelReelsScript.IsRunning && !running ? 1 : 0;
+            running = CindravelReelsScript.IsRunning;
+            return drawn && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME;
+        }, 6000, "the feature's end");
+        SetTestMatrix(TestMode.NONE);
+
+        Assert.True((bool)GetSlotGameResult()!.getParameters()["ROCKET_FULL_SCREEN"]);
+        Assert.Equal(1, runs);
+        Assert.Equal(40, GetSlotLineWin().Count);
+        Assert.All(GetSlotLineWin(), win => Assert.Equal(("ROCKET", 5, 1000L), (win.Symbol.Name, win.size(), win.WinSum)));
+        Assert.False(IsGameActionIdValid(GameActionId.RISK_LADDER_CHOICE));
+        mGame.TakeSounds();
+
+        mGame.StepUntilIdle();
+
+        Assert.DoesNotContain("Vorauswahl", mGame.TakeSounds());
+        Assert.Equal(10_000 - 40 + 40_000, Credits);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     private static bool IsAlive(object? obj) => obj is SlotKiosk.Engine.EngineObject e && SlotKiosk.Engine.EngineObject.IsAlive(e);
 }
 
@@ -258,8 +299,7 @@ public class CindravelWinLoopTests : IDisposable
     public void TheLoopShowsEachLineWinInTurnAndPassesOverTheWinWithoutALine()
     {
         SlotLineWin scatter = Assert.Single(WinsOf(TestMode.WINTEST_4));
-        // the trigger's rocket re-spins draw freely: a long series and its show of many lines can take minutes
-        mGame.StepUntilIdle(60_000);
+        mGame.StepUntilIdle();
         // the button check that ran the feature ends a few frames after the game stands idle
         mGame.Host.Step(10);
         List<SlotLineWin> lines = [.. WinsOf(TestMode.WINTEST_2).Where(w => w.LineId > 0).Take(2)];

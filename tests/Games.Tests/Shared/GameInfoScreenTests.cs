@@ -1,10 +1,12 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel;
+using SlotKiosk.Games.Cindravel;
 using SlotKiosk.Games.Drostavel;
 using SlotKiosk.Games.HelvaduneII;
 using SlotKiosk.Games.Kobrenhal;
 using SlotKiosk.Games.Skarneth;
 using SlotKiosk.Games.Tests.Brunzel;
+using SlotKiosk.Games.Tests.Cindravel;
 using SlotKiosk.Games.Tests.Drostavel;
 using SlotKiosk.Games.Tests.HelvaduneII;
 using SlotKiosk.Games.Tests.Kobrenhal;
@@ -48,7 +50,9 @@ public sealed class GameInfoScreenTests
             () => BrunzelInfoScript.Instance?.IsWaitingForReels ?? false, BrunzelInfoScript.Page),
         new Game("Skarneth", () => new SkarnethSceneHost(), () => SkarnethInfoScript.Instance?.GameObject,
             () => SkarnethInfoScript.Instance?.IsWaitingForReels ?? false, SkarnethInfoScript.Page),
-        HelvaduneII);
+        HelvaduneII,
+        new Game("Cindravel", () => new CindravelSceneHost(), () => CindravelInfoScript.Instance?.GameObject,
+            () => CindravelInfoScript.Instance?.IsWaitingForReels ?? false, CindravelInfoScript.Page));
 
     private static readonly string[] Entries = ["hiscoreBTN", "hiscoreBTNOFF", "shareBTN", "paytableBTN", "reelsBTN", "infoBTN", "menuBTN"];
 

@@ -18,7 +18,8 @@ public sealed class WebServiceTests : IDisposable
 
     static WebRequest Finished(WebRequest request)
     {
-        var limit = DateTime.UtcNow.AddSeconds(10);
+        // a loaded machine may take long to schedule the loopback server; a request that never ends still fails
+        var limit = DateTime.UtcNow.AddSeconds(90);
         while (!request.IsDone && DateTime.UtcNow < limit)
             Thread.Sleep(5);
         Assert.True(request.IsDone, "request did not finish");

@@ -40,6 +40,10 @@ public sealed partial class CindravelReelGameScript : BaseReelGameScript<Cindrav
     protected override EnumPressedButtons? PressedButtonOf(string buttonName) =>
         buttonName == "Paytable" && !DandBScript.IsDropDownMenuOpen ? null : base.PressedButtonOf(buttonName);
 
+    /// <summary>A feature win too large for the gamble leaves the model in the free state offering only FINISH_GAME.</summary>
+    protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
+        base.FinishesWithoutChoiceIn(state) || state == GlobalGameState.Type.GS_FREEGAME;
+
     /// <summary>Presses during the feature are not acted on: its reels cannot be quick-stopped.</summary>
     protected override bool QuickStopsOn(EnumPressedButtons pressed) => !featureRuns && base.QuickStopsOn(pressed);
 

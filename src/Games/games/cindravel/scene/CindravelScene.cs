@@ -55,6 +55,7 @@ public static class CindravelScene
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
         CindravelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
+        InfoScreenTemplate.Register<CindravelInfoScript>(EngineCore.Current.Scenes.Templates, CindravelInfoScript.TemplateName, PaytableLayer, CindravelInfoScript.Page);
         SceneQuads.Quad("Background", CindravelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", CindravelArt.ReelFrame, WindowWidth + 40, WindowHeight + 40, new Vector3(0, WindowCentreY, 100))
             .GameObject.Layer = ReelsLayer;
@@ -77,6 +78,7 @@ public static class CindravelScene
             game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             game.Paytable = SceneManager.Template(CindravelPaytableTemplate.Name);
+            game.InfoScreen = SceneManager.Template(CindravelInfoScript.TemplateName);
             game.rocketSymbol = SceneManager.Template(RocketTemplate);
             game.smallRocket = SceneManager.Template(SmallRocketTemplate);
             game.rocketAppear = SceneManager.Template(LaunchTemplate);
