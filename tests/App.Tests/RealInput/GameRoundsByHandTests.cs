@@ -29,6 +29,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
         ["Murnival"] = new("MurnivalFreeGames", (1740, 989), new(1680, 960, 1800, 1015), new(300, 940, 560, 1010), "Murnival free games end"),
     };
 
+    /// <summary>Where a hand touches a game's pick screen that waits for a touch (Tessivar's add-on choice: its middle shell).</summary>
+    private static readonly Dictionary<string, (float X, float Y)> PickPlaces = new() { ["Tessivar"] = (960, 500) };
+
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
@@ -39,7 +42,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
             ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame), ("Cindravel", Picture.FreeGame),
-            ("Murnival", Picture.TestScene)], Play);
+            ("Murnival", Picture.TestScene), ("Tessivar", Picture.FreeGame)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -55,7 +58,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// lamps on three reels beside four Q on line 1 start its nine free games, played to the end of the series; Cindravel's
     /// free-game picture, four rockets on the first reel and a wild on each later reel, starts its rocket re-spins, which play
     /// by themselves and always pay the held rockets' lines at their end, collected by the Start press at the gamble offer;
-    /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end.
+    /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end;
+    /// Tessivar's scatter picture, five Pearls, starts its free games, whose every winning spin opens the add-on choice the hand
+    /// touches a shell of, played to the end of the series.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
@@ -74,6 +79,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Nuvorim", Picture.FreeGame)]
     [InlineData("Cindravel", Picture.FreeGame)]
     [InlineData("Murnival", Picture.TestScene)]
+    [InlineData("Tessivar", Picture.FreeGame)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
         (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
@@ -123,7 +129,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
-                finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
+                Action pressStart = () => window.Press(Start.X, Start.Y, FingerPressSeconds);
+                if (PickPlaces.TryGetValue(game, out (float X, float Y) place))
+                    pressStart = TouchingWaitingPicks(pressStart, soFar, window, place);
+                finish = PressUntilLogged(pressStart, soFar, finishLine,
                     TimeSpan.FromSeconds(series ? 3 : 8), "the win collected",
                     series ? SeriesPatience : Patience);
                 Shot spun = before!;
