@@ -14,7 +14,7 @@ public static class GamblePresses
     /// </summary>
     public static EnumPressedButtons? Read(OnButtonScript? button, DivideButtonScript? divideButton)
     {
-        if (!EngineObject.IsAlive(button) || !button!.ButtonPressedFlag || string.IsNullOrEmpty(button.ButtonName))
+        if (!EngineObject.IsAlive(button) || !button!.ButtonPressedFlag || button.ButtonHeldFlag || string.IsNullOrEmpty(button.ButtonName))
             return null;
         return button.ButtonName switch
         {

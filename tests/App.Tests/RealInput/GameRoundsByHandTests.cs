@@ -30,6 +30,9 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
         ["Tazmet"] = new("TazmetFreeGames", (1455, 1008), new(1390, 985, 1520, 1035), new(200, 860, 480, 920), "Tazmet free games over"),
     };
 
+    /// <summary>Where a hand touches a game's pick screen that waits for a touch (Tessivar's add-on choice: its middle shell).</summary>
+    private static readonly Dictionary<string, (float X, float Y)> PickPlaces = new() { ["Tessivar"] = (960, 500) };
+
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
     public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
@@ -40,7 +43,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             ("LunescaII", Picture.LowValue), ("Vantorel", Picture.TestScene),
             ("Brunzel", Picture.FreeGame), ("Miravunt", Picture.FreeGame),
             ("Yrma", Picture.FirstFreeGame), ("Kobrenhal", Picture.HighValue), ("Nuvorim", Picture.FreeGame), ("Cindravel", Picture.FreeGame),
-            ("Murnival", Picture.TestScene), ("Tazmet", Picture.TestScene)], Play);
+            ("Murnival", Picture.TestScene), ("Tessivar", Picture.FreeGame), ("Tazmet", Picture.TestScene)], Play);
 
     /// <summary>
     /// Plumvexa's picture puts Sevens on every cell, a win it collects by itself; Ambrosett's shows three CableCars,
@@ -57,6 +60,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// free-game picture, four rockets on the first reel and a wild on each later reel, starts its rocket re-spins, which play
     /// by themselves and always pay the held rockets' lines at their end, collected by the Start press at the gamble offer;
     /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end;
+    /// Tessivar's scatter picture, five Pearls, starts its free games, whose every winning spin opens the add-on choice the hand
+    /// touches a shell of, played to the end of the series;
     /// Tazmet's shows three pyramids, whose scatter win is counted before its twelve free games, played to their end popup.
     /// </summary>
     [SkippableTheory]
@@ -76,6 +81,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Nuvorim", Picture.FreeGame)]
     [InlineData("Cindravel", Picture.FreeGame)]
     [InlineData("Murnival", Picture.TestScene)]
+    [InlineData("Tessivar", Picture.FreeGame)]
     [InlineData("Tazmet", Picture.TestScene)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
@@ -126,7 +132,10 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
-                finish = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, finishLine,
+                Action pressStart = () => window.Press(Start.X, Start.Y, FingerPressSeconds);
+                if (PickPlaces.TryGetValue(game, out (float X, float Y) place))
+                    pressStart = TouchingWaitingPicks(pressStart, soFar, window, place);
+                finish = PressUntilLogged(pressStart, soFar, finishLine,
                     TimeSpan.FromSeconds(series ? 3 : 8), "the win collected",
                     series ? SeriesPatience : Patience);
                 Shot spun = before!;

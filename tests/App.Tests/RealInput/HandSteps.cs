@@ -73,6 +73,22 @@ internal static class HandSteps
     }
 
     /// <summary>
+    /// A hand's press that touches <paramref name="place"/> instead while a pick screen waits for its touch (the game
+    /// has logged "pick screen waits" more often than "pick screen picked"): a pick screen without a time-out takes
+    /// nothing else, so a waiting player touches one of its covers.
+    /// </summary>
+    public static Action TouchingWaitingPicks(Action press, Func<string> soFar, AppWindow window, (float X, float Y) place) => () =>
+    {
+        string log = soFar();
+        if (PickWaits.Matches(log).Count > PickPicked.Matches(log).Count)
+            window.Press(place.X, place.Y, FingerPressSeconds);
+        else
+            press();
+    };
+
+    private static readonly Regex PickWaits = new(" pick screen waits"), PickPicked = new(" pick screen picked ");
+
+    /// <summary>
     /// Presses until the window shows what <paramref name="shown"/> asks: a press the game does not take yet, or one
     /// lost between two slow frames, changes nothing, and a hand presses again after <paramref name="between"/>.
     /// </summary>

@@ -81,7 +81,7 @@ public class AmbrosettPaytableTests : IDisposable
         mGame.Host.Find("reelsBTN")!.SendMessage("OnClick");
         mGame.Host.StepUntil(() => PaytableScreen() is null, 240, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         Assert.Empty(mGame.Host.Errors);
     }
 

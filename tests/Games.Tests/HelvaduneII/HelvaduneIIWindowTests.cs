@@ -20,15 +20,6 @@ public sealed class HelvaduneIIWindowTests
 
     private static bool Yellow(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
 
-
-
-    private static void AssertRegions(SKBitmap shot, IEnumerable<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)> checks)
-    {
-        List<string> failed = [.. checks.Select(c => (c.What, Found: Count(shot, c.Area, c.Wanted), c.Least))
-            .Where(c => c.Found < c.Least).Select(c => $"{c.What}: {c.Found} of {c.Least} pixels")];
-        Assert.True(failed.Count == 0, string.Join("\n", failed));
-    }
-
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsItsSymbolsTheFiveNumberedLinesAndTheDisplays()
     {

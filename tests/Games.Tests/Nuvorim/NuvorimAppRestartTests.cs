@@ -42,7 +42,7 @@ public sealed class NuvorimAppRestartTests : IDisposable
         Assert.Equal("Qelm_box_K", free.BoxSymbol!.TextureName);
         Assert.Equal(["Qelm_Ten_fg_line1", "Qelm_J_fg_line1", "Qelm_Q_fg_line1"], free.ClosedIcons.Select(icon => icon.TextureName));
         Assert.Equal([0f, 36f, 72f], free.ClosedIcons.Select(icon => icon.Transform.LocalPosition.X));
-        Assert.All(free.ClosedIcons, icon => Assert.Equal(1, icon.FrameNr));
+        Assert.All(free.ClosedIcons, icon => Assert.Equal(SlotKiosk.Games.Nuvorim.Art.NvrmAtlasArt.IconFrames - 1, icon.FrameNr));
         string[] saved = ((string)GetSlotGameResult()!.getParameters()[NvrmReelGameScript.AllConvertedSym]).Split(',');
         Assert.Equal(saved[..15], NvrmReelsScript.GetResultSymbols().SelectMany(reel => reel).Select(cell => cell.SymbolName));
         Assert.DoesNotContain(saved[..15], name => name is "Ten" or "J" or "Q");

@@ -45,6 +45,27 @@ public sealed class NuvorimDurvanTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuStaysShutWhileTheOfferStandsAndWhileTheBoughtFeatureWaitsForItsPick()
+    {
+        offer();
+        mGame.Host.Step(30);
+        Assert.False(DandBScript.IsDropDownMenuEnabled);
+        mGame.Press(NuvorimScene.MenuKey);
+        mGame.Host.Step(30);
+        Assert.False(DandBScript.IsDropDownMenuOpen);
+
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        Assert.False(DandBScript.IsDropDownMenuEnabled);
+
+        NuvorimSceneHost.Game.Picking!.Pick(0);
+        mGame.StepUntilWaiting();
+        mGame.Host.Step(2);
+        Assert.True(DandBScript.IsDropDownMenuEnabled);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
     public void BuyingBooksThePriceAtOnceKeepsThePictureAndCoversItsGenies()
     {
         offer();

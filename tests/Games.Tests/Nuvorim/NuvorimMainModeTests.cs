@@ -182,6 +182,20 @@ public class NuvorimMainModeTests
         Assert.NotNull(next.RequestGameResult);
     }
 
+    /// <summary>A spin that says it buys a feature no offer stands for is refused, and the next plain spin plays.</summary>
+    [Fact]
+    public void ASpinClaimingAPurchaseWithoutAnOfferIsRefusedAndTheNextSpinPlays()
+    {
+        var core = new zyq.server.frontendadapter.ZyqFrontendCore(typeof(NvrmGamblingMachine).FullName!, 10_000, false);
+        core.Init();
+        List<Wager> tenLines = [.. Enumerable.Range(1, 10).Select(line => new Wager(0, line, 1))];
+        Assert.ThrowsAny<Exception>(() => core.ForwardRequest(GameAction.Id.PLAY, tenLines, new Dictionary<string, object> { ["ACCEPTED_DURVAN_FEATURE"] = true }));
+        Assert.Equal(10_000, core.GetCredits());
+
+        ActionResponse next = core.ForwardRequest(GameAction.Id.PLAY, tenLines, null);
+        Assert.NotNull(next.RequestGameResult);
+    }
+
     [Fact]
     public void TheWagerSetsAreFiveLinesTenLinesAndOneLine()
     {

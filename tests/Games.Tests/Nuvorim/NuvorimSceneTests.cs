@@ -39,6 +39,27 @@ public sealed class NuvorimSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>Lamp columns of the forced window, and the landing and tension sounds they bring, in order.</summary>
+    [Theory]
+    [InlineData("LLLJQ/KQAKJ/QJKAT", "QELM_ScatterLamp1 QELM_ScatterLamp2 QELM_ExtReelLong QELM_ScatterLamp3")]
+    [InlineData("JQKLL/KQAKJ/QJKAT", "")]
+    [InlineData("LQKLJ/KQAKJ/QJKAT", "QELM_ScatterLamp1 QELM_ScatterLamp2 QELM_ExtReelShort")]
+    [InlineData("JLQJL/KQAKQ/QJKAT", "QELM_ScatterLamp1")]
+    public void LandingLampsRiseWhileThreeCanStillComeAndTheSecondStartsTheTensionOfItsColumn(string window, string expected)
+    {
+        mGame.Force(window);
+        mGame.TakeSounds();
+        mGame.Spin();
+
+        List<string> sounds = mGame.TakeSounds();
+        Assert.Equal(expected, string.Join(" ", sounds.Where(s => s.StartsWith(NvrmSounds.ScatterLamp, StringComparison.Ordinal) || s.StartsWith("QELM_ExtReel", StringComparison.Ordinal))));
+        // a reel whose lamp cannot sound, or that shows none, clicks
+        Assert.Equal(5 - expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Count(s => s.StartsWith(NvrmSounds.ScatterLamp, StringComparison.Ordinal)),
+            sounds.Count(s => s == NvrmSounds.ReelStop));
+        Assert.Equal(window.Split('/')[0].Count(c => c == 'L'), NvrmReelsScript.Instance!.WildCount);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void TheReelMusicPlaysFromTheSpinAndFadesAfterTwoIdleSeconds()
     {

@@ -107,7 +107,7 @@ public class OberquintSceneTests : IDisposable
         Assert.True(bursts > 0, "no firework burst went off");
         StepUntilState(GlobalGameState.Type.GS_COLLECTORBET, 600, "the collect-or-gamble choice");
         Assert.Equal(100, DandBScript.WinningDigits.Value);
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         Assert.Same(mGame.Host.Find("ReelGame"), DandBScript.ButtonMsgReceivingObject);
         Assert.Empty(mGame.Host.Errors);
     }

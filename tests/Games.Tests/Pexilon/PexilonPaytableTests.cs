@@ -54,7 +54,7 @@ public class PexilonPaytableTests : IDisposable
         mGame.Host.Find("reelsBTN")!.SendMessage("OnClick");
         mGame.Host.StepUntil(() => PaytableScreen() is null, 240, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -28,15 +28,16 @@ public class QuasmirModelTests
 
     /// <summary>Line wins (three of them here) book nothing: each climbs its tower by its steps; the jackpot is the towers' values.</summary>
     [Theory]
-    [InlineData(10, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 38L, "Melon_1", 7)]
-    [InlineData(50, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 190L, "Melon_1", 7)]
-    [InlineData(10, MelonThreeBellOne, new[] { 3, 1, 0, 0, 0 }, 15L, "Orange_2", 1)]
-    [InlineData(80, "WWWW7/MLPGS/PSBLG", new[] { 0, 0, 4, 0, 0 }, 272L, "Strawberry_2", 4)]
-    [InlineData(10, "SUSLB/MLPGS/PSBLG", new[] { 0, 0, 0, 7, 0 }, 68L, "Star_2", 7)]
-    [InlineData(10, "GLPSB/WWWWW/PSBLG", new[] { 0, 0, 8, 0, 0 }, 112L, "Strawberry_1", 8)]
-    [InlineData(10, "GGLSB/LLLGS/PSBLG", new[] { 0, 0, 0, 0, 5 }, 27L, "Grape_2", 3)]
+    [InlineData(10, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 38L, "Melon_1=7")]
+    [InlineData(50, ThreeMelons, new[] { 7, 0, 0, 0, 0 }, 190L, "Melon_1=7")]
+    [InlineData(10, MelonThreeBellOne, new[] { 3, 1, 0, 0, 0 }, 15L, "Melon_1=3 Orange_2=1")]
+    [InlineData(10, "GLPSB/CCCGS/PSBLG", new[] { 2, 0, 0, 0, 0 }, 7L, "Cherry_1=2")]
+    [InlineData(80, "WWWW7/MLPGS/PSBLG", new[] { 0, 0, 4, 0, 0 }, 272L, "Strawberry_2=4")]
+    [InlineData(10, "SUSLB/MLPGS/PSBLG", new[] { 0, 0, 0, 7, 0 }, 68L, "Star_2=7")]
+    [InlineData(10, "GLPSB/WWWWW/PSBLG", new[] { 0, 0, 8, 0, 0 }, 112L, "Strawberry_1=8")]
+    [InlineData(10, "GGLSB/LLLGS/PSBLG", new[] { 0, 0, 0, 0, 5 }, 27L, "Grape_2=3 Lemon_1=2")]
     public void AnOrdinaryLineWinBooksNothingAndClimbsItsTower(int stake, string window, int[] heights, long jackpot,
-        string key, int steps)
+        string steps)
     {
         var table = new QuasmirTable();
         SlotGameResult result = table.Spin(stake, window);
@@ -44,10 +45,13 @@ public class QuasmirModelTests
         Assert.All(result.getWinnings(), win => Assert.Equal(0, win.WinSum));
         Assert.Equal(0, table.Played.Accounting.Credit);
         Assert.Equal(heights, table.Heights);
-        // the scene reads each tower's height by its name
-        Assert.Equal(heights, new[] { "MELON", "BELL", "SEVEN", "PLUM", "LEMON" }.Select(t => (int)table.Parameters[t + "_TOWER_CURFRAME"]));
+        // the scene reads each tower's height and this spin's climb by its name; from empty towers the two agree
+        Assert.Equal(heights, TowerParameters(table, "CURFRAME"));
+        Assert.Equal(heights, TowerParameters(table, "TOTAL_WINSTEPS"));
         Assert.Equal(jackpot, (long)table.Parameters["TOTAL_JACKPOT"]);
-        Assert.Equal(steps, ((Dictionary<string, int>)table.Parameters["SYM_WIN_COUNT"])[key]);
+        Assert.Equal(stake, (int)table.Parameters["InitialWager"]);
+        var counts = (Dictionary<string, int>)table.Parameters["SYM_WIN_COUNT"];
+        Assert.Equal(steps, string.Join(" ", counts.Select(c => c.Key + "=" + c.Value).Order(StringComparer.Ordinal)));
         Assert.False((bool)table.Parameters["IsDirectWin"]);
         Assert.Contains(table.Last.GameActions, a => a.isOfId(GameAction.Id.PLAY) && a.WagerPositions.Count > 0);
     }
@@ -62,9 +66,13 @@ public class QuasmirModelTests
         Assert.Equal([(1, 60L), (2, 0L)], wins);
         Assert.Equal(60, table.Played.Accounting.Credit);
         Assert.True((bool)table.Parameters["IsDirectWin"]);
-        Assert.Equal(8, (int)table.Parameters["MELON_TOWER_CURFRAME"]);
-        Assert.Equal(4, (int)table.Parameters["MELON_TOWER_DIRECTWIN"]);
+        Assert.Equal([8, 0, 0, 0, 0], TowerParameters(table, "CURFRAME"));
+        Assert.Equal([4, 0, 0, 0, 0], TowerParameters(table, "DIRECTWIN"));
+        Assert.Equal([4, 0, 0, 0, 0], TowerParameters(table, "TOTAL_WINSTEPS"));
         Assert.Equal(38L, (long)table.Parameters["TOTAL_JACKPOT"]);
+        // the saved game keeps the overflow the result shows
+        QuasmirMainModeState state = table.MainMode.State;
+        Assert.Equal((8, 4), (state.MelonTowerCurFrame, state.MelonTowerDirectWinCount));
         table.Spin(10, NoWin);
         Assert.Equal(7, (int)table.Parameters["MELON_TOWER_CURFRAME"]);
         Assert.Equal(0, (int)table.Parameters["MELON_TOWER_DIRECTWIN"]);
@@ -128,6 +136,7 @@ public class QuasmirModelTests
         Assert.Equal([0, 0, 0, 0, 0], table.Heights);
         Assert.Equal(0L, (long)table.Parameters["TOTAL_JACKPOT"]);
         Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+        Assert.Equal("Full_Collect", table.Parameters["FULL_COLLECT"]);
     }
 
     [Fact]
@@ -141,6 +150,7 @@ public class QuasmirModelTests
         SlotGameResult take = table.Collect(PARTIAL_TAKE_WIN);
         Assert.Equal(("PartialJackPotWin", 12L), (take.getWinnings().Single().Name, take.WinSum));
         Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+        Assert.Equal("Partial_Take_Win", table.Parameters["PARTIAL_TAKE_WIN"]);
 
         table.Spin(10, MelonThreeBellOne);
         table.Collect(PARTIAL_COLLECT);
@@ -148,6 +158,21 @@ public class QuasmirModelTests
         SlotGameResult spin = table.Spin(10, NoWin);
         Assert.Equal(0, spin.WinSum);
         Assert.Equal(0L, (long)table.Parameters["TOT_PARTIAL_COLL"]);
+    }
+
+    /// <summary>A fresh machine offers the collects before any spin: one has no stake and no picture to show again.</summary>
+    [Theory]
+    [InlineData("FULL_COLLECT")]
+    [InlineData("PARTIAL_COLLECT")]
+    [InlineData("PARTIAL_TAKE_WIN")]
+    public void ACollectBeforeAnySpinPaysNothing(string action)
+    {
+        var table = new QuasmirTable();
+        SlotGameResult result = table.Collect(new[] { FULL_COLLECT, PARTIAL_COLLECT, PARTIAL_TAKE_WIN }.Single(a => a.getName() == action));
+        Assert.Equal(0, result.WinSum);
+        Assert.Equal((0L, 0L), (table.Played.Accounting.Debit, table.Played.Accounting.Credit));
+        Assert.Equal([0, 0, 0, 0, 0], table.Heights);
+        Assert.Equal((0L, 0), ((long)table.Parameters["TOTAL_JACKPOT"], (int)table.Parameters["InitialWager"]));
     }
 
     [Fact]
@@ -234,6 +259,9 @@ public class QuasmirModelTests
             [("QUASMIR_IN_MATRIX_1", 711), ("QUASMIR_IN_MATRIX_0", 9289), ("QUASMIR_PASS_BY_1", 100), ("QUASMIR_PASS_BY_0", 900)],
             QuasmirConfiguration.mathContainer.Select(e => (e.Key, e.Value)));
     }
+
+    private static IEnumerable<int> TowerParameters(QuasmirTable table, string name) =>
+        new[] { "MELON", "BELL", "SEVEN", "PLUM", "LEMON" }.Select(t => (int)table.Parameters[t + "_TOWER_" + name]);
 
     private static string Visible(Matrix matrix) => string.Join("/", Enumerable.Range(0, 5).Select(x =>
         string.Join(",", matrix.getExtractAt(x).Symbols.Skip(matrix.getExtractAt(x).SwingOffSize).Take(3).Select(s => s?.Name))));

@@ -15,6 +15,55 @@ public class QuasmirPayoutTests
         PayoutGame game = PayoutGames.Find("quasmir")!;
         Assert.Equal(("Quasmir", 98.935834), (game.Title, game.TheoreticalRtp));
         Assert.False(game.HasPermutationTest);
+        // the command's run is set up and seeded as the payout test itself
+        var alone = new QuasmirQuotaTest(5_000) { Seed = 3, Progress = (_, _) => { } };
+        alone.setUp();
+        MainGameQuotaTest run = game.CreateQuotaTest(5_000, 3);
+        run.Progress = (_, _) => { };
+        Assert.Equal(alone.testQuota(), run.testQuota());
+        Assert.Equal(5_000, run.WinTestEvaluator.TotalGamesPlayed);
+    }
+
+    /// <summary>A payout run on several threads merges their histograms of round wins as it merges their sums.</summary>
+    [Fact]
+    public void MergedRunsAddTheirRoundsByWinSum()
+    {
+        QuasmirWinTestEvaluator[] runs = [.. new long[] { 3, 4 }.Select(seed =>
+        {
+            var test = new QuasmirQuotaTest(5_000) { Seed = seed, Progress = (_, _) => { } };
+            test.setUp();
+            test.testQuota();
+            return (QuasmirWinTestEvaluator)test.WinTestEvaluator;
+        })];
+        Dictionary<int, int> expected = runs.SelectMany(run => run.WinSums).GroupBy(pair => pair.Key)
+            .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
+        runs[0].merge(runs[1]);
+        Assert.Equal(10_000, runs[0].TotalGamesPlayed);
+        Assert.Equal(expected.OrderBy(pair => pair.Key), runs[0].WinSums.OrderBy(pair => pair.Key));
+        Assert.Equal(runs[0].TotalWinSum, runs[0].WinSums.Sum(pair => (long)pair.Key * pair.Value));
+    }
+
+    /// <summary>The report ends with the histogram: a blank line, its title, its header and one row per win sum.</summary>
+    [Fact]
+    public void TheReportPrintsTheHistogramOfRoundWinsAfterTheTotals()
+    {
+        var test = new QuasmirQuotaTest(2_000) { Seed = 5, Progress = (_, _) => { } };
+        test.setUp();
+        test.testQuota();
+        var statistics = (QuasmirWinTestEvaluator)test.WinTestEvaluator;
+        Assert.True(statistics.WinSums.Count > 2, "the run won more than one sum");
+        string[] report = QuotaLog.Printed(statistics.printStatistic);
+        Assert.Contains("TOTAL STATISTIC:", report);
+        string[] histogram = [new string(' ', 20), "WinSum:", "Occurance, Winsum", .. statistics.WinSums.Select(e => e.Key + "," + e.Value)];
+        Assert.Equal(histogram, report[^histogram.Length..]);
+    }
+
+    /// <summary>The step and key tables, the reused offers and the refilled pictures keep a spin of a payout run lean.</summary>
+    [Fact]
+    public void APayoutRunAllocatesNextToNothingAGame()
+    {
+        // a spin allocates about 67 bytes; a new key or step look-up per line win adds about 30, new offers 850
+        Assert.InRange(PayoutAllocation.BytesPerGame("quasmir", 20_000), 0, 80);
     }
 
     /// <summary>A CI-sized run: the measured rate must lie within four long-run standard errors of the reference.</summary>

@@ -7,8 +7,10 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
 /// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
-/// (a ladder screen draws its rungs' values). Each failure names the game, the screen,
-/// the check and the file.
+/// (a ladder screen draws its rungs' values). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
+/// captions: its collect check asks for its Start button drawn legible and not dimmed against the main screen, its
+/// rungs check for its ladder's segments drawn over what the main screen shows there. Each failure names the game,
+/// the screen, the check and the file.
 /// </summary>
 public static class ScreenChecks
 {
@@ -50,11 +52,14 @@ public static class ScreenChecks
             }
         }
         bool gamble = shot.Kind is ScreenKind.Choice or ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard;
-        if (gamble && shot.RoundOpen && CollectFault(image, texts, regions.Collect) is { } collect)
+        using SKBitmap? mainImage = regions.Kit is null || main is null ? null : SKBitmap.Decode(main.File);
+        if (gamble && shot.RoundOpen
+            && (regions.Kit is null ? CollectFault(image, texts, regions.Collect) : KitCollectFault(image, regions.Collect, mainImage)) is { } collect)
             Fail(Collect, collect);
         // a ladder drawn behind the game or outside the camera's depth shows its captions and buttons, but no rung
-        if (shot.Kind == ScreenKind.Ladder && !texts.Any(t => t.Source.Contains("Segment", StringComparison.Ordinal) && t.StandsInside(Screen, 2)))
-            Fail(Rungs, "no rung of the ladder is drawn");
+        if (shot.Kind == ScreenKind.Ladder && (regions.Kit is { } kit ? KitRungsFault(image, kit.Ladder, mainImage)
+            : texts.Any(t => t.Source.Contains("Segment", StringComparison.Ordinal) && t.StandsInside(Screen, 2)) ? null : "no rung of the ladder is drawn") is { } rungs)
+            Fail(Rungs, rungs);
         if (shot.Kind == ScreenKind.BlackRedCard && CardFault(image, regions.DrawnCard, beforeCard) is { } card)
             Fail(Card, card);
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
@@ -90,10 +95,13 @@ public static class ScreenChecks
         return faults.Count == 0 ? null : string.Join("; ", faults);
     }
 
-    /// <summary>Displays drawn as pictures: each area's digits stand out from what lies around them.</summary>
+    /// <summary>
+    /// Displays drawn as pictures: each area's digits stand out from what lies around them; a single digit (a win of
+    /// 0) fills a twentieth of its area at most, so its brightest and darkest hundredth are compared.
+    /// </summary>
     private static string? PictureDisplaysFault(SKBitmap image, IReadOnlyList<(string Name, SKRectI Area)> areas)
     {
-        List<string> covered = areas.Where(d => !Legible(image, d.Area)).Select(d => $"the {d.Name} display at {d.Area} cannot be read").ToList();
+        List<string> covered = areas.Where(d => !Legible(image, d.Area, 1)).Select(d => $"the {d.Name} display at {d.Area} cannot be read").ToList();
         return covered.Count == 0 ? null : string.Join("; ", covered);
     }
 
@@ -103,6 +111,45 @@ public static class ScreenChecks
         if (start is null)
             return $"no Start button to collect by touch is drawn in {collect}";
         return Legible(image, start.Ink) ? null : $"the Start button at {collect} is covered";
+    }
+
+    /// <summary>
+    /// A kit's Start button, a picture whose lamp flashes: its caption stands out, and it is not dimmed (as by a veil
+    /// in front of it) below half its level on the main screen.
+    /// </summary>
+    private static string? KitCollectFault(SKBitmap image, SKRectI collect, SKBitmap? main)
+    {
+        if (!Legible(image, collect))
+            return $"the Start button at {collect} is covered";
+        if (main is null)
+            return null;
+        double now = MeanLevel(image, collect), before = MeanLevel(main, collect);
+        return now >= before * 0.5 ? null : $"the Start button at {collect} is dimmed (mean level {now:0} against {before:0} on the main screen)";
+    }
+
+    private static double MeanLevel(SKBitmap image, SKRectI area)
+    {
+        var levels = new List<int>();
+        for (int y = Math.Max(0, area.Top); y < Math.Min(image.Height, area.Bottom); y += 2)
+        {
+            for (int x = Math.Max(0, area.Left); x < Math.Min(image.Width, area.Right); x += 2)
+            {
+                SKColor p = image.GetPixel(x, y);
+                levels.Add((p.Red * 3 + p.Green * 6 + p.Blue) / 10);
+            }
+        }
+        return levels.Count == 0 ? 0 : levels.Average();
+    }
+
+    /// <summary>A kit's ladder, pictures: its segments' area shows clearly other pixels than the main screen there, and they stand out.</summary>
+    private static string? KitRungsFault(SKBitmap image, SKRectI ladder, SKBitmap? main)
+    {
+        if (!Legible(image, ladder))
+            return $"no segment of the ladder stands out in {ladder}";
+        if (main is null)
+            return null;
+        double change = ShotPixels.MeanDifference(main, image, ladder);
+        return change >= 12 ? null : $"the ladder's area {ladder} shows what the main screen shows there (mean change {change:0.0})";
     }
 
     /// <summary>One of the places of the drawn card changed from the screen before the card and shows a card face.</summary>
@@ -160,8 +207,11 @@ public static class ScreenChecks
         return (glyphs.Count, changed);
     }
 
-    /// <summary>Whether a text's ink stands out from what is around it: its brightest and darkest pixels differ clearly.</summary>
-    private static bool Legible(SKBitmap image, SKRect ink)
+    /// <summary>
+    /// Whether a text's ink stands out from what is around it: its brightest and darkest pixels (taken
+    /// <paramref name="percentile"/> in from either end) differ clearly.
+    /// </summary>
+    private static bool Legible(SKBitmap image, SKRect ink, int percentile = 5)
     {
         var levels = new List<int>();
         for (int y = Math.Max(0, (int)ink.Top); y < Math.Min(image.Height, (int)ink.Bottom); y += 2)
@@ -175,7 +225,7 @@ public static class ScreenChecks
         if (levels.Count < 10)
             return false;
         levels.Sort();
-        return levels[levels.Count * 95 / 100] - levels[levels.Count * 5 / 100] >= 90;
+        return levels[levels.Count * (100 - percentile) / 100] - levels[levels.Count * percentile / 100] >= 90;
     }
 
     /// <summary>

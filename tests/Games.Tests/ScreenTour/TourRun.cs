@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 public sealed class TourRun
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
-    private static readonly Regex Spin = new(TourWalk.Action("PLAY")), Finish = new(TourWalk.Action("FINISH_GAME"));
+    private static readonly Regex FrameworkSpin = new(TourWalk.Action("PLAY")), FrameworkFinish = new(TourWalk.Action("FINISH_GAME"));
 
     private readonly TourGame mGame;
     private readonly List<TourShot> mShots = [];
@@ -25,7 +25,15 @@ public sealed class TourRun
     {
         mGame = game;
         Folder = folder;
+        OwnKit? kit = game.Regions.Kit;
+        Spin = kit is null ? FrameworkSpin : new Regex(kit.Spin);
+        Finish = kit is null ? FrameworkFinish : new Regex(kit.Finish);
     }
+
+    /// <summary>The lines that start a round and end it: the game server's, or a game's own on its own kit.</summary>
+    private Regex Spin { get; }
+
+    private Regex Finish { get; }
 
     public string Folder { get; }
 
@@ -134,19 +142,24 @@ public sealed class TourRun
     /// </summary>
     private void EndRound()
     {
-        var main = new Regex(TourWalk.Lit("GS_MAINGAME"));
+        OwnKit? kit = mGame.Regions.Kit;
+        var main = new Regex(kit?.Waits ?? TourWalk.Lit("GS_MAINGAME"));
         bool waiting = mLinesRead > 0 && main.IsMatch(Lines()[mLinesRead - 1]);
         if (!RoundEnded())
         {
-            AwaitLitAfterSpin();
-            string[] lines = Lines();
-            int lit = LastLitAfterSpin(lines);
-            if (lit >= 0 && main.IsMatch(lines[lit]))
+            // a game on its own kit logs no panel lines; its walk has waited for its own screen's line already
+            if (kit is null)
             {
-                mLinesRead = Math.Max(mLinesRead, lit + 1);
-                return;
+                AwaitLitAfterSpin();
+                string[] lines = Lines();
+                int lit = LastLitAfterSpin(lines);
+                if (lit >= 0 && main.IsMatch(lines[lit]))
+                {
+                    mLinesRead = Math.Max(mLinesRead, lit + 1);
+                    return;
+                }
             }
-            Send(TourWalk.Start);
+            Send(kit?.Start ?? TourWalk.Start);
             Await(Finish, "the round collected by Start");
             waiting = false;
         }
@@ -174,7 +187,7 @@ public sealed class TourRun
     }
 
     /// <summary>The index of the last line the panel logged as it lit its buttons after the last spin, or -1.</summary>
-    private static int LastLitAfterSpin(string[] lines)
+    private int LastLitAfterSpin(string[] lines)
     {
         int spin = Array.FindLastIndex(lines, l => Spin.IsMatch(l));
         int lit = Array.FindLastIndex(lines, l => l.Contains(" panel lit for ", StringComparison.Ordinal));

@@ -76,8 +76,9 @@ public sealed class TourWalk
     public TourWalk Spin() => PressUntil(Start, Action("PLAY")).Await("reels stopped");
 
     /// <summary>A spin that wins: its show as the reels stand, and the collect-or-gamble choice it ends in.</summary>
-    public TourWalk LineWin() =>
-        Spin().Shot("win-show", ScreenKind.WinShow).Await(Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice);
+    public TourWalk LineWin() => mRegions.Kit is { } kit
+        ? PressUntil(kit.Start, kit.Spin).Await(kit.WinShown).Shot("win-show", ScreenKind.WinShow).Await(kit.Choice).Shot("choice", ScreenKind.Choice)
+        : Spin().Shot("win-show", ScreenKind.WinShow).Await(Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice);
 
     /// <summary>Spins until a round offers the choice (for a game without a developer picture that brings one).</summary>
     public TourWalk SpinForChoice(int spins = 40)
@@ -87,18 +88,21 @@ public sealed class TourWalk
     }
 
     /// <summary>From the choice into the ladder (Left), then collected.</summary>
-    public TourWalk Ladder() =>
-        Send(Left).Await(Action("RISK_LADDER_CHOICE")).Await(Lit("GS_LADDERRISK")).Shot("ladder", ScreenKind.Ladder).EndRound();
+    public TourWalk Ladder() => (mRegions.Kit is { } kit
+        ? Send(kit.Left).Await(kit.LadderWaits)
+        : Send(Left).Await(Action("RISK_LADDER_CHOICE")).Await(Lit("GS_LADDERRISK"))).Shot("ladder", ScreenKind.Ladder).EndRound();
 
     /// <summary>From the choice into black/red (Right), "Rot" guessed (Left), the card shown; then collected where it won.</summary>
-    public TourWalk BlackRed() =>
-        Send(Right).Await(Action("RISK_BLACKRED_CHOICE")).Await(Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed)
+    public TourWalk BlackRed() => mRegions.Kit is { } kit
+        ? Send(kit.Right).Await(kit.BlackRedWaits).Shot("black-red", ScreenKind.BlackRed)
+            .Send(kit.Left).Await(kit.CardShown).Shot("black-red-card", ScreenKind.BlackRedCard).EndRound()
+        : Send(Right).Await(Action("RISK_BLACKRED_CHOICE")).Await(Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed)
             .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
             .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
 
-    /// <summary>The pay table through the drop-down's entry.</summary>
-    public TourWalk PayTable() =>
-        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady()
+    /// <summary>The pay table through the drop-down's entry, shot once it stands still (over <paramref name="still"/>, where lamps blink beside it).</summary>
+    public TourWalk PayTable(SKRectI? still = null) =>
+        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady(still)
             .Shot("pay-table", ScreenKind.PayTable);
 
     /// <summary>

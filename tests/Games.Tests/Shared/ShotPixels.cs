@@ -45,6 +45,14 @@ public static class ShotPixels
         return count;
     }
 
+    /// <summary>Fails naming every region that holds fewer wanted pixels than its least.</summary>
+    public static void AssertRegions(SKBitmap shot, IEnumerable<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)> checks)
+    {
+        List<string> failed = [.. checks.Select(c => (c.What, Found: Count(shot, c.Area, c.Wanted), c.Least))
+            .Where(c => c.Found < c.Least).Select(c => $"{c.What}: {c.Found} of {c.Least} pixels")];
+        Assert.True(failed.Count == 0, string.Join("\n", failed));
+    }
+
     /// <summary>A pixel of the colour at any brightness: its channels in the colour's proportions.</summary>
     public static bool SameHue(SKColor p, Color c)
     {

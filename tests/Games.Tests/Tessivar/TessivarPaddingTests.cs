@@ -39,6 +39,18 @@ public class TessivarPaddingTests
         Assert.Equal(expected, Enumerable.Range(0, 15).Select(cell => current.getPaddingResultSize(cell) - formula.getPaddingResultSize(cell)));
     }
 
+    /// <summary>The machine keeps one modifier: a window with the fourth Pearl nearer the start stretches more than the far one before it.</summary>
+    [Fact]
+    public void TheNextWindowIgnoresOnlyTheCellsOfItsOwnPearls()
+    {
+        var modifier = new TessivarPaddingModifier(4, 20, TessivarConfigration.Pearl);
+        var formula = new TessivarCustomFormula(6, 3);
+        modifier.analyze(WindowOf(WithPearls(Quiet, [0, 1, 3, 12])), new LineSet(), formula);
+        modifier.analyze(WindowOf(WithPearls(Quiet, [0, 1, 2, 3])), new LineSet(), formula);
+        Assert.Equal([0, 1, 2, 3, 4, 6], modifier.IgnoredCells.Order());
+        Assert.Equal(20, modifier.CurrentFormula!.getPaddingResultSize(5) - formula.getPaddingResultSize(5));
+    }
+
     /// <summary>A spin pads its top window with the stretch, and each re-spin of its streak with the plain lengths.</summary>
     [Fact]
     public void ASpinsReSpinsArePaddedWithoutTheStretch()

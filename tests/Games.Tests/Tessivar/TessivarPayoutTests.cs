@@ -36,6 +36,24 @@ public class TessivarPayoutTests
         Assert.NotEqual(first, Run(11));
     }
 
+    /// <summary>The payout command's threads each count a table; merged, every win counts the rounds of both.</summary>
+    [Fact]
+    public void MergedRunsCountTheRoundsOfBothInTheirWinTable()
+    {
+        PayoutGame game = new TessivarPayoutGames().Games.Single();
+        TessivarSlotMachineWinTestEvaluator Run(long seed)
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(5_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            return (TessivarSlotMachineWinTestEvaluator)test.WinTestEvaluator;
+        }
+        TessivarSlotMachineWinTestEvaluator first = Run(3), second = Run(11);
+        var both = first.WinSums.Concat(second.WinSums).GroupBy(entry => entry.Key).Select(group => (group.Key, group.Sum(entry => entry.Value))).Order().ToList();
+        first.merge(second);
+        Assert.Equal(both, first.WinSums.Select(entry => (entry.Key, entry.Value)));
+    }
+
     /// <summary>
     /// A CI-sized run at stake 10 on the game's own machine lies within four standard errors of the reference rate,
     /// the reference's own error added in quadrature. The engine's machine, which credits the sum of the whole chain,

@@ -17,6 +17,30 @@ public class TessivarSavedStateTests
 
     private static int[] Draws(params int[][] parts) => [.. parts.SelectMany(part => part)];
 
+    /// <summary>
+    /// What a saved result holds of its spin: every result of the streak carries the pay table's multiplier, a line
+    /// win is named by the wager position it rides on and the Pearls' win by its scatter.
+    /// </summary>
+    [Fact]
+    public void TheResultsOfAStreakCarryThePayTablesMultiplierAndTheirWinsTheirNames()
+    {
+        SlotGameResult lines = new TessivarTable().SpinAt(ThreeWomen, 10, Draws([0, 0], Respin(ThreeWomen)));
+        SlotGameResult pearls = new TessivarTable().SpinAt(FivePearls, 10, Draws([0, 0], Respin(FivePearls)));
+        Assert.All(Chain(lines).Concat(Chain(pearls)), result => Assert.Equal(1, result.Multiplier));
+        Assert.All(Chain(lines), result => Assert.Equal(["line"], result.getWinnings().Select(win => win.Name)));
+        Assert.All(Chain(pearls), result => Assert.Equal(["scatter"], result.getWinnings().Select(win => win.Name)));
+    }
+
+    /// <summary>Pearls pay only as a scatter: three of them at the start of a line are no win and start no streak.</summary>
+    [Fact]
+    public void ThreePearlsOnALineAreNoWin()
+    {
+        var table = new TessivarTable();
+        SlotGameResult top = table.SpinAt("Pearl Pearl Pearl Ace Jack/SeaHorse Queen Fish Queen Ace/Fish Ace Turtle King Queen", 10, [0, 0]);
+        Assert.Empty(top.getWinnings());
+        Assert.Single(Chain(top));
+    }
+
     [Fact]
     public void AMainGameSaveContinuesWithItsJackpots()
     {

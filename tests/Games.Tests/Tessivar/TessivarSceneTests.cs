@@ -274,4 +274,22 @@ public class TessivarSceneTests : IDisposable
         Assert.NotEqual(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
         Assert.True(Slotgame.Credits > credits);
     }
+
+    /// <summary>Under autostart the gamble offer takes no polls: the win reaches the credits before 200 polls could have passed, show and all.</summary>
+    [Fact]
+    public void UnderAutostartAGambleOfferCollectsAtOnce()
+    {
+        using var host = new TessivarSceneHost();
+        long before = Slotgame.Credits;
+        host.Force(ThreeWomen);
+        host.Press(TessivarScene.AutostartKey);
+        host.Host.StepUntil(() => Slotgame.Credits < before, 600, "the stake taken");
+        long staked = Slotgame.Credits;
+        int frames = host.Host.StepUntil(() => Slotgame.Credits > staked, 20000, "the win collected");
+        double polls = BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.CollectPolls * BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.PollSeconds;
+        Assert.InRange(frames, 1, polls / GameSceneHost.FrameSeconds);
+        Assert.True(DandBScript.IsAutostartActive);
+        Assert.Empty(host.Host.Errors);
+    }
+
 }

@@ -52,7 +52,7 @@ public class TorvelloDropDownTests : IDisposable
         ClickEntry("reelsBTN");
         mGame.Host.StepUntil(() => PaytableScreen() is null, 240, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 10, "the fade back to the reels");
         mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 120, "the reels to fade in");
         mGame.Host.Step(3);
@@ -102,7 +102,7 @@ public class TorvelloDropDownTests : IDisposable
 
         EngineObject.Destroy(screen);
         mGame.Host.Step();
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
     }
 

@@ -35,7 +35,7 @@ public class WimbreloPaytableTests : IDisposable
         mGame.Host.Find("reelsBTN")!.SendMessage("OnClick");
         mGame.Host.StepUntil(() => WimbreloPaytableScript.Instance is null && !CrossFadeScript.IsFadingFlag, 600, "the pay table to close");
         Assert.Same(game, DandBScript.ButtonMsgReceivingObject);
-        Assert.Equal(Layers.All, Camera.Main!.CullingMask);
+        Assert.Equal(Layers.All & ~(1 << SlotKiosk.Presentation.Frontend.PanelDropDown.Layer), Camera.Main!.CullingMask);
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -45,6 +45,45 @@ public class YrmaPayoutTests(ITestOutputHelper output)
     /// The report counts every spin on its reel set, re-spins too, so the feature sets show; and the symbol wins of
     /// results that a re-spin follows are the plank-feature wins, none of them on the spin's own picture.
     /// </summary>
+    /// <summary>A seeded run on two threads reports the reel sets and the plank wins of both threads added up.</summary>
+    [Fact]
+    public void ARunOnTwoThreadsAddsUpTheReelSetsAndPlankWinsOfEachThread()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            Logger.MIN_LEVEL = Logger.Level.QUOTA;
+            PayoutGames.Discover(typeof(YrmaConfiguration).Assembly);
+            PayoutGame game = PayoutGames.Find("Yrma")!;
+            var merged = (YrmaSlotMachineWinTestEvaluator)new ParallelQuotaRun(game, 20_000, 2, 9).Run().Statistics;
+            long[] used = new long[4];
+            long afterRespin = 0, plain = 0;
+            foreach (long seed in new long[] { 9, 10 })
+            {
+                MainGameQuotaTest alone = game.CreateQuotaTest(10_000, seed);
+                alone.Progress = (_, _) => { };
+                alone.playGames();
+                var evaluator = (YrmaSlotMachineWinTestEvaluator)alone.WinTestEvaluator;
+                long[] own = [.. evaluator.ReelSetsUsed.Values];
+                for (int i = 0; i < used.Length; i++)
+                {
+                    used[i] += own[i];
+                }
+                afterRespin += evaluator.WinGroupOf(YrmaConfiguration._K, true).NumOfPaylines;
+                plain += evaluator.WinGroupOf(YrmaConfiguration._K, false).NumOfPaylines;
+            }
+            Assert.Equal(used, merged.ReelSetsUsed.Values);
+            Assert.True(afterRespin > 0, "the runs had plank re-spins");
+            Assert.Equal((afterRespin, plain), (merged.WinGroupOf(YrmaConfiguration._K, true).NumOfPaylines,
+                merged.WinGroupOf(YrmaConfiguration._K, false).NumOfPaylines));
+            Assert.Equal(20_000, merged.TotalGamesPlayed);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
     [Fact]
     public void TheReportCountsReSpinsOnTheFeatureSets()
     {

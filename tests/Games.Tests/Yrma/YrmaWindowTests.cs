@@ -25,13 +25,6 @@ public sealed class YrmaWindowTests
 
     private static bool Wood(SKColor p) => p.Red > 70 && p.Red > 1.1 * p.Green && p.Red < 1.7 * p.Green;
 
-    private static void AssertRegions(SKBitmap shot, IEnumerable<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)> checks)
-    {
-        List<string> failed = [.. checks.Select(c => (c.What, Found: Count(shot, c.Area, c.Wanted), c.Least))
-            .Where(c => c.Found < c.Least).Select(c => $"{c.What}: {c.Found} of {c.Least} pixels")];
-        Assert.True(failed.Count == 0, string.Join("\n", failed));
-    }
-
     [WindowFact]
     public void AfterAStakeChangeTheWindowShowsItsSymbolsOnTheirTilesTheTwentyNumberedLinesAndTheDisplays()
     {

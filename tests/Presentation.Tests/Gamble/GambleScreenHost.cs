@@ -99,13 +99,17 @@ public sealed class GambleScreenHost : IDisposable
     /// <summary>Steps until the screen has deactivated its root.</summary>
     public void StepUntilClosed(int maxFrames = 3000) => Host.StepUntil(() => !ScreenOpen, maxFrames, "the screen closed");
 
-    /// <summary>Sends the screen a press of the button named <paramref name="name"/> and lets it be read.</summary>
-    public void Press(Behaviour screen, string name, bool pressed = true)
+    /// <summary>
+    /// Sends the screen a press of the button named <paramref name="name"/> and lets it be read; <paramref name="held"/>
+    /// sends the message a button sends once it has been held for its hold time.
+    /// </summary>
+    public void Press(Behaviour screen, string name, bool pressed = true, bool held = false)
     {
         var obj = new GameObject("Press" + name);
         OnButtonScript button = obj.AddComponent<OnButtonScript>();
         button.ButtonName = name;
         button.ButtonPressedFlag = pressed;
+        button.ButtonHeldFlag = held;
         screen.GameObject.SendMessage("OnButton", button, MessageReceiver.Required);
         EngineObject.Destroy(obj);
     }

@@ -4,9 +4,10 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
-/// Keeps the camera on its object from drawing the drop-down menu's layer: the menu has a camera of its own, and
-/// a scene camera that drew that layer too would show the menu a second time, shrunk to a speck at the screen's
-/// centre. Set when the scene starts.
+/// Keeps a scene camera from drawing the drop-down menu's layer: the menu has a camera of its own, and a scene
+/// camera that drew that layer too would show the menu a second time, shrunk to a speck at the screen's centre.
+/// On a camera's object it keeps that camera off <see cref="dropDown"/>; on the menu itself, the main camera. The
+/// camera's other layers stay as the scene set them. Set when the scene starts.
 /// </summary>
 public class DropDownCullingMaskScript : Behaviour
 {
@@ -14,9 +15,10 @@ public class DropDownCullingMaskScript : Behaviour
 
     protected override void OnStart()
     {
-        if (GetComponent<Camera>() is { } camera && IsAlive(dropDown))
+        GameObject menu = IsAlive(dropDown) ? dropDown! : GameObject;
+        if ((GetComponent<Camera>() ?? Camera.Main) is { } camera)
         {
-            camera.CullingMask = Layers.All & ~LayerManagerScript.GetLayerValue(dropDown!.Layer);
+            camera.CullingMask &= ~LayerManagerScript.GetLayerValue(menu.Layer);
         }
     }
 }

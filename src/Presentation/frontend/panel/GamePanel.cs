@@ -17,6 +17,9 @@ public static class GamePanel
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
+    /// <summary>Real seconds a held Start takes to switch autostart until the next win on.</summary>
+    public const float StartHeldSeconds = 1f;
+
     /// <param name="display">Makes the display of that name and label at that x in the panel; gives its digits object.</param>
     public static DandBScript Fill(GameObject panelObject, GameObject receiver, int layer, PanelFaces faces,
         Func<string, string, float, GameObject> display)
@@ -33,7 +36,10 @@ public static class GamePanel
         panel.CreditsDigitsObj = display("Credits", "Kredit", -500);
         panel.WinningDigitsObj = display("Winning", "Gewinn", 80);
         panel.StakeDigitsObj = display("Stake", "Einsatz", 600);
-        panel.StartButtonObj = Button("Start", "Start", faces.Start, StartKey, 500).GameObject;
+        ButtonScript start = Button("Start", "Start", faces.Start, StartKey, 500);
+        // a Start held this long switches autostart on until the next win
+        start.ButtonHeldTime = StartHeldSeconds;
+        panel.StartButtonObj = start.GameObject;
         panel.LeftButtonObj = Button("Left", "Einsatz", faces.Left, LeftKey, 0).GameObject;
         panel.RightButtonObj = Button("Right", "Max", faces.Right, RightKey, 250).GameObject;
         panel.AutostartButtonObj = Button("Autostart", "Auto", faces.Autostart, AutostartKey, -250).GameObject;

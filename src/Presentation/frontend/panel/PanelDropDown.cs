@@ -64,6 +64,7 @@ public static class PanelDropDown
         Relay(dropDown.paytabelBTN, "Paytable");
         Relay(dropDown.reelsBTN, "Reels");
         Relay(dropDown.infoBTN, "Info");
+        rootObject.AddComponent<DropDownCullingMaskScript>();
         rootObject.SetActive(true);
         dropDown.showPaytableBTN();
         return rootObject;

@@ -53,7 +53,20 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
 
-    public EnumPressedButtons mPressedButton;
+    private EnumPressedButtons mPressed;
+    private int mPressedFrame;
+    private static int msCountStartFrame;
+
+    /// <summary>The button waiting to be handled; the frame it was recorded in is kept with it.</summary>
+    public EnumPressedButtons mPressedButton
+    {
+        get => mPressed;
+        set
+        {
+            mPressed = value;
+            mPressedFrame = Time.FrameCount;
+        }
+    }
     public List<SlotLineWin> lastWinnings = [];
     public List<(int LineId, int Index)> LineIdNumber = [];
 
@@ -277,6 +290,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             if (animateIfNecessaryFlag && !IsCreditsAccountReplenished && digits.Value < credits)
             {
                 digits.SetValue(credits, true);
+                msCountStartFrame = Time.FrameCount;
             }
             else if (digits.Value != credits)
             {
@@ -303,6 +317,13 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         digits.SetValue(digits.Value, false);
         return true;
     }
+
+    /// <summary>
+    /// Whether the recorded press came while the credits counted up. A press in the frame the count began came as
+    /// the round ended, before the count showed: it starts the next spin.
+    /// </summary>
+    private bool pressedDuringCount() =>
+        DandBScript.CreditsDigits is { IsAnimatingFlag: true } && mPressedFrame > msCountStartFrame;
 
     /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
     protected virtual void OnCreditsCountingUp()
@@ -421,9 +442,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
-    private static void enableDropDownUnlessAutostart()
+    /// <summary>Whether the main loop may enable the drop-down menu this pass (a game holds it off while an offer stands).</summary>
+    protected virtual bool MayEnableDropDownMenu => true;
+
+    private void enableDropDownUnlessAutostart()
     {
-        if (!IsAutostart)
+        if (!IsAutostart && MayEnableDropDownMenu)
         {
             DandBScript.EnableDropDownMenu(true);
         }
@@ -492,7 +516,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
-                if (EndCreditsCount())
+                bool duringCount = pressedDuringCount();
+                if (EndCreditsCount() && duringCount)
                 {
                     break;
                 }

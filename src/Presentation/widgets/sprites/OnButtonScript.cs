@@ -244,8 +244,9 @@ public class OnButtonScript : Behaviour
         float start = Time.RealTimeSinceStartup;
         while (ButtonPressedFlag)
         {
-            // A finger already up in this frame's input lets go later in the frame: that press was no hold.
-            if (Time.RealTimeSinceStartup - start > ButtonHeldTime && !Input.GetMouseButtonUp(0))
+            // A finger or key already up in this frame's input lets go later in the frame: that press was no hold.
+            if (Time.RealTimeSinceStartup - start > ButtonHeldTime && !Input.GetMouseButtonUp(0)
+                && !(Key != Key.None && Input.GetKeyUp(Key)))
             {
                 if (!IsLockedNow)
                 {

@@ -4,20 +4,26 @@ namespace SlotKiosk.Games.Tests.Murnival;
 
 /// <summary>
 /// The Murnival scene as the app's test scenes: as it plays, and with its first round forced to four slides
-/// (start positions found with the plain rules; the opening picture takes the first draw) and losing rounds after, so one Start reaches its free games.
+/// (start positions found with the plain rules; the opening picture takes the first draw) and free games after that win and lose in turn, so one Start reaches its free games;
+/// and with every round winning one slide, so each Start brings the collect-or-gamble choice.
 /// </summary>
 public static class MurnivalTestScenes
 {
     public const string Main = "MurnivalMain";
     public const string FreeGames = "MurnivalFreeGames";
+    public const string Gamble = "MurnivalGamble";
 
     private static readonly int[] FourSlides = [15, 5, 22, 28, 33];
     private static readonly int[] Loses = [13, 11, 9, 26, 19];
+    private static readonly int[] OneSlide = [39, 14, 2, 3, 20];
 
     public static void BuildMain(SlotKiosk.Engine.Scene scene) => MurnivalScene.Build(scene);
 
     public static void BuildFreeGames(SlotKiosk.Engine.Scene scene) =>
-        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, FourSlides, .. Enumerable.Repeat(Loses, 200)]));
+        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, FourSlides, .. Enumerable.Repeat<int[][]>([OneSlide, Loses], 100).SelectMany(r => r)]));
+
+    public static void BuildGamble(SlotKiosk.Engine.Scene scene) =>
+        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, OneSlide]));
 
     /// <summary>Hands out the given start positions round by round.</summary>
     private sealed class StartSequence(int[][] rounds) : IMurnivalRandom

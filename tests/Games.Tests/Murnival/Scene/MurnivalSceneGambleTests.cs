@@ -4,8 +4,8 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Games.Tests.Murnival.Scene;
 
 /// <summary>
-/// A round's win handed to the kit's black/red screen through the real scene and back: a lost card adds nothing,
-/// a won card collected adds the gamble's amount, and the round's win is never added besides.
+/// A round's win handed to the kit's black/red and ladder screens through the real scene and back: a lost gamble
+/// adds nothing, a won one collected adds the gamble's amount, and the round's win is never added besides.
 /// </summary>
 public class MurnivalSceneGambleTests
 {
@@ -43,5 +43,40 @@ public class MurnivalSceneGambleTests
         Assert.Equal(lost ? credits : credits + 2 * won, scene.Main.points);
         Assert.Equal(scene.Main.points, MurnivalSavedGame.savePoints);
         Assert.Null(scene.Main.RiskScreen);
+    }
+
+    /// <summary>
+    /// The round's win of 30 stands on a rung of the ladder, whose steps have even odds: draw 0 falls to nothing,
+    /// 9999 doubles it; the doubled amount is collected with Start.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(9999, false)]
+    public void ALadderGambleAddsOnlyItsOwnPayout(int draw, bool lost)
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.PlayRound(MurnivalStarts.OneSlide);
+        scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win", 600, "the choice");
+        int credits = scene.Main.points, won = scene.Main.earnings;
+
+        scene.Press("Left");
+        scene.Host.StepUntil(() => scene.Main.RiskScreen?.GetComponent<MrnvLadderRiskScript>() is not null, 600, "the ladder");
+        Assert.Same(scene.Main.RiskScreen, MrnvDandBScript.ButtonMsgReceivingObject);
+        Assert.Equal((0, won), (Slotgame.creditMeter.Credits, Slotgame.creditMeter.Winning));
+        scene.Host.StepSeconds(2);
+        Slotgame.rng = new Murnival.EngineScene.ScriptedRandom(draw);
+        PressPanel(scene, "Left");
+        scene.Host.StepSeconds(2);
+        if (!lost)
+        {
+            Assert.Equal(2 * won, Slotgame.creditMeter.Winning);
+            PressPanel(scene, "Start");
+        }
+        scene.Host.StepUntil(() => scene.Main.gameMode == "normal" && scene.Main.displayPointsDone, 60 * 30, "the main game");
+
+        Assert.Equal(lost ? credits : credits + 2 * won, scene.Main.points);
+        Assert.Equal(scene.Main.points, MurnivalSavedGame.savePoints);
+        Assert.Null(scene.Main.RiskScreen);
+        Assert.Same(GameObject.Find("main"), MrnvDandBScript.ButtonMsgReceivingObject);
     }
 }

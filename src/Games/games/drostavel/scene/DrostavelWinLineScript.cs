@@ -10,10 +10,12 @@ namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>
 /// One drawn pay line, named by its index: the line graphic, its number tags "Nr_Left" and "Nr_Right" at the ends of
-/// its first and last cell, and the five cell frames "Frame0" to "Frame4", which stand on the line's cells.
+/// its first and last cell (a bent line's a tag further out), and the five cell frames "Frame0" to "Frame4", which stand on the line's cells.
 /// </summary>
 public sealed class DrostavelWinLineScript : Behaviour, IWinLine
 {
+    private const float TagGap = 6;
+
     public float NrOffset;
     public SpriteScript? mNrLeft, mNrRight;
     public GameObject?[] mFrames = new GameObject?[WinLineTemplate.Frames];
@@ -26,7 +28,10 @@ public sealed class DrostavelWinLineScript : Behaviour, IWinLine
         List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
         List<Point> points = index < lines.Count ? lines[index].LineData.Points : [];
         float cell = DrostavelReelGameScript.GetSymbolHeight();
-        float RowY(Point point) => (1 - point.Y) * cell - lineCentreY + NrOffset;
+        // a bent line's tags stand a tag further out than the straight line ending on the same row, so both show
+        bool bent = points.Any(p => p.Y != points[0].Y);
+        float RowY(Point point) => (1 - point.Y) * cell - lineCentreY + NrOffset
+            + (bent ? (1 - point.Y) * (DrostavelWinLinesArt.TagSize + TagGap) : 0);
         mNrLeft = SpriteScript.Find(Transform.Find(WinLineTemplate.LeftTag)?.GameObject);
         mNrRight = SpriteScript.Find(Transform.Find(WinLineTemplate.RightTag)?.GameObject);
         if (mNrLeft is not null && points.Count > 0)

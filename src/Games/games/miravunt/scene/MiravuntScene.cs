@@ -139,7 +139,8 @@ public static class MiravuntScene
         lines.WinLineTexWidth = WinLineTexWidth;
         lines.WinLineTexAtlas = MiravuntAtlas.Effects;
         lines.WinLinePos = [new(0, 0), new(0, Cell), new(0, -Cell), new(0, 0), new(0, 0)];
-        float diagonalOffset = MiravuntAtlasArt.LineTextureHeight / 2f - Cell;
+        // the diagonals' tags stand a tag beyond the straight lines' tags on the top and bottom rows, so both show
+        float diagonalOffset = MiravuntAtlasArt.LineTextureHeight / 2f - Cell - (MiravuntAtlasArt.TagSize + 6);
         lines.TagsPositions =
         [
             new(), new(), new(),

@@ -61,6 +61,12 @@ public static class MurnivalScene
         var overlay = new GameObject("overlay", root.GameObject) { Layer = ReelLayer };
         overlay.AddComponent<UIPanel>().Depth = 2;
         UISprite frame = Sprite("frame", overlay, sceneAtlas, MurnivalSceneArt.Frame, 5, new Vector3(0, windowCentre, 0));
+        // A touch on the reel window starts the round as the panel's Start does: the frame's picture, unseen, over
+        // everything the window shows, so that the touch reaches it.
+        UISprite reelTouch = Sprite("Start", overlay, sceneAtlas, MurnivalSceneArt.Frame, 60, new Vector3(0, windowCentre, 0));
+        reelTouch.Color = new Color(1, 1, 1, 0);
+        reelTouch.AddTouchArea();
+        reelTouch.GameObject.AddComponent<UIButton>().AddClick(reelTouch.GameObject.AddComponent<mrnv_buttonScript>(), nameof(mrnv_buttonScript.OnPress));
 
         var symbolTemplate = new GameObject("symbolSprite", root.GameObject) { Layer = ReelLayer };
         symbolTemplate.SetActive(false);
@@ -88,9 +94,11 @@ public static class MurnivalScene
         {
             text.SetActive(false);
         }
+        MurnivalPaytableView.View paytable = MurnivalPaytableView.Build(sceneAtlas);
         main.SwapLook = freeGame =>
         {
-            background.SpriteName = freeGame ? MurnivalSceneArt.BackgroundFreeGame : MurnivalSceneArt.Background;
+            background.SpriteName = paytable.Background.SpriteName = freeGame ? MurnivalSceneArt.BackgroundFreeGame : MurnivalSceneArt.Background;
+            paytable.Board.SpriteName = freeGame ? MurnivalPaytableArt.BoardFreeGame : MurnivalPaytableArt.Board;
             frame.SpriteName = freeGame ? MurnivalSceneArt.FrameFreeGame : MurnivalSceneArt.Frame;
             background.MakePixelPerfect();
             frame.MakePixelPerfect();
@@ -139,7 +147,9 @@ public static class MurnivalScene
 
         setUp?.Invoke(main);
         mainObject.SetActive(true);
-        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, 0), withDropDown: true);
+        // In front of the ladder's backdrop (its opaque lower band at z -30 would cover the displays and Start), behind
+        // the gamble screens' divide button (z -40), which stands on the panel's upper edge.
+        MrnvDandBScript panel = MrnvPanelFactory.Create(null, mainObject, new Vector3(0, -300, -36), withDropDown: true);
         // The scene's count-up pace: a big win counts in within a few seconds, as its display time expects.
         foreach (GameObject? display in new[] { panel.CreditsDigitsObj, panel.WinningDigitsObj })
         {

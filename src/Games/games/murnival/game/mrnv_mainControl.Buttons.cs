@@ -55,6 +55,69 @@ public sealed partial class mrnv_mainControl
             comboDemo(false);
             MrnvDandBScript.ToggleDropDownMenu();
         }
+        else if (btn == "Paytable" && gameMode is "normal" or "freegame" or "win")
+        {
+            yield return StartRoutine(ShowPaytable());
+        }
+        else if (btn == "Reels" && lastGameMode is "normal" or "freegame" or "win")
+        {
+            yield return StartRoutine(ShowReels());
+        }
+    }
+
+    /// <summary>The main camera's mask while the pay table stands in front of the reels.</summary>
+    private int mMemCullingMask;
+
+    private IEnumerator<object?> ShowPaytable()
+    {
+        lastGameMode = gameMode;
+        gameMode = "paytable";
+        MrnvDandBScript.EnableDropDownMenu(false);
+        yield return new WaitSeconds(0.25f);
+        yield return FadeOut();
+        if (Camera.Main is { } camera)
+        {
+            mMemCullingMask = camera.CullingMask;
+            camera.CullingMask = MrnvLayerManagerScript.GetLayerValue("Default");
+        }
+        paytable?.show();
+        yield return FadeIn();
+        MrnvDandBScript.EnableDropDownMenu(true);
+        EngineLog.Info(MurnivalScene.Name + " pay table open");
+    }
+
+    private IEnumerator<object?> ShowReels()
+    {
+        MrnvDandBScript.EnableDropDownMenu(false);
+        yield return new WaitSeconds(0.25f);
+        yield return FadeOut();
+        if (Camera.Main is { } camera)
+        {
+            camera.CullingMask = mMemCullingMask;
+        }
+        paytable?.hide();
+        yield return FadeIn();
+        MrnvDandBScript.EnableDropDownMenu(true);
+        Time.TimeScale = 1;
+        paused = false;
+        gameMode = lastGameMode;
+        if (lastGameMode == "win")
+        {
+            lastGameMode = "normal";
+        }
+        EngineLog.Info(MurnivalScene.Name + " pay table closed");
+    }
+
+    private static WaitWhile FadeOut()
+    {
+        MrnvCrossFadeScript.FadeOut();
+        return new WaitWhile(() => MrnvCrossFadeScript.IsFadingFlag);
+    }
+
+    private static WaitWhile FadeIn()
+    {
+        MrnvCrossFadeScript.FadeIn();
+        return new WaitWhile(() => MrnvCrossFadeScript.IsFadingFlag);
     }
 
     private IEnumerator<object?> StartPressed()
@@ -104,6 +167,7 @@ public sealed partial class mrnv_mainControl
 
     private void StakeTail()
     {
+        paytable?.updateTable(bet);
         comboDemo(true);
         if (banner is { isOnScreen: true })
         {
@@ -305,6 +369,7 @@ public sealed partial class mrnv_mainControl
 
     public void OnDropDownMenuOpen(bool openFlag)
     {
+        EngineLog.Info(MurnivalScene.Name + (openFlag ? " drop-down menu open" : " drop-down menu closed"));
         if (!openFlag)
         {
             StartRoutine(displayPoints(0));

@@ -60,6 +60,7 @@ public sealed partial class mrnv_mainControl
             }
             lineDisplay?.displayCombo(i + 1, matched);
             displayEarnings(pass.PatternWins[i]);
+            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} slide {slideCounter}: pattern {i + 1} wins {pass.PatternWins[i]}"));
             for (int reel = 0; reel < matched; reel++)
             {
                 foreach (mrnv_spriteScript symbol in SymbolsOfReel(reel))

@@ -107,6 +107,7 @@ public sealed partial class mrnv_mainControl
         }
         buttonLock = false;
         attract("win");
+        EngineLog.Info(MurnivalScene.Name + " choice offered");
     }
 
     public void endWinMode() => StartRoutine(EndWinMode());

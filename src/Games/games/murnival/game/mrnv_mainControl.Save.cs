@@ -76,10 +76,7 @@ public sealed partial class mrnv_mainControl
         }
         comboDemo(false);
         MrnvDandBScript.StakeDigits?.SetValue(bet, false);
-        PaytableFilled?.Invoke(bet);
+        paytable?.updateTable(bet);
         startRoundPossible = true;
     }
-
-    /// <summary>The pay table shows the wins of this stake; raised at start-up, each stake change and a restore.</summary>
-    public Action<int>? PaytableFilled;
 }

@@ -46,6 +46,8 @@ public sealed partial class mrnv_mainControl : Behaviour
     public bool winModeCanceled;
     public float mainVolume;
     public bool paused;
+    /// <summary>Set for half a second after a scene button's press; every scene button waits it out.</summary>
+    public bool buttonsBlocked;
     public bool BGMstopped;
     public int reelDoneCount;
 
@@ -66,6 +68,9 @@ public sealed partial class mrnv_mainControl : Behaviour
     public UILabel? FGlabel2;
     public mrnv_bannerScript? banner;
     public mrnv_lineDisplayScript? lineDisplay;
+
+    /// <summary>Found on "UI paytable" when the scene starts.</summary>
+    public mrnv_paytableScript? paytable;
 
     /// <summary>The round's random source; tests hand in their own.</summary>
     public IMurnivalRandom random = new MurnivalSystemRandom();
@@ -119,6 +124,7 @@ public sealed partial class mrnv_mainControl : Behaviour
         startRoundPossible = true;
         mainVolume = StoredSettings.HasKey("volume") ? StoredSettings.GetFloat("volume") : 0.5f;
         loadSymbolResources();
+        paytable = GameObject.Find(mrnv_paytableScript.ObjectName)?.GetComponent<mrnv_paytableScript>();
         yield return new WaitSeconds(startWait);
         initReels();
         init();
@@ -139,7 +145,9 @@ public sealed partial class mrnv_mainControl : Behaviour
     public void init()
     {
         attract("off");
+        paytable?.hide();
         betAmount();
+        paytable?.updateTable(bet);
         comboDemo(true);
         buttonLock = false;
         // Nothing is being counted yet: without this the first Start of a fresh scene would be refused.
@@ -172,6 +180,7 @@ public sealed partial class mrnv_mainControl : Behaviour
                     SetMenuEnabled(true);
                     buttonLock = false;
                     MrnvDandBScript.LightActiveButtons();
+                    EngineLog.Info(MurnivalScene.Name + " waits for Start");
                 }
                 break;
             case "winFreegames":

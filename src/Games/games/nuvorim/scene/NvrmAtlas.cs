@@ -16,12 +16,13 @@ public static class NvrmAtlas
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas(ObjectName, NvrmAtlasArt.Create());
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            int frames = NvrmAtlasArt.FramesOf(entry.Name);
+            (int columns, int rows, int frames) = NvrmAtlasArt.GridOf(entry.Name);
             if (frames > 1)
             {
                 entry.FramesEnabledFlag = true;
-                entry.Xframes = frames;
-                entry.Yframes = 1;
+                entry.Xframes = columns;
+                entry.Yframes = rows;
+                entry.YframesTopToBottomFlag = true;
                 entry.NrOfFramesEnabledFlag = true;
                 entry.NrOfFrames = frames;
             }

@@ -13,7 +13,7 @@ namespace SlotKiosk.Games.Nuvorim;
 /// </summary>
 public static class NvrmFreeGameParts
 {
-    public const float BoxRowsY = -70, BoxRowStep = 48;
+    public const float BoxRowsY = -70, BoxRowStep = 48, LampIconsY = -125;
 
     public static NvrmFreegamesControllerScript Build(GameObject baseParts, GameObject lineToggle, GameObject logo)
     {
@@ -64,6 +64,14 @@ public static class NvrmFreeGameParts
         script.StartBanner = banner("FreegamesStartBanner", "Qelm_fg_start", banners, digits, 2, root);
         script.EndBanner = banner("FreegamesEndBanner", "Qelm_fg_end", banners, digits, 7, root);
         script.MoreBanner = banner("FreegamesMoreBanner", "Qelm_fg_more", banners, digits, 2, root);
+        var lampIcons = new GameObject("LampIcons", script.MoreBanner.GameObject) { Layer = NuvorimScene.ReelsLayer };
+        lampIcons.Transform.LocalPosition = new Vector3(0, LampIconsY, -0.2f);
+        for (int i = 0; i < 5; i++)
+        {
+            GameObject icon = NuvorimScene.sprite("LampIcon" + i, NvrmAtlasArt.LampIcon, Vector3.Zero, lampIcons);
+            icon.SetActive(false);
+            script.LampIcons.Add(icon);
+        }
 
         script.BaseParts = baseParts;
         script.FreeBG = freeBG;

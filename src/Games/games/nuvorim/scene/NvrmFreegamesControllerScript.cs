@@ -22,6 +22,10 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     public const float HighlightBaseY = 254.2f, HighlightStep = 16;
     public const string DigitsMark = "Digits";
 
+    /// <summary>A closed copy's flights (box to lamp, lamp to row), the box's drop-in and the cross's stroke steps.</summary>
+    public const float FlightSeconds = 2, DropSeconds = 0.5f, CrossSecondsPerFrame = 0.1f, LampIconStep = 100, FlightZ = NuvorimScene.BannerZ - 5;
+    public const float CopyStartScale = 0.6f, DropScale = 3, DropDistance = 50;
+
     private static NvrmFreegamesControllerScript? msInstance;
 
     public GameObject? BaseParts;
@@ -35,6 +39,9 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     public FreeGameBanner? StartBanner;
     public FreeGameBanner? EndBanner;
     public FreeGameBanner? MoreBanner;
+
+    /// <summary>The lamp icons of the retrigger banner, one per lamp reel, centred on the banner when shown.</summary>
+    public List<GameObject> LampIcons = [];
     public float BANNER_HOLD_TIME = BannerHoldTime;
 
     public bool mIsLastAllSymbolClosed;
@@ -88,6 +95,8 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
         {
             BoxSymbol.TextureName = NvrmAtlasArt.BoxSymbolOf(specialSym);
             BoxSymbol.Apply();
+            Tweens.Stop(BoxSymbol.GameObject);
+            setAlpha(BoxSymbol.GameObject, 1);
             BoxSymbol.GameObject.SetActive(true);
         }
     }
@@ -170,8 +179,10 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     }
 
     /// <summary>
-    /// The retrigger banner: the added games, one closed special symbol per lamp reel from the current one up to the
-    /// A (each joins the row of closed symbols and the box moves on), then the games counted onto the total.
+    /// The retrigger banner: the added games and a lamp icon per lamp reel; while special symbols are left, each
+    /// lamp closes one, from the current one up to the A: a copy of it flies from the box to its lamp and is crossed
+    /// out there while the next special symbol drops into the box; then the copies fly to the row of closed symbols
+    /// and the added games are counted onto the total.
     /// </summary>
     public IEnumerator ShowFGReTriggerBannerCor(int nrOfFeegames, int wildCount, bool isAllSymbolClosed, ReelSymbol? lastSpecialSymbol)
     {
@@ -180,23 +191,30 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
         MoreBanner?.Show();
         MoreBanner?.ShowNumber(nrOfFeegames);
         FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Middle);
-        if (!mIsLastAllSymbolClosed && lastSpecialSymbol is not null)
+        int lamps = Math.Min(wildCount, LampIcons.Count);
+        if (!mIsLastAllSymbolClosed && lastSpecialSymbol is not null && BoxSymbol is not null)
         {
-            int id = lastSpecialSymbol.Id;
-            for (int i = 0; i < wildCount && id <= NvrmConfiguration.A.Id; i++, id++)
+            showLampIcons(lamps);
+            yield return waitWhilePlaying(NvrmSounds.FreeGameBanner);
+            SoundsScript.Play(NvrmSounds.SymbolMoveUp);
+            List<SpriteScript> copies = [];
+            for (int id = lastSpecialSymbol.Id, i = 0; i < lamps && id <= NvrmConfiguration.A.Id; i++, id++)
             {
-                addClosedIcon(NvrmConfiguration.SYMBOLS[id]);
-                if (id == NvrmConfiguration.A.Id)
-                {
-                    BoxSymbol?.GameObject.SetActive(false);
-                }
-                else
-                {
-                    SetSpecialSymWinBox(NvrmConfiguration.SYMBOLS[id + 1]);
-                }
-                yield return new WaitSeconds(CountStepSeconds);
+                yield return closeOnLampCor(NvrmConfiguration.SYMBOLS[id], LampIcons[i], copies);
             }
+            foreach (SpriteScript copy in copies)
+            {
+                flyIntoRow(copy);
+            }
+            yield return new WaitSeconds(FlightSeconds + 0.01f);
+            // once the A is closed the box stays empty for the rest of the series
+            BoxSymbol.GameObject.SetActive(lastSpecialSymbol.Id + copies.Count <= NvrmConfiguration.A.Id);
         }
+        else
+        {
+            yield return waitWhilePlaying(NvrmSounds.FreeGameBanner);
+        }
+        yield return waitWhilePlaying(NvrmSounds.SymbolMoveUp);
         SoundsScript.Play(wildCount == 1 ? NvrmSounds.MoreFreeGames : NvrmSounds.MoreFreeGamesAb4);
         int total = NvrmReelGameScript.Instance?.TotalFreegamesRound ?? 0;
         FgRoundText?.SetTotal(total - nrOfFeegames);
@@ -204,14 +222,100 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
         {
             yield return FgRoundText.AddToTotalCoR(nrOfFeegames, CountStepSeconds, NvrmSounds.Gong);
         }
-        while (SoundsScript.IsPlaying(NvrmSounds.MoreFreeGamesAb4))
-        {
-            yield return null;
-        }
+        yield return waitWhilePlaying(NvrmSounds.MoreFreeGamesAb4);
+        showLampIcons(0);
         SoundsScript.Play(NvrmSounds.BannerFx);
         MoreBanner?.Hide();
         yield return null;
         mIsLastAllSymbolClosed = isAllSymbolClosed;
+    }
+
+    private void showLampIcons(int count)
+    {
+        for (int i = 0; i < LampIcons.Count; i++)
+        {
+            GameObject icon = LampIcons[i];
+            Tweens.Stop(icon);
+            icon.SetActive(i < count);
+            icon.Transform.LocalPosition = new Vector3((i - (count - 1) / 2f) * LampIconStep, icon.Transform.LocalPosition.Y, icon.Transform.LocalPosition.Z);
+            if (i < count)
+            {
+                setAlpha(icon, 1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One lamp closes <paramref name="symbol"/>: its copy leaves the box for the lamp, the next special symbol
+    /// drops into the box (after the A the box fades out), then the lamp fades while the copy is crossed out.
+    /// </summary>
+    private IEnumerator closeOnLampCor(ReelSymbol symbol, GameObject lamp, List<SpriteScript> copies)
+    {
+        SpriteScript box = BoxSymbol!;
+        box.GameObject.SetActive(false);
+        SpriteScript copy = closedIcon(symbol, null);
+        copy.FrameNr = 0;
+        copy.Apply();
+        copies.Add(copy);
+        copy.Transform.Position = box.Transform.Position with { Z = FlightZ };
+        copy.Transform.LocalScale = new Vector3(CopyStartScale, CopyStartScale, CopyStartScale);
+        Tweens.MoveTo(copy.GameObject, lamp.Transform.Position with { Z = FlightZ }, new TweenOptions { Duration = FlightSeconds });
+        Tweens.ScaleTo(copy.GameObject, Vector3.One, new TweenOptions { Duration = FlightSeconds });
+        yield return new WaitSeconds(FlightSeconds);
+        box.GameObject.SetActive(true);
+        if (symbol.Id == NvrmConfiguration.A.Id)
+        {
+            Tweens.FadeTo(box.GameObject, 0, new TweenOptions { Duration = DropSeconds });
+        }
+        else
+        {
+            SetSpecialSymWinBox(NvrmConfiguration.SYMBOLS[symbol.Id + 1]);
+            Vector3 home = box.Transform.LocalPosition;
+            box.Transform.LocalPosition = home - new Vector3(0, DropDistance, 0);
+            box.Transform.LocalScale = new Vector3(DropScale, DropScale, DropScale);
+            Tweens.MoveTo(box.GameObject, home, new TweenOptions { Duration = DropSeconds, Local = true });
+            Tweens.ScaleTo(box.GameObject, Vector3.One, new TweenOptions { Duration = DropSeconds });
+        }
+        SoundsScript.Play(NvrmSounds.Pencil);
+        Tweens.FadeTo(lamp, 0, new TweenOptions { Duration = DropSeconds });
+        for (int frame = 1; frame < NvrmAtlasArt.IconFrames; frame++)
+        {
+            yield return new WaitSeconds(CrossSecondsPerFrame);
+            copy.FrameNr = frame;
+            copy.Apply();
+        }
+    }
+
+    /// <summary>A crossed-out copy joins the row of closed symbols, one place right of the last.</summary>
+    private void flyIntoRow(SpriteScript copy)
+    {
+        if (SpecialSymPlaceHolder is null)
+        {
+            return;
+        }
+        int place = SpecialSymPlaceHolder.Transform.ChildCount;
+        copy.Transform.SetParent(SpecialSymPlaceHolder.Transform, true);
+        Tweens.MoveTo(copy.GameObject, new Vector3(place * IconSpacing, 0, 0), new TweenOptions { Duration = FlightSeconds, Local = true });
+        Tweens.ScaleTo(copy.GameObject, new Vector3(IconScale, IconScale, IconScale), new TweenOptions { Duration = FlightSeconds });
+    }
+
+    private static IEnumerator waitWhilePlaying(string sound)
+    {
+        while (SoundsScript.IsPlaying(sound))
+        {
+            yield return null;
+        }
+    }
+
+    private static void setAlpha(GameObject obj, float alpha)
+    {
+        foreach (Renderer renderer in obj.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            if (renderer.Material is { } material)
+            {
+                material.Color = material.Color with { A = alpha };
+            }
+        }
     }
 
     /// <summary>The free-game display as the scene opens: in free games (a saved series) the box, the icons and the counter.</summary>
@@ -260,12 +364,18 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
             return;
         }
         int place = SpecialSymPlaceHolder.Transform.ChildCount;
-        var icon = new GameObject(NvrmAtlasArt.IconOf(symbol), SpecialSymPlaceHolder) { Layer = SpecialSymPlaceHolder.Layer };
-        SpriteScript sprite = NvrmAtlas.Sprite(icon, NvrmAtlasArt.IconOf(symbol));
+        SpriteScript sprite = closedIcon(symbol, SpecialSymPlaceHolder);
         sprite.FrameNr = NvrmAtlasArt.IconFrames - 1;
         sprite.Apply();
-        icon.Transform.LocalPosition = new Vector3(place * IconSpacing, 0, 0);
-        icon.Transform.LocalScale = new Vector3(IconScale, IconScale, IconScale);
+        sprite.Transform.LocalPosition = new Vector3(place * IconSpacing, 0, 0);
+        sprite.Transform.LocalScale = new Vector3(IconScale, IconScale, IconScale);
+    }
+
+    /// <summary>The icon of a closed symbol, under <paramref name="parent"/> or free in the scene.</summary>
+    private SpriteScript closedIcon(ReelSymbol symbol, GameObject? parent)
+    {
+        var icon = new GameObject(NvrmAtlasArt.IconOf(symbol), parent) { Layer = NuvorimScene.ReelsLayer };
+        return NvrmAtlas.Sprite(icon, NvrmAtlasArt.IconOf(symbol));
     }
 
     private void clearIcons()

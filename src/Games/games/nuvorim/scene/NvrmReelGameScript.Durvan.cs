@@ -37,6 +37,9 @@ public sealed partial class NvrmReelGameScript
 
     public bool IsTriggeredDurvanFeature => mIsTriggeredDurvanFeature;
 
+    /// <summary>While an offer stands or the bought feature waits for its pick, the menu stays shut.</summary>
+    protected override bool MayEnableDropDownMenu => !mIsTriggeredDurvanFeature;
+
     protected override void OnMainGamePass()
     {
         if (!mIsTriggeredDurvanFeature)

@@ -200,43 +200,6 @@ public sealed partial class NvrmReelGameScript
         FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Middle);
     }
 
-    /// <summary>
-    /// After a retrigger the closed symbols leave the picture: each shown one plays its disappear sound and takes the
-    /// look of a symbol still in play (never a closed one, the new special symbol or the lamp; on the first two reels
-    /// never one the other of them shows), and the new picture is kept as "allConvertedSym" for a restore.
-    /// </summary>
-    public IEnumerator ChangeSymAnimCor()
-    {
-        int closedUpTo = mIsAllSpecialSymbolClosed || mSpecialSymbol is null ? NvrmConfiguration.A.Id : mSpecialSymbol.Id - 1;
-        int lowestLeft = mIsAllSpecialSymbolClosed || mSpecialSymbol is null ? NvrmConfiguration.A.Id + 1 : mSpecialSymbol.Id + 1;
-        List<List<NvrmSymbolScript>> shown = NvrmReelsScript.GetResultSymbols();
-        var marked = shown.SelectMany((reel, x) => reel.Select(cell => (cell, x))).Where(c => idOf(c.cell) <= closedUpTo).ToList();
-        if (marked.Count == 0)
-        {
-            yield break;
-        }
-        string sound = lowestLeft > NvrmConfiguration.A.Id ? NvrmSounds.Disappear3 : NvrmSounds.Disappear1;
-        SoundsScript.Play(sound);
-        foreach ((NvrmSymbolScript cell, int reel) in marked)
-        {
-            HashSet<string> neighbour = reel < 2 ? [.. shown[1 - reel].Select(s => s.SymbolName)] : [];
-            string[] candidates = [.. NvrmConfiguration.SYMBOLS.Where(s => s.Id >= lowestLeft && s.Id != NvrmConfiguration.Lampe.Id && !neighbour.Contains(s.Name))
-                .Select(s => s.Name)];
-            cell.CopySymInfo(candidates[RandomNumbers.Range(0, candidates.Length)]);
-        }
-        float length = SoundsScript.GetClipLength(sound);
-        if (length > 0)
-        {
-            yield return new WaitSeconds(length);
-        }
-        if (GetSlotGameResult()?.getParameters() is { } parameters)
-        {
-            parameters[AllConvertedSym] = GetReelSymInStr(NvrmReelsScript.GetResultSymbols());
-        }
-    }
-
-    private static int idOf(NvrmSymbolScript cell) => NvrmConfiguration.SYMBOLS.FirstOrDefault(s => s.Name == cell.SymbolName)?.Id ?? int.MaxValue;
-
     /// <summary>The symbol names of the shown picture, reel by reel from the top, each followed by ",".</summary>
     public static string GetReelSymInStr(List<List<NvrmSymbolScript>> symbols) =>
         string.Concat(symbols.SelectMany(reel => reel).Select(s => s.SymbolName + ","));

@@ -1,13 +1,14 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
+using zyq.server.nuvorim;
 
 namespace SlotKiosk.Games.Nuvorim;
 
 /// <summary>
-/// One Nuvorim reel: the strip rolls down by the column added for the spin, clicks as it nears its stop and is
-/// trimmed afterwards to five symbols, the visible three at strip positions 1 to 3.
+/// One Nuvorim reel: the strip rolls down by the column added for the spin and is trimmed afterwards to five
+/// symbols, the visible three at strip positions 1 to 3. As it nears its stop it lands: a lamp among its rows counts
+/// for the reel set and sounds while three lamps can still be reached, and with two lamps down the tension sound starts.
 /// </summary>
 public sealed class NvrmReelScript : RestingReelScript
 {
@@ -21,16 +22,24 @@ public sealed class NvrmReelScript : RestingReelScript
     {
         Transform.LocalPosition = RollStart;
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        bool clicked = false;
+        bool landed = false;
         while (mTransAniScript.IsMovingFlag)
         {
-            if (!clicked && !mQuickStopFlag && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
+            if (!landed && !mQuickStopFlag && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
             {
-                SoundsScript.Play(NvrmSounds.ReelStop, true, false, 0);
-                msDisableQuickStopFlag = true;
-                clicked = true;
+                land();
+                landed = true;
             }
             yield return null;
         }
+    }
+
+    /// <summary>The landing step: once per reel and spin, the rows that will rest in the window decide its sounds.</summary>
+    private void land()
+    {
+        msDisableQuickStopFlag = true;
+        // the rows that come to rest: below the topmost symbol of the rolled strip
+        bool lamp = base.Get3Symbols<NvrmSymbolScript>().Any(s => s.SymbolName.Contains(NvrmConfiguration.Lampe.Name, StringComparison.Ordinal));
+        NvrmReelsScript.Land(ReelNr, lamp);
     }
 }

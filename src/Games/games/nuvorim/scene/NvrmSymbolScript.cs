@@ -7,11 +7,23 @@ namespace SlotKiosk.Games.Nuvorim;
 /// <summary>
 /// One symbol on a Nuvorim reel: dimmed to half while others are highlighted, in full colour in front (depth −40)
 /// while highlighted, animated by its strip of glowing frames; it can take another symbol's look, name included,
-/// so an expanded special symbol counts as that symbol.
+/// so an expanded special symbol counts as that symbol. A closed symbol plays its closed look once and stays on
+/// its last, empty frame, marked hidden until the reel refills its place.
 /// </summary>
 public sealed class NvrmSymbolScript : TintedSymbolScript
 {
     public const float HighlightDepth = -40;
+
+    /// <summary>Seconds per frame of the closed look: its 20 frames take 0.8 s, less than every disappear sound.</summary>
+    public const float ClosedSecondsPerFrame = 0.04f;
+
+    /// <summary>The place is empty: the symbol played its closed look and waits to be refilled.</summary>
+    public bool IsHide { get; set; }
+
+    /// <summary>The frame animation stops on its end frame instead of running on.</summary>
+    public bool IsStayOnLastFrame { get; set; }
+
+    public SpriteFrameAniScript? FrameAnimation => IsAlive(mAniScript) ? mAniScript : null;
 
     public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1), WinningColor = new(1, 1, 1, 1);
 
@@ -30,6 +42,37 @@ public sealed class NvrmSymbolScript : TintedSymbolScript
     {
         base.OnCreate();
         TakeOwnMaterial();
+        if (IsAlive(mAniScript))
+        {
+            mAniScript!.OnFrameAni = GameObject;
+        }
+    }
+
+    /// <summary>A symbol marked to stay on its last frame stops there.</summary>
+    public void OnFrameAni(SpriteFrameAniScript animation)
+    {
+        if (IsStayOnLastFrame && IsAlive(mSprite) && mSprite!.FrameNr == animation.EndFrameNr)
+        {
+            animation.Stop(SpriteFrameAniScript.EnumStartFrame.SF_END);
+        }
+    }
+
+    /// <summary>Plays the closed look ("_x", 20 frames) once and marks the place empty.</summary>
+    public void ShowClosed()
+    {
+        if (!IsAlive(mSprite) || !IsAlive(mAniScript))
+        {
+            return;
+        }
+        mSprite!.TextureName = Art.NvrmAtlasArt.ClosedOf(SymbolName);
+        mSprite.Apply();
+        SpriteFrameAniScript animation = mAniScript!;
+        animation.Stop(SpriteFrameAniScript.EnumStartFrame.SF_NONE);
+        setFrames(animation, Art.NvrmAtlasArt.ClosedFrames, ClosedSecondsPerFrame, false);
+        animation.NrOfFramesToPlay = Art.NvrmAtlasArt.ClosedFrames;
+        IsStayOnLastFrame = true;
+        IsHide = true;
+        animation.RunFromBegin();
     }
 
     /// <summary>Dimmed (true) or in its normal colour.</summary>
@@ -59,16 +102,33 @@ public sealed class NvrmSymbolScript : TintedSymbolScript
         }
     }
 
-    /// <summary>Takes the look and the name of the symbol <paramref name="symbolName"/>.</summary>
+    /// <summary>Takes the look and the name of the symbol <paramref name="symbolName"/>, with its own animation again.</summary>
     public void CopySymInfo(string symbolName)
     {
         GameObject.Name = symbolName;
+        IsStayOnLastFrame = false;
+        if (IsAlive(mAniScript))
+        {
+            mAniScript!.Stop(SpriteFrameAniScript.EnumStartFrame.SF_NONE);
+            setFrames(mAniScript, Art.NvrmAtlasArt.FramesOf(symbolName), NvrmAtlas.SymbolSecondsPerFrame, true);
+            mAniScript.NrOfFramesToPlay = 0;
+        }
         if (IsAlive(mSprite))
         {
             mSprite!.TextureName = symbolName;
             mSprite.FrameNr = 0;
             mSprite.Apply();
+            mSprite.Visible = true;
             RetakeOwnMaterial();
         }
+    }
+
+    private static void setFrames(SpriteFrameAniScript animation, int frames, float secondsPerFrame, bool pingPong)
+    {
+        animation.BeginFrameNr = 0;
+        animation.EndFrameNr = frames - 1;
+        animation.TimePerFrame = secondsPerFrame;
+        animation.PingPongFrameAniModeFlag = pingPong;
+        animation.DecFrameNrFlag = false;
     }
 }

@@ -132,7 +132,8 @@ public sealed class RewinScript : Behaviour
 
     public void OnButton(OnButtonScript button)
     {
-        if (!button.ButtonPressedFlag)
+        // a Start held past its hold time sends a second message: the press has counted already
+        if (!button.ButtonPressedFlag || button.ButtonHeldFlag)
         {
             return;
         }

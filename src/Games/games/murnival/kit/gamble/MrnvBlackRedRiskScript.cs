@@ -138,6 +138,7 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
             while (DivideTips)
                 yield return null;
             EnableDivideByOffer();
+            EngineLog.Info(Slotgame.gameName + " black/red waits for a press");
             yield return ChooseCommandCoR();
             MrnvDandBScript.UnlightButtons();
             Slotgame.DispatchCommand(mChosenCommand);
@@ -162,6 +163,7 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
                 yield return null;
             if (mCollectedFlag)
                 break;
+            EngineLog.Info(Slotgame.gameName + " black/red card shown" + (Current.blackRedState == BlackRedResult.BlackRedState.LOSS ? ", gamble lost" : ""));
         }
         if (Current.blackRedState != BlackRedResult.BlackRedState.PEAK)
         {

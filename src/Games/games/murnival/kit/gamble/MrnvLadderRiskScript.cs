@@ -164,6 +164,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
             }
             else
             {
+                EngineLog.Info(Slotgame.gameName + " ladder waits for a press");
                 yield return ChooseCommandCoR();
             }
             Slotgame.DispatchCommand(mChosenCommand);

@@ -9,13 +9,18 @@ namespace SlotKiosk.Games.Nuvorim.Art;
 
 /// <summary>
 /// The painted Nuvorim atlas: every symbol's strip of glowing win frames, the lamp's glow, the genie's pick look,
-/// the special-symbol box with its symbols and highlight, the closed-symbol icons (plain, then crossed out), the
+/// the special-symbol box with its symbols and highlight, the closed looks of the low symbols leaving the reels,
+/// the closed-symbol icons (plain, then crossed out stroke by stroke), the
 /// line toggle, the Durvan offer with its buy button, the frames of the outcome animation and its panels.
 /// </summary>
 public static class NvrmAtlasArt
 {
     public const string CacheName = "nuvorim/atlas";
-    public const int Cell = 180, SymbolFrames = 4, IconSize = 80, IconFrames = 2, LampIconSize = 70;
+    public const int Cell = 180, SymbolFrames = 4, IconSize = 80, IconFrames = 6, LampIconSize = 70;
+
+    /// <summary>The closed look of a low symbol: its texture name with "_x", 20 frames in two rows of ten.</summary>
+    public const string ClosedSuffix = "_x";
+    public const int ClosedFrames = 20, ClosedColumns = 10;
     public const int BoxWidth = 280, BoxHeight = 330, BoxSymbolSize = 110, HighlightWidth = 250, HighlightHeight = 30;
     public const int ToggleWidth = 170, ToggleHeight = 80, BuyWidth = 320, BuyHeight = 84, OfferWidth = 700, OfferHeight = 380;
     public const int OutcomeWidth = 520, OutcomeHeight = 300, OutcomeFrames = 30, PanelWidth = 520, PanelHeight = 130;
@@ -41,14 +46,21 @@ public static class NvrmAtlasArt
     /// <summary>Frame <paramref name="n"/> of the outcome animation, numbered from "000".</summary>
     public static string OutcomeFrameOf(int n) => OutcomeFrame + n.ToString("000", CultureInfo.InvariantCulture);
 
-    /// <summary>How many frames side by side an entry holds.</summary>
-    public static int FramesOf(string name) => name switch
+    /// <summary>The closed look of the low symbol whose texture is <paramref name="texture"/>.</summary>
+    public static string ClosedOf(string texture) => texture + ClosedSuffix;
+
+    /// <summary>How many frames an entry holds.</summary>
+    public static int FramesOf(string name) => GridOf(name).Frames;
+
+    /// <summary>An entry's frames: columns by rows from the top, and how many count.</summary>
+    public static (int Columns, int Rows, int Frames) GridOf(string name) => name switch
     {
-        Lamp => SymbolFrames,
-        LineToggle => 2,
-        _ when name.EndsWith(IconSuffix, StringComparison.Ordinal) => IconFrames,
-        _ when NvrmConfiguration.SYMBOLS.Any(s => s.Name == name) => SymbolFrames,
-        _ => 1,
+        Lamp => (SymbolFrames, 1, SymbolFrames),
+        LineToggle => (2, 1, 2),
+        _ when name.EndsWith(IconSuffix, StringComparison.Ordinal) => (IconFrames, 1, IconFrames),
+        _ when name.EndsWith(ClosedSuffix, StringComparison.Ordinal) => (ClosedColumns, ClosedFrames / ClosedColumns, ClosedFrames),
+        _ when NvrmConfiguration.SYMBOLS.Any(s => s.Name == name) => (SymbolFrames, 1, SymbolFrames),
+        _ => (1, 1, 1),
     };
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
@@ -69,6 +81,7 @@ public static class NvrmAtlasArt
             string name = low.Name;
             builder.Add(BoxSymbolOf(low), BoxSymbolSize, BoxSymbolSize, p => small(p, name, BoxSymbolSize));
             builder.Add(IconOf(low), IconSize * IconFrames, IconSize, p => icon(p, name));
+            builder.AddFrames(ClosedOf(name), Cell, Cell, ClosedColumns, ClosedFrames, (p, frame) => closed(p, name, frame));
         }
         builder.Add(LineToggle, ToggleWidth * 2, ToggleHeight, lineToggle);
         builder.Add(BuyOff, BuyWidth, BuyHeight, p => buyButton(p, false));
@@ -125,22 +138,68 @@ public static class NvrmAtlasArt
 
     private static void small(Painter p, string name, int size) => inCell(p, 0, size, NvrmSymbolArt.Size, painter => NvrmSymbolArt.Paint(painter, name));
 
-    /// <summary>Frame 0 the plain symbol, frame 1 the same crossed out in red.</summary>
+    /// <summary>Frame 0 the plain symbol; on the later frames a red cross is drawn over it, the last crossed out.</summary>
     private static void icon(Painter p, string name)
     {
         for (int frame = 0; frame < IconFrames; frame++)
         {
+            float drawn = frame / (IconFrames - 1f);
             inCell(p, frame * IconSize, IconSize, NvrmSymbolArt.Size, painter =>
             {
                 NvrmSymbolArt.Paint(painter, name);
-                if (frame == 1)
+                if (frame > 0)
                 {
-                    painter.FillRoundRect(new SKRect(3, 3, NvrmSymbolArt.Size - 3, NvrmSymbolArt.Size - 3), 20, new Color(0, 0, 0, 0.45f));
-                    using var paint = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.95f, 0.1f, 0.1f)), StrokeWidth = 16, StrokeCap = SKStrokeCap.Round };
-                    painter.Canvas.DrawLine(24, 24, NvrmSymbolArt.Size - 24, NvrmSymbolArt.Size - 24, paint);
-                    painter.Canvas.DrawLine(NvrmSymbolArt.Size - 24, 24, 24, NvrmSymbolArt.Size - 24, paint);
+                    painter.FillRoundRect(new SKRect(3, 3, NvrmSymbolArt.Size - 3, NvrmSymbolArt.Size - 3), 20, new Color(0, 0, 0, 0.45f * drawn));
+                    cross(painter, NvrmSymbolArt.Size, 24, 16, drawn);
                 }
             });
+        }
+    }
+
+    /// <summary>A red cross whose two strokes are drawn one after the other as <paramref name="drawn"/> goes from 0 to 1.</summary>
+    private static void cross(Painter p, float size, float inset, float width, float drawn)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(0.95f, 0.1f, 0.1f)), StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        float far = size - inset, first = Math.Min(1, drawn * 2), second = Math.Clamp(drawn * 2 - 1, 0, 1);
+        p.Canvas.DrawLine(inset, inset, inset + (far - inset) * first, inset + (far - inset) * first, paint);
+        if (second > 0)
+        {
+            p.Canvas.DrawLine(far, inset, far - (far - inset) * second, inset + (far - inset) * second, paint);
+        }
+    }
+
+    /// <summary>
+    /// The closed symbol leaving the reel: crossed out in red over the first third, then it shrinks, fades and
+    /// scatters gold sparks until the cell stands empty on the last frame.
+    /// </summary>
+    private static void closed(Painter p, string name, int frame)
+    {
+        const int crossing = 7;
+        float drawn = Math.Min(1, frame / (float)crossing);
+        float gone = Math.Max(0, (frame - crossing) / (float)(ClosedFrames - 1 - crossing));
+        SKCanvas canvas = p.Canvas;
+        float size = NvrmSymbolArt.Size, scale = (Cell - 4) / size * (1 - 0.8f * gone);
+        using (var layer = new SKPaint { Color = new SKColor(255, 255, 255, (byte)(255 * (1 - gone))) })
+        {
+            canvas.SaveLayer(layer);
+            canvas.Translate(Cell / 2f, Cell / 2f);
+            canvas.Scale(scale);
+            canvas.Translate(-size / 2, -size / 2);
+            var painter = new Painter(canvas, (int)size, (int)size);
+            NvrmSymbolArt.Paint(painter, name);
+            painter.FillRoundRect(new SKRect(3, 3, size - 3, size - 3), 20, new Color(0, 0, 0, 0.4f * drawn));
+            cross(painter, size, 24, 18, drawn);
+            canvas.Restore();
+        }
+        if (gone > 0 && gone < 1)
+        {
+            for (int spark = 0; spark < 10; spark++)
+            {
+                double angle = spark * Math.PI / 5 + frame * 0.2;
+                float reach = 20 + 70 * gone;
+                var at = new SKPoint(Cell / 2f + (float)Math.Cos(angle) * reach, Cell / 2f + (float)Math.Sin(angle) * reach);
+                p.FillPolygon(Painter.Star(at, 9 * (1 - gone) + 2, 3, 4), new Color(1, 0.85f, 0.3f, 1 - gone));
+            }
         }
     }
 

@@ -1,0 +1,166 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Tessivar;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.Tests;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Tessivar;
+
+/// <summary>
+/// The real slotkiosk binary quits in the middle of a Tessivar game and opens again on the same data folder. Between
+/// the two lives the real scene, headless, opens on a copy of what the first life saved, so what the screen shows
+/// after the restart can be read off it.
+/// </summary>
+public sealed class TessivarAppRestartTests : IDisposable
+{
+    private const int FreeSpinFrames = 1200;
+
+    /// <summary>Long enough for a series of 25 free games and their add-on choices.</summary>
+    private const int RestFrames = 40000;
+
+    private static readonly string Start = $"key:{GamePanel.StartKey}";
+
+    /// <summary>The middle shell of the add-on choice, which waits for a touch; elsewhere a touch there does nothing.</summary>
+    private const string Shell = "tap:960,500";
+
+    private static readonly Regex Play = new(@"Tessivar PLAY: stake (\d+), credits (\d+) -> (\d+)");
+
+    private readonly string mHome = AppProcess.NewDataHome();
+
+    public void Dispose() => Directory.Delete(mHome, recursive: true);
+
+    private string SettingsFile => Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName);
+
+    /// <summary>
+    /// The developer menu's free-game picture (five Pearls) spun, then <paramref name="freeSpins"/> free games, and the
+    /// app quits: it reopens with the free logo, the series' total, the saved round (1 for a series saved right after
+    /// its trigger, round 0), the octopus on the centre cell, the stake buttons locked and the jackpot levels of the
+    /// saved result; the next life plays the rest of the series from there to its end and collects its win.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AFreeGameSeriesTheAppQuitInComesBackAsSavedAndPlaysOnToItsEnd(int freeSpins)
+    {
+        var steps = new List<string> { "60:tap:96,54", "120:tap:326,443", "200:" + Start };
+        for (int spin = 0; spin < freeSpins; spin++)
+        {
+            int at = 2400 + spin * FreeSpinFrames;
+            steps.Add(at + ":" + Start);
+            steps.AddRange(Enumerable.Range(1, 7).Select(i => (at + i * 150) + ":" + Shell));
+        }
+        string first = RunApp(2400 + freeSpins * FreeSpinFrames, steps);
+        Assert.Contains("Tessivar free games start", first);
+        Assert.Equal(1 + freeSpins, Play.Matches(first).Count);
+
+        JObject saved = SavedGame();
+        Assert.StartsWith("zyq.server.Tessivar.TessivarFreeModeState,", (string)saved["$type"]!);
+        Assert.Equal(freeSpins, (int)saved["currentRound"]!);
+        long total = (long)saved["gameResult"]!["parameters"]!["FreeGamesTotal"]!;
+
+        using (var reopened = new TessivarSceneHost(new FileSettingsStore(CopyOfSettings())))
+        {
+            reopened.Host.Step(5);
+            Assert.True(IsGameRestored);
+            TessivarReelGameScript game = TessivarSceneHost.Game;
+            Assert.Equal(GlobalGameState.Type.GS_FREEGAME, Slotgame.GameState);
+            Assert.Equal(freeSpins, GetSlotGameResult()!.FreeGameRound);
+            Assert.True(game.freeGameLogo!.ActiveSelf && !game.mainGameLogo!.ActiveSelf);
+            Assert.Equal(total, game.totalFreeGames!.Value);
+            Assert.Equal(Math.Max(1, freeSpins), game.freeGameRound!.Value);
+            Assert.NotNull(TessivarReelsScript.Instance!.wildClone);
+            Assert.True(TessivarReelsScript.IsHeld(TessivarReelsScript.CentreCell));
+            Assert.True(DandBScript.LeftButton!.GameObject.GetComponent<OnButtonScript>()!.IsLocked);
+            Assert.True(DandBScript.RightButton!.GameObject.GetComponent<OnButtonScript>()!.IsLocked);
+            // the trigger's main spin carries the levels; a free spin's result carries none, so they stay unset
+            Assert.Equal(JackpotsOf(saved), (TessivarReelGameScript.goldJackpot, TessivarReelGameScript.pearlJackpot));
+            Assert.Empty(reopened.Host.Errors);
+        }
+
+        var rest = new List<string>();
+        for (int at = 120; at < RestFrames - 600; at += 600)
+        {
+            rest.Add(at + ":" + Start);
+            rest.AddRange(Enumerable.Range(1, 5).Select(i => (at + i * 100) + ":" + Shell));
+        }
+        string second = RunApp(RestFrames, rest);
+        Assert.Contains("Game restored", second);
+        int end = second.IndexOf("Tessivar free games end", StringComparison.Ordinal);
+        Assert.True(end > 0, second);
+        // the series goes on where it was; the main games after it may bring a series of their own
+        string series = second[..end];
+        Assert.DoesNotContain("Tessivar free games start", series);
+        long credits = long.Parse(Play.Match(first).Groups[3].Value, CultureInfo.InvariantCulture);
+        MatchCollection freePlays = Play.Matches(series);
+        Assert.True(freePlays.Count >= total - freeSpins, $"{total - freeSpins} free games were left:\n{second}");
+        Assert.All(freePlays, play => Assert.Equal((credits, credits), (Number(play, 2), Number(play, 3))));
+        Match collect = Regex.Match(second[end..], @"Tessivar FINISH_GAME: stake \d+, credits (\d+) -> (\d+)");
+        Assert.True(collect.Success && Number(collect, 1) == credits && Number(collect, 2) >= credits, second);
+    }
+
+    /// <summary>
+    /// Main spins at the highest stake raise both jackpots; the app quits and reopens with the levels of the saved
+    /// result, and its next spin adds its increment to the saved amounts instead of starting again from 18000 and 50000.
+    /// </summary>
+    [Fact]
+    public void AMainGameTheAppQuitInGoesOnFromItsSavedJackpots()
+    {
+        string first = RunApp(3600, [$"60:key:{GamePanel.RightKey}", "120:" + Start, "1320:" + Start, "2520:" + Start]);
+        Assert.Contains("Tessivar PLAY: stake 200", first);
+        JObject saved = SavedGame();
+        Assert.StartsWith("TessivarMainModeState,", (string)saved["$type"]!);
+        long gold = (long)saved["goldJackpot"]!, pearl = (long)saved["pearlJackpot"]!;
+        Assert.True(gold + pearl > 68000, saved.ToString());
+
+        using (var reopened = new TessivarSceneHost(new FileSettingsStore(CopyOfSettings())))
+        {
+            reopened.Host.Step(5);
+            Assert.True(IsGameRestored);
+            Assert.Equal(JackpotsOf(saved), (TessivarReelGameScript.goldJackpot, TessivarReelGameScript.pearlJackpot));
+            Assert.Empty(reopened.Host.Errors);
+        }
+
+        string second = RunApp(900, ["120:" + Start]);
+        Assert.Contains("Game restored", second);
+        Assert.Contains("Tessivar PLAY: stake 200", second);
+        JToken next = SavedGame()["gameResult"]!["parameters"]!;
+        long increase = (long)next["JackpotIncrease"]!;
+        // each of the two jackpots takes 4 at stake 200
+        Assert.Equal(8, increase);
+        // the two amounts may have swapped places, their sum may not
+        Assert.Equal(gold + pearl + increase, (long)next["GoldJackpot"]! + (long)next["PearlJackpot"]!);
+    }
+
+    private string RunApp(int frames, IEnumerable<string> steps)
+    {
+        (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", TessivarScene.Name,
+            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", string.Join(" ", steps));
+        Assert.True(code == 0, output);
+        Assert.Contains("Game saved", output);
+        return output;
+    }
+
+    /// <summary>The saved game as the app wrote it: the state chain of the active mode.</summary>
+    private JObject SavedGame() =>
+        JObject.Parse((string)JObject.Parse(File.ReadAllText(SettingsFile))["values"]![TessivarScene.Name + "_GameStateJson"]!["string"]!);
+
+    /// <summary>The levels the scene reads off the saved result: 0 where it carries none.</summary>
+    private static (long Gold, long Pearl) JackpotsOf(JObject saved)
+    {
+        JToken parameters = saved["gameResult"]!["parameters"]!;
+        return ((long?)parameters[TessivarReelGameScript.GoldJackpotKey] ?? 0, (long?)parameters[TessivarReelGameScript.PearlJackpotKey] ?? 0);
+    }
+
+    private string CopyOfSettings()
+    {
+        string copy = Path.Combine(mHome, "reopened-" + FileSettingsStore.DefaultFileName);
+        File.Copy(SettingsFile, copy, overwrite: true);
+        return copy;
+    }
+
+    private static long Number(Match line, int group) => long.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);
+}

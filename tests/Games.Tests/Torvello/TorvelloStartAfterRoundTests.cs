@@ -1,0 +1,39 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
+
+namespace SlotKiosk.Games.Tests.Torvello;
+
+/// <summary>
+/// A Start press as a win too small to gamble has been paid: the first frame after the show counts the credits up,
+/// and a press of that frame came before the count showed, so it starts the next spin; a press while the count
+/// runs only ends the count.
+/// </summary>
+public sealed class TorvelloStartAfterRoundTests
+{
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void AStartPressAfterTheShowSpinsUnlessTheCountIsRunning(int framesAfterThePay, bool spins)
+    {
+        using var game = new TorvelloSceneHost();
+        game.Host.StepSeconds(1);
+        SetTestMatrix(TestMode.WINTEST_3);
+        game.Press(TorvelloScene.StartKey);
+        game.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 1200, "the reels to stop");
+        SetTestMatrix(TestMode.NONE);
+        game.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the win to be paid");
+        Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
+        game.Host.Step(framesAfterThePay);
+        Assert.Equal(framesAfterThePay > 0, DandBScript.CreditsDigits!.IsAnimatingFlag);
+
+        game.Press(TorvelloScene.StartKey);
+
+        Assert.Equal(spins, TorvelloSceneHost.ReelsRunning);
+        Assert.False(DandBScript.CreditsDigits.IsAnimatingFlag, "the count is over either way");
+        Assert.Empty(game.Host.Errors);
+    }
+}
