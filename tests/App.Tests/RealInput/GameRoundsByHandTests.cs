@@ -62,7 +62,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     /// Murnival's test scene slides its first round four times, whose win is counted before its ten free games, played to their end;
     /// Tessivar's scatter picture, five Pearls, starts its free games, whose every winning spin opens the add-on choice the hand
     /// touches a shell of, played to the end of the series;
-    /// Tazmet's shows three pyramids, whose scatter win is counted before its twelve free games, played to their end popup.
+    /// Tazmet's test scene shows three pyramids, whose scatter win is counted before its twelve free games, played to their end popup.
     /// </summary>
     [SkippableTheory]
     [InlineData("Plumvexa", Picture.HighValue)]
