@@ -46,6 +46,9 @@ public class TazmetRestartTests
         string third = Run(home, "--scene", "Tazmet", "--frames", "30000", "--input", Presses(60, 240, 120));
         Assert.Contains("Tazmet free games end", third, StringComparison.Ordinal);
         Assert.Matches("Tazmet popup FreeGame(End|PriceWon)", third);
-        Assert.Equal(0, Int(Stored(home), "Tazmet_gameMode"));
+        // the presses go on after the end: a later spin may bring a new series of its own
+        int end = third.IndexOf("Tazmet free games end", StringComparison.Ordinal);
+        bool anotherSeries = third.IndexOf("Tazmet free games start", end, StringComparison.Ordinal) >= 0;
+        Assert.True(anotherSeries || Int(Stored(home), "Tazmet_gameMode") == 0, "the game stayed in free games after their end");
     }
 }
