@@ -65,6 +65,23 @@ public class MiravuntSavedStateTests
     }
 
     /// <summary>
+    /// The app keeps a spin's result (a saved game writes it) while the next is drawn: each drawn spin gets a window of
+    /// its own, so the kept result still reads as it did in its own spin.
+    /// </summary>
+    [Fact]
+    public void AKeptResultKeepsItsWindowWhileTheNextSpinsAreDrawn()
+    {
+        var session = new Session();
+        SlotGameResult kept = session.Play();
+        string window = kept.Matrix.ToString();
+        for (int spin = 0; spin < 20; spin++)
+        {
+            Assert.NotSame(kept.Matrix, session.Play().Matrix);
+        }
+        Assert.Equal(window, kept.Matrix.ToString());
+    }
+
+    /// <summary>
     /// Saved right after the trigger spin, or after a free game that filled the window: the series comes back at its
     /// round with its clone symbol, a new object compared by id, and the last result with its keys, the teaser's
     /// included once. It plays on to its end on the clone symbol's set, fills the window on the restored symbol, and
