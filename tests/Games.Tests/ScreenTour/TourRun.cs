@@ -265,8 +265,24 @@ public sealed class TourRun
     {
         var banner = new Regex(TourWalk.Banner);
         Await(new Regex(idle + "|" + TourWalk.Banner), "the game waiting after a spin");
-        if (banner.IsMatch(Lines()[mLinesRead - 1]))
+        if (banner.IsMatch(Lines()[mLinesRead - 1]) || BannerInTheSameFrame(banner))
             PressUntil(TourWalk.Start, idle, SeriesPatience);
+    }
+
+    /// <summary>
+    /// Whether the free-game banner came in the frame that lit the main game's buttons (a game may light them just
+    /// before it starts a series): a shot, taken in a later frame, lets every line of that frame come first.
+    /// </summary>
+    private bool BannerInTheSameFrame(Regex banner)
+    {
+        int waited = mLinesRead;
+        string flush = Path.Combine(Folder, "after-spin.png");
+        Shoot(flush, "the frame after the spin");
+        File.Delete(flush);
+        File.Delete(flush + ".texts");
+        string[] lines = Lines();
+        int shot = Array.FindIndex(lines, waited, l => l.Contains("shot " + flush, StringComparison.Ordinal));
+        return Array.FindIndex(lines, waited, Math.Max(shot - waited, 0), l => banner.IsMatch(l)) >= 0;
     }
 
     /// <summary>How long a whole series of free games may take on a loaded machine.</summary>
