@@ -15,8 +15,8 @@ public class DrostavelQuotaStatisticsTests
     {
         DrostavelSlotMachineWinTestEvaluator evaluator = NewEvaluator();
         evaluator.updateMethodSymbolStats(new DrostavelTable().Spin(Horses(2)));
-        Assert.Equal([Header], Printed(evaluator.printMethodSymbolStats));
-        string[] report = Printed(evaluator.printStatistic);
+        Assert.Equal([Header], QuotaLog.Printed(evaluator.printMethodSymbolStats));
+        string[] report = QuotaLog.Printed(evaluator.printStatistic);
         Assert.Contains("TOTAL STATISTIC:", report);
         Assert.Equal(Header, report[^1]);
     }
@@ -36,7 +36,7 @@ public class DrostavelQuotaStatisticsTests
         }
         string Row(int round, long win) => $"{round,20}{1,20}{win,20}";
         Assert.Equal([Header, .. Enumerable.Range(1, 12).Select(round => Row(round, round switch { 3 => 5, 7 => 10, 11 => 15, _ => 0 }))],
-            Printed(evaluator.printMethodSymbolStats));
+            QuotaLog.Printed(evaluator.printMethodSymbolStats));
     }
 
     /// <summary>A seeded run on two threads reports the rounds of both threads' own runs, added up.</summary>
@@ -80,25 +80,5 @@ public class DrostavelQuotaStatisticsTests
         var test = new DrostavelQuotaTest(1);
         test.setUp();
         return (DrostavelSlotMachineWinTestEvaluator)test.WinTestEvaluator;
-    }
-
-    /// <summary>The lines the server's quota log writes while <paramref name="print"/> runs.</summary>
-    private static string[] Printed(Action print)
-    {
-        Logger.Level before = Logger.MIN_LEVEL;
-        TextWriter console = Console.Out;
-        var captured = new StringWriter();
-        try
-        {
-            Logger.MIN_LEVEL = Logger.Level.QUOTA;
-            Console.SetOut(captured);
-            print();
-        }
-        finally
-        {
-            Console.SetOut(console);
-            Logger.MIN_LEVEL = before;
-        }
-        return captured.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -25,9 +25,9 @@ public class MiravuntQuotaStatisticsTests
         table.Spin("BE BE BE/LE ME OR/PL SE ST");
         evaluator.updateStatistic(table.PlayResponse!);
         string[] expected = [.. NoCloneDrawn, "WinSum:", "Occurance, Winsum", "0,1", "100,1"];
-        Assert.Equal(expected, Printed(evaluator.printMethodSymbolStats).Where(line => line.Trim().Length > 0));
-        Assert.Equal(new string(' ', 20), Printed(evaluator.printMethodSymbolStats)[0]);
-        string[] report = Printed(evaluator.printStatistic);
+        Assert.Equal(expected, QuotaLog.Printed(evaluator.printMethodSymbolStats).Where(line => line.Trim().Length > 0));
+        Assert.Equal(new string(' ', 20), QuotaLog.Printed(evaluator.printMethodSymbolStats)[0]);
+        string[] report = QuotaLog.Printed(evaluator.printStatistic);
         Assert.Contains("TOTAL STATISTIC:", report);
         Assert.Equal(expected, report.SkipWhile(line => !line.StartsWith("Clone", StringComparison.Ordinal)).Where(line => line.Trim().Length > 0));
     }
@@ -108,25 +108,5 @@ public class MiravuntQuotaStatisticsTests
         var test = new MiravuntQuotaTest(1);
         test.setUp();
         return (MiravuntWinTestEvalutator)test.WinTestEvaluator;
-    }
-
-    /// <summary>The lines the server's quota log writes while <paramref name="print"/> runs.</summary>
-    private static string[] Printed(Action print)
-    {
-        Logger.Level before = Logger.MIN_LEVEL;
-        TextWriter console = Console.Out;
-        var captured = new StringWriter();
-        try
-        {
-            Logger.MIN_LEVEL = Logger.Level.QUOTA;
-            Console.SetOut(captured);
-            print();
-        }
-        finally
-        {
-            Console.SetOut(console);
-            Logger.MIN_LEVEL = before;
-        }
-        return captured.ToString().Split('\n').Select(line => line.TrimEnd('\r')).ToArray();
     }
 }
