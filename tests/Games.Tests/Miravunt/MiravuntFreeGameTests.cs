@@ -111,7 +111,7 @@ public sealed class MiravuntFreeGameTests : IDisposable
     }
 
     [Fact]
-    public void ASeriesWithAWinEndsWithTheEndBannerShowingItAndMrvBan()
+    public void ASeriesWithAWinEndsWithTheEndBannerShowingItAndMrvBanAndUnlocksTheStakeButtons()
     {
         mGame.TriggerSeries();
         string[] f = MiravuntSceneHost.FillersBesides(Clone);
@@ -133,6 +133,9 @@ public sealed class MiravuntFreeGameTests : IDisposable
 
         Assert.Contains(MiravuntSounds.EndBanner, mGame.TakeSounds());
         Assert.Equal(win, free.FreegamesEndBanner!.Number!.Value);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 900, "the gamble offer of the series' win");
+        Assert.False(DandBScript.LeftButton!.IsLocked);
+        Assert.False(DandBScript.RightButton!.IsLocked);
         Assert.Empty(mGame.Host.Errors);
     }
 
