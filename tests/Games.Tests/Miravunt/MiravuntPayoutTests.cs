@@ -92,6 +92,16 @@ public class MiravuntPayoutTests
         }
     }
 
+    /// <summary>The refilled window and the reused offers keep a spin of a payout run lean.</summary>
+    [Fact]
+    public void APayoutRunAllocatesNextToNothingAGame()
+    {
+        // a game allocates about 25 bytes; a new window a spin adds about 1,070
+        double bytes = PayoutAllocation.BytesPerGame("miravunt", 20_000);
+        mOutput.WriteLine($"{bytes:0} bytes a game");
+        Assert.InRange(bytes, 0, 200);
+    }
+
     /// <summary>
     /// A payout run refills one window every spin where the app draws a new one: one seed must play alike either way,
     /// main games, free series and their clone symbols.

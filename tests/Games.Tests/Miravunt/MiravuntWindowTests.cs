@@ -10,14 +10,14 @@ namespace SlotKiosk.Games.Tests.Miravunt;
 /// <summary>
 /// Miravunt in a real window on the app's scripted input, screenshots checked region by region (design pixels,
 /// origin top left): the painted fruit, the five numbered lines after a stake change, the displays and the
-/// buttons flashing in step; the three question marks of the scatter show; in the free games the blue sky, the round display and the
-/// clone symbol's cells on blue.
+/// buttons flashing in step; the three question marks of the scatter show; in the free games the blue sky, the round
+/// display, the winnings display and the clone symbol's cells on blue.
 /// </summary>
 [Collection(nameof(MiravuntWindowTests))]
 public sealed class MiravuntWindowTests
 {
     private static readonly SKRectI ReelWindow = new(606, 300, 1314, 780);
-    private static readonly SKRectI Credits = new(190, 835, 490, 905), Stake = new(1290, 835, 1590, 905);
+    private static readonly SKRectI Credits = new(190, 835, 490, 905), Winnings = new(770, 835, 1070, 905), Stake = new(1290, 835, 1590, 905);
     private static readonly SKRectI ButtonRow = new(0, 945, 1920, 1035), Sky = new(0, 200, 560, 1080);
     private static readonly SKRectI RoundDisplay = new(130, 280, 350, 560);
 
@@ -108,13 +108,14 @@ public sealed class MiravuntWindowTests
     }
 
     [WindowFact]
-    public void TheFreeGamesShowTheBlueSkyTheRoundDisplayAndTheCloneSymbolOnBlue()
+    public void TheFreeGamesShowTheBlueSkyTheRoundAndWinningsDisplaysAndTheCloneSymbolOnBlue()
     {
         using SKBitmap shot = Screenshot(MiravuntTestScenes.FreeGames, 2400, "60:key:Space");
         AssertRegions(shot,
         [
             ("the free games' sky stands beside the reels", Sky, SkyBlue, 150_000),
             ("the round display shows round and total", RoundDisplay, Yellow, 800),
+            ("the winnings display stands in the credits' stead", Winnings, Yellow, 300),
             ("the clone symbol's cells stand on blue", ReelWindow, MarkBlue, 6_000),
         ]);
     }
