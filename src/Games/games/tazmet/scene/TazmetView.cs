@@ -46,6 +46,7 @@ public sealed class TazmetView
     public GameObject? debugColumns;
     public Camera? reelCamera;
     public int reelLayer;
+    public int backdropLayer;
 
     /// <summary>What the main camera draws while no gamble screen narrows it.</summary>
     public int mainCullingMask;
@@ -223,8 +224,8 @@ public sealed class TazmetView
     {
         if (reelCamera != null && Camera.Main is { } main)
         {
-            // The black/red screen narrows the main camera to its own layers: the reels' camera then only clears.
-            reelCamera.CullingMask = main.CullingMask == mainCullingMask ? 1 << reelLayer : 0;
+            // The black/red screen narrows the main camera to its own layers: its table then stands over the backdrop alone.
+            reelCamera.CullingMask = main.CullingMask == mainCullingMask ? (1 << reelLayer) | (1 << backdropLayer) : 1 << backdropLayer;
         }
         DrawLines(game);
         DrawCovers(game);
