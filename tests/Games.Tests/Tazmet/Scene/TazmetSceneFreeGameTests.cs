@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using tazmet;
 using static tazmet.TazmetSymbolTable;
@@ -62,6 +63,21 @@ public sealed class TazmetSceneFreeGameTests
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.currentFreeGame == 2 && game.animationState == Game.eAnimationState.Morph, 1800, "the morph");
         Assert.Equal(11 - 1 + 1, game.nFreeGames);
+
+        // the Tazmet's light beam reaches from its reel's top to the legend's Flower slot, and starts the legend's change
+        host.Host.StepUntil(() => game.LightBeamShown, 600, "the light beam");
+        Assert.Equal(0, game.morphAnimTime, 0.1f);
+        Transform beam = host.Host.Find("Reels/LightBeam")!.Transform;
+        Vector3 flowerSlot = host.Host.Find("Reels/Legend/InterfaceSymbol0")!.Transform.Position;
+        Vector3 end = beam.TransformPoint(new Vector3(0.5f, 0, 0)), start = beam.TransformPoint(new Vector3(-0.5f, 0, 0));
+        Assert.InRange(Math.Abs(end.X - flowerSlot.X) + Math.Abs(end.Z - flowerSlot.Z), 0, 2);
+        int reel = Enumerable.Range(0, 5).Single(r => Enumerable.Range(0, 3).Any(row => game.table[r, row] == eSymbol.Tazmet));
+        Assert.Equal(TazmetView.wheelPositions[reel].X, start.X, 1f);
+        Assert.True(start.Z > TazmetView.wheelPositions[reel].Z, "the beam leaves from the reel's top");
+        host.Host.StepUntil(() => game.tazmetAnimTime >= Game.BeamUntil, 600, "the beam's end");
+        host.Host.Step();
+        Assert.False(host.Host.FindAny("Reels/LightBeam")!.ActiveSelf);
+
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate && Game.morphState == Game.eMorphState.FlowersToKey,
             1800, "the first rung");
         Assert.Equal(0, game.nItemToMorph);

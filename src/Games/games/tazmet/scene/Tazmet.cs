@@ -8,7 +8,7 @@ namespace tazmet;
 /// The whole Tazmet game in one component: its own stop draw, lines, free games with the morph ladder and credit
 /// counting, run by one frame loop; the facade holds the credits and runs the gambles, the panel shows and passes on.
 /// </summary>
-public sealed partial class Tazmet : Behaviour
+public sealed partial class Tazmet : TazmetSceneBase
 {
     public enum eAnimationState
     {
@@ -248,12 +248,14 @@ public sealed partial class Tazmet : Behaviour
         {
             cAutoPlay = true;
         }
+        UpdateLongPress();
         if (!introPlayed)
         {
             soundPlayer?.playOne(SoundPlayer.eSounds.Intro, true);
             introPlayed = true;
         }
         linie ??= new TazmetLinie(symbolTable);
+        updateResolution();
         skipPopupHandle = false;
         if (!mRiskGameStartedFlag)
         {
