@@ -86,6 +86,33 @@ public sealed class TazmetSceneFreeGameTests
         Assert.Empty(host.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(1, 1, "one")]
+    [InlineData(2, 3, "more")]
+    public void TheFreeGameWonPopupShowsTheGamesAddedInItsDigitsOverTheOneOrMorePicture(int tazmets, int added, string picture)
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
+        host.StopAt(TazmetSceneHost.FindStops(w => TazmetSceneHost.Count(w, eSymbol.Tazmet) == tazmets && TazmetSceneHost.Count(w, eSymbol.Pyramid) <= 2));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameWon], 3000, "the free-game-won popup");
+
+        Assert.Equal(added, game.gamesAdded);
+        Assert.Equal(new Vector2(0.1f * added, 0), host.Host.Get<MeshRenderer>("FreeGameWonUnits").SharedMaterial!.MainTextureOffset);
+        Assert.False(host.Host.FindAny("FreeGameWonTens")!.ActiveSelf, "no tens digit below ten games");
+        Vector2 offset = default, scale = default, size = default, spriteSize = default;
+        Texture? image = null;
+        bool rotate = false;
+        game.animTable!.getAnimData(816, picture, 0, out _, ref offset, ref scale, ref size, ref spriteSize, ref image, ref rotate, false);
+        Material shown = host.Host.Get<MeshRenderer>("FreeGameWonPicture").SharedMaterial!;
+        Assert.Equal((offset, scale), (shown.MainTextureOffset, shown.MainTextureScale));
+        Assert.Empty(host.Host.Errors);
+    }
+
     [Fact]
     public void TheLastFreeGameEndsTheSeriesWithItsPopupBackInTheBaseGame()
     {
