@@ -237,6 +237,7 @@ public sealed partial class Tazmet : TazmetSceneBase
         && !mRiskGameStartedFlag
         && !mFeatureGameIntroFlag
         && !HelpShown
+        && !IntroShown
         && (nTimesLiniesShown != 0 || startButton);
 
     protected override void OnFrame()
@@ -254,6 +255,7 @@ public sealed partial class Tazmet : TazmetSceneBase
             soundPlayer?.playOne(SoundPlayer.eSounds.Intro, true);
             introPlayed = true;
         }
+        UpdateIntro(step);
         linie ??= new TazmetLinie(symbolTable);
         updateResolution();
         skipPopupHandle = false;

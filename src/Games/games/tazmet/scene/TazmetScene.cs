@@ -61,6 +61,7 @@ public static class TazmetScene
         game.animTable = view.animTable;
         game.soundPlayer = BuildSounds();
         game.helpScreen = TazmetHelpScreen.Build();
+        game.introScreen = IntroScreen();
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
@@ -81,6 +82,19 @@ public static class TazmetScene
         controller.tazmet = game;
         controller.spinArea = area.AddComponent<OnButtonScript>();
         controller.spinArea.ButtonName = "SpinArea";
+    }
+
+    /// <summary>The game's title over the whole screen while the intro sounds; the game slides in from under it.</summary>
+    private static GameObject IntroScreen()
+    {
+        var intro = new GameObject("IntroScreen");
+        intro.Transform.LocalPosition = new Vector3(0, 0, -70);
+        SceneQuads.Quad("IntroBackdrop", TazmetSceneArt.Background(false), Screen.Width, Screen.Height, Vector3.Zero, intro);
+        SceneQuads.Quad("IntroPlate", TazmetSceneArt.PopupPlate(), 900, 420, new Vector3(0, 60, -1), intro);
+        SceneQuads.Text("IntroTitle", "TAZMET", 110, new Vector3(0, 120, -2), TazmetSymbolArt.Gold, intro);
+        SceneQuads.Text("IntroLine", "Drei Pyramiden bringen 12 Freispiele", 38, new Vector3(0, -20, -2), Color.White, intro);
+        intro.SetActive(false);
+        return intro;
     }
 
     private static TazmetView BuildView()
