@@ -89,7 +89,7 @@ public static class TazmetScene
     {
         var intro = new GameObject("IntroScreen");
         intro.Transform.LocalPosition = new Vector3(0, 0, -70);
-        SceneQuads.Quad("IntroBackdrop", TazmetSceneArt.Background(false), Screen.Width, Screen.Height, Vector3.Zero, intro);
+        SceneQuads.Quad("IntroBackdrop", TazmetSceneArt.White(), Screen.Width, Screen.Height, Vector3.Zero, intro, new Color(0.03f, 0.05f, 0.15f, 1));
         SceneQuads.Quad("IntroPlate", TazmetSceneArt.PopupPlate(), 900, 420, new Vector3(0, 60, -1), intro);
         SceneQuads.Text("IntroTitle", "TAZMET", 110, new Vector3(0, 120, -2), TazmetSymbolArt.Gold, intro);
         SceneQuads.Text("IntroLine", "Drei Pyramiden bringen 12 Freispiele", 38, new Vector3(0, -20, -2), Color.White, intro);
