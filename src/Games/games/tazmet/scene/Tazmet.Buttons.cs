@@ -84,6 +84,11 @@ public sealed partial class Tazmet
     /// <summary>Left: the ladder for a pending win, else the next bet step.</summary>
     public void onRedButton()
     {
+        if (miniGameIsVisible)
+        {
+            DropMiniGameWin();
+            return;
+        }
         if (creditToWin != 0 && nPyramid <= 2 && gameMode == eGameMode.Base)
         {
             StartRoutine(startLadderRiskGame());
@@ -106,6 +111,11 @@ public sealed partial class Tazmet
     /// <summary>Right: black/red for a pending win not yet collected, else the highest bet the credits cover.</summary>
     public void onBlackButton()
     {
+        if (miniGameIsVisible)
+        {
+            CollectMiniGameWin();
+            return;
+        }
         if (!creditTaken && creditToWin != 0 && nPyramid <= 2 && gameMode == eGameMode.Base)
         {
             StartRoutine(startCardRiskGame());

@@ -28,6 +28,10 @@ public sealed partial class Tazmet
             spinSpeed = 1;
         }
         spinPressed = false;
+        if (miniGameIsVisible)
+        {
+            stopMiniGame();
+        }
         if (popupIsVisible)
         {
             bool freeGamePopup = popupVisible[(int)ePopup.FreeGame];

@@ -261,7 +261,11 @@ public sealed partial class Tazmet : TazmetSceneBase
         skipPopupHandle = false;
         if (!mRiskGameStartedFlag)
         {
-            if (helpSlideTime != 0)
+            if (miniGameIsVisible)
+            {
+                updateMiniGame(step);
+            }
+            else if (helpSlideTime != 0)
             {
                 updateHelpSlide(step);
             }

@@ -62,6 +62,7 @@ public static class TazmetScene
         game.soundPlayer = BuildSounds();
         game.helpScreen = TazmetHelpScreen.Build();
         game.introScreen = IntroScreen();
+        game.miniGameScreen = MiniGameScreen();
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
@@ -95,6 +96,18 @@ public static class TazmetScene
         SceneQuads.Text("IntroLine", "Drei Pyramiden bringen 12 Freispiele", 38, new Vector3(0, -20, -2), Color.White, intro);
         intro.SetActive(false);
         return intro;
+    }
+
+    /// <summary>The mini game's plate over the reels: Left drops the win, Right collects it.</summary>
+    private static GameObject MiniGameScreen()
+    {
+        var mini = new GameObject("MiniGameScreen");
+        mini.Transform.LocalPosition = new Vector3(0, 80, -55);
+        SceneQuads.Quad("MiniGamePlate", TazmetSceneArt.PopupPlate(), 900, 380, Vector3.Zero, mini);
+        SceneQuads.Text("MiniGameTitle", "MINISPIEL", 60, new Vector3(0, 70, -1), TazmetSymbolArt.Gold, mini);
+        SceneQuads.Text("MiniGameLine", "Links verwerfen, rechts nehmen", 38, new Vector3(0, -50, -1), Color.White, mini);
+        mini.SetActive(false);
+        return mini;
     }
 
     private static TazmetView BuildView()
