@@ -29,7 +29,8 @@ public class TazmetRestartTests
     public void ASeriesLeftByEndingTheAppComesBackAndPlaysOnToItsEnd()
     {
         string home = AppProcess.NewDataHome();
-        string first = Run(home, "--scene", TazmetTestScenes.FreeGames, "--frames", "1500", "--input", "60:key:Space;1100:key:Space");
+        // the first press after the intro, which holds the game for its sound and slide
+        string first = Run(home, "--scene", TazmetTestScenes.FreeGames, "--frames", "1800", "--input", "360:key:Space;1400:key:Space");
         Assert.Contains("Tazmet free games start", first, StringComparison.Ordinal);
         JsonObject left = Stored(home);
         Assert.Equal(1, Int(left, "Tazmet_gameMode"));
