@@ -139,7 +139,18 @@ public class NocrathFreeMode : FreeMode
     }
 
     /// <summary>Every cell of the win, not only a leading run, that its evaluator treats as wild.</summary>
-    public int wildCount(SlotLineWin win) => win.getItems().Count(item => win.Evaluator.isWild(item.Symbol));
+    public int wildCount(SlotLineWin win)
+    {
+        int count = 0;
+        foreach (Item item in win.getItems())
+        {
+            if (win.Evaluator.isWild(item.Symbol))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
     /// <summary>The cells of the 5 x 3 window that show the Vampire, reel by reel and top to bottom.</summary>
     public List<Point> getVisibleWildPoints(Matrix modMatrix)
