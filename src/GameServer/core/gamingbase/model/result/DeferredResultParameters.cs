@@ -2,7 +2,7 @@ namespace zyq.server.gamingbase.model.result;
 
 /// <summary>
 /// A result's parameters kept as the values a game set and written into the result's dictionary when it is first
-/// read: a payout run reads few of them, and writing two dozen named values per spin costs more than the spin.
+/// read: a payout run reads few of them, and writing two dozen named values every spin takes a large share of its time.
 /// </summary>
 public interface IDeferredResultParameters
 {

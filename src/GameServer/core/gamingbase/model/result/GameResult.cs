@@ -53,8 +53,10 @@ public abstract class GameResult
 
     public override string ToString() =>
         "GameResult{winnings=[" + string.Join(", ", winnings) + "], creatorName=" + creatorName
-        + ", parameters={" + string.Join(", ", (parameters != null || deferredParameters != null ? Parameters : null)?.Select(entry => entry.Key + "=" + entry.Value) ?? [])
+        + ", parameters={" + string.Join(", ", parametersIfAny()?.Select(entry => entry.Key + "=" + entry.Value) ?? [])
         + "}, childGameResult=" + childGameResult + "}";
+
+    private Dictionary<string, object>? parametersIfAny() => parameters != null || deferredParameters != null ? Parameters : null;
 
     public virtual string CreatorName
     {
