@@ -32,6 +32,35 @@ public class WimbreloQuotaStatisticsTests
         ], report[^2..]);
     }
 
+    /// <summary>A run on two threads reports both threads' pairs: counts added, a pair only the second drew after the first's.</summary>
+    [Fact]
+    public void MergedThreadsReportThePairsOfBoth()
+    {
+        WinTestEvaluator Played(params string[] windows)
+        {
+            var test = new WimbreloQuotaTest(1);
+            test.setUp();
+            var table = new WimbreloTable(new FixedDraws(10, 0, 10));
+            foreach (string window in windows)
+            {
+                table.Spin(1, window);
+                test.WinTestEvaluator.updateStatistic(table.PlayResponse!);
+            }
+            return test.WinTestEvaluator;
+        }
+        WinTestEvaluator first = Played("Ho Q Ca K Fa/A Fa Pr Ho J/K T Em Q Ho");
+        WinTestEvaluator second = Played("Ho Q Ca K Fa/A Fa Pr Ho J/K T Em Q Ho", "T Q Ca K J/A A Pr Ho J/K T Em Q Ho");
+
+        first.merge(second);
+
+        string[] report = QuotaLog.Printed(first.printStatistic);
+        Assert.Equal(
+        [
+            "Symbol Pair    Horse Falcon :          2   % is:    0.6666667",
+            "Symbol Pair      Emperor _K :          1   % is:   0.33333334",
+        ], report[^2..]);
+    }
+
     /// <summary>The command's run of a seed is the payout test on that seed, set up and ready to play.</summary>
     [Fact]
     public void ThePayoutCommandsSeededRunPlaysThePayoutTestOnThatSeed()
