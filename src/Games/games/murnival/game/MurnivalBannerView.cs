@@ -40,12 +40,15 @@ public static class MurnivalBannerView
         return banner;
     }
 
-    /// <summary>A half's object stands at its slide position; its picture reaches from there to the screen's middle.</summary>
+    /// <summary>
+    /// A half's object stands at its slide position; its picture reaches from there to the screen's middle and a
+    /// little past it, so that the two meet without a seam.
+    /// </summary>
     private static GameObject Half(string name, GameObject parent, UIAtlas atlas, string picture, int side, float centre)
     {
         var half = new GameObject(name, parent) { Layer = MurnivalScene.ReelLayer };
         half.Transform.LocalPosition = new Vector3(side * mrnv_bannerScript.Offscreen, centre, 0);
-        MurnivalScene.Sprite(name + "Picture", half, atlas, picture, 40, new Vector3(side * MurnivalBannerArt.HalfWidth / 2f, 0, 0));
+        MurnivalScene.Sprite(name + "Picture", half, atlas, picture, 40, new Vector3(side * (MurnivalBannerArt.HalfWidth / 2f - 2), 0, 0));
         return half;
     }
 
@@ -68,6 +71,8 @@ public static class MurnivalBannerView
     {
         UILabel label = MurnivalScene.Label(name, banner, "", new Vector3(0, y, 0), 58);
         label.Depth = 43;
+        label.Style = FontStyle.Bold;
+        label.Color = new Color(1, 0.92f, 0.6f);
         label.Enabled = false;
         return label;
     }

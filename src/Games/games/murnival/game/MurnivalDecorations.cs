@@ -8,8 +8,11 @@ namespace murnival;
 /// </summary>
 public static class MurnivalDecorations
 {
-    /// <summary>The pile's rest heights, by stone number; the controller sets their x and depth.</summary>
-    private static readonly float[] StoneY = [30, 10, -20, -5, -30, 5, 25, 45];
+    /// <summary>
+    /// The pile's rest heights, by stone number, in three layers with the fifty on top, so that every count shows;
+    /// the controller sets their x and depth.
+    /// </summary>
+    private static readonly float[] StoneY = [-50, -10, -10, -50, -50, -10, 30, 70];
 
     public static void Build(mrnv_mainControl main, GameObject overlay)
     {
@@ -21,8 +24,8 @@ public static class MurnivalDecorations
         main.snd_ivy = MurnivalSounds.Get("snd_ivy");
 
         var pile = new GameObject("stones", overlay) { Layer = MurnivalScene.ReelLayer };
-        pile.Transform.LocalPosition = new Vector3(-492, -120, 0);
-        pile.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        pile.Transform.LocalPosition = new Vector3(-488, -128, 0);
+        pile.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
         var stones = new UISprite[8];
         for (int id = 1; id <= 8; id++)
         {
@@ -40,7 +43,7 @@ public static class MurnivalDecorations
         (main.stone20, main.stone30, main.stone40, main.stone50) = (stones[4], stones[5], stones[6], stones[7]);
 
         var thrower = new GameObject("skeletonHolder", overlay) { Layer = MurnivalScene.ReelLayer };
-        thrower.Transform.LocalPosition = new Vector3(-150, 200, 0);
+        thrower.Transform.LocalPosition = new Vector3(-150, 212, 0);
         thrower.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         main.skeleton = Animated<UISpriteAnimationMRNV>("skeleton", thrower, decor, MurnivalDecorArt.SkeletonPrefix, 12, new Vector3(-412, 0, 0),
             anim => (anim.mFrameNum, anim.mFPS) = (MurnivalDecorArt.SkeletonFrames, 30));

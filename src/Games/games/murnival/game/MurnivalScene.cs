@@ -89,10 +89,10 @@ public static class MurnivalScene
         main.lineDisplay = lineDisplay;
         main.demoLines = Sprite("demoLines", overlay, sceneAtlas, MurnivalSceneArt.Overview, 25, new Vector3(0, windowCentre, 0)).GameObject;
 
-        main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-485, 130, 0), 30).GameObject;
-        main.FGlabel1 = Label("FGlabel1", overlay, "1", new Vector3(-485, 80, 0), 44);
-        main.FGtext2 = Label("FGtext2", overlay, "von", new Vector3(-485, 30, 0), 30).GameObject;
-        main.FGlabel2 = Label("FGlabel2", overlay, "10", new Vector3(-485, -20, 0), 44);
+        main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-485, 150, 0), 30).GameObject;
+        main.FGlabel1 = Label("FGlabel1", overlay, "1", new Vector3(-485, 100, 0), 44);
+        main.FGtext2 = Label("FGtext2", overlay, "von", new Vector3(-485, 50, 0), 30).GameObject;
+        main.FGlabel2 = Label("FGlabel2", overlay, "10", new Vector3(-485, 0, 0), 44);
         foreach (GameObject text in new[] { main.FGtext1, main.FGlabel1.GameObject, main.FGtext2, main.FGlabel2.GameObject })
         {
             text.SetActive(false);

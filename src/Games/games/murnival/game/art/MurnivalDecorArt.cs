@@ -39,7 +39,7 @@ public static class MurnivalDecorArt
         (20, "20steine_000"), (30, "30steine_000"), (40, "40steine_000"), (50, "50steine_000"),
     ];
 
-    public const int StoneWidth = 64, StoneHeight = 50;
+    public const int StoneWidth = 54, StoneHeight = 44;
     public const int FigureWidth = 100, FigureHeight = 140;
     public const int IvyWidth = 90, IvyHeight = 420;
     public const int CoinSize = 256;
@@ -117,16 +117,16 @@ public static class MurnivalDecorArt
     {
         p.Canvas.Save();
         p.Canvas.RotateDegrees(MathF.Sin(lit * MathF.PI) * 25, p.Width / 2f, p.Height / 2f);
-        var body = new SKRect(5, 6, p.Width - 5, p.Height - 4);
+        var body = new SKRect(4, 5, p.Width - 4, p.Height - 4);
         if (lit > 0)
         {
             p.Glow(body, 18, ArtColors.WithAlpha(Gold, 0.6f * lit), 6);
         }
-        p.GradientRoundRect(body, 18, new Color(0.62f, 0.6f, 0.58f), new Color(0.3f, 0.29f, 0.3f));
+        p.GradientRoundRect(body, 16, new Color(0.62f, 0.6f, 0.58f), new Color(0.3f, 0.29f, 0.3f));
         p.OutlineRoundRect(body, 18, new Color(0.15f, 0.13f, 0.15f), 2);
         p.FillCircle(new SKPoint(16, 16), 4, new Color(1, 1, 1, 0.2f));
         Color ink = Lerp(new Color(0.18f, 0.16f, 0.18f), Gold, lit);
-        p.Label(count.ToString(), new SKPoint(p.Width / 2f, p.Height / 2f + 2), 26, ink, bold: true, maxWidth: p.Width - 16);
+        p.Label(count.ToString(), new SKPoint(p.Width / 2f, p.Height / 2f + 2), 22, ink, bold: true, maxWidth: p.Width - 16);
         p.Canvas.Restore();
     }
 
@@ -154,14 +154,14 @@ public static class MurnivalDecorArt
     {
         float wave = MathF.Sin(t * MathF.Tau) * 25;
         float step = MathF.Sin(t * MathF.Tau) * 20;
-        Figure(p, new Pose(-150 + wave, -150 - wave, step, -step, 0));
+        Figure(p, new Pose(150 + wave, 150 - wave, step, -step, 0));
     }
 
     /// <summary>The banner's dancers: arms up and down in turn, hopping from one leg to the other.</summary>
     private static void Dancer(Painter p, float t)
     {
         float beat = MathF.Sin(t * MathF.Tau);
-        Figure(p, new Pose(-130 + beat * 60, -130 - beat * 60, 20 * beat, 20 * beat, -6 * MathF.Abs(beat)));
+        Figure(p, new Pose(125 + beat * 45, 125 - beat * 45, 18 * beat, 18 * beat, -6 * MathF.Abs(beat)));
     }
 
     /// <summary>Arm and leg angles in degrees from hanging straight down (arms) or standing (legs); the bob lifts it.</summary>
