@@ -6,12 +6,13 @@ namespace murnival;
 
 /// <summary>
 /// The intro movie "mrnvIntro.mp4", painted frame by frame: a castle under the moon, three ghosts drifting up past it
-/// and the game's name glowing in. <see cref="FrameCount"/> frames at <see cref="FrameRate"/> per second, opaque.
+/// and the game's name glowing in. <see cref="FrameCount"/> frames at <see cref="FrameRate"/> per second, opaque: two
+/// seconds, over before the scene's start-up wait lets the reels appear.
 /// </summary>
 public static class MurnivalIntroMovie
 {
     public const string Name = "mrnvIntro.mp4";
-    public const int Width = 480, Height = 270, FrameCount = 72;
+    public const int Width = 480, Height = 270, FrameCount = 48;
     public const double FrameRate = 24;
 
     public static void Register(ResourceRegistry registry)
