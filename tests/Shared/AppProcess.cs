@@ -124,11 +124,14 @@ internal static class AppProcess
                 start.Environment[name] = value;
         }
 
-        if (args.Contains("--headless"))
+        if (!OpensAWindow(args))
             return Watch(start, whileRunning, args);
         using (WindowSlots.Take())
             return Watch(start, whileRunning, args);
     }
+
+    /// <summary>Headless runs and the payout command draw nothing, so they never wait for a window place.</summary>
+    private static bool OpensAWindow(string[] args) => !args.Contains("--headless") && args.FirstOrDefault() != "payout";
 
     private static (int ExitCode, string Output) Watch(ProcessStartInfo start, Action<Process, Func<string>>? whileRunning, string[] args)
     {

@@ -4,8 +4,9 @@ using static SlotKiosk.App.Tests.RealInput.HandSteps;
 namespace SlotKiosk.App.Tests.RealInput;
 
 /// <summary>
-/// Swipes a hand makes on the lobby's box circle while the app runs on one core with slowed frames (about seven a
-/// second): every swipe turns the circle, from the first one the lobby takes after its start on.
+/// Swipes a hand makes on the lobby's box circle while the app runs with slowed frames (about seven a second): every
+/// swipe turns the circle, from the first one the lobby takes after its start on. The app is not pinned to a core: on
+/// a loaded machine one shared core gives it far fewer frames than a slow machine would.
 /// </summary>
 public sealed class LobbySwipesByHandTests
 {
@@ -26,8 +27,6 @@ public sealed class LobbySwipesByHandTests
 
         (int code, string output) = AppProcess.Run((app, _) =>
             {
-                if (OperatingSystem.IsLinux())
-                    app.ProcessorAffinity = 1;
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
                 for (int i = 0; i < towardsLeft.Length; i++)

@@ -109,10 +109,14 @@ public class LunescaIIPayoutTests
         Assert.Equal(LunescaIIQuotaTest.MainGameRtp, (double)rtp.Numerator / (double)rtp.Denominator, 6);
     }
 
-    /// <summary>A payout run refills its spins' matrices and results instead of making new ones: at most a kilobyte a game.</summary>
+    /// <summary>
+    /// A payout run refills its spins' matrices and results instead of making new ones, shares one scope without the
+    /// MIRROR and copies a window only for a special symbol that fills reels or wins: about 330 bytes a game (a new
+    /// scope for every line and a copy for every special symbol each free game made it about 610).
+    /// </summary>
     [Fact]
-    public void APayoutRunAllocatesAtMostAKilobyteAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("lunescaii", 20_000), 0, 1024);
+    public void APayoutRunAllocatesLittleAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("lunescaii", 20_000), 0, 450);
 
     /// <summary>
     /// A CI-sized run of main games and their series within four standard errors of the reference; a reel list that

@@ -35,12 +35,20 @@ public sealed class MiravuntAppRestartTests : IDisposable
         Assert.Contains("Game saved", output);
     }
 
+    /// <summary>A copy of the saved file for a look in this process, so the next life of the binary reads the file as saved.</summary>
+    private string CopyOfSettings()
+    {
+        string copy = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-test").FullName, FileSettingsStore.DefaultFileName);
+        File.Copy(SettingsFile, copy);
+        return copy;
+    }
+
     [Fact]
     public void ASeriesLeftRightAfterTheTriggerOpensAtRoundOneOfTenWithTheRevealedCellsAndTheCloneSymbolOnBlue()
     {
         PlayInTheApp(SeriesWaits, 60);
 
-        using var next = new MiravuntSceneHost(new FileSettingsStore(SettingsFile));
+        using var next = new MiravuntSceneHost(new FileSettingsStore(CopyOfSettings()));
         next.Host.Step(3);
         Assert.True(IsGameRestored);
         MiravuntFreegamesScript free = MiravuntSceneHost.Game.FreegamesScript!;
@@ -59,6 +67,16 @@ public sealed class MiravuntAppRestartTests : IDisposable
         next.Press(MiravuntScene.StartKey);
         next.StepUntilFreeGameWaits();
         Assert.Equal(1, GetSlotGameResult()!.FreeGameRound);
+
+        // the binary's next life on the same folder plays the series on to its end, starting no new one
+        string presses = string.Join(" ", Enumerable.Range(0, 60).Select(i => (120 + i * 150).ToString(CultureInfo.InvariantCulture) + ":key:" + MiravuntScene.StartKey));
+        (int code, string second) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", MiravuntScene.Name,
+            "--frames", "9500", "--input", presses);
+        Assert.True(code == 0, second);
+        Assert.Contains("Game restored", second);
+        int end = second.IndexOf("Miravunt free games end", StringComparison.Ordinal);
+        Assert.True(end > 0, second);
+        Assert.DoesNotContain("Miravunt free games start", second[..end]);
     }
 
     [Fact]

@@ -59,6 +59,10 @@ public sealed class MiravuntFreeGameTests : IDisposable
         int bet = GetWager();
         string expectedBell = (win + bet - 1) / bet >= 100 ? MiravuntSounds.Bell2 : (win + bet - 1) / bet >= 20 ? MiravuntSounds.Bell1 : "";
         Assert.Equal(expectedBell, sounds.Select(s => s.ClipName).FirstOrDefault(n => n.StartsWith("Bell", StringComparison.Ordinal)) ?? "");
+        // one win sound, after the clone symbol's lines, for the whole spin
+        SoundStart[] winSounds = [.. sounds.Where(s => s.ClipName.StartsWith(MiravuntSounds.Win, StringComparison.Ordinal) && !s.ClipName.StartsWith(MiravuntSounds.WinStep, StringComparison.Ordinal))];
+        Assert.Equal([MiravuntReelGameScript.WinSoundOf(win, bet)], winSounds.Select(s => s.ClipName));
+        Assert.True(winSounds[0].Frame > expands[^1], "the win sound after the clone symbol spread");
         Assert.Empty(mGame.Host.Errors);
     }
 
@@ -107,7 +111,7 @@ public sealed class MiravuntFreeGameTests : IDisposable
     }
 
     [Fact]
-    public void ASeriesWithAWinEndsWithTheEndBannerShowingItAndMrvBan()
+    public void ASeriesWithAWinEndsWithTheEndBannerShowingItAndMrvBanAndUnlocksTheStakeButtons()
     {
         mGame.TriggerSeries();
         string[] f = MiravuntSceneHost.FillersBesides(Clone);
@@ -129,6 +133,9 @@ public sealed class MiravuntFreeGameTests : IDisposable
 
         Assert.Contains(MiravuntSounds.EndBanner, mGame.TakeSounds());
         Assert.Equal(win, free.FreegamesEndBanner!.Number!.Value);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 900, "the gamble offer of the series' win");
+        Assert.False(DandBScript.LeftButton!.IsLocked);
+        Assert.False(DandBScript.RightButton!.IsLocked);
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -92,6 +92,66 @@ public class MiravuntPayoutTests
         }
     }
 
+    /// <summary>The refilled window and the reused offers keep a spin of a payout run lean.</summary>
+    [Fact]
+    public void APayoutRunAllocatesNextToNothingAGame()
+    {
+        // a game allocates about 25 bytes; a new window a spin adds about 1,070
+        double bytes = PayoutAllocation.BytesPerGame("miravunt", 20_000);
+        mOutput.WriteLine($"{bytes:0} bytes a game");
+        Assert.InRange(bytes, 0, 200);
+    }
+
+    /// <summary>
+    /// A payout run refills one window every spin where the app draws a new one: one seed must play alike either way,
+    /// main games, free series and their clone symbols.
+    /// </summary>
+    [Fact]
+    public void APayoutRunThatRefillsItsWindowPlaysAsTheAppDoes()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            (string refilled, _) = AppLikeRun.Played(refills: true);
+            (string drawnAnew, int series) = AppLikeRun.Played(refills: false);
+            Assert.True(series > 5, $"{series} free series in the run");
+            Assert.Equal(drawnAnew, refilled);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>A seeded payout run, or with <c>refills</c> off one that makes new spin objects as the app does.</summary>
+    private sealed class AppLikeRun : MiravuntQuotaTest
+    {
+        private AppLikeRun(bool refills)
+            : base(20_000)
+        {
+            Seed = 13;
+            Progress = (_, _) => { };
+            setUp();
+            if (!refills)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+            }
+        }
+
+        /// <summary>What the run won, in how many rounds, how often each clone symbol was drawn; and the series played.</summary>
+        public static (string Played, int Series) Played(bool refills)
+        {
+            var run = new AppLikeRun(refills);
+            run.playGames();
+            var statistics = (MiravuntWinTestEvalutator)run.WinTestEvaluator;
+            string played = $"{statistics.TotalWinSum} won in {statistics.TotalRoundsPlayed} rounds, clone symbols "
+                + string.Join(", ", statistics.CloneSymbolCount.OrderBy(c => c.Key.Id).Select(c => c.Key.Name + " " + c.Value));
+            run.tearDown();
+            return (played, statistics.CloneSymbolCount.Values.Sum());
+        }
+    }
+
     /// <summary>
     /// Every window of the set through <paramref name="evaluate"/>, all five lines at one credit: the credits won, the
     /// windows with a line of scatters and the windows priced.

@@ -47,6 +47,25 @@ public sealed class MiravuntTriggerShowTests : IDisposable
         Assert.True(MiravuntScatterAnimScript.Instance!.IsJointScatter);
     }
 
+    /// <summary>While "Mrv_Trig" plays the scatter line stands; then a glow runs over the joined scatters before the question marks open.</summary>
+    [Fact]
+    public void WhileMrvTrigPlaysTheScatterLineStandsThenAGlowRunsOverTheJoinedScatters()
+    {
+        mGame.Force(MiravuntTable.Trigger);
+        mGame.TakeSounds();
+        mGame.Spin();
+        MiravuntSceneHost.Unforce();
+        mGame.Host.StepUntil(() => mGame.TakeSounds().Contains(MiravuntSounds.Trigger), 600, "Mrv_Trig");
+        Assert.True(MiravuntWinLinesScript.LineOf(1)!.IsLineShown, "the middle row's scatter line stands");
+
+        static GameObject? Glow() => MiravuntScatterAnimScript.Instance?.GameObject.Transform.Find("ScatterGlow")?.GameObject;
+        mGame.Host.StepUntil(() => Glow() is not null, 600, "the glow over the joined scatters");
+        Assert.True(MiravuntScatterAnimScript.Instance!.IsJointScatter);
+        Assert.Null(MiravuntScatterAnimScript.Instance.Picking);
+        mGame.Host.StepUntil(() => Glow() is null, 600, "the glow played out");
+        Assert.Equal(3, mGame.StepUntilPick().Covers.Count);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

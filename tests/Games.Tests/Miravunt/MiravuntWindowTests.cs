@@ -10,16 +10,42 @@ namespace SlotKiosk.Games.Tests.Miravunt;
 /// <summary>
 /// Miravunt in a real window on the app's scripted input, screenshots checked region by region (design pixels,
 /// origin top left): the painted fruit, the five numbered lines after a stake change, the displays and the
-/// buttons; the three question marks of the scatter show; in the free games the blue sky, the round display and the
-/// clone symbol's cells on blue.
+/// buttons flashing in step; the three question marks of the scatter show; in the free games the blue sky, the round
+/// display, the winnings display and the clone symbol's cells on blue.
 /// </summary>
 [Collection(nameof(MiravuntWindowTests))]
 public sealed class MiravuntWindowTests
 {
     private static readonly SKRectI ReelWindow = new(606, 300, 1314, 780);
-    private static readonly SKRectI Credits = new(190, 835, 490, 905), Stake = new(1290, 835, 1590, 905);
+    private static readonly SKRectI Credits = new(190, 835, 490, 905), Winnings = new(770, 835, 1070, 905), Stake = new(1290, 835, 1590, 905);
     private static readonly SKRectI ButtonRow = new(0, 945, 1920, 1035), Sky = new(0, 200, 560, 1080);
     private static readonly SKRectI RoundDisplay = new(130, 280, 350, 560);
+
+    /// <summary>The panel's buttons left to right, each with its centre's x from the screen's middle.</summary>
+    private static readonly (string Name, int X)[] Buttons = [("menu", -600), ("auto", -250), ("stake", 0), ("max", 250), ("start", 500)];
+
+    private const int ButtonFaceTop = 945;
+
+    /// <summary>
+    /// A lit button glows in the band just above its face; an unlit one leaves that band as dark as the backdrop a
+    /// little higher up, which is the reel column's violet behind the middle buttons and the night beside them.
+    /// </summary>
+    private static bool IsLit(SKBitmap shot, int buttonX)
+    {
+        static int Level(SKColor p) => p.Red + p.Green + p.Blue;
+        int glowing = 0;
+        for (int x = 960 + buttonX - 90; x < 960 + buttonX + 90; x++)
+        {
+            int backdrop = Level(shot.GetPixel(x, ButtonFaceTop - 25));
+            for (int y = ButtonFaceTop - 8; y < ButtonFaceTop; y++)
+            {
+                glowing += Level(shot.GetPixel(x, y)) > backdrop + 45 ? 1 : 0;
+            }
+        }
+        return glowing > 300;
+    }
+
+    private static string LitButtons(SKBitmap shot) => string.Join(", ", Buttons.Where(b => IsLit(shot, b.X)).Select(b => b.Name));
 
     private static bool Yellow(SKColor p) => p.Red > 200 && p.Green > 160 && p.Blue < 120;
 
@@ -41,9 +67,14 @@ public sealed class MiravuntWindowTests
         new(p.X - halfWidth, p.Y - halfHeight, p.X + halfWidth, p.Y + halfHeight);
 
     [WindowFact]
-    public void AfterAStakeChangeTheWindowShowsItsFruitTheFiveNumberedLinesTheDisplaysAndTheButtons()
+    public void AfterAStakeChangeTheWindowShowsItsFruitTheFiveNumberedLinesTheDisplaysAndTheButtonsFlashingInStep()
     {
-        using SKBitmap shot = Screenshot(MiravuntScene.Name, 90, "30:key:LeftArrow");
+        // the buttons flash 0.3 s lit, 0.3 s dark: two shots half a period apart see both phases
+        using SKBitmap shot = Screenshot(MiravuntScene.Name, 100, "30:key:LeftArrow");
+        using SKBitmap halfAPeriodLater = Screenshot(MiravuntScene.Name, 118, "30:key:LeftArrow");
+        string[] lit = [LitButtons(shot), LitButtons(halfAPeriodLater)];
+        Assert.True(lit.Order().SequenceEqual(["", "stake, max, start"]),
+            $"start and both stake buttons must flash together, the menu and autostart stay dark; lit: [{lit[0]}] then [{lit[1]}]");
         var checks = new List<(string What, SKRectI Area, Func<SKColor, bool> Wanted, int Least)>
         {
             ("painted fruit fill the reel window", ReelWindow, Saturated, 40_000),
@@ -77,13 +108,14 @@ public sealed class MiravuntWindowTests
     }
 
     [WindowFact]
-    public void TheFreeGamesShowTheBlueSkyTheRoundDisplayAndTheCloneSymbolOnBlue()
+    public void TheFreeGamesShowTheBlueSkyTheRoundAndWinningsDisplaysAndTheCloneSymbolOnBlue()
     {
         using SKBitmap shot = Screenshot(MiravuntTestScenes.FreeGames, 2400, "60:key:Space");
         AssertRegions(shot,
         [
             ("the free games' sky stands beside the reels", Sky, SkyBlue, 150_000),
             ("the round display shows round and total", RoundDisplay, Yellow, 800),
+            ("the winnings display stands in the credits' stead", Winnings, Yellow, 300),
             ("the clone symbol's cells stand on blue", ReelWindow, MarkBlue, 6_000),
         ]);
     }

@@ -82,6 +82,14 @@ public class NuvorimPayoutTests
     }
 
     /// <summary>Saved mid-series as the app saves it, the free games come back with their special symbol and draw its reel set.</summary>
+    /// <summary>
+    /// A payout run refills its spins' matrices, boxes no result value anew and keeps the lines the special symbol
+    /// pays on: about 190 bytes a game (with a new matrix a spin, new boxes and new special lines, about 1,950).
+    /// </summary>
+    [Fact]
+    public void APayoutRunAllocatesNextToNothingAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("nuvorim", 20_000), 0, 400);
+
     [Fact]
     public void ASavedSeriesComesBackWithItsSpecialSymbol()
     {

@@ -20,6 +20,14 @@ public class TessivarPayoutTests
         Assert.False(game.HasPermutationTest);
     }
 
+    /// <summary>
+    /// In a payout run each re-spin of a streak refills a matrix of its own instead of copying the draw: about 1,600
+    /// bytes a game, the new results and line wins of every spin and re-spin (with a copy per re-spin, 3,100).
+    /// </summary>
+    [Fact]
+    public void APayoutRunCopiesNoMatrixForAReSpin() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("tessivar", 20_000), 0, 2_000);
+
     [Fact]
     public void SeededRunsRepeat()
     {

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Xunit.Abstractions;
 using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.testing;
 using Record = zyq.server.gamingbase.slotmachine.testing.Record;
 using zyq.server.gamingbase.testing;
@@ -112,6 +115,33 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>The refilled pictures and the kept cells of a payout run leave about 1,150 bytes a game (a new picture a spin, 1,700 more).</summary>
+    [Fact]
+    public void APayoutRunAllocatesLittleMoreThanAKilobyteAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 1_400);
+
+    /// <summary>
+    /// A payout run refills the pictures of its spins and re-spins where the app draws new ones: one seed must give
+    /// the same pictures, re-spins and wins spin for spin either way, and the app's results must still read at the
+    /// end of the run as they did in their own spin (a saved game keeps them).
+    /// </summary>
+    [Fact]
+    public void APayoutRunThatRefillsItsPicturesPlaysSpinForSpinAsTheAppDoes()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            RecordingRun app = RecordingRun.Played(refills: false), payout = RecordingRun.Played(refills: true);
+            Assert.True(app.Spins.Count(spin => spin.Contains("re-spin 2", StringComparison.Ordinal)) > 5, "the runs had second re-spins");
+            Assert.Equal([], app.ChangedSinceTheirSpin());
+            Assert.Equal(app.Spins, payout.Spins);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
     [Fact]
     public void ThePayoutCommandFindsYrmaByItsLobbyName()
     {
@@ -143,5 +173,65 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         {
             Logger.MIN_LEVEL = before;
         }
+    }
+
+    /// <summary>Writes down every spin's pictures, re-spins and wins as the run reads them, before its next request.</summary>
+    private sealed class RecordingRun : YrmaQuotaTest
+    {
+        private readonly List<(SlotGameResult Result, string Read)> mResults = [];
+        private SlotGameResult? mLast;
+
+        private RecordingRun(bool refills)
+            : base(6_000)
+        {
+            Seed = 5;
+            Progress = (_, _) => { };
+            setUp();
+            if (!refills)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+            }
+        }
+
+        public List<string> Spins { get; } = [];
+
+        public static RecordingRun Played(bool refills)
+        {
+            var run = new RecordingRun(refills);
+            run.playGames();
+            run.tearDown();
+            return run;
+        }
+
+        public List<int> ChangedSinceTheirSpin() =>
+            [.. Enumerable.Range(0, mResults.Count).Where(i => Described(mResults[i].Result) != mResults[i].Read)];
+
+        public override GameAction getGameAction(ActionResponse actionResponse)
+        {
+            if (actionResponse.RequestGameResult is SlotGameResult result && !ReferenceEquals(result, mLast))
+            {
+                string read = Described(result);
+                Spins.Add(read);
+                mResults.Add((result, read));
+                mLast = result;
+            }
+            return base.getGameAction(actionResponse);
+        }
+
+        private static string Described(SlotGameResult result)
+        {
+            var text = new System.Text.StringBuilder(Picture(result)).Append(" wins ").AppendJoin(", ", result.getWinnings());
+            int respin = 0;
+            for (GameResult? child = result.ChildGameResult; child is SlotGameResult drawn; child = child.ChildGameResult)
+            {
+                text.Append(" | re-spin ").Append(++respin).Append(Picture(drawn));
+            }
+            return text.ToString();
+        }
+
+        // the first line names the matrix's type and object, which a refilled matrix need not share
+        private static string Picture(SlotGameResult result) =>
+            result.Matrix.ToString()[result.Matrix.ToString().IndexOf('\n', StringComparison.Ordinal)..] + " set " + result.Matrix.ReelSet?.Id;
     }
 }

@@ -81,10 +81,13 @@ public class ZendraloPayoutTests
         }
     }
 
-    /// <summary>A payout run refills its spins' matrices and results instead of making new ones: at most a kilobyte a game.</summary>
+    /// <summary>
+    /// A payout run refills its spins' matrices and results instead of making new ones and boxes no result value
+    /// anew: about 105 bytes a game (new boxes of the result values add about 100).
+    /// </summary>
     [Fact]
-    public void APayoutRunAllocatesAtMostAKilobyteAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("zendralo", 20_000), 0, 1024);
+    public void APayoutRunAllocatesNextToNothingAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("zendralo", 20_000), 0, 160);
 
     /// <summary>
     /// CI-sized runs of main games with their free series, within four standard errors of the book's rate. The two

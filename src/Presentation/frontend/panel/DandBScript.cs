@@ -279,8 +279,15 @@ public sealed class DandBScript : Behaviour
             SoundsScript.Play("AutostartOff");
             return;
         }
+        SetAutostartUntilWinning(button.ButtonHeldFlag);
+    }
+
+    /// <summary>A game's own long press switches on what a held Start does: autostart until a win.</summary>
+    public static void SwitchOnAutostartUntilWinning() => msSingleton?.SetAutostartUntilWinning(true);
+
+    void SetAutostartUntilWinning(bool now)
+    {
         bool old = mAutostartUntilWinningFlag;
-        bool now = button.ButtonHeldFlag;
         mAutostartUntilWinningFlag = now;
         if (old || now)
             Light(Statics.StartButton, now);
@@ -494,8 +501,11 @@ public sealed class DandBScript : Behaviour
 
     public static void DisableDropDownMenuImmediately()
     {
-        if (msSingleton is { } panel && IsAlive(panel.mDropDownScript))
-            panel.mDropDownScript!.disableImmediately();
+        if (msSingleton is not { } panel || !IsAlive(panel.mDropDownScript))
+            return;
+        // kept in step with the menu, so that the next EnableDropDownMenu(true) brings its tab back
+        panel.mDropDownMenuEnabledFlag = false;
+        panel.mDropDownScript!.disableImmediately();
     }
 
     public static void HideReelsPaytableButton(bool hideFlag)

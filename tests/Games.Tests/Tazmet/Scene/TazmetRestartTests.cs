@@ -29,7 +29,8 @@ public class TazmetRestartTests
     public void ASeriesLeftByEndingTheAppComesBackAndPlaysOnToItsEnd()
     {
         string home = AppProcess.NewDataHome();
-        string first = Run(home, "--scene", TazmetTestScenes.FreeGames, "--frames", "1500", "--input", "60:key:Space;1100:key:Space");
+        // the first press after the intro, which holds the game for its sound and slide
+        string first = Run(home, "--scene", TazmetTestScenes.FreeGames, "--frames", "1800", "--input", "360:key:Space;1400:key:Space");
         Assert.Contains("Tazmet free games start", first, StringComparison.Ordinal);
         JsonObject left = Stored(home);
         Assert.Equal(1, Int(left, "Tazmet_gameMode"));
@@ -40,8 +41,10 @@ public class TazmetRestartTests
         Assert.Contains(FormattableString.Invariant($"Tazmet restored: mode Feature, rung {(global::tazmet.Tazmet.eMorphState)rung}, {games} free games left, credits {credits}"),
             second, StringComparison.Ordinal);
         JsonObject kept = Stored(home);
-        Assert.Equal((1, games, rung, credits, Int(left, "Tazmet_bet")), (Int(kept, "Tazmet_gameMode"), Int(kept, "Tazmet_nFreeGames"),
-            Int(kept, "Tazmet_morphState"), Int(kept, "Tazmet_SlotgameCredits"), Int(kept, "Tazmet_bet")));
+        Assert.Equal((1, games, credits, Int(left, "Tazmet_bet")), (Int(kept, "Tazmet_gameMode"), Int(kept, "Tazmet_nFreeGames"),
+            Int(kept, "Tazmet_SlotgameCredits"), Int(kept, "Tazmet_bet")));
+        // a save taken during a morph brings the morph back, and it climbs on as it would have
+        Assert.InRange(Int(kept, "Tazmet_morphState"), rung, (int)global::tazmet.Tazmet.eMorphState.DogToEye);
 
         string third = Run(home, "--scene", "Tazmet", "--frames", "30000", "--input", Presses(60, 240, 120));
         Assert.Contains("Tazmet free games end", third, StringComparison.Ordinal);

@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using tazmet;
 using static tazmet.TazmetSymbolTable;
@@ -62,11 +63,53 @@ public sealed class TazmetSceneFreeGameTests
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.currentFreeGame == 2 && game.animationState == Game.eAnimationState.Morph, 1800, "the morph");
         Assert.Equal(11 - 1 + 1, game.nFreeGames);
+
+        // the Tazmet's light beam reaches from its reel's top to the legend's Flower slot, and starts the legend's change
+        host.Host.StepUntil(() => game.LightBeamShown, 600, "the light beam");
+        Assert.Equal(0, game.morphAnimTime, 0.1f);
+        Transform beam = host.Host.Find("Reels/LightBeam")!.Transform;
+        Vector3 flowerSlot = host.Host.Find("Reels/Legend/InterfaceSymbol0")!.Transform.Position;
+        Vector3 end = beam.TransformPoint(new Vector3(0.5f, 0, 0)), start = beam.TransformPoint(new Vector3(-0.5f, 0, 0));
+        Assert.InRange(Math.Abs(end.X - flowerSlot.X) + Math.Abs(end.Z - flowerSlot.Z), 0, 2);
+        int reel = Enumerable.Range(0, 5).Single(r => Enumerable.Range(0, 3).Any(row => game.table[r, row] == eSymbol.Tazmet));
+        Assert.Equal(TazmetView.wheelPositions[reel].X, start.X, 1f);
+        Assert.True(start.Z > TazmetView.wheelPositions[reel].Z, "the beam leaves from the reel's top");
+        host.Host.StepUntil(() => game.tazmetAnimTime >= Game.BeamUntil, 600, "the beam's end");
+        host.Host.Step();
+        Assert.False(host.Host.FindAny("Reels/LightBeam")!.ActiveSelf);
+
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate && Game.morphState == Game.eMorphState.FlowersToKey,
             1800, "the first rung");
         Assert.Equal(0, game.nItemToMorph);
         Assert.DoesNotContain(eSymbol.Flower, game.table.Cast<eSymbol>());
         Assert.Contains(eSymbol.Key, game.table.Cast<eSymbol>());
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, 1, "one")]
+    [InlineData(2, 3, "more")]
+    public void TheFreeGameWonPopupShowsTheGamesAddedInItsDigitsOverTheOneOrMorePicture(int tazmets, int added, string picture)
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
+        host.StopAt(TazmetSceneHost.FindStops(w => TazmetSceneHost.Count(w, eSymbol.Tazmet) == tazmets && TazmetSceneHost.Count(w, eSymbol.Pyramid) <= 2));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameWon], 3000, "the free-game-won popup");
+
+        Assert.Equal(added, game.gamesAdded);
+        Assert.Equal(new Vector2(0.1f * added, 0), host.Host.Get<MeshRenderer>("FreeGameWonUnits").SharedMaterial!.MainTextureOffset);
+        Assert.False(host.Host.FindAny("FreeGameWonTens")!.ActiveSelf, "no tens digit below ten games");
+        Vector2 offset = default, scale = default, size = default, spriteSize = default;
+        Texture? image = null;
+        bool rotate = false;
+        game.animTable!.getAnimData(816, picture, 0, out _, ref offset, ref scale, ref size, ref spriteSize, ref image, ref rotate, false);
+        Material shown = host.Host.Get<MeshRenderer>("FreeGameWonPicture").SharedMaterial!;
+        Assert.Equal((offset, scale), (shown.MainTextureOffset, shown.MainTextureScale));
         Assert.Empty(host.Host.Errors);
     }
 

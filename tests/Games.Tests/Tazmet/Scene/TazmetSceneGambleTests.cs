@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
@@ -41,7 +42,27 @@ public sealed class TazmetSceneGambleTests
         Assert.True(CrossFadeScript.IsFadingFlag);
         Assert.Equal(GlobalGameState.Type.GS_BLACKREDRISK, GlobalGameState.CurState);
         host.Host.StepUntil(() => host.Host.Find(BlackRedRiskTemplates.Screen + "(Clone)") != null, 300, "the black/red screen");
+        // the card table stands over the game's backdrop, its reels hidden
+        host.Host.Step(2);
+        Assert.Equal(1 << TazmetScene.BackdropLayer, ReelCamera(host).CullingMask);
         Assert.Empty(host.Host.Errors);
+    }
+
+    private static Camera ReelCamera(TazmetSceneHost host) => host.Host.Get<Camera>("Reel Camera");
+
+    [Fact]
+    public void TheReelsCameraDrawsReelsAndBackdropInTheGameAndUnderTheLadder()
+    {
+        using var host = new TazmetSceneHost();
+        int both = (1 << TazmetScene.ReelsLayer) | (1 << TazmetScene.BackdropLayer);
+        host.Host.Step(2);
+        Assert.Equal(both, ReelCamera(host).CullingMask);
+        host.StopAt(WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => TazmetSceneHost.Game.canHandleInput(false), 600, "the first line pass");
+        host.Press(TazmetScene.LeftKey);
+        host.Host.Step(2);
+        Assert.Equal(both, ReelCamera(host).CullingMask);
     }
 
     [Fact]

@@ -9,10 +9,12 @@ namespace SlotKiosk.Games.Tests.Tazmet.Scene;
 /// <summary>The help screen with its pay table, opened from the panel's drop-down and closed by its reels entry.</summary>
 public sealed class TazmetSceneHelpTests
 {
+    /// <summary>The tab is touched where it hangs: the scene start hid it, and the game must bring it back once it waits.</summary>
     private static void OpenDropDownAndTap(HeadlessHost host, string entry)
     {
-        DandBScript.OpenDropDownMenu(true);
-        host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 300, "the drop-down to open");
+        host.StepSeconds(0.5);
+        host.TapObject("triangleBTN");
+        host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 300, "the drop-down to open on a tap on its tab");
         host.StepSeconds(0.5);
         host.TapObject(entry);
     }

@@ -13,10 +13,17 @@ public sealed class TazmetSceneHost : GameSceneHost
 {
     private static readonly TazmetForcedStops s_stops = new();
 
-    public TazmetSceneHost(SettingsStore? settings = null, Action<HeadlessHost>? beforeOpen = null)
+    public TazmetSceneHost(SettingsStore? settings = null, Action<HeadlessHost>? beforeOpen = null, bool awaitIntro = true)
         : base(new Source(), TazmetScene.Name, () => Running, settings, withLobby: true, beforeOpen)
     {
+        if (awaitIntro)
+        {
+            AwaitIntro();
+        }
     }
+
+    /// <summary>Steps until the intro screen has slid away and the game takes its first press.</summary>
+    public void AwaitIntro() => Host.StepUntil(() => !Game.IntroShown, 600, "the intro screen to slide away");
 
     public static global::tazmet.Tazmet Game => GameObject.Find("Tazmet")!.GetComponent<global::tazmet.Tazmet>()!;
 

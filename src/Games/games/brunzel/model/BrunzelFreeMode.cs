@@ -8,6 +8,7 @@ using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
 
@@ -52,7 +53,7 @@ public class BrunzelFreeMode : FreeMode
             // The trigger's HATs were counted by the main spin that won the series.
             state.TotalWildCount += awardedHats;
         }
-        result.addParameter(BrunzelMainMode.WILD_COUNT, state.TotalWildCount);
+        result.addParameter(BrunzelMainMode.WILD_COUNT, BoxedValues.Of(state.TotalWildCount));
         return result;
     }
 

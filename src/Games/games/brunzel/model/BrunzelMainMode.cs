@@ -4,6 +4,7 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
 
@@ -26,7 +27,7 @@ public class BrunzelMainMode : MainMode
         int hatCount = HatsIn(result.Matrix);
         int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
         ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
-        result.addParameter(WILD_COUNT, wildCount);
+        result.addParameter(WILD_COUNT, BoxedValues.Of(wildCount));
         return result;
     }
 

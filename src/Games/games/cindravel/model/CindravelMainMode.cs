@@ -22,11 +22,14 @@ public class CindravelMainMode : MainMode
     private List<Point> pointListNewWild = [];
     private List<Point> pointListNewRocket = [];
     private readonly CindravelLineEvaluation evaluation;
+    // Made once: a method group passed on makes a new delegate every spin.
+    private readonly Action<Matrix, SlotLineWin, List<Win>> onFirstReelRockets;
 
     public CindravelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
         evaluation = new CindravelLineEvaluation(slotMachine, this);
+        onFirstReelRockets = OnFirstReelRockets;
     }
 
     public override SlotGameResult play(Dictionary<string, object> parameters)
@@ -44,7 +47,7 @@ public class CindravelMainMode : MainMode
     {
         bool firstReel = isRocketOnFirstReel(matrix);
         ((CindravelPaddingFacade)slotMachine.Configuration.PaddingFacade!).ChangePadding(firstReel);
-        return evaluation.Evaluate(matrix, OnFirstReelRockets);
+        return evaluation.Evaluate(matrix, onFirstReelRockets);
     }
 
     public bool isRocketOnFirstReel(Matrix matrix) => CindravelCells.IsRocketOnFirstReel(matrix);

@@ -25,6 +25,9 @@ public class LunescaIIFreeMode : FreeMode
     public static readonly GameParameter WINNING_SYMBOL_LIST = new GameParameter.Builder("WINNING_SYMBOL_LIST").build();
     public static readonly GameParameter WINNING_SYMBOL = new GameParameter.Builder("WINNING_SYMBOL").build();
 
+    // No evaluator changes a scope it is given, so one serves every line of every machine.
+    private static readonly SymbolScope WithoutMirror = new SymbolScope().excluding(LunescaIIConfiguration.MIRROR);
+
     private List<int> specialSymbolOrdinalList = [];
     private readonly List<int> reelListForSym = [];
 
@@ -66,15 +69,17 @@ public class LunescaIIFreeMode : FreeMode
         {
             ReelSymbol symbol = LunescaIIConfiguration.SYMBOLS[id];
             setSpecialSymbol(LineSet.ActiveLines, symbol);
-            Matrix childMatrix = getChildMatrix(matrix, symbol);
-            List<Win> specialWins = evaluateLines(childMatrix, specialLines);
+            // A symbol on fewer than two reels fills none: the window is evaluated as drawn and copied only for a win.
+            bool fills = FillReelsOf(matrix, symbol);
+            Matrix evaluated = fills ? getChildMatrix(matrix, symbol) : matrix;
+            List<Win> specialWins = evaluateLines(evaluated, specialLines);
             if (specialWins.Count == 0)
             {
                 continue;
             }
             winningSymbols.Add(id);
             SlotGameResult child = slotMachine.createSlotGameResult();
-            child.Matrix = childMatrix;
+            child.Matrix = fills ? evaluated : (Matrix)matrix.Clone();
             child.addWinnings(specialWins);
             child.addParameter(WINNING_SYMBOL, id);
             last.ChildGameResult = child;
@@ -94,7 +99,7 @@ public class LunescaIIFreeMode : FreeMode
             {
                 if (evaluator.isWild(LunescaIIConfiguration.MIRROR))
                 {
-                    evaluator.SymbolScope = new SymbolScope().excluding(LunescaIIConfiguration.MIRROR);
+                    evaluator.SymbolScope = WithoutMirror;
                 }
                 if (evaluator is LunescaIIScatterEvaluator special)
                 {
@@ -111,20 +116,26 @@ public class LunescaIIFreeMode : FreeMode
     /// </summary>
     public Matrix getChildMatrix(Matrix matrix, ReelSymbol symbol)
     {
-        reelListForSym.Clear();
         var copy = (Matrix)matrix.Clone();
-        for (int x = 0; x < copy.ColumnDimension; x++)
-        {
-            if (copy.getSymbolsAt(x).Contains(symbol) && !reelListForSym.Contains(x))
-            {
-                reelListForSym.Add(x);
-            }
-        }
-        if (reelListForSym.Count >= 2)
+        if (FillReelsOf(copy, symbol))
         {
             modifyReel(copy, symbol, reelListForSym);
         }
         return copy;
+    }
+
+    /// <summary>Lists the reels that show <paramref name="symbol"/>; true when they are two or more, which it fills.</summary>
+    private bool FillReelsOf(Matrix matrix, ReelSymbol symbol)
+    {
+        reelListForSym.Clear();
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            if (matrix.getSymbolsAt(x).Contains(symbol))
+            {
+                reelListForSym.Add(x);
+            }
+        }
+        return reelListForSym.Count >= 2;
     }
 
     /// <summary>Sets every row of the listed reels to <paramref name="symbol"/>.</summary>

@@ -24,6 +24,14 @@ public class LunescaIIScatterEvaluator : Evaluator
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
+        var wins = new List<SlotLineWin>(1);
+        collectWins(matrix, line, wins);
+        return wins;
+    }
+
+    /// <summary>Adds the line's win, if it has one, without a list of its own.</summary>
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins)
+    {
         ReelSymbol? special = getCurrentSymbol();
         SlotLineWin? win = null;
         foreach (Point point in line.LineData.Points)
@@ -38,6 +46,9 @@ public class LunescaIIScatterEvaluator : Evaluator
             item.setSymbol(symbol);
             win.addItem(item);
         }
-        return win != null && isSlotLineWinPossible(win) ? [win] : [];
+        if (win != null && isSlotLineWinPossible(win))
+        {
+            wins.Add(win);
+        }
     }
 }

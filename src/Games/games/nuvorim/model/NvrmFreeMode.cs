@@ -8,6 +8,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 using Range = zyq.server.gamingbase.utils.Range;
 using KEYS = zyq.server.nuvorim.NvrmConfiguration.KEYS;
 
@@ -26,6 +27,7 @@ public class NvrmFreeMode : FreeMode
     private int mRetriggeredFreegamesRound;
     private bool mIsTriggeredSpecialSymWin;
     private bool mIsReTriggeredFreegames;
+    private readonly List<Line>?[,] mSpecialLines = new List<Line>?[NvrmConfiguration.SYMBOLS.Length, 2];
 
     public NvrmFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -48,17 +50,17 @@ public class NvrmFreeMode : FreeMode
             RestoreDurvanStake(state);
         }
         SlotGameResult result = base.play(parameters);
-        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_FREEGAMES), true);
-        result.addParameter(NvrmKeys.Of(KEYS.TOTAL_FREEGAMES_ROUND), state.TotalRounds);
+        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_FREEGAMES), BoxedValues.Of(true));
+        result.addParameter(NvrmKeys.Of(KEYS.TOTAL_FREEGAMES_ROUND), BoxedValues.Of(state.TotalRounds));
         result.addParameter(NvrmKeys.Of(KEYS.SPECIAL_SYMBOL), state.SpecialSymbol!);
-        result.addParameter(NvrmKeys.Of(KEYS.TRIGGERED_SPECIAL_SYM_WIN), mIsTriggeredSpecialSymWin);
-        result.addParameter(NvrmKeys.Of(KEYS.SPECIAL_SYM_WIN_COUNT), mSpecialSymbolWinCount);
-        result.addParameter(NvrmKeys.Of(KEYS.FREEGAMES_RE_TRIGGERED), mIsReTriggeredFreegames);
-        result.addParameter(NvrmKeys.Of(KEYS.RE_TRIGGERED_FREEGAMES_ROUND), mRetriggeredFreegamesRound);
-        result.addParameter(NvrmKeys.Of(KEYS.IS_ALL_SPECIAL_SYMBOL_CLOSED), state.IsAllSpecialSymbolClosed);
-        result.addParameter(NvrmKeys.Of(KEYS.WILD_COUNT_ON_RE_TRIGGERED), mWildCountOnReTriggered);
-        result.addParameter(NvrmKeys.Of(KEYS.DURVAN_MODE), state.IsDurvanMode);
-        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_LINE_COUNT), state.ActiveLineCount);
+        result.addParameter(NvrmKeys.Of(KEYS.TRIGGERED_SPECIAL_SYM_WIN), BoxedValues.Of(mIsTriggeredSpecialSymWin));
+        result.addParameter(NvrmKeys.Of(KEYS.SPECIAL_SYM_WIN_COUNT), BoxedValues.Of(mSpecialSymbolWinCount));
+        result.addParameter(NvrmKeys.Of(KEYS.FREEGAMES_RE_TRIGGERED), BoxedValues.Of(mIsReTriggeredFreegames));
+        result.addParameter(NvrmKeys.Of(KEYS.RE_TRIGGERED_FREEGAMES_ROUND), BoxedValues.Of(mRetriggeredFreegamesRound));
+        result.addParameter(NvrmKeys.Of(KEYS.IS_ALL_SPECIAL_SYMBOL_CLOSED), BoxedValues.Of(state.IsAllSpecialSymbolClosed));
+        result.addParameter(NvrmKeys.Of(KEYS.WILD_COUNT_ON_RE_TRIGGERED), BoxedValues.Of(mWildCountOnReTriggered));
+        result.addParameter(NvrmKeys.Of(KEYS.DURVAN_MODE), BoxedValues.Of(state.IsDurvanMode));
+        result.addParameter(NvrmKeys.Of(KEYS.ACTIVE_LINE_COUNT), BoxedValues.Of(state.ActiveLineCount));
         return result;
     }
 
@@ -104,7 +106,7 @@ public class NvrmFreeMode : FreeMode
     public override void finish()
     {
         base.finish();
-        slotMachine.GameResult?.addParameter(NvrmKeys.Of(KEYS.LAST_ROUND), true);
+        slotMachine.GameResult?.addParameter(NvrmKeys.Of(KEYS.LAST_ROUND), BoxedValues.Of(true));
         NvrmFreeModeState state = State;
         state.IsAllSpecialSymbolClosed = false;
         state.IsActiveFreegames = false;
@@ -142,13 +144,19 @@ public class NvrmFreeMode : FreeMode
     /// <summary>The special symbol's pay on each played line (5, or 10 when the main game played 10), in any position.</summary>
     public List<Win> EvaluateSpecialSymWin(Matrix matrix)
     {
+        int id = State.SpecialSymbol!.Id;
+        bool ten = slotMachine.MainMode.LineSet.ActiveLinesCount == 10;
+        return evaluateLines(matrix, mSpecialLines[id, ten ? 1 : 0] ??= SpecialLines(id, ten ? 10 : 5));
+    }
+
+    /// <summary>The played lines priced for the special symbol alone, made the first time it pays on that many lines.</summary>
+    private static List<Line> SpecialLines(int id, int count)
+    {
         var evaluator = new ScatterEvaluator(Range.from(3))
         {
-            SymbolScope = new SymbolScope().including(NvrmConfiguration.SYMBOLS[State.SpecialSymbol!.Id]),
+            SymbolScope = new SymbolScope().including(NvrmConfiguration.SYMBOLS[id]),
         };
-        int count = slotMachine.MainMode.LineSet.ActiveLinesCount == 10 ? 10 : 5;
-        List<Line> lines = [.. NvrmConfiguration.PayLines(count).Select(line => new Line(line, evaluator))];
-        return evaluateLines(matrix, lines);
+        return [.. NvrmConfiguration.PayLines(count).Select(line => new Line(line, evaluator))];
     }
 
     /// <summary>The win that adds three free games per Lamp reel.</summary>

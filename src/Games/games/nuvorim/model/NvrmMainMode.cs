@@ -39,6 +39,10 @@ public class NvrmMainMode : MainMode
         FREEGAMES_9 = 12,
     }
 
+    // The name of each win type as the result carries it, made once instead of every spin.
+    private static readonly Dictionary<DURVAN_FEATURE_WIN, string> WinTypeNames =
+        Enum.GetValues<DURVAN_FEATURE_WIN>().ToDictionary(type => type, type => type.ToString());
+
     /// <summary>The wager position of the free-game and Durvan wins: no wager sits on it.</summary>
     public const int FeatureWagerPosition = 100;
 
@@ -98,7 +102,7 @@ public class NvrmMainMode : MainMode
             state.IsDurvanModeUsed = false;
             state.IsDurvanMode = false;
         }
-        if (parameters != null && parameters.TryGetValue(NvrmConfiguration.KEYS.ACCEPTED_DURVAN_FEATURE.ToString(), out object? accepted))
+        if (parameters != null && parameters.TryGetValue(NvrmKeys.Of(NvrmConfiguration.KEYS.ACCEPTED_DURVAN_FEATURE).Name, out object? accepted))
         {
             mIsAcceptedDurvanFeature = accepted is bool value
                 ? value
@@ -110,16 +114,16 @@ public class NvrmMainMode : MainMode
             throw new RequestRuleException("No Durvan feature is offered");
         }
         SlotGameResult result = base.play(parameters!);
-        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TRIGGERED_DURVAN_FEATURE), mIsTriggeredDurvanFeature);
-        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.DURVAN_FEATURE_WIN_TYPE), mDurvanFeatureWinType.ToString());
+        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TRIGGERED_DURVAN_FEATURE), BoxedValues.Of(mIsTriggeredDurvanFeature));
+        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.DURVAN_FEATURE_WIN_TYPE), WinTypeNames[mDurvanFeatureWinType]);
         if (mIsFreegamesTriggered)
         {
-            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.FREEGAMES_TRIGGERED), true);
+            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.FREEGAMES_TRIGGERED), BoxedValues.Of(true));
             result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.SPECIAL_SYMBOL), NvrmConfiguration.T);
-            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TOTAL_FREEGAMES_ROUND), mTotalRounds);
+            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TOTAL_FREEGAMES_ROUND), BoxedValues.Of(mTotalRounds));
             state.IsActiveFreegames = true;
             state.SpecialSymbol = NvrmConfiguration.T;
-            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.ACTIVE_LINE_COUNT), state.ActiveLineCount);
+            result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.ACTIVE_LINE_COUNT), BoxedValues.Of(state.ActiveLineCount));
         }
         return result;
     }

@@ -5,10 +5,13 @@ namespace zyq.server.nuvorim;
 
 /// <summary>
 /// The window of every spin: the reel set that fits the free games (main, the special symbol's, or all closed),
-/// then one stop per reel from the left.
+/// then one stop per reel from the left. A payout run reads each spin before the next draw and keeps none, so there
+/// every draw refills one matrix; a game keeps its results, each with a matrix of its own.
 /// </summary>
 public class NvrmMatrixGenerator : MatrixGenerator
 {
+    private readonly RefilledMatrix refilled = new();
+
     /// <summary>Added to the special symbol's id to give its free reel set's id.</summary>
     public readonly int REELSET_ID_OFFSET = 2;
 
@@ -19,7 +22,7 @@ public class NvrmMatrixGenerator : MatrixGenerator
     {
         ReelSet reelSet = selectReelSet(slotMachine)
             ?? throw new InvalidOperationException("Nuvorim has no reel set for the free games' state in its active mode");
-        return generateMatix(reelSet, slotMachine);
+        return slotMachine.RefillsSpinObjects ? refilled.draw(reelSet, slotMachine.RandomGenerator) : generateMatix(reelSet, slotMachine);
     }
 
     private ReelSet? selectReelSet(SlotMachine slotMachine)

@@ -15,6 +15,9 @@ namespace zyq.server.Saltamor;
 /// </summary>
 public class SaltamorFreeMode : FreeMode
 {
+    // Points do not change, so the frozen map of every series may hold the same one for a cell.
+    private static readonly Point[,] Cells = MakeCells();
+
     private Dictionary<Point, ReelSymbol> mFreezSymbols = new();
 
     public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -69,7 +72,7 @@ public class SaltamorFreeMode : FreeMode
         {
             for (int y = 0; y < SaltamorConstants.ROWS; y++)
             {
-                var cell = new Point(x, y);
+                Point cell = Cells[x, y];
                 if (matrix.getSymbolAt(cell).Id == SaltamorConfigration.MAN)
                 {
                     mFreezSymbols.TryAdd(cell, SaltamorConfigration.Man);
@@ -84,5 +87,18 @@ public class SaltamorFreeMode : FreeMode
             }
         }
         return base.evaluateLines(evaluated);
+    }
+
+    private static Point[,] MakeCells()
+    {
+        var cells = new Point[SaltamorConstants.COLOUMNS, SaltamorConstants.ROWS];
+        for (int x = 0; x < SaltamorConstants.COLOUMNS; x++)
+        {
+            for (int y = 0; y < SaltamorConstants.ROWS; y++)
+            {
+                cells[x, y] = new Point(x, y);
+            }
+        }
+        return cells;
     }
 }

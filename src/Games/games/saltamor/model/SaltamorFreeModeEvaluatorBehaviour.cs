@@ -4,8 +4,11 @@ using zyq.server.gamingbase.slotmachine.statemachine;
 
 namespace zyq.server.Saltamor;
 
-/// <summary>Hands the free mode its start, each spin's end and a restore, where it keeps its frozen Men.</summary>
-public class SaltamorFreeModeEvaluatorBehaviour : EvaluatorBehavior
+/// <summary>
+/// Hands the free mode its start, each spin's end and a restore, where it keeps its frozen Men. It keeps no matrix
+/// or result of a spin, so a payout run may refill them.
+/// </summary>
+public class SaltamorFreeModeEvaluatorBehaviour : StatelessEvaluatorBehavior
 {
     public void onModeStart(SlotMachine slotMachine) => FreeModeOf(slotMachine).onModeStart();
 

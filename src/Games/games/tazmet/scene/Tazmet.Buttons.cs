@@ -44,6 +44,9 @@ public sealed partial class Tazmet
                     onBlackButton();
                 }
                 break;
+            case "DropDownMenu":
+                DandBScript.OpenDropDownMenu(!DandBScript.IsDropDownMenuOpen);
+                break;
             case "Popup":
                 onPopup();
                 break;
@@ -62,6 +65,9 @@ public sealed partial class Tazmet
         }
     }
 
+    /// <summary>The panel reports its drop-down opening or closing; the log is what a driven run waits on.</summary>
+    public void OnDropDownMenuOpen(bool open) => Log(open ? "Tazmet drop-down menu open" : "Tazmet drop-down menu closed");
+
     /// <summary>The drop-down's pay-table and reels entries open and close the help screen.</summary>
     public void OnMenuEntry(string name)
     {
@@ -78,6 +84,11 @@ public sealed partial class Tazmet
     /// <summary>Left: the ladder for a pending win, else the next bet step.</summary>
     public void onRedButton()
     {
+        if (miniGameIsVisible)
+        {
+            DropMiniGameWin();
+            return;
+        }
         if (creditToWin != 0 && nPyramid <= 2 && gameMode == eGameMode.Base)
         {
             StartRoutine(startLadderRiskGame());
@@ -100,6 +111,11 @@ public sealed partial class Tazmet
     /// <summary>Right: black/red for a pending win not yet collected, else the highest bet the credits cover.</summary>
     public void onBlackButton()
     {
+        if (miniGameIsVisible)
+        {
+            CollectMiniGameWin();
+            return;
+        }
         if (!creditTaken && creditToWin != 0 && nPyramid <= 2 && gameMode == eGameMode.Base)
         {
             StartRoutine(startCardRiskGame());
@@ -135,6 +151,64 @@ public sealed partial class Tazmet
     }
 
     public void onIncCredit() => addTotalCredit(IncCredit);
+
+    /// <summary>How long the spin area is held, in real seconds, before autoplay switches on.</summary>
+    public const float LongPressSeconds = 2;
+
+    /// <summary>The spin area is touched in this frame.</summary>
+    public void onTouchSpin()
+    {
+        if (!cAutoPlay)
+        {
+            spinPressed = true;
+        }
+    }
+
+    /// <summary>A touch held on the spin area switches on autoplay until a win; it lasts through the panel's flag.</summary>
+    private void UpdateLongPress()
+    {
+        if (!spinPressed)
+        {
+            timeToAutoPilot = 0;
+            return;
+        }
+        timeToAutoPilot += Time.DeltaTime;
+        if (timeToAutoPilot >= LongPressSeconds)
+        {
+            onAutoSpinButton();
+            cAutoPlayUntilWin = true;
+            DandBScript.SwitchOnAutostartUntilWinning();
+            timeToAutoPilot = 0;
+            Log("Tazmet autoplay until a win by a long press");
+        }
+        spinPressed = false;
+    }
+
+    /// <summary>Collects a pending win, then turns autoplay off, or on with a first spin.</summary>
+    public void onAutoSpinButton()
+    {
+        if (canHandleInput(false) && creditToWin != 0 && !creditTaken)
+        {
+            takeCreditAndSave();
+        }
+        if (creditToWin != 0 || HelpShown || popupIsVisible)
+        {
+            return;
+        }
+        if (cAutoPlay)
+        {
+            Play(eSounds.AutoStop);
+            autoPlayTime = 0;
+        }
+        else
+        {
+            autoPlayTime = 1;
+            cAutoPlayUntilWin = false;
+            onSpinButton();
+            Play(eSounds.AutoStart);
+        }
+        cAutoPlay = !cAutoPlay;
+    }
 
     /// <summary>The debug columns set the picture by hand: development builds only.</summary>
     public void onDebugButton()

@@ -142,7 +142,13 @@ public sealed partial class Tazmet
         {
             Play(eSounds.FTazmet);
         }
+        bool beamBefore = LightBeamShown;
         tazmetAnimTime += step;
+        if (!beamBefore && LightBeamShown)
+        {
+            // the legend's own change starts as the beam reaches it
+            morphAnimTime = 0;
+        }
         if (corverFadout != 0)
         {
             corverFadout = Math.Clamp(corverFadout - step, 0, 1);
@@ -153,6 +159,19 @@ public sealed partial class Tazmet
             }
         }
     }
+
+    /// <summary>The seconds of the active Tazmet's animation in which its light beam reaches for the legend.</summary>
+    public const float BeamFrom = 2.2f, BeamUntil = 4f;
+
+    /// <summary>A morph step's light beam stands from the Tazmet to the legend's rung.</summary>
+    public bool LightBeamShown => animationState == eAnimationState.Morph && symbolToMorph != eSymbol.NumSymbols
+        && tazmetAnimTime >= BeamFrom && tazmetAnimTime < BeamUntil;
+
+    /// <summary>The beam fades out over its last half second.</summary>
+    public float LightBeamAlpha => 1 - Math.Clamp((tazmetAnimTime - 3.5f) * 2, 0, 1);
+
+    /// <summary>How far the beam has swept from the legend's first slot up to the rung's, 0 to 1.</summary>
+    public float LightBeamSweep => Math.Clamp((tazmetAnimTime - BeamFrom) / 1.3f, 0, 1);
 
     /// <summary>The frame of the active Tazmet's piece animation: the cells morph when it reaches the morph frame.</summary>
     private int PieceFrame()

@@ -12,7 +12,7 @@ public sealed partial class Tazmet
     /// <summary>Opens the help screen with its pay table, or closes it when it stands.</summary>
     public void onHelpButton()
     {
-        if (helpScreen == null || popupIsVisible || animationState == eAnimationState.Spin
+        if (helpScreen == null || popupIsVisible || IntroShown || animationState == eAnimationState.Spin
             || morphStage is not (eMorphStage.MorphFinished or eMorphStage.NumMorphStages) || coverFade != -1 || helpSlideTime != 0)
         {
             return;

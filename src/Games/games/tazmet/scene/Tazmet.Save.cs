@@ -41,6 +41,7 @@ public sealed partial class Tazmet
         }
         DandBScript.DisableDropDownMenuImmediately();
         hidePopups();
+        introScreen?.SetActive(true);
         GameMode = eGameMode.Base;
         animationState = eAnimationState.None;
         TazmetReelStrips.DrawStart(draw, positions);

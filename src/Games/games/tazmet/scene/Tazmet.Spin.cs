@@ -28,6 +28,10 @@ public sealed partial class Tazmet
             spinSpeed = 1;
         }
         spinPressed = false;
+        if (miniGameIsVisible)
+        {
+            stopMiniGame();
+        }
         if (popupIsVisible)
         {
             bool freeGamePopup = popupVisible[(int)ePopup.FreeGame];
@@ -271,12 +275,18 @@ public sealed partial class Tazmet
         }
         if (shown.Contains(eSymbol.Pyramid))
         {
-            Play(nScatter switch
+            if (nScatter >= 2)
             {
-                0 => eSounds.FirstScatter1,
-                1 => eSounds.FirstScatter2,
-                _ => eSounds.FirstScatter3,
-            });
+                Play(eSounds.FirstScatter3);
+            }
+            else if (nScatter == 1)
+            {
+                SecondPyramid(reel);
+            }
+            else if (reel <= 2)
+            {
+                Play(eSounds.FirstScatter1);
+            }
             nScatter++;
         }
         if (reel == 4)
@@ -288,6 +298,46 @@ public sealed partial class Tazmet
             }
         }
         reelIsSpin[reel] = false;
+    }
+
+    /// <summary>How much the second pyramid slows the spin down, by the reel it lands on (0 and 4: not at all).</summary>
+    private static readonly float[] s_teaserDivisors = [0, 1.2f, 1.15f, 1.5f, 0];
+
+    /// <summary>
+    /// A second pyramid: its sounds, and the later reels slowed down and sent round their strips once more (twice
+    /// after reel 3), which keeps their stops.
+    /// </summary>
+    private void SecondPyramid(int reel)
+    {
+        if (reel is >= 1 and <= 3)
+        {
+            Stop(eSounds.Spin);
+            Play(eSounds.Scatter1 + (reel - 1));
+        }
+        if (reel <= 3)
+        {
+            Play(eSounds.FirstScatter2);
+            Stop(eSounds.Spin);
+        }
+        if (s_teaserDivisors[reel] == 0)
+        {
+            return;
+        }
+        int next = reel + 1;
+        float amp = cTileToSpring / (reelSteps[next] + TazmetReelStrips.ExtraTravel[next]);
+        float slowDown = (spintimes[next] + 2 * amp - spinTime) / s_teaserDivisors[reel];
+        if (slowDown == 0)
+        {
+            return;
+        }
+        spinSpeed *= slowDown;
+        int turns = reel == 3 ? 2 : 1;
+        for (int later = next; later < 5; later++)
+        {
+            float more = turns * TazmetReelStrips.Strips[later].Length;
+            reelSteps[later] += more;
+            targetPositions[later] += more;
+        }
     }
 
     /// <summary>The last reel has settled: the stops become the positions and the window is judged.</summary>

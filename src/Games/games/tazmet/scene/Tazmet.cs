@@ -8,7 +8,7 @@ namespace tazmet;
 /// The whole Tazmet game in one component: its own stop draw, lines, free games with the morph ladder and credit
 /// counting, run by one frame loop; the facade holds the credits and runs the gambles, the panel shows and passes on.
 /// </summary>
-public sealed partial class Tazmet : Behaviour
+public sealed partial class Tazmet : TazmetSceneBase
 {
     public enum eAnimationState
     {
@@ -237,6 +237,7 @@ public sealed partial class Tazmet : Behaviour
         && !mRiskGameStartedFlag
         && !mFeatureGameIntroFlag
         && !HelpShown
+        && !IntroShown
         && (nTimesLiniesShown != 0 || startButton);
 
     protected override void OnFrame()
@@ -248,16 +249,23 @@ public sealed partial class Tazmet : Behaviour
         {
             cAutoPlay = true;
         }
+        UpdateLongPress();
         if (!introPlayed)
         {
             soundPlayer?.playOne(SoundPlayer.eSounds.Intro, true);
             introPlayed = true;
         }
+        UpdateIntro(step);
         linie ??= new TazmetLinie(symbolTable);
+        updateResolution();
         skipPopupHandle = false;
         if (!mRiskGameStartedFlag)
         {
-            if (helpSlideTime != 0)
+            if (miniGameIsVisible)
+            {
+                updateMiniGame(step);
+            }
+            else if (helpSlideTime != 0)
             {
                 updateHelpSlide(step);
             }

@@ -56,7 +56,8 @@ public sealed class TazmetHelpScreen
                 help.mValues[row, k] = SceneQuads.Text("HelpValue" + row + "_" + k, "", 30, new Vector3(x + 70, y + 50 - 50 * k, -1), Color.White, help.basePage);
             }
         }
-        SceneQuads.Text("HelpLetters", "A K Q J", 26, new Vector3(0.5f * 370 - 90, -250, -1), TazmetSymbolArt.Gold, help.basePage);
+        // under the A of the second row, which pays for all four letters
+        SceneQuads.Text("HelpLetters", "A K Q J", 26, new Vector3(-0.5f * 370 - 90, -250, -1), TazmetSymbolArt.Gold, help.basePage);
         SceneQuads.Text("HelpWild", "TAZMET ersetzt alle Symbole außer der Pyramide und wächst über seine Walze", 28,
             new Vector3(0, -330, -1), TazmetSymbolArt.Gold, help.basePage);
 

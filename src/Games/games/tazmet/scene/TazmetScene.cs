@@ -18,8 +18,8 @@ public static class TazmetScene
     public const string Name = "Tazmet";
     public const int BuildIndex = 133;
 
-    public const int ReelsLayer = 12, PanelLayer = 13;
-    public const string ReelsLayerName = "TazmetReels";
+    public const int ReelsLayer = 12, PanelLayer = 13, BackdropLayer = 14;
+    public const string ReelsLayerName = "TazmetReels", BackdropLayerName = "TazmetBackdrop";
 
     /// <summary>Depths along y, nearer the reels' camera the higher: backdrop, tiles, lines, covers, masks, tags.</summary>
     public const float BackdropY = 0, LineY = 310, CoverY = 360, MaskY = 400, TagY = 450;
@@ -40,8 +40,8 @@ public static class TazmetScene
     {
         Camera pixels = SceneQuads.PixelCamera(Color.Black);
         pixels.Clear = CameraClear.None;
-        pixels.CullingMask = Layers.All & ~(1 << ReelsLayer);
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName));
+        pixels.CullingMask = Layers.All & ~(1 << ReelsLayer) & ~(1 << BackdropLayer);
+        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (BackdropLayer, BackdropLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
 
@@ -56,22 +56,63 @@ public static class TazmetScene
         gameObject.SetActive(false);
         Tazmet game = gameObject.AddComponent<Tazmet>();
         TazmetView view = BuildView();
-        view.mainCullingMask = pixels.CullingMask;
         game.view = view;
+        game.orthoCamera = view.reelCamera;
         game.animTable = view.animTable;
         game.soundPlayer = BuildSounds();
         game.helpScreen = TazmetHelpScreen.Build();
+        game.introScreen = IntroScreen();
+        game.miniGameScreen = MiniGameScreen();
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
         BuildPanel(gameObject, view);
+        SpinArea(game);
         gameObject.SetActive(true);
         ReelGameScene.TouchInput(pixels);
     }
 
+    /// <summary>The reel window as a touch area, behind panel and popups: a touch held there switches on autoplay.</summary>
+    private static void SpinArea(Tazmet game)
+    {
+        float unit = Screen.Height / 600f;
+        var area = new GameObject("SpinArea");
+        area.Transform.LocalPosition = new Vector3(0, (WindowZ - CameraZ) * unit, 50);
+        area.AddComponent<BoxCollider>().Size = new Vector3(5 * 145 * unit, 3 * TazmetView.TilePitch * unit, 1);
+        TazmetController controller = area.AddComponent<TazmetController>();
+        controller.tazmet = game;
+        controller.spinArea = area.AddComponent<OnButtonScript>();
+        controller.spinArea.ButtonName = "SpinArea";
+    }
+
+    /// <summary>The game's title over the whole screen while the intro sounds; the game slides in from under it.</summary>
+    private static GameObject IntroScreen()
+    {
+        var intro = new GameObject("IntroScreen");
+        intro.Transform.LocalPosition = new Vector3(0, 0, -70);
+        SceneQuads.Quad("IntroBackdrop", TazmetSceneArt.White(), Screen.Width, Screen.Height, Vector3.Zero, intro, new Color(0.03f, 0.05f, 0.15f, 1));
+        SceneQuads.Quad("IntroPlate", TazmetSceneArt.PopupPlate(), 900, 420, new Vector3(0, 60, -1), intro);
+        SceneQuads.Text("IntroTitle", "TAZMET", 110, new Vector3(0, 120, -2), TazmetSymbolArt.Gold, intro);
+        SceneQuads.Text("IntroLine", "Drei Pyramiden bringen 12 Freispiele", 38, new Vector3(0, -20, -2), Color.White, intro);
+        intro.SetActive(false);
+        return intro;
+    }
+
+    /// <summary>The mini game's plate over the reels: Left drops the win, Right collects it.</summary>
+    private static GameObject MiniGameScreen()
+    {
+        var mini = new GameObject("MiniGameScreen");
+        mini.Transform.LocalPosition = new Vector3(0, 80, -55);
+        SceneQuads.Quad("MiniGamePlate", TazmetSceneArt.PopupPlate(), 900, 380, Vector3.Zero, mini);
+        SceneQuads.Text("MiniGameTitle", "MINISPIEL", 60, new Vector3(0, 70, -1), TazmetSymbolArt.Gold, mini);
+        SceneQuads.Text("MiniGameLine", "Links verwerfen, rechts nehmen", 38, new Vector3(0, -50, -1), Color.White, mini);
+        mini.SetActive(false);
+        return mini;
+    }
+
     private static TazmetView BuildView()
     {
-        var view = new TazmetView { reelLayer = ReelsLayer };
+        var view = new TazmetView { reelLayer = ReelsLayer, backdropLayer = BackdropLayer };
         view.reelCamera = ReelCamera();
         TazmetAtlasArt art = TazmetAtlasArt.Create();
         var tableObject = new GameObject("TazmetAnimTable");
@@ -89,6 +130,11 @@ public static class TazmetScene
             TazmetSceneArt.BackgroundHeight, new Vector3(0, BackdropY, CameraZ)).GameObject;
         view.MaskBase = Masks("MaskBase", reels, false);
         view.MaskFeature = Masks("MaskFeature", reels, true);
+        // The backdrop has a layer of its own: the black/red table stands over it with the reels hidden.
+        foreach (GameObject? backdrop in new[] { view.BackgroundBase, view.BackgroundFeature, view.MaskBase, view.MaskFeature })
+        {
+            backdrop?.SetLayerRecursively(BackdropLayer);
+        }
         view.wheelObjects = [.. Enumerable.Range(0, 20).Select(i => Flat("Tile" + i, reels, null, 1, 1, Vector3.Zero).GameObject)];
         view.reelCovers = [.. Enumerable.Range(0, 15).Select(i => Flat("Cover" + i, reels, TazmetSceneArt.White(),
             TazmetView.TilePitch, TazmetView.TilePitch, CellCentre(i / 3, i % 3, CoverY)))];
@@ -99,6 +145,9 @@ public static class TazmetScene
         view.legend = new GameObject("Legend", reels) { Layer = ReelsLayer };
         view.InterfaceSymbols = [.. Enumerable.Range(0, 6).Select(slot =>
             Flat("InterfaceSymbol" + slot, view.legend, null, 1, 1, new Vector3(-470, TagY, -150 + slot * 72)).GameObject)];
+        view.legendSlots = [.. view.InterfaceSymbols.Select(slot => slot.Transform.LocalPosition)];
+        view.lightbeam = Flat("LightBeam", reels, TazmetSceneArt.White(), 1, 1, Vector3.Zero);
+        view.lightbeam.GameObject.SetActive(false);
         foreach (GameObject slot in view.InterfaceSymbols)
         {
             slot.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Transparent) { Name = slot.Name };
@@ -129,7 +178,7 @@ public static class TazmetScene
         camera.Depth = -1;
         camera.Clear = CameraClear.Color;
         camera.BackgroundColor = Color.Black;
-        camera.CullingMask = 1 << ReelsLayer;
+        camera.CullingMask = (1 << ReelsLayer) | (1 << BackdropLayer);
         return camera;
     }
 
@@ -206,11 +255,30 @@ public static class TazmetScene
         view.popups =
         [
             Popup("PopupFreeGame", "12 FREISPIELE", "START drücken", out _),
-            Popup("PopupFreeGameWon", "", "", out view.freeGameWonText),
+            FreeGameWonPopup(view),
             Popup("PopupFreeGamePriceWon", "FREISPIELE BEENDET", "", out view.priceWonText),
             Popup("PopupFreeGameEnd", "FREISPIELE BEENDET", "", out _),
             Popup("PopupGameOver", "SPIEL VORBEI", "", out _),
         ];
+    }
+
+    /// <summary>The games a free spin added: two digits over the painted "FREISPIEL"/"FREISPIELE", then "GEWONNEN".</summary>
+    private static GameObject FreeGameWonPopup(TazmetView view)
+    {
+        GameObject popup = Popup("PopupFreeGameWon", "", "GEWONNEN", out TextMesh line);
+        line.GameObject.Transform.LocalPosition = new Vector3(0, -105, -1);
+        Texture2D digits = DigitStrip.Create("tazmet/popupDigits", 80, 120, TazmetSymbolArt.Gold, outline: Color.Black);
+        view.freeGameWonPopupText = WonDigit("FreeGameWonUnits", digits, popup);
+        view.freeGameWonPopupText1 = WonDigit("FreeGameWonTens", digits, popup);
+        view.freeGameWonPicture = SceneQuads.Quad("FreeGameWonPicture", null, 520, 100, new Vector3(0, -20, -1), popup);
+        return popup;
+    }
+
+    private static MeshRenderer WonDigit(string name, Texture2D digits, GameObject popup)
+    {
+        MeshRenderer digit = SceneQuads.Quad(name, digits, 80, 120, new Vector3(0, 85, -1), popup);
+        digit.SharedMaterial!.MainTextureScale = new Vector2(0.1f, 1);
+        return digit;
     }
 
     private static GameObject Popup(string name, string title, string line, out TextMesh lineText)

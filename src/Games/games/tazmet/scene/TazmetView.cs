@@ -1,5 +1,6 @@
 using System.Globalization;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 using static tazmet.TazmetSymbolTable;
 
 namespace tazmet;
@@ -37,18 +38,20 @@ public sealed class TazmetView
     public GameObject[] tags = [];
     public GameObject[] InterfaceSymbols = [];
     public GameObject? legend;
+    public MeshRenderer? lightbeam;
+
+    /// <summary>Where the legend's slots stand (slot 0, the lowest rung, first), for the beam to reach.</summary>
+    public Vector3[] legendSlots = [];
     public GameObject? MaskBase, BackgroundBase, MaskFeature, BackgroundFeature;
     public GameObject[] popups = [];
     public TextMesh? freeGameText;
-    public TextMesh? freeGameWonText;
+    public MeshRenderer? freeGameWonPopupText, freeGameWonPopupText1, freeGameWonPicture;
     public TextMesh? priceWonText;
     public TextMesh? linesText;
     public GameObject? debugColumns;
     public Camera? reelCamera;
     public int reelLayer;
-
-    /// <summary>What the main camera draws while no gamble screen narrows it.</summary>
-    public int mainCullingMask;
+    public int backdropLayer;
     public TazmetAnimTable animTable = null!;
 
     public void ShowMode(Tazmet.eGameMode mode)
@@ -88,12 +91,7 @@ public sealed class TazmetView
             freeGameText.Text = string.Format(CultureInfo.InvariantCulture, "Freispiel\n{0} von {1}",
                 game.currentFreeGame, game.nTotalFreeGames);
         }
-        if (freeGameWonText != null)
-        {
-            freeGameWonText.Text = game.gamesAdded == 1
-                ? "1 FREISPIEL GEWONNEN"
-                : string.Format(CultureInfo.InvariantCulture, "{0} FREISPIELE GEWONNEN", game.gamesAdded);
-        }
+        ShowGamesAdded(game.gamesAdded);
         if (priceWonText != null)
         {
             priceWonText.Text = string.Format(CultureInfo.InvariantCulture, "GEWINN {0}", (long)game.freeCredit);
@@ -104,6 +102,29 @@ public sealed class TazmetView
             linesText.GameObject.SetActive(game.gameMode == Tazmet.eGameMode.Base);
             linesText.Text = game.lines == TazmetLinie.eLines.Ten ? "10 LINIEN" : "5 LINIEN";
         }
+    }
+
+    /// <summary>The free-game-won popup: its units and, from ten on, its tens digit; "one" for a single game.</summary>
+    private void ShowGamesAdded(int added)
+    {
+        if (freeGameWonPopupText == null || freeGameWonPopupText1 == null || freeGameWonPicture == null)
+        {
+            return;
+        }
+        bool tens = added > 9;
+        freeGameWonPopupText.SharedMaterial!.MainTextureOffset = new Vector2(0.1f * (added % 10), 0);
+        freeGameWonPopupText.Transform.LocalPosition = new Vector3(tens ? 40 : 0, 85, -1);
+        freeGameWonPopupText1.SharedMaterial!.MainTextureOffset = new Vector2(0.1f * (added / 10 % 10), 0);
+        freeGameWonPopupText1.Transform.LocalPosition = new Vector3(-40, 85, -1);
+        freeGameWonPopupText1.GameObject.SetActive(tens);
+        Vector2 offset = default, scale = default, size = default, spriteSize = default;
+        Texture? image = null;
+        bool rotate = false;
+        animTable.getAnimData(816, added == 1 ? "one" : "more", 0, out _, ref offset, ref scale, ref size, ref spriteSize, ref image,
+            ref rotate, false);
+        freeGameWonPicture.SharedMaterial!.MainTextureOffset = offset;
+        freeGameWonPicture.SharedMaterial.MainTextureScale = scale;
+        freeGameWonPicture.SharedMaterial.MainTexture = image;
     }
 
     /// <summary>Places and textures the 20 reel tiles for the reel positions.</summary>
@@ -221,13 +242,14 @@ public sealed class TazmetView
     /// <summary>Everything but the tiles, each frame.</summary>
     public void Draw(Tazmet game, float step)
     {
-        if (reelCamera != null && Camera.Main is { } main)
+        if (reelCamera != null)
         {
-            // The black/red screen narrows the main camera to its own layers: the reels' camera then only clears.
-            reelCamera.CullingMask = main.CullingMask == mainCullingMask ? 1 << reelLayer : 0;
+            // The black/red table stands over the backdrop alone, as it stands over other games' backgrounds.
+            reelCamera.CullingMask = BlackRedRiskScript.Instance is null ? (1 << reelLayer) | (1 << backdropLayer) : 1 << backdropLayer;
         }
         DrawLines(game);
         DrawCovers(game);
+        DrawLightBeam(game);
         DrawLegend();
         RefreshTexts(game);
     }
@@ -251,6 +273,34 @@ public sealed class TazmetView
             tags[2 * line + 1].SetActive(tagged);
         }
     }
+
+    /// <summary>From the top of the active Tazmet's reel it sweeps up the legend from its first slot to the rung's.</summary>
+    private void DrawLightBeam(Tazmet game)
+    {
+        if (lightbeam == null)
+        {
+            return;
+        }
+        int reel = ActiveMorphReel(game);
+        bool shown = game.LightBeamShown && reel >= 0 && legendSlots.Length > 0;
+        lightbeam.GameObject.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+        Vector3 from = new(wheelPositions[reel].X, LightBeamY, wheelPositions[reel].Z + TilePitch / 2);
+        int rung = Math.Min((int)Tazmet.morphState, legendSlots.Length - 1);
+        Vector3 to = Vector3.Lerp(legendSlots[0], legendSlots[rung], game.LightBeamSweep);
+        float dx = to.X - from.X, dz = to.Z - from.Z;
+        float length = MathF.Sqrt(dx * dx + dz * dz);
+        lightbeam.Transform.LocalPosition = new Vector3((from.X + to.X) / 2, LightBeamY, (from.Z + to.Z) / 2);
+        lightbeam.Transform.LocalRotation = Quaternion.AngleAxis(-MathF.Atan2(dz, dx) * 180 / MathF.PI, new Vector3(0, 1, 0));
+        lightbeam.Transform.LocalScale = new Vector3(length, 1, LightBeamWidth);
+        lightbeam.SharedMaterial!.Color = new Color(1, 0.9f, 0.55f, 0.75f * game.LightBeamAlpha);
+    }
+
+    /// <summary>Over the tiles and covers, under the legend's symbols.</summary>
+    public const float LightBeamY = 420, LightBeamWidth = 26;
 
     private void DrawCovers(Tazmet game)
     {

@@ -64,6 +64,7 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
     private bool isExtraStreakGenrated;
     private int freezReelsBits;
     private bool isDoubleBet;
+    private readonly List<RefilledMatrix> respinDraws = [];
 
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
@@ -110,7 +111,7 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
     {
         int gold = getPunkteForGoldAndPearlJackpot(random, stake);
         int pearl = getPunkteForGoldAndPearlJackpot(random, stake);
-        parentGameResult.addParameter(JACKPOT_INCREASE, gold + pearl);
+        parentGameResult.addParameter(JACKPOT_INCREASE, BoxedValues.Of(gold + pearl));
         jackpots.GoldJackpot += gold;
         jackpots.PearlJackpot += pearl;
         if (jackpots.GoldJackpot > jackpots.PearlJackpot)
@@ -167,8 +168,7 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
             streakCount++;
             SlotGameResult child = slotMachine.createSlotGameResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
-            Matrix drawn = slotMachine.MatrixGenerator.generateMatrix(slotMachine, false);
-            child.Matrix = (Matrix)drawn.Clone();
+            child.Matrix = RespinMatrix(slotMachine);
             List<Win> wins = slotMachine.ActiveMode.evaluateLines(child.Matrix);
             bool same = areWinningsSame(previous.getWinnings(), wins);
             child.addWinnings(wins);
@@ -184,6 +184,25 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
                 isExtraStreakGenrated = true;
             }
         }
+    }
+
+    /// <summary>
+    /// The re-spin's own draw. A payout run reads the streak before the next spin and keeps none of it, so there each
+    /// re-spin of a streak refills a matrix of its own, drawn as the machine's generator draws; elsewhere a copy of
+    /// the generator's draw, which it may refill.
+    /// </summary>
+    private Matrix RespinMatrix(SlotMachine slotMachine)
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return (Matrix)slotMachine.MatrixGenerator.generateMatrix(slotMachine, false).Clone();
+        }
+        if (respinDraws.Count < streakCount)
+        {
+            respinDraws.Add(new RefilledMatrix());
+        }
+        ReelSet reelSet = slotMachine.ActiveMode.ReelSetContainer.chooseReelSet(slotMachine.RandomGenerator, slotMachine.Quota);
+        return respinDraws[streakCount - 1].draw(reelSet, slotMachine.RandomGenerator);
     }
 
     private void FreezeWinningCells(List<Win> wins)
@@ -272,7 +291,7 @@ public class TessivarGameResultGenrator : SlotSubResultGenerator
             return;
         }
         int draw = JackpotDraws.getRandomObject(random);
-        parentGameResult.addParameter(JACKPOT_RANDOM_NUMBER, draw);
+        parentGameResult.addParameter(JACKPOT_RANDOM_NUMBER, BoxedValues.Of(draw));
         if (draw > stake / TessivarWinningCalculator.StakeDivisor)
         {
             isDoubleBet = true;

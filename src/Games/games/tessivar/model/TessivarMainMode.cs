@@ -6,6 +6,7 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 using zyq.server.Tessivar;
 
 /// <summary>The main game: its spins hold their winning cells through a streak, and its state holds the jackpots.</summary>
@@ -32,7 +33,7 @@ public class TessivarMainMode : MainMode
     {
         SlotGameResult result = base.play(parameters);
         int latest = ((TessivarConfigration)slotMachine.Configuration).FreeGameExtender.LatestAward;
-        result.addParameter(FREE_GAMES_TOTAL, latest);
+        result.addParameter(FREE_GAMES_TOTAL, BoxedValues.Of(latest));
         return result;
     }
 

@@ -31,8 +31,7 @@ public class YrmaFeatureTrigger : SlotSubResultGenerator
         {
             return;
         }
-        YrmaTuple<HashSet<Point>, HashSet<Point>> cells = getPlankAndShieldSymbols(matrix);
-        if (cells.First.Count + cells.Second.Count != YrmaConfiguration.Cells)
+        if (PlankAndShieldCount(matrix) != YrmaConfiguration.Cells)
         {
             triggerFeature(slotMachine);
         }
@@ -63,6 +62,13 @@ public class YrmaFeatureTrigger : SlotSubResultGenerator
     {
         var planks = new HashSet<Point>();
         var shields = new HashSet<Point>();
+        AddPlankAndShieldCells(matrix, planks, shields);
+        return YrmaTuple.New(planks, shields);
+    }
+
+    /// <summary>Adds the cells holding Planks and those holding Shield, in the order <see cref="getPlankAndShieldSymbols"/> lists them.</summary>
+    public static void AddPlankAndShieldCells(Matrix matrix, HashSet<Point> planks, HashSet<Point> shields)
+    {
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             for (int y = 0; y < YrmaWindow.Rows; y++)
@@ -70,15 +76,32 @@ public class YrmaFeatureTrigger : SlotSubResultGenerator
                 ReelSymbol symbol = YrmaWindow.SymbolAt(matrix, x, y);
                 if (YrmaWindow.IsShield(symbol))
                 {
-                    shields.Add(new Point(x, y));
+                    shields.Add(YrmaWindow.CellAt(x, y));
                 }
                 else if (YrmaWindow.IsPlanks(symbol))
                 {
-                    planks.Add(new Point(x, y));
+                    planks.Add(YrmaWindow.CellAt(x, y));
                 }
             }
         }
-        return YrmaTuple.New(planks, shields);
+    }
+
+    /// <summary>The number of cells holding Planks or Shield.</summary>
+    public static int PlankAndShieldCount(Matrix matrix)
+    {
+        int count = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            for (int y = 0; y < YrmaWindow.Rows; y++)
+            {
+                ReelSymbol symbol = YrmaWindow.SymbolAt(matrix, x, y);
+                if (YrmaWindow.IsShield(symbol) || YrmaWindow.IsPlanks(symbol))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
     }
 
     /// <summary>Marks the spin's result, then re-spins once or twice; a second re-spin that leaves gaps pays its Planks as the bonus symbol.</summary>
@@ -140,11 +163,7 @@ public class YrmaFeatureTrigger : SlotSubResultGenerator
         }
     }
 
-    private static bool FillsTheWindow(Matrix held)
-    {
-        YrmaTuple<HashSet<Point>, HashSet<Point>> cells = getPlankAndShieldSymbols(held);
-        return cells.First.Count + cells.Second.Count == YrmaConfiguration.Cells;
-    }
+    private static bool FillsTheWindow(Matrix held) => PlankAndShieldCount(held) == YrmaConfiguration.Cells;
 
     private static HashSet<Point>? PointsOf(GameResult result, GameParameter key) =>
         result.getParameters().TryGetValue(key.Name, out object? points) ? (HashSet<Point>)points : null;

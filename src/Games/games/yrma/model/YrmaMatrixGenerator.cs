@@ -5,15 +5,44 @@ namespace zyq.server.yrma;
 
 /// <summary>
 /// Draws every spin on the mode's base set and every plank re-spin on its feature set: the spin's result is marked
-/// "IN_FEATURE_TRIGGER" once the re-spins start. Every draw is a new matrix, since a spin's result and its re-spins
-/// keep theirs side by side.
+/// "IN_FEATURE_TRIGGER" once the re-spins start. A spin's result and its re-spins keep their matrices side by side,
+/// so every draw is a new matrix, except in a payout run, which reads a spin and its re-spins before the next spin
+/// and keeps none: there the spins refill two matrices by turns (the previous spin's stays as it was while the next
+/// is drawn) and each re-spin of a spin one of its own.
 /// </summary>
 public class YrmaMatrixGenerator : MatrixGenerator
 {
-    public Matrix generateMatrix(SlotMachine slotMachine, bool init) => generateMatix(selectReelSet(slotMachine), slotMachine);
+    private readonly RefilledMatrix[] spinDraws = [new(), new()];
+    private readonly RefilledMatrix[] respinDraws = [new(), new()];
+    private int spinTurn;
+    private int respinsDrawn;
+
+    public Matrix generateMatrix(SlotMachine slotMachine, bool init)
+    {
+        bool respin = IsRespin(slotMachine);
+        ReelSet reelSet = selectReelSet(slotMachine, respin);
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return generateMatix(reelSet, slotMachine);
+        }
+        if (!respin)
+        {
+            spinTurn ^= 1;
+            respinsDrawn = 0;
+            return spinDraws[spinTurn].draw(reelSet, slotMachine.RandomGenerator);
+        }
+        return respinsDrawn < respinDraws.Length
+            ? respinDraws[respinsDrawn++].draw(reelSet, slotMachine.RandomGenerator)
+            : generateMatix(reelSet, slotMachine);
+    }
 
     /// <summary>The base set (1 or 3) unless the current result starts re-spins, then the feature set (2 or 4); the last met of each.</summary>
-    public ReelSet selectReelSet(SlotMachine slotMachine)
+    public ReelSet selectReelSet(SlotMachine slotMachine) => selectReelSet(slotMachine, IsRespin(slotMachine));
+
+    private static bool IsRespin(SlotMachine slotMachine) =>
+        slotMachine.GameResult?.getParameters().ContainsKey(YrmaParameters.IN_FEATURE_TRIGGER.Name) == true;
+
+    private static ReelSet selectReelSet(SlotMachine slotMachine, bool respin)
     {
         ReelSet? baseSet = null;
         ReelSet? featureSet = null;
@@ -29,7 +58,6 @@ public class YrmaMatrixGenerator : MatrixGenerator
                     break;
             }
         }
-        bool respin = slotMachine.GameResult?.getParameters().ContainsKey(YrmaParameters.IN_FEATURE_TRIGGER.Name) == true;
         return (respin ? featureSet : baseSet)
             ?? throw new InvalidOperationException("The Yrma mode has no " + (respin ? "feature" : "base") + " reel set at the payout rate " + slotMachine.Quota);
     }

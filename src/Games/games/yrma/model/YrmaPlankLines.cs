@@ -24,6 +24,10 @@ public sealed class YrmaPlankLines
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
+    // What one evaluation works on and no result keeps: the copy of the picture it pays and its Planks and Shield cells.
+    private Matrix? copy;
+    private readonly HashSet<Point> planks = [];
+    private readonly HashSet<Point> shields = [];
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
     {
@@ -34,25 +38,29 @@ public sealed class YrmaPlankLines
 
     public List<Win> evaluateLines(Matrix matrix)
     {
-        var copy = (Matrix)matrix.Clone();
+        Matrix copy = CopyOf(matrix);
         SlotGameResult spin = slotMachine.GameResult!;
         ReelSymbol bonus = BonusSymbolOf(spin);
-        YrmaTuple<HashSet<Point>, HashSet<Point>> cells = YrmaFeatureTrigger.getPlankAndShieldSymbols(copy);
+        planks.Clear();
+        shields.Clear();
+        YrmaFeatureTrigger.AddPlankAndShieldCells(copy, planks, shields);
         bool reel1Planks = YrmaFeatureTrigger.getFeatureStatus(copy).First;
-        if (reel1Planks && cells.First.Count + cells.Second.Count < YrmaConfiguration.Cells)
+        if (reel1Planks && planks.Count + shields.Count < YrmaConfiguration.Cells)
         {
+            // The result keeps the cells for the re-spins: sets of its own.
+            YrmaTuple<HashSet<Point>, HashSet<Point>> cells = YrmaFeatureTrigger.getPlankAndShieldSymbols(copy);
             GameResult last = spin.LastLevelGameResult;
             last.addParameter(YrmaParameters.SHIELD_POINTS, cells.Second);
             last.addParameter(YrmaParameters.PLANK_POINTS, cells.First);
         }
         else
         {
-            YrmaFeatureTrigger.SubstitueBonusSymbol(copy, cells.First, bonus);
+            YrmaFeatureTrigger.SubstitueBonusSymbol(copy, planks, bonus);
         }
         List<Win> wins = mode.evaluateLines(copy, mode.LineSet.ActiveLines);
-        if (cells.First.Count > 0)
+        if (planks.Count > 0)
         {
-            BuildSpecialAnimParam(matrix, wins, cells.First);
+            BuildSpecialAnimParam(matrix, wins, planks);
         }
         BuildAnimMode(wins);
         return wins;
@@ -125,6 +133,46 @@ public sealed class YrmaPlankLines
         spin.addParameter(YrmaParameters.BONUS_SYMBOL, bonus);
         spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
         return bonus;
+    }
+
+    /// <summary>The picture copied into the copy of the previous evaluation when both have one shape, else into a new one.</summary>
+    private Matrix CopyOf(Matrix matrix)
+    {
+        if (copy == null || !CopiesCellByCell(matrix, copy))
+        {
+            return copy = (Matrix)matrix.Clone();
+        }
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            List<ReelSymbol?> from = matrix.getSymbolsAt(x);
+            ReelExtract to = copy.getExtractAt(x);
+            for (int i = 0; i < from.Count; i++)
+            {
+                to.setSymbolAt(i, from[i]!);
+            }
+        }
+        copy.ReelSet = matrix.ReelSet;
+        return copy;
+    }
+
+    /// <summary>True when every column of the picture has the shape of the copy's and a symbol in every cell.</summary>
+    private static bool CopiesCellByCell(Matrix matrix, Matrix copy)
+    {
+        if (matrix.ColumnDimension != copy.ColumnDimension)
+        {
+            return false;
+        }
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            ReelExtract from = matrix.getExtractAt(x);
+            ReelExtract to = copy.getExtractAt(x);
+            if (from.ReelSize != to.ReelSize || from.Symbols.Count != from.ReelSize || from.VisibleSymbolCount != to.VisibleSymbolCount
+                || from.SwingOffSize != to.SwingOffSize || to.Teaser != null || from.Symbols.Contains(null))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static bool MayJoin(ReelSymbol one, ReelSymbol other) =>

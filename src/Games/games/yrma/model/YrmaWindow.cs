@@ -9,6 +9,11 @@ public static class YrmaWindow
 {
     public const int Rows = 3;
 
+    private const int Reels = 5;
+
+    // Points do not change, so every list of cells may hold the same one for a cell.
+    private static readonly Point[,] Cells = MakeCells();
+
     public static ReelSymbol SymbolAt(Matrix matrix, int x, int y)
     {
         ReelExtract column = matrix.getExtractAt(x);
@@ -23,7 +28,23 @@ public static class YrmaWindow
         column.setSymbolAt(column.SwingOffSize + cell.Y, symbol);
     }
 
+    /// <summary>The point of a cell, (reel, row from the top).</summary>
+    public static Point CellAt(int x, int y) => x is >= 0 and < Reels && y is >= 0 and < Rows ? Cells[x, y] : new Point(x, y);
+
     public static bool IsPlanks(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.Planks.Id;
 
     public static bool IsShield(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.Shield.Id;
+
+    private static Point[,] MakeCells()
+    {
+        var cells = new Point[Reels, Rows];
+        for (int x = 0; x < Reels; x++)
+        {
+            for (int y = 0; y < Rows; y++)
+            {
+                cells[x, y] = new Point(x, y);
+            }
+        }
+        return cells;
+    }
 }

@@ -11,6 +11,7 @@ using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.utils;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.zendralo;
@@ -31,6 +32,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     private int mScatterCount;
     private List<Win> mSpecialSymWinnings1 = [];
     private List<Win> mSpecialSymWinnings2 = [];
+    private readonly List<Line>?[] mSpecialLines = new List<Line>?[ZendraloConfiguration.SYMBOLS.Length];
 
     public ZendraloFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -49,13 +51,13 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
         mSpecialSymWinnings2 = [];
         SlotGameResult result = base.play(parameters);
         ZendraloFreeModeState state = State;
-        result.addParameter(ZendraloMainMode.BOOK_BUTTON_FR_NR, state.BookMode);
-        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_1, state.SpecialSymbol1);
-        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_2, state.SpecialSymbol2);
-        result.addParameter(ZendraloMainMode.SCATTER_COUNT, mScatterCount);
+        result.addParameter(ZendraloMainMode.BOOK_BUTTON_FR_NR, BoxedValues.Of(state.BookMode));
+        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_1, BoxedValues.Of(state.SpecialSymbol1));
+        result.addParameter(ZendraloMainMode.SPECIAL_SYMBOL_2, BoxedValues.Of(state.SpecialSymbol2));
+        result.addParameter(ZendraloMainMode.SCATTER_COUNT, BoxedValues.Of(mScatterCount));
         result.addParameter(SPECIAL_SYMBOL_WINNING_1, mSpecialSymWinnings1);
         result.addParameter(SPECIAL_SYMBOL_WINNING_2, mSpecialSymWinnings2);
-        result.addParameter(TOTAL_FREE_GAME_WINS, state.TotalFreeGameWins);
+        result.addParameter(TOTAL_FREE_GAME_WINS, BoxedValues.Of(state.TotalFreeGameWins));
         return result;
     }
 
@@ -93,9 +95,11 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     {
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
-            foreach (ReelSymbol? symbol in Visible(matrix, x))
+            List<ReelSymbol?> column = matrix.getSymbolsAt(x);
+            int rows = VisibleRows(matrix, x);
+            for (int y = 0; y < rows; y++)
             {
-                if (symbol?.Name == ZendraloConfiguration.Book.Name)
+                if (column[y]?.Name == ZendraloConfiguration.Book.Name)
                 {
                     mScatterCount++;
                 }
@@ -109,7 +113,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
         int reels = 0;
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
-            if (Visible(matrix, x).Any(symbol => symbol?.Id == symbolID))
+            if (Shows(matrix, x, symbolID))
             {
                 reels++;
             }
@@ -124,7 +128,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
         ReelSymbol special = ZendraloConfiguration.SYMBOLS[symbolID];
         for (int x = 0; x < copy.ColumnDimension; x++)
         {
-            if (!Visible(copy, x).Any(symbol => symbol?.Id == symbolID))
+            if (!Shows(copy, x, symbolID))
             {
                 continue;
             }
@@ -137,14 +141,20 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     }
 
     /// <summary>The symbol's pay on each of the five lines, counted in any position of the line and without wild.</summary>
-    public List<Win> EvaluateSpecialSymWin(Matrix matrix, int symbolID)
+    public List<Win> EvaluateSpecialSymWin(Matrix matrix, int symbolID) => evaluateLines(matrix, SpecialLines(symbolID));
+
+    /// <summary>The five lines priced for the symbol alone, made the first time the symbol expands.</summary>
+    private List<Line> SpecialLines(int symbolID)
     {
+        if (mSpecialLines[symbolID] is List<Line> made)
+        {
+            return made;
+        }
         var evaluator = new ScatterEvaluator(Range.from(MinimumReels(symbolID)))
         {
             SymbolScope = new SymbolScope().including(ZendraloConfiguration.SYMBOLS[symbolID]),
         };
-        List<Line> lines = [.. ZendraloConfiguration.PAY_LINES.Select(line => new Line(line, evaluator))];
-        return evaluateLines(matrix, lines);
+        return mSpecialLines[symbolID] = [.. ZendraloConfiguration.PAY_LINES.Select(line => new Line(line, evaluator))];
     }
 
     public void onModeStart(SlotMachine slotMachine)
@@ -192,5 +202,20 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
 
     private static bool IsSpecial(int id, int first, int second) => id != ZendraloMainMode.NoSymbol && (id == first || id == second);
 
-    private static IEnumerable<ReelSymbol?> Visible(Matrix matrix, int x) => matrix.getSymbolsAt(x).Take(matrix.getExtractRowDimension(x));
+    // The visible cells are the first ones of the column, as many as the extract shows (no more than it holds).
+    private static int VisibleRows(Matrix matrix, int x) => Math.Min(matrix.getExtractRowDimension(x), matrix.getSymbolsAt(x).Count);
+
+    private static bool Shows(Matrix matrix, int x, int symbolID)
+    {
+        List<ReelSymbol?> column = matrix.getSymbolsAt(x);
+        int rows = VisibleRows(matrix, x);
+        for (int y = 0; y < rows; y++)
+        {
+            if (column[y]?.Id == symbolID)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

@@ -69,10 +69,10 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         State.BookMode = mBookMode;
         SlotGameResult result = base.play(parameters);
         State.BookMode = mBookMode;
-        result.addParameter(BOOK_BUTTON_FR_NR, mBookMode);
-        result.addParameter(SPECIAL_SYMBOL_1, mSpecialSymbol1);
-        result.addParameter(SPECIAL_SYMBOL_2, mSpecialSymbol2);
-        result.addParameter(SCATTER_COUNT, mScatterCount);
+        result.addParameter(BOOK_BUTTON_FR_NR, BoxedValues.Of(mBookMode));
+        result.addParameter(SPECIAL_SYMBOL_1, BoxedValues.Of(mSpecialSymbol1));
+        result.addParameter(SPECIAL_SYMBOL_2, BoxedValues.Of(mSpecialSymbol2));
+        result.addParameter(SCATTER_COUNT, BoxedValues.Of(mScatterCount));
         return result;
     }
 
