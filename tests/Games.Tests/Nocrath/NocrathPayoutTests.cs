@@ -105,6 +105,49 @@ public class NocrathPayoutTests
         }
     }
 
+    /// <summary>
+    /// A payout run refills its windows in place, the free games' converted ones too, where the app makes new ones:
+    /// one seed must play the same rounds and wins either way.
+    /// </summary>
+    [Fact]
+    public void APayoutRunThatRefillsItsWindowsPlaysAsTheAppDoes()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            Assert.Equal(Played(refills: false), Played(refills: true));
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>The free games refill the converted window instead of making new columns twice a spin.</summary>
+    [Fact]
+    public void APayoutRunAllocatesLittleAGame()
+    {
+        // about 120 bytes a game; new columns for every converted and restored free-game window add about 180
+        Assert.InRange(PayoutAllocation.BytesPerGame("nocrath", 20_000), 0, 200);
+    }
+
+    private static (long Rounds, long Won) Played(bool refills)
+    {
+        var test = new NocrathQuotaTest(20_000) { Seed = 11, Progress = (_, _) => { } };
+        test.setUp();
+        if (!refills)
+        {
+            test.WinTestEvaluator.GameMediator.ReuseResponses = false;
+            test.WinTestEvaluator.GameMediator.MainGame.ReuseNextGameActions = false;
+        }
+        Logger.MIN_LEVEL = Logger.Level.QUOTA;
+        test.playGames();
+        (long TotalRoundsPlayed, long TotalWinSum) played = (test.WinTestEvaluator.TotalRoundsPlayed, test.WinTestEvaluator.TotalWinSum);
+        Assert.True(played.TotalRoundsPlayed > 20_000, "the run played free games");
+        test.tearDown();
+        return played;
+    }
+
     private static IEnumerable<int[]> Tuples(int[] sizes)
     {
         var tuple = new int[sizes.Length];

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
@@ -16,6 +17,28 @@ public class QuasmirModelTests
     private const string ThreeMelons = "GLPSB/MMMGS/PSBLG";
 
     private const string NoWin = "GLPSB/MLPGS/PSBLG";
+
+    /// <summary>A tower is priced at its pay table's factor as it stands now: another table or multiplier prices it anew.</summary>
+    [Fact]
+    public void ATowerIsPricedByThePayTableAndMultiplierOfTheMoment()
+    {
+        var tower = new QuasmirTower("MELON", MelonTowerMaxSteps, QuasmirConfiguration.Melon, QuasmirConfiguration.Cherry) { CurTowerFrame = 3 };
+        PayTable table = TableOf(factorAtThree: 40), other = TableOf(factorAtThree: 70);
+
+        Assert.Equal(40L, tower.Value(table, 10));
+        table.Multiplier = 2;
+        Assert.Equal(80L, tower.Value(table, 10));
+        Assert.Equal(70L, tower.Value(other, 10));
+        tower.CurTowerFrame = 0;
+        Assert.Equal(0L, tower.Value(other, 10));
+    }
+
+    private static PayTable TableOf(int factorAtThree)
+    {
+        var table = new PayTable();
+        table.addGroup(new PayGroup([QuasmirConfiguration.Melon]).addWinFactor(Occurrence.THREE, factorAtThree));
+        return table;
+    }
 
     [Fact]
     public void TheOneWagerTakesTheTotalStakesTenToHundredWithoutSeventyAndNinety()

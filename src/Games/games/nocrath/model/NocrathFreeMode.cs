@@ -25,6 +25,10 @@ public class NocrathFreeMode : FreeMode
     public const string VISIBLE_UNCONVERTED_WILD_POINTS = "VISIBLE_UNCONVERTED_WILD_POINTS";
 
     private static readonly Logger LOG = Logger.createLogger(typeof(NocrathFreeMode));
+    private static readonly GameParameter WildPointsKey = new GameParameter.Builder(WILD_POINTS).build();
+    private static readonly GameParameter CurrentWildPointsKey = new GameParameter.Builder(CURRENT_WILD_POINTS).build();
+    private static readonly GameParameter VisibleWildPointsKey = new GameParameter.Builder(VISIBLE_WILD_POINTS).build();
+    private static readonly GameParameter VisibleUnconvertedWildPointsKey = new GameParameter.Builder(VISIBLE_UNCONVERTED_WILD_POINTS).build();
 
     private SortedDictionary<int, SortedDictionary<int, SortedDictionary<int, int>>> wildReelSymbols;
     private SortedDictionary<int, SortedDictionary<int, SortedDictionary<int, int>>> currentWildReelSymbols;
@@ -53,10 +57,10 @@ public class NocrathFreeMode : FreeMode
         try
         {
             SlotGameResult result = base.play(parameters);
-            result.addParameter(new GameParameter.Builder(WILD_POINTS).build(), wildReelSymbols);
-            result.addParameter(new GameParameter.Builder(CURRENT_WILD_POINTS).build(), currentWildReelSymbols);
-            result.addParameter(new GameParameter.Builder(VISIBLE_WILD_POINTS).build(), visibleWildPoints);
-            result.addParameter(new GameParameter.Builder(VISIBLE_UNCONVERTED_WILD_POINTS).build(), visibleOldWildPoints);
+            result.addParameter(WildPointsKey, wildReelSymbols);
+            result.addParameter(CurrentWildPointsKey, currentWildReelSymbols);
+            result.addParameter(VisibleWildPointsKey, visibleWildPoints);
+            result.addParameter(VisibleUnconvertedWildPointsKey, visibleOldWildPoints);
             return result;
         }
         finally
@@ -118,15 +122,35 @@ public class NocrathFreeMode : FreeMode
                 }
             }
         }
+        // A payout run's matrix is refilled every spin and read before the next: its extracts can be refilled too.
+        bool refill = slotMachine.RefillsSpinObjects;
         for (int x = 0; x < reelSet.size(); x++)
         {
             Reel reel = reelSet.get(x);
-            matrix.setExtractAt(x, reel.createExtract(reel.TopExtractPosition));
+            if (refill)
+            {
+                reel.fillExtract(reel.TopExtractPosition, matrix.getExtractAt(x));
+            }
+            else
+            {
+                matrix.setExtractAt(x, reel.createExtract(reel.TopExtractPosition));
+            }
         }
     }
 
     /// <summary>Every cell of the win, not only a leading run, that its evaluator treats as wild.</summary>
-    public int wildCount(SlotLineWin win) => win.getItems().Count(item => win.Evaluator.isWild(item.Symbol));
+    public int wildCount(SlotLineWin win)
+    {
+        int count = 0;
+        foreach (Item item in win.getItems())
+        {
+            if (win.Evaluator.isWild(item.Symbol))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
 
     /// <summary>The cells of the 5 x 3 window that show the Vampire, reel by reel and top to bottom.</summary>
     public List<Point> getVisibleWildPoints(Matrix modMatrix)

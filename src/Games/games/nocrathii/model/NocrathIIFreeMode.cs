@@ -129,7 +129,7 @@ public class NocrathIIFreeMode : FreeMode
             for (int r = 0; r < 3; r++)
             {
                 var cell = new Point(i, r);
-                if (wilds.Exists(w => w.Col == i && w.Row == p) && !IsVampire(copy, cell))
+                if (HasWildAt(wilds, i, p) && !IsVampire(copy, cell))
                 {
                     mExistedWildSymbolsPoints.Add(cell);
                     copy.setSymbolAt(cell, NocrathIIConfiguration.Vampire);
@@ -138,6 +138,19 @@ public class NocrathIIFreeMode : FreeMode
             }
         }
         return copy;
+    }
+
+    // A loop, not a look-up with a lambda: a lambda over the reel and position would be made anew for every reel.
+    private static bool HasWildAt(List<NocrathIIWildSymbols> wilds, int reel, int stripPosition)
+    {
+        foreach (NocrathIIWildSymbols wild in wilds)
+        {
+            if (wild.Col == reel && wild.Row == stripPosition)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The developer hook: the injected grid's marked cells stand as existing sticky wilds.</summary>

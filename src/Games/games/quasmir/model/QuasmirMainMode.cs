@@ -40,14 +40,6 @@ public class QuasmirMainMode : MainMode
     private static readonly GameParameter FullCollectKey = Key("FULL_COLLECT");
     private static readonly GameParameter PartialCollectKey = Key("PARTIAL_COLLECT");
     private static readonly GameParameter PartialTakeWinKey = Key("PARTIAL_TAKE_WIN");
-    private static readonly GameParameter IsDirectWinKey = Key("IsDirectWin");
-    private static readonly GameParameter AutoBisCountKey = Key("AUTOBIS_COUNT");
-    private static readonly GameParameter TotalPartialCollectKey = Key("TOT_PARTIAL_COLL");
-    private static readonly GameParameter SymbolWinCountKey = Key("SYM_WIN_COUNT");
-    private static readonly GameParameter InitialWagerKey = Key("InitialWager");
-    private static readonly GameParameter QuasmirInMatrixKey = Key("QUASMIR_IN_MATRIX");
-    private static readonly GameParameter QuasmirPassByKey = Key("QUASMIR_PASSBY");
-    private static readonly GameParameter TotalJackpotKey = Key("TOTAL_JACKPOT");
 
     private readonly Dictionary<string, int> stepValueMap = new();
     // The steps of a run by symbol id and length, read from stepValueMap once: a spin looks them up by number.
@@ -55,12 +47,9 @@ public class QuasmirMainMode : MainMode
     // The keys "symbol_line" of SymbolWinCount by symbol id and line id, each made the first time it is needed.
     private string?[,] symbolLineKeys = new string?[0, 0];
     private readonly Dictionary<string, int> SymbolWinCount = new();
-    // While a payout run refills its results, the copies of SymbolWinCount they carry are refilled too, by turns,
-    // as the results are.
-    private readonly Dictionary<string, int>[] refilledSymbolWinCounts = [new(), new()];
-    private int refilledSymbolWinCountTurn;
-    // The result keys of each tower: its CURFRAME, DIRECTWIN and TOTAL_WINSTEPS.
-    private readonly GameParameter[][] towerKeys;
+    // While a payout run refills its results, the values they carry are refilled too, by turns, as the results are.
+    private readonly QuasmirResultValues[] refilledResultValues;
+    private int refilledResultValuesTurn;
     private readonly bool[] towerPaid;
     private List<GameAction>? reusedOffers;
     private readonly List<Win> directWinnings = new();
@@ -87,10 +76,7 @@ public class QuasmirMainMode : MainMode
     {
         setGameState(new QuasmirMainModeState(gameState));
         initMath();
-        towerKeys = towers.Select(tower => new[]
-        {
-            Key(tower.Key + "_TOWER_CURFRAME"), Key(tower.Key + "_TOWER_DIRECTWIN"), Key(tower.Key + "_TOWER_TOTAL_WINSTEPS"),
-        }).ToArray();
+        refilledResultValues = [new QuasmirResultValues(towers), new QuasmirResultValues(towers)];
         towerPaid = new bool[towers.Length];
     }
 
@@ -430,43 +416,28 @@ public class QuasmirMainMode : MainMode
     private void AddResultParameters(SlotGameResult result)
     {
         QuasmirMainModeState state = State;
-        for (int t = 0; t < towers.Length; t++)
-        {
-            result.addParameter(towerKeys[t][0], BoxedValues.Of(towers[t].CurTowerFrame));
-        }
-        for (int t = 0; t < towers.Length; t++)
-        {
-            result.addParameter(towerKeys[t][1], BoxedValues.Of(towers[t].DirectWinCount));
-        }
-        for (int t = 0; t < towers.Length; t++)
-        {
-            result.addParameter(towerKeys[t][2], BoxedValues.Of(towers[t].TotalWinSteps));
-        }
-        result.addParameter(IsDirectWinKey, BoxedValues.Of(mIsDirectWin));
-        result.addParameter(AutoBisCountKey, BoxedValues.Of(state.AutoBisCount));
-        result.addParameter(TotalPartialCollectKey, BoxedValues.Of(state.TotalPartialCollectSum));
-        result.addParameter(SymbolWinCountKey, SymbolWinCountCopy());
-        result.addParameter(InitialWagerKey, BoxedValues.Of(wager));
-        result.addParameter(QuasmirInMatrixKey, BoxedValues.Of(mQuasmirInMatrix));
-        result.addParameter(QuasmirPassByKey, BoxedValues.Of(mQuasmirPassBy));
-        result.addParameter(TotalJackpotKey, BoxedValues.Of(state.TotalJackpotValue));
+        QuasmirResultValues values = ResultValues();
+        values.setTowers(towers);
+        values.IsDirectWin = mIsDirectWin;
+        values.AutoBisCount = state.AutoBisCount;
+        values.TotalPartialCollectSum = state.TotalPartialCollectSum;
+        values.setSymbolWinCount(SymbolWinCount);
+        values.InitialWager = wager;
+        values.QuasmirInMatrix = mQuasmirInMatrix;
+        values.QuasmirPassBy = mQuasmirPassBy;
+        values.TotalJackpotValue = state.TotalJackpotValue;
+        result.addParametersWhenRead(values);
     }
 
-    /// <summary>The result's own copy of SymbolWinCount.</summary>
-    private Dictionary<string, int> SymbolWinCountCopy()
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results.</summary>
+    private QuasmirResultValues ResultValues()
     {
         if (!slotMachine.RefillsSpinObjects)
         {
-            return new Dictionary<string, int>(SymbolWinCount);
+            return refilledResultValues[0].Another();
         }
-        refilledSymbolWinCountTurn ^= 1;
-        Dictionary<string, int> copy = refilledSymbolWinCounts[refilledSymbolWinCountTurn];
-        copy.Clear();
-        foreach ((string key, int count) in SymbolWinCount)
-        {
-            copy[key] = count;
-        }
-        return copy;
+        refilledResultValuesTurn ^= 1;
+        return refilledResultValues[refilledResultValuesTurn];
     }
 
     private static GameParameter Key(string name) => new GameParameter.Builder(name).build();

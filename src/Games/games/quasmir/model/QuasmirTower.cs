@@ -9,6 +9,11 @@ namespace zyq.server.Quasmir;
 /// </summary>
 public sealed class QuasmirTower
 {
+    // The factor of ValueSymbol by height, read from factorsOf at factorsMultiplier.
+    private int[] factors = [];
+    private PayTable? factorsOf;
+    private int factorsMultiplier;
+
     public QuasmirTower(string key, int maxSteps, ReelSymbol valueSymbol, ReelSymbol otherSymbol)
     {
         Key = key;
@@ -40,7 +45,24 @@ public sealed class QuasmirTower
     public long Value(PayTable payTable, int wager)
     {
         int occurrence = DirectWinCount >= 1 ? MaxSteps : CurTowerFrame;
-        return occurrence < 1 ? 0 : (long)wager * payTable.getWinFactor(ValueSymbol, occurrence) / 10;
+        return occurrence < 1 ? 0 : (long)wager * FactorAt(payTable, occurrence) / 10;
+    }
+
+    /// <summary>The pay table's factor for the height: every spin prices every tower, the table's groups are searched once.</summary>
+    private int FactorAt(PayTable payTable, int occurrence)
+    {
+        if (!ReferenceEquals(payTable, factorsOf) || payTable.Multiplier != factorsMultiplier)
+        {
+            ReadFactors(payTable);
+        }
+        return occurrence < factors.Length ? factors[occurrence] : payTable.getWinFactor(ValueSymbol, occurrence);
+    }
+
+    private void ReadFactors(PayTable payTable)
+    {
+        factors = Enumerable.Range(0, Top + 1).Select(height => payTable.getWinFactor(ValueSymbol, height)).ToArray();
+        factorsOf = payTable;
+        factorsMultiplier = payTable.Multiplier;
     }
 
     public void Empty()

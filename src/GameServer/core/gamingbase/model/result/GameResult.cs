@@ -13,6 +13,9 @@ public abstract class GameResult
     // Most results never carry a parameter: the dictionary is made when it is first needed, and before a save,
     // so a saved result still holds its (empty) dictionary.
     private Dictionary<string, object>? parameters;
+    // Written into parameters before anything reads or adds one, so the order stays that of the adds.
+    [NonSerialized]
+    private IDeferredResultParameters? deferredParameters;
     private GameResult? childGameResult;
 
     protected GameResult()
@@ -21,7 +24,19 @@ public abstract class GameResult
         creatorName = "MAIN_GAME";
     }
 
-    private Dictionary<string, object> Parameters => parameters ??= new Dictionary<string, object>();
+    private Dictionary<string, object> Parameters
+    {
+        get
+        {
+            parameters ??= new Dictionary<string, object>();
+            if (deferredParameters is { } deferred)
+            {
+                deferredParameters = null;
+                deferred.writeTo(parameters);
+            }
+            return parameters;
+        }
+    }
 
     /// <summary>Makes this result what a new one is, keeping its lists for a payout run that refills it.</summary>
     internal virtual void resetForReuse()
@@ -29,16 +44,19 @@ public abstract class GameResult
         winnings.Clear();
         creatorName = "MAIN_GAME";
         parameters?.Clear();
+        deferredParameters = null;
         childGameResult = null;
     }
 
     [OnSerializing]
-    private void makeParametersBeforeSave(StreamingContext context) => parameters ??= new Dictionary<string, object>();
+    private void makeParametersBeforeSave(StreamingContext context) => _ = Parameters;
 
     public override string ToString() =>
         "GameResult{winnings=[" + string.Join(", ", winnings) + "], creatorName=" + creatorName
-        + ", parameters={" + string.Join(", ", parameters?.Select(entry => entry.Key + "=" + entry.Value) ?? [])
+        + ", parameters={" + string.Join(", ", parametersIfAny()?.Select(entry => entry.Key + "=" + entry.Value) ?? [])
         + "}, childGameResult=" + childGameResult + "}";
+
+    private Dictionary<string, object>? parametersIfAny() => parameters != null || deferredParameters != null ? Parameters : null;
 
     public virtual string CreatorName
     {
@@ -87,6 +105,16 @@ public abstract class GameResult
     public virtual void addParameter(GameParameter key, object value) => Parameters.Add(key.Name, value);
 
     public virtual object getParameter(GameParameter key) => Parameters[key.Name];
+
+    /// <summary>Adds the parameters <paramref name="values"/> holds, written when the result's parameters are first read.</summary>
+    public void addParametersWhenRead(IDeferredResultParameters values)
+    {
+        if (deferredParameters != null)
+        {
+            _ = Parameters;
+        }
+        deferredParameters = values;
+    }
 
     public virtual bool hasChildGameResult() => childGameResult != null;
 
@@ -146,6 +174,10 @@ public abstract class GameResult
     internal bool tryGetParameter(string name, out object? value)
     {
         value = null;
+        if (deferredParameters != null && deferredParameters.Names.Contains(name))
+        {
+            _ = Parameters;
+        }
         return parameters != null && parameters.TryGetValue(name, out value);
     }
 
