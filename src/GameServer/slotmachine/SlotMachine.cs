@@ -356,7 +356,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// Where the line wins of the result being filled come from: the pool of that result while it is one of the
     /// two a payout run refills by turns, else none (a game's results keep new wins of their own).
     /// </summary>
-    internal SlotLineWinPool? LineWinPool
+    public SlotLineWinPool? LineWinPool
     {
         get
         {
