@@ -67,7 +67,7 @@ if (all)
     }
     if (skipped.Length > 0)
     {
-        report.Add("skipped: " + string.Join(", ", skipped) + " (counts its rules exactly, plays no games on the server)");
+        report.Add("skipped (counted exactly, no games on the server): " + string.Join(", ", skipped));
     }
 }
 else
