@@ -3,6 +3,7 @@ using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.testing;
+using zyq.server.gamingbase.testing;
 
 namespace zyq.server.wimbrelo;
 
@@ -33,6 +34,29 @@ public class WimbreloSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             updateMethodSymbolStats(actionResponse.RequestGameResult);
         }
+    }
+
+    /// <summary>A run on several threads reports every thread's pairs, not only the first one's.</summary>
+    public override void merge(WinTestEvaluator other)
+    {
+        base.merge(other);
+        if (other is not WimbreloSlotMachineWinTestEvaluator wimbrelo)
+        {
+            return;
+        }
+        foreach ((string key, int count) in wimbrelo.PairCounts)
+        {
+            if (symbolPairSelect.TryGetValue(key, out int mine))
+            {
+                symbolPairSelect[key] = mine + count;
+            }
+            else
+            {
+                symbolPairSelect[key] = count;
+                pairOrder.Add(key);
+            }
+        }
+        symbolsSelectCount += wimbrelo.symbolsSelectCount;
     }
 
     public override void printStatistic()
