@@ -49,7 +49,11 @@ if (all)
     report.Add("game        server games/s  bytes/game  gen0  vs Torvello   reference games/s  reference/server");
     PayoutGame torvelloGame = PayoutGames.Find("Torvello")!;
     string[] named = counts.Skip(1).ToArray();
-    foreach (PayoutGame game in PayoutGames.All.Where(g => named.Length == 0 || named.Contains(g.Title, StringComparer.OrdinalIgnoreCase)))
+    PayoutGame[] chosen = PayoutGames.All
+        .Where(g => named.Length == 0 || named.Contains(g.Title, StringComparer.OrdinalIgnoreCase)).ToArray();
+    // A game that counts its own rules exactly plays no games through the server: there is nothing to time.
+    string[] skipped = chosen.Where(g => g.CountsOwnRules).Select(g => g.Title).ToArray();
+    foreach (PayoutGame game in chosen.Where(g => !g.CountsOwnRules))
     {
         double torvello = Server(torvelloGame, 1).GamesPerSecond;
         Measurement server = Server(game, 1);
@@ -60,6 +64,10 @@ if (all)
             reference = Line($"{rate,19:N0} {rate / server.GamesPerSecond,17:F1}");
         }
         report.Add(Line($"{game.Title,-11} {server.GamesPerSecond,14:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {server.GamesPerSecond / torvello,12:F2} ") + reference);
+    }
+    if (skipped.Length > 0)
+    {
+        report.Add("skipped (counted exactly, no games on the server): " + string.Join(", ", skipped));
     }
 }
 else

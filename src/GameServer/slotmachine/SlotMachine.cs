@@ -269,7 +269,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
         SlotGameResult result;
         do
         {
-            result = createSlotGameResult();
+            result = createSpinResult();
             gameResult = result;
             Matrix matrix = generateMatrix();
             result.Matrix = matrix;
@@ -285,9 +285,17 @@ public class SlotMachine : MainGame, SlotResultGenerator
         return result;
     }
 
-    public virtual SlotGameResult createSlotGameResult()
+    /// <summary>A new result of this machine, as a spin's own or a child result below it.</summary>
+    public SlotGameResult createSlotGameResult() => filled(newSlotGameResult());
+
+    /// <summary>The result a spin fills; a child result made while it spins is always a new one.</summary>
+    private SlotGameResult createSpinResult() => filled(reusesResults() ? nextReusedResult() : newSlotGameResult());
+
+    /// <summary>An empty result of the type this machine's results have.</summary>
+    protected virtual SlotGameResult newSlotGameResult() => new();
+
+    private SlotGameResult filled(SlotGameResult result)
     {
-        SlotGameResult result = reusesResults() ? nextReusedResult() : new SlotGameResult();
         result.setSlotResultGeneratorKey(ResultGeneratorKey);
         result.Multiplier = PayTable.Multiplier;
         if (FreeModeActive)
@@ -303,9 +311,10 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// A payout run reads each result before the next spin and keeps none, so its spins take two results by turns
     /// and refill them: the previous spin's result, which the state holds and a game may read while it spins, stays as
     /// it was. A game keeps its results and gets new ones; so does a mode with rejectors or behaviours that are not
-    /// stateless, or a machine with a sub-result generator, which may hold on to a result.
+    /// stateless, or a machine with a sub-result generator that is not stateless, which may hold on to a result.
     /// </summary>
-    private bool reusesResults() => RefillsSpinObjects && slotSubResultGenerator == null;
+    private bool reusesResults() =>
+        RefillsSpinObjects && slotSubResultGenerator is null or StatelessSubResultGenerator;
 
     /// <summary>
     /// True while a payout run spins a mode that no rejector and no behaviour but a stateless one watches: the run
@@ -334,7 +343,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
 
     private SlotGameResult nextReusedResult()
     {
-        reusedResults ??= [new SlotGameResult(), new SlotGameResult()];
+        reusedResults ??= [newSlotGameResult(), newSlotGameResult()];
         reusedLineWins ??= [new SlotLineWinPool(), new SlotLineWinPool()];
         nextReused ^= 1;
         SlotGameResult result = reusedResults[nextReused];
@@ -347,7 +356,7 @@ public class SlotMachine : MainGame, SlotResultGenerator
     /// Where the line wins of the result being filled come from: the pool of that result while it is one of the
     /// two a payout run refills by turns, else none (a game's results keep new wins of their own).
     /// </summary>
-    internal SlotLineWinPool? LineWinPool
+    public SlotLineWinPool? LineWinPool
     {
         get
         {

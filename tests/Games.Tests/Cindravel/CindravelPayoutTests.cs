@@ -36,6 +36,14 @@ public class CindravelPayoutTests
         Assert.NotEqual(rates[0], rates[2]);
     }
 
+    /// <summary>
+    /// A payout run takes the line wins and their cells from the spin's pool: about 390 bytes a game (new line wins
+    /// every spin, 2,130).
+    /// </summary>
+    [Fact]
+    public void APayoutRunTakesItsLineWinsFromThePool() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("cindravel", 20_000), 0, 800);
+
     /// <summary>Reel 1 shows four ROCKETs at 1 of range A's 96 stops and 2 of range B's 91: 1 spin in 77.16.</summary>
     [Fact]
     public void TheFeatureStartsOnceIn77Point16Spins()

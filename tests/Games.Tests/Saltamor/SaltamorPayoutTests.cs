@@ -25,11 +25,12 @@ public class SaltamorPayoutTests
     /// <summary>A payout run on several threads merges their histograms as it merges their sums.</summary>
     /// <summary>
     /// A payout run refills the matrices and results of the free games too, as their behaviour keeps none, and
-    /// freezes Men on shared cells: about 140 bytes a game (a new matrix and result every free game made it 400).
+    /// freezes Men on shared cells into one refilled copy: about 40 bytes a game (a copy cloned every free game made
+    /// it 160, with a new matrix and result too 400).
     /// </summary>
     [Fact]
     public void APayoutRunAllocatesNextToNothingAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("saltamor", 20_000), 0, 250);
+        Assert.InRange(PayoutAllocation.BytesPerGame("saltamor", 20_000), 0, 100);
 
     [Fact]
     public void MergedRunsAddTheirRoundsByTotal()

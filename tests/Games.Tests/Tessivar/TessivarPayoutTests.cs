@@ -21,12 +21,13 @@ public class TessivarPayoutTests
     }
 
     /// <summary>
-    /// In a payout run each re-spin of a streak refills a matrix of its own instead of copying the draw: about 1,600
-    /// bytes a game, the new results and line wins of every spin and re-spin (with a copy per re-spin, 3,100).
+    /// In a payout run each re-spin of a streak refills a matrix of its own instead of copying the draw, and the spin
+    /// refills its result and line wins: about 260 bytes a game (a new result and line wins every spin, 1,600; with a
+    /// copy per re-spin too, 3,100).
     /// </summary>
     [Fact]
-    public void APayoutRunCopiesNoMatrixForAReSpin() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("tessivar", 20_000), 0, 2_000);
+    public void APayoutRunCopiesNoMatrixForAReSpinAndRefillsTheSpinsResult() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("tessivar", 20_000), 0, 600);
 
     [Fact]
     public void SeededRunsRepeat()

@@ -115,10 +115,13 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The refilled pictures and the kept cells of a payout run leave about 1,150 bytes a game (a new picture a spin, 1,700 more).</summary>
+    /// <summary>
+    /// A payout run refills its pictures, the kept cells and the spin's result with its line wins: about 330 bytes a
+    /// game (a new result a spin, 1,070; a new picture a spin too, 1,700 more).
+    /// </summary>
     [Fact]
-    public void APayoutRunAllocatesLittleMoreThanAKilobyteAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 1_400);
+    public void APayoutRunAllocatesWellUnderAKilobyteAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 700);
 
     /// <summary>
     /// A payout run refills the pictures of its spins and re-spins where the app draws new ones: one seed must give

@@ -60,7 +60,7 @@ public abstract class Evaluator
     /// never win in the mode: an evaluator may leave such runs out instead of building them. With <paramref name="pool"/>, the spin's result is refilled:
     /// an evaluator may take its wins and their cells from the pool instead of making new ones.
     /// </summary>
-    internal virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
         SlotLineWinPool? pool) => collectWins(matrix, line, wins);
 
     public virtual void addWild(Wild wild) => wilds.Add(wild);

@@ -24,7 +24,7 @@ public class LeftEvaluator : Evaluator
 
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => EvaluateRun(this, matrix, line, 0, 1, wins);
 
-    internal override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
         SlotLineWinPool? pool) => EvaluateRun(this, matrix, line, 0, 1, wins, pricedBy, pool);
 
     /// <summary>

@@ -68,6 +68,20 @@ public class Matrix : ICloneable
         return copy;
     }
 
+    /// <summary>Makes <paramref name="target"/> show what <see cref="Clone"/> would, in the extracts it has already.</summary>
+    public virtual void copyInto(Matrix target)
+    {
+        if (target.ColumnDimension != ColumnDimension)
+        {
+            throw new ArgumentException("Can not copy matrix. Column dimension is different.");
+        }
+        for (int x = 0; x < ColumnDimension; x++)
+        {
+            target.extractAt(x).copyFrom(extractAt(x));
+        }
+        target.reelSet = reelSet;
+    }
+
     public virtual int getExtractRowDimension(int x) => extractAt(x).VisibleSymbolCount;
 
     public virtual int getRowDimension(int x) => extractAt(x).ReelSize;

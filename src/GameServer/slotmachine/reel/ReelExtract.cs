@@ -46,6 +46,18 @@ public class ReelExtract
         }
     }
 
+    /// <summary>Makes this extract what a copy of <paramref name="source"/> made by the copy constructor would be, in the lists it has.</summary>
+    public void copyFrom(ReelExtract source)
+    {
+        reshape(source.ReelSize, source.visibleSymbolCount, source.swingOffSize);
+        for (int i = 0; i < source.ReelSize; i++)
+        {
+            ReelSymbol? symbol = source.symbols.Count > i ? source.symbols[i] : null;
+            symbols[i] = symbol;
+            symbolOrdinals[i] = symbol?.Id ?? source.symbolOrdinals[i];
+        }
+    }
+
     public override string ToString()
     {
         var text = new StringBuilder();

@@ -84,11 +84,7 @@ public sealed class GameMediator
         AdoptOfferedActionId(request);
         if (wagers.Count > 0)
         {
-            if (gameState.RoundId == 0)
-            {
-                gameState.Wagers.Values.Clear();
-            }
-            gameState.addWagers(wagers);
+            fileWagers(wagers);
         }
         var flowType = gameState.CurrentGameFlowType;
         if (!gameFlowTemplatePool.TryGetValue(flowType, out var flow))
@@ -99,6 +95,41 @@ public sealed class GameMediator
         var response = flow.processRequest(request);
         LOG.info("Dispatching finished. Returning {0} \n-----------------------------", response);
         return response;
+    }
+
+    /// <summary>
+    /// A round's first request sets the wagers, a later one adds to them. A payout run sends the same wager objects
+    /// with every request: a state that holds just those already keeps them as they are.
+    /// </summary>
+    private void fileWagers(List<Wager> wagers)
+    {
+        List<Wager> filed = gameState.Wagers.Values;
+        if (gameState.RoundId != 0)
+        {
+            gameState.addWagers(wagers);
+            return;
+        }
+        if (!holdsJust(filed, wagers))
+        {
+            filed.Clear();
+            gameState.addWagers(wagers);
+        }
+    }
+
+    private static bool holdsJust(List<Wager> filed, List<Wager> wagers)
+    {
+        if (filed.Count != wagers.Count)
+        {
+            return false;
+        }
+        for (int i = 0; i < wagers.Count; i++)
+        {
+            if (!ReferenceEquals(filed[i], wagers[i]))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>

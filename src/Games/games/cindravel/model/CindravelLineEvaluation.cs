@@ -33,13 +33,14 @@ public sealed class CindravelLineEvaluation
         PayTable payTable = slotMachine.PayTable;
         List<WinExtender> extenders = mode.getWinExtenders();
         List<Line> lines = mode.LineSet.ActiveLines;
+        SlotLineWinPool? pool = slotMachine.LineWinPool;
         for (int l = 0; l < lines.Count; l++)
         {
             Line line = lines[l];
             foreach (Evaluator evaluator in line.getEvaluators())
             {
                 found.Clear();
-                evaluator.collectWins(matrix, line, found);
+                evaluator.collectSpinWins(matrix, line, found, null, pool);
                 foreach (SlotLineWin win in found)
                 {
                     if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))

@@ -21,6 +21,7 @@ public class KobrenhalFreeMode : FreeMode
     public static readonly GameParameter WILD_EXPANDED_ON_LAST_SPIN_FLAG = new GameParameter.Builder("WILD_EXPANDED_ON_LAST_SPIN_FLAG").build();
 
     private Matrix? originalMatrix;
+    private readonly KobrenhalWindowCopies windowCopies = new();
     private List<int> wildReelList = [];
 
     public KobrenhalFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -69,7 +70,7 @@ public class KobrenhalFreeMode : FreeMode
     {
         matrix.setExtractAt(KobrenhalWildReels.FirstReel, new ReelExtract(State.getReelExtract0()!));
         matrix.setExtractAt(KobrenhalWildReels.LastReel, new ReelExtract(State.getReelExtract4()!));
-        originalMatrix = (Matrix)matrix.Clone();
+        originalMatrix = windowCopies.CopyOf(matrix, slotMachine.RefillsSpinObjects);
         for (int x = KobrenhalWildReels.FirstReel + 1; x < matrix.ColumnDimension - 1; x++)
         {
             ReelExtract reel = matrix.getExtractAt(x);

@@ -27,6 +27,8 @@ public class NocrathIIFreeMode : FreeMode
     private readonly Dictionary<Point, Point> mNewConvertedWildSymbolsPoints = new();
     private readonly List<Point> mExistedWildSymbolsPoints = [];
     private int mNumFreeGameReTrigger;
+    // The window with the sticky wilds is read only while the spin is evaluated: one copy serves every spin.
+    private readonly MatrixCopy wildWindow = new();
 
     public NocrathIIFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -121,7 +123,7 @@ public class NocrathIIFreeMode : FreeMode
         {
             return matrix;
         }
-        var copy = (Matrix)matrix.Clone();
+        Matrix copy = wildWindow.Of(matrix);
         for (int i = 0; i < currReelSet.size(); i++)
         {
             Reel reel = currReelSet.get(i);

@@ -19,6 +19,8 @@ public class SaltamorFreeMode : FreeMode
     private static readonly Point[,] Cells = MakeCells();
 
     private Dictionary<Point, ReelSymbol> mFreezSymbols = new();
+    // Only the evaluation reads the copy, and the wins keep their own cells: one copy serves every spin.
+    private readonly MatrixCopy evaluatedCopy = new();
 
     public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -67,7 +69,7 @@ public class SaltamorFreeMode : FreeMode
     /// <summary>Evaluates a copy with every frozen cell as a Man; the result keeps the drawn window.</summary>
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        var evaluated = (Matrix)matrix.Clone();
+        Matrix evaluated = evaluatedCopy.Of(matrix);
         for (int x = 0; x < SaltamorConstants.COLOUMNS; x++)
         {
             for (int y = 0; y < SaltamorConstants.ROWS; y++)

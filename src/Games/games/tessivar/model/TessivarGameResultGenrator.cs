@@ -16,7 +16,7 @@ using zyq.server.Tessivar;
 /// doubled win after six or more re-spins, and in free games the add-on prize. Award wins go to the last result.
 /// Every draw is taken from the machine's generator, in that order; the jackpots are this machine's own.
 /// </summary>
-public class TessivarGameResultGenrator : SlotSubResultGenerator
+public class TessivarGameResultGenrator : StatelessSubResultGenerator
 {
     public const int FREEGAME = 1000;
     public const int STREAK = 1001;

@@ -19,18 +19,7 @@ public class TessivarSlotMachine : SlotMachine
     {
     }
 
-    public override SlotGameResult createSlotGameResult()
-    {
-        var result = new TessivarSlotGameResult { Multiplier = PayTable.Multiplier };
-        result.setSlotResultGeneratorKey(ResultGeneratorKey);
-        if (FreeModeActive)
-        {
-            FreeModeState state = FreeMode.getGameState();
-            result.FreeGameRound = state.CurrentRound;
-            result.FreeGamesTotal = state.TotalRounds;
-        }
-        return result;
-    }
+    protected override SlotGameResult newSlotGameResult() => new TessivarSlotGameResult();
 
     /// <summary>The result's own extensions, then its child's, down to the deepest, which is booked last.</summary>
     public override void bookWinExtensions(GameResult result)

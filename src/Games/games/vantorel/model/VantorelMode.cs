@@ -14,7 +14,7 @@ using zyq.server.Vantorel;
 public class VantorelMode : MainMode
 {
     // Evaluation only reads the copy, and the wins keep their own cells: one copy serves every spin.
-    private Matrix? copy;
+    private readonly MatrixCopy copy = new();
 
     public VantorelMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -23,7 +23,7 @@ public class VantorelMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        Matrix evaluated = CopyOf(matrix);
+        Matrix evaluated = copy.Of(matrix);
         Point? centre = BlockCentre(evaluated);
         if (centre != null)
         {
@@ -63,32 +63,5 @@ public class VantorelMode : MainMode
             }
         }
         return null;
-    }
-
-    private Matrix CopyOf(Matrix drawn)
-    {
-        if (copy == null || copy.ColumnDimension != drawn.ColumnDimension)
-        {
-            return copy = (Matrix)drawn.Clone();
-        }
-        for (int x = 0; x < drawn.ColumnDimension; x++)
-        {
-            ReelExtract from = drawn.getExtractAt(x);
-            if (from.ReelSize != copy.getExtractAt(x).ReelSize)
-            {
-                return copy = (Matrix)drawn.Clone();
-            }
-        }
-        for (int x = 0; x < drawn.ColumnDimension; x++)
-        {
-            ReelExtract from = drawn.getExtractAt(x);
-            ReelExtract to = copy.getExtractAt(x);
-            for (int y = 0; y < from.ReelSize; y++)
-            {
-                to.setSymbolAt(y, from.getSymbolAt(y));
-            }
-        }
-        copy.ReelSet = drawn.ReelSet;
-        return copy;
     }
 }

@@ -17,7 +17,7 @@ namespace zyq.server.yrma;
 /// that fills the window pays at once; otherwise the second one pays with its Planks as the bonus symbol. Every
 /// credit is booked on the spin's result.
 /// </summary>
-public class YrmaFeatureTrigger : SlotSubResultGenerator
+public class YrmaFeatureTrigger : StatelessSubResultGenerator
 {
     public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
 

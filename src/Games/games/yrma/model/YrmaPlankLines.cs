@@ -25,7 +25,7 @@ public sealed class YrmaPlankLines
     private readonly SlotMachineMode mode;
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
     // What one evaluation works on and no result keeps: the copy of the picture it pays and its Planks and Shield cells.
-    private Matrix? copy;
+    private readonly MatrixCopy copy = new();
     private readonly HashSet<Point> planks = [];
     private readonly HashSet<Point> shields = [];
 
@@ -38,7 +38,7 @@ public sealed class YrmaPlankLines
 
     public List<Win> evaluateLines(Matrix matrix)
     {
-        Matrix copy = CopyOf(matrix);
+        Matrix copy = this.copy.Of(matrix);
         SlotGameResult spin = slotMachine.GameResult!;
         ReelSymbol bonus = BonusSymbolOf(spin);
         planks.Clear();
@@ -133,46 +133,6 @@ public sealed class YrmaPlankLines
         spin.addParameter(YrmaParameters.BONUS_SYMBOL, bonus);
         spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
         return bonus;
-    }
-
-    /// <summary>The picture copied into the copy of the previous evaluation when both have one shape, else into a new one.</summary>
-    private Matrix CopyOf(Matrix matrix)
-    {
-        if (copy == null || !CopiesCellByCell(matrix, copy))
-        {
-            return copy = (Matrix)matrix.Clone();
-        }
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            List<ReelSymbol?> from = matrix.getSymbolsAt(x);
-            ReelExtract to = copy.getExtractAt(x);
-            for (int i = 0; i < from.Count; i++)
-            {
-                to.setSymbolAt(i, from[i]!);
-            }
-        }
-        copy.ReelSet = matrix.ReelSet;
-        return copy;
-    }
-
-    /// <summary>True when every column of the picture has the shape of the copy's and a symbol in every cell.</summary>
-    private static bool CopiesCellByCell(Matrix matrix, Matrix copy)
-    {
-        if (matrix.ColumnDimension != copy.ColumnDimension)
-        {
-            return false;
-        }
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            ReelExtract from = matrix.getExtractAt(x);
-            ReelExtract to = copy.getExtractAt(x);
-            if (from.ReelSize != to.ReelSize || from.Symbols.Count != from.ReelSize || from.VisibleSymbolCount != to.VisibleSymbolCount
-                || from.SwingOffSize != to.SwingOffSize || to.Teaser != null || from.Symbols.Contains(null))
-            {
-                return false;
-            }
-        }
-        return true;
     }
 
     private static bool MayJoin(ReelSymbol one, ReelSymbol other) =>

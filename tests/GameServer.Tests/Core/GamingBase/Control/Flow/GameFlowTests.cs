@@ -59,6 +59,24 @@ public class GameFlowTests
         Assert.True(mediator.isGameFinished());
     }
 
+    /// <summary>A payout run sends one wager list with every round: it must stand in the state once, as sent.</summary>
+    [Fact]
+    public void ARoundSentTheWagersOfTheRoundBeforeHoldsThemOnceAndOtherWagersReplaceThem()
+    {
+        send(GameAction.Id.INIT);
+        List<Wager> reused = Stakes.onLines(2, 1, 2);
+        send(GameAction.Id.PLAY, reused);
+        reused.ForEach(wager => wager.WagerValue = 5);
+
+        var again = send(GameAction.Id.PLAY, reused);
+        List<Wager> other = Stakes.onLines(1, 1, 2);
+        send(GameAction.Id.PLAY, other);
+
+        Assert.Equal(10, again.Accounting.Debit);
+        Assert.Equal(other, state.Wagers.Values);
+        Assert.Equal(2, state.Wagers.GetWagerSum());
+    }
+
     [Fact]
     public void RoundThatIsNotOverKeepsItsIdAndAppendsFurtherWagers()
     {
