@@ -501,11 +501,8 @@ public sealed class DandBScript : Behaviour
 
     public static void DisableDropDownMenuImmediately()
     {
-        if (msSingleton is not { } panel || !IsAlive(panel.mDropDownScript))
-            return;
-        // kept in step with the menu, so that the next EnableDropDownMenu(true) brings its tab back
-        panel.mDropDownMenuEnabledFlag = false;
-        panel.mDropDownScript!.disableImmediately();
+        if (msSingleton is { } panel && IsAlive(panel.mDropDownScript))
+            panel.mDropDownScript!.disableImmediately();
     }
 
     public static void HideReelsPaytableButton(bool hideFlag)

@@ -10,11 +10,12 @@ namespace SlotKiosk.Games.Tests.Murnival.Scene;
 /// </summary>
 public sealed class MurnivalSceneHost : IDisposable
 {
-    public MurnivalSceneHost(MurnivalFixedStarts? starts = null, Action<SettingsStore>? settings = null)
+    /// <param name="frameSeconds">The frames' length: a loaded machine's frames reach the engine's cap of a third of a second.</param>
+    public MurnivalSceneHost(MurnivalFixedStarts? starts = null, Action<SettingsStore>? settings = null, double frameSeconds = 1 / 60.0)
     {
         MurnivalSavedGame.Forget();
         Starts = starts ?? new MurnivalFixedStarts(0);
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(o => o.FrameSeconds = frameSeconds);
         settings?.Invoke(StoredSettings.Store);
         Host.RegisterScene(MurnivalScene.Name, MurnivalScene.BuildIndex, scene => MurnivalScene.Build(scene, main =>
         {

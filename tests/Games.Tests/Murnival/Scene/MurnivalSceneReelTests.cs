@@ -7,14 +7,17 @@ public class MurnivalSceneReelTests
 {
     /// <summary>
     /// Reel 2 runs 11 rows: in the main game its 1st to 9th symbols come from main strip 2 and its 10th and 11th,
-    /// which rest above the window, from free-game strip 2; the visible rows hold the 7th, 8th and 9th.
+    /// which rest above the window, from free-game strip 2; the visible rows hold the 7th, 8th and 9th. Frames of a
+    /// third of a second move a reel more than its five rows at a time, and the run is still the same.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AReelTakesItsRunFromTheStripsOfTheMode(bool freeGame)
+    [InlineData(false, 1 / 60.0)]
+    [InlineData(true, 1 / 60.0)]
+    [InlineData(false, 1 / 3.0)]
+    [InlineData(true, 1 / 3.0)]
+    public void AReelTakesItsRunFromTheStripsOfTheMode(bool freeGame, double frameSeconds)
     {
-        using var scene = new MurnivalSceneHost();
+        using var scene = new MurnivalSceneHost(frameSeconds: frameSeconds);
         if (freeGame)
         {
             scene.Main.switchGameMode("freegame");

@@ -40,6 +40,8 @@ public sealed partial class Tazmet
             wheelTmpSymbols[reel] = NoOverride();
         }
         DandBScript.DisableDropDownMenuImmediately();
+        // the immediate disable leaves the panel's flag set: without this the game's first enable would not bring the tab back
+        DandBScript.EnableDropDownMenu(false);
         hidePopups();
         introScreen?.SetActive(true);
         GameMode = eGameMode.Base;
