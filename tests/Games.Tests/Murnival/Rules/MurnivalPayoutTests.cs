@@ -27,6 +27,45 @@ public class MurnivalPayoutTests
         Assert.InRange(standardError * Math.Sqrt(300_000), 9, 15);
     }
 
+    /// <summary>
+    /// Paid rounds winning 2 with no free games and 4 with one: with a free game's total of mean 3 and second moment
+    /// 10, a paid round returns (2 + 4 + 3) / 2 = 4.5 and its square averages (4 + 16 + 2 * 4 * 3 + 10) / 2 = 27,
+    /// counted in one piece or merged from two.
+    /// </summary>
+    [Fact]
+    public void ThePaidRoundsMomentsTakeInTheFreeGamesTheyAward()
+    {
+        var whole = new MurnivalModeMoments();
+        whole.Add(2, 0);
+        whole.Add(4, 1);
+        var first = new MurnivalModeMoments();
+        first.Add(2, 0);
+        var second = new MurnivalModeMoments();
+        second.Add(4, 1);
+        first.Merge(second);
+        foreach (MurnivalModeMoments moments in new[] { whole, first })
+        {
+            (double mean, double square) = moments.WithFreeGames(3, 10);
+            Assert.Equal((2L, 4.5, 27.0), (moments.Rounds, mean, square));
+        }
+    }
+
+    /// <summary>
+    /// A free game that wins 2, wins 1 and awards one more, or wins nothing, a third each: its total with every
+    /// retrigger played T has E[T] = (2 + 1 + E[T]) / 3 = 1.5 and E[T²] = (4 + 1 + 2 E[T] + E[T²]) / 3 = 4.
+    /// </summary>
+    [Fact]
+    public void AFreeGamesTotalTakesInEveryFreeGameItAwardsAgain()
+    {
+        var moments = new MurnivalModeMoments();
+        moments.Add(2, 0);
+        moments.Add(1, 1);
+        moments.Add(0, 0);
+        (double mean, double square) = moments.OneFreeGameTotal();
+        Assert.Equal(1.5, mean, 12);
+        Assert.Equal(4, square, 12);
+    }
+
     [Fact]
     public void TheGamesAssemblyNamesMurnivalToThePayoutCommandAsACountOfItsOwnRules()
     {

@@ -58,7 +58,6 @@ public class MurnivalRulesTests
         Assert.Equal(25, pass.reelDoneEnd);
         Assert.Equal([false, true, true], pass.Marks[0]);
         Assert.Equal([false, true, false], pass.Marks[2]);
-        Assert.Equal(1, pass.ClearedRows(2));
     }
 
     [Fact]
@@ -83,18 +82,23 @@ public class MurnivalRulesTests
         Assert.Equal(MurnivalStrips.Normal.FreeGame[4][3..18], taken);
     }
 
-    /// <summary>Main strip 0 has 46 symbols; reel 3 reads its free-game strip of 45 at the index modulo 45.</summary>
+    /// <summary>
+    /// Main strip 0 has 46 symbols; reel 3 reads its free-game strip of 45 at the index modulo 45 and wraps at its
+    /// main strip's 48, in a run and in a cascade's refills alike.
+    /// </summary>
     [Theory]
-    [InlineData(0, 45, false, new[] { 45, 0, 1 }, 2)]
-    [InlineData(3, 46, true, new[] { 1, 2, 0 }, 1)]
-    [InlineData(3, 43, true, new[] { 43, 44, 0, 1 }, 47)]
-    [InlineData(3, 47, true, new[] { 2, 0 }, 1)]
-    public void TheRunningIndexWrapsAtTheMainStripsLength(int reel, int index, bool freeGame, int[] positions, int indexAfter)
+    [InlineData(0, 45, false, false, new[] { 45, 0, 1 }, 2)]
+    [InlineData(3, 46, true, false, new[] { 1, 2, 0 }, 1)]
+    [InlineData(3, 43, true, false, new[] { 43, 44, 0, 1 }, 47)]
+    [InlineData(3, 47, true, false, new[] { 2, 0 }, 1)]
+    [InlineData(3, 47, true, true, new[] { 2, 0 }, 1)]
+    [InlineData(0, 45, true, true, new[] { 45, 0, 1 }, 2)]
+    public void TheRunningIndexWrapsAtTheMainStripsLength(int reel, int index, bool freeGame, bool refill, int[] positions, int indexAfter)
     {
         var walk = new MurnivalReelWalk(MurnivalStrips.Normal);
         walk.LastIndex[reel] = index;
         int[] strip = freeGame ? MurnivalStrips.Normal.FreeGame[reel] : MurnivalStrips.Normal.Main[reel];
-        int[] taken = positions.Select(_ => walk.TakeRecycled(reel, freeGame)).ToArray();
+        int[] taken = positions.Select(_ => refill ? walk.TakeRefill(reel) : walk.TakeRecycled(reel, freeGame)).ToArray();
         Assert.Equal(positions.Select(position => strip[position]), taken);
         Assert.Equal(indexAfter, walk.LastIndex[reel]);
     }

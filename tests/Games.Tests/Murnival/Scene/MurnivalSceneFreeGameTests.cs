@@ -57,7 +57,7 @@ public class MurnivalSceneFreeGameTests
         scene.Host.StepUntil(() => scene.Main.banner!.displayMode == "end", 60 * 30, "the end banner");
 
         Assert.Equal(beforeLast + 30, scene.Main.points);
-        Assert.Equal("40 Freispiele gespielt\n" + (scene.Main.points - begin) + " Punkte gewonnen", scene.BannerText);
+        Assert.Equal(("40", (scene.Main.points - begin).ToString()), scene.EndBannerNumbers);
         scene.Host.StepUntil(() => scene.Main.gameMode == "normal" && !scene.Main.buttonLock, 60 * 30, "the main game");
         Assert.Equal((0, 0), (scene.Main.freegames, scene.Main.freegamesPlayed));
     }
@@ -93,7 +93,7 @@ public class MurnivalSceneFreeGameTests
         scene.PlayRound(MurnivalStarts.OneSlide);
         scene.Host.StepUntil(() => scene.Main.banner!.displayMode == "end", 60 * 30, "the end banner");
         Assert.Equal(points + 60, scene.Main.points);
-        Assert.Equal("10 Freispiele gespielt\n" + (scene.Main.points - begin) + " Punkte gewonnen", scene.BannerText);
+        Assert.Equal(("10", (scene.Main.points - begin).ToString()), scene.EndBannerNumbers);
     }
 
     [Fact]

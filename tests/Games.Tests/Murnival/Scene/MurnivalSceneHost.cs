@@ -71,8 +71,8 @@ public sealed class MurnivalSceneHost : IDisposable
     public void WaitForStart() => Host.StepUntil(() => !Main.buttonLock && Main.displayPointsDone && Main.gameMode is "normal" or "freegame",
         60 * 60, "a Start to be taken");
 
-    /// <summary>The banner's text while it is on screen.</summary>
-    public string BannerText => Main.banner!.text!.Text;
+    /// <summary>The end banner's two numbers: the games played and the points won.</summary>
+    public (string Played, string Won) EndBannerNumbers => (Main.banner!.gespieltLabel!.Text, Main.banner.punkteLabel!.Text);
 
     public void Dispose() => Host.Dispose();
 }

@@ -43,6 +43,27 @@ public class MurnivalSceneReelTests
         Assert.Equal(5, scene.Played("snd_reelStop"));
     }
 
+    /// <summary>
+    /// A cascade step on a standing reel: the cleared symbols go out of view above it and every symbol slides into
+    /// the place of its new row, so that the next spin recycles each at the right moment.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, true)]
+    public void ACascadeStepSlidesEverySymbolOfTheReelIntoItsNewRowsPlace(bool row0, bool row1, bool row2)
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.PlayRound(MurnivalStarts.Loses);
+        scene.Main.twistAndSlideAllSymbolinAllWheels(2, MurnivalSlideStep.For([row0, row1, row2]));
+        scene.Host.StepUntil(() => scene.Main.twistingSymbols == 0, 60 * 10, "the slide to end");
+        Assert.Equal(Enumerable.Range(0, 5).Select(row => 136f * row - 91), Enumerable.Range(0, 5).Select(row => scene.Main.SymbolAt(2, row).Transform.LocalPosition.Y));
+    }
+
     [Theory]
     [InlineData("zolbe", true)]
     [InlineData("zolb", false)]

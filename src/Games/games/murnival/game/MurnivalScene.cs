@@ -25,6 +25,9 @@ public static class MurnivalScene
         scene.PointerEvents = PointerEventMode.All;
         MurnivalSymbolAtlases.Register(ResourceRegistry.Current);
         MurnivalSceneArt.Register(ResourceRegistry.Current);
+        MurnivalDecorArt.Register(ResourceRegistry.Current);
+        MurnivalBannerArt.Register(ResourceRegistry.Current);
+        MurnivalIntroMovie.Register(ResourceRegistry.Current);
         UIAtlas sceneAtlas = UIAtlas.Load(MurnivalSceneArt.AtlasPath)!;
 
         var mainObject = new GameObject("main");
@@ -86,10 +89,10 @@ public static class MurnivalScene
         main.lineDisplay = lineDisplay;
         main.demoLines = Sprite("demoLines", overlay, sceneAtlas, MurnivalSceneArt.Overview, 25, new Vector3(0, windowCentre, 0)).GameObject;
 
-        main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-485, 130, 0), 30).GameObject;
-        main.FGlabel1 = Label("FGlabel1", overlay, "1", new Vector3(-485, 80, 0), 44);
-        main.FGtext2 = Label("FGtext2", overlay, "von", new Vector3(-485, 30, 0), 30).GameObject;
-        main.FGlabel2 = Label("FGlabel2", overlay, "10", new Vector3(-485, -20, 0), 44);
+        main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-485, 150, 0), 30).GameObject;
+        main.FGlabel1 = Label("FGlabel1", overlay, "1", new Vector3(-485, 100, 0), 44);
+        main.FGtext2 = Label("FGtext2", overlay, "von", new Vector3(-485, 50, 0), 30).GameObject;
+        main.FGlabel2 = Label("FGlabel2", overlay, "10", new Vector3(-485, 0, 0), 44);
         foreach (GameObject text in new[] { main.FGtext1, main.FGlabel1.GameObject, main.FGtext2, main.FGlabel2.GameObject })
         {
             text.SetActive(false);
@@ -108,19 +111,8 @@ public static class MurnivalScene
             }
         };
 
-        var bannerObject = new GameObject("banner", overlay) { Layer = ReelLayer };
-        mrnv_bannerScript banner = bannerObject.AddComponent<mrnv_bannerScript>();
-        banner.bannerL = Sprite("bannerL", bannerObject, sceneAtlas, MurnivalSceneArt.BannerHalf, 40, new Vector3(-850, windowCentre, 0)).GameObject;
-        banner.bannerR = Sprite("bannerR", bannerObject, sceneAtlas, MurnivalSceneArt.BannerHalf, 40, new Vector3(850, windowCentre, 0)).GameObject;
-        banner.bannerL.SetActive(false);
-        banner.bannerR.SetActive(false);
-        banner.text = Label("bannerText", bannerObject, "", new Vector3(0, windowCentre, 0), 40);
-        banner.text.Depth = 41;
-        banner.text.GameObject.SetActive(false);
-        banner.snd_bannerShow = MurnivalSounds.Get("snd_bannerShow");
-        banner.snd_bannerShowCoins = MurnivalSounds.Get("snd_bannerShowCoins");
-        banner.snd_bannerHide = MurnivalSounds.Get("snd_bannerHide");
-        main.banner = banner;
+        MurnivalDecorations.Build(main, overlay);
+        main.banner = MurnivalBannerView.Build(overlay, windowCentre);
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.Position = new Vector3(0, 0, -100);
@@ -193,7 +185,7 @@ public static class MurnivalScene
 
     private static SoundSource Source(string name) => new GameObject(name).AddComponent<SoundSource>();
 
-    private static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at)
+    internal static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at)
     {
         var obj = new GameObject(name, parent) { Layer = ReelLayer };
         obj.Transform.LocalPosition = at;
@@ -205,7 +197,7 @@ public static class MurnivalScene
         return widget;
     }
 
-    private static UILabel Label(string name, GameObject parent, string text, Vector3 at, int size)
+    internal static UILabel Label(string name, GameObject parent, string text, Vector3 at, int size)
     {
         var obj = new GameObject(name, parent) { Layer = ReelLayer };
         obj.Transform.LocalPosition = at;

@@ -13,32 +13,41 @@ public sealed class mrnv_bannerScript : Behaviour
 
     public GameObject? bannerL;
     public GameObject? bannerR;
-    public UILabel? text;
+    public UISprite? danceR, danceL;
+    public UISprite? sieHaben, freegames, gewonnen;
+    public UILabel? freeGamesLabel;
+    public UISprite? weitereFreegames1, weitereFreegames2, weitereFreegames3;
+    public UILabel? weitereLabel;
+    public UISprite? freegamesGespielt, punkteGewonnen;
+    public UILabel? gespieltLabel, punkteLabel;
     public SoundClip? snd_bannerShow, snd_bannerShowCoins, snd_bannerHide;
 
     public string displayMode = "none";
+    public int slideCounter;
     public bool isOnScreen;
 
     private mrnv_mainControl mainCon = null!;
 
     protected override void OnCreate() => mainCon = GameObject.Find("main")!.GetComponent<mrnv_mainControl>()!;
 
-    /// <summary>Starts the banner; "end" also takes the games played and the points won, read now.</summary>
-    public void Show(string mod, int counter, int played = 0, int won = 0)
+    protected override void OnStart()
+    {
+        displayMode = "none";
+        displayText();
+        setText();
+        displayDance(false);
+        bannerL?.SetActive(false);
+        bannerR?.SetActive(false);
+    }
+
+    /// <summary>Starts the banner; the "end" numbers are the controller's at this moment.</summary>
+    public void Show(string mod, int counter)
     {
         MrnvDebugScript.Log("banner show, mode: " + mod);
         displayMode = mod;
+        slideCounter = counter;
         Place(true);
-        if (text != null)
-        {
-            text.Text = mod switch
-            {
-                "start" => counter + " Kaskaden\n" + MurnivalAward.FreeGamesFor(counter) + " Freispiele gewonnen",
-                "add" => MurnivalAward.FreeGamesFor(counter) + " weitere Freispiele",
-                _ => played + " Freispiele gespielt\n" + won + " Punkte gewonnen",
-            };
-            text.GameObject.SetActive(false);
-        }
+        setText();
         isOnScreen = true;
         Slide(0, "showComplete");
         mainCon.fadeBGM(0);
@@ -50,11 +59,88 @@ public sealed class mrnv_bannerScript : Behaviour
         EngineLog.Info("Murnival banner " + mod + " start");
     }
 
+    /// <summary>The award of the start and add texts: 10 free games for 4 slides up to 50 for 8 or more.</summary>
+    public string AwardText => slideCounter > 8 ? "50" : (slideCounter * 10 - 30).ToString();
+
+    public void setText()
+    {
+        switch (displayMode)
+        {
+            case "start":
+                SetLabel(freeGamesLabel, AwardText);
+                break;
+            case "add":
+                SetLabel(weitereLabel, AwardText);
+                break;
+            case "end":
+                SetLabel(gespieltLabel, mainCon.freegames.ToString());
+                SetLabel(punkteLabel, mainCon.freeGamePoints.ToString());
+                break;
+            case "none":
+                foreach (UILabel? label in new[] { freeGamesLabel, weitereLabel, gespieltLabel, punkteLabel })
+                {
+                    SetLabel(label, "");
+                }
+                break;
+        }
+    }
+
+    public void displayText()
+    {
+        if (displayMode is not ("start" or "add" or "end" or "none"))
+        {
+            return;
+        }
+        foreach (UISprite? word in new[] { sieHaben, freegames, gewonnen })
+        {
+            Show(word, displayMode == "start");
+        }
+        Show(freeGamesLabel, displayMode == "start");
+        foreach (UISprite? word in new[] { weitereFreegames1, weitereFreegames2, weitereFreegames3 })
+        {
+            Show(word, displayMode == "add");
+        }
+        Show(weitereLabel, displayMode == "add");
+        foreach (UIWidget? widget in new UIWidget?[] { freegamesGespielt, punkteGewonnen, gespieltLabel, punkteLabel })
+        {
+            Show(widget, displayMode == "end");
+        }
+    }
+
+    public void displayDance(bool para)
+    {
+        foreach (UISprite? dancer in new[] { danceR, danceL })
+        {
+            if (dancer?.GameObject.GetComponent<UISpriteAnimationMRNVdance>() is { } dance)
+            {
+                dance.Enabled = para;
+            }
+        }
+    }
+
+    private static void SetLabel(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private static void Show(UIWidget? widget, bool shown)
+    {
+        if (widget != null)
+        {
+            widget.Enabled = shown;
+        }
+    }
+
     public void showComplete() => StartRoutine(ShowComplete());
 
     private IEnumerator<object?> ShowComplete()
     {
-        text?.GameObject.SetActive(true);
+        MrnvDebugScript.Log("banner show complete");
+        displayText();
+        displayDance(true);
         MrnvDandBScript.UnlightButtons();
         mainCon.attract("off");
         EngineLog.Info("Murnival banner " + displayMode + " middle");
@@ -67,6 +153,7 @@ public sealed class mrnv_bannerScript : Behaviour
             yield break;
         }
         hide();
+        MrnvDebugScript.Log("banner showComplete - bring BGM back");
         mainCon.playBGM("freegame");
         mainCon.fadeBGM(1);
         if (mainCon.lastGameMode != "freegame")
@@ -93,14 +180,18 @@ public sealed class mrnv_bannerScript : Behaviour
         }
         EngineLog.Info("Murnival banner " + displayMode + " end");
         displayMode = "none";
-        text?.GameObject.SetActive(false);
+        displayText();
+        setText();
         isOnScreen = false;
+        displayDance(false);
         Slide(Offscreen, "hideComplete");
         mainCon.FXaudio?.PlayOneShot(snd_bannerHide, mainCon.mainVolume);
+        mainCon.resetStones();
     }
 
     public void hideComplete()
     {
+        MrnvDebugScript.Log("banner hidden");
         Place(false);
         if (mainCon.autoStart)
         {

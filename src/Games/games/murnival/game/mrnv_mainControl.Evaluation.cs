@@ -42,6 +42,7 @@ public sealed partial class mrnv_mainControl
         MarkWinningSymbols();
         slideCounter++;
         MrnvDebugScript.Log("slides: " + slideCounter);
+        animateSkeleton(slideCounter);
         if (gameMode == "freegame" && !BGMstopped)
         {
             fadeBGM(0);
@@ -73,6 +74,7 @@ public sealed partial class mrnv_mainControl
             }
             yield return StartRoutine(WaitForSymbolAnims());
             lineDisplay?.hideAll();
+            ivyAnimRunning = false;
         }
         for (int row = 0; row < 3; row++)
         {
@@ -270,11 +272,10 @@ public sealed partial class mrnv_mainControl
         StartRoutine(displayPoints(earnings));
         yield return new WaitSeconds(dispWaitTimeFGend);
         freeGamePoints = (int)(Slotgame.creditMeter.Credits - mFreegameBeginCredits);
-        int played = freegames;
-        int won = freeGamePoints;
-        freegames = freegamesPlayed = freeGamePoints = tmpEarningsBeforeBannerEnd = 0;
         EngineLog.Info("Murnival free games end");
-        banner?.Show("end", 0, played, won);
+        banner?.Show("end", 0);
+        startBtmSkeleton();
+        freegames = freegamesPlayed = freeGamePoints = tmpEarningsBeforeBannerEnd = 0;
         FinishRound();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class mrnv_mainControl
             gameMode = lastGameMode;
         }
         comboDemo(false);
+        resetStones();
         BGMstopped = false;
         comboFoundFreegame = false;
         roundStarted = true;

@@ -97,7 +97,18 @@ public sealed partial class mrnv_mainControl : Behaviour
         bool testMode = StoredSettings.GetString(ModeKey) == testModeCode;
         Walk = new MurnivalReelWalk(testMode ? MurnivalStrips.Test : MurnivalStrips.Normal);
         SetMenuEnabled(false);
+        if (StoredSettings.GetInt(ShowIntroKey) == 1)
+        {
+            playIntroMovie();
+            StoredSettings.SetInt(ShowIntroKey, 0);
+        }
     }
+
+    /// <summary>Set to 1 by the lobby each time it starts: the first entry afterwards shows the intro.</summary>
+    public const string ShowIntroKey = "showIntro";
+
+    /// <summary>The intro full screen on black, filling the screen, cancelled by a touch.</summary>
+    public void playIntroMovie() => FullScreenMovie.Current.Play(MurnivalIntroMovie.Name, Color.Black, true, MovieScaling.AspectFill);
 
     protected override void OnStart() => StartRoutine(SceneStart());
 
@@ -125,6 +136,7 @@ public sealed partial class mrnv_mainControl : Behaviour
         mainVolume = StoredSettings.HasKey("volume") ? StoredSettings.GetFloat("volume") : 0.5f;
         loadSymbolResources();
         paytable = GameObject.Find(mrnv_paytableScript.ObjectName)?.GetComponent<mrnv_paytableScript>();
+        FindDecorations();
         yield return new WaitSeconds(startWait);
         initReels();
         init();
@@ -146,6 +158,7 @@ public sealed partial class mrnv_mainControl : Behaviour
     {
         attract("off");
         paytable?.hide();
+        resetStones();
         betAmount();
         paytable?.updateTable(bet);
         comboDemo(true);

@@ -121,6 +121,11 @@ public sealed class mrnv_spriteScript : Behaviour
         }
         else if (mode == "blast")
         {
+            if (MurnivalSymbols.IsWild(nr))
+            {
+                // The ghost has risen and flies away.
+                mainCon.animateIvy();
+            }
             sprite.Atlas = symbolAtlas;
             sprite.SpriteName = symbolName;
             sprite.Enabled = false;

@@ -6,7 +6,7 @@ namespace murnival;
 
 /// <summary>
 /// The scene's painted pictures besides the symbols: the haunted hall behind the reels in both looks, the reel
-/// window's frame, the win-pattern lines, the overview of the ten patterns, the banner halves and the logo.
+/// window's frame, the win-pattern lines, the overview of the ten patterns, and the logo.
 /// </summary>
 public static class MurnivalSceneArt
 {
@@ -16,7 +16,6 @@ public static class MurnivalSceneArt
     public const string Frame = "frame";
     public const string FrameFreeGame = "frameFG";
     public const string Overview = "demoLines";
-    public const string BannerHalf = "bannerHalf";
     public const string Logo = "logo";
 
     /// <summary>Reel pitch and row height of the window in the toolkit's virtual pixels.</summary>
@@ -52,7 +51,6 @@ public static class MurnivalSceneArt
                 builder.Add(LineName(pattern), WindowWidth, WindowHeight, p => Line(p, drawn));
             }
             builder.Add(Overview, WindowWidth, WindowHeight, PatternOverview);
-            builder.Add(BannerHalf, 560, 300, BannerPanel);
             builder.Add(Logo, 420, 70, p => p.Label("MURNIVAL", new SKPoint(210, 35), 54, new Color(0.95f, 0.8f, 0.35f),
                 bold: true, outline: new Color(0.2f, 0.05f, 0.25f), outlineWidth: 6));
             return builder.Build(AtlasPath).ToUIAtlas(AtlasPath);
@@ -125,12 +123,5 @@ public static class MurnivalSceneArt
             }
             p.Label(pattern.ToString(), new SKPoint(left + 2.5f * cell, top + 3 * cell + 22), 26, Color.White, bold: true);
         }
-    }
-
-    private static void BannerPanel(Painter p)
-    {
-        var body = new SKRect(4, 4, p.Width - 4, p.Height - 4);
-        p.GradientRoundRect(body, 24, new Color(0.35f, 0.1f, 0.4f), new Color(0.12f, 0.03f, 0.16f));
-        p.OutlineRoundRect(body, 24, new Color(0.95f, 0.8f, 0.35f), 6);
     }
 }

@@ -48,7 +48,4 @@ public sealed class MurnivalPass
             reelDoneEnd = Math.Max(reelDoneEnd, 5 * matched);
         }
     }
-
-    /// <summary>The visible rows of a reel that the pass clears.</summary>
-    public int ClearedRows(int reel) => (Marks[reel][0] ? 1 : 0) + (Marks[reel][1] ? 1 : 0) + (Marks[reel][2] ? 1 : 0);
 }
