@@ -69,6 +69,9 @@ public class PexilonQuotaStatisticsTests
             Assert.True(reelWins.Count(win => win > 0) > 1, "re-spins of several reels won");
             Assert.All(reelWins, win => Assert.True(win >= 0));
             Assert.Equal(reelWins.Sum(), total);
+            Assert.DoesNotMatch("-\\d", tables);
+            Assert.Equal(Number(summary, "No of Base GamePlay : "), Number(summary, Regex.Escape("No Reel Selected(Reel Value < 0) : ")));
+            Assert.True(ReelCount(summary, 0) > 0, "re-spins of the first reel were bought");
             Assert.Equal(total, SymbolRows(tables, "RestartFeatureGameWin").Values.Sum(row => row.Sum(cell => cell.Sum)));
             string rtp = ((float)total / wagers * 100).ToString(System.Globalization.CultureInfo.InvariantCulture);
             Assert.Contains("\nRestartFeature   RTP : " + rtp + "%\n", summary);
