@@ -167,6 +167,8 @@ public class PexilonModelTests
     [InlineData("REEL_3", -1)]
     [InlineData("REEL__10", -1)]
     [InlineData("PLAY", -1)]
+    [InlineData("PLAY1_5", -1)]
+    [InlineData("REEL_x_10", -1)]
     public void TheReelOfAReSpinActionIsReadFromItsNameAndAMalformedNameNamesNone(string name, int reel) =>
         Assert.Equal(reel, PexilonMainMode.ReelActionReel(name));
 

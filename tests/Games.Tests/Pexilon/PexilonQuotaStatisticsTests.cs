@@ -53,6 +53,35 @@ public class PexilonQuotaStatisticsTests
         }
     }
 
+    /// <summary>The re-spin block of the report: per-reel wins, their total, the symbol table's total and the return agree.</summary>
+    [Fact]
+    public void TheReSpinReportAddsUpEveryReelsWinsAndPricesTheReturnOnTheWagers()
+    {
+        PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.RestartFeature;
+        try
+        {
+            PexilonWinTestEvaluator statistics = Played(seed: 3, games: 400);
+            string summary = statistics.SummaryText();
+            string tables = statistics.SymbolTablesText();
+            long[] reelWins = [.. Enumerable.Range(0, 5).Select(reel => Number(summary, "Reel ID :" + reel + "  : Count :\\d+ :Total WinSum : "))];
+            long total = Number(summary, "Total Feature Reel WinSum : ");
+            long wagers = Number(summary, "Total RestartFeature Wager Sum : ");
+            Assert.True(reelWins.Count(win => win > 0) > 1, "re-spins of several reels won");
+            Assert.All(reelWins, win => Assert.True(win >= 0));
+            Assert.Equal(reelWins.Sum(), total);
+            Assert.DoesNotMatch("-\\d", tables);
+            Assert.Equal(Number(summary, "No of Base GamePlay : "), Number(summary, Regex.Escape("No Reel Selected(Reel Value < 0) : ")));
+            Assert.True(ReelCount(summary, 0) > 0, "re-spins of the first reel were bought");
+            Assert.Equal(total, SymbolRows(tables, "RestartFeatureGameWin").Values.Sum(row => row.Sum(cell => cell.Sum)));
+            string rtp = ((float)total / wagers * 100).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Contains("\nRestartFeature   RTP : " + rtp + "%\n", summary);
+        }
+        finally
+        {
+            PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.None;
+        }
+    }
+
     private static void MergeTwoRuns()
     {
         PexilonWinTestEvaluator[] runs = [Played(seed: 3, games: 400), Played(seed: 4, games: 400)];
@@ -88,6 +117,9 @@ public class PexilonQuotaStatisticsTests
     private static Dictionary<TKey, long> Added<TKey>(IEnumerable<IReadOnlyDictionary<TKey, long>> runs)
         where TKey : notnull =>
         runs.SelectMany(run => run).GroupBy(e => e.Key).ToDictionary(group => group.Key, group => group.Sum(e => e.Value));
+
+    private static long Number(string summary, string label) =>
+        long.Parse(Regex.Match(summary, label + "(-?\\d+)").Groups[1].Value);
 
     private static long ReelCount(string summary, int reel) =>
         long.Parse(Regex.Match(summary, "Reel ID :" + reel + "  : Count :(\\d+) ").Groups[1].Value);

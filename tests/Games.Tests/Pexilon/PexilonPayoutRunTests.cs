@@ -1,0 +1,86 @@
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.Pexilon;
+
+namespace SlotKiosk.Games.Tests.Pexilon;
+
+/// <summary>What a payout run does differently from the app: reused offers, refilled pictures, the bought re-spins.</summary>
+public class PexilonPayoutRunTests
+{
+    private static readonly int[] AllZero = [0, 0, 0, 0, 0];
+
+    /// <summary>Rounds whose prices rise past the small-price lookup, fall to zero and repeat a round's factors.</summary>
+    [Fact]
+    public void ReusedOffersNameAndPriceEveryActionAsTheAppsOwnOffersRoundAfterRound()
+    {
+        var app = new PexilonTable(AllZero);
+        var run = new PexilonTable(AllZero);
+        run.Machine.ReuseNextGameActions = true;
+        foreach (int[] stops in new[] { AllZero, [10, 20, 30, 40, 5], [10, 20, 30, 40, 5], AllZero })
+        {
+            app.Play(5, stops);
+            run.Play(5, stops);
+            Assert.Equal(Offers(app), Offers(run));
+        }
+        Assert.Contains(Offers(run), offer => offer.Price > 8192);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AReSpinInAPayoutRunRedrawsOnlyItsReel(int reel)
+    {
+        var table = new PexilonTable([10, 20, 30, 40, 5]);
+        table.Machine.ReuseNextGameActions = true;
+        string before = PexilonTable.Window(table.LastResult.Matrix);
+        string after = PexilonTable.Window(table.Respin(reel, 10, stop: 7).Matrix);
+        int[] others = [.. Enumerable.Range(0, 5).Where(r => r != reel)];
+        Assert.Equal(Columns(before, others), Columns(after, others));
+        Assert.Equal(PexilonTable.Stop(reel, 7), Columns(after, reel));
+    }
+
+    /// <summary>Factors on show, whether the run buys this round, and the reel the round then re-spins (-1: all).</summary>
+    [Theory]
+    [InlineData(new[] { 3f, 0, 0, 0, 0 }, true, 0)]
+    [InlineData(new[] { 3f, 0, 7, 0, 0 }, true, 2)]
+    [InlineData(new[] { 3f, 0, 7, 0, 0 }, false, -1)]
+    [InlineData(new[] { 0f, 0, 0, 0, 0 }, true, -1)]
+    [InlineData(new[] { 0f, 0, 0, 0, 0 }, false, -1)]
+    public void TheRestartStrategyReSpinsTheHighestPricedReelOnlyInARoundItBuys(float[] factors, bool bought, int reel)
+    {
+        PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.RestartFeature;
+        try
+        {
+            var table = new PexilonTable(AllZero);
+            Assert.True(table.MainMode.StateInstance.RestartFeatureActive);
+            factors.CopyTo(table.Factors, 0);
+            table.MainMode.IsRestartFeatureRun = bought;
+            SlotGameResult result = table.Play(5, [10, 20, 30, 40, 5]);
+            Assert.Equal(reel, table.MainMode.ReelPressedNum);
+            Assert.Equal(reel >= 0, result.getParameters().ContainsKey("RESTART_GAME_BET"));
+        }
+        finally
+        {
+            PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.None;
+        }
+    }
+
+    [Fact]
+    public void AReSpinsLineWinKeepsTheNameTheLineGivesItInASpin()
+    {
+        var table = new PexilonTable(AllZero);
+        string? spinName = table.Play(5, AllZero).getWinnings().OfType<SlotLineWin>().Single(w => w.LineId == 2).Name;
+        SlotGameResult result = table.Respin(4, 50, stop: 0);
+        SlotLineWin top = result.getWinnings().OfType<SlotLineWin>().Single(w => w.LineId == 2);
+        Assert.False(string.IsNullOrEmpty(spinName));
+        Assert.Equal(spinName, top.Name);
+    }
+
+    private static List<(string Name, int Price, string Positions)> Offers(PexilonTable table) =>
+        [.. table.Last.GameActions.Select(a => (a.getId().getName(), a.MaxTotalWager,
+            string.Join(";", a.WagerPositions.Select(p => p.Key + ":" + p.Value))))];
+
+    private static string Columns(string window, params int[] reels) =>
+        string.Concat(reels.Select(reel => new string(window.Split('/').Select(row => row[reel]).ToArray())));
+}
