@@ -90,6 +90,12 @@ public sealed class TourRun
         }
     }
 
+    /// <summary>
+    /// A pause after each frame: the walk waits on what the window shows and the app logs, never on frames, and the
+    /// walks drawn side by side in software then leave the machine a third of the cores they would take at full rate.
+    /// </summary>
+    private const string FrameSleepMs = "20";
+
     private void RunApp(string scene, List<TourStep> steps)
     {
         mLinesRead = 0;
@@ -100,7 +106,7 @@ public sealed class TourRun
             foreach (TourStep step in steps)
                 Take(step);
             Send("quit");
-        }, "--dev", "--control", "--scene", scene);
+        }, "--dev", "--control", "--scene", scene, "--frame-sleep", FrameSleepMs);
         Output += output;
         if (code != 0)
             Failure = $"{mGame.Scene}: the app on {scene} exited with {code}";
