@@ -87,9 +87,10 @@ public sealed class TazmetSceneFreeGameTests
     }
 
     [Theory]
-    [InlineData(1, 1, "one")]
-    [InlineData(2, 3, "more")]
-    public void TheFreeGameWonPopupShowsTheGamesAddedInItsDigitsOverTheOneOrMorePicture(int tazmets, int added, string picture)
+    [InlineData(1, "one")]
+    [InlineData(3, "more")]
+    [InlineData(15, "more")]
+    public void TheFreeGameWonPopupShowsTheGamesAddedInItsDigitsOverTheOneOrMorePicture(int added, string picture)
     {
         using var host = new TazmetSceneHost();
         Trigger(host);
@@ -97,13 +98,20 @@ public sealed class TazmetSceneFreeGameTests
         host.StopAt(QuietStops());
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Evaluate, 600, "the first free spin");
-        host.StopAt(TazmetSceneHost.FindStops(w => TazmetSceneHost.Count(w, eSymbol.Tazmet) == tazmets && TazmetSceneHost.Count(w, eSymbol.Pyramid) <= 2));
+        host.StopAt(TazmetSceneHost.FindStops(w => TazmetFreeGameAwards.ForTazmets(TazmetSceneHost.Count(w, eSymbol.Tazmet))
+            + TazmetFreeGameAwards.ForPyramids(TazmetSceneHost.Count(w, eSymbol.Pyramid)) == added));
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameWon], 3000, "the free-game-won popup");
 
         Assert.Equal(added, game.gamesAdded);
-        Assert.Equal(new Vector2(0.1f * added, 0), host.Host.Get<MeshRenderer>("FreeGameWonUnits").SharedMaterial!.MainTextureOffset);
-        Assert.False(host.Host.FindAny("FreeGameWonTens")!.ActiveSelf, "no tens digit below ten games");
+        Assert.Equal(new Vector2(0.1f * (added % 10), 0), host.Host.Get<MeshRenderer>("FreeGameWonUnits").SharedMaterial!.MainTextureOffset);
+        GameObject tens = host.Host.FindAny("FreeGameWonTens")!;
+        Assert.Equal(added > 9, tens.ActiveSelf);
+        if (added > 9)
+        {
+            Assert.Equal(new Vector2(0.1f * (added / 10), 0), tens.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTextureOffset);
+            Assert.True(tens.Transform.Position.X < host.Host.FindAny("FreeGameWonUnits")!.Transform.Position.X, "the tens stand left of the units");
+        }
         Vector2 offset = default, scale = default, size = default, spriteSize = default;
         Texture? image = null;
         bool rotate = false;
