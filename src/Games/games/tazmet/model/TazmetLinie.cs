@@ -17,6 +17,9 @@ public sealed class TazmetLinie
     /// <summary>Entry of the result list that marks the end of the used entries.</summary>
     public const int NoEntry = -1;
 
+    /// <summary>The reel mask of a run over all five reels.</summary>
+    public const int FullRunMask = 62;
+
     /// <summary>Result entries: ten lines and the scatter.</summary>
     public const int ResultLength = 11;
 

@@ -123,6 +123,8 @@ public sealed partial class Tazmet
             }
             GameMode = gameMode;
             morphState = (eMorphState)keys.ReadInt("morphState");
+            // the legend comes back on its rung at once, not only with the next spin's show
+            legendRung = Math.Min((int)morphState, (int)eMorphState.DogToEye);
             Slotgame.Credits = keys.ReadCredits(Slotgame.GetInitialCredits());
             for (int popup = 0; popup < popupVisible.Length; popup++)
             {

@@ -141,6 +141,10 @@ public sealed partial class Tazmet : TazmetSceneBase
             GlobalGameState.CurState = value == eGameMode.Feature ? GlobalGameState.Type.GS_FREEGAME : GlobalGameState.Type.GS_MAINGAME;
             view?.ShowMode(value);
             nPyramid = 0;
+            if (value == eGameMode.Feature)
+            {
+                updateInterfaceSymbols(0);
+            }
         }
     }
 
@@ -303,12 +307,17 @@ public sealed partial class Tazmet : TazmetSceneBase
                 break;
             case eAnimationState.ReplaceTazmet:
                 updateAnimationReplaceTazmet(step);
+                updateRahmenFlash(step);
                 break;
             case eAnimationState.Evaluate:
                 updateAnimationEvaluate(step);
+                updateRahmenFlash(step);
+                updateInterfaceSymbols(step);
                 break;
             case eAnimationState.Morph:
                 updateAnimationMorph(step);
+                updateRahmenFlash(step);
+                updateInterfaceSymbols(step);
                 break;
         }
     }

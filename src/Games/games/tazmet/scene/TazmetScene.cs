@@ -21,8 +21,8 @@ public static class TazmetScene
     public const int ReelsLayer = 12, PanelLayer = 13, BackdropLayer = 14;
     public const string ReelsLayerName = "TazmetReels", BackdropLayerName = "TazmetBackdrop";
 
-    /// <summary>Depths along y, nearer the reels' camera the higher: backdrop, tiles, lines, covers, masks, tags.</summary>
-    public const float BackdropY = 0, LineY = 310, CoverY = 360, MaskY = 400, TagY = 450;
+    /// <summary>Depths along y, nearer the reels' camera the higher: backdrop, tiles, lines, covers, frames, masks, tags.</summary>
+    public const float BackdropY = 0, LineY = 310, CoverY = 360, FrameY = 380, MaskY = 400, TagY = 450;
 
     /// <summary>The z the reels' camera is centred on, and the centre of the reel window.</summary>
     public const float CameraZ = -40, WindowZ = 24;
@@ -146,6 +146,12 @@ public static class TazmetScene
         view.InterfaceSymbols = [.. Enumerable.Range(0, 6).Select(slot =>
             Flat("InterfaceSymbol" + slot, view.legend, null, 1, 1, new Vector3(-470, TagY, -150 + slot * 72)).GameObject)];
         view.legendSlots = [.. view.InterfaceSymbols.Select(slot => slot.Transform.LocalPosition)];
+        view.FlashOverlay = [.. view.legendSlots.Select((at, slot) =>
+            Flat("FlashOverlay" + slot, view.legend, null, 1, 1, at + new Vector3(0, 5, 0)).GameObject)];
+        view.rahmenFlash = [.. Enumerable.Range(0, 15).Select(i => Flat("RahmenFlash" + i, reels, null, 1, 1,
+            CellCentre(i % 5, i / 5, FrameY)).GameObject)];
+        view.tazmetRahmenFlash = [.. Enumerable.Range(0, 5).Select(reel => Flat("TazmetRahmenFlash" + reel, reels, null, 1, 1,
+            CellCentre(reel, 1, FrameY)).GameObject)];
         view.lightbeam = Flat("LightBeam", reels, TazmetSceneArt.White(), 1, 1, Vector3.Zero);
         view.lightbeam.GameObject.SetActive(false);
         foreach (GameObject slot in view.InterfaceSymbols)

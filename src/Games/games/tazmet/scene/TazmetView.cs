@@ -37,6 +37,11 @@ public sealed class TazmetView
     public GameObject[] linies = [];
     public GameObject[] tags = [];
     public GameObject[] InterfaceSymbols = [];
+    public GameObject[] FlashOverlay = [];
+
+    /// <summary>Flashing frames of the 15 cells (index 5 × row + reel) and of the 5 whole reels.</summary>
+    public GameObject[] rahmenFlash = [];
+    public GameObject[] tazmetRahmenFlash = [];
     public GameObject? legend;
     public MeshRenderer? lightbeam;
 
@@ -249,8 +254,9 @@ public sealed class TazmetView
         }
         DrawLines(game);
         DrawCovers(game);
+        DrawRahmenFlash(game);
         DrawLightBeam(game);
-        DrawLegend();
+        DrawLegend(game);
         RefreshTexts(game);
     }
 
@@ -318,13 +324,42 @@ public sealed class TazmetView
         }
     }
 
-    private void DrawLegend()
+    private void DrawRahmenFlash(Tazmet game)
     {
-        int rung = Math.Min((int)Tazmet.morphState, (int)Tazmet.eMorphState.DogToEye);
+        float time = game.RahmenFlashTime;
+        for (int reel = 0; reel < 5; reel++)
+        {
+            bool reelFlashes = false;
+            for (int row = 0; row < 3; row++)
+            {
+                bool flashes = game.RahmenFlashes(reel, row, out bool wholeReel);
+                reelFlashes |= flashes && wholeReel;
+                GameObject cell = rahmenFlash[5 * row + reel];
+                cell.SetActive(flashes && !wholeReel);
+                Animate(cell, 834, "idle", time);
+            }
+            tazmetRahmenFlash[reel].SetActive(reelFlashes);
+            Animate(tazmetRahmenFlash[reel], 838, "idle", time);
+        }
+    }
+
+    /// <summary>Shows a frame of a strip in tile size, where the object stands.</summary>
+    private void Animate(GameObject go, int strip, string name, float time)
+    {
+        animTable.doUpdateAnimationOnSceneObject(go, strip, name, time, out _, false);
+        go.Transform.LocalScale = Vector3.Scale(go.Transform.LocalScale, new Vector3(TazmetAnimTable.TileScale, 1, TazmetAnimTable.TileScale));
+    }
+
+    private void DrawLegend(Tazmet game)
+    {
         for (int slot = 0; slot < InterfaceSymbols.Length; slot++)
         {
-            animTable.updateAnimationOnSceneObject(InterfaceSymbols[slot], 794, interfaceSymbolAnimNames[slot, rung], false);
+            animTable.updateAnimationOnSceneObject(InterfaceSymbols[slot], 794, interfaceSymbolAnimNames[slot, game.legendRung], false);
             InterfaceSymbols[slot].Transform.LocalScale = Vector3.Scale(InterfaceSymbols[slot].Transform.LocalScale, new Vector3(1.2f, 1, 1.2f));
+            float flash = game.flashOverlayTimes[slot];
+            FlashOverlay[slot].SetActive(flash != Tazmet.NoFlash);
+            animTable.updateAnimationOnSceneObject(FlashOverlay[slot], 794, "Transform", Math.Max(0, flash), false);
+            FlashOverlay[slot].Transform.LocalScale = Vector3.Scale(FlashOverlay[slot].Transform.LocalScale, new Vector3(1.4f, 1, 1.4f));
         }
     }
 }
