@@ -42,9 +42,25 @@ public sealed class TazmetSceneGambleTests
         Assert.True(CrossFadeScript.IsFadingFlag);
         Assert.Equal(GlobalGameState.Type.GS_BLACKREDRISK, GlobalGameState.CurState);
         host.Host.StepUntil(() => host.Host.Find(BlackRedRiskTemplates.Screen + "(Clone)") != null, 300, "the black/red screen");
-        // the card table stands over the game's backdrop, its reels hidden
+        // the card table stands over the game's sky, its reels and their empty frame hidden
         host.Host.Step(2);
         Assert.Equal(1 << TazmetScene.BackdropLayer, ReelCamera(host).CullingMask);
+        Assert.True(host.Host.Find("Reels/GambleBackdrop")!.ActiveSelf);
+        Assert.DoesNotContain(new[] { "BackgroundBase", "MaskBase", "BackgroundFeature", "MaskFeature" },
+            name => host.Host.FindAny("Reels/" + name)!.ActiveSelf);
+
+        // the game's own background is back once the table has gone
+        host.Host.StepUntil(() =>
+        {
+            if (TazmetSceneHost.Game.mRiskGameStartedFlag)
+            {
+                host.Press(TazmetScene.StartKey);
+            }
+            return !TazmetSceneHost.Game.mRiskGameStartedFlag && host.Host.Find(BlackRedRiskTemplates.Screen + "(Clone)") == null;
+        }, 900, "the black/red screen to close");
+        host.Host.Step(2);
+        Assert.False(host.Host.FindAny("Reels/GambleBackdrop")!.ActiveSelf);
+        Assert.True(host.Host.Find("Reels/BackgroundBase")!.ActiveSelf && host.Host.Find("Reels/MaskBase")!.ActiveSelf);
         Assert.Empty(host.Host.Errors);
     }
 

@@ -128,10 +128,13 @@ public static class TazmetScene
             TazmetSceneArt.BackgroundHeight, new Vector3(0, BackdropY, CameraZ)).GameObject;
         view.BackgroundFeature = Flat("BackgroundFeature", reels, TazmetSceneArt.Background(true), TazmetSceneArt.BackgroundWidth,
             TazmetSceneArt.BackgroundHeight, new Vector3(0, BackdropY, CameraZ)).GameObject;
+        view.GambleBackdrop = Flat("GambleBackdrop", reels, TazmetSceneArt.GambleBackdrop(), TazmetSceneArt.BackgroundWidth,
+            TazmetSceneArt.BackgroundHeight, new Vector3(0, BackdropY, CameraZ)).GameObject;
+        view.GambleBackdrop.SetActive(false);
         view.MaskBase = Masks("MaskBase", reels, false);
         view.MaskFeature = Masks("MaskFeature", reels, true);
         // The backdrop has a layer of its own: the black/red table stands over it with the reels hidden.
-        foreach (GameObject? backdrop in new[] { view.BackgroundBase, view.BackgroundFeature, view.MaskBase, view.MaskFeature })
+        foreach (GameObject? backdrop in new[] { view.BackgroundBase, view.BackgroundFeature, view.MaskBase, view.MaskFeature, view.GambleBackdrop })
         {
             backdrop?.SetLayerRecursively(BackdropLayer);
         }

@@ -47,7 +47,7 @@ public sealed class TazmetView
 
     /// <summary>Where the legend's slots stand (slot 0, the lowest rung, first), for the beam to reach.</summary>
     public Vector3[] legendSlots = [];
-    public GameObject? MaskBase, BackgroundBase, MaskFeature, BackgroundFeature;
+    public GameObject? MaskBase, BackgroundBase, MaskFeature, BackgroundFeature, GambleBackdrop;
     public GameObject[] popups = [];
     public TextMesh? freeGameText;
     public MeshRenderer? freeGameWonPopupText, freeGameWonPopupText1, freeGameWonPicture;
@@ -67,6 +67,28 @@ public sealed class TazmetView
         MaskBase?.SetActive(!feature);
         BackgroundBase?.SetActive(!feature);
         legend?.SetActive(feature);
+    }
+
+    /// <summary>The black/red table stands over the sky alone, as other games' tables stand over their backgrounds.</summary>
+    private void ShowGambleBackdrop(Tazmet game)
+    {
+        bool gamble = BlackRedRiskScript.Instance is not null;
+        if (GambleBackdrop == null || GambleBackdrop.ActiveSelf == gamble)
+        {
+            return;
+        }
+        GambleBackdrop.SetActive(gamble);
+        if (gamble)
+        {
+            foreach (GameObject? picture in new[] { MaskBase, BackgroundBase, MaskFeature, BackgroundFeature })
+            {
+                picture?.SetActive(false);
+            }
+        }
+        else
+        {
+            ShowMode(game.gameMode);
+        }
     }
 
     public void ShowPopup(Tazmet game, Tazmet.ePopup popup)
@@ -249,9 +271,9 @@ public sealed class TazmetView
     {
         if (reelCamera != null)
         {
-            // The black/red table stands over the backdrop alone, as it stands over other games' backgrounds.
             reelCamera.CullingMask = BlackRedRiskScript.Instance is null ? (1 << reelLayer) | (1 << backdropLayer) : 1 << backdropLayer;
         }
+        ShowGambleBackdrop(game);
         DrawLines(game);
         DrawCovers(game);
         DrawRahmenFlash(game);

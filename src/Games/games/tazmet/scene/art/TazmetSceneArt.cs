@@ -12,13 +12,27 @@ public static class TazmetSceneArt
     /// <summary>The window the lines are painted over: five reels of 145 and three rows of 136 scene units.</summary>
     public const int WindowWidth = 725, WindowHeight = 408;
 
+    /// <summary>The scene behind the black/red table: the base game's sky and pyramids without the reel window.</summary>
+    public static Texture2D GambleBackdrop() => ArtCache.Shared.GetOrCreate("tazmet/gambleBackdrop", () =>
+        PaintedTexture.Create("tazmet_background_gamble", BackgroundWidth, BackgroundHeight, p =>
+        {
+            PaintSky(p, false);
+            p.Label("TAZMET", new SKPoint(BackgroundWidth / 2f, 40), 44, TazmetSymbolArt.Gold, bold: true,
+                outline: TazmetSymbolArt.DeepLapis, outlineWidth: 4);
+        }));
+
+    private static void PaintSky(Painter p, bool feature)
+    {
+        Color top = feature ? new Color(0.35f, 0.08f, 0.12f) : new Color(0.06f, 0.1f, 0.3f);
+        Color bottom = feature ? new Color(0.12f, 0.02f, 0.06f) : new Color(0.02f, 0.03f, 0.1f);
+        p.VerticalGradient(top, bottom);
+        PaintPyramids(p, feature);
+    }
+
     public static Texture2D Background(bool feature) => ArtCache.Shared.GetOrCreate("tazmet/background" + feature, () =>
         PaintedTexture.Create("tazmet_background_" + (feature ? "feature" : "base"), BackgroundWidth, BackgroundHeight, p =>
         {
-            Color top = feature ? new Color(0.35f, 0.08f, 0.12f) : new Color(0.06f, 0.1f, 0.3f);
-            Color bottom = feature ? new Color(0.12f, 0.02f, 0.06f) : new Color(0.02f, 0.03f, 0.1f);
-            p.VerticalGradient(top, bottom);
-            PaintPyramids(p, feature);
+            PaintSky(p, feature);
             // The reel window, whose centre lies 64 units above the picture's centre.
             var window = new SKRect(BackgroundWidth / 2f - 380, 236 - 214, BackgroundWidth / 2f + 380, 236 + 214);
             p.Glow(window, 16, new Color(1, 0.8f, 0.3f, 0.5f), 14);
