@@ -1,5 +1,4 @@
 using zyq.server.Ambrosett;
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.testing;
 
 namespace SlotKiosk.Games.Tests.Ambrosett;
@@ -14,27 +13,10 @@ public class AmbrosettQuotaStatisticsTests
     [Fact]
     public void ThePayoutCommandPlaysTheSeededTestAndReportsNoSymbolPairs()
     {
-        Logger.Level before = Logger.MIN_LEVEL;
-        try
-        {
-            PayoutGames.Discover(typeof(AmbrosettConfiguration).Assembly);
-            MainGameQuotaTest command = PayoutGames.Find("Ambrosett")!.CreateQuotaTest(3_000, 7);
-            command.Progress = (_, _) => { };
-            command.playGames();
-            var alone = new AmbrosettQuotaTest(3_000) { Seed = 7, Progress = (_, _) => { } };
-            alone.setUp();
-            alone.playGames();
+        WinTestEvaluator played = SeededPayoutCommand.AssertPlaysTheTest("Ambrosett", new AmbrosettQuotaTest(3_000), new AmbrosettConfiguration());
 
-            WinTestEvaluator played = command.WinTestEvaluator, expected = alone.WinTestEvaluator;
-            Assert.Equal(3_000, played.TotalGamesPlayed);
-            Assert.Equal((expected.TotalWagerSum, expected.TotalWinSum), (played.TotalWagerSum, played.TotalWinSum));
-            string[] report = QuotaLog.Printed(played.printStatistic);
-            Assert.Contains("TOTAL STATISTIC:", report);
-            Assert.DoesNotContain(report, line => line.Contains("Symbol Pair", StringComparison.Ordinal));
-        }
-        finally
-        {
-            Logger.MIN_LEVEL = before;
-        }
+        string[] report = QuotaLog.Printed(played.printStatistic);
+        Assert.Contains("TOTAL STATISTIC:", report);
+        Assert.DoesNotContain(report, line => line.Contains("Symbol Pair", StringComparison.Ordinal));
     }
 }
