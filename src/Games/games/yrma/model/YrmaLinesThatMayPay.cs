@@ -10,9 +10,9 @@ namespace zyq.server.yrma;
 /// </summary>
 public sealed class YrmaLinesThatMayPay
 {
-    private const int Reels = 5;
     private const int RunCells = 3;
-    private readonly ReelSymbol[] cells = new ReelSymbol[Reels * YrmaWindow.Rows];
+    // The cells of the first three reels: the only ones a run from the left starts on.
+    private readonly ReelSymbol[] cells = new ReelSymbol[RunCells * YrmaWindow.Rows];
     private readonly List<Line> found = new(21);
     // The lines asked about last and the cells of their first three points; none for a line always walked. The
     // active lines stay the same from spin to spin, so their points are looked up only when they change.
@@ -23,7 +23,7 @@ public sealed class YrmaLinesThatMayPay
     public List<Line> Of(Matrix matrix, List<Line> active)
     {
         // The cells as the line evaluator reads them, by the row index of the extract.
-        for (int x = 0; x < Reels; x++)
+        for (int x = 0; x < RunCells; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
             for (int y = 0; y < YrmaWindow.Rows; y++)
@@ -71,7 +71,7 @@ public sealed class YrmaLinesThatMayPay
     private static int[]? FirstCellsOf(Line line)
     {
         List<Point> points = line.LineData.Points;
-        if (line.Scatter || points.Count < RunCells || points.Take(RunCells).Any(p => p.X >= Reels || p.Y >= YrmaWindow.Rows))
+        if (line.Scatter || points.Count < RunCells || points.Take(RunCells).Any(p => p.X >= RunCells || p.Y >= YrmaWindow.Rows))
         {
             return null;
         }
