@@ -162,6 +162,7 @@ public class TessivarConfigurationTests
     [InlineData(1, "Women Cancer SeaHorse Turtle Fish Ace King Queen Jack Pearl Octopus")]
     [InlineData(2, "Ace Ace King Octopus Octopus Pearl")]
     [InlineData(3, "Octopus Octopus Octopus Pearl Women Queen")]
+    [InlineData(4, "Pearl Pearl Octopus Ace")]
     public void ALineLeftOutHasNoRunToPay(int seed, string names)
     {
         string[] symbols = names.Split(' ');
