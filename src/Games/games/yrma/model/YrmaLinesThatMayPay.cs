@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 
@@ -6,98 +7,65 @@ namespace zyq.server.yrma;
 
 /// <summary>
 /// The lines of a picture whose first three cells show one symbol other than the Fire Bowl, Shields standing in for
-/// it: no other pay line has a run to pay, so the evaluator walks only these and the scatter line.
+/// it, and the scatter line when enough Fire Bowls show: no other line has a run to pay, so the evaluator walks only
+/// these.
 /// </summary>
 public sealed class YrmaLinesThatMayPay
 {
+    private const int Reels = 5;
     private const int RunCells = 3;
-    // The cells of the first three reels: the only ones a run from the left starts on.
-    private readonly ReelSymbol[] cells = new ReelSymbol[RunCells * YrmaWindow.Rows];
-    private readonly List<Line> found = new(21);
-    // The lines asked about last and the cells of their first three points; none for a line always walked. The
-    // active lines stay the same from spin to spin, so their points are looked up only when they change.
-    private Line[] lines = [];
-    private int[]?[] firstCells = [];
 
-    /// <summary>The lines of <paramref name="active"/>, in their order, that may pay on the picture.</summary>
-    public List<Line> Of(Matrix matrix, List<Line> active)
+    // The first three cells (reel x 3 + row) of the game's own pay lines, by line number less one.
+    private static readonly int[][] FirstCellsOfLine =
+        [.. YrmaLineData5QVR.ALL.Select(line => line.Points.Take(RunCells).Select(point => point.X * YrmaWindow.Rows + point.Y).ToArray())];
+
+    // Per cell the symbols it may stand for, one bit per symbol id: three cells share a symbol when their bits do.
+    private readonly uint[] standsFor = new uint[Reels * YrmaWindow.Rows];
+    private readonly List<Line> found = new(21);
+
+    /// <summary>The lines of <paramref name="lines"/>, in their order, that may pay on the picture; other lines always.</summary>
+    public List<Line> Of(Matrix matrix, List<Line> lines)
     {
-        // The cells as the line evaluator reads them, by the row index of the extract.
-        for (int x = 0; x < RunCells; x++)
+        // The cells as the evaluators read them, by the row index of the extract.
+        int fireBowls = 0;
+        for (int x = 0; x < Reels; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
             for (int y = 0; y < YrmaWindow.Rows; y++)
             {
-                cells[x * YrmaWindow.Rows + y] = column.getSymbolAt(y);
+                ReelSymbol symbol = column.getSymbolAt(y);
+                fireBowls += ReferenceEquals(symbol, YrmaConfiguration.FireBowl) ? 1 : 0;
+                standsFor[x * YrmaWindow.Rows + y] = StandsFor(symbol);
             }
         }
-        if (!AreKnown(active))
-        {
-            Learn(active);
-        }
         found.Clear();
-        for (int i = 0; i < lines.Length; i++)
+        for (int i = 0; i < lines.Count; i++)
         {
-            if (firstCells[i] is not { } first || MayPay(first))
+            Line line = lines[i];
+            LineData data = line.LineData;
+            bool mayPay = ReferenceEquals(data, YrmaLineData5QVR.SCATTER)
+                ? fireBowls >= YrmaConfiguration.ScatterFireBowls
+                : FirstCellsOf(data) is not { } first || (standsFor[first[0]] & standsFor[first[1]] & standsFor[first[2]]) != 0;
+            if (mayPay)
             {
-                found.Add(lines[i]);
+                found.Add(line);
             }
         }
         return found;
     }
 
-    private bool AreKnown(List<Line> active)
+    /// <summary>The first cells of one of the game's pay lines; none for any other line, which is always walked.</summary>
+    private static int[]? FirstCellsOf(LineData line)
     {
-        if (active.Count != lines.Length)
-        {
-            return false;
-        }
-        for (int i = 0; i < lines.Length; i++)
-        {
-            if (!ReferenceEquals(active[i], lines[i]))
-            {
-                return false;
-            }
-        }
-        return true;
+        int index = line.LineNumber - 1;
+        return (uint)index < (uint)FirstCellsOfLine.Length && ReferenceEquals(YrmaLineData5QVR.ALL[index], line)
+            ? FirstCellsOfLine[index]
+            : null;
     }
 
-    private void Learn(List<Line> active)
-    {
-        lines = [.. active];
-        firstCells = [.. lines.Select(FirstCellsOf)];
-    }
-
-    private static int[]? FirstCellsOf(Line line)
-    {
-        List<Point> points = line.LineData.Points;
-        if (line.Scatter || points.Count < RunCells || points.Take(RunCells).Any(p => p.X >= RunCells || p.Y >= YrmaWindow.Rows))
-        {
-            return null;
-        }
-        return [.. points.Take(RunCells).Select(p => p.X * YrmaWindow.Rows + p.Y)];
-    }
-
-    private bool MayPay(int[] first)
-    {
-        ReelSymbol? run = null;
-        foreach (int cell in first)
-        {
-            ReelSymbol symbol = cells[cell];
-            if (ReferenceEquals(symbol, YrmaConfiguration.FireBowl))
-            {
-                return false;
-            }
-            if (ReferenceEquals(symbol, YrmaConfiguration.Shield))
-            {
-                continue;
-            }
-            run ??= symbol;
-            if (!ReferenceEquals(run, symbol))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    /// <summary>The Fire Bowl starts no run; the Shield stands for every symbol, and so does one whose id has no bit.</summary>
+    private static uint StandsFor(ReelSymbol symbol) =>
+        ReferenceEquals(symbol, YrmaConfiguration.FireBowl) ? 0
+        : !ReferenceEquals(symbol, YrmaConfiguration.Shield) && (uint)symbol.Id < 32 ? 1u << symbol.Id
+        : uint.MaxValue;
 }
