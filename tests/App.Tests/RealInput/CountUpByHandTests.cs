@@ -52,8 +52,8 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
                 Shot booked = window.Take("booked");
                 // on slow frames the show may still stand a moment after the booking before the count sets in
                 window.WaitFor("counting", shot => shot.Difference(booked, CreditsDisplay) > 3, Patience, "the credits count setting in");
-                (Shot still, TimeSpan at) = StillSince(window, clock);
-                took = at;
+                (Shot still, TimeSpan movedAt) = StillSince(window, clock);
+                took = movedAt;
                 shots = $"booked {booked.Path}, still {still.Path}";
                 Assert.True(still.Difference(booked, CreditsDisplay) > 3, $"the credits display counted ({shots})");
                 Terminate(app);
@@ -62,19 +62,20 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
             ["--dev", "--scene", "Plumvexa", .. slowing]);
 
         Assert.True(code == 0, log);
-        output.WriteLine($"frame sleep {frameSleepMs ?? "none"}: the credits stood still {took.TotalSeconds:0.0} s after the booking");
+        output.WriteLine($"frame sleep {frameSleepMs ?? "none"}: the credits last moved {took.TotalSeconds:0.0} s after the booking");
         Assert.True(Number(play!, 1) == 10, $"a stake of 10: {play!.Value}");
         Assert.True(Number(finish!, 3) - Number(finish!, 2) == BigWin, $"the win of 50,000: {finish!.Value}");
-        Assert.True(took <= Bound, $"the credits stood still {took.TotalSeconds:0.0} s after the booking, more than {Bound.TotalSeconds} s ({shots})");
+        Assert.True(took <= Bound, $"the credits still moved {took.TotalSeconds:0.0} s after the booking, more than {Bound.TotalSeconds} s ({shots})");
     }
 
     /// <summary>
-    /// Dumps the credits display until two dumps half a second apart match; gives the first of them and the time it
-    /// was taken on <paramref name="clock"/>.
+    /// Dumps the credits display until two dumps half a second apart match; gives the first of them and the time on
+    /// <paramref name="clock"/> of the dump before it, the last moment the display was seen still counting. A dump
+    /// takes a second or more on a loaded machine, so the time of the still dump itself would count the dumps too.
     /// </summary>
-    private static (Shot Still, TimeSpan At) StillSince(AppWindow window, Stopwatch clock)
+    private static (Shot Still, TimeSpan MovedAt) StillSince(AppWindow window, Stopwatch clock)
     {
-        TimeSpan at = clock.Elapsed;
+        TimeSpan movedAt = TimeSpan.Zero, at = clock.Elapsed;
         Shot last = window.Take("counting");
         while (clock.Elapsed < Patience)
         {
@@ -82,8 +83,8 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
             TimeSpan now = clock.Elapsed;
             Shot shot = window.Take("counting");
             if (shot.Difference(last, CreditsDisplay) < 1)
-                return (last, at);
-            (last, at) = (shot, now);
+                return (last, movedAt);
+            (last, movedAt, at) = (shot, at, now);
         }
         throw new Xunit.Sdk.XunitException($"the credits display never stood still; last screenshot: {last.Path}");
     }

@@ -30,8 +30,15 @@ public static class ScreenTourGames
     private static TourWalk Gambles(TourWalk w, int picture) =>
         w.Picture(picture).LineWin().Ladder().Picture(picture).LineWin().BlackRed();
 
-    /// <summary>The walk of a game that offers the gamble only on luck (or after a few pictures' spins).</summary>
-    private static TourWalk GamblesOnLuck(TourWalk w) => w.SpinForChoice().Ladder().SpinForChoice().BlackRed();
+    /// <summary>
+    /// The walk of a game that offers the gamble only on luck (or after a few pictures' spins); free games won on the
+    /// way are played through by <paramref name="seriesPresses"/> (Start if none).
+    /// </summary>
+    private static TourWalk GamblesOnLuck(TourWalk w, params string[] seriesPresses) =>
+        w.SpinForChoice(seriesPresses).Ladder().SpinForChoice(seriesPresses).BlackRed();
+
+    /// <summary>Tessivar's free games wait for Start or, at an add-on choice, for a tap on a pick.</summary>
+    private static readonly string[] TessivarSeriesPresses = [TourWalk.Start, "tap:960,500"];
 
     /// <summary>
     /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer), a press on
@@ -103,7 +110,7 @@ public static class ScreenTourGames
         new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice
-        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TourWalk.Start, "tap:960,500").Shot("free-games-end", ScreenKind.Feature)),
+        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TessivarSeriesPresses).Shot("free-games-end", ScreenKind.Feature)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
         // re-spins, which pay the held rockets' lines at their end
         new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),

@@ -134,7 +134,7 @@ public sealed class TourRun
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
                 break;
             case SpinForChoiceStep lucky:
-                SpinForChoice(lucky.Spins);
+                SpinForChoice(lucky.Spins, lucky.SeriesPresses);
                 break;
             case EndRoundStep:
                 EndRound();
@@ -230,7 +230,7 @@ public sealed class TourRun
         }
     }
 
-    private void SpinForChoice(int spins)
+    private void SpinForChoice(int spins, string[] seriesPresses)
     {
         var offered = new Regex(TourWalk.Lit("GS_COLLECTORBET"));
         var idle = new Regex(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"));
@@ -241,7 +241,7 @@ public sealed class TourRun
             PressUntil(TourWalk.Start, Spin);
             Await(new Regex("reels stopped"), "the reels stopping");
             Shoot(show, "win-show");
-            AwaitIdleAfterSpin(idle);
+            AwaitIdleAfterSpin(idle, seriesPresses);
             // a game may light the main game's buttons just before it offers the choice in the same frame: a shot
             // (taken in a later frame) lets every line of that frame come first
             int waited = mLinesRead - 1;
@@ -265,14 +265,14 @@ public sealed class TourRun
 
     /// <summary>
     /// Waits for the game to wait again after a spin; a lucky spin that starts free games is played through to their
-    /// end, since each free game waits for Start.
+    /// end by the game's series presses, since each free game waits for one of them.
     /// </summary>
-    private void AwaitIdleAfterSpin(Regex idle)
+    private void AwaitIdleAfterSpin(Regex idle, string[] seriesPresses)
     {
         var banner = new Regex(TourWalk.Banner);
         Await(new Regex(idle + "|" + TourWalk.Banner), "the game waiting after a spin");
         if (banner.IsMatch(Lines()[mLinesRead - 1]) || BannerInTheSameFrame(banner))
-            PressUntil(TourWalk.Start, idle, SeriesPatience);
+            PressUntil(seriesPresses, idle, SeriesPatience);
     }
 
     /// <summary>

@@ -23,9 +23,11 @@ public sealed record EndRoundStep : TourStep;
 
 /// <summary>
 /// Spins until a round offers the collect-or-gamble choice, at most <paramref name="Spins"/> times, for a game whose
-/// developer pictures bring no gamble offer: the last spin's show is saved as "win-show", its choice as "choice".
+/// developer pictures bring no gamble offer: the last spin's show is saved as "win-show", its choice as "choice". A
+/// lucky spin's free games are played through with <paramref name="SeriesPresses"/> sent in turn (a series may wait
+/// for a pick as well as for Start).
 /// </summary>
-public sealed record SpinForChoiceStep(int Spins) : TourStep;
+public sealed record SpinForChoiceStep(int Spins, string[] SeriesPresses) : TourStep;
 
 /// <summary>
 /// Sends the commands in turn, again and again, until the app logs a line matching <paramref name="Pattern"/>, for

@@ -80,10 +80,13 @@ public sealed class TourWalk
         ? PressUntil(kit.Start, kit.Spin).Await(kit.WinShown).Shot("win-show", ScreenKind.WinShow).Await(kit.Choice).Shot("choice", ScreenKind.Choice)
         : Spin().Shot("win-show", ScreenKind.WinShow).Await(Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice);
 
-    /// <summary>Spins until a round offers the choice (for a game without a developer picture that brings one).</summary>
-    public TourWalk SpinForChoice(int spins = 40)
+    /// <summary>
+    /// Spins until a round offers the choice (for a game without a developer picture that brings one); free games a
+    /// spin starts on the way are played through by <paramref name="seriesPresses"/> in turn (Start if none).
+    /// </summary>
+    public TourWalk SpinForChoice(params string[] seriesPresses)
     {
-        mSteps.Add(new SpinForChoiceStep(spins));
+        mSteps.Add(new SpinForChoiceStep(40, seriesPresses.Length > 0 ? seriesPresses : [Start]));
         return this;
     }
 
