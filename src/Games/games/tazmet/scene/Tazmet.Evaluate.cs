@@ -60,6 +60,7 @@ public sealed partial class Tazmet
             }
         }
         AutoPress(step);
+        updateEvaluateButtonFlash(step);
     }
 
     /// <summary>Autoplay, and in free games the press that collects a shown win and plays on.</summary>

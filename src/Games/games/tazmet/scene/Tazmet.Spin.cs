@@ -127,6 +127,8 @@ public sealed partial class Tazmet
     private void StartSpin()
     {
         nSpin++;
+        flashSpinButton = false;
+        buttonFlashTime = -1;
         reelStopSoundPlayed = new bool[5];
         reelSteps = new float[5];
         soundPlayer?.stopSounds();

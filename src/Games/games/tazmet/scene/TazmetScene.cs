@@ -66,14 +66,17 @@ public static class TazmetScene
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
-        BuildPanel(gameObject, view);
-        SpinArea(game);
+        DandBScript panel = BuildPanel(gameObject, view);
+        TazmetController controller = SpinArea(game);
+        controller.animTable = view.animTable;
+        ButtonLights(controller, panel);
+        controller.HudCreditText = CreditLabel(panel);
         gameObject.SetActive(true);
         ReelGameScene.TouchInput(pixels);
     }
 
     /// <summary>The reel window as a touch area, behind panel and popups: a touch held there switches on autoplay.</summary>
-    private static void SpinArea(Tazmet game)
+    private static TazmetController SpinArea(Tazmet game)
     {
         float unit = Screen.Height / 600f;
         var area = new GameObject("SpinArea");
@@ -83,6 +86,40 @@ public static class TazmetScene
         controller.tazmet = game;
         controller.spinArea = area.AddComponent<OnButtonScript>();
         controller.spinArea.ButtonName = "SpinArea";
+        return controller;
+    }
+
+    /// <summary>The game's own lights over the panel's Start, Autostart, Left (red) and Right (black) buttons.</summary>
+    private static void ButtonLights(TazmetController controller, DandBScript panel)
+    {
+        MeshRenderer? Light(GameObject? button)
+        {
+            if (button == null)
+            {
+                return null;
+            }
+            MeshRenderer light = SceneQuads.Quad(button.Name + " light", TazmetSceneArt.ButtonLight(), 230, 120, new Vector3(0, 0, -3), button);
+            light.GameObject.SetLayerRecursively(PanelLayer);
+            light.Enabled = false;
+            return light;
+        }
+        controller.spinButtonFlash = Light(panel.StartButtonObj);
+        controller.autoSpinButtonFlash = Light(panel.AutostartButtonObj);
+        controller.redButtonFlash = Light(panel.LeftButtonObj);
+        controller.blackButtonFlash = Light(panel.RightButtonObj);
+    }
+
+    /// <summary>The label over the credit display is the game's own picture, "Kredit" or, with a win pending, "Gewinn".</summary>
+    private static MeshRenderer? CreditLabel(DandBScript panel)
+    {
+        if (panel.Transform.Find("Credits box/Credits label") is not { } text)
+        {
+            return null;
+        }
+        text.GameObject.SetActive(false);
+        MeshRenderer label = SceneQuads.Quad("HudCreditText", null, 120, 30, text.LocalPosition, text.Parent!.GameObject);
+        label.GameObject.SetLayerRecursively(PanelLayer);
+        return label;
     }
 
     /// <summary>The game's title over the whole screen while the intro sounds; the game slides in from under it.</summary>
@@ -327,13 +364,13 @@ public static class TazmetScene
         view.debugColumns.SetActive(false);
     }
 
-    private static void BuildPanel(GameObject receiver, TazmetView view)
+    private static DandBScript BuildPanel(GameObject receiver, TazmetView view)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, -60);
         Texture2D digits = DigitStrip.Create("tazmet/digits", 40, 60, TazmetSymbolArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.3f, 0.3f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.25f, 0.65f),
                 new Color(0.7f, 0.2f, 0.15f), new Color(0.1f, 0.55f, 0.3f)),
             GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.05f, 0.15f, 0.9f), TazmetSymbolArt.Gold));
@@ -344,6 +381,7 @@ public static class TazmetScene
         {
             DebugButtons(panelObject, view);
         }
+        return panel;
     }
 
     /// <summary>A button beside the panel's own that the panel passes on to the game; <paramref name="y"/> above the panel's row.</summary>

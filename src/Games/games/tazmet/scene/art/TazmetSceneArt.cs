@@ -82,6 +82,15 @@ public static class TazmetSceneArt
         Color = ArtColors.ToSkia(color),
     };
 
+    /// <summary>A button's light: a warm glow around its face, clear in the middle.</summary>
+    public static Texture2D ButtonLight() => ArtCache.Shared.GetOrCreate("tazmet/buttonLight", () =>
+        PaintedTexture.Create("tazmet_button_light", 230, 120, p =>
+        {
+            var face = new SKRect(16, 16, 214, 104);
+            p.Glow(face, 16, new Color(1, 0.85f, 0.35f, 0.9f), 10);
+            p.OutlineRoundRect(face, 16, new Color(1, 0.92f, 0.6f, 1), 4);
+        }));
+
     /// <summary>The plate of a popup: gold rim around lapis.</summary>
     public static Texture2D PopupPlate() => ArtCache.Shared.GetOrCreate("tazmet/popup", () =>
         PaintedTexture.Create("tazmet_popup", 640, 300, p =>
