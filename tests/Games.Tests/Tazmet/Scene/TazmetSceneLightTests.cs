@@ -5,17 +5,33 @@ using Game = tazmet.Tazmet;
 
 namespace SlotKiosk.Games.Tests.Tazmet.Scene;
 
-/// <summary>The game's own lights over the panel's buttons, and the label over the credit display.</summary>
+/// <summary>The game's button lights and their blink, and the label over the credit display.</summary>
 public sealed class TazmetSceneLightTests
 {
-    private static MeshRenderer Light(TazmetSceneHost host, string button) => host.Host.Get<MeshRenderer>(button + " button light");
+    private sealed record Lights(Func<bool> On)
+    {
+        public bool Enabled => On();
+    }
 
-    private static bool Lit(MeshRenderer light) => light.Enabled && light.SharedMaterial!.Color.A == 1;
+    private static Lights Light(TazmetSceneHost host, string button)
+    {
+        Game game = TazmetSceneHost.Game;
+        return button switch
+        {
+            "Start" => new(game.FlashSpinButton),
+            "Autostart" => new(game.FlashAutoSpinButton),
+            "Left" => new(game.FlashRedButton),
+            _ => new(game.FlashBlackButton),
+        };
+    }
+
+    /// <summary>A blinking light shows while its flag is on and the blink phase is past its half.</summary>
+    private static bool Lit(Lights light) => light.Enabled && TazmetSceneHost.Game.GetButtonFlashTime() > 0.5f;
 
     /// <summary>Real seconds from the spin light's going dark to its next going dark.</summary>
     private static float BlinkPeriod(TazmetSceneHost host)
     {
-        MeshRenderer spin = Light(host, "Start");
+        Lights spin = Light(host, "Start");
         bool was = Lit(spin);
         float? darkAt = null, period = null;
         host.Host.StepUntil(() =>

@@ -5,13 +5,12 @@ namespace tazmet;
 
 /// <summary>
 /// The scene's own controls: while the spin area over the reels is touched, the game hears it every frame. It also
-/// draws the game's button lights over the panel's buttons and the label over the credit display.
+/// draws the label over the credit display.
 /// </summary>
 public sealed class TazmetController : Behaviour
 {
     public Tazmet? tazmet;
     public TazmetAnimTable? animTable;
-    public MeshRenderer? redButtonFlash, blackButtonFlash, spinButtonFlash, autoSpinButtonFlash;
     public MeshRenderer? HudCreditText;
     public OnButtonScript? spinArea;
 
@@ -26,21 +25,6 @@ public sealed class TazmetController : Behaviour
             tazmet.onTouchSpin();
         }
         ShowCreditLabel(tazmet.creditToWin != 0 || tazmet.counter.targetCreditToWin != 0 ? "win" : "credit");
-        bool lit = tazmet.GetButtonFlashTime() > 0.5f;
-        Light(autoSpinButtonFlash, tazmet.FlashAutoSpinButton(), true);
-        Light(spinButtonFlash, tazmet.FlashSpinButton(), lit);
-        Light(redButtonFlash, tazmet.FlashRedButton(), lit);
-        Light(blackButtonFlash, tazmet.FlashBlackButton(), lit);
-    }
-
-    private static void Light(MeshRenderer? overlay, bool on, bool lit)
-    {
-        if (overlay == null)
-        {
-            return;
-        }
-        overlay.Enabled = on;
-        overlay.SharedMaterial!.Color = new Color(1, 1, 1, lit ? 1 : 0);
     }
 
     private void ShowCreditLabel(string frame)

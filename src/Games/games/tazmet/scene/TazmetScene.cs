@@ -69,7 +69,6 @@ public static class TazmetScene
         DandBScript panel = BuildPanel(gameObject, view);
         TazmetController controller = SpinArea(game);
         controller.animTable = view.animTable;
-        ButtonLights(controller, panel);
         controller.HudCreditText = CreditLabel(panel);
         gameObject.SetActive(true);
         ReelGameScene.TouchInput(pixels);
@@ -87,26 +86,6 @@ public static class TazmetScene
         controller.spinArea = area.AddComponent<OnButtonScript>();
         controller.spinArea.ButtonName = "SpinArea";
         return controller;
-    }
-
-    /// <summary>The game's own lights over the panel's Start, Autostart, Left (red) and Right (black) buttons.</summary>
-    private static void ButtonLights(TazmetController controller, DandBScript panel)
-    {
-        MeshRenderer? Light(GameObject? button)
-        {
-            if (button == null)
-            {
-                return null;
-            }
-            MeshRenderer light = SceneQuads.Quad(button.Name + " light", TazmetSceneArt.ButtonLight(), 230, 120, new Vector3(0, 0, -3), button);
-            light.GameObject.SetLayerRecursively(PanelLayer);
-            light.Enabled = false;
-            return light;
-        }
-        controller.spinButtonFlash = Light(panel.StartButtonObj);
-        controller.autoSpinButtonFlash = Light(panel.AutostartButtonObj);
-        controller.redButtonFlash = Light(panel.LeftButtonObj);
-        controller.blackButtonFlash = Light(panel.RightButtonObj);
     }
 
     /// <summary>The label over the credit display is the game's own picture, "Kredit" or, with a win pending, "Gewinn".</summary>

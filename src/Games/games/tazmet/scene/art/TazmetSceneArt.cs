@@ -82,23 +82,6 @@ public static class TazmetSceneArt
         Color = ArtColors.ToSkia(color),
     };
 
-    /// <summary>A button's light: a warm ring just outside its face (the middle 200 × 90 of 230 × 120), which stays clear.</summary>
-    public static Texture2D ButtonLight() => ArtCache.Shared.GetOrCreate("tazmet/buttonLight", () =>
-        PaintedTexture.Create("tazmet_button_light", 230, 120, p =>
-        {
-            var ring = new SKRect(8, 8, 222, 112);
-            using var glow = new SKPaint
-            {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = 6,
-                Color = ArtColors.ToSkia(new Color(1, 0.85f, 0.35f, 0.9f)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2),
-            };
-            p.Canvas.DrawRoundRect(ring, 18, 18, glow);
-            p.OutlineRoundRect(ring, 18, new Color(1, 0.92f, 0.6f, 1), 2);
-        }));
-
     /// <summary>The plate of a popup: gold rim around lapis.</summary>
     public static Texture2D PopupPlate() => ArtCache.Shared.GetOrCreate("tazmet/popup", () =>
         PaintedTexture.Create("tazmet_popup", 640, 300, p =>
