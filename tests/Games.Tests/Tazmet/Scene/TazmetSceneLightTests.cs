@@ -5,33 +5,17 @@ using Game = tazmet.Tazmet;
 
 namespace SlotKiosk.Games.Tests.Tazmet.Scene;
 
-/// <summary>The game's button lights and their blink, and the label over the credit display.</summary>
+/// <summary>The game's own lights over the panel's buttons, and the label over the credit display.</summary>
 public sealed class TazmetSceneLightTests
 {
-    private sealed record Lights(Func<bool> On)
-    {
-        public bool Enabled => On();
-    }
+    private static MeshRenderer Light(TazmetSceneHost host, string button) => host.Host.Get<MeshRenderer>(button + " button light");
 
-    private static Lights Light(TazmetSceneHost host, string button)
-    {
-        Game game = TazmetSceneHost.Game;
-        return button switch
-        {
-            "Start" => new(game.FlashSpinButton),
-            "Autostart" => new(game.FlashAutoSpinButton),
-            "Left" => new(game.FlashRedButton),
-            _ => new(game.FlashBlackButton),
-        };
-    }
-
-    /// <summary>A blinking light shows while its flag is on and the blink phase is past its half.</summary>
-    private static bool Lit(Lights light) => light.Enabled && TazmetSceneHost.Game.GetButtonFlashTime() > 0.5f;
+    private static bool Lit(MeshRenderer light) => light.Enabled && light.SharedMaterial!.Color.A == 1;
 
     /// <summary>Real seconds from the spin light's going dark to its next going dark.</summary>
     private static float BlinkPeriod(TazmetSceneHost host)
     {
-        Lights spin = Light(host, "Start");
+        MeshRenderer spin = Light(host, "Start");
         bool was = Lit(spin);
         float? darkAt = null, period = null;
         host.Host.StepUntil(() =>
@@ -112,6 +96,92 @@ public sealed class TazmetSceneLightTests
         host.Host.Step();
         Assert.False(Light(host, "Left").Enabled || Light(host, "Right").Enabled, "free games");
         Assert.True(Light(host, "Start").Enabled);
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void StartOnAShownWinCollectsItAndPutsTheGambleLightsOutInThatFrame()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneGambleTests.WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => game.canHandleInput(true) && !game.creditTaken, 600, "the win to be offered");
+        host.Host.Step();
+        Assert.True(Light(host, "Left").Enabled && Light(host, "Right").Enabled, "the win may be gambled");
+
+        host.Host.KeyDown(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.creditTaken, 3, "the press to collect");
+        Assert.False(Light(host, "Left").Enabled || Light(host, "Right").Enabled, "a collected win is not gambled");
+        host.Host.KeyUp(TazmetScene.StartKey);
+        host.Host.Step();
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void AutoplayByALongPressLightsItsButtonSteadilyAndPutsOutTheSpinAndGambleLights()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneFreeGameTests.QuietStops());
+        host.StopAt(TazmetSceneFreeGameTests.QuietStops());
+        Vector2 reels = host.Host.ScreenPointOf("SpinArea");
+        host.Host.TouchDown(reels);
+        host.Host.StepUntil(() => game.cAutoPlay, 180, "the long press to switch on autoplay");
+        host.Host.TouchUp(reels);
+        Assert.True(Light(host, "Autostart").Enabled);
+
+        int shownFrames = 0;
+        bool wasEvaluating = false;
+        host.Host.StepUntil(() =>
+        {
+            bool evaluating = game.animationState == Game.eAnimationState.Evaluate;
+            if (evaluating && wasEvaluating)
+            {
+                MeshRenderer auto = Light(host, "Autostart");
+                Assert.True(auto.Enabled && auto.SharedMaterial!.Color.A == 1, "the autoplay light does not blink");
+                Assert.False(Light(host, "Start").Enabled || Light(host, "Left").Enabled || Light(host, "Right").Enabled);
+                shownFrames++;
+            }
+            wasEvaluating = evaluating;
+            return shownFrames >= 30;
+        }, 1200, "a round shown under autoplay");
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void WhileTheMiniGameSlidesTheGambleLightsAreOutAndWhileItStandsTheyBlink()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneGambleTests.WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => game.canHandleInput(false), 600, "the first line pass");
+        game.startMiniGame();
+        host.Host.Step();
+        Assert.True(game.miniGameSlideTime < 0);
+        Assert.False(Light(host, "Left").Enabled || Light(host, "Right").Enabled, "sliding in");
+        host.Host.StepUntil(() => game.miniGameSlideTime == 0, 60, "the mini game to stand");
+        host.Host.Step();
+        Assert.True(Light(host, "Left").Enabled && Light(host, "Right").Enabled, "standing");
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void TheLineButtonStandsInTheBaseGameOnly()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.Host.Step();
+        Renderer line = host.Host.FindAny("Line button")!.GetComponentsInChildren<Renderer>(true).First();
+        Assert.True(line.Enabled);
+        host.StopAt(TazmetSceneGambleTests.WinStops(3));
+        host.Spin();
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGame], 1200, "the free-game popup");
+        host.StopAt(TazmetSceneFreeGameTests.QuietStops());
+        host.Press(TazmetScene.StartKey);
+        Assert.Equal(Game.eGameMode.Feature, game.gameMode);
+        Assert.False(line.Enabled, "the line count stays in free games");
         Assert.Empty(host.Host.Errors);
     }
 

@@ -132,6 +132,7 @@ public sealed partial class Tazmet
             Play(eSounds.Win1 + shown);
         }
         FlashRuns(shown);
+        ShowRahmenOf(current);
         if (newEntry && current == TazmetLinie.ScatterEntry && nTimesLiniesShown == 0 && gameMode == eGameMode.Feature)
         {
             Play(eSounds.FeatureStart);
