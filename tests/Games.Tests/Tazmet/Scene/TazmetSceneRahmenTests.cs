@@ -75,7 +75,7 @@ public sealed class TazmetSceneRahmenTests
             && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0);
         eSymbol[,] window = TazmetReelStrips.Window([.. stops.Select(s => (float)s)], Game.eMorphState.None);
         int tazmetReel = Enumerable.Range(0, 5).Single(reel => Enumerable.Range(0, 3).Any(row => window[reel, row] == eSymbol.Tazmet));
-                host.StopAt(stops);
+        host.StopAt(stops);
         host.Spin();
         int line = AwaitShownLine(host) >> 16;
         Assert.True(WholeReel(host, tazmetReel).Enabled);
