@@ -82,9 +82,8 @@ public static class TazmetSceneArt
         Color = ArtColors.ToSkia(color),
     };
 
-    /// <summary>The static win frames' colours: four for the lines, the last for the pyramids.</summary>
-    public static readonly Color[] RahmenColors =
-        [TazmetLines.Colors[0], TazmetLines.Colors[3], TazmetLines.Colors[4], TazmetLines.Colors[5], new(1, 0.95f, 0.75f)];
+    /// <summary>The static win frames' colours: the lines' four, then the pyramids'.</summary>
+    public static readonly Color[] RahmenColors = [.. TazmetLines.Shades, new(1, 0.95f, 0.75f)];
 
     /// <summary>A static frame's width: a cell's, a little short of the reels' pitch.</summary>
     public const float RahmenWidth = 140;
