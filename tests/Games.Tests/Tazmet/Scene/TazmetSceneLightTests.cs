@@ -119,6 +119,36 @@ public sealed class TazmetSceneLightTests
     }
 
     [Fact]
+    public void TheLadderGambleOnItsEndPutsTheGambleLightsOutWithTheWinItCollects()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneGambleTests.WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => game.canHandleInput(false), 600, "the first line pass");
+        host.Press(TazmetScene.LeftKey);
+        Assert.True(game.mRiskGameStartedFlag);
+        bool down = false;
+        host.Host.StepUntil(() =>
+        {
+            // Start takes the ladder's win, pressed and let go frame by frame
+            down = !down;
+            if (down)
+            {
+                host.Host.KeyDown(TazmetScene.StartKey);
+            }
+            else
+            {
+                host.Host.KeyUp(TazmetScene.StartKey);
+            }
+            return !game.mRiskGameStartedFlag;
+        }, 900, "the ladder to close");
+        Assert.True(game.creditTaken);
+        Assert.False(game.FlashRedButton() || game.FlashBlackButton());
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
     public void AutoplayByALongPressLightsItsButtonSteadilyAndPutsOutTheSpinAndGambleLights()
     {
         using var host = new TazmetSceneHost();
