@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using tazmet;
 using Game = tazmet.Tazmet;
 
@@ -194,6 +195,60 @@ public sealed class TazmetSceneLightTests
         host.Host.StepUntil(() => game.miniGameSlideTime == 0, 60, "the mini game to stand");
         host.Host.Step();
         Assert.True(Light(host, "Left").Enabled && Light(host, "Right").Enabled, "standing");
+        Assert.Empty(host.Host.Errors);
+    }
+
+    /// <summary>The pictures the panel's button shows over <paramref name="seconds"/>: one while it is restarted every frame.</summary>
+    private static HashSet<int> PanelPictures(TazmetSceneHost host, ButtonScript button, double seconds)
+    {
+        SpriteScript picture = button.FrameAni!.DestSpriteScript!;
+        var shown = new HashSet<int>();
+        int frames = (int)(seconds * 60);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            host.Host.Step();
+            Assert.True(button.IsFlashingFlag, $"{button.Name} blinks in frame {frame}");
+            shown.Add(picture.FrameNr);
+        }
+        return shown;
+    }
+
+    [Fact]
+    public void WhileTheHelpScreenHoldsTheGameItsLightsKeepThePanelsButtonsBlinking()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.Host.Step();
+        game.onHelpButton();
+        host.Host.StepUntil(() => game.HelpShown && game.helpSlideTime == 0, 300, "the help screen to slide in");
+        Assert.False(game.canHandleInput(true));
+        Assert.True(game.AnyButtonLightOn);
+        Assert.True(PanelPictures(host, DandBScript.StartButton!, 2).Count > 1, "the Start button's blink runs on");
+        Assert.True(DandBScript.LeftButton!.IsFlashingFlag && DandBScript.RightButton!.IsFlashingFlag);
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void ASpinPutsThePanelOutThoughTheRedAndBlackFlagsStaySetAndTheOpenDropDownKeepsItDark()
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.Host.Step();
+        host.StopAt(TazmetSceneFreeGameTests.QuietStops());
+        host.Press(TazmetScene.StartKey);
+        Assert.Equal(Game.eAnimationState.Spin, game.animationState);
+        Assert.True(game.flashRedButton && game.flashBlackButton, "a spin start leaves the red and black flags");
+        Assert.False(game.AnyButtonLightOn);
+        Assert.False(DandBScript.StartButton!.IsOnFlag || DandBScript.LeftButton!.IsOnFlag || DandBScript.RightButton!.IsOnFlag,
+            "no press is taken during the spin");
+
+        host.Host.StepUntil(() => game.canHandleInput(true) && game.animationState == Game.eAnimationState.Evaluate, 1200, "the spin's end");
+        DandBScript.OpenDropDownMenu(true);
+        host.Host.Step(2);
+        Assert.True(DandBScript.IsDropDownMenuOpen);
+        Assert.True(game.AnyButtonLightOn);
+        Assert.False(DandBScript.StartButton.IsOnFlag || DandBScript.LeftButton!.IsOnFlag || DandBScript.RightButton!.IsOnFlag,
+            "the open drop-down takes no Start, Left or Right");
         Assert.Empty(host.Host.Errors);
     }
 

@@ -22,6 +22,19 @@ public sealed partial class Tazmet
 
     public float GetButtonFlashTime() => buttonFlashTime;
 
+    /// <summary>
+    /// One of the game's lights is on: the blinking ones while their blink runs (a spin start puts it out with −1 but
+    /// leaves the red and black flags set), the autoplay light while its flag is set.
+    /// </summary>
+    public bool AnyButtonLightOn =>
+        flashAutoSpinButton || (buttonFlashTime != -1 && (flashSpinButton || flashRedButton || flashBlackButton));
+
+    /// <summary>
+    /// The panel's active buttons are lit with the game's lights, except under the open drop-down, which ignores them,
+    /// and during a gamble, whose screen lights the panel itself.
+    /// </summary>
+    public bool PanelLitByButtonLights => AnyButtonLightOn && !DandBScript.IsDropDownMenuOpen && !mRiskGameStartedFlag;
+
     /// <summary>Idle: all lights on, the blinking ones one second on and one off; red and black only in the base game.</summary>
     private void updateIdleButtonFlash()
     {

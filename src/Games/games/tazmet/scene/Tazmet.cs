@@ -357,7 +357,8 @@ public sealed partial class Tazmet : TazmetSceneBase
         {
             sounds.playOne(SoundPlayer.eSounds.CollectOrBet, false);
         }
-        if (!canHandleInput(true) || DandBScript.IsDropDownMenuOpen)
+        // The controller lights the panel with the game's own lights; putting it out here first would restart its blink every frame.
+        if ((!canHandleInput(true) || DandBScript.IsDropDownMenuOpen) && !PanelLitByButtonLights)
         {
             DandBScript.UnlightButtons();
         }

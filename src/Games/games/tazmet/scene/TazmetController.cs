@@ -1,12 +1,14 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 namespace tazmet;
 
 /// <summary>
 /// The scene's own controls: while the spin area over the reels is touched, the game hears it every frame. It also
-/// draws the game's button lights around the panel's buttons, the label over the credit display, and shows the line
-/// button in the base game only.
+/// draws the game's button lights around the panel's buttons and lights the panel's active buttons while one of
+/// them is on, draws the label over the credit display, and shows the line button in the base
+/// game only.
 /// </summary>
 public sealed class TazmetController : Behaviour
 {
@@ -26,6 +28,10 @@ public sealed class TazmetController : Behaviour
         if (spinArea is { ButtonPressedFlag: true })
         {
             tazmet.onTouchSpin();
+        }
+        if (tazmet.PanelLitByButtonLights)
+        {
+            DandBScript.LightActiveButtons(false, false);
         }
         ShowCreditLabel(tazmet.creditToWin != 0 || tazmet.counter.targetCreditToWin != 0 ? "win" : "credit");
         bool lit = tazmet.GetButtonFlashTime() > 0.5f;

@@ -212,6 +212,7 @@ public static class TazmetScene
             CellCentre(i % 5, i / 5, FrameY)).GameObject)];
         view.tazmetRahmenFlash = [.. Enumerable.Range(0, 5).Select(reel => Flat("TazmetRahmenFlash" + reel, reels, null, 1, 1,
             CellCentre(reel, 1, FrameY)).GameObject)];
+        view.kvq = Flat("kvq", reels, null, 1, 1, TazmetView.KvqTen).GameObject;
         view.lightbeam = Flat("LightBeam", reels, TazmetSceneArt.White(), 1, 1, Vector3.Zero);
         view.lightbeam.GameObject.SetActive(false);
         foreach (GameObject slot in view.InterfaceSymbols)
@@ -314,7 +315,6 @@ public static class TazmetScene
         float unit = Screen.Height / 600f;
         view.freeGameText = SceneQuads.Text("FreeGameCounter", "", 36, new Vector3(470 * unit, 60, 0), gold);
         view.freeGameText.GameObject.SetActive(false);
-        view.linesText = SceneQuads.Text("LinesSign", "10 LINIEN", 30, new Vector3(-820, 500, 0), gold);
         var legendTitle = SceneQuads.Text("LegendTitle", "VERWANDLUNG", 22, new Vector3(-470 * unit, 515, 0), gold);
         legendTitle.GameObject.Transform.SetParent(view.legend!.Transform, true);
         legendTitle.GameObject.Layer = 0;

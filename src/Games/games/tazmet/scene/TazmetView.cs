@@ -54,7 +54,8 @@ public sealed class TazmetView
     public TextMesh? freeGameText;
     public MeshRenderer? freeGameWonPopupText, freeGameWonPopupText1, freeGameWonPicture;
     public TextMesh? priceWonText;
-    public TextMesh? linesText;
+    /// <summary>The line-count sign above the reel window's left end, in the base game only.</summary>
+    public GameObject? kvq;
     public GameObject? debugColumns;
     public Camera? reelCamera;
     public int reelLayer;
@@ -125,12 +126,28 @@ public sealed class TazmetView
         {
             priceWonText.Text = string.Format(CultureInfo.InvariantCulture, "GEWINN {0}", (long)game.freeCredit);
         }
-        if (linesText != null)
+        DrawKvq(game);
+    }
+
+    /// <summary>
+    /// Where the sign stands for ten lines and, 3.5 higher, for five. This camera sees 64 units less above the reel
+    /// window than one centred on it, so the sign stands that much lower than the reels' own coordinates would put it.
+    /// </summary>
+    public static readonly Vector3 KvqTen = new(-334.2587f, 769.7311f, 261.5647f - KvqDrop), KvqFive = KvqTen + new Vector3(0, 0, 3.5f);
+
+    public const float KvqDrop = 20, KvqScale = 0.5f;
+
+    private void DrawKvq(Tazmet game)
+    {
+        if (kvq == null)
         {
-            // The line sign stands in the base game only; the legend takes its place in free games.
-            linesText.GameObject.SetActive(game.gameMode == Tazmet.eGameMode.Base);
-            linesText.Text = game.lines == TazmetLinie.eLines.Ten ? "10 LINIEN" : "5 LINIEN";
+            return;
         }
+        // The legend takes the sign's side of the screen in free games.
+        kvq.SetActive(game.gameMode == Tazmet.eGameMode.Base);
+        bool ten = game.lines == TazmetLinie.eLines.Ten;
+        animTable.updateAnimationOnSceneObject(kvq, 810, ten ? "ten" : "five", 0, ten ? KvqTen : KvqFive, true);
+        kvq.Transform.LocalScale = Vector3.Scale(kvq.Transform.LocalScale, new Vector3(KvqScale, 1, KvqScale));
     }
 
     /// <summary>The free-game-won popup: its units and, from ten on, its tens digit; "one" for a single game.</summary>

@@ -200,8 +200,8 @@ public sealed class TazmetAtlasArt
     /// <summary>Line sign (810), free-games-won text (816), credit label (852) and the line tags (853).</summary>
     private void PaintLabels()
     {
-        Animate(810, "ten", 1, Sprite("SignTen", 120, 40, p => Text(p, "10 LINIEN")));
-        Animate(810, "five", 1, Sprite("SignFive", 120, 40, p => Text(p, "5 LINIEN")));
+        Animate(810, "ten", 1, Sprite("SignTen", 168, 56, p => Sign(p, "10 LINIEN")));
+        Animate(810, "five", 1, Sprite("SignFive", 168, 56, p => Sign(p, "5 LINIEN")));
         Animate(816, "one", 1, Sprite("WonOne", 260, 50, p => Text(p, "FREISPIEL")));
         Animate(816, "more", 1, Sprite("WonMore", 260, 50, p => Text(p, "FREISPIELE")));
         Animate(852, "win", 1, Sprite("LabelWin", 120, 30, p => Label(p, "Gewinn")));
@@ -226,6 +226,15 @@ public sealed class TazmetAtlasArt
     /// <summary>In the look of the panel's other display labels.</summary>
     private static void Label(Painter p, string text) =>
         p.Label(text, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.8f, TazmetSymbolArt.Gold, bold: true, maxWidth: p.Width - 4);
+
+    /// <summary>A lapis plate with a gold rim, as the popups are.</summary>
+    private static void Sign(Painter p, string text)
+    {
+        var plate = new SKRect(3, 3, p.Width - 3, p.Height - 3);
+        p.FillRoundRect(plate, 10, TazmetSymbolArt.DeepLapis);
+        p.OutlineRoundRect(plate, 10, TazmetSymbolArt.Gold, 3);
+        p.Label(text, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.55f, TazmetSymbolArt.Gold, bold: true, maxWidth: p.Width - 16);
+    }
 
     private static void Text(Painter p, string text) =>
         p.Label(text, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.7f, TazmetSymbolArt.Gold, bold: true,
