@@ -187,8 +187,10 @@ public sealed class mrnv_spriteScript : Behaviour
         {
             return;
         }
-        // The lowest symbol of the reel goes first, so the list's order follows the wraps.
-        foreach (mrnv_spriteScript other in mainCon.SymbolsOfReel(parentReel))
+        // The lowest symbol of the reel goes first, so the list's order follows the wraps. The reel's own symbols,
+        // not its list: until a run has wrapped five of them the list holds some twice and misses others, and a long
+        // frame takes a reel several rows at once.
+        foreach (mrnv_spriteScript other in Transform.Parent!.GameObject.GetComponentsInChildren<mrnv_spriteScript>())
         {
             if (other != this && other.Transform.Position.Y < Transform.Position.Y)
             {
