@@ -36,6 +36,9 @@ public class MurnivalSceneEffectTests
         Assert.Equal(Enumerable.Range(0, 9).Select(i => "ghost_" + i), scene.Main.ghostList.Select(ghost => ghost!.Name));
         Assert.Equal(Enumerable.Range(0, 15).Select(i => "blast_" + i), scene.Main.blastList.Select(blast => blast!.Name));
         Assert.Equal(Enumerable.Range(0, 15), Enumerable.Range(0, 15).Select(i => Blast(scene, i).getID()));
+        // Drawn at the symbols' scale: a pixel of their frames is a pixel of the symbols'.
+        Vector3 symbolScale = scene.Main.SymbolAt(0, 0).Transform.LossyScale;
+        Assert.All(scene.Main.blastList.Concat(scene.Main.ghostList), effect => Assert.Equal(symbolScale, effect!.Transform.LossyScale));
         Assert.All(Enumerable.Range(0, 15), i => Assert.False(Blast(scene, i).Sprite.Enabled || Blast(scene, i).isInUse));
         Assert.All(Enumerable.Range(0, 9), i => Assert.False(Ghost(scene, i).Sprite.Enabled || Ghost(scene, i).isInUse));
     }

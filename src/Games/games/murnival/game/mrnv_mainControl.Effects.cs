@@ -26,10 +26,10 @@ public sealed partial class mrnv_mainControl
         }
         for (int i = 0; i < pool.Length; i++)
         {
-            GameObject effect = GameObject.Instantiate(template);
+            // In the container at the toolkit's scale, placed at its scene position.
+            GameObject effect = GameObject.Instantiate(template, container.Transform);
             effect.SetActive(true);
             effect.Transform.Position = new Vector3(0, 5, 0);
-            effect.Transform.SetParent(container.Transform, true);
             effect.GetComponent<UISprite>()?.MakePixelPerfect();
             effect.Name = name + i;
             effect.SendMessage("setID", i);
