@@ -10,7 +10,9 @@ internal static class WindowSlots
 {
     public static readonly int Count = Math.Max(2, Environment.ProcessorCount / 2);
 
-    private static readonly string s_folder = Path.Combine(Path.GetTempPath(), "slotkiosk-window-slots");
+    /// <summary>The test command gives each run a temp folder of its own, and names this one so runs beside it share it.</summary>
+    private static readonly string s_folder = Environment.GetEnvironmentVariable("SLOTKIOSK_WINDOW_SLOTS")
+        ?? Path.Combine(Path.GetTempPath(), "slotkiosk-window-slots");
 
     /// <summary>Waits for a free place and holds it until the returned handle is disposed.</summary>
     public static IDisposable Take()
