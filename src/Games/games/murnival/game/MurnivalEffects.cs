@@ -34,7 +34,8 @@ public static class MurnivalEffects
         var fireworks = new List<mrnv_fireworksElement>();
         for (int i = 0; i < Fireworks; i++)
         {
-            UISprite sprite = MurnivalDecorations.Animated<UISpriteAnimationMRNV>("firework" + i, overlay, decor, MurnivalDecorArt.FireworkPrefix, 44,
+            // Behind the banner's halves (depth 40), so that its words stay legible, in front of the reels.
+            UISprite sprite = MurnivalDecorations.Animated<UISpriteAnimationMRNV>("firework" + i, overlay, decor, MurnivalDecorArt.FireworkPrefix, 39,
                 Vector3.Zero, anim => (anim.mFrameNum, anim.mFPS) = (MurnivalDecorArt.FireworkFrames, 24));
             sprite.Enabled = false;
             mrnv_fireworksElement firework = sprite.GameObject.AddComponent<mrnv_fireworksElement>();

@@ -75,7 +75,8 @@ public static class MurnivalDecorArt
             Frames(b, WavePrefix, WalkFrames, FigureWidth, FigureHeight, Waver);
             Frames(b, CoinPrefix, CoinFrames, CoinSize, CoinSize, Coins);
             Frames(b, DancePrefix, DanceFrames, FigureWidth, FigureHeight, Dancer);
-            Frames(b, FireworkPrefix, FireworkFrames, FireworkSize, FireworkSize, Firework);
+            // From its second moment on: at the first the sparks would all be one dot.
+            Frames(b, FireworkPrefix, FireworkFrames, FireworkSize, FireworkSize, (p, t) => Firework(p, t + 1f / FireworkFrames));
         });
     }
 
