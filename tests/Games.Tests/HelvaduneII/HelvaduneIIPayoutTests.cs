@@ -165,6 +165,14 @@ public class HelvaduneIIPayoutTests
         return factor;
     }
 
+    /// <summary>
+    /// A payout run refills the child picture of the first pair symbol of every free game and reads the cells without
+    /// new points: about 280 bytes a game (a new picture for each pair symbol and a point per cell add about 130).
+    /// </summary>
+    [Fact]
+    public void APayoutRunAllocatesLittleAGame() =>
+        Assert.InRange(PayoutAllocation.BytesPerGame("helvaduneii", 20_000), 0, 350);
+
     /// <summary>Each reel's chance to show a DRAGON.</summary>
     private static double[] DragonChances(int[][] strips) => [.. strips.Select(strip => ShowingChance(strip, DRAGON.Id))];
 

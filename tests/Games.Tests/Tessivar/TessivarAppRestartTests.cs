@@ -5,6 +5,7 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Tessivar;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Tests;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -17,8 +18,6 @@ namespace SlotKiosk.Games.Tests.Tessivar;
 /// </summary>
 public sealed class TessivarAppRestartTests : IDisposable
 {
-    private const int FreeSpinFrames = 1200;
-
     /// <summary>Long enough for a series of 25 free games and their add-on choices.</summary>
     private const int RestFrames = 40000;
 
@@ -28,6 +27,9 @@ public sealed class TessivarAppRestartTests : IDisposable
     private const string Shell = "tap:960,500";
 
     private static readonly Regex Play = new(@"Tessivar PLAY: stake (\d+), credits (\d+) -> (\d+)");
+    private static readonly Regex SeriesStarts = new("Tessivar free games start"), FreeGameWaits = new("Tessivar panel lit for GS_FREEGAME");
+    private static readonly Regex MainGameWaits = new("Tessivar panel lit for GS_MAINGAME");
+    private static readonly Regex PickWaits = new("Tessivar pick screen waits"), PickPicked = new("Tessivar pick screen picked ");
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -41,19 +43,13 @@ public sealed class TessivarAppRestartTests : IDisposable
     /// its trigger, round 0), the octopus on the centre cell, the stake buttons locked and the jackpot levels of the
     /// saved result; the next life plays the rest of the series from there to its end and collects its win.
     /// </summary>
-    [Theory]
+    [SkippableTheory]
     [InlineData(0)]
     [InlineData(2)]
     public void AFreeGameSeriesTheAppQuitInComesBackAsSavedAndPlaysOnToItsEnd(int freeSpins)
     {
-        var steps = new List<string> { "60:tap:96,54", "120:tap:326,443", "200:" + Start };
-        for (int spin = 0; spin < freeSpins; spin++)
-        {
-            int at = 2400 + spin * FreeSpinFrames;
-            steps.Add(at + ":" + Start);
-            steps.AddRange(Enumerable.Range(1, 7).Select(i => (at + i * 150) + ":" + Shell));
-        }
-        string first = RunApp(2400 + freeSpins * FreeSpinFrames, steps);
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string first = PlayIntoTheSeries(freeSpins);
         Assert.Contains("Tessivar free games start", first);
         Assert.Equal(1 + freeSpins, Play.Matches(first).Count);
 
@@ -134,6 +130,42 @@ public sealed class TessivarAppRestartTests : IDisposable
         // the two amounts may have swapped places, their sum may not
         Assert.Equal(gold + pearl + increase, (long)next["GoldJackpot"]! + (long)next["PearlJackpot"]!);
     }
+
+    /// <summary>
+    /// The first life, in a window driven by what it logs: the developer menu's free-game picture spun, then
+    /// <paramref name="freeSpins"/> free games, each played up to the game waiting for the next (its add-on choices
+    /// picked), and the app quits. A free game's streaks and choices take as long as they take.
+    /// </summary>
+    private string PlayIntoTheSeries(int freeSpins)
+    {
+        var between = TimeSpan.FromSeconds(1);
+        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
+        {
+            void Send(string command)
+            {
+                app.StandardInput.WriteLine(command);
+                app.StandardInput.Flush();
+            }
+            HandSteps.WaitForLine(soFar, MainGameWaits, "the main game waiting");
+            Send("tap:96,54");
+            Send("tap:326,443");
+            HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, "the picture's spin");
+            HandSteps.WaitForLine(soFar, SeriesStarts, "the series' start");
+            for (int spin = 0; spin < freeSpins; spin++)
+            {
+                HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, $"free game {spin + 1}");
+                // a touch only on a waiting choice: a Start now would spin the next free game
+                HandSteps.PressUntilLogged(() => { if (PicksWaiting(soFar())) Send(Shell); }, soFar, FreeGameWaits, between,
+                    $"the series waiting after free game {spin + 1}", TimeSpan.FromSeconds(600));
+            }
+            Send("quit");
+        }, "--dev", "--control", "--frame-sleep", "20", "--scene", TessivarScene.Name);
+        Assert.True(code == 0, output);
+        Assert.Contains("Game saved", output);
+        return output;
+    }
+
+    private static bool PicksWaiting(string log) => PickWaits.Matches(log).Count > PickPicked.Matches(log).Count;
 
     private string RunApp(int frames, IEnumerable<string> steps)
     {

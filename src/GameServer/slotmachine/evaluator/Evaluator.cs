@@ -56,11 +56,12 @@ public abstract class Evaluator
 
     /// <summary>
     /// As <see cref="collectWins(Matrix, Line, List{SlotLineWin})"/>, for a spin of a mode. With
-    /// <paramref name="pricedBy"/>, a run that pay table prices at nothing and that does not start with a wild can
-    /// never win in the mode: an evaluator may leave such runs out instead of building them. With <paramref name="pool"/>, the spin's result is refilled:
-    /// an evaluator may take its wins and their cells from the pool instead of making new ones.
+    /// <paramref name="pricedBy"/>, the runs it names can never win in the mode: an evaluator may leave them out
+    /// instead of building them (it asks by the symbol it gives the win, which must be one its scope accepts). With
+    /// <paramref name="pool"/>, the spin's result is refilled: an evaluator may take its wins and their cells from the
+    /// pool instead of making new ones.
     /// </summary>
-    public virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool) => collectWins(matrix, line, wins);
 
     public virtual void addWild(Wild wild) => wilds.Add(wild);

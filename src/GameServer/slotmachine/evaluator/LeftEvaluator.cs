@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -24,7 +23,7 @@ public class LeftEvaluator : Evaluator
 
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => EvaluateRun(this, matrix, line, 0, 1, wins);
 
-    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool) => EvaluateRun(this, matrix, line, 0, 1, wins, pricedBy, pool);
 
     /// <summary>
@@ -32,10 +31,10 @@ public class LeftEvaluator : Evaluator
     /// when it can win; shared with the right evaluator. The run is measured on the matrix first, so a run shorter
     /// than the range allows builds nothing; a winning run gets items of its own, as the result keeps them.
     /// </summary>
-    /// <param name="payTable">When given, a run it prices at nothing is left out too, unless it starts with a wild.</param>
+    /// <param name="unpriced">When given, a run it names is left out too.</param>
     /// <param name="pool">When given, the win and its items come from it.</param>
     internal static void EvaluateRun(Evaluator evaluator, Matrix matrix, Line line, int start, int step, List<SlotLineWin> wins,
-        PayTable? payTable = null, SlotLineWinPool? pool = null)
+        UnpricedRuns? unpriced = null, SlotLineWinPool? pool = null)
     {
         List<Point> points = line.LineData.Points;
         ReelSymbol symbol = matrix.getSymbolAt(points[start]);
@@ -54,7 +53,7 @@ public class LeftEvaluator : Evaluator
             length++;
         }
         if (!evaluator.Range.isInRange(length)
-            || (payTable != null && !evaluator.isWild(symbol) && payTable.getWinFactor(evaluator.getCurrentSymbol()!, length) < 1))
+            || (unpriced != null && unpriced.leaveOut(evaluator, symbol, evaluator.getCurrentSymbol()!, length)))
         {
             return;
         }

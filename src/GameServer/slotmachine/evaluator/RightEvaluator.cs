@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
@@ -24,6 +23,6 @@ public class RightEvaluator : Evaluator
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) =>
         LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins);
 
-    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool) => LeftEvaluator.EvaluateRun(this, matrix, line, line.LineData.Points.Count - 1, -1, wins, pricedBy, pool);
 }

@@ -36,7 +36,7 @@ public class ScatterEvaluator : Evaluator
     /// </summary>
     public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => collectSpinWins(matrix, line, wins, null, null);
 
-    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, PayTable? pricedBy,
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool)
     {
         List<Point> points = line.LineData.Points;

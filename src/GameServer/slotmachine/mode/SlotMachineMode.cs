@@ -34,6 +34,9 @@ public abstract class SlotMachineMode
     // The wins of a spin whose extenders may read the result while it is evaluated, added to it afterwards.
     private readonly List<Win> spinWins = new();
     private readonly bool evaluatesOtherwise;
+    // The elements the extenders may reward whatever the pay table says, refilled for every evaluation.
+    private readonly List<PayTableElement> rewardedAnyway = new();
+    private UnpricedRuns? unpricedRuns;
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
     {
@@ -157,7 +160,7 @@ public abstract class SlotMachineMode
     private void collectLineWins(Matrix matrix, List<Line> activeLines, List<Win> wins)
     {
         PayTable payTable = slotMachine.PayTable;
-        bool onlyPricedRunsWin = onlyPricedRunsCanWin();
+        UnpricedRuns? unpriced = runsThatCannotWin(payTable);
         SlotLineWinPool? pool = slotMachine.LineWinPool;
         for (int l = 0; l < activeLines.Count; l++)
         {
@@ -167,8 +170,8 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                bool priced = onlyPricedRunsWin && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
-                evaluator.collectSpinWins(matrix, line, lineWins, priced ? payTable : null, pool);
+                bool priced = unpriced != null && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
+                evaluator.collectSpinWins(matrix, line, lineWins, priced ? unpriced : null, pool);
                 for (int w = first; w < lineWins.Count; w++)
                 {
                     SlotLineWin win = lineWins[w];
@@ -198,12 +201,31 @@ public abstract class SlotMachineMode
     }
 
     /// <summary>
-    /// True when no extender can touch a win and the wild strategy, if any, is the standard one, which changes
-    /// nothing for a run that does not start with a wild, as long as the evaluator pays no run of no cells: such a
-    /// run wins only if the pay table prices it.
+    /// The runs that can never win, when the wild strategy, if any, is the standard one, which changes nothing for a
+    /// run that does not start with a wild, and every extender names the one element it may affect: a run of another
+    /// symbol wins only if the pay table prices it, as long as the evaluator pays no run of no cells. Else none.
     /// </summary>
-    private bool onlyPricedRunsCanWin() =>
-        winExtenders.Count == 0 && (reelSymbolWinStrategy == null || reelSymbolWinStrategy.GetType() == typeof(WildSymbolWinStrategy));
+    private UnpricedRuns? runsThatCannotWin(PayTable payTable)
+    {
+        if (reelSymbolWinStrategy != null && reelSymbolWinStrategy.GetType() != typeof(WildSymbolWinStrategy))
+        {
+            return null;
+        }
+        rewardedAnyway.Clear();
+        for (int i = 0; i < winExtenders.Count; i++)
+        {
+            if (winExtenders[i].OnlyAffectedElement is not { } element)
+            {
+                return null;
+            }
+            rewardedAnyway.Add(element);
+        }
+        if (unpricedRuns == null || !unpricedRuns.PricesBy(payTable))
+        {
+            unpricedRuns = new UnpricedRuns(payTable, rewardedAnyway);
+        }
+        return unpricedRuns;
+    }
 
     private void ApplyExtenders(WinExtender.Scope scope, SlotLineWin win)
     {

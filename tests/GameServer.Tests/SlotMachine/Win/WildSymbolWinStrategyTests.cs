@@ -73,7 +73,7 @@ public class WildSymbolWinStrategyTests
         evaluator.addWild(new Wild(symbols['W']));
         var wins = new List<SlotLineWin>();
 
-        evaluator.collectSpinWins(symbols.Grid("CCCCC", middle, "CCCCC"), new Line(LineData5.LINE1, evaluator), wins, table, null);
+        evaluator.collectSpinWins(symbols.Grid("CCCCC", middle, "CCCCC"), new Line(LineData5.LINE1, evaluator), wins, new UnpricedRuns(table, []), null);
         foreach (SlotLineWin win in wins)
         {
             win.WinFactor = table.getWinFactor(win.Symbol, win.size());

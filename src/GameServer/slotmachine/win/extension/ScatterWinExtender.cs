@@ -1,6 +1,7 @@
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.win.extension;
@@ -11,6 +12,9 @@ public class ScatterWinExtender : WinExtender
     public ScatterWinExtender(ReelSymbol symbol) : base(symbol)
     {
     }
+
+    /// <summary>A win of another symbol is never affected; a subclass that widens <see cref="hasAffect"/> says so here too.</summary>
+    public override PayTableElement? OnlyAffectedElement => payTableElement;
 
     public override bool hasAffect(MainGame mainGame, Win win)
     {

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.symbol;
 using Range = zyq.server.gamingbase.utils.Range;
@@ -22,6 +23,9 @@ public class BrunzelFreeGameExtender : FreeGameExtender
         : base(symbol, numOfFreeGames, occurrenceRange, multiplier)
     {
     }
+
+    /// <summary>The main game matches the HAT by its name, not as the one symbol object.</summary>
+    public override PayTableElement? OnlyAffectedElement => null;
 
     public override bool hasAffect(MainGame mainGame, Win win)
     {

@@ -26,6 +26,9 @@ public class HVIIFreeMode : FreeMode
 
     private ReelSymbol[] randomGroup = null!;
     private readonly List<int> reelListForSym = [];
+    private readonly List<Line> pairLines = [];
+    // The child picture of every pair symbol but the last is only read while its lines are evaluated: refilled.
+    private Matrix? passingChild;
     private List<Win> unsortedWinning = [];
 
     public HVIIFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -69,13 +72,20 @@ public class HVIIFreeMode : FreeMode
     public override List<Win> evaluateLines(Matrix matrix)
     {
         List<Win> wins = evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines);
-        List<Line> pairLines = LineSet.ActiveLines.Where(line => !line.Scatter).ToList();
+        pairLines.Clear();
+        foreach (Line line in LineSet.ActiveLines)
+        {
+            if (!line.Scatter)
+            {
+                pairLines.Add(line);
+            }
+        }
         unsortedWinning = [];
         Matrix childMatrix = matrix;
         var winsBySymbol = new List<Win>[randomGroup.Length];
         for (int i = 0; i < randomGroup.Length; i++)
         {
-            childMatrix = getChildMatrix(matrix, randomGroup[i]);
+            childMatrix = i < randomGroup.Length - 1 ? passingChildOf(matrix, randomGroup[i]) : getChildMatrix(matrix, randomGroup[i]);
             setSpecialSymbol(pairLines, randomGroup[i]);
             winsBySymbol[i] = evaluateLines(childMatrix, pairLines);
             unsortedWinning.AddRange(winsBySymbol[i]);
@@ -93,15 +103,31 @@ public class HVIIFreeMode : FreeMode
     }
 
     /// <summary>A copy of the matrix in which every reel that shows <paramref name="chosenSymbol"/> is filled with it.</summary>
-    public Matrix getChildMatrix(Matrix matrix, ReelSymbol chosenSymbol)
+    public Matrix getChildMatrix(Matrix matrix, ReelSymbol chosenSymbol) => fillChild((Matrix)matrix.Clone(), chosenSymbol);
+
+    /// <summary>As <see cref="getChildMatrix"/>, in a matrix of this mode's own that the next call fills again.</summary>
+    private Matrix passingChildOf(Matrix matrix, ReelSymbol chosenSymbol)
+    {
+        if (passingChild == null || passingChild.ColumnDimension != matrix.ColumnDimension)
+        {
+            passingChild = (Matrix)matrix.Clone();
+        }
+        else
+        {
+            matrix.copyInto(passingChild);
+        }
+        return fillChild(passingChild, chosenSymbol);
+    }
+
+    private Matrix fillChild(Matrix copy, ReelSymbol chosenSymbol)
     {
         reelListForSym.Clear();
-        var copy = (Matrix)matrix.Clone();
         for (int x = 0; x < copy.ColumnDimension; x++)
         {
+            ReelExtract column = copy.getExtractAt(x);
             for (int y = 0; y < copy.getRowDimension(x); y++)
             {
-                if (copy.getSymbolAt(new Point(x, y)).Name == chosenSymbol.Name)
+                if (column.getSymbolAt(y).Name == chosenSymbol.Name)
                 {
                     reelListForSym.Add(x);
                     break;
@@ -136,9 +162,10 @@ public class HVIIFreeMode : FreeMode
     {
         foreach (int x in reelListForSpecialSymbol)
         {
+            ReelExtract column = matrix.getExtractAt(x);
             for (int y = 0; y < matrix.getRowDimension(x); y++)
             {
-                matrix.setSymbolAt(new Point(x, y), symbol);
+                column.setSymbolAt(y, symbol);
             }
         }
     }

@@ -19,6 +19,11 @@ public static class ZendraloBookMode
         {
             return null;
         }
+        // What a request holds on every spin: no conversion needed.
+        if (value is int whole)
+        {
+            return whole;
+        }
         if (value is bool or char)
         {
             return -1;

@@ -27,6 +27,13 @@ public abstract class WinExtender
 
     public abstract bool hasAffect(MainGame mainGame, Win win);
 
+    /// <summary>
+    /// The one element whose wins this extender can ever affect (no win of another symbol, see
+    /// <see cref="hasAffect"/>), or null when it may affect any. A mode leaves out the runs its pay table prices at
+    /// nothing only for symbols no extender names or may affect.
+    /// </summary>
+    public virtual PayTableElement? OnlyAffectedElement => null;
+
     public abstract void manipulate(MainGame mainGame, Win win);
 
     public virtual Scope getScope() => scope;
