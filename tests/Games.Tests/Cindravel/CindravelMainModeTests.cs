@@ -3,6 +3,7 @@ using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using static zyq.server.cindravel.CindravelConfiguration;
@@ -174,4 +175,41 @@ public class CindravelMainModeTests
         table.Spin(CindravelTable.Blank);
         Assert.Equal([8, 11, 14, 17, 20], Lengths());
     }
+
+    /// <summary>
+    /// Lines whose run from the left cannot be priced are not walked: on random windows (no four rockets on reel 1),
+    /// the main game pays exactly the runs that the line's evaluator finds and the pay table prices, line by line.
+    /// </summary>
+    [Theory]
+    [InlineData(2, "CLOPGSMBT7RW")]
+    [InlineData(4, "CCRRWW7")]
+    [InlineData(6, "RRRWWLT")]
+    public void LeavingOutLinesThatCannotPayKeepsEveryWin(int seed, string codes)
+    {
+        var table = new CindravelTable();
+        table.Spin(CindravelTable.Blank);
+        var mode = (CindravelMainMode)table.Machine.MainMode;
+        PayTable payTable = table.Machine.PayTable;
+        var random = new Random(seed);
+        int paid = 0;
+        for (int round = 0; round < 2_000; round++)
+        {
+            string window = string.Join("/", Enumerable.Range(0, VisibleRows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => codes[random.Next(codes.Length)]))));
+            Matrix matrix = CindravelTable.WindowOf(window);
+            if (mode.isRocketOnFirstReel(matrix))
+            {
+                continue;
+            }
+            List<string> expected = [.. mode.LineSet.ActiveLines.Where(line => !line.Scatter)
+                .SelectMany(line => line.getEvaluators()[0].evaluate(matrix, line))
+                .Where(win => payTable.getWinFactor(win.Symbol, win.size()) >= 1).Select(Run)];
+            Assert.Equal(expected, mode.evaluateLines(matrix).Cast<SlotLineWin>().Select(Run));
+            paid += expected.Count;
+        }
+        Assert.True(paid > 1_000);
+    }
+
+    private static string Run(SlotLineWin win) =>
+        $"{win.LineId}:{win.Symbol.Name}x{win.size()} {CindravelTable.CellsOf(win.getItems().Select(item => item.Point))}";
 }

@@ -82,11 +82,12 @@ public sealed class TourWalk
 
     /// <summary>
     /// Spins until a round offers the choice (for a game without a developer picture that brings one); free games a
-    /// spin starts on the way are played through by <paramref name="seriesPresses"/> in turn (Start if none).
+    /// spin starts on the way are played through by <paramref name="seriesPresses"/> in turn (Start if none). A game
+    /// may offer it on one spin in ten (Tessivar), so a hundred spins: forty went by without one in a run.
     /// </summary>
     public TourWalk SpinForChoice(params string[] seriesPresses)
     {
-        mSteps.Add(new SpinForChoiceStep(40, seriesPresses.Length > 0 ? seriesPresses : [Start]));
+        mSteps.Add(new SpinForChoiceStep(100, seriesPresses.Length > 0 ? seriesPresses : [Start]));
         return this;
     }
 

@@ -153,4 +153,33 @@ public class TessivarConfigurationTests
         Assert.Equal(0.857632, trigger * 100, 6);
         Assert.Equal(116.60, 1 / trigger, 2);
     }
+
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay: on random windows, each line that pays on its own is
+    /// among the lines that may pay, in line order, and most windows leave lines out.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Women Cancer SeaHorse Turtle Fish Ace King Queen Jack Pearl Octopus")]
+    [InlineData(2, "Ace Ace King Octopus Octopus Pearl")]
+    [InlineData(3, "Octopus Octopus Octopus Pearl Women Queen")]
+    [InlineData(4, "Pearl Pearl Octopus Ace")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string names)
+    {
+        string[] symbols = names.Split(' ');
+        var mode = Table.Machine.MainMode;
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        var linesThatMayPay = new TessivarLinesThatMayPay();
+        var random = new Random(seed);
+        int leftOut = 0;
+        for (int round = 0; round < 2_000; round++)
+        {
+            Matrix window = TessivarTable.WindowOf(string.Join("/", Enumerable.Range(0, TessivarConfigration.Rows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => symbols[random.Next(symbols.Length)])))));
+            List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
+            Assert.Equal(every.Where(mayPay.Contains), mayPay);
+            Assert.All(every.Where(line => mode.evaluateLines(window, [line]).Count > 0), line => Assert.Contains(line, mayPay));
+            leftOut += every.Count - mayPay.Count;
+        }
+        Assert.True(leftOut > 2_000);
+    }
 }

@@ -147,4 +147,40 @@ public class VantorelModeTests
         int[] marked = [.. Enumerable.Range(0, 5).Where(x => table.Played.Matrix.getExtractAt(x).Teaser != null)];
         Assert.Equal(teaserReel == null ? [] : [teaserReel.Value], marked);
     }
+
+    /// <summary>
+    /// Only the lines that may pay are walked: on random windows, Spirals frequent, the spin's wins are those of
+    /// every line evaluated on the window with its block, in the same order, cells and factors.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "CLPOGM7X")]
+    [InlineData(5, "CCLPXX")]
+    [InlineData(8, "CL7XXX")]
+    public void LeavingOutLinesThatCannotPayKeepsEveryWin(int seed, string letters)
+    {
+        var table = new VantorelTable();
+        table.Spin();
+        var mode = (VantorelMode)table.Machine.MainMode;
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        Assert.Equal(21, every.Count);
+        var random = new Random(seed);
+        int paid = 0;
+        for (int round = 0; round < 3_000; round++)
+        {
+            string window = string.Join("/", Enumerable.Range(0, 3).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => letters[random.Next(letters.Length)]))));
+            Matrix withBlock = VantorelTable.WindowOf(window);
+            if (VantorelMode.BlockCentre(withBlock) is { } centre)
+            {
+                mode.modifyMatrix(withBlock, centre);
+            }
+            List<string> expected = [.. mode.evaluateLines(withBlock, every).Cast<SlotLineWin>().Select(Paid)];
+            Assert.Equal(expected, mode.evaluateLines(VantorelTable.WindowOf(window)).Cast<SlotLineWin>().Select(Paid));
+            paid += expected.Count;
+        }
+        Assert.True(paid > 1_000);
+    }
+
+    private static string Paid(SlotLineWin win) =>
+        $"{win.LineId}{"SLMR"[(int)win.Evaluator.EvaluatorType]} {win.Symbol.Name}x{win.size()}={win.WinFactor} {VantorelTable.CellsOf(win)}";
 }

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -299,5 +300,34 @@ public class YrmaModelTests
         SlotGameResult free = table.Spin(YrmaTable.FreeGamesTrigger);
         Assert.True(table.Machine.FreeModeActive);
         Assert.Contains(Enumerable.Range(0, 5), x => free.Matrix.getExtractAt(x).Teaser != null);
+    }
+
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay: on random pictures, each line that pays on its own is
+    /// among the lines that may pay, in line order, and most pictures leave lines out.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "YWMHXRAKQJTFSP")]
+    [InlineData(2, "AAKSSFP")]
+    [InlineData(3, "SSSFYW")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string codes)
+    {
+        var table = new YrmaTable();
+        table.Spin(YrmaTable.Blank);
+        SlotMachineMode mode = table.Machine.MainMode;
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        var linesThatMayPay = new YrmaLinesThatMayPay();
+        var random = new Random(seed);
+        int leftOut = 0;
+        for (int round = 0; round < 2_000; round++)
+        {
+            Matrix window = YrmaTable.WindowOf(string.Join("/", Enumerable.Range(0, YrmaWindow.Rows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => codes[random.Next(codes.Length)])))));
+            List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
+            Assert.Equal(every.Where(mayPay.Contains), mayPay);
+            Assert.All(every.Where(line => mode.evaluateLines(window, [line]).Count > 0), line => Assert.Contains(line, mayPay));
+            leftOut += every.Count - mayPay.Count;
+        }
+        Assert.True(leftOut > 2_000);
     }
 }

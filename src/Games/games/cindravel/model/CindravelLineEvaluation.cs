@@ -19,6 +19,7 @@ public sealed class CindravelLineEvaluation
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
     private readonly List<SlotLineWin> found = [];
+    private readonly CindravelLinesThatMayPay linesThatMayPay = new();
 
     public CindravelLineEvaluation(SlotMachine slotMachine, SlotMachineMode mode)
     {
@@ -34,9 +35,14 @@ public sealed class CindravelLineEvaluation
         List<WinExtender> extenders = mode.getWinExtenders();
         List<Line> lines = mode.LineSet.ActiveLines;
         SlotLineWinPool? pool = slotMachine.LineWinPool;
+        linesThatMayPay.Read(matrix);
         for (int l = 0; l < lines.Count; l++)
         {
             Line line = lines[l];
+            if (!linesThatMayPay.MayPay(line))
+            {
+                continue;
+            }
             foreach (Evaluator evaluator in line.getEvaluators())
             {
                 found.Clear();

@@ -147,6 +147,7 @@ public sealed partial class Tazmet
         tableState = new TazmetAnimTable.eTileState[5, 3];
         tableTimes = new float[5, 3];
         liniesToShow = Enumerable.Repeat(TazmetLinie.NoEntry, TazmetLinie.ResultLength).ToArray();
+        hideRahmen();
         refreshTexts();
     }
 
@@ -207,7 +208,10 @@ public sealed partial class Tazmet
             onSpinButton();
             Play(eSounds.AutoStart);
         }
+        flashSpinButton = false;
+        buttonFlashTime = -1;
         cAutoPlay = !cAutoPlay;
+        flashAutoSpinButton = cAutoPlay;
     }
 
     /// <summary>The debug columns set the picture by hand: development builds only.</summary>

@@ -60,6 +60,7 @@ public sealed partial class Tazmet
             }
         }
         AutoPress(step);
+        updateEvaluateButtonFlash(step);
     }
 
     /// <summary>Autoplay, and in free games the press that collects a shown win and plays on.</summary>
@@ -131,6 +132,7 @@ public sealed partial class Tazmet
             Play(eSounds.Win1 + shown);
         }
         FlashRuns(shown);
+        ShowRahmenOf(current);
         if (newEntry && current == TazmetLinie.ScatterEntry && nTimesLiniesShown == 0 && gameMode == eGameMode.Feature)
         {
             Play(eSounds.FeatureStart);

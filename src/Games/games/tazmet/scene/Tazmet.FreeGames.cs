@@ -94,6 +94,7 @@ public sealed partial class Tazmet
 
     private void updateAnimationMorph(float step)
     {
+        hideRahmen();
         if (WinPricePlays)
         {
             updateAnimationEvaluate(step);
@@ -240,6 +241,7 @@ public sealed partial class Tazmet
             }
         }
         GameMode = eGameMode.Base;
+        hideRahmen();
         Stop(eSounds.FeatureBackground);
         Play(eSounds.FeatureWin1);
         if (freeCredit == 0)
@@ -285,6 +287,7 @@ public sealed partial class Tazmet
                 liniesToShow[0] = TazmetLinie.NoEntry;
             }
             tableState = new TazmetAnimTable.eTileState[5, 3];
+            hideRahmen(cellsOnly: true);
         }
         popupIsVisible = false;
         popupVisible = new bool[(int)ePopup.NumPopups];

@@ -24,6 +24,8 @@ public sealed partial class Tazmet
         counter.creditToWinAddTime = 0;
         counter.targetCreditToWin = 0;
         creditTaken = true;
+        // a collected win can no longer be gambled
+        stopMaxBetAndBetButtonFlash();
         foreach (eSounds sound in s_winPrices)
         {
             Stop(sound);

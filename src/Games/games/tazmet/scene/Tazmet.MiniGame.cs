@@ -49,6 +49,13 @@ public sealed partial class Tazmet
         }
         // a game restored while it stood brings the screen back with it
         miniGameScreen.SetActive(true);
+        if (miniGameSlideTime == 0)
+        {
+            updateMaxBetAndBetButtonFlash(step);
+            return;
+        }
+        // a sliding screen takes no gamble press
+        stopMaxBetAndBetButtonFlash();
         if (miniGameSlideTime < 0)
         {
             miniGameSlideTime = Math.Min(0, miniGameSlideTime + step);

@@ -139,6 +139,10 @@ public sealed partial class Tazmet
             }
             restored = true;
         }
+        else
+        {
+            buttonFlashTime = 1;
+        }
         refreshTexts();
         keys.ForgetMarkerAndReset();
         return restored;

@@ -127,6 +127,8 @@ public sealed partial class Tazmet
     private void StartSpin()
     {
         nSpin++;
+        flashSpinButton = false;
+        buttonFlashTime = -1;
         reelStopSoundPlayed = new bool[5];
         reelSteps = new float[5];
         soundPlayer?.stopSounds();
@@ -140,6 +142,7 @@ public sealed partial class Tazmet
         tableState = new TazmetAnimTable.eTileState[5, 3];
         tableTimes = new float[5, 3];
         rflashTimes = 0;
+        hideRahmen();
         reelIsSpin = [true, true, true, true, true];
         reelIsWild = new bool[5];
         liniesChanged = false;

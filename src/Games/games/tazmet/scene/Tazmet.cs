@@ -395,6 +395,7 @@ public sealed partial class Tazmet : TazmetSceneBase
     private void updateAnimationNone(float step)
     {
         updateWheels(positions);
+        updateIdleButtonFlash();
         autoPlayTime -= step;
         if (cAutoPlay && autoPlayTime <= 0 && canHandleInput(true))
         {

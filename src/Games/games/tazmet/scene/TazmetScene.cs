@@ -21,13 +21,16 @@ public static class TazmetScene
     public const int ReelsLayer = 12, PanelLayer = 13, BackdropLayer = 14;
     public const string ReelsLayerName = "TazmetReels", BackdropLayerName = "TazmetBackdrop";
 
-    /// <summary>Depths along y, nearer the reels' camera the higher: backdrop, tiles, lines, covers, frames, masks, tags.</summary>
-    public const float BackdropY = 0, LineY = 310, CoverY = 360, FrameY = 380, MaskY = 400, TagY = 450;
+    /// <summary>Depths along y, nearer the reels' camera the higher: backdrop, tiles, lines, covers, static and flashing frames, masks, tags.</summary>
+    public const float BackdropY = 0, LineY = 310, CoverY = 360, RahmenY = 370, FrameY = 380, MaskY = 400, TagY = 450;
 
     /// <summary>The z the reels' camera is centred on, and the centre of the reel window.</summary>
     public const float CameraZ = -40, WindowZ = 24;
 
     public const float PanelY = -470;
+
+    /// <summary>How far a button's light stands behind its face, away from the pixel camera.</summary>
+    public const float LightBehindButton = 1;
     public const int Channels = 8;
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
@@ -66,14 +69,18 @@ public static class TazmetScene
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         setUp?.Invoke(game);
-        BuildPanel(gameObject, view);
-        SpinArea(game);
+        DandBScript panel = BuildPanel(gameObject, view, out GameObject lineButton);
+        TazmetController controller = SpinArea(game);
+        controller.animTable = view.animTable;
+        controller.kvqButton = lineButton;
+        ButtonLights(controller, panel);
+        controller.HudCreditText = CreditLabel(panel);
         gameObject.SetActive(true);
         ReelGameScene.TouchInput(pixels);
     }
 
     /// <summary>The reel window as a touch area, behind panel and popups: a touch held there switches on autoplay.</summary>
-    private static void SpinArea(Tazmet game)
+    private static TazmetController SpinArea(Tazmet game)
     {
         float unit = Screen.Height / 600f;
         var area = new GameObject("SpinArea");
@@ -83,6 +90,43 @@ public static class TazmetScene
         controller.tazmet = game;
         controller.spinArea = area.AddComponent<OnButtonScript>();
         controller.spinArea.ButtonName = "SpinArea";
+        return controller;
+    }
+
+    /// <summary>
+    /// The game's own lights around the panel's Start, Autostart, Left (red) and Right (black) buttons. Each stands
+    /// behind its button, so the face in front keeps its label readable whatever the light's picture.
+    /// </summary>
+    private static void ButtonLights(TazmetController controller, DandBScript panel)
+    {
+        MeshRenderer? Light(GameObject? button)
+        {
+            if (button == null)
+            {
+                return null;
+            }
+            MeshRenderer light = SceneQuads.Quad(button.Name + " light", TazmetSceneArt.ButtonLight(), 230, 120, new Vector3(0, 0, LightBehindButton), button);
+            light.GameObject.SetLayerRecursively(PanelLayer);
+            light.Enabled = false;
+            return light;
+        }
+        controller.spinButtonFlash = Light(panel.StartButtonObj);
+        controller.autoSpinButtonFlash = Light(panel.AutostartButtonObj);
+        controller.redButtonFlash = Light(panel.LeftButtonObj);
+        controller.blackButtonFlash = Light(panel.RightButtonObj);
+    }
+
+    /// <summary>The label over the credit display is the game's own picture, "Kredit" or, with a win pending, "Gewinn".</summary>
+    private static MeshRenderer? CreditLabel(DandBScript panel)
+    {
+        if (panel.Transform.Find("Credits box/Credits label") is not { } text)
+        {
+            return null;
+        }
+        text.GameObject.SetActive(false);
+        MeshRenderer label = SceneQuads.Quad("HudCreditText", null, 120, 30, text.LocalPosition, text.Parent!.GameObject);
+        label.GameObject.SetLayerRecursively(PanelLayer);
+        return label;
     }
 
     /// <summary>The game's title over the whole screen while the intro sounds; the game slides in from under it.</summary>
@@ -151,6 +195,19 @@ public static class TazmetScene
         view.legendSlots = [.. view.InterfaceSymbols.Select(slot => slot.Transform.LocalPosition)];
         view.FlashOverlay = [.. view.legendSlots.Select((at, slot) =>
             Flat("FlashOverlay" + slot, view.legend, null, 1, 1, at + new Vector3(0, 5, 0)).GameObject)];
+        view.rahmenMaterials = [.. TazmetSceneArt.RahmenColors.Select((colour, m) =>
+            new Material(Shader.Transparent) { Name = "Rahmen" + m, MainTexture = TazmetSceneArt.CellRahmen(), Color = colour })];
+        view.rahmenObjects =
+        [
+            .. Enumerable.Range(0, Tazmet.CellRahmen).Select(i => Flat("Rahmen" + i, reels, TazmetSceneArt.CellRahmen(),
+                TazmetSceneArt.RahmenWidth, TazmetView.TilePitch, CellCentre(i / 3, i % 3, RahmenY))),
+            .. Enumerable.Range(0, 5).Select(reel => Flat("ReelRahmen" + reel, reels, TazmetSceneArt.ReelRahmen(),
+                TazmetSceneArt.RahmenWidth, 3 * TazmetView.TilePitch, CellCentre(reel, 1, RahmenY))),
+        ];
+        foreach (MeshRenderer frame in view.rahmenObjects)
+        {
+            frame.Enabled = false;
+        }
         view.rahmenFlash = [.. Enumerable.Range(0, 15).Select(i => Flat("RahmenFlash" + i, reels, null, 1, 1,
             CellCentre(i % 5, i / 5, FrameY)).GameObject)];
         view.tazmetRahmenFlash = [.. Enumerable.Range(0, 5).Select(reel => Flat("TazmetRahmenFlash" + reel, reels, null, 1, 1,
@@ -327,32 +384,34 @@ public static class TazmetScene
         view.debugColumns.SetActive(false);
     }
 
-    private static void BuildPanel(GameObject receiver, TazmetView view)
+    private static DandBScript BuildPanel(GameObject receiver, TazmetView view, out GameObject lineButton)
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, -60);
         Texture2D digits = DigitStrip.Create("tazmet/digits", 40, 60, TazmetSymbolArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.3f, 0.3f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.25f, 0.65f),
                 new Color(0.7f, 0.2f, 0.15f), new Color(0.1f, 0.55f, 0.3f)),
             GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.05f, 0.15f, 0.9f), TazmetSymbolArt.Gold));
-        SceneButton(panelObject, "Line", "Linien", LineKey, 760);
+        lineButton = SceneButton(panelObject, "Line", "Linien", LineKey, 760);
         SceneButton(panelObject, "IncCredit", "Kredit", CreditKey, -820);
         panelObject.SetActive(true);
         if (EngineLog.IsDevelopmentBuild)
         {
             DebugButtons(panelObject, view);
         }
+        return panel;
     }
 
     /// <summary>A button beside the panel's own that the panel passes on to the game; <paramref name="y"/> above the panel's row.</summary>
-    private static void SceneButton(GameObject parent, string name, string label, Key key, float x, float y = 0, GameObject? panelObject = null)
+    private static GameObject SceneButton(GameObject parent, string name, string label, Key key, float x, float y = 0, GameObject? panelObject = null)
     {
         ButtonScript button = LitButtonFactory.Create<ButtonScript>(name + " button", parent,
             new ButtonStyle(160, 90, new Color(0.35f, 0.3f, 0.15f), label), name, b => b.Key = key);
         button.Transform.LocalPosition = new Vector3(x, y, 0);
         button.OnButtonObj.Add(panelObject ?? parent);
         button.GameObject.SetLayerRecursively(PanelLayer);
+        return button.GameObject;
     }
 }

@@ -33,7 +33,9 @@ public sealed class TazmetView
 
     public GameObject[] wheelObjects = [];
     public MeshRenderer[] reelCovers = [];
-    public GameObject[] rahmenObjects = [];
+    /// <summary>Static frames: 15 cells (3 × reel + row), then 5 whole reels; the cells take one of the five colours.</summary>
+    public MeshRenderer[] rahmenObjects = [];
+    public Material[] rahmenMaterials = [];
     public GameObject[] linies = [];
     public GameObject[] tags = [];
     public GameObject[] InterfaceSymbols = [];
@@ -276,6 +278,7 @@ public sealed class TazmetView
         ShowGambleBackdrop(game);
         DrawLines(game);
         DrawCovers(game);
+        DrawRahmen(game);
         DrawRahmenFlash(game);
         DrawLightBeam(game);
         DrawLegend(game);
@@ -342,6 +345,24 @@ public sealed class TazmetView
                 bool trigger = game.freeGameStartStage == 3 && game.table[reel, row] != eSymbol.Pyramid;
                 cover.GameObject.SetActive(shown || trigger);
                 cover.Material!.Color = new Color(0, 0, 0, trigger ? 0.6f : 0.6f * Math.Min(1, game.coverFade));
+            }
+        }
+    }
+
+    private void DrawRahmen(Tazmet game)
+    {
+        for (int i = 0; i < rahmenObjects.Length; i++)
+        {
+            MeshRenderer frame = rahmenObjects[i];
+            frame.Enabled = game.rahmenShown[i];
+            Material colour = rahmenMaterials[game.rahmenMaterial[i]];
+            if (i < Tazmet.CellRahmen)
+            {
+                frame.SharedMaterial = colour;
+            }
+            else
+            {
+                frame.SharedMaterial!.Color = colour.Color;
             }
         }
     }

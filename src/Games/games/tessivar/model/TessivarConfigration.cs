@@ -49,6 +49,9 @@ public class TessivarConfigration : SlotMachineConfiguration
     public const int Cells = 15;
     public const int Rows = 3;
     public const int CentreCell = 7;
+
+    /// <summary>The fewest Pearls the scatter line counts.</summary>
+    public const int ScatterPearls = 5;
     public const int LineWagerPositionId = 1;
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
@@ -107,7 +110,7 @@ public class TessivarConfigration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([Ace, King, Queen, Jack], 1, 5, 20));
         var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(Pearl) };
         lineEvaluator.addWild(new Wild(Octopus));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(5)) { SymbolScope = new SymbolScope().including(Pearl) };
+        var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterPearls)) { SymbolScope = new SymbolScope().including(Pearl) };
         freeGameExtender = new TessivarFreeGameExtender(Pearl, 5, Range.from(5), 1);
         foreach (LineData line in TessivarLineData15QVR.LINES)
         {

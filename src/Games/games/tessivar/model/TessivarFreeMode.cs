@@ -14,7 +14,7 @@ public class TessivarFreeMode : FreeMode
     private static readonly Point Centre = new(TessivarConfigration.CentreCell, 0);
 
     private readonly TessivarFrozenCells frozenCells = new();
-    private readonly List<Line> evaluatedLines = new(21);
+    private readonly TessivarLinesThatMayPay linesThatMayPay = new();
 
     public TessivarFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -35,7 +35,7 @@ public class TessivarFreeMode : FreeMode
     }
 
     public override List<Win> evaluateLines(Matrix matrix) =>
-        TessivarMainMode.EvaluateHeld(this, matrix, frozenCells, evaluatedLines, PlaceOctopus);
+        TessivarMainMode.EvaluateHeld(this, matrix, frozenCells, linesThatMayPay, PlaceOctopus);
 
     /// <summary>A saved state of another game is refused here rather than failing on the first free spin.</summary>
     public override void setGameState(zyq.server.gamingbase.slotmachine.statemachine.FreeModeState gameState) =>

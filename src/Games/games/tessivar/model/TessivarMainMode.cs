@@ -1,7 +1,6 @@
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -15,7 +14,7 @@ public class TessivarMainMode : MainMode
     public static readonly GameParameter FREE_GAMES_TOTAL = new GameParameter.Builder("FreeGamesTotal").build();
 
     private readonly TessivarFrozenCells frozenCells = new();
-    private readonly List<Line> evaluatedLines = new(21);
+    private readonly TessivarLinesThatMayPay linesThatMayPay = new();
 
     public TessivarMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -37,23 +36,22 @@ public class TessivarMainMode : MainMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) => EvaluateHeld(this, matrix, frozenCells, evaluatedLines);
+    public override List<Win> evaluateLines(Matrix matrix) => EvaluateHeld(this, matrix, frozenCells, linesThatMayPay);
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
     public void clearFreezedReels() => frozenCells.Clear();
 
     /// <summary>
     /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
-    /// step, the active lines, then the new winning cells held. Evaluation only reads the window, so it needs no copy.
+    /// step, the active lines that may pay, then the new winning cells held. Evaluation only reads the window, so it
+    /// needs no copy.
     /// </summary>
     internal static List<Win> EvaluateHeld(SlotMachineMode mode, Matrix matrix, TessivarFrozenCells frozenCells,
-        List<Line> evaluatedLines, Action<Matrix>? afterHeld = null)
+        TessivarLinesThatMayPay linesThatMayPay, Action<Matrix>? afterHeld = null)
     {
-        evaluatedLines.Clear();
-        evaluatedLines.AddRange(mode.LineSet.ActiveLines);
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
-        List<Win> wins = mode.evaluateLines(matrix, evaluatedLines);
+        List<Win> wins = mode.evaluateLines(matrix, linesThatMayPay.Of(matrix, mode.LineSet.ActiveLines));
         frozenCells.Freeze(wins, matrix);
         return wins;
     }

@@ -43,6 +43,9 @@ public class VantorelConfiguration : SlotMachineConfiguration
     public const int ReelSetId = 1;
     public const int VisibleRows = 3;
 
+    /// <summary>The fewest Spirals the scatter line counts; the block alone can show that many, and they pay nothing.</summary>
+    public const int ScatterSpirals = 5;
+
     /// <summary>The line counts the player can choose, each the first that many lines.</summary>
     public static readonly int[] LINE_COUNTS = [5, 10, 20];
 
@@ -161,7 +164,7 @@ public class VantorelConfiguration : SlotMachineConfiguration
         right.addWild(new Wild(Spiral));
         var middle = new VantorelMiddleEvaluator(Range.exact(3));
         middle.addWild(new Wild(Spiral));
-        var scatter = new ScatterEvaluator(Range.from(5)) { SymbolScope = new SymbolScope().including(Spiral) };
+        var scatter = new ScatterEvaluator(Range.from(ScatterSpirals)) { SymbolScope = new SymbolScope().including(Spiral) };
         foreach (LineData line in VantorelLineData5QVR.PAY_LINES)
         {
             lines.Add(new Line(line, left, right, middle));

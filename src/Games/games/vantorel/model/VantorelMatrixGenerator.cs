@@ -24,11 +24,13 @@ public class VantorelMatrixGenerator : MatrixGenerator
         ReelSet reelSet = slotMachine.MainMode.ReelSetContainer.chooseReelSet(random, slotMachine.Quota);
         int columns = reelSet.size();
         reelID.Clear();
+        Span<bool> dealt = stackalloc bool[columns];
         while (reelID.Count < columns)
         {
             curReelId = random.nextInt(columns);
-            if (!reelID.Contains(curReelId))
+            if (!dealt[curReelId])
             {
+                dealt[curReelId] = true;
                 reelID.Add(curReelId);
             }
         }

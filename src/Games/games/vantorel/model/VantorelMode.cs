@@ -15,6 +15,7 @@ public class VantorelMode : MainMode
 {
     // Evaluation only reads the copy, and the wins keep their own cells: one copy serves every spin.
     private readonly MatrixCopy copy = new();
+    private readonly VantorelLinesThatMayPay linesThatMayPay = new();
 
     public VantorelMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -29,7 +30,7 @@ public class VantorelMode : MainMode
         {
             modifyMatrix(evaluated, centre);
         }
-        return base.evaluateLines(evaluated);
+        return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
     }
 
     /// <summary>Sets the cells around <paramref name="point"/>, itself included, to the Spiral; returns the same matrix.</summary>

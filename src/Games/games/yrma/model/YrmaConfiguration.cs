@@ -51,6 +51,9 @@ public class YrmaConfiguration : SlotMachineConfiguration
     public static readonly List<int> COINS = [10, 20, 50, 80, 100, 200];
 
     public const int FreeGamesPerTrigger = 10;
+
+    /// <summary>The fewest Fire Bowls the scatter line counts.</summary>
+    public const int ScatterFireBowls = 3;
     public const int Cells = 15;
     public const int MainReelSetId = 1;
     public const int MainFeatureReelSetId = 2;
@@ -147,7 +150,7 @@ public class YrmaConfiguration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([_A, _K, _Q, _J, _T], 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(FireBowl) };
         lineEvaluator.addWild(new Wild(Shield).excluding(FireBowl));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(FireBowl) };
+        var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterFireBowls)) { SymbolScope = new SymbolScope().including(FireBowl) };
         foreach (LineData line in YrmaLineData5QVR.ALL)
         {
             lines.Add(new Line(line, LinePositionId, lineEvaluator));

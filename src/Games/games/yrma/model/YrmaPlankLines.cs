@@ -28,6 +28,7 @@ public sealed class YrmaPlankLines
     private readonly MatrixCopy copy = new();
     private readonly HashSet<Point> planks = [];
     private readonly HashSet<Point> shields = [];
+    private readonly YrmaLinesThatMayPay linesThatMayPay = new();
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
     {
@@ -57,7 +58,7 @@ public sealed class YrmaPlankLines
         {
             YrmaFeatureTrigger.SubstitueBonusSymbol(copy, planks, bonus);
         }
-        List<Win> wins = mode.evaluateLines(copy, mode.LineSet.ActiveLines);
+        List<Win> wins = mode.evaluateLines(copy, linesThatMayPay.Of(copy, mode.LineSet.ActiveLines));
         if (planks.Count > 0)
         {
             BuildSpecialAnimParam(matrix, wins, planks);

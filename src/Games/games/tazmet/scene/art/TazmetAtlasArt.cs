@@ -204,8 +204,8 @@ public sealed class TazmetAtlasArt
         Animate(810, "five", 1, Sprite("SignFive", 120, 40, p => Text(p, "5 LINIEN")));
         Animate(816, "one", 1, Sprite("WonOne", 260, 50, p => Text(p, "FREISPIEL")));
         Animate(816, "more", 1, Sprite("WonMore", 260, 50, p => Text(p, "FREISPIELE")));
-        Animate(852, "win", 1, Sprite("LabelWin", 120, 30, p => Text(p, "GEWINN")));
-        Animate(852, "credit", 1, Sprite("LabelCredit", 120, 30, p => Text(p, "KREDIT")));
+        Animate(852, "win", 1, Sprite("LabelWin", 120, 30, p => Label(p, "Gewinn")));
+        Animate(852, "credit", 1, Sprite("LabelCredit", 120, 30, p => Label(p, "Kredit")));
         for (int line = 0; line < 10; line++)
         {
             int number = line + 1;
@@ -222,6 +222,10 @@ public sealed class TazmetAtlasArt
             p.OutlineCircle(new SKPoint(15, 15), 13, TazmetSymbolArt.DarkGold, 2);
         }));
     }
+
+    /// <summary>In the look of the panel's other display labels.</summary>
+    private static void Label(Painter p, string text) =>
+        p.Label(text, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.8f, TazmetSymbolArt.Gold, bold: true, maxWidth: p.Width - 4);
 
     private static void Text(Painter p, string text) =>
         p.Label(text, new SKPoint(p.Width / 2f, p.Height / 2f), p.Height * 0.7f, TazmetSymbolArt.Gold, bold: true,

@@ -82,6 +82,44 @@ public static class TazmetSceneArt
         Color = ArtColors.ToSkia(color),
     };
 
+    /// <summary>The static win frames' colours: the lines' four, then the pyramids'.</summary>
+    public static readonly Color[] RahmenColors = [.. TazmetLines.Shades, new(1, 0.95f, 0.75f)];
+
+    /// <summary>A static frame's width: a cell's, a little short of the reels' pitch.</summary>
+    public const float RahmenWidth = 140;
+
+    /// <summary>A white ring around one cell; its material gives it the line's colour.</summary>
+    public static Texture2D CellRahmen() => ArtCache.Shared.GetOrCreate("tazmet/cellRahmen", () =>
+        PaintedTexture.Create("tazmet_cell_rahmen", 140, 136, RahmenRing));
+
+    /// <summary>A white ring around a whole reel, for a reel a Tazmet stands on.</summary>
+    public static Texture2D ReelRahmen() => ArtCache.Shared.GetOrCreate("tazmet/reelRahmen", () =>
+        PaintedTexture.Create("tazmet_reel_rahmen", 140, 408, RahmenRing));
+
+    private static void RahmenRing(Painter p)
+    {
+        var ring = new SKRect(4, 4, p.Width - 4, p.Height - 4);
+        p.OutlineRoundRect(ring, 12, new Color(0, 0, 0, 0.6f), 8);
+        p.OutlineRoundRect(ring, 12, Color.White, 5);
+    }
+
+    /// <summary>A button's light: a warm ring just outside its face (the middle 200 × 90 of 230 × 120), which stays clear.</summary>
+    public static Texture2D ButtonLight() => ArtCache.Shared.GetOrCreate("tazmet/buttonLight", () =>
+        PaintedTexture.Create("tazmet_button_light", 230, 120, p =>
+        {
+            var ring = new SKRect(8, 8, 222, 112);
+            using var glow = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 6,
+                Color = ArtColors.ToSkia(new Color(1, 0.85f, 0.35f, 0.9f)),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2),
+            };
+            p.Canvas.DrawRoundRect(ring, 18, 18, glow);
+            p.OutlineRoundRect(ring, 18, new Color(1, 0.92f, 0.6f, 1), 2);
+        }));
+
     /// <summary>The plate of a popup: gold rim around lapis.</summary>
     public static Texture2D PopupPlate() => ArtCache.Shared.GetOrCreate("tazmet/popup", () =>
         PaintedTexture.Create("tazmet_popup", 640, 300, p =>

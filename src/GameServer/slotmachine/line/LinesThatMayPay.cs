@@ -1,0 +1,118 @@
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.gamingbase.slotmachine.line;
+
+/// <summary>
+/// A look at a window before its lines are evaluated: per cell the symbols it may stand for, one bit per symbol id,
+/// so that a game can leave out the lines on which no run could pay and the evaluators walk only the others. A game
+/// says what a cell stands for and where a run must stand; a line that is not one of its pay lines is always walked.
+/// </summary>
+public abstract class LinesThatMayPay
+{
+    private readonly IReadOnlyList<LineData> payLines;
+    private readonly int rows;
+    // The cells (column x rows + row) of the pay lines, by line number less one.
+    private readonly int[][] cellsOfLine;
+    private readonly uint[] standsFor;
+    private readonly List<Line> found = new(21);
+    private int scatterSymbols;
+
+    protected LinesThatMayPay(IReadOnlyList<LineData> payLines, int columns, int rows)
+    {
+        this.payLines = payLines;
+        this.rows = rows;
+        cellsOfLine = [.. payLines.Select(line => line.Points.Select(point => point.X * rows + point.Y).ToArray())];
+        standsFor = new uint[columns * rows];
+    }
+
+    /// <summary>Reads the window the next questions are about.</summary>
+    public void Read(Matrix matrix)
+    {
+        scatterSymbols = 0;
+        for (int x = 0; x < standsFor.Length / rows; x++)
+        {
+            ReelExtract column = matrix.getExtractAt(x);
+            for (int y = 0; y < rows; y++)
+            {
+                ReelSymbol symbol = column.getSymbolAt(y);
+                scatterSymbols += IsScatterSymbol(symbol) ? 1 : 0;
+                standsFor[x * rows + y] = StandsFor(symbol);
+            }
+        }
+        ReadAlso(matrix);
+    }
+
+    /// <summary>
+    /// The lines of <paramref name="lines"/>, in their order, that may pay on <paramref name="matrix"/>. The list is
+    /// this object's own, refilled at the next call: a snapshot, which the evaluation may go through while the active
+    /// lines change.
+    /// </summary>
+    public List<Line> Of(Matrix matrix, List<Line> lines)
+    {
+        Read(matrix);
+        found.Clear();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (MayPay(lines[i]))
+            {
+                found.Add(lines[i]);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>False only for a pay line that cannot pay on the window read last, or a scatter line the game rules out.</summary>
+    public bool MayPay(Line line)
+    {
+        LineData data = line.LineData;
+        if (AlwaysWalked(line))
+        {
+            return true;
+        }
+        if (IsScatterLine(data))
+        {
+            return ScatterMayPay(scatterSymbols);
+        }
+        int index = data.LineNumber - 1;
+        return (uint)index >= (uint)cellsOfLine.Length || !ReferenceEquals(payLines[index], data) || MayPay(cellsOfLine[index]);
+    }
+
+    /// <summary>Whether the pay line on <paramref name="cells"/> (its cells in line order) has a run that may pay.</summary>
+    protected abstract bool MayPay(int[] cells);
+
+    /// <summary>The symbols a cell showing <paramref name="symbol"/> stands for: a wild all, one that starts no run none.</summary>
+    protected abstract uint StandsFor(ReelSymbol symbol);
+
+    /// <summary>The symbols the cell <paramref name="cell"/> of the window read last stands for.</summary>
+    protected uint StandsForCell(int cell) => standsFor[cell];
+
+    /// <summary>Whether the <paramref name="count"/> cells of <paramref name="cells"/> from <paramref name="from"/> on share a symbol.</summary>
+    protected bool Share(int[] cells, int from, int count)
+    {
+        uint shared = uint.MaxValue;
+        for (int i = from; i < from + count; i++)
+        {
+            shared &= standsFor[cells[i]];
+        }
+        return shared != 0;
+    }
+
+    /// <summary>One bit for a symbol whose id has one; every bit (it may stand for anything) for any other.</summary>
+    protected static uint BitOf(ReelSymbol symbol) => (uint)symbol.Id < 32 ? 1u << symbol.Id : uint.MaxValue;
+
+    protected virtual bool AlwaysWalked(Line line) => false;
+
+    protected virtual bool IsScatterLine(LineData line) => false;
+
+    /// <summary>The symbol a scatter line counts, counted over the window as it is read.</summary>
+    protected virtual bool IsScatterSymbol(ReelSymbol symbol) => false;
+
+    protected virtual bool ScatterMayPay(int scatterSymbols) => true;
+
+    /// <summary>What else of the window a game's rules look at.</summary>
+    protected virtual void ReadAlso(Matrix matrix)
+    {
+    }
+}
