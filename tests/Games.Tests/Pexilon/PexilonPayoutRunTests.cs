@@ -26,6 +26,27 @@ public class PexilonPayoutRunTests
         Assert.Contains(Offers(run), offer => offer.Price > 8192);
     }
 
+    /// <summary>Prices either side of the small-price lookup's end (8192), one exactly on it at the coin of 5 or 10.</summary>
+    [Theory]
+    [InlineData(8191f)]
+    [InlineData(8192f)]
+    [InlineData(4096f)]
+    [InlineData(8193f)]
+    public void ReusedOffersPriceAFactorAtTheLookupsEndAsTheAppDoes(float factor)
+    {
+        var app = new PexilonTable(AllZero);
+        var run = new PexilonTable(AllZero);
+        run.Machine.ReuseNextGameActions = true;
+        foreach (PexilonTable table in new[] { app, run })
+        {
+            // the switch keeps the factors on show and offers the re-spins again
+            table.Factors[1] = factor;
+            table.Switch(true);
+        }
+        Assert.Equal(Offers(app), Offers(run));
+        Assert.Contains(Offers(run), offer => offer.Price == (int)factor);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -61,18 +61,22 @@ public class PexilonPayoutTests
         }
     }
 
-    [Fact]
-    public void TheRestartStrategyBuysARespinOfTheHighestPricedReelInEveryOddRound()
+    /// <summary>An odd number of rounds has one even round more than odd ones: buying in the even ones shows.</summary>
+    [Theory]
+    [InlineData(400)]
+    [InlineData(401)]
+    public void TheRestartStrategyBuysARespinOfTheHighestPricedReelInEveryOddRound(int games)
     {
         Logger.Level before = Logger.MIN_LEVEL;
         PexilonQuotaTest.QuotaStrategyType = PexilonQuotaTest.Quota_Strategy.RestartFeature;
         try
         {
-            var test = new PexilonQuotaTest(400) { Seed = 3, Progress = (_, _) => { } };
+            var test = new PexilonQuotaTest(games) { Seed = 3, Progress = (_, _) => { } };
             test.setUp();
             test.testQuota();
-            Assert.Equal(200, test.FeatureReelRunCount + test.FeatureBetValueZeroCount);
-            Assert.Equal(200 + test.FeatureBetValueZeroCount, test.AllReelsRunCount);
+            int oddRounds = games / 2;
+            Assert.Equal(oddRounds, test.FeatureReelRunCount + test.FeatureBetValueZeroCount);
+            Assert.Equal(games - oddRounds + test.FeatureBetValueZeroCount, test.AllReelsRunCount);
             Assert.True(test.FeatureReelRunCount > 100, $"{test.FeatureReelRunCount} re-spins bought");
             Assert.True(test.TotalFeatureWagerSum >= test.FeatureReelRunCount, "every re-spin costs at least a credit");
             var evaluator = (PexilonWinTestEvaluator)test.WinTestEvaluator;

@@ -25,15 +25,22 @@ public static class MurnivalTestScenes
     public static void BuildGamble(SlotKiosk.Engine.Scene scene) =>
         MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, OneSlide]));
 
-    /// <summary>Hands out the given start positions round by round.</summary>
+    /// <summary>
+    /// Hands out the given start positions round by round. Each reel's draw is known by its range (the main strips'
+    /// lengths differ), and a round begins with reel 0's draw, so no draw can hand a reel another's position.
+    /// </summary>
     private sealed class StartSequence(int[][] rounds) : IMurnivalRandom
     {
-        private int drawn;
+        private int round = -1;
 
         public int Range(int minInclusive, int maxExclusive)
         {
-            int value = rounds[Math.Min(drawn / 5, rounds.Length - 1)][drawn % 5];
-            drawn++;
+            int reel = Array.FindIndex(MurnivalStrips.Normal.Main, strip => strip.Length - 5 == maxExclusive);
+            if (reel == 0)
+            {
+                round++;
+            }
+            int value = rounds[Math.Clamp(round, 0, rounds.Length - 1)][Math.Max(reel, 0)];
             return Math.Clamp(value, minInclusive, maxExclusive - 1);
         }
     }

@@ -119,6 +119,8 @@ public class MurnivalSceneDecorTests
     public void TwoGhostsOfOnePatternGrowTheIvyOnce()
     {
         using var scene = new MurnivalSceneHost();
+        // The ghosts of the pool start a frame after it is built.
+        scene.Host.Step();
         int ivySounds = scene.Played("snd_ivy");
         var ivy = new[] { "ivyL", "ivyR" }.Select(name => scene.Host.FindAny(name)!.GetComponent<UISpriteAnimationMRNV>()!).ToArray();
         var grown = new int[2];

@@ -11,17 +11,19 @@ namespace SlotKiosk.Games.Tests.Murnival.Scene;
 public sealed class MurnivalSceneHost : IDisposable
 {
     /// <param name="frameSeconds">The frames' length: a loaded machine's frames reach the engine's cap of a third of a second.</param>
-    public MurnivalSceneHost(MurnivalFixedStarts? starts = null, Action<SettingsStore>? settings = null, double frameSeconds = 1 / 60.0)
+    /// <param name="build">The app's own build of the scene (a test scene) instead of one with forced starts.</param>
+    public MurnivalSceneHost(MurnivalFixedStarts? starts = null, Action<SettingsStore>? settings = null, double frameSeconds = 1 / 60.0,
+        Action<SlotKiosk.Engine.Scene>? build = null)
     {
         MurnivalSavedGame.Forget();
         Starts = starts ?? new MurnivalFixedStarts(0);
         Host = new HeadlessHost(o => o.FrameSeconds = frameSeconds);
         settings?.Invoke(StoredSettings.Store);
-        Host.RegisterScene(MurnivalScene.Name, MurnivalScene.BuildIndex, scene => MurnivalScene.Build(scene, main =>
+        Host.RegisterScene(MurnivalScene.Name, MurnivalScene.BuildIndex, build ?? (scene => MurnivalScene.Build(scene, main =>
         {
             main.random = Starts;
             main.startWait = 0.1f;
-        }));
+        })));
         Host.RegisterScene("KIOSK", 1, _ => new GameObject("Lobby"));
         Enter();
     }
@@ -55,6 +57,19 @@ public sealed class MurnivalSceneHost : IDisposable
     {
         Main.StartRoutine(Main.buttonClicked(button));
         Host.Step();
+    }
+
+    /// <summary>
+    /// Steps frames of the given lengths in turn until the condition holds, as a loaded machine's uneven frames come;
+    /// the engine caps each at a third of a second.
+    /// </summary>
+    public void StepUnevenUntil(Func<bool> condition, Func<double> frameSeconds, string description)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 60 * 120, "waited too long for " + description);
+            Host.Engine.StepFrame(new FrameInput { RealDeltaSeconds = frameSeconds() });
+        }
     }
 
     /// <summary>Starts a round from the given start positions and waits until its last pass has ended.</summary>

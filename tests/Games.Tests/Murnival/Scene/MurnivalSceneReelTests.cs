@@ -1,4 +1,6 @@
 using murnival;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests.Murnival.Rules;
 
 namespace SlotKiosk.Games.Tests.Murnival.Scene;
 
@@ -30,6 +32,50 @@ public class MurnivalSceneReelTests
         Assert.Equal(expected, Enumerable.Range(0, 5).Select(row => scene.Main.SymbolAt(2, row).nr));
         Assert.Equal(Enumerable.Range(start + 6, 5), Enumerable.Range(0, 5).Select(row => scene.Main.SymbolAt(2, row).id));
         Assert.Equal(start + 11, scene.Main.Walk.LastIndex[2]);
+    }
+
+    /// <summary>
+    /// Frames of uneven length, up to the engine's cap of a third of a second, take a reel several rows at once, while
+    /// its list still holds some symbols twice: the lowest symbol must wrap first all the same, or the symbols rest out
+    /// of their rows' places and the next spin wraps one too many. Round after round every symbol rests in its row's
+    /// place and the scene plays the pictures the plain rules compute.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void UnevenFramesKeepEverySymbolInItsRowsPlace(int seed)
+    {
+        var lengths = new Random(seed);
+        double Frame() => lengths.Next(2) == 0 ? 1 / 60.0 : lengths.NextDouble() / 3;
+        using var scene = new MurnivalSceneHost();
+        var rules = new MurnivalRound(MurnivalStrips.Normal);
+        var seen = new List<int[][]>();
+        scene.Main.PassEvaluated += (_, picture) => seen.Add(picture);
+        foreach (int[] starts in new[] { MurnivalStarts.OneSlide, MurnivalStarts.OneSlide, MurnivalStarts.Loses, MurnivalStarts.FiveSchlossOnTop })
+        {
+            var expected = new List<int[][]>();
+            rules.Play(new MurnivalFixedStarts(starts), false, 10, (_, picture) => expected.Add(picture.Select(column => column.ToArray()).ToArray()));
+            seen.Clear();
+            scene.StepUnevenUntil(() => !scene.Main.buttonLock && scene.Main.gameMode is "normal" or "win", Frame, "the round's end");
+            if (scene.Main.gameMode == "win")
+            {
+                scene.Press("Start");
+            }
+            scene.StepUnevenUntil(() => !scene.Main.buttonLock && scene.Main.displayPointsDone && scene.Main.gameMode == "normal",
+                Frame, "a Start to be taken");
+            scene.Main.random = new MurnivalFixedStarts(starts);
+            scene.Press("Start");
+            Assert.False(scene.Main.startRoundPossible);
+            scene.StepUnevenUntil(() => scene.Main.startRoundPossible, Frame, "the round to end");
+
+            Assert.Equal(expected, seen);
+            for (int reel = 0; reel < 5; reel++)
+            {
+                Assert.Equal(Enumerable.Range(0, 5).Select(row => 136f * row - 91),
+                    Enumerable.Range(0, 5).Select(row => scene.Main.SymbolAt(reel, row).Transform.LocalPosition.Y));
+            }
+        }
     }
 
     [Fact]

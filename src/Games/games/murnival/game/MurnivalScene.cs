@@ -71,6 +71,8 @@ public static class MurnivalScene
         reelTouch.AddTouchArea();
         reelTouch.GameObject.AddComponent<UIButton>().AddClick(reelTouch.GameObject.AddComponent<mrnv_buttonScript>(), nameof(mrnv_buttonScript.OnPress));
 
+        MurnivalEffects.Build(main, root.GameObject, window, overlay);
+
         var symbolTemplate = new GameObject("symbolSprite", root.GameObject) { Layer = ReelLayer };
         symbolTemplate.SetActive(false);
         symbolTemplate.AddComponent<UISprite>().Depth = 3;
@@ -113,6 +115,7 @@ public static class MurnivalScene
 
         MurnivalDecorations.Build(main, overlay);
         main.banner = MurnivalBannerView.Build(overlay, windowCentre);
+        main.banner.fireworks = MurnivalEffects.BuildFireworks(overlay);
 
         var cameraObject = new GameObject("Main Camera");
         cameraObject.Transform.Position = new Vector3(0, 0, -100);

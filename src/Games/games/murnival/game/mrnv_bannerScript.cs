@@ -22,6 +22,9 @@ public sealed class mrnv_bannerScript : Behaviour
     public UILabel? gespieltLabel, punkteLabel;
     public SoundClip? snd_bannerShow, snd_bannerShowCoins, snd_bannerHide;
 
+    /// <summary>Fireworks that burst over the banner while it holds; set in the scene.</summary>
+    public List<mrnv_fireworksElement> fireworks = [];
+
     public string displayMode = "none";
     public int slideCounter;
     public bool isOnScreen;
@@ -134,6 +137,20 @@ public sealed class mrnv_bannerScript : Behaviour
         }
     }
 
+    /// <summary>Starts the fireworks, each after its own delay; stopped, each ends its burst and rests.</summary>
+    public void displayFireworks(bool para)
+    {
+        foreach (mrnv_fireworksElement firework in fireworks)
+        {
+            bool resting = !firework.reanimate;
+            firework.reanimate = para;
+            if (para && resting)
+            {
+                firework.StartRoutine(firework.animate());
+            }
+        }
+    }
+
     public void showComplete() => StartRoutine(ShowComplete());
 
     private IEnumerator<object?> ShowComplete()
@@ -141,6 +158,7 @@ public sealed class mrnv_bannerScript : Behaviour
         MrnvDebugScript.Log("banner show complete");
         displayText();
         displayDance(true);
+        displayFireworks(true);
         MrnvDandBScript.UnlightButtons();
         mainCon.attract("off");
         EngineLog.Info("Murnival banner " + displayMode + " middle");
@@ -184,6 +202,7 @@ public sealed class mrnv_bannerScript : Behaviour
         setText();
         isOnScreen = false;
         displayDance(false);
+        displayFireworks(false);
         Slide(Offscreen, "hideComplete");
         mainCon.FXaudio?.PlayOneShot(snd_bannerHide, mainCon.mainVolume);
         mainCon.resetStones();

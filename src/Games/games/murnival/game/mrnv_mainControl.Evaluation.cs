@@ -35,6 +35,7 @@ public sealed partial class mrnv_mainControl
         PassEvaluated?.Invoke(pass, picture);
         if (!pass.HasWin)
         {
+            resetGhostsAndBlasts();
             yield return StartRoutine(EndOfRound());
             yield break;
         }

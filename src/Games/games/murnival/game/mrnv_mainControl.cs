@@ -162,6 +162,8 @@ public sealed partial class mrnv_mainControl : Behaviour
         betAmount();
         paytable?.updateTable(bet);
         comboDemo(true);
+        initGhosts();
+        initBlasts();
         buttonLock = false;
         // Nothing is being counted yet: without this the first Start of a fresh scene would be refused.
         displayPointsDone = true;

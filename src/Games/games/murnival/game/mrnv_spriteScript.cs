@@ -4,8 +4,8 @@ namespace murnival;
 
 /// <summary>
 /// One symbol of a reel: its number, strip position and reel, shown in the normal or the free-game look; it plays
-/// its win animation and its burst, takes refills, and while the reels run recycles itself from below the window
-/// to the top with the next symbol of its reel.
+/// its win animation, hands itself over to a pooled burst or ghost when it is cleared, takes refills, and while the
+/// reels run recycles itself from below the window to the top with the next symbol of its reel.
 /// </summary>
 public sealed class mrnv_spriteScript : Behaviour
 {
@@ -28,14 +28,12 @@ public sealed class mrnv_spriteScript : Behaviour
     private UISprite sprite = null!;
     private UIAtlas? symbolAtlas;
     private UIAtlas? symbolAnim;
-    private UIAtlas? symbolBurst;
     private string prefix = "";
 
-    /// <summary>The running animation's frames, its rate and the end message it sends ("norm" or "blast").</summary>
+    /// <summary>The running win animation's frames and its rate.</summary>
     private IReadOnlyList<string> playing = [];
     private float playFps;
     private float playTime;
-    private string playEnd = "";
 
     protected override void OnCreate()
     {
@@ -64,7 +62,6 @@ public sealed class mrnv_spriteScript : Behaviour
             bool freeGame = gameMod == "freegame" && !MurnivalSymbols.IsWild(symbol);
             symbolAtlas = mainCon.StillAtlas(symbol, freeGame);
             symbolAnim = mainCon.AnimationAtlas(symbol, freeGame);
-            symbolBurst = mainCon.BurstAtlas(symbol, gameMod == "freegame");
             prefix = MurnivalSymbolAtlases.Prefix(symbol);
             frameNum = MurnivalSymbols.IsWild(symbol) ? MurnivalSymbolFrames.WildWinFrames : MurnivalSymbolFrames.WinFrames;
             sprite.SpriteName = MurnivalSymbolAtlases.FrameName(symbol, 0);
@@ -92,47 +89,59 @@ public sealed class mrnv_spriteScript : Behaviour
             Transform.LocalPosition += new Vector3(0, blastAnimYoffset, 0);
             blastAnimOffsetApplied = true;
         }
-        Play(symbolAnim, frameNum, nr <= 4 ? 24 : nr <= 10 ? 45 : 25, "norm");
+        Play(symbolAnim, frameNum, nr <= 4 ? 24 : nr <= 10 ? 45 : 25);
     }
 
-    /// <summary>The cleared symbol bursts (a wild rises as its ghost), then hides until it is refilled.</summary>
+    /// <summary>Scene units above a cleared symbol at which its burst or its ghost takes over.</summary>
+    public const float BlastRaise = 0.22f, GhostRaise = 0.052f;
+
+    /// <summary>
+    /// The cleared symbol hides until it is refilled and hands itself over to a free burst of the pool (a wild to a
+    /// free ghost); with none free it just disappears.
+    /// </summary>
     public void blast()
     {
         if (MurnivalSymbols.IsWild(nr))
         {
             mainCon.playGhostSound();
-            Play(symbolBurst, MurnivalSymbolFrames.GhostFrames, 30, "blast");
         }
-        else
+        sprite.Enabled = false;
+        if (MurnivalSymbols.IsWild(nr))
         {
-            Play(symbolBurst, MurnivalSymbolFrames.BurstFrames, 25, "blast");
+            if (mainCon.FreeGhost() is { } ghost)
+            {
+                ghost.isInUse = true;
+                ghost.setSymbol(nr, mainCon.gameMode);
+                PlaceOver(ghost.Transform, GhostRaise);
+                ghost.animate();
+            }
+        }
+        else if (mainCon.FreeBlast() is { } burst)
+        {
+            burst.isInUse = true;
+            burst.setSymbol(nr, mainCon.gameMode);
+            PlaceOver(burst.Transform, BlastRaise);
+            burst.blast();
         }
     }
+
+    private void PlaceOver(Transform effect, float raise) =>
+        effect.Position = new Vector3(Transform.Position.X, Transform.Position.Y + raise, -0.1f);
 
     public void stop(string mode)
     {
+        if (mode != "norm")
+        {
+            return;
+        }
         playing = [];
-        if (mode == "norm")
-        {
-            sprite.Atlas = symbolAtlas;
-            sprite.SpriteName = symbolName;
-            sprite.MakePixelPerfect();
-            RemoveWildShift();
-        }
-        else if (mode == "blast")
-        {
-            if (MurnivalSymbols.IsWild(nr))
-            {
-                // The ghost has risen and flies away.
-                mainCon.animateIvy();
-            }
-            sprite.Atlas = symbolAtlas;
-            sprite.SpriteName = symbolName;
-            sprite.Enabled = false;
-        }
+        sprite.Atlas = symbolAtlas;
+        sprite.SpriteName = symbolName;
+        sprite.MakePixelPerfect();
+        RemoveWildShift();
     }
 
-    private void Play(UIAtlas? atlas, int frames, float fps, string end)
+    private void Play(UIAtlas? atlas, int frames, float fps)
     {
         if (atlas == null)
         {
@@ -142,7 +151,6 @@ public sealed class mrnv_spriteScript : Behaviour
         playing = atlas.SpriteNames.Where(name => name.StartsWith(prefix + "_", StringComparison.Ordinal)).Take(frames).ToList();
         playFps = fps;
         playTime = 0;
-        playEnd = end;
         if (playing.Count > 0)
         {
             sprite.SpriteName = playing[0];
@@ -174,7 +182,7 @@ public sealed class mrnv_spriteScript : Behaviour
         int frame = (int)(playTime * playFps);
         if (frame >= playing.Count)
         {
-            stop(playEnd);
+            stop("norm");
             return;
         }
         sprite.SpriteName = playing[frame];
@@ -187,8 +195,10 @@ public sealed class mrnv_spriteScript : Behaviour
         {
             return;
         }
-        // The lowest symbol of the reel goes first, so the list's order follows the wraps.
-        foreach (mrnv_spriteScript other in mainCon.SymbolsOfReel(parentReel))
+        // The lowest symbol of the reel goes first, so the list's order follows the wraps. The reel's own symbols,
+        // not its list: until a run has wrapped five of them the list holds some twice and misses others, and a long
+        // frame takes a reel several rows at once.
+        foreach (mrnv_spriteScript other in Transform.Parent!.GameObject.GetComponentsInChildren<mrnv_spriteScript>())
         {
             if (other != this && other.Transform.Position.Y < Transform.Position.Y)
             {

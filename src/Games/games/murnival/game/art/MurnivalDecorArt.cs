@@ -31,6 +31,9 @@ public static class MurnivalDecorArt
     public const string CoinPrefix = "muenzen";
     public const string DancePrefix = "dance";
     public const int DanceFrames = 8;
+    public const string FireworkPrefix = "firework";
+    public const int FireworkFrames = 20;
+    public const int FireworkSize = 200;
 
     /// <summary>The eight stones by stone number 1 to 8: the count they stand for and their rest picture.</summary>
     public static readonly (int Count, string RestName)[] Stones =
@@ -72,6 +75,8 @@ public static class MurnivalDecorArt
             Frames(b, WavePrefix, WalkFrames, FigureWidth, FigureHeight, Waver);
             Frames(b, CoinPrefix, CoinFrames, CoinSize, CoinSize, Coins);
             Frames(b, DancePrefix, DanceFrames, FigureWidth, FigureHeight, Dancer);
+            // From its second moment on: at the first the sparks would all be one dot.
+            Frames(b, FireworkPrefix, FireworkFrames, FireworkSize, FireworkSize, (p, t) => Firework(p, t + 1f / FireworkFrames));
         });
     }
 
@@ -268,6 +273,28 @@ public static class MurnivalDecorArt
             var face = new SKRect(x - 10 * turn - 1, y - 10, x + 10 * turn + 1, y + 10);
             p.Canvas.DrawOval(face, gold);
             p.Canvas.DrawOval(face, rim);
+        }
+    }
+
+    /// <summary>Sparks shoot out from the centre in two colours, trail, sink and fade.</summary>
+    private static void Firework(Painter p, float t)
+    {
+        const int sparks = 28;
+        float reach = p.Width * 0.46f * MathF.Sqrt(t), sink = 40 * t * t;
+        for (int spark = 0; spark < sparks; spark++)
+        {
+            float angle = spark * 2 * MathF.PI / sparks;
+            Color colour = spark % 2 == 0 ? Gold : new Color(1, 0.45f, 0.6f);
+            var head = new SKPoint(p.Width / 2f + MathF.Cos(angle) * reach, p.Height / 2f + MathF.Sin(angle) * reach + sink);
+            var tail = new SKPoint(p.Width / 2f + MathF.Cos(angle) * reach * 0.6f, p.Height / 2f + MathF.Sin(angle) * reach * 0.6f + sink * 0.6f);
+            using var trail = new SKPaint
+            {
+                IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round,
+                Color = ArtColors.ToSkia(ArtColors.WithAlpha(colour, 0.8f * (1 - t))),
+            };
+            p.Canvas.DrawLine(tail, head, trail);
+            using var glow = new SKPaint { IsAntialias = true, Color = ArtColors.ToSkia(new Color(1, 1, 0.85f, 1 - t)) };
+            p.Canvas.DrawCircle(head, 3.5f * (1 - 0.5f * t), glow);
         }
     }
 

@@ -80,8 +80,8 @@ public static class MurnivalSymbolAtlases
                 });
                 Add(registry, Burst(pair, freeGame), b =>
                 {
-                    AddFrames(b, first, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst);
-                    AddFrames(b, second, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst);
+                    AddFrames(b, first, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst, BurstHeadroom);
+                    AddFrames(b, second, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst, BurstHeadroom);
                 });
             }
             foreach ((string name, int wild) in Wilds)
@@ -117,14 +117,23 @@ public static class MurnivalSymbolAtlases
         }
     }
 
+    /// <summary>
+    /// Pixels above the symbol in a burst frame, room for the pieces that fly up: a burst takes over from its symbol
+    /// 0.22 scene units (70 pixels) higher, so its picture covers the symbol's place.
+    /// </summary>
+    public const int BurstHeadroom = 2 * 70;
+
     private static void AddFrames(AtlasBuilder builder, int symbol, bool freeGame, int first, int frames,
-        Action<Painter, SKImage, int, int> paint)
+        Action<Painter, SKImage, int, int> paint, int headroom = 0)
     {
         for (int frame = 0; frame < frames; frame++)
         {
             int drawn = frame;
-            builder.Add(FrameName(symbol, first + frame), MurnivalSymbolArt.Width, MurnivalSymbolArt.Height,
-                p => paint(p, MurnivalSymbolArt.Picture(symbol, freeGame), drawn, frames));
+            builder.Add(FrameName(symbol, first + frame), MurnivalSymbolArt.Width, MurnivalSymbolArt.Height + headroom, p =>
+            {
+                p.Canvas.Translate(0, headroom);
+                paint(p, MurnivalSymbolArt.Picture(symbol, freeGame), drawn, frames);
+            });
         }
     }
 }
