@@ -31,9 +31,10 @@ public sealed partial class Tazmet
 
     /// <summary>
     /// The panel's active buttons are lit with the game's lights, except under the open drop-down, which ignores them,
-    /// and during a gamble, whose screen lights the panel itself.
+    /// under the intro screen, which covers the panel and takes no press, and during a gamble, whose screen lights the
+    /// panel itself.
     /// </summary>
-    public bool PanelLitByButtonLights => AnyButtonLightOn && !DandBScript.IsDropDownMenuOpen && !mRiskGameStartedFlag;
+    public bool PanelLitByButtonLights => AnyButtonLightOn && !DandBScript.IsDropDownMenuOpen && !IntroShown && !mRiskGameStartedFlag;
 
     /// <summary>Idle: all lights on, the blinking ones one second on and one off; red and black only in the base game.</summary>
     private void updateIdleButtonFlash()
