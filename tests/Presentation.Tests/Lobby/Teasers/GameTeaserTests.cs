@@ -86,7 +86,8 @@ public sealed class GameTeaserTests : IDisposable
         world.Host.Step();
 
         AssetBundleLoaderManagerScript.Load(GameTeaserWorld.BundleGame);
-        world.Host.StepUntil(() => !AssetBundleLoaderManagerScript.IsLoading(GameTeaserWorld.BundleGame), 600, "the download ended");
+        // the download runs on a worker thread: under load 600 quick headless frames can pass before it ends
+        world.Host.StepUntilSettled(() => !AssetBundleLoaderManagerScript.IsLoading(GameTeaserWorld.BundleGame), 60, "the download ended");
         world.Host.Step();
 
         Assert.Equal((false, 0f, false, true), Shown(teaser));
