@@ -39,7 +39,7 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, "Plumvexa's panel");
-                PickPicture(window, HighValue);
+                PickPicture(window, soFar, HighValue);
                 Shot stake5 = Settled(window, "stake-before", StakeDisplay);
                 window.Press(Left.X, Left.Y, FingerPressSeconds);
                 Settled(window, "stake-raised", StakeDisplay, shot => shot.Difference(stake5, StakeDisplay) > 3);

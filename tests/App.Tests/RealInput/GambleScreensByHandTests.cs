@@ -103,7 +103,7 @@ public sealed class GambleScreensByHandTests(GambleScreensByHandTests.Hands hand
                     PressUntilChanged(window, $"stake-raised-{raise + 1}", () => window.Press(Left.X, Left.Y, FingerPressSeconds), StakeDisplay,
                         TimeSpan.FromSeconds(8));
                 }
-                PickPicture(window, LowValue);
+                PickPicture(window, soFar, LowValue);
                 spin = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, Line("PLAY"),
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
                 reels = Settled(window, "won-round", TopLeftCell);

@@ -18,9 +18,6 @@ internal static class GamePanelPoints
     public static readonly SKRectI Displays = new(190, 800, 1710, 880);
     public static readonly SKRectI StakeDisplay = new(1410, 810, 1710, 875);
 
-    /// <summary>The list of test pictures the developer menu opens beside its buttons.</summary>
-    public static readonly SKRectI PictureList = new(240, 140, 410, 360);
-
     /// <summary>A game on its own kit stands: its green Start button, lit or not, is drawn in <paramref name="startButton"/>.</summary>
     public static bool ShowsOwnKitStart(Shot shot, SKRectI startButton) =>
         shot.Share(startButton, c => c.Green > 60 && c.Green > c.Red + 40 && c.Green > c.Blue + 25) > 0.4;

@@ -117,7 +117,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
                 if (picture != Picture.TestScene)
                 {
-                    PickPicture(window, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
+                    PickPicture(window, soFar, picture switch { Picture.HighValue or Picture.FirstFreeGame => HighValue, Picture.LowValue => LowValue, _ => FreeGamePicture });
                 }
                 before = window.Take("picture-picked");
 
@@ -128,7 +128,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 {
                     // the picture would start the free games again on every free spin: once they run, the reels draw again
                     WaitForLine(soFar, new Regex(game + " free-game banner shown"), "the free games");
-                    PickPicture(window, NoPicture);
+                    PickPicture(window, soFar, NoPicture);
                 }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
                 // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out

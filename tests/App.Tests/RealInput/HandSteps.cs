@@ -178,37 +178,30 @@ internal static class HandSteps
     }
 
     /// <summary>
-    /// Opens the developer menu, waits for its list of pictures and picks one; the list closes on the pick. A press
-    /// the game does not take yet, or one lost in a slow frame, changes nothing: the hand presses again, after long
-    /// enough that a slow frame has shown the press before (a second press on the menu button would close the list).
+    /// Opens the developer menu's list of pictures and picks one; the list closes on the pick. The menu logs its list
+    /// shown, hidden and the pick, so the hand knows the list's state even while a banner fades over it: a press the
+    /// game does not take yet, or one lost in a slow frame, logs nothing and the hand presses again.
     /// </summary>
-    public static void PickPicture(AppWindow window, (float X, float Y) button)
+    public static void PickPicture(AppWindow window, Func<string> soFar, (float X, float Y) button)
     {
-        // the list's area still, so a change of the game's look there (a background fading in) is not taken for the list
-        Shot closed = Settled(window, "menu-closed", GamePanelPoints.PictureList);
-        bool IsOpen(Shot shot) => shot.Difference(closed, GamePanelPoints.PictureList) > 20;
         DateTime end = DateTime.UtcNow + Patience;
-        for (Shot shot = closed; ; shot = window.Take("menu"))
+        while (!ListShown(soFar()))
         {
+            PressUntilLogged(() => window.Press(GamePanelPoints.TestCases.X, GamePanelPoints.TestCases.Y, FingerPressSeconds), soFar,
+                ListShownOrHidden, TimeSpan.FromSeconds(8), "the developer menu's list");
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"no picture was picked in the developer menu; last screenshot: {shot.Path} (closed before: {closed.Path})");
-            bool open = IsOpen(shot);
-            (float x, float y) = open ? button : GamePanelPoints.TestCases;
-            window.Press(x, y, FingerPressSeconds);
-            DateTime next = DateTime.UtcNow + TimeSpan.FromSeconds(8);
-            do
-            {
-                Thread.Sleep(250);
-                shot = window.Take(open ? "menu-picked" : "menu-open");
-            }
-            while (IsOpen(shot) == open && DateTime.UtcNow < next);
-            if (open && !IsOpen(shot))
-                return;
-            // a press on a picture that changed nothing: the game's look changed since the reference (a banner
-            // gone), so the reference is taken anew; a list really open then reads closed and is pressed again
-            if (open)
-                closed = Settled(window, "menu-closed", GamePanelPoints.PictureList);
+                throw new Xunit.Sdk.XunitException($"the developer menu's list did not stay open; last screenshot: {window.Take("menu").Path}");
         }
+        PressUntilLogged(() => window.Press(button.X, button.Y, FingerPressSeconds), soFar, PicturePicked, TimeSpan.FromSeconds(8),
+            $"a picture picked at {button}");
+    }
+
+    private static readonly Regex ListShownOrHidden = new("Test case list (shown|hidden)"), PicturePicked = new("Test case picked: ");
+
+    private static bool ListShown(string log)
+    {
+        MatchCollection lines = ListShownOrHidden.Matches(log);
+        return lines.Count > 0 && lines[^1].Groups[1].Value == "shown";
     }
 
     /// <summary>SIGTERM: the app runs its quit sequence, reports the last frame's texts and saves its screenshot.</summary>

@@ -26,7 +26,7 @@ public sealed class FerolindHandTests
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("ferolind", GamePanelPoints.ShowsGame, Patience, "Ferolind's panel");
-                PickPicture(window, OnClover);
+                PickPicture(window, soFar, OnClover);
                 PressUntilLogged(() => window.HoldKey("space", FingerPressSeconds), soFar, Line("PLAY"), TimeSpan.FromSeconds(5), "the spin Space starts");
                 // the button takes a press once the reels stand and the jackpot is offered
                 PressUntilLogged(() => window.Press(OnJackpotButton.X, OnJackpotButton.Y, FingerPressSeconds), soFar, Line("ACCEPT_WIN"),

@@ -43,11 +43,11 @@ public sealed partial class LunescaIIByHandTests : IDisposable
         (int code, string first) = AppProcess.RunDrivenOn(mHome, display, (app, soFar) =>
             {
                 (AppWindow window, LobbyHand hand, _) = OpenFromTheLobby(x, app, soFar, teaser, null);
-                PickPicture(window, FreeGamePicture);
+                PickPicture(window, soFar, FreeGamePicture);
                 PressStartUntilLogged(window, soFar, Play(), "the spin the Start button starts");
                 WaitForLine(soFar, FreeGamesStart(), "the free games");
                 // the picture would trigger again on every free game: from now on the reels draw
-                PickPicture(window, NoPicture);
+                PickPicture(window, soFar, NoPicture);
                 PressStartUntilLogged(window, soFar, Play(), "a free game");
                 freeGamesPlayed = 1;
                 WaitForLine(soFar, new Regex(@"LunescaII reels stopped(?![\s\S]*LunescaII PLAY)"), "the free game's reels");

@@ -28,7 +28,7 @@ public sealed class SaltamorFreeGamesByHandTests
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 window.WaitFor("game", ShowsGame, Patience, "Saltamor's panel");
-                PickPicture(window, FreeGamesPicture);
+                PickPicture(window, soFar, FreeGamesPicture);
                 void Click() => window.Press(Start.X, Start.Y, FingerPressSeconds);
                 PressUntilLogged(Click, soFar, new Regex(@"Saltamor PLAY: stake 10, credits 10000 -> 9990"), TimeSpan.FromSeconds(3), "the trigger spin");
                 WaitForLine(soFar, new Regex("Saltamor banner SLQ_SOF_Banner shows"), "the start banner");

@@ -21,7 +21,15 @@ public sealed class TestCaseGUI : Behaviour
     {
         if (IsAlive(slotGameRef))
             slotGameRef!.TestMode = (TestMode)button;
+        EngineLog.Info($"Test case picked: {(TestMode)button}");
+        ToggleList();
+    }
+
+    // logged, so a run's log tells which spins a picture forced and a driver knows the list's state without reading pixels
+    void ToggleList()
+    {
         showTestCase = !showTestCase;
+        EngineLog.Info(showTestCase ? "Test case list shown" : "Test case list hidden");
     }
 
     protected override void OnStart()
@@ -39,7 +47,7 @@ public sealed class TestCaseGUI : Behaviour
         var width = Screen.Width * 0.1f;
         var height = Screen.Height * 0.1f;
         if (Gui.Button(new Rect(0, 0, width, height), "TestCase"))
-            showTestCase = !showTestCase;
+            ToggleList();
         if (Gui.Button(new Rect(0, 100, width, height), "Reset"))
         {
             Slotgame.ResetGame(true);
