@@ -240,7 +240,7 @@ public class QuasmirMainMode : MainMode
             }
         }
         CalculateTotalJackpotValue();
-        return towers.Any(t => t.DirectWinCount >= 1) ? new List<Win>(directWinnings) : wins;
+        return AnyDirectWin() ? new List<Win>(directWinnings) : wins;
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
@@ -369,6 +369,18 @@ public class QuasmirMainMode : MainMode
             mQuasmirPassBy = 0;
         }
         QuasmirTestCase.ClearChoice();
+    }
+
+    private bool AnyDirectWin()
+    {
+        foreach (QuasmirTower tower in towers)
+        {
+            if (tower.DirectWinCount >= 1)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private QuasmirTower? TowerOf(ReelSymbol? symbol) => TowerIndexOf(symbol) is int t and >= 0 ? towers[t] : null;
