@@ -30,8 +30,8 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
         this.slotMachine = slotMachine;
     }
 
-    /// <summary>How many rounds won each sum.</summary>
-    public IReadOnlyDictionary<int, int> WinSums => winSum;
+    /// <summary>How many rounds won each sum, by sum.</summary>
+    public IReadOnlyDictionary<int, int> WinSums => new SortedDictionary<int, int>(winSum);
 
     /// <summary>The larger of the measured error and the one the towers' correlation between spins gives.</summary>
     public override double MeasuredStandardError =>
@@ -78,7 +78,7 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
     {
         var text = new StringBuilder();
         text.Append(string.Format("{0, 20}", "")).Append('\n').Append("WinSum:\n\n").Append("Occurance, Winsum\n");
-        foreach ((int sum, int count) in winSum.OrderBy(entry => entry.Key))
+        foreach ((int sum, int count) in WinSums)
         {
             text.Append(sum).Append(',').Append(count).Append('\n');
         }
