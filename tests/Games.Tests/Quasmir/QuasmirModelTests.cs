@@ -3,7 +3,6 @@ using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Quasmir;
 using static zyq.server.Quasmir.QuasmirMainMode;
@@ -282,21 +281,6 @@ public class QuasmirModelTests
         Assert.Equal(
             [("QUASMIR_IN_MATRIX_1", 711), ("QUASMIR_IN_MATRIX_0", 9289), ("QUASMIR_PASS_BY_1", 100), ("QUASMIR_PASS_BY_0", 900)],
             QuasmirConfiguration.mathContainer.Select(e => (e.Key, e.Value)));
-    }
-
-    /// <summary>
-    /// A line left out of the evaluation has no run to climb a tower: on random windows, each line that wins on its
-    /// own is kept.
-    /// </summary>
-    [Theory]
-    [InlineData(1, "Bell Cherry Grape Lemon Melon Orange Plum Seven Star Strawberry Sun")]
-    [InlineData(2, "Sun Bell Cherry")]
-    [InlineData(3, "Seven Strawberry Star Plum")]
-    public void ALineLeftOutHasNoRunToPay(int seed, string names)
-    {
-        var table = new QuasmirTable();
-        ReelSymbol[] symbols = [.. names.Split(' ').Select(name => QuasmirConfiguration.SYMBOLS.Single(symbol => symbol.Name == name))];
-        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.MainMode, new QuasmirLinesThatMayPay(), symbols, seed);
     }
 
     private static IEnumerable<int> TowerParameters(QuasmirTable table, string name) =>

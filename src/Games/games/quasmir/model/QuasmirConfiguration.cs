@@ -49,8 +49,6 @@ public class QuasmirConfiguration : SlotMachineConfiguration
 
     public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100];
 
-    public const int VisibleRows = 3;
-
     public static readonly LineData[] LINES = [LineData5.LINE1, LineData5.LINE2, LineData5.LINE3, LineData5.LINE4, LineData5.LINE5];
 
     /// <summary>The five strips of reel set 1 by symbol id, in the order the reel builder takes them.</summary>

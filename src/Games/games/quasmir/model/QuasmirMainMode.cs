@@ -53,7 +53,6 @@ public class QuasmirMainMode : MainMode
     private readonly bool[] towerPaid;
     private List<GameAction>? reusedOffers;
     private readonly List<Win> directWinnings = new();
-    private readonly QuasmirLinesThatMayPay linesThatMayPay = new();
     private readonly RandomObjectContainer<int> QUASMIR_PASS_BY_PROB = new();
     private readonly QuasmirTower[] towers =
     [
@@ -244,7 +243,7 @@ public class QuasmirMainMode : MainMode
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
-    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+    public List<Win> evaluateOrdinaryLines(Matrix matrix) => base.evaluateLines(matrix);
 
     /// <summary>Raises every tower by its steps of this spin; a tower pushed past MaxSteps stands at its top with one direct win per step beyond.</summary>
     public void SetTowersValues()
