@@ -62,9 +62,9 @@ public sealed class QuasmirResultValues : IDeferredResultParameters
     public long TotalJackpotValue { get; set; }
 
     /// <summary>Takes the towers' height, direct wins and steps of this spin.</summary>
-    public void setTowers(IReadOnlyList<QuasmirTower> towers)
+    public void setTowers(ReadOnlySpan<QuasmirTower> towers)
     {
-        for (int t = 0; t < towers.Count; t++)
+        for (int t = 0; t < towers.Length; t++)
         {
             towerValues[t][0] = towers[t].CurTowerFrame;
             towerValues[t][1] = towers[t].DirectWinCount;
