@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -11,17 +12,27 @@ namespace zyq.server.gamingbase.slotmachine.line;
 /// </summary>
 public abstract class LinesThatMayPay
 {
-    private readonly IReadOnlyList<LineData> payLines;
+    // Ids beyond this are asked about at every cell rather than remembered.
+    private const int RememberedIds = 256;
+
+    private readonly LineData[] payLines;
+    private readonly int columns;
     private readonly int rows;
     // The cells (column x rows + row) of the pay lines, by line number less one.
     private readonly int[][] cellsOfLine;
     private readonly uint[] standsFor;
     private readonly List<Line> found = new(21);
+    // Whether a pay line is also the game's scatter line, by line number less one; asked once, at the first look.
+    private bool[]? scatterPayLines;
+    // What each symbol met so far stands for, by its id: the answer depends on the symbol alone, and asking the game
+    // anew at every cell of every spin costs more than the whole look at a line.
+    private SymbolLook[] looks = new SymbolLook[32];
     private int scatterSymbols;
 
     protected LinesThatMayPay(IReadOnlyList<LineData> payLines, int columns, int rows)
     {
-        this.payLines = payLines;
+        this.payLines = [.. payLines];
+        this.columns = columns;
         this.rows = rows;
         cellsOfLine = [.. payLines.Select(line => line.Points.Select(point => point.X * rows + point.Y).ToArray())];
         standsFor = new uint[columns * rows];
@@ -30,17 +41,18 @@ public abstract class LinesThatMayPay
     /// <summary>Reads the window the next questions are about.</summary>
     public void Read(Matrix matrix)
     {
-        scatterSymbols = 0;
-        for (int x = 0; x < standsFor.Length / rows; x++)
+        int scatters = 0;
+        for (int x = 0; x < columns; x++)
         {
-            ReelExtract column = matrix.getExtractAt(x);
+            List<ReelSymbol?> column = matrix.getExtractAt(x).Symbols;
             for (int y = 0; y < rows; y++)
             {
-                ReelSymbol symbol = column.getSymbolAt(y);
-                scatterSymbols += IsScatterSymbol(symbol) ? 1 : 0;
-                standsFor[x * rows + y] = StandsFor(symbol);
+                SymbolLook look = LookOf(column[y]!);
+                scatters += look.ScatterSymbols;
+                standsFor[x * rows + y] = look.StandsFor;
             }
         }
+        scatterSymbols = scatters;
         ReadAlso(matrix);
     }
 
@@ -53,11 +65,11 @@ public abstract class LinesThatMayPay
     {
         Read(matrix);
         found.Clear();
-        for (int i = 0; i < lines.Count; i++)
+        foreach (Line line in CollectionsMarshal.AsSpan(lines))
         {
-            if (MayPay(lines[i]))
+            if (MayPay(line))
             {
-                found.Add(lines[i]);
+                found.Add(line);
             }
         }
         return found;
@@ -71,18 +83,23 @@ public abstract class LinesThatMayPay
         {
             return true;
         }
-        if (IsScatterLine(data))
-        {
-            return ScatterMayPay(scatterSymbols);
-        }
         int index = data.LineNumber - 1;
-        return (uint)index >= (uint)cellsOfLine.Length || !ReferenceEquals(payLines[index], data) || MayPay(cellsOfLine[index]);
+        bool payLine = (uint)index < (uint)payLines.Length && ReferenceEquals(payLines[index], data);
+        scatterPayLines ??= [.. payLines.Select(IsScatterLine)];
+        if (payLine && !scatterPayLines[index])
+        {
+            return MayPay(cellsOfLine[index]);
+        }
+        return !IsScatterLine(data) || ScatterMayPay(scatterSymbols);
     }
 
     /// <summary>Whether the pay line on <paramref name="cells"/> (its cells in line order) has a run that may pay.</summary>
     protected abstract bool MayPay(int[] cells);
 
-    /// <summary>The symbols a cell showing <paramref name="symbol"/> stands for: a wild all, one that starts no run none.</summary>
+    /// <summary>
+    /// The symbols a cell showing <paramref name="symbol"/> stands for: a wild all, one that starts no run none. Asked
+    /// once per symbol and remembered, so it depends on the symbol alone, as <see cref="IsScatterSymbol"/> does.
+    /// </summary>
     protected abstract uint StandsFor(ReelSymbol symbol);
 
     /// <summary>The symbols the cell <paramref name="cell"/> of the window read last stands for.</summary>
@@ -102,6 +119,25 @@ public abstract class LinesThatMayPay
     /// <summary>One bit for a symbol whose id has one; every bit (it may stand for anything) for any other.</summary>
     protected static uint BitOf(ReelSymbol symbol) => (uint)symbol.Id < 32 ? 1u << symbol.Id : uint.MaxValue;
 
+    private SymbolLook LookOf(ReelSymbol symbol)
+    {
+        int id = symbol.Id;
+        if ((uint)id < (uint)looks.Length && ReferenceEquals(looks[id].Symbol, symbol))
+        {
+            return looks[id];
+        }
+        var look = new SymbolLook(symbol, StandsFor(symbol), IsScatterSymbol(symbol) ? 1 : 0);
+        if ((uint)id < RememberedIds)
+        {
+            if (id >= looks.Length)
+            {
+                Array.Resize(ref looks, RememberedIds);
+            }
+            looks[id] = look;
+        }
+        return look;
+    }
+
     protected virtual bool AlwaysWalked(Line line) => false;
 
     protected virtual bool IsScatterLine(LineData line) => false;
@@ -115,4 +151,6 @@ public abstract class LinesThatMayPay
     protected virtual void ReadAlso(Matrix matrix)
     {
     }
+
+    private readonly record struct SymbolLook(ReelSymbol? Symbol, uint StandsFor, int ScatterSymbols);
 }
