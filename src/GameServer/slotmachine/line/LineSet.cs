@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.slotmachine.line;
@@ -47,22 +48,16 @@ public class LineSet
     /// <summary>True when the lines stand as the last activation for the same positions left them.</summary>
     private bool stillActivatedFor(List<int> wagerPositionIDs)
     {
-        if (activatedFor == null || activatedFlags == null || activatedFlags.Length != lines.Count
-            || activatedFor.Count != wagerPositionIDs.Count)
+        if (activatedFor == null || activatedFlags is not { } flags || flags.Length != lines.Count
+            || !CollectionsMarshal.AsSpan(activatedFor).SequenceEqual(CollectionsMarshal.AsSpan(wagerPositionIDs)))
         {
             return false;
         }
-        for (int i = 0; i < activatedFor.Count; i++)
-        {
-            if (activatedFor[i] != wagerPositionIDs[i])
-            {
-                return false;
-            }
-        }
         // Lines may be shared with another line set, which activates them for its own positions.
-        for (int i = 0; i < lines.Count; i++)
+        Span<Line> all = CollectionsMarshal.AsSpan(lines);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (lines[i].Active != activatedFlags[i])
+            if (all[i].Active != flags[i])
             {
                 return false;
             }
