@@ -12,8 +12,12 @@ namespace zyq.server.gamingbase.slotmachine.line;
 /// </summary>
 public abstract class LinesThatMayPay
 {
-    // Ids beyond this are asked about at every cell rather than remembered.
+    // Ids beyond this are asked about at every cell rather than remembered, and lines past this many in one look.
     private const int RememberedIds = 256;
+    private const int RememberedLines = 256;
+    // What a line is to this look besides a pay line, whose kind is its index in the pay lines.
+    private const int WalkedLine = -1;
+    private const int ScatterLine = -2;
 
     private readonly LineData[] payLines;
     private readonly int columns;
@@ -22,8 +26,11 @@ public abstract class LinesThatMayPay
     private readonly int[][] cellsOfLine;
     private readonly uint[] standsFor;
     private readonly List<Line> found = new(21);
-    // Whether a pay line is also the game's scatter line, by line number less one; asked once, at the first look.
-    private bool[]? scatterPayLines;
+    // The lines asked about since the last read, in the order asked, and their kinds: spin after spin the same
+    // lines come in the same order, and what a line is to this look depends on the line alone.
+    private Line?[] askedLines = new Line?[24];
+    private int[] kindsOfAsked = new int[24];
+    private int asked;
     // What each symbol met so far stands for, by its id: the answer depends on the symbol alone, and asking the game
     // anew at every cell of every spin costs more than the whole look at a line.
     private SymbolLook[] looks = new SymbolLook[32];
@@ -42,17 +49,26 @@ public abstract class LinesThatMayPay
     public void Read(Matrix matrix)
     {
         int scatters = 0;
+        SymbolLook[] known = looks;
         for (int x = 0; x < columns; x++)
         {
-            List<ReelSymbol?> column = matrix.getExtractAt(x).Symbols;
+            ReelExtract column = matrix.getExtractAt(x);
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols);
+            // An extract keeps each cell's symbol id beside the symbol: read there, it spares a call per cell.
+            Span<int> ids = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
             for (int y = 0; y < rows; y++)
             {
-                SymbolLook look = LookOf(column[y]!);
+                ReelSymbol symbol = symbols[y]!;
+                int id = y < ids.Length ? ids[y] : -1;
+                SymbolLook look = (uint)id < (uint)known.Length && ReferenceEquals(known[id].Symbol, symbol)
+                    ? known[id]
+                    : LookOf(symbol);
                 scatters += look.ScatterSymbols;
                 standsFor[x * rows + y] = look.StandsFor;
             }
         }
         scatterSymbols = scatters;
+        asked = 0;
         ReadAlso(matrix);
     }
 
@@ -78,19 +94,40 @@ public abstract class LinesThatMayPay
     /// <summary>False only for a pay line that cannot pay on the window read last, or a scatter line the game rules out.</summary>
     public bool MayPay(Line line)
     {
-        LineData data = line.LineData;
+        int at = asked++;
+        int kind = at < askedLines.Length && ReferenceEquals(askedLines[at], line) ? kindsOfAsked[at] : RememberKindOf(line, at);
+        return kind >= 0 ? MayPay(cellsOfLine[kind]) : kind == WalkedLine || ScatterMayPay(scatterSymbols);
+    }
+
+    private int RememberKindOf(Line line, int at)
+    {
+        int kind = NewKindOf(line);
+        if (at >= askedLines.Length && at < RememberedLines)
+        {
+            Array.Resize(ref askedLines, RememberedLines);
+            Array.Resize(ref kindsOfAsked, RememberedLines);
+        }
+        if (at < askedLines.Length)
+        {
+            askedLines[at] = line;
+            kindsOfAsked[at] = kind;
+        }
+        return kind;
+    }
+
+    private int NewKindOf(Line line)
+    {
         if (AlwaysWalked(line))
         {
-            return true;
+            return WalkedLine;
+        }
+        LineData data = line.LineData;
+        if (IsScatterLine(data))
+        {
+            return ScatterLine;
         }
         int index = data.LineNumber - 1;
-        bool payLine = (uint)index < (uint)payLines.Length && ReferenceEquals(payLines[index], data);
-        scatterPayLines ??= [.. payLines.Select(IsScatterLine)];
-        if (payLine && !scatterPayLines[index])
-        {
-            return MayPay(cellsOfLine[index]);
-        }
-        return !IsScatterLine(data) || ScatterMayPay(scatterSymbols);
+        return (uint)index < (uint)payLines.Length && ReferenceEquals(payLines[index], data) ? index : WalkedLine;
     }
 
     /// <summary>Whether the pay line on <paramref name="cells"/> (its cells in line order) has a run that may pay.</summary>
@@ -119,6 +156,7 @@ public abstract class LinesThatMayPay
     /// <summary>One bit for a symbol whose id has one; every bit (it may stand for anything) for any other.</summary>
     protected static uint BitOf(ReelSymbol symbol) => (uint)symbol.Id < 32 ? 1u << symbol.Id : uint.MaxValue;
 
+    /// <summary>What <paramref name="symbol"/> stands for, by its own id, asked of the game when not known yet.</summary>
     private SymbolLook LookOf(ReelSymbol symbol)
     {
         int id = symbol.Id;
@@ -138,6 +176,7 @@ public abstract class LinesThatMayPay
         return look;
     }
 
+    /// <summary>Whether <paramref name="line"/> is walked whatever the window: asked once per line, like <see cref="IsScatterLine"/>.</summary>
     protected virtual bool AlwaysWalked(Line line) => false;
 
     protected virtual bool IsScatterLine(LineData line) => false;

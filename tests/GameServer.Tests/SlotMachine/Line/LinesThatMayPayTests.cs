@@ -11,7 +11,8 @@ public class LinesThatMayPayTests
     private static readonly LineData ScatterLine = new(2, LineData.Type.SCATTER, new Point(0, 0), new Point(1, 0), new Point(2, 0));
 
     // One look reads these windows in turn: a symbol sharing its id with one read before it (the Wild with the Plum,
-    // the Star with the Cherry) must be answered for itself, and so must ids past any table.
+    // the Star with the Cherry) must be answered for itself, and so must ids past any table and a cell whose extract
+    // keeps another symbol's id (after "=").
     private static readonly (string Window, bool PayLineMayPay, bool ScatterLineMayPay)[] Windows =
     [
         ("Plum:2 Plum:2 Plum:2", true, false),
@@ -24,6 +25,9 @@ public class LinesThatMayPayTests
         ("Bell:40 Bell:300 Bell:40", false, false),
         ("Star:300 Star:-1 Plum:2", false, true),
         ("Star:300 Plum:2 Plum:2", false, false),
+        ("Plum:2=1 Cherry:1=2 Wild:2=1", false, false),
+        ("Wild:2=1 Cherry:1=2 Cherry:1=2", true, false),
+        ("Star:1=2 Plum:2 Star:1=300", false, true),
     ];
 
     private readonly Dictionary<string, ReelSymbol> symbols = [];
@@ -42,20 +46,43 @@ public class LinesThatMayPayTests
         }
     }
 
+    [Fact]
+    public void EveryLineIsAnsweredForItselfInWhateverOrderTheLinesAreAskedAbout()
+    {
+        var look = new ThreeInARow();
+        var payLine = new Line(PayLine);
+        var scatterLine = new Line(ScatterLine);
+        var otherLine = new Line(new LineData(1, new Point(0, 0), new Point(1, 0), new Point(2, 0)));
+        Matrix noRun = WindowOf("Star:3 Plum:2 Star:3");
+        Matrix run = WindowOf("Plum:2 Plum:2 Plum:2");
+        Assert.Equal([scatterLine, otherLine], look.Of(noRun, [payLine, scatterLine, otherLine]));
+        Assert.Equal([otherLine, scatterLine], look.Of(noRun, [otherLine, payLine, scatterLine]));
+        Assert.Equal([payLine, otherLine], look.Of(run, [scatterLine, payLine, otherLine]));
+        look.Read(noRun);
+        Assert.Equal((true, false, true), (look.MayPay(otherLine), look.MayPay(payLine), look.MayPay(scatterLine)));
+        look.Read(run);
+        Assert.Equal((false, true, true), (look.MayPay(scatterLine), look.MayPay(payLine), look.MayPay(otherLine)));
+    }
+
     private Matrix WindowOf(string cells)
     {
         string[] named = cells.Split(' ');
         var matrix = new Matrix(named.Length);
         for (int x = 0; x < named.Length; x++)
         {
-            string[] nameAndId = named[x].Split(':');
-            if (!symbols.TryGetValue(named[x], out ReelSymbol? symbol))
+            string[] symbolAndKeptId = named[x].Split('=');
+            string[] nameAndId = symbolAndKeptId[0].Split(':');
+            if (!symbols.TryGetValue(symbolAndKeptId[0], out ReelSymbol? symbol))
             {
                 symbol = new ReelSymbol(nameAndId[0], int.Parse(nameAndId[1]));
-                symbols[named[x]] = symbol;
+                symbols[symbolAndKeptId[0]] = symbol;
             }
             var column = new ReelExtract(1);
             column.setSymbolAt(0, symbol);
+            if (symbolAndKeptId.Length > 1)
+            {
+                column.setSymbolOrdinalAt(0, int.Parse(symbolAndKeptId[1]));
+            }
             matrix.setExtractAt(x, column);
         }
         return matrix;
