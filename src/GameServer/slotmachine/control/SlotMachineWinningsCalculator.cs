@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
@@ -38,9 +39,11 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
                 }
                 else
                 {
-                    foreach (Wager wager in wagers.Values)
+                    // Every win looks through every wager: a game with many lines has many of both.
+                    int position = win.WagerPositionId;
+                    foreach (Wager wager in CollectionsMarshal.AsSpan(wagers.Values))
                     {
-                        if (wager.WagerPositionId == win.WagerPositionId)
+                        if (wager.WagerPositionId == position)
                         {
                             handleWin(wager, win);
                         }
@@ -74,9 +77,10 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
         {
             return;
         }
-        foreach (FreeWager freeWager in freeWagers)
+        int position = win.WagerPositionId;
+        foreach (FreeWager freeWager in CollectionsMarshal.AsSpan(freeWagers))
         {
-            if (freeWager.WagerPositionId == win.WagerPositionId)
+            if (freeWager.WagerPositionId == position)
             {
                 handleWin(freeWager, win);
             }
