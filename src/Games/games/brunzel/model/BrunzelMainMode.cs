@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
@@ -15,6 +16,8 @@ public class BrunzelMainMode : MainMode
 
     private const int TriggeringHats = 3;
 
+    private readonly BrunzelLinesThatMayPay linesThatMayPay = new();
+
     public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
@@ -30,6 +33,8 @@ public class BrunzelMainMode : MainMode
         result.addParameter(WILD_COUNT, BoxedValues.Of(wildCount));
         return result;
     }
+
+    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
     /// <summary>The HATs in every cell of the matrix, which the display padding has not yet extended.</summary>
     private static int HatsIn(Matrix matrix)

@@ -27,6 +27,7 @@ public class NvrmFreeMode : FreeMode
     private int mRetriggeredFreegamesRound;
     private bool mIsTriggeredSpecialSymWin;
     private bool mIsReTriggeredFreegames;
+    private readonly NvrmLinesThatMayPay linesThatMayPay = new();
     private readonly List<Line>?[,] mSpecialLines = new List<Line>?[NvrmConfiguration.SYMBOLS.Length, 2];
 
     public NvrmFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -70,7 +71,7 @@ public class NvrmFreeMode : FreeMode
         mWildCountOnReTriggered = 0;
         mIsTriggeredSpecialSymWin = false;
         mIsReTriggeredFreegames = false;
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = State;
         if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && GetSpecialSymCount(matrix) >= 3)
         {

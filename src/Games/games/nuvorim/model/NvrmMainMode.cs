@@ -65,6 +65,7 @@ public class NvrmMainMode : MainMode
     private bool mIsFreegamesTriggered;
     private int mTotalRounds;
     private Matrix? mLastMatix;
+    private readonly NvrmLinesThatMayPay linesThatMayPay = new();
 
     public NvrmMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -130,7 +131,7 @@ public class NvrmMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = FreeState;
         int lampReels = GetWildCount(matrix);
         if (lampReels >= 3)

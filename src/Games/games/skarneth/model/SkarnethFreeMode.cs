@@ -30,6 +30,7 @@ public class SkarnethFreeMode : FreeMode
     private List<Point> LeftVolcanosPoints;
     private HashSet<Point> hashVolcano;
     private readonly ZyqRandom randomGenerator;
+    private readonly SkarnethLinesThatMayPay linesThatMayPay = new();
     private Matrix? originalMatrix;
     private List<Point> newVolcanoPoints;
     private List<Point> solidifiedWinnings;
@@ -96,7 +97,7 @@ public class SkarnethFreeMode : FreeMode
         {
             matrix.setSymbolAt(point, SkarnethConfiguration.VOLCANO);
         }
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         SlotLineWin? emptyScatter = null;
         for (int w = 0; w < wins.Count; w++)
         {
