@@ -19,7 +19,7 @@ namespace zyq.server.brunzel;
 /// </summary>
 public class BrunzelFreeMode : FreeMode
 {
-    private readonly BrunzelLinesThatMayPay linesThatMayPay = new();
+    private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.FreeGameTrigger);
 
     public BrunzelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)

@@ -6,9 +6,10 @@ namespace zyq.server.brunzel;
 
 /// <summary>
 /// The lines of a window whose first three cells may show one symbol, the BALL standing in for any, and the scatter
-/// line when a HAT shows: no other line has a run of three to count, so the evaluators walk only these.
+/// line when as many HATs show as the mode awards for: no other line has a run of three to count and no fewer HATs
+/// win, so the evaluators walk only these.
 /// </summary>
-public sealed class BrunzelLinesThatMayPay() : LinesThatMayPay(BrunzelConfiguration.PAY_LINES, 5, 3)
+public sealed class BrunzelLinesThatMayPay(int fewestHats) : LinesThatMayPay(BrunzelConfiguration.PAY_LINES, 5, 3)
 {
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
@@ -19,5 +20,5 @@ public sealed class BrunzelLinesThatMayPay() : LinesThatMayPay(BrunzelConfigurat
 
     protected override bool IsScatterSymbol(ReelSymbol symbol) => ReferenceEquals(symbol, BrunzelConfiguration.HAT);
 
-    protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols > 0;
+    protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols >= fewestHats;
 }

@@ -5,6 +5,7 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
@@ -16,7 +17,7 @@ public class BrunzelMainMode : MainMode
 
     private const int TriggeringHats = 3;
 
-    private readonly BrunzelLinesThatMayPay linesThatMayPay = new();
+    private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.MainGameTrigger);
 
     public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)

@@ -8,6 +8,7 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.skarneth;
@@ -30,7 +31,7 @@ public class SkarnethFreeMode : FreeMode
     private List<Point> LeftVolcanosPoints;
     private HashSet<Point> hashVolcano;
     private readonly ZyqRandom randomGenerator;
-    private readonly SkarnethLinesThatMayPay linesThatMayPay = new();
+    private readonly SkarnethLinesThatMayPay linesThatMayPay = new(SkarnethFreeGameExtender.FreeGameTrigger);
     private Matrix? originalMatrix;
     private List<Point> newVolcanoPoints;
     private List<Point> solidifiedWinnings;
