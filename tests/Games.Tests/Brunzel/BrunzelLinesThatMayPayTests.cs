@@ -1,4 +1,5 @@
 using zyq.server.brunzel;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -29,8 +30,7 @@ public class BrunzelLinesThatMayPayTests
         int leftOut = 0;
         for (int round = 0; round < 2_000; round++)
         {
-            Matrix window = BrunzelTable.WindowOf(string.Join("/", Enumerable.Range(0, 3).Select(_ =>
-                string.Join(" ", Enumerable.Range(0, 5).Select(_ => symbols[random.Next(symbols.Length)])))));
+            Matrix window = RandomWindow(random, symbols);
             List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
             Assert.Equal(every.Where(mayPay.Contains), mayPay);
             Assert.All(every.Where(line => mode.evaluateLines(window, [line]).Count > 0), line => Assert.Contains(line, mayPay));
@@ -39,4 +39,25 @@ public class BrunzelLinesThatMayPayTests
         Assert.True(leftOut > 2_000);
     }
 
+
+    /// <summary>The HATs of a window, BALLs beside them, as counted from the same read.</summary>
+    [Theory]
+    [InlineData(5, "HAT BALL _9 _A")]
+    [InlineData(6, "HAT HAT HAT BALL")]
+    public void TheHatsAreCountedFromTheRead(int seed, string names)
+    {
+        string[] symbols = names.Split(' ');
+        var linesThatMayPay = new BrunzelLinesThatMayPay(BrunzelFreeGameExtender.MainGameTrigger);
+        var random = new Random(seed);
+        for (int round = 0; round < 500; round++)
+        {
+            Matrix window = RandomWindow(random, symbols);
+            linesThatMayPay.Of(window, []);
+            Assert.Equal(LineData5QVR.SCATTER.Points.Count(point => window.getSymbolAt(point) == BrunzelConfiguration.HAT), linesThatMayPay.Hats);
+        }
+    }
+
+    private static Matrix RandomWindow(Random random, string[] symbols) =>
+        BrunzelTable.WindowOf(string.Join("/", Enumerable.Range(0, 3).Select(_ =>
+            string.Join(" ", Enumerable.Range(0, 5).Select(_ => symbols[random.Next(symbols.Length)])))));
 }

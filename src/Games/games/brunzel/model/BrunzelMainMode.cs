@@ -4,8 +4,8 @@ using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.slotmachine.win.extension;
+using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
@@ -28,7 +28,8 @@ public class BrunzelMainMode : MainMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         SlotGameResult result = base.play(parameters);
-        int hatCount = HatsIn(result.Matrix);
+        // The spin's lines were looked at on the window it drew, which the display padding has not yet extended.
+        int hatCount = linesThatMayPay.Hats;
         int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
         ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
         result.addParameter(WILD_COUNT, BoxedValues.Of(wildCount));
@@ -36,22 +37,4 @@ public class BrunzelMainMode : MainMode
     }
 
     public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
-
-    /// <summary>The HATs in every cell of the matrix, which the display padding has not yet extended.</summary>
-    private static int HatsIn(Matrix matrix)
-    {
-        int hats = 0;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            ReelExtract column = matrix.getExtractAt(x);
-            for (int y = 0; y < matrix.getRowDimension(x); y++)
-            {
-                if (ReferenceEquals(column.getSymbolAt(y), BrunzelConfiguration.HAT))
-                {
-                    hats++;
-                }
-            }
-        }
-        return hats;
-    }
 }
