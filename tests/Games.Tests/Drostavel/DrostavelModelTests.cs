@@ -4,6 +4,7 @@ using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using static SlotKiosk.Games.Tests.Drostavel.DrostavelTable;
@@ -127,5 +128,20 @@ public class DrostavelModelTests
         var table = new DrostavelTable();
         WinExtender extender = table.Machine.MainMode.getWinExtenders()[0];
         Assert.Throws<InvalidCastException>(() => extender.hasAffect(table.Machine, new WinImpl("bonus", 1, 10)));
+    }
+
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay, and the scatter line no horses to: on random windows, each
+    /// line that wins on its own is kept, with pairs of knights and SUN_QUENORs among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "_J _Q _K _A SWORD HELMET ARMOR CASTLE KNIGHT_1 KNIGHT_2 KNIGHT_3 SUN_QUENOR SCATTER_HORSE")]
+    [InlineData(2, "SUN_QUENOR SCATTER_HORSE KNIGHT_1 _A")]
+    [InlineData(3, "KNIGHT_1 KNIGHT_2 KNIGHT_3 SUN_QUENOR CASTLE _J SCATTER_HORSE")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string names)
+    {
+        var table = new DrostavelTable();
+        ReelSymbol[] symbols = [.. names.Split(' ').Select(DrostavelConfiguration.SymbolOf)];
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new DrostavelLinesThatMayPay(), symbols, seed);
     }
 }

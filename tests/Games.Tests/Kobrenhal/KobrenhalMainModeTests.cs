@@ -6,6 +6,7 @@ using zyq.server.gamingbase.testing;
 using zyq.server.kobrenhal;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
 
@@ -161,6 +162,21 @@ public class KobrenhalMainModeTests
         Assert.Same(run.Windows[0], run.Windows[2]);
         Assert.NotSame(run.Windows[0], run.Windows[1]);
         Assert.Equal(2 * 390, run.WinTestEvaluator.TotalWinSum);
+    }
+
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay, and the scatter line none to trigger: on random windows,
+    /// each line that wins on its own is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "_10 _J _Q _K _A VASE HORSE QUADRIGA THRONE WARRIOR EMPEROR")]
+    [InlineData(2, "EMPEROR WARRIOR _A _K THRONE")]
+    [InlineData(3, "EMPEROR _10 _J _Q _K _A VASE HORSE")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string names)
+    {
+        var table = new KobrenhalTable();
+        ReelSymbol[] symbols = [.. names.Split(' ').Select(KobrenhalConfiguration.SymbolNamed)];
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new KobrenhalLinesThatMayPay(), symbols, seed);
     }
 
     /// <summary>The payout test on forced windows, noting what each result and the one before it show.</summary>

@@ -174,10 +174,12 @@ public static class ScreenChecks
             return $"no card face in the drawn card's slot {slot} ({paper} paper pixels of {area})";
         if (before is not null)
         {
+            // a card turned over the row's last one, or the row slid on by one after a won guess, may differ from what
+            // stood there only in its rank and pips: a share of clearly changed pixels, not the slot's mean change
             using SKBitmap opening = SKBitmap.Decode(before.File);
-            double change = ShotPixels.MeanDifference(opening, image, slot);
-            if (change < 6)
-                return $"the drawn card's slot {slot} shows what it showed before the card ({before.File}, mean change {change:0.0})";
+            double changed = ShotPixels.Differing(opening, image, slot) / (double)((slot.Width + 1) / 2 * ((slot.Height + 1) / 2));
+            if (changed < 0.01)
+                return $"the drawn card's slot {slot} shows what it showed before the card ({before.File}, {changed:P1} of its pixels changed)";
         }
         return null;
     }

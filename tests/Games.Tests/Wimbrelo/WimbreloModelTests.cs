@@ -146,6 +146,21 @@ public class WimbreloModelTests
         Assert.Equal((5, 1000), (table.Machine.Configuration.MinTotalWager, table.Machine.Configuration.MaxTotalWager));
     }
 
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay: on random windows, each line that wins on its own is
+    /// kept.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Q K A J T Ho Fa Pr Em Jo Ca")]
+    [InlineData(2, "Jo Ca Q K")]
+    [InlineData(3, "Jo Em Pr")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string codes)
+    {
+        var table = new WimbreloTable();
+        ReelSymbol[] symbols = [.. codes.Split(' ').Select(WimbreloConfiguration.SymbolOfCode)];
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new WimbreloLinesThatMayPay(), symbols, seed);
+    }
+
     private static List<ReelSymbol> Visible(SlotGameResult result, int reel)
     {
         var column = result.Matrix.getExtractAt(reel);

@@ -49,6 +49,11 @@ public class DrostavelConfiguration : SlotMachineConfiguration
     /// <summary>The one reel set, which the main and the free mode share.</summary>
     public const int ReelSetId = 2;
 
+    public const int VisibleRows = 3;
+
+    /// <summary>The fewest horses that pay anywhere.</summary>
+    public const int ScatterHorses = 2;
+
     /// <summary>The strips of reel set 2 from position 0, symbol names split by blanks.</summary>
     public static readonly string[] STRIPS =
     [
@@ -61,7 +66,7 @@ public class DrostavelConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private static readonly LineData[] PayLines =
+    public static readonly LineData[] PAY_LINES =
         [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
     private readonly FreeGameExtender freeGameExtender;
@@ -103,6 +108,7 @@ public class DrostavelConfiguration : SlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
+        slotMachine.MainMode = new DrostavelMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new DrostavelFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         payGroups.Add(new PayGroup([SCATTER_HORSE]).addWinFactor(Occurrence.TWO, 1).addWinFactor(Occurrence.THREE, 10)
@@ -117,10 +123,10 @@ public class DrostavelConfiguration : SlotMachineConfiguration
             .addWinFactor(Occurrence.FOUR, 25).addWinFactor(Occurrence.FIVE, 125));
         var lineEvaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(SCATTER_HORSE) };
         lineEvaluator.addWild(new Wild(SUN_QUENOR).excluding(SCATTER_HORSE));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().including(SCATTER_HORSE) };
+        var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterHorses)) { SymbolScope = new SymbolScope().including(SCATTER_HORSE) };
         foreach (List<Line> modeLines in new[] { lines, lines_Free })
         {
-            foreach (LineData line in PayLines)
+            foreach (LineData line in PAY_LINES)
             {
                 modeLines.Add(new Line(line, lineEvaluator));
             }

@@ -28,6 +28,7 @@ public class DrostavelFreeMode : FreeMode
         [DrostavelConfiguration.KNIGHT_1, DrostavelConfiguration.KNIGHT_2, DrostavelConfiguration.KNIGHT_3];
 
     private Matrix unmodifiedMatrix = null!;
+    private readonly DrostavelLinesThatMayPay linesThatMayPay = new();
 
     public DrostavelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -61,7 +62,7 @@ public class DrostavelFreeMode : FreeMode
     {
         unmodifiedMatrix = (Matrix)matrix.Clone();
         modifyMatrix(matrix);
-        return evaluateLines(matrix, LineSet.ActiveLines);
+        return evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
     }
 
     /// <summary>

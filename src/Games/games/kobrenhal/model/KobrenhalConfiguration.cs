@@ -47,6 +47,7 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 
     public const int FreeGamesPerTrigger = 10;
+    public const int TriggerEmperors = 2;
     public const int VisibleRows = 3;
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
@@ -79,7 +80,7 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
 
     public KobrenhalConfiguration()
     {
-        freeGameExtender = new FreeGameExtender(EMPEROR, FreeGamesPerTrigger, Range.exact(2), 1);
+        freeGameExtender = new FreeGameExtender(EMPEROR, FreeGamesPerTrigger, Range.exact(TriggerEmperors), 1);
         paddingFacade = new KobrenhalPaddingFacade();
         payGroups = new List<PayGroup>(5);
         lines = new List<Line>(6);
@@ -113,7 +114,7 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
         var lineEvaluator = new LeftEvaluator(Range.from(3));
         lineEvaluator.addWild(new Wild(EMPEROR));
         lineEvaluator.addWild(new Wild(WARRIOR));
-        var scatterEvaluator = new ScatterEvaluator(Range.exact(2)) { SymbolScope = new SymbolScope().including(EMPEROR) };
+        var scatterEvaluator = new ScatterEvaluator(Range.exact(TriggerEmperors)) { SymbolScope = new SymbolScope().including(EMPEROR) };
         foreach (LineData line in PAY_LINES)
         {
             lines.Add(new Line(line, lineEvaluator));

@@ -22,6 +22,7 @@ public class KobrenhalFreeMode : FreeMode
 
     private Matrix? originalMatrix;
     private readonly KobrenhalWindowCopies windowCopies = new();
+    private readonly KobrenhalLinesThatMayPay linesThatMayPay = new();
     private List<int> wildReelList = [];
 
     public KobrenhalFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -89,7 +90,7 @@ public class KobrenhalFreeMode : FreeMode
             modifyReel(matrix, KobrenhalWildReels.FirstReel, KobrenhalConfiguration.EMPEROR);
             modifyReel(matrix, KobrenhalWildReels.LastReel, KobrenhalConfiguration.EMPEROR);
         }
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         wildReelList = KobrenhalWildReels.ReelsOfWildItems(wins);
         return wins;
     }

@@ -30,6 +30,7 @@ public class KobrenhalMainMode : MainMode
     private readonly List<int> emperorReels = [];
     private readonly List<int> warriorReels = [];
     private readonly KobrenhalWindowCopies windowCopies = new();
+    private readonly KobrenhalLinesThatMayPay linesThatMayPay = new();
 
     public KobrenhalMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -56,7 +57,7 @@ public class KobrenhalMainMode : MainMode
         warriorReels.Clear();
         scatterFeatureTrigger = false;
         originalMatrix = windowCopies.CopyOf(matrix, slotMachine.RefillsSpinObjects);
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         Win? trigger = wins.Find(IsTrigger);
         if (trigger != null)
         {
@@ -80,7 +81,7 @@ public class KobrenhalMainMode : MainMode
             }
             scatterFeatureTrigger = true;
             // Filled outer reels show six EMPERORs, which no longer trigger: the trigger found first carries the free games.
-            wins = base.evaluateLines(matrix);
+            wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
             if (trigger != null && !wins.Exists(IsTrigger))
             {
                 wins.Add(trigger);

@@ -46,7 +46,8 @@ public class QuasmirMainMode : MainMode
     private int[,] stepValues = new int[0, 0];
     // The keys "symbol_line" of SymbolWinCount by symbol id and line id, each made the first time it is needed.
     private string?[,] symbolLineKeys = new string?[0, 0];
-    private readonly Dictionary<string, int> SymbolWinCount = new();
+    // The steps of the spin by "symbol_line" in the order of the wins, each key once: a spin has few wins.
+    private readonly List<(string Key, int Steps)> SymbolWinCount = new();
     // While a payout run refills its results, the values they carry are refilled too, by turns, as the results are.
     private readonly QuasmirResultValues[] refilledResultValues;
     private int refilledResultValuesTurn;
@@ -220,7 +221,7 @@ public class QuasmirMainMode : MainMode
                 var lineWin = (SlotLineWin)win;
                 ReelSymbol? symbol = lineWin.HighlightSymbol;
                 int steps = StepsOf(symbol, lineWin.size());
-                SymbolWinCount.TryAdd(SymbolLineKey(symbol, lineWin.LineId), steps);
+                AddSymbolWinCount(SymbolLineKey(symbol, lineWin.LineId), steps);
                 if (TowerOf(symbol) is QuasmirTower tower)
                 {
                     tower.TotalWinSteps += steps;
@@ -239,7 +240,7 @@ public class QuasmirMainMode : MainMode
             }
         }
         CalculateTotalJackpotValue();
-        return towers.Any(t => t.DirectWinCount >= 1) ? new List<Win>(directWinnings) : wins;
+        return AnyDirectWin() ? new List<Win>(directWinnings) : wins;
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
@@ -370,6 +371,18 @@ public class QuasmirMainMode : MainMode
         QuasmirTestCase.ClearChoice();
     }
 
+    private bool AnyDirectWin()
+    {
+        foreach (QuasmirTower tower in towers)
+        {
+            if (tower.DirectWinCount >= 1)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private QuasmirTower? TowerOf(ReelSymbol? symbol) => TowerIndexOf(symbol) is int t and >= 0 ? towers[t] : null;
 
     private int TowerIndexOf(ReelSymbol? symbol)
@@ -388,6 +401,19 @@ public class QuasmirMainMode : MainMode
     private int StepsOf(ReelSymbol? symbol, int length) =>
         symbol != null && symbol.Id < stepValues.GetLength(0) && length < stepValues.GetLength(1) ? stepValues[symbol.Id, length]
         : stepValueMap.TryGetValue(symbol?.Name + "_" + length, out int value) ? value : 0;
+
+    /// <summary>The steps of a win under its key, unless an earlier win of the spin has that key.</summary>
+    private void AddSymbolWinCount(string key, int steps)
+    {
+        foreach ((string Key, int Steps) entry in SymbolWinCount)
+        {
+            if (string.Equals(entry.Key, key, StringComparison.Ordinal))
+            {
+                return;
+            }
+        }
+        SymbolWinCount.Add((key, steps));
+    }
 
     /// <summary>The key "name_line" of a line win in SymbolWinCount.</summary>
     private string SymbolLineKey(ReelSymbol? symbol, int lineId)

@@ -21,7 +21,7 @@ public sealed class QuasmirResultValues : IDeferredResultParameters
     // Each tower's CURFRAME, DIRECTWIN and TOTAL_WINSTEPS, by tower.
     private readonly string[][] towerNames;
     private readonly int[][] towerValues;
-    private readonly Dictionary<string, int> symbolWinCount = new();
+    private readonly List<(string Key, int Steps)> symbolWinCount = new();
 
     public QuasmirResultValues(IReadOnlyList<QuasmirTower> towers)
         : this(towers.Select(tower => new[]
@@ -62,9 +62,9 @@ public sealed class QuasmirResultValues : IDeferredResultParameters
     public long TotalJackpotValue { get; set; }
 
     /// <summary>Takes the towers' height, direct wins and steps of this spin.</summary>
-    public void setTowers(IReadOnlyList<QuasmirTower> towers)
+    public void setTowers(ReadOnlySpan<QuasmirTower> towers)
     {
-        for (int t = 0; t < towers.Count; t++)
+        for (int t = 0; t < towers.Length; t++)
         {
             towerValues[t][0] = towers[t].CurTowerFrame;
             towerValues[t][1] = towers[t].DirectWinCount;
@@ -72,14 +72,11 @@ public sealed class QuasmirResultValues : IDeferredResultParameters
         }
     }
 
-    /// <summary>Takes a copy of the spin's steps by "symbol_line".</summary>
-    public void setSymbolWinCount(Dictionary<string, int> counts)
+    /// <summary>Takes a copy of the spin's steps by "symbol_line", each key once.</summary>
+    public void setSymbolWinCount(List<(string Key, int Steps)> counts)
     {
         symbolWinCount.Clear();
-        foreach ((string key, int count) in counts)
-        {
-            symbolWinCount[key] = count;
-        }
+        symbolWinCount.AddRange(counts);
     }
 
     /// <summary>Every tower's heights first, then their direct wins, then their steps, then the jackpot's values.</summary>
@@ -96,7 +93,12 @@ public sealed class QuasmirResultValues : IDeferredResultParameters
         parameters.Add(AutoBisCountName, BoxedValues.Of(AutoBisCount));
         parameters.Add(TotalPartialCollectName, BoxedValues.Of(TotalPartialCollectSum));
         // The result's own copy: the values are refilled by turns in a payout run, a result is read before that.
-        parameters.Add(SymbolWinCountName, new Dictionary<string, int>(symbolWinCount));
+        var counts = new Dictionary<string, int>(symbolWinCount.Count);
+        foreach ((string key, int steps) in symbolWinCount)
+        {
+            counts.Add(key, steps);
+        }
+        parameters.Add(SymbolWinCountName, counts);
         parameters.Add(InitialWagerName, BoxedValues.Of(InitialWager));
         parameters.Add(QuasmirInMatrixName, BoxedValues.Of(QuasmirInMatrix));
         parameters.Add(QuasmirPassByName, BoxedValues.Of(QuasmirPassBy));

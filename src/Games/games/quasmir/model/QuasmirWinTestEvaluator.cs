@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -20,7 +21,8 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
     private static readonly Logger LOG = Logger.createLogger(typeof(QuasmirWinTestEvaluator));
 
     private readonly SlotMachine slotMachine;
-    private readonly SortedDictionary<int, int> winSum = new();
+    // Looked up once a round, put in order only when printed.
+    private readonly Dictionary<int, int> winSum = new();
 
     public QuasmirWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
         : base(slotMachine, stakePerLine)
@@ -28,8 +30,8 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
         this.slotMachine = slotMachine;
     }
 
-    /// <summary>How many rounds won each sum.</summary>
-    public IReadOnlyDictionary<int, int> WinSums => winSum;
+    /// <summary>How many rounds won each sum, by sum.</summary>
+    public IReadOnlyDictionary<int, int> WinSums => new SortedDictionary<int, int>(winSum);
 
     /// <summary>The larger of the measured error and the one the towers' correlation between spins gives.</summary>
     public override double MeasuredStandardError =>
@@ -51,7 +53,7 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             foreach ((int sum, int count) in quasmir.winSum)
             {
-                winSum[sum] = winSum.GetValueOrDefault(sum) + count;
+                CollectionsMarshal.GetValueRefOrAddDefault(winSum, sum, out _) += count;
             }
         }
     }
@@ -69,15 +71,14 @@ public class QuasmirWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             sum += win.WinSum;
         }
-        int key = unchecked((int)sum);
-        winSum[key] = winSum.GetValueOrDefault(key) + 1;
+        CollectionsMarshal.GetValueRefOrAddDefault(winSum, unchecked((int)sum), out _)++;
     }
 
     private void printMethodSymbolStats()
     {
         var text = new StringBuilder();
         text.Append(string.Format("{0, 20}", "")).Append('\n').Append("WinSum:\n\n").Append("Occurance, Winsum\n");
-        foreach ((int sum, int count) in winSum)
+        foreach ((int sum, int count) in WinSums)
         {
             text.Append(sum).Append(',').Append(count).Append('\n');
         }

@@ -42,6 +42,14 @@ public class WimbreloConfiguration : SlotMachineConfiguration
 
     public static readonly List<int> COINS = [1, 2, 3, 4, 5, 10, 20];
 
+    public const int VisibleRows = 3;
+
+    public static readonly LineData[] PAY_LINES =
+    [
+        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
+        LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
+    ];
+
     /// <summary>The five strips of reel set 1 from their first element, one code per symbol.</summary>
     public static readonly string[] STRIPS =
     [
@@ -105,11 +113,7 @@ public class WimbreloConfiguration : SlotMachineConfiguration
         var evaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Cap) };
         evaluator.addWild(new Wild(Cap).excluding(Cap));
         evaluator.addWild(new Wild(Joker));
-        foreach (LineData line in new[]
-                 {
-                     LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
-                     LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
-                 })
+        foreach (LineData line in PAY_LINES)
         {
             lines.Add(new Line(line, evaluator));
         }

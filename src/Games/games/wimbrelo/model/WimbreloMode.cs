@@ -20,6 +20,7 @@ public class WimbreloMode : MainMode
     public static readonly GameParameter SECOND_REPLACED_SYMBOL = new GameParameter.Builder("SECOND_REPLACED_SYMBOL").build();
 
     private Matrix? unmodifiedMatrix;
+    private readonly WimbreloLinesThatMayPay linesThatMayPay = new();
 
     public WimbreloMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -48,7 +49,7 @@ public class WimbreloMode : MainMode
             unmodifiedMatrix = (Matrix)matrix.Clone();
             modifyMatrix(matrix, capSymbolPoint);
         }
-        return base.evaluateLines(matrix);
+        return evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
     }
 
     /// <summary>The first Cap reel by reel from the left and row by row from the top, or <see cref="Point.NULL_VALUE"/>.</summary>
