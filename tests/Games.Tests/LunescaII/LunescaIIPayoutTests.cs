@@ -111,12 +111,63 @@ public class LunescaIIPayoutTests
 
     /// <summary>
     /// A payout run refills its spins' matrices and results instead of making new ones, shares one scope without the
-    /// MIRROR and copies a window only for a special symbol that fills reels or wins: about 330 bytes a game (a new
-    /// scope for every line and a copy for every special symbol each free game made it about 610).
+    /// MIRROR, copies a window only for a special symbol that fills reels or wins and takes the special symbols' wins
+    /// and cells from the result's pool: about 135 bytes a game (new wins and cells for them made it about 330, a new
+    /// scope for every line and a copy for every special symbol each free game about 610).
     /// </summary>
     [Fact]
     public void APayoutRunAllocatesLittleAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("lunescaii", 20_000), 0, 450);
+        Assert.InRange(PayoutAllocation.BytesPerGame("lunescaii", 20_000), 0, 250);
+
+    /// <summary>
+    /// A payout run refills its spins' results and hands their wins out again, the special symbols' wins in the
+    /// child results too, where the app makes new ones: one seed must play alike either way.
+    /// </summary>
+    [Fact]
+    public void APayoutRunThatRefillsItsResultsPlaysAsTheAppDoes()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            (string refilled, long freeRounds) = AppLikeRun.Played(refills: true);
+            (string madeAnew, _) = AppLikeRun.Played(refills: false);
+            Assert.True(freeRounds > 500, $"{freeRounds} free rounds in the run");
+            Assert.Equal(madeAnew, refilled);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>A seeded payout run, or with <c>refills</c> off one that makes new spin objects as the app does.</summary>
+    private sealed class AppLikeRun : LunescaIIQuotaTest
+    {
+        private AppLikeRun(bool refills)
+            : base(20_000)
+        {
+            Seed = 17;
+            Progress = (_, _) => { };
+            setUp();
+            if (!refills)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+            }
+        }
+
+        /// <summary>What the run won in how many rounds, and the free rounds among them.</summary>
+        public static (string Played, long FreeRounds) Played(bool refills)
+        {
+            var run = new AppLikeRun(refills);
+            run.playGames();
+            var statistics = run.WinTestEvaluator;
+            string played = $"{statistics.TotalWinSum} won in {statistics.TotalRoundsPlayed} rounds";
+            long freeRounds = statistics.TotalRoundsPlayed - statistics.TotalGamesPlayed;
+            run.tearDown();
+            return (played, freeRounds);
+        }
+    }
 
     /// <summary>
     /// A CI-sized run of main games and their series within four standard errors of the reference; a reel list that

@@ -67,10 +67,12 @@ public abstract class GameSceneHost : IDisposable
     /// Steps until the game script waits for a button in the main game again, the credits no longer counting (a Start
     /// press during the count only ends it).
     /// </summary>
-    public void StepUntilIdle(int? frames = null) =>
-        Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !mReelsRunning()
-            && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
-            && DandBScript.CreditsDigits is not { IsAnimatingFlag: true }, frames ?? IdleFrames, "the game to wait for a button");
+    public void StepUntilIdle(int? frames = null) => Host.StepUntil(() => WaitsInTheMainGame, frames ?? IdleFrames, "the game to wait for a button");
+
+    /// <summary>The game script waits for a button in the main game, the credits no longer counting.</summary>
+    public bool WaitsInTheMainGame => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !mReelsRunning()
+        && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
+        && DandBScript.CreditsDigits is not { IsAnimatingFlag: true };
 
     /// <summary>Names of the clips started since the last call.</summary>
     public List<string> TakeSounds() => TakeSoundStarts().Select(s => s.ClipName).ToList();

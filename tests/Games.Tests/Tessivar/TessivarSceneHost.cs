@@ -68,9 +68,25 @@ public sealed class TessivarSceneHost : GameSceneHost
         PlayUntil(() => !Game.IsShowing || GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, frames, "the spin's show to end");
 
     /// <summary>Steps until the game waits for a button in the free games.</summary>
-    public void StepUntilFreeGameIdle(int frames = 30000) =>
-        PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing, frames,
-            "the free game to wait for a button");
+    public void StepUntilFreeGameIdle(int frames = 30000) => PlayUntil(() => FreeGameWaits, frames, "the free game to wait for a button");
+
+    private static bool FreeGameWaits => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing;
+
+    /// <summary>
+    /// Steps until the main game waits for a button again, pressing Start at each free game the round won (a spin on
+    /// the game's own draws starts a series now and then, which waits for Start game by game).
+    /// </summary>
+    public void PlayUntilIdle()
+    {
+        for (int presses = 0; presses < 200; presses++)
+        {
+            PlayUntil(() => WaitsInTheMainGame || FreeGameWaits, 30000, "the game to wait for a button");
+            if (WaitsInTheMainGame)
+                return;
+            Start();
+        }
+        throw new TimeoutException("the free games did not end within 200 presses of Start");
+    }
 
     /// <summary>Steps until the condition holds, touching the first shell of any add-on choice as a player would (it waits for a touch).</summary>
     public void PlayUntil(Func<bool> condition, int frames, string description) =>

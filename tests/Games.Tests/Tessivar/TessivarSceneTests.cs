@@ -40,7 +40,7 @@ public class TessivarSceneTests : IDisposable
         for (int i = 0; i < 5; i++)
         {
             host.Start();
-            host.StepUntilIdle();
+            host.PlayUntilIdle();
         }
         Assert.Equal(15, TessivarSceneHost.Cells().Length);
         Assert.Empty(host.Host.Errors);

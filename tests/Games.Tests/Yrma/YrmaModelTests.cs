@@ -330,4 +330,38 @@ public class YrmaModelTests
         }
         Assert.True(leftOut > 2_000);
     }
+
+    /// <summary>
+    /// The one walk over a window sees what the cell-by-cell rules see: on random pictures the same Planks and
+    /// Shield cells, Planks on all of reel 1, a window filled by them, and Planks written over as the bonus symbol.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "PSKAF")]
+    [InlineData(2, "PPPPS")]
+    [InlineData(3, "PSSSSSSSSS")]
+    public void OneWalkOverAWindowFindsThePlanksAndShieldCellsTheCellRulesFind(int seed, string codes)
+    {
+        var cells = new YrmaPlankCells();
+        var random = new Random(seed);
+        for (int round = 0; round < 2_000; round++)
+        {
+            string codesOfWindow = string.Join("/", Enumerable.Range(0, YrmaWindow.Rows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => codes[random.Next(codes.Length)]))));
+            Matrix window = YrmaTable.WindowOf(codesOfWindow);
+            cells.Read(window);
+            YrmaTuple<HashSet<Point>, HashSet<Point>> expected = YrmaFeatureTrigger.getPlankAndShieldSymbols(window);
+            Assert.Equal(YrmaTable.CellsOf(expected.First), YrmaTable.CellsOf(PointsOf(cells.Planks)));
+            Assert.Equal(YrmaTable.CellsOf(expected.Second), YrmaTable.CellsOf(PointsOf(cells.Shields)));
+            Assert.Equal(YrmaFeatureTrigger.getFeatureStatus(window).First, cells.FirstReelPlanks);
+            Assert.Equal(YrmaFeatureTrigger.PlankAndShieldCount(window) == Cells, cells.FillTheWindow);
+            Matrix written = YrmaTable.WindowOf(codesOfWindow);
+            cells.WritePlanksAs(written, _K);
+            YrmaFeatureTrigger.SubstitueBonusSymbol(window, expected.First, _K);
+            Assert.Equal(YrmaTable.CodesOf(window), YrmaTable.CodesOf(written));
+        }
+    }
+
+    private static IEnumerable<Point> PointsOf(int cellBits) =>
+        Enumerable.Range(0, Cells).Where(cell => (cellBits & (1 << cell)) != 0)
+            .Select(cell => new Point(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows));
 }

@@ -82,12 +82,13 @@ public class ZendraloPayoutTests
     }
 
     /// <summary>
-    /// A payout run refills its spins' matrices and results instead of making new ones and boxes no result value
-    /// anew: about 105 bytes a game (new boxes of the result values add about 100).
+    /// A payout run refills its spins' matrices and results instead of making new ones, boxes no result value anew
+    /// and counts the main game's Books without a list of wins of its own: about 65 bytes a game (that list made it
+    /// about 105, new boxes of the result values add about 100).
     /// </summary>
     [Fact]
     public void APayoutRunAllocatesNextToNothingAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("zendralo", 20_000), 0, 160);
+        Assert.InRange(PayoutAllocation.BytesPerGame("zendralo", 20_000), 0, 100);
 
     /// <summary>
     /// CI-sized runs of main games with their free series, within four standard errors of the book's rate. The two

@@ -73,7 +73,7 @@ public class LeftEvaluator : Evaluator
     }
 
     /// <summary>A cell of a win: from the pool when there is one.</summary>
-    internal static Item NewItem(Point point, ReelSymbol symbol, SlotLineWinPool? pool)
+    public static Item NewItem(Point point, ReelSymbol symbol, SlotLineWinPool? pool)
     {
         if (pool != null)
         {

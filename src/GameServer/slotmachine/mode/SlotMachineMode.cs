@@ -97,7 +97,19 @@ public abstract class SlotMachineMode
 
     public abstract SlotGameState getGameState();
 
-    public virtual List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, lineSet.ActiveLines);
+    public virtual List<Win> evaluateLines(Matrix matrix)
+    {
+        readWindow(matrix);
+        return evaluateLines(matrix, lineSet.ActiveLines);
+    }
+
+    /// <summary>
+    /// What a mode notes of the window just before its active lines are evaluated on it, by a spin or by
+    /// <see cref="evaluateLines(Matrix)"/>: a mode that only looks needs no evaluation of its own.
+    /// </summary>
+    protected virtual void readWindow(Matrix matrix)
+    {
+    }
 
     /// <summary>
     /// Adds the wins of the active lines to the result's <paramref name="wins"/>, as adding what
@@ -111,6 +123,7 @@ public abstract class SlotMachineMode
             wins.AddRange(evaluateLines(matrix));
             return;
         }
+        readWindow(matrix);
         if (winExtenders.Count > 0)
         {
             spinWins.Clear();

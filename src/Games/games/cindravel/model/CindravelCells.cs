@@ -10,6 +10,27 @@ public static class CindravelCells
     public const int Columns = 5;
     public const int AllCells = Columns * CindravelConfiguration.VisibleRows;
 
+    /// <summary>Every cell of the window, one bit per cell: column × rows + row.</summary>
+    public const int EveryCell = (1 << AllCells) - 1;
+
+    /// <summary>The cells as bits; a point outside the window has none.</summary>
+    public static int BitsOf(List<Point> cells)
+    {
+        int bits = 0;
+        foreach (Point cell in cells)
+        {
+            if ((uint)cell.X < Columns && (uint)cell.Y < CindravelConfiguration.VisibleRows)
+            {
+                bits |= 1 << (cell.X * CindravelConfiguration.VisibleRows + cell.Y);
+            }
+        }
+        return bits;
+    }
+
+    /// <summary>The cells of reel <paramref name="x"/> as bits; none for a reel outside the window.</summary>
+    public static int ReelBits(int x) =>
+        (uint)x < Columns ? ((1 << CindravelConfiguration.VisibleRows) - 1) << (x * CindravelConfiguration.VisibleRows) : 0;
+
     /// <summary>Whether every cell of reel 1 shows ROCKET.</summary>
     public static bool IsRocketOnFirstReel(Matrix matrix)
     {

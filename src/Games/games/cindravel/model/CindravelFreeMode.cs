@@ -1,3 +1,4 @@
+using System.Numerics;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
@@ -48,19 +49,16 @@ public class CindravelFreeMode : FreeMode
     {
         pointListOldWild.AddRange(pointListNewWild);
         pointListOldRocket.AddRange(pointListNewRocket);
-        var heldBefore = new HashSet<Point>(pointListOldWild);
-        heldBefore.UnionWith(pointListOldRocket);
+        int heldBefore = CindravelCells.BitsOf(pointListOldWild) | CindravelCells.BitsOf(pointListOldRocket);
         List<Point> newWild = getWildSymbol(matrix);
         List<Point> newRocket = getRocketSymbol(matrix);
-        var heldAfter = new HashSet<Point>(heldBefore);
-        heldAfter.UnionWith(newWild);
-        heldAfter.UnionWith(newRocket);
+        int heldAfter = heldBefore | CindravelCells.BitsOf(newWild) | CindravelCells.BitsOf(newRocket);
         pointListNewWild = newWild;
         pointListNewRocket = newRocket;
         SlotGameResult result = slotMachine.GameResult!;
         result.addParameter(CindravelParameters.REEL_ID_ROCKET, getRocketReels(matrix, heldBefore));
         result.addParameter(CindravelParameters.FREE_GAME_ROUND, BoxedValues.Of(result.FreeGameRound));
-        bool fullScreen = heldAfter.Count == CindravelCells.AllCells;
+        bool fullScreen = heldAfter == CindravelCells.EveryCell;
         if (!fullScreen && gameState.CurrentRound != CindravelConfiguration.FeatureRounds)
         {
             return [];
@@ -92,20 +90,17 @@ public class CindravelFreeMode : FreeMode
     }
 
     /// <summary>
-    /// The reels, ascending, whose four cells were all held at the start of the round. A held cell counts as a rocket
-    /// whatever the draw shows there, so this is the same as asking that all four be held.
+    /// The reels, ascending, whose four cells were all held at the start of the round (<paramref name="held"/>, one
+    /// bit per cell). A held cell counts as a rocket whatever the draw shows there, so this is the same as asking
+    /// that all four be held.
     /// </summary>
-    public List<int> getRocketReels(Matrix matrix, ISet<Point> allRocketWild)
+    public List<int> getRocketReels(Matrix matrix, int held)
     {
         var reels = new List<int>();
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
-            bool held = true;
-            for (int y = 0; y < CindravelConfiguration.VisibleRows && held; y++)
-            {
-                held = allRocketWild.Contains(new Point(x, y));
-            }
-            if (held)
+            int reel = CindravelCells.ReelBits(x);
+            if (reel != 0 && (held & reel) == reel)
             {
                 reels.Add(x);
             }
@@ -113,12 +108,14 @@ public class CindravelFreeMode : FreeMode
         return reels;
     }
 
-    /// <summary>Writes ROCKET into every given cell.</summary>
-    public void modifyMatrix(Matrix matrix, IEnumerable<Point> allRocketWildForReels)
+    /// <summary>Writes ROCKET into every cell of <paramref name="cells"/>, one bit per cell.</summary>
+    public void modifyMatrix(Matrix matrix, int cells)
     {
-        foreach (Point cell in allRocketWildForReels)
+        for (; cells != 0; cells &= cells - 1)
         {
-            matrix.setSymbolAt(cell, CindravelConfiguration.ROCKET);
+            int cell = BitOperations.TrailingZeroCount(cells);
+            matrix.getExtractAt(cell / CindravelConfiguration.VisibleRows)
+                .setSymbolAt(cell % CindravelConfiguration.VisibleRows, CindravelConfiguration.ROCKET);
         }
     }
 

@@ -1,6 +1,7 @@
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.cindravel;
 
@@ -10,6 +11,13 @@ namespace zyq.server.cindravel;
 /// </summary>
 public class CindravelMatrixGenerator : MatrixGenerator
 {
+    // The range tables by the same weights in the same order as the names: a draw takes the same number and gives
+    // the named table, without looking it up by name and reel every spin.
+    private static readonly RandomObjectContainer<int[][]> MainRanges =
+        RangesByWeight(CindravelConfiguration.reelSetContainerMain, CindravelConfiguration.mainReelSetWeights);
+    private static readonly RandomObjectContainer<int[][]> FreeRanges =
+        RangesByWeight(CindravelConfiguration.reelSetContainerFree, CindravelConfiguration.freeReelSetWeights);
+
     private ZyqRandom? random;
     private Matrix? matrix;
 
@@ -30,9 +38,7 @@ public class CindravelMatrixGenerator : MatrixGenerator
     {
         matrix ??= new Matrix(reelSet.size());
         random = slotMachine.RandomGenerator;
-        Dictionary<int, int[]> table = slotMachine.MainModeActive
-            ? CindravelConfiguration.mainReelSetWeights[CindravelConfiguration.reelSetContainerMain.getRandomObject(random)]
-            : CindravelConfiguration.freeReelSetWeights[CindravelConfiguration.reelSetContainerFree.getRandomObject(random)];
+        int[][] table = (slotMachine.MainModeActive ? MainRanges : FreeRanges).getRandomObject(random);
         // A payout run keeps no result, so it may refill the extracts too; a game's earlier results keep theirs.
         bool refill = slotMachine.RefillsSpinObjects;
         for (int k = 0; k < reelSet.size(); k++)
@@ -51,5 +57,17 @@ public class CindravelMatrixGenerator : MatrixGenerator
         }
         matrix.ReelSet = reelSet;
         return matrix;
+    }
+
+    private static RandomObjectContainer<int[][]> RangesByWeight(RandomObjectContainer<string> names,
+        IReadOnlyDictionary<string, Dictionary<int, int[]>> ranges)
+    {
+        var container = new RandomObjectContainer<int[][]>();
+        for (int i = 0; i < names.Objects.Count; i++)
+        {
+            Dictionary<int, int[]> byReel = ranges[names.Objects[i]];
+            container.addObjectWithFrequency([.. Enumerable.Range(0, byReel.Count).Select(reel => byReel[reel])], names.Frequencies[i]);
+        }
+        return container;
     }
 }

@@ -30,7 +30,11 @@ public class LunescaIIScatterEvaluator : Evaluator
     }
 
     /// <summary>Adds the line's win, if it has one, without a list of its own.</summary>
-    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins)
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => collectSpinWins(matrix, line, wins, null, null);
+
+    /// <summary>As <see cref="collectWins"/>; with <paramref name="pool"/>, the win and its cells come from it.</summary>
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
+        SlotLineWinPool? pool)
     {
         ReelSymbol? special = getCurrentSymbol();
         SlotLineWin? win = null;
@@ -41,14 +45,20 @@ public class LunescaIIScatterEvaluator : Evaluator
             {
                 continue;
             }
-            win ??= new SlotLineWin(line, this);
-            var item = new Item(point);
-            item.setSymbol(symbol);
-            win.addItem(item);
+            win ??= pool?.take(line, this) ?? new SlotLineWin(line, this);
+            win.addItem(LeftEvaluator.NewItem(point, symbol, pool));
         }
-        if (win != null && isSlotLineWinPossible(win))
+        if (win == null)
+        {
+            return;
+        }
+        if (isSlotLineWinPossible(win))
         {
             wins.Add(win);
+        }
+        else
+        {
+            pool?.giveBack(win);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -14,14 +15,15 @@ public class SaltamorWinTestEvaluator : SlotMachineWinTestEvaluator
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(SaltamorWinTestEvaluator));
 
-    private readonly SortedDictionary<int, int> winSum = new();
+    // Counted on every round, so by hash; the report sorts the totals.
+    private readonly Dictionary<int, int> winSum = new();
 
     public SaltamorWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
         : base(slotMachine, stakePerLine)
     {
     }
 
-    /// <summary>Rounds by their total win.</summary>
+    /// <summary>Rounds by their total win, in no order.</summary>
     public IReadOnlyDictionary<int, int> WinSum => winSum;
 
     public override void updateStatistic(ActionResponse actionResponse)
@@ -36,8 +38,7 @@ public class SaltamorWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             total += win.WinSum;
         }
-        int key = (int)total;
-        winSum[key] = winSum.GetValueOrDefault(key) + 1;
+        CollectionsMarshal.GetValueRefOrAddDefault(winSum, (int)total, out _)++;
     }
 
     public override void merge(WinTestEvaluator other)
@@ -59,7 +60,7 @@ public class SaltamorWinTestEvaluator : SlotMachineWinTestEvaluator
         text.Append(string.Format(CultureInfo.InvariantCulture, "{0, 20}", "")).Append('\n');
         text.Append("WinSum:").Append('\n').Append('\n');
         text.Append("Winsum,Occurance").Append('\n');
-        foreach ((int total, int rounds) in winSum)
+        foreach ((int total, int rounds) in winSum.OrderBy(pair => pair.Key))
         {
             text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(',')
                 .Append(rounds.ToString(CultureInfo.InvariantCulture)).Append('\n');

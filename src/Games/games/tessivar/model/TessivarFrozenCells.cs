@@ -3,26 +3,35 @@ using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.Tessivar;
 
 /// <summary>
 /// The cells a streak holds: each winning cell keeps the symbol it first won with while the other cells re-spin.
-/// Each mode of a machine has its own, so two machines in one process never share held cells. Points are equal by
-/// their coordinates.
+/// Each mode of a machine has its own, so two machines in one process never share held cells. The window is fifteen
+/// one-cell reels, so a cell is its reel.
 /// </summary>
 public sealed class TessivarFrozenCells
 {
-    private readonly Dictionary<Point, ReelSymbol> winPoints = new();
+    // By cell: the symbol held there, null where none is.
+    private readonly ReelSymbol?[] held = new ReelSymbol?[TessivarConfigration.Cells];
 
-    public int Count => winPoints.Count;
+    public int Count { get; private set; }
 
-    public bool IsFrozen(int cell) => winPoints.ContainsKey(new Point(cell, 0));
+    public bool IsFrozen(int cell) => held[cell] != null;
 
     /// <summary>Writes the held symbols over a fresh draw.</summary>
     public void WriteInto(Matrix matrix)
     {
-        foreach (KeyValuePair<Point, ReelSymbol> held in winPoints)
+        if (Count == 0)
         {
-            matrix.setSymbolAt(held.Key, held.Value);
+            return;
+        }
+        for (int cell = 0; cell < held.Length; cell++)
+        {
+            if (held[cell] is ReelSymbol symbol)
+            {
+                matrix.getExtractAt(cell).setSymbolAt(0, symbol);
+            }
         }
     }
 
@@ -37,10 +46,19 @@ public sealed class TessivarFrozenCells
             }
             foreach (Item item in lineWin.getItems())
             {
-                winPoints.TryAdd(item.Point, matrix.getSymbolAt(item.Point));
+                int cell = item.Point.X;
+                if (held[cell] == null)
+                {
+                    held[cell] = matrix.getExtractAt(cell).getSymbolAt(0);
+                    Count++;
+                }
             }
         }
     }
 
-    public void Clear() => winPoints.Clear();
+    public void Clear()
+    {
+        Array.Clear(held);
+        Count = 0;
+    }
 }

@@ -23,32 +23,25 @@ public class VantorelMatrixGenerator : MatrixGenerator
         ZyqRandom random = slotMachine.RandomGenerator;
         ReelSet reelSet = slotMachine.MainMode.ReelSetContainer.chooseReelSet(random, slotMachine.Quota);
         int columns = reelSet.size();
-        reelID.Clear();
-        Span<bool> dealt = stackalloc bool[columns];
-        while (reelID.Count < columns)
-        {
-            curReelId = random.nextInt(columns);
-            if (!dealt[curReelId])
-            {
-                dealt[curReelId] = true;
-                reelID.Add(curReelId);
-            }
-        }
+        Deal(random, columns);
         // A payout run reads each matrix before the next draw and keeps none: it may refill one.
         bool refill = slotMachine.RefillsSpinObjects;
-        Matrix matrix = refill && refilled != null ? refilled : new Matrix(columns);
+        List<Reel> reels = reelSet.Reels;
+        if (refill && refilled != null)
+        {
+            for (int c = 0; c < columns; c++)
+            {
+                Reel reel = reels[reelID[c]];
+                reel.fillExtract(random.nextInt(reel.size()), refilled.getExtractAt(c));
+            }
+            refilled.ReelSet = reelSet;
+            return refilled;
+        }
+        var matrix = new Matrix(columns);
         for (int c = 0; c < columns; c++)
         {
-            Reel reel = reelSet.Reels[reelID[c]];
-            int stop = random.nextInt(reel.size());
-            if (refill && refilled != null)
-            {
-                reel.fillExtract(stop, matrix.getExtractAt(c));
-            }
-            else
-            {
-                matrix.setExtractAt(c, reel.createExtract(stop));
-            }
+            Reel reel = reels[reelID[c]];
+            matrix.setExtractAt(c, reel.createExtract(random.nextInt(reel.size())));
         }
         matrix.ReelSet = reelSet;
         if (refill)
@@ -56,5 +49,23 @@ public class VantorelMatrixGenerator : MatrixGenerator
             refilled = matrix;
         }
         return matrix;
+    }
+
+    /// <summary>The column order: strip indexes drawn until each has come once, repeats discarded.</summary>
+    private void Deal(ZyqRandom random, int columns)
+    {
+        reelID.Clear();
+        int dealt = 0;
+        int all = (1 << columns) - 1;
+        while (dealt != all)
+        {
+            curReelId = random.nextInt(columns);
+            int bit = 1 << curReelId;
+            if ((dealt & bit) == 0)
+            {
+                dealt |= bit;
+                reelID.Add(curReelId);
+            }
+        }
     }
 }

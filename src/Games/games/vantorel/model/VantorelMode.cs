@@ -24,11 +24,12 @@ public class VantorelMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        Matrix evaluated = copy.Of(matrix);
-        Point? centre = BlockCentre(evaluated);
+        // Without a Spiral nothing grows, and evaluation only reads the window: it needs no copy.
+        Matrix evaluated = matrix;
+        Point? centre = BlockCentre(matrix);
         if (centre != null)
         {
-            modifyMatrix(evaluated, centre);
+            evaluated = modifyMatrix(copy.Of(matrix), centre);
         }
         return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
     }

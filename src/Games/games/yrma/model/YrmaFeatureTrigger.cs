@@ -21,13 +21,16 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
 {
     public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
 
+    // The held picture of a re-spin, which only this call reads: one copy serves every re-spin.
+    private readonly MatrixCopy held = new();
+
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
     public void generateSubResult(SlotMachine slotMachine)
     {
         Matrix matrix = slotMachine.GameResult!.Matrix;
-        YrmaTuple<bool, bool> status = getFeatureStatus(matrix);
-        if (!status.First || status.Second)
+        // Without Planks on all of reel 1 nothing starts: most spins are told by three cells.
+        if (!FirstReelPlanks(matrix) || getFeatureStatus(matrix).Second)
         {
             return;
         }
@@ -35,6 +38,18 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         {
             triggerFeature(slotMachine);
         }
+    }
+
+    private static bool FirstReelPlanks(Matrix matrix)
+    {
+        for (int row = 0; row < YrmaWindow.Rows; row++)
+        {
+            if (!YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(matrix, 0, row)))
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>First: reel 1 shows Planks on all rows. Second: every cell of reels 2 to 5 shows Planks.</summary>
@@ -133,7 +148,7 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         SlotGameResult child = slotMachine.createSlotGameResult();
         child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
         Matrix drawn = slotMachine.MatrixGenerator.generateMatrix(slotMachine, false);
-        var held = (Matrix)drawn.Clone();
+        Matrix held = this.held.Of(drawn);
         child.Matrix = drawn;
         GameResult last = spin.LastLevelGameResult;
         modifyPlankAndShield(held, YrmaTuple.New(PointsOf(last, YrmaParameters.PLANK_POINTS), PointsOf(last, YrmaParameters.SHIELD_POINTS)));

@@ -24,10 +24,9 @@ public sealed class YrmaPlankLines
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
-    // What one evaluation works on and no result keeps: the copy of the picture it pays and its Planks and Shield cells.
+    // What one evaluation works on and no result keeps: the copy of the picture it pays and the read of its cells.
     private readonly MatrixCopy copy = new();
-    private readonly HashSet<Point> planks = [];
-    private readonly HashSet<Point> shields = [];
+    private readonly YrmaPlankCells cells = new();
     private readonly YrmaLinesThatMayPay linesThatMayPay = new();
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
@@ -39,38 +38,37 @@ public sealed class YrmaPlankLines
 
     public List<Win> evaluateLines(Matrix matrix)
     {
-        Matrix copy = this.copy.Of(matrix);
         SlotGameResult spin = slotMachine.GameResult!;
         ReelSymbol bonus = BonusSymbolOf(spin);
-        planks.Clear();
-        shields.Clear();
-        YrmaFeatureTrigger.AddPlankAndShieldCells(copy, planks, shields);
-        bool reel1Planks = YrmaFeatureTrigger.getFeatureStatus(copy).First;
-        if (reel1Planks && planks.Count + shields.Count < YrmaConfiguration.Cells)
+        cells.Read(matrix);
+        // Evaluation only reads the window: a picture without Planks to stand in for the bonus symbol needs no copy.
+        Matrix paid = matrix;
+        if (cells.FirstReelPlanks && !cells.FillTheWindow)
         {
             // The result keeps the cells for the re-spins: sets of its own.
-            YrmaTuple<HashSet<Point>, HashSet<Point>> cells = YrmaFeatureTrigger.getPlankAndShieldSymbols(copy);
+            YrmaTuple<HashSet<Point>, HashSet<Point>> held = YrmaFeatureTrigger.getPlankAndShieldSymbols(matrix);
             GameResult last = spin.LastLevelGameResult;
-            last.addParameter(YrmaParameters.SHIELD_POINTS, cells.Second);
-            last.addParameter(YrmaParameters.PLANK_POINTS, cells.First);
+            last.addParameter(YrmaParameters.SHIELD_POINTS, held.Second);
+            last.addParameter(YrmaParameters.PLANK_POINTS, held.First);
         }
-        else
+        else if (cells.Planks != 0)
         {
-            YrmaFeatureTrigger.SubstitueBonusSymbol(copy, planks, bonus);
+            paid = copy.Of(matrix);
+            cells.WritePlanksAs(paid, bonus);
         }
-        List<Win> wins = mode.evaluateLines(copy, linesThatMayPay.Of(copy, mode.LineSet.ActiveLines));
-        if (planks.Count > 0)
+        List<Win> wins = mode.evaluateLines(paid, linesThatMayPay.Of(paid, mode.LineSet.ActiveLines));
+        if (cells.Planks != 0)
         {
-            BuildSpecialAnimParam(matrix, wins, planks);
+            BuildSpecialAnimParam(wins);
         }
         BuildAnimMode(wins);
         return wins;
     }
 
-    /// <summary>"SPECIAL_ANIM": true when there are Planks and they can start or lengthen a run.</summary>
-    public void BuildSpecialAnimParam(Matrix originalMatrix, List<Win> winnings, HashSet<Point> plankPoints)
+    /// <summary>"SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.</summary>
+    private void BuildSpecialAnimParam(List<Win> winnings)
     {
-        bool value = plankPoints.Count > 0 && (isWinPossible(originalMatrix) || isPlankNext(winnings, originalMatrix));
+        bool value = isWinPossible() || isPlankNext(winnings);
         slotMachine.GameResult!.getParameters()[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
     }
 
@@ -78,7 +76,7 @@ public sealed class YrmaPlankLines
     /// A line whose first three cells hold Planks and, of the other two, at least one Planks or Shield, or twice
     /// the same symbol other than the Fire Bowl.
     /// </summary>
-    public bool isWinPossible(Matrix matrix)
+    private bool isWinPossible()
     {
         foreach (Line line in slotMachine.ActiveMode.LineSet.ActiveLines)
         {
@@ -87,10 +85,10 @@ public sealed class YrmaPlankLines
                 continue;
             }
             List<Point> points = line.LineData.Points;
-            ReelSymbol a = YrmaWindow.SymbolAt(matrix, points[0]);
-            ReelSymbol b = YrmaWindow.SymbolAt(matrix, points[1]);
-            ReelSymbol c = YrmaWindow.SymbolAt(matrix, points[2]);
-            if ((YrmaWindow.IsPlanks(a) && MayJoin(b, c)) || (YrmaWindow.IsPlanks(b) && MayJoin(a, c)) || (YrmaWindow.IsPlanks(c) && MayJoin(a, b)))
+            int a = cells.IdAt(points[0]);
+            int b = cells.IdAt(points[1]);
+            int c = cells.IdAt(points[2]);
+            if ((IsPlanks(a) && MayJoin(b, c)) || (IsPlanks(b) && MayJoin(a, c)) || (IsPlanks(c) && MayJoin(a, b)))
             {
                 return true;
             }
@@ -99,7 +97,7 @@ public sealed class YrmaPlankLines
     }
 
     /// <summary>A line win of at most four cells whose next cell on the line shows Planks.</summary>
-    public bool isPlankNext(List<Win> winnings, Matrix matrix)
+    private bool isPlankNext(List<Win> winnings)
     {
         foreach (Win win in winnings)
         {
@@ -107,7 +105,7 @@ public sealed class YrmaPlankLines
             {
                 continue;
             }
-            if (YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(matrix, lineWin.Line.LineData.Points[lineWin.size()])))
+            if (IsPlanks(cells.IdAt(lineWin.Line.LineData.Points[lineWin.size()])))
             {
                 return true;
             }
@@ -136,7 +134,10 @@ public sealed class YrmaPlankLines
         return bonus;
     }
 
-    private static bool MayJoin(ReelSymbol one, ReelSymbol other) =>
-        YrmaWindow.IsPlanks(one) || YrmaWindow.IsShield(one) || YrmaWindow.IsPlanks(other) || YrmaWindow.IsShield(other)
-        || (one.Id == other.Id && one.Id != YrmaConfiguration.FireBowl.Id);
+    private static bool IsPlanks(int id) => id == YrmaConfiguration.Planks.Id;
+
+    private static bool IsPlanksOrShield(int id) => id == YrmaConfiguration.Planks.Id || id == YrmaConfiguration.Shield.Id;
+
+    private static bool MayJoin(int one, int other) =>
+        IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowl.Id);
 }

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
@@ -76,11 +75,7 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        ChekScatterSymbols(matrix);
-        return base.evaluateLines(matrix);
-    }
+    protected override void readWindow(Matrix matrix) => ChekScatterSymbols(matrix);
 
     /// <summary>A request without a book mode plays in the previous one; the request rule has refused unknown ones.</summary>
     public void GetValuesFromParameters(Dictionary<string, object>? parameters)

@@ -1,0 +1,69 @@
+using System.Numerics;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.yrma;
+
+/// <summary>
+/// One walk over a window: its Planks and its Shield cells, one bit per cell (reel × rows + row), and the symbol id of
+/// every cell, which an evaluation then asks about as often as it likes.
+/// </summary>
+public sealed class YrmaPlankCells
+{
+    private const int FirstReel = (1 << YrmaWindow.Rows) - 1;
+
+    private readonly int[] ids = new int[YrmaConfiguration.Cells];
+
+    /// <summary>The cells showing Planks in the window read last.</summary>
+    public int Planks { get; private set; }
+
+    /// <summary>The cells showing Shield in the window read last.</summary>
+    public int Shields { get; private set; }
+
+    /// <summary>Reel 1 shows Planks on every row.</summary>
+    public bool FirstReelPlanks => (Planks & FirstReel) == FirstReel;
+
+    /// <summary>Every cell shows Planks or Shield.</summary>
+    public bool FillTheWindow => BitOperations.PopCount((uint)(Planks | Shields)) == YrmaConfiguration.Cells;
+
+    public void Read(Matrix matrix)
+    {
+        int planks = 0;
+        int shields = 0;
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            ReelExtract column = matrix.getExtractAt(x);
+            int swingOff = column.SwingOffSize;
+            for (int y = 0; y < YrmaWindow.Rows; y++)
+            {
+                int cell = x * YrmaWindow.Rows + y;
+                int id = column.getSymbolAt(swingOff + y).Id;
+                ids[cell] = id;
+                if (id == YrmaConfiguration.Shield.Id)
+                {
+                    shields |= 1 << cell;
+                }
+                else if (id == YrmaConfiguration.Planks.Id)
+                {
+                    planks |= 1 << cell;
+                }
+            }
+        }
+        Planks = planks;
+        Shields = shields;
+    }
+
+    /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
+    public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];
+
+    /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>
+    public void WritePlanksAs(Matrix matrix, ReelSymbol symbol)
+    {
+        for (int planks = Planks; planks != 0; planks &= planks - 1)
+        {
+            int cell = BitOperations.TrailingZeroCount(planks);
+            YrmaWindow.SetSymbolAt(matrix, YrmaWindow.CellAt(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows), symbol);
+        }
+    }
+}
