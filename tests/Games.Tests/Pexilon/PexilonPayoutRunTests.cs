@@ -27,6 +27,38 @@ public class PexilonPayoutRunTests
     }
 
     /// <summary>Prices either side of the small-price lookup's end (8192), one exactly on it at the coin of 5 or 10.</summary>
+    /// <summary>
+    /// Random factors, among them ones whose price at some coin comes out whole or a hair either side of it, and
+    /// rounds that keep or clear a reel's factor: every price the same as the app's own offer computes one by one.
+    /// </summary>
+    [Fact]
+    public void ReusedOffersPriceRandomFactorsAtEveryCoinAsTheAppDoes()
+    {
+        var app = new PexilonTable(AllZero);
+        var run = new PexilonTable(AllZero);
+        run.Machine.ReuseNextGameActions = true;
+        var random = new Random(61);
+        for (int round = 0; round < 300; round++)
+        {
+            float[] factors = [.. Enumerable.Range(0, 5).Select(reel => random.Next(4) switch
+            {
+                0 => 0f,
+                1 => run.Factors[reel],
+                2 => (float)(random.NextDouble() * 3000),
+                _ => BitIncrement(random.Next(1, 4000) * 5f / PexilonConfiguration.coins[random.Next(PexilonConfiguration.coins.Count)], random.Next(-1, 2)),
+            })];
+            foreach (PexilonTable table in new[] { app, run })
+            {
+                factors.CopyTo(table.Factors, 0);
+                table.Switch(true);
+            }
+            Assert.Equal(Offers(app), Offers(run));
+        }
+    }
+
+    private static float BitIncrement(float value, int steps) =>
+        steps < 0 ? MathF.BitDecrement(value) : steps > 0 ? MathF.BitIncrement(value) : value;
+
     [Theory]
     [InlineData(8191f)]
     [InlineData(8192f)]

@@ -16,8 +16,8 @@ public class BrunzelFreeGameExtender : FreeGameExtender
     /// <summary>Free games by HATs in the window, index 1 to 5.</summary>
     private static readonly int[] FreeGamesByHats = [0, 1, 3, 6, 12, 24];
 
-    private const int MainGameTrigger = 3;
-    private const int FreeGameTrigger = 1;
+    public const int MainGameTrigger = 3;
+    public const int FreeGameTrigger = 1;
 
     public BrunzelFreeGameExtender(ReelSymbol symbol, int numOfFreeGames, Range occurrenceRange, int multiplier)
         : base(symbol, numOfFreeGames, occurrenceRange, multiplier)

@@ -19,6 +19,8 @@ namespace zyq.server.brunzel;
 /// </summary>
 public class BrunzelFreeMode : FreeMode
 {
+    private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.FreeGameTrigger);
+
     public BrunzelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
@@ -56,6 +58,8 @@ public class BrunzelFreeMode : FreeMode
         result.addParameter(BrunzelMainMode.WILD_COUNT, BoxedValues.Of(state.TotalWildCount));
         return result;
     }
+
+    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
     public override void finish()
     {

@@ -1,8 +1,10 @@
+using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
 
@@ -15,6 +17,8 @@ public class BrunzelMainMode : MainMode
 
     private const int TriggeringHats = 3;
 
+    private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.MainGameTrigger);
+
     public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
@@ -24,28 +28,13 @@ public class BrunzelMainMode : MainMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         SlotGameResult result = base.play(parameters);
-        int hatCount = HatsIn(result.Matrix);
+        // The spin's lines were looked at on the window it drew, which the display padding has not yet extended.
+        int hatCount = linesThatMayPay.Hats;
         int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
         ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
         result.addParameter(WILD_COUNT, BoxedValues.Of(wildCount));
         return result;
     }
 
-    /// <summary>The HATs in every cell of the matrix, which the display padding has not yet extended.</summary>
-    private static int HatsIn(Matrix matrix)
-    {
-        int hats = 0;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            ReelExtract column = matrix.getExtractAt(x);
-            for (int y = 0; y < matrix.getRowDimension(x); y++)
-            {
-                if (ReferenceEquals(column.getSymbolAt(y), BrunzelConfiguration.HAT))
-                {
-                    hats++;
-                }
-            }
-        }
-        return hats;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 }

@@ -27,6 +27,7 @@ public class NvrmFreeMode : FreeMode
     private int mRetriggeredFreegamesRound;
     private bool mIsTriggeredSpecialSymWin;
     private bool mIsReTriggeredFreegames;
+    private readonly NvrmLinesThatMayPay linesThatMayPay = new();
     private readonly List<Line>?[,] mSpecialLines = new List<Line>?[NvrmConfiguration.SYMBOLS.Length, 2];
 
     public NvrmFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -70,16 +71,16 @@ public class NvrmFreeMode : FreeMode
         mWildCountOnReTriggered = 0;
         mIsTriggeredSpecialSymWin = false;
         mIsReTriggeredFreegames = false;
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = State;
-        if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && GetSpecialSymCount(matrix) >= 3)
+        if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && linesThatMayPay.ReelsShowing(state.SpecialSymbol) >= 3)
         {
             mIsTriggeredSpecialSymWin = true;
             List<Win> special = EvaluateSpecialSymWin(FillSpecialSymInCloneMatrix(matrix));
             mSpecialSymbolWinCount = special.Count;
             wins.AddRange(special);
         }
-        int lampReels = GetWildCount(matrix);
+        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
         if (lampReels >= 1)
         {
             mIsReTriggeredFreegames = true;
@@ -113,12 +114,6 @@ public class NvrmFreeMode : FreeMode
         state.IsDurvanModeUsed = true;
         ResetValues();
     }
-
-    /// <summary>The number of reels that show the special symbol in force.</summary>
-    public int GetSpecialSymCount(Matrix matrix) => NvrmMainMode.ReelsShowing(matrix, State.SpecialSymbol!.Id);
-
-    /// <summary>The number of reels that show a Lamp.</summary>
-    public static int GetWildCount(Matrix matrix) => NvrmMainMode.GetWildCount(matrix);
 
     /// <summary>A copy whose reels showing the special symbol show nothing else; the drawn window stays.</summary>
     public Matrix FillSpecialSymInCloneMatrix(Matrix matrix)

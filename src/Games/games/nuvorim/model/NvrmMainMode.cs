@@ -65,6 +65,7 @@ public class NvrmMainMode : MainMode
     private bool mIsFreegamesTriggered;
     private int mTotalRounds;
     private Matrix? mLastMatix;
+    private readonly NvrmLinesThatMayPay linesThatMayPay = new();
 
     public NvrmMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -130,9 +131,9 @@ public class NvrmMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = FreeState;
-        int lampReels = GetWildCount(matrix);
+        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
         if (lampReels >= 3)
         {
             mIsFreegamesTriggered = true;
@@ -157,20 +158,15 @@ public class NvrmMainMode : MainMode
                 mDurvanFeatureWinType = DURVAN_FEATURE_WIN.NONE;
             }
             CopyMatrixSym(mLastMatix!, matrix);
+            // The bought feature offers nothing again, whatever genies the shown picture holds.
+            mIsAcceptedDurvanFeature = false;
+            return wins;
         }
-        else
+        mLastMatix = null;
+        state.ActiveLineCount = LineSet.ActiveLinesCount;
+        state.LastWagerValue = TotalStake();
+        if (linesThatMayPay.ReelsShowing(NvrmConfiguration.Genie) == 3)
         {
-            mLastMatix = null;
-            state.ActiveLineCount = LineSet.ActiveLinesCount;
-            state.LastWagerValue = TotalStake();
-        }
-        if (GetGenieCount(matrix) == 3)
-        {
-            if (mIsAcceptedDurvanFeature)
-            {
-                mIsAcceptedDurvanFeature = false;
-                return wins;
-            }
             state.ActiveLineCount = LineSet.ActiveLinesCount;
             mIsTriggeredDurvanFeature = true;
             mIsDurvanFeature = true;
@@ -180,7 +176,6 @@ public class NvrmMainMode : MainMode
                 : mDurvanFeatureWinContainer.getRandomObject(slotMachine.RandomGenerator);
             mLastMatix = (Matrix)matrix.Clone();
         }
-        mIsAcceptedDurvanFeature = false;
         return wins;
     }
 
@@ -227,12 +222,6 @@ public class NvrmMainMode : MainMode
         mTotalRounds = 0;
     }
 
-    /// <summary>The number of reels that show a Lamp.</summary>
-    public static int GetWildCount(Matrix matrix) => ReelsShowing(matrix, NvrmConfiguration.Lampe.Id);
-
-    /// <summary>The number of reels that show the genie.</summary>
-    public static int GetGenieCount(Matrix matrix) => ReelsShowing(matrix, NvrmConfiguration.Genie.Id);
-
     /// <summary>Three free games per Lamp reel.</summary>
     public Win AddFreeGame(int wildCount)
     {
@@ -270,20 +259,6 @@ public class NvrmMainMode : MainMode
             ["FREEGAMES"] = games,
         }));
         return win;
-    }
-
-    /// <summary>The number of reels whose visible cells show the symbol at least once.</summary>
-    internal static int ReelsShowing(Matrix matrix, int symbolId)
-    {
-        int reels = 0;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            if (Shows(matrix.getExtractAt(x), symbolId))
-            {
-                reels++;
-            }
-        }
-        return reels;
     }
 
     /// <summary>True when a cell of the reel shows the symbol.</summary>

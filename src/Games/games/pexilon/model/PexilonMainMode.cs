@@ -52,6 +52,7 @@ public class PexilonMainMode : MainMode
     private PexilonRespinPricer? mPricer;
     // The offers a payout run refills every round instead of making them anew.
     private PexilonReusedOffers? mReusedOffers;
+    private readonly PexilonLinesThatMayPay mLinesThatMayPay = new();
     private PexilonMainModeState mStateInstance;
 
     public PexilonMainMode(SlotMachine slotMachine, GameState gameState)
@@ -172,7 +173,7 @@ public class PexilonMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = evaluateLines(matrix, LineSet.ActiveLines);
+        List<Win> wins = evaluateLines(matrix, mLinesThatMayPay.Of(matrix, LineSet.ActiveLines));
         if (mFeatureButtonClickedAction)
         {
             wins.Clear();

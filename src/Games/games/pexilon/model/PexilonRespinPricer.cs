@@ -10,14 +10,17 @@ namespace zyq.server.Pexilon;
 /// each of its rows shows every strip position once, so the sum over the stops of a line's factor is the sum over
 /// the strip's symbols of their count times the factor the line pays with that symbol on the reel; and a line whose
 /// run from reel 1 ends before the re-spun reel pays the same on every stop. The counts per reel and the factors per
-/// symbol and run length are made once; a price computation reads the picture and looks them up, with no matrix,
-/// win or list made on the way. It equals evaluating every stop with the mode's lines: runs from reel 1 of one
-/// symbol, no wilds, priced by the pay table (the game's only kind of line).
+/// symbol and run length are made once, and from them, for every picture a line can show, its sums per reel; a
+/// price computation reads the picture and looks them up, with no matrix, win or list made on the way. It equals
+/// evaluating every stop with the mode's lines: runs from reel 1 of one symbol, no wilds, priced by the pay table
+/// (the game's only kind of line).
 /// </summary>
 public sealed class PexilonRespinPricer
 {
     private const int MaxLinePoints = 16;
     private const int MaxCells = 64;
+    // Bounds the pictures a line can show, each of which gets its sums per reel.
+    private const int MaxLinePictures = 1 << 20;
 
     private readonly ReelSet reelSet;
     private readonly int[] stripLengths;
@@ -28,13 +31,19 @@ public sealed class PexilonRespinPricer
     private readonly long[] singleRunSums;
     // The pay table's factor of a run of a symbol and length, 0 for a run the lines' range or the table does not pay.
     private readonly int[,] runFactors;
-    // Per line id the window cells of its points and, per reel, the index of its point on that reel (-1: none).
+    // Symbol ids run from 0 to one below this.
+    private readonly int symbolCount;
+    // Per line id the window cells of its points and its sums per reel by the picture it shows.
     private readonly LineCells?[] cellsById;
     // The cells any line reads, reel by reel: each is read from the picture once per price computation.
     private readonly int[] cellColumns;
     private readonly int[] cellRows;
 
-    private sealed record LineCells(Line Line, int[] Cells, int[] PointOnReel);
+    /// <summary>
+    /// A line's cells and, for each picture it can show (its symbols read as the digits of a number, the first point
+    /// the lowest), the line's sum over the stops of every reel, reel by reel.
+    /// </summary>
+    private sealed record LineCells(Line Line, int[] Cells, int[] SumsByPicture);
 
     public PexilonRespinPricer(ReelSet reelSet, IReadOnlyList<Line> lines, PayTable payTable)
     {
@@ -58,7 +67,22 @@ public sealed class PexilonRespinPricer
         }
         cellColumns = cells.Select(cell => cell.X).ToArray();
         cellRows = cells.Select(cell => cell.Y).ToArray();
+        stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
+        symbolCount = runFactors.GetLength(0);
+        countOnStrip = new int[reelSet.size()][];
+        singleRunSums = new long[reelSet.size()];
+        for (int r = 0; r < reelSet.size(); r++)
+        {
+            countOnStrip[r] = new int[symbolCount];
+            foreach (var symbol in reelSet.get(r).getSymbols())
+            {
+                countOnStrip[r][symbol.Id]++;
+                singleRunSums[r] += runFactors[symbol.Id, 1];
+            }
+        }
         cellsById = new LineCells?[lines.Max(line => line.Id) + 1];
+        // Lines with their points on the same reels share their sums.
+        var sumsByReels = new Dictionary<string, int[]>();
         foreach (Line line in lines)
         {
             List<Point> points = line.LineData.Points;
@@ -70,19 +94,13 @@ public sealed class PexilonRespinPricer
                     pointOnReel[points[i].X] = i;
                 }
             }
-            cellsById[line.Id] = new LineCells(line, points.Select(point => cells.IndexOf((point.X, point.Y))).ToArray(), pointOnReel);
-        }
-        stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
-        countOnStrip = new int[reelSet.size()][];
-        singleRunSums = new long[reelSet.size()];
-        for (int r = 0; r < reelSet.size(); r++)
-        {
-            countOnStrip[r] = new int[runFactors.GetLength(0)];
-            foreach (var symbol in reelSet.get(r).getSymbols())
+            string reels = points.Count + ":" + string.Join(",", pointOnReel);
+            if (!sumsByReels.TryGetValue(reels, out int[]? sums))
             {
-                countOnStrip[r][symbol.Id]++;
-                singleRunSums[r] += runFactors[symbol.Id, 1];
+                sums = SumsByPicture(points.Count, pointOnReel);
+                sumsByReels[reels] = sums;
             }
+            cellsById[line.Id] = new LineCells(line, points.Select(point => cells.IndexOf((point.X, point.Y))).ToArray(), sums);
         }
     }
 
@@ -103,24 +121,57 @@ public sealed class PexilonRespinPricer
             {
                 extract = matrix.getExtractAt(cellColumns[c]);
             }
-            window[c] = extract!.getSymbolOrdinalAt(cellRows[c]);
+            int symbol = extract!.getSymbolOrdinalAt(cellRows[c]);
+            window[c] = (uint)symbol < (uint)symbolCount
+                ? symbol
+                : throw new ArgumentException("Re-spin prices are looked up for pictures of the strips' symbols");
         }
-        Span<int> shown = stackalloc int[MaxLinePoints];
         sums.Clear();
+        int reels = sums.Length;
         for (int l = 0; l < activeLines.Count; l++)
         {
             LineCells cells = CellsOf(activeLines[l]);
             int[] lineCells = cells.Cells;
-            for (int i = 0; i < lineCells.Length; i++)
+            int picture = 0;
+            for (int i = lineCells.Length - 1; i >= 0; i--)
             {
-                shown[i] = window[lineCells[i]];
+                picture = picture * symbolCount + window[lineCells[i]];
             }
-            Span<int> line = shown[..lineCells.Length];
-            for (int reel = 0; reel < sums.Length; reel++)
+            ReadOnlySpan<int> lineSums = cells.SumsByPicture.AsSpan(picture * reels, reels);
+            for (int reel = 0; reel < reels; reel++)
             {
-                sums[reel] += LineSum(line, cells.PointOnReel[reel], reel);
+                sums[reel] += lineSums[reel];
             }
         }
+    }
+
+    /// <summary>The sums per reel of a line of <paramref name="points"/> points for every picture it can show.</summary>
+    private int[] SumsByPicture(int points, int[] pointOnReel)
+    {
+        long pictures = 1;
+        for (int i = 0; i < points; i++)
+        {
+            pictures *= symbolCount;
+            if (pictures > MaxLinePictures)
+            {
+                throw new ArgumentException("Re-spin prices are looked up for lines showing at most " + MaxLinePictures + " pictures");
+            }
+        }
+        int reels = pointOnReel.Length;
+        var sums = new int[pictures * reels];
+        Span<int> shown = stackalloc int[points];
+        for (int picture = 0; picture < pictures; picture++)
+        {
+            for (int i = 0, rest = picture; i < points; i++, rest /= symbolCount)
+            {
+                shown[i] = rest % symbolCount;
+            }
+            for (int reel = 0; reel < reels; reel++)
+            {
+                sums[picture * reels + reel] = checked((int)LineSum(shown, pointOnReel[reel], reel));
+            }
+        }
+        return sums;
     }
 
     private LineCells CellsOf(Line line) =>

@@ -111,6 +111,7 @@ public class SkarnethConfiguration : SlotMachineConfiguration
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
         slotMachine.FreeMode = new SkarnethFreeMode(slotMachine, gameState);
+        slotMachine.MainMode = new SkarnethMainMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         payGroups.Add(PayGroups.Of([EXPLORER], 50, 500, 2000));
         payGroups.Add(PayGroups.Of([VOLCANO], 20, 100, 1000));

@@ -12,8 +12,8 @@ namespace zyq.server.gamingbase.slotmachine.win.extension;
 /// </summary>
 public class SkarnethFreeGameExtender : FreeGameExtender
 {
-    private const int MainGameTrigger = 3;
-    private const int FreeGameTrigger = 1;
+    public const int MainGameTrigger = 3;
+    public const int FreeGameTrigger = 1;
 
     public SkarnethFreeGameExtender(ReelSymbol symbol, int numOfFreeGames, Range occurrenceRange, int multiplier)
         : base(symbol, numOfFreeGames, occurrenceRange, multiplier)

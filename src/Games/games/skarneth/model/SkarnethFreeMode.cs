@@ -8,6 +8,7 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.skarneth;
@@ -30,6 +31,7 @@ public class SkarnethFreeMode : FreeMode
     private List<Point> LeftVolcanosPoints;
     private HashSet<Point> hashVolcano;
     private readonly ZyqRandom randomGenerator;
+    private readonly SkarnethLinesThatMayPay linesThatMayPay = new(SkarnethFreeGameExtender.FreeGameTrigger);
     private Matrix? originalMatrix;
     private List<Point> newVolcanoPoints;
     private List<Point> solidifiedWinnings;
@@ -96,7 +98,7 @@ public class SkarnethFreeMode : FreeMode
         {
             matrix.setSymbolAt(point, SkarnethConfiguration.VOLCANO);
         }
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         SlotLineWin? emptyScatter = null;
         for (int w = 0; w < wins.Count; w++)
         {

@@ -1,0 +1,43 @@
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.brunzel;
+
+/// <summary>
+/// The lines of a window whose first three cells may show one symbol, the BALL standing in for any, and the scatter
+/// line when as many HATs show as the mode awards for: no other line has a run of three to count and no fewer HATs
+/// win, so the evaluators walk only these. What a cell stands for also tells a HAT, so the HATs are counted from the
+/// same read.
+/// </summary>
+public sealed class BrunzelLinesThatMayPay(int fewestHats) : LinesThatMayPay(BrunzelConfiguration.PAY_LINES, Cells / Rows, Rows)
+{
+    private const int Rows = 3;
+    private const int Cells = 15;
+    private static readonly uint Hat = BitOf(BrunzelConfiguration.HAT);
+
+    /// <summary>The HATs in the window read last.</summary>
+    public int Hats
+    {
+        get
+        {
+            int hats = 0;
+            for (int cell = 0; cell < Cells; cell++)
+            {
+                hats += StandsForCell(cell) == Hat ? 1 : 0;
+            }
+            return hats;
+        }
+    }
+
+    protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
+
+    protected override uint StandsFor(ReelSymbol symbol) =>
+        ReferenceEquals(symbol, BrunzelConfiguration.BALL) ? uint.MaxValue : BitOf(symbol);
+
+    protected override bool IsScatterLine(LineData line) => ReferenceEquals(line, LineData5QVR.SCATTER);
+
+    protected override bool IsScatterSymbol(ReelSymbol symbol) => ReferenceEquals(symbol, BrunzelConfiguration.HAT);
+
+    protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols >= fewestHats;
+}

@@ -1,0 +1,42 @@
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.symbol;
+
+namespace zyq.server.nuvorim;
+
+/// <summary>
+/// The lines of a window with a run from the left that may pay: three cells of one symbol, or two of one that pays
+/// from two (Palace, Carpet, Genie, Woman), the Lamp standing in for any. The evaluator walks only these. What a
+/// cell stands for also tells its symbol, so the reels showing a symbol are counted from the same read.
+/// </summary>
+public sealed class NvrmLinesThatMayPay() : LinesThatMayPay(NvrmConfiguration.LINES, Columns, Rows)
+{
+    private const int Columns = 5;
+    private const int Rows = 3;
+
+    private static readonly uint PaysFromTwo = BitOf(NvrmConfiguration.Palast) | BitOf(NvrmConfiguration.Teppich)
+        | BitOf(NvrmConfiguration.Genie) | BitOf(NvrmConfiguration.Frau);
+
+    protected override bool MayPay(int[] cells)
+    {
+        uint two = StandsForCell(cells[0]) & StandsForCell(cells[1]);
+        return (two & PaysFromTwo) != 0 || (two & StandsForCell(cells[2])) != 0;
+    }
+
+    protected override uint StandsFor(ReelSymbol symbol) =>
+        ReferenceEquals(symbol, NvrmConfiguration.Lampe) ? uint.MaxValue : BitOf(symbol);
+
+    /// <summary>How many reels of the window read last show <paramref name="symbol"/> in a cell.</summary>
+    public int ReelsShowing(ReelSymbol symbol)
+    {
+        uint shown = StandsFor(symbol);
+        int reels = 0;
+        for (int cell = 0; cell < Columns * Rows; cell += Rows)
+        {
+            if (StandsForCell(cell) == shown || StandsForCell(cell + 1) == shown || StandsForCell(cell + 2) == shown)
+            {
+                reels++;
+            }
+        }
+        return reels;
+    }
+}
