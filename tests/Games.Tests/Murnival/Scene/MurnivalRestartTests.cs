@@ -34,7 +34,9 @@ public class MurnivalRestartTests
         int credits = Int(left, "savePoints");
         Assert.Equal(credits.ToString(), Text(left, "saveFreegameBeginCredits"));
 
-        Run(home, "--scene", MurnivalTestScenes.Main, "--frames", "900", "--input", StartTap);
+        // the resumed free game draws at random: a long chain of slides ends its round (and its save) late, and
+        // the next free game waits for Start however long the run goes on
+        Run(home, "--scene", MurnivalTestScenes.Main, "--frames", "3600", "--input", StartTap);
         JsonObject resumed = Stored(home);
         Assert.Equal(("freegame", 10, 1, 10), (Text(resumed, "saveGameMode"), Int(resumed, "saveFreegames"),
             Int(resumed, "saveFreegamesPlayed"), Int(resumed, "saveBet")));
