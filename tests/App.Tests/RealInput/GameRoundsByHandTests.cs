@@ -96,7 +96,11 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
     }
 
-    private static readonly TimeSpan SeriesPatience = AppProcess.Timeout - TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// How long a series may take: Brunzel's free games win more on a single HAT and Zendralo's on three Books, so a
+    /// series of sixty games or more comes now and then, and a loaded machine plays one in ten seconds or more.
+    /// </summary>
+    private static readonly TimeSpan SeriesPatience = TimeSpan.FromMinutes(20);
 
     private static Outcome Play((string Game, Picture Picture) hand)
     {
@@ -131,7 +135,6 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                     PickPicture(window, soFar, NoPicture);
                 }
                 // the show of a big win takes its time: press Start now and then, as a waiting player would
-                // a series of up to fifteen free games on slow frames takes minutes, within the run's own time-out
                 Action pressStart = () => window.Press(Start.X, Start.Y, FingerPressSeconds);
                 if (PickPlaces.TryGetValue(game, out (float X, float Y) place))
                     pressStart = TouchingWaitingPicks(pressStart, soFar, window, place);
