@@ -41,12 +41,13 @@ public static class ScreenTourGames
     private static readonly string[] TessivarSeriesPresses = [TourWalk.Start, "tap:960,500"];
 
     /// <summary>
-    /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer), a press on
-    /// each reel in turn until one with a price spins again, and that reel standing.
+    /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer; ten spins without one
+    /// come now and then, and a loaded machine plays them slowly), a press on each reel in turn until one with a
+    /// price spins again, and that reel standing.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
         w.PressUntil("tap:385,350", " re-spin switch on$")
-            .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start)).Shot(Pexilon + "-start", ScreenKind.Feature)
+            .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
             .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
 
