@@ -11,6 +11,9 @@ namespace zyq.server.gamingbase.slotmachine.control;
 /// <summary>Pays line wins from the line wagers (rebuilt per line in free games) and scatter wins from the scatter free wager.</summary>
 public class SlotMachineWinningsCalculator : WinningsCalculator
 {
+    private readonly WagersByPosition wagersByPosition = new();
+    private bool indexed;
+
     public override long calculate(ZyqGame game, WagerList wagers, GameResult gameResult, bool isFreeMode)
     {
         var slotMachine = game as SlotMachine;
@@ -18,6 +21,7 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
         // Free games stake the request's first wager on every active line.
         int stakePerLine = freeGames != null ? wagers.Values[0].WagerValue : 0;
         List<Wager>? freeGameWagers = null;
+        int paidLineWins = 0;
         List<FreeWager> gameFreeWagers = game.FreeWagerList.Values;
         List<FreeWager>? modeFreeWagers = slotMachine == null
             ? null
@@ -39,21 +43,42 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
                 }
                 else
                 {
-                    // Every win looks through every wager: a game with many lines has many of both.
-                    int position = win.WagerPositionId;
-                    foreach (Wager wager in CollectionsMarshal.AsSpan(wagers.Values))
-                    {
-                        if (wager.WagerPositionId == position)
-                        {
-                            handleWin(wager, win);
-                        }
-                    }
+                    payLineWin(wagers.Values, win, ref paidLineWins);
                 }
                 payFreeWagers(gameFreeWagers, win);
                 payFreeWagers(modeFreeWagers, win);
             }
         }
         return gameResult.WinSumTotal;
+    }
+
+    /// <summary>
+    /// Pays a main-game win from every wager on its position, in the wagers' order. The first win of a calculation
+    /// looks through the wagers; the later ones find their wager by position, unless a position has two wagers.
+    /// </summary>
+    private void payLineWin(List<Wager> wagers, Win win, ref int paidWins)
+    {
+        int position = win.WagerPositionId;
+        paidWins++;
+        if (paidWins == 2)
+        {
+            indexed = wagersByPosition.index(wagers);
+        }
+        if (paidWins >= 2 && indexed)
+        {
+            if (wagersByPosition.find(position) is { } wager)
+            {
+                handleWin(wager, win);
+            }
+            return;
+        }
+        foreach (Wager wager in CollectionsMarshal.AsSpan(wagers))
+        {
+            if (wager.WagerPositionId == position)
+            {
+                handleWin(wager, win);
+            }
+        }
     }
 
     private static void setScatterStake(List<FreeWager>? freeWagers, int scatterStake)
