@@ -46,6 +46,53 @@ public class SlotMachineWinningsCalculatorTests
         Assert.Equal((100L, 3, "line"), (win.WinSum, win.WagerId, win.Name));
     }
 
+    /// <summary>
+    /// Main-game wins, each paid from every wager on its position in the wagers' order (so the last one sets the sum):
+    /// wagers given as (id, position, stake) and named "w" and their id, wins as (position, factor), each win expected
+    /// as (sum, wager id) and named after the first wager that pays it; a wager id of -1 for a win no wager pays.
+    /// Wagers with a shared position are added past the list's own check.
+    /// </summary>
+    public static TheoryData<(int Id, int Position, int Stake)[], (int Position, int Factor)[], (long Sum, int WagerId, int FirstId)[]> MainGameWins() => new()
+    {
+        { [(1, 1, 1), (2, 2, 2), (3, 3, 3), (4, 4, 4), (5, 5, 5)], [(3, 10), (5, 10), (1, 10), (4, 2)], [(30, 3, 3), (50, 5, 5), (10, 1, 1), (8, 4, 4)] },
+        { [(1, 1, 1), (2, 2, 2), (3, 2, 7)], [(1, 10), (2, 10), (2, 1)], [(10, 1, 1), (70, 3, 2), (7, 3, 2)] },
+        { [(1, 1, 2), (2, 5000, 3)], [(5000, 10), (1, 10), (5000, 1)], [(30, 2, 2), (20, 1, 1), (3, 2, 2)] },
+        { [(1, 1, 2), (2, 2, 3)], [(9, 10), (2, 10), (7, 5), (1, 1)], [(0, -1, 0), (30, 2, 2), (0, -1, 0), (2, 1, 1)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MainGameWins))]
+    public void EveryMainGameWinIsPaidFromTheWagersOnItsPosition(
+        (int Id, int Position, int Stake)[] stakes, (int Position, int Factor)[] wins, (long Sum, int WagerId, int FirstId)[] expected)
+    {
+        var wagers = new WagerList();
+        foreach ((int id, int position, int stake) in stakes)
+        {
+            wagers.values.Add(new Wager(id, position, stake) { Name = "w" + id });
+        }
+        WinImpl[] paid = wins.Select(w => new WinImpl(null, w.Position, w.Factor)).ToArray();
+        int unpaid = new WinImpl().WagerId;
+
+        long total = calculator.calculate(machine, wagers, ResultWith(paid), false);
+
+        Assert.Equal(expected.Select(e => (e.Sum, e.WagerId == -1 ? unpaid : e.WagerId, e.WagerId == -1 ? null : "w" + e.FirstId)),
+            paid.Select(w => (w.WinSum, w.WagerId, w.Name)));
+        Assert.Equal(expected.Sum(e => e.Sum), total);
+    }
+
+    [Fact]
+    public void ALaterCalculationPaysOnlyFromItsOwnWagers()
+    {
+        calculator.calculate(machine, LineWagers(5), ResultWith(new WinImpl(null, 3, 1), new WinImpl(null, 4, 1)), false);
+        var wagers = new WagerList();
+        wagers.Add(new Wager(1, 1, 4));
+        var gone = new WinImpl(null, 3, 10);
+        var kept = new WinImpl(null, 1, 10);
+
+        Assert.Equal(40, calculator.calculate(machine, wagers, ResultWith(kept, gone), false));
+        Assert.Equal((40L, 0L), (kept.WinSum, gone.WinSum));
+    }
+
     [Fact]
     public void FreeGamesStakeTheFirstWagerOnEveryActiveLine()
     {
