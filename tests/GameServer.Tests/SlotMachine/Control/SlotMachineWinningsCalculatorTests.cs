@@ -129,6 +129,29 @@ public class SlotMachineWinningsCalculatorTests
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>Free spin after free spin, each win is paid at the spin's own stake from its own line, with nothing made anew.</summary>
+    [Fact]
+    public void EveryFreeSpinPaysAtItsOwnStakeWithoutNewWagers()
+    {
+        machine.FreeMode.LineSet.setActive(new List<int> { 2, 3, 4 });
+        calculator.calculate(machine, LineWagers(5), ResultWith(new WinImpl(null, 3, 1), new WinImpl(null, 2, 1)), true);
+        WagerList cheaper = LineWagers(2);
+        var onThree = new WinImpl(null, 3, 10);
+        var onTwo = new WinImpl(null, 2, 10);
+        SlotGameResult spin = ResultWith(onThree, onTwo);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long total = calculator.calculate(machine, cheaper, spin, true);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40, total);
+        Assert.Equal((20L, 3, "line", 20L, 2, "line"), (onThree.WinSum, onThree.WagerId, onThree.Name, onTwo.WinSum, onTwo.WagerId, onTwo.Name));
+        Assert.Equal(0, allocated);
+        machine.FreeMode.LineSet.setActive(new List<int> { 4 });
+        var gone = new WinImpl(null, 3, 10);
+        Assert.Equal(0, calculator.calculate(machine, cheaper, ResultWith(gone), true));
+    }
+
     [Fact]
     public void AScatterWinIsPaidThroughTheScatterFreeWagerWorthTheFirstWager()
     {
