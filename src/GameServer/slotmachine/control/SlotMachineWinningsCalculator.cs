@@ -13,6 +13,8 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
 {
     // Positions beyond this get a new free-game wager for every calculation.
     private const int KeptFreeGamePositions = 4096;
+    // Fewer wagers than this are looked through faster than indexed.
+    private const int IndexedFromWagers = 8;
 
     private readonly WagersByPosition wagersByPosition = new();
     private bool indexed;
@@ -61,7 +63,8 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
 
     /// <summary>
     /// Pays a main-game win from every wager on its position, in the wagers' order. The first win of a calculation
-    /// looks through the wagers; the later ones find their wager by position, unless a position has two wagers.
+    /// looks through the wagers; the later ones of a round with many wagers find their wager by position, unless a
+    /// position has two wagers.
     /// </summary>
     private void payLineWin(List<Wager> wagers, Win win, ref int paidWins)
     {
@@ -69,7 +72,7 @@ public class SlotMachineWinningsCalculator : WinningsCalculator
         paidWins++;
         if (paidWins == 2)
         {
-            indexed = wagersByPosition.index(wagers);
+            indexed = wagers.Count >= IndexedFromWagers && wagersByPosition.index(wagers);
         }
         if (paidWins >= 2 && indexed)
         {

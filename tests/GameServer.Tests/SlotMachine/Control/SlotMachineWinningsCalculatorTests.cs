@@ -26,6 +26,15 @@ public class SlotMachineWinningsCalculatorTests
         return wagers;
     }
 
+    /// <summary>Twenty wagers on the positions from <paramref name="first"/> on, which the wins of these tests never name.</summary>
+    private static void AddUnpaidWagers(WagerList wagers, int first = 100)
+    {
+        for (int position = first; position < first + 20; position++)
+        {
+            wagers.Add(new Wager(position, position, 1));
+        }
+    }
+
     private static SlotGameResult ResultWith(params Win[] wins)
     {
         var result = new SlotGameResult();
@@ -50,7 +59,8 @@ public class SlotMachineWinningsCalculatorTests
     /// Main-game wins, each paid from every wager on its position in the wagers' order (so the last one sets the sum):
     /// wagers given as (id, position, stake) and named "w" and their id, wins as (position, factor), each win expected
     /// as (sum, wager id) and named after the first wager that pays it; a wager id of -1 for a win no wager pays.
-    /// Wagers with a shared position are added past the list's own check.
+    /// Wagers with a shared position are added past the list's own check; each round has many wagers besides, on
+    /// positions no win names, as a game with many lines has.
     /// </summary>
     public static TheoryData<(int Id, int Position, int Stake)[], (int Position, int Factor)[], (long Sum, int WagerId, int FirstId)[]> MainGameWins() => new()
     {
@@ -70,6 +80,7 @@ public class SlotMachineWinningsCalculatorTests
         {
             wagers.values.Add(new Wager(id, position, stake) { Name = "w" + id });
         }
+        AddUnpaidWagers(wagers);
         WinImpl[] paid = wins.Select(w => new WinImpl(null, w.Position, w.Factor)).ToArray();
         int unpaid = new WinImpl().WagerId;
 
@@ -80,17 +91,20 @@ public class SlotMachineWinningsCalculatorTests
         Assert.Equal(expected.Sum(e => e.Sum), total);
     }
 
+    /// <summary>Round after round on other positions, a win on the position of an earlier round's wager is not paid.</summary>
     [Fact]
     public void ALaterCalculationPaysOnlyFromItsOwnWagers()
     {
-        calculator.calculate(machine, LineWagers(5), ResultWith(new WinImpl(null, 3, 1), new WinImpl(null, 4, 1)), false);
-        var wagers = new WagerList();
-        wagers.Add(new Wager(1, 1, 4));
-        var gone = new WinImpl(null, 3, 10);
-        var kept = new WinImpl(null, 1, 10);
+        for (int round = 1; round <= 3; round++)
+        {
+            var wagers = new WagerList();
+            AddUnpaidWagers(wagers, first: round * 100);
+            var own = new WinImpl(null, round * 100 + 5, 10);
+            var earlier = new WinImpl(null, round * 100 - 95, 10);
 
-        Assert.Equal(40, calculator.calculate(machine, wagers, ResultWith(kept, gone), false));
-        Assert.Equal((40L, 0L), (kept.WinSum, gone.WinSum));
+            Assert.Equal(10, calculator.calculate(machine, wagers, ResultWith(own, earlier), false));
+            Assert.Equal((10L, 0L), (own.WinSum, earlier.WinSum));
+        }
     }
 
     [Fact]
