@@ -119,26 +119,24 @@ public abstract class SlotMachineMode
     /// <summary>
     /// Adds the wins of the active lines to the result's <paramref name="wins"/>, as adding what
     /// <see cref="evaluateLines(Matrix)"/> returns would, without a list per spin. A mode that evaluates otherwise is
-    /// asked through its own method, and so is one with win extenders, which may read the result while it is evaluated.
+    /// asked through <see cref="addOwnLineWins"/>.
     /// </summary>
-    internal void addLineWins(Matrix matrix, List<Win> wins)
+    public void addLineWins(Matrix matrix, List<Win> wins)
     {
         if (evaluatesOtherwise)
         {
-            wins.AddRange(evaluateLines(matrix));
+            addOwnLineWins(matrix, wins);
             return;
         }
         readWindow(matrix);
-        if (winExtenders.Count > 0)
-        {
-            spinWins.Clear();
-            collectLineWins(matrix, linesToEvaluate(matrix), spinWins);
-            wins.AddRange(spinWins);
-            spinWins.Clear();
-            return;
-        }
-        collectLineWins(matrix, linesToEvaluate(matrix), wins);
+        evaluateLines(matrix, linesToEvaluate(matrix), wins);
     }
+
+    /// <summary>
+    /// Adds what this mode's own <see cref="evaluateLines(Matrix)"/> returns to <paramref name="wins"/>. A mode whose
+    /// evaluation can add to a given list overrides this too, and spares the list a spin would otherwise make.
+    /// </summary>
+    protected virtual void addOwnLineWins(Matrix matrix, List<Win> wins) => wins.AddRange(evaluateLines(matrix));
 
     public LineSet getLineSet() => lineSet;
 
@@ -173,6 +171,24 @@ public abstract class SlotMachineMode
         var wins = new List<Win>();
         collectLineWins(matrix, activeLines, wins);
         return wins;
+    }
+
+    /// <summary>
+    /// Adds the wins of the given lines to <paramref name="wins"/>, as adding what
+    /// <see cref="evaluateLines(Matrix, List{Line})"/> returns would. With win extenders, which may read the result
+    /// while it is evaluated, the wins join it only at the end.
+    /// </summary>
+    public void evaluateLines(Matrix matrix, List<Line> activeLines, List<Win> wins)
+    {
+        if (winExtenders.Count == 0)
+        {
+            collectLineWins(matrix, activeLines, wins);
+            return;
+        }
+        spinWins.Clear();
+        collectLineWins(matrix, activeLines, spinWins);
+        wins.AddRange(spinWins);
+        spinWins.Clear();
     }
 
     private void collectLineWins(Matrix matrix, List<Line> activeLines, List<Win> wins)

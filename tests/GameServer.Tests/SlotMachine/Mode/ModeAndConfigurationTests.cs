@@ -101,6 +101,41 @@ public class ModeAndConfigurationTests
         Assert.Equal(WinExtensionKey.LINE_MULTIPLIER, win.getWinExtensions().Single().Key);
     }
 
+    [Theory]
+    [InlineData(false)]
+    // An extender may read the result while it is evaluated: the given list must not grow before the end.
+    [InlineData(true)]
+    public void EvaluatingIntoAListAddsTheReturnedWinsBehindWhatItHolds(bool withExtender)
+    {
+        machine.MainMode.getWinExtenders().Clear();
+        machine.activateWagerPositions(new List<int> { 1, 2, 3, 4, 5 });
+        var wins = new List<Win> { new SlotLineWin() };
+        Win held = wins[0];
+        var watcher = new ListWatchingExtender(wins);
+        if (withExtender)
+        {
+            machine.MainMode.addWinExtender(watcher);
+        }
+        string[] rows = ["AAABC", "AAAAB", "AAACA"];
+        List<Line> lines = machine.MainMode.LineSet.ActiveLines;
+        List<Win> returned = machine.MainMode.evaluateLines(configuration.MatrixOf(rows), lines);
+        watcher.CountsSeen.Clear();
+
+        machine.MainMode.evaluateLines(configuration.MatrixOf(rows), lines, wins);
+
+        Assert.True(returned.Count > 1);
+        Assert.Same(held, wins[0]);
+        Assert.Equal(returned.Select(Described), wins.Skip(1).Select(Described));
+        Assert.All(watcher.CountsSeen, count => Assert.Equal(1, count));
+        Assert.Equal(withExtender, watcher.CountsSeen.Count > 0);
+    }
+
+    private static string Described(Win win)
+    {
+        var lineWin = (SlotLineWin)win;
+        return lineWin.LineId + ":" + lineWin.Symbol.Name + " x" + lineWin.size() + " = " + lineWin.WinFactor;
+    }
+
     [Fact]
     public void WagerPositionsAreBuiltPerDistinctLinePositionWithoutTheScatterLine()
     {
@@ -141,6 +176,23 @@ public class ModeAndConfigurationTests
         {
             var win = new SlotLineWin(line, this) { Symbol = new zyq.server.gamingbase.slotmachine.symbol.ReelSymbol("X", 9), WinFactor = Factor };
             return new List<SlotLineWin> { win };
+        }
+    }
+
+    /// <summary>Notes how many wins a list holds whenever it is asked about a win, and changes none.</summary>
+    private sealed class ListWatchingExtender(List<Win> watched)
+        : WinExtender(WinExtender.Scope.WIN, new zyq.server.gamingbase.slotmachine.symbol.ReelSymbol("X", 9))
+    {
+        public List<int> CountsSeen { get; } = new();
+
+        public override bool hasAffect(MainGame mainGame, Win win)
+        {
+            CountsSeen.Add(watched.Count);
+            return false;
+        }
+
+        public override void manipulate(MainGame mainGame, Win win)
+        {
         }
     }
 

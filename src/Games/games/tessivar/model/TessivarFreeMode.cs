@@ -34,8 +34,15 @@ public class TessivarFreeMode : FreeMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) =>
-        TessivarMainMode.EvaluateHeld(this, matrix, frozenCells, linesThatMayPay, PlaceOctopus);
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) =>
+        TessivarMainMode.EvaluateHeld(this, matrix, wins, frozenCells, linesThatMayPay, PlaceOctopus);
 
     /// <summary>A saved state of another game is refused here rather than failing on the first free spin.</summary>
     public override void setGameState(zyq.server.gamingbase.slotmachine.statemachine.FreeModeState gameState) =>

@@ -36,7 +36,7 @@ public sealed class TessivarFrozenCells
     }
 
     /// <summary>Holds every cell of the wins not held yet, with the symbol the window shows there.</summary>
-    public void Freeze(List<Win> wins, Matrix matrix)
+    public void Freeze(ReadOnlySpan<Win> wins, Matrix matrix)
     {
         foreach (Win win in wins)
         {

@@ -185,9 +185,8 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             SlotGameResult child = slotMachine.createSlotGameResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
             child.Matrix = RespinMatrix(slotMachine);
-            List<Win> wins = slotMachine.ActiveMode.evaluateLines(child.Matrix);
-            bool same = areWinningsSame(previous.getWinnings(), wins);
-            child.addWinnings(wins);
+            slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
+            bool same = areWinningsSame(previous.getWinnings(), child.getWinnings());
             previous.ChildGameResult = child;
             previous = child;
             if (same)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
@@ -36,23 +37,31 @@ public class TessivarMainMode : MainMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) => EvaluateHeld(this, matrix, frozenCells, linesThatMayPay);
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) =>
+        EvaluateHeld(this, matrix, wins, frozenCells, linesThatMayPay);
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
     public void clearFreezedReels() => frozenCells.Clear();
 
     /// <summary>
     /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
-    /// step, the active lines that may pay, then the new winning cells held. Evaluation only reads the window, so it
-    /// needs no copy.
+    /// step, the active lines that may pay added to <paramref name="wins"/>, then the new winning cells held.
+    /// Evaluation only reads the window, so it needs no copy.
     /// </summary>
-    internal static List<Win> EvaluateHeld(SlotMachineMode mode, Matrix matrix, TessivarFrozenCells frozenCells,
-        TessivarLinesThatMayPay linesThatMayPay, Action<Matrix>? afterHeld = null)
+    internal static void EvaluateHeld(SlotMachineMode mode, Matrix matrix, List<Win> wins,
+        TessivarFrozenCells frozenCells, TessivarLinesThatMayPay linesThatMayPay, Action<Matrix>? afterHeld = null)
     {
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
-        List<Win> wins = mode.evaluateLines(matrix, linesThatMayPay.Of(matrix, mode.LineSet.ActiveLines));
-        frozenCells.Freeze(wins, matrix);
-        return wins;
+        int first = wins.Count;
+        mode.evaluateLines(matrix, linesThatMayPay.Of(matrix, mode.LineSet.ActiveLines), wins);
+        frozenCells.Freeze(CollectionsMarshal.AsSpan(wins)[first..], matrix);
     }
 }

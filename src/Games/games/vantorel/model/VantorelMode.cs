@@ -24,6 +24,13 @@ public class VantorelMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         // Without a Spiral nothing grows, and evaluation only reads the window: it needs no copy.
         Matrix evaluated = matrix;
         Point? centre = BlockCentre(matrix);
@@ -31,7 +38,7 @@ public class VantorelMode : MainMode
         {
             evaluated = modifyMatrix(copy.Of(matrix), centre);
         }
-        return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
+        evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines), wins);
     }
 
     /// <summary>Sets the cells around <paramref name="point"/>, itself included, to the Spiral; returns the same matrix.</summary>
