@@ -20,6 +20,8 @@ namespace zyq.server.brunzel;
 public class BrunzelFreeMode : FreeMode
 {
     private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.FreeGameTrigger);
+    // The strips the free reels were last made or refilled from, while the reels still show them.
+    private List<List<ReelSymbol>>? liveStrips;
 
     public BrunzelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -40,10 +42,11 @@ public class BrunzelFreeMode : FreeMode
         {
             state.OriginalReel = CloneStrips();
         }
-        else
+        else if (!ReferenceEquals(state.CurrentReel, liveStrips))
         {
-            // The live strips already are these in a running series; after a restore they come back this way.
+            // A running series' reels already show its strips; after a restore they come back this way.
             RefillStrips(state.CurrentReel!);
+            liveStrips = state.CurrentReel;
         }
         if (awardedHats > 0)
         {
@@ -66,6 +69,7 @@ public class BrunzelFreeMode : FreeMode
         if (State.OriginalReel is { } original)
         {
             RefillStrips(original);
+            liveStrips = null;
         }
         base.finish();
     }
@@ -91,6 +95,7 @@ public class BrunzelFreeMode : FreeMode
             }
         }
         State.CurrentReel = CloneStrips();
+        liveStrips = State.CurrentReel;
     }
 
     /// <summary>A new list with the reel's symbols in order.</summary>
