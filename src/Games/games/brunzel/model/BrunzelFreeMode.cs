@@ -94,7 +94,7 @@ public class BrunzelFreeMode : FreeMode
                 }
             }
         }
-        State.CurrentReel = CloneStrips();
+        State.CurrentReel = CopyOfStrips(State.CurrentReel);
         liveStrips = State.CurrentReel;
     }
 
@@ -131,6 +131,34 @@ public class BrunzelFreeMode : FreeMode
             }
         }
         return strips;
+    }
+
+    /// <summary>
+    /// The free strips in order, in the lists of <paramref name="kept"/> when it holds one for each strip: an award
+    /// during a series grows the strips again, and nothing but the state holds its strips.
+    /// </summary>
+    private List<List<ReelSymbol>> CopyOfStrips(List<List<ReelSymbol>>? kept)
+    {
+        int k = 0;
+        foreach (ReelSet reelSet in FreeReelSets())
+        {
+            k += reelSet.Reels.Count;
+        }
+        if (kept == null || kept.Count != k)
+        {
+            return CloneStrips();
+        }
+        k = 0;
+        foreach (ReelSet reelSet in FreeReelSets())
+        {
+            foreach (Reel reel in reelSet.Reels)
+            {
+                List<ReelSymbol> strip = kept[k++];
+                strip.Clear();
+                strip.AddRange(reel.getSymbols());
+            }
+        }
+        return kept;
     }
 
     private void RefillStrips(List<List<ReelSymbol>> strips)
