@@ -29,6 +29,9 @@ public class BrunzelFreeMode : FreeMode
         setGameState(new BrunzelFreeModeState(gameState));
     }
 
+    /// <summary>The mode's look at each window, which its builder hands the evaluation.</summary>
+    public BrunzelLinesThatMayPay Look => linesThatMayPay;
+
     /// <summary>The series' state, also after a restore has put the saved one in.</summary>
     public BrunzelFreeModeState State => (BrunzelFreeModeState)gameState;
 
@@ -61,8 +64,6 @@ public class BrunzelFreeMode : FreeMode
         result.addParameter(BrunzelMainMode.WILD_COUNT, BoxedValues.Of(state.TotalWildCount));
         return result;
     }
-
-    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
     public override void finish()
     {
