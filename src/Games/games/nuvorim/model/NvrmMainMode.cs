@@ -137,18 +137,12 @@ public class NvrmMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = FreeState;
-        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
-        if (lampReels >= 3)
-        {
-            mIsFreegamesTriggered = true;
-            wins.Add(AddFreeGame(lampReels));
-        }
         if (mIsAcceptedDurvanFeature)
         {
+            // The bought outcome is all a purchase pays: the drawn window's lines are not evaluated.
+            var wins = new List<Win>(1);
             mIsFreegamesTriggered = false;
-            wins.Clear();
             if (mDurvanFeatureWinType == DURVAN_FEATURE_WIN.FREEGAMES_9)
             {
                 state.IsDurvanMode = true;
@@ -168,6 +162,13 @@ public class NvrmMainMode : MainMode
             mIsAcceptedDurvanFeature = false;
             return wins;
         }
+        List<Win> lineWins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
+        if (lampReels >= 3)
+        {
+            mIsFreegamesTriggered = true;
+            lineWins.Add(AddFreeGame(lampReels));
+        }
         mLastMatix = null;
         state.ActiveLineCount = LineSet.ActiveLinesCount;
         state.LastWagerValue = TotalStake();
@@ -182,7 +183,7 @@ public class NvrmMainMode : MainMode
                 : mDurvanFeatureWinContainer.getRandomObject(slotMachine.RandomGenerator);
             mLastMatix = OfferedPictureOf(matrix);
         }
-        return wins;
+        return lineWins;
     }
 
     public override List<GameAction> getNextGameActions()
