@@ -12,6 +12,7 @@ namespace zyq.server.yrma;
 public sealed class YrmaPlankCells
 {
     private const int FirstReel = (1 << YrmaWindow.Rows) - 1;
+    private const int FirstThreeReels = (1 << (3 * YrmaWindow.Rows)) - 1;
 
     private readonly int[] ids = new int[YrmaConfiguration.Cells];
 
@@ -23,6 +24,9 @@ public sealed class YrmaPlankCells
 
     /// <summary>Reel 1 shows Planks on every row.</summary>
     public bool FirstReelPlanks => (Planks & FirstReel) == FirstReel;
+
+    /// <summary>Some cell of reels 1 to 3 shows Planks.</summary>
+    public bool PlanksOnFirstThreeReels => (Planks & FirstThreeReels) != 0;
 
     /// <summary>Every cell shows Planks or Shield.</summary>
     public bool FillTheWindow => BitOperations.PopCount((uint)(Planks | Shields)) == YrmaConfiguration.Cells;
