@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -38,11 +39,12 @@ public sealed class YrmaPlankCells
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
-            int swingOff = column.SwingOffSize;
+            // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[column.SwingOffSize..];
             for (int y = 0; y < YrmaWindow.Rows; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
-                int id = column.getSymbolAt(swingOff + y).Id;
+                int id = symbols[y]!.Id;
                 ids[cell] = id;
                 if (id == YrmaConfiguration.Shield.Id)
                 {
