@@ -72,7 +72,14 @@ public class HVIIFreeMode : FreeMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines);
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
+        evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines, wins);
         pairLines.Clear();
         foreach (Line line in LineSet.ActiveLines)
         {
@@ -93,14 +100,13 @@ public class HVIIFreeMode : FreeMode
         }
         if (unsortedWinning.Count == 0)
         {
-            return wins;
+            return;
         }
         // A result of its own, not one of the two a payout run refills by turns: that would be the previous spin's.
         var childResult = new SlotGameResult { Matrix = (Matrix)childMatrix.Clone() };
         childResult.setSlotResultGeneratorKey(slotMachine.ResultGeneratorKey);
         childResult.addWinnings(LineByLine(winsBySymbol[0], winsBySymbol[1]));
         slotMachine.GameResult!.ChildGameResult = childResult;
-        return wins;
     }
 
     /// <summary>A copy of the matrix in which every reel that shows <paramref name="chosenSymbol"/> is filled with it.</summary>

@@ -67,11 +67,18 @@ public class NvrmFreeMode : FreeMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         mSpecialSymbolWinCount = 0;
         mWildCountOnReTriggered = 0;
         mIsTriggeredSpecialSymWin = false;
         mIsReTriggeredFreegames = false;
-        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+        evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines), wins);
         NvrmFreeModeState state = State;
         if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && linesThatMayPay.ReelsShowing(state.SpecialSymbol) >= 3)
         {
@@ -101,7 +108,6 @@ public class NvrmFreeMode : FreeMode
             }
             wins.Add(AddFreeGame(lampReels));
         }
-        return wins;
     }
 
     public override void finish()

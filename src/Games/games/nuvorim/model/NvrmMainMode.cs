@@ -137,11 +137,17 @@ public class NvrmMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         NvrmFreeModeState state = FreeState;
         if (mIsAcceptedDurvanFeature)
         {
             // The bought outcome is all a purchase pays: the drawn window's lines are not evaluated.
-            var wins = new List<Win>(1);
             mIsFreegamesTriggered = false;
             if (mDurvanFeatureWinType == DURVAN_FEATURE_WIN.FREEGAMES_9)
             {
@@ -160,14 +166,14 @@ public class NvrmMainMode : MainMode
             CopyMatrixSym(mLastMatix!, matrix);
             // The bought feature offers nothing again, whatever genies the shown picture holds.
             mIsAcceptedDurvanFeature = false;
-            return wins;
+            return;
         }
-        List<Win> lineWins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+        evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines), wins);
         int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
         if (lampReels >= 3)
         {
             mIsFreegamesTriggered = true;
-            lineWins.Add(AddFreeGame(lampReels));
+            wins.Add(AddFreeGame(lampReels));
         }
         mLastMatix = null;
         state.ActiveLineCount = LineSet.ActiveLinesCount;
@@ -183,7 +189,6 @@ public class NvrmMainMode : MainMode
                 : mDurvanFeatureWinContainer.getRandomObject(slotMachine.RandomGenerator);
             mLastMatix = OfferedPictureOf(matrix);
         }
-        return lineWins;
     }
 
     public override List<GameAction> getNextGameActions()

@@ -173,16 +173,23 @@ public class PexilonMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = evaluateLines(matrix, mLinesThatMayPay.Of(matrix, LineSet.ActiveLines));
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
+        // Switching the feature on pays no lines.
         if (mFeatureButtonClickedAction)
         {
-            wins.Clear();
+            return;
         }
-        else if (PricesRespins())
+        evaluateLines(matrix, mLinesThatMayPay.Of(matrix, LineSet.ActiveLines), wins);
+        if (PricesRespins())
         {
             AccumalateWinForEachPos(matrix);
         }
-        return wins;
     }
 
     /// <summary>
