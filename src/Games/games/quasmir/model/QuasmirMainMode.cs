@@ -53,7 +53,8 @@ public class QuasmirMainMode : MainMode
     private int refilledResultValuesTurn;
     private readonly bool[] towerPaid;
     private List<GameAction>? reusedOffers;
-    private readonly List<Win> directWinnings = new();
+    // The spin's line wins, read by the tower rules before they join the result.
+    private readonly List<Win> spinLineWins = new();
     private readonly RandomObjectContainer<int> QUASMIR_PASS_BY_PROB = new();
     private readonly QuasmirTower[] towers =
     [
@@ -184,16 +185,24 @@ public class QuasmirMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> spinWins)
+    {
         QuasmirMainModeState state = State;
         mQuasmirInMatrix = state.GetIsQuasmir();
         mQuasmirPassBy = QUASMIR_PASS_BY_PROB.getRandomObject(slotMachine.RandomGenerator);
-        directWinnings.Clear();
         ApplyDeveloperChoice();
         if (mQuasmirInMatrix > 0)
         {
             mQuasmirPassBy = 0;
         }
-        List<Win> wins = evaluateOrdinaryLines(matrix);
+        List<Win> wins = spinLineWins;
+        wins.Clear();
+        evaluateLines(matrix, LineSet.ActiveLines, wins);
         if (mQuasmirInMatrix == 1)
         {
             SymbolWinCount.Clear();
@@ -240,11 +249,11 @@ public class QuasmirMainMode : MainMode
             }
         }
         CalculateTotalJackpotValue();
-        return AnyDirectWin() ? new List<Win>(directWinnings) : wins;
+        spinWins.AddRange(wins);
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
-    public List<Win> evaluateOrdinaryLines(Matrix matrix) => base.evaluateLines(matrix);
+    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, LineSet.ActiveLines);
 
     /// <summary>Raises every tower by its steps of this spin; a tower pushed past MaxSteps stands at its top with one direct win per step beyond.</summary>
     public void SetTowersValues()
@@ -286,7 +295,6 @@ public class QuasmirMainMode : MainMode
             {
                 win.WinFactor = 0;
             }
-            directWinnings.Add(win);
         }
     }
 
@@ -369,18 +377,6 @@ public class QuasmirMainMode : MainMode
             mQuasmirPassBy = 0;
         }
         QuasmirTestCase.ClearChoice();
-    }
-
-    private bool AnyDirectWin()
-    {
-        foreach (QuasmirTower tower in towers)
-        {
-            if (tower.DirectWinCount >= 1)
-            {
-                return true;
-            }
-        }
-        return false;
     }
 
     private QuasmirTower? TowerOf(ReelSymbol? symbol) => TowerIndexOf(symbol) is int t and >= 0 ? towers[t] : null;
