@@ -23,4 +23,6 @@ public class YrmaMainMode : MainMode
     }
 
     public override List<Win> evaluateLines(Matrix matrix) => plankLines.evaluateLines(matrix);
+
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) => plankLines.addLineWins(matrix, wins);
 }

@@ -38,6 +38,14 @@ public sealed class YrmaPlankLines
 
     public List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addLineWins(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>Adds the window's line wins to <paramref name="wins"/>; the animation values read only those.</summary>
+    public void addLineWins(Matrix matrix, List<Win> wins)
+    {
         SlotGameResult spin = slotMachine.GameResult!;
         ReelSymbol bonus = BonusSymbolOf(spin);
         cells.Read(matrix);
@@ -56,19 +64,19 @@ public sealed class YrmaPlankLines
             paid = copy.Of(matrix);
             cells.WritePlanksAs(paid, bonus);
         }
-        List<Win> wins = mode.evaluateLines(paid, linesThatMayPay.Of(paid, mode.LineSet.ActiveLines));
+        int first = wins.Count;
+        mode.evaluateLines(paid, linesThatMayPay.Of(paid, mode.LineSet.ActiveLines), wins);
         if (cells.Planks != 0)
         {
-            BuildSpecialAnimParam(wins);
+            BuildSpecialAnimParam(wins, first);
         }
-        BuildAnimMode(wins);
-        return wins;
+        BuildAnimMode(wins, first);
     }
 
     /// <summary>"SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.</summary>
-    private void BuildSpecialAnimParam(List<Win> winnings)
+    private void BuildSpecialAnimParam(List<Win> winnings, int first)
     {
-        bool value = isWinPossible() || isPlankNext(winnings);
+        bool value = isWinPossible() || isPlankNext(winnings, first);
         slotMachine.GameResult!.getParameters()[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
     }
 
@@ -101,12 +109,12 @@ public sealed class YrmaPlankLines
         return false;
     }
 
-    /// <summary>A line win of at most four cells whose next cell on the line shows Planks.</summary>
-    private bool isPlankNext(List<Win> winnings)
+    /// <summary>A line win from <paramref name="first"/> on of at most four cells whose next cell on the line shows Planks.</summary>
+    private bool isPlankNext(List<Win> winnings, int first)
     {
-        foreach (Win win in winnings)
+        for (int i = first; i < winnings.Count; i++)
         {
-            if (win is not SlotLineWin lineWin || lineWin.LineId < 1 || lineWin.size() > 4)
+            if (winnings[i] is not SlotLineWin lineWin || lineWin.LineId < 1 || lineWin.size() > 4)
             {
                 continue;
             }
@@ -118,10 +126,14 @@ public sealed class YrmaPlankLines
         return false;
     }
 
-    /// <summary>"ANIM_LENGTH_LONG": a win of factor 150 or more in this evaluation.</summary>
-    public void BuildAnimMode(List<Win> winnings)
+    /// <summary>"ANIM_LENGTH_LONG": a win of factor 150 or more in this evaluation, the wins from <paramref name="first"/> on.</summary>
+    private void BuildAnimMode(List<Win> winnings, int first)
     {
-        bool value = winnings.Exists(win => win.WinFactor >= LongAnimationFactor);
+        bool value = false;
+        for (int i = first; i < winnings.Count && !value; i++)
+        {
+            value = winnings[i].WinFactor >= LongAnimationFactor;
+        }
         slotMachine.GameResult!.getParameters()[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(value);
     }
 
