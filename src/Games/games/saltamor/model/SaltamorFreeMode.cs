@@ -21,6 +21,7 @@ public class SaltamorFreeMode : FreeMode
     private Dictionary<Point, ReelSymbol> mFreezSymbols = new();
     // Only the evaluation reads the copy, and the wins keep their own cells: one copy serves every spin.
     private readonly MatrixCopy evaluatedCopy = new();
+    private readonly SaltamorLinesThatMayPay linesThatMayPay = new();
 
     public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -66,7 +67,7 @@ public class SaltamorFreeMode : FreeMode
         mFreezSymbols = frozen;
     }
 
-    /// <summary>Evaluates a copy with every frozen cell as a Man; the result keeps the drawn window.</summary>
+    /// <summary>Evaluates a copy with every frozen cell as a Man, on the lines that may pay there; the result keeps the drawn window.</summary>
     public override List<Win> evaluateLines(Matrix matrix)
     {
         Matrix evaluated = evaluatedCopy.Of(matrix);
@@ -88,7 +89,7 @@ public class SaltamorFreeMode : FreeMode
                 evaluated.setSymbolAt(cell, SaltamorConfigration.Man);
             }
         }
-        return base.evaluateLines(evaluated);
+        return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
     }
 
     private static Point[,] MakeCells()
