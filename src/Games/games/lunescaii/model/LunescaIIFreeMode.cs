@@ -30,6 +30,9 @@ public class LunescaIIFreeMode : FreeMode
 
     private List<int> specialSymbolOrdinalList = [];
     private readonly List<int> reelListForSym = [];
+    private readonly LunescaIILinesThatMayPay linesThatMayPay = new();
+    // The free lines but the scatter line, refilled every spin as the active lines may change.
+    private readonly List<Line> specialLines = [];
 
     public LunescaIIFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -61,17 +64,27 @@ public class LunescaIIFreeMode : FreeMode
         SlotGameResult result = slotMachine.GameResult!;
         Dictionary<string, object> resultParameters = result.getParameters();
         resultParameters[SPECIAL_SYMBOL_ORDINAL_LIST.Name] = specialSymbolOrdinalList;
-        List<Win> wins = evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines);
-        List<Line> specialLines = LineSet.ActiveLines.Where(line => !line.Scatter).ToList();
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, slotMachine.MainMode.LineSet.ActiveLines));
+        specialLines.Clear();
+        foreach (Line line in LineSet.ActiveLines)
+        {
+            if (!line.Scatter)
+            {
+                specialLines.Add(line);
+            }
+        }
         var winningSymbols = new List<int>();
         GameResult last = result;
         foreach (int id in specialSymbolOrdinalList)
         {
             ReelSymbol symbol = LunescaIIConfiguration.SYMBOLS[id];
+            // A line crosses each reel once: a symbol on fewer than two reels, which fills none, shows twice on no line.
+            if (!FillReelsOf(matrix, symbol))
+            {
+                continue;
+            }
             setSpecialSymbol(LineSet.ActiveLines, symbol);
-            // A symbol on fewer than two reels fills none: the window is evaluated as drawn and copied only for a win.
-            bool fills = FillReelsOf(matrix, symbol);
-            Matrix evaluated = fills ? getChildMatrix(matrix, symbol) : matrix;
+            Matrix evaluated = getChildMatrix(matrix, symbol);
             List<Win> specialWins = evaluateLines(evaluated, specialLines);
             if (specialWins.Count == 0)
             {
@@ -79,7 +92,7 @@ public class LunescaIIFreeMode : FreeMode
             }
             winningSymbols.Add(id);
             SlotGameResult child = slotMachine.createSlotGameResult();
-            child.Matrix = fills ? evaluated : (Matrix)matrix.Clone();
+            child.Matrix = evaluated;
             child.addWinnings(specialWins);
             child.addParameter(WINNING_SYMBOL, id);
             last.ChildGameResult = child;
