@@ -78,8 +78,7 @@ public class LunescaIIFreeMode : FreeMode
         foreach (int id in specialSymbolOrdinalList)
         {
             ReelSymbol symbol = LunescaIIConfiguration.SYMBOLS[id];
-            // A line crosses each reel once: a symbol on fewer than two reels, which fills none, shows twice on no line.
-            if (!FillReelsOf(matrix, symbol))
+            if (!MayWin(matrix, symbol))
             {
                 continue;
             }
@@ -150,6 +149,14 @@ public class LunescaIIFreeMode : FreeMode
         }
         return reelListForSym.Count >= 2;
     }
+
+    /// <summary>
+    /// False when no line can pay <paramref name="symbol"/>: a line crosses each reel once, so once the reels showing
+    /// it are filled, every line holds it as often as they are many, and only there. A symbol on fewer than two reels
+    /// fills none and shows twice on no line.
+    /// </summary>
+    private bool MayWin(Matrix matrix, ReelSymbol symbol) =>
+        FillReelsOf(matrix, symbol) && slotMachine.PayTable.getWinFactor(symbol, reelListForSym.Count) >= 1;
 
     /// <summary>Sets every row of the listed reels to <paramref name="symbol"/>.</summary>
     public void modifyReel(Matrix matrix, ReelSymbol symbol, List<int> reels)
