@@ -44,6 +44,8 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
 
     private readonly ZyqRandom mRandomGenerator;
     private readonly ZendraloLinesThatMayPay mLinesThatMayPay = new();
+    private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
+    private int mRefilledResultValuesTurn;
     private int mBookMode;
     private int mSpecialSymbol1 = NoSymbol;
     private int mSpecialSymbol2 = NoSymbol;
@@ -71,11 +73,24 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         State.BookMode = mBookMode;
         SlotGameResult result = base.play(parameters);
         State.BookMode = mBookMode;
-        result.addParameter(BOOK_BUTTON_FR_NR, BoxedValues.Of(mBookMode));
-        result.addParameter(SPECIAL_SYMBOL_1, BoxedValues.Of(mSpecialSymbol1));
-        result.addParameter(SPECIAL_SYMBOL_2, BoxedValues.Of(mSpecialSymbol2));
-        result.addParameter(SCATTER_COUNT, BoxedValues.Of(mScatterCount));
+        ZendraloResultValues values = ResultValues();
+        values.BookMode = mBookMode;
+        values.SpecialSymbol1 = mSpecialSymbol1;
+        values.SpecialSymbol2 = mSpecialSymbol2;
+        values.ScatterCount = mScatterCount;
+        result.addParametersWhenRead(values);
         return result;
+    }
+
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
+    private ZendraloResultValues ResultValues()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new ZendraloResultValues();
+        }
+        mRefilledResultValuesTurn ^= 1;
+        return mRefilledResultValues[mRefilledResultValuesTurn];
     }
 
     public override List<Win> evaluateLines(Matrix matrix)
