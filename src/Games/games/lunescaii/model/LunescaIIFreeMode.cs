@@ -193,7 +193,14 @@ public class LunescaIIFreeMode : FreeMode
         return previousList;
     }
 
-    /// <summary>A new list of the ids stored under a key, whatever integer width a restore gave them; null for no list.</summary>
-    private static List<int>? IdsOf(object? value) =>
-        value is IEnumerable ids and not string ? ids.Cast<object>().Select(Convert.ToInt32).ToList() : null;
+    /// <summary>
+    /// A new list of the ids stored under a key, whatever integer width a restore gave them; null for no list. A
+    /// spin's own list of ids is copied as it stands.
+    /// </summary>
+    private static List<int>? IdsOf(object? value) => value switch
+    {
+        List<int> ids => [.. ids],
+        IEnumerable ids and not string => ids.Cast<object>().Select(Convert.ToInt32).ToList(),
+        _ => null,
+    };
 }
