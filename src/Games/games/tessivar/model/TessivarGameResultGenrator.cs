@@ -65,6 +65,11 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private int freezReelsBits;
     private bool isDoubleBet;
     private readonly List<RefilledMatrix> respinDraws = [];
+    // The jackpots grow on few spins: each is boxed anew when it changes, not on every spin that shows it.
+    private object goldBoxed = 0L;
+    private object pearlBoxed = 0L;
+    private int incrementsStake;
+    private RandomObjectContainer<int>? increments;
 
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
@@ -109,8 +114,9 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     /// <summary>Gold, then Pearl grow by a stake-dependent draw; Pearl is never the smaller one.</summary>
     private void GrowJackpots(ZyqRandom random, int stake, TessivarMainModeState jackpots)
     {
-        int gold = getPunkteForGoldAndPearlJackpot(random, stake);
-        int pearl = getPunkteForGoldAndPearlJackpot(random, stake);
+        RandomObjectContainer<int> byStake = IncrementsFor(stake);
+        int gold = byStake.getRandomObject(random);
+        int pearl = byStake.getRandomObject(random);
         parentGameResult.addParameter(JACKPOT_INCREASE, BoxedValues.Of(gold + pearl));
         jackpots.GoldJackpot += gold;
         jackpots.PearlJackpot += pearl;
@@ -118,14 +124,24 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         {
             (jackpots.GoldJackpot, jackpots.PearlJackpot) = (jackpots.PearlJackpot, jackpots.GoldJackpot);
         }
-        parentGameResult.addParameter(GOLD_JACKPOT, jackpots.GoldJackpot);
-        parentGameResult.addParameter(PEARL_JACKPOT, jackpots.PearlJackpot);
+        parentGameResult.addParameter(GOLD_JACKPOT, Boxed(ref goldBoxed, jackpots.GoldJackpot));
+        parentGameResult.addParameter(PEARL_JACKPOT, Boxed(ref pearlBoxed, jackpots.PearlJackpot));
     }
 
-    private static int getPunkteForGoldAndPearlJackpot(ZyqRandom random, int stake) =>
-        IncrementsByStake.TryGetValue(stake, out RandomObjectContainer<int>? increments)
-            ? increments.getRandomObject(random)
-            : throw new InvalidOperationException("No jackpot increment for stake " + stake);
+    /// <summary>The increments of a stake, looked up again only when the stake changes.</summary>
+    private RandomObjectContainer<int> IncrementsFor(int stake)
+    {
+        if (increments == null || incrementsStake != stake)
+        {
+            increments = IncrementsByStake.TryGetValue(stake, out RandomObjectContainer<int>? byStake)
+                ? byStake
+                : throw new InvalidOperationException("No jackpot increment for stake " + stake);
+            incrementsStake = stake;
+        }
+        return increments;
+    }
+
+    private static object Boxed(ref object box, long value) => (long)box == value ? box : box = value;
 
     /// <summary>The add-on board: the drawn (or forced) option the player gets and two more, and both multipliers.</summary>
     private TessivarAddOnGameResult GenrateAddOnGameResult(ZyqRandom random)

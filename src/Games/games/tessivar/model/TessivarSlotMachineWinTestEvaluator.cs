@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -12,7 +13,8 @@ public class TessivarSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(TessivarSlotMachineWinTestEvaluator));
 
-    private readonly SortedDictionary<long, long> winSum = new();
+    // Counted by win on every round and sorted only for the report: a sorted dictionary costs a search per round.
+    private readonly Dictionary<long, long> winSum = new();
 
     public TessivarSlotMachineWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
         : base(slotMachine, stakePerLine)
@@ -20,15 +22,14 @@ public class TessivarSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
     }
 
     /// <summary>Rounds by credited win, in increasing order of the win.</summary>
-    public IReadOnlyDictionary<long, long> WinSums => winSum;
+    public IReadOnlyDictionary<long, long> WinSums => new SortedDictionary<long, long>(winSum);
 
     public override void updateStatistic(ActionResponse actionResponse)
     {
         base.updateStatistic(actionResponse);
         if (actionResponse.RequestGameResult is { } result)
         {
-            long sum = result.WinSumTotal;
-            winSum[sum] = winSum.GetValueOrDefault(sum) + 1;
+            CollectionsMarshal.GetValueRefOrAddDefault(winSum, result.WinSumTotal, out _)++;
         }
     }
 
@@ -39,7 +40,7 @@ public class TessivarSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             foreach ((long sum, long rounds) in tessivar.winSum)
             {
-                winSum[sum] = winSum.GetValueOrDefault(sum) + rounds;
+                CollectionsMarshal.GetValueRefOrAddDefault(winSum, sum, out _) += rounds;
             }
         }
     }
@@ -59,7 +60,7 @@ public class TessivarSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         text.Append(getPaddedString("")).Append('\n');
         text.Append("WinSum:\n\n");
         text.Append("Winsum,Occurance\n");
-        foreach ((long sum, long rounds) in winSum)
+        foreach ((long sum, long rounds) in WinSums)
         {
             text.Append(sum).Append(',').Append(rounds).Append('\n');
         }

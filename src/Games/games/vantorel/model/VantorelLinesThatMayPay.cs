@@ -11,7 +11,17 @@ namespace zyq.server.Vantorel;
 /// </summary>
 public sealed class VantorelLinesThatMayPay() : LinesThatMayPay(VantorelLineData5QVR.PAY_LINES, 5, VantorelConfiguration.VisibleRows)
 {
-    protected override bool MayPay(int[] cells) => Share(cells, 1, 3) || Share(cells, 0, 3) || Share(cells, 2, 3);
+    /// <summary>
+    /// A run of three from the left (cells 0 to 2), in the middle (1 to 3) or from the right (2 to 4). The first two
+    /// share cells 1 and 2, so those are read once; few lines pass, so every line asks all three.
+    /// </summary>
+    protected override bool MayPay(int[] cells)
+    {
+        uint second = StandsForCell(cells[1]);
+        uint third = StandsForCell(cells[2]);
+        uint fourth = StandsForCell(cells[3]);
+        return (second & third & (StandsForCell(cells[0]) | fourth)) != 0 || (third & fourth & StandsForCell(cells[4])) != 0;
+    }
 
     /// <summary>The Spiral stands for every fruit.</summary>
     protected override uint StandsFor(ReelSymbol symbol) =>

@@ -24,7 +24,13 @@ public class VantorelMiddleEvaluator : Evaluator
         return wins;
     }
 
-    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins)
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => Collect(matrix, line, wins, null);
+
+    /// <summary>As <see cref="collectWins"/>, the win and its cells taken from the spin's pool when it has one.</summary>
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
+        SlotLineWinPool? pool) => Collect(matrix, line, wins, pool);
+
+    private void Collect(Matrix matrix, Line line, List<SlotLineWin> wins, SlotLineWinPool? pool)
     {
         List<Point> points = line.LineData.Points;
         int last = points.Count - 1;
@@ -57,16 +63,18 @@ public class VantorelMiddleEvaluator : Evaluator
         {
             return;
         }
-        var win = new SlotLineWin(line, this);
+        SlotLineWin win = pool?.take(line, this) ?? new SlotLineWin(line, this);
         for (int i = start; i < start + length; i++)
         {
-            var item = new Item(points[i]);
-            item.setSymbol(matrix.getSymbolAt(points[i]));
-            win.addItem(item);
+            win.addItem(LeftEvaluator.NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
         }
         if (isSlotLineWinPossible(win))
         {
             wins.Add(win);
+        }
+        else
+        {
+            pool?.giveBack(win);
         }
     }
 
