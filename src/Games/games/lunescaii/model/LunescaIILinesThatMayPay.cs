@@ -17,8 +17,9 @@ public sealed class LunescaIILinesThatMayPay() : LinesThatMayPay(LunescaIIConfig
     private static readonly uint PaidAsPairs = BitOf(LunescaIIConfiguration.RING) | BitOf(LunescaIIConfiguration.ALTAR)
         | BitOf(LunescaIIConfiguration.UNICORN) | BitOf(LunescaIIConfiguration.WOMAN);
 
+    /// <summary>Three cells sharing a symbol, or two sharing one priced as a pair, in one test.</summary>
     protected override bool MayPay(int[] cells) =>
-        Share(cells, 0, 3) || (StandsForCell(cells[0]) & StandsForCell(cells[1]) & PaidAsPairs) != 0;
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & (StandsForCell(cells[2]) | PaidAsPairs)) != 0;
 
     protected override uint StandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, LunescaIIConfiguration.MIRROR) ? uint.MaxValue : BitOf(symbol);

@@ -16,8 +16,9 @@ public sealed class SaltamorLinesThatMayPay()
 
     private static readonly uint PaidAsPairs = BitOf(SaltamorConfigration.Fan) | BitOf(SaltamorConfigration.Man);
 
+    /// <summary>Three cells sharing a symbol, or two sharing one priced as a pair, in one test.</summary>
     protected override bool MayPay(int[] cells) =>
-        Share(cells, 0, 3) || (StandsForCell(cells[0]) & StandsForCell(cells[1]) & PaidAsPairs) != 0;
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & (StandsForCell(cells[2]) | PaidAsPairs)) != 0;
 
     /// <summary>The Bull starts no run and breaks every one.</summary>
     protected override uint StandsFor(ReelSymbol symbol) =>

@@ -33,8 +33,9 @@ public sealed class ZendraloLinesThatMayPay() : LinesThatMayPay(ZendraloConfigur
         }
     }
 
+    /// <summary>Three cells sharing a symbol, or two sharing one priced as a pair, in one test.</summary>
     protected override bool MayPay(int[] cells) =>
-        Share(cells, 0, 3) || (StandsForCell(cells[0]) & StandsForCell(cells[1]) & PaidAsPairs) != 0;
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & (StandsForCell(cells[2]) | PaidAsPairs)) != 0;
 
     protected override uint StandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, ZendraloConfiguration.Book) ? uint.MaxValue : BitOf(symbol);
