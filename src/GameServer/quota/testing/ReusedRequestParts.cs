@@ -49,12 +49,11 @@ internal sealed class ReusedRequestParts
             wagersMadeFor = positions;
             return wagers;
         }
-        // The server numbers the wagers of a request anew: each one gets back what a new wager has.
+        // The server numbers and names the wagers of a request before it reads either, so each one only gets back
+        // the stake of a new wager (a later request of a round adds to the filed ones).
         foreach (Wager wager in wagers)
         {
-            wager.Id = wager.WagerPositionId;
             wager.WagerValue = wagerPerLine;
-            wager.Name = "";
         }
         return wagers;
     }

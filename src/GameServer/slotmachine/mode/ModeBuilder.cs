@@ -18,6 +18,13 @@ public class ModeBuilder
     private readonly List<WinExtender> winExtenders = new();
     private readonly List<EvaluatorBehavior> evaluatorBehaviors = new();
     private readonly FreeWagerList freeWagers = new();
+    private LinesThatMayPay? linesThatMayPay;
+
+    /// <summary>The mode's own look at each window, which leaves out the lines on which nothing can pay.</summary>
+    public virtual LinesThatMayPay LinesThatMayPay
+    {
+        set => linesThatMayPay = value;
+    }
 
     public virtual ResultRejectorContainer Rejection
     {
@@ -59,6 +66,7 @@ public class ModeBuilder
         mode.setEvaluatorBehaviors(evaluatorBehaviors);
         mode.setReelSymbolWinStrategy(slotMachine.Configuration.ReelSymbolWinStrategy);
         mode.setFreeWagers(freeWagers);
+        mode.setLinesThatMayPay(linesThatMayPay);
     }
 
     public void addReelSetQuotas(List<ReelSetQuota> quotas) => reelSetsQuotas.AddRange(quotas);

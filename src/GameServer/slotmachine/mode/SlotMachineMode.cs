@@ -37,6 +37,8 @@ public abstract class SlotMachineMode
     // The elements the extenders may reward whatever the pay table says, refilled for every evaluation.
     private readonly List<PayTableElement> rewardedAnyway = new();
     private UnpricedRuns? unpricedRuns;
+    // A look at the window that leaves out the lines on which nothing can pay, when the configuration gives one.
+    private LinesThatMayPay? linesThatMayPay;
 
     protected SlotMachineMode(SlotMachine slotMachine, MainGameModeType type)
     {
@@ -100,8 +102,11 @@ public abstract class SlotMachineMode
     public virtual List<Win> evaluateLines(Matrix matrix)
     {
         readWindow(matrix);
-        return evaluateLines(matrix, lineSet.ActiveLines);
+        return evaluateLines(matrix, linesToEvaluate(matrix));
     }
+
+    /// <summary>The active lines, less those the mode's look at <paramref name="matrix"/> rules out.</summary>
+    private List<Line> linesToEvaluate(Matrix matrix) => linesThatMayPay?.Of(matrix, lineSet.ActiveLines) ?? lineSet.ActiveLines;
 
     /// <summary>
     /// What a mode notes of the window just before its active lines are evaluated on it, by a spin or by
@@ -127,12 +132,12 @@ public abstract class SlotMachineMode
         if (winExtenders.Count > 0)
         {
             spinWins.Clear();
-            collectLineWins(matrix, lineSet.ActiveLines, spinWins);
+            collectLineWins(matrix, linesToEvaluate(matrix), spinWins);
             wins.AddRange(spinWins);
             spinWins.Clear();
             return;
         }
-        collectLineWins(matrix, lineSet.ActiveLines, wins);
+        collectLineWins(matrix, linesToEvaluate(matrix), wins);
     }
 
     public LineSet getLineSet() => lineSet;
@@ -267,6 +272,9 @@ public abstract class SlotMachineMode
             behavior.onReconstruct(slotMachine, getGameState());
         }
     }
+
+    /// <summary>A look at each window before its lines are evaluated, one of this mode's own, or none.</summary>
+    public void setLinesThatMayPay(LinesThatMayPay? look) => linesThatMayPay = look;
 
     public void setEvaluatorBehaviors(List<EvaluatorBehavior> behaviors) => evaluatorBehaviors = behaviors;
 

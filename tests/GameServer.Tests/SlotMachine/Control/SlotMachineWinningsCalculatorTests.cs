@@ -26,6 +26,15 @@ public class SlotMachineWinningsCalculatorTests
         return wagers;
     }
 
+    /// <summary>Twenty wagers on the positions from <paramref name="first"/> on, which the wins of these tests never name.</summary>
+    private static void AddUnpaidWagers(WagerList wagers, int first = 100)
+    {
+        for (int position = first; position < first + 20; position++)
+        {
+            wagers.Add(new Wager(position, position, 1));
+        }
+    }
+
     private static SlotGameResult ResultWith(params Win[] wins)
     {
         var result = new SlotGameResult();
@@ -44,6 +53,58 @@ public class SlotMachineWinningsCalculatorTests
 
         Assert.Equal(100, total);
         Assert.Equal((100L, 3, "line"), (win.WinSum, win.WagerId, win.Name));
+    }
+
+    /// <summary>
+    /// Main-game wins, each paid from every wager on its position in the wagers' order (so the last one sets the sum):
+    /// wagers given as (id, position, stake) and named "w" and their id, wins as (position, factor), each win expected
+    /// as (sum, wager id) and named after the first wager that pays it; a wager id of -1 for a win no wager pays.
+    /// Wagers with a shared position are added past the list's own check; each round has many wagers besides, on
+    /// positions no win names, as a game with many lines has.
+    /// </summary>
+    public static TheoryData<(int Id, int Position, int Stake)[], (int Position, int Factor)[], (long Sum, int WagerId, int FirstId)[]> MainGameWins() => new()
+    {
+        { [(1, 1, 1), (2, 2, 2), (3, 3, 3), (4, 4, 4), (5, 5, 5)], [(3, 10), (5, 10), (1, 10), (4, 2)], [(30, 3, 3), (50, 5, 5), (10, 1, 1), (8, 4, 4)] },
+        { [(1, 1, 1), (2, 2, 2), (3, 2, 7)], [(1, 10), (2, 10), (2, 1)], [(10, 1, 1), (70, 3, 2), (7, 3, 2)] },
+        { [(1, 1, 2), (2, 5000, 3)], [(5000, 10), (1, 10), (5000, 1)], [(30, 2, 2), (20, 1, 1), (3, 2, 2)] },
+        { [(1, 1, 2), (2, 2, 3)], [(9, 10), (2, 10), (7, 5), (1, 1)], [(0, -1, 0), (30, 2, 2), (0, -1, 0), (2, 1, 1)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MainGameWins))]
+    public void EveryMainGameWinIsPaidFromTheWagersOnItsPosition(
+        (int Id, int Position, int Stake)[] stakes, (int Position, int Factor)[] wins, (long Sum, int WagerId, int FirstId)[] expected)
+    {
+        var wagers = new WagerList();
+        foreach ((int id, int position, int stake) in stakes)
+        {
+            wagers.values.Add(new Wager(id, position, stake) { Name = "w" + id });
+        }
+        AddUnpaidWagers(wagers);
+        WinImpl[] paid = wins.Select(w => new WinImpl(null, w.Position, w.Factor)).ToArray();
+        int unpaid = new WinImpl().WagerId;
+
+        long total = calculator.calculate(machine, wagers, ResultWith(paid), false);
+
+        Assert.Equal(expected.Select(e => (e.Sum, e.WagerId == -1 ? unpaid : e.WagerId, e.WagerId == -1 ? null : "w" + e.FirstId)),
+            paid.Select(w => (w.WinSum, w.WagerId, w.Name)));
+        Assert.Equal(expected.Sum(e => e.Sum), total);
+    }
+
+    /// <summary>Round after round on other positions, a win on the position of an earlier round's wager is not paid.</summary>
+    [Fact]
+    public void ALaterCalculationPaysOnlyFromItsOwnWagers()
+    {
+        for (int round = 1; round <= 3; round++)
+        {
+            var wagers = new WagerList();
+            AddUnpaidWagers(wagers, first: round * 100);
+            var own = new WinImpl(null, round * 100 + 5, 10);
+            var earlier = new WinImpl(null, round * 100 - 95, 10);
+
+            Assert.Equal(10, calculator.calculate(machine, wagers, ResultWith(own, earlier), false));
+            Assert.Equal((10L, 0L), (own.WinSum, earlier.WinSum));
+        }
     }
 
     [Fact]
@@ -80,6 +141,29 @@ public class SlotMachineWinningsCalculatorTests
         Assert.Equal(115, calculator.calculate(machine, wagers, ResultWith(first, second), true));
         Assert.Equal((100L, 2, 15L, 2), (first.WinSum, first.WagerId, second.WinSum, second.WagerId));
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>Free spin after free spin, each win is paid at the spin's own stake from its own line, with nothing made anew.</summary>
+    [Fact]
+    public void EveryFreeSpinPaysAtItsOwnStakeWithoutNewWagers()
+    {
+        machine.FreeMode.LineSet.setActive(new List<int> { 2, 3, 4 });
+        calculator.calculate(machine, LineWagers(5), ResultWith(new WinImpl(null, 3, 1), new WinImpl(null, 2, 1)), true);
+        WagerList cheaper = LineWagers(2);
+        var onThree = new WinImpl(null, 3, 10);
+        var onTwo = new WinImpl(null, 2, 10);
+        SlotGameResult spin = ResultWith(onThree, onTwo);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long total = calculator.calculate(machine, cheaper, spin, true);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40, total);
+        Assert.Equal((20L, 3, "line", 20L, 2, "line"), (onThree.WinSum, onThree.WagerId, onThree.Name, onTwo.WinSum, onTwo.WagerId, onTwo.Name));
+        Assert.Equal(0, allocated);
+        machine.FreeMode.LineSet.setActive(new List<int> { 4 });
+        var gone = new WinImpl(null, 3, 10);
+        Assert.Equal(0, calculator.calculate(machine, cheaper, ResultWith(gone), true));
     }
 
     [Fact]

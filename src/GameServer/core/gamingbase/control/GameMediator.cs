@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.control.flow;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -118,13 +119,15 @@ public sealed class GameMediator
 
     private static bool holdsJust(List<Wager> filed, List<Wager> wagers)
     {
-        if (filed.Count != wagers.Count)
+        Span<Wager> held = CollectionsMarshal.AsSpan(filed);
+        Span<Wager> brought = CollectionsMarshal.AsSpan(wagers);
+        if (held.Length != brought.Length)
         {
             return false;
         }
-        for (int i = 0; i < wagers.Count; i++)
+        for (int i = 0; i < brought.Length; i++)
         {
-            if (!ReferenceEquals(filed[i], wagers[i]))
+            if (!ReferenceEquals(held[i], brought[i]))
             {
                 return false;
             }
@@ -343,16 +346,17 @@ public sealed class GameMediator
     private void numberWagers(List<Wager> wagers)
     {
         var highest = 0;
-        foreach (var freeWager in mainGame.FreeWagerList.Values)
+        foreach (var freeWager in CollectionsMarshal.AsSpan(mainGame.FreeWagerList.Values))
         {
             if (freeWager.WagerPositionId > highest)
             {
                 highest = freeWager.WagerPositionId;
             }
         }
-        for (var i = 0; i < wagers.Count; i++)
+        var numbered = CollectionsMarshal.AsSpan(wagers);
+        for (var i = 0; i < numbered.Length; i++)
         {
-            wagers[i].Id = highest + 1 + i;
+            numbered[i].Id = highest + 1 + i;
         }
     }
 }

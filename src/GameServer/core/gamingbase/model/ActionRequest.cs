@@ -58,21 +58,7 @@ public class ActionRequest
         set => gameParams = value;
     }
 
-    public int TotalWager
-    {
-        get
-        {
-            var total = 0;
-            if (wagers != null)
-            {
-                foreach (var wager in wagers)
-                {
-                    total += wager.WagerValue;
-                }
-            }
-            return total;
-        }
-    }
+    public int TotalWager => wagers == null ? 0 : WagerList.SumOf(wagers);
 
     public override string ToString() =>
         "ActionRequest{gameActionId=" + gameActionId?.getName() + ", wagers=[" + string.Join(", ", Wagers)

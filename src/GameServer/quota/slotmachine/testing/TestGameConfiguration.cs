@@ -44,6 +44,13 @@ public class TestGameConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 5, 10, 20, 50, 100, 200];
 
+    /// <summary>The pay lines, in the order of their numbers.</summary>
+    public static readonly LineData[] PAY_LINES = [LineData5.LINE1, LineData5.LINE2, LineData5.LINE3, LineData5.LINE4, LineData5.LINE5];
+
+    /// <summary>The fewest cells of a line run, and of scatters, that count.</summary>
+    public const int RUN_FROM = 3;
+    public const int SCATTERS_FROM = 2;
+
     private readonly List<PayGroup> payGroups = [];
     private readonly List<Line> lines = [];
     private readonly SortedDictionary<int, WagerPosition> wagerPositions = new();
@@ -74,12 +81,12 @@ public class TestGameConfiguration : SlotMachineConfiguration
         payGroups.Add(new PayGroup([SYMBOL_SCATTER])
             .addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 20)
             .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 1000));
-        var lineEvaluator = new LeftEvaluator(Range.from(3));
+        var lineEvaluator = new LeftEvaluator(Range.from(RUN_FROM));
         lineEvaluator.SymbolScope = new SymbolScope().excluding(SYMBOL_SCATTER);
         lineEvaluator.addWild(new Wild(SYMBOL_SUN));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(2));
+        var scatterEvaluator = new ScatterEvaluator(Range.from(SCATTERS_FROM));
         scatterEvaluator.SymbolScope = new SymbolScope().including(SYMBOL_SCATTER);
-        foreach (LineData line in new[] { LineData5.LINE1, LineData5.LINE2, LineData5.LINE3, LineData5.LINE4, LineData5.LINE5 })
+        foreach (LineData line in PAY_LINES)
         {
             lines.Add(new Line(line, lineEvaluator));
         }
@@ -94,6 +101,7 @@ public class TestGameConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         builder.addWinExtender(new FreeGameExtender(SYMBOL_SCATTER, 10, Range.from(3), 2));
         builder.addReelSetQuota(quotaOf(reelSet()));
+        builder.LinesThatMayPay = new TestGameLinesThatMayPay();
         return builder;
     }
 
@@ -102,6 +110,7 @@ public class TestGameConfiguration : SlotMachineConfiguration
         var builder = new ModeBuilder();
         builder.addLines(lines);
         builder.addReelSetQuota(quotaOf(reelSet()));
+        builder.LinesThatMayPay = new TestGameLinesThatMayPay();
         return builder;
     }
 

@@ -2,7 +2,10 @@ using System.Globalization;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.testing;
@@ -101,6 +104,42 @@ public class TestGameConfigurationTests
         Assert.Equal((1, 1), (main.Id, free.Id));
         Assert.Equal(["10", "A", "SUN"], main.get(0).createExtract(0).Symbols.Select(s => s!.Name));
     }
+
+    /// <summary>
+    /// On random windows of every symbol, each mode's look keeps its lines in their order, keeps every line that
+    /// wins on its own and leaves some out; the mode's evaluation through it finds exactly the wins of all lines.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLookLeavesOutOnlyLinesThatCannotWin(bool freeMode)
+    {
+        var table = new Table();
+        SlotMachineMode mode = freeMode ? table.Machine.FreeMode : table.Machine.MainMode;
+        var look = new TestGameLinesThatMayPay();
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        var random = new System.Random(35);
+        int won = 0;
+        int leftOut = 0;
+        for (int round = 0; round < 3_000; round++)
+        {
+            Matrix window = WindowOf.Rows([.. Enumerable.Range(0, 3).Select(_ => Enumerable.Range(0, 5)
+                .Select(_ => SYMBOLS[random.Next(SYMBOLS.Length)]).ToArray())]);
+            List<Line> kept = [.. look.Of(window, every)];
+            Assert.Equal(every.Where(kept.Contains), kept);
+            foreach (Line line in every.Where(line => mode.evaluateLines(window, [line]).Count > 0))
+            {
+                Assert.Contains(line, kept);
+                won++;
+            }
+            leftOut += every.Count - kept.Count;
+            Assert.Equal(WinsOf(mode.evaluateLines(window, every)), WinsOf(mode.evaluateLines(window)));
+        }
+        Assert.True(won > 0 && leftOut > 3_000, $"{won} lines won, {leftOut} left out");
+    }
+
+    private static IEnumerable<(int Line, string Symbol, int Size, int Factor)> WinsOf(List<Win> wins) =>
+        wins.Cast<SlotLineWin>().Select(w => (w.LineId, w.Symbol.Name, w.size(), w.WinFactor));
 
     /// <summary>
     /// Every stop combination of the main reel set: line pays and free-game triggers give the game's exact return,

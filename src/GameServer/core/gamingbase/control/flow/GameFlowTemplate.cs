@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.result;
@@ -200,13 +201,14 @@ public abstract class GameFlowTemplate
         }
         var state = mediator.BasicGameState;
         state.incrementRoundId();
-        var wagers = state.Wagers.Values;
+        var wagers = CollectionsMarshal.AsSpan(state.Wagers.Values);
         // The machine reads the ids while it activates its lines: one list serves every spin of the flow.
         var positionIds = spinPositionIds;
-        positionIds.Clear();
-        foreach (var wager in wagers)
+        CollectionsMarshal.SetCount(positionIds, wagers.Length);
+        var ids = CollectionsMarshal.AsSpan(positionIds);
+        for (var i = 0; i < wagers.Length; i++)
         {
-            positionIds.Add(wager.WagerPositionId);
+            ids[i] = wagers[i].WagerPositionId;
         }
         mediator.MainGame.activateWagerPositions(positionIds);
         return mediator.MainGame.play(relatedActionRequest.GameParams);

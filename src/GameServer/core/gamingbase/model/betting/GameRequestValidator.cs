@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.model.betting;
@@ -40,9 +41,15 @@ public class GameRequestValidator
         }
         if (isValidatedBefore(action, positions, wagers))
         {
-            for (var index = 0; index < wagers.Count; index++)
+            var remembered = CollectionsMarshal.AsSpan(validWagers);
+            var named = CollectionsMarshal.AsSpan(wagers);
+            for (var index = 0; index < named.Length; index++)
             {
-                wagers[index].Name = validWagers[index].Name;
+                // Most requests bring wagers named so already: a name stored anew costs more than the comparison.
+                if (!ReferenceEquals(named[index].Name, remembered[index].Name))
+                {
+                    named[index].Name = remembered[index].Name;
+                }
             }
             foreach (var rule in requestRules)
             {
@@ -91,9 +98,11 @@ public class GameRequestValidator
         {
             return false;
         }
-        for (var index = 0; index < wagers.Count; index++)
+        var remembered = CollectionsMarshal.AsSpan(validWagers);
+        var asked = CollectionsMarshal.AsSpan(wagers);
+        for (var index = 0; index < asked.Length; index++)
         {
-            if (wagers[index].WagerPositionId != validWagers[index].PositionId || wagers[index].WagerValue != validWagers[index].Value)
+            if (asked[index].WagerPositionId != remembered[index].PositionId || asked[index].WagerValue != remembered[index].Value)
             {
                 return false;
             }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace zyq.server.gamingbase.model.betting;
 
 /// <summary>The wagers of a round, at most one per wager position.</summary>
@@ -57,10 +59,13 @@ public class WagerList
         return values[index];
     }
 
-    public int GetWagerSum()
+    public int GetWagerSum() => SumOf(values);
+
+    /// <summary>The credits of <paramref name="wagers"/> together, as a round asks for them once or twice a request.</summary>
+    public static int SumOf(List<Wager> wagers)
     {
         var sum = 0;
-        foreach (var wager in values)
+        foreach (var wager in CollectionsMarshal.AsSpan(wagers))
         {
             sum += wager.WagerValue;
         }
