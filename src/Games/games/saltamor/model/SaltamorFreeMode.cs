@@ -22,6 +22,8 @@ public class SaltamorFreeMode : FreeMode
     // Only the evaluation reads the copy, and the wins keep their own cells: one copy serves every spin.
     private readonly MatrixCopy evaluatedCopy = new();
     private readonly SaltamorLinesThatMayPay linesThatMayPay = new();
+    private readonly SaltamorFreeGameValues[] refilledValues = [new(), new()];
+    private int refilledValuesTurn;
 
     public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -47,11 +49,21 @@ public class SaltamorFreeMode : FreeMode
 
     public void afterSpin()
     {
-        Dictionary<string, object> parameters = slotMachine.GameResult!.getParameters();
-        parameters[SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO] = SaltamorConstants.FREE_MODE_ROUND_ZERO_FINISH;
-        parameters[SaltamorConstants.KEY_GAME_MODE] = SaltamorConstants.FREE_GAME;
-        parameters[SaltamorConstants.KEY_FREEZ_SYMBOLS] = mFreezSymbols;
-        parameters[SaltamorConstants.KEY_CURNT_FREE_ROUND] = gameState.CurrentRound;
+        SaltamorFreeGameValues values = ResultValues();
+        values.Frozen = mFreezSymbols;
+        values.Round = gameState.CurrentRound;
+        slotMachine.GameResult!.addParametersWhenRead(values);
+    }
+
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
+    private SaltamorFreeGameValues ResultValues()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new SaltamorFreeGameValues();
+        }
+        refilledValuesTurn ^= 1;
+        return refilledValues[refilledValuesTurn];
     }
 
     /// <summary>A saved series goes on freezing into the map its last result carried; without one it cannot go on.</summary>

@@ -3,7 +3,6 @@ using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Saltamor;
 
@@ -22,6 +21,5 @@ public class SaltamorMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
-    public void afterSpin() =>
-        slotMachine.GameResult!.getParameters()[SaltamorConstants.KEY_GAME_MODE] = BoxedValues.Of(SaltamorConstants.BASE_GAME);
+    public void afterSpin() => slotMachine.GameResult!.addParametersWhenRead(SaltamorMainGameMark.Instance);
 }
