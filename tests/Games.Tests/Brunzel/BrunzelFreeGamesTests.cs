@@ -140,6 +140,24 @@ public class BrunzelFreeGamesTests
         Assert.False(table.Machine.FreeModeActive);
     }
 
+    /// <summary>
+    /// The reels of a running series show its strips without being refilled every spin; strips the state is handed
+    /// meanwhile, as a restore hands them, are what the next free spin shows.
+    /// </summary>
+    [Fact]
+    public void AFreeSpinShowsTheStripsItsStateWasHandedMidSeries()
+    {
+        var table = new BrunzelTable();
+        table.Spin(BrunzelTable.ThreeHats);
+        table.Spin(NoHats);
+        List<List<ReelSymbol>> handed = [.. Enumerable.Range(0, 5).Select(x => BrunzelTable.Grown(x, (7, 1)))];
+        Assert.NotEqual(handed, table.FreeStrips());
+        table.FreeState.CurrentReel = handed;
+        table.Spin(NoHats);
+        Assert.True(table.Machine.FreeModeActive);
+        Assert.Equal(handed, table.FreeStrips());
+    }
+
     /// <summary>A second series starts from the game's strips, not from the grown ones of the first.</summary>
     [Fact]
     public void ANewSeriesGrowsTheGamesOwnStripsAgain()

@@ -3,6 +3,8 @@ using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.paytable;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
@@ -208,6 +210,43 @@ public class CindravelMainModeTests
             paid += expected.Count;
         }
         Assert.True(paid > 1_000);
+    }
+
+    /// <summary>
+    /// A line left out of the evaluation has no run to pay: on random windows each pay line that wins on its own is
+    /// kept, the lines kept stand in line order, and the scatter line is kept exactly when reel 1 shows four ROCKETs.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "CLOPGSMBT7RW")]
+    [InlineData(2, "RRRRCL")]
+    [InlineData(3, "RWCCL")]
+    [InlineData(4, "WWCLR")]
+    public void ALineLeftOutHasNoRunToPay(int seed, string codes)
+    {
+        var table = new CindravelTable();
+        table.Spin(CindravelTable.Blank);
+        SlotMachineMode mode = table.Machine.MainMode;
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        var linesThatMayPay = new CindravelLinesThatMayPay();
+        var random = new Random(seed);
+        int leftOut = 0;
+        int won = 0;
+        for (int round = 0; round < 2_000; round++)
+        {
+            Matrix window = CindravelTable.WindowOf(string.Join("/", Enumerable.Range(0, VisibleRows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => codes[random.Next(codes.Length)])))));
+            List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
+            Assert.Equal(every.Where(mayPay.Contains), mayPay);
+            Assert.Equal(CindravelCells.IsRocketOnFirstReel(window), mayPay.Exists(line => line.Scatter));
+            foreach (Line line in every.Where(line => !line.Scatter && mode.evaluateLines(window, [line]).Count > 0))
+            {
+                Assert.Contains(line, mayPay);
+                won++;
+            }
+            leftOut += every.Count - mayPay.Count;
+        }
+        Assert.True(won > 0, "no line won on any window");
+        Assert.True(leftOut > 2_000, $"only {leftOut} lines left out");
     }
 
     private static string Run(SlotLineWin win) =>

@@ -94,6 +94,29 @@ public class HelvaduneIIFreeGamesTests
         Assert.Equal(result.getSlotResultGeneratorKey(), child.getSlotResultGeneratorKey());
     }
 
+    /// <summary>
+    /// The pictures the pair symbols are evaluated on are refilled free game after free game: a child result keeps
+    /// its own picture and wins while the next free game plays, in the app and in a payout run's refilled results.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChildResultKeepsItsPictureAndWinsWhileTheNextFreeGamePlays(bool payoutRun)
+    {
+        var table = new HelvaduneIITable();
+        table.Machine.ReuseNextGameActions = payoutRun;
+        table.Trigger(27);
+        SlotGameResult first = table.Spin("A SI A Q 10/Q A 10 J SI/J 10 J K Q");
+        var child = (SlotGameResult)first.ChildGameResult!;
+        string[] wins = [.. LineWins(child).Select(Describe)];
+        SlotGameResult next = table.Spin("SI Q K A 10/A 10 Q SI K/K A 10 Q A");
+        Assert.NotNull(next.ChildGameResult);
+        Assert.Equal("A A A Q 10/A A A J SI/A A A K Q", CodesOf(child.Matrix));
+        Assert.Equal(Enumerable.Range(1, 5).SelectMany(line => new[] { $"{line}:SIEGFRIEDx2=20", $"{line}:_Ax3=10" }), wins);
+        Assert.Equal(wins, LineWins(child).Select(Describe));
+        Assert.NotSame(child.Matrix, ((SlotGameResult)next.ChildGameResult!).Matrix);
+    }
+
     /// <summary>The counted cells are those of the symbol alone; a dragon on a reel without it neither counts nor stands in.</summary>
     [Fact]
     public void ADragonOnAReelWithoutThePairSymbolIsNeitherCountedNorAWild()

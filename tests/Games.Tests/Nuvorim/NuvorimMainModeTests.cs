@@ -119,6 +119,32 @@ public class NuvorimMainModeTests
     }
 
     /// <summary>
+    /// Two offers one after the other at two stakes: the second is priced at its own stake and buying it shows its
+    /// own picture, in the app and in a payout run, which keeps one buy action and one offering picture for them all.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondOfferIsPricedAtItsStakeAndItsPurchaseShowsItsPicture(bool payoutRun)
+    {
+        const string otherGenies = "T G T J T/Q K G K Q/A P A G A";
+        (NuvorimTable table, ScriptedServerRandom random) = Scripted();
+        table.Machine.ReuseNextGameActions = payoutRun;
+        Draws(random, 60, 71);
+        table.Spin(Genies, stakePerLine: 2, lines: 5);
+        Assert.Equal([500], BuyWagers(table));
+        Draws(random, 60, 71);
+        table.Spin(otherGenies, stakePerLine: 4, lines: 5);
+        Assert.Equal([1000], BuyWagers(table));
+        table.Buy("L L L L L/L L L L L/L L L L L");
+        Assert.Equal("DurvanFeatureWin=200", table.Wins);
+        Assert.Equal(otherGenies, NuvorimTable.LettersOf(table.Played.Matrix));
+    }
+
+    private static IEnumerable<int> BuyWagers(NuvorimTable table) =>
+        table.Last.GameActions.Single(a => a.Name == "DURVAN_GENIE").WagerPositions[1].WagerBounds.PossibleWagers;
+
+    /// <summary>
     /// A draw of 25 gives nine free games in Durvan mode: the first free spin turns the wager of 50 times the total
     /// stake back into the total stake, and a line win pays per line (20 / 10) x 25 = 50.
     /// </summary>

@@ -56,6 +56,33 @@ public class PexilonPayoutRunTests
         }
     }
 
+    /// <summary>
+    /// A reel that shows more factors than a run remembers per reel (4096): factors past those, new ones and ones met
+    /// again, and remembered ones met again are all priced as the app prices them.
+    /// </summary>
+    [Fact]
+    public void ReusedOffersPriceAReelPastTheFactorsTheyRememberAsTheAppDoes()
+    {
+        var app = new PexilonTable(AllZero);
+        var run = new PexilonTable(AllZero);
+        run.Machine.ReuseNextGameActions = true;
+        for (int i = 0; i < 5000; i++)
+        {
+            run.Factors[0] = 1 + i * 0.25f;
+            run.Switch(true);
+        }
+        foreach (float factor in new[] { 1f, 1250.5f, 1249.75f, 7000f, 7000.25f, 1f, 3.5f, 0f, 7000f, 7000.25f })
+        {
+            foreach (PexilonTable table in new[] { app, run })
+            {
+                table.Factors[0] = factor;
+                table.Factors[3] = factor / 2;
+                table.Switch(true);
+            }
+            Assert.Equal(Offers(app), Offers(run));
+        }
+    }
+
     private static float BitIncrement(float value, int steps) =>
         steps < 0 ? MathF.BitDecrement(value) : steps > 0 ? MathF.BitIncrement(value) : value;
 

@@ -137,10 +137,13 @@ public class BrunzelConfiguration : SlotMachineConfiguration
         }
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, MainReelSetId);
+    /// <summary>The main mode's own look at each window, which also counts its HATs, leaves out lines that cannot pay.</summary>
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        BuilderOf(slotMachine, MainReelSetId, ((BrunzelMainMode)slotMachine.MainMode).Look);
 
     /// <summary>A reel set of its own, as the free mode grows and restores its strips.</summary>
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, FreeReelSetId);
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        BuilderOf(slotMachine, FreeReelSetId, ((BrunzelFreeMode)slotMachine.FreeMode).Look);
 
     public override List<PayGroup> getPayGroups() => payGroups;
 
@@ -167,9 +170,9 @@ public class BrunzelConfiguration : SlotMachineConfiguration
 
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Brunzel");
 
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId)
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId, LinesThatMayPay look)
     {
-        var builder = new ModeBuilder();
+        var builder = new ModeBuilder { LinesThatMayPay = look };
         builder.addLines(lines10);
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(ReelSetOf(reelSetId));

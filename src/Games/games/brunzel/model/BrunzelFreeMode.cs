@@ -20,12 +20,17 @@ namespace zyq.server.brunzel;
 public class BrunzelFreeMode : FreeMode
 {
     private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.FreeGameTrigger);
+    // The strips the free reels were last made or refilled from, while the reels still show them.
+    private List<List<ReelSymbol>>? liveStrips;
 
     public BrunzelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
     {
         setGameState(new BrunzelFreeModeState(gameState));
     }
+
+    /// <summary>The mode's look at each window, which its builder hands the evaluation.</summary>
+    public BrunzelLinesThatMayPay Look => linesThatMayPay;
 
     /// <summary>The series' state, also after a restore has put the saved one in.</summary>
     public BrunzelFreeModeState State => (BrunzelFreeModeState)gameState;
@@ -40,10 +45,11 @@ public class BrunzelFreeMode : FreeMode
         {
             state.OriginalReel = CloneStrips();
         }
-        else
+        else if (!ReferenceEquals(state.CurrentReel, liveStrips))
         {
-            // The live strips already are these in a running series; after a restore they come back this way.
+            // A running series' reels already show its strips; after a restore they come back this way.
             RefillStrips(state.CurrentReel!);
+            liveStrips = state.CurrentReel;
         }
         if (awardedHats > 0)
         {
@@ -59,13 +65,12 @@ public class BrunzelFreeMode : FreeMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
-
     public override void finish()
     {
         if (State.OriginalReel is { } original)
         {
             RefillStrips(original);
+            liveStrips = null;
         }
         base.finish();
     }
@@ -90,7 +95,8 @@ public class BrunzelFreeMode : FreeMode
                 }
             }
         }
-        State.CurrentReel = CloneStrips();
+        State.CurrentReel = CopyOfStrips(State.CurrentReel);
+        liveStrips = State.CurrentReel;
     }
 
     /// <summary>A new list with the reel's symbols in order.</summary>
@@ -126,6 +132,34 @@ public class BrunzelFreeMode : FreeMode
             }
         }
         return strips;
+    }
+
+    /// <summary>
+    /// The free strips in order, in the lists of <paramref name="kept"/> when it holds one for each strip: an award
+    /// during a series grows the strips again, and nothing but the state holds its strips.
+    /// </summary>
+    private List<List<ReelSymbol>> CopyOfStrips(List<List<ReelSymbol>>? kept)
+    {
+        int k = 0;
+        foreach (ReelSet reelSet in FreeReelSets())
+        {
+            k += reelSet.Reels.Count;
+        }
+        if (kept == null || kept.Count != k)
+        {
+            return CloneStrips();
+        }
+        k = 0;
+        foreach (ReelSet reelSet in FreeReelSets())
+        {
+            foreach (Reel reel in reelSet.Reels)
+            {
+                List<ReelSymbol> strip = kept[k++];
+                strip.Clear();
+                strip.AddRange(reel.getSymbols());
+            }
+        }
+        return kept;
     }
 
     private void RefillStrips(List<List<ReelSymbol>> strips)

@@ -1,8 +1,6 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
@@ -36,5 +34,6 @@ public class BrunzelMainMode : MainMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+    /// <summary>The mode's look at each window, which its builder hands the evaluation; it also counts the HATs.</summary>
+    public BrunzelLinesThatMayPay Look => linesThatMayPay;
 }

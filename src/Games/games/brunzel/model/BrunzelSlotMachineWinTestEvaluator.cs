@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -14,7 +15,8 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(BrunzelSlotMachineWinTestEvaluator));
 
-    private readonly SortedDictionary<int, int> winSum = new();
+    // Spins per win sum, counted with one hash lookup a spin; put in order only when read.
+    private readonly Dictionary<int, int> winSum = new();
 
     public BrunzelSlotMachineWinTestEvaluator(SlotMachine slotMachine, int stakePerLine)
         : base(slotMachine, stakePerLine)
@@ -22,7 +24,7 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
     }
 
     /// <summary>Spins by the sum of their own wins.</summary>
-    public IReadOnlyDictionary<int, int> WinSum => winSum;
+    public IReadOnlyDictionary<int, int> WinSum => new SortedDictionary<int, int>(winSum);
 
     public override void updateStatistic(ActionResponse actionResponse)
     {
@@ -37,8 +39,7 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             total += wins[w].WinSum;
         }
-        int key = (int)total;
-        winSum[key] = winSum.GetValueOrDefault(key) + 1;
+        CollectionsMarshal.GetValueRefOrAddDefault(winSum, (int)total, out _)++;
     }
 
     public override void merge(WinTestEvaluator other)
@@ -66,7 +67,7 @@ public class BrunzelSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         text.Append(string.Format(CultureInfo.InvariantCulture, "{0, 20}", "")).Append('\n');
         text.Append("WinSum:\n\n");
         text.Append("Winsum,Occurance\n");
-        foreach ((int total, int spins) in winSum)
+        foreach ((int total, int spins) in WinSum)
         {
             text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(',')
                 .Append(spins.ToString(CultureInfo.InvariantCulture)).Append('\n');

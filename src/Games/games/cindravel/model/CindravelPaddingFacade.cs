@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.padding;
 
 namespace zyq.server.cindravel;
@@ -22,8 +23,10 @@ public class CindravelPaddingFacade : PaddingFacade
     /// <summary>Replaces the teaser of both modes with one that stretches the reels after four ROCKETs, or not.</summary>
     public void ChangePadding(bool expand)
     {
-        paddingModifiers.Clear();
-        registerPaddingModifierForAllContextTypes(expand ? stretching : notStretching);
+        // Set in place: clearing the table and adding both again made two new tree nodes every spin.
+        MultipleTeaserLineBasedPaddingModifier modifier = expand ? stretching : notStretching;
+        paddingModifiers[MainGameModeType.MAIN] = modifier;
+        paddingModifiers[MainGameModeType.FREE] = modifier;
     }
 
     private static MultipleTeaserLineBasedPaddingModifier TeaserOf(int stretch) =>

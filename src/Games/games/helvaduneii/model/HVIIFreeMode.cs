@@ -27,8 +27,9 @@ public class HVIIFreeMode : FreeMode
     private ReelSymbol[] randomGroup = null!;
     private readonly List<int> reelListForSym = [];
     private readonly List<Line> pairLines = [];
-    // The child picture of every pair symbol but the last is only read while its lines are evaluated: refilled.
-    private Matrix? passingChild;
+    // The child picture of each pair symbol is only read while its lines are evaluated: refilled. The child result
+    // of a free game with pair wins gets a copy of the last one.
+    private readonly Matrix?[] passingChildren = new Matrix?[2];
     private List<Win> unsortedWinning = [];
 
     public HVIIFreeMode(SlotMachine slotMachine, GameState gameState)
@@ -85,7 +86,7 @@ public class HVIIFreeMode : FreeMode
         var winsBySymbol = new List<Win>[randomGroup.Length];
         for (int i = 0; i < randomGroup.Length; i++)
         {
-            childMatrix = i < randomGroup.Length - 1 ? passingChildOf(matrix, randomGroup[i]) : getChildMatrix(matrix, randomGroup[i]);
+            childMatrix = passingChildOf(i, matrix, randomGroup[i]);
             setSpecialSymbol(pairLines, randomGroup[i]);
             winsBySymbol[i] = evaluateLines(childMatrix, pairLines);
             unsortedWinning.AddRange(winsBySymbol[i]);
@@ -95,7 +96,7 @@ public class HVIIFreeMode : FreeMode
             return wins;
         }
         // A result of its own, not one of the two a payout run refills by turns: that would be the previous spin's.
-        var childResult = new SlotGameResult { Matrix = childMatrix };
+        var childResult = new SlotGameResult { Matrix = (Matrix)childMatrix.Clone() };
         childResult.setSlotResultGeneratorKey(slotMachine.ResultGeneratorKey);
         childResult.addWinnings(LineByLine(winsBySymbol[0], winsBySymbol[1]));
         slotMachine.GameResult!.ChildGameResult = childResult;
@@ -105,18 +106,20 @@ public class HVIIFreeMode : FreeMode
     /// <summary>A copy of the matrix in which every reel that shows <paramref name="chosenSymbol"/> is filled with it.</summary>
     public Matrix getChildMatrix(Matrix matrix, ReelSymbol chosenSymbol) => fillChild((Matrix)matrix.Clone(), chosenSymbol);
 
-    /// <summary>As <see cref="getChildMatrix"/>, in a matrix of this mode's own that the next call fills again.</summary>
-    private Matrix passingChildOf(Matrix matrix, ReelSymbol chosenSymbol)
+    /// <summary>As <see cref="getChildMatrix"/>, in a matrix of this mode's own for the pair's symbol <paramref name="index"/>, filled again next time.</summary>
+    private Matrix passingChildOf(int index, Matrix matrix, ReelSymbol chosenSymbol)
     {
-        if (passingChild == null || passingChild.ColumnDimension != matrix.ColumnDimension)
+        Matrix? child = passingChildren[index];
+        if (child == null || child.ColumnDimension != matrix.ColumnDimension)
         {
-            passingChild = (Matrix)matrix.Clone();
+            child = (Matrix)matrix.Clone();
+            passingChildren[index] = child;
         }
         else
         {
-            matrix.copyInto(passingChild);
+            matrix.copyInto(child);
         }
-        return fillChild(passingChild, chosenSymbol);
+        return fillChild(child, chosenSymbol);
     }
 
     private Matrix fillChild(Matrix copy, ReelSymbol chosenSymbol)

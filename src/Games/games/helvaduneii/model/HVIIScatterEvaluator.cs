@@ -21,6 +21,17 @@ public class HVIIScatterEvaluator : Evaluator
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
     {
+        var wins = new List<SlotLineWin>();
+        collectSpinWins(matrix, line, wins, null, null);
+        return wins;
+    }
+
+    public override void collectWins(Matrix matrix, Line line, List<SlotLineWin> wins) => collectSpinWins(matrix, line, wins, null, null);
+
+    /// <summary>As <see cref="evaluate"/>, the win and its cells taken from the spin's pool when it has one.</summary>
+    public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
+        SlotLineWinPool? pool)
+    {
         SlotLineWin? win = null;
         List<Point> points = line.LineData.Points;
         for (int i = 0; i < points.Count; i++)
@@ -38,11 +49,27 @@ public class HVIIScatterEvaluator : Evaluator
             {
                 continue;
             }
-            win ??= new SlotLineWin(line, this);
-            var item = new Item(points[i]);
-            item.setSymbol(symbol);
-            win.addItem(item);
+            win ??= pool?.take(line, this) ?? new SlotLineWin(line, this);
+            win.addItem(pool?.takeItem(points[i], symbol) ?? ItemOf(points[i], symbol));
         }
-        return win != null && isSlotLineWinPossible(win) ? [win] : [];
+        if (win == null)
+        {
+            return;
+        }
+        if (isSlotLineWinPossible(win))
+        {
+            wins.Add(win);
+        }
+        else
+        {
+            pool?.giveBack(win);
+        }
+    }
+
+    private static Item ItemOf(Point point, ReelSymbol symbol)
+    {
+        var item = new Item(point);
+        item.setSymbol(symbol);
+        return item;
     }
 }

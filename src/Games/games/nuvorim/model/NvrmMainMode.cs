@@ -65,6 +65,12 @@ public class NvrmMainMode : MainMode
     private bool mIsFreegamesTriggered;
     private int mTotalRounds;
     private Matrix? mLastMatix;
+    // The picture of an offer is kept only until the next spin: one matrix of the mode's own is refilled for it.
+    private Matrix? mOfferedPicture;
+    // A payout run reads each offer before the next round and keeps none: its buy action and the wager positions of
+    // each price are made once.
+    private GameAction? mReusedBuy;
+    private readonly Dictionary<int, SortedDictionary<int, WagerPosition>> mBuyPositionsOfPrice = new();
     private readonly NvrmLinesThatMayPay linesThatMayPay = new();
 
     public NvrmMainMode(SlotMachine slotMachine, GameState gameState)
@@ -131,18 +137,12 @@ public class NvrmMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
-        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         NvrmFreeModeState state = FreeState;
-        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
-        if (lampReels >= 3)
-        {
-            mIsFreegamesTriggered = true;
-            wins.Add(AddFreeGame(lampReels));
-        }
         if (mIsAcceptedDurvanFeature)
         {
+            // The bought outcome is all a purchase pays: the drawn window's lines are not evaluated.
+            var wins = new List<Win>(1);
             mIsFreegamesTriggered = false;
-            wins.Clear();
             if (mDurvanFeatureWinType == DURVAN_FEATURE_WIN.FREEGAMES_9)
             {
                 state.IsDurvanMode = true;
@@ -162,6 +162,13 @@ public class NvrmMainMode : MainMode
             mIsAcceptedDurvanFeature = false;
             return wins;
         }
+        List<Win> lineWins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
+        int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
+        if (lampReels >= 3)
+        {
+            mIsFreegamesTriggered = true;
+            lineWins.Add(AddFreeGame(lampReels));
+        }
         mLastMatix = null;
         state.ActiveLineCount = LineSet.ActiveLinesCount;
         state.LastWagerValue = TotalStake();
@@ -174,9 +181,9 @@ public class NvrmMainMode : MainMode
             mDurvanFeatureWinType = slotMachine.RandomGenerator.nextInt(1, 100) <= FreeGamesChance
                 ? DURVAN_FEATURE_WIN.FREEGAMES_9
                 : mDurvanFeatureWinContainer.getRandomObject(slotMachine.RandomGenerator);
-            mLastMatix = (Matrix)matrix.Clone();
+            mLastMatix = OfferedPictureOf(matrix);
         }
-        return wins;
+        return lineWins;
     }
 
     public override List<GameAction> getNextGameActions()
@@ -185,11 +192,9 @@ public class NvrmMainMode : MainMode
         if (mIsDurvanFeature)
         {
             int price = TotalStake() * DurvanPriceFactor;
-            GameAction buy = GameAction.build(DURVAN_GENIE);
-            var positions = new SortedDictionary<int, WagerPosition>
-            {
-                [1] = new(1, "DURVAN_WAGER_POSITION", WagerBounds.WagerStepType.FIXED, [price]),
-            };
+            bool reused = slotMachine.ReuseNextGameActions;
+            GameAction buy = reused ? mReusedBuy ??= GameAction.build(DURVAN_GENIE) : GameAction.build(DURVAN_GENIE);
+            SortedDictionary<int, WagerPosition> positions = reused ? ReusedBuyPositions(price) : BuyPositions(price);
             SlotMachineConfiguration configuration = slotMachine.Configuration;
             buy.setBettingInfo(positions, configuration.MinTotalWager * DurvanPriceFactor, configuration.MaxTotalWager * DurvanPriceFactor);
             actions.Add(buy);
@@ -197,6 +202,36 @@ public class NvrmMainMode : MainMode
         }
         return actions;
     }
+
+    /// <summary>A copy of the offering spin's picture in the mode's own matrix, which the next offer refills.</summary>
+    private Matrix OfferedPictureOf(Matrix matrix)
+    {
+        if (mOfferedPicture == null || mOfferedPicture.ColumnDimension != matrix.ColumnDimension)
+        {
+            mOfferedPicture = (Matrix)matrix.Clone();
+        }
+        else
+        {
+            matrix.copyInto(mOfferedPicture);
+        }
+        return mOfferedPicture;
+    }
+
+    private SortedDictionary<int, WagerPosition> ReusedBuyPositions(int price)
+    {
+        if (!mBuyPositionsOfPrice.TryGetValue(price, out SortedDictionary<int, WagerPosition>? positions))
+        {
+            positions = BuyPositions(price);
+            mBuyPositionsOfPrice[price] = positions;
+        }
+        return positions;
+    }
+
+    /// <summary>The one wager position of the buy action, the price its only wager.</summary>
+    private static SortedDictionary<int, WagerPosition> BuyPositions(int price) => new()
+    {
+        [1] = new(1, "DURVAN_WAGER_POSITION", WagerBounds.WagerStepType.FIXED, [price]),
+    };
 
     public override void finish()
     {

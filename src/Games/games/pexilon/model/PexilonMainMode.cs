@@ -268,10 +268,13 @@ public class PexilonMainMode : MainMode
     /// <summary>The re-spin action of a reel at a coin, its one fixed wager the price.</summary>
     public static GameAction BuildReelAction(int reel, int coin, int price)
     {
-        var action = GameAction.build(new GameAction.Id(ReelActionPrefix + reel + "_" + coin, GameAction.Id.PLAY));
+        var action = GameAction.build(ReelActionId(reel, coin));
         action.setBettingInfo(ReelActionPositions(price), price, price);
         return action;
     }
+
+    /// <summary>The name "REEL_r_c" of the re-spin action of a reel at a coin, played like PLAY.</summary>
+    public static GameAction.Id ReelActionId(int reel, int coin) => new(ReelActionPrefix + reel + "_" + coin, GameAction.Id.PLAY);
 
     /// <summary>The one wager position of a re-spin action, the price its only wager.</summary>
     public static SortedDictionary<int, WagerPosition> ReelActionPositions(int price) => new()

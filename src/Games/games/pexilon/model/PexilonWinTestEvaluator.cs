@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
@@ -20,7 +21,8 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
 
     private readonly SlotMachine slotMachine;
     private readonly PexilonSlotMachineQuotaTest test;
-    private readonly SortedDictionary<long, long> winSum = new();
+    // Rounds per total win, counted with one hash lookup a round; put in order only for the report.
+    private readonly Dictionary<long, long> winSum = new();
     private readonly SortedDictionary<int, long> restartReelIndexCount = new();
     private readonly SortedDictionary<int, long> restartReelIndexWinSum = new();
     private readonly Dictionary<string, WinQuotaValue> mRestartSymbolWin = new();
@@ -46,7 +48,7 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
     }
 
     /// <summary>Rounds per total win, totals in ascending order.</summary>
-    public IReadOnlyDictionary<long, long> WinSums => winSum;
+    public IReadOnlyDictionary<long, long> WinSums => new SortedDictionary<long, long>(winSum);
 
     /// <summary>Credits won by the bought re-spins of each reel.</summary>
     public IReadOnlyDictionary<int, long> RestartReelWinSums => restartReelIndexWinSum;
@@ -77,7 +79,7 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
                 restartReelIndexWinSum[reel] += roundWin;
             }
         }
-        winSum[roundWin] = winSum.GetValueOrDefault(roundWin) + 1;
+        CollectionsMarshal.GetValueRefOrAddDefault(winSum, roundWin, out _)++;
     }
 
     /// <summary>Threads of one run each count their own rounds; the report adds them up.</summary>
@@ -147,7 +149,7 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
                 .Append("No Reel Selected(Reel Value < 0) : ").Append(restartReelIndexCount[NoReel]).Append('\n');
         }
         text.Append("\n\n").Append("\nWinSum:\n\n").Append("Winsum, Occurance\n");
-        foreach ((long total, long rounds) in winSum)
+        foreach ((long total, long rounds) in WinSums)
         {
             text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(", ")
                 .Append(rounds.ToString(CultureInfo.InvariantCulture)).Append('\n');

@@ -30,7 +30,7 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
     {
         Matrix matrix = slotMachine.GameResult!.Matrix;
         // Without Planks on all of reel 1 nothing starts: most spins are told by three cells.
-        if (!FirstReelPlanks(matrix) || getFeatureStatus(matrix).Second)
+        if (!FirstReelPlanks(matrix) || LaterReelsPlanks(matrix))
         {
             return;
         }
@@ -52,25 +52,23 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         return true;
     }
 
-    /// <summary>First: reel 1 shows Planks on all rows. Second: every cell of reels 2 to 5 shows Planks.</summary>
-    public static YrmaTuple<bool, bool> getFeatureStatus(Matrix mat)
+    private static bool LaterReelsPlanks(Matrix matrix)
     {
-        bool first = true;
-        bool second = true;
-        for (int row = 0; row < YrmaWindow.Rows; row++)
+        for (int x = 1; x < matrix.ColumnDimension; x++)
         {
-            first &= YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(mat, 0, row));
-            for (int x = 1; x < mat.ColumnDimension; x++)
+            for (int row = 0; row < YrmaWindow.Rows; row++)
             {
-                if (!YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(mat, x, row)))
+                if (!YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(matrix, x, row)))
                 {
-                    second = false;
-                    break;
+                    return false;
                 }
             }
         }
-        return YrmaTuple.New(first, second);
+        return true;
     }
+
+    /// <summary>First: reel 1 shows Planks on all rows. Second: every cell of reels 2 to 5 shows Planks.</summary>
+    public static YrmaTuple<bool, bool> getFeatureStatus(Matrix mat) => YrmaTuple.New(FirstReelPlanks(mat), LaterReelsPlanks(mat));
 
     /// <summary>The cells holding Planks and those holding Shield, reel by reel from the left, rows from the top.</summary>
     public static YrmaTuple<HashSet<Point>, HashSet<Point>> getPlankAndShieldSymbols(Matrix matrix)

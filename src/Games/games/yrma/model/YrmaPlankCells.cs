@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -12,6 +13,7 @@ namespace zyq.server.yrma;
 public sealed class YrmaPlankCells
 {
     private const int FirstReel = (1 << YrmaWindow.Rows) - 1;
+    private const int FirstThreeReels = (1 << (3 * YrmaWindow.Rows)) - 1;
 
     private readonly int[] ids = new int[YrmaConfiguration.Cells];
 
@@ -24,6 +26,9 @@ public sealed class YrmaPlankCells
     /// <summary>Reel 1 shows Planks on every row.</summary>
     public bool FirstReelPlanks => (Planks & FirstReel) == FirstReel;
 
+    /// <summary>Some cell of reels 1 to 3 shows Planks.</summary>
+    public bool PlanksOnFirstThreeReels => (Planks & FirstThreeReels) != 0;
+
     /// <summary>Every cell shows Planks or Shield.</summary>
     public bool FillTheWindow => BitOperations.PopCount((uint)(Planks | Shields)) == YrmaConfiguration.Cells;
 
@@ -34,11 +39,12 @@ public sealed class YrmaPlankCells
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
-            int swingOff = column.SwingOffSize;
+            // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[column.SwingOffSize..];
             for (int y = 0; y < YrmaWindow.Rows; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
-                int id = column.getSymbolAt(swingOff + y).Id;
+                int id = symbols[y]!.Id;
                 ids[cell] = id;
                 if (id == YrmaConfiguration.Shield.Id)
                 {

@@ -78,6 +78,11 @@ public sealed class YrmaPlankLines
     /// </summary>
     private bool isWinPossible()
     {
+        // Every such line starts with a Planks on one of reels 1 to 3: a window with none there has no such line.
+        if (!cells.PlanksOnFirstThreeReels)
+        {
+            return false;
+        }
         foreach (Line line in slotMachine.ActiveMode.LineSet.ActiveLines)
         {
             if (line.Scatter)
