@@ -65,7 +65,9 @@ internal sealed class LunescaIITable : MachineTable
     /// <summary>One round on the drawn stops (the queued draws first).</summary>
     public SlotGameResult Spin(int wagerPerLine = 1) => PlayEveryLine(wagerPerLine);
 
-    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, code => Codes[code]);
+    public static Matrix WindowOf(string window) => TestWindows.WindowOf(window, SymbolOf);
+
+    public static ReelSymbol SymbolOf(string code) => Codes[code];
 
     public static string NamesOf(Matrix matrix) => TestWindows.NamesOf(matrix);
 }

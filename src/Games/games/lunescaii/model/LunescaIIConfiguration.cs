@@ -49,7 +49,7 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20];
 
-    private static readonly LineData[] PayLines =
+    public static readonly LineData[] PayLines =
     [
         LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
         LineData5QVR.LINE6, LineData5QVR.LINE7, LineData5QVR.LINE8, LineData5QVR.LINE9, LineData5QVR.LINE10,
@@ -111,6 +111,7 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
+        slotMachine.MainMode = new LunescaIIMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new LunescaIIFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         slotMachine.MatrixGenerator = randomMatrixGenerator;

@@ -30,6 +30,9 @@ public class LunescaIIFreeMode : FreeMode
 
     private List<int> specialSymbolOrdinalList = [];
     private readonly List<int> reelListForSym = [];
+    private readonly LunescaIILinesThatMayPay linesThatMayPay = new();
+    // The free lines but the scatter line, refilled every spin as the active lines may change.
+    private readonly List<Line> specialLines = [];
 
     public LunescaIIFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -61,17 +64,26 @@ public class LunescaIIFreeMode : FreeMode
         SlotGameResult result = slotMachine.GameResult!;
         Dictionary<string, object> resultParameters = result.getParameters();
         resultParameters[SPECIAL_SYMBOL_ORDINAL_LIST.Name] = specialSymbolOrdinalList;
-        List<Win> wins = evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines);
-        List<Line> specialLines = LineSet.ActiveLines.Where(line => !line.Scatter).ToList();
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, slotMachine.MainMode.LineSet.ActiveLines));
+        specialLines.Clear();
+        foreach (Line line in LineSet.ActiveLines)
+        {
+            if (!line.Scatter)
+            {
+                specialLines.Add(line);
+            }
+        }
         var winningSymbols = new List<int>();
         GameResult last = result;
         foreach (int id in specialSymbolOrdinalList)
         {
             ReelSymbol symbol = LunescaIIConfiguration.SYMBOLS[id];
+            if (!MayWin(matrix, symbol))
+            {
+                continue;
+            }
             setSpecialSymbol(LineSet.ActiveLines, symbol);
-            // A symbol on fewer than two reels fills none: the window is evaluated as drawn and copied only for a win.
-            bool fills = FillReelsOf(matrix, symbol);
-            Matrix evaluated = fills ? getChildMatrix(matrix, symbol) : matrix;
+            Matrix evaluated = getChildMatrix(matrix, symbol);
             List<Win> specialWins = evaluateLines(evaluated, specialLines);
             if (specialWins.Count == 0)
             {
@@ -79,7 +91,7 @@ public class LunescaIIFreeMode : FreeMode
             }
             winningSymbols.Add(id);
             SlotGameResult child = slotMachine.createSlotGameResult();
-            child.Matrix = fills ? evaluated : (Matrix)matrix.Clone();
+            child.Matrix = evaluated;
             child.addWinnings(specialWins);
             child.addParameter(WINNING_SYMBOL, id);
             last.ChildGameResult = child;
@@ -138,6 +150,14 @@ public class LunescaIIFreeMode : FreeMode
         return reelListForSym.Count >= 2;
     }
 
+    /// <summary>
+    /// False when no line can pay <paramref name="symbol"/>: a line crosses each reel once, so once the reels showing
+    /// it are filled, every line holds it as often as they are many, and only there. A symbol on fewer than two reels
+    /// fills none and shows twice on no line.
+    /// </summary>
+    private bool MayWin(Matrix matrix, ReelSymbol symbol) =>
+        FillReelsOf(matrix, symbol) && slotMachine.PayTable.getWinFactor(symbol, reelListForSym.Count) >= 1;
+
     /// <summary>Sets every row of the listed reels to <paramref name="symbol"/>.</summary>
     public void modifyReel(Matrix matrix, ReelSymbol symbol, List<int> reels)
     {
@@ -173,7 +193,14 @@ public class LunescaIIFreeMode : FreeMode
         return previousList;
     }
 
-    /// <summary>A new list of the ids stored under a key, whatever integer width a restore gave them; null for no list.</summary>
-    private static List<int>? IdsOf(object? value) =>
-        value is IEnumerable ids and not string ? ids.Cast<object>().Select(Convert.ToInt32).ToList() : null;
+    /// <summary>
+    /// A new list of the ids stored under a key, whatever integer width a restore gave them; null for no list. A
+    /// spin's own list of ids is copied as it stands.
+    /// </summary>
+    private static List<int>? IdsOf(object? value) => value switch
+    {
+        List<int> ids => [.. ids],
+        IEnumerable ids and not string => ids.Cast<object>().Select(Convert.ToInt32).ToList(),
+        _ => null,
+    };
 }

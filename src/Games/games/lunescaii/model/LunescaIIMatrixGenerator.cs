@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.utils;
@@ -53,10 +54,13 @@ public class LunescaIIMatrixGenerator : RandomMatrixGenerator
         // a payout run reads each spin's matrix before the next draw and keeps none: one matrix is refilled
         bool refill = ReuseMatrix && slotMachine.RefillsSpinObjects;
         matrix = refill ? (refilled ??= new RefilledMatrix()).next(reelSet) : new Matrix(reelSet.size());
-        List<int[]> zones = (slotMachine.MainModeActive ? VARIANT_MAIN : VARIANT_FREE).getRandomObject(slotMachine.RandomGenerator);
-        for (int x = 0; x < reelSet.size(); x++)
+        ZyqRandom random = slotMachine.RandomGenerator;
+        List<int[]> zones = (slotMachine.MainModeActive ? VARIANT_MAIN : VARIANT_FREE).getRandomObject(random);
+        int reels = reelSet.size();
+        for (int x = 0; x < reels; x++)
         {
-            int n = slotMachine.RandomGenerator.nextInt(zones[x][0], zones[x][1]);
+            int[] zone = zones[x];
+            int n = random.nextInt(zone[0], zone[1]);
             if (refill)
             {
                 reelSet.get(x).fillExtract(n - 1, matrix.getExtractAt(x));

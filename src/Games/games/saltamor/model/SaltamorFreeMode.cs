@@ -21,6 +21,9 @@ public class SaltamorFreeMode : FreeMode
     private Dictionary<Point, ReelSymbol> mFreezSymbols = new();
     // Only the evaluation reads the copy, and the wins keep their own cells: one copy serves every spin.
     private readonly MatrixCopy evaluatedCopy = new();
+    private readonly SaltamorLinesThatMayPay linesThatMayPay = new();
+    private readonly SaltamorFreeGameValues[] refilledValues = [new(), new()];
+    private int refilledValuesTurn;
 
     public SaltamorFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -46,11 +49,21 @@ public class SaltamorFreeMode : FreeMode
 
     public void afterSpin()
     {
-        Dictionary<string, object> parameters = slotMachine.GameResult!.getParameters();
-        parameters[SaltamorConstants.KEY_FREE_MODE_ROUND_ZERO] = SaltamorConstants.FREE_MODE_ROUND_ZERO_FINISH;
-        parameters[SaltamorConstants.KEY_GAME_MODE] = SaltamorConstants.FREE_GAME;
-        parameters[SaltamorConstants.KEY_FREEZ_SYMBOLS] = mFreezSymbols;
-        parameters[SaltamorConstants.KEY_CURNT_FREE_ROUND] = gameState.CurrentRound;
+        SaltamorFreeGameValues values = ResultValues();
+        values.Frozen = mFreezSymbols;
+        values.Round = gameState.CurrentRound;
+        slotMachine.GameResult!.addParametersWhenRead(values);
+    }
+
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
+    private SaltamorFreeGameValues ResultValues()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new SaltamorFreeGameValues();
+        }
+        refilledValuesTurn ^= 1;
+        return refilledValues[refilledValuesTurn];
     }
 
     /// <summary>A saved series goes on freezing into the map its last result carried; without one it cannot go on.</summary>
@@ -66,7 +79,7 @@ public class SaltamorFreeMode : FreeMode
         mFreezSymbols = frozen;
     }
 
-    /// <summary>Evaluates a copy with every frozen cell as a Man; the result keeps the drawn window.</summary>
+    /// <summary>Evaluates a copy with every frozen cell as a Man, on the lines that may pay there; the result keeps the drawn window.</summary>
     public override List<Win> evaluateLines(Matrix matrix)
     {
         Matrix evaluated = evaluatedCopy.Of(matrix);
@@ -88,7 +101,7 @@ public class SaltamorFreeMode : FreeMode
                 evaluated.setSymbolAt(cell, SaltamorConfigration.Man);
             }
         }
-        return base.evaluateLines(evaluated);
+        return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
     }
 
     private static Point[,] MakeCells()

@@ -33,6 +33,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     private List<Win> mSpecialSymWinnings1 = [];
     private List<Win> mSpecialSymWinnings2 = [];
     private readonly List<Line>?[] mSpecialLines = new List<Line>?[ZendraloConfiguration.SYMBOLS.Length];
+    private readonly ZendraloLinesThatMayPay linesThatMayPay = new();
 
     public ZendraloFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -66,7 +67,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
         ZendraloFreeModeState state = State;
         bool doubleBook = state.BookMode == ZendraloBookMode.Double;
         ChekScatterSymbols(matrix);
-        List<Win> wins = base.evaluateLines(matrix);
+        List<Win> wins = evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
         foreach (Win win in wins)
         {
             if (win is SlotLineWin lineWin && IsSpecial(lineWin.Symbol.Id, state.SpecialSymbol1, doubleBook ? state.SpecialSymbol2 : ZendraloMainMode.NoSymbol))

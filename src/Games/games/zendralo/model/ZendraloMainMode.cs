@@ -1,7 +1,9 @@
+using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
+using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -41,6 +43,9 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
     ];
 
     private readonly ZyqRandom mRandomGenerator;
+    private readonly ZendraloLinesThatMayPay mLinesThatMayPay = new();
+    private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
+    private int mRefilledResultValuesTurn;
     private int mBookMode;
     private int mSpecialSymbol1 = NoSymbol;
     private int mSpecialSymbol2 = NoSymbol;
@@ -68,14 +73,32 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         State.BookMode = mBookMode;
         SlotGameResult result = base.play(parameters);
         State.BookMode = mBookMode;
-        result.addParameter(BOOK_BUTTON_FR_NR, BoxedValues.Of(mBookMode));
-        result.addParameter(SPECIAL_SYMBOL_1, BoxedValues.Of(mSpecialSymbol1));
-        result.addParameter(SPECIAL_SYMBOL_2, BoxedValues.Of(mSpecialSymbol2));
-        result.addParameter(SCATTER_COUNT, BoxedValues.Of(mScatterCount));
+        ZendraloResultValues values = ResultValues();
+        values.BookMode = mBookMode;
+        values.SpecialSymbol1 = mSpecialSymbol1;
+        values.SpecialSymbol2 = mSpecialSymbol2;
+        values.ScatterCount = mScatterCount;
+        result.addParametersWhenRead(values);
         return result;
     }
 
-    protected override void readWindow(Matrix matrix) => ChekScatterSymbols(matrix);
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
+    private ZendraloResultValues ResultValues()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new ZendraloResultValues();
+        }
+        mRefilledResultValuesTurn ^= 1;
+        return mRefilledResultValues[mRefilledResultValuesTurn];
+    }
+
+    public override List<Win> evaluateLines(Matrix matrix)
+    {
+        List<Line> linesThatMayPay = mLinesThatMayPay.Of(matrix, LineSet.ActiveLines);
+        CountBooks(mLinesThatMayPay.Books);
+        return evaluateLines(matrix, linesThatMayPay);
+    }
 
     /// <summary>A request without a book mode plays in the previous one; the request rule has refused unknown ones.</summary>
     public void GetValuesFromParameters(Dictionary<string, object>? parameters)
@@ -86,22 +109,15 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         }
     }
 
-    /// <summary>Counts the visible Books reel by reel, top row first; the third and every further one draws the special symbols anew.</summary>
-    public void ChekScatterSymbols(Matrix matrix)
+    /// <summary>Counts the visible Books; the third and every further one draws the special symbols anew.</summary>
+    private void CountBooks(int books)
     {
-        for (int x = 0; x < matrix.ColumnDimension; x++)
+        for (int book = 0; book < books; book++)
         {
-            ReelExtract column = matrix.getExtractAt(x);
-            for (int y = 0; y < matrix.getExtractRowDimension(x); y++)
+            mScatterCount++;
+            if (mScatterCount >= 3)
             {
-                if (column.getSymbolAt(y).Name == ZendraloConfiguration.Book.Name)
-                {
-                    mScatterCount++;
-                    if (mScatterCount >= 3)
-                    {
-                        GenerateRandomSpecialSymbols();
-                    }
-                }
+                GenerateRandomSpecialSymbols();
             }
         }
     }

@@ -8,21 +8,25 @@ namespace zyq.server.zendralo;
 
 /// <summary>
 /// Pays every win of a double-book spin at half, each win cut toward zero on its own. The book mode is read from
-/// the spin's own result: by the time wins are paid the machine may already have switched modes.
+/// the spin's own result: by the time wins are paid the machine may already have switched modes. It is read at the
+/// first win, so the parameters of a spin without one are left as they are.
 /// </summary>
 public class ZendraloWinningCalculator : SlotMachineWinningsCalculator
 {
-    private int spinBookMode;
+    private GameResult? spinResult;
+    private int? spinBookMode;
 
     public override long calculate(ZyqGame game, WagerList wagers, GameResult result, bool isFreeMode)
     {
-        spinBookMode = ZendraloBookMode.Of(result.getParameters()) ?? ZendraloBookMode.Single;
+        spinResult = result;
+        spinBookMode = null;
         return base.calculate(game, wagers, result, isFreeMode);
     }
 
     public override long handleWin(Wager wager, Win win)
     {
         base.handleWin(wager, win);
+        spinBookMode ??= ZendraloBookMode.Of(spinResult?.getParameters()) ?? ZendraloBookMode.Single;
         if (spinBookMode == ZendraloBookMode.Double)
         {
             win.WinSum = unchecked(wager.WagerValue * win.WinFactor) / 2;
