@@ -66,6 +66,19 @@ public abstract class Evaluator
 
     public virtual void addWild(Wild wild) => wilds.Add(wild);
 
+    /// <summary>Adds <paramref name="win"/> to the wins when it can win; one that cannot goes back to the pool it came from.</summary>
+    public void keepIfPossible(SlotLineWin win, List<SlotLineWin> wins, SlotLineWinPool? pool)
+    {
+        if (isSlotLineWinPossible(win))
+        {
+            wins.Add(win);
+        }
+        else
+        {
+            pool?.giveBack(win);
+        }
+    }
+
     public virtual bool isSlotLineWinPossible(SlotLineWin win)
     {
         if (!range.isInRange(win.size()))

@@ -62,14 +62,7 @@ public class LeftEvaluator : Evaluator
         {
             win.addItem(NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
         }
-        if (evaluator.isSlotLineWinPossible(win))
-        {
-            wins.Add(win);
-        }
-        else
-        {
-            pool?.giveBack(win);
-        }
+        evaluator.keepIfPossible(win, wins, pool);
     }
 
     /// <summary>A cell of a win: from the pool when there is one.</summary>

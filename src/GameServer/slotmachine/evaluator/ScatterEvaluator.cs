@@ -73,13 +73,6 @@ public class ScatterEvaluator : Evaluator
                 win.addItem(LeftEvaluator.NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
             }
         }
-        if (isSlotLineWinPossible(win))
-        {
-            wins.Add(win);
-        }
-        else
-        {
-            pool?.giveBack(win);
-        }
+        keepIfPossible(win, wins, pool);
     }
 }

@@ -56,14 +56,7 @@ public class HVIIScatterEvaluator : Evaluator
         {
             return;
         }
-        if (isSlotLineWinPossible(win))
-        {
-            wins.Add(win);
-        }
-        else
-        {
-            pool?.giveBack(win);
-        }
+        keepIfPossible(win, wins, pool);
     }
 
     private static Item ItemOf(Point point, ReelSymbol symbol)

@@ -52,13 +52,6 @@ public class LunescaIIScatterEvaluator : Evaluator
         {
             return;
         }
-        if (isSlotLineWinPossible(win))
-        {
-            wins.Add(win);
-        }
-        else
-        {
-            pool?.giveBack(win);
-        }
+        keepIfPossible(win, wins, pool);
     }
 }

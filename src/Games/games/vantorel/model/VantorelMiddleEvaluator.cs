@@ -68,14 +68,7 @@ public class VantorelMiddleEvaluator : Evaluator
         {
             win.addItem(LeftEvaluator.NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
         }
-        if (isSlotLineWinPossible(win))
-        {
-            wins.Add(win);
-        }
-        else
-        {
-            pool?.giveBack(win);
-        }
+        keepIfPossible(win, wins, pool);
     }
 
     /// <summary>Reels 1 and 5 hold no wild and none of the inner symbols, and the inner ones are not all wilds.</summary>
