@@ -347,11 +347,15 @@ public sealed class TourRun
         return Array.FindLastIndex(lines, l => Finish.IsMatch(l)) > spin;
     }
 
-    /// <summary>Shots until two in a row agree over the area (a slide or a fade changes them in the meantime).</summary>
+    /// <summary>
+    /// Shots until one agrees over the area with the shot before it or with one of the few before that: a slide or a
+    /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
+    /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
+    /// </summary>
     private void WaitSteady(SKRectI area)
     {
         DateTime end = DateTime.UtcNow + Patience;
-        SKBitmap? last = null;
+        var earlier = new List<SKBitmap>();
         try
         {
             while (true)
@@ -359,13 +363,17 @@ public sealed class TourRun
                 string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
                 Shoot(file, "a steady screen");
                 SKBitmap shot = SKBitmap.Decode(file);
-                if (last is not null && ShotPixels.Differing(last, shot, area) < 20)
+                if (earlier.Exists(before => ShotPixels.Differing(before, shot, area) < 20))
                 {
                     shot.Dispose();
                     return;
                 }
-                last?.Dispose();
-                last = shot;
+                earlier.Add(shot);
+                if (earlier.Count > SteadyShotsCompared)
+                {
+                    earlier[0].Dispose();
+                    earlier.RemoveAt(0);
+                }
                 // a poll, not a wait for a set time: slides and fades move between two polls
                 Thread.Sleep(300);
                 if (DateTime.UtcNow > end)
@@ -374,7 +382,10 @@ public sealed class TourRun
         }
         finally
         {
-            last?.Dispose();
+            earlier.ForEach(before => before.Dispose());
         }
     }
+
+    /// <summary>How many earlier shots a new one is held against: more than a win show has lines to cycle through.</summary>
+    private const int SteadyShotsCompared = 12;
 }

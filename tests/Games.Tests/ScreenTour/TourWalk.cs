@@ -131,8 +131,11 @@ public sealed class TourWalk
         return end ? PressUntil(Start, PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), SeriesSeconds).Shot("free-games-end", ScreenKind.Feature) : this;
     }
 
-    /// <summary>How long a series of free games may take, Start pressed game by game on a loaded machine.</summary>
-    private const int SeriesSeconds = 600;
+    /// <summary>
+    /// How long a series of free games may take, Start pressed game by game on a loaded machine: a retriggered one
+    /// plays twenty games and more, each well over ten seconds when every core is busy.
+    /// </summary>
+    private const int SeriesSeconds = 1800;
 
     /// <summary>The line a --dev run logs when a free-game banner stands.</summary>
     internal const string Banner = "free-game banner shown";
