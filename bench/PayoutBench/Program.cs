@@ -11,8 +11,10 @@ using zyq.server.Torvello;
 //   PayoutBench [games per thread]          Torvello and the test game on 1 and 8 threads (default 1,000,000)
 //   PayoutBench --all [games per thread] [game ...]
 //                                           every payout game (or the games named) on one thread (default 200,000),
-//                                           each right after a run of Torvello, against which its rate is given: the
-//                                           load of a shared machine changes, a ratio of two runs side by side much less
+//                                           in five runs each taken in turn with a run of Torvello, against which its
+//                                           rate is given as the median of the five pairs' ratios: the speed of a
+//                                           shared machine drifts from second to second, a ratio of two runs side by
+//                                           side much less
 bool all = args.Length > 0 && args[0] == "--all";
 string[] counts = all ? args[1..] : args;
 int gamesPerThread = counts.Length > 0
@@ -46,7 +48,7 @@ var report = new List<string>
 };
 if (all)
 {
-    report.Add("game        server games/s  bytes/game  gen0  vs Torvello   reference games/s  reference/server");
+    report.Add("game        server games/s  bytes/game  gen0  vs Torvello  (pairs' range)   reference games/s  reference/server");
     PayoutGame torvelloGame = PayoutGames.Find("Torvello")!;
     string[] named = counts.Skip(1).ToArray();
     PayoutGame[] chosen = PayoutGames.All
@@ -55,15 +57,16 @@ if (all)
     string[] skipped = chosen.Where(g => g.CountsOwnRules).Select(g => g.Title).ToArray();
     foreach (PayoutGame game in chosen.Where(g => !g.CountsOwnRules))
     {
-        double torvello = Server(torvelloGame, 1).GamesPerSecond;
-        Measurement server = Server(game, 1);
+        PairedMeasurement paired = PairedMeasurement.Take(
+            () => FrameworkRun.Measure(torvelloGame, 1, gamesPerThread), () => FrameworkRun.Measure(game, 1, gamesPerThread));
+        Measurement server = paired.Best;
         string reference = "";
         if (references.ContainsKey(game.Title))
         {
             double rate = Reference(game, 1).GamesPerSecond;
             reference = Line($"{rate,19:N0} {rate / server.GamesPerSecond,17:F1}");
         }
-        report.Add(Line($"{game.Title,-11} {server.GamesPerSecond,14:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {server.GamesPerSecond / torvello,12:F2} ") + reference);
+        report.Add(Line($"{game.Title,-11} {server.GamesPerSecond,14:N0} {server.BytesPerGame,11:N0} {server.Collections,5} {paired.MedianRatio,12:F2}  ({paired.LowestRatio:F2}-{paired.HighestRatio:F2})   ") + reference);
     }
     if (skipped.Length > 0)
     {
