@@ -214,7 +214,8 @@ public class CindravelMainModeTests
 
     /// <summary>
     /// A line left out of the evaluation has no run to pay: on random windows each pay line that wins on its own is
-    /// kept, the lines kept stand in line order, and the scatter line is kept exactly when reel 1 shows four ROCKETs.
+    /// kept, the lines kept stand in line order, and the scatter line is kept exactly when reel 1 shows four ROCKETs;
+    /// the lines asked by number are the same.
     /// </summary>
     [Theory]
     [InlineData(1, "CLOPGSMBT7RW")]
@@ -238,6 +239,10 @@ public class CindravelMainModeTests
             List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
             Assert.Equal(every.Where(mayPay.Contains), mayPay);
             Assert.Equal(CindravelCells.IsRocketOnFirstReel(window), mayPay.Exists(line => line.Scatter));
+            // Asked by number, from any line on, the look gives the same lines.
+            ulong bits = linesThatMayPay.MayPayFrom(every, 0);
+            Assert.Equal(mayPay, every.Where((_, i) => (bits >> i & 1) != 0));
+            Assert.Equal(bits >> 30, linesThatMayPay.MayPayFrom(every, 30));
             foreach (Line line in every.Where(line => !line.Scatter && mode.evaluateLines(window, [line]).Count > 0))
             {
                 Assert.Contains(line, mayPay);

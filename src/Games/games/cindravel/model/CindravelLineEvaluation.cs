@@ -1,3 +1,4 @@
+using System.Numerics;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
@@ -31,41 +32,45 @@ public sealed class CindravelLineEvaluation
     public List<Win> Evaluate(Matrix matrix, Action<Matrix, SlotLineWin, List<Win>>? onRocketScatter = null)
     {
         var wins = new List<Win>();
-        PayTable payTable = slotMachine.PayTable;
-        List<WinExtender> extenders = mode.getWinExtenders();
         List<Line> lines = mode.LineSet.ActiveLines;
-        SlotLineWinPool? pool = slotMachine.LineWinPool;
         linesThatMayPay.Read(matrix);
-        for (int l = 0; l < lines.Count; l++)
+        // Few lines of a window may pay: their bits are found in one pass, and only those lines are walked.
+        for (int from = 0; from < lines.Count; from += 64)
         {
-            Line line = lines[l];
-            if (!linesThatMayPay.MayPay(line))
+            for (ulong mayPay = linesThatMayPay.MayPayFrom(lines, from); mayPay != 0; mayPay &= mayPay - 1)
             {
-                continue;
-            }
-            foreach (Evaluator evaluator in line.getEvaluators())
-            {
-                found.Clear();
-                evaluator.collectSpinWins(matrix, line, found, null, pool);
-                foreach (SlotLineWin win in found)
-                {
-                    if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))
-                    {
-                        onRocketScatter?.Invoke(matrix, win, wins);
-                    }
-                    else if (evaluator.usePayTable())
-                    {
-                        win.WinFactor = payTable.getWinFactor(win.Symbol, win.size());
-                    }
-                    Extend(extenders, win);
-                    if (win.hasWin())
-                    {
-                        wins.Add(win);
-                    }
-                }
+                Walk(matrix, lines[from + BitOperations.TrailingZeroCount(mayPay)], wins, onRocketScatter);
             }
         }
         return wins;
+    }
+
+    private void Walk(Matrix matrix, Line line, List<Win> wins, Action<Matrix, SlotLineWin, List<Win>>? onRocketScatter)
+    {
+        PayTable payTable = slotMachine.PayTable;
+        List<WinExtender> extenders = mode.getWinExtenders();
+        SlotLineWinPool? pool = slotMachine.LineWinPool;
+        foreach (Evaluator evaluator in line.getEvaluators())
+        {
+            found.Clear();
+            evaluator.collectSpinWins(matrix, line, found, null, pool);
+            foreach (SlotLineWin win in found)
+            {
+                if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))
+                {
+                    onRocketScatter?.Invoke(matrix, win, wins);
+                }
+                else if (evaluator.usePayTable())
+                {
+                    win.WinFactor = payTable.getWinFactor(win.Symbol, win.size());
+                }
+                Extend(extenders, win);
+                if (win.hasWin())
+                {
+                    wins.Add(win);
+                }
+            }
+        }
     }
 
     /// <summary>The game's only extender is the main mode's free-game one, of scope WIN: none acts on the pay table.</summary>
