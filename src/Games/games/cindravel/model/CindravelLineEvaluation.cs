@@ -21,6 +21,9 @@ public sealed class CindravelLineEvaluation
     private readonly SlotMachineMode mode;
     private readonly List<SlotLineWin> found = [];
     private readonly CindravelLinesThatMayPay linesThatMayPay = new();
+    // Whether the mode's lines, as many as were last checked, stand in the game's order.
+    private bool allLinesInGameOrder;
+    private int allLinesChecked = -1;
 
     public CindravelLineEvaluation(SlotMachine slotMachine, SlotMachineMode mode)
     {
@@ -28,24 +31,61 @@ public sealed class CindravelLineEvaluation
         this.mode = mode;
     }
 
-    /// <param name="onRocketScatter">Called with the matrix, the scatter line's ROCKET win and the wins kept so far.</param>
-    public List<Win> Evaluate(Matrix matrix, Action<Matrix, SlotLineWin, List<Win>>? onRocketScatter = null)
+    /// <summary>The wins of the active lines, as a new list.</summary>
+    public List<Win> Evaluate(Matrix matrix)
     {
         var wins = new List<Win>();
-        List<Line> lines = mode.LineSet.ActiveLines;
-        linesThatMayPay.Read(matrix);
-        // Few lines of a window may pay: their bits are found in one pass, and only those lines are walked.
-        for (int from = 0; from < lines.Count; from += 64)
-        {
-            for (ulong mayPay = linesThatMayPay.MayPayFrom(lines, from); mayPay != 0; mayPay &= mayPay - 1)
-            {
-                Walk(matrix, lines[from + BitOperations.TrailingZeroCount(mayPay)], wins, onRocketScatter);
-            }
-        }
+        Evaluate(matrix, wins);
         return wins;
     }
 
-    private void Walk(Matrix matrix, Line line, List<Win> wins, Action<Matrix, SlotLineWin, List<Win>>? onRocketScatter)
+    /// <summary>Adds the wins of the active lines to <paramref name="wins"/>.</summary>
+    /// <param name="onRocketScatter">
+    /// Called with the matrix and the scatter line's ROCKET win; false drops the line wins this evaluation added so far.
+    /// </param>
+    public void Evaluate(Matrix matrix, List<Win> wins, Func<Matrix, SlotLineWin, bool>? onRocketScatter = null)
+    {
+        int first = wins.Count;
+        List<Line> lines = mode.LineSet.ActiveLines;
+        linesThatMayPay.Read(matrix);
+        // Few lines of a window may pay: only those are walked. With every line active, which a game's wagers
+        // always make so, their bits come at once.
+        if (EveryLineActive(lines))
+        {
+            Walk(matrix, lines, 0, linesThatMayPay.MayPayInGameOrder, wins, first, onRocketScatter);
+            return;
+        }
+        for (int from = 0; from < lines.Count; from += 64)
+        {
+            Walk(matrix, lines, from, linesThatMayPay.MayPayFrom(lines, from), wins, first, onRocketScatter);
+        }
+    }
+
+    /// <summary>
+    /// Whether the active lines are all the mode's lines, which then stand in the game's order: the active lines keep
+    /// the order of all lines, of which they are a part.
+    /// </summary>
+    private bool EveryLineActive(List<Line> active)
+    {
+        List<Line> all = mode.LineSet.Lines;
+        if (all.Count != allLinesChecked)
+        {
+            allLinesInGameOrder = CindravelLinesThatMayPay.InGameOrder(all);
+            allLinesChecked = all.Count;
+        }
+        return allLinesInGameOrder && active.Count == all.Count;
+    }
+
+    private void Walk(Matrix matrix, List<Line> lines, int from, ulong mayPay, List<Win> wins, int first,
+        Func<Matrix, SlotLineWin, bool>? onRocketScatter)
+    {
+        for (; mayPay != 0; mayPay &= mayPay - 1)
+        {
+            Walk(matrix, lines[from + BitOperations.TrailingZeroCount(mayPay)], wins, first, onRocketScatter);
+        }
+    }
+
+    private void Walk(Matrix matrix, Line line, List<Win> wins, int first, Func<Matrix, SlotLineWin, bool>? onRocketScatter)
     {
         PayTable payTable = slotMachine.PayTable;
         List<WinExtender> extenders = mode.getWinExtenders();
@@ -58,7 +98,10 @@ public sealed class CindravelLineEvaluation
             {
                 if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))
                 {
-                    onRocketScatter?.Invoke(matrix, win, wins);
+                    if (onRocketScatter != null && !onRocketScatter(matrix, win))
+                    {
+                        wins.RemoveRange(first, wins.Count - first);
+                    }
                 }
                 else if (evaluator.usePayTable())
                 {
