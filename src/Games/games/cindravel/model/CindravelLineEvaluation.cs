@@ -48,8 +48,8 @@ public sealed class CindravelLineEvaluation
         int first = wins.Count;
         List<Line> lines = mode.LineSet.ActiveLines;
         linesThatMayPay.Read(matrix);
-        // Few lines of a window may pay: only those are walked. With every line active, which a game's wagers
-        // always make so, their bits come at once.
+        // Few lines of a window may pay: only those are walked. With every line active, as a stake on all 40 lines
+        // has them, their bits come at once.
         if (EveryLineActive(lines))
         {
             Walk(matrix, lines, 0, linesThatMayPay.MayPayInGameOrder, wins, first, onRocketScatter);

@@ -30,17 +30,20 @@ public sealed class CindravelLinesThatMayPay()
     private ulong mayPay;
 
     /// <summary>
-    /// The lines of <paramref name="lines"/> from <paramref name="from"/> on, at most 64, that may pay on the window read
-    /// last, one bit per line by its distance from <paramref name="from"/>: as <see cref="LinesThatMayPay.MayPay(Line)"/>
-    /// would answer each, asked by the line's number. Only a line of this game that cannot pay has no bit.
+    /// Whether <paramref name="lines"/> are this game's lines in the order its configuration adds them: the pay lines by
+    /// number, then the scatter line.
     /// </summary>
-    /// <summary>Whether <paramref name="lines"/> are this game's lines in the order its configuration adds them: the pay lines by number, then the scatter line.</summary>
     public static bool InGameOrder(List<Line> lines) =>
         lines.Select(line => line.LineData).SequenceEqual([.. CindravelLineData5x4QVR.PAY_LINES, CindravelLineData5x4QVR.SCATTER]);
 
     /// <summary>As <see cref="MayPayFrom"/> from the first line, for lines <see cref="InGameOrder"/>, without a look at each.</summary>
     public ulong MayPayInGameOrder => mayPay >> 1 | (mayPay & 1) << CindravelLineData5x4QVR.PAY_LINES.Length;
 
+    /// <summary>
+    /// The lines of <paramref name="lines"/> from <paramref name="from"/> on, at most 64, that may pay on the window read
+    /// last, one bit per line by its distance from <paramref name="from"/>: as <see cref="LinesThatMayPay.MayPay(Line)"/>
+    /// would answer each, asked by the line's number. Only a line of this game that cannot pay has no bit.
+    /// </summary>
     // Not inlined: in the large frame of a spin its loop kept the bits and the count on the stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public ulong MayPayFrom(List<Line> lines, int from)

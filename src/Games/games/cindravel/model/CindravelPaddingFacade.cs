@@ -11,7 +11,7 @@ public class CindravelPaddingFacade : PaddingFacade
 {
     public const int TeaserStretch = 12;
 
-    // One modifier per setting, made once: a payout run changes the setting every spin.
+    // One modifier per setting, made once: any spin may change the setting.
     private readonly MultipleTeaserLineBasedPaddingModifier stretching = TeaserOf(TeaserStretch);
     private readonly MultipleTeaserLineBasedPaddingModifier notStretching = TeaserOf(0);
     private MultipleTeaserLineBasedPaddingModifier? current;
