@@ -180,17 +180,24 @@ public class CindravelMainModeTests
 
     /// <summary>
     /// Lines whose run from the left cannot be priced are not walked: on random windows (no four rockets on reel 1),
-    /// the main game pays exactly the runs that the line's evaluator finds and the pay table prices, line by line.
+    /// the main game pays exactly the runs that the line's evaluator finds and the pay table prices, line by line,
+    /// with every line active or only some.
     /// </summary>
     [Theory]
-    [InlineData(2, "CLOPGSMBT7RW")]
-    [InlineData(4, "CCRRWW7")]
-    [InlineData(6, "RRRWWLT")]
-    public void LeavingOutLinesThatCannotPayKeepsEveryWin(int seed, string codes)
+    [InlineData(2, "CLOPGSMBT7RW", 1)]
+    [InlineData(4, "CCRRWW7", 1)]
+    [InlineData(6, "RRRWWLT", 1)]
+    [InlineData(2, "CLOPGSMBT7RW", 3)]
+    [InlineData(6, "RRRWWLT", 2)]
+    public void LeavingOutLinesThatCannotPayKeepsEveryWin(int seed, string codes, int everyNthLineActive)
     {
         var table = new CindravelTable();
         table.Spin(CindravelTable.Blank);
         var mode = (CindravelMainMode)table.Machine.MainMode;
+        List<int> active = [.. mode.LineSet.Lines.Where(line => !line.Scatter).Select(line => line.WagerPositionId)
+            .Where((_, i) => i % everyNthLineActive == 0)];
+        mode.LineSet.setActive(active);
+        Assert.Equal(active.Count, mode.LineSet.ActiveLinesCount);
         PayTable payTable = table.Machine.PayTable;
         var random = new Random(seed);
         int paid = 0;
@@ -214,7 +221,8 @@ public class CindravelMainModeTests
 
     /// <summary>
     /// A line left out of the evaluation has no run to pay: on random windows each pay line that wins on its own is
-    /// kept, the lines kept stand in line order, and the scatter line is kept exactly when reel 1 shows four ROCKETs.
+    /// kept, the lines kept stand in line order, and the scatter line is kept exactly when reel 1 shows four ROCKETs;
+    /// the lines asked by number are the same.
     /// </summary>
     [Theory]
     [InlineData(1, "CLOPGSMBT7RW")]
@@ -238,6 +246,10 @@ public class CindravelMainModeTests
             List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
             Assert.Equal(every.Where(mayPay.Contains), mayPay);
             Assert.Equal(CindravelCells.IsRocketOnFirstReel(window), mayPay.Exists(line => line.Scatter));
+            // Asked by number, from any line on, the look gives the same lines.
+            ulong bits = linesThatMayPay.MayPayFrom(every, 0);
+            Assert.Equal(mayPay, every.Where((_, i) => (bits >> i & 1) != 0));
+            Assert.Equal(bits >> 30, linesThatMayPay.MayPayFrom(every, 30));
             foreach (Line line in every.Where(line => !line.Scatter && mode.evaluateLines(window, [line]).Count > 0))
             {
                 Assert.Contains(line, mayPay);

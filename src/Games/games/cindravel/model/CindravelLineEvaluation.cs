@@ -1,3 +1,4 @@
+using System.Numerics;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
@@ -20,6 +21,9 @@ public sealed class CindravelLineEvaluation
     private readonly SlotMachineMode mode;
     private readonly List<SlotLineWin> found = [];
     private readonly CindravelLinesThatMayPay linesThatMayPay = new();
+    // Whether the mode's lines, as many as were last checked, stand in the game's order.
+    private bool allLinesInGameOrder;
+    private int allLinesChecked = -1;
 
     public CindravelLineEvaluation(SlotMachine slotMachine, SlotMachineMode mode)
     {
@@ -27,45 +31,89 @@ public sealed class CindravelLineEvaluation
         this.mode = mode;
     }
 
-    /// <param name="onRocketScatter">Called with the matrix, the scatter line's ROCKET win and the wins kept so far.</param>
-    public List<Win> Evaluate(Matrix matrix, Action<Matrix, SlotLineWin, List<Win>>? onRocketScatter = null)
+    /// <summary>The wins of the active lines, as a new list.</summary>
+    public List<Win> Evaluate(Matrix matrix)
     {
         var wins = new List<Win>();
+        Evaluate(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>Adds the wins of the active lines to <paramref name="wins"/>.</summary>
+    /// <param name="onRocketScatter">
+    /// Called with the matrix and the scatter line's ROCKET win; false drops the line wins this evaluation added so far.
+    /// </param>
+    public void Evaluate(Matrix matrix, List<Win> wins, Func<Matrix, SlotLineWin, bool>? onRocketScatter = null)
+    {
+        int first = wins.Count;
+        List<Line> lines = mode.LineSet.ActiveLines;
+        linesThatMayPay.Read(matrix);
+        // Few lines of a window may pay: only those are walked. With every line active, as a stake on all 40 lines
+        // has them, their bits come at once.
+        if (EveryLineActive(lines))
+        {
+            Walk(matrix, lines, 0, linesThatMayPay.MayPayInGameOrder, wins, first, onRocketScatter);
+            return;
+        }
+        for (int from = 0; from < lines.Count; from += 64)
+        {
+            Walk(matrix, lines, from, linesThatMayPay.MayPayFrom(lines, from), wins, first, onRocketScatter);
+        }
+    }
+
+    /// <summary>
+    /// Whether the active lines are all the mode's lines, which then stand in the game's order: the active lines keep
+    /// the order of all lines, of which they are a part.
+    /// </summary>
+    private bool EveryLineActive(List<Line> active)
+    {
+        List<Line> all = mode.LineSet.Lines;
+        if (all.Count != allLinesChecked)
+        {
+            allLinesInGameOrder = CindravelLinesThatMayPay.InGameOrder(all);
+            allLinesChecked = all.Count;
+        }
+        return allLinesInGameOrder && active.Count == all.Count;
+    }
+
+    private void Walk(Matrix matrix, List<Line> lines, int from, ulong mayPay, List<Win> wins, int first,
+        Func<Matrix, SlotLineWin, bool>? onRocketScatter)
+    {
+        for (; mayPay != 0; mayPay &= mayPay - 1)
+        {
+            Walk(matrix, lines[from + BitOperations.TrailingZeroCount(mayPay)], wins, first, onRocketScatter);
+        }
+    }
+
+    private void Walk(Matrix matrix, Line line, List<Win> wins, int first, Func<Matrix, SlotLineWin, bool>? onRocketScatter)
+    {
         PayTable payTable = slotMachine.PayTable;
         List<WinExtender> extenders = mode.getWinExtenders();
-        List<Line> lines = mode.LineSet.ActiveLines;
         SlotLineWinPool? pool = slotMachine.LineWinPool;
-        linesThatMayPay.Read(matrix);
-        for (int l = 0; l < lines.Count; l++)
+        foreach (Evaluator evaluator in line.getEvaluators())
         {
-            Line line = lines[l];
-            if (!linesThatMayPay.MayPay(line))
+            found.Clear();
+            evaluator.collectSpinWins(matrix, line, found, null, pool);
+            foreach (SlotLineWin win in found)
             {
-                continue;
-            }
-            foreach (Evaluator evaluator in line.getEvaluators())
-            {
-                found.Clear();
-                evaluator.collectSpinWins(matrix, line, found, null, pool);
-                foreach (SlotLineWin win in found)
+                if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))
                 {
-                    if (line.Scatter && ReferenceEquals(win.Symbol, CindravelConfiguration.ROCKET))
+                    if (onRocketScatter != null && !onRocketScatter(matrix, win))
                     {
-                        onRocketScatter?.Invoke(matrix, win, wins);
+                        wins.RemoveRange(first, wins.Count - first);
                     }
-                    else if (evaluator.usePayTable())
-                    {
-                        win.WinFactor = payTable.getWinFactor(win.Symbol, win.size());
-                    }
-                    Extend(extenders, win);
-                    if (win.hasWin())
-                    {
-                        wins.Add(win);
-                    }
+                }
+                else if (evaluator.usePayTable())
+                {
+                    win.WinFactor = payTable.getWinFactor(win.Symbol, win.size());
+                }
+                Extend(extenders, win);
+                if (win.hasWin())
+                {
+                    wins.Add(win);
                 }
             }
         }
-        return wins;
     }
 
     /// <summary>The game's only extender is the main mode's free-game one, of scope WIN: none acts on the pay table.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -15,7 +17,51 @@ public sealed class CindravelLinesThatMayPay()
 {
     private const int ReadReels = 3;
     private static readonly uint Rocket = 1u << CindravelConfiguration.ROCKET.Id;
+
+    /// <summary>The game's lines by line number: the scatter line is number 0.</summary>
+    private static readonly LineData[] ByNumber = [CindravelLineData5x4QVR.SCATTER, .. CindravelLineData5x4QVR.PAY_LINES];
+
+    // The pay lines by the cells they start on: a window's first two cells share a symbol on few of these pairs,
+    // and the lines of the others are left out without a look at each of them.
+    private static readonly StartOfLines[] Starts = StartsOf(CindravelLineData5x4QVR.PAY_LINES);
+
     private bool firstReelRockets;
+    // One bit per line number of the lines that may pay on the window read last.
+    private ulong mayPay;
+
+    /// <summary>
+    /// Whether <paramref name="lines"/> are this game's lines in the order its configuration adds them: the pay lines by
+    /// number, then the scatter line.
+    /// </summary>
+    public static bool InGameOrder(List<Line> lines) =>
+        lines.Select(line => line.LineData).SequenceEqual([.. CindravelLineData5x4QVR.PAY_LINES, CindravelLineData5x4QVR.SCATTER]);
+
+    /// <summary>As <see cref="MayPayFrom"/> from the first line, for lines <see cref="InGameOrder"/>, without a look at each.</summary>
+    public ulong MayPayInGameOrder => mayPay >> 1 | (mayPay & 1) << CindravelLineData5x4QVR.PAY_LINES.Length;
+
+    /// <summary>
+    /// The lines of <paramref name="lines"/> from <paramref name="from"/> on, at most 64, that may pay on the window read
+    /// last, one bit per line by its distance from <paramref name="from"/>: as <see cref="LinesThatMayPay.MayPay(Line)"/>
+    /// would answer each, asked by the line's number. Only a line of this game that cannot pay has no bit.
+    /// </summary>
+    // Not inlined: in the large frame of a spin its loop kept the bits and the count on the stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public ulong MayPayFrom(List<Line> lines, int from)
+    {
+        ReadOnlySpan<Line> span = CollectionsMarshal.AsSpan(lines)[from..];
+        int count = Math.Min(span.Length, 64);
+        ulong may = 0;
+        for (int i = 0; i < count; i++)
+        {
+            LineData data = span[i].LineData;
+            int number = data.LineNumber;
+            ulong walked = (uint)number >= (uint)ByNumber.Length || !ReferenceEquals(ByNumber[number], data)
+                ? 1UL
+                : mayPay >> number & 1;
+            may |= walked << i;
+        }
+        return may;
+    }
 
     protected override bool MayPay(int[] cells)
     {
@@ -40,5 +86,31 @@ public sealed class CindravelLinesThatMayPay()
             rockets &= StandsForCell(row) == Rocket;
         }
         firstReelRockets = rockets;
+        ulong lines = rockets ? 1UL << CindravelLineData5x4QVR.SCATTER.LineNumber : 0;
+        foreach (StartOfLines start in Starts)
+        {
+            if ((StandsForCell(start.First) & StandsForCell(start.Second)) == 0)
+            {
+                continue;
+            }
+            foreach ((int number, int[] cells) in start.Lines)
+            {
+                if (MayPay(cells))
+                {
+                    lines |= 1UL << number;
+                }
+            }
+        }
+        mayPay = lines;
     }
+
+    private static StartOfLines[] StartsOf(LineData[] payLines) =>
+        [.. payLines.GroupBy(line => (First: CellOf(line.Points[0]), Second: CellOf(line.Points[1])))
+            .Select(group => new StartOfLines(group.Key.First, group.Key.Second,
+                [.. group.Select(line => (line.LineNumber, line.Points.Select(CellOf).ToArray()))]))];
+
+    private static int CellOf(Point point) => point.X * CindravelConfiguration.VisibleRows + point.Y;
+
+    /// <summary>The pay lines, by number and cells, that start on the cells <paramref name="First"/> and <paramref name="Second"/>.</summary>
+    private sealed record StartOfLines(int First, int Second, (int Number, int[] Cells)[] Lines);
 }

@@ -21,9 +21,11 @@ public class CindravelMainMode : MainMode
 
     private List<Point> pointListNewWild = [];
     private List<Point> pointListNewRocket = [];
+    private readonly List<Point>[] refilledCells = [[], [], [], []];
+    private int turn;
     private readonly CindravelLineEvaluation evaluation;
     // Made once: a method group passed on makes a new delegate every spin.
-    private readonly Action<Matrix, SlotLineWin, List<Win>> onFirstReelRockets;
+    private readonly Func<Matrix, SlotLineWin, bool> onFirstReelRockets;
 
     public CindravelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -34,9 +36,19 @@ public class CindravelMainMode : MainMode
 
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
-        // New lists every spin: the previous result keeps its own.
-        pointListNewWild = [];
-        pointListNewRocket = [];
+        // The previous result keeps its own lists. A payout run keeps no result before that one, so two pairs of
+        // lists taken by turns serve it; a game's results get new ones.
+        if (slotMachine.RefillsSpinObjects)
+        {
+            turn ^= 1;
+            pointListNewWild = RefilledCells(turn * 2);
+            pointListNewRocket = RefilledCells(turn * 2 + 1);
+        }
+        else
+        {
+            pointListNewWild = [];
+            pointListNewRocket = [];
+        }
         SlotGameResult result = base.play(parameters);
         result.addParameter(CindravelParameters.NEW_WILD_SYMBOL, pointListNewWild);
         result.addParameter(CindravelParameters.NEW_ROCKET_SYMBOL, pointListNewRocket);
@@ -45,9 +57,17 @@ public class CindravelMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>A spin's wins go straight into its result: no extender reads them while the lines are evaluated.</summary>
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         bool firstReel = isRocketOnFirstReel(matrix);
         ((CindravelPaddingFacade)slotMachine.Configuration.PaddingFacade!).ChangePadding(firstReel);
-        return evaluation.Evaluate(matrix, onFirstReelRockets);
+        evaluation.Evaluate(matrix, wins, onFirstReelRockets);
     }
 
     public bool isRocketOnFirstReel(Matrix matrix) => CindravelCells.IsRocketOnFirstReel(matrix);
@@ -58,8 +78,15 @@ public class CindravelMainMode : MainMode
 
     public void getRocketSymbol(Matrix matrix) => CindravelCells.AddCellsOf(matrix, CindravelConfiguration.ROCKET, pointListNewRocket);
 
+    private List<Point> RefilledCells(int index)
+    {
+        List<Point> cells = refilledCells[index];
+        cells.Clear();
+        return cells;
+    }
+
     /// <summary>The scatter win of reel 1: a trigger keeps only itself, a full screen keeps the line wins.</summary>
-    private void OnFirstReelRockets(Matrix matrix, SlotLineWin win, List<Win> wins)
+    private bool OnFirstReelRockets(Matrix matrix, SlotLineWin win)
     {
         getWildSymbol(matrix);
         getRocketSymbol(matrix);
@@ -68,9 +95,9 @@ public class CindravelMainMode : MainMode
         if (isRocketOnFullScreen(matrix))
         {
             result.addParameter(CindravelParameters.ROCKET_FULL_SCREEN, BoxedValues.Of(true));
-            return;
+            return true;
         }
-        wins.Clear();
         win.PayTableHighlight!.Occurrence = TriggerHighlightOccurrence;
+        return false;
     }
 }

@@ -11,9 +11,10 @@ public class CindravelPaddingFacade : PaddingFacade
 {
     public const int TeaserStretch = 12;
 
-    // One modifier per setting, made once: a payout run changes the setting every spin.
+    // One modifier per setting, made once: any spin may change the setting.
     private readonly MultipleTeaserLineBasedPaddingModifier stretching = TeaserOf(TeaserStretch);
     private readonly MultipleTeaserLineBasedPaddingModifier notStretching = TeaserOf(0);
+    private MultipleTeaserLineBasedPaddingModifier? current;
 
     public CindravelPaddingFacade()
     {
@@ -25,6 +26,12 @@ public class CindravelPaddingFacade : PaddingFacade
     {
         // Set in place: clearing the table and adding both again made two new tree nodes every spin.
         MultipleTeaserLineBasedPaddingModifier modifier = expand ? stretching : notStretching;
+        // Most spins keep the setting of the spin before; the table is only written on a change.
+        if (ReferenceEquals(modifier, current))
+        {
+            return;
+        }
+        current = modifier;
         paddingModifiers[MainGameModeType.MAIN] = modifier;
         paddingModifiers[MainGameModeType.FREE] = modifier;
     }
