@@ -14,7 +14,7 @@ public class VantorelRunsTests
     /// <summary>
     /// On random windows of the letters given (C Cherry, L Lemon, P Plum, O Orange, G Grape, M Melon, 7 Seven) the
     /// mode's evaluation, which tells the runs, pays what walking every line pays, win for win and cell for cell; a
-    /// line left out has no win of its own, and the scatter line is left out.
+    /// line left out has no win of its own, the scatter line is left out, and the runs of every line kept are told.
     /// </summary>
     [Theory]
     [InlineData(1, "CLPOGM7")]
@@ -38,6 +38,11 @@ public class VantorelRunsTests
             List<Line> kept = [.. runs.LinesThatMayPay(every)];
             Assert.Equal(every.Where(kept.Contains), kept);
             Assert.DoesNotContain(kept, line => line.LineData == VantorelLineData5QVR.SCATTER);
+            foreach (Line line in kept)
+            {
+                // Asked as the evaluators ask: each line's three in a row, line after line.
+                Assert.All(Enumerable.Range(0, 3), _ => Assert.NotEqual(VantorelRuns.Walked, runs.RunsOf(window, line)));
+            }
             foreach (Line line in every.Where(line => !kept.Contains(line)))
             {
                 Assert.Empty(mode.evaluateLines(window, [line]));
@@ -58,7 +63,7 @@ public class VantorelRunsTests
         var runs = new VantorelRuns();
         Matrix matrix = VantorelTable.WindowOf(window);
         Assert.False(runs.Read(matrix));
-        Assert.Null(runs.CellsOf(matrix, new VantorelTable().Machine.MainMode.LineSet.ActiveLines[0]));
+        Assert.Equal(VantorelRuns.Walked, runs.RunsOf(matrix, new VantorelTable().Machine.MainMode.LineSet.ActiveLines[0]));
         matrix.getExtractAt(2).setSymbolOrdinalAt(1, -1);
         Assert.False(runs.Read(VantorelTable.WindowOf("C C C C C/C C C C C/C C C C C")) && runs.Read(matrix));
     }

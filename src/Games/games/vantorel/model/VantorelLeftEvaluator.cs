@@ -12,12 +12,13 @@ public sealed class VantorelLeftEvaluator(Range range, VantorelRuns runs) : Left
     public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool)
     {
-        if (runs.CellsOf(matrix, line) is not { } cells)
+        int told = runs.RunsOf(matrix, line);
+        if (told == VantorelRuns.Walked)
         {
             base.collectSpinWins(matrix, line, wins, pricedBy, pool);
             return;
         }
-        int length = runs.RunLength(cells, 0, 1);
+        int length = VantorelRuns.LeftLength(told);
         if (Range.isInRange(length))
         {
             VantorelRunWin.Pay(this, matrix, line, 0, 1, length, wins, pool);

@@ -37,14 +37,13 @@ public class VantorelMiddleEvaluator : Evaluator
     public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool)
     {
-        if (runs.CellsOf(matrix, line) is not { } cells)
+        int told = runs.RunsOf(matrix, line);
+        if (told == VantorelRuns.Walked)
         {
             Collect(matrix, line, wins, pool);
             return;
         }
-        // Without wilds the inner three pay when they show one fruit that neither end shows: a run of just three from
-        // reel 2, and reel 1 unlike reel 2.
-        if (runs.RunLength(cells, 1, 1) == Middle && runs.RunLength(cells, 0, 1) == 1 && Range.isInRange(Middle))
+        if (VantorelRuns.MiddlePays(told) && Range.isInRange(Middle))
         {
             VantorelRunWin.Pay(this, matrix, line, 1, 1, Middle, wins, pool);
         }

@@ -12,16 +12,16 @@ public sealed class VantorelRightEvaluator(Range range, VantorelRuns runs) : Rig
     public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool)
     {
-        if (runs.CellsOf(matrix, line) is not { } cells)
+        int told = runs.RunsOf(matrix, line);
+        if (told == VantorelRuns.Walked)
         {
             base.collectSpinWins(matrix, line, wins, pricedBy, pool);
             return;
         }
-        int last = cells.Length - 1;
-        int length = runs.RunLength(cells, last, -1);
+        int length = VantorelRuns.RightLength(told);
         if (Range.isInRange(length))
         {
-            VantorelRunWin.Pay(this, matrix, line, last, -1, length, wins, pool);
+            VantorelRunWin.Pay(this, matrix, line, line.LineData.Points.Count - 1, -1, length, wins, pool);
         }
     }
 }
