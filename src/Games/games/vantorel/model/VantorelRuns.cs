@@ -7,9 +7,9 @@ namespace zyq.server.Vantorel;
 
 /// <summary>
 /// A spin's window read once, when it shows no Spiral: a run then pays exactly where three or more cells in a row
-/// show one symbol, so the lines without such a run need no evaluation, and the runs of the others are told from the
-/// cells' symbol ids while the lines are looked at, for their evaluators to ask instead of walking them. Holds one
-/// window, from <see cref="Read"/> to <see cref="Forget"/>.
+/// show one symbol, so the lines without such a run need no evaluation, and the runs of the others are told from
+/// which neighbouring cells agree while the lines are looked at, for their evaluators to ask instead of walking them.
+/// Holds one window, from <see cref="Read"/> to <see cref="Forget"/>.
 /// </summary>
 public sealed class VantorelRuns
 {
@@ -108,11 +108,14 @@ public sealed class VantorelRuns
         {
             Array.Resize(ref runsOfMayPay, active.Length);
         }
+        ulong same = pairs;
+        int[] pairsOfLines = PairsOfLines;
         for (int i = 0; i < active.Length; i++)
         {
             Line line = active[i];
             int kind = KindOf(line, i);
-            int runs = kind >= 0 ? RunsOfPayLine(kind) : kind == OtherLine ? Walked : 0;
+            int runs = (uint)kind < (uint)pairsOfLines.Length ? RunsOfPayLine(same, pairsOfLines[kind])
+                : kind == OtherLine ? Walked : 0;
             if (runs != 0)
             {
                 runsOfMayPay[mayPay.Count] = runs;
@@ -155,11 +158,9 @@ public sealed class VantorelRuns
     /// <summary>Whether the three inner cells pay: one fruit that neither end shows.</summary>
     public static bool MiddlePays(int runs) => ((runs >> MiddleShift) & 1) != 0;
 
-    /// <summary>The runs of pay line <paramref name="index"/> on the window read; 0 when no three cells in a row show one fruit.</summary>
-    private int RunsOfPayLine(int index)
+    /// <summary>The runs of the pay line whose pairs are <paramref name="of"/> on a window with <paramref name="same"/>; 0 when no three cells in a row show one fruit.</summary>
+    private static int RunsOfPayLine(ulong same, int of)
     {
-        ulong same = pairs;
-        int of = PairsOfLines[index];
         int e1 = (int)(same >> (of & 0xFF)) & 1;
         int e2 = (int)(same >> ((of >> 8) & 0xFF)) & 1;
         int e3 = (int)(same >> ((of >> 16) & 0xFF)) & 1;
