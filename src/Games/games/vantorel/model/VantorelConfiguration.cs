@@ -153,16 +153,17 @@ public class VantorelConfiguration : SlotMachineConfiguration
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
         slotMachine.MatrixGenerator = new VantorelMatrixGenerator();
-        slotMachine.MainMode = new VantorelMode(slotMachine, gameState);
+        var runs = new VantorelRuns();
+        slotMachine.MainMode = new VantorelMode(slotMachine, gameState, runs);
         payGroups.Add(PayGroups.Of([Orange, Plum], 5, 40, 200));
         payGroups.Add(PayGroups.Of([Lemon, Cherry], 5, 20, 100));
         payGroups.Add(PayGroups.Of([Melon, Grape], 10, 60, 500));
         payGroups.Add(PayGroups.Of([Seven], 20, 100, 1000));
-        var left = new LeftEvaluator(Range.from(3));
+        var left = new VantorelLeftEvaluator(Range.from(3), runs);
         left.addWild(new Wild(Spiral));
-        var right = new RightEvaluator(Range.from(3).to(4));
+        var right = new VantorelRightEvaluator(Range.from(3).to(4), runs);
         right.addWild(new Wild(Spiral));
-        var middle = new VantorelMiddleEvaluator(Range.exact(3));
+        var middle = new VantorelMiddleEvaluator(Range.exact(3), runs);
         middle.addWild(new Wild(Spiral));
         var scatter = new ScatterEvaluator(Range.from(ScatterSpirals)) { SymbolScope = new SymbolScope().including(Spiral) };
         foreach (LineData line in VantorelLineData5QVR.PAY_LINES)

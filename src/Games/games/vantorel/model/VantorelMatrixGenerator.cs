@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -54,18 +55,20 @@ public class VantorelMatrixGenerator : MatrixGenerator
     /// <summary>The column order: strip indexes drawn until each has come once, repeats discarded.</summary>
     private void Deal(ZyqRandom random, int columns)
     {
-        reelID.Clear();
+        CollectionsMarshal.SetCount(reelID, columns);
+        Span<int> order = CollectionsMarshal.AsSpan(reelID);
+        int count = 0;
         int dealt = 0;
         int all = (1 << columns) - 1;
+        int drawn = 0;
         while (dealt != all)
         {
-            curReelId = random.nextInt(columns);
-            int bit = 1 << curReelId;
-            if ((dealt & bit) == 0)
-            {
-                dealt |= bit;
-                reelID.Add(curReelId);
-            }
+            drawn = random.nextInt(columns);
+            // Whether a draw repeats is chance, so no branch asks: a repeat is written over by the next draw.
+            order[count] = drawn;
+            count += ((dealt >> drawn) & 1) ^ 1;
+            dealt |= 1 << drawn;
         }
+        curReelId = drawn;
     }
 }

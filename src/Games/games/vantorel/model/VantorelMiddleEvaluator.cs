@@ -2,19 +2,26 @@ using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.Vantorel;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.gamingbase.slotmachine.evaluator;
 
 /// <summary>
 /// The middle run of a Vantorel line: reels 2 to 4 as one run of three (wilds allowed, not three wilds), paid only
-/// when reels 1 and 5 show symbols that are no wild and differ from each of the three.
+/// when reels 1 and 5 show symbols that are no wild and differ from each of the three. Told by the spin's look at its
+/// window when it read one, walked otherwise.
 /// </summary>
 public class VantorelMiddleEvaluator : Evaluator
 {
-    public VantorelMiddleEvaluator(Range range)
+    private const int Middle = 3;
+
+    private readonly VantorelRuns runs;
+
+    public VantorelMiddleEvaluator(Range range, VantorelRuns runs)
         : base(Type.MIDDLE, range, true)
     {
+        this.runs = runs;
     }
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
@@ -28,7 +35,19 @@ public class VantorelMiddleEvaluator : Evaluator
 
     /// <summary>As <see cref="collectWins"/>, the win and its cells taken from the spin's pool when it has one.</summary>
     public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
-        SlotLineWinPool? pool) => Collect(matrix, line, wins, pool);
+        SlotLineWinPool? pool)
+    {
+        int told = runs.RunsOf(matrix, line);
+        if (told == VantorelRuns.Walked)
+        {
+            Collect(matrix, line, wins, pool);
+            return;
+        }
+        if (VantorelRuns.MiddlePays(told) && Range.isInRange(Middle))
+        {
+            VantorelRunWin.Pay(this, matrix, line, 1, 1, Middle, wins, pool);
+        }
+    }
 
     private void Collect(Matrix matrix, Line line, List<SlotLineWin> wins, SlotLineWinPool? pool)
     {

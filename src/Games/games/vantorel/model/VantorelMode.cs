@@ -15,11 +15,12 @@ public class VantorelMode : MainMode
 {
     // Evaluation only reads the copy, and the wins keep their own cells: one copy serves every spin.
     private readonly MatrixCopy copy = new();
-    private readonly VantorelLinesThatMayPay linesThatMayPay = new();
+    private readonly VantorelRuns runs;
 
-    public VantorelMode(SlotMachine slotMachine, GameState gameState)
+    public VantorelMode(SlotMachine slotMachine, GameState gameState, VantorelRuns runs)
         : base(slotMachine, gameState)
     {
+        this.runs = runs;
     }
 
     public override List<Win> evaluateLines(Matrix matrix)
@@ -31,14 +32,27 @@ public class VantorelMode : MainMode
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {
-        // Without a Spiral nothing grows, and evaluation only reads the window: it needs no copy.
+        // Without a Spiral nothing grows, and the evaluators tell the runs from the window read.
+        if (runs.Read(matrix))
+        {
+            try
+            {
+                evaluateLines(matrix, runs.LinesThatMayPay(LineSet.ActiveLines), wins);
+            }
+            finally
+            {
+                runs.Forget();
+            }
+            return;
+        }
+        // Few spins show a Spiral: they walk every line.
         Matrix evaluated = matrix;
         Point? centre = BlockCentre(matrix);
         if (centre != null)
         {
             evaluated = modifyMatrix(copy.Of(matrix), centre);
         }
-        evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines), wins);
+        evaluateLines(evaluated, LineSet.ActiveLines, wins);
     }
 
     /// <summary>Sets the cells around <paramref name="point"/>, itself included, to the Spiral; returns the same matrix.</summary>
