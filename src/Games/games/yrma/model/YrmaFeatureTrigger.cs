@@ -132,8 +132,8 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
             return;
         }
         var bonus = (ReelSymbol)spin.getParameter(YrmaParameters.BONUS_SYMBOL);
-        SubstitueBonusSymbol(held, getPlankAndShieldSymbols(held).First, bonus);
-        spin.addWinnings(slotMachine.ActiveMode.evaluateLines(held));
+        WritePlanksAs(held, bonus);
+        slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
     }
 
     /// <summary>
@@ -151,8 +151,7 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         GameResult last = spin.LastLevelGameResult;
         modifyPlankAndShield(held, YrmaTuple.New(PointsOf(last, YrmaParameters.PLANK_POINTS), PointsOf(last, YrmaParameters.SHIELD_POINTS)));
         last.ChildGameResult = child;
-        List<Win> wins = slotMachine.ActiveMode.evaluateLines(held);
-        spin.addWinnings(wins);
+        slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
         return held;
     }
 
@@ -173,6 +172,20 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         foreach (Point cell in cells)
         {
             YrmaWindow.SetSymbolAt(matrix, cell, symbol);
+        }
+    }
+
+    private static void WritePlanksAs(Matrix matrix, ReelSymbol symbol)
+    {
+        for (int x = 0; x < matrix.ColumnDimension; x++)
+        {
+            for (int y = 0; y < YrmaWindow.Rows; y++)
+            {
+                if (YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(matrix, x, y)))
+                {
+                    YrmaWindow.SetSymbolAt(matrix, YrmaWindow.CellAt(x, y), symbol);
+                }
+            }
         }
     }
 
