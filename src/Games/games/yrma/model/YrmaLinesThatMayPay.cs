@@ -11,10 +11,31 @@ namespace zyq.server.yrma;
 /// </summary>
 public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL, 5, YrmaWindow.Rows)
 {
+    // What a cell stands for by its symbol's id, the symbol's index in the configuration.
+    private static readonly uint[] StandsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
+
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
+    /// <summary>
+    /// The lines that may pay on the window <paramref name="cells"/> read last, its Planks standing for
+    /// <paramref name="planksPayAs"/>: the cells are not read again.
+    /// </summary>
+    public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
+    {
+        Span<uint> standFor = stackalloc uint[YrmaConfiguration.Cells];
+        uint planksStandFor = SymbolStandsFor(planksPayAs);
+        for (int cell = 0; cell < standFor.Length; cell++)
+        {
+            int id = cells.IdAt(cell);
+            standFor[cell] = id == YrmaConfiguration.Planks.Id ? planksStandFor : StandsForId[id];
+        }
+        return Of(standFor, cells.FireBowls, lines);
+    }
+
+    protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);
+
     /// <summary>The Fire Bowl starts no run; the Shield stands for every symbol.</summary>
-    protected override uint StandsFor(ReelSymbol symbol) =>
+    private static uint SymbolStandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, YrmaConfiguration.FireBowl) ? 0
         : ReferenceEquals(symbol, YrmaConfiguration.Shield) ? uint.MaxValue
         : BitOf(symbol);

@@ -23,6 +23,9 @@ public sealed class YrmaPlankCells
     /// <summary>The cells showing Shield in the window read last.</summary>
     public int Shields { get; private set; }
 
+    /// <summary>The Fire Bowls in the window read last.</summary>
+    public int FireBowls { get; private set; }
+
     /// <summary>Reel 1 shows Planks on every row.</summary>
     public bool FirstReelPlanks => (Planks & FirstReel) == FirstReel;
 
@@ -36,6 +39,7 @@ public sealed class YrmaPlankCells
     {
         int planks = 0;
         int shields = 0;
+        int fireBowls = 0;
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
@@ -54,14 +58,22 @@ public sealed class YrmaPlankCells
                 {
                     planks |= 1 << cell;
                 }
+                else if (id == YrmaConfiguration.FireBowl.Id)
+                {
+                    fireBowls++;
+                }
             }
         }
         Planks = planks;
         Shields = shields;
+        FireBowls = fireBowls;
     }
 
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];
+
+    /// <summary>The symbol id the window read last shows on the cell numbered reel × rows + row.</summary>
+    public int IdAt(int cell) => ids[cell];
 
     /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>
     public void WritePlanksAs(Matrix matrix, ReelSymbol symbol)

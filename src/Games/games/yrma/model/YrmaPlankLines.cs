@@ -12,8 +12,8 @@ using zyq.server.gamingbase.utils;
 namespace zyq.server.yrma;
 
 /// <summary>
-/// The line evaluation of both Yrma modes: a copy of the picture is paid with its Planks as the spin's bonus symbol,
-/// except a trigger picture, whose Planks stay (and pay nothing) while its cells are noted for the re-spins. The
+/// The line evaluation of both Yrma modes: the picture is paid with its Planks as the spin's bonus symbol, except a
+/// trigger picture, whose Planks stay (and pay nothing) while its cells are noted for the re-spins. The
 /// result keeps showing the Planks.
 /// </summary>
 public sealed class YrmaPlankLines
@@ -24,8 +24,7 @@ public sealed class YrmaPlankLines
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
-    // What one evaluation works on and no result keeps: the copy of the picture it pays and the read of its cells.
-    private readonly MatrixCopy copy = new();
+    // What one evaluation works on and no result keeps: the read of its cells.
     private readonly YrmaPlankCells cells = new();
     private readonly YrmaLinesThatMayPay linesThatMayPay = new();
 
@@ -49,9 +48,10 @@ public sealed class YrmaPlankLines
         SlotGameResult spin = slotMachine.GameResult!;
         ReelSymbol bonus = BonusSymbolOf(spin);
         cells.Read(matrix);
-        // Evaluation only reads the window: a picture without Planks to stand in for the bonus symbol needs no copy.
-        Matrix paid = matrix;
-        if (cells.FirstReelPlanks && !cells.FillTheWindow)
+        // A trigger picture's Planks pay nothing; elsewhere they pay as the bonus symbol, written in for the
+        // evaluation, which only reads the window, and written back after it, as the result shows them.
+        bool trigger = cells.FirstReelPlanks && !cells.FillTheWindow;
+        if (trigger)
         {
             // The result keeps the cells for the re-spins: sets of its own.
             YrmaTuple<HashSet<Point>, HashSet<Point>> held = YrmaFeatureTrigger.getPlankAndShieldSymbols(matrix);
@@ -59,13 +59,24 @@ public sealed class YrmaPlankLines
             last.addParameter(YrmaParameters.SHIELD_POINTS, held.Second);
             last.addParameter(YrmaParameters.PLANK_POINTS, held.First);
         }
-        else if (cells.Planks != 0)
-        {
-            paid = copy.Of(matrix);
-            cells.WritePlanksAs(paid, bonus);
-        }
         int first = wins.Count;
-        mode.evaluateLines(paid, linesThatMayPay.Of(paid, mode.LineSet.ActiveLines), wins);
+        List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
+        if (cells.Planks != 0 && !trigger)
+        {
+            cells.WritePlanksAs(matrix, bonus);
+            try
+            {
+                mode.evaluateLines(matrix, lines, wins);
+            }
+            finally
+            {
+                cells.WritePlanksAs(matrix, YrmaConfiguration.Planks);
+            }
+        }
+        else
+        {
+            mode.evaluateLines(matrix, lines, wins);
+        }
         if (cells.Planks != 0)
         {
             BuildSpecialAnimParam(wins, first);
