@@ -167,6 +167,7 @@ public class YrmaConfiguration : SlotMachineConfiguration
         builder.addWinExtender(mFreeGameExtender);
         builder.addWinExtender(scatterWinExtender);
         builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainFeatureReelSetId));
+        builder.addEvaluatorBehavior(((YrmaMainMode)slotMachine.MainMode).PlankLines);
         return builder;
     }
 
@@ -176,6 +177,7 @@ public class YrmaConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         builder.addWinExtender(mFreeGameExtender);
         builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeFeatureReelSetId));
+        builder.addEvaluatorBehavior(((YrmaFreeMode)slotMachine.FreeMode).PlankLines);
         return builder;
     }
 

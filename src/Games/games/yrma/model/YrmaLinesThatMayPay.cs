@@ -11,8 +11,10 @@ namespace zyq.server.yrma;
 /// </summary>
 public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL, 5, YrmaWindow.Rows)
 {
-    // What a cell stands for by its symbol's id, the symbol's index in the configuration.
-    private static readonly uint[] StandsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
+    // What a cell stands for by its symbol's id, the symbol's index in the configuration; the Planks' entry is the
+    // symbol they pay as in the window looked at.
+    private readonly uint[] standsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
+    private readonly uint[] standFor = new uint[YrmaConfiguration.Cells];
 
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
@@ -22,14 +24,15 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
     /// </summary>
     public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
     {
-        Span<uint> standFor = stackalloc uint[YrmaConfiguration.Cells];
-        uint planksStandFor = SymbolStandsFor(planksPayAs);
-        for (int cell = 0; cell < standFor.Length; cell++)
+        uint[] byId = standsForId;
+        byId[YrmaConfiguration.Planks.Id] = SymbolStandsFor(planksPayAs);
+        ReadOnlySpan<int> ids = cells.Ids;
+        Span<uint> cellsStandFor = standFor.AsSpan(0, ids.Length);
+        for (int cell = 0; cell < cellsStandFor.Length; cell++)
         {
-            int id = cells.IdAt(cell);
-            standFor[cell] = id == YrmaConfiguration.Planks.Id ? planksStandFor : StandsForId[id];
+            cellsStandFor[cell] = byId[ids[cell]];
         }
-        return Of(standFor, cells.FireBowls, lines);
+        return Of(cellsStandFor, cells.FireBowls, lines);
     }
 
     protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);

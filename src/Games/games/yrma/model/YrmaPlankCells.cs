@@ -72,8 +72,8 @@ public sealed class YrmaPlankCells
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];
 
-    /// <summary>The symbol id the window read last shows on the cell numbered reel × rows + row.</summary>
-    public int IdAt(int cell) => ids[cell];
+    /// <summary>The symbol ids the window read last shows, cell by cell (reel × rows + row).</summary>
+    public ReadOnlySpan<int> Ids => ids;
 
     /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>
     public void WritePlanksAs(Matrix matrix, ReelSymbol symbol)

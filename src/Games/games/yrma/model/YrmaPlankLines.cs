@@ -1,10 +1,12 @@
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.utils;
@@ -16,7 +18,7 @@ namespace zyq.server.yrma;
 /// trigger picture, whose Planks stay (and pay nothing) while its cells are noted for the re-spins. The
 /// result keeps showing the Planks.
 /// </summary>
-public sealed class YrmaPlankLines
+public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
 {
     /// <summary>Line wins of this factor or more show the long animation.</summary>
     public const int LongAnimationFactor = 150;
@@ -26,6 +28,11 @@ public sealed class YrmaPlankLines
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
     // What one evaluation works on and no result keeps: the read of its cells.
     private readonly YrmaPlankCells cells = new();
+    private readonly YrmaSpinValuesSource spinValues;
+    // Within a spin of the mode: the result whose bonus symbol was drawn, and the symbol.
+    private bool inSpin;
+    private SlotGameResult? drawnFor;
+    private ReelSymbol? drawnBonus;
     private readonly YrmaLinesThatMayPay linesThatMayPay = new();
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
@@ -33,6 +40,7 @@ public sealed class YrmaPlankLines
         this.slotMachine = slotMachine;
         this.mode = mode;
         this.bonusSymbols = bonusSymbols;
+        spinValues = new YrmaSpinValuesSource(slotMachine);
     }
 
     public List<Win> evaluateLines(Matrix matrix)
@@ -46,11 +54,28 @@ public sealed class YrmaPlankLines
     public void addLineWins(Matrix matrix, List<Win> wins)
     {
         SlotGameResult spin = slotMachine.GameResult!;
-        ReelSymbol bonus = BonusSymbolOf(spin);
         cells.Read(matrix);
         // A trigger picture's Planks pay nothing; elsewhere they pay as the bonus symbol, written in for the
         // evaluation, which only reads the window, and written back after it, as the result shows them.
         bool trigger = cells.FirstReelPlanks && !cells.FillTheWindow;
+        YrmaSpinValues? values = null;
+        ReelSymbol bonus;
+        if (!IsFreshSpin(spin))
+        {
+            bonus = BonusSymbolOf(spin);
+        }
+        else if (trigger)
+        {
+            bonus = DrawBonusSymbol(spin);
+            AddBonusSymbol(spin, bonus);
+        }
+        else
+        {
+            // No re-spin follows: nothing adds to the result's parameters, which can wait until they are read.
+            bonus = DrawBonusSymbol(spin);
+            values = spinValues.Next();
+            values.BonusSymbol = bonus;
+        }
         if (trigger)
         {
             // The result keeps the cells for the re-spins: sets of its own.
@@ -77,18 +102,50 @@ public sealed class YrmaPlankLines
         {
             mode.evaluateLines(matrix, lines, wins);
         }
-        if (cells.Planks != 0)
+        // "SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.
+        bool? special = cells.Planks != 0 ? isWinPossible() || isPlankNext(wins, first) : null;
+        bool longAnimation = HasLongWin(wins, first);
+        if (values != null)
         {
-            BuildSpecialAnimParam(wins, first);
+            values.SpecialAnimation = special;
+            values.LongAnimation = longAnimation;
+            spin.addParametersWhenRead(values);
+            return;
         }
-        BuildAnimMode(wins, first);
+        Dictionary<string, object> parameters = spin.getParameters();
+        if (special is { } value)
+        {
+            parameters[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
+        }
+        parameters[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(longAnimation);
     }
 
-    /// <summary>"SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.</summary>
-    private void BuildSpecialAnimParam(List<Win> winnings, int first)
+    /// <summary>
+    /// A spin of the mode starts, whose results are drawn fresh: their first evaluation draws the bonus symbol
+    /// without looking for one, and keeps it for the spin's re-spins.
+    /// </summary>
+    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
     {
-        bool value = isWinPossible() || isPlankNext(winnings, first);
-        slotMachine.GameResult!.getParameters()[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
+        inSpin = true;
+        drawnFor = null;
+    }
+
+    public void afterSpin(SlotMachine slotMachine)
+    {
+        inSpin = false;
+        drawnFor = null;
+    }
+
+    public void onModeStart(SlotMachine slotMachine)
+    {
+    }
+
+    public void onModeFinish(SlotMachine slotMachine)
+    {
+    }
+
+    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    {
     }
 
     /// <summary>
@@ -138,28 +195,49 @@ public sealed class YrmaPlankLines
     }
 
     /// <summary>"ANIM_LENGTH_LONG": a win of factor 150 or more in this evaluation, the wins from <paramref name="first"/> on.</summary>
-    private void BuildAnimMode(List<Win> winnings, int first)
+    private static bool HasLongWin(List<Win> winnings, int first)
     {
-        bool value = false;
-        for (int i = first; i < winnings.Count && !value; i++)
+        for (int i = first; i < winnings.Count; i++)
         {
-            value = winnings[i].WinFactor >= LongAnimationFactor;
+            if (winnings[i].WinFactor >= LongAnimationFactor)
+            {
+                return true;
+            }
         }
-        slotMachine.GameResult!.getParameters()[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(value);
+        return false;
     }
 
-    /// <summary>The spin's bonus symbol, drawn at its first evaluation.</summary>
+    /// <summary>A result of the spin under way that no evaluation has seen yet, so without parameters.</summary>
+    private bool IsFreshSpin(SlotGameResult spin) => inSpin && !ReferenceEquals(spin, drawnFor);
+
+    /// <summary>The bonus symbol of a result seen before: the one drawn in this spin, else the one it holds, else a new draw.</summary>
     private ReelSymbol BonusSymbolOf(SlotGameResult spin)
     {
+        if (inSpin)
+        {
+            return drawnBonus!;
+        }
         Dictionary<string, object> parameters = spin.getParameters();
         if (parameters.TryGetValue(YrmaParameters.BONUS_SYMBOL.Name, out object? drawn))
         {
             return (ReelSymbol)drawn;
         }
         ReelSymbol bonus = YrmaBonusSymbols.getRandomSymbol(bonusSymbols, slotMachine.RandomGenerator);
+        AddBonusSymbol(spin, bonus);
+        return bonus;
+    }
+
+    private ReelSymbol DrawBonusSymbol(SlotGameResult spin)
+    {
+        drawnFor = spin;
+        drawnBonus = YrmaBonusSymbols.getRandomSymbol(bonusSymbols, slotMachine.RandomGenerator);
+        return drawnBonus;
+    }
+
+    private static void AddBonusSymbol(SlotGameResult spin, ReelSymbol bonus)
+    {
         spin.addParameter(YrmaParameters.BONUS_SYMBOL, bonus);
         spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
-        return bonus;
     }
 
     private static bool IsPlanks(int id) => id == YrmaConfiguration.Planks.Id;
