@@ -25,7 +25,7 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
     public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
     {
         uint[] byId = standsForId;
-        byId[YrmaConfiguration.Planks.Id] = SymbolStandsFor(planksPayAs);
+        byId[YrmaConfiguration.PlanksId] = SymbolStandsFor(planksPayAs);
         ReadOnlySpan<int> ids = cells.Ids;
         Span<uint> cellsStandFor = standFor.AsSpan(0, ids.Length);
         for (int cell = 0; cell < cellsStandFor.Length; cell++)

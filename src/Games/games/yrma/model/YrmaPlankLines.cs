@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -22,6 +24,9 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
 {
     /// <summary>Line wins of this factor or more show the long animation.</summary>
     public const int LongAnimationFactor = 150;
+
+    // The first three cells of each of the game's lines, by line number less one: a point's coordinates are calls.
+    private static readonly int[][] LeadCells = [.. YrmaLineData5QVR.ALL.Select(LeadCellsOnPoints)];
 
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
@@ -79,10 +84,9 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         if (trigger)
         {
             // The result keeps the cells for the re-spins: sets of its own.
-            YrmaTuple<HashSet<Point>, HashSet<Point>> held = YrmaFeatureTrigger.getPlankAndShieldSymbols(matrix);
             GameResult last = spin.LastLevelGameResult;
-            last.addParameter(YrmaParameters.SHIELD_POINTS, held.Second);
-            last.addParameter(YrmaParameters.PLANK_POINTS, held.First);
+            last.addParameter(YrmaParameters.SHIELD_POINTS, YrmaPlankCells.PointsOf(cells.Shields));
+            last.addParameter(YrmaParameters.PLANK_POINTS, YrmaPlankCells.PointsOf(cells.Planks));
         }
         int first = wins.Count;
         List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
@@ -159,16 +163,17 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         {
             return false;
         }
-        foreach (Line line in slotMachine.ActiveMode.LineSet.ActiveLines)
+        ReadOnlySpan<int> ids = cells.Ids;
+        foreach (Line line in CollectionsMarshal.AsSpan(slotMachine.ActiveMode.LineSet.ActiveLines))
         {
             if (line.Scatter)
             {
                 continue;
             }
-            List<Point> points = line.LineData.Points;
-            int a = cells.IdAt(points[0]);
-            int b = cells.IdAt(points[1]);
-            int c = cells.IdAt(points[2]);
+            int[] lead = LeadCellsOf(line.LineData);
+            int a = ids[lead[0]];
+            int b = ids[lead[1]];
+            int c = ids[lead[2]];
             if ((IsPlanks(a) && MayJoin(b, c)) || (IsPlanks(b) && MayJoin(a, c)) || (IsPlanks(c) && MayJoin(a, b)))
             {
                 return true;
@@ -176,6 +181,18 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         }
         return false;
     }
+
+    /// <summary>The first three cells (reel × rows + row) of a line: the game's own lines have them ready.</summary>
+    private static int[] LeadCellsOf(LineData line)
+    {
+        int index = line.LineNumber - 1;
+        return (uint)index < (uint)LeadCells.Length && ReferenceEquals(YrmaLineData5QVR.ALL[index], line)
+            ? LeadCells[index]
+            : LeadCellsOnPoints(line);
+    }
+
+    private static int[] LeadCellsOnPoints(LineData line) =>
+        [.. line.Points.Take(3).Select(point => point.X * YrmaWindow.Rows + point.Y)];
 
     /// <summary>A line win from <paramref name="first"/> on of at most four cells whose next cell on the line shows Planks.</summary>
     private bool isPlankNext(List<Win> winnings, int first)
@@ -240,10 +257,10 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
     }
 
-    private static bool IsPlanks(int id) => id == YrmaConfiguration.Planks.Id;
+    private static bool IsPlanks(int id) => id == YrmaConfiguration.PlanksId;
 
-    private static bool IsPlanksOrShield(int id) => id == YrmaConfiguration.Planks.Id || id == YrmaConfiguration.Shield.Id;
+    private static bool IsPlanksOrShield(int id) => id == YrmaConfiguration.PlanksId || id == YrmaConfiguration.ShieldId;
 
     private static bool MayJoin(int one, int other) =>
-        IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowl.Id);
+        IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowlId);
 }
