@@ -60,8 +60,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     {
         SlotGameResult spin = slotMachine.GameResult!;
         cells.Read(matrix);
-        // A trigger picture's Planks pay nothing; elsewhere they pay as the bonus symbol, written in for the
-        // evaluation, which only reads the window, and written back after it, as the result shows them.
+        // A trigger picture's Planks pay nothing; elsewhere they pay as the bonus symbol.
         bool trigger = cells.FirstReelPlanks && !cells.FillTheWindow;
         YrmaSpinValues? values = null;
         ReelSymbol bonus;
@@ -90,21 +89,10 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         }
         int first = wins.Count;
         List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
-        if (cells.Planks != 0 && !trigger)
+        // Most windows have no line to walk, and an evaluation of none adds nothing.
+        if (lines.Count > 0)
         {
-            cells.WritePlanksAs(matrix, bonus);
-            try
-            {
-                mode.evaluateLines(matrix, lines, wins);
-            }
-            finally
-            {
-                cells.WritePlanksAs(matrix, YrmaConfiguration.Planks);
-            }
-        }
-        else
-        {
-            mode.evaluateLines(matrix, lines, wins);
+            Evaluate(matrix, lines, wins, trigger ? null : bonus);
         }
         // "SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.
         bool? special = cells.Planks != 0 ? isWinPossible() || isPlankNext(wins, first) : null;
@@ -122,6 +110,28 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
             parameters[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
         }
         parameters[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(longAnimation);
+    }
+
+    /// <summary>
+    /// Evaluates the lines, the window's Planks written as <paramref name="planksPayAs"/> when given: the evaluation
+    /// only reads the window, and the Planks are written back after it, as the result shows them.
+    /// </summary>
+    private void Evaluate(Matrix matrix, List<Line> lines, List<Win> wins, ReelSymbol? planksPayAs)
+    {
+        if (planksPayAs == null || cells.Planks == 0)
+        {
+            mode.evaluateLines(matrix, lines, wins);
+            return;
+        }
+        cells.WritePlanksAs(matrix, planksPayAs);
+        try
+        {
+            mode.evaluateLines(matrix, lines, wins);
+        }
+        finally
+        {
+            cells.WritePlanksAs(matrix, YrmaConfiguration.Planks);
+        }
     }
 
     /// <summary>
