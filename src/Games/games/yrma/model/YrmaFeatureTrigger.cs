@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
@@ -21,8 +20,9 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
 {
     public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
 
-    // The held picture of a re-spin, which only this call reads: one copy serves every re-spin.
+    // A re-spin's held picture and the read of its cells, which only this call uses: one of each serves every re-spin.
     private readonly MatrixCopy held = new();
+    private readonly YrmaPlankCells heldCells = new();
 
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
@@ -132,7 +132,8 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
             return;
         }
         var bonus = (ReelSymbol)spin.getParameter(YrmaParameters.BONUS_SYMBOL);
-        WritePlanksAs(held, bonus);
+        heldCells.Read(held);
+        heldCells.WritePlanksAs(held, bonus);
         slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
     }
 
@@ -172,20 +173,6 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         foreach (Point cell in cells)
         {
             YrmaWindow.SetSymbolAt(matrix, cell, symbol);
-        }
-    }
-
-    private static void WritePlanksAs(Matrix matrix, ReelSymbol symbol)
-    {
-        for (int x = 0; x < matrix.ColumnDimension; x++)
-        {
-            for (int y = 0; y < YrmaWindow.Rows; y++)
-            {
-                if (YrmaWindow.IsPlanks(YrmaWindow.SymbolAt(matrix, x, y)))
-                {
-                    YrmaWindow.SetSymbolAt(matrix, YrmaWindow.CellAt(x, y), symbol);
-                }
-            }
         }
     }
 

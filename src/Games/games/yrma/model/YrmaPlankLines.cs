@@ -33,12 +33,12 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
     // What one evaluation works on and no result keeps: the read of its cells.
     private readonly YrmaPlankCells cells = new();
+    private readonly YrmaLinesThatMayPay linesThatMayPay = new();
     private readonly YrmaSpinValuesSource spinValues;
     // Within a spin of the mode: the result whose bonus symbol was drawn, and the symbol.
     private bool inSpin;
     private SlotGameResult? drawnFor;
     private ReelSymbol? drawnBonus;
-    private readonly YrmaLinesThatMayPay linesThatMayPay = new();
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
     {
