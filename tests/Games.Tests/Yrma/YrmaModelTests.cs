@@ -61,6 +61,18 @@ public class YrmaModelTests
         Assert.Null(result.ChildGameResult);
     }
 
+    /// <summary>A spin's parameters come in the order its evaluation and its re-spins set them, which a saved game keeps.</summary>
+    [Theory]
+    [InlineData("K A Q J T" + Rows23, "BONUS_SYMBOL BONUS_SYMBOL_NAME ANIM_LENGTH_LONG")]
+    [InlineData("P P P K A" + Rows23, "BONUS_SYMBOL BONUS_SYMBOL_NAME SPECIAL_ANIM ANIM_LENGTH_LONG")]
+    [InlineData(YrmaTable.PlankTrigger, "BONUS_SYMBOL BONUS_SYMBOL_NAME SHIELD_POINTS PLANK_POINTS SPECIAL_ANIM ANIM_LENGTH_LONG IN_FEATURE_TRIGGER")]
+    public void TheParametersOfASpinComeInTheOrderTheyAreSet(string window, string names)
+    {
+        var table = new YrmaTable();
+        table.Spin(window, 10, Woman);
+        Assert.Equal(names, string.Join(" ", table.Parameters.Keys));
+    }
+
     /// <summary>Planks and Shields on all 15 cells are no trigger picture: every line pays five of the bonus symbol.</summary>
     [Theory]
     [InlineData("P P P P S/P P P P S/P P P P S", "Horn", 3000, true)]

@@ -80,6 +80,23 @@ public abstract class LinesThatMayPay
     public List<Line> Of(Matrix matrix, List<Line> lines)
     {
         Read(matrix);
+        return FindAmong(lines);
+    }
+
+    /// <summary>
+    /// As <see cref="Of(Matrix, List{Line})"/> on a window the game has read already: what each cell (column x rows +
+    /// row) stands for and how many scatter symbols it shows. <see cref="ReadAlso"/> is not asked.
+    /// </summary>
+    public List<Line> Of(ReadOnlySpan<uint> cellsStandFor, int scatterSymbols, List<Line> lines)
+    {
+        cellsStandFor.CopyTo(standsFor);
+        this.scatterSymbols = scatterSymbols;
+        asked = 0;
+        return FindAmong(lines);
+    }
+
+    private List<Line> FindAmong(List<Line> lines)
+    {
         found.Clear();
         foreach (Line line in CollectionsMarshal.AsSpan(lines))
         {

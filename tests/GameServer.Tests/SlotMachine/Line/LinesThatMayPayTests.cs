@@ -64,6 +64,30 @@ public class LinesThatMayPayTests
         Assert.Equal((false, true, true), (look.MayPay(scatterLine), look.MayPay(payLine), look.MayPay(otherLine)));
     }
 
+    /// <summary>
+    /// Cells a game has read itself are answered as a read window with the same answers would be, whatever the look
+    /// read before: Plum and Cherry stand for ids 2 and 1, the Wild for all, the Star for none (a scatter).
+    /// </summary>
+    [Fact]
+    public void CellsTheGameHasReadAreAnsweredAsTheirWindowWouldBe()
+    {
+        var look = new ThreeInARow();
+        List<Line> lines = [new Line(PayLine), new Line(ScatterLine)];
+        (uint[] StandFor, int Scatters, string Window)[] windows =
+        [
+            ([1u << 2, 1u << 1, uint.MaxValue], 0, "Plum:2 Cherry:1 Wild:2"),
+            ([uint.MaxValue, 1u << 2, 1u << 2], 0, "Wild:2 Plum:2 Plum:2"),
+            ([0, uint.MaxValue, 0], 2, "Star:3 Wild:2 Star:3"),
+            ([1u << 1, 1u << 1, 1u << 1], 0, "Cherry:1 Cherry:1 Cherry:1"),
+        ];
+        foreach ((uint[] standFor, int scatters, string window) in windows.Concat(windows.Reverse()))
+        {
+            List<Line> read = [.. look.Of(WindowOf(window), lines)];
+            look.Of(WindowOf("Star:3 Star:3 Star:3"), lines);
+            Assert.Equal(read, look.Of(standFor, scatters, lines));
+        }
+    }
+
     private Matrix WindowOf(string cells)
     {
         string[] named = cells.Split(' ');

@@ -26,6 +26,11 @@ namespace zyq.server.yrma;
 /// </summary>
 public class YrmaConfiguration : SlotMachineConfiguration
 {
+    // The ids the evaluation compares cell after cell: a symbol's id is a virtual call.
+    public const int FireBowlId = 11;
+    public const int ShieldId = 12;
+    public const int PlanksId = 13;
+
     public static readonly ReelSymbol _T = new("_T", 0);
     public static readonly ReelSymbol _J = new("_J", 1);
     public static readonly ReelSymbol _Q = new("_Q", 2);
@@ -37,9 +42,9 @@ public class YrmaConfiguration : SlotMachineConfiguration
     public static readonly ReelSymbol Helmet = new("Helmet", 8);
     public static readonly ReelSymbol Woman = new("Woman", 9);
     public static readonly ReelSymbol Yrma = new("Yrma", 10);
-    public static readonly ReelSymbol FireBowl = new("FireBowl", 11);
-    public static readonly ReelSymbol Shield = new("Shield", 12);
-    public static readonly ReelSymbol Planks = new("Planks", 13);
+    public static readonly ReelSymbol FireBowl = new("FireBowl", FireBowlId);
+    public static readonly ReelSymbol Shield = new("Shield", ShieldId);
+    public static readonly ReelSymbol Planks = new("Planks", PlanksId);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_T, _J, _Q, _K, _A, Rune, Axe, Horn, Helmet, Woman, Yrma, FireBowl, Shield, Planks];
@@ -167,6 +172,7 @@ public class YrmaConfiguration : SlotMachineConfiguration
         builder.addWinExtender(mFreeGameExtender);
         builder.addWinExtender(scatterWinExtender);
         builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainFeatureReelSetId));
+        builder.addEvaluatorBehavior(((YrmaMainMode)slotMachine.MainMode).PlankLines);
         return builder;
     }
 
@@ -176,6 +182,7 @@ public class YrmaConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         builder.addWinExtender(mFreeGameExtender);
         builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeFeatureReelSetId));
+        builder.addEvaluatorBehavior(((YrmaFreeMode)slotMachine.FreeMode).PlankLines);
         return builder;
     }
 

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
@@ -21,8 +20,9 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
 {
     public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
 
-    // The held picture of a re-spin, which only this call reads: one copy serves every re-spin.
+    // A re-spin's held picture and the read of its cells, which only this call uses: one of each serves every re-spin.
     private readonly MatrixCopy held = new();
+    private readonly YrmaPlankCells heldCells = new();
 
     public SlotResultGeneratorKey ResultGeneratorKey => RESULT_GENERATOR_KEY;
 
@@ -132,8 +132,9 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
             return;
         }
         var bonus = (ReelSymbol)spin.getParameter(YrmaParameters.BONUS_SYMBOL);
-        SubstitueBonusSymbol(held, getPlankAndShieldSymbols(held).First, bonus);
-        spin.addWinnings(slotMachine.ActiveMode.evaluateLines(held));
+        heldCells.Read(held);
+        heldCells.WritePlanksAs(held, bonus);
+        slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
     }
 
     /// <summary>
@@ -151,8 +152,7 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
         GameResult last = spin.LastLevelGameResult;
         modifyPlankAndShield(held, YrmaTuple.New(PointsOf(last, YrmaParameters.PLANK_POINTS), PointsOf(last, YrmaParameters.SHIELD_POINTS)));
         last.ChildGameResult = child;
-        List<Win> wins = slotMachine.ActiveMode.evaluateLines(held);
-        spin.addWinnings(wins);
+        slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
         return held;
     }
 

@@ -22,6 +22,9 @@ public class YrmaFreeMode : FreeMode
         plankLines = new YrmaPlankLines(slotMachine, this, rdmContainer);
     }
 
+    /// <summary>The mode's line evaluation, which watches its spins too.</summary>
+    public YrmaPlankLines PlankLines => plankLines;
+
     public override List<Win> evaluateLines(Matrix matrix) => plankLines.evaluateLines(matrix);
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins) => plankLines.addLineWins(matrix, wins);

@@ -11,10 +11,34 @@ namespace zyq.server.yrma;
 /// </summary>
 public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL, 5, YrmaWindow.Rows)
 {
+    // What a cell stands for by its symbol's id, the symbol's index in the configuration; the Planks' entry is the
+    // symbol they pay as in the window looked at.
+    private readonly uint[] standsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
+    private readonly uint[] standFor = new uint[YrmaConfiguration.Cells];
+
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
+    /// <summary>
+    /// The lines that may pay on the window <paramref name="cells"/> read last, its Planks standing for
+    /// <paramref name="planksPayAs"/>: the cells are not read again.
+    /// </summary>
+    public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
+    {
+        uint[] byId = standsForId;
+        byId[YrmaConfiguration.PlanksId] = SymbolStandsFor(planksPayAs);
+        ReadOnlySpan<int> ids = cells.Ids;
+        Span<uint> cellsStandFor = standFor.AsSpan(0, ids.Length);
+        for (int cell = 0; cell < cellsStandFor.Length; cell++)
+        {
+            cellsStandFor[cell] = byId[ids[cell]];
+        }
+        return Of(cellsStandFor, cells.FireBowls, lines);
+    }
+
+    protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);
+
     /// <summary>The Fire Bowl starts no run; the Shield stands for every symbol.</summary>
-    protected override uint StandsFor(ReelSymbol symbol) =>
+    private static uint SymbolStandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, YrmaConfiguration.FireBowl) ? 0
         : ReferenceEquals(symbol, YrmaConfiguration.Shield) ? uint.MaxValue
         : BitOf(symbol);

@@ -16,6 +16,10 @@ public class YrmaMatrixGenerator : MatrixGenerator
     private readonly RefilledMatrix[] respinDraws = [new(), new()];
     private int spinTurn;
     private int respinsDrawn;
+    // The sets last chosen from, by the array the mode's container holds for the rate, which a registration replaces.
+    private ReelSet[]? setsMet;
+    private ReelSet? baseSet;
+    private ReelSet? featureSet;
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init)
     {
@@ -39,14 +43,27 @@ public class YrmaMatrixGenerator : MatrixGenerator
     /// <summary>The base set (1 or 3) unless the current result starts re-spins, then the feature set (2 or 4); the last met of each.</summary>
     public ReelSet selectReelSet(SlotMachine slotMachine) => selectReelSet(slotMachine, IsRespin(slotMachine));
 
+    // A spin's own result has no parameters when its window is drawn: most draws are told without a look-up.
     private static bool IsRespin(SlotMachine slotMachine) =>
-        slotMachine.GameResult?.getParameters().ContainsKey(YrmaParameters.IN_FEATURE_TRIGGER.Name) == true;
+        slotMachine.GameResult?.getParameters() is { Count: > 0 } parameters
+        && parameters.ContainsKey(YrmaParameters.IN_FEATURE_TRIGGER.Name);
 
-    private static ReelSet selectReelSet(SlotMachine slotMachine, bool respin)
+    private ReelSet selectReelSet(SlotMachine slotMachine, bool respin)
     {
-        ReelSet? baseSet = null;
-        ReelSet? featureSet = null;
-        foreach (ReelSet reelSet in slotMachine.ActiveMode.ReelSetContainer.reelSetsOf(slotMachine.Quota))
+        ReelSet[] sets = slotMachine.ActiveMode.ReelSetContainer.reelSetsOf(slotMachine.Quota);
+        if (!ReferenceEquals(sets, setsMet))
+        {
+            Meet(sets);
+        }
+        return (respin ? featureSet : baseSet)
+            ?? throw new InvalidOperationException("The Yrma mode has no " + (respin ? "feature" : "base") + " reel set at the payout rate " + slotMachine.Quota);
+    }
+
+    private void Meet(ReelSet[] sets)
+    {
+        baseSet = null;
+        featureSet = null;
+        foreach (ReelSet reelSet in sets)
         {
             switch (reelSet.Id)
             {
@@ -58,8 +75,7 @@ public class YrmaMatrixGenerator : MatrixGenerator
                     break;
             }
         }
-        return (respin ? featureSet : baseSet)
-            ?? throw new InvalidOperationException("The Yrma mode has no " + (respin ? "feature" : "base") + " reel set at the payout rate " + slotMachine.Quota);
+        setsMet = sets;
     }
 
     /// <summary>One uniform stop per reel of the set, in a new matrix that records the set.</summary>

@@ -23,6 +23,9 @@ public sealed class YrmaPlankCells
     /// <summary>The cells showing Shield in the window read last.</summary>
     public int Shields { get; private set; }
 
+    /// <summary>The Fire Bowls in the window read last.</summary>
+    public int FireBowls { get; private set; }
+
     /// <summary>Reel 1 shows Planks on every row.</summary>
     public bool FirstReelPlanks => (Planks & FirstReel) == FirstReel;
 
@@ -36,32 +39,65 @@ public sealed class YrmaPlankCells
     {
         int planks = 0;
         int shields = 0;
+        int fireBowls = 0;
+        ReelSymbol[] known = YrmaConfiguration.SYMBOLS;
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
-            // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
-            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[column.SwingOffSize..];
+            // The column's own lists, read past its swing-off cells: a call per cell costs more than the look. An
+            // extract keeps each cell's symbol id beside the symbol, which spares asking the symbol for it.
+            int swingOff = column.SwingOffSize;
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[swingOff..];
+            Span<int> ordinals = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
             for (int y = 0; y < YrmaWindow.Rows; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
-                int id = symbols[y]!.Id;
+                ReelSymbol symbol = symbols[y]!;
+                int id = swingOff + y < ordinals.Length ? ordinals[swingOff + y] : -1;
+                if ((uint)id >= (uint)known.Length || !ReferenceEquals(known[id], symbol))
+                {
+                    id = symbol.Id;
+                }
                 ids[cell] = id;
-                if (id == YrmaConfiguration.Shield.Id)
+                if (id == YrmaConfiguration.ShieldId)
                 {
                     shields |= 1 << cell;
                 }
-                else if (id == YrmaConfiguration.Planks.Id)
+                else if (id == YrmaConfiguration.PlanksId)
                 {
                     planks |= 1 << cell;
+                }
+                else if (id == YrmaConfiguration.FireBowlId)
+                {
+                    fireBowls++;
                 }
             }
         }
         Planks = planks;
         Shields = shields;
+        FireBowls = fireBowls;
     }
 
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];
+
+    /// <summary>The symbol ids the window read last shows, cell by cell (reel × rows + row).</summary>
+    public ReadOnlySpan<int> Ids => ids;
+
+    /// <summary>
+    /// The cells of <paramref name="cells"/>, one bit per cell, as points in a set of its own, reel by reel from the
+    /// left and rows from the top, as <see cref="YrmaFeatureTrigger.getPlankAndShieldSymbols"/> lists them.
+    /// </summary>
+    public static HashSet<Point> PointsOf(int cells)
+    {
+        var points = new HashSet<Point>(BitOperations.PopCount((uint)cells));
+        for (; cells != 0; cells &= cells - 1)
+        {
+            int cell = BitOperations.TrailingZeroCount(cells);
+            points.Add(YrmaWindow.CellAt(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows));
+        }
+        return points;
+    }
 
     /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>
     public void WritePlanksAs(Matrix matrix, ReelSymbol symbol)

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.utils;
@@ -12,28 +16,36 @@ using zyq.server.gamingbase.utils;
 namespace zyq.server.yrma;
 
 /// <summary>
-/// The line evaluation of both Yrma modes: a copy of the picture is paid with its Planks as the spin's bonus symbol,
-/// except a trigger picture, whose Planks stay (and pay nothing) while its cells are noted for the re-spins. The
+/// The line evaluation of both Yrma modes: the picture is paid with its Planks as the spin's bonus symbol, except a
+/// trigger picture, whose Planks stay (and pay nothing) while its cells are noted for the re-spins. The
 /// result keeps showing the Planks.
 /// </summary>
-public sealed class YrmaPlankLines
+public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
 {
     /// <summary>Line wins of this factor or more show the long animation.</summary>
     public const int LongAnimationFactor = 150;
 
+    // The first three cells of each of the game's lines, by line number less one: a point's coordinates are calls.
+    private static readonly int[][] LeadCells = [.. YrmaLineData5QVR.ALL.Select(LeadCellsOnPoints)];
+
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
     private readonly RandomObjectContainer<ReelSymbol> bonusSymbols;
-    // What one evaluation works on and no result keeps: the copy of the picture it pays and the read of its cells.
-    private readonly MatrixCopy copy = new();
+    // What one evaluation works on and no result keeps: the read of its cells.
     private readonly YrmaPlankCells cells = new();
     private readonly YrmaLinesThatMayPay linesThatMayPay = new();
+    private readonly YrmaSpinValuesSource spinValues;
+    // Within a spin of the mode: the result whose bonus symbol was drawn, and the symbol.
+    private bool inSpin;
+    private SlotGameResult? drawnFor;
+    private ReelSymbol? drawnBonus;
 
     public YrmaPlankLines(SlotMachine slotMachine, SlotMachineMode mode, RandomObjectContainer<ReelSymbol> bonusSymbols)
     {
         this.slotMachine = slotMachine;
         this.mode = mode;
         this.bonusSymbols = bonusSymbols;
+        spinValues = new YrmaSpinValuesSource(slotMachine);
     }
 
     public List<Win> evaluateLines(Matrix matrix)
@@ -47,37 +59,107 @@ public sealed class YrmaPlankLines
     public void addLineWins(Matrix matrix, List<Win> wins)
     {
         SlotGameResult spin = slotMachine.GameResult!;
-        ReelSymbol bonus = BonusSymbolOf(spin);
         cells.Read(matrix);
-        // Evaluation only reads the window: a picture without Planks to stand in for the bonus symbol needs no copy.
-        Matrix paid = matrix;
-        if (cells.FirstReelPlanks && !cells.FillTheWindow)
+        // A trigger picture's Planks pay nothing; elsewhere they pay as the bonus symbol.
+        bool trigger = cells.FirstReelPlanks && !cells.FillTheWindow;
+        YrmaSpinValues? values = null;
+        ReelSymbol bonus;
+        if (!IsFreshSpin(spin))
+        {
+            bonus = BonusSymbolOf(spin);
+        }
+        else if (trigger)
+        {
+            bonus = DrawBonusSymbol(spin);
+            AddBonusSymbol(spin, bonus);
+        }
+        else
+        {
+            // No re-spin follows: nothing adds to the result's parameters, which can wait until they are read.
+            bonus = DrawBonusSymbol(spin);
+            values = spinValues.Next();
+            values.BonusSymbol = bonus;
+        }
+        if (trigger)
         {
             // The result keeps the cells for the re-spins: sets of its own.
-            YrmaTuple<HashSet<Point>, HashSet<Point>> held = YrmaFeatureTrigger.getPlankAndShieldSymbols(matrix);
             GameResult last = spin.LastLevelGameResult;
-            last.addParameter(YrmaParameters.SHIELD_POINTS, held.Second);
-            last.addParameter(YrmaParameters.PLANK_POINTS, held.First);
-        }
-        else if (cells.Planks != 0)
-        {
-            paid = copy.Of(matrix);
-            cells.WritePlanksAs(paid, bonus);
+            last.addParameter(YrmaParameters.SHIELD_POINTS, YrmaPlankCells.PointsOf(cells.Shields));
+            last.addParameter(YrmaParameters.PLANK_POINTS, YrmaPlankCells.PointsOf(cells.Planks));
         }
         int first = wins.Count;
-        mode.evaluateLines(paid, linesThatMayPay.Of(paid, mode.LineSet.ActiveLines), wins);
-        if (cells.Planks != 0)
+        List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
+        // Most windows have no line to walk, and an evaluation of none adds nothing.
+        if (lines.Count > 0)
         {
-            BuildSpecialAnimParam(wins, first);
+            Evaluate(matrix, lines, wins, trigger ? null : bonus);
         }
-        BuildAnimMode(wins, first);
+        // "SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.
+        bool? special = cells.Planks != 0 ? isWinPossible() || isPlankNext(wins, first) : null;
+        bool longAnimation = HasLongWin(wins, first);
+        if (values != null)
+        {
+            values.SpecialAnimation = special;
+            values.LongAnimation = longAnimation;
+            spin.addParametersWhenRead(values);
+            return;
+        }
+        Dictionary<string, object> parameters = spin.getParameters();
+        if (special is { } value)
+        {
+            parameters[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
+        }
+        parameters[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(longAnimation);
     }
 
-    /// <summary>"SPECIAL_ANIM", for a window with Planks: true when they can start or lengthen a run.</summary>
-    private void BuildSpecialAnimParam(List<Win> winnings, int first)
+    /// <summary>
+    /// Evaluates the lines, the window's Planks written as <paramref name="planksPayAs"/> when given: the evaluation
+    /// only reads the window, and the Planks are written back after it, as the result shows them.
+    /// </summary>
+    private void Evaluate(Matrix matrix, List<Line> lines, List<Win> wins, ReelSymbol? planksPayAs)
     {
-        bool value = isWinPossible() || isPlankNext(winnings, first);
-        slotMachine.GameResult!.getParameters()[YrmaParameters.SPECIAL_ANIM.Name] = BoxedValues.Of(value);
+        if (planksPayAs == null || cells.Planks == 0)
+        {
+            mode.evaluateLines(matrix, lines, wins);
+            return;
+        }
+        cells.WritePlanksAs(matrix, planksPayAs);
+        try
+        {
+            mode.evaluateLines(matrix, lines, wins);
+        }
+        finally
+        {
+            cells.WritePlanksAs(matrix, YrmaConfiguration.Planks);
+        }
+    }
+
+    /// <summary>
+    /// A spin of the mode starts, whose results are drawn fresh: their first evaluation draws the bonus symbol
+    /// without looking for one, and keeps it for the spin's re-spins.
+    /// </summary>
+    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    {
+        inSpin = true;
+        drawnFor = null;
+    }
+
+    public void afterSpin(SlotMachine slotMachine)
+    {
+        inSpin = false;
+        drawnFor = null;
+    }
+
+    public void onModeStart(SlotMachine slotMachine)
+    {
+    }
+
+    public void onModeFinish(SlotMachine slotMachine)
+    {
+    }
+
+    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    {
     }
 
     /// <summary>
@@ -91,16 +173,17 @@ public sealed class YrmaPlankLines
         {
             return false;
         }
-        foreach (Line line in slotMachine.ActiveMode.LineSet.ActiveLines)
+        ReadOnlySpan<int> ids = cells.Ids;
+        foreach (Line line in CollectionsMarshal.AsSpan(slotMachine.ActiveMode.LineSet.ActiveLines))
         {
             if (line.Scatter)
             {
                 continue;
             }
-            List<Point> points = line.LineData.Points;
-            int a = cells.IdAt(points[0]);
-            int b = cells.IdAt(points[1]);
-            int c = cells.IdAt(points[2]);
+            int[] lead = LeadCellsOf(line.LineData);
+            int a = ids[lead[0]];
+            int b = ids[lead[1]];
+            int c = ids[lead[2]];
             if ((IsPlanks(a) && MayJoin(b, c)) || (IsPlanks(b) && MayJoin(a, c)) || (IsPlanks(c) && MayJoin(a, b)))
             {
                 return true;
@@ -108,6 +191,18 @@ public sealed class YrmaPlankLines
         }
         return false;
     }
+
+    /// <summary>The first three cells (reel × rows + row) of a line: the game's own lines have them ready.</summary>
+    private static int[] LeadCellsOf(LineData line)
+    {
+        int index = line.LineNumber - 1;
+        return (uint)index < (uint)LeadCells.Length && ReferenceEquals(YrmaLineData5QVR.ALL[index], line)
+            ? LeadCells[index]
+            : LeadCellsOnPoints(line);
+    }
+
+    private static int[] LeadCellsOnPoints(LineData line) =>
+        [.. line.Points.Take(3).Select(point => point.X * YrmaWindow.Rows + point.Y)];
 
     /// <summary>A line win from <paramref name="first"/> on of at most four cells whose next cell on the line shows Planks.</summary>
     private bool isPlankNext(List<Win> winnings, int first)
@@ -127,34 +222,55 @@ public sealed class YrmaPlankLines
     }
 
     /// <summary>"ANIM_LENGTH_LONG": a win of factor 150 or more in this evaluation, the wins from <paramref name="first"/> on.</summary>
-    private void BuildAnimMode(List<Win> winnings, int first)
+    private static bool HasLongWin(List<Win> winnings, int first)
     {
-        bool value = false;
-        for (int i = first; i < winnings.Count && !value; i++)
+        for (int i = first; i < winnings.Count; i++)
         {
-            value = winnings[i].WinFactor >= LongAnimationFactor;
+            if (winnings[i].WinFactor >= LongAnimationFactor)
+            {
+                return true;
+            }
         }
-        slotMachine.GameResult!.getParameters()[YrmaParameters.ANIM_LENGTH_LONG.Name] = BoxedValues.Of(value);
+        return false;
     }
 
-    /// <summary>The spin's bonus symbol, drawn at its first evaluation.</summary>
+    /// <summary>A result of the spin under way that no evaluation has seen yet, so without parameters.</summary>
+    private bool IsFreshSpin(SlotGameResult spin) => inSpin && !ReferenceEquals(spin, drawnFor);
+
+    /// <summary>The bonus symbol of a result seen before: the one drawn in this spin, else the one it holds, else a new draw.</summary>
     private ReelSymbol BonusSymbolOf(SlotGameResult spin)
     {
+        if (inSpin)
+        {
+            return drawnBonus!;
+        }
         Dictionary<string, object> parameters = spin.getParameters();
         if (parameters.TryGetValue(YrmaParameters.BONUS_SYMBOL.Name, out object? drawn))
         {
             return (ReelSymbol)drawn;
         }
         ReelSymbol bonus = YrmaBonusSymbols.getRandomSymbol(bonusSymbols, slotMachine.RandomGenerator);
-        spin.addParameter(YrmaParameters.BONUS_SYMBOL, bonus);
-        spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
+        AddBonusSymbol(spin, bonus);
         return bonus;
     }
 
-    private static bool IsPlanks(int id) => id == YrmaConfiguration.Planks.Id;
+    private ReelSymbol DrawBonusSymbol(SlotGameResult spin)
+    {
+        drawnFor = spin;
+        drawnBonus = YrmaBonusSymbols.getRandomSymbol(bonusSymbols, slotMachine.RandomGenerator);
+        return drawnBonus;
+    }
 
-    private static bool IsPlanksOrShield(int id) => id == YrmaConfiguration.Planks.Id || id == YrmaConfiguration.Shield.Id;
+    private static void AddBonusSymbol(SlotGameResult spin, ReelSymbol bonus)
+    {
+        spin.addParameter(YrmaParameters.BONUS_SYMBOL, bonus);
+        spin.addParameter(YrmaParameters.BONUS_SYMBOL_NAME, bonus.Name);
+    }
+
+    private static bool IsPlanks(int id) => id == YrmaConfiguration.PlanksId;
+
+    private static bool IsPlanksOrShield(int id) => id == YrmaConfiguration.PlanksId || id == YrmaConfiguration.ShieldId;
 
     private static bool MayJoin(int one, int other) =>
-        IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowl.Id);
+        IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowlId);
 }

@@ -166,11 +166,22 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
 
     private void CountSpinOn(ReelSet reelSet)
     {
-        if (!reelSetsUsed.ContainsKey(reelSet))
+        int index = IndexOf(reelSet);
+        reelSetsUsed.SetAt(index, reelSetsUsed.GetAt(index).Value + 1);
+    }
+
+    // A handful of sets, the most used first: a look by reference costs less than a hash per spin.
+    private int IndexOf(ReelSet reelSet)
+    {
+        for (int i = 0; i < reelSetsUsed.Count; i++)
         {
-            AddReelSet(reelSet, 0);
+            if (ReferenceEquals(reelSetsUsed.GetAt(i).Key, reelSet))
+            {
+                return i;
+            }
         }
-        reelSetsUsed[reelSet]++;
+        AddReelSet(reelSet, 0);
+        return reelSetsUsed.Count - 1;
     }
 
     private ReelSet AddReelSet(ReelSet reelSet, int weight)

@@ -31,9 +31,9 @@ public static class YrmaWindow
     /// <summary>The point of a cell, (reel, row from the top).</summary>
     public static Point CellAt(int x, int y) => x is >= 0 and < Reels && y is >= 0 and < Rows ? Cells[x, y] : new Point(x, y);
 
-    public static bool IsPlanks(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.Planks.Id;
+    public static bool IsPlanks(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.PlanksId;
 
-    public static bool IsShield(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.Shield.Id;
+    public static bool IsShield(ReelSymbol symbol) => symbol.Id == YrmaConfiguration.ShieldId;
 
     private static Point[,] MakeCells()
     {
