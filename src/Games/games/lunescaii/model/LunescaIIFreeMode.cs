@@ -30,7 +30,7 @@ public class LunescaIIFreeMode : FreeMode
 
     private List<int> specialSymbolOrdinalList = [];
     private readonly List<int> reelListForSym = [];
-    private readonly LunescaIILinesThatMayPay linesThatMayPay = new();
+    private readonly LinesThatMayPay linesThatMayPay = LunescaIIConfiguration.NewLinesThatMayPay();
     // The free lines but the scatter line, refilled every spin as the active lines may change.
     private readonly List<Line> specialLines = [];
 

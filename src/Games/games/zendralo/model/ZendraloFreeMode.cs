@@ -33,7 +33,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     private List<Win> mSpecialSymWinnings1 = [];
     private List<Win> mSpecialSymWinnings2 = [];
     private readonly List<Line>?[] mSpecialLines = new List<Line>?[ZendraloConfiguration.SYMBOLS.Length];
-    private readonly ZendraloLinesThatMayPay linesThatMayPay = new();
+    private readonly LinesThatMayPay linesThatMayPay = ZendraloConfiguration.NewLinesThatMayPay();
 
     public ZendraloFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)

@@ -1,9 +1,7 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -43,7 +41,6 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
     ];
 
     private readonly ZyqRandom mRandomGenerator;
-    private readonly ZendraloLinesThatMayPay mLinesThatMayPay = new();
     private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
     private int mRefilledResultValuesTurn;
     private int mBookMode;
@@ -93,12 +90,8 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         return mRefilledResultValues[mRefilledResultValuesTurn];
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        List<Line> linesThatMayPay = mLinesThatMayPay.Of(matrix, LineSet.ActiveLines);
-        CountBooks(mLinesThatMayPay.Books);
-        return evaluateLines(matrix, linesThatMayPay);
-    }
+    /// <summary>The Books are counted, and the special symbols drawn, on the window whose lines are evaluated next.</summary>
+    protected override void readWindow(Matrix matrix) => CountBooks(ZendraloConfiguration.BooksOn(matrix));
 
     /// <summary>A request without a book mode plays in the previous one; the request rule has refused unknown ones.</summary>
     public void GetValuesFromParameters(Dictionary<string, object>? parameters)
