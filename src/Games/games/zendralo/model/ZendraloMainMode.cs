@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
@@ -43,6 +44,8 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
     private readonly ZyqRandom mRandomGenerator;
     private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
     private int mRefilledResultValuesTurn;
+    private SlotGameResult? mLatestResult;
+    private ZendraloResultValues? mLatestValues;
     private int mBookMode;
     private int mSpecialSymbol1 = NoSymbol;
     private int mSpecialSymbol2 = NoSymbol;
@@ -76,8 +79,16 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         values.SpecialSymbol2 = mSpecialSymbol2;
         values.ScatterCount = mScatterCount;
         result.addParametersWhenRead(values);
+        mLatestResult = result;
+        mLatestValues = values;
         return result;
     }
+
+    /// <summary>
+    /// The book mode <paramref name="result"/> names when it is this mode's latest spin, known without writing out the
+    /// parameters it keeps as values; none for any other result.
+    /// </summary>
+    public int? BookModeOf(GameResult result) => ReferenceEquals(result, mLatestResult) ? mLatestValues!.BookMode : null;
 
     /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
     private ZendraloResultValues ResultValues()
