@@ -156,7 +156,6 @@ public class ZendraloConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         builder.addWinExtender(freeGameExtender);
         builder.addWinExtender(scatterWinExtender);
-        builder.addEvaluatorBehavior((ZendraloMainMode)slotMachine.MainMode);
         builder.LinesThatMayPay = NewLinesThatMayPay();
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(ReelSetOf(SingleBookReelSetId));

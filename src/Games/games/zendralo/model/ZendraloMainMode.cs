@@ -17,7 +17,7 @@ namespace zyq.server.zendralo;
 /// The main game in the book mode the player chose: counts the Books and, from the third on, draws the special
 /// symbols the following free games expand.
 /// </summary>
-public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
+public class ZendraloMainMode : MainMode
 {
     public const int NoSymbol = -1;
 
@@ -40,6 +40,10 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         (ZendraloConfiguration.Statue, 12), (ZendraloConfiguration.A, 11), (ZendraloConfiguration.K, 10),
         (ZendraloConfiguration.Q, 11), (ZendraloConfiguration.J, 11), (ZendraloConfiguration.Ten, 12),
     ];
+
+    // The draws only read the lotteries, so every machine shares them.
+    private static readonly RandomObjectContainer<int> SingleBookLottery = LotteryOf(SingleBookWeights);
+    private static readonly RandomObjectContainer<int> DoubleBookLottery = LotteryOf(DoubleBookWeights);
 
     private readonly ZyqRandom mRandomGenerator;
     private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
@@ -129,11 +133,7 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
     /// <summary>One weighted draw for the first special symbol; in double book the second is drawn until it differs.</summary>
     public void GenerateRandomSpecialSymbols()
     {
-        var container = new RandomObjectContainer<int>();
-        foreach ((ReelSymbol symbol, int weight) in mBookMode == ZendraloBookMode.Single ? SingleBookWeights : DoubleBookWeights)
-        {
-            container.addObjectWithFrequency(symbol.Id, weight);
-        }
+        RandomObjectContainer<int> container = mBookMode == ZendraloBookMode.Single ? SingleBookLottery : DoubleBookLottery;
         mSpecialSymbol1 = container.getRandomObject(mRandomGenerator);
         if (mBookMode == ZendraloBookMode.Single)
         {
@@ -146,24 +146,13 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         while (mSpecialSymbol2 == mSpecialSymbol1);
     }
 
-    public void onModeStart(SlotMachine slotMachine)
+    private static RandomObjectContainer<int> LotteryOf((ReelSymbol Symbol, int Weight)[] weights)
     {
-    }
-
-    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
-    {
-    }
-
-    public void afterSpin(SlotMachine slotMachine)
-    {
-    }
-
-    public void onModeFinish(SlotMachine slotMachine)
-    {
-    }
-
-    /// <summary>Nothing to take over: <see cref="State"/> is always the state the engine holds for the mode.</summary>
-    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
-    {
+        var lottery = new RandomObjectContainer<int>();
+        foreach ((ReelSymbol symbol, int weight) in weights)
+        {
+            lottery.addObjectWithFrequency(symbol.Id, weight);
+        }
+        return lottery;
     }
 }
