@@ -83,7 +83,9 @@ public class LunescaIIFreeMode : FreeMode
                 continue;
             }
             setSpecialSymbol(LineSet.ActiveLines, symbol);
-            Matrix evaluated = getChildMatrix(matrix, symbol);
+            // MayWin has listed the reels that show the symbol, two or more.
+            var evaluated = (Matrix)matrix.Clone();
+            modifyReel(evaluated, symbol, reelListForSym);
             List<Win> specialWins = evaluateLines(evaluated, specialLines);
             if (specialWins.Count == 0)
             {
@@ -142,12 +144,24 @@ public class LunescaIIFreeMode : FreeMode
         reelListForSym.Clear();
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
-            if (matrix.getSymbolsAt(x).Contains(symbol))
+            if (Shows(matrix.getSymbolsAt(x), symbol))
             {
                 reelListForSym.Add(x);
             }
         }
         return reelListForSym.Count >= 2;
+    }
+
+    private static bool Shows(List<ReelSymbol?> column, ReelSymbol symbol)
+    {
+        foreach (ReelSymbol? cell in column)
+        {
+            if (ReferenceEquals(cell, symbol))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
