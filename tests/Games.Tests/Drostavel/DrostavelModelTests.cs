@@ -142,6 +142,6 @@ public class DrostavelModelTests
     {
         var table = new DrostavelTable();
         ReelSymbol[] symbols = [.. names.Split(' ').Select(DrostavelConfiguration.SymbolOf)];
-        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new DrostavelLinesThatMayPay(), symbols, seed);
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, DrostavelConfiguration.NewLinesThatMayPay(), symbols, seed);
     }
 }

@@ -22,7 +22,7 @@ public class LunescaIILinesThatMayPayTests
         // The trigger a scatter line awards writes its drawn symbol into the machine's current result.
         table.Machine.init([]);
         ReelSymbol[] symbols = [.. codes.Split(' ').Select(LunescaIITable.SymbolOf)];
-        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new LunescaIILinesThatMayPay(), symbols, seed);
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, LunescaIIConfiguration.NewLinesThatMayPay(), symbols, seed);
     }
 
     /// <summary>

@@ -18,6 +18,6 @@ public class ZendraloLinesThatMayPayTests
     {
         var table = new ZendraloTable();
         ReelSymbol[] symbols = [.. names.Split(' ').Select(name => Array.Find(ZendraloConfiguration.SYMBOLS, s => s.Name == name)!)];
-        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, new ZendraloLinesThatMayPay(), symbols, seed);
+        LinesThatMayPayCheck.AssertLeavesOutOnlyLinesThatCannotWin(table.Machine.MainMode, ZendraloConfiguration.NewLinesThatMayPay(), symbols, seed);
     }
 }

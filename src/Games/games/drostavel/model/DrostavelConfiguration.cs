@@ -108,7 +108,7 @@ public class DrostavelConfiguration : SlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
-        slotMachine.MainMode = new DrostavelMainMode(slotMachine, gameState);
+        slotMachine.MainMode = new MainMode(slotMachine, gameState);
         slotMachine.FreeMode = new DrostavelFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         payGroups.Add(new PayGroup([SCATTER_HORSE]).addWinFactor(Occurrence.TWO, 1).addWinFactor(Occurrence.THREE, 10)
@@ -136,7 +136,13 @@ public class DrostavelConfiguration : SlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines);
+    /// <summary>The main game walks only the lines that may pay, as the look-ahead its builder hands it tells.</summary>
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        ModeBuilder builder = BuilderOf(slotMachine, lines);
+        builder.LinesThatMayPay = NewLinesThatMayPay();
+        return builder;
+    }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines_Free);
 
@@ -158,6 +164,14 @@ public class DrostavelConfiguration : SlotMachineConfiguration
         }
         return reelSet;
     }
+
+    /// <summary>
+    /// A new look at the lines of a window: three of a symbol from the left or two of a knight or the SUN_QUENOR,
+    /// which stands for every symbol but the horse, and the scatter line from <see cref="ScatterHorses"/> horses.
+    /// </summary>
+    public static LinesThatMayPay NewLinesThatMayPay() =>
+        new LeftRunsThatMayPay(PAY_LINES, 5, VisibleRows, SUN_QUENOR, [KNIGHT_1, KNIGHT_2, KNIGHT_3, SUN_QUENOR],
+            LineData5QVR.SCATTER, SCATTER_HORSE, ScatterHorses);
 
     /// <summary>The symbol of that name.</summary>
     public static ReelSymbol SymbolOf(string name) =>

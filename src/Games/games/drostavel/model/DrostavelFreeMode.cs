@@ -28,7 +28,7 @@ public class DrostavelFreeMode : FreeMode
         [DrostavelConfiguration.KNIGHT_1, DrostavelConfiguration.KNIGHT_2, DrostavelConfiguration.KNIGHT_3];
 
     private Matrix unmodifiedMatrix = null!;
-    private readonly DrostavelLinesThatMayPay linesThatMayPay = new();
+    private readonly LinesThatMayPay linesThatMayPay = DrostavelConfiguration.NewLinesThatMayPay();
 
     public DrostavelFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)

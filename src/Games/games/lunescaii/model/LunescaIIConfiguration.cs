@@ -44,6 +44,9 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
 
     public const int FreeGamesPerTrigger = 10;
 
+    /// <summary>The fewest MIRRORs that pay anywhere.</summary>
+    public const int ScatterMirrors = 3;
+
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
 
@@ -111,7 +114,7 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
-        slotMachine.MainMode = new LunescaIIMainMode(slotMachine, gameState);
+        slotMachine.MainMode = new MainMode(slotMachine, gameState);
         slotMachine.FreeMode = new LunescaIIFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
         slotMachine.MatrixGenerator = randomMatrixGenerator;
@@ -124,7 +127,7 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
         freeGameExtender = new LunescaIIFreeGameExtender(MIRROR, FreeGamesPerTrigger, Range.from(3), slotMachine);
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(MIRROR));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(MIRROR) };
+        var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterMirrors)) { SymbolScope = new SymbolScope().including(MIRROR) };
         var specialSymbolEvaluator = new LunescaIIScatterEvaluator(Range.from(2));
         specialSymbolEvaluator.addWild(new Wild(MIRROR));
         foreach (LineData line in PayLines)
@@ -141,8 +144,13 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
-        BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+    /// <summary>The main game walks only the lines that may pay, as the look-ahead its builder hands it tells.</summary>
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        ModeBuilder builder = BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+        builder.LinesThatMayPay = NewLinesThatMayPay();
+        return builder;
+    }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
         BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
@@ -154,6 +162,13 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
     public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
 
     public override List<int> getCoins() => COINS;
+
+    /// <summary>
+    /// A new look at the main lines of a window: three of a symbol from the left or two of a picture, the MIRROR
+    /// standing for every one, and the scatter line from three MIRRORs.
+    /// </summary>
+    public static LinesThatMayPay NewLinesThatMayPay() =>
+        new LeftRunsThatMayPay(PayLines, 5, 3, MIRROR, [RING, ALTAR, UNICORN, WOMAN], LineData5QVR.SCATTER, MIRROR, ScatterMirrors);
 
     /// <summary>A new reel set of the given strips, each a bottom-up reel of three rows.</summary>
     public static ReelSet ReelSetOf(int id, int[][] strips)

@@ -30,7 +30,7 @@ public class LunescaIIFreeMode : FreeMode
 
     private List<int> specialSymbolOrdinalList = [];
     private readonly List<int> reelListForSym = [];
-    private readonly LunescaIILinesThatMayPay linesThatMayPay = new();
+    private readonly LinesThatMayPay linesThatMayPay = LunescaIIConfiguration.NewLinesThatMayPay();
     // The free lines but the scatter line, refilled every spin as the active lines may change.
     private readonly List<Line> specialLines = [];
 
@@ -83,7 +83,9 @@ public class LunescaIIFreeMode : FreeMode
                 continue;
             }
             setSpecialSymbol(LineSet.ActiveLines, symbol);
-            Matrix evaluated = getChildMatrix(matrix, symbol);
+            // MayWin has listed the reels that show the symbol, two or more.
+            var evaluated = (Matrix)matrix.Clone();
+            modifyReel(evaluated, symbol, reelListForSym);
             List<Win> specialWins = evaluateLines(evaluated, specialLines);
             if (specialWins.Count == 0)
             {
@@ -142,12 +144,24 @@ public class LunescaIIFreeMode : FreeMode
         reelListForSym.Clear();
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
-            if (matrix.getSymbolsAt(x).Contains(symbol))
+            if (Shows(matrix.getSymbolsAt(x), symbol))
             {
                 reelListForSym.Add(x);
             }
         }
         return reelListForSym.Count >= 2;
+    }
+
+    private static bool Shows(List<ReelSymbol?> column, ReelSymbol symbol)
+    {
+        foreach (ReelSymbol? cell in column)
+        {
+            if (ReferenceEquals(cell, symbol))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

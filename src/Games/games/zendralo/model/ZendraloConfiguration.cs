@@ -44,6 +44,12 @@ public class ZendraloConfiguration : SlotMachineConfiguration
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 120, 160, 200];
 
+    public const int Reels = 5;
+    public const int Rows = 3;
+
+    /// <summary>The fewest Books that pay anywhere.</summary>
+    public const int ScatterBooks = 3;
+
     public const int SingleBookReelSetId = 1;
     public const int DoubleBookReelSetId = 2;
     public const int FreeReelSetId = 3;
@@ -133,7 +139,7 @@ public class ZendraloConfiguration : SlotMachineConfiguration
         payGroups.Add(Group([Book], 0, 2, 20, 200));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(Book));
-        var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Book) };
+        var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterBooks)) { SymbolScope = new SymbolScope().including(Book) };
         freeGameExtender = new ZendraloFreeGameExtender(Book, 15, Range.from(3), 1);
         foreach (LineData line in PAY_LINES)
         {
@@ -150,7 +156,7 @@ public class ZendraloConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         builder.addWinExtender(freeGameExtender);
         builder.addWinExtender(scatterWinExtender);
-        builder.addEvaluatorBehavior((ZendraloMainMode)slotMachine.MainMode);
+        builder.LinesThatMayPay = NewLinesThatMayPay();
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(ReelSetOf(SingleBookReelSetId));
         quota.Add(ReelSetOf(DoubleBookReelSetId));
@@ -179,17 +185,39 @@ public class ZendraloConfiguration : SlotMachineConfiguration
 
     public override List<int> getCoins() => COINS;
 
+    /// <summary>
+    /// A new look at the lines of a window: three of a symbol from the left or two of a picture, the Book standing
+    /// for every one, and the scatter line from three Books.
+    /// </summary>
+    public static LinesThatMayPay NewLinesThatMayPay() =>
+        new LeftRunsThatMayPay(PAY_LINES, Reels, Rows, Book, [Man, Tut, Statue, Scarab], LineData5QVR.SCATTER, Book, ScatterBooks);
+
+    /// <summary>The Books in the visible cells of <paramref name="matrix"/>.</summary>
+    public static int BooksOn(Matrix matrix)
+    {
+        int books = 0;
+        for (int x = 0; x < Reels; x++)
+        {
+            List<ReelSymbol?> column = matrix.getSymbolsAt(x);
+            for (int y = 0; y < Rows; y++)
+            {
+                books += ReferenceEquals(column[y], Book) ? 1 : 0;
+            }
+        }
+        return books;
+    }
+
     /// <summary>The symbols of a strip written as ids separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>
         [.. strip.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => SYMBOLS[int.Parse(id, System.Globalization.CultureInfo.InvariantCulture)])];
 
-    /// <summary>A new reel set of the given id with three visible rows per reel.</summary>
+    /// <summary>A new reel set of the given id with <see cref="Rows"/> visible rows per reel.</summary>
     public static ReelSet ReelSetOf(int id)
     {
         var reelSet = new ReelSet(id);
         foreach (string strip in STRIPS[id])
         {
-            reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).withExtractSize(3).build());
+            reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).withExtractSize(Rows).build());
         }
         return reelSet;
     }

@@ -33,7 +33,8 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
     private List<Win> mSpecialSymWinnings1 = [];
     private List<Win> mSpecialSymWinnings2 = [];
     private readonly List<Line>?[] mSpecialLines = new List<Line>?[ZendraloConfiguration.SYMBOLS.Length];
-    private readonly ZendraloLinesThatMayPay linesThatMayPay = new();
+    private readonly LinesThatMayPay linesThatMayPay = ZendraloConfiguration.NewLinesThatMayPay();
+    private Matrix? mExpanded;
 
     public ZendraloFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -100,7 +101,7 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
             int rows = VisibleRows(matrix, x);
             for (int y = 0; y < rows; y++)
             {
-                if (column[y]?.Name == ZendraloConfiguration.Book.Name)
+                if (ReferenceEquals(column[y], ZendraloConfiguration.Book))
                 {
                     mScatterCount++;
                 }
@@ -122,10 +123,13 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
         return reels;
     }
 
-    /// <summary>A copy of the matrix whose reels showing the symbol show nothing else; the drawn matrix stays.</summary>
+    /// <summary>
+    /// A copy of the matrix whose reels showing the symbol show nothing else; the drawn matrix stays. The copy is the
+    /// mode's own, refilled by the next call: it is only evaluated, and no win keeps its matrix.
+    /// </summary>
     public Matrix FillSpecialSymInCloneMatrix(Matrix matrix, int symbolID)
     {
-        var copy = (Matrix)matrix.Clone();
+        Matrix copy = CopyOf(matrix);
         ReelSymbol special = ZendraloConfiguration.SYMBOLS[symbolID];
         for (int x = 0; x < copy.ColumnDimension; x++)
         {
@@ -133,12 +137,23 @@ public class ZendraloFreeMode : FreeMode, StatelessEvaluatorBehavior
             {
                 continue;
             }
+            ReelExtract column = copy.getExtractAt(x);
             for (int y = 0; y < copy.getExtractRowDimension(x); y++)
             {
-                copy.setSymbolAt(new Point(x, y), special);
+                column.setSymbolAt(y, special);
             }
         }
         return copy;
+    }
+
+    private Matrix CopyOf(Matrix matrix)
+    {
+        if (mExpanded?.ColumnDimension != matrix.ColumnDimension)
+        {
+            return mExpanded = (Matrix)matrix.Clone();
+        }
+        matrix.copyInto(mExpanded);
+        return mExpanded;
     }
 
     /// <summary>The symbol's pay on each of the five lines, counted in any position of the line and without wild.</summary>

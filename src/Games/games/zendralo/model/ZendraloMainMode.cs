@@ -1,13 +1,10 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
@@ -18,7 +15,7 @@ namespace zyq.server.zendralo;
 /// The main game in the book mode the player chose: counts the Books and, from the third on, draws the special
 /// symbols the following free games expand.
 /// </summary>
-public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
+public class ZendraloMainMode : MainMode
 {
     public const int NoSymbol = -1;
 
@@ -42,10 +39,15 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         (ZendraloConfiguration.Q, 11), (ZendraloConfiguration.J, 11), (ZendraloConfiguration.Ten, 12),
     ];
 
+    // The draws only read the lotteries, so every machine shares them.
+    private static readonly RandomObjectContainer<int> SingleBookLottery = LotteryOf(SingleBookWeights);
+    private static readonly RandomObjectContainer<int> DoubleBookLottery = LotteryOf(DoubleBookWeights);
+
     private readonly ZyqRandom mRandomGenerator;
-    private readonly ZendraloLinesThatMayPay mLinesThatMayPay = new();
     private readonly ZendraloResultValues[] mRefilledResultValues = [new(), new()];
     private int mRefilledResultValuesTurn;
+    private SlotGameResult? mLatestResult;
+    private ZendraloResultValues? mLatestValues;
     private int mBookMode;
     private int mSpecialSymbol1 = NoSymbol;
     private int mSpecialSymbol2 = NoSymbol;
@@ -79,8 +81,16 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         values.SpecialSymbol2 = mSpecialSymbol2;
         values.ScatterCount = mScatterCount;
         result.addParametersWhenRead(values);
+        mLatestResult = result;
+        mLatestValues = values;
         return result;
     }
+
+    /// <summary>
+    /// The book mode <paramref name="result"/> names when it is this mode's latest spin, known without writing out the
+    /// parameters it keeps as values; none for any other result.
+    /// </summary>
+    public int? BookModeOf(GameResult result) => ReferenceEquals(result, mLatestResult) ? mLatestValues!.BookMode : null;
 
     /// <summary>The values of this spin's result: new ones for a game, which keeps its results, else two by turns as the results are.</summary>
     private ZendraloResultValues ResultValues()
@@ -93,12 +103,8 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         return mRefilledResultValues[mRefilledResultValuesTurn];
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        List<Line> linesThatMayPay = mLinesThatMayPay.Of(matrix, LineSet.ActiveLines);
-        CountBooks(mLinesThatMayPay.Books);
-        return evaluateLines(matrix, linesThatMayPay);
-    }
+    /// <summary>The Books are counted, and the special symbols drawn, on the window whose lines are evaluated next.</summary>
+    protected override void readWindow(Matrix matrix) => CountBooks(ZendraloConfiguration.BooksOn(matrix));
 
     /// <summary>A request without a book mode plays in the previous one; the request rule has refused unknown ones.</summary>
     public void GetValuesFromParameters(Dictionary<string, object>? parameters)
@@ -125,11 +131,7 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
     /// <summary>One weighted draw for the first special symbol; in double book the second is drawn until it differs.</summary>
     public void GenerateRandomSpecialSymbols()
     {
-        var container = new RandomObjectContainer<int>();
-        foreach ((ReelSymbol symbol, int weight) in mBookMode == ZendraloBookMode.Single ? SingleBookWeights : DoubleBookWeights)
-        {
-            container.addObjectWithFrequency(symbol.Id, weight);
-        }
+        RandomObjectContainer<int> container = mBookMode == ZendraloBookMode.Single ? SingleBookLottery : DoubleBookLottery;
         mSpecialSymbol1 = container.getRandomObject(mRandomGenerator);
         if (mBookMode == ZendraloBookMode.Single)
         {
@@ -142,24 +144,13 @@ public class ZendraloMainMode : MainMode, StatelessEvaluatorBehavior
         while (mSpecialSymbol2 == mSpecialSymbol1);
     }
 
-    public void onModeStart(SlotMachine slotMachine)
+    private static RandomObjectContainer<int> LotteryOf((ReelSymbol Symbol, int Weight)[] weights)
     {
-    }
-
-    public void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
-    {
-    }
-
-    public void afterSpin(SlotMachine slotMachine)
-    {
-    }
-
-    public void onModeFinish(SlotMachine slotMachine)
-    {
-    }
-
-    /// <summary>Nothing to take over: <see cref="State"/> is always the state the engine holds for the mode.</summary>
-    public void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
-    {
+        var lottery = new RandomObjectContainer<int>();
+        foreach ((ReelSymbol symbol, int weight) in weights)
+        {
+            lottery.addObjectWithFrequency(symbol.Id, weight);
+        }
+        return lottery;
     }
 }

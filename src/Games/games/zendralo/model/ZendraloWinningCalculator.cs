@@ -2,14 +2,16 @@ using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.result;
+using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.control;
 
 namespace zyq.server.zendralo;
 
 /// <summary>
-/// Pays every win of a double-book spin at half, each win cut toward zero on its own. The book mode is read from
-/// the spin's own result: by the time wins are paid the machine may already have switched modes. It is read at the
-/// first win, so the parameters of a spin without one are left as they are.
+/// Pays every win of a double-book spin at half, each win cut toward zero on its own. The book mode is the one the
+/// spin's own result names: by the time wins are paid the machine may already have switched modes. The main mode
+/// tells it for its latest spin; for any other result it is read at the first win, so the parameters of a spin
+/// without one are left as they are.
 /// </summary>
 public class ZendraloWinningCalculator : SlotMachineWinningsCalculator
 {
@@ -19,7 +21,7 @@ public class ZendraloWinningCalculator : SlotMachineWinningsCalculator
     public override long calculate(ZyqGame game, WagerList wagers, GameResult result, bool isFreeMode)
     {
         spinResult = result;
-        spinBookMode = null;
+        spinBookMode = game is SlotMachine { MainMode: ZendraloMainMode main } ? main.BookModeOf(result) : null;
         return base.calculate(game, wagers, result, isFreeMode);
     }
 
