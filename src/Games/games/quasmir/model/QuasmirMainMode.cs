@@ -55,6 +55,7 @@ public class QuasmirMainMode : MainMode
     private List<GameAction>? reusedOffers;
     // The spin's line wins, read by the tower rules before they join the result.
     private readonly List<Win> spinLineWins = new();
+    private readonly QuasmirLinesThatMayPay linesThatMayPay = new();
     private readonly RandomObjectContainer<int> QUASMIR_PASS_BY_PROB = new();
     private readonly QuasmirTower[] towers =
     [
@@ -202,7 +203,7 @@ public class QuasmirMainMode : MainMode
         }
         List<Win> wins = spinLineWins;
         wins.Clear();
-        evaluateLines(matrix, LineSet.ActiveLines, wins);
+        evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines), wins);
         if (mQuasmirInMatrix == 1)
         {
             SymbolWinCount.Clear();
@@ -253,7 +254,7 @@ public class QuasmirMainMode : MainMode
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
-    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, LineSet.ActiveLines);
+    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
     /// <summary>Raises every tower by its steps of this spin; a tower pushed past MaxSteps stands at its top with one direct win per step beyond.</summary>
     public void SetTowersValues()
