@@ -39,9 +39,9 @@ public class NvrmMainMode : MainMode
         FREEGAMES_9 = 12,
     }
 
-    // The name of each win type as the result carries it, made once instead of every spin.
-    private static readonly Dictionary<DURVAN_FEATURE_WIN, string> WinTypeNames =
-        Enum.GetValues<DURVAN_FEATURE_WIN>().ToDictionary(type => type, type => type.ToString());
+    // The name of each win type as the result carries it, by value from NONE (-1) on: made once, read every spin.
+    private static readonly string[] WinTypeNames =
+        [.. Enum.GetValues<DURVAN_FEATURE_WIN>().OrderBy(type => type).Select(type => type.ToString())];
 
     /// <summary>The wager position of the free-game and Durvan wins: no wager sits on it.</summary>
     public const int FeatureWagerPosition = 100;
@@ -122,7 +122,7 @@ public class NvrmMainMode : MainMode
         }
         SlotGameResult result = base.play(parameters!);
         result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TRIGGERED_DURVAN_FEATURE), BoxedValues.Of(mIsTriggeredDurvanFeature));
-        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.DURVAN_FEATURE_WIN_TYPE), WinTypeNames[mDurvanFeatureWinType]);
+        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.DURVAN_FEATURE_WIN_TYPE), WinTypeNames[(int)mDurvanFeatureWinType - (int)DURVAN_FEATURE_WIN.NONE]);
         if (mIsFreegamesTriggered)
         {
             result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.FREEGAMES_TRIGGERED), BoxedValues.Of(true));
