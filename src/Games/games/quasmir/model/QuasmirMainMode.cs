@@ -2,6 +2,7 @@ using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -110,9 +111,13 @@ public class QuasmirMainMode : MainMode
         }
         for (int t = 0; t < towers.Length; t++)
         {
-            int height = Math.Min(state.GetTowerCurFrame(t), towers[t].MaxSteps);
+            int saved = state.GetTowerCurFrame(t);
+            int height = Math.Min(saved, towers[t].MaxSteps);
             towers[t].CurTowerFrame = height;
-            state.SetTowerCurFrame(t, height);
+            if (height != saved)
+            {
+                state.SetTowerCurFrame(t, height);
+            }
         }
         state.FullCollectFlag = fullCollect;
         state.PartialCollectFlag = partialCollect;
@@ -157,11 +162,7 @@ public class QuasmirMainMode : MainMode
             result.Matrix = previousMatrix;
         }
         state.SetIsQuasmir(mQuasmirInMatrix);
-        for (int t = 0; t < towers.Length; t++)
-        {
-            state.SetTowerCurFrame(t, towers[t].CurTowerFrame);
-            state.SetTowerDirectWinCount(t, towers[t].DirectWinCount);
-        }
+        state.SetTowers(towers);
         AddResultParameters(result);
         return result;
     }
@@ -303,9 +304,10 @@ public class QuasmirMainMode : MainMode
     public void CalculateTotalJackpotValue()
     {
         long total = 0;
+        PayTable payTable = slotMachine.PayTable;
         foreach (QuasmirTower tower in towers)
         {
-            total += tower.Value(slotMachine.PayTable, wager);
+            total += tower.Value(payTable, wager);
         }
         State.TotalJackpotValue = total;
     }
