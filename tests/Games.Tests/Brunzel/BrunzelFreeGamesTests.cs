@@ -78,6 +78,31 @@ public class BrunzelFreeGamesTests
     }
 
     /// <summary>
+    /// A payout run refills its results by turns: through a series and the main spins around it, each result still
+    /// names its own spin's WILD_COUNT when it is read first after the next spin, as the app's own results do.
+    /// </summary>
+    [Fact]
+    public void EveryResultOfAPayoutRunKeepsItsOwnWildCount()
+    {
+        var app = new BrunzelTable();
+        var run = new BrunzelTable();
+        run.Machine.ReuseNextGameActions = true;
+        app.Spin(BrunzelTable.ThreeHats);
+        run.Spin(BrunzelTable.ThreeHats);
+        var counts = new List<int>();
+        for (int spin = 0; spin < 12; spin++)
+        {
+            (var appBefore, var runBefore) = (app.Played, run.Played);
+            app.Spin();
+            run.Spin();
+            counts.Add((int)runBefore.getParameters()["WILD_COUNT"]);
+            Assert.Equal(appBefore.getParameters().ToList(), runBefore.getParameters().ToList());
+        }
+        Assert.Equal(app.WildCount, run.WildCount);
+        Assert.True(counts.Distinct().Count() > 1, "every spin named the same count");
+    }
+
+    /// <summary>
     /// The first free spin puts the trigger's three BALLs into every free strip at the top position of the main
     /// window's reels: stopped there again the window shows BALLs above the main window's middle and bottom rows.
     /// </summary>

@@ -57,6 +57,31 @@ public class NuvorimMainModeTests
         Assert.Equal("", table.Wins);
     }
 
+    /// <summary>
+    /// The offer's values come first, then a trigger's, as the spin adds them; a payout run, which refills its results
+    /// by turns, gives each result the values of its own spin, read first only once the next spin has played.
+    /// </summary>
+    [Fact]
+    public void ParametersKeepTheirOrderAndTheirOwnSpinInAPayoutRun()
+    {
+        var app = new NuvorimTable();
+        var run = new NuvorimTable();
+        run.Machine.ReuseNextGameActions = true;
+        foreach ((string before, string after) in new[] { (Genies, Blank), (Blank, Genies), (Genies, "L J T J L/Q L Q K Q/A P L P A") })
+        {
+            app.Spin(before);
+            run.Spin(before);
+            (var appBefore, var runBefore) = (app.Played, run.Played);
+            app.Spin(after);
+            run.Spin(after);
+            Assert.Equal(appBefore.getParameters().ToList(), runBefore.getParameters().ToList());
+            Assert.Equal(app.Parameters.ToList(), run.Parameters.ToList());
+        }
+        Assert.Equal(
+            ["TRIGGERED_DURVAN_FEATURE", "DURVAN_FEATURE_WIN_TYPE", "FREEGAMES_TRIGGERED", "SPECIAL_SYMBOL", "TOTAL_FREEGAMES_ROUND", "ACTIVE_LINE_COUNT"],
+            run.Parameters.Keys);
+    }
+
     /// <summary>Lamps on four reels at ten lines: the free-game win stands after the line wins and the next draw is a free one.</summary>
     [Theory]
     [InlineData("L J T J L/Q L Q K Q/A P L P A", 4, 12)]

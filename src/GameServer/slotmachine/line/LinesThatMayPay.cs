@@ -156,6 +156,9 @@ public abstract class LinesThatMayPay
     /// </summary>
     protected abstract uint StandsFor(ReelSymbol symbol);
 
+    /// <summary>The cells of the window read last that show a symbol <see cref="IsScatterSymbol"/> counts.</summary>
+    protected int ScatterSymbolsRead => scatterSymbols;
+
     /// <summary>The symbols the cell <paramref name="cell"/> of the window read last stands for.</summary>
     protected uint StandsForCell(int cell) => standsFor[cell];
 

@@ -8,7 +8,6 @@ using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
 
@@ -20,6 +19,7 @@ namespace zyq.server.brunzel;
 public class BrunzelFreeMode : FreeMode
 {
     private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.FreeGameTrigger);
+    private readonly BrunzelWildCount.Turns wildCounts = new();
     // The strips the free reels were last made or refilled from, while the reels still show them.
     private List<List<ReelSymbol>>? liveStrips;
 
@@ -61,7 +61,9 @@ public class BrunzelFreeMode : FreeMode
             // The trigger's HATs were counted by the main spin that won the series.
             state.TotalWildCount += awardedHats;
         }
-        result.addParameter(BrunzelMainMode.WILD_COUNT, BoxedValues.Of(state.TotalWildCount));
+        BrunzelWildCount count = wildCounts.Next(slotMachine);
+        count.Count = state.TotalWildCount;
+        result.addParametersWhenRead(count);
         return result;
     }
 

@@ -14,30 +14,20 @@ public sealed class BrunzelLinesThatMayPay(int fewestHats) : LinesThatMayPay(Bru
 {
     private const int Rows = 3;
     private const int Cells = 15;
-    private static readonly uint Hat = BitOf(BrunzelConfiguration.HAT);
 
-    /// <summary>The HATs in the window read last.</summary>
-    public int Hats
-    {
-        get
-        {
-            int hats = 0;
-            for (int cell = 0; cell < Cells; cell++)
-            {
-                hats += StandsForCell(cell) == Hat ? 1 : 0;
-            }
-            return hats;
-        }
-    }
+    /// <summary>The HATs in the window read last, counted as it was read.</summary>
+    public int Hats => ScatterSymbolsRead;
 
-    protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
+    protected override bool MayPay(int[] cells) =>
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & StandsForCell(cells[2])) != 0;
 
     protected override uint StandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, BrunzelConfiguration.BALL) ? uint.MaxValue : BitOf(symbol);
 
     protected override bool IsScatterLine(LineData line) => ReferenceEquals(line, LineData5QVR.SCATTER);
 
-    protected override bool IsScatterSymbol(ReelSymbol symbol) => ReferenceEquals(symbol, BrunzelConfiguration.HAT);
+    /// <summary>By id, as the HAT bit goes by it: the count is also <see cref="Hats"/>.</summary>
+    protected override bool IsScatterSymbol(ReelSymbol symbol) => symbol.Id == BrunzelConfiguration.HAT.Id;
 
     protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols >= fewestHats;
 }

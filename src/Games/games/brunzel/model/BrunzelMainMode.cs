@@ -4,7 +4,6 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
 
@@ -16,6 +15,7 @@ public class BrunzelMainMode : MainMode
     private const int TriggeringHats = 3;
 
     private readonly BrunzelLinesThatMayPay linesThatMayPay = new(BrunzelFreeGameExtender.MainGameTrigger);
+    private readonly BrunzelWildCount.Turns wildCounts = new();
 
     public BrunzelMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -30,7 +30,9 @@ public class BrunzelMainMode : MainMode
         int hatCount = linesThatMayPay.Hats;
         int wildCount = hatCount >= TriggeringHats ? hatCount : 0;
         ((BrunzelFreeMode)slotMachine.FreeMode).State.TotalWildCount = wildCount;
-        result.addParameter(WILD_COUNT, BoxedValues.Of(wildCount));
+        BrunzelWildCount count = wildCounts.Next(slotMachine);
+        count.Count = wildCount;
+        result.addParametersWhenRead(count);
         return result;
     }
 

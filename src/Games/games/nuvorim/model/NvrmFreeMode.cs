@@ -29,6 +29,8 @@ public class NvrmFreeMode : FreeMode
     private bool mIsReTriggeredFreegames;
     private readonly NvrmLinesThatMayPay linesThatMayPay = new();
     private readonly List<Line>?[,] mSpecialLines = new List<Line>?[NvrmConfiguration.SYMBOLS.Length, 2];
+    // The filled picture is only evaluated, its wins keep none of it: one matrix of the mode's own is refilled for it.
+    private Matrix? mSpecialPicture;
 
     public NvrmFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -83,9 +85,9 @@ public class NvrmFreeMode : FreeMode
         if (!state.IsAllSpecialSymbolClosed && state.SpecialSymbol != null && linesThatMayPay.ReelsShowing(state.SpecialSymbol) >= 3)
         {
             mIsTriggeredSpecialSymWin = true;
-            List<Win> special = EvaluateSpecialSymWin(FillSpecialSymInCloneMatrix(matrix));
-            mSpecialSymbolWinCount = special.Count;
-            wins.AddRange(special);
+            int before = wins.Count;
+            AddSpecialSymWins(FillSpecialSymInCopy(matrix), wins);
+            mSpecialSymbolWinCount = wins.Count - before;
         }
         int lampReels = linesThatMayPay.ReelsShowing(NvrmConfiguration.Lampe);
         if (lampReels >= 1)
@@ -121,10 +123,13 @@ public class NvrmFreeMode : FreeMode
         ResetValues();
     }
 
-    /// <summary>A copy whose reels showing the special symbol show nothing else; the drawn window stays.</summary>
-    public Matrix FillSpecialSymInCloneMatrix(Matrix matrix)
+    /// <summary>
+    /// A copy whose reels showing the special symbol show nothing else, in the mode's own matrix, which the next call
+    /// refills; the drawn window stays.
+    /// </summary>
+    public Matrix FillSpecialSymInCopy(Matrix matrix)
     {
-        var copy = (Matrix)matrix.Clone();
+        Matrix copy = CopyOf(matrix);
         int id = State.SpecialSymbol!.Id;
         ReelSymbol special = NvrmConfiguration.SYMBOLS[id];
         for (int x = 0; x < copy.ColumnDimension; x++)
@@ -142,12 +147,25 @@ public class NvrmFreeMode : FreeMode
         return copy;
     }
 
-    /// <summary>The special symbol's pay on each played line (5, or 10 when the main game played 10), in any position.</summary>
-    public List<Win> EvaluateSpecialSymWin(Matrix matrix)
+    /// <summary>Adds the special symbol's pay on each played line (5, or 10 when the main game played 10), in any position.</summary>
+    public void AddSpecialSymWins(Matrix matrix, List<Win> wins)
     {
         int id = State.SpecialSymbol!.Id;
         bool ten = slotMachine.MainMode.LineSet.ActiveLinesCount == 10;
-        return evaluateLines(matrix, mSpecialLines[id, ten ? 1 : 0] ??= SpecialLines(id, ten ? 10 : 5));
+        evaluateLines(matrix, mSpecialLines[id, ten ? 1 : 0] ??= SpecialLines(id, ten ? 10 : 5), wins);
+    }
+
+    private Matrix CopyOf(Matrix matrix)
+    {
+        if (mSpecialPicture == null || mSpecialPicture.ColumnDimension != matrix.ColumnDimension)
+        {
+            mSpecialPicture = (Matrix)matrix.Clone();
+        }
+        else
+        {
+            matrix.copyInto(mSpecialPicture);
+        }
+        return mSpecialPicture;
     }
 
     /// <summary>The played lines priced for the special symbol alone, made the first time it pays on that many lines.</summary>

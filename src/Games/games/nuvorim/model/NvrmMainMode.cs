@@ -39,9 +39,9 @@ public class NvrmMainMode : MainMode
         FREEGAMES_9 = 12,
     }
 
-    // The name of each win type as the result carries it, made once instead of every spin.
-    private static readonly Dictionary<DURVAN_FEATURE_WIN, string> WinTypeNames =
-        Enum.GetValues<DURVAN_FEATURE_WIN>().ToDictionary(type => type, type => type.ToString());
+    // The name of each win type as the result carries it, by value from NONE (-1) on: made once, read every spin.
+    private static readonly string[] WinTypeNames =
+        [.. Enum.GetValues<DURVAN_FEATURE_WIN>().OrderBy(type => type).Select(type => type.ToString())];
 
     /// <summary>The wager position of the free-game and Durvan wins: no wager sits on it.</summary>
     public const int FeatureWagerPosition = 100;
@@ -72,6 +72,9 @@ public class NvrmMainMode : MainMode
     private GameAction? mReusedBuy;
     private readonly Dictionary<int, SortedDictionary<int, WagerPosition>> mBuyPositionsOfPrice = new();
     private readonly NvrmLinesThatMayPay linesThatMayPay = new();
+    // While a payout run refills its results by turns, the values they carry are refilled by the same turns.
+    private readonly NvrmSpinValues[] refilledSpinValues = [new(), new()];
+    private int refilledSpinValuesTurn;
 
     public NvrmMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -109,7 +112,7 @@ public class NvrmMainMode : MainMode
             state.IsDurvanModeUsed = false;
             state.IsDurvanMode = false;
         }
-        if (parameters != null && parameters.TryGetValue(NvrmKeys.Of(NvrmConfiguration.KEYS.ACCEPTED_DURVAN_FEATURE).Name, out object? accepted))
+        if (parameters is { Count: > 0 } && parameters.TryGetValue(NvrmKeys.Of(NvrmConfiguration.KEYS.ACCEPTED_DURVAN_FEATURE).Name, out object? accepted))
         {
             mIsAcceptedDurvanFeature = accepted is bool value
                 ? value
@@ -121,8 +124,10 @@ public class NvrmMainMode : MainMode
             throw new RequestRuleException("No Durvan feature is offered");
         }
         SlotGameResult result = base.play(parameters!);
-        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.TRIGGERED_DURVAN_FEATURE), BoxedValues.Of(mIsTriggeredDurvanFeature));
-        result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.DURVAN_FEATURE_WIN_TYPE), WinTypeNames[mDurvanFeatureWinType]);
+        NvrmSpinValues values = SpinValues();
+        values.TriggeredDurvanFeature = mIsTriggeredDurvanFeature;
+        values.DurvanFeatureWinType = WinTypeNames[(int)mDurvanFeatureWinType - (int)DURVAN_FEATURE_WIN.NONE];
+        result.addParametersWhenRead(values);
         if (mIsFreegamesTriggered)
         {
             result.addParameter(NvrmKeys.Of(NvrmConfiguration.KEYS.FREEGAMES_TRIGGERED), BoxedValues.Of(true));
@@ -206,6 +211,17 @@ public class NvrmMainMode : MainMode
             mIsDurvanFeature = false;
         }
         return actions;
+    }
+
+    /// <summary>The values of this spin's result: new ones for a game, which keeps its results.</summary>
+    private NvrmSpinValues SpinValues()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return new NvrmSpinValues();
+        }
+        refilledSpinValuesTurn ^= 1;
+        return refilledSpinValues[refilledSpinValuesTurn];
     }
 
     /// <summary>A copy of the offering spin's picture in the mode's own matrix, which the next offer refills.</summary>

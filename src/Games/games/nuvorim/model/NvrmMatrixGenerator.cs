@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.nuvorim;
 
@@ -11,6 +12,9 @@ namespace zyq.server.nuvorim;
 public class NvrmMatrixGenerator : MatrixGenerator
 {
     private readonly RefilledMatrix refilled = new();
+    // Each mode's sets by id, found once rather than by a look-up of the payout rate and a walk every spin.
+    private readonly ReelSetsById mainSets = new();
+    private readonly ReelSetsById freeSets = new();
 
     /// <summary>Added to the special symbol's id to give its free reel set's id.</summary>
     public readonly int REELSET_ID_OFFSET = 2;
@@ -33,14 +37,8 @@ public class NvrmMatrixGenerator : MatrixGenerator
         {
             id = state.IsAllSpecialSymbolClosed ? HIGH_REELSET_ID : state.SpecialSymbol!.Id + REELSET_ID_OFFSET;
         }
-        foreach (ReelSet reelSet in slotMachine.ActiveMode.ReelSetContainer.reelSetsOf(slotMachine.Quota))
-        {
-            if (reelSet.Id == id)
-            {
-                return reelSet;
-            }
-        }
-        return null;
+        ReelSetsById sets = ReferenceEquals(slotMachine.ActiveMode, slotMachine.MainMode) ? mainSets : freeSets;
+        return sets.Of(slotMachine.ActiveMode.ReelSetContainer, slotMachine.Quota, id);
     }
 
     private static Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
@@ -53,5 +51,33 @@ public class NvrmMatrixGenerator : MatrixGenerator
         }
         matrix.ReelSet = reelSet;
         return matrix;
+    }
+
+    /// <summary>The sets one container holds for one payout rate, by id; found anew when either is another.</summary>
+    private sealed class ReelSetsById
+    {
+        private ReelSetContainer? container;
+        private Quota? quota;
+        private ReelSet?[] byId = [];
+
+        /// <summary>The first set of that id, as a walk over the container's sets in order finds it; null for none.</summary>
+        public ReelSet? Of(ReelSetContainer container, Quota quota, int id)
+        {
+            if (!ReferenceEquals(container, this.container) || !ReferenceEquals(quota, this.quota))
+            {
+                ReelSet[] sets = container.reelSetsOf(quota);
+                byId = new ReelSet?[sets.Length == 0 ? 0 : Math.Max(0, sets.Max(set => set.Id) + 1)];
+                foreach (ReelSet set in sets)
+                {
+                    if (set.Id >= 0)
+                    {
+                        byId[set.Id] ??= set;
+                    }
+                }
+                this.container = container;
+                this.quota = quota;
+            }
+            return (uint)id < (uint)byId.Length ? byId[id] : null;
+        }
     }
 }

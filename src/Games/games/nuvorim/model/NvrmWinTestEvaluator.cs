@@ -37,9 +37,9 @@ public class NvrmWinTestEvaluator : SlotMachineWinTestEvaluator
 
     public void UpdateMethodSymbolStats(GameResult result)
     {
-        Dictionary<string, object> parameters = result.getParameters();
-        if (parameters.GetValueOrDefault("FIRST_REPLACED_SYMBOL") is { } first
-            && parameters.GetValueOrDefault("SECOND_REPLACED_SYMBOL") is { } second)
+        // Looked up without writing out parameters the result keeps for its first read.
+        if (result.tryGetParameter("FIRST_REPLACED_SYMBOL", out object? first) && first != null
+            && result.tryGetParameter("SECOND_REPLACED_SYMBOL", out object? second) && second != null)
         {
             string key = first + " " + second;
             symbolPairSelect[key] = symbolPairSelect.GetValueOrDefault(key) + 1;

@@ -2,6 +2,7 @@ using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -55,6 +56,7 @@ public class QuasmirMainMode : MainMode
     private List<GameAction>? reusedOffers;
     // The spin's line wins, read by the tower rules before they join the result.
     private readonly List<Win> spinLineWins = new();
+    private readonly QuasmirLinesThatMayPay linesThatMayPay = new();
     private readonly RandomObjectContainer<int> QUASMIR_PASS_BY_PROB = new();
     private readonly QuasmirTower[] towers =
     [
@@ -109,9 +111,13 @@ public class QuasmirMainMode : MainMode
         }
         for (int t = 0; t < towers.Length; t++)
         {
-            int height = Math.Min(state.GetTowerCurFrame(t), towers[t].MaxSteps);
+            int saved = state.GetTowerCurFrame(t);
+            int height = Math.Min(saved, towers[t].MaxSteps);
             towers[t].CurTowerFrame = height;
-            state.SetTowerCurFrame(t, height);
+            if (height != saved)
+            {
+                state.SetTowerCurFrame(t, height);
+            }
         }
         state.FullCollectFlag = fullCollect;
         state.PartialCollectFlag = partialCollect;
@@ -156,11 +162,7 @@ public class QuasmirMainMode : MainMode
             result.Matrix = previousMatrix;
         }
         state.SetIsQuasmir(mQuasmirInMatrix);
-        for (int t = 0; t < towers.Length; t++)
-        {
-            state.SetTowerCurFrame(t, towers[t].CurTowerFrame);
-            state.SetTowerDirectWinCount(t, towers[t].DirectWinCount);
-        }
+        state.SetTowers(towers);
         AddResultParameters(result);
         return result;
     }
@@ -202,7 +204,7 @@ public class QuasmirMainMode : MainMode
         }
         List<Win> wins = spinLineWins;
         wins.Clear();
-        evaluateLines(matrix, LineSet.ActiveLines, wins);
+        evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines), wins);
         if (mQuasmirInMatrix == 1)
         {
             SymbolWinCount.Clear();
@@ -253,7 +255,7 @@ public class QuasmirMainMode : MainMode
     }
 
     /// <summary>The line wins the pay table alone finds, before any tower rule (the event draws until there are none).</summary>
-    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, LineSet.ActiveLines);
+    public List<Win> evaluateOrdinaryLines(Matrix matrix) => evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines));
 
     /// <summary>Raises every tower by its steps of this spin; a tower pushed past MaxSteps stands at its top with one direct win per step beyond.</summary>
     public void SetTowersValues()
@@ -302,9 +304,10 @@ public class QuasmirMainMode : MainMode
     public void CalculateTotalJackpotValue()
     {
         long total = 0;
+        PayTable payTable = slotMachine.PayTable;
         foreach (QuasmirTower tower in towers)
         {
-            total += tower.Value(slotMachine.PayTable, wager);
+            total += tower.Value(payTable, wager);
         }
         State.TotalJackpotValue = total;
     }

@@ -78,15 +78,13 @@ public class QuasmirMainModeState : MainModeState
         }
     }
 
-    public void SetTowerDirectWinCount(int tower, int count)
+    /// <summary>Every tower's height and direct wins as the towers, melon to lemon, stand: one call a spin, not ten.</summary>
+    public void SetTowers(ReadOnlySpan<QuasmirTower> towers)
     {
-        switch (tower)
-        {
-            case 0: MelonTowerDirectWinCount = count; break;
-            case 1: BellTowerDirectWinCount = count; break;
-            case 2: SevenTowerDirectWinCount = count; break;
-            case 3: PlumTowerDirectWinCount = count; break;
-            default: LemonTowerDirectWinCount = count; break;
-        }
+        (MelonTowerCurFrame, MelonTowerDirectWinCount) = (towers[0].CurTowerFrame, towers[0].DirectWinCount);
+        (BellTowerCurFrame, BellTowerDirectWinCount) = (towers[1].CurTowerFrame, towers[1].DirectWinCount);
+        (SevenTowerCurFrame, SevenTowerDirectWinCount) = (towers[2].CurTowerFrame, towers[2].DirectWinCount);
+        (PlumTowerCurFrame, PlumTowerDirectWinCount) = (towers[3].CurTowerFrame, towers[3].DirectWinCount);
+        (LemonTowerCurFrame, LemonTowerDirectWinCount) = (towers[4].CurTowerFrame, towers[4].DirectWinCount);
     }
 }

@@ -171,7 +171,7 @@ public abstract class GameResult
     public Dictionary<string, object> getParameters() => Parameters;
 
     /// <summary>The named parameter when the result has one, without making a dictionary for a result that has none.</summary>
-    internal bool tryGetParameter(string name, out object? value)
+    public bool tryGetParameter(string name, out object? value)
     {
         value = null;
         if (deferredParameters != null && deferredParameters.Names.Contains(name))
