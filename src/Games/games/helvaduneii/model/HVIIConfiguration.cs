@@ -55,7 +55,8 @@ public class HVIIConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private static readonly LineData[] PayLines =
+    /// <summary>The five pay lines, in the order the game numbers them.</summary>
+    public static readonly LineData[] PayLines =
         [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
     /// <summary>The main strips as symbol ids, in the order the reel builder takes them.</summary>
@@ -139,8 +140,12 @@ public class HVIIConfiguration : SlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
-        BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        ModeBuilder builder = BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+        builder.LinesThatMayPay = new HVIILinesThatMayPay();
+        return builder;
+    }
 
     /// <summary>The free mode also checks, on a restore, that the saved series plays one of the five pairs.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)

@@ -27,6 +27,8 @@ public class HVIIFreeMode : FreeMode
     private ReelSymbol[] randomGroup = null!;
     private readonly List<int> reelListForSym = [];
     private readonly List<Line> pairLines = [];
+    // The main lines pay in the free games too: they are walked only where they may.
+    private readonly HVIILinesThatMayPay mainLinesThatMayPay = new();
     // The child picture of each pair symbol is only read while its lines are evaluated: refilled. The child result
     // of a free game with pair wins gets a copy of the last one.
     private readonly Matrix?[] passingChildren = new Matrix?[2];
@@ -79,7 +81,7 @@ public class HVIIFreeMode : FreeMode
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {
-        evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines, wins);
+        evaluateLines(matrix, mainLinesThatMayPay.Of(matrix, slotMachine.MainMode.LineSet.ActiveLines), wins);
         pairLines.Clear();
         foreach (Line line in LineSet.ActiveLines)
         {
