@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
@@ -27,6 +28,8 @@ public class NocrathIIFreeMode : FreeMode
     private readonly Dictionary<Point, Point> mNewConvertedWildSymbolsPoints = new();
     private readonly List<Point> mExistedWildSymbolsPoints = [];
     private int mNumFreeGameReTrigger;
+    // The configuration's pay groups are made once: the Woman's is looked up on the first spin.
+    private PayGroup? womanPayGroup;
     // The window with the sticky wilds is read only while the spin is evaluated: one copy serves every spin.
     private readonly MatrixCopy wildWindow = new();
 
@@ -76,7 +79,8 @@ public class NocrathIIFreeMode : FreeMode
         Matrix evaluated = injected ? GetTestCaseMatrix(matrix) : ModifyMatrixWithWildSymbols(reelSet, matrix);
         slotMachine.ActiveMode.setReelSymbolWinStrategy(null);
         List<Win> wins = base.evaluateLines(evaluated);
-        NocrathIIWildRun.Apply(wins, NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups()),
+        womanPayGroup ??= NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups());
+        NocrathIIWildRun.Apply(wins, womanPayGroup,
             item => ReferenceEquals(item.Symbol, NocrathIIConfiguration.Vampire) && IsVampire(evaluated, item.Point));
         foreach (Win win in wins)
         {

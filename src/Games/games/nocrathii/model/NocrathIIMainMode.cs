@@ -41,6 +41,8 @@ public class NocrathIIMainMode : MainMode
     /// <summary>Payout statistics: scatter wins by Vampire reels, keys "1x" to "5x"; empty unless the configuration counts them.</summary>
     public readonly Dictionary<string, int> scatterOccurence = new();
     public readonly Dictionary<string, int> scatterWinSum = new();
+    // The configuration's pay groups are made once: the Woman's is looked up on the first spin.
+    private PayGroup? womanPayGroup;
 
     public NocrathIIMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -73,7 +75,8 @@ public class NocrathIIMainMode : MainMode
         slotMachine.ActiveMode.setReelSymbolWinStrategy(null);
         List<Win> wins = base.evaluateLines(matrix);
         int reels = NocrathIIWildRun.GetNumberOfNocrathInReels(matrix);
-        NocrathIIWildRun.Apply(wins, NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups()),
+        womanPayGroup ??= NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups());
+        NocrathIIWildRun.Apply(wins, womanPayGroup,
             item => ReferenceEquals(item.Symbol, NocrathIIConfiguration.Vampire));
         NocrathIIFreeModeState state = FreeState;
         if (reels < 3)
