@@ -48,6 +48,9 @@ public class HVIIConfiguration : SlotMachineConfiguration
 
     public const int FreeGamesPerTrigger = 10;
 
+    /// <summary>The fewest cells of its symbol on a pay line that a pair symbol of the free games pays for.</summary>
+    public const int PairCells = 2;
+
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
 
@@ -123,7 +126,7 @@ public class HVIIConfiguration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([_Q, _J, _10], 0, 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(DRAGON));
-        var pairEvaluator = new HVIIScatterEvaluator(Range.from(2));
+        var pairEvaluator = new HVIIScatterEvaluator(Range.from(PairCells));
         pairEvaluator.addWild(new Wild(DRAGON));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(DRAGON) };
         foreach (LineData line in PayLines)

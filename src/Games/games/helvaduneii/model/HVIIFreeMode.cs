@@ -33,6 +33,8 @@ public class HVIIFreeMode : FreeMode
     // of a free game with pair wins gets a copy of the last one.
     private readonly Matrix?[] passingChildren = new Matrix?[2];
     private List<Win> unsortedWinning = [];
+    // The pair wins of each symbol of a free game, only read while its child result is made.
+    private readonly List<Win>[] winsBySymbol = [[], []];
 
     public HVIIFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -92,13 +94,19 @@ public class HVIIFreeMode : FreeMode
         }
         unsortedWinning = [];
         Matrix childMatrix = matrix;
-        var winsBySymbol = new List<Win>[randomGroup.Length];
         for (int i = 0; i < randomGroup.Length; i++)
         {
             childMatrix = passingChildOf(i, matrix, randomGroup[i]);
             setSpecialSymbol(pairLines, randomGroup[i]);
-            winsBySymbol[i] = evaluateLines(childMatrix, pairLines);
-            unsortedWinning.AddRange(winsBySymbol[i]);
+            List<Win> symbolWins = winsBySymbol[i];
+            symbolWins.Clear();
+            // Each pay line has one cell on every reel, so it shows the symbol once per filled reel: with fewer
+            // than a pair's two reels filled no line can pay it.
+            if (reelListForSym.Count >= HVIIConfiguration.PairCells)
+            {
+                evaluateLines(childMatrix, pairLines, symbolWins);
+            }
+            unsortedWinning.AddRange(symbolWins);
         }
         if (unsortedWinning.Count == 0)
         {
