@@ -170,7 +170,7 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
 
     private ModeBuilder BuilderOf(SlotMachine slotMachine, string[] strips, int id)
     {
-        var builder = new ModeBuilder { LinesThatMayPay = new NocrathIILinesThatMayPay() };
+        var builder = new ModeBuilder();
         builder.addLines(lines);
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(ReelSetOf(id, strips), 10000);
