@@ -33,6 +33,8 @@ public class HVIIFreeMode : FreeMode
     // of a free game with pair wins gets a copy of the last one.
     private readonly Matrix?[] passingChildren = new Matrix?[2];
     private List<Win> unsortedWinning = [];
+    private readonly List<Win>[] refilledUnsortedWinning = [[], []];
+    private int refilledTurn;
     // The pair wins of each symbol of a free game, only read while its child result is made.
     private readonly List<Win>[] winsBySymbol = [[], []];
 
@@ -92,7 +94,7 @@ public class HVIIFreeMode : FreeMode
                 pairLines.Add(line);
             }
         }
-        unsortedWinning = [];
+        unsortedWinning = NextUnsortedWinning();
         Matrix childMatrix = matrix;
         for (int i = 0; i < randomGroup.Length; i++)
         {
@@ -117,6 +119,19 @@ public class HVIIFreeMode : FreeMode
         childResult.setSlotResultGeneratorKey(slotMachine.ResultGeneratorKey);
         childResult.addWinnings(LineByLine(winsBySymbol[0], winsBySymbol[1]));
         slotMachine.GameResult!.ChildGameResult = childResult;
+    }
+
+    /// <summary>The pair wins' list of this spin's result: a new one for a game, which keeps its results, else two by turns as the results are.</summary>
+    private List<Win> NextUnsortedWinning()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return [];
+        }
+        refilledTurn ^= 1;
+        List<Win> refilled = refilledUnsortedWinning[refilledTurn];
+        refilled.Clear();
+        return refilled;
     }
 
     /// <summary>A copy of the matrix in which every reel that shows <paramref name="chosenSymbol"/> is filled with it.</summary>
