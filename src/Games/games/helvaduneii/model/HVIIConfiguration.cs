@@ -48,6 +48,9 @@ public class HVIIConfiguration : SlotMachineConfiguration
 
     public const int FreeGamesPerTrigger = 10;
 
+    /// <summary>The fewest cells of its symbol on a pay line that a pair symbol of the free games pays for.</summary>
+    public const int PairCells = 2;
+
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
 
@@ -55,7 +58,8 @@ public class HVIIConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private static readonly LineData[] PayLines =
+    /// <summary>The five pay lines, in the order the game numbers them.</summary>
+    public static readonly LineData[] PayLines =
         [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
     /// <summary>The main strips as symbol ids, in the order the reel builder takes them.</summary>
@@ -122,7 +126,7 @@ public class HVIIConfiguration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([_Q, _J, _10], 0, 5, 25, 100));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(DRAGON));
-        var pairEvaluator = new HVIIScatterEvaluator(Range.from(2));
+        var pairEvaluator = new HVIIScatterEvaluator(Range.from(PairCells));
         pairEvaluator.addWild(new Wild(DRAGON));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(DRAGON) };
         foreach (LineData line in PayLines)
@@ -139,8 +143,12 @@ public class HVIIConfiguration : SlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
-        BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
+    {
+        ModeBuilder builder = BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+        builder.LinesThatMayPay = new HVIILinesThatMayPay();
+        return builder;
+    }
 
     /// <summary>The free mode also checks, on a restore, that the saved series plays one of the five pairs.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)

@@ -27,10 +27,16 @@ public class HVIIFreeMode : FreeMode
     private ReelSymbol[] randomGroup = null!;
     private readonly List<int> reelListForSym = [];
     private readonly List<Line> pairLines = [];
+    // The main lines pay in the free games too: they are walked only where they may.
+    private readonly HVIILinesThatMayPay mainLinesThatMayPay = new();
     // The child picture of each pair symbol is only read while its lines are evaluated: refilled. The child result
     // of a free game with pair wins gets a copy of the last one.
     private readonly Matrix?[] passingChildren = new Matrix?[2];
     private List<Win> unsortedWinning = [];
+    private readonly List<Win>[] refilledUnsortedWinning = [[], []];
+    private int refilledTurn;
+    // The pair wins of each symbol of a free game, only read while its child result is made.
+    private readonly List<Win>[] winsBySymbol = [[], []];
 
     public HVIIFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -79,7 +85,7 @@ public class HVIIFreeMode : FreeMode
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {
-        evaluateLines(matrix, slotMachine.MainMode.LineSet.ActiveLines, wins);
+        evaluateLines(matrix, mainLinesThatMayPay.Of(matrix, slotMachine.MainMode.LineSet.ActiveLines), wins);
         pairLines.Clear();
         foreach (Line line in LineSet.ActiveLines)
         {
@@ -88,15 +94,21 @@ public class HVIIFreeMode : FreeMode
                 pairLines.Add(line);
             }
         }
-        unsortedWinning = [];
+        unsortedWinning = NextUnsortedWinning();
         Matrix childMatrix = matrix;
-        var winsBySymbol = new List<Win>[randomGroup.Length];
         for (int i = 0; i < randomGroup.Length; i++)
         {
             childMatrix = passingChildOf(i, matrix, randomGroup[i]);
             setSpecialSymbol(pairLines, randomGroup[i]);
-            winsBySymbol[i] = evaluateLines(childMatrix, pairLines);
-            unsortedWinning.AddRange(winsBySymbol[i]);
+            List<Win> symbolWins = winsBySymbol[i];
+            symbolWins.Clear();
+            // Each pay line has one cell on every reel, so it shows the symbol once per filled reel: with fewer
+            // than a pair's two reels filled no line can pay it.
+            if (reelListForSym.Count >= HVIIConfiguration.PairCells)
+            {
+                evaluateLines(childMatrix, pairLines, symbolWins);
+            }
+            unsortedWinning.AddRange(symbolWins);
         }
         if (unsortedWinning.Count == 0)
         {
@@ -107,6 +119,19 @@ public class HVIIFreeMode : FreeMode
         childResult.setSlotResultGeneratorKey(slotMachine.ResultGeneratorKey);
         childResult.addWinnings(LineByLine(winsBySymbol[0], winsBySymbol[1]));
         slotMachine.GameResult!.ChildGameResult = childResult;
+    }
+
+    /// <summary>The pair wins' list of this spin's result: a new one for a game, which keeps its results, else two by turns as the results are.</summary>
+    private List<Win> NextUnsortedWinning()
+    {
+        if (!slotMachine.RefillsSpinObjects)
+        {
+            return [];
+        }
+        refilledTurn ^= 1;
+        List<Win> refilled = refilledUnsortedWinning[refilledTurn];
+        refilled.Clear();
+        return refilled;
     }
 
     /// <summary>A copy of the matrix in which every reel that shows <paramref name="chosenSymbol"/> is filled with it.</summary>

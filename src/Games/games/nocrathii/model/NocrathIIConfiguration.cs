@@ -47,6 +47,10 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
     /// <summary>The wagers per line a stake is made of: a fifth of each of <see cref="COINS"/>.</summary>
     public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
+    /// <summary>The five pay lines, in the order the game numbers them.</summary>
+    public static readonly LineData[] PayLines =
+        [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
+
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
 
@@ -127,7 +131,7 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([Queen, Jack, Ten], 0, 5, 20, 100));
         var evaluator = new LeftEvaluator(Range.from(2));
         evaluator.addWild(new Wild(Vampire));
-        foreach (LineData line in new[] { LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5 })
+        foreach (LineData line in PayLines)
         {
             lines.Add(new Line(line, evaluator));
         }

@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
@@ -27,6 +28,11 @@ public class NocrathIIFreeMode : FreeMode
     private readonly Dictionary<Point, Point> mNewConvertedWildSymbolsPoints = new();
     private readonly List<Point> mExistedWildSymbolsPoints = [];
     private int mNumFreeGameReTrigger;
+    // The configuration's pay groups are made once: the Woman's is looked up on the first spin.
+    private PayGroup? womanPayGroup;
+    private readonly NocrathIILinesThatMayPay linesThatMayPay = new();
+    // A spin's line wins while the rules go through them, before they join its result.
+    private readonly List<Win> lineWins = [];
     // The window with the sticky wilds is read only while the spin is evaluated: one copy serves every spin.
     private readonly MatrixCopy wildWindow = new();
 
@@ -69,29 +75,40 @@ public class NocrathIIFreeMode : FreeMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>The line wins on the window with its sticky wilds, each turning its run into new ones, then the Vampire scatter.</summary>
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         mNewConvertedWildSymbolsPoints.Clear();
         mExistedWildSymbolsPoints.Clear();
         ReelSet reelSet = ReelSetContainer.chooseReelSet(slotMachine.RandomGenerator, slotMachine.Quota);
         bool injected = NocrathIITestMatrixSet.Injected != null;
         Matrix evaluated = injected ? GetTestCaseMatrix(matrix) : ModifyMatrixWithWildSymbols(reelSet, matrix);
         slotMachine.ActiveMode.setReelSymbolWinStrategy(null);
-        List<Win> wins = base.evaluateLines(evaluated);
-        NocrathIIWildRun.Apply(wins, NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups()),
+        lineWins.Clear();
+        evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines), lineWins);
+        womanPayGroup ??= NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups());
+        NocrathIIWildRun.Apply(lineWins, womanPayGroup,
             item => ReferenceEquals(item.Symbol, NocrathIIConfiguration.Vampire) && IsVampire(evaluated, item.Point));
-        foreach (Win win in wins)
+        foreach (Win win in lineWins)
         {
             if (win is SlotLineWin { WildSymbol: not null } lineWin)
             {
                 AddNewWildSymbols(reelSet, lineWin, evaluated, injected);
             }
         }
+        wins.AddRange(lineWins);
         int reels = NocrathIIWildRun.GetNumberOfNocrathInReels(matrix);
         NocrathIIFreeModeState state = State;
         if (reels < 3)
         {
             state.IsFreeGameReTrigger = false;
             mNumFreeGameReTrigger = 0;
-            return wins;
+            return;
         }
         Win scatter = ScatterWin("FreeGame ScatterWin", reels, getGameState(), scatterOccurence, scatterWinSum);
         if (state.FreeGameReTriggerCount < MaxReTriggerCount)
@@ -109,7 +126,6 @@ public class NocrathIIFreeMode : FreeMode
             mNumFreeGameReTrigger = 0;
         }
         wins.Add(scatter);
-        return wins;
     }
 
     /// <summary>

@@ -41,6 +41,11 @@ public class NocrathIIMainMode : MainMode
     /// <summary>Payout statistics: scatter wins by Vampire reels, keys "1x" to "5x"; empty unless the configuration counts them.</summary>
     public readonly Dictionary<string, int> scatterOccurence = new();
     public readonly Dictionary<string, int> scatterWinSum = new();
+    // The configuration's pay groups are made once: the Woman's is looked up on the first spin.
+    private PayGroup? womanPayGroup;
+    private readonly NocrathIILinesThatMayPay linesThatMayPay = new();
+    // A spin's line wins while the rules go through them, before they join its result.
+    private readonly List<Win> lineWins = [];
 
     public NocrathIIMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -70,16 +75,27 @@ public class NocrathIIMainMode : MainMode
 
     public override List<Win> evaluateLines(Matrix matrix)
     {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>The line wins, leading Vampires paid as Women where that pays more, then the Vampire scatter.</summary>
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
+    {
         slotMachine.ActiveMode.setReelSymbolWinStrategy(null);
-        List<Win> wins = base.evaluateLines(matrix);
+        lineWins.Clear();
+        evaluateLines(matrix, linesThatMayPay.Of(matrix, LineSet.ActiveLines), lineWins);
         int reels = NocrathIIWildRun.GetNumberOfNocrathInReels(matrix);
-        NocrathIIWildRun.Apply(wins, NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups()),
+        womanPayGroup ??= NocrathIIWildRun.GetWomanPayGroup(slotMachine.Configuration.getPayGroups());
+        NocrathIIWildRun.Apply(lineWins, womanPayGroup,
             item => ReferenceEquals(item.Symbol, NocrathIIConfiguration.Vampire));
+        wins.AddRange(lineWins);
         NocrathIIFreeModeState state = FreeState;
         if (reels < 3)
         {
             state.IsFreeGameTrigger = false;
-            return wins;
+            return;
         }
         int freeGames = reels switch
         {
@@ -94,7 +110,6 @@ public class NocrathIIMainMode : MainMode
         state.IsFreeGameTrigger = true;
         state.NumOfFreeGames = freeGames;
         state.FreeGameReTriggerCount = 1;
-        return wins;
     }
 
     /// <summary>A result parameter key by the member's name.</summary>

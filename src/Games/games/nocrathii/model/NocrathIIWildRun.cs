@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 
 namespace zyq.server.NocrathII;
@@ -71,10 +73,11 @@ public static class NocrathIIWildRun
     /// <summary>The topmost of the three visible rows of reel <paramref name="x"/> that shows a Vampire, or -1.</summary>
     public static int TopVampireRow(Matrix matrix, int x)
     {
-        ReelExtract column = matrix.getExtractAt(x);
-        for (int y = 0; y < 3; y++)
+        // Read off the extract's list: a call per cell costs more than the test, and every spin asks of each reel.
+        ReadOnlySpan<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(matrix.getExtractAt(x).Symbols)[..3];
+        for (int y = 0; y < symbols.Length; y++)
         {
-            if (ReferenceEquals(column.getSymbolAt(y), NocrathIIConfiguration.Vampire))
+            if (ReferenceEquals(symbols[y], NocrathIIConfiguration.Vampire))
             {
                 return y;
             }

@@ -1,5 +1,6 @@
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Pexilon;
 
@@ -10,6 +11,9 @@ public class PexilonMatrixGenerator : MatrixGenerator
 
     private int mReelIndex = -1;
     private readonly RefilledMatrix mRefilled = new();
+    private ReelSet? mFoundReelSet;
+    private ReelSetContainer? mFoundIn;
+    private Quota? mFoundFor;
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init) => generateMatix(selectReelSet(slotMachine), slotMachine);
 
@@ -17,7 +21,21 @@ public class PexilonMatrixGenerator : MatrixGenerator
     private ReelSet selectReelSet(SlotMachine slotMachine)
     {
         mReelIndex = slotMachine.MainMode is PexilonMainMode mode ? mode.ReelPressedNum : -1;
-        foreach (ReelSet set in slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota))
+        ReelSetContainer container = slotMachine.ActiveMode.getReelSetContainer();
+        Quota quota = slotMachine.Quota;
+        // Sets are only ever appended, so the first set 1 of a container and rate stays the one found.
+        if (mFoundReelSet == null || !ReferenceEquals(container, mFoundIn) || !ReferenceEquals(quota, mFoundFor))
+        {
+            mFoundReelSet = FindReelSet(container, quota);
+            mFoundIn = container;
+            mFoundFor = quota;
+        }
+        return mFoundReelSet;
+    }
+
+    private static ReelSet FindReelSet(ReelSetContainer container, Quota quota)
+    {
+        foreach (ReelSet set in container.reelSetsOf(quota))
         {
             if (set.Id == ReelSetId)
             {

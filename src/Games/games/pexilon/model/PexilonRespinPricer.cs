@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line;
@@ -114,14 +115,15 @@ public sealed class PexilonRespinPricer
     public void StopSums(Matrix matrix, List<Line> activeLines, Span<long> sums)
     {
         Span<int> window = stackalloc int[MaxCells];
-        ReelExtract? extract = null;
+        // An extract keeps each cell's symbol id in a list: read there, it spares a call per cell.
+        ReadOnlySpan<int> ids = default;
         for (int c = 0; c < cellColumns.Length; c++)
         {
             if (c == 0 || cellColumns[c] != cellColumns[c - 1])
             {
-                extract = matrix.getExtractAt(cellColumns[c]);
+                ids = CollectionsMarshal.AsSpan(matrix.getExtractAt(cellColumns[c]).getSymbolOrdinals());
             }
-            int symbol = extract!.getSymbolOrdinalAt(cellRows[c]);
+            int symbol = ids[cellRows[c]];
             window[c] = (uint)symbol < (uint)symbolCount
                 ? symbol
                 : throw new ArgumentException("Re-spin prices are looked up for pictures of the strips' symbols");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 
@@ -49,6 +50,10 @@ internal sealed class PexilonReusedOffers
     /// <summary>Appends the re-spin actions priced from <paramref name="factors"/>, then the switch action.</summary>
     public void AddTo(List<GameAction> actions, float[] factors)
     {
+        // The list grows once and takes the rows as spans: adding an array goes through a cast and a copy call per row.
+        int at = actions.Count;
+        CollectionsMarshal.SetCount(actions, at + PexilonMainMode.NumOfReels * coins.Count + 1);
+        Span<GameAction> added = CollectionsMarshal.AsSpan(actions)[at..];
         for (int reel = 0; reel < PexilonMainMode.NumOfReels; reel++)
         {
             float factor = factors[reel];
@@ -57,9 +62,9 @@ internal sealed class PexilonReusedOffers
                 offered[reel] = RowOf(reel, factor);
                 offeredFactors[reel] = factor;
             }
-            actions.AddRange(offered[reel]);
+            offered[reel].CopyTo(added[(reel * coins.Count)..]);
         }
-        actions.Add(switchAction);
+        added[^1] = switchAction;
     }
 
     private GameAction[] RowOf(int reel, float factor)

@@ -5,6 +5,7 @@ using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.testing;
@@ -27,6 +28,9 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
     private readonly SortedDictionary<int, long> restartReelIndexWinSum = new();
     private readonly Dictionary<string, WinQuotaValue> mRestartSymbolWin = new();
     private readonly Dictionary<string, WinQuotaValue> mBaseGameSymbolWin = new();
+    // The same counts by symbol id, found without hashing a name for every win.
+    private readonly WinQuotaValue?[] mRestartSymbolWinById;
+    private readonly WinQuotaValue?[] mBaseGameSymbolWinById;
 
     public PexilonWinTestEvaluator(SlotMachine slotMachine, int stakePerLine, PexilonSlotMachineQuotaTest test)
         : base(slotMachine, stakePerLine)
@@ -39,11 +43,14 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
             restartReelIndexCount[reel] = 0;
             restartReelIndexWinSum[reel] = 0;
         }
-        foreach (var symbol in slotMachine.Configuration.Symbols)
+        ReelSymbol[] symbols = slotMachine.Configuration.Symbols;
+        foreach (var symbol in symbols)
         {
             mRestartSymbolWin[symbol.Name] = new WinQuotaValue();
             mBaseGameSymbolWin[symbol.Name] = new WinQuotaValue();
         }
+        mRestartSymbolWinById = ById(symbols, mRestartSymbolWin);
+        mBaseGameSymbolWinById = ById(symbols, mBaseGameSymbolWin);
         Console.WriteLine("\n<-------- Quota Strategy :" + PexilonQuotaTest.QuotaStrategyType + "----------->\n");
     }
 
@@ -61,11 +68,13 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
             return;
         }
         long roundWin = 0;
-        Dictionary<string, WinQuotaValue> symbolWins = test.IsRestartFeatureRun ? mRestartSymbolWin : mBaseGameSymbolWin;
-        foreach (Win win in actionResponse.RequestGameResult.getWinnings())
+        WinQuotaValue?[] symbolWins = test.IsRestartFeatureRun ? mRestartSymbolWinById : mBaseGameSymbolWinById;
+        List<Win> wins = actionResponse.RequestGameResult.getWinnings();
+        for (int w = 0; w < wins.Count; w++)
         {
+            Win win = wins[w];
             roundWin += win.WinSum;
-            if (win is SlotLineWin lineWin && symbolWins.TryGetValue(lineWin.Symbol.Name, out WinQuotaValue? value))
+            if (win is SlotLineWin lineWin && CountsOf(symbolWins, lineWin.Symbol) is { } value)
             {
                 value.Add(lineWin.size(), win.WinSum);
             }
@@ -192,25 +201,37 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
         }
     }
 
+    /// <summary>Each symbol's counts at its id.</summary>
+    private static WinQuotaValue?[] ById(ReelSymbol[] symbols, Dictionary<string, WinQuotaValue> byName)
+    {
+        var byId = new WinQuotaValue?[symbols.Max(symbol => symbol.Id) + 1];
+        foreach (ReelSymbol symbol in symbols)
+        {
+            byId[symbol.Id] = byName[symbol.Name];
+        }
+        return byId;
+    }
+
+    /// <summary>The counts of a symbol of the configuration, none for any other.</summary>
+    private static WinQuotaValue? CountsOf(WinQuotaValue?[] byId, ReelSymbol symbol) =>
+        (uint)symbol.Id < (uint)byId.Length ? byId[symbol.Id] : null;
+
     private static string Cell(string value) => string.Format(CultureInfo.InvariantCulture, "{0, 25}", value);
 
-    /// <summary>Wins of one symbol per occurrence: how many, and their credits.</summary>
+    /// <summary>Wins of one symbol per occurrence (1 to 5): how many, and their credits; counted by index.</summary>
     public sealed class WinQuotaValue
     {
-        public SortedDictionary<int, long> Occurence { get; } = ZeroCounts();
+        public long[] Occurence { get; } = new long[numOfReels + 1];
 
-        public SortedDictionary<int, long> WinSum { get; } = ZeroCounts();
+        public long[] WinSum { get; } = new long[numOfReels + 1];
 
         public void Add(int occurrence, long sum)
         {
-            if (Occurence.ContainsKey(occurrence))
+            if (occurrence >= 1 && occurrence <= numOfReels)
             {
                 Occurence[occurrence]++;
                 WinSum[occurrence] += sum;
             }
         }
-
-        private static SortedDictionary<int, long> ZeroCounts() =>
-            new(Enumerable.Range(1, numOfReels).ToDictionary(occurrence => occurrence, _ => 0L));
     }
 }

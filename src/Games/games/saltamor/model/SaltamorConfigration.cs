@@ -146,7 +146,7 @@ public class SaltamorConfigration : SlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
+        var builder = new ModeBuilder { LinesThatMayPay = new SaltamorLinesThatMayPay() };
         builder.addLines(mLines);
         builder.addWinExtender(freeGameExtender);
         builder.addEvaluatorBehavior(new SaltamorMainModeEvaluatorBehaviour());

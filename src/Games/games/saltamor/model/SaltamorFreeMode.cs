@@ -79,8 +79,15 @@ public class SaltamorFreeMode : FreeMode
         mFreezSymbols = frozen;
     }
 
-    /// <summary>Evaluates a copy with every frozen cell as a Man, on the lines that may pay there; the result keeps the drawn window.</summary>
     public override List<Win> evaluateLines(Matrix matrix)
+    {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
+    /// <summary>Evaluates a copy with every frozen cell as a Man, on the lines that may pay there; the result keeps the drawn window.</summary>
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {
         Matrix evaluated = evaluatedCopy.Of(matrix);
         for (int x = 0; x < SaltamorConstants.COLOUMNS; x++)
@@ -101,7 +108,7 @@ public class SaltamorFreeMode : FreeMode
                 evaluated.setSymbolAt(cell, SaltamorConfigration.Man);
             }
         }
-        return evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines));
+        evaluateLines(evaluated, linesThatMayPay.Of(evaluated, LineSet.ActiveLines), wins);
     }
 
     private static Point[,] MakeCells()
