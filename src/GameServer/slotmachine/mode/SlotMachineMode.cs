@@ -204,12 +204,13 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                bool priced = unpriced != null && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
+                bool paysByTable = evaluator.usePayTable();
+                bool priced = unpriced != null && paysByTable && !evaluator.Range.isInRange(0);
                 evaluator.collectSpinWins(matrix, line, lineWins, priced ? unpriced : null, pool);
                 for (int w = first; w < lineWins.Count; w++)
                 {
                     SlotLineWin win = lineWins[w];
-                    if (evaluator.usePayTable())
+                    if (paysByTable)
                     {
                         int factor = payTable.getWinFactor(win.Symbol, win.size());
                         if (factor >= 1)
