@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
@@ -187,7 +188,11 @@ public abstract class SlotMachineMode
         }
         spinWins.Clear();
         collectLineWins(matrix, activeLines, spinWins);
-        wins.AddRange(spinWins);
+        // A spin has a win or two: added one by one, they skip the copy through the collection interface.
+        foreach (Win win in CollectionsMarshal.AsSpan(spinWins))
+        {
+            wins.Add(win);
+        }
         spinWins.Clear();
     }
 
