@@ -11,6 +11,10 @@ namespace zyq.server.gamingbase.slotmachine.evaluator;
 [Serializable]
 public class ScatterEvaluator : Evaluator
 {
+    // Which cells of the line walked last joined the scatter.
+    [NonSerialized]
+    private bool[]? joinedCells;
+
     public ScatterEvaluator(Range range) : base(Type.SCATTER, range)
     {
     }
@@ -40,11 +44,14 @@ public class ScatterEvaluator : Evaluator
         SlotLineWinPool? pool)
     {
         List<Point> points = line.LineData.Points;
-        Span<bool> joined = points.Count <= 256 ? stackalloc bool[points.Count] : new bool[points.Count];
+        // A buffer of this evaluator's rather than one on the stack: a method that allocates on the stack is compiled
+        // once without the profile that lets the calls per cell below be inlined.
+        bool[] joined = joinedCells is { } cells && cells.Length >= points.Count ? cells : joinedCells = new bool[points.Count];
         setCurrentSymbol(null!);
         int count = 0;
         for (int i = 0; i < points.Count; i++)
         {
+            joined[i] = false;
             ReelSymbol symbol = matrix.getSymbolAt(points[i]);
             if (!isSymbolValid(symbol))
             {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win;
@@ -187,7 +188,11 @@ public abstract class SlotMachineMode
         }
         spinWins.Clear();
         collectLineWins(matrix, activeLines, spinWins);
-        wins.AddRange(spinWins);
+        // A spin has a win or two: added one by one, they skip the copy through the collection interface.
+        foreach (Win win in CollectionsMarshal.AsSpan(spinWins))
+        {
+            wins.Add(win);
+        }
         spinWins.Clear();
     }
 
@@ -204,12 +209,13 @@ public abstract class SlotMachineMode
             {
                 Evaluator evaluator = evaluators[e];
                 int first = lineWins.Count;
-                bool priced = unpriced != null && evaluator.usePayTable() && !evaluator.Range.isInRange(0);
+                bool paysByTable = evaluator.usePayTable();
+                bool priced = unpriced != null && paysByTable && !evaluator.Range.isInRange(0);
                 evaluator.collectSpinWins(matrix, line, lineWins, priced ? unpriced : null, pool);
                 for (int w = first; w < lineWins.Count; w++)
                 {
                     SlotLineWin win = lineWins[w];
-                    if (evaluator.usePayTable())
+                    if (paysByTable)
                     {
                         int factor = payTable.getWinFactor(win.Symbol, win.size());
                         if (factor >= 1)

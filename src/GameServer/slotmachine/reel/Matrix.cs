@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -240,7 +241,19 @@ public class Matrix : ICloneable
     }
 
     /// <summary>The extract of column x; a column that is not there fails as the dictionary lookup does.</summary>
+    // Small enough to be inlined into the lookups of every line; the rare rest stays out of line.
     private ReelExtract extractAt(int x)
+    {
+        ReelExtract?[]? byIndex = columns;
+        if (byIndex != null && (uint)x < (uint)byIndex.Length && byIndex[x] is { } extract)
+        {
+            return extract;
+        }
+        return extractOutsideColumns(x);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private ReelExtract extractOutsideColumns(int x)
     {
         ReelExtract?[] byIndex = columns ??= columnsByIndex();
         if ((uint)x < (uint)byIndex.Length && byIndex[x] is { } extract)

@@ -26,18 +26,19 @@ public class WildSymbolWinStrategy : ReelSymbolWinStrategy
 
     public virtual void winBehaviour(PayTable payTable, SlotLineWin slotLineWin)
     {
-        PayPureWildLead(payTable, slotLineWin);
-        PayBestSymbolForWilds(payTable, slotLineWin);
+        // Paying the wilds alone keeps just the leading wilds: their count stays the same for the second look.
+        int wilds = slotLineWin.wildCount();
+        PayPureWildLead(payTable, slotLineWin, wilds);
+        PayBestSymbolForWilds(payTable, slotLineWin, wilds);
     }
 
-    private void PayPureWildLead(PayTable payTable, SlotLineWin win)
+    private void PayPureWildLead(PayTable payTable, SlotLineWin win, int wilds)
     {
         ReelSymbol? wild = win.WildSymbol;
         if (wild == null)
         {
             return;
         }
-        int wilds = win.wildCount();
         if (wilds < 1 || wilds >= win.size())
         {
             return;
@@ -59,9 +60,8 @@ public class WildSymbolWinStrategy : ReelSymbolWinStrategy
         removeNonWilds(win);
     }
 
-    private static void PayBestSymbolForWilds(PayTable payTable, SlotLineWin win)
+    private static void PayBestSymbolForWilds(PayTable payTable, SlotLineWin win, int wilds)
     {
-        int wilds = win.wildCount();
         if (!win.Evaluator.Range.isInRange(wilds))
         {
             return;

@@ -117,6 +117,21 @@ public class EvaluatorTests
     }
 
     [Fact]
+    public void OneScatterEvaluatorWalkingWindowsInTurnKeepsNoCellsOfTheWalkBefore()
+    {
+        var evaluator = new ScatterEvaluator(Range.from(2));
+        evaluator.SymbolScope = new SymbolScope().including(symbols['S']);
+        var line = new Line(LineData5.SCATTER, evaluator);
+
+        SlotLineWin first = Assert.Single(evaluator.evaluate(symbols.Grid("SSABC", "ABCAB", "CBASS"), line));
+        SlotLineWin second = Assert.Single(evaluator.evaluate(symbols.Grid("ABCAB", "ASBSC", "CBACB"), line));
+
+        Assert.Equal(new[] { new Point(0, 0), new Point(1, 0), new Point(3, 2), new Point(4, 2) }, first.getItems().Select(i => i.Point));
+        Assert.Equal(new[] { new Point(1, 1), new Point(3, 1) }, second.getItems().Select(i => i.Point));
+        Assert.Empty(evaluator.evaluate(symbols.Grid("ABCAB", "ACBSC", "CBACB"), line));
+    }
+
+    [Fact]
     public void WithoutAScopeTheFirstCellDecidesWhatTheScatterEvaluatorCounts()
     {
         var evaluator = new ScatterEvaluator(Range.from(3));

@@ -130,6 +130,18 @@ public class MatrixTests
     }
 
     [Fact]
+    public void AColumnKeyedBeyondTheColumnCountIsFoundAndAMissingOneFails()
+    {
+        var matrix = new Matrix(2);
+        matrix.setExtractAt(0, ColumnOfOrdinals(4));
+        matrix.setExtractAt(7, ColumnOfOrdinals(9));
+        matrix.setExtractAt(1, ColumnOfOrdinals(5));
+
+        Assert.Equal(new[] { 4, 5, 9 }, new[] { 0, 1, 7 }.Select(x => matrix.getSymbolOrdinalAt(new Point(x, 0))));
+        Assert.Throws<KeyNotFoundException>(() => matrix.getSymbolOrdinalAt(new Point(2, 0)));
+    }
+
+    [Fact]
     public void AppendingNeedsTheSameColumnCountAndReconstructReadsTheOrdinals()
     {
         Matrix matrix = symbols.Grid("ABCSW", "WSCBA", "AAAAA");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace zyq.server.gamingbase.model.paytable;
 
 /// <summary>Symbols that pay alike, with one factor per count.</summary>
@@ -44,7 +46,7 @@ public class PayGroup
         {
             return false;
         }
-        foreach (var present in members)
+        foreach (var present in CollectionsMarshal.AsSpan(members))
         {
             if (ReferenceEquals(present, member))
             {
@@ -56,7 +58,7 @@ public class PayGroup
 
     public virtual int getWinFactor(int occur)
     {
-        foreach (var item in payItems)
+        foreach (var item in CollectionsMarshal.AsSpan(payItems))
         {
             if ((int)item.Occurrence == occur)
             {

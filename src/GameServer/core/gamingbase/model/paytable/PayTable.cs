@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace zyq.server.gamingbase.model.paytable;
 
 /// <summary>Win factors per symbol and count, scaled by the active mode's multiplier.</summary>
@@ -26,7 +28,7 @@ public class PayTable
     /// <summary>Only the first group holding the element counts, even when a later one holds it too.</summary>
     public virtual int getWinFactor(PayTableElement element, int occurrence)
     {
-        foreach (var group in groups)
+        foreach (var group in CollectionsMarshal.AsSpan(groups))
         {
             if (group.isElementInGroup(element))
             {
