@@ -30,7 +30,7 @@ public class TessivarFreeMode : FreeMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         SlotGameResult result = base.play(parameters);
-        result.addParameter(TessivarMainMode.FREE_GAMES_TOTAL, BoxedValues.Of(gameState.TotalRounds));
+        ((TessivarMainMode)slotMachine.MainMode).SpinParameters.AddFreeGamesTotal(slotMachine, result, gameState.TotalRounds);
         return result;
     }
 

@@ -65,9 +65,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private int freezReelsBits;
     private bool isDoubleBet;
     private readonly List<RefilledMatrix> respinDraws = [];
-    // The jackpots grow on few spins: each is boxed anew when it changes, not on every spin that shows it.
-    private object goldBoxed = 0L;
-    private object pearlBoxed = 0L;
     private int incrementsStake;
     private RandomObjectContainer<int>? increments;
 
@@ -87,7 +84,7 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         TessivarMainModeState jackpots = ((TessivarMainMode)slotMachine.MainMode).Jackpots;
         if (mainGame)
         {
-            GrowJackpots(slotMachine.RandomGenerator, stake, jackpots);
+            GrowJackpots(slotMachine, stake, jackpots);
         }
         if (parentGameResult.getWinnings().Count > 0)
         {
@@ -112,20 +109,19 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private static int StakeOf(SlotMachine slotMachine) => slotMachine.GameState.Wagers.Values[0].WagerValue;
 
     /// <summary>Gold, then Pearl grow by a stake-dependent draw; Pearl is never the smaller one.</summary>
-    private void GrowJackpots(ZyqRandom random, int stake, TessivarMainModeState jackpots)
+    private void GrowJackpots(SlotMachine slotMachine, int stake, TessivarMainModeState jackpots)
     {
         RandomObjectContainer<int> byStake = IncrementsFor(stake);
-        int gold = byStake.getRandomObject(random);
-        int pearl = byStake.getRandomObject(random);
-        parentGameResult.addParameter(JACKPOT_INCREASE, BoxedValues.Of(gold + pearl));
+        int gold = byStake.getRandomObject(slotMachine.RandomGenerator);
+        int pearl = byStake.getRandomObject(slotMachine.RandomGenerator);
         jackpots.GoldJackpot += gold;
         jackpots.PearlJackpot += pearl;
         if (jackpots.GoldJackpot > jackpots.PearlJackpot)
         {
             (jackpots.GoldJackpot, jackpots.PearlJackpot) = (jackpots.PearlJackpot, jackpots.GoldJackpot);
         }
-        parentGameResult.addParameter(GOLD_JACKPOT, Boxed(ref goldBoxed, jackpots.GoldJackpot));
-        parentGameResult.addParameter(PEARL_JACKPOT, Boxed(ref pearlBoxed, jackpots.PearlJackpot));
+        ((TessivarMainMode)slotMachine.MainMode).SpinParameters.AddJackpots(slotMachine, parentGameResult, gold + pearl,
+            jackpots.GoldJackpot, jackpots.PearlJackpot);
     }
 
     /// <summary>The increments of a stake, looked up again only when the stake changes.</summary>
@@ -140,8 +136,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         }
         return increments;
     }
-
-    private static object Boxed(ref object box, long value) => (long)box == value ? box : box = value;
 
     /// <summary>The add-on board: the drawn (or forced) option the player gets and two more, and both multipliers.</summary>
     private TessivarAddOnGameResult GenrateAddOnGameResult(ZyqRandom random)
