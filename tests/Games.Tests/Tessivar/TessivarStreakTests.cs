@@ -118,6 +118,32 @@ public class TessivarStreakTests
         Assert.Equal(10000, table.Credited);
     }
 
+    /// <summary>
+    /// The jackpots and free games' total wait as values until the result is read; a payout run refills its results,
+    /// and so those values, by turns. Read only after the next spin, a spin's parameters are still its own and in the
+    /// order they were added, also where the jackpot draw added its own between them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinsParametersReadAfterTheNextSpinAreItsOwnInTheOrderAdded(bool payoutRun)
+    {
+        TessivarHooks.With(0, TessivarTestMatrixSet.GOLD, () =>
+        {
+            var table = new TessivarTable();
+            table.Machine.ReuseNextGameActions = payoutRun;
+            SlotGameResult quiet = table.SpinAt(Quiet, 100, [0, 0]);
+            SlotGameResult doubled = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(FourWomen), Respin(FiveWomen), Respin(Quiet), [5]));
+            Assert.NotSame(quiet, doubled);
+            Assert.Equal([("JackpotIncrease", 4), ("GoldJackpot", 18002L), ("PearlJackpot", 50002L), ("FreeGamesTotal", 0)],
+                quiet.getParameters().Select(entry => (entry.Key, entry.Value)));
+            Assert.Equal(["JackpotIncrease", "GoldJackpot", "PearlJackpot", "JackpotOrDoubleBetRandomNumber", "JackpotData", "FreeGamesTotal"],
+                doubled.getParameters().Keys);
+            Assert.Equal((0, 18002L, 50002L, 0), ((int)doubled.getParameters()["JackpotIncrease"], (long)doubled.getParameters()["GoldJackpot"],
+                (long)doubled.getParameters()["PearlJackpot"], (int)doubled.getParameters()["FreeGamesTotal"]));
+        });
+    }
+
     /// <summary>The forced count 8 at stake 10 with the draw 2 pays the streak's line win once more.</summary>
     [Fact]
     public void ADrawAboveATenthOfTheStakeDoublesTheStreakWin()
