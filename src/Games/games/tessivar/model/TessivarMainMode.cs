@@ -6,7 +6,6 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.Tessivar;
 
 /// <summary>The main game: its spins hold their winning cells through a streak, and its state holds the jackpots.</summary>
