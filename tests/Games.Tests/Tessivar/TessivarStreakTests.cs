@@ -144,6 +144,31 @@ public class TessivarStreakTests
         });
     }
 
+    /// <summary>
+    /// A payout run refills a spin's child results with that spin's result, by turns: read after the next spin, a
+    /// streak still holds its own results and wins, and only the spin after that refills them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStreakReadAfterTheNextSpinIsStillItsOwn(bool payoutRun)
+    {
+        var table = new TessivarTable();
+        table.Machine.ReuseNextGameActions = payoutRun;
+        SlotGameResult first = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(FourWomen), Respin(FiveWomen), Respin(Quiet)));
+        SlotGameResult second = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(ThreeWomen)));
+
+        List<SlotGameResult> streak = Chain(first);
+        Assert.Equal(["SLOT_MACHINE", "STREAK_FEATURE", "STREAK_FEATURE", "STREAK_FEATURE"], streak.Select(r => r.getSlotResultGeneratorKey().Name));
+        Assert.Equal([3, 4, 5, 5], streak.Select(r => Assert.Single(LineWins(r)).Length));
+        Assert.Equal([3, 3], Chain(second).Select(r => Assert.Single(LineWins(r)).Length));
+        Assert.Empty(streak.Intersect(Chain(second)));
+
+        SlotGameResult third = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(ThreeWomen)));
+        Assert.Equal(payoutRun, ReferenceEquals(streak[1], third.ChildGameResult));
+        Assert.Equal([3, 3], Chain(third).Select(r => Assert.Single(LineWins(r)).Length));
+    }
+
     /// <summary>The forced count 8 at stake 10 with the draw 2 pays the streak's line win once more.</summary>
     [Fact]
     public void ADrawAboveATenthOfTheStakeDoublesTheStreakWin()

@@ -176,7 +176,7 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
                 return previous;
             }
             streakCount++;
-            SlotGameResult child = slotMachine.createSlotGameResult();
+            SlotGameResult child = slotMachine.createChildResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
             child.Matrix = RespinMatrix(slotMachine);
             slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
