@@ -23,7 +23,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     public const int MULTIPLIER = 1002;
     public const int PUNKTE = 1003;
     public const int AwardWagerPositionId = 100;
-    public const int AllCells = 0x7FFF;
     public const string JackpotWinName = "Jackpot Or Doublebet win ";
     public const string AddOnWinName = "AddOnGame";
     public const long BronzeJackpot = 10000;
@@ -62,7 +61,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private TessivarAddOnGameResult? addOnResult;
     private TessivarJackpotData? jackpotData;
     private bool isExtraStreakGenrated;
-    private int freezReelsBits;
     private bool isDoubleBet;
     private readonly List<RefilledMatrix> respinDraws = [];
     private int incrementsStake;
@@ -77,7 +75,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         addOnResult = null;
         jackpotData = null;
         isExtraStreakGenrated = false;
-        freezReelsBits = 0;
         isDoubleBet = false;
         bool mainGame = slotMachine.MainModeActive;
         int stake = StakeOf(slotMachine);
@@ -165,13 +162,18 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         _ => TessivarAddOnGameResult.PunkteBit,
     };
 
-    /// <summary>Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result.</summary>
+    /// <summary>
+    /// Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result. The active
+    /// mode's evaluation held the winning cells of each result.
+    /// </summary>
     private SlotGameResult createChildGameResults(SlotMachine slotMachine, SlotGameResult previous)
     {
+        TessivarFrozenCells held = slotMachine.MainModeActive
+            ? ((TessivarMainMode)slotMachine.MainMode).FrozenCells
+            : ((TessivarFreeMode)slotMachine.FreeMode).FrozenCells;
         while (true)
         {
-            FreezeWinningCells(previous.getWinnings());
-            if (freezReelsBits == AllCells)
+            if (held.Count == TessivarConfigration.Cells)
             {
                 return previous;
             }
@@ -212,20 +214,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         }
         ReelSet reelSet = slotMachine.ActiveMode.ReelSetContainer.chooseReelSet(slotMachine.RandomGenerator, slotMachine.Quota);
         return respinDraws[streakCount - 1].draw(reelSet, slotMachine.RandomGenerator);
-    }
-
-    private void FreezeWinningCells(List<Win> wins)
-    {
-        foreach (Win win in wins)
-        {
-            if (win is SlotLineWin lineWin)
-            {
-                foreach (var item in lineWin.getItems())
-                {
-                    freezReelsBits |= 1 << item.Point.X;
-                }
-            }
-        }
     }
 
     /// <summary>The held cells of both modes are let go when the streak is over.</summary>
