@@ -46,6 +46,11 @@ public class SlotMachine : MainGame, SlotResultGenerator
     // The line wins of each reused result, released when that result is refilled.
     [NonSerialized]
     private SlotLineWinPool[]? reusedLineWins;
+    // The child results below each reused result, and how many of them its spin has taken so far.
+    [NonSerialized]
+    private List<SlotGameResult>[]? reusedChildren;
+    [NonSerialized]
+    private int[]? childrenTaken;
 
     public SlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration)
         : base(configuration.GameInfo, configuration.getCoins(), randomGenerator)
@@ -285,10 +290,32 @@ public class SlotMachine : MainGame, SlotResultGenerator
         return result;
     }
 
-    /// <summary>A new result of this machine, as a spin's own or a child result below it.</summary>
+    /// <summary>A new result of this machine, as a spin's own or a child result below it, always a new object.</summary>
     public SlotGameResult createSlotGameResult() => filled(newSlotGameResult());
 
-    /// <summary>The result a spin fills; a child result made while it spins is always a new one.</summary>
+    /// <summary>
+    /// A new result of this machine below the spin's result. While the spin refills one of the two results a payout
+    /// run takes by turns, its children are refilled with it: the other result keeps its own meanwhile.
+    /// </summary>
+    public SlotGameResult createChildResult()
+    {
+        int turn = reusedTurnOf(gameResult);
+        if (turn < 0)
+        {
+            return createSlotGameResult();
+        }
+        List<SlotGameResult> children = reusedChildren![turn];
+        int taken = childrenTaken![turn]++;
+        if (taken == children.Count)
+        {
+            children.Add(newSlotGameResult());
+        }
+        SlotGameResult child = children[taken];
+        child.resetForReuse();
+        return filled(child);
+    }
+
+    /// <summary>The result a spin fills; a child result made while it spins comes from <see cref="createChildResult"/>.</summary>
     private SlotGameResult createSpinResult() => filled(reusesResults() ? nextReusedResult() : newSlotGameResult());
 
     /// <summary>An empty result of the type this machine's results have.</summary>
@@ -345,10 +372,13 @@ public class SlotMachine : MainGame, SlotResultGenerator
     {
         reusedResults ??= [newSlotGameResult(), newSlotGameResult()];
         reusedLineWins ??= [new SlotLineWinPool(), new SlotLineWinPool()];
+        reusedChildren ??= [[], []];
+        childrenTaken ??= new int[2];
         nextReused ^= 1;
         SlotGameResult result = reusedResults[nextReused];
         result.resetForReuse();
         reusedLineWins[nextReused].releaseAll();
+        childrenTaken[nextReused] = 0;
         return result;
     }
 
@@ -360,16 +390,23 @@ public class SlotMachine : MainGame, SlotResultGenerator
     {
         get
         {
-            if (reusedResults == null || reusedLineWins == null || gameResult == null)
-            {
-                return null;
-            }
-            if (ReferenceEquals(gameResult, reusedResults[0]))
-            {
-                return reusedLineWins[0];
-            }
-            return ReferenceEquals(gameResult, reusedResults[1]) ? reusedLineWins[1] : null;
+            int turn = reusedTurnOf(gameResult);
+            return turn < 0 ? null : reusedLineWins![turn];
         }
+    }
+
+    /// <summary>Which of the two results a payout run refills <paramref name="result"/> is, or -1 for any other.</summary>
+    private int reusedTurnOf(SlotGameResult? result)
+    {
+        if (reusedResults == null || result == null)
+        {
+            return -1;
+        }
+        if (ReferenceEquals(result, reusedResults[0]))
+        {
+            return 0;
+        }
+        return ReferenceEquals(result, reusedResults[1]) ? 1 : -1;
     }
 
     public virtual void enablePadding(bool enable) => isPaddingEnabled = enable;

@@ -118,6 +118,57 @@ public class TessivarStreakTests
         Assert.Equal(10000, table.Credited);
     }
 
+    /// <summary>
+    /// The jackpots and free games' total wait as values until the result is read; a payout run refills its results,
+    /// and so those values, by turns. Read only after the next spin, a spin's parameters are still its own and in the
+    /// order they were added, also where the jackpot draw added its own between them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinsParametersReadAfterTheNextSpinAreItsOwnInTheOrderAdded(bool payoutRun)
+    {
+        TessivarHooks.With(0, TessivarTestMatrixSet.GOLD, () =>
+        {
+            var table = new TessivarTable();
+            table.Machine.ReuseNextGameActions = payoutRun;
+            SlotGameResult quiet = table.SpinAt(Quiet, 100, [0, 0]);
+            SlotGameResult doubled = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(FourWomen), Respin(FiveWomen), Respin(Quiet), [5]));
+            Assert.NotSame(quiet, doubled);
+            Assert.Equal([("JackpotIncrease", 4), ("GoldJackpot", 18002L), ("PearlJackpot", 50002L), ("FreeGamesTotal", 0)],
+                quiet.getParameters().Select(entry => (entry.Key, entry.Value)));
+            Assert.Equal(["JackpotIncrease", "GoldJackpot", "PearlJackpot", "JackpotOrDoubleBetRandomNumber", "JackpotData", "FreeGamesTotal"],
+                doubled.getParameters().Keys);
+            Assert.Equal((0, 18002L, 50002L, 0), ((int)doubled.getParameters()["JackpotIncrease"], (long)doubled.getParameters()["GoldJackpot"],
+                (long)doubled.getParameters()["PearlJackpot"], (int)doubled.getParameters()["FreeGamesTotal"]));
+        });
+    }
+
+    /// <summary>
+    /// A payout run refills a spin's child results with that spin's result, by turns: read after the next spin, a
+    /// streak still holds its own results and wins, and only the spin after that refills them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStreakReadAfterTheNextSpinIsStillItsOwn(bool payoutRun)
+    {
+        var table = new TessivarTable();
+        table.Machine.ReuseNextGameActions = payoutRun;
+        SlotGameResult first = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(FourWomen), Respin(FiveWomen), Respin(Quiet)));
+        SlotGameResult second = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(ThreeWomen)));
+
+        List<SlotGameResult> streak = Chain(first);
+        Assert.Equal(["SLOT_MACHINE", "STREAK_FEATURE", "STREAK_FEATURE", "STREAK_FEATURE"], streak.Select(r => r.getSlotResultGeneratorKey().Name));
+        Assert.Equal([3, 4, 5, 5], streak.Select(r => Assert.Single(LineWins(r)).Length));
+        Assert.Equal([3, 3], Chain(second).Select(r => Assert.Single(LineWins(r)).Length));
+        Assert.Empty(streak.Intersect(Chain(second)));
+
+        SlotGameResult third = table.SpinAt(ThreeWomen, 10, Draws(NoIncrements, Respin(ThreeWomen)));
+        Assert.Equal(payoutRun, ReferenceEquals(streak[1], third.ChildGameResult));
+        Assert.Equal([3, 3], Chain(third).Select(r => Assert.Single(LineWins(r)).Length));
+    }
+
     /// <summary>The forced count 8 at stake 10 with the draw 2 pays the streak's line win once more.</summary>
     [Fact]
     public void ADrawAboveATenthOfTheStakeDoublesTheStreakWin()

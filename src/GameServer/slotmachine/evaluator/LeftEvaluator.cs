@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -37,18 +38,26 @@ public class LeftEvaluator : Evaluator
         UnpricedRuns? unpriced = null, SlotLineWinPool? pool = null)
     {
         List<Point> points = line.LineData.Points;
+        // The cells of the run as the measure met them, for its items: the window is read once per cell.
+        RunCells cells = default;
         ReelSymbol symbol = matrix.getSymbolAt(points[start]);
         if (!evaluator.isSymbolValid(symbol))
         {
             return;
         }
         evaluator.setCurrentSymbol(symbol);
+        cells[0] = symbol;
         int length = 1;
         for (int i = start + step; i >= 0 && i < points.Count; i += step)
         {
-            if (!evaluator.isNextSymbolValid(matrix.getSymbolAt(points[i])))
+            ReelSymbol next = matrix.getSymbolAt(points[i]);
+            if (!evaluator.isNextSymbolValid(next))
             {
                 break;
+            }
+            if (length < RunCells.Length)
+            {
+                cells[length] = next;
             }
             length++;
         }
@@ -60,9 +69,18 @@ public class LeftEvaluator : Evaluator
         SlotLineWin win = pool?.take(line, evaluator) ?? new SlotLineWin(line, evaluator);
         for (int k = 0, i = start; k < length; k++, i += step)
         {
-            win.addItem(NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
+            ReelSymbol cell = k < RunCells.Length ? cells[k] : matrix.getSymbolAt(points[i]);
+            win.addItem(NewItem(points[i], cell, pool));
         }
         evaluator.keepIfPossible(win, wins, pool);
+    }
+
+    /// <summary>The first cells of a run, kept on the stack; a longer run reads the rest again.</summary>
+    [InlineArray(Length)]
+    private struct RunCells
+    {
+        public const int Length = 8;
+        private ReelSymbol element;
     }
 
     /// <summary>A cell of a win: from the pool when there is one.</summary>

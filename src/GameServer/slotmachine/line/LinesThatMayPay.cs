@@ -48,6 +48,33 @@ public abstract class LinesThatMayPay
     /// <summary>Reads the window the next questions are about.</summary>
     public void Read(Matrix matrix)
     {
+        int scatters = rows == 1 ? ReadOneRow(matrix) : ReadRows(matrix);
+        scatterSymbols = scatters;
+        asked = 0;
+        ReadAlso(matrix);
+    }
+
+    /// <summary>
+    /// A window of one-cell reels: each column's one symbol, looked up by its own id. The symbols are few and often
+    /// met, so the id costs less than the extract's list of ids beside the symbols.
+    /// </summary>
+    private int ReadOneRow(Matrix matrix)
+    {
+        int scatters = 0;
+        SymbolLook[] known = looks;
+        for (int x = 0; x < columns; x++)
+        {
+            ReelSymbol symbol = matrix.getExtractAt(x).getSymbolAt(0);
+            int id = symbol.Id;
+            SymbolLook look = (uint)id < (uint)known.Length && ReferenceEquals(known[id].Symbol, symbol) ? known[id] : LookOf(symbol);
+            scatters += look.ScatterSymbols;
+            standsFor[x] = look.StandsFor;
+        }
+        return scatters;
+    }
+
+    private int ReadRows(Matrix matrix)
+    {
         int scatters = 0;
         SymbolLook[] known = looks;
         for (int x = 0; x < columns; x++)
@@ -67,9 +94,7 @@ public abstract class LinesThatMayPay
                 standsFor[x * rows + y] = look.StandsFor;
             }
         }
-        scatterSymbols = scatters;
-        asked = 0;
-        ReadAlso(matrix);
+        return scatters;
     }
 
     /// <summary>

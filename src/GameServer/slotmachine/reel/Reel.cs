@@ -12,7 +12,7 @@ public class Reel
     }
 
     private readonly List<ReelSymbol> symbols;
-    private readonly ReelExtract cachedReelExtract;
+    private readonly int extractSize;
     private readonly Direction direction;
     private int topExtractPosition;
     private int topExtractPositionBeforeSliding;
@@ -21,7 +21,7 @@ public class Reel
     {
         this.symbols = symbols;
         this.direction = direction;
-        cachedReelExtract = new ReelExtract(extractSize, extractSize, 0);
+        this.extractSize = extractSize;
         topExtractPosition = -1;
         topExtractPositionBeforeSliding = -1;
     }
@@ -30,7 +30,7 @@ public class Reel
 
     public List<ReelSymbol> getSymbols() => symbols;
 
-    public int ExtractSize => cachedReelExtract.VisibleSymbolCount;
+    public int ExtractSize => extractSize;
 
     public int TopExtractPosition
     {
@@ -58,11 +58,9 @@ public class Reel
     /// <summary>Makes the extract the window from <paramref name="index"/>, as <see cref="createExtract"/> would.</summary>
     public void fillExtract(int index, ReelExtract extract)
     {
-        int height = ExtractSize;
-        extract.reshape(height, height, 0);
         topExtractPosition = index;
         topExtractPositionBeforeSliding = index;
-        extract.fillFrom(symbols, index, direction == Direction.TOP_DOWN);
+        extract.fillFrom(symbols, index, direction == Direction.TOP_DOWN, extractSize);
     }
 
     public int getIndexFromPosition(int position)
@@ -99,7 +97,7 @@ public class Reel
             if (t < 0)
             {
                 throw new Exception("Call getExtract before calling this operation! topExtractPosition=" + t
-                    + ", symbols=" + string.Join(",", symbols.Select(s => s.Name)) + ", extract=" + cachedReelExtract);
+                    + ", symbols=" + string.Join(",", symbols.Select(s => s.Name)) + ", extract height=" + extractSize);
             }
             if (direction == Direction.BOTTOM_UP)
             {

@@ -230,13 +230,27 @@ public class ReelExtract
     }
 
     /// <summary>
-    /// Every cell from the strip, row 0 at <paramref name="index"/> and onwards down or up the strip (wrapping):
-    /// written straight into the lists' storage, as a spin does it for every reel.
+    /// Makes this extract the window of <paramref name="height"/> cells from the strip, as a new one of that shape
+    /// filled from it: row 0 at <paramref name="index"/> and onwards down or up the strip (wrapping). Written straight
+    /// into the lists' storage, as a spin does it for every reel; an extract of that shape already keeps its lists.
     /// </summary>
-    internal void fillFrom(List<ReelSymbol> strip, int index, bool topDown)
+    internal void fillFrom(List<ReelSymbol> strip, int index, bool topDown, int height)
     {
+        if (visibleSymbolCount != height || swingOffSize != 0 || symbols?.Count != height || symbolOrdinals?.Count != height)
+        {
+            reshape(height, height, 0);
+        }
+        teaser = null;
         Span<ReelSymbol?> cells = CollectionsMarshal.AsSpan(symbols);
         Span<int> ordinals = CollectionsMarshal.AsSpan(symbolOrdinals);
+        if (cells.Length == 1)
+        {
+            // A reel of one visible cell, as a window seen as one reel per cell has it: no walk along the strip.
+            ReelSymbol only = strip[index];
+            cells[0] = only;
+            ordinals[0] = only.Id;
+            return;
+        }
         int n = strip.Count;
         int i = index;
         for (int row = 0; row < cells.Length; row++)

@@ -14,9 +14,10 @@ public sealed class RefilledMatrix
     public Matrix draw(ReelSet reelSet, ZyqRandom random)
     {
         Matrix drawn = next(reelSet);
-        for (int x = 0; x < reelSet.size(); x++)
+        List<Reel> reels = reelSet.Reels;
+        for (int x = 0; x < reels.Count; x++)
         {
-            Reel reel = reelSet.get(x);
+            Reel reel = reels[x];
             reel.fillExtract(random.nextInt(reel.size()), drawn.getExtractAt(x));
         }
         return drawn;

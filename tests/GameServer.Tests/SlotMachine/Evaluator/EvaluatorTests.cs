@@ -57,6 +57,24 @@ public class EvaluatorTests
         Assert.Equal(1, win.EvaluatorId);
     }
 
+    /// <summary>A run's items carry the symbols of their cells, in the evaluator's order, however long the line.</summary>
+    [Theory]
+    [InlineData(true, "WAWAAB", "WAWAA")]
+    [InlineData(true, "WAWAAWAAAWWB", "WAWAAWAAAWW")]
+    [InlineData(false, "BWWAAAWAAWAW", "WAWAAWAAAWW")]
+    [InlineData(false, "CCCCCCCCCCCC", "CCCCCCCCCCCC")]
+    public void ARunsItemsCarryTheirCellsSymbolsOnAnyLength(bool fromTheLeft, string row, string expected)
+    {
+        Evaluator evaluator = fromTheLeft ? new LeftEvaluator(Range.from(3)) : new RightEvaluator(Range.from(3));
+        evaluator.addWild(new Wild(symbols['W']));
+        var line = new LineData(1, LineData.Type.LINE, [.. Enumerable.Range(0, row.Length).Select(x => new Point(x, 0))]);
+
+        SlotLineWin win = Assert.Single(evaluator.evaluate(symbols.Grid(row), new Line(line, evaluator)));
+
+        Assert.Equal(expected, Symbols.Names(win.getItems().Select(i => i.Symbol)));
+        Assert.Equal(expected, string.Concat(win.getItems().Select(i => row[i.Point.X])));
+    }
+
     [Fact]
     public void AScatterFollowingAWildStillNotesTheWildOnItsOwnRun()
     {

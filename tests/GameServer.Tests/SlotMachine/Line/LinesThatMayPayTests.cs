@@ -9,6 +9,9 @@ public class LinesThatMayPayTests
 {
     private static readonly LineData PayLine = new(1, new Point(0, 0), new Point(1, 0), new Point(2, 0));
     private static readonly LineData ScatterLine = new(2, LineData.Type.SCATTER, new Point(0, 0), new Point(1, 0), new Point(2, 0));
+    // The same window as one reel of three cells.
+    private static readonly LineData PayColumn = new(1, new Point(0, 0), new Point(0, 1), new Point(0, 2));
+    private static readonly LineData ScatterColumn = new(2, LineData.Type.SCATTER, new Point(0, 0), new Point(0, 1), new Point(0, 2));
 
     // One look reads these windows in turn: a symbol sharing its id with one read before it (the Wild with the Plum,
     // the Star with the Cherry) must be answered for itself, and so must ids past any table and a cell whose extract
@@ -33,15 +36,17 @@ public class LinesThatMayPayTests
     private readonly Dictionary<string, ReelSymbol> symbols = [];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EverySymbolOfAWindowIsAnsweredForItselfHoweverManyWindowsTheLookReadBefore(bool backwards)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void EverySymbolOfAWindowIsAnsweredForItselfHoweverManyWindowsTheLookReadBefore(bool backwards, bool oneReel)
     {
-        var look = new ThreeInARow();
-        List<Line> lines = [new Line(PayLine), new Line(ScatterLine)];
+        var look = oneReel ? new ThreeInARow(PayColumn, ScatterColumn, 1, 3) : new ThreeInARow();
+        List<Line> lines = oneReel ? [new Line(PayColumn), new Line(ScatterColumn)] : [new Line(PayLine), new Line(ScatterLine)];
         foreach ((string window, bool payLineMayPay, bool scatterLineMayPay) in backwards ? Enumerable.Reverse(Windows) : Windows)
         {
-            List<Line> kept = look.Of(WindowOf(window), lines);
+            List<Line> kept = look.Of(oneReel ? ReelOf(window) : WindowOf(window), lines);
             Assert.Equal((payLineMayPay, scatterLineMayPay), (kept.Contains(lines[0]), kept.Contains(lines[1])));
         }
     }
@@ -88,33 +93,57 @@ public class LinesThatMayPayTests
         }
     }
 
+    /// <summary>The cells as reels of one cell each.</summary>
     private Matrix WindowOf(string cells)
     {
         string[] named = cells.Split(' ');
         var matrix = new Matrix(named.Length);
         for (int x = 0; x < named.Length; x++)
         {
-            string[] symbolAndKeptId = named[x].Split('=');
-            string[] nameAndId = symbolAndKeptId[0].Split(':');
-            if (!symbols.TryGetValue(symbolAndKeptId[0], out ReelSymbol? symbol))
-            {
-                symbol = new ReelSymbol(nameAndId[0], int.Parse(nameAndId[1]));
-                symbols[symbolAndKeptId[0]] = symbol;
-            }
             var column = new ReelExtract(1);
-            column.setSymbolAt(0, symbol);
-            if (symbolAndKeptId.Length > 1)
-            {
-                column.setSymbolOrdinalAt(0, int.Parse(symbolAndKeptId[1]));
-            }
+            Place(column, 0, named[x]);
             matrix.setExtractAt(x, column);
         }
         return matrix;
     }
 
-    /// <summary>Three one-cell reels: the Wild stands for every symbol, the Star for none and pays as two scatters.</summary>
-    private sealed class ThreeInARow() : LinesThatMayPay([PayLine], 3, 1)
+    /// <summary>The cells top down on one reel.</summary>
+    private Matrix ReelOf(string cells)
     {
+        string[] named = cells.Split(' ');
+        var matrix = new Matrix(1);
+        var column = new ReelExtract(named.Length);
+        for (int y = 0; y < named.Length; y++)
+        {
+            Place(column, y, named[y]);
+        }
+        matrix.setExtractAt(0, column);
+        return matrix;
+    }
+
+    private void Place(ReelExtract column, int row, string cell)
+    {
+        string[] symbolAndKeptId = cell.Split('=');
+        string[] nameAndId = symbolAndKeptId[0].Split(':');
+        if (!symbols.TryGetValue(symbolAndKeptId[0], out ReelSymbol? symbol))
+        {
+            symbol = new ReelSymbol(nameAndId[0], int.Parse(nameAndId[1]));
+            symbols[symbolAndKeptId[0]] = symbol;
+        }
+        column.setSymbolAt(row, symbol);
+        if (symbolAndKeptId.Length > 1)
+        {
+            column.setSymbolOrdinalAt(row, int.Parse(symbolAndKeptId[1]));
+        }
+    }
+
+    /// <summary>Three cells (by default three one-cell reels): the Wild stands for every symbol, the Star for none and pays as two scatters.</summary>
+    private sealed class ThreeInARow(LineData payLine, LineData scatterLine, int columns, int rows) : LinesThatMayPay([payLine], columns, rows)
+    {
+        public ThreeInARow() : this(PayLine, ScatterLine, 3, 1)
+        {
+        }
+
         protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
         protected override uint StandsFor(ReelSymbol symbol) =>
@@ -123,7 +152,7 @@ public class LinesThatMayPayTests
             : symbol.Id is >= 0 and < 32 ? BitOf(symbol)
             : 1u << (symbol.Id & 31);
 
-        protected override bool IsScatterLine(LineData line) => ReferenceEquals(line, ScatterLine);
+        protected override bool IsScatterLine(LineData line) => ReferenceEquals(line, scatterLine);
 
         protected override bool IsScatterSymbol(ReelSymbol symbol) => symbol.Name == "Star";
 

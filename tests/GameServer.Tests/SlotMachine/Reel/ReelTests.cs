@@ -26,6 +26,36 @@ public class ReelTests
         Assert.Equal(stop, reel.TopExtractPositionBeforeSliding);
     }
 
+    /// <summary>An extract a spin refills, whatever shape it had, ends as a new window from that stop would be.</summary>
+    [Theory]
+    [InlineData(Reel.Direction.BOTTOM_UP, 3, 3, 3, 0, 4)]
+    [InlineData(Reel.Direction.TOP_DOWN, 3, 5, 3, 1, 3)]
+    [InlineData(Reel.Direction.BOTTOM_UP, 3, 1, 1, 0, 0)]
+    [InlineData(Reel.Direction.TOP_DOWN, 1, 1, 1, 0, 2)]
+    [InlineData(Reel.Direction.BOTTOM_UP, 1, 4, 3, 1, 4)]
+    [InlineData(Reel.Direction.TOP_DOWN, 1, 2, 1, 1, 1)]
+    [InlineData(Reel.Direction.BOTTOM_UP, 1, 1, 1, 1, 3)]
+    public void ARefilledExtractIsTheWindowANewOneWouldBe(Reel.Direction direction, int height, int reelSize,
+        int visible, int swingOff, int stop)
+    {
+        Reel reel = new Reel.Builder(symbols['A'], symbols['B'], symbols['C'], symbols['S'], symbols['W'])
+            .withDirection(direction).withExtractSize(height).build();
+        var refilled = new ReelExtract(reelSize, visible, swingOff) { Teaser = new Teaser() };
+        for (int cell = 0; cell < reelSize; cell++)
+        {
+            refilled.setSymbolAt(cell, symbols['V']);
+        }
+
+        reel.fillExtract(stop, refilled);
+        ReelExtract fresh = reel.createExtract(stop);
+
+        Assert.Equal(Symbols.Names(fresh.Symbols), Symbols.Names(refilled.Symbols));
+        Assert.Equal(fresh.getSymbolOrdinals(), refilled.getSymbolOrdinals());
+        Assert.Equal((height, height, 0), (refilled.ReelSize, refilled.VisibleSymbolCount, refilled.SwingOffSize));
+        Assert.Null(refilled.Teaser);
+        Assert.Equal(stop, reel.TopExtractPositionBeforeSliding);
+    }
+
     [Theory]
     [InlineData(-1, 'C')]
     [InlineData(3, 'S')]

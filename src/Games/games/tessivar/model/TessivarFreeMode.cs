@@ -5,7 +5,6 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.Tessivar;
 
 /// <summary>The free games: streaks as in the main game, with the Octopus wild on the centre cell of every draw.</summary>
@@ -30,7 +29,7 @@ public class TessivarFreeMode : FreeMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         SlotGameResult result = base.play(parameters);
-        result.addParameter(TessivarMainMode.FREE_GAMES_TOTAL, BoxedValues.Of(gameState.TotalRounds));
+        ((TessivarMainMode)slotMachine.MainMode).SpinParameters.AddFreeGamesTotal(slotMachine, result, gameState.TotalRounds);
         return result;
     }
 

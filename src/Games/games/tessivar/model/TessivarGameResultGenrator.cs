@@ -23,7 +23,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     public const int MULTIPLIER = 1002;
     public const int PUNKTE = 1003;
     public const int AwardWagerPositionId = 100;
-    public const int AllCells = 0x7FFF;
     public const string JackpotWinName = "Jackpot Or Doublebet win ";
     public const string AddOnWinName = "AddOnGame";
     public const long BronzeJackpot = 10000;
@@ -62,12 +61,8 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private TessivarAddOnGameResult? addOnResult;
     private TessivarJackpotData? jackpotData;
     private bool isExtraStreakGenrated;
-    private int freezReelsBits;
     private bool isDoubleBet;
     private readonly List<RefilledMatrix> respinDraws = [];
-    // The jackpots grow on few spins: each is boxed anew when it changes, not on every spin that shows it.
-    private object goldBoxed = 0L;
-    private object pearlBoxed = 0L;
     private int incrementsStake;
     private RandomObjectContainer<int>? increments;
 
@@ -80,14 +75,13 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         addOnResult = null;
         jackpotData = null;
         isExtraStreakGenrated = false;
-        freezReelsBits = 0;
         isDoubleBet = false;
         bool mainGame = slotMachine.MainModeActive;
         int stake = StakeOf(slotMachine);
         TessivarMainModeState jackpots = ((TessivarMainMode)slotMachine.MainMode).Jackpots;
         if (mainGame)
         {
-            GrowJackpots(slotMachine.RandomGenerator, stake, jackpots);
+            GrowJackpots(slotMachine, stake, jackpots);
         }
         if (parentGameResult.getWinnings().Count > 0)
         {
@@ -112,20 +106,19 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     private static int StakeOf(SlotMachine slotMachine) => slotMachine.GameState.Wagers.Values[0].WagerValue;
 
     /// <summary>Gold, then Pearl grow by a stake-dependent draw; Pearl is never the smaller one.</summary>
-    private void GrowJackpots(ZyqRandom random, int stake, TessivarMainModeState jackpots)
+    private void GrowJackpots(SlotMachine slotMachine, int stake, TessivarMainModeState jackpots)
     {
         RandomObjectContainer<int> byStake = IncrementsFor(stake);
-        int gold = byStake.getRandomObject(random);
-        int pearl = byStake.getRandomObject(random);
-        parentGameResult.addParameter(JACKPOT_INCREASE, BoxedValues.Of(gold + pearl));
+        int gold = byStake.getRandomObject(slotMachine.RandomGenerator);
+        int pearl = byStake.getRandomObject(slotMachine.RandomGenerator);
         jackpots.GoldJackpot += gold;
         jackpots.PearlJackpot += pearl;
         if (jackpots.GoldJackpot > jackpots.PearlJackpot)
         {
             (jackpots.GoldJackpot, jackpots.PearlJackpot) = (jackpots.PearlJackpot, jackpots.GoldJackpot);
         }
-        parentGameResult.addParameter(GOLD_JACKPOT, Boxed(ref goldBoxed, jackpots.GoldJackpot));
-        parentGameResult.addParameter(PEARL_JACKPOT, Boxed(ref pearlBoxed, jackpots.PearlJackpot));
+        ((TessivarMainMode)slotMachine.MainMode).SpinParameters.AddJackpots(slotMachine, parentGameResult, gold + pearl,
+            jackpots.GoldJackpot, jackpots.PearlJackpot);
     }
 
     /// <summary>The increments of a stake, looked up again only when the stake changes.</summary>
@@ -140,8 +133,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         }
         return increments;
     }
-
-    private static object Boxed(ref object box, long value) => (long)box == value ? box : box = value;
 
     /// <summary>The add-on board: the drawn (or forced) option the player gets and two more, and both multipliers.</summary>
     private TessivarAddOnGameResult GenrateAddOnGameResult(ZyqRandom random)
@@ -171,18 +162,23 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         _ => TessivarAddOnGameResult.PunkteBit,
     };
 
-    /// <summary>Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result.</summary>
+    /// <summary>
+    /// Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result. The active
+    /// mode's evaluation held the winning cells of each result.
+    /// </summary>
     private SlotGameResult createChildGameResults(SlotMachine slotMachine, SlotGameResult previous)
     {
+        TessivarFrozenCells held = slotMachine.MainModeActive
+            ? ((TessivarMainMode)slotMachine.MainMode).FrozenCells
+            : ((TessivarFreeMode)slotMachine.FreeMode).FrozenCells;
         while (true)
         {
-            FreezeWinningCells(previous.getWinnings());
-            if (freezReelsBits == AllCells)
+            if (held.Count == TessivarConfigration.Cells)
             {
                 return previous;
             }
             streakCount++;
-            SlotGameResult child = slotMachine.createSlotGameResult();
+            SlotGameResult child = slotMachine.createChildResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
             child.Matrix = RespinMatrix(slotMachine);
             slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
@@ -218,20 +214,6 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         }
         ReelSet reelSet = slotMachine.ActiveMode.ReelSetContainer.chooseReelSet(slotMachine.RandomGenerator, slotMachine.Quota);
         return respinDraws[streakCount - 1].draw(reelSet, slotMachine.RandomGenerator);
-    }
-
-    private void FreezeWinningCells(List<Win> wins)
-    {
-        foreach (Win win in wins)
-        {
-            if (win is SlotLineWin lineWin)
-            {
-                foreach (var item in lineWin.getItems())
-                {
-                    freezReelsBits |= 1 << item.Point.X;
-                }
-            }
-        }
     }
 
     /// <summary>The held cells of both modes are let go when the streak is over.</summary>

@@ -6,7 +6,6 @@ using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using zyq.server.Tessivar;
 
 /// <summary>The main game: its spins hold their winning cells through a streak, and its state holds the jackpots.</summary>
@@ -16,6 +15,7 @@ public class TessivarMainMode : MainMode
 
     private readonly TessivarFrozenCells frozenCells = new();
     private readonly TessivarLinesThatMayPay linesThatMayPay = new();
+    private readonly TessivarSpinParameters spinParameters = new();
 
     public TessivarMainMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -28,12 +28,15 @@ public class TessivarMainMode : MainMode
 
     public TessivarFrozenCells FrozenCells => frozenCells;
 
+    /// <summary>The writer of the jackpots and free games' total of this machine's spins, in either mode.</summary>
+    public TessivarSpinParameters SpinParameters => spinParameters;
+
     /// <summary>The spin, then the count of the latest Pearl award this machine made (0 before the first).</summary>
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         SlotGameResult result = base.play(parameters);
         int latest = ((TessivarConfigration)slotMachine.Configuration).FreeGameExtender.LatestAward;
-        result.addParameter(FREE_GAMES_TOTAL, BoxedValues.Of(latest));
+        spinParameters.AddFreeGamesTotal(slotMachine, result, latest);
         return result;
     }
 
