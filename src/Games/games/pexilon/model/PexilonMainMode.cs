@@ -50,6 +50,8 @@ public class PexilonMainMode : MainMode
     private double mEachLineSum;
     // The sums behind the prices, made for the reel set the prices were last computed on.
     private PexilonRespinPricer? mPricer;
+    // The pricer's sums per reel, refilled by every price computation (kept off the stack for the runtime's tiering).
+    private readonly long[] mStopSums = new long[NumOfReels];
     // The offers a payout run refills every round instead of making them anew.
     private PexilonReusedOffers? mReusedOffers;
     private readonly PexilonLinesThatMayPay mLinesThatMayPay = new();
@@ -206,7 +208,7 @@ public class PexilonMainMode : MainMode
             mPricer = new PexilonRespinPricer(reelSet, LineSet.Lines, mSlotMachine.PayTable);
         }
         float[] factors = mStateInstance.RestartFeatureBets;
-        Span<long> sums = stackalloc long[NumOfReels];
+        long[] sums = mStopSums;
         mPricer.StopSums(matrix, LineSet.ActiveLines, sums);
         for (int r = 0; r < NumOfReels; r++)
         {

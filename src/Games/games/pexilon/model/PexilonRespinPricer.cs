@@ -14,7 +14,7 @@ namespace zyq.server.Pexilon;
 /// symbol and run length are made once, and from them, for every picture a line can show, its sums per reel; a
 /// price computation reads the picture and looks them up, with no matrix, win or list made on the way. It equals
 /// evaluating every stop with the mode's lines: runs from reel 1 of one symbol, no wilds, priced by the pay table
-/// (the game's only kind of line).
+/// (the game's only kind of line). One game's own: it reads the picture into a buffer of its own.
 /// </summary>
 public sealed class PexilonRespinPricer
 {
@@ -39,6 +39,9 @@ public sealed class PexilonRespinPricer
     // The cells any line reads, reel by reel: each is read from the picture once per price computation.
     private readonly int[] cellColumns;
     private readonly int[] cellRows;
+    // The symbol ids of those cells in the picture being priced, refilled by each computation: a stack buffer
+    // there would keep the method from the runtime's profile-guided recompiling.
+    private readonly int[] window;
 
     /// <summary>
     /// A line's cells and, for each picture it can show (its symbols read as the digits of a number, the first point
@@ -68,6 +71,7 @@ public sealed class PexilonRespinPricer
         }
         cellColumns = cells.Select(cell => cell.X).ToArray();
         cellRows = cells.Select(cell => cell.Y).ToArray();
+        window = new int[cells.Count];
         stripLengths = reelSet.Reels.Select(reel => reel.size()).ToArray();
         symbolCount = runFactors.GetLength(0);
         countOnStrip = new int[reelSet.size()][];
@@ -114,7 +118,7 @@ public sealed class PexilonRespinPricer
     /// </summary>
     public void StopSums(Matrix matrix, List<Line> activeLines, Span<long> sums)
     {
-        Span<int> window = stackalloc int[MaxCells];
+        int[] window = this.window;
         // An extract keeps each cell's symbol id in a list: read there, it spares a call per cell.
         ReadOnlySpan<int> ids = default;
         for (int c = 0; c < cellColumns.Length; c++)
