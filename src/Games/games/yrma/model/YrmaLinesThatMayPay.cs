@@ -15,24 +15,39 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
     // symbol they pay as in the window looked at.
     private readonly uint[] standsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
     private readonly uint[] standFor = new uint[YrmaConfiguration.Cells];
+    // What a window without a run on reels 1 to 3 and too few Fire Bowls has to walk: the game's lines are all pay
+    // lines or the scatter line, so no other line needs a walk.
+    private readonly List<Line> none = [];
 
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
     /// <summary>
     /// The lines that may pay on the window <paramref name="cells"/> read last, its Planks standing for
-    /// <paramref name="planksPayAs"/>: the cells are not read again.
+    /// <paramref name="planksPayAs"/>, or for nothing when none is given (they pay nothing then): the cells are not
+    /// read again.
     /// </summary>
-    public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
+    public List<Line> Of(YrmaPlankCells cells, ReelSymbol? planksPayAs, List<Line> lines)
     {
         uint[] byId = standsForId;
-        byId[YrmaConfiguration.PlanksId] = SymbolStandsFor(planksPayAs);
+        byId[YrmaConfiguration.PlanksId] = planksPayAs == null ? 0 : SymbolStandsFor(planksPayAs);
         ReadOnlySpan<int> ids = cells.Ids;
         Span<uint> cellsStandFor = standFor.AsSpan(0, ids.Length);
         for (int cell = 0; cell < cellsStandFor.Length; cell++)
         {
             cellsStandFor[cell] = byId[ids[cell]];
         }
+        // A run needs a symbol shared by reels 1 to 3: most windows show none, and then no line is asked about.
+        if (!ScatterMayPay(cells.FireBowls) && (ReelStandsFor(cellsStandFor, 0) & ReelStandsFor(cellsStandFor, 1) & ReelStandsFor(cellsStandFor, 2)) == 0)
+        {
+            return none;
+        }
         return Of(cellsStandFor, cells.FireBowls, lines);
+    }
+
+    private static uint ReelStandsFor(ReadOnlySpan<uint> cellsStandFor, int reel)
+    {
+        int top = reel * YrmaWindow.Rows;
+        return cellsStandFor[top] | cellsStandFor[top + 1] | cellsStandFor[top + 2];
     }
 
     protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);

@@ -88,7 +88,8 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
             last.addParameter(YrmaParameters.PLANK_POINTS, YrmaPlankCells.PointsOf(cells.Planks));
         }
         int first = wins.Count;
-        List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
+        // A trigger picture's lines all start on its Planks of reel 1: none of them pays.
+        List<Line> lines = linesThatMayPay.Of(cells, trigger ? null : bonus, mode.LineSet.ActiveLines);
         // Most windows have no line to walk, and an evaluation of none adds nothing.
         if (lines.Count > 0)
         {
