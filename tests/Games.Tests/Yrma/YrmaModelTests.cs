@@ -379,7 +379,8 @@ public class YrmaModelTests
 
     /// <summary>
     /// The one walk over a window sees what the cell-by-cell rules see: on random pictures the same Planks and
-    /// Shield cells, Planks on all of reel 1, a window filled by them, and Planks written over as the bonus symbol.
+    /// Shield cells, Planks on all of reel 1, a window filled by them, the symbols of each reel, and Planks written
+    /// over as the bonus symbol.
     /// </summary>
     [Theory]
     [InlineData(1, "PSKAF")]
@@ -400,6 +401,9 @@ public class YrmaModelTests
             Assert.Equal(YrmaTable.CellsOf(expected.Second), YrmaTable.CellsOf(PointsOf(cells.Shields)));
             Assert.Equal(YrmaFeatureTrigger.getFeatureStatus(window).First, cells.FirstReelPlanks);
             Assert.Equal(YrmaFeatureTrigger.PlankAndShieldCount(window) == Cells, cells.FillTheWindow);
+            Assert.All(Enumerable.Range(0, 5), x => Assert.Equal(
+                Enumerable.Range(0, YrmaWindow.Rows).Aggregate(0u, (shown, y) => shown | 1u << YrmaWindow.SymbolAt(window, x, y).Id),
+                cells.SymbolsOnReel(x)));
             Matrix written = YrmaTable.WindowOf(codesOfWindow);
             cells.WritePlanksAs(written, _K);
             YrmaFeatureTrigger.SubstitueBonusSymbol(window, expected.First, _K);
