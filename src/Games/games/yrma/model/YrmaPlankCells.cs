@@ -90,12 +90,18 @@ public sealed class YrmaPlankCells
     public static HashSet<Point> PointsOf(int cells)
     {
         var points = new HashSet<Point>(BitOperations.PopCount((uint)cells));
+        AddPointsOf(cells, points);
+        return points;
+    }
+
+    /// <summary>Adds the cells of <paramref name="cells"/>, one bit per cell, to <paramref name="points"/> in the order <see cref="PointsOf"/> lists them.</summary>
+    public static void AddPointsOf(int cells, HashSet<Point> points)
+    {
         for (; cells != 0; cells &= cells - 1)
         {
             int cell = BitOperations.TrailingZeroCount(cells);
             points.Add(YrmaWindow.CellAt(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows));
         }
-        return points;
     }
 
     /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>
