@@ -344,8 +344,43 @@ public class YrmaModelTests
     }
 
     /// <summary>
+    /// The look at a window read once leaves out no line that pays with its Planks as the bonus symbol, or with Planks
+    /// kept, which pay nothing, when none is given: on random pictures, Planks on all of reel 1 among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "YWMHXRAKQJTFSP", "Woman")]
+    [InlineData(2, "PPPSSAK", "_K")]
+    [InlineData(3, "PPSSFFAK", null)]
+    [InlineData(4, "PSKQF", null)]
+    public void TheLookAtAReadWindowLeavesOutNoLineThatPays(int seed, string codes, string? bonusName)
+    {
+        var table = new YrmaTable();
+        table.Spin(YrmaTable.Blank);
+        SlotMachineMode mode = table.Machine.MainMode;
+        List<Line> every = [.. mode.LineSet.ActiveLines];
+        ReelSymbol? bonus = bonusName == null ? null : SymbolNamed(bonusName);
+        var cells = new YrmaPlankCells();
+        var linesThatMayPay = new YrmaLinesThatMayPay();
+        var random = new Random(seed);
+        for (int round = 0; round < 2_000; round++)
+        {
+            Matrix window = YrmaTable.WindowOf(string.Join("/", Enumerable.Range(0, YrmaWindow.Rows).Select(_ =>
+                string.Join(" ", Enumerable.Range(0, 5).Select(_ => codes[random.Next(codes.Length)])))));
+            cells.Read(window);
+            List<Line> mayPay = [.. linesThatMayPay.Of(cells, bonus, every)];
+            if (bonus != null)
+            {
+                cells.WritePlanksAs(window, bonus);
+            }
+            Assert.Equal(every.Where(mayPay.Contains), mayPay);
+            Assert.All(every.Where(line => mode.evaluateLines(window, [line]).Count > 0), line => Assert.Contains(line, mayPay));
+        }
+    }
+
+    /// <summary>
     /// The one walk over a window sees what the cell-by-cell rules see: on random pictures the same Planks and
-    /// Shield cells, Planks on all of reel 1, a window filled by them, and Planks written over as the bonus symbol.
+    /// Shield cells, Planks on all of reel 1, a window filled by them, the symbols of each reel, and Planks written
+    /// over as the bonus symbol.
     /// </summary>
     [Theory]
     [InlineData(1, "PSKAF")]
@@ -366,6 +401,9 @@ public class YrmaModelTests
             Assert.Equal(YrmaTable.CellsOf(expected.Second), YrmaTable.CellsOf(PointsOf(cells.Shields)));
             Assert.Equal(YrmaFeatureTrigger.getFeatureStatus(window).First, cells.FirstReelPlanks);
             Assert.Equal(YrmaFeatureTrigger.PlankAndShieldCount(window) == Cells, cells.FillTheWindow);
+            Assert.All(Enumerable.Range(0, 5), x => Assert.Equal(
+                Enumerable.Range(0, YrmaWindow.Rows).Aggregate(0u, (shown, y) => shown | 1u << YrmaWindow.SymbolAt(window, x, y).Id),
+                cells.SymbolsOnReel(x)));
             Matrix written = YrmaTable.WindowOf(codesOfWindow);
             cells.WritePlanksAs(written, _K);
             YrmaFeatureTrigger.SubstitueBonusSymbol(window, expected.First, _K);

@@ -124,8 +124,8 @@ public class YrmaPayoutTests(ITestOutputHelper output)
         Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 700);
 
     /// <summary>
-    /// A payout run refills the pictures of its spins and re-spins where the app draws new ones: one seed must give
-    /// the same pictures, re-spins and wins spin for spin either way, and the app's results must still read at the
+    /// A payout run refills the pictures of its spins and re-spins, and the cells they keep, where the app makes new
+    /// ones: one seed must give the same pictures, kept cells, re-spins and wins spin for spin either way, and the app's results must still read at the
     /// end of the run as they did in their own spin (a saved game keeps them).
     /// </summary>
     [Fact]
@@ -224,14 +224,21 @@ public class YrmaPayoutTests(ITestOutputHelper output)
 
         private static string Described(SlotGameResult result)
         {
-            var text = new System.Text.StringBuilder(Picture(result)).Append(" wins ").AppendJoin(", ", result.getWinnings());
+            var text = new System.Text.StringBuilder(Picture(result)).Append(Kept(result)).Append(" wins ").AppendJoin(", ", result.getWinnings());
             int respin = 0;
             for (GameResult? child = result.ChildGameResult; child is SlotGameResult drawn; child = child.ChildGameResult)
             {
-                text.Append(" | re-spin ").Append(++respin).Append(Picture(drawn));
+                text.Append(" | re-spin ").Append(++respin).Append(Picture(drawn)).Append(Kept(drawn));
             }
             return text.ToString();
         }
+
+        // the Planks and Shield cells a result keeps for the re-spin after it, which a payout run refills
+        private static string Kept(GameResult result) =>
+            string.Concat(new[] { YrmaParameters.PLANK_POINTS, YrmaParameters.SHIELD_POINTS }.Select(key =>
+                result.getParameters().TryGetValue(key.Name, out object? cells)
+                    ? " " + key.Name + " " + string.Join(" ", ((HashSet<zyq.server.gamingbase.slotmachine.line.Point>)cells).Select(cell => $"{cell.X}{cell.Y}"))
+                    : ""));
 
         // the first line names the matrix's type and object, which a refilled matrix need not share
         private static string Picture(SlotGameResult result) =>

@@ -13,19 +13,34 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
 {
     // What a cell stands for by its symbol's id, the symbol's index in the configuration; the Planks' entry is the
     // symbol they pay as in the window looked at.
+    private const uint FireBowlBit = 1u << YrmaConfiguration.FireBowlId;
+    private const uint ShieldBit = 1u << YrmaConfiguration.ShieldId;
+    private const uint PlanksBit = 1u << YrmaConfiguration.PlanksId;
+
     private readonly uint[] standsForId = [.. YrmaConfiguration.SYMBOLS.Select(SymbolStandsFor)];
     private readonly uint[] standFor = new uint[YrmaConfiguration.Cells];
+    // What a window without a run on reels 1 to 3 and too few Fire Bowls has to walk: the game's lines are all pay
+    // lines or the scatter line, so no other line needs a walk.
+    private readonly List<Line> none = [];
 
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
     /// <summary>
     /// The lines that may pay on the window <paramref name="cells"/> read last, its Planks standing for
-    /// <paramref name="planksPayAs"/>: the cells are not read again.
+    /// <paramref name="planksPayAs"/>, or for nothing when none is given (they pay nothing then): the cells are not
+    /// read again.
     /// </summary>
-    public List<Line> Of(YrmaPlankCells cells, ReelSymbol planksPayAs, List<Line> lines)
+    public List<Line> Of(YrmaPlankCells cells, ReelSymbol? planksPayAs, List<Line> lines)
     {
+        uint planksStandFor = planksPayAs == null ? 0 : SymbolStandsFor(planksPayAs);
+        // A run needs a symbol shared by reels 1 to 3: most windows show none, and then no line is asked about.
+        if (!ScatterMayPay(cells.FireBowls)
+            && (ReelStandsFor(cells, 0, planksStandFor) & ReelStandsFor(cells, 1, planksStandFor) & ReelStandsFor(cells, 2, planksStandFor)) == 0)
+        {
+            return none;
+        }
         uint[] byId = standsForId;
-        byId[YrmaConfiguration.PlanksId] = SymbolStandsFor(planksPayAs);
+        byId[YrmaConfiguration.PlanksId] = planksStandFor;
         ReadOnlySpan<int> ids = cells.Ids;
         Span<uint> cellsStandFor = standFor.AsSpan(0, ids.Length);
         for (int cell = 0; cell < cellsStandFor.Length; cell++)
@@ -33,6 +48,18 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
             cellsStandFor[cell] = byId[ids[cell]];
         }
         return Of(cellsStandFor, cells.FireBowls, lines);
+    }
+
+    /// <summary>What the cells of a reel stand for together, as <see cref="SymbolStandsFor"/> has it cell by cell.</summary>
+    private static uint ReelStandsFor(YrmaPlankCells cells, int reel, uint planksStandFor)
+    {
+        uint shown = cells.SymbolsOnReel(reel);
+        if ((shown & ShieldBit) != 0)
+        {
+            return uint.MaxValue;
+        }
+        uint standFor = shown & ~(FireBowlBit | PlanksBit);
+        return (shown & PlanksBit) != 0 ? standFor | planksStandFor : standFor;
     }
 
     protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);

@@ -16,6 +16,7 @@ public sealed class YrmaPlankCells
     private const int FirstThreeReels = (1 << (3 * YrmaWindow.Rows)) - 1;
 
     private readonly int[] ids = new int[YrmaConfiguration.Cells];
+    private readonly uint[] symbolsOnReel = new uint[YrmaConfiguration.Cells / YrmaWindow.Rows];
 
     /// <summary>The cells showing Planks in the window read last.</summary>
     public int Planks { get; private set; }
@@ -49,6 +50,7 @@ public sealed class YrmaPlankCells
             int swingOff = column.SwingOffSize;
             Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[swingOff..];
             Span<int> ordinals = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
+            uint shown = 0;
             for (int y = 0; y < YrmaWindow.Rows; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
@@ -59,19 +61,13 @@ public sealed class YrmaPlankCells
                     id = symbol.Id;
                 }
                 ids[cell] = id;
-                if (id == YrmaConfiguration.ShieldId)
-                {
-                    shields |= 1 << cell;
-                }
-                else if (id == YrmaConfiguration.PlanksId)
-                {
-                    planks |= 1 << cell;
-                }
-                else if (id == YrmaConfiguration.FireBowlId)
-                {
-                    fireBowls++;
-                }
+                // Without branches: the symbols come in no order a branch could learn.
+                shields |= (id == YrmaConfiguration.ShieldId ? 1 : 0) << cell;
+                planks |= (id == YrmaConfiguration.PlanksId ? 1 : 0) << cell;
+                fireBowls += id == YrmaConfiguration.FireBowlId ? 1 : 0;
+                shown |= (uint)id < 32 ? 1u << id : uint.MaxValue;
             }
+            symbolsOnReel[x] = shown;
         }
         Planks = planks;
         Shields = shields;
@@ -80,6 +76,9 @@ public sealed class YrmaPlankCells
 
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];
+
+    /// <summary>The symbols reel <paramref name="reel"/> of the window read last shows, one bit per symbol id (every bit for an id past 31).</summary>
+    public uint SymbolsOnReel(int reel) => symbolsOnReel[reel];
 
     /// <summary>The symbol ids the window read last shows, cell by cell (reel × rows + row).</summary>
     public ReadOnlySpan<int> Ids => ids;
@@ -91,12 +90,18 @@ public sealed class YrmaPlankCells
     public static HashSet<Point> PointsOf(int cells)
     {
         var points = new HashSet<Point>(BitOperations.PopCount((uint)cells));
+        AddPointsOf(cells, points);
+        return points;
+    }
+
+    /// <summary>Adds the cells of <paramref name="cells"/>, one bit per cell, to <paramref name="points"/> in the order <see cref="PointsOf"/> lists them.</summary>
+    public static void AddPointsOf(int cells, HashSet<Point> points)
+    {
         for (; cells != 0; cells &= cells - 1)
         {
             int cell = BitOperations.TrailingZeroCount(cells);
             points.Add(YrmaWindow.CellAt(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows));
         }
-        return points;
     }
 
     /// <summary>Writes <paramref name="symbol"/> on every Planks cell of the window read last.</summary>

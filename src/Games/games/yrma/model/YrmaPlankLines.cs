@@ -35,6 +35,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     private readonly YrmaPlankCells cells = new();
     private readonly YrmaLinesThatMayPay linesThatMayPay = new();
     private readonly YrmaSpinValuesSource spinValues;
+    private readonly YrmaHeldPoints heldPoints;
     // Within a spin of the mode: the result whose bonus symbol was drawn, and the symbol.
     private bool inSpin;
     private SlotGameResult? drawnFor;
@@ -46,6 +47,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         this.mode = mode;
         this.bonusSymbols = bonusSymbols;
         spinValues = new YrmaSpinValuesSource(slotMachine);
+        heldPoints = new YrmaHeldPoints(slotMachine);
     }
 
     public List<Win> evaluateLines(Matrix matrix)
@@ -82,13 +84,14 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         }
         if (trigger)
         {
-            // The result keeps the cells for the re-spins: sets of its own.
+            // The result keeps the cells for the re-spins: sets of its own, or of its turn in a payout run.
             GameResult last = spin.LastLevelGameResult;
-            last.addParameter(YrmaParameters.SHIELD_POINTS, YrmaPlankCells.PointsOf(cells.Shields));
-            last.addParameter(YrmaParameters.PLANK_POINTS, YrmaPlankCells.PointsOf(cells.Planks));
+            last.addParameter(YrmaParameters.SHIELD_POINTS, heldPoints.Of(cells.Shields));
+            last.addParameter(YrmaParameters.PLANK_POINTS, heldPoints.Of(cells.Planks));
         }
         int first = wins.Count;
-        List<Line> lines = linesThatMayPay.Of(cells, trigger ? YrmaConfiguration.Planks : bonus, mode.LineSet.ActiveLines);
+        // A trigger picture's lines all start on its Planks of reel 1: none of them pays.
+        List<Line> lines = linesThatMayPay.Of(cells, trigger ? null : bonus, mode.LineSet.ActiveLines);
         // Most windows have no line to walk, and an evaluation of none adds nothing.
         if (lines.Count > 0)
         {
@@ -142,12 +145,14 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     {
         inSpin = true;
         drawnFor = null;
+        heldPoints.StartSpin();
     }
 
     public void afterSpin(SlotMachine slotMachine)
     {
         inSpin = false;
         drawnFor = null;
+        heldPoints.FinishSpin();
     }
 
     public void onModeStart(SlotMachine slotMachine)

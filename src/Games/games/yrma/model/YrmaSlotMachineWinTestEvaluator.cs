@@ -27,6 +27,8 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
     private readonly OrderedDictionary<ReelSet, long> reelSetsUsed = new(ReferenceEqualityComparer.Instance);
     private readonly OrderedDictionary<ReelSet, int> reelSets = new(ReferenceEqualityComparer.Instance);
     private readonly OrderedDictionary<ReelSymbol, WinGroup[]> symbolsFeatWon = new(ReferenceEqualityComparer.Instance);
+    // The same groups by symbol id, for the look at every win: a hash per win costs more than an index.
+    private readonly (ReelSymbol Symbol, WinGroup[] Groups)?[] symbolsFeatWonById;
     private Record.Type curRecordType = Record.Type.BASE;
     private readonly int numOfReels;
     private bool isCommencingFreeGames;
@@ -47,6 +49,14 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         foreach (ReelSymbol symbol in slotMachine.Configuration.Symbols)
         {
             symbolsFeatWon.TryAdd(symbol, [new WinGroup(numOfReels), new WinGroup(numOfReels)]);
+        }
+        symbolsFeatWonById = new (ReelSymbol, WinGroup[])?[symbolsFeatWon.Keys.Select(symbol => symbol.Id + 1).Append(0).Max()];
+        foreach ((ReelSymbol symbol, WinGroup[] groups) in symbolsFeatWon)
+        {
+            if (symbol.Id >= 0)
+            {
+                symbolsFeatWonById[symbol.Id] ??= (symbol, groups);
+            }
         }
     }
 
@@ -77,7 +87,7 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
             List<Win> wins = result.getWinnings();
             for (int w = 0; w < wins.Count; w++)
             {
-                if (wins[w] is SlotLineWin { HighlightSymbol: { } symbol } lineWin && symbolsFeatWon.TryGetValue(symbol, out WinGroup[]? groups))
+                if (wins[w] is SlotLineWin { HighlightSymbol: { } symbol } lineWin && GroupsOf(symbol) is { } groups)
                 {
                     groups[followed].update(lineWin, curRecordType);
                 }
@@ -162,6 +172,16 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
             table.Append('\n');
         }
         return table.ToString();
+    }
+
+    private WinGroup[]? GroupsOf(ReelSymbol symbol)
+    {
+        int id = symbol.Id;
+        if ((uint)id < (uint)symbolsFeatWonById.Length && symbolsFeatWonById[id] is { } known && ReferenceEquals(known.Symbol, symbol))
+        {
+            return known.Groups;
+        }
+        return symbolsFeatWon.TryGetValue(symbol, out WinGroup[]? groups) ? groups : null;
     }
 
     private void CountSpinOn(ReelSet reelSet)
