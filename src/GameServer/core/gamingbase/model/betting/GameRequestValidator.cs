@@ -41,16 +41,6 @@ public class GameRequestValidator
         }
         if (isValidatedBefore(action, positions, wagers))
         {
-            var remembered = CollectionsMarshal.AsSpan(validWagers);
-            var named = CollectionsMarshal.AsSpan(wagers);
-            for (var index = 0; index < named.Length; index++)
-            {
-                // Most requests bring wagers named so already: a name stored anew costs more than the comparison.
-                if (!ReferenceEquals(named[index].Name, remembered[index].Name))
-                {
-                    named[index].Name = remembered[index].Name;
-                }
-            }
             foreach (var rule in requestRules)
             {
                 if (rule is not WagersOnlyRule)
@@ -90,6 +80,7 @@ public class GameRequestValidator
 
     public virtual void addRequestRule(RequestRule requestRule) => requestRules.Add(requestRule);
 
+    /// <summary>True (and the wagers named as then) when the wagers match the last valid ones for the same offer.</summary>
     private bool isValidatedBefore(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
     {
         if (!ReferenceEquals(action, validAction) || !ReferenceEquals(positions, validPositions)
@@ -102,9 +93,17 @@ public class GameRequestValidator
         var asked = CollectionsMarshal.AsSpan(wagers);
         for (var index = 0; index < asked.Length; index++)
         {
-            if (asked[index].WagerPositionId != remembered[index].PositionId || asked[index].WagerValue != remembered[index].Value)
+            var wager = asked[index];
+            ref var valid = ref remembered[index];
+            if (wager.WagerPositionId != valid.PositionId || wager.WagerValue != valid.Value)
             {
                 return false;
+            }
+            // Named in the same walk: a full validation names them all again if a later wager differs. Most
+            // requests bring wagers named so already, and a name stored anew costs more than the comparison.
+            if (!ReferenceEquals(wager.Name, valid.Name))
+            {
+                wager.Name = valid.Name;
             }
         }
         return true;
