@@ -7,6 +7,8 @@ namespace zyq.server.gamingbase.model.betting;
 public class GameRequestValidator
 {
     private readonly List<RequestRule> requestRules;
+    // The rules that read more than the wagers: the ones a request with wagers validated before still runs.
+    private readonly List<RequestRule> rulesBeyondWagers = new();
     // The last wagers found valid and what they were checked against. A payout run sends the same wagers for the
     // same offer request after request: they are checked once, and again only when one of these changes.
     private GameAction? validAction;
@@ -17,7 +19,11 @@ public class GameRequestValidator
 
     public GameRequestValidator(List<RequestRule> wagerRules)
     {
-        requestRules = new List<RequestRule>(wagerRules);
+        requestRules = new List<RequestRule>();
+        foreach (var rule in wagerRules)
+        {
+            add(rule);
+        }
     }
 
     public virtual void validateGameRequest(GameState gameState, ActionRequest gameRequest)
@@ -41,12 +47,9 @@ public class GameRequestValidator
         }
         if (isValidatedBefore(action, positions, wagers))
         {
-            foreach (var rule in requestRules)
+            foreach (var rule in CollectionsMarshal.AsSpan(rulesBeyondWagers))
             {
-                if (rule is not WagersOnlyRule)
-                {
-                    rule.validate(gameState, gameRequest);
-                }
+                rule.validate(gameState, gameRequest);
             }
             return;
         }
@@ -78,7 +81,16 @@ public class GameRequestValidator
         rememberValid(action, positions, wagers);
     }
 
-    public virtual void addRequestRule(RequestRule requestRule) => requestRules.Add(requestRule);
+    public virtual void addRequestRule(RequestRule requestRule) => add(requestRule);
+
+    private void add(RequestRule requestRule)
+    {
+        requestRules.Add(requestRule);
+        if (requestRule is not WagersOnlyRule)
+        {
+            rulesBeyondWagers.Add(requestRule);
+        }
+    }
 
     /// <summary>True (and the wagers named as then) when the wagers match the last valid ones for the same offer.</summary>
     private bool isValidatedBefore(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
