@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.random;
@@ -51,7 +52,7 @@ internal sealed class ReusedRequestParts
         }
         // The server numbers and names the wagers of a request before it reads either, so each one only gets back
         // the stake of a new wager (a later request of a round adds to the filed ones).
-        foreach (Wager wager in wagers)
+        foreach (Wager wager in CollectionsMarshal.AsSpan(wagers))
         {
             wager.WagerValue = wagerPerLine;
         }

@@ -12,6 +12,7 @@ public class Line : ICloneable
     private readonly List<Evaluator> evaluators;
     private readonly int wagerPositionId;
     private bool active;
+    private static long activationChanges;
 
     public Line(LineData lineData, params Evaluator[] evaluators)
         : this(lineData.LineNumber, lineData.LineNumber, lineData, evaluators)
@@ -37,8 +38,21 @@ public class Line : ICloneable
     public virtual bool Active
     {
         get => active;
-        set => active = value;
+        set
+        {
+            if (active != value)
+            {
+                active = value;
+                Interlocked.Increment(ref activationChanges);
+            }
+        }
     }
+
+    /// <summary>
+    /// Grows whenever a line of any machine turns on or off: a line set that finds it as it was after its last
+    /// activation knows its lines stand as it left them without looking at each.
+    /// </summary>
+    internal static long ActivationChanges => Volatile.Read(ref activationChanges);
 
     public virtual bool Scatter => lineData.LineType == LineData.Type.SCATTER;
 

@@ -16,6 +16,9 @@ public class LineSet
     private List<int>? activatedFor;
     [NonSerialized]
     private bool[]? activatedFlags;
+    // The count of line changes when the lines were last found standing as activated.
+    [NonSerialized]
+    private long activatedAtChange = -1;
 
     public virtual int ActiveLinesCount => activeLinesCount;
 
@@ -43,6 +46,7 @@ public class LineSet
         activate(wagerPositionIDs);
         activatedFor = new List<int>(wagerPositionIDs);
         activatedFlags = lines.Select(line => line.Active).ToArray();
+        activatedAtChange = Line.ActivationChanges;
     }
 
     /// <summary>True when the lines stand as the last activation for the same positions left them.</summary>
@@ -53,7 +57,13 @@ public class LineSet
         {
             return false;
         }
-        // Lines may be shared with another line set, which activates them for its own positions.
+        // Lines may be shared with another line set, which activates them for its own positions: looked at one
+        // by one only when some line changed since.
+        long changes = Line.ActivationChanges;
+        if (changes == activatedAtChange)
+        {
+            return true;
+        }
         Span<Line> all = CollectionsMarshal.AsSpan(lines);
         for (int i = 0; i < all.Length; i++)
         {
@@ -62,6 +72,7 @@ public class LineSet
                 return false;
             }
         }
+        activatedAtChange = changes;
         return true;
     }
 

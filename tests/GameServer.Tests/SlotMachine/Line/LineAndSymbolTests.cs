@@ -120,6 +120,20 @@ public class LineAndSymbolTests
     }
 
     [Fact]
+    public void ALineSwitchedOffOutsideTheSetIsActivatedAgainForTheSamePositions()
+    {
+        LineSet lineSet = TenLinesAndScatter();
+        lineSet.setActive(new List<int> { 1, 2, 3 });
+        lineSet.setActive(new List<int> { 1, 2, 3 });
+
+        lineSet.Lines[1].Active = false;
+        lineSet.setActive(new List<int> { 1, 2, 3 });
+
+        Assert.Equal(new[] { 1, 2, 3 }, lineSet.Lines.Where(l => l.Active && !l.Scatter).Select(l => l.Id));
+        Assert.Equal(new[] { 1, 2, 3, 0 }, lineSet.ActiveLines.Select(l => l.Id));
+    }
+
+    [Fact]
     public void ASetWithoutScatterLineNeedsOneActiveLine()
     {
         var lineSet = new LineSet();

@@ -67,8 +67,15 @@ public sealed class GameMediator
     /// </summary>
     internal bool ReuseResponses { get; set; }
 
+    /// <summary>
+    /// True while the request in hand filed its wagers as the round's only ones, the same objects: the round's wager
+    /// sum is then the request's.
+    /// </summary>
+    internal bool FilesJustTheRequestWagers { get; private set; }
+
     public ActionResponse dispatchRequest(ActionRequest request)
     {
+        FilesJustTheRequestWagers = false;
         var wagers = request.Wagers;
         if (wagers.Count > 0)
         {
@@ -115,6 +122,7 @@ public sealed class GameMediator
             filed.Clear();
             gameState.addWagers(wagers);
         }
+        FilesJustTheRequestWagers = true;
     }
 
     private static bool holdsJust(List<Wager> filed, List<Wager> wagers)

@@ -27,6 +27,8 @@ public abstract class GameFlowTemplate
     private Accounting? reusedAccounting;
     // The collect offer after a win, which carries no betting data: the same one for every round of a payout run.
     private GameAction[]? reusedFinishOffer;
+    // The request's wager sum once its accounting entry debited it: the round's too while it filed just those wagers.
+    private int? requestWagerSum;
 
     protected GameFlowTemplate(GameMediator mediator)
     {
@@ -42,6 +44,7 @@ public abstract class GameFlowTemplate
     public ActionResponse processRequest(ActionRequest request)
     {
         relatedActionRequest = request;
+        requestWagerSum = null;
         var state = mediator.BasicGameState;
         var actionId = request.GameActionId!;
         currentGameAction = state.getCurrentGameActionById(actionId)
@@ -87,7 +90,9 @@ public abstract class GameFlowTemplate
         }
         string flowName = nameOf(state.CurrentGameFlowType);
         long uncommittedWinSum = state.UncommittedWinSum;
-        int wagerSum = state.Wagers.GetWagerSum();
+        int wagerSum = mediator.FilesJustTheRequestWagers && requestWagerSum is { } debited
+            ? debited
+            : state.Wagers.GetWagerSum();
         ActionResponse response;
         if (mediator.ReuseResponses && reusedResponse != null)
         {
@@ -113,6 +118,7 @@ public abstract class GameFlowTemplate
     {
         withdrawSavedWinning();
         int debit = relatedActionRequest.TotalWager;
+        requestWagerSum = debit;
         long credit = gameResult?.WinSumTotal ?? 0;
         Accounting accounting;
         if (mediator.ReuseResponses && reusedAccounting != null)

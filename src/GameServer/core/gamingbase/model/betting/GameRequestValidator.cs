@@ -7,6 +7,8 @@ namespace zyq.server.gamingbase.model.betting;
 public class GameRequestValidator
 {
     private readonly List<RequestRule> requestRules;
+    // The rules that read more than the wagers: the ones a request with wagers validated before still runs.
+    private readonly List<RequestRule> rulesBeyondWagers = new();
     // The last wagers found valid and what they were checked against. A payout run sends the same wagers for the
     // same offer request after request: they are checked once, and again only when one of these changes.
     private GameAction? validAction;
@@ -17,7 +19,11 @@ public class GameRequestValidator
 
     public GameRequestValidator(List<RequestRule> wagerRules)
     {
-        requestRules = new List<RequestRule>(wagerRules);
+        requestRules = new List<RequestRule>();
+        foreach (var rule in wagerRules)
+        {
+            add(rule);
+        }
     }
 
     public virtual void validateGameRequest(GameState gameState, ActionRequest gameRequest)
@@ -41,22 +47,9 @@ public class GameRequestValidator
         }
         if (isValidatedBefore(action, positions, wagers))
         {
-            var remembered = CollectionsMarshal.AsSpan(validWagers);
-            var named = CollectionsMarshal.AsSpan(wagers);
-            for (var index = 0; index < named.Length; index++)
+            foreach (var rule in CollectionsMarshal.AsSpan(rulesBeyondWagers))
             {
-                // Most requests bring wagers named so already: a name stored anew costs more than the comparison.
-                if (!ReferenceEquals(named[index].Name, remembered[index].Name))
-                {
-                    named[index].Name = remembered[index].Name;
-                }
-            }
-            foreach (var rule in requestRules)
-            {
-                if (rule is not WagersOnlyRule)
-                {
-                    rule.validate(gameState, gameRequest);
-                }
+                rule.validate(gameState, gameRequest);
             }
             return;
         }
@@ -88,8 +81,18 @@ public class GameRequestValidator
         rememberValid(action, positions, wagers);
     }
 
-    public virtual void addRequestRule(RequestRule requestRule) => requestRules.Add(requestRule);
+    public virtual void addRequestRule(RequestRule requestRule) => add(requestRule);
 
+    private void add(RequestRule requestRule)
+    {
+        requestRules.Add(requestRule);
+        if (requestRule is not WagersOnlyRule)
+        {
+            rulesBeyondWagers.Add(requestRule);
+        }
+    }
+
+    /// <summary>True (and the wagers named as then) when the wagers match the last valid ones for the same offer.</summary>
     private bool isValidatedBefore(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
     {
         if (!ReferenceEquals(action, validAction) || !ReferenceEquals(positions, validPositions)
@@ -102,9 +105,17 @@ public class GameRequestValidator
         var asked = CollectionsMarshal.AsSpan(wagers);
         for (var index = 0; index < asked.Length; index++)
         {
-            if (asked[index].WagerPositionId != remembered[index].PositionId || asked[index].WagerValue != remembered[index].Value)
+            var wager = asked[index];
+            ref var valid = ref remembered[index];
+            if (wager.WagerPositionId != valid.PositionId || wager.WagerValue != valid.Value)
             {
                 return false;
+            }
+            // Named in the same walk: a full validation names them all again if a later wager differs. Most
+            // requests bring wagers named so already, and a name stored anew costs more than the comparison.
+            if (!ReferenceEquals(wager.Name, valid.Name))
+            {
+                wager.Name = valid.Name;
             }
         }
         return true;

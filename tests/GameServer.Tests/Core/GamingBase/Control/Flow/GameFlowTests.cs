@@ -95,6 +95,27 @@ public class GameFlowTests
         Assert.Equal(new[] { 4 }, state.Wagers.Values.Select(w => w.WagerPositionId));
     }
 
+    /// <summary>
+    /// A response carries the round's wager sum, which is the request's debit only while the request filed just its
+    /// own wagers: not for a later request of the round or a collect.
+    /// </summary>
+    [Fact]
+    public void ResponsesCarryTheRoundsWagerSumBesideTheRequestsDebit()
+    {
+        send(GameAction.Id.INIT);
+        game.RoundOver = false;
+        var first = send(GameAction.Id.PLAY, Stakes.onLines(1, 1));
+        var (firstDebit, firstSum) = (first.Accounting.Debit, first.LastWagerSum);
+        game.RoundOver = true;
+        var later = send(GameAction.Id.PLAY, Stakes.onLines(2, 2), Stakes.winFactor(4));
+        var (laterDebit, laterSum) = (later.Accounting.Debit, later.LastWagerSum);
+        var collect = send(GameAction.Id.FINISH_GAME);
+        var (collectDebit, collectSum) = (collect.Accounting.Debit, collect.LastWagerSum);
+
+        Assert.Equal(new[] { (1, 1), (2, 3), (0, 3) },
+            new[] { (firstDebit, firstSum), (laterDebit, laterSum), (collectDebit, collectSum) });
+    }
+
     [Theory]
     [InlineData(4, "MAIN_GAME", new[] { "FINISH_GAME" })]
     [InlineData(5, "RISK_CHOICE", new[] { "RISK_BLACKRED_CHOICE", "RISK_LADDER_CHOICE", "FINISH_GAME", "RISK_LADDERPLUS_CHOICE" })]
