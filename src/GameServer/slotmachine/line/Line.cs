@@ -32,23 +32,23 @@ public class Line : ICloneable
         active = true;
     }
 
-    public virtual int Id => id;
+    public int Id => id;
 
-    public virtual bool Active
+    public bool Active
     {
         get => active;
         set => active = value;
     }
 
-    public virtual bool Scatter => lineData.LineType == LineData.Type.SCATTER;
+    public bool Scatter => lineData.LineType == LineData.Type.SCATTER;
 
-    public virtual int WagerPositionId => wagerPositionId;
+    public int WagerPositionId => wagerPositionId;
 
-    public virtual LineData LineData => lineData;
+    public LineData LineData => lineData;
 
-    public virtual List<Evaluator> Evaluators => evaluators;
+    public List<Evaluator> Evaluators => evaluators;
 
-    public virtual bool isPointInLine(Point point)
+    public bool isPointInLine(Point point)
     {
         List<Point> points = lineData.Points;
         for (int i = 0; i < points.Count; i++)
@@ -61,7 +61,7 @@ public class Line : ICloneable
         return false;
     }
 
-    public virtual object Clone() => new Line(id, wagerPositionId, lineData, evaluators.ToArray());
+    public object Clone() => new Line(id, wagerPositionId, lineData, evaluators.ToArray());
 
     public List<Evaluator> getEvaluators() => evaluators;
 
