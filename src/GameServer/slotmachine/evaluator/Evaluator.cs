@@ -39,15 +39,15 @@ public abstract class Evaluator
         usePayTable_Renamed_Field = usePayTable;
     }
 
-    public virtual Type EvaluatorType => evaluatorType;
+    public Type EvaluatorType => evaluatorType;
 
-    public virtual SymbolScope? SymbolScope
+    public SymbolScope? SymbolScope
     {
         get => symbolScope;
         set => symbolScope = value;
     }
 
-    public virtual Range Range => range;
+    public Range Range => range;
 
     public abstract List<SlotLineWin> evaluate(Matrix matrix, Line line);
 
@@ -64,7 +64,7 @@ public abstract class Evaluator
     public virtual void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
         SlotLineWinPool? pool) => collectWins(matrix, line, wins);
 
-    public virtual void addWild(Wild wild) => wilds.Add(wild);
+    public void addWild(Wild wild) => wilds.Add(wild);
 
     /// <summary>Adds <paramref name="win"/> to the wins when it can win; one that cannot goes back to the pool it came from.</summary>
     public void keepIfPossible(SlotLineWin win, List<SlotLineWin> wins, SlotLineWinPool? pool)
@@ -79,7 +79,7 @@ public abstract class Evaluator
         }
     }
 
-    public virtual bool isSlotLineWinPossible(SlotLineWin win)
+    public bool isSlotLineWinPossible(SlotLineWin win)
     {
         if (!range.isInRange(win.size()))
         {
@@ -91,19 +91,19 @@ public abstract class Evaluator
         return true;
     }
 
-    public virtual bool isSymbolValid(ReelSymbol symbol) => symbolScope == null || symbolScope.isInScope(symbol);
+    public bool isSymbolValid(ReelSymbol symbol) => symbolScope == null || symbolScope.isInScope(symbol);
 
-    public virtual void setCurrentSymbol(ReelSymbol symbol)
+    public void setCurrentSymbol(ReelSymbol symbol)
     {
         currentSymbol = symbol;
         wildSymbol = null;
     }
 
-    public virtual bool hasCurrentSymbol() => currentSymbol != null;
+    public bool hasCurrentSymbol() => currentSymbol != null;
 
-    public virtual ReelSymbol? getCurrentSymbol() => currentSymbol;
+    public ReelSymbol? getCurrentSymbol() => currentSymbol;
 
-    public virtual bool isWild(ReelSymbol symbol)
+    public bool isWild(ReelSymbol symbol)
     {
         for (int i = 0; i < wilds.Count; i++)
         {
@@ -115,7 +115,7 @@ public abstract class Evaluator
         return false;
     }
 
-    public virtual bool isNextSymbolValid(ReelSymbol symbol)
+    public bool isNextSymbolValid(ReelSymbol symbol)
     {
         if (ReferenceEquals(symbol, currentSymbol))
         {
@@ -128,7 +128,7 @@ public abstract class Evaluator
         return isWildReplacementValidFor(symbol);
     }
 
-    public virtual bool usePayTable() => usePayTable_Renamed_Field;
+    public bool usePayTable() => usePayTable_Renamed_Field;
 
     public List<Wild> Wilds => wilds;
 

@@ -4,7 +4,7 @@ namespace zyq.server.gamingbase.slotmachine.line;
 
 /// <summary>A cell of a win with the symbol found there.</summary>
 [Serializable]
-public class Item
+public sealed class Item
 {
     private Point? point;
     [NonSerialized]
@@ -22,26 +22,26 @@ public class Item
 
     public override string ToString() => "Item{symbolAsInt=" + symbolAsInt + ", point=" + point + "}";
 
-    public virtual int SymbolAsInt => symbolAsInt;
+    public int SymbolAsInt => symbolAsInt;
 
-    public virtual Point Point
+    public Point Point
     {
         get => point!;
         internal set => point = value;
     }
 
-    public virtual ReelSymbol Symbol => symbol!;
+    public ReelSymbol Symbol => symbol!;
 
-    public virtual void setSymbol(ReelSymbol symbol)
+    public void setSymbol(ReelSymbol symbol)
     {
         this.symbol = symbol;
         symbolAsInt = symbol.Id;
     }
 
-    public virtual void setSymbol(int symbolId)
+    public void setSymbol(int symbolId)
     {
         symbolAsInt = symbolId;
     }
 
-    public virtual ReelSymbol getSymbol() => symbol!;
+    public ReelSymbol getSymbol() => symbol!;
 }

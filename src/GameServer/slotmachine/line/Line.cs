@@ -33,9 +33,9 @@ public class Line : ICloneable
         active = true;
     }
 
-    public virtual int Id => id;
+    public int Id => id;
 
-    public virtual bool Active
+    public bool Active
     {
         get => active;
         set
@@ -54,15 +54,15 @@ public class Line : ICloneable
     /// </summary>
     internal static long ActivationChanges => Volatile.Read(ref activationChanges);
 
-    public virtual bool Scatter => lineData.LineType == LineData.Type.SCATTER;
+    public bool Scatter => lineData.LineType == LineData.Type.SCATTER;
 
-    public virtual int WagerPositionId => wagerPositionId;
+    public int WagerPositionId => wagerPositionId;
 
-    public virtual LineData LineData => lineData;
+    public LineData LineData => lineData;
 
-    public virtual List<Evaluator> Evaluators => evaluators;
+    public List<Evaluator> Evaluators => evaluators;
 
-    public virtual bool isPointInLine(Point point)
+    public bool isPointInLine(Point point)
     {
         List<Point> points = lineData.Points;
         for (int i = 0; i < points.Count; i++)
@@ -75,7 +75,7 @@ public class Line : ICloneable
         return false;
     }
 
-    public virtual object Clone() => new Line(id, wagerPositionId, lineData, evaluators.ToArray());
+    public object Clone() => new Line(id, wagerPositionId, lineData, evaluators.ToArray());
 
     public List<Evaluator> getEvaluators() => evaluators;
 

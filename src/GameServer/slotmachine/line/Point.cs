@@ -18,9 +18,9 @@ public class Point
         this.y = y;
     }
 
-    public virtual int X => x;
+    public int X => x;
 
-    public virtual int Y => y;
+    public int Y => y;
 
     public override bool Equals(object? obj)
     {

@@ -15,7 +15,7 @@ public class ReelSymbol : PayTableElement
         this.id = id;
     }
 
-    public virtual int Id => id;
+    public int Id => id;
 
-    public virtual string Name => name;
+    public string Name => name;
 }

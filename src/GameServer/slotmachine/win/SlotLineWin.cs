@@ -9,7 +9,7 @@ namespace zyq.server.gamingbase.slotmachine.win;
 
 /// <summary>One run of symbols on one line, or the scatter cells of the window.</summary>
 [Serializable]
-public class SlotLineWin : WinImpl, ICloneable
+public sealed class SlotLineWin : WinImpl, ICloneable
 {
     private int lineId;
     [NonSerialized]
@@ -82,13 +82,13 @@ public class SlotLineWin : WinImpl, ICloneable
 
     object ICloneable.Clone() => Clone();
 
-    public virtual Line Line => line!;
+    public Line Line => line!;
 
-    public virtual int LineId => lineId;
+    public int LineId => lineId;
 
-    public virtual int EvaluatorId => evaluatorId;
+    public int EvaluatorId => evaluatorId;
 
-    public virtual ReelSymbol Highlight
+    public ReelSymbol Highlight
     {
         set
         {
@@ -113,31 +113,31 @@ public class SlotLineWin : WinImpl, ICloneable
         }
     }
 
-    public virtual ReelSymbol? HighlightSymbol => highlightSymbol;
+    public ReelSymbol? HighlightSymbol => highlightSymbol;
 
-    public virtual int HighlightAsInt => PayTableHighlight?.PayGroupMemberId ?? -1;
+    public int HighlightAsInt => PayTableHighlight?.PayGroupMemberId ?? -1;
 
-    public virtual ReelSymbol? WildSymbol
+    public ReelSymbol? WildSymbol
     {
         get => wildSymbol;
         set => wildSymbol = value;
     }
 
-    public virtual ReelSymbol Symbol
+    public ReelSymbol Symbol
     {
         get => symbol!;
         set => symbol = value;
     }
 
-    public virtual Evaluator Evaluator => evaluator!;
+    public Evaluator Evaluator => evaluator!;
 
-    public virtual void addItem(Item item) => items.Add(item);
+    public void addItem(Item item) => items.Add(item);
 
-    public virtual int size() => items.Count;
+    public int size() => items.Count;
 
-    public virtual void reset() => items.Clear();
+    public void reset() => items.Clear();
 
-    public virtual int wildCount()
+    public int wildCount()
     {
         int count = 0;
         while (count < items.Count && evaluator!.isWild(items[count].Symbol))
@@ -147,7 +147,7 @@ public class SlotLineWin : WinImpl, ICloneable
         return count;
     }
 
-    public virtual SlotLineWin Clone()
+    public SlotLineWin Clone()
     {
         return new SlotLineWin(line!, evaluator!, new List<Item>(items), WinFactor, highlightSymbol, symbol, wildSymbol);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.control.flow;
 using zyq.server.gamingbase.logging;
@@ -47,6 +48,11 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
     private readonly SortedDictionary<int, long> freeGamesForEachTrigger = new();
     private readonly SortedDictionary<int, long> multipliers = new();
     private readonly OrderedDictionary<ReelSymbol, WinGroup> symbolsWon = new(ReferenceEqualityComparer.Instance);
+    // The groups of symbolsWon by symbol id, looked up for every line win without hashing; a symbol whose id is
+    // not its own entry here is looked up in symbolsWon.
+    private const int MaxIndexedId = 1023;
+    private ReelSymbol?[] symbolsById = [];
+    private WinGroup?[] groupsById = [];
     private long scatterSymbolsWon;
     private long numOfLinesWon;
     private readonly OrderedDictionary<ReelSet, long> reelSetsUsed = new(ReferenceEqualityComparer.Instance);
@@ -85,10 +91,28 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
         {
             if (!symbolsWon.ContainsKey(symbol))
             {
-                symbolsWon.Add(symbol, new WinGroup(numOfReels));
+                var group = new WinGroup(numOfReels);
+                symbolsWon.Add(symbol, group);
+                indexById(symbol, group);
                 maxSymbolLength = Math.Max(maxSymbolLength, symbol.Name.Length);
             }
         }
+    }
+
+    private void indexById(ReelSymbol symbol, WinGroup group)
+    {
+        int id = symbol.Id;
+        if (id < 0 || id > MaxIndexedId || (id < symbolsById.Length && symbolsById[id] != null))
+        {
+            return;
+        }
+        if (id >= symbolsById.Length)
+        {
+            Array.Resize(ref symbolsById, id + 1);
+            Array.Resize(ref groupsById, id + 1);
+        }
+        symbolsById[id] = symbol;
+        groupsById[id] = group;
     }
 
     /// <summary>Add-on wins during free games count as free wins.</summary>
@@ -193,8 +217,7 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
         for (GameResult? level = result; level != null; level = level.ChildGameResult)
         {
             countWinSum(level);
-            updateSymbolStats(level);
-            analyzeWinExtensions(level);
+            countWins(level);
         }
         isCommencingAddOnGame = response.GameFlowName == nameof(GameFlow.Type.ADD_ON_GAME);
         if (!isCommencingAddOnGame)
@@ -276,60 +299,75 @@ public class SlotMachineWinTestEvaluator : WinTestEvaluator
         }
     }
 
-    private void updateSymbolStats(GameResult result)
+    /// <summary>Counts the wins of one level of a round, their symbols and their extensions, in one walk.</summary>
+    private void countWins(GameResult result)
     {
-        foreach (Win win in result.getWinnings())
+        foreach (Win win in CollectionsMarshal.AsSpan(result.getWinnings()))
         {
-            if (win is SlotLineWin lineWin)
+            updateSymbolStats(win);
+            List<WinExtension> extensions = win.getWinExtensions();
+            for (int i = 0; i < extensions.Count; i++)
             {
-                numOfLinesWon++;
-                ReelSymbol highlight = lineWin.HighlightSymbol
-                    ?? throw new KeyNotFoundException("A line win without a highlight symbol");
-                symbolsWon[highlight].update(lineWin, curRecordType);
-                if (lineWin.Line.Scatter)
-                {
-                    scatterSymbolsWon++;
-                }
-            }
-            else
-            {
-                specialOf(win.Name ?? "").occurs(win);
+                analyzeWinExtension(extensions[i]);
             }
         }
     }
 
-    private void analyzeWinExtensions(GameResult result)
+    private void updateSymbolStats(Win win)
     {
-        foreach (Win win in result.getWinnings())
+        if (win is SlotLineWin lineWin)
         {
-            foreach (WinExtension extension in win.getWinExtensions())
+            numOfLinesWon++;
+            ReelSymbol highlight = lineWin.HighlightSymbol
+                ?? throw new KeyNotFoundException("A line win without a highlight symbol");
+            groupOf(highlight).update(lineWin, curRecordType);
+            if (lineWin.Line.Scatter)
             {
-                if (WinExtensionKey.ADD_ON_GAME.Equals(extension.Key))
-                {
-                    addOnGamesTriggered++;
-                    curAddOnGameName = extension.getParameters()[AddOnGameWinExtender.GAME_NAME]?.ToString() ?? "";
-                    if (isCommencingFreeGames)
-                    {
-                        addOnGamesInFreeTriggered++;
-                    }
-                    detailOf(curAddOnGameName).Triggered++;
-                }
-                else if (WinExtensionKey.FREE_GAME.Equals(extension.Key))
-                {
-                    var parameters = extension.getParameters();
-                    freeGamesTriggered++;
-                    count(freeGamesForEachTrigger, Convert.ToInt32(parameters[nameof(FreeGameExtender.Key.FREEGAMES)]));
-                    if (isCommencingFreeGames)
-                    {
-                        freeInFreeTriggered++;
-                    }
-                    else
-                    {
-                        freeInBaseTriggered++;
-                    }
-                    count(multipliers, Convert.ToInt32(parameters[nameof(FreeGameExtender.Key.MULTIPLIER)]));
-                }
+                scatterSymbolsWon++;
             }
+        }
+        else
+        {
+            specialOf(win.Name ?? "").occurs(win);
+        }
+    }
+
+    private WinGroup groupOf(ReelSymbol symbol)
+    {
+        int id = symbol.Id;
+        if ((uint)id < (uint)symbolsById.Length && ReferenceEquals(symbolsById[id], symbol))
+        {
+            return groupsById[id]!;
+        }
+        return symbolsWon[symbol];
+    }
+
+    private void analyzeWinExtension(WinExtension extension)
+    {
+        if (WinExtensionKey.ADD_ON_GAME.Equals(extension.Key))
+        {
+            addOnGamesTriggered++;
+            curAddOnGameName = extension.getParameters()[AddOnGameWinExtender.GAME_NAME]?.ToString() ?? "";
+            if (isCommencingFreeGames)
+            {
+                addOnGamesInFreeTriggered++;
+            }
+            detailOf(curAddOnGameName).Triggered++;
+        }
+        else if (WinExtensionKey.FREE_GAME.Equals(extension.Key))
+        {
+            var parameters = extension.getParameters();
+            freeGamesTriggered++;
+            count(freeGamesForEachTrigger, Convert.ToInt32(parameters[nameof(FreeGameExtender.Key.FREEGAMES)]));
+            if (isCommencingFreeGames)
+            {
+                freeInFreeTriggered++;
+            }
+            else
+            {
+                freeInBaseTriggered++;
+            }
+            count(multipliers, Convert.ToInt32(parameters[nameof(FreeGameExtender.Key.MULTIPLIER)]));
         }
     }
 

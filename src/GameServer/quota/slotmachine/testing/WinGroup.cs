@@ -4,12 +4,13 @@ using zyq.server.gamingbase.slotmachine.win;
 namespace zyq.server.gamingbase.slotmachine.testing;
 
 /// <summary>The line wins of one symbol, by the number of symbols in the win, apart by round kind and wild.</summary>
-public class WinGroup
+public sealed class WinGroup
 {
     private static readonly Logger LOG = Logger.createLogger(typeof(WinGroup));
 
     // The counts by win size, one row each: occurrences and win sums in total, in base, base wild, free and free
-    // wild rounds. A payout run adds to them for every line win, so they are plain arrays; the report gets maps.
+    // wild rounds. A payout run adds to them for every line win, so they are one plain array, the rows of a size
+    // side by side (a size's counts stay where they are when the array grows); the report gets maps.
     private const int Total = 0;
     private const int Base = 2;
     private const int BaseWild = 4;
@@ -17,9 +18,9 @@ public class WinGroup
     private const int FreeWild = 8;
     private const int Rows = 10;
 
-    protected long numOfPaylines;
-    protected long totalWinSum;
-    private long[][] counts = new long[Rows][];
+    private long numOfPaylines;
+    private long totalWinSum;
+    private long[] counts = [];
     // The sizes the maps hold: every size up to the number of reels, and any other a win had.
     private bool[] sizes = [];
 
@@ -35,7 +36,7 @@ public class WinGroup
 
     public long TotalWinSum => totalWinSum;
 
-    public virtual void update(SlotLineWin payline, Record.Type recordAs)
+    public void update(SlotLineWin payline, Record.Type recordAs)
     {
         long winSum = payline.WinSum;
         numOfPaylines++;
@@ -86,7 +87,7 @@ public class WinGroup
             addSize(size);
             for (int row = 0; row < Rows; row++)
             {
-                counts[row][size] += other.counts[row][size];
+                counts[size * Rows + row] += other.counts[size * Rows + row];
             }
         }
     }
@@ -116,7 +117,7 @@ public class WinGroup
         {
             if (sizes[size])
             {
-                map[size] = counts[row][size] + (addedRow is int added ? counts[added][size] : 0);
+                map[size] = counts[size * Rows + row] + (addedRow is int added ? counts[size * Rows + added] : 0);
             }
         }
         return map;
@@ -124,8 +125,8 @@ public class WinGroup
 
     private void add(int row, int size, long winSum)
     {
-        counts[row][size]++;
-        counts[row + 1][size] += winSum;
+        counts[size * Rows + row]++;
+        counts[size * Rows + row + 1] += winSum;
     }
 
     private void addSize(int size)
@@ -134,10 +135,7 @@ public class WinGroup
         {
             int length = Math.Max(size + 1, sizes.Length * 2);
             Array.Resize(ref sizes, length);
-            for (int row = 0; row < Rows; row++)
-            {
-                Array.Resize(ref counts[row], length);
-            }
+            Array.Resize(ref counts, length * Rows);
         }
         sizes[size] = true;
     }

@@ -27,9 +27,9 @@ public class LineData
         this.points = new List<Point>(points);
     }
 
-    public virtual int LineNumber => lineNumber;
+    public int LineNumber => lineNumber;
 
-    public virtual List<Point> Points => points;
+    public List<Point> Points => points;
 
     public Type LineType => type;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
@@ -69,7 +70,7 @@ public abstract class GameResult
         get
         {
             long sum = 0;
-            foreach (var win in winnings)
+            foreach (var win in CollectionsMarshal.AsSpan(winnings))
             {
                 sum += win.WinSum;
             }
