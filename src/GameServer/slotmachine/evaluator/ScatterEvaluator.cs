@@ -11,9 +11,10 @@ namespace zyq.server.gamingbase.slotmachine.evaluator;
 [Serializable]
 public class ScatterEvaluator : Evaluator
 {
-    // Which cells of the line walked last joined the scatter.
+    // The symbols of the cells of the line walked last that joined the scatter, null for the others: the win's
+    // items take them from here rather than reading the window again.
     [NonSerialized]
-    private bool[]? joinedCells;
+    private ReelSymbol?[]? joinedCells;
 
     public ScatterEvaluator(Range range) : base(Type.SCATTER, range)
     {
@@ -46,12 +47,12 @@ public class ScatterEvaluator : Evaluator
         List<Point> points = line.LineData.Points;
         // A buffer of this evaluator's rather than one on the stack: a method that allocates on the stack is compiled
         // once without the profile that lets the calls per cell below be inlined.
-        bool[] joined = joinedCells is { } cells && cells.Length >= points.Count ? cells : joinedCells = new bool[points.Count];
+        ReelSymbol?[] joined = joinedCells is { } cells && cells.Length >= points.Count ? cells : joinedCells = new ReelSymbol?[points.Count];
         setCurrentSymbol(null!);
         int count = 0;
         for (int i = 0; i < points.Count; i++)
         {
-            joined[i] = false;
+            joined[i] = null;
             ReelSymbol symbol = matrix.getSymbolAt(points[i]);
             if (!isSymbolValid(symbol))
             {
@@ -65,7 +66,7 @@ public class ScatterEvaluator : Evaluator
             {
                 continue;
             }
-            joined[i] = true;
+            joined[i] = symbol;
             count++;
         }
         if (count == 0 || !Range.isInRange(count))
@@ -75,9 +76,9 @@ public class ScatterEvaluator : Evaluator
         SlotLineWin win = pool?.take(line, this) ?? new SlotLineWin(line, this);
         for (int i = 0; i < points.Count; i++)
         {
-            if (joined[i])
+            if (joined[i] is { } symbol)
             {
-                win.addItem(LeftEvaluator.NewItem(points[i], matrix.getSymbolAt(points[i]), pool));
+                win.addItem(LeftEvaluator.NewItem(points[i], symbol, pool));
             }
         }
         keepIfPossible(win, wins, pool);

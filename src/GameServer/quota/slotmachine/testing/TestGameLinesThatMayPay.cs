@@ -11,7 +11,9 @@ namespace zyq.server.gamingbase.slotmachine.testing;
 /// </summary>
 public sealed class TestGameLinesThatMayPay() : LinesThatMayPay(PAY_LINES, 5, 3)
 {
-    protected override bool MayPay(int[] cells) => Share(cells, 0, RUN_FROM);
+    /// <summary>The first cells up to the shortest run, RUN_FROM of them, in one test rather than a loop.</summary>
+    protected override bool MayPay(int[] cells) =>
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & StandsForCell(cells[2])) != 0;
 
     /// <summary>SUN stands in for every card symbol; the scatter starts no line run.</summary>
     protected override uint StandsFor(ReelSymbol symbol)
