@@ -17,7 +17,12 @@ public sealed class ZendraloAppRestartTests : IDisposable
 {
     /// <summary>Start at frame 60 brings the Books; the draw of two special symbols is over well before the first free-game press.</summary>
     private static readonly int[] Presses = [60, 2900, 3200, 3500];
-    private const int Frames = 4400;
+
+    /// <summary>
+    /// Long after the last press: a free game's show (a retrigger's award, expansions and line loop) must have kept its
+    /// picture before the app quits, or the saved round has none to restore.
+    /// </summary>
+    private const int Frames = 6400;
 
     private readonly string mHome = AppProcess.NewDataHome();
 
