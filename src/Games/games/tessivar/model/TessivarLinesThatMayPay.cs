@@ -80,10 +80,17 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
         return pearls;
     }
 
-    /// <summary>One bit per pay line (by its index) whose first three cells share a symbol.</summary>
+    /// <summary>
+    /// One bit per pay line (by its index) whose first three cells share a symbol; none without a symbol that each of
+    /// the first three columns shows somewhere, as on most windows.
+    /// </summary>
     private uint PayLinesWithRunStart()
     {
         uint[] cells = cellsStandFor;
+        if (((cells[0] | cells[1] | cells[2]) & (cells[3] | cells[4] | cells[5]) & (cells[6] | cells[7] | cells[8])) == 0)
+        {
+            return 0;
+        }
         int[] starts = RunStarts;
         uint paying = 0;
         for (int line = 0, i = 0; i + 2 < starts.Length; line++, i += 3)
