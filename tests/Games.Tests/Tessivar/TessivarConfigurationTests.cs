@@ -156,7 +156,8 @@ public class TessivarConfigurationTests
 
     /// <summary>
     /// A line left out of the evaluation has no run to pay: on random windows, each line that pays on its own is
-    /// among the lines that may pay, in line order, and most windows leave lines out.
+    /// among the lines that may pay, in line order, and most windows leave lines out. A spin's look at the game's own
+    /// lines finds the same lines, and none at all when no line may pay.
     /// </summary>
     [Theory]
     [InlineData(1, "Women Cancer SeaHorse Turtle Fish Ace King Queen Jack Pearl Octopus")]
@@ -177,6 +178,7 @@ public class TessivarConfigurationTests
                 string.Join(" ", Enumerable.Range(0, 5).Select(_ => symbols[random.Next(symbols.Length)])))));
             List<Line> mayPay = [.. linesThatMayPay.Of(window, every)];
             Assert.Equal(every.Where(mayPay.Contains), mayPay);
+            Assert.Equal(mayPay.Count > 0 ? mayPay : null, linesThatMayPay.AmongGameLines(window, every));
             Assert.All(every.Where(line => mode.evaluateLines(window, [line]).Count > 0), line => Assert.Contains(line, mayPay));
             leftOut += every.Count - mayPay.Count;
         }

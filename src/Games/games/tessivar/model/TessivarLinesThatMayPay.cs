@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.Tessivar;
@@ -7,21 +9,105 @@ namespace zyq.server.Tessivar;
 /// <summary>
 /// The lines of a window whose first three cells show one symbol other than the Pearl, Octopuses standing in for it,
 /// and the scatter line when enough Pearls show: no other line has a run to pay, so the evaluator walks only these.
-/// The window is fifteen one-cell reels.
+/// The window is fifteen one-cell reels; every pay line runs through the first three columns, one cell of each.
 /// </summary>
-public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(TessivarLineData15QVR.LINES, TessivarConfigration.Cells, 1)
+public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, TessivarConfigration.Cells, 1)
 {
+    private static readonly LineData[] PayLines = TessivarLineData15QVR.LINES;
+
+    // The first three cells of each pay line, line after line.
+    private static readonly int[] RunStarts = [.. PayLines.SelectMany(line => line.Points.Take(3).Select(point => point.X))];
+
+    // What each of the game's symbols stands for, by its id.
+    private static readonly uint[] StandsForById = [.. TessivarConfigration.SYMBOLS.Select(SymbolStandsFor)];
+
+    private readonly uint[] cellsStandFor = new uint[TessivarConfigration.Cells];
+    private readonly List<Line> mayPay = new(PayLines.Length + 1);
+
+    /// <summary>
+    /// As <see cref="LinesThatMayPay.Of(Matrix, List{Line})"/> on the game's own lines, its pay lines and the scatter
+    /// line, but null when none of them may pay: most draws end there, without a look at each line. The list is this
+    /// object's own, refilled at the next call.
+    /// </summary>
+    public List<Line>? AmongGameLines(Matrix matrix, List<Line> lines)
+    {
+        bool scatterPays = ReadCells(matrix) >= TessivarConfigration.ScatterPearls;
+        uint paying = PayLinesWithRunStart();
+        if (paying == 0 && !scatterPays)
+        {
+            return null;
+        }
+        mayPay.Clear();
+        foreach (Line line in CollectionsMarshal.AsSpan(lines))
+        {
+            LineData data = line.LineData;
+            int index = data.LineNumber - 1;
+            bool payLine = (uint)index < (uint)PayLines.Length && ReferenceEquals(PayLines[index], data);
+            if (payLine ? (paying & (1u << index)) != 0 : !IsScatterLine(data) || scatterPays)
+            {
+                mayPay.Add(line);
+            }
+        }
+        return mayPay;
+    }
+
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
 
-    /// <summary>The Pearl starts no run; the Octopus stands for every symbol.</summary>
-    protected override uint StandsFor(ReelSymbol symbol) =>
-        ReferenceEquals(symbol, TessivarConfigration.Pearl) ? 0
-        : ReferenceEquals(symbol, TessivarConfigration.Octopus) ? uint.MaxValue
-        : BitOf(symbol);
+    protected override uint StandsFor(ReelSymbol symbol) => SymbolStandsFor(symbol);
 
     protected override bool IsScatterLine(LineData line) => ReferenceEquals(line, TessivarLineData15QVR.SCATTER);
 
-    protected override bool IsScatterSymbol(ReelSymbol symbol) => ReferenceEquals(symbol, TessivarConfigration.Pearl);
+    protected override bool IsScatterSymbol(ReelSymbol symbol) => IsPearl(symbol);
 
     protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols >= TessivarConfigration.ScatterPearls;
+
+    /// <summary>What each cell of the window stands for, into <see cref="cellsStandFor"/>; returns the Pearls shown.</summary>
+    private int ReadCells(Matrix matrix)
+    {
+        uint[] cells = cellsStandFor;
+        int pearls = 0;
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            ReelSymbol symbol = matrix.getExtractAt(cell).getSymbolAt(0);
+            int id = symbol.Id;
+            bool known = (uint)id < (uint)StandsForById.Length && ReferenceEquals(TessivarConfigration.SYMBOLS[id], symbol);
+            cells[cell] = known ? StandsForById[id] : SymbolStandsFor(symbol);
+            if (IsPearl(symbol))
+            {
+                pearls++;
+            }
+        }
+        return pearls;
+    }
+
+    /// <summary>
+    /// One bit per pay line (by its index) whose first three cells share a symbol; none without a symbol that each of
+    /// the first three columns shows somewhere, as on most windows.
+    /// </summary>
+    private uint PayLinesWithRunStart()
+    {
+        uint[] cells = cellsStandFor;
+        if (((cells[0] | cells[1] | cells[2]) & (cells[3] | cells[4] | cells[5]) & (cells[6] | cells[7] | cells[8])) == 0)
+        {
+            return 0;
+        }
+        int[] starts = RunStarts;
+        uint paying = 0;
+        for (int line = 0, i = 0; i + 2 < starts.Length; line++, i += 3)
+        {
+            if ((cells[starts[i]] & cells[starts[i + 1]] & cells[starts[i + 2]]) != 0)
+            {
+                paying |= 1u << line;
+            }
+        }
+        return paying;
+    }
+
+    /// <summary>The Pearl starts no run; the Octopus stands for every symbol.</summary>
+    private static uint SymbolStandsFor(ReelSymbol symbol) =>
+        IsPearl(symbol) ? 0
+        : ReferenceEquals(symbol, TessivarConfigration.Octopus) ? uint.MaxValue
+        : BitOf(symbol);
+
+    private static bool IsPearl(ReelSymbol symbol) => ReferenceEquals(symbol, TessivarConfigration.Pearl);
 }

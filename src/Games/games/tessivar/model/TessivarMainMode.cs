@@ -55,16 +55,20 @@ public class TessivarMainMode : MainMode
 
     /// <summary>
     /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
-    /// step, the active lines that may pay added to <paramref name="wins"/>, then the new winning cells held.
-    /// Evaluation only reads the window, so it needs no copy.
+    /// step, the active lines that may pay added to <paramref name="wins"/>, then the new winning cells held; a window
+    /// on which no line may pay adds nothing. Evaluation only reads the window, so it needs no copy.
     /// </summary>
     internal static void EvaluateHeld(SlotMachineMode mode, Matrix matrix, List<Win> wins,
         TessivarFrozenCells frozenCells, TessivarLinesThatMayPay linesThatMayPay, Action<Matrix>? afterHeld = null)
     {
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
+        if (linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines) is not { } lines)
+        {
+            return;
+        }
         int first = wins.Count;
-        mode.evaluateLines(matrix, linesThatMayPay.Of(matrix, mode.LineSet.ActiveLines), wins);
+        mode.evaluateLines(matrix, lines, wins);
         frozenCells.Freeze(CollectionsMarshal.AsSpan(wins)[first..], matrix);
     }
 }
