@@ -63,11 +63,9 @@ public sealed class CindravelLinesThatMayPay()
         return may;
     }
 
-    protected override bool MayPay(int[] cells)
-    {
-        uint two = StandsForCell(cells[0]) & StandsForCell(cells[1]);
-        return (two & Rocket) != 0 || (two & StandsForCell(cells[2])) != 0;
-    }
+    // Both rules in one test, without a branch between them: the first two cells share a rocket or the third's symbol.
+    protected override bool MayPay(int[] cells) =>
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & (StandsForCell(cells[2]) | Rocket)) != 0;
 
     /// <summary>The wild stands for every symbol.</summary>
     protected override uint StandsFor(ReelSymbol symbol) =>
@@ -93,12 +91,10 @@ public sealed class CindravelLinesThatMayPay()
             {
                 continue;
             }
+            // Once the start matches, a line may pay or not about as often: its bit is set without a branch.
             foreach ((int number, int[] cells) in start.Lines)
             {
-                if (MayPay(cells))
-                {
-                    lines |= 1UL << number;
-                }
+                lines |= (MayPay(cells) ? 1UL : 0UL) << number;
             }
         }
         mayPay = lines;
