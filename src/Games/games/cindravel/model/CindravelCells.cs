@@ -61,21 +61,20 @@ public static class CindravelCells
         return true;
     }
 
-    /// <summary>Adds the cells that show the symbol and are not in <paramref name="held"/> to <paramref name="cells"/>.</summary>
-    public static void AddCellsOf(Matrix matrix, ReelSymbol symbol, List<Point> cells, List<Point>? held = null)
+    /// <summary>
+    /// Adds the cells that show the symbol and are not in <paramref name="held"/>, one bit per cell as
+    /// <see cref="BitsOf"/> gives them, to <paramref name="cells"/>.
+    /// </summary>
+    public static void AddCellsOf(Matrix matrix, ReelSymbol symbol, List<Point> cells, int held = 0)
     {
         for (int x = 0; x < Columns; x++)
         {
             ReelExtract reel = matrix.getExtractAt(x);
             for (int y = 0; y < CindravelConfiguration.VisibleRows; y++)
             {
-                if (ReferenceEquals(reel.getSymbolAt(y), symbol))
+                if (ReferenceEquals(reel.getSymbolAt(y), symbol) && (held & 1 << (x * CindravelConfiguration.VisibleRows + y)) == 0)
                 {
-                    var cell = new Point(x, y);
-                    if (held == null || !held.Contains(cell))
-                    {
-                        cells.Add(cell);
-                    }
+                    cells.Add(new Point(x, y));
                 }
             }
         }

@@ -77,7 +77,7 @@ public class CindravelFreeMode : FreeMode
     public List<Point> getWildSymbol(Matrix matrix)
     {
         var cells = new List<Point>();
-        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.WILD, cells, pointListOldWild);
+        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.WILD, cells, CindravelCells.BitsOf(pointListOldWild));
         return cells;
     }
 
@@ -85,7 +85,7 @@ public class CindravelFreeMode : FreeMode
     public List<Point> getRocketSymbol(Matrix matrix)
     {
         var cells = new List<Point>();
-        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.ROCKET, cells, pointListOldRocket);
+        CindravelCells.AddCellsOf(matrix, CindravelConfiguration.ROCKET, cells, CindravelCells.BitsOf(pointListOldRocket));
         return cells;
     }
 

@@ -63,11 +63,14 @@ public sealed class CindravelLinesThatMayPay()
         return may;
     }
 
-    protected override bool MayPay(int[] cells)
-    {
-        uint two = StandsForCell(cells[0]) & StandsForCell(cells[1]);
-        return (two & Rocket) != 0 || (two & StandsForCell(cells[2])) != 0;
-    }
+    protected override bool MayPay(int[] cells) =>
+        MayPay(StandsForCell(cells[0]) & StandsForCell(cells[1]), StandsForCell(cells[2]));
+
+    /// <summary>
+    /// Whether a line whose first two cells share the symbols <paramref name="two"/> may pay, its third standing for
+    /// <paramref name="third"/>: both rules in one test, without a branch between them.
+    /// </summary>
+    private static bool MayPay(uint two, uint third) => (two & (third | Rocket)) != 0;
 
     /// <summary>The wild stands for every symbol.</summary>
     protected override uint StandsFor(ReelSymbol symbol) =>
@@ -89,16 +92,16 @@ public sealed class CindravelLinesThatMayPay()
         ulong lines = rockets ? 1UL << CindravelLineData5x4QVR.SCATTER.LineNumber : 0;
         foreach (StartOfLines start in Starts)
         {
-            if ((StandsForCell(start.First) & StandsForCell(start.Second)) == 0)
+            uint two = StandsForCell(start.First) & StandsForCell(start.Second);
+            if (two == 0)
             {
                 continue;
             }
-            foreach ((int number, int[] cells) in start.Lines)
+            // The lines of one start share their first two cells: each needs a look at its third alone. Whether it
+            // may pay is about as likely as not, so its bit is set without a branch.
+            foreach ((int number, int third) in start.Lines)
             {
-                if (MayPay(cells))
-                {
-                    lines |= 1UL << number;
-                }
+                lines |= (MayPay(two, StandsForCell(third)) ? 1UL : 0UL) << number;
             }
         }
         mayPay = lines;
@@ -107,10 +110,10 @@ public sealed class CindravelLinesThatMayPay()
     private static StartOfLines[] StartsOf(LineData[] payLines) =>
         [.. payLines.GroupBy(line => (First: CellOf(line.Points[0]), Second: CellOf(line.Points[1])))
             .Select(group => new StartOfLines(group.Key.First, group.Key.Second,
-                [.. group.Select(line => (line.LineNumber, line.Points.Select(CellOf).ToArray()))]))];
+                [.. group.Select(line => (line.LineNumber, CellOf(line.Points[2])))]))];
 
     private static int CellOf(Point point) => point.X * CindravelConfiguration.VisibleRows + point.Y;
 
-    /// <summary>The pay lines, by number and cells, that start on the cells <paramref name="First"/> and <paramref name="Second"/>.</summary>
-    private sealed record StartOfLines(int First, int Second, (int Number, int[] Cells)[] Lines);
+    /// <summary>The pay lines, by number and third cell, that start on the cells <paramref name="First"/> and <paramref name="Second"/>.</summary>
+    private readonly record struct StartOfLines(int First, int Second, (int Number, int Third)[] Lines);
 }

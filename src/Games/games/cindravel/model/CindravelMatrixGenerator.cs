@@ -18,7 +18,6 @@ public class CindravelMatrixGenerator : MatrixGenerator
     private static readonly RandomObjectContainer<int[][]> FreeRanges =
         RangesByWeight(CindravelConfiguration.reelSetContainerFree, CindravelConfiguration.freeReelSetWeights);
 
-    private ZyqRandom? random;
     private Matrix? matrix;
 
     public Matrix generateMatrix(SlotMachine slotMachine, bool init)
@@ -37,7 +36,7 @@ public class CindravelMatrixGenerator : MatrixGenerator
     public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
     {
         matrix ??= new Matrix(reelSet.size());
-        random = slotMachine.RandomGenerator;
+        ZyqRandom random = slotMachine.RandomGenerator;
         int[][] table = (slotMachine.MainModeActive ? MainRanges : FreeRanges).getRandomObject(random);
         // A payout run keeps no result, so it may refill the extracts too; a game's earlier results keep theirs.
         bool refill = slotMachine.RefillsSpinObjects;

@@ -16,11 +16,10 @@ public sealed class NvrmLinesThatMayPay() : LinesThatMayPay(NvrmConfiguration.LI
     private static readonly uint PaysFromTwo = BitOf(NvrmConfiguration.Palast) | BitOf(NvrmConfiguration.Teppich)
         | BitOf(NvrmConfiguration.Genie) | BitOf(NvrmConfiguration.Frau);
 
-    protected override bool MayPay(int[] cells)
-    {
-        uint two = StandsForCell(cells[0]) & StandsForCell(cells[1]);
-        return (two & PaysFromTwo) != 0 || (two & StandsForCell(cells[2])) != 0;
-    }
+    // Both rules in one test, without a branch between them: the first two cells share a symbol that pays from two or
+    // the third's symbol.
+    protected override bool MayPay(int[] cells) =>
+        (StandsForCell(cells[0]) & StandsForCell(cells[1]) & (StandsForCell(cells[2]) | PaysFromTwo)) != 0;
 
     protected override uint StandsFor(ReelSymbol symbol) =>
         ReferenceEquals(symbol, NvrmConfiguration.Lampe) ? uint.MaxValue : BitOf(symbol);
@@ -32,10 +31,9 @@ public sealed class NvrmLinesThatMayPay() : LinesThatMayPay(NvrmConfiguration.LI
         int reels = 0;
         for (int cell = 0; cell < Columns * Rows; cell += Rows)
         {
-            if (StandsForCell(cell) == shown || StandsForCell(cell + 1) == shown || StandsForCell(cell + 2) == shown)
-            {
-                reels++;
-            }
+            // All three cells at once, without a branch: which of them shows the symbol, if any, is a draw's chance.
+            bool showing = (StandsForCell(cell) == shown) | (StandsForCell(cell + 1) == shown) | (StandsForCell(cell + 2) == shown);
+            reels += showing ? 1 : 0;
         }
         return reels;
     }
