@@ -17,6 +17,7 @@ public sealed class YrmaPlankCells
 
     private readonly int[] ids = new int[YrmaConfiguration.Cells];
     private readonly uint[] symbolsOnReel = new uint[YrmaConfiguration.Cells / YrmaWindow.Rows];
+    private Matrix? read;
 
     /// <summary>The cells showing Planks in the window read last.</summary>
     public int Planks { get; private set; }
@@ -72,7 +73,11 @@ public sealed class YrmaPlankCells
         Planks = planks;
         Shields = shields;
         FireBowls = fireBowls;
+        read = matrix;
     }
+
+    /// <summary>Whether the window read last is <paramref name="matrix"/>: the read holds as long as nothing writes on it.</summary>
+    public bool HoldTheReadOf(Matrix matrix) => ReferenceEquals(read, matrix);
 
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];

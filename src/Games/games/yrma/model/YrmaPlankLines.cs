@@ -50,6 +50,9 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         heldPoints = new YrmaHeldPoints(slotMachine);
     }
 
+    /// <summary>The read of the window evaluated last when it is <paramref name="matrix"/>, else none.</summary>
+    public YrmaPlankCells? ReadOf(Matrix matrix) => cells.HoldTheReadOf(matrix) ? cells : null;
+
     public List<Win> evaluateLines(Matrix matrix)
     {
         var wins = new List<Win>();
