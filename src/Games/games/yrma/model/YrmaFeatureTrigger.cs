@@ -153,13 +153,14 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
     }
 
     /// <summary>
-    /// One re-spin: a new "FEATURE" child under the last result of the chain showing the raw draw, and the held
-    /// picture (the draw with the last result's Planks and Shield cells written in), which is evaluated and returned.
+    /// One re-spin: a "FEATURE" child under the last result of the chain showing the raw draw (new in a game, refilled
+    /// with the spin's result in a payout run), and the held picture (the draw with the last result's Planks and
+    /// Shield cells written in), which is evaluated and returned.
     /// </summary>
     public Matrix childResultBuilder(SlotMachine slotMachine, string paramStr)
     {
         SlotGameResult spin = slotMachine.GameResult!;
-        SlotGameResult child = slotMachine.createSlotGameResult();
+        SlotGameResult child = slotMachine.createChildResult();
         child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
         Matrix drawn = slotMachine.MatrixGenerator.generateMatrix(slotMachine, false);
         Matrix held = this.held.Of(drawn);
