@@ -43,6 +43,8 @@ public sealed class YrmaPlankCells
         int shields = 0;
         int fireBowls = 0;
         ReelSymbol[] known = YrmaConfiguration.SYMBOLS;
+        Span<int> cellIds = ids;
+        Span<uint> reels = symbolsOnReel;
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
@@ -51,24 +53,26 @@ public sealed class YrmaPlankCells
             int swingOff = column.SwingOffSize;
             Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[swingOff..];
             Span<int> ordinals = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
+            ordinals = swingOff < ordinals.Length ? ordinals[swingOff..] : default;
+            Span<int> columnIds = cellIds.Slice(x * YrmaWindow.Rows, YrmaWindow.Rows);
             uint shown = 0;
-            for (int y = 0; y < YrmaWindow.Rows; y++)
+            for (int y = 0; y < columnIds.Length; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
                 ReelSymbol symbol = symbols[y]!;
-                int id = swingOff + y < ordinals.Length ? ordinals[swingOff + y] : -1;
+                int id = y < ordinals.Length ? ordinals[y] : -1;
                 if ((uint)id >= (uint)known.Length || !ReferenceEquals(known[id], symbol))
                 {
                     id = symbol.Id;
                 }
-                ids[cell] = id;
+                columnIds[y] = id;
                 // Without branches: the symbols come in no order a branch could learn.
                 shields |= (id == YrmaConfiguration.ShieldId ? 1 : 0) << cell;
                 planks |= (id == YrmaConfiguration.PlanksId ? 1 : 0) << cell;
                 fireBowls += id == YrmaConfiguration.FireBowlId ? 1 : 0;
                 shown |= (uint)id < 32 ? 1u << id : uint.MaxValue;
             }
-            symbolsOnReel[x] = shown;
+            reels[x] = shown;
         }
         Planks = planks;
         Shields = shields;

@@ -182,6 +182,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
             return false;
         }
         ReadOnlySpan<int> ids = cells.Ids;
+        int planks = cells.Planks;
         foreach (Line line in CollectionsMarshal.AsSpan(slotMachine.ActiveMode.LineSet.ActiveLines))
         {
             if (line.Scatter)
@@ -189,9 +190,17 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
                 continue;
             }
             int[] lead = LeadCellsOf(line.LineData);
-            int a = ids[lead[0]];
-            int b = ids[lead[1]];
-            int c = ids[lead[2]];
+            int first = lead[0];
+            int second = lead[1];
+            int third = lead[2];
+            // Most lines have no Planks among these cells: the window's bits tell them without a look at an id.
+            if ((((planks >> first) | (planks >> second) | (planks >> third)) & 1) == 0)
+            {
+                continue;
+            }
+            int a = ids[first];
+            int b = ids[second];
+            int c = ids[third];
             if ((IsPlanks(a) && MayJoin(b, c)) || (IsPlanks(b) && MayJoin(a, c)) || (IsPlanks(c) && MayJoin(a, b)))
             {
                 return true;
