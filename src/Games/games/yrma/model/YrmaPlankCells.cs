@@ -42,29 +42,19 @@ public sealed class YrmaPlankCells
         int planks = 0;
         int shields = 0;
         int fireBowls = 0;
-        ReelSymbol[] known = YrmaConfiguration.SYMBOLS;
         Span<int> cellIds = ids;
         Span<uint> reels = symbolsOnReel;
         for (int x = 0; x < matrix.ColumnDimension; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
-            // The column's own lists, read past its swing-off cells: a call per cell costs more than the look. An
-            // extract keeps each cell's symbol id beside the symbol, which spares asking the symbol for it.
-            int swingOff = column.SwingOffSize;
-            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[swingOff..];
-            Span<int> ordinals = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
-            ordinals = swingOff < ordinals.Length ? ordinals[swingOff..] : default;
+            // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[column.SwingOffSize..];
             Span<int> columnIds = cellIds.Slice(x * YrmaWindow.Rows, YrmaWindow.Rows);
             uint shown = 0;
             for (int y = 0; y < columnIds.Length; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
-                ReelSymbol symbol = symbols[y]!;
-                int id = y < ordinals.Length ? ordinals[y] : -1;
-                if ((uint)id >= (uint)known.Length || !ReferenceEquals(known[id], symbol))
-                {
-                    id = symbol.Id;
-                }
+                int id = symbols[y]!.Id;
                 columnIds[y] = id;
                 // Without branches: the symbols come in no order a branch could learn.
                 shields |= (id == YrmaConfiguration.ShieldId ? 1 : 0) << cell;
