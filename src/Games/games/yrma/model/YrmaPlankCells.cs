@@ -44,7 +44,8 @@ public sealed class YrmaPlankCells
         int fireBowls = 0;
         Span<int> cellIds = ids;
         Span<uint> reels = symbolsOnReel;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
+        int columns = matrix.ColumnDimension;
+        for (int x = 0; x < columns; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
             // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
