@@ -116,12 +116,13 @@ public class YrmaPayoutTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A payout run refills its pictures, the kept cells and the spin's result with its line wins: about 330 bytes a
-    /// game (a new result a spin, 1,070; a new picture a spin too, 1,700 more).
+    /// A payout run refills its pictures, the kept cells, the spin's result with its line wins and the re-spins'
+    /// results: about 6 bytes a game (new re-spin results made it about 28, a new result a spin 1,070, a new picture
+    /// a spin too 1,700 more).
     /// </summary>
     [Fact]
     public void APayoutRunAllocatesWellUnderAKilobyteAGame() =>
-        Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 700);
+        Assert.InRange(PayoutAllocation.BytesPerGame("yrma", 20_000), 0, 100);
 
     /// <summary>
     /// A payout run refills the pictures of its spins and re-spins, and the cells they keep, where the app makes new

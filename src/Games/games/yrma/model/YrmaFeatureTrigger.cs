@@ -2,6 +2,7 @@ using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.control;
+using zyq.server.gamingbase.slotmachine.evaluator.behavior;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
@@ -20,7 +21,8 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
 {
     public static readonly SlotResultGeneratorKey RESULT_GENERATOR_KEY = SlotResultGeneratorKey.build("FEATURE");
 
-    // A re-spin's held picture and the read of its cells, which only this call uses: one of each serves every re-spin.
+    // A re-spin's held picture, and a read of the cells of a window the mode has not just read, which only this call
+    // uses: one of each serves every re-spin.
     private readonly MatrixCopy held = new();
     private readonly YrmaPlankCells heldCells = new();
 
@@ -28,16 +30,29 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
 
     public void generateSubResult(SlotMachine slotMachine)
     {
-        Matrix matrix = slotMachine.GameResult!.Matrix;
-        // Without Planks on all of reel 1 nothing starts: most spins are told by three cells.
-        if (!FirstReelPlanks(matrix) || LaterReelsPlanks(matrix))
-        {
-            return;
-        }
-        if (PlankAndShieldCount(matrix) != YrmaConfiguration.Cells)
+        YrmaPlankCells cells = CellsOf(slotMachine, slotMachine.GameResult!.Matrix);
+        if (cells.FirstReelPlanks && !cells.FillTheWindow)
         {
             triggerFeature(slotMachine);
         }
+    }
+
+    /// <summary>
+    /// The cells of <paramref name="matrix"/>: the active mode's evaluation has just read the spin's window and each
+    /// held picture, and its read serves; another window is read here.
+    /// </summary>
+    private YrmaPlankCells CellsOf(SlotMachine slotMachine, Matrix matrix)
+    {
+        List<EvaluatorBehavior> behaviors = slotMachine.ActiveMode.getEvaluatorBehaviors();
+        for (int i = 0; i < behaviors.Count; i++)
+        {
+            if (behaviors[i] is YrmaPlankLines lines && lines.ReadOf(matrix) is { } read)
+            {
+                return read;
+            }
+        }
+        heldCells.Read(matrix);
+        return heldCells;
     }
 
     private static bool FirstReelPlanks(Matrix matrix)
@@ -122,29 +137,30 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
     {
         SlotGameResult spin = slotMachine.GameResult!;
         spin.addParameter(YrmaParameters.IN_FEATURE_TRIGGER, BoxedValues.Of(true));
-        if (FillsTheWindow(childResultBuilder(slotMachine, "CHILD_MATRIX_ONE")))
+        if (CellsOf(slotMachine, childResultBuilder(slotMachine, "CHILD_MATRIX_ONE")).FillTheWindow)
         {
             return;
         }
         Matrix held = childResultBuilder(slotMachine, "CHILD_MATRIX_TWO");
-        if (FillsTheWindow(held))
+        YrmaPlankCells heldRead = CellsOf(slotMachine, held);
+        if (heldRead.FillTheWindow)
         {
             return;
         }
         var bonus = (ReelSymbol)spin.getParameter(YrmaParameters.BONUS_SYMBOL);
-        heldCells.Read(held);
-        heldCells.WritePlanksAs(held, bonus);
+        heldRead.WritePlanksAs(held, bonus);
         slotMachine.ActiveMode.addLineWins(held, spin.getWinnings());
     }
 
     /// <summary>
-    /// One re-spin: a new "FEATURE" child under the last result of the chain showing the raw draw, and the held
-    /// picture (the draw with the last result's Planks and Shield cells written in), which is evaluated and returned.
+    /// One re-spin: a "FEATURE" child under the last result of the chain showing the raw draw (new in a game, refilled
+    /// with the spin's result in a payout run), and the held picture (the draw with the last result's Planks and
+    /// Shield cells written in), which is evaluated and returned.
     /// </summary>
     public Matrix childResultBuilder(SlotMachine slotMachine, string paramStr)
     {
         SlotGameResult spin = slotMachine.GameResult!;
-        SlotGameResult child = slotMachine.createSlotGameResult();
+        SlotGameResult child = slotMachine.createChildResult();
         child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
         Matrix drawn = slotMachine.MatrixGenerator.generateMatrix(slotMachine, false);
         Matrix held = this.held.Of(drawn);
@@ -175,8 +191,6 @@ public class YrmaFeatureTrigger : StatelessSubResultGenerator
             YrmaWindow.SetSymbolAt(matrix, cell, symbol);
         }
     }
-
-    private static bool FillsTheWindow(Matrix held) => PlankAndShieldCount(held) == YrmaConfiguration.Cells;
 
     private static HashSet<Point>? PointsOf(GameResult result, GameParameter key) =>
         result.getParameters().TryGetValue(key.Name, out object? points) ? (HashSet<Point>)points : null;

@@ -23,7 +23,8 @@ public sealed class YrmaLinesThatMayPay() : LinesThatMayPay(YrmaLineData5QVR.ALL
     // lines or the scatter line, so no other line needs a walk.
     private readonly List<Line> none = [];
 
-    protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
+    // A run starts on the first three cells: asked of every line, they are looked at without a loop.
+    protected override bool MayPay(int[] cells) => (StandsForCell(cells[0]) & StandsForCell(cells[1]) & StandsForCell(cells[2])) != 0;
 
     /// <summary>
     /// The lines that may pay on the window <paramref name="cells"/> read last, its Planks standing for

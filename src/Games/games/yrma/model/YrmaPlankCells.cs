@@ -17,6 +17,7 @@ public sealed class YrmaPlankCells
 
     private readonly int[] ids = new int[YrmaConfiguration.Cells];
     private readonly uint[] symbolsOnReel = new uint[YrmaConfiguration.Cells / YrmaWindow.Rows];
+    private Matrix? read;
 
     /// <summary>The cells showing Planks in the window read last.</summary>
     public int Planks { get; private set; }
@@ -41,38 +42,37 @@ public sealed class YrmaPlankCells
         int planks = 0;
         int shields = 0;
         int fireBowls = 0;
-        ReelSymbol[] known = YrmaConfiguration.SYMBOLS;
-        for (int x = 0; x < matrix.ColumnDimension; x++)
+        Span<int> cellIds = ids;
+        Span<uint> reels = symbolsOnReel;
+        int columns = matrix.ColumnDimension;
+        for (int x = 0; x < columns; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
-            // The column's own lists, read past its swing-off cells: a call per cell costs more than the look. An
-            // extract keeps each cell's symbol id beside the symbol, which spares asking the symbol for it.
-            int swingOff = column.SwingOffSize;
-            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[swingOff..];
-            Span<int> ordinals = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
+            // The column's own list, read past its swing-off cells: a call per cell costs more than the look.
+            Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols)[column.SwingOffSize..];
+            Span<int> columnIds = cellIds.Slice(x * YrmaWindow.Rows, YrmaWindow.Rows);
             uint shown = 0;
-            for (int y = 0; y < YrmaWindow.Rows; y++)
+            for (int y = 0; y < columnIds.Length; y++)
             {
                 int cell = x * YrmaWindow.Rows + y;
-                ReelSymbol symbol = symbols[y]!;
-                int id = swingOff + y < ordinals.Length ? ordinals[swingOff + y] : -1;
-                if ((uint)id >= (uint)known.Length || !ReferenceEquals(known[id], symbol))
-                {
-                    id = symbol.Id;
-                }
-                ids[cell] = id;
+                int id = symbols[y]!.Id;
+                columnIds[y] = id;
                 // Without branches: the symbols come in no order a branch could learn.
                 shields |= (id == YrmaConfiguration.ShieldId ? 1 : 0) << cell;
                 planks |= (id == YrmaConfiguration.PlanksId ? 1 : 0) << cell;
                 fireBowls += id == YrmaConfiguration.FireBowlId ? 1 : 0;
                 shown |= (uint)id < 32 ? 1u << id : uint.MaxValue;
             }
-            symbolsOnReel[x] = shown;
+            reels[x] = shown;
         }
         Planks = planks;
         Shields = shields;
         FireBowls = fireBowls;
+        read = matrix;
     }
+
+    /// <summary>Whether the window read last is <paramref name="matrix"/>: the read holds as long as nothing writes on it.</summary>
+    public bool HoldTheReadOf(Matrix matrix) => ReferenceEquals(read, matrix);
 
     /// <summary>The symbol id the window read last shows on <paramref name="cell"/>.</summary>
     public int IdAt(Point cell) => ids[cell.X * YrmaWindow.Rows + cell.Y];

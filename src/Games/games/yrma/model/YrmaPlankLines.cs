@@ -26,7 +26,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     public const int LongAnimationFactor = 150;
 
     // The first three cells of each of the game's lines, by line number less one: a point's coordinates are calls.
-    private static readonly int[][] LeadCells = [.. YrmaLineData5QVR.ALL.Select(LeadCellsOnPoints)];
+    private static readonly LeadCells[] Leads = [.. YrmaLineData5QVR.ALL.Select(LeadCellsOnPoints)];
 
     private readonly SlotMachine slotMachine;
     private readonly SlotMachineMode mode;
@@ -49,6 +49,9 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
         spinValues = new YrmaSpinValuesSource(slotMachine);
         heldPoints = new YrmaHeldPoints(slotMachine);
     }
+
+    /// <summary>The read of the window evaluated last when it is <paramref name="matrix"/>, else none.</summary>
+    public YrmaPlankCells? ReadOf(Matrix matrix) => cells.HoldTheReadOf(matrix) ? cells : null;
 
     public List<Win> evaluateLines(Matrix matrix)
     {
@@ -179,16 +182,22 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
             return false;
         }
         ReadOnlySpan<int> ids = cells.Ids;
+        int planks = cells.Planks;
         foreach (Line line in CollectionsMarshal.AsSpan(slotMachine.ActiveMode.LineSet.ActiveLines))
         {
             if (line.Scatter)
             {
                 continue;
             }
-            int[] lead = LeadCellsOf(line.LineData);
-            int a = ids[lead[0]];
-            int b = ids[lead[1]];
-            int c = ids[lead[2]];
+            LeadCells lead = LeadCellsOf(line.LineData);
+            // Most lines have no Planks among these cells: the window's bits tell them without a look at an id.
+            if ((planks & lead.Bits) == 0)
+            {
+                continue;
+            }
+            int a = ids[lead.First];
+            int b = ids[lead.Second];
+            int c = ids[lead.Third];
             if ((IsPlanks(a) && MayJoin(b, c)) || (IsPlanks(b) && MayJoin(a, c)) || (IsPlanks(c) && MayJoin(a, b)))
             {
                 return true;
@@ -198,16 +207,19 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
     }
 
     /// <summary>The first three cells (reel × rows + row) of a line: the game's own lines have them ready.</summary>
-    private static int[] LeadCellsOf(LineData line)
+    private static LeadCells LeadCellsOf(LineData line)
     {
         int index = line.LineNumber - 1;
-        return (uint)index < (uint)LeadCells.Length && ReferenceEquals(YrmaLineData5QVR.ALL[index], line)
-            ? LeadCells[index]
+        return (uint)index < (uint)Leads.Length && ReferenceEquals(YrmaLineData5QVR.ALL[index], line)
+            ? Leads[index]
             : LeadCellsOnPoints(line);
     }
 
-    private static int[] LeadCellsOnPoints(LineData line) =>
-        [.. line.Points.Take(3).Select(point => point.X * YrmaWindow.Rows + point.Y)];
+    private static LeadCells LeadCellsOnPoints(LineData line)
+    {
+        int[] cells = [.. line.Points.Take(3).Select(point => point.X * YrmaWindow.Rows + point.Y)];
+        return new LeadCells(cells[0], cells[1], cells[2], (1 << cells[0]) | (1 << cells[1]) | (1 << cells[2]));
+    }
 
     /// <summary>A line win from <paramref name="first"/> on of at most four cells whose next cell on the line shows Planks.</summary>
     private bool isPlankNext(List<Win> winnings, int first)
@@ -278,4 +290,7 @@ public sealed class YrmaPlankLines : StatelessEvaluatorBehavior
 
     private static bool MayJoin(int one, int other) =>
         IsPlanksOrShield(one) || IsPlanksOrShield(other) || (one == other && one != YrmaConfiguration.FireBowlId);
+
+    /// <summary>A line's first three cells, and the same as one bit per cell.</summary>
+    private readonly record struct LeadCells(int First, int Second, int Third, int Bits);
 }

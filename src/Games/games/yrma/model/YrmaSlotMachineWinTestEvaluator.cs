@@ -73,16 +73,13 @@ public class YrmaSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
         {
             return;
         }
+        setRecordType();
         for (GameResult? result = spin; result != null; result = result.ChildGameResult)
         {
             if (result is SlotGameResult { Matrix.ReelSet: { } reelSet })
             {
                 CountSpinOn(reelSet);
             }
-        }
-        setRecordType();
-        for (GameResult? result = spin; result != null; result = result.ChildGameResult)
-        {
             int followed = result.hasChildGameResult() ? 1 : 0;
             List<Win> wins = result.getWinnings();
             for (int w = 0; w < wins.Count; w++)
