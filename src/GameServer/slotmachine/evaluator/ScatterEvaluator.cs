@@ -11,10 +11,12 @@ namespace zyq.server.gamingbase.slotmachine.evaluator;
 [Serializable]
 public class ScatterEvaluator : Evaluator
 {
-    // The symbols of the cells of the line walked last that joined the scatter, null for the others: the win's
-    // items take them from here rather than reading the window again.
+    // The cells of the line walked last that joined the scatter, in line order: where each stands on the line and
+    // the symbol it joined with. The win's items take them from here rather than walking the line again.
     [NonSerialized]
-    private ReelSymbol?[]? joinedCells;
+    private int[]? joinedAt;
+    [NonSerialized]
+    private ReelSymbol[]? joinedSymbols;
 
     public ScatterEvaluator(Range range) : base(Type.SCATTER, range)
     {
@@ -45,14 +47,17 @@ public class ScatterEvaluator : Evaluator
         SlotLineWinPool? pool)
     {
         List<Point> points = line.LineData.Points;
-        // A buffer of this evaluator's rather than one on the stack: a method that allocates on the stack is compiled
+        // Buffers of this evaluator's rather than ones on the stack: a method that allocates on the stack is compiled
         // once without the profile that lets the calls per cell below be inlined.
-        ReelSymbol?[] joined = joinedCells is { } cells && cells.Length >= points.Count ? cells : joinedCells = new ReelSymbol?[points.Count];
+        if (joinedAt is not { } at || at.Length < points.Count || joinedSymbols is not { } joined)
+        {
+            at = joinedAt = new int[points.Count];
+            joined = joinedSymbols = new ReelSymbol[points.Count];
+        }
         setCurrentSymbol(null!);
         int count = 0;
         for (int i = 0; i < points.Count; i++)
         {
-            joined[i] = null;
             ReelSymbol symbol = matrix.getSymbolAt(points[i]);
             if (!isSymbolValid(symbol))
             {
@@ -66,7 +71,8 @@ public class ScatterEvaluator : Evaluator
             {
                 continue;
             }
-            joined[i] = symbol;
+            at[count] = i;
+            joined[count] = symbol;
             count++;
         }
         if (count == 0 || !Range.isInRange(count))
@@ -74,12 +80,9 @@ public class ScatterEvaluator : Evaluator
             return;
         }
         SlotLineWin win = pool?.take(line, this) ?? new SlotLineWin(line, this);
-        for (int i = 0; i < points.Count; i++)
+        for (int k = 0; k < count; k++)
         {
-            if (joined[i] is { } symbol)
-            {
-                win.addItem(LeftEvaluator.NewItem(points[i], symbol, pool));
-            }
+            win.addItem(LeftEvaluator.NewItem(points[at[k]], joined[k], pool));
         }
         keepIfPossible(win, wins, pool);
     }

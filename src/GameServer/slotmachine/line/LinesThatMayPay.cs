@@ -77,13 +77,17 @@ public abstract class LinesThatMayPay
     {
         int scatters = 0;
         SymbolLook[] known = looks;
+        // The fields in locals: stores into the cells would otherwise make the compiler read them again per cell.
+        uint[] cells = standsFor;
+        int height = rows;
+        int cell = 0;
         for (int x = 0; x < columns; x++)
         {
             ReelExtract column = matrix.getExtractAt(x);
             Span<ReelSymbol?> symbols = CollectionsMarshal.AsSpan(column.Symbols);
             // An extract keeps each cell's symbol id beside the symbol: read there, it spares a call per cell.
             Span<int> ids = CollectionsMarshal.AsSpan(column.getSymbolOrdinals());
-            for (int y = 0; y < rows; y++)
+            for (int y = 0; y < height; y++, cell++)
             {
                 ReelSymbol symbol = symbols[y]!;
                 int id = y < ids.Length ? ids[y] : -1;
@@ -91,7 +95,7 @@ public abstract class LinesThatMayPay
                     ? known[id]
                     : LookOf(symbol);
                 scatters += look.ScatterSymbols;
-                standsFor[x * rows + y] = look.StandsFor;
+                cells[cell] = look.StandsFor;
             }
         }
         return scatters;

@@ -11,11 +11,14 @@ public class SymbolScope
     }
 
     private List<ReelSymbol> containingSymbols;
+    // The ids no listed symbol has (see SymbolLists.idsNoneHas), kept with the list; none until it is set.
+    private ulong idsNotListed;
     private Type type;
 
     public SymbolScope()
     {
         containingSymbols = new List<ReelSymbol>();
+        idsNotListed = ulong.MaxValue;
         type = Type.EXCLUSION;
     }
 
@@ -23,6 +26,7 @@ public class SymbolScope
     {
         type = Type.INCLUSION;
         containingSymbols = new List<ReelSymbol>(symbolsToInclude);
+        idsNotListed = SymbolLists.idsNoneHas(containingSymbols);
         return this;
     }
 
@@ -30,12 +34,13 @@ public class SymbolScope
     {
         type = Type.EXCLUSION;
         containingSymbols = new List<ReelSymbol>(symbolsToExclude);
+        idsNotListed = SymbolLists.idsNoneHas(containingSymbols);
         return this;
     }
 
     public virtual bool isInScope(ReelSymbol symbol)
     {
-        bool listed = SymbolLists.holds(containingSymbols, symbol);
+        bool listed = SymbolLists.holds(containingSymbols, idsNotListed, symbol);
         return type == Type.INCLUSION ? listed : !listed;
     }
 }

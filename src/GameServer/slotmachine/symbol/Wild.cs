@@ -13,12 +13,15 @@ public class Wild
     private ReelSymbol wildSymbol;
     private Type type;
     private List<ReelSymbol> relatedSymbols;
+    // The ids no related symbol has (see SymbolLists.idsNoneHas), kept with the list; none until it is set.
+    private ulong idsNotRelated;
 
     public Wild(ReelSymbol wildSymbol)
     {
         this.wildSymbol = wildSymbol;
         type = Type.EXCLUDING;
         relatedSymbols = new List<ReelSymbol>();
+        idsNotRelated = ulong.MaxValue;
     }
 
     public virtual ReelSymbol Symbol => wildSymbol;
@@ -27,6 +30,7 @@ public class Wild
     {
         type = Type.INCLUDING;
         relatedSymbols = new List<ReelSymbol>(replacements);
+        idsNotRelated = SymbolLists.idsNoneHas(relatedSymbols);
         return this;
     }
 
@@ -34,12 +38,13 @@ public class Wild
     {
         type = Type.EXCLUDING;
         relatedSymbols = new List<ReelSymbol>(replacements);
+        idsNotRelated = SymbolLists.idsNoneHas(relatedSymbols);
         return this;
     }
 
     public virtual bool canReplace(ReelSymbol symbolToBeReplaced)
     {
-        bool listed = SymbolLists.holds(relatedSymbols, symbolToBeReplaced);
+        bool listed = SymbolLists.holds(relatedSymbols, idsNotRelated, symbolToBeReplaced);
         return type == Type.INCLUDING ? listed : !listed;
     }
 }

@@ -231,14 +231,26 @@ public class LineAndSymbolTests
     [InlineData("same id and name", false, true)]
     [InlineData("another null symbol", true, false)]
     [InlineData("a null symbol, none listed", false, true)]
+    [InlineData("a null symbol of an id no listed symbol has", true, false)]
+    [InlineData("listed, of an id past 63", true, false)]
+    [InlineData("of an id past 63 that a listed symbol has too", false, true)]
     public void AScopeAndAWildFindASymbolAsTheSymbolsEqualityDoes(string shown, bool included, bool excluded)
     {
         var a = new ReelSymbol("A", 0);
-        ReelSymbol[] listed = shown == "a null symbol, none listed" ? [a] : [a, new NullSymbol()];
+        var far = new ReelSymbol("F", 70);
+        ReelSymbol[] listed = shown switch
+        {
+            "a null symbol, none listed" => [a],
+            "listed, of an id past 63" or "of an id past 63 that a listed symbol has too" => [a, far],
+            _ => [a, new NullSymbol()],
+        };
         ReelSymbol symbol = shown switch
         {
             "listed" => a,
             "same id and name" => new ReelSymbol("A", 0),
+            "a null symbol of an id no listed symbol has" => new NumberedNullSymbol(5),
+            "listed, of an id past 63" => far,
+            "of an id past 63 that a listed symbol has too" => new ReelSymbol("F", 70),
             _ => new NullSymbol(),
         };
 
@@ -246,5 +258,14 @@ public class LineAndSymbolTests
             (new SymbolScope().including(listed).isInScope(symbol), new SymbolScope().excluding(listed).isInScope(symbol)));
         var wild = new ReelSymbol("W", 9);
         Assert.Equal((included, excluded), (new Wild(wild).including(listed).canReplace(symbol), new Wild(wild).excluding(listed).canReplace(symbol)));
+    }
+
+    /// <summary>A null symbol that carries an id of its own, which a listed null symbol still equals.</summary>
+    private sealed class NumberedNullSymbol : NullSymbol
+    {
+        public NumberedNullSymbol(int id)
+        {
+            this.id = id;
+        }
     }
 }
