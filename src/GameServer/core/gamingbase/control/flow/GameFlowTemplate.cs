@@ -117,7 +117,7 @@ public abstract class GameFlowTemplate
     public virtual Accounting generateAccountingEntry()
     {
         withdrawSavedWinning();
-        int debit = relatedActionRequest.TotalWager;
+        int debit = mediator.totalWagerOf(relatedActionRequest);
         requestWagerSum = debit;
         long credit = gameResult?.WinSumTotal ?? 0;
         Accounting accounting;
