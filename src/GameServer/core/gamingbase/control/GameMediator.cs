@@ -82,6 +82,9 @@ public sealed class GameMediator
     /// </summary>
     internal bool FilesJustTheRequestWagers { get; private set; }
 
+    /// <summary>Grows whenever a request brings other wager objects than the last request that brought any.</summary>
+    internal long RequestWagersTaken => requestWagers.Stamp.Taken;
+
     public ActionResponse dispatchRequest(ActionRequest request)
     {
         FilesJustTheRequestWagers = false;
