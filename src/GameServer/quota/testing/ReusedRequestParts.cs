@@ -18,6 +18,9 @@ internal sealed class ReusedRequestParts
     private readonly Dictionary<string, object> gameParams = new();
     // The positions the wagers were last made for: a machine offers the same list for every spin of its main game.
     private SortedDictionary<int, WagerPosition>? wagersMadeFor;
+    // The count of wager changes when the wagers last held the stake they were made with, and that stake.
+    private long stakedAtChange = -1;
+    private int stakedValue;
 
     private ReusedRequestParts(bool reusable) => Reusable = reusable;
 
@@ -48,15 +51,27 @@ internal sealed class ReusedRequestParts
             wagers.Clear();
             wagers.AddRange(TestUtil.buildWagers(positions, wagerPerLine));
             wagersMadeFor = positions;
+            rememberStake(wagerPerLine);
             return wagers;
         }
         // The server numbers and names the wagers of a request before it reads either, so each one only gets back
-        // the stake of a new wager (a later request of a round adds to the filed ones).
-        foreach (Wager wager in CollectionsMarshal.AsSpan(wagers))
+        // the stake of a new wager (a later request of a round adds to the filed ones): needless while no wager
+        // changed since they held it.
+        if (Wager.Changes != stakedAtChange || wagerPerLine != stakedValue)
         {
-            wager.WagerValue = wagerPerLine;
+            foreach (Wager wager in CollectionsMarshal.AsSpan(wagers))
+            {
+                wager.WagerValue = wagerPerLine;
+            }
+            rememberStake(wagerPerLine);
         }
         return wagers;
+    }
+
+    private void rememberStake(int wagerPerLine)
+    {
+        stakedAtChange = Wager.Changes;
+        stakedValue = wagerPerLine;
     }
 
     public Dictionary<string, object> gameParamsFor(GameResult? result, ZyqRandom random)

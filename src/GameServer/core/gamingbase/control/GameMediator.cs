@@ -36,6 +36,15 @@ public sealed class GameMediator
     private readonly string operatorKey;
     private readonly CultureInfo locale;
     private readonly CultureInfo defaultLocale;
+    private readonly RepeatedRequestWagers requestWagers = new();
+    // The request in hand and its wagers (none if it brought none), the highest free position its wagers were
+    // numbered above, and the stamps at which they were numbered and summed.
+    private ActionRequest? dispatched;
+    private List<Wager>? dispatchedWagers;
+    private int numberedAbove = -1;
+    private WagersStamp numberedAt;
+    private WagersStamp summedAt;
+    private int requestTotal;
 
     public GameMediator(MainGame mainGame, WinningsCalculator winningsCalculator, BasicGameState gameState,
         string operatorKey, CultureInfo locale, CultureInfo defaultLocale)
@@ -73,12 +82,18 @@ public sealed class GameMediator
     /// </summary>
     internal bool FilesJustTheRequestWagers { get; private set; }
 
+    /// <summary>Grows whenever a request brings other wager objects than the last request that brought any.</summary>
+    internal long RequestWagersTaken => requestWagers.Stamp.Taken;
+
     public ActionResponse dispatchRequest(ActionRequest request)
     {
         FilesJustTheRequestWagers = false;
         var wagers = request.Wagers;
+        dispatched = request;
+        dispatchedWagers = wagers.Count > 0 ? wagers : null;
         if (wagers.Count > 0)
         {
+            requestWagers.see(wagers);
             numberWagers(wagers);
         }
         if (validateRequest)
@@ -351,6 +366,24 @@ public sealed class GameMediator
         }
     }
 
+    /// <summary>
+    /// The credits the request stakes: for the request in hand, summed once while its wagers stand as they did.
+    /// </summary>
+    internal int totalWagerOf(ActionRequest request)
+    {
+        if (!ReferenceEquals(request, dispatched) || !ReferenceEquals(request.Wagers, dispatchedWagers))
+        {
+            return request.TotalWager;
+        }
+        if (requestWagers.Stamp != summedAt)
+        {
+            requestTotal = request.TotalWager;
+            summedAt = requestWagers.Stamp;
+        }
+        return requestTotal;
+    }
+
+    /// <summary>Numbers the wagers above the free ones, unless they stand numbered so since the last request.</summary>
     private void numberWagers(List<Wager> wagers)
     {
         var highest = 0;
@@ -361,10 +394,16 @@ public sealed class GameMediator
                 highest = freeWager.WagerPositionId;
             }
         }
+        if (highest == numberedAbove && requestWagers.Stamp == numberedAt)
+        {
+            return;
+        }
         var numbered = CollectionsMarshal.AsSpan(wagers);
         for (var i = 0; i < numbered.Length; i++)
         {
             numbered[i].Id = highest + 1 + i;
         }
+        numberedAbove = highest;
+        numberedAt = requestWagers.Stamp;
     }
 }

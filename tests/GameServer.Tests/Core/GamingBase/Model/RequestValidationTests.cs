@@ -90,6 +90,7 @@ public class RequestValidationTests
         var validator = new GameRequestValidator(new List<RequestRule> { once, everyTime });
         BasicGameState state = offering(GameFlow.Type.MAIN_GAME);
         ActionRequest repeated = request(GameAction.Id.PLAY, (1, 1, 2), (2, 2, 2), (3, 3, 2));
+        var madeBefore = new Wager(3, 3, 3);
         for (int round = 0; round < 3; round++)
         {
             repeated.Wagers.ForEach(w => w.Name = "");
@@ -105,6 +106,15 @@ public class RequestValidationTests
         validator.validateGameRequest(state, repeated);
         Assert.Equal(2, once.Calls);
 
+        // Another wager in the same list, though none of them changed since.
+        Wager checkedOne = repeated.Wagers[2];
+        repeated.Wagers[2] = madeBefore;
+        Assert.Equal("Unallowed wager of 3 on wager position id=3",
+            Assert.Throws<UnallowedWagerException>(() => validator.validateGameRequest(state, repeated)).Message);
+        repeated.Wagers[2] = checkedOne;
+        validator.validateGameRequest(state, repeated);
+        Assert.Equal(3, once.Calls);
+
         GameAction play = state.getCurrentGameActionById(GameAction.Id.PLAY)!;
         play.setBettingInfo(play.WagerPositions, 9, 30);
         Assert.Equal("Unallowed total wager of 6",
@@ -112,7 +122,7 @@ public class RequestValidationTests
 
         BasicGameState fresh = offering(GameFlow.Type.MAIN_GAME);
         validator.validateGameRequest(fresh, repeated);
-        Assert.Equal(3, once.Calls);
+        Assert.Equal(4, once.Calls);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public abstract class GameFlowTemplate
     protected GameResult? gameResult;
     protected GameResult? addOnGameInitResult;
     private readonly List<int> spinPositionIds = new();
+    // The request's wager objects the ids were read from, while they were the round's only ones: the same objects
+    // stand on the same positions.
+    private long spinPositionIdsTaken;
     // What this flow refills for every request while the mediator reuses its responses.
     private ActionResponse? reusedResponse;
     private Accounting? reusedAccounting;
@@ -117,7 +120,7 @@ public abstract class GameFlowTemplate
     public virtual Accounting generateAccountingEntry()
     {
         withdrawSavedWinning();
-        int debit = relatedActionRequest.TotalWager;
+        int debit = mediator.totalWagerOf(relatedActionRequest);
         requestWagerSum = debit;
         long credit = gameResult?.WinSumTotal ?? 0;
         Accounting accounting;
@@ -207,14 +210,19 @@ public abstract class GameFlowTemplate
         }
         var state = mediator.BasicGameState;
         state.incrementRoundId();
-        var wagers = CollectionsMarshal.AsSpan(state.Wagers.Values);
         // The machine reads the ids while it activates its lines: one list serves every spin of the flow.
         var positionIds = spinPositionIds;
-        CollectionsMarshal.SetCount(positionIds, wagers.Length);
-        var ids = CollectionsMarshal.AsSpan(positionIds);
-        for (var i = 0; i < wagers.Length; i++)
+        long taken = mediator.FilesJustTheRequestWagers ? mediator.RequestWagersTaken : 0;
+        if (taken == 0 || taken != spinPositionIdsTaken)
         {
-            ids[i] = wagers[i].WagerPositionId;
+            var wagers = CollectionsMarshal.AsSpan(state.Wagers.Values);
+            CollectionsMarshal.SetCount(positionIds, wagers.Length);
+            var ids = CollectionsMarshal.AsSpan(positionIds);
+            for (var i = 0; i < wagers.Length; i++)
+            {
+                ids[i] = wagers[i].WagerPositionId;
+            }
+            spinPositionIdsTaken = taken;
         }
         mediator.MainGame.activateWagerPositions(positionIds);
         return mediator.MainGame.play(relatedActionRequest.GameParams);

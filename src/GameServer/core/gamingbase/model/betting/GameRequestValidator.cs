@@ -16,6 +16,10 @@ public class GameRequestValidator
     private int validMinTotalWager;
     private int validMaxTotalWager;
     private readonly List<(int PositionId, int Value, string Name)> validWagers = new();
+    // The wagers themselves as they stood named at a count of wager changes: while the count stays, the same
+    // wagers still hold what was checked.
+    private readonly List<Wager> validWagerObjects = new();
+    private long validAtChange = -1;
 
     public GameRequestValidator(List<RequestRule> wagerRules)
     {
@@ -101,8 +105,12 @@ public class GameRequestValidator
         {
             return false;
         }
-        var remembered = CollectionsMarshal.AsSpan(validWagers);
         var asked = CollectionsMarshal.AsSpan(wagers);
+        if (Wager.Changes == validAtChange && isSameObjects(asked))
+        {
+            return true;
+        }
+        var remembered = CollectionsMarshal.AsSpan(validWagers);
         for (var index = 0; index < asked.Length; index++)
         {
             var wager = asked[index];
@@ -111,14 +119,35 @@ public class GameRequestValidator
             {
                 return false;
             }
-            // Named in the same walk: a full validation names them all again if a later wager differs. Most
-            // requests bring wagers named so already, and a name stored anew costs more than the comparison.
-            if (!ReferenceEquals(wager.Name, valid.Name))
+            // Named in the same walk: a full validation names them all again if a later wager differs.
+            wager.Name = valid.Name;
+        }
+        rememberObjects(wagers);
+        return true;
+    }
+
+    private bool isSameObjects(Span<Wager> asked)
+    {
+        var remembered = CollectionsMarshal.AsSpan(validWagerObjects);
+        if (remembered.Length != asked.Length)
+        {
+            return false;
+        }
+        for (var index = 0; index < asked.Length; index++)
+        {
+            if (!ReferenceEquals(asked[index], remembered[index]))
             {
-                wager.Name = valid.Name;
+                return false;
             }
         }
         return true;
+    }
+
+    private void rememberObjects(List<Wager> wagers)
+    {
+        validWagerObjects.Clear();
+        validWagerObjects.AddRange(wagers);
+        validAtChange = Wager.Changes;
     }
 
     private void rememberValid(GameAction action, SortedDictionary<int, WagerPosition> positions, List<Wager> wagers)
@@ -132,6 +161,7 @@ public class GameRequestValidator
         {
             validWagers.Add((wager.WagerPositionId, wager.WagerValue, wager.Name));
         }
+        rememberObjects(wagers);
     }
 
     private static bool isPositionTakenBefore(List<Wager> wagers, int index)

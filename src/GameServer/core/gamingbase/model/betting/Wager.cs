@@ -8,6 +8,7 @@ public class Wager
     private int wager;
     private int wagerPositionId;
     private string name;
+    private static long changes;
 
     public Wager(int id, int wagerPositionId, int wager)
     {
@@ -25,16 +26,36 @@ public class Wager
         name = "";
     }
 
+    /// <summary>
+    /// Grows whenever the id, stake or name of any wager changes: who holds wagers that stood as they are now at
+    /// some count knows, while the count stays, that they still do without looking at each.
+    /// </summary>
+    public static long Changes => Volatile.Read(ref changes);
+
     public int Id
     {
         get => id;
-        set => id = value;
+        set
+        {
+            if (id != value)
+            {
+                id = value;
+                Interlocked.Increment(ref changes);
+            }
+        }
     }
 
     public int WagerValue
     {
         get => wager;
-        set => wager = value;
+        set
+        {
+            if (wager != value)
+            {
+                wager = value;
+                Interlocked.Increment(ref changes);
+            }
+        }
     }
 
     public int WagerPositionId => wagerPositionId;
@@ -42,7 +63,14 @@ public class Wager
     public string Name
     {
         get => name;
-        set => name = value;
+        set
+        {
+            if (!ReferenceEquals(name, value))
+            {
+                name = value;
+                Interlocked.Increment(ref changes);
+            }
+        }
     }
 
     public override string ToString() =>

@@ -188,6 +188,41 @@ public class GameFlowTests
         Assert.Equal(ids, wagers.Select(w => w.Id));
     }
 
+    /// <summary>
+    /// A request that brings the wagers of the one before is numbered, debited and spun on the positions as that one
+    /// was; another wager in its list (though made and left unchanged before), a new free wager or a new stake
+    /// number, debit and spin it anew.
+    /// </summary>
+    [Fact]
+    public void RepeatedWagersAreNumberedDebitedAndSpunAnewOnceTheyOrTheFreeWagersChange()
+    {
+        var madeBefore = new Wager(0, 3, 2);
+        send(GameAction.Id.INIT);
+        List<Wager> reused = Stakes.onLines(2, 1, 2);
+        var seen = new List<(int Debit, string Ids, string Positions)>();
+        void play()
+        {
+            var response = send(GameAction.Id.PLAY, reused);
+            seen.Add((response.Accounting.Debit, string.Join(' ', reused.Select(w => w.Id)),
+                string.Join(' ', game.ActivatedPositions)));
+        }
+
+        play();
+        play();
+        reused[1] = madeBefore;
+        play();
+        game.addFreeWager(new FreeWager(10, 10, 0, FreeWager.Type.SCATTER_WAGER));
+        play();
+        reused.ForEach(wager => wager.WagerValue = 5);
+        play();
+
+        Assert.Equal(new[]
+            {
+                (4, "1 2", "1 2"), (4, "1 2", "1 2"), (4, "1 2", "1 3"), (4, "11 12", "1 3"), (10, "11 12", "1 3"),
+            },
+            seen);
+    }
+
     [Fact]
     public void RequestWithoutWagersKeepsTheRoundsWagers()
     {
