@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
@@ -24,16 +25,20 @@ public sealed class VantorelRuns
     private const int MiddleShift = 8;
     private const int LengthMask = 15;
     private const int PairBits = Rows * Rows;
-    // What a line of the active lines is to this look besides a pay line, whose index it is then.
-    private const int OtherLine = -1;
-    private const int ScatterLine = -2;
+    // Where a line of the active lines finds whether it may pay among the bits of the pay lines that may: a pay
+    // line at its index, any other line at a bit always set, the scatter line at one never set.
+    private const int OtherLine = 32;
+    private const int ScatterLine = 33;
+    // The pairs of a window are looked up by the low six and the high three of each column's nine.
+    private const int LowPairs = 6;
 
     // The symbols below the Spiral's id are the fruits and the Seven, none of them wild.
     private static readonly int SpiralId = VantorelConfiguration.Spiral.Id;
 
-    // Per pay line, by line number less one, the bits of its four pairs of neighbouring cells in the pairs of a window
-    // (see below), one byte each from the first pair: the look at every line of every spin reads just these.
-    private static readonly int[] PairsOfLines = [.. VantorelLineData5QVR.PAY_LINES.Select(PairsOf)];
+    // Per column x but the last, by some of its pairs (see below), the pay lines (bit i for line number i + 1) whose
+    // cells on columns x and x + 1 are one of them: four look-ups tell every line's four pairs at once.
+    private static readonly uint[] LinesOnLowPairs = LinesOnPairs(0, LowPairs);
+    private static readonly uint[] LinesOnHighPairs = LinesOnPairs(LowPairs, PairBits - LowPairs);
 
     private readonly int[] ids = new int[Columns * Rows];
     // Bit 9 x + 3 r + s: row r of column x shows what row s of column x + 1 shows.
@@ -42,7 +47,7 @@ public sealed class VantorelRuns
     private int[] runsOfMayPay = new int[PayLines + 1];
     // The active lines by their place in the list, and what each is here: spin after spin the same lines come.
     private Line?[] knownLines = new Line?[PayLines + 1];
-    private int[] kindsOfKnown = new int[PayLines + 1];
+    private int[] bitsOfKnown = new int[PayLines + 1];
     private int asked;
     private Matrix? read;
 
@@ -104,22 +109,25 @@ public sealed class VantorelRuns
         mayPay.Clear();
         asked = 0;
         Span<Line> active = CollectionsMarshal.AsSpan(lines);
-        if (runsOfMayPay.Length < active.Length)
-        {
-            Array.Resize(ref runsOfMayPay, active.Length);
-        }
+        Know(active);
         ulong same = pairs;
-        int[] pairsOfLines = PairsOfLines;
-        for (int i = 0; i < active.Length; i++)
+        uint e1 = LinesAgreeingOn(same, 0);
+        uint e2 = LinesAgreeingOn(same, 1);
+        uint e3 = LinesAgreeingOn(same, 2);
+        uint e4 = LinesAgreeingOn(same, 3);
+        // Three cells in a row show one fruit where two neighbouring pairs agree.
+        ulong mayPayBits = (e2 & (e1 | e3)) | (e3 & e4) | (1UL << OtherLine);
+        ReadOnlySpan<int> bits = bitsOfKnown.AsSpan(0, active.Length);
+        for (int start = 0; start < bits.Length; start += 64)
         {
-            Line line = active[i];
-            int kind = KindOf(line, i);
-            int runs = (uint)kind < (uint)pairsOfLines.Length ? RunsOfPayLine(same, pairsOfLines[kind])
-                : kind == OtherLine ? Walked : 0;
-            if (runs != 0)
+            for (ulong passing = Passing(bits[start..Math.Min(start + 64, bits.Length)], mayPayBits); passing != 0;
+                passing &= passing - 1)
             {
-                runsOfMayPay[mayPay.Count] = runs;
-                mayPay.Add(line);
+                int at = start + BitOperations.TrailingZeroCount(passing);
+                int bit = bits[at];
+                runsOfMayPay[mayPay.Count] = bit == OtherLine ? Walked
+                    : RunsOfPayLine((int)(e1 >> bit) & 1, (int)(e2 >> bit) & 1, (int)(e3 >> bit) & 1, (int)(e4 >> bit) & 1);
+                mayPay.Add(active[at]);
             }
         }
         return mayPay;
@@ -158,53 +166,80 @@ public sealed class VantorelRuns
     /// <summary>Whether the three inner cells pay: one fruit that neither end shows.</summary>
     public static bool MiddlePays(int runs) => ((runs >> MiddleShift) & 1) != 0;
 
-    /// <summary>The runs of the pay line whose pairs are <paramref name="of"/> on a window with <paramref name="same"/>; 0 when no three cells in a row show one fruit.</summary>
-    private static int RunsOfPayLine(ulong same, int of)
+    /// <summary>The runs of a pay line with three cells in a row of one fruit, by which of its four pairs agree.</summary>
+    private static int RunsOfPayLine(int e1, int e2, int e3, int e4)
     {
-        int e1 = (int)(same >> (of & 0xFF)) & 1;
-        int e2 = (int)(same >> ((of >> 8) & 0xFF)) & 1;
-        int e3 = (int)(same >> ((of >> 16) & 0xFF)) & 1;
-        int e4 = (int)(same >> ((of >> 24) & 0xFF)) & 1;
-        // Which neighbours agree is chance: one branch for the few lines that pass, none per comparison.
-        if (((e2 & (e1 | e3)) | (e3 & e4)) == 0)
-        {
-            return 0;
-        }
         int left = 1 + e1 + (e1 & e2) + (e1 & e2 & e3) + (e1 & e2 & e3 & e4);
         int right = 1 + e4 + (e4 & e3) + (e4 & e3 & e2) + (e4 & e3 & e2 & e1);
         int middle = e2 & e3 & (e1 ^ 1) & (e4 ^ 1);
         return left | (right << RightShift) | (middle << MiddleShift);
     }
 
-    private static int PairsOf(LineData line)
+    /// <summary>The pay lines whose cells on columns <paramref name="x"/> and x + 1 agree on a window with <paramref name="same"/>.</summary>
+    private static uint LinesAgreeingOn(ulong same, int x)
     {
-        List<Point> points = line.Points;
-        int of = 0;
+        int bits = (int)(same >> (PairBits * x));
+        return LinesOnLowPairs[(x << LowPairs) | (bits & ((1 << LowPairs) - 1))]
+            | LinesOnHighPairs[(x << (PairBits - LowPairs)) | ((bits >> LowPairs) & ((1 << (PairBits - LowPairs)) - 1))];
+    }
+
+    /// <summary>Per column but the last and value of <paramref name="count"/> of its pairs from <paramref name="from"/> on, the pay lines on one of them.</summary>
+    private static uint[] LinesOnPairs(int from, int count)
+    {
+        var lines = new uint[(Columns - 1) << count];
         for (int x = 0; x < Columns - 1; x++)
         {
-            of |= (PairBits * x + Rows * points[x].Y + points[x + 1].Y) << (8 * x);
+            for (int bits = 0; bits < 1 << count; bits++)
+            {
+                for (int i = 0; i < PayLines; i++)
+                {
+                    List<Point> points = VantorelLineData5QVR.PAY_LINES[i].Points;
+                    int pair = Rows * points[x].Y + points[x + 1].Y - from;
+                    if ((uint)pair < (uint)count && ((bits >> pair) & 1) != 0)
+                    {
+                        lines[(x << count) | bits] |= 1u << i;
+                    }
+                }
+            }
         }
-        return of;
+        return lines;
     }
 
-    private int KindOf(Line line, int at)
+    /// <summary>
+    /// Bit i set for the line at place i of the lines whose <paramref name="bits"/> are set in
+    /// <paramref name="mayPayBits"/>: which lines pass is chance, so each line sets its bit without a branch.
+    /// </summary>
+    private static ulong Passing(ReadOnlySpan<int> bits, ulong mayPayBits)
     {
-        if (at < knownLines.Length && ReferenceEquals(knownLines[at], line))
+        ulong passing = 0;
+        for (int i = 0; i < bits.Length; i++)
         {
-            return kindsOfKnown[at];
+            passing |= ((mayPayBits >> bits[i]) & 1) << i;
         }
-        int kind = NewKindOf(line.LineData);
-        if (at >= knownLines.Length)
-        {
-            Array.Resize(ref knownLines, at + 1);
-            Array.Resize(ref kindsOfKnown, at + 1);
-        }
-        knownLines[at] = line;
-        kindsOfKnown[at] = kind;
-        return kind;
+        return passing;
     }
 
-    private static int NewKindOf(LineData line)
+    /// <summary>Makes the known lines <paramref name="active"/>, place by place, with the bits they read.</summary>
+    private void Know(Span<Line> active)
+    {
+        if (knownLines.Length < active.Length)
+        {
+            Array.Resize(ref knownLines, active.Length);
+            Array.Resize(ref bitsOfKnown, active.Length);
+            Array.Resize(ref runsOfMayPay, active.Length);
+        }
+        Line?[] known = knownLines;
+        for (int i = 0; i < active.Length; i++)
+        {
+            if (!ReferenceEquals(known[i], active[i]))
+            {
+                known[i] = active[i];
+                bitsOfKnown[i] = NewBitOf(active[i].LineData);
+            }
+        }
+    }
+
+    private static int NewBitOf(LineData line)
     {
         if (ReferenceEquals(line, VantorelLineData5QVR.SCATTER))
         {
