@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -40,7 +41,16 @@ public sealed class VantorelRuns
     private static readonly uint[] LinesOnLowPairs = LinesOnPairs(0, LowPairs);
     private static readonly uint[] LinesOnHighPairs = LinesOnPairs(LowPairs, PairBits - LowPairs);
 
-    private readonly int[] ids = new int[Columns * Rows];
+    // Lane j of each pair of these: the two cells that pair 16 k + j of a window (see below) compares, k from 0, so
+    // that one comparison of the window's ids shuffled by each pair tells sixteen pairs.
+    private const int PairLanes = 16;
+    private static readonly Vector128<byte> LeftCells0 = CellsOfPairs(0, true);
+    private static readonly Vector128<byte> RightCells0 = CellsOfPairs(0, false);
+    private static readonly Vector128<byte> LeftCells1 = CellsOfPairs(PairLanes, true);
+    private static readonly Vector128<byte> RightCells1 = CellsOfPairs(PairLanes, false);
+    private static readonly Vector128<byte> LeftCells2 = CellsOfPairs(2 * PairLanes, true);
+    private static readonly Vector128<byte> RightCells2 = CellsOfPairs(2 * PairLanes, false);
+
     // Bit 9 x + 3 r + s: row r of column x shows what row s of column x + 1 shows.
     private ulong pairs;
     private readonly List<Line> mayPay = new(PayLines + 1);
@@ -59,39 +69,30 @@ public sealed class VantorelRuns
         {
             return false;
         }
-        int[] window = ids;
-        bool fruitsOnly = true;
-        for (int x = 0; x < Columns; x++)
-        {
-            Span<int> column = CollectionsMarshal.AsSpan(matrix.getExtractAt(x).getSymbolOrdinals());
-            if (column.Length < Rows)
-            {
-                return false;
-            }
-            for (int y = 0; y < Rows; y++)
-            {
-                int id = column[y];
-                window[x * Rows + y] = id;
-                fruitsOnly &= (uint)id < (uint)SpiralId;
-            }
-        }
-        if (!fruitsOnly)
+        Span<int> c0 = IdsOf(matrix, 0);
+        Span<int> c1 = IdsOf(matrix, 1);
+        Span<int> c2 = IdsOf(matrix, 2);
+        Span<int> c3 = IdsOf(matrix, 3);
+        Span<int> c4 = IdsOf(matrix, 4);
+        if (c0.Length < Rows || c1.Length < Rows || c2.Length < Rows || c3.Length < Rows || c4.Length < Rows)
         {
             return false;
         }
-        ulong same = 0;
-        for (int x = 0; x < Columns - 1; x++)
+        // The window's fifteen ids, cell 3 x + y at place 3 x + y.
+        Vector128<uint> w0 = Vector128.Create(c0[0], c0[1], c0[2], c1[0]).AsUInt32();
+        Vector128<uint> w1 = Vector128.Create(c1[1], c1[2], c2[0], c2[1]).AsUInt32();
+        Vector128<uint> w2 = Vector128.Create(c2[2], c3[0], c3[1], c3[2]).AsUInt32();
+        Vector128<uint> w3 = Vector128.Create(c4[0], c4[1], c4[2], 0).AsUInt32();
+        Vector128<uint> highest = Vector128.Max(Vector128.Max(w0, w1), Vector128.Max(w2, w3));
+        if (!Vector128.LessThanAll(highest, Vector128.Create((uint)SpiralId)))
         {
-            for (int r = 0; r < Rows; r++)
-            {
-                int id = window[x * Rows + r];
-                for (int s = 0; s < Rows; s++)
-                {
-                    same |= (id == window[(x + 1) * Rows + s] ? 1UL : 0UL) << (PairBits * x + Rows * r + s);
-                }
-            }
+            return false;
         }
-        pairs = same;
+        Vector128<byte> window = Vector128.Narrow(Vector128.Narrow(w0, w1), Vector128.Narrow(w2, w3));
+        ulong same = PairsAgreeing(window, LeftCells0, RightCells0)
+            | (PairsAgreeing(window, LeftCells1, RightCells1) << PairLanes)
+            | (PairsAgreeing(window, LeftCells2, RightCells2) << (2 * PairLanes));
+        pairs = same & ((1UL << (PairBits * (Columns - 1))) - 1);
         read = matrix;
         return true;
     }
@@ -173,6 +174,30 @@ public sealed class VantorelRuns
         int right = 1 + e4 + (e4 & e3) + (e4 & e3 & e2) + (e4 & e3 & e2 & e1);
         int middle = e2 & e3 & (e1 ^ 1) & (e4 ^ 1);
         return left | (right << RightShift) | (middle << MiddleShift);
+    }
+
+    private static Span<int> IdsOf(Matrix matrix, int x) => CollectionsMarshal.AsSpan(matrix.getExtractAt(x).getSymbolOrdinals());
+
+    /// <summary>Bit j set where the two cells of lane j of <paramref name="left"/> and <paramref name="right"/> show one symbol.</summary>
+    private static ulong PairsAgreeing(Vector128<byte> window, Vector128<byte> left, Vector128<byte> right) =>
+        Vector128.Equals(Vector128.Shuffle(window, left), Vector128.Shuffle(window, right)).ExtractMostSignificantBits();
+
+    /// <summary>
+    /// Per lane, a cell of the pair <paramref name="first"/> + lane: the one on the left or the one on the right. A
+    /// lane past the last pair compares a cell with itself, and its bit is cut off.
+    /// </summary>
+    private static Vector128<byte> CellsOfPairs(int first, bool left)
+    {
+        Span<byte> cells = stackalloc byte[PairLanes];
+        for (int lane = 0; lane < PairLanes; lane++)
+        {
+            int pair = first + lane;
+            int x = pair / PairBits;
+            int r = pair % PairBits / Rows;
+            int s = pair % Rows;
+            cells[lane] = (byte)(pair >= PairBits * (Columns - 1) ? 0 : left ? Rows * x + r : Rows * (x + 1) + s);
+        }
+        return Vector128.Create((ReadOnlySpan<byte>)cells);
     }
 
     /// <summary>The pay lines whose cells on columns <paramref name="x"/> and x + 1 agree on a window with <paramref name="same"/>.</summary>
