@@ -17,6 +17,9 @@ public class CongruentialRandom : ZyqRandom
     public const double APOT = 4294967296.0;
 
     private const uint Multiplier = 10005;
+    // Below this bound the product of bound and state stays under 2^53 and is exact in a double: the draw is then
+    // the high half of the whole-number product, which spares the conversions.
+    private const uint ExactBound = 1u << 21;
 
     // Kept as the whole number it always is: a draw that waits for the next state waits for one multiplication,
     // not for conversions to and from a double on top of it. Each draw converts it exactly, as before.
@@ -43,7 +46,7 @@ public class CongruentialRandom : ZyqRandom
     public int nextInt(int exclTo)
     {
         advance();
-        return (int)(exclTo * TWO_POW_MINUS_32 * (double)y);
+        return (uint)exclTo < ExactBound ? (int)(((ulong)(uint)exclTo * y) >> 32) : (int)(exclTo * TWO_POW_MINUS_32 * (double)y);
     }
 
     public int nextInt(int from, int inclTo)
