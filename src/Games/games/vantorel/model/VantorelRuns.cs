@@ -107,7 +107,6 @@ public sealed class VantorelRuns
     /// </summary>
     public List<Line> LinesThatMayPay(List<Line> lines)
     {
-        mayPay.Clear();
         asked = 0;
         Span<Line> active = CollectionsMarshal.AsSpan(lines);
         Know(active);
@@ -119,18 +118,23 @@ public sealed class VantorelRuns
         // Three cells in a row show one fruit where two neighbouring pairs agree.
         ulong mayPayBits = (e2 & (e1 | e3)) | (e3 & e4) | (1UL << OtherLine);
         ReadOnlySpan<int> bits = bitsOfKnown.AsSpan(0, active.Length);
+        int given = 0;
         for (int start = 0; start < bits.Length; start += 64)
         {
-            for (ulong passing = Passing(bits[start..Math.Min(start + 64, bits.Length)], mayPayBits); passing != 0;
-                passing &= passing - 1)
+            ulong passing = Passing(bits[start..Math.Min(start + 64, bits.Length)], mayPayBits);
+            // Sized first and filled in place: the lines go in without a check of their type each.
+            CollectionsMarshal.SetCount(mayPay, given + BitOperations.PopCount(passing));
+            Span<Line> found = CollectionsMarshal.AsSpan(mayPay);
+            for (; passing != 0; passing &= passing - 1, given++)
             {
                 int at = start + BitOperations.TrailingZeroCount(passing);
                 int bit = bits[at];
-                runsOfMayPay[mayPay.Count] = bit == OtherLine ? Walked
+                runsOfMayPay[given] = bit == OtherLine ? Walked
                     : RunsOfPayLine((int)(e1 >> bit) & 1, (int)(e2 >> bit) & 1, (int)(e3 >> bit) & 1, (int)(e4 >> bit) & 1);
-                mayPay.Add(active[at]);
+                found[given] = active[at];
             }
         }
+        CollectionsMarshal.SetCount(mayPay, given);
         return mayPay;
     }
 
