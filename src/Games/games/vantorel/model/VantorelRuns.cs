@@ -58,6 +58,12 @@ public sealed class VantorelRuns
     // The active lines by their place in the list, and what each is here: spin after spin the same lines come.
     private Line?[] knownLines = new Line?[PayLines + 1];
     private int[] bitsOfKnown = new int[PayLines + 1];
+    private int knownCount;
+    // The places whose line reads the bit of its place, as the pay lines in their order do, and the places of the
+    // other lines that may pass, in order: the scatter line never does.
+    private ulong inPlace;
+    private int[] elsewhere = new int[PayLines + 1];
+    private int elsewhereCount;
     private int asked;
     private Matrix? read;
 
@@ -119,9 +125,17 @@ public sealed class VantorelRuns
         ulong mayPayBits = (e2 & (e1 | e3)) | (e3 & e4) | (1UL << OtherLine);
         ReadOnlySpan<int> bits = bitsOfKnown.AsSpan(0, active.Length);
         int given = 0;
+        int next = 0;
         for (int start = 0; start < bits.Length; start += 64)
         {
-            ulong passing = Passing(bits[start..Math.Min(start + 64, bits.Length)], mayPayBits);
+            // The lines in place pass by one mask; which of the others pass is chance, so each sets its bit
+            // without a branch.
+            ulong passing = start == 0 ? mayPayBits & inPlace : 0;
+            for (; next < elsewhereCount && elsewhere[next] < start + 64; next++)
+            {
+                int place = elsewhere[next];
+                passing |= ((mayPayBits >> bits[place]) & 1) << (place - start);
+            }
             // Sized first and filled in place: the lines go in without a check of their type each.
             CollectionsMarshal.SetCount(mayPay, given + BitOperations.PopCount(passing));
             Span<Line> found = CollectionsMarshal.AsSpan(mayPay);
@@ -235,20 +249,9 @@ public sealed class VantorelRuns
     }
 
     /// <summary>
-    /// Bit i set for the line at place i of the lines whose <paramref name="bits"/> are set in
-    /// <paramref name="mayPayBits"/>: which lines pass is chance, so each line sets its bit without a branch.
+    /// Makes the known lines <paramref name="active"/>, place by place, with the bits they read, and finds again
+    /// which read the bit of their own place when one has changed.
     /// </summary>
-    private static ulong Passing(ReadOnlySpan<int> bits, ulong mayPayBits)
-    {
-        ulong passing = 0;
-        for (int i = 0; i < bits.Length; i++)
-        {
-            passing |= ((mayPayBits >> bits[i]) & 1) << i;
-        }
-        return passing;
-    }
-
-    /// <summary>Makes the known lines <paramref name="active"/>, place by place, with the bits they read.</summary>
     private void Know(Span<Line> active)
     {
         if (knownLines.Length < active.Length)
@@ -256,14 +259,36 @@ public sealed class VantorelRuns
             Array.Resize(ref knownLines, active.Length);
             Array.Resize(ref bitsOfKnown, active.Length);
             Array.Resize(ref runsOfMayPay, active.Length);
+            Array.Resize(ref elsewhere, active.Length);
         }
         Line?[] known = knownLines;
+        bool changed = active.Length != knownCount;
         for (int i = 0; i < active.Length; i++)
         {
             if (!ReferenceEquals(known[i], active[i]))
             {
                 known[i] = active[i];
                 bitsOfKnown[i] = NewBitOf(active[i].LineData);
+                changed = true;
+            }
+        }
+        if (!changed)
+        {
+            return;
+        }
+        knownCount = active.Length;
+        inPlace = 0;
+        elsewhereCount = 0;
+        for (int i = 0; i < active.Length; i++)
+        {
+            int bit = bitsOfKnown[i];
+            if (bit == i)
+            {
+                inPlace |= 1UL << i;
+            }
+            else if (bit != ScatterLine)
+            {
+                elsewhere[elsewhereCount++] = i;
             }
         }
     }
