@@ -13,20 +13,25 @@ public class VantorelRunsTests
 {
     /// <summary>
     /// On random windows of the letters given (C Cherry, L Lemon, P Plum, O Orange, G Grape, M Melon, 7 Seven) the
-    /// mode's evaluation, which tells the runs, pays what walking every line pays, win for win and cell for cell; a
-    /// line left out has no win of its own, the scatter line is left out, and the runs of every line kept are told.
+    /// mode's evaluation, which tells the runs, pays what walking every line pays, win for win and cell for cell; the
+    /// lines kept are those with a win of their own, the scatter line is left out, and the runs of every line kept
+    /// are told. Asked about the lines in the reverse order, where no line stands at the place of its number, the
+    /// look keeps the same lines in that order.
     /// </summary>
     [Theory]
-    [InlineData(1, "CLPOGM7")]
-    [InlineData(2, "CL")]
-    [InlineData(3, "PPO")]
-    [InlineData(4, "7GM")]
-    [InlineData(5, "C")]
-    public void ToldRunsPayWhatWalkedRunsPay(int seed, string letters)
+    [InlineData(1, "CLPOGM7", false)]
+    [InlineData(2, "CL", false)]
+    [InlineData(3, "PPO", false)]
+    [InlineData(4, "7GM", false)]
+    [InlineData(5, "C", false)]
+    [InlineData(6, "CLPOGM7", true)]
+    [InlineData(7, "CL", true)]
+    public void ToldRunsPayWhatWalkedRunsPay(int seed, string letters, bool reversed)
     {
         var table = new VantorelTable();
         SlotMachineMode mode = table.Machine.MainMode;
         List<Line> every = [.. mode.LineSet.ActiveLines];
+        List<Line> asked = reversed ? [.. Enumerable.Reverse(every)] : every;
         ReelSymbol[] symbols = [.. letters.Select(VantorelConfiguration.SymbolOfLetter)];
         var random = new Random(seed);
         var runs = new VantorelRuns();
@@ -35,17 +40,17 @@ public class VantorelRunsTests
         {
             Matrix window = RandomWindow(random, symbols);
             Assert.True(runs.Read(window));
-            List<Line> kept = [.. runs.LinesThatMayPay(every)];
-            Assert.Equal(every.Where(kept.Contains), kept);
+            List<Line> kept = [.. runs.LinesThatMayPay(asked)];
+            Assert.Equal(asked.Where(kept.Contains), kept);
             Assert.DoesNotContain(kept, line => line.LineData == VantorelLineData5QVR.SCATTER);
             foreach (Line line in kept)
             {
                 // Asked as the evaluators ask: each line's three in a row, line after line.
                 Assert.All(Enumerable.Range(0, 3), _ => Assert.NotEqual(VantorelRuns.Walked, runs.RunsOf(window, line)));
             }
-            foreach (Line line in every.Where(line => !kept.Contains(line)))
+            foreach (Line line in every)
             {
-                Assert.Empty(mode.evaluateLines(window, [line]));
+                Assert.Equal(kept.Contains(line), mode.evaluateLines(window, [line]).Count > 0);
             }
             List<string> walked = [.. mode.evaluateLines(window, every).Cast<SlotLineWin>().Select(Described)];
             Assert.Equal(walked, mode.evaluateLines(window).Cast<SlotLineWin>().Select(Described));

@@ -17,8 +17,13 @@ public class CongruentialRandom : ZyqRandom
     public const double APOT = 4294967296.0;
 
     private const uint Multiplier = 10005;
+    // Below this bound the product of bound and state stays under 2^53 and is exact in a double: the draw is then
+    // the high half of the whole-number product, which spares the conversions.
+    private const uint ExactBound = 1u << 21;
 
-    private double y;
+    // Kept as the whole number it always is: a draw that waits for the next state waits for one multiplication,
+    // not for conversions to and from a double on top of it. Each draw converts it exactly, as before.
+    private uint y;
 
     public CongruentialRandom()
     {
@@ -41,31 +46,31 @@ public class CongruentialRandom : ZyqRandom
     public int nextInt(int exclTo)
     {
         advance();
-        return (int)(exclTo * TWO_POW_MINUS_32 * y);
+        return (uint)exclTo < ExactBound ? (int)(((ulong)(uint)exclTo * y) >> 32) : (int)(exclTo * TWO_POW_MINUS_32 * (double)y);
     }
 
     public int nextInt(int from, int inclTo)
     {
         int n = unchecked(inclTo - from + 1);
         advance();
-        return unchecked(from + (int)(n * TWO_POW_MINUS_32 * y));
+        return unchecked(from + (int)(n * TWO_POW_MINUS_32 * (double)y));
     }
 
     public virtual int nextInt()
     {
         advance();
-        return (int)(y * NEXT_INT_SCALE);
+        return (int)((double)y * NEXT_INT_SCALE);
     }
 
     // The state is a whole number below 2^32 and y * A stays below 2^53, so the floating-point step
-    // (y * A) % APOT is exact: the same as a 32-bit multiplication that wraps, which spares the remainder.
-    private void advance() => y = unchecked((uint)y * Multiplier);
+    // (y * A) % APOT is exact: the same as a 32-bit multiplication that wraps.
+    private void advance() => y = unchecked(y * Multiplier);
 
     // The first number at or above the magnitude that is 1 more than a multiple of 4, reduced modulo 2^32.
     // The reduction runs on the whole number, so seeds beyond 2^53 still give a state of that form.
     private void startFrom(ulong magnitude)
     {
         ulong x = magnitude + (5UL - magnitude % 4UL) % 4UL;
-        y = x % 4294967296UL;
+        y = (uint)(x % 4294967296UL);
     }
 }

@@ -142,7 +142,7 @@ public class CongruentialRandomTests
     private static double FloatingPointStep(double y) => (y * CongruentialRandom.A) % CongruentialRandom.APOT;
 
     private static double StateOf(CongruentialRandom random) =>
-        (double)typeof(CongruentialRandom).GetField("y", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(random)!;
+        (uint)typeof(CongruentialRandom).GetField("y", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(random)!;
 
     [Theory]
     [InlineData(12345L, 20_000_000)]
