@@ -132,30 +132,12 @@ public sealed class GameMediator
             gameState.addWagers(wagers);
             return;
         }
-        if (!holdsJust(filed, wagers))
+        if (!WagerLists.holdSameObjects(filed, wagers))
         {
             filed.Clear();
             gameState.addWagers(wagers);
         }
         FilesJustTheRequestWagers = true;
-    }
-
-    private static bool holdsJust(List<Wager> filed, List<Wager> wagers)
-    {
-        Span<Wager> held = CollectionsMarshal.AsSpan(filed);
-        Span<Wager> brought = CollectionsMarshal.AsSpan(wagers);
-        if (held.Length != brought.Length)
-        {
-            return false;
-        }
-        for (int i = 0; i < brought.Length; i++)
-        {
-            if (!ReferenceEquals(held[i], brought[i]))
-            {
-                return false;
-            }
-        }
-        return true;
     }
 
     /// <summary>

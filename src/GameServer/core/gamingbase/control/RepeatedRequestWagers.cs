@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting;
 
 namespace zyq.server.gamingbase.control;
@@ -19,29 +18,12 @@ internal sealed class RepeatedRequestWagers
     /// <summary>Looks at a request's wagers (at least one); the same objects as seen last keep their stamp.</summary>
     public void see(List<Wager> wagers)
     {
-        if (!isSeen(CollectionsMarshal.AsSpan(wagers)))
+        if (!WagerLists.holdSameObjects(seen, wagers))
         {
             seen.Clear();
             seen.AddRange(wagers);
             taken++;
         }
-    }
-
-    private bool isSeen(Span<Wager> wagers)
-    {
-        Span<Wager> last = CollectionsMarshal.AsSpan(seen);
-        if (last.Length != wagers.Length)
-        {
-            return false;
-        }
-        for (int i = 0; i < wagers.Length; i++)
-        {
-            if (!ReferenceEquals(last[i], wagers[i]))
-            {
-                return false;
-            }
-        }
-        return true;
     }
 }
 

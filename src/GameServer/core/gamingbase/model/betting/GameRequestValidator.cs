@@ -106,7 +106,7 @@ public class GameRequestValidator
             return false;
         }
         var asked = CollectionsMarshal.AsSpan(wagers);
-        if (Wager.Changes == validAtChange && isSameObjects(asked))
+        if (Wager.Changes == validAtChange && WagerLists.holdSameObjects(validWagerObjects, wagers))
         {
             return true;
         }
@@ -123,23 +123,6 @@ public class GameRequestValidator
             wager.Name = valid.Name;
         }
         rememberObjects(wagers);
-        return true;
-    }
-
-    private bool isSameObjects(Span<Wager> asked)
-    {
-        var remembered = CollectionsMarshal.AsSpan(validWagerObjects);
-        if (remembered.Length != asked.Length)
-        {
-            return false;
-        }
-        for (var index = 0; index < asked.Length; index++)
-        {
-            if (!ReferenceEquals(asked[index], remembered[index]))
-            {
-                return false;
-            }
-        }
         return true;
     }
 
