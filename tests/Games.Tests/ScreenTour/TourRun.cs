@@ -204,7 +204,11 @@ public sealed class TourRun
 
     private void PressUntil(string command, Regex line, TimeSpan patience) => PressUntil([command], line, patience);
 
-    private void PressUntil(string[] commands, Regex line, TimeSpan patience)
+    /// <summary>
+    /// Presses the commands in turn, one every few seconds, until <paramref name="line"/> is logged (at a line index
+    /// that <paramref name="counts"/>, where given).
+    /// </summary>
+    private void PressUntil(string[] commands, Regex line, TimeSpan patience, Func<string[], int, bool>? counts = null)
     {
         DateTime end = DateTime.UtcNow + patience;
         for (int press = 0; ; press++)
@@ -217,7 +221,7 @@ public sealed class TourRun
                 string[] lines = Lines();
                 for (int i = mLinesRead; i < lines.Length; i++)
                 {
-                    if (line.IsMatch(lines[i]))
+                    if (line.IsMatch(lines[i]) && (counts is null || counts(lines, i)))
                     {
                         mLinesRead = i + 1;
                         return;
@@ -225,8 +229,13 @@ public sealed class TourRun
                 }
                 Thread.Sleep(50);
             }
-            if (mApp!.HasExited || DateTime.UtcNow > end)
-                Await(line, $"a line \"{line}\" after pressing {command}", patience);
+            if (!mApp!.HasExited && DateTime.UtcNow <= end)
+                continue;
+            string what = $"a line \"{line}\" after pressing {command}";
+            // a last wait without presses, unless only some of the line's matches count
+            if (counts is not null)
+                throw Stopped(what, patience, Lines());
+            Await(line, what, patience);
         }
     }
 
@@ -270,9 +279,14 @@ public sealed class TourRun
     private void AwaitIdleAfterSpin(Regex idle, string[] seriesPresses)
     {
         var banner = new Regex(TourWalk.Banner);
+        int from = mLinesRead;
         Await(new Regex(idle + "|" + TourWalk.Banner), "the game waiting after a spin");
-        if (banner.IsMatch(Lines()[mLinesRead - 1]) || BannerInTheSameFrame(banner))
-            PressUntil(seriesPresses, idle, SeriesPatience);
+        if (!banner.IsMatch(Lines()[mLinesRead - 1]) && !BannerInTheSameFrame(banner))
+            return;
+        // the game's state stays the main game's up to the first free game: a game lighting its panel for the press
+        // that starts the series still has the series ahead
+        int shown = Array.FindIndex(Lines(), from, l => banner.IsMatch(l));
+        PressUntil(seriesPresses, idle, SeriesPatience, (lines, i) => Array.FindIndex(lines, shown, i - shown, l => Spin.IsMatch(l)) >= 0);
     }
 
     /// <summary>
@@ -321,13 +335,16 @@ public sealed class TourRun
                 }
             }
             if (mApp!.HasExited || DateTime.UtcNow > end)
-            {
-                string last = mShots.Count == 0 ? "none" : mShots[^1].File;
-                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {patience.TotalSeconds} s "
-                    + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}");
-            }
+                throw Stopped(what, patience, lines);
             Thread.Sleep(50);
         }
+    }
+
+    private Xunit.Sdk.XunitException Stopped(string what, TimeSpan patience, string[] lines)
+    {
+        string last = mShots.Count == 0 ? "none" : mShots[^1].File;
+        return new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {patience.TotalSeconds} s "
+            + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}");
     }
 
     private void Shoot(string file, string what)
