@@ -163,7 +163,7 @@ public sealed class VantorelRuns
         {
             return Walked;
         }
-        // The evaluation asks line after line of those given out, each line's evaluators in a row.
+        // The evaluation asks line after line of those given out.
         Span<Line> given = CollectionsMarshal.AsSpan(mayPay);
         for (int at = asked; at < given.Length && at <= asked + 1; at++)
         {
