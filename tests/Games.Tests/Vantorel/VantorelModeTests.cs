@@ -44,7 +44,7 @@ public class VantorelModeTests
             Assert.Equal("1,1 2,1 3,1", VantorelTable.CellsOf(middle));
             Assert.Equal("Spiral Plum Plum", string.Join(" ", middle.getItems().Select(item => item.Symbol.Name)));
             Assert.Same(VantorelConfiguration.Spiral, middle.WildSymbol);
-            Evaluator evaluator = line1.getEvaluators()[2];
+            Evaluator evaluator = middle.Evaluator;
             Assert.Equal("1,1 2,1 3,1", VantorelTable.CellsOf(evaluator.evaluate(window, line1).Single()));
         }
     }

@@ -159,16 +159,17 @@ public class VantorelConfiguration : SlotMachineConfiguration
         payGroups.Add(PayGroups.Of([Lemon, Cherry], 5, 20, 100));
         payGroups.Add(PayGroups.Of([Melon, Grape], 10, 60, 500));
         payGroups.Add(PayGroups.Of([Seven], 20, 100, 1000));
-        var left = new VantorelLeftEvaluator(Range.from(3), runs);
+        var left = new LeftEvaluator(Range.from(3));
         left.addWild(new Wild(Spiral));
-        var right = new VantorelRightEvaluator(Range.from(3).to(4), runs);
+        var right = new RightEvaluator(Range.from(3).to(4));
         right.addWild(new Wild(Spiral));
-        var middle = new VantorelMiddleEvaluator(Range.exact(3), runs);
+        var middle = new VantorelMiddleEvaluator(Range.exact(VantorelMiddleEvaluator.Length));
         middle.addWild(new Wild(Spiral));
+        var runsOfLine = new VantorelLineEvaluator(left, right, middle, runs);
         var scatter = new ScatterEvaluator(Range.from(ScatterSpirals)) { SymbolScope = new SymbolScope().including(Spiral) };
         foreach (LineData line in VantorelLineData5QVR.PAY_LINES)
         {
-            lines.Add(new Line(line, left, right, middle));
+            lines.Add(new Line(line, runsOfLine));
         }
         lines.Add(new Line(VantorelLineData5QVR.SCATTER, scatter));
         buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);

@@ -9,19 +9,16 @@ namespace zyq.server.gamingbase.slotmachine.evaluator;
 
 /// <summary>
 /// The middle run of a Vantorel line: reels 2 to 4 as one run of three (wilds allowed, not three wilds), paid only
-/// when reels 1 and 5 show symbols that are no wild and differ from each of the three. Told by the spin's look at its
-/// window when it read one, walked otherwise.
+/// when reels 1 and 5 show symbols that are no wild and differ from each of the three.
 /// </summary>
 public class VantorelMiddleEvaluator : Evaluator
 {
-    private const int Middle = 3;
+    /// <summary>The cells of the run: reels 2 to 4.</summary>
+    public const int Length = 3;
 
-    private readonly VantorelRuns runs;
-
-    public VantorelMiddleEvaluator(Range range, VantorelRuns runs)
+    public VantorelMiddleEvaluator(Range range)
         : base(Type.MIDDLE, range, true)
     {
-        this.runs = runs;
     }
 
     public override List<SlotLineWin> evaluate(Matrix matrix, Line line)
@@ -35,19 +32,7 @@ public class VantorelMiddleEvaluator : Evaluator
 
     /// <summary>As <see cref="collectWins"/>, the win and its cells taken from the spin's pool when it has one.</summary>
     public override void collectSpinWins(Matrix matrix, Line line, List<SlotLineWin> wins, UnpricedRuns? pricedBy,
-        SlotLineWinPool? pool)
-    {
-        int told = runs.RunsOf(matrix, line);
-        if (told == VantorelRuns.Walked)
-        {
-            Collect(matrix, line, wins, pool);
-            return;
-        }
-        if (VantorelRuns.MiddlePays(told) && Range.isInRange(Middle))
-        {
-            VantorelRunWin.Pay(this, matrix, line, 1, 1, Middle, wins, pool);
-        }
-    }
+        SlotLineWinPool? pool) => Collect(matrix, line, wins, pool);
 
     private void Collect(Matrix matrix, Line line, List<SlotLineWin> wins, SlotLineWinPool? pool)
     {

@@ -37,7 +37,12 @@ public class VantorelMode : MainMode
         {
             try
             {
-                evaluateLines(matrix, runs.LinesThatMayPay(LineSet.ActiveLines), wins);
+                // Most windows have no line to pay, and an evaluation of none adds nothing.
+                List<Line> mayPay = runs.LinesThatMayPay(LineSet.ActiveLines);
+                if (mayPay.Count > 0)
+                {
+                    evaluateLines(matrix, mayPay, wins);
+                }
             }
             finally
             {

@@ -123,6 +123,12 @@ public sealed class VantorelRuns
         uint e4 = LinesAgreeingOn(same, 3);
         // Three cells in a row show one fruit where two neighbouring pairs agree.
         ulong mayPayBits = (e2 & (e1 | e3)) | (e3 & e4) | (1UL << OtherLine);
+        // Most windows have no run of three: with only the pay lines in place to ask, none passes.
+        if (elsewhereCount == 0 && (mayPayBits & inPlace) == 0)
+        {
+            mayPay.Clear();
+            return mayPay;
+        }
         ReadOnlySpan<int> bits = bitsOfKnown.AsSpan(0, active.Length);
         int given = 0;
         int next = 0;
@@ -163,7 +169,7 @@ public sealed class VantorelRuns
         {
             return Walked;
         }
-        // The evaluation asks line after line of those given out, each line's evaluators in a row.
+        // The evaluation asks line after line of those given out.
         Span<Line> given = CollectionsMarshal.AsSpan(mayPay);
         for (int at = asked; at < given.Length && at <= asked + 1; at++)
         {

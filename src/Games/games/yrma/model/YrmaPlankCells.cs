@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
@@ -15,7 +16,11 @@ public sealed class YrmaPlankCells
     private const int FirstReel = (1 << YrmaWindow.Rows) - 1;
     private const int FirstThreeReels = (1 << (3 * YrmaWindow.Rows)) - 1;
 
-    private readonly int[] ids = new int[YrmaConfiguration.Cells];
+    // Four ids to a vector: the cells and, past them, one lane that no symbol's id matches.
+    private const int Lanes = 4;
+    private const int IdLanes = 4 * Lanes;
+
+    private readonly int[] ids = NewIds();
     private readonly uint[] symbolsOnReel = new uint[YrmaConfiguration.Cells / YrmaWindow.Rows];
     private Matrix? read;
 
@@ -39,9 +44,6 @@ public sealed class YrmaPlankCells
 
     public void Read(Matrix matrix)
     {
-        int planks = 0;
-        int shields = 0;
-        int fireBowls = 0;
         Span<int> cellIds = ids;
         Span<uint> reels = symbolsOnReel;
         int columns = matrix.ColumnDimension;
@@ -54,20 +56,22 @@ public sealed class YrmaPlankCells
             uint shown = 0;
             for (int y = 0; y < columnIds.Length; y++)
             {
-                int cell = x * YrmaWindow.Rows + y;
                 int id = symbols[y]!.Id;
                 columnIds[y] = id;
                 // Without branches: the symbols come in no order a branch could learn.
-                shields |= (id == YrmaConfiguration.ShieldId ? 1 : 0) << cell;
-                planks |= (id == YrmaConfiguration.PlanksId ? 1 : 0) << cell;
-                fireBowls += id == YrmaConfiguration.FireBowlId ? 1 : 0;
                 shown |= (uint)id < 32 ? 1u << id : uint.MaxValue;
             }
             reels[x] = shown;
         }
-        Planks = planks;
-        Shields = shields;
-        FireBowls = fireBowls;
+        // The cells of a symbol all at once, four ids to a comparison; the cells of no column read are cut off.
+        int cellsRead = (1 << (columns * YrmaWindow.Rows)) - 1;
+        Vector128<int> c0 = Vector128.Create((ReadOnlySpan<int>)ids.AsSpan(0, Lanes));
+        Vector128<int> c1 = Vector128.Create((ReadOnlySpan<int>)ids.AsSpan(Lanes, Lanes));
+        Vector128<int> c2 = Vector128.Create((ReadOnlySpan<int>)ids.AsSpan(2 * Lanes, Lanes));
+        Vector128<int> c3 = Vector128.Create((ReadOnlySpan<int>)ids.AsSpan(3 * Lanes, Lanes));
+        Planks = CellsShowing(YrmaConfiguration.PlanksId, c0, c1, c2, c3) & cellsRead;
+        Shields = CellsShowing(YrmaConfiguration.ShieldId, c0, c1, c2, c3) & cellsRead;
+        FireBowls = BitOperations.PopCount((uint)(CellsShowing(YrmaConfiguration.FireBowlId, c0, c1, c2, c3) & cellsRead));
         read = matrix;
     }
 
@@ -81,7 +85,7 @@ public sealed class YrmaPlankCells
     public uint SymbolsOnReel(int reel) => symbolsOnReel[reel];
 
     /// <summary>The symbol ids the window read last shows, cell by cell (reel × rows + row).</summary>
-    public ReadOnlySpan<int> Ids => ids;
+    public ReadOnlySpan<int> Ids => ids.AsSpan(0, YrmaConfiguration.Cells);
 
     /// <summary>
     /// The cells of <paramref name="cells"/>, one bit per cell, as points in a set of its own, reel by reel from the
@@ -112,5 +116,22 @@ public sealed class YrmaPlankCells
             int cell = BitOperations.TrailingZeroCount(planks);
             YrmaWindow.SetSymbolAt(matrix, YrmaWindow.CellAt(cell / YrmaWindow.Rows, cell % YrmaWindow.Rows), symbol);
         }
+    }
+
+    /// <summary>The cells of the four vectors of ids, one bit per cell, that show the symbol with id <paramref name="id"/>.</summary>
+    private static int CellsShowing(int id, Vector128<int> c0, Vector128<int> c1, Vector128<int> c2, Vector128<int> c3)
+    {
+        Vector128<int> wanted = Vector128.Create(id);
+        return (int)(Vector128.Equals(c0, wanted).ExtractMostSignificantBits()
+            | (Vector128.Equals(c1, wanted).ExtractMostSignificantBits() << Lanes)
+            | (Vector128.Equals(c2, wanted).ExtractMostSignificantBits() << (2 * Lanes))
+            | (Vector128.Equals(c3, wanted).ExtractMostSignificantBits() << (3 * Lanes)));
+    }
+
+    private static int[] NewIds()
+    {
+        var cells = new int[IdLanes];
+        cells.AsSpan(YrmaConfiguration.Cells).Fill(-1);
+        return cells;
     }
 }
