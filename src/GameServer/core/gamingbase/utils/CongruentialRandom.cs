@@ -46,15 +46,19 @@ public class CongruentialRandom : ZyqRandom
     public int nextInt(int exclTo)
     {
         advance();
-        return (uint)exclTo < ExactBound ? (int)(((ulong)(uint)exclTo * y) >> 32) : (int)(exclTo * TWO_POW_MINUS_32 * (double)y);
+        return scaled(exclTo);
     }
 
     public int nextInt(int from, int inclTo)
     {
         int n = unchecked(inclTo - from + 1);
         advance();
-        return unchecked(from + (int)(n * TWO_POW_MINUS_32 * (double)y));
+        return unchecked(from + scaled(n));
     }
+
+    // The state scaled to [0, bound): (int)(bound * 2^-32 * y), computed on the whole numbers where that is exact.
+    private int scaled(int bound) =>
+        (uint)bound < ExactBound ? (int)(((ulong)(uint)bound * y) >> 32) : (int)(bound * TWO_POW_MINUS_32 * (double)y);
 
     public virtual int nextInt()
     {

@@ -89,6 +89,7 @@ public class CongruentialRandomTests
     [InlineData(-5, 5)]
     [InlineData(100, 100)]
     [InlineData(0, 9999)]
+    [InlineData(7, (1 << 21) + 5)]
     public void InclusiveRangeDrawsFromPlusHighPart(int from, int inclTo)
     {
         var random = new CongruentialRandom();
