@@ -168,9 +168,10 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     /// </summary>
     private SlotGameResult createChildGameResults(SlotMachine slotMachine, SlotGameResult previous)
     {
-        TessivarFrozenCells held = slotMachine.MainModeActive
-            ? ((TessivarMainMode)slotMachine.MainMode).FrozenCells
-            : ((TessivarFreeMode)slotMachine.FreeMode).FrozenCells;
+        TessivarHeldWins heldWins = slotMachine.MainModeActive
+            ? ((TessivarMainMode)slotMachine.MainMode).HeldWins
+            : ((TessivarFreeMode)slotMachine.FreeMode).HeldWins;
+        TessivarFrozenCells held = heldWins.FrozenCells;
         while (true)
         {
             if (held.Count == TessivarConfigration.Cells)
@@ -181,7 +182,14 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             SlotGameResult child = slotMachine.createChildResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
             child.Matrix = RespinMatrix(slotMachine);
-            slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
+            if (slotMachine.RefillsSpinObjects)
+            {
+                heldWins.AddRespinWins(slotMachine.ActiveMode, child.Matrix, previous.getWinnings(), child.getWinnings());
+            }
+            else
+            {
+                slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
+            }
             bool same = areWinningsSame(previous.getWinnings(), child.getWinnings());
             previous.ChildGameResult = child;
             previous = child;

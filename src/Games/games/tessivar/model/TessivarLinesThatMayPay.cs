@@ -18,6 +18,9 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     // The first three cells of each pay line, line after line.
     private static readonly int[] RunStarts = [.. PayLines.SelectMany(line => line.Points.Take(3).Select(point => point.X))];
 
+    // The cells of each pay line, by its index.
+    private static readonly int[][] LineCells = [.. PayLines.Select(line => line.Points.Select(point => point.X).ToArray())];
+
     // What each of the game's symbols stands for, by its id.
     private static readonly uint[] StandsForById = [.. TessivarConfigration.SYMBOLS.Select(SymbolStandsFor)];
 
@@ -40,15 +43,40 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
         mayPay.Clear();
         foreach (Line line in CollectionsMarshal.AsSpan(lines))
         {
-            LineData data = line.LineData;
-            int index = data.LineNumber - 1;
-            bool payLine = (uint)index < (uint)PayLines.Length && ReferenceEquals(PayLines[index], data);
-            if (payLine ? (paying & (1u << index)) != 0 : !IsScatterLine(data) || scatterPays)
+            int index = PayLineIndex(line);
+            if (index >= 0 ? (paying & (1u << index)) != 0 : !IsScatterLine(line.LineData) || scatterPays)
             {
                 mayPay.Add(line);
             }
         }
         return mayPay;
+    }
+
+    /// <summary>The index of the line among the pay lines, -1 for another line.</summary>
+    public static int PayLineIndex(Line line)
+    {
+        LineData data = line.LineData;
+        int index = data.LineNumber - 1;
+        return (uint)index < (uint)PayLines.Length && ReferenceEquals(PayLines[index], data) ? index : -1;
+    }
+
+    /// <summary>
+    /// Whether the run of a pay line's win may take in the next cell of the line on the window read last: it may
+    /// unless the cell, together with the run, shares no symbol that each of them stands for.
+    /// </summary>
+    public bool RunMayGrow(int payLineIndex, int runLength)
+    {
+        int[] cells = LineCells[payLineIndex];
+        if (runLength >= cells.Length)
+        {
+            return false;
+        }
+        uint shared = cellsStandFor[cells[runLength]];
+        for (int i = 0; i < runLength; i++)
+        {
+            shared &= cellsStandFor[cells[i]];
+        }
+        return shared != 0;
     }
 
     protected override bool MayPay(int[] cells) => Share(cells, 0, 3);
