@@ -16,10 +16,7 @@ public sealed class TessivarHeldWins
     private readonly TessivarFrozenCells frozenCells = new();
     private readonly TessivarLinesThatMayPay linesThatMayPay = new();
     private readonly Action<Matrix>? afterHeld;
-    // A re-spin's previous line wins by line, the win each line that may pay takes over (null: found again), the
-    // lines to find again and what they found.
-    private readonly SlotLineWin?[] previousOnLine = new SlotLineWin?[TessivarLineData15QVR.LINES.Length];
-    private readonly List<SlotLineWin?> takenOver = new(TessivarLineData15QVR.LINES.Length + 1);
+    // The lines of a re-spin whose wins are found again, and what they found.
     private readonly List<Line> toFind = new(TessivarLineData15QVR.LINES.Length + 1);
     private readonly List<Win> found = new(TessivarLineData15QVR.LINES.Length + 1);
 
@@ -58,30 +55,28 @@ public sealed class TessivarHeldWins
         {
             return;
         }
-        NotePreviousLineWins(previous);
-        takenOver.Clear();
+        ReadOnlySpan<Line> mayPay = CollectionsMarshal.AsSpan(lines);
+        ReadOnlySpan<Win> before = CollectionsMarshal.AsSpan(previous);
+        Span<bool> takenOver = stackalloc bool[mayPay.Length];
         toFind.Clear();
-        foreach (Line line in CollectionsMarshal.AsSpan(lines))
+        for (int i = 0, next = 0; i < mayPay.Length; i++)
         {
+            Line line = mayPay[i];
             int index = TessivarLinesThatMayPay.PayLineIndex(line);
-            SlotLineWin? kept = index >= 0 && previousOnLine[index] is { } before
-                && !linesThatMayPay.RunMayGrow(index, before.size())
-                ? before
-                : null;
-            takenOver.Add(kept);
-            if (kept == null)
+            takenOver[i] = PreviousWinOn(line, before, ref next) is { } win && index >= 0
+                && !linesThatMayPay.RunMayGrow(index, win.size());
+            if (!takenOver[i])
             {
                 toFind.Add(line);
             }
         }
-        Array.Clear(previousOnLine);
         found.Clear();
         if (toFind.Count > 0)
         {
             mode.evaluateLines(matrix, toFind, found);
             frozenCells.Freeze(CollectionsMarshal.AsSpan(found), matrix);
         }
-        JoinInLineOrder(lines, wins);
+        JoinInLineOrder(mayPay, before, takenOver, wins);
     }
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
@@ -94,31 +89,36 @@ public sealed class TessivarHeldWins
         return linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines);
     }
 
-    private void NotePreviousLineWins(List<Win> previous)
+    /// <summary>
+    /// The previous win on <paramref name="line"/>, or null. The previous wins are in line order, as the lines that
+    /// may pay are, so each is looked for from where the look for the line before stopped.
+    /// </summary>
+    private static SlotLineWin? PreviousWinOn(Line line, ReadOnlySpan<Win> before, ref int next)
     {
-        foreach (Win win in CollectionsMarshal.AsSpan(previous))
+        if (next < before.Length && before[next] is SlotLineWin win && ReferenceEquals(win.Line, line))
         {
-            if (win is SlotLineWin lineWin && TessivarLinesThatMayPay.PayLineIndex(lineWin.Line) is int index and >= 0)
-            {
-                previousOnLine[index] = lineWin;
-            }
+            next++;
+            return win;
         }
+        return null;
     }
 
-    /// <summary>The taken-over wins and those found again, line by line in the order of <paramref name="lines"/>.</summary>
-    private void JoinInLineOrder(List<Line> lines, List<Win> wins)
+    /// <summary>The taken-over wins and those found again, line by line in the order of the lines that may pay.</summary>
+    private void JoinInLineOrder(ReadOnlySpan<Line> mayPay, ReadOnlySpan<Win> before, ReadOnlySpan<bool> takenOver,
+        List<Win> wins)
     {
-        int next = 0;
-        for (int i = 0; i < lines.Count; i++)
+        for (int i = 0, next = 0, nextFound = 0; i < mayPay.Length; i++)
         {
-            if (takenOver[i] is { } kept)
+            Line line = mayPay[i];
+            SlotLineWin? previousWin = PreviousWinOn(line, before, ref next);
+            if (takenOver[i])
             {
-                wins.Add(kept);
+                wins.Add(previousWin!);
                 continue;
             }
-            while (next < found.Count && ReferenceEquals(((SlotLineWin)found[next]).Line, lines[i]))
+            while (nextFound < found.Count && ReferenceEquals(((SlotLineWin)found[nextFound]).Line, line))
             {
-                wins.Add(found[next++]);
+                wins.Add(found[nextFound++]);
             }
         }
     }
