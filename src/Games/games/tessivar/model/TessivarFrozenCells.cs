@@ -17,6 +17,9 @@ public sealed class TessivarFrozenCells
 
     public int Count { get; private set; }
 
+    /// <summary>One bit per held cell.</summary>
+    public uint Cells { get; private set; }
+
     public bool IsFrozen(int cell) => held[cell] != null;
 
     /// <summary>Writes the held symbols over a fresh draw.</summary>
@@ -51,6 +54,7 @@ public sealed class TessivarFrozenCells
                 {
                     held[cell] = matrix.getExtractAt(cell).getSymbolAt(0);
                     Count++;
+                    Cells |= 1u << cell;
                 }
             }
         }
@@ -60,5 +64,6 @@ public sealed class TessivarFrozenCells
     {
         Array.Clear(held);
         Count = 0;
+        Cells = 0;
     }
 }

@@ -231,7 +231,10 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         ((TessivarFreeMode)slotMachine.FreeMode).clearFreezedReels();
     }
 
-    /// <summary>True when the re-spin neither adds a win nor changes one on its line.</summary>
+    /// <summary>
+    /// True when the re-spin neither adds a win nor changes one on its line. A win the re-spin took over from the
+    /// previous result is the same one.
+    /// </summary>
     private static bool areWinningsSame(List<Win> previous, List<Win> next)
     {
         if (next.Count > previous.Count)
@@ -246,7 +249,8 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             }
             foreach (Win before in previous)
             {
-                if (before is SlotLineWin previousWin && previousWin.LineId == nextWin.LineId && !areSlotLineWinSame(previousWin, nextWin))
+                if (before is SlotLineWin previousWin && previousWin.LineId == nextWin.LineId
+                    && !ReferenceEquals(previousWin, nextWin) && !areSlotLineWinSame(previousWin, nextWin))
                 {
                     return false;
                 }

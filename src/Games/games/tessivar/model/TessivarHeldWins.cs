@@ -51,7 +51,8 @@ public sealed class TessivarHeldWins
     /// </summary>
     public void AddRespinWins(SlotMachineMode mode, Matrix matrix, List<Win> previous, List<Win> wins)
     {
-        if (WrittenLinesThatMayPay(mode, matrix) is not { } lines)
+        // The held cells show on this window what they showed on the previous one, which was read last.
+        if (WrittenLinesThatMayPay(mode, matrix, frozenCells.Cells) is not { } lines)
         {
             return;
         }
@@ -82,11 +83,11 @@ public sealed class TessivarHeldWins
     /// <summary>Empties the held cells at the end of a streak.</summary>
     public void Clear() => frozenCells.Clear();
 
-    private List<Line>? WrittenLinesThatMayPay(SlotMachineMode mode, Matrix matrix)
+    private List<Line>? WrittenLinesThatMayPay(SlotMachineMode mode, Matrix matrix, uint unchangedCells = 0)
     {
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
-        return linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines);
+        return linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines, unchangedCells);
     }
 
     /// <summary>

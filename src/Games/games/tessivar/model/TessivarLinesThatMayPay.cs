@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
@@ -25,16 +26,19 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     private static readonly uint[] StandsForById = [.. TessivarConfigration.SYMBOLS.Select(SymbolStandsFor)];
 
     private readonly uint[] cellsStandFor = new uint[TessivarConfigration.Cells];
+    // One bit per cell of the window read last that shows a Pearl.
+    private uint pearlCells;
     private readonly List<Line> mayPay = new(PayLines.Length + 1);
 
     /// <summary>
     /// As <see cref="LinesThatMayPay.Of(Matrix, List{Line})"/> on the game's own lines, its pay lines and the scatter
     /// line, but null when none of them may pay: most draws end there, without a look at each line. The list is this
-    /// object's own, refilled at the next call.
+    /// object's own, refilled at the next call. The cells of <paramref name="unchangedCells"/> (one bit per cell) show
+    /// what they showed on the window asked about last, so they are not read again.
     /// </summary>
-    public List<Line>? AmongGameLines(Matrix matrix, List<Line> lines)
+    public List<Line>? AmongGameLines(Matrix matrix, List<Line> lines, uint unchangedCells = 0)
     {
-        bool scatterPays = ReadCells(matrix) >= TessivarConfigration.ScatterPearls;
+        bool scatterPays = ReadCells(matrix, unchangedCells) >= TessivarConfigration.ScatterPearls;
         uint paying = PayLinesWithRunStart();
         if (paying == 0 && !scatterPays)
         {
@@ -89,23 +93,29 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
 
     protected override bool ScatterMayPay(int scatterSymbols) => scatterSymbols >= TessivarConfigration.ScatterPearls;
 
-    /// <summary>What each cell of the window stands for, into <see cref="cellsStandFor"/>; returns the Pearls shown.</summary>
-    private int ReadCells(Matrix matrix)
+    /// <summary>
+    /// What each cell of the window stands for, into <see cref="cellsStandFor"/>, but for the cells that did not change;
+    /// returns the Pearls shown.
+    /// </summary>
+    private int ReadCells(Matrix matrix, uint unchangedCells)
     {
         uint[] cells = cellsStandFor;
-        int pearls = 0;
+        uint pearls = pearlCells;
         for (int cell = 0; cell < cells.Length; cell++)
         {
+            uint bit = 1u << cell;
+            if ((unchangedCells & bit) != 0)
+            {
+                continue;
+            }
             ReelSymbol symbol = matrix.getExtractAt(cell).getSymbolAt(0);
             int id = symbol.Id;
             bool known = (uint)id < (uint)StandsForById.Length && ReferenceEquals(TessivarConfigration.SYMBOLS[id], symbol);
             cells[cell] = known ? StandsForById[id] : SymbolStandsFor(symbol);
-            if (IsPearl(symbol))
-            {
-                pearls++;
-            }
+            pearls = IsPearl(symbol) ? pearls | bit : pearls & ~bit;
         }
-        return pearls;
+        pearlCells = pearls;
+        return BitOperations.PopCount(pearls);
     }
 
     /// <summary>
