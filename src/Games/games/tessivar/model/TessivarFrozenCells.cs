@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -25,16 +27,10 @@ public sealed class TessivarFrozenCells
     /// <summary>Writes the held symbols over a fresh draw.</summary>
     public void WriteInto(Matrix matrix)
     {
-        if (Count == 0)
+        for (uint cells = Cells; cells != 0; cells &= cells - 1)
         {
-            return;
-        }
-        for (int cell = 0; cell < held.Length; cell++)
-        {
-            if (held[cell] is ReelSymbol symbol)
-            {
-                matrix.getExtractAt(cell).setSymbolAt(0, symbol);
-            }
+            int cell = BitOperations.TrailingZeroCount(cells);
+            matrix.getExtractAt(cell).setSymbolAt(0, held[cell]!);
         }
     }
 
@@ -47,10 +43,10 @@ public sealed class TessivarFrozenCells
             {
                 continue;
             }
-            foreach (Item item in lineWin.getItems())
+            foreach (Item item in CollectionsMarshal.AsSpan(lineWin.getItems()))
             {
                 int cell = item.Point.X;
-                if (held[cell] == null)
+                if ((Cells & (1u << cell)) == 0)
                 {
                     held[cell] = matrix.getExtractAt(cell).getSymbolAt(0);
                     Count++;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
@@ -241,13 +242,13 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         {
             return false;
         }
-        foreach (Win win in next)
+        foreach (Win win in CollectionsMarshal.AsSpan(next))
         {
             if (win is not SlotLineWin nextWin)
             {
                 continue;
             }
-            foreach (Win before in previous)
+            foreach (Win before in CollectionsMarshal.AsSpan(previous))
             {
                 if (before is SlotLineWin previousWin && previousWin.LineId == nextWin.LineId
                     && !ReferenceEquals(previousWin, nextWin) && !areSlotLineWinSame(previousWin, nextWin))
