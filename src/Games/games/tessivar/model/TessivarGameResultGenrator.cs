@@ -165,7 +165,8 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
 
     /// <summary>
     /// Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result. The active
-    /// mode's evaluation held the winning cells of each result.
+    /// mode's evaluation held the winning cells of each result; in a payout run a re-spin takes over the previous
+    /// result's wins that the held cells keep as they were.
     /// </summary>
     private SlotGameResult createChildGameResults(SlotMachine slotMachine, SlotGameResult previous)
     {
@@ -173,6 +174,7 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             ? ((TessivarMainMode)slotMachine.MainMode).HeldWins
             : ((TessivarFreeMode)slotMachine.FreeMode).HeldWins;
         TessivarFrozenCells held = heldWins.FrozenCells;
+        bool refills = slotMachine.RefillsSpinObjects;
         while (true)
         {
             if (held.Count == TessivarConfigration.Cells)
@@ -182,8 +184,8 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             streakCount++;
             SlotGameResult child = slotMachine.createChildResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
-            child.Matrix = RespinMatrix(slotMachine);
-            if (slotMachine.RefillsSpinObjects)
+            child.Matrix = RespinMatrix(slotMachine, refills);
+            if (refills)
             {
                 heldWins.AddRespinWins(slotMachine.ActiveMode, child.Matrix, previous.getWinnings(), child.getWinnings());
             }
@@ -211,9 +213,9 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     /// re-spin of a streak refills a matrix of its own, drawn as the machine's generator draws; elsewhere a copy of
     /// the generator's draw, which it may refill.
     /// </summary>
-    private Matrix RespinMatrix(SlotMachine slotMachine)
+    private Matrix RespinMatrix(SlotMachine slotMachine, bool refills)
     {
-        if (!slotMachine.RefillsSpinObjects)
+        if (!refills)
         {
             return (Matrix)slotMachine.MatrixGenerator.generateMatrix(slotMachine, false).Clone();
         }
