@@ -34,7 +34,8 @@ public sealed class TessivarHeldWins
     /// </summary>
     public void AddWins(SlotMachineMode mode, Matrix matrix, List<Win> wins)
     {
-        if (WrittenLinesThatMayPay(mode, matrix) is not { } lines)
+        WriteHeld(matrix);
+        if (linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines) is not { } lines)
         {
             return;
         }
@@ -47,26 +48,33 @@ public sealed class TessivarHeldWins
     /// As <see cref="AddWins"/> for a re-spin of a payout run, which reads each result and keeps none. The held
     /// cells keep every run of <paramref name="previous"/>, so a pay line whose run cannot grow into the cell after
     /// it wins as before: the previous result's win is taken over, not found again. The other lines that may pay
-    /// are evaluated as a spin evaluates them, and all join in line order, as evaluating every line adds them.
+    /// are evaluated as a spin evaluates them, and all join in the order of the active lines, as evaluating every
+    /// line that may pay adds them.
     /// </summary>
     public void AddRespinWins(SlotMachineMode mode, Matrix matrix, List<Win> previous, List<Win> wins)
     {
+        WriteHeld(matrix);
         // The held cells show on this window what they showed on the previous one, which was read last.
-        if (WrittenLinesThatMayPay(mode, matrix, frozenCells.Cells) is not { } lines)
+        if (!linesThatMayPay.Read(matrix, frozenCells.Cells))
         {
             return;
         }
-        ReadOnlySpan<Line> mayPay = CollectionsMarshal.AsSpan(lines);
+        ReadOnlySpan<Line> active = CollectionsMarshal.AsSpan(mode.LineSet.ActiveLines);
         ReadOnlySpan<Win> before = CollectionsMarshal.AsSpan(previous);
-        Span<bool> takenOver = stackalloc bool[mayPay.Length];
+        Span<LineOnRespin> plan = stackalloc LineOnRespin[active.Length];
         toFind.Clear();
-        for (int i = 0, next = 0; i < mayPay.Length; i++)
+        for (int i = 0, next = 0; i < active.Length; i++)
         {
-            Line line = mayPay[i];
-            int index = TessivarLinesThatMayPay.PayLineIndex(line);
-            takenOver[i] = PreviousWinOn(line, before, ref next) is { } win && index >= 0
+            Line line = active[i];
+            if (!linesThatMayPay.MayPay(line, out int index))
+            {
+                plan[i] = LineOnRespin.PaysNothing;
+                continue;
+            }
+            bool takenOver = PreviousWinOn(line, before, ref next) is { } win && index >= 0
                 && !linesThatMayPay.RunMayGrow(index, win.size());
-            if (!takenOver[i])
+            plan[i] = takenOver ? LineOnRespin.TakesOver : LineOnRespin.IsFound;
+            if (!takenOver)
             {
                 toFind.Add(line);
             }
@@ -77,17 +85,16 @@ public sealed class TessivarHeldWins
             mode.evaluateLines(matrix, toFind, found);
             frozenCells.Freeze(CollectionsMarshal.AsSpan(found), matrix);
         }
-        JoinInLineOrder(mayPay, before, takenOver, wins);
+        JoinInLineOrder(active, plan, before, wins);
     }
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
     public void Clear() => frozenCells.Clear();
 
-    private List<Line>? WrittenLinesThatMayPay(SlotMachineMode mode, Matrix matrix, uint unchangedCells = 0)
+    private void WriteHeld(Matrix matrix)
     {
         frozenCells.WriteInto(matrix);
         afterHeld?.Invoke(matrix);
-        return linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines, unchangedCells);
     }
 
     /// <summary>
@@ -104,15 +111,19 @@ public sealed class TessivarHeldWins
         return null;
     }
 
-    /// <summary>The taken-over wins and those found again, line by line in the order of the lines that may pay.</summary>
-    private void JoinInLineOrder(ReadOnlySpan<Line> mayPay, ReadOnlySpan<Win> before, ReadOnlySpan<bool> takenOver,
+    /// <summary>The taken-over wins and those found again, line by line in the order of the active lines.</summary>
+    private void JoinInLineOrder(ReadOnlySpan<Line> active, ReadOnlySpan<LineOnRespin> plan, ReadOnlySpan<Win> before,
         List<Win> wins)
     {
-        for (int i = 0, next = 0, nextFound = 0; i < mayPay.Length; i++)
+        for (int i = 0, next = 0, nextFound = 0; i < active.Length; i++)
         {
-            Line line = mayPay[i];
+            if (plan[i] == LineOnRespin.PaysNothing)
+            {
+                continue;
+            }
+            Line line = active[i];
             SlotLineWin? previousWin = PreviousWinOn(line, before, ref next);
-            if (takenOver[i])
+            if (plan[i] == LineOnRespin.TakesOver)
             {
                 wins.Add(previousWin!);
                 continue;
@@ -122,5 +133,13 @@ public sealed class TessivarHeldWins
                 wins.Add(found[nextFound++]);
             }
         }
+    }
+
+    /// <summary>What a re-spin does with an active line.</summary>
+    private enum LineOnRespin : byte
+    {
+        PaysNothing,
+        TakesOver,
+        IsFound,
     }
 }

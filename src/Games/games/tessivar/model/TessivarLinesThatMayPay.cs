@@ -29,31 +29,49 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     // One bit per cell of the window read last that shows a Pearl.
     private uint pearlCells;
     private readonly List<Line> mayPay = new(PayLines.Length + 1);
+    // Of the window read last: one bit per pay line (by its index) with a run start, and whether the scatter pays.
+    private uint payingLines;
+    private bool scatterPays;
 
     /// <summary>
     /// As <see cref="LinesThatMayPay.Of(Matrix, List{Line})"/> on the game's own lines, its pay lines and the scatter
     /// line, but null when none of them may pay: most draws end there, without a look at each line. The list is this
-    /// object's own, refilled at the next call. The cells of <paramref name="unchangedCells"/> (one bit per cell) show
-    /// what they showed on the window asked about last, so they are not read again.
+    /// object's own, refilled at the next call.
     /// </summary>
-    public List<Line>? AmongGameLines(Matrix matrix, List<Line> lines, uint unchangedCells = 0)
+    public List<Line>? AmongGameLines(Matrix matrix, List<Line> lines)
     {
-        bool scatterPays = ReadCells(matrix, unchangedCells) >= TessivarConfigration.ScatterPearls;
-        uint paying = PayLinesWithRunStart();
-        if (paying == 0 && !scatterPays)
+        if (!Read(matrix))
         {
             return null;
         }
         mayPay.Clear();
         foreach (Line line in CollectionsMarshal.AsSpan(lines))
         {
-            int index = PayLineIndex(line);
-            if (index >= 0 ? (paying & (1u << index)) != 0 : !IsScatterLine(line.LineData) || scatterPays)
+            if (MayPay(line, out _))
             {
                 mayPay.Add(line);
             }
         }
         return mayPay;
+    }
+
+    /// <summary>
+    /// Reads the window the next questions are about; false when no line may pay on it. The cells of
+    /// <paramref name="unchangedCells"/> (one bit per cell) show what they showed on the window read last, so they
+    /// are not read again.
+    /// </summary>
+    public bool Read(Matrix matrix, uint unchangedCells = 0)
+    {
+        scatterPays = ReadCells(matrix, unchangedCells) >= TessivarConfigration.ScatterPearls;
+        payingLines = PayLinesWithRunStart();
+        return payingLines != 0 || scatterPays;
+    }
+
+    /// <summary>Whether the line may pay on the window read last; <paramref name="payLineIndex"/> is its <see cref="PayLineIndex"/>.</summary>
+    public bool MayPay(Line line, out int payLineIndex)
+    {
+        payLineIndex = PayLineIndex(line);
+        return payLineIndex >= 0 ? (payingLines & (1u << payLineIndex)) != 0 : !IsScatterLine(line.LineData) || scatterPays;
     }
 
     /// <summary>The index of the line among the pay lines, -1 for another line.</summary>
