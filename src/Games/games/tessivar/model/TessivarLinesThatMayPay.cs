@@ -16,11 +16,15 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
 {
     private static readonly LineData[] PayLines = TessivarLineData15QVR.LINES;
 
-    // The first three cells of each pay line, line after line.
-    private static readonly int[] RunStarts = [.. PayLines.SelectMany(line => line.Points.Take(3).Select(point => point.X))];
-
     // The cells of each pay line, by its index.
     private static readonly int[][] LineCells = [.. PayLines.Select(line => line.Points.Select(point => point.X).ToArray())];
+
+    // The cells of the first three columns, where every run starts.
+    private const int StartCells = 3 * TessivarConfigration.Rows;
+
+    // By a set of cells of the first three columns (one bit per cell): the pay lines (one bit per index) whose first
+    // three cells are all in the set.
+    private static readonly uint[] PayLinesStartingIn = [.. Enumerable.Range(0, 1 << StartCells).Select(LinesStartingIn)];
 
     // What each of the game's symbols stands for, by its id.
     private static readonly uint[] StandsForById = [.. TessivarConfigration.SYMBOLS.Select(SymbolStandsFor)];
@@ -137,26 +141,38 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     }
 
     /// <summary>
-    /// One bit per pay line (by its index) whose first three cells share a symbol; none without a symbol that each of
-    /// the first three columns shows somewhere, as on most windows.
+    /// One bit per pay line (by its index) whose first three cells share a symbol: for each symbol that each of the
+    /// first three columns shows somewhere (none on most windows), the lines starting in the cells that show it.
     /// </summary>
     private uint PayLinesWithRunStart()
     {
         uint[] cells = cellsStandFor;
-        if (((cells[0] | cells[1] | cells[2]) & (cells[3] | cells[4] | cells[5]) & (cells[6] | cells[7] | cells[8])) == 0)
-        {
-            return 0;
-        }
-        int[] starts = RunStarts;
+        uint shared = (cells[0] | cells[1] | cells[2]) & (cells[3] | cells[4] | cells[5]) & (cells[6] | cells[7] | cells[8]);
         uint paying = 0;
-        for (int line = 0, i = 0; i + 2 < starts.Length; line++, i += 3)
+        for (; shared != 0; shared &= shared - 1)
         {
-            if ((cells[starts[i]] & cells[starts[i + 1]] & cells[starts[i + 2]]) != 0)
+            int symbol = BitOperations.TrailingZeroCount(shared);
+            int showing = 0;
+            for (int cell = 0; cell < StartCells; cell++)
             {
-                paying |= 1u << line;
+                showing |= (int)((cells[cell] >> symbol) & 1) << cell;
             }
+            paying |= PayLinesStartingIn[showing];
         }
         return paying;
+    }
+
+    private static uint LinesStartingIn(int startCells)
+    {
+        uint lines = 0;
+        for (int line = 0; line < PayLines.Length; line++)
+        {
+            if (LineCells[line].Take(3).All(cell => cell < StartCells && (startCells & (1 << cell)) != 0))
+            {
+                lines |= 1u << line;
+            }
+        }
+        return lines;
     }
 
     /// <summary>The Pearl starts no run; the Octopus stands for every symbol.</summary>
