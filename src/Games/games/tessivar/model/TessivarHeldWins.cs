@@ -61,23 +61,26 @@ public sealed class TessivarHeldWins
         }
         ReadOnlySpan<Line> active = CollectionsMarshal.AsSpan(mode.LineSet.ActiveLines);
         ReadOnlySpan<Win> before = CollectionsMarshal.AsSpan(previous);
-        Span<LineOnRespin> plan = stackalloc LineOnRespin[active.Length];
+        // The lines that may pay, in the order of the active lines, and whether each takes its previous win over.
+        Span<int> mayPay = stackalloc int[active.Length];
+        Span<bool> takesOver = stackalloc bool[active.Length];
+        int count = 0;
         toFind.Clear();
         for (int i = 0, next = 0; i < active.Length; i++)
         {
             Line line = active[i];
             if (!linesThatMayPay.MayPay(line, out int index))
             {
-                plan[i] = LineOnRespin.PaysNothing;
                 continue;
             }
             bool takenOver = PreviousWinOn(line, before, ref next) is { } win && index >= 0
                 && !linesThatMayPay.RunMayGrow(index, win.size());
-            plan[i] = takenOver ? LineOnRespin.TakesOver : LineOnRespin.IsFound;
             if (!takenOver)
             {
                 toFind.Add(line);
             }
+            mayPay[count] = i;
+            takesOver[count++] = takenOver;
         }
         found.Clear();
         if (toFind.Count > 0)
@@ -85,7 +88,7 @@ public sealed class TessivarHeldWins
             mode.evaluateLines(matrix, toFind, found);
             frozenCells.Freeze(CollectionsMarshal.AsSpan(found), matrix);
         }
-        JoinInLineOrder(active, plan, before, wins);
+        JoinInLineOrder(active, mayPay[..count], takesOver, before, wins);
     }
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
@@ -112,18 +115,14 @@ public sealed class TessivarHeldWins
     }
 
     /// <summary>The taken-over wins and those found again, line by line in the order of the active lines.</summary>
-    private void JoinInLineOrder(ReadOnlySpan<Line> active, ReadOnlySpan<LineOnRespin> plan, ReadOnlySpan<Win> before,
-        List<Win> wins)
+    private void JoinInLineOrder(ReadOnlySpan<Line> active, ReadOnlySpan<int> mayPay, ReadOnlySpan<bool> takesOver,
+        ReadOnlySpan<Win> before, List<Win> wins)
     {
-        for (int i = 0, next = 0, nextFound = 0; i < active.Length; i++)
+        for (int k = 0, next = 0, nextFound = 0; k < mayPay.Length; k++)
         {
-            if (plan[i] == LineOnRespin.PaysNothing)
-            {
-                continue;
-            }
-            Line line = active[i];
+            Line line = active[mayPay[k]];
             SlotLineWin? previousWin = PreviousWinOn(line, before, ref next);
-            if (plan[i] == LineOnRespin.TakesOver)
+            if (takesOver[k])
             {
                 wins.Add(previousWin!);
                 continue;
@@ -133,13 +132,5 @@ public sealed class TessivarHeldWins
                 wins.Add(found[nextFound++]);
             }
         }
-    }
-
-    /// <summary>What a re-spin does with an active line.</summary>
-    private enum LineOnRespin : byte
-    {
-        PaysNothing,
-        TakesOver,
-        IsFound,
     }
 }

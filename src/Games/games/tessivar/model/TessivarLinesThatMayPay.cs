@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
@@ -72,6 +73,7 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     }
 
     /// <summary>Whether the line may pay on the window read last; <paramref name="payLineIndex"/> is its <see cref="PayLineIndex"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MayPay(Line line, out int payLineIndex)
     {
         payLineIndex = PayLineIndex(line);
@@ -79,6 +81,7 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
     }
 
     /// <summary>The index of the line among the pay lines, -1 for another line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int PayLineIndex(Line line)
     {
         LineData data = line.LineData;
