@@ -69,7 +69,7 @@ public sealed class TessivarHeldWins
         for (int i = 0, next = 0; i < active.Length; i++)
         {
             Line line = active[i];
-            if (!linesThatMayPay.MayPay(line, out int index))
+            if (!linesThatMayPay.LineMayPay(line, out int index))
             {
                 continue;
             }

@@ -52,7 +52,7 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
         mayPay.Clear();
         foreach (Line line in CollectionsMarshal.AsSpan(lines))
         {
-            if (MayPay(line, out _))
+            if (LineMayPay(line, out _))
             {
                 mayPay.Add(line);
             }
@@ -74,7 +74,7 @@ public sealed class TessivarLinesThatMayPay() : LinesThatMayPay(PayLines, Tessiv
 
     /// <summary>Whether the line may pay on the window read last; <paramref name="payLineIndex"/> is its <see cref="PayLineIndex"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MayPay(Line line, out int payLineIndex)
+    public bool LineMayPay(Line line, out int payLineIndex)
     {
         payLineIndex = PayLineIndex(line);
         return payLineIndex >= 0 ? (payingLines & (1u << payLineIndex)) != 0 : !IsScatterLine(line.LineData) || scatterPays;
