@@ -1,4 +1,11 @@
+using System.Text;
 using zyq.server.gamingbase.logging;
+using zyq.server.gamingbase.model;
+using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.reel;
+using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.testing;
 using zyq.server.Tessivar;
 
@@ -96,5 +103,95 @@ public class TessivarPayoutTests
         {
             Logger.MIN_LEVEL = before;
         }
+    }
+
+    /// <summary>
+    /// A payout run's re-spins take over the earlier wins whose runs cannot grow instead of finding them again: every
+    /// streak, main and free, still shows level by level the windows and wins (lines, cells, factors, sums) of the
+    /// same seeded run played as a game, which refills nothing and finds every win again.
+    /// </summary>
+    [Fact]
+    public void APayoutRunsStreaksShowTheWinsOfTheSameRunPlayedAsAGame()
+    {
+        Logger.Level before = Logger.MIN_LEVEL;
+        try
+        {
+            Logger.MIN_LEVEL = Logger.Level.QUOTA;
+            RecordingRun payout = RecordingRun.Played(refills: true);
+            RecordingRun game = RecordingRun.Played(refills: false);
+            Assert.True(payout.SharedWins > 0, "the payout run took wins over");
+            Assert.Equal(0, game.SharedWins);
+            Assert.Contains(payout.Spins, spin => spin.StartsWith("free", StringComparison.Ordinal) && spin.Contains(" | re-spin 2 "));
+            Assert.Equal(game.Spins, payout.Spins);
+        }
+        finally
+        {
+            Logger.MIN_LEVEL = before;
+        }
+    }
+
+    /// <summary>Writes down every spin's chain, main or free, as the run reads it before its next request.</summary>
+    private sealed class RecordingRun : TessivarQuotaTest
+    {
+        private SlotGameResult? last;
+
+        private RecordingRun(bool refills)
+            : base(6_000)
+        {
+            Seed = 5;
+            Progress = (_, _) => { };
+            setUp();
+            if (!refills)
+            {
+                gameMediator!.ReuseResponses = false;
+                MainGameOf().ReuseNextGameActions = false;
+                ((RandomMatrixGenerator)((SlotMachine)MainGameOf()).MatrixGenerator).ReuseMatrix = false;
+            }
+        }
+
+        public List<string> Spins { get; } = [];
+
+        /// <summary>How often a result showed a win object of the result above it.</summary>
+        public int SharedWins { get; private set; }
+
+        public static RecordingRun Played(bool refills)
+        {
+            var run = new RecordingRun(refills);
+            run.playGames();
+            run.tearDown();
+            return run;
+        }
+
+        public override GameAction getGameAction(ActionResponse actionResponse)
+        {
+            // The start of the game shows a window no spin drew.
+            bool spun = WinTestEvaluator.TotalRoundsPlayed > 0;
+            if (spun && actionResponse.RequestGameResult is SlotGameResult result && !ReferenceEquals(result, last))
+            {
+                Spins.Add(Described(result, ((SlotMachine)MainGameOf()).FreeModeActive));
+                last = result;
+            }
+            return base.getGameAction(actionResponse);
+        }
+
+        private string Described(SlotGameResult top, bool free)
+        {
+            var text = new StringBuilder(free ? "free" : "main");
+            List<SlotGameResult> chain = TessivarTable.Chain(top);
+            for (int level = 0; level < chain.Count; level++)
+            {
+                text.Append(level == 0 ? " spin " : $" | re-spin {level} ").Append(TessivarTable.NamesOf(chain[level].Matrix)).Append(" wins ")
+                    .AppendJoin(", ", chain[level].getWinnings().Select(WinOf));
+                if (level > 0)
+                {
+                    SharedWins += chain[level].getWinnings().Count(win => chain[level - 1].getWinnings().Any(above => ReferenceEquals(above, win)));
+                }
+            }
+            return text.ToString();
+        }
+
+        private static string WinOf(Win win) => win is SlotLineWin line
+            ? $"line {line.LineId} {line.Symbol.Name} [{string.Join(" ", line.getItems().Select(item => $"{item.Point.X}:{item.Symbol.Name}"))}] x{line.WinFactor} = {line.WinSum}"
+            : $"{win.Name} = {win.WinSum}";
     }
 }

@@ -12,8 +12,7 @@ public class TessivarFreeMode : FreeMode
 {
     private static readonly Point Centre = new(TessivarConfigration.CentreCell, 0);
 
-    private readonly TessivarFrozenCells frozenCells = new();
-    private readonly TessivarLinesThatMayPay linesThatMayPay = new();
+    private readonly TessivarHeldWins heldWins = new(PlaceOctopus);
 
     public TessivarFreeMode(SlotMachine slotMachine, GameState gameState)
         : base(slotMachine, gameState)
@@ -23,7 +22,9 @@ public class TessivarFreeMode : FreeMode
 
     public TessivarFreeModeState State => (TessivarFreeModeState)gameState;
 
-    public TessivarFrozenCells FrozenCells => frozenCells;
+    public TessivarFrozenCells FrozenCells => heldWins.FrozenCells;
+
+    public TessivarHeldWins HeldWins => heldWins;
 
     /// <summary>One round counted, the spin, then the series' total rounds.</summary>
     public override SlotGameResult play(Dictionary<string, object> parameters)
@@ -40,14 +41,13 @@ public class TessivarFreeMode : FreeMode
         return wins;
     }
 
-    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) =>
-        TessivarMainMode.EvaluateHeld(this, matrix, wins, frozenCells, linesThatMayPay, PlaceOctopus);
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) => heldWins.AddWins(this, matrix, wins);
 
     /// <summary>A saved state of another game is refused here rather than failing on the first free spin.</summary>
     public override void setGameState(zyq.server.gamingbase.slotmachine.statemachine.FreeModeState gameState) =>
         base.setGameState((TessivarFreeModeState)gameState);
 
-    public void clearFreezedReels() => frozenCells.Clear();
+    public void clearFreezedReels() => heldWins.Clear();
 
     private static void PlaceOctopus(Matrix matrix) => matrix.setSymbolAt(Centre, TessivarConfigration.Octopus);
 }

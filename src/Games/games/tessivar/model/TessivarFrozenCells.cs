@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -17,21 +19,18 @@ public sealed class TessivarFrozenCells
 
     public int Count { get; private set; }
 
+    /// <summary>One bit per held cell.</summary>
+    public uint Cells { get; private set; }
+
     public bool IsFrozen(int cell) => held[cell] != null;
 
     /// <summary>Writes the held symbols over a fresh draw.</summary>
     public void WriteInto(Matrix matrix)
     {
-        if (Count == 0)
+        for (uint cells = Cells; cells != 0; cells &= cells - 1)
         {
-            return;
-        }
-        for (int cell = 0; cell < held.Length; cell++)
-        {
-            if (held[cell] is ReelSymbol symbol)
-            {
-                matrix.getExtractAt(cell).setSymbolAt(0, symbol);
-            }
+            int cell = BitOperations.TrailingZeroCount(cells);
+            matrix.getExtractAt(cell).setSymbolAt(0, held[cell]!);
         }
     }
 
@@ -44,13 +43,14 @@ public sealed class TessivarFrozenCells
             {
                 continue;
             }
-            foreach (Item item in lineWin.getItems())
+            foreach (Item item in CollectionsMarshal.AsSpan(lineWin.getItems()))
             {
                 int cell = item.Point.X;
-                if (held[cell] == null)
+                if ((Cells & (1u << cell)) == 0)
                 {
                     held[cell] = matrix.getExtractAt(cell).getSymbolAt(0);
                     Count++;
+                    Cells |= 1u << cell;
                 }
             }
         }
@@ -60,5 +60,6 @@ public sealed class TessivarFrozenCells
     {
         Array.Clear(held);
         Count = 0;
+        Cells = 0;
     }
 }

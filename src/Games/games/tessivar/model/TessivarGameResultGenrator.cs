@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
@@ -164,13 +165,16 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
 
     /// <summary>
     /// Re-spins the cells not held while each re-spin brings a new or longer win; returns the last result. The active
-    /// mode's evaluation held the winning cells of each result.
+    /// mode's evaluation held the winning cells of each result; in a payout run a re-spin takes over the previous
+    /// result's wins that the held cells keep as they were.
     /// </summary>
     private SlotGameResult createChildGameResults(SlotMachine slotMachine, SlotGameResult previous)
     {
-        TessivarFrozenCells held = slotMachine.MainModeActive
-            ? ((TessivarMainMode)slotMachine.MainMode).FrozenCells
-            : ((TessivarFreeMode)slotMachine.FreeMode).FrozenCells;
+        TessivarHeldWins heldWins = slotMachine.MainModeActive
+            ? ((TessivarMainMode)slotMachine.MainMode).HeldWins
+            : ((TessivarFreeMode)slotMachine.FreeMode).HeldWins;
+        TessivarFrozenCells held = heldWins.FrozenCells;
+        bool refills = slotMachine.RefillsSpinObjects;
         while (true)
         {
             if (held.Count == TessivarConfigration.Cells)
@@ -180,8 +184,15 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
             streakCount++;
             SlotGameResult child = slotMachine.createChildResult();
             child.setSlotResultGeneratorKey(RESULT_GENERATOR_KEY);
-            child.Matrix = RespinMatrix(slotMachine);
-            slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
+            child.Matrix = RespinMatrix(slotMachine, refills);
+            if (refills)
+            {
+                heldWins.AddRespinWins(slotMachine.ActiveMode, child.Matrix, previous.getWinnings(), child.getWinnings());
+            }
+            else
+            {
+                slotMachine.ActiveMode.addLineWins(child.Matrix, child.getWinnings());
+            }
             bool same = areWinningsSame(previous.getWinnings(), child.getWinnings());
             previous.ChildGameResult = child;
             previous = child;
@@ -202,9 +213,9 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
     /// re-spin of a streak refills a matrix of its own, drawn as the machine's generator draws; elsewhere a copy of
     /// the generator's draw, which it may refill.
     /// </summary>
-    private Matrix RespinMatrix(SlotMachine slotMachine)
+    private Matrix RespinMatrix(SlotMachine slotMachine, bool refills)
     {
-        if (!slotMachine.RefillsSpinObjects)
+        if (!refills)
         {
             return (Matrix)slotMachine.MatrixGenerator.generateMatrix(slotMachine, false).Clone();
         }
@@ -223,22 +234,26 @@ public class TessivarGameResultGenrator : StatelessSubResultGenerator
         ((TessivarFreeMode)slotMachine.FreeMode).clearFreezedReels();
     }
 
-    /// <summary>True when the re-spin neither adds a win nor changes one on its line.</summary>
+    /// <summary>
+    /// True when the re-spin neither adds a win nor changes one on its line. A win the re-spin took over from the
+    /// previous result is the same one.
+    /// </summary>
     private static bool areWinningsSame(List<Win> previous, List<Win> next)
     {
         if (next.Count > previous.Count)
         {
             return false;
         }
-        foreach (Win win in next)
+        foreach (Win win in CollectionsMarshal.AsSpan(next))
         {
             if (win is not SlotLineWin nextWin)
             {
                 continue;
             }
-            foreach (Win before in previous)
+            foreach (Win before in CollectionsMarshal.AsSpan(previous))
             {
-                if (before is SlotLineWin previousWin && previousWin.LineId == nextWin.LineId && !areSlotLineWinSame(previousWin, nextWin))
+                if (before is SlotLineWin previousWin && previousWin.LineId == nextWin.LineId
+                    && !ReferenceEquals(previousWin, nextWin) && !areSlotLineWinSame(previousWin, nextWin))
                 {
                     return false;
                 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
@@ -13,8 +12,7 @@ public class TessivarMainMode : MainMode
 {
     public static readonly GameParameter FREE_GAMES_TOTAL = new GameParameter.Builder("FreeGamesTotal").build();
 
-    private readonly TessivarFrozenCells frozenCells = new();
-    private readonly TessivarLinesThatMayPay linesThatMayPay = new();
+    private readonly TessivarHeldWins heldWins = new();
     private readonly TessivarSpinParameters spinParameters = new();
 
     public TessivarMainMode(SlotMachine slotMachine, GameState gameState)
@@ -26,7 +24,9 @@ public class TessivarMainMode : MainMode
     /// <summary>The running jackpots: the state this machine plays on, after a restore the restored one.</summary>
     public TessivarMainModeState Jackpots => (TessivarMainModeState)getGameState();
 
-    public TessivarFrozenCells FrozenCells => frozenCells;
+    public TessivarFrozenCells FrozenCells => heldWins.FrozenCells;
+
+    public TessivarHeldWins HeldWins => heldWins;
 
     /// <summary>The writer of the jackpots and free games' total of this machine's spins, in either mode.</summary>
     public TessivarSpinParameters SpinParameters => spinParameters;
@@ -47,28 +47,8 @@ public class TessivarMainMode : MainMode
         return wins;
     }
 
-    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) =>
-        EvaluateHeld(this, matrix, wins, frozenCells, linesThatMayPay);
+    protected override void addOwnLineWins(Matrix matrix, List<Win> wins) => heldWins.AddWins(this, matrix, wins);
 
     /// <summary>Empties the held cells at the end of a streak.</summary>
-    public void clearFreezedReels() => frozenCells.Clear();
-
-    /// <summary>
-    /// Both modes' evaluation: the held cells over the draw (changing it, so the result shows them), the mode's own
-    /// step, the active lines that may pay added to <paramref name="wins"/>, then the new winning cells held; a window
-    /// on which no line may pay adds nothing. Evaluation only reads the window, so it needs no copy.
-    /// </summary>
-    internal static void EvaluateHeld(SlotMachineMode mode, Matrix matrix, List<Win> wins,
-        TessivarFrozenCells frozenCells, TessivarLinesThatMayPay linesThatMayPay, Action<Matrix>? afterHeld = null)
-    {
-        frozenCells.WriteInto(matrix);
-        afterHeld?.Invoke(matrix);
-        if (linesThatMayPay.AmongGameLines(matrix, mode.LineSet.ActiveLines) is not { } lines)
-        {
-            return;
-        }
-        int first = wins.Count;
-        mode.evaluateLines(matrix, lines, wins);
-        frozenCells.Freeze(CollectionsMarshal.AsSpan(wins)[first..], matrix);
-    }
+    public void clearFreezedReels() => heldWins.Clear();
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.model.random;
@@ -26,9 +27,9 @@ public class TessivarSlotMachine : SlotMachine
     {
         for (GameResult? level = result; level != null; level = level.ChildGameResult)
         {
-            foreach (Win win in level.getWinnings())
+            foreach (Win win in CollectionsMarshal.AsSpan(level.getWinnings()))
             {
-                foreach (WinExtension extension in win.getWinExtensions())
+                foreach (WinExtension extension in CollectionsMarshal.AsSpan(win.getWinExtensions()))
                 {
                     extension.book(this);
                 }
