@@ -51,10 +51,16 @@ internal static class HandSteps
     public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what) =>
         PressUntilLogged(press, soFar, line, between, what, Patience);
 
-    /// <summary>As above, for what takes longer than <see cref="Patience"/> (a whole series of free games).</summary>
-    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what, TimeSpan patience)
+    /// <summary>
+    /// As above, for what takes longer than <see cref="Patience"/> (a whole series of free games). With
+    /// <paramref name="progress"/>, the patience runs from its last new line: a retriggered series on a loaded
+    /// machine plays on for as long as its games keep coming.
+    /// </summary>
+    public static Match PressUntilLogged(Action press, Func<string> soFar, Regex line, TimeSpan between, string what, TimeSpan patience,
+        Regex? progress = null)
     {
         int before = line.Matches(soFar()).Count;
+        int progressed = progress?.Matches(soFar()).Count ?? 0;
         DateTime end = DateTime.UtcNow + patience;
         while (true)
         {
@@ -67,8 +73,12 @@ internal static class HandSteps
                     return lines[before];
                 Thread.Sleep(100);
             }
+            if (progress?.Matches(soFar()).Count is int now && now > progressed)
+                (progressed, end) = (now, DateTime.UtcNow + patience);
             if (DateTime.UtcNow > end)
-                throw new Xunit.Sdk.XunitException($"{what} was not logged within {patience.TotalSeconds} s:\n{soFar()}");
+                throw new Xunit.Sdk.XunitException(progress is null
+                    ? $"{what} was not logged within {patience.TotalSeconds} s:\n{soFar()}"
+                    : $"{what} was not logged, and no \"{progress}\" for {patience.TotalSeconds} s:\n{soFar()}");
         }
     }
 

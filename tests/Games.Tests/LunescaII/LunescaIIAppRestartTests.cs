@@ -29,8 +29,9 @@ public sealed partial class LunescaIIAppRestartTests : IDisposable
     [Fact]
     public void AFreeSeriesComesBackAfterARestartWithItsRoundTotalAndSymbolsAndPlaysToItsEnd()
     {
+        // the free game of the second press may retrigger: the run lasts until that draw, too, has been logged
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", LunescaIITestScenes.FreeGames,
-            "--frames", "2000", "--input", $"60:key:{GamePanel.StartKey};1300:key:{GamePanel.StartKey}");
+            "--frames", "3200", "--input", $"60:key:{GamePanel.StartKey};1300:key:{GamePanel.StartKey}");
         Assert.True(code == 0, first);
         Match drawn = SpecialDrawn().Match(first);
         Assert.True(drawn.Success, first);

@@ -77,7 +77,7 @@ public sealed partial class LunescaIIByHandTests : IDisposable
                     ShowsGame, TimeSpan.FromSeconds(5));
                 // a free game's win show takes its time: a waiting player presses Start now and then
                 end = PressUntilLogged(() => window.Press(Start.X, Start.Y, FingerPressSeconds), soFar, SeriesEnd(),
-                    TimeSpan.FromSeconds(3), "the series' end", SeriesPatience);
+                    TimeSpan.FromSeconds(3), "the series' end", SeriesPatience, new Regex("LunescaII PLAY"));
                 PressStartUntilLogged(window, soFar, new Regex("LunescaII FINISH_GAME"), "the series' win collected");
                 hand.BackToKiosk(LunescaIIScene.Name);
                 hand.ToGamesBox();
