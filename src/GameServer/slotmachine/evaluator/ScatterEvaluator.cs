@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.reel;
@@ -56,9 +57,24 @@ public class ScatterEvaluator : Evaluator
         }
         setCurrentSymbol(null!);
         int count = 0;
+        // A scatter line walks the window column by column: a plain matrix hands out a column's cells once for all
+        // of its points rather than looking the column up again at every cell.
+        bool plain = matrix.GetType() == typeof(Matrix);
+        int columnX = -1;
+        Span<ReelSymbol?> column = default;
         for (int i = 0; i < points.Count; i++)
         {
-            ReelSymbol symbol = matrix.getSymbolAt(points[i]);
+            Point point = points[i];
+            ReelSymbol symbol;
+            if (plain && point.Y >= 0 && (point.X == columnX || TryColumn(matrix, point.X, ref columnX, ref column))
+                && point.Y < column.Length)
+            {
+                symbol = column[point.Y]!;
+            }
+            else
+            {
+                symbol = matrix.getSymbolAt(point);
+            }
             if (!isSymbolValid(symbol))
             {
                 continue;
@@ -85,5 +101,19 @@ public class ScatterEvaluator : Evaluator
             win.addItem(LeftEvaluator.NewItem(points[at[k]], joined[k], pool));
         }
         keepIfPossible(win, wins, pool);
+    }
+
+    /// <summary>The cells of column <paramref name="x"/> of a plain matrix whose extract is a plain one, else none.</summary>
+    private static bool TryColumn(Matrix matrix, int x, ref int columnX, ref Span<ReelSymbol?> column)
+    {
+        if (x < 0 || x >= matrix.ColumnDimension || matrix.getExtractAt(x) is not { } extract
+            || extract.GetType() != typeof(ReelExtract))
+        {
+            columnX = -1;
+            return false;
+        }
+        column = CollectionsMarshal.AsSpan(extract.Symbols);
+        columnX = x;
+        return true;
     }
 }

@@ -217,7 +217,9 @@ public abstract class SlotMachineMode
                     SlotLineWin win = lineWins[w];
                     if (paysByTable)
                     {
-                        int factor = payTable.getWinFactor(win.Symbol, win.size());
+                        int factor = unpriced != null
+                            ? unpriced.factorOf(win.Symbol, win.size())
+                            : payTable.getWinFactor(win.Symbol, win.size());
                         if (factor >= 1)
                         {
                             win.WinFactor = factor;
@@ -264,6 +266,7 @@ public abstract class SlotMachineMode
         {
             unpricedRuns = new UnpricedRuns(payTable, rewardedAnyway);
         }
+        unpricedRuns.forget();
         return unpricedRuns;
     }
 

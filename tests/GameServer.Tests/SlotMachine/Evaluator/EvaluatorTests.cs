@@ -149,6 +149,40 @@ public class EvaluatorTests
         Assert.Empty(evaluator.evaluate(symbols.Grid("ABCAB", "ACBSC", "CBACB"), line));
     }
 
+    /// <summary>
+    /// A scatter line may list its cells in any order, leaving a column and coming back to it: every point reads its
+    /// own cell, and the items follow the line's order.
+    /// </summary>
+    [Theory]
+    [InlineData("0,0 0,2 3,1 1,1", "0,0 0,2 3,1")]
+    [InlineData("3,1 0,0 1,1 0,2", "3,1 0,0 0,2")]
+    [InlineData("0,2 3,1 0,0 4,2 0,1", "0,2 3,1 0,0")]
+    public void TheScatterEvaluatorReadsEachPointOfTheLineInItsOwnOrder(string line, string joined)
+    {
+        var evaluator = new ScatterEvaluator(Range.from(2));
+        evaluator.SymbolScope = new SymbolScope().including(symbols['S']);
+        Matrix matrix = symbols.Grid("SABCW", "ACBSA", "SBCAB");
+        var data = new LineData(0, LineData.Type.SCATTER, PointsOf(line));
+
+        SlotLineWin win = Assert.Single(evaluator.evaluate(matrix, new Line(data, evaluator)));
+
+        Assert.Equal(PointsOf(joined), win.getItems().Select(i => i.Point));
+        Assert.All(win.getItems(), i => Assert.Same(symbols['S'], i.Symbol));
+    }
+
+    [Fact]
+    public void AScatterPointBelowItsColumnsCellsFailsAsTheMatrixLookupDoes()
+    {
+        var evaluator = new ScatterEvaluator(Range.from(2));
+        Matrix matrix = symbols.Grid("SABCW", "ACBSA", "SBCAB");
+        var line = new Line(new LineData(0, LineData.Type.SCATTER, new Point(0, 0), new Point(0, 3)), evaluator);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => evaluator.evaluate(matrix, line));
+    }
+
+    private static Point[] PointsOf(string cells) =>
+        [.. cells.Split(' ').Select(cell => new Point(int.Parse(cell[..1]), int.Parse(cell[2..])))];
+
     [Fact]
     public void WithoutAScopeTheFirstCellDecidesWhatTheScatterEvaluatorCounts()
     {

@@ -83,6 +83,26 @@ public class WildSymbolWinStrategyTests
         Assert.Equal(expected, string.Join(" | ", wins.Select(Describe)));
     }
 
+    /// <summary>
+    /// The runs of a spin price a run and then its win with one lookup; a later multiplier, or a factor added to the
+    /// table before the next spin, is priced anew.
+    /// </summary>
+    [Fact]
+    public void ARunsFactorFollowsTheMultiplierAndATableChangedBetweenSpins()
+    {
+        PayTable table = PayTable(withH: false);
+        var runs = new UnpricedRuns(table, []);
+
+        Assert.True(runs.leaveOut(new LeftEvaluator(Range.from(2)), symbols['A'], symbols['A'], 2));
+        Assert.Equal(10, runs.factorOf(symbols['A'], 3));
+        table.Multiplier = 2;
+        Assert.Equal(20, runs.factorOf(symbols['A'], 3));
+        table.getGroups()[1].addWinFactor(Occurrence.TWO, 4);
+        runs.forget();
+        Assert.False(runs.leaveOut(new LeftEvaluator(Range.from(2)), symbols['A'], symbols['A'], 2));
+        Assert.Equal(8, runs.factorOf(symbols['A'], 2));
+    }
+
     [Theory]
     [InlineData(WildSymbolWinStrategy.WildFactorCondition.GREATER_EVEN, "W x3 = 50 highlight 4/3")]
     [InlineData(WildSymbolWinStrategy.WildFactorCondition.GREATER, "A x4 = 50 wild W highlight 0/4")]
