@@ -151,8 +151,7 @@ public class LunescaIIPayoutTests
             setUp();
             if (!refills)
             {
-                gameMediator!.ReuseResponses = false;
-                MainGameOf().ReuseNextGameActions = false;
+                makeEverythingNew();
             }
         }
 

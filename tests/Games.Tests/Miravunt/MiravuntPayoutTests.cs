@@ -134,8 +134,7 @@ public class MiravuntPayoutTests
             setUp();
             if (!refills)
             {
-                gameMediator!.ReuseResponses = false;
-                MainGameOf().ReuseNextGameActions = false;
+                makeEverythingNew();
             }
         }
 

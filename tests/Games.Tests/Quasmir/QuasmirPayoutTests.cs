@@ -127,8 +127,7 @@ public class QuasmirPayoutTests
             setUp();
             if (!refills)
             {
-                gameMediator!.ReuseResponses = false;
-                MainGameOf().ReuseNextGameActions = false;
+                makeEverythingNew();
             }
         }
 

@@ -3,7 +3,6 @@ using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.testing;
@@ -143,9 +142,7 @@ public class TessivarPayoutTests
             setUp();
             if (!refills)
             {
-                gameMediator!.ReuseResponses = false;
-                MainGameOf().ReuseNextGameActions = false;
-                ((RandomMatrixGenerator)((SlotMachine)MainGameOf()).MatrixGenerator).ReuseMatrix = false;
+                makeEverythingNew();
             }
         }
 

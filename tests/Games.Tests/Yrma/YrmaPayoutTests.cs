@@ -193,8 +193,7 @@ public class YrmaPayoutTests(ITestOutputHelper output)
             setUp();
             if (!refills)
             {
-                gameMediator!.ReuseResponses = false;
-                MainGameOf().ReuseNextGameActions = false;
+                makeEverythingNew();
             }
         }
 

@@ -4,6 +4,8 @@ using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.game;
+using zyq.server.gamingbase.slotmachine;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.testing;
@@ -156,6 +158,21 @@ public abstract class MainGameQuotaTest
         throw new NotSupportedException("The number of games cannot be set here (asked for " + numOfGames
             + "): give it as the option " + NumOfGamesOption + " (the environment variable " + NumOfGamesOption
             + " or slotkiosk payout --games N)");
+
+    /// <summary>
+    /// Plays on as a game played for real does: every response, list of next actions and drawn window made anew, so
+    /// that a run can be held against what the reuse of a payout run gives.
+    /// </summary>
+    protected void makeEverythingNew()
+    {
+        MainGame mainGame = MainGameOf();
+        gameMediator!.ReuseResponses = false;
+        mainGame.ReuseNextGameActions = false;
+        if (mainGame is SlotMachine { MatrixGenerator: RandomMatrixGenerator generator })
+        {
+            generator.ReuseMatrix = false;
+        }
+    }
 
     protected MainGame MainGameOf() =>
         (gameMediator ?? throw new InvalidOperationException("The payout test is not set up")).MainGame;
