@@ -65,6 +65,25 @@ public class NuvorimFreeModeTests
         Assert.Equal(window, NuvorimTable.LettersOf(table.Played.Matrix));
     }
 
+    /// <summary>A second series on one machine pays the special symbol on its own played lines, not the first series'.</summary>
+    [Theory]
+    [InlineData(5, 10)]
+    [InlineData(10, 5)]
+    public void EachSeriesPaysTheSpecialSymbolOnItsOwnLines(int firstLines, int secondLines)
+    {
+        const string tenOnThreeReels = "T G P G T/W C T C W/G P G P G";
+        NuvorimTable table = InFreeGames(firstLines);
+        table.Spin(tenOnThreeReels);
+        Assert.Equal(firstLines, (int)table.Parameters["SPECIAL_SYM_WIN_COUNT"]);
+        while (table.Machine.FreeModeActive)
+        {
+            table.Spin(Blank);
+        }
+        table.Spin(Trigger, 2, secondLines);
+        table.Spin(tenOnThreeReels);
+        Assert.Equal(secondLines, (int)table.Parameters["SPECIAL_SYM_WIN_COUNT"]);
+    }
+
     /// <summary>The special symbol pays with the one in force; a Lamp in the same spin moves it on for the next spin.</summary>
     [Fact]
     public void ASpinPaysWithTheOldSpecialSymbolWhileALampMovesItOn()

@@ -205,6 +205,55 @@ public class NuvorimMainModeTests
         Assert.False(table.FreeState.IsDurvanMode);
     }
 
+    /// <summary>
+    /// A purchase claimed again once its offer is spent, by a bought credit outcome or by a plain spin, is refused,
+    /// and the next plain spin plays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseClaimedOnceTheOfferIsSpentIsRefusedAndTheNextSpinPlays(bool bought)
+    {
+        (NuvorimTable table, ScriptedServerRandom random) = Scripted();
+        Draws(random, 60, 71);
+        table.Spin(Genies, stakePerLine: 2, lines: 5);
+        if (bought)
+        {
+            table.Buy("L L L L L/L L L L L/L L L L L");
+        }
+        else
+        {
+            table.Spin(Blank, stakePerLine: 2, lines: 5);
+        }
+        List<Wager> fiveLines = [.. Enumerable.Range(1, 5).Select(line => new Wager(0, line, 2))];
+        Assert.ThrowsAny<Exception>(() => table.Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, fiveLines,
+            new Dictionary<string, object> { ["ACCEPTED_DURVAN_FEATURE"] = true })));
+
+        table.Spin(Blank, stakePerLine: 2, lines: 5);
+        Assert.Equal(Blank, NuvorimTable.LettersOf(table.Played.Matrix));
+    }
+
+    /// <summary>
+    /// A game saved after its purchase of free games, before the first of them, comes back with the price still on
+    /// its wager; the first free spin turns it back into the offering stake and pays per line at that stake:
+    /// (2 x 5 / 5) x 25 = 50 for three Genies.
+    /// </summary>
+    [Fact]
+    public void BoughtFreeGamesRestoredBeforeTheFirstPayAtTheOfferingStake()
+    {
+        (NuvorimTable table, ScriptedServerRandom random) = Scripted();
+        Draws(random, 25);
+        table.Spin("G J T J T/Q G Q K Q/A P G P A", stakePerLine: 2, lines: 5);
+        table.Buy();
+        var document = new SlotKiosk.Presentation.Frontend.SavedGameDocument(typeof(NvrmGamblingMachine));
+
+        var restored = new NuvorimTable(new CongruentialRandom(), document.Read(document.Write(table.Mediator.GameState!)));
+        Assert.True(restored.FreeState.IsDurvanMode);
+        restored.Spin("G G G J T/Q K Q K Q/A P A P A");
+        Assert.Equal(10, restored.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
+        Assert.Contains("2:Geniex3=50", restored.Wins);
+    }
+
     /// <summary>An offer followed by an ordinary spin is gone; a later offer draws a new outcome.</summary>
     [Fact]
     public void AnOfferNotTakenLapses()

@@ -44,7 +44,7 @@ internal sealed class NuvorimTable : MachineTable
     public SlotGameResult Spin(string? window = null, int stakePerLine = 1, int lines = 10)
     {
         Force(window);
-        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY) && a.getId() == GameAction.Id.PLAY);
+        GameAction play = Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY) && a.Name == GameAction.Id.PLAY.getName());
         List<Wager> wagers = play.WagerPositions.Count == 0
             ? []
             : [.. Enumerable.Range(1, lines).Select(line => new Wager(0, line, stakePerLine))];

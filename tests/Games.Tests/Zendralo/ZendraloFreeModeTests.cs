@@ -147,6 +147,21 @@ public class ZendraloFreeModeTests
     }
 
     /// <summary>
+    /// A retrigger in a restored double-book series adds fifteen games: the count follows the series' own book mode,
+    /// not the main state's, which the restore makes fresh in single book.
+    /// </summary>
+    [Fact]
+    public void ARetriggerInARestoredDoubleBookSeriesAddsFifteenGames()
+    {
+        ZendraloTable first = InSeries(ZendraloBookMode.Double, Man, A);
+        first.Spin(5, "J K Q J Ten/A Q K K J/K J A Q Ten");
+        ZendraloTable restored = ZendraloTable.Restored(first.SavedDocument(), ZendraloDraws.Random(seed: 3));
+        Assert.Equal(ZendraloBookMode.Single, restored.MainMode.State.BookMode);
+        restored.Spin(5, ZendraloTable.TriggerWindow);
+        Assert.Equal((2, 30), (restored.FreeState.CurrentRound, restored.FreeState.TotalRounds));
+    }
+
+    /// <summary>
     /// The last free game of a restored double-book series is paid at half: the machine is back in the main game when
     /// it pays, on a main state the restore made fresh, and the spin's own book mode decides all the same.
     /// </summary>

@@ -21,6 +21,23 @@ public class ZendraloPayoutTests
         Assert.False(game.HasPermutationTest);
     }
 
+    /// <summary>The command's runs are seeded as asked: a seed repeats its run, another seed plays other games.</summary>
+    [Fact]
+    public void TheCommandsRunsFollowTheirSeed()
+    {
+        PayoutGame game = new ZendraloPayoutGames().Games.Single();
+        (long Wagers, long Wins) Run(long seed)
+        {
+            MainGameQuotaTest test = game.CreateQuotaTest(5_000, seed);
+            test.Progress = (_, _) => { };
+            test.playGames();
+            return (test.WinTestEvaluator.TotalWagerSum, test.WinTestEvaluator.TotalWinSum);
+        }
+        (long, long) first = Run(3);
+        Assert.Equal(first, Run(3));
+        Assert.NotEqual(first.Item2, Run(11).Item2);
+    }
+
     /// <summary>
     /// The main game exactly, in either book: every row of a uniform stop shows the strip's symbol mix, so a line
     /// pays what the real mode gives each five-symbol tuple on the middle line, weighted by the strips' symbol shares
