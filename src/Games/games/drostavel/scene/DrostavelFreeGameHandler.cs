@@ -24,6 +24,7 @@ public sealed class DrostavelFreeGameHandler : Behaviour
 
     public GameObject? FreeGameBanner;
     public GameObject? StartBanner_Display;
+    private readonly Dictionary<Material, int> mFades = [];
     public GameObject? EndBanner_Display;
     public SpriteDigitsScript? No_of_FreeGamesText;
     public SpriteDigitsScript? Current_Round;
@@ -290,6 +291,7 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         {
             yield break;
         }
+        int fade = takeOver(mat);
         Color c = mat.Color;
         var org = new Color(c.R, c.G, c.B, fromAlpha);
         var dest = new Color(c.R, c.G, c.B, toAlpha);
@@ -297,10 +299,20 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         for (float progress = 0; progress < 1;)
         {
             yield return null;
+            if (mFades[mat] != fade)
+            {
+                yield break;
+            }
             progress += Time.DeltaTime / timer;
             mat.Color = Color.Lerp(org, dest, Math.Min(1, progress));
         }
     }
+
+    /// <summary>
+    /// The latest fade or set of a material holds: the series' end starts a long fade of the end banner and then shows
+    /// it at full alpha and fades it again, and two fades running at once would draw it half faded and flickering.
+    /// </summary>
+    private int takeOver(Material material) => mFades[material] = mFades.GetValueOrDefault(material) + 1;
 
     /// <summary>Fades every drawn part of the object and of its children.</summary>
     public IEnumerator FadeAlpha(GameObject? go, float fromAlpha, float toAlpha, float timer)
@@ -395,10 +407,11 @@ public sealed class DrostavelFreeGameHandler : Behaviour
 
     private static Material? materialOf(GameObject? obj) => obj is not null && IsAlive(obj) ? obj.GetComponent<Renderer>()?.Material : null;
 
-    private static void setAlpha(Material? material, float alpha)
+    private void setAlpha(Material? material, float alpha)
     {
         if (material is not null)
         {
+            takeOver(material);
             Color c = material.Color;
             material.Color = new Color(c.R, c.G, c.B, alpha);
         }

@@ -103,7 +103,7 @@ public static class DrostavelFeatureArt
     private static void plate(Painter p)
     {
         var rect = new SKRect(6, 6, p.Width - 6, p.Height - 6);
-        p.GradientRoundRect(rect, 30, new Color(0.2f, 0.12f, 0.45f, 0.96f), new Color(0.06f, 0.03f, 0.16f, 0.96f));
+        p.GradientRoundRect(rect, 30, new Color(0.2f, 0.12f, 0.45f), new Color(0.06f, 0.03f, 0.16f));
         p.OutlineRoundRect(rect, 30, Gold, 8);
         p.OutlineRoundRect(new SKRect(20, 20, p.Width - 20, p.Height - 20), 22, new Color(1, 1, 1, 0.4f), 2);
     }

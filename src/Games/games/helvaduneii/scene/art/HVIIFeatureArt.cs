@@ -152,10 +152,8 @@ public static class HVIIFeatureArt
             new Color(0.35f + 0.4f * t, 0.08f + 0.2f * t, 0.04f, 0.95f), new Color(0.08f, 0.02f, 0.02f, 0.95f));
         p.RadialGradient(new SKPoint(160, 120), 150 * t + 10, new Color(1, 0.55f, 0.1f, 0.5f * t), new Color(1, 0.55f, 0.1f, 0));
         float x = -70 + t * (BannerFrameWidth + 30), y = 46 + 6 * (float)Math.Sin(t * 12);
+        // No words on the flight: the captions and end texts over it say what happened.
         dragon(p, x, y, (float)Math.Sin(t * 40));
-        float alpha = Math.Clamp((t - 0.3f) * 2, 0, 1);
-        p.Label("FREISPIELE", new SKPoint(160, 96), 34, new Color(Gold.R, Gold.G, Gold.B, alpha), bold: true,
-            outline: new Color(Ink.R, Ink.G, Ink.B, alpha), outlineWidth: 4);
     }
 
     /// <summary>A flying dragon seen from the side, head to the right, at (x, y); <paramref name="beat"/> from -1 to 1 lifts the wing.</summary>
