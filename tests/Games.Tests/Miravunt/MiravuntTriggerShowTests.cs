@@ -45,7 +45,12 @@ public sealed class MiravuntTriggerShowTests : IDisposable
         double secondsToJoin = (sounds.First(s => s.ClipName == MiravuntSounds.Wait).Frame - trigger.Frame) * GameSceneHost.FrameSeconds;
         Assert.True(secondsToJoin >= MiravuntReelGameScript.TriggerSeconds, $"the question marks came {secondsToJoin} s after the trigger sound");
         Assert.True(MiravuntScatterAnimScript.Instance!.IsJointScatter);
+        Assert.Equal(MiravuntScatterAnimScript.PickHint, shownHint(pick));
     }
+
+    /// <summary>The hint's text while it is shown, null once it is gone.</summary>
+    private static string? shownHint(PickScreen pick) =>
+        pick.GameObject.Transform.Find(PickScreen.HintName)?.GameObject is { ActiveInHierarchy: true } hint ? hint.GetComponent<TextMesh>()!.Text : null;
 
     /// <summary>While "Mrv_Trig" plays the scatter line stands; then a glow runs over the joined scatters before the question marks open.</summary>
     [Fact]
@@ -78,6 +83,7 @@ public sealed class MiravuntTriggerShowTests : IDisposable
         mGame.Host.Step(2);
 
         Assert.Equal(place, pick.PickedIndex);
+        Assert.Null(shownHint(pick));
         Assert.False(pick.PickedByTimeout);
         Assert.Contains(MiravuntSounds.Reveal, mGame.TakeSounds());
         string clone = ((zyq.server.gamingbase.slotmachine.symbol.ReelSymbol)GetSlotGameResult()!.getParameters()["SELECTED_SYMBOL"]).Name;

@@ -14,6 +14,18 @@ public sealed class SkarnethSceneTests : IDisposable
 
     public void Dispose() => mGame.Dispose();
 
+    /// <summary>The number tags at either end stand apart, also where four lines start or end on one row.</summary>
+    [Fact]
+    public void NoLineTagCoversAnother()
+    {
+        foreach (Func<SkarnethWinLineScript, Transform?> end in new Func<SkarnethWinLineScript, Transform?>[] { l => l.mNrLeft, l => l.mNrRight })
+        {
+            float[] heights = [.. Enumerable.Range(1, 10).Select(id => end(SkarnethWinLinesScript.LineOf(id)!)!.Position.Y).Order()];
+            Assert.All(heights.Zip(heights.Skip(1)), pair =>
+                Assert.True(pair.Second - pair.First >= Games.Skarneth.Art.SkarnethWinLinesArt.TagSize - 4, $"tags at {pair.First} and {pair.Second}"));
+        }
+    }
+
     [Fact]
     public void TheSingleWinShowsWithoutAHoldAndClosesWithItsSound()
     {

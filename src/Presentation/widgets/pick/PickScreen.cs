@@ -14,10 +14,14 @@ public sealed class PickScreen : Behaviour
 {
     public const string ObjectName = "PickScreen";
     public const string CoverName = "PickCover";
+    public const string HintName = "PickHint";
+    public const int HintFontSize = 44;
+    public static readonly Color HintColour = new(1, 0.9f, 0.45f);
 
     public List<GameObject> Covers = [];
 
     private PickScreenParts? mParts;
+    private TextMesh? mHint;
     private float mWaited;
 
     /// <summary>The picked place, -1 before the pick.</summary>
@@ -54,6 +58,13 @@ public sealed class PickScreen : Behaviour
             place.SetLayerRecursively(parent.Layer);
             screen.Covers.Add(place);
         }
+        if (parts.Hint.Length > 0)
+        {
+            screen.mHint = SceneQuads.Text(HintName, parts.Hint, HintFontSize, Vector3.Zero, HintColour, root);
+            screen.mHint.Transform.Position = parts.HintAt;
+            screen.mHint.GameObject.Layer = parent.Layer;
+            screen.mHint.GameObject.SetActive(false);
+        }
         root.SetActive(true);
         return screen;
     }
@@ -82,6 +93,7 @@ public sealed class PickScreen : Behaviour
             return;
         }
         PickedIndex = index;
+        mHint?.GameObject.SetActive(false);
         foreach (GameObject cover in Covers)
         {
             if (cover.GetComponent<BoxCollider>() is { } collider)
@@ -117,6 +129,7 @@ public sealed class PickScreen : Behaviour
             cover.GetComponent<BoxCollider>()!.Enabled = true;
         }
         IsArmed = true;
+        mHint?.GameObject.SetActive(true);
         DebugScript.Log(gameName() + " pick screen waits");
         for (mWaited = 0; !IsPicked; mWaited += Time.DeltaTime)
         {

@@ -38,6 +38,12 @@ public sealed class PickScreenParts
     /// <summary>Looped while the screen waits for the touch; empty for none.</summary>
     public string WaitSound { get; init; } = "";
 
+    /// <summary>What the player is to do, shown at <see cref="HintAt"/> while the screen waits for the touch; empty for none.</summary>
+    public string Hint { get; init; } = "";
+
+    /// <summary>World position of the hint's centre.</summary>
+    public Vector3 HintAt { get; init; }
+
     /// <summary>Played as a place is picked; empty for none.</summary>
     public string PickSound { get; init; } = "";
 }

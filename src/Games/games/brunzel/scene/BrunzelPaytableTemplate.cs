@@ -18,6 +18,9 @@ public static class BrunzelPaytableTemplate
     public const int Width = 1300, Height = 820;
     public const int RowHeight = 84;
 
+    /// <summary>Where the first pay group's row stands below the picture's top, clear of the title and the column heads.</summary>
+    private const int FirstRowY = 140;
+
     private static readonly Color Gold = new(1, 0.82f, 0.3f);
 
     public static PaintedAtlas Art => ArtCache.Shared.GetOrCreate(AtlasName, () => new AtlasBuilder(Width + 8)
@@ -26,7 +29,7 @@ public static class BrunzelPaytableTemplate
         .Build(AtlasName));
 
     /// <summary>The local height of pay group <paramref name="row"/>'s displays (row 0 at the top).</summary>
-    public static float RowY(int row) => Height / 2f - 110 - row * RowHeight;
+    public static float RowY(int row) => Height / 2f - FirstRowY - row * RowHeight;
 
     /// <summary>The local x of the ones of the displays for <paramref name="count"/> of a kind.</summary>
     public static float ColumnX(int count) => -230 + (count - 3) * 230;
@@ -67,11 +70,11 @@ public static class BrunzelPaytableTemplate
         p.Label("GEWINNTABELLE", new SKPoint(Width / 2f, 46), 44, Gold, bold: true);
         for (int count = 3; count <= 5; count++)
         {
-            p.Label(count + "x", new SKPoint(Width / 2f + ColumnX(count) - 50, 84), 30, Color.White, bold: true);
+            p.Label(count + "x", new SKPoint(Width / 2f + ColumnX(count) - 50, 96), 30, Color.White, bold: true);
         }
         for (int row = 0; row < BrunzelPaytableScript.Groups.Length; row++)
         {
-            float y = 110 + row * RowHeight;
+            float y = FirstRowY + row * RowHeight;
             string group = BrunzelPaytableScript.Groups[row].Group;
             string[] pictures = group == "_9_10" ? ["_9", "_10"] : [group];
             for (int i = 0; i < pictures.Length; i++)

@@ -197,13 +197,8 @@ public static class BrunzelScene
     }
 
     /// <summary>The height of a line's tag at one end: its row, moved by its place among the lines ending on that row there.</summary>
-    private static float TagY(LineData[] lines, int index, int point)
-    {
-        int row = lines[index].Points[point].Y;
-        int[] sharing = [.. Enumerable.Range(0, lines.Length).Where(i => lines[i].Points[point].Y == row)];
-        int place = Array.IndexOf(sharing, index);
-        return RowY(row) + ((sharing.Length - 1) / 2f - place) * TagStep;
-    }
+    private static float TagY(LineData[] lines, int index, int point) =>
+        RowY(lines[index].Points[point].Y) + LineTagSpread.Above(lines, lines[index], atEnd: point != 0, TagStep);
 
     /// <summary>The ball, wand and glitter templates, made anew at every load: their atlases belong to this scene.</summary>
     private static void RegisterTemplates(TexAtlasScript symbols, TexAtlasScript effects)

@@ -145,19 +145,15 @@ public static class LunescaIIScene
         lines.WinLineTexAtlas = atlas;
         LineData[] all = LunescaIIWinLinesArt.Lines;
         lines.WinLinePos = [.. all.Select(line => new Vector2(0, LunescaIIWinLinesArt.LineCentreY(line, Cell)))];
-        lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, l => l.Points[0].Y))];
-        lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, l => l.Points[^1].Y))];
+        lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, atEnd: false))];
+        lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, atEnd: true))];
         linesObject.SetActive(true);
     }
 
     /// <summary>The tag's height over its line's centre: its row's, shifted by its place among the lines ending on that row.</summary>
-    private static float tagHeight(LineData[] all, LineData line, Func<LineData, int> endRow)
-    {
-        LineData[] sharing = [.. all.Where(other => endRow(other) == endRow(line))];
-        int place = Array.IndexOf(sharing, line);
-        float spread = (place - (sharing.Length - 1) / 2f) * TagStep;
-        return LunescaIIWinLinesArt.RowAboveCentre(line, endRow(line), Cell) - spread;
-    }
+    private static float tagHeight(LineData[] all, LineData line, bool atEnd) =>
+        LunescaIIWinLinesArt.RowAboveCentre(line, atEnd ? line.Points[^1].Y : line.Points[0].Y, Cell)
+        + LineTagSpread.Above(all, line, atEnd, TagStep);
 
     private static void buildPanel(GameObject receiver)
     {

@@ -18,6 +18,7 @@ namespace SlotKiosk.Games.Miravunt;
 public sealed class MiravuntScatterAnimScript : Behaviour
 {
     public const float ZLift = 30, SwingSeconds = 0.5f, JoinSeconds = 0.2f, TiltDegrees = 25, GlowSecondsPerFrame = 0.08f;
+    public const string PickHint = "Tippe auf ein Fragezeichen";
     public const float FlipSecondsPerFrame = 0.06f, QMarkSecondsPerFrame = 0.15f, PickSeconds = 20, PressSecondsPerFrame = 0.1f;
     public const float RetriggerSecondsPerFrame = 0.05f, RetriggerHoldSeconds = 1.5f;
     public const int PressFrames = 8;
@@ -256,6 +257,8 @@ public sealed class MiravuntScatterAnimScript : Behaviour
             Reveal = OnQMarkSelectedAction,
             Pressed = pressed,
             TimeoutSeconds = PickSeconds,
+            Hint = PickHint,
+            HintAt = new Vector3(0, MiravuntScene.TopRowY + MiravuntScene.Cell / 2f + 70, -25),
             PressSeconds = PressFrames * PressSecondsPerFrame,
             FadeSeconds = mFadeTime,
             WaitSound = MiravuntSounds.Wait,

@@ -10,6 +10,9 @@ public static class SkarnethPaytableTemplate
 {
     public const string Name = "SkarnethPaytable";
 
+    /// <summary>From one symbol's picture to the next of its pay group.</summary>
+    public const float PictureStep = 92;
+
     public static void Register(TexAtlasScript atlas) =>
         EngineCore.Current.Scenes.Templates.Register(Name, root => build(root, atlas));
 
@@ -22,18 +25,23 @@ public static class SkarnethPaytableTemplate
             new Vector3(0, -420, -76), Color.White, table);
         Texture2D digits = ArtCache.Shared.GetOrCreate("skarneth/paytable-digits", () =>
             DigitStrip.Create("skarneth/paytable-digits", 24, 38, new Color(1, 0.8f, 0.3f), outline: Color.Black));
-        string[] pictures = ["EXPLORER", SkarnethTextures.BurstPart1, "TEMPLE", "AMULET", "STATUE", "_A", "_Q"];
+        // Every symbol of a pay group, the first nearest the amounts.
+        string[][] pictures = [["EXPLORER"], [SkarnethTextures.BurstPart1], ["TEMPLE"], ["AMULET"], ["STATUE"], ["_A", "_K"], ["_Q", "_J", "_10"]];
         for (int row = 0; row < SkarnethPaytableScript.Rows.Length; row++)
         {
             (string prefix, _) = SkarnethPaytableScript.Rows[row];
             float y = 340 - row * 112;
-            var picture = new GameObject(prefix + " picture", table);
-            picture.Transform.LocalPosition = new Vector3(-480, y, -75);
-            picture.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-            SpriteScript sprite = picture.AddComponent<SpriteScript>();
-            sprite.TextureAtlas = atlas;
-            sprite.TextureName = pictures[row];
-            SkarnethAtlasArt.UseGrid(sprite, pictures[row]);
+            for (int i = 0; i < pictures[row].Length; i++)
+            {
+                string name = pictures[row][i];
+                var picture = new GameObject(i == 0 ? prefix + " picture" : $"{prefix} picture {i}", table);
+                picture.Transform.LocalPosition = new Vector3(-480 - i * PictureStep, y, -75);
+                picture.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+                SpriteScript sprite = picture.AddComponent<SpriteScript>();
+                sprite.TextureAtlas = atlas;
+                sprite.TextureName = name;
+                SkarnethAtlasArt.UseGrid(sprite, name);
+            }
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
                 var cell = new GameObject($"{prefix} {occurrence}", table);

@@ -4,6 +4,7 @@ using SlotKiosk.Presentation.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.skarneth;
 
@@ -18,6 +19,8 @@ public static class SkarnethScene
     public const string Name = "Skarneth";
     public const int BuildIndex = 125;
     public const float Cell = SkarnethReelScript.Height;
+    // Four tags on the top row and three on the middle one share a row step of 136: a tag paints 36 of its 40.
+    public const float TagStep = SkarnethWinLinesArt.TagSize - 2;
     public const float Pitch = 141;
     public const float ReelsZ = SkarnethReelGameScript.CellZ;
     public const int ReelsBaseY = -178;
@@ -222,7 +225,7 @@ public static class SkarnethScene
             obj.SetLayerRecursively(ReelsLayer);
         });
 
-    /// <summary>The ten lines centred over the window, tags at both ends on the rows the line starts and ends on.</summary>
+    /// <summary>The ten lines centred over the window, tags at both ends on the rows the line starts and ends on, spread over the row.</summary>
     private static void buildWinLines(TexAtlasScript symbolsAtlas)
     {
         Presentation.Frontend.WinLineTemplate.Register<SkarnethWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplate, ReelsLayer);
@@ -237,8 +240,9 @@ public static class SkarnethScene
         lines.WinLineTexWidth = SkarnethWinLinesArt.TexWidth;
         lines.WinLineTexAtlas = atlas;
         lines.WinLinePos = [.. SkarnethConfiguration.PAY_LINES.Select(_ => new Vector2(1, WindowCentreY))];
-        lines.WinTagLeftOffset = [.. SkarnethConfiguration.PAY_LINES.Select(l => (1 - l.Points[0].Y) * Cell)];
-        lines.WinTagRightOffset = [.. SkarnethConfiguration.PAY_LINES.Select(l => (1 - l.Points[^1].Y) * Cell)];
+        LineData[] all = SkarnethConfiguration.PAY_LINES;
+        lines.WinTagLeftOffset = [.. all.Select(l => (1 - l.Points[0].Y) * Cell + LineTagSpread.Above(all, l, atEnd: false, TagStep))];
+        lines.WinTagRightOffset = [.. all.Select(l => (1 - l.Points[^1].Y) * Cell + LineTagSpread.Above(all, l, atEnd: true, TagStep))];
         lines.GreenFrame = SceneManager.Template(GreenFrameTemplate);
         lines.WildText = SceneManager.Template(WildTextTemplate);
         linesObject.SetActive(true);

@@ -167,14 +167,9 @@ public static class WimbreloScene
     }
 
     /// <summary>A tag's height over its line's centre: on the end row, spread with the other lines ending there.</summary>
-    private static float TagHeight(LineData line, int end)
-    {
-        int row = line.Points[end].Y;
-        LineData[] sharing = [.. WimbreloLineSet.Lines.Where(other => other.Points[end].Y == row)];
-        int slot = Array.IndexOf(sharing, line);
-        float spread = (slot - (sharing.Length - 1) / 2f) * TagStep;
-        return (1 - row) * Cell - spread - WinLineArt.LineCentreY(line, Cell);
-    }
+    private static float TagHeight(LineData line, int end) =>
+        (1 - line.Points[end].Y) * Cell + LineTagSpread.Above(WimbreloLineSet.Lines, line, atEnd: end != 0, TagStep)
+        - WinLineArt.LineCentreY(line, Cell);
 
     private static void BuildPanel(GameObject receiver)
     {

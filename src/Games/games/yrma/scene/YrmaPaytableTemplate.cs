@@ -17,7 +17,8 @@ public static class YrmaPaytableTemplate
     {
         TexAtlasScript? atlas = YrmaScene.Atlas(YrmaScene.PaytableAtlas);
         var board = new GameObject("Paytable", root);
-        board.Transform.LocalPosition = new Vector3(0, 40, Z);
+        // Below the game's title, which stays readable over the page.
+        board.Transform.LocalPosition = new Vector3(0, -20, Z);
         SpriteScript picture = board.AddComponent<SpriteScript>();
         picture.TextureAtlas = atlas;
         picture.TextureName = YrmaTextures.Paytable;
