@@ -128,6 +128,9 @@ public class PlumvexaBlackRedTests : IDisposable
                 mGame.StepUntilIdle();
             }
         }
+        // the lost step's win and next stake read 0 rather than standing empty
+        Assert.Equal((0L, 1, 0L, 1), (Screen.WinDisplay!.Value, Screen.WinDisplay.NrOfVisibleDigits,
+            Screen.StakeDisplay!.Value, Screen.StakeDisplay.NrOfVisibleDigits));
         int frames = FramesFromFinishToClose();
         sounds.AddRange(mGame.TakeSounds());
 

@@ -118,7 +118,12 @@ public static class PlumvexaBlackRedTemplate
     {
         Texture2D strip = ArtCache.Shared.GetOrCreate("plumvexa/blackred/digits", () =>
             DigitStrip.Create("plumvexa/blackred/digits", 34, 50, new Color(1, 0.9f, 0.3f), outline: Color.Black));
-        SpriteDigitsScript display = SpriteDigitsFactory.Create(name, holder, 6, strip, 0, d => d.HideUnusedDigitsFlag = true);
+        // the ones always show: after a lost guess the win and the next stake read 0, not an empty box
+        SpriteDigitsScript display = SpriteDigitsFactory.Create(name, holder, 6, strip, 0, d =>
+        {
+            d.HideUnusedDigitsFlag = true;
+            d.ShowMinDigits = 1;
+        });
         display.Transform.LocalPosition = new Vector3(x + 80, 232, 0);
         return display.GameObject;
     }
