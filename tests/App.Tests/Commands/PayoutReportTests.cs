@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>
-/// A payout run's report for a fixed seed and thread count is what it was before the game server was made fast:
-/// every line but the timing line, through the real binary.
+/// A payout run's report for a fixed seed and thread count is the one stored for it (played on the threads' seeds
+/// derived from the run's seed): every line but the timing line, through the real binary.
 /// </summary>
 public class PayoutReportTests
 {
