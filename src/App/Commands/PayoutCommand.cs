@@ -10,13 +10,14 @@ namespace SlotKiosk.App.Commands;
 
 /// <summary>
 /// Payout simulation of a game on the game server: the report of the statistics and whether the measured rate
-/// agrees with the game's theoretical one (exit 1 when it does not), or the exact walk over one reel set.
+/// agrees with the game's theoretical one (exit 1 when it does not), the exact walk over one reel set, or the exact
+/// count of the game's rules.
 /// </summary>
 public sealed class PayoutCommand : IAppCommand
 {
     public string Name => "payout";
 
-    public string Usage => "slotkiosk payout <game> [--games N] [--threads N] [--seed S] | <game> --permutation | --list";
+    public string Usage => "slotkiosk payout <game> [--games N] [--threads N] [--seed S] | <game> --permutation | <game> --exact | --list";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -31,7 +32,8 @@ public sealed class PayoutCommand : IAppCommand
         {
             foreach (PayoutGame listed in PayoutGames.All)
             {
-                Console.WriteLine(listed.Title + (listed.HasPermutationTest ? " (--permutation)" : ""));
+                Console.WriteLine(listed.Title + (listed.HasPermutationTest ? " (--permutation)" : "")
+                    + (listed.HasExactCount && !listed.CountsOwnRules ? " (--exact)" : ""));
             }
             return 0;
         }
@@ -41,7 +43,9 @@ public sealed class PayoutCommand : IAppCommand
         Logger.MIN_LEVEL = Logger.Level.QUOTA;
         try
         {
-            return options.Permutation ? Permutation(game) : game.CountsOwnRules ? Count(game, options) : Simulation(game, options);
+            return options.Permutation ? Permutation(game)
+                : options.Exact || game.CountsOwnRules ? Count(game, options)
+                : Simulation(game, options);
         }
         finally
         {
@@ -71,9 +75,13 @@ public sealed class PayoutCommand : IAppCommand
         return 0;
     }
 
-    /// <summary>The exact count of a game whose rules run outside the game server; exit 1 when it misses the stated rate.</summary>
+    /// <summary>The exact count of a game's rules; exit 1 when it misses the stated rate.</summary>
     private static int Count(PayoutGame game, PayoutOptions options)
     {
+        if (!game.HasExactCount)
+        {
+            throw new UsageException(game.Title + " has no exact count.");
+        }
         if (options.Games != null || options.Seed != null)
         {
             throw new UsageException(game.Title + " counts every outcome once: it takes no --games or --seed.");

@@ -2,12 +2,15 @@ using System.Globalization;
 
 namespace SlotKiosk.App.Commands;
 
-/// <summary>Options of a payout run: the game, or the list of games; the count, threads and seed of a run.</summary>
+/// <summary>Options of a payout run: the game, or the list of games; the count, threads and seed of a run, or its exact count.</summary>
 public sealed record PayoutOptions
 {
     public string? Game { get; init; }
     public bool List { get; init; }
     public bool Permutation { get; init; }
+
+    /// <summary>The exact count of the game's rules instead of a simulation.</summary>
+    public bool Exact { get; init; }
 
     /// <summary>None: the count of a full run (the numOfGames option, else 100,000,000).</summary>
     public int? Games { get; init; }
@@ -25,6 +28,7 @@ public sealed record PayoutOptions
             {
                 "--list" => options with { List = true },
                 "--permutation" => options with { Permutation = true },
+                "--exact" => options with { Exact = true },
                 "--games" => options with { Games = RunOptions.PositiveInt(RunOptions.Value(args, ref i), "--games") },
                 "--threads" => options with { Threads = RunOptions.PositiveInt(RunOptions.Value(args, ref i), "--threads") },
                 "--seed" => options with { Seed = ParseSeed(RunOptions.Value(args, ref i)) },
@@ -41,6 +45,10 @@ public sealed record PayoutOptions
         if (options.Permutation && (options.Games != null || options.Seed != null))
         {
             throw new UsageException("--permutation walks every stop combination once: it takes no --games or --seed.");
+        }
+        if (options.Exact && (options.Permutation || options.Games != null || options.Seed != null))
+        {
+            throw new UsageException("--exact counts every outcome once: it takes no --permutation, --games or --seed.");
         }
         return options;
     }

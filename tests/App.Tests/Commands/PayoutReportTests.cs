@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>
-/// A payout run's report for a fixed seed and thread count is what it was before the game server was made fast:
-/// every line but the timing line, through the real binary.
+/// A payout run's report for a fixed seed and thread count is the one stored for it (played on the threads' seeds
+/// derived from the run's seed): every line but the timing line, through the real binary.
 /// </summary>
 public class PayoutReportTests
 {
@@ -41,6 +41,31 @@ public class PayoutReportTests
         Assert.DoesNotMatch(new Regex("^" + Regex.Escape(game) + @": \d+%", RegexOptions.Multiline), first);
         Assert.Contains("Measured RTP: ", first);
         Assert.Equal(ReportOf(first), ReportOf(second));
+    }
+
+    /// <summary>Yrma plays on the game server and counts its rules exactly too: the main game's lines, its plank feature and the free games apart.</summary>
+    [Fact]
+    public void TheExactCountOfYrmaGivesItsPartsAndAgreesWithItsRate()
+    {
+        (int exitCode, string output) = AppProcess.Run("payout", "Yrma", "--exact", "--threads", "2");
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("  main game lines: 34.6878%\n  plank feature: 27.6502%\n  free games: 36.0504%\n", output.Replace("\r\n", "\n"));
+        Assert.Contains("RTP 98.3884% ", output);
+        Assert.Contains("theoretical 98.3884%: agrees", output);
+    }
+
+    [Theory]
+    [InlineData("demo has no exact count.", "payout", "demo", "--exact")]
+    [InlineData("--exact counts every outcome once", "payout", "Yrma", "--exact", "--seed", "3")]
+    [InlineData("--exact counts every outcome once", "payout", "Yrma", "--exact", "--permutation")]
+    public void AnExactCountAGameHasNotOrWithARunsOptionsGivesTheUsage(string message, params string[] args)
+    {
+        (int exitCode, string output) = AppProcess.Run(args);
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains(message, output);
+        Assert.DoesNotContain("Unhandled exception", output);
     }
 
     /// <summary>The output without the closing line that gives the time.</summary>

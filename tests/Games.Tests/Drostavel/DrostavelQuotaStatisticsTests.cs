@@ -51,7 +51,7 @@ public class DrostavelQuotaStatisticsTests
             PayoutGame game = PayoutGames.Find("Drostavel")!;
             var merged = (DrostavelSlotMachineWinTestEvaluator)new ParallelQuotaRun(game, 40_000, 2, 9).Run().Statistics;
             var expected = new Dictionary<int, (int, long)>();
-            foreach (long seed in new long[] { 9, 10 })
+            foreach (long seed in new[] { ThreadSeeds.Of(9, 2, 0), ThreadSeeds.Of(9, 2, 1) })
             {
                 MainGameQuotaTest alone = game.CreateQuotaTest(20_000, seed);
                 alone.Progress = (_, _) => { };

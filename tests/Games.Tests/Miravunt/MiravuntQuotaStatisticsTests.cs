@@ -74,7 +74,7 @@ public class MiravuntQuotaStatisticsTests
             var merged = (MiravuntWinTestEvalutator)new ParallelQuotaRun(game, 40_000, 2, 9).Run().Statistics;
             var clones = new Dictionary<string, int>();
             var sums = new SortedDictionary<int, int>();
-            foreach (long seed in new long[] { 9, 10 })
+            foreach (long seed in new[] { ThreadSeeds.Of(9, 2, 0), ThreadSeeds.Of(9, 2, 1) })
             {
                 MainGameQuotaTest alone = game.CreateQuotaTest(20_000, seed);
                 alone.Progress = (_, _) => { };

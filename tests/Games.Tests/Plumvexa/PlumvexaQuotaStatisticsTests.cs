@@ -18,7 +18,7 @@ public class PlumvexaQuotaStatisticsTests
             PayoutGames.Discover(typeof(PlumvexaConfigration).Assembly);
             var merged = (PlumvexaWinTestEvaluater)new ParallelQuotaRun(PayoutGames.Find("Plumvexa")!, 20_000, 2, 9).Run().Statistics;
             var expected = new SortedDictionary<int, long>();
-            foreach (long seed in new long[] { 9, 10 })
+            foreach (long seed in new[] { ThreadSeeds.Of(9, 2, 0), ThreadSeeds.Of(9, 2, 1) })
             {
                 var alone = new PlumvexaQuotaTest(10_000) { Seed = seed, Progress = (_, _) => { } };
                 alone.setUp();

@@ -6,14 +6,14 @@ namespace SlotKiosk.Games.Tests.Wimbrelo;
 /// <summary>The payout command's run on several threads: its report is every thread's own run added up.</summary>
 public class WimbreloThreadRunTests
 {
-    /// <summary>Thread k plays its half on seed + k; the merged games, wins, wagers and cap pairs are both halves'.</summary>
+    /// <summary>Thread k plays its half on its own seed of the run; the merged games, wins, wagers and cap pairs are both halves'.</summary>
     [Fact]
     public void ARunOnTwoThreadsReportsTheGamesWinsWagersAndPairsOfBoth()
     {
         PayoutGames.Discover(typeof(WimbreloConfiguration).Assembly);
         var merged = (WimbreloSlotMachineWinTestEvaluator)new ParallelQuotaRun(PayoutGames.Find("Wimbrelo")!, 6_000, 2, 9)
             .Run().Statistics;
-        WimbreloSlotMachineWinTestEvaluator[] halves = [Played(9), Played(10)];
+        WimbreloSlotMachineWinTestEvaluator[] halves = [Played(ThreadSeeds.Of(9, 2, 0)), Played(ThreadSeeds.Of(9, 2, 1))];
 
         Assert.True(halves.All(half => half.TotalWinSum > 0), "both halves won");
         Assert.Equal(6_000, merged.TotalGamesPlayed);

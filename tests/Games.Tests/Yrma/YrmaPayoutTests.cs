@@ -61,7 +61,7 @@ public class YrmaPayoutTests(ITestOutputHelper output)
             var merged = (YrmaSlotMachineWinTestEvaluator)new ParallelQuotaRun(game, 20_000, 2, 9).Run().Statistics;
             long[] used = new long[4];
             long afterRespin = 0, plain = 0;
-            foreach (long seed in new long[] { 9, 10 })
+            foreach (long seed in new[] { ThreadSeeds.Of(9, 2, 0), ThreadSeeds.Of(9, 2, 1) })
             {
                 MainGameQuotaTest alone = game.CreateQuotaTest(10_000, seed);
                 alone.Progress = (_, _) => { };

@@ -18,7 +18,7 @@ public sealed class ParallelQuotaRun
     private readonly long? seed;
     private long gamesPlayed;
 
-    /// <param name="seed">Thread k seeds its generator with seed + k; none: a different run every time.</param>
+    /// <param name="seed">Thread k seeds its generator with <see cref="ThreadSeeds.Of"/>; none: a different run every time.</param>
     public ParallelQuotaRun(PayoutGame game, int numOfGames, int threads, long? seed)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(numOfGames, 1);
@@ -50,7 +50,7 @@ public sealed class ParallelQuotaRun
             {
                 try
                 {
-                    tests[index] = seed == null ? playPortions(portions) : playShare(index);
+                    tests[index] = seed is long runSeed ? playShare(index, runSeed) : playPortions(portions);
                 }
                 catch (Exception e)
                 {
@@ -77,11 +77,11 @@ public sealed class ParallelQuotaRun
         return new QuotaRunResult(statistics, game.TheoreticalRtp, clock.Elapsed);
     }
 
-    /// <summary>A seeded run: thread k plays its fixed share on seed + k, so the report repeats for the same seed and threads.</summary>
-    private MainGameQuotaTest playShare(int index)
+    /// <summary>A seeded run: thread k plays its fixed share on a seed of its own, so the report repeats for the same seed and threads.</summary>
+    private MainGameQuotaTest playShare(int index, long runSeed)
     {
         int share = numOfGames / threads + (index < numOfGames % threads ? 1 : 0);
-        MainGameQuotaTest test = game.CreateQuotaTest(share, seed + index);
+        MainGameQuotaTest test = game.CreateQuotaTest(share, ThreadSeeds.Of(runSeed, threads, index));
         Action<long, long> progress = progressOf();
         test.Progress = progress;
         test.playGames();

@@ -4,8 +4,8 @@ namespace zyq.server.gamingbase.testing;
 
 /// <summary>
 /// A game that payout runs can be made of: its title as the lobby lists it, the return its reels pay in theory,
-/// and how to set up its payout test and, where it has one, its permutation test. A game whose rules run outside
-/// the game server instead counts its return exactly over all its outcomes.
+/// and how to set up its payout test and, where it has one, its permutation test and its exact count. A game whose
+/// rules run outside the game server has only the exact count of its return over all its outcomes.
 /// </summary>
 public sealed class PayoutGame
 {
@@ -17,14 +17,16 @@ public sealed class PayoutGame
     /// <param name="theoreticalRtp">Return to player in percent that the configuration pays over all its outcomes.</param>
     /// <param name="createQuotaTest">A set-up payout test for that many games, its generator seeded when a seed is given.</param>
     /// <param name="createPermutationTest">A set-up walk over one reel set, or none.</param>
+    /// <param name="count">The exact count of the rules the payout test plays, on that many threads, or none.</param>
     public PayoutGame(string title, double theoreticalRtp, Func<int, long?, MainGameQuotaTest> createQuotaTest,
-        Func<SlotMachinePermutationTest>? createPermutationTest = null)
+        Func<SlotMachinePermutationTest>? createPermutationTest = null, Func<int, PayoutCount>? count = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(title);
         Title = title;
         TheoreticalRtp = theoreticalRtp;
         this.createQuotaTest = createQuotaTest;
         this.createPermutationTest = createPermutationTest;
+        this.count = count;
     }
 
     /// <param name="title">The name to ask for it by (compared without regard to case).</param>
@@ -45,13 +47,15 @@ public sealed class PayoutGame
     public bool HasPermutationTest => createPermutationTest != null;
 
     /// <summary>The game's rules run outside the game server: it has an exact count and no payout test.</summary>
-    public bool CountsOwnRules => count != null;
+    public bool CountsOwnRules => createQuotaTest == null;
+
+    public bool HasExactCount => count != null;
 
     public MainGameQuotaTest CreateQuotaTest(int numOfGames, long? seed) =>
         (createQuotaTest ?? throw new NotSupportedException(Title + " counts its own rules"))(numOfGames, seed);
 
     public PayoutCount Count(int threads) =>
-        (count ?? throw new NotSupportedException(Title + " plays on the game server"))(threads);
+        (count ?? throw new NotSupportedException(Title + " has no exact count"))(threads);
 
     public SlotMachinePermutationTest CreatePermutationTest() =>
         (createPermutationTest ?? throw new NotSupportedException(Title + " has no permutation test"))();

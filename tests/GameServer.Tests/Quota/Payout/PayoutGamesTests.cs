@@ -49,7 +49,7 @@ public class PayoutGamesTests
         PayoutGame game = PayoutGames.Find("TestGame")!;
         QuotaRunResult parallel = new ParallelQuotaRun(game, 3_001, 3, 41).Run();
 
-        var parts = new[] { (1_001, 41L), (1_000, 42L), (1_000, 43L) }.Select(part =>
+        var parts = new[] { (1_001, ThreadSeeds.Of(41, 3, 0)), (1_000, ThreadSeeds.Of(41, 3, 1)), (1_000, ThreadSeeds.Of(41, 3, 2)) }.Select(part =>
         {
             MainGameQuotaTest test = game.CreateQuotaTest(part.Item1, part.Item2);
             test.Progress = (_, _) => { };

@@ -49,6 +49,15 @@ public class YrmaConfiguration : SlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_T, _J, _Q, _K, _A, Rune, Axe, Horn, Helmet, Woman, Yrma, FireBowl, Shield, Planks];
 
+    /// <summary>The line pays of three, four and five of a kind by group, as factors of a tenth of the stake.</summary>
+    public static readonly IReadOnlyList<(ReelSymbol[] Symbols, int Three, int Four, int Five)> PAYS =
+    [
+        ([Yrma], 40, 100, 1000),
+        ([Woman], 20, 50, 300),
+        ([Helmet, Horn, Axe, Rune], 10, 40, 150),
+        ([_A, _K, _Q, _J, _T], 5, 25, 100),
+    ];
+
     public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Yrma", MainGame.Type.SLOT,
         new DummyPackage("yrma", "zyq", "0.1"), Quota.Q9900, 0).build();
 
@@ -149,10 +158,10 @@ public class YrmaConfiguration : SlotMachineConfiguration
         slotMachine.FreeMode = new YrmaFreeMode(slotMachine, gameState);
         slotMachine.enableSlotSubResultGenerator(new YrmaFeatureTrigger());
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(PayGroups.Of([Yrma], 40, 100, 1000));
-        payGroups.Add(PayGroups.Of([Woman], 20, 50, 300));
-        payGroups.Add(PayGroups.Of([Helmet, Horn, Axe, Rune], 10, 40, 150));
-        payGroups.Add(PayGroups.Of([_A, _K, _Q, _J, _T], 5, 25, 100));
+        foreach ((ReelSymbol[] symbols, int three, int four, int five) in PAYS)
+        {
+            payGroups.Add(PayGroups.Of(symbols, three, four, five));
+        }
         var lineEvaluator = new LeftEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().excluding(FireBowl) };
         lineEvaluator.addWild(new Wild(Shield).excluding(FireBowl));
         var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterFireBowls)) { SymbolScope = new SymbolScope().including(FireBowl) };
