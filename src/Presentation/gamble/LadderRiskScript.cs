@@ -105,6 +105,21 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             GambleBackdrops.KeepAboveDisplays(backdrop, sprite.Height);
     }
 
+    /// <summary>
+    /// Moves a ladder screen's "Teilen" button to <paramref name="localPosition"/> in the screen's own units (the stake
+    /// panel at <see cref="LadderRiskTemplates.StakePanelPosition"/>), for a game whose own figures stand where the
+    /// button would cover them.
+    /// </summary>
+    public static void MoveDivideButton(GameObject screen, Vector2 localPosition)
+    {
+        if (screen.Transform.Find(LadderRiskTemplates.ScriptObject + "/" + GambleParts.DivideButtonName) is { } divide)
+            divide.LocalPosition = new Vector3(localPosition.X, localPosition.Y, divide.LocalPosition.Z);
+    }
+
+    /// <summary>Just under the stake panel, in the screen's own units.</summary>
+    public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,
+        LadderRiskTemplates.StakePanelPosition.Y - LadderRiskTemplates.StakePanelSize.Y / 2 - 40);
+
     public const string BackgroundName = "LadderRiskBackground", LadderName = "Ladder";
 
     protected override void OnDestroying()

@@ -117,17 +117,20 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
     /// <summary>
     /// The ladder's dimming backdrop just in front of the game's rows (the ladders, the pay table, the jackpot stand as
     /// near as the panel), so it dims all of the game as it does over other games' reels; it ends above the panel's
-    /// displays.
+    /// displays; "Teilen" lower, between the ladder and the pay table's big win, clear of the table's figures.
     /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
         if (state == GlobalGameState.Type.GS_LADDERRISK)
         {
             LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
+            LadderRiskScript.MoveDivideButton(screen, DivideButtonAt);
         }
     }
 
     public const float LadderBackdropDepth = FerolindScene.FrontZ - 2;
+
+    public static readonly Vector2 DivideButtonAt = new(360, -122);
 
     protected override void OnGambleScreenClosed()
     {

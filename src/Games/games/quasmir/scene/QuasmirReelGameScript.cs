@@ -242,7 +242,8 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
 
     /// <summary>
     /// The ladder stands at depth -90, in front of the towers, its x and y kept; its dimming backdrop between the
-    /// towers and the panel, so it dims the game and leaves the panel's displays clear.
+    /// towers and the panel, so it dims the game and leaves the panel's displays clear; "Teilen" under the stake panel,
+    /// clear of the towers' figures.
     /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
@@ -251,6 +252,7 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
             return;
         }
         LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
+        LadderRiskScript.MoveDivideButton(screen, LadderRiskScript.UnderStakePanel);
         if (screen.Transform.Find(LadderRiskTemplates.ScriptObject + "/" + LadderRiskScript.LadderName) is { } ladder)
         {
             Vector3 p = ladder.Position;
