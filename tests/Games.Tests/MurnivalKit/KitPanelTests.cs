@@ -20,7 +20,8 @@ public class KitPanelTests
         return button.GetComponent<MrnvSpriteScript>()!.FrameNr == 0 ? "flash" : "inv";
     }
 
-    private static string Lit() =>
+    /// <summary>The looks of Start, Left and Right.</summary>
+    internal static string Lit() =>
         string.Join(" ", Look(MrnvDandBScript.StartButton), Look(MrnvDandBScript.LeftButton), Look(MrnvDandBScript.RightButton));
 
     private static void Press(string name, bool held = false)

@@ -5,7 +5,8 @@ namespace SlotKiosk.Games.Tests.Murnival;
 /// <summary>
 /// The Murnival scene as the app's test scenes: as it plays, and with its first round forced to four slides
 /// (start positions found with the plain rules; the opening picture takes the first draw) and free games after that win and lose in turn, so one Start reaches its free games;
-/// and with every round winning one slide, so each Start brings the collect-or-gamble choice.
+/// and with every round winning one slide, so each Start brings the collect-or-gamble choice (from its third on with
+/// patterns of five symbols).
 /// </summary>
 public static class MurnivalTestScenes
 {
@@ -16,6 +17,8 @@ public static class MurnivalTestScenes
     private static readonly int[] FourSlides = [15, 5, 22, 28, 33];
     private static readonly int[] Loses = [13, 11, 9, 26, 19];
     private static readonly int[] OneSlide = [39, 14, 2, 3, 20];
+    /// <summary>One slide: pattern 1 of three symbols, then patterns 4 and 10 of five.</summary>
+    private static readonly int[] FivesInOneSlide = [19, 24, 0, 14, 5];
 
     public static void BuildMain(SlotKiosk.Engine.Scene scene) => MurnivalScene.Build(scene);
 
@@ -23,7 +26,7 @@ public static class MurnivalTestScenes
         MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, FourSlides, .. Enumerable.Repeat<int[][]>([OneSlide, Loses], 100).SelectMany(r => r)]));
 
     public static void BuildGamble(SlotKiosk.Engine.Scene scene) =>
-        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, OneSlide]));
+        MurnivalScene.Build(scene, main => main.random = new StartSequence([Loses, OneSlide, OneSlide, FivesInOneSlide]));
 
     /// <summary>
     /// Hands out the given start positions round by round. Each reel's draw is known by its range (the main strips'

@@ -1,5 +1,6 @@
 using murnival;
 using SlotKiosk.Engine;
+using SlotKiosk.Games.Tests.MurnivalKit;
 
 namespace SlotKiosk.Games.Tests.Murnival.Scene;
 
@@ -69,7 +70,7 @@ public class MurnivalScenePaytableTests
             scene.PlayRound(MurnivalStarts.OneSlide);
             scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win", 600, "the choice");
         }
-        string mode = scene.Main.gameMode;
+        string mode = scene.Main.gameMode, lit = KitPanelTests.Lit();
         int mask = Camera.Main!.CullingMask;
         Camera reels = GameObject.Find("UI Root")!.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!;
         Assert.False(Table.IsShown);
@@ -79,6 +80,8 @@ public class MurnivalScenePaytableTests
         Assert.Equal("paytable", scene.Main.gameMode);
         Assert.True(Table.cam!.Depth > reels.Depth && Table.cam.Depth < Camera.Main.Depth, "the table stands between the reels and the panel");
         Assert.Equal(MrnvLayerManagerScript.GetLayerValue("Default"), Camera.Main.CullingMask);
+        // Start, Left and Right take nothing here, so none of them blinks, not after the drop-down closes either
+        Assert.Equal("off off off", KitPanelTests.Lit());
         int credits = scene.Main.points;
         scene.Press("Start");
         scene.Host.StepSeconds(1);
@@ -86,7 +89,7 @@ public class MurnivalScenePaytableTests
 
         Open(scene, fromWin, "reelsBTN", "Reels");
         scene.Host.StepUntil(() => !Table.IsShown && !MrnvCrossFadeScript.IsFadingFlag && scene.Main.gameMode != "paytable", 600, "the reels");
-        Assert.Equal((mode, mask), (scene.Main.gameMode, Camera.Main.CullingMask));
+        Assert.Equal((mode, mask, lit), (scene.Main.gameMode, Camera.Main.CullingMask, KitPanelTests.Lit()));
         if (fromWin)
         {
             scene.Press("Start");
@@ -107,6 +110,29 @@ public class MurnivalScenePaytableTests
         scene.Host.StepSeconds(2);
         Assert.Equal(mode, scene.Main.gameMode);
         Assert.False(Table.IsShown);
+    }
+
+    /// <summary>
+    /// With the drop-down open under the free-game start banner, the pay-table entry does nothing there, and the
+    /// reels entry after it gives the camera back no mask it never saved (the panel stays drawn) and leaves the
+    /// banner's mode.
+    /// </summary>
+    [Fact]
+    public void UnderTheBannerTheReelsEntryKeepsTheCameraAndTheBanner()
+    {
+        using var scene = new MurnivalSceneHost();
+        int mask = Camera.Main!.CullingMask;
+        scene.PlayRound(MurnivalStarts.FourSlidesMain);
+        scene.Host.StepUntil(() => scene.Main.banner!.isOnScreen && MrnvDandBScript.IsDropDownMenuEnabled, 60 * 30, "the start banner");
+
+        Open(scene, false, "paytableBTN", "Paytable");
+        scene.Host.StepSeconds(2);
+        Open(scene, false, "reelsBTN", "Reels");
+        scene.Host.StepSeconds(2);
+
+        Assert.True(scene.Main.banner!.isOnScreen);
+        Assert.Equal(("banner", mask), (scene.Main.gameMode, Camera.Main.CullingMask));
+        Assert.True(Layers.Contains(Camera.Main.CullingMask, GameObject.Find(MrnvPanelFactory.PanelObjectName)!.Layer), "the panel is drawn");
     }
 
     private static void Open(MurnivalSceneHost scene, bool byButton, string entry, string button)

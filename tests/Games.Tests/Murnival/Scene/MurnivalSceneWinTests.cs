@@ -31,6 +31,25 @@ public class MurnivalSceneWinTests
         Assert.Equal(scene.Main.points, MurnivalSavedGame.savePoints);
     }
 
+    /// <summary>
+    /// The choice lights what it takes: Start flashing against Left and Right, or, for a win of 14000 or more that
+    /// the gambles do not take, Start alone.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "flash inv inv")]
+    [InlineData(true, "flash off off")]
+    public void TheChoiceLightsOnlyTheButtonsItTakes(bool collectOnly, string lit)
+    {
+        using var scene = new MurnivalSceneHost();
+        if (collectOnly)
+            scene.Press("Right");
+        scene.PlayRound(collectOnly ? MurnivalStarts.FiveSchlossOnTop : MurnivalStarts.OneSlide);
+        scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win" && Slotgame.currentGameState == Slotgame.GameState.GS_COLLECTORBET,
+            600, "the choice");
+        Assert.Equal(collectOnly, scene.Main.earnings >= 14000);
+        Assert.Equal(lit, MurnivalKit.KitPanelTests.Lit());
+    }
+
     [Theory]
     [InlineData(39, 10, "snd_win_tiny")]
     [InlineData(40, 10, "snd_win_very_small")]

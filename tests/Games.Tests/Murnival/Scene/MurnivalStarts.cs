@@ -16,6 +16,9 @@ public static class MurnivalStarts
 
     public static readonly int[] EightSlidesMain = [32, 3, 7, 16, 20];
 
+    /// <summary>Three slides of two, two and four patterns.</summary>
+    public static readonly int[] EightPatternsInThreeSlides = [36, 4, 15, 9, 1];
+
     /// <summary>Six slides, in the main game and in a free game.</summary>
     public static readonly int[] SixSlides = [16, 2, 8, 34, 26];
 }

@@ -11,6 +11,8 @@ namespace SlotKiosk.Games.Tests.Murnival.Scene;
 public class MurnivalWindowTests
 {
     private static readonly SKRectI ReelWindow = new(300, 150, 1620, 875);
+    /// <summary>The reels inside the frame's side rims, where the line numbers stand.</summary>
+    private static readonly SKRectI ReelsInside = new(322, 150, 1598, 875);
     private static readonly SKRectI Credits = new(300, 940, 560, 1010);
     private static readonly SKRectI Stake = new(790, 940, 910, 1010);
 
@@ -21,7 +23,7 @@ public class MurnivalWindowTests
 
         AssertRegions(shot,
         [
-            ("painted symbols and the pattern overview fill the reel window", ReelWindow, Saturated, 100_000),
+            ("painted symbols and the pattern overview fill the reel window", ReelsInside, Saturated, 70_000),
             ("pattern 1's cells are lit in its colour", ReelWindow, p => p.Red > 220 && p.Green is > 50 and < 110 && p.Blue is > 50 and < 110, 2_000),
             ("the credits digits are drawn", Credits, Yellow, 1_000),
             ("the stake digits are drawn", Stake, White, 300),

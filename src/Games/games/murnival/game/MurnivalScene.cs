@@ -79,16 +79,7 @@ public static class MurnivalScene
         symbolTemplate.AddComponent<mrnv_spriteScript>();
         main.symbolSprite = symbolTemplate;
 
-        var lines = new GameObject("lineDisplay", overlay) { Layer = ReelLayer };
-        mrnv_lineDisplayScript lineDisplay = lines.AddComponent<mrnv_lineDisplayScript>();
-        for (int pattern = 1; pattern <= 10; pattern++)
-        {
-            UISprite line = Sprite("line" + pattern, lines, sceneAtlas, MurnivalSceneArt.LineName(pattern), 20, new Vector3(0, windowCentre, 0));
-            line.GameObject.SetActive(false);
-            lineDisplay.lines[pattern - 1] = line;
-            lineDisplay.snd_winLine[pattern - 1] = MurnivalSounds.Get("snd_winLine" + pattern);
-        }
-        main.lineDisplay = lineDisplay;
+        main.lineDisplay = MurnivalLineDisplayView.Build(main, overlay, windowCentre);
         main.demoLines = Sprite("demoLines", overlay, sceneAtlas, MurnivalSceneArt.Overview, 25, new Vector3(0, windowCentre, 0)).GameObject;
 
         main.FGtext1 = Label("FGtext1", overlay, "Freispiel", new Vector3(-485, 150, 0), 30).GameObject;

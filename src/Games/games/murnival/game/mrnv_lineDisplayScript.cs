@@ -2,36 +2,54 @@ using SlotKiosk.Engine;
 
 namespace murnival;
 
-/// <summary>Draws the winning patterns one after another over the reels, each with a higher pattern sound.</summary>
+/// <summary>
+/// Draws the winning patterns one after another over the reels, each with the next of ten rising pattern sounds;
+/// the controller starts the sounds over at each evaluation step.
+/// </summary>
 public sealed class mrnv_lineDisplayScript : Behaviour
 {
-    public UISprite?[] lines = new UISprite?[10];
+    /// <summary>The drawings of patterns 1 to 10.</summary>
+    public GameObject?[] combo = new GameObject?[10];
     public SoundClip?[] snd_winLine = new SoundClip?[10];
     public int soundCounter;
 
     private mrnv_mainControl? mainCon;
+    private SoundSource? FXaudioWin;
 
-    protected override void OnCreate() => mainCon = GameObject.Find("main")?.GetComponent<mrnv_mainControl>();
-
-    public void displayCombo(int pattern, int count)
+    /// <summary>At the scene's start: "main" and the sources come alive with it.</summary>
+    protected override void OnStart()
     {
-        if (pattern is < 1 or > 10)
+        mainCon = GameObject.Find("main")?.GetComponent<mrnv_mainControl>();
+        FXaudioWin = GameObject.Find("FXaudioWin")?.GetComponent<SoundSource>();
+    }
+
+    public void displayCombo(int num, int amt)
+    {
+        if (num is >= 1 and <= 10)
         {
-            return;
+            combo[num - 1]?.SendMessage("showCombo", amt);
         }
-        lines[pattern - 1]?.GameObject.SetActive(true);
-        mainCon?.FXaudioWin?.PlayOneShot(snd_winLine[Math.Min(soundCounter, 9)], mainCon.mainVolume);
-        soundCounter++;
+        playComboSound();
     }
 
     public void hideAll()
     {
-        foreach (UISprite? line in lines)
+        foreach (GameObject? drawing in combo)
         {
-            line?.GameObject.SetActive(false);
+            drawing?.SendMessage("hide");
         }
     }
 
-    /// <summary>The pattern lines shown now, numbered 1 to 10.</summary>
-    public IEnumerable<int> Shown => Enumerable.Range(1, 10).Where(pattern => lines[pattern - 1]?.GameObject.ActiveSelf == true);
+    public void playComboSound()
+    {
+        FXaudioWin?.Stop();
+        if (soundCounter is >= 0 and <= 9)
+        {
+            FXaudioWin?.PlayOneShot(snd_winLine[soundCounter], mainCon?.mainVolume ?? 1);
+        }
+        soundCounter = soundCounter >= 9 ? 0 : soundCounter + 1;
+    }
+
+    /// <summary>The patterns drawn now, numbered 1 to 10.</summary>
+    public IEnumerable<int> Shown => Enumerable.Range(1, 10).Where(num => combo[num - 1]?.GetComponent<mrnv_comboLineScript>()?.IsShown == true);
 }

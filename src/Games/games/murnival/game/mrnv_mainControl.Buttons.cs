@@ -59,19 +59,24 @@ public sealed partial class mrnv_mainControl
         {
             yield return StartRoutine(ShowPaytable());
         }
-        else if (btn == "Reels" && lastGameMode is "normal" or "freegame" or "win")
+        else if (btn == "Reels" && gameMode == "paytable" && lastGameMode is "normal" or "freegame" or "win")
         {
             yield return StartRoutine(ShowReels());
         }
     }
 
-    /// <summary>The main camera's mask while the pay table stands in front of the reels.</summary>
+    /// <summary>
+    /// The main camera's mask from before the pay table stood in front of the reels. "Reels" gives it back only
+    /// when the table was opened: from elsewhere (the drop-down stays usable under the free-game banner) it would
+    /// restore a mask never saved and blank the panel.
+    /// </summary>
     private int mMemCullingMask;
 
     private IEnumerator<object?> ShowPaytable()
     {
         lastGameMode = gameMode;
         gameMode = "paytable";
+        MrnvDandBScript.KeepButtonsDark(true);
         MrnvDandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
         yield return FadeOut();
@@ -105,6 +110,7 @@ public sealed partial class mrnv_mainControl
         {
             lastGameMode = "normal";
         }
+        MrnvDandBScript.KeepButtonsDark(false);
         EngineLog.Info(MurnivalScene.Name + " pay table closed");
     }
 

@@ -44,6 +44,10 @@ public sealed partial class mrnv_mainControl
         slideCounter++;
         MrnvDebugScript.Log("slides: " + slideCounter);
         animateSkeleton(slideCounter);
+        if (lineDisplay != null)
+        {
+            lineDisplay.soundCounter = 0;
+        }
         if (gameMode == "freegame" && !BGMstopped)
         {
             fadeBGM(0);

@@ -61,6 +61,8 @@ public sealed partial class mrnv_mainControl : Behaviour
     public Transform?[] reelContainers = new Transform?[5];
     public GameObject? symbolSprite;
     public GameObject? demoLines;
+    /// <summary>The line-number pictures beside the reels, shown while no pattern is drawn.</summary>
+    public UISprite? demoLineNumL, demoLineNumR;
     public GameObject? logo;
     public GameObject? FGtext1;
     public GameObject? FGtext2;
@@ -205,6 +207,7 @@ public sealed partial class mrnv_mainControl : Behaviour
             case "win":
                 Slotgame.currentGameState = Slotgame.GameState.GS_COLLECTORBET;
                 MrnvDandBScript.UnlightButtons();
+                MrnvDandBScript.OfferGambles(GambleOffered(ladderTemplate), GambleOffered(blackRedTemplate));
                 MrnvDandBScript.LightActiveButtons();
                 break;
         }

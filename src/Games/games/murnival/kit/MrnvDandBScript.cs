@@ -47,6 +47,10 @@ public sealed class MrnvDandBScript : Behaviour
     private bool mCreditsDigitsActiveFlag;
     private bool mHighscoreHintActiveFlag;
     private bool mDropDownMenuEnabledFlag = true;
+    private bool mLadderOfferedFlag = true;
+    private bool mBlackRedOfferedFlag = true;
+    private bool mButtonsDarkFlag;
+    private bool mLightAfterDarkFlag;
     private Slotgame.GameState mActiveButtonsGameState = Slotgame.GameState.GS_NONE;
 
     static MrnvDandBScript() => StaticResets.Register(ClearStatics);
@@ -175,6 +179,11 @@ public sealed class MrnvDandBScript : Behaviour
     {
         if (Live is not { } panel)
             return;
+        if (panel.mButtonsDarkFlag)
+        {
+            panel.mLightAfterDarkFlag = true;
+            return;
+        }
         Slotgame.GameState state = Slotgame.currentGameState;
         if (panel.mActiveButtonsLightedFlag && panel.mActiveButtonsGameState == state)
             return;
@@ -184,6 +193,38 @@ public sealed class MrnvDandBScript : Behaviour
         panel.LightFor(state);
         panel.mActiveButtonsLightedFlag = true;
         panel.mActiveButtonsGameState = state;
+    }
+
+    /// <summary>
+    /// Which gambles the collect-or-gamble choice offers: a Left or Right that cannot be pressed there stays dark.
+    /// </summary>
+    public static void OfferGambles(bool ladder, bool blackRed)
+    {
+        if (Live is not { } panel)
+            return;
+        panel.mLadderOfferedFlag = ladder;
+        panel.mBlackRedOfferedFlag = blackRed;
+    }
+
+    /// <summary>
+    /// While a view stands where Start, Left and Right do nothing (the game's pay table), their lamps stay dark;
+    /// afterwards they are lit again when they were lit or asked to be meanwhile.
+    /// </summary>
+    public static void KeepButtonsDark(bool dark)
+    {
+        if (Live is not { } panel || panel.mButtonsDarkFlag == dark)
+            return;
+        if (dark)
+        {
+            bool lit = panel.mActiveButtonsLightedFlag;
+            UnlightButtons();
+            panel.mButtonsDarkFlag = true;
+            panel.mLightAfterDarkFlag = lit;
+            return;
+        }
+        panel.mButtonsDarkFlag = false;
+        if (panel.mLightAfterDarkFlag)
+            LightActiveButtons();
     }
 
     public static void UnlightButtons()
@@ -198,6 +239,7 @@ public sealed class MrnvDandBScript : Behaviour
         if (IsAlive(RightButton))
             RightButton!.OnOff(false);
         panel.mActiveButtonsLightedFlag = false;
+        panel.mLightAfterDarkFlag = false;
     }
 
     private static bool InMainGame =>
@@ -222,7 +264,8 @@ public sealed class MrnvDandBScript : Behaviour
                 break;
             case Slotgame.GameState.GS_COLLECTORBET:
                 float choose = ButtonChooseRiskGameFlashTime;
-                Light(Lamp.Flash(choose), Lamp.FlashInv(choose), Lamp.FlashInv(choose));
+                Light(Lamp.Flash(choose), mLadderOfferedFlag ? Lamp.FlashInv(choose) : Lamp.Off,
+                    mBlackRedOfferedFlag ? Lamp.FlashInv(choose) : Lamp.Off);
                 break;
             case Slotgame.GameState.GS_BLACKREDRISK:
                 float blackRed = ButtonBlackRedRiskFlashTime;

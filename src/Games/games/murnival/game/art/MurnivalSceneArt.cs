@@ -6,7 +6,7 @@ namespace murnival;
 
 /// <summary>
 /// The scene's painted pictures besides the symbols: the haunted hall behind the reels in both looks, the reel
-/// window's frame, the win-pattern lines, the overview of the ten patterns, and the logo.
+/// window's frame, the overview of the ten patterns, and the logo.
 /// </summary>
 public static class MurnivalSceneArt
 {
@@ -24,14 +24,6 @@ public static class MurnivalSceneArt
     public const int WindowWidth = 5 * ReelPitch;
     public const int WindowHeight = 3 * RowHeight;
 
-    private static readonly Color[] LineColours =
-    [
-        new(1, 0.3f, 0.3f), new(0.3f, 0.8f, 1), new(0.4f, 1, 0.4f), new(1, 0.85f, 0.2f), new(1, 0.4f, 1),
-        new(1, 0.6f, 0.2f), new(0.6f, 0.6f, 1), new(0.3f, 1, 0.8f), new(1, 1, 1), new(0.9f, 0.5f, 0.6f),
-    ];
-
-    public static string LineName(int pattern) => "line" + pattern.ToString("00");
-
     public static void Register(ResourceRegistry registry)
     {
         if (registry.Exists<UIAtlas>(AtlasPath))
@@ -45,11 +37,6 @@ public static class MurnivalSceneArt
             builder.Add(BackgroundFreeGame, 1136, 640, p => Hall(p, true));
             builder.Add(Frame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, false));
             builder.Add(FrameFreeGame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, true));
-            for (int pattern = 1; pattern <= 10; pattern++)
-            {
-                int drawn = pattern;
-                builder.Add(LineName(pattern), WindowWidth, WindowHeight, p => Line(p, drawn));
-            }
             builder.Add(Overview, WindowWidth, WindowHeight, PatternOverview);
             builder.Add(Logo, 420, 70, p => p.Label("MURNIVAL", new SKPoint(210, 35), 54, new Color(0.95f, 0.8f, 0.35f),
                 bold: true, outline: new Color(0.2f, 0.05f, 0.25f), outlineWidth: 6));
@@ -84,25 +71,6 @@ public static class MurnivalSceneArt
         }
     }
 
-    private static SKPoint Cell(int reel, int row) =>
-        new(reel * ReelPitch + ReelPitch / 2f, WindowHeight - (row * RowHeight + RowHeight / 2f));
-
-    private static void Line(Painter p, int pattern)
-    {
-        int[] rows = MurnivalTables.allPatterns[pattern - 1];
-        SKPoint[] points = Enumerable.Range(0, 5).Select(reel => Cell(reel, rows[reel])).ToArray();
-        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 16, StrokeJoin = SKStrokeJoin.Round,
-            Color = ArtColors.ToSkia(ArtColors.WithAlpha(LineColours[pattern - 1], 0.35f)) };
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeJoin = SKStrokeJoin.Round,
-            Color = ArtColors.ToSkia(LineColours[pattern - 1]) };
-        using var path = new SKPath();
-        path.AddPoly(points, false);
-        p.Canvas.DrawPath(path, glow);
-        p.Canvas.DrawPath(path, line);
-        p.FillCircle(points[0], 16, LineColours[pattern - 1]);
-        p.Label(pattern.ToString(), points[0], 20, Color.Black, bold: true);
-    }
-
     /// <summary>The ten patterns as small five-by-three grids with the pattern's cells lit, two rows of five.</summary>
     private static void PatternOverview(Painter p)
     {
@@ -118,7 +86,7 @@ public static class MurnivalSceneArt
                 for (int row = 0; row < 3; row++)
                 {
                     var box = new SKRect(left + reel * cell, top + (2 - row) * cell, left + reel * cell + cell - 3, top + (2 - row) * cell + cell - 3);
-                    p.FillRect(box, rows[reel] == row ? LineColours[pattern - 1] : new Color(0.3f, 0.25f, 0.35f));
+                    p.FillRect(box, rows[reel] == row ? MurnivalComboLineArt.Colour(pattern) : new Color(0.3f, 0.25f, 0.35f));
                 }
             }
             p.Label(pattern.ToString(), new SKPoint(left + 2.5f * cell, top + 3 * cell + 22), 26, Color.White, bold: true);

@@ -6,7 +6,8 @@ namespace murnival;
 /// <summary>
 /// The black/red gamble: fades in over the black picture, deals the row of recently drawn cards, and turns each
 /// press into the engine's command (Left red, Right black, Divide, Start collects); at the end it fades out, gives
-/// the camera and the panel's receiver back and deactivates its own object.
+/// the camera and the panel's receiver back and deactivates its own object. It lays no black margin bar at the
+/// left: the reels stay drawn in their own frame behind the cards, so a bar would only cover reel 0.
 /// </summary>
 public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
 {
@@ -25,8 +26,6 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
     private int mMemCullingMask;
     private bool mCullingMaskChanged;
     private CardsScript? mCardsScript;
-    private Texture2D? mLeftMarginTex;
-    private Material? mLeftMarginMat;
     private MrnvSpriteDigitsScript? mPeakDigits;
     private MrnvSpriteDigitsScript? mWinDigits;
     private MrnvSpriteDigitsScript? mStakeDigits;
@@ -57,7 +56,6 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
             mCardsScript = Cards.GetComponent<CardsScript>();
             Cards.Transform.LocalPosition = new Vector3(CardsPosition.X, CardsPosition.Y, -5);
         }
-        BuildLeftMargin();
     }
 
     protected override void OnStart()
@@ -68,8 +66,6 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
 
     protected override void OnDestroying()
     {
-        EngineObject.Destroy(mLeftMarginMat);
-        EngineObject.Destroy(mLeftMarginTex);
         if (ReferenceEquals(msSingleton, this))
             msSingleton = null;
     }
@@ -95,26 +91,6 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
     {
         if (mCullingMaskChanged && Camera.Main is { } camera)
             camera.CullingMask = mMemCullingMask;
-    }
-
-    /// <summary>A black bar of 100 x 470 whose top right corner is at (-402, 300): it hides the reels' left edge.</summary>
-    private void BuildLeftMargin()
-    {
-        const int size = 64;
-        mLeftMarginTex = new Texture2D(size, size) { WrapMode = TextureWrapMode.Clamp, Name = "LeftMargin" };
-        mLeftMarginTex.SetPixels32(Enumerable.Repeat(new Color32(0, 0, 0, 255), size * size).ToArray());
-        mLeftMarginTex.Apply();
-        mLeftMarginMat = new Material(Shader.Find("Transparent/Diffuse")!) { MainTexture = mLeftMarginTex };
-        var margin = new GameObject("LeftMargin", GameObject) { Layer = GameObject.Layer };
-        margin.SetActive(false);
-        margin.Transform.LocalPosition = new Vector3(-402, 300, -90);
-        margin.AddComponent<MeshRenderer>().SharedMaterial = mLeftMarginMat;
-        MrnvSpriteScript sprite = margin.AddComponent<MrnvSpriteScript>();
-        sprite.TexWidth = 100;
-        sprite.TexHeight = 470;
-        sprite.PixelPerfectFlag = false;
-        sprite.Origin = MrnvSpriteScript.Origins.ORIGIN_TOPRIGHT;
-        margin.SetActive(true);
     }
 
     public IEnumerator MainCoR()
