@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Ambrosett;
 using SlotKiosk.Games.Tests.Ferolind;
+using SlotKiosk.Games.Tests.LunescaII;
 using SlotKiosk.Games.Tests.Oberquint;
 using SlotKiosk.Games.Tests.Plumvexa;
 using SlotKiosk.Games.Tests.Quasmir;
@@ -26,7 +27,8 @@ public sealed class DropDownByTouchTests
         new Game("Plumvexa", () => new PlumvexaSceneHost()),
         new Game("Ambrosett", () => new AmbrosettSceneHost()),
         new Game("Wimbrelo", () => new WimbreloSceneHost()),
-        new Game("Oberquint", () => new OberquintSceneHost()));
+        new Game("Oberquint", () => new OberquintSceneHost()),
+        new Game("LunescaII", () => new LunescaIISceneHost()));
 
     public static TheoryData<Game> GamesWithoutAPaytableEntry => new(
         new Game("Quasmir", () => new QuasmirSceneHost()),

@@ -96,6 +96,12 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
     {
         var area = new GameObject(TapAreaName, GameObject) { Layer = GameObject.Layer };
         area.Transform.LocalPosition = new Vector3(0, 0, -TapAreaDepth);
+        // never behind a camera that stands close in front of the table, where no ray would reach it
+        if (Camera.Main is { } camera && area.Transform.Position.Z < camera.Transform.Position.Z + camera.NearClip + 1)
+        {
+            Vector3 at = area.Transform.Position;
+            area.Transform.Position = new Vector3(at.X, at.Y, camera.Transform.Position.Z + camera.NearClip + 1);
+        }
         area.AddComponent<BoxCollider>().Size = new Vector3(TapAreaSize, TapAreaSize, 1);
         OnButtonScript button = area.AddComponent<OnButtonScript>();
         button.ButtonName = "Reels";
