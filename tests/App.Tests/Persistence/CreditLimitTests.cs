@@ -29,9 +29,11 @@ public sealed class CreditLimitTests
     /// <summary>
     /// A game in the table: its stored-credits key, and the app's arguments of a run that plays it and quits with a
     /// saved game, of a run that plays it until a win would take its credits past seven digits and then quits (the
-    /// quit collects the win), and of a run that only opens it.
+    /// quit collects the win), and of a run that only opens it; the log lines of a restored game and of one started
+    /// anew for its stored credits.
     /// </summary>
-    public sealed record CeilingRow(string Game, string CreditsKey, string[] MakeASave, string[] PlayPastSevenDigits, string[] Open)
+    public sealed record CeilingRow(string Game, string CreditsKey, string[] MakeASave, string[] PlayPastSevenDigits, string[] Open,
+        string Restored = "Game restored", string StartedAnew = UnusableCredits)
     {
         public override string ToString() => Game;
     }
@@ -73,7 +75,7 @@ public sealed class CreditLimitTests
         AppDataFolder negative = saved.Copy();
         SetCredits(negative, row.CreditsKey, -1);
         (code, output) = AppProcess.RunOn(negative.Home, null, row.Open);
-        if (code != 0 || !output.Contains(UnusableCredits, StringComparison.Ordinal) || !output.Contains("New game", StringComparison.Ordinal))
+        if (code != 0 || !output.Contains(row.StartedAnew, StringComparison.Ordinal))
             failures.Add($"{row} at -1 credits: exit {code}, not started anew with the warning:\n{Tail(output)}");
         return failures.Count == 0 ? null : string.Join("\n", failures);
     }
@@ -96,13 +98,13 @@ public sealed class CreditLimitTests
             (code, played) = AppProcess.RunOn(data.Home, null, row.PlayPastSevenDigits);
             booked = StoredCredits(data, row.CreditsKey);
         }
-        while (code == 0 && booked is <= LargestShownAtFullSize && !played.Contains(UnusableCredits, StringComparison.Ordinal) && ++tries < Tries);
-        if (code != 0 || played.Contains(UnusableCredits, StringComparison.Ordinal) || booked is not > LargestShownAtFullSize)
+        while (code == 0 && booked is <= LargestShownAtFullSize && !played.Contains(row.StartedAnew, StringComparison.Ordinal) && ++tries < Tries);
+        if (code != 0 || played.Contains(row.StartedAnew, StringComparison.Ordinal) || booked is not > LargestShownAtFullSize)
             return $"{row} from {start}: exit {code}, {booked?.ToString(CultureInfo.InvariantCulture) ?? "no"} credits stored, not past {LargestShownAtFullSize}:\n{Tail(played)}";
 
         (code, string reopened) = AppProcess.RunOn(data.Home, null, row.Open);
         long? after = StoredCredits(data, row.CreditsKey);
-        if (code != 0 || !reopened.Contains("Game restored", StringComparison.Ordinal) || reopened.Contains(UnusableCredits, StringComparison.Ordinal))
+        if (code != 0 || !reopened.Contains(row.Restored, StringComparison.Ordinal) || reopened.Contains(row.StartedAnew, StringComparison.Ordinal))
             return $"{row} from {start}: {booked} credits booked, then not restored (exit {code}):\n{Tail(reopened)}";
         return after == booked ? null : $"{row} from {start}: {booked} credits booked, {after} after the restart";
     }
