@@ -155,6 +155,7 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         { TorvelloScene.Name + "_GameStateJson", "[1,2]", Outcome.NewGameKeepingTheCredits },
         { "Tazmet_nFreeGames", "{\"int\":2147483648}", Outcome.Restored },
         { "saveFreegames", "{\"int\":2147483648}", Outcome.Restored },
+        { "volume", "{\"float\":\"loud\"}", Outcome.Restored },
     };
 
     [Theory]
