@@ -95,10 +95,12 @@ public static class AppScenes
         return scene;
     }
 
-    /// <summary>Each game twice more as test scenes, played until a win waits for collect-or-gamble and then left.</summary>
+    /// <summary>Each game three times more as test scenes, played until a win waits for collect-or-gamble (or takes the credits past seven digits) and then left.</summary>
     private static void RegisterWinShownScenes(EngineCore engine, IEnumerable<ISceneSource> catalogues)
     {
         int index = 940;
+        // the third kind came later: its own numbers, after the app's own test scenes
+        int pastIndex = 1100;
         // The driver presses the framework panel's Start and reads the framework's collect-or-gamble state.
         foreach (ISceneSource catalogue in catalogues.Where(c => c is not IOwnEngineGameSource))
         {
@@ -107,6 +109,8 @@ public static class AppScenes
                 SceneDefinition definition = catalogue.Find(game)!;
                 engine.Scenes.Register(game + WinShownScenes.QuitSuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: false));
                 engine.Scenes.Register(game + WinShownScenes.LobbySuffix, index++, scene => WinShownScenes.Build(scene, definition.Build, toLobby: true));
+                engine.Scenes.Register(game + WinShownScenes.PastSevenDigitsSuffix, pastIndex++,
+                    scene => WinShownScenes.Build(scene, definition.Build, toLobby: false, leaveAbove: WinShownScenes.SevenDigits));
             }
         }
     }
@@ -120,7 +124,7 @@ public static class AppScenes
         string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource));
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
             + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
-            + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}"
+            + $"and each game's name followed by {WinShownScenes.QuitSuffix}, {WinShownScenes.LobbySuffix} or {WinShownScenes.PastSevenDigitsSuffix}"
             + (ownEngine.Length == 0 ? "." : $", but for {string.Join(", ", ownEngine)}, which play on their own engine.");
     }
 

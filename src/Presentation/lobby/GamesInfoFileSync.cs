@@ -31,8 +31,13 @@ public sealed class GamesInfoFileSync : IDisposable
 
     public TimeSpan GetTimeout { get; init; } = TimeSpan.FromSeconds(60);
 
-    /// <summary>Brings <paramref name="serverFile"/> into <paramref name="localFile"/>; its ".meta" file keeps the server's time.</summary>
-    public ServerSyncResult Sync(bool onlyCheckFlag, string serverFile, string localFile, DateTime syncDateTime, CancellationToken stop)
+    /// <summary>
+    /// Brings <paramref name="serverFile"/> into <paramref name="localFile"/>; its ".meta" file keeps the server's time.
+    /// A download that <paramref name="accepts"/> refuses (given the downloaded file's path) is dropped with a warning
+    /// and the local file and its time stay as they were.
+    /// </summary>
+    public ServerSyncResult Sync(bool onlyCheckFlag, string serverFile, string localFile, DateTime syncDateTime, CancellationToken stop,
+        Func<string, bool>? accepts = null)
     {
         var metaFile = localFile + GamesInfoMetaTime.MetaSuffix;
         if (Head(serverFile, stop) is not var (serverTime, length))
@@ -46,7 +51,11 @@ public sealed class GamesInfoFileSync : IDisposable
             return ServerSyncResult.SSR_NEWUPDATE;
         try
         {
-            Download(serverFile, localFile, length, stop);
+            if (!Download(serverFile, localFile, length, accepts, stop))
+            {
+                EngineLog.Warning($"Games info: the server's {Path.GetFileName(localFile)} is refused, it does not parse; the one before is kept");
+                return ServerSyncResult.SSR_ERROR;
+            }
             GamesInfoMetaTime.Write(metaFile, serverTime ?? DateTime.UtcNow);
             return ServerSyncResult.SSR_NEWUPDATE;
         }
@@ -80,7 +89,8 @@ public sealed class GamesInfoFileSync : IDisposable
         }
     }
 
-    void Download(string serverFile, string localFile, long? length, CancellationToken stop)
+    /// <summary>False when <paramref name="accepts"/> refused the downloaded file, which is then gone.</summary>
+    bool Download(string serverFile, string localFile, long? length, Func<string, bool>? accepts, CancellationToken stop)
     {
         if (length is not >= 0)
             throw new InvalidDataException("The server announced no length.");
@@ -108,7 +118,13 @@ public sealed class GamesInfoFileSync : IDisposable
             if (total < length)
                 throw new InvalidDataException($"The body ended after {total} of {length} bytes.");
         }
+        if (accepts is not null && !accepts(partFile))
+        {
+            File.Delete(partFile);
+            return false;
+        }
         File.Move(partFile, localFile, overwrite: true);
+        return true;
     }
 
     static long LimitOf(string localFile) =>

@@ -43,6 +43,17 @@ public sealed class GamesInfoTable
         return new GamesInfoTable(byName.Values.ToArray(), byId.Values.ToArray());
     }
 
+    /// <summary>
+    /// Whether the file holds a table (read as the lobby reads it): text without control characters but line ends
+    /// and tabs, and at least one row listed. Anything else (a server's error page, binary data, an empty answer) is
+    /// no table.
+    /// </summary>
+    public static bool IsTableFile(string path)
+    {
+        var text = File.ReadAllText(path, System.Text.Encoding.Latin1);
+        return !text.Any(c => char.IsControl(c) && c is not ('\r' or '\n' or '\t')) && Parse(text).ByName.Count > 0;
+    }
+
     /// <summary>Ids become file names and address parts: no separators, no "..", nothing a file name cannot hold.</summary>
     public static bool IsSafeId(string id) =>
         id.Length > 0 && !id.Contains("..", StringComparison.Ordinal) && id.IndexOfAny(['/', '\\', ':']) < 0

@@ -3,8 +3,8 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>
-/// The games-info worker thread: the table first, then every picture of the table one after the other; a pass with
-/// an error is repeated after a pause. A stop request ends it at once, also in the middle of a request.
+/// The games-info worker thread: the table first (a downloaded one that is no table is refused, the one before
+/// stays), then every picture of the table one after the other; a pass with an error is repeated after a pause. A stop request ends it at once, also in the middle of a request.
 /// </summary>
 internal sealed class GamesInfoWorker(KioskGamesInfoScript owner, GamesInfoFileSync fileSync, string serverDataPath,
     string folder, DateTime resourcesDate, int retryPauseMilliseconds, CancellationToken stop)
@@ -14,7 +14,7 @@ internal sealed class GamesInfoWorker(KioskGamesInfoScript owner, GamesInfoFileS
         try
         {
             var table = fileSync.Sync(false, serverDataPath + KioskGamesInfoScript.mCsvFilename, folder + KioskGamesInfoScript.mCsvFilename,
-                resourcesDate, stop);
+                resourcesDate, stop, GamesInfoTable.IsTableFile);
             if (table == ServerSyncResult.SSR_ERROR || stop.IsCancellationRequested)
                 return;
             var syncFile = folder + KioskGamesInfoScript.mSyncFile;

@@ -1,15 +1,19 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using SlotKiosk.Games.Tests;
 using SlotKiosk.Games.Torvello;
 
 namespace SlotKiosk.App.Tests.Persistence;
 
 /// <summary>
 /// The settings file of a real run, damaged in the ways a crash, a bad disk or a hand can damage it: the next start
-/// of the app never fails, keeps the damaged file aside, and the game can be played. Every test damages its own copy
-/// of one folder in which the app played a spin.
+/// of the app never fails and the game can be played. A file that cannot be parsed is kept aside; one value that
+/// cannot be read costs only the game it belongs to. Every test damages its own copy of a folder in which the app
+/// played.
 /// </summary>
-public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played) : IClassFixture<DamagedSettingsTests.PlayedFolder>
+public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, DamagedSettingsTests.GamesFolder games)
+    : IClassFixture<DamagedSettingsTests.PlayedFolder>, IClassFixture<DamagedSettingsTests.GamesFolder>
 {
     private const string Credits = TorvelloScene.Name + "_Credits";
 
@@ -29,16 +33,40 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played) : IC
         }
     }
 
+    /// <summary>
+    /// A data folder in which Torvello played a spin at stake 10 and two more games were played to a win and quit,
+    /// so three games' credits and saved games stand in one settings file.
+    /// </summary>
+    public sealed class GamesFolder
+    {
+        public static readonly string[] Others = ["Nocrath", "Quasmir"];
+
+        private readonly AppDataFolder mFolder = new();
+        private readonly List<(int ExitCode, string Output)> mRuns = [];
+
+        public GamesFolder()
+        {
+            mRuns.Add(mFolder.PlayTorvello(spins: 1));
+            foreach (string game in Others)
+                mRuns.Add(AppProcess.RunOn(mFolder.Home, null, "--headless", "--dev", "--scene", game + WinShownScenes.QuitSuffix, "--frames", "60000"));
+        }
+
+        public AppDataFolder Copy()
+        {
+            Assert.All(mRuns, run => Assert.True(run.ExitCode == 0, run.Output));
+            return mFolder.Copy();
+        }
+    }
+
     public static TheoryData<string> Unreadable => new()
     {
-        "cut off", "random bytes", "2^63 as a value", "2^63 as the format", "deep nesting",
+        "cut off", "random bytes", "2^63 as the format", "deep nesting",
     };
 
     private static byte[] Damage(string how, string good) => how switch
     {
         "cut off" => Encoding.UTF8.GetBytes(good[..(good.Length / 2)]),
         "random bytes" => RandomBytes(),
-        "2^63 as a value" => Encoding.UTF8.GetBytes(Regex.Replace(good, $"\"{Credits}\":{{\"int\":-?\\d+}}", $"\"{Credits}\":{{\"int\":9223372036854775808}}")),
         "2^63 as the format" => Encoding.UTF8.GetBytes(good.Replace("{\"format\":1,", "{\"format\":9223372036854775808,")),
         "deep nesting" => Encoding.UTF8.GetBytes(good.Replace("\"values\":{", "\"values\":{\"x\":" + new string('[', 200_000) + new string(']', 200_000) + ",")),
         _ => throw new ArgumentException(how),
@@ -105,6 +133,82 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played) : IC
         Assert.Contains("New game", output);
         // the new game spins at its smallest stake with the kept credits
         Assert.Contains(AppDataFolder.Spin(5, credits), output);
+    }
+
+    /// <summary>How a value is damaged: the key, what stands there instead, and whether Torvello keeps its credits and its game.</summary>
+    public enum Outcome
+    {
+        NewGameKeepingTheCredits,
+        NewGameWithNewCredits,
+        Restored,
+    }
+
+    public static TheoryData<string, string, Outcome> OneBadValue => new()
+    {
+        { Credits, "{\"int\":2147483648}", Outcome.NewGameWithNewCredits },
+        { Credits, "{\"int\":9223372036854775808}", Outcome.NewGameWithNewCredits },
+        { Credits, "{\"float\":\"many\"}", Outcome.NewGameWithNewCredits },
+        { TorvelloScene.Name + "_Wager", "{\"int\":2147483648}", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_Wager", "{\"string\":\"10\"}", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_WagerPositionSetNr", "{\"long\":0}", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_GameStateJson", "half of it", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_GameStateJson", "[1,2]", Outcome.NewGameKeepingTheCredits },
+        { "Tazmet_nFreeGames", "{\"int\":2147483648}", Outcome.Restored },
+        { "saveFreegames", "{\"int\":2147483648}", Outcome.Restored },
+        { "volume", "{\"float\":\"loud\"}", Outcome.Restored },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneBadValue))]
+    public void OneValueThatCannotBeReadCostsOnlyItsOwnGame(string key, string damaged, Outcome outcome)
+    {
+        AppDataFolder data = games.Copy();
+        JsonObject file = JsonNode.Parse(File.ReadAllText(data.SettingsFile))!.AsObject();
+        JsonObject values = file["values"]!.AsObject();
+        long credits = data.Credits();
+        Dictionary<string, string> others = OthersKeys(values);
+        values[key] = damaged == "half of it" ? Halved(values[key]!) : JsonNode.Parse(damaged);
+        File.WriteAllText(data.SettingsFile, file.ToJsonString());
+
+        (int code, string output) = data.PlayTorvello(spins: 1, raiseStake: false);
+
+        Assert.True(code == 0, output);
+        Assert.Empty(data.AsideFiles());
+        Assert.DoesNotContain("Unhandled exception", output);
+        switch (outcome)
+        {
+            case Outcome.Restored:
+                Assert.Contains("Game restored", output);
+                Assert.Contains(AppDataFolder.Spin(10, credits), output);
+                break;
+            case Outcome.NewGameKeepingTheCredits:
+                Assert.Contains("New game", output);
+                Assert.Contains(AppDataFolder.Spin(5, credits), output);
+                break;
+            default:
+                AssertPlayedFromNew(data, output);
+                break;
+        }
+        Assert.Equal(others, OthersKeys(JsonNode.Parse(File.ReadAllText(data.SettingsFile))!["values"]!.AsObject()));
+        foreach (string game in GamesFolder.Others)
+        {
+            long stored = data.Values()[game + "_Credits"].Value!.GetValue<long>();
+            (code, string opened) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", game, "--frames", "120");
+            Assert.True(code == 0 && opened.Contains("Game restored", StringComparison.Ordinal), opened);
+            Assert.Equal(stored, data.Values()[game + "_Credits"].Value!.GetValue<long>());
+        }
+    }
+
+    // The other games' keys as the file holds them.
+    private static Dictionary<string, string> OthersKeys(JsonObject values) =>
+        values.Where(pair => GamesFolder.Others.Any(game => pair.Key.StartsWith(game + "_", StringComparison.Ordinal)))
+            .ToDictionary(pair => pair.Key, pair => pair.Value!.ToJsonString());
+
+    // The saved game's document cut in half: a readable string that is no saved game.
+    private static JsonNode Halved(JsonNode stored)
+    {
+        string document = stored["string"]!.GetValue<string>();
+        return new JsonObject { ["string"] = document[..(document.Length / 2)] };
     }
 
     // A new game with the default credits at the smallest stake, and its first spin answered.

@@ -66,9 +66,10 @@ public class SavedGameRoundTripTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SavedGameStore.LargestAmount + 6, false)]
-    [InlineData(SavedGameStore.LargestAmount + 5, true)]
-    public void CreditsAboveTheLargestShownStartTheGameAnew(long credits, bool restored)
+    [InlineData(9_999_999 + 6)]
+    [InlineData(int.MaxValue + 3L)]
+    [InlineData(long.MaxValue)]
+    public void CreditsPastSevenDigitsAreRestoredWhole(long credits)
     {
         Credits = credits;
         mGame.Spin(PictureTestMatrixSet.NoWin);
@@ -76,8 +77,8 @@ public class SavedGameRoundTripTests : IDisposable
         mGame.LeaveGame();
         mGame.OpenGame();
 
-        Assert.Equal(restored, IsGameRestored);
-        Assert.Equal(restored ? credits - 5 : 10000, Credits);
+        Assert.True(IsGameRestored);
+        Assert.Equal(credits - 5, Credits);
     }
 
     [Fact]

@@ -179,6 +179,43 @@ public sealed class GamesInfoSyncTests : IAsyncLifetime, IDisposable
         script.StopSync();
     }
 
+    public static TheoryData<string, byte[]> NoTables => new()
+    {
+        { "random bytes", RandomBytes(2048) },
+        { "an error page", Encoding.Latin1.GetBytes("<html><body>Fehler 500</body></html>\n") },
+        { "a header alone", Encoding.Latin1.GetBytes("id;name;jahr\n") },
+        { "text with binary in it", Encoding.Latin1.GetBytes("id;name\nrad;Gl\u0001cksrad\n") },
+        { "nothing", [] },
+    };
+
+    private static byte[] RandomBytes(int length)
+    {
+        var bytes = new byte[length];
+        new Random(11).NextBytes(bytes);
+        return bytes;
+    }
+
+    [Theory]
+    [MemberData(nameof(NoTables))]
+    public void ANewerAnswerThatIsNoTableIsRefusedAndTheTableBeforeStaysAcrossRestarts(string why, byte[] answer)
+    {
+        SyncToEnd(Start());
+        string csv = Path.Combine(LocalFolder, "plaxorium-metadata.csv");
+        byte[] table = File.ReadAllBytes(csv);
+        string time = File.ReadAllText(csv + ".meta");
+        mServer.Put(TablePath, answer, msServerTime.AddDays(1));
+
+        var script = Start();
+        SyncToEnd(script);
+
+        Assert.Equal(2, mServer.RequestsTo("GET").Count(r => r.EndsWith(".csv", StringComparison.Ordinal)));
+        Assert.Equal(["Glücksrad", "Spiel Zwei", "Torvello"], Names(script));
+        Assert.Equal(table, File.ReadAllBytes(csv));
+        Assert.Equal(time, File.ReadAllText(csv + ".meta"));
+        Assert.False(File.Exists(csv + ".part"), why);
+        Assert.Equal(["Glücksrad", "Spiel Zwei", "Torvello"], Names(Start()));
+    }
+
     [Fact]
     public void IsNewUpdateAsksTheServerWhetherItsTableIsNewerAndDownloadsNothing()
     {

@@ -3,7 +3,10 @@ namespace SlotKiosk.Engine;
 /// <summary>
 /// Settings kept in one file (by default "settings.json" in the data folder). The file is read once when the
 /// store is made and replaced atomically on every <see cref="SettingsStore.Save"/>, so a crash or a kill while
-/// saving leaves the previous file intact. A file that cannot be read, whatever is wrong with it, is moved aside to
+/// saving leaves the previous file intact. A value that cannot be read (an int beyond 32 bits, a kind the format does
+/// not know) costs only its key: the key is left out with a warning and named in
+/// <see cref="SettingsStore.UnreadableKeys"/>, every other key is kept. A file that cannot be parsed, whatever is
+/// wrong with it, is moved aside to
 /// "&lt;file&gt;.corrupt-&lt;UTC time&gt;" with a warning and the store starts empty; the newest
 /// <see cref="KeptAsideFiles"/> such files are kept; a file longer than <see cref="MaxFileLength"/> counts as
 /// unreadable too. A temporary file left by an interrupted save is discarded.
@@ -59,7 +62,10 @@ public sealed class FileSettingsStore : SettingsStore
             using var stream = File.OpenRead(FilePath);
             if (stream.Length > MaxFileLength)
                 throw new InvalidDataException($"it holds {stream.Length} bytes, more than the {MaxFileLength} a settings file may");
-            Replace(SettingsFileFormat.Read(stream));
+            var content = SettingsFileFormat.Read(stream);
+            Replace(content.Values, content.Unreadable.Keys);
+            foreach (var (key, problem) in content.Unreadable)
+                _warn($"Settings file {FilePath}: the value of key {Shortened(key)} could not be read ({problem}); that key is left out, every other key is kept");
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -67,6 +73,9 @@ public sealed class FileSettingsStore : SettingsStore
             MoveAside(error);
         }
     }
+
+    // A planted key may be of any length; the log gets a readable piece of it.
+    static string Shortened(string key) => key.Length <= 200 ? key : key[..200] + "...";
 
     void MoveAside(Exception error)
     {

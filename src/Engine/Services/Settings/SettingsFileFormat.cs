@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace SlotKiosk.Engine;
 
@@ -45,8 +46,12 @@ internal static class SettingsFileFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Reads a whole settings file; any deviation from the format throws <see cref="FormatException"/>.</summary>
-    public static Dictionary<string, SettingValue> Read(Stream stream)
+    /// <summary>
+    /// Reads a whole settings file. A file whose shape deviates from the format throws <see cref="FormatException"/>;
+    /// a key whose value has no kind of the format, or one its content does not fit (an int outside 32 bits, a float
+    /// that is no number), is left out of the values and named among the unreadable keys.
+    /// </summary>
+    public static SettingsFileContent Read(Stream stream)
     {
         using var text = new StreamReader(stream, System.Text.Encoding.UTF8);
         using var json = new JsonTextReader(text)
@@ -54,7 +59,7 @@ internal static class SettingsFileFormat
             DateParseHandling = DateParseHandling.None,
             FloatParseHandling = FloatParseHandling.Double,
         };
-        var values = new Dictionary<string, SettingValue>(StringComparer.Ordinal);
+        var content = new SettingsFileContent(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
         var sawFormat = false;
         try
         {
@@ -70,7 +75,7 @@ internal static class SettingsFileFormat
                     sawFormat = true;
                 }
                 else if (name == "values")
-                    ReadValues(json, values);
+                    ReadValues(json, content);
                 else
                     throw new FormatException("unexpected member " + name);
             }
@@ -83,38 +88,57 @@ internal static class SettingsFileFormat
         }
         if (!sawFormat)
             throw new FormatException("no format member");
-        return values;
+        return content;
     }
 
-    static void ReadValues(JsonTextReader json, Dictionary<string, SettingValue> values)
+    static void ReadValues(JsonTextReader json, SettingsFileContent content)
     {
         Expect(json, JsonToken.StartObject);
         while (Next(json) == JsonToken.PropertyName)
         {
             var key = (string)json.Value!;
-            Expect(json, JsonToken.StartObject);
-            Expect(json, JsonToken.PropertyName);
-            var kind = (string)json.Value!;
             Next(json);
-            values[key] = kind switch
+            // The whole value is read, whatever it holds, so the next key starts where it should.
+            var stored = JToken.ReadFrom(json);
+            if (ValueOf(stored) is { } value)
             {
-                "int" when json.TokenType == JsonToken.Integer => SettingValue.Of(Int32Of(json.Value, key)),
-                "float" when json.TokenType == JsonToken.String =>
-                    SettingValue.Of(float.Parse((string)json.Value!, NumberStyles.Float, CultureInfo.InvariantCulture)),
-                "string" when json.TokenType == JsonToken.String => SettingValue.Of((string)json.Value!),
-                _ => throw new FormatException($"bad value for key {key}"),
-            };
-            Expect(json, JsonToken.EndObject);
+                content.Values[key] = value;
+                content.Unreadable.Remove(key);
+            }
+            else
+            {
+                content.Values.Remove(key);
+                content.Unreadable[key] = Describe(stored);
+            }
         }
         if (json.TokenType != JsonToken.EndObject)
             throw new FormatException("values not closed");
     }
 
-    // The reader gives a whole number beyond 64 bits as a big integer, which no cast turns into a long.
-    static int Int32Of(object? value, string key) =>
-        value is long number && number is >= int.MinValue and <= int.MaxValue
-            ? (int)number
-            : throw new FormatException($"value of key {key} is outside the 32-bit range");
+    /// <summary>The value of <c>{"int":n}</c>, <c>{"float":"x"}</c> or <c>{"string":"s"}</c>; none for anything else.</summary>
+    static SettingValue? ValueOf(JToken stored)
+    {
+        if (stored is not JObject { Count: 1 } entry || entry.Properties().Single() is not { Value: JValue value } only)
+            return null;
+        // The reader gives a whole number beyond 64 bits as a big integer, which is no long.
+        return (only.Name, value.Type) switch
+        {
+            ("int", JTokenType.Integer) when value.Value is long number && number is >= int.MinValue and <= int.MaxValue =>
+                SettingValue.Of((int)number),
+            ("float", JTokenType.String) when float.TryParse((string)value.Value!, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
+                SettingValue.Of(number),
+            ("string", JTokenType.String) => SettingValue.Of((string)value.Value!),
+            _ => null,
+        };
+    }
+
+    static string Describe(JToken stored)
+    {
+        if (stored is JObject { Count: 1 } entry && entry.Properties().Single() is { Name: "int", Value: JValue { Type: JTokenType.Integer } })
+            return "an int outside the 32-bit range";
+        var shown = stored.ToString(Formatting.None);
+        return "no value of the format: " + (shown.Length <= 80 ? shown : shown[..80] + "...");
+    }
 
     static JsonToken Next(JsonTextReader json) =>
         json.Read() ? json.TokenType : throw new FormatException("file ends early");

@@ -8,12 +8,32 @@ namespace SlotKiosk.Engine;
 /// A save that cannot be written (no rights, disk full, something in the way) never throws: the values stay in
 /// memory, <see cref="IsFailing"/> turns true, <see cref="SaveFailing"/> is raised once for the run of failures,
 /// and the next save tries again.
+/// A key whose stored value could not be read is no key of the store (<see cref="HasKey"/> is false, a get gives the
+/// default) but is named in <see cref="UnreadableKeys"/> until it is set or deleted, so its reader can tell a lost
+/// value from one never stored.
 /// </summary>
 public abstract class SettingsStore
 {
     readonly Dictionary<string, SettingValue> _values = new(StringComparer.Ordinal);
+    readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Keys whose stored value could not be read, and that have not been set or deleted since.</summary>
+    public IReadOnlyCollection<string> UnreadableKeys => _unreadable;
+
+    public bool IsUnreadable(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _unreadable.Contains(key);
+    }
+
+    /// <summary>The kind of the stored value; none for a missing key.</summary>
+    public SettingKind? KindOf(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return _values.TryGetValue(key, out var value) ? value.Kind : null;
+    }
 
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, SettingKind.Int, out var value) ? value.Int : defaultValue;
@@ -44,9 +64,14 @@ public abstract class SettingsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         _values.Remove(key);
+        _unreadable.Remove(key);
     }
 
-    public void DeleteAll() => _values.Clear();
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _unreadable.Clear();
+    }
 
     /// <summary>True from a failed save until a save succeeds again.</summary>
     public bool IsFailing { get; private set; }
@@ -79,18 +104,22 @@ public abstract class SettingsStore
 
     protected abstract void Persist(IReadOnlyDictionary<string, SettingValue> values);
 
-    /// <summary>Replaces the values in memory, for stores that read a saved copy.</summary>
-    protected void Replace(IEnumerable<KeyValuePair<string, SettingValue>> values)
+    /// <summary>Replaces the values in memory, for stores that read a saved copy, and the keys it could not read.</summary>
+    protected void Replace(IEnumerable<KeyValuePair<string, SettingValue>> values, IEnumerable<string>? unreadableKeys = null)
     {
         _values.Clear();
+        _unreadable.Clear();
         foreach (var (key, value) in values)
             _values[key] = value;
+        foreach (var key in unreadableKeys ?? [])
+            _unreadable.Add(key);
     }
 
     void Set(string key, SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
         _values[key] = value;
+        _unreadable.Remove(key);
     }
 
     bool TryGet(string key, SettingKind kind, out SettingValue value)

@@ -13,13 +13,20 @@ public sealed class SavedGameStore
     public const int ChunkLength = 1_000_000;
 
     /// <summary>
-    /// The largest amount a game shows: its credits and winnings displays have seven digits. A stored amount above it
-    /// never came from play that the player saw, and near the limit of the type it would wrap at the next win.
+    /// The largest amount play can book: the game server's accounts are 64-bit and it refuses a booking that would
+    /// pass them, so credits and wins may grow past what a display shows at full size (it shrinks to show them whole).
     /// </summary>
-    public const long LargestAmount = 9_999_999;
+    public const long LargestAmount = long.MaxValue;
 
-    /// <summary>An amount of credits or of an uncollected win that a game can show and pay.</summary>
+    /// <summary>An amount of credits or of an uncollected win that booking can produce: none below zero.</summary>
     public static bool IsUsableAmount(long amount) => amount is >= 0 and <= LargestAmount;
+
+    /// <summary>
+    /// Credits and an uncollected win that booking can produce together: the collect books their sum, so it must
+    /// fit the accounts too.
+    /// </summary>
+    public static bool IsUsableAmount(long credits, long uncollectedWin) =>
+        IsUsableAmount(credits) && IsUsableAmount(uncollectedWin) && uncollectedWin <= LargestAmount - credits;
 
     readonly SettingsStore mSettings;
     readonly string mGameName;
@@ -39,12 +46,27 @@ public sealed class SavedGameStore
 
     public bool HasDocument => mSettings.HasKey(DocumentKey);
 
-    public bool HasResetMark => mSettings.HasKey(ResetKey);
+    /// <summary>The mark is there, or was and could not be read: either way a reset was asked for.</summary>
+    public bool HasResetMark => mSettings.HasKey(ResetKey) || mSettings.IsUnreadable(ResetKey);
 
     public bool HasCredits => CreditsOrNull() is not null;
 
-    /// <summary>Credits are stored but are no amount a game can hold: below zero, above the largest shown, or no number.</summary>
-    public bool HasUnusableCredits => mSettings.HasKey(CreditsKey) && !(CreditsOrNull() is { } credits && IsUsableAmount(credits));
+    /// <summary>
+    /// Credits are stored but are no amount play can produce: below zero, past the largest bookable, no number, or a
+    /// value the settings file could not read.
+    /// </summary>
+    public bool HasUnusableCredits => mSettings.IsUnreadable(CreditsKey)
+        || (mSettings.HasKey(CreditsKey) && !(CreditsOrNull() is { } credits && IsUsableAmount(credits)));
+
+    /// <summary>
+    /// A key of the saved game (document chunks, stake, set number, earlier format) held a value the settings file
+    /// could not read, or is of another kind than the game writes: the game that stands there cannot be restored.
+    /// </summary>
+    public bool HasUnreadableGame =>
+        mSettings.UnreadableKeys.Any(key => key == WagerKey || key == WagerPositionSetNrKey || key == LegacyStateKey || IsDocumentKey(key))
+        || mSettings.KindOf(WagerKey) is not (null or SettingKind.Int)
+        || mSettings.KindOf(WagerPositionSetNrKey) is not (null or SettingKind.Int)
+        || mSettings.KindOf(DocumentKey) is not (null or SettingKind.String);
 
     /// <summary>Chunk 0 under the document key, chunk k under the key followed by k; the key after the last is deleted.</summary>
     public void WriteDocument(string document)
@@ -99,6 +121,9 @@ public sealed class SavedGameStore
     }
 
     long? CreditsOrNull() => StoredCredits.Read(mSettings, CreditsKey);
+
+    bool IsDocumentKey(string key) =>
+        key.StartsWith(DocumentKey, StringComparison.Ordinal) && key[DocumentKey.Length..].All(char.IsAsciiDigit);
 
     string ChunkKey(int chunk) => chunk == 0 ? DocumentKey : DocumentKey + chunk.ToString(CultureInfo.InvariantCulture);
 }

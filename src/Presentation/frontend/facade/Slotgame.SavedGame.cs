@@ -79,19 +79,26 @@ public sealed partial class Slotgame
             StartNewGame(true);
             return;
         }
-        var restoreTried = SaveAndRestoreGameFlag && !store.HasResetMark && store.HasDocument;
+        var restoreTried = SaveAndRestoreGameFlag && !store.HasResetMark && (store.HasDocument || store.HasUnreadableGame);
         if (restoreTried)
         {
+            if (store.HasUnreadableGame)
+            {
+                EngineLog.Warning($"{GameName}: a value of the saved game could not be read; a new game starts, keeping the credits");
+                StartNewGame(false);
+                return;
+            }
             try
             {
                 var state = NewDocument().Read(store.ReadDocument());
-                if (!SavedGameStore.IsUsableAmount(state.UncommittedWinSum))
+                var credits = store.ReadCredits(InitialCredits);
+                if (!SavedGameStore.IsUsableAmount(credits, state.UncommittedWinSum))
                 {
-                    EngineLog.Warning($"{GameName}: the saved game's uncollected win {state.UncommittedWinSum} is no usable amount; a new game starts, keeping the credits");
+                    EngineLog.Warning($"{GameName}: the saved game's uncollected win {state.UncommittedWinSum} is no usable amount beside {credits} credits; a new game starts, keeping the credits");
                     StartNewGame(false);
                     return;
                 }
-                RestoreAt(state, state.UncommittedWinSum, store.ReadCredits(InitialCredits), store.ReadWager(),
+                RestoreAt(state, state.UncommittedWinSum, credits, store.ReadWager(),
                     store.ReadWagerPositionSetNr());
                 mGameRestoredFlag = true;
                 DebugScript.Log("Game restored");

@@ -17,6 +17,12 @@ public static class GamePanel
     public static readonly Key StartKey = Key.Space, LeftKey = Key.LeftArrow, RightKey = Key.RightArrow,
         AutostartKey = Key.A, MenuKey = Key.Escape;
 
+    /// <summary>Digits a panel display shows at full size; its box is as wide as they are.</summary>
+    public const int ShownPlaces = 7;
+
+    /// <summary>Digits a panel display can show: every amount the game server's 64-bit accounts can book.</summary>
+    public const int AmountPlaces = 19;
+
     /// <summary>Real seconds a held Start takes to switch autostart until the next win on.</summary>
     public const float StartHeldSeconds = 1f;
 
@@ -67,9 +73,21 @@ public static class GamePanel
     }
 
     /// <summary>
-    /// The displays of a panel in one look, for <see cref="Fill"/>: each a box with its back and its label above seven
-    /// digits of the strip that hide their leading zeros but always show the ones, so a display at 0 (the winnings as
-    /// a show begins) reads "0" rather than standing empty; <paramref name="setUp"/> sets the digits up further.
+    /// The digits of a panel display in <paramref name="box"/>: <see cref="ShownPlaces"/> at full size, leading zeros
+    /// hidden; an amount with more digits (credits grown past seven) shrinks to the same width and shows whole.
+    /// </summary>
+    public static SpriteDigitsScript AmountDigits(string name, GameObject box, Texture2D digits, Action<SpriteDigitsScript>? setUp = null) =>
+        SpriteDigitsFactory.Create(name, box, AmountPlaces, digits, 0, d =>
+        {
+            d.HideUnusedDigitsFlag = true;
+            d.FitPlaces = ShownPlaces;
+            setUp?.Invoke(d);
+        });
+
+    /// <summary>
+    /// The displays of a panel in one look, for <see cref="Fill"/>: each a box with its back and its label above
+    /// <see cref="AmountDigits"/> of the strip that always show the ones, so a display at 0 (the winnings as a show
+    /// begins) reads "0" rather than standing empty; <paramref name="setUp"/> sets the digits up further.
     /// </summary>
     public static Func<string, string, float, GameObject> Displays(GameObject panelObject, Texture2D digits, Color back, Color label,
         Action<SpriteDigitsScript>? setUp = null) => (name, text, x) =>
@@ -78,9 +96,8 @@ public static class GamePanel
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
             SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, back);
             SceneQuads.Text(name + " label", text, 28, new Vector3(-120, 55, 0), label, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d =>
+            return AmountDigits(name, box, digits, d =>
             {
-                d.HideUnusedDigitsFlag = true;
                 d.ShowMinDigits = 1;
                 setUp?.Invoke(d);
             }).GameObject;

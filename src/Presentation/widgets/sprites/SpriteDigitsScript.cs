@@ -33,6 +33,12 @@ public sealed partial class SpriteDigitsScript : Behaviour
     public float TimePerFrame = 0.1f;
     public float MaxTime;
     public int Step = 1;
+
+    /// <summary>
+    /// Places shown at full size (0: every place). A value with more digits shrinks the display evenly about its
+    /// origin to the width of this many, so a credit amount past the box's digits is still shown whole.
+    /// </summary>
+    public int FitPlaces;
     public SoundClip? AniSound;
     public SoundClip? EndAniSound;
     public bool AniSoundEnabledFlag;
@@ -57,6 +63,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
     private SoundSource? mEndAniAudioSrc;
     private float mLastOffsetX;
     private float mLastOffsetY;
+    private float mFitScale = 1;
 
     public static SpriteDigitsScript? Find(string name)
     {
@@ -310,7 +317,21 @@ public sealed partial class SpriteDigitsScript : Behaviour
                 ShowDigitFrame(digit, UnusedDigitFirstFrameFlag ? 0 : digit.NrOfFrames - 1);
             }
         }
+        FitToPlaces();
         Align(MeasureBounds());
+    }
+
+    private void FitToPlaces()
+    {
+        if (FitPlaces <= 0)
+            return;
+        float fit = mNrOfVisibleDigits > FitPlaces ? FitPlaces / (float)mNrOfVisibleDigits : 1;
+        if (fit == mFitScale)
+            return;
+        Vector3 scale = Transform.LocalScale;
+        float change = fit / mFitScale;
+        Transform.LocalScale = new Vector3(scale.X * change, scale.Y * change, scale.Z);
+        mFitScale = fit;
     }
 
     private void ShowDigitFrame(SpriteScript digit, int frame)

@@ -90,11 +90,10 @@ public sealed class FileSettingsStoreTests : IDisposable
         { "random bytes", RandomBytes() },
         { "unknown version", Encoding.UTF8.GetBytes("{\"format\":9,\"values\":{}}") },
         { "format of 2^63", Encoding.UTF8.GetBytes("{\"format\":9223372036854775808,\"values\":{}}") },
-        { "int too big", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":99999999999}}}") },
-        { "int of 2^63", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":9223372036854775808}}}") },
-        { "int far beyond 64 bits", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":-" + new string('9', 400) + "}}}") },
         { "deep nesting", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":" + new string('[', 100_000) + new string(']', 100_000) + "}}") },
-        { "kind and value disagree", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"float\":1.5}}}") },
+        { "an int longer than the reader takes", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":-" + new string('9', 400) + "}}}") },
+        { "a value cut off", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":}}}") },
+        { "values no object", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":[]}") },
         { "trailing garbage", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{}} x") },
     };
 
@@ -121,6 +120,60 @@ public sealed class FileSettingsStoreTests : IDisposable
         store.SetInt("a", 1);
         store.Save();
         Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("a"));
+    }
+
+    public static TheoryData<string, string> UnreadableValues => new()
+    {
+        { "int too big", "{\"int\":99999999999}" },
+        { "int of 2^31", "{\"int\":2147483648}" },
+        { "int of 2^63", "{\"int\":9223372036854775808}" },
+        { "int far beyond 64 bits", "{\"int\":-" + new string('9', 300) + "}" },
+        { "int with a fraction", "{\"int\":1.5}" },
+        { "kind and value disagree", "{\"float\":1.5}" },
+        { "float of no number", "{\"float\":\"many\"}" },
+        { "unknown kind", "{\"long\":5}" },
+        { "two kinds", "{\"int\":5,\"string\":\"5\"}" },
+        { "no kind", "{}" },
+        { "no object", "[1,{\"int\":2}]" },
+        { "a bare number", "5" },
+        { "null", "null" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableValues))]
+    public void AValueThatCannotBeReadCostsOnlyItsKeyAndIsNamedAsUnreadable(string why, string value)
+    {
+        File.WriteAllText(FilePath, "{\"format\":1,\"values\":{\"before\":{\"int\":1},\"a\":" + value + ",\"after\":{\"string\":\"x\"}}}");
+        var warnings = new List<string>();
+
+        var store = new FileSettingsStore(FilePath, warnings.Add);
+
+        Assert.Equal(["after", "before"], store.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("x", store.GetString("after"));
+        Assert.Equal(["a"], store.UnreadableKeys);
+        Assert.False(store.HasKey("a"), why);
+        Assert.Equal(7, store.GetInt("a", 7));
+        Assert.Empty(AsideFiles());
+        Assert.Contains("key a could not be read", Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AnUnreadableKeySetOrDeletedIsNoLongerNamedAndTheNextSaveKeepsEveryOtherKey()
+    {
+        File.WriteAllText(FilePath, "{\"format\":1,\"values\":{\"a\":{\"int\":2147483648},\"b\":{\"int\":9223372036854775808},\"c\":{\"int\":3}}}");
+        var store = new FileSettingsStore(FilePath, _ => { });
+
+        store.SetInt("a", 5);
+        Assert.Equal(["b"], store.UnreadableKeys);
+        store.DeleteKey("b");
+        Assert.Empty(store.UnreadableKeys);
+        store.Save();
+
+        var read = new FileSettingsStore(FilePath);
+        Assert.Equal(5, read.GetInt("a"));
+        Assert.False(read.HasKey("b"));
+        Assert.Equal(3, read.GetInt("c"));
+        Assert.Empty(read.UnreadableKeys);
     }
 
     [Fact]

@@ -13,25 +13,37 @@ namespace SlotKiosk.Games.Tests;
 /// quit sequence) or <see cref="LobbySuffix"/> (the menu button to the lobby, and from there the app's quit).
 /// Where one of the game's own test windows ends its spin at the gamble offer, the first spin uses it (one whose
 /// win differs from the stake first, so a paid win never looks like a returned stake); otherwise the game's own
-/// draws play until one does.
+/// draws play until one does. A third scene, the name followed by <see cref="PastSevenDigitsSuffix"/>, collects
+/// every win and plays on at the largest stake until one would take the credits past seven digits, then quits (at the
+/// offer, or, where the win was above the gamble's limit and booked at once, as the next spin waits; its windows: the
+/// one that pays most over the stake, spin after spin).
 /// </summary>
 public static class WinShownScenes
 {
     public const string QuitSuffix = "WinShownQuit";
     public const string LobbySuffix = "WinShownLobby";
+    public const string PastSevenDigitsSuffix = "WinPastSevenDigitsQuit";
+
+    /// <summary>The credits the <see cref="PastSevenDigitsSuffix"/> scenes play past: the most seven digits hold.</summary>
+    public const long SevenDigits = 9_999_999;
 
     /// <summary>The log line once the win is shown, up to its amount.</summary>
     public const string ShownMark = "WinShown: a win waits for collect or gamble:";
 
+    /// <summary>The log line of a <see cref="PastSevenDigitsSuffix"/> scene when a win was booked without the offer, up to the credits.</summary>
+    public const string PastMark = "WinShown: the credits passed seven digits without a gamble offer:";
+
     /// <summary>The log line before the quit from the lobby, followed by the scene then shown.</summary>
     public const string QuitMark = "WinShown: quitting from ";
 
-    public static void Build(Scene scene, Action<Scene> game, bool toLobby)
+    public static void Build(Scene scene, Action<Scene> game, bool toLobby, long? leaveAbove = null)
     {
         game(scene);
         var driver = new GameObject("WinShownDriver");
         driver.KeepAcrossLoads();
-        driver.AddComponent<WinShownDriver>().ToLobby = toLobby;
+        WinShownDriver script = driver.AddComponent<WinShownDriver>();
+        script.ToLobby = toLobby;
+        script.LeaveAbove = leaveAbove;
     }
 
     /// <summary>Presses Start while the game waits for it, and leaves once a win is offered for a gamble.</summary>
@@ -42,11 +54,15 @@ public static class WinShownScenes
 
         public bool ToLobby;
 
+        /// <summary>Set: a win whose collect leaves the credits at or below this is collected, and play goes on.</summary>
+        public long? LeaveAbove;
+
         int mWait = FramesBetweenPresses;
         bool mShown;
+        bool mStakeRaised;
         bool mLeft;
 
-        protected override void OnStart() => UseGambleOfferWindow(Slotgame.Instance!);
+        protected override void OnStart() => UseGambleOfferWindow(Slotgame.Instance!, LeaveAbove is not null);
 
         protected override void OnFrame()
         {
@@ -68,6 +84,12 @@ public static class WinShownScenes
             }
             if (Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
             {
+                if (LeaveAbove is { } above && Slotgame.Credits + Slotgame.GetWinSum() <= above)
+                {
+                    Press("Start");
+                    mWait = FramesBetweenPresses;
+                    return;
+                }
                 EngineLog.Info(FormattableString.Invariant(
                     $"{ShownMark} {Slotgame.GetWinSum()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
                 mShown = true;
@@ -79,7 +101,16 @@ public static class WinShownScenes
                 && Slotgame.GameState == GlobalGameState.CurState
                 && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY)
             {
-                Press("Start");
+                // a win above the gamble's limit is booked without the offer
+                if (LeaveAbove is { } mark && Slotgame.Credits > mark && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME)
+                {
+                    EngineLog.Info(FormattableString.Invariant($"{PastMark} {Slotgame.Credits} in {Slotgame.GetGameName()}"));
+                    Leave();
+                    return;
+                }
+                // the largest stake makes a win that passes the mark likelier, and the credits go on for long enough
+                Press(LeaveAbove is not null && !mStakeRaised ? "Right" : "Start");
+                mStakeRaised = true;
                 mWait = FramesBetweenPresses;
             }
         }
@@ -113,16 +144,18 @@ public static class WinShownScenes
             return button;
         }
 
-        static void UseGambleOfferWindow(Slotgame facade)
+        static void UseGambleOfferWindow(Slotgame facade, bool climbing)
         {
             if (facade.TestMatrixSet is null)
                 return;
             var offers = Enum.GetValues<TestMode>().Where(m => m != TestMode.NONE)
                 .Select(mode => (Mode: mode, Win: WinAtTheGambleOffer(facade, mode, out var stake), Stake: stake))
                 .Where(o => o.Win > 0).ToList();
+            if (climbing)
+                offers = offers.Where(o => o.Win > o.Stake).OrderByDescending(o => o.Win - o.Stake).ToList();
             if (offers.Count == 0)
                 return;
-            var (mode, win, _) = offers.OrderBy(o => o.Win == o.Stake).First();
+            var (mode, win, _) = climbing ? offers[0] : offers.OrderBy(o => o.Win == o.Stake).First();
             EngineLog.Info($"{facade.GameName}: test window {mode} shows a win of {win} to collect or gamble");
             Slotgame.SetTestMatrix(mode);
         }

@@ -79,14 +79,15 @@ public class SavedGameStoreTests
     [InlineData("string", "-5000000000", true)]
     [InlineData("string", "12x", true)]
     [InlineData("float", "3", true)]
+    [InlineData("string", "9223372036854775808", true)]
     [InlineData("int", "0", false)]
     [InlineData("int", "9999999", false)]
-    [InlineData("int", "10000000", true)]
-    [InlineData("int", "2147483647", true)]
-    [InlineData("string", "5000000000", true)]
-    [InlineData("string", "9223372036854775807", true)]
+    [InlineData("int", "10000000", false)]
+    [InlineData("int", "2147483647", false)]
+    [InlineData("string", "5000000000", false)]
+    [InlineData("string", "9223372036854775807", false)]
     [InlineData(null, null, false)]
-    public void CreditsBelowZeroAboveTheLargestShownOrOfNoNumberAreUnusable(string? kind, string? stored, bool unusable)
+    public void CreditsBelowZeroPastTheAccountsOrOfNoNumberAreUnusable(string? kind, string? stored, bool unusable)
     {
         if (kind == "int")
             mSettings.SetInt("G_Credits", int.Parse(stored!));
@@ -96,6 +97,57 @@ public class SavedGameStoreTests
             mSettings.SetString("G_Credits", stored!);
 
         Assert.Equal(unusable, mStore.HasUnusableCredits);
+    }
+
+    [Theory]
+    [InlineData(0L, 0L, true)]
+    [InlineData(10_000_000L, 10_000_000L, true)]
+    [InlineData(long.MaxValue, 0L, true)]
+    [InlineData(long.MaxValue - 7, 7L, true)]
+    [InlineData(long.MaxValue - 7, 8L, false)]
+    [InlineData(5L, long.MaxValue, false)]
+    [InlineData(-1L, 0L, false)]
+    [InlineData(0L, -1L, false)]
+    public void CreditsAndAnUncollectedWinAreUsableWhenTheirCollectFitsTheAccounts(long credits, long win, bool usable) =>
+        Assert.Equal(usable, SavedGameStore.IsUsableAmount(credits, win));
+
+    [Theory]
+    [InlineData("G_Credits", true, false, false)]
+    [InlineData("G_Wager", false, true, false)]
+    [InlineData("G_WagerPositionSetNr", false, true, false)]
+    [InlineData("G_GameStateJson", false, true, false)]
+    [InlineData("G_GameStateJson2", false, true, false)]
+    [InlineData("G_GameState", false, true, false)]
+    [InlineData("G_Reset", false, false, true)]
+    [InlineData("G_GameStateJsonX", false, false, false)]
+    [InlineData("GG_Wager", false, false, false)]
+    [InlineData("Tazmet_nFreeGames", false, false, false)]
+    public void AnUnreadableValueCostsOnlyTheGameWhoseKeyItIs(string key, bool unusableCredits, bool unreadableGame, bool resetMark)
+    {
+        var store = new SavedGameStore(new MemorySettingsStore([], [key]), "G");
+
+        Assert.Equal(unusableCredits, store.HasUnusableCredits);
+        Assert.Equal(unreadableGame, store.HasUnreadableGame);
+        Assert.Equal(resetMark, store.HasResetMark);
+    }
+
+    [Theory]
+    [InlineData("G_Wager", "string", true)]
+    [InlineData("G_WagerPositionSetNr", "float", true)]
+    [InlineData("G_GameStateJson", "int", true)]
+    [InlineData("G_Wager", "int", false)]
+    [InlineData("G_GameStateJson", "string", false)]
+    public void ASavedGameKeyOfAnotherKindThanTheGameWritesCannotBeRestored(string key, string kind, bool unreadableGame)
+    {
+        SettingValue value = kind switch
+        {
+            "int" => SettingValue.Of(10),
+            "float" => SettingValue.Of(1f),
+            _ => SettingValue.Of("10"),
+        };
+        var store = new SavedGameStore(new MemorySettingsStore([new(key, value)]), "G");
+
+        Assert.Equal(unreadableGame, store.HasUnreadableGame);
     }
 
     [Fact]

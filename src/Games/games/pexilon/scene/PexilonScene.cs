@@ -258,7 +258,7 @@ public static class PexilonScene
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
             SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.02f, 0.08f, 0.1f, 0.9f));
             SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+            return GamePanel.AmountDigits(name, box, digits).GameObject;
         }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)), Display);

@@ -453,7 +453,7 @@ public static class QuasmirScene
             box.Transform.LocalPosition = new Vector3(x, 120, 0);
             SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.12f, 0.9f));
             SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), new Color(0.9f, 0.8f, 1), box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
+            return GamePanel.AmountDigits(name, box, digits).GameObject;
         }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.2f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.5f, 0.15f, 0.7f),
