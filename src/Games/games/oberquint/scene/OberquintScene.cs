@@ -177,7 +177,7 @@ public static class OberquintScene
             SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.14f, 0.9f));
             SceneQuads.Quad(name + " rim", null, 308, 78, new Vector3(-120, 0, 6), box, OberquintArt.DarkGold);
             SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 52, 0), Color.White, box);
-            return GamePanel.AmountDigits(name, box, digits).GameObject;
+            return GamePanel.AmountDigits(name, box, digits, d => d.ShowMinDigits = 1).GameObject;
         }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);

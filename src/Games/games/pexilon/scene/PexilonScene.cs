@@ -252,16 +252,9 @@ public static class PexilonScene
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = ArtCache.Shared.GetOrCreate("pexilon/digits", () =>
             DigitStrip.Create("pexilon/digits", 40, 60, PexilonArt.Gold, outline: Color.Black));
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.02f, 0.08f, 0.1f, 0.9f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return GamePanel.AmountDigits(name, box, digits).GameObject;
-        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)), Display);
+            new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.02f, 0.08f, 0.1f, 0.9f), Color.White));
         panelObject.SetActive(true);
     }
 }

@@ -447,17 +447,10 @@ public static class QuasmirScene
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ - 10);
         Texture2D digits = ArtCache.Shared.GetOrCreate("quasmir/panel-digits", () =>
             DigitStrip.Create("quasmir/panel-digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black));
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.06f, 0.02f, 0.12f, 0.9f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), new Color(0.9f, 0.8f, 1), box);
-            return GamePanel.AmountDigits(name, box, digits).GameObject;
-        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
             new PanelFaces(new Color(0.35f, 0.2f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.5f, 0.15f, 0.7f),
-                new Color(0.2f, 0.1f, 0.3f), new Color(0.1f, 0.6f, 0.2f)), Display);
+                new Color(0.2f, 0.1f, 0.3f), new Color(0.1f, 0.6f, 0.2f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(0.9f, 0.8f, 1)));
         panelObject.SetActive(true);
     }
 }

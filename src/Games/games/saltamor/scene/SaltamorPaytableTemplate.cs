@@ -50,7 +50,8 @@ public static class SaltamorPaytableTemplate
             {
                 var cell = new GameObject($"{prefix} {occurrence}", table);
                 cell.Transform.LocalPosition = new Vector3(-240 + (occurrence - 2) * 270, y, -75);
-                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 30, new Vector3(-135, 0, 0), Color.White, cell);
+                // left of the widest amount, five digits of 28 right-aligned on the cell
+                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 30, new Vector3(-170, 0, 0), Color.White, cell);
                 SpriteDigitsFactory.Create(prefix + SaltamorPaytableScript.DigitsMark + occurrence, cell, 5, digits, 0,
                     d => d.HideUnusedDigitsFlag = true);
             }

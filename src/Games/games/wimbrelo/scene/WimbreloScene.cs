@@ -177,16 +177,9 @@ public static class WimbreloScene
         panelObject.SetActive(false);
         panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("wimbrelo/digits", 40, 60, new Color(1, 0.85f, 0.3f), outline: Color.Black);
-        GameObject Display(string name, string label, float x)
-        {
-            var box = new GameObject(name + " box", panelObject);
-            box.Transform.LocalPosition = new Vector3(x, 120, 0);
-            SceneQuads.Quad(name + " back", null, 300, 70, new Vector3(-120, 0, 5), box, new Color(0.08f, 0.03f, 0.15f, 0.85f));
-            SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 55, 0), Color.White, box);
-            return SpriteDigitsFactory.Create(name, box, 7, digits, 0, d => d.HideUnusedDigitsFlag = true).GameObject;
-        }
         GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)), Display);
+            new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)),
+            GamePanel.Displays(panelObject, digits, new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White));
         panelObject.SetActive(true);
     }
 }
