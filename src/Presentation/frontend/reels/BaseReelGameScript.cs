@@ -152,6 +152,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>The fade before the black/red screen opens: by default the cross-fade, waited for to its end.</summary>
+    protected virtual IEnumerator GambleFadeOutCoR() => CrossFadeScript.Fade(false);
+
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
 
@@ -469,7 +472,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return CrossFadeScript.Fade(false);
+                yield return GambleFadeOutCoR();
             }
             GlobalGameState.Type state = GameState;
             yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
