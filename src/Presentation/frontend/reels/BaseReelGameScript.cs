@@ -139,6 +139,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called once a gamble is over and the scene has faded back in; the panel's presses made meanwhile are dropped.</summary>
+    protected virtual void OnGambleOver()
+    {
+    }
+
     /// <summary>Called as a gamble screen opens.</summary>
     protected virtual void OnGambleScreenOpening()
     {
@@ -483,6 +488,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
+        OnGambleOver();
         yield return null;
     }
 

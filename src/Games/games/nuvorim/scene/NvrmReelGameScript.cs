@@ -88,6 +88,28 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         }
     }
 
+    /// <summary>How far the line toggle steps back, behind the gamble screens, while one is up.</summary>
+    public const float ToggleGambleDepth = 100;
+
+    /// <summary>The line toggle goes behind the gamble screen.</summary>
+    protected override void OnGambleScreenOpening() => moveToggle(ToggleGambleDepth);
+
+    /// <summary>The toggle comes back; a toggle press made during the gamble is dropped as the panel's are.</summary>
+    protected override void OnGambleOver()
+    {
+        moveToggle(-ToggleGambleDepth);
+        mOwnButton = "";
+    }
+
+    private void moveToggle(float depth)
+    {
+        if (LineToggleBtnSS is not null)
+        {
+            Transform toggle = LineToggleBtnSS.Transform;
+            toggle.LocalPosition += toggle.LocalRotation * new Vector3(0, 0, depth);
+        }
+    }
+
     /// <summary>The last free game offers FINISH_GAME while the model still names the free game.</summary>
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
         state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME or GlobalGameState.Type.GS_COLLECTORBET;
