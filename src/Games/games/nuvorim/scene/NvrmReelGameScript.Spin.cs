@@ -85,7 +85,7 @@ public sealed partial class NvrmReelGameScript
         {
             freeGames?.ShowBoxHighlighter(false);
             SoundsScript.Pause(NvrmSounds.FreeGameLoop);
-            NvrmWinLinesScript.AnimateScatterWinningSymbols(true);
+            NvrmWinLinesScript.AnimateScatterWinningSymbols(true, true);
             if (freeGames is not null)
             {
                 yield return freeGames.ShowFGReTriggerBannerCor(mRetriggeredFreegamesRound, mWildCountOnReTriggered, mIsAllSpecialSymbolClosed,
