@@ -52,7 +52,7 @@ public sealed class NuvorimLineToggleTests : IDisposable
     }
 
     /// <summary>
-    /// While the ladder is up the toggle stands 100 units further back, behind it; a toggle press made then is dropped
+    /// While the ladder is up the toggle stands 100 units further back, behind it and not drawn; a toggle press made then is dropped
     /// with the gamble's end, so the lines and the stake after the ladder are those before it.
     /// </summary>
     [Fact]
@@ -65,6 +65,7 @@ public sealed class NuvorimLineToggleTests : IDisposable
         mGame.Press(NuvorimScene.LeftKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_LADDERRISK && LadderRiskScript.Instance is not null, 600, "the ladder");
         Assert.Equal(at + new Vector3(0, 0, NvrmReelGameScript.ToggleGambleDepth), NuvorimSceneHost.Game.LineToggleBtnSS.Transform.LocalPosition);
+        Assert.False(NuvorimSceneHost.Game.LineToggleBtnSS.GetRenderer()!.Enabled);
 
         mGame.Press(NuvorimScene.LineToggleKey);
         mGame.Host.Step(30);
@@ -74,6 +75,7 @@ public sealed class NuvorimLineToggleTests : IDisposable
         mGame.Host.Step(60);
 
         Assert.Equal(at, NuvorimSceneHost.Game.LineToggleBtnSS.Transform.LocalPosition);
+        Assert.True(NuvorimSceneHost.Game.LineToggleBtnSS.GetRenderer()!.Enabled);
         Assert.True(NuvorimSceneHost.Game.IsTenLines);
         Assert.Equal(10, GetWager());
         Assert.Empty(mGame.Host.Errors);
