@@ -113,7 +113,8 @@ public sealed class NuvorimFreeGameSceneTests : IDisposable
 
         Assert.Equal("J_x", NuvorimSceneHost.CellAt(2, 1).TextureName);
         Assert.Equal("J_x", NuvorimSceneHost.CellAt(1, 0).TextureName);
-        Assert.Equal("Lamp", NuvorimSceneHost.CellAt(0, 0).TextureName);
+        // the lamp keeps the glow of the retrigger, no closed look
+        Assert.Equal(NvrmLampSymbolScript.TEXTURE_NAME_GLOW, NuvorimSceneHost.CellAt(0, 0).TextureName);
         Assert.Equal(20, top.FrameAnimation!.DestSpriteScript!.NrOfFrames);
         Assert.Contains(NvrmSounds.Disappear2, mGame.TakeSounds());
 

@@ -1,4 +1,6 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -48,6 +50,39 @@ public sealed class NuvorimLineToggleTests : IDisposable
         Assert.Contains(toggledLines == 10 ? NvrmSounds.HoldOn : NvrmSounds.HoldOff, sounds);
         Assert.Empty(mGame.Host.Errors);
     }
+
+    /// <summary>
+    /// While the ladder is up the toggle stands 100 units further back, behind it and not drawn; a toggle press made then is dropped
+    /// with the gamble's end, so the lines and the stake after the ladder are those before it.
+    /// </summary>
+    [Fact]
+    public void TheToggleStandsBehindTheLadderAndAPressOnItThenChangesNoLines()
+    {
+        Vector3 at = NuvorimSceneHost.Game.LineToggleBtnSS!.Transform.LocalPosition;
+        mGame.Force(ThreeAces);
+        mGame.Spin();
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the choice");
+        mGame.Press(NuvorimScene.LeftKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_LADDERRISK && LadderRiskScript.Instance is not null, 600, "the ladder");
+        Assert.Equal(at + new Vector3(0, 0, NvrmReelGameScript.ToggleGambleDepth), NuvorimSceneHost.Game.LineToggleBtnSS.Transform.LocalPosition);
+        Assert.False(NuvorimSceneHost.Game.LineToggleBtnSS.GetRenderer()!.Enabled);
+
+        mGame.Press(NuvorimScene.LineToggleKey);
+        mGame.Host.Step(30);
+        mGame.Press(NuvorimScene.StartKey);
+        mGame.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME && LadderRiskScript.Instance is null, 1200, "the ladder to collect");
+        mGame.StepUntilWaiting();
+        mGame.Host.Step(60);
+
+        Assert.Equal(at, NuvorimSceneHost.Game.LineToggleBtnSS.Transform.LocalPosition);
+        Assert.True(NuvorimSceneHost.Game.LineToggleBtnSS.GetRenderer()!.Enabled);
+        Assert.True(NuvorimSceneHost.Game.IsTenLines);
+        Assert.Equal(10, GetWager());
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>Three Aces on the middle row, line 1: a small win that offers the gamble.</summary>
+    private const string ThreeAces = "TJQKP/AAAJQ/KTJQC";
 
     private void toggle()
     {

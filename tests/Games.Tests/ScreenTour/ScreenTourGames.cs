@@ -53,6 +53,24 @@ public static class ScreenTourGames
 
     private const string Pexilon = "re-spin";
 
+    /// <summary>
+    /// Tessivar's add-on choice in a series: Start pressed game by game until a winning free game opens it, the shells
+    /// standing, then the middle one touched and the prizes standing uncovered.
+    /// </summary>
+    private static TourWalk AddOnChoice(TourWalk w) =>
+        w.PressUntil(TourWalk.Start, " add-on choice waits$", 600).Steady(AddOnArea).Shot("add-on-choice", ScreenKind.Feature)
+            .Send(TessivarSeriesPresses[1]).Await(" add-on choice picked 1$").Steady(AddOnArea).Shot("add-on-choice-picked", ScreenKind.Feature);
+
+    private static readonly SKRectI AddOnArea = new(640, 380, 1280, 620);
+
+    /// <summary>
+    /// Nuvorim's lamps framed as the test scene's first spin starts the series, and glowing as the other test scene's
+    /// first free game adds free games by three lamps.
+    /// </summary>
+    private static TourWalk Lamps(TourWalk w) =>
+        w.Scene("NuvorimFreeGames").PressUntil(TourWalk.Start, " lamps win free games$").Shot("lamp-win", ScreenKind.Feature)
+            .Scene("NuvorimSpecialK").PressUntil(TourWalk.Start, " lamps win more free games$", 600).Shot("lamp-retrigger", ScreenKind.Feature);
+
     /// <summary>Ferolind's jackpot after a spin that climbs a ladder: standing, collected by its button (J) and counted, then collected.</summary>
     private static TourWalk Jackpot(TourWalk w) =>
         w.Spin().Phase(Ferolind, FeaturePhase.Start).PressUntil("key:J", TourWalk.Action("ACCEPT_WIN"))
@@ -107,11 +125,11 @@ public static class ScreenTourGames
         // the test scene's first spin joins three scatters into question marks, one is picked after 20 s; its free games fill the window with the clone symbol
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
-        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s
-        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
+        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s
+        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().Feature("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
-        // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice
-        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TessivarSeriesPresses).Shot("free-games-end", ScreenKind.Feature)),
+        // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
+        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TessivarSeriesPresses).Shot("free-games-end", ScreenKind.Feature)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
         // re-spins, which pay the held rockets' lines at their end
         new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),

@@ -26,6 +26,9 @@ public sealed class TourWalk
 
     public IReadOnlyList<TourStep> Steps => mSteps;
 
+    /// <summary>A game's own stretch of the walk, written as a function of the walk so far.</summary>
+    public TourWalk Then(Func<TourWalk, TourWalk> steps) => steps(this);
+
     public TourWalk Send(params string[] commands)
     {
         mSteps.Add(new SendStep(commands));

@@ -29,7 +29,7 @@ public sealed class TessivarAppRestartTests : IDisposable
     private static readonly Regex Play = new(@"Tessivar PLAY: stake (\d+), credits (\d+) -> (\d+)");
     private static readonly Regex SeriesStarts = new("Tessivar free games start"), FreeGameWaits = new("Tessivar panel lit for GS_FREEGAME");
     private static readonly Regex MainGameWaits = new("Tessivar panel lit for GS_MAINGAME");
-    private static readonly Regex PickWaits = new("Tessivar pick screen waits"), PickPicked = new("Tessivar pick screen picked ");
+    private static readonly Regex PickWaits = new("Tessivar add-on choice waits"), PickPicked = new("Tessivar add-on choice picked ");
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -99,6 +99,54 @@ public sealed class TessivarAppRestartTests : IDisposable
     }
 
     /// <summary>
+    /// The app quits while a free spin's add-on choice waits for its touch: the saved game holds the spin's result with
+    /// its prizes, the next life offers the choice again before any spin, with the same prizes laid out as a touch
+    /// lays them, and once it is made a life after that no longer offers it.
+    /// </summary>
+    [SkippableFact]
+    public void AFreeSpinTheAppQuitInDuringItsAddOnChoiceOffersTheChoiceAgainWithTheSamePrizesUntilItIsMade()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string first = PlayUntilAChoiceWaits();
+        JToken parameters = SavedGame()["gameResult"]!["parameters"]!;
+        Assert.NotNull(parameters[TessivarReelGameScript.AddOnResultKey]);
+        Assert.Null(parameters[TessivarReelGameScript.AddOnPickedKey]);
+        int round = (int)SavedGame()["currentRound"]!;
+
+        using (var reopened = new TessivarSceneHost(new FileSettingsStore(CopyOfSettings())))
+        {
+            reopened.Host.StepUntil(() => reopened.AddOnScreen is not null, 600, "the choice offered again");
+            var addOn = Assert.IsType<TessivarAddOnGameResult>(TessivarReelGameScript.ResultParameter(TessivarReelGameScript.AddOnResultKey));
+            Assert.Equal(((byte)parameters[TessivarReelGameScript.AddOnResultKey]!["fsmpByte"]!, (int)parameters[TessivarReelGameScript.AddOnResultKey]!["firstChossenOption"]!),
+                (addOn.FsmpByte, addOn.FirstOption));
+            TessivarAddOnGameScript screen = reopened.AddOnScreen!;
+            // touches count once the app's guard after its start has passed
+            reopened.Host.StepSeconds(OnMouseDownUpEmuScript.ResumeGuardSeconds);
+            reopened.Host.Tap(reopened.ShellPoint(1));
+            reopened.Host.StepSeconds(TessivarAddOnGameScript.RevealSeconds + 0.1);
+            Assert.Equal(1, screen.PickedIndex);
+            Assert.All(TessivarAddOnGameScript.LayOut(addOn, 1), laid =>
+                Assert.Equal((TessivarAddOnGameScript.TextureOf(laid.Option, addOn), laid.Frame), (screen.rewardSprites[laid.Place]!.TextureName, screen.rewardSprites[laid.Place]!.FrameNr)));
+            reopened.Host.StepUntil(() => !TessivarAddOnGameScript.isAddOnGameVisible, 1200, "the choice to close");
+            reopened.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && DandBScript.StartButton is not null, 600, "the series to wait");
+            // the choice played no spin
+            Assert.Equal(round, GetSlotGameResult()!.FreeGameRound);
+            Assert.Empty(reopened.Host.Errors);
+        }
+
+        string second = RunApp(1500, ["300:" + Shell]);
+        Assert.Contains("Game restored", second);
+        Assert.Matches(PickWaits, second);
+        Assert.Contains("Tessivar add-on choice picked 1", second);
+        Assert.DoesNotMatch(Play, second);
+        Assert.True((bool)SavedGame()["gameResult"]!["parameters"]![TessivarReelGameScript.AddOnPickedKey]!);
+
+        string third = RunApp(600, []);
+        Assert.Contains("Game restored", third);
+        Assert.DoesNotMatch(PickWaits, third);
+    }
+
+    /// <summary>
     /// Main spins at the highest stake raise both jackpots; the app quits and reopens with the levels of the saved
     /// result, and its next spin adds its increment to the saved amounts instead of starting again from 18000 and 50000.
     /// </summary>
@@ -162,6 +210,33 @@ public sealed class TessivarAppRestartTests : IDisposable
         }, "--dev", "--control", "--frame-sleep", "20", "--scene", TessivarScene.Name);
         Assert.True(code == 0, output);
         Assert.Contains("Game saved", output);
+        return output;
+    }
+
+    /// <summary>
+    /// The first life, in a window driven by what it logs: the developer menu's free-game picture spun, then free
+    /// games until one opens its add-on choice, and the app quits with the choice still waiting.
+    /// </summary>
+    private string PlayUntilAChoiceWaits()
+    {
+        var between = TimeSpan.FromSeconds(1);
+        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
+        {
+            void Send(string command)
+            {
+                app.StandardInput.WriteLine(command);
+                app.StandardInput.Flush();
+            }
+            HandSteps.WaitForLine(soFar, MainGameWaits, "the main game waiting");
+            Send("tap:96,54");
+            Send("tap:326,443");
+            HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, "the picture's spin");
+            HandSteps.WaitForLine(soFar, SeriesStarts, "the series' start");
+            // a Start during a free game's show only hurries it on; the choice itself waits for a touch
+            HandSteps.PressUntilLogged(() => Send(Start), soFar, PickWaits, between, "a free game's add-on choice", TimeSpan.FromSeconds(600));
+            Send("quit");
+        }, "--dev", "--control", "--frame-sleep", "20", "--scene", TessivarScene.Name);
+        Assert.True(code == 0, output);
         return output;
     }
 

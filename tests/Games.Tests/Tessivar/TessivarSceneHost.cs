@@ -88,14 +88,32 @@ public sealed class TessivarSceneHost : GameSceneHost
         throw new TimeoutException("the free games did not end within 200 presses of Start");
     }
 
-    /// <summary>Steps until the condition holds, touching the first shell of any add-on choice as a player would (it waits for a touch).</summary>
-    public void PlayUntil(Func<bool> condition, int frames, string description) =>
+    /// <summary>The shown add-on choice, or null.</summary>
+    public TessivarAddOnGameScript? AddOnScreen => Host.FindAny(TessivarTemplates.AddOn + "(Clone)")?.GetComponent<TessivarAddOnGameScript>();
+
+    /// <summary>The screen point of the add-on choice's shell at <paramref name="place"/>.</summary>
+    public Vector2 ShellPoint(int place) => Host.ScreenPointOf(TessivarTemplates.AddOn + "(Clone)/buttonsContainer/" + place);
+
+    /// <summary>
+    /// Steps until the condition holds, touching the first shell of any add-on choice as a player would (it waits
+    /// for a touch): the finger down in one frame, up in the next.
+    /// </summary>
+    public void PlayUntil(Func<bool> condition, int frames, string description)
+    {
+        Vector2? touching = null;
         Host.StepUntil(() =>
         {
-            if (Host.FindAny(TessivarTemplates.AddOn + "(Clone)")?.GetComponentInChildren<PickScreen>() is { IsArmed: true, IsPicked: false } pick)
+            if (touching is { } point)
             {
-                pick.Pick(0);
+                Host.TouchUp(point);
+                touching = null;
+            }
+            else if (AddOnScreen is { PickedIndex: < 0 })
+            {
+                touching = ShellPoint(0);
+                Host.TouchDown(touching.Value);
             }
             return condition();
         }, frames, description + " (state " + GlobalGameState.CurState + ", model " + Slotgame.GameState + ")");
+    }
 }

@@ -172,15 +172,14 @@ public class TessivarSceneTests : IDisposable
         host.Host.StepUntil(() => TessivarAddOnGameScript.isAddOnGameVisible && host.Host.FindAny(TessivarTemplates.AddOn + "(Clone)") is not null,
             30000, "the add-on choice");
         host.Host.StepSeconds(30);
-        PickScreen pick = host.Host.FindAny(TessivarTemplates.AddOn + "(Clone)")!.GetComponentInChildren<PickScreen>()!;
-        Assert.False(pick.IsPicked);
+        TessivarAddOnGameScript screen = host.AddOnScreen!;
+        Assert.Equal(-1, screen.PickedIndex);
         var addOn = (TessivarAddOnGameResult)TessivarReelGameScript.ResultParameter(TessivarReelGameScript.AddOnResultKey)!;
         Assert.Equal(TessivarAddOnGameScript.PUNKTE, addOn.FirstOption);
 
-        host.Host.TapObject(PickScreen.CoverName + 2);
-        host.Host.StepUntil(() => pick.IsPicked, 60, "the touch on the right shell");
-        Assert.Equal(2, pick.PickedIndex);
-        TessivarAddOnGameScript screen = host.Host.FindAny(TessivarTemplates.AddOn + "(Clone)")!.GetComponent<TessivarAddOnGameScript>()!;
+        host.Host.Tap(host.ShellPoint(2));
+        host.Host.StepUntil(() => screen.PickedIndex >= 0, 60, "the touch on the right shell");
+        Assert.Equal(2, screen.PickedIndex);
         Assert.Equal((TessivarTextures.Punkte, 0), (screen.rewardSprites[2]!.TextureName, screen.rewardSprites[2]!.FrameNr));
         Assert.All(new[] { 0, 1 }, place => Assert.Equal(1, screen.rewardSprites[place]!.FrameNr));
         Assert.Equal(addOn.PunkteMultiplier * 50L, screen.punkteDigits!.Value);

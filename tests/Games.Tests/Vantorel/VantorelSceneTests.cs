@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Vantorel;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.win;
@@ -168,6 +169,26 @@ public class VantorelSceneTests : IDisposable
         int frames = mGame.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 2000, "the choice to end");
         Assert.InRange(frames * GameSceneHost.FrameSeconds, 19.9, 20.6);
         Assert.Equal(10_000 - 5 + 10, Credits);
+    }
+
+    /// <summary>Right in the choice fades the reels out and opens black/red a second after the fade began, the fade long ended.</summary>
+    [Fact]
+    public void BlackRedOpensASecondAfterItsFadeBegan()
+    {
+        mGame.Spin(MelonsOnTop);
+        mGame.StepUntilChoice();
+        mGame.Press(VantorelScene.RightKey);
+        mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 60, "the fade before black/red");
+        bool fadedBefore = false;
+        int frames = mGame.Host.StepUntil(() =>
+        {
+            fadedBefore |= !CrossFadeScript.IsFadingFlag;
+            return BlackRedRiskScript.Instance is not null;
+        }, 300, "black/red");
+        Assert.InRange(frames * GameSceneHost.FrameSeconds, VantorelReelGameScript.BlackRedOpenSeconds - 0.05, VantorelReelGameScript.BlackRedOpenSeconds + 0.05);
+        Assert.True(fadedBefore);
+        Assert.Equal(GlobalGameState.Type.GS_BLACKREDRISK, GameState);
+        Assert.Empty(mGame.Host.Errors);
     }
 
     /// <summary>Under autostart the win is collected at once, after the one-second pause.</summary>

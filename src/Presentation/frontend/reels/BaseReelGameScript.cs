@@ -139,6 +139,11 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Called once a gamble is over and the scene has faded back in; the panel's presses made meanwhile are dropped.</summary>
+    protected virtual void OnGambleOver()
+    {
+    }
+
     /// <summary>Called as a gamble screen opens.</summary>
     protected virtual void OnGambleScreenOpening()
     {
@@ -151,6 +156,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     protected virtual void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
     }
+
+    /// <summary>The fade before the black/red screen opens: by default the cross-fade, waited for to its end.</summary>
+    protected virtual IEnumerator GambleFadeOutCoR() => CrossFadeScript.Fade(false);
 
     /// <summary>Whether the stake buttons stay dark while the game waits for a button.</summary>
     protected virtual bool StakeButtonsDark => false;
@@ -469,7 +477,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         {
             if (crossFade)
             {
-                yield return CrossFadeScript.Fade(false);
+                yield return GambleFadeOutCoR();
             }
             GlobalGameState.Type state = GameState;
             yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
@@ -480,6 +488,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             }
         }
         mPressedButton = EnumPressedButtons.NONE;
+        OnGambleOver();
         yield return null;
     }
 

@@ -115,13 +115,32 @@ public static class NuvorimScene
             ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
                 NvrmAtlas.Animated(obj, name);
-                obj.AddComponent<NvrmSymbolScript>();
+                if (symbol == NvrmConfiguration.Lampe)
+                {
+                    lampOf(obj);
+                }
+                else
+                {
+                    obj.AddComponent<NvrmSymbolScript>();
+                }
                 obj.Layer = ReelsLayer;
             });
         }
         ReelGameScene.RegisterReelTemplate<NvrmReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
             NvrmConfiguration.SYMBOLS.Select(s => s.Name));
         ReelGameScene.Reels<NvrmReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, r => r.GameObject.Layer = ReelsLayer);
+    }
+
+    /// <summary>The lamp's script with its looks and the frame of a scatter win, hidden until one.</summary>
+    private static void lampOf(GameObject obj)
+    {
+        NvrmLampSymbolScript lamp = obj.AddComponent<NvrmLampSymbolScript>();
+        lamp.ScatterTexAtlas = lamp.ScatterGlowTexAtlas = NvrmAtlas.Atlas;
+        var frame = new GameObject(nameof(NvrmLampSymbolScript.ScatterWinFrame), obj) { Layer = ReelsLayer };
+        frame.Transform.LocalPosition = new Vector3(0, 0, -1);
+        NvrmAtlas.Sprite(frame, NvrmAtlasArt.ScatterWinFrame);
+        frame.SetActive(false);
+        lamp.ScatterWinFrame = frame;
     }
 
     private static void buildWinLines()

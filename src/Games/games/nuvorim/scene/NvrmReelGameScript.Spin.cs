@@ -73,6 +73,7 @@ public sealed partial class NvrmReelGameScript
         {
             pauseReelTheme();
             NvrmWinLinesScript.AnimateScatterWinningSymbols(true);
+            DebugScript.Log(GetGameName() + " lamps win free games");
             SoundsScript.Play(NvrmSounds.FreeGameBanner);
             yield return new WaitSeconds(TriggerPause);
             if (freeGames is not null)
@@ -85,7 +86,8 @@ public sealed partial class NvrmReelGameScript
         {
             freeGames?.ShowBoxHighlighter(false);
             SoundsScript.Pause(NvrmSounds.FreeGameLoop);
-            NvrmWinLinesScript.AnimateScatterWinningSymbols(true);
+            NvrmWinLinesScript.AnimateScatterWinningSymbols(true, true);
+            DebugScript.Log(GetGameName() + " lamps win more free games");
             if (freeGames is not null)
             {
                 yield return freeGames.ShowFGReTriggerBannerCor(mRetriggeredFreegamesRound, mWildCountOnReTriggered, mIsAllSpecialSymbolClosed,

@@ -88,6 +88,35 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         }
     }
 
+    /// <summary>How far the line toggle steps back, behind the gamble screens, while one is up.</summary>
+    public const float ToggleGambleDepth = 100;
+
+    /// <summary>
+    /// The line toggle goes behind the gamble screen. The ladder's rungs do not reach the toggle's place beside the
+    /// reels, so behind the screen it is also not drawn, as behind an opaque screen.
+    /// </summary>
+    protected override void OnGambleScreenOpening() => moveToggle(ToggleGambleDepth, false);
+
+    /// <summary>The toggle comes back; a toggle press made during the gamble is dropped as the panel's are.</summary>
+    protected override void OnGambleOver()
+    {
+        moveToggle(-ToggleGambleDepth, true);
+        mOwnButton = "";
+    }
+
+    private void moveToggle(float depth, bool drawn)
+    {
+        if (LineToggleBtnSS is not null)
+        {
+            Transform toggle = LineToggleBtnSS.Transform;
+            toggle.LocalPosition += toggle.LocalRotation * new Vector3(0, 0, depth);
+            if (LineToggleBtnSS.GetRenderer() is { } renderer)
+            {
+                renderer.Enabled = drawn;
+            }
+        }
+    }
+
     /// <summary>The last free game offers FINISH_GAME while the model still names the free game.</summary>
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
         state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME or GlobalGameState.Type.GS_COLLECTORBET;

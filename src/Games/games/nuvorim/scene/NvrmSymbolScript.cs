@@ -10,7 +10,7 @@ namespace SlotKiosk.Games.Nuvorim;
 /// so an expanded special symbol counts as that symbol. A closed symbol plays its closed look once and stays on
 /// its last, empty frame, marked hidden until the reel refills its place.
 /// </summary>
-public sealed class NvrmSymbolScript : TintedSymbolScript
+public class NvrmSymbolScript : TintedSymbolScript
 {
     public const float HighlightDepth = -40;
 

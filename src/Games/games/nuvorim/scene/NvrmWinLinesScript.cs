@@ -169,13 +169,22 @@ public sealed class NvrmWinLinesScript : LaidOutWinLinesScript<NvrmWinLinesScrip
     public static List<NvrmSymbolScript> SymbolsNamed(string symbolName) =>
         [.. VisibleSymbols.Where(s => s.SymbolName.Contains(symbolName, StringComparison.Ordinal))];
 
-    /// <summary>The lamps in front, animated, the rest dimmed; or all back at rest.</summary>
-    public static void AnimateScatterWinningSymbols(bool showFlag)
+    /// <summary>
+    /// The lamps in front in their scatter look (with <paramref name="isRetrigger"/> their glow), framed and animated,
+    /// the rest dimmed; or all back at rest.
+    /// </summary>
+    public static void AnimateScatterWinningSymbols(bool showFlag, bool isRetrigger = false)
     {
         ChangeAllSymbolsColor(showFlag);
-        foreach (NvrmSymbolScript lamp in SymbolsNamed(NvrmConfiguration.Lampe.Name))
+        foreach (NvrmLampSymbolScript lamp in SymbolsNamed(NvrmConfiguration.Lampe.Name).OfType<NvrmLampSymbolScript>())
         {
+            if (showFlag)
+            {
+                lamp.SetScatterAnim(isRetrigger);
+                lamp.FrameAnimation?.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            }
             lamp.MoveSymbol(showFlag);
+            lamp.ShowScatterWinFrame(showFlag);
             lamp.SymbolAnimation(showFlag);
         }
     }

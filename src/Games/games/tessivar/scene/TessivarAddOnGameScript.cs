@@ -1,29 +1,47 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tessivar.Art;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>
-/// The add-on choice of a winning free spin: three shells cover three places; the touched one shows the prize the
-/// model has already booked (frame 0), the others the two further options, marked not won (frame 1). The screen
-/// waits for the touch without a time limit, also under autostart.
+/// The add-on choice of a winning free spin: three shells cover three places. A press on a shell lays the prizes
+/// out, still unseen: the prize the model has already booked under the touched shell (frame 0), the two further
+/// options, marked not won (frame 1), under the others. The release fades the prizes in and the shells out; the
+/// win sound plays, then the screen fades away. It waits for the touch without a time limit, also under autostart.
 /// </summary>
 public sealed class TessivarAddOnGameScript : TessivarScreenScript
 {
     public const int FREEGAME = 1000, STREAK = 1001, MULTIPLIER = 1002, PUNKTE = 1003;
     public const float RevealSeconds = 0.7f;
 
+    /// <summary>The points amount's digit frames from this offset on show the not-won look.</summary>
+    public const int NotWonFrameOffset = 10;
+
+    public const string PunkteDigitsName = "PunkteDigits";
+
+    /// <summary>Where the points amount stands on its prize.</summary>
+    public static readonly Vector3 PunkteDigitsAt = new(0, -20, -1);
+
     /// <summary>True while a screen is up (and between the game script's waits); false when one has faded out.</summary>
     public static bool isAddOnGameVisible = true;
 
+    public Transform? buttonsContainer;
     public Transform? rewardContainer;
-    public Vector3[] places = [];
-    public Vector2 placeSize;
+    public SpriteScript? backdrop;
+
+    /// <summary>The backdrop's own material, faded in and out (taken as the screen starts).</summary>
+    public Material? mat;
+    public Material?[] hideMat = new Material?[3];
+    public Material?[] showMat = new Material?[3];
     public SpriteScript?[] rewardSprites = new SpriteScript?[3];
     public SpriteDigitsScript? punkteDigits;
-    public PickScreen? pick;
+
+    /// <summary>The place whose shell was released, -1 before.</summary>
+    public int PickedIndex { get; private set; } = -1;
 
     static TessivarAddOnGameScript() => StaticResets.Register(() => isAddOnGameVisible = true);
 
@@ -66,11 +84,14 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
         if (showFlag)
         {
             isAddOnGameVisible = true;
-            FadeIn();
+            StartRoutine(ShowObjects(hideMat, true, FadeSeconds));
+            StartRoutine(FadeAlpha(mat!, 0, 1, FadeSeconds));
         }
         else
         {
-            FadeOut();
+            StartRoutine(ShowObjects(showMat, false, FadeSeconds));
+            StartRoutine(ShowDigits(false, FadeSeconds));
+            StartRoutine(FadeAlpha(mat!, 1, 0, FadeSeconds));
         }
     }
 
@@ -88,11 +109,79 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
             if (option == PUNKTE && punkteDigits is not null)
             {
                 punkteDigits.GameObject.SetActive(true);
-                punkteDigits.Transform.SetParent(rewardSprites[place]!.Transform, false);
-                punkteDigits.Transform.LocalPosition = new Vector3(0, -30, -1);
-                punkteDigits.SetValue(result.PunkteMultiplier * GetWager(), false);
+                SetDigitsFrameOffset(punkteDigits.Transform, frame == 0 ? 0 : NotWonFrameOffset);
+                punkteDigits.Apply();
             }
             setSprite(TextureOf(option, result), place, frame);
+            if (option == PUNKTE && punkteDigits is not null && rewardSprites[place] is { } prize)
+            {
+                punkteDigits.Transform.SetParent(prize.Transform, false);
+                punkteDigits.Transform.LocalPosition = PunkteDigitsAt;
+                punkteDigits.SetValue(result.PunkteMultiplier * GetWager(), false);
+            }
+        }
+    }
+
+    /// <summary>The "OnButton" message of the three shells: a press lays the prizes out, the release shows them.</summary>
+    public void OnButton(OnButtonScript button)
+    {
+        if (button.ButtonPressedFlag)
+        {
+            OnButtonDown(button);
+        }
+        else
+        {
+            OnButtonUp(button);
+        }
+    }
+
+    public void OnButtonDown(OnButtonScript button)
+    {
+        showFrame(button, 1);
+        SoundsScript.Play(TessivarSounds.ChooseButton);
+        SetData(button.ButtonName ?? "");
+    }
+
+    public void OnButtonUp(OnButtonScript button)
+    {
+        showFrame(button, 0);
+        PickedIndex = int.Parse(button.ButtonName ?? "", System.Globalization.CultureInfo.InvariantCulture);
+        DebugScript.Log(GetGameName() + " add-on choice picked " + PickedIndex);
+        StartRoutine(ShowObjects(showMat, true, RevealSeconds));
+        StartRoutine(ShowObjects(hideMat, false, RevealSeconds));
+        StartRoutine(ShowDigits(true, RevealSeconds));
+        disableAllButtonsClick();
+    }
+
+    /// <summary>Fades the three materials in or out together; the end of the prizes' fade-in plays the win sound.</summary>
+    public IEnumerator ShowObjects(Material?[] mats, bool show, float timer)
+    {
+        float from = show ? 0 : 1, to = show ? 1 : 0;
+        setAlphas(mats, from);
+        for (float elapsed = 0; elapsed < timer; )
+        {
+            elapsed += Time.DeltaTime;
+            setAlphas(mats, from + (to - from) * Math.Min(1, elapsed / timer));
+            yield return null;
+        }
+        if (ReferenceEquals(mats, showMat) && show)
+        {
+            StartRoutine(PlaySoundCor(TessivarSounds.ChooseWin));
+        }
+    }
+
+    /// <summary>Fades the points amount's digits in or out.</summary>
+    public IEnumerator ShowDigits(bool show, float timer)
+    {
+        for (float elapsed = 0; elapsed < timer; )
+        {
+            elapsed += Time.DeltaTime;
+            float done = Math.Min(1, elapsed / timer);
+            if (punkteDigits is not null)
+            {
+                SetDigitsAlpha(punkteDigits.Transform, show ? done : 1 - done);
+            }
+            yield return null;
         }
     }
 
@@ -100,45 +189,71 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
     {
         if (rewardSprites[index] is { } sprite)
         {
-            sprite.GameObject.SetActive(true);
             sprite.TextureName = name;
             sprite.FrameNr = frameNr;
             sprite.Apply();
         }
     }
 
-    protected override void OnStart()
+    /// <summary>Sets the alpha of every digit sprite under <paramref name="parent"/>.</summary>
+    public static void SetDigitsAlpha(Transform parent, float alpha)
     {
-        SoundsScript.Stop(TessivarSounds.FreeGameLoop);
-        SoundsScript.Play(TessivarSounds.UnderwaterTone, true);
-        foreach (SpriteScript? sprite in rewardSprites)
+        foreach (Transform child in parent)
         {
-            sprite?.GameObject.SetActive(false);
+            if (child.GetComponent<SpriteScript>()?.GetRenderer()?.Material is { } material)
+            {
+                SetAlpha(material, alpha);
+            }
         }
-        punkteDigits?.GameObject.SetActive(false);
-        ShowAddOnGameScreen(true);
-        pick = PickScreen.Open(GameObject, new PickScreenParts
-        {
-            Places = places,
-            TouchSize = placeSize,
-            MakeCover = (place, i) => cover(place),
-            Reveal = i => SetData(i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            Pressed = showPressed,
-            ArmSeconds = 0,
-            PressSeconds = 0.3f,
-            FadeSeconds = RevealSeconds,
-            PickSound = TessivarSounds.ChooseButton,
-        });
-        StartRoutine(revealCoR());
     }
 
-    private System.Collections.IEnumerator revealCoR()
+    /// <summary>Sets the frame offset of every digit sprite under <paramref name="parent"/>.</summary>
+    public static void SetDigitsFrameOffset(Transform parent, int offset)
     {
-        while (pick is not null && !pick.IsDone)
+        foreach (Transform child in parent)
         {
-            yield return null;
+            if (child.GetComponent<SpriteScript>() is { } digit)
+            {
+                digit.FrameOffset = offset;
+            }
         }
-        yield return PlaySoundCor(TessivarSounds.ChooseWin);
+    }
+
+    public void disableAllButtonsClick()
+    {
+        if (buttonsContainer is null)
+        {
+            return;
+        }
+        foreach (Transform button in buttonsContainer)
+        {
+            if (button.GetComponent<BoxCollider>() is { } collider)
+            {
+                collider.Enabled = false;
+            }
+        }
+    }
+
+    protected override void OnStart()
+    {
+        mat = backdrop?.GetRenderer()?.Material;
+        for (int i = 0; i < 3; i++)
+        {
+            hideMat[i] = buttonsContainer?.GetChild(i).GetComponent<SpriteScript>()?.GetRenderer()?.Material;
+            showMat[i] = rewardSprites[i]?.GetRenderer()?.Material;
+            if (showMat[i] is { } prize)
+            {
+                SetAlpha(prize, 0);
+            }
+        }
+        if (punkteDigits is not null)
+        {
+            SetDigitsAlpha(punkteDigits.Transform, 0);
+        }
+        SoundsScript.Stop(TessivarSounds.FreeGameLoop);
+        SoundsScript.Play(TessivarSounds.UnderwaterTone, true);
+        ShowAddOnGameScreen(true);
+        DebugScript.Log(GetGameName() + " add-on choice waits");
     }
 
     protected override void OnSoundFinish(string soundName)
@@ -156,22 +271,23 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
         base.OnFadeOutComplete();
     }
 
-    private static void showPressed(GameObject place)
+    private static void setAlphas(Material?[] mats, float alpha)
     {
-        if (place.GetComponentInChildren<SpriteScript>() is { } sprite)
+        foreach (Material? material in mats)
         {
-            sprite.FrameNr = 1;
-            sprite.Apply();
+            if (material is not null)
+            {
+                SetAlpha(material, alpha);
+            }
         }
     }
 
-    private GameObject cover(GameObject place)
+    private static void showFrame(OnButtonScript button, int frame)
     {
-        var shell = new GameObject(TessivarTextures.Cover, place);
-        SpriteScript sprite = shell.AddComponent<SpriteScript>();
-        sprite.TextureAtlas = TessivarScene.Atlas(TessivarScene.ScreensAtlas);
-        sprite.TextureName = TessivarTextures.Cover;
-        shell.Transform.LocalPosition = new Vector3(0, 0, -2);
-        return shell;
+        if (button.GetComponent<SpriteScript>() is { } sprite)
+        {
+            sprite.FrameNr = frame;
+            sprite.Apply();
+        }
     }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.result;
@@ -288,6 +289,30 @@ public sealed partial class TessivarReelGameScript
         while (TessivarAddOnGameScript.isAddOnGameVisible)
         {
             yield return null;
+        }
+        markAddOnPicked();
+    }
+
+    /// <summary>A restored free spin whose choice was still open offers it again, with the prizes its result holds, before the next Start.</summary>
+    protected override IEnumerator CheckButtonsCoR()
+    {
+        if (mAddOnOnRestore)
+        {
+            mAddOnOnRestore = false;
+            yield return addOnCoR();
+            mPressedButton = EnumPressedButtons.NONE;
+            SoundsScript.Play(TessivarSounds.FreeGameLoop, true);
+        }
+        yield return base.CheckButtonsCoR();
+    }
+
+    /// <summary>The choice is made: the result says so, and is saved at once, so no restart offers it again.</summary>
+    private static void markAddOnPicked()
+    {
+        if (GetSlotGameResult() is { } result && !result.getParameters().ContainsKey(AddOnPickedKey))
+        {
+            result.addParameter(new GameParameter.Builder(AddOnPickedKey).build(), true);
+            SaveGame(true);
         }
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     public const string JackpotIncreaseKey = "JackpotIncrease", JackpotDataKey = "JackpotData", AddOnResultKey = "AddOnResult";
     public const string JackpotNumberKey = "JackpotOrDoubleBetRandomNumber";
 
+    /// <summary>Written into a free spin's result once its add-on choice has been made, so a restart does not offer it again.</summary>
+    public const string AddOnPickedKey = "AddOnPicked";
+
     /// <summary>A streak presentation is running; the reels keep the reel-run sound and the teaser out of it.</summary>
     public static bool isStreakEnable;
 
@@ -45,6 +48,9 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     public bool isDoublebetActive;
 
     private int mBordersLayer = -1;
+
+    /// <summary>The game reopened in a free spin whose add-on choice had not been made: it is offered before the next Start.</summary>
+    private bool mAddOnOnRestore;
 
     static TessivarReelGameScript() => StaticResets.Register(() =>
     {
@@ -180,6 +186,7 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
                 reels.SetWildAtCenter();
             }
             StartRoutine(PlaySoundRandomlyRepeated(TessivarSounds.Hmmm, RandomNumbers.Range(3, 6)));
+            mAddOnOnRestore = ResultParameter(AddOnResultKey) is TessivarAddOnGameResult && ResultParameter(AddOnPickedKey) is null;
         }
         RestoreJackpots();
         TessivarWinLinesScript.ShowWinLines(false);

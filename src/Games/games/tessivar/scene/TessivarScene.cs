@@ -48,6 +48,9 @@ public static class TessivarScene
 
     public static Texture2D BannerDigits => FreeGameArt.Digits("tessivar/banner-digits", 44, 64);
 
+    /// <summary>The add-on choice's points amount: gold when won, from frame 10 on in the grey of a prize not won.</summary>
+    public static Texture2D PunkteDigits => TessivarScreenArt.PunkteDigits;
+
     public static void Build(Scene scene) => Build(scene, typeof(TessivarGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>

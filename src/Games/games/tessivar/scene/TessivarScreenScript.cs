@@ -14,13 +14,26 @@ public abstract class TessivarScreenScript : Behaviour
     public const float FadeSeconds = 1;
 
     /// <summary>Fades the screen's tree from one alpha to the other, then calls the matching handler.</summary>
-    public IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer)
+    public IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer) => fadeCoR(SetAlpha, fromAlpha, toAlpha, timer);
+
+    /// <summary>Fades one material (the screen's backdrop) from one alpha to the other, then calls the matching handler.</summary>
+    public IEnumerator FadeAlpha(Material mat, float fromAlpha, float toAlpha, float timer) =>
+        fadeCoR(alpha => SetAlpha(mat, alpha), fromAlpha, toAlpha, timer);
+
+    /// <summary>Sets the material's alpha, its colour kept.</summary>
+    public static void SetAlpha(Material mat, float alpha)
     {
-        SetAlpha(fromAlpha);
+        Color c = mat.Color;
+        mat.Color = new Color(c.R, c.G, c.B, alpha);
+    }
+
+    private IEnumerator fadeCoR(Action<float> setAlpha, float fromAlpha, float toAlpha, float timer)
+    {
+        setAlpha(fromAlpha);
         for (float elapsed = 0; elapsed < timer;)
         {
             elapsed += Time.DeltaTime;
-            SetAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, elapsed / timer));
+            setAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, elapsed / timer));
             yield return null;
         }
         if (fromAlpha == 1 && toAlpha == 0)
@@ -52,8 +65,7 @@ public abstract class TessivarScreenScript : Behaviour
         {
             if (renderer.Material is { } material)
             {
-                Color c = material.Color;
-                material.Color = new Color(c.R, c.G, c.B, alpha);
+                SetAlpha(material, alpha);
             }
         }
     }

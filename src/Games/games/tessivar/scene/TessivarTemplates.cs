@@ -110,24 +110,34 @@ public static class TessivarTemplates
         templates.Register(AddOn, obj =>
         {
             obj.Transform.LocalPosition = new Vector3(0, TessivarScene.ReelsY, ScreenZ);
-            Sprite(new GameObject("Back", obj), screens, TessivarTextures.AddOnBack).Transform.LocalPosition = new Vector3(0, 0, 2);
+            SpriteScript back = Sprite(new GameObject("Back", obj), screens, TessivarTextures.AddOnBack);
+            back.Transform.LocalPosition = new Vector3(0, 0, 2);
             var rewards = new GameObject("rewardContainer", obj);
+            var buttons = new GameObject("buttonsContainer", obj);
             TessivarAddOnGameScript script = obj.AddComponent<TessivarAddOnGameScript>();
             script.rewardContainer = rewards.Transform;
+            script.buttonsContainer = buttons.Transform;
+            script.backdrop = back;
             float[] xs = [-280, 0, 280];
-            script.places = [.. xs.Select(x => new Vector3(x, TessivarScene.ReelsY - 30, ScreenZ - 3))];
-            script.placeSize = new Vector2(TessivarAtlasArt.PrizeSize, TessivarAtlasArt.PrizeSize);
             for (int i = 0; i < 3; i++)
             {
-                var place = new GameObject(i.ToString(System.Globalization.CultureInfo.InvariantCulture), rewards);
-                place.Transform.LocalPosition = new Vector3(xs[i], -30, -1);
-                script.rewardSprites[i] = Sprite(place, screens, TessivarTextures.FreeGamePlus);
+                string place = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var prize = new GameObject(place, rewards);
+                prize.Transform.LocalPosition = new Vector3(xs[i], -30, -1);
+                script.rewardSprites[i] = Sprite(prize, screens, TessivarTextures.FreeGamePlus);
+                var shell = new GameObject(place, buttons);
+                shell.Transform.LocalPosition = new Vector3(xs[i], -30, -3);
+                Sprite(shell, screens, TessivarTextures.Cover);
+                shell.AddComponent<BoxCollider>().Size = new Vector3(TessivarAtlasArt.PrizeSize, TessivarAtlasArt.PrizeSize, 1);
+                OnButtonScript button = shell.AddComponent<OnButtonScript>();
+                button.ButtonName = place;
+                button.OnButtonObj.Add(obj);
             }
-            script.punkteDigits = SpriteDigitsFactory.Create("PunkteDigits", rewards, 5, TessivarScene.BannerDigits, 0, d =>
+            script.punkteDigits = SpriteDigitsFactory.Create(TessivarAddOnGameScript.PunkteDigitsName, rewards, 5, TessivarScene.PunkteDigits, 0, d =>
             {
                 d.HideUnusedDigitsFlag = true;
                 d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
-            });
+            }, colourSets: 2);
             obj.SetLayerRecursively(TessivarScene.TopLayer);
         });
         foreach ((string name, string digits, float x) in new[] { (Round, RoundDigits, -70f), (Total, TotalDigits, 70f) })

@@ -49,6 +49,15 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         VantorelWinLinesScript.SetWinLines();
     }
 
+    /// <summary>Black/red opens a second after its fade began, the 0.7 s fade long over.</summary>
+    public const float BlackRedOpenSeconds = 1;
+
+    protected override IEnumerator GambleFadeOutCoR()
+    {
+        CrossFadeScript.FadeOut();
+        yield return new WaitSeconds(BlackRedOpenSeconds);
+    }
+
     protected override EnumPressedButtons? PressedButtonOf(string buttonName) =>
         buttonName == "Paytable" && !DandBScript.IsDropDownMenuOpen ? null : base.PressedButtonOf(buttonName);
 

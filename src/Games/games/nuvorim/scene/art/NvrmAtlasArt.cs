@@ -25,7 +25,18 @@ public static class NvrmAtlasArt
     public const int ToggleWidth = 170, ToggleHeight = 80, BuyWidth = 320, BuyHeight = 84, OfferWidth = 700, OfferHeight = 380;
     public const int OutcomeWidth = 520, OutcomeHeight = 300, OutcomeFrames = 30, PanelWidth = 520, PanelHeight = 130;
 
-    public const string Lamp = "Qelm_lamp", LampIcon = "Qelm_lamp_s", GenieSelect = "Qelm_genie_select";
+    public const string Lamp = "Qelm_lamp", LampGlow = "Qelm_lamp_s", LampIcon = "Qelm_lamp_icon", GenieSelect = "Qelm_genie_select";
+
+    /// <summary>The frame round a lamp of a scatter win.</summary>
+    public const string ScatterWinFrame = "Qelm_scatter_frame";
+
+    /// <summary>
+    /// The retrigger glow: its frames side by side in the upper half of its picture, each shown through a clip of
+    /// <see cref="GlowClip"/> square lying <see cref="GlowClipY"/> below the frame's lower edge, so the empty lower half
+    /// lends the clip its bottom strip.
+    /// </summary>
+    public const int GlowClip = 200;
+    public const float GlowClipY = -14.8f;
     public const string BoxBackground = "Qelm_box_bg", BoxHighlight = "Qelm_box_highlight", BoxPrefix = "Qelm_box_";
     public const string LineToggle = "Qelm_linetoggle", BuyOff = "Qelm_field_b2_but_off", BuyOn = "Qelm_field_b2_but_on";
     public const string Offer = "Qelm_durvan_offer", OutcomeFrame = "Qelm_durvanfeature_backgr_", FreeGamesOverlay = "Qelm_durvan_fg_overlay";
@@ -56,6 +67,7 @@ public static class NvrmAtlasArt
     public static (int Columns, int Rows, int Frames) GridOf(string name) => name switch
     {
         Lamp => (SymbolFrames, 1, SymbolFrames),
+        LampGlow => (SymbolFrames, 2, SymbolFrames),
         LineToggle => (2, 1, 2),
         _ when name.EndsWith(IconSuffix, StringComparison.Ordinal) => (IconFrames, 1, IconFrames),
         _ when name.EndsWith(ClosedSuffix, StringComparison.Ordinal) => (ClosedColumns, ClosedFrames / ClosedColumns, ClosedFrames),
@@ -72,6 +84,8 @@ public static class NvrmAtlasArt
             builder.Add(name, Cell * SymbolFrames, Cell, p => strip(p, name));
         }
         builder.Add(Lamp, Cell * SymbolFrames, Cell, p => strip(p, "Lamp"));
+        builder.Add(LampGlow, GlowClip * SymbolFrames, GlowClip * 2, lampGlow);
+        builder.Add(ScatterWinFrame, Cell, Cell, scatterWinFrame);
         builder.Add(LampIcon, LampIconSize, LampIconSize, lampIcon);
         builder.Add(GenieSelect, Cell, Cell, genieSelect);
         builder.Add(BoxBackground, BoxWidth, BoxHeight, box);
@@ -201,6 +215,41 @@ public static class NvrmAtlasArt
                 p.FillPolygon(Painter.Star(at, 9 * (1 - gone) + 2, 3, 4), new Color(1, 0.85f, 0.3f, 1 - gone));
             }
         }
+    }
+
+    /// <summary>
+    /// The lamp in a pulsing ring of light, one frame per clip: centred where the clip's middle falls, 14.8 below the
+    /// frame's middle, its light kept within the frame.
+    /// </summary>
+    private static void lampGlow(Painter p)
+    {
+        const float lampSize = 150, reach = GlowClip / 2f + GlowClipY;
+        for (int frame = 0; frame < SymbolFrames; frame++)
+        {
+            float glow = frame / (SymbolFrames - 1f);
+            var centre = new SKPoint(frame * GlowClip + GlowClip / 2f, GlowClip / 2f - GlowClipY);
+            p.RadialGradient(centre, reach, new Color(1, 0.85f, 0.35f, 0.55f + 0.45f * glow), new Color(1, 0.6f, 0.1f, 0));
+            for (int ray = 0; ray < 12; ray++)
+            {
+                double angle = ray * Math.PI / 6 + glow * Math.PI / 12;
+                var tip = new SKPoint(centre.X + (float)Math.Cos(angle) * (reach - 2), centre.Y + (float)Math.Sin(angle) * (reach - 2));
+                p.FillPolygon(Painter.Star(tip, 6 + 4 * glow, 2, 4), new Color(1, 0.95f, 0.6f, 0.5f + 0.5f * glow));
+            }
+            SKCanvas canvas = p.Canvas;
+            canvas.Save();
+            canvas.Translate(centre.X - lampSize / 2, centre.Y - lampSize / 2);
+            canvas.Scale(lampSize / NvrmSymbolArt.Size);
+            NvrmSymbolArt.Paint(new Painter(canvas, NvrmSymbolArt.Size, NvrmSymbolArt.Size), "Lamp", 1);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>A glowing gold frame round the cell of a lamp that won.</summary>
+    private static void scatterWinFrame(Painter p)
+    {
+        p.Glow(new SKRect(8, 8, Cell - 8, Cell - 8), 24, new Color(1, 0.8f, 0.3f, 0.8f), 10);
+        p.OutlineRoundRect(new SKRect(5, 5, Cell - 5, Cell - 5), 22, Gold, 8);
+        p.OutlineRoundRect(new SKRect(13, 13, Cell - 13, Cell - 13), 16, new Color(1, 0.95f, 0.7f), 2);
     }
 
     private static void lampIcon(Painter p) => inCell(p, 0, LampIconSize, NvrmSymbolArt.Size, painter => NvrmSymbolArt.Paint(painter, "Lamp", 1));

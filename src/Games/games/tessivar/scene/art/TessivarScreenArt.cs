@@ -12,7 +12,11 @@ namespace SlotKiosk.Games.Tessivar.Art;
 /// </summary>
 public static class TessivarScreenArt
 {
-    private static readonly Color Gold = new(1, 0.84f, 0.3f), Ink = new(0.02f, 0.04f, 0.1f);
+    private static readonly Color Gold = new(1, 0.84f, 0.3f), Ink = new(0.02f, 0.04f, 0.1f), NotWon = new(0.45f, 0.5f, 0.55f);
+
+    /// <summary>The points amount's digits: the won prize's gold, then the grey of a prize not won.</summary>
+    public static Texture2D PunkteDigits => ArtCache.Shared.GetOrCreate("tessivar/punkte-digits",
+        () => DigitStrip.CreateSets("tessivar/punkte-digits", 40, 58, [Gold, NotWon], outline: Ink));
     private static readonly string[] JackpotNames = ["Perlen-Jackpot", "Gold-Jackpot", "Silber-Jackpot", "Bronze-Jackpot", "Doppelter Gewinn"];
 
     public static Texture2D Backdrop => ArtCache.Shared.GetOrCreate("tessivar/backdrop", () =>
@@ -156,7 +160,7 @@ public static class TessivarScreenArt
 
     private static void Prize(Painter p, string name, bool won)
     {
-        Color face = won ? Gold : new Color(0.45f, 0.5f, 0.55f);
+        Color face = won ? Gold : NotWon;
         var c = new SKPoint(p.Width / 2f, p.Height / 2f);
         p.GradientRoundRect(new SKRect(6, 6, p.Width - 6, p.Height - 6), 24, won ? new Color(0.1f, 0.4f, 0.6f) : new Color(0.12f, 0.14f, 0.18f),
             won ? new Color(0.02f, 0.15f, 0.3f) : new Color(0.06f, 0.07f, 0.09f));
