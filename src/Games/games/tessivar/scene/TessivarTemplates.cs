@@ -19,6 +19,9 @@ public static class TessivarTemplates
     public const string Paytable = "TessivarPaytable", Round = "TessivarFreeRound", Total = "TessivarFreeTotal", WinLine = "TessivarWinLine";
     public const string RoundDigits = "FreeGameRound", TotalDigits = "TotalFreeGames";
     public const float ScreenZ = -90;
+
+    /// <summary>From the counter's middle to the near edge of its round and total numbers.</summary>
+    public const float CounterGap = 45;
     public const int SwimLoops = 1;
 
     public static void Register()
@@ -140,7 +143,12 @@ public static class TessivarTemplates
             }, colourSets: 2);
             obj.SetLayerRecursively(TessivarScene.TopLayer);
         });
-        foreach ((string name, string digits, float x) in new[] { (Round, RoundDigits, -70f), (Total, TotalDigits, 70f) })
+        // each number grows away from the "von" between them, so two digits never run into it
+        foreach ((string name, string digits, float x, SpriteDigitsScript.Xalignments align) in new[]
+        {
+            (Round, RoundDigits, -CounterGap, SpriteDigitsScript.Xalignments.ALIGN_RIGHT),
+            (Total, TotalDigits, CounterGap, SpriteDigitsScript.Xalignments.ALIGN_LEFT),
+        })
         {
             templates.Register(name, obj =>
             {
@@ -148,7 +156,7 @@ public static class TessivarTemplates
                 SpriteDigitsFactory.Create(digits, obj, 2, TessivarScene.BannerDigits, 0, d =>
                 {
                     d.HideUnusedDigitsFlag = true;
-                    d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
+                    d.Xalign = align;
                 });
                 obj.SetLayerRecursively(TessivarScene.ReelsLayer);
             });
