@@ -22,6 +22,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private RenderTexture2D _shown;
     private RenderTexture2D? _fullSize;
     private bool _readBackNext;
+    private bool _blending = true;
 
     /// <summary>This frame is drawn into the screen-size image instead of the shown one.</summary>
     private bool _drawingFullSize;
@@ -250,6 +251,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         finally
         {
             _shaders.End();
+            SetBlend(ShaderKind.Transparent);
             RL.EndBlendMode();
             Rlgl.SetMatrixProjection(projection);
             Rlgl.SetMatrixModelView(modelView);
@@ -275,9 +277,12 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         ReadOnlySpan<EngineColor> colors = mesh.ColorSpan;
         bool hasUv = uvs.Length == vertices.Length, hasColors = colors.Length == vertices.Length;
 
-        SetBlend(kind);
-        bool colourByProgram = _shaders.Begin(kind, material, _textures, worldToClip, viewport, EvenColour(colors, hasColors, tint));
         uint texture = _textures.Bind(material.MainTexture);
+        EngineColor? even = EvenColour(colors, hasColors, tint);
+        // An opaque picture in an opaque colour blends into nothing: copied, it looks the same and costs less.
+        bool covers = kind is ShaderKind.Transparent or ShaderKind.VertexColor && even is { A: >= 1f } && _textures.IsOpaque(material.MainTexture);
+        SetBlend(covers ? ShaderKind.Opaque : kind);
+        bool colourByProgram = _shaders.Begin(kind, material, _textures, worldToClip, viewport, even);
 
         // Everything goes in quad mode: the batch splits draws by texture correctly only there. Two triangles that
         // share an edge go as the one quad they make, so the software renderer sees a rectangle it fills the fast
@@ -334,21 +339,25 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         return colors.Length > 0 ? colors[0] * tint : tint;
     }
 
-    private static void SetBlend(ShaderKind kind)
+    /// <summary>
+    /// Opaque drawing turns blending off rather than blending by one and zero: the software renderer copies
+    /// unblended pictures its fastest way.
+    /// </summary>
+    private void SetBlend(ShaderKind kind)
     {
-        switch (kind)
+        bool blending = kind != ShaderKind.Opaque;
+        if (blending != _blending)
         {
-            case ShaderKind.Opaque:
-                // Source replaces destination: one × source + zero × destination.
-                Rlgl.SetBlendFactors(1, 0, 0x8006);
-                RL.BeginBlendMode(BlendMode.Custom);
-                break;
-            case ShaderKind.Additive:
-                RL.BeginBlendMode(BlendMode.Additive);
-                break;
-            default:
-                RL.BeginBlendMode(BlendMode.Alpha);
-                break;
+            Rlgl.DrawRenderBatchActive();
+            if (blending)
+                Rlgl.EnableColorBlend();
+            else
+                Rlgl.DisableColorBlend();
+            _blending = blending;
         }
+        if (kind == ShaderKind.Additive)
+            RL.BeginBlendMode(BlendMode.Additive);
+        else if (blending)
+            RL.BeginBlendMode(BlendMode.Alpha);
     }
 }

@@ -45,7 +45,7 @@ public sealed unsafe class RaylibTextures : IDisposable
                 _failed.Add(texture);
                 return White;
             }
-            entry = new Entry { Gpu = gpu, Version = t2d.Version };
+            entry = new Entry { Gpu = gpu, Version = t2d.Version, Opaque = AllOpaque(t2d) };
             _entries[texture] = entry;
         }
         else if (entry.Version != t2d.Version)
@@ -55,6 +55,14 @@ public sealed unsafe class RaylibTextures : IDisposable
         ApplySampling(entry, texture, t2d.MipMaps);
         return entry.Gpu.Id;
     }
+
+    /// <summary>
+    /// Whether every pixel of <paramref name="texture"/> as last bound is fully opaque (plain white for none is; a
+    /// render texture's pixels are not known).
+    /// </summary>
+    public bool IsOpaque(EngineTexture? texture) =>
+        texture is null || !EngineObject.IsAlive(texture) || _failed.Contains(texture)
+        || (texture is EngineTexture2D && _entries.TryGetValue(texture, out Entry? entry) && entry.Opaque);
 
     /// <summary>The GPU render target of a render texture, made on first use.</summary>
     public RenderTexture2D Target(EngineRenderTexture texture)
@@ -138,6 +146,17 @@ public sealed unsafe class RaylibTextures : IDisposable
             entry.Wrap = null;
         }
         entry.Version = texture.Version;
+        entry.Opaque = AllOpaque(texture);
+    }
+
+    private static bool AllOpaque(EngineTexture2D texture)
+    {
+        foreach (Color32 c in texture.PixelSpan)
+        {
+            if (c.A != 255)
+                return false;
+        }
+        return true;
     }
 
     private static void ApplySampling(Entry entry, EngineTexture texture, bool mipmaps)
@@ -164,6 +183,7 @@ public sealed unsafe class RaylibTextures : IDisposable
         public GpuTexture Gpu;
         public RenderTexture2D? Target;
         public int Version;
+        public bool Opaque;
         public TextureWrapMode? Wrap;
         public FilterMode? Filter;
     }
