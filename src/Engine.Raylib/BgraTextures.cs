@@ -6,7 +6,8 @@ namespace SlotKiosk.Engine.Raylib;
 /// <summary>
 /// Makes GPU textures stored blue-green-red-alpha, the order the software renderer's fast way for flat pictures
 /// reads and writes (the window library makes every texture red first). Pixels go in and come out red first as
-/// ever; only the storage differs.
+/// ever; only the storage differs. The driver keeps the order it is handed only for an unsized format, so the
+/// format asked for is plain RGBA, handed over as BGRA.
 /// </summary>
 internal static unsafe partial class BgraTextures
 {
