@@ -13,6 +13,9 @@ namespace SlotKiosk.Engine.Raylib;
 /// </summary>
 public sealed class DesktopRunner
 {
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBuffer = 0x4000;
+
     private readonly DesktopOptions _options;
     private volatile bool _signalled;
 
@@ -27,6 +30,9 @@ public sealed class DesktopRunner
     /// <summary>Frames after the warm-up, and their real duration, for the benchmark.</summary>
     public int FramesMeasured { get; private set; }
     public double SecondsMeasured { get; private set; }
+
+    /// <summary>Processor time (user and system, all the process's threads) of the frames measured.</summary>
+    public double ProcessorSecondsMeasured { get; private set; }
 
     /// <summary>
     /// Opens the window, makes the engine with the window's backend in <paramref name="engineOptions"/>, lets
@@ -90,6 +96,7 @@ public sealed class DesktopRunner
         bool paused = false;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = 0, measureFrom = 0;
+        TimeSpan processorFrom = TimeSpan.Zero;
         while (!RL.WindowShouldClose() && !_signalled && !engine.IsShutDown)
         {
             if (_options.Frames is int limit && FramesRun >= limit)
@@ -111,32 +118,64 @@ public sealed class DesktopRunner
                 engine.Pause(paused);
             }
 
+            Rect shown = box.Destination;
+            backend.DrawAt((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
+            if (_options.ScreenshotPath != null && FramesRun + 1 == _options.Frames)
+                backend.ReadBackNextFrame();
             engine.StepFrame(frame);
-            Present(backend, box);
+            Present(backend, shown);
             if (_options.FrameSleepMilliseconds > 0)
                 Thread.Sleep(_options.FrameSleepMilliseconds);
             FramesRun++;
             if (FramesRun == _options.WarmUpFrames)
+            {
                 measureFrom = clock.Elapsed.TotalSeconds;
+                processorFrom = ProcessorTime();
+            }
         }
         FramesMeasured = Math.Max(0, FramesRun - _options.WarmUpFrames);
         SecondsMeasured = clock.Elapsed.TotalSeconds - measureFrom;
+        ProcessorSecondsMeasured = (ProcessorTime() - processorFrom).TotalSeconds;
     }
 
-    private static void Present(RaylibRenderBackend backend, Letterbox box)
+    private static void Present(RaylibRenderBackend backend, Rect shown)
     {
-        Rect d = box.Destination;
         RL.BeginDrawing();
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        // Copy, not blend: the image's alpha is a by-product of blending inside it.
-        Rlgl.SetBlendFactors(1, 0, 0x8006);
-        RL.BeginBlendMode(BlendMode.Custom);
-        // The off-screen image is stored bottom row first; a negative source height shows it upright.
-        var source = new Rectangle(0, 0, backend.Width, -backend.Height);
-        var target = new Rectangle(d.X, d.Y, d.Width, d.Height);
-        RL.DrawTexturePro(backend.ScreenTexture, source, target, System.Numerics.Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
-        RL.EndBlendMode();
+        var target = new Rectangle(MathF.Round(shown.X), MathF.Round(shown.Y), MathF.Round(shown.Width), MathF.Round(shown.Height));
+        RenderTexture2D image = backend.ScreenImage;
+        if (image.Texture.Width == (int)target.Width && image.Texture.Height == (int)target.Height)
+        {
+            // A plain copy, pixel for pixel: the cheapest way into the window for the software renderer. Both
+            // count rows from the bottom.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(ReadFramebuffer, image.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            int fromBottom = RL.GetScreenHeight() - (int)(target.Y + target.Height);
+            BlitFramebuffer(0, 0, image.Texture.Width, image.Texture.Height, (int)target.X, fromBottom, image.Texture.Width, image.Texture.Height, ColourBuffer);
+            Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        }
+        else
+        {
+            // Copy, not blend: the image's alpha is a by-product of blending inside it.
+            Rlgl.SetBlendFactors(1, 0, 0x8006);
+            RL.BeginBlendMode(BlendMode.Custom);
+            // The off-screen image is stored bottom row first; a negative source height shows it upright.
+            var source = new Rectangle(0, 0, image.Texture.Width, -image.Texture.Height);
+            RL.DrawTexturePro(image.Texture, source, target, System.Numerics.Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+            RL.EndBlendMode();
+        }
         RL.EndDrawing();
+    }
+
+    // The binding of this one takes no arguments; the library's own function takes these.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     private static bool HasDisplay() =>

@@ -16,17 +16,21 @@ public sealed unsafe class RaylibTextures : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<EngineTexture> _failed = new(ReferenceEqualityComparer.Instance);
+    private uint _white;
 
-    /// <summary>The GPU texture to sample for <paramref name="texture"/>; 0 (the white default) for none.</summary>
+    /// <summary>Plain white, for drawing without a texture; stored as our textures are, so it draws as fast.</summary>
+    private uint White => _white != 0 ? _white : _white = BgraTextures.Make(1, 1, [new Color32(255, 255, 255, 255)]);
+
+    /// <summary>The GPU texture to sample for <paramref name="texture"/>; plain white for none.</summary>
     public uint Bind(EngineTexture? texture)
     {
         if (texture is null || !EngineObject.IsAlive(texture))
-            return Rlgl.GetTextureIdDefault();
+            return White;
         if (texture is EngineRenderTexture rt)
             return Target(rt).Texture.Id;
         var t2d = (EngineTexture2D)texture;
         if (_failed.Contains(texture))
-            return Rlgl.GetTextureIdDefault();
+            return White;
         if (!_entries.TryGetValue(texture, out Entry? entry))
         {
             GpuTexture gpu;
@@ -39,9 +43,9 @@ public sealed unsafe class RaylibTextures : IDisposable
                 // Said once; the texture then draws plain white instead of failing every frame.
                 EngineLog.Error($"Texture {texture} cannot be made: {e.Message}");
                 _failed.Add(texture);
-                return Rlgl.GetTextureIdDefault();
+                return White;
             }
-            entry = new Entry { Gpu = gpu, Version = t2d.Version };
+            entry = new Entry { Gpu = gpu, Version = t2d.Version, Opaque = AllOpaque(t2d) };
             _entries[texture] = entry;
         }
         else if (entry.Version != t2d.Version)
@@ -52,12 +56,20 @@ public sealed unsafe class RaylibTextures : IDisposable
         return entry.Gpu.Id;
     }
 
+    /// <summary>
+    /// Whether every pixel of <paramref name="texture"/> as last bound is fully opaque (plain white for none is; a
+    /// render texture's pixels are not known).
+    /// </summary>
+    public bool IsOpaque(EngineTexture? texture) =>
+        texture is null || !EngineObject.IsAlive(texture) || _failed.Contains(texture)
+        || (texture is EngineTexture2D && _entries.TryGetValue(texture, out Entry? entry) && entry.Opaque);
+
     /// <summary>The GPU render target of a render texture, made on first use.</summary>
     public RenderTexture2D Target(EngineRenderTexture texture)
     {
         if (!_entries.TryGetValue(texture, out Entry? entry))
         {
-            RenderTexture2D target = RL.LoadRenderTexture(texture.Width, texture.Height);
+            RenderTexture2D target = NewTarget(texture.Width, texture.Height);
             entry = new Entry { Target = target, Gpu = target.Texture };
             _entries[texture] = entry;
         }
@@ -70,6 +82,25 @@ public sealed unsafe class RaylibTextures : IDisposable
         }
         ApplySampling(entry, texture, false);
         return entry.Target!.Value;
+    }
+
+    /// <summary>
+    /// A render target with a colour image and no depth buffer: nothing draws with depth, and the software
+    /// renderer fills a target without one faster.
+    /// </summary>
+    public static RenderTexture2D NewTarget(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint colour = BgraTextures.Make(width, height, ReadOnlySpan<Color32>.Empty);
+        Rlgl.FramebufferAttach(framebuffer, colour, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+            throw new InvalidOperationException($"A {width} × {height} render target cannot be made.");
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new GpuTexture { Id = colour, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     /// <summary>Frees the GPU copies of textures destroyed since the last sweep.</summary>
@@ -88,24 +119,14 @@ public sealed unsafe class RaylibTextures : IDisposable
         foreach (Entry entry in _entries.Values)
             Free(entry);
         _entries.Clear();
+        if (_white != 0)
+            Rlgl.UnloadTexture(_white);
     }
 
     private static GpuTexture Upload(EngineTexture2D texture)
     {
-        ReadOnlySpan<Color32> pixels = texture.PixelSpan;
-        GpuTexture gpu;
-        fixed (Color32* data = pixels)
-        {
-            var image = new Image
-            {
-                Data = data,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            gpu = RL.LoadTextureFromImage(image);
-        }
+        uint id = BgraTextures.Make(texture.Width, texture.Height, texture.PixelSpan);
+        var gpu = new GpuTexture { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         if (texture.MipMaps)
             RL.GenTextureMipmaps(ref gpu);
         return gpu;
@@ -125,6 +146,17 @@ public sealed unsafe class RaylibTextures : IDisposable
             entry.Wrap = null;
         }
         entry.Version = texture.Version;
+        entry.Opaque = AllOpaque(texture);
+    }
+
+    private static bool AllOpaque(EngineTexture2D texture)
+    {
+        foreach (Color32 c in texture.PixelSpan)
+        {
+            if (c.A != 255)
+                return false;
+        }
+        return true;
     }
 
     private static void ApplySampling(Entry entry, EngineTexture texture, bool mipmaps)
@@ -151,6 +183,7 @@ public sealed unsafe class RaylibTextures : IDisposable
         public GpuTexture Gpu;
         public RenderTexture2D? Target;
         public int Version;
+        public bool Opaque;
         public TextureWrapMode? Wrap;
         public FilterMode? Filter;
     }

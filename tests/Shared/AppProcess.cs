@@ -114,6 +114,11 @@ internal static class AppProcess
         }
         foreach (string a in args)
             start.ArgumentList.Add(a);
+        if (GetsTheSmallWindow(args, environment))
+        {
+            start.ArgumentList.Add("--window");
+            start.ArgumentList.Add(SmallWindow);
+        }
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = dataHome;
         foreach ((string name, string? value) in environment ?? new Dictionary<string, string?>())
@@ -129,6 +134,20 @@ internal static class AppProcess
         using (WindowSlots.Take())
             return Watch(start, whileRunning, args);
     }
+
+    /// <summary>
+    /// The window of a run whose pictures are its screenshots and drawn-text files: those are drawn at the full
+    /// screen size whatever the window's, so the frames between them can be small and cheap.
+    /// </summary>
+    public const string SmallWindow = "640x360";
+
+    /// <summary>
+    /// A window nobody looks at gets the small window; a run on a test's own X session (a hand's, whose test reads
+    /// the window itself) and one that names its size keep theirs.
+    /// </summary>
+    private static bool GetsTheSmallWindow(string[] args, IReadOnlyDictionary<string, string?>? environment) =>
+        OpensAWindow(args) && args.FirstOrDefault() != "bench-render" && !args.Contains("--window")
+        && environment?.ContainsKey("DISPLAY") != true;
 
     /// <summary>Headless runs and the payout command draw nothing, so they never wait for a window place.</summary>
     private static bool OpensAWindow(string[] args) => !args.Contains("--headless") && args.FirstOrDefault() != "payout";

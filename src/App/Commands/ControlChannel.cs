@@ -69,6 +69,7 @@ public sealed class ControlChannel
         if (command.StartsWith("shot:", StringComparison.Ordinal))
         {
             _shots.Add(command["shot:".Length..]);
+            engine.Services.Get<IRenderBackend>().ReadBackNextFrame();
             return;
         }
         try

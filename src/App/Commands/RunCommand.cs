@@ -9,7 +9,7 @@ public sealed class RunCommand : IAppCommand
 {
     public string Name => "run";
 
-    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS] [--fixed-step] [--control]";
+    public string Usage => "slotkiosk [--scene NAME] [--frames N] [--screenshot FILE.png] [--input \"FRAME:key:NAME FRAME:tap:X,Y FRAME:swipe:X1,Y1,X2,Y2 ...\"] [--headless] [--dev] [--report-texts] [--frame-sleep MS] [--fixed-step] [--control] [--window WIDTHxHEIGHT]";
 
     public int Run(IReadOnlyList<string> args)
     {
@@ -57,6 +57,8 @@ public sealed class RunCommand : IAppCommand
     private static int RunWindow(RunOptions options)
     {
         var desktop = new DesktopOptions();
+        if (options.Window is WindowSize size)
+            desktop = desktop with { WindowWidth = size.Width, WindowHeight = size.Height };
         InputScript? script = options.Input;
         ControlChannel? control = options.Control ? ControlChannel.Listen(Console.In) : null;
         EngineCore? running = null;

@@ -26,6 +26,9 @@ public sealed record RunOptions
     /// <summary>Each window frame advances the clocks by 1/60 s, as the headless run does (scripted screenshots on a busy machine).</summary>
     public bool FixedStep { get; init; }
 
+    /// <summary>The window's size in pixels, or null for the default; the picture is drawn at the size shown.</summary>
+    public WindowSize? Window { get; init; }
+
     /// <exception cref="UsageException">An unknown option or a missing or bad value.</exception>
     public static RunOptions Parse(IReadOnlyList<string> args)
     {
@@ -43,6 +46,7 @@ public sealed record RunOptions
                 "--report-texts" => options with { ReportTexts = true },
                 "--control" => options with { Control = true },
                 "--fixed-step" => options with { FixedStep = true },
+                "--window" => options with { Window = WindowSize.Parse(Value(args, ref i)) },
                 "--frame-sleep" => options with { FrameSleepMilliseconds = PositiveInt(Value(args, ref i), "--frame-sleep") },
                 _ => throw new UsageException($"Unknown option \"{args[i]}\"."),
             };

@@ -21,9 +21,21 @@ public class CommandLineTests
     [InlineData("--scene", "--headless")]
     [InlineData("--window-size")]
     [InlineData("--frame-sleep", "0")]
+    [InlineData("--window", "640")]
+    [InlineData("--window", "10x10")]
+    [InlineData("--window", "640x360x2")]
+    [InlineData("--window", "x360")]
     public void BadOptionsAreUsageErrors(params string[] args)
     {
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
+    }
+
+    [Theory]
+    [InlineData("640x360", 640, 360)]
+    [InlineData("1920x1200", 1920, 1200)]
+    public void TheWindowIsGivenAsWidthTimesHeight(string size, int width, int height)
+    {
+        Assert.Equal(new WindowSize(width, height), RunOptions.Parse(["--window", size]).Window);
     }
 
     [Theory]

@@ -38,6 +38,10 @@ public sealed class HeadlessRenderBackend : IRenderBackend
         ScreenshotFile.Write(path, image.EncodeToPng());
     }
 
+    public void ReadBackNextFrame()
+    {
+    }
+
     private Color BackgroundColor()
     {
         CameraDrawList? first = Last.Cameras.FirstOrDefault(c => c.Target == null && c.Clears);

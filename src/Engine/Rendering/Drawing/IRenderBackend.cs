@@ -16,6 +16,12 @@ public interface IRenderBackend
     /// left), bottom row first; parts outside the screen are black.</summary>
     Color32[] ReadScreen(Rect area);
 
-    /// <summary>Writes the last drawn screen image as PNG.</summary>
+    /// <summary>Writes the last drawn screen image as PNG, at the screen size.</summary>
     void SaveScreenshot(string path);
+
+    /// <summary>
+    /// Says that the next frame will be read back: a backend that draws its frames at another size than the
+    /// screen's draws that one at the screen size, so the read-back needs no second drawing of it.
+    /// </summary>
+    void ReadBackNextFrame();
 }
