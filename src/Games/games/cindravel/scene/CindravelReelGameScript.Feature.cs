@@ -148,11 +148,12 @@ public sealed partial class CindravelReelGameScript
         bool sent = GetNextResponse(GameActionId.PLAY);
         while (sent && curReelSpin <= ReSpins)
         {
+            yield return FeatureGame();
+            // the middle: the second re-spin's reels stand under the rockets held so far
             if (curReelSpin == 2)
             {
                 FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
             }
-            yield return FeatureGame();
             if (IsFullScreen())
             {
                 isRocketFullScreen = true;
