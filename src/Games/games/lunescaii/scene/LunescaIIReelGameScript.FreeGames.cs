@@ -27,6 +27,7 @@ public sealed partial class LunescaIIReelGameScript
     public const float CounterY = 0, CounterZ = -1, TotalWideX = 215;
     public static readonly float[] CurrentRoundX = [-7, 4, 11.5f];
     public static readonly Vector3 LionPosition = new(0, -110, -80);
+    /// <summary>Where the drawn picture rises to: the head banner's lower half, above the reels' top row.</summary>
     public static readonly Vector3 PictureTarget = new(0, 450, 0);
 
     public MeshRenderer? ReelCover_MainUpper, ReelCover_MainBottom, ReelCover_FreeUpper, ReelCover_FreeBottom;
