@@ -149,11 +149,6 @@ public sealed partial class CindravelReelGameScript
         while (sent && curReelSpin <= ReSpins)
         {
             yield return FeatureGame();
-            // the middle: the second re-spin's reels stand under the rockets held so far
-            if (curReelSpin == 2)
-            {
-                FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
-            }
             if (IsFullScreen())
             {
                 isRocketFullScreen = true;
@@ -241,6 +236,11 @@ public sealed partial class CindravelReelGameScript
         if (SoundsScript.IsPlaying(CindravelSounds.Respin))
         {
             SoundsScript.Stop(CindravelSounds.Respin);
+        }
+        // the middle: the second re-spin's reels stand under the rockets held so far
+        if (k == 2)
+        {
+            FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
         }
         if (k < ReSpins)
         {
