@@ -50,6 +50,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.FreeGames] = (934, SlotKiosk.Games.Tests.Zendralo.ZendraloTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Drostavel.DrostavelTestScenes.FreeGames] = (1005, SlotKiosk.Games.Tests.Drostavel.DrostavelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.Rockets] = (1040, SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.BuildRockets),
+        [SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.RocketWin] = (1041, SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.BuildRocketWin),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
         [SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.FreeGames] = (1020, SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.BuildFreeGames),

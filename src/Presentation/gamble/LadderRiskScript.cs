@@ -74,16 +74,17 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     }
 
     /// <summary>
-    /// Lifts the lower strip (and with it the line below which rungs vanish) until its bottom edge stands above the
-    /// panel's displays and their captions, so no black band covers "Gewinn" or "Einsatz" in a game whose panel
-    /// reaches higher than the screen assumes.
+    /// Lifts the lower strip (and with it the line below which rungs vanish) as far as the strip at its shared place
+    /// needs to clear the panel's displays and their captions, so no black band covers "Gewinn" or "Einsatz" in a game
+    /// whose panel reaches higher than the screen assumes. A game that placed or stretched the strip keeps its own
+    /// offset from that place.
     /// </summary>
     void KeepStripAbovePanelDisplays()
     {
         if (!IsAlive(mBackground2) || DandBScript.DisplaysTop is not { } top)
             return;
         Transform strip = mBackground2!.Transform;
-        float bottom = strip.TransformPoint(new Vector3(0, -StripHeight / 2, 0)).Y;
+        float bottom = Transform.TransformPoint(new Vector3(0, StripY - StripHeight / 2, 0)).Y;
         if (bottom >= top)
             return;
         Vector3 p = strip.LocalPosition;
@@ -120,7 +121,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,
         LadderRiskTemplates.StakePanelPosition.Y - LadderRiskTemplates.StakePanelSize.Y / 2 - 40);
 
-    public const string BackgroundName = "LadderRiskBackground", LadderName = "Ladder";
+    public const string BackgroundName = "LadderRiskBackground", Background2Name = "LadderRiskBackground2", LadderName = "Ladder";
 
     protected override void OnDestroying()
     {
@@ -129,7 +130,8 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             msInstance.Value = null;
     }
 
-    const float StripY = -251, StripHeight = 130;
+    /// <summary>Where the lower strip stands in the screen, and its height, before a game moves it.</summary>
+    public const float StripY = -251, StripHeight = 130;
 
     /// <summary>The dimming backdrop's lower edge: the lower strip's.</summary>
     const float BackgroundBottom = StripY - StripHeight / 2;
@@ -144,7 +146,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         float width = right.X - topLeft.X, height = topLeft.Y - BackgroundBottom;
         mBackground = Backdrop(BackgroundName, new Vector3(topLeft.X + width / 2, BackgroundBottom + height / 2, 0), 4, _ => 0.6f,
             width, height);
-        mBackground2 = Backdrop("LadderRiskBackground2", new Vector3(0, StripY, -12), 128, GambleBackdrops.StripAlpha, 1200, StripHeight);
+        mBackground2 = Backdrop(Background2Name, new Vector3(0, StripY, -12), 128, GambleBackdrops.StripAlpha, 1200, StripHeight);
         // The strip only marks the line below which rungs vanish: drawn, it stands as a black band over a game's
         // lowest reel row or its panel, wherever the game's layout puts it.
         mBackground2.SetActive(false);

@@ -70,6 +70,47 @@ public sealed class LunescaIIFreeGamesTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The drawn picture rises at 200 units a second from the reels' middle up to the head banner, then goes.</summary>
+    [Fact]
+    public void TheDrawnPictureRisesAtTwoHundredUnitsASecondUpToTheHeadBanner()
+    {
+        Slotgame.SetTestMatrix(TestMode.WINTEST_3);
+        mGame.Press(GamePanel.StartKey);
+        mGame.Host.StepUntil(() => !LunescaIISceneHost.ReelsRunning, 600, "the reels");
+        int drawn = NewSpecial()!.Value;
+        var heights = new List<float>();
+        mGame.StepWatching(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !LunescaIISceneHost.IsSpinning() && !Pictures().Any(), 3000,
+            "the first free game with the picture gone", () =>
+            {
+                foreach ((int id, GameObject picture) in Pictures().Where(p => p.Id == drawn && !LunescaIIReelGameScript.isResponseGenerated))
+                {
+                    heights.Add(picture.Transform.Position.Y);
+                }
+            });
+
+        List<float> rises = [.. heights.Zip(heights.Skip(1), (a, b) => b - a).Where(d => d > 0)];
+        Assert.True(rises.Count > 30, $"{rises.Count} frames of rising");
+        Assert.All(rises.SkipLast(1), d => Assert.Equal(200 * (float)GameSceneHost.FrameSeconds, d, 3));
+        Assert.Equal(LunescaIIReelGameScript.PictureTarget.Y, heights[^1], 3);
+        Assert.True(heights[^1] > LunescaIIScene.WindowTop, "it ends above the reels, where the head banner stands");
+    }
+
+    /// <summary>The current free game's display sits by its digits' count; a total of three digits moves one digit left.</summary>
+    [Theory]
+    [InlineData(9, -7f)]
+    [InlineData(10, 4f)]
+    [InlineData(100, 11.5f)]
+    public void TheCurrentFreeGameDisplaySitsByItsDigitsCount(int round, float x)
+    {
+        mGame.Trigger();
+        Game.CurrentFreeGame_Sprite!.Value = round;
+        Game.TotalFreeGame_Sprite!.Value = round;
+        mGame.Host.Step(1);
+
+        Assert.Equal(x, Game.CurrentFreeGame_Sprite.Transform.LocalPosition.X, 3);
+        Assert.Equal(round >= 100 ? LunescaIIReelGameScript.TotalWideX : 0, Game.TotalFreeGame_Sprite.Transform.LocalPosition.X, 3);
+    }
+
     /// <summary>Right after the trigger the pay table shows the one picture of the symbol just drawn, on the free games' plate.</summary>
     [Fact]
     public void RightAfterTheTriggerThePayTableShowsThePictureOfTheSymbolJustDrawn()

@@ -78,6 +78,11 @@ public static class ScreenTourGames
 
     private const string Ferolind = "jackpot";
 
+    /// <summary>A winning ROCKET's stages, each shot as the game logs that a reel rocket shows it.</summary>
+    private static TourWalk RocketStages(TourWalk w) =>
+        new[] { "START", "SWIPE", "BURST", "FIREWORKS" }.Aggregate(w, (walk, stage) =>
+            walk.Await($" reel rocket shows JQX_ROCKET_{stage}$").Shot("rocket-" + stage.ToLowerInvariant(), ScreenKind.WinShow));
+
     public static readonly IReadOnlyList<TourGame> All =
     [
         // the smallest stake's two Cherries offer no gamble: two stake steps up, they do
@@ -131,8 +136,9 @@ public static class ScreenTourGames
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).PressInTurnUntil(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600, TessivarSeriesPresses).Shot("free-games-end", ScreenKind.Feature)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
-        // re-spins, which pay the held rockets' lines at their end
-        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => Gambles(w.Main(), 1).PayTable().Feature("rockets", 3)),
+        // re-spins, which pay the held rockets' lines at their end; the test scene's first spin shows the full screen,
+        // whose winning rockets step through their four stages
+        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => RocketStages(Gambles(w.Main(), 1).PayTable().Feature("rockets", 3).Scene("CindravelRocketWin").Spin())),
         // its own rules beside the framework's panel: the test scene's first spin shows three pyramids, whose free games are played to their end popup; the win scene's first spin wins a line, shown with its choice and the ladder, and in a second run gambled on black/red, whose table stands 49 pixels lower above this game's lower panel
         new("Tazmet", new TourRegions(new(307, 58, 1612, 799), new(40, 800, 1820, 1070), new(1348, 954, 1572, 1066), [new(790, 429, 960, 609), new(700, 434, 845, 524)]), w => w.Main().PayTable().Scene("TazmetFreeGames").PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Start)).Shot("free-games-start", ScreenKind.Feature).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Middle)).Steady(new(307, 58, 1612, 799)).Shot("free-games-middle", ScreenKind.Feature).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600).Shot("free-games-end", ScreenKind.Feature).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Shot("win-show", ScreenKind.WinShow).Await(TourWalk.Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice).Send(TourWalk.Left).Await(@"Tazmet gambles \d+ on the ladder").Steady().Shot("ladder", ScreenKind.Ladder).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Await(TourWalk.Lit("GS_COLLECTORBET")).Send(TourWalk.Right).Await(@"Tazmet gambles \d+ on black/red").Await(TourWalk.Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed).Send(TourWalk.Left).Await("black/red card shown").Shot("black-red-card", ScreenKind.BlackRedCard)),
         // its own kit: Start and the drop-down by touch, its displays drawn without captions, the drawn card joining the row's end or turned in front of it; the gamble test scene's rounds win one slide each (the third shown with a pattern of five symbols framed), the free-game scene's first round slides four times into ten free games

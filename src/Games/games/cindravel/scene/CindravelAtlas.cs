@@ -7,14 +7,14 @@ namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>
 /// The scene's object "CindravelAtlas": the texture atlas of the symbols and rockets, and their animations named
-/// entry + "_0": the symbols swell to and fro, the held rocket wobbles and the fireworks burst, all endless.
+/// entry + "_0": the symbols swell to and fro and the fireworks burst, both endless (a rocket's stages are counted
+/// by its sequence player instead).
 /// </summary>
 public static class CindravelAtlas
 {
     public const string ObjectName = "CindravelAtlas";
     public const string AnimationSuffix = "_0";
     public const float SecondsPerFrame = 0.12f;
-    public const float HeldRocketSecondsPerFrame = 0.055f;
     public const float FireworksSecondsPerFrame = 0.05f;
 
     public static GameObject Create()
@@ -34,11 +34,10 @@ public static class CindravelAtlas
         }
         atlas.Apply();
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (string symbol in CindravelConfiguration.SYMBOLS.Select(s => s.Name))
+        foreach (string symbol in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
         {
             animations.Animations.Add(endless(atlas, symbol, SecondsPerFrame, pingPong: true));
         }
-        animations.Animations.Add(endless(atlas, CindravelAtlasArt.RocketSwipe, HeldRocketSecondsPerFrame, pingPong: false));
         animations.Animations.Add(endless(atlas, CindravelAtlasArt.RocketFireworks, FireworksSecondsPerFrame, pingPong: false));
         animations.Apply();
         obj.SetActive(true);

@@ -23,6 +23,11 @@ public sealed partial class CindravelReelGameScript
     public const float SmallRocketSpacing = 40;
     public const float HeldRocketZ = -45;
 
+    /// <summary>The held rockets' frame time and their swipe's pass limit (two passes before it shakes endlessly).</summary>
+    public const float HeldRocketSecondsPerFrame = 0.055f;
+
+    public const int HeldSwipePasses = 2;
+
     /// <summary>The step of the feature: 0 trigger spin, 1 to 4 the re-spins, 5 when done; 0 outside the feature.</summary>
     public static int curReelSpin;
 
@@ -49,6 +54,9 @@ public sealed partial class CindravelReelGameScript
 
     /// <summary>The rocket over each cell; hidden until its cell is held.</summary>
     public Dictionary<Point, GameObject> screenSymbols = [];
+
+    /// <summary>The held rocket whose picture the fireworks start in step with.</summary>
+    public GameObject? rocketAnimToFollow;
 
     public GameObject?[] smallRockets = [];
 
@@ -100,6 +108,19 @@ public sealed partial class CindravelReelGameScript
             {
                 GameObject rocket = GameObject.Instantiate(rocketSymbol!);
                 rocket.Transform.Position = HiddenPosition;
+                if (rocket.GetComponent<CindravelPlayAnimSeq>() is { } player)
+                {
+                    player.isLoop[1] = HeldSwipePasses;
+                    if (player.animScript is { } animation)
+                    {
+                        animation.TimePerFrame = HeldRocketSecondsPerFrame;
+                    }
+                    player.PlaySeqAnim(0);
+                }
+                if (!IsAlive(rocketAnimToFollow))
+                {
+                    rocketAnimToFollow = rocket;
+                }
                 screenSymbols[new Point(x, y)] = rocket;
             }
         }
@@ -112,6 +133,7 @@ public sealed partial class CindravelReelGameScript
             Destroy(rocket);
         }
         screenSymbols.Clear();
+        rocketAnimToFollow = null;
     }
 
     /// <summary>Whether the rocket over the cell stands on it.</summary>
@@ -126,10 +148,6 @@ public sealed partial class CindravelReelGameScript
         bool sent = GetNextResponse(GameActionId.PLAY);
         while (sent && curReelSpin <= ReSpins)
         {
-            if (curReelSpin == 2)
-            {
-                FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
-            }
             yield return FeatureGame();
             if (IsFullScreen())
             {
@@ -218,6 +236,11 @@ public sealed partial class CindravelReelGameScript
         if (SoundsScript.IsPlaying(CindravelSounds.Respin))
         {
             SoundsScript.Stop(CindravelSounds.Respin);
+        }
+        // the middle: the second re-spin's reels stand under the rockets held so far
+        if (k == 2)
+        {
+            FeaturePhaseLog.Reached(FeatureName, FeaturePhase.Middle);
         }
         if (k < ReSpins)
         {
@@ -357,7 +380,7 @@ public sealed partial class CindravelReelGameScript
         curReelSpin = 0;
         featureRuns = false;
         List<List<CindravelSymbolScript>> resultSymbols = CindravelReelsScript.GetResultSymbols();
-        int frame = AnyRocketFrame();
+        int frame = FollowedRocketFrame();
         winnings = [.. GetSlotLineWin()];
         lastWinnings = winnings;
         var held = pointOnReels.Where(c => c.X < resultSymbols.Count && c.Y < resultSymbols[c.X].Count).ToList();
@@ -399,7 +422,6 @@ public sealed partial class CindravelReelGameScript
         yield return CollectOrBet();
     }
 
-    /// <summary>The picture the held rockets show now, so the fireworks start in step with them.</summary>
-    private int AnyRocketFrame() =>
-        screenSymbols.Values.Select(SpriteScript.Find).FirstOrDefault(s => s is not null)?.FrameNr ?? 0;
+    /// <summary>The picture the followed rocket shows now, so the fireworks start in step with it.</summary>
+    private int FollowedRocketFrame() => IsAlive(rocketAnimToFollow) && SpriteScript.Find(rocketAnimToFollow) is { } sprite ? sprite.FrameNr : 0;
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -35,6 +36,18 @@ public sealed partial class CindravelReelGameScript : BaseReelGameScript<Cindrav
     protected override void InitWinLines() => CindravelWinLinesScript.InitWinLines();
 
     protected override void ShowWinLines(bool showFlag) => CindravelWinLinesScript.ShowWinLines(showFlag);
+
+    /// <summary>Where the ladder screen's lower strip stands in the screen: a little higher than the shared screen puts it.</summary>
+    public static readonly Vector3 LadderStripPosition = new(0, -240, -16);
+
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK
+            && screen.Transform.Find(LadderRiskTemplates.ScriptObject + "/" + LadderRiskScript.Background2Name) is { } strip)
+        {
+            strip.LocalPosition = LadderStripPosition;
+        }
+    }
 
     /// <summary>The pay table opens from the drop-down menu only.</summary>
     protected override EnumPressedButtons? PressedButtonOf(string buttonName) =>

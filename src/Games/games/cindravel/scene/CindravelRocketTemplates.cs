@@ -6,7 +6,7 @@ using SlotKiosk.Presentation.Widgets;
 namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>
-/// The feature's pieces as templates: the rocket held over a cell (wobbling endlessly), the small rocket that
+/// The feature's pieces as templates: the rocket held over a cell (its flame catching, then shaking), the small rocket that
 /// counts a re-spin, the launch that flies up, the burst, and the frame that marks the reel still to stop.
 /// </summary>
 public static class CindravelRocketTemplates
@@ -23,9 +23,7 @@ public static class CindravelRocketTemplates
         // registered anew at every load: they hold the atlas of the scene that made them
         templates.Register(CindravelScene.RocketTemplate, root =>
         {
-            SpriteScript sprite = ReelGameScene.SymbolSprite(root, CindravelAtlas.Atlas, CindravelAtlas.Animations,
-                CindravelAtlasArt.RocketSwipe, CindravelAtlasArt.RocketSwipe + CindravelAtlas.AnimationSuffix);
-            sprite.GameObject.GetComponent<SpriteFrameAniScript>()!.RunAtStartFlag = true;
+            Stages(root, HeldStages, HeldPasses);
             root.Layer = CindravelScene.ReelsLayer;
         });
         templates.Register(CindravelScene.SmallRocketTemplate, root =>
@@ -34,15 +32,45 @@ public static class CindravelRocketTemplates
             root.Transform.Position = SmallRocketPosition;
             root.SetLayerRecursively(CindravelScene.ReelsLayer);
         });
-        templates.Register(CindravelScene.LaunchTemplate, root => flight(root, CindravelAtlasArt.RocketStart, LaunchPosition,
+        templates.Register(CindravelScene.LaunchTemplate, root => flight(root, CindravelAtlasArt.RocketLaunch, LaunchPosition,
             new Vector3(0, 900, 0), 0, 0.9f));
-        templates.Register(CindravelScene.ExplosionTemplate, root => flight(root, CindravelAtlasArt.RocketBurst, BurstPosition,
+        templates.Register(CindravelScene.ExplosionTemplate, root => flight(root, CindravelAtlasArt.RocketExplosion, BurstPosition,
             Vector3.Zero, 1.5f, 0.7f));
         templates.Register(CindravelScene.ReelFrameTemplate, root =>
         {
             SceneQuads.Quad("Highlight", CindravelArt.ReelHighlight, CindravelScene.Cell + 8, CindravelScene.WindowHeight + 8, Vector3.Zero, root);
             root.SetLayerRecursively(CindravelScene.ReelsLayer);
         });
+    }
+
+    /// <summary>
+    /// The rocket held over a cell: its flame catches, then it shakes, endlessly after its counted passes (the feature
+    /// sets how many before it starts the sequence).
+    /// </summary>
+    public static readonly string[] HeldStages = [CindravelAtlasArt.RocketStart, CindravelAtlasArt.RocketSwipe, CindravelAtlasArt.RocketSwipe];
+
+    public static readonly int[] HeldPasses = [0, 0, CindravelPlayAnimSeq.Endless];
+
+    /// <summary>
+    /// A rocket's sprite on its start picture, a frame animation of its own settings (none from the animation container,
+    /// which would replace the passes its sequence player sets) and a sequence player of those pictures.
+    /// </summary>
+    public static CindravelPlayAnimSeq Stages(GameObject root, string[] pictures, int[] passes)
+    {
+        SpriteScript sprite = root.AddComponent<SpriteScript>();
+        sprite.TextureAtlas = CindravelAtlas.Atlas;
+        sprite.TextureName = CindravelAtlasArt.RocketStart;
+        SpriteFrameAniScript frames = root.AddComponent<SpriteFrameAniScript>();
+        frames.DestSpriteScript = sprite;
+        frames.TimePerFrame = CindravelAtlas.SecondsPerFrame;
+        frames.BeginFrameNr = 0;
+        frames.EndFrameNr = CindravelAtlasArt.FramesOf(CindravelAtlasArt.RocketStart) - 1;
+        frames.NrOfFramesToPlay = 0;
+        CindravelPlayAnimSeq player = root.AddComponent<CindravelPlayAnimSeq>();
+        player.anim = [.. pictures];
+        player.isLoop = [.. passes];
+        player.startAnim = CindravelAtlasArt.RocketStart;
+        return player;
     }
 
     private static void flight(GameObject root, string texture, Vector3 position, Vector3 velocity, float growth, float seconds)

@@ -92,6 +92,15 @@ public static class CindravelScene
         ReelGameScene.TouchInput(camera);
     }
 
+    /// <summary>A winning ROCKET's stages on the reels: start, swipe and burst counted, the fireworks endless.</summary>
+    public static readonly string[] RocketStages = CindravelAtlasArt.RocketStages;
+
+    /// <summary>
+    /// The pass limits of those stages: the start plays once, the swipe and the burst twice each, the first time a
+    /// rocket wins (its pass count keeps rising, so later wins play each stage once).
+    /// </summary>
+    public static readonly int[] RocketPasses = [0, 3, 6, CindravelPlayAnimSeq.Endless];
+
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
     private static void buildReels(GameObject parent)
     {
@@ -100,7 +109,14 @@ public static class CindravelScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj =>
             {
-                ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
+                if (symbol == CindravelConfiguration.ROCKET)
+                {
+                    CindravelRocketTemplates.Stages(obj, RocketStages, RocketPasses);
+                }
+                else
+                {
+                    ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
+                }
                 obj.AddComponent<CindravelSymbolScript>();
                 obj.Layer = ReelsLayer;
             });

@@ -47,9 +47,15 @@ public sealed class CindravelSymbolScript : TintedSymbolScript
         Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? ShownDepth : 0);
     }
 
+    /// <summary>The ROCKET's sequence player; none on other symbols and on a rocket turned into fireworks.</summary>
+    public CindravelPlayAnimSeq? animSeq;
+
+    private bool IsRocket => GameObject.Name.Contains("ROCKET", StringComparison.Ordinal);
+
     /// <summary>
-    /// Starts the win animation, or stops it on its first picture when <paramref name="breakLoop"/> says the shown
-    /// wins are being taken back; a stopped firework shows the rocket's start picture again.
+    /// Starts the win animation (a ROCKET's sequence of stages, else the frame animation), or stops it on its first
+    /// picture when <paramref name="breakLoop"/> says the shown wins are being taken back; a stopped ROCKET or firework
+    /// shows the rocket's start picture again.
     /// </summary>
     public void playWinAnimation(bool showFlag, bool breakLoop)
     {
@@ -60,7 +66,14 @@ public sealed class CindravelSymbolScript : TintedSymbolScript
         if (showFlag && !playFlag)
         {
             playFlag = true;
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            if (IsRocket)
+            {
+                SequencePlayer?.PlaySeqAnim();
+            }
+            else
+            {
+                mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            }
             return;
         }
         if (!breakLoop)
@@ -68,22 +81,35 @@ public sealed class CindravelSymbolScript : TintedSymbolScript
             return;
         }
         playFlag = false;
-        mAniScript!.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        if (IsFireworks && IsAlive(mSprite))
+        if (!IsRocket && !IsFireworks)
         {
-            mSprite!.TextureName = CindravelAtlasArt.RocketStart;
-            mSprite.FrameNr = 0;
-            mSprite.Apply();
+            mAniScript!.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        }
+        else if (SequencePlayer is { } player)
+        {
+            player.StopAnim(player.startAnim, 0);
+        }
+        else
+        {
+            mAniScript!.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            if (IsAlive(mSprite))
+            {
+                mSprite!.TextureName = CindravelAtlasArt.RocketStart;
+                mSprite.Apply();
+            }
         }
     }
 
+    private CindravelPlayAnimSeq? SequencePlayer => IsAlive(animSeq) ? animSeq : null;
+
     /// <summary>
     /// A held rocket or wild bursts into fireworks, in step with <paramref name="frameToFollow"/>; any other symbol
-    /// stays as it is. Returns whether it turned.
+    /// stays as it is. Its sequence player goes, and a <see cref="RocketAnim"/> takes the fireworks back to the
+    /// rocket's start when they are stopped. Returns whether it turned.
     /// </summary>
     public bool TurnIntoFireworks(int frameToFollow)
     {
-        if (!GameObject.Name.Contains("ROCKET", StringComparison.Ordinal) && !GameObject.Name.Contains("WILD", StringComparison.Ordinal))
+        if (!IsRocket && !GameObject.Name.Contains("WILD", StringComparison.Ordinal))
         {
             return false;
         }
@@ -97,9 +123,20 @@ public sealed class CindravelSymbolScript : TintedSymbolScript
         if (IsAlive(mAniScript))
         {
             mAniScript!.Stop();
+            mAniScript.FrameAniContainer = CindravelAtlas.Animations;
             mAniScript.FrameAniName = CindravelAtlasArt.RocketFireworks + CindravelAtlas.AnimationSuffix;
             mAniScript.Apply();
         }
+        if (SequencePlayer is { } player)
+        {
+            Destroy(player);
+            animSeq = null;
+        }
+        RocketAnim stages = GameObject.AddComponent<RocketAnim>();
+        stages.textureNames = CindravelAtlasArt.RocketStages;
+        stages.thisFrameAni = mAniScript;
+        stages.thisSprite = mSprite;
+        stages.thisSmybolScript = this;
         playFlag = false;
         GameObject.Name = FireworksName;
         return true;
@@ -109,6 +146,7 @@ public sealed class CindravelSymbolScript : TintedSymbolScript
     {
         base.OnCreate();
         msHeight = CindravelReelGameScript.GetSymbolHeight();
+        animSeq = GetComponent<CindravelPlayAnimSeq>();
         TakeOwnMaterial();
     }
 }

@@ -23,10 +23,11 @@ public sealed partial class LunescaIIReelGameScript
     /// <summary>The banners come up quickly rather than at once: the eye follows them from the reels.</summary>
     public const float BannerFadeSeconds = 0.25f;
 
-    public const float MoveSpeed = 300, ShrinkPerFrame = 0.005f;
+    public const float MoveSpeed = 200, ShrinkPerFrame = 0.005f;
     public const float CounterY = 0, CounterZ = -1, TotalWideX = 215;
-    public static readonly float[] CurrentRoundX = [-10, 0, 8];
+    public static readonly float[] CurrentRoundX = [-7, 4, 11.5f];
     public static readonly Vector3 LionPosition = new(0, -110, -80);
+    /// <summary>Where the drawn picture rises to: the head banner's lower half, above the reels' top row.</summary>
     public static readonly Vector3 PictureTarget = new(0, 450, 0);
 
     public MeshRenderer? ReelCover_MainUpper, ReelCover_MainBottom, ReelCover_FreeUpper, ReelCover_FreeBottom;

@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.win;
@@ -147,6 +148,26 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
         if (mBanner is { IsBannerVisible: true })
         {
             mBanner.HideBanner();
+        }
+    }
+
+    /// <summary>How far above the shared place both gamble screens stand.</summary>
+    public static readonly Vector2 GambleScreenOffset = new(0, 5);
+
+    /// <summary>The ladder's dimming backdrop in front of the win lines, their tags and the frame's rims, so it dims them all.</summary>
+    public const float LadderBackdropDepth = SaltamorScene.FrontZ - 2;
+
+    /// <summary>
+    /// Both screens centred on the middle, 5 units above where the shared screen stands; the ladder moved along the view
+    /// until its backdrop stands in front of the scenery (black/red draws none of the game's rows in front of its table).
+    /// </summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        Vector3 p = screen.Transform.Position;
+        screen.Transform.Position = new Vector3(GambleScreenOffset.X, p.Y + GambleScreenOffset.Y, p.Z);
+        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        {
+            LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
         }
     }
 

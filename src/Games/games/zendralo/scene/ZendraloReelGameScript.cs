@@ -63,6 +63,8 @@ public sealed partial class ZendraloReelGameScript : BaseReelGameScript<Zendralo
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
         state is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME or GlobalGameState.Type.GS_COLLECTORBET;
 
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state) => ZendraloGambleLayout.Apply(screen, state);
+
     protected override bool IsButtonRecorded => base.IsButtonRecorded || mBookButtonPressed;
 
     protected override void OnOwnButton(OnButtonScript button)

@@ -6,8 +6,9 @@ using zyq.server.cindravel;
 namespace SlotKiosk.Games.Cindravel.Art;
 
 /// <summary>
-/// The painted atlas of the reels: per symbol a strip of animation frames, and the rocket's four picture strips:
-/// its start (the flame catching), its swipe (the rocket held over a cell), its burst and the endless fireworks.
+/// The painted atlas of the reels: per symbol a strip of animation frames; the rocket's four stages on its card (the
+/// ROCKET's own picture): its start (the flame catching), its swipe (the rocket shaking on its cell), its burst and
+/// the endless fireworks; and the launch and explosion that fly over the reels without a card.
 /// </summary>
 public static class CindravelAtlasArt
 {
@@ -16,15 +17,20 @@ public static class CindravelAtlasArt
     public const string RocketSwipe = "JQX_ROCKET_SWIPE";
     public const string RocketBurst = "JQX_ROCKET_BURST";
     public const string RocketFireworks = "JQX_ROCKET_FIREWORKS";
+    public const string RocketLaunch = "JQX_ROCKET_LAUNCH";
+    public const string RocketExplosion = "JQX_ROCKET_EXPLOSION";
     public const int SymbolFrames = 4;
+
+    /// <summary>The rocket's four stages in their order.</summary>
+    public static readonly string[] RocketStages = [RocketStart, RocketSwipe, RocketBurst, RocketFireworks];
 
     /// <summary>One cell per frame: as tall as a reel cell, so a symbol needs no centring in it.</summary>
     public const int CellSize = (int)CindravelScene.Cell;
 
-    /// <summary>Frames of each rocket strip; a counted entry plays frames − 2, so each has more than two.</summary>
+    /// <summary>Frames of each rocket strip; a counted pass plays frames − 2, so each has more than two.</summary>
     public static readonly IReadOnlyDictionary<string, int> RocketFrames = new Dictionary<string, int>
     {
-        [RocketStart] = 4, [RocketSwipe] = 4, [RocketBurst] = 6, [RocketFireworks] = 8,
+        [RocketStart] = 6, [RocketSwipe] = 6, [RocketBurst] = 8, [RocketFireworks] = 8, [RocketLaunch] = 4, [RocketExplosion] = 6,
     };
 
     /// <summary>The frames of the named strip.</summary>
@@ -33,7 +39,8 @@ public static class CindravelAtlasArt
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
-        foreach (string name in CindravelConfiguration.SYMBOLS.Select(s => s.Name))
+        // the ROCKET shows its start stage on the reels
+        foreach (string name in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
         {
             builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, SymbolFrames, (q, frame) =>
             {
@@ -49,27 +56,37 @@ public static class CindravelAtlasArt
                 q.Canvas.Restore();
             }));
         }
-        builder.Add(RocketStart, CellSize * FramesOf(RocketStart), CellSize,
-            p => paintStrip(p, FramesOf(RocketStart), (q, frame) => CindravelSymbolArt.Rocket(q, frame / (float)(FramesOf(RocketStart) - 1))));
-        // the held rocket covers its cell: the reel turning underneath does not show through
-        builder.Add(RocketSwipe, CellSize * FramesOf(RocketSwipe), CellSize, p => paintStrip(p, FramesOf(RocketSwipe), (q, frame) =>
+        stage(builder, RocketStart, (q, t) => CindravelSymbolArt.Rocket(q, t));
+        // the rocket shakes harder and harder on its card, its flame full
+        stage(builder, RocketSwipe, (q, t) =>
         {
-            CindravelSymbolArt.Card(q);
-            q.RadialGradient(new SKPoint(80, 80), 78, new Color(1, 0.6f, 0.2f, 0.35f), new Color(1, 0.6f, 0.2f, 0));
+            q.RadialGradient(new SKPoint(80, 80), 78, new Color(1, 0.6f, 0.2f, 0.2f + 0.3f * t), new Color(1, 0.6f, 0.2f, 0));
             q.Canvas.Save();
-            q.Canvas.RotateDegrees((frame % 2 == 0 ? -1 : 1) * 4, 80, 80);
-            CindravelSymbolArt.Rocket(q, 0.5f + 0.5f * (frame % 2));
+            q.Canvas.RotateDegrees((Math.Round(t * 5) % 2 == 0 ? -1 : 1) * (3 + 5 * t), 80, 80);
+            q.Canvas.Translate(0, -14 * t);
+            CindravelSymbolArt.Rocket(q, 1);
             q.Canvas.Restore();
-        }));
-        builder.Add(RocketBurst, CellSize * FramesOf(RocketBurst), CellSize,
-            p => paintStrip(p, FramesOf(RocketBurst), (q, frame) => CindravelSymbolArt.Burst(q, frame / (float)(FramesOf(RocketBurst) - 1), 0)));
+        });
+        stage(builder, RocketBurst, (q, t) => CindravelSymbolArt.Burst(q, t, 0));
         builder.Add(RocketFireworks, CellSize * FramesOf(RocketFireworks), CellSize, p => paintStrip(p, FramesOf(RocketFireworks), (q, frame) =>
         {
             CindravelSymbolArt.Card(q);
             CindravelSymbolArt.Burst(q, 0.35f + 0.65f * (frame % 4) / 3f, frame / 4);
         }));
+        builder.Add(RocketLaunch, CellSize * FramesOf(RocketLaunch), CellSize,
+            p => paintStrip(p, FramesOf(RocketLaunch), (q, frame) => CindravelSymbolArt.Rocket(q, frame / (float)(FramesOf(RocketLaunch) - 1))));
+        builder.Add(RocketExplosion, CellSize * FramesOf(RocketExplosion), CellSize,
+            p => paintStrip(p, FramesOf(RocketExplosion), (q, frame) => CindravelSymbolArt.Burst(q, frame / (float)(FramesOf(RocketExplosion) - 1), 0)));
         return builder.Build(CacheName);
     });
+
+    /// <summary>A stage of the rocket on its card, each frame painted at its share <c>t</c> (0 to 1) of the stage.</summary>
+    private static void stage(AtlasBuilder builder, string name, Action<Painter, float> paint) =>
+        builder.Add(name, CellSize * FramesOf(name), CellSize, p => paintStrip(p, FramesOf(name), (q, frame) =>
+        {
+            CindravelSymbolArt.Card(q);
+            paint(q, frame / (float)(FramesOf(name) - 1));
+        }));
 
     /// <summary>Paints each frame of a strip on a <see cref="CindravelSymbolArt.Size"/> square scaled into its cell.</summary>
     private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame)
