@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace SlotKiosk.Games.Tests.Murnival.Saving;
+
+/// <summary>
+/// The real binary on its data folder: a win offered at the quit or at leaving for the lobby is collected; kill -9
+/// at random moments always leaves a readable settings file with the credits of the last booking logged or of the
+/// one before; 2,000 presses with a restart half-way account for every credit in the log.
+/// </summary>
+[Collection(nameof(MurnivalAppSavingTests))]
+public class MurnivalAppSavingTests
+{
+    private const string StartTap = "1740,989";
+
+    /// <summary>A stake, a win counted, a refill or a reset: every line that moves Murnival's credits.</summary>
+    private static readonly Regex Booking = new(@"Murnival (round: stake \d+|win counted: \d+|credits refilled|credits reset[^:]*), credits (\d+) -> (\d+)|Murnival (credits refilled|credits reset[^:]*): (\d+) -> (\d+)");
+
+    [Theory]
+    [InlineData(MurnivalWinShownScenes.Quit)]
+    [InlineData(MurnivalWinShownScenes.Lobby)]
+    public void AWinOfferedAtLeavingIsCollectedAndTheStakeNotReturned(string scene)
+    {
+        string home = AppProcess.NewDataHome();
+        (int code, string played) = AppProcess.RunOn(home, null, "--headless", "--dev", "--scene", scene, "--frames", "20000");
+        Assert.True(code == 0, played);
+        Match shown = Regex.Match(played, Regex.Escape(WinShownScenes.ShownMark) + @" (\d+) in Murnival, credits (\d+)");
+        Assert.True(shown.Success, played);
+        int win = int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture);
+        int credits = int.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture);
+        Assert.Contains($"Murnival win counted: {win}, credits {credits} -> {credits + win}", played);
+        if (scene == MurnivalWinShownScenes.Lobby)
+        {
+            Assert.Contains(WinShownScenes.QuitMark + "KIOSK", played);
+        }
+        Assert.Equal(credits + win, StoredPoints(home));
+
+        (code, string reopened) = AppProcess.RunOn(home, null, "--headless", "--dev", "--scene", "Murnival", "--frames", "400", "--input", "300:tap:" + StartTap);
+        Assert.True(code == 0, reopened);
+        Assert.Contains($"Murnival round: stake 10, credits {credits + win} -> {credits + win - 10}", reopened);
+    }
+
+    [Fact]
+    public void KilledAtRandomMomentsTheFileIsReadableAndHoldsTheLastBookingOrTheOneBefore()
+    {
+        const int Folders = 4, RunsEach = 10;
+        string?[] failures = new string?[Folders];
+        Parallel.For(0, Folders, folder => failures[folder] = KillRuns(folder, RunsEach));
+        Assert.True(failures.All(f => f is null), string.Join("\n\n", failures.Where(f => f is not null)));
+    }
+
+    [Fact]
+    public void TwoThousandPressesWithARestartHalfWayAccountForEveryCredit()
+    {
+        string home = AppProcess.NewDataHome();
+        var bookings = new List<(int Before, int After)>();
+        for (int life = 0; life < 2; life++)
+        {
+            (int code, string output) = AppProcess.RunOn(home, null, "--headless", "--dev", "--scene", "Murnival", "--frames", "20400", "--input", Presses(1000));
+            Assert.True(code == 0, output);
+            bookings.AddRange(Bookings(output));
+            Assert.Equal(bookings[^1].After, StoredPoints(home));
+        }
+
+        Assert.Equal(10_000, bookings[0].Before);
+        for (int i = 1; i < bookings.Count; i++)
+        {
+            Assert.True(bookings[i].Before == bookings[i - 1].After, $"booking {i} starts at {bookings[i].Before}, the one before ended at {bookings[i - 1].After}");
+        }
+        long stakes = bookings.Where(b => b.After < b.Before).Sum(b => (long)b.Before - b.After);
+        long wins = bookings.Where(b => b.After > b.Before).Sum(b => (long)b.After - b.Before);
+        Assert.Equal(10_000 - stakes + wins, StoredPoints(home));
+        Assert.True(bookings.Count(b => b.After < b.Before) >= 50, $"{bookings.Count(b => b.After < b.Before)} stakes in {bookings.Count} bookings");
+    }
+
+    /// <summary>Runs killed one after another on one folder; null when every kill left what it should.</summary>
+    private static string? KillRuns(int folder, int runs)
+    {
+        string home = AppProcess.NewDataHome();
+        var random = new Random(62 + folder);
+        int? stored = null;
+        for (int run = 0; run < runs; run++)
+        {
+            int killAfterMs = random.Next(1_500, 6_000);
+            (_, string output) = AppProcess.RunOn(home, (process, soFar) =>
+            {
+                var clock = Stopwatch.StartNew();
+                while (!soFar().Contains("Murnival reels laid out", StringComparison.Ordinal) && clock.Elapsed < AppProcess.Timeout)
+                {
+                    Thread.Sleep(20);
+                }
+                Thread.Sleep(killAfterMs);
+                process.Kill();
+            }, "--headless", "--dev", "--scene", "Murnival", "--frames", "1000000", "--input", Presses(5000));
+            List<(int Before, int After)> bookings = Bookings(output).ToList();
+            if (bookings.Count > 0 && stored is { } before && bookings[0].Before != before && bookings[0].After != 10_000)
+            {
+                return $"folder {folder} run {run}: the first booking starts at {bookings[0].Before}, {before} were stored";
+            }
+            string file = Path.Combine(home, AppProcess.DataFolderName, "settings.json");
+            int now;
+            try
+            {
+                now = File.Exists(file) ? StoredPoints(home) : 10_000;
+            }
+            catch (Exception error) when (error is System.Text.Json.JsonException or NullReferenceException or IOException)
+            {
+                return $"folder {folder} run {run}: the settings file is unreadable after the kill: {error.Message}";
+            }
+            int[] allowed = [.. bookings.TakeLast(2).Select(b => b.After), .. bookings.Take(1).Select(b => b.Before), stored ?? 10_000];
+            if (!allowed.Contains(now))
+            {
+                return $"folder {folder} run {run} (killed {killAfterMs} ms in): {now} credits stored, the last bookings end at "
+                    + string.Join(", ", bookings.TakeLast(2).Select(b => b.After));
+            }
+            stored = now;
+        }
+        return null;
+    }
+
+    private static string Presses(int count) =>
+        string.Join(' ', Enumerable.Range(0, count).Select(i => FormattableString.Invariant($"{300 + 20 * i}:tap:{StartTap}")));
+
+    private static IEnumerable<(int Before, int After)> Bookings(string output) =>
+        Booking.Matches(output).Select(m => m.Groups[2].Success
+            ? (Parse(m.Groups[2].Value), Parse(m.Groups[3].Value))
+            : (Parse(m.Groups[5].Value), Parse(m.Groups[6].Value)));
+
+    private static int Parse(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static int StoredPoints(string home) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(home, AppProcess.DataFolderName, "settings.json")))!["values"]!["savePoints"]!["int"]!.GetValue<int>();
+}
