@@ -7,8 +7,8 @@ namespace SlotKiosk.Games.Tests.Murnival.Saving;
 
 /// <summary>
 /// The real binary on its data folder: a win offered at the quit or at leaving for the lobby is collected; kill -9
-/// at random moments always leaves a readable settings file with the credits of the last booking logged or of the
-/// one before; 2,000 presses with a restart half-way account for every credit in the log.
+/// at random moments (half of them while a save is being written) always leaves a readable settings file with the
+/// credits of the last booking logged or those its round started with (the save before); 2,000 presses with a restart half-way account for every credit in the log.
 /// </summary>
 [Collection(nameof(MurnivalAppSavingTests))]
 public class MurnivalAppSavingTests
@@ -43,12 +43,14 @@ public class MurnivalAppSavingTests
     }
 
     [Fact]
-    public void KilledAtRandomMomentsTheFileIsReadableAndHoldsTheLastBookingOrTheOneBefore()
+    public void KilledAtRandomMomentsTheFileIsReadableAndHoldsTheLastRoundOrTheSaveBefore()
     {
         const int Folders = 4, RunsEach = 10;
         string?[] failures = new string?[Folders];
-        Parallel.For(0, Folders, folder => failures[folder] = KillRuns(folder, RunsEach));
+        int[] insideSave = new int[Folders];
+        Parallel.For(0, Folders, folder => failures[folder] = KillRuns(folder, RunsEach, out insideSave[folder]));
         Assert.True(failures.All(f => f is null), string.Join("\n\n", failures.Where(f => f is not null)));
+        Assert.True(insideSave.Sum() > 0, "no kill came while a save was being written");
     }
 
     [Fact]
@@ -76,9 +78,11 @@ public class MurnivalAppSavingTests
     }
 
     /// <summary>Runs killed one after another on one folder; null when every kill left what it should.</summary>
-    private static string? KillRuns(int folder, int runs)
+    private static string? KillRuns(int folder, int runs, out int insideSave)
     {
+        insideSave = 0;
         string home = AppProcess.NewDataHome();
+        string file = Path.Combine(home, AppProcess.DataFolderName, "settings.json");
         var random = new Random(62 + folder);
         int? stored = null;
         for (int run = 0; run < runs; run++)
@@ -92,6 +96,12 @@ public class MurnivalAppSavingTests
                     Thread.Sleep(20);
                 }
                 Thread.Sleep(killAfterMs);
+                // every other run waits for a save under way (its temporary file written, not yet renamed)
+                var waiting = Stopwatch.StartNew();
+                while (run % 2 == 1 && !File.Exists(file + ".tmp") && waiting.Elapsed < TimeSpan.FromSeconds(10))
+                {
+                    Thread.SpinWait(100);
+                }
                 process.Kill();
             }, "--headless", "--dev", "--scene", "Murnival", "--frames", "1000000", "--input", Presses(5000));
             List<(int Before, int After)> bookings = Bookings(output).ToList();
@@ -99,7 +109,10 @@ public class MurnivalAppSavingTests
             {
                 return $"folder {folder} run {run}: the first booking starts at {bookings[0].Before}, {before} were stored";
             }
-            string file = Path.Combine(home, AppProcess.DataFolderName, "settings.json");
+            if (File.Exists(file + ".tmp"))
+            {
+                insideSave++;
+            }
             int now;
             try
             {
@@ -109,15 +122,36 @@ public class MurnivalAppSavingTests
             {
                 return $"folder {folder} run {run}: the settings file is unreadable after the kill: {error.Message}";
             }
-            int[] allowed = [.. bookings.TakeLast(2).Select(b => b.After), .. bookings.Take(1).Select(b => b.Before), stored ?? 10_000];
-            if (!allowed.Contains(now))
+            (int last, int lastRoundStart) = LastCredits(output, stored ?? 10_000);
+            if (now != last && now != lastRoundStart)
             {
-                return $"folder {folder} run {run} (killed {killAfterMs} ms in): {now} credits stored, the last bookings end at "
-                    + string.Join(", ", bookings.TakeLast(2).Select(b => b.After));
+                return $"folder {folder} run {run} (killed {killAfterMs} ms in): {now} credits stored, the last booking ended at {last}, "
+                    + $"the last round started at {lastRoundStart}";
             }
             stored = now;
         }
         return null;
+    }
+
+    /// <summary>The credits after the last booking logged, and those the last round (a stake or a free game) started with.</summary>
+    private static (int Last, int LastRoundStart) LastCredits(string output, int first)
+    {
+        int credits = first, roundStart = first;
+        foreach (Match line in Regex.Matches(output, Booking + "|Murnival free game \\d+ of \\d+"))
+        {
+            if (line.Value.Contains("free game", StringComparison.Ordinal))
+            {
+                roundStart = credits;
+                continue;
+            }
+            (int before, int after) = Bookings(line.Value).Single();
+            if (line.Value.Contains("round: stake", StringComparison.Ordinal))
+            {
+                roundStart = before;
+            }
+            credits = after;
+        }
+        return (credits, roundStart);
     }
 
     private static string Presses(int count) =>

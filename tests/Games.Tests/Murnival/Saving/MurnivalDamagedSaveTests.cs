@@ -47,6 +47,7 @@ public class MurnivalDamagedSaveTests
             { "wrong kind", "savePoints", 12_345.5f, false },
             { "wrong kind", "validSavedGameState", "1", true },
             { "wrong kind", "saveReel4IDData2", 1.5f, true },
+            { "wrong kind", "saveReel0Index", float.NaN, true },
             { "wrong kind", MurnivalSavedGame.BeginCreditsKey, 12_345, true },
             { "inconsistent", "saveBet", 30, true },
             { "inconsistent", "saveLastGameMode", "normal", true },
@@ -114,7 +115,7 @@ public class MurnivalDamagedSaveTests
     }
 
     /// <summary>A save as the game writes it in a free series, and another game's credits beside it.</summary>
-    private static void WriteSeries(SettingsStore settings)
+    internal static void WriteSeries(SettingsStore settings)
     {
         settings.SetInt("Torvello_Credits", 7);
         settings.SetInt("validSavedGameState", 1);
