@@ -42,6 +42,52 @@ public class MurnivalAppSavingTests
         Assert.Contains($"Murnival round: stake 10, credits {credits + win} -> {credits + win - 10}", reopened);
     }
 
+    /// <summary>The state reached (the line logged before the key), the input up to it and the back key after.</summary>
+    public static TheoryData<string, string, string, string> BackKeyStates() => new()
+    {
+        { "idle", MurnivalTestScenes.Gamble, "200:tap:1740,989 520:tap:1740,989 800:key:Escape", "waits for Start" },
+        { "spinning", MurnivalTestScenes.Gamble, "200:tap:1740,989 230:key:Escape", "round: stake" },
+        { "win shown", MurnivalTestScenes.Gamble, "200:tap:1740,989 290:key:Escape", "slide 1: pattern" },
+        { "choice", MurnivalTestScenes.Gamble, "200:tap:1740,989 515:key:Escape", "choice offered" },
+        { "ladder", MurnivalTestScenes.Gamble, "200:tap:1740,989 520:tap:1125,989 800:key:Escape", "ladder waits for a press" },
+        { "black/red", MurnivalTestScenes.Gamble, "200:tap:1740,989 520:tap:1320,989 900:key:Escape", "black/red waits for a press" },
+        { "free games", MurnivalTestScenes.Main, "300:tap:1740,989 330:key:Escape", "free game 1 of 10" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackKeyStates))]
+    public void TheBackKeyLeavesFromEveryStateAndKeepsWhatTheTableSays(string state, string scene, string input, string reached)
+    {
+        string home = AppProcess.NewDataHome();
+        int first = 10_000;
+        if (state == "free games")
+        {
+            // the series is won in a run before and resumed, its first free game spinning at the key
+            (int won, string series) = AppProcess.RunOn(home, null, "--headless", "--dev", "--scene", MurnivalTestScenes.FreeGames, "--frames", "1400", "--input", "200:tap:1740,989");
+            Assert.True(won == 0 && series.Contains("Murnival banner start", StringComparison.Ordinal), series);
+            first = StoredPoints(home);
+        }
+        (int code, string output) = AppProcess.RunOn(home, null, "--headless", "--dev", "--scene", scene, "--frames", "1500", "--input", input);
+        Assert.True(code == 0, output);
+        int left = output.IndexOf("Murnival left by the back key", StringComparison.Ordinal);
+        Assert.True(left > 0, $"{state}: the back key did not leave:\n{output}");
+        Assert.True(output.LastIndexOf(reached, left, StringComparison.Ordinal) >= 0, $"{state}: \"{reached}\" not logged before the back key:\n{output}");
+        int? stored = StoredPointsOrNone(home);
+        (int last, int lastRoundStart) = LastCredits(output, first);
+        if (state is "ladder" or "black/red")
+        {
+            Assert.Contains("left during a gamble", output);
+            Assert.Equal(lastRoundStart, stored ?? 10_000);
+            return;
+        }
+        Assert.Equal(last, stored);
+        if (state == "free games")
+        {
+            JsonNode values = JsonNode.Parse(File.ReadAllText(Path.Combine(home, AppProcess.DataFolderName, "settings.json")))!["values"]!;
+            Assert.Equal(("freegame", 1), (values["saveGameMode"]!["string"]!.GetValue<string>(), values["saveFreegamesPlayed"]!["int"]!.GetValue<int>()));
+        }
+    }
+
     [Fact]
     public void KilledAtRandomMomentsTheFileIsReadableAndHoldsTheLastRoundOrTheSaveBefore()
     {
@@ -163,6 +209,12 @@ public class MurnivalAppSavingTests
             : (Parse(m.Groups[5].Value), Parse(m.Groups[6].Value)));
 
     private static int Parse(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private static int? StoredPointsOrNone(string home)
+    {
+        string file = Path.Combine(home, AppProcess.DataFolderName, "settings.json");
+        return File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!["values"]!["savePoints"]?["int"]?.GetValue<int>() : null;
+    }
 
     private static int StoredPoints(string home) =>
         JsonNode.Parse(File.ReadAllText(Path.Combine(home, AppProcess.DataFolderName, "settings.json")))!["values"]!["savePoints"]!["int"]!.GetValue<int>();
