@@ -7,7 +7,8 @@ namespace SlotKiosk.Games.Tests.Murnival.Saving;
 
 /// <summary>
 /// Credits near the largest amount the games show: a round whose win (or the gamble after it) could take them past
-/// it is refused before its stake is taken, so the game never books credits its next start would refuse.
+/// it is refused before its stake is taken, so the game never books credits its next start would refuse, and the
+/// game waits for a press again.
 /// </summary>
 public class MurnivalCreditBoundTests
 {
@@ -35,5 +36,10 @@ public class MurnivalCreditBoundTests
         Assert.Equal(plays, !scene.Main.startRoundPossible);
         Assert.Equal(plays ? credits - 10 : credits, scene.Main.points);
         Assert.Equal(!plays, scene.Host.Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("refused the round", StringComparison.Ordinal)));
+        if (!plays)
+        {
+            scene.Host.Step(30);
+            Assert.False(scene.Main.buttonLock, "the game waits again after the refused round");
+        }
     }
 }

@@ -44,11 +44,20 @@ public sealed partial class mrnv_mainControl
             symCounter.CopyTo(Walk.SymCounter, 0);
             EngineLog.Warning(FormattableString.Invariant(
                 $"{MurnivalScene.Name} refused the round: credits {creditsAfterStake} and its win could come to {highest}, more than the game can hold"));
+            // the Start press locks the buttons after the call: the game waits again once it has
+            CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;
         }
         mRunningRound = round;
         mUncountedWin = 0;
         return true;
+    }
+
+    /// <summary>After a refused round the stake can be lowered or the game left.</summary>
+    private void WaitAfterRefusedRound()
+    {
+        buttonLock = false;
+        attract(gameMode == "freegame" ? "freegame" : "normal");
     }
 
     /// <summary>The round's last pass has ended: a round without a win is at rest and saved, a win waits to be counted.</summary>
