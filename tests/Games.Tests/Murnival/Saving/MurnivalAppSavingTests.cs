@@ -162,7 +162,8 @@ public class MurnivalAppSavingTests
             int now;
             try
             {
-                now = File.Exists(file) ? StoredPoints(home) : 10_000;
+                // no save yet (killed in the first round): the game starts with its 10,000
+                now = StoredPointsOrNone(home) ?? 10_000;
             }
             catch (Exception error) when (error is System.Text.Json.JsonException or NullReferenceException or IOException)
             {
