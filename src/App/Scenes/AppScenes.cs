@@ -64,6 +64,8 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Main] = (1052, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildMain),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.FreeGames] = (1053, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Gamble] = (1059, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildGamble),
+        [SlotKiosk.Games.Tests.Murnival.MurnivalWinShownScenes.Quit] = (1066, SlotKiosk.Games.Tests.Murnival.MurnivalWinShownScenes.BuildQuit),
+        [SlotKiosk.Games.Tests.Murnival.MurnivalWinShownScenes.Lobby] = (1067, SlotKiosk.Games.Tests.Murnival.MurnivalWinShownScenes.BuildLobby),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.FreeGames] = (1044, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.Durvan] = (1045, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildDurvan),
         [SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.SpecialK] = (1046, SlotKiosk.Games.Tests.Nuvorim.NuvorimTestScenes.BuildSpecialK),

@@ -178,4 +178,37 @@ public class MurnivalCreditMeterTests
         Assert.Equal("Instanciate CreditMeter with stakeValues!", error.Message);
         Assert.Throws<InvalidOperationException>(CreditMeter.SwitchNextStakeValue);
     }
+
+    /// <summary>A booking past the 32-bit range throws and leaves the meter as it was; it never wraps.</summary>
+    [Theory]
+    [InlineData("winning", int.MaxValue, 190)]
+    [InlineData("part of the winning", int.MaxValue - 10, 190)]
+    [InlineData("stake", int.MinValue, 0)]
+    [InlineData("update", 0, int.MaxValue)]
+    public void ABookingPastTheMetersRangeThrowsAndBooksNothing(string booking, int credits, int winning)
+    {
+        using MurnivalEngineScene<MeterOnlySlotgame> scene = Started();
+        Meter.Credits = credits;
+        Meter.SetWinning(winning);
+
+        Assert.Throws<OverflowException>(() =>
+        {
+            switch (booking)
+            {
+                case "winning":
+                    Meter.BookWinning();
+                    break;
+                case "part of the winning":
+                    Meter.BookWinning(winning);
+                    break;
+                case "stake":
+                    Meter.BookStake();
+                    break;
+                default:
+                    Meter.UpdateWinnig(1);
+                    break;
+            }
+        });
+        Assert.Equal((credits, winning), (Meter.Credits, Meter.Winning));
+    }
 }

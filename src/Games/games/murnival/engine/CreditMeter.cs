@@ -3,6 +3,7 @@ namespace murnival;
 /// <summary>
 /// The engine's account, one per process: credits, the stake chosen from fixed stake values, and the winning not
 /// yet booked. Index 0 of the stake values is the stake a limited meter falls to when the credits run out.
+/// Its arithmetic is checked: a booking past the 32-bit range throws and books nothing, it never wraps.
 /// </summary>
 public sealed class CreditMeter
 {
@@ -98,21 +99,21 @@ public sealed class CreditMeter
 
     public void UpdateWinnig(int dWinning)
     {
-        if (winning + dWinning < 0)
+        if (checked(winning + dWinning) < 0)
         {
             throw new ArgumentException("Total Winning cannot be < 0");
         }
 
-        winning += dWinning;
+        winning = checked(winning + dWinning);
     }
 
     public void SetWinning(int winning) => this.winning = winning;
 
-    public void BookStake() => credits -= stake;
+    public void BookStake() => credits = checked(credits - stake);
 
     public void BookWinning()
     {
-        credits += winning;
+        credits = checked(credits + winning);
         winning = 0;
     }
 
@@ -124,8 +125,9 @@ public sealed class CreditMeter
             throw new ArgumentException("Winning too small to book. winning= " + winning + ", bookingSum=" + bookingSum + "!");
         }
 
+        int booked = checked(credits + bookingSum);
         winning -= bookingSum;
-        credits += bookingSum;
+        credits = booked;
     }
 
     public int Credits

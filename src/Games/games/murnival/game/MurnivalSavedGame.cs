@@ -97,6 +97,25 @@ public static class MurnivalSavedGame
         StoredSettings.Save();
     }
 
+    /// <summary>A save taken after a series' last free game holds no series any more: the normal game follows.</summary>
+    public static void EndFinishedSeries()
+    {
+        if (saveFreegames > saveFreegamesPlayed)
+        {
+            return;
+        }
+        saveFreegames = saveFreegamesPlayed = saveFreeGamePoints = 0;
+        saveFreegameBeginCredits = 0;
+        if (saveGameMode == "freegame")
+        {
+            saveGameMode = saveLastGameMode = "normal";
+        }
+        if (saveLastGameMode == "freegame")
+        {
+            saveLastGameMode = "normal";
+        }
+    }
+
     /// <summary>Reads the store into the snapshot; missing keys read as 0 or the empty text.</summary>
     public static void RestoreFromPlayerPrefs()
     {

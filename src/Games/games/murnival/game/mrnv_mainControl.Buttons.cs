@@ -236,7 +236,7 @@ public sealed partial class mrnv_mainControl
     private IEnumerator<object?> CountIn(int inp, bool keepInSnapshot, string allow)
     {
         switchDisplayTypo("store");
-        points += inp;
+        points = checked(points + inp);
         if (inp > 0)
         {
             EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} win counted: {inp}, credits {points - inp} -> {points}"));
@@ -250,8 +250,9 @@ public sealed partial class mrnv_mainControl
         flashHiScoreReminder();
         if (gameMode == "freegame")
         {
-            freeGamePoints += inp;
+            freeGamePoints = checked(freeGamePoints + inp);
         }
+        CreditsCounted(inp);
         if (inp >= 6)
         {
             buttonLock = true;
@@ -265,7 +266,7 @@ public sealed partial class mrnv_mainControl
 
     public void displayPointsBet(int inp)
     {
-        points += inp;
+        points = checked(points + inp);
         pointsDisplayNew?.SetValue(points, false);
         Slotgame.creditMeter.Credits = points;
         flashHiScoreReminder();
@@ -368,9 +369,24 @@ public sealed partial class mrnv_mainControl
 
     public void OnNewScoreAdded(int score)
     {
+        int before = points;
         CreditMeter.Reset();
         points = Slotgame.creditMeter.Credits;
         MurnivalSavedGame.savePoints = points;
+        EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} credits reset for the high score {score}: {before} -> {points}"));
+        StoreSave();
+    }
+
+    /// <summary>The back key leaves for the lobby from every state, as the menu button would; leaving keeps the round.</summary>
+    private void LeaveOnBackKey()
+    {
+        if (!Input.GetKeyUp(Input.BackKey) || !SceneManager.CanLoad(zyq_dropDownButtonsScript.LobbySceneName))
+        {
+            return;
+        }
+        EngineLog.Info(MurnivalScene.Name + " left by the back key");
+        Time.TimeScale = 1;
+        SceneManager.LoadScene(zyq_dropDownButtonsScript.LobbySceneName);
     }
 
     public void OnDropDownMenuOpen(bool openFlag)

@@ -139,6 +139,7 @@ public sealed partial class mrnv_mainControl
     private IEnumerator<object?> EndOfRound()
     {
         SaveGameState();
+        RoundEnded();
         FXaudioBuildUp?.Stop();
         startRoundPossible = true;
         if (comboFound)

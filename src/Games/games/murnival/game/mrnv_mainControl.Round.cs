@@ -14,14 +14,16 @@ public sealed partial class mrnv_mainControl
         {
             return;
         }
-        Walk.DrawStart(random);
+        string mode = lastGameMode is "normal" or "freegame" ? lastGameMode : gameMode;
+        int credits = mode == "normal" && points - bet <= 0 ? RefillCredits : points;
+        if (!DrawRound(mode == "freegame", mode == "normal" ? credits - bet : credits))
+        {
+            return;
+        }
         buttonLock = true;
         MrnvDandBScript.UnlightButtons();
         startRoundPossible = false;
-        if (lastGameMode is "normal" or "freegame")
-        {
-            gameMode = lastGameMode;
-        }
+        gameMode = mode;
         comboDemo(false);
         resetStones();
         BGMstopped = false;
@@ -34,6 +36,7 @@ public sealed partial class mrnv_mainControl
         {
             if (points - bet <= 0)
             {
+                EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} credits refilled: {points} -> {RefillCredits}"));
                 points = RefillCredits;
             }
             int before = points;
@@ -204,6 +207,7 @@ public sealed partial class mrnv_mainControl
         if (!disableSave && para is "normal" or "freegame")
         {
             SaveGameState();
+            StoreSave();
         }
     }
 

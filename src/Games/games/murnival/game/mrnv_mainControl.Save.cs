@@ -53,7 +53,8 @@ public sealed partial class mrnv_mainControl
         slideCounter = 0;
         if (MurnivalSavedGame.saveGameMode == "paytable")
         {
-            gameMode = lastGameMode;
+            // a choice left with the pay table open was collected before the save: the normal game follows
+            gameMode = lastGameMode = lastGameMode == "win" ? "normal" : lastGameMode;
         }
         disableSave = true;
         if (gameMode == "freegame")

@@ -128,7 +128,7 @@ public sealed partial class mrnv_mainControl : Behaviour
         }
         else
         {
-            MurnivalSavedGame.RestoreFromPlayerPrefs();
+            RestoreCheckedSave();
         }
         if (MurnivalSavedGame.validSavedGameState)
         {
@@ -149,9 +149,39 @@ public sealed partial class mrnv_mainControl : Behaviour
         {
             RestoreGameState();
         }
+        mReelsLaidOut = true;
+        ReplaceFailedSave();
         StartRoutine(displayPoints(0));
         EngineLog.Info(MurnivalScene.Name + " reels laid out");
     }
+
+    /// <summary>
+    /// The stored save when it passes its check; a damaged one starts the game anew with one warning, keeping its
+    /// credits when those are an amount the game can hold.
+    /// </summary>
+    private void RestoreCheckedSave()
+    {
+        MurnivalSavedGame.validSavedGameState = false;
+        if (!MurnivalSaveCheck.HasAnySaveKey() || StoredSettings.HasKey("validSavedGameState") && StoredSettings.GetInt("validSavedGameState", 1) == 0)
+        {
+            return;
+        }
+        if (MurnivalSaveCheck.Problem(Walk.Strips) is not { } problem)
+        {
+            MurnivalSavedGame.RestoreFromPlayerPrefs();
+            MurnivalSavedGame.EndFinishedSeries();
+            return;
+        }
+        int? kept = MurnivalSaveCheck.UsableCredits();
+        points = bookedPoints = kept ?? Slotgame.defaultCredits;
+        MurnivalSavedGame.savePoints = points;
+        mSaveReplaced = true;
+        EngineLog.Warning(FormattableString.Invariant($"{MurnivalScene.Name}: the saved game is damaged ({problem}); a new game starts with ")
+            + (kept is null ? FormattableString.Invariant($"{points} credits, the stored ones being no amount the game can hold") : FormattableString.Invariant($"its {points} credits")));
+    }
+
+    /// <summary>Set once the reels stand and the save (restored or new) describes the scene.</summary>
+    private bool mReelsLaidOut;
 
     /// <summary>The start-up wait before the reels appear; the scene may shorten it.</summary>
     public float startWait = 3;
@@ -215,6 +245,7 @@ public sealed partial class mrnv_mainControl : Behaviour
 
     protected override void OnFrame()
     {
+        LeaveOnBackKey();
         if (MrnvDandBScript.IsDropDownMenuOpen)
         {
             return;
@@ -252,13 +283,20 @@ public sealed partial class mrnv_mainControl : Behaviour
 
     protected override void OnPause(bool pausedNow)
     {
-        if (pausedNow)
+        // a pause collects nothing: only a game at rest is saved
+        if (pausedNow && mReelsLaidOut && mRunningRound is null && mUncountedWin == 0 && !InGamble)
         {
-            MurnivalSavedGame.StoreToPlayerPrefs();
+            StoreSave();
         }
     }
 
-    protected override void OnDestroying() => MurnivalSavedGame.StoreToPlayerPrefs();
+    protected override void OnDestroying()
+    {
+        if (mReelsLaidOut)
+        {
+            KeepForLeaving();
+        }
+    }
 
     /// <summary>The symbol scripts of a reel in list order.</summary>
     public IEnumerable<mrnv_spriteScript> SymbolsOfReel(int reel)

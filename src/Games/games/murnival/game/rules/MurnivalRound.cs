@@ -18,6 +18,9 @@ public sealed class MurnivalRound
     /// <summary>Per reel its symbols in rows 0 to 4, row 0 at the bottom.</summary>
     public int[][] Picture { get; } = [new int[5], new int[5], new int[5], new int[5], new int[5]];
 
+    /// <summary>Per reel the strip positions the symbols in <see cref="Picture"/> were taken from (a refill keeps the cleared one's).</summary>
+    public int[][] Ids { get; } = [new int[5], new int[5], new int[5], new int[5], new int[5]];
+
     /// <summary>The round's win so far (`earnings`).</summary>
     public int Earnings { get; private set; }
 
@@ -51,7 +54,9 @@ public sealed class MurnivalRound
             Earnings += pass.Win;
             for (int reel = 0; reel < MurnivalReelWalk.Reels; reel++)
             {
-                MurnivalSlideStep.For(pass.Marks[reel]).ApplyTo(Picture[reel], reel, Walk);
+                MurnivalSlideStep step = MurnivalSlideStep.For(pass.Marks[reel]);
+                step.ApplyTo(Picture[reel], reel, Walk);
+                step.Reorder(Ids[reel]);
             }
         }
     }
@@ -70,6 +75,7 @@ public sealed class MurnivalRound
                 if (row >= 0)
                 {
                     Picture[reel][row] = symbol;
+                    Ids[reel][row] = Walk.LastIndex[reel] - 1;
                 }
             }
         }

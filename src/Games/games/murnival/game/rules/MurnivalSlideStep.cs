@@ -50,8 +50,8 @@ public sealed class MurnivalSlideStep
     public static MurnivalSlideStep For(bool[] marks) =>
         Steps[StepOfMarks[(marks[0] ? 1 : 0) | (marks[1] ? 2 : 0) | (marks[2] ? 4 : 0)]];
 
-    /// <summary>The step applied to the symbols of one reel (rows 0 to 4), refilled from <paramref name="walk"/>.</summary>
-    public void ApplyTo(int[] column, int reel, MurnivalReelWalk walk)
+    /// <summary>The rows of one reel's list reordered as the step moves its objects, nothing refilled.</summary>
+    public void Reorder(int[] column)
     {
         if (!Moves)
         {
@@ -63,6 +63,16 @@ public sealed class MurnivalSlideStep
         {
             column[NewRowOfOld[old]] = before[old];
         }
+    }
+
+    /// <summary>The step applied to the symbols of one reel (rows 0 to 4), refilled from <paramref name="walk"/>.</summary>
+    public void ApplyTo(int[] column, int reel, MurnivalReelWalk walk)
+    {
+        if (!Moves)
+        {
+            return;
+        }
+        Reorder(column);
         foreach (int row in RefillRows)
         {
             column[row] = walk.TakeRefill(reel);

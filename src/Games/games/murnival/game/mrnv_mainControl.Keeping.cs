@@ -1,0 +1,181 @@
+using SlotKiosk.Engine;
+
+namespace murnival;
+
+/// <summary>
+/// Every credit kept on disk: the save is written whenever the game comes to rest (a round ended with nothing to
+/// collect, a win counted, a gamble's result counted, a mode switched), and leaving or quitting keeps the round as
+/// it stands: a running round is played to its end at once, a win waiting is collected, a gamble under way is not
+/// saved, so the save before it stands.
+/// </summary>
+public sealed partial class mrnv_mainControl
+{
+    /// <summary>The running round played to its end in plain code when it started; none between rounds.</summary>
+    private MurnivalRound? mRunningRound;
+
+    /// <summary>The round's win that has not been counted into the credits yet.</summary>
+    private int mUncountedWin;
+
+    private bool mUncountedWinOfFreeGame;
+
+    /// <summary>Set when the stored save failed its check: the new game is saved as soon as its reels stand.</summary>
+    private bool mSaveReplaced;
+
+    private bool InGamble => gameMode is "ladder" or "cards";
+
+    /// <summary>
+    /// Draws the round's start and plays it ahead in plain code, so its outcome is known while its reels spin. A
+    /// round whose credits and win could pass what the game can hold is refused: the draw is taken back.
+    /// </summary>
+    private bool DrawRound(bool freeGame, int creditsAfterStake)
+    {
+        int[] lastIndex = (int[])Walk.LastIndex.Clone();
+        int[] symCounter = (int[])Walk.SymCounter.Clone();
+        Walk.DrawStart(random);
+        var round = new MurnivalRound(Walk.Strips);
+        Walk.LastIndex.CopyTo(round.Walk.LastIndex, 0);
+        round.PlayFromStart(freeGame, bet);
+        // a win of the main game below four slides may be gambled up to the gambles' peak
+        long highest = (long)creditsAfterStake + (!freeGame && round.Earnings > 0 && round.Slides <= 3
+            ? Math.Max(round.Earnings, RiskGame.PEAK_VALUE) : round.Earnings);
+        if (!MurnivalCredits.CanHold(highest))
+        {
+            lastIndex.CopyTo(Walk.LastIndex, 0);
+            symCounter.CopyTo(Walk.SymCounter, 0);
+            EngineLog.Warning(FormattableString.Invariant(
+                $"{MurnivalScene.Name} refused the round: credits {creditsAfterStake} and its win could come to {highest}, more than the game can hold"));
+            // the Start press locks the buttons after the call: the game waits again once it has
+            CallLater(nameof(WaitAfterRefusedRound), 0.1f);
+            return false;
+        }
+        mRunningRound = round;
+        mUncountedWin = 0;
+        return true;
+    }
+
+    /// <summary>After a refused round the stake can be lowered or the game left.</summary>
+    private void WaitAfterRefusedRound()
+    {
+        buttonLock = false;
+        attract(gameMode == "freegame" ? "freegame" : "normal");
+    }
+
+    /// <summary>The round's last pass has ended: a round without a win is at rest and saved, a win waits to be counted.</summary>
+    private void RoundEnded()
+    {
+        mRunningRound = null;
+        mUncountedWin = comboFound ? earnings : 0;
+        mUncountedWinOfFreeGame = gameMode == "freegame";
+        if (mUncountedWin == 0)
+        {
+            StoreSave();
+        }
+    }
+
+    /// <summary>Credits were counted in: the round's win or a gamble's result is booked, and the game is saved.</summary>
+    private void CreditsCounted(int counted)
+    {
+        bool gambleResult = InGamble && RiskScreen is null;
+        if (counted <= 0 && !gambleResult || InGamble && !gambleResult)
+        {
+            return;
+        }
+        mUncountedWin = 0;
+        if (mRunningRound is null)
+        {
+            StoreSave();
+        }
+    }
+
+    /// <summary>A saved game that failed its check is replaced by the new game once its reels stand.</summary>
+    private void ReplaceFailedSave()
+    {
+        if (mSaveReplaced)
+        {
+            SaveGameState();
+            StoreSave();
+            mSaveReplaced = false;
+        }
+    }
+
+    /// <summary>
+    /// Writes the snapshot to the store as a game at rest: the counters and credits as they are now, the mode
+    /// they make (free games while some are left), nothing left to collect.
+    /// </summary>
+    private void StoreSave()
+    {
+        if (!mReelsLaidOut || !MurnivalSavedGame.validSavedGameState)
+        {
+            return;
+        }
+        bool series = freegames > freegamesPlayed;
+        MurnivalSavedGame.savePoints = points;
+        MurnivalSavedGame.saveBet = bet;
+        MurnivalSavedGame.saveBetStep = betStep;
+        MurnivalSavedGame.saveEarnings = 0;
+        MurnivalSavedGame.saveGameMode = MurnivalSavedGame.saveLastGameMode = series ? "freegame" : "normal";
+        MurnivalSavedGame.saveFreegames = series ? freegames : 0;
+        MurnivalSavedGame.saveFreegamesPlayed = series ? freegamesPlayed : 0;
+        MurnivalSavedGame.saveFreeGamePoints = series ? freeGamePoints : 0;
+        MurnivalSavedGame.saveFreegameBeginCredits = series ? mFreegameBeginCredits : 0;
+        MurnivalSavedGame.StoreToPlayerPrefs();
+    }
+
+    /// <summary>Leaving the scene or quitting the app: the round kept as it stands, then saved; a gamble leaves the save before it.</summary>
+    private void KeepForLeaving()
+    {
+        if (InGamble)
+        {
+            EngineLog.Info(MurnivalScene.Name + " left during a gamble: the save before its round stands");
+            return;
+        }
+        if (mRunningRound is { } round)
+        {
+            FinishRunningRound(round);
+        }
+        if (mUncountedWin > 0)
+        {
+            int before = points;
+            points = checked(points + mUncountedWin);
+            if (mUncountedWinOfFreeGame)
+            {
+                freeGamePoints = checked(freeGamePoints + mUncountedWin);
+            }
+            EngineLog.Info(FormattableString.Invariant(
+                $"{MurnivalScene.Name} win counted: {mUncountedWin}, credits {before} -> {points} (collected on leaving)"));
+            mUncountedWin = 0;
+        }
+        StoreSave();
+    }
+
+    /// <summary>The round whose reels still move ends as it was drawn: its picture, its win and its free games.</summary>
+    private void FinishRunningRound(MurnivalRound round)
+    {
+        mRunningRound = null;
+        bool freeGame = gameMode == "freegame";
+        round.Walk.LastIndex.CopyTo(MurnivalSavedGame.saveReelIndex, 0);
+        round.Walk.SymCounter.CopyTo(MurnivalSavedGame.saveSymCounter, 0);
+        for (int reel = 0; reel < 5; reel++)
+        {
+            round.Picture[reel].CopyTo(MurnivalSavedGame.saveReelNRData[reel], 0);
+            round.Ids[reel].CopyTo(MurnivalSavedGame.saveReelIDData[reel], 0);
+        }
+        MurnivalSavedGame.saveRoundStarted = true;
+        MurnivalSavedGame.saveReelDoneCount = 5;
+        MurnivalSavedGame.saveAmountWon = amountWon;
+        MurnivalSavedGame.saveSlideCounter = round.Slides;
+        MurnivalSavedGame.validSavedGameState = true;
+        if (round.FreeGamesAwarded > 0)
+        {
+            if (freegames < 1)
+            {
+                mFreegameBeginCredits = (long)points + round.Earnings;
+            }
+            freegames += round.FreeGamesAwarded;
+        }
+        mUncountedWin = round.Earnings;
+        mUncountedWinOfFreeGame = freeGame;
+        EngineLog.Info(FormattableString.Invariant(
+            $"{MurnivalScene.Name} round ended on leaving: {round.Slides} slides, win {round.Earnings}, {round.FreeGamesAwarded} free games"));
+    }
+}
