@@ -1,13 +1,12 @@
 using murnival;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Murnival.Scene;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Tests.Murnival.Saving;
 
 /// <summary>
-/// Credits near the largest amount the games show: a round whose win (or the gamble after it) could take them past
-/// it is refused before its stake is taken, so the game never books credits its next start would refuse, and the
+/// Credits near the largest amount the game's meter holds: a round whose win (or the gamble after it) could take them
+/// past it is refused before its stake is taken, so the game never books credits its next start would refuse, and the
 /// game waits for a press again.
 /// </summary>
 public class MurnivalCreditBoundTests
@@ -17,7 +16,7 @@ public class MurnivalCreditBoundTests
     [InlineData(20_000, true)]
     public void ARoundThatCouldPassTheLargestAmountIsRefusedBeforeItsStake(int belowLargest, bool plays)
     {
-        int credits = (int)SavedGameStore.LargestAmount - belowLargest;
+        int credits = int.MaxValue - belowLargest;
         using var scene = new MurnivalSceneHost(settings: settings =>
         {
             MurnivalDamagedSaveTests.WriteSeries(settings);
