@@ -135,7 +135,8 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     private static bool InLobby(IReadOnlyList<DrawnTextLine> shown) =>
         shown.Any(t => t.Source.StartsWith(BoxCircle, StringComparison.Ordinal));
 
-    private static List<(int Index, float Y)> Headlines(IReadOnlyList<DrawnTextLine> shown) =>
+    /// <summary>The games list's teasers in view: each one's place in the list and its headline's height on the screen.</summary>
+    public static List<(int Index, float Y)> Headlines(IReadOnlyList<DrawnTextLine> shown) =>
         shown.Select(t => (Match: TeaserHeadline.Match(t.Source), t.Ink.MidY)).Where(h => h.Match.Success)
             .Select(h => (int.Parse(h.Match.Groups[1].Value, CultureInfo.InvariantCulture), h.MidY)).ToList();
 

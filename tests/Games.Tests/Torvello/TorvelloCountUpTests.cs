@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
@@ -13,29 +14,41 @@ public sealed class TorvelloCountUpTests : IDisposable
 
     public void Dispose() => mGame.Dispose();
 
-    [Fact]
-    public void AStartPressWhileTheCreditsCountShowsThemAtOnceAndOnlyTheNextPressSpins()
+    /// <summary>
+    /// The win collected with a touch on the "Nehmen" cover over Start, then Start pressed while the credits count:
+    /// by the key or by a touch, the press shows the credits at once and spins from them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0.1)]
+    [InlineData(true, 0.2)]
+    [InlineData(true, 1.0)]
+    [InlineData(false, 0.2)]
+    public void AStartPressWhileTheCreditsCountShowsThemAtOnceAndSpins(bool byKey, double secondsAfterTheCollect)
     {
         mGame.Press(TorvelloScene.LeftKey);
         SetTestMatrix(TestMode.WINTEST_3);
         mGame.Press(TorvelloScene.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
         SetTestMatrix(TestMode.NONE);
-        mGame.Press(TorvelloScene.StartKey);
-        mGame.Host.StepUntil(() => DandBScript.CreditsDigits!.IsAnimatingFlag, 120, "the credits to count up");
-        long credits = Credits;
-
-        mGame.Press(TorvelloScene.StartKey);
-        mGame.Host.StepSeconds(0.5);
-
+        mGame.Host.StepUntil(() => mGame.Host.Find("Start cover") is { ActiveInHierarchy: true }, 120, "the collect cover over Start");
+        mGame.Host.TapObject("Start cover");
+        mGame.Host.StepSeconds(secondsAfterTheCollect);
         SpriteDigitsScript digits = DandBScript.CreditsDigits!;
-        Assert.False(digits.IsAnimatingFlag, "the press ends the count");
-        Assert.Equal(credits, digits.Value);
-        Assert.Equal(credits, Credits);
-        Assert.False(TorvelloReelsScript.IsRunning, "the press that ends the count starts no spin");
+        Assert.True(digits.IsAnimatingFlag, "the credits still count");
+        long credits = Credits, stake = GetWager();
 
-        mGame.Press(TorvelloScene.StartKey);
-        Assert.True(Credits < credits, "the next press spins and takes the stake");
+        if (byKey)
+            mGame.Press(TorvelloScene.StartKey);
+        else
+        {
+            mGame.Host.TapObject("Start button");
+            mGame.Host.Step(2);
+        }
+
+        Assert.True(TorvelloReelsScript.IsRunning, "the press spins");
+        Assert.Equal(credits - stake, Credits);
+        Assert.Equal(credits - stake, digits.Value);
+        Assert.False(digits.IsAnimatingFlag, "the count is over");
         Assert.Empty(mGame.Host.Errors);
     }
 }

@@ -9,15 +9,15 @@ namespace SlotKiosk.Games.Tests.Torvello;
 
 /// <summary>
 /// A Start press as a win too small to gamble has been paid: the first frame after the show counts the credits up,
-/// and a press of that frame came before the count showed, so it starts the next spin; a press while the count
-/// runs only ends the count.
+/// and a press of that frame came before the count showed; a press of a later frame comes while the count runs.
+/// Either starts the next spin, the count shown at once.
 /// </summary>
 public sealed class TorvelloStartAfterRoundTests
 {
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, false)]
-    public void AStartPressAfterTheShowSpinsUnlessTheCountIsRunning(int framesAfterThePay, bool spins)
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AStartPressAfterTheShowSpinsWhetherTheCountRunsOrNot(int framesAfterThePay)
     {
         using var game = new TorvelloSceneHost();
         game.Host.StepSeconds(1);
@@ -32,7 +32,7 @@ public sealed class TorvelloStartAfterRoundTests
 
         game.Press(TorvelloScene.StartKey);
 
-        Assert.Equal(spins, TorvelloSceneHost.ReelsRunning);
+        Assert.True(TorvelloSceneHost.ReelsRunning, "the press spins");
         Assert.False(DandBScript.CreditsDigits.IsAnimatingFlag, "the count is over either way");
         Assert.Empty(game.Host.Errors);
     }

@@ -53,20 +53,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
 
-    private EnumPressedButtons mPressed;
-    private int mPressedFrame;
-    private static int msCountStartFrame;
-
-    /// <summary>The button waiting to be handled; the frame it was recorded in is kept with it.</summary>
-    public EnumPressedButtons mPressedButton
-    {
-        get => mPressed;
-        set
-        {
-            mPressed = value;
-            mPressedFrame = Time.FrameCount;
-        }
-    }
+    /// <summary>The button waiting to be handled.</summary>
+    public EnumPressedButtons mPressedButton { get; set; }
     public List<SlotLineWin> lastWinnings = [];
     public List<(int LineId, int Index)> LineIdNumber = [];
 
@@ -298,7 +286,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             if (animateIfNecessaryFlag && !IsCreditsAccountReplenished && digits.Value < credits)
             {
                 digits.SetValue(credits, true);
-                msCountStartFrame = Time.FrameCount;
             }
             else if (digits.Value != credits)
             {
@@ -313,25 +300,16 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>
-    /// A Start press while the credits count up only shows them at once: the player cuts the count short and starts
-    /// the next paid spin with a press of its own. True when a count was cut.
+    /// A Start press while the credits count up shows them at once, and the press goes on to start the next spin: a
+    /// player who collected and pressed again at once meant to play on.
     /// </summary>
-    protected static bool EndCreditsCount()
+    private static void EndCreditsCount()
     {
-        if (DandBScript.CreditsDigits is not { IsAnimatingFlag: true } digits)
+        if (DandBScript.CreditsDigits is { IsAnimatingFlag: true } digits)
         {
-            return false;
+            digits.SetValue(digits.Value, false);
         }
-        digits.SetValue(digits.Value, false);
-        return true;
     }
-
-    /// <summary>
-    /// Whether the recorded press came while the credits counted up. A press in the frame the count began came as
-    /// the round ended, before the count showed: it starts the next spin.
-    /// </summary>
-    private bool pressedDuringCount() =>
-        DandBScript.CreditsDigits is { IsAnimatingFlag: true } && mPressedFrame > msCountStartFrame;
 
     /// <summary>Called when the credits display starts counting up to the credits (after a collect).</summary>
     protected virtual void OnCreditsCountingUp()
@@ -525,11 +503,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         switch (mPressedButton)
         {
             case EnumPressedButtons.START:
-                bool duringCount = pressedDuringCount();
-                if (EndCreditsCount() && duringCount)
-                {
-                    break;
-                }
+                EndCreditsCount();
                 if (KeepsLastWinnings)
                 {
                     yield return resetWinningsDisplay();

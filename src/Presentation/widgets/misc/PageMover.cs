@@ -408,10 +408,13 @@ public abstract class PageMover : Behaviour
         mover.MoveDistance = v.Normalized * CoastDistance;
     }
 
-    /// <summary>A press lifted near where it landed, held no longer than a tap as the frames saw it, on an idle page.</summary>
+    /// <summary>
+    /// A press lifted near where it landed, held no longer than a tap as the frames saw it, on an idle page. A press
+    /// that moved the page is a drag: passed on, it would open what the drag brought under the finger.
+    /// </summary>
     private bool IsTap(IPageMoverAnimation mover)
     {
-        if (!EnableUpButtonFlag || mover.IsMovingFlag || mLastHeldTime - mLastTouchTime > MaxUpButtonTime)
+        if (!EnableUpButtonFlag || mPageMovedFlag || mover.IsMovingFlag || mLastHeldTime - mLastTouchTime > MaxUpButtonTime)
             return false;
         Vector3 moved = (Pointer - mMouseStartPosRightNow) * MoveFactor();
         return moved.X * moved.X + moved.Y * moved.Y < TapThresholdSq;

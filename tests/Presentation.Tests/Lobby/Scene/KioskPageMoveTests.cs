@@ -78,6 +78,29 @@ public sealed class KioskPageMoveTests
         Assert.Equal(0, rig.X, 3);
     }
 
+    /// <summary>
+    /// A quick vertical drag: one short of the movement threshold is a tap and leaves the page; one past it scrolls the
+    /// page and passes nothing on, also where it stays within the tap's tolerance (a tap there opened the teaser that
+    /// had scrolled under the finger).
+    /// </summary>
+    [Theory]
+    [InlineData(10f, true)]
+    [InlineData(20f, false)]
+    [InlineData(30f, false)]
+    [InlineData(60f, false)]
+    public void AQuickDragPastTheMovementThresholdScrollsAndIsNoTap(float distance, bool tap)
+    {
+        using var rig = new Rig(_ => { });
+        Vector2 end = Middle + new Vector2(0, distance);
+        rig.Drag(Middle, Middle + new Vector2(0, distance / 2), end);
+        rig.Host.TouchUp(end);
+        rig.Host.Step();
+
+        Assert.Equal(tap ? ["OnPmMouseDown", "OnPmMouseUp"] : [], rig.Teaser.Received);
+        Assert.Equal(tap, rig.Mover.UpButtonFlag);
+        Assert.Equal(tap, rig.Mover.Transform.LocalPosition.Y == 0);
+    }
+
     [Fact]
     public void AHeldPressPassesOneHoldAndItsReleasePassesNothingMore()
     {

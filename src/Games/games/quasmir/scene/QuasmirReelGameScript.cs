@@ -316,7 +316,7 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
             switch (mPressedButton)
             {
                 case EnumPressedButtons.START:
-                    if (mIsPartialTakeWinBtnActive || EndCreditsCount())
+                    if (mIsPartialTakeWinBtnActive)
                     {
                         break;
                     }
