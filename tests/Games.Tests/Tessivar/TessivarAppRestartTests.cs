@@ -94,8 +94,10 @@ public sealed class TessivarAppRestartTests : IDisposable
         MatchCollection freePlays = Play.Matches(series);
         Assert.True(freePlays.Count >= total - freeSpins, $"{total - freeSpins} free games were left:\n{second}");
         Assert.All(freePlays, play => Assert.Equal((credits, credits), (Number(play, 2), Number(play, 3))));
-        Match collect = Regex.Match(second[end..], @"Tessivar FINISH_GAME: stake \d+, credits (\d+) -> (\d+)");
-        Assert.True(collect.Success && Number(collect, 1) == credits && Number(collect, 2) >= credits, second);
+        // a series that won collects its win; one that won nothing has nothing to collect, and the next spin stakes
+        // from the same credits
+        Match next = Regex.Match(second[end..], @"Tessivar (FINISH_GAME|PLAY): stake \d+, credits (\d+) -> (\d+)");
+        Assert.True(next.Success && Number(next, 2) == credits && (next.Groups[1].Value == "PLAY" || Number(next, 3) >= credits), second);
     }
 
     /// <summary>
