@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Tests.Kobrenhal;
 
 /// <summary>
 /// A Kobrenhal free series left and opened again on the same settings: the saved game brings back the free-game
-/// screen with its round, total, held outer reels and expansion; a saved document the restore must refuse starts a
+/// screen with its panel band and backgrounds as they were, its round, total, held outer reels and expansion; a saved document the restore must refuse starts a
 /// new game that keeps the credits.
 /// </summary>
 public sealed class KobrenhalRestartTests : IDisposable
@@ -17,6 +17,16 @@ public sealed class KobrenhalRestartTests : IDisposable
     private KobrenhalSceneHost? mGame;
 
     public void Dispose() => mGame?.Dispose();
+
+    /// <summary>The layers of the screen behind the panel and the reels: the panel band shown, then the alphas of the backgrounds.</summary>
+    private static (bool, float, float, float) Layers()
+    {
+        KobrenhalFreeGameHandler handler = KobrenhalFreeGameHandler.Instance!;
+        return (GameObject.Find("DandB_BG")!.ActiveSelf, handler.FG_Background!.SharedMaterial!.Color.A,
+            handler.FG_BackgroundLower!.SharedMaterial!.Color.A, handler.Background!.SharedMaterial!.Color.A);
+    }
+
+    private (bool, float, float, float) mLayersLeft;
 
     /// <summary>The trigger, then <paramref name="freeWindow"/> as the first free game; then the game is left (and saved).</summary>
     private (long Credits, long Win) PlayIntoTheSeriesAndLeave(string freeWindow)
@@ -29,6 +39,7 @@ public sealed class KobrenhalRestartTests : IDisposable
         mGame.Spin();
         mGame.StepUntilFreeGameWaits();
         (long, long) kept = (Credits, GetWinSum());
+        mLayersLeft = Layers();
         mGame.Leave();
         mGame.Dispose();
         mGame = null;
@@ -51,7 +62,10 @@ public sealed class KobrenhalRestartTests : IDisposable
         string[] rows = KobrenhalSceneHost.Shown().Split('/');
         Assert.Equal(["EMPEROR", "THRONE", "_A"], rows.Select(r => r.Split(' ')[0]));
         Assert.Equal(["_Q", "EMPEROR", "_Q"], rows.Select(r => r.Split(' ')[4]));
-        Assert.Equal("Emperpr_golden_high_long_withoutwild", KobrenhalSceneHost.SymbolAt(0, 0).Sprite!.TextureName);
+        // the emperors the last free game won with keep their wild band, as its win show left them
+        Assert.Equal("Emperpr_golden_high_long", KobrenhalSceneHost.SymbolAt(0, 0).Sprite!.TextureName);
+        Assert.Equal((true, 1f, 1f, 0f), mLayersLeft);
+        Assert.Equal(mLayersLeft, Layers());
         Slotgame.SetTestMatrix(TestMode.NONE);
         mGame.Press(GamePanel.AutostartKey);
         mGame.Host.StepUntil(() => GameState != GlobalGameState.Type.GS_FREEGAME && KobrenhalReelGameScript.TotalFreeGames == 0

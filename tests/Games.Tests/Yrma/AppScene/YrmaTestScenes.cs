@@ -7,8 +7,8 @@ namespace SlotKiosk.Games.Tests.Yrma;
 
 /// <summary>
 /// The Yrma scene the app registers as its own test scene, so runs of the binary reach the free games at once:
-/// <see cref="FreeGames"/>'s first spin shows the developer picture's three Fire Bowls; the free games draw their
-/// windows as usual.
+/// <see cref="FreeGames"/>'s first spin shows the developer picture's three Fire Bowls and the first free game the
+/// picture with Planks on reel 1 and two Shields (its re-spins); the later free games draw their windows as usual.
 /// </summary>
 public static class YrmaTestScenes
 {
@@ -20,20 +20,30 @@ public static class YrmaTestScenes
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
     }
 
-    /// <summary>The first spin of a new game shows the trigger window; once the series runs, the reels draw again.</summary>
+    /// <summary>The first spin of a new game shows the trigger window, the first free game the planks; then the reels draw again.</summary>
     public sealed class TriggerWindowScript : Behaviour
     {
         protected override void OnStart()
         {
-            if (!Slotgame.IsGameRestored)
+            if (Slotgame.IsGameRestored)
             {
-                Slotgame.SetTestMatrix(TestMode.WINTEST_1);
+                Destroy(this);
+                return;
             }
+            Slotgame.SetTestMatrix(TestMode.WINTEST_1);
         }
 
         protected override void OnFrame()
         {
-            if (Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME)
+            if (Slotgame.GameState != GlobalGameState.Type.GS_FREEGAME)
+            {
+                return;
+            }
+            if (Slotgame.GetSlotGameResult() is { FreeGameRound: 0 })
+            {
+                Slotgame.SetTestMatrix(TestMode.WINTEST_2);
+            }
+            else
             {
                 Slotgame.SetTestMatrix(TestMode.NONE);
                 Destroy(this);

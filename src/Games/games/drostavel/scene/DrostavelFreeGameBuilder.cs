@@ -72,6 +72,8 @@ public static class DrostavelFreeGameBuilder
                 new Vector3(xs[reel], DrostavelScene.IndicatorsY, DrostavelScene.FrontZ));
         }
         handler.MultiplierInfo = infoSprite("MultiplierInfo", root, feature, DrostavelFeatureArt.MultiplierInfo, MultiplierAt);
+        // the badge shows from round 6 on; a restored series never passes the main game's set-up that hides it
+        handler.MultiplierInfo.GameObject.SetActive(false);
         root.SetActive(true);
         return handler;
     }

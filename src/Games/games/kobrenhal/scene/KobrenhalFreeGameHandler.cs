@@ -72,6 +72,15 @@ public sealed class KobrenhalFreeGameHandler : Behaviour
         handler.FreeGameText_End2?.SetActive(false);
     }
 
+    /// <summary>The free games' lower band at once, as the switch to the free games leaves it: for a restored series.</summary>
+    public static void ShowFreeLowerBand()
+    {
+        if (Instance?.FG_BackgroundLower is { } band && IsAlive(band))
+        {
+            band.SharedMaterial?.SetColor(Material.ColorProperty, new Color(1, 1, 1, 1));
+        }
+    }
+
     /// <summary>Starts the end of the series: the end banner with the series' win, then back to the main game.</summary>
     public static void SwitchToMainGame()
     {

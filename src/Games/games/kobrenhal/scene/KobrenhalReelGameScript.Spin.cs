@@ -490,6 +490,31 @@ public sealed partial class KobrenhalReelGameScript
         yield return new WaitSeconds(SwitchToMainSeconds);
     }
 
+    /// <summary>
+    /// A restored free game's wilds as its win show left them: the wilds it won with keep their wild band. Its wins
+    /// are kept as the last spin's, so the next spin takes the look back as after any win.
+    /// </summary>
+    private void ShowRestoredWins()
+    {
+        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
+        if (winnings.Count == 0)
+        {
+            return;
+        }
+        symbols = KobrenhalReelsScript.GetResultSymbols();
+        wildTeaserCount = 0;
+        TeaserCount = 0;
+        CountWildReels();
+        emperorPoints = PointsNamed("EMPEROR");
+        warriorPoints = PointsNamed("WARRIOR");
+        wildReelIds = WildReelIds();
+        wildExpandedOnLastSpinFlag = ResultFlag(WildExpandedOnLastSpinKey);
+        refWinnings = winnings;
+        lastWinnings = [.. winnings];
+        SortEmperors(winnings);
+        ShowSymbolsAfterWin();
+    }
+
     /// <summary>A symbol change with depth change, endless, from the first frame.</summary>
     private void Change(KobrenhalSymbolScript symbol, int atlas, string texture, KobrenhalSymbolMode mode) =>
         changeSymbolScript(symbol, true, Atlas(atlas), texture, mode, true, StartFrame.SF_BEGIN);

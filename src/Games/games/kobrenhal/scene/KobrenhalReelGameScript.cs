@@ -45,7 +45,6 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
     public MeshRenderer? FG_Background, QVR_Background;
     public SpriteDigitsScript? totalFreeGames, curFreeGameRound;
     public GameObject? FGInfo;
-    public GameObject? DandB_BG;
     public GameObject[] Banners = [];
 
     static KobrenhalReelGameScript() => StaticResets.Register(() =>
@@ -153,7 +152,10 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
             .OfType<FreeGameWinExtension>()
             .Select(extension => Convert.ToInt32(extension.getParameters()["FREEGAMES"], System.Globalization.CultureInfo.InvariantCulture));
 
-    /// <summary>Rebuilds the screen of a restored series: the free-game look, its round and total, the held reels' wilds.</summary>
+    /// <summary>
+    /// Rebuilds the screen of a restored series as the series showed it: the free-game look with the panel band the
+    /// free games keep, its round and total, the held reels' wilds and the wild bands of the wilds its last game won with.
+    /// </summary>
     public void RestoreFreeGame()
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
@@ -170,6 +172,7 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
         }
         FG_Background?.SharedMaterial?.SetColor(Material.ColorProperty, new Color(1, 1, 1, 1));
         QVR_Background?.SharedMaterial?.SetColor(Material.ColorProperty, new Color(1, 1, 1, 0));
+        KobrenhalFreeGameHandler.ShowFreeLowerBand();
         SlotGameResult? result = GetSlotGameResult();
         int round = result?.FreeGameRound ?? 0;
         curFreeGameRound?.SetValue(round == 0 ? 1 : round, false);
@@ -185,7 +188,6 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
         totalFreeGames?.SetValue(TotalFreeGames, false);
         KobrenhalFreeGameHandler.totalFreeGames = TotalFreeGames;
         FGInfo?.SetActive(true);
-        DandB_BG?.SetActive(false);
         KobrenhalFreeGameHandler.showInfo = true;
         KobrenhalFreeGameHandler.LockButtons(true);
         DandBScript.AutostartButton?.Lock(false, false);
@@ -219,6 +221,10 @@ public sealed partial class KobrenhalReelGameScript : BaseReelGameScript<Kobrenh
                     SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
                 symbol.playWinAnimation(false);
             }
+        }
+        if (round > 0)
+        {
+            ShowRestoredWins();
         }
     }
 

@@ -94,7 +94,7 @@ public static class KobrenhalScene
             game.curFreeGameRound = KobrenhalFreeGames.RoundDigits(handler);
             game.totalFreeGames = KobrenhalFreeGames.TotalDigits(handler);
             game.Banners = [.. new[] { handler.FreeGameBanner?.GameObject, handler.EndBanner_Display?.GameObject }.OfType<GameObject>()];
-            game.DandB_BG = SceneQuads.Quad("DandB_BG", KobrenhalSceneryArt.LowerBand(false), 1560, 240, new Vector3(0, PanelY + 40, -4)).GameObject;
+            SceneQuads.Quad("DandB_BG", KobrenhalSceneryArt.LowerBand(false), 1560, 240, new Vector3(0, PanelY + 40, -4));
             BuildPanel(scriptObject);
         });
         ReelGameScene.TouchInput(camera);

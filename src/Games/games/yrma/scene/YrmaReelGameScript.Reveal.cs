@@ -3,8 +3,11 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
+using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.yrma;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Yrma;
@@ -169,6 +172,44 @@ public sealed partial class YrmaReelGameScript
         foreach (GameObject copy in duplicateSymbols.Where(c => IsAlive(c)))
         {
             Destroy(copy);
+        }
+    }
+
+    /// <summary>
+    /// A restored request's picture as its show left it: the draw of its last reel run, the planks of all its runs
+    /// showing what they stood for and the shields their feature look.
+    /// </summary>
+    private static void showRevealedPicture(SlotGameResult result)
+    {
+        var planks = new HashSet<Point>();
+        var shields = new HashSet<Point>();
+        SlotGameResult last = result;
+        for ((SlotGameResult? run, GameResult? above) = (result, null); run is not null; (above, run) = (run, run.ChildGameResult as SlotGameResult))
+        {
+            (HashSet<Point> runPlanks, HashSet<Point> runShields) = CellsOf(run, above);
+            planks.UnionWith(runPlanks);
+            shields.UnionWith(runShields);
+            last = run;
+        }
+        if (last != result)
+        {
+            for (int reel = 0; reel < YrmaReelsScript.Reels.Count; reel++)
+            {
+                ((YrmaReelScript)YrmaReelsScript.Reels[reel]).ShowPicture(last.Matrix.getSymbolsAt(reel));
+            }
+        }
+        Dictionary<string, object> parameters = result.getParameters();
+        string bonus = parameters.TryGetValue(YrmaParameters.BONUS_SYMBOL_NAME.Name, out object? name) ? name as string ?? "" : "";
+        bool marked = parameters.TryGetValue(YrmaParameters.SPECIAL_ANIM.Name, out object? special) && special is true && GetSlotLineWin().Count == 0;
+        string bonusTexture = YrmaTextures.Prefix + (marked ? YrmaTextures.FeatureWin : "") + YrmaTextures.BonusName(bonus);
+        List<List<YrmaSymbolScript>> symbols = YrmaReelsScript.GetResultSymbols();
+        foreach (Point cell in shields)
+        {
+            SymbolAt(symbols, cell)?.ShowTexture(YrmaTextures.FeatureShield);
+        }
+        foreach (Point cell in planks)
+        {
+            SymbolAt(symbols, cell)?.ShowTexture(bonusTexture);
         }
     }
 

@@ -68,7 +68,7 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
         base.FinishesWithoutChoiceIn(state) || state == GlobalGameState.Type.GS_FREEGAME;
 
-    /// <summary>A restored game skips the intro; a restored series reopens in its free-game look at its round.</summary>
+    /// <summary>A restored game skips the intro and reopens on its last picture; a restored series in its free-game look at its round.</summary>
     protected override void OnOpening(bool restored)
     {
         if (!restored)
@@ -76,6 +76,10 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
             return;
         }
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+        if (GetSlotGameResult() is { } shown)
+        {
+            showRevealedPicture(shown);
+        }
         if (Slotgame.GameState != GlobalGameState.Type.GS_FREEGAME || GetSlotGameResult() is not { FreeGameRound: >= 0 } result)
         {
             return;

@@ -49,6 +49,17 @@ public sealed class YrmaReelScript : RestingReelScript
         }
     }
 
+    /// <summary>The reel stands on another picture at once, before its first roll: the last draw of a restored request.</summary>
+    public void ShowPicture(List<ReelSymbol?> symbolsList)
+    {
+        foreach (BaseSymbolScript symbol in mSymbolStrip)
+        {
+            Destroy(symbol.GameObject);
+        }
+        mSymbolStrip.Clear();
+        InitReel(symbolsList, ReelNumber);
+    }
+
     public override void AddSymbols(List<ReelSymbol?> symbolsList)
     {
         int start = mSymbolStrip.Count;

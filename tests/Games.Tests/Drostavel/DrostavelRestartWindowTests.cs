@@ -1,0 +1,45 @@
+using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Tests;
+
+namespace SlotKiosk.Games.Tests.Drostavel;
+
+/// <summary>
+/// The real slotkiosk binary in a window quits in the first free game and opens again on the same data folder: the
+/// screen shows the badges and texts the player left, and no multiplier badge the series has not reached (from round 6).
+/// </summary>
+[Collection(nameof(DrostavelRestartWindowTests))]
+public sealed class DrostavelRestartWindowTests : IDisposable
+{
+    private static readonly string Start = $"key:{GamePanel.StartKey}";
+
+    private readonly string mHome = AppProcess.NewDataHome();
+
+    public void Dispose() => Directory.Delete(mHome, recursive: true);
+
+    [SkippableFact]
+    public void AFreeGameTheAppQuitInComesBackWithoutAMultiplierBadge()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, (send, soFar) =>
+        {
+            HandSteps.WaitForLine(soFar, new("Drostavel panel lit for GS_MAINGAME"), "the main game waiting");
+            RestartShots.PressUntil(send, soFar, Start, "Drostavel free games start", "the series");
+            RestartShots.PressUntil(send, soFar, Start, "Drostavel PLAY: ", "the first free game");
+            HandSteps.WaitForLine(soFar, new("Drostavel panel lit for GS_FREEGAME"), "the free game's show to end");
+        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "Freispiel"));
+
+        Assert.DoesNotContain(shots.After.Texts, t => t.Source.EndsWith("/MultiplierInfo", StringComparison.Ordinal));
+        Assert.Equal(Outside(shots.Before), Outside(shots.After));
+        Assert.Equal(Win(shots.Before), Win(shots.After));
+    }
+
+    /// <summary>The digits of the winnings display, right to left.</summary>
+    private static string Win(RestartShots.Shot shot) =>
+        string.Concat(shot.Texts.Where(t => t.Source.StartsWith("Displays&Buttons/Winning box/Winning/", StringComparison.Ordinal)).Select(t => t.Text));
+
+    /// <summary>The texts drawn outside the reels and the panel's displays: banners, badges, counters, labels.</summary>
+    private static string[] Outside(RestartShots.Shot shot) =>
+        [.. shot.Texts.Where(t => !new[] { "Slotgame/", "WinLines/", "Displays&Buttons/" }.Any(part => t.Source.StartsWith(part, StringComparison.Ordinal)))
+            .Select(t => $"{t.Text} {t.Source}").Distinct().Order(StringComparer.Ordinal)];
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Games.Kobrenhal;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Tests;
+
+namespace SlotKiosk.Games.Tests.Kobrenhal;
+
+/// <summary>
+/// The real slotkiosk binary in a window quits in the first free game, whose warrior made the outer reels emperors,
+/// and opens again on the same data folder: the screen it shows is the one the player left.
+/// </summary>
+[Collection(nameof(KobrenhalRestartWindowTests))]
+public sealed class KobrenhalRestartWindowTests : IDisposable
+{
+    private static readonly string Start = $"key:{GamePanel.StartKey}";
+
+    /// <summary>The panel band between the displays and the buttons, and below the buttons, across the whole screen.</summary>
+    private static readonly SKRectI[] Band = [new(0, 876, 1920, 900), new(0, 1020, 1920, 1076)];
+
+    private readonly string mHome = AppProcess.NewDataHome();
+
+    public void Dispose() => Directory.Delete(mHome, recursive: true);
+
+    [SkippableFact]
+    public void AFreeGameTheAppQuitInComesBackWithItsPanelBandAndItsWildBands()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        RestartShots shots = new RestartShots("Kobrenhal").Take(mHome, KobrenhalTestScenes.FreeGames, (send, soFar) =>
+        {
+            HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_MAINGAME"), "the main game waiting");
+            send(Start);
+            HandSteps.WaitForLine(soFar, new("Kobrenhal free games middle"), "the free games");
+            RestartShots.PressUntil(send, soFar, Start, "Kobrenhal PLAY: ", "the first free game");
+            HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_FREEGAME"), "the free game's show to end");
+        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "FREISPIEL"));
+
+        Assert.Equal(WildBands(shots.Before), WildBands(shots.After));
+        Assert.Contains("Slotgame/Reels/0/EMPEROR", WildBands(shots.After));
+        foreach (SKRectI strip in Band)
+        {
+            double difference = ShotPixels.MeanDifference(shots.Before.Picture, shots.After.Picture, strip);
+            Assert.True(difference < 8, $"the panel band at {strip} differs by {difference:0.0}: {shots.Before.File} and {shots.After.File}");
+        }
+    }
+
+    /// <summary>The symbols that show a "WILD" band, by reel and name.</summary>
+    private static string[] WildBands(RestartShots.Shot shot) =>
+        [.. shot.Texts.Where(t => t.Text == "WILD").Select(t => t.Source.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+}

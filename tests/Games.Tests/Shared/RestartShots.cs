@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using SlotKiosk.App.Tests.RealInput;
+using SlotKiosk.Games.Tests.ScreenTour;
+using SlotKiosk.Tests;
+
+namespace SlotKiosk.Games.Tests;
+
+/// <summary>
+/// The screen a player leaves and the one the next start shows: the real slotkiosk binary in a --control window,
+/// played by a test into a feature and shot just before it quits, then started again on the same data folder and shot
+/// once the texts it draws show the restored screen. The shots stay under restart-shots/&lt;name&gt;/ beside the tests, numbered in the order taken.
+/// </summary>
+internal sealed class RestartShots
+{
+    private static readonly TimeSpan Between = TimeSpan.FromSeconds(1);
+
+    private readonly string mFolder;
+    private int mShots;
+
+    public RestartShots(string name)
+    {
+        mFolder = Path.Combine(AppContext.BaseDirectory, "restart-shots", name);
+        if (Directory.Exists(mFolder))
+        {
+            Directory.Delete(mFolder, recursive: true);
+        }
+        Directory.CreateDirectory(mFolder);
+    }
+
+    public Shot Before { get; private set; } = null!;
+
+    public Shot After { get; private set; } = null!;
+
+    /// <summary>A shot as a file, its picture and the texts drawn in it.</summary>
+    public sealed record Shot(string File, SKBitmap Picture, IReadOnlyList<DrawnTextLine> Texts);
+
+    /// <summary>
+    /// Both lives on <paramref name="home"/>: the first played by <paramref name="play"/> (it sends commands and reads
+    /// the log so far) and shot; the second shot as soon as <paramref name="restored"/> accepts the texts it draws.
+    /// </summary>
+    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play,
+        Func<IReadOnlyList<DrawnTextLine>, bool> restored)
+    {
+        (int code, string first) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
+        {
+            void Send(string command)
+            {
+                app.StandardInput.WriteLine(command);
+                app.StandardInput.Flush();
+            }
+            play(Send, soFar);
+            Before = Take(Send, soFar, "before");
+            Send("quit");
+        }, "--dev", "--control", "--frame-sleep", "20", "--scene", scene);
+        Assert.True(code == 0, first);
+        Assert.Contains("Game saved", first);
+
+        (code, string second) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
+        {
+            void Send(string command)
+            {
+                app.StandardInput.WriteLine(command);
+                app.StandardInput.Flush();
+            }
+            HandSteps.WaitForLine(soFar, new Regex("Game restored"), "the restore");
+            DateTime end = DateTime.UtcNow + HandSteps.Patience;
+            while (!restored((After = Take(Send, soFar, "after")).Texts))
+            {
+                Assert.True(DateTime.UtcNow < end, $"the restored screen was not drawn within {HandSteps.Patience.TotalSeconds} s: {After.File}");
+                Thread.Sleep(Between);
+            }
+            Send("quit");
+        }, "--dev", "--control", "--frame-sleep", "20", "--scene", scene);
+        Assert.True(code == 0, second);
+        return this;
+    }
+
+    /// <summary>A restored screen stands once its reels and its winnings display are drawn (the display a little later).</summary>
+    public static bool Settled(IReadOnlyList<DrawnTextLine> texts) =>
+        texts.Any(t => t.Source.StartsWith("Slotgame/Reels/", StringComparison.Ordinal))
+        && texts.Any(t => t.Source.StartsWith("Displays&Buttons/Winning box/Winning/", StringComparison.Ordinal));
+
+    /// <summary>Presses until the log holds one more such line: the press the game takes once it waits.</summary>
+    public static void PressUntil(Action<string> send, Func<string> soFar, string command, string line, string what) =>
+        HandSteps.PressUntilLogged(() => send(command), soFar, new Regex(Regex.Escape(line)), Between, what);
+
+    private Shot Take(Action<string> send, Func<string> soFar, string name)
+    {
+        string file = Path.Combine(mFolder, $"{mShots++:00}-{name}.png");
+        send("shot:" + file);
+        HandSteps.WaitForLine(soFar, new Regex(Regex.Escape("shot " + file) + "$", RegexOptions.Multiline), $"the shot {file}");
+        return new Shot(file, SKBitmap.Decode(file), DrawnTextLine.Read(file + ".texts"));
+    }
+}
