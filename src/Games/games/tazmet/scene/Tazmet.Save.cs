@@ -105,7 +105,7 @@ public sealed partial class Tazmet
     {
         TazmetStoredSettings keys = Stored;
         bool restored = false;
-        if (!keys.HasReset && KeepsStoredCredits(keys))
+        if (!keys.HasReset && KeepsStoredCredits(keys) && (keys.HasSave || keys.HasCredits))
         {
             string? problem = keys.HasSave ? TazmetSaveCheck.Problem(keys) : "its marker is missing";
             if (problem == null)
@@ -113,7 +113,7 @@ public sealed partial class Tazmet
                 ReadSave(keys);
                 restored = true;
             }
-            else if (keys.HasCredits)
+            else
             {
                 EngineLog.Warning($"Tazmet: the saved game cannot be restored ({problem}); a new game starts, keeping the credits");
             }

@@ -114,6 +114,10 @@ public static class TazmetSaveCheck
     /// <summary>What is wrong with the save, as a log text; none when it may be restored.</summary>
     public static string? Problem(TazmetStoredSettings keys)
     {
+        if (!keys.HasCredits)
+        {
+            return "SlotgameCredits is missing";
+        }
         var values = new Dictionary<string, double>(StringComparer.Ordinal);
         foreach ((string member, Rule rule) in s_rules)
         {
@@ -147,9 +151,9 @@ public static class TazmetSaveCheck
 
     private static double? Read(Rule rule, int? whole, float? real, bool? flag) => rule switch
     {
-        Rule.Flag => flag is bool f ? (f ? 1 : 0) : null,
-        Rule.Whole => whole,
-        _ => real,
+        Rule.Flag => flag is bool f ? (f ? 1.0 : 0.0) : null,
+        Rule.Whole => whole is int w ? (double)w : null,
+        _ => real is float r ? (double)r : null,
     };
 
     private static bool Allowed(Rule rule, double value) => rule switch

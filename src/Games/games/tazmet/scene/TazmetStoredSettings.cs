@@ -28,8 +28,8 @@ public sealed class TazmetStoredSettings
 
     public string CreditsKey => Prefix + "SlotgameCredits";
 
-    /// <summary>A complete save waits, and the lobby has not asked for a reset.</summary>
-    public bool HasSave => !settings.HasKey(ResetKey) && settings.HasKey(MarkerKey);
+    /// <summary>A complete save waits (its marker holds "true"), and the lobby has not asked for a reset.</summary>
+    public bool HasSave => !settings.HasKey(ResetKey) && settings.GetString(MarkerKey) == "true";
 
     /// <summary>The lobby has asked for a new game.</summary>
     public bool HasReset => settings.HasKey(ResetKey);
