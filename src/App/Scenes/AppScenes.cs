@@ -60,6 +60,8 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.FreeGames] = (1048, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.Wins] = (1049, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWins),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownQuit] = (1070, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownQuit),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownLobby] = (1071, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownLobby),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Main] = (1052, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildMain),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.FreeGames] = (1053, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Gamble] = (1059, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildGamble),

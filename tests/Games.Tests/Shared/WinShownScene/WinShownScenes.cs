@@ -26,12 +26,25 @@ public static class WinShownScenes
     /// <summary>The log line before the quit from the lobby, followed by the scene then shown.</summary>
     public const string QuitMark = "WinShown: quitting from ";
 
-    public static void Build(Scene scene, Action<Scene> game, bool toLobby)
+    /// <summary>How the driver reads its game: it waits for Start, a win waits for collect or gamble, and that win.</summary>
+    public sealed record Reading(Func<bool> WaitsForStart, Func<bool> WinOffered, Func<long> Win);
+
+    /// <summary>A framework game, read off its facade and the game state.</summary>
+    public static readonly Reading Framework = new(
+        () => GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+            && Slotgame.GameState == GlobalGameState.CurState
+            && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY,
+        () => Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET,
+        Slotgame.GetWinSum);
+
+    public static void Build(Scene scene, Action<Scene> game, bool toLobby, Reading? reading = null)
     {
         game(scene);
         var driver = new GameObject("WinShownDriver");
         driver.KeepAcrossLoads();
-        driver.AddComponent<WinShownDriver>().ToLobby = toLobby;
+        WinShownDriver script = driver.AddComponent<WinShownDriver>();
+        script.ToLobby = toLobby;
+        script.Game = reading ?? Framework;
     }
 
     /// <summary>Presses Start while the game waits for it, and leaves once a win is offered for a gamble.</summary>
@@ -41,6 +54,7 @@ public static class WinShownScenes
         const int FramesWinShown = 60;
 
         public bool ToLobby;
+        public Reading Game = Framework;
 
         int mWait = FramesBetweenPresses;
         bool mShown;
@@ -66,18 +80,16 @@ public static class WinShownScenes
                 Leave();
                 return;
             }
-            if (Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
+            if (Game.WinOffered())
             {
                 EngineLog.Info(FormattableString.Invariant(
-                    $"{ShownMark} {Slotgame.GetWinSum()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
+                    $"{ShownMark} {Game.Win()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
                 mShown = true;
                 mWait = FramesWinShown;
                 return;
             }
             // The game waits for Start in the main game or a free game.
-            if (GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
-                && Slotgame.GameState == GlobalGameState.CurState
-                && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY)
+            if (Game.WaitsForStart())
             {
                 Press("Start");
                 mWait = FramesBetweenPresses;
