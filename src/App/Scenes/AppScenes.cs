@@ -119,7 +119,8 @@ public static class AppScenes
     private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
     {
         string[] games = GameNames(catalogues);
-        string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource));
+        // a game on its own engine may bring its own win-shown scenes among the app's test scenes
+        string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource)).Where(g => !s_own.ContainsKey(g + WinShownScenes.QuitSuffix)).ToArray();
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
             + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
             + $"and each game's name followed by {WinShownScenes.QuitSuffix} or {WinShownScenes.LobbySuffix}"

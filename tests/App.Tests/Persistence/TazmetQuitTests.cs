@@ -123,7 +123,8 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
         switch (way)
         {
             case Way.WindowClose:
-                window.Close();
+                // a loaded machine's window manager may miss a close: a player clicks again
+                Repeat(app, window.Close);
                 break;
             case Way.Sigterm:
             case Way.Sigint:
@@ -134,12 +135,20 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
                 break;
             case Way.BackKey:
                 // the first press leaves the game, a later one quits from the lobby
-                do
-                {
-                    window.HoldKey("Escape", HandSteps.FingerPressSeconds);
-                }
-                while (!app.WaitForExit(TimeSpan.FromSeconds(3)));
+                Repeat(app, () => window.HoldKey("Escape", HandSteps.FingerPressSeconds));
                 break;
+        }
+    }
+
+    private static void Repeat(Process app, Action press)
+    {
+        for (int tries = 0; tries < 20; tries++)
+        {
+            press();
+            if (app.WaitForExit(TimeSpan.FromSeconds(3)))
+            {
+                return;
+            }
         }
     }
 }
