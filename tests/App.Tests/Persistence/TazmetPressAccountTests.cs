@@ -47,6 +47,18 @@ public sealed class TazmetPressAccountTests
         Assert.Contains(steps, s => s.Run == 1);
     }
 
+    [Fact]
+    public void TheCreditButtonsCreditsAreLoggedAsTheyAreBookedAndStored()
+    {
+        string home = AppProcess.NewDataHome();
+        // a won round collected (9,995 credits), then the credit button fills up to its ceiling
+        (int code, string output) = AppProcess.RunOn(home, null, "--headless", "--dev", "--fixed-step", "--scene", "TazmetWins",
+            "--frames", "900", "--input", "360:key:Space;600:key:Space;800:key:C");
+        Assert.True(code == 0, output);
+        Assert.Contains("Tazmet credits added: 5, credits 9995 -> 10000", output, StringComparison.Ordinal);
+        Assert.Equal(10000, StoredCredits(home));
+    }
+
     /// <summary>Start every few frames after the intro, the credit button in place of every fiftieth.</summary>
     private static string Presses() => string.Join(";", Enumerable.Range(0, PressesPerRun).Select(i =>
         FormattableString.Invariant($"{300 + i * FramesBetweenPresses}:key:{(i % CreditPressEvery == CreditPressEvery - 1 ? "C" : "Space")}")));
