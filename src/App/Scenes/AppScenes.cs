@@ -61,6 +61,8 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.FreeGames] = (1031, SlotKiosk.Games.Tests.Yrma.YrmaTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.FreeGames] = (1048, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.Wins] = (1049, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWins),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownQuit] = (1070, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownQuit),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownLobby] = (1071, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownLobby),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Main] = (1052, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildMain),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.FreeGames] = (1053, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.Gamble] = (1059, SlotKiosk.Games.Tests.Murnival.MurnivalTestScenes.BuildGamble),
@@ -124,7 +126,8 @@ public static class AppScenes
     private static string UnknownScene(string scene, IEnumerable<ISceneSource> catalogues)
     {
         string[] games = GameNames(catalogues);
-        string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource));
+        // a game on its own engine may bring its own win-shown scenes among the app's test scenes
+        string[] ownEngine = GameNames(catalogues.Where(c => c is IOwnEngineGameSource)).Where(g => !s_own.ContainsKey(g + WinShownScenes.QuitSuffix)).ToArray();
         return $"Unknown scene \"{scene}\". The lobby: {Lobby}. The games: {(games.Length == 0 ? "none" : string.Join(", ", games))}. "
             + $"The app's own test scenes: {string.Join(", ", OwnNames.Order(StringComparer.Ordinal))}, "
             + $"and each game's name followed by {WinShownScenes.QuitSuffix}, {WinShownScenes.LobbySuffix} or {WinShownScenes.PastSevenDigitsSuffix}"

@@ -12,15 +12,17 @@ public sealed class UnknownSceneTests
             .Where(t => typeof(IGameTeaserSource).IsAssignableFrom(t) && !t.IsAbstract)
             .Select(t => (IGameTeaserSource)Activator.CreateInstance(t)!).ToArray();
         string[] games = sources.Select(s => s.TeaserGameName).Order(StringComparer.Ordinal).ToArray();
-        string[] ownEngine = sources.Where(s => s is IOwnEngineGameSource).Select(s => s.TeaserGameName).Order(StringComparer.Ordinal).ToArray();
+        string[] ownEngine = sources.Where(s => s is IOwnEngineGameSource).Select(s => s.TeaserGameName)
+            .Where(g => !SlotKiosk.App.Scenes.AppScenes.OwnNames.Contains(g + SlotKiosk.Games.Tests.WinShownScenes.QuitSuffix)).Order(StringComparer.Ordinal).ToArray();
         Assert.True(games.Length >= 10, string.Join(", ", games));
-        Assert.NotEmpty(ownEngine);
 
         (int code, string output) = AppProcess.Run("--headless", "--scene", "Nowhere");
 
         Assert.Equal(2, code);
         Assert.Contains($"The games: {string.Join(", ", games)}.", output);
-        // the test scenes that play until a win waits exist only for games on the framework's panel
-        Assert.Contains($", but for {string.Join(", ", ownEngine)}, which play on their own engine.", output);
+        // the test scenes that play until a win waits exist for games on the framework's panel and own-engine games that bring theirs
+        if (ownEngine.Length > 0)
+            Assert.Contains($", but for {string.Join(", ", ownEngine)}, which play on their own engine.", output);
+        Assert.Contains("TazmetWinShownQuit", output);
     }
 }

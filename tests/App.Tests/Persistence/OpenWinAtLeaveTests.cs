@@ -17,13 +17,24 @@ public sealed class OpenWinAtLeaveTests
 {
     private const int Frames = 60_000;
 
+    /// <summary>How a game on its own engine logs the collected win, where it stores its credits and how it logs a restore.</summary>
+    private sealed record OwnEngine(string CollectLine, string CreditsKey, string RestoredLine);
+
+    private static readonly OwnEngine s_framework = new(" FINISH_GAME: stake ", "_Credits", "Game restored");
+
+    private static readonly Dictionary<string, OwnEngine> s_ownEngines = new()
+    {
+        ["Tazmet"] = new(" win counted: ", "_SlotgameCredits", "Tazmet restored"),
+    };
+
     public static IEnumerable<string> Games() =>
         typeof(SlotKiosk.Games.Torvello.TorvelloScene).Assembly.GetExportedTypes()
             .Where(t => typeof(ISceneSource).IsAssignableFrom(t) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) != null)
-            // A game on its own engine keeps its rules: leaving during its collect-or-gamble choice loses the win.
-            .Where(t => !typeof(IOwnEngineGameSource).IsAssignableFrom(t))
-            .SelectMany(t => ((ISceneSource)Activator.CreateInstance(t)!).Names)
+            .SelectMany(t => ((ISceneSource)Activator.CreateInstance(t)!).Names
+                .Where(n => !typeof(IOwnEngineGameSource).IsAssignableFrom(t) || s_ownEngines.ContainsKey(n)))
             .Order(StringComparer.Ordinal);
+
+    private static OwnEngine Reading(string game) => s_ownEngines.GetValueOrDefault(game, s_framework);
 
     [Fact]
     public void EveryGameLeftOrQuitWithAWinWaitingComesBackWithTheWinPaidAndTheStakeTaken()
@@ -50,7 +61,7 @@ public sealed class OpenWinAtLeaveTests
         long win = long.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture);
         long credits = long.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture);
         long paid = credits + win;
-        if (!played.Contains($"{game} FINISH_GAME: stake ", StringComparison.Ordinal) || !played.Contains($"credits {credits} -> {paid}", StringComparison.Ordinal))
+        if (!played.Contains(game + Reading(game).CollectLine, StringComparison.Ordinal) || !played.Contains($"credits {credits} -> {paid}", StringComparison.Ordinal))
             return $"{name}: the win of {win} shown at {credits} credits was not collected before leaving:\n{Tail(played)}";
         if (suffix == WinShownScenes.LobbySuffix && !played.Contains(WinShownScenes.QuitMark + AppScenes.Lobby, StringComparison.Ordinal))
             return $"{name}: the menu button did not lead to the lobby:\n{Tail(played)}";
@@ -58,7 +69,7 @@ public sealed class OpenWinAtLeaveTests
             return $"{name}: {StoredCredits(data, game)} credits stored, not {paid}";
 
         (code, string reopened) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", game, "--frames", "120");
-        if (code != 0 || !reopened.Contains("Game restored", StringComparison.Ordinal))
+        if (code != 0 || !reopened.Contains(Reading(game).RestoredLine, StringComparison.Ordinal))
             return $"{game} reopened: exit {code}, not restored:\n{Tail(reopened)}";
         if (StoredCredits(data, game) != paid)
             return $"{game} reopened: {StoredCredits(data, game)} credits, not the {paid} with the win paid";
@@ -66,7 +77,7 @@ public sealed class OpenWinAtLeaveTests
     }
 
     private static long? StoredCredits(AppDataFolder data, string game) =>
-        data.Values().TryGetValue(game + "_Credits", out var credits) ? credits.Value!.GetValue<long>() : null;
+        data.Values().TryGetValue(game + Reading(game).CreditsKey, out var credits) ? credits.Value!.GetValue<long>() : null;
 
     private static string Tail(string output) => string.Join('\n', output.Split('\n').Where(l => l.Trim().Length > 0).TakeLast(8));
 }

@@ -99,6 +99,9 @@ internal sealed class AppWindow
         mX.Run("xdotool", "keyup", key);
     }
 
+    /// <summary>Closes the window as its title bar's close would: the window manager asks the app to close it.</summary>
+    public void Close() => mX.Run("xdotool", "windowactivate", "--sync", mId, "key", "alt+F4");
+
     /// <summary>A dump of the window, saved as a PNG under <paramref name="name"/> for the failure messages.</summary>
     public Shot Take(string name)
     {

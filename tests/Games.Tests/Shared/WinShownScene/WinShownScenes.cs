@@ -36,7 +36,18 @@ public static class WinShownScenes
     /// <summary>The log line before the quit from the lobby, followed by the scene then shown.</summary>
     public const string QuitMark = "WinShown: quitting from ";
 
-    public static void Build(Scene scene, Action<Scene> game, bool toLobby, long? leaveAbove = null)
+    /// <summary>How the driver reads its game: it waits for Start, a win waits for collect or gamble, and that win.</summary>
+    public sealed record Reading(Func<bool> WaitsForStart, Func<bool> WinOffered, Func<long> Win);
+
+    /// <summary>A framework game, read off its facade and the game state.</summary>
+    public static readonly Reading Framework = new(
+        () => GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
+            && Slotgame.GameState == GlobalGameState.CurState
+            && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY,
+        () => Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET,
+        Slotgame.GetWinSum);
+
+    public static void Build(Scene scene, Action<Scene> game, bool toLobby, Reading? reading = null, long? leaveAbove = null)
     {
         game(scene);
         var driver = new GameObject("WinShownDriver");
@@ -44,6 +55,7 @@ public static class WinShownScenes
         WinShownDriver script = driver.AddComponent<WinShownDriver>();
         script.ToLobby = toLobby;
         script.LeaveAbove = leaveAbove;
+        script.Game = reading ?? Framework;
     }
 
     /// <summary>Presses Start while the game waits for it, and leaves once a win is offered for a gamble.</summary>
@@ -53,6 +65,7 @@ public static class WinShownScenes
         const int FramesWinShown = 60;
 
         public bool ToLobby;
+        public Reading Game = Framework;
 
         /// <summary>Set: a win whose collect leaves the credits at or below this is collected, and play goes on.</summary>
         public long? LeaveAbove;
@@ -82,7 +95,7 @@ public static class WinShownScenes
                 Leave();
                 return;
             }
-            if (Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
+            if (Game.WinOffered())
             {
                 if (LeaveAbove is { } above && Slotgame.Credits + Slotgame.GetWinSum() <= above)
                 {
@@ -91,15 +104,13 @@ public static class WinShownScenes
                     return;
                 }
                 EngineLog.Info(FormattableString.Invariant(
-                    $"{ShownMark} {Slotgame.GetWinSum()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
+                    $"{ShownMark} {Game.Win()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
                 mShown = true;
                 mWait = FramesWinShown;
                 return;
             }
             // The game waits for Start in the main game or a free game.
-            if (GlobalGameState.CurState is GlobalGameState.Type.GS_MAINGAME or GlobalGameState.Type.GS_FREEGAME
-                && Slotgame.GameState == GlobalGameState.CurState
-                && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY)
+            if (Game.WaitsForStart())
             {
                 // a win above the gamble's limit is booked without the offer
                 if (LeaveAbove is { } mark && Slotgame.Credits > mark && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME)

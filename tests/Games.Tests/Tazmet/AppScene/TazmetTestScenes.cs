@@ -5,11 +5,25 @@ namespace SlotKiosk.Games.Tests.Tazmet;
 
 /// <summary>
 /// The app's Tazmet test scenes: the free-game scene's first spin shows three pyramids and starts the free games; the
-/// win scene's first spin wins a line the player may gamble.
+/// win scene's first spin wins a line the player may gamble; the win-shown scenes play the win scene until a win is
+/// offered and then quit or leave to the lobby.
 /// </summary>
 public static class TazmetTestScenes
 {
     public const string FreeGames = "TazmetFreeGames", Wins = "TazmetWins";
+    public const string WinShownQuit = "Tazmet" + WinShownScenes.QuitSuffix, WinShownLobby = "Tazmet" + WinShownScenes.LobbySuffix;
+
+    /// <summary>The game read off its own script: a settled round waits for Start, an offer stands in the collect-or-bet state.</summary>
+    private static readonly WinShownScenes.Reading s_reading = new(
+        () => Game is { RoundSettled: true },
+        () => SlotKiosk.Presentation.Frontend.GlobalGameState.CurState == SlotKiosk.Presentation.Frontend.GlobalGameState.Type.GS_COLLECTORBET,
+        () => (long)(Game?.creditToWin ?? 0));
+
+    private static global::tazmet.Tazmet? Game => SlotKiosk.Engine.GameObject.Find("Tazmet")?.GetComponent<global::tazmet.Tazmet>();
+
+    public static void BuildWinShownQuit(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, BuildWins, toLobby: false, s_reading);
+
+    public static void BuildWinShownLobby(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, BuildWins, toLobby: true, s_reading);
 
     /// <summary>Stops whose window holds three pyramids and no Tazmet.</summary>
     public static readonly int[] TriggerStops = [.. FindTrigger()];

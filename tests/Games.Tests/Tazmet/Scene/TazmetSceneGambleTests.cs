@@ -98,21 +98,21 @@ public sealed class TazmetSceneGambleTests
     }
 
     [Fact]
-    public void ASaveDuringAGambleStoresTheWinTheScreenShowsAndNoPriceLeft()
+    public void LeavingDuringAGambleKeepsTheSaveBeforeItsSpinAndAPauseSavesNothing()
     {
         using var host = new TazmetSceneHost();
         Game game = TazmetSceneHost.Game;
         host.StopAt(WinStops(0));
         host.Spin();
         host.Host.StepUntil(() => game.canHandleInput(false), 600, "the first line pass");
-        float win = game.creditToWin;
         host.Press(TazmetScene.LeftKey);
         host.Host.Step(5);
-        long shown = DandBScript.WinningDigits!.Value;
-        game.totalPrice = 7;
-        game.Save();
-        Assert.Equal(shown, host.Settings.GetFloat("Tazmet_creditToWin"));
+        Assert.True(game.mRiskGameStartedFlag);
+        host.Host.Pause(true);
+        host.Leave();
+        Assert.Equal(10000, host.Settings.GetInt("Tazmet_SlotgameCredits"));
+        Assert.Equal(0, host.Settings.GetFloat("Tazmet_creditToWin"));
         Assert.Equal(0, host.Settings.GetFloat("Tazmet_totalPrice"));
-        Assert.Equal(win, game.creditToWin);
+        Assert.Equal("true", host.Settings.GetString("Tazmet_SaveData_v_1"));
     }
 }

@@ -47,7 +47,9 @@ public sealed class TazmetSceneSaveTests
         Assert.Equal(Game.eMorphState.ScarabToBird, Game.morphState);
         Assert.Equal(0, game.nPyramid);
         Assert.Equal(11, game.nFreeGames);
-        Assert.False(settings.HasKey("Tazmet_SaveData_v_1"));
+        // the restored game stands saved again at once
+        Assert.Equal("true", settings.GetString("Tazmet_SaveData_v_1"));
+        Assert.Equal(11, settings.GetInt("Tazmet_nFreeGames"));
         Assert.True(second.Host.Find("Reels/BackgroundFeature")!.ActiveSelf);
     }
 
@@ -64,22 +66,25 @@ public sealed class TazmetSceneSaveTests
         using var second = new TazmetSceneHost(settings);
         Assert.Equal(0, TazmetSceneHost.Game.bet);
         Assert.False(settings.HasKey("Tazmet_Reset"));
-        Assert.False(settings.HasKey("Tazmet_SaveData_v_1"));
+        // what stands saved now is the new game
+        Assert.Equal(0, settings.GetInt("Tazmet_bet"));
     }
 
     [Theory]
-    [InlineData("true", true)]
+    [InlineData("false", true)]
     [InlineData("True", false)]
-    public void AFlagReadsTrueOnlyWhenStoredAsTrue(string stored, bool read)
+    public void AFlagIsTakenOnlyAsTrueOrFalseAnythingElseStartsAnew(string stored, bool restored)
     {
         var settings = new MemorySettingsStore();
         using (var first = new TazmetSceneHost(settings))
         {
+            TazmetSceneHost.Game.bet = 2;
+            TazmetSceneHost.Game.updateTotalBet();
             first.Leave();
         }
-        settings.SetString("Tazmet_creditTaken", stored);
+        settings.SetString("Tazmet_liniesChanged", stored);
         using var second = new TazmetSceneHost(settings);
-        Assert.Equal(read, TazmetSceneHost.Game.creditTaken);
+        Assert.Equal(restored ? 2 : 0, TazmetSceneHost.Game.bet);
     }
 
     [Fact]

@@ -17,8 +17,9 @@ public sealed partial class Tazmet
     /// <summary>Collects the pending win: counted into the credits, nothing stored.</summary>
     public void takeCreditAndSave()
     {
-        addCredit(totalPrice > 0 ? totalPrice + creditToWin : creditToWin);
-        winQueued = true;
+        float win = totalPrice > 0 ? totalPrice + creditToWin : creditToWin;
+        addCredit(win);
+        winQueued |= win > 0;
         creditToWin = 0;
         totalPrice = 0;
         counter.creditToWinAddTime = 0;

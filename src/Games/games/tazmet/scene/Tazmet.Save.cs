@@ -65,9 +65,11 @@ public sealed partial class Tazmet
         refreshTexts();
         GlobalGameState.CurState = GlobalGameState.Type.GS_MAINGAME;
         DandBScript.CreditsDigits?.SetValue(Slotgame.Credits, false);
+        // the start took the marker: the game stands saved again at once, so a crash before the next round keeps it
+        SaveSettled();
     }
 
-    /// <summary>Stores the game under its own keys; a gamble under way stores its current win as the win to collect.</summary>
+    /// <summary>Stores the game under its own keys and writes the settings file.</summary>
     public void Save()
     {
         if (Slotgame.Instance == null)
@@ -75,18 +77,10 @@ public sealed partial class Tazmet
             return;
         }
         TazmetStoredSettings keys = Stored;
-        float savedPrice = totalPrice, savedWin = creditToWin;
-        if (mRiskGameStartedFlag)
-        {
-            totalPrice = 0;
-            creditToWin = DandBScript.WinningDigits?.Value ?? 0;
-        }
         foreach (string member in membersToSave)
         {
             WriteMember(keys, member);
         }
-        totalPrice = savedPrice;
-        creditToWin = savedWin;
         keys.WriteInt("morphState", (int)morphState);
         for (int reel = 0; reel < 5; reel++)
         {
@@ -102,50 +96,82 @@ public sealed partial class Tazmet
         Log(FormattableString.Invariant($"Tazmet saved: mode {gameMode}, rung {morphState}, {nFreeGames} free games left, credits {Slotgame.Credits}"));
     }
 
-    /// <summary>Puts a save back; a reset request discards it. Both keys are gone afterwards.</summary>
+    /// <summary>
+    /// Puts a save back; a reset request discards it. Stored credits the game cannot show or pay start it anew with
+    /// its initial credits; a save that fails its check starts it anew keeping the credits. The marker and the reset
+    /// request are gone afterwards.
+    /// </summary>
     public bool loadState()
     {
         TazmetStoredSettings keys = Stored;
         bool restored = false;
-        if (keys.HasSave)
+        if (!keys.HasReset && KeepsStoredCredits(keys) && (keys.HasSave || keys.HasCredits))
         {
-            foreach (string member in membersToSave)
+            string? problem = keys.HasSave ? TazmetSaveCheck.Problem(keys) : "its marker is missing";
+            if (problem == null)
             {
-                ReadMember(keys, member);
+                ReadSave(keys);
+                restored = true;
             }
-            for (int reel = 0; reel < 5; reel++)
+            else
             {
-                for (int row = 0; row < 3; row++)
-                {
-                    table[reel, row] = (eSymbol)keys.ReadCell("table", reel, row);
-                    tableState[reel, row] = (TazmetAnimTable.eTileState)keys.ReadCell("tableState", reel, row);
-                }
+                EngineLog.Warning($"Tazmet: the saved game cannot be restored ({problem}); a new game starts, keeping the credits");
             }
-            GameMode = gameMode;
-            morphState = (eMorphState)keys.ReadInt("morphState");
-            // the legend comes back on its rung at once, not only with the next spin's show
-            legendRung = Math.Min((int)morphState, (int)eMorphState.DogToEye);
-            Slotgame.Credits = keys.ReadCredits(Slotgame.GetInitialCredits());
-            for (int popup = 0; popup < popupVisible.Length; popup++)
-            {
-                if (popupVisible[popup])
-                {
-                    view?.ShowPopup(this, (ePopup)popup);
-                }
-            }
-            if (gameMode == eGameMode.Feature)
-            {
-                Play(SoundPlayer.eSounds.FeatureBackground);
-            }
-            restored = true;
         }
-        else
+        if (!restored)
         {
             buttonFlashTime = 1;
         }
         refreshTexts();
         keys.ForgetMarkerAndReset();
         return restored;
+    }
+
+    /// <summary>Takes stored credits the game can show and pay; false, with a warning, for any others.</summary>
+    private bool KeepsStoredCredits(TazmetStoredSettings keys)
+    {
+        if (!keys.HasCredits)
+        {
+            return true;
+        }
+        if (TazmetSaveCheck.UsableCredits(keys) is not long credits)
+        {
+            EngineLog.Warning($"Tazmet: the stored credits are no usable amount; a new game starts with {Slotgame.Credits} credits");
+            return false;
+        }
+        Slotgame.Credits = credits;
+        return true;
+    }
+
+    private void ReadSave(TazmetStoredSettings keys)
+    {
+        foreach (string member in membersToSave)
+        {
+            ReadMember(keys, member);
+        }
+        for (int reel = 0; reel < 5; reel++)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                table[reel, row] = (eSymbol)keys.ReadCell("table", reel, row);
+                tableState[reel, row] = (TazmetAnimTable.eTileState)keys.ReadCell("tableState", reel, row);
+            }
+        }
+        GameMode = gameMode;
+        morphState = (eMorphState)keys.ReadInt("morphState");
+        // the legend comes back on its rung at once, not only with the next spin's show
+        legendRung = Math.Min((int)morphState, (int)eMorphState.DogToEye);
+        for (int popup = 0; popup < popupVisible.Length; popup++)
+        {
+            if (popupVisible[popup])
+            {
+                view?.ShowPopup(this, (ePopup)popup);
+            }
+        }
+        if (gameMode == eGameMode.Feature)
+        {
+            Play(SoundPlayer.eSounds.FeatureBackground);
+        }
     }
 
     private void WriteMember(TazmetStoredSettings keys, string member)

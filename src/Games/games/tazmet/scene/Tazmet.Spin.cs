@@ -93,8 +93,9 @@ public sealed partial class Tazmet
             updateTotalBet();
             if (Slotgame.Credits < totalBet)
             {
+                long before = Slotgame.Credits;
                 Slotgame.Credits = RefillCredits;
-                Log("Tazmet credits refilled to " + RefillCredits);
+                Log(FormattableString.Invariant($"Tazmet credits refilled: {RefillCredits - before}, credits {before} -> {RefillCredits}"));
                 return;
             }
         }
@@ -159,7 +160,7 @@ public sealed partial class Tazmet
         {
             updateTotalBet();
             long creditsBefore = Slotgame.Credits;
-            Slotgame.Credits = Math.Max(0, creditsBefore - (long)totalBet);
+            Slotgame.Credits = Math.Max(0, checked(creditsBefore - (long)totalBet));
             Log(FormattableString.Invariant($"Tazmet round: stake {totalBet}, credits {creditsBefore} -> {Slotgame.Credits}"));
         }
         if (Slotgame.Credits < 1)

@@ -185,7 +185,7 @@ public sealed partial class Tazmet : TazmetSceneBase
 
     protected override void OnDestroying()
     {
-        Save();
+        SaveAtLeave();
         Slotgame.ReleaseDependency();
         Time.TargetFrameRate = appFrameRate;
     }
@@ -194,7 +194,7 @@ public sealed partial class Tazmet : TazmetSceneBase
     {
         if (paused)
         {
-            Save();
+            SaveAtPause();
         }
     }
 
@@ -212,16 +212,17 @@ public sealed partial class Tazmet : TazmetSceneBase
 
     public void addCredit(float creditToAdd) => counter.addCredit(creditToAdd, DandBScript.CreditsDigits != null);
 
-    /// <summary>Books due credits; a collected win is logged with the credits it moves, for the hand that waits on it.</summary>
+    /// <summary>Books due credits, each booking logged with the credits it moves: a collected win or the credit button's.</summary>
     private void BookCredits(float step)
     {
+        long before = Slotgame.Credits;
         long booked = counter.Book(step, gameMode == eGameMode.Feature);
-        if (booked == 0 || !winQueued)
+        if (booked == 0)
         {
             return;
         }
+        Log(FormattableString.Invariant($"Tazmet {(winQueued ? "win counted" : "credits added")}: {booked}, credits {before} -> {Slotgame.Credits}"));
         winQueued = false;
-        Log(FormattableString.Invariant($"Tazmet win counted: {booked}, credits {Slotgame.Credits - booked} -> {Slotgame.Credits}"));
     }
 
     public void addTotalCredit(int credit)
@@ -283,6 +284,7 @@ public sealed partial class Tazmet : TazmetSceneBase
         }
         BookCredits(step);
         counter.Transfer(step);
+        SaveWhenSettled();
         if (DandBScript.CreditsDigits != null)
         {
             DandBScript.EnableDropDownMenu((HelpShown && helpSlideTime == 0) || (canHandleInput(true) && creditToWin == 0

@@ -71,7 +71,7 @@ public sealed class TazmetCreditCounter
         }
         creditAddTime = 0;
         long booked = (long)targetCredit;
-        setCredits(credits() + booked);
+        setCredits(checked(credits() + booked));
         if (inFreeGames)
         {
             freeCredit = Math.Min(freeCredit + targetCredit, MaxFreeCredit);

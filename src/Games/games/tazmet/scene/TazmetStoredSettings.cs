@@ -28,8 +28,13 @@ public sealed class TazmetStoredSettings
 
     public string CreditsKey => Prefix + "SlotgameCredits";
 
-    /// <summary>A complete save waits, and the lobby has not asked for a reset.</summary>
-    public bool HasSave => !settings.HasKey(ResetKey) && settings.HasKey(MarkerKey);
+    /// <summary>A complete save waits (its marker holds "true"), and the lobby has not asked for a reset.</summary>
+    public bool HasSave => !settings.HasKey(ResetKey) && settings.GetString(MarkerKey) == "true";
+
+    /// <summary>The lobby has asked for a new game.</summary>
+    public bool HasReset => settings.HasKey(ResetKey);
+
+    public bool HasCredits => settings.HasKey(CreditsKey);
 
     public void MarkSaved() => settings.SetString(MarkerKey, "true");
 
@@ -128,6 +133,38 @@ public sealed class TazmetStoredSettings
     public void WriteCredits(long credits) => StoredCredits.Write(settings, CreditsKey, credits);
 
     public long ReadCredits(long initialCredits) => StoredCredits.Read(settings, CreditsKey) ?? initialCredits;
+
+    /// <summary>A stored int, or none when the key is missing or holds another kind.</summary>
+    public int? IntOrNone(string member) => IntAt(Key(member));
+
+    public int? IntOrNone(string member, int index) => IntAt(Key(member, index));
+
+    public int? CellOrNone(string grid, int reel, int row) => IntAt(CellKey(grid, reel, row));
+
+    /// <summary>A stored float, or none when the key is missing, holds another kind or no number (NaN).</summary>
+    public float? FloatOrNone(string member) => FloatAt(Key(member));
+
+    public float? FloatOrNone(string member, int index) => FloatAt(Key(member, index));
+
+    /// <summary>A stored flag, or none when the key is missing or holds anything but "true" or "false".</summary>
+    public bool? FlagOrNone(string member) => FlagAt(Key(member));
+
+    public bool? FlagOrNone(string member, int index) => FlagAt(Key(member, index));
+
+    /// <summary>The line-win list is stored as absent: its plain key is there.</summary>
+    public bool IsAbsentList(string member) => settings.HasKey(Key(member));
+
+    // A key of another kind reads as the default, so two defaults tell a stored value apart.
+    private int? IntAt(string key) => settings.GetInt(key, 0) == settings.GetInt(key, 1) ? settings.GetInt(key) : null;
+
+    private float? FloatAt(string key) => settings.GetFloat(key, 0) == settings.GetFloat(key, 1) ? settings.GetFloat(key) : null;
+
+    private bool? FlagAt(string key) => settings.GetString(key, "") switch
+    {
+        "true" => true,
+        "false" => false,
+        _ => null,
+    };
 
     private string Key(string member) => Prefix + member;
 
