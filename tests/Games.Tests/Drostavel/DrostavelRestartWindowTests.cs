@@ -11,7 +11,6 @@ namespace SlotKiosk.Games.Tests.Drostavel;
 [Collection(nameof(DrostavelRestartWindowTests))]
 public sealed class DrostavelRestartWindowTests : IDisposable
 {
-    private static readonly string Start = $"key:{GamePanel.StartKey}";
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -21,13 +20,7 @@ public sealed class DrostavelRestartWindowTests : IDisposable
     public void AFreeGameTheAppQuitInComesBackWithoutAMultiplierBadge()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, (send, soFar) =>
-        {
-            HandSteps.WaitForLine(soFar, new("Drostavel panel lit for GS_MAINGAME"), "the main game waiting");
-            RestartShots.PressUntil(send, soFar, Start, "Drostavel free games start", "the series");
-            RestartShots.PressUntil(send, soFar, Start, "Drostavel PLAY: ", "the first free game");
-            HandSteps.WaitForLine(soFar, new("Drostavel panel lit for GS_FREEGAME"), "the free game's show to end");
-        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "Freispiel"));
+        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Drostavel"), texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "Freispiel"));
 
         Assert.DoesNotContain(shots.After.Texts, t => t.Source.EndsWith("/MultiplierInfo", StringComparison.Ordinal));
         Assert.Equal(Outside(shots.Before), Outside(shots.After));

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Tests.ScreenTour;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Tests;
 
 namespace SlotKiosk.Games.Tests;
@@ -80,6 +81,19 @@ internal sealed class RestartShots
     public static bool Settled(IReadOnlyList<DrawnTextLine> texts) =>
         texts.Any(t => t.Source.StartsWith("Slotgame/Reels/", StringComparison.Ordinal))
         && texts.Any(t => t.Source.StartsWith("Displays&Buttons/Winning box/Winning/", StringComparison.Ordinal));
+
+    /// <summary>
+    /// The first life of a test scene whose first spin starts the free games: Start until the series starts, then until
+    /// its first free game is played and its show has ended.
+    /// </summary>
+    public static Action<Action<string>, Func<string>> IntoTheFirstFreeGame(string game) => (send, soFar) =>
+    {
+        string start = $"key:{GamePanel.StartKey}";
+        HandSteps.WaitForLine(soFar, new Regex(Regex.Escape($"{game} panel lit for GS_MAINGAME")), "the main game waiting");
+        PressUntil(send, soFar, start, $"{game} free games start", "the series");
+        PressUntil(send, soFar, start, $"{game} PLAY: ", "the first free game");
+        HandSteps.WaitForLine(soFar, new Regex(Regex.Escape($"{game} panel lit for GS_FREEGAME")), "the free game's show to end");
+    };
 
     /// <summary>Presses until the log holds one more such line: the press the game takes once it waits.</summary>
     public static void PressUntil(Action<string> send, Func<string> soFar, string command, string line, string what) =>

@@ -188,29 +188,16 @@ public sealed class TessivarAppRestartTests : IDisposable
     /// </summary>
     private string PlayIntoTheSeries(int freeSpins)
     {
-        var between = TimeSpan.FromSeconds(1);
-        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
+        string output = FirstLifeInTheSeries((send, soFar) =>
         {
-            void Send(string command)
-            {
-                app.StandardInput.WriteLine(command);
-                app.StandardInput.Flush();
-            }
-            HandSteps.WaitForLine(soFar, MainGameWaits, "the main game waiting");
-            Send("tap:96,54");
-            Send("tap:326,443");
-            HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, "the picture's spin");
-            HandSteps.WaitForLine(soFar, SeriesStarts, "the series' start");
             for (int spin = 0; spin < freeSpins; spin++)
             {
-                HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, $"free game {spin + 1}");
+                HandSteps.PressUntilLogged(() => send(Start), soFar, Play, Between, $"free game {spin + 1}");
                 // a touch only on a waiting choice: a Start now would spin the next free game
-                HandSteps.PressUntilLogged(() => { if (PicksWaiting(soFar())) Send(Shell); }, soFar, FreeGameWaits, between,
+                HandSteps.PressUntilLogged(() => { if (PicksWaiting(soFar())) send(Shell); }, soFar, FreeGameWaits, Between,
                     $"the series waiting after free game {spin + 1}", TimeSpan.FromSeconds(600));
             }
-            Send("quit");
-        }, "--dev", "--control", "--frame-sleep", "20", "--scene", TessivarScene.Name);
-        Assert.True(code == 0, output);
+        });
         Assert.Contains("Game saved", output);
         return output;
     }
@@ -219,9 +206,18 @@ public sealed class TessivarAppRestartTests : IDisposable
     /// The first life, in a window driven by what it logs: the developer menu's free-game picture spun, then free
     /// games until one opens its add-on choice, and the app quits with the choice still waiting.
     /// </summary>
-    private string PlayUntilAChoiceWaits()
+    private string PlayUntilAChoiceWaits() => FirstLifeInTheSeries((send, soFar) =>
+        // a Start during a free game's show only hurries it on; the choice itself waits for a touch
+        HandSteps.PressUntilLogged(() => send(Start), soFar, PickWaits, Between, "a free game's add-on choice", TimeSpan.FromSeconds(600)));
+
+    private static readonly TimeSpan Between = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// A window driven by what it logs: the developer menu's free-game picture spun up to the series' start, then
+    /// <paramref name="inSeries"/> (given the command sender and the log so far), then the app quits.
+    /// </summary>
+    private string FirstLifeInTheSeries(Action<Action<string>, Func<string>> inSeries)
     {
-        var between = TimeSpan.FromSeconds(1);
         (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
         {
             void Send(string command)
@@ -232,10 +228,9 @@ public sealed class TessivarAppRestartTests : IDisposable
             HandSteps.WaitForLine(soFar, MainGameWaits, "the main game waiting");
             Send("tap:96,54");
             Send("tap:326,443");
-            HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, between, "the picture's spin");
+            HandSteps.PressUntilLogged(() => Send(Start), soFar, Play, Between, "the picture's spin");
             HandSteps.WaitForLine(soFar, SeriesStarts, "the series' start");
-            // a Start during a free game's show only hurries it on; the choice itself waits for a touch
-            HandSteps.PressUntilLogged(() => Send(Start), soFar, PickWaits, between, "a free game's add-on choice", TimeSpan.FromSeconds(600));
+            inSeries(Send, soFar);
             Send("quit");
         }, "--dev", "--control", "--frame-sleep", "20", "--scene", TessivarScene.Name);
         Assert.True(code == 0, output);

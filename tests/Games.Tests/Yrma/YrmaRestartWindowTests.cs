@@ -19,7 +19,6 @@ namespace SlotKiosk.Games.Tests.Yrma;
 /// </summary>
 public sealed class YrmaRestartWindowTests : IDisposable
 {
-    private static readonly string Start = $"key:{GamePanel.StartKey}";
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -31,13 +30,7 @@ public sealed class YrmaRestartWindowTests : IDisposable
     public void AFreeGameWithPlanksTheAppQuitAfterComesBackWithItsLastPictureAndThePlanksRevealed()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Yrma").Take(mHome, YrmaTestScenes.FreeGames, (send, soFar) =>
-        {
-            HandSteps.WaitForLine(soFar, new("Yrma panel lit for GS_MAINGAME"), "the main game waiting");
-            RestartShots.PressUntil(send, soFar, Start, "Yrma free games start", "the series");
-            RestartShots.PressUntil(send, soFar, Start, "Yrma PLAY: ", "the first free game");
-            HandSteps.WaitForLine(soFar, new("Yrma panel lit for GS_FREEGAME"), "the free game's show to end");
-        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "von"));
+        RestartShots shots = new RestartShots("Yrma").Take(mHome, YrmaTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Yrma"), texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "von"));
 
         // the letters each cell shows, with their places, as before the quit (the picture symbols carry none)
         Assert.Equal(Letters(shots.Before), Letters(shots.After));
