@@ -84,7 +84,7 @@ internal static class HandSteps
 
     /// <summary>
     /// A hand's press that touches <paramref name="place"/> instead while a pick screen waits for its touch (the game
-    /// has logged "pick screen waits" more often than "pick screen picked"): a pick screen without a time-out takes
+    /// has logged "pick screen waits" or "add-on choice waits" more often than it picked): a pick screen without a time-out takes
     /// nothing else, so a waiting player touches one of its covers.
     /// </summary>
     public static Action TouchingWaitingPicks(Action press, Func<string> soFar, AppWindow window, (float X, float Y) place) => () =>
@@ -96,7 +96,7 @@ internal static class HandSteps
             press();
     };
 
-    private static readonly Regex PickWaits = new(" pick screen waits"), PickPicked = new(" pick screen picked ");
+    private static readonly Regex PickWaits = new(" (pick screen|add-on choice) waits"), PickPicked = new(" (pick screen|add-on choice) picked ");
 
     /// <summary>
     /// Presses until the window shows what <paramref name="shown"/> asks: a press the game does not take yet, or one

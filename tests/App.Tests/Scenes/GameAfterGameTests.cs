@@ -45,14 +45,18 @@ public class GameAfterGameTests
         return host;
     }
 
-    /// <summary>The types of the symbol scripts on the reels, after opening <paramref name="game"/> in the host.</summary>
+    /// <summary>
+    /// Whose symbol scripts stand on the reels after opening <paramref name="game"/> in the host: their namespaces, as
+    /// one game's own kinds (a lamp beside the others) show or not as its reels happen to stop (a script outside any
+    /// namespace by its name).
+    /// </summary>
     private static string SymbolParts(HeadlessHost host, string game)
     {
         host.Engine.MakeCurrent();
         host.Engine.Scenes.Load(game);
         host.Step(3);
         host.StepUntil(() => Symbols().Any(), 600, $"{game}'s reel symbols");
-        return string.Join(" ", Symbols().Select(s => s.GetType().FullName).Distinct().Order(StringComparer.Ordinal));
+        return string.Join(" ", Symbols().Select(s => s.GetType().Namespace ?? s.GetType().Name).Distinct().Order(StringComparer.Ordinal));
     }
 
     /// <summary>The framework games' symbol scripts, those of the game on its own engine, which lays out its reels after a short wait, and the tile table of the game that draws its own tiles.</summary>
