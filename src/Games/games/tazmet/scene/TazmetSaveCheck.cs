@@ -34,6 +34,12 @@ public static class TazmetSaveCheck
     private static readonly Rule s_time = new Rule.Real(-LongestTime, LongestTime);
     private static readonly Rule s_amount = new Rule.Amount();
 
+    /// <summary>
+    /// The largest round amount (a win, a price, the credits a count aims at) the save's floats hold exactly; no round
+    /// comes near it, and a count towards more would never settle.
+    /// </summary>
+    public const double LargestStoredAmount = 1 << 24;
+
     private static Rule Enumeration<T>() where T : struct, Enum => new Rule.Whole(0, Enum.GetValues<T>().Length - 1);
 
     private static Rule Count(int max) => new Rule.Whole(0, max);
@@ -160,7 +166,7 @@ public static class TazmetSaveCheck
     {
         Rule.Whole whole => value >= whole.Min && value <= whole.Max,
         Rule.Real real => value >= real.Min && value <= real.Max,
-        Rule.Amount => value == Math.Floor(value) && SavedGameStore.IsUsableAmount((long)value),
+        Rule.Amount => value == Math.Floor(value) && value <= LargestStoredAmount && SavedGameStore.IsUsableAmount((long)value),
         _ => true,
     };
 
