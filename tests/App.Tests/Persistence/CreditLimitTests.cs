@@ -40,7 +40,7 @@ public sealed class CreditLimitTests
 
     /// <summary>Every framework game; a game on its own model adds a row of its own.</summary>
     public static IEnumerable<CeilingRow> Rows() =>
-        OpenWinAtLeaveTests.Games().Select(game => new CeilingRow(game, game + "_Credits",
+        OpenWinAtLeaveTests.FrameworkGames().Select(game => new CeilingRow(game, game + "_Credits",
             ["--headless", "--dev", "--scene", game + WinShownScenes.QuitSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
             ["--headless", "--dev", "--scene", game + WinShownScenes.PastSevenDigitsSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
             ["--headless", "--dev", "--scene", game, "--frames", "120"]));

@@ -34,6 +34,9 @@ public sealed class OpenWinAtLeaveTests
                 .Where(n => !typeof(IOwnEngineGameSource).IsAssignableFrom(t) || s_ownEngines.ContainsKey(n)))
             .Order(StringComparer.Ordinal);
 
+    /// <summary>The games on the framework's round, without those on engines of their own.</summary>
+    public static IEnumerable<string> FrameworkGames() => Games().Where(game => !s_ownEngines.ContainsKey(game));
+
     private static OwnEngine Reading(string game) => s_ownEngines.GetValueOrDefault(game, s_framework);
 
     [Fact]

@@ -16,9 +16,9 @@ public sealed class TazmetDamagedSettingsTests
     /// <summary>A key and what it is set to (a JSON value of the settings file), and whether the credits stay.</summary>
     public static readonly (string Key, string? Value, bool CreditsKept)[] Damages =
     [
-        ("Tazmet_SlotgameCredits", """{"string":"9223372036854775807"}""", false),
+        // amounts play cannot produce: past the 64-bit accounts, below zero (more than seven digits is no damage)
+        ("Tazmet_SlotgameCredits", """{"string":"9223372036854775808"}""", false),
         ("Tazmet_SlotgameCredits", """{"int":-1}""", false),
-        ("Tazmet_SlotgameCredits", """{"int":10000000}""", false),
         ("Tazmet_nFreeGames", """{"int":2147483647}""", true),
         ("Tazmet_nFreeGames", """{"int":-5}""", true),
         ("Tazmet_positions0", """{"float":"NaN"}""", true),
