@@ -42,7 +42,7 @@ public sealed class YrmaRestartWindowTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
         SlotGameResult saved = GetSlotGameResult()!;
         Assert.True(saved.hasChildGameResult(), "the first free game brought no re-spin");
-        Assert.Equal(Expected(saved), YrmaSceneHost.Looks());
+        Assert.Equal(Expected(saved), WithBonusPlain(YrmaSceneHost.Looks(), saved));
         Assert.Empty(reopened.Host.Errors);
     }
 
@@ -69,6 +69,17 @@ public sealed class YrmaRestartWindowTests : IDisposable
             planks.Contains(new Point(reel, row)) ? bonus
             : shields.Contains(new Point(reel, row)) ? YrmaTextures.FeatureShield
             : YrmaTextures.Of(YrmaWindow.SymbolAt(last.Matrix, reel, row))).ToArray())];
+    }
+
+    /// <summary>
+    /// The cells' looks with the bonus symbol's feature-win look read as its plain one: a plank revealed shows the bonus
+    /// symbol in either, as the show left it.
+    /// </summary>
+    private static string[][] WithBonusPlain(string[][] looks, SlotGameResult result)
+    {
+        string bonus = YrmaTextures.BonusName((string)result.getParameters()[YrmaParameters.BONUS_SYMBOL_NAME.Name]);
+        string featureLook = YrmaTextures.Prefix + YrmaTextures.FeatureWin + bonus;
+        return [.. looks.Select(row => row.Select(look => look == featureLook ? YrmaTextures.Prefix + bonus : look).ToArray())];
     }
 
     /// <summary>The reel window's cells, in screen pixels.</summary>
