@@ -53,7 +53,10 @@ public sealed class HelvaduneIIAppRestartTests : IDisposable
         Assert.Equal(spins - 1, saved.FreeGameRound);
         var pair = (ReelSymbol[])saved.getParameters()[HVIIFreeMode.SELECTED_SYMBOL.Name];
         Assert.Equal(HVIIReelGameScript.GetGroupNumber(pair), HVIIReelGameScript.chosenGroupNumber);
-        Assert.Equal(((long)saved.FreeGameRound, (long)saved.FreeGamesTotal), (HelvaduneIISceneHost.Game.Counter!.Round, HelvaduneIISceneHost.Game.Counter.Total));
+        // a saved spin that won more games shows them in the total, as its show had added them
+        int retriggered = HVIIReelGameScript.GetWinExtension([.. GetSlotLineWin()]) is { } award ? HVIIReelGameScript.FreeGamesOf(award) : 0;
+        Assert.Equal(((long)saved.FreeGameRound, (long)saved.FreeGamesTotal + retriggered),
+            (HelvaduneIISceneHost.Game.Counter!.Round, HelvaduneIISceneHost.Game.Counter.Total));
         playToTheEnd(next, pair);
     }
 
