@@ -173,21 +173,26 @@ public class LineAndSymbolTests
     [InlineData(typeof(LineData5x4QVR), 5, 4, 50)]
     public void EveryTableHasOneCellPerReelOnEachLineAndEveryCellOnItsScatter(Type table, int reels, int rows, int lines)
     {
-        var scatter = (LineData)table.GetField("SCATTER")!.GetValue(null)!;
+        var scatter = (LineData)TableField(table, "SCATTER")!.GetValue(null)!;
         Assert.Equal((0, LineData.Type.SCATTER), (scatter.LineNumber, scatter.LineType));
         Assert.Equal(Enumerable.Range(0, reels).SelectMany(x => Enumerable.Range(0, rows).Select(y => new Point(x, y))), scatter.Points);
         var patterns = new HashSet<string>();
         for (int n = 1; n <= lines; n++)
         {
-            var line = (LineData)table.GetField("LINE" + n)!.GetValue(null)!;
+            var line = (LineData)TableField(table, "LINE" + n)!.GetValue(null)!;
             Assert.Equal((n, LineData.Type.LINE), (line.LineNumber, line.LineType));
             Assert.Equal(Enumerable.Range(0, reels), line.Points.Select(p => p.X));
             Assert.All(line.Points, p => Assert.InRange(p.Y, 0, rows - 1));
             patterns.Add(string.Concat(line.Points.Select(p => p.Y)));
         }
         Assert.Equal(lines, patterns.Count);
-        Assert.Null(table.GetField("LINE" + (lines + 1)));
+        Assert.Null(TableField(table, "LINE" + (lines + 1)));
     }
+
+    // A table that repeats another under its own name derives from it, so its lines are the base's static fields.
+    private static System.Reflection.FieldInfo? TableField(Type table, string name) =>
+        table.GetField(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static
+            | System.Reflection.BindingFlags.FlattenHierarchy);
 
     [Fact]
     public void TablePatternsSpotChecks()
