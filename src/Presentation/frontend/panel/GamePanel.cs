@@ -26,6 +26,26 @@ public static class GamePanel
     /// <summary>Real seconds a held Start takes to switch autostart until the next win on.</summary>
     public const float StartHeldSeconds = 1f;
 
+    /// <summary>
+    /// The object of the control panel at <paramref name="at"/>, filled (<see cref="Fill"/>) with those faces and
+    /// <see cref="Displays"/> of those digits, back and label colours; <paramref name="more"/> adds the game's own
+    /// pieces before the panel starts.
+    /// </summary>
+    public static DandBScript Build(GameObject receiver, Vector3 at, int layer, PanelFaces faces, Texture2D digits, Color back,
+        Color label, Action<SpriteDigitsScript>? setUp = null, Action<GameObject, DandBScript>? more = null)
+    {
+        var panelObject = new GameObject(DandBScript.ObjectName);
+        panelObject.SetActive(false);
+        panelObject.Transform.LocalPosition = at;
+        DandBScript panel = Fill(panelObject, receiver, layer, faces, Displays(panelObject, digits, back, label, setUp));
+        more?.Invoke(panelObject, panel);
+        panelObject.SetActive(true);
+        return panel;
+    }
+
+    /// <summary>The panel's digit strip in a game's ink, outlined in black.</summary>
+    public static Texture2D Digits(string name, Color ink) => DigitStrip.Create(name, 40, 60, ink, outline: Color.Black);
+
     /// <param name="display">Makes the display of that name and label at that x in the panel; gives its digits object.</param>
     public static DandBScript Fill(GameObject panelObject, GameObject receiver, int layer, PanelFaces faces,
         Func<string, string, float, GameObject> display)

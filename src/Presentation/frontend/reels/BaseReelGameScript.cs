@@ -53,6 +53,18 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     public GameObject? BlackRedRiskGame;
     public int SymbolHeight = 150;
 
+    /// <summary>
+    /// The symbols' height and the screens the round opens: the framework's ladder, that black/red screen and the
+    /// pay table, each a template of that name.
+    /// </summary>
+    public void UseScreens(float cell, string blackRedTemplate, string paytableTemplate)
+    {
+        SymbolHeight = (int)cell;
+        LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
+        BlackRedRiskGame = SceneManager.Template(blackRedTemplate);
+        Paytable = SceneManager.Template(paytableTemplate);
+    }
+
     /// <summary>The button waiting to be handled.</summary>
     public EnumPressedButtons mPressedButton { get; set; }
     public List<SlotLineWin> lastWinnings = [];

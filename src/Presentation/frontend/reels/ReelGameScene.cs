@@ -11,6 +11,19 @@ namespace SlotKiosk.Presentation.Frontend;
 /// </summary>
 public static class ReelGameScene
 {
+    /// <summary>
+    /// The start of every reel game's scene: the pixel camera clearing to <paramref name="clear"/>, the scene's
+    /// named layers, the cross-fade and the framework's gamble screens (its black/red one unless the game has its own).
+    /// </summary>
+    public static Camera Begin(Color clear, bool blackRed, params (int Layer, string Name)[] layers)
+    {
+        Camera camera = SceneQuads.PixelCamera(clear);
+        NameLayers(layers);
+        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        RegisterGambleScreens(blackRed);
+        return camera;
+    }
+
     /// <summary>Names the scene's own layers, which its screens and cameras look up by name.</summary>
     public static void NameLayers(params (int Layer, string Name)[] layers)
     {
@@ -122,6 +135,63 @@ public static class ReelGameScene
         configure?.Invoke(reels);
         reelsObject.SetActive(true);
         return reels;
+    }
+
+    /// <summary>
+    /// The reel set as <paramref name="layout"/> lays it out: a template per symbol name, which
+    /// <paramref name="symbol"/> builds, the reel template whose strip holds them all, and the object "Reels" under
+    /// <paramref name="parent"/> (see <see cref="Reels"/>).
+    /// </summary>
+    public static TReels ReelSet<TReel, TReels>(GameObject parent, ReelSetLayout layout, IEnumerable<string> symbols,
+        Action<GameObject, string> symbol, Action<TReels>? configure = null)
+        where TReel : BaseReelScript
+        where TReels : BaseReelsScript<TReels>
+    {
+        string[] names = [.. symbols];
+        foreach (string name in names)
+        {
+            RegisterSymbolTemplate(name, obj => symbol(obj, name));
+        }
+        RegisterReelTemplate<TReel>(layout.ReelTemplate, layout.Velocity, layout.AdjustStopSnd, layout.Layer, names);
+        return Reels(parent, layout.ReelTemplate, layout.Count, layout.Cell, layout.ReelsY, configure);
+    }
+
+    /// <summary>
+    /// A symbol as most games build it, for <see cref="ReelSet"/>: its sprite on the atlas with the frame animation
+    /// of its name and that suffix, then the game's symbol script, on that layer.
+    /// </summary>
+    public static Action<GameObject, string> AtlasSymbol<TSymbol>(TexAtlasScript? atlas, FrameAniContainerScript? animations,
+        string animationSuffix, int layer)
+        where TSymbol : Component =>
+        (obj, name) =>
+        {
+            SymbolSprite(obj, atlas, animations, name, name + animationSuffix);
+            obj.AddComponent<TSymbol>();
+            obj.Layer = layer;
+        };
+
+    /// <summary>
+    /// The object "WinLines" on the reels' layer with the game's laid-out win lines: copies of the line template
+    /// painted from <paramref name="atlas"/>, centred on the reels and <paramref name="yOffset"/> up (the window's
+    /// middle row); <paramref name="place"/> puts each line and its tags before the lines start.
+    /// </summary>
+    public static TLines WinLines<TLines, TLine>(int layer, float yOffset, string lineTemplate, TexAtlasScript? atlas, int texWidth,
+        Action<TLines> place)
+        where TLines : LaidOutWinLinesScript<TLines, TLine>
+        where TLine : Behaviour, IWinLine
+    {
+        var linesObject = new GameObject("WinLines");
+        linesObject.SetActive(false);
+        linesObject.Layer = layer;
+        TLines lines = linesObject.AddComponent<TLines>();
+        lines.WinLine = SceneManager.Template(lineTemplate);
+        lines.XposOffset = 0;
+        lines.YposOffset = yOffset;
+        lines.WinLineTexWidth = texWidth;
+        lines.WinLineTexAtlas = atlas;
+        place(lines);
+        linesObject.SetActive(true);
+        return lines;
     }
 
     /// <summary>Bands of one colour above and below the window, in front of the symbols, hide those rolling in and out.</summary>

@@ -47,10 +47,8 @@ public static class AmbrosettScene
     /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.1f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
@@ -72,10 +70,7 @@ public static class AmbrosettScene
 
         ReelGameScene.Script<AmbrosettReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(AmbrosettPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, AmbrosettPaytableTemplate.Name);
             game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
             game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
             game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
@@ -137,20 +132,12 @@ public static class AmbrosettScene
     {
         AmbrosettWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
-
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        AmbrosettWinLinesScript lines = linesObject.AddComponent<AmbrosettWinLinesScript>();
-        lines.WinLine = SceneManager.Template(AmbrosettWinLineTemplate.Name);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. AmbrosettLineData5QVR.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
-        lines.TagsPositions = [.. AmbrosettLineData5QVR.LINES.Select(TagsOf)];
-        lines.DefaultFrame = SceneManager.Template(AmbrosettScatterFrameTemplate.Name);
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<AmbrosettWinLinesScript, AmbrosettWinLineScript>(ReelsLayer, ReelsY, AmbrosettWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. AmbrosettLineData5QVR.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.TagsPositions = [.. AmbrosettLineData5QVR.LINES.Select(TagsOf)];
+            lines.DefaultFrame = SceneManager.Template(AmbrosettScatterFrameTemplate.Name);
+        });
     }
 
     /// <summary>Each tag on its end row, the lines sharing a side and a row spread over that row by line number.</summary>
@@ -176,16 +163,8 @@ public static class AmbrosettScene
     private static void BuildWindowMasks() =>
         ReelGameScene.WindowMasks(WindowTop, WindowBottom, MaskZ, new Color(0.07f, 0.05f, 0.16f));
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("ambrosett/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
-        // a lottery prize or a collected top win counts up in two seconds, whatever its size
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2));
-        panelObject.SetActive(true);
-    }
+    // a lottery prize or a collected top win counts up in two seconds, whatever its size
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+        GamePanel.Digits("ambrosett/digits", new Color(1, 0.88f, 0.35f)), new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
 }

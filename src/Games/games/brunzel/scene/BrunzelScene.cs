@@ -58,11 +58,9 @@ public static class BrunzelScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with chosen stops).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.01f, 0.08f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.01f, 0.08f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         BrunzelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, PaytableLayer);
         InfoScreenTemplate.Register<BrunzelInfoScript>(EngineCore.Current.Scenes.Templates, BrunzelInfoScript.TemplateName, PaytableLayer, BrunzelInfoScript.Page);
         BrunzelSounds.Create();
@@ -82,10 +80,7 @@ public static class BrunzelScene
 
         ReelGameScene.Script<BrunzelReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(BrunzelPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, BrunzelPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(BrunzelInfoScript.TemplateName);
             game.LineSelector = LineSelector(effects, scriptObject);
             game.Logo = logo.GameObject;
@@ -338,16 +333,8 @@ public static class BrunzelScene
         return animation;
     }
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("brunzel/panel-digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.2f, 0.4f), new Color(0.55f, 0.35f, 0.1f), new Color(0.3f, 0.15f, 0.6f), new Color(0.65f, 0.15f, 0.35f),
-                new Color(0.15f, 0.5f, 0.3f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.01f, 0.12f, 0.85f), new Color(1, 0.85f, 0.5f)));
-        panelObject.SetActive(true);
-    }
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.2f, 0.4f), new Color(0.55f, 0.35f, 0.1f), new Color(0.3f, 0.15f, 0.6f), new Color(0.65f, 0.15f, 0.35f),
+            new Color(0.15f, 0.5f, 0.3f)),
+        GamePanel.Digits("brunzel/panel-digits", new Color(1, 0.85f, 0.35f)), new Color(0.06f, 0.01f, 0.12f, 0.85f), new Color(1, 0.85f, 0.5f));
 }

@@ -50,10 +50,8 @@ public static class CindravelScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.08f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         CindravelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         InfoScreenTemplate.Register<CindravelInfoScript>(EngineCore.Current.Scenes.Templates, CindravelInfoScript.TemplateName, PaytableLayer, CindravelInfoScript.Page);
         SceneQuads.Quad("Background", CindravelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
@@ -74,10 +72,7 @@ public static class CindravelScene
 
         ReelGameScene.Script<CindravelReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(CindravelPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, CindravelPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(CindravelInfoScript.TemplateName);
             game.rocketSymbol = SceneManager.Template(RocketTemplate);
             game.smallRocket = SceneManager.Template(SmallRocketTemplate);
@@ -102,49 +97,33 @@ public static class CindravelScene
     public static readonly int[] RocketPasses = [0, 3, 6, CindravelPlayAnimSeq.Endless];
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in CindravelConfiguration.SYMBOLS)
+    private static void buildReels(GameObject parent) =>
+        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+            CindravelConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            if (name == CindravelConfiguration.ROCKET.Name)
             {
-                if (symbol == CindravelConfiguration.ROCKET)
-                {
-                    CindravelRocketTemplates.Stages(obj, RocketStages, RocketPasses);
-                }
-                else
-                {
-                    ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
-                }
-                obj.AddComponent<CindravelSymbolScript>();
-                obj.Layer = ReelsLayer;
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<CindravelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            CindravelConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<CindravelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
-    }
+                CindravelRocketTemplates.Stages(obj, RocketStages, RocketPasses);
+            }
+            else
+            {
+                ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
+            }
+            obj.AddComponent<CindravelSymbolScript>();
+            obj.Layer = ReelsLayer;
+        });
 
     /// <summary>The 40 win lines, laid out when the game starts, their tags stacked beside the window.</summary>
     private static void buildWinLines()
     {
         CindravelWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, CindravelWinLinesArt.Create(Cell, WinLineTexWidth));
-
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        CindravelWinLinesScript lines = linesObject.AddComponent<CindravelWinLinesScript>();
-        lines.WinLine = SceneManager.Template(CindravelWinLineTemplate.Name);
-        lines.XposOffset = 0;
-        lines.YposOffset = WindowCentreY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line => new Vector2(0, CindravelWinLinesArt.LineCentreY(line, Cell)))];
-        lines.TagPositions = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line =>
+        ReelGameScene.WinLines<CindravelWinLinesScript, CindravelWinLineScript>(ReelsLayer, WindowCentreY, CindravelWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line => new Vector2(0, CindravelWinLinesArt.LineCentreY(line, Cell)))];
+            lines.TagPositions = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line =>
             CindravelWinLineScript.TagPosition(line.LineNumber, 0, WindowCentreY, WindowWidth, WindowHeight))];
-        linesObject.SetActive(true);
+        });
     }
 
     /// <summary>The banner that opens the feature with its number of re-spins, hidden until then.</summary>
@@ -168,15 +147,7 @@ public static class CindravelScene
 
     public const string BannerPlate = "CZDR_banner_plate", BannerText = "CZDR_banner_text";
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("cindravel/digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.55f, 0.4f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.55f, 0.4f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+        GamePanel.Digits("cindravel/digits", new Color(1, 0.85f, 0.35f)), new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White);
 }

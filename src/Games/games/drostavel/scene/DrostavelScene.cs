@@ -40,11 +40,9 @@ public static class DrostavelScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.03f, 0.03f, 0.08f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.08f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         DrostavelSounds.Create();
         new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
         TexAtlasScript feature = framedAtlas("DrostavelFeatureAtlas", DrostavelFeatureArt.Sheet(), DrostavelFeatureArt.FramesOf);
@@ -69,10 +67,7 @@ public static class DrostavelScene
 
         ReelGameScene.Script<DrostavelReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(DrostavelPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, DrostavelPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(DrostavelInfoScript.TemplateName);
             game.FreeGameScriptObject = handler.GameObject;
             game.FG_Background = free.GameObject;
@@ -189,21 +184,14 @@ public static class DrostavelScene
         WinLineTemplate.Register<DrostavelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
         registerRedFrame(feature);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("DrostavelWinLinesAtlas", DrostavelWinLinesArt.Create(Cell, WinLineTexWidth));
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        DrostavelWinLinesScript lines = linesObject.AddComponent<DrostavelWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplateName);
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.LineCentreY = [.. DrostavelWinLinesArt.Lines.Select(line => WinLineArt.LineCentreY(line, Cell))];
-        lines.WinLinePos = [.. lines.LineCentreY.Select(y => new Vector2(0, y))];
-        lines.RedFrame = SceneManager.Template(RedFrameTemplate);
-        lines.atlasRef = [.. Enumerable.Range(0, DrostavelAtlasArt.AnimationSheets.Length)
+        ReelGameScene.WinLines<DrostavelWinLinesScript, DrostavelWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        {
+            lines.LineCentreY = [.. DrostavelWinLinesArt.Lines.Select(line => WinLineArt.LineCentreY(line, Cell))];
+            lines.WinLinePos = [.. lines.LineCentreY.Select(y => new Vector2(0, y))];
+            lines.RedFrame = SceneManager.Template(RedFrameTemplate);
+            lines.atlasRef = [.. Enumerable.Range(0, DrostavelAtlasArt.AnimationSheets.Length)
             .Select(i => ReelGameScene.PaintedAtlas("DrostavelAnimations" + i, DrostavelAtlasArt.Animations(i)))];
-        linesObject.SetActive(true);
+        });
     }
 
     /// <summary>The red frame round a horse of a scatter win: a template tagged "RedFrame", whose copies the win show finds by the tag.</summary>

@@ -288,17 +288,9 @@ public static class FerolindScene
         return digits;
     }
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("ferolind/digits", 40, 60, new Color(0.8f, 1, 0.5f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.38f, 0.32f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.5f, 0.2f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.25f)),
-            // a collected jackpot or big win counts up in two seconds, whatever its size
-            GamePanel.Displays(panelObject, digits, new Color(0.02f, 0.08f, 0.04f, 0.85f), Color.White, d => d.MaxTime = 2));
-        panelObject.SetActive(true);
-    }
+    // a collected jackpot or big win counts up in two seconds, whatever its size
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.38f, 0.32f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.5f, 0.2f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.25f)),
+        GamePanel.Digits("ferolind/digits", new Color(0.8f, 1, 0.5f)), new Color(0.02f, 0.08f, 0.04f, 0.85f), Color.White, d => d.MaxTime = 2);
 
 }

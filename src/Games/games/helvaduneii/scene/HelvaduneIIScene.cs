@@ -42,11 +42,9 @@ public static class HelvaduneIIScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.03f, 0.03f, 0.05f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.05f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         HVIISounds.Create();
         new GameObject("SndNames").AddComponent<HVIISndNames>();
         HVIIAtlas.Create();
@@ -66,10 +64,7 @@ public static class HelvaduneIIScene
 
         ReelGameScene.Script<HVIIReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(HVIIPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, HVIIPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(HVIIInfoScript.TemplateName);
             game.BG_Main = main;
             game.BG_FG = free;
@@ -118,22 +113,9 @@ public static class HelvaduneIIScene
     }
 
     /// <summary>One sprite template per symbol on the atlas, its animation symbol + "_main", and the reel template.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in HVIIConfiguration.SYMBOLS)
-        {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
-            {
-                ReelGameScene.SymbolSprite(obj, HVIIAtlas.Atlas, HVIIAtlas.Animations, name, name + HVIIAtlas.MainLook);
-                obj.AddComponent<HVIISymbolScript>();
-                obj.Layer = ReelsLayer;
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<HVIIReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            HVIIConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<HVIIReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
-    }
+    private static void buildReels(GameObject parent) =>
+        ReelGameScene.ReelSet<HVIIReelScript, HVIIReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+            HVIIConfiguration.SYMBOLS.Select(s => s.Name), ReelGameScene.AtlasSymbol<HVIISymbolScript>(HVIIAtlas.Atlas, HVIIAtlas.Animations, HVIIAtlas.MainLook, ReelsLayer));
 
     /// <summary>
     /// The five lines laid out over the reels when the game starts, their tags at the window's sides near the line's
@@ -143,20 +125,13 @@ public static class HelvaduneIIScene
     {
         WinLineTemplate.Register<HVIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("HVIIWinLinesAtlas", HVIIWinLinesArt.Create(Cell, WinLineTexWidth));
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        HVIIWinLinesScript lines = linesObject.AddComponent<HVIIWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplateName);
-        lines.WinLineTexAtlas = atlas;
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLinePos = [.. HVIIWinLinesArt.Lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
-        lines.WinLineWidth = [.. HVIIWinLinesArt.Lines.Select(_ => WinLineTexWidth + 10f)];
-        lines.WinLineHeight = [.. HVIIWinLinesArt.Lines.Select(tagHeight)];
-        lines.ScatterWinFrame = SceneManager.Template(HVIIFreeGameTemplates.ScatterFrame);
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<HVIIWinLinesScript, HVIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. HVIIWinLinesArt.Lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.WinLineWidth = [.. HVIIWinLinesArt.Lines.Select(_ => WinLineTexWidth + 10f)];
+            lines.WinLineHeight = [.. HVIIWinLinesArt.Lines.Select(tagHeight)];
+            lines.ScatterWinFrame = SceneManager.Template(HVIIFreeGameTemplates.ScatterFrame);
+        });
     }
 
     /// <summary>Twice the tag's height over the line's centre: a V line's tag stands nearer the middle row than a row line's.</summary>

@@ -51,11 +51,9 @@ public static class KobrenhalScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.08f, 0.03f, 0.02f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.08f, 0.03f, 0.02f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         KobrenhalSounds.Create();
         new GameObject("KobrenhalSndNames").AddComponent<KobrenhalSndNames>();
         List<TexAtlasScript?> atlases = [.. Enumerable.Range(0, KobrenhalAtlasArt.AtlasCount).Select(MakeAtlas)];
@@ -81,10 +79,7 @@ public static class KobrenhalScene
 
         ReelGameScene.Script<KobrenhalReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(KobrenhalPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, KobrenhalPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(KobrenhalInfoScript.TemplateName);
             game.FreeGameScriptObject = handlerObject;
             game.atlasRef = atlases;
@@ -170,16 +165,8 @@ public static class KobrenhalScene
         linesObject.SetActive(true);
     }
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("kobrenhal/digits", 40, 60, KobrenhalSymbolArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.08f), new Color(0.55f, 0.12f, 0.1f), new Color(0.7f, 0.18f, 0.12f),
-                new Color(0.2f, 0.5f, 0.15f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.12f, 0.04f, 0.03f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.08f), new Color(0.55f, 0.12f, 0.1f), new Color(0.7f, 0.18f, 0.12f),
+            new Color(0.2f, 0.5f, 0.15f)),
+        GamePanel.Digits("kobrenhal/digits", KobrenhalSymbolArt.Gold), new Color(0.12f, 0.04f, 0.03f, 0.85f), Color.White);
 }

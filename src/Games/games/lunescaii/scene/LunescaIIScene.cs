@@ -50,11 +50,9 @@ public static class LunescaIIScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.08f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         LunescaIISounds.Create();
         new GameObject("SndNames").AddComponent<LunescaIISndNames>();
         LunescaIIAtlas.Create();
@@ -72,10 +70,7 @@ public static class LunescaIIScene
 
         ReelGameScene.Script<LunescaIIReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(LunescaIIPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, LunescaIIPaytableTemplate.Name);
             free.Dress(game);
             buildPanel(scriptObject);
         });
@@ -134,20 +129,13 @@ public static class LunescaIIScene
         WinLineTemplate.Register<LunescaIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer,
             line => line.NrOffset = TagOffset);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("LunescaIIWinLinesAtlas", LunescaIIWinLinesArt.Create(Cell, WinLineTexWidth));
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        LunescaIIWinLinesScript lines = linesObject.AddComponent<LunescaIIWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplateName);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        LineData[] all = LunescaIIWinLinesArt.Lines;
-        lines.WinLinePos = [.. all.Select(line => new Vector2(0, LunescaIIWinLinesArt.LineCentreY(line, Cell)))];
-        lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, atEnd: false))];
-        lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, atEnd: true))];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<LunescaIIWinLinesScript, LunescaIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        {
+            LineData[] all = LunescaIIWinLinesArt.Lines;
+            lines.WinLinePos = [.. all.Select(line => new Vector2(0, LunescaIIWinLinesArt.LineCentreY(line, Cell)))];
+            lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, atEnd: false))];
+            lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, atEnd: true))];
+        });
     }
 
     /// <summary>The tag's height over its line's centre: its row's, shifted by its place among the lines ending on that row.</summary>
@@ -155,16 +143,8 @@ public static class LunescaIIScene
         LunescaIIWinLinesArt.RowAboveCentre(line, atEnd ? line.Points[^1].Y : line.Points[0].Y, Cell)
         + LineTagSpread.Above(all, line, atEnd, TagStep);
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("lunescaii/digits", 40, 60, LunescaIISceneryArt.Silver, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.3f, 0.7f), new Color(0.45f, 0.15f, 0.6f), new Color(0.6f, 0.2f, 0.45f),
-                new Color(0.15f, 0.55f, 0.35f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.3f, 0.7f), new Color(0.45f, 0.15f, 0.6f), new Color(0.6f, 0.2f, 0.45f),
+            new Color(0.15f, 0.55f, 0.35f)),
+        GamePanel.Digits("lunescaii/digits", LunescaIISceneryArt.Silver), new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White);
 }

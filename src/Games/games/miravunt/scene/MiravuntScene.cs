@@ -36,10 +36,8 @@ public static class MiravuntScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = SceneQuads.PixelCamera(MiravuntArt.Night);
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(MiravuntArt.Night, blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         MiravuntPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", MiravuntArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         MiravuntSounds.Create();
@@ -129,25 +127,18 @@ public static class MiravuntScene
     private static void buildWinLines()
     {
         WinLineTemplate.Register<MiravuntWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        MiravuntWinLinesScript lines = linesObject.AddComponent<MiravuntWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplateName);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = MiravuntAtlas.Effects;
-        lines.WinLinePos = [new(0, 0), new(0, Cell), new(0, -Cell), new(0, 0), new(0, 0)];
-        // the diagonals' tags stand a tag beyond the straight lines' tags on the top and bottom rows, so both show
-        float diagonalOffset = MiravuntAtlasArt.LineTextureHeight / 2f - Cell - (MiravuntAtlasArt.TagSize + 6);
-        lines.TagsPositions =
-        [
+        ReelGameScene.WinLines<MiravuntWinLinesScript, MiravuntWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, MiravuntAtlas.Effects, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [new(0, 0), new(0, Cell), new(0, -Cell), new(0, 0), new(0, 0)];
+            // the diagonals' tags stand a tag beyond the straight lines' tags on the top and bottom rows, so both show
+            float diagonalOffset = MiravuntAtlasArt.LineTextureHeight / 2f - Cell - (MiravuntAtlasArt.TagSize + 6);
+            lines.TagsPositions =
+            [
             new(), new(), new(),
             new() { TagsRelativePosition = [TAG_POSITION.BOTTOM, TAG_POSITION.TOP], YOffset = diagonalOffset },
             new() { TagsRelativePosition = [TAG_POSITION.TOP, TAG_POSITION.BOTTOM], YOffset = diagonalOffset },
-        ];
-        linesObject.SetActive(true);
+            ];
+        });
     }
 
     private static GameObject buildTeaserFrame()
@@ -160,15 +151,7 @@ public static class MiravuntScene
         return frame;
     }
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("miravunt/digits", 40, 60, MiravuntArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.02f, 0.12f, 0.9f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+        GamePanel.Digits("miravunt/digits", MiravuntArt.Gold), new Color(0.05f, 0.02f, 0.12f, 0.9f), Color.White);
 }

@@ -53,10 +53,8 @@ public static class NocrathScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with chosen stops).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.01f, 0.06f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.01f, 0.06f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         SceneQuads.Quad("Night", NocrathBackgroundArt.Night, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         NocrathSounds.Create();
         var atlasesObject = new GameObject("Atlases");
@@ -80,10 +78,7 @@ public static class NocrathScene
 
         ReelGameScene.Script<NocrathReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(NocrathPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, NocrathPaytableTemplate.Name);
             BuildPanel(scriptObject);
         });
 
@@ -274,15 +269,7 @@ public static class NocrathScene
         return obj.Transform;
     }
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("nocrath/panel-digits", 40, 60, new Color(1, 0.8f, 0.3f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.55f, 0.35f, 0.1f), new Color(0.45f, 0.08f, 0.12f), new Color(0.7f, 0.1f, 0.15f), new Color(0.15f, 0.5f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.12f, 0.02f, 0.05f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.55f, 0.35f, 0.1f), new Color(0.45f, 0.08f, 0.12f), new Color(0.7f, 0.1f, 0.15f), new Color(0.15f, 0.5f, 0.2f)),
+        GamePanel.Digits("nocrath/panel-digits", new Color(1, 0.8f, 0.3f)), new Color(0.12f, 0.02f, 0.05f, 0.85f), Color.White);
 }

@@ -51,10 +51,8 @@ public static class NocrathIIScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with a seeded generator).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.03f, 0.01f, 0.04f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.01f, 0.04f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         NocrathIISounds.Create();
         TexAtlasScript symbols = NocrathIISymbolAtlasArt.Symbols.CreateAtlasObject();
         TexAtlasScript free0 = NocrathIISymbolAtlasArt.FreeSymbols.CreateAtlasObject();
@@ -72,10 +70,7 @@ public static class NocrathIIScene
 
         ReelGameScene.Script<NocrathIIReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(NocrathIIPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, NocrathIIPaytableTemplate.Name);
             game.Backgrounds = backgrounds;
             game.WildIndicator = SceneManager.Template(WildIndicatorTemplate);
             game.FlyBat = SceneManager.Template(BatTemplate);
@@ -202,16 +197,8 @@ public static class NocrathIIScene
     /// <summary>Registers a template anew at every load, as the symbols are: its atlas belongs to this scene.</summary>
     private static void Register(string name, Action<GameObject> build) => EngineCore.Current.Scenes.Templates.Register(name, build);
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("nocrathii/panel-digits", 40, 60, new Color(1, 0.85f, 0.4f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.5f, 0.3f, 0.05f), new Color(0.45f, 0.05f, 0.1f), new Color(0.6f, 0.08f, 0.12f),
-                new Color(0.7f, 0.1f, 0.1f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.08f, 0.01f, 0.03f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.5f, 0.3f, 0.05f), new Color(0.45f, 0.05f, 0.1f), new Color(0.6f, 0.08f, 0.12f),
+            new Color(0.7f, 0.1f, 0.1f)),
+        GamePanel.Digits("nocrathii/panel-digits", new Color(1, 0.85f, 0.4f)), new Color(0.08f, 0.01f, 0.03f, 0.85f), Color.White);
 }

@@ -39,10 +39,8 @@ public static class NuvorimScene
     {
         // the buy button lights while the pointer rests on it
         scene.PointerEvents = PointerEventMode.HoverOnly;
-        Camera camera = SceneQuads.PixelCamera(NvrmSymbolArt.Night);
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(NvrmSymbolArt.Night, blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         NvrmPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         GameObject baseParts = SceneQuads.Quad("BaseBG", NvrmArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500)).GameObject;
         NvrmSounds.Create();
@@ -107,29 +105,21 @@ public static class NuvorimScene
     private static GameObject lineToggle(GameObject receiver) =>
         Button(NvrmReelGameScript.LineToggleName, NvrmAtlasArt.LineToggle, LineToggleAt, null, receiver, LineToggleKey);
 
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in NvrmConfiguration.SYMBOLS)
+    private static void buildReels(GameObject parent) =>
+        ReelGameScene.ReelSet<NvrmReelScript, NvrmReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+            NvrmConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+            NvrmAtlas.Animated(obj, name);
+            if (name == NvrmConfiguration.Lampe.Name)
             {
-                NvrmAtlas.Animated(obj, name);
-                if (symbol == NvrmConfiguration.Lampe)
-                {
-                    lampOf(obj);
-                }
-                else
-                {
-                    obj.AddComponent<NvrmSymbolScript>();
-                }
-                obj.Layer = ReelsLayer;
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<NvrmReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            NvrmConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<NvrmReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, r => r.GameObject.Layer = ReelsLayer);
-    }
+                lampOf(obj);
+            }
+            else
+            {
+                obj.AddComponent<NvrmSymbolScript>();
+            }
+            obj.Layer = ReelsLayer;
+        }, r => r.GameObject.Layer = ReelsLayer);
 
     /// <summary>The lamp's script with its looks and the frame of a scatter win, hidden until one.</summary>
     private static void lampOf(GameObject obj)
@@ -161,15 +151,7 @@ public static class NuvorimScene
         linesObject.SetActive(true);
     }
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("nuvorim/digits", 40, 60, NvrmSymbolArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.25f, 0.5f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.02f, 0.15f, 0.9f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.25f, 0.5f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+        GamePanel.Digits("nuvorim/digits", NvrmSymbolArt.Gold), new Color(0.05f, 0.02f, 0.15f, 0.9f), Color.White);
 }

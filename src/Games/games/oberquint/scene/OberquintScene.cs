@@ -41,11 +41,9 @@ public static class OberquintScene
 
     public static void Build(Scene scene)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.02f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName),
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.02f, 0.1f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName),
             (RewinLayer, RewinLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
@@ -78,22 +76,14 @@ public static class OberquintScene
     }
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in OberquintConfiguration.SYMBOLS)
+    private static void buildReels(GameObject parent) =>
+        ReelGameScene.ReelSet<ReelScript, ReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd, 3),
+            OberquintConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
-            {
-                OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
-                obj.AddComponent<SymbolScript>();
-                obj.Layer = ReelsLayer;
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<ReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            OberquintConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<ReelsScript>(parent, ReelTemplate, 3, Cell, ReelsY, reels => reels.GameObject.Layer = ReelsLayer);
-    }
+            OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
+            obj.AddComponent<SymbolScript>();
+            obj.Layer = ReelsLayer;
+        }, reels => reels.GameObject.Layer = ReelsLayer);
 
     /// <summary>
     /// The golden cabinet behind the window, and in front of the symbols the backdrop again above and below it

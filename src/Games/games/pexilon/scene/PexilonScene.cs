@@ -54,10 +54,8 @@ public static class PexilonScene
     /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.01f, 0.06f, 0.08f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.01f, 0.06f, 0.08f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         PexilonPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", PexilonArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel window", PexilonArt.ReelWindow, Cell * 5 + 20, Cell * 3 + 20, new Vector3(0, ReelsY, 100))
@@ -74,10 +72,7 @@ public static class PexilonScene
 
         ReelGameScene.Script<PexilonReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(PexilonPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, PexilonPaytableTemplate.Name);
             // the "Screen" button is off while re-spins are offered, so that the reels take the taps
             game.ButtonScreen = scriptObject.Transform.Find(GambleParts.ScreenButtonName)!.GameObject;
             BuildRestartControls(scriptObject, game);
@@ -157,19 +152,11 @@ public static class PexilonScene
     {
         PexilonWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("PexilonWinLinesAtlas", PexilonWinLinesArt.Create(Cell, WinLineTexWidth));
-
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        PexilonWinLinesScript lines = linesObject.AddComponent<PexilonWinLinesScript>();
-        lines.WinLine = SceneManager.Template(PexilonWinLineTemplate.Name);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. PexilonConfiguration.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
-        lines.TagsPositions = [.. PexilonConfiguration.LINES.Select(TagsOf)];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<PexilonWinLinesScript, PexilonWinLineScript>(ReelsLayer, ReelsY, PexilonWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. PexilonConfiguration.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.TagsPositions = [.. PexilonConfiguration.LINES.Select(TagsOf)];
+        });
     }
 
     /// <summary>Each tag on its end row, the lines sharing a side and a row spread over that row by line number.</summary>

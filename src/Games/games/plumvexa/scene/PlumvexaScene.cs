@@ -43,11 +43,9 @@ public static class PlumvexaScene
     /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName),
+        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.02f, 0.1f), blackRed: false,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName),
             (GambleLayer, GambleLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: false);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         PlumvexaBlackRedTemplate.Register(templates);
         PlumvexaPaytableTemplate.Register(templates);
@@ -65,10 +63,7 @@ public static class PlumvexaScene
         GameObject? dropDown = null;
         ReelGameScene.Script<PlumvexaReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(PlumvexaBlackRedTemplate.Name);
-            game.Paytable = SceneManager.Template(PlumvexaPaytableTemplate.Name);
+            game.UseScreens(Cell, PlumvexaBlackRedTemplate.Name, PlumvexaPaytableTemplate.Name);
             dropDown = buildPanel(scriptObject);
         });
         camera.GameObject.AddComponent<PlumvexaCullingMaskHandler>().dropDown = dropDown;
@@ -81,44 +76,28 @@ public static class PlumvexaScene
     }
 
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
+    private static void buildReels(GameObject parent) =>
+        ReelGameScene.ReelSet<PlumvexaReelScript, PlumvexaReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+            PlumvexaConfigration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
-            {
-                MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
-                    null, Shader.Additive);
-                glow.GameObject.SetActive(false);
-                ReelGameScene.SymbolSprite(obj, PlumvexaAtlas.Atlas, PlumvexaAtlas.Animations, name, name + PlumvexaAtlas.AnimationSuffix);
-                obj.AddComponent<PlumvexaSymbolScript>();
-                obj.SetLayerRecursively(ReelsLayer);
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<PlumvexaReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            PlumvexaConfigration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<PlumvexaReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
-    }
+            MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
+                null, Shader.Additive);
+            glow.GameObject.SetActive(false);
+            ReelGameScene.SymbolSprite(obj, PlumvexaAtlas.Atlas, PlumvexaAtlas.Animations, name, name + PlumvexaAtlas.AnimationSuffix);
+            obj.AddComponent<PlumvexaSymbolScript>();
+            obj.SetLayerRecursively(ReelsLayer);
+        });
 
     /// <summary>The five lines over the reels: the row lines at their rows, the V lines over the middle; tags beside the window.</summary>
     private static void buildWinLines()
     {
         PlumvexaWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, PlumvexaWinLinesArt.Create(Cell, WinLineTexWidth));
-
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        PlumvexaWinLinesScript lines = linesObject.AddComponent<PlumvexaWinLinesScript>();
-        lines.WinLine = SceneManager.Template(PlumvexaWinLineTemplate.Name);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. PlumvexaConfigration.LINES.Select(line => new Vector2(0, PlumvexaWinLinesArt.LineCentreY(line, Cell)))];
-        lines.LineTagPosition = [.. PlumvexaConfigration.LINES.Select(tagOf)];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<PlumvexaWinLinesScript, PlumvexaWinLineScript>(ReelsLayer, ReelsY, PlumvexaWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. PlumvexaConfigration.LINES.Select(line => new Vector2(0, PlumvexaWinLinesArt.LineCentreY(line, Cell)))];
+            lines.LineTagPosition = [.. PlumvexaConfigration.LINES.Select(tagOf)];
+        });
     }
 
     /// <summary>A line's left tag beside the window at its first row (a V's a little inwards of its row line's), relative to the line.</summary>

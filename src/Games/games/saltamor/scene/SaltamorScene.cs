@@ -47,10 +47,8 @@ public static class SaltamorScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.1f, 0.02f, 0.03f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.1f, 0.02f, 0.03f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         SaltamorPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SaltamorSounds.Create();
         GameObject atlasObject = SaltamorAtlas.Create();
@@ -74,10 +72,7 @@ public static class SaltamorScene
         ReelGameScene.Script<SaltamorReelGameScript>((game, scriptObject) =>
         {
             FrameAniContainerScript animations = atlasObject.GetComponent<FrameAniContainerScript>()!;
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(SaltamorPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, SaltamorPaytableTemplate.Name);
             game.manContainer = game.bullContainer = game.guitarContainer = game.hatContainer = game.roseContainer = animations;
             game.mBanner = banner;
             game.mFreeGameCounter = freeGameBg.GetComponentInChildren<FreeGameCounter>(includeInactive: true);
@@ -160,20 +155,13 @@ public static class SaltamorScene
     {
         WinLineTemplate.Register<SaltamorWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("SaltamorWinLinesAtlas", SaltamorWinLinesArt.Create());
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        SaltamorWinLinesScript lines = linesObject.AddComponent<SaltamorWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplateName);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = SaltamorWinLinesArt.LineWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.OffsetToCenter = (int)(ReelsY + Cell);
-        lines.NrOffsetY = 0;
-        lines.WinLinePos = [.. SaltamorConfigration.PayLines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
-        lines.LineTagPosition = [.. SaltamorConfigration.PayLines.Select(tagOf)];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<SaltamorWinLinesScript, SaltamorWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, SaltamorWinLinesArt.LineWidth, lines =>
+        {
+            lines.OffsetToCenter = (int)(ReelsY + Cell);
+            lines.NrOffsetY = 0;
+            lines.WinLinePos = [.. SaltamorConfigration.PayLines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.LineTagPosition = [.. SaltamorConfigration.PayLines.Select(tagOf)];
+        });
     }
 
     /// <summary>
@@ -219,16 +207,8 @@ public static class SaltamorScene
         return script;
     }
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("saltamor/digits", 40, 60, SaltamorArt.Gold, outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.1f), new Color(0.55f, 0.08f, 0.1f), new Color(0.75f, 0.15f, 0.15f),
-                new Color(0.1f, 0.55f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.12f, 0.03f, 0.04f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.1f), new Color(0.55f, 0.08f, 0.1f), new Color(0.75f, 0.15f, 0.15f),
+            new Color(0.1f, 0.55f, 0.2f)),
+        GamePanel.Digits("saltamor/digits", SaltamorArt.Gold), new Color(0.12f, 0.03f, 0.04f, 0.85f), Color.White);
 }

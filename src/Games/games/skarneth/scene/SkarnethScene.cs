@@ -54,11 +54,9 @@ public static class SkarnethScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.03f, 0.02f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.02f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
         SceneQuads.Quad("Background", SkarnethSceneryArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", SkarnethSceneryArt.ReelFrame, Pitch * 5 + 36, Cell * 3 + 36, new Vector3(1, WindowCentreY, 300))
             .GameObject.Layer = ReelsLayer;
@@ -85,10 +83,7 @@ public static class SkarnethScene
 
         ReelGameScene.Script<SkarnethReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(SkarnethPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, SkarnethPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(SkarnethInfoScript.TemplateName);
             game.volcanoToBeGenerated = SceneManager.Template(TriggerTemplate);
             game.fireballToBeGenerated = SceneManager.Template(BallTemplate);
@@ -230,22 +225,15 @@ public static class SkarnethScene
     {
         Presentation.Frontend.WinLineTemplate.Register<SkarnethWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplate, ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("SkarnethWinLinesAtlas", SkarnethWinLinesArt.Create());
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        SkarnethWinLinesScript lines = linesObject.AddComponent<SkarnethWinLinesScript>();
-        lines.WinLine = SceneManager.Template(WinLineTemplate);
-        lines.XposOffset = 0;
-        lines.YposOffset = 0;
-        lines.WinLineTexWidth = SkarnethWinLinesArt.TexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. SkarnethConfiguration.PAY_LINES.Select(_ => new Vector2(1, WindowCentreY))];
-        LineData[] all = SkarnethConfiguration.PAY_LINES;
-        lines.WinTagLeftOffset = [.. all.Select(l => (1 - l.Points[0].Y) * Cell + LineTagSpread.Above(all, l, atEnd: false, TagStep))];
-        lines.WinTagRightOffset = [.. all.Select(l => (1 - l.Points[^1].Y) * Cell + LineTagSpread.Above(all, l, atEnd: true, TagStep))];
-        lines.GreenFrame = SceneManager.Template(GreenFrameTemplate);
-        lines.WildText = SceneManager.Template(WildTextTemplate);
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<SkarnethWinLinesScript, SkarnethWinLineScript>(ReelsLayer, 0, WinLineTemplate, atlas, SkarnethWinLinesArt.TexWidth, lines =>
+        {
+            lines.WinLinePos = [.. SkarnethConfiguration.PAY_LINES.Select(_ => new Vector2(1, WindowCentreY))];
+            LineData[] all = SkarnethConfiguration.PAY_LINES;
+            lines.WinTagLeftOffset = [.. all.Select(l => (1 - l.Points[0].Y) * Cell + LineTagSpread.Above(all, l, atEnd: false, TagStep))];
+            lines.WinTagRightOffset = [.. all.Select(l => (1 - l.Points[^1].Y) * Cell + LineTagSpread.Above(all, l, atEnd: true, TagStep))];
+            lines.GreenFrame = SceneManager.Template(GreenFrameTemplate);
+            lines.WildText = SceneManager.Template(WildTextTemplate);
+        });
     }
 
     /// <summary>The end banner over the reels with the chain's win under its text; the digits sit on a holder the game centres.</summary>
@@ -273,16 +261,8 @@ public static class SkarnethScene
         return (banner, holder!);
     }
 
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("skarneth/digits", 40, 60, new Color(1, 0.75f, 0.2f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.3f, 0.25f), new Color(0.6f, 0.35f, 0.05f), new Color(0.2f, 0.4f, 0.15f), new Color(0.75f, 0.25f, 0.1f),
-                new Color(0.15f, 0.55f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.04f, 0.02f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.3f, 0.25f), new Color(0.6f, 0.35f, 0.05f), new Color(0.2f, 0.4f, 0.15f), new Color(0.75f, 0.25f, 0.1f),
+            new Color(0.15f, 0.55f, 0.2f)),
+        GamePanel.Digits("skarneth/digits", new Color(1, 0.75f, 0.2f)), new Color(0.06f, 0.04f, 0.02f, 0.85f), Color.White);
 }

@@ -14,17 +14,9 @@ namespace SlotKiosk.Games.Torvello;
 /// <summary>Builds the Torvello game scene: camera, sounds, facade, reels, win lines, panel and game script.</summary>
 public static class TorvelloScene
 {
-    public const string Name = "Torvello";
+    public const string Name = "Torvello", ReelTemplate = "TorvelloReel", WinLinesAtlasName = "TorvelloWinLinesAtlas";
     public const int BuildIndex = 108;
-    public const float Cell = 190;
-    public const float ReelsY = 60;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "TorvelloReel";
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const string WinLinesAtlasName = "TorvelloWinLinesAtlas";
+    public const float Cell = 190, ReelsY = 60, PanelY = -420, ReelVelocity = 2400, AdjustStopSnd = 1, MaskZ = -40, FrontZ = -60;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel window.</summary>
     public const int WinLineTexWidth = 1010;
@@ -42,15 +34,15 @@ public static class TorvelloScene
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
+    public static readonly ReelSetLayout Reels = new(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd);
+
     public static void Build(Scene scene) => Build(scene, typeof(TorvelloGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.02f, 0.1f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         TorvelloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -61,37 +53,21 @@ public static class TorvelloScene
 
         GameObject facadeObject = ReelGameScene.Facade<TorvelloLineSet, TorvelloTestMatrixSet>(Name, gamblingMachineTypeName);
 
-        buildReels(facadeObject);
-        buildWindowMasks();
+        // the reels' rest position puts the bottom row on the window's
+        ReelGameScene.ReelSet<TorvelloReelScript, TorvelloReelsScript>(facadeObject, Reels, TorvelloConfiguration.SYMBOLS.Select(s => s.Name),
+            ReelGameScene.AtlasSymbol<TorvelloSymbolScript>(TorvelloAtlas.Atlas, TorvelloAtlas.Animations, TorvelloAtlas.AnimationSuffix, ReelsLayer));
+        // bands above and below the window, in front of the symbols, hide those rolling in and out
+        ReelGameScene.WindowMasks(Reels.WindowTop, Reels.WindowBottom, MaskZ, new Color(0.12f, 0.03f, 0.12f));
         buildWinLines();
 
         ReelGameScene.Script<TorvelloReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(TorvelloPaytableTemplate.Name);
-            buildPanel(scriptObject);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, TorvelloPaytableTemplate.Name);
+            GamePanel.Build(scriptObject, new Vector3(0, PanelY, FrontZ), PanelLayer,
+                new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
+                GamePanel.Digits("torvello/digits", new Color(1, 0.9f, 0.2f)), new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White);
         });
         ReelGameScene.TouchInput(camera);
-    }
-
-    /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
-        {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
-            {
-                ReelGameScene.SymbolSprite(obj, TorvelloAtlas.Atlas, TorvelloAtlas.Animations, name, name + TorvelloAtlas.AnimationSuffix);
-                obj.AddComponent<TorvelloSymbolScript>();
-                obj.Layer = ReelsLayer;
-            });
-        }
-        ReelGameScene.RegisterReelTemplate<TorvelloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            TorvelloConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<TorvelloReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
     }
 
     /// <summary>
@@ -103,18 +79,11 @@ public static class TorvelloScene
         TorvelloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
 
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        TorvelloWinLinesScript lines = linesObject.AddComponent<TorvelloWinLinesScript>();
-        lines.WinLine = SceneManager.Template(TorvelloWinLineTemplate.Name);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. TorvelloLineData5QVR.ALL.Select(line => new Vector2(0, TorvelloWinLinesArt.LineCentreY(line, Cell)))];
-        lines.TagsPositions = [.. TorvelloLineData5QVR.ALL.Select(tagsOf)];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<TorvelloWinLinesScript, TorvelloWinLineScript>(ReelsLayer, ReelsY, TorvelloWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.WinLinePos = [.. TorvelloLineData5QVR.ALL.Select(line => new Vector2(0, TorvelloWinLinesArt.LineCentreY(line, Cell)))];
+            lines.TagsPositions = [.. TorvelloLineData5QVR.ALL.Select(tagsOf)];
+        });
     }
 
     private static TagsPositionHolder tagsOf(LineData line)
@@ -136,21 +105,5 @@ public static class TorvelloScene
             },
             _ => new TagsPositionHolder(),
         };
-    }
-
-    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void buildWindowMasks() =>
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.12f, 0.03f, 0.12f));
-
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("torvello/digits", 40, 60, new Color(1, 0.9f, 0.2f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White));
-        panelObject.SetActive(true);
     }
 }

@@ -14,17 +14,9 @@ namespace SlotKiosk.Games.Vantorel;
 /// <summary>Builds the Vantorel game scene: camera, sounds, facade, reels, win lines, the Spiral's masks, panel and game script.</summary>
 public static class VantorelScene
 {
-    public const string Name = "Vantorel";
+    public const string Name = "Vantorel", ReelTemplate = "VantorelReel", WinLinesAtlasName = "VantorelWinLinesAtlas";
     public const int BuildIndex = 129;
-    public const float Cell = 150;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "VantorelReel";
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const string WinLinesAtlasName = "VantorelWinLinesAtlas";
+    public const float Cell = 150, ReelsY = 70, PanelY = -420, ReelVelocity = 2400, AdjustStopSnd = 1, MaskZ = -40, FrontZ = -60;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel window.</summary>
     public const int WinLineTexWidth = 880;
@@ -41,15 +33,15 @@ public static class VantorelScene
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
+    public static readonly ReelSetLayout Reels = new(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd);
+
     public static void Build(Scene scene) => Build(scene, typeof(VantorelGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.02f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.1f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         VantorelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", VantorelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", VantorelArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -62,38 +54,27 @@ public static class VantorelScene
 
         GameObject facadeObject = ReelGameScene.Facade<VantorelLineSet, VantorelTestMatrixSet>(Name, gamblingMachineTypeName);
 
-        buildReels(facadeObject);
-        buildWindowMasks();
-        buildWinLines();
-
-        ReelGameScene.Script<VantorelReelGameScript>((game, scriptObject) =>
-        {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(VantorelPaytableTemplate.Name);
-            game.spiralMasks = [.. VantorelAtlasArt.Masks.Keys.Select(VantorelAtlasArt.Mask)];
-            buildPanel(scriptObject);
-        });
-        ReelGameScene.TouchInput(camera);
-    }
-
-    /// <summary>One sprite template per fruit on the scene's atlas, and the reel template; the reels' rest position puts the bottom row on the window's.</summary>
-    private static void buildReels(GameObject parent)
-    {
-        foreach (ReelSymbol symbol in VantorelConfiguration.SYMBOLS)
-        {
-            string name = symbol.Name;
-            ReelGameScene.RegisterSymbolTemplate(name, obj =>
+        // the reels' rest position puts the bottom row on the window's; each symbol on its own atlas
+        ReelGameScene.ReelSet<VantorelReelScript, VantorelReelsScript>(facadeObject, Reels, VantorelConfiguration.SYMBOLS.Select(s => s.Name),
+            (obj, name) =>
             {
                 ReelGameScene.SymbolSprite(obj, VantorelAtlas.AtlasOf(name), VantorelAtlas.Animations, name, name + VantorelAtlas.AnimationSuffix);
                 obj.AddComponent<VantorelSymbolScript>();
                 obj.Layer = ReelsLayer;
             });
-        }
-        ReelGameScene.RegisterReelTemplate<VantorelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
-            VantorelConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<VantorelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+        // bands above and below the window, in front of the symbols, hide those rolling in and out
+        ReelGameScene.WindowMasks(Reels.WindowTop, Reels.WindowBottom, MaskZ, VantorelArt.Night);
+        buildWinLines();
+
+        ReelGameScene.Script<VantorelReelGameScript>((game, scriptObject) =>
+        {
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, VantorelPaytableTemplate.Name);
+            game.spiralMasks = [.. VantorelAtlasArt.Masks.Keys.Select(VantorelAtlasArt.Mask)];
+            GamePanel.Build(scriptObject, new Vector3(0, PanelY, FrontZ), PanelLayer,
+                new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.35f, 0.75f), new Color(0.45f, 0.25f, 0.8f), new Color(0.75f, 0.2f, 0.35f), new Color(0.1f, 0.6f, 0.45f)),
+                GamePanel.Digits("vantorel/digits", new Color(0.8f, 0.9f, 1)), new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White);
+        });
+        ReelGameScene.TouchInput(camera);
     }
 
     /// <summary>
@@ -107,19 +88,12 @@ public static class VantorelScene
         tintPerLine(atlas);
         registerSpiralFrame(atlas);
 
-        var linesObject = new GameObject("WinLines");
-        linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
-        VantorelWinLinesScript lines = linesObject.AddComponent<VantorelWinLinesScript>();
-        lines.WinLine = SceneManager.Template(VantorelWinLineTemplate.Name);
-        lines.DefaultFrame = SceneManager.Template(SpiralFrameTemplate);
-        lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
-        lines.WinLineTexWidth = WinLineTexWidth;
-        lines.WinLineTexAtlas = atlas;
-        lines.WinLinePos = [.. VantorelLineData5QVR.PAY_LINES.Select(line => new Vector2(0, VantorelWinLinesArt.LineCentreY(line, Cell)))];
-        lines.TagsPositions = [.. VantorelLineData5QVR.PAY_LINES.Select(tagsOf)];
-        linesObject.SetActive(true);
+        ReelGameScene.WinLines<VantorelWinLinesScript, VantorelWinLineScript>(ReelsLayer, ReelsY, VantorelWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        {
+            lines.DefaultFrame = SceneManager.Template(SpiralFrameTemplate);
+            lines.WinLinePos = [.. VantorelLineData5QVR.PAY_LINES.Select(line => new Vector2(0, VantorelWinLinesArt.LineCentreY(line, Cell)))];
+            lines.TagsPositions = [.. VantorelLineData5QVR.PAY_LINES.Select(tagsOf)];
+        });
     }
 
     /// <summary>Material n of the line atlas draws in line n's colour; material 0 as painted.</summary>
@@ -165,20 +139,4 @@ public static class VantorelScene
 
     private const int TagsPerColumn = 4;
     private const float TagStep = VantorelWinLinesArt.TagSize - 4;
-
-    /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    private static void buildWindowMasks() =>
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, VantorelArt.Night);
-
-    private static void buildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("vantorel/digits", 40, 60, new Color(0.8f, 0.9f, 1), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.35f, 0.75f), new Color(0.45f, 0.25f, 0.8f), new Color(0.75f, 0.2f, 0.35f), new Color(0.1f, 0.6f, 0.45f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.05f, 0.05f, 0.1f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
 }

@@ -59,10 +59,8 @@ public static class WimbreloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted pair draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.06f, 0.02f, 0.12f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.06f, 0.02f, 0.12f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         WimbreloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
@@ -79,10 +77,7 @@ public static class WimbreloScene
 
         ReelGameScene.Script<WimbreloReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(WimbreloPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, WimbreloPaytableTemplate.Name);
             BuildPanel(scriptObject);
         });
 
@@ -171,15 +166,7 @@ public static class WimbreloScene
         (1 - line.Points[end].Y) * Cell + LineTagSpread.Above(WimbreloLineSet.Lines, line, atEnd: end != 0, TagStep)
         - WinLineArt.LineCentreY(line, Cell);
 
-    private static void BuildPanel(GameObject receiver)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        Texture2D digits = DigitStrip.Create("wimbrelo/digits", 40, 60, new Color(1, 0.85f, 0.3f), outline: Color.Black);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-    }
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)),
+        GamePanel.Digits("wimbrelo/digits", new Color(1, 0.85f, 0.3f)), new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White);
 }

@@ -57,10 +57,8 @@ public static class YrmaScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.05f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.05f, 0.1f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         SceneQuads.Quad("Fjord", YrmaSceneryArt.Backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Text("Title", "Yrma", 64, new Vector3(0, 480, FrontZ), YrmaSymbolArt.Gold);
         YrmaSounds.Create();

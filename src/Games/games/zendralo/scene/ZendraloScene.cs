@@ -34,10 +34,8 @@ public static class ZendraloScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = SceneQuads.PixelCamera(new Color(0.08f, 0.04f, 0.02f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
-        new GameObject("CrossFade").AddComponent<CrossFadeScript>();
-        ReelGameScene.RegisterGambleScreens(blackRed: true);
+        Camera camera = ReelGameScene.Begin(new Color(0.08f, 0.04f, 0.02f), blackRed: true,
+            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         ZendraloSounds.Create();
         ZendraloAtlas.Parts atlas = ZendraloAtlas.Create();
         TexAtlasScript sheet = sheetAtlas();
@@ -51,10 +49,7 @@ public static class ZendraloScene
 
         ReelGameScene.Script<ZendraloReelGameScript>((game, scriptObject) =>
         {
-            game.SymbolHeight = (int)Cell;
-            game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
-            game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
-            game.Paytable = SceneManager.Template(ZendraloPaytableTemplate.Name);
+            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, ZendraloPaytableTemplate.Name);
             game.Reels = reels.GameObject;
             game.BookPrefab = SceneManager.Template("Book");
             game.ManAnimationAtlas = atlas.ManAnimation;
