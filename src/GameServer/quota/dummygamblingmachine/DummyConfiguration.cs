@@ -21,7 +21,7 @@ namespace zyq.server.dummygamblingmachine;
 /// The demo machine: a 3x3 fruit slot with five lines where three of a kind pay, no wild, no scatter win and no
 /// free games. Its one reel set (id 2) returns 28,685 / 33,408 of the stake over all its stop combinations.
 /// </summary>
-public class DummyConfiguration : SlotMachineConfiguration
+public class DummyConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol RHOMB = new("RHOMB", 0);
     public static readonly ReelSymbol LEMON = new("LEMON", 1);
@@ -45,31 +45,12 @@ public class DummyConfiguration : SlotMachineConfiguration
     private static readonly int[] PossibleWagers = [1, 2, 4, 10, 20, 40];
 
     private readonly FreeWager rewinWager;
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
 
     public DummyConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 1000, new DefaultPaddingFacade(new PaddingModule(new CommonFormula(), 3)))
     {
         rewinWager = new FreeWager(1, 100, 0, FreeWager.Type.SCATTER_WAGER);
-        paddingFacade = new DefaultPaddingFacade(new PaddingModule(new CommonFormula(), 3));
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 1000;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -103,14 +84,6 @@ public class DummyConfiguration : SlotMachineConfiguration
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     private static ReelSymbol[] Reel1 =>
     [

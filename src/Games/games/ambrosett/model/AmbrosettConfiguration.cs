@@ -21,7 +21,7 @@ namespace zyq.server.Ambrosett;
 /// Ambrosett: a 5x3 slot with ten lines paying from the left, a Bridge wild on reels 2 and 4 that doubles its line
 /// once per Bridge, and three CableCar scatters that start a lottery of five prizes.
 /// </summary>
-public class AmbrosettConfiguration : SlotMachineConfiguration
+public class AmbrosettConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Bridge = new("Bridge", 0);
     public static readonly ReelSymbol FireTruck = new("FireTruck", 1);
@@ -59,31 +59,12 @@ public class AmbrosettConfiguration : SlotMachineConfiguration
         ['A'] = Ace, ['K'] = King, ['Q'] = Queen, ['J'] = Jack, ['S'] = CableCar,
     };
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private AmbrosettWildMultiplierExtender? lineMultiplierExtender;
 
     public AmbrosettConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new AmbrosettPaddingFacade())
     {
-        paddingFacade = new AmbrosettPaddingFacade();
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -127,14 +108,6 @@ public class AmbrosettConfiguration : SlotMachineConfiguration
         builder.addWinExtender(lineMultiplierExtender!);
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) =>

@@ -22,7 +22,7 @@ namespace zyq.server.brunzel;
 /// Brunzel: a 5x3 slot played on the first five or on all ten lines. The BALL is the wild of the lines and pays on
 /// its own; HATs anywhere pay nothing but award free games, whose strips gain one BALL per awarded HAT.
 /// </summary>
-public class BrunzelConfiguration : SlotMachineConfiguration
+public class BrunzelConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _9 = new("_9", 0);
     public static readonly ReelSymbol _10 = new("_10", 1);
@@ -72,37 +72,19 @@ public class BrunzelConfiguration : SlotMachineConfiguration
     private static readonly int[] LineCountsOfSets = [5, 10];
 
     private readonly BrunzelFreeGameExtender freeGameExtender;
-    private readonly BrunzelPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines10;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private BrunzelPaddingFacade paddingFacade => (BrunzelPaddingFacade)PaddingFacade!;
     private readonly FreeWager scatterWager;
     private readonly ScatterWinExtender scatterWinExtender;
 
     public BrunzelConfiguration()
+        // the largest total stake stands above what any set can stake (20 a line on ten lines is 200): the sets bound it
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 400, new BrunzelPaddingFacade())
     {
         freeGameExtender = new BrunzelFreeGameExtender(HAT, 10, Range.from(1), 1);
-        paddingFacade = new BrunzelPaddingFacade();
-        payGroups = new List<PayGroup>(5);
-        lines10 = new List<Line>(11);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(2);
         int scatterLine = LineData5QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
         scatterWinExtender = new ScatterWinExtender(HAT);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    /// <summary>Above what any set can stake (20 a line on ten lines is 200); the sets bound the stakes.</summary>
-    public override int MaxTotalWager => 400;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -122,10 +104,10 @@ public class BrunzelConfiguration : SlotMachineConfiguration
         var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(HAT) };
         foreach (LineData line in PAY_LINES)
         {
-            lines10.Add(new Line(line, lineEvaluator));
+            lines.Add(new Line(line, lineEvaluator));
         }
-        lines10.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines10, WAGERS_PER_LINE);
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
         var collected = new List<int>();
         foreach (int id in wagerPositions.Keys)
         {
@@ -144,14 +126,6 @@ public class BrunzelConfiguration : SlotMachineConfiguration
     /// <summary>A reel set of its own, as the free mode grows and restores its strips.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
         BuilderOf(slotMachine, FreeReelSetId, ((BrunzelFreeMode)slotMachine.FreeMode).Look);
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>A new reel set of that id over the strips, three visible rows a reel.</summary>
     public static ReelSet ReelSetOf(int id)
@@ -173,7 +147,7 @@ public class BrunzelConfiguration : SlotMachineConfiguration
     private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId, LinesThatMayPay look)
     {
         var builder = new ModeBuilder { LinesThatMayPay = look };
-        builder.addLines(lines10);
+        builder.addLines(lines);
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(ReelSetOf(reelSetId));
         builder.addReelSetQuota(quota);

@@ -22,7 +22,7 @@ namespace zyq.server.cindravel;
 /// Cindravel: a 5x4 fruit slot with 40 lines paid from the left and a WILD for every symbol. Four ROCKETs on reel 1
 /// start four re-spins that hold every rocket and wild; only the last re-spin pays its rocket lines.
 /// </summary>
-public class CindravelConfiguration : SlotMachineConfiguration
+public class CindravelConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol CHERRY = new("CHERRY", 0);
     public static readonly ReelSymbol LEMON = new("LEMON", 1);
@@ -168,35 +168,16 @@ public class CindravelConfiguration : SlotMachineConfiguration
             + "MELON STAR STAR CHERRY PLUM",
     ];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeWager scatterWager;
     private readonly FreeGameExtender freeGameExtender;
 
     public CindravelConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 40, 200, new CindravelPaddingFacade())
     {
-        paddingFacade = new CindravelPaddingFacade();
-        payGroups = new List<PayGroup>(6);
-        lines = new List<Line>(41);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         int scatterLine = CindravelLineData5x4QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
         freeGameExtender = new CindravelFreeGameExtender(ROCKET, FeatureRounds, Range.exact(VisibleRows));
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 40;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -238,14 +219,6 @@ public class CindravelConfiguration : SlotMachineConfiguration
         builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FREE_STRIPS));
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>

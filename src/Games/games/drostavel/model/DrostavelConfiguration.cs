@@ -22,7 +22,7 @@ namespace zyq.server.drostavel;
 /// Drostavel: a 5x3 slot with five lines; the SUN_QUENOR is wild for all but the horse and doubles the line it
 /// completes, horses pay anywhere and start free games in which the knights turn wild round by round.
 /// </summary>
-public class DrostavelConfiguration : SlotMachineConfiguration
+public class DrostavelConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _J = new("_J", 0);
     public static readonly ReelSymbol _Q = new("_Q", 1);
@@ -70,41 +70,22 @@ public class DrostavelConfiguration : SlotMachineConfiguration
         [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
     private readonly FreeGameExtender freeGameExtender;
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
     private readonly List<Line> lines_Free;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly LineMultiplierExtender quenorLineMuliplier;
     private readonly ScatterWinExtender scatterHorseWinExtender;
     private readonly FreeWager scatterWager;
 
     public DrostavelConfiguration()
+        // the largest total stake stands above the largest selectable one (200), as the game was configured
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 1000, new DrostavelPaddingFacade())
     {
         freeGameExtender = new DrostavelFreeGameExtender(SCATTER_HORSE, 10, Range.from(2), 1);
-        paddingFacade = new DrostavelPaddingFacade();
-        payGroups = new List<PayGroup>(5);
-        lines = new List<Line>(6);
         lines_Free = new List<Line>(6);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         quenorLineMuliplier = new LineMultiplierExtender(SUN_QUENOR, 2);
         scatterHorseWinExtender = new ScatterWinExtender(SCATTER_HORSE);
         scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
             FreeWager.Type.SCATTER_WAGER);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    /// <summary>Above the largest selectable total stake (200), as the game was configured.</summary>
-    public override int MaxTotalWager => 1000;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -145,14 +126,6 @@ public class DrostavelConfiguration : SlotMachineConfiguration
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines_Free);
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>A new reel set 2: the five strips as bottom-up reels of three rows.</summary>
     public static ReelSet ReelSetOf()

@@ -21,7 +21,7 @@ namespace zyq.server.Ferolind;
 /// Ferolind: one reel with one visible cell. Clover, coin and ladybug climb ladders whose levels are the pay
 /// table's occurrences; the stop is drawn by weight, from a second weight list while a big win is in force.
 /// </summary>
-public class FerolindConfiguration : SlotMachineConfiguration
+public class FerolindConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol GLUCK = new("GLUCK", 0);
     public static readonly ReelSymbol COIN = new("COIN", 1);
@@ -63,30 +63,10 @@ public class FerolindConfiguration : SlotMachineConfiguration
         1332, 1667, 1000, 1667, 1332, 1666, 1500, 1667, 1333, 1667, 1000, 1666,
     ];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
-
     public FerolindConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new FerolindPaddingFacade())
     {
-        paddingFacade = new FerolindPaddingFacade();
-        payGroups = new List<PayGroup>(3);
-        lines = new List<Line>(1);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -114,14 +94,6 @@ public class FerolindConfiguration : SlotMachineConfiguration
 
     /// <summary>An empty builder: the game has no free games.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) =>

@@ -22,7 +22,7 @@ namespace zyq.server.hvd2;
 /// HelvaduneII: a 5x3 slot with five lines and a scatter line; the DRAGON is wild on the lines, pays as a scatter
 /// and starts ten free games, in which a drawn symbol pair fills whole reels and pays anywhere on each line.
 /// </summary>
-public class HVIIConfiguration : SlotMachineConfiguration
+public class HVIIConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _10 = new("_10", 0);
     public static readonly ReelSymbol _J = new("_J", 1);
@@ -83,36 +83,17 @@ public class HVIIConfiguration : SlotMachineConfiguration
     ];
 
     private readonly FreeGameExtender freeGameExtender;
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
     private readonly List<Line> linesFree;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeWager scatterWager;
 
     public HVIIConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new HVIIPaddingFacade())
     {
         freeGameExtender = new HVIIFreeGameExtender(DRAGON, FreeGamesPerTrigger, Range.from(3), 1);
-        paddingFacade = new HVIIPaddingFacade();
-        payGroups = new List<PayGroup>(7);
-        lines = new List<Line>(6);
         linesFree = new List<Line>(6);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
             FreeWager.Type.SCATTER_WAGER);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -157,14 +138,6 @@ public class HVIIConfiguration : SlotMachineConfiguration
         builder.addEvaluatorBehavior(new HVIIRestoredSeries());
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>A new reel set of the given strips, each a reel of three rows in the builder's default direction.</summary>
     public static ReelSet ReelSetOf(int id, int[][] strips)

@@ -23,7 +23,7 @@ namespace zyq.server.kobrenhal;
 /// reels when three or more stand in the window; two EMPERORs, which stand only on the outer reels, start ten free
 /// games with the outer reels held.
 /// </summary>
-public class KobrenhalConfiguration : SlotMachineConfiguration
+public class KobrenhalConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _10 = new("_10", 0);
     public static readonly ReelSymbol _J = new("_J", 1);
@@ -70,36 +70,18 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
     ];
 
     private readonly FreeGameExtender freeGameExtender;
-    private readonly KobrenhalPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
+    private KobrenhalPaddingFacade paddingFacade => (KobrenhalPaddingFacade)PaddingFacade!;
     private readonly List<Line> lines_Free;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeWager scatterWager;
 
     public KobrenhalConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new KobrenhalPaddingFacade())
     {
         freeGameExtender = new FreeGameExtender(EMPEROR, FreeGamesPerTrigger, Range.exact(TriggerEmperors), 1);
-        paddingFacade = new KobrenhalPaddingFacade();
-        payGroups = new List<PayGroup>(5);
-        lines = new List<Line>(6);
         lines_Free = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         int scatterLine = LineData5QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -144,14 +126,6 @@ public class KobrenhalConfiguration : SlotMachineConfiguration
         builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>

@@ -22,7 +22,7 @@ namespace zyq.server.lnsd;
 /// LunescaII: a 5x3 slot with ten lines and a scatter line; the MIRROR is wild on the lines, pays as a scatter and
 /// starts ten free games, in which drawn special symbols expand and pay on every line.
 /// </summary>
-public class LunescaIIConfiguration : SlotMachineConfiguration
+public class LunescaIIConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _10 = new("_10", 0);
     public static readonly ReelSymbol _J = new("_J", 1);
@@ -79,38 +79,20 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
     ];
 
     private FreeGameExtender freeGameExtender = null!;
-    private readonly LunescaIIPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
+    private LunescaIIPaddingFacade paddingFacade => (LunescaIIPaddingFacade)PaddingFacade!;
     private readonly List<Line> linesFree;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly ScatterWinExtender scatterWinExtender;
     private readonly FreeWager scatterWager;
     private readonly LunescaIIMatrixGenerator randomMatrixGenerator;
 
     public LunescaIIConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new LunescaIIPaddingFacade())
     {
-        paddingFacade = new LunescaIIPaddingFacade();
-        payGroups = [];
-        lines = [];
         linesFree = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
         scatterWinExtender = new ScatterWinExtender(MIRROR);
         scatterWager = new FreeWager(0, LineData5QVR.SCATTER.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
         randomMatrixGenerator = new LunescaIIMatrixGenerator();
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -155,14 +137,6 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
         BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
 
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
-
     /// <summary>
     /// A new look at the main lines of a window: three of a symbol from the left or two of a picture, the MIRROR
     /// standing for every one, and the scatter line from three MIRRORs.
@@ -192,7 +166,6 @@ public class LunescaIIConfiguration : SlotMachineConfiguration
         builder.addReelSetQuota(quota);
         return builder;
     }
-
 
     private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
 }

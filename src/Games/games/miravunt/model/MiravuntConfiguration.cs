@@ -22,7 +22,7 @@ namespace zyq.server.Miravunt;
 /// Miravunt: a 3x3 fruit slot on the five lines of the 3x3 table, three of a kind only, no wild. Three
 /// BONUS_SCATTER on a line start ten free games on the reel set of a clone symbol drawn at the trigger.
 /// </summary>
-public class MiravuntConfiguration : SlotMachineConfiguration
+public class MiravuntConfiguration : LineSlotMachineConfiguration
 {
     /// <summary>The names of the result parameters this game writes.</summary>
     public enum KEYS
@@ -128,32 +128,14 @@ public class MiravuntConfiguration : SlotMachineConfiguration
     /// <summary>The symbols that can be drawn as clone symbol: every paying one, in id order.</summary>
     public static readonly ReelSymbol[] CLONE_SYMBOLS = SYMBOLS[..^1];
 
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeGameExtender mFreeGameExtender;
-    private readonly MiravuntPaddingFacade paddingFacade;
+    private MiravuntPaddingFacade paddingFacade => (MiravuntPaddingFacade)PaddingFacade!;
 
     public MiravuntConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new MiravuntPaddingFacade())
     {
-        payGroups = new List<PayGroup>(6);
-        lines = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         mFreeGameExtender = new FreeGameExtender(BONUS_SCATTER, FreeGamesPerTrigger, Range.from(3), 1);
-        paddingFacade = new MiravuntPaddingFacade();
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -199,14 +181,6 @@ public class MiravuntConfiguration : SlotMachineConfiguration
         builder.addWinExtender(mFreeGameExtender);
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>A new reel set of that id (1 the main game's, 2 to 10 the clone symbols') on its strips.</summary>
     public static ReelSet ReelSetOf(int id)

@@ -22,7 +22,7 @@ namespace zyq.server.nocrath;
 /// Nocrath: a 5x3 slot with five lines paying from the left; the Vampire is the wild of every line and the scatter
 /// that starts 15 free games, in which the symbols of winning wild lines turn wild on the strips.
 /// </summary>
-public class NocrathConfiguration : SlotMachineConfiguration
+public class NocrathConfiguration : LineSlotMachineConfiguration
 {
     public const int FreeGamesPerSeries = 15;
 
@@ -83,38 +83,19 @@ public class NocrathConfiguration : SlotMachineConfiguration
         ["V"] = Vampire,
     });
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
     private readonly List<Line> linesFree;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeWager scatterWager;
     private readonly FreeGameExtender mFreeGameExtender;
     private readonly ScatterWinExtender vampireWinExtender;
 
     public NocrathConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 1000, new NocrathPaddingFacade())
     {
-        paddingFacade = new NocrathPaddingFacade();
-        payGroups = [];
-        lines = [];
         linesFree = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
         scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
         mFreeGameExtender = new FreeGameExtender(Vampire, FreeGamesPerSeries, Range.from(3), 1);
         vampireWinExtender = new ScatterWinExtender(Vampire);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 1000;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -159,14 +140,6 @@ public class NocrathConfiguration : SlotMachineConfiguration
         builder.addReelSetQuota(QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FREE_STRIPS)));
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
     public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);

@@ -21,7 +21,7 @@ namespace zyq.server.NocrathII;
 /// NocrathII: a 5x3 slot with five lines; the Vampire is wild on the lines and counts as a scatter by the reels it
 /// shows on; the modes award the free games and turn winning symbols into sticky wilds themselves.
 /// </summary>
-public class NocrathIIConfiguration : SlotMachineConfiguration
+public class NocrathIIConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Woman = new("Woman", 0);
     public static readonly ReelSymbol Wolf = new("Wolf", 1);
@@ -88,19 +88,11 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
         ["V"] = Vampire,
     });
 
-    private readonly NocrathIIPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private NocrathIIPaddingFacade paddingFacade => (NocrathIIPaddingFacade)PaddingFacade!;
 
     public NocrathIIConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new NocrathIIPaddingFacade())
     {
-        paddingFacade = new NocrathIIPaddingFacade();
-        payGroups = new List<PayGroup>(6);
-        lines = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
     }
 
     /// <summary>
@@ -108,16 +100,6 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
     /// report; kept per configuration, so payout threads and a game opened beside them never share it.
     /// </summary>
     public bool QuotaTesting { get; set; }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -142,14 +124,6 @@ public class NocrathIIConfiguration : SlotMachineConfiguration
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, MAIN_STRIPS, MainReelSetId);
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, FREE_STRIPS, FreeReelSetId);
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
     public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);

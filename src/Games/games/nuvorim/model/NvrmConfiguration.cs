@@ -25,7 +25,7 @@ namespace zyq.server.nuvorim;
 /// reels start free games with an expanding special symbol; the genie on exactly three reels offers the Durvan
 /// feature for 50 times the stake.
 /// </summary>
-public class NvrmConfiguration : SlotMachineConfiguration
+public class NvrmConfiguration : LineSlotMachineConfiguration
 {
     /// <summary>The result parameters the modes write, the one request parameter the scene sends, in this order.</summary>
     public enum KEYS
@@ -167,31 +167,12 @@ public class NvrmConfiguration : SlotMachineConfiguration
         ],
     };
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private NvrmWinningCalculator? mNvrmWinningCalulator;
 
     public NvrmConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 400, new NvrmPaddingFacade())
     {
-        paddingFacade = new NvrmPaddingFacade();
-        payGroups = new List<PayGroup>(6);
-        lines = new List<Line>(10);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(3);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 400;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     /// <summary>The game's own calculator, made by <see cref="build"/>; the engine's before it.</summary>
     public override WinningsCalculator WinningsCalculator => mNvrmWinningCalulator ?? base.WinningsCalculator;
@@ -234,14 +215,6 @@ public class NvrmConfiguration : SlotMachineConfiguration
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
         BuilderOf(slotMachine, [.. Enumerable.Range(MainReelSetId + 1, ClosedReelSetId - MainReelSetId)]);
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>Lines 1 to 10 of the engine's 5x3 line table.</summary>
     public static readonly LineData[] LINES =

@@ -21,7 +21,7 @@ namespace zyq.server.oberquint;
 /// Oberquint: three reels of three rows and five lines on which only three equal symbols pay; a full screen earns
 /// re-win rounds through <see cref="RewinEvaluatorBehavior"/>, paid on the free wager at the line wager.
 /// </summary>
-public class OberquintConfiguration : SlotMachineConfiguration
+public class OberquintConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol RHOMB = new("RHOMB", 0);
     public static readonly ReelSymbol LEMON = new("LEMON", 1);
@@ -55,31 +55,12 @@ public class OberquintConfiguration : SlotMachineConfiguration
     private static readonly int[] PossibleWagers = [1, 2, 4, 10, 20, 40];
 
     private readonly FreeWager rewinWager;
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
 
     public OberquintConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 1000, new DefaultPaddingFacade(new PaddingModule(new CommonFormula(6, 3), 3)))
     {
         rewinWager = new FreeWager(1, RewinWagerPosition, 0, FreeWager.Type.SCATTER_WAGER);
-        paddingFacade = new DefaultPaddingFacade(new PaddingModule(new CommonFormula(6, 3), 3));
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 1000;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -111,14 +92,6 @@ public class OberquintConfiguration : SlotMachineConfiguration
 
     /// <summary>The game has no free games.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip letter stands for: R, L, C, O, P, B, 7 and Q.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) => letter switch

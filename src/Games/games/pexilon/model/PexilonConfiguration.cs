@@ -21,7 +21,7 @@ namespace zyq.server.Pexilon;
 /// Pexilon: a 5x3 fruit slot with five lines paying runs of two or more from the left, no wild, no scatter and no
 /// free games. After every spin the player may buy a re-spin of one reel at a price the main mode computes.
 /// </summary>
-public class PexilonConfiguration : SlotMachineConfiguration
+public class PexilonConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Melon = new("Melon", 0);
     public static readonly ReelSymbol Grape = new("Grape", 1);
@@ -59,30 +59,12 @@ public class PexilonConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private readonly PexilonPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private PexilonPaddingFacade paddingFacade => (PexilonPaddingFacade)PaddingFacade!;
 
     public PexilonConfiguration()
+        : base(SYMBOLS, GAME_INFO, coins, 5, 200, new PexilonPaddingFacade())
     {
-        paddingFacade = new PexilonPaddingFacade();
-        payGroups = new List<PayGroup>(5);
-        lines = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(2);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     /// <summary>A new calculator on every call: it asks the machine it pays for about the chosen reel.</summary>
     public override zyq.server.gamingbase.control.WinningsCalculator WinningsCalculator => new PexilonWinningCalculator();
@@ -125,14 +107,6 @@ public class PexilonConfiguration : SlotMachineConfiguration
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => coins;
 
     /// <summary>The symbol of a strip code (its name's first letter).</summary>
     public static ReelSymbol SymbolOfCode(char code) =>

@@ -19,7 +19,7 @@ using Range = zyq.server.gamingbase.utils.Range;
 /// Plumvexa: a 5x3 fruit slot with five lines that pay runs of two or more from the leftmost reel, no wild, no
 /// scatter and no free games. Its own generator keeps the opening picture of a new game free of line wins.
 /// </summary>
-public class PlumvexaConfigration : SlotMachineConfiguration
+public class PlumvexaConfigration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Seven = new("Seven", 0);
     public static readonly ReelSymbol Bell = new("Bell", 1);
@@ -53,30 +53,10 @@ public class PlumvexaConfigration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
-
     public PlumvexaConfigration()
+        : base(SYMBOLS, GAME_INFO, coins, 5, 200, new PlumvexaPaddingFacade())
     {
-        paddingFacade = new PlumvexaPaddingFacade();
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -118,14 +98,6 @@ public class PlumvexaConfigration : SlotMachineConfiguration
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => coins;
 
     /// <summary>The symbol of a strip code (its name's first letter).</summary>
     public static ReelSymbol SymbolOfCode(char code) =>

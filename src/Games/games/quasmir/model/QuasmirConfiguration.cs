@@ -22,7 +22,7 @@ namespace zyq.server.Quasmir;
 /// Quasmir: a 5x3 fruit slot with five lines on one wager, a Sun wild and five symbol pairs whose pay groups double
 /// as the values of the towers their line wins climb (Part of the main mode), and the weights of the Quasmir event.
 /// </summary>
-public class QuasmirConfiguration : SlotMachineConfiguration
+public class QuasmirConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Bell = new("Bell", 0);
     public static readonly ReelSymbol Cherry = new("Cherry", 1);
@@ -69,33 +69,13 @@ public class QuasmirConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [10, 20, 30, 40, 50, 60, 80, 100];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
-
     public QuasmirConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 100, new QuasmirPaddingFacade())
     {
-        paddingFacade = new QuasmirPaddingFacade();
-        payGroups = new List<PayGroup>(5);
-        lines = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
     }
 
     /// <summary>The event and pass-by weights every machine of the process reads; filled by the first build.</summary>
     public static IReadOnlyDictionary<string, int> mathContainer => math;
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 100;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     /// <summary>A fresh calculator per query, as every machine prices its own wins.</summary>
     public override WinningsCalculator WinningsCalculator => new QuasmirWinningCalculator();
@@ -137,14 +117,6 @@ public class QuasmirConfiguration : SlotMachineConfiguration
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>Machines may be built on several threads at once (payout runs); the first fills, the rest only read.</summary>
     private static void FillMathContainer()

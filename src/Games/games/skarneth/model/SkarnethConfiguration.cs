@@ -22,7 +22,7 @@ namespace zyq.server.skarneth;
 /// Skarneth: a 5x3 slot on ten fixed lines. The VOLCANO is the wild of every line, pays on its own and as the
 /// scatter, and three or more of them start the chain of single free games.
 /// </summary>
-public class SkarnethConfiguration : SlotMachineConfiguration
+public class SkarnethConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _10 = new("_10", 0);
     public static readonly ReelSymbol _J = new("_J", 1);
@@ -77,36 +77,17 @@ public class SkarnethConfiguration : SlotMachineConfiguration
     public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20];
 
     private readonly FreeGameExtender freeGameExtender;
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
     private readonly List<Line> linesFree;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
     private readonly FreeWager scatterWager;
 
     public SkarnethConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new SkarnethPaddingFacade())
     {
         freeGameExtender = new SkarnethFreeGameExtender(VOLCANO, 1, Range.from(1), 1);
-        paddingFacade = new SkarnethPaddingFacade();
-        payGroups = new List<PayGroup>(7);
-        lines = new List<Line>(11);
         linesFree = new List<Line>(11);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         int scatterLine = LineData5QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -140,14 +121,6 @@ public class SkarnethConfiguration : SlotMachineConfiguration
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines, MainReelSetId);
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, linesFree, FreeReelSetId);
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>A new reel set of that id over its strips.</summary>
     public static ReelSet ReelSetOf(int id)

@@ -23,7 +23,7 @@ namespace zyq.server.Tessivar;
 /// lines from the left with the Octopus wild, and Pearls as the scatter that gives free games. One stake rides on
 /// all lines; freezing streaks, jackpots and the add-on game are the modes' and the streak generator's.
 /// </summary>
-public class TessivarConfigration : SlotMachineConfiguration
+public class TessivarConfigration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Women = new("Women", 0);
     public static readonly ReelSymbol Cancer = new("Cancer", 1);
@@ -69,31 +69,13 @@ public class TessivarConfigration : SlotMachineConfiguration
 
     public const int FreeStrip = 5;
 
-    private readonly TessivarPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private TessivarPaddingFacade paddingFacade => (TessivarPaddingFacade)PaddingFacade!;
     private TessivarFreeGameExtender freeGameExtender = null!;
 
     public TessivarConfigration()
+        : base(SYMBOLS, GAME_INFO, coins, 10, 200, new TessivarPaddingFacade())
     {
-        paddingFacade = new TessivarPaddingFacade();
-        payGroups = new List<PayGroup>(3);
-        lines = new List<Line>(20);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override WinningsCalculator WinningsCalculator => new TessivarWinningCalculator();
 
@@ -137,14 +119,6 @@ public class TessivarConfigration : SlotMachineConfiguration
         builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => coins;
 
     /// <summary>The symbol of that name.</summary>
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Tessivar");

@@ -21,7 +21,7 @@ namespace zyq.server.Torvello;
 /// Torvello: a 5x3 fruit slot with five fixed lines that pay from the leftmost reel, no wild, no scatter and no free
 /// games. Two reel sets of equal weight, each returning 97.995 % of the stake.
 /// </summary>
-public class TorvelloConfiguration : SlotMachineConfiguration
+public class TorvelloConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Cherry = new("Cherry", 0);
     public static readonly ReelSymbol Orange = new("Orange", 1);
@@ -61,30 +61,10 @@ public class TorvelloConfiguration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 5, 10, 20, 40];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
-
     public TorvelloConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new TorvelloPaddingFacade())
     {
-        paddingFacade = new TorvelloPaddingFacade();
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -124,14 +104,6 @@ public class TorvelloConfiguration : SlotMachineConfiguration
         builder.addLines(lines);
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) =>

@@ -22,7 +22,7 @@ namespace zyq.server.Vantorel;
 /// three middle reels. Every spin deals the five long strips to the columns anew; the one Spiral grows into a wild
 /// block of up to 3x3 cells before the lines pay. No free games.
 /// </summary>
-public class VantorelConfiguration : SlotMachineConfiguration
+public class VantorelConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Cherry = new("Cherry", 0);
     public static readonly ReelSymbol Lemon = new("Lemon", 1);
@@ -125,30 +125,10 @@ public class VantorelConfiguration : SlotMachineConfiguration
             + "OOO777LLLMMMPPPCCCLLLPPPLLLGGGPPPOOOLLL777GGGMMMLLLOOOLLLCCCLLLX",
     ];
 
-    private readonly PaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
-
     public VantorelConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new VantorelPaddingFacade())
     {
-        paddingFacade = new VantorelPaddingFacade();
-        payGroups = new List<PayGroup>(4);
-        lines = new List<Line>(21);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -196,14 +176,6 @@ public class VantorelConfiguration : SlotMachineConfiguration
 
     /// <summary>Nothing grants free games: the free mode has no lines and no reels.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) => letter switch

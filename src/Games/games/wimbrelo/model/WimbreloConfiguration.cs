@@ -21,7 +21,7 @@ namespace zyq.server.wimbrelo;
 /// Wimbrelo ("Pemmits Cap"): a 5x3 slot with ten lines of card and picture symbols paying from the left, a paying
 /// Joker wild and one Cap on reel 3 that turns into a Joker together with a symbol pair drawn by weight.
 /// </summary>
-public class WimbreloConfiguration : SlotMachineConfiguration
+public class WimbreloConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol _Q = new("_Q", 0);
     public static readonly ReelSymbol _K = new("_K", 1);
@@ -75,30 +75,12 @@ public class WimbreloConfiguration : SlotMachineConfiguration
         ["Ca"] = Cap,
     });
 
-    private readonly WimbreloPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private WimbreloPaddingFacade paddingFacade => (WimbreloPaddingFacade)PaddingFacade!;
 
     public WimbreloConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 5, 1000, new WimbreloPaddingFacade())
     {
-        paddingFacade = new WimbreloPaddingFacade();
-        payGroups = [];
-        lines = [];
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 5;
-
-    public override int MaxTotalWager => 1000;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -133,14 +115,6 @@ public class WimbreloConfiguration : SlotMachineConfiguration
 
     /// <summary>The game has no free games, so the free mode is never entered.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>The symbol a strip code stands for.</summary>
     public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);

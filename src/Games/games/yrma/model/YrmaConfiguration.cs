@@ -24,7 +24,7 @@ namespace zyq.server.yrma;
 /// the spin's bonus symbol, three Planks on reel 1 start up to two re-spins on the mode's feature set, and three
 /// Fire Bowls give ten free games.
 /// </summary>
-public class YrmaConfiguration : SlotMachineConfiguration
+public class YrmaConfiguration : LineSlotMachineConfiguration
 {
     // The ids the evaluation compares cell after cell: a symbol's id is a virtual call.
     public const int FireBowlId = 11;
@@ -116,37 +116,19 @@ public class YrmaConfiguration : SlotMachineConfiguration
         ],
     };
 
-    private readonly YrmaPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private YrmaPaddingFacade paddingFacade => (YrmaPaddingFacade)PaddingFacade!;
     private readonly FreeWager scatterWager;
     private readonly FreeGameExtender mFreeGameExtender;
     private readonly ScatterWinExtender scatterWinExtender;
 
     public YrmaConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new YrmaPaddingFacade())
     {
-        paddingFacade = new YrmaPaddingFacade();
-        payGroups = new List<PayGroup>(4);
-        lines = new List<Line>(21);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         int scatterLine = YrmaLineData5QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(0, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
         mFreeGameExtender = new FreeGameExtender(FireBowl, FreeGamesPerTrigger, Range.from(3), 1);
         scatterWinExtender = new ScatterWinExtender(FireBowl);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     /// <summary>A new calculator on every call.</summary>
     public override WinningsCalculator WinningsCalculator => new YrmaWinningCalulator();
@@ -195,14 +177,6 @@ public class YrmaConfiguration : SlotMachineConfiguration
         return builder;
     }
 
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
-
     /// <summary>A new reel set of that id on its strips, each reel bottom-up with three visible rows.</summary>
     public static ReelSet ReelSetOf(int id)
     {
@@ -221,7 +195,6 @@ public class YrmaConfiguration : SlotMachineConfiguration
         quota.Add(ReelSetOf(featureSetId));
         return quota;
     }
-
 
     private static int[] Ids(string strip) => [.. strip.Split(',').Select(int.Parse)];
 }

@@ -23,7 +23,7 @@ namespace zyq.server.zendralo;
 /// Zendralo: a 5x3 slot with five lines; the Book is the wild of the lines and the scatter that pays anywhere and
 /// starts the free games. Single book and double book play their own main reel set; the free games share a third.
 /// </summary>
-public class ZendraloConfiguration : SlotMachineConfiguration
+public class ZendraloConfiguration : LineSlotMachineConfiguration
 {
     public static readonly ReelSymbol Man = new("Man", 0);
     public static readonly ReelSymbol Tut = new("Tut", 1);
@@ -88,37 +88,19 @@ public class ZendraloConfiguration : SlotMachineConfiguration
 
     public static readonly LineData[] PAY_LINES = [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
-    private readonly ZendraloPaddingFacade paddingFacade;
-    private readonly List<PayGroup> payGroups;
-    private readonly List<Line> lines;
-    private readonly SortedDictionary<int, WagerPosition> wagerPositions;
-    private readonly List<WagerPositionSet> wagerPositionSets;
+    private ZendraloPaddingFacade paddingFacade => (ZendraloPaddingFacade)PaddingFacade!;
     private readonly ScatterWinExtender scatterWinExtender;
     private readonly FreeWager scatterWager;
     private ZendraloFreeGameExtender freeGameExtender = null!;
     private ZendraloWinningCalculator? winningCalulator;
 
     public ZendraloConfiguration()
+        : base(SYMBOLS, GAME_INFO, COINS, 1, 200, new ZendraloPaddingFacade())
     {
-        paddingFacade = new ZendraloPaddingFacade();
-        payGroups = new List<PayGroup>(8);
-        lines = new List<Line>(5);
-        wagerPositions = new SortedDictionary<int, WagerPosition>();
-        wagerPositionSets = new List<WagerPositionSet>(1);
         scatterWinExtender = new ScatterWinExtender(Book);
         int scatterLine = LineData5QVR.SCATTER.LineNumber;
         scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
     }
-
-    public override ReelSymbol[] Symbols => SYMBOLS;
-
-    public override PaddingFacade PaddingFacade => paddingFacade;
-
-    public override int MinTotalWager => 1;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GAME_INFO;
 
     /// <summary>The game's own calculator once <see cref="build"/> has run; none before.</summary>
     public override WinningsCalculator WinningsCalculator => winningCalulator!;
@@ -176,14 +158,6 @@ public class ZendraloConfiguration : SlotMachineConfiguration
         builder.addReelSetQuota(quota);
         return builder;
     }
-
-    public override List<PayGroup> getPayGroups() => payGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => wagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
-
-    public override List<int> getCoins() => COINS;
 
     /// <summary>
     /// A new look at the lines of a window: three of a symbol from the left or two of a picture, the Book standing
