@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The ten Ambrosett lines, the table's first ten (row 0 is the top row), and the scatter line over all

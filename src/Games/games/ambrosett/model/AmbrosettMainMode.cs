@@ -1,14 +1,5 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 /// <summary>
 /// The Ambrosett main game: three CableCars replace the scatter's pay-table value by a prize drawn from five whose

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Ambrosett;
 
 /// <summary>Payout test of Ambrosett at stake 10: plays the game without gambles and judges the measured return.</summary>

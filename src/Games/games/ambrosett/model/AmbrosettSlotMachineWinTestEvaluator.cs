@@ -1,9 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.Ambrosett;
 
 /// <summary>The slot statistics plus a count of replaced-symbol pairs, where a result names them.</summary>

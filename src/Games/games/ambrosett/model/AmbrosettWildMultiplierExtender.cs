@@ -1,9 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.slotmachine.win.extension;
 
 namespace zyq.server.Ambrosett;
 

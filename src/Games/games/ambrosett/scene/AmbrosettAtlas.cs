@@ -1,8 +1,5 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Ambrosett;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Ambrosett;
 

@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Ambrosett.Art;
 
 namespace SlotKiosk.Games.Ambrosett;

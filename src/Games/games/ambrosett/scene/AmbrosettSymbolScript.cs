@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Ambrosett;
 
 namespace SlotKiosk.Games.Ambrosett;

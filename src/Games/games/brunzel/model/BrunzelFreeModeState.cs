@@ -1,6 +1,4 @@
 using System.Runtime.Serialization;
-using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.brunzel;

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.brunzel;
 
 /// <summary>Names Brunzel to <c>slotkiosk payout</c>; its free strips grow from spin to spin, so it has no stop walk.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.brunzel;
 
 /// <summary>Payout test of Brunzel at one credit on each of the ten lines, without gambles.</summary>

@@ -1,7 +1,4 @@
 using System.Collections.Frozen;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.brunzel;
 

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Brunzel;
 
 /// <summary>The drop-down of the Brunzel developer pictures.</summary>

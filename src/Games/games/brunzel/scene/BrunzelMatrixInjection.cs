@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Brunzel;
 
 /// <summary>The Brunzel developer pictures by name; entry i is test mode i of <see cref="BrunzelTestMatrixSet"/>.</summary>

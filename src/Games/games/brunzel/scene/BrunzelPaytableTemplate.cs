@@ -1,8 +1,4 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Brunzel;
 

@@ -1,12 +1,5 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.slotmachine.win.extension;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Brunzel;

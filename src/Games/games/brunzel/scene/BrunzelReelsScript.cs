@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace SlotKiosk.Games.Brunzel;
 
 /// <summary>The five Brunzel reels: they start together under the reel-run sound; the HAT teaser's reels are marked.</summary>

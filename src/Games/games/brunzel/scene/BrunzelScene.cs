@@ -1,12 +1,5 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.brunzel;
-using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Brunzel;
 

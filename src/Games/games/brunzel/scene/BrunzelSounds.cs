@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Brunzel;
 
 /// <summary>The Brunzel sound set, synthesised once per process under the names the scene plays.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.cindravel;
 
 /// <summary>The rocket rules on the cells of the 5x4 window, read column by column and top to bottom within one.</summary>

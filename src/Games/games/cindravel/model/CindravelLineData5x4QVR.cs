@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace zyq.server.cindravel;
 
 /// <summary>The 40 lines of the 5x4 window, by the row (0 at the top) on each reel, and the scatter line on reel 1.</summary>

@@ -1,12 +1,4 @@
 using System.Numerics;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.model.betting.win.extension;
 
 namespace zyq.server.cindravel;

@@ -1,12 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.cindravel;
 

@@ -1,7 +1,4 @@
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.cindravel;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-
 namespace zyq.server.cindravel;
 
 /// <summary>

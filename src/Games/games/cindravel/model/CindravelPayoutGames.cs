@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.cindravel;
 
 /// <summary>Names Cindravel to <c>slotkiosk payout</c> by its lobby name.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.cindravel;
 
 /// <summary>Payout test of Cindravel at one credit a line on the congruential generator, without gambles.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>The drop-down of the Cindravel developer pictures.</summary>

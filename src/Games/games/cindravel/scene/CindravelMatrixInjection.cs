@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>The Cindravel developer pictures by name; entry i is test mode i of <see cref="CindravelTestMatrixSet"/>.</summary>

@@ -1,6 +1,4 @@
-using SlotKiosk.Presentation.Frontend;
 using zyq.server.cindravel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Cindravel;

@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Cindravel.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.cindravel;
 
 namespace SlotKiosk.Games.Cindravel;

@@ -1,11 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.cindravel;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Cindravel;

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>A rocket's launch or burst: it steps once through its sprite's pictures while it flies and grows, then goes.</summary>

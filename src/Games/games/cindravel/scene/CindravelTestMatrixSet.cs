@@ -1,7 +1,4 @@
-using SlotKiosk.Presentation.Frontend;
 using zyq.server.cindravel;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Cindravel;
 

@@ -1,10 +1,4 @@
-using System.Globalization;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Cindravel.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.win;
 
 namespace SlotKiosk.Games.Cindravel;
 

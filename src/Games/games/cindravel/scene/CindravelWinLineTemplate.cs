@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Cindravel;
 
 /// <summary>One win line as a template: the line graphic, its tags and five cell outlines, outlines hidden.</summary>

@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.gamingbase.slotmachine.win.extension;

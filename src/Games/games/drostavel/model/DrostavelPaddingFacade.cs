@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.drostavel;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.drostavel;
 
 /// <summary>Names Drostavel to <c>slotkiosk payout</c>; its knights turn wild by the round of a series, so it has no stop walk.</summary>

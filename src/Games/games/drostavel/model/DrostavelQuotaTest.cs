@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.drostavel;
 
 /// <summary>Payout test of Drostavel at one credit a line on the congruential generator, without gambles.</summary>

@@ -1,11 +1,3 @@
-using System.Globalization;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.drostavel;
 
 /// <summary>The slot statistics plus the free spins and their wins by round number.</summary>

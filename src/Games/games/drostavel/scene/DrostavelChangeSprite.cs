@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>Swaps a knight's sprite between its normal look and its wild look, on the message "changeSpr".</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>The drop-down of the Drostavel developer pictures.</summary>

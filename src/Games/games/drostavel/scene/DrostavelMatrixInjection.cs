@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>The Drostavel developer pictures by name; entry i is test mode i of <see cref="DrostavelTestMatrixSet"/>.</summary>

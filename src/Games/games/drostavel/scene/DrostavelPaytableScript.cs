@@ -1,9 +1,4 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.drostavel;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Drostavel;

@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Drostavel.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.win.extension;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Drostavel;

@@ -1,11 +1,5 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Drostavel.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.drostavel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Drostavel;
 

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>Switches an animated symbol's frame grid and animation end by mode; the caller applies the sprite.</summary>

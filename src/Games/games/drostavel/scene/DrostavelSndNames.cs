@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>The scene's sound numbers, one field per sound; the defaults are the places in <see cref="DrostavelSounds"/>.</summary>

@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Drostavel.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
 using Point = zyq.server.gamingbase.slotmachine.line.Point;
 
 namespace SlotKiosk.Games.Drostavel;

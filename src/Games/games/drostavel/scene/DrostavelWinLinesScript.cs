@@ -1,10 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Drostavel.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Games.Drostavel.DrostavelWinAnimations;
 
 namespace SlotKiosk.Games.Drostavel;

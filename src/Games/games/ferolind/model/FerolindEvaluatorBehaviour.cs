@@ -1,9 +1,5 @@
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Ferolind;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The single Ferolind line over the single cell.</summary>

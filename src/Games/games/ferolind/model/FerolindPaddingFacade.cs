@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.Ferolind;
 
 /// <summary>Main and free mode pad alike, with the module that dresses the blanks rolling past.</summary>

@@ -1,9 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.Ferolind;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Ferolind;
 
 /// <summary>Names Ferolind to <c>slotkiosk payout</c>.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.Ferolind;
 
 /// <summary>The slot statistics of a Ferolind payout run, judged with the long-run spread of the ladders.</summary>

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The scene's two atlases: "FerolindAtlas" with the symbol strips and half pictures, "FerolindFeatures" with the
 /// ladders, buttons, reel fire, banner and burst; each entry's frames lie side by side.

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>Dresses a blank stop with two half pictures, the lower in <see cref="Symbol1"/> and the upper in <see cref="Symbol2"/>.</summary>
 public sealed class FerolindBlankSymbol : Behaviour
 {

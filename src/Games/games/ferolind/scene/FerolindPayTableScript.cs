@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Ferolind;
-using zyq.server.gamingbase.model.paytable;
 
 /// <summary>Shows the ladder values and the big win in credits for the current stake.</summary>
 public sealed class FerolindPayTableScript : Behaviour

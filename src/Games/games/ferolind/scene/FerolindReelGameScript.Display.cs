@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 /// <summary>What the scene shows of the model's ladders, jackpot, big win and autostart limit.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 /// <summary>
 /// The Ferolind reel's column. The strip counts from the bottom; after a stop the visible cell is position 1, the
 /// symbol below it stays for the next roll and the one above it rolls in from the padding.

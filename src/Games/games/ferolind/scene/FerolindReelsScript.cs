@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 /// <summary>
 /// The single Ferolind reel. It runs under a reel-run sound that rises with the run of ladder hits: every second
 /// hit in a row raises the next spin's sound by one, up to the tenth.

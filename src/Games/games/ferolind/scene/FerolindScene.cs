@@ -1,10 +1,4 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Ferolind;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 /// <summary>
 /// Builds the Ferolind scene: the single reel in the middle, the three ladders on the left, the pay table on the

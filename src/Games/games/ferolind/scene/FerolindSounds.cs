@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The Ferolind sound set, synthesised once per process under the names the scene's scripts play. The ladder and
 /// top sounds' lengths pace the show after each stop.

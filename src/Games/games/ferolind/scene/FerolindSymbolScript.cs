@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>One symbol on the Ferolind reel: its frame animation runs once or on for the win shows.</summary>
 public sealed class FerolindSymbolScript : TintedSymbolScript
 {

@@ -1,7 +1,4 @@
-using SlotKiosk.Presentation.Frontend;
 using zyq.server.Ferolind;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 /// <summary>Developer pictures, one cell each: 1 coin, 2 clover, 3 ladybug, 4 joker, 5 blank, 6 devil; any other mode the coin.</summary>
 public sealed class FerolindTestMatrixSet : TestMatrixSetForTarvik

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 /// <summary>The warning banner: fully visible for <see cref="FadeStartTime"/> seconds, then it fades by 0.05 every <see cref="steps"/> seconds and hides itself.</summary>
 public sealed class FerolindWarningB : Behaviour
 {

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>The ladders' top frames and the big-win show: the banner runs and the ladders blink their tops.</summary>
 public sealed class FerolindWinLinesScript : BaseWinLinesScript<FerolindWinLinesScript>
 {

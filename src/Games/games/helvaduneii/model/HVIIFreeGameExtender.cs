@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 using zyq.server.hvd2;
 using Range = zyq.server.gamingbase.utils.Range;
 

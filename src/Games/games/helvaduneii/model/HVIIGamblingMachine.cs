@@ -1,5 +1,3 @@
-using zyq.server.backendadapter;
-
 namespace zyq.server.hvd2;
 
 /// <summary>The HelvaduneII machine as the game scene names it by class name.</summary>

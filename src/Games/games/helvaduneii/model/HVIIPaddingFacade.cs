@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.hvd2;
 
 /// <summary>Reel r rolls 6 + 2 r display symbols in every mode; from two DRAGONs on, the later reels roll longer as teasers.</summary>

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
 using static zyq.server.hvd2.HVIIConfiguration;
 
 namespace zyq.server.hvd2;

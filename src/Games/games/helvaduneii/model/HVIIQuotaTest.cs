@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.hvd2;
 
 /// <summary>Payout test of HelvaduneII at two credits a line (the first possible wager) without gambles.</summary>

@@ -1,9 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.win;
 
 namespace zyq.server.hvd2;
 

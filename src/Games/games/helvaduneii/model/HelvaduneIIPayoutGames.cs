@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.hvd2;
 
 /// <summary>Names HelvaduneII to <c>slotkiosk payout</c>; its free series change the window, so it has no stop walk.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.HelvaduneII;
 
 /// <summary>The drop-down of the HelvaduneII developer pictures.</summary>

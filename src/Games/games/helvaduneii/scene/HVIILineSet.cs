@@ -1,8 +1,4 @@
 using SlotKiosk.Games.HelvaduneII.Art;
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace SlotKiosk.Games.HelvaduneII;

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.HelvaduneII;
 
 /// <summary>The HelvaduneII developer pictures by name; entry i is test mode i of <see cref="HVIITestMatrixSet"/>.</summary>

@@ -1,9 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.HelvaduneII.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using static zyq.server.hvd2.HVIIConfiguration;
 

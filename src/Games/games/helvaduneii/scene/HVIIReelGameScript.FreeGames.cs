@@ -1,14 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.HelvaduneII.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.hvd2;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using static zyq.server.hvd2.HVIIConfiguration;

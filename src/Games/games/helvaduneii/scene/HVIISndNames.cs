@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.HelvaduneII;
 
 /// <summary>The scene's table of sound numbers, public so a scene can renumber them.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static zyq.server.hvd2.HVIIConfiguration;
 
 namespace SlotKiosk.Games.HelvaduneII;

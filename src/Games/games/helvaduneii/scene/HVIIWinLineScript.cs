@@ -1,9 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.HelvaduneII.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.win;
 
 namespace SlotKiosk.Games.HelvaduneII;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.kobrenhal;
 
 /// <summary>Payout test of Kobrenhal at one credit a line on the congruential generator, without gambles.</summary>

@@ -1,9 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
-
 namespace zyq.server.kobrenhal;
 
 /// <summary>What both modes do with wild reels: fill a reel with a wild, and list the reels whose wilds won.</summary>

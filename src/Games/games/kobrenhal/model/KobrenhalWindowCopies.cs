@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.kobrenhal;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>Switches a sprite between stored looks: a win-line frame between its one-cell and its whole-reel form.</summary>

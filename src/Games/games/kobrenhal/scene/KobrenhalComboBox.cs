@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>The drop-down of the Kobrenhal developer pictures.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Kobrenhal;

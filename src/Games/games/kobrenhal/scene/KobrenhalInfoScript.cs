@@ -1,6 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Kobrenhal.Art;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Kobrenhal;
 

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>The Kobrenhal developer pictures by name; entry i is test mode i of <see cref="KobrenhalTestMatrixSet"/>.</summary>

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.kobrenhal;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

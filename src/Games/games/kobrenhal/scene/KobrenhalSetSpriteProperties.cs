@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>Switches a symbol sprite's frame layout by symbol mode (the sprite is applied by the caller).</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>The scene's single marker of its sound names.</summary>

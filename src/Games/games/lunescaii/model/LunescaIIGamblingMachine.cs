@@ -1,5 +1,3 @@
-using zyq.server.backendadapter;
-
 namespace zyq.server.lnsd;
 
 /// <summary>The LunescaII machine as the game scene names it by class name.</summary>

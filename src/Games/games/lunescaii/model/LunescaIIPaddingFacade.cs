@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.lnsd;
 
 /// <summary>Reel r rolls 6 + 2 r display symbols in every mode; a MIRROR marks its reel as a teaser.</summary>

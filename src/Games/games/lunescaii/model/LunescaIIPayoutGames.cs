@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.lnsd;
 
 /// <summary>Names LunescaII to <c>slotkiosk payout</c>; its zone-drawn stops are no uniform walk, so it has no stop walk.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.lnsd;
 
 /// <summary>Payout test of LunescaII at one credit a line on the congruential generator, without gambles.</summary>

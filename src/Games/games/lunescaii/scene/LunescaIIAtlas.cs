@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.LunescaII.Art;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.lnsd;
 
 namespace SlotKiosk.Games.LunescaII;

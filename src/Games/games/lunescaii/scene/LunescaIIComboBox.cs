@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.LunescaII;
 
 /// <summary>The drop-down of the LunescaII developer pictures.</summary>

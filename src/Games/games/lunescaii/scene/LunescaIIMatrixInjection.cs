@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.LunescaII;
 
 /// <summary>The LunescaII developer pictures by name; entry i is test mode i of <see cref="LunescaIITestMatrixSet"/>.</summary>

@@ -1,9 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.LunescaII.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.lnsd;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.LunescaII;
 
 /// <summary>

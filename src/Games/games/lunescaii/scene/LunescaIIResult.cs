@@ -1,11 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.lnsd;
 
 namespace SlotKiosk.Games.LunescaII;

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.LunescaII;
 
 /// <summary>

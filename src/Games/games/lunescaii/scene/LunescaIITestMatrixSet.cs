@@ -1,6 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.lnsd;
 
 namespace SlotKiosk.Games.LunescaII;

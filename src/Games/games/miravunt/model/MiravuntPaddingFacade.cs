@@ -1,10 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.utils;
 using static zyq.server.Miravunt.MiravuntConfiguration;
 
 namespace zyq.server.Miravunt;

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.Miravunt;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Miravunt;
 
 /// <summary>Names Miravunt to <c>slotkiosk payout</c>; its free games spin the set of a drawn clone symbol, so it has no stop walk.</summary>

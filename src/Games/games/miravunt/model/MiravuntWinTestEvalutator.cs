@@ -1,13 +1,4 @@
-using System.Globalization;
 using System.Text;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
 using zyq.server.Miravunt;
 
 /// <summary>The slot statistics plus how often each clone symbol was drawn and how many rounds won each sum.</summary>

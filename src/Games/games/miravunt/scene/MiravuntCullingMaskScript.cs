@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Miravunt;
 
 /// <summary>On the scene's main camera: it draws every layer but the drop-down menu's.</summary>

@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Miravunt.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Miravunt;
 
 namespace SlotKiosk.Games.Miravunt;

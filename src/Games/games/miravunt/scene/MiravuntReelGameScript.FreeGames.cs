@@ -1,12 +1,4 @@
-using System.Collections;
 using System.Text;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Miravunt;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,11 +1,5 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Miravunt.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Miravunt;
 
 namespace SlotKiosk.Games.Miravunt;

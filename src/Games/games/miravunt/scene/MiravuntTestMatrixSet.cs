@@ -1,6 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static zyq.server.Miravunt.MiravuntConfiguration;
 
 namespace SlotKiosk.Games.Miravunt;

@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.win;
-
 namespace SlotKiosk.Games.Miravunt;
 
 /// <summary>

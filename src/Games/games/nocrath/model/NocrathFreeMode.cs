@@ -1,13 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.nocrath;

@@ -1,5 +1,3 @@
-using zyq.server.backendadapter;
-
 namespace zyq.server.nocrath;
 
 /// <summary>The Nocrath machine as the game scene names it by class name.</summary>

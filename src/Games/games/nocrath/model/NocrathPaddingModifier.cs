@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.nocrath;
 
 /// <summary>Stretches the reels after the second Vampire by a step that depends on the first reel stretched.</summary>

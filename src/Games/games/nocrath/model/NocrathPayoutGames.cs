@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.nocrath;
 
 /// <summary>Names Nocrath to <c>slotkiosk payout</c>; its free series change the strips, so it has no stop walk.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.nocrath;
 
 /// <summary>Payout test of Nocrath at one credit a line: plays main games and their free series without gambles.</summary>

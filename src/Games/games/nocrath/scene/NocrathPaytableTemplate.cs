@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The pay-table screen as a template: the painted page as the root's sprite, the free-game logo above it and,
 /// under "Paytable", one display per paid count named as the page's boxes name them.

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.nocrath;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The Nocrath sound set, synthesised once per process with natural lengths: the bells' lengths set how long the
 /// symbols shake, the outro's how long the end banner stands.

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// One symbol on a Nocrath reel: dimmed when not part of the shown win, raised when it is, and in the free games
 /// the sender of bats to the symbols that turn wild and the symbol that flips into its wild look.

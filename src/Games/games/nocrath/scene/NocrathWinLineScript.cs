@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-
 /// <summary>One Nocrath win line, named by its index: the line's path, a number tag at either end and a frame on each of its cells.</summary>
 public sealed class NocrathWinLineScript : Behaviour
 {

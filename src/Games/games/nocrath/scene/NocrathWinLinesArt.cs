@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 /// <summary>The win lines' atlas: per line its path over the cells ("Line" + n), its number tag ("Tag" + n) and its cell frame ("Frame" + n).</summary>
 public static class NocrathWinLinesArt
 {

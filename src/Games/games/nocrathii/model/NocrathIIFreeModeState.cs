@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.NocrathII;

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>The active mode picks its reel set by id, without a draw: set 2 in free games, set 1 otherwise.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>Names NocrathII to <c>slotkiosk payout</c>; its sticky wilds carry over between free spins, so it has no stop walk.</summary>

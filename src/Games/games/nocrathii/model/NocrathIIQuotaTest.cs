@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>Payout test of NocrathII at one credit a line on the Mersenne twister, without gambles.</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
 
 namespace zyq.server.NocrathII;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>

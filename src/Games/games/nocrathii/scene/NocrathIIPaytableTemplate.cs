@@ -1,6 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.NocrathII.Art;
-using SlotKiosk.Presentation.Widgets;
 
 namespace zyq.server.NocrathII;
 

@@ -1,13 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using static zyq.server.NocrathII.NocrathIIMainMode;
 

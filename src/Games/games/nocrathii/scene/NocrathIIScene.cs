@@ -1,10 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.NocrathII.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.NocrathII;
 

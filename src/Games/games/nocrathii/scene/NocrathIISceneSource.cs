@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.NocrathII.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
 
 namespace zyq.server.NocrathII;
 

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>The NocrathII sound set, synthesised once per process, each sound with the length the show is paced by.</summary>

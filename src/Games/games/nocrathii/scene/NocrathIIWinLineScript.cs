@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.NocrathII;
 
 /// <summary>One win line: its picture, a number tag at each end and a frame over each of its five cells.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.NocrathII;
 
 public sealed partial class NocrathIIWinLinesScript

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-
 namespace zyq.server.nuvorim;
 
 /// <summary>The result parameter of each member of <see cref="NvrmConfiguration.KEYS"/>, made once.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.utils;
-
 namespace zyq.server.nuvorim;
 
 /// <summary>

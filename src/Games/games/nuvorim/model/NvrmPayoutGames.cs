@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.nuvorim;
 
 /// <summary>Names Nuvorim to <c>slotkiosk payout</c> by its lobby name.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.nuvorim;
 
 /// <summary>Payout test of Nuvorim at one credit a line on the congruential generator, without gambles or the Durvan feature.</summary>

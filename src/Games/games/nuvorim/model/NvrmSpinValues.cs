@@ -1,6 +1,4 @@
 using System.Collections.Frozen;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.utils;
 using KEYS = zyq.server.nuvorim.NvrmConfiguration.KEYS;
 
 namespace zyq.server.nuvorim;

@@ -1,11 +1,3 @@
-using System.Globalization;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.nuvorim;
 
 /// <summary>The slot statistics plus a count of the replaced-symbol pairs that results name.</summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.control;
 
 namespace zyq.server.nuvorim;

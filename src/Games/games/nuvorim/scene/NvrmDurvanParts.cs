@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Nuvorim;
 

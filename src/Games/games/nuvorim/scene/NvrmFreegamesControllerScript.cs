@@ -1,10 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.nuvorim;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

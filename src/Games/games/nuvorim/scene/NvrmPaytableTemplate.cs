@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.nuvorim;
 
 namespace SlotKiosk.Games.Nuvorim;

@@ -1,9 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Nuvorim.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.game;
 using zyq.server.nuvorim;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.nuvorim;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

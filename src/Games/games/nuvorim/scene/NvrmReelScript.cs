@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 using zyq.server.nuvorim;
 
 namespace SlotKiosk.Games.Nuvorim;

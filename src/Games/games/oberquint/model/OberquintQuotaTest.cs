@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.oberquint;
 
 /// <summary>Payout test of Oberquint: plays the game without gambles and judges the measured return.</summary>

@@ -1,11 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.oberquint;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-
 namespace zyq.server.oberquint;
 
 /// <summary>The re-win of a full screen: the rounds won, paying the spin's line wins once per round.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Games.Oberquint;
 
 /// <summary>One lamp of the re-win circle: its light and its two clips drive the lamp's glow.</summary>

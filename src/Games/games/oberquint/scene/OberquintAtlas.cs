@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Oberquint.Art;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.oberquint;
 
 namespace SlotKiosk.Games.Oberquint;

@@ -1,11 +1,4 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Oberquint.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.oberquint;
 
 namespace SlotKiosk.Games.Oberquint;

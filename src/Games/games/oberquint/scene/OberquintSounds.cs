@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Oberquint;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace SlotKiosk.Games.Oberquint;
 
 /// <summary>The three Oberquint reels: all start at once under the reel noise, which fades once the last one rests.</summary>

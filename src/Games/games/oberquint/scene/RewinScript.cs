@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.oberquint;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Oberquint.Art;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Oberquint;
 

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.win;
-
 namespace SlotKiosk.Games.Oberquint;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.utils;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Draws every reel for a spin, or only the chosen reel for a re-spin of the picture on show.</summary>

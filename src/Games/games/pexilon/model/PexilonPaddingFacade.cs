@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>

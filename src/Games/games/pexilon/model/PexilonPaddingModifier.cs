@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Chooses the padding length of a spin: the module's formula, or 28 per reel for a re-spin.</summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Payout test of Pexilon: plays the game without gambles and judges the measured return.</summary>

@@ -1,8 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
 
 namespace zyq.server.Pexilon;
 

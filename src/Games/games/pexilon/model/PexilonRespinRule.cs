@@ -1,5 +1,3 @@
-using System.Globalization;
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.Pexilon;

@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
 
 namespace zyq.server.Pexilon;
 

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace zyq.server.Pexilon;

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Offers the Pexilon scene to the app by its name, and its picture to the lobby.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>The template of one Pexilon win line (the framework's <see cref="WinLineTemplate"/>); the atlas comes with <see cref="PexilonWinLineScript.Init"/>.</summary>

@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-
 /// <summary>
 /// Draws on the last reel set registered for the payout rate; the first matrix of a new game (the opening
 /// picture) is drawn again until no active line wins, so a new game never opens on a win.

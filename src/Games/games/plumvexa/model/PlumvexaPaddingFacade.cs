@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.padding;
-
 /// <summary>Reel r of the display receives 8 + 3 r symbols, in the main game only.</summary>
 public class PlumvexaPaddingFacade : PaddingFacade
 {

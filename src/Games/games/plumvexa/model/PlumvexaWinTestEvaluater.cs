@@ -1,11 +1,4 @@
-using System.Globalization;
 using System.Text;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
 
 /// <summary>The slot statistics of the Plumvexa payout test, and how many rounds paid each total win.</summary>
 public class PlumvexaWinTestEvaluater : SlotMachineWinTestEvaluator

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.game.risk.blackred;
 
 namespace SlotKiosk.Games.Plumvexa;

@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Plumvexa.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Plumvexa;
 

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 /// <summary>Keeps the drop-down menu's layer out of the camera on the same object.</summary>
 public sealed class PlumvexaCullingMaskHandler : Behaviour
 {

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Plumvexa;
 
 /// <summary>One burst of the peak's fireworks: it steps through its frames, swelling, and removes itself.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 /// <summary>
 /// One Plumvexa reel: the strip rolls down by the column added for the spin, clicks as it nears its stop, and is
 /// trimmed afterwards; the reel then rests one symbol below its set-up position.

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 /// <summary>The five Plumvexa reels: all start at once under one of four run sounds, which ends as the fifth reel nears its stop.</summary>
 public sealed class PlumvexaReelsScript : BaseReelsScript<PlumvexaReelsScript>
 {

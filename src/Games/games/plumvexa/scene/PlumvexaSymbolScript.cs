@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>One symbol on a Plumvexa reel: greyed while another win is shown, lifted in front and animated when it wins.</summary>
 public sealed class PlumvexaSymbolScript : TintedSymbolScript
 {

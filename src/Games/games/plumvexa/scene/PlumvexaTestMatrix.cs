@@ -1,7 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 /// <summary>The developer picture: Sevens on every cell (every line a five-Seven win), for test modes 1 to 11.</summary>
 public sealed class PlumvexaTestMatrix : TestMatrixSetForTarvik
 {

@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Plumvexa.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
 
 /// <summary>
 /// One Plumvexa win line, named by its index: the line graphic, a number tag at either side of the reels and one

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Plumvexa;
 
 /// <summary>One win line as a template: the line graphic on the root, its tags "Nr_Left" and "Nr_Right" and the hidden frames "Frame0" to "Frame4".</summary>

@@ -1,16 +1,4 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 using static zyq.server.Quasmir.QuasmirConfiguration;
 
 namespace zyq.server.Quasmir;

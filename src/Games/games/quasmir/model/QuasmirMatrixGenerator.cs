@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.utils;
 using zyq.server.Quasmir;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.Quasmir;
 
 /// <summary>One padding module for every mode.</summary>

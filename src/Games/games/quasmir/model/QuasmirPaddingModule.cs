@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 /// <summary>Pads reel i to 5 + 2 i symbols; made with visible size 0, the base pads below each column's own rows.</summary>
 public class QuasmirPaddingModule : PaddingModule
 {

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Quasmir;
 
 /// <summary>Names Quasmir to <c>slotkiosk payout</c>; the towers carry over between spins, so it has no permutation walk.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Quasmir;
 
 /// <summary>Payout test of Quasmir at stake 10 on the Mersenne twister: spins only, so no jackpot is collected.</summary>

@@ -1,11 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
 
 namespace zyq.server.Quasmir;
 

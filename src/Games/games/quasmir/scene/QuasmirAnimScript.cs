@@ -1,9 +1,5 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Quasmir.Art;
-using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Quasmir;
 

@@ -1,11 +1,5 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Quasmir;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Quasmir;
 

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Quasmir;
 
 /// <summary>The background flash while the Quasmir is on screen and the two logo animations of the reel game script.</summary>

@@ -1,10 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Presentation.Services;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Quasmir;
 

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace SlotKiosk.Games.Quasmir;
 
 /// <summary>The five Quasmir reels: all start at once under the reel-run sound the towers' height chose.</summary>

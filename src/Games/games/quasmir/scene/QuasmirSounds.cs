@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Quasmir;
 
 /// <summary>The Quasmir sound set, synthesised once per process under the names the scene's scripts play.</summary>

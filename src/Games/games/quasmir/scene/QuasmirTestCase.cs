@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 /// <summary>
 /// Developer overlay of three buttons that force the pass-by, the Quasmir event or no event on the next spin; the
 /// main mode reads and clears the choice. Outside development builds it disables itself and draws nothing.

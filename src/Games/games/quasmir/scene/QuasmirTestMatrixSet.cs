@@ -1,7 +1,4 @@
-using SlotKiosk.Presentation.Frontend;
 using zyq.server.Quasmir;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Quasmir;
 

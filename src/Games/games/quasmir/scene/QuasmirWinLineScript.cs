@@ -1,9 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Quasmir.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
 
 namespace SlotKiosk.Games.Quasmir;
 

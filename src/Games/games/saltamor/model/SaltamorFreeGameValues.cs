@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.Saltamor;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.statemachine;
 
 namespace zyq.server.Saltamor;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.Saltamor;

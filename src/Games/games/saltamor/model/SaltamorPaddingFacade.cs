@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.Saltamor;
 
 /// <summary>

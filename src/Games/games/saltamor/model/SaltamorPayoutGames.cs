@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Saltamor;
 
 /// <summary>Names Saltamor to <c>slotkiosk payout</c>; its frozen Men carry over between free spins, so it has no stop walk.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Widgets.SpriteFrameAniScript;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SaltamorFrontend.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Saltamor;
 
 namespace SaltamorFrontend;

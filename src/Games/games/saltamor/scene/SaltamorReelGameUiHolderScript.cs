@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SaltamorFrontend;
 
 /// <summary>The free games' backdrop: faded in and out on the game script's scheduler, shown at once on a restore.</summary>

@@ -1,13 +1,5 @@
 using SaltamorFrontend;
-using SlotKiosk.Engine;
 using SaltamorFrontend.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Saltamor;
 
 namespace SaltamorFrontend;

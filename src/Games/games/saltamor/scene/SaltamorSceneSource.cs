@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SaltamorFrontend.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
 
 namespace SaltamorFrontend;
 

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Saltamor;
 using static SlotKiosk.Presentation.Widgets.SpriteFrameAniScript;
 

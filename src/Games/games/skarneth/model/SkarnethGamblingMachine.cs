@@ -1,5 +1,3 @@
-using zyq.server.backendadapter;
-
 namespace zyq.server.skarneth;
 
 /// <summary>The Skarneth machine as the game scene names it by class name.</summary>

@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.skarneth;

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.skarneth;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.skarneth;
 
 /// <summary>Names Skarneth to <c>slotkiosk payout</c>; its free games draw the cells of their volcanoes, so it has no stop walk.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.skarneth;
 
 /// <summary>Payout test of Skarneth at one credit on each of the ten lines, without gambles.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>A trigger volcano: it plays its appearance, then leaves a volcano ball above its cell and goes.</summary>

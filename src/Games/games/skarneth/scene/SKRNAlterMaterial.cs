@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>Switches its sprite between alternative looks: the win-line frames swap the normal and the taller volcano frame.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>The drop-down of the Skarneth developer pictures.</summary>

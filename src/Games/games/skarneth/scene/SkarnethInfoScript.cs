@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>The info screen: the game's rules on one page, opened from the drop-down's info entry.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>The Skarneth developer pictures by name; entry i is test mode i of <see cref="SkarnethTestMatrixSet"/>.</summary>

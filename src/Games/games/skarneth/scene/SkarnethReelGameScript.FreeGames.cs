@@ -1,9 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Skarneth.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Skarneth;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>The Skarneth sound set, synthesised once per process under the names the scripts play.</summary>

@@ -1,9 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Skarneth.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.result;
 using static SlotKiosk.Games.Skarneth.Art.SkarnethTextures;
 using static SlotKiosk.Presentation.Widgets.SpriteFrameAniScript;
 

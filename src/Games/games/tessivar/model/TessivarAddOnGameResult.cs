@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 /// <summary>
 /// The add-on game of a winning free spin: the three options on the board (bits of <see cref="FsmpByte"/>), the one
 /// the player gets, and the multipliers that count only when their option is on the board.

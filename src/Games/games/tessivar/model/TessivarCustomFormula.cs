@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-
 /// <summary>A cell rolls a fixed length plus a step per diagonal (column + row), so the cells stop diagonal by diagonal.</summary>
 public class TessivarCustomFormula : CommonFormula, PaddingLengthFormula
 {

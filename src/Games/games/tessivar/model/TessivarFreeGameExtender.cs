@@ -1,9 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.Tessivar;
 using Range = zyq.server.gamingbase.utils.Range;
 

@@ -1,10 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Tessivar;
 
 /// <summary>

@@ -1,7 +1,5 @@
-using zyq.server.backendadapter;
 using zyq.server.gamingbase.control;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Tessivar;
 

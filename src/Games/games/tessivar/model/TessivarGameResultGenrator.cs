@@ -1,14 +1,6 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.control;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.utils;
 using zyq.server.Tessivar;
 
 /// <summary>

@@ -1,10 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Tessivar;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 /// <summary>What a streak of six or more won: a jackpot, or the doubled streak win.</summary>
 [Serializable]
 [SavedByClassName]

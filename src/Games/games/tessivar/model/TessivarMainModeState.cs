@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.statemachine;
 
 /// <summary>The main game's layer of the saved game, with the running Gold and Pearl jackpots.</summary>

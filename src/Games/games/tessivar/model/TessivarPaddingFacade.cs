@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.Tessivar;
 
 /// <summary>The diagonal padding of both modes (the free games use the main module), with the Pearl teaser stretch.</summary>

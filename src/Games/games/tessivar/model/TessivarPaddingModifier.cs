@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 /// <summary>
 /// With four Pearls in view the diagonals after the one the fourth Pearl reached roll longer, 20 more symbols per
 /// diagonal, as the teaser for a possible award.

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-
 /// <summary>Pads the spin's window with the given formula and every re-spin of its streak with the plain one.</summary>
 public class TessivarPaddingModule : PaddingModule
 {

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Tessivar;
 
 /// <summary>Names Tessivar to <c>slotkiosk payout</c>; its streaks draw again per spin, so it has no stop walk.</summary>

@@ -1,10 +1,4 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.testing;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.testing;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.Tessivar;
 

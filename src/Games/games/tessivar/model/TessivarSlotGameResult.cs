@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using zyq.server.gamingbase.slotmachine.result;
-
 /// <summary>A spin or one of its streak re-spins. The last result of a streak holds every win of the spin.</summary>
 [Serializable]
 [SavedByClassName]

@@ -1,12 +1,6 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.statemachine;
 using State = zyq.server.gamingbase.statemachine.GameState;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.utils;
-
 /// <summary>
 /// Writes a spin's jackpots and free games' total into its result, deferred while nothing reads the result in
 /// between, so they stand where adding them at once would have put them. A payout run refills its results by turns,

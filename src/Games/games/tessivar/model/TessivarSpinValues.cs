@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.utils;
-
 /// <summary>
 /// What a spin's result tells of the jackpots and the free games, kept as values until the result's parameters are
 /// first read: a payout run reads none of them. The jackpots, if any, come first, then the free games' total.

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.control;
 
 /// <summary>A line pays its win factor times a tenth of the one stake that rides on all lines.</summary>

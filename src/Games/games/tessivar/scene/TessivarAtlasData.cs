@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>One frame-animation atlas of the octopus: the atlas and its entry, its grid and its frame size.</summary>

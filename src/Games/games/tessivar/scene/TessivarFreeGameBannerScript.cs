@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>The start banner of a free-game series: the games won, then, as it goes, the swimming octopus.</summary>

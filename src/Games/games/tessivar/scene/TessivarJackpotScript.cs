@@ -1,6 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Tessivar.Art;
-using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tessivar;

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>The 20 pay lines of the window in line-number order, as the scene lays them out.</summary>

@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Tessivar;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,13 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tessivar;

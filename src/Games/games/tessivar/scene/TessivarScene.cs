@@ -1,10 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Tessivar.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.Tessivar;
 
 namespace SlotKiosk.Games.Tessivar;

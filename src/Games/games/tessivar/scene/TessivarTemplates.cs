@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Games.Tessivar.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.Tessivar;
 
 namespace SlotKiosk.Games.Tessivar;

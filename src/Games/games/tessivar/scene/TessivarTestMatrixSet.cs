@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.Tessivar;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The five lines of the Torvello window: the three rows and the two V shapes, the table's first five.</summary>

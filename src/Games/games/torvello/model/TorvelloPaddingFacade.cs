@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.Torvello;
 
 /// <summary>Reel r of the display receives 8 + 4 r symbols around its three visible rows, in the main game only.</summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Torvello;
 
 /// <summary>Names Torvello to <c>slotkiosk payout</c>.</summary>

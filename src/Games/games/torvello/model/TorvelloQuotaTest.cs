@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Torvello;
 
 /// <summary>Payout test of Torvello: plays the game without gambles and judges the measured return.</summary>

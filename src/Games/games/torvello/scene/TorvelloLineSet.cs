@@ -1,7 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace SlotKiosk.Games.Torvello;

@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Torvello;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace SlotKiosk.Games.Torvello;
 
 /// <summary>The five Torvello reels: all start at once under one of four spin sounds, which ends when the last rests.</summary>

@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Torvello;
 

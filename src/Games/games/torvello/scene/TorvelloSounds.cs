@@ -1,8 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Games.Torvello;
 
 /// <summary>The Torvello sound set, synthesised once per process under the names the game script plays.</summary>

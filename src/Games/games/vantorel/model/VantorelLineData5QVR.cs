@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The Vantorel window's 20 pay lines and its scatter line of all 15 cells.</summary>

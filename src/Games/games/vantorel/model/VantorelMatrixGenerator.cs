@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
 
 /// <summary>
 /// Deals the five strips to the five columns in a new order every draw, then stops each column on the strip it

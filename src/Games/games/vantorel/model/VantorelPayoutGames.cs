@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.Vantorel;
 
 /// <summary>Names Vantorel to <c>slotkiosk payout</c> by its lobby name.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.testing;
-
 namespace zyq.server.Vantorel;
 
 /// <summary>Payout test of Vantorel at one credit on each of the 20 lines on the congruential generator, without gambles.</summary>

@@ -1,9 +1,3 @@
-using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
-
 namespace zyq.server.Vantorel;
 
 /// <summary>The win of a run of one fruit that <see cref="VantorelRuns"/> told, built as walking the run builds it.</summary>

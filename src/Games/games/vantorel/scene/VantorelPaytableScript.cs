@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Vantorel;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,7 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace SlotKiosk.Games.Vantorel;
 
 /// <summary>The game's developer pictures: all three are empty, so no test mode forces a picture.</summary>

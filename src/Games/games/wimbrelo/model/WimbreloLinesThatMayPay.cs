@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.wimbrelo;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.wimbrelo;
 
 /// <summary>Names Wimbrelo to <c>slotkiosk payout</c>; its pair draw takes the generator past the stops, so it has no stop walk.</summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.wimbrelo;
 
 /// <summary>Payout test of Wimbrelo at one credit a line: plays the game without gambles and judges the measured return.</summary>

@@ -1,6 +1,4 @@
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 using static zyq.server.wimbrelo.WimbreloConfiguration;
 
 /// <summary>The symbol pairs a Cap turns into jokers, weighted to a total of 50.</summary>

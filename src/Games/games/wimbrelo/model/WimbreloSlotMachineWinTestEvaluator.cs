@@ -1,10 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.wimbrelo;
 
 /// <summary>The slot statistics plus how often each cap pair was drawn.</summary>
@@ -24,8 +17,8 @@ public class WimbreloSlotMachineWinTestEvaluator : SlotMachineWinTestEvaluator
     }
 
     /// <summary>Rounds that drew each pair, keyed "first second", in the order the pairs first came.</summary>
-    public IEnumerable<KeyValuePair<string, int>> PairCounts =>
-        pairOrder.Select(key => new KeyValuePair<string, int>(key, symbolPairSelect[key]));
+    public IEnumerable<System.Collections.Generic.KeyValuePair<string, int>> PairCounts =>
+        pairOrder.Select(key => new System.Collections.Generic.KeyValuePair<string, int>(key, symbolPairSelect[key]));
 
     public override void updateStatistic(ActionResponse actionResponse)
     {

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The Wimbrelo symbols' frame animator: steps its sprite through a list of frame numbers, endlessly, a number of
 /// times, or over a range of the list, on scaled game time. It plays one routine at a time; every play first stops

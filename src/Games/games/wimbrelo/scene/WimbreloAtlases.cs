@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The scene's four texture atlases of the reels, one object each, named after their family ("WbrAtlas_symbols",
 /// "WbrAtlas_morph", "WbrAtlas_replaced", "WbrAtlas_cap"), so the cap morph finds them by mode word.

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 /// <summary>
 /// One Wimbrelo reel: the strip rolls down by the column added for the spin, sounds its stop (or the cap's teaser,
 /// with the cap's wiggle) when it nears it, and is trimmed afterwards to five symbols, the visible three at 1 to 3.

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.reel;
-
 /// <summary>
 /// The five Wimbrelo reels: all start at once under one of four run sounds, which fades when the last has stopped;
 /// the matrix's teaser marks tell which reel sounds the cap's teaser as it stops.

@@ -1,11 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.wimbrelo;
 
 /// <summary>Builds the Wimbrelo game scene: camera, sounds, atlases, facade, reels, win lines, panel and game script.</summary>

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 /// <summary>Offers the Wimbrelo scene to the app by its name, and its picture to the lobby.</summary>
 public sealed class WimbreloSceneSource : ISceneSource, IGameTeaserSource
 {

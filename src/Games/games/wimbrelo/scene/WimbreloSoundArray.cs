@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// Fills the sound set on its object from index 50 on with the clips of a resource folder, once, at creation; the
 /// set's arrays grow to hold the whole group, and indices 0 to 49 keep what they had.

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The Wimbrelo sound set, synthesised once per process: the game script's and the reels' own sounds in the set
 /// itself, the "Wbr_" group of the reels, win lines and cap morph as a resource folder that the set's

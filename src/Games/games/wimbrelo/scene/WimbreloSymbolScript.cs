@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// One symbol on a Wimbrelo reel: dimmed when it is not part of the win shown, brought to the front when it is,
 /// and animated by its own frame animator with the frame list of its sprite-property mode.

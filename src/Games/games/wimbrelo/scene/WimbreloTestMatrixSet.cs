@@ -1,6 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.wimbrelo;
 
 /// <summary>The developer windows the scene's test mode hands the game server instead of drawn stops; rows top first.</summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.win;
-
 /// <summary>
 /// One Wimbrelo win line, named by its index: the line picture, a number tag beyond either end, a frame on each of
 /// its five cells and, over the first cell, a win box whose material (colour group by line, width by the number of

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// One win line as a template: the line picture on the root, the number tags "Nr_Left" and "Nr_Right", the cell
 /// frames "Frame0" to "Frame4", and under the first frame the win box "WinBox" with its value "WinBoxValue".

@@ -1,6 +1,4 @@
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.yrma;
 

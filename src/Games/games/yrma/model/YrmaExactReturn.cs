@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static zyq.server.yrma.YrmaConfiguration;
 
 namespace zyq.server.yrma;

@@ -1,13 +1,5 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.control;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.yrma;
 

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.yrma;
 
 /// <summary>

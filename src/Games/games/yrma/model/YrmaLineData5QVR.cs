@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The Yrma window's scatter over all 15 cells and its 20 lines, rows counted from the top.</summary>

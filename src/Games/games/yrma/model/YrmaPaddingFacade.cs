@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.padding;
-
 namespace zyq.server.yrma;
 
 /// <summary>One padding for both modes (free games fall back to the main module); a Fire Bowl marks its reel as a teaser.</summary>

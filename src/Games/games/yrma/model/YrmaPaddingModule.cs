@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-
 namespace zyq.server.yrma;
 
 /// <summary>Reel r rolls 6 + 3 r display symbols; the re-spins of a spin are padded too, each from its own reel set.</summary>

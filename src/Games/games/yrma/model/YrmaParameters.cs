@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-
 namespace zyq.server.yrma;
 
 /// <summary>The result parameters a Yrma spin publishes for the scene.</summary>

@@ -1,17 +1,4 @@
-using System.Globalization;
 using System.Text;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.slotmachine.win;
-using zyq.server.gamingbase.testing;
 
 namespace zyq.server.yrma;
 

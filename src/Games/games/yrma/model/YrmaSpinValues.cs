@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.utils;
-
 namespace zyq.server.yrma;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-
 namespace zyq.server.yrma;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.yrma;
 
 /// <summary>The visible cells of a Yrma matrix, (reel, row from the top), past a padded column's swing-off cells.</summary>

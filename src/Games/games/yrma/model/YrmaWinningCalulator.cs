@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.control;
 
 namespace zyq.server.yrma;

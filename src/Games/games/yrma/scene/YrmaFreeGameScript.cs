@@ -1,8 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.yrma;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,12 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.yrma;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace zyq.server.zendralo;
 
 /// <summary>The book mode a play request names under "BOOK_BUTTON_FR_NR": 0 single book, 1 double book.</summary>

@@ -1,13 +1,5 @@
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
-using zyq.server.gamingbase.utils;
 
 namespace zyq.server.zendralo;
 

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.zendralo;
 
 /// <summary>Draws one stop per reel of the reel set the book mode names; free games always play the free set.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.zendralo;
 
 /// <summary>Names Zendralo to <c>slotkiosk payout</c>, played in single book; its free series draw special symbols, so it has no stop walk.</summary>

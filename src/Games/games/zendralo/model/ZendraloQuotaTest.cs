@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.testing;
-using zyq.server.gamingbase.testing;
-
 namespace zyq.server.zendralo;
 
 /// <summary>

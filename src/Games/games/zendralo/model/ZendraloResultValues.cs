@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.utils;
-
 namespace zyq.server.zendralo;
 
 /// <summary>

@@ -1,8 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.zendralo;
 
 namespace SlotKiosk.Games.Zendralo;

@@ -1,12 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.zendralo;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,14 +1,5 @@
-using System.Collections;
-using System.Globalization;
 using System.Text;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
-using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.zendralo;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

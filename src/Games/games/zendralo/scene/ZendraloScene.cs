@@ -1,10 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo.Art;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.zendralo;
 using static SlotKiosk.Games.Zendralo.ZendraloLayout;
 

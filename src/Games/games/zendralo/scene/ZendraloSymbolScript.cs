@@ -1,9 +1,4 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.zendralo;
 
 namespace SlotKiosk.Games.Zendralo;

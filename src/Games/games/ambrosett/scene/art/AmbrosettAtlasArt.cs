@@ -1,7 +1,4 @@
-using SkiaSharp;
-using SlotKiosk.Presentation.Art;
 using zyq.server.Ambrosett;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Ambrosett.Art;
 

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Ambrosett.Art;
 
 /// <summary>The painted Ambrosett symbols: city pictures and card faces, each in a <see cref="Size"/> square.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Ambrosett.Art;
 
 /// <summary>Ambrosett's picture in the lobby: its cable car, bridge wild and fire engine.</summary>

@@ -1,9 +1,4 @@
-using System.Globalization;
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using zyq.server.brunzel;
-using zyq.server.gamingbase.slotmachine.line.data;
 
 namespace SlotKiosk.Games.Brunzel.Art;
 

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Brunzel.Art;
 
 /// <summary>The backgrounds of the main and the free game (a top and a bottom half each).</summary>

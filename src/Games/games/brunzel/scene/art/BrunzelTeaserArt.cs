@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Brunzel.Art;
 
 /// <summary>Brunzel's picture in the lobby: the hat, the magician and the crystal ball on their velvet cards.</summary>

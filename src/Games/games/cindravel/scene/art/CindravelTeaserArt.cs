@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Cindravel.Art;
 
 /// <summary>Cindravel's picture in the lobby: a rocket between two of its fruit, on its night-blue cards.</summary>

@@ -1,7 +1,4 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using zyq.server.cindravel;
-using zyq.server.gamingbase.slotmachine.line.data;
 
 namespace SlotKiosk.Games.Cindravel.Art;
 

@@ -1,7 +1,4 @@
-using SkiaSharp;
-using SlotKiosk.Presentation.Art;
 using zyq.server.drostavel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Games.Drostavel.Art;
 

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Drostavel.Art;
 
 /// <summary>

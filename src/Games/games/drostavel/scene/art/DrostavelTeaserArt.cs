@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Drostavel.Art;
 
 /// <summary>Drostavel's picture in the lobby: a knight, the sun wild and the horse on their reel cards.</summary>

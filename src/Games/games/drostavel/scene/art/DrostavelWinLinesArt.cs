@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.Drostavel.Art;
 
 /// <summary>The win-lines atlas: per line its path ("Line" + number), its number tag ("Nr" + number) and its cell frame ("Frame" + number).</summary>

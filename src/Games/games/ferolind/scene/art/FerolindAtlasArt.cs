@@ -1,8 +1,4 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using zyq.server.Ferolind;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 /// <summary>
 /// The painted atlas of the reel: per symbol a strip of animation frames (still picture first), and the half

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>
 /// The painted atlas of everything beside the reel: the three ladders (frames 0 to 4 light their lower rungs,
 /// 5 and 6 a yellow top, 7 and 8 a red top), the jackpot button (0 active, 1 pressed, 2 off), the limit buttons

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>The painted Ferolind symbols, each in a <see cref="Size"/> square: clover, coin, ladybug, joker and devil.</summary>
 public static class FerolindSymbolArt
 {

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 /// <summary>Ferolind's picture in the lobby: its clover, coin and ladybug.</summary>
 public static class FerolindTeaserArt
 {

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace SlotKiosk.Games.HelvaduneII.Art;
 
 /// <summary>

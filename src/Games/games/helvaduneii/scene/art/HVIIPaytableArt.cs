@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.HelvaduneII.Art;
 
 /// <summary>The pay table's atlas: its main page, its free-game page and the pictures "FG_Group1" to "FG_Group5" of the pairs.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.HelvaduneII.Art;
 
 /// <summary>HelvaduneII's picture in the lobby: the hero, the dragon and the warrior on their stone tiles.</summary>

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.HelvaduneII.Art;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Kobrenhal.Art;
 
 /// <summary>Kobrenhal's picture in the lobby: the emperor between the quadriga and the throne, on the game's own tablets.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.LunescaII.Art;
 
 /// <summary>LunescaII's picture in the lobby: the woman, the mirror and the unicorn on their moonlit tiles.</summary>

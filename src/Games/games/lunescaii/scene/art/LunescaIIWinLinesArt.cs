@@ -1,10 +1,3 @@
-using System.Globalization;
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.LunescaII.Art;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Miravunt.Art;
 
 /// <summary>Backdrops (main game, free games, pay table), the reel window's cabinet and the logo of the Miravunt scene.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Miravunt.Art;
 
 /// <summary>Miravunt's picture in the lobby: a seven, the bonus token and a cherry from its reels on its purple night.</summary>

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 /// <summary>
 /// The scene's texture atlases, one object each, their entries cut into the frames of their strips (rows top to
 /// bottom). Symbols, in the look search's order per code: "NocrathLooks_" + code (base and free look),

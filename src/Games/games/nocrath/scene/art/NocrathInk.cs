@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>Path fills the painters of this game share: gradients along a path, strokes, blurred glows.</summary>
 public static class NocrathInk
 {

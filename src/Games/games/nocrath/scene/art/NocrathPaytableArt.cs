@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using static NocrathInk;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>
 /// One atlas entry of animation frames: <see cref="Frames"/> cells of <see cref="CellWidth"/> × <see cref="CellHeight"/>
 /// in a grid <see cref="Columns"/> wide, frame f in column f % columns and row f / columns counted from the top

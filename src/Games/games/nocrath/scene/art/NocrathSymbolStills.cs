@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 /// <summary>
 /// The symbols' pictures and cards painted once at atlas cell size and kept as images, so an animation strip
 /// stamps them frame by frame instead of painting every path again: the free games' atlases are painted while

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
 using static NocrathInk;
 
 /// <summary>

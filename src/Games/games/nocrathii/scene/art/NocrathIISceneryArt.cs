@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using static SlotKiosk.Games.NocrathII.Art.NocrathIIShapes;
 
 namespace SlotKiosk.Games.NocrathII.Art;

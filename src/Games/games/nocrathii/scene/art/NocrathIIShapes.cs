@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.NocrathII.Art;
 
 /// <summary>Shaded fills the game's painters share: gradient paths and ellipses, glowing strokes, gradient letters.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.NocrathII.Art;
 
 /// <summary>NocrathII's picture in the lobby: the Woman, the Vampire and the Wolf of its reels under a night sky.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Nuvorim.Art;
 
 /// <summary>Nuvorim's picture in the lobby: the genie, the lamp and the woman from its reels on its desert night.</summary>

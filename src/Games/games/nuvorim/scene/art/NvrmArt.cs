@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Nuvorim.Art;
 
 /// <summary>The Nuvorim backdrops: a desert night for the main game, a blue night for the free games, and the reel frame.</summary>

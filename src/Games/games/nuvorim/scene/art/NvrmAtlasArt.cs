@@ -1,8 +1,3 @@
-using System.Globalization;
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.nuvorim;
 
 namespace SlotKiosk.Games.Nuvorim.Art;

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Oberquint.Art;
 
 /// <summary>Backdrop, cabinet, logo, line marks, number tags and cell frames of the Oberquint scene.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Oberquint.Art;
 
 /// <summary>Oberquint's picture in the lobby: its cherry, sun and seven on their tiles.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Background, reel window, logo and the golden halo a winning symbol shows behind it.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>The seven Pexilon fruit, each painted into a <see cref="Size"/> square on a round green card.</summary>

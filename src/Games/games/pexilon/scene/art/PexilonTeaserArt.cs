@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace zyq.server.Pexilon;
 
 /// <summary>Pexilon's picture in the lobby: its melon, grape and strawberry on their cards.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.Pexilon;
 
 namespace zyq.server.Pexilon;

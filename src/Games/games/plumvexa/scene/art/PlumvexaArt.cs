@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>Background, reel frame, logo and the red glow of five-of-a-kind wins.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>The painted atlas of the reels: per symbol a strip of animation frames.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>The painted parts of the Plumvexa black/red screen: its table, the colour plaques and the title.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>The painted symbols of the Plumvexa reels, each into a <see cref="Size"/> square: a red seven, a golden bell and five fruit.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>Plumvexa's picture in the lobby: its plum, seven and cherry on their cards.</summary>

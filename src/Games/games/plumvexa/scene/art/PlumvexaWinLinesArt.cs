@@ -1,9 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.Plumvexa.Art;
 
 /// <summary>

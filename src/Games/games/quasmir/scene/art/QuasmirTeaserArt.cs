@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Quasmir.Art;
 
 /// <summary>Quasmir's picture in the lobby: its seven, the sun wild and a melon on their violet cards.</summary>

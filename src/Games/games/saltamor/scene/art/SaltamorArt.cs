@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SaltamorFrontend.Art;
 
 /// <summary>Backdrops of the main and the free games, the reel frame and the title of the Saltamor scene.</summary>

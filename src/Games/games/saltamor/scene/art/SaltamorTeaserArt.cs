@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SaltamorFrontend.Art;
 
 /// <summary>Saltamor's picture in the lobby: its Bull, Man and Fan on their cards, in the bullring's sunset colours.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.Saltamor;
 
 namespace SaltamorFrontend.Art;

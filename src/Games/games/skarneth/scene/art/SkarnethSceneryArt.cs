@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Skarneth.Art;
 
 /// <summary>The jungle backdrop, the stone reel frame, the two titles of the logo and the end banner.</summary>

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Skarneth.Art;
 
 /// <summary>Skarneth's picture in the lobby: the explorer, the volcano and the temple from its reels.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.skarneth;
 
 namespace SlotKiosk.Games.Skarneth.Art;

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Tessivar.Art;
 
 /// <summary>Tessivar's picture in the lobby: the crab, the octopus and the pearl on their cells, in the sea's colours.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace SlotKiosk.Games.Tessivar.Art;
 
 /// <summary>The names of the Tessivar textures, as the scene's scripts set them on their sprites.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Torvello.Art;
 
 /// <summary>The painted fruit of the Torvello reels, one square texture per symbol name, made once per process.</summary>

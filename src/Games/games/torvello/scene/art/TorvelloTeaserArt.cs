@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Torvello.Art;
 
 /// <summary>Torvello's picture in the lobby: three of its fruit on reel cards, in the game's own colours.</summary>

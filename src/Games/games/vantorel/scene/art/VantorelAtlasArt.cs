@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.Vantorel;
 
 namespace SlotKiosk.Games.Vantorel.Art;

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Games.Vantorel.Art;
 
 /// <summary>The painted fruit of the Vantorel reels and the glowing Spiral, each in a square of <see cref="Size"/>.</summary>

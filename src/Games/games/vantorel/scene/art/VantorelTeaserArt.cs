@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Vantorel.Art;
 
 /// <summary>Vantorel's picture in the lobby: a Seven between two Spirals on reel cards, in the game's night blue.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>Background and reel frame of the Wimbrelo scene: a court jester's purple and gold.</summary>
 public static class WimbreloArt
 {

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>
 /// The four painted atlas families of the reels, each a grid of frames per symbol named "Wbr_" + the symbol's
 /// word: "symbols" (the ordinary look and its win pulse), "morph" (a cell turning into the jester; the cap's

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 /// <summary>
 /// The painted Wimbrelo symbols in a <see cref="Size"/> square: the card faces Q, K, A, J and 10, the horse, the
 /// falcon, the princess, the emperor, the jester (Joker) and the jester's cap.

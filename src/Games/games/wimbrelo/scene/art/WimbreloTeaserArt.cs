@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 /// <summary>Wimbrelo's picture in the lobby: the cap between the jester and the emperor, in the game's colours.</summary>
 public static class WimbreloTeaserArt
 {

@@ -1,9 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 /// <summary>
 /// The textures of the ten win lines, one material each: a line's path, its round number tag, its cell frame, and
 /// the win boxes in four colour groups and four widths (for up to 3, 4, 5 and 7 digits).

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Yrma.Art;
 
 /// <summary>Yrma's picture in the lobby: the shield, the heroine and the fire bowl on their tiles, in the fjord's colours.</summary>

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.yrma;
 
 namespace SlotKiosk.Games.Yrma.Art;

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using zyq.server.gamingbase.slotmachine.line.data;
-
 namespace SlotKiosk.Games.Yrma.Art;
 
 /// <summary>The win lines' atlas: per line n ("01" to "20") its path "yrma1_linie_", its tag "yrma1_linetag_" and its cell frame "yrma1_rahm".</summary>

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
 using zyq.server.zendralo;
 
 namespace SlotKiosk.Games.Zendralo.Art;

@@ -1,8 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Lobby;
-
 namespace SlotKiosk.Games.Zendralo.Art;
 
 /// <summary>Zendralo's picture in the lobby: the man, the Book and the golden mask on their tablets under a desert dusk.</summary>
