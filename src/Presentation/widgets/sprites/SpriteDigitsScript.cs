@@ -9,7 +9,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// </summary>
 public sealed partial class SpriteDigitsScript : Behaviour
 {
-    private const int MaxPlaces = 19;
+    private const int HighestExponent = 18;
     private const float ExpectedTimeFactor = 1.5f;
 
     /// <summary>
@@ -59,11 +59,10 @@ public sealed partial class SpriteDigitsScript : Behaviour
     private int mFrameOffset;
     private bool mActiveFlag = true;
     private float mAnimationDuration;
-    private SoundSource? mAniAudioSrc;
-    private SoundSource? mEndAniAudioSrc;
+    private DigitCountSounds? mSounds;
     private float mLastOffsetX;
     private float mLastOffsetY;
-    private float mFitScale = 1;
+    private readonly DigitFit mFit = new();
 
     public static SpriteDigitsScript? Find(string name)
     {
@@ -111,14 +110,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
         if (value == mValue && (!mIsAnimatingFlag || animateFlag))
             return;
         StopRoutine(nameof(AnimateCoR));
-        if (IsAlive(mAniAudioSrc))
-        {
-            mAniAudioSrc!.Loop = false;
-            if (AniSoundStopFlag)
-                mAniAudioSrc.Stop();
-        }
-        if (mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag)
-            PlayEndSound();
+        mSounds?.Interrupt(AniSoundStopFlag, mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag, AniSoundVolume);
         mIsAnimatingFlag = false;
         mAnimationDuration = 0;
         long from = mValue;
@@ -161,50 +153,12 @@ public sealed partial class SpriteDigitsScript : Behaviour
         if (mInitFlag)
             return;
         mInitFlag = true;
-        CollectDigits();
-        if (AniSound is not null)
-            mAniAudioSrc = AddSource(AniSound);
-        if (EndAniSound is not null)
-            mEndAniAudioSrc = AddSource(EndAniSound);
+        mDigitsMap.Clear();
+        foreach ((long place, SpriteScript digit) in DigitPlaces.Collect<SpriteScript>(Transform, HighestExponent))
+            mDigitsMap.Add(place, digit);
+        mSounds = new DigitCountSounds(GameObject, AniSound, EndAniSound);
         SetFrameOffset(DefaultFrameOffset);
         SetValue(DefaultValue, false);
-    }
-
-    private void CollectDigits()
-    {
-        mDigitsMap.Clear();
-        foreach (Transform child in Transform)
-        {
-            if (!int.TryParse(child.GameObject.Name, out int place) || place is < 0 or >= MaxPlaces
-                || child.GetComponent<SpriteScript>() is not { } sprite)
-                continue;
-            mDigitsMap.TryAdd(PlaceValue(place), sprite);
-        }
-    }
-
-    private static long PlaceValue(int place)
-    {
-        long k = 1;
-        for (int i = 0; i < place; i++)
-            k *= 10;
-        return k;
-    }
-
-    private SoundSource AddSource(SoundClip clip)
-    {
-        SoundSource source = GameObject.AddComponent<SoundSource>();
-        source.Clip = clip;
-        source.Loop = false;
-        return source;
-    }
-
-    private void PlayEndSound()
-    {
-        if (!IsAlive(mEndAniAudioSrc))
-            return;
-        mEndAniAudioSrc!.Volume = AniSoundVolume;
-        mEndAniAudioSrc.Stop();
-        mEndAniAudioSrc.Play();
     }
 
     /// <summary>
@@ -228,12 +182,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
             if (current == target)
             {
                 if (sound)
-                {
-                    if (AniSoundStopFlag && IsAlive(mAniAudioSrc))
-                        mAniAudioSrc!.Stop();
-                    if (PlayEndAniSoundFlag)
-                        PlayEndSound();
-                }
+                    mSounds!.Finish(AniSoundStopFlag, PlayEndAniSoundFlag, AniSoundVolume);
                 mIsAnimatingFlag = false;
                 yield break;
             }
@@ -248,8 +197,8 @@ public sealed partial class SpriteDigitsScript : Behaviour
                 else
                     current = target;
                 ShowValue(current);
-                if (sound && IsAlive(mAniAudioSrc))
-                    soundStarted = PlayCountSound(current != target, soundStarted);
+                if (sound)
+                    soundStarted = mSounds!.PlayStep(SoundRules, current != target, soundStarted);
             }
             yield return null;
             // the real length of the frame, not the engine's capped one: a starved frame still counts its full time
@@ -271,27 +220,8 @@ public sealed partial class SpriteDigitsScript : Behaviour
         return (step, duration);
     }
 
-    private bool PlayCountSound(bool countGoesOn, bool startedBefore)
-    {
-        SoundSource source = mAniAudioSrc!;
-        source.Volume = AniSoundVolume;
-        if (mAnimationDuration < AniSoundMinTime || (AniSoundPlayOnceOnlyFlag && startedBefore))
-            return startedBefore;
-        if (AniSoundLoopFlag && countGoesOn)
-        {
-            if (!source.Loop)
-            {
-                source.Loop = true;
-                source.Play();
-            }
-        }
-        else if (!source.Loop)
-        {
-            source.Stop();
-            source.Play();
-        }
-        return true;
-    }
+    private DigitCountSounds.Rules SoundRules =>
+        new(AniSoundVolume, mAnimationDuration, AniSoundMinTime, AniSoundPlayOnceOnlyFlag, AniSoundLoopFlag);
 
     private void ShowValue(long value)
     {
@@ -299,14 +229,13 @@ public sealed partial class SpriteDigitsScript : Behaviour
             return;
         mNrOfVisibleDigits = 0;
         long m = Math.Abs(value);
-        double minShown = Math.Pow(10, ShowMinDigits - 1);
+        int digitPlaces = 0;
         foreach ((long k, SpriteScript digit) in mDigitsMap)
         {
-            bool unused = HideUnusedDigitsFlag && k > m && k > minShown;
-            if (!unused)
+            if (!DigitPlaces.IsBlank(k, m, HideUnusedDigitsFlag, ShowMinDigits))
             {
-                int d = (int)(m / k % 10);
-                ShowDigitFrame(digit, (DescendingOrderFlag ? 9 - d : d) + (UnusedDigitFirstFrameFlag ? 1 : 0));
+                digitPlaces++;
+                ShowDigitFrame(digit, DigitPlaces.DigitFrame(m, k, DescendingOrderFlag, UnusedDigitFirstFrameFlag));
             }
             else if (digit.NrOfFrames == 10)
             {
@@ -314,24 +243,11 @@ public sealed partial class SpriteDigitsScript : Behaviour
             }
             else
             {
-                ShowDigitFrame(digit, UnusedDigitFirstFrameFlag ? 0 : digit.NrOfFrames - 1);
+                ShowDigitFrame(digit, DigitPlaces.BlankFrame(digit.NrOfFrames, UnusedDigitFirstFrameFlag));
             }
         }
-        FitToPlaces();
+        mFit.Fit(Transform, digitPlaces, FitPlaces);
         Align(MeasureBounds());
-    }
-
-    private void FitToPlaces()
-    {
-        if (FitPlaces <= 0)
-            return;
-        float fit = mNrOfVisibleDigits > FitPlaces ? FitPlaces / (float)mNrOfVisibleDigits : 1;
-        if (fit == mFitScale)
-            return;
-        Vector3 scale = Transform.LocalScale;
-        float change = fit / mFitScale;
-        Transform.LocalScale = new Vector3(scale.X * change, scale.Y * change, scale.Z);
-        mFitScale = fit;
     }
 
     private void ShowDigitFrame(SpriteScript digit, int frame)
