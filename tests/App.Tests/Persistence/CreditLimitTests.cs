@@ -45,11 +45,13 @@ public sealed class CreditLimitTests
         OpenWinAtLeaveTests.FrameworkGames().Select(game => Row(game, game + "_Credits"))
             .Append(Row("Tazmet", "Tazmet_SlotgameCredits") with
             {
-                Restored = "Tazmet restored", StartedAnew = "Tazmet: the stored credits are no usable amount",
+                Restored = "Tazmet restored",
+                StartedAnew = "Tazmet: the stored credits are no usable amount",
             })
             .Append(Row("Murnival", "savePoints", openFrames: 400) with
             {
-                Restored = "Murnival restored", StartedAnew = "a new game starts with 10000 credits, the stored ones being no amount the game can hold",
+                Restored = "Murnival restored",
+                StartedAnew = "a new game starts with 10000 credits, the stored ones being no amount the game can hold",
                 Unusable = ["-1", "2147483648"],
             });
 
