@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// A whole number shown with one digit sprite per place (children named "0" for the ones, "1" for the tens, ...),
 /// counted step by step towards a new value within a time limit, with a counting and an end sound.
 /// </summary>
-public sealed partial class SpriteDigitsScript : Behaviour
+public sealed partial class SpriteDigitsScript : DigitDisplayScript
 {
     private const int HighestExponent = 18;
     private const float ExpectedTimeFactor = 1.5f;
@@ -18,51 +18,14 @@ public sealed partial class SpriteDigitsScript : Behaviour
     /// </summary>
     public const float LongestCountSeconds = 3;
 
-    public int DefaultValue;
-    public int ShowMinDigits;
-    public int DefaultFrameOffset;
     public float DigitOneWidth = 1;
     public Xalignments Xalign = Xalignments.ALIGN_NONE;
     public Yalignments Yalign = Yalignments.ALIGN_NONE;
-    public bool HideUnusedDigitsFlag;
-    public bool UnusedDigitFirstFrameFlag;
-    public bool DescendingOrderFlag;
-    public bool AnimationFlag;
-    public bool IgnoreTimeScaleFlag;
-    public bool DropFrameFlag = true;
-    public float TimePerFrame = 0.1f;
-    public float MaxTime;
-    public int Step = 1;
-
-    /// <summary>
-    /// Places shown at full size (0: every place). A value with more digits shrinks the display evenly about its
-    /// origin to the width of this many, so a credit amount past the box's digits is still shown whole.
-    /// </summary>
-    public int FitPlaces;
-    public SoundClip? AniSound;
-    public SoundClip? EndAniSound;
-    public bool AniSoundEnabledFlag;
-    public bool PlayEndAniSoundFlag;
-    public bool AniSoundLoopFlag;
-    public bool AniSoundStopFlag;
-    public bool AniSoundPlayOnceOnlyFlag;
-    public float AniSoundMinTime;
-    public float AniSoundVolume = 1;
 
     private readonly SortedDictionary<long, SpriteScript> mDigitsMap = [];
     private bool mInitFlag;
-    private long mValue = -1;
-    private bool mIsAnimatingFlag;
-    private int mNrOfVisibleDigits;
-    private float mVisibleWidth;
-    private float mVisibleHeight;
-    private int mFrameOffset;
-    private bool mActiveFlag = true;
-    private float mAnimationDuration;
-    private DigitCountSounds? mSounds;
     private float mLastOffsetX;
     private float mLastOffsetY;
-    private readonly DigitFit mFit = new();
 
     public static SpriteDigitsScript? Find(string name)
     {
@@ -71,23 +34,6 @@ public sealed partial class SpriteDigitsScript : Behaviour
     }
 
     public static SpriteDigitsScript? Find(GameObject? obj) => IsAlive(obj) ? obj!.GetComponent<SpriteDigitsScript>() : null;
-
-    /// <summary>The value set last: during a count the target, not the number on screen.</summary>
-    public long Value
-    {
-        get => mValue;
-        set => SetValue(value, AnimationFlag);
-    }
-
-    public bool IsAnimatingFlag => mIsAnimatingFlag;
-
-    public float AnimationDuration => mAnimationDuration;
-
-    public int NrOfVisibleDigits => mNrOfVisibleDigits;
-
-    public float VisibleWidth => mVisibleWidth;
-
-    public float VisibleHeight => mVisibleHeight;
 
     public bool ActiveFlag
     {
@@ -101,8 +47,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
         }
     }
 
-    /// <summary>Shows the value, counting to it when <paramref name="animateFlag"/> is set.</summary>
-    public void SetValue(long value, bool animateFlag)
+    public override void SetValue(long value, bool animateFlag)
     {
         Initialise();
         if (mDigitsMap.Count == 0)
@@ -220,21 +165,16 @@ public sealed partial class SpriteDigitsScript : Behaviour
         return (step, duration);
     }
 
-    private DigitCountSounds.Rules SoundRules =>
-        new(AniSoundVolume, mAnimationDuration, AniSoundMinTime, AniSoundPlayOnceOnlyFlag, AniSoundLoopFlag);
-
     private void ShowValue(long value)
     {
         if (mDigitsMap.Count == 0)
             return;
         mNrOfVisibleDigits = 0;
         long m = Math.Abs(value);
-        int digitPlaces = 0;
         foreach ((long k, SpriteScript digit) in mDigitsMap)
         {
             if (!DigitPlaces.IsBlank(k, m, HideUnusedDigitsFlag, ShowMinDigits))
             {
-                digitPlaces++;
                 ShowDigitFrame(digit, DigitPlaces.DigitFrame(m, k, DescendingOrderFlag, UnusedDigitFirstFrameFlag));
             }
             else if (digit.NrOfFrames == 10)
@@ -246,7 +186,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
                 ShowDigitFrame(digit, DigitPlaces.BlankFrame(digit.NrOfFrames, UnusedDigitFirstFrameFlag));
             }
         }
-        mFit.Fit(Transform, digitPlaces, FitPlaces);
+        mFit.Fit(Transform, DigitPlacesOf(mDigitsMap.Keys, m), FitPlaces);
         Align(MeasureBounds());
     }
 

@@ -10,73 +10,18 @@ namespace murnival;
 /// fitting are the shared digit display's; its count keeps the kit's own pace (a wait of a step's time after each
 /// step, with no longest count) and it measures its width between its places' positions.
 /// </summary>
-public sealed class MrnvSpriteDigitsScript : Behaviour
+public sealed class MrnvSpriteDigitsScript : DigitDisplayScript
 {
     public readonly record struct AniCorParams(long mCurValue, long mNewValue);
 
     private const float DurationFigureFactor = 1.5f;
 
-    public int DefaultValue;
-    public int ShowMinDigits;
-    public int DefaultFrameOffset;
-    public bool HideUnusedDigitsFlag;
-    public bool UnusedDigitFirstFrameFlag;
-    public bool DescendingOrderFlag;
-    public bool AnimationFlag;
-    public bool IgnoreTimeScaleFlag;
-    public bool DropFrameFlag = true;
-    public float TimePerFrame = 0.1f;
-    public float MaxTime;
-    public int Step = 1;
-    public SoundClip? AniSound;
-    public SoundClip? EndAniSound;
-    public bool AniSoundEnabledFlag;
-    public bool PlayEndAniSoundFlag;
-    public bool AniSoundLoopFlag;
-    public bool AniSoundStopFlag;
-    public bool AniSoundPlayOnceOnlyFlag;
-    public float AniSoundMinTime;
-    public float AniSoundVolume = 1;
-
-    /// <summary>
-    /// Places shown at full size (0: every place). A number with more digits shrinks the display evenly about its
-    /// origin to the width of this many, so credits past the panel's seven places are still shown whole.
-    /// </summary>
-    public int FitPlaces;
-
     private readonly SortedDictionary<long, MrnvSpriteScript> mDigitsMap = [];
-    private long mValue = -1;
-    private bool mIsAnimatingFlag;
-    private int mNrOfVisibleDigits;
-    private float mVisibleWidth;
-    private float mVisibleHeight;
-    private int mFrameOffset;
-    private bool mActiveFlag = true;
-    private float mAnimationDuration;
-    private DigitCountSounds? mSounds;
-    private readonly DigitFit mFit = new();
 
     public static MrnvSpriteDigitsScript? Find(string name) => Find(GameObject.Find(name));
 
     public static MrnvSpriteDigitsScript? Find(GameObject? obj) =>
         IsAlive(obj) ? obj!.GetComponent<MrnvSpriteDigitsScript>() : null;
-
-    /// <summary>The value set last: during a count its target, not the number on screen.</summary>
-    public long Value
-    {
-        get => mValue;
-        set => SetValueNow(value, AnimationFlag);
-    }
-
-    public bool IsAnimatingFlag => mIsAnimatingFlag;
-
-    public float AnimationDuration => mAnimationDuration;
-
-    public int NrOfVisibleDigits => mNrOfVisibleDigits;
-
-    public float VisibleWidth => mVisibleWidth;
-
-    public float VisibleHeight => mVisibleHeight;
 
     public bool ActiveFlag
     {
@@ -88,8 +33,6 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
                 digit.GameObject.SetActive(value);
         }
     }
-
-    public void SetValue(long value, bool animateFlag) => SetValueNow(value, animateFlag);
 
     /// <summary>Moves every digit's frame offset by the difference, so 10 lights a 20-frame sheet and 0 darkens it.</summary>
     public void SetFrameOffset(int offset)
@@ -107,16 +50,16 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
             mDigitsMap.Add(place, digit);
         mSounds = new DigitCountSounds(GameObject, AniSound, EndAniSound);
         SetFrameOffset(DefaultFrameOffset);
-        SetValueNow(DefaultValue, false);
+        SetValue(DefaultValue, false);
     }
 
     protected override void OnDisabled()
     {
         if (mIsAnimatingFlag)
-            SetValueNow(mValue, false);
+            SetValue(mValue, false);
     }
 
-    private void SetValueNow(long v, bool animate)
+    public override void SetValue(long v, bool animate)
     {
         if (mDigitsMap.Count == 0)
             return;
@@ -176,9 +119,6 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
         mIsAnimatingFlag = false;
     }
 
-    private DigitCountSounds.Rules SoundRules =>
-        new(AniSoundVolume, mAnimationDuration, AniSoundMinTime, AniSoundPlayOnceOnlyFlag, AniSoundLoopFlag);
-
     /// <summary>
     /// Shows |v| and measures the shown places between their sprites' positions: the extent runs from the first
     /// shown digit's position to the farthest one's, so one digit alone measures 0 wide.
@@ -189,7 +129,7 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
             return;
         long m = Math.Abs(v);
         mNrOfVisibleDigits = 0;
-        mFit.Fit(Transform, mDigitsMap.Keys.Count(place => !DigitPlaces.IsBlank(place, m, HideUnusedDigitsFlag, ShowMinDigits)), FitPlaces);
+        mFit.Fit(Transform, DigitPlacesOf(mDigitsMap.Keys, m), FitPlaces);
         float? left = null, right = null, bottom = null, top = null;
         foreach ((long place, MrnvSpriteScript digit) in mDigitsMap)
         {
