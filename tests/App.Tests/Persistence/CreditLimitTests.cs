@@ -6,11 +6,11 @@ using SlotKiosk.Presentation.Frontend;
 namespace SlotKiosk.App.Tests.Persistence;
 
 /// <summary>
-/// Credits at the edges of the seven-digit displays and of the number types, in the real app. Every game is played
-/// from just under ten million credits to a win past seven digits and started again: it comes back with the credits
-/// it booked. A stored amount play cannot produce (below zero, past the 64-bit accounts, an uncollected win whose
-/// collect would pass them) starts that game anew with a warning; every other amount plays on. The cases run side
-/// by side, each on a data folder of its own.
+/// Credits at the edges of the seven-digit displays and of the number types, in the real app. Every game, Tazmet and
+/// Murnival on their own models too, is played from just under ten million credits to a win past seven digits and
+/// started again: it comes back with the credits it booked. A stored amount play cannot produce (below zero, past
+/// the 64-bit accounts or Murnival's 32-bit meter, an uncollected win whose collect would pass them) starts that game
+/// anew with a warning; every other amount plays on. The cases run side by side, each on a data folder of its own.
 /// </summary>
 public sealed class CreditLimitTests
 {
@@ -30,20 +30,35 @@ public sealed class CreditLimitTests
     /// A game in the table: its stored-credits key, and the app's arguments of a run that plays it and quits with a
     /// saved game, of a run that plays it until a win would take its credits past seven digits and then quits (the
     /// quit collects the win), and of a run that only opens it; the log lines of a restored game and of one started
-    /// anew for its stored credits.
+    /// anew for its stored credits, and the stored credits play cannot produce (below zero, past the game's limit).
     /// </summary>
     public sealed record CeilingRow(string Game, string CreditsKey, string[] MakeASave, string[] PlayPastSevenDigits, string[] Open,
         string Restored = "Game restored", string StartedAnew = UnusableCredits)
     {
+        public string[] Unusable { get; init; } = ["-1", "9223372036854775808"];
+
         public override string ToString() => Game;
     }
 
-    /// <summary>Every framework game; a game on its own model adds a row of its own.</summary>
+    /// <summary>Every framework game, and the two games on models of their own under their own keys and log lines.</summary>
     public static IEnumerable<CeilingRow> Rows() =>
-        OpenWinAtLeaveTests.FrameworkGames().Select(game => new CeilingRow(game, game + "_Credits",
-            ["--headless", "--dev", "--scene", game + WinShownScenes.QuitSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
-            ["--headless", "--dev", "--scene", game + WinShownScenes.PastSevenDigitsSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
-            ["--headless", "--dev", "--scene", game, "--frames", "120"]));
+        OpenWinAtLeaveTests.FrameworkGames().Select(game => Row(game, game + "_Credits"))
+            .Append(Row("Tazmet", "Tazmet_SlotgameCredits") with
+            {
+                Restored = "Tazmet restored",
+                StartedAnew = "Tazmet: the stored credits are no usable amount",
+            })
+            .Append(Row("Murnival", "savePoints", openFrames: 400) with
+            {
+                Restored = "Murnival restored",
+                StartedAnew = "a new game starts with 10000 credits, the stored ones being no amount the game can hold",
+                Unusable = ["-1", "2147483648"],
+            });
+
+    private static CeilingRow Row(string game, string creditsKey, int openFrames = 120) => new(game, creditsKey,
+        ["--headless", "--dev", "--scene", game + WinShownScenes.QuitSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
+        ["--headless", "--dev", "--scene", game + WinShownScenes.PastSevenDigitsSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
+        ["--headless", "--dev", "--scene", game, "--frames", openFrames.ToString(CultureInfo.InvariantCulture)]);
 
     public static readonly long[] NearTheDisplaysEnd = [9_999_990, LargestShownAtFullSize];
 
@@ -59,7 +74,7 @@ public sealed class CreditLimitTests
         Assert.True(failures.All(f => f is null), string.Join("\n\n", failures.Where(f => f is not null)));
     }
 
-    /// <summary>One game: a save made, then each start amount played past the ceiling and reopened, then a negative amount.</summary>
+    /// <summary>One game: a save made, then each start amount played past the ceiling and reopened, then each amount play cannot produce.</summary>
     private static string? CheckRow(CeilingRow row)
     {
         var saved = new AppDataFolder();
@@ -72,11 +87,14 @@ public sealed class CreditLimitTests
             if (PlayPastTheCeiling(row, saved, start) is { } failure)
                 failures.Add(failure);
         }
-        AppDataFolder negative = saved.Copy();
-        SetCredits(negative, row.CreditsKey, -1);
-        (code, output) = AppProcess.RunOn(negative.Home, null, row.Open);
-        if (code != 0 || !output.Contains(row.StartedAnew, StringComparison.Ordinal))
-            failures.Add($"{row} at -1 credits: exit {code}, not started anew with the warning:\n{Tail(output)}");
+        foreach (string unusable in row.Unusable)
+        {
+            AppDataFolder damaged = saved.Copy();
+            SetCredits(damaged, row.CreditsKey, unusable);
+            (code, output) = AppProcess.RunOn(damaged.Home, null, row.Open);
+            if (code != 0 || !output.Contains(row.StartedAnew, StringComparison.Ordinal))
+                failures.Add($"{row} at {unusable} credits: exit {code}, not started anew with the warning:\n{Tail(output)}");
+        }
         return failures.Count == 0 ? null : string.Join("\n", failures);
     }
 
@@ -94,7 +112,7 @@ public sealed class CreditLimitTests
         do
         {
             data = saved.Copy();
-            SetCredits(data, row.CreditsKey, start);
+            SetCredits(data, row.CreditsKey, start.ToString(CultureInfo.InvariantCulture));
             (code, played) = AppProcess.RunOn(data.Home, null, row.PlayPastSevenDigits);
             booked = StoredCredits(data, row.CreditsKey);
         }
@@ -168,10 +186,10 @@ public sealed class CreditLimitTests
         return File.ReadAllText(data.SettingsFile);
     }
 
-    private static void SetCredits(AppDataFolder data, string key, long credits)
+    private static void SetCredits(AppDataFolder data, string key, string credits)
     {
         string settings = File.ReadAllText(data.SettingsFile);
-        string changed = Regex.Replace(settings, $"\"{Regex.Escape(key)}\":{{\"(int|string)\":\"?-?\\d+\"?}}", $"\"{key}\":{{\"int\":{credits}}}");
+        string changed = Regex.Replace(settings, $"\"{Regex.Escape(key)}\":{{\"(int|string)\":\"?-?\\d+\"?}}", StoredAs(key, credits));
         Assert.NotEqual(settings, changed);
         File.WriteAllText(data.SettingsFile, changed);
     }
@@ -184,9 +202,12 @@ public sealed class CreditLimitTests
     }
 
     private static string WithCredits(string settings, string credits) =>
-        Regex.Replace(settings, $"\"{CreditsKey}\":{{\"int\":\\d+}}",
-            long.TryParse(credits, out long number) && number is >= int.MinValue and <= int.MaxValue
-                ? $"\"{CreditsKey}\":{{\"int\":{credits}}}" : $"\"{CreditsKey}\":{{\"string\":\"{credits}\"}}");
+        Regex.Replace(settings, $"\"{CreditsKey}\":{{\"int\":\\d+}}", StoredAs(CreditsKey, credits));
+
+    /// <summary>The credits as the store writes them: an integer where they fit one, decimal text where they do not.</summary>
+    private static string StoredAs(string key, string credits) =>
+        long.TryParse(credits, out long number) && number is >= int.MinValue and <= int.MaxValue
+            ? $"\"{key}\":{{\"int\":{credits}}}" : $"\"{key}\":{{\"string\":\"{credits}\"}}";
 
     private static string WithUncollectedWin(string settings, long win)
     {

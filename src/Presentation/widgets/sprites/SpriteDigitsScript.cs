@@ -7,9 +7,9 @@ namespace SlotKiosk.Presentation.Widgets;
 /// A whole number shown with one digit sprite per place (children named "0" for the ones, "1" for the tens, ...),
 /// counted step by step towards a new value within a time limit, with a counting and an end sound.
 /// </summary>
-public sealed partial class SpriteDigitsScript : Behaviour
+public sealed partial class SpriteDigitsScript : DigitDisplayScript
 {
-    private const int MaxPlaces = 19;
+    private const int HighestExponent = 18;
     private const float ExpectedTimeFactor = 1.5f;
 
     /// <summary>
@@ -18,52 +18,14 @@ public sealed partial class SpriteDigitsScript : Behaviour
     /// </summary>
     public const float LongestCountSeconds = 3;
 
-    public int DefaultValue;
-    public int ShowMinDigits;
-    public int DefaultFrameOffset;
     public float DigitOneWidth = 1;
     public Xalignments Xalign = Xalignments.ALIGN_NONE;
     public Yalignments Yalign = Yalignments.ALIGN_NONE;
-    public bool HideUnusedDigitsFlag;
-    public bool UnusedDigitFirstFrameFlag;
-    public bool DescendingOrderFlag;
-    public bool AnimationFlag;
-    public bool IgnoreTimeScaleFlag;
-    public bool DropFrameFlag = true;
-    public float TimePerFrame = 0.1f;
-    public float MaxTime;
-    public int Step = 1;
-
-    /// <summary>
-    /// Places shown at full size (0: every place). A value with more digits shrinks the display evenly about its
-    /// origin to the width of this many, so a credit amount past the box's digits is still shown whole.
-    /// </summary>
-    public int FitPlaces;
-    public SoundClip? AniSound;
-    public SoundClip? EndAniSound;
-    public bool AniSoundEnabledFlag;
-    public bool PlayEndAniSoundFlag;
-    public bool AniSoundLoopFlag;
-    public bool AniSoundStopFlag;
-    public bool AniSoundPlayOnceOnlyFlag;
-    public float AniSoundMinTime;
-    public float AniSoundVolume = 1;
 
     private readonly SortedDictionary<long, SpriteScript> mDigitsMap = [];
     private bool mInitFlag;
-    private long mValue = -1;
-    private bool mIsAnimatingFlag;
-    private int mNrOfVisibleDigits;
-    private float mVisibleWidth;
-    private float mVisibleHeight;
-    private int mFrameOffset;
-    private bool mActiveFlag = true;
-    private float mAnimationDuration;
-    private SoundSource? mAniAudioSrc;
-    private SoundSource? mEndAniAudioSrc;
     private float mLastOffsetX;
     private float mLastOffsetY;
-    private float mFitScale = 1;
 
     public static SpriteDigitsScript? Find(string name)
     {
@@ -72,23 +34,6 @@ public sealed partial class SpriteDigitsScript : Behaviour
     }
 
     public static SpriteDigitsScript? Find(GameObject? obj) => IsAlive(obj) ? obj!.GetComponent<SpriteDigitsScript>() : null;
-
-    /// <summary>The value set last: during a count the target, not the number on screen.</summary>
-    public long Value
-    {
-        get => mValue;
-        set => SetValue(value, AnimationFlag);
-    }
-
-    public bool IsAnimatingFlag => mIsAnimatingFlag;
-
-    public float AnimationDuration => mAnimationDuration;
-
-    public int NrOfVisibleDigits => mNrOfVisibleDigits;
-
-    public float VisibleWidth => mVisibleWidth;
-
-    public float VisibleHeight => mVisibleHeight;
 
     public bool ActiveFlag
     {
@@ -102,8 +47,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
         }
     }
 
-    /// <summary>Shows the value, counting to it when <paramref name="animateFlag"/> is set.</summary>
-    public void SetValue(long value, bool animateFlag)
+    public override void SetValue(long value, bool animateFlag)
     {
         Initialise();
         if (mDigitsMap.Count == 0)
@@ -111,14 +55,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
         if (value == mValue && (!mIsAnimatingFlag || animateFlag))
             return;
         StopRoutine(nameof(AnimateCoR));
-        if (IsAlive(mAniAudioSrc))
-        {
-            mAniAudioSrc!.Loop = false;
-            if (AniSoundStopFlag)
-                mAniAudioSrc.Stop();
-        }
-        if (mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag)
-            PlayEndSound();
+        mSounds?.Interrupt(AniSoundStopFlag, mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag, AniSoundVolume);
         mIsAnimatingFlag = false;
         mAnimationDuration = 0;
         long from = mValue;
@@ -161,50 +98,12 @@ public sealed partial class SpriteDigitsScript : Behaviour
         if (mInitFlag)
             return;
         mInitFlag = true;
-        CollectDigits();
-        if (AniSound is not null)
-            mAniAudioSrc = AddSource(AniSound);
-        if (EndAniSound is not null)
-            mEndAniAudioSrc = AddSource(EndAniSound);
+        mDigitsMap.Clear();
+        foreach ((long place, SpriteScript digit) in DigitPlaces.Collect<SpriteScript>(Transform, HighestExponent))
+            mDigitsMap.Add(place, digit);
+        mSounds = new DigitCountSounds(GameObject, AniSound, EndAniSound);
         SetFrameOffset(DefaultFrameOffset);
         SetValue(DefaultValue, false);
-    }
-
-    private void CollectDigits()
-    {
-        mDigitsMap.Clear();
-        foreach (Transform child in Transform)
-        {
-            if (!int.TryParse(child.GameObject.Name, out int place) || place is < 0 or >= MaxPlaces
-                || child.GetComponent<SpriteScript>() is not { } sprite)
-                continue;
-            mDigitsMap.TryAdd(PlaceValue(place), sprite);
-        }
-    }
-
-    private static long PlaceValue(int place)
-    {
-        long k = 1;
-        for (int i = 0; i < place; i++)
-            k *= 10;
-        return k;
-    }
-
-    private SoundSource AddSource(SoundClip clip)
-    {
-        SoundSource source = GameObject.AddComponent<SoundSource>();
-        source.Clip = clip;
-        source.Loop = false;
-        return source;
-    }
-
-    private void PlayEndSound()
-    {
-        if (!IsAlive(mEndAniAudioSrc))
-            return;
-        mEndAniAudioSrc!.Volume = AniSoundVolume;
-        mEndAniAudioSrc.Stop();
-        mEndAniAudioSrc.Play();
     }
 
     /// <summary>
@@ -228,12 +127,7 @@ public sealed partial class SpriteDigitsScript : Behaviour
             if (current == target)
             {
                 if (sound)
-                {
-                    if (AniSoundStopFlag && IsAlive(mAniAudioSrc))
-                        mAniAudioSrc!.Stop();
-                    if (PlayEndAniSoundFlag)
-                        PlayEndSound();
-                }
+                    mSounds!.Finish(AniSoundStopFlag, PlayEndAniSoundFlag, AniSoundVolume);
                 mIsAnimatingFlag = false;
                 yield break;
             }
@@ -248,8 +142,8 @@ public sealed partial class SpriteDigitsScript : Behaviour
                 else
                     current = target;
                 ShowValue(current);
-                if (sound && IsAlive(mAniAudioSrc))
-                    soundStarted = PlayCountSound(current != target, soundStarted);
+                if (sound)
+                    soundStarted = mSounds!.PlayStep(SoundRules, current != target, soundStarted);
             }
             yield return null;
             // the real length of the frame, not the engine's capped one: a starved frame still counts its full time
@@ -271,42 +165,17 @@ public sealed partial class SpriteDigitsScript : Behaviour
         return (step, duration);
     }
 
-    private bool PlayCountSound(bool countGoesOn, bool startedBefore)
-    {
-        SoundSource source = mAniAudioSrc!;
-        source.Volume = AniSoundVolume;
-        if (mAnimationDuration < AniSoundMinTime || (AniSoundPlayOnceOnlyFlag && startedBefore))
-            return startedBefore;
-        if (AniSoundLoopFlag && countGoesOn)
-        {
-            if (!source.Loop)
-            {
-                source.Loop = true;
-                source.Play();
-            }
-        }
-        else if (!source.Loop)
-        {
-            source.Stop();
-            source.Play();
-        }
-        return true;
-    }
-
     private void ShowValue(long value)
     {
         if (mDigitsMap.Count == 0)
             return;
         mNrOfVisibleDigits = 0;
         long m = Math.Abs(value);
-        double minShown = Math.Pow(10, ShowMinDigits - 1);
         foreach ((long k, SpriteScript digit) in mDigitsMap)
         {
-            bool unused = HideUnusedDigitsFlag && k > m && k > minShown;
-            if (!unused)
+            if (!DigitPlaces.IsBlank(k, m, HideUnusedDigitsFlag, ShowMinDigits))
             {
-                int d = (int)(m / k % 10);
-                ShowDigitFrame(digit, (DescendingOrderFlag ? 9 - d : d) + (UnusedDigitFirstFrameFlag ? 1 : 0));
+                ShowDigitFrame(digit, DigitPlaces.DigitFrame(m, k, DescendingOrderFlag, UnusedDigitFirstFrameFlag));
             }
             else if (digit.NrOfFrames == 10)
             {
@@ -314,24 +183,11 @@ public sealed partial class SpriteDigitsScript : Behaviour
             }
             else
             {
-                ShowDigitFrame(digit, UnusedDigitFirstFrameFlag ? 0 : digit.NrOfFrames - 1);
+                ShowDigitFrame(digit, DigitPlaces.BlankFrame(digit.NrOfFrames, UnusedDigitFirstFrameFlag));
             }
         }
-        FitToPlaces();
+        mFit.Fit(Transform, DigitPlacesOf(mDigitsMap.Keys, m), FitPlaces);
         Align(MeasureBounds());
-    }
-
-    private void FitToPlaces()
-    {
-        if (FitPlaces <= 0)
-            return;
-        float fit = mNrOfVisibleDigits > FitPlaces ? FitPlaces / (float)mNrOfVisibleDigits : 1;
-        if (fit == mFitScale)
-            return;
-        Vector3 scale = Transform.LocalScale;
-        float change = fit / mFitScale;
-        Transform.LocalScale = new Vector3(scale.X * change, scale.Y * change, scale.Z);
-        mFitScale = fit;
     }
 
     private void ShowDigitFrame(SpriteScript digit, int frame)

@@ -4,79 +4,37 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.Games.Tests.Murnival;
 
 /// <summary>
-/// Murnival as the framework games' win-shown scenes: its first round wins one slide, Start is pressed until the
-/// collect-or-gamble choice stands, then the game is left by the app's quit or by the menu's way to the lobby (and
-/// quit from there). The log lines are the framework scenes' own, so one check reads both.
+/// Murnival as the framework games' win-shown scenes, on their driver read off Murnival's controller: its first
+/// round wins one slide, Start is pressed until the collect-or-gamble choice stands, then the game is left by the
+/// app's quit or by the menu's way to the lobby (and quit from there); the past-seven-digits scene plays the game's
+/// own draws at its largest stake until its credits pass seven digits, then quits. The log lines are the framework
+/// scenes' own, so one check reads both.
 /// </summary>
 public static class MurnivalWinShownScenes
 {
     public const string Quit = MurnivalScene.Name + WinShownScenes.QuitSuffix;
     public const string Lobby = MurnivalScene.Name + WinShownScenes.LobbySuffix;
+    public const string PastSevenDigits = MurnivalScene.Name + WinShownScenes.PastSevenDigitsSuffix;
 
-    public static void BuildQuit(SlotKiosk.Engine.Scene scene) => Build(scene, toLobby: false);
-
-    public static void BuildLobby(SlotKiosk.Engine.Scene scene) => Build(scene, toLobby: true);
-
-    private static void Build(SlotKiosk.Engine.Scene scene, bool toLobby)
+    private static readonly WinShownScenes.Reading s_reading = new(
+        () => Main is { buttonLock: false, displayPointsDone: true, gameMode: "normal" or "freegame" },
+        () => Main is { gameMode: "win", buttonLock: false },
+        () => Main?.earnings ?? 0)
     {
-        MurnivalTestScenes.BuildGamble(scene);
-        var driver = new GameObject("WinShownDriver");
-        driver.KeepAcrossLoads();
-        driver.AddComponent<Driver>().ToLobby = toLobby;
-    }
+        Ready = () => Main is not null,
+        Credits = () => Main!.points,
+        GameName = () => MurnivalScene.Name,
+        InMainGame = () => Main!.gameMode == "normal",
+        Press = button => Main!.StartRoutine(Main.buttonClicked(button)),
+        LeaveToLobby = () => SceneManager.LoadScene(zyq_dropDownButtonsScript.LobbySceneName),
+    };
 
-    /// <summary>Presses Start while the game waits for it, and leaves once the choice is offered.</summary>
-    public sealed class Driver : Behaviour
-    {
-        private const int FramesBetween = 30;
+    private static mrnv_mainControl? Main => GameObject.Find("main")?.GetComponent<mrnv_mainControl>();
 
-        public bool ToLobby;
+    public static void BuildQuit(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, MurnivalTestScenes.BuildGamble, toLobby: false, s_reading);
 
-        private int wait = FramesBetween;
-        private bool shown;
-        private bool left;
+    public static void BuildLobby(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, MurnivalTestScenes.BuildGamble, toLobby: true, s_reading);
 
-        protected override void OnFrame()
-        {
-            if (wait-- > 0)
-            {
-                return;
-            }
-            wait = FramesBetween;
-            if (left)
-            {
-                EngineLog.Info(WinShownScenes.QuitMark + SceneManager.ActiveScene.Name);
-                AppServices.Quit();
-                return;
-            }
-            if (GameObject.Find("main")?.GetComponent<mrnv_mainControl>() is not { } main)
-            {
-                return;
-            }
-            if (shown)
-            {
-                left = true;
-                if (ToLobby)
-                {
-                    SceneManager.LoadScene(zyq_dropDownButtonsScript.LobbySceneName);
-                }
-                else
-                {
-                    AppServices.Quit();
-                }
-                return;
-            }
-            if (main.gameMode == "win" && !main.buttonLock)
-            {
-                EngineLog.Info(FormattableString.Invariant(
-                    $"{WinShownScenes.ShownMark} {main.earnings} in {MurnivalScene.Name}, credits {main.points}"));
-                shown = true;
-                return;
-            }
-            if (!main.buttonLock && main.displayPointsDone && main.gameMode is "normal" or "freegame")
-            {
-                main.StartRoutine(main.buttonClicked("Start"));
-            }
-        }
-    }
+    public static void BuildPastSevenDigits(SlotKiosk.Engine.Scene scene) =>
+        WinShownScenes.Build(scene, MurnivalScene.Build, toLobby: false, s_reading, leaveAbove: WinShownScenes.SevenDigits);
 }

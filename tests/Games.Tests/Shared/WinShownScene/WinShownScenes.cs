@@ -36,8 +36,27 @@ public static class WinShownScenes
     /// <summary>The log line before the quit from the lobby, followed by the scene then shown.</summary>
     public const string QuitMark = "WinShown: quitting from ";
 
-    /// <summary>How the driver reads its game: it waits for Start, a win waits for collect or gamble, and that win.</summary>
-    public sealed record Reading(Func<bool> WaitsForStart, Func<bool> WinOffered, Func<long> Win);
+    /// <summary>
+    /// How the driver reads and plays its game: it waits for Start, a win waits for collect or gamble, and that win;
+    /// by default a framework game's facade, panel and menu button, which a game on its own engine replaces.
+    /// </summary>
+    public sealed record Reading(Func<bool> WaitsForStart, Func<bool> WinOffered, Func<long> Win)
+    {
+        /// <summary>The game is up and can be read.</summary>
+        public Func<bool> Ready { get; init; } = () => Slotgame.Instance is not null;
+
+        public Func<long> Credits { get; init; } = () => Slotgame.Credits;
+
+        public Func<string> GameName { get; init; } = Slotgame.GetGameName;
+
+        /// <summary>Play stands in the main game, not in a series of free games.</summary>
+        public Func<bool> InMainGame { get; init; } = () => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME;
+
+        /// <summary>A press by button name: "Start", and "Right" for the largest stake.</summary>
+        public Action<string> Press { get; init; } = PressOnPanel;
+
+        public Action LeaveToLobby { get; init; } = () => GameObject.FindObjectOfType<KioskMenuButton>()!.OnButton(Pressed("Menu"));
+    }
 
     /// <summary>A framework game, read off its facade and the game state.</summary>
     public static readonly Reading Framework = new(
@@ -46,6 +65,22 @@ public static class WinShownScenes
             && Slotgame.GetGameActionIdByButton(Slotgame.Button.START) == Slotgame.GameActionId.PLAY,
         () => Slotgame.GameState == GlobalGameState.Type.GS_COLLECTORBET && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET,
         Slotgame.GetWinSum);
+
+    /// <summary>A panel press by button name, as the control panel hands it to the scene's receiver.</summary>
+    private static void PressOnPanel(string buttonName)
+    {
+        OnButtonScript button = Pressed(buttonName);
+        DandBScript.ButtonMsgReceivingObject!.SendMessage("OnButton", button);
+        EngineObject.Destroy(button.GameObject);
+    }
+
+    private static OnButtonScript Pressed(string buttonName)
+    {
+        OnButtonScript button = new GameObject("Press " + buttonName).AddComponent<OnButtonScript>();
+        button.ButtonName = buttonName;
+        button.ButtonPressedFlag = true;
+        return button;
+    }
 
     public static void Build(Scene scene, Action<Scene> game, bool toLobby, Reading? reading = null, long? leaveAbove = null)
     {
@@ -75,7 +110,11 @@ public static class WinShownScenes
         bool mStakeRaised;
         bool mLeft;
 
-        protected override void OnStart() => UseGambleOfferWindow(Slotgame.Instance!, LeaveAbove is not null);
+        protected override void OnStart()
+        {
+            if (Slotgame.Instance is { } facade)
+                UseGambleOfferWindow(facade, LeaveAbove is not null);
+        }
 
         protected override void OnFrame()
         {
@@ -88,7 +127,7 @@ public static class WinShownScenes
                 AppServices.Quit();
                 return;
             }
-            if (Slotgame.Instance is null)
+            if (!Game.Ready())
                 return;
             if (mShown)
             {
@@ -97,14 +136,14 @@ public static class WinShownScenes
             }
             if (Game.WinOffered())
             {
-                if (LeaveAbove is { } above && Slotgame.Credits + Slotgame.GetWinSum() <= above)
+                if (LeaveAbove is { } above && Game.Credits() + Game.Win() <= above)
                 {
-                    Press("Start");
+                    Game.Press("Start");
                     mWait = FramesBetweenPresses;
                     return;
                 }
                 EngineLog.Info(FormattableString.Invariant(
-                    $"{ShownMark} {Game.Win()} in {Slotgame.GetGameName()}, credits {Slotgame.Credits}"));
+                    $"{ShownMark} {Game.Win()} in {Game.GameName()}, credits {Game.Credits()}"));
                 mShown = true;
                 mWait = FramesWinShown;
                 return;
@@ -113,14 +152,14 @@ public static class WinShownScenes
             if (Game.WaitsForStart())
             {
                 // a win above the gamble's limit is booked without the offer
-                if (LeaveAbove is { } mark && Slotgame.Credits > mark && GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME)
+                if (LeaveAbove is { } mark && Game.Credits() > mark && Game.InMainGame())
                 {
-                    EngineLog.Info(FormattableString.Invariant($"{PastMark} {Slotgame.Credits} in {Slotgame.GetGameName()}"));
+                    EngineLog.Info(FormattableString.Invariant($"{PastMark} {Game.Credits()} in {Game.GameName()}"));
                     Leave();
                     return;
                 }
                 // the largest stake makes a win that passes the mark likelier, and the credits go on for long enough
-                Press(LeaveAbove is not null && !mStakeRaised ? "Right" : "Start");
+                Game.Press(LeaveAbove is not null && !mStakeRaised ? "Right" : "Start");
                 mStakeRaised = true;
                 mWait = FramesBetweenPresses;
             }
@@ -135,24 +174,7 @@ public static class WinShownScenes
                 AppServices.Quit();
                 return;
             }
-            var menu = GameObject.FindObjectOfType<KioskMenuButton>()!;
-            menu.OnButton(Pressed("Menu"));
-        }
-
-        /// <summary>A panel press by button name, as the control panel hands it to the scene's receiver.</summary>
-        static void Press(string buttonName)
-        {
-            OnButtonScript button = Pressed(buttonName);
-            DandBScript.ButtonMsgReceivingObject!.SendMessage("OnButton", button);
-            Destroy(button.GameObject);
-        }
-
-        static OnButtonScript Pressed(string buttonName)
-        {
-            OnButtonScript button = new GameObject("Press " + buttonName).AddComponent<OnButtonScript>();
-            button.ButtonName = buttonName;
-            button.ButtonPressedFlag = true;
-            return button;
+            Game.LeaveToLobby();
         }
 
         static void UseGambleOfferWindow(Slotgame facade, bool climbing)

@@ -6,24 +6,32 @@ namespace SlotKiosk.Games.Tests.Tazmet;
 /// <summary>
 /// The app's Tazmet test scenes: the free-game scene's first spin shows three pyramids and starts the free games; the
 /// win scene's first spin wins a line the player may gamble; the win-shown scenes play the win scene until a win is
-/// offered and then quit or leave to the lobby.
+/// offered and then quit or leave to the lobby; the past-seven-digits scene lands every spin on a window that pays
+/// more than its stake, at the largest stake, until the credits pass seven digits, then quits.
 /// </summary>
 public static class TazmetTestScenes
 {
     public const string FreeGames = "TazmetFreeGames", Wins = "TazmetWins";
     public const string WinShownQuit = "Tazmet" + WinShownScenes.QuitSuffix, WinShownLobby = "Tazmet" + WinShownScenes.LobbySuffix;
+    public const string WinPastSevenDigitsQuit = "Tazmet" + WinShownScenes.PastSevenDigitsSuffix;
 
     /// <summary>The game read off its own script: a settled round waits for Start, an offer stands in the collect-or-bet state.</summary>
     private static readonly WinShownScenes.Reading s_reading = new(
         () => Game is { RoundSettled: true },
         () => SlotKiosk.Presentation.Frontend.GlobalGameState.CurState == SlotKiosk.Presentation.Frontend.GlobalGameState.Type.GS_COLLECTORBET,
-        () => (long)(Game?.creditToWin ?? 0));
+        () => (long)(Game?.creditToWin ?? 0))
+    {
+        Ready = () => Game is not null,
+    };
 
     private static global::tazmet.Tazmet? Game => SlotKiosk.Engine.GameObject.Find("Tazmet")?.GetComponent<global::tazmet.Tazmet>();
 
     public static void BuildWinShownQuit(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, BuildWins, toLobby: false, s_reading);
 
     public static void BuildWinShownLobby(SlotKiosk.Engine.Scene scene) => WinShownScenes.Build(scene, BuildWins, toLobby: true, s_reading);
+
+    public static void BuildWinPastSevenDigitsQuit(SlotKiosk.Engine.Scene scene) =>
+        WinShownScenes.Build(scene, BuildClimb, toLobby: false, s_reading, leaveAbove: WinShownScenes.SevenDigits);
 
     /// <summary>Stops whose window holds three pyramids and no Tazmet.</summary>
     public static readonly int[] TriggerStops = [.. FindTrigger()];
@@ -36,9 +44,26 @@ public static class TazmetTestScenes
     });
 
     /// <summary>Stops whose window wins a line below the gamble limit, with no pyramid and no Tazmet.</summary>
-    public static readonly int[] WinStops = [.. Find(window =>
-        TazmetSpinResult.Of(window, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win is > 0 and < 1000
-        && !window.Cast<eSymbol>().Any(s => s is eSymbol.Pyramid or eSymbol.Tazmet))];
+    public static readonly int[] WinStops = [.. Find(window => PlainWinAtTen(window) is > 0 and < 1000)];
+
+    /// <summary>Stops whose window pays more than its stake, below the gamble limit, with no pyramid and no Tazmet.</summary>
+    public static readonly int[] ClimbStops = [.. Find(window => PlainWinAtTen(window) is > 10 and < 1000)];
+
+    /// <summary>The win of a window at a stake of 10 on ten lines; none where a pyramid or a Tazmet would start more.</summary>
+    private static float PlainWinAtTen(eSymbol[,] window) =>
+        window.Cast<eSymbol>().Any(s => s is eSymbol.Pyramid or eSymbol.Tazmet) ? 0
+        : TazmetSpinResult.Of(window, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win;
+
+    /// <summary>Every spin lands on <see cref="ClimbStops"/>, so the credits climb whatever the stake.</summary>
+    private static void BuildClimb(SlotKiosk.Engine.Scene scene) => TazmetScene.Build(scene, game =>
+    {
+        var stops = new TazmetForcedStops();
+        for (int spin = 0; spin < 100_000; spin++)
+        {
+            stops.Enqueue(ClimbStops);
+        }
+        game.draw = stops.For(game);
+    });
 
     public static void BuildWins(SlotKiosk.Engine.Scene scene) => TazmetScene.Build(scene, game =>
     {

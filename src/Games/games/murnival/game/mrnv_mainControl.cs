@@ -170,6 +170,8 @@ public sealed partial class mrnv_mainControl : Behaviour
         {
             MurnivalSavedGame.RestoreFromPlayerPrefs();
             MurnivalSavedGame.EndFinishedSeries();
+            EngineLog.Info(FormattableString.Invariant(
+                $"{MurnivalScene.Name} restored: mode {MurnivalSavedGame.saveGameMode}, credits {MurnivalSavedGame.savePoints}"));
             return;
         }
         int? kept = MurnivalSaveCheck.UsableCredits();

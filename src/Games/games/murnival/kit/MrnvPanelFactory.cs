@@ -10,6 +10,12 @@ public static class MrnvPanelFactory
 {
     public const string PanelObjectName = "Displays&Buttons";
 
+    /// <summary>The credit and win displays' places at full size; a larger amount shrinks into their width.</summary>
+    public const int ShownPlaces = 7;
+
+    /// <summary>Places for every amount the game's 32-bit meter holds.</summary>
+    public const int AmountPlaces = 10;
+
     /// <summary>The panel; with <paramref name="withDropDown"/> also its drop-down menu "UI DropDown".</summary>
     public static MrnvDandBScript Create(GameObject? parent, GameObject? receiver, Vector3 localPosition,
         bool withDropDown = false)
@@ -22,11 +28,11 @@ public static class MrnvPanelFactory
         Texture2D gold = MrnvKitArt.Digits("mrnv_digits_gold", 11, new Color(1f, 0.85f, 0.3f, 1));
         Texture2D white = MrnvKitArt.Digits("mrnv_digits_white", 11, Color.White);
         GameObject creditsGroup = Group("Credits", root, new Vector3(-300, 10, 0));
-        MrnvSpriteDigitsScript credits = MrnvKitParts.Digits("CreditsDigits", creditsGroup, 7, gold, 11, Vector3.Zero,
-            d => d.ShowMinDigits = 1);
+        MrnvSpriteDigitsScript credits = MrnvKitParts.Digits("CreditsDigits", creditsGroup, AmountPlaces, gold, 11, Vector3.Zero,
+            AmountDisplay);
         GameObject winningGroup = Group("Winning", root, new Vector3(-300, 10, 0));
-        MrnvSpriteDigitsScript winning = MrnvKitParts.Digits("WinningDigits", winningGroup, 7, white, 11, Vector3.Zero,
-            d => d.ShowMinDigits = 1);
+        MrnvSpriteDigitsScript winning = MrnvKitParts.Digits("WinningDigits", winningGroup, AmountPlaces, white, 11, Vector3.Zero,
+            AmountDisplay);
         MrnvSpriteDigitsScript stake = MrnvKitParts.Digits("StakeDigits", root, 3, white, 11, new Vector3(-60, 10, 0),
             d => d.ShowMinDigits = 1);
         MrnvSpriteScript light = MrnvKitParts.Sprite("HighscoreLight", root, MrnvKitArt.Caption("mrnv_highscore_hint", "HIGHSCORE", 160, 28),
@@ -55,6 +61,12 @@ public static class MrnvPanelFactory
             button.OnButtonObj.Add(root);
         root.SetActive(true);
         return panel;
+    }
+
+    private static void AmountDisplay(MrnvSpriteDigitsScript digits)
+    {
+        digits.ShowMinDigits = 1;
+        digits.FitPlaces = ShownPlaces;
     }
 
     private static GameObject Group(string name, GameObject parent, Vector3 at)

@@ -1,74 +1,27 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace murnival;
 
 /// <summary>
 /// A whole number in one sprite per decimal place (children named by their exponent: "0" units, "1" tens, ...),
-/// shown at once or counted towards in steps, with a count sound and an end-of-count sound.
+/// shown at once or counted towards in steps, with a count sound and an end-of-count sound. Its places, sounds and
+/// fitting are the shared digit display's; its count keeps the kit's own pace (a wait of a step's time after each
+/// step, with no longest count) and it measures its width between its places' positions.
 /// </summary>
-public sealed class MrnvSpriteDigitsScript : Behaviour
+public sealed class MrnvSpriteDigitsScript : DigitDisplayScript
 {
     public readonly record struct AniCorParams(long mCurValue, long mNewValue);
 
-    private const int MaxExponent = 19;
     private const float DurationFigureFactor = 1.5f;
 
-    public int DefaultValue;
-    public int ShowMinDigits;
-    public int DefaultFrameOffset;
-    public bool HideUnusedDigitsFlag;
-    public bool UnusedDigitFirstFrameFlag;
-    public bool DescendingOrderFlag;
-    public bool AnimationFlag;
-    public bool IgnoreTimeScaleFlag;
-    public bool DropFrameFlag = true;
-    public float TimePerFrame = 0.1f;
-    public float MaxTime;
-    public int Step = 1;
-    public SoundClip? AniSound;
-    public SoundClip? EndAniSound;
-    public bool AniSoundEnabledFlag;
-    public bool PlayEndAniSoundFlag;
-    public bool AniSoundLoopFlag;
-    public bool AniSoundStopFlag;
-    public bool AniSoundPlayOnceOnlyFlag;
-    public float AniSoundMinTime;
-    public float AniSoundVolume = 1;
-
     private readonly SortedDictionary<long, MrnvSpriteScript> mDigitsMap = [];
-    private long mValue = -1;
-    private bool mIsAnimatingFlag;
-    private int mNrOfVisibleDigits;
-    private float mVisibleWidth;
-    private float mVisibleHeight;
-    private int mFrameOffset;
-    private bool mActiveFlag = true;
-    private float mAnimationDuration;
-    private SoundSource? mAniAudioSrc;
-    private SoundSource? mEndAniAudioSrc;
 
     public static MrnvSpriteDigitsScript? Find(string name) => Find(GameObject.Find(name));
 
     public static MrnvSpriteDigitsScript? Find(GameObject? obj) =>
         IsAlive(obj) ? obj!.GetComponent<MrnvSpriteDigitsScript>() : null;
-
-    /// <summary>The value set last: during a count its target, not the number on screen.</summary>
-    public long Value
-    {
-        get => mValue;
-        set => SetValueNow(value, AnimationFlag);
-    }
-
-    public bool IsAnimatingFlag => mIsAnimatingFlag;
-
-    public float AnimationDuration => mAnimationDuration;
-
-    public int NrOfVisibleDigits => mNrOfVisibleDigits;
-
-    public float VisibleWidth => mVisibleWidth;
-
-    public float VisibleHeight => mVisibleHeight;
 
     public bool ActiveFlag
     {
@@ -80,8 +33,6 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
                 digit.GameObject.SetActive(value);
         }
     }
-
-    public void SetValue(long value, bool animateFlag) => SetValueNow(value, animateFlag);
 
     /// <summary>Moves every digit's frame offset by the difference, so 10 lights a 20-frame sheet and 0 darkens it.</summary>
     public void SetFrameOffset(int offset)
@@ -95,67 +46,27 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
 
     protected override void OnCreate()
     {
-        CollectDigits();
-        if (AniSound is not null)
-            mAniAudioSrc = AddSource(AniSound);
-        if (EndAniSound is not null)
-            mEndAniAudioSrc = AddSource(EndAniSound);
+        foreach ((long place, MrnvSpriteScript digit) in DigitPlaces.Collect<MrnvSpriteScript>(Transform, DigitPlaces.HighestExponent))
+            mDigitsMap.Add(place, digit);
+        mSounds = new DigitCountSounds(GameObject, AniSound, EndAniSound);
         SetFrameOffset(DefaultFrameOffset);
-        SetValueNow(DefaultValue, false);
+        SetValue(DefaultValue, false);
     }
 
     protected override void OnDisabled()
     {
         if (mIsAnimatingFlag)
-            SetValueNow(mValue, false);
+            SetValue(mValue, false);
     }
 
-    private void CollectDigits()
-    {
-        foreach (Transform child in Transform)
-        {
-            if (!int.TryParse(child.GameObject.Name, out int e) || e is < 0 or > MaxExponent
-                || child.GetComponent<MrnvSpriteScript>() is not { } sprite)
-                continue;
-            mDigitsMap.TryAdd(PlaceValue(e), sprite);
-        }
-    }
-
-    /// <summary>10^e; 10^19 does not fit a signed 64-bit number, so it stands at the largest one.</summary>
-    private static long PlaceValue(int e)
-    {
-        if (e == MaxExponent)
-            return long.MaxValue;
-        long p = 1;
-        for (int i = 0; i < e; i++)
-            p *= 10;
-        return p;
-    }
-
-    private SoundSource AddSource(SoundClip clip)
-    {
-        SoundSource source = GameObject.AddComponent<SoundSource>();
-        source.Clip = clip;
-        source.Loop = false;
-        source.PlayOnCreation = false;
-        return source;
-    }
-
-    private void SetValueNow(long v, bool animate)
+    public override void SetValue(long v, bool animate)
     {
         if (mDigitsMap.Count == 0)
             return;
         if (v == mValue && (!mIsAnimatingFlag || animate))
             return;
         StopRoutine(nameof(AnimateCoR));
-        if (IsAlive(mAniAudioSrc))
-        {
-            mAniAudioSrc!.Loop = false;
-            if (AniSoundStopFlag)
-                mAniAudioSrc.Stop();
-        }
-        if (mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag)
-            PlayEndSound();
+        mSounds?.Interrupt(AniSoundStopFlag, mIsAnimatingFlag && AniSoundEnabledFlag && PlayEndAniSoundFlag, AniSoundVolume);
         mIsAnimatingFlag = false;
         mAnimationDuration = 0;
         if (animate && GameObject.ActiveInHierarchy)
@@ -163,15 +74,6 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
         else
             ShowValue(v);
         mValue = v;
-    }
-
-    private void PlayEndSound()
-    {
-        if (!IsAlive(mEndAniAudioSrc))
-            return;
-        mEndAniAudioSrc!.Volume = AniSoundVolume;
-        mEndAniAudioSrc.Stop();
-        mEndAniAudioSrc.Play();
     }
 
     /// <summary>
@@ -208,40 +110,13 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
             else
                 cur = target;
             ShowValue(cur);
-            if (sound && IsAlive(mAniAudioSrc))
-                soundStarted = PlayCountSound(cur != target, soundStarted);
+            if (sound)
+                soundStarted = mSounds!.PlayStep(SoundRules, cur != target, soundStarted);
             yield return new WaitSeconds(w);
         }
         if (sound)
-        {
-            if (AniSoundStopFlag && IsAlive(mAniAudioSrc))
-                mAniAudioSrc!.Stop();
-            if (PlayEndAniSoundFlag)
-                PlayEndSound();
-        }
+            mSounds!.Finish(AniSoundStopFlag, PlayEndAniSoundFlag, AniSoundVolume);
         mIsAnimatingFlag = false;
-    }
-
-    private bool PlayCountSound(bool countGoesOn, bool startedBefore)
-    {
-        SoundSource source = mAniAudioSrc!;
-        source.Volume = AniSoundVolume;
-        if (mAnimationDuration < AniSoundMinTime || (AniSoundPlayOnceOnlyFlag && startedBefore))
-            return startedBefore;
-        if (AniSoundLoopFlag && countGoesOn)
-        {
-            if (!source.Loop)
-            {
-                source.Loop = true;
-                source.Play();
-            }
-        }
-        else if (!source.Loop)
-        {
-            source.Stop();
-            source.Play();
-        }
-        return true;
     }
 
     /// <summary>
@@ -254,12 +129,12 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
             return;
         long m = Math.Abs(v);
         mNrOfVisibleDigits = 0;
-        double alwaysShown = Math.Pow(10, ShowMinDigits - 1);
+        mFit.Fit(Transform, DigitPlacesOf(mDigitsMap.Keys, m), FitPlaces);
         float? left = null, right = null, bottom = null, top = null;
         foreach ((long place, MrnvSpriteScript digit) in mDigitsMap)
         {
             MeshRenderer? renderer = digit.GetComponent<MeshRenderer>();
-            bool blank = place > m && HideUnusedDigitsFlag && place > alwaysShown;
+            bool blank = DigitPlaces.IsBlank(place, m, HideUnusedDigitsFlag, ShowMinDigits);
             if (blank && digit.NrOfFrames == 10)
             {
                 if (renderer is not null)
@@ -271,12 +146,11 @@ public sealed class MrnvSpriteDigitsScript : Behaviour
                 renderer.Enabled = true;
             if (blank)
             {
-                digit.FrameNr = UnusedDigitFirstFrameFlag ? 0 : digit.NrOfFrames - 1;
+                digit.FrameNr = DigitPlaces.BlankFrame(digit.NrOfFrames, UnusedDigitFirstFrameFlag);
             }
             else
             {
-                int d = (int)(m / place % 10);
-                digit.FrameNr = (DescendingOrderFlag ? 9 - d : d) + (UnusedDigitFirstFrameFlag ? 1 : 0);
+                digit.FrameNr = DigitPlaces.DigitFrame(m, place, DescendingOrderFlag, UnusedDigitFirstFrameFlag);
             }
             Vector3 at = digit.Transform.Position;
             left = Math.Min(left ?? at.X, at.X);
