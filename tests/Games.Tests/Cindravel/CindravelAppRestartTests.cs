@@ -13,7 +13,7 @@ namespace SlotKiosk.Games.Tests.Cindravel;
 /// <summary>
 /// The real slotkiosk binary starts the rocket feature on its test scene and quits in its middle, saving as the app
 /// saves; the next life on the same data folder goes on at the saved round with the held cells of the saved result
-/// covered by rockets, shows the remaining re-spins and pays at the end.
+/// covered by rockets and a sign that Start goes on, shows the remaining re-spins and pays at the end.
 /// </summary>
 public sealed class CindravelAppRestartTests : IDisposable
 {
@@ -49,17 +49,26 @@ public sealed class CindravelAppRestartTests : IDisposable
             .SelectMany(key => (List<Point>)saved[key]).Distinct()];
         Assert.Contains(new Point(0, 3), held);
 
+        // the screen the player left, before any press: the held rockets over the reels and the sign to press Start
+        CindravelReelGameScript game = CindravelReelGameScript.Instance!;
+        IEnumerable<string> Texts() => next.Host.Engine.GetSystem<DrawSystem>()!.Last.VisibleTexts;
+        Assert.Equal(held.OrderBy(c => (c.X, c.Y)), game.pointOnReels.OrderBy(c => (c.X, c.Y)));
+        Assert.All(held, cell => Assert.True(game.IsRocketPlaced(cell), $"a rocket over {cell}"));
+        Assert.Equal(1, game.smallRockets.Count(EngineObject.IsAlive));
+        Assert.Contains(CindravelResumeHint.PressText, Texts());
+        Assert.Contains(CindravelResumeHint.CountText(2), Texts());
+        Assert.False(DandBScript.StartButton!.IsLocked);
+
         // left and right have no action in a restored feature: nothing is sent, nothing changes
         next.Press(CindravelSceneHost.LeftKey);
         next.Press(CindravelSceneHost.RightKey);
         next.Host.Step(10);
         Assert.Equal((2, GlobalGameState.Type.GS_FREEGAME), (GetSlotGameResult()!.FreeGameRound, GameState));
         Assert.False(IsLastRequestFailed);
+        Assert.Contains(CindravelResumeHint.PressText, Texts());
 
         next.Press(CindravelSceneHost.StartKey);
-        CindravelReelGameScript game = CindravelReelGameScript.Instance!;
-        Assert.Equal(held.OrderBy(c => (c.X, c.Y)), game.pointOnReels.OrderBy(c => (c.X, c.Y)));
-        Assert.All(held, cell => Assert.True(game.IsRocketPlaced(cell), $"a rocket over {cell}"));
+        Assert.DoesNotContain(CindravelResumeHint.PressText, Texts());
         next.Host.StepUntil(() => GetSlotGameResult()!.FreeGameRound == 3, 3000, "re-spin 3");
         Assert.Equal(3, CindravelReelGameScript.curReelSpin);
         next.Host.StepUntil(() => GameState != GlobalGameState.Type.GS_FREEGAME, 3000, "the feature's end");

@@ -110,6 +110,31 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The price paid is 50 stakes: what came back stands in the box, and in the winnings display, long enough to read.</summary>
+    [Fact]
+    public void TheCreditOutcomesAmountStandsInItsBoxAndTheWinningsDisplayLongEnoughToRead()
+    {
+        string outcome = offerUntil(type => type != NvrmDurvanFeatureControllerScript.FreeGamesOutcome);
+        long won = (long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager();
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        NuvorimSceneHost.Game.Picking!.Pick(0);
+        NvrmDurvanFeatureControllerScript durvan = NuvorimSceneHost.Durvan;
+        mGame.Host.StepUntil(() => durvan.WinPanel!.ActiveSelf, 600, "the credit outcome");
+
+        int frames = 0;
+        while (durvan.WinPanel!.ActiveSelf)
+        {
+            mGame.Host.Step();
+            frames++;
+            Assert.Equal(won, durvan.WinDigits!.Value);
+        }
+        Assert.True(frames * GameSceneHost.FrameSeconds >= NvrmDurvanFeatureControllerScript.ResultSeconds,
+            $"the amount stood {frames * GameSceneHost.FrameSeconds:0.00} s");
+        Assert.Equal(won, DandBScript.WinningDigits!.Value);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void TenSecondsWithoutATapPickAGenieForThePlayer()
     {

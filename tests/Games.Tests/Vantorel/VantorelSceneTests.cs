@@ -86,6 +86,36 @@ public class VantorelSceneTests : IDisposable
         Assert.Equal(mask != "Unmask", SpriteScript.Find(spiral)!.ClippingFlag);
     }
 
+    /// <summary>
+    /// The Spiral in the middle of the window grows into the block over the three middle reels: from its zoom to the
+    /// choice, while the lines show and their fruits come forward, it is drawn over every fruit of its block.
+    /// </summary>
+    [Fact]
+    public void TheSpiralsBlockIsDrawnOverTheFruitsItTookFromTheZoomToTheChoice()
+    {
+        mGame.Spin("C G C G C/L M X M L/P O P O P");
+        mGame.Host.StepUntil(() => VantorelSceneHost.Game.SpiralSymbol is not null, 3000, "the Spiral's zoom");
+        GameObject spiral = VantorelSceneHost.Game.SpiralSymbol!;
+        List<GameObject> block = [.. Enumerable.Range(1, 3).SelectMany(reel => Enumerable.Range(0, 3).Select(row => VantorelSceneHost.SymbolAt(reel, row).GameObject))
+            .Where(cell => cell != spiral)];
+        int frames = 0, linesShown = 0;
+        while (GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET)
+        {
+            mGame.Host.Step();
+            Assert.True(++frames < 6000, "the choice did not come");
+            List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+            int spiralAt = drawn.FindIndex(item => item.Object == spiral);
+            Assert.True(spiralAt >= 0, $"the Spiral is drawn in frame {frames}");
+            foreach (GameObject fruit in block)
+            {
+                int fruitAt = drawn.FindIndex(item => item.Object == fruit);
+                Assert.True(fruitAt < spiralAt, $"{fruit.Name} at depth {fruit.Transform.LocalPosition.Z} is drawn over the Spiral at {spiral.Transform.LocalPosition.Z} in frame {frames}");
+            }
+            linesShown += VantorelWinLinesScript.Instance!.WinLinesList.Any(line => line.IsLineShown) ? 1 : 0;
+        }
+        Assert.True(linesShown > 0, "the show showed no line");
+    }
+
     /// <summary>A spin with wins and no Spiral zooms for one frame: the win show starts in the frame after the reels stop.</summary>
     [Fact]
     public void AWinWithoutASpiralGoesStraightToTheShow()

@@ -39,6 +39,7 @@ public sealed partial class CindravelReelGameScript
     public GameObject? rocketExplode;
     public GameObject? mainFrame;
     public FreeGameBanner? featureBanner;
+    public CindravelResumeHint? resumeHint;
 
     public const float BannerSeconds = 1.6f;
 
@@ -262,11 +263,32 @@ public sealed partial class CindravelReelGameScript
         }
     }
 
-    /// <summary>A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature.</summary>
+    /// <summary>
+    /// A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature. A
+    /// game restored inside it shows the feature as it was left, its held rockets over the reels, and the sign that
+    /// Start goes on with it.
+    /// </summary>
     protected override void OnOpening(bool restored)
     {
         curReelSpin = 0;
         reelIdHighlighter = [];
+        if (restored && GameState == GlobalGameState.Type.GS_FREEGAME)
+        {
+            int round = SavedRound();
+            PlaceSavedRockets(round);
+            resumeHint?.Show(Math.Max(0, ReSpins - round));
+            DebugScript.Log(GetGameName() + " feature waits for Start after re-spin " + round);
+        }
+    }
+
+    /// <summary>A restored feature waits for Start: the panel lights it.</summary>
+    protected override void OnIdleStep()
+    {
+        if (GameState == GlobalGameState.Type.GS_FREEGAME && !featureRuns)
+        {
+            GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+            DandBScript.LightActiveButtons(true, true);
+        }
     }
 
     /// <summary>A game restored inside the feature goes on at its next re-spin on a start press (or autostart).</summary>
@@ -275,17 +297,15 @@ public sealed partial class CindravelReelGameScript
             ? ResumeFeatureCoR()
             : null;
 
-    /// <summary>
-    /// The rest of a restored feature: its held cells, from the saved result, are covered by rockets again, and
-    /// the remaining re-spins run as in a feature that never stopped.
-    /// </summary>
-    private IEnumerator ResumeFeatureCoR()
+    private static int SavedRound() =>
+        GetSlotGameResult()?.getParameters().TryGetValue(CindravelParameters.FREE_GAME_ROUND.Name, out object? played) == true
+            ? Convert.ToInt32(played, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
+
+    /// <summary>The held cells of the saved result covered by rockets again, and the small rockets the re-spins played have not used.</summary>
+    private void PlaceSavedRockets(int round)
     {
         Dictionary<string, object> saved = GetSlotGameResult()!.getParameters();
-        int round = saved.TryGetValue(CindravelParameters.FREE_GAME_ROUND.Name, out object? played) ? Convert.ToInt32(played, System.Globalization.CultureInfo.InvariantCulture) : 0;
-        featureRuns = true;
-        triggerShown = true;
-        isRocketFullScreen = false;
         pointOnReels = [];
         MakeRockets();
         foreach (GameParameter key in new[] { CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL, CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL })
@@ -304,6 +324,20 @@ public sealed partial class CindravelReelGameScript
         {
             Destroy(smallRockets[used]);
         }
+    }
+
+    /// <summary>The rest of a restored feature: the remaining re-spins run as in a feature that never stopped.</summary>
+    private IEnumerator ResumeFeatureCoR()
+    {
+        int round = SavedRound();
+        if (!IsRocketPlaced(new Point(0, 0)))
+        {
+            PlaceSavedRockets(round);
+        }
+        resumeHint?.Hide();
+        featureRuns = true;
+        triggerShown = true;
+        isRocketFullScreen = false;
         SoundsScript.Play(CindravelSounds.FeatureLoop, true);
         DandBScript.UnlightButtons();
         DebugScript.Log(GetGameName() + " feature resumed after re-spin " + round);

@@ -73,6 +73,7 @@ public static class CindravelScene
             game.rocketExplode = SceneManager.Template(ExplosionTemplate);
             game.mainFrame = SceneManager.Template(ReelFrameTemplate);
             game.featureBanner = buildBanner(scriptObject);
+            game.resumeHint = CindravelResumeHint.Build(scriptObject, new Vector3(0, WindowCentreY, -85), ReelsLayer);
             buildPanel(scriptObject);
             // a tap anywhere skips the win show
             GambleParts.ScreenButton(scriptObject);

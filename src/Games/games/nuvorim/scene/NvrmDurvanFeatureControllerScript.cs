@@ -15,6 +15,9 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
     public const string FreeGamesOutcome = "FREEGAMES_9", Feature = "durvan feature";
     public const float OutcomeSecondsPerFrame = 0.05f;
 
+    /// <summary>How long the outcome's panel stands at the least.</summary>
+    public const float ResultSeconds = 2;
+
     private static NvrmDurvanFeatureControllerScript? msInstance;
 
     /// <summary>The offer: plate, price display (child 0) and buy button.</summary>
@@ -105,10 +108,15 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
         }
         else
         {
+            long won = (long)FactorOf(durvanFeatureWinType) * GetWager();
             WinPanel?.SetActive(true);
-            WinDigits?.SetValue((long)FactorOf(durvanFeatureWinType) * GetWager(), false);
+            WinDigits?.SetValue(won, false);
+            // the amount stays on the panel's winnings display after the box has gone
+            DandBScript.ToggleCreditsWinningDisp(false);
+            DandBScript.WinningDigits?.SetValue(won, true);
         }
-        while (SoundsScript.IsPlaying(NvrmSounds.DurvanAni))
+        // the box stays long enough to be read, even when the sound ends with the animation
+        for (float shown = 0; shown < ResultSeconds || SoundsScript.IsPlaying(NvrmSounds.DurvanAni); shown += Time.DeltaTime)
         {
             yield return null;
         }

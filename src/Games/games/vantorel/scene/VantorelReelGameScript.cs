@@ -196,8 +196,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             animation.NrOfFramesToPlay = sprite.NrOfFrames;
             animation.Apply();
         }
-        Vector3 position = spiral.Transform.LocalPosition;
-        spiral.Transform.LocalPosition = position with { Z = position.Z - SpiralLift };
+        liftSpiral(spiral, true);
         maskSpiral(spiral, getMaskTexture(cell));
         animation?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         SoundsScript.Play(VantorelSounds.Zoom);
@@ -248,9 +247,23 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     {
         if (IsAlive(_spiralSymObj))
         {
-            Vector3 position = _spiralSymObj!.Transform.LocalPosition;
-            _spiralSymObj.Transform.LocalPosition = position with { Z = position.Z + SpiralLift };
+            liftSpiral(_spiralSymObj!, false);
         }
+    }
+
+    /// <summary>
+    /// The zoomed Spiral stands 30 units nearer than at rest, in front of the fruits of its block, which come forward
+    /// as their lines are shown. Its script puts it at its own depth after every frame, so the lift goes there too.
+    /// </summary>
+    private static void liftSpiral(GameObject spiral, bool lifted)
+    {
+        float depth = lifted ? VantorelSymbolScript.SpiralZoomDepth : VantorelSymbolScript.SpiralRestDepth;
+        if (spiral.GetComponent<VantorelSymbolScript>() is { } symbol)
+        {
+            symbol.mZ = depth;
+        }
+        Vector3 position = spiral.Transform.LocalPosition;
+        spiral.Transform.LocalPosition = position with { Z = depth };
     }
 
     /// <summary>The Spiral draws through the mask on a material of its own.</summary>

@@ -10,6 +10,9 @@ public sealed class VantorelSymbolScript : TintedSymbolScript
     public const float SpiralRestDepth = -2;
     public const float SpiralAnimatedDepth = -28;
 
+    /// <summary>The zoomed Spiral: nearer than a fruit brought forward (<see cref="ShownDepth"/>), so its block covers the cells it took.</summary>
+    public const float SpiralZoomDepth = SpiralRestDepth - VantorelReelGameScript.SpiralLift;
+
     public static readonly Color LosingColor = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color WinningColor = new(1, 1, 1, 1);
 

@@ -1,0 +1,41 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Drostavel;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Drostavel;
+
+/// <summary>The banner at the end of a series, as the real scene draws it: the word first, the series' total under it.</summary>
+public sealed class DrostavelEndBannerTests
+{
+    [Fact]
+    public void TheEndBannerShowsTheTotalUnderTheWordGesamtgewinn()
+    {
+        using var game = new DrostavelSceneHost();
+        game.SetStake(10);
+        game.Spin(DrostavelTable.Trigger);
+        game.StepUntilFreeGameIdle();
+        for (int round = 1; round <= 10; round++)
+        {
+            game.Spin(DrostavelTable.Blank);
+            if (round < 10)
+            {
+                game.StepUntilFreeGameIdle();
+            }
+        }
+        DrostavelFreeGameHandler handler = DrostavelSceneHost.Handler;
+        game.Host.StepUntil(() => handler.EndBanner_Display!.ActiveInHierarchy && handler.No_of_FreeGamesText!.GameObject.ActiveInHierarchy
+            && handler.No_of_FreeGamesText.Value == GetWinSum(), 3000, "the end banner with the total");
+        game.Host.Step(2);
+        FrameDrawing frame = game.Host.Engine.GetSystem<DrawSystem>()!.Last;
+
+        DrawItem word = Assert.Single(frame.ScreenItems, i => i.Object == handler.EndBanner_Display);
+        string number = DrawListBuilder.PathOf(handler.No_of_FreeGamesText!.Transform) + "/";
+        List<DrawItem> digits = [.. frame.ScreenItems.Where(i => i.Path.StartsWith(number, StringComparison.Ordinal))];
+        Assert.NotEmpty(digits);
+        Rect wordInk = DrawnInk.Bounds(word) ?? throw new Xunit.Sdk.XunitException("the end banner's word has no ink");
+        float digitsTop = digits.Select(d => DrawnInk.Bounds(d)?.YMax ?? float.MinValue).Max();
+        Assert.True(digitsTop < wordInk.YMin, $"the total (top {digitsTop}) stands under GESAMTGEWINN {wordInk} (screen y up)");
+        Rect plate = Assert.Single(frame.ScreenItems, i => i.Object == handler.FreeGameBanner).ScreenRect;
+        Assert.True(DrawnInk.Inside(wordInk, plate), $"GESAMTGEWINN {wordInk} stays on its plate {plate}");
+    }
+}
