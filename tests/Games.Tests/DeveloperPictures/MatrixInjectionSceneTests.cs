@@ -88,6 +88,17 @@ public class MatrixInjectionSceneTests
         Assert.Contains(GuiOf(host).Drawn, control => control.Text == entry && control.Kind == GuiControlKind.Button);
     }
 
+    [Fact]
+    public void BrunzelsFreeGamePictureShowsThreeHatsAndStartsTheFreeGames()
+    {
+        using GameSceneHost host = OpenDeveloping("Brunzel");
+        Click(host, "None");
+        Click(host, "FreeGame3X");
+
+        Assert.Equal("HAT HAT _10 _K BOOK/_A BALL _A HAT _Q/_K _K _Q _Q _A", SpinAndShow("Brunzel", host));
+        host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME, 3000, "the free games");
+    }
+
     [Theory]
     [InlineData("Kobrenhal", "3Warrior", "EMPEROR _A _A _A _Q/THRONE _Q _J _Q EMPEROR/_A THRONE _K _J _Q")]
     [InlineData("Drostavel", "K_WINS", "SCATTER_HORSE _J _K _Q KNIGHT_3/_Q _K SCATTER_HORSE _K KNIGHT_1/_J _K _K _Q SCATTER_HORSE")]

@@ -20,8 +20,6 @@ public static class BrunzelTestScenes
     public static void BuildFreeGames(Scene scene)
     {
         BrunzelScene.Build(scene);
-        BrunzelTestMatrixSet pictures = GameObject.Find("Slotgame")!.GetComponent<BrunzelTestMatrixSet>()!;
-        pictures.mWinTest3 = pictures.FreeGame3X;
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
     }
 

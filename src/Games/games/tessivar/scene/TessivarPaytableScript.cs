@@ -5,14 +5,15 @@ namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>
 /// The Tessivar pay table: every display named symbol + "Digits" + count shows what that run pays on a line at the
-/// current stake, the jackpot pictures show the stake's chance and the two progressive jackpots their levels.
+/// current stake, the jackpot pictures show the stake's chance, the two fixed jackpots their amounts and the two
+/// progressive jackpots their levels.
 /// </summary>
 public sealed class TessivarPaytableScript : BasePaytableScript<TessivarPaytableScript>
 {
     public const string DigitsMark = "Digits";
 
     public SpriteScript[] jackpots = [];
-    public SpriteDigitsScript? goldJackpot, pearlJackpot;
+    public SpriteDigitsScript? bronzeJackpot, silverJackpot, goldJackpot, pearlJackpot;
 
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
@@ -57,6 +58,8 @@ public sealed class TessivarPaytableScript : BasePaytableScript<TessivarPaytable
             sprite.FrameNr = stake / 10 - 1;
             sprite.Apply();
         }
+        bronzeJackpot?.SetValue(TessivarGameResultGenrator.BronzeJackpot, false);
+        silverJackpot?.SetValue(TessivarGameResultGenrator.SilverJackpot, false);
         goldJackpot?.SetValue(LevelShown(TessivarReelGameScript.goldJackpot, TessivarMainModeState.GoldJackpotStart), false);
         pearlJackpot?.SetValue(LevelShown(TessivarReelGameScript.pearlJackpot, TessivarMainModeState.PearlJackpotStart), false);
     }

@@ -3,7 +3,10 @@ using zyq.server.Tessivar;
 
 namespace SlotKiosk.Games.Tessivar;
 
-/// <summary>The pay-table screen as a template: the board with each paying symbol and its three run pays, the stake's jackpot chance and the two jackpot levels.</summary>
+/// <summary>
+/// The pay-table screen as a template: the board with each paying symbol and its three run pays beside their counts,
+/// the stake's jackpot chance and the four jackpots.
+/// </summary>
 public static class TessivarPaytableTemplate
 {
     public const float Z = -75;
@@ -31,16 +34,29 @@ public static class TessivarPaytableTemplate
                     d => d.HideUnusedDigitsFlag = true);
                 display.Transform.LocalPosition = new Vector3(x + 90, y + 40 - (count - 3) * 40, -1);
             }
+            for (int count = 3; count <= 5; count++)
+            {
+                CountLabel(board, count, new Vector3(x + 10, y + 40 - (count - 3) * 40, -1));
+            }
         }
         var chance = new GameObject("JackpotChance", board);
         chance.Transform.LocalPosition = new Vector3(0, -120, -1);
         SpriteScript chanceSprite = TessivarTemplates.Sprite(chance, screens, TessivarTextures.JackpotChance);
         TessivarPaytableScript screen = root.AddComponent<TessivarPaytableScript>();
         screen.jackpots = [chanceSprite];
-        screen.goldJackpot = Level("Gold", board, digits, -375);
-        screen.pearlJackpot = Level("Pearl", board, digits, 375);
+        screen.bronzeJackpot = Level("Bronze", board, digits, TessivarScreenArt.JackpotColumn(0));
+        screen.silverJackpot = Level("Silver", board, digits, TessivarScreenArt.JackpotColumn(1));
+        screen.goldJackpot = Level("Gold", board, digits, TessivarScreenArt.JackpotColumn(2));
+        screen.pearlJackpot = Level("Pearl", board, digits, TessivarScreenArt.JackpotColumn(3));
         root.SetLayerRecursively(TessivarScene.PaytableLayer);
     });
+
+    /// <summary>"5x", "4x" or "3x" left of the pay of that run; named without "Digit", so no pay display takes it.</summary>
+    private static void CountLabel(GameObject board, int count, Vector3 at)
+    {
+        string text = count.ToString(System.Globalization.CultureInfo.InvariantCulture) + "x";
+        SceneQuads.Text("Count " + text, text, 26, at, TessivarScreenArt.Gold, board);
+    }
 
     private static SpriteDigitsScript Level(string name, GameObject board, Texture2D digits, float x)
     {

@@ -62,6 +62,21 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
     protected override bool FinishesWithoutChoiceIn(GlobalGameState.Type state) =>
         base.FinishesWithoutChoiceIn(state) || state == GlobalGameState.Type.GS_FREEGAME;
 
+    /// <summary>
+    /// The ladder's dimming backdrop in front of the win show left standing under it: the winning symbols stand out at
+    /// <see cref="YrmaSymbolScript.ShownDepth"/>, their frames and line tags nearer than the panel.
+    /// </summary>
+    public const float LadderBackdropDepth = YrmaScene.BannerZ - 5;
+
+    /// <summary>The ladder moved along the view until its backdrop stands in front of the win show.</summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        {
+            LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
+        }
+    }
+
     /// <summary>A restored game skips the intro and reopens on its last picture; a restored series in its free-game look at its round.</summary>
     protected override void OnOpening(bool restored)
     {

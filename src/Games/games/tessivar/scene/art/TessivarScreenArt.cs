@@ -7,7 +7,8 @@ namespace SlotKiosk.Games.Tessivar.Art;
 /// </summary>
 public static class TessivarScreenArt
 {
-    private static readonly Color Gold = new(1, 0.84f, 0.3f), Ink = new(0.02f, 0.04f, 0.1f), NotWon = new(0.45f, 0.5f, 0.55f);
+    public static readonly Color Gold = new(1, 0.84f, 0.3f);
+    private static readonly Color Ink = new(0.02f, 0.04f, 0.1f), NotWon = new(0.45f, 0.5f, 0.55f);
 
     /// <summary>The points amount's digits: the won prize's gold, then the grey of a prize not won.</summary>
     public static Texture2D PunkteDigits => ArtCache.Shared.GetOrCreate("tessivar/punkte-digits",
@@ -118,13 +119,21 @@ public static class TessivarScreenArt
         }
     }
 
+    /// <summary>The pay table's jackpots from the smallest, each over its amount.</summary>
+    private static readonly string[] PaytableJackpots = ["Bronze-Jackpot", "Silber-Jackpot", "Gold-Jackpot", "Perlen-Jackpot"];
+
+    /// <summary>The middle of the pay table's column of jackpot <paramref name="kind"/> (0 Bronze to 3 Pearl), from the board's middle.</summary>
+    public static float JackpotColumn(int kind) => (kind - 1.5f) * 340;
+
     public static void PaytableBoard(Painter p)
     {
         p.FillRoundRect(new SKRect(0, 0, p.Width, p.Height), 30, new Color(0.02f, 0.12f, 0.25f, 0.96f));
         p.OutlineRoundRect(new SKRect(4, 4, p.Width - 4, p.Height - 4), 28, Gold, 5);
         p.Label("Gewinntabelle", new SKPoint(p.Width / 2f, 42), 44, Gold, bold: true, outline: Ink, outlineWidth: 3);
-        p.Label("Gold-Jackpot", new SKPoint(p.Width * 0.25f, p.Height - 150), 30, Gold, bold: true);
-        p.Label("Perlen-Jackpot", new SKPoint(p.Width * 0.75f, p.Height - 150), 30, Gold, bold: true);
+        for (int kind = 0; kind < PaytableJackpots.Length; kind++)
+        {
+            p.Label(PaytableJackpots[kind], new SKPoint(p.Width / 2f + JackpotColumn(kind), p.Height - 150), 30, Gold, bold: true);
+        }
         p.Label("5 Perlen oder mehr: 5 bis 25 Freispiele mit dem Kraken in der Mitte", new SKPoint(p.Width / 2f, p.Height - 24), 26, TessivarSymbolArt.Foam,
             maxWidth: p.Width - 40);
     }

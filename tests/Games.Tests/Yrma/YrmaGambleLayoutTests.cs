@@ -1,0 +1,40 @@
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Yrma;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
+using zyq.server.yrma;
+
+namespace SlotKiosk.Games.Tests.Yrma;
+
+/// <summary>The shared ladder screen opened over a Yrma win show that still stands under it.</summary>
+public sealed class YrmaGambleLayoutTests : IDisposable
+{
+    /// <summary>Line 2 pays three Woman through the Planks.</summary>
+    private const string Win = "P P P K J/K J Q A T/Q A K J T";
+
+    private readonly YrmaSceneHost mScene = new();
+
+    public void Dispose() => mScene.Dispose();
+
+    [Fact]
+    public void TheLadderStandsInFrontOfTheWinningSymbolsTheirFramesAndTags()
+    {
+        YrmaSceneHost.NextBonus(YrmaConfiguration.Woman);
+        mScene.Spin(Win);
+        mScene.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        mScene.Press(YrmaScene.LeftKey);
+        mScene.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
+        mScene.Host.Step(2);
+        GameObject screen = LadderRiskScript.Instance!.Transform.Parent!.GameObject;
+
+        List<DrawItem> drawn = [.. mScene.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        int backdrop = drawn.FindIndex(item => item.Object.Name == LadderRiskScript.BackgroundName);
+        Assert.True(backdrop >= 0, "the backdrop is drawn");
+        List<string> over = [.. drawn.Skip(backdrop + 1).Select(item => item.Path)
+            .Where(path => !path.StartsWith(screen.Name + "/", StringComparison.Ordinal))];
+        Assert.Empty(over);
+        // the win show still stands under the ladder, lit
+        Assert.Contains(drawn.Take(backdrop), item => item.Path.StartsWith("WinLines/", StringComparison.Ordinal));
+        Assert.Empty(mScene.Host.Errors);
+    }
+}
