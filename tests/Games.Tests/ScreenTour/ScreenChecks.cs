@@ -14,7 +14,9 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// </summary>
 public static class ScreenChecks
 {
-    public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs";
+    public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs",
+        GoesOn = "goes-on", Overlap = "overlap", Numbers = "numbers", OverGamble = "over-gamble", BlankReels = "blank-reels",
+        PanelAfterRestart = "panel-after-restart";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -62,10 +64,73 @@ public static class ScreenChecks
             Fail(Rungs, rungs);
         if (shot.Kind == ScreenKind.BlackRedCard && CardFault(image, regions.DrawnCard, beforeCard) is { } card)
             Fail(Card, card);
+        IReadOnlyList<DrawnItemLine> items = DrawnItemLine.Read(shot.DrawsFile);
+        if (OverlapFault(texts, items) is { } overlap)
+            Fail(Overlap, overlap);
+        if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
+            Fail(Numbers, numbers);
+        if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
+        {
+            if (GambleChecks.CoveredBy(items) is { } over)
+                Fail(OverGamble, over);
+            if (shot.Kind == ScreenKind.Ladder && GambleChecks.BlankBehind(image, items, regions.ReelWindow) is { } blank)
+                Fail(BlankReels, blank);
+        }
+        if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
+            Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
         if (outside.Count > 0)
             Fail(Texts, "texts stand out of their boxes: " + string.Join("; ", outside.Take(6)) + (outside.Count > 6 ? $"; and {outside.Count - 6} more" : ""));
         return failures;
+    }
+
+    /// <summary>
+    /// Texts drawn over one another: two inks that share more than a fifth of the smaller one. The reels' symbol
+    /// labels are left out (a strip's symbols above and below the window stand behind its masks), and so is a text
+    /// wholly hidden under an opaque piece drawn after it (a cover over a panel button).
+    /// </summary>
+    private static string? OverlapFault(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
+    {
+        List<DrawnTextLine> shown = texts.Where(t => t.Text.Trim().Length > 0 && !t.Source.Contains("/Reels/", StringComparison.Ordinal)
+            && t.Ink.Width * t.Ink.Height > 0 && !HiddenUnder(t, items)).ToList();
+        var pairs = new List<string>();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            for (int j = i + 1; j < shown.Count; j++)
+            {
+                SKRect both = SKRect.Intersect(shown[i].Ink, shown[j].Ink);
+                float smaller = Math.Min(shown[i].Ink.Width * shown[i].Ink.Height, shown[j].Ink.Width * shown[j].Ink.Height);
+                if (!both.IsEmpty && both.Width * both.Height > smaller / 5)
+                    pairs.Add($"{shown[i]} and {shown[j]}");
+            }
+        }
+        return pairs.Count == 0 ? null
+            : "texts drawn over one another: " + string.Join("; ", pairs.Take(4)) + (pairs.Count > 4 ? $"; and {pairs.Count - 4} more" : "");
+    }
+
+    private static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items)
+    {
+        SKRect ink = text.Ink;
+        ink.Inflate(-1, -1);
+        int own = items.ToList().FindLastIndex(i => i.Path == text.Source && i.Rect.Contains(ink.MidX, ink.MidY));
+        return own >= 0 && items.Skip(own + 1).Any(i => i.Shows && i.Alpha >= 0.95f && i.Text.Length == 0 && i.Path != text.Source
+            && !i.Texture.Contains(" atlas", StringComparison.Ordinal) && i.Rect.Contains(ink));
+    }
+
+    /// <summary>Every panel display drawn (its caption shown) shows a number, 0 included: its digits are drawn in its box.</summary>
+    private static string? NumbersFault(IReadOnlyList<DrawnTextLine> texts)
+    {
+        var empty = new List<string>();
+        foreach (DrawnTextLine caption in texts.Where(t => t.Text is "Kredit" or "Gewinn" or "Einsatz" && !t.Source.EndsWith(" button", StringComparison.Ordinal)))
+        {
+            int cut = caption.Source.LastIndexOf('/');
+            if (cut <= 0)
+                continue;
+            string box = caption.Source[..(cut + 1)];
+            if (!texts.Any(t => t != caption && t.Source.StartsWith(box, StringComparison.Ordinal) && t.Text.Trim().Length > 0 && t.Text.Trim().All(char.IsAsciiDigit)))
+                empty.Add($"the {caption.Text} display ({box}) shows no number");
+        }
+        return empty.Count == 0 ? null : string.Join("; ", empty);
     }
 
     private static string? DisplaysFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, TourShot shot,

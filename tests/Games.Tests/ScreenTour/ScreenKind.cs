@@ -11,4 +11,5 @@ public enum ScreenKind
     BlackRed,
     BlackRedCard,
     PayTable,
+    Restart,
 }

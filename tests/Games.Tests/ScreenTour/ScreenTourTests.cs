@@ -31,7 +31,7 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
         TourRun run = mTour.RunOf(scene);
         mOutput.WriteLine($"{scene}: {run.Shots.Count} screens in {run.Folder} (the tour took {mTour.Seconds:0} s)");
 
-        var failures = new List<ScreenChecks.Failure>();
+        var failures = new List<ScreenChecks.Failure>(run.Findings);
         TourShot? beforeCard = null;
         var captions = new Dictionary<string, (TourShot Shot, SkiaSharp.SKRect Ink)>();
         foreach (TourShot shot in run.Shots)

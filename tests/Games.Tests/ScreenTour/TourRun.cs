@@ -39,6 +39,11 @@ public sealed class TourRun
 
     public IReadOnlyList<TourShot> Shots => mShots;
 
+    /// <summary>What the walk itself found wrong on its way (a restored feature that stood still), beside the shots' checks.</summary>
+    public IReadOnlyList<ScreenChecks.Failure> Findings => mFindings;
+
+    private readonly List<ScreenChecks.Failure> mFindings = [];
+
     /// <summary>What stopped the walk (a wait that ran out, the app's exit), or null when it went through.</summary>
     public string? Failure { get; private set; }
 
@@ -62,20 +67,32 @@ public sealed class TourRun
         }
         try
         {
-            // one app for the walk, and a new one for each test scene it goes on to
+            // one app for the walk, a new one on a fresh data folder for each test scene it goes on to, and a new one
+            // on the same folder after each restart
             string scene = mGame.Scene;
+            string home = AppProcess.NewDataHome();
             var steps = new List<TourStep>();
             foreach (TourStep step in walk.Append(new NewRunStep("")))
             {
+                if (step is RestartStep restart)
+                {
+                    steps.Add(new ShotStep(restart.BeforeScreen, ScreenKind.Feature));
+                    RunApp(scene, home, steps);
+                    if (Failure is not null)
+                        break;
+                    steps = [new AwaitStep(restart.Restored), .. restart.Ready is { } ready ? new[] { new AwaitStep(ready) } : [],
+                        new SteadyStep(mGame.Regions.ReelWindow), new ShotStep(restart.AfterScreen, ScreenKind.Restart)];
+                    continue;
+                }
                 if (step is not NewRunStep next)
                 {
                     steps.Add(step);
                     continue;
                 }
-                RunApp(scene, steps);
+                RunApp(scene, home, steps);
                 if (Failure is not null)
                     break;
-                (scene, steps) = (next.Scene, []);
+                (scene, home, steps) = (next.Scene, AppProcess.NewDataHome(), []);
             }
         }
         catch (Exception e) when (e is Xunit.Sdk.XunitException or TimeoutException or IOException or InvalidOperationException)
@@ -96,10 +113,10 @@ public sealed class TourRun
     /// </summary>
     private const string FrameSleepMs = "20";
 
-    private void RunApp(string scene, List<TourStep> steps)
+    private void RunApp(string scene, string home, List<TourStep> steps)
     {
         mLinesRead = 0;
-        (int code, string output) = AppProcess.RunDriven((app, soFar) =>
+        (int code, string output) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
         {
             mApp = app;
             mLog = soFar;
@@ -128,7 +145,8 @@ public sealed class TourRun
             case ShotStep shot:
                 string file = Path.Combine(Folder, shot.Screen + ".png");
                 Shoot(file, shot.Screen);
-                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
+                TourShot? before = shot.Kind == ScreenKind.Restart ? mShots.LastOrDefault(s => s.Kind != ScreenKind.Restart) : null;
+                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded(), before));
                 break;
             case PressUntilStep press:
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
@@ -139,6 +157,27 @@ public sealed class TourRun
             case EndRoundStep:
                 EndRound();
                 break;
+            case GoesOnStep goesOn:
+                GoOn(goesOn);
+                break;
+        }
+    }
+
+    /// <summary>How long a restored feature may take to go on by itself before the walk presses Start.</summary>
+    private static readonly TimeSpan GoOnPatience = TimeSpan.FromSeconds(90);
+
+    private void GoOn(GoesOnStep step)
+    {
+        var line = new Regex(step.Pattern);
+        try
+        {
+            Await(line, $"a line \"{step.Pattern}\"", GoOnPatience);
+        }
+        catch (Xunit.Sdk.XunitException) when (!mApp!.HasExited)
+        {
+            mFindings.Add(new ScreenChecks.Failure(mGame.Scene, step.Screen, ScreenChecks.GoesOn, mShots.LastOrDefault()?.File ?? "",
+                $"the restored feature did not go on by itself within {GoOnPatience.TotalSeconds} s (\"{step.Pattern}\" came only after Start)"));
+            PressUntil(TourWalk.Start, line);
         }
     }
 
@@ -190,6 +229,7 @@ public sealed class TourRun
         Shoot(flush, "the frame after");
         File.Delete(flush);
         File.Delete(flush + ".texts");
+        File.Delete(flush + ".draws");
     }
 
     /// <summary>The index of the last line the panel logged as it lit its buttons after the last spin, or -1.</summary>
@@ -257,6 +297,7 @@ public sealed class TourRun
             Shoot(show + ".next.png", "the frame after");
             File.Delete(show + ".next.png");
             File.Delete(show + ".next.png.texts");
+            File.Delete(show + ".next.png.draws");
             string[] lines = Lines();
             int choiceLine = Array.FindIndex(lines, waited, l => offered.IsMatch(l));
             int shotLine = Array.FindIndex(lines, waited, l => l.Contains("shot " + show + ".next.png", StringComparison.Ordinal));
@@ -300,6 +341,7 @@ public sealed class TourRun
         Shoot(flush, "the frame after the spin");
         File.Delete(flush);
         File.Delete(flush + ".texts");
+        File.Delete(flush + ".draws");
         string[] lines = Lines();
         int shot = Array.FindIndex(lines, waited, l => l.Contains("shot " + flush, StringComparison.Ordinal));
         return Array.FindIndex(lines, waited, Math.Max(shot - waited, 0), l => banner.IsMatch(l)) >= 0;

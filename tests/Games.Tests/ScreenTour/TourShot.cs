@@ -1,7 +1,12 @@
 namespace SlotKiosk.Games.Tests.ScreenTour;
 
-/// <summary>A screen the walk saved: its file, the texts drawn in it, and whether the round was still open (a gamble to collect).</summary>
-public sealed record TourShot(string Game, string Screen, ScreenKind Kind, string File, bool RoundOpen)
+/// <summary>
+/// A screen the walk saved: its file, the texts and the items drawn in it, whether the round was still open (a gamble
+/// to collect), and for the screen after a restart the one shot just before the quit.
+/// </summary>
+public sealed record TourShot(string Game, string Screen, ScreenKind Kind, string File, bool RoundOpen, TourShot? BeforeRestart = null)
 {
     public string TextsFile => File + ".texts";
+
+    public string DrawsFile => File + ".draws";
 }

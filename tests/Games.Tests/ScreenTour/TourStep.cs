@@ -41,3 +41,21 @@ public sealed record PressUntilStep(string[] Commands, string Pattern, int? Seco
 /// whose own pictures bring a feature, which must not restore the game the walk played before.
 /// </summary>
 public sealed record NewRunStep(string Scene) : TourStep;
+
+/// <summary>
+/// Shoots the screen as "<paramref name="Feature"/>-before-restart", ends the app (it saves the game as a player's quit
+/// does) and starts it again on the same data folder and scene; once it logs <paramref name="Restored"/>, then
+/// <paramref name="Ready"/> where given, and the reel window stands still, shoots "<paramref name="Feature"/>-restart".
+/// </summary>
+public sealed record RestartStep(string Feature, string Restored, string? Ready) : TourStep
+{
+    public string BeforeScreen => Feature + "-before-restart";
+
+    public string AfterScreen => Feature + "-restart";
+}
+
+/// <summary>
+/// Waits for <paramref name="Pattern"/> as a restored feature goes on by itself; where it does not come within a
+/// while, the check "goes-on" fails on <paramref name="Screen"/> and Start is pressed until it comes.
+/// </summary>
+public sealed record GoesOnStep(string Pattern, string Screen) : TourStep;

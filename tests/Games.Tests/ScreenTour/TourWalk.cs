@@ -124,14 +124,46 @@ public sealed class TourWalk
 
     /// <summary>
     /// A spin that starts a series of free games: the series at its start (its banner) and in its middle (the first
-    /// free game's reels standing); with <paramref name="end"/>, Start pressed on until the series' end banner stands
-    /// (the game logs its free games' end, <see cref="Phase"/>).
+    /// free game's reels standing); with <paramref name="end"/>, the app restarted in the series and Start pressed on
+    /// until the series' end banner stands, then the main game after it (<see cref="FreeGamesEnd"/>).
     /// </summary>
     public TourWalk FreeGames(bool end = false)
     {
         Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature)
             .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
-        return end ? PressUntil(Start, PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), SeriesSeconds).Shot("free-games-end", ScreenKind.Feature) : this;
+        return end ? FreeGamesRestart().FreeGamesEnd() : this;
+    }
+
+    /// <summary>Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>).</summary>
+    public TourWalk FreeGamesRestart() =>
+        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"));
+
+    /// <summary>
+    /// The series played on by <paramref name="presses"/> in turn (Start if none) until its end banner stands, and the
+    /// main game after it (<see cref="AfterFeature"/>).
+    /// </summary>
+    public TourWalk FreeGamesEnd(params string[] presses) =>
+        PressInTurnUntil(PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), SeriesSeconds, presses.Length > 0 ? presses : [Start])
+            .Shot(FreeGamesScreen + "-end", ScreenKind.Feature).AfterFeature(FreeGamesScreen);
+
+    private const string FreeGamesScreen = "free-games";
+
+    /// <summary>
+    /// The first main-game screen after a feature's end: once the game waits (its end banner goes by itself), the
+    /// round collected where it offers the gamble, the reels standing.
+    /// </summary>
+    public TourWalk AfterFeature(string feature) =>
+        Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).EndRound().Steady(mRegions.ReelWindow)
+            .Shot(feature.Replace(' ', '-') + "-after", ScreenKind.Main);
+
+    /// <summary>
+    /// The app quit where the walk stands and started again on its data folder: the screen before the quit and the
+    /// restored one, once the app logs its restore (and <paramref name="ready"/>, where given) and the reels stand.
+    /// </summary>
+    public TourWalk Restart(string feature, string? ready = null, string restored = "Game restored")
+    {
+        mSteps.Add(new RestartStep(feature.Replace(' ', '-'), restored, ready));
+        return this;
     }
 
     /// <summary>
@@ -158,6 +190,25 @@ public sealed class TourWalk
     /// </summary>
     public TourWalk Feature(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).EndRound();
+
+    /// <summary>
+    /// As <see cref="Feature"/>, with the app quit and started again once the feature's middle stands (<see cref="Restart"/>):
+    /// the restored feature must go on to its end by itself (<see cref="GoesOn"/>), and the main game after it is shot.
+    /// </summary>
+    public TourWalk FeatureRestarted(string feature, int? picture = null) =>
+        (picture is int entry ? Picture(entry) : this).Spin().Phase(feature, FeaturePhase.Start).Phase(feature, FeaturePhase.Middle)
+            .Restart(feature).GoesOn(PhaseLine(feature, FeaturePhase.End), feature.Replace(' ', '-') + "-restart")
+            .Shot(feature.Replace(' ', '-') + "-end", ScreenKind.Feature).AfterFeature(feature);
+
+    /// <summary>
+    /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it stands still waiting
+    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on.
+    /// </summary>
+    public TourWalk GoesOn(string pattern, string screen)
+    {
+        mSteps.Add(new GoesOnStep(pattern, screen));
+        return this;
+    }
 
     /// <summary>A feature's start, middle and end, each shot as the game logs it.</summary>
     public TourWalk Phases(string feature) =>

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace SlotKiosk.Games.Tests.ScreenTour;
+
+/// <summary>
+/// What a gamble screen's draw list must show: its pieces (everything under the screen's object, whose name holds
+/// "Risk") above the win the reels just showed, and the reels still standing behind a ladder, which leaves them visible.
+/// </summary>
+public static class GambleChecks
+{
+    /// <summary>
+    /// The reels' symbols, win lines and win frames drawn after a piece of the gamble screen they overlap (its veil
+    /// over the whole screen aside): a win show that goes on above the screen.
+    /// </summary>
+    public static string? CoveredBy(IReadOnlyList<DrawnItemLine> items)
+    {
+        List<DrawnItemLine> pieces = items.Where(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height < 1920 * 1080 / 2).ToList();
+        if (pieces.Count == 0)
+            return null;
+        var over = new List<string>();
+        foreach (DrawnItemLine item in items.Where(i => i.Shows && !IsGamble(i) && IsWinShow(i)))
+        {
+            DrawnItemLine? under = pieces.FirstOrDefault(p => p.Order < item.Order && Shares(p.Rect, item.Rect));
+            if (under is not null)
+                over.Add($"{item} over {under}");
+        }
+        return over.Count == 0 ? null
+            : "the win show stands over the gamble screen: " + string.Join("; ", over.Take(4)) + (over.Count > 4 ? $"; and {over.Count - 4} more" : "");
+    }
+
+    /// <summary>The reel window, where no piece of the ladder stands, shows one flat colour: the reels went blank behind it.</summary>
+    public static string? BlankBehind(SKBitmap image, IReadOnlyList<DrawnItemLine> items, SKRectI reels)
+    {
+        List<SKRect> pieces = items.Where(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height < 1920 * 1080 / 2).Select(i => i.Rect).ToList();
+        var levels = new List<double>();
+        for (int y = reels.Top; y < Math.Min(reels.Bottom, image.Height); y += 6)
+        {
+            for (int x = reels.Left; x < Math.Min(reels.Right, image.Width); x += 6)
+            {
+                if (pieces.Exists(p => p.Contains(x, y)))
+                    continue;
+                SKColor c = image.GetPixel(x, y);
+                levels.Add((c.Red * 3 + c.Green * 6 + c.Blue) / 10.0);
+            }
+        }
+        if (levels.Count < 100)
+            return null;
+        double mean = levels.Average(), spread = Math.Sqrt(levels.Average(l => (l - mean) * (l - mean)));
+        return spread >= 6 ? null : $"the reel window {reels} stands blank behind the ladder (its levels spread by {spread:0.0} around {mean:0})";
+    }
+
+    private static bool IsGamble(DrawnItemLine item) => item.Path.Split('/')[0].Contains("Risk", StringComparison.Ordinal);
+
+    /// <summary>What a win show draws: the reels' symbols, the win lines and the frames around winning symbols.</summary>
+    private static bool IsWinShow(DrawnItemLine item) =>
+        item.Path.Contains("Reels/", StringComparison.Ordinal) || item.Path.Contains("Win", StringComparison.OrdinalIgnoreCase)
+        || item.Path.Contains("Frame", StringComparison.OrdinalIgnoreCase) || item.Path.Contains("Symbol", StringComparison.OrdinalIgnoreCase);
+
+    private static bool Shares(SKRect a, SKRect b)
+    {
+        SKRect both = SKRect.Intersect(a, b);
+        return !both.IsEmpty && both.Width * both.Height > Math.Min(a.Width * a.Height, b.Width * b.Height) / 10;
+    }
+}
