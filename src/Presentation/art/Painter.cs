@@ -73,6 +73,15 @@ public sealed class Painter
         Canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A path stroked in one colour with round joins and caps, as the games paint their win lines.</summary>
+    public void RoundStroke(SKPath path, Color color, float width)
+    {
+        using SKPaint paint = Stroke(color, width);
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
+        Canvas.DrawPath(path, paint);
+    }
+
     /// <summary>Points of a star with <paramref name="tips"/> tips, the first pointing up.</summary>
     public static SKPoint[] Star(SKPoint center, float outer, float inner, int tips)
     {
