@@ -90,13 +90,18 @@ public sealed class RaylibShaders : IDisposable
         }
         """;
 
-    private const string VertexTinted = $$"""
+    // What every program tinted by its vertex colours starts with: its inputs, its output and the tint.
+    private const string VertexTintedPrelude = $$"""
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
         out vec4 finalColor;
         {{VertexTintedFunction}}
+        """;
+
+    private const string VertexTinted = $$"""
+        {{VertexTintedPrelude}}
         void main()
         {
             finalColor = VertexTinted(texture(texture0, fragTexCoord));
@@ -105,12 +110,7 @@ public sealed class RaylibShaders : IDisposable
 
     // Colour picture in the upper half of the frame (larger v), its alpha as grey in the lower half.
     private const string PackedTopBottom = $$"""
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        out vec4 finalColor;
-        {{VertexTintedFunction}}
+        {{VertexTintedPrelude}}
         void main()
         {
             vec3 rgb = texture(texture0, vec2(fragTexCoord.x, 0.5 + fragTexCoord.y * 0.5)).rgb;
@@ -121,12 +121,7 @@ public sealed class RaylibShaders : IDisposable
 
     // Colour picture in the left half, alpha in the right half.
     private const string PackedLeftRight = $$"""
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        out vec4 finalColor;
-        {{VertexTintedFunction}}
+        {{VertexTintedPrelude}}
         void main()
         {
             vec3 rgb = texture(texture0, vec2(fragTexCoord.x * 0.5, fragTexCoord.y)).rgb;

@@ -1,8 +1,4 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine;
 

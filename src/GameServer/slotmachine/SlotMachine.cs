@@ -1,21 +1,11 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.rule;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.control;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using State = zyq.server.gamingbase.statemachine.GameState;
 

@@ -1,14 +1,8 @@
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.control;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.padding;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.statemachine;
 

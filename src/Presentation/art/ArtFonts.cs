@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Art;
 
 /// <summary>The typefaces labels are painted with: the same DejaVu Sans files the text atlases use.</summary>

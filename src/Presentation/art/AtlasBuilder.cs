@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Art;
 
 /// <summary>

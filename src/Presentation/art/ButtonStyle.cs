@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Art;
 
 /// <summary>How a painted button looks: its size, face colour, label and corner rounding.</summary>

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Art;
 
 /// <summary>Textures whose pixels a painter makes, on first use of the pixels.</summary>

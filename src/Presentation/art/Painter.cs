@@ -1,6 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Art;
 
 /// <summary>
@@ -73,6 +70,15 @@ public sealed class Painter
         using SKPath path = Polygon(points);
         using SKPaint paint = Stroke(color, width);
         paint.StrokeJoin = SKStrokeJoin.Round;
+        Canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A path stroked in one colour with round joins and caps, as the games paint their win lines.</summary>
+    public void RoundStroke(SKPath path, Color color, float width)
+    {
+        using SKPaint paint = Stroke(color, width);
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
         Canvas.DrawPath(path, paint);
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 

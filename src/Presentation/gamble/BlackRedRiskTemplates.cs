@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
 using Suits = zyq.server.gamingbase.model.card.Card.CardSuit;
 
 namespace SlotKiosk.Presentation.Gamble;

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.card;
 
 namespace SlotKiosk.Presentation.Gamble;

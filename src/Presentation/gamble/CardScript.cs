@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.card;
 
 namespace SlotKiosk.Presentation.Gamble;

@@ -1,9 +1,3 @@
-using SkiaSharp;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>Small builders the gamble templates share: lamps, digit displays and the screen's own buttons.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using GameActionId = SlotKiosk.Presentation.Frontend.Slotgame.GameActionId;
 
 namespace SlotKiosk.Presentation.Gamble;

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>What the ladder-plus screen drives of one level, on the base or the plus ladder.</summary>

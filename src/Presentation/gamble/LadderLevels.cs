@@ -1,4 +1,3 @@
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.game.risk.ladder;
 
 namespace SlotKiosk.Presentation.Gamble;

@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>A level of the plus ladder (levels 15 to 20); the top one carries the logo.</summary>

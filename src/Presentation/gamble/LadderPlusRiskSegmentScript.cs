@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>A level of the ladder-plus base ladder (levels 0 to 14): lamp, digits or play-off caption, overlay.</summary>

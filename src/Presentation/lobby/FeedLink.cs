@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>

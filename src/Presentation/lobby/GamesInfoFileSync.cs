@@ -1,7 +1,6 @@
 using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Text;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Lobby;
 

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;

@@ -1,5 +1,4 @@
 using System.Text;
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;

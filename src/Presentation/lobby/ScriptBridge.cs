@@ -1,5 +1,4 @@
 using System.Reflection;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Lobby;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model;
-
 namespace zyq.server.backendadapter;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;

@@ -1,8 +1,5 @@
 using System.Globalization;
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.operatorlayer;
 

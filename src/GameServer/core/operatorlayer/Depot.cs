@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-
 namespace zyq.server.operatorlayer;
 
 /// <summary>A credit account; an unlimited one accepts every debit and refills itself once when it runs below 0.</summary>

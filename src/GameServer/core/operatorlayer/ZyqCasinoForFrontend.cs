@@ -1,7 +1,4 @@
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.operatorlayer;

@@ -1,11 +1,7 @@
 using zyq.server.backendadapter;
 using zyq.server.frontendadapter;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.slotmachine;
 using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.operatorlayer;

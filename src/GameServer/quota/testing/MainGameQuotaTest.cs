@@ -1,11 +1,6 @@
-using zyq.server.gamingbase.logging;
 using System.Globalization;
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.testing;

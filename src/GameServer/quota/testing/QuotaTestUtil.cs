@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using zyq.server.gamingbase.logging;
 
 namespace zyq.server.gamingbase.testing;
 

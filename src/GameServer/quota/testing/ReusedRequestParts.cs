@@ -1,8 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 
 namespace zyq.server.gamingbase.testing;
 

@@ -1,10 +1,4 @@
 using System.Globalization;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.testing;

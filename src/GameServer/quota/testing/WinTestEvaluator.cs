@@ -1,6 +1,4 @@
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
 
 namespace zyq.server.gamingbase.testing;
 

@@ -1,10 +1,6 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.gamingbase.slotmachine.control;

@@ -1,10 +1,5 @@
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-using zyq.server.gamingbase.slotmachine.line;
 
 namespace zyq.server.gamingbase.slotmachine.control;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.betting;
 
 namespace zyq.server.gamingbase.slotmachine.control;
 

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using Range = zyq.server.gamingbase.utils.Range;
 

@@ -1,8 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using Range = zyq.server.gamingbase.utils.Range;
 

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.evaluator;
 
 /// <summary>

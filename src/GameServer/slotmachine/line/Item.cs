@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.line;
 
 /// <summary>A cell of a win with the symbol found there.</summary>

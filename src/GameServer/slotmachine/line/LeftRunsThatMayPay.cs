@@ -1,5 +1,4 @@
 using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.line;
 

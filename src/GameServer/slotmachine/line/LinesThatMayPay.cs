@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.line;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.statemachine;

@@ -1,9 +1,6 @@
-using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.quota;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result.discard;
 
 namespace zyq.server.gamingbase.slotmachine.mode;

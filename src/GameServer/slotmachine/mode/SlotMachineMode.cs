@@ -1,14 +1,7 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.evaluator.behavior;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.result.discard;
 using zyq.server.gamingbase.slotmachine.statemachine;

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-
 namespace zyq.server.gamingbase.slotmachine.padding;
 
 /// <summary>Combines any number of teaser triggers; stretched columns grow one step per stretched column.</summary>

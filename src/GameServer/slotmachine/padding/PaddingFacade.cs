@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 
 namespace zyq.server.gamingbase.slotmachine.padding;

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.padding;
 
 /// <summary>Counts trigger symbols on an unpadded matrix, stretches later columns and marks teased ones.</summary>

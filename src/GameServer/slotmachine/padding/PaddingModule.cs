@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 
 namespace zyq.server.gamingbase.slotmachine.padding;

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.slotmachine.quota;

@@ -1,7 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 
 namespace zyq.server.gamingbase.slotmachine.reel;

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.reel;
 
 /// <summary>One circular strip; remembers where its last window stood.</summary>

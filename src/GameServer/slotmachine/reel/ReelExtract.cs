@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.reel;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.reel;
 
 /// <summary>Marks a teased column: the trigger symbol and how many were counted up to it.</summary>

@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.control;
-using zyq.server.gamingbase.slotmachine.reel;
 
 namespace zyq.server.gamingbase.slotmachine.result;
 

@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.control;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 

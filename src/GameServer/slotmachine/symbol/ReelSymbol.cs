@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
-
 namespace zyq.server.gamingbase.slotmachine.symbol;
 
 /// <summary>A symbol of one game; each exists once, so it compares by identity.</summary>

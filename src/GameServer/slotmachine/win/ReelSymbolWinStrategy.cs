@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
-
 namespace zyq.server.gamingbase.slotmachine.win;
 
 /// <summary>Decides after the pay-table lookup how leading wilds are paid.</summary>

@@ -1,9 +1,5 @@
 using System.Text;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.win;
 

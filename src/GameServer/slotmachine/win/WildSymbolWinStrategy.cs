@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
-
 namespace zyq.server.gamingbase.slotmachine.win;
 
 /// <summary>Pays leading wilds on their own, or as the best symbol they could stand for, when that pays more.</summary>

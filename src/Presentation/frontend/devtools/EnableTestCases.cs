@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Developer "Test" button that opens and closes the touch-scrolled list of test modes.</summary>

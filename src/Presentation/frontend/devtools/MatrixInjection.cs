@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
 namespace SlotKiosk.Presentation.Frontend;

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>A frame that rides on a scatter symbol, one unit towards the viewer, and takes over its colour.</summary>

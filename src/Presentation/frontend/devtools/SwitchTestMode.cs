@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Developer switch that shows or hides the test-case composer and resets the game with its credits.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>The presentation's log: writes to the engine log only in development builds while enabled.</summary>

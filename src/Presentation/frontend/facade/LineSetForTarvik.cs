@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using zyq.server.gamingbase.slotmachine.line;
 
 namespace SlotKiosk.Presentation.Frontend;

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Saves the running game when a push message arrives; the payload is not read.</summary>

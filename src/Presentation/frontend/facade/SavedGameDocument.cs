@@ -1,5 +1,4 @@
 using System.Reflection;
-using SlotKiosk.Engine;
 using zyq.server.frontendadapter;
 using ServerGameState = zyq.server.gamingbase.statemachine.GameState;
 

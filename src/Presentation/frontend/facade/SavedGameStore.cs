@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Frontend;
 

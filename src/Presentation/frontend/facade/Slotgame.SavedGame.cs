@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using zyq.server.backendadapter;
 using zyq.server.frontendadapter;
 using zyq.server.gamingbase.control.flow;

@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;

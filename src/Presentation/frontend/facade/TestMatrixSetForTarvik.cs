@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.symbol;
 
@@ -51,6 +50,18 @@ public abstract class TestMatrixSetForTarvik : Behaviour
             }
         }
         return grid;
+    }
+
+    /// <summary>
+    /// The matrix of a test mode's picture as most games list them: <paramref name="winTests"/> for WINTEST_1 on,
+    /// <paramref name="addOnGames"/> for WINTEST_ADDONGAME_1 on; a mode the lists hold no picture for shows the first.
+    /// </summary>
+    protected Matrix? PictureOf(TestMode testMode, ReelSymbol[][,] winTests, params ReelSymbol[][,] addOnGames)
+    {
+        int addOn = testMode - TestMode.WINTEST_ADDONGAME_1, winTest = testMode - TestMode.WINTEST_1;
+        ReelSymbol[,] picture = addOn >= 0 ? (addOn < addOnGames.Length ? addOnGames[addOn] : winTests[0])
+            : winTest >= 0 && winTest < winTests.Length ? winTests[winTest] : winTests[0];
+        return GetMatrix(picture);
     }
 
     /// <summary>A matrix of the picture, indexed [row from the top, reel]; null for an empty picture. The reel set is left to the machine.</summary>

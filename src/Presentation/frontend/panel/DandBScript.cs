@@ -1,6 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Frontend;
 

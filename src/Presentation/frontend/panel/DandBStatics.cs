@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>The registered control panel and its components, kept per engine.</summary>

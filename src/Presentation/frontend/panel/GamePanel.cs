@@ -1,7 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>The button faces of a game's panel, left to right as they stand: menu, autostart, stake, max, start.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>What a game's info page says, in its own colours: a title and its lines, top to bottom.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>A game's menu button: back to the lobby "KIOSK"; without a lobby in this build the game simply stays.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>A drop-down entry that also counts as a panel button: its click goes to the panel's button receiver by name.</summary>

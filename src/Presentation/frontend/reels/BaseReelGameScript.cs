@@ -1,8 +1,5 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Presentation.Frontend;

@@ -1,5 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
 using zyq.server.gamingbase.slotmachine.reel;
 
 namespace SlotKiosk.Presentation.Frontend;

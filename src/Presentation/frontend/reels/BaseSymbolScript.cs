@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Base of one symbol standing on a reel: its sprite, its frame animation and the id it shows.</summary>

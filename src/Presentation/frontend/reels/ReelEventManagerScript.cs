@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Optional scene component that tells subscribers whenever a reel starts its spin.</summary>

@@ -1,6 +1,4 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Gamble;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Frontend;
 

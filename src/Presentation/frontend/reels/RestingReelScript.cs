@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace SlotKiosk.Presentation.Frontend;

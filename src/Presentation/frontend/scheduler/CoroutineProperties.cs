@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>The handle of one routine of a <see cref="CoroutineScheduler"/>.</summary>

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Runtime.CompilerServices;
-using SlotKiosk.Engine;
 using CommandType = SlotKiosk.Presentation.Frontend.CoroutineProperties.CommandType;
 using LayerType = SlotKiosk.Presentation.Frontend.CoroutineProperties.LayerType;
 

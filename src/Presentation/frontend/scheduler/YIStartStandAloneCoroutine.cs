@@ -1,4 +1,3 @@
-using System.Collections;
 using LayerType = SlotKiosk.Presentation.Frontend.CoroutineProperties.LayerType;
 
 namespace SlotKiosk.Presentation.Frontend;

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Waits, on normal ticks, until the real time elapsed since its start, times the engine's time scale, reaches the wait.</summary>

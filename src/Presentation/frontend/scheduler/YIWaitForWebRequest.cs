@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Waits, on normal ticks, until the engine's web request is done; no request means no wait.</summary>

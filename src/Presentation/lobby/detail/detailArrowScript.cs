@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>An arrow button of the detail view: held, it scrolls the content; released, it hands scrolling back to the page mover.</summary>

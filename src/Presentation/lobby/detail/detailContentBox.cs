@@ -1,7 +1,4 @@
-using System.Collections;
-using System.Globalization;
 using System.Text;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Lobby;
 

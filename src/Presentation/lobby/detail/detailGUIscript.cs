@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>

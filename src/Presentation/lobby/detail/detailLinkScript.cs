@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The detail view's link button: a tap sends "linkClicked" with its address to the lobby controller.</summary>

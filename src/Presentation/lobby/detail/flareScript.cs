@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>A decoration that drifts a flare left and right along a gentle curve for as long as it exists.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>A button of the lobby's dialog: a click answers the dialog with the button's answer.</summary>

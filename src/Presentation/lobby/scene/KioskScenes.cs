@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;

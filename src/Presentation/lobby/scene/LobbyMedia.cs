@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The lobby's sounds and its intro movie, made by code and registered under the names the scene uses.</summary>

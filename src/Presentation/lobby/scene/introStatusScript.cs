@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>Whether the lobby's intro is still to play: once per process, at the first lobby start.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The loading model that turns while the lobby builds; shrinks away once the boxes stand.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The box circle: the six boxes on it, its turn with the page mover, the front box, its arrows and its rise and fall.</summary>

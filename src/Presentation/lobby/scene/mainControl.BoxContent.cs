@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Services;
 
 namespace SlotKiosk.Presentation.Lobby;

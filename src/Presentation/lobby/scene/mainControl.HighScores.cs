@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>Default high scores: a list of ten for every listed game that has none yet.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The intro movie, once per process, under a black cover; and pause and resume, which reload the lobby when the feed has changed.</summary>

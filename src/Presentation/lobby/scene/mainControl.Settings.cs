@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The settings screen (volume, push switch, the reset of all games, the social page; stored when the screen is left) and the corner buttons that open and close it.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>Teaser taps: a game starts, an information item or a news post opens in the detail view, a video or an external post opens in the browser.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>One menu box on the lobby's circle: headline, arrows, no-connection sign, and its place on the circle.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The settings box: slides into view and out below it, and switches the lobby's three corner buttons.</summary>

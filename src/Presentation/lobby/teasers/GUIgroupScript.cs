@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>

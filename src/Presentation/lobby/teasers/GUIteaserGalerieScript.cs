@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>A video in the videos box: title and thumbnail; a tap reports the video's address.</summary>

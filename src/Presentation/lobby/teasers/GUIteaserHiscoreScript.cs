@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>The stored high-score list of one game: its name and ten rows, switched off far from the window.</summary>

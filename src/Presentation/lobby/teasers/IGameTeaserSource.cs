@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>

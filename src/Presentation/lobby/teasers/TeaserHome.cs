@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>How a teaser reaches the lobby controller: the component on the scene object "main".</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>What all lobby teasers share in their look: the highlight colour and the fitting of a title.</summary>

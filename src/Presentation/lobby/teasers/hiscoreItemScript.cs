@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Lobby;
 
 /// <summary>One row of a high-score list: rank, name, date and points, the last two digits of the points small.</summary>

@@ -1,6 +1,4 @@
 using RestClient;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Services;
 

@@ -1,9 +1,5 @@
-using System.Collections;
-using System.Globalization;
 using System.Text;
 using RestClient;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Services;
 

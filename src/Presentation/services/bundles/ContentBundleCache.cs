@@ -1,6 +1,4 @@
 using System.IO.Compression;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Services;
 

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>Scenes of the open content bundles: a scene an open bundle enables, built by the app's builder of that name.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Services;
 

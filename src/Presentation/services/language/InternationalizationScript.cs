@@ -1,10 +1,6 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text;
 using HelperClasses;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Services;
 

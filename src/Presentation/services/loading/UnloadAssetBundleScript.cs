@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>Placed in a scene, releases the bundle the level loader opened under the empty name when the scene is created.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>A start-scene loader that loads the scene of the build index stored as "levelToLoad" (2 when absent).</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>Marks an object to be mirrored; the mark is the same on every peer and unique in the scene.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>A marked object's replication handle and its mark.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotKiosk.Presentation.Frontend;
-
 namespace RestClient;
 
 /// <summary>

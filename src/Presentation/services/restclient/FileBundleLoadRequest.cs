@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Presentation.Frontend;
-
 namespace RestClient;
 
 /// <summary>

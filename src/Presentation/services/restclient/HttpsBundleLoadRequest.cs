@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Security;
-using SlotKiosk.Engine;
 
 namespace RestClient;
 

@@ -1,3 +1,5 @@
+using Timer = System.Threading.Timer;
+
 namespace RestClient;
 
 /// <summary>

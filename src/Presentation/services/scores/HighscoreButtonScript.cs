@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>A scene button that opens the high-score menu through the control panel's drop-down.</summary>

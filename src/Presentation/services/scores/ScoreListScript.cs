@@ -1,8 +1,4 @@
-using System.Collections;
-using System.Globalization;
 using System.Text;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Presentation.Services;
 

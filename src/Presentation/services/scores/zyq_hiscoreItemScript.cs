@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>One row of the high-score menu: name, date and points (the last two digits in a label of their own).</summary>

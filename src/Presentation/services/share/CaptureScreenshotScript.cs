@@ -1,5 +1,3 @@
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>A single-instance marker component for scenes that capture screenshots.</summary>

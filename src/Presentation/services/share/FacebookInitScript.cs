@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Services;
 
 /// <summary>Starts the social-network client with the scene and refreshes a logged-in user's access token.</summary>

@@ -1,6 +1,4 @@
 using Newtonsoft.Json;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Services;
 

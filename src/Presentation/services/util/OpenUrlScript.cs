@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Text;
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Presentation.Services;
 

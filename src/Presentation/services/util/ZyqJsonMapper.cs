@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Services;
 

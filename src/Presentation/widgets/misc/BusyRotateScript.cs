@@ -1,4 +1,3 @@
-using SlotKiosk.Engine;
 using Timer = SlotKiosk.Presentation.Frontend.Timer;
 
 namespace SlotKiosk.Presentation.Widgets;

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Lets a page mover work only while the screen is wider than high; upright, the page goes home.</summary>

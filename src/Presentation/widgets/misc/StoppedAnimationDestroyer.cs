@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Removes its object once the object's frame animation no longer runs (stopped or paused).</summary>

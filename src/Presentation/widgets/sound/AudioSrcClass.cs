@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Playback record of one sound number: its source, volumes and the state of the fade running on it.</summary>

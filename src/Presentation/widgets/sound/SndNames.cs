@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>The sound numbers of the framework sounds that the Oberquint scene's scripts play by number.</summary>

@@ -1,5 +1,4 @@
 using HelperClasses;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Widgets;
 

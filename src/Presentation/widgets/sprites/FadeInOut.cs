@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Fades the opacity of single materials towards a target at a rate, run by the registered instance.</summary>

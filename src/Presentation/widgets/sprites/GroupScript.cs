@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Fades its own object in to full opacity, one opacity unit per second of game time, when the scene starts.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>The scene's layer names: a name's position in <see cref="Layers"/> is its layer number.</summary>

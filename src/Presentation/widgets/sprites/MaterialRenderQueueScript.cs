@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Fixes the render order of one shared material, so every object drawn with it follows.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Turns a painted atlas of the art toolkit into the entries and material of a scene's texture atlas.</summary>

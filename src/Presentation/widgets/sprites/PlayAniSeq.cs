@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Plays a fixed list of frame numbers on its object's sprite, cycle after cycle.</summary>

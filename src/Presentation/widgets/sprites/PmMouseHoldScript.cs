@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Passes the page mover's hold message on to another object.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>The corner arithmetic of sprite quads: extent by anchor, corners by plane, tangents.</summary>

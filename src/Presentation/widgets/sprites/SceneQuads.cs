@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>The pixel camera, textured quads and texts for scenes built in code, one world unit per screen pixel.</summary>

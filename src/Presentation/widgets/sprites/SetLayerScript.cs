@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>A layer choice kept with an object of the scene; nothing reads it while the app runs.</summary>

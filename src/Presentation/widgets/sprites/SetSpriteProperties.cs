@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Switches its object's sprite grid and animation end by symbol mode; the caller applies the sprite.</summary>

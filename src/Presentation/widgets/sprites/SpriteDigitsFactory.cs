@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Art;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Builds a digit display from a painted digit strip (ten cells, 0 to 9, side by side).</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SlotKiosk.Engine;
 
 namespace SlotKiosk.Presentation.Widgets;
 

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>A set of materials that game scripts keep together in the scene.</summary>

@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Keeps an atlas's texture loaded for as long as this component lives, whether or not a sprite shows it.</summary>

@@ -1,6 +1,3 @@
-using SlotKiosk.Engine;
-using SlotKiosk.Presentation.Frontend;
-
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>Loads named textures from the resources into material slots at creation and releases them at destruction.</summary>

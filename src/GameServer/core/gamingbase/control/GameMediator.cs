@@ -1,16 +1,11 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using zyq.server.gamingbase.control.flow;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.betting.rule;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.model.game.risk;
 using zyq.server.gamingbase.model.game.risk.blackred;
 using zyq.server.gamingbase.model.game.risk.ladder;
 using zyq.server.gamingbase.model.game.risk.ladderplus;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.control;

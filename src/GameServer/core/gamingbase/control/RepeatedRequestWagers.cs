@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-
 namespace zyq.server.gamingbase.control;
 
 /// <summary>

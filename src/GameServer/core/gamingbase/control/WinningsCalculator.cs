@@ -1,8 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.control;
 
 /// <summary>Turns wagers and win factors into win sums.</summary>

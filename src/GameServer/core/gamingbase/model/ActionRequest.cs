@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-
 namespace zyq.server.gamingbase.model;
 
 /// <summary>One action of the player with its wagers and parameters.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.model;
 
 /// <summary>The outcome of one request: results, flow, next actions, the entry to book, win and stake.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-
 namespace zyq.server.gamingbase.model;
 
 /// <summary>A move the game offers next, with the wager positions and total-stake bounds for it.</summary>

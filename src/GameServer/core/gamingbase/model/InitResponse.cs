@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.model;
 
 /// <summary>The answer to INIT: adds what the presentation needs once.</summary>

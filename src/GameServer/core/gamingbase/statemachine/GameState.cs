@@ -1,7 +1,4 @@
 using zyq.server.gamingbase.control.flow;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
 
 namespace zyq.server.gamingbase.statemachine;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.statemachine;
 
 /// <summary>The main game's layer; remembers the result of the last add-on or risk game.</summary>

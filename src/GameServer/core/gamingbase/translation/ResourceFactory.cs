@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-
 namespace zyq.server.gamingbase.translation;
 
 /// <summary>Lists translation resources under an address; one factory per address scheme.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-
 namespace zyq.server.gamingbase.translation;
 
 /// <summary>The client texts for one locale, operator, game type, game and section.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-
 namespace zyq.server.gamingbase.translation;
 
 /// <summary>The process-wide tree of translation modules, one root per locale.</summary>

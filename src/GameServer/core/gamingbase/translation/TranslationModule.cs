@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.logging;
-
 namespace zyq.server.gamingbase.translation;
 
 /// <summary>A node of the translation tree for a locale, operator, game type or game.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.utils;
 
 /// <summary>Multiplicative congruential generator modulo 2^32 with multiplier 10005; the default of every game.</summary>

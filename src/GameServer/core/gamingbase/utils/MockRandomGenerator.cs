@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.utils;
 
 /// <summary>Replays a fixed list of numbers cyclically, so tests can steer every random decision.</summary>

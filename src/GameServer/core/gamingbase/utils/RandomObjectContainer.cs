@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.utils;
 
 /// <summary>A weighted lottery: each entry is drawn with the chance of its weight out of the total.</summary>

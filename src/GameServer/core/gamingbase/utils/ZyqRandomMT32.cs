@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.utils;
 
 /// <summary>32-bit Mersenne Twister whose state words come from the congruential rule instead of the usual seeding.</summary>

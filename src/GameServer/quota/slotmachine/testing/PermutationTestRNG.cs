@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.slotmachine.reel;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.gamingbase.slotmachine.testing;

@@ -1,11 +1,6 @@
 using System.Globalization;
 using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.testing;
 using Range = zyq.server.gamingbase.utils.Range;

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.testing;
 using zyq.server.gamingbase.utils;
 

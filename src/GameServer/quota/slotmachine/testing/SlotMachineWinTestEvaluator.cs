@@ -1,15 +1,9 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using zyq.server.gamingbase.control.flow;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.slotmachine.mode;
-using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.testing;

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-
 namespace zyq.server.gamingbase.slotmachine.testing;
 
 /// <summary>How often a win that is not a line win came, and what it paid in all.</summary>

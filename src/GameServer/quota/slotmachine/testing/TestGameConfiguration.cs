@@ -1,15 +1,9 @@
 using zyq.server.gamingbase.dummy;
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
 using zyq.server.gamingbase.slotmachine.evaluator;
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.padding;
 using zyq.server.gamingbase.slotmachine.quota;
-using zyq.server.gamingbase.slotmachine.reel;
-using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.slotmachine.win.extension;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;

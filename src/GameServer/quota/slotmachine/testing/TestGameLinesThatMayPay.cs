@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.line.data;
-using zyq.server.gamingbase.slotmachine.symbol;
 using static zyq.server.gamingbase.slotmachine.testing.TestGameConfiguration;
 
 namespace zyq.server.gamingbase.slotmachine.testing;

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.slotmachine.win;
 
 namespace zyq.server.gamingbase.slotmachine.testing;

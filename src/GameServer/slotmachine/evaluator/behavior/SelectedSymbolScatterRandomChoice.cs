@@ -1,7 +1,5 @@
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.control;
 using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.evaluator.behavior;
 

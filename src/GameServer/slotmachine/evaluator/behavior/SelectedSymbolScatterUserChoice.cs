@@ -1,8 +1,6 @@
 using System.Globalization;
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.control;
 using zyq.server.gamingbase.slotmachine.statemachine;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.evaluator.behavior;
 

@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.model.game;
 using zyq.server.gamingbase.slotmachine.control;
-using zyq.server.gamingbase.slotmachine.symbol;
 
 namespace zyq.server.gamingbase.slotmachine.evaluator.behavior;
 

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>A numbered pattern of cells: one per reel for a line, every visible cell for the scatter.</summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>Twenty lines of a 5x3 window: the first 19 of <see cref="LineData5QVR"/>, then its 21st as the 20th.</summary>

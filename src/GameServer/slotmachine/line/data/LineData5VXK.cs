@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.slotmachine.line;
-
 namespace zyq.server.gamingbase.slotmachine.line.data;
 
 /// <summary>The same twenty lines as <see cref="LineData5QVRb"/>, under the name its machines give the table.</summary>

@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.random;
 using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.slotmachine.result.discard;

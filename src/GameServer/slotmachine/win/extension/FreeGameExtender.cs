@@ -1,8 +1,4 @@
-using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.slotmachine.symbol;
 using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.gamingbase.slotmachine.win.extension;

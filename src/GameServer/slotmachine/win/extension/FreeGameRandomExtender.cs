@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.slotmachine.symbol;
 using IntContainer = zyq.server.gamingbase.utils.RandomObjectContainer<int>;
 using IntPair = zyq.server.gamingbase.utils.KeyValuePair<int, int>;
 using Range = zyq.server.gamingbase.utils.Range;

@@ -12,12 +12,8 @@ public sealed class AmbrosettTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = GridOf("SQJQS", "KAKAK", "JKSKJ");
     public ReelSymbol[,] mWinTest3 = GridOf("SQJQA", "KAKAK", "JKSKJ");
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of strip letters, top row first.</summary>
     public static ReelSymbol[,] GridOf(params string[] rows)

@@ -6,16 +6,9 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One Ambrosett win line, named by its index: the line graphic "Line01" to "Line10", a number tag at either end
 /// and one outline per reel on the line's cell there, coloured by the line's number.
 /// </summary>
-public sealed class AmbrosettWinLineScript : Behaviour, IWinLine
+public sealed class AmbrosettWinLineScript : TaggedWinLineScript
 {
-    public const string LeftTag = "Nr_Left";
-    public const string RightTag = "Nr_Right";
-    public const string FramePrefix = "Frame";
-
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
     public GameObject?[] mFrames = [];
-    public int mNrOfFrames;
 
     /// <summary>The outline colour of line number <paramref name="lineNumber"/> (1-based).</summary>
     public static string FrameColorOf(int lineNumber) => lineNumber switch
@@ -68,16 +61,6 @@ public sealed class AmbrosettWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
     /// <summary>The line graphic and the outlines on the reels of the win's items.</summary>
     public void ShowWinningFrames(SlotLineWin win, bool showFlag)
     {
@@ -91,10 +74,6 @@ public sealed class AmbrosettWinLineScript : Behaviour, IWinLine
             }
         }
     }
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
 
     private static void Use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
     {

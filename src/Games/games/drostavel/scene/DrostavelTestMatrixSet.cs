@@ -20,19 +20,8 @@ public sealed class DrostavelTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest9 = GridOf("KNIGHT_2 KNIGHT_2 KNIGHT_1 _K KNIGHT_2/SUN_QUENOR _K KNIGHT_3 KNIGHT_3 KNIGHT_1/KNIGHT_3 _K KNIGHT_3 _K SCATTER_HORSE");
     public ReelSymbol[,] mWinTestAddOnGame = GridOf("KNIGHT_3 KNIGHT_3 KNIGHT_1 CASTLE HELMET/ARMOR KNIGHT_2 SCATTER_HORSE _K KNIGHT_1/CASTLE _J CASTLE CASTLE KNIGHT_1");
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
-    {
-        TestMode.WINTEST_2 => mWinTest2,
-        TestMode.WINTEST_3 => mWinTest3,
-        TestMode.WINTEST_4 => mWinTest4,
-        TestMode.WINTEST_5 => mWinTest5,
-        TestMode.WINTEST_6 => mWinTest6,
-        TestMode.WINTEST_7 => mWinTest7,
-        TestMode.WINTEST_8 => mWinTest8,
-        TestMode.WINTEST_9 => mWinTest9,
-        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame,
-        _ => mWinTest1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6, mWinTest7, mWinTest8, mWinTest9], mWinTestAddOnGame);
 
     /// <summary>A grid from rows of symbol names split by "/", top row first, names split by blanks.</summary>
     public static ReelSymbol[,] GridOf(string rows) =>

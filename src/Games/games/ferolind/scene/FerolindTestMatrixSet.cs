@@ -10,13 +10,6 @@ public sealed class FerolindTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] wintest_5 = { { FerolindConfiguration.BLANK } };
     public ReelSymbol[,] wintest_6 = { { FerolindConfiguration.DEVIL } };
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
-    {
-        TestMode.WINTEST_2 => wintest_2,
-        TestMode.WINTEST_3 => wintest_3,
-        TestMode.WINTEST_4 => wintest_4,
-        TestMode.WINTEST_5 => wintest_5,
-        TestMode.WINTEST_6 => wintest_6,
-        _ => wintest_1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [wintest_1, wintest_2, wintest_3, wintest_4, wintest_5, wintest_6]);
 }

@@ -27,24 +27,8 @@ public sealed class KobrenhalTestMatrixSet : TestMatrixSetForTarvik
     /// <summary>A window of the developer's own that every test mode shows while it is set.</summary>
     public ReelSymbol[,]? mWinTestOwn;
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(mWinTestOwn ?? testMode switch
-    {
-        TestMode.WINTEST_2 => mWinTest2,
-        TestMode.WINTEST_3 => mWinTest3,
-        TestMode.WINTEST_4 => mWinTest4,
-        TestMode.WINTEST_5 => mWinTest5,
-        TestMode.WINTEST_6 => mWinTest6,
-        TestMode.WINTEST_7 => mWinTest7,
-        TestMode.WINTEST_8 => mWinTest8,
-        TestMode.WINTEST_9 => mWinTest9,
-        TestMode.WINTEST_10 => mWinTest10,
-        TestMode.WINTEST_11 => mWinTest11,
-        TestMode.WINTEST_12 => mWinTest12,
-        TestMode.WINTEST_13 => mWinTest13,
-        TestMode.WINTEST_14 => mWinTest14,
-        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame,
-        _ => mWinTest1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        mWinTestOwn is { } own ? GetMatrix(own) : PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6, mWinTest7, mWinTest8, mWinTest9, mWinTest10, mWinTest11, mWinTest12, mWinTest13, mWinTest14], mWinTestAddOnGame);
 
     /// <summary>A window of the configuration's symbols from rows of names split by "/", top row first.</summary>
     public static ReelSymbol[,] Of(string window) => GridOf(window, KobrenhalConfiguration.SymbolNamed);

@@ -12,12 +12,8 @@ public sealed class LunescaIITestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = GridOf("_A _A _A _A _A/_10 ALTAR RING RING ALTAR/UNICORN WOMAN RING _K ALTAR", SymbolOf);
     public ReelSymbol[,] FreeGame3X = GridOf("MIRROR MIRROR _10 _K RING/_A ALTAR _A MIRROR _Q/_K _K _Q _Q _A", SymbolOf);
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(FreeGame3X),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, FreeGame3X]);
 
     /// <summary>A symbol by its name on the game server's reels.</summary>
     public static ReelSymbol SymbolOf(string name) =>

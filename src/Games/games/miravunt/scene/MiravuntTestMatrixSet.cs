@@ -17,12 +17,6 @@ public sealed class MiravuntTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest4 = { { CHERRY, BELL, LEMON }, { BAR, MELON, CHERRY }, { PLUM, CHERRY, STAR } };
     public ReelSymbol[,] mWinTest5 = { { BONUS_SCATTER, BELL, LEMON }, { BAR, BONUS_SCATTER, ORANGE }, { MELON, PLUM, STAR } };
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        TestMode.WINTEST_4 => GetMatrix(mWinTest4),
-        TestMode.WINTEST_5 => GetMatrix(mWinTest5),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5]);
 }

@@ -14,19 +14,8 @@ public sealed class NocrathTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest9 = GridOf("A A A A A/K K K K K/T Fm T A A");
     public ReelSymbol[,] mWinTest10 = GridOf("A A A K K/K K K A A/T T T A A");
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
-    {
-        TestMode.WINTEST_2 => mWinTest2,
-        TestMode.WINTEST_3 => mWinTest3,
-        TestMode.WINTEST_4 => mWinTest4,
-        TestMode.WINTEST_5 => mWinTest5,
-        TestMode.WINTEST_6 => mWinTest6,
-        TestMode.WINTEST_7 => mWinTest7,
-        TestMode.WINTEST_8 => mWinTest8,
-        TestMode.WINTEST_9 => mWinTest9,
-        TestMode.WINTEST_10 => mWinTest10,
-        _ => mWinTest1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6, mWinTest7, mWinTest8, mWinTest9, mWinTest10]);
 
     /// <summary>A grid from rows of strip codes split by "/", top row first.</summary>
     public static ReelSymbol[,] GridOf(string window) => GridOf(window, NocrathConfiguration.SymbolOfCode);

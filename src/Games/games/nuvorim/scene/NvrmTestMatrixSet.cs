@@ -17,15 +17,8 @@ public sealed class NvrmTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest5 = GridOf("LJQKA", "TLCPC", "AKTLL");
     public ReelSymbol[,] mWinTest6 = GridOf("LJQKA", "TLLPC", "AKPLL");
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        TestMode.WINTEST_4 => GetMatrix(mWinTest4),
-        TestMode.WINTEST_5 => GetMatrix(mWinTest5),
-        TestMode.WINTEST_6 => GetMatrix(mWinTest6),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6]);
 
     /// <summary>A grid from rows of strip letters, top row first.</summary>
     public static ReelSymbol[,] GridOf(params string[] rows)

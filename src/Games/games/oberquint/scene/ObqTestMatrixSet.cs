@@ -13,11 +13,6 @@ public sealed class ObqTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = { { SEVEN, SEVEN, SEVEN }, { ORANGE, BELL, BELL }, { BELL, LEMON, BELL } };
     public ReelSymbol[,] mWinTest3 = { { BELL, BELL, QUENORSUN }, { BELL, QUENORSUN, BELL }, { QUENORSUN, BELL, BELL } };
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_ADDONGAME_1 => GetMatrix(mWinTestAddOnGame),
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3], mWinTestAddOnGame);
 }

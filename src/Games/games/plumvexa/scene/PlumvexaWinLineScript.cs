@@ -4,16 +4,9 @@ using SlotKiosk.Games.Plumvexa.Art;
 /// One Plumvexa win line, named by its index: the line graphic, a number tag at either side of the reels and one
 /// frame per reel on the line's cell there.
 /// </summary>
-public sealed class PlumvexaWinLineScript : Behaviour, IWinLine
+public sealed class PlumvexaWinLineScript : TaggedWinLineScript
 {
-    public const string LeftTag = "Nr_Left";
-    public const string RightTag = "Nr_Right";
-    public const string FramePrefix = "Frame";
-
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
     public GameObject?[] mFrames = new GameObject?[5];
-    public int mNrOfFrames;
 
     public float NrOffsetX;
     public float NrOffsetY;
@@ -56,19 +49,9 @@ public sealed class PlumvexaWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
     public bool IsLineTagShown => Tags.Any(tag => tag.Visible);
 
     public bool IsLineShown => LineSprite.Visible;
-
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
 
     /// <summary>Both tags 40 units toward the viewer, or back.</summary>
     public void MoveLineTag(bool moveFlag)
@@ -95,10 +78,6 @@ public sealed class PlumvexaWinLineScript : Behaviour, IWinLine
 
     /// <summary>How many of the line's frames are lit.</summary>
     public int FramesShown => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
 
     private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
     {

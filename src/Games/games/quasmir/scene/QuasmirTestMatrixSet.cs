@@ -28,12 +28,8 @@ public sealed class QuasmirTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = GridOf("GLPSB", "77777", "PSBLG");
     public ReelSymbol[,] mWinTest3 = GridOf("GLPSB", "MLPGS", "PSBLG");
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of letters, top row first.</summary>
     public static ReelSymbol[,] GridOf(params string[] rows)

@@ -19,19 +19,8 @@ public sealed class SkarnethTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] ShortTeaser = gridOf("_10 _J _J _K _K", "VOLCANO _K TEMPLE VOLCANO STATUE", "STATUE EXPLORER _K _K STATUE");
     public ReelSymbol[,] TavrinCase = gridOf("_K _Q _Q VOLCANO TEMPLE", "_A VOLCANO STATUE EXPLORER _Q", "_10 _J _A _K VOLCANO");
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
-    {
-        TestMode.WINTEST_2 => mWinTest2,
-        TestMode.WINTEST_3 => FreeGame3X,
-        TestMode.WINTEST_4 => FreeGame4X,
-        TestMode.WINTEST_5 => FreeGame5x,
-        TestMode.WINTEST_6 => TavrinCase,
-        TestMode.WINTEST_7 => LongTeaser,
-        TestMode.WINTEST_8 => MidTeaser,
-        TestMode.WINTEST_9 => ShortTeaser,
-        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame,
-        _ => mWinTest1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, FreeGame3X, FreeGame4X, FreeGame5x, TavrinCase, LongTeaser, MidTeaser, ShortTeaser], mWinTestAddOnGame);
 
     /// <summary>A grid from rows of symbol names split by blanks, top row first.</summary>
     private static ReelSymbol[,] gridOf(params string[] rows)

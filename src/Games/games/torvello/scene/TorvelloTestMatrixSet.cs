@@ -12,12 +12,8 @@ public sealed class TorvelloTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = gridOf("OLPGM", "CCOLP", "LPGMO");
     public ReelSymbol[,] mWinTest3 = gridOf("OLPGM", "CCCCC", "LPGMO");
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of strip letters, top row first.</summary>
     private static ReelSymbol[,] gridOf(params string[] rows)

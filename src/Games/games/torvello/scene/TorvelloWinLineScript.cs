@@ -6,21 +6,15 @@ namespace SlotKiosk.Games.Torvello;
 /// One Torvello win line, named by its index: the line graphic, a number tag at either end and one outline per
 /// reel on the line's cell there. The object's name gives the line number (index + 1) and so its textures.
 /// </summary>
-public sealed class TorvelloWinLineScript : Behaviour, IWinLine
+public sealed class TorvelloWinLineScript : TaggedWinLineScript
 {
-    public const string LeftTag = "Nr_Left";
-    public const string RightTag = "Nr_Right";
-    public const string FramePrefix = "Frame";
     public const int DimTagFrame = 0;
     public const int LitTagFrame = 1;
 
     /// <summary>How far <see cref="MoveLineTag"/> moves the tags along the depth axis.</summary>
     public const float TagMoveDepth = 40;
 
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
     public GameObject?[] mFrames = [];
-    public int mNrOfFrames;
 
     /// <summary>The texture of the outlines of line number <paramref name="lineNumber"/> (1-based).</summary>
     public static string FrameColorOf(int lineNumber) => lineNumber switch
@@ -72,8 +66,6 @@ public sealed class TorvelloWinLineScript : Behaviour, IWinLine
         placeFrames(lines[n - 1].LineData.Points, n);
     }
 
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
     /// <summary>Frame 1 (lit) of both tags when set, frame 0 otherwise.</summary>
     public void SwitchLineTagFrame(bool showFlag)
     {
@@ -108,24 +100,6 @@ public sealed class TorvelloWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
-    /// <summary>The second (set) or first texture of both tags: the last character of their names becomes 2 or 1.</summary>
-    public void ChangeLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags.Where(tag => tag.TextureName.Length > 0))
-        {
-            tag.TextureName = tag.TextureName[..^1] + (showFlag ? "2" : "1");
-            tag.Apply();
-        }
-    }
-
     /// <summary>Both tags toward the camera (set) or back again.</summary>
     public void MoveLineTag(bool moveFlag)
     {
@@ -136,10 +110,6 @@ public sealed class TorvelloWinLineScript : Behaviour, IWinLine
             tag.Transform.LocalPosition = position with { Z = position.Z + step };
         }
     }
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
 
     private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
     {

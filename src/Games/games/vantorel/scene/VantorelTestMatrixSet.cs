@@ -7,10 +7,6 @@ public sealed class VantorelTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = new ReelSymbol[0, 0];
     public ReelSymbol[,] mWinTest3 = new ReelSymbol[0, 0];
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 }

@@ -6,17 +6,11 @@ namespace SlotKiosk.Games.Vantorel;
 /// One Vantorel win line, named by its index: the line graphic, a number tag at either end and one frame per reel
 /// on the line's cell there, all in the colour of the line's material number (index + 1).
 /// </summary>
-public sealed class VantorelWinLineScript : Behaviour, IWinLine
+public sealed class VantorelWinLineScript : TaggedWinLineScript
 {
-    public const string LeftTag = "Nr_Left";
-    public const string RightTag = "Nr_Right";
-    public const string FramePrefix = "Frame";
     public const float TagMoveDepth = 80;
 
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
     public GameObject?[] mFrames = new GameObject?[5];
-    public int mNrOfFrames;
 
     /// <summary>The line number, 1 to 20.</summary>
     public int Number => int.Parse(GameObject.Name, CultureInfo.InvariantCulture) + 1;
@@ -63,18 +57,8 @@ public sealed class VantorelWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
     /// <summary>Whether the line graphic is drawn.</summary>
     public bool IsLineShown => LineSprite.Visible;
-
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
 
     /// <summary>Both tags are drawn.</summary>
     public bool IsLineTagShown => Tags.Any() && Tags.All(tag => tag.Visible);
@@ -103,16 +87,6 @@ public sealed class VantorelWinLineScript : Behaviour, IWinLine
         }
     }
 
-    /// <summary>Both tags' second texture (set) or first: the last character of their names becomes 2 or 1.</summary>
-    public void ChangeLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags.Where(tag => tag.TextureName.Length > 0))
-        {
-            tag.TextureName = tag.TextureName[..^1] + (showFlag ? "2" : "1");
-            tag.Apply();
-        }
-    }
-
     /// <summary>Both tags 80 nearer the viewer (set) or back again.</summary>
     public void MoveLineTag(bool moveFlag)
     {
@@ -134,10 +108,6 @@ public sealed class VantorelWinLineScript : Behaviour, IWinLine
             showFrame(k, showFlag);
         }
     }
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
 
     private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName, int material)
     {

@@ -26,31 +26,8 @@ public sealed class WimbreloTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTestAddOnGame2 = GridOf("Jo J Ca Q Ho/A A T Em Em/A J T Q Ho");
     public ReelSymbol[,] mWinTestAddOnGame3 = GridOf("A K K K K/K A K A A/A K Ca K K");
 
-    public override Matrix? GetMatrix(TestMode testMode) => GetMatrix(testMode switch
-    {
-        TestMode.WINTEST_2 => mWinTest2,
-        TestMode.WINTEST_3 => mWinTest3,
-        TestMode.WINTEST_4 => mWinTest4,
-        TestMode.WINTEST_5 => mWinTest5,
-        TestMode.WINTEST_6 => mWinTest6,
-        TestMode.WINTEST_7 => mWinTest7,
-        TestMode.WINTEST_8 => mWinTest8,
-        TestMode.WINTEST_9 => mWinTest9,
-        TestMode.WINTEST_10 => mWinTest10,
-        TestMode.WINTEST_11 => mWinTest11,
-        TestMode.WINTEST_12 => mWinTest12,
-        TestMode.WINTEST_13 => mWinTest13,
-        TestMode.WINTEST_14 => mWinTest14,
-        TestMode.WINTEST_15 => mWinTest15,
-        TestMode.WINTEST_16 => mWinTest16,
-        TestMode.WINTEST_17 => mWinTest17,
-        TestMode.WINTEST_18 => mWinTest18,
-        TestMode.WINTEST_19 => mWinTest19,
-        TestMode.WINTEST_ADDONGAME_1 => mWinTestAddOnGame1,
-        TestMode.WINTEST_ADDONGAME_2 => mWinTestAddOnGame2,
-        TestMode.WINTEST_ADDONGAME_3 => mWinTestAddOnGame3,
-        _ => mWinTest1,
-    });
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6, mWinTest7, mWinTest8, mWinTest9, mWinTest10, mWinTest11, mWinTest12, mWinTest13, mWinTest14, mWinTest15, mWinTest16, mWinTest17, mWinTest18, mWinTest19], mWinTestAddOnGame1, mWinTestAddOnGame2, mWinTestAddOnGame3);
 
     /// <summary>A grid from rows of strip codes split by "/", top row first.</summary>
     public static ReelSymbol[,] GridOf(string window) => GridOf(window, WimbreloConfiguration.SymbolOfCode);

@@ -17,12 +17,8 @@ public sealed class ZendraloTestMatrixSet : TestMatrixSetForTarvik
     public ReelSymbol[,] mWinTest2 = GridOf(ThreeLines);
     public ReelSymbol[,] mWinTest3 = GridOf(Trigger);
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        _ => GetMatrix(mWinTest1),
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of symbol names split by "/", top row first.</summary>
     public static ReelSymbol[,] GridOf(string window)

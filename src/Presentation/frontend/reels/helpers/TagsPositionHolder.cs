@@ -1,5 +1,3 @@
-using SlotKiosk.Engine;
-
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>Where the two number tags of a win line stand; each game's win-line code reads it.</summary>

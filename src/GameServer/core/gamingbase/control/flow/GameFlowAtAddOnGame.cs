@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.control.flow;

@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.control.flow;
 
 /// <summary>Plays free-game spins until the free games end, then gambles, waits or returns to the main game.</summary>

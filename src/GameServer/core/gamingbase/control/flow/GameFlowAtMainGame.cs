@@ -1,7 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.control.flow;
 
 /// <summary>Plays main-game spins, offers the gamble or waits for the collect, and collects.</summary>

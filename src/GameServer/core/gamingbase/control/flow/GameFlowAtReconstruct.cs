@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.control.flow;
 
 /// <summary>Answers the first INIT after a restore and hands the game back to the flow it was saved in.</summary>

@@ -1,6 +1,4 @@
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.game.risk;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.control.flow;

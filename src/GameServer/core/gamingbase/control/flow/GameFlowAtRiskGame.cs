@@ -1,10 +1,8 @@
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.card;
 using zyq.server.gamingbase.model.game.risk;
 using zyq.server.gamingbase.model.game.risk.blackred;
 using zyq.server.gamingbase.model.game.risk.ladder;
 using zyq.server.gamingbase.model.game.risk.ladderplus;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.control.flow;

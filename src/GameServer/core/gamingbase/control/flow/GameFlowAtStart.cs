@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.control.flow;
 
 /// <summary>Answers the first INIT of a new game with the opening result.</summary>

@@ -1,7 +1,4 @@
 using System.Runtime.InteropServices;
-using zyq.server.gamingbase.logging;
-using zyq.server.gamingbase.model;
-using zyq.server.gamingbase.model.result;
 
 namespace zyq.server.gamingbase.control.flow;
 

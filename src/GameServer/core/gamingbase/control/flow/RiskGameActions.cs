@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.game.risk;
 using zyq.server.gamingbase.statemachine;
 

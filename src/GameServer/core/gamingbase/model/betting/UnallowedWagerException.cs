@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model;
-
 namespace zyq.server.gamingbase.model.betting;
 
 /// <summary>A wager or total wager that the betting rules do not allow.</summary>

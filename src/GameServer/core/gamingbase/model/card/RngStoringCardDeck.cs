@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.model.card;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.model.card;
 
 /// <summary>A shuffled stack of cards drawn from the top (the end of the list).</summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.model.game;

@@ -1,8 +1,4 @@
-using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.model.game.risk;
-using zyq.server.gamingbase.model.paytable;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.translation;
 using zyq.server.gamingbase.utils;
 using System.Globalization;

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.betting;
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.model.game;
 
 /// <summary>Every playable game, main or add-on.</summary>

@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
-using zyq.server.gamingbase.model.betting.win;
-using zyq.server.gamingbase.model.game;
 
 namespace zyq.server.gamingbase.model.result;
 

@@ -60,16 +60,7 @@ public static class KobrenhalWinLinesArt
             path.LineTo(at);
         }
         path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * KobrenhalScene.Cell - top));
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = ArtColors.ToSkia(color),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(path, paint);
+        p.RoundStroke(path, color, Stroke);
     }
 
     private static void PaintTag(Painter p, int number, Color color)

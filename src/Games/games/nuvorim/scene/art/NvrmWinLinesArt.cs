@@ -58,16 +58,7 @@ public static class NvrmWinLinesArt
                 skPath.LineTo(new SKPoint(at.X + cell / 2f, at.Y));
             }
         }
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = ArtColors.ToSkia(color),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(skPath, paint);
+        p.RoundStroke(skPath, color, Stroke);
     }
 
     private static void tag(Painter p, string number, Color color)

@@ -71,16 +71,7 @@ public static class TorvelloWinLinesArt
                 path.LineTo(at);
             }
         }
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = ArtColors.ToSkia(color),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(path, paint);
+        p.RoundStroke(path, color, Stroke);
     }
 
     /// <summary>Frame 0 dim, frame 1 lit: the line's colour behind its number.</summary>

@@ -77,16 +77,7 @@ public static class VantorelWinLinesArt
             path.LineTo(new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top));
         }
         path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * cell - top));
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = ArtColors.ToSkia(color),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(path, paint);
+        p.RoundStroke(path, color, Stroke);
     }
 
     private static void paintTag(Painter p, int number, Color color)

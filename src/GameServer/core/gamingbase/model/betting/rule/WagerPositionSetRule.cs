@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
 

@@ -1,5 +1,4 @@
 using zyq.server.gamingbase.model.betting.win.extension;
-using zyq.server.gamingbase.model.paytable;
 
 namespace zyq.server.gamingbase.model.betting.win;
 

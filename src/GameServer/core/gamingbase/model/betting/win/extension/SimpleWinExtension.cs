@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-
 namespace zyq.server.gamingbase.model.betting.win.extension;
 
 /// <summary>An extension that only informs the presentation; booking it does nothing.</summary>

@@ -1,6 +1,3 @@
-using zyq.server.gamingbase.model.game;
-using zyq.server.gamingbase.model.paytable;
-
 namespace zyq.server.gamingbase.model.betting.win.extension;
 
 /// <summary>A rule of a slot mode that changes wins or attaches extensions to them.</summary>

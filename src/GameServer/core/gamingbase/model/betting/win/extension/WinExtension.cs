@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.game;
-
 namespace zyq.server.gamingbase.model.betting.win.extension;
 
 /// <summary>A keyed side effect of a win that is booked on the main game after the spin.</summary>

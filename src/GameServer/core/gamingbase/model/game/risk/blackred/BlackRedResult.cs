@@ -1,4 +1,3 @@
-using zyq.server.gamingbase.model.result;
 using CardObject = zyq.server.gamingbase.model.card.Card;
 
 namespace zyq.server.gamingbase.model.game.risk.blackred;

@@ -1,8 +1,5 @@
 using System.Globalization;
-using zyq.server.gamingbase.logging;
 using zyq.server.gamingbase.model.card;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.model.game.risk.blackred;

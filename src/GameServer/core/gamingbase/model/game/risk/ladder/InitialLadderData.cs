@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.model.game.risk.ladder;
 
 /// <summary>The start of a ladder gamble: the rung the win equals, or the two rungs it lies between (upper first).</summary>

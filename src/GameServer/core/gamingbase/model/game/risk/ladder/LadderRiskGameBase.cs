@@ -1,6 +1,4 @@
 using System.Globalization;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.model.game.risk.ladder;

@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.result;
-
 namespace zyq.server.gamingbase.model.game.risk.ladder;
 
 /// <summary>A rung as the result of a ladder step, with where the step came from and the rung the other outcome had reached.</summary>

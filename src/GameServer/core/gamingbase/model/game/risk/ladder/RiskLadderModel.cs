@@ -1,5 +1,3 @@
-using zyq.server.gamingbase.model.random;
-
 namespace zyq.server.gamingbase.model.game.risk.ladder;
 
 /// <summary>The 15-rung ladder, whose top is level 14.</summary>

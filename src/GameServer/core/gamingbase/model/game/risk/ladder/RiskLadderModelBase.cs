@@ -1,5 +1,4 @@
 using System.Text;
-using zyq.server.gamingbase.model.random;
 
 namespace zyq.server.gamingbase.model.game.risk.ladder;
 

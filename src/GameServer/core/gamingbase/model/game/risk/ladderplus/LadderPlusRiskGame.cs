@@ -1,6 +1,4 @@
 using zyq.server.gamingbase.model.game.risk.ladder;
-using zyq.server.gamingbase.model.random;
-using zyq.server.gamingbase.model.result;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.gamingbase.model.game.risk.ladderplus;

@@ -1,5 +1,4 @@
 using zyq.server.gamingbase.model.game.risk.ladder;
-using zyq.server.gamingbase.model.random;
 
 namespace zyq.server.gamingbase.model.game.risk.ladderplus;
 
