@@ -11,7 +11,8 @@ namespace SlotKiosk.Games.Tests.Nuvorim;
 
 /// <summary>
 /// The real slotkiosk binary plays the test scene whose first free game closes Ten, J and Q and quits, saving as the
-/// app saves; the next life opens the game on the same data folder in the middle of the series as it was left.
+/// app saves; the next life opens the game on the same data folder in the middle of the series as it was left, its
+/// retrigger's lamps still glowing.
 /// </summary>
 public sealed class NuvorimAppRestartTests : IDisposable
 {
@@ -46,6 +47,10 @@ public sealed class NuvorimAppRestartTests : IDisposable
         string[] saved = ((string)GetSlotGameResult()!.getParameters()[NvrmReelGameScript.AllConvertedSym]).Split(',');
         Assert.Equal(saved[..15], NvrmReelsScript.GetResultSymbols().SelectMany(reel => reel).Select(cell => cell.SymbolName));
         Assert.DoesNotContain(saved[..15], name => name is "Ten" or "J" or "Q");
+        // the three lamps that won the nine games more glow on as the first life left them
+        List<NvrmSymbolScript> lamps = [.. NvrmReelsScript.GetResultSymbols().SelectMany(reel => reel).Where(cell => cell.SymbolName == NvrmConfiguration.Lampe.Name)];
+        Assert.Equal(3, lamps.Count);
+        Assert.All(lamps, lamp => Assert.Equal(NvrmLampSymbolScript.TEXTURE_NAME_GLOW, SpriteScript.Find(lamp.GameObject)!.TextureName));
         Assert.True(DandBScript.LeftButton!.IsLocked);
         Assert.True(DandBScript.RightButton!.IsLocked);
         Assert.True(SoundsScript.IsPlaying(NvrmSounds.FreeGameLoop));

@@ -42,6 +42,46 @@ public sealed class ZendraloSeriesTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>
+    /// A series that won: the end banner's total is what the free games won, named so, beside a winnings display that
+    /// also holds the trigger's win; afterwards the main game shows no free-game counter.
+    /// </summary>
+    [Fact]
+    public void AWinningSeriesEndsWithTheFreeGamesWinNamedAsSuchAndLeavesNoCounterInTheMainGame()
+    {
+        using var game = new ZendraloSceneHost();
+        game.SingleBook();
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        game.StepUntilFreeGameIdle();
+        long trigger = GetWinSum();
+        Assert.True(trigger > 0);
+        ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        game.Force(ZendraloTestMatrixSet.ThreeLines);
+        long shownTotal = -1, winSumThen = -1;
+        for (int spin = 0; spin < 10; spin++)
+        {
+            game.Press(ZendraloScene.StartKey);
+            game.Host.StepUntil(() =>
+            {
+                if (script.FreeGameEndBanner!.ActiveSelf && script.FreeGameEndBanner.Transform.GetChild(1).GameObject.ActiveSelf)
+                {
+                    (shownTotal, winSumThen) = (script.FreeGameEndBannerDigits!.Value, GetWinSum());
+                }
+                return script.IsWaiting && !ZendraloSceneHost.ReelsRunning;
+            }, 20000, "the free game to end");
+        }
+        ZendraloSceneHost.DrawAgain();
+        game.StepUntilIdle();
+
+        Assert.True(shownTotal > 0, "the end banner showed a total");
+        Assert.Equal(winSumThen - trigger, shownTotal);
+        Assert.False(script.Friespiel!.GameObject.ActiveInHierarchy);
+        FrameDrawing frame = game.Host.Engine.GetSystem<DrawSystem>()!.Last;
+        string counters = DrawListBuilder.PathOf(script.Friespiel) + "/";
+        Assert.DoesNotContain(frame.ScreenItems, item => item.Path.StartsWith(counters, StringComparison.Ordinal));
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Fact]
     public void ASeriesThatWonNothingEndsWithTheNoWinBannerWithoutItsSoundAndTheBookButtonComesBack()
     {

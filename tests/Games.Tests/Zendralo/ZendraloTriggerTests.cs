@@ -87,6 +87,38 @@ public sealed class ZendraloTriggerTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>
+    /// The selection of a double book shows its right-hand book lit as a picture beside the panel: never the book
+    /// button's look, never over the plate, the figure, the drawn symbols or the banners.
+    /// </summary>
+    [Fact]
+    public void TheSelectionsRightHandBookStandsBesideThePanelNotOverIt()
+    {
+        using var game = new ZendraloSceneHost();
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        game.StepUntilStopped();
+        ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        string selection = DrawListBuilder.PathOf(script.SymbolSelection!.Transform) + "/";
+        int seen = 0;
+        for (int frame = 0; frame < 20000 && !script.Friespiel!.GameObject.ActiveSelf; frame++)
+        {
+            game.Host.Step();
+            List<DrawItem> drawn = [.. game.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+            if (drawn.FirstOrDefault(item => item.Object == script.RightBookActive) is not { } book)
+            {
+                continue;
+            }
+            seen++;
+            Assert.NotEqual(SlotKiosk.Games.Zendralo.Art.ZendraloFeatureArt.BookButton, book.TextureName);
+            foreach (DrawItem part in drawn.Where(item => item != book && item.Path.StartsWith(selection, StringComparison.Ordinal)))
+            {
+                Assert.False(part.ScreenRect.Overlaps(book.ScreenRect), $"the right-hand book {book.ScreenRect} stands over {part.Path} {part.ScreenRect}");
+            }
+        }
+        Assert.True(seen > 0, "the right-hand book was drawn");
+        Assert.False(script.RightBookInactive!.ActiveInHierarchy);
+    }
+
     private static Seen watchTrigger(ZendraloSceneHost game, int book)
     {
         var seen = new Seen();

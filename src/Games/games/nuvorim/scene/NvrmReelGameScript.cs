@@ -180,6 +180,11 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         {
             ChangeReelSymOnRestoreSym();
         }
+        // the lamps of a retrigger keep their glow until the next spin; the restored picture shows them so
+        if (mIsReTriggeredFreegames && GameState == GlobalGameState.Type.GS_FREEGAME)
+        {
+            NvrmWinLinesScript.ShowRetriggerLampsAtRest();
+        }
         // a restored game never shows the offer
         mIsTriggeredDurvanFeature = false;
     }

@@ -183,6 +183,16 @@ public sealed class NvrmWinLinesScript : LaidOutWinLinesScript<NvrmWinLinesScrip
         }
     }
 
+    /// <summary>The lamps as a retrigger's show leaves them: in their glow, at rest.</summary>
+    public static void ShowRetriggerLampsAtRest()
+    {
+        foreach (NvrmLampSymbolScript lamp in SymbolsNamed(NvrmConfiguration.Lampe.Name).OfType<NvrmLampSymbolScript>())
+        {
+            lamp.SetScatterAnim(true);
+            lamp.SymbolAnimation(false);
+        }
+    }
+
     /// <summary>The genies animated in front of the others while the offer stands, or all back at rest.</summary>
     public static void AnimateGenieSymbols(bool showFlag)
     {

@@ -13,6 +13,9 @@ public static class ZendraloFreeGameBuilder
     /// <summary>The selection's parent: the chosen symbols move from (-15, -3) to the holder's sockets at y 241 in it.</summary>
     public static readonly Vector3 SelectionAt = new(30, 200, -75);
 
+    /// <summary>The right-hand book in the selection: beside its dark plate, clear of the figure, the symbols and the banners on it.</summary>
+    public static readonly Vector3 RightBookAt = new(570, -60, 1);
+
     /// <summary>The counters' parent: single book's counters at (-275, 275) right of the holder, double book's at (0, 275).</summary>
     public static readonly Vector3 CountersAt = new(800, 166, -50);
 
@@ -99,7 +102,7 @@ public static class ZendraloFreeGameBuilder
 
     private static GameObject book(GameObject parent, TexAtlasScript sheet, string name, int frame)
     {
-        SpriteScript picture = sprite(name, parent, sheet, ZendraloFeatureArt.BookButton, new Vector3(280, -60, 0));
+        SpriteScript picture = sprite(name, parent, sheet, ZendraloFeatureArt.RightBook, RightBookAt);
         picture.FrameNr = frame;
         picture.Apply();
         picture.GameObject.SetActive(false);

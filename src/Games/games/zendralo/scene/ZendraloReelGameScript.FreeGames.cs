@@ -347,8 +347,9 @@ public sealed partial class ZendraloReelGameScript
             yield return FadeAlpha(MaterialOf(FreeGame.Transform.GetChild(0).GameObject), 1, 0, 1);
         }
         FreeGameEndBanner?.SetActive(false);
-        // the night's masks round the window would stay over the day's backdrop
+        // the night's masks round the window would stay over the day's backdrop, the counters over the main game
         FreeGame?.SetActive(false);
+        Friespiel?.GameObject.SetActive(false);
         SymbolHolder?.SetActive(false);
         SelectedSymbol1 = SelectedSymbol2 = -1;
         BookButtonSS?.GameObject.SetActive(true);

@@ -18,11 +18,18 @@ public static class ZendraloFeatureArt
     public const int FigureFrames = 6, FigureWidth = 180, FigureHeight = 260, WingFrames = 6, WingWidth = 170, WingHeight = 230, GemFrames = 6, GemSize = 80;
     public const string BookButton = "BOOK_Button";
     public const int BookButtonWidth = 180, BookButtonHeight = 130;
+
+    /// <summary>The selection's right-hand book: frame 0 unlit (single book), frame 1 lit (double book); a picture, not the button.</summary>
+    public const string RightBook = "BOOK_RightBook";
+    public const int RightBookSize = 130;
     public const string Divider = "BOOK_Divider", Question = "BOOK_Question", ClipSymbols = "BOOK_ClipSymbols";
     public const string BannerPlate = "BOOK_BannerPlate", DarkPlate = "BOOK_BlackBG";
     public const int BannerWidth = 760, BannerHeight = 230;
     public const string TextFreeGames = "BOOK_TextFreeGames", TextMoreGames = "BOOK_TextMoreGames", TextNoWin = "BOOK_TextNoWin",
         TextTotal = "BOOK_TextTotal";
+    /// <summary>The end banner's total is what the free games won; the winnings display also holds the trigger's win.</summary>
+    public const string TotalLabel = "FREISPIELGEWINN";
+
     public const string MiniPayThree = "BOOK_MiniPay3", MiniPayFour = "BOOK_MiniPay4";
     public const int MiniPayWidth = 200, MiniPayHeight = 150;
 
@@ -61,6 +68,7 @@ public static class ZendraloFeatureArt
         builder.Add(RightWing, WingWidth * WingFrames, WingHeight, p => wing(p, left: false));
         builder.Add(Gem, GemSize * GemFrames, GemSize, gem);
         builder.Add(BookButton, BookButtonWidth * 2, BookButtonHeight, bookButton);
+        builder.Add(RightBook, RightBookSize * 2, RightBookSize, rightBook);
         builder.Add(Divider, 136, 136, divider);
         builder.Add(ClipSymbols, HolderCell * 10, HolderCell, clipSymbols);
         builder.Add(Question, HolderCell, HolderCell, p => p.Label("?", new SKPoint(HolderCell / 2f, HolderCell / 2f), 70, Gold, bold: true, outline: Night, outlineWidth: 4));
@@ -69,7 +77,7 @@ public static class ZendraloFeatureArt
         builder.Add(TextFreeGames, 520, 70, p => text(p, "FREISPIELE"));
         builder.Add(TextMoreGames, 620, 70, p => text(p, "WEITERE FREISPIELE"));
         builder.Add(TextNoWin, 620, 90, p => text(p, "KEIN GEWINN"));
-        builder.Add(TextTotal, 620, 70, p => text(p, "GESAMTGEWINN"));
+        builder.Add(TextTotal, 620, 70, p => text(p, TotalLabel));
         builder.Add(MiniPayThree, MiniPayWidth, MiniPayHeight, p => miniPay(p, 3));
         builder.Add(MiniPayFour, MiniPayWidth, MiniPayHeight, p => miniPay(p, 4));
         return builder.Build("zendralo/feature");
@@ -108,7 +116,7 @@ public static class ZendraloFeatureArt
     public static int FramesOf(string name) => name switch
     {
         HolderStrip => HolderFrames,
-        HolderBackground or BookButton => 2,
+        HolderBackground or BookButton or RightBook => 2,
         Figure => FigureFrames,
         LeftWing or RightWing => WingFrames,
         Gem => GemFrames,
@@ -191,6 +199,27 @@ public static class ZendraloFeatureArt
             Picture(new Painter(p.Canvas, 100, 100), frame == 0 ? "Book" : DoubleBook);
             p.Canvas.Restore();
             p.Label(frame == 0 ? "1 BUCH" : "2 BÜCHER", new SKPoint(r.Left + 124, r.MidY), 22, Color.White, bold: true, maxWidth: 80);
+        }
+    }
+
+    /// <summary>The book alone, dimmed in frame 0, glowing in frame 1.</summary>
+    private static void rightBook(Painter p)
+    {
+        for (int frame = 0; frame < 2; frame++)
+        {
+            float x = frame * RightBookSize;
+            if (frame == 1)
+            {
+                p.RadialGradient(new SKPoint(x + RightBookSize / 2f, RightBookSize / 2f), RightBookSize / 2f, new Color(1, 0.85f, 0.3f, 0.85f), new Color(1, 0.6f, 0.1f, 0));
+            }
+            p.Canvas.Save();
+            p.Canvas.Translate(x + 15, 15);
+            Picture(new Painter(p.Canvas, RightBookSize - 30, RightBookSize - 30), "Book");
+            p.Canvas.Restore();
+            if (frame == 0)
+            {
+                p.FillRoundRect(new SKRect(x + 15, 15, x + RightBookSize - 15, RightBookSize - 15), 8, new Color(0.05f, 0.03f, 0.1f, 0.6f));
+            }
         }
     }
 
