@@ -58,6 +58,7 @@ public sealed partial class mainControl : Behaviour
     {
         msPmScript = null;
         msPicMemory = 0;
+        msGamesListAtLeave = null;
     });
 
     protected override void OnCreate()
@@ -145,6 +146,7 @@ public sealed partial class mainControl : Behaviour
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(false);
         createBoxes(param);
+        ReturnToGamesList();
         stopped = false;
         checkMenuBoxVisible();
         checkMenuID();
