@@ -30,6 +30,29 @@ public sealed class SaltamorChoiceTests : IDisposable
         Assert.Equal(10_000 - 10 + 100, Credits);
     }
 
+    /// <summary>
+    /// A finger on its way to "Leiter" as the offer runs out lands on the stake button the cover has just left: that
+    /// press changes nothing; a press a moment later changes the stake again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStakeButtonPressedJustAfterTheOfferRanOutIsDropped(bool right)
+    {
+        WinAndWaitForTheChoice();
+        mGame.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 1500, "the collect");
+        long collected = Credits;
+        mGame.Press(right ? SaltamorSceneHost.Right : SaltamorSceneHost.Left);
+        mGame.Host.StepSeconds(0.5);
+
+        Assert.Equal((10, collected), (GetWager(), Credits));
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        mGame.Host.StepSeconds(SaltamorReelGameScript.TimedOutOfferGuardSeconds);
+        mGame.Press(SaltamorSceneHost.Left);
+        mGame.Host.StepSeconds(0.5);
+        Assert.Equal(20, GetWager());
+    }
+
     [Fact]
     public void WithAutostartOnTheWinIsCollectedAtOnce()
     {

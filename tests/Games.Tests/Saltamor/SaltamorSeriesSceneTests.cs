@@ -39,6 +39,23 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
     private static Vector3 CellCentre(Point cell) =>
         new(SaltamorReelsScript.GetXpositions()[cell.X], SaltamorScene.ReelsY + (1 - cell.Y) * SaltamorScene.Cell, 0);
 
+    /// <summary>A Start pressed while a free game shows its win is taken: the next free game starts once the show is over.</summary>
+    [Fact]
+    public void AStartPressedDuringAFreeGamesWinShowStartsTheNextFreeGame()
+    {
+        StartSeries();
+        mGame.Spin(SaltamorTestMatrixSet.LowWin);
+        long before = DandBScript.WinningDigits!.Value;
+        mGame.Host.StepUntil(() => DandBScript.WinningDigits.Value > before, 3000, "the line win shown");
+        mGame.NextWindow(Losing);
+        mGame.Press(SaltamorSceneHost.Start);
+
+        Assert.True(SaltamorSceneHost.IsSpinning() && !SaltamorSceneHost.ReelsRunning, "the press came during the win show");
+        mGame.Host.StepUntil(() => SaltamorSceneHost.ReelsRunning, 6000, "the next free game started by that press");
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void FrozenMenStayOverTheirCellsWhileTheReelsSpinBeneathAndNewMenJoinThem()
     {

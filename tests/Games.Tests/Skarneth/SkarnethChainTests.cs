@@ -143,6 +143,26 @@ public sealed class SkarnethChainTests : IDisposable
         Assert.All(Enumerable.Range(0, 6), i => Assert.Equal(SkarnethTextures.Solidified, SkarnethSceneHost.SymbolAt(i / 3, i % 3).TextureName));
     }
 
+    /// <summary>
+    /// The volcanoes a round left show as volcanoes on their cells until the next round sends their balls off (a ball
+    /// alone was a small dot on an empty cell); the balls in flight show the ball.
+    /// </summary>
+    [Fact]
+    public void LeftVolcanoesShowAsVolcanoesUntilTheirBallsFlyOff()
+    {
+        Trigger(TestMode.WINTEST_3);
+        string[] Pictures() => [.. GameObject.FindAllWithTag(VolcanoScript.BallTag).Where(b => b.GetComponent<Renderer>()!.Enabled)
+            .Select(b => b.GetComponent<SpriteScript>()!.TextureName)];
+        Assert.Equal(Enumerable.Repeat(SkarnethTextures.OpenedVolcano, 3), Pictures());
+
+        FreeRound(SixLeftOneSolidified, 6, 10, 12);
+        mGame.Host.Step(2);
+        Assert.Equal(Enumerable.Repeat(SkarnethTextures.Ball, 3), Pictures());
+        mGame.StepUntilFreeRoundWaits();
+        Assert.Equal(Enumerable.Repeat(SkarnethTextures.OpenedVolcano, 6), Pictures());
+        Assert.All(GameObject.FindAllWithTag(VolcanoScript.BallTag), ball => Assert.Equal(SkarnethSymbolArt.Width, ball.GetComponent<SpriteScript>()!.Width));
+    }
+
     [Fact]
     public void BallsBeyondThePlacingPointsGoAndNoneStaysIntoTheMainGame()
     {

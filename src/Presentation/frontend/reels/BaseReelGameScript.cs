@@ -236,6 +236,14 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
     }
 
+    /// <summary>
+    /// How long (real time) after a gamble offer ran out a stake button's press is dropped: a finger on its way to
+    /// "Leiter" or "Karte" lands on the stake buttons the covers have just left.
+    /// </summary>
+    public const float TimedOutOfferGuardSeconds = 1;
+
+    private float mOfferTimedOutAt = float.NegativeInfinity;
+
     /// <summary>Records a panel press; a game whose own controls act on their release too overrides it.</summary>
     public virtual void OnButton(OnButtonScript button)
     {
@@ -245,6 +253,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         }
         if (PressedButtonOf(button.ButtonName ?? "") is { } pressed)
         {
+            if (pressed is EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT
+                && Time.RealTimeSinceStartup - mOfferTimedOutAt < TimedOutOfferGuardSeconds)
+            {
+                DebugScript.Log(GetGameName() + " stake press dropped just after the gamble offer ran out");
+                return;
+            }
             mPressedButton = pressed;
         }
         else
@@ -498,6 +512,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     protected virtual IEnumerator CheckButtonsCoR()
     {
         GameActionId cmd = GameActionId.UNDEFINED;
+        bool keptStart = false;
         bool autostart = IsAutostart;
         if (autostart)
         {
@@ -519,6 +534,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                 }
                 cmd = StartAction();
                 yield return PlayCoR(cmd);
+                keptStart = StartPressedDuringFreeShow;
                 break;
             case EnumPressedButtons.LEFT:
             case EnumPressedButtons.RIGHT:
@@ -572,8 +588,15 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             PlayStakeSound(cmd);
             ShowWinLines(true);
         }
-        mPressedButton = EnumPressedButtons.NONE;
+        mPressedButton = keptStart ? EnumPressedButtons.START : EnumPressedButtons.NONE;
     }
+
+    /// <summary>
+    /// A Start press made during a free game's show, the series going on: it starts the next free game, as a press
+    /// during the count after a collect starts the next spin.
+    /// </summary>
+    private bool StartPressedDuringFreeShow => mPressedButton == EnumPressedButtons.START
+        && GameState == GlobalGameState.Type.GS_FREEGAME && GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME;
 
     /// <summary>Called as a stake button is taken, before the stake changes.</summary>
     protected virtual void OnStakeButton()
@@ -777,6 +800,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         for (int poll = 0; poll < CollectPolls && !DandBScript.IsAutostartActive && !decided(); poll++)
         {
             yield return new WaitSeconds(PollSeconds);
+        }
+        if (!decided() && !DandBScript.IsAutostartActive)
+        {
+            mOfferTimedOutAt = Time.RealTimeSinceStartup;
         }
         Destroy(covers);
         if (mPressedButton == EnumPressedButtons.START)

@@ -38,6 +38,7 @@ public sealed partial class mainControl
         stopped = false;
         if (IsAlive(gameTitleCam))
             gameTitleCam!.Enabled = true;
+        RememberGamesList();
         StartRoutine(destroyAndLoad(game.getSceneName()));
     }
 

@@ -1,8 +1,14 @@
+using System.Collections;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Skarneth.Art;
+using SlotKiosk.Presentation.Widgets;
+
 namespace SlotKiosk.Games.Skarneth;
 
 /// <summary>
 /// A volcano ball: told where this free round's volcano is placed, it flies there, erupts, hides and opens a
-/// volcano on the cell; the opened volcano takes the ball with it when it goes.
+/// volcano on the cell; the opened volcano takes the ball with it when it goes. Until it is sent off it rests on the
+/// cell of the volcano that left it and shows that volcano: the small ball alone would leave the cell looking empty.
 /// </summary>
 public sealed class VolcanoScript : Behaviour
 {
@@ -27,9 +33,18 @@ public sealed class VolcanoScript : Behaviour
     /// <summary>Sent to a cell and not yet opened there: the ball is on its way or erupting.</summary>
     public bool IsUnderway { get; private set; }
 
+    protected override void OnStart()
+    {
+        if (!IsUnderway)
+        {
+            show(SkarnethTextures.OpenedVolcano);
+        }
+    }
+
     public void Move(Vector3 position)
     {
         IsUnderway = true;
+        show(SkarnethTextures.Ball);
         globalPos = position;
         StartRoutine(Traverse(position));
     }
@@ -68,6 +83,15 @@ public sealed class VolcanoScript : Behaviour
         if (RefGameObject is not null && IsAlive(RefGameObject) && RefGameObject.Name.Contains("VOLCANO", StringComparison.Ordinal))
         {
             Destroy(volcanoAppeared);
+        }
+    }
+
+    private void show(string texture)
+    {
+        if (GetComponent<SpriteScript>() is { } sprite)
+        {
+            sprite.TextureName = texture;
+            sprite.Apply();
         }
     }
 
