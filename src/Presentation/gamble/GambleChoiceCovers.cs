@@ -9,10 +9,14 @@ public static class GambleChoiceCovers
     public const string LadderLabel = "Leiter", CardsLabel = "Karte";
     public static readonly Color LadderFace = new(0.15f, 0.3f, 0.7f), CardsFace = new(0.7f, 0.1f, 0.12f);
 
-    public static GameObject Show()
+    public static GameObject Show() =>
+        Show(Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT), Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT));
+
+    /// <summary>The covers of a game that knows itself what its stake buttons open (UNDEFINED: that button opens nothing).</summary>
+    public static GameObject Show(Slotgame.GameActionId leftAction, Slotgame.GameActionId rightAction)
     {
-        (string left, Color leftFace) = Of(Slotgame.GetGameActionIdByButton(Slotgame.Button.LEFT));
-        (string right, Color rightFace) = Of(Slotgame.GetGameActionIdByButton(Slotgame.Button.RIGHT));
+        (string left, Color leftFace) = Of(leftAction);
+        (string right, Color rightFace) = Of(rightAction);
         return PanelChoiceButtonsScript.Show(left, leftFace, right, rightFace, PanelChoiceButtonsScript.CollectLabel);
     }
 

@@ -17,6 +17,38 @@ public class MurnivalSceneButtonTests
         Assert.Equal(credits - scene.Main.bet, scene.Main.points);
     }
 
+    /// <summary>
+    /// The keys every game's panel takes press Murnival's panel buttons as a finger would: the arrows step the stake
+    /// and set its top, Space starts a round, and after a win the offer collected itself when its time ran out, Space
+    /// starts the next one.
+    /// </summary>
+    [Fact]
+    public void ThePanelsKeysPlayAsItsButtonsDoAlsoAfterTheOfferTimedOut()
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.Host.TapKey(Key.LeftArrow);
+        Assert.Equal(20, scene.Main.bet);
+        scene.Host.TapKey(Key.RightArrow);
+        Assert.Equal(200, scene.Main.bet);
+        scene.Host.TapKey(Key.LeftArrow);
+        Assert.Equal(10, scene.Main.bet);
+
+        scene.WaitForStart();
+        int credits = scene.Main.points;
+        scene.Starts = new Rules.MurnivalFixedStarts(MurnivalStarts.OneSlide);
+        scene.Main.random = scene.Starts;
+        scene.Host.TapKey(Key.Space);
+        Assert.Equal(credits - 10, scene.Main.points);
+        scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win", 60 * 60, "the choice");
+        int won = scene.Main.earnings;
+        scene.Host.StepUntil(() => scene.Main.gameMode == "normal", 60 * 60, "the offer to time out");
+        scene.WaitForStart();
+        Assert.Equal(credits - 10 + won, scene.Main.points);
+
+        scene.Host.TapKey(Key.Space);
+        Assert.Equal(credits - 20 + won, scene.Main.points);
+    }
+
     /// <summary>A second scene button beside the reels' one, named as the stake button the controller takes.</summary>
     private static mrnv_buttonScript StakeButton(MurnivalSceneHost scene)
     {

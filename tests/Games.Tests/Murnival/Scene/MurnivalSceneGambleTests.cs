@@ -79,33 +79,4 @@ public class MurnivalSceneGambleTests
         Assert.Null(scene.Main.RiskScreen);
         Assert.Same(GameObject.Find("main"), MrnvDandBScript.ButtonMsgReceivingObject);
     }
-
-    /// <summary>
-    /// Black/red stands over the reels in their frame, which stay drawn behind its cards: nothing it draws lies over
-    /// reel 0 (a black margin bar at the screen's left did).
-    /// </summary>
-    [Fact]
-    public void BlackRedDrawsNothingOverReelZero()
-    {
-        using var scene = new MurnivalSceneHost();
-        scene.PlayRound(MurnivalStarts.OneSlide);
-        scene.Host.StepUntil(() => !scene.Main.buttonLock && scene.Main.gameMode == "win", 600, "the choice");
-        scene.Press("Right");
-        scene.Host.StepUntil(() => scene.Main.RiskScreen?.GetComponent<MrnvBlackRedRiskScript>() is { CardTable.IsShowingCards: false }
-            && !MrnvCrossFadeScript.IsFadingFlag, 600, "black/red");
-
-        Camera reels = GameObject.Find("UI Root")!.Transform.Find("Camera")!.GameObject.GetComponent<Camera>()!;
-        Vector3 bottom = scene.Main.symbolList[0][0]!.Transform.Position, top = scene.Main.symbolList[0][2]!.Transform.Position;
-        float halfPitch = (scene.Main.symbolList[1][0]!.Transform.Position.X - bottom.X) / 2;
-        Vector3 low = reels.WorldToScreenPoint(new Vector3(bottom.X - halfPitch, bottom.Y, 0)), high = reels.WorldToScreenPoint(new Vector3(bottom.X + halfPitch, top.Y, 0));
-        var reelZero = new Rect(low.X, Math.Min(low.Y, high.Y), high.X - low.X, Math.Abs(high.Y - low.Y));
-        Assert.True(reelZero.Width > 0 && reelZero.Height > 0);
-
-        foreach (Renderer drawn in scene.Main.RiskScreen!.GetComponentsInChildren<Renderer>().Where(r => r.IsActiveAndEnabled))
-        {
-            Vector3 a = Camera.Main!.WorldToScreenPoint(drawn.Bounds.Min), b = Camera.Main.WorldToScreenPoint(drawn.Bounds.Max);
-            var area = new Rect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
-            Assert.False(area.Overlaps(reelZero), $"{drawn.GameObject.Name} at {area} covers reel 0 at {reelZero}");
-        }
-    }
 }

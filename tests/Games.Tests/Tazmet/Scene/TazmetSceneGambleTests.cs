@@ -81,6 +81,45 @@ public sealed class TazmetSceneGambleTests
         Assert.Equal(both, ReelCamera(host).CullingMask);
     }
 
+    /// <summary>
+    /// While the win is offered, covers over the panel's stake buttons and Start say what they do ("Leiter", "Karte",
+    /// "Nehmen"), drawn over the stake labels; they go with the offer, a collect leaving the stake labels, a gamble
+    /// the screen's own covers.
+    /// </summary>
+    [Theory]
+    [InlineData("Start", null, null)]
+    [InlineData("Left", LadderRiskTemplates.StepLabel, LadderRiskTemplates.StepLabel)]
+    [InlineData("Right", BlackRedRiskTemplates.RedLabel, BlackRedRiskTemplates.BlackLabel)]
+    public void WhileTheWinIsOfferedTheButtonsSayWhatTheyDo(string press, string? leftAfter, string? rightAfter)
+    {
+        using var host = new TazmetSceneHost();
+        host.StopAt(WinStops(0));
+        host.Spin();
+        host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 600, "the offer");
+        host.Host.Step(2);
+
+        PanelChoiceButtonsScript covers = Assert.Single(GameObject.FindObjectsOfType<PanelChoiceButtonsScript>());
+        Assert.Equal((GambleChoiceCovers.LadderLabel, GambleChoiceCovers.CardsLabel, PanelChoiceButtonsScript.CollectLabel),
+            (covers.LeftLabel, covers.RightLabel, covers.StartLabel));
+        FrameDrawing frame = host.Host.Engine.GetSystem<DrawSystem>()!.Last;
+        foreach ((ButtonScript cover, ButtonScript? panel) in covers.Covers.Zip(new[] { DandBScript.LeftButton, DandBScript.RightButton, DandBScript.StartButton }))
+        {
+            DrawItem drawn = Assert.Single(frame.ScreenItems, i => i.Object == cover.GameObject);
+            Assert.Same(cover.GameObject, frame.TopmostAt(drawn.ScreenRect.Center)!.Object);
+            GameObject picture = panel!.FrameAni!.DestSpriteScript!.GameObject;
+            Assert.True(drawn.ScreenRect.Contains(Assert.Single(frame.ScreenItems, i => i.Object == picture).ScreenRect.Center),
+                $"{cover.GameObject.Name} stands over {panel.GameObject.Name}");
+        }
+
+        host.Press(press switch { "Left" => TazmetScene.LeftKey, "Right" => TazmetScene.RightKey, _ => TazmetScene.StartKey });
+        host.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 60, "the offer to end");
+        host.Host.StepUntil(() => leftAfter is null || GameObject.FindObjectsOfType<PanelChoiceButtonsScript>().Any(c => c.Covers.Any()), 600,
+            "the gamble screen's covers");
+        List<(string, string)> labels = GameObject.FindObjectsOfType<PanelChoiceButtonsScript>().Select(c => (c.LeftLabel, c.RightLabel)).ToList();
+        Assert.Equal(leftAfter is null ? [] : [(leftAfter, rightAfter!)], labels);
+        Assert.Empty(host.Host.Errors);
+    }
+
     [Fact]
     public void WithThreePyramidsNeitherButtonGambles()
     {

@@ -4,7 +4,7 @@ namespace murnival;
 
 /// <summary>
 /// Builds the control panel "Displays&amp;Buttons" along the bottom edge: background, credits (or winnings) and stake
-/// displays, the high-score light, the autostart-until-win caption and the Start, Autostart, Left and Right buttons.
+/// displays, the high-score light, the autostart-until-win caption and the Start, Autostart, Left and Right buttons with their keys.
 /// </summary>
 public static class MrnvPanelFactory
 {
@@ -59,6 +59,7 @@ public static class MrnvPanelFactory
         panel.OnNewScoreAddedObj = receiver;
         foreach (MrnvButtonScript button in new[] { left, right, autostart, start })
             button.OnButtonObj.Add(root);
+        MrnvPanelKeys.AddTo(root, start, left, right, autostart);
         root.SetActive(true);
         return panel;
     }

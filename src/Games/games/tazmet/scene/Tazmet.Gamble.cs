@@ -1,6 +1,7 @@
 using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using static tazmet.SoundPlayer;
 
@@ -34,6 +35,29 @@ public sealed partial class Tazmet
         for (eSounds sound = eSounds.Win1; sound <= eSounds.Win10; sound++)
         {
             Stop(sound);
+        }
+    }
+
+    /// <summary>The covers over the panel's buttons while the win is offered, and which gambles they name.</summary>
+    private (GameObject Covers, bool Ladder, bool Cards)? choiceCovers;
+
+    /// <summary>
+    /// While the win stands on offer, the panel's Left, Right and Start say what they do now (the ladder, black/red,
+    /// collect) in place of their stake labels; the gamble screens bring their own covers.
+    /// </summary>
+    private void UpdateChoiceCovers()
+    {
+        bool offered = GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET && !mRiskGameStartedFlag;
+        bool ladder = offered && MayGamble && LadderRiskGame != null, cards = offered && MayGamble && !creditTaken && BlackRedRiskGame != null;
+        if (choiceCovers is { } shown && (!offered || shown.Ladder != ladder || shown.Cards != cards))
+        {
+            Destroy(shown.Covers);
+            choiceCovers = null;
+        }
+        if (offered && choiceCovers == null)
+        {
+            choiceCovers = (GambleChoiceCovers.Show(ladder ? Slotgame.GameActionId.RISK_LADDER_CHOICE : Slotgame.GameActionId.UNDEFINED,
+                cards ? Slotgame.GameActionId.RISK_BLACKRED_CHOICE : Slotgame.GameActionId.UNDEFINED), ladder, cards);
         }
     }
 

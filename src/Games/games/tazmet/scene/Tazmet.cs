@@ -282,6 +282,7 @@ public sealed partial class Tazmet : TazmetSceneBase
             UpdateShownState();
             prevAnimationState = animationState;
         }
+        UpdateChoiceCovers();
         BookCredits(step);
         counter.Transfer(step);
         SaveWhenSettled();

@@ -23,16 +23,16 @@ public static class MrnvKitArt
 
     /// <summary>
     /// Digits 0 to 9 in <paramref name="colour"/>: 10 frames; 11 with a blank frame first; 20 with ten dark digits
-    /// followed by ten lit ones.
+    /// (<paramref name="colour"/> shaded by <paramref name="darkShade"/>) followed by ten lit ones.
     /// </summary>
-    public static Texture2D Digits(string name, int frames, Color colour, bool litFirst = false) =>
+    public static Texture2D Digits(string name, int frames, Color colour, bool litFirst = false, float darkShade = -0.6f) =>
         Grid(name, frames, DigitWidth, DigitHeight, (p, i, cell) =>
         {
             int digit = frames == 11 ? i - 1 : i % 10;
             if (digit < 0)
                 return;
             bool dark = frames == 20 && (i < 10) != litFirst;
-            Color ink = dark ? ArtColors.Shade(colour, -0.6f) : colour;
+            Color ink = dark ? ArtColors.Shade(colour, darkShade) : colour;
             p.Label(digit.ToString(), new SKPoint(cell.MidX, cell.MidY), DigitHeight * 0.9f, ink, bold: true);
         });
 
@@ -73,6 +73,27 @@ public static class MrnvKitArt
         Grid(name, 2, width, height, (p, i, cell) =>
             p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 1 ? Gold : ArtColors.Shade(Gold, -0.6f),
                 bold: true, maxWidth: width - 8, outline: outlined ? Color.Black : null, outlineWidth: outlined ? 2 : 0));
+
+    /// <summary>A ladder segment's digits: frames 0 to 9 light on the unlit lamp, 10 to 19 dark on the lit one.</summary>
+    public static Texture2D LampDigits(string name) =>
+        Grid(name, 20, DigitWidth, DigitHeight, (p, i, cell) =>
+            p.Label((i % 10).ToString(), new SKPoint(cell.MidX, cell.MidY), DigitHeight * 0.9f, i < 10 ? LampLight : LampDark, bold: true));
+
+    /// <summary>A ladder segment's caption: light (frame 0) on the unlit lamp, dark (frame 1) on the lit one.</summary>
+    public static Texture2D LampCaption(string name, string text, int width, int height) =>
+        Grid(name, 2, width, height, (p, i, cell) =>
+            p.Label(text, new SKPoint(cell.MidX, cell.MidY), height * 0.6f, i == 0 ? LampLight : LampDark, bold: true, maxWidth: width - 8));
+
+    /// <summary>A plate in the panel's purple under a gold rim, a little translucent, for a gamble screen's cards and captions.</summary>
+    public static Texture2D Plate(string name, int width, int height) =>
+        Grid(name, 1, width, height, (p, _, cell) =>
+        {
+            SKRect r = Inset(cell, 4);
+            p.GradientRoundRect(r, 24, new Color(0.32f, 0.1f, 0.4f, 0.94f), new Color(0.12f, 0.04f, 0.16f, 0.94f));
+            p.OutlineRoundRect(r, 24, Gold, 5);
+        });
+
+    private static readonly Color LampLight = new(1f, 0.94f, 0.76f, 1), LampDark = new(0.28f, 0.1f, 0.02f, 1);
 
     /// <summary>A star burst in four growing, fading frames.</summary>
     public static Texture2D Firework(string name) =>

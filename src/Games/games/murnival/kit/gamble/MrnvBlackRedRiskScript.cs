@@ -6,8 +6,9 @@ namespace murnival;
 /// <summary>
 /// The black/red gamble: fades in over the black picture, deals the row of recently drawn cards, and turns each
 /// press into the engine's command (Left red, Right black, Divide, Start collects); at the end it fades out, gives
-/// the camera and the panel's receiver back and deactivates its own object. It lays no black margin bar at the
-/// left: the reels stay drawn in their own frame behind the cards, so a bar would only cover reel 0.
+/// the camera and the panel's receiver back and deactivates its own object. The reels stay drawn in their own frame
+/// behind it, dimmed by the template's veil, its captions and cards on the template's plate; it lays no black margin
+/// bar at the left, which would only cover reel 0.
 /// </summary>
 public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
 {
@@ -52,9 +53,10 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
         mAniLogo = AniLogo?.GetComponent<MrnvSpriteFrameAniScript>();
         if (IsAlive(Cards))
         {
-            Cards!.SetActive(true);
+            // placed first: the table puts the new card's holder in front of its row as it is created
+            Cards!.Transform.LocalPosition = new Vector3(CardsPosition.X, CardsPosition.Y, -5);
+            Cards.SetActive(true);
             mCardsScript = Cards.GetComponent<CardsScript>();
-            Cards.Transform.LocalPosition = new Vector3(CardsPosition.X, CardsPosition.Y, -5);
         }
     }
 

@@ -4,9 +4,10 @@ using SlotKiosk.Presentation.Gamble;
 namespace murnival;
 
 /// <summary>
-/// Builds the black/red screen as an inactive template: its peak, win and stake displays, the peak and logo
-/// animations, the divide button and the card table with its card template. The scene's cross-fade veil is the
-/// game's; the screen fades it in when it opens.
+/// Builds the black/red screen as an inactive template: a veil dimming the picture between the panel and the title,
+/// a plate in the reel window carrying the captions, their peak, win and stake displays and the card row, the peak
+/// and logo animations, and the divide button. The scene's cross-fade veil is the game's; the screen fades it in when
+/// it opens.
 /// </summary>
 public static class MrnvBlackRedTemplate
 {
@@ -16,19 +17,29 @@ public static class MrnvBlackRedTemplate
     {
         var root = new GameObject(TemplateName, parent);
         root.SetActive(false);
-        Texture2D dim = MrnvKitArt.Digits("mrnv_blackred_digits", 20, new Color(1f, 0.85f, 0.3f, 1), litFirst: true);
-        MrnvSpriteDigitsScript peak = Display("PeakDigits", root, dim, new Vector3(120, 250, -10), litByDefault: false);
-        MrnvSpriteDigitsScript win = Display("WinDigits", root, dim, new Vector3(120, 200, -10), litByDefault: true);
-        MrnvSpriteDigitsScript stake = Display("StakeDigits", root, dim, new Vector3(120, 150, -10), litByDefault: true);
+        MrnvSpriteScript veil = MrnvKitParts.Sprite(DimName, root, MrnvKitArt.Plain("mrnv_br_dim"), 1, 1280, DimTop - DimBottom,
+            new Vector3(0, (DimTop + DimBottom) / 2, 0));
+        veil.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Find("Transparent/Diffuse")!)
+        {
+            MainTexture = MrnvKitArt.Plain("mrnv_br_dim"),
+            Color = new Color(0, 0, 0, DimAlpha),
+        };
+        MrnvKitParts.Sprite(PlateName, root, MrnvKitArt.Plate("mrnv_br_plate", (int)PlateSize.X, (int)PlateSize.Y), 1, PlateSize.X,
+            PlateSize.Y, PlateCentre);
+        // the peak's figures stay readable while they wait dimmed for the peak
+        Texture2D dim = MrnvKitArt.Digits("mrnv_blackred_digits", 20, new Color(1f, 0.85f, 0.3f, 1), litFirst: true, darkShade: -0.35f);
+        MrnvSpriteDigitsScript peak = Display("PeakDigits", root, dim, new Vector3(FiguresX, 215, -10), litByDefault: false);
+        MrnvSpriteDigitsScript win = Display("WinDigits", root, dim, new Vector3(FiguresX, 175, -10), litByDefault: true);
+        MrnvSpriteDigitsScript stake = Display("StakeDigits", root, dim, new Vector3(FiguresX, 135, -10), litByDefault: true);
         MrnvKitParts.Sprite("PeakLabel", root, MrnvKitArt.Caption("mrnv_br_peak_label", "HÖCHSTGEWINN", 200, 30), 2, 200, 30,
-            new Vector3(-120, 250, -10), s => s.FrameNr = 1);
+            new Vector3(CaptionsX, 215, -10), s => s.FrameNr = 1);
         MrnvKitParts.Sprite("WinLabel", root, MrnvKitArt.Caption("mrnv_br_win_label", "GEWINN", 200, 30), 2, 200, 30,
-            new Vector3(-120, 200, -10), s => s.FrameNr = 1);
+            new Vector3(CaptionsX, 175, -10), s => s.FrameNr = 1);
         MrnvKitParts.Sprite("StakeLabel", root, MrnvKitArt.Caption("mrnv_br_stake_label", "EINSATZ", 200, 30), 2, 200, 30,
-            new Vector3(-120, 150, -10), s => s.FrameNr = 1);
+            new Vector3(CaptionsX, 135, -10), s => s.FrameNr = 1);
         GameObject aniPeak = Animated("AniPeak", root, MrnvKitArt.Banner("mrnv_br_peak", "HÖCHSTGEWINN!", 4, 400, 90), new Vector3(0, 60, -30));
         GameObject aniLogo = Animated("AniLogo", root, MrnvKitArt.Banner("mrnv_br_logo", "MURNIVAL", 4, 300, 70), new Vector3(0, -40, -30));
-        MrnvDivideButtonScript divide = MrnvLadderTemplate.DivideButton(root, new Vector3(470, -240, -40));
+        MrnvDivideButtonScript divide = MrnvLadderTemplate.DivideButton(root, MrnvLadderTemplate.DividePosition);
         GameObject cards = CardTable(root);
         MrnvBlackRedRiskScript screen = root.AddComponent<MrnvBlackRedRiskScript>();
         screen.PeakDigits = peak.GameObject;
@@ -41,6 +52,19 @@ public static class MrnvBlackRedTemplate
         screen.CardsPosition = new Vector2(-120, -60);
         return root;
     }
+
+    public const string DimName = "Dim", PlateName = "Plate";
+
+    /// <summary>The band the screen dims, as the ladder's: from the panel's top up to the reel frame's top.</summary>
+    public const float DimTop = 268, DimBottom = -240, DimAlpha = 0.6f;
+
+    /// <summary>The plate under the captions, their figures and the card row, in the middle of the reel window.</summary>
+    public static readonly Vector2 PlateSize = new(480, 390);
+
+    public static readonly Vector3 PlateCentre = new(-5, 45, -3);
+
+    /// <summary>The captions' centres and the figures' units digits, either side of the plate's middle.</summary>
+    private const float CaptionsX = -95, FiguresX = 175;
 
     /// <summary>The scene's veil: a cross-fade in front of the main camera, black until it fades in.</summary>
     public static MrnvCrossFadeScript CrossFade(GameObject? parent, float fadeTime = 0.5f)

@@ -8,7 +8,8 @@ namespace murnival;
 /// The ladder gamble on fifteen lamp segments, one per level of the engine's ladder: the light alternates between a
 /// lower and a higher level, Left or Right lets the engine decide, the play-off runs a light upwards by itself, the
 /// top plays fireworks, Divide pays out part and steps down, Start collects. At the end the panel's receiver goes
-/// back and the screen deactivates its own object.
+/// back and the screen deactivates its own object. It dims the picture between the panel and the title, and draws
+/// its segments only there; it lays no opaque band under the ladder, which would cover the lowest reel row.
 /// </summary>
 public sealed class MrnvLadderRiskScript : MrnvGambleScreen
 {
@@ -19,14 +20,18 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
     public float FastToggleTime = 0.1f;
     public float MovingLightTime = 0.03f;
 
+    /// <summary>
+    /// World heights of the band the screen dims: from the panel's top up to the reel frame's top. A segment is drawn
+    /// only while it lies wholly inside the band and below <see cref="Ceiling"/>, the title's lower edge.
+    /// </summary>
+    public float DimTop = 268, DimBottom = -240, Ceiling = 255;
+
     public static bool NullSegmentToggleFlag;
     public static MrnvLadderRiskScript? msSingleton;
 
     public readonly List<LadderRiskSegmentScript> LrsList = [];
 
     private Material? mBackgroundMat;
-    private Texture2D? mBackgroundTex2;
-    private Material? mBackgroundMat2;
     private MrnvTransformAnimationScript? mTransAni;
     private GameObject? mLadder;
     private LadderResult? mLastResult;
@@ -58,10 +63,9 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
             MainTexture = MrnvKitArt.Plain("mrnv_ladder_background"),
             Color = new Color(0, 0, 0, 0.6f),
         };
-        Backdrop("LadderRiskBackground", mBackgroundMat, new Vector3(0, 60, 0), 1200, 480);
-        mBackgroundTex2 = GradedBand();
-        mBackgroundMat2 = new Material(Shader.Find("Transparent/Diffuse")!) { MainTexture = mBackgroundTex2 };
-        Backdrop("LadderRiskBackground2", mBackgroundMat2, new Vector3(0, -240, -30), 1200, 120);
+        // across the screen over the band, whatever height the screen stands at
+        Backdrop("LadderRiskBackground", mBackgroundMat, new Vector3(0, (DimTop + DimBottom) / 2 - Transform.Position.Y, 0), 1280,
+            (int)(DimTop - DimBottom));
         BuildLadder();
     }
 
@@ -70,8 +74,6 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
     protected override void OnDestroying()
     {
         EngineObject.Destroy(mBackgroundMat);
-        EngineObject.Destroy(mBackgroundMat2);
-        EngineObject.Destroy(mBackgroundTex2);
         if (ReferenceEquals(msSingleton, this))
             msSingleton = null;
     }
@@ -86,23 +88,6 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
         sprite.TexWidth = width;
         sprite.TexHeight = height;
         obj.SetActive(true);
-    }
-
-    /// <summary>Black, opaque over the lower rows and fading to 0.6 towards the top.</summary>
-    private static Texture2D GradedBand()
-    {
-        const int size = 128;
-        var pixels = new Color32[size * size];
-        for (int y = 0; y < size; y++)
-        {
-            float alpha = Math.Min(1f, 0.6f + 2f * (size - 1 - y) / (size - 1));
-            for (int x = 0; x < size; x++)
-                pixels[y * size + x] = new Color32(0, 0, 0, (byte)MathF.Round(alpha * 255));
-        }
-        var texture = new Texture2D(size, size) { WrapMode = TextureWrapMode.Clamp, Name = "LadderRiskBackground2" };
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
     }
 
     private void BuildLadder()
@@ -125,6 +110,16 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
         }
         mLadder.Transform.LocalPosition = new Vector3(0, 1000, -10);
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
+    }
+
+    // A segment the moves carry out of the band (below the panel's top, over the title) is not drawn.
+    protected override void OnAfterFrame()
+    {
+        foreach (LadderRiskSegmentScript segment in LrsList)
+        {
+            float y = segment.Transform.Position.Y, half = segment.Height * (mLadder?.Transform.LossyScale.Y ?? 1) / 2;
+            segment.Transform.LocalScale = y - half < DimBottom || y + half > Math.Min(DimTop, Ceiling) ? Vector3.Zero : Vector3.One;
+        }
     }
 
     public IEnumerator MainCoR()

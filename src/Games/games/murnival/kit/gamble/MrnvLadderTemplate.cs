@@ -4,19 +4,30 @@ namespace murnival;
 
 /// <summary>
 /// Builds the ladder screen as an inactive template: the segment template (lamp, level-0 lamp, digits, play-off
-/// text), a firework template and the divide button. A copy activated in the scene plays the gamble.
+/// text), a firework template and the divide button. A copy activated in the scene plays the gamble. The segments'
+/// figures are light on an unlit lamp and dark on a lit one, so each reads on its lamp.
 /// </summary>
 public static class MrnvLadderTemplate
 {
     public const string TemplateName = "LadderRiskGame";
 
+    /// <summary>
+    /// Where the screen stands: the ladder's foot low in the reel window, so that the whole ladder, moved as high as
+    /// its lowest level brings it, stays below the title.
+    /// </summary>
+    public static readonly Vector3 ScreenPosition = new(0, -160, 0);
+
+    /// <summary>The divide button's place on the panel's upper edge, right above Start, where black/red has it too.</summary>
+    public static readonly Vector3 DividePosition = new(470, -240, -40);
+
     public static GameObject Create(GameObject? parent)
     {
         var root = new GameObject(TemplateName, parent);
         root.SetActive(false);
+        root.Transform.LocalPosition = ScreenPosition;
         GameObject segment = Segment(root);
         GameObject firework = Firework(root);
-        MrnvDivideButtonScript divide = DivideButton(root, new Vector3(470, -240, -40));
+        MrnvDivideButtonScript divide = DivideButton(root, DividePosition - ScreenPosition);
         MrnvLadderRiskScript screen = root.AddComponent<MrnvLadderRiskScript>();
         screen.LadderRiskSegment = segment;
         screen.LadderRiskFireworks = firework;
@@ -44,12 +55,12 @@ public static class MrnvLadderTemplate
         GameObject lamp = Lamp("Segment", segment, lampArt);
         GameObject nullLamp = Lamp("NullSegment", segment, nullArt);
         MrnvSpriteDigitsScript digits = MrnvKitParts.Digits("Digits", segment, 5,
-            MrnvKitArt.Digits("mrnv_ladder_digits", 20, new Color(1f, 0.9f, 0.4f, 1)), 20, new Vector3(0, 0, -1),
+            MrnvKitArt.LampDigits("mrnv_ladder_digits"), 20, new Vector3(0, 0, -1),
             d => d.ShowMinDigits = 1, digitWidth: 22, digitHeight: 32);
         foreach (MrnvSpriteScript digit in digits.GetComponentsInChildren<MrnvSpriteScript>(true))
             digit.NrOfFrames = 10;
         MrnvSpriteScript text = MrnvKitParts.Sprite("PlayoffText", segment,
-            MrnvKitArt.Caption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30, outlined: false), 2, 180, 30, new Vector3(0, 0, -1));
+            MrnvKitArt.LampCaption("mrnv_playoff_text", "AUSSPIELUNG", 180, 30), 2, 180, 30, new Vector3(0, 0, -1));
         LadderRiskSegmentScript script = segment.AddComponent<LadderRiskSegmentScript>();
         script.Segment = lamp;
         script.NullSegment = nullLamp;
