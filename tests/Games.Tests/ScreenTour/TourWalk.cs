@@ -107,10 +107,13 @@ public sealed class TourWalk
             .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
             .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
 
-    /// <summary>The pay table through the drop-down's entry, shot once it stands still (over <paramref name="still"/>, where lamps blink beside it).</summary>
-    public TourWalk PayTable(SKRectI? still = null) =>
+    /// <summary>
+    /// The pay table through the drop-down's entry, shot as <paramref name="screen"/> once it stands still (over
+    /// <paramref name="still"/>, where lamps blink beside it).
+    /// </summary>
+    public TourWalk PayTable(SKRectI? still = null, string screen = "pay-table") =>
         PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady(still)
-            .Shot("pay-table", ScreenKind.PayTable);
+            .Shot(screen, ScreenKind.PayTable);
 
     /// <summary>
     /// Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press
@@ -134,9 +137,13 @@ public sealed class TourWalk
         return end ? FreeGamesRestart().FreeGamesEnd() : this;
     }
 
-    /// <summary>Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>).</summary>
+    /// <summary>
+    /// Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>), and the
+    /// pay table's page for the free games opened there and closed by a tap.
+    /// </summary>
     public TourWalk FreeGamesRestart() =>
-        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"));
+        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"))
+            .PayTable(screen: "pay-table-free-games").PressUntil("tap:960,540", "pay table closed$");
 
     /// <summary>
     /// The series played on by <paramref name="presses"/> in turn (Start if none) until its end banner stands, and the
