@@ -49,7 +49,7 @@ public static class ScreenTourGames
         w.PressUntil("tap:385,350", " re-spin switch on$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
-            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
+            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End).MainAfter(Pexilon);
 
     private const string Pexilon = "re-spin";
 
@@ -75,7 +75,7 @@ public static class ScreenTourGames
     /// <summary>Ferolind's jackpot after a spin that climbs a ladder: standing, collected by its button (J) and counted, then collected.</summary>
     private static TourWalk Jackpot(TourWalk w) =>
         w.Spin().Phase(Ferolind, FeaturePhase.Start).PressUntil("key:J", TourWalk.Action("ACCEPT_WIN"))
-            .Phase(Ferolind, FeaturePhase.Middle).Phase(Ferolind, FeaturePhase.End).EndRound();
+            .Phase(Ferolind, FeaturePhase.Middle).Phase(Ferolind, FeaturePhase.End).MainAfter(Ferolind);
 
     private const string Ferolind = "jackpot";
 

@@ -159,9 +159,11 @@ public sealed class TourWalk
     /// The first main-game screen after a feature's end: once the game waits (its end banner goes by itself), the
     /// round collected where it offers the gamble, the reels standing.
     /// </summary>
-    public TourWalk AfterFeature(string feature) =>
-        Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).EndRound().Steady(mRegions.ReelWindow)
-            .Shot(feature.Replace(' ', '-') + "-after", ScreenKind.Main);
+    public TourWalk AfterFeature(string feature) => Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).MainAfter(feature);
+
+    /// <summary>The round ended (<see cref="EndRound"/>) and the first main-game screen after the feature, its reels standing.</summary>
+    public TourWalk MainAfter(string feature) =>
+        EndRound().Steady(mRegions.ReelWindow).Shot(feature.Replace(' ', '-') + "-after", ScreenKind.Main);
 
     /// <summary>
     /// The app quit where the walk stands and started again on its data folder: the screen before the quit and the
@@ -188,7 +190,7 @@ public sealed class TourWalk
     /// </summary>
     public TourWalk FeatureSpin(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
-            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).MainAfter(feature);
 
     /// <summary>
     /// A spin of a developer picture that brings a feature the game plays by itself, shot at its start, its middle
@@ -196,7 +198,7 @@ public sealed class TourWalk
     /// own spin brings it.
     /// </summary>
     public TourWalk Feature(string feature, int? picture = null) =>
-        (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).EndRound();
+        (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).MainAfter(feature);
 
     /// <summary>
     /// As <see cref="Feature"/>, with the app quit and started again once the feature's middle stands (<see cref="Restart"/>):
