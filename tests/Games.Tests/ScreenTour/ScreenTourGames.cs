@@ -49,7 +49,7 @@ public static class ScreenTourGames
         w.PressUntil("tap:385,350", " re-spin switch on$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
-            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End).MainAfter(Pexilon);
+            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
 
     private const string Pexilon = "re-spin";
 
