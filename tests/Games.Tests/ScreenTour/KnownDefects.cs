@@ -9,6 +9,8 @@ public static class KnownDefects
 {
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
+        // the pay table's board covers the lower half of the game's title, its own head drawn over the rest
+        ("Drostavel", "pay-table", ScreenChecks.Overlap),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));

@@ -100,13 +100,18 @@ public static class ScreenChecks
             {
                 SKRect both = SKRect.Intersect(shown[i].Ink, shown[j].Ink);
                 float smaller = Math.Min(shown[i].Ink.Width * shown[i].Ink.Height, shown[j].Ink.Width * shown[j].Ink.Height);
-                if (!both.IsEmpty && both.Width * both.Height > smaller / 5)
+                if (!both.IsEmpty && both.Width * both.Height > smaller / 5 && !OnePicture(shown[i], shown[j], items))
                     pairs.Add($"{shown[i]} and {shown[j]}");
             }
         }
         return pairs.Count == 0 ? null
             : "texts drawn over one another: " + string.Join("; ", pairs.Take(4)) + (pairs.Count > 4 ? $"; and {pairs.Count - 4} more" : "");
     }
+
+    /// <summary>One label painted twice into one drawn picture (its outline, then its fill), not two texts.</summary>
+    private static bool OnePicture(DrawnTextLine a, DrawnTextLine b, IReadOnlyList<DrawnItemLine> items) =>
+        a.Painted && b.Painted && a.Source == b.Source && a.Text == b.Text
+        && items.Count(i => i.Path == a.Source && i.Rect.Contains(a.Ink.MidX, a.Ink.MidY) && i.Rect.Contains(b.Ink.MidX, b.Ink.MidY)) == 1;
 
     private static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items)
     {

@@ -75,7 +75,7 @@ public static class ScreenTourGames
     /// <summary>Ferolind's jackpot after a spin that climbs a ladder: standing, collected by its button (J) and counted, then collected.</summary>
     private static TourWalk Jackpot(TourWalk w) =>
         w.Spin().Phase(Ferolind, FeaturePhase.Start).PressUntil("key:J", TourWalk.Action("ACCEPT_WIN"))
-            .Phase(Ferolind, FeaturePhase.Middle).Phase(Ferolind, FeaturePhase.End).EndRound();
+            .Phase(Ferolind, FeaturePhase.Middle).Phase(Ferolind, FeaturePhase.End).MainAfter(Ferolind);
 
     private const string Ferolind = "jackpot";
 

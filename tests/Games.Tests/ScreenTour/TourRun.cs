@@ -70,7 +70,7 @@ public sealed class TourRun
             // one app for the walk, a new one on a fresh data folder for each test scene it goes on to, and a new one
             // on the same folder after each restart
             string scene = mGame.Scene;
-            string home = AppProcess.NewDataHome();
+            string home = NewHome();
             var steps = new List<TourStep>();
             foreach (TourStep step in walk.Append(new NewRunStep("")))
             {
@@ -92,12 +92,23 @@ public sealed class TourRun
                 RunApp(scene, home, steps);
                 if (Failure is not null)
                     break;
-                (scene, home, steps) = (next.Scene, AppProcess.NewDataHome(), []);
+                (scene, home, steps) = (next.Scene, NewHome(), []);
             }
         }
         catch (Exception e) when (e is Xunit.Sdk.XunitException or TimeoutException or IOException or InvalidOperationException)
         {
             Failure = e.Message;
+        }
+        foreach (string home in mHomes)
+        {
+            try
+            {
+                Directory.Delete(home, recursive: true);
+            }
+            catch (IOException)
+            {
+                // an app killed on its time-out may still hold a file there: the folder stays for the machine to clear
+            }
         }
         // the shots a wait for a still screen took stay only where a failure names them
         if (Failure is null)
@@ -105,6 +116,16 @@ public sealed class TourRun
             foreach (string steady in Directory.GetFiles(Folder, "steady-*"))
                 File.Delete(steady);
         }
+    }
+
+    private readonly List<string> mHomes = [];
+
+    /// <summary>A fresh data folder for an app and the restarts after it, removed once the walk is over.</summary>
+    private string NewHome()
+    {
+        string home = AppProcess.NewDataHome();
+        mHomes.Add(home);
+        return home;
     }
 
     /// <summary>

@@ -107,10 +107,13 @@ public sealed class TourWalk
             .Send(Left).Await(Action("RISK_BLACKRED_RED")).Await("black/red card shown")
             .Shot("black-red-card", ScreenKind.BlackRedCard).EndRound();
 
-    /// <summary>The pay table through the drop-down's entry, shot once it stands still (over <paramref name="still"/>, where lamps blink beside it).</summary>
-    public TourWalk PayTable(SKRectI? still = null) =>
+    /// <summary>
+    /// The pay table through the drop-down's entry, shot as <paramref name="screen"/> once it stands still (over
+    /// <paramref name="still"/>, where lamps blink beside it).
+    /// </summary>
+    public TourWalk PayTable(SKRectI? still = null, string screen = "pay-table") =>
         PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady(still)
-            .Shot("pay-table", ScreenKind.PayTable);
+            .Shot(screen, ScreenKind.PayTable);
 
     /// <summary>
     /// Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press
@@ -134,9 +137,13 @@ public sealed class TourWalk
         return end ? FreeGamesRestart().FreeGamesEnd() : this;
     }
 
-    /// <summary>Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>).</summary>
+    /// <summary>
+    /// Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>), and the
+    /// pay table's page for the free games opened there and closed by a tap.
+    /// </summary>
     public TourWalk FreeGamesRestart() =>
-        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"));
+        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"))
+            .PayTable(screen: "pay-table-free-games").PressUntil("tap:960,540", "pay table closed$");
 
     /// <summary>
     /// The series played on by <paramref name="presses"/> in turn (Start if none) until its end banner stands, and the
@@ -152,9 +159,11 @@ public sealed class TourWalk
     /// The first main-game screen after a feature's end: once the game waits (its end banner goes by itself), the
     /// round collected where it offers the gamble, the reels standing.
     /// </summary>
-    public TourWalk AfterFeature(string feature) =>
-        Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).EndRound().Steady(mRegions.ReelWindow)
-            .Shot(feature.Replace(' ', '-') + "-after", ScreenKind.Main);
+    public TourWalk AfterFeature(string feature) => Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).MainAfter(feature);
+
+    /// <summary>The round ended (<see cref="EndRound"/>) and the first main-game screen after the feature, its reels standing.</summary>
+    public TourWalk MainAfter(string feature) =>
+        EndRound().Steady(mRegions.ReelWindow).Shot(feature.Replace(' ', '-') + "-after", ScreenKind.Main);
 
     /// <summary>
     /// The app quit where the walk stands and started again on its data folder: the screen before the quit and the
@@ -181,7 +190,7 @@ public sealed class TourWalk
     /// </summary>
     public TourWalk FeatureSpin(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Shot(feature + "-start", ScreenKind.Feature)
-            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).EndRound();
+            .Await(Lit("GS_MAINGAME") + "|" + Lit("GS_COLLECTORBET"), FeatureSeconds).Shot(feature + "-end", ScreenKind.Feature).MainAfter(feature);
 
     /// <summary>
     /// A spin of a developer picture that brings a feature the game plays by itself, shot at its start, its middle
@@ -189,7 +198,7 @@ public sealed class TourWalk
     /// own spin brings it.
     /// </summary>
     public TourWalk Feature(string feature, int? picture = null) =>
-        (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).EndRound();
+        (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).MainAfter(feature);
 
     /// <summary>
     /// As <see cref="Feature"/>, with the app quit and started again once the feature's middle stands (<see cref="Restart"/>):

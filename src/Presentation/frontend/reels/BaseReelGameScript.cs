@@ -643,6 +643,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     DebugScript.Log(GetGameName() + " pay table open");
                     yield return RunScreen(Paytable);
                     yield return CrossFadeScript.Fade(true);
+                    DebugScript.Log(GetGameName() + " pay table closed");
                 }
                 break;
             }
