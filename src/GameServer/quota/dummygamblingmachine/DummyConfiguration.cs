@@ -17,14 +17,9 @@ namespace zyq.server.dummygamblingmachine;
 /// </summary>
 public class DummyConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol RHOMB = new("RHOMB", 0);
-    public static readonly ReelSymbol LEMON = new("LEMON", 1);
-    public static readonly ReelSymbol CHERRY = new("CHERRY", 2);
-    public static readonly ReelSymbol ORANGE = new("ORANGE", 3);
-    public static readonly ReelSymbol PLUM = new("PLUM", 4);
-    public static readonly ReelSymbol BELL = new("BELL", 5);
-    public static readonly ReelSymbol SEVEN = new("SEVEN", 6);
-    public static readonly ReelSymbol QUENORSUN = new("QUENORSUN", 7);
+    public static readonly ReelSymbol RHOMB = new("RHOMB", 0), LEMON = new("LEMON", 1), CHERRY = new("CHERRY", 2),
+        ORANGE = new("ORANGE", 3), PLUM = new("PLUM", 4), BELL = new("BELL", 5), SEVEN = new("SEVEN", 6),
+        QUENORSUN = new("QUENORSUN", 7);
 
     public static readonly ReelSymbol[] SYMBOLS = [RHOMB, LEMON, CHERRY, ORANGE, PLUM, BELL, SEVEN, QUENORSUN];
 

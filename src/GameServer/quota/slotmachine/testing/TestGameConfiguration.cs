@@ -17,13 +17,9 @@ namespace zyq.server.gamingbase.slotmachine.testing;
 /// </summary>
 public class TestGameConfiguration : SlotMachineConfiguration
 {
-    public static readonly ReelSymbol SYMBOL_10 = new("10", 0);
-    public static readonly ReelSymbol SYMBOL_J = new("J", 1);
-    public static readonly ReelSymbol SYMBOL_Q = new("Q", 2);
-    public static readonly ReelSymbol SYMBOL_K = new("K", 3);
-    public static readonly ReelSymbol SYMBOL_A = new("A", 4);
-    public static readonly ReelSymbol SYMBOL_SUN = new("SUN", 5);
-    public static readonly ReelSymbol SYMBOL_SCATTER = new("SCATTER", 6);
+    public static readonly ReelSymbol SYMBOL_10 = new("10", 0), SYMBOL_J = new("J", 1), SYMBOL_Q = new("Q", 2),
+        SYMBOL_K = new("K", 3), SYMBOL_A = new("A", 4), SYMBOL_SUN = new("SUN", 5),
+        SYMBOL_SCATTER = new("SCATTER", 6);
 
     public static readonly ReelSymbol[] SYMBOLS =
         [SYMBOL_10, SYMBOL_J, SYMBOL_Q, SYMBOL_K, SYMBOL_A, SYMBOL_SUN, SYMBOL_SCATTER];

@@ -9,16 +9,9 @@ namespace zyq.server.Ambrosett;
 /// </summary>
 public class AmbrosettConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Bridge = new("Bridge", 0);
-    public static readonly ReelSymbol FireTruck = new("FireTruck", 1);
-    public static readonly ReelSymbol Car = new("Car", 2);
-    public static readonly ReelSymbol Fruit = new("Fruit", 3);
-    public static readonly ReelSymbol Lantern = new("Lantern", 4);
-    public static readonly ReelSymbol Ace = new("Ace", 5);
-    public static readonly ReelSymbol King = new("King", 6);
-    public static readonly ReelSymbol Queen = new("Queen", 7);
-    public static readonly ReelSymbol Jack = new("Jack", 8);
-    public static readonly ReelSymbol CableCar = new("CableCar", 9);
+    public static readonly ReelSymbol Bridge = new("Bridge", 0), FireTruck = new("FireTruck", 1), Car = new("Car", 2),
+        Fruit = new("Fruit", 3), Lantern = new("Lantern", 4), Ace = new("Ace", 5), King = new("King", 6),
+        Queen = new("Queen", 7), Jack = new("Jack", 8), CableCar = new("CableCar", 9);
 
     public static readonly ReelSymbol[] SYMBOLS = [Bridge, FireTruck, Car, Fruit, Lantern, Ace, King, Queen, Jack, CableCar];
 

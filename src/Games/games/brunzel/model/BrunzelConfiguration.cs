@@ -9,16 +9,9 @@ namespace zyq.server.brunzel;
 /// </summary>
 public class BrunzelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _9 = new("_9", 0);
-    public static readonly ReelSymbol _10 = new("_10", 1);
-    public static readonly ReelSymbol _J = new("_J", 2);
-    public static readonly ReelSymbol _Q = new("_Q", 3);
-    public static readonly ReelSymbol _K = new("_K", 4);
-    public static readonly ReelSymbol _A = new("_A", 5);
-    public static readonly ReelSymbol BOOK = new("BOOK", 6);
-    public static readonly ReelSymbol BALL = new("BALL", 7);
-    public static readonly ReelSymbol MAGICIAN = new("MAGICIAN", 8);
-    public static readonly ReelSymbol HAT = new("HAT", 9);
+    public static readonly ReelSymbol _9 = new("_9", 0), _10 = new("_10", 1), _J = new("_J", 2), _Q = new("_Q", 3),
+        _K = new("_K", 4), _A = new("_A", 5), BOOK = new("BOOK", 6), BALL = new("BALL", 7),
+        MAGICIAN = new("MAGICIAN", 8), HAT = new("HAT", 9);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_9, _10, _J, _Q, _K, _A, BOOK, BALL, MAGICIAN, HAT];

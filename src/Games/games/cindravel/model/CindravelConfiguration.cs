@@ -9,18 +9,10 @@ namespace zyq.server.cindravel;
 /// </summary>
 public class CindravelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol CHERRY = new("CHERRY", 0);
-    public static readonly ReelSymbol LEMON = new("LEMON", 1);
-    public static readonly ReelSymbol ORANGE = new("ORANGE", 2);
-    public static readonly ReelSymbol PLUM = new("PLUM", 3);
-    public static readonly ReelSymbol GRAPES = new("GRAPES", 4);
-    public static readonly ReelSymbol STRAWBERRY = new("STRAWBERRY", 5);
-    public static readonly ReelSymbol MELON = new("MELON", 6);
-    public static readonly ReelSymbol BELL = new("BELL", 7);
-    public static readonly ReelSymbol STAR = new("STAR", 8);
-    public static readonly ReelSymbol SEVEN = new("SEVEN", 9);
-    public static readonly ReelSymbol ROCKET = new("ROCKET", 10);
-    public static readonly ReelSymbol WILD = new("WILD", 11);
+    public static readonly ReelSymbol CHERRY = new("CHERRY", 0), LEMON = new("LEMON", 1), ORANGE = new("ORANGE", 2),
+        PLUM = new("PLUM", 3), GRAPES = new("GRAPES", 4), STRAWBERRY = new("STRAWBERRY", 5), MELON = new("MELON", 6),
+        BELL = new("BELL", 7), STAR = new("STAR", 8), SEVEN = new("SEVEN", 9), ROCKET = new("ROCKET", 10),
+        WILD = new("WILD", 11);
 
     // The stop-range tables are filled once, not by every build: payout runs build machines on several threads at
     // once, and a build that cleared them would pull them away from a draw on another thread.

@@ -9,19 +9,10 @@ namespace zyq.server.drostavel;
 /// </summary>
 public class DrostavelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _J = new("_J", 0);
-    public static readonly ReelSymbol _Q = new("_Q", 1);
-    public static readonly ReelSymbol _K = new("_K", 2);
-    public static readonly ReelSymbol _A = new("_A", 3);
-    public static readonly ReelSymbol SWORD = new("SWORD", 4);
-    public static readonly ReelSymbol HELMET = new("HELMET", 5);
-    public static readonly ReelSymbol ARMOR = new("ARMOR", 6);
-    public static readonly ReelSymbol CASTLE = new("CASTLE", 7);
-    public static readonly ReelSymbol KNIGHT_1 = new("KNIGHT_1", 8);
-    public static readonly ReelSymbol KNIGHT_2 = new("KNIGHT_2", 9);
-    public static readonly ReelSymbol KNIGHT_3 = new("KNIGHT_3", 10);
-    public static readonly ReelSymbol SUN_QUENOR = new("SUN_QUENOR", 11);
-    public static readonly ReelSymbol SCATTER_HORSE = new("SCATTER_HORSE", 12);
+    public static readonly ReelSymbol _J = new("_J", 0), _Q = new("_Q", 1), _K = new("_K", 2), _A = new("_A", 3),
+        SWORD = new("SWORD", 4), HELMET = new("HELMET", 5), ARMOR = new("ARMOR", 6), CASTLE = new("CASTLE", 7),
+        KNIGHT_1 = new("KNIGHT_1", 8), KNIGHT_2 = new("KNIGHT_2", 9), KNIGHT_3 = new("KNIGHT_3", 10),
+        SUN_QUENOR = new("SUN_QUENOR", 11), SCATTER_HORSE = new("SCATTER_HORSE", 12);
 
     public static readonly ReelSymbol[] SYMBOLS =
         [_J, _Q, _K, _A, SWORD, HELMET, ARMOR, CASTLE, KNIGHT_1, KNIGHT_2, KNIGHT_3, SUN_QUENOR, SCATTER_HORSE];

@@ -9,12 +9,8 @@ namespace zyq.server.Ferolind;
 /// </summary>
 public class FerolindConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol GLUCK = new("GLUCK", 0);
-    public static readonly ReelSymbol COIN = new("COIN", 1);
-    public static readonly ReelSymbol LADYBUG = new("LADYBUG", 2);
-    public static readonly ReelSymbol JOKER = new("JOKER", 3);
-    public static readonly ReelSymbol DEVIL = new("DEVIL", 4);
-    public static readonly ReelSymbol BLANK = new("BLANK", 5);
+    public static readonly ReelSymbol GLUCK = new("GLUCK", 0), COIN = new("COIN", 1), LADYBUG = new("LADYBUG", 2),
+        JOKER = new("JOKER", 3), DEVIL = new("DEVIL", 4), BLANK = new("BLANK", 5);
 
     public static readonly ReelSymbol[] SYMBOLS = [GLUCK, COIN, LADYBUG, JOKER, DEVIL, BLANK];
 

@@ -9,16 +9,9 @@ namespace zyq.server.hvd2;
 /// </summary>
 public class HVIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0);
-    public static readonly ReelSymbol _J = new("_J", 1);
-    public static readonly ReelSymbol _Q = new("_Q", 2);
-    public static readonly ReelSymbol _K = new("_K", 3);
-    public static readonly ReelSymbol _A = new("_A", 4);
-    public static readonly ReelSymbol SWORD = new("SWORD", 5);
-    public static readonly ReelSymbol CHEST = new("CHEST", 6);
-    public static readonly ReelSymbol HAGEN = new("HAGEN", 7);
-    public static readonly ReelSymbol SIEGFRIED = new("SIEGFRIED", 8);
-    public static readonly ReelSymbol DRAGON = new("DRAGON", 9);
+    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
+        _A = new("_A", 4), SWORD = new("SWORD", 5), CHEST = new("CHEST", 6), HAGEN = new("HAGEN", 7),
+        SIEGFRIED = new("SIEGFRIED", 8), DRAGON = new("DRAGON", 9);
 
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, SWORD, CHEST, HAGEN, SIEGFRIED, DRAGON];
 

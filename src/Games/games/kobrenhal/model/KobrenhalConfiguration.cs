@@ -10,17 +10,9 @@ namespace zyq.server.kobrenhal;
 /// </summary>
 public class KobrenhalConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0);
-    public static readonly ReelSymbol _J = new("_J", 1);
-    public static readonly ReelSymbol _Q = new("_Q", 2);
-    public static readonly ReelSymbol _K = new("_K", 3);
-    public static readonly ReelSymbol _A = new("_A", 4);
-    public static readonly ReelSymbol VASE = new("VASE", 5);
-    public static readonly ReelSymbol HORSE = new("HORSE", 6);
-    public static readonly ReelSymbol QUADRIGA = new("QUADRIGA", 7);
-    public static readonly ReelSymbol THRONE = new("THRONE", 8);
-    public static readonly ReelSymbol WARRIOR = new("WARRIOR", 9);
-    public static readonly ReelSymbol EMPEROR = new("EMPEROR", 10);
+    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
+        _A = new("_A", 4), VASE = new("VASE", 5), HORSE = new("HORSE", 6), QUADRIGA = new("QUADRIGA", 7),
+        THRONE = new("THRONE", 8), WARRIOR = new("WARRIOR", 9), EMPEROR = new("EMPEROR", 10);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, VASE, HORSE, QUADRIGA, THRONE, WARRIOR, EMPEROR];

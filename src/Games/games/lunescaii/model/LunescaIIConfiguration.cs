@@ -9,16 +9,9 @@ namespace zyq.server.lnsd;
 /// </summary>
 public class LunescaIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0);
-    public static readonly ReelSymbol _J = new("_J", 1);
-    public static readonly ReelSymbol _Q = new("_Q", 2);
-    public static readonly ReelSymbol _K = new("_K", 3);
-    public static readonly ReelSymbol _A = new("_A", 4);
-    public static readonly ReelSymbol RING = new("RING", 5);
-    public static readonly ReelSymbol ALTAR = new("ALTAR", 6);
-    public static readonly ReelSymbol UNICORN = new("UNICORN", 7);
-    public static readonly ReelSymbol WOMAN = new("WOMAN", 8);
-    public static readonly ReelSymbol MIRROR = new("MIRROR", 9);
+    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
+        _A = new("_A", 4), RING = new("RING", 5), ALTAR = new("ALTAR", 6), UNICORN = new("UNICORN", 7),
+        WOMAN = new("WOMAN", 8), MIRROR = new("MIRROR", 9);
 
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, RING, ALTAR, UNICORN, WOMAN, MIRROR];
 

@@ -21,16 +21,9 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
         TEASER_POINT = 6,
     }
 
-    public static readonly ReelSymbol BAR = new("Bar", 0);
-    public static readonly ReelSymbol BELL = new("Bell", 1);
-    public static readonly ReelSymbol CHERRY = new("Cherry", 2);
-    public static readonly ReelSymbol LEMON = new("Lemon", 3);
-    public static readonly ReelSymbol MELON = new("Melon", 4);
-    public static readonly ReelSymbol ORANGE = new("Orange", 5);
-    public static readonly ReelSymbol PLUM = new("Plum", 6);
-    public static readonly ReelSymbol SEVEN = new("Seven", 7);
-    public static readonly ReelSymbol STAR = new("Star", 8);
-    public static readonly ReelSymbol BONUS_SCATTER = new("BonusScatter", 9);
+    public static readonly ReelSymbol BAR = new("Bar", 0), BELL = new("Bell", 1), CHERRY = new("Cherry", 2),
+        LEMON = new("Lemon", 3), MELON = new("Melon", 4), ORANGE = new("Orange", 5), PLUM = new("Plum", 6),
+        SEVEN = new("Seven", 7), STAR = new("Star", 8), BONUS_SCATTER = new("BonusScatter", 9);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [BAR, BELL, CHERRY, LEMON, MELON, ORANGE, PLUM, SEVEN, STAR, BONUS_SCATTER];

@@ -11,16 +11,9 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 {
     public const int FreeGamesPerSeries = 15;
 
-    public static readonly ReelSymbol _Q = new("_Q", 0);
-    public static readonly ReelSymbol _K = new("_K", 1);
-    public static readonly ReelSymbol _A = new("_A", 2);
-    public static readonly ReelSymbol _J = new("_J", 3);
-    public static readonly ReelSymbol _T = new("_T", 4);
-    public static readonly ReelSymbol Female = new("Female", 5);
-    public static readonly ReelSymbol Kelch = new("Kelch", 6);
-    public static readonly ReelSymbol Komp = new("Komp", 7);
-    public static readonly ReelSymbol Schwert = new("Schwert", 8);
-    public static readonly ReelSymbol Vampire = new("Vampire", 9);
+    public static readonly ReelSymbol _Q = new("_Q", 0), _K = new("_K", 1), _A = new("_A", 2), _J = new("_J", 3),
+        _T = new("_T", 4), Female = new("Female", 5), Kelch = new("Kelch", 6), Komp = new("Komp", 7),
+        Schwert = new("Schwert", 8), Vampire = new("Vampire", 9);
 
     public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Female, Kelch, Komp, Schwert, Vampire];
 

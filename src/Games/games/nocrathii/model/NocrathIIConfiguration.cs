@@ -9,16 +9,9 @@ namespace zyq.server.NocrathII;
 /// </summary>
 public class NocrathIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Woman = new("Woman", 0);
-    public static readonly ReelSymbol Wolf = new("Wolf", 1);
-    public static readonly ReelSymbol Rose = new("Rose", 2);
-    public static readonly ReelSymbol Heart = new("Heart", 3);
-    public static readonly ReelSymbol Ace = new("Ace", 4);
-    public static readonly ReelSymbol King = new("King", 5);
-    public static readonly ReelSymbol Queen = new("Queen", 6);
-    public static readonly ReelSymbol Jack = new("Jack", 7);
-    public static readonly ReelSymbol Ten = new("Ten", 8);
-    public static readonly ReelSymbol Vampire = new("Vampire", 9);
+    public static readonly ReelSymbol Woman = new("Woman", 0), Wolf = new("Wolf", 1), Rose = new("Rose", 2),
+        Heart = new("Heart", 3), Ace = new("Ace", 4), King = new("King", 5), Queen = new("Queen", 6),
+        Jack = new("Jack", 7), Ten = new("Ten", 8), Vampire = new("Vampire", 9);
 
     /// <summary>On no strip: the padding modifier's trigger symbol, so the engine's own teaser never fires.</summary>
     public static readonly ReelSymbol Dummy = new("Dummy", 10);

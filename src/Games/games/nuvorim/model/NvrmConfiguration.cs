@@ -33,16 +33,9 @@ public class NvrmConfiguration : LineSlotMachineConfiguration
         ACTIVE_LINE_COUNT,
     }
 
-    public static readonly ReelSymbol T = new("Ten", 0);
-    public static readonly ReelSymbol J = new("J", 1);
-    public static readonly ReelSymbol Q = new("Q", 2);
-    public static readonly ReelSymbol K = new("K", 3);
-    public static readonly ReelSymbol A = new("A", 4);
-    public static readonly ReelSymbol Palast = new("Palace", 5);
-    public static readonly ReelSymbol Teppich = new("Carpet", 6);
-    public static readonly ReelSymbol Genie = new("Genie", 7);
-    public static readonly ReelSymbol Frau = new("Woman", 8);
-    public static readonly ReelSymbol Lampe = new("Lamp", 9);
+    public static readonly ReelSymbol T = new("Ten", 0), J = new("J", 1), Q = new("Q", 2), K = new("K", 3),
+        A = new("A", 4), Palast = new("Palace", 5), Teppich = new("Carpet", 6), Genie = new("Genie", 7),
+        Frau = new("Woman", 8), Lampe = new("Lamp", 9);
 
     public static readonly ReelSymbol[] SYMBOLS = [T, J, Q, K, A, Palast, Teppich, Genie, Frau, Lampe];
 

@@ -9,13 +9,9 @@ namespace zyq.server.Pexilon;
 /// </summary>
 public class PexilonConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Melon = new("Melon", 0);
-    public static readonly ReelSymbol Grape = new("Grape", 1);
-    public static readonly ReelSymbol Strawberry = new("Strawberry", 2);
-    public static readonly ReelSymbol Plum = new("Plum", 3);
-    public static readonly ReelSymbol Orange = new("Orange", 4);
-    public static readonly ReelSymbol Lemon = new("Lemon", 5);
-    public static readonly ReelSymbol Cherry = new("Cherry", 6);
+    public static readonly ReelSymbol Melon = new("Melon", 0), Grape = new("Grape", 1),
+        Strawberry = new("Strawberry", 2), Plum = new("Plum", 3), Orange = new("Orange", 4), Lemon = new("Lemon", 5),
+        Cherry = new("Cherry", 6);
 
     /// <summary>Stands on no strip: the padding modifier's trigger, so no reel is ever teased.</summary>
     public static readonly ReelSymbol Dummy = new("Dummy", 7);

@@ -7,13 +7,8 @@ using Range = zyq.server.gamingbase.utils.Range;
 /// </summary>
 public class PlumvexaConfigration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Seven = new("Seven", 0);
-    public static readonly ReelSymbol Bell = new("Bell", 1);
-    public static readonly ReelSymbol Melon = new("Melon", 2);
-    public static readonly ReelSymbol Plum = new("Plum", 3);
-    public static readonly ReelSymbol Orange = new("Orange", 4);
-    public static readonly ReelSymbol Lemon = new("Lemon", 5);
-    public static readonly ReelSymbol Cherry = new("Cherry", 6);
+    public static readonly ReelSymbol Seven = new("Seven", 0), Bell = new("Bell", 1), Melon = new("Melon", 2),
+        Plum = new("Plum", 3), Orange = new("Orange", 4), Lemon = new("Lemon", 5), Cherry = new("Cherry", 6);
 
     public static readonly ReelSymbol[] SYMBOLS = [Seven, Bell, Melon, Plum, Orange, Lemon, Cherry];
 

@@ -10,17 +10,9 @@ namespace zyq.server.Quasmir;
 /// </summary>
 public class QuasmirConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Bell = new("Bell", 0);
-    public static readonly ReelSymbol Cherry = new("Cherry", 1);
-    public static readonly ReelSymbol Grape = new("Grape", 2);
-    public static readonly ReelSymbol Lemon = new("Lemon", 3);
-    public static readonly ReelSymbol Melon = new("Melon", 4);
-    public static readonly ReelSymbol Orange = new("Orange", 5);
-    public static readonly ReelSymbol Plum = new("Plum", 6);
-    public static readonly ReelSymbol Seven = new("Seven", 7);
-    public static readonly ReelSymbol Star = new("Star", 8);
-    public static readonly ReelSymbol Strawberry = new("Strawberry", 9);
-    public static readonly ReelSymbol Sun_Wild = new("Sun", 10);
+    public static readonly ReelSymbol Bell = new("Bell", 0), Cherry = new("Cherry", 1), Grape = new("Grape", 2),
+        Lemon = new("Lemon", 3), Melon = new("Melon", 4), Orange = new("Orange", 5), Plum = new("Plum", 6),
+        Seven = new("Seven", 7), Star = new("Star", 8), Strawberry = new("Strawberry", 9), Sun_Wild = new("Sun", 10);
 
     /// <summary>The event symbol: on no strip, only shown by the scene.</summary>
     public static readonly ReelSymbol Quasmir = new("Quasmir", 11);

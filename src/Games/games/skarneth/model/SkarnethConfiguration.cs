@@ -9,16 +9,9 @@ namespace zyq.server.skarneth;
 /// </summary>
 public class SkarnethConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0);
-    public static readonly ReelSymbol _J = new("_J", 1);
-    public static readonly ReelSymbol _Q = new("_Q", 2);
-    public static readonly ReelSymbol _K = new("_K", 3);
-    public static readonly ReelSymbol _A = new("_A", 4);
-    public static readonly ReelSymbol STATUE = new("STATUE", 5);
-    public static readonly ReelSymbol AMULET = new("AMULET", 6);
-    public static readonly ReelSymbol TEMPLE = new("TEMPLE", 7);
-    public static readonly ReelSymbol EXPLORER = new("EXPLORER", 8);
-    public static readonly ReelSymbol VOLCANO = new("VOLCANO", 9);
+    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
+        _A = new("_A", 4), STATUE = new("STATUE", 5), AMULET = new("AMULET", 6), TEMPLE = new("TEMPLE", 7),
+        EXPLORER = new("EXPLORER", 8), VOLCANO = new("VOLCANO", 9);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, STATUE, AMULET, TEMPLE, EXPLORER, VOLCANO];

@@ -11,17 +11,10 @@ namespace zyq.server.Tessivar;
 /// </summary>
 public class TessivarConfigration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Women = new("Women", 0);
-    public static readonly ReelSymbol Cancer = new("Cancer", 1);
-    public static readonly ReelSymbol SeaHorse = new("SeaHorse", 2);
-    public static readonly ReelSymbol Turtle = new("Turtle", 3);
-    public static readonly ReelSymbol Fish = new("Fish", 4);
-    public static readonly ReelSymbol Ace = new("Ace", 5);
-    public static readonly ReelSymbol King = new("King", 6);
-    public static readonly ReelSymbol Queen = new("Queen", 7);
-    public static readonly ReelSymbol Jack = new("Jack", 8);
-    public static readonly ReelSymbol Pearl = new("Pearl", 9);
-    public static readonly ReelSymbol Octopus = new("Octopus", 10);
+    public static readonly ReelSymbol Women = new("Women", 0), Cancer = new("Cancer", 1),
+        SeaHorse = new("SeaHorse", 2), Turtle = new("Turtle", 3), Fish = new("Fish", 4), Ace = new("Ace", 5),
+        King = new("King", 6), Queen = new("Queen", 7), Jack = new("Jack", 8), Pearl = new("Pearl", 9),
+        Octopus = new("Octopus", 10);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [Women, Cancer, SeaHorse, Turtle, Fish, Ace, King, Queen, Jack, Pearl, Octopus];

@@ -9,13 +9,8 @@ namespace zyq.server.Torvello;
 /// </summary>
 public class TorvelloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Cherry = new("Cherry", 0);
-    public static readonly ReelSymbol Orange = new("Orange", 1);
-    public static readonly ReelSymbol Lemon = new("Lemon", 2);
-    public static readonly ReelSymbol Plum = new("Plum", 3);
-    public static readonly ReelSymbol Grapes = new("Grapes", 4);
-    public static readonly ReelSymbol Melon = new("Melon", 5);
-    public static readonly ReelSymbol Sun = new("Sun", 6);
+    public static readonly ReelSymbol Cherry = new("Cherry", 0), Orange = new("Orange", 1), Lemon = new("Lemon", 2),
+        Plum = new("Plum", 3), Grapes = new("Grapes", 4), Melon = new("Melon", 5), Sun = new("Sun", 6);
 
     public static readonly ReelSymbol[] SYMBOLS = [Cherry, Orange, Lemon, Plum, Grapes, Melon, Sun];
 

@@ -10,14 +10,9 @@ namespace zyq.server.Vantorel;
 /// </summary>
 public class VantorelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Cherry = new("Cherry", 0);
-    public static readonly ReelSymbol Lemon = new("Lemon", 1);
-    public static readonly ReelSymbol Plum = new("Plum", 2);
-    public static readonly ReelSymbol Orange = new("Orange", 3);
-    public static readonly ReelSymbol Grape = new("Grape", 4);
-    public static readonly ReelSymbol Melon = new("Melon", 5);
-    public static readonly ReelSymbol Seven = new("Seven", 6);
-    public static readonly ReelSymbol Spiral = new("Spiral", 7);
+    public static readonly ReelSymbol Cherry = new("Cherry", 0), Lemon = new("Lemon", 1), Plum = new("Plum", 2),
+        Orange = new("Orange", 3), Grape = new("Grape", 4), Melon = new("Melon", 5), Seven = new("Seven", 6),
+        Spiral = new("Spiral", 7);
 
     public static readonly ReelSymbol[] SYMBOLS = [Cherry, Lemon, Plum, Orange, Grape, Melon, Seven, Spiral];
 

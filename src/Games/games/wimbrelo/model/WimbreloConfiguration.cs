@@ -9,17 +9,9 @@ namespace zyq.server.wimbrelo;
 /// </summary>
 public class WimbreloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _Q = new("_Q", 0);
-    public static readonly ReelSymbol _K = new("_K", 1);
-    public static readonly ReelSymbol _A = new("_A", 2);
-    public static readonly ReelSymbol _J = new("_J", 3);
-    public static readonly ReelSymbol _T = new("_T", 4);
-    public static readonly ReelSymbol Horse = new("Horse", 5);
-    public static readonly ReelSymbol Falcon = new("Falcon", 6);
-    public static readonly ReelSymbol Princess = new("Princess", 7);
-    public static readonly ReelSymbol Emperor = new("Emperor", 8);
-    public static readonly ReelSymbol Joker = new("Joker", 9);
-    public static readonly ReelSymbol Cap = new("Cap", 10);
+    public static readonly ReelSymbol _Q = new("_Q", 0), _K = new("_K", 1), _A = new("_A", 2), _J = new("_J", 3),
+        _T = new("_T", 4), Horse = new("Horse", 5), Falcon = new("Falcon", 6), Princess = new("Princess", 7),
+        Emperor = new("Emperor", 8), Joker = new("Joker", 9), Cap = new("Cap", 10);
 
     public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Horse, Falcon, Princess, Emperor, Joker, Cap];
 

@@ -16,17 +16,9 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
     public const int ShieldId = 12;
     public const int PlanksId = 13;
 
-    public static readonly ReelSymbol _T = new("_T", 0);
-    public static readonly ReelSymbol _J = new("_J", 1);
-    public static readonly ReelSymbol _Q = new("_Q", 2);
-    public static readonly ReelSymbol _K = new("_K", 3);
-    public static readonly ReelSymbol _A = new("_A", 4);
-    public static readonly ReelSymbol Rune = new("Rune", 5);
-    public static readonly ReelSymbol Axe = new("Axe", 6);
-    public static readonly ReelSymbol Horn = new("Horn", 7);
-    public static readonly ReelSymbol Helmet = new("Helmet", 8);
-    public static readonly ReelSymbol Woman = new("Woman", 9);
-    public static readonly ReelSymbol Yrma = new("Yrma", 10);
+    public static readonly ReelSymbol _T = new("_T", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
+        _A = new("_A", 4), Rune = new("Rune", 5), Axe = new("Axe", 6), Horn = new("Horn", 7),
+        Helmet = new("Helmet", 8), Woman = new("Woman", 9), Yrma = new("Yrma", 10);
     public static readonly ReelSymbol FireBowl = new("FireBowl", FireBowlId);
     public static readonly ReelSymbol Shield = new("Shield", ShieldId);
     public static readonly ReelSymbol Planks = new("Planks", PlanksId);

@@ -10,16 +10,9 @@ namespace zyq.server.zendralo;
 /// </summary>
 public class ZendraloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Man = new("Man", 0);
-    public static readonly ReelSymbol Tut = new("Tut", 1);
-    public static readonly ReelSymbol Statue = new("Statue", 2);
-    public static readonly ReelSymbol Scarab = new("Scarab", 3);
-    public static readonly ReelSymbol A = new("A", 4);
-    public static readonly ReelSymbol K = new("K", 5);
-    public static readonly ReelSymbol Q = new("Q", 6);
-    public static readonly ReelSymbol J = new("J", 7);
-    public static readonly ReelSymbol Ten = new("Ten", 8);
-    public static readonly ReelSymbol Book = new("Book", 9);
+    public static readonly ReelSymbol Man = new("Man", 0), Tut = new("Tut", 1), Statue = new("Statue", 2),
+        Scarab = new("Scarab", 3), A = new("A", 4), K = new("K", 5), Q = new("Q", 6), J = new("J", 7),
+        Ten = new("Ten", 8), Book = new("Book", 9);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [Man, Tut, Statue, Scarab, A, K, Q, J, Ten, Book];
