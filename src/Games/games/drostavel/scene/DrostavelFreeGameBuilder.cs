@@ -12,7 +12,7 @@ public static class DrostavelFreeGameBuilder
     public const float BannerY = 80, BannerZ = -80;
 
     /// <summary>The end banner's word stands over the total (which the handler puts at y 25), read before it.</summary>
-    public static readonly Vector3 EndTextAt = new(0, 100, -0.1f);
+    public static readonly Vector3 EndTextAt = new(0, 90, -0.1f);
     public static readonly Vector3 InfoAt = new(560, 140, 0);
     public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(128, 287.27f, -91);
     public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.ReelsY + DrostavelScene.Cell, DrostavelScene.FrontZ);
