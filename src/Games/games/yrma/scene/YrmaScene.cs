@@ -34,6 +34,12 @@ public static class YrmaScene
     public const float LinesZ = -50;
     public const float FrontZ = -60;
     public const float BannerZ = -90;
+
+    /// <summary>
+    /// The camera stands further back than the shared one: a ladder moved in front of the win show (its line tags come
+    /// out to -90) keeps its rungs and captions, thirty units nearer still, inside the near clip.
+    /// </summary>
+    public const float CameraZ = -200;
     public const float SymbolFrameSeconds = 0.08f;
     public const float BannerScale = 1.8f;
 
@@ -58,6 +64,7 @@ public static class YrmaScene
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.04f, 0.05f, 0.1f));
+        camera.Transform.LocalPosition = new Vector3(0, 0, CameraZ);
         ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(blackRed: true);
