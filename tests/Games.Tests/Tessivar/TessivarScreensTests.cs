@@ -30,6 +30,9 @@ public sealed class TessivarScreensTests : IDisposable
         List<DrawItem> drawn = DrawnByMainCamera();
         int backdrop = drawn.FindIndex(item => item.Object.Name == LadderRiskScript.BackgroundName);
         Assert.True(backdrop >= 0, "the backdrop is drawn");
+        // the rungs and the captions stand in front of it, inside the camera's clip
+        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal));
+        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Object.Name == "StakeText");
         List<DrawItem> rows = [.. drawn.Where(item => (TessivarScene.RowsAndFramesMask & (1 << item.Layer)) != 0)];
         Assert.True(rows.Count >= 15, $"the fifteen cells are drawn under the ladder, {rows.Count} items of the rows seen");
         Assert.All(rows, item => Assert.True(drawn.IndexOf(item) < backdrop, item.Path + " stands in front of the ladder's backdrop"));

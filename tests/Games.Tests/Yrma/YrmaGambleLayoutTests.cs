@@ -30,6 +30,9 @@ public sealed class YrmaGambleLayoutTests : IDisposable
         List<DrawItem> drawn = [.. mScene.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
         int backdrop = drawn.FindIndex(item => item.Object.Name == LadderRiskScript.BackgroundName);
         Assert.True(backdrop >= 0, "the backdrop is drawn");
+        // the rungs and the captions stand in front of it, inside the camera's clip
+        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal));
+        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Object.Name == "StakeText");
         List<string> over = [.. drawn.Skip(backdrop + 1).Select(item => item.Path)
             .Where(path => !path.StartsWith(screen.Name + "/", StringComparison.Ordinal))];
         Assert.Empty(over);

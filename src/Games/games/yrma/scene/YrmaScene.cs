@@ -26,6 +26,12 @@ public static class YrmaScene
     public const float LinesZ = -50;
     public const float FrontZ = -60;
     public const float BannerZ = -90;
+
+    /// <summary>
+    /// The camera stands further back than the shared one: a ladder moved in front of the win show (its line tags come
+    /// out to -90) keeps its rungs and captions, thirty units nearer still, inside the near clip.
+    /// </summary>
+    public const float CameraZ = -200;
     public const float SymbolFrameSeconds = 0.08f;
     public const float BannerScale = 1.8f;
 
@@ -51,6 +57,7 @@ public static class YrmaScene
     {
         Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.05f, 0.1f), blackRed: true,
             (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        camera.Transform.LocalPosition = new Vector3(0, 0, CameraZ);
         SceneQuads.Quad("Fjord", YrmaSceneryArt.Backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Text("Title", "Yrma", 64, new Vector3(0, 480, FrontZ), YrmaSymbolArt.Gold);
         YrmaSounds.Create();
