@@ -4,7 +4,8 @@ namespace murnival;
 
 /// <summary>
 /// Builds the control panel "Displays&amp;Buttons" along the bottom edge: background, credits (or winnings) and stake
-/// displays, the high-score light, the autostart-until-win caption and the Start, Autostart, Left and Right buttons with their keys.
+/// displays, the high-score light, the autostart-until-win caption and the Start, Autostart, Left and Right buttons
+/// with their keys.
 /// </summary>
 public static class MrnvPanelFactory
 {

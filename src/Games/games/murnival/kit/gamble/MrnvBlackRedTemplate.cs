@@ -17,12 +17,14 @@ public static class MrnvBlackRedTemplate
     {
         var root = new GameObject(TemplateName, parent);
         root.SetActive(false);
-        MrnvSpriteScript veil = MrnvKitParts.Sprite(DimName, root, MrnvKitArt.Plain("mrnv_br_dim"), 1, 1280, DimTop - DimBottom,
-            new Vector3(0, (DimTop + DimBottom) / 2, 0));
+        const float top = MrnvGambleScreen.DimTop, bottom = MrnvGambleScreen.DimBottom;
+        MrnvSpriteScript veil = MrnvKitParts.Sprite(DimName, root, MrnvKitArt.Plain("mrnv_br_dim"), 1, 1280, top - bottom,
+            new Vector3(0, (top + bottom) / 2, 0));
+        // tinted: the kit's sprite material draws its picture as it is
         veil.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(Shader.Find("Transparent/Diffuse")!)
         {
             MainTexture = MrnvKitArt.Plain("mrnv_br_dim"),
-            Color = new Color(0, 0, 0, DimAlpha),
+            Color = new Color(0, 0, 0, MrnvGambleScreen.DimAlpha),
         };
         MrnvKitParts.Sprite(PlateName, root, MrnvKitArt.Plate("mrnv_br_plate", (int)PlateSize.X, (int)PlateSize.Y), 1, PlateSize.X,
             PlateSize.Y, PlateCentre);
@@ -55,10 +57,7 @@ public static class MrnvBlackRedTemplate
 
     public const string DimName = "Dim", PlateName = "Plate";
 
-    /// <summary>The band the screen dims, as the ladder's: from the panel's top up to the reel frame's top.</summary>
-    public const float DimTop = 268, DimBottom = -240, DimAlpha = 0.6f;
-
-    /// <summary>The plate under the captions, their figures and the card row, in the middle of the reel window.</summary>
+    /// <summary>The plate under the captions, their figures and the card row, in the middle of the reel window, below the title.</summary>
     public static readonly Vector2 PlateSize = new(480, 390);
 
     public static readonly Vector3 PlateCentre = new(-5, 45, -3);

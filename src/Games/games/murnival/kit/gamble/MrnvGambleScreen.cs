@@ -20,6 +20,15 @@ public abstract class MrnvGambleScreen : Behaviour
         SCREEN = 5,
     }
 
+    /// <summary>
+    /// World heights of the band both screens dim, from the panel's top up to the reel frame's top, and of the title's
+    /// lower edge, above which neither draws anything of its own.
+    /// </summary>
+    public const float DimTop = 268, DimBottom = -240, TitleBottom = 255;
+
+    /// <summary>How dark the veil over the picture behind a screen is.</summary>
+    public const float DimAlpha = 0.6f;
+
     private const int PollsBeforeCollect = 300;
     private const float PollSeconds = 0.1f;
 

@@ -21,10 +21,10 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
     public float MovingLightTime = 0.03f;
 
     /// <summary>
-    /// World heights of the band the screen dims: from the panel's top up to the reel frame's top. A segment is drawn
-    /// only while it lies wholly inside the band and below <see cref="Ceiling"/>, the title's lower edge.
+    /// World heights between which a segment is drawn: the panel's top and the title's lower edge. The moves carry
+    /// the ladder's lower or upper segments out of it.
     /// </summary>
-    public float DimTop = 268, DimBottom = -240, Ceiling = 255;
+    public float Floor = DimBottom, Ceiling = TitleBottom;
 
     public static bool NullSegmentToggleFlag;
     public static MrnvLadderRiskScript? msSingleton;
@@ -61,7 +61,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
         mBackgroundMat = new Material(Shader.Find("Transparent/Diffuse")!)
         {
             MainTexture = MrnvKitArt.Plain("mrnv_ladder_background"),
-            Color = new Color(0, 0, 0, 0.6f),
+            Color = new Color(0, 0, 0, DimAlpha),
         };
         // across the screen over the band, whatever height the screen stands at
         Backdrop("LadderRiskBackground", mBackgroundMat, new Vector3(0, (DimTop + DimBottom) / 2 - Transform.Position.Y, 0), 1280,
@@ -112,13 +112,13 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
         mLadder.Transform.LocalScale = new Vector3(1, 0.75f, 1);
     }
 
-    // A segment the moves carry out of the band (below the panel's top, over the title) is not drawn.
+    // A segment the moves carry below the floor or over the ceiling is not drawn.
     protected override void OnAfterFrame()
     {
         foreach (LadderRiskSegmentScript segment in LrsList)
         {
             float y = segment.Transform.Position.Y, half = segment.Height * (mLadder?.Transform.LossyScale.Y ?? 1) / 2;
-            segment.Transform.LocalScale = y - half < DimBottom || y + half > Math.Min(DimTop, Ceiling) ? Vector3.Zero : Vector3.One;
+            segment.Transform.LocalScale = y - half < Floor || y + half > Ceiling ? Vector3.Zero : Vector3.One;
         }
     }
 
