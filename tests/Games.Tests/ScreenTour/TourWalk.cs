@@ -211,7 +211,8 @@ public sealed class TourWalk
 
     /// <summary>
     /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it stands still waiting
-    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on.
+    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on;
+    /// where the game waits in the main game instead, the feature was lost, the check fails and the walk goes on there.
     /// </summary>
     public TourWalk GoesOn(string pattern, string screen)
     {
