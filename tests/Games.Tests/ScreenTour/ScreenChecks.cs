@@ -65,7 +65,7 @@ public static class ScreenChecks
         if (shot.Kind == ScreenKind.BlackRedCard && CardFault(image, regions.DrawnCard, beforeCard) is { } card)
             Fail(Card, card);
         IReadOnlyList<DrawnItemLine> items = DrawnItemLine.Read(shot.DrawsFile);
-        if (OverlapFault(texts, items) is { } overlap)
+        if (OverlapFault(image, texts, items) is { } overlap)
             Fail(Overlap, overlap);
         if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
             Fail(Numbers, numbers);
@@ -87,12 +87,13 @@ public static class ScreenChecks
     /// <summary>
     /// Texts drawn over one another: two inks that share more than a fifth of the smaller one. The reels' symbol
     /// labels are left out (a strip's symbols above and below the window stand behind its masks), and so is a text
-    /// wholly hidden under an opaque piece drawn after it (a cover over a panel button).
+    /// wholly hidden under an opaque piece drawn after it (a cover over a panel button) or one the picture does not
+    /// show legibly (a label painted into a part of a texture the item leaves transparent).
     /// </summary>
-    private static string? OverlapFault(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
+    private static string? OverlapFault(SKBitmap image, IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
     {
         List<DrawnTextLine> shown = texts.Where(t => t.Text.Trim().Length > 0 && !t.Source.Contains("/Reels/", StringComparison.Ordinal)
-            && t.Ink.Width * t.Ink.Height > 0 && !HiddenUnder(t, items)).ToList();
+            && t.Ink.Width * t.Ink.Height > 0 && !HiddenUnder(t, items) && Legible(image, t.Ink)).ToList();
         var pairs = new List<string>();
         for (int i = 0; i < shown.Count; i++)
         {
@@ -100,13 +101,18 @@ public static class ScreenChecks
             {
                 SKRect both = SKRect.Intersect(shown[i].Ink, shown[j].Ink);
                 float smaller = Math.Min(shown[i].Ink.Width * shown[i].Ink.Height, shown[j].Ink.Width * shown[j].Ink.Height);
-                if (!both.IsEmpty && both.Width * both.Height > smaller / 5 && !OnePicture(shown[i], shown[j], items))
+                if (!both.IsEmpty && both.Width * both.Height > smaller / 5 && !OnePicture(shown[i], shown[j], items) && !Twin(shown[i], shown[j]))
                     pairs.Add($"{shown[i]} and {shown[j]}");
             }
         }
         return pairs.Count == 0 ? null
             : "texts drawn over one another: " + string.Join("; ", pairs.Take(4)) + (pairs.Count > 4 ? $"; and {pairs.Count - 4} more" : "");
     }
+
+    /// <summary>The same text drawn twice in the same place (a glow under it): it reads as one.</summary>
+    private static bool Twin(DrawnTextLine a, DrawnTextLine b) =>
+        a.Text == b.Text && Math.Abs(a.Ink.Left - b.Ink.Left) <= 1.5f && Math.Abs(a.Ink.Top - b.Ink.Top) <= 1.5f
+        && Math.Abs(a.Ink.Right - b.Ink.Right) <= 1.5f && Math.Abs(a.Ink.Bottom - b.Ink.Bottom) <= 1.5f;
 
     /// <summary>One label painted twice into one drawn picture (its outline, then its fill), not two texts.</summary>
     private static bool OnePicture(DrawnTextLine a, DrawnTextLine b, IReadOnlyList<DrawnItemLine> items) =>

@@ -190,16 +190,34 @@ public sealed class TourRun
     private void GoOn(GoesOnStep step)
     {
         var line = new Regex(step.Pattern);
+        var lit = new Regex(" panel lit for (GS_[A-Z]+)$");
+        var outside = new Regex(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"));
+        void Found(string what) => mFindings.Add(new ScreenChecks.Failure(mGame.Scene, step.Screen, ScreenChecks.GoesOn,
+            mShots.LastOrDefault()?.File ?? "", what));
+        int from = mLinesRead;
         try
         {
-            Await(line, $"a line \"{step.Pattern}\"", GoOnPatience);
+            Await(new Regex(step.Pattern + "|" + lit), $"a line \"{step.Pattern}\" or the panel lit", GoOnPatience);
         }
         catch (Xunit.Sdk.XunitException) when (!mApp!.HasExited)
         {
-            mFindings.Add(new ScreenChecks.Failure(mGame.Scene, step.Screen, ScreenChecks.GoesOn, mShots.LastOrDefault()?.File ?? "",
-                $"the restored feature did not go on by itself within {GoOnPatience.TotalSeconds} s (\"{step.Pattern}\" came only after Start)"));
+            Found($"the restored feature did not go on within {GoOnPatience.TotalSeconds} s (\"{step.Pattern}\" not logged)");
             PressUntil(TourWalk.Start, line);
+            return;
         }
+        string waited = Lines()[mLinesRead - 1];
+        if (line.IsMatch(waited))
+            return;
+        if (outside.IsMatch(waited))
+        {
+            // the feature did not come back: the walk goes on from the game waiting there
+            Found($"the restored game did not bring the feature back: it waits for {lit.Match(waited).Groups[1].Value}");
+            mLinesRead--;
+            return;
+        }
+        Found($"the restored feature stood waiting for a press nothing asks for ({lit.Match(waited).Groups[1].Value}); it went on after Start");
+        mLinesRead = from;
+        PressUntil(TourWalk.Start, line);
     }
 
     /// <summary>

@@ -138,11 +138,12 @@ public sealed class TourWalk
     }
 
     /// <summary>
-    /// Once a free game waits for Start, the app quit and started again in the series (<see cref="Restart"/>), and the
-    /// pay table's page for the free games opened there and closed by a tap.
+    /// Once a free game's reels stand still, the app quit and started again in the series (<see cref="Restart"/>), and
+    /// the pay table's page for the free games opened there and closed by a tap. A game may keep its panel lit from
+    /// one free game to the next, logging no new line, so the walk waits on the reels.
     /// </summary>
     public TourWalk FreeGamesRestart() =>
-        Await(Lit("GS_FREEGAME")).Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"))
+        Steady(mRegions.ReelWindow).Restart(FreeGamesScreen, Lit("GS_FREEGAME"))
             .PayTable(screen: "pay-table-free-games").PressUntil("tap:960,540", "pay table closed$");
 
     /// <summary>
@@ -211,7 +212,8 @@ public sealed class TourWalk
 
     /// <summary>
     /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it stands still waiting
-    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on.
+    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on;
+    /// where the game waits in the main game instead, the feature was lost, the check fails and the walk goes on there.
     /// </summary>
     public TourWalk GoesOn(string pattern, string screen)
     {
