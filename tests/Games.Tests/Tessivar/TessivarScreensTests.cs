@@ -15,9 +15,6 @@ public sealed class TessivarScreensTests : IDisposable
 
     public void Dispose() => mGame.Dispose();
 
-    private List<DrawItem> DrawnByMainCamera() =>
-        [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
-
     [Fact]
     public void UnderTheLadderTheReelsStayDrawnBehindItsBackdrop()
     {
@@ -27,22 +24,20 @@ public sealed class TessivarScreensTests : IDisposable
         mGame.PlayUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 3000, "the ladder");
         mGame.Host.Step(2);
 
-        List<DrawItem> drawn = DrawnByMainCamera();
-        int backdrop = drawn.FindIndex(item => item.Object.Name == LadderRiskScript.BackgroundName);
-        Assert.True(backdrop >= 0, "the backdrop is drawn");
-        // the rungs and the captions stand in front of it, inside the camera's clip
-        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal));
-        Assert.Contains(drawn.Skip(backdrop + 1), item => item.Object.Name == "StakeText");
-        List<DrawItem> rows = [.. drawn.Where(item => (TessivarScene.RowsAndFramesMask & (1 << item.Layer)) != 0)];
-        Assert.True(rows.Count >= 15, $"the fifteen cells are drawn under the ladder, {rows.Count} items of the rows seen");
-        Assert.All(rows, item => Assert.True(drawn.IndexOf(item) < backdrop, item.Path + " stands in front of the ladder's backdrop"));
-
-        mGame.Host.StepUntil(() =>
-        {
-            mGame.Host.TapKey(TessivarScene.StartKey);
-            return GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !TessivarSceneHost.Game.IsShowing;
-        }, 20000, "the gamble to end");
-        Assert.DoesNotContain(DrawnByMainCamera(), item => (TessivarScene.RowsAndFramesMask & (1 << item.Layer)) != 0);
+        List<CameraDrawList> cameras = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras];
+        int Order(string name) => cameras.FindIndex(c => c.Camera.GameObject.Name == name);
+        int rows = Enumerable.Range(0, 3).Sum(row => cameras[Order(TessivarScene.RowCameraName(row))].Items.Count);
+        Assert.True(rows >= 15, $"the fifteen cells are drawn under the ladder, {rows} items of the rows seen");
+        int top = Order(TessivarScene.TopCameraName);
+        Assert.All(Enumerable.Range(0, 3).Select(row => Order(TessivarScene.RowCameraName(row))).Append(Order(TessivarScene.FramesCameraName)),
+            order => Assert.True(order > cameras.FindIndex(c => c.Camera == Camera.Main) && order < top,
+                "the rows and the win frames are drawn after the main camera's clear and before the ladder"));
+        List<DrawItem> ladder = [.. cameras[top].Items];
+        int backdrop = ladder.FindIndex(item => item.Object.Name == LadderRiskScript.BackgroundName);
+        Assert.True(backdrop >= 0, "the top camera draws the ladder's backdrop");
+        Assert.Contains(ladder.Skip(backdrop + 1), item => item.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal));
+        Assert.Contains(ladder.Skip(backdrop + 1), item => item.Object.Name == "StakeText");
+        Assert.Empty(mGame.Host.Errors);
     }
 
     [Fact]

@@ -42,7 +42,6 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     public bool isDoublebetActive;
 
     private int mBordersLayer = -1;
-    private int? mMainMaskBeforeLadder;
 
     /// <summary>The ladder's backdrop in front of the win lines, their frames and tags and the logos.</summary>
     public const float LadderBackdropDepth = TessivarScene.FrontZ - 5;
@@ -219,9 +218,9 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     }
 
     /// <summary>
-    /// The reel border goes onto the black/red screen's layer while the table is up. Under the ladder the main camera
-    /// draws the rows and the win frames itself: their own cameras stand behind its clear while a gamble screen is up,
-    /// and the ladder, moved in front of the win lines, dims the picture as it dims every other game's.
+    /// The reel border goes onto the black/red screen's layer while the table is up. The ladder goes onto the top
+    /// layer, whose camera draws after the rows' and the win frames': those keep their cameras in front of the main
+    /// camera's clear, so the ladder, moved in front of the win lines, dims the picture as it dims every other game's.
     /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
@@ -230,26 +229,21 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
             mBordersLayer = Borders.Layer;
             Borders.SetLayerRecursively(BlackRedRiskGame.Layer);
         }
-        else if (state == GlobalGameState.Type.GS_LADDERRISK && Camera.Main is { } main)
+        else if (state == GlobalGameState.Type.GS_LADDERRISK)
         {
-            mMainMaskBeforeLadder = main.CullingMask;
-            main.CullingMask |= TessivarScene.RowsAndFramesMask;
+            screen.SetLayerRecursively(TessivarScene.TopLayer);
+            SetCameraDepth(1, 2);
             LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
         }
     }
 
-    /// <summary>The border gets its own layer back, the rows and frames their own cameras.</summary>
+    /// <summary>The border gets its own layer back, with the cameras.</summary>
     protected override void OnGambleScreenClosed()
     {
         if (mBordersLayer >= 0 && Borders is not null)
         {
             Borders.SetLayerRecursively(mBordersLayer);
             mBordersLayer = -1;
-        }
-        if (mMainMaskBeforeLadder is { } mask && Camera.Main is { } main)
-        {
-            main.CullingMask = mask;
-            mMainMaskBeforeLadder = null;
         }
         SetCameraDepth(1, 2);
     }

@@ -35,9 +35,6 @@ public static class TessivarScene
 
     public static int RowLayer(int row) => FirstRowLayer + row;
 
-    /// <summary>The three rows' layers and the win frames' layer, drawn by their own cameras.</summary>
-    public const int RowsAndFramesMask = 0b1111 << FirstRowLayer;
-
     public static string RowCameraName(int row) => "CameraRow" + (row + 1);
 
     /// <summary>World y of a row's centre, row 0 at the top.</summary>
@@ -60,7 +57,7 @@ public static class TessivarScene
             (FramesLayer, FramesCameraName), (TopLayer, TopCameraName));
         // the rows and the win frames are their own cameras'; the top layer stays in the main camera's mask too, so
         // the touch input (which rays through the main camera) reaches the screens' buttons
-        camera.CullingMask = Layers.All & ~RowsAndFramesMask;
+        camera.CullingMask = Layers.All & ~(0b1111 << FirstRowLayer);
         Camera[] rows = [.. Enumerable.Range(0, 3).Select(row => OverlayCamera(RowCameraName(row), RowLayer(row), 1))];
         for (int row = 0; row < 3; row++)
         {
