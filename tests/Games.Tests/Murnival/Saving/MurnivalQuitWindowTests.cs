@@ -91,6 +91,7 @@ public class MurnivalQuitWindowTests(MurnivalQuitWindowTests.Runs runs) : IClass
             before = JsonNode.Parse(File.ReadAllText(file))!["values"]!["savePoints"]!["int"]!.GetValue<int>();
         }
         using var x = new XSession();
+        // signals and the window's close need no picture of it: the small window draws a quarter of the pixels
         (_, string output) = AppProcess.RunOn(home, new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
         {
             AppWindow.Find(x, "SlotKiosk");
@@ -105,7 +106,7 @@ public class MurnivalQuitWindowTests(MurnivalQuitWindowTests.Runs runs) : IClass
                 using var signal = System.Diagnostics.Process.Start("kill", ["-" + quit.Way, app.Id.ToString(CultureInfo.InvariantCulture)])!;
                 signal.WaitForExit();
             }
-        }, "--dev", "--fixed-step", "--scene", scene, "--input", input);
+        }, "--dev", "--fixed-step", "--window", AppProcess.SmallWindow, "--scene", scene, "--input", input);
         return (output, File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!["values"] : null, before);
     }
 }
