@@ -11,6 +11,7 @@ public static class KnownDefects
     [
         // the pay table's board covers the lower half of the game's title, its own head drawn over the rest
         ("Drostavel", "pay-table", ScreenChecks.Overlap),
+        ("Drostavel", "pay-table-free-games", ScreenChecks.Overlap),
         // the winning symbols and their frames stand over the ladder's "Im Risiko" box
         ("Yrma", "ladder", ScreenChecks.OverGamble),
         // the ladder's top rungs stand over the game's title
@@ -21,6 +22,7 @@ public static class KnownDefects
         ("Cindravel", "rockets-restart", ScreenChecks.GoesOn),
         // the pay table's atlas reports the labels of its free-game page over the main page it shows
         ("NocrathII", "pay-table", ScreenChecks.Overlap),
+        ("NocrathII", "pay-table-free-games", ScreenChecks.Overlap),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));

@@ -55,10 +55,11 @@ public static class ScreenTourGames
 
     /// <summary>
     /// Tessivar's add-on choice in a series: Start pressed game by game until a winning free game opens it, the shells
-    /// standing, then the middle one touched and the prizes standing uncovered.
+    /// standing, the app quit and started again there, then the middle one touched and the prizes standing uncovered.
     /// </summary>
     private static TourWalk AddOnChoice(TourWalk w) =>
         w.PressUntil(TourWalk.Start, " add-on choice waits$", 600).Steady(AddOnArea).Shot("add-on-choice", ScreenKind.Feature)
+            .Restart("add-on-choice", " add-on choice waits$")
             .Send(TessivarSeriesPresses[1]).Await(" add-on choice picked 1$").Steady(AddOnArea).Shot("add-on-choice-picked", ScreenKind.Feature);
 
     private static readonly SKRectI AddOnArea = new(640, 380, 1280, 620);
@@ -134,7 +135,7 @@ public static class ScreenTourGames
         new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
-        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesRestart().FreeGamesEnd(TessivarSeriesPresses)),
+        new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesEnd(TessivarSeriesPresses)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
         // re-spins, which pay the held rockets' lines at their end; the test scene's first spin shows the full screen,
         // whose winning rockets step through their four stages
