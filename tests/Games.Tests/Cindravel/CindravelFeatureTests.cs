@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 
 namespace SlotKiosk.Games.Tests.Cindravel;
@@ -9,15 +10,18 @@ public class CindravelFeatureTests
     public void RoundOneAfterAPlainTriggerHoldsReelOneAndPaysNothing()
     {
         var table = new CindravelTable();
-        table.Spin(CindravelTable.Trigger);
+        Matrix trigger = table.Spin(CindravelTable.Trigger).Matrix;
         SlotGameResult round = table.Spin(CindravelTable.Trigger);
         Assert.Equal((1, 4), (round.FreeGameRound, round.FreeGamesTotal));
+        Matrix previous = Assert.IsType<Matrix>(table.Parameters["PREVIOUS_MATRIX"]);
+        Assert.NotSame(trigger, previous);
+        Assert.All(Enumerable.Range(0, trigger.ColumnDimension), x => Assert.Equal(trigger.getSymbolOrdinalsAt(x), previous.getSymbolOrdinalsAt(x)));
         Assert.Equal([0], Assert.IsType<List<int>>(table.Parameters["REEL_ID_ROCKET"]));
         Assert.Equal(1, (int)table.Parameters["FREE_GAME_ROUND"]);
         Assert.Equal("0,0 0,1 0,2 0,3", table.Cells("OLD_ROCKET_SYMBOL"));
         Assert.Equal(("", "", ""), (table.Cells("OLD_WILD_SYMBOL"), table.Cells("NEW_WILD_SYMBOL"), table.Cells("NEW_ROCKET_SYMBOL")));
         Assert.Empty(round.getWinnings());
-        Assert.Equal(["REEL_ID_ROCKET", "FREE_GAME_ROUND", "OLD_WILD_SYMBOL", "NEW_WILD_SYMBOL", "OLD_ROCKET_SYMBOL", "NEW_ROCKET_SYMBOL"],
+        Assert.Equal(["REEL_ID_ROCKET", "FREE_GAME_ROUND", "OLD_WILD_SYMBOL", "NEW_WILD_SYMBOL", "OLD_ROCKET_SYMBOL", "NEW_ROCKET_SYMBOL", "PREVIOUS_MATRIX"],
             table.Parameters.Keys);
     }
 
@@ -75,7 +79,7 @@ public class CindravelFeatureTests
         Assert.Equal([0, 1], Assert.IsType<List<int>>(table.Parameters["REEL_ID_ROCKET"]));
         Assert.Equal(40, table.Wins.Count);
         Assert.All(table.Wins, win => Assert.Equal(("ROCKET", 5, 1000L), (win.Symbol.Name, win.size(), win.WinSum)));
-        Assert.Equal(["REEL_ID_ROCKET", "FREE_GAME_ROUND", "ROCKET_FULL_SCREEN", "OLD_WILD_SYMBOL", "NEW_WILD_SYMBOL", "OLD_ROCKET_SYMBOL", "NEW_ROCKET_SYMBOL"],
+        Assert.Equal(["REEL_ID_ROCKET", "FREE_GAME_ROUND", "ROCKET_FULL_SCREEN", "OLD_WILD_SYMBOL", "NEW_WILD_SYMBOL", "OLD_ROCKET_SYMBOL", "NEW_ROCKET_SYMBOL", "PREVIOUS_MATRIX"],
             table.Parameters.Keys);
         Assert.False(table.Machine.FreeModeActive);
         Assert.Equal(0, table.Spin(CindravelTable.Blank).FreeGameRound);

@@ -4,6 +4,7 @@ using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.slotmachine.win;
@@ -71,7 +72,7 @@ public class CindravelSavedStateTests
     public void ASavedFeatureGoesOnAtItsRoundWithItsHeldCellsAndPaysAtTheEnd(int playedRounds)
     {
         var first = new Session();
-        first.Play(CindravelTable.Trigger);
+        Matrix trigger = first.Play(CindravelTable.Trigger).Matrix;
         if (playedRounds == 1)
         {
             first.Play(RoundOne);
@@ -88,6 +89,9 @@ public class CindravelSavedStateTests
             Assert.Equal(("0,0 0,1 0,2 0,3", "4,3", "2,1"), (Cells(shown, "OLD_ROCKET_SYMBOL"), Cells(shown, "NEW_ROCKET_SYMBOL"), Cells(shown, "NEW_WILD_SYMBOL")));
             // A boxed number comes back from the document as a 64-bit one: readers convert it.
             Assert.Equal(1, Convert.ToInt32(shown["FREE_GAME_ROUND"]));
+            // round 1 was drawn while the trigger stood: its picture comes back with it
+            Matrix previous = Assert.IsType<Matrix>(shown["PREVIOUS_MATRIX"]);
+            Assert.All(Enumerable.Range(0, trigger.ColumnDimension), x => Assert.Equal(trigger.getSymbolOrdinalsAt(x), previous.getSymbolOrdinalsAt(x)));
         }
         else
         {

@@ -1,5 +1,6 @@
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
+using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -219,7 +220,7 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
 
     protected override void OnStart()
     {
-        if (GetReelMatrix() is { } opening)
+        if (OpeningMatrix() is { } opening)
         {
             BaseReelsScript<TReels>.InitReels(opening);
         }
@@ -432,6 +433,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     protected virtual void OnCollectChosen()
     {
     }
+
+    /// <summary>The picture the reels open on: the last result's, unless the game keeps the one the player last saw apart.</summary>
+    protected virtual Matrix? OpeningMatrix() => GetReelMatrix();
 
     /// <summary>Called once as the game opens, before the intro of a new game; restored tells a saved game.</summary>
     protected virtual void OnOpening(bool restored)

@@ -25,7 +25,9 @@ public class CindravelFreeMode : FreeMode
     public override SlotGameResult play(Dictionary<string, object> parameters)
     {
         // Copies: the previous result, which a saved game keeps, must not grow with this round's cells.
-        Dictionary<string, object> previous = slotMachine.GameResult!.getParameters();
+        SlotGameResult shown = slotMachine.GameResult!;
+        Dictionary<string, object> previous = shown.getParameters();
+        Matrix previousMatrix = (Matrix)shown.Matrix.Clone();
         pointListNewWild = HeldCells(previous, CindravelParameters.NEW_WILD_SYMBOL.Name);
         pointListOldWild = HeldCells(previous, CindravelParameters.OLD_WILD_SYMBOL.Name);
         pointListNewRocket = HeldCells(previous, CindravelParameters.NEW_ROCKET_SYMBOL.Name);
@@ -35,6 +37,7 @@ public class CindravelFreeMode : FreeMode
         result.addParameter(CindravelParameters.NEW_WILD_SYMBOL, pointListNewWild);
         result.addParameter(CindravelParameters.OLD_ROCKET_SYMBOL, pointListOldRocket);
         result.addParameter(CindravelParameters.NEW_ROCKET_SYMBOL, pointListNewRocket);
+        result.addParameter(CindravelParameters.PREVIOUS_MATRIX, previousMatrix);
         return result;
     }
 

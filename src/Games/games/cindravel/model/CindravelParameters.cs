@@ -14,5 +14,11 @@ public static class CindravelParameters
     public static readonly GameParameter FREE_GAME_ROUND = Named("FREE_GAME_ROUND");
     public static readonly GameParameter ROCKET_FULL_SCREEN = Named("ROCKET_FULL_SCREEN");
 
+    /// <summary>
+    /// A re-spin's result is drawn while the spin before it is still on the screen, so a saved game keeps that
+    /// spin's matrix too: a feature restored before the re-spin was shown opens on the picture the player left.
+    /// </summary>
+    public static readonly GameParameter PREVIOUS_MATRIX = Named("PREVIOUS_MATRIX");
+
     private static GameParameter Named(string name) => new GameParameter.Builder(name).build();
 }

@@ -133,13 +133,16 @@ public sealed partial class CindravelReelGameScript
     /// <summary>Whether the rocket over the cell stands on it.</summary>
     public bool IsRocketPlaced(Point cell) => screenSymbols.TryGetValue(cell, out GameObject? rocket) && IsAlive(rocket) && rocket.Transform.Position.X != HiddenPosition.X;
 
-    /// <summary>The re-spins, each requested right after the presentation before it, until four are shown or all cells are held.</summary>
-    private IEnumerator FeatureLoopCoR(int firstReSpin = 1)
+    /// <summary>
+    /// The re-spins, each requested right after the presentation before it, until four are shown or all cells are
+    /// held; a restored feature may have its first re-spin drawn already.
+    /// </summary>
+    private IEnumerator FeatureLoopCoR(int firstReSpin = 1, bool firstDrawn = false)
     {
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
         curReelSpin = firstReSpin;
         yield return ShowBannerCoR(ReSpins - firstReSpin + 1);
-        bool sent = GetNextResponse(GameActionId.PLAY);
+        bool sent = firstDrawn || GetNextResponse(GameActionId.PLAY);
         while (sent && curReelSpin <= ReSpins)
         {
             yield return FeatureGame();
@@ -241,7 +244,7 @@ public sealed partial class CindravelReelGameScript
             Explode();
             yield return new WaitSeconds(SoundsScript.GetClipLength(CindravelSounds.RocketSpins));
         }
-        DebugScript.Log(GetGameName() + " feature spin " + k + " shown");
+        DebugScript.Log(GetGameName() + " feature spin " + k + " shown: " + ShownSymbols());
     }
 
     /// <summary>The banner with the re-spins to come, faded in and out over the reels.</summary>
@@ -265,8 +268,9 @@ public sealed partial class CindravelReelGameScript
 
     /// <summary>
     /// A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature. A
-    /// game restored inside it shows the feature as it was left, its held rockets over the reels, and the sign that
-    /// Start goes on with it.
+    /// game restored inside it opens on the picture the player left: a re-spin is drawn before it is shown, so the
+    /// saved re-spin still waits to be shown; the reels stand as the spin before it left them, under that spin's held
+    /// rockets, and the sign says that Start goes on with it.
     /// </summary>
     protected override void OnOpening(bool restored)
     {
@@ -274,12 +278,19 @@ public sealed partial class CindravelReelGameScript
         reelIdHighlighter = [];
         if (restored && GameState == GlobalGameState.Type.GS_FREEGAME)
         {
-            int round = SavedRound();
-            PlaceSavedRockets(round);
-            resumeHint?.Show(Math.Max(0, ReSpins - round));
-            DebugScript.Log(GetGameName() + " feature waits for Start after re-spin " + round);
+            int shown = ShownReSpin();
+            PlaceShownRockets(shown);
+            resumeHint?.Show(Math.Max(0, ReSpins - shown));
+            DebugScript.Log(GetGameName() + " feature waits for Start after re-spin " + shown);
         }
     }
+
+    /// <summary>A restored feature opens on the spin before the saved re-spin; a save without it on the saved result.</summary>
+    protected override Matrix? OpeningMatrix() =>
+        IsGameRestored && GameState == GlobalGameState.Type.GS_FREEGAME
+            && GetSlotGameResult()?.getParameters().TryGetValue(CindravelParameters.PREVIOUS_MATRIX.Name, out object? previous) == true
+            ? (Matrix)previous
+            : GetReelMatrix();
 
     /// <summary>A restored feature waits for Start: the panel lights it.</summary>
     protected override void OnIdleStep()
@@ -297,18 +308,29 @@ public sealed partial class CindravelReelGameScript
             ? ResumeFeatureCoR()
             : null;
 
+    /// <summary>The re-spin of the saved result, drawn but not shown yet; 0 for the trigger spin, which was shown.</summary>
     private static int SavedRound() =>
         GetSlotGameResult()?.getParameters().TryGetValue(CindravelParameters.FREE_GAME_ROUND.Name, out object? played) == true
             ? Convert.ToInt32(played, System.Globalization.CultureInfo.InvariantCulture)
             : 0;
 
-    /// <summary>The held cells of the saved result covered by rockets again, and the small rockets the re-spins played have not used.</summary>
-    private void PlaceSavedRockets(int round)
+    /// <summary>The last re-spin the player saw before the feature was left: the one before the saved re-spin.</summary>
+    private static int ShownReSpin() => Math.Max(0, SavedRound() - 1);
+
+    /// <summary>
+    /// The cells held on the screen the player left, covered by rockets again, and the small rockets the shown
+    /// re-spins have not used. A saved re-spin's old cells are those held after the spin before it; the trigger's
+    /// new cells those held after the trigger.
+    /// </summary>
+    private void PlaceShownRockets(int shown)
     {
         Dictionary<string, object> saved = GetSlotGameResult()!.getParameters();
+        GameParameter[] heldKeys = SavedRound() > 0
+            ? [CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL]
+            : [CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL];
         pointOnReels = [];
         MakeRockets();
-        foreach (GameParameter key in new[] { CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL, CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL })
+        foreach (GameParameter key in heldKeys)
         {
             if (saved.TryGetValue(key.Name, out object? cells))
             {
@@ -320,19 +342,22 @@ public sealed partial class CindravelReelGameScript
             }
         }
         MakeSmallRockets();
-        for (int used = 0; used < round && used < smallRockets.Length; used++)
+        for (int used = 0; used < shown && used < smallRockets.Length; used++)
         {
             Destroy(smallRockets[used]);
         }
     }
 
-    /// <summary>The rest of a restored feature: the remaining re-spins run as in a feature that never stopped.</summary>
+    /// <summary>
+    /// The rest of a restored feature: the saved re-spin is shown as drawn, then the remaining re-spins run as in a
+    /// feature that never stopped.
+    /// </summary>
     private IEnumerator ResumeFeatureCoR()
     {
-        int round = SavedRound();
+        int shown = ShownReSpin();
         if (!IsRocketPlaced(new Point(0, 0)))
         {
-            PlaceSavedRockets(round);
+            PlaceShownRockets(shown);
         }
         resumeHint?.Hide();
         featureRuns = true;
@@ -340,9 +365,13 @@ public sealed partial class CindravelReelGameScript
         isRocketFullScreen = false;
         SoundsScript.Play(CindravelSounds.FeatureLoop, true);
         DandBScript.UnlightButtons();
-        DebugScript.Log(GetGameName() + " feature resumed after re-spin " + round);
-        yield return FeatureLoopCoR(round + 1);
+        DebugScript.Log(GetGameName() + " feature resumed after re-spin " + shown);
+        yield return FeatureLoopCoR(shown + 1, SavedRound() > 0);
     }
+
+    /// <summary>The reels' symbols as they stand, a reel's top to bottom, reels parted by "/".</summary>
+    public static string ShownSymbols() =>
+        string.Join("/", CindravelReelsScript.GetResultSymbols().Select(reel => string.Join(" ", reel.Select(symbol => symbol.SymbolName))));
 
     private void Launch()
     {
