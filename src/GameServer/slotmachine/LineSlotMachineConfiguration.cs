@@ -1,4 +1,8 @@
+using zyq.server.gamingbase.slotmachine.evaluator;
+using zyq.server.gamingbase.slotmachine.line.data;
+using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.slotmachine.padding;
+using zyq.server.gamingbase.slotmachine.quota;
 
 namespace zyq.server.gamingbase.slotmachine;
 
@@ -49,4 +53,56 @@ public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
     public override List<WagerPositionSet> getWagerPositionSets() => wagerPositionSets;
 
     public override List<int> getCoins() => coins;
+
+    /// <summary>
+    /// A pay group of <paramref name="members"/> paying <paramref name="factors"/> for <paramref name="fewest"/> equal
+    /// symbols and each count above it in turn.
+    /// </summary>
+    protected static PayGroup Pays(Occurrence fewest, int[] factors, params ReelSymbol[] members)
+    {
+        var group = new PayGroup(members);
+        for (int i = 0; i < factors.Length; i++)
+        {
+            group.addWinFactor(fewest + i, factors[i]);
+        }
+        return group;
+    }
+
+    /// <summary>Pays each of <paramref name="lineData"/> as a line through <paramref name="evaluator"/>.</summary>
+    protected void addLines(IEnumerable<LineData> lineData, Evaluator evaluator)
+    {
+        foreach (LineData data in lineData)
+        {
+            lines.Add(new line.Line(data, evaluator));
+        }
+    }
+
+    /// <summary>One line wager position per line at <paramref name="possibleWagers"/>, and the set of them all.</summary>
+    protected void addLineWagerPositions(int[] possibleWagers)
+    {
+        buildWagerPositionForEachLine(wagerPositions, lines, possibleWagers);
+        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+    }
+
+    /// <summary>A reel set of <paramref name="strips"/>, reel by reel, one code a symbol.</summary>
+    protected static ReelSet ReelSetOf(int id, IEnumerable<string> strips, Func<char, ReelSymbol> symbolOfCode)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (string strip in strips)
+        {
+            reelSet.add(new Reel.Builder(strip.Select(symbolOfCode).ToArray()).build());
+        }
+        return reelSet;
+    }
+
+    /// <summary>A mode builder paying the lines on <paramref name="reelSet"/> alone.</summary>
+    protected ModeBuilder LinesOn(SlotMachine slotMachine, ReelSet reelSet)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(lines);
+        var quota = new ReelSetQuota(slotMachine.Quota);
+        quota.Add(reelSet);
+        builder.addReelSetQuota(quota);
+        return builder;
+    }
 }

@@ -43,32 +43,23 @@ public class DummyConfiguration : LineSlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
-        payGroups.Add(new PayGroup([RHOMB]).addWinFactor(Occurrence.THREE, 5));
-        payGroups.Add(new PayGroup([LEMON, CHERRY, ORANGE, PLUM]).addWinFactor(Occurrence.THREE, 40));
-        payGroups.Add(new PayGroup([BELL]).addWinFactor(Occurrence.THREE, 60));
-        payGroups.Add(new PayGroup([SEVEN]).addWinFactor(Occurrence.THREE, 200));
-        payGroups.Add(new PayGroup([QUENORSUN]).addWinFactor(Occurrence.THREE, 750));
-        var evaluator = new LeftEvaluator(Range.from(3));
-        foreach (LineData line in new[] { LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5 })
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        payGroups.Add(Pays(Occurrence.THREE, [5], RHOMB));
+        payGroups.Add(Pays(Occurrence.THREE, [40], LEMON, CHERRY, ORANGE, PLUM));
+        payGroups.Add(Pays(Occurrence.THREE, [60], BELL));
+        payGroups.Add(Pays(Occurrence.THREE, [200], SEVEN));
+        payGroups.Add(Pays(Occurrence.THREE, [750], QUENORSUN));
+        addLines([LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5], new LeftEvaluator(Range.from(3)));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addFreeWager(rewinWager);
-        builder.addLines(lines);
         var reelSet = new ReelSet(ReelSetId);
         reelSet.add(new Reel.Builder(Reel1).build());
         reelSet.add(new Reel.Builder(Reel2).build());
         reelSet.add(new Reel.Builder(Reel3).build());
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet);
-        builder.addReelSetQuota(quota);
+        var builder = LinesOn(slotMachine, reelSet);
+        builder.addFreeWager(rewinWager);
         return builder;
     }
 

@@ -63,8 +63,7 @@ public class AmbrosettConfiguration : LineSlotMachineConfiguration
             lines.Add(new Line(line, leftEvaluator));
         }
         lines.Add(new Line(AmbrosettLineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
@@ -98,13 +97,6 @@ public class AmbrosettConfiguration : LineSlotMachineConfiguration
         new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
             .addWinFactor(Occurrence.FIVE, five);
 
-    private static ReelSet ReelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
-        }
-        return reelSet;
-    }
+    private static ReelSet ReelSetOf(int id) =>
+        ReelSetOf(id, STRIPS, SymbolOfLetter);
 }

@@ -80,10 +80,7 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
         var lineEvaluator = new LeftEvaluator(Range.from(3));
         lineEvaluator.addWild(new Wild(BALL));
         var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(HAT) };
-        foreach (LineData line in PAY_LINES)
-        {
-            lines.Add(new Line(line, lineEvaluator));
-        }
+        addLines(PAY_LINES, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
         var collected = new List<int>();

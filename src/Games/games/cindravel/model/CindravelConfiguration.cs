@@ -176,8 +176,7 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
             lines.Add(new Line(line, lineEvaluator));
         }
         lines.Add(new Line(CindravelLineData5x4QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

@@ -89,8 +89,7 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
             }
             modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     /// <summary>The main game walks only the lines that may pay, as the look-ahead its builder hands it tells.</summary>

@@ -88,18 +88,14 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
         var pairEvaluator = new HVIIScatterEvaluator(Range.from(PairCells));
         pairEvaluator.addWild(new Wild(DRAGON));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(DRAGON) };
-        foreach (LineData line in PayLines)
-        {
-            lines.Add(new Line(line, lineEvaluator));
-        }
+        addLines(PayLines, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         foreach (LineData line in PayLines)
         {
             linesFree.Add(new Line(line, pairEvaluator));
         }
         linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

@@ -74,17 +74,13 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
         lineEvaluator.addWild(new Wild(EMPEROR));
         lineEvaluator.addWild(new Wild(WARRIOR));
         var scatterEvaluator = new ScatterEvaluator(Range.exact(TriggerEmperors)) { SymbolScope = new SymbolScope().including(EMPEROR) };
-        foreach (LineData line in PAY_LINES)
-        {
-            lines.Add(new Line(line, lineEvaluator));
-        }
+        addLines(PAY_LINES, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         foreach (LineData line in PAY_LINES)
         {
             lines_Free.Add(new Line(line, lineEvaluator));
         }
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

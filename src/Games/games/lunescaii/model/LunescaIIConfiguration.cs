@@ -90,18 +90,14 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
         var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterMirrors)) { SymbolScope = new SymbolScope().including(MIRROR) };
         var specialSymbolEvaluator = new LunescaIIScatterEvaluator(Range.from(2));
         specialSymbolEvaluator.addWild(new Wild(MIRROR));
-        foreach (LineData line in PayLines)
-        {
-            lines.Add(new Line(line, lineEvaluator));
-        }
+        addLines(PayLines, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         foreach (LineData line in PayLines)
         {
             linesFree.Add(new Line(line, specialSymbolEvaluator));
         }
         linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     /// <summary>The main game walks only the lines that may pay, as the look-ahead its builder hands it tells.</summary>

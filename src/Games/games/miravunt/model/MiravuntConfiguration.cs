@@ -126,13 +126,8 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
         payGroups.Add(Group(80, BAR, MELON));
         payGroups.Add(Group(40, PLUM, ORANGE));
         payGroups.Add(Group(20, LEMON, CHERRY));
-        var evaluator = new LeftEvaluator(Range.from(3));
-        foreach (LineData line in PAY_LINES)
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLines(PAY_LINES, new LeftEvaluator(Range.from(3)));
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

@@ -96,8 +96,7 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
             linesFree.Add(payLine);
         }
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

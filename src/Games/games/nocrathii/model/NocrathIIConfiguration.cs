@@ -92,12 +92,8 @@ public class NocrathIIConfiguration : LineSlotMachineConfiguration
         payGroups.Add(PayGroups.Of([Queen, Jack, Ten], 0, 5, 20, 100));
         var evaluator = new LeftEvaluator(Range.from(2));
         evaluator.addWild(new Wild(Vampire));
-        foreach (LineData line in PayLines)
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLines(PayLines, evaluator);
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, MAIN_STRIPS, MainReelSetId);

@@ -45,29 +45,20 @@ public class OberquintConfiguration : LineSlotMachineConfiguration
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
-        payGroups.Add(new PayGroup([RHOMB]).addWinFactor(Occurrence.THREE, 5));
-        payGroups.Add(new PayGroup([LEMON, CHERRY, ORANGE, PLUM]).addWinFactor(Occurrence.THREE, 40));
-        payGroups.Add(new PayGroup([BELL]).addWinFactor(Occurrence.THREE, 60));
-        payGroups.Add(new PayGroup([SEVEN]).addWinFactor(Occurrence.THREE, 200));
-        payGroups.Add(new PayGroup([QUENORSUN]).addWinFactor(Occurrence.THREE, 750));
-        var evaluator = new LeftEvaluator(Range.from(3));
-        foreach (LineData line in new[] { LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5 })
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        payGroups.Add(Pays(Occurrence.THREE, [5], RHOMB));
+        payGroups.Add(Pays(Occurrence.THREE, [40], LEMON, CHERRY, ORANGE, PLUM));
+        payGroups.Add(Pays(Occurrence.THREE, [60], BELL));
+        payGroups.Add(Pays(Occurrence.THREE, [200], SEVEN));
+        payGroups.Add(Pays(Occurrence.THREE, [750], QUENORSUN));
+        addLines([LineData3.LINE1, LineData3.LINE2, LineData3.LINE3, LineData3.LINE4, LineData3.LINE5], new LeftEvaluator(Range.from(3)));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
+        var builder = LinesOn(slotMachine, ReelSetOf(ReelSetId, STRIPS, SymbolOfLetter));
         builder.addFreeWager(rewinWager);
-        builder.addLines(lines);
         builder.addEvaluatorBehavior(new RewinEvaluatorBehavior());
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet());
-        builder.addReelSetQuota(quota);
         return builder;
     }
 
@@ -87,14 +78,4 @@ public class OberquintConfiguration : LineSlotMachineConfiguration
         'Q' => QUENORSUN,
         _ => throw new ArgumentException("No Oberquint symbol has the letter " + letter, nameof(letter)),
     };
-
-    private static ReelSet reelSet()
-    {
-        var reelSet = new ReelSet(ReelSetId);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
-        }
-        return reelSet;
-    }
 }

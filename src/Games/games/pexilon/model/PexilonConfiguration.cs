@@ -56,36 +56,18 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
         slotMachine.MatrixGenerator = new PexilonMatrixGenerator();
         slotMachine.MainMode = new PexilonMainMode(slotMachine, gameState);
         slotMachine.addRequestRule(new PexilonRespinRule());
-        payGroups.Add(new PayGroup([Cherry]).addWinFactor(Occurrence.TWO, 5).addWinFactor(Occurrence.THREE, 10)
-            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 200));
-        payGroups.Add(Group(20, 100, 300, Lemon, Orange));
-        payGroups.Add(Group(30, 150, 700, Plum, Strawberry));
-        payGroups.Add(Group(50, 500, 2500, Grape));
-        payGroups.Add(Group(100, 1000, 5000, Melon));
-        var evaluator = new LeftEvaluator(Range.from(2));
-        foreach (LineData line in LINES)
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        payGroups.Add(Pays(Occurrence.TWO, [5, 10, 50, 200], Cherry));
+        payGroups.Add(Pays(Occurrence.THREE, [20, 100, 300], Lemon, Orange));
+        payGroups.Add(Pays(Occurrence.THREE, [30, 150, 700], Plum, Strawberry));
+        payGroups.Add(Pays(Occurrence.THREE, [50, 500, 2500], Grape));
+        payGroups.Add(Pays(Occurrence.THREE, [100, 1000, 5000], Melon));
+        addLines(LINES, new LeftEvaluator(Range.from(2)));
+        addLineWagerPositions(PossibleWagers);
         wagerPositionSets.Add(new WagerPositionSet([1]));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var reelSet = new ReelSet(1);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfCode).ToArray()).build());
-        }
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        LinesOn(slotMachine, ReelSetOf(1, STRIPS, SymbolOfCode));
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
@@ -94,8 +76,4 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
     public static ReelSymbol SymbolOfCode(char code) =>
         Array.Find(SYMBOLS, symbol => symbol.Name[0] == code)
         ?? throw new ArgumentException("No Pexilon symbol has the strip code " + code, nameof(code));
-
-    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 }

@@ -43,39 +43,17 @@ public class PlumvexaConfigration : LineSlotMachineConfiguration
     {
         slotMachine.MatrixGenerator = new PlumvexaMatrixGenrator();
         slotMachine.MainMode = new PlumvexaMainMode(slotMachine, gameState);
-        payGroups.Add(new PayGroup([Lemon, Orange]).addWinFactor(Occurrence.THREE, 20)
-            .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 250));
-        payGroups.Add(new PayGroup([Plum, Melon]).addWinFactor(Occurrence.THREE, 40)
-            .addWinFactor(Occurrence.FOUR, 200).addWinFactor(Occurrence.FIVE, 750));
-        payGroups.Add(new PayGroup([Cherry]).addWinFactor(Occurrence.TWO, 5).addWinFactor(Occurrence.THREE, 20)
-            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 200));
-        payGroups.Add(new PayGroup([Bell]).addWinFactor(Occurrence.THREE, 50)
-            .addWinFactor(Occurrence.FOUR, 500).addWinFactor(Occurrence.FIVE, 2500));
-        payGroups.Add(new PayGroup([Seven]).addWinFactor(Occurrence.THREE, 100)
-            .addWinFactor(Occurrence.FOUR, 1000).addWinFactor(Occurrence.FIVE, 5000));
-        var evaluator = new LeftEvaluator(Range.from(2));
-        foreach (LineData line in LINES)
-        {
-            lines.Add(new Line(line, evaluator));
-        }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        payGroups.Add(Pays(Occurrence.THREE, [20, 100, 250], Lemon, Orange));
+        payGroups.Add(Pays(Occurrence.THREE, [40, 200, 750], Plum, Melon));
+        payGroups.Add(Pays(Occurrence.TWO, [5, 20, 50, 200], Cherry));
+        payGroups.Add(Pays(Occurrence.THREE, [50, 500, 2500], Bell));
+        payGroups.Add(Pays(Occurrence.THREE, [100, 1000, 5000], Seven));
+        addLines(LINES, new LeftEvaluator(Range.from(2)));
+        addLineWagerPositions(PossibleWagers);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var reelSet = new ReelSet(1);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfCode).ToArray()).build());
-        }
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        LinesOn(slotMachine, ReelSetOf(1, STRIPS, SymbolOfCode));
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();

@@ -72,8 +72,7 @@ public class QuasmirConfiguration : LineSlotMachineConfiguration
             lines.Add(new Line(line, 1, evaluator));
         }
         FillMathContainer();
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
         slotMachine.MatrixGenerator = new QuasmirMatrixGenerator();
         slotMachine.MainMode = new QuasmirMainMode(slotMachine, gameState);
     }

@@ -92,8 +92,7 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
             // Last, so that every free game knows its solidified volcanoes before it collects the left ones.
             modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         }
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines, MainReelSetId);

@@ -62,8 +62,7 @@ public class TorvelloConfiguration : LineSlotMachineConfiguration
         {
             lines.Add(new Line(line, evaluator));
         }
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
@@ -91,13 +90,6 @@ public class TorvelloConfiguration : LineSlotMachineConfiguration
         Array.Find(SYMBOLS, symbol => symbol.Name[0] == letter)
         ?? throw new ArgumentException("No Torvello symbol has the letter " + letter, nameof(letter));
 
-    private static ReelSet reelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (string strip in STRIPS[id])
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
-        }
-        return reelSet;
-    }
+    private static ReelSet reelSetOf(int id) =>
+        ReelSetOf(id, STRIPS[id], SymbolOfLetter);
 }

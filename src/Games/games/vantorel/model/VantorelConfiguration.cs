@@ -173,13 +173,6 @@ public class VantorelConfiguration : LineSlotMachineConfiguration
     };
 
     /// <summary>The game's one reel set: the five strips, three visible rows each.</summary>
-    public static ReelSet ReelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(SymbolOfLetter).ToArray()).build());
-        }
-        return reelSet;
-    }
+    public static ReelSet ReelSetOf(int id) =>
+        ReelSetOf(id, STRIPS, SymbolOfLetter);
 }

@@ -73,10 +73,7 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
         var evaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Cap) };
         evaluator.addWild(new Wild(Cap).excluding(Cap));
         evaluator.addWild(new Wild(Joker));
-        foreach (LineData line in PAY_LINES)
-        {
-            lines.Add(new Line(line, evaluator));
-        }
+        addLines(PAY_LINES, evaluator);
         buildWagerPositionForEachLine(wagerPositions, lines, COINS.ToArray());
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }

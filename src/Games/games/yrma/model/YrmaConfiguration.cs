@@ -129,8 +129,7 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
             lines.Add(new Line(line, LinePositionId, lineEvaluator));
         }
         lines.Add(new Line(YrmaLineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, PossibleWagers);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

@@ -101,13 +101,9 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
         lineEvaluator.addWild(new Wild(Book));
         var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterBooks)) { SymbolScope = new SymbolScope().including(Book) };
         freeGameExtender = new ZendraloFreeGameExtender(Book, 15, Range.from(3), 1);
-        foreach (LineData line in PAY_LINES)
-        {
-            lines.Add(new Line(line, lineEvaluator));
-        }
+        addLines(PAY_LINES, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(wagerPositions, lines, WAGERS_PER_LINE);
-        wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
+        addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)

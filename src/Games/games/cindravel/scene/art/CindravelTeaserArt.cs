@@ -8,12 +8,6 @@ public static class CindravelTeaserArt
     private static readonly Color Bottom = new(0.02f, 0.02f, 0.12f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, CindravelScene.Name, Top, Bottom, PaintSymbols);
-
-    private static void PaintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, CindravelSymbolArt.Size, (painter, symbol) =>
-        {
-            CindravelSymbolArt.Card(painter);
-            CindravelSymbolArt.PaintSymbol(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, CindravelScene.Name, Top, Bottom, Symbols, CindravelSymbolArt.Size,
+            CindravelSymbolArt.Card, CindravelSymbolArt.PaintSymbol);
 }

@@ -8,12 +8,6 @@ public static class HVIITeaserArt
     private static readonly Color Bottom = new(0.08f, 0.1f, 0.2f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, HelvaduneIIScene.Name, Top, Bottom, paintSymbols);
-
-    private static void paintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, HVIISymbolArt.Size, (painter, symbol) =>
-        {
-            HVIISymbolArt.Tile(painter);
-            HVIISymbolArt.Paint(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, HelvaduneIIScene.Name, Top, Bottom, Symbols, HVIISymbolArt.Size,
+            HVIISymbolArt.Tile, HVIISymbolArt.Paint);
 }

@@ -8,12 +8,6 @@ public static class PexilonTeaserArt
     private static readonly Color Bottom = new(0.01f, 0.1f, 0.12f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, PexilonScene.Name, Top, Bottom, PaintSymbols);
-
-    private static void PaintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, PexilonSymbolArt.Size, (painter, symbol) =>
-        {
-            PexilonSymbolArt.Card(painter);
-            PexilonSymbolArt.PaintFruit(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, PexilonScene.Name, Top, Bottom, Symbols, PexilonSymbolArt.Size,
+            PexilonSymbolArt.Card, PexilonSymbolArt.PaintFruit);
 }

@@ -8,12 +8,6 @@ public static class PlumvexaTeaserArt
     private static readonly Color Bottom = new(0.1f, 0.03f, 0.2f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, PlumvexaScene.Name, Top, Bottom, PaintSymbols);
-
-    private static void PaintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, PlumvexaSymbolArt.Size, (painter, symbol) =>
-        {
-            PlumvexaSymbolArt.Card(painter);
-            PlumvexaSymbolArt.PaintSymbol(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, PlumvexaScene.Name, Top, Bottom, Symbols, PlumvexaSymbolArt.Size,
+            PlumvexaSymbolArt.Card, PlumvexaSymbolArt.PaintSymbol);
 }

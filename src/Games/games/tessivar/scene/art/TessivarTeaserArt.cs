@@ -8,12 +8,6 @@ public static class TessivarTeaserArt
     private static readonly Color Bottom = new(0.02f, 0.1f, 0.22f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, "Tessivar", Top, Bottom, PaintSymbols);
-
-    private static void PaintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, TessivarSymbolArt.Size, (painter, symbol) =>
-        {
-            TessivarScreenArt.CellBackground(painter);
-            TessivarSymbolArt.Paint(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, "Tessivar", Top, Bottom, Symbols, TessivarSymbolArt.Size,
+            TessivarScreenArt.CellBackground, (painter, symbol) => TessivarSymbolArt.Paint(painter, symbol));
 }

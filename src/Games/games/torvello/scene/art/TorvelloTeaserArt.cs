@@ -8,12 +8,6 @@ public static class TorvelloTeaserArt
     private static readonly Color Bottom = new(0.16f, 0.02f, 0.22f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, TorvelloScene.Name, Top, Bottom, PaintFruit);
-
-    private static void PaintFruit(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Fruit, TorvelloSymbolArt.Size, (painter, fruit) =>
-        {
-            TorvelloSymbolArt.Card(painter);
-            TorvelloSymbolArt.PaintFruit(painter, fruit);
-        });
+        GameTeaserCard.PaintCardRow(painter, TorvelloScene.Name, Top, Bottom, Fruit, TorvelloSymbolArt.Size,
+            TorvelloSymbolArt.Card, TorvelloSymbolArt.PaintFruit);
 }

@@ -8,12 +8,6 @@ public static class VantorelTeaserArt
     private static readonly Color Bottom = new(0.03f, 0.03f, 0.15f);
 
     public static void Paint(Painter painter) =>
-        GameTeaserCard.Paint(painter, VantorelScene.Name, Top, Bottom, PaintSymbols);
-
-    private static void PaintSymbols(Painter p, SKRect art) =>
-        GameTeaserCard.PaintSymbolRow(p, art, Symbols, VantorelSymbolArt.Size, (painter, symbol) =>
-        {
-            VantorelSymbolArt.Card(painter);
-            VantorelSymbolArt.PaintSymbol(painter, symbol);
-        });
+        GameTeaserCard.PaintCardRow(painter, VantorelScene.Name, Top, Bottom, Symbols, VantorelSymbolArt.Size,
+            VantorelSymbolArt.Card, VantorelSymbolArt.PaintSymbol);
 }
