@@ -42,8 +42,8 @@ public sealed class TazmetPressAccountTests
         long stakes = steps.Where(s => s.After < s.Before).Sum(s => s.Before - s.After);
         long gains = steps.Where(s => s.After > s.Before).Sum(s => s.After - s.Before);
         Assert.Equal(10_000 - stakes + gains, StoredCredits(home));
-        // wins take longer to show than losses and a loaded machine drops presses, so the count of rounds varies:
-        // 100 to 130 a run on a quiet machine, about 75 under a load of 400
+        // wins take longer to show than losses, and the machine's load tells too: 100 to 130 rounds a run on a quiet
+        // machine, about 75 under a load of 400
         Assert.True(steps.Count(s => s.What == "round") >= 100, $"{steps.Count(s => s.What == "round")} rounds played");
         Assert.Contains(steps, s => s.What == "win counted");
         Assert.Contains(steps, s => s.Run == 1);
