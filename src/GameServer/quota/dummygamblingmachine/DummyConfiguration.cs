@@ -23,8 +23,7 @@ public class DummyConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [RHOMB, LEMON, CHERRY, ORANGE, PLUM, BELL, SEVEN, QUENORSUN];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Dummy", MainGame.Type.SLOT,
-        new DummyPackage("dummy", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Dummy", "dummy", new Quota(9900));
 
     public static readonly List<int> COINS = [5, 10, 20, 50, 100, 200];
 

@@ -15,8 +15,7 @@ public class AmbrosettConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Bridge, FireTruck, Car, Fruit, Lantern, Ace, King, Queen, Jack, CableCar];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ambrosett", MainGame.Type.SLOT,
-        new DummyPackage("Ambrosett", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Ambrosett", "Ambrosett", new Quota(9900));
 
     public static readonly List<int> COINS = [10, 20, 50, 100, 200];
 

@@ -16,8 +16,7 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_9, _10, _J, _Q, _K, _A, BOOK, BALL, MAGICIAN, HAT];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Brunzel", MainGame.Type.SLOT,
-        new DummyPackage("brunzel", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Brunzel", "brunzel", Quota.Q9900);
 
     public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200, 300, 400];
 

@@ -40,8 +40,7 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [CHERRY, LEMON, ORANGE, PLUM, GRAPES, STRAWBERRY, MELON, BELL, STAR, SEVEN, ROCKET, WILD];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Cindravel", MainGame.Type.SLOT,
-        new DummyPackage("Cindravel", "zyq", "0.1"), Quota.Q9800, 0.0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Cindravel", "Cindravel", Quota.Q9800);
 
     /// <summary>The selectable total stakes: the 40 lines times each wager per line.</summary>
     public static readonly List<int> COINS = [40, 80, 120, 200];

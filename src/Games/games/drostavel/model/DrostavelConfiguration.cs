@@ -17,8 +17,7 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
     public static readonly ReelSymbol[] SYMBOLS =
         [_J, _Q, _K, _A, SWORD, HELMET, ARMOR, CASTLE, KNIGHT_1, KNIGHT_2, KNIGHT_3, SUN_QUENOR, SCATTER_HORSE];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Drosta Vel", MainGame.Type.SLOT,
-        new DummyPackage("drostavel", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Drosta Vel", "drostavel", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

@@ -17,8 +17,7 @@ public class FerolindConfiguration : LineSlotMachineConfiguration
     /// <summary>The three ladder symbols, in ladder order.</summary>
     public static readonly ReelSymbol[] LADDER_SYMBOLS = [GLUCK, COIN, LADYBUG];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ferolind", MainGame.Type.SLOT,
-        new DummyPackage("Ferolind", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Ferolind", "Ferolind", new Quota(9900));
 
     public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

@@ -19,8 +19,7 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     /// The stated rate 756327 reads 7563.27 %; it selects no reel set (each mode has one), so it stays as stated.
     /// What the rules return is <see cref="HVIIQuotaTest.TheoreticalRtp"/>.
     /// </summary>
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("HelvaduneII", MainGame.Type.SLOT,
-        new DummyPackage("helvaduneii", "zyq", "0.1"), new Quota(756327), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("HelvaduneII", "helvaduneii", new Quota(756327));
 
     public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

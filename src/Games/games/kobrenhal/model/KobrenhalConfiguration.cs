@@ -17,8 +17,7 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, VASE, HORSE, QUADRIGA, THRONE, WARRIOR, EMPEROR];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Kobren Hal", MainGame.Type.SLOT,
-        new DummyPackage("kobrenhal", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Kobren Hal", "kobrenhal", Quota.Q9900);
 
     /// <summary>The selectable total stakes, each five times a stake per line.</summary>
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];

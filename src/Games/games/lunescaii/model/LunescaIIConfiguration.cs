@@ -15,8 +15,7 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, RING, ALTAR, UNICORN, WOMAN, MIRROR];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("LunescaII", MainGame.Type.SLOT,
-        new DummyPackage("lunescaII", "zyq", "0.1"), Quota.Q9800, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("LunescaII", "lunescaII", Quota.Q9800);
 
     public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200];
 

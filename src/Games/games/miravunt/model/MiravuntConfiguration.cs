@@ -28,8 +28,7 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [BAR, BELL, CHERRY, LEMON, MELON, ORANGE, PLUM, SEVEN, STAR, BONUS_SCATTER];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Miravunt", MainGame.Type.SLOT,
-        new DummyPackage("Miravunt", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Miravunt", "Miravunt", Quota.Q9900);
 
     /// <summary>A clone symbol's free reel set has the symbol's id plus this as its id.</summary>
     public const int REEL_ID_OFFSET = 2;

@@ -17,8 +17,7 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Female, Kelch, Komp, Schwert, Vampire];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Nocrath", MainGame.Type.SLOT,
-        new DummyPackage("nocrath", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nocrath", "nocrath", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

@@ -18,8 +18,7 @@ public class NocrathIIConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Woman, Wolf, Rose, Heart, Ace, King, Queen, Jack, Ten, Vampire];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Nocrath", MainGame.Type.SLOT,
-        new DummyPackage("Nocrath", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nocrath", "Nocrath", new Quota(9900));
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

@@ -39,8 +39,7 @@ public class NvrmConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [T, J, Q, K, A, Palast, Teppich, Genie, Frau, Lampe];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Nuvorim", MainGame.Type.SLOT,
-        new DummyPackage("Nuvorim", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nuvorim", "Nuvorim", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

@@ -15,8 +15,7 @@ public class OberquintConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [RHOMB, LEMON, CHERRY, ORANGE, PLUM, BELL, SEVEN, QUENORSUN];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Ober Quint", MainGame.Type.SLOT,
-        new DummyPackage("oberquint", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Ober Quint", "oberquint", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 50, 100, 200];
 

@@ -18,8 +18,7 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Melon, Grape, Strawberry, Plum, Orange, Lemon, Cherry];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Pexilon", MainGame.Type.SLOT,
-        new DummyPackage("Pexilon", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Pexilon", "Pexilon", Quota.Q9900);
 
     /// <summary>The selectable total stakes, and the stakes the re-spin actions are offered for.</summary>
     public static readonly List<int> coins = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];

@@ -12,8 +12,7 @@ public class PlumvexaConfigration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Seven, Bell, Melon, Plum, Orange, Lemon, Cherry];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Plumvexa", MainGame.Type.SLOT,
-        new DummyPackage("Plumvexa", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Plumvexa", "Plumvexa", Quota.Q9900);
 
     public static readonly List<int> coins = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 

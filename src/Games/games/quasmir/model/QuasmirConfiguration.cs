@@ -22,8 +22,7 @@ public class QuasmirConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Bell, Cherry, Grape, Lemon, Melon, Orange, Plum, Seven, Star, Strawberry, Sun_Wild];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Quasmir", MainGame.Type.SLOT,
-        new DummyPackage("Quasmir", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Quasmir", "Quasmir", Quota.Q9900);
 
     public static readonly List<int> COINS = [10, 20, 30, 40, 50, 60, 80, 100];
 

@@ -38,8 +38,7 @@ public class SaltamorConfigration : SlotMachineConfiguration
 
     public static readonly ReelSymbol[] ReelSymbols = [Ten, Jack, Queen, King, Ace, Hat, Rose, Guitar, Fan, Man, Bull];
 
-    public static readonly GameInfo GameInformation = new GameInfo.Builder("Saltamor", MainGame.Type.SLOT,
-        new DummyPackage("Saltamor", "zyq", "0.1"), Quota.Q9600, 0).build();
+    public static readonly GameInfo GameInformation = GameInfo.Slot("Saltamor", "Saltamor", Quota.Q9600);
 
     /// <summary>Travels only in the INIT answer; the selectable stakes come from the wager positions.</summary>
     public static readonly List<int> mCoins = [10, 20, 30, 40, 50, 60, 80, 100, 200];

@@ -16,8 +16,7 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, STATUE, AMULET, TEMPLE, EXPLORER, VOLCANO];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Skarneth", MainGame.Type.SLOT,
-        new DummyPackage("skarneth", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Skarneth", "skarneth", Quota.Q9900);
 
     public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200];
 

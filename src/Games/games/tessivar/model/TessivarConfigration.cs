@@ -19,8 +19,7 @@ public class TessivarConfigration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [Women, Cancer, SeaHorse, Turtle, Fish, Ace, King, Queen, Jack, Pearl, Octopus];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Tessivar", MainGame.Type.SLOT,
-        new DummyPackage("Tessivar", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Tessivar", "Tessivar", Quota.Q9900);
 
     /// <summary>The coins, which are also the possible stakes of the one wager position.</summary>
     public static readonly List<int> coins = [10, 20, 30, 40, 50, 60, 80, 100, 150, 200];

@@ -14,8 +14,7 @@ public class TorvelloConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Cherry, Orange, Lemon, Plum, Grapes, Melon, Sun];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Torvello", MainGame.Type.SLOT,
-        new DummyPackage("Torvello", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Torvello", "Torvello", new Quota(9900));
 
     public static readonly List<int> COINS = [5, 10, 25, 50, 100, 200];
 

@@ -16,8 +16,7 @@ public class VantorelConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [Cherry, Lemon, Plum, Orange, Grape, Melon, Seven, Spiral];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Vantorel", MainGame.Type.SLOT,
-        new DummyPackage("Vantorel", "zyq", "0.1"), Quota.Q9900, 0.0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Vantorel", "Vantorel", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 40, 60, 80, 100, 200];
 

@@ -15,8 +15,7 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
 
     public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Horse, Falcon, Princess, Emperor, Joker, Cap];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Pemmits Cap", MainGame.Type.SLOT,
-        new DummyPackage("wimbrelo", "zyq", "0.1"), new Quota(9900), 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Pemmits Cap", "wimbrelo", new Quota(9900));
 
     public static readonly List<int> COINS = [1, 2, 3, 4, 5, 10, 20];
 

@@ -35,8 +35,7 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
         ([_A, _K, _Q, _J, _T], 5, 25, 100),
     ];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Yrma", MainGame.Type.SLOT,
-        new DummyPackage("yrma", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Yrma", "yrma", Quota.Q9900);
 
     /// <summary>The selectable total stakes; each stands whole on the one line position.</summary>
     public static readonly List<int> COINS = [10, 20, 50, 80, 100, 200];

@@ -17,8 +17,7 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
     public static readonly ReelSymbol[] SYMBOLS = [Man, Tut, Statue, Scarab, A, K, Q, J, Ten, Book];
 
-    public static readonly GameInfo GAME_INFO = new GameInfo.Builder("Zendralo", MainGame.Type.SLOT,
-        new DummyPackage("Zendralo", "zyq", "0.1"), Quota.Q9900, 0).build();
+    public static readonly GameInfo GAME_INFO = GameInfo.Slot("Zendralo", "Zendralo", Quota.Q9900);
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 120, 160, 200];
 

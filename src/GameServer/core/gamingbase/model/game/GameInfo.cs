@@ -40,6 +40,10 @@ public sealed class GameInfo
 
     public double DefaultSigma0 => defaultSigma0;
 
+    /// <summary>A slot game of this kiosk's package under <paramref name="gameKey"/>, version 0.1, no sigma.</summary>
+    public static GameInfo Slot(string humanReadableName, string gameKey, Quota defaultQuota) =>
+        new Builder(humanReadableName, MainGame.Type.SLOT, new DummyPackage(gameKey, "zyq", "0.1"), defaultQuota, 0).build();
+
     /// <summary>Takes key, vendor and version from the game's package.</summary>
     public class Builder
     {
