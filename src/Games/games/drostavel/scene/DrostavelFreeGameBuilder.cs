@@ -14,7 +14,7 @@ public static class DrostavelFreeGameBuilder
     /// <summary>The end banner's word stands over the total (which the handler puts at y 25), read before it.</summary>
     public static readonly Vector3 EndTextAt = new(0, 90, -0.1f);
     public static readonly Vector3 InfoAt = new(560, 140, 0);
-    public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(128, 287.27f, -91);
+    public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(144, 287.27f, -91);
     public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.ReelsY + DrostavelScene.Cell, DrostavelScene.FrontZ);
 
     public static DrostavelFreeGameHandler Build(TexAtlasScript feature, GameObject mainBackground, GameObject freeBackground)
@@ -56,7 +56,7 @@ public static class DrostavelFreeGameBuilder
         info.Transform.LocalPosition = InfoAt;
         Texture2D counterDigitsStrip = FreeGameArt.Digits("drostavel/fgcounter", 28, 40);
         SceneQuads.Text("Round label", "Freispiel", 32, CurrentRoundAt + new Vector3(-140, 0, 0), FreeGameArt.Gold, info);
-        SceneQuads.Text("Total label", "von", 26, TotalRoundsAt + new Vector3(-66, 0, 0), FreeGameArt.Gold, info);
+        SceneQuads.Text("Total label", "von", 26, TotalRoundsAt + new Vector3(-74, 0, 0), FreeGameArt.Gold, info);
         handler.Current_Round = counterDigits(DrostavelFreeGameHandler.CurrentRoundName, info, counterDigitsStrip, CurrentRoundAt);
         handler.Total_Rounds = counterDigits(DrostavelFreeGameHandler.TotalRoundsName, info, counterDigitsStrip, TotalRoundsAt);
         FreeGameCounter counter = info.AddComponent<FreeGameCounter>();
