@@ -98,10 +98,16 @@ public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
     /// <summary>A mode builder paying the lines on <paramref name="reelSet"/> alone.</summary>
     protected ModeBuilder LinesOn(SlotMachine slotMachine, ReelSet reelSet)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(reelSet);
+        return ModeOf(lines, quota);
+    }
+
+    /// <summary>A mode builder paying <paramref name="modeLines"/> on the reel sets of <paramref name="quota"/>.</summary>
+    protected static ModeBuilder ModeOf(List<line.Line> modeLines, ReelSetQuota quota)
+    {
+        var builder = new ModeBuilder();
+        builder.addLines(modeLines);
         builder.addReelSetQuota(quota);
         return builder;
     }

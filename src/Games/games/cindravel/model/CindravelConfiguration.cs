@@ -187,13 +187,8 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
         return builder;
     }
 
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FREE_STRIPS));
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, FreeReelSetId, FREE_STRIPS));
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>

@@ -84,20 +84,13 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
+        var builder = ModeOf(lines, QuotaOf(slotMachine, MainReelSetId));
         builder.addWinExtender(freeGameExtender);
-        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId));
         return builder;
     }
 
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines_Free);
-        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines_Free, QuotaOf(slotMachine, FreeReelSetId));
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>

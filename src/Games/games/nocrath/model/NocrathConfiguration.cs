@@ -100,22 +100,15 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
+        var builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)));
         builder.addWinExtender(mFreeGameExtender);
         builder.addWinExtender(vampireWinExtender);
-        builder.addReelSetQuota(QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)));
         return builder;
     }
 
     /// <summary>No win extenders: a free game neither pays scatters nor adds free games.</summary>
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(linesFree);
-        builder.addReelSetQuota(QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FREE_STRIPS)));
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        ModeOf(linesFree, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FREE_STRIPS)));
 
     /// <summary>The symbol a strip code stands for.</summary>
     public static ReelSymbol SymbolOfCode(string code) => Codes.Of(code);

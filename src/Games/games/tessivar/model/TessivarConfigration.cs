@@ -83,20 +83,13 @@ public class TessivarConfigration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
+        var builder = ModeOf(lines, QuotaOf(slotMachine, MainReelSetId));
         builder.addWinExtender(freeGameExtender);
-        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId));
         return builder;
     }
 
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId));
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, FreeReelSetId));
 
     /// <summary>The symbol of that name.</summary>
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Tessivar");
