@@ -362,6 +362,18 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         if (IsGameRestored)
         {
             ShowWinLines(false);
+            if (ResumedShowCoR() is { } resumed)
+            {
+                IsSpinning = true;
+                try
+                {
+                    yield return resumed;
+                }
+                finally
+                {
+                    IsSpinning = false;
+                }
+            }
         }
         else
         {
@@ -441,6 +453,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     protected virtual void OnOpening(bool restored)
     {
     }
+
+    /// <summary>
+    /// The rest of a show the quit left in its middle, played before the restored game waits for Start; null where
+    /// nothing was left. The round itself was settled at the quit.
+    /// </summary>
+    protected virtual IEnumerator? ResumedShowCoR() => null;
 
     private void fillLineIdNumber()
     {

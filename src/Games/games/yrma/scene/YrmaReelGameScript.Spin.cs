@@ -49,18 +49,31 @@ public sealed partial class YrmaReelGameScript
         {
             Stage?.UpdateRounds(result.FreeGameRound);
         }
+        readRoundLook(result);
+        extSpin = 0;
+        prepareRun(result, null);
+    }
+
+    /// <summary>The request's bonus symbol and how its planks and wins look.</summary>
+    private void readRoundLook(SlotGameResult result)
+    {
         Dictionary<string, object> parameters = result.getParameters();
         boSymbol = parameters.TryGetValue(YrmaParameters.BONUS_SYMBOL_NAME.Name, out object? name) ? name as string ?? "" : "";
         animSpecial = parameters.TryGetValue(YrmaParameters.SPECIAL_ANIM.Name, out object? special) && special is true;
         animLength = parameters.TryGetValue(YrmaParameters.ANIM_LENGTH_LONG.Name, out object? longAnim) && longAnim is true;
         hasChildGameResult = result.hasChildGameResult();
-        extSpin = 0;
-        prepareRun(result, null);
     }
 
     protected override IEnumerator PresentSpinCoR()
     {
         yield return afterRunCoR(0);
+        yield return reSpinsCoR();
+        yield return roundEndCoR();
+    }
+
+    /// <summary>The plank re-spins after the reel run shown last, each in a reel run of its own.</summary>
+    private IEnumerator reSpinsCoR()
+    {
         SlotGameResult gameResult = shownResult!;
         hasChildGameResult = false;
         while (gameResult.ChildGameResult is SlotGameResult child)
@@ -72,6 +85,7 @@ public sealed partial class YrmaReelGameScript
             {
                 FeaturePhaseLog.Reached(PlankFeature, FeaturePhase.Start);
             }
+            YrmaReSpinMark.Set(extSpin);
             SoundsScript.Play(YrmaSounds.RespinFadeIn);
             if (Stage is { } stage)
             {
@@ -88,6 +102,12 @@ public sealed partial class YrmaReelGameScript
             extSpin++;
             hasChildGameResult = false;
         }
+        YrmaReSpinMark.Clear();
+    }
+
+    /// <summary>After the last reel run: the reveal, the shake, the wins, the free games and the choice.</summary>
+    private IEnumerator roundEndCoR()
+    {
         List<List<YrmaSymbolScript>> resultSymbols = YrmaReelsScript.GetResultSymbols();
         yield return plankRevealCoR(resultSymbols);
         if (extSpin > 0)

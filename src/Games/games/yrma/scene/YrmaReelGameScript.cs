@@ -85,8 +85,9 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
             return;
         }
         GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
-        if (GetSlotGameResult() is { } shown)
+        if (GetSlotGameResult() is { } shown && !reopenInReSpins(shown))
         {
+            YrmaReSpinMark.Clear();
             showRevealedPicture(shown);
         }
         if (Slotgame.GameState != GlobalGameState.Type.GS_FREEGAME || GetSlotGameResult() is not { FreeGameRound: >= 0 } result)

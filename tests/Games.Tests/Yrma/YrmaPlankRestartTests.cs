@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SlotKiosk.Engine;
+using SlotKiosk.Games.Yrma;
+using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Tests;
+using zyq.server.gamingbase.slotmachine.line;
+using zyq.server.gamingbase.slotmachine.result;
+using static SlotKiosk.Presentation.Frontend.Slotgame;
+
+namespace SlotKiosk.Games.Tests.Yrma;
+
+/// <summary>
+/// The real slotkiosk binary spins the developer picture whose planks fill reel 1 and quits in the second plank
+/// re-spin; the next life on the same data folder reopens in that re-spin, its planks held and the credits as they
+/// stood before the request's win, and plays the re-spins on by itself to the win, which then reaches the credits.
+/// </summary>
+public sealed class YrmaPlankRestartTests : IDisposable
+{
+    /// <summary>The developer menu at frame 100 picks the planks picture, Start spins it; frame 700 lies in the second re-spin.</summary>
+    private const string Input = "100:tap:96,54 130:tap:326,313 200:key:Space";
+    private const int Frames = 700;
+
+    private readonly string mHome = AppProcess.NewDataHome();
+
+    public void Dispose() => Directory.Delete(mHome, recursive: true);
+
+    [Fact]
+    public void AQuitInTheSecondReSpinReopensThereWithItsPlanksAndCreditsAndPlaysOnToTheWin()
+    {
+        (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", "Yrma",
+            "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--input", Input);
+        Assert.True(code == 0, output);
+        Assert.Contains(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.Middle), output);
+        Assert.DoesNotContain(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.End), output);
+        long creditsBefore = long.Parse(Regex.Match(output, @"Yrma PLAY: stake 10, credits \d+ -> (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+
+        var settings = new FileSettingsStore(Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName));
+        using var next = new YrmaSceneHost(settings, queued: false);
+        next.Host.Step(3);
+        YrmaReelGameScript game = YrmaSceneHost.Game;
+        SlotGameResult round = GetSlotGameResult()!;
+        var child = (SlotGameResult)round.ChildGameResult!;
+        var held = new HashSet<Point>(YrmaReelGameScript.CellsOf(round, null).Planks);
+        held.UnionWith(YrmaReelGameScript.CellsOf(child, round).Planks);
+        Assert.True(held.Count >= 3);
+        Assert.Equal(1, game.extSpin);
+        Assert.Equal(held, game.plankPoints);
+        Assert.All(held, cell => Assert.Contains(cell, game.pointToGameObj.Keys));
+        Assert.Equal(creditsBefore, DandBScript.CreditsDigits!.Value);
+        Assert.True(game.IsShowing);
+
+        next.Host.StepUntil(() => !game.IsShowing && GameState == GlobalGameState.Type.GS_MAINGAME, 20000, "the re-spins to play on to their win");
+        Assert.Equal(2, game.extSpin);
+        next.StepUntilIdle();
+        next.Host.StepUntil(() => DandBScript.CreditsDigits!.Value == creditsBefore + round.WinSum, 20000, "the win to reach the credits");
+        Assert.Equal(creditsBefore + round.WinSum, Credits);
+        Assert.False(settings.HasKey(YrmaReSpinMark.Key));
+        Assert.Empty(next.Host.Errors);
+    }
+}
