@@ -57,7 +57,8 @@ public static class WimbreloScene
         SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
-        SceneQuads.Text("Title", Title, 72, new Vector3(0, 400, FrontZ), WimbreloArt.Gold);
+        // high enough that the ladder's top rung stays clear of it
+        SceneQuads.Text("Title", Title, 72, new Vector3(0, 428, FrontZ), WimbreloArt.Gold);
         WimbreloSounds.Create();
         List<TexAtlasScript> atlases = WimbreloAtlases.Create();
 
