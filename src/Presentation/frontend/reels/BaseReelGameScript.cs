@@ -403,6 +403,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
                 case GlobalGameState.Type.GS_FREEGAME:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+                    // a series restored after a restart waits here with no free game before it to light the panel
+                    DandBScript.LightActiveButtons(false, false);
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
                     yield return null;

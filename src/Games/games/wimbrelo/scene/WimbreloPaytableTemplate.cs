@@ -18,7 +18,8 @@ public static class WimbreloPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.1f, 0.03f, 0.18f, 0.96f));
+        // the screen's full height and opaque, so the game's title does not show through under the board's own head
+        SceneQuads.Quad("Cover", null, 1400, 1080, new Vector3(0, 0, -70), root, new Color(0.1f, 0.03f, 0.18f, 1f));
         SceneQuads.Text("Heading", "Gewinntabelle", 40, new Vector3(0, 430, -75), WimbreloArt.Gold, root);
         var table = new GameObject("Paytable", root);
         Texture2D digits = ArtCache.Shared.GetOrCreate("wimbrelo/paytable-digits", () =>
