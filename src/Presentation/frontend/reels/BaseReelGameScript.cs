@@ -374,6 +374,12 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     IsSpinning = false;
                 }
             }
+            if (GameState == GlobalGameState.Type.GS_FREEGAME)
+            {
+                // a restored series waits for its Start with no free game's end before it to light the panel
+                GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+                DandBScript.LightActiveButtons(false, false);
+            }
         }
         else
         {
@@ -403,8 +409,6 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
                     break;
                 case GlobalGameState.Type.GS_FREEGAME:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
-                    // a series restored after a restart waits here with no free game before it to light the panel
-                    DandBScript.LightActiveButtons(false, false);
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
                     yield return null;
