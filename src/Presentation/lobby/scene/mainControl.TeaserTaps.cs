@@ -38,7 +38,6 @@ public sealed partial class mainControl
         stopped = false;
         if (IsAlive(gameTitleCam))
             gameTitleCam!.Enabled = true;
-        RememberGamesList();
         StartRoutine(destroyAndLoad(game.getSceneName()));
     }
 

@@ -55,7 +55,6 @@ public sealed partial class mainControl : Behaviour
     {
         msPmScript = null;
         msPicMemory = 0;
-        msGamesListAtLeave = null;
     });
 
     protected override void OnCreate()
@@ -143,7 +142,6 @@ public sealed partial class mainControl : Behaviour
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(false);
         createBoxes(param);
-        ReturnToGamesList();
         stopped = false;
         checkMenuBoxVisible();
         checkMenuID();
