@@ -121,7 +121,7 @@ public static class ScreenTourGames
         // the third developer picture's two emperors start the series; its warriors expand in every free game, played to the end banner
         new("Kobrenhal", Regions(new(585, 326, 1335, 744)), w => GamblesOnLuck(w.Main()).PayTable().Picture(3).FreeGames().Phases("wild expansion").FreeGamesRestart().FreeGamesEnd()),
         // the chain of single free games comes in the test scene whose first spin shows five volcanoes
-        new("Skarneth", Regions(new(609, 378, 1313, 786)), w => GamblesOnLuck(w.Main()).PayTable().Scene("SkarnethFreeGames").FreeGames(end: true)),
+        new("Skarneth", Regions(new(609, 378, 1313, 786)), w => GamblesOnLuck(w.Main()).PayTable().Scene("SkarnethFreeGames").ChainRestartedAtItsStart()),
         // the free games come in the test scene whose first spin starts them
         new("Drostavel", Regions(new(485, 195, 1435, 765)), w => Gambles(w.Main(), 2).PayTable().Scene("DrostavelFreeGames").FreeGames(end: true)),
         // its developer pictures are empty: luck brings the gamble; the Spiral comes in the test scene whose every spin shows it

@@ -138,6 +138,15 @@ public sealed class TourWalk
     }
 
     /// <summary>
+    /// A series that may end with its first free game (a chain that goes on only while the last game leaves
+    /// something): the app restarted at its banner, where the series surely stands, then played on to its end as
+    /// <see cref="FreeGames"/> plays it.
+    /// </summary>
+    public TourWalk ChainRestartedAtItsStart() =>
+        Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature).FreeGamesRestart()
+            .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature).FreeGamesEnd();
+
+    /// <summary>
     /// Once a free game's reels stand still, the app quit and started again in the series (<see cref="Restart"/>), and
     /// the pay table's page for the free games opened there and closed by a tap. A game may keep its panel lit from
     /// one free game to the next, logging no new line, so the walk waits on the reels.

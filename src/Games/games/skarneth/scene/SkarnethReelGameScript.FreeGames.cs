@@ -99,7 +99,9 @@ public sealed partial class SkarnethReelGameScript
                 symbol.SetVisible(false);
                 if (fireballToBeGenerated is not null)
                 {
-                    GameObject.Instantiate(fireballToBeGenerated, symbol.Transform.Position + new Vector3(0, 0, 0.1f), Quaternion.Identity);
+                    // where the switch's opening volcanoes leave their balls, so the restart shows what the player left
+                    GameObject.Instantiate(fireballToBeGenerated, symbol.Transform.Position + InitialVolcano.BallOffset + new Vector3(0, 0, 0.1f),
+                        Quaternion.Identity);
                 }
             }
         }
