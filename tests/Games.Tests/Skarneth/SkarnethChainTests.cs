@@ -57,8 +57,9 @@ public sealed class SkarnethChainTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
         Assert.Equal("Vemmar Games_Title", SkarnethSceneHost.Game.LogoTitle);
         Point[] trigger = [new(0, 1), new(1, 1), new(2, 2), new(3, 2), new(4, 0)];
-        // before the first spin the window starts one strip entry lower: the opening symbols, found from index 2
-        Assert.Equal(trigger.Select(p => (SkarnethReelGameScript.CellPosition(p).X, SkarnethReelGameScript.CellPosition(p).Y - SkarnethReelScript.VolcanoDrop)).Order(),
+        // the balls stand on the trigger cells, where the switch's opening volcanoes leave them (the volcano symbols
+        // under them are drawn lower in the main game)
+        Assert.Equal(trigger.Select(p => (SkarnethReelGameScript.CellPosition(p).X, SkarnethReelGameScript.CellPosition(p).Y)).Order(),
             GameObject.FindAllWithTag("Volcano").Select(b => (b.Transform.Position.X, b.Transform.Position.Y)).Order());
         Assert.True(SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"));
 
