@@ -96,6 +96,51 @@ public class MurnivalSceneFreeGameTests
         Assert.Equal(("10", (scene.Main.points - begin).ToString()), scene.EndBannerNumbers);
     }
 
+    /// <summary>
+    /// What a player sees lit while a free game waits: the lamp frames Start shows over a second (a flashing lamp shows
+    /// both) and each stone's picture and place on the pile.
+    /// </summary>
+    private static (string StartLamp, string Stones) LitWhileWaiting(MurnivalSceneHost scene)
+    {
+        scene.WaitForStart();
+        MrnvSpriteScript lamp = MrnvDandBScript.StartButton!.FrameAni!.DestSpriteScript!;
+        var frames = new SortedSet<int>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            scene.Host.Step();
+            frames.Add(lamp.FrameNr);
+        }
+        string stones = string.Join(" ", new[] { "stone0", "stone1", "stone2", "stone10" }
+            .Select(name => scene.Host.FindAny(name)!.GetComponent<UISprite>()!)
+            .Select(stone => FormattableString.Invariant($"{stone.SpriteName}@{stone.Transform.LocalPosition.X}")));
+        return (string.Join(",", frames), stones);
+    }
+
+    /// <summary>
+    /// A free game whose round slid once (its stone thrown and lit) or not at all, then the scene left and entered by a
+    /// new process in the series:
+    /// the restored free game waits with what it lit before, Start and the stone.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 39, 14, 2, 3, 20 })]
+    [InlineData(new[] { 13, 11, 9, 26, 19 })]
+    public void ARestoredFreeGameLightsStartAndTheStonesOfItsLastRound(int[] lastRound)
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.PlayRound(MurnivalStarts.FourSlidesMain);
+        WaitForFreeGames(scene);
+        scene.PlayRound(lastRound);
+        var before = LitWhileWaiting(scene);
+        Assert.Equal("0,1", before.StartLamp);
+
+        scene.Host.LoadScene("KIOSK");
+        scene.Host.Step(2);
+        MurnivalSavedGame.Forget();
+        scene.Enter();
+
+        Assert.Equal(before, LitWhileWaiting(scene));
+    }
+
     [Fact]
     public void TheLobbysResetStartsTheGameAnew()
     {

@@ -154,4 +154,38 @@ public sealed class TazmetSceneGambleTests
         Assert.Equal(0, host.Settings.GetFloat("Tazmet_totalPrice"));
         Assert.Equal("true", host.Settings.GetString("Tazmet_SaveData_v_1"));
     }
+
+    /// <summary>Where a pause (the window losing the focus) falls in the round that is then gambled on black/red.</summary>
+    public static TheoryData<string> PauseMoments() => ["reels turning", "win shown", "choice offered"];
+
+    private static bool Reached(string moment, Game game) => moment switch
+    {
+        "reels turning" => game.animationState == Game.eAnimationState.Spin,
+        "win shown" => game.creditToWin != 0,
+        _ => game.canHandleInput(false),
+    };
+
+    /// <summary>
+    /// A pause after the stake is taken and before the round has settled saves nothing: the gamble left afterwards
+    /// finds the save before its spin, not the round half played with its stake gone and its win not yet booked.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PauseMoments))]
+    public void APauseInTheRoundBeforeAGambleLeavesTheSaveBeforeItsSpin(string moment)
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(WinStops(0));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => Reached(moment, game), 900, moment);
+        host.Host.Pause(true);
+        host.Host.Step();
+        host.Host.Pause(false);
+        host.Host.StepUntil(() => game.canHandleInput(false), 900, "the choice");
+        host.Press(TazmetScene.RightKey);
+        host.Host.StepUntil(() => game.mRiskGameStartedFlag, 300, "black/red");
+        host.Leave();
+        Assert.Equal(10000, host.Settings.GetInt("Tazmet_SlotgameCredits"));
+        Assert.Equal(0, host.Settings.GetFloat("Tazmet_creditToWin"));
+    }
 }

@@ -45,8 +45,12 @@ public sealed partial class mrnv_mainControl
         ivyConR = GameObject.Find("ivyR")?.GetComponent<mrnv_ivyScript>();
     }
 
+    /// <summary>The slides of the round the stones show: thrown stones stay lit until the next round starts.</summary>
+    private int mStonesThrown;
+
     public void resetStones()
     {
+        mStonesThrown = 0;
         for (int id = 1; id <= 8; id++)
         {
             if (Stone(id) is not { } stone)
@@ -85,11 +89,32 @@ public sealed partial class mrnv_mainControl
         {
             return;
         }
-        stone.Depth = StoneMoveDepth[id - 1];
-        stone.Transform.LocalPosition = stone.Transform.LocalPosition with { Z = id <= 3 ? 1 : id <= 7 ? 0 : -2 };
+        LayThrown(stone, id);
         if (id == 8)
         {
             ShowStonesBelowFifty(true);
+        }
+    }
+
+    private static void LayThrown(UISprite stone, int id)
+    {
+        stone.Depth = StoneMoveDepth[id - 1];
+        stone.Transform.LocalPosition = stone.Transform.LocalPosition with { Z = id <= 3 ? 1 : id <= 7 ? 0 : -2 };
+    }
+
+    /// <summary>A restored game's stones as its last round left them: the stones of its slides thrown onto the pile.</summary>
+    private void ShowThrownStones(int slides)
+    {
+        mStonesThrown = slides;
+        for (int id = 1; id <= slides; id++)
+        {
+            if (Stone(id) is not { } stone)
+            {
+                break;
+            }
+            ScriptOf(stone)?.showThrown();
+            stone.Transform.LocalPosition = stone.Transform.LocalPosition with { X = StoneTargetX[id - 1] };
+            LayThrown(stone, id);
         }
     }
 

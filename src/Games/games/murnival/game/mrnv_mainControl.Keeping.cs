@@ -64,6 +64,7 @@ public sealed partial class mrnv_mainControl
     private void RoundEnded()
     {
         mRunningRound = null;
+        mStonesThrown = slideCounter;
         mUncountedWin = comboFound ? earnings : 0;
         mUncountedWinOfFreeGame = gameMode == "freegame";
         if (mUncountedWin == 0)
@@ -113,6 +114,7 @@ public sealed partial class mrnv_mainControl
         MurnivalSavedGame.saveBet = bet;
         MurnivalSavedGame.saveBetStep = betStep;
         MurnivalSavedGame.saveEarnings = 0;
+        MurnivalSavedGame.saveSlideCounter = mStonesThrown;
         MurnivalSavedGame.saveGameMode = MurnivalSavedGame.saveLastGameMode = series ? "freegame" : "normal";
         MurnivalSavedGame.saveFreegames = series ? freegames : 0;
         MurnivalSavedGame.saveFreegamesPlayed = series ? freegamesPlayed : 0;
@@ -163,7 +165,7 @@ public sealed partial class mrnv_mainControl
         MurnivalSavedGame.saveRoundStarted = true;
         MurnivalSavedGame.saveReelDoneCount = 5;
         MurnivalSavedGame.saveAmountWon = amountWon;
-        MurnivalSavedGame.saveSlideCounter = round.Slides;
+        mStonesThrown = round.Slides;
         MurnivalSavedGame.validSavedGameState = true;
         if (round.FreeGamesAwarded > 0)
         {

@@ -76,6 +76,7 @@ public sealed partial class mrnv_mainControl
             }
         }
         comboDemo(false);
+        ShowThrownStones(MurnivalSavedGame.saveSlideCounter);
         MrnvDandBScript.StakeDigits?.SetValue(bet, false);
         paytable?.updateTable(bet);
         startRoundPossible = true;

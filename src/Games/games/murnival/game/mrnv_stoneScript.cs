@@ -21,15 +21,26 @@ public sealed class mrnv_stoneScript : Behaviour
 
     public void animate()
     {
-        UIAtlas? atlas = symbolName switch
+        TakeTumblingFrames();
+        animScript.mPlay = true;
+    }
+
+    /// <summary>The stone as it lies once its tumble has ended (a restored round's slides).</summary>
+    public void showThrown()
+    {
+        TakeTumblingFrames();
+        animScript.showLastFrame();
+    }
+
+    private void TakeTumblingFrames()
+    {
+        sprite.Atlas = symbolName switch
         {
             "1steine_000" or "2steine_0010" or "3steine_010" or "50steine_000" => mainCon.stones12350,
             "10steine_010" or "20steine_000" or "30steine_000" or "40steine_000" => mainCon.stones10203040,
             _ => sprite.Atlas,
         };
-        sprite.Atlas = atlas;
         animScript.RebuildSpriteList();
-        animScript.mPlay = true;
     }
 
     public void stop(string mode) => animScript.mPlay = false;

@@ -62,12 +62,17 @@ public sealed partial class Tazmet
         BookCredits(float.MaxValue);
     }
 
-    /// <summary>Pausing saves in the main and free games only: not during a gamble nor while a win is offered.</summary>
+    /// <summary>
+    /// Pausing saves a game at rest only: a round running (its stake taken, its win not yet booked), a win offered or a
+    /// gamble keeps the last settled save, which a quit during a later gamble must find.
+    /// </summary>
     private void SaveAtPause()
     {
-        if (!mRiskGameStartedFlag && GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET)
+        if (RoundSettled)
         {
             Save();
+            return;
         }
+        Log("Tazmet paused during a round: the last save stays");
     }
 }

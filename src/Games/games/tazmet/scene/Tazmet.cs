@@ -196,6 +196,10 @@ public sealed partial class Tazmet : TazmetSceneBase
         {
             SaveAtPause();
         }
+        else
+        {
+            Log("Tazmet resumed");
+        }
     }
 
     public void updateTotalBet() => totalBet = lines is TazmetLinie.eLines.Ten or TazmetLinie.eLines.Five

@@ -12,6 +12,15 @@ public sealed class UISpriteAnimationMRNVstone : MrnvAtlasAnimation
         ShowFrame(pixelPerfect: true);
     }
 
+    /// <summary>Stands on the frame a finished run ends on, without running it.</summary>
+    public void showLastFrame()
+    {
+        mPlay = false;
+        // a run stops once its index reaches the count, showing that frame where the atlas has it
+        mIndex = Math.Min(mFrameNum, mSpriteNames.Count - 1);
+        ShowFrame(pixelPerfect: true);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
