@@ -46,6 +46,7 @@ public sealed class NocrathIIRestartTests : IDisposable
         Assert.All(converted, cell => Assert.True(NocrathIISceneHost.SymbolAt(cell.X, cell.Y).SymbolConvertedToWild));
         long credits = Credits;
         long win = GetWinSum();
+        Vector3 scenery = NocrathIISceneHost.Game.mFGContainerGO!.Transform.Position;
         // every free game is saved as it ends, not only when the app quits
         Assert.Contains("\"currentRound\":1,\"totalRounds\":12", new SavedGameStore(new FileSettingsStore(SettingsFile), NocrathIIScene.Name).ReadDocument());
         Quit(first);
@@ -57,6 +58,8 @@ public sealed class NocrathIIRestartTests : IDisposable
             Assert.True(IsGameRestored);
             Assert.Equal((GlobalGameState.Type.GS_FREEGAME, credits, win), (GameState, Credits, GetWinSum()));
             Assert.True(game.ShowsFreeScenery && game.mFreeGameStats!.ActiveSelf);
+            // where the transition left it: at another depth its masks, rims and panel would draw in another order
+            Assert.Equal(scenery, game.mFGContainerGO!.Transform.Position);
             Assert.Equal((1L, 12L), (game.mFGRoundDigit!.Value, game.mFGTotalDigit!.Value));
             var indicators = game.mWildIndicatorDict.Where(e => e.Value != null)
                 .Select(e => (e.Key, e.Value!.Transform.Position.X, NocrathIIReelGameScript.DigitsOf(e.Value)!.Value));

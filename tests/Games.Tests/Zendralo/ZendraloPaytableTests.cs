@@ -52,6 +52,7 @@ public sealed class ZendraloPaytableTests
         Assert.Equal((threeMen, threeA, threeBooks, fiveMen),
             (value(table, "ManDigits3"), value(table, "ADigits3"), value(table, "BookDigits3"), value(table, "ManDigits5")));
         Assert.False(table.SingleBook!.ActiveSelf || table.DoubleBook!.ActiveSelf);
+        Assert.True(table.MainPage!.ActiveInHierarchy);
         close(game);
     }
 
@@ -68,6 +69,8 @@ public sealed class ZendraloPaytableTests
         Assert.Equal(ZendraloPaytableArt.FreeSingle, table.PayTableSprite!.TextureName);
         Assert.Equal(symbol + 1, table.SymbolShown[0]!.FrameNr);
         Assert.False(table.PageQuestionMark[0]!.ActiveSelf);
+        // the main page's amounts would stand over the rules and the panels
+        Assert.False(table.MainPage!.ActiveInHierarchy);
         GameObject small = (symbol < 4 ? table.FourOccurrence[0] : table.ThreeOccurrence[0])!;
         Assert.True(small.ActiveSelf);
         long perLine = 2;

@@ -71,6 +71,39 @@ public sealed class ZendraloRestoreTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>
+    /// Left while the first drawn special symbol stands in the selection: the series opens with both drawn symbols in
+    /// the holder and their tables, at 1 of 15, without the selection, and its first free game plays on Start.
+    /// </summary>
+    [Fact]
+    public void ASeriesLeftWhileItsDrawnSymbolStandsOpensWithItInTheHolderAndPlaysOnStart()
+    {
+        using var game = new ZendraloSceneHost();
+        game.Spin(ZendraloTestMatrixSet.Trigger);
+        ZendraloReelGameScript drawing = ZendraloSceneHost.Game;
+        game.Host.StepUntil(() => drawing.SymbolSelection!.ActiveSelf && drawing.FirstSelectedSymbolSS!.GameObject.ActiveSelf, 20000,
+            "the drawn special symbol in the selection");
+        (int first, int second) = (drawing.SelectedSymbol1, drawing.SelectedSymbol2);
+        game.Leave();
+
+        game.Open();
+        game.Host.Step(3);
+        ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        Assert.True(IsGameRestored);
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
+        Assert.Equal((first, second), (script.SelectedSymbol1, script.SelectedSymbol2));
+        Assert.False(script.SymbolSelection!.ActiveSelf);
+        Assert.True(script.SymbolHolder!.ActiveSelf && script.HolderDoubleBook!.ActiveSelf);
+        Assert.Equal((first + 1, second + 11), (script.HolderDoubleFirstSymbol!.FrameNr, script.HolderDoubleSecondSymbol!.FrameNr));
+        Assert.True(script.MiniPaytableOf(1, first)!.ActiveSelf && script.MiniPaytableOf(2, second)!.ActiveSelf);
+        Assert.Equal((1L, 15L), (script.Counter!.Round, script.Counter.Total));
+
+        game.Spin(ZendraloSceneHost.Losing);
+        game.StepUntilFreeGameIdle();
+        Assert.Equal(1, GetSlotGameResult()!.FreeGameRound);
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Theory]
     [InlineData("1,2,3,")]
     [InlineData("0,0,0,0,0,0,0,0,0,0,0,0,0,0,10,")]

@@ -52,6 +52,35 @@ public sealed class NocrathIIArtTests
         Assert.True(grid.Columns * grid.Rows >= frames);
     }
 
+    /// <summary>Labels painted into one frame each, the same label on both pay-table pages among them.</summary>
+    public static TheoryData<string, string, string> PaintedLabels => new()
+    {
+        { "nxII_paytable", NocrathIIPaytableArt.MainPage, "VAMPIR = WILD" },
+        { "nxII_paytable", NocrathIIPaytableArt.FreePage, "VAMPIR = WILD" },
+        { "nxII_paytable", NocrathIIPaytableArt.FreePage, "SCATTER" },
+        { "nxII_paytable", NocrathIIPaytableArt.HintOne, "WEITERE AUSLÖSUNG MÖGLICH" },
+        { "nxII_winlines", NocrathIIWinLinesArt.TagPrefix + "1", "1" },
+        { "nxII_winlines", NocrathIIWinLinesArt.TagPrefix + "4", "4" },
+    };
+
+    /// <summary>
+    /// A label is noted where its frame lands in the atlas, inside that frame, so a drawn item reports only the
+    /// labels of the frame it shows: frames painted apart must not note theirs at the atlas's corner, nor drop them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PaintedLabels))]
+    public void ALabelIsNotedInsideTheFrameThatPaintsIt(string sheet, string entry, string label)
+    {
+        PaintedAtlas art = s_sheets[sheet].Art;
+        _ = art.Texture.GetPixel32(0, 0);
+        AtlasFrame frame = art[entry];
+        var cell = new Rect(frame.X, frame.Y, frame.Width, frame.Height);
+        List<PaintedText> noted = [.. art.Texture.PaintedTexts.Where(t => t.Text == label)];
+        Assert.Contains(noted, t => cell.Contains(t.Ink.Center) && t.Box.XMin >= cell.XMin && t.Box.XMax <= cell.XMax
+            && t.Box.YMin >= cell.YMin && t.Box.YMax <= cell.YMax);
+        Assert.All(noted, t => Assert.Contains(art.Frames, f => new Rect(f.X, f.Y, f.Width, f.Height).Contains(t.Ink.Center)));
+    }
+
     /// <summary>A sprite on the scene atlas the sheet fills shows exactly the painted cell of the frame it is set to.</summary>
     [Theory]
     [InlineData(Symbols, "nxII_vampire_man", 13)]

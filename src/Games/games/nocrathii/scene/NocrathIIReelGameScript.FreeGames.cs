@@ -193,9 +193,10 @@ public sealed partial class NocrathIIReelGameScript
         mBGContainerGO?.SetActive(false);
         mTitleGO?.SetActive(false);
         SoundsScript.Stop(NocrathIISounds.BloodTransition);
-        if (mBGContainerGO is not null)
+        // alone again, the free scenery goes back to rest: a series restored after a quit draws it from there
+        if (mFGContainerGO is not null)
         {
-            mBGContainerGO.Transform.LocalPosition = Vector3.Zero;
+            mFGContainerGO.Transform.LocalPosition = Vector3.Zero;
         }
     }
 

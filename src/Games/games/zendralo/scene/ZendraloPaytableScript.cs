@@ -14,7 +14,7 @@ public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytable
     public const string DigitsMark = "Digits";
 
     public SpriteScript? PayTableSprite;
-    public GameObject? SingleBook, DoubleBook;
+    public GameObject? MainPage, SingleBook, DoubleBook;
     public SpriteScript?[] SymbolShown = new SpriteScript?[3];
     public GameObject?[] PageQuestionMark = new GameObject?[3], ThreeOccurrence = new GameObject?[3], FourOccurrence = new GameObject?[3];
 
@@ -44,6 +44,8 @@ public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytable
     {
         turnOffobjects();
         int first = Game?.SelectedSymbol1 ?? -1, second = Game?.SelectedSymbol2 ?? -1;
+        // the main page's amounts stand where the free games' page has its panels and rules
+        MainPage?.SetActive(first == -1);
         if (first == -1)
         {
             return IsDoubleBook ? ZendraloPaytableArt.MainDouble : ZendraloPaytableArt.MainSingle;

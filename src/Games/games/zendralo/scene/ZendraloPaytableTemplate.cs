@@ -42,6 +42,7 @@ public static class ZendraloPaytableTemplate
         }
         ZendraloPaytableScript screen = root.AddComponent<ZendraloPaytableScript>();
         screen.PayTableSprite = page;
+        screen.MainPage = main;
         screen.SingleBook = panel(root, "SingleBook", sheet, digits, screen, [0]);
         screen.DoubleBook = panel(root, "DoubleBook", sheet, digits, screen, [1, 2]);
         root.SetLayerRecursively(ZendraloScene.PaytableLayer);

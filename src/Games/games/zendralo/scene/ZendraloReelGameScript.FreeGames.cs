@@ -200,7 +200,10 @@ public sealed partial class ZendraloReelGameScript
         yield return new WaitSeconds(1.6f);
         SetAtlasData(chosen, symbol);
         chosen?.GameObject.SetActive(true);
-        yield return new WaitSeconds(3.3f);
+        // the cycling picture has faded out by now: the drawn symbol stands alone
+        yield return new WaitSeconds(0.9f);
+        DebugScript.Log(GetGameName() + " special symbol drawn " + symbol);
+        yield return new WaitSeconds(2.4f);
     }
 
     /// <summary>The pictures a draw cycles through: 0 to 8 twice, then 0 up to the drawn symbol (18 + id + 1 in all).</summary>

@@ -85,32 +85,35 @@ public sealed class NocrathIIAtlasSheet
     }
 
     /// <summary>
-    /// Paints the entry's frames side by side in their grid. Frames are painted apart, in parallel, on bitmaps of
-    /// their own (the long symbol strips are most of the game's painting), then put in place in order.
+    /// Paints the entry's frames side by side in their grid. Frames are painted apart, in parallel, each as a texture
+    /// of its own (the long symbol strips are most of the game's painting), then put in place in order, the labels
+    /// painted into each noted where the frame lands in the atlas.
     /// </summary>
     private static void PaintEntry(Painter strip, Entry entry)
     {
-        var frames = new SKBitmap[entry.Grid.Frames];
-        try
+        var frames = new Texture2D[entry.Grid.Frames];
+        Parallel.For(0, frames.Length, frame =>
         {
-            Parallel.For(0, frames.Length, frame =>
-            {
-                var bitmap = new SKBitmap(new SKImageInfo(entry.Width, entry.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-                using (var canvas = new SKCanvas(bitmap))
-                {
-                    canvas.Clear(SKColors.Transparent);
-                    entry.PaintFrame(new Painter(canvas, entry.Width, entry.Height), frame);
-                }
-                frames[frame] = bitmap;
-            });
-            for (int frame = 0; frame < frames.Length; frame++)
-                strip.Canvas.DrawBitmap(frames[frame], frame % entry.Grid.Columns * entry.Width, frame / entry.Grid.Columns * entry.Height);
-        }
-        finally
+            Texture2D painted = PaintedTexture.Create(entry.Name, entry.Width, entry.Height, p => entry.PaintFrame(p, frame));
+            // its pixels are made here, on the thread that notes its labels
+            _ = painted.GetPixel32(0, 0);
+            frames[frame] = painted;
+        });
+        for (int frame = 0; frame < frames.Length; frame++)
         {
-            foreach (SKBitmap? bitmap in frames)
-                bitmap?.Dispose();
+            float x = frame % entry.Grid.Columns * entry.Width, y = frame / entry.Grid.Columns * entry.Height;
+            using (SKBitmap bitmap = SkiaPixels.FromBottomUp(frames[frame].GetPixels32(), entry.Width, entry.Height))
+                strip.Canvas.DrawBitmap(bitmap, x, y);
+            foreach (PaintedText text in frames[frame].PaintedTexts)
+                PaintedText.Note(new PaintedText(text.Text, InAtlas(strip, text.Ink, x, y), InAtlas(strip, text.Box, x, y)));
         }
+    }
+
+    /// <summary>A rect in a frame's pixels as atlas pixels, the frame standing at <paramref name="x"/>, <paramref name="y"/> of the strip.</summary>
+    private static Rect InAtlas(Painter strip, Rect frame, float x, float y)
+    {
+        SKRect r = strip.Canvas.TotalMatrix.MapRect(new SKRect(frame.XMin + x, frame.YMin + y, frame.XMax + x, frame.YMax + y));
+        return Rect.MinMax(r.Left, r.Top, r.Right, r.Bottom);
     }
 
     private sealed record Entry(string Name, int Width, int Height, NocrathIIFrameGrid Grid, Action<Painter, int> PaintFrame);

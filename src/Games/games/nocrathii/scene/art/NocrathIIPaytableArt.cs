@@ -91,8 +91,10 @@ public static class NocrathIIPaytableArt
         NocrathIILook look = free ? NocrathIILook.Free : NocrathIILook.Base;
         for (int box = 0; box < Boxes.Count; box++)
             PaintBox(p, box, look, free);
-        p.Label("Gewinne gelten von links nach rechts auf den 5 Linien, gezeigt für den aktuellen Einsatz.",
-            P(PageWidth / 2f, PageHeight - 24), 19, new Color(0.9f, 0.85f, 0.8f), maxWidth: PageWidth - 80);
+        // the free page's foot holds the retrigger hint instead
+        if (!free)
+            p.Label("Gewinne gelten von links nach rechts auf den 5 Linien, gezeigt für den aktuellen Einsatz.",
+                P(PageWidth / 2f, PageHeight - 24), 19, new Color(0.9f, 0.85f, 0.8f), maxWidth: PageWidth - 80);
     }
 
     private static void PaintBox(Painter p, int box, NocrathIILook look, bool free)
