@@ -42,12 +42,19 @@ public sealed class ToolScriptTests
         (int code, string output) = Bash("tools/run --headless --frames 1");
         Assert.True(code == 0, output);
 
-        double script = Timed(() => Bash("tools/run --headless --frames 1"), out (int ExitCode, string Output) second);
-        double program = Timed(() => Run(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [BuiltApp(), "--headless", "--frames", "1"], null), out _);
-
-        Assert.True(second.ExitCode == 0, second.Output);
-        Assert.DoesNotContain("Time Elapsed", second.Output);
-        Assert.True(script - program < 2, $"tools/run took {script:F2} s, the program itself {program:F2} s");
+        // the best of a few tries: on a loaded machine one run may wait for a core longer than the script's own work
+        var tries = new List<string>();
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            double script = Timed(() => Bash("tools/run --headless --frames 1"), out (int ExitCode, string Output) second);
+            double program = Timed(() => Run(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [BuiltApp(), "--headless", "--frames", "1"], null), out _);
+            Assert.True(second.ExitCode == 0, second.Output);
+            Assert.DoesNotContain("Time Elapsed", second.Output);
+            if (script - program < 2)
+                return;
+            tries.Add($"tools/run took {script:F2} s, the program itself {program:F2} s");
+        }
+        Assert.Fail(string.Join("\n", tries));
     }
 
     // Where tools/run builds the program.
