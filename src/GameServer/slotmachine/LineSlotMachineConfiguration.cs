@@ -1,3 +1,4 @@
+using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
@@ -69,13 +70,15 @@ public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
     }
 
     /// <summary>Pays each of <paramref name="lineData"/> as a line through <paramref name="evaluator"/>.</summary>
-    protected void addLines(IEnumerable<LineData> lineData, Evaluator evaluator)
-    {
-        foreach (LineData data in lineData)
-        {
-            lines.Add(new line.Line(data, evaluator));
-        }
-    }
+    protected void addLines(IEnumerable<LineData> lineData, Evaluator evaluator) => lines.AddRange(LinesOf(lineData, evaluator));
+
+    /// <summary>Each of <paramref name="lineData"/> as a line through <paramref name="evaluator"/>, for a mode's own lines.</summary>
+    protected static List<line.Line> LinesOf(IEnumerable<LineData> lineData, Evaluator evaluator) =>
+        [.. lineData.Select(data => new line.Line(data, evaluator))];
+
+    /// <summary>The free wager on <paramref name="scatter"/> that pays the scatter line without a stake of its own.</summary>
+    protected static FreeWager ScatterWagerOn(LineData scatter) =>
+        new(scatter.LineNumber, scatter.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
 
     /// <summary>One line wager position per line at <paramref name="possibleWagers"/>, and the set of them all.</summary>
     protected void addLineWagerPositions(int[] possibleWagers)
@@ -95,12 +98,33 @@ public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
         return reelSet;
     }
 
+    /// <summary>A reel set of <paramref name="strips"/>, reel by reel.</summary>
+    protected static ReelSet ReelSetOf(int id, IEnumerable<ReelSymbol[]> strips)
+    {
+        var reelSet = new ReelSet(id);
+        foreach (ReelSymbol[] strip in strips)
+        {
+            reelSet.add(new Reel.Builder(strip).build());
+        }
+        return reelSet;
+    }
+
+    /// <summary>A reel set of <paramref name="strips"/> written as ids into <paramref name="symbols"/>, reel by reel.</summary>
+    protected static ReelSet ReelSetOf(int id, IEnumerable<int[]> strips, ReelSymbol[] symbols) =>
+        ReelSetOf(id, strips.Select(strip => Array.ConvertAll(strip, symbolId => symbols[symbolId])));
+
+    /// <summary>The symbol ids of a strip written as ids separated by blanks.</summary>
+    protected static int[] SymbolIds(string strip) => [.. strip.Split(' ').Select(int.Parse)];
+
     /// <summary>A mode builder paying the lines on <paramref name="reelSet"/> alone.</summary>
-    protected ModeBuilder LinesOn(SlotMachine slotMachine, ReelSet reelSet)
+    protected ModeBuilder LinesOn(SlotMachine slotMachine, ReelSet reelSet) => ModeOf(lines, QuotaOf(slotMachine, reelSet));
+
+    /// <summary>The machine's quota playing <paramref name="reelSet"/> at every rate.</summary>
+    protected static ReelSetQuota QuotaOf(SlotMachine slotMachine, ReelSet reelSet)
     {
         var quota = new ReelSetQuota(slotMachine.Quota);
         quota.Add(reelSet);
-        return ModeOf(lines, quota);
+        return quota;
     }
 
     /// <summary>A mode builder paying <paramref name="modeLines"/> on the reel sets of <paramref name="quota"/>.</summary>

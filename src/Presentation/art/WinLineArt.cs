@@ -15,6 +15,13 @@ public static class WinLineArt
     /// <summary>Height of the graphic's centre above the middle of a three-row window.</summary>
     public static float LineCentreY(LineData line, float cell) => (1 - (FirstRow(line) + LastRow(line)) / 2f) * cell;
 
+    /// <summary>Where the graphics of <paramref name="lines"/> stand over the reels: each at its centre between its rows.</summary>
+    public static Vector2[] Positions(IEnumerable<LineData> lines, float cell) => Positions(lines, line => LineCentreY(line, cell));
+
+    /// <summary>Where the graphics of <paramref name="lines"/> stand over the reels, for a game whose graphics centre otherwise.</summary>
+    public static Vector2[] Positions(IEnumerable<LineData> lines, Func<LineData, float> centreY) =>
+        [.. lines.Select(line => new Vector2(0, centreY(line)))];
+
     /// <summary>The path over the cells, <paramref name="stroke"/> wide, with a dark edge so it reads over any symbol.</summary>
     /// <param name="reelStep">Distance between reel centres where it differs from the cell height.</param>
     public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke, float? reelStep = null)

@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
@@ -24,7 +25,7 @@ public sealed class AppDataFolder
 
     public string SettingsFile => Path.Combine(Folder, FileSettingsStore.DefaultFileName);
 
-    public static string StartKey => TorvelloScene.StartKey.ToString();
+    public static string StartKey => GamePanel.StartKey.ToString();
 
     /// <summary>A new data folder holding a copy of this one's files, so several tests can start from one played state.</summary>
     public AppDataFolder Copy()
@@ -41,7 +42,7 @@ public sealed class AppDataFolder
     {
         var steps = new List<string>();
         if (raiseStake)
-            steps.Add($"60:key:{TorvelloScene.LeftKey}");
+            steps.Add($"60:key:{GamePanel.LeftKey}");
         int presses = spins == 0 ? 0 : 2 * spins + 4;
         for (int press = 0; press < presses; press++)
             steps.Add($"{FirstSpinFrame + press * FramesPerPress}:key:{StartKey}");

@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using SlotKiosk.Engine;
@@ -30,7 +31,7 @@ public sealed partial class AmbrosettAppRestartTests : IDisposable
     public void ALotteryQuitBeforeItsEndComesBackUncollectedAndStartCollectsItAfterTheRestart()
     {
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", AmbrosettScene.Name, "--frames", "380",
-            "--input", $"{PickLottery} 60:key:{AmbrosettScene.RightKey} 80:key:{AmbrosettScene.StartKey}");
+            "--input", $"{PickLottery} 60:key:{GamePanel.RightKey} 80:key:{GamePanel.StartKey}");
         Assert.True(code == 0, first);
         Assert.Contains("Ambrosett PLAY: stake 200, credits 10000 -> 9800", first);
         Assert.DoesNotContain("FINISH_GAME", first);
@@ -42,7 +43,7 @@ public sealed partial class AmbrosettAppRestartTests : IDisposable
         long prize = long.Parse(lottery.Groups["win"].Value, System.Globalization.CultureInfo.InvariantCulture);
 
         (code, string second) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", AmbrosettScene.Name, "--frames", "300",
-            "--input", $"120:key:{AmbrosettScene.StartKey}");
+            "--input", $"120:key:{GamePanel.StartKey}");
         Assert.True(code == 0, second);
         Assert.Contains("Game restored", second);
         Assert.Contains($"Ambrosett FINISH_GAME: stake 200, credits 9800 -> {9_800 + prize}", second);

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Ambrosett;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Tests.Ambrosett;
 
@@ -43,7 +44,7 @@ public sealed class AmbrosettLotteryWindowTests
                 HandSteps.Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
-            "--dev", "--fixed-step", "--scene", AmbrosettScene.Name, "--input", $"{PickLottery} {SpinFrame}:key:{AmbrosettScene.StartKey}");
+            "--dev", "--fixed-step", "--scene", AmbrosettScene.Name, "--input", $"{PickLottery} {SpinFrame}:key:{GamePanel.StartKey}");
 
         Assert.True(code == 0, output);
     }

@@ -22,7 +22,7 @@ public class AmbrosettReelWindowLookTests : IDisposable
     public void EveryBridgeOnTheWinningLineIsDrawnOverItsTileThroughTheWinShow()
     {
         Slotgame.SetTestMatrix(TestMode.WINTEST_1);
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !AmbrosettSceneHost.ReelsRunning, 600, "the reels");
         List<(int Reel, int Row)> bridges = [.. Enumerable.Range(0, 5).SelectMany(reel => Enumerable.Range(0, 3).Select(row => (reel, row)))
             .Where(cell => AmbrosettSceneHost.SymbolAt(cell.reel, cell.row).bSymWild)];
@@ -39,7 +39,7 @@ public class AmbrosettReelWindowLookTests : IDisposable
             if (!offered && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
             {
                 offered = true;
-                mGame.Press(AmbrosettScene.StartKey);
+                mGame.Press(GamePanel.StartKey);
             }
         }
         Assert.True(offered, "the gamble offer came");

@@ -28,9 +28,9 @@ public sealed class AmbrosettRestartTests : IDisposable
     public void AGameQuitDuringItsLotteryComesBackWithTheUncollectedPrizeAndItsPrizesAndStartCollectsIt()
     {
         AmbrosettSceneHost first = StartApp();
-        first.Press(AmbrosettScene.RightKey);
+        first.Press(GamePanel.RightKey);
         SetTestMatrix(TestMode.WINTEST_2);
-        first.Press(AmbrosettScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => AmbrosettReelGameScript.ShownLottery is not null, 3000, "the lottery banner");
         int prize = (int)GetSlotGameResult()!.getParameters()["LotteryWin"];
         Assert.Equal((9_800L, 200, (long)prize), (Credits, GetWager(), GetWinSum()));
@@ -46,7 +46,7 @@ public sealed class AmbrosettRestartTests : IDisposable
             Assert.Equal(prize, win);
             Assert.Equal(GameActionId.FINISH_GAME, GetGameActionIdByButton(Button.START));
 
-            second.Press(AmbrosettScene.StartKey);
+            second.Press(GamePanel.StartKey);
             second.Host.StepUntil(() => Credits == 9_800 + prize, 120, "the restored prize to be collected");
             Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
             Assert.Empty(second.Host.Errors);

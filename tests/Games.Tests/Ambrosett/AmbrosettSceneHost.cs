@@ -18,7 +18,7 @@ public sealed class AmbrosettSceneHost(SettingsStore? settings = null, bool with
     {
         for (int i = 0; i < 6 && Slotgame.GetWager() != stake; i++)
         {
-            Press(AmbrosettScene.LeftKey);
+            Press(GamePanel.LeftKey);
         }
         Assert.Equal(stake, Slotgame.GetWager());
     }
@@ -34,7 +34,7 @@ public sealed class AmbrosettSceneHost(SettingsStore? settings = null, bool with
     public void Spin(params string[] rows)
     {
         NextWindow(rows);
-        Press(AmbrosettScene.StartKey);
+        Press(GamePanel.StartKey);
     }
 
     // the CableCar lottery and the free games take their time

@@ -22,7 +22,7 @@ public class AmbrosettSceneTests : IDisposable
     {
         mGame.SetStake(20);
         SetTestMatrix(TestMode.WINTEST_1);
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !AmbrosettSceneHost.ReelsRunning, 600, "the reels");
 
         SlotLineWin win = Assert.Single(GetSlotLineWin());
@@ -51,7 +51,7 @@ public class AmbrosettSceneTests : IDisposable
     {
         mGame.SetStake(stake);
         SetTestMatrix(TestMode.WINTEST_2);
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => AmbrosettReelGameScript.ShownLottery is not null, 3000, "the lottery banner");
 
         int prize = (int)GetSlotGameResult()!.getParameters()["LotteryWin"];
@@ -89,7 +89,7 @@ public class AmbrosettSceneTests : IDisposable
         mGame.SetStake(200);
         SetTestMatrix(TestMode.WINTEST_2);
         mGame.TakeSounds();
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilIdle();
 
         Assert.Contains(Credits - (10_000 - 200), new long[] { 20000, 40000, 100000 });
@@ -113,7 +113,7 @@ public class AmbrosettSceneTests : IDisposable
     {
         mGame.TakeSounds();
         SetTestMatrix(TestMode.WINTEST_2);
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => AmbrosettReelGameScript.ShownLottery is not null, 3000, "the lottery banner");
 
         Assert.True(GetSlotGameResult()!.WinSum > 40 * GetWager());
@@ -125,7 +125,7 @@ public class AmbrosettSceneTests : IDisposable
     {
         mGame.TakeSounds();
         SetTestMatrix(TestMode.WINTEST_3);
-        mGame.Press(AmbrosettScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Matrix matrix = GetReelMatrix()!;
         Assert.Equal([8, 11, 14, 25, 36], Enumerable.Range(0, 5).Select(i => matrix.getExtractAt(i).ReelSize));
         mGame.Host.StepUntil(() => !AmbrosettSceneHost.ReelsRunning, 900, "the reels");
@@ -202,7 +202,7 @@ public class AmbrosettSceneTests : IDisposable
     public void TheMenuReturnsToTheLobby()
     {
         using var withLobby = new AmbrosettSceneHost(withLobby: true);
-        withLobby.Press(AmbrosettScene.MenuKey);
+        withLobby.Press(GamePanel.MenuKey);
         withLobby.Host.Step(3);
         Assert.NotNull(withLobby.Host.Find("Lobby"));
         Assert.Null(withLobby.Host.Find("ReelGame"));

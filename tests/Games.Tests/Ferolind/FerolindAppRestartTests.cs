@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using SlotKiosk.Engine;
@@ -39,17 +40,17 @@ public sealed partial class FerolindAppRestartTests : IDisposable
         int frame = 100;
         for (int i = 0; i < 6; i++, frame += SpinFrames)
         {
-            input.Add($"{frame}:key:{FerolindScene.StartKey}");
+            input.Add($"{frame}:key:{GamePanel.StartKey}");
         }
         // the sixth ladybug pays its direct win after its show: Start collects it at the gamble offer
         frame += 300;
-        input.Add($"{frame}:key:{FerolindScene.StartKey}");
+        input.Add($"{frame}:key:{GamePanel.StartKey}");
         input.Add($"{frame + 100}:{OpenMenu}");
         input.Add($"{frame + 120}:{PickClover}");
         frame += 150;
         for (int i = 0; i < 2; i++, frame += SpinFrames)
         {
-            input.Add($"{frame}:key:{FerolindScene.StartKey}");
+            input.Add($"{frame}:key:{GamePanel.StartKey}");
         }
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", FerolindScene.Name,
             "--frames", (frame + 60).ToString(System.Globalization.CultureInfo.InvariantCulture), "--input", string.Join(' ', input));
@@ -59,7 +60,7 @@ public sealed partial class FerolindAppRestartTests : IDisposable
         Assert.Equal((3520, 3), (Field(saved, "JackPotWinsum"), Field(saved, "AutoRunLimitValue")));
 
         (code, string second) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", FerolindScene.Name, "--frames", "260",
-            "--input", $"20:{OpenMenu} 40:{PickClover} 80:key:{FerolindScene.StartKey}");
+            "--input", $"20:{OpenMenu} 40:{PickClover} 80:key:{GamePanel.StartKey}");
         Assert.True(code == 0, second);
         Assert.Contains("Game restored", second);
         saved = SavedGame();

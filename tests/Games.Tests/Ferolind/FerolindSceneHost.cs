@@ -21,7 +21,7 @@ public sealed class FerolindSceneHost(SettingsStore? settings = null, bool withL
     /// <summary>Presses Start and steps until the game waits for a button again; a gamble offer is collected with Start.</summary>
     public void Spin()
     {
-        Press(FerolindScene.StartKey);
+        Press(GamePanel.StartKey);
         CollectAndWait();
     }
 
@@ -29,7 +29,7 @@ public sealed class FerolindSceneHost(SettingsStore? settings = null, bool withL
     public void PlayOneSpin()
     {
         object? before = Slotgame.GetSlotGameResult();
-        Press(FerolindScene.StartKey);
+        Press(GamePanel.StartKey);
         Host.StepUntil(() => Slotgame.GetSlotGameResult() != before
             && (!Game.IsPlaying || GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET), 3000, "the spin played");
         Assert.Empty(Host.Errors);
@@ -42,7 +42,7 @@ public sealed class FerolindSceneHost(SettingsStore? settings = null, bool withL
             || IsIdle(), 3000, "the gamble offer or the game waiting");
         if (!IsIdle())
         {
-            Press(FerolindScene.StartKey);
+            Press(GamePanel.StartKey);
         }
         StepUntilIdle();
     }

@@ -94,7 +94,7 @@ public class FerolindSceneTests : IDisposable
         GameObject warning = FerolindSceneHost.Game.WarningBanner!;
         Assert.False(warning.ActiveSelf);
 
-        mGame.Press(button == "Left" ? FerolindScene.LeftKey : FerolindScene.RightKey);
+        mGame.Press(button == "Left" ? GamePanel.LeftKey : GamePanel.RightKey);
         mGame.Host.Step(5);
 
         Assert.Equal(10, GetWager());
@@ -118,7 +118,7 @@ public class FerolindSceneTests : IDisposable
             mGame.PlayOneSpin();
         }
         Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);
-        mGame.Press(FerolindScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.StepUntil(() => LadderRiskScript.Instance is not null, 600, "the ladder");
         mGame.Host.StepSeconds(2.5);
 
@@ -141,7 +141,7 @@ public class FerolindSceneTests : IDisposable
     [Fact]
     public void WithoutAJackpotLeftRaisesTheStakeAndThePayTableFollows()
     {
-        mGame.Press(FerolindScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.Step(5);
 
         Assert.Equal(20, GetWager());
@@ -162,7 +162,7 @@ public class FerolindSceneTests : IDisposable
         var jackpots = new List<int>();
         object? seen = GetSlotGameResult();
 
-        mGame.Press(FerolindScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         mGame.Host.StepUntil(() =>
         {
             if (GetSlotGameResult() is { } result && result != seen)
@@ -236,7 +236,7 @@ public class FerolindSceneTests : IDisposable
     public void ASpinWithoutAWinEndsAfterItsLadderSoundWithoutACollect(TestMode mode, string ladderSound)
     {
         FerolindSceneHost.Force(mode);
-        mGame.Press(FerolindScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => FerolindReelsScript.IsRunning, 60, "the reel to start");
         mGame.TakeSounds();
         mGame.Host.StepUntil(() => !FerolindReelsScript.IsRunning, 600, "the reel to stop");
@@ -260,7 +260,7 @@ public class FerolindSceneTests : IDisposable
     public void TheMenuReturnsToTheLobby()
     {
         using var withLobby = new FerolindSceneHost(withLobby: true);
-        withLobby.Press(FerolindScene.MenuKey);
+        withLobby.Press(GamePanel.MenuKey);
         withLobby.Host.Step(3);
         Assert.NotNull(withLobby.Host.Find("Lobby"));
         Assert.Null(withLobby.Host.Find("ReelGame"));

@@ -75,7 +75,7 @@ public class FerolindShowTests : IDisposable
             }
         }
         FerolindSceneHost.Force(TestMode.WINTEST_3);
-        mGame.Press(FerolindScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => FerolindSceneHost.Game.BigWinBanner!.IsPlaying, 600, "the big-win show");
 
         Assert.True((bool)FerolindSceneHost.Parameters["BigWinBool"]);
@@ -104,7 +104,7 @@ public class FerolindShowTests : IDisposable
     {
         FerolindSceneHost.Force(TestMode.WINTEST_2);
         mGame.Spin();
-        mGame.Press(FerolindScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         FerolindWarningB warning = FerolindSceneHost.Game.WarningBanner!.GetComponent<FerolindWarningB>()!;
         mGame.Host.StepUntil(() => warning.GameObject.ActiveSelf, 10, "the warning");
 

@@ -76,7 +76,7 @@ public sealed class HelvaduneIIAppRestartTests : IDisposable
     {
         Assert.True(IsGameRestored);
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GlobalGameState.CurState);
-        next.Press(HelvaduneIIScene.AutostartKey);
+        next.Press(GamePanel.AutostartKey);
         var pairs = new HashSet<int>();
         next.Host.StepUntil(() =>
         {

@@ -41,7 +41,7 @@ public sealed class HelvaduneIISceneHost : GameSceneHost
     {
         for (int i = 0; i < 12 && Slotgame.GetWager() != stake; i++)
         {
-            Press(HelvaduneIIScene.LeftKey);
+            Press(GamePanel.LeftKey);
         }
         Assert.Equal(stake, Slotgame.GetWager());
     }
@@ -58,7 +58,7 @@ public sealed class HelvaduneIISceneHost : GameSceneHost
     {
         for (int i = 0; i < 20 && !ReelsRunning; i++)
         {
-            Press(HelvaduneIIScene.StartKey);
+            Press(GamePanel.StartKey);
             Host.StepUntil(() => ReelsRunning || Game.IsWaiting, 600, "the spin to start");
         }
         Assert.True(ReelsRunning, "the reels run");

@@ -132,7 +132,7 @@ public sealed class HelvaduneIIWinShowTests
         using (var auto = new HelvaduneIISceneHost())
         {
             HelvaduneIISceneHost.Picture(TestMode.WINTEST_2);
-            auto.Press(HelvaduneIIScene.AutostartKey);
+            auto.Press(GamePanel.AutostartKey);
             auto.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1800, "the choice");
             Assert.True(auto.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 60, "the collect") < 10);
         }
@@ -140,7 +140,7 @@ public sealed class HelvaduneIIWinShowTests
         HelvaduneIISceneHost.Picture(TestMode.WINTEST_2);
         game.StartSpin();
         game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1800, "the choice");
-        game.Press(HelvaduneIIScene.LeftKey);
+        game.Press(GamePanel.LeftKey);
         game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_LADDERRISK, 10, "the ladder");
     }
 }

@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Tests.LobbyRoad;
@@ -85,7 +86,7 @@ public sealed class LobbyRoadHost : IDisposable
 
     public void BackToLobby()
     {
-        Host.TapKey(TorvelloScene.MenuKey);
+        Host.TapKey(GamePanel.MenuKey);
         Host.StepUntil(() => InLobby, 600, "the lobby");
         Host.StepSeconds(3);
     }

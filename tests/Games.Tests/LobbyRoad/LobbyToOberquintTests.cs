@@ -26,7 +26,7 @@ public sealed class LobbyToOberquintTests : IDisposable
         Assert.Equal(OberquintScene.Name, Slotgame.GetGameName());
         Assert.NotNull(ReelGameScript.Instance);
 
-        mRoad.Host.TapKey(OberquintScene.MenuKey);
+        mRoad.Host.TapKey(GamePanel.MenuKey);
         mRoad.Host.StepUntil(() => mRoad.InLobby, 600, "the lobby");
         Assert.Empty(mRoad.Host.Errors);
     }

@@ -94,7 +94,7 @@ public sealed class LobbyToTorvelloTests : IDisposable
     private void PlayOneGame()
     {
         Slotgame.SetTestMatrix(TestMode.WINTEST_1);
-        mRoad.Host.TapKey(TorvelloScene.StartKey);
+        mRoad.Host.TapKey(GamePanel.StartKey);
         mRoad.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && Slotgame.GetWinSum() == 0
             && Slotgame.GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the game to wait for a button");
     }

@@ -20,9 +20,9 @@ public class NocrathBlackRedCardsTests
     {
         using var game = new NocrathSceneHost();
         game.NextWindow("J T A Q K/K V V Q J/T J K A Q");
-        game.Press(NocrathScene.StartKey);
+        game.Press(GamePanel.StartKey);
         game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
-        game.Press(NocrathScene.RightKey);
+        game.Press(GamePanel.RightKey);
         game.Host.StepUntil(() => BlackRedRiskScript.Instance is { CardsDisplay: { IsShowingCards: false, Row.Count: > 0 } cards }
             && cards.Row.All(c => c.VisibleFlag) && !CrossFadeScript.IsFadingFlag, 600, "the dealt row");
         game.Host.Step(2);
@@ -33,7 +33,7 @@ public class NocrathBlackRedCardsTests
         for (int i = 0; i < history.Count; i++)
             AssertDrawnAs(game, row.Row[i], history[i]);
 
-        game.Press(NocrathScene.LeftKey);
+        game.Press(GamePanel.LeftKey);
         game.Host.StepUntil(() => Slotgame.GetBlackRedResult()?.Card is not null && !row.IsShowingResult, 600, "the drawn card turned up");
         game.Host.Step(2);
 

@@ -33,9 +33,9 @@ public sealed class NocrathReelSoundsTests : IDisposable
     {
         mGame.TakeSounds();
         mGame.NextWindow("V Q J T K/K V J Q T/A J V K Q");
-        mGame.Press(NocrathScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.NONE);
-        mGame.Press(NocrathScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !NocrathSceneHost.ReelsRunning, 900, "the reels");
         List<string> sounds = mGame.TakeSounds();
         Assert.DoesNotContain(sounds, s => s.StartsWith(NocrathSounds.ScatterPrefix, StringComparison.Ordinal)

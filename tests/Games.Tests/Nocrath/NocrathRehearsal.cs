@@ -32,7 +32,7 @@ internal sealed class NocrathRehearsal : IDisposable
     public int Frame => Host.Engine.Clock.FrameCount;
 
     /// <summary>The presses so far as the app's --input script.</summary>
-    public string Input => string.Join(" ", mPresses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + NocrathScene.StartKey));
+    public string Input => string.Join(" ", mPresses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + GamePanel.StartKey));
 
     /// <summary>The trigger spin and the start sequence, until the series waits for Start.</summary>
     public void StartSeries()
@@ -61,7 +61,7 @@ internal sealed class NocrathRehearsal : IDisposable
     {
         Host.Step(frame - Frame);
         mPresses.Add(frame);
-        Host.TapKey(NocrathScene.StartKey);
+        Host.TapKey(GamePanel.StartKey);
     }
 
     private static bool Idle() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !NocrathReelsScript.IsRunning

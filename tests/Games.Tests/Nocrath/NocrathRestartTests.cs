@@ -45,7 +45,7 @@ public sealed class NocrathRestartTests : IDisposable
         QueuedStops.Enqueue(NocrathTable.QueensWithAWild, NocrathTable.FemaleBetweenConvertedQueens);
         for (int round = 1; round <= 7; round++)
         {
-            first.Press(NocrathScene.StartKey);
+            first.Press(GamePanel.StartKey);
             first.Host.StepUntil(() => GetSlotGameResult()?.FreeGameRound == round, 600, "free game " + round);
             StepUntilSeriesWaits(first);
         }
@@ -77,7 +77,7 @@ public sealed class NocrathRestartTests : IDisposable
             Assert.Equal(series, Map(NocrathFreeMode.WILD_POINTS));
             Assert.True(SoundsScript.IsPlaying(NocrathSounds.FreeGameLoop));
 
-            second.Press(NocrathScene.StartKey);
+            second.Press(GamePanel.StartKey);
             second.Host.StepUntil(() => GetSlotGameResult()?.FreeGameRound == 8, 600, "free game 8");
             Assert.Equal(expectedAfterEight, Map(NocrathFreeMode.WILD_POINTS));
             Assert.Equal(8L, NocrathSceneHost.Stage.RoundDisplay!.Round);

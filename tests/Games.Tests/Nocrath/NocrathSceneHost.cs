@@ -39,7 +39,7 @@ public sealed class NocrathSceneHost : GameSceneHost
     {
         for (int i = 0; i < 12 && Slotgame.GetWager() != stake; i++)
         {
-            Press(NocrathScene.LeftKey);
+            Press(GamePanel.LeftKey);
         }
         Assert.Equal(stake, Slotgame.GetWager());
     }
@@ -56,7 +56,7 @@ public sealed class NocrathSceneHost : GameSceneHost
     public void Spin(string window)
     {
         NextWindow(window);
-        Press(NocrathScene.StartKey);
+        Press(GamePanel.StartKey);
         Slotgame.SetTestMatrix(TestMode.NONE);
     }
 
@@ -77,7 +77,7 @@ public sealed class NocrathSceneHost : GameSceneHost
             9000, "the round's end or its gamble offer");
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
         {
-            Press(NocrathScene.StartKey);
+            Press(GamePanel.StartKey);
         }
         StepUntilIdle(6000);
     }

@@ -82,7 +82,7 @@ public sealed class NocrathSeriesTests : IDisposable
     {
         StartSeries();
         QueuedStops.Enqueue(NocrathTable.QueensWithAWild, NocrathTable.FemaleBetweenConvertedQueens);
-        mGame.Press(NocrathScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !NocrathSceneHost.ReelsRunning && NocrathSceneHost.Game.IsShowing, 900, "the first free game's reels");
         mGame.Host.StepUntil(() => NocrathWinLinesScript.Instance!.LastConversion.Count > 0, 3000, "the conversion");
         (NocrathSymbolScript wild, List<NocrathSymbolScript> converted) = NocrathWinLinesScript.Instance!.LastConversion.Single();
@@ -97,7 +97,7 @@ public sealed class NocrathSeriesTests : IDisposable
         Assert.All(converted, s => Assert.StartsWith("nxni_f_ch_Que", s.Sprite!.TextureName, StringComparison.Ordinal));
         Assert.Equal(1L, NocrathSceneHost.Stage.RoundDisplay!.Round);
 
-        mGame.Press(NocrathScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !NocrathSceneHost.ReelsRunning && NocrathSceneHost.Game.IsShowing, 900, "the second free game's reels");
         Assert.Equal(2L, NocrathSceneHost.Stage.RoundDisplay!.Round);
         string[] middle = NocrathSceneHost.Looks()[1];
@@ -111,7 +111,7 @@ public sealed class NocrathSeriesTests : IDisposable
         var rounds = new List<long>();
         for (int round = 1; round <= NocrathConfiguration.FreeGamesPerSeries; round++)
         {
-            mGame.Press(NocrathScene.StartKey);
+            mGame.Press(GamePanel.StartKey);
             mGame.Host.StepUntil(() => !NocrathSceneHost.ReelsRunning && NocrathSceneHost.Game.IsShowing
                 && GetSlotGameResult()!.FreeGameRound == round, 900, "free game " + round);
             if (round < NocrathConfiguration.FreeGamesPerSeries)

@@ -4,6 +4,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.gamingbase.utils;
 using zyq.server.oberquint;
+using static zyq.server.gamingbase.slotmachine.ThreeReelFruitConfiguration;
 using static zyq.server.oberquint.OberquintConfiguration;
 
 namespace SlotKiosk.Games.Tests.Oberquint;

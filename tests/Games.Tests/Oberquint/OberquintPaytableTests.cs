@@ -30,7 +30,7 @@ public class OberquintPaytableTests : IDisposable
     public void TheDisplaysShowThreeOfAKindAtTheSmallestAndTheLargestStake()
     {
         Assert.Equal([750, 200, 40, 40, 40, 40, 60, 5], Shown());
-        mGame.Press(OberquintScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         Assert.Equal(200, GetWager());
         Assert.Equal([30000, 8000, 1600, 1600, 1600, 1600, 2400, 200], Shown());
         Assert.Empty(mGame.Host.Errors);
@@ -45,7 +45,7 @@ public class OberquintPaytableTests : IDisposable
         var steps = new List<(int Stake, bool Bet, bool MaxBet)>();
         for (int press = 0; press < 6; press++)
         {
-            mGame.Press(OberquintScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
             List<string> sounds = mGame.TakeSounds();
             steps.Add((GetWager(), sounds.Contains(bet), sounds.Contains(maxBet)));
         }

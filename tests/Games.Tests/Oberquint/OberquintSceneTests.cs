@@ -6,6 +6,7 @@ using zyq.server.gamingbase.model.betting.win;
 using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.oberquint;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
+using static zyq.server.gamingbase.slotmachine.ThreeReelFruitConfiguration;
 using static zyq.server.oberquint.OberquintConfiguration;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
@@ -42,7 +43,7 @@ public class OberquintSceneTests : IDisposable
     {
         Force("OPB/LLC/PBO");
         var states = new HashSet<GlobalGameState.Type>();
-        mGame.Press(OberquintScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() =>
         {
             states.Add(GlobalGameState.CurState);
@@ -65,7 +66,7 @@ public class OberquintSceneTests : IDisposable
     {
         Force("RRR/RRR/RRR");
         OberquintSceneHost.SeedServer(RewinSeeds.For(3));
-        mGame.Press(OberquintScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         List<Win> wins = GetWinnings()!;
         Assert.Equal((75, 75L), (wins[5].WinFactor, wins[5].WinSum));
         Assert.Equal(100, GetWinSum());
@@ -116,7 +117,7 @@ public class OberquintSceneTests : IDisposable
     public void WithoutAPressTheChoiceCollectsAfterTwoHundredPollsAndWithAutostartAtOnce()
     {
         SetTestMatrix(TestMode.WINTEST_1);
-        mGame.Press(OberquintScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         StepUntilState(GlobalGameState.Type.GS_COLLECTORBET, 1200, "the collect-or-gamble choice");
         double offered = mGame.Host.Engine.Clock.Time;
         mGame.Host.StepUntil(() => GetWinSum() == 0, 2400, "the win to be collected");
@@ -125,7 +126,7 @@ public class OberquintSceneTests : IDisposable
         Assert.Equal(10_000 - 5 + 5, Credits);
         mGame.StepUntilIdle();
 
-        mGame.Press(OberquintScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         Assert.True(DandBScript.IsAutostartActive);
         StepUntilState(GlobalGameState.Type.GS_COLLECTORBET, 1200, "the choice under autostart");
         mGame.Host.Step(3);
@@ -137,7 +138,7 @@ public class OberquintSceneTests : IDisposable
     public void ScreenDuringTheLineShowSkipsTheRestAndTheDigitsEndAtTheSumOfAllLineWins()
     {
         Force("BBB/BBL/BBB");
-        mGame.Press(OberquintScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !OberquintSceneHost.ReelsRunning, 600, "the reels to stop");
         Assert.Equal(4, GetSlotLineWin().Count);
         mGame.Host.Step(10);
@@ -166,7 +167,7 @@ public class OberquintSceneTests : IDisposable
     private float WinLinesScriptSunLength()
     {
         Force("QLB/OQB/BLQ");
-        mGame.Press(OberquintScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !OberquintSceneHost.ReelsRunning, 600, "the reels to stop");
         return WinLinesScript.ShowWinning(GetSlotLineWin()[0], true);
     }

@@ -4,6 +4,7 @@ using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.result;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Pexilon;
+using static zyq.server.gamingbase.slotmachine.FiveLineFruitConfiguration;
 using static zyq.server.Pexilon.PexilonConfiguration;
 
 namespace SlotKiosk.Games.Tests.Pexilon;

@@ -44,7 +44,7 @@ public class PexilonPaytableTests : IDisposable
         Assert.Equal(1 << 0 | 1 << PexilonScene.PaytableLayer, Camera.Main!.CullingMask);
         long credits = Slotgame.Credits;
 
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.Step(30);
         Assert.False(PexilonSceneHost.ReelsRunning);
         Assert.Equal(credits, Slotgame.Credits);

@@ -32,7 +32,7 @@ public class PexilonRespinTests : IDisposable
         Assert.True(PexilonSceneHost.ReelsRunning);
         Assert.Equal([false, false, true, false, false], PexilonReelsScript.Reels.Select(reel => reel.IsRollingFlag));
         Assert.Contains(PexilonSounds.RespinRun, mGame.TakeSounds());
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.Equal(0, PexilonReelsScript.QuickStopReelsCount);
         mGame.StepUntilOffered();
 
@@ -104,7 +104,7 @@ public class PexilonRespinTests : IDisposable
         Assert.False(PexilonSceneHost.MainMode.StateInstance.RestartFeatureActive);
 
         PexilonSceneHost.NextStops(PexilonSceneHost.TwoPricedReels);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         Assert.True(PexilonSceneHost.MainMode.StateInstance.RestartFeatureActive);
         Assert.Equal(true, GetSlotGameResult()!.getParameters()["RESTART_ACTIVE"]);
@@ -116,13 +116,13 @@ public class PexilonRespinTests : IDisposable
         SpinTwoPricedReelsAtStakeTen();
         mGame.Tap(Switch);
         PexilonSceneHost.Script.mIsScreenTouchActive = true;
-        mGame.Press(PexilonScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         Assert.True(DandBScript.IsAutostartActive);
 
         PexilonSceneHost.Script.ReelClicked(0);
         Assert.Equal(-1, PexilonSceneHost.Script.ReelPressedNo);
         Assert.Null(PexilonSceneHost.Script.mFeatureBetGameAction);
-        mGame.Press(PexilonScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
     }
 
     [Fact]
@@ -134,13 +134,13 @@ public class PexilonRespinTests : IDisposable
         factors.CopyTo(script.mRestartFeatureBetValues, 0);
         mGame.TakeSounds();
 
-        mGame.Press(PexilonScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.Equal(10, GetWager());
         Assert.Contains("Bet1", mGame.TakeSounds());
         Assert.All(PexilonWinLinesScript.Lines, line => Assert.True(line.IsLineShown));
         Assert.Equal([3, 5, 9, 695], new[] { 0, 1, 3, 4 }.Select(r => (int)PexilonSceneHost.Price(r).Value));
         Assert.False(PexilonSceneHost.Price(2).GameObject.ActiveSelf);
-        mGame.Press(PexilonScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         Assert.Equal(200, GetWager());
         Assert.Equal(100, PexilonSceneHost.Price(1).Value);
     }
@@ -149,7 +149,7 @@ public class PexilonRespinTests : IDisposable
     {
         mGame.SetStake(10);
         PexilonSceneHost.NextStops(PexilonSceneHost.TwoPricedReels);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         Assert.Equal([4.0510554f, 0, 4.1668f, 0, 0], PexilonSceneHost.Script.mRestartFeatureBetValues);
     }

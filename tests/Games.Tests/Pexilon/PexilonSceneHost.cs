@@ -86,7 +86,7 @@ public sealed class PexilonSceneHost(SettingsStore? settings = null, bool withLo
     {
         for (int i = 0; i < 12 && Slotgame.GetWager() != stake; i++)
         {
-            Press(PexilonScene.LeftKey);
+            Press(GamePanel.LeftKey);
         }
         Assert.Equal(stake, Slotgame.GetWager());
     }
@@ -125,7 +125,7 @@ public sealed class PexilonSceneHost(SettingsStore? settings = null, bool withLo
         var life = new PexilonSceneHost(new FileSettingsStore(settingsFile));
         life.SetStake(10);
         NextStops(TwoPricedReels);
-        life.Press(PexilonScene.StartKey);
+        life.Press(GamePanel.StartKey);
         life.StepUntilOffered();
         if (switchOn)
         {

@@ -17,14 +17,14 @@ public class PexilonSceneTests : IDisposable
     public void ReelsStoppedAtPositionZeroShowFiveMelonsOnTheTopLineAndPriceReelFiveAt1413()
     {
         PexilonSceneHost.NextStops(0, 0, 0, 0, 0);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
 
         Assert.Equal(["MLL", "MOO", "MLL", "MOO", "MPP"], PexilonSceneHost.Columns());
         SlotLineWin top = Assert.Single(GetSlotLineWin());
         Assert.Equal((2, 5, 5000L), (top.LineId, top.size(), top.WinSum));
         Assert.Equal([347.23334f, 350.93716f, 231.48889f, 444.45868f, 1412.0823f], PexilonSceneHost.Script.mRestartFeatureBetValues);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         Assert.Equal(1413, PexilonSceneHost.Price(4).Value);
         Assert.Equal([348, 351, 232, 445, 1413], Enumerable.Range(0, 5).Select(r => (int)PexilonSceneHost.Price(r).Value));

@@ -17,7 +17,7 @@ public class PexilonStakeStepTests : IDisposable
         mGame.PassIntro();
         mGame.StepUntilIdle();
         DandBScript.CreditsDigits!.Value = 1;
-        mGame.Press(PexilonScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.Equal(Credits, DandBScript.CreditsDigits.Value);
         Assert.False(DandBScript.CreditsDigits.IsAnimatingFlag);
     }

@@ -21,12 +21,12 @@ public class PexilonSymbolLookTests : IDisposable
     public void TheMelonSliceFillsTheMiddleOfItsCell()
     {
         PexilonSceneHost.NextStops(0, 0, 0, 0, 0);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !PexilonSceneHost.ReelsRunning, 600, "the reels");
         AssertMelonsCentred("at the stop");
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
         AssertMelonsCentred("in the win show");
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         mGame.Host.Step(30);
         AssertMelonsCentred("after the round");
@@ -37,7 +37,7 @@ public class PexilonSymbolLookTests : IDisposable
     {
         mGame.SetStake(10);
         PexilonSceneHost.NextStops(PexilonSceneHost.TwoPricedReels);
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         mGame.Tap("ReelGame/RestartFeatureUI/RestartButton");
         PexilonSceneHost.ScriptDraws().Push(0, 0);

@@ -28,7 +28,7 @@ public class PexilonWinShowTests : IDisposable
         mGame.SetStake(stake);
         mGame.NextPicture(picture);
         mGame.TakeSounds();
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 4000, "the gamble offer");
 
         Assert.Equal(total, GetSlotGameResult()!.WinSum);
@@ -67,7 +67,7 @@ public class PexilonWinShowTests : IDisposable
         // two Cherries on the middle line and three Lemons on the bottom one
         mGame.NextPicture("GOSPM", "CCGOS", "LLLPG");
         mGame.TakeSounds();
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => mGame.TakeSounds().Contains(PexilonSounds.LineWinPrefix + 1), 1200, "the first line win");
 
         List<SlotLineWin> wins = GetSlotLineWin();
@@ -86,11 +86,11 @@ public class PexilonWinShowTests : IDisposable
         Assert.False(first.IsLineShown);
         Assert.True(PexilonWinLinesScript.Lines[2].IsLineShown);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
-        mGame.Press(PexilonScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilOffered();
         // the wins stay on show until the next spin or stake change
         Assert.True(SymbolScript(0, 1).mIsWinningSymbol);
-        mGame.Press(PexilonScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.All(PexilonReelsScript.GetResultSymbols().SelectMany(r => r), s => Assert.False(s.mIsWinningSymbol));
         Assert.Equal("pxln1_low_4_normal", SymbolScript(0, 1).Sprite!.TextureName);
     }

@@ -25,7 +25,7 @@ public class PlumvexaBlackRedTests : IDisposable
     {
         mGame.SpinOn("MMSOB", "CCPPB", "LBPOC");
         mGame.StepUntilChoice();
-        mGame.Press(PlumvexaScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         mGame.Host.StepUntil(() => PlumvexaBlackRedScript.Instance is not null, 300, "the black/red screen");
         mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag && !Screen.CardsDisplay!.IsShowingCards
             && Screen.CardsDisplay.Row.All(c => c.VisibleFlag), 300, "the cards");
@@ -64,7 +64,7 @@ public class PlumvexaBlackRedTests : IDisposable
         Assert.Null(Screen.SlotCard);
 
         BlackRedResult? before = GetBlackRedResult();
-        mGame.Press(PlumvexaScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
         Card drawn = GetBlackRedResult()!.Card!;
         mGame.Host.StepUntil(() => Screen.SlotCard is not null, 600, "the drawn card in the slot");
@@ -116,7 +116,7 @@ public class PlumvexaBlackRedTests : IDisposable
             while (!lost && GetBlackRedResult() is { PeakBetStep: false })
             {
                 var before = GetBlackRedResult();
-                mGame.Press(PlumvexaScene.LeftKey);
+                mGame.Press(GamePanel.LeftKey);
                 mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
                 mGame.Host.StepUntil(() => !Screen.CardsDisplay!.IsShowingResult, 600, "the card's animation");
                 sounds.AddRange(mGame.TakeSounds());
@@ -146,19 +146,19 @@ public class PlumvexaBlackRedTests : IDisposable
     [Fact]
     public void ReachingThePeakLaunchesFireworksWhileThePeakWinSoundPlaysAndEndsTheGamble()
     {
-        mGame.Press(PlumvexaScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         while (true)
         {
             mGame.SpinOn("PPPPO", "MOLSB", "OLMBS");
             mGame.StepUntilChoice();
             Assert.Equal(8000, GetWinSum());
-            mGame.Press(PlumvexaScene.RightKey);
+            mGame.Press(GamePanel.RightKey);
             mGame.Host.StepUntil(() => PlumvexaBlackRedScript.Instance is not null, 300, "the black/red screen");
             mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag && !Screen.CardsDisplay!.IsShowingCards
                 && Screen.CardsDisplay.Row.All(c => c.VisibleFlag), 300, "the cards");
             mGame.Host.Step(3);
             var before = GetBlackRedResult();
-            mGame.Press(PlumvexaScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
             mGame.Host.StepUntil(() => GetBlackRedResult() != before, 60, "the step's card");
             if (GetBlackRedResult() is { PeakBetStep: true })
             {

@@ -39,7 +39,7 @@ public class PlumvexaPaytableTests : IDisposable
     {
         if (!lowest)
         {
-            mGame.Press(PlumvexaScene.RightKey);
+            mGame.Press(GamePanel.RightKey);
         }
         int mask = Camera.Main!.CullingMask;
         OpenPaytable();

@@ -30,10 +30,10 @@ public sealed class PlumvexaRestartTests : IDisposable
     public void ARestoredGameKeepsCreditsStakeAndPictureOpensWithoutIntroAndItsFirstSpinIsAnOrdinaryDraw()
     {
         PlumvexaSceneHost first = StartApp();
-        first.Press(PlumvexaScene.LeftKey);
+        first.Press(GamePanel.LeftKey);
         first.SpinOn("PPPLO", "CCCCM", "CLOMS");
         first.StepUntilChoice();
-        first.Press(PlumvexaScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.StepUntilIdle();
         long credits = Credits;
         Assert.Equal(10_000 - 10 + 190, credits);
@@ -46,7 +46,7 @@ public sealed class PlumvexaRestartTests : IDisposable
             Assert.Equal((credits, 10), (Credits, GetWager()));
             Assert.Equal(["PPPLO", "CCCCM", "CLOMS"], PlumvexaSceneHost.VisibleRows());
             Assert.DoesNotContain(PlumvexaSounds.Intro, second.TakeSounds());
-            second.Press(PlumvexaScene.StartKey);
+            second.Press(GamePanel.StartKey);
             Assert.True(PlumvexaSceneHost.ReelsRunning);
             Assert.Equal(credits - 10, Credits);
             Assert.Empty(second.Host.Errors);
@@ -67,13 +67,13 @@ public sealed class PlumvexaRestartTests : IDisposable
         PlumvexaSceneHost first = StartApp();
         first.SpinOn("MMSOB", "CCPPB", "LBPOC");
         first.StepUntilChoice();
-        first.Press(PlumvexaScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.StepUntilIdle();
         long afterFirstRound = Credits;
         Assert.Equal(10_000 - 5 + 5, afterFirstRound);
         first.SpinOn("MMSOB", "CCPPB", "LBPOC");
         first.StepUntilChoice();
-        first.Press(PlumvexaScene.RightKey);
+        first.Press(GamePanel.RightKey);
         first.Host.StepUntil(() => PlumvexaBlackRedScript.Instance is not null, 300, "the black/red screen");
         Assert.Equal((GlobalGameState.Type.GS_BLACKREDRISK, 5L), (GameState, GetWinSum()));
         Quit(first);
@@ -99,7 +99,7 @@ public sealed class PlumvexaRestartTests : IDisposable
     public void TheResetKeyStartsANewGameOnAWinFreePicture()
     {
         PlumvexaSceneHost first = StartApp();
-        first.Press(PlumvexaScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
         first.Settings.SetInt(PlumvexaScene.Name + "_Reset", 1);
         first.Settings.Save();

@@ -41,7 +41,7 @@ public sealed class PlumvexaSceneHost(SettingsStore? settings = null, bool withL
     public void SpinOn(params string[] rows)
     {
         ScriptedTestMatrix.Use(rows);
-        Press(PlumvexaScene.StartKey);
+        Press(GamePanel.StartKey);
     }
 
     public void StepUntilChoice() =>

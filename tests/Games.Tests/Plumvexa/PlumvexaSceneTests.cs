@@ -18,12 +18,12 @@ public class PlumvexaSceneTests : IDisposable
     [Fact]
     public void SevensOnEveryCellAtStakeTwoHundredPayFiveTopWinsRingBellThreeAndCollectAtOnce()
     {
-        mGame.Press(PlumvexaScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         Assert.Equal(200, GetWager());
         mGame.TakeSounds();
 
         SetTestMatrix(TestMode.WINTEST_1);
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         List<SlotLineWin> wins = GetSlotLineWin();
         Assert.Equal([1, 2, 3, 4, 5], wins.Select(w => w.LineId).Order());
         Assert.All(wins, w => Assert.Equal(200_000, w.WinSum));
@@ -69,12 +69,12 @@ public class PlumvexaSceneTests : IDisposable
         SetTestMatrix(TestMode.NONE);
         for (int spin = 0; spin < 3; spin++)
         {
-            mGame.Press(PlumvexaScene.StartKey);
+            mGame.Press(GamePanel.StartKey);
             Assert.NotEqual(["SSSSS", "SSSSS", "SSSSS"], PlumvexaModelTests.RowsOf(GetReelMatrix()!).Take(3).Select(r => r[..5]));
             mGame.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
             if (GetWinSum() > 0)
             {
-                mGame.Press(PlumvexaScene.StartKey);
+                mGame.Press(GamePanel.StartKey);
             }
             mGame.StepUntilIdle();
         }
@@ -140,7 +140,7 @@ public class PlumvexaSceneTests : IDisposable
         Assert.False(PlumvexaSceneHost.ReelsRunning);
         Assert.Empty(GetSlotLineWin());
 
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.True(PlumvexaSceneHost.ReelsRunning);
         Assert.Equal(9995, Credits);
@@ -153,7 +153,7 @@ public class PlumvexaSceneTests : IDisposable
     {
         ScriptedTestMatrix.Use("MMSOB", "CCPPB", "LBPOC");
         mGame.TakeSounds();
-        mGame.Press(PlumvexaScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         Assert.True(DandBScript.IsAutostartActive);
 
         int spins = 0;
@@ -169,7 +169,7 @@ public class PlumvexaSceneTests : IDisposable
         Assert.Equal(10_000 - 3 * 5 + 2 * 5, Credits);
         Assert.NotEqual(GlobalGameState.Type.GS_BLACKREDRISK, GameState);
         Assert.False(SoundsScript.IsPlaying("VorauswahlRisiko"));
-        mGame.Press(PlumvexaScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         mGame.StepUntilIdle();
         Assert.Empty(mGame.Host.Errors);
     }
@@ -177,7 +177,7 @@ public class PlumvexaSceneTests : IDisposable
     [Fact]
     public void TheClassWideCountersStartFreshWithEverySceneAndTheStopCountIsBackAtNoughtAfterASpin()
     {
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
         Assert.Equal(0, PlumvexaReelScript.reelStopCount);
         PlumvexaReelScript.reelStopCount = 3;
@@ -190,7 +190,7 @@ public class PlumvexaSceneTests : IDisposable
 
         Assert.Equal((0, "", 0, 0), (PlumvexaReelScript.reelStopCount, PlumvexaReelsScript.soundName,
             PlumvexaWinLinesScript.SoundNr, PlumvexaWinLinesScript.redGlowContainer.Count));
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !PlumvexaSceneHost.ReelsRunning, 1200, "the reels to stop");
         Assert.False(SoundsScript.IsPlaying(PlumvexaReelsScript.soundName));
         Assert.Empty(mGame.Host.Errors);
@@ -204,7 +204,7 @@ public class PlumvexaSceneTests : IDisposable
         for (int press = 0; press < 11; press++)
         {
             PlumvexaWinLinesScript.ShowWinLines(false);
-            mGame.Press(PlumvexaScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
             List<string> sounds = mGame.TakeSounds();
             Assert.Contains("Bet1", sounds);
             Assert.All(Enumerable.Range(0, 5), i => Assert.True(mGame.Host.FindAny("WinLines/" + i)!.GetComponent<PlumvexaWinLineScript>()!.IsLineShown));

@@ -57,10 +57,10 @@ public class PlumvexaWinShowTests : IDisposable
         Assert.Equal(shown[0], shown[3]);
         Assert.True(PlumvexaSceneHost.Game.lastWinnings.Count == 3);
 
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilIdle();
         ScriptedTestMatrix.Use("MMSOB", "CMPPB", "LBPOC");
-        mGame.Press(PlumvexaScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.Empty(PlumvexaSceneHost.Game.lastWinnings);
         mGame.Host.StepSeconds(2);
         Assert.All(Enumerable.Range(0, 5), i => Assert.False(Line(i).IsLineShown));

@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Quasmir;
@@ -32,7 +33,7 @@ public sealed class QuasmirAppRestartTests : IDisposable
     public void TheTowersTheJackpotAndTheSumSetAsideComeBackAfterARestart()
     {
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", QuasmirScene.Name, "--frames", "600",
-            "--input", $"{PickThreeMelons} 60:tap:{TarnexUp} 90:key:{QuasmirScene.StartKey} 450:tap:{PartialCollect}");
+            "--input", $"{PickThreeMelons} 60:tap:{TarnexUp} 90:key:{GamePanel.StartKey} 450:tap:{PartialCollect}");
         Assert.True(code == 0, first);
         Assert.Contains("Quasmir PLAY: stake 10, credits 10000 -> 9990", first);
         Assert.Contains("Quasmir PARTIAL_COLLECT: stake 10, credits 9990 -> 9990", first);
@@ -44,7 +45,7 @@ public sealed class QuasmirAppRestartTests : IDisposable
         Assert.Contains("\"AutoBisCount\":1", saved);
 
         (code, string second) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", QuasmirScene.Name, "--frames", "400",
-            "--input", $"60:tap:{FullCollect} 200:key:{QuasmirScene.StartKey}");
+            "--input", $"60:tap:{FullCollect} 200:key:{GamePanel.StartKey}");
         Assert.True(code == 0, second);
         Assert.Contains("Game restored", second);
         Assert.Contains("Quasmir FULL_COLLECT: stake 10, credits 9990 -> 9990", second);

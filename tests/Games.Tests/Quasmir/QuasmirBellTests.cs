@@ -21,7 +21,7 @@ public sealed class QuasmirBellTests : IDisposable
     {
         mGame.Host.StepSeconds(1);
         mGame.NextWindow(FiveSevens);
-        mGame.Press(QuasmirScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.NONE);
         mGame.Host.StepUntil(() => mGame.TakeSounds().Contains("Glocke30sec"), 600, "the bell");
         float rang = Engine.Time.RealTimeSinceStartup;
@@ -47,7 +47,7 @@ public sealed class QuasmirBellTests : IDisposable
     {
         float waited = SecondsUntilTheTowersClimb(() =>
         {
-            mGame.Press(QuasmirScene.StartKey);
+            mGame.Press(GamePanel.StartKey);
             mGame.PressScene("Screen");
         });
 

@@ -17,7 +17,7 @@ public class QuasmirControlsTests
         host.Spin(ThreeMelons);
         Assert.Equal(10, Slotgame.GetWager());
 
-        host.Press(QuasmirScene.LeftKey);
+        host.Press(GamePanel.LeftKey);
         Assert.True(EngineObject.IsAlive(QuasmirSceneHost.Game.AlertChangeWagerGO));
         host.Host.StepSeconds(1.8);
         Assert.True(EngineObject.IsAlive(QuasmirSceneHost.Game.AlertChangeWagerGO));
@@ -27,10 +27,10 @@ public class QuasmirControlsTests
         Assert.Equal(10, DandBScript.StakeDigits!.Value);
 
         // a second press while the hint stands only takes it away
-        host.Press(QuasmirScene.LeftKey);
+        host.Press(GamePanel.LeftKey);
         GameObject? hint = QuasmirSceneHost.Game.AlertChangeWagerGO;
         Assert.True(EngineObject.IsAlive(hint));
-        host.Press(QuasmirScene.LeftKey);
+        host.Press(GamePanel.LeftKey);
         host.Host.Step();
         Assert.False(EngineObject.IsAlive(hint));
         Assert.False(EngineObject.IsAlive(QuasmirSceneHost.Game.AlertChangeWagerGO));
@@ -71,7 +71,7 @@ public class QuasmirControlsTests
     public void AutostartStopsWithoutASpinOnceTheJackpotReachesTheTarnexValue()
     {
         using var host = new QuasmirSceneHost();
-        host.PressAndSettle(() => host.Press(QuasmirScene.LeftKey));
+        host.PressAndSettle(() => host.Press(GamePanel.LeftKey));
         Assert.Equal(20, Slotgame.GetWager());
         host.PressAndSettle(() => host.PressScene("TarnexUp"));
         host.PressAndSettle(() => host.PressScene("TarnexUp"));
@@ -79,7 +79,7 @@ public class QuasmirControlsTests
         host.NextWindow("MMMGP/777GS/PSBLG");
         host.TakeSounds();
 
-        host.Press(QuasmirScene.AutostartKey);
+        host.Press(GamePanel.AutostartKey);
         Assert.True(DandBScript.IsAutostartActive);
         host.Host.StepUntil(() => !DandBScript.IsAutostartActive, 4000, "autostart to stop");
         host.Host.StepSeconds(3);

@@ -32,7 +32,7 @@ public class QuasmirLayoutTests : IDisposable
         {
             // the stake button pressed while a jackpot is left
             mHost.Spin(ThreeMelons);
-            mHost.Press(QuasmirScene.LeftKey);
+            mHost.Press(GamePanel.LeftKey);
             Assert.True(EngineObject.IsAlive(QuasmirSceneHost.Game.AlertChangeWagerGO));
         }
         else
@@ -72,7 +72,7 @@ public class QuasmirLayoutTests : IDisposable
         foreach (string window in new[] { ThreeMelons, ThreeMelons, ThreeMelons, SevensAndMelons, SevensAndMelons })
         {
             mHost.NextWindow(window);
-            mHost.Press(QuasmirScene.StartKey);
+            mHost.Press(GamePanel.StartKey);
             for (int f = 0; f < 2000 && (QuasmirReelsScript.IsRunning || GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET
                 && GlobalGameState.CurState != GlobalGameState.Type.GS_MAINGAME || f < 30); f += 10)
             {
@@ -81,7 +81,7 @@ public class QuasmirLayoutTests : IDisposable
             }
             if (GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
             {
-                mHost.Press(QuasmirScene.StartKey);
+                mHost.Press(GamePanel.StartKey);
             }
             mHost.Host.Step(60);
         }
@@ -98,9 +98,9 @@ public class QuasmirLayoutTests : IDisposable
         mHost.Spin("SSSLP/MLPGS/PSBLG");
         mHost.Spin("SSLLP/MLPGS/PSBLG");
         mHost.NextWindow("SSLLP/MLPGS/PSBLG");
-        mHost.Press(QuasmirScene.StartKey);
+        mHost.Press(GamePanel.StartKey);
         mHost.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
-        mHost.Press(QuasmirScene.LeftKey);
+        mHost.Press(GamePanel.LeftKey);
         mHost.Host.StepUntil(() => LadderRiskScript.Instance is not null, 600, "the ladder");
         mHost.Host.StepSeconds(2.5);
 

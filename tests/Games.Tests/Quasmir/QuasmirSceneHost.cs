@@ -32,7 +32,7 @@ public sealed class QuasmirSceneHost(SettingsStore? settings = null, bool withLo
     public void Spin(string window)
     {
         NextWindow(window);
-        PressAndSettle(() => Press(QuasmirScene.StartKey));
+        PressAndSettle(() => Press(GamePanel.StartKey));
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.NONE);
     }
 

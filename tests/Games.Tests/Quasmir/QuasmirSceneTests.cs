@@ -52,7 +52,7 @@ public class QuasmirSceneTests
         Win win = Assert.Single(Slotgame.GetSlotGameResult()!.getWinnings());
         Assert.Equal(("FullJackPotWin", 10, 15L), (win.Name, win.WagerPositionId, win.WinSum));
         Assert.Equal((0, 0, 0L), ((int)Parameters["MELON_TOWER_CURFRAME"], (int)Parameters["BELL_TOWER_CURFRAME"], (long)Parameters["TOTAL_JACKPOT"]));
-        host.Press(QuasmirScene.StartKey);
+        host.Press(GamePanel.StartKey);
         host.StepUntilIdle();
         Assert.Equal(credits - 10 + 15, Slotgame.Credits);
         Assert.Equal([0, 0], new[] { QuasmirSceneHost.LitSteps(0), QuasmirSceneHost.LitSteps(1) });
@@ -129,7 +129,7 @@ public class QuasmirSceneTests
         host.PressScene("PartialTakeWin");
         host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 600, "the choice after taking the sum");
         Assert.Equal(8, Slotgame.GetWinSum());
-        host.Press(QuasmirScene.StartKey);
+        host.Press(GamePanel.StartKey);
         host.StepUntilIdle();
         Assert.Equal(credits + 8, Slotgame.Credits);
     }

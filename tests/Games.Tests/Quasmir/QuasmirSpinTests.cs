@@ -35,7 +35,7 @@ public class QuasmirSpinTests
         Assert.Equal(10, QuasmirSceneHost.LitSteps(3));
         host.TakeSounds();
         host.NextWindow("SSLLP/MLPGS/PSBLG");
-        host.Press(QuasmirScene.StartKey);
+        host.Press(GamePanel.StartKey);
         host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the choice after the direct win");
         Assert.Equal(150, Slotgame.GetSlotGameResult()!.WinSum);
         List<string> sounds = host.TakeSounds();
@@ -54,7 +54,7 @@ public class QuasmirSpinTests
         Assert.Equal(14, QuasmirSceneHost.LitSteps(2));
         host.TakeSounds();
         host.NextWindow("777LP/MLPGS/77LLB");
-        host.Press(QuasmirScene.StartKey);
+        host.Press(GamePanel.StartKey);
         host.Host.StepUntil(() => DandBScript.WinningDigits!.Value == 2000, 6000, "the win shown");
         int shown = host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 600, "the choice");
         Assert.True(shown <= 3, $"the choice came {shown} frames after the win showed");
@@ -71,7 +71,7 @@ public class QuasmirSpinTests
         host.Spin("777LP/MLPGS/777LB");
         long credits = Slotgame.Credits;
         host.NextWindow("77777/MLPGS/7777B");
-        host.Press(QuasmirScene.StartKey);
+        host.Press(GamePanel.StartKey);
         host.Host.StepUntil(() => DandBScript.WinningDigits!.Value == 14000, 8000, "the win shown");
         Assert.Equal(14000, Slotgame.GetWinSum());
         int frames = host.Host.StepUntil(() => Slotgame.GetWinSum() == 0, 600, "the win collected");

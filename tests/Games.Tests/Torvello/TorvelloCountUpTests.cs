@@ -25,9 +25,9 @@ public sealed class TorvelloCountUpTests : IDisposable
     [InlineData(false, 0.2)]
     public void AStartPressWhileTheCreditsCountShowsThemAtOnceAndSpins(bool byKey, double secondsAfterTheCollect)
     {
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         SetTestMatrix(TestMode.WINTEST_3);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
         SetTestMatrix(TestMode.NONE);
         mGame.Host.StepUntil(() => mGame.Host.Find("Start cover") is { ActiveInHierarchy: true }, 120, "the collect cover over Start");
@@ -38,7 +38,7 @@ public sealed class TorvelloCountUpTests : IDisposable
         long credits = Credits, stake = GetWager();
 
         if (byKey)
-            mGame.Press(TorvelloScene.StartKey);
+            mGame.Press(GamePanel.StartKey);
         else
         {
             mGame.Host.TapObject("Start button");

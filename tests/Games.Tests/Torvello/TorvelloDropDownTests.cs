@@ -23,7 +23,7 @@ public class TorvelloDropDownTests : IDisposable
     [Fact]
     public void ThePaytableEntryOpensThePaytableWhichTakesThePanelAndTheReelsEntryReturnsToTheGame()
     {
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         GameObject game = DandBScript.ButtonMsgReceivingObject!;
         Assert.True(DandBScript.ClickDdmOpenBtn());
         mGame.Host.Step(2);
@@ -44,7 +44,7 @@ public class TorvelloDropDownTests : IDisposable
         Assert.Equal(10_000, mGame.Host.Get<SpriteDigitsScript>("SunDigits5").Value);
 
         long credits = Slotgame.Credits;
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.Equal(credits, Slotgame.Credits);
 
         DandBScript.ClickDdmOpenBtn();
@@ -56,7 +56,7 @@ public class TorvelloDropDownTests : IDisposable
         mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 10, "the fade back to the reels");
         mGame.Host.StepUntil(() => !CrossFadeScript.IsFadingFlag, 120, "the reels to fade in");
         mGame.Host.Step(3);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.True(Slotgame.Credits < credits);
         Assert.Empty(mGame.Host.Errors);
     }

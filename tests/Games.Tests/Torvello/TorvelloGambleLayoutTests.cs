@@ -27,7 +27,7 @@ public class TorvelloGambleLayoutTests
     [InlineData(Moment.Top)]
     public void TheLadderStandsOnTheScreenWithEveryAmountReadable(Moment moment)
     {
-        using var game = OpenGamble(moment, TorvelloScene.LeftKey);
+        using var game = OpenGamble(moment, GamePanel.LeftKey);
         LadderRiskScript screen = LadderRiskScript.Instance!;
         Play(game, moment, () => screen.Level == 14 || !game.ScreenOpen);
 
@@ -61,7 +61,7 @@ public class TorvelloGambleLayoutTests
     {
         using var game = new Gamble(new TorvelloSceneHost(scene: TorvelloGambleScenes.Wins));
         Slotgame.SetTestMatrix(TestMode.WINTEST_2);
-        game.Game.Press(TorvelloScene.StartKey);
+        game.Game.Press(GamePanel.StartKey);
         game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
         game.Host.Step(2);
 
@@ -79,7 +79,7 @@ public class TorvelloGambleLayoutTests
     [Fact]
     public void TheLadderDimsTheWholeReelWindowAndLeavesThePanelButtonsInFront()
     {
-        using var game = OpenGamble(Moment.Opening, TorvelloScene.LeftKey);
+        using var game = OpenGamble(Moment.Opening, GamePanel.LeftKey);
         FrameDrawing frame = game.Frame;
         List<DrawItem> items = frame.ScreenItems.ToList();
         int backdrop = items.FindIndex(i => i.Object.Name == "LadderRiskBackground");
@@ -100,7 +100,7 @@ public class TorvelloGambleLayoutTests
     [InlineData(Moment.Top)]
     public void TheBlackRedTableShowsTheRowTheBackAndTheChoices(Moment moment)
     {
-        using var game = OpenGamble(moment, TorvelloScene.RightKey);
+        using var game = OpenGamble(moment, GamePanel.RightKey);
         BlackRedRiskScript screen = BlackRedRiskScript.Instance!;
         Play(game, moment, () => Slotgame.GetBlackRedResult() is { PeakBetStep: true } || !game.ScreenOpen);
 
@@ -144,7 +144,7 @@ public class TorvelloGambleLayoutTests
     [InlineData(Moment.Top)]
     public void TheLadderPlusStandsBesideTheBaseLadderWithEveryAmountReadable(Moment moment)
     {
-        using var game = OpenGamble(moment, TorvelloScene.LeftKey, plus: true);
+        using var game = OpenGamble(moment, GamePanel.LeftKey, plus: true);
         LadderPlusRiskScript screen = GameObject.FindObjectOfType<LadderPlusRiskScript>()!;
         Play(game, moment, () => screen.Level == 20 || !game.ScreenOpen);
 
@@ -192,11 +192,11 @@ public class TorvelloGambleLayoutTests
         // at the third stake the two cherries pay a ladder value, so the first step climbs
         if (moment is Moment.WinStep or Moment.Top)
         {
-            game.Game.Press(TorvelloScene.LeftKey);
-            game.Game.Press(TorvelloScene.LeftKey);
+            game.Game.Press(GamePanel.LeftKey);
+            game.Game.Press(GamePanel.LeftKey);
         }
         Slotgame.SetTestMatrix(TestMode.WINTEST_2);
-        game.Game.Press(TorvelloScene.StartKey);
+        game.Game.Press(GamePanel.StartKey);
         game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
         game.Game.Press(gambleKey);
         game.Host.StepSeconds(2.5);
@@ -208,17 +208,17 @@ public class TorvelloGambleLayoutTests
         switch (moment)
         {
             case Moment.WinStep:
-                game.Game.Press(TorvelloScene.LeftKey);
+                game.Game.Press(GamePanel.LeftKey);
                 game.Host.StepSeconds(1.2);
                 break;
             case Moment.Loss:
-                game.Game.Press(TorvelloScene.LeftKey);
+                game.Game.Press(GamePanel.LeftKey);
                 game.Host.StepSeconds(0.6);
                 break;
             case Moment.Top:
                 for (int tries = 0; tries < 200 && !atTop(); tries++)
                 {
-                    game.Game.Press(TorvelloScene.LeftKey);
+                    game.Game.Press(GamePanel.LeftKey);
                     for (int f = 0; f < 30 && !atTop() && game.ScreenOpen; f++)
                         game.Host.Step();
                 }

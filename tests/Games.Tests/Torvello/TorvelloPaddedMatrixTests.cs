@@ -57,7 +57,7 @@ public class TorvelloPaddedMatrixTests
         using var game = new TorvelloSceneHost();
         for (int round = 0; round < 12; round++)
         {
-            game.Press(TorvelloScene.StartKey);
+            game.Press(GamePanel.StartKey);
             game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET
                 || (GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME && !TorvelloSceneHost.ReelsRunning), 3000, "the round");
             if (Slotgame.GetReelMatrix() is { } matrix)

@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Torvello;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Tests.Torvello;
@@ -16,8 +17,8 @@ public class TorvelloPaytableTests : IDisposable
     [Fact]
     public void AtStakeTwentyFiveEachDisplayShowsWhatItsLineWinPays()
     {
-        mGame.Press(TorvelloScene.LeftKey);
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         GameObject screen = GameObject.Instantiate(SceneManager.Template(TorvelloPaytableTemplate.Name));
         mGame.Host.Step(2);
 

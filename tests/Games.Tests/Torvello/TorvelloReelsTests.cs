@@ -60,7 +60,7 @@ public class TorvelloReelsTests : IDisposable
             // the game may still be finishing the last round's win when it first looks idle
             mGame.Host.StepUntil(() =>
             {
-                mGame.Press(TorvelloScene.StartKey);
+                mGame.Press(GamePanel.StartKey);
                 return Credits < credits;
             }, 100, "a spin to start");
             string[,] response = ResponseWindow();
@@ -82,7 +82,7 @@ public class TorvelloReelsTests : IDisposable
     public void TheStripScrollsDownWhileRollingAndEachReelClicksOnceNearItsStop()
     {
         mGame.TakeSounds();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         float before = Reel(4).Transform.LocalPosition.Y;
         mGame.Host.Step(3);
         Assert.True(Reel(4).Transform.LocalPosition.Y < before);
@@ -97,9 +97,9 @@ public class TorvelloReelsTests : IDisposable
     public void AnEarlyStartPressQuickStopsEveryReelWithOneClickPerReelAndStillStopsOnTheResponse()
     {
         SetTestMatrix(TestMode.WINTEST_3);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.TakeSounds();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.Equal(5, TorvelloReelsScript.QuickStopReelsCount);
         mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 600, "the reels to stop");
@@ -112,9 +112,9 @@ public class TorvelloReelsTests : IDisposable
     public void AQuickStopAfterTheFirstStopClickDoesNothing()
     {
         mGame.TakeSounds();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => mGame.Sounds.Starts.Any(s => s.ClipName == StopSound), 600, "the first stop click");
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.Equal(0, TorvelloReelsScript.QuickStopReelsCount);
         mGame.StepUntilIdle();
@@ -125,7 +125,7 @@ public class TorvelloReelsTests : IDisposable
     public void AShownWinGreysTheOtherSymbolsLiftsItsOwnAndASpiralKeepsItsLook()
     {
         SetTestMatrix(TestMode.WINTEST_2);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 600, "the reels to stop");
         List<List<TorvelloSymbolScript>> shown = TorvelloReelsScript.GetResultSymbols();
         shown[4][0].bSymWild = true;

@@ -37,10 +37,10 @@ public sealed class TorvelloRestartTests : IDisposable
     public void AGameQuitDuringItsTopWinShowComesBackUnfinishedAndCollectsAfterTheRestart()
     {
         TorvelloSceneHost first = StartApp();
-        first.Press(TorvelloScene.LeftKey);
-        first.Press(TorvelloScene.LeftKey);
+        first.Press(GamePanel.LeftKey);
+        first.Press(GamePanel.LeftKey);
         SetTestMatrix(TestMode.WINTEST_1);
-        first.Press(TorvelloScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => SoundsScript.IsPlaying(TorvelloSounds.Bell), 1200, "the big-win bell");
         Assert.Equal((9_975L, 25, 125_000L), (Credits, GetWager(), GetWinSum()));
         Quit(first);
@@ -55,7 +55,7 @@ public sealed class TorvelloRestartTests : IDisposable
             Assert.Equal(["SSSSS", "SSSSS", "SSSSS"], VisibleRows());
             Assert.Equal(GameActionId.FINISH_GAME, GetGameActionIdByButton(Button.START));
 
-            second.Press(TorvelloScene.StartKey);
+            second.Press(GamePanel.StartKey);
             second.Host.StepUntil(() => Credits == 9_975 + 125_000, 120, "the restored win to be collected");
             Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
             Assert.Empty(second.Host.Errors);
@@ -70,16 +70,16 @@ public sealed class TorvelloRestartTests : IDisposable
     public void AQuitAtAGambleOfferComesBackAtTheEndOfTheRoundBefore()
     {
         TorvelloSceneHost first = StartApp();
-        first.Press(TorvelloScene.LeftKey);
+        first.Press(GamePanel.LeftKey);
         SetTestMatrix(TestMode.WINTEST_3);
-        first.Press(TorvelloScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the first gamble offer");
-        first.Press(TorvelloScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.StepUntilIdle();
         long afterCollecting = Credits;
         Assert.Equal(10_000 - 10 + 400, afterCollecting);
         SetTestMatrix(TestMode.WINTEST_2);
-        first.Press(TorvelloScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the second gamble offer");
         Quit(first);
 
@@ -101,8 +101,8 @@ public sealed class TorvelloRestartTests : IDisposable
     public void TheResetKeyStartsANewGameWithTheInitialCreditsAfterTheRestart()
     {
         TorvelloSceneHost first = StartApp();
-        first.Press(TorvelloScene.LeftKey);
-        first.Press(TorvelloScene.StartKey);
+        first.Press(GamePanel.LeftKey);
+        first.Press(GamePanel.StartKey);
         first.StepUntilIdle();
         long credits = Credits;
         Quit(first);

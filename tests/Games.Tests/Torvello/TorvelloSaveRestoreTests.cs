@@ -19,9 +19,9 @@ public class TorvelloSaveRestoreTests : IDisposable
 
     private void PlayAtStakeTen()
     {
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         SetTestMatrix(TestMode.WINTEST_1);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilIdle();
     }
 
@@ -49,7 +49,7 @@ public class TorvelloSaveRestoreTests : IDisposable
         PlayAtStakeTen();
         long credits = Credits;
         SetTestMatrix(TestMode.WINTEST_3);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 4000, "the gamble offer");
         long win = GetWinSum();
         Assert.True(win > 10, "a win other than the stake");
@@ -76,7 +76,7 @@ public class TorvelloSaveRestoreTests : IDisposable
             {
                 long before = Credits;
                 SetTestMatrix(TestMode.WINTEST_1);
-                first.Press(TorvelloScene.StartKey);
+                first.Press(GamePanel.StartKey);
                 first.StepUntilIdle();
                 Assert.True(Credits > before, $"round {round + 1} is won and collected");
             }
@@ -103,7 +103,7 @@ public class TorvelloSaveRestoreTests : IDisposable
         mGame.Open();
         Assert.True(IsGameRestored);
         Assert.Equal((0L, 10), (Credits, GetWager()));
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.False(IsLastRequestFailed);
         Assert.True(TorvelloSceneHost.ReelsRunning);

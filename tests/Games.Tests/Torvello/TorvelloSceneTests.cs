@@ -20,14 +20,14 @@ public class TorvelloSceneTests : IDisposable
     private void SpinOn(TestMode picture)
     {
         SetTestMatrix(picture);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
     }
 
     [Fact]
     public void ASpinTakesTheStakeAtOnceAndTheCreditsDisplayFollows()
     {
         mGame.TakeSounds();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.Equal(9995, Credits);
         Assert.True(TorvelloSceneHost.ReelsRunning);
@@ -41,8 +41,8 @@ public class TorvelloSceneTests : IDisposable
     [Fact]
     public void SunOnEveryCellAtStakeTwentyFivePaysFiveTopWinsAndCollectsAtOnce()
     {
-        mGame.Press(TorvelloScene.LeftKey);
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.Equal(25, GetWager());
         mGame.TakeSounds();
 
@@ -71,7 +71,7 @@ public class TorvelloSceneTests : IDisposable
         Assert.Equal(5, Assert.Single(GetSlotLineWin()).WinSum);
         Assert.Contains("Vorauswahl", mGame.TakeSounds());
         Assert.Equal(9995, Credits);
-        mGame.Press(TorvelloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_LADDERRISK, 600, "the ladder");
 
         Assert.Equal(GlobalGameState.Type.GS_LADDERRISK, GameState);
@@ -85,7 +85,7 @@ public class TorvelloSceneTests : IDisposable
         var seen = new List<(int, bool)>();
         for (int press = 0; press < 6; press++)
         {
-            mGame.Press(TorvelloScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
             List<string> sounds = mGame.TakeSounds();
             Assert.Contains("Bet", sounds);
             seen.Add((GetWager(), sounds.Contains("MaxBet")));
@@ -93,7 +93,7 @@ public class TorvelloSceneTests : IDisposable
         }
         Assert.Equal([(10, false), (25, false), (50, false), (100, false), (200, true), (5, false)], seen);
 
-        mGame.Press(TorvelloScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         Assert.Equal(200, GetWager());
         Assert.Contains("MaxBet", mGame.TakeSounds());
     }
@@ -117,7 +117,7 @@ public class TorvelloSceneTests : IDisposable
     {
         SpinOn(TestMode.WINTEST_2);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
-        mGame.Press(TorvelloScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_BLACKREDRISK, 120, "the black/red state");
 
         Assert.True(CrossFadeScript.IsFadingFlag);
@@ -170,7 +170,7 @@ public class TorvelloSceneTests : IDisposable
     public void ARefusedSpinLeavesTheGameWaitingAndALaterSpinPlays()
     {
         Credits = 3;
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.Step(5);
 
         Assert.True(IsLastRequestFailed);
@@ -182,7 +182,7 @@ public class TorvelloSceneTests : IDisposable
         // the display counts up to the new credits first
         mGame.Host.Step(2);
         mGame.StepUntilIdle();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.Equal(95, Credits);
         Assert.True(TorvelloSceneHost.ReelsRunning);
     }
@@ -190,7 +190,7 @@ public class TorvelloSceneTests : IDisposable
     [Fact]
     public void TheMenuStaysInTheGameWhenTheBuildHasNoLobby()
     {
-        mGame.Press(TorvelloScene.MenuKey);
+        mGame.Press(GamePanel.MenuKey);
         mGame.Host.Step(3);
         Assert.NotNull(mGame.Host.Find("ReelGame"));
         Assert.Empty(mGame.Host.Errors);
@@ -200,7 +200,7 @@ public class TorvelloSceneTests : IDisposable
     public void TheMenuReturnsToTheLobby()
     {
         using var withLobby = new TorvelloSceneHost(withLobby: true);
-        withLobby.Press(TorvelloScene.MenuKey);
+        withLobby.Press(GamePanel.MenuKey);
         withLobby.Host.Step(3);
         Assert.NotNull(withLobby.Host.Find("Lobby"));
         Assert.Null(withLobby.Host.Find("ReelGame"));
@@ -222,7 +222,7 @@ public class TorvelloSceneTests : IDisposable
     {
         SetTestMatrix(TestMode.WINTEST_3);
         mGame.TakeSounds();
-        mGame.Press(TorvelloScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
 
         // frames, not time: each win rings the 20 s bell; gamble offers waiting out their 200 polls would add 20 s each
         int frames = mGame.Host.StepUntil(() => Credits >= 10_000 + 2 * 195, 9000, "two collected autostart wins");
@@ -254,7 +254,7 @@ public class TorvelloSceneTests : IDisposable
     public void TheHighscoreLightShowsOnlyWhileTheCreditsBeatTheLowestHighscore(long lowestScore, bool lit)
     {
         zyq_highScoreMenuScript.msLowestScore = lowestScore;
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilIdle();
 
         Assert.Equal(lit, mGame.Host.FindAny("Highscore light")!.ActiveSelf);
@@ -279,7 +279,7 @@ public class TorvelloSceneTests : IDisposable
 
         Assert.Equal([true, true, false, false, false], Enumerable.Range(0, 5).Select(r => Frame(r).Visible));
         mGame.StepUntilIdle();
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         Assert.True(TorvelloSceneHost.ReelsRunning);
         Assert.All(Enumerable.Range(0, 5), r => Assert.False(Frame(r).Visible));
     }

@@ -22,7 +22,7 @@ public sealed class TorvelloStartAfterRoundTests
         using var game = new TorvelloSceneHost();
         game.Host.StepSeconds(1);
         SetTestMatrix(TestMode.WINTEST_3);
-        game.Press(TorvelloScene.StartKey);
+        game.Press(GamePanel.StartKey);
         game.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 1200, "the reels to stop");
         SetTestMatrix(TestMode.NONE);
         game.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME, 3000, "the win to be paid");
@@ -30,7 +30,7 @@ public sealed class TorvelloStartAfterRoundTests
         game.Host.Step(framesAfterThePay);
         Assert.Equal(framesAfterThePay > 0, DandBScript.CreditsDigits!.IsAnimatingFlag);
 
-        game.Press(TorvelloScene.StartKey);
+        game.Press(GamePanel.StartKey);
 
         Assert.True(TorvelloSceneHost.ReelsRunning, "the press spins");
         Assert.False(DandBScript.CreditsDigits.IsAnimatingFlag, "the count is over either way");

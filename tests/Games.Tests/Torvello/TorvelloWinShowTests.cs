@@ -33,7 +33,7 @@ public class TorvelloWinShowTests : IDisposable
     private void SpinOn(TestMode picture)
     {
         SetTestMatrix(picture);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !TorvelloSceneHost.ReelsRunning, 1200, "the reels to stop");
         mGame.Host.Step(2);
     }
@@ -65,12 +65,12 @@ public class TorvelloWinShowTests : IDisposable
     {
         SpinOn(TestMode.WINTEST_2);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 1200, "the gamble offer");
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.StepUntilIdle();
         Assert.NotEqual("", Cells(s => s.IsAnimating));
 
         SetTestMatrix(TestMode.NONE);
-        mGame.Press(TorvelloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
 
         Assert.True(TorvelloSceneHost.ReelsRunning);
         Assert.Equal("", Cells(s => s.IsAnimating));

@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Vantorel;
@@ -23,9 +24,9 @@ public sealed class VantorelAppRestartTests : IDisposable
     [Fact]
     public void AGameLeftAtStakeSixtyComesBackThereAndStepsOnToEighty()
     {
-        string left = $"key:{VantorelScene.LeftKey}";
+        string left = $"key:{GamePanel.LeftKey}";
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", VantorelScene.Name, "--frames", "500",
-            "--input", $"60:{left} 90:{left} 120:{left} 150:{left} 200:key:{VantorelScene.StartKey}");
+            "--input", $"60:{left} 90:{left} 120:{left} 150:{left} 200:key:{GamePanel.StartKey}");
         Assert.True(code == 0, first);
         Assert.Contains("Vantorel PLAY: stake 60, credits 10000 -> 9940", first);
         long credits = Stored("_Credits");

@@ -35,7 +35,7 @@ public sealed class VantorelRestartTests : IDisposable
         VantorelSceneHost first = StartApp();
         for (int i = 0; i < leftPresses; i++)
         {
-            first.Press(VantorelScene.LeftKey);
+            first.Press(GamePanel.LeftKey);
         }
         first.Spin("C G C G C/L M L M L/P O P O P");
         first.StepUntilIdle();
@@ -51,7 +51,7 @@ public sealed class VantorelRestartTests : IDisposable
             Assert.Equal((credits, (long)stake), (DandBScript.CreditsDigits!.Value, DandBScript.StakeDigits!.Value));
             Assert.DoesNotContain(VantorelSounds.Intro, second.TakeSounds());
             Assert.Equal("C G C G C/L M L M L/P O P O P", VantorelSceneHost.Shown());
-            second.Press(VantorelScene.LeftKey);
+            second.Press(GamePanel.LeftKey);
             Assert.Equal(VantorelReelGameScript.GameWager[(index + 1) % VantorelReelGameScript.GameWager.Length], GetWager());
             Assert.Empty(second.Host.Errors);
         }

@@ -35,7 +35,7 @@ public sealed class VantorelSceneHost(SettingsStore? settings = null, bool withL
     public void Spin(string window)
     {
         NextWindow(window);
-        Press(VantorelScene.StartKey);
+        Press(GamePanel.StartKey);
         Slotgame.SetTestMatrix(TestMode.NONE);
     }
 

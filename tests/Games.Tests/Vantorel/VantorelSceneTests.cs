@@ -46,7 +46,7 @@ public class VantorelSceneTests : IDisposable
         foreach ((int stake, int set) in steps)
         {
             mGame.TakeSounds();
-            mGame.Press(VantorelScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
             mGame.Host.Step(2);
             List<string> sounds = mGame.TakeSounds();
             Assert.Equal((stake, set), (GetWager(), GetWagerPositionSetNr()));
@@ -59,10 +59,10 @@ public class VantorelSceneTests : IDisposable
     [Fact]
     public void TheRightButtonTakesTheHighestStakeOnTwentyLinesAndLeftThenGivesFive()
     {
-        mGame.Press(VantorelScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         mGame.Host.Step(2);
         Assert.Equal((200, 2, 7), (GetWager(), GetWagerPositionSetNr(), VantorelSceneHost.Game.mWagerIndex));
-        mGame.Press(VantorelScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.Step(2);
         Assert.Equal((5, 0, 0), (GetWager(), GetWagerPositionSetNr(), VantorelSceneHost.Game.mWagerIndex));
     }
@@ -184,8 +184,8 @@ public class VantorelSceneTests : IDisposable
     [Fact]
     public void AWinOfOneAtStakeTwentyPlaysTheFirstSummary()
     {
-        mGame.Press(VantorelScene.LeftKey);
-        mGame.Press(VantorelScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.Equal(20, GetWager());
         Assert.Equal("VNQL_W_SOUND_1", VantorelWinLinesScript.SummarySoundOf((long)Math.Ceiling(1 / 20.0)));
     }
@@ -207,7 +207,7 @@ public class VantorelSceneTests : IDisposable
     {
         mGame.Spin(MelonsOnTop);
         mGame.StepUntilChoice();
-        mGame.Press(VantorelScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 60, "the fade before black/red");
         bool fadedBefore = false;
         int frames = mGame.Host.StepUntil(() =>
@@ -226,11 +226,11 @@ public class VantorelSceneTests : IDisposable
     public void AutostartCollectsAtOnce()
     {
         mGame.NextWindow(MelonsOnTop);
-        mGame.Press(VantorelScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         mGame.Host.StepUntil(() => Credits == 10_000 - 5 + 10 || Credits < 10_000 - 5, 3000, "the first autostart spin");
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET || Credits == 10_000 - 5 + 10, 3000, "the win");
         mGame.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 60, "the choice to collect at once");
-        mGame.Press(VantorelScene.AutostartKey);
+        mGame.Press(GamePanel.AutostartKey);
         Assert.Empty(mGame.Host.Errors);
     }
 
@@ -245,9 +245,9 @@ public class VantorelSceneTests : IDisposable
     {
         for (int i = 0; i < leftPresses; i++)
         {
-            mGame.Press(VantorelScene.LeftKey);
+            mGame.Press(GamePanel.LeftKey);
         }
-        mGame.Press(VantorelScene.MenuKey);
+        mGame.Press(GamePanel.MenuKey);
         mGame.Host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 300, "the menu");
         VantorelSceneHost.Game.OnMenuEntry("Paytable");
         mGame.Host.StepUntil(() => VantorelPaytableScript.Instance is not null, 600, "the pay table");
@@ -266,14 +266,14 @@ public class VantorelSceneTests : IDisposable
     [Fact]
     public void ARefusedSpinGoesBackToWaitingForAButton()
     {
-        mGame.Press(VantorelScene.RightKey);
+        mGame.Press(GamePanel.RightKey);
         Credits = 100;
         mGame.TakeSounds();
-        mGame.Press(VantorelScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.Step(30);
         Assert.False(VantorelSceneHost.ReelsRunning);
         Assert.Equal(100, Credits);
-        mGame.Press(VantorelScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         Assert.Equal(5, GetWager());
         mGame.Spin("C G C G C/L M L M L/P O P O P");
         mGame.StepUntilIdle();

@@ -1,3 +1,4 @@
+using SlotKiosk.Presentation.Frontend;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using SlotKiosk.Engine;
@@ -26,7 +27,7 @@ public sealed partial class WimbreloAppRestartTests : IDisposable
     public void ACapWinQuitBeforeItIsCollectedComesBackWithItsPairAndStartCollectsItAfterTheRestart()
     {
         (int code, string first) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", WimbreloTestScenes.CapWin,
-            "--frames", "400", "--input", $"60:key:{WimbreloScene.StartKey}");
+            "--frames", "400", "--input", $"60:key:{GamePanel.StartKey}");
         Assert.True(code == 0, first);
         Assert.Contains("Wimbrelo PLAY: stake 10, credits 10000 -> 9990", first);
         Assert.DoesNotContain("FINISH_GAME", first);
@@ -40,7 +41,7 @@ public sealed partial class WimbreloAppRestartTests : IDisposable
         Assert.Equal("9,10,9", string.Join(",", reel3.Groups["ordinals"].Value.Split(',').Skip(1).Take(3)));
 
         (code, string second) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--scene", WimbreloScene.Name, "--frames", "300",
-            "--input", $"120:key:{WimbreloScene.StartKey}");
+            "--input", $"120:key:{GamePanel.StartKey}");
         Assert.True(code == 0, second);
         Assert.Contains("Game restored", second);
         Assert.Contains("Wimbrelo FINISH_GAME: stake 10, credits 9990 -> 29990", second);

@@ -31,7 +31,7 @@ public sealed class WimbreloRestartTests : IDisposable
     {
         WimbreloSceneHost first = StartApp();
         SetTestMatrix(TestMode.WINTEST_17);
-        first.Press(WimbreloScene.StartKey);
+        first.Press(GamePanel.StartKey);
         first.Host.StepUntil(() => WimbreloWinLinesScript.Instance!.WinLinesList.Any(line => line.IsWinBoxShown), 3000, "the line show");
         string[] pair = WimbreloReelGameScript.PairOf(GetSlotGameResult()!.getParameters())!;
         long win = GetWinSum();
@@ -50,7 +50,7 @@ public sealed class WimbreloRestartTests : IDisposable
             Assert.Equal("Cap", WimbreloSceneHost.Shown().Split('/')[1].Split(' ')[2]);
             Assert.Equal(GameActionId.FINISH_GAME, GetGameActionIdByButton(Button.START));
 
-            second.Press(WimbreloScene.StartKey);
+            second.Press(GamePanel.StartKey);
             second.Host.StepUntil(() => Credits == 9_990 + win, 120, "the restored win to be collected");
             Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
             Assert.Empty(second.Host.Errors);

@@ -29,7 +29,7 @@ public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withL
     {
         for (int i = 0; i < 8 && Slotgame.GetWager() != stake; i++)
         {
-            Press(WimbreloScene.LeftKey);
+            Press(GamePanel.LeftKey);
         }
         Assert.Equal(stake, Slotgame.GetWager());
     }
@@ -45,7 +45,7 @@ public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withL
     public void Spin(string window)
     {
         NextWindow(window);
-        Press(WimbreloScene.StartKey);
+        Press(GamePanel.StartKey);
     }
 
     /// <summary>Runs the round to its end, taking the win where a gamble is offered.</summary>
@@ -56,7 +56,7 @@ public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withL
             6000, "the round's end or its gamble offer");
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
         {
-            Press(WimbreloScene.StartKey);
+            Press(GamePanel.StartKey);
         }
         StepUntilIdle(6000);
     }

@@ -157,7 +157,7 @@ public class WimbreloSceneTests : IDisposable
 
         mGame.Host.StepSeconds(2);
         SetTestMatrix(TestMatrixSetForTarvik.TestMode.WINTEST_16);
-        mGame.Press(WimbreloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !WimbreloSceneHost.ReelsRunning, 900, "the reels");
         Assert.Equal(20_000, GetSlotGameResult()!.WinSum);
         mGame.FinishRound();
@@ -202,7 +202,7 @@ public class WimbreloSceneTests : IDisposable
         WimbreloPairMachine.PairDraw = 10;
         mGame.TakeSounds();
         mGame.Spin(HorsesAndFalcons);
-        mGame.Press(WimbreloScene.StartKey);
+        mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => !WimbreloSceneHost.ReelsRunning, 900, "the reels");
 
         List<string> sounds = mGame.TakeSounds();

@@ -49,7 +49,7 @@ public class WimbreloWinBoxTests : IDisposable
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
         Assert.Contains(Frame.ScreenItems, IsWinBox);
 
-        mGame.Press(choice == "collect" ? WimbreloScene.StartKey : WimbreloScene.LeftKey);
+        mGame.Press(choice == "collect" ? GamePanel.StartKey : GamePanel.LeftKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState != GlobalGameState.Type.GS_COLLECTORBET, 600, "the choice taken");
         // three turns of the looping display, each a second long
         for (int f = 0; f < 180; f++)

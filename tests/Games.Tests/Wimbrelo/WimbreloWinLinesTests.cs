@@ -71,7 +71,7 @@ public class WimbreloWinLinesTests : IDisposable
         mGame.Host.StepSeconds(1.5);
         Assert.Contains(WimbreloReelsScript.GetResultSymbols().SelectMany(r => r), s => s.CurrentColor == s.LosingColor);
 
-        mGame.Press(WimbreloScene.LeftKey);
+        mGame.Press(GamePanel.LeftKey);
         mGame.Host.Step(2);
         for (int check = 0; check < 3; check++)
         {

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Torvello;
+using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Tests;
 
 namespace SlotKiosk.Games.Tests.Wimbrelo;
@@ -50,7 +51,7 @@ public class WimbreloWindowTests
     [WindowFact]
     public void TheCapMorphShowsThePairOnTheCapWhileTheHorsesTurnIntoJokers()
     {
-        using SKBitmap shot = Screenshot(SpinFrame + 260, $"{SpinFrame}:key:{WimbreloScene.StartKey}");
+        using SKBitmap shot = Screenshot(SpinFrame + 260, $"{SpinFrame}:key:{GamePanel.StartKey}");
 
         int horseOnCap = ShotPixels.Count(shot, Cell(CapCell.Reel, CapCell.Row), HorseBrown);
         Assert.True(horseOnCap > 400, $"the horse under the lifted cap: {horseOnCap} brown pixels");

@@ -168,6 +168,13 @@ public static class ReelGameScene
             obj.Layer = layer;
         };
 
+    /// <summary>The win lines as below, on an atlas painted from <paramref name="art"/> under <paramref name="atlasName"/>.</summary>
+    public static TLines WinLines<TLines, TLine>(int layer, float yOffset, string lineTemplate, string atlasName, Art.PaintedAtlas art,
+        int texWidth, Action<TLines> place)
+        where TLines : LaidOutWinLinesScript<TLines, TLine>
+        where TLine : Behaviour, IWinLine =>
+        WinLines<TLines, TLine>(layer, yOffset, lineTemplate, PaintedAtlas(atlasName, art), texWidth, place);
+
     /// <summary>
     /// The object "WinLines" on the reels' layer with the game's laid-out win lines: copies of the line template
     /// painted from <paramref name="atlas"/>, centred on the reels and <paramref name="yOffset"/> up (the window's
@@ -249,6 +256,21 @@ public static class ReelGameScene
             new Rect((area.XMin + width / 2) / width, (area.YMin + height / 2) / height, area.Width / width, area.Height / height));
         patch.GameObject.Layer = layer;
         return patch;
+    }
+
+    /// <summary>The backdrop over the whole screen, behind everything else.</summary>
+    public static MeshRenderer Background(Texture backdrop) =>
+        SceneQuads.Quad("Background", backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+
+    /// <summary>
+    /// The frame behind a window of five reels of three rows about <paramref name="reelsY"/>, <paramref name="margin"/>
+    /// larger in each direction, on the reels' layer.
+    /// </summary>
+    public static MeshRenderer ReelFrame(Texture frame, float cell, float reelsY, int layer, float margin = 40)
+    {
+        MeshRenderer quad = SceneQuads.Quad("Reel frame", frame, cell * 5 + margin, cell * 3 + margin, new Vector3(0, reelsY, 100));
+        quad.GameObject.Layer = layer;
+        return quad;
     }
 
     /// <summary>The object of that name holding the painted atlas.</summary>

@@ -8,6 +8,7 @@ using zyq.server.gamingbase.slotmachine.symbol;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.gamingbase.utils;
 using static zyq.server.dummygamblingmachine.DummyConfiguration;
+using static zyq.server.gamingbase.slotmachine.ThreeReelFruitConfiguration;
 
 namespace SlotKiosk.GameServer.Tests.Payout;
 

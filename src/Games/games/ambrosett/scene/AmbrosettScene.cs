@@ -29,11 +29,7 @@ public static class AmbrosettScene
     /// <summary>Height between tags that share a side and a row.</summary>
     public const float TagStep = 44;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "AmbrosettReels", PanelLayerName = "AmbrosettPanel", PaytableLayerName = "AmbrosettPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(AmbrosettGamblingMachine).FullName!);
 
@@ -41,14 +37,13 @@ public static class AmbrosettScene
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.1f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+            GameLayers.Of(Name, "AmbrosettPanel"));
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         AmbrosettPaytableTemplate.Register(templates);
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
-        SceneQuads.Quad("Background", AmbrosettArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        MeshRenderer reelFrame = SceneQuads.Quad("Reel frame", AmbrosettArt.ReelFrame, Cell * 5 + 44, Cell * 3 + 44, new Vector3(0, ReelsY, 100));
-        reelFrame.GameObject.Layer = ReelsLayer;
+        ReelGameScene.Background(AmbrosettArt.Background);
+        MeshRenderer reelFrame = ReelGameScene.ReelFrame(AmbrosettArt.ReelFrame, Cell, ReelsY, ReelsLayer, 44);
         SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
@@ -127,7 +122,7 @@ public static class AmbrosettScene
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
         ReelGameScene.WinLines<AmbrosettWinLinesScript, AmbrosettWinLineScript>(ReelsLayer, ReelsY, AmbrosettWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = [.. AmbrosettLineData5QVR.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(AmbrosettLineData5QVR.LINES, Cell);
             lines.TagsPositions = [.. AmbrosettLineData5QVR.LINES.Select(TagsOf)];
             lines.DefaultFrame = SceneManager.Template(AmbrosettScatterFrameTemplate.Name);
         });

@@ -58,8 +58,7 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
         : base(SYMBOLS, GAME_INFO, COINS, 5, 400, new BrunzelPaddingFacade())
     {
         freeGameExtender = new BrunzelFreeGameExtender(HAT, 10, Range.from(1), 1);
-        int scatterLine = LineData5QVR.SCATTER.LineNumber;
-        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+        scatterWager = ScatterWagerOn(LineData5QVR.SCATTER);
         scatterWinExtender = new ScatterWinExtender(HAT);
     }
 
@@ -102,15 +101,7 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
         BuilderOf(slotMachine, FreeReelSetId, ((BrunzelFreeMode)slotMachine.FreeMode).Look);
 
     /// <summary>A new reel set of that id over the strips, three visible rows a reel.</summary>
-    public static ReelSet ReelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (ReelSymbol[] strip in STRIP_SYMBOLS)
-        {
-            reelSet.add(new Reel.Builder(strip).build());
-        }
-        return reelSet;
-    }
+    public static ReelSet ReelSetOf(int id) => ReelSetOf(id, STRIP_SYMBOLS);
 
     /// <summary>The symbols of a strip written as names separated by commas.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>
@@ -120,11 +111,8 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
 
     private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId, LinesThatMayPay look)
     {
-        var builder = new ModeBuilder { LinesThatMayPay = look };
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(reelSetId));
-        builder.addReelSetQuota(quota);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(reelSetId)));
+        builder.LinesThatMayPay = look;
         builder.addWinExtender(freeGameExtender);
         builder.addWinExtender(scatterWinExtender);
         return builder;

@@ -30,8 +30,7 @@ public static class BrunzelScene
     public const float TagStep = BrunzelEffectsArt.TagSize + 2;
     public const float NrOffset = 24;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "BrunzelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "BrunzelPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static readonly Key LineSelectorKey = Key.L;
     public static readonly Vector3 ReelsHolderHome = new(0, 0, 10);
@@ -51,8 +50,7 @@ public static class BrunzelScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with chosen stops).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.01f, 0.08f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.01f, 0.08f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         BrunzelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates, PaytableLayer);
         InfoScreenTemplate.Register<BrunzelInfoScript>(EngineCore.Current.Scenes.Templates, BrunzelInfoScript.TemplateName, PaytableLayer, BrunzelInfoScript.Page);
@@ -170,7 +168,7 @@ public static class BrunzelScene
         lines.YposOffset = ReelsY;
         lines.WinLineTexWidth = ReelStep * 5 + 20;
         lines.NrOffset = NrOffset;
-        lines.WinLinePos = [.. data.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        lines.WinLinePos = WinLineArt.Positions(data, Cell);
         lines.WinLineMaterial = [.. data.Select((_, i) => BrunzelEffectsArt.LinePrefix + (i + 1))];
         lines.WinTagLeftOffset = [.. data.Select((line, i) => TagY(data, i, 0) - ReelsY - WinLineArt.LineCentreY(line, Cell))];
         lines.WinTagRightOffset = [.. data.Select((line, i) => TagY(data, i, line.Points.Count - 1) - ReelsY - WinLineArt.LineCentreY(line, Cell))];

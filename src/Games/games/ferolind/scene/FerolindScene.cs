@@ -20,9 +20,6 @@ public static class FerolindScene
     public const int ReelsLayer = 12, PanelLayer = 13;
     public const string ReelsLayerName = "FerolindReels", PanelLayerName = "FerolindPanel";
 
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
-
     public static readonly Key JackpotKey = Key.J, LimitUpKey = Key.UpArrow, LimitDownKey = Key.DownArrow;
 
     /// <summary>Pay-table digits: not reached (offsets 0 and 20) and reached (10 and 30), the two low places a shade warmer.</summary>
@@ -38,7 +35,7 @@ public static class FerolindScene
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         ReelGameScene.RegisterGambleScreens(true);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        SceneQuads.Quad("Background", FerolindFeatureArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(FerolindFeatureArt.Background);
         MeshRenderer reelFrame = SceneQuads.Quad("Reel frame", FerolindFeatureArt.ReelFrame, Cell + 40, Cell + 40, new Vector3(ReelX, ReelY, 100));
         reelFrame.GameObject.Layer = ReelsLayer;
         SceneQuads.Text("Title", "Ferolind", 84, new Vector3(0, 470, FrontZ), new Color(0.75f, 1, 0.5f));

@@ -31,8 +31,6 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     public const int MainReelSetId = 1;
     public const int FreeReelSetId = 2;
 
-    private const int FullWeight = 10000;
-
     private static readonly int[] PossibleWagers = [2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
     /// <summary>The five pay lines, in the order the game numbers them.</summary>
@@ -42,34 +40,32 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The main strips as symbol ids, in the order the reel builder takes them.</summary>
     public static readonly int[][] MAIN_STRIPS =
     [
-        Ids("2 0 4 7 2 4 1 5 2 3 4 6 1 4 2 5 4 2 1 6 2 0 4 7 1 2 4 6 2 4 6 4 2 3 8 2 4 1 5 4 2 1 9 4 1 2 8 4 1"),
-        Ids("5 4 0 3 2 8 3 1 0 3 5 4 1 0 3 5 0 1 0 9 0 1 3 7 1 3 0 3 6 1 3 0 1 6 3 2 0 7 3 0 1 3 5 0 1 3 0"),
-        Ids("4 0 5 2 4 0 7 3 4 0 6 3 4 6 0 4 1 6 4 0 1 9 0 3 7 4 0 6 4 2 0 7 0 4 8 0 6 4 0 6 4 0 8 4 0 7 3 4 5"),
-        Ids("2 4 0 9 2 1 0 5 3 1 0 6 3 4 5 0 2 6 0 3 5 1 0 2 7 0 1 2 5 4 2 1 9 3 2 0 8 3 2 7 3 0 8 3 1 2 6 3 2"),
-        Ids("1 9 3 1 7 2 4 1 6 3 1 5 3 4 5 3 2 7 1 4 5 1 2 9 0 2 7 4 1 6 2 3 5 0 1 5 2 1 7 2 4 8 2 0 6 2 0 8 2"),
+        SymbolIds("2 0 4 7 2 4 1 5 2 3 4 6 1 4 2 5 4 2 1 6 2 0 4 7 1 2 4 6 2 4 6 4 2 3 8 2 4 1 5 4 2 1 9 4 1 2 8 4 1"),
+        SymbolIds("5 4 0 3 2 8 3 1 0 3 5 4 1 0 3 5 0 1 0 9 0 1 3 7 1 3 0 3 6 1 3 0 1 6 3 2 0 7 3 0 1 3 5 0 1 3 0"),
+        SymbolIds("4 0 5 2 4 0 7 3 4 0 6 3 4 6 0 4 1 6 4 0 1 9 0 3 7 4 0 6 4 2 0 7 0 4 8 0 6 4 0 6 4 0 8 4 0 7 3 4 5"),
+        SymbolIds("2 4 0 9 2 1 0 5 3 1 0 6 3 4 5 0 2 6 0 3 5 1 0 2 7 0 1 2 5 4 2 1 9 3 2 0 8 3 2 7 3 0 8 3 1 2 6 3 2"),
+        SymbolIds("1 9 3 1 7 2 4 1 6 3 1 5 3 4 5 3 2 7 1 4 5 1 2 9 0 2 7 4 1 6 2 3 5 0 1 5 2 1 7 2 4 8 2 0 6 2 0 8 2"),
     ];
 
     /// <summary>The free strips as symbol ids; reels 4 and 5 hold no DRAGON.</summary>
     public static readonly int[][] FREE_STRIPS =
     [
-        Ids("8 3 2 4 9 0 3 2 7 3 4 1 6 0 4 1 7 4 2 1 5 0 1 4 7 3 4 1 6 0 4 2 5 4 0 2"),
-        Ids("8 2 0 3 9 0 1 4 7 3 1 4 6 3 4 0 5 2 4 0 5 2 4 3 6 1 3 0 6 3 1 4 5 1 2 3"),
-        Ids("8 0 2 3 9 1 2 3 8 0 2 3 7 2 3 1 6 3 0 1 5 4 2 3 8 2 0 4 5 2 1 3 7 2 4 0 5 2 0 3"),
-        Ids("4 1 6 4 1 2 5 1 2 3 7 1 4 3 6 1 4 3 6 1 0 3 8 2 3 0"),
-        Ids("2 0 8 3 0 4 5 0 2 3 7 4 1 0 6 1 0 4 6 0 1 2 7 3 2 0"),
+        SymbolIds("8 3 2 4 9 0 3 2 7 3 4 1 6 0 4 1 7 4 2 1 5 0 1 4 7 3 4 1 6 0 4 2 5 4 0 2"),
+        SymbolIds("8 2 0 3 9 0 1 4 7 3 1 4 6 3 4 0 5 2 4 0 5 2 4 3 6 1 3 0 6 3 1 4 5 1 2 3"),
+        SymbolIds("8 0 2 3 9 1 2 3 8 0 2 3 7 2 3 1 6 3 0 1 5 4 2 3 8 2 0 4 5 2 1 3 7 2 4 0 5 2 0 3"),
+        SymbolIds("4 1 6 4 1 2 5 1 2 3 7 1 4 3 6 1 4 3 6 1 0 3 8 2 3 0"),
+        SymbolIds("2 0 8 3 0 4 5 0 2 3 7 4 1 0 6 1 0 4 6 0 1 2 7 3 2 0"),
     ];
 
     private readonly FreeGameExtender freeGameExtender;
-    private readonly List<Line> linesFree;
+    private List<Line> linesFree = [];
     private readonly FreeWager scatterWager;
 
     public HVIIConfiguration()
         : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new HVIIPaddingFacade())
     {
         freeGameExtender = new HVIIFreeGameExtender(DRAGON, FreeGamesPerTrigger, Range.from(3), 1);
-        linesFree = new List<Line>(6);
-        scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
-            FreeWager.Type.SCATTER_WAGER);
+        scatterWager = ScatterWagerOn(LineData5QVR.SCATTER);
     }
 
     public override void build(SlotMachine slotMachine, GameState gameState)
@@ -89,17 +85,14 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(DRAGON) };
         addLines(PayLines, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        foreach (LineData line in PayLines)
-        {
-            linesFree.Add(new Line(line, pairEvaluator));
-        }
+        linesFree = LinesOf(PayLines, pairEvaluator);
         linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        ModeBuilder builder = BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+        ModeBuilder builder = BuilderOf(slotMachine, lines, MainReelSetId, MAIN_STRIPS);
         builder.LinesThatMayPay = new HVIILinesThatMayPay();
         return builder;
     }
@@ -107,34 +100,16 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The free mode also checks, on a restore, that the saved series plays one of the five pairs.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
     {
-        ModeBuilder builder = BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
+        ModeBuilder builder = BuilderOf(slotMachine, linesFree, FreeReelSetId, FREE_STRIPS);
         builder.addEvaluatorBehavior(new HVIIRestoredSeries());
         return builder;
     }
 
-    /// <summary>A new reel set of the given strips, each a reel of three rows in the builder's default direction.</summary>
-    public static ReelSet ReelSetOf(int id, int[][] strips)
+    /// <summary>Each mode plays its one reel set, of three rows a reel, at every rate.</summary>
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips)
     {
-        var reelSet = new ReelSet(id);
-        foreach (int[] strip in strips)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
-        }
-        return reelSet;
-    }
-
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, ReelSet reelSet)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(modeLines);
+        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)));
         builder.addWinExtender(freeGameExtender);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet, FullWeight);
-        builder.addReelSetQuota(quota);
         return builder;
     }
-
-    /// <summary>A pay group; a count whose factor is 0 gets no entry, so it pays nothing.</summary>
-
-    private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
 }

@@ -24,19 +24,14 @@ public static class HelvaduneIIScene
     public const int WinLineTexWidth = (int)(Cell * 5) + 40;
     public const float BannerSecondsPerFrame = 0.04f;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "HelvaduneIIReels", PaytableLayerName = "HelvaduneIIPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(HVIIGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.05f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.05f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         HVIISounds.Create();
         new GameObject("SndNames").AddComponent<HVIISndNames>();
@@ -79,8 +74,7 @@ public static class HelvaduneIIScene
     {
         MeshRenderer free = SceneQuads.Quad("BG_FG", HVIIFeatureArt.FreeGameBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 510));
         MeshRenderer main = SceneQuads.Quad("BG_Main", HVIIFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        MeshRenderer frame = SceneQuads.Quad("Reel frame", HVIIFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
-        frame.GameObject.Layer = ReelsLayer;
+        MeshRenderer frame = ReelGameScene.ReelFrame(HVIIFeatureArt.ReelFrame, Cell, ReelsY, ReelsLayer);
         ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
         // on the reels' layer, which the pay table leaves out
         SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.84f, 0.3f)).GameObject.Layer = ReelsLayer;
@@ -120,7 +114,7 @@ public static class HelvaduneIIScene
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("HVIIWinLinesAtlas", HVIIWinLinesArt.Create(Cell, WinLineTexWidth));
         ReelGameScene.WinLines<HVIIWinLinesScript, HVIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = [.. HVIIWinLinesArt.Lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(HVIIWinLinesArt.Lines, Cell);
             lines.WinLineWidth = [.. HVIIWinLinesArt.Lines.Select(_ => WinLineTexWidth + 10f)];
             lines.WinLineHeight = [.. HVIIWinLinesArt.Lines.Select(tagHeight)];
             lines.ScatterWinFrame = SceneManager.Template(HVIIFreeGameTemplates.ScatterFrame);

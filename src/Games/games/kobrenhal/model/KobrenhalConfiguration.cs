@@ -47,16 +47,14 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
 
     private readonly FreeGameExtender freeGameExtender;
     private KobrenhalPaddingFacade paddingFacade => (KobrenhalPaddingFacade)PaddingFacade!;
-    private readonly List<Line> lines_Free;
+    private List<Line> lines_Free = [];
     private readonly FreeWager scatterWager;
 
     public KobrenhalConfiguration()
         : base(SYMBOLS, GAME_INFO, COINS, 5, 200, new KobrenhalPaddingFacade())
     {
         freeGameExtender = new FreeGameExtender(EMPEROR, FreeGamesPerTrigger, Range.exact(TriggerEmperors), 1);
-        lines_Free = new List<Line>(5);
-        int scatterLine = LineData5QVR.SCATTER.LineNumber;
-        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+        scatterWager = ScatterWagerOn(LineData5QVR.SCATTER);
     }
 
     public override void build(SlotMachine slotMachine, GameState gameState)
@@ -75,22 +73,19 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
         var scatterEvaluator = new ScatterEvaluator(Range.exact(TriggerEmperors)) { SymbolScope = new SymbolScope().including(EMPEROR) };
         addLines(PAY_LINES, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        foreach (LineData line in PAY_LINES)
-        {
-            lines_Free.Add(new Line(line, lineEvaluator));
-        }
+        lines_Free = LinesOf(PAY_LINES, lineEvaluator);
         addLineWagerPositions(WAGERS_PER_LINE);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = ModeOf(lines, QuotaOf(slotMachine, MainReelSetId));
+        var builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId)));
         builder.addWinExtender(freeGameExtender);
         return builder;
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
-        ModeOf(lines_Free, QuotaOf(slotMachine, FreeReelSetId));
+        ModeOf(lines_Free, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId)));
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>
@@ -100,20 +95,5 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Kobrenhal");
 
     /// <summary>A new reel set of the given id on the game's strips, three visible rows per reel.</summary>
-    public static ReelSet ReelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).build());
-        }
-        return reelSet;
-    }
-
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int reelSetId)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(reelSetId));
-        return quota;
-    }
+    public static ReelSet ReelSetOf(int id) => ReelSetOf(id, STRIPS.Select(SymbolsOfStrip));
 }

@@ -32,8 +32,7 @@ public static class KobrenhalScene
     /// <summary>The symbols' sprites stand on their cell's bottom edge, so a reel-long texture grows up over the reel.</summary>
     public static readonly Vector2 SymbolOrigin = new(0, -Cell / 2);
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "KobrenhalReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "KobrenhalPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static float WindowTop => ReelsY + Cell * 1.5f;
 
@@ -44,8 +43,7 @@ public static class KobrenhalScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.08f, 0.03f, 0.02f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.08f, 0.03f, 0.02f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         KobrenhalSounds.Create();
         new GameObject("KobrenhalSndNames").AddComponent<KobrenhalSndNames>();
@@ -152,7 +150,7 @@ public static class KobrenhalScene
         script.YposOffset = ReelsY;
         script.WinLineTexWidth = KobrenhalWinLinesArt.LineWidth;
         script.WinLineTexAtlas = lines;
-        script.WinLinePos = [.. KobrenhalConfiguration.PAY_LINES.Select(line => new Vector2(0, KobrenhalWinLinesArt.LineCentreY(line)))];
+        script.WinLinePos = WinLineArt.Positions(KobrenhalConfiguration.PAY_LINES, KobrenhalWinLinesArt.LineCentreY);
         script.atlasRef = [fiveOfAKind, fiveOfAKind, fiveOfAKind, fiveOfAKind];
         linesObject.Transform.LocalPosition = new Vector3(0, 0, -10);
         linesObject.SetActive(true);

@@ -38,26 +38,26 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The main strips as symbol ids from position 0.</summary>
     public static readonly int[][] MAIN_STRIPS =
     [
-        Ids("8 4 3 1 6 2 0 1 4 3 2 6 9 4 0 1 3 5 7 2 4 3 2 6 4 3 1 7 4 3 6 5 4 2 0 3 8 4 3 2 1 3 1 2 6 3 4 1 2 1 3 0 4 1 3 1 2 7 4 2 0 3"),
-        Ids("6 2 3 4 0 1 0 1 3 2 1 0 9 3 1 0 5 4 1 5 2 1 3 0 4 2 0 3 5 7 0 1 3 4 6 2 8 0 3 2 3 1 4 7 3 0 9 4 2 0 1 3 1 0 2 1 3 1 8 3 0 2 7 3 2 8 0 2 3 4"),
-        Ids("1 4 2 8 0 5 4 9 6 8 0 7 2 6 2 0 1 5 4 3 0 7 0 2 4 1 8 3 2 1 0 2 4 1 7 3 6 0 5 7 1 4 6 7 4 0 2 6 7 1 0 7 0 1 7 0 2 7 4 2 3 0 1 7 4 0 2 4 6 7 4 3 1 6 2 8 0 2 7 3 5 7"),
-        Ids("5 2 3 6 0 1 7 5 2 1 8 9 2 0 4 6 1 8 0 1 5 2 3 2 0 3 8 4 9 2 3 0 5 3 7 4 2 1 0 6 4 3 5 2 7 6 0 1 3 5 2 7 8 4 0 6 7 3 2 6 7 1 4 7 0 4 1 7 2 0 3 7 2 1 7 9 2 1 6 3 7 4 2 7 4 1 7 0 2 4 3"),
-        Ids("0 4 2 5 7 3 1 0 5 2 8 6 4 0 7 5 6 0 8 4 6 1 2 3 7 5 3 1 2 7 3 4 6 0 1 5 4 2 3 1 0 9 1 5 0 4 7 0 2 3 6 1 5 2 4 3 9 1 0 2 5 0 8 4 1 7 6 2 3 5 7 4 3 1 5 2 3 7 0 1 2 4 1 5"),
+        SymbolIds("8 4 3 1 6 2 0 1 4 3 2 6 9 4 0 1 3 5 7 2 4 3 2 6 4 3 1 7 4 3 6 5 4 2 0 3 8 4 3 2 1 3 1 2 6 3 4 1 2 1 3 0 4 1 3 1 2 7 4 2 0 3"),
+        SymbolIds("6 2 3 4 0 1 0 1 3 2 1 0 9 3 1 0 5 4 1 5 2 1 3 0 4 2 0 3 5 7 0 1 3 4 6 2 8 0 3 2 3 1 4 7 3 0 9 4 2 0 1 3 1 0 2 1 3 1 8 3 0 2 7 3 2 8 0 2 3 4"),
+        SymbolIds("1 4 2 8 0 5 4 9 6 8 0 7 2 6 2 0 1 5 4 3 0 7 0 2 4 1 8 3 2 1 0 2 4 1 7 3 6 0 5 7 1 4 6 7 4 0 2 6 7 1 0 7 0 1 7 0 2 7 4 2 3 0 1 7 4 0 2 4 6 7 4 3 1 6 2 8 0 2 7 3 5 7"),
+        SymbolIds("5 2 3 6 0 1 7 5 2 1 8 9 2 0 4 6 1 8 0 1 5 2 3 2 0 3 8 4 9 2 3 0 5 3 7 4 2 1 0 6 4 3 5 2 7 6 0 1 3 5 2 7 8 4 0 6 7 3 2 6 7 1 4 7 0 4 1 7 2 0 3 7 2 1 7 9 2 1 6 3 7 4 2 7 4 1 7 0 2 4 3"),
+        SymbolIds("0 4 2 5 7 3 1 0 5 2 8 6 4 0 7 5 6 0 8 4 6 1 2 3 7 5 3 1 2 7 3 4 6 0 1 5 4 2 3 1 0 9 1 5 0 4 7 0 2 3 6 1 5 2 4 3 9 1 0 2 5 0 8 4 1 7 6 2 3 5 7 4 3 1 5 2 3 7 0 1 2 4 1 5"),
     ];
 
     /// <summary>The free strips as symbol ids from position 0.</summary>
     public static readonly int[][] FREE_STRIPS =
     [
-        Ids("7 4 1 0 6 2 0 2 4 0 2 6 2 9 7 4 3 2 4 5 1 9 6 8 4 1 2 1 4 0 7 1 2 0 5 7 4 5 3 1 4 7 2 3 1 6 2 9"),
-        Ids("8 4 5 4 1 6 0 1 3 1 4 0 5 4 2 0 5 4 1 6 8 4 0 3 5 2 0 1 4 7 4 3 9 4 2 0 1 4 1 0 5 1 3 1 0 3 0 2 4 3 2 9 3 2 1 3 1 6"),
-        Ids("8 1 3 0 4 8 1 3 6 8 0 2 8 1 6 1 4 0 2 9 3 1 0 5 3 7 2 0 2 3 4 2 3 0 1 7 4 3 2 6 3 8 4 0 2"),
-        Ids("5 4 2 7 0 1 8 5 2 1 1 9 2 1 4 8 1 6 0 5 4 2 6 0 1 3 5 4 0 8 9 3 6 4 3 5 6 0 1 7 2 0 3 1 5 2 0 3 8 2 1 0 9 2 3 6 0"),
-        Ids("3 0 2 0 7 3 2 0 5 0 8 0 3 0 7 1 0 3 0 7 0 4 3 6 1 5 2 4 7 9 6 8 2 5 6 8 4 1 7 6 2 1 9 7 4 3 2 8 1 0"),
+        SymbolIds("7 4 1 0 6 2 0 2 4 0 2 6 2 9 7 4 3 2 4 5 1 9 6 8 4 1 2 1 4 0 7 1 2 0 5 7 4 5 3 1 4 7 2 3 1 6 2 9"),
+        SymbolIds("8 4 5 4 1 6 0 1 3 1 4 0 5 4 2 0 5 4 1 6 8 4 0 3 5 2 0 1 4 7 4 3 9 4 2 0 1 4 1 0 5 1 3 1 0 3 0 2 4 3 2 9 3 2 1 3 1 6"),
+        SymbolIds("8 1 3 0 4 8 1 3 6 8 0 2 8 1 6 1 4 0 2 9 3 1 0 5 3 7 2 0 2 3 4 2 3 0 1 7 4 3 2 6 3 8 4 0 2"),
+        SymbolIds("5 4 2 7 0 1 8 5 2 1 1 9 2 1 4 8 1 6 0 5 4 2 6 0 1 3 5 4 0 8 9 3 6 4 3 5 6 0 1 7 2 0 3 1 5 2 0 3 8 2 1 0 9 2 3 6 0"),
+        SymbolIds("3 0 2 0 7 3 2 0 5 0 8 0 3 0 7 1 0 3 0 7 0 4 3 6 1 5 2 4 7 9 6 8 2 5 6 8 4 1 7 6 2 1 9 7 4 3 2 8 1 0"),
     ];
 
     private FreeGameExtender freeGameExtender = null!;
     private LunescaIIPaddingFacade paddingFacade => (LunescaIIPaddingFacade)PaddingFacade!;
-    private readonly List<Line> linesFree;
+    private List<Line> linesFree = [];
     private readonly ScatterWinExtender scatterWinExtender;
     private readonly FreeWager scatterWager;
     private readonly LunescaIIMatrixGenerator randomMatrixGenerator;
@@ -65,7 +65,6 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
     public LunescaIIConfiguration()
         : base(SYMBOLS, GAME_INFO, COINS, 10, 200, new LunescaIIPaddingFacade())
     {
-        linesFree = [];
         scatterWinExtender = new ScatterWinExtender(MIRROR);
         scatterWager = new FreeWager(0, LineData5QVR.SCATTER.LineNumber, 0, FreeWager.Type.SCATTER_WAGER);
         randomMatrixGenerator = new LunescaIIMatrixGenerator();
@@ -91,10 +90,7 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
         specialSymbolEvaluator.addWild(new Wild(MIRROR));
         addLines(PayLines, lineEvaluator);
         lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        foreach (LineData line in PayLines)
-        {
-            linesFree.Add(new Line(line, specialSymbolEvaluator));
-        }
+        linesFree = LinesOf(PayLines, specialSymbolEvaluator);
         linesFree.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         addLineWagerPositions(PossibleWagers);
     }
@@ -102,13 +98,13 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The main game walks only the lines that may pay, as the look-ahead its builder hands it tells.</summary>
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        ModeBuilder builder = BuilderOf(slotMachine, lines, ReelSetOf(MainReelSetId, MAIN_STRIPS));
+        ModeBuilder builder = BuilderOf(slotMachine, lines, MainReelSetId, MAIN_STRIPS);
         builder.LinesThatMayPay = NewLinesThatMayPay();
         return builder;
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
-        BuilderOf(slotMachine, linesFree, ReelSetOf(FreeReelSetId, FREE_STRIPS));
+        BuilderOf(slotMachine, linesFree, FreeReelSetId, FREE_STRIPS);
 
     /// <summary>
     /// A new look at the main lines of a window: three of a symbol from the left or two of a picture, the MIRROR
@@ -117,28 +113,12 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
     public static LinesThatMayPay NewLinesThatMayPay() =>
         new LeftRunsThatMayPay(PayLines, 5, 3, MIRROR, [RING, ALTAR, UNICORN, WOMAN], LineData5QVR.SCATTER, MIRROR, ScatterMirrors);
 
-    /// <summary>A new reel set of the given strips, each a bottom-up reel of three rows.</summary>
-    public static ReelSet ReelSetOf(int id, int[][] strips)
+    /// <summary>Each mode plays its one reel set, bottom-up reels of three rows, at every rate.</summary>
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips)
     {
-        var reelSet = new ReelSet(id);
-        foreach (int[] strip in strips)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
-        }
-        return reelSet;
-    }
-
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, ReelSet reelSet)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(modeLines);
+        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)));
         builder.addWinExtender(freeGameExtender);
         builder.addWinExtender(scatterWinExtender);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet, 10000);
-        builder.addReelSetQuota(quota);
         return builder;
     }
-
-    private static int[] Ids(string strip) => strip.Split(' ').Select(int.Parse).ToArray();
 }

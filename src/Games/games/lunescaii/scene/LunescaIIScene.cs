@@ -31,8 +31,7 @@ public static class LunescaIIScene
     public const float TagOffset = 23;
     public const float TagStep = 48;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "LunescaIIReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "LunescaIIPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static float WindowTop => ReelsY + Cell * 1.5f;
 
@@ -43,8 +42,7 @@ public static class LunescaIIScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         LunescaIISounds.Create();
         new GameObject("SndNames").AddComponent<LunescaIISndNames>();
@@ -86,7 +84,7 @@ public static class LunescaIIScene
     private static void buildBackdrop()
     {
         Texture2D sky = LunescaIISceneryArt.Background;
-        SceneQuads.Quad("Background", sky, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(sky);
         MeshRenderer window = SceneQuads.Quad("Reel window", LunescaIISceneryArt.ReelWindow, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
         window.GameObject.Layer = ReelsLayer;
         ReelGameScene.BackdropBand("Window top", sky, WindowTop, Screen.Height / 2f, MaskZ, ReelsLayer);
@@ -125,7 +123,7 @@ public static class LunescaIIScene
         ReelGameScene.WinLines<LunescaIIWinLinesScript, LunescaIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
         {
             LineData[] all = LunescaIIWinLinesArt.Lines;
-            lines.WinLinePos = [.. all.Select(line => new Vector2(0, LunescaIIWinLinesArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(all, line => LunescaIIWinLinesArt.LineCentreY(line, Cell));
             lines.WinTagLeftOffset = [.. all.Select(line => tagHeight(all, line, atEnd: false))];
             lines.WinTagRightOffset = [.. all.Select(line => tagHeight(all, line, atEnd: true))];
         });

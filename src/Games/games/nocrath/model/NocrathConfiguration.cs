@@ -126,20 +126,5 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
         return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four).addWinFactor(Occurrence.FIVE, five);
     }
 
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, ReelSet reelSet)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet, 10000);
-        return quota;
-    }
-
-    private static ReelSet ReelSetOf(int id, string[] strips)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (string strip in strips)
-        {
-            reelSet.add(new Reel.Builder(SymbolsOfCodes(strip)).build());
-        }
-        return reelSet;
-    }
+    private static ReelSet ReelSetOf(int id, string[] strips) => ReelSetOf(id, strips.Select(SymbolsOfCodes));
 }

@@ -33,11 +33,7 @@ public static class NocrathScene
     public const string RoundTextTemplate = "FreeGameWonText";
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "NocrathReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "NocrathPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     /// <summary>Where the round display stands: left of the logo, above the reels.</summary>
     public static readonly Vector3 RoundDisplayAt = new(-600, 330, -55);
@@ -47,8 +43,7 @@ public static class NocrathScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with chosen stops).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.01f, 0.06f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.01f, 0.06f), blackRed: true, GameLayers.Of(Name));
         SceneQuads.Quad("Night", NocrathBackgroundArt.Night, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         NocrathSounds.Create();
         var atlasesObject = new GameObject("Atlases");
@@ -123,7 +118,7 @@ public static class NocrathScene
         script.XposOffset = 0;
         script.YposOffset = ReelsY;
         script.WinLineTexWidth = WinLineTexWidth;
-        script.WinLinePos = [.. lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        script.WinLinePos = WinLineArt.Positions(lines, Cell);
         script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Cell, NocrathWinLinesArt.Stroke))];
         script.WinTagOffsetX = [.. lines.Select(line => line.LineNumber <= 3 ? 0 : NocrathWinLinesArt.TagSize + 6)];
         script.WinLineAtlas = ReelGameScene.PaintedAtlas("NocrathWinLinesAtlas", NocrathWinLinesArt.Create(Cell, WinLineTexWidth));

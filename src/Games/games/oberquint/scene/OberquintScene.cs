@@ -18,11 +18,8 @@ public static class OberquintScene
     public const float FrontZ = -60;
 
     /// <summary>The scene's own layers: the pay table and the re-win screen hide the reels by leaving them out of the camera.</summary>
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14, RewinLayer = 15;
-    public const string ReelsLayerName = "ObqReels", PaytableLayerName = "ObqPaytable", RewinLayerName = "ObqRewin";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable, RewinLayer = 15;
+    public const string RewinLayerName = "ObqRewin";
 
     public static readonly Color[] LineColors =
     [
@@ -35,12 +32,11 @@ public static class OberquintScene
     public static void Build(Scene scene)
     {
         Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.02f, 0.1f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, RewinScript.DisplaysLayer), (PaytableLayer, PaytableLayerName),
-            (RewinLayer, RewinLayerName));
+            [.. GameLayers.Of("Obq", RewinScript.DisplaysLayer), (RewinLayer, RewinLayerName)]);
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
-        SceneQuads.Quad("Background", OberquintArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(OberquintArt.Background);
         SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, FrontZ));
         SceneQuads.Quad("Re-win board", OberquintArt.RewinBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(-600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
         SceneQuads.Quad("Pay board", OberquintArt.PayBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(600, ReelsY, 200)).GameObject.Layer = ReelsLayer;

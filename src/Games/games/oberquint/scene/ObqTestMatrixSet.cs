@@ -1,3 +1,4 @@
+using static zyq.server.gamingbase.slotmachine.ThreeReelFruitConfiguration;
 using static zyq.server.oberquint.OberquintConfiguration;
 
 namespace SlotKiosk.Games.Oberquint;

@@ -1,5 +1,4 @@
 using zyq.server.gamingbase.statemachine;
-using Range = zyq.server.gamingbase.utils.Range;
 
 namespace zyq.server.Pexilon;
 
@@ -7,7 +6,7 @@ namespace zyq.server.Pexilon;
 /// Pexilon: a 5x3 fruit slot with five lines paying runs of two or more from the left, no wild, no scatter and no
 /// free games. After every spin the player may buy a re-spin of one reel at a price the main mode computes.
 /// </summary>
-public class PexilonConfiguration : LineSlotMachineConfiguration
+public class PexilonConfiguration : FiveLineFruitConfiguration
 {
     public static readonly ReelSymbol Melon = new("Melon", 0), Grape = new("Grape", 1),
         Strawberry = new("Strawberry", 2), Plum = new("Plum", 3), Orange = new("Orange", 4), Lemon = new("Lemon", 5),
@@ -20,9 +19,6 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Pexilon", "Pexilon", Quota.Q9900);
 
-    /// <summary>The selectable total stakes, and the stakes the re-spin actions are offered for.</summary>
-    public static readonly List<int> coins = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
-
     /// <summary>The strips of reel set 1, position 0 first, one strip code per symbol.</summary>
     public static readonly string[] STRIPS =
     [
@@ -33,22 +29,18 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
         "MOPOOCCGGCCCOOOMGGLLLMLPLPPPGGPMCCSSOSSOSOOPP",
     ];
 
-    public static readonly LineData[] LINES =
-    [
-        LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
-    ];
-
-    private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
-
     private PexilonPaddingFacade paddingFacade => (PexilonPaddingFacade)PaddingFacade!;
 
     public PexilonConfiguration()
-        : base(SYMBOLS, GAME_INFO, coins, 5, 200, new PexilonPaddingFacade())
+        : base(SYMBOLS, GAME_INFO, STRIPS, new PexilonPaddingFacade())
     {
     }
 
     /// <summary>A new calculator on every call: it asks the machine it pays for about the chosen reel.</summary>
     public override zyq.server.gamingbase.control.WinningsCalculator WinningsCalculator => new PexilonWinningCalculator();
+
+    /// <summary>The symbol of a strip code (its name's first letter).</summary>
+    public static ReelSymbol SymbolOfCode(char code) => SymbolOfCode(SYMBOLS, "Pexilon", code);
 
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
@@ -60,19 +52,7 @@ public class PexilonConfiguration : LineSlotMachineConfiguration
         payGroups.Add(Pays(Occurrence.THREE, [30, 150, 700], Plum, Strawberry));
         payGroups.Add(Pays(Occurrence.THREE, [50, 500, 2500], Grape));
         payGroups.Add(Pays(Occurrence.THREE, [100, 1000, 5000], Melon));
-        addLines(LINES, new LeftEvaluator(Range.from(2)));
-        addLineWagerPositions(PossibleWagers);
+        addFruitLines();
         wagerPositionSets.Add(new WagerPositionSet([1]));
     }
-
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
-        LinesOn(slotMachine, ReelSetOf(1, STRIPS, SymbolOfCode));
-
-    /// <summary>No free games: an empty builder.</summary>
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();
-
-    /// <summary>The symbol of a strip code (its name's first letter).</summary>
-    public static ReelSymbol SymbolOfCode(char code) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name[0] == code)
-        ?? throw new ArgumentException("No Pexilon symbol has the strip code " + code, nameof(code));
 }

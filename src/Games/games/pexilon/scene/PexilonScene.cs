@@ -33,13 +33,9 @@ public static class PexilonScene
     /// <summary>Height between tags that share a side and a row.</summary>
     public const float TagStep = 46;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "PexilonReels", PanelLayerName = "PexilonPanel", PaytableLayerName = "PexilonPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public const string SymbolAtlasName = "PexilonSymbolAtlas", SymbolWinAtlasName = "PexilonSymbolWinAtlas";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
     public static void Build(Scene scene) => Build(scene, typeof(PexilonGamblingMachine).FullName!);
 
@@ -47,9 +43,9 @@ public static class PexilonScene
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
         Camera camera = ReelGameScene.Begin(new Color(0.01f, 0.06f, 0.08f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+            GameLayers.Of(Name, "PexilonPanel"));
         PexilonPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
-        SceneQuads.Quad("Background", PexilonArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(PexilonArt.Background);
         SceneQuads.Quad("Reel window", PexilonArt.ReelWindow, Cell * 5 + 20, Cell * 3 + 20, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
         SceneQuads.Quad("Logo", PexilonArt.Logo, 560, 96, new Vector3(0, 470, FrontZ)).GameObject.Layer = ReelsLayer;
@@ -146,7 +142,7 @@ public static class PexilonScene
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("PexilonWinLinesAtlas", PexilonWinLinesArt.Create(Cell, WinLineTexWidth));
         ReelGameScene.WinLines<PexilonWinLinesScript, PexilonWinLineScript>(ReelsLayer, ReelsY, PexilonWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = [.. PexilonConfiguration.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(PexilonConfiguration.LINES, Cell);
             lines.TagsPositions = [.. PexilonConfiguration.LINES.Select(TagsOf)];
         });
     }

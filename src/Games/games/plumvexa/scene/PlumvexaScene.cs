@@ -27,9 +27,6 @@ public static class PlumvexaScene
     public const string ReelsLayerName = "PlumvexaReels", PanelLayerName = "Displays&Buttons",
         PaytableLayerName = "PlumvexaPaytable", GambleLayerName = "PlumvexaGamble";
 
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
-
     public static void Build(Scene scene) => Build(scene, typeof(PlumvexaGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (test scenes script the machine's draws).</summary>
@@ -41,7 +38,7 @@ public static class PlumvexaScene
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         PlumvexaBlackRedTemplate.Register(templates);
         PlumvexaPaytableTemplate.Register(templates);
-        SceneQuads.Quad("Background", PlumvexaArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(PlumvexaArt.Background);
         SceneQuads.Quad("Reel window", PlumvexaArt.ReelWindow, Cell * 5 + 20, Cell * 3 + 20, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
         SceneQuads.Quad("Reel frame", PlumvexaArt.ReelFrame(FrameWidth, FrameHeight, FrameRim), FrameWidth, FrameHeight,
@@ -84,10 +81,10 @@ public static class PlumvexaScene
     private static void buildWinLines()
     {
         PlumvexaWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, PlumvexaWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<PlumvexaWinLinesScript, PlumvexaWinLineScript>(ReelsLayer, ReelsY, PlumvexaWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        ReelGameScene.WinLines<PlumvexaWinLinesScript, PlumvexaWinLineScript>(ReelsLayer, ReelsY, PlumvexaWinLineTemplate.Name,
+            WinLinesAtlasName, PlumvexaWinLinesArt.Create(Cell, WinLineTexWidth), WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = [.. PlumvexaConfigration.LINES.Select(line => new Vector2(0, PlumvexaWinLinesArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(PlumvexaConfigration.LINES, line => PlumvexaWinLinesArt.LineCentreY(line, Cell));
             lines.LineTagPosition = [.. PlumvexaConfigration.LINES.Select(tagOf)];
         });
     }

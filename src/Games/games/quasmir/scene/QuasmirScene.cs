@@ -49,9 +49,6 @@ public static class QuasmirScene
     /// <summary>The flying step values land in the jackpot display.</summary>
     public static readonly Vector3 FlyingDigitsTarget = new(JackpotX, JackpotY, -12);
 
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
-
     private static readonly Color Gold = new(1, 0.85f, 0.35f);
 
     /// <summary>The x of tower t's column (melon 0 to lemon 4).</summary>
@@ -396,7 +393,7 @@ public static class QuasmirScene
         lines.YposOffset = ReelsY;
         lines.WinLineTexWidth = WinLineTexWidth;
         lines.WinLineTexAtlas = QuasmirAtlas.Parts;
-        lines.WinLinePos = [.. QuasmirConfiguration.LINES.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        lines.WinLinePos = WinLineArt.Positions(QuasmirConfiguration.LINES, Cell);
         lines.TagsPositions = [.. QuasmirConfiguration.LINES.Select(TagsOf)];
         linesObject.SetActive(true);
     }

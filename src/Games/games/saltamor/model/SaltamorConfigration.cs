@@ -7,7 +7,7 @@ namespace zyq.server.Saltamor;
 /// Saltamor: a 5x3 slot with ten lines; the Man is wild for every symbol but the Bull, and three Bulls (they stand
 /// only on reels 1, 3 and 5) award 10 free games without retrigger, in which every Man that lands stays frozen.
 /// </summary>
-public class SaltamorConfigration : SlotMachineConfiguration
+public class SaltamorConfigration : LineSlotMachineConfiguration
 {
     public const int TEN = 0;
     public const int JACK = 1;
@@ -72,31 +72,12 @@ public class SaltamorConfigration : SlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20];
 
-    private readonly List<PayGroup> mPayGroups;
-    private readonly PaddingFacade mPaddingFacade;
-    private readonly List<Line> mLines;
-    private readonly SortedDictionary<int, WagerPosition> mWagerPositions;
-    private readonly List<WagerPositionSet> mWagerPositionSets;
     private FreeGameExtender freeGameExtender = null!;
 
     public SaltamorConfigration()
+        : base(ReelSymbols, GameInformation, mCoins, 10, 200, new SaltamorPaddingFacade())
     {
-        mPayGroups = [];
-        mPaddingFacade = new SaltamorPaddingFacade();
-        mLines = [];
-        mWagerPositions = new SortedDictionary<int, WagerPosition>();
-        mWagerPositionSets = [];
     }
-
-    public override ReelSymbol[] Symbols => ReelSymbols;
-
-    public override PaddingFacade PaddingFacade => mPaddingFacade;
-
-    public override int MinTotalWager => 10;
-
-    public override int MaxTotalWager => 200;
-
-    public override GameInfo GameInfo => GameInformation;
 
     /// <summary>Leading Men are paid alone only when that pays strictly more than the run they start.</summary>
     public override ReelSymbolWinStrategy ReelSymbolWinStrategy =>
@@ -106,70 +87,36 @@ public class SaltamorConfigration : SlotMachineConfiguration
     {
         slotMachine.MainMode = new SaltamorMainMode(slotMachine, gameState);
         slotMachine.FreeMode = new SaltamorFreeMode(slotMachine, gameState);
-        mPayGroups.Add(new PayGroup([Ten, Jack, Queen, King, Ace]).addWinFactor(Occurrence.THREE, 5)
-            .addWinFactor(Occurrence.FOUR, 20).addWinFactor(Occurrence.FIVE, 100));
-        mPayGroups.Add(new PayGroup([Hat, Rose, Guitar]).addWinFactor(Occurrence.THREE, 15)
-            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 250));
-        mPayGroups.Add(new PayGroup([Fan]).addWinFactor(Occurrence.TWO, 2).addWinFactor(Occurrence.THREE, 20)
-            .addWinFactor(Occurrence.FOUR, 100).addWinFactor(Occurrence.FIVE, 500));
-        mPayGroups.Add(new PayGroup([Man]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 50)
-            .addWinFactor(Occurrence.FOUR, 200).addWinFactor(Occurrence.FIVE, 1000));
+        payGroups.Add(Pays(Occurrence.THREE, [5, 20, 100], Ten, Jack, Queen, King, Ace));
+        payGroups.Add(Pays(Occurrence.THREE, [15, 50, 250], Hat, Rose, Guitar));
+        payGroups.Add(Pays(Occurrence.TWO, [2, 20, 100, 500], Fan));
+        payGroups.Add(Pays(Occurrence.TWO, [10, 50, 200, 1000], Man));
         var lineEvaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Bull) };
         lineEvaluator.addWild(new Wild(Man));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Bull) };
         freeGameExtender = new FreeGameExtender(Bull, SaltamorConstants.MAX_FREE_ROUNDS, Range.from(3));
-        foreach (LineData line in PayLines)
-        {
-            mLines.Add(new Line(line, lineEvaluator));
-        }
-        mLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
-        buildWagerPositionForEachLine(mWagerPositions, mLines, PossibleWagers);
-        mWagerPositionSets.Add(new WagerPositionSet(mWagerPositions.Keys.ToArray()));
+        addLines(PayLines, lineEvaluator);
+        lines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
+        addLineWagerPositions(PossibleWagers);
     }
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder { LinesThatMayPay = new SaltamorLinesThatMayPay() };
-        builder.addLines(mLines);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MainStrips)));
+        builder.LinesThatMayPay = new SaltamorLinesThatMayPay();
         builder.addWinExtender(freeGameExtender);
         builder.addEvaluatorBehavior(new SaltamorMainModeEvaluatorBehaviour());
-        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainStrips));
         return builder;
     }
 
+    /// <summary>Each mode plays its one reel set at every payout rate.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(mLines);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FreeStrips)));
         builder.addEvaluatorBehavior(new SaltamorFreeModeEvaluatorBehaviour());
-        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeStrips));
         return builder;
     }
 
-    public override List<PayGroup> getPayGroups() => mPayGroups;
-
-    public override SortedDictionary<int, WagerPosition> getWagerPositions() => mWagerPositions;
-
-    public override List<WagerPositionSet> getWagerPositionSets() => mWagerPositionSets;
-
-    public override List<int> getCoins() => mCoins;
-
     /// <summary>A reel set of the strips, each strip from position 0.</summary>
-    public static ReelSet ReelSetOf(int id, int[][] strips)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (int[] strip in strips)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(symbol => ReelSymbols[symbol]).ToArray()).build());
-        }
-        return reelSet;
-    }
-
-    /// <summary>The one reel set serves every payout rate.</summary>
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int id, int[][] strips)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(id, strips));
-        return quota;
-    }
+    public static ReelSet ReelSetOf(int id, int[][] strips) => ReelSetOf(id, strips, ReelSymbols);
 }

@@ -24,8 +24,7 @@ public static class SaltamorScene
     public const float MaskZ = -45, FreeMaskZ = -46, RimZ = -47, FrontZ = -60, BannerZ = -80;
     public const string RoundDigitsName = "CurntFreeRound";
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "SaltamorReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "SaltamorPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     /// <summary>Where the free-game number stands: left of the reels.</summary>
     public static readonly Vector3 FreeGameNumberPosition = new(-735, 150, FrontZ);
@@ -39,15 +38,13 @@ public static class SaltamorScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.1f, 0.02f, 0.03f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.1f, 0.02f, 0.03f), blackRed: true, GameLayers.Of(Name));
         SaltamorPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         SaltamorSounds.Create();
         GameObject atlasObject = SaltamorAtlas.Create();
 
-        SceneQuads.Quad("Background", SaltamorArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        MeshRenderer frame = SceneQuads.Quad("Reel frame", SaltamorArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
-        frame.GameObject.Layer = ReelsLayer;
+        ReelGameScene.Background(SaltamorArt.Background);
+        MeshRenderer frame = ReelGameScene.ReelFrame(SaltamorArt.ReelFrame, Cell, ReelsY, ReelsLayer);
         ReelGameScene.BackdropBand("Window top", SaltamorArt.Background, WindowTop, Screen.Height / 2f, MaskZ, ReelsLayer);
         ReelGameScene.BackdropBand("Window bottom", SaltamorArt.Background, -Screen.Height / 2f, WindowBottom, MaskZ, ReelsLayer);
         ReelGameScene.FrameRims(frame, WindowTop, WindowBottom, RimZ);
@@ -151,7 +148,7 @@ public static class SaltamorScene
         {
             lines.OffsetToCenter = (int)(ReelsY + Cell);
             lines.NrOffsetY = 0;
-            lines.WinLinePos = [.. SaltamorConfigration.PayLines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(SaltamorConfigration.PayLines, Cell);
             lines.LineTagPosition = [.. SaltamorConfigration.PayLines.Select(tagOf)];
         });
     }

@@ -62,8 +62,7 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
     {
         freeGameExtender = new SkarnethFreeGameExtender(VOLCANO, 1, Range.from(1), 1);
         linesFree = new List<Line>(11);
-        int scatterLine = LineData5QVR.SCATTER.LineNumber;
-        scatterWager = new FreeWager(scatterLine, scatterLine, 0, FreeWager.Type.SCATTER_WAGER);
+        scatterWager = ScatterWagerOn(LineData5QVR.SCATTER);
     }
 
     public override void build(SlotMachine slotMachine, GameState gameState)
@@ -84,10 +83,7 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
         var scatterEvaluator = new ScatterEvaluator(Range.from(1)) { SymbolScope = new SymbolScope().including(VOLCANO) };
         foreach (List<Line> modeLines in new[] { lines, linesFree })
         {
-            foreach (LineData line in PAY_LINES)
-            {
-                modeLines.Add(new Line(line, lineEvaluator));
-            }
+            modeLines.AddRange(LinesOf(PAY_LINES, lineEvaluator));
             // Last, so that every free game knows its solidified volcanoes before it collects the left ones.
             modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         }
@@ -99,26 +95,14 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, linesFree, FreeReelSetId);
 
     /// <summary>A new reel set of that id over its strips.</summary>
-    public static ReelSet ReelSetOf(int id)
-    {
-        var reelSet = new ReelSet(id);
-        foreach (int[] strip in STRIPS[id])
-        {
-            reelSet.add(new Reel.Builder(Array.ConvertAll(strip, symbolId => SYMBOLS[symbolId])).build());
-        }
-        return reelSet;
-    }
+    public static ReelSet ReelSetOf(int id) => ReelSetOf(id, STRIPS[id], SYMBOLS);
 
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Skarneth");
 
     /// <summary>One reel set for whatever rate the machine runs at.</summary>
     private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(modeLines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(reelSetId));
-        builder.addReelSetQuota(quota);
+        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId)));
         builder.addWinExtender(freeGameExtender);
         return builder;
     }

@@ -39,18 +39,16 @@ public static class SkarnethScene
     public const float EffectSecondsPerFrame = 0.06f;
 
     public const int DefaultLayer = 0;
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "SkarnethReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "SkarnethPaytable";
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(SkarnethGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.02f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.02f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
-        SceneQuads.Quad("Background", SkarnethSceneryArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(SkarnethSceneryArt.Background);
         SceneQuads.Quad("Reel frame", SkarnethSceneryArt.ReelFrame, Pitch * 5 + 36, Cell * 3 + 36, new Vector3(1, WindowCentreY, 300))
             .GameObject.Layer = ReelsLayer;
         SkarnethSounds.Create();

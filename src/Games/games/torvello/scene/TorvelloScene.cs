@@ -16,15 +16,7 @@ public static class TorvelloScene
     /// <summary>How far above its end row's centre a V line's tag stands.</summary>
     public const float VTagLift = Cell * 0.3f;
 
-    /// <summary>
-    /// The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera; the
-    /// black/red screen keeps the panel's layer, which it knows by the panel's name.
-    /// </summary>
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "TorvelloReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "TorvelloPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static readonly ReelSetLayout Reels = new(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd);
 
@@ -33,12 +25,10 @@ public static class TorvelloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.02f, 0.1f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.05f, 0.02f, 0.1f), blackRed: true, GameLayers.Of(Name));
         TorvelloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
-        SceneQuads.Quad("Background", TorvelloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Reel frame", TorvelloArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
+        ReelGameScene.Background(TorvelloArt.Background);
+        ReelGameScene.ReelFrame(TorvelloArt.ReelFrame, Cell, ReelsY, ReelsLayer);
         SceneQuads.Text("Title", "Torvello", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.85f, 0.2f));
         TorvelloSounds.Create();
         TorvelloAtlas.Create();
@@ -69,11 +59,10 @@ public static class TorvelloScene
     private static void buildWinLines()
     {
         TorvelloWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, TorvelloWinLinesArt.Create(Cell, WinLineTexWidth));
-
-        ReelGameScene.WinLines<TorvelloWinLinesScript, TorvelloWinLineScript>(ReelsLayer, ReelsY, TorvelloWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        ReelGameScene.WinLines<TorvelloWinLinesScript, TorvelloWinLineScript>(ReelsLayer, ReelsY, TorvelloWinLineTemplate.Name,
+            WinLinesAtlasName, TorvelloWinLinesArt.Create(Cell, WinLineTexWidth), WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = [.. TorvelloLineData5QVR.ALL.Select(line => new Vector2(0, TorvelloWinLinesArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(TorvelloLineData5QVR.ALL, line => TorvelloWinLinesArt.LineCentreY(line, Cell));
             lines.TagsPositions = [.. TorvelloLineData5QVR.ALL.Select(tagsOf)];
         });
     }

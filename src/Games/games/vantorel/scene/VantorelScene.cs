@@ -15,15 +15,7 @@ public static class VantorelScene
 
     public const string SpiralFrameTemplate = "VantorelSpiralFrame";
 
-    /// <summary>
-    /// The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera; the
-    /// black/red screen keeps the panel's layer, which it knows by the panel's name.
-    /// </summary>
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "VantorelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "VantorelPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     public static readonly ReelSetLayout Reels = new(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd);
 
@@ -32,12 +24,10 @@ public static class VantorelScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted gamble draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.1f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.1f), blackRed: true, GameLayers.Of(Name));
         VantorelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
-        SceneQuads.Quad("Background", VantorelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Quad("Reel frame", VantorelArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
+        ReelGameScene.Background(VantorelArt.Background);
+        ReelGameScene.ReelFrame(VantorelArt.ReelFrame, Cell, ReelsY, ReelsLayer);
         SceneQuads.Quad("Reel rim", VantorelArt.ReelRim, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, MaskZ - 1))
             .GameObject.Layer = ReelsLayer;
         SceneQuads.Text("Title", "Vantorel", 64, new Vector3(0, 440, FrontZ), new Color(0.75f, 0.85f, 1));
@@ -83,7 +73,7 @@ public static class VantorelScene
         ReelGameScene.WinLines<VantorelWinLinesScript, VantorelWinLineScript>(ReelsLayer, ReelsY, VantorelWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
         {
             lines.DefaultFrame = SceneManager.Template(SpiralFrameTemplate);
-            lines.WinLinePos = [.. VantorelLineData5QVR.PAY_LINES.Select(line => new Vector2(0, VantorelWinLinesArt.LineCentreY(line, Cell)))];
+            lines.WinLinePos = WinLineArt.Positions(VantorelLineData5QVR.PAY_LINES, line => VantorelWinLinesArt.LineCentreY(line, Cell));
             lines.TagsPositions = [.. VantorelLineData5QVR.PAY_LINES.Select(tagsOf)];
         });
     }

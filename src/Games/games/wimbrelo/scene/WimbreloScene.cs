@@ -22,11 +22,7 @@ public static class WimbreloScene
     /// <summary>Height between tags that share a side and a row.</summary>
     public const float TagStep = 32;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-    public const string ReelsLayerName = "WimbreloReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "WimbreloPaytable";
-
-    public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
-        AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
+    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 
     /// <summary>The frame lists every symbol plays: its win pulse, its turn into a joker, and the cap's reveal and close.</summary>
     public static readonly int[] MainGameAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Symbols.Frames)];
@@ -51,10 +47,9 @@ public static class WimbreloScene
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted pair draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.06f, 0.02f, 0.12f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.06f, 0.02f, 0.12f), blackRed: true, GameLayers.Of(Name));
         WimbreloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
-        SceneQuads.Quad("Background", WimbreloArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
+        ReelGameScene.Background(WimbreloArt.Background);
         SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
             .GameObject.Layer = ReelsLayer;
         // high enough that the ladder's top rung stays clear of it
@@ -143,7 +138,7 @@ public static class WimbreloScene
         script.XposOffset = 0;
         script.YposOffset = ReelsY;
         script.WinLineTexWidth = WinLineTexWidth;
-        script.WinLinePos = [.. lines.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
+        script.WinLinePos = WinLineArt.Positions(lines, Cell);
         script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Cell, WimbreloWinLinesArt.Stroke))];
         script.WinTagLeftOffset = [.. lines.Select(line => TagHeight(line, 0))];
         script.WinTagRightOffset = [.. lines.Select(line => TagHeight(line, line.Points.Count - 1))];
