@@ -9,7 +9,8 @@ namespace SlotKiosk.Tests;
 /// this test build, or else `dotnet run` of its project; silent, on a fresh data folder. However many tests,
 /// fixtures and test processes start window runs side by side, only a few run at once (<see cref="WindowSlots"/>): a
 /// window draws in software on two or three cores, and the in-process tests beside them need one too. Headless runs
-/// are not held back (a test may start two at once on purpose).
+/// are not held back (a test may start two at once on purpose), nor runs on a test's own X session, which holds a
+/// place for them.
 /// </summary>
 internal static class AppProcess
 {
@@ -129,7 +130,7 @@ internal static class AppProcess
                 start.Environment[name] = value;
         }
 
-        if (!OpensAWindow(args))
+        if (!OpensAWindow(args) || OnOwnXSession(environment))
             return Watch(start, whileRunning, args);
         using (WindowSlots.Take())
             return Watch(start, whileRunning, args);
@@ -147,7 +148,11 @@ internal static class AppProcess
     /// </summary>
     private static bool GetsTheSmallWindow(string[] args, IReadOnlyDictionary<string, string?>? environment) =>
         OpensAWindow(args) && args.FirstOrDefault() != "bench-render" && !args.Contains("--window")
-        && environment?.ContainsKey("DISPLAY") != true;
+        && !OnOwnXSession(environment);
+
+    /// <summary>A run on a test's own X session draws in the window place the session holds.</summary>
+    private static bool OnOwnXSession(IReadOnlyDictionary<string, string?>? environment) =>
+        environment?.ContainsKey("DISPLAY") == true;
 
     /// <summary>Headless runs and the payout command draw nothing, so they never wait for a window place.</summary>
     private static bool OpensAWindow(string[] args) => !args.Contains("--headless") && args.FirstOrDefault() != "payout";

@@ -105,7 +105,9 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
         Reach reach = s_reach[@case.State];
         string home = AppProcess.NewDataHome();
         using var x = new XSession();
-        string[] args = ["--dev", "--fixed-step", "--scene", reach.Scene, .. reach.Input.Length > 0 ? new[] { "--input", reach.Input } : []];
+        // the quits need no picture of the window: the small one draws a quarter of the pixels
+        string[] args = ["--dev", "--fixed-step", "--window", AppProcess.SmallWindow, "--scene", reach.Scene,
+            .. reach.Input.Length > 0 ? new[] { "--input", reach.Input } : []];
         (int code, string played) = AppProcess.RunOn(home, new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
         {
             AppWindow window = AppWindow.Find(x, "SlotKiosk");

@@ -4,7 +4,9 @@ namespace SlotKiosk.App.Tests.RealInput;
 
 /// <summary>
 /// An X server of the test's own (Xvfb on a display number it picks itself) with a window manager (openbox), and
-/// the X tools run against it: xdotool for a hand's pointer and keys, xwd for window dumps.
+/// the X tools run against it: xdotool for a hand's pointer and keys, xwd for window dumps. The session holds a
+/// window place (<see cref="WindowSlots"/>) from before its server starts until it ends, and the app runs on its
+/// display take none of their own: sessions waiting for a place would otherwise hold their servers idle.
 /// </summary>
 internal sealed class XSession : IDisposable
 {
@@ -12,19 +14,29 @@ internal sealed class XSession : IDisposable
 
     private static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(120);
 
+    private readonly IDisposable mPlace;
     private readonly Process mServer;
     private readonly Process mWindowManager;
 
     public XSession()
     {
-        mServer = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp");
-        string? number = mServer.StandardOutput.ReadLine();
-        if (string.IsNullOrWhiteSpace(number))
-            throw new InvalidOperationException("Xvfb did not say which display it took: " + mServer.StandardError.ReadToEnd());
-        Display = ":" + number.Trim();
-        Drain(mServer, output: false);
-        mWindowManager = Start("openbox", "--sm-disable");
-        Drain(mWindowManager, output: true);
+        mPlace = WindowSlots.Take();
+        try
+        {
+            mServer = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp");
+            string? number = mServer.StandardOutput.ReadLine();
+            if (string.IsNullOrWhiteSpace(number))
+                throw new InvalidOperationException("Xvfb did not say which display it took: " + mServer.StandardError.ReadToEnd());
+            Display = ":" + number.Trim();
+            Drain(mServer, output: false);
+            mWindowManager = Start("openbox", "--sm-disable");
+            Drain(mWindowManager, output: true);
+        }
+        catch
+        {
+            mPlace.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The DISPLAY value of this server.</summary>
@@ -56,6 +68,7 @@ internal sealed class XSession : IDisposable
     {
         Stop(mWindowManager);
         Stop(mServer);
+        mPlace.Dispose();
     }
 
     private Process Start(string tool, params string[] args)
