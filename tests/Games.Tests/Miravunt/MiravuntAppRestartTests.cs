@@ -63,6 +63,7 @@ public sealed class MiravuntAppRestartTests : IDisposable
         Assert.Equal(3, pick.Covers.Count);
         Assert.Contains(pick.GameObject.GetComponentsInChildren<TextMesh>(true), t => t.Text == MiravuntScatterAnimScript.PickHint && t.GameObject.ActiveInHierarchy);
         Assert.True(DandBScript.LeftButton!.IsLocked);
+        Assert.False(DandBScript.IsDropDownMenuEnabled);
 
         pick.Pick(2);
         next.StepUntilFreeGameWaits();
