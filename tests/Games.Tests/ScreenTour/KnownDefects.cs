@@ -12,12 +12,6 @@ public static class KnownDefects
         // the pay table's board covers the lower half of the game's title, its own head drawn over the rest
         ("Drostavel", "pay-table", ScreenChecks.Overlap),
         ("Drostavel", "pay-table-free-games", ScreenChecks.Overlap),
-        // restored in the middle of its rocket re-spins, the game waits for the Start its sign asks for
-        ("Cindravel", "rockets-restart", ScreenChecks.GoesOn),
-        // the reel rows' cameras draw after the ladder, so the winning symbols stand over its "Im Risiko" box
-        ("Tessivar", "ladder", ScreenChecks.OverGamble),
-        // the re-spins' end after a restart in them leaves the Gewinn display without a number
-        ("Yrma", "plank-re-spins-end", ScreenChecks.Numbers),
         // the free-game page's rule line runs through a pay figure
         ("Zendralo", "pay-table-free-games", ScreenChecks.Overlap),
         // a restored series draws its free-game backdrop's masks and rims in another order
