@@ -196,6 +196,7 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Equal(picture, shownNames());
         Assert.Equal(places, NuvorimSceneHost.Game.Picking!.Covers.Select(c => c.Transform.Position));
         Assert.True(NuvorimSceneHost.Game.PleaseSelectText!.ActiveSelf);
+        Assert.Equal(credits, DandBScript.CreditsDigits!.Value);
         Assert.True(DandBScript.StartButton!.IsLocked);
         Assert.False(NuvorimSceneHost.FreeGames.FgRoundText!.GameObject.ActiveInHierarchy);
 

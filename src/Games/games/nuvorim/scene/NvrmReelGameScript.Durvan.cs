@@ -186,6 +186,7 @@ public sealed partial class NvrmReelGameScript
             GetSlotGameResult()!.addParameter(new GameParameter.Builder(AllConvertedSym).build(), picture);
         }
         markResult(DurvanBoughtKey, mDurvanFeatureWinType ?? "");
+        ShowCredits(false);
         yield return PickAndOutcomeCoR(durvan, genies);
     }
 
@@ -196,7 +197,6 @@ public sealed partial class NvrmReelGameScript
     /// </summary>
     private IEnumerator PickAndOutcomeCoR(NvrmDurvanFeatureControllerScript durvan, List<NvrmSymbolScript> genies)
     {
-        ShowCredits(false);
         Logo?.SetActive(false);
         PleaseSelectText?.SetActive(true);
         mIsDurvanFeatureAccepted = true;
@@ -266,6 +266,9 @@ public sealed partial class NvrmReelGameScript
         }
         // the model forgets a paid outcome: the purchase's result keeps the one bought
         mDurvanFeatureWinType = GetSlotGameResult()?.getParameters()[DurvanBoughtKey] as string;
+        // the quit paid the outcome: the credits show what they were before it until the pick reveals it
+        ShowCredits(false);
+        DandBScript.CreditsDigits?.SetValue(Credits - (GetSlotGameResult()?.WinSum ?? 0), false);
         mIsInOwnRoutine = true;
         mIsTriggeredDurvanFeature = true;
         UnlockAllDandButtons(false);
