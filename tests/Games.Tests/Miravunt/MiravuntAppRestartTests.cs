@@ -10,8 +10,8 @@ namespace SlotKiosk.Games.Tests.Miravunt;
 
 /// <summary>
 /// The real slotkiosk binary plays the free-game test scene and quits, saving as the app saves; the next life opens
-/// the game on the same data folder and shows the series as it was left: right after the trigger, or after a free
-/// game whose clone symbol filled the window.
+/// the game on the same data folder and shows the series as it was left: in the trigger's pick, right after the
+/// trigger, or after a free game whose clone symbol filled the window.
 /// </summary>
 public sealed class MiravuntAppRestartTests : IDisposable
 {
@@ -25,13 +25,19 @@ public sealed class MiravuntAppRestartTests : IDisposable
 
     private string SettingsFile => Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName);
 
-    private void PlayInTheApp(int frames, params int[] startPresses)
+    /// <summary>Long enough for the trigger spin's join and flips: its pick waits, its 20 s not yet run out.</summary>
+    private const int PickWaits = 900;
+
+    private void PlayInTheApp(int frames, params int[] startPresses) => PlayInTheApp(frames, picked: true, startPresses);
+
+    private void PlayInTheApp(int frames, bool picked, params int[] startPresses)
     {
         string input = string.Join(" ", startPresses.Select(f => f.ToString(CultureInfo.InvariantCulture) + ":key:" + MiravuntScene.StartKey));
         (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", MiravuntTestScenes.FreeGames,
             "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", input);
         Assert.True(code == 0, output);
-        Assert.Contains("Miravunt pick screen picked", output);
+        Assert.Contains("Miravunt pick screen waits", output);
+        Assert.Equal(picked, output.Contains("Miravunt pick screen picked", StringComparison.Ordinal));
         Assert.Contains("Game saved", output);
     }
 
@@ -41,6 +47,34 @@ public sealed class MiravuntAppRestartTests : IDisposable
         string copy = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-test").FullName, FileSettingsStore.DefaultFileName);
         File.Copy(SettingsFile, copy);
         return copy;
+    }
+
+    [Fact]
+    public void ATriggerLeftWhileItsPickWaitsComesBackToThePickWhoseCellThenShowsTheSavedCloneSymbolAndTheSeriesStarts()
+    {
+        PlayInTheApp(PickWaits, picked: false, 60);
+
+        using var next = new MiravuntSceneHost(new FileSettingsStore(CopyOfSettings()));
+        next.Host.Step(3);
+        Assert.True(IsGameRestored);
+        Assert.False(GetSlotGameResult()!.getParameters().ContainsKey(MiravuntReelGameScript.SymbolNamesKey));
+        string clone = MiravuntSceneHost.Game.CloneSymbol!.Name;
+        PickScreen pick = next.StepUntilPick();
+        Assert.Equal(3, pick.Covers.Count);
+        Assert.Contains(pick.GameObject.GetComponentsInChildren<TextMesh>(true), t => t.Text == MiravuntScatterAnimScript.PickHint && t.GameObject.ActiveInHierarchy);
+        Assert.True(DandBScript.LeftButton!.IsLocked);
+        Assert.False(DandBScript.IsDropDownMenuEnabled);
+
+        pick.Pick(2);
+        next.StepUntilFreeGameWaits();
+        Assert.Equal(clone, MiravuntSceneHost.NameAt(2, 1));
+        Assert.True(MiravuntSceneHost.CellAt(2, 1).IsMarked);
+        MiravuntFreegamesScript free = MiravuntSceneHost.Game.FreegamesScript!;
+        Assert.Equal((1L, 10L), (free.Counter!.Round, free.Counter.Total));
+        Assert.True(free.FGBackground!.ActiveSelf);
+        Assert.StartsWith(string.Join(",", Enumerable.Range(0, 3).Select(reel => MiravuntSceneHost.NameAt(reel, 1))),
+            (string)GetSlotGameResult()!.getParameters()[MiravuntReelGameScript.SymbolNamesKey], StringComparison.Ordinal);
+        Assert.Empty(next.Host.Errors);
     }
 
     [Fact]

@@ -9,7 +9,10 @@ namespace SlotKiosk.Games.Tests.Nuvorim;
 /// <summary>The Durvan offer, its purchase, the genie pick and the outcome drawn with the offering spin, on the real scene.</summary>
 public sealed class NuvorimDurvanTests : IDisposable
 {
-    private readonly NuvorimSceneHost mGame = new();
+    private readonly MemorySettingsStore mSettings = new();
+    private NuvorimSceneHost mGame;
+
+    public NuvorimDurvanTests() => mGame = new NuvorimSceneHost(mSettings);
 
     public void Dispose() => mGame.Dispose();
 
@@ -170,6 +173,47 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Equal(9, NuvorimSceneHost.FreeGames.FgRoundText!.Total);
         Assert.Equal(1, NuvorimSceneHost.FreeGames.FgRoundText!.Round);
         Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseLeftWhileItsGeniesWaitComesBackToThePickOverThemAndGivesTheOutcomeBought(bool freeGames)
+    {
+        string outcome = offerUntil(type => (type == NvrmDurvanFeatureControllerScript.FreeGamesOutcome) == freeGames);
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        List<Vector3> places = [.. NuvorimSceneHost.Game.Picking!.Covers.Select(c => c.Transform.Position)];
+        string[] picture = shownNames();
+        long credits = Credits;
+        mGame.Leave();
+        mGame.Dispose();
+
+        mGame = new NuvorimSceneHost(mSettings);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the restored genie pick");
+        Assert.True(IsGameRestored);
+        Assert.Equal(picture, shownNames());
+        Assert.Equal(places, NuvorimSceneHost.Game.Picking!.Covers.Select(c => c.Transform.Position));
+        Assert.True(NuvorimSceneHost.Game.PleaseSelectText!.ActiveSelf);
+        Assert.Equal(credits, DandBScript.CreditsDigits!.Value);
+        Assert.True(DandBScript.StartButton!.IsLocked);
+        Assert.False(NuvorimSceneHost.FreeGames.FgRoundText!.GameObject.ActiveInHierarchy);
+
+        NuvorimSceneHost.Game.Picking!.Pick(2);
+        if (freeGames)
+        {
+            mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && NuvorimSceneHost.Game.IsWaiting, 3000, "the nine free games");
+            Assert.Equal((1L, 9L), ((long)NuvorimSceneHost.FreeGames.FgRoundText!.Round, (long)NuvorimSceneHost.FreeGames.FgRoundText.Total));
+        }
+        else
+        {
+            mGame.Host.StepUntil(() => NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf, 600, "the credit outcome");
+            Assert.Equal((long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager(), NuvorimSceneHost.Durvan.WinDigits!.Value);
+            mGame.StepUntilWaiting();
+            Assert.Equal(credits + (long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager(), Credits);
+        }
+        Assert.Null(NuvorimSceneHost.Game.Picking);
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -65,6 +65,23 @@ public static class ScreenTourGames
     private static readonly SKRectI AddOnArea = new(640, 380, 1280, 620);
 
     /// <summary>
+    /// A pick on the framework's pick screen standing, the app quit and started again there: the pick back as the
+    /// player left it (shot once its covers wait again), which then goes on by its time-out.
+    /// </summary>
+    private static TourWalk PickRestart(TourWalk w, string feature) =>
+        w.Await(PickWaits, 300).Restart(feature, PickWaits).GoesOn(@" pick screen picked \d", feature + "-restart");
+
+    private const string PickWaits = " pick screen waits$";
+
+    /// <summary>
+    /// Miravunt's free games from the test scene's first spin, restarted in the pick of the clone symbol's cell: the
+    /// series at its start (its banner) and in its middle, restarted there too and played to its end.
+    /// </summary>
+    private static TourWalk MiravuntFreeGames(TourWalk w) =>
+        PickRestart(w.Spin(), "pick").Await(TourWalk.Banner, 300).Shot("free-games-start", ScreenKind.Feature)
+            .PressUntil(TourWalk.Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature).FreeGamesRestart().FreeGamesEnd();
+
+    /// <summary>
     /// Nuvorim's lamps framed as the test scene's first spin starts the series, and glowing as the other test scene's
     /// first free game adds free games by three lamps.
     /// </summary>
@@ -78,6 +95,18 @@ public static class ScreenTourGames
             .Phase(Ferolind, FeaturePhase.Middle).Phase(Ferolind, FeaturePhase.End).MainAfter(Ferolind);
 
     private const string Ferolind = "jackpot";
+
+    /// <summary>
+    /// Cindravel's rocket re-spins from the free-game picture, restarted in their middle (<see cref="TourWalk.FeatureRestarted"/>),
+    /// and the main game after them: the held rockets' lines, shown in turn after the collect, loop longer than a
+    /// still reel window can be waited for, so that shot waits for the panel to stand still.
+    /// </summary>
+    private static TourWalk Rockets(TourWalk w) =>
+        w.Picture(3).Spin().Phase(Cindravel, FeaturePhase.Start).Phase(Cindravel, FeaturePhase.Middle).Restart(Cindravel)
+            .GoesOn(TourWalk.PhaseLine(Cindravel, FeaturePhase.End), Cindravel + "-restart").Shot(Cindravel + "-end", ScreenKind.Feature)
+            .Await(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"), 300).EndRound().Steady(Panel).Shot(Cindravel + "-after", ScreenKind.Main);
+
+    private const string Cindravel = "rockets";
 
     /// <summary>A winning ROCKET's stages, each shot as the game logs that a reel rocket shows it.</summary>
     private static TourWalk RocketStages(TourWalk w) =>
@@ -130,18 +159,18 @@ public static class ScreenTourGames
         new("Vantorel", Regions(new(505, 240, 1415, 700)), w => GamblesOnLuck(w.Main()).PayTable().Scene("VantorelSpiral").Feature("spiral")),
         // 10 lines switched on for the main screens; the free games come in the test scene whose first spin shows three HATs
         new("Brunzel", Regions(new(558, 281, 1362, 719)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 10$").Steady(new(558, 281, 1362, 719)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("BrunzelFreeGames").FreeGames(end: true)),
-        // the test scene's first spin joins three scatters into question marks, one is picked after 20 s; its free games fill the window with the clone symbol
-        new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").FreeGames(end: true)),
+        // the test scene's first spin joins three scatters into question marks, one is picked after 20 s (the app restarted while they wait); its free games fill the window with the clone symbol
+        new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").Then(MiravuntFreeGames)),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
-        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s
-        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
+        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s (the app restarted while the genies wait)
+        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Then(w => PickRestart(w, "durvan-pick")).Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End)),
         new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesEnd(TessivarSeriesPresses)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
         // re-spins, which pay the held rockets' lines at their end; the test scene's first spin shows the full screen,
         // whose winning rockets step through their four stages
-        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => RocketStages(Gambles(w.Main(), 1).PayTable().FeatureRestarted("rockets", 3).Scene("CindravelRocketWin").Spin())),
+        new("Cindravel", Regions(new(610, 190, 1310, 750)), w => RocketStages(Rockets(Gambles(w.Main(), 1).PayTable()).Scene("CindravelRocketWin").Spin())),
         // its own rules beside the framework's panel: the test scene's first spin shows three pyramids, whose free games are played to their end popup; the win scene's first spin wins a line, shown with its choice and the ladder, and in a second run gambled on black/red, whose table stands 49 pixels lower above this game's lower panel
         new("Tazmet", new TourRegions(new(307, 58, 1612, 799), new(40, 800, 1820, 1070), new(1348, 954, 1572, 1066), [new(790, 429, 960, 609), new(700, 434, 845, 524)]), w => w.Main().PayTable().Scene("TazmetFreeGames").PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Start)).Shot("free-games-start", ScreenKind.Feature).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Middle)).Steady(new(307, 58, 1612, 799)).Shot("free-games-middle", ScreenKind.Feature).Restart("free-games", restored: "Tazmet restored: mode ").Then(w => OwnPayTableInFreeGames(w)).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600).Shot("free-games-end", ScreenKind.Feature).Await(TourWalk.Lit("GS_MAINGAME"), 300).Steady(new(307, 58, 1612, 799)).Shot("free-games-after", ScreenKind.Main).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Shot("win-show", ScreenKind.WinShow).Await(TourWalk.Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice).Send(TourWalk.Left).Await(@"Tazmet gambles \d+ on the ladder").Steady().Shot("ladder", ScreenKind.Ladder).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Await(TourWalk.Lit("GS_COLLECTORBET")).Send(TourWalk.Right).Await(@"Tazmet gambles \d+ on black/red").Await(TourWalk.Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed).Send(TourWalk.Left).Await("black/red card shown").Shot("black-red-card", ScreenKind.BlackRedCard)),
         // its own kit: Start and the drop-down by touch, its displays drawn without captions, the drawn card joining the row's end or turned in front of its last card; the gamble test scene's rounds win one slide each (the third shown with a pattern of five symbols framed), the free-game scene's first round slides four times into ten free games

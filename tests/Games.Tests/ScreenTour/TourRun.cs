@@ -215,9 +215,41 @@ public sealed class TourRun
             mLinesRead--;
             return;
         }
-        Found($"the restored feature stood waiting for a press nothing asks for ({lit.Match(waited).Groups[1].Value}); it went on after Start");
+        string state = lit.Match(waited).Groups[1].Value;
         mLinesRead = from;
-        PressUntil(TourWalk.Start, line);
+        if (!ScreenAsksForStart(step.Screen))
+        {
+            Found($"the restored feature stood waiting for a press nothing asks for ({state}); it went on after Start");
+            PressUntil(TourWalk.Start, line);
+            return;
+        }
+        // the screen says to press Start: the one press a player then gives must carry the feature on
+        Send(TourWalk.Start);
+        try
+        {
+            Await(line, $"a line \"{step.Pattern}\" after the Start the screen asked for", GoOnPatience);
+        }
+        catch (Xunit.Sdk.XunitException) when (!mApp!.HasExited)
+        {
+            Found($"the restored feature asked for Start ({state}) but did not go on within {GoOnPatience.TotalSeconds} s after it");
+            PressUntil(TourWalk.Start, line);
+        }
+    }
+
+    /// <summary>A sign the player can read on the screen as it waits now: "START drücken" or the like.</summary>
+    private static readonly Regex PressStart = new(@"\bstart\b.*\bdrücken\b", RegexOptions.IgnoreCase);
+
+    /// <summary>Whether the waiting screen draws a text that tells the player to press Start.</summary>
+    private bool ScreenAsksForStart(string screen)
+    {
+        string file = Path.Combine(Folder, screen + "-waits.png");
+        Shoot(file, "the restored feature waiting");
+        bool asks = DrawnTextLine.Read(file + ".texts").Any(t => PressStart.IsMatch(t.Text) && t.Ink.Width * t.Ink.Height > 0
+            && t.StandsInside(new SKRect(0, 0, 1920, 1080), 2));
+        File.Delete(file);
+        File.Delete(file + ".texts");
+        File.Delete(file + ".draws");
+        return asks;
     }
 
     /// <summary>

@@ -55,7 +55,8 @@ public sealed record RestartStep(string Feature, string Restored, string? Ready)
 }
 
 /// <summary>
-/// Waits for <paramref name="Pattern"/> as a restored feature goes on by itself; where it does not come within a
-/// while, the check "goes-on" fails on <paramref name="Screen"/> and Start is pressed until it comes.
+/// Waits for <paramref name="Pattern"/> as a restored feature goes on by itself, or after the one Start its screen
+/// asks for; where it does not come within a while, the check "goes-on" fails on <paramref name="Screen"/> and Start
+/// is pressed until it comes.
 /// </summary>
 public sealed record GoesOnStep(string Pattern, string Screen) : TourStep;

@@ -212,7 +212,8 @@ public sealed class TourWalk
 
     /// <summary>
     /// As <see cref="Feature"/>, with the app quit and started again once the feature's middle stands (<see cref="Restart"/>):
-    /// the restored feature must go on to its end by itself (<see cref="GoesOn"/>), and the main game after it is shot.
+    /// the restored feature must go on to its end by itself or on the Start its screen asks for (<see cref="GoesOn"/>),
+    /// and the main game after it is shot.
     /// </summary>
     public TourWalk FeatureRestarted(string feature, int? picture = null) =>
         (picture is int entry ? Picture(entry) : this).Spin().Phase(feature, FeaturePhase.Start).Phase(feature, FeaturePhase.Middle)
@@ -220,9 +221,11 @@ public sealed class TourWalk
             .Shot(feature.Replace(' ', '-') + "-end", ScreenKind.Feature).AfterFeature(feature);
 
     /// <summary>
-    /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it stands still waiting
-    /// for a press nothing asks for, the check "goes-on" fails on <paramref name="screen"/> and Start is pressed on;
-    /// where the game waits in the main game instead, the feature was lost, the check fails and the walk goes on there.
+    /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it waits for a Start its
+    /// screen asks for ("START drücken"), one Start must carry it on; where it stands still waiting for a press nothing
+    /// asks for, or does not go on after that Start, the check "goes-on" fails on <paramref name="screen"/> and Start
+    /// is pressed on; where the game waits in the main game instead, the feature was lost, the check fails and the
+    /// walk goes on there.
     /// </summary>
     public TourWalk GoesOn(string pattern, string screen)
     {

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Tests;
 using zyq.server.gamingbase.slotmachine.line;
 using zyq.server.gamingbase.slotmachine.result;
@@ -13,7 +14,8 @@ namespace SlotKiosk.Games.Tests.Yrma;
 /// <summary>
 /// The real slotkiosk binary spins the developer picture whose planks fill reel 1 and quits in the second plank
 /// re-spin; the next life on the same data folder reopens in that re-spin, its planks held and the credits as they
-/// stood before the request's win, and plays the re-spins on by itself to the win, which then reaches the credits.
+/// stood before the request's win, and plays the re-spins on by itself to the win, which then reaches the credits; its
+/// Gewinn display, wherever it shows, shows an amount.
 /// </summary>
 public sealed class YrmaPlankRestartTests : IDisposable
 {
@@ -50,12 +52,31 @@ public sealed class YrmaPlankRestartTests : IDisposable
         Assert.Equal(creditsBefore, DandBScript.CreditsDigits!.Value);
         Assert.True(game.IsShowing);
 
-        next.Host.StepUntil(() => !game.IsShowing && GameState == GlobalGameState.Type.GS_MAINGAME, 20000, "the re-spins to play on to their win");
+        var blankWinnings = new List<int>();
+        int frame = 0;
+        bool Watched(bool done)
+        {
+            frame++;
+            if (WinningsShownWithoutNumber())
+                blankWinnings.Add(frame);
+            return done;
+        }
+        next.Host.StepUntil(() => Watched(!game.IsShowing && GameState == GlobalGameState.Type.GS_MAINGAME), 20000, "the re-spins to play on to their win");
         Assert.Equal(2, game.extSpin);
-        next.StepUntilIdle();
-        next.Host.StepUntil(() => DandBScript.CreditsDigits!.Value == creditsBefore + round.WinSum, 20000, "the win to reach the credits");
+        next.Host.StepUntil(() => Watched(next.WaitsInTheMainGame), 20000, "the game to wait for a button");
+        next.Host.StepUntil(() => Watched(DandBScript.CreditsDigits!.Value == creditsBefore + round.WinSum), 20000, "the win to reach the credits");
+        Assert.Empty(blankWinnings);
         Assert.Equal(creditsBefore + round.WinSum, Credits);
         Assert.False(settings.HasKey(YrmaReSpinMark.Key));
         Assert.Empty(next.Host.Errors);
     }
+
+    /// <summary>
+    /// The panel shows its Gewinn display, but no amount in it (0 included): no digit shown, or a shown digit whose
+    /// quad takes no picture from its strip (drawn before its sprite made its frame's picture).
+    /// </summary>
+    private static bool WinningsShownWithoutNumber() =>
+        DandBScript.WinningDigits is { } digits && digits.Transform.Parent?.GameObject.ActiveInHierarchy == true
+        && (digits.NrOfVisibleDigits == 0 || digits.GameObject.GetComponentsInChildren<SpriteScript>().Any(digit => digit.Visible
+            && digit.GetComponent<MeshFilter>()?.SharedMesh is { } quad && quad.Uv.Select(uv => uv.X).Distinct().Count() < 2));
 }

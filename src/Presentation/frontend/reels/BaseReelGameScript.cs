@@ -364,6 +364,8 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
             ShowWinLines(false);
             if (ResumedShowCoR() is { } resumed)
             {
+                // the rest of a spin's show keeps the menu shut, as the spin did
+                DandBScript.EnableDropDownMenu(false);
                 IsSpinning = true;
                 try
                 {

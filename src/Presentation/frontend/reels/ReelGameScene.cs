@@ -299,11 +299,15 @@ public static class ReelGameScene
         return script;
     }
 
-    /// <summary>Mouse presses act as touches through that camera.</summary>
-    public static void TouchInput(Camera camera)
+    /// <summary>
+    /// Mouse presses act as touches through that camera, on what it draws and on the <paramref name="overlayLayers"/>
+    /// that a camera over it draws in its stead.
+    /// </summary>
+    public static void TouchInput(Camera camera, int overlayLayers = 0)
     {
         var touch = new GameObject("Touch").AddComponent<OnMouseDownUpEmuScript>();
         touch.CameraObj = camera;
+        touch.OverlayLayers = overlayLayers;
         touch.EnabledFlag = true;
     }
 

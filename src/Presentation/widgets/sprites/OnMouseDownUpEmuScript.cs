@@ -17,6 +17,9 @@ public sealed class OnMouseDownUpEmuScript : Behaviour
     public Camera? CameraObj2;
     public float RaycastDistance = 1000;
     public bool UseCameraLayerMaskFlag = true;
+
+    /// <summary>Layers an overlay camera draws over this camera's picture whose objects take touches as well (with the camera's mask).</summary>
+    public int OverlayLayers;
     public List<string>? IgnoreLayers;
     public bool DontDestroyOnLoadLevelFlag;
 
@@ -100,7 +103,7 @@ public sealed class OnMouseDownUpEmuScript : Behaviour
             HitGameObjects.Clear();
             return;
         }
-        int mask = UseCameraLayerMaskFlag ? CameraObj.CullingMask : mLayerMask;
+        int mask = UseCameraLayerMaskFlag ? CameraObj.CullingMask | OverlayLayers : mLayerMask;
         Camera? second = IsAlive(CameraObj2) ? CameraObj2 : null;
         int mask2 = second is null ? 0 : UseCameraLayerMaskFlag ? second.CullingMask : mLayerMask;
         foreach (Touch touch in Input.Touches.ToArray())

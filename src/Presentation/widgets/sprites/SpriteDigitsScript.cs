@@ -191,7 +191,7 @@ public sealed partial class SpriteDigitsScript : DigitDisplayScript
     {
         mNrOfVisibleDigits++;
         digit.Visible = true;
-        digit.FrameNr = frame;
+        digit.ShowFrame(frame);
     }
 
     private Bounds MeasureBounds()

@@ -89,6 +89,16 @@ public sealed partial class SpriteScript : Behaviour
         UpdateSprite();
     }
 
+    /// <summary>
+    /// Shows frame <paramref name="frame"/> at once: a sprite shown in the frame it is set in (a display whose box has
+    /// just been switched on) has had no frame's end yet to draw its picture and would stand empty for that frame.
+    /// </summary>
+    public void ShowFrame(int frame)
+    {
+        FrameNr = frame;
+        UpdateSprite();
+    }
+
     public bool IncFrame(bool loopFlag)
     {
         if (FrameNr + 1 < NrOfFrames)

@@ -35,6 +35,13 @@ public sealed partial class MiravuntReelGameScript
             yield return null;
         }
         FeaturePhaseLog.Reached(PickFeature, FeaturePhase.End);
+        // the revealed cells are kept at once: a restart from here on opens the series, not the pick again
+        var names = new StringBuilder();
+        foreach (GameObject cell in ScatterWinLineObject(scatterWin))
+        {
+            names.Append(cell.Name).Append(',');
+        }
+        GetSlotGameResult()?.addParameter(SymbolNames, names.ToString());
         MiravuntWinLinesScript.ShowWinning(winnings, scatterWin, false, false);
         MiravuntWinLinesScript.DisableAllLineTags();
         yield return new WaitSeconds(AfterRevealPause);
@@ -44,13 +51,32 @@ public sealed partial class MiravuntReelGameScript
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
         waitForFreeGame();
         DandBScript.ToggleCreditsWinningDisp(false);
-        var names = new StringBuilder();
-        foreach (GameObject cell in ScatterWinLineObject(scatterWin))
-        {
-            names.Append(cell.Name).Append(',');
-        }
-        GetSlotGameResult()?.addParameter(SymbolNames, names.ToString());
     }
+
+    /// <summary>
+    /// The trigger spin restored before its pick was made (no revealed cells kept): its show runs again from the
+    /// scatter line, so the player makes the pick the quit interrupted, then the series starts as it would have.
+    /// </summary>
+    private bool mResumesPick;
+
+    protected override IEnumerator? ResumedShowCoR() => mResumesPick ? resumePickCoR() : null;
+
+    private IEnumerator resumePickCoR()
+    {
+        mResumesPick = false;
+        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
+        SlotLineWin scatterWin = winnings.First(IsScatterWin);
+        winnings.Remove(scatterWin);
+        lastWinnings = winnings;
+        MiravuntWinLinesScript.SetSymbolBackground([scatterWin]);
+        yield return TriggerShowCoR(winnings, scatterWin);
+    }
+
+    /// <summary>A win of the scatters: by its symbol, or in a restored result (symbols are not saved) by its items'.</summary>
+    private static bool IsScatterWin(SlotLineWin win) =>
+        (win.Symbol?.Id ?? (win.getItems().Count > 0 ? win.getItems()[^1].SymbolAsInt : win.HighlightAsInt)) == MiravuntConfiguration.BONUS_SCATTER.Id;
+
+    private static bool PickMade(SlotGameResult? result) => result?.getParameters().ContainsKey(SymbolNamesKey) == true;
 
     /// <summary>The retrigger: the scatter line, the join and the banner; the total grows by ten as it ends.</summary>
     public IEnumerator RetriggerCor(List<SlotLineWin> winnings, List<SlotLineWin> scatterWinning, bool isReTriggeredFreegames)
@@ -94,7 +120,10 @@ public sealed partial class MiravuntReelGameScript
         lockStakeButtons(false);
     }
 
-    /// <summary>A restored game shows its last picture again: the revealed cells, the marks, the clone window, the round.</summary>
+    /// <summary>
+    /// A restored game shows its last picture again: the revealed cells, the marks, the clone window, the round; a
+    /// trigger spin quit before its pick comes back to the pick.
+    /// </summary>
     protected override void OnOpening(bool restored)
     {
         if (!restored)
@@ -111,8 +140,14 @@ public sealed partial class MiravuntReelGameScript
             }
             return;
         }
-        GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
         SlotGameResult? result = GetSlotGameResult();
+        if (mIsFreegameTriggered && !PickMade(result) && GetSlotLineWin().Any(IsScatterWin))
+        {
+            // the main game's look stays until the trigger's show, played again, starts the series
+            mResumesPick = true;
+            return;
+        }
+        GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
         int round = 1, total = MiravuntConfiguration.FreeGamesPerTrigger;
         if (result is { FreeGamesTotal: not 0 })
         {

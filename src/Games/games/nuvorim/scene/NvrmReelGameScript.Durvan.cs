@@ -12,6 +12,9 @@ namespace SlotKiosk.Games.Nuvorim;
 public sealed partial class NvrmReelGameScript
 {
     public const string AllConvertedSym = "allConvertedSym";
+
+    /// <summary>Written into the purchase's result once bought (the outcome bought), and once its pick is made.</summary>
+    public const string DurvanBoughtKey = "DurvanBought", DurvanPickedKey = "DurvanPicked";
     public const float DurvanFeatureAutoAcceptTime = 10, AfterPickSeconds = 1, BeforeHideSeconds = 0.1f, AfterCountSeconds = 1;
 
     public static readonly GameActionId DURVAN_GENIE = new("DURVAN_GENIE", GameActionId.PLAY);
@@ -153,8 +156,8 @@ public sealed partial class NvrmReelGameScript
 
     /// <summary>
     /// The purchase: "DURVAN_GENIE" sent, the price booked at once, the reels keep the offering picture and its genies
-    /// are covered for the pick; the picked genie stays lit, the outcome drawn with the offering spin follows, and
-    /// FINISH_GAME is sent once when offered. A later tap finds the pick over and changes nothing.
+    /// are covered for the pick (<see cref="PickAndOutcomeCoR"/>). The result is marked bought, so a restart before the
+    /// pick comes back to it.
     /// </summary>
     public IEnumerator PurchaseCoR()
     {
@@ -182,7 +185,18 @@ public sealed partial class NvrmReelGameScript
         {
             GetSlotGameResult()!.addParameter(new GameParameter.Builder(AllConvertedSym).build(), picture);
         }
+        markResult(DurvanBoughtKey, mDurvanFeatureWinType ?? "");
         ShowCredits(false);
+        yield return PickAndOutcomeCoR(durvan, genies);
+    }
+
+    /// <summary>
+    /// The pick over the genies (10 s without a touch pick one for the player); the picked genie stays lit, the
+    /// outcome drawn with the offering spin follows, and FINISH_GAME is sent once when offered. A later tap finds the
+    /// pick over and changes nothing.
+    /// </summary>
+    private IEnumerator PickAndOutcomeCoR(NvrmDurvanFeatureControllerScript durvan, List<NvrmSymbolScript> genies)
+    {
         Logo?.SetActive(false);
         PleaseSelectText?.SetActive(true);
         mIsDurvanFeatureAccepted = true;
@@ -197,7 +211,11 @@ public sealed partial class NvrmReelGameScript
                 return cover;
             },
             TouchSize = new Vector2(NuvorimScene.Cell, NuvorimScene.Cell),
-            Reveal = index => mSelectedGenie = genies[index],
+            Reveal = index =>
+            {
+                mSelectedGenie = genies[index];
+                markResult(DurvanPickedKey, true);
+            },
             TimeoutSeconds = DurvanFeatureAutoAcceptTime,
             PressSeconds = 0.2f,
             FadeSeconds = 0.3f,
@@ -228,5 +246,43 @@ public sealed partial class NvrmReelGameScript
         }
         Picking = null;
         mIsInOwnRoutine = false;
+    }
+
+    /// <summary>A purchase restored before its pick was made: the genies of the restored picture are covered again.</summary>
+    private bool mResumesDurvanPick;
+
+    /// <summary>Whether the restored result was bought and its pick not made: the quit came while the pick stood.</summary>
+    private static bool DurvanPickOpen(SlotGameResult? result) =>
+        result?.getParameters() is { } parameters && parameters.ContainsKey(DurvanBoughtKey) && !parameters.ContainsKey(DurvanPickedKey);
+
+    protected override IEnumerator? ResumedShowCoR() => mResumesDurvanPick ? resumeDurvanPickCoR() : null;
+
+    private IEnumerator resumeDurvanPickCoR()
+    {
+        mResumesDurvanPick = false;
+        if (NvrmDurvanFeatureControllerScript.Instance is not { } durvan)
+        {
+            yield break;
+        }
+        // the model forgets a paid outcome: the purchase's result keeps the one bought
+        mDurvanFeatureWinType = GetSlotGameResult()?.getParameters()[DurvanBoughtKey] as string;
+        // the quit paid the outcome: the credits show what they were before it until the pick reveals it
+        ShowCredits(false);
+        DandBScript.CreditsDigits?.SetValue(Credits - (GetSlotGameResult()?.WinSum ?? 0), false);
+        mIsInOwnRoutine = true;
+        mIsTriggeredDurvanFeature = true;
+        UnlockAllDandButtons(false);
+        DandBScript.UnlightButtons();
+        NvrmWinLinesScript.AnimateGenieSymbols(true);
+        SoundsScript.Play(NvrmSounds.DurvanLoop, true);
+        yield return PickAndOutcomeCoR(durvan, NvrmWinLinesScript.SymbolsNamed(NvrmConfiguration.Genie.Name));
+    }
+
+    private static void markResult(string key, object value)
+    {
+        if (GetSlotGameResult() is { } result && !result.getParameters().ContainsKey(key))
+        {
+            result.addParameter(new GameParameter.Builder(key).build(), value);
+        }
     }
 }

@@ -139,7 +139,10 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         NvrmWinLinesScript.ChangeAllSymbolsColor(false);
     }
 
-    /// <summary>The opening: ten lines for a new game; a saved series comes back with its box, icons, counter and music.</summary>
+    /// <summary>
+    /// The opening: ten lines for a new game; a saved series comes back with its box, icons, counter and music; a
+    /// purchase quit while its pick stood comes back to the pick.
+    /// </summary>
     protected override void OnOpening(bool restored)
     {
         if (!restored)
@@ -157,7 +160,15 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
             return;
         }
         GetValuesFromParameters();
-        if (GameState == GlobalGameState.Type.GS_FREEGAME)
+        mResumesDurvanPick = DurvanPickOpen(GetSlotGameResult());
+        if (GameState == GlobalGameState.Type.GS_FREEGAME && mResumesDurvanPick)
+        {
+            // the bought free games start as the restored pick's outcome switches into them
+            mIsGameRestoredInFreegames = true;
+            mLastSpecialSymbol = mSpecialSymbol ?? NvrmConfiguration.T;
+            freeGames?.SetFreegamesUI(false);
+        }
+        else if (GameState == GlobalGameState.Type.GS_FREEGAME)
         {
             mIsGameRestoredInFreegames = true;
             mLastSpecialSymbol = mSpecialSymbol ?? NvrmConfiguration.T;

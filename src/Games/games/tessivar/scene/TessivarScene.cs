@@ -55,9 +55,9 @@ public static class TessivarScene
         ReelGameScene.NameLayers((ReelsLayer, "TessivarReels"), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, "TessivarPaytable"),
             (RowLayer(0), RowCameraName(0)), (RowLayer(1), RowCameraName(1)), (RowLayer(2), RowCameraName(2)),
             (FramesLayer, FramesCameraName), (TopLayer, TopCameraName));
-        // the rows and the win frames are their own cameras'; the top layer stays in the main camera's mask too, so
-        // the touch input (which rays through the main camera) reaches the screens' buttons
-        camera.CullingMask = Layers.All & ~(0b1111 << FirstRowLayer);
+        // the rows, the win frames and the top layer are their own cameras': the main camera drawing the top layer as
+        // well would draw the screens under the rows (and dim twice); its touch input rays at the top layer still
+        camera.CullingMask = Layers.All & ~(0b11111 << FirstRowLayer);
         Camera[] rows = [.. Enumerable.Range(0, 3).Select(row => OverlayCamera(RowCameraName(row), RowLayer(row), 1))];
         for (int row = 0; row < 3; row++)
         {
@@ -112,7 +112,7 @@ public static class TessivarScene
             panel = buildPanel(scriptObject);
         });
         buildWinLines();
-        ReelGameScene.TouchInput(camera);
+        ReelGameScene.TouchInput(camera, 1 << TopLayer);
     }
 
     /// <summary>The running scene's atlas object of that name.</summary>
