@@ -7,7 +7,8 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 
 /// <summary>
 /// Short vertical drags of a hand on the lobby's games list, each starting on a teaser: every one scrolls the list and
-/// none opens a game (a drag that moved the list used to pass a tap on to the teaser it ended over).
+/// none opens a game (a drag that moved the list used to pass a tap on to the teaser it ended over); a press after
+/// them opens the game whose teaser is under the finger, not a neighbour.
 /// </summary>
 public sealed class LobbyListDragByHandTests
 {
@@ -24,7 +25,7 @@ public sealed class LobbyListDragByHandTests
     private static readonly bool[] Upwards = [true, true, false, true];
 
     [SkippableFact]
-    public void ASixtyPixelDragOnTheGamesListScrollsItAndOpensNoGame()
+    public void SixtyPixelDragsOnTheGamesListScrollItAndOpenNothingAndAPressAfterThemOpensTheGameUnderTheFinger()
     {
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         using var x = new XSession();
@@ -51,12 +52,13 @@ public sealed class LobbyListDragByHandTests
                         unmoved.Add($"drag {i + 1}: moved by {Shift(before, after)} (last look: {texts.LastShot})");
                     before = after;
                 }
+                (int index, _) = LobbyHand.Headlines(before).MinBy(h => Math.Abs(h.Y - LobbyHand.ListWindow.MidY));
+                hand.Open(LobbyHand.ListedGames()[index], index);
                 app.StandardInput.WriteLine("quit");
             },
             "--dev", "--control", "--frame-sleep", "20");
 
         Assert.True(code == 0, output);
-        Assert.DoesNotMatch(opened, output);
         Assert.True(unmoved.Count == 0, "drags that left the list standing:\n" + string.Join('\n', unmoved));
         Directory.Delete(home, recursive: true);
     }

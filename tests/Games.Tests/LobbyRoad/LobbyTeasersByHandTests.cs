@@ -4,30 +4,17 @@ namespace SlotKiosk.Games.Tests.LobbyRoad;
 
 /// <summary>
 /// Every game the lobby lists, reached by hand in the real app: real X input scrolls the games list until the game's
-/// teaser shows, a held press opens the game, and its menu button brings the lobby "KIOSK" back. The list is walked in
-/// four shares, each in a run of its own beside the others (the shares' classes below). A game further down takes
-/// longer to reach (the list stands at its top again after each game), so the shares are cut by that cost, not by
-/// count: the later shares hold fewer games.
+/// teaser shows, a held press opens the game, and its menu button brings the lobby "KIOSK" back, on the games box with
+/// the list where it stood. The list is walked in four shares, each in a run of its own beside the others (the shares'
+/// classes below). Each game after a share's first stands one teaser below the game just left, so every game costs
+/// about the same and the shares are cut by count.
 /// </summary>
 public abstract class LobbyTeasersByHandTests(int share)
 {
     private const int Shares = 4;
 
-    /// <summary>What reaching the game at <paramref name="index"/> costs, in units of the first game: measured runs took about 2.7 s more per place down the list beside 45 s for every game.</summary>
-    private static double Cost(int index) => 1 + index / 17.0;
-
-    /// <summary>The first index of the share: the games before it cost <paramref name="share"/> shares of the whole.</summary>
-    private static int ShareStart(int share, int games)
-    {
-        double whole = Enumerable.Range(0, games).Sum(Cost), before = 0;
-        for (int i = 0; i < games; i++)
-        {
-            if (before >= whole * share / Shares - 1e-9)
-                return i;
-            before += Cost(i);
-        }
-        return games;
-    }
+    /// <summary>The first index of the share.</summary>
+    private static int ShareStart(int share, int games) => games * share / Shares;
 
     [SkippableFact]
     public void AHandScrollsToEachGamesTeaserOfItsShareOpensItAndComesBackWithTheMenuButton()
@@ -47,7 +34,7 @@ public abstract class LobbyTeasersByHandTests(int share)
                 {
                     hand.Open(games[i], i);
                     hand.BackToKiosk(games[i]);
-                    hand.ToGamesBox();
+                    hand.BackOnGamesBox(games[i], i);
                 }
                 app.StandardInput.WriteLine("quit");
             },

@@ -12,10 +12,11 @@ using static SlotKiosk.App.Tests.RealInput.HandSteps;
 namespace SlotKiosk.Games.Tests;
 
 /// <summary>
-/// A hand in the real lobby "KIOSK" of a --dev --control window run: it turns the circle to the games box, scrolls the
-/// games list by dragging it (a flick while the game is far down, slow drags held until the list stands still once it
-/// is near) until the game's teaser shows whole, presses it, and comes back with the game's menu button. Where things
-/// stand it reads off the texts the window draws (<see cref="WindowTexts"/>); every press is real X input.
+/// A hand in the real lobby "KIOSK" of a --dev --control window run: it turns the circle to the games box (a game left
+/// brings the lobby back on it, the list where it stood), scrolls the games list by dragging it (a flick while the
+/// game is far away, slow drags held until the list stands still once it is near) until the game's teaser shows
+/// whole, presses it, and comes back with the game's menu button. Where things stand it reads off the texts the
+/// window draws (<see cref="WindowTexts"/>); every press is real X input.
 /// </summary>
 internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string> log)
 {
@@ -25,7 +26,12 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     private static readonly SKRectI Boxes = new(400, 250, 1520, 870);
     private static readonly string BoxCircle = LobbyRoadHost.GamesBoxPath.Split('/')[0] + "/";
     private static readonly Regex TeaserHeadline = new("^" + Regex.Escape(LobbyRoadHost.TeaserPath) + @"(\d+)/headline$");
-    private const float ScreenMiddle = 960;
+
+    private static readonly Regex BoxHead = new("^" + Regex.Escape(BoxCircle) + @"box_\d+/headR$");
+
+    /// <summary>The line any game logs once it is open, with its name.</summary>
+    private static readonly Regex AnyGameOpened = new(@"\b(?<game>\w+)(?: panel lit for | reels laid out)");
+    private const float ScreenMiddle = 960, ScreenMiddleY = 540;
     private const float ListX = 1050;
     private const int FlickTeasers = 5;
     private const double DragSeconds = 0.8, FlickSeconds = 0.3;
@@ -58,8 +64,19 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     {
         (float x, float y) = ScrollTo(game, listIndex);
         opened ??= new Regex(Regex.Escape(game) + (OwnKits.TryGetValue(game, out var kit) ? kit.Opened : " panel lit for "));
-        return PressUntilLogged(() => window.Press(x, y, FingerPressSeconds), log, opened,
-            TimeSpan.FromSeconds(20), $"{game} opened from its teaser (last look: {texts.LastShot})");
+        int before = AnyGameOpened.Matches(log()).Count;
+        return PressUntilLogged(() =>
+            {
+                FailOnAnotherGame(game, before);
+                window.Press(x, y, FingerPressSeconds);
+            }, log, opened, TimeSpan.FromSeconds(20), $"{game} opened from its teaser (last look: {texts.LastShot})");
+    }
+
+    /// <summary>A press that opened a neighbour of the game's teaser fails at once, naming what opened.</summary>
+    private void FailOnAnotherGame(string game, int openedBefore)
+    {
+        if (AnyGameOpened.Matches(log()).Skip(openedBefore).FirstOrDefault(m => m.Groups["game"].Value != game) is { } other)
+            throw new Xunit.Sdk.XunitException($"the press on the teaser of {game} opened {other.Groups["game"].Value} (last look: {texts.LastShot})");
     }
 
     /// <summary>Presses the game's menu button (found by its label), or the back key of a game on its own kit, until the game's panel is gone.</summary>
@@ -109,7 +126,13 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     /// <summary>A point on the list's far side for a teaser further down (the list is dragged up), the near side for one above.</summary>
     private static float Toward(double away, float point) => away > 0 ? point : ListWindow.Top + ListWindow.Bottom - point;
 
-    /// <summary>Waits for the lobby and swipes its circle until the games box stands in front; gives the look that shows it.</summary>
+    /// <summary>Where the games box's headline stood in the last look, if it was drawn.</summary>
+    private SKRect? mLastHead;
+
+    /// <summary>
+    /// Waits for the lobby and swipes its circle until the games box stands in front, risen and still (a lobby just
+    /// back from a game has it in front while the circle still rises into view); gives the look that shows it.
+    /// </summary>
     public IReadOnlyList<DrawnTextLine> ToGamesBox()
     {
         DateTime end = DateTime.UtcNow + Patience;
@@ -117,17 +140,46 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
         {
             IReadOnlyList<DrawnTextLine> shown = texts.Look("lobby");
             DrawnTextLine? head = shown.FirstOrDefault(t => t.Text == mainControl.headlineArray[mainControl.GamesBoxId] && t.Source.StartsWith(LobbyRoadHost.GamesBoxPath + "/head", StringComparison.Ordinal));
-            if (head is not null && Math.Abs(head.Ink.MidX - ScreenMiddle) < 80 && Headlines(shown).Count > 0)
+            bool inFront = head is not null && Math.Abs(head.Ink.MidX - ScreenMiddle) < 80;
+            bool risenAndStill = head is not null && head.Ink.MidY < ScreenMiddleY && head.Ink == mLastHead;
+            mLastHead = head?.Ink;
+            if (inFront && risenAndStill && Headlines(shown).Count > 0)
                 return shown;
             if (DateTime.UtcNow > end)
                 throw new Xunit.Sdk.XunitException($"the games box did not come to the front; last look: {texts.LastShot}");
-            if (InLobby(shown))
+            if (InLobby(shown) && !inFront)
             {
                 // the circle turns towards the games box: a swipe to the left brings the boxes on the right to the front
                 bool left = head is null || head.Ink.MidX > ScreenMiddle;
                 window.Swipe(left ? 1300 : 800, 540, left ? 800 : 1300, 540, 0.3);
             }
             Settled(window, "lobby-boxes", Boxes);
+        }
+    }
+
+    /// <summary>
+    /// After a game from the list is left: waits until the lobby's circle has risen and stands still, without turning
+    /// it, and fails unless the games box stands in front with the teaser of the game just left in view.
+    /// </summary>
+    public void BackOnGamesBox(string game, int listIndex)
+    {
+        DateTime end = DateTime.UtcNow + Patience;
+        SKRect? last = null;
+        while (true)
+        {
+            IReadOnlyList<DrawnTextLine> shown = texts.Look("lobby-again");
+            DrawnTextLine? front = shown.Where(t => BoxHead.IsMatch(t.Source)).MinBy(t => Math.Abs(t.Ink.MidX - ScreenMiddle));
+            if (front is not null && front.Ink.MidY < ScreenMiddleY && front.Ink == last)
+            {
+                if (!front.Source.StartsWith(LobbyRoadHost.GamesBoxPath + "/", StringComparison.Ordinal) || !Headlines(shown).Any(h => h.Index == listIndex))
+                    throw new Xunit.Sdk.XunitException($"the lobby came back on {front.Text}, not on the games box with {game} in view; look: {texts.LastShot}");
+                mLastHead = front.Ink;
+                return;
+            }
+            last = front?.Ink;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"the lobby's circle did not come to rest after {game}; last look: {texts.LastShot}");
+            Settled(window, "lobby-again", Boxes);
         }
     }
 

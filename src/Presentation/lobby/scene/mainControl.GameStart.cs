@@ -31,6 +31,7 @@ public sealed partial class mainControl
                 crcFile = BundleManagerBridge.GetBundleCrcFile(lvl) ?? "";
                 crc = BundleManagerBridge.Crc(lvl);
             }
+            RememberGamesList();
             yield return Release();
             BundleManagerBridge.LoadLevel(lvl, LobbyScene, bundleFile, version, crc, crcFile, LoadMode.Replace);
             yield break;

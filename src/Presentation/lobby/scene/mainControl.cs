@@ -55,6 +55,7 @@ public sealed partial class mainControl : Behaviour
     {
         msPmScript = null;
         msPicMemory = 0;
+        msGamesListAtLeave = null;
     });
 
     protected override void OnCreate()
@@ -142,6 +143,7 @@ public sealed partial class mainControl : Behaviour
         if (IsAlive(BgBusySymbol))
             BgBusySymbol!.SetActive(false);
         createBoxes(param);
+        ReturnToGamesList();
         stopped = false;
         checkMenuBoxVisible();
         checkMenuID();
