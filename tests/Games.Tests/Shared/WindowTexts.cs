@@ -30,6 +30,7 @@ internal sealed class WindowTexts(Process app, Func<string> log)
         {
             File.Delete(LastShot);
             File.Delete(LastShot + ".texts");
+            File.Delete(LastShot + ".draws");
         }
         LastShot = file;
         return texts;
