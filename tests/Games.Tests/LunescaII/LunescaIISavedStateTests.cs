@@ -3,6 +3,7 @@ using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
 using zyq.server.gamingbase.slotmachine.result;
+using zyq.server.gamingbase.slotmachine.statemachine;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.lnsd;
 
@@ -38,6 +39,47 @@ public class LunescaIISavedStateTests
         SlotGameResult next = second.Play(LunescaIITable.Blank);
         Assert.Equal((3, 20), (next.FreeGameRound, next.FreeGamesTotal));
         Assert.Equal([s1, s2], (List<int>)next.getParameters()["SPECIAL_SYMBOL_ORDINAL_LIST"]);
+    }
+
+    /// <summary>
+    /// A series saved in its second free game whose result lost its special symbols, or names one that is no drawable
+    /// symbol, would fail at every free spin after the restore: reading it fails instead, so the app starts a new game
+    /// keeping the credits.
+    /// </summary>
+    [Theory]
+    [InlineData("SPECIAL_SYMBOL_ORDINAL_LIST", 42)]
+    [InlineData("SPECIAL_SYMBOL_ORDINAL_LIST", -1)]
+    [InlineData("SPECIAL_SYMBOL_ORDINAL_LIST", 9)]
+    [InlineData("SPECIAL_SYMBOL_ORDINAL_LIST", null)]
+    [InlineData("SPECIAL_SYMBOL", 10)]
+    public void ASavedSeriesWithoutDrawableSpecialSymbolsFailsToRead(string key, int? id)
+    {
+        var document = new SavedGameDocument(typeof(LunescaIIGamblingMachine));
+        var first = new Session();
+        first.Play(LunescaIITable.FreeGame3X);
+        first.Play(LunescaIITable.Blank);
+        var state = (SlotGameState)first.Core.GetPersistedGameState()!;
+        Dictionary<string, object> parameters = state.GameResult!.getParameters();
+        if (id is not int value)
+        {
+            parameters.Remove(key);
+        }
+        else if (key == "SPECIAL_SYMBOL")
+        {
+            parameters[key] = value;
+        }
+        else
+        {
+            parameters[key] = new List<int> { ((List<int>)parameters[key])[0], value };
+        }
+        string saved = document.Write(state);
+
+        Exception error = Assert.ThrowsAny<Exception>(() => document.Read(saved));
+        while (error.InnerException != null)
+        {
+            error = error.InnerException;
+        }
+        Assert.IsType<InvalidDataException>(error);
     }
 
     /// <summary>The machine the app creates by class name, with credits enough, started or restored.</summary>

@@ -206,8 +206,9 @@ public class NuvorimMainModeTests
     }
 
     /// <summary>
-    /// A purchase claimed again once its offer is spent, by a bought credit outcome or by a plain spin, is refused,
-    /// and the next plain spin plays.
+    /// A purchase claimed again once its offer is spent, by a bought credit outcome or by a plain spin, is refused
+    /// as a request against the rules (not a failure inside the round, which would have taken the stake), and the
+    /// next plain spin plays.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -226,8 +227,9 @@ public class NuvorimMainModeTests
             table.Spin(Blank, stakePerLine: 2, lines: 5);
         }
         List<Wager> fiveLines = [.. Enumerable.Range(1, 5).Select(line => new Wager(0, line, 2))];
-        Assert.ThrowsAny<Exception>(() => table.Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, fiveLines,
+        var refused = Assert.Throws<RequestRuleException>(() => table.Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, fiveLines,
             new Dictionary<string, object> { ["ACCEPTED_DURVAN_FEATURE"] = true })));
+        Assert.Equal("No Durvan feature is offered", refused.Message);
 
         table.Spin(Blank, stakePerLine: 2, lines: 5);
         Assert.Equal(Blank, NuvorimTable.LettersOf(table.Played.Matrix));

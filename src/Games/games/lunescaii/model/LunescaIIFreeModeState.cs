@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using zyq.server.gamingbase.statemachine;
 
 namespace zyq.server.lnsd;
@@ -26,4 +27,35 @@ public class LunescaIIFreeModeState : FreeModeState
     public List<int> getSpecialSymbolOrdinalList() => specialSymbolOrdinalList;
 
     public void setSpecialSymbolOrdinalList(List<int> list) => specialSymbolOrdinalList = list;
+
+    /// <summary>
+    /// The next free game takes its special symbols from the saved result: a saved series without them, or with an
+    /// id that is no drawable symbol, would fail at every free spin after the restore, so it fails the restore.
+    /// </summary>
+    [OnDeserialized]
+    private void OnRead(StreamingContext context)
+    {
+        Dictionary<string, object>? parameters = GameResult?.getParameters();
+        bool running = CurrentRound > 0 && CurrentRound < TotalRounds;
+        if (parameters == null || !parameters.TryGetValue(LunescaIIFreeMode.SPECIAL_SYMBOL_ORDINAL_LIST.Name, out object? listed))
+        {
+            if (running)
+            {
+                throw new InvalidDataException("The saved free game " + CurrentRound + " holds no special symbols");
+            }
+            return;
+        }
+        if (listed is not IEnumerable ids || listed is string || ids.Cast<object?>().Any(id => !IsDrawable(id)))
+        {
+            throw new InvalidDataException("The saved special symbols hold an id that is no drawable symbol");
+        }
+        if (parameters.TryGetValue(LunescaIIFreeMode.SPECIAL_SYMBOL.Name, out object? drawn) && !IsDrawable(drawn) && !Equals(AsId(drawn), -1L))
+        {
+            throw new InvalidDataException("The saved drawn special symbol is no drawable symbol");
+        }
+    }
+
+    private static bool IsDrawable(object? id) => AsId(id) is long value && value >= 0 && value < LunescaIIFreeGameExtender.SpecialSymbolCount;
+
+    private static long? AsId(object? id) => id is int or long or short or byte ? Convert.ToInt64(id, CultureInfo.InvariantCulture) : null;
 }
