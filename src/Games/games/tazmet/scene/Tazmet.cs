@@ -407,8 +407,8 @@ public sealed partial class Tazmet : TazmetSceneBase
     }
 
     /// <summary>
-    /// A display switched on in this frame is drawn before its digits' own end-of-frame update has set their pictures;
-    /// without this the first frame of a win show shows the caption over an empty display.
+    /// Digits switched on in this frame have not started yet, so their after-frame update that sets their pictures
+    /// first runs a frame later; without this the first frame of a win show draws the caption over an empty display.
     /// </summary>
     private static void ShowDigitsAtOnce(SpriteDigitsScript? digits)
     {
