@@ -1,6 +1,5 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Widgets;
 using static tazmet.TazmetSymbolTable;
 
 namespace tazmet;
@@ -376,13 +375,8 @@ public sealed partial class Tazmet : TazmetSceneBase
         }
         if (creditToWin > 0)
         {
-            bool switched = DandBScript.IsCreditsDigitsActive;
             DandBScript.ToggleCreditsWinningDisp(false);
             DandBScript.WinningDigits?.SetValue((long)creditToWin, false);
-            if (switched)
-            {
-                ShowDigitsAtOnce(DandBScript.WinningDigits);
-            }
         }
         else
         {
@@ -404,18 +398,6 @@ public sealed partial class Tazmet : TazmetSceneBase
             }
         }
         DandBScript.StakeDigits?.SetValue((long)totalBet, false);
-    }
-
-    /// <summary>
-    /// Digits switched on in this frame have not started yet, so their after-frame update that sets their pictures
-    /// first runs a frame later; without this the first frame of a win show draws the caption over an empty display.
-    /// </summary>
-    private static void ShowDigitsAtOnce(SpriteDigitsScript? digits)
-    {
-        foreach (SpriteScript digit in digits?.GetComponentsInChildren<SpriteScript>(true) ?? [])
-        {
-            digit.Apply();
-        }
     }
 
     private void updateAnimationNone(float step)
