@@ -23,8 +23,11 @@ public sealed class CreditLimitTests
 
     private const int Frames = 60_000;
 
-    /// <summary>Runs a game gets to pass seven digits from one start: its draws are random, and may lose for a whole run.</summary>
-    private const int Tries = 3;
+    /// <summary>
+    /// Runs a game gets to pass seven digits from one start: its draws are random, and may lose for a whole run (a game
+    /// with no test window paying over its stake, as Vantorel, once lost three in a row, its credits drifting down).
+    /// </summary>
+    private const int Tries = 6;
 
     /// <summary>
     /// A game in the table: its stored-credits key, and the app's arguments of a run that plays it and quits with a
