@@ -38,8 +38,10 @@ public class MurnivalRestartTests
         // the next free game waits for Start however long the run goes on
         Run(home, "--scene", MurnivalTestScenes.Main, "--frames", "3600", "--input", StartTap);
         JsonObject resumed = Stored(home);
-        Assert.Equal(("freegame", 10, 1, 10), (Text(resumed, "saveGameMode"), Int(resumed, "saveFreegames"),
-            Int(resumed, "saveFreegamesPlayed"), Int(resumed, "saveBet")));
+        Assert.Equal(("freegame", 1, 10), (Text(resumed, "saveGameMode"), Int(resumed, "saveFreegamesPlayed"), Int(resumed, "saveBet")));
+        // ten free games, and 10 to 50 more where the resumed one slid four times or more
+        int series = Int(resumed, "saveFreegames");
+        Assert.True(series is >= 10 and <= 60 && series % 10 == 0, $"a series of {series} free games");
         Assert.True(Int(resumed, "savePoints") >= credits, "a free game takes no stake");
         Assert.Equal(credits.ToString(), Text(resumed, "saveFreegameBeginCredits"));
     }
