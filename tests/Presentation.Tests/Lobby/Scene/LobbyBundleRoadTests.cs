@@ -80,7 +80,7 @@ public sealed class LobbyBundleRoadTests : IDisposable
         host.TouchUp(teaser);
         host.StepSeconds(2);
         host.TapObject("yesBTN");
-        host.StepUntil(() => !File.Exists(bundleFile) && !File.Exists(crcFile), 300, "the bundle's files deleted");
+        host.StepUntilSettled(() => !File.Exists(bundleFile) && !File.Exists(crcFile), 60, "the bundle's files deleted");
 
         Assert.False(AssetBundleLoaderManagerScript.IsBundleLoadedOrInApp(game));
     }
