@@ -78,8 +78,7 @@ public static class ScreenTourGames
     /// series at its start (its banner) and in its middle, restarted there too and played to its end.
     /// </summary>
     private static TourWalk MiravuntFreeGames(TourWalk w) =>
-        PickRestart(w.Spin(), "pick").Await(TourWalk.Banner, 300).Shot("free-games-start", ScreenKind.Feature)
-            .PressUntil(TourWalk.Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature).FreeGamesRestart().FreeGamesEnd();
+        PickRestart(w.Spin(), "pick").SeriesStarted(300).FirstFreeGame().FreeGamesRestart().FreeGamesEnd();
 
     /// <summary>
     /// Nuvorim's lamps framed as the test scene's first spin starts the series, and glowing as the other test scene's

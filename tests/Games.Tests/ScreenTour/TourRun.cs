@@ -456,8 +456,11 @@ public sealed class TourRun
     private Xunit.Sdk.XunitException Stopped(string what, TimeSpan patience, string[] lines)
     {
         string last = mShots.Count == 0 ? "none" : mShots[^1].File;
+        // after a restart the app before it tells what was left to restore
+        string before = Output.Length == 0 ? ""
+            : $"\nthe app run before it ended its log with:\n{string.Join('\n', Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(15))}";
         return new Xunit.Sdk.XunitException($"{mGame.Scene}: {what} was not logged within {patience.TotalSeconds} s "
-            + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}");
+            + $"(last shot: {last}); the log's end:\n{string.Join('\n', lines.TakeLast(15))}{before}");
     }
 
     private void Shoot(string file, string what)

@@ -132,8 +132,7 @@ public sealed class TourWalk
     /// </summary>
     public TourWalk FreeGames(bool end = false)
     {
-        Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature)
-            .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
+        Spin().SeriesStarted().FirstFreeGame();
         return end ? FreeGamesRestart().FreeGamesEnd() : this;
     }
 
@@ -142,9 +141,13 @@ public sealed class TourWalk
     /// something): the app restarted at its banner, where the series surely stands, then played on to its end as
     /// <see cref="FreeGames"/> plays it.
     /// </summary>
-    public TourWalk ChainRestartedAtItsStart() =>
-        Spin().Await(Banner).Shot("free-games-start", ScreenKind.Feature).FreeGamesRestart()
-            .PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature).FreeGamesEnd();
+    public TourWalk ChainRestartedAtItsStart() => Spin().SeriesStarted().FreeGamesRestart().FirstFreeGame().FreeGamesEnd();
+
+    /// <summary>A series of free games at its start, once its banner stands (waited for up to <paramref name="seconds"/>).</summary>
+    public TourWalk SeriesStarted(int? seconds = null) => Await(Banner, seconds).Shot("free-games-start", ScreenKind.Feature);
+
+    /// <summary>The series in its middle: Start pressed until the first free game's reels stand.</summary>
+    public TourWalk FirstFreeGame() => PressUntil(Start, "reels stopped").Shot("free-games-middle", ScreenKind.Feature);
 
     /// <summary>
     /// Once a free game's reels stand still, the app quit and started again in the series (<see cref="Restart"/>), and
