@@ -279,12 +279,18 @@ public sealed partial class HVIIReelGameScript
         bool told = false;
         while (animation.IsPlaying)
         {
-            foreach (GameObject? part in new[] { dragonsBorder, dragonsFeatureAnim })
+            // the end texts take the dragon's place: its flight under them would cross their words
+            bool endTextsUp = IsAlive(mEndText);
+            foreach (GameObject? part in endTextsUp ? new[] { dragonsBorder } : new[] { dragonsBorder, dragonsFeatureAnim })
             {
                 if (alphaOf(part) != 1)
                 {
                     fade(part, 1, 1);
                 }
+            }
+            if (endTextsUp && alphaOf(dragonsFeatureAnim) != 0)
+            {
+                fade(dragonsFeatureAnim, 3, 0);
             }
             if (!told && alphaOf(dragonsFeatureAnim) == 1)
             {
