@@ -253,7 +253,7 @@ public sealed class MiravuntScatterAnimScript : Behaviour
             Pressed = pressed,
             TimeoutSeconds = PickSeconds,
             Hint = PickHint,
-            HintAt = new Vector3(0, MiravuntScene.TopRowY + MiravuntScene.Cell / 2f + 70, -25),
+            HintAt = new Vector3(0, MiravuntScene.TopRowY + MiravuntScene.Cell / 2f + 70, MiravuntScene.FrontZ),
             PressSeconds = PressFrames * PressSecondsPerFrame,
             FadeSeconds = mFadeTime,
             WaitSound = MiravuntSounds.Wait,
