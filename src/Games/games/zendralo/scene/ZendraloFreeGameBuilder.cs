@@ -160,10 +160,13 @@ public static class ZendraloFreeGameBuilder
         game.SymbolHolder = holder;
     }
 
-    /// <summary>Where a chosen symbol lands in the holder, by its x in the selection.</summary>
+    /// <summary>
+    /// Where a chosen symbol lands in the holder, by its x in the selection: a little below the holder's middle, so
+    /// its caption stays clear above it.
+    /// </summary>
     private static Vector3 socket(float selectionX)
     {
-        Vector3 at = SelectionAt + new Vector3(selectionX, 241, 0) - HolderAt;
+        Vector3 at = SelectionAt + new Vector3(selectionX, 233, 0) - HolderAt;
         return new Vector3(at.X, at.Y, -0.5f);
     }
 

@@ -132,7 +132,7 @@ public static class ZendraloFeatureArt
             var r = new SKRect(frame * HolderWidth + 4, 4, (frame + 1) * HolderWidth - 4, HolderHeight - 4);
             p.GradientRoundRect(r, 22, new Color(0.3f, 0.2f, 0.08f), new Color(0.12f, 0.07f, 0.02f));
             p.OutlineRoundRect(r, 22, Gold, 4);
-            p.Label(frame == 0 ? "SONDERSYMBOL" : "SONDERSYMBOLE", new SKPoint(r.MidX, r.Top + 18), 18, Gold, bold: true);
+            p.Label(frame == 0 ? "SONDERSYMBOL" : "SONDERSYMBOLE", new SKPoint(r.MidX, r.Top + 15), 16, Gold, bold: true);
         }
     }
 
