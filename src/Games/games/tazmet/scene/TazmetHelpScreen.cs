@@ -28,7 +28,11 @@ public sealed class TazmetHelpScreen
     };
 
     private const float Height = 1080;
-    private static readonly Vector3 Centre = new(0, 60, -70);
+
+    /// <summary>The board ends above the panel's Kredit and Einsatz displays, which stay readable beside it.</summary>
+    private static readonly Vector3 Centre = new(0, 95, -70);
+
+    private const float PlateWidth = 1560, PlateHeight = 720, TitleY = 265;
 
     public GameObject screen = null!;
     public GameObject basePage = null!, featurePage = null!;
@@ -43,13 +47,13 @@ public sealed class TazmetHelpScreen
     {
         var help = new TazmetHelpScreen { screen = new GameObject("HelpScreen") };
         help.screen.Transform.LocalPosition = Centre;
-        SceneQuads.Quad("HelpPlate", TazmetSceneArt.PopupPlate(), 1560, 840, Vector3.Zero, help.screen);
+        SceneQuads.Quad("HelpPlate", TazmetSceneArt.PopupPlate(), PlateWidth, PlateHeight, Vector3.Zero, help.screen);
         help.basePage = new GameObject("HelpScreenBase", help.screen);
         help.featurePage = new GameObject("HelpScreenFeature", help.screen);
-        SceneQuads.Text("HelpTitle", "GEWINNTABELLE", 54, new Vector3(0, 350, -1), TazmetSymbolArt.Gold, help.basePage);
+        SceneQuads.Text("HelpTitle", "GEWINNTABELLE", 54, new Vector3(0, TitleY, -1), TazmetSymbolArt.Gold, help.basePage);
         for (int row = 0; row < Rows.Length; row++)
         {
-            float x = (row % 4 - 1.5f) * 370, y = row < 4 ? 170 : -160;
+            float x = (row % 4 - 1.5f) * 370, y = row < 4 ? 125 : -115;
             help.mIcons[row] = SceneQuads.Quad("HelpIcon" + row, Icon(Rows[row]), 130, 130, new Vector3(x - 90, y, -1), help.basePage);
             for (int k = 0; k < 3; k++)
             {
@@ -57,21 +61,21 @@ public sealed class TazmetHelpScreen
             }
         }
         // under the A of the second row, which pays for all four letters
-        SceneQuads.Text("HelpLetters", "A K Q J", 26, new Vector3(-0.5f * 370 - 90, -250, -1), TazmetSymbolArt.Gold, help.basePage);
+        SceneQuads.Text("HelpLetters", "A K Q J", 26, new Vector3(-0.5f * 370 - 90, -205, -1), TazmetSymbolArt.Gold, help.basePage);
         SceneQuads.Text("HelpWild", "TAZMET ersetzt alle Symbole außer der Pyramide und wächst über seine Walze", 28,
-            new Vector3(0, -330, -1), TazmetSymbolArt.Gold, help.basePage);
+            new Vector3(0, -262, -1), TazmetSymbolArt.Gold, help.basePage);
 
-        SceneQuads.Text("HelpFeatureTitle", "FREISPIELE", 54, new Vector3(0, 350, -1), TazmetSymbolArt.Gold, help.featurePage);
-        SceneQuads.Quad("HelpFeatureScatter", Icon(eSymbol.Pyramid), 130, 130, new Vector3(-200, 200, -1), help.featurePage);
+        SceneQuads.Text("HelpFeatureTitle", "FREISPIELE", 54, new Vector3(0, TitleY, -1), TazmetSymbolArt.Gold, help.featurePage);
+        SceneQuads.Quad("HelpFeatureScatter", Icon(eSymbol.Pyramid), 130, 130, new Vector3(-200, 150, -1), help.featurePage);
         for (int k = 0; k < 3; k++)
         {
-            help.mFreeScatter[k] = SceneQuads.Text("HelpFeatureScatter" + k, "", 30, new Vector3(0, 250 - 50 * k, -1), Color.White, help.featurePage);
+            help.mFreeScatter[k] = SceneQuads.Text("HelpFeatureScatter" + k, "", 30, new Vector3(0, 200 - 50 * k, -1), Color.White, help.featurePage);
         }
-        SceneQuads.Text("HelpFeatureMorph", "Jeder TAZMET verwandelt die Symbole eine Stufe höher", 30, new Vector3(0, 40, -1),
+        SceneQuads.Text("HelpFeatureMorph", "Jeder TAZMET verwandelt die Symbole eine Stufe höher", 30, new Vector3(0, 10, -1),
             TazmetSymbolArt.Gold, help.featurePage);
         for (int i = 0; i < 5; i++)
         {
-            help.mMorph[i] = SceneQuads.Quad("HelpFwp" + i, null, 150, 150, new Vector3((i - 2) * 200, -140, -1), help.featurePage);
+            help.mMorph[i] = SceneQuads.Quad("HelpFwp" + i, null, 150, 150, new Vector3((i - 2) * 200, -150, -1), help.featurePage);
         }
         help.screen.SetActive(false);
         return help;
