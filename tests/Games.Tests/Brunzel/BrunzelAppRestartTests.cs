@@ -46,7 +46,10 @@ public sealed class BrunzelAppRestartTests : IDisposable
         Assert.False(game.LineSelector.GameObject.ActiveSelf);
         int balls = Convert.ToInt32(saved.getParameters()[BrunzelReelGameScript.WildCountParameter], CultureInfo.InvariantCulture);
         Assert.InRange(balls, 3, 15);
-        Assert.Equal((balls, balls * 5L), (game.TotalWildCount, game.wildCount!.Value));
+        // the balls a HAT of the last spin inserted show at once; the model counts them with the next spin
+        int inserted = saved.getWinnings().OfType<zyq.server.gamingbase.slotmachine.win.SlotLineWin>()
+            .LastOrDefault(win => win.getWinExtensions()?.OfType<zyq.server.gamingbase.slotmachine.win.extension.FreeGameWinExtension>().Any() == true)?.size() ?? 0;
+        Assert.Equal((balls + inserted, (balls + inserted) * 5L), (game.TotalWildCount, game.wildCount!.Value));
         Assert.Equal((long)saved.FreeGameRound, game.fgGameVon!.Round);
         Assert.InRange(saved.FreeGameRound, 1, plays.Count - 1);
         Assert.True(game.fgGameVon.Total >= saved.FreeGamesTotal && game.fgGameVon.Total >= 6);

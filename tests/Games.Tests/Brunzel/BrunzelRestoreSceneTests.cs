@@ -50,6 +50,34 @@ public class BrunzelRestoreSceneTests : IDisposable
         Assert.Equal(credits - 5 + 5, Credits);
     }
 
+    /// <summary>
+    /// Left after a free spin whose HAT won a game more: the series comes back with the balls that spin inserted, as
+    /// the player saw them, although the model counts them only with the next spin.
+    /// </summary>
+    [Fact]
+    public void ASeriesLeftAfterAHatInsertedItsBallsComesBackCountingThem()
+    {
+        (long balls, long total) shown;
+        using (var game = new BrunzelSceneHost(mSettings, scene: BrunzelTestScenes.Stops))
+        {
+            foreach (int[] stops in new[] { BrunzelTable.ThreeHats, BrunzelFreeSeriesSceneTests.OneHatAfterThree })
+            {
+                QueuedStops.Enqueue(stops);
+                game.Press(GamePanel.StartKey);
+                game.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && !BrunzelSceneHost.IsSpinning()
+                    && !BrunzelSceneHost.ReelsRunning, 20000, "the spin's show");
+            }
+            shown = (BrunzelSceneHost.Game.wildCount!.Value, BrunzelSceneHost.Game.fgGameVon!.Total);
+            game.Leave();
+        }
+        Assert.Equal((20L, 7L), shown);
+
+        using var next = new BrunzelSceneHost(mSettings, scene: BrunzelTestScenes.Stops);
+        next.Host.Step(3);
+        Assert.True(IsGameRestored);
+        Assert.Equal((4, shown.balls, shown.total), (BrunzelSceneHost.Game.TotalWildCount, BrunzelSceneHost.Game.wildCount!.Value, BrunzelSceneHost.Game.fgGameVon!.Total));
+    }
+
     /// <summary>A game left at 10 lines in the main game opens again at 10 lines: the selector's second picture, its stake.</summary>
     [Fact]
     public void AGameLeftAtTenLinesOpensAtTenLines()

@@ -254,10 +254,15 @@ public sealed partial class BrunzelReelGameScript
         SetMaskTexture(BrunzelEffectsArt.Mask + BrunzelEffectsArt.FreeGameSuffix);
         fgGameVon?.GameObject.SetActive(true);
         SlotGameResult? result = GetSlotGameResult();
-        TotalWildCount = result?.getParameters().TryGetValue(WildCountParameter, out object? count) == true ? WholeNumber(count) : 0;
-        wildCount?.SetValue(TotalWildCount * 5L, false);
         List<SlotLineWin> lastWins = [.. GetSlotLineWin()];
         WinExtension? extension = GetWinExtension(lastWins);
+        TotalWildCount = result?.getParameters().TryGetValue(WildCountParameter, out object? count) == true ? WholeNumber(count) : 0;
+        // a free spin's HATs inserted their balls in its show; the model counts them only with the next spin
+        if (extension is not null && result is { FreeGameRound: not 0 })
+        {
+            TotalWildCount += hatsCount;
+        }
+        wildCount?.SetValue(TotalWildCount * 5L, false);
         long round, total;
         if (result is { FreeGameRound: not 0 })
         {
