@@ -272,7 +272,10 @@ public static class BrunzelScene
         plate.Transform.LocalScale = Vector3.Zero;
         SpriteScript text = Sprite("EndBanner1", effects, BrunzelEffectsArt.EndLost, new Vector3(0, 40, -1), root);
         text.GameObject.SetActive(false);
-        game.FG_WinDigits = Digits("FG_WinDigits", root, digits, 7, new Vector3(80, -90, -1));
+        game.FG_WinDigits = Digits("FG_WinDigits", root, digits, 7, new Vector3(0, -90, -1));
+        // the series' win centred under the banner's text, however many places it takes, and as large as a display's
+        game.FG_WinDigits.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
+        game.FG_WinDigits.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         root.SetLayerRecursively(ReelsLayer);
         root.SetActive(false);
         game.FGEnd_Object = root;

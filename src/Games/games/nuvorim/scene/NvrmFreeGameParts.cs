@@ -91,8 +91,10 @@ public static class NvrmFreeGameParts
             TextName = "Text",
             TextTexture = text,
             TextPosition = new Vector3(0, 80, -0.1f),
-            MakeNumber = b => SpriteDigitsFactory.Create(name + "Digits", b, places, digits, 0, d => d.HideUnusedDigitsFlag = true),
-            NumberPosition = new Vector3(places * 18, -40, -0.1f),
+            // the shown digits centred under the text, however many of the places they take
+            MakeNumber = b => SpriteDigitsFactory.Create(name + "Digits", b, places, digits, 0,
+                d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER)),
+            NumberPosition = new Vector3(0, -40, -0.1f),
         }, root);
         banner.Transform.Position = new Vector3(0, NuvorimScene.ReelsY, NuvorimScene.BannerZ);
         banner.GameObject.SetLayerRecursively(NuvorimScene.ReelsLayer);
