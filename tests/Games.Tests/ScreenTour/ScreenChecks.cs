@@ -7,7 +7,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
 /// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
-/// (a ladder screen draws its rungs' values). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
+/// (a ladder screen draws its rungs' values), "hidden" (no caption shown under an opaque piece drawn after it). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
 /// captions: its collect check asks for its Start button drawn legible and not dimmed against the main screen, its
 /// rungs check for its ladder's segments drawn over what the main screen shows there. Each failure names the game,
 /// the screen, the check and the file.
@@ -16,7 +16,7 @@ public static class ScreenChecks
 {
     public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs",
         GoesOn = "goes-on", Overlap = "overlap", Numbers = "numbers", OverGamble = "over-gamble", BlankReels = "blank-reels",
-        PanelAfterRestart = "panel-after-restart";
+        PanelAfterRestart = "panel-after-restart", Hidden = "hidden";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -67,6 +67,8 @@ public static class ScreenChecks
         IReadOnlyList<DrawnItemLine> items = DrawnItemLine.Read(shot.DrawsFile);
         if (OverlapFault(image, texts, items) is { } overlap)
             Fail(Overlap, overlap);
+        if (HiddenCaptionFault(texts, items) is { } hidden)
+            Fail(Hidden, hidden);
         if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
             Fail(Numbers, numbers);
         if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
@@ -119,20 +121,44 @@ public static class ScreenChecks
         a.Painted && b.Painted && a.Source == b.Source && a.Text == b.Text
         && items.Count(i => i.Path == a.Source && i.Rect.Contains(a.Ink.MidX, a.Ink.MidY) && i.Rect.Contains(b.Ink.MidX, b.Ink.MidY)) == 1;
 
-    private static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items)
+    /// <summary>
+    /// A caption the scene shows that a plain opaque quad drawn after it hides whole (a hint under the mask over the
+    /// reel window). A page over the whole screen, as a pay table is, hides the game's captions on purpose.
+    /// </summary>
+    private static string? HiddenCaptionFault(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
+    {
+        List<string> hidden = [];
+        foreach (DrawnTextLine caption in texts.Where(t => !t.Painted && t.Text.Trim().Length > 0 && !t.Source.Contains("/Reels/", StringComparison.Ordinal)))
+        {
+            if (CoverOf(caption, items, plainOnly: true) is { } cover && !cover.Rect.Contains(Screen))
+                hidden.Add($"{caption} under {cover}");
+        }
+        return hidden.Count == 0 ? null
+            : "captions hidden under an opaque piece drawn after them: " + string.Join("; ", hidden.Take(4)) + (hidden.Count > 4 ? $"; and {hidden.Count - 4} more" : "");
+    }
+
+    private static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items) => CoverOf(text, items, plainOnly: false) is not null;
+
+    /// <summary>
+    /// The opaque piece drawn after a text that hides its ink whole: any texture but a font's, or only a plain quad
+    /// (a texture may leave the text's place transparent).
+    /// </summary>
+    private static DrawnItemLine? CoverOf(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items, bool plainOnly)
     {
         SKRect ink = text.Ink;
         ink.Inflate(-1, -1);
         int own = items.ToList().FindLastIndex(i => i.Path == text.Source && i.Rect.Contains(ink.MidX, ink.MidY));
-        return own >= 0 && items.Skip(own + 1).Any(i => i.Shows && i.Alpha >= 0.95f && i.Text.Length == 0 && i.Path != text.Source
-            && !i.Texture.Contains(" atlas", StringComparison.Ordinal) && i.Rect.Contains(ink));
+        return own < 0 ? null : items.Skip(own + 1).FirstOrDefault(i => i.Shows && i.Alpha >= 0.95f && i.Text.Length == 0 && i.Path != text.Source
+            && (plainOnly ? i.Texture.Length == 0 : !i.Texture.Contains(" atlas", StringComparison.Ordinal)) && i.Rect.Contains(ink));
     }
 
     /// <summary>Every panel display drawn (its caption shown) shows a number, 0 included: its digits are drawn in its box.</summary>
     private static string? NumbersFault(IReadOnlyList<DrawnTextLine> texts)
     {
         var empty = new List<string>();
-        foreach (DrawnTextLine caption in texts.Where(t => t.Text is "Kredit" or "Gewinn" or "Einsatz" && !t.Source.EndsWith(" button", StringComparison.Ordinal)))
+        // a display's caption is an object of its own; a word painted into a picture with others (a prize's "Gewinn x2") is none
+        foreach (DrawnTextLine caption in texts.Where(t => t.Text is "Kredit" or "Gewinn" or "Einsatz" && !t.Source.EndsWith(" button", StringComparison.Ordinal)
+            && !texts.Any(other => other.Source == t.Source && other.Text != t.Text)))
         {
             int cut = caption.Source.LastIndexOf('/');
             if (cut <= 0)
