@@ -67,7 +67,8 @@ public static class ScreenChecks
         IReadOnlyList<DrawnItemLine> items = DrawnItemLine.Read(shot.DrawsFile);
         if (OverlapFault(image, texts, items) is { } overlap)
             Fail(Overlap, overlap);
-        if (HiddenCaptionFault(texts, items) is { } hidden)
+        // a pay table's page stands over the game's own captions on purpose
+        if (shot.Kind != ScreenKind.PayTable && HiddenCaptionFault(texts, items) is { } hidden)
             Fail(Hidden, hidden);
         if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
             Fail(Numbers, numbers);
@@ -123,7 +124,7 @@ public static class ScreenChecks
 
     /// <summary>
     /// A caption the scene shows that a plain opaque quad drawn after it hides whole (a hint under the mask over the
-    /// reel window). A page over the whole screen, as a pay table is, hides the game's captions on purpose.
+    /// reel window). A page over the whole screen hides the game's captions on purpose.
     /// </summary>
     private static string? HiddenCaptionFault(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
     {
