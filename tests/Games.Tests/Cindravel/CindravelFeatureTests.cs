@@ -53,6 +53,30 @@ public class CindravelFeatureTests
         Assert.Equal(0, table.Spin(CindravelTable.Blank).FreeGameRound);
     }
 
+    /// <summary>
+    /// A trigger lists only its own rockets and wilds, and the feature holds only those: the cells an earlier main
+    /// spin listed (a full screen, or the trigger of a feature played to its end) are not carried over.
+    /// </summary>
+    [Theory]
+    [InlineData(CindravelTable.FullScreen)]
+    [InlineData(CindravelTable.Trigger + "|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger)]
+    [InlineData("R R C G C/R R L W L/R R O M O/R R P B P|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger + "|" + CindravelTable.Trigger)]
+    public void ATriggerAfterEarlierRocketsListsAndHoldsOnlyItsOwnCells(string before)
+    {
+        var table = new CindravelTable();
+        foreach (string window in before.Split('|'))
+        {
+            table.Spin(window);
+        }
+        Assert.False(table.Machine.FreeModeActive);
+        table.Spin("R G C W C/R S L S L/R M O M O/R B P B P");
+        Assert.True(table.Machine.FreeModeActive);
+        Assert.Equal(("3,0", "0,0 0,1 0,2 0,3"), (table.Cells("NEW_WILD_SYMBOL"), table.Cells("NEW_ROCKET_SYMBOL")));
+        table.Spin(CindravelTable.Trigger);
+        Assert.Equal(("3,0", "0,0 0,1 0,2 0,3"), (table.Cells("OLD_WILD_SYMBOL"), table.Cells("OLD_ROCKET_SYMBOL")));
+        Assert.Equal(("", ""), (table.Cells("NEW_WILD_SYMBOL"), table.Cells("NEW_ROCKET_SYMBOL")));
+    }
+
     /// <summary>A wild on a cell held as rocket is a new wild; the covered cells stay the same.</summary>
     [Fact]
     public void AWildOnAHeldRocketIsANewWildAndAddsNoCell()

@@ -59,6 +59,28 @@ public class VantorelRunsTests
         Assert.True(won > 0, "no line won on any window");
     }
 
+    /// <summary>
+    /// The player's line count changes from spin to spin: asked about the first lines, then more, fewer or all of
+    /// them, the look keeps every pay line asked on a window where each of them pays, and only those.
+    /// </summary>
+    [Theory]
+    [InlineData("5 21")]
+    [InlineData("21 5")]
+    [InlineData("10 5 21")]
+    [InlineData("21 20 10 21")]
+    public void ChangingTheLinesAskedKeepsEveryPayLineAsked(string counts)
+    {
+        List<Line> every = [.. new VantorelTable().Machine.MainMode.LineSet.ActiveLines];
+        Matrix window = VantorelTable.WindowOf("C C C C C/C C C C C/C C C C C");
+        var runs = new VantorelRuns();
+        foreach (int count in counts.Split(' ').Select(int.Parse))
+        {
+            List<Line> asked = every[..count];
+            Assert.True(runs.Read(window));
+            Assert.Equal(asked.Where(line => line.LineData != VantorelLineData5QVR.SCATTER), runs.LinesThatMayPay(asked));
+        }
+    }
+
     /// <summary>A window showing a Spiral, or a cell of no symbol, is not read: its runs are walked.</summary>
     [Theory]
     [InlineData("C C C C C/C C C C C/C C C C X")]
