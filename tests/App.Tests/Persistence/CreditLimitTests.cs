@@ -24,10 +24,17 @@ public sealed class CreditLimitTests
     private const int Frames = 60_000;
 
     /// <summary>
+    /// The frames of one run that plays past seven digits: short enough to end within the app's time-out on a machine
+    /// loaded past 200 (Murnival, its credits drifting down, played 47,000 frames in 600 s there).
+    /// </summary>
+    private const int PastFrames = 20_000;
+
+    /// <summary>
     /// Runs a game gets to pass seven digits from one start: its draws are random, and may lose for a whole run (a game
     /// with no test window paying over its stake, as Vantorel, once lost three in a row, its credits drifting down).
+    /// Three short runs stand for each long one of before.
     /// </summary>
-    private const int Tries = 6;
+    private const int Tries = 18;
 
     /// <summary>
     /// A game in the table: its stored-credits key, and the app's arguments of a run that plays it and quits with a
@@ -60,7 +67,7 @@ public sealed class CreditLimitTests
 
     private static CeilingRow Row(string game, string creditsKey, int openFrames = 120) => new(game, creditsKey,
         ["--headless", "--dev", "--scene", game + WinShownScenes.QuitSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
-        ["--headless", "--dev", "--scene", game + WinShownScenes.PastSevenDigitsSuffix, "--frames", Frames.ToString(CultureInfo.InvariantCulture)],
+        ["--headless", "--dev", "--scene", game + WinShownScenes.PastSevenDigitsSuffix, "--frames", PastFrames.ToString(CultureInfo.InvariantCulture)],
         ["--headless", "--dev", "--scene", game, "--frames", openFrames.ToString(CultureInfo.InvariantCulture)]);
 
     public static readonly long[] NearTheDisplaysEnd = [9_999_990, LargestShownAtFullSize];

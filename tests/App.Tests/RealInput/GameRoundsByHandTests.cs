@@ -174,7 +174,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                     TimeSpan.FromSeconds(3), "the spin the Start button starts");
                 finish = WaitForLine(soFar, new Regex(game + @" win counted: (\d+), credits (\d+) -> (\d+)"), "the round's win counted");
                 PressUntilLogged(PressStart, soFar, new Regex(Regex.Escape(own.SeriesEnd)), TimeSpan.FromSeconds(3), "the free games' end", SeriesPatience);
-                window.WaitFor("counted", shot => shot.Difference(before, own.Credits) > 3, Patience, $"the credits after the win (before the spin: {before.Path})");
+                // a small win may change one digit by a stroke (10000 to 10080: the 8's middle bar), so any clear change counts
+                window.WaitFor("counted", shot => shot.Difference(before, own.Credits) > 1, Patience, $"the credits after the win (before the spin: {before.Path})");
 
                 LeaveGame(window, ShowsOwnGame, Lobby);
                 Terminate(app);
