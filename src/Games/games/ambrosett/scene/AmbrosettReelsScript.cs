@@ -40,17 +40,7 @@ public sealed class AmbrosettReelsScript : BaseReelsScript<AmbrosettReelsScript>
         }
         string spin = "AMBQ_REELSPIN_" + RandomNumbers.Range(1, 5);
         SoundsScript.Play(spin);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(spin);
     }
 

@@ -87,17 +87,7 @@ public sealed class NocrathReelsScript : BaseReelsScript<NocrathReelsScript>
         {
             SoundsScript.Play(run);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(run, 0.1f);
     }
 

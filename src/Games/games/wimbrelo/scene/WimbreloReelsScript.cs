@@ -24,17 +24,7 @@ public sealed class WimbreloReelsScript : BaseReelsScript<WimbreloReelsScript>
         }
         string run = "Walzenlauf" + RandomNumbers.Range(1, 5);
         SoundsScript.Play(run);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(run, 0.1f);
     }
 
