@@ -14,6 +14,10 @@ namespace zyq.server.gamingbase.slotmachine;
 /// </summary>
 public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
 {
+    /// <summary>The reel sets most games play their main and their free games on; a game with others names its own.</summary>
+    public const int MainReelSetId = 1;
+    public const int FreeReelSetId = 2;
+
     protected readonly List<PayGroup> payGroups = [];
     protected readonly List<line.Line> lines = [];
     protected readonly SortedDictionary<int, WagerPosition> wagerPositions = new();

@@ -48,7 +48,7 @@ public class CindravelPayoutTests
     [Fact]
     public void TheFeatureStartsOnceIn77Point16Spins()
     {
-        Reel reel1 = ReelSetOf(MainReelSetId, MAIN_STRIPS).get(0);
+        Reel reel1 = ReelSetOf(CindravelConfiguration.MainReelSetId, MAIN_STRIPS).get(0);
         double chance = Names.Sum(name =>
         {
             int[] range = mainReelSetWeights[name.Name][0];
@@ -69,7 +69,7 @@ public class CindravelPayoutTests
     [Fact]
     public void TheFeatureWithTheMainFullScreenReturnsExactly49Point496061Percent()
     {
-        ReelSet main = ReelSetOf(MainReelSetId, MAIN_STRIPS);
+        ReelSet main = ReelSetOf(CindravelConfiguration.MainReelSetId, MAIN_STRIPS);
         ReelSet free = ReelSetOf(FreeReelSetId, FREE_STRIPS);
         var factors = new CindravelTable().Machine.PayTable;
         double rate = 0;
@@ -126,7 +126,7 @@ public class CindravelPayoutTests
     {
         var table = new CindravelTable();
         var mode = (CindravelMainMode)table.Machine.MainMode;
-        ReelSet reels = ReelSetOf(MainReelSetId, MAIN_STRIPS);
+        ReelSet reels = ReelSetOf(CindravelConfiguration.MainReelSetId, MAIN_STRIPS);
         double rate = 0;
         long priced = 0;
         foreach ((string name, double weight) in Names)

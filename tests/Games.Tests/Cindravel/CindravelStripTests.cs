@@ -12,7 +12,7 @@ public class CindravelStripTests
 {
     private const string Order = "CHERRY LEMON ORANGE PLUM GRAPES STRAWBERRY MELON BELL STAR SEVEN ROCKET WILD";
 
-    private static readonly ReelSet Main = ReelSetOf(MainReelSetId, MAIN_STRIPS);
+    private static readonly ReelSet Main = ReelSetOf(CindravelConfiguration.MainReelSetId, MAIN_STRIPS);
     private static readonly ReelSet Free = ReelSetOf(FreeReelSetId, FREE_STRIPS);
 
     private static string[] Strip(bool free, int reel) =>

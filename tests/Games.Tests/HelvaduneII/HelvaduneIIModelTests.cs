@@ -28,8 +28,8 @@ public class HelvaduneIIModelTests
         var table = new HelvaduneIITable();
         (SlotMachineMode Mode, int Id, int[][] Counts, int[] Lengths)[] sets =
         [
-            (table.Machine.MainMode, MainReelSetId, main, [49, 47, 49, 49, 49]),
-            (table.Machine.FreeMode, FreeReelSetId, free, [36, 36, 40, 26, 26]),
+            (table.Machine.MainMode, HVIIConfiguration.MainReelSetId, main, [49, 47, 49, 49, 49]),
+            (table.Machine.FreeMode, HVIIConfiguration.FreeReelSetId, free, [36, 36, 40, 26, 26]),
         ];
         foreach ((SlotMachineMode mode, int id, int[][] counts, int[] lengths) in sets)
         {

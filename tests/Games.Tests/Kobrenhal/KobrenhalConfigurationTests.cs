@@ -27,7 +27,7 @@ public class KobrenhalConfigurationTests
         var table = new KobrenhalTable();
         ReelSet main = table.Machine.MainMode.ReelSetContainer.chooseReelSet(table.Machine.RandomGenerator, table.Machine.Quota);
         ReelSet free = table.Machine.FreeMode.ReelSetContainer.chooseReelSet(table.Machine.RandomGenerator, table.Machine.Quota);
-        Assert.Equal((MainReelSetId, FreeReelSetId), (main.Id, free.Id));
+        Assert.Equal((KobrenhalConfiguration.MainReelSetId, KobrenhalConfiguration.FreeReelSetId), (main.Id, free.Id));
         List<ReelSymbol>[] strips = [.. main.Reels.Select(reel => reel.getSymbols())];
         Assert.Equal(strips, free.Reels.Select(reel => reel.getSymbols()));
         Assert.All(strips, strip => Assert.Equal(62, strip.Count));

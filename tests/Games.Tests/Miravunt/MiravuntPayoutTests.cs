@@ -38,7 +38,7 @@ public class MiravuntPayoutTests
     public void TheMainGameReturns52Point0737PercentAndTriggersIn320Of39060Windows()
     {
         var table = new MiravuntTable();
-        (long credits, long triggers, long windows) = Priced(table.Machine.MainMode.evaluateLines, ReelSetOf(MainReelSetId));
+        (long credits, long triggers, long windows) = Priced(table.Machine.MainMode.evaluateLines, ReelSetOf(MiravuntConfiguration.MainReelSetId));
         Assert.Equal((39_060, 320), (windows, triggers));
         Assert.Equal(MiravuntQuotaTest.MainGameRtp, credits / (double)windows / 5 * 100, 4);
     }
@@ -64,7 +64,7 @@ public class MiravuntPayoutTests
         }
         mOutput.WriteLine($"free sets priced in {watch.ElapsedMilliseconds} ms");
         Assert.Equal(287.348, series, 3);
-        (long main, long triggers, long all) = Priced(table.Machine.MainMode.evaluateLines, ReelSetOf(MainReelSetId));
+        (long main, long triggers, long all) = Priced(table.Machine.MainMode.evaluateLines, ReelSetOf(MiravuntConfiguration.MainReelSetId));
         double free = triggers / (double)all * series / 5 * 100;
         Assert.Equal(MiravuntQuotaTest.FreeGamesRtp, free, 4);
         Assert.Equal(MiravuntQuotaTest.TheoreticalRtp, main / (double)all / 5 * 100 + free, 6);

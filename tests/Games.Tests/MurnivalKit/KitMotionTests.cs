@@ -1,9 +1,10 @@
 using murnival;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Lobby;
 
 namespace SlotKiosk.Games.Tests.MurnivalKit;
 
-/// <summary>The kit's transform animation and cross-fade, stepped frame by frame.</summary>
+/// <summary>The gamble screens' transform animation and the kit's cross-fade, stepped frame by frame.</summary>
 public class KitMotionTests
 {
     /// <summary>Notes the animation's messages in order.</summary>
@@ -11,16 +12,16 @@ public class KitMotionTests
     {
         public List<string> Seen { get; } = [];
 
-        public void OnTransformAni(MrnvTransformAnimationScript ani) => Seen.Add("step");
+        public void OnTransformAni(KioskTransformAnimationScript ani) => Seen.Add("step");
 
-        public void OnTransformAniStopped(MrnvTransformAnimationScript ani) => Seen.Add("stopped");
+        public void OnTransformAniStopped(KioskTransformAnimationScript ani) => Seen.Add("stopped");
     }
 
-    private static (MrnvTransformAnimationScript Ani, MotionLog Log) Mover(Vector3 at, Action<MrnvTransformAnimationScript>? setUp = null)
+    private static (KioskTransformAnimationScript Ani, MotionLog Log) Mover(Vector3 at, Action<KioskTransformAnimationScript>? setUp = null)
     {
         var obj = new GameObject("Mover");
         obj.Transform.Position = at;
-        MrnvTransformAnimationScript ani = obj.AddComponent<MrnvTransformAnimationScript>();
+        KioskTransformAnimationScript ani = obj.AddComponent<KioskTransformAnimationScript>();
         MotionLog log = obj.AddComponent<MotionLog>();
         ani.OnTransformAni = obj;
         ani.OnTransformAniStopped = obj;
@@ -32,13 +33,13 @@ public class KitMotionTests
     public void AMoveByADistanceEndsOnItsTargetAsAMoveTo()
     {
         using var scene = new KitScene();
-        (MrnvTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(0, 500, 0), a => a.LinearVelocity = 2000);
+        (KioskTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(0, 500, 0), a => a.LinearVelocity = 2000);
 
         ani.MoveDistance = new Vector3(0, -136, 0);
         scene.Host.StepUntil(() => !ani.IsMovingFlag, 60, "the end of the move");
 
         Assert.Equal(364f, ani.Transform.Position.Y);
-        Assert.Equal(MrnvTransformAnimationScript.EnumMoveType.MT_TO, ani.MoveType);
+        Assert.Equal(KioskTransformAnimationScript.EnumMoveType.MT_TO, ani.MoveType);
         Assert.Equal(new Vector3(0, 364, 0), ani.MoveTo);
         Assert.Equal("stopped", log.Seen[^1]);
     }
@@ -47,7 +48,7 @@ public class KitMotionTests
     public void AMoveToWhereItStandsReportsAStepAndItsEndAtOnce()
     {
         using var scene = new KitScene();
-        (MrnvTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(5, 5, 0), a => a.LinearVelocity = 100);
+        (KioskTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(5, 5, 0), a => a.LinearVelocity = 100);
 
         ani.MoveTo = new Vector3(5, 5, 0);
 
@@ -63,7 +64,7 @@ public class KitMotionTests
     public void TheSpeedFollowsItsTargetAtTheFadeRate(float fadeAcc, float startSpeed, float velocity, double seconds, float expected)
     {
         using var scene = new KitScene();
-        (MrnvTransformAnimationScript ani, _) = Mover(Vector3.Zero, a =>
+        (KioskTransformAnimationScript ani, _) = Mover(Vector3.Zero, a =>
         {
             a.LinearVelocity = velocity;
             a.LinearFadeAcc = fadeAcc;
@@ -80,7 +81,7 @@ public class KitMotionTests
     public void ASpringFromAVelocityTakesItsAmplitudeAndComesToRest()
     {
         using var scene = new KitScene();
-        (MrnvTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(0, 100, 0), a => a.SpringPhase = 90);
+        (KioskTransformAnimationScript ani, MotionLog log) = Mover(new Vector3(0, 100, 0), a => a.SpringPhase = 90);
 
         ani.Spring(new Vector3(0, 500, 0), 100);
 

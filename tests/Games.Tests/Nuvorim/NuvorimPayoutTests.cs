@@ -38,7 +38,7 @@ public class NuvorimPayoutTests
     {
         var table = new NuvorimTable();
         Line line1 = table.Machine.MainMode.LineSet.Lines.First(l => l.LineData == LineData5QVR.LINE1);
-        ReelSet main = ReelSetOf(MainReelSetId);
+        ReelSet main = ReelSetOf(NvrmConfiguration.MainReelSetId);
         double[][] shares = [.. main.Reels.Select(reel => Enumerable.Range(0, Symbols)
             .Select(id => reel.getSymbols().Count(symbol => symbol.Id == id) / (double)reel.size()).ToArray())];
         double rate = 0;

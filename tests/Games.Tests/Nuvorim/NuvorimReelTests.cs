@@ -44,7 +44,7 @@ public class NuvorimReelTests
     [Fact]
     public void AStopShowsItsPositionAndTheTwoBelowIt()
     {
-        Reel reel = ReelSetOf(MainReelSetId).get(0);
+        Reel reel = ReelSetOf(NvrmConfiguration.MainReelSetId).get(0);
         ReelExtract window = reel.createExtract(0);
         Assert.Equal("C A K", string.Join(" ", Enumerable.Range(0, 3).Select(row => NuvorimTable.LetterOf(window.getSymbolAt(row)))));
         Assert.Equal(Q, reel.getSymbols()[1]);

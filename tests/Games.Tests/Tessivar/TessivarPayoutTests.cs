@@ -85,7 +85,7 @@ public class TessivarPayoutTests
             test.test();
             var statistics = (TessivarSlotMachineWinTestEvaluator)test.WinTestEvaluator;
             Assert.Equal((250_000L, 2_500_000L), (statistics.TotalGamesPlayed, statistics.TotalWagerSum));
-            double bound = 4 * Math.Sqrt(Math.Pow(statistics.MeasuredStandardError, 2) + Math.Pow(TessivarQuotaTest.ReferenceError, 2));
+            double bound = 4 * Math.Sqrt(Math.Pow(statistics.MeasuredStandardError, 2) + Math.Pow(TessivarQuotaTest.TheoreticalRtpStandardError, 2));
             Assert.InRange(statistics.TotalRtpQuota, TessivarQuotaTest.TheoreticalRtp - bound, TessivarQuotaTest.TheoreticalRtp + bound);
             Assert.True(Math.Abs(EngineMachineRtp - statistics.TotalRtpQuota) > bound);
 

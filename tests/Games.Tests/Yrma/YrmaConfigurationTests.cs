@@ -15,7 +15,7 @@ public class YrmaConfigurationTests
         [.. Enumerable.Range(0, strip.Length).Where(i => ReferenceEquals(strip[i], symbol))];
 
     [Theory]
-    [InlineData(MainReelSetId, new[] { 57, 57, 57, 57, 57 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, new[] { 57, 57, 57, 57, 57 })]
     [InlineData(MainFeatureReelSetId, new[] { 3, 41, 41, 41, 41 })]
     [InlineData(FreeReelSetId, new[] { 47, 47, 47, 47, 47 })]
     [InlineData(FreeFeatureReelSetId, new[] { 3, 50, 50, 50, 50 })]
@@ -27,11 +27,11 @@ public class YrmaConfigurationTests
 
     /// <summary>Where the Fire Bowls, Shields and Planks stand, strip position 0 first.</summary>
     [Theory]
-    [InlineData(MainReelSetId, 0, new[] { 18, 38, 52 }, new int[0], new[] { 5, 6, 7, 8 })]
-    [InlineData(MainReelSetId, 1, new[] { 12, 21, 44 }, new[] { 30 }, new[] { 5, 6, 7 })]
-    [InlineData(MainReelSetId, 2, new[] { 22, 30, 37, 53 }, new[] { 12 }, new[] { 5, 6, 7 })]
-    [InlineData(MainReelSetId, 3, new int[0], new[] { 30 }, new[] { 5, 6, 7 })]
-    [InlineData(MainReelSetId, 4, new int[0], new[] { 12 }, new[] { 5, 6, 7 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, 0, new[] { 18, 38, 52 }, new int[0], new[] { 5, 6, 7, 8 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, 1, new[] { 12, 21, 44 }, new[] { 30 }, new[] { 5, 6, 7 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, 2, new[] { 22, 30, 37, 53 }, new[] { 12 }, new[] { 5, 6, 7 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, 3, new int[0], new[] { 30 }, new[] { 5, 6, 7 })]
+    [InlineData(YrmaConfiguration.MainReelSetId, 4, new int[0], new[] { 12 }, new[] { 5, 6, 7 })]
     [InlineData(MainFeatureReelSetId, 0, new int[0], new int[0], new[] { 0, 1, 2 })]
     [InlineData(MainFeatureReelSetId, 1, new int[0], new[] { 22, 23 }, new[] { 6, 7, 8 })]
     [InlineData(FreeReelSetId, 0, new[] { 14 }, new int[0], new[] { 4, 5, 6, 26, 27, 28, 38, 39, 40 })]
@@ -51,13 +51,13 @@ public class YrmaConfigurationTests
     /// shows at most one a reel), and reel 1 of a base set has no Shield.
     /// </summary>
     [Theory]
-    [InlineData(MainReelSetId)]
+    [InlineData(YrmaConfiguration.MainReelSetId)]
     [InlineData(MainFeatureReelSetId)]
     [InlineData(FreeReelSetId)]
     [InlineData(FreeFeatureReelSetId)]
     public void FireBowlsStandApartOnTheFirstThreeReelsOfTheBaseSetsOnly(int set)
     {
-        bool baseSet = set is MainReelSetId or FreeReelSetId;
+        bool baseSet = set is YrmaConfiguration.MainReelSetId or YrmaConfiguration.FreeReelSetId;
         for (int reel = 0; reel < 5; reel++)
         {
             ReelSymbol[] strip = Strip(set, reel);
@@ -79,7 +79,7 @@ public class YrmaConfigurationTests
     [Fact]
     public void AMainSpinStartsTheFreeGamesOnceIn190Point53()
     {
-        ReelSet reels = ReelSetOf(MainReelSetId);
+        ReelSet reels = ReelSetOf(YrmaConfiguration.MainReelSetId);
         int[] showing = [.. Enumerable.Range(0, 3).Select(x => Enumerable.Range(0, 57).Count(stop => reels.get(x).createExtract(stop).Symbols.Contains(FireBowl)))];
         Assert.Equal([9, 9, 12], showing);
         Assert.Equal(190.53, Math.Pow(57, 3) / showing.Aggregate(1, (product, n) => product * n), 2);

@@ -74,13 +74,15 @@ public abstract class MainGameQuotaTest
     /// <summary>
     /// Plays the games at the quota log level and fails unless the measured rate lies within
     /// <see cref="QuotaRunResult.StandardErrors"/> standard errors of <paramref name="theoreticalRtp"/>: two doubles of
-    /// a random run are never equal.
+    /// a random run are never equal. A reference that comes from a run of its own brings its error, added to the
+    /// run's in quadrature.
     /// </summary>
-    public void testWithinBound(string game, double theoreticalRtp)
+    public void testWithinBound(string game, double theoreticalRtp, double referenceError = 0)
     {
         Logger.MIN_LEVEL = Logger.Level.QUOTA;
         double rtp = testQuota();
-        double bound = QuotaRunResult.StandardErrors * WinTestEvaluator.MeasuredStandardError;
+        double runError = WinTestEvaluator.MeasuredStandardError;
+        double bound = QuotaRunResult.StandardErrors * Math.Sqrt(runError * runError + referenceError * referenceError);
         if (Math.Abs(rtp - theoreticalRtp) > bound)
         {
             throw new InvalidOperationException(

@@ -22,6 +22,26 @@ public sealed class RefilledMatrix
     }
 
     /// <summary>
+    /// One stop per reel of the set: refilled for the spins of a payout run (<see cref="SlotMachine.RefillsSpinObjects"/>),
+    /// else a new matrix of new extracts; both draw the stops alike.
+    /// </summary>
+    public Matrix drawFor(ReelSet reelSet, SlotMachine slotMachine)
+    {
+        if (slotMachine.RefillsSpinObjects)
+        {
+            return draw(reelSet, slotMachine.RandomGenerator);
+        }
+        var drawn = new Matrix(reelSet.size());
+        for (int x = 0; x < reelSet.size(); x++)
+        {
+            Reel reel = reelSet.get(x);
+            drawn.setExtractAt(x, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
+        }
+        drawn.ReelSet = reelSet;
+        return drawn;
+    }
+
+    /// <summary>
     /// The matrix of the last draw for the set, with one extract per reel for <see cref="Reel.fillExtract"/> to
     /// fill (a new one when the set has another number of reels).
     /// </summary>

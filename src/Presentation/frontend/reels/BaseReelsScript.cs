@@ -118,6 +118,22 @@ public abstract class BaseReelsScript<T> : BaseSingletonScript<T> where T : Base
 
     protected abstract IEnumerator RunCoR(Matrix matrix);
 
+    /// <summary>Starts every reel at once and waits, a frame at a time, until the last has come to rest.</summary>
+    protected IEnumerator PlayAllCoR()
+    {
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            reel.Play();
+        }
+        foreach (BaseReelScript reel in ReelsList)
+        {
+            while (reel.IsRollingFlag)
+            {
+                yield return null;
+            }
+        }
+    }
+
     protected abstract void PlayReelQuickStopSound(int reelNr);
 
     static T Registered => Instance ?? throw new InvalidOperationException("The scene has no reel set");

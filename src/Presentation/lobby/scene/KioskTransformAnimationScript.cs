@@ -58,6 +58,9 @@ public sealed class KioskTransformAnimationScript : Behaviour, IPageMoverAnimati
     public Vector3 NewPosition => mNewPosition;
     public Vector3 StartPosition => mStartPosition;
 
+    /// <summary>Time the last step did not need, handed to the first step of the next movement.</summary>
+    public float RemainingDtime => mRemainingDtime;
+
     public Vector3 MoveTo
     {
         get => mMoveTo;

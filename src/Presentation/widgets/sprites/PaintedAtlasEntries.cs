@@ -39,15 +39,25 @@ public static class PaintedAtlasEntries
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
             int frames = framesOf(entry.Name);
-            if (frames <= 1)
+            if (frames > 1)
             {
-                continue;
+                CutStrip(entry, frames);
             }
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
+        }
+        atlas.Apply();
+        return atlas;
+    }
+
+    /// <summary>
+    /// <see cref="Fill"/>, then every entry cut into the frames side by side that <paramref name="framesOf"/> gives,
+    /// one frame too: a sprite on the entry then takes the entry's count of frames, not its own.
+    /// </summary>
+    public static TexAtlasScript FillStrips(TexAtlasScript atlas, PaintedAtlas art, Func<string, int> framesOf)
+    {
+        Fill(atlas, art);
+        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        {
+            CutStrip(entry, framesOf(entry.Name));
         }
         atlas.Apply();
         return atlas;
@@ -76,5 +86,15 @@ public static class PaintedAtlasEntries
         }
         atlas.Apply();
         return atlas;
+    }
+
+    /// <summary>The entry becomes a strip of that many frames side by side.</summary>
+    public static void CutStrip(TexAtlasScript.TexProperties entry, int frames)
+    {
+        entry.FramesEnabledFlag = true;
+        entry.Xframes = frames;
+        entry.Yframes = 1;
+        entry.NrOfFramesEnabledFlag = true;
+        entry.NrOfFrames = frames;
     }
 }

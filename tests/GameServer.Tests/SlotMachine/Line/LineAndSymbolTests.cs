@@ -166,8 +166,6 @@ public class LineAndSymbolTests
     [InlineData(typeof(LineData3), 3, 3, 27)]
     [InlineData(typeof(LineData5), 5, 3, 20)]
     [InlineData(typeof(LineData4QVR), 4, 3, 25)]
-    [InlineData(typeof(LineData5JXW), 5, 3, 20)]
-    [InlineData(typeof(LineData5XQM), 5, 3, 20)]
     [InlineData(typeof(LineData5QVRb), 5, 3, 20)]
     [InlineData(typeof(LineData5VXK), 5, 3, 20)]
     [InlineData(typeof(LineData5x4QVR), 5, 4, 50)]

@@ -3,7 +3,7 @@ using zyq.server.gamingbase.utils;
 
 namespace zyq.server.gamingbase.slotmachine.testing;
 
-/// <summary>Payout test of a slot game whose machine draws with the congruential generator.</summary>
+/// <summary>Payout test of a slot game whose machine draws with the congruential generator, or the one a subclass names.</summary>
 public abstract class SlotMachineQuotaTest : MainGameQuotaTest
 {
     protected int wagerPerLine;
@@ -22,13 +22,8 @@ public abstract class SlotMachineQuotaTest : MainGameQuotaTest
     /// <summary>Builds the machine on a new generator (seeded when <see cref="MainGameQuotaTest.Seed"/> is set).</summary>
     public virtual void setUp(SlotMachineConfiguration configuration)
     {
-        var random = new CongruentialRandom();
-        if (Seed is long seed)
-        {
-            random.init(seed);
-        }
-        zyqRandom = random;
-        SlotQuotaMachine machine = SlotQuotaMachine.build(configuration, random);
+        zyqRandom = newRandom();
+        SlotQuotaMachine machine = SlotQuotaMachine.build(configuration, zyqRandom);
         wagerPerLine = machine.WagerPerLine;
         setUp(machine.SlotMachine, configuration.WinningsCalculator, machine.GameState,
             buildWinTestEvaluator(machine.SlotMachine));
@@ -57,6 +52,17 @@ public abstract class SlotMachineQuotaTest : MainGameQuotaTest
         }
         request.Wagers = requestParts.wagersFor(action.WagerPositions, wagerPerLine);
         request.GameParams = requestParts.gameParamsFor(response.RequestGameResult, MainGameOf().RandomGenerator);
+    }
+
+    /// <summary>The congruential generator, seeded when <see cref="MainGameQuotaTest.Seed"/> is set.</summary>
+    protected virtual ZyqRandom newRandom()
+    {
+        var random = new CongruentialRandom();
+        if (Seed is long seed)
+        {
+            random.init(seed);
+        }
+        return random;
     }
 
     protected virtual WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>

@@ -4,18 +4,14 @@ using zyq.server.gamingbase.slotmachine.statemachine;
 namespace zyq.server.gamingbase.slotmachine.evaluator.behavior;
 
 /// <summary>Draws the symbol of a series when its mode starts and holds it until the mode ends.</summary>
-public class SelectedSymbolScatterRandomChoice : EvaluatorBehavior
+public class SelectedSymbolScatterRandomChoice : SelectedSymbolBehavior
 {
-    private readonly ChosenSymbolReplacer chosenSymbolReplacer;
-    private readonly List<ReelSymbol> symbols;
-
     public SelectedSymbolScatterRandomChoice(ChosenSymbolReplacer chosenSymbolReplacer, params ReelSymbol[] symbols)
+        : base(chosenSymbolReplacer, symbols)
     {
-        this.chosenSymbolReplacer = chosenSymbolReplacer;
-        this.symbols = new List<ReelSymbol>(symbols);
     }
 
-    public virtual void onModeStart(SlotMachine slotMachine)
+    public override void onModeStart(SlotMachine slotMachine)
     {
         if (slotMachine.GameState.GameParameters.ContainsKey(GameParameter.SELECTED_SYMBOL.Name))
         {
@@ -28,15 +24,11 @@ public class SelectedSymbolScatterRandomChoice : EvaluatorBehavior
         slotMachine.GameState.addGameParameter(GameParameter.SELECTED_SYMBOL, chosen.Id);
     }
 
-    public virtual void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    public override void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
     {
     }
 
-    public virtual void afterSpin(SlotMachine slotMachine) => SelectedSymbols.WriteChoice(slotMachine, chosenSymbolReplacer);
-
-    public virtual void onModeFinish(SlotMachine slotMachine) => SelectedSymbols.ClearChoice(slotMachine, chosenSymbolReplacer);
-
-    public virtual void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    public override void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
     {
         object stored = gameState.GameParameters[GameParameter.SELECTED_SYMBOL.Name];
         chosenSymbolReplacer.Choice = SelectedSymbols.Find(symbols, Convert.ToInt32(stored));

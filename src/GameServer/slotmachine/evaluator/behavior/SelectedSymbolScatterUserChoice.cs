@@ -5,18 +5,14 @@ using zyq.server.gamingbase.slotmachine.statemachine;
 namespace zyq.server.gamingbase.slotmachine.evaluator.behavior;
 
 /// <summary>Offers the candidates when the mode starts and takes the player's pick with the series' first spin.</summary>
-public class SelectedSymbolScatterUserChoice : EvaluatorBehavior
+public class SelectedSymbolScatterUserChoice : SelectedSymbolBehavior
 {
-    private readonly ChosenSymbolReplacer chosenSymbolReplacer;
-    private readonly List<ReelSymbol> symbols;
-
     public SelectedSymbolScatterUserChoice(ChosenSymbolReplacer chosenSymbolReplacer, params ReelSymbol[] symbols)
+        : base(chosenSymbolReplacer, symbols)
     {
-        this.chosenSymbolReplacer = chosenSymbolReplacer;
-        this.symbols = new List<ReelSymbol>(symbols);
     }
 
-    public virtual void onModeStart(SlotMachine slotMachine)
+    public override void onModeStart(SlotMachine slotMachine)
     {
         var ids = new string[symbols.Count];
         for (int i = 0; i < symbols.Count; i++)
@@ -27,7 +23,7 @@ public class SelectedSymbolScatterUserChoice : EvaluatorBehavior
         slotMachine.GameResult?.addParameter(GameParameter.CHOOSE_SYMBOL, string.Join(",", ids));
     }
 
-    public virtual void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
+    public override void beforeSpin(SlotMachine slotMachine, Dictionary<string, object> gameParams)
     {
         int round = slotMachine.FreeModeActive ? slotMachine.FreeMode.getGameState().CurrentRound : slotMachine.GameState.RoundId;
         if (round != 1)
@@ -45,11 +41,7 @@ public class SelectedSymbolScatterUserChoice : EvaluatorBehavior
         slotMachine.GameState.addGameParameter(GameParameter.SELECTED_SYMBOL, id);
     }
 
-    public virtual void afterSpin(SlotMachine slotMachine) => SelectedSymbols.WriteChoice(slotMachine, chosenSymbolReplacer);
-
-    public virtual void onModeFinish(SlotMachine slotMachine) => SelectedSymbols.ClearChoice(slotMachine, chosenSymbolReplacer);
-
-    public virtual void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
+    public override void onReconstruct(SlotMachine slotMachine, SlotGameState gameState)
     {
         if (gameState.GameParameters.TryGetValue(GameParameter.SELECTED_SYMBOL.Name, out object? stored))
         {

@@ -6,12 +6,7 @@ public sealed class AmbrosettPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(AmbrosettConfiguration.GAME_INFO.HumanReadableName, AmbrosettQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new AmbrosettQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            },
+            (games, seed) => new AmbrosettQuotaTest(games).SetUpOn(seed),
             () => SlotMachinePermutationTest.forReelSet(new AmbrosettConfiguration(), 1)),
     ];
 }

@@ -18,29 +18,14 @@ public static class AmbrosettAtlas
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
         {
-            animations.Animations.Add(new FrameAniContainerScript.AniProperties
-            {
-                Name = symbol.Name + AnimationSuffix,
-                AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = symbol.Name },
-                NrOfFramesToPlay = 0,
-                BeginFrameNr = 0,
-                EndFrameNr = AmbrosettAtlasArt.SymbolFrames - 1,
-                PingPongFrameAniModeFlag = true,
-                TimePerFrame = SecondsPerFrame,
-            });
+            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, AmbrosettAtlasArt.SymbolFrames, SecondsPerFrame));
         }
         animations.Apply();
         obj.SetActive(true);
         return obj;
     }
 
-    public static TexAtlasScript? Atlas => Holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => Holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
-
-    private static GameObject? Holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 }

@@ -38,26 +38,13 @@ public sealed class AmbrosettReelScript : RestingReelScript
         }
     }
 
-    protected override IEnumerator RollingCoR()
+    protected override IEnumerator RollingCoR() => RollStripDown(() =>
     {
-        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
-        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        bool stopSoundPlayed = false;
-        while (mTransAniScript.IsMovingFlag)
+        int n = int.Parse(GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
+        if (n == 3 && AmbrosettReelsScript.getTeaser(0) && AmbrosettReelsScript.getTeaser(2))
         {
-            if (!stopSoundPlayed && !mQuickStopFlag
-                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
-            {
-                msDisableQuickStopFlag = true;
-                int n = int.Parse(GameObject.Name, System.Globalization.CultureInfo.InvariantCulture);
-                if (n == 3 && AmbrosettReelsScript.getTeaser(0) && AmbrosettReelsScript.getTeaser(2))
-                {
-                    SoundsScript.Play(RespinSound, true, false, 0);
-                }
-                SoundsScript.Play(StopSoundOf(n), true, false, 0);
-                stopSoundPlayed = true;
-            }
-            yield return null;
+            SoundsScript.Play(RespinSound, true, false, 0);
         }
-    }
+        SoundsScript.Play(StopSoundOf(n), true, false, 0);
+    });
 }

@@ -4,11 +4,9 @@ namespace SlotKiosk.Games.Ambrosett;
 /// The five Ambrosett reels with the background tiles behind their shown symbols. All start at once under one of
 /// four spin sounds; the matrix's teaser marks decide which reels sound a scatter stop.
 /// </summary>
-public sealed class AmbrosettReelsScript : BaseReelsScript<AmbrosettReelsScript>
+public sealed class AmbrosettReelsScript : TeasingReelsScript<AmbrosettReelsScript>
 {
     public GameObject? SymbolBackgrounds;
-
-    public bool[] reelTeaser = new bool[5];
 
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<AmbrosettSymbolScript>> GetResultSymbols() => Get3Symbols<AmbrosettSymbolScript>();
@@ -25,32 +23,12 @@ public sealed class AmbrosettReelsScript : BaseReelsScript<AmbrosettReelsScript>
         return pt.Y >= 0 && pt.Y < reel.ChildCount ? reel.GetChild(pt.Y).GameObject : null;
     }
 
-    public static bool getTeaser(int reelId)
-    {
-        bool[] teasers = IsAlive(Instance) ? Instance!.reelTeaser : [];
-        return reelId >= 0 && reelId < teasers.Length && teasers[reelId];
-    }
-
     protected override IEnumerator RunCoR(Matrix matrix)
     {
-        reelTeaser = new bool[5];
-        for (int i = 0; i < matrix.ColumnDimension && i < reelTeaser.Length; i++)
-        {
-            reelTeaser[i] = matrix.getExtractAt(i).Teaser != null;
-        }
+        MarkTeasers(matrix);
         string spin = "AMBQ_REELSPIN_" + RandomNumbers.Range(1, 5);
         SoundsScript.Play(spin);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(spin);
     }
 

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One symbol on an Ambrosett reel: half transparent when it is not part of the win shown, lifted in front when
 /// it is. The wild (its object named with "Spiral") keeps its colour and depth through every win show.
 /// </summary>
-public sealed class AmbrosettSymbolScript : TintedSymbolScript
+public sealed class AmbrosettSymbolScript : FrameAnimatedSymbolScript
 {
     public const string WildMark = "Spiral";
     public const float LiftedDepth = -26;
@@ -19,24 +19,6 @@ public sealed class AmbrosettSymbolScript : TintedSymbolScript
 
     /// <summary>The colour the symbol is drawn with.</summary>
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
-    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
-
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
-    {
-        if (!IsAlive(mAniScript))
-        {
-            return;
-        }
-        if (showFlag)
-        {
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-        else
-        {
-            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-    }
 
     public void ChangeSymbolColor(bool showFlag)
     {

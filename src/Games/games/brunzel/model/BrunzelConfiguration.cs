@@ -20,9 +20,6 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
 
     public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200, 300, 400];
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     /// <summary>Both reel sets play these strips, reel by reel, entry 0 first.</summary>
     public static readonly string[] STRIPS =
     [

@@ -6,11 +6,6 @@ public sealed class BrunzelPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(BrunzelConfiguration.GAME_INFO.HumanReadableName, BrunzelQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new BrunzelQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new BrunzelQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.brunzel;
 
 /// <summary>Payout test of Brunzel at one credit on each of the ten lines, without gambles.</summary>
-public class BrunzelQuotaTest : SlotMachineQuotaTest
+public class BrunzelQuotaTest(int numOfGames)
+    : GameQuotaTest<BrunzelConfiguration>("Brunzel", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly over the rounds left and the balls inserted, with 5 lines as with
@@ -12,20 +13,6 @@ public class BrunzelQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of a main spin: 0.5147028 credits a line at one credit a line; the HAT pays nothing.</summary>
     public const double MainGameRtp = 51.470277;
-
-    public BrunzelQuotaTest()
-    {
-    }
-
-    public BrunzelQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new BrunzelConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Brunzel", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new BrunzelSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);

@@ -45,8 +45,7 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
     /// <summary>The selectable total stakes: the 40 lines times each wager per line.</summary>
     public static readonly List<int> COINS = [40, 80, 120, 200];
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 3;
+    public new const int FreeReelSetId = 3;
     public const int VisibleRows = 4;
     public const int FeatureRounds = 4;
 

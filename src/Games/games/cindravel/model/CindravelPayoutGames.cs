@@ -8,11 +8,6 @@ public sealed class CindravelPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, CindravelQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new CindravelQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new CindravelQuotaTest(games).SetUpOn(seed)),
     ];
 }

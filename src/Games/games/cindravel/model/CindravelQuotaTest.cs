@@ -1,7 +1,8 @@
 namespace zyq.server.cindravel;
 
 /// <summary>Payout test of Cindravel at one credit a line on the congruential generator, without gambles.</summary>
-public class CindravelQuotaTest : SlotMachineQuotaTest
+public class CindravelQuotaTest(int numOfGames)
+    : GameQuotaTest<CindravelConfiguration>("Cindravel", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the strips return in percent, exactly: the rocket feature with the main game's full screen, plus the
@@ -15,18 +16,4 @@ public class CindravelQuotaTest : SlotMachineQuotaTest
 
     /// <summary>The main game's line wins outside the trigger spins.</summary>
     public const double MainGameRtp = 48.504116;
-
-    public CindravelQuotaTest()
-    {
-    }
-
-    public CindravelQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new CindravelConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Cindravel", TheoreticalRtp);
 }

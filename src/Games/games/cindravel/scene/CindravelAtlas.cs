@@ -19,18 +19,7 @@ public static class CindravelAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, CindravelAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            int frames = CindravelAtlasArt.FramesOf(entry.Name);
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
-        }
-        atlas.Apply();
+        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), CindravelAtlasArt.Create(), CindravelAtlasArt.FramesOf);
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (string symbol in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
         {
@@ -43,24 +32,10 @@ public static class CindravelAtlas
     }
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
-
-    private static FrameAniContainerScript.AniProperties endless(TexAtlasScript atlas, string texture, float secondsPerFrame, bool pingPong) => new()
-    {
-        Name = texture + AnimationSuffix,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = CindravelAtlasArt.FramesOf(texture) - 1,
-        PingPongFrameAniModeFlag = pingPong,
-        TimePerFrame = secondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties endless(TexAtlasScript atlas, string texture, float secondsPerFrame, bool pingPong) =>
+        SceneAtlas.Animation(atlas, texture + AnimationSuffix, texture, CindravelAtlasArt.FramesOf(texture), secondsPerFrame, pingPong);
 }

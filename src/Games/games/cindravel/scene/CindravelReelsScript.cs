@@ -19,17 +19,7 @@ public sealed class CindravelReelsScript : BaseReelsScript<CindravelReelsScript>
     protected override IEnumerator RunCoR(Matrix matrix)
     {
         SoundsScript.Play(SpinSoundOf(GlobalGameState.CurState, Slotgame.GameState, CindravelReelGameScript.curReelSpin));
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         if (SoundsScript.IsPlaying(CindravelSounds.MainSpin))
         {
             SoundsScript.Stop(CindravelSounds.MainSpin);

@@ -9,11 +9,6 @@ public sealed class DrostavelPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, DrostavelQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new DrostavelQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new DrostavelQuotaTest(games).SetUpOn(seed)),
     ];
 }

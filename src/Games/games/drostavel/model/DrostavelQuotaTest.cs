@@ -1,7 +1,8 @@
 namespace zyq.server.drostavel;
 
 /// <summary>Payout test of Drostavel at one credit a line on the congruential generator, without gambles.</summary>
-public class DrostavelQuotaTest : SlotMachineQuotaTest
+public class DrostavelQuotaTest(int numOfGames)
+    : GameQuotaTest<DrostavelConfiguration>("Drostavel", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly (standard deviation about 15.7 stakes a game): the main game
@@ -12,20 +13,6 @@ public class DrostavelQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of a main spin alone: the lines 57.938281, the horses 8.911934.</summary>
     public const double MainGameRtp = 66.850215;
-
-    public DrostavelQuotaTest()
-    {
-    }
-
-    public DrostavelQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new DrostavelConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within four standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Drostavel", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new DrostavelSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);

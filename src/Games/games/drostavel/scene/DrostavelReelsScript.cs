@@ -58,17 +58,7 @@ public sealed class DrostavelReelsScript : BaseReelsScript<DrostavelReelsScript>
         {
             SoundsScript.Play(noise);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(noise, 0.1f);
     }
 

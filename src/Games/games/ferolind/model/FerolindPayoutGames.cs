@@ -6,11 +6,6 @@ public sealed class FerolindPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(FerolindConfiguration.GAME_INFO.HumanReadableName, FerolindQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new FerolindQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new FerolindQuotaTest(games).SetUpOn(seed)),
     ];
 }

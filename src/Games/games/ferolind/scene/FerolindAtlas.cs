@@ -53,17 +53,7 @@ public static class FerolindAtlas
     {
         var obj = new GameObject(name);
         obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), art);
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            int frames = framesOf(entry.Name);
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
-        }
-        atlas.Apply();
+        PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), art, framesOf);
         obj.SetActive(true);
     }
 

@@ -41,17 +41,7 @@ public sealed class FerolindReelsScript : BaseReelsScript<FerolindReelsScript>
             reelrunsoundVal = conWin / 2 + 1;
         }
         SoundsScript.Play(sound);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(sound);
     }
 

@@ -28,9 +28,6 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The fewest cells of its symbol on a pay line that a pair symbol of the free games pays for.</summary>
     public const int PairCells = 2;
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     private static readonly int[] PossibleWagers = [2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
     /// <summary>The five pay lines, in the order the game numbers them.</summary>

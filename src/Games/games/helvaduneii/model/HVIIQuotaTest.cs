@@ -1,7 +1,8 @@
 namespace zyq.server.hvd2;
 
 /// <summary>Payout test of HelvaduneII at two credits a line (the first possible wager) without gambles.</summary>
-public class HVIIQuotaTest : SlotMachineQuotaTest
+public class HVIIQuotaTest(int numOfGames)
+    : GameQuotaTest<HVIIConfiguration>("HelvaduneII", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly (standard deviation 11.89 stakes a game): the main game
@@ -12,18 +13,4 @@ public class HVIIQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of a main spin: the lines 41.3086, the dragon scatter 1.4943.</summary>
     public const double MainGameRtp = 42.8029;
-
-    public HVIIQuotaTest()
-    {
-    }
-
-    public HVIIQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new HVIIConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within four standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("HelvaduneII", TheoreticalRtp);
 }

@@ -6,11 +6,6 @@ public sealed class HelvaduneIIPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(HVIIConfiguration.GAME_INFO.HumanReadableName, HVIIQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new HVIIQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new HVIIQuotaTest(games).SetUpOn(seed)),
     ];
 }

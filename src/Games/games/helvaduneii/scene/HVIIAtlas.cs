@@ -33,25 +33,11 @@ public static class HVIIAtlas
         return obj;
     }
 
-    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     /// <summary>Endless over the strip: the still picture, then the later frames.</summary>
-    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture, int frames) => new()
-    {
-        Name = name,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = frames - 1,
-        PingPongFrameAniModeFlag = true,
-        TimePerFrame = SecondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture, int frames) =>
+        SceneAtlas.Animation(atlas, name, texture, frames, SecondsPerFrame);
 }

@@ -21,20 +21,7 @@ public sealed class HVIIReelScript : RestingReelScript
 
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
-        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        bool stopSoundPlayed = false;
-        while (mTransAniScript.IsMovingFlag)
-        {
-            if (!stopSoundPlayed && !mQuickStopFlag
-                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
-            {
-                msDisableQuickStopFlag = true;
-                SoundsScript.Play(hasTeaser ? HVIIReelsScript.TeaserStopSound(HVIIReelsScript.teaserCount + 1) : HVIISounds.ReelStop, true, false, 0);
-                stopSoundPlayed = true;
-            }
-            yield return null;
-        }
+        yield return RollStripDown(() => SoundsScript.Play(hasTeaser ? HVIIReelsScript.TeaserStopSound(HVIIReelsScript.teaserCount + 1) : HVIISounds.ReelStop, true, false, 0));
         if (hasTeaser && !mQuickStopFlag)
         {
             HVIIReelsScript.teaserCount++;

@@ -25,8 +25,6 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
     public const int FreeGamesPerTrigger = 10;
     public const int TriggerEmperors = 2;
     public const int VisibleRows = 3;
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
 
     public static readonly int[] WAGERS_PER_LINE = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 

@@ -11,11 +11,6 @@ public sealed class KobrenhalPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, KobrenhalQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new KobrenhalQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new KobrenhalQuotaTest(games).SetUpOn(seed)),
     ];
 }

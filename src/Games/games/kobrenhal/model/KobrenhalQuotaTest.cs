@@ -1,7 +1,8 @@
 namespace zyq.server.kobrenhal;
 
 /// <summary>Payout test of Kobrenhal at one credit a line on the congruential generator, without gambles.</summary>
-public class KobrenhalQuotaTest : SlotMachineQuotaTest
+public class KobrenhalQuotaTest(int numOfGames)
+    : GameQuotaTest<KobrenhalConfiguration>("Kobrenhal", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly (standard deviation 13.21 stakes a game). The stated 99.00 % is a
@@ -15,18 +16,4 @@ public class KobrenhalQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of the free series, per main game.</summary>
     public const double FreeGamesRtp = 29.308141;
-
-    public KobrenhalQuotaTest()
-    {
-    }
-
-    public KobrenhalQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new KobrenhalConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Kobrenhal", TheoreticalRtp);
 }

@@ -24,9 +24,6 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
     /// <summary>The fewest MIRRORs that pay anywhere.</summary>
     public const int ScatterMirrors = 3;
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20];
 
     public static readonly LineData[] PayLines =

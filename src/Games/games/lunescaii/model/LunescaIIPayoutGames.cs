@@ -6,11 +6,6 @@ public sealed class LunescaIIPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(LunescaIIConfiguration.GAME_INFO.HumanReadableName, LunescaIIQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new LunescaIIQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new LunescaIIQuotaTest(games).SetUpOn(seed)),
     ];
 }

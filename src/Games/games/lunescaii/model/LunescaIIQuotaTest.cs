@@ -1,7 +1,8 @@
 namespace zyq.server.lnsd;
 
 /// <summary>Payout test of LunescaII at one credit a line on the congruential generator, without gambles.</summary>
-public class LunescaIIQuotaTest : SlotMachineQuotaTest
+public class LunescaIIQuotaTest(int numOfGames)
+    : GameQuotaTest<LunescaIIConfiguration>("LunescaII", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly (standard deviation 15.0787 stakes a game): the main game
@@ -12,18 +13,4 @@ public class LunescaIIQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of a main spin alone, lines and scatter win, over both zone choices.</summary>
     public const double MainGameRtp = 52.945547;
-
-    public LunescaIIQuotaTest()
-    {
-    }
-
-    public LunescaIIQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new LunescaIIConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within four standard errors of the reference.</summary>
-    public void test() => testWithinBound("LunescaII", TheoreticalRtp);
 }

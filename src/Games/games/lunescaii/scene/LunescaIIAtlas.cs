@@ -18,18 +18,8 @@ public static class LunescaIIAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, LunescaIIAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            int frames = entry.Name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames;
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
-        }
-        atlas.Apply();
+        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), LunescaIIAtlasArt.Create(),
+            name => name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames);
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in LunescaIIConfiguration.SYMBOLS)
         {
@@ -45,25 +35,11 @@ public static class LunescaIIAtlas
     }
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     /// <summary>Endless ping-pong over the strip: still picture, lighting up, back.</summary>
-    private static FrameAniContainerScript.AniProperties animation(TexAtlasScript atlas, string name, string texture, int frames) => new()
-    {
-        Name = name,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = frames - 1,
-        PingPongFrameAniModeFlag = frames > 1,
-        TimePerFrame = SecondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties animation(TexAtlasScript atlas, string name, string texture, int frames) =>
+        SceneAtlas.Animation(atlas, name, texture, frames, SecondsPerFrame, pingPong: frames > 1);
 }

@@ -71,12 +71,7 @@ public static class LunescaIIScene
     /// <summary>The atlas entry is a strip of that many frames side by side.</summary>
     private static void stripOf(TexAtlasScript atlas, string entryName, int frames)
     {
-        TexAtlasScript.TexProperties entry = atlas.Atlas.First(e => e.Name == entryName);
-        entry.FramesEnabledFlag = true;
-        entry.Xframes = frames;
-        entry.Yframes = 1;
-        entry.NrOfFramesEnabledFlag = true;
-        entry.NrOfFrames = frames;
+        PaintedAtlasEntries.CutStrip(atlas.Atlas.First(e => e.Name == entryName), frames);
         atlas.Apply();
     }
 

@@ -33,7 +33,6 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
     /// <summary>A clone symbol's free reel set has the symbol's id plus this as its id.</summary>
     public const int REEL_ID_OFFSET = 2;
 
-    public const int MainReelSetId = 1;
     public const int FreeGamesPerTrigger = 10;
     public const int VisibleRows = 3;
 

@@ -25,21 +25,7 @@ public class MiravuntMatrixGenerator : MatrixGenerator
             + " mode at the payout rate " + slotMachine.Quota);
     }
 
-    public Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
-    {
-        if (slotMachine.RefillsSpinObjects)
-        {
-            return refilled.draw(reelSet, slotMachine.RandomGenerator);
-        }
-        var matrix = new Matrix(reelSet.size());
-        for (int x = 0; x < reelSet.size(); x++)
-        {
-            Reel reel = reelSet.get(x);
-            matrix.setExtractAt(x, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
-        }
-        matrix.ReelSet = reelSet;
-        return matrix;
-    }
+    public Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine) => refilled.drawFor(reelSet, slotMachine);
 
     private static int WantedReelSetId(SlotMachine slotMachine)
     {

@@ -6,11 +6,6 @@ public sealed class MiravuntPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(MiravuntConfiguration.GAME_INFO.HumanReadableName, MiravuntQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new MiravuntQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new MiravuntQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.Miravunt;
 
 /// <summary>Payout test of Miravunt at one credit a line on the congruential generator, without gambles.</summary>
-public class MiravuntQuotaTest : SlotMachineQuotaTest
+public class MiravuntQuotaTest(int numOfGames)
+    : GameQuotaTest<MiravuntConfiguration>("Miravunt", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly over the 39,060 main windows and every clone set (standard
@@ -15,20 +16,6 @@ public class MiravuntQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of the free series, per main game.</summary>
     public const double FreeGamesRtp = 47.0821;
-
-    public MiravuntQuotaTest()
-    {
-    }
-
-    public MiravuntQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new MiravuntConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Miravunt", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new MiravuntWinTestEvalutator(slotMachine, wagerPerLine);

@@ -22,11 +22,7 @@ public static class MiravuntAtlas
                 int frames = MiravuntAtlasArt.FramesOf(entry.Name);
                 if (frames > 1)
                 {
-                    entry.FramesEnabledFlag = true;
-                    entry.Xframes = frames;
-                    entry.Yframes = 1;
-                    entry.NrOfFramesEnabledFlag = true;
-                    entry.NrOfFrames = frames;
+                    PaintedAtlasEntries.CutStrip(entry, frames);
                 }
             }
             atlas.Apply();

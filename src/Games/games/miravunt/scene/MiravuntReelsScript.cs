@@ -42,17 +42,7 @@ public sealed class MiravuntReelsScript : BaseReelsScript<MiravuntReelsScript>
     {
         string sound = MiravuntReelGameScript.Instance?.ReelSoundName ?? "";
         SoundsScript.Play(sound, false, false, 0);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(sound);
     }
 

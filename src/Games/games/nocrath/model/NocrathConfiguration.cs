@@ -21,9 +21,6 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 
     public static readonly List<int> COINS = [5, 10, 20, 30, 40, 50, 60, 80, 100, 150, 200];
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     /// <summary>The main strips from their first element, one code per symbol.</summary>
     public static readonly string[] MAIN_STRIPS =
     [

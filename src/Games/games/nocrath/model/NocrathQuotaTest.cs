@@ -1,7 +1,8 @@
 namespace zyq.server.nocrath;
 
 /// <summary>Payout test of Nocrath at one credit a line: plays main games and their free series without gambles.</summary>
-public class NocrathQuotaTest : SlotMachineQuotaTest
+public class NocrathQuotaTest(int numOfGames)
+    : GameQuotaTest<NocrathConfiguration>("Nocrath", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent: the main game exactly 54.535795 % (lines 52.855640, scatter 1.680155), the
@@ -15,30 +16,5 @@ public class NocrathQuotaTest : SlotMachineQuotaTest
     /// <summary>The main game's exact return in percent over all 228,739,600 stop combinations.</summary>
     public const double MainGameRtp = 54.535795;
 
-    public NocrathQuotaTest()
-    {
-    }
-
-    public NocrathQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new NocrathConfiguration());
-
-    /// <summary>
-    /// Fails unless the measured rate lies within the usual number of combined standard errors, the run's and the
-    /// reference's own, of the reference rate.
-    /// </summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double runError = WinTestEvaluator.MeasuredStandardError;
-        double bound = QuotaRunResult.StandardErrors * Math.Sqrt(runError * runError + TheoreticalRtpStandardError * TheoreticalRtpStandardError);
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException($"Nocrath returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
-    }
+    protected override double ReferenceError => TheoreticalRtpStandardError;
 }

@@ -6,10 +6,9 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// marks say which reels sound their scatter; in the free games the new symbols take their free-game looks, and a
 /// restored series gives the visible symbols their looks back.
 /// </summary>
-public sealed class NocrathReelsScript : BaseReelsScript<NocrathReelsScript>
+public sealed class NocrathReelsScript : TeasingReelsScript<NocrathReelsScript>
 {
     public GameObject? FlyingBats;
-    public bool[] reelTeaser = new bool[5];
 
     /// <summary>Per reel the symbol above the window and the three visible rows, top first.</summary>
     public static List<List<NocrathSymbolScript>> GetAllSymbols() =>
@@ -17,12 +16,6 @@ public sealed class NocrathReelsScript : BaseReelsScript<NocrathReelsScript>
 
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<NocrathSymbolScript>> GetVisibleSymbols() => Get3Symbols<NocrathSymbolScript>();
-
-    public static bool getTeaser(int reelId)
-    {
-        bool[] teasers = IsAlive(Instance) ? Instance!.reelTeaser : [];
-        return reelId >= 0 && reelId < teasers.Length && teasers[reelId];
-    }
 
     /// <summary>A restored game in the middle of a series (rounds 0 to 14) shows its symbols in their free-game looks.</summary>
     public static bool IsRestoredSeries =>
@@ -87,17 +80,7 @@ public sealed class NocrathReelsScript : BaseReelsScript<NocrathReelsScript>
         {
             SoundsScript.Play(run);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(run, 0.1f);
     }
 

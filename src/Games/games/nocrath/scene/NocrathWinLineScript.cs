@@ -1,3 +1,5 @@
+using static SlotKiosk.Presentation.Frontend.WinLineParts;
+
 /// <summary>One Nocrath win line, named by its index: the line's path, a number tag at either end and a frame on each of its cells.</summary>
 public sealed class NocrathWinLineScript : Behaviour
 {
@@ -63,30 +65,6 @@ public sealed class NocrathWinLineScript : Behaviour
     public void ShowWinningFrames(int winningSize, bool showFlag)
     {
         ShowLine(showFlag);
-        for (int k = 0; k < winningSize && k < mFrames.Length; k++)
-        {
-            SetShown(mFrames[k], showFlag);
-        }
-    }
-
-    private static MeshRenderer? RendererOf(Transform? part) => part?.GameObject.GetComponent<MeshRenderer>();
-
-    private static void SetShown(Transform? part, bool showFlag)
-    {
-        if (RendererOf(part) is { } renderer)
-        {
-            renderer.Enabled = showFlag;
-        }
-    }
-
-    private static void Dress(SpriteScript? sprite, TexAtlasScript atlas, string picture)
-    {
-        if (sprite is null)
-        {
-            return;
-        }
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = picture;
-        sprite.Apply();
+        SetFramesShown(mFrames, winningSize, showFlag);
     }
 }

@@ -29,9 +29,6 @@ public class NocrathIIConfiguration : LineSlotMachineConfiguration
     public static readonly LineData[] PayLines =
         [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     /// <summary>The main reel set's strips from index 0, one code per symbol.</summary>
     public static readonly string[] MAIN_STRIPS =
     [

@@ -34,17 +34,7 @@ public sealed class NocrathIIReelsScript : BaseReelsScript<NocrathIIReelsScript>
         }
         ReelStopCount = 0;
         vampireCount = 0;
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         if (mainGame)
         {
             SoundsScript.Stop(reelRunSoundName);

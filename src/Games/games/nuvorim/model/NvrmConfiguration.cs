@@ -45,8 +45,6 @@ public class NvrmConfiguration : LineSlotMachineConfiguration
 
     public static readonly int[] LINE_STAKES = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    public const int MainReelSetId = 1;
-
     /// <summary>The free reel set once every special symbol is closed.</summary>
     public const int ClosedReelSetId = 7;
 

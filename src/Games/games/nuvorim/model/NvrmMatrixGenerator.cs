@@ -22,7 +22,7 @@ public class NvrmMatrixGenerator : MatrixGenerator
     {
         ReelSet reelSet = selectReelSet(slotMachine)
             ?? throw new InvalidOperationException("Nuvorim has no reel set for the free games' state in its active mode");
-        return slotMachine.RefillsSpinObjects ? refilled.draw(reelSet, slotMachine.RandomGenerator) : generateMatix(reelSet, slotMachine);
+        return refilled.drawFor(reelSet, slotMachine);
     }
 
     private ReelSet? selectReelSet(SlotMachine slotMachine)
@@ -35,18 +35,6 @@ public class NvrmMatrixGenerator : MatrixGenerator
         }
         ReelSetsById sets = ReferenceEquals(slotMachine.ActiveMode, slotMachine.MainMode) ? mainSets : freeSets;
         return sets.Of(slotMachine.ActiveMode.ReelSetContainer, slotMachine.Quota, id);
-    }
-
-    private static Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
-    {
-        var matrix = new Matrix(reelSet.size());
-        for (int k = 0; k < reelSet.size(); k++)
-        {
-            Reel reel = reelSet.get(k);
-            matrix.setExtractAt(k, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
-        }
-        matrix.ReelSet = reelSet;
-        return matrix;
     }
 
     /// <summary>The sets one container holds for one payout rate, by id; found anew when either is another.</summary>

@@ -8,11 +8,6 @@ public sealed class NvrmPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, NvrmQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new NvrmQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new NvrmQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -62,17 +62,7 @@ public sealed class NvrmReelsScript : BaseReelsScript<NvrmReelsScript>
         {
             SoundsScript.Play(NvrmSounds.ReelTheme, true);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(SpinSound);
         for (int count = 1; count <= ReelsList.Count; count++)
         {

@@ -8,12 +8,7 @@ public sealed class OberquintPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, OberquintQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new OberquintQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            },
+            (games, seed) => new OberquintQuotaTest(games).SetUpOn(seed),
             () => SlotMachinePermutationTest.forReelSet(new OberquintConfiguration(), OberquintConfiguration.ReelSetId)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.oberquint;
 
 /// <summary>Payout test of Oberquint: plays the game without gambles and judges the measured return.</summary>
-public class OberquintQuotaTest : SlotMachineQuotaTest
+public class OberquintQuotaTest(int numOfGames)
+    : GameQuotaTest<OberquintConfiguration>("Oberquint", TheoreticalRtp, numOfGames)
 {
     /// <summary>Stop combinations of the three strips, 48 x 48 x 58.</summary>
     public const int StopCombinations = 133_632;
@@ -27,20 +28,6 @@ public class OberquintQuotaTest : SlotMachineQuotaTest
     /// </summary>
     public static readonly double TheoreticalRtp =
         (LineWinTotal + FullScreenFactorTotal * MeanRoundsWon) * 100.0 / (5.0 * StopCombinations);
-
-    public OberquintQuotaTest()
-    {
-    }
-
-    public OberquintQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new OberquintConfiguration());
-
-    /// <summary>Runs the games and fails unless the measured rate lies within the usual bound of the theoretical rate.</summary>
-    public void test() => testWithinBound("Oberquint", TheoreticalRtp);
 
     private static double meanRoundsWon()
     {

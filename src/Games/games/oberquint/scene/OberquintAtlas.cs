@@ -21,40 +21,32 @@ public static class OberquintAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, OberquintAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
+        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), OberquintAtlasArt.Create(), name => name switch
         {
-            int frames = entry.Name switch
-            {
-                OberquintAtlasArt.QuestionMark or OberquintAtlasArt.Stop => OberquintAtlasArt.SignFrames,
-                OberquintAtlasArt.Firework => OberquintAtlasArt.FireworkFrames,
-                _ => OberquintAtlasArt.SymbolFrames,
-            };
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = frames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
-        }
-        atlas.Apply();
+            OberquintAtlasArt.QuestionMark or OberquintAtlasArt.Stop => OberquintAtlasArt.SignFrames,
+            OberquintAtlasArt.Firework => OberquintAtlasArt.FireworkFrames,
+            _ => OberquintAtlasArt.SymbolFrames,
+        });
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in OberquintConfiguration.SYMBOLS)
         {
-            animations.Animations.Add(animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, OberquintAtlasArt.SymbolFrames, 0, SymbolSecondsPerFrame, true));
+            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, OberquintAtlasArt.SymbolFrames, SymbolSecondsPerFrame));
         }
-        animations.Animations.Add(animation(atlas, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.SignFrames, SignFramesToPlay, SignSecondsPerFrame, true));
-        animations.Animations.Add(animation(atlas, OberquintAtlasArt.Stop, OberquintAtlasArt.Stop, OberquintAtlasArt.SignFrames, SignFramesToPlay, SignSecondsPerFrame, true));
-        animations.Animations.Add(animation(atlas, OberquintAtlasArt.Firework, OberquintAtlasArt.Firework, OberquintAtlasArt.FireworkFrames, OberquintAtlasArt.FireworkFrames - 1, 0.07f, false));
+        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
+            framesToPlay: SignFramesToPlay));
+        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.Stop, OberquintAtlasArt.Stop, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
+            framesToPlay: SignFramesToPlay));
+        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.Firework, OberquintAtlasArt.Firework, OberquintAtlasArt.FireworkFrames, 0.07f,
+            pingPong: false, framesToPlay: OberquintAtlasArt.FireworkFrames - 1));
         animations.Apply();
         obj.SetActive(true);
         return obj;
     }
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder()?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder()?.GetComponent<FrameAniContainerScript>();
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     /// <summary>A sprite of the atlas picture <paramref name="texture"/> on <paramref name="obj"/>, with its named frame animation when one is given.</summary>
     public static SpriteScript Sprite(GameObject obj, string texture, string? animationName = null)
@@ -71,22 +63,4 @@ public static class OberquintAtlas
         }
         return sprite;
     }
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
-
-    private static FrameAniContainerScript.AniProperties animation(TexAtlasScript atlas, string name, string texture, int frames,
-        int framesToPlay, float secondsPerFrame, bool pingPong) => new()
-    {
-        Name = name,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = framesToPlay,
-        BeginFrameNr = 0,
-        EndFrameNr = frames - 1,
-        PingPongFrameAniModeFlag = pingPong,
-        TimePerFrame = secondsPerFrame,
-    };
 }

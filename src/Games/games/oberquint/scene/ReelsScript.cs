@@ -9,17 +9,7 @@ public sealed class ReelsScript : BaseReelsScript<ReelsScript>
     protected override IEnumerator RunCoR(Matrix matrix)
     {
         SoundsScript.Play(SndNames.This!.ReelNoise);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(SndNames.This!.ReelNoise, 0.1f);
     }
 

@@ -32,19 +32,5 @@ public class PlumvexaMatrixGenrator : MatrixGenerator
     private static ReelSet selectReelSet(SlotMachine slotMachine) =>
         slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota)[^1];
 
-    private Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
-    {
-        if (slotMachine.RefillsSpinObjects)
-        {
-            return refilled.draw(reelSet, slotMachine.RandomGenerator);
-        }
-        var matrix = new Matrix(reelSet.size());
-        for (int x = 0; x < reelSet.size(); x++)
-        {
-            Reel reel = reelSet.get(x);
-            matrix.setExtractAt(x, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
-        }
-        matrix.ReelSet = reelSet;
-        return matrix;
-    }
+    private Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine) => refilled.drawFor(reelSet, slotMachine);
 }

@@ -6,12 +6,7 @@ public sealed class PlumvexaPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(PlumvexaConfigration.GAME_INFO.HumanReadableName, PlumvexaQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new PlumvexaQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            },
+            (games, seed) => new PlumvexaQuotaTest(games).SetUpOn(seed),
             () => SlotMachinePermutationTest.forReelSet(new PlumvexaConfigration(), 1)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.Plumvexa;
 
 /// <summary>Payout test of Plumvexa: plays the game without gambles and judges the measured return.</summary>
-public class PlumvexaQuotaTest : SlotMachineQuotaTest
+public class PlumvexaQuotaTest(int numOfGames)
+    : GameQuotaTest<PlumvexaConfigration>("Plumvexa", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent over all 490,785,750 stop combinations: each line's expected factor over the
@@ -9,22 +10,10 @@ public class PlumvexaQuotaTest : SlotMachineQuotaTest
     /// </summary>
     public const double TheoreticalRtp = 99.86547082917546;
 
-    public PlumvexaQuotaTest()
-    {
-    }
-
-    public PlumvexaQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new PlumvexaConfigration());
-
     /// <summary>
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-    public void test() => testWithinBound("Plumvexa", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new PlumvexaWinTestEvaluater(slotMachine, wagerPerLine);

@@ -17,29 +17,14 @@ public static class PlumvexaAtlas
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
         {
-            animations.Animations.Add(new FrameAniContainerScript.AniProperties
-            {
-                Name = symbol.Name + AnimationSuffix,
-                AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = symbol.Name },
-                NrOfFramesToPlay = 0,
-                BeginFrameNr = 0,
-                EndFrameNr = PlumvexaAtlasArt.SymbolFrames - 1,
-                PingPongFrameAniModeFlag = true,
-                TimePerFrame = SecondsPerFrame,
-            });
+            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, PlumvexaAtlasArt.SymbolFrames, SecondsPerFrame));
         }
         animations.Apply();
         obj.SetActive(true);
         return obj;
     }
 
-    public static TexAtlasScript? Atlas => holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 }

@@ -26,17 +26,7 @@ public sealed class PlumvexaReelsScript : BaseReelsScript<PlumvexaReelsScript>
     {
         soundName = getReelRunSound();
         SoundsScript.Play(soundName);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(soundName);
     }
 

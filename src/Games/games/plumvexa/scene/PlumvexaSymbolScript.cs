@@ -1,5 +1,5 @@
 /// <summary>One symbol on a Plumvexa reel: greyed while another win is shown, lifted in front and animated when it wins.</summary>
-public sealed class PlumvexaSymbolScript : TintedSymbolScript
+public sealed class PlumvexaSymbolScript : FrameAnimatedSymbolScript
 {
     public const float LiftedDepth = -40;
 
@@ -11,8 +11,6 @@ public sealed class PlumvexaSymbolScript : TintedSymbolScript
 
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
 
-    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
-
     /// <summary>The red glow: the symbol's first child.</summary>
     public GameObject? RedGlow => Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
 
@@ -23,24 +21,6 @@ public sealed class PlumvexaSymbolScript : TintedSymbolScript
         SetColor(WinningColor);
         Vector3 position = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? LiftedDepth : 0);
-    }
-
-    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
-
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
-    {
-        if (!IsAlive(mAniScript))
-        {
-            return;
-        }
-        if (showFlag)
-        {
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-        else
-        {
-            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
     }
 
     protected override void OnCreate()

@@ -4,10 +4,8 @@ using SlotKiosk.Games.Plumvexa.Art;
 /// One Plumvexa win line, named by its index: the line graphic, a number tag at either side of the reels and one
 /// frame per reel on the line's cell there.
 /// </summary>
-public sealed class PlumvexaWinLineScript : TaggedWinLineScript
+public sealed class PlumvexaWinLineScript : FramedWinLineScript
 {
-    public GameObject?[] mFrames = new GameObject?[5];
-
     public float NrOffsetX;
     public float NrOffsetY;
     public float NrOffsetXRightCor;
@@ -17,32 +15,22 @@ public sealed class PlumvexaWinLineScript : TaggedWinLineScript
     /// <summary>Textures from <paramref name="atlas"/>; the tags at <paramref name="tagPos"/> left and mirrored right; the frames on the line's cells.</summary>
     public void Init(int texWidth, Vector2 tagPos, TexAtlasScript atlas)
     {
-        int index = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
+        int index = LineIndex;
         int n = index + 1;
-        use(LineSprite, atlas, PlumvexaWinLinesArt.LineTexture(n));
+        Use(LineSprite, atlas, PlumvexaWinLinesArt.LineTexture(n));
         mNrLeft = Transform.Find(LeftTag)?.GameObject.GetComponent<SpriteScript>();
         mNrRight = Transform.Find(RightTag)?.GameObject.GetComponent<SpriteScript>();
         if (IsAlive(mNrLeft))
         {
-            use(mNrLeft!, atlas, PlumvexaWinLinesArt.TagTexture(n));
+            Use(mNrLeft!, atlas, PlumvexaWinLinesArt.TagTexture(n));
             mNrLeft!.Transform.LocalPosition = new Vector3(tagPos.X + NrOffsetX, tagPos.Y + NrOffsetY, -1);
         }
         if (IsAlive(mNrRight))
         {
-            use(mNrRight!, atlas, PlumvexaWinLinesArt.TagTexture(n));
+            Use(mNrRight!, atlas, PlumvexaWinLinesArt.TagTexture(n));
             mNrRight!.Transform.LocalPosition = new Vector3(-(tagPos.X + NrOffsetX + NrOffsetXRightCor), tagPos.Y + NrOffsetY, -1);
         }
-        List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
-        mNrOfFrames = lines[0].LineData.Points.Count;
-        mFrames = new GameObject?[mNrOfFrames];
-        for (int k = 0; k < mNrOfFrames; k++)
-        {
-            mFrames[k] = Transform.Find(FramePrefix + k)?.GameObject;
-            if (SpriteScript.Find(mFrames[k]) is { } frame)
-            {
-                use(frame, atlas, PlumvexaWinLinesArt.FrameTexture(n));
-            }
-        }
+        List<Line> lines = FindFrames(frame => Use(frame, atlas, PlumvexaWinLinesArt.FrameTexture(n)));
         if (index >= 0 && index < lines.Count)
         {
             placeFrames(lines[index].LineData.Points, index);
@@ -54,37 +42,10 @@ public sealed class PlumvexaWinLineScript : TaggedWinLineScript
     public bool IsLineShown => LineSprite.Visible;
 
     /// <summary>Both tags 40 units toward the viewer, or back.</summary>
-    public void MoveLineTag(bool moveFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            Vector3 position = tag.Transform.LocalPosition;
-            tag.Transform.LocalPosition = position with { Z = position.Z + (moveFlag ? -40 : 40) };
-        }
-    }
-
-    /// <summary>The line graphic and its first <paramref name="winningSize"/> frames.</summary>
-    public void ShowWinningFrames(int winningSize, bool showFlag)
-    {
-        ShowLine(showFlag);
-        for (int k = 0; k < winningSize && k < mFrames.Length; k++)
-        {
-            if (SpriteScript.Find(mFrames[k]) is { } frame)
-            {
-                frame.Visible = showFlag;
-            }
-        }
-    }
+    public void MoveLineTag(bool moveFlag) => MoveTags(moveFlag, 40);
 
     /// <summary>How many of the line's frames are lit.</summary>
     public int FramesShown => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
-
-    private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
-    {
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = textureName;
-        sprite.Apply();
-    }
 
     private void placeFrames(List<Point> points, int index)
     {

@@ -43,21 +43,7 @@ public class QuasmirMatrixGenerator : MatrixGenerator
     public ReelSet selectReelSet(SlotMachine slotMachine) =>
         slotMachine.ActiveMode.getReelSetContainer().reelSetsOf(slotMachine.Quota)[^1];
 
-    public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine)
-    {
-        if (slotMachine.RefillsSpinObjects)
-        {
-            return refilled.draw(reelSet, slotMachine.RandomGenerator);
-        }
-        var drawn = new Matrix(reelSet.size());
-        for (int x = 0; x < reelSet.size(); x++)
-        {
-            Reel reel = reelSet.get(x);
-            drawn.setExtractAt(x, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
-        }
-        drawn.ReelSet = reelSet;
-        return drawn;
-    }
+    public Matrix generateMatrix(ReelSet reelSet, SlotMachine slotMachine) => refilled.drawFor(reelSet, slotMachine);
 
     private void initMath()
     {

@@ -48,17 +48,11 @@ public static class QuasmirAtlas
     /// <summary>The Quasmir figure's atlas 0 (pictures 0 to 49) or 1 (50 to 60).</summary>
     public static TexAtlasScript? Event(int atlas) => Part("Event" + atlas);
 
-    public static FrameAniContainerScript? Animations => Holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     private static TexAtlasScript Framed(GameObject obj, PaintedAtlas art, Func<string, int> frames) =>
         PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), art, frames);
 
     private static TexAtlasScript? Part(string name) =>
-        Holder()?.Transform.Find(name)?.GameObject.GetComponent<TexAtlasScript>();
-
-    private static GameObject? Holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+        SceneAtlas.Holder(ObjectName)?.Transform.Find(name)?.GameObject.GetComponent<TexAtlasScript>();
 }

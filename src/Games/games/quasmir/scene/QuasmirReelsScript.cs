@@ -10,17 +10,7 @@ public sealed class QuasmirReelsScript : BaseReelsScript<QuasmirReelsScript>
     {
         string sound = QuasmirReelGameScript.GetReelSoundName();
         SoundsScript.Play(sound, false, false, 0);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(sound);
     }
 

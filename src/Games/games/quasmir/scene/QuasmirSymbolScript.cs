@@ -3,7 +3,7 @@ using zyq.server.Quasmir;
 namespace SlotKiosk.Games.Quasmir;
 
 /// <summary>One symbol on a Quasmir reel: greyed while another win is shown, stepped forward in full colour when it wins.</summary>
-public sealed class QuasmirSymbolScript : TintedSymbolScript
+public sealed class QuasmirSymbolScript : FrameAnimatedSymbolScript
 {
     public const float LiftedDepth = -40;
 
@@ -14,26 +14,6 @@ public sealed class QuasmirSymbolScript : TintedSymbolScript
     public string SymbolName => Array.Find(QuasmirConfiguration.SYMBOLS, s => s.Id == SymbolId)?.Name ?? "";
 
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
-    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
-
-    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
-
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
-    {
-        if (!IsAlive(mAniScript))
-        {
-            return;
-        }
-        if (showFlag)
-        {
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-        else
-        {
-            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-    }
 
     public void MoveSymbol(bool showFlag)
     {

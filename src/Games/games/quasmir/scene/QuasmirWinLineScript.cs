@@ -1,4 +1,5 @@
 using SlotKiosk.Games.Quasmir.Art;
+using static SlotKiosk.Presentation.Frontend.WinLineParts;
 
 namespace SlotKiosk.Games.Quasmir;
 
@@ -74,23 +75,6 @@ public sealed class QuasmirWinLineScript : Behaviour
     public void ShowWinningFrames(int winningSize, bool showFlag)
     {
         ShowLine(showFlag);
-        for (int k = 0; k < winningSize && k < mFrames.Length; k++)
-        {
-            if (mFrames[k]?.GameObject.GetComponent<MeshRenderer>() is { } renderer)
-            {
-                renderer.Enabled = showFlag;
-            }
-        }
-    }
-
-    private static void Dress(SpriteScript? sprite, TexAtlasScript atlas, string picture)
-    {
-        if (sprite is null)
-        {
-            return;
-        }
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = picture;
-        sprite.Apply();
+        SetFramesShown(mFrames, winningSize, showFlag);
     }
 }

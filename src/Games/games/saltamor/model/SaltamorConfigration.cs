@@ -21,9 +21,6 @@ public class SaltamorConfigration : LineSlotMachineConfiguration
     public const int MAN = 9;
     public const int BULL = 10;
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     public static readonly ReelSymbol Ten = new("Ten", TEN);
     public static readonly ReelSymbol Jack = new("Jack", JACK);
     public static readonly ReelSymbol Queen = new("Queen", QUEEN);

@@ -6,11 +6,6 @@ public sealed class SaltamorPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(SaltamorConfigration.GameInformation.HumanReadableName, SaltamorQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new SaltamorQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new SaltamorQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.Saltamor;
 
 /// <summary>Payout test of Saltamor at one credit a line, without gambles.</summary>
-public class SaltamorQuotaTest : SlotMachineQuotaTest
+public class SaltamorQuotaTest(int numOfGames)
+    : GameQuotaTest<SaltamorConfigration>("Saltamor", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly: the main game 39.373669, the free series 60.292919. The stated
@@ -11,20 +12,6 @@ public class SaltamorQuotaTest : SlotMachineQuotaTest
 
     /// <summary>Exact return in percent of a main spin alone: 3085616/783675 credits at one credit on each of ten lines.</summary>
     public const double MainGameRtp = 3085616.0 / 783675.0 * 10;
-
-    public SaltamorQuotaTest()
-    {
-    }
-
-    public SaltamorQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new SaltamorConfigration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Saltamor", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new SaltamorWinTestEvaluator(slotMachine, wagerPerLine);

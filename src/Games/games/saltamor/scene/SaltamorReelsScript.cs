@@ -39,17 +39,7 @@ public sealed class SaltamorReelsScript : BaseReelsScript<SaltamorReelsScript>
         SaltamorReelScript.StartSpin();
         SoundName = getReelRunSound();
         SoundsScript.Play(SoundName);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(SoundName);
     }
 

@@ -20,9 +20,6 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
 
     public static readonly List<int> COINS = [10, 20, 40, 60, 80, 100, 120, 160, 200];
 
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
-
     /// <summary>The strips of both reel sets as symbol ids, reel by reel, in the order the reel builder takes them.</summary>
     public static readonly IReadOnlyDictionary<int, int[][]> STRIPS = new Dictionary<int, int[][]>
     {

@@ -6,11 +6,6 @@ public sealed class SkarnethPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(SkarnethConfiguration.GAME_INFO.HumanReadableName, SkarnethQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new SkarnethQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new SkarnethQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -1,7 +1,8 @@
 namespace zyq.server.skarneth;
 
 /// <summary>Payout test of Skarneth at one credit on each of the ten lines, without gambles.</summary>
-public class SkarnethQuotaTest : SlotMachineQuotaTest
+public class SkarnethQuotaTest(int numOfGames)
+    : GameQuotaTest<SkarnethConfiguration>("Skarneth", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent: the main game <see cref="MainGameRtp"/> exactly, the volcano chain 56.936
@@ -13,20 +14,8 @@ public class SkarnethQuotaTest : SlotMachineQuotaTest
     /// <summary>Exact return in percent of a main spin: lines 40.7838, the volcano scatter 2.1174.</summary>
     public const double MainGameRtp = 42.9011;
 
-    public SkarnethQuotaTest()
-    {
-    }
-
-    public SkarnethQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new SkarnethConfiguration());
-
     /// <summary>
     /// Fails unless the measured rate lies within the usual number of standard errors of the reference rate; a
     /// random run never equals a figure exactly.
     /// </summary>
-    public void test() => testWithinBound("Skarneth", TheoreticalRtp);
 }

@@ -31,8 +31,6 @@ public class TessivarConfigration : LineSlotMachineConfiguration
     /// <summary>The fewest Pearls the scatter line counts.</summary>
     public const int ScatterPearls = 5;
     public const int LineWagerPositionId = 1;
-    public const int MainReelSetId = 1;
-    public const int FreeReelSetId = 2;
 
     /// <summary>The strips from index 0: A to E serve the main game's columns, F every cell of the free games.</summary>
     public static readonly string[] STRIPS =

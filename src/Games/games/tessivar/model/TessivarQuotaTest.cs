@@ -6,7 +6,8 @@ namespace zyq.server.Tessivar;
 /// Payout test of Tessivar at the first stake (10) on the game's own machine, which credits a spin's last re-spin
 /// and books its streak from the top down. It draws with the congruential generator, which a seed repeats.
 /// </summary>
-public class TessivarQuotaTest : SlotMachineQuotaTest
+public class TessivarQuotaTest(int numOfGames)
+    : GameQuotaTest<TessivarConfigration>("Tessivar", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return at stake 10, in percent, by a seeded run of 90 M main and 20 M free spins (± 0.073).
@@ -15,21 +16,12 @@ public class TessivarQuotaTest : SlotMachineQuotaTest
     public const double TheoreticalRtp = 105.755;
 
     /// <summary>Uncertainty of <see cref="TheoreticalRtp"/> in percent.</summary>
-    public const double ReferenceError = 0.073;
+    public const double TheoreticalRtpStandardError = 0.073;
 
     /// <summary>Standard deviation of a paid game in stakes; the tail is heavy.</summary>
     public const double StakesStandardDeviation = 36.9;
 
-    public TessivarQuotaTest()
-    {
-    }
-
-    public TessivarQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new TessivarConfigration());
+    protected override double ReferenceError => TheoreticalRtpStandardError;
 
     /// <summary>As the harness builds a machine for a run, but the game's own machine instead of the engine's.</summary>
     public override void setUp(SlotMachineConfiguration configuration)
@@ -47,22 +39,6 @@ public class TessivarQuotaTest : SlotMachineQuotaTest
         slotMachine.enablePadding(false);
         ((RandomMatrixGenerator)slotMachine.MatrixGenerator).ReuseMatrix = true;
         setUp(slotMachine, configuration.WinningsCalculator, gameState, buildWinTestEvaluator(slotMachine));
-    }
-
-    /// <summary>
-    /// Fails unless the measured rate lies within the usual number of standard errors of the reference rate, the
-    /// reference's own error added in quadrature; a random run never equals a figure exactly.
-    /// </summary>
-    public void test()
-    {
-        Logger.MIN_LEVEL = Logger.Level.QUOTA;
-        double rtp = testQuota();
-        double error = Math.Sqrt(Math.Pow(WinTestEvaluator.MeasuredStandardError, 2) + ReferenceError * ReferenceError);
-        double bound = QuotaRunResult.StandardErrors * error;
-        if (Math.Abs(rtp - TheoreticalRtp) > bound)
-        {
-            throw new InvalidOperationException($"Tessivar returned {rtp:F3} %, more than {bound:F3} away from {TheoreticalRtp:F3} %");
-        }
     }
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>

@@ -189,17 +189,7 @@ public sealed class TessivarReelsScript : BaseReelsScript<TessivarReelsScript>
         {
             ShowReelSymbol(CentreCell, false);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME)
         {
             destroyWild(ReelsList[CentreCell].Transform);

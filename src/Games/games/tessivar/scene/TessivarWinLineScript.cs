@@ -1,4 +1,5 @@
 using SlotKiosk.Games.Tessivar.Art;
+using static SlotKiosk.Presentation.Frontend.WinLineParts;
 
 namespace SlotKiosk.Games.Tessivar;
 
@@ -56,28 +57,6 @@ public sealed class TessivarWinLineScript : Behaviour, IWinLine
     public void ShowWinningFrames(int winningSize, bool showFlag)
     {
         ShowLine(showFlag);
-        for (int f = 0; f < winningSize && f < mFrames.Length; f++)
-        {
-            SetShown(mFrames[f], showFlag);
-        }
-    }
-
-    private static void SetShown(Transform? part, bool showFlag)
-    {
-        if (part?.GameObject.GetComponent<MeshRenderer>() is { } renderer)
-        {
-            renderer.Enabled = showFlag;
-        }
-    }
-
-    private static void Dress(SpriteScript? sprite, TexAtlasScript atlas, string picture)
-    {
-        if (sprite is null)
-        {
-            return;
-        }
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = picture;
-        sprite.Apply();
+        SetFramesShown(mFrames, winningSize, showFlag);
     }
 }

@@ -6,12 +6,7 @@ public sealed class TorvelloPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(TorvelloConfiguration.GAME_INFO.HumanReadableName, TorvelloQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new TorvelloQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            },
+            (games, seed) => new TorvelloQuotaTest(games).SetUpOn(seed),
             () => SlotMachinePermutationTest.forReelSet(new TorvelloConfiguration(), 1)),
     ];
 }

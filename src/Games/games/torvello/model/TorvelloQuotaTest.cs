@@ -1,7 +1,8 @@
 namespace zyq.server.Torvello;
 
 /// <summary>Payout test of Torvello: plays the game without gambles and judges the measured return.</summary>
-public class TorvelloQuotaTest : SlotMachineQuotaTest
+public class TorvelloQuotaTest(int numOfGames)
+    : GameQuotaTest<TorvelloConfiguration>("Torvello", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// Return in percent of either reel set over all 40^5 stop combinations: each line pays 100,346,900 line wagers.
@@ -9,20 +10,8 @@ public class TorvelloQuotaTest : SlotMachineQuotaTest
     /// </summary>
     public const double TheoreticalRtp = 100_346_900.0 / 102_400_000.0 * 100;
 
-    public TorvelloQuotaTest()
-    {
-    }
-
-    public TorvelloQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new TorvelloConfiguration());
-
     /// <summary>
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-    public void test() => testWithinBound("Torvello", TheoreticalRtp);
 }

@@ -17,17 +17,7 @@ public static class TorvelloAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        PaintedAtlasEntries.Fill(atlas, TorvelloAtlasArt.Create());
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = TorvelloAtlasArt.SymbolFrames;
-            entry.Yframes = 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = TorvelloAtlasArt.SymbolFrames;
-        }
-        atlas.Apply();
+        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), TorvelloAtlasArt.Create(), _ => TorvelloAtlasArt.SymbolFrames);
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
         {
@@ -41,25 +31,11 @@ public static class TorvelloAtlas
     }
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder() is { } obj ? obj.GetComponent<TexAtlasScript>() : null;
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
-    public static FrameAniContainerScript? Animations => holder() is { } obj ? obj.GetComponent<FrameAniContainerScript>() : null;
-
-    private static GameObject? holder()
-    {
-        GameObject? obj = GameObject.Find(ObjectName);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     /// <summary>Endless ping-pong over the strip: still picture, swelling, back.</summary>
-    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture) => new()
-    {
-        Name = name,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = TorvelloAtlasArt.SymbolFrames - 1,
-        PingPongFrameAniModeFlag = true,
-        TimePerFrame = SecondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string name, string texture) =>
+        SceneAtlas.Animation(atlas, name, texture, TorvelloAtlasArt.SymbolFrames, SecondsPerFrame);
 }

@@ -17,21 +17,5 @@ public sealed class TorvelloReelScript : RestingReelScript
 
     public List<BaseSymbolScript> GetPreResultSymbols() => GetSymbols(mSymbolStrip.Count - 2, 3);
 
-    protected override IEnumerator RollingCoR()
-    {
-        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
-        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        bool stopSoundPlayed = false;
-        while (mTransAniScript.IsMovingFlag)
-        {
-            if (!stopSoundPlayed && !mQuickStopFlag
-                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
-            {
-                SoundsScript.Play(StopSound, true, false, 0);
-                msDisableQuickStopFlag = true;
-                stopSoundPlayed = true;
-            }
-            yield return null;
-        }
-    }
+    protected override IEnumerator RollingCoR() => RollStripDown(() => SoundsScript.Play(StopSound, true, false, 0));
 }

@@ -10,17 +10,7 @@ public sealed class TorvelloReelsScript : BaseReelsScript<TorvelloReelsScript>
     {
         string spin = "Walzenlauf" + RandomNumbers.Range(1, 5);
         SoundsScript.Play(spin);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(spin);
     }
 

@@ -3,7 +3,7 @@ using zyq.server.Torvello;
 namespace SlotKiosk.Games.Torvello;
 
 /// <summary>One fruit on a Torvello reel: greyed when it is not part of the win shown, lifted in front when it is.</summary>
-public sealed class TorvelloSymbolScript : TintedSymbolScript
+public sealed class TorvelloSymbolScript : FrameAnimatedSymbolScript
 {
     public const float ShownDepth = -26;
     public const string FiveOfAKind = "5x";
@@ -18,24 +18,6 @@ public sealed class TorvelloSymbolScript : TintedSymbolScript
 
     /// <summary>The colour the symbol is drawn with.</summary>
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
-
-    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
-
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
-    {
-        if (!IsAlive(mAniScript))
-        {
-            return;
-        }
-        if (showFlag)
-        {
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-        else
-        {
-            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-    }
 
     /// <summary>Whether the symbol wears its five-of-a-kind look.</summary>
     public bool IsFiveOfAKindLook => IsAlive(mSprite) && mSprite!.TextureName.Contains(FiveOfAKind, StringComparison.Ordinal);
@@ -63,9 +45,6 @@ public sealed class TorvelloSymbolScript : TintedSymbolScript
             mAniScript!.Apply();
         }
     }
-
-    /// <summary>Whether the symbol's frame animation runs.</summary>
-    public bool IsAnimating => IsAlive(mAniScript) && mAniScript!.IsPlaying;
 
     public void MoveSymbol(bool showFlag)
     {

@@ -8,11 +8,6 @@ public sealed class VantorelPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(Title, VantorelQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new VantorelQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new VantorelQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -37,15 +37,15 @@ public static class VantorelAtlas
     public const string SpiralObjectName = "VantorelSpiralAtlas";
 
     /// <summary>The running scene's atlas of the fruit, or null before it is made.</summary>
-    public static TexAtlasScript? Atlas => holder(ObjectName)?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 
     /// <summary>The running scene's atlas of the Spiral's zoom.</summary>
-    public static TexAtlasScript? SpiralAtlas => holder(SpiralObjectName)?.GetComponent<TexAtlasScript>();
+    public static TexAtlasScript? SpiralAtlas => SceneAtlas.AtlasOf(SpiralObjectName);
 
     /// <summary>The atlas a symbol's sprite takes its pictures from.</summary>
     public static TexAtlasScript? AtlasOf(string symbolName) => symbolName == VantorelSymbolArt.Spiral ? SpiralAtlas : Atlas;
 
-    public static FrameAniContainerScript? Animations => holder(ObjectName)?.GetComponent<FrameAniContainerScript>();
+    public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
     private static TexAtlasScript atlasOf(string name, PaintedAtlas art, int xframes, int yframes, int frames)
     {
@@ -72,32 +72,11 @@ public static class VantorelAtlas
         return atlas;
     }
 
-    private static GameObject? holder(string name)
-    {
-        GameObject? obj = GameObject.Find(name);
-        return EngineObject.IsAlive(obj) ? obj : null;
-    }
-
     /// <summary>Endless ping-pong over the strip: still picture, swelling, back.</summary>
-    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string texture) => new()
-    {
-        Name = texture + AnimationSuffix,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = VantorelAtlasArt.SymbolFrames - 1,
-        PingPongFrameAniModeFlag = true,
-        TimePerFrame = SecondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties swell(TexAtlasScript atlas, string texture) =>
+        SceneAtlas.Animation(atlas, texture + AnimationSuffix, texture, VantorelAtlasArt.SymbolFrames, SecondsPerFrame);
 
     /// <summary>All sixteen frames in order; the game script narrows it to the turning frames after the zoom.</summary>
-    private static FrameAniContainerScript.AniProperties zoom(TexAtlasScript atlas, string texture) => new()
-    {
-        Name = texture + AnimationSuffix,
-        AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = atlas, TextureName = texture },
-        NrOfFramesToPlay = 0,
-        BeginFrameNr = 0,
-        EndFrameNr = VantorelAtlasArt.SpiralFrames - 1,
-        TimePerFrame = SpiralSecondsPerFrame,
-    };
+    private static FrameAniContainerScript.AniProperties zoom(TexAtlasScript atlas, string texture) =>
+        SceneAtlas.Animation(atlas, texture + AnimationSuffix, texture, VantorelAtlasArt.SpiralFrames, SpiralSecondsPerFrame, pingPong: false);
 }

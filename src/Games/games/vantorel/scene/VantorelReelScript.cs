@@ -34,21 +34,5 @@ public sealed class VantorelReelScript : RestingReelScript
     /// <summary>The stop sound of the reel in that column.</summary>
     public static string StopSoundOf(int column) => VantorelReelsScript.getTeaser(column) ? VantorelSounds.TeaserStop : VantorelSounds.ReelStop;
 
-    protected override IEnumerator RollingCoR()
-    {
-        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
-        mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
-        bool stopSoundPlayed = false;
-        while (mTransAniScript.IsMovingFlag)
-        {
-            if (!stopSoundPlayed && !mQuickStopFlag
-                && Transform.LocalPosition.Y - mTransAniScript.MoveTo.Y <= AdjustStopSnd * SymbolHeight)
-            {
-                msDisableQuickStopFlag = true;
-                SoundsScript.Play(StopSoundOf(int.Parse(GameObject.Name, CultureInfo.InvariantCulture)), true, false, 0);
-                stopSoundPlayed = true;
-            }
-            yield return null;
-        }
-    }
+    protected override IEnumerator RollingCoR() => RollStripDown(() => SoundsScript.Play(StopSoundOf(int.Parse(GameObject.Name, CultureInfo.InvariantCulture)), true, false, 0));
 }

@@ -19,17 +19,7 @@ public sealed class VantorelReelsScript : BaseReelsScript<VantorelReelsScript>
         {
             reelTeaser[column] = matrix.getExtractAt(column).Teaser != null;
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
     }
 
     protected override void PlayReelQuickStopSound(int reelNr) =>

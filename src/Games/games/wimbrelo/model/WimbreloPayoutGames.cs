@@ -6,11 +6,6 @@ public sealed class WimbreloPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame("Wimbrelo", WimbreloQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new WimbreloQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new WimbreloQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -2,39 +2,17 @@
 /// The five Wimbrelo reels: all start at once under one of four run sounds, which fades when the last has stopped;
 /// the matrix's teaser marks tell which reel sounds the cap's teaser as it stops.
 /// </summary>
-public sealed class WimbreloReelsScript : BaseReelsScript<WimbreloReelsScript>
+public sealed class WimbreloReelsScript : TeasingReelsScript<WimbreloReelsScript>
 {
-    public bool[] reelTeaser = new bool[5];
-
     /// <summary>Per reel its three visible symbols, top to bottom.</summary>
     public static List<List<WimbreloSymbolScript>> GetResultSymbols() => Get3Symbols<WimbreloSymbolScript>();
 
-    public static bool getTeaser(int reelId)
-    {
-        bool[] teasers = IsAlive(Instance) ? Instance!.reelTeaser : [];
-        return reelId >= 0 && reelId < teasers.Length && teasers[reelId];
-    }
-
     protected override IEnumerator RunCoR(Matrix matrix)
     {
-        reelTeaser = new bool[5];
-        for (int i = 0; i < matrix.ColumnDimension && i < reelTeaser.Length; i++)
-        {
-            reelTeaser[i] = matrix.getExtractAt(i).Teaser != null;
-        }
+        MarkTeasers(matrix);
         string run = "Walzenlauf" + RandomNumbers.Range(1, 5);
         SoundsScript.Play(run);
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(run, 0.1f);
     }
 

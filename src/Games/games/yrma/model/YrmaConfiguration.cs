@@ -45,9 +45,8 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
     /// <summary>The fewest Fire Bowls the scatter line counts.</summary>
     public const int ScatterFireBowls = 3;
     public const int Cells = 15;
-    public const int MainReelSetId = 1;
     public const int MainFeatureReelSetId = 2;
-    public const int FreeReelSetId = 3;
+    public new const int FreeReelSetId = 3;
     public const int FreeFeatureReelSetId = 4;
 
     /// <summary>The wager position all 20 lines share.</summary>

@@ -22,10 +22,10 @@ public static class YrmaExactReturn
     private static readonly int[,] s_pays = Pays();
 
     /// <summary>The main game's line wins on pictures that start no re-spins.</summary>
-    public static double MainLines() => Lines(MainReelSetId);
+    public static double MainLines() => Lines(YrmaConfiguration.MainReelSetId);
 
     /// <summary>The main game's plank feature: the pictures of its second re-spins.</summary>
-    public static double MainPlankFeature() => PlankFeature(MainReelSetId, MainFeatureReelSetId);
+    public static double MainPlankFeature() => PlankFeature(YrmaConfiguration.MainReelSetId, MainFeatureReelSetId);
 
     public static double MainGame() => MainLines() + MainPlankFeature();
 
@@ -64,7 +64,7 @@ public static class YrmaExactReturn
     public static double FreeGame() => Lines(FreeReelSetId) + PlankFeature(FreeReelSetId, FreeFeatureReelSetId);
 
     /// <summary>The free series' return per main game.</summary>
-    public static double FreeGames() => FreeGamesTrigger(MainReelSetId) * FreeGamesPerSeries() * FreeGame();
+    public static double FreeGames() => FreeGamesTrigger(YrmaConfiguration.MainReelSetId) * FreeGamesPerSeries() * FreeGame();
 
     public static double Total() => MainGame() + FreeGames();
 

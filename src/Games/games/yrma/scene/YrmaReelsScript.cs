@@ -45,17 +45,7 @@ public sealed class YrmaReelsScript : BaseReelsScript<YrmaReelsScript>
         {
             SoundsScript.Play(YrmaSounds.ReelRun);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
         SoundsScript.Stop(YrmaSounds.ReelRun);
     }
 

@@ -4,7 +4,7 @@ namespace SlotKiosk.Games.Yrma;
 /// One Yrma symbol on its background tile (child 0): dimmed while others win, pulled in front of its tile when it
 /// wins, its frame animation run or stopped, its look swapped by the plank reveal and the win show.
 /// </summary>
-public sealed class YrmaSymbolScript : TintedSymbolScript
+public sealed class YrmaSymbolScript : FrameAnimatedSymbolScript
 {
     public const string BackgroundName = "SymbolBackground(Clone)";
     public const float ShownDepth = -81;
@@ -53,24 +53,6 @@ public sealed class YrmaSymbolScript : TintedSymbolScript
         Vector3 local = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(local.X, local.Y, showFlag ? ShownDepth : 0);
         background!.Transform.Position = showFlag ? new Vector3(winPos.X, winPos.Y, Transform.Position.Z + TileBehind) : winPos;
-    }
-
-    public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
-
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
-    {
-        if (!IsAlive(mAniScript))
-        {
-            return;
-        }
-        if (showFlag)
-        {
-            mAniScript!.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
-        else
-        {
-            mAniScript!.Stop(bLastFrame ? SpriteFrameAniScript.EnumStartFrame.SF_END : SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        }
     }
 
     /// <summary>Gives the symbol another texture of the scene's atlases; false when no atlas holds it.</summary>

@@ -29,7 +29,7 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
 
     public const int SingleBookReelSetId = 1;
     public const int DoubleBookReelSetId = 2;
-    public const int FreeReelSetId = 3;
+    public new const int FreeReelSetId = 3;
 
     /// <summary>The strips of the three reel sets by id, position 0 first, as symbol ids.</summary>
     public static readonly IReadOnlyDictionary<int, string[]> STRIPS = new Dictionary<int, string[]>

@@ -6,11 +6,6 @@ public sealed class ZendraloPayoutGames : PayoutGameSource
     public IEnumerable<PayoutGame> Games =>
     [
         new PayoutGame(ZendraloConfiguration.GAME_INFO.HumanReadableName, ZendraloQuotaTest.TheoreticalRtp,
-            (games, seed) =>
-            {
-                var test = new ZendraloQuotaTest(games) { Seed = seed };
-                test.setUp();
-                return test;
-            }),
+            (games, seed) => new ZendraloQuotaTest(games).SetUpOn(seed)),
     ];
 }

@@ -4,7 +4,8 @@ namespace zyq.server.zendralo;
 /// Payout test of Zendralo at one credit a line, without gambles: in single book as the requests name no book mode,
 /// or in the book mode <see cref="BookMode"/> names on every request.
 /// </summary>
-public class ZendraloQuotaTest : SlotMachineQuotaTest
+public class ZendraloQuotaTest(int numOfGames)
+    : GameQuotaTest<ZendraloConfiguration>("Zendralo", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in single book, in percent (standard deviation 10.4016 stakes a game): the main game
@@ -22,25 +23,11 @@ public class ZendraloQuotaTest : SlotMachineQuotaTest
     /// <summary>The same in double book at one credit a line.</summary>
     public const double DoubleBookMainGameRtp = 32.271777;
 
-    public ZendraloQuotaTest()
-    {
-    }
-
-    public ZendraloQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
     /// <summary>The book mode every request names; none: the requests name none, so every spin plays single book.</summary>
     public int? BookMode { get; set; }
 
-    public void setUp() => setUp(new ZendraloConfiguration());
-
     /// <summary>The rate of the book mode the requests name.</summary>
-    public double ReferenceRtp => BookMode == ZendraloBookMode.Double ? DoubleBookRtp : TheoreticalRtp;
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the book mode's rate.</summary>
-    public void test() => testWithinBound("Zendralo", ReferenceRtp);
+    public override double ReferenceRtp => BookMode == ZendraloBookMode.Double ? DoubleBookRtp : TheoreticalRtp;
 
     protected override void prepareRequest(ActionRequest request, GameAction action, ActionResponse response)
     {

@@ -32,17 +32,7 @@ public sealed class ZendraloReelsScript : BaseReelsScript<ZendraloReelsScript>
         {
             SoundsScript.Play(ReelRunSound);
         }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            reel.Play();
-        }
-        foreach (BaseReelScript reel in ReelsList)
-        {
-            while (reel.IsRollingFlag)
-            {
-                yield return null;
-            }
-        }
+        yield return PlayAllCoR();
     }
 
     protected override void PlayReelQuickStopSound(int reelNr)

@@ -16,7 +16,7 @@ public sealed class CardsScript : Behaviour
     private readonly List<CardScript> mCardScriptList = [];
     private bool mShowingResult;
     private bool mShowingCards;
-    private MrnvTransformAnimationScript? mTransAni;
+    private KioskTransformAnimationScript? mTransAni;
     private GameObject? mNewCard;
 
     public bool IsShowingCards => mShowingCards;
@@ -46,7 +46,7 @@ public sealed class CardsScript : Behaviour
 
     protected override void OnCreate()
     {
-        mTransAni = GetComponent<MrnvTransformAnimationScript>();
+        mTransAni = GetComponent<KioskTransformAnimationScript>();
         mNewCard = new GameObject("NewCard", Transform.Parent?.GameObject);
         List<Card> cards = Current.cards;
         for (int k = 0; k < cards.Count; k++)

@@ -106,7 +106,7 @@ public static class MrnvBlackRedTemplate
     {
         var cards = new GameObject("Cards", root);
         cards.SetActive(false);
-        MrnvTransformAnimationScript move = cards.AddComponent<MrnvTransformAnimationScript>();
+        KioskTransformAnimationScript move = cards.AddComponent<KioskTransformAnimationScript>();
         move.UseLocalPositionFlag = true;
         move.LinearVelocity = 150;
         CardsScript table = cards.AddComponent<CardsScript>();

@@ -10,16 +10,6 @@ namespace murnival;
 /// </summary>
 public abstract class MrnvGambleScreen : Behaviour
 {
-    public enum EnumPressedButtons
-    {
-        NONE = 0,
-        START = 1,
-        LEFT = 2,
-        RIGHT = 3,
-        DIVIDE = 4,
-        SCREEN = 5,
-    }
-
     /// <summary>
     /// World heights of the band both screens dim, from the panel's top up to the reel frame's top, and of the title's
     /// lower edge, above which neither draws anything of its own.

@@ -32,7 +32,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
     public readonly List<LadderRiskSegmentScript> LrsList = [];
 
     private Material? mBackgroundMat;
-    private MrnvTransformAnimationScript? mTransAni;
+    private KioskTransformAnimationScript? mTransAni;
     private GameObject? mLadder;
     private LadderResult? mLastResult;
 
@@ -93,7 +93,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
     private void BuildLadder()
     {
         mLadder = new GameObject("Ladder", GameObject);
-        mTransAni = mLadder.AddComponent<MrnvTransformAnimationScript>();
+        mTransAni = mLadder.AddComponent<KioskTransformAnimationScript>();
         mTransAni.LinearVelocity = Velocity;
         mTransAni.UseLocalPositionFlag = true;
         float s = 0;
