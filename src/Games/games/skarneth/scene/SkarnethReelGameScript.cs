@@ -100,6 +100,15 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
         freeGame_EndBanner?.SetActive(false);
     }
 
+    /// <summary>The win show's wild labels stand near the camera; a gamble screen over the show must not carry them.</summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        foreach (GameObject label in GameObject.FindAllWithTag(SkarnethWinLinesScript.WildTag))
+        {
+            Destroy(label);
+        }
+    }
+
     protected override void OnOpening(bool restored)
     {
         if (!restored)
