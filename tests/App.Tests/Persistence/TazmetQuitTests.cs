@@ -126,7 +126,7 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
         {
             case Way.WindowClose:
                 // a loaded machine's window manager may miss a close: a player clicks again
-                Repeat(app, window.Close);
+                HandSteps.PressUntilExit(app, window.Close);
                 break;
             case Way.Sigterm:
             case Way.Sigint:
@@ -137,20 +137,8 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
                 break;
             case Way.BackKey:
                 // the first press leaves the game, a later one quits from the lobby
-                Repeat(app, () => window.HoldKey("Escape", HandSteps.FingerPressSeconds));
+                HandSteps.PressUntilExit(app, () => window.HoldKey("Escape", HandSteps.FingerPressSeconds));
                 break;
-        }
-    }
-
-    private static void Repeat(Process app, Action press)
-    {
-        for (int tries = 0; tries < 20; tries++)
-        {
-            press();
-            if (app.WaitForExit(TimeSpan.FromSeconds(3)))
-            {
-                return;
-            }
         }
     }
 }

@@ -36,6 +36,27 @@ internal static class HandSteps
         }, Patience, $"a still picture ({name})");
     }
 
+    /// <summary>
+    /// A press that should end the app (the window's close, the back key in the lobby), pressed again every few
+    /// seconds until it has: a loaded machine's window manager may miss one, and a player presses again.
+    /// </summary>
+    public static void PressUntilExit(Process app, Action press)
+    {
+        for (int tries = 0; tries < 20; tries++)
+        {
+            try
+            {
+                press();
+            }
+            catch (InvalidOperationException) when (tries > 0)
+            {
+                // the window went with the press before: the app is on its way out
+            }
+            if (app.WaitForExit(TimeSpan.FromSeconds(3)))
+                return;
+        }
+    }
+
     public static Match WaitForLine(Func<string> soFar, Regex line, string what)
     {
         Match? found = null;

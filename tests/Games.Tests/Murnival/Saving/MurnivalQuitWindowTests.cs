@@ -99,7 +99,7 @@ public class MurnivalQuitWindowTests(MurnivalQuitWindowTests.Runs runs) : IClass
             HandSteps.WaitForLine(soFar, reached, line);
             if (quit.Way == "close")
             {
-                x.Run("xdotool", "search", "--name", "^SlotKiosk$", "windowactivate", "--sync", "key", "--clearmodifiers", "alt+F4");
+                HandSteps.PressUntilExit(app, () => x.Run("xdotool", "search", "--name", "^SlotKiosk$", "windowactivate", "--sync", "key", "--clearmodifiers", "alt+F4"));
             }
             else
             {
