@@ -51,7 +51,7 @@ public class YrmaExactReturnTests
         try
         {
             Logger.MIN_LEVEL = Logger.Level.QUOTA;
-            Assert.IsAssignableFrom<SlotMachineMT32QuotaTest>(game.CreateQuotaTest(1, 3));
+            Assert.IsAssignableFrom<GameMT32QuotaTest<YrmaConfiguration>>(game.CreateQuotaTest(1, 3));
 
             // The second run starts 1,003 draws after the first, in the middle of a game.
             const long start = 4 * 12_345 + 1;

@@ -16,5 +16,8 @@ public abstract class SlotMachineMT32QuotaTest : SlotMachineQuotaTest
     }
 
     /// <summary>The twister, started from <see cref="MainGameQuotaTest.Seed"/> when set.</summary>
-    protected override ZyqRandom newRandom() => Seed is long seed ? new ZyqRandomMT32(unchecked((int)seed)) : new ZyqRandomMT32();
+    protected override ZyqRandom newRandom() => TwisterOn(Seed);
+
+    /// <summary>A twister started from <paramref name="seed"/>, or from the clock where there is none.</summary>
+    public static ZyqRandom TwisterOn(long? seed) => seed is long value ? new ZyqRandomMT32(unchecked((int)value)) : new ZyqRandomMT32();
 }

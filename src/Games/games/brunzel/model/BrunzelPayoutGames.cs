@@ -1,11 +1,6 @@
 namespace zyq.server.brunzel;
 
 /// <summary>Names Brunzel to <c>slotkiosk payout</c>; its free strips grow from spin to spin, so it has no stop walk.</summary>
-public sealed class BrunzelPayoutGames : PayoutGameSource
-{
-    public IEnumerable<PayoutGame> Games =>
-    [
-        new PayoutGame(BrunzelConfiguration.GAME_INFO.HumanReadableName, BrunzelQuotaTest.TheoreticalRtp,
-            (games, seed) => new BrunzelQuotaTest(games).SetUpOn(seed)),
-    ];
-}
+public sealed class BrunzelPayoutGames() : OnePayoutGame(
+    BrunzelConfiguration.GAME_INFO.HumanReadableName, BrunzelQuotaTest.TheoreticalRtp,
+    (games, seed) => new BrunzelQuotaTest(games).SetUpOn(seed));

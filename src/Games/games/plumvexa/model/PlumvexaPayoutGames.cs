@@ -1,12 +1,7 @@
 namespace zyq.server.Plumvexa;
 
 /// <summary>Names Plumvexa to <c>slotkiosk payout</c>.</summary>
-public sealed class PlumvexaPayoutGames : PayoutGameSource
-{
-    public IEnumerable<PayoutGame> Games =>
-    [
-        new PayoutGame(PlumvexaConfigration.GAME_INFO.HumanReadableName, PlumvexaQuotaTest.TheoreticalRtp,
-            (games, seed) => new PlumvexaQuotaTest(games).SetUpOn(seed),
-            () => SlotMachinePermutationTest.forReelSet(new PlumvexaConfigration(), 1)),
-    ];
-}
+public sealed class PlumvexaPayoutGames() : OnePayoutGame(
+    PlumvexaConfigration.GAME_INFO.HumanReadableName, PlumvexaQuotaTest.TheoreticalRtp,
+    (games, seed) => new PlumvexaQuotaTest(games).SetUpOn(seed),
+    () => SlotMachinePermutationTest.forReelSet(new PlumvexaConfigration(), 1));

@@ -1,27 +1,14 @@
 namespace zyq.server.Quasmir;
 
 /// <summary>Payout test of Quasmir at stake 10 on the Mersenne twister: spins only, so no jackpot is collected.</summary>
-public class QuasmirQuotaTest : SlotMachineMT32QuotaTest
+public class QuasmirQuotaTest(int numOfGames)
+    : GameMT32QuotaTest<QuasmirConfiguration>("Quasmir", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// Return in percent at stake 10 over all 143,561,600 stop combinations with the towers' stationary laws: all of
     /// it direct wins, since ordinary line wins only climb. The stated 99.02 % lies within the error of its own run.
     /// </summary>
     public const double TheoreticalRtp = 98.935834;
-
-    public QuasmirQuotaTest()
-    {
-    }
-
-    public QuasmirQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new QuasmirConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the reference.</summary>
-    public void test() => testWithinBound("Quasmir", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new QuasmirWinTestEvaluator(slotMachine, wagerPerLine);

@@ -1,11 +1,6 @@
 namespace zyq.server.Saltamor;
 
 /// <summary>Names Saltamor to <c>slotkiosk payout</c>; its frozen Men carry over between free spins, so it has no stop walk.</summary>
-public sealed class SaltamorPayoutGames : PayoutGameSource
-{
-    public IEnumerable<PayoutGame> Games =>
-    [
-        new PayoutGame(SaltamorConfigration.GameInformation.HumanReadableName, SaltamorQuotaTest.TheoreticalRtp,
-            (games, seed) => new SaltamorQuotaTest(games).SetUpOn(seed)),
-    ];
-}
+public sealed class SaltamorPayoutGames() : OnePayoutGame(
+    SaltamorConfigration.GameInformation.HumanReadableName, SaltamorQuotaTest.TheoreticalRtp,
+    (games, seed) => new SaltamorQuotaTest(games).SetUpOn(seed));

@@ -1,11 +1,6 @@
 namespace zyq.server.skarneth;
 
 /// <summary>Names Skarneth to <c>slotkiosk payout</c>; its free games draw the cells of their volcanoes, so it has no stop walk.</summary>
-public sealed class SkarnethPayoutGames : PayoutGameSource
-{
-    public IEnumerable<PayoutGame> Games =>
-    [
-        new PayoutGame(SkarnethConfiguration.GAME_INFO.HumanReadableName, SkarnethQuotaTest.TheoreticalRtp,
-            (games, seed) => new SkarnethQuotaTest(games).SetUpOn(seed)),
-    ];
-}
+public sealed class SkarnethPayoutGames() : OnePayoutGame(
+    SkarnethConfiguration.GAME_INFO.HumanReadableName, SkarnethQuotaTest.TheoreticalRtp,
+    (games, seed) => new SkarnethQuotaTest(games).SetUpOn(seed));

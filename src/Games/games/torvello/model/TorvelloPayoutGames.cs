@@ -1,12 +1,7 @@
 namespace zyq.server.Torvello;
 
 /// <summary>Names Torvello to <c>slotkiosk payout</c>.</summary>
-public sealed class TorvelloPayoutGames : PayoutGameSource
-{
-    public IEnumerable<PayoutGame> Games =>
-    [
-        new PayoutGame(TorvelloConfiguration.GAME_INFO.HumanReadableName, TorvelloQuotaTest.TheoreticalRtp,
-            (games, seed) => new TorvelloQuotaTest(games).SetUpOn(seed),
-            () => SlotMachinePermutationTest.forReelSet(new TorvelloConfiguration(), 1)),
-    ];
-}
+public sealed class TorvelloPayoutGames() : OnePayoutGame(
+    TorvelloConfiguration.GAME_INFO.HumanReadableName, TorvelloQuotaTest.TheoreticalRtp,
+    (games, seed) => new TorvelloQuotaTest(games).SetUpOn(seed),
+    () => SlotMachinePermutationTest.forReelSet(new TorvelloConfiguration(), 1));

@@ -35,10 +35,5 @@ public sealed class YrmaPayoutGames : PayoutGameSource
         ]);
     }
 
-    private static MainGameQuotaTest CreateQuotaTest(int games, long? seed)
-    {
-        var test = new YrmaQuotaTest(games) { Seed = seed };
-        test.setUp();
-        return test;
-    }
+    private static MainGameQuotaTest CreateQuotaTest(int games, long? seed) => new YrmaQuotaTest(games).SetUpOn(seed);
 }

@@ -7,7 +7,8 @@ namespace zyq.server.yrma;
 /// on, so a run of 400,000,000 games on it measures the one lap's games about three times over, with a standard
 /// error that takes them for independent.
 /// </summary>
-public class YrmaQuotaTest : SlotMachineMT32QuotaTest
+public class YrmaQuotaTest(int numOfGames)
+    : GameMT32QuotaTest<YrmaConfiguration>("Yrma", TheoreticalRtp, numOfGames)
 {
     /// <summary>
     /// What the rules return in percent, exactly (<see cref="YrmaExactReturn"/>; standard deviation about 11.3 stakes a
@@ -21,20 +22,6 @@ public class YrmaQuotaTest : SlotMachineMT32QuotaTest
 
     /// <summary>The free series' share, per main game.</summary>
     public const double FreeGamesRtp = 36.0504;
-
-    public YrmaQuotaTest()
-    {
-    }
-
-    public YrmaQuotaTest(int numOfGames)
-        : base(numOfGames)
-    {
-    }
-
-    public void setUp() => setUp(new YrmaConfiguration());
-
-    /// <summary>Fails unless the measured rate lies within four standard errors of the exact rate.</summary>
-    public void test() => testWithinBound("Yrma", TheoreticalRtp);
 
     protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
         new YrmaSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
