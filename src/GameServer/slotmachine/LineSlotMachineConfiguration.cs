@@ -1,4 +1,5 @@
 using zyq.server.gamingbase.model.betting;
+using zyq.server.gamingbase.model.betting.win.extension;
 using zyq.server.gamingbase.slotmachine.evaluator;
 using zyq.server.gamingbase.slotmachine.line.data;
 using zyq.server.gamingbase.slotmachine.mode;
@@ -123,20 +124,30 @@ public abstract class LineSlotMachineConfiguration : SlotMachineConfiguration
     /// <summary>A mode builder paying the lines on <paramref name="reelSet"/> alone.</summary>
     protected ModeBuilder LinesOn(SlotMachine slotMachine, ReelSet reelSet) => ModeOf(lines, QuotaOf(slotMachine, reelSet));
 
-    /// <summary>The machine's quota playing <paramref name="reelSet"/> at every rate.</summary>
-    protected static ReelSetQuota QuotaOf(SlotMachine slotMachine, ReelSet reelSet)
+    /// <summary>The machine's quota playing <paramref name="reelSets"/> at every rate; none for a mode that never starts.</summary>
+    protected static ReelSetQuota QuotaOf(SlotMachine slotMachine, params IEnumerable<ReelSet> reelSets)
     {
         var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet);
+        foreach (ReelSet reelSet in reelSets)
+        {
+            quota.Add(reelSet);
+        }
         return quota;
     }
 
-    /// <summary>A mode builder paying <paramref name="modeLines"/> on the reel sets of <paramref name="quota"/>.</summary>
-    protected static ModeBuilder ModeOf(List<line.Line> modeLines, ReelSetQuota quota)
+    /// <summary>
+    /// A mode builder paying <paramref name="modeLines"/> on the reel sets of <paramref name="quota"/>, its wins
+    /// extended by <paramref name="extenders"/> in turn.
+    /// </summary>
+    protected static ModeBuilder ModeOf(List<line.Line> modeLines, ReelSetQuota quota, params WinExtender[] extenders)
     {
         var builder = new ModeBuilder();
         builder.addLines(modeLines);
         builder.addReelSetQuota(quota);
+        foreach (WinExtender extender in extenders)
+        {
+            builder.addWinExtender(extender);
+        }
         return builder;
     }
 }

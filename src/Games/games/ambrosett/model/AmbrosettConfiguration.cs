@@ -47,11 +47,11 @@ public class AmbrosettConfiguration : LineSlotMachineConfiguration
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
         slotMachine.MainMode = new AmbrosettMainMode(slotMachine, gameState);
-        payGroups.Add(Group(10, 30, 100, Queen, Jack));
-        payGroups.Add(Group(20, 40, 150, Ace, King));
-        payGroups.Add(Group(30, 60, 250, Lantern, Fruit));
-        payGroups.Add(Group(50, 100, 500, Car));
-        payGroups.Add(Group(100, 250, 1000, FireTruck));
+        payGroups.Add(PayGroups.Of([Queen, Jack], 10, 30, 100));
+        payGroups.Add(PayGroups.Of([Ace, King], 20, 40, 150));
+        payGroups.Add(PayGroups.Of([Lantern, Fruit], 30, 60, 250));
+        payGroups.Add(PayGroups.Of([Car], 50, 100, 500));
+        payGroups.Add(PayGroups.Of([FireTruck], 100, 250, 1000));
         payGroups.Add(new PayGroup([CableCar]).addWinFactor(Occurrence.THREE, 1));
         var leftEvaluator = new LeftEvaluator(Range.from(3));
         leftEvaluator.addWild(new Wild(Bridge).excluding(CableCar));
@@ -65,36 +65,17 @@ public class AmbrosettConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(PossibleWagers);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addWinExtender(lineMultiplierExtender!);
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(1));
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(1)), lineMultiplierExtender!);
 
     /// <summary>No reel set: the game has no free games.</summary>
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addReelSetQuota(new ReelSetQuota(slotMachine.Quota));
-        builder.addLines(lines);
-        builder.addWinExtender(lineMultiplierExtender!);
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => ModeOf(lines, QuotaOf(slotMachine), lineMultiplierExtender!);
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) =>
         SymbolsByLetter.TryGetValue(letter, out ReelSymbol? symbol)
             ? symbol
             : throw new ArgumentException("No Ambrosett symbol has the letter " + letter, nameof(letter));
-
-    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 
     private static ReelSet ReelSetOf(int id) =>
         ReelSetOf(id, STRIPS, SymbolOfLetter);

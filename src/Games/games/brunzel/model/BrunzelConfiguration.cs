@@ -108,10 +108,8 @@ public class BrunzelConfiguration : LineSlotMachineConfiguration
 
     private ModeBuilder BuilderOf(SlotMachine slotMachine, int reelSetId, LinesThatMayPay look)
     {
-        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(reelSetId)));
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(reelSetId)), freeGameExtender, scatterWinExtender);
         builder.LinesThatMayPay = look;
-        builder.addWinExtender(freeGameExtender);
-        builder.addWinExtender(scatterWinExtender);
         return builder;
     }
 }

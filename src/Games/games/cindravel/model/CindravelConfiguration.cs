@@ -177,17 +177,11 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(WAGERS_PER_LINE);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MAIN_STRIPS));
-        builder.addWinExtender(freeGameExtender);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)), freeGameExtender);
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
-        ModeOf(lines, QuotaOf(slotMachine, FreeReelSetId, FREE_STRIPS));
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId, FREE_STRIPS)));
 
     /// <summary>The symbols of a strip written as symbol names separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfStrip(string strip) =>
@@ -225,13 +219,6 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
             table[reel] = ranges[reel];
         }
         return table;
-    }
-
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int reelSetId, string[] strips)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(reelSetId, strips));
-        return quota;
     }
 
     private static PayGroup Group(ReelSymbol[] members, params (Occurrence Count, int Factor)[] factors)

@@ -58,8 +58,7 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
         lines_Free = new List<Line>(6);
         quenorLineMuliplier = new LineMultiplierExtender(SUN_QUENOR, 2);
         scatterHorseWinExtender = new ScatterWinExtender(SCATTER_HORSE);
-        scatterWager = new FreeWager(LineData5QVR.SCATTER.LineNumber, LineData5QVR.SCATTER.LineNumber, 0,
-            FreeWager.Type.SCATTER_WAGER);
+        scatterWager = ScatterWagerOn(LineData5QVR.SCATTER);
     }
 
     public override void build(SlotMachine slotMachine, GameState gameState)
@@ -67,25 +66,17 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
         slotMachine.MainMode = new MainMode(slotMachine, gameState);
         slotMachine.FreeMode = new DrostavelFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(new PayGroup([SCATTER_HORSE]).addWinFactor(Occurrence.TWO, 1).addWinFactor(Occurrence.THREE, 10)
-            .addWinFactor(Occurrence.FOUR, 50).addWinFactor(Occurrence.FIVE, 500));
-        payGroups.Add(new PayGroup([SUN_QUENOR]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 250)
-            .addWinFactor(Occurrence.FOUR, 2500).addWinFactor(Occurrence.FIVE, 5000));
-        payGroups.Add(new PayGroup([KNIGHT_1, KNIGHT_2, KNIGHT_3]).addWinFactor(Occurrence.TWO, 5)
-            .addWinFactor(Occurrence.THREE, 25).addWinFactor(Occurrence.FOUR, 125).addWinFactor(Occurrence.FIVE, 750));
-        payGroups.Add(new PayGroup([CASTLE, ARMOR, HELMET, SWORD]).addWinFactor(Occurrence.THREE, 15)
-            .addWinFactor(Occurrence.FOUR, 75).addWinFactor(Occurrence.FIVE, 250));
-        payGroups.Add(new PayGroup([_A, _K, _Q, _J]).addWinFactor(Occurrence.THREE, 5)
-            .addWinFactor(Occurrence.FOUR, 25).addWinFactor(Occurrence.FIVE, 125));
+        payGroups.Add(PayGroups.Of([SCATTER_HORSE], 1, 10, 50, 500));
+        payGroups.Add(PayGroups.Of([SUN_QUENOR], 10, 250, 2500, 5000));
+        payGroups.Add(PayGroups.Of([KNIGHT_1, KNIGHT_2, KNIGHT_3], 5, 25, 125, 750));
+        payGroups.Add(PayGroups.Of([CASTLE, ARMOR, HELMET, SWORD], 15, 75, 250));
+        payGroups.Add(PayGroups.Of([_A, _K, _Q, _J], 5, 25, 125));
         var lineEvaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(SCATTER_HORSE) };
         lineEvaluator.addWild(new Wild(SUN_QUENOR).excluding(SCATTER_HORSE));
         var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterHorses)) { SymbolScope = new SymbolScope().including(SCATTER_HORSE) };
         foreach (List<Line> modeLines in new[] { lines, lines_Free })
         {
-            foreach (LineData line in PAY_LINES)
-            {
-                modeLines.Add(new Line(line, lineEvaluator));
-            }
+            modeLines.AddRange(LinesOf(PAY_LINES, lineEvaluator));
             modeLines.Add(new Line(LineData5QVR.SCATTER, scatterEvaluator));
         }
         addLineWagerPositions(PossibleWagers);
@@ -102,15 +93,7 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => BuilderOf(slotMachine, lines_Free);
 
     /// <summary>A new reel set 2: the five strips as bottom-up reels of three rows.</summary>
-    public static ReelSet ReelSetOf()
-    {
-        var reelSet = new ReelSet(ReelSetId);
-        foreach (string strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Split(' ').Select(SymbolOf).ToArray()).build());
-        }
-        return reelSet;
-    }
+    public static ReelSet ReelSetOf() => ReelSetOf(ReelSetId, STRIPS.Select(strip => strip.Split(' ').Select(SymbolOf).ToArray()));
 
     /// <summary>
     /// A new look at the lines of a window: three of a symbol from the left or two of a knight or the SUN_QUENOR,
@@ -121,21 +104,9 @@ public class DrostavelConfiguration : LineSlotMachineConfiguration
             LineData5QVR.SCATTER, SCATTER_HORSE, ScatterHorses);
 
     /// <summary>The symbol of that name.</summary>
-    public static ReelSymbol SymbolOf(string name) =>
-        Array.Find(SYMBOLS, symbol => symbol.Name == name)
-        ?? throw new ArgumentException("No Drostavel symbol is named " + name, nameof(name));
+    public static ReelSymbol SymbolOf(string name) => SymbolNames.Named(SYMBOLS, name, "Drostavel");
 
     /// <summary>The doubling runs right after the pay-table lookup, the free games and the scatter scaling after the wild strategy.</summary>
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(modeLines);
-        builder.addWinExtender(freeGameExtender);
-        builder.addWinExtender(quenorLineMuliplier);
-        builder.addWinExtender(scatterHorseWinExtender);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf());
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines) =>
+        ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf()), freeGameExtender, quenorLineMuliplier, scatterHorseWinExtender);
 }

@@ -63,13 +63,8 @@ public class FerolindConfiguration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(1), ReelSetOf(2)));
         builder.addEvaluatorBehavior(new FerolindEvaluatorBehaviour());
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(1));
-        quota.Add(ReelSetOf(2));
-        builder.addReelSetQuota(quota);
         return builder;
     }
 

@@ -103,10 +103,6 @@ public class HVIIConfiguration : LineSlotMachineConfiguration
     }
 
     /// <summary>Each mode plays its one reel set, of three rows a reel, at every rate.</summary>
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips)
-    {
-        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)));
-        builder.addWinExtender(freeGameExtender);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips) =>
+        ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)), freeGameExtender);
 }

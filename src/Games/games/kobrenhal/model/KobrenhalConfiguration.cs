@@ -75,12 +75,8 @@ public class KobrenhalConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(WAGERS_PER_LINE);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId)));
-        builder.addWinExtender(freeGameExtender);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId)), freeGameExtender);
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
         ModeOf(lines_Free, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId)));

@@ -111,11 +111,6 @@ public class LunescaIIConfiguration : LineSlotMachineConfiguration
         new LeftRunsThatMayPay(PayLines, 5, 3, MIRROR, [RING, ALTAR, UNICORN, WOMAN], LineData5QVR.SCATTER, MIRROR, ScatterMirrors);
 
     /// <summary>Each mode plays its one reel set, bottom-up reels of three rows, at every rate.</summary>
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips)
-    {
-        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)));
-        builder.addWinExtender(freeGameExtender);
-        builder.addWinExtender(scatterWinExtender);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId, int[][] strips) =>
+        ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId, strips, SYMBOLS)), freeGameExtender, scatterWinExtender);
 }

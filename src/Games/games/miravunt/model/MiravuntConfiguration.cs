@@ -128,30 +128,11 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(WAGERS_PER_LINE);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(MainReelSetId));
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addWinExtender(mFreeGameExtender);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId)), mFreeGameExtender);
 
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        foreach (ReelSymbol clone in CLONE_SYMBOLS)
-        {
-            quota.Add(ReelSetOf(clone.Id + REEL_ID_OFFSET));
-        }
-        var builder = new ModeBuilder();
-        builder.addReelSetQuota(quota);
-        builder.addLines(lines);
-        builder.addWinExtender(mFreeGameExtender);
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, CLONE_SYMBOLS.Select(clone => ReelSetOf(clone.Id + REEL_ID_OFFSET))), mFreeGameExtender);
 
     /// <summary>A new reel set of that id (1 the main game's, 2 to 10 the clone symbols') on its strips.</summary>
     public static ReelSet ReelSetOf(int id)

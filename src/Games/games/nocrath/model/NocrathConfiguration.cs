@@ -43,19 +43,8 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 
     private static readonly int[] PossibleWagers = [1, 2, 4, 6, 8, 10, 12, 16, 20, 30, 40];
 
-    private static readonly SymbolCodes Codes = new("Nocrath", new Dictionary<string, ReelSymbol>
-    {
-        ["Q"] = _Q,
-        ["K"] = _K,
-        ["A"] = _A,
-        ["J"] = _J,
-        ["T"] = _T,
-        ["Fm"] = Female,
-        ["Ke"] = Kelch,
-        ["Ko"] = Komp,
-        ["Sw"] = Schwert,
-        ["V"] = Vampire,
-    });
+    private static readonly SymbolCodes Codes = new("Nocrath", ("Q", _Q), ("K", _K), ("A", _A), ("J", _J), ("T", _T),
+        ("Fm", Female), ("Ke", Kelch), ("Ko", Komp), ("Sw", Schwert), ("V", Vampire));
 
     private readonly List<Line> linesFree;
     private readonly FreeWager scatterWager;
@@ -95,13 +84,8 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(PossibleWagers);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)));
-        builder.addWinExtender(mFreeGameExtender);
-        builder.addWinExtender(vampireWinExtender);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MAIN_STRIPS)), mFreeGameExtender, vampireWinExtender);
 
     /// <summary>No win extenders: a free game neither pays scatters nor adds free games.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>

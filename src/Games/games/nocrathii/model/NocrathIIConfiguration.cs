@@ -49,19 +49,8 @@ public class NocrathIIConfiguration : LineSlotMachineConfiguration
         "Q R A Wo T R K H Q Wf A K V J R Q H T Wf J R Q Wf A H T Wo A Q V K H J",
     ];
 
-    private static readonly SymbolCodes Codes = new("NocrathII", new Dictionary<string, ReelSymbol>
-    {
-        ["Wo"] = Woman,
-        ["Wf"] = Wolf,
-        ["R"] = Rose,
-        ["H"] = Heart,
-        ["A"] = Ace,
-        ["K"] = King,
-        ["Q"] = Queen,
-        ["J"] = Jack,
-        ["T"] = Ten,
-        ["V"] = Vampire,
-    });
+    private static readonly SymbolCodes Codes = new("NocrathII", ("Wo", Woman), ("Wf", Wolf), ("R", Rose), ("H", Heart),
+        ("A", Ace), ("K", King), ("Q", Queen), ("J", Jack), ("T", Ten), ("V", Vampire));
 
     private NocrathIIPaddingFacade paddingFacade => (NocrathIIPaddingFacade)PaddingFacade!;
 
@@ -113,13 +102,5 @@ public class NocrathIIConfiguration : LineSlotMachineConfiguration
         return reelSet;
     }
 
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, string[] strips, int id)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(id, strips), 10000);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, string[] strips, int id) => LinesOn(slotMachine, ReelSetOf(id, strips));
 }

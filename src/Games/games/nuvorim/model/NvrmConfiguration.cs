@@ -225,16 +225,6 @@ public class NvrmConfiguration : LineSlotMachineConfiguration
         return reelSet;
     }
 
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, params int[] reelSetIds)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        foreach (int id in reelSetIds)
-        {
-            quota.Add(ReelSetOf(id));
-        }
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, params int[] reelSetIds) =>
+        ModeOf(lines, QuotaOf(slotMachine, reelSetIds.Select(ReelSetOf)));
 }

@@ -76,20 +76,7 @@ public class QuasmirConfiguration : LineSlotMachineConfiguration
         slotMachine.MainMode = new QuasmirMainMode(slotMachine, gameState);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var reelSet = new ReelSet(1);
-        foreach (int[] strip in STRIPS)
-        {
-            reelSet.add(new Reel.Builder(strip.Select(id => SYMBOLS[id]).ToArray()).build());
-        }
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSet);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => LinesOn(slotMachine, ReelSetOf(1, STRIPS, SYMBOLS));
 
     /// <summary>No free games: an empty builder.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();

@@ -99,9 +99,8 @@ public class SaltamorConfigration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MainStrips)));
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId, MainStrips)), freeGameExtender);
         builder.LinesThatMayPay = new SaltamorLinesThatMayPay();
-        builder.addWinExtender(freeGameExtender);
         builder.addEvaluatorBehavior(new SaltamorMainModeEvaluatorBehaviour());
         return builder;
     }

@@ -97,10 +97,6 @@ public class SkarnethConfiguration : LineSlotMachineConfiguration
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Skarneth");
 
     /// <summary>One reel set for whatever rate the machine runs at.</summary>
-    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId)
-    {
-        ModeBuilder builder = ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId)));
-        builder.addWinExtender(freeGameExtender);
-        return builder;
-    }
+    private ModeBuilder BuilderOf(SlotMachine slotMachine, List<Line> modeLines, int reelSetId) =>
+        ModeOf(modeLines, QuotaOf(slotMachine, ReelSetOf(reelSetId)), freeGameExtender);
 }

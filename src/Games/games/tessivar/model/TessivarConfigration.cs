@@ -79,15 +79,11 @@ public class TessivarConfigration : LineSlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet([.. wagerPositions.Keys]));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = ModeOf(lines, QuotaOf(slotMachine, MainReelSetId));
-        builder.addWinExtender(freeGameExtender);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) =>
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId)), freeGameExtender);
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) =>
-        ModeOf(lines, QuotaOf(slotMachine, FreeReelSetId));
+        ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId)));
 
     /// <summary>The symbol of that name.</summary>
     public static ReelSymbol SymbolNamed(string name) => SymbolNames.Named(SYMBOLS, name, "Tessivar");
@@ -105,12 +101,5 @@ public class TessivarConfigration : LineSlotMachineConfiguration
             reelSet.add(new Reel.Builder(strip).withExtractSize(1).build());
         }
         return reelSet;
-    }
-
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int reelSetId)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(reelSetId));
-        return quota;
     }
 }

@@ -64,25 +64,10 @@ public class TorvelloConfiguration : LineSlotMachineConfiguration
         addLineWagerPositions(PossibleWagers);
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(reelSetOf(1));
-        quota.Add(reelSetOf(2));
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => ModeOf(lines, QuotaOf(slotMachine, reelSetOf(1), reelSetOf(2)));
 
     /// <summary>No reel set: the free mode can never start.</summary>
-    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addReelSetQuota(new ReelSetQuota(slotMachine.Quota));
-        builder.addLines(lines);
-        return builder;
-    }
+    public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => ModeOf(lines, QuotaOf(slotMachine));
 
     /// <summary>The symbol a strip letter stands for.</summary>
     public static ReelSymbol SymbolOfLetter(char letter) =>

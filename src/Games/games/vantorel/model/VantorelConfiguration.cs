@@ -144,15 +144,7 @@ public class VantorelConfiguration : LineSlotMachineConfiguration
         }
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(ReelSetId));
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => LinesOn(slotMachine, ReelSetOf(ReelSetId));
 
     /// <summary>Nothing grants free games: the free mode has no lines and no reels.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();

@@ -37,20 +37,8 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
         "K J Jo Q J Fa Q Em A K Ho T A Pr K J Em T J Fa K J T Q J Fa Q Em A K Ho T A Pr Fa Q Em T J Fa",
     ];
 
-    private static readonly SymbolCodes Codes = new("Wimbrelo", new Dictionary<string, ReelSymbol>
-    {
-        ["Q"] = _Q,
-        ["K"] = _K,
-        ["A"] = _A,
-        ["J"] = _J,
-        ["T"] = _T,
-        ["Ho"] = Horse,
-        ["Fa"] = Falcon,
-        ["Pr"] = Princess,
-        ["Em"] = Emperor,
-        ["Jo"] = Joker,
-        ["Ca"] = Cap,
-    });
+    private static readonly SymbolCodes Codes = new("Wimbrelo", ("Q", _Q), ("K", _K), ("A", _A), ("J", _J), ("T", _T),
+        ("Ho", Horse), ("Fa", Falcon), ("Pr", Princess), ("Em", Emperor), ("Jo", Joker), ("Ca", Cap));
 
     private WimbreloPaddingFacade paddingFacade => (WimbreloPaddingFacade)PaddingFacade!;
 
@@ -77,15 +65,7 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
         wagerPositionSets.Add(new WagerPositionSet(wagerPositions.Keys.ToArray()));
     }
 
-    public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
-    {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(1), 10000);
-        builder.addReelSetQuota(quota);
-        return builder;
-    }
+    public override ModeBuilder getMainBuilder(SlotMachine slotMachine) => LinesOn(slotMachine, ReelSetOf(1));
 
     /// <summary>The game has no free games, so the free mode is never entered.</summary>
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine) => new();

@@ -132,21 +132,16 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addWinExtender(mFreeGameExtender);
-        builder.addWinExtender(scatterWinExtender);
-        builder.addReelSetQuota(QuotaOf(slotMachine, MainReelSetId, MainFeatureReelSetId));
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(MainReelSetId), ReelSetOf(MainFeatureReelSetId)),
+            mFreeGameExtender, scatterWinExtender);
         builder.addEvaluatorBehavior(((YrmaMainMode)slotMachine.MainMode).PlankLines);
         return builder;
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addWinExtender(mFreeGameExtender);
-        builder.addReelSetQuota(QuotaOf(slotMachine, FreeReelSetId, FreeFeatureReelSetId));
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId), ReelSetOf(FreeFeatureReelSetId)),
+            mFreeGameExtender);
         builder.addEvaluatorBehavior(((YrmaFreeMode)slotMachine.FreeMode).PlankLines);
         return builder;
     }
@@ -160,14 +155,6 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
             reelSet.add(new Reel.Builder(strip.Select(symbolId => SYMBOLS[symbolId]).ToArray()).build());
         }
         return reelSet;
-    }
-
-    private static ReelSetQuota QuotaOf(SlotMachine slotMachine, int baseSetId, int featureSetId)
-    {
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(baseSetId));
-        quota.Add(ReelSetOf(featureSetId));
-        return quota;
     }
 
     private static int[] Ids(string strip) => [.. strip.Split(',').Select(int.Parse)];

@@ -107,28 +107,16 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
 
     public override ModeBuilder getMainBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
-        builder.addWinExtender(freeGameExtender);
-        builder.addWinExtender(scatterWinExtender);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(SingleBookReelSetId), ReelSetOf(DoubleBookReelSetId)),
+            freeGameExtender, scatterWinExtender);
         builder.LinesThatMayPay = NewLinesThatMayPay();
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(SingleBookReelSetId));
-        quota.Add(ReelSetOf(DoubleBookReelSetId));
-        builder.addReelSetQuota(quota);
         return builder;
     }
 
     public override ModeBuilder getFreeBuilder(SlotMachine slotMachine)
     {
-        var builder = new ModeBuilder();
-        builder.addLines(lines);
+        ModeBuilder builder = ModeOf(lines, QuotaOf(slotMachine, ReelSetOf(FreeReelSetId)), freeGameExtender, scatterWinExtender);
         builder.addEvaluatorBehavior((ZendraloFreeMode)slotMachine.FreeMode);
-        builder.addWinExtender(freeGameExtender);
-        builder.addWinExtender(scatterWinExtender);
-        var quota = new ReelSetQuota(slotMachine.Quota);
-        quota.Add(ReelSetOf(FreeReelSetId));
-        builder.addReelSetQuota(quota);
         return builder;
     }
 
