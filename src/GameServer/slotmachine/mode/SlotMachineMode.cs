@@ -132,6 +132,17 @@ public abstract class SlotMachineMode
     /// </summary>
     protected virtual void addOwnLineWins(Matrix matrix, List<Win> wins) => wins.AddRange(evaluateLines(matrix));
 
+    /// <summary>
+    /// The wins <see cref="addOwnLineWins"/> adds, in a list of their own: what a mode that evaluates by
+    /// <see cref="addOwnLineWins"/> returns from <see cref="evaluateLines(Matrix)"/>.
+    /// </summary>
+    protected List<Win> ownLineWins(Matrix matrix)
+    {
+        var wins = new List<Win>();
+        addOwnLineWins(matrix, wins);
+        return wins;
+    }
+
     public LineSet getLineSet() => lineSet;
 
     public MainGameModeType getType() => type;

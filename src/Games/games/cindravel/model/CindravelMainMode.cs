@@ -47,12 +47,7 @@ public class CindravelMainMode : MainMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     /// <summary>A spin's wins go straight into its result: no extender reads them while the lines are evaluated.</summary>
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)

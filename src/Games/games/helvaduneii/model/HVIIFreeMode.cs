@@ -67,12 +67,7 @@ public class HVIIFreeMode : FreeMode
             ?? throw new InvalidOperationException("The free games hold no pair of the five, but " + HVIIPairs.Describe(stored));
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {

@@ -64,12 +64,7 @@ public class NocrathIIFreeMode : FreeMode
         State.ResetFreeGameDatas();
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     /// <summary>The line wins on the window with its sticky wilds, each turning its run into new ones, then the Vampire scatter.</summary>
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)

@@ -64,12 +64,7 @@ public class NocrathIIMainMode : MainMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     /// <summary>The line wins, leading Vampires paid as Women where that pays more, then the Vampire scatter.</summary>
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)

@@ -57,12 +57,7 @@ public class NvrmFreeMode : FreeMode
         return result;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {

@@ -162,12 +162,7 @@ public class PexilonMainMode : MainMode
         return actions;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
     {

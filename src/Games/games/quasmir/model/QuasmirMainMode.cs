@@ -173,12 +173,7 @@ public class QuasmirMainMode : MainMode
         GameAction.build(PARTIAL_TAKE_WIN),
     ];
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     protected override void addOwnLineWins(Matrix matrix, List<Win> spinWins)
     {

@@ -73,12 +73,7 @@ public class SaltamorFreeMode : FreeMode
         mFreezSymbols = frozen;
     }
 
-    public override List<Win> evaluateLines(Matrix matrix)
-    {
-        var wins = new List<Win>();
-        addOwnLineWins(matrix, wins);
-        return wins;
-    }
+    public override List<Win> evaluateLines(Matrix matrix) => ownLineWins(matrix);
 
     /// <summary>Evaluates a copy with every frozen cell as a Man, on the lines that may pay there; the result keeps the drawn window.</summary>
     protected override void addOwnLineWins(Matrix matrix, List<Win> wins)
