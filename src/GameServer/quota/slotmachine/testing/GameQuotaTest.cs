@@ -4,9 +4,11 @@ namespace zyq.server.gamingbase.slotmachine.testing;
 
 /// <summary>
 /// The payout test most games give: a new configuration of the game's class on the congruential generator, judged
-/// against the game's rate under its name.
+/// against the game's rate under its name, its wins tallied by the game's own win-test evaluator where it names one
+/// (made of the machine and the wager per line).
 /// </summary>
-public abstract class GameQuotaTest<TConfiguration>(string game, double theoreticalRtp, int numOfGames)
+public abstract class GameQuotaTest<TConfiguration>(string game, double theoreticalRtp, int numOfGames,
+    Func<SlotMachine, int, WinTestEvaluator>? winTestEvaluator = null)
     : SlotMachineQuotaTest(numOfGames)
     where TConfiguration : SlotMachineConfiguration, new()
 {
@@ -28,4 +30,7 @@ public abstract class GameQuotaTest<TConfiguration>(string game, double theoreti
 
     /// <summary>Fails unless the measured rate lies within the usual number of standard errors of the reference.</summary>
     public void test() => testWithinBound(game, ReferenceRtp, ReferenceError);
+
+    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
+        winTestEvaluator?.Invoke(slotMachine, wagerPerLine) ?? base.buildWinTestEvaluator(slotMachine);
 }

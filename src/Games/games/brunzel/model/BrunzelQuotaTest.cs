@@ -2,7 +2,8 @@ namespace zyq.server.brunzel;
 
 /// <summary>Payout test of Brunzel at one credit on each of the ten lines, without gambles.</summary>
 public class BrunzelQuotaTest(int numOfGames)
-    : GameQuotaTest<BrunzelConfiguration>("Brunzel", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<BrunzelConfiguration>("Brunzel", TheoreticalRtp, numOfGames,
+        (machine, wager) => new BrunzelSlotMachineWinTestEvaluator(machine, wager))
 {
     /// <summary>
     /// What the rules return in percent, exactly over the rounds left and the balls inserted, with 5 lines as with
@@ -13,7 +14,4 @@ public class BrunzelQuotaTest(int numOfGames)
 
     /// <summary>Exact return in percent of a main spin: 0.5147028 credits a line at one credit a line; the HAT pays nothing.</summary>
     public const double MainGameRtp = 51.470277;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new BrunzelSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
 }

@@ -2,7 +2,8 @@ namespace zyq.server.drostavel;
 
 /// <summary>Payout test of Drostavel at one credit a line on the congruential generator, without gambles.</summary>
 public class DrostavelQuotaTest(int numOfGames)
-    : GameQuotaTest<DrostavelConfiguration>("Drostavel", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<DrostavelConfiguration>("Drostavel", TheoreticalRtp, numOfGames,
+        (machine, wager) => new DrostavelSlotMachineWinTestEvaluator(machine, wager))
 {
     /// <summary>
     /// What the rules return in percent, exactly (standard deviation about 15.7 stakes a game): the main game
@@ -13,7 +14,4 @@ public class DrostavelQuotaTest(int numOfGames)
 
     /// <summary>Exact return in percent of a main spin alone: the lines 57.938281, the horses 8.911934.</summary>
     public const double MainGameRtp = 66.850215;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new DrostavelSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
 }

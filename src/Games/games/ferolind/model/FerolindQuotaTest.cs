@@ -5,14 +5,12 @@ namespace zyq.server.Ferolind;
 /// holds the direct wins and big wins and never a collected jackpot.
 /// </summary>
 public class FerolindQuotaTest(int numOfGames)
-    : GameQuotaTest<FerolindConfiguration>("Ferolind", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<FerolindConfiguration>("Ferolind", TheoreticalRtp, numOfGames,
+        (machine, wager) => new FerolindWinTestEvaluator(machine, wager))
 {
     /// <summary>
     /// The long-run return in percent of the rules as they stand, exact from the chain over the three ladders and
     /// the weight list in force. The stated 99 % is the operator's target and lies within a statistical bound of it.
     /// </summary>
     public const double TheoreticalRtp = 98.902778;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new FerolindWinTestEvaluator(slotMachine, wagerPerLine);
 }

@@ -2,7 +2,8 @@ namespace zyq.server.Miravunt;
 
 /// <summary>Payout test of Miravunt at one credit a line on the congruential generator, without gambles.</summary>
 public class MiravuntQuotaTest(int numOfGames)
-    : GameQuotaTest<MiravuntConfiguration>("Miravunt", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<MiravuntConfiguration>("Miravunt", TheoreticalRtp, numOfGames,
+        (machine, wager) => new MiravuntWinTestEvalutator(machine, wager))
 {
     /// <summary>
     /// What the rules return in percent, exactly over the 39,060 main windows and every clone set (standard
@@ -16,7 +17,4 @@ public class MiravuntQuotaTest(int numOfGames)
 
     /// <summary>Exact return in percent of the free series, per main game.</summary>
     public const double FreeGamesRtp = 47.0821;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new MiravuntWinTestEvalutator(slotMachine, wagerPerLine);
 }

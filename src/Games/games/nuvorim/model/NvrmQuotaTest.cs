@@ -2,7 +2,8 @@ namespace zyq.server.nuvorim;
 
 /// <summary>Payout test of Nuvorim at one credit a line on the congruential generator, without gambles or the Durvan feature.</summary>
 public class NvrmQuotaTest(int numOfGames)
-    : GameQuotaTest<NvrmConfiguration>("Nuvorim", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<NvrmConfiguration>("Nuvorim", TheoreticalRtp, numOfGames,
+        (machine, _) => new NvrmWinTestEvaluator(machine, 1))
 {
     /// <summary>
     /// What the rules return in percent, exactly (line factorisation and a free-game recursion; standard deviation
@@ -13,6 +14,4 @@ public class NvrmQuotaTest(int numOfGames)
 
     /// <summary>The main game's line wins, of reel set 1.</summary>
     public const double MainGameRtp = 43.1677;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) => new NvrmWinTestEvaluator(slotMachine, 1);
 }

@@ -2,7 +2,8 @@ namespace zyq.server.Plumvexa;
 
 /// <summary>Payout test of Plumvexa: plays the game without gambles and judges the measured return.</summary>
 public class PlumvexaQuotaTest(int numOfGames)
-    : GameQuotaTest<PlumvexaConfigration>("Plumvexa", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<PlumvexaConfigration>("Plumvexa", TheoreticalRtp, numOfGames,
+        (machine, wager) => new PlumvexaWinTestEvaluater(machine, wager))
 {
     /// <summary>
     /// What the rules return in percent over all 490,785,750 stop combinations: each line's expected factor over the
@@ -14,7 +15,4 @@ public class PlumvexaQuotaTest(int numOfGames)
     /// Runs the games and fails unless the measured rate lies within the usual number of standard errors of the
     /// theoretical rate; two doubles of a random run are never equal.
     /// </summary>
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new PlumvexaWinTestEvaluater(slotMachine, wagerPerLine);
 }

@@ -7,7 +7,8 @@ namespace zyq.server.Tessivar;
 /// and books its streak from the top down. It draws with the congruential generator, which a seed repeats.
 /// </summary>
 public class TessivarQuotaTest(int numOfGames)
-    : GameQuotaTest<TessivarConfigration>("Tessivar", TheoreticalRtp, numOfGames)
+    : GameQuotaTest<TessivarConfigration>("Tessivar", TheoreticalRtp, numOfGames,
+        (machine, wager) => new TessivarSlotMachineWinTestEvaluator(machine, wager))
 {
     /// <summary>
     /// What the rules return at stake 10, in percent, by a seeded run of 90 M main and 20 M free spins (± 0.073).
@@ -40,7 +41,4 @@ public class TessivarQuotaTest(int numOfGames)
         ((RandomMatrixGenerator)slotMachine.MatrixGenerator).ReuseMatrix = true;
         setUp(slotMachine, configuration.WinningsCalculator, gameState, buildWinTestEvaluator(slotMachine));
     }
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new TessivarSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
 }

@@ -8,7 +8,8 @@ namespace zyq.server.yrma;
 /// error that takes them for independent.
 /// </summary>
 public class YrmaQuotaTest(int numOfGames)
-    : GameMT32QuotaTest<YrmaConfiguration>("Yrma", TheoreticalRtp, numOfGames)
+    : GameMT32QuotaTest<YrmaConfiguration>("Yrma", TheoreticalRtp, numOfGames,
+        (machine, wager) => new YrmaSlotMachineWinTestEvaluator(machine, wager))
 {
     /// <summary>
     /// What the rules return in percent, exactly (<see cref="YrmaExactReturn"/>; standard deviation about 11.3 stakes a
@@ -22,7 +23,4 @@ public class YrmaQuotaTest(int numOfGames)
 
     /// <summary>The free series' share, per main game.</summary>
     public const double FreeGamesRtp = 36.0504;
-
-    protected override WinTestEvaluator buildWinTestEvaluator(SlotMachine slotMachine) =>
-        new YrmaSlotMachineWinTestEvaluator(slotMachine, wagerPerLine);
 }
