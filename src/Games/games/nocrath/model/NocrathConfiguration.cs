@@ -64,13 +64,13 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
     {
         slotMachine.FreeMode = new NocrathFreeMode(slotMachine, gameState);
         slotMachine.addFreeWager(scatterWager);
-        payGroups.Add(Group(0, 5, 30, 100, _Q, _J, _T));
-        payGroups.Add(Group(0, 5, 40, 150, _A, _K));
-        payGroups.Add(Group(5, 30, 100, 750, Kelch));
-        payGroups.Add(Group(5, 30, 100, 750, Schwert));
-        payGroups.Add(Group(0, 2, 20, 200, Vampire));
-        payGroups.Add(Group(5, 40, 400, 2000, Komp));
-        payGroups.Add(Group(10, 100, 1000, 5000, Female));
+        payGroups.Add(PayGroups.Of([_Q, _J, _T], 0, 5, 30, 100));
+        payGroups.Add(PayGroups.Of([_A, _K], 0, 5, 40, 150));
+        payGroups.Add(PayGroups.Of([Kelch], 5, 30, 100, 750));
+        payGroups.Add(PayGroups.Of([Schwert], 5, 30, 100, 750));
+        payGroups.Add(PayGroups.Of([Vampire], 0, 2, 20, 200));
+        payGroups.Add(PayGroups.Of([Komp], 5, 40, 400, 2000));
+        payGroups.Add(PayGroups.Of([Female], 10, 100, 1000, 5000));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(Vampire));
         var scatterEvaluator = new ScatterEvaluator(Range.from(3)) { SymbolScope = new SymbolScope().including(Vampire) };
@@ -96,16 +96,6 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 
     /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfCodes(string codes) => Codes.OfStrip(codes);
-
-    private static PayGroup Group(int two, int three, int four, int five, params ReelSymbol[] members)
-    {
-        var group = new PayGroup(members);
-        if (two > 0)
-        {
-            group.addWinFactor(Occurrence.TWO, two);
-        }
-        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four).addWinFactor(Occurrence.FIVE, five);
-    }
 
     private static ReelSet ReelSetOf(int id, string[] strips) => ReelSetOf(id, strips.Select(SymbolsOfCodes));
 }

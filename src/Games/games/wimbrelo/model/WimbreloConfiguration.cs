@@ -50,13 +50,12 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
     public override void build(SlotMachine slotMachine, GameState gameState)
     {
         slotMachine.MainMode = new WimbreloMode(slotMachine, gameState);
-        payGroups.Add(Group(5, 20, 100, _Q, _J, _T));
-        payGroups.Add(Group(10, 50, 200, _A, _K));
-        payGroups.Add(Group(10, 100, 250, Falcon, Horse));
-        payGroups.Add(Group(20, 150, 500, Princess));
-        payGroups.Add(Group(50, 250, 1000, Emperor));
-        payGroups.Add(new PayGroup([Joker]).addWinFactor(Occurrence.TWO, 10).addWinFactor(Occurrence.THREE, 100)
-            .addWinFactor(Occurrence.FOUR, 500).addWinFactor(Occurrence.FIVE, 2000));
+        payGroups.Add(PayGroups.Of([_Q, _J, _T], 5, 20, 100));
+        payGroups.Add(PayGroups.Of([_A, _K], 10, 50, 200));
+        payGroups.Add(PayGroups.Of([Falcon, Horse], 10, 100, 250));
+        payGroups.Add(PayGroups.Of([Princess], 20, 150, 500));
+        payGroups.Add(PayGroups.Of([Emperor], 50, 250, 1000));
+        payGroups.Add(PayGroups.Of([Joker], 10, 100, 500, 2000));
         var evaluator = new LeftEvaluator(Range.from(2)) { SymbolScope = new SymbolScope().excluding(Cap) };
         evaluator.addWild(new Wild(Cap).excluding(Cap));
         evaluator.addWild(new Wild(Joker));
@@ -75,10 +74,6 @@ public class WimbreloConfiguration : LineSlotMachineConfiguration
 
     /// <summary>The symbols of a strip written as codes separated by blanks.</summary>
     public static ReelSymbol[] SymbolsOfCodes(string codes) => Codes.OfStrip(codes);
-
-    private static PayGroup Group(int three, int four, int five, params ReelSymbol[] members) =>
-        new PayGroup(members).addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
 
     private static ReelSet ReelSetOf(int id)
     {

@@ -90,12 +90,12 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
         slotMachine.FreeMode = new ZendraloFreeMode(slotMachine, gameState);
         slotMachine.addRequestRule(new ZendraloBookModeRule());
         winningCalulator = new ZendraloWinningCalculator();
-        payGroups.Add(Group([Q, J, Ten], 0, 5, 25, 100));
-        payGroups.Add(Group([K, A], 0, 5, 40, 150));
-        payGroups.Add(Group([Scarab, Statue], 5, 25, 125, 750));
-        payGroups.Add(Group([Tut], 5, 50, 500, 2000));
-        payGroups.Add(Group([Man], 10, 100, 1000, 5000));
-        payGroups.Add(Group([Book], 0, 2, 20, 200));
+        payGroups.Add(PayGroups.Of([Q, J, Ten], 0, 5, 25, 100));
+        payGroups.Add(PayGroups.Of([K, A], 0, 5, 40, 150));
+        payGroups.Add(PayGroups.Of([Scarab, Statue], 5, 25, 125, 750));
+        payGroups.Add(PayGroups.Of([Tut], 5, 50, 500, 2000));
+        payGroups.Add(PayGroups.Of([Man], 10, 100, 1000, 5000));
+        payGroups.Add(PayGroups.Of([Book], 0, 2, 20, 200));
         var lineEvaluator = new LeftEvaluator(Range.from(2));
         lineEvaluator.addWild(new Wild(Book));
         var scatterEvaluator = new ScatterEvaluator(Range.from(ScatterBooks)) { SymbolScope = new SymbolScope().including(Book) };
@@ -155,16 +155,5 @@ public class ZendraloConfiguration : LineSlotMachineConfiguration
             reelSet.add(new Reel.Builder(SymbolsOfStrip(strip)).withExtractSize(Rows).build());
         }
         return reelSet;
-    }
-
-    private static PayGroup Group(ReelSymbol[] members, int two, int three, int four, int five)
-    {
-        var group = new PayGroup(members);
-        if (two > 0)
-        {
-            group.addWinFactor(Occurrence.TWO, two);
-        }
-        return group.addWinFactor(Occurrence.THREE, three).addWinFactor(Occurrence.FOUR, four)
-            .addWinFactor(Occurrence.FIVE, five);
     }
 }
