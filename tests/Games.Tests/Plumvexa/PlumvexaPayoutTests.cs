@@ -64,8 +64,8 @@ public class PlumvexaPayoutTests
             var statistics = (PlumvexaWinTestEvaluater)test.WinTestEvaluator;
             Assert.Equal(200_000, statistics.TotalGamesPlayed);
             Assert.InRange(statistics.MeasuredStandardError, 1, 3);
-            Assert.Equal(200_000, statistics.WinSums.Values.Sum());
-            Assert.True(statistics.WinSums[0] > statistics.WinSums.Where(w => w.Key > 0).Sum(w => w.Value));
+            Assert.Equal(200_000, statistics.WinSum.Values.Sum());
+            Assert.True(statistics.WinSum[0] > statistics.WinSum.Where(w => w.Key > 0).Sum(w => w.Value));
             test.tearDown();
         }
         finally
@@ -82,7 +82,7 @@ public class PlumvexaPayoutTests
         test.playGames();
         var statistics = (PlumvexaWinTestEvaluater)test.WinTestEvaluator;
 
-        string[] lines = statistics.DistributionText().Split('\n');
+        string[] lines = statistics.WinSumReport().Split('\n');
         Assert.Equal(new string(' ', 20), lines[0]);
         Assert.Equal(["WinSum:", "", "Winsum,Occurance"], lines[1..4]);
         int[] totals = lines[4..^1].Select(l => int.Parse(l.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture)).ToArray();

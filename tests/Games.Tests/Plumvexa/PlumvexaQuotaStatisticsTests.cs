@@ -17,13 +17,13 @@ public class PlumvexaQuotaStatisticsTests
             Logger.MIN_LEVEL = Logger.Level.QUOTA;
             PayoutGames.Discover(typeof(PlumvexaConfigration).Assembly);
             var merged = (PlumvexaWinTestEvaluater)new ParallelQuotaRun(PayoutGames.Find("Plumvexa")!, 20_000, 2, 9).Run().Statistics;
-            var expected = new SortedDictionary<int, long>();
+            var expected = new SortedDictionary<int, int>();
             foreach (long seed in new[] { ThreadSeeds.Of(9, 2, 0), ThreadSeeds.Of(9, 2, 1) })
             {
                 var alone = new PlumvexaQuotaTest(10_000) { Seed = seed, Progress = (_, _) => { } };
                 alone.setUp();
                 alone.playGames();
-                foreach ((int total, long rounds) in ((PlumvexaWinTestEvaluater)alone.WinTestEvaluator).WinSums)
+                foreach ((int total, int rounds) in ((PlumvexaWinTestEvaluater)alone.WinTestEvaluator).WinSum)
                 {
                     expected[total] = expected.GetValueOrDefault(total) + rounds;
                 }
@@ -31,9 +31,9 @@ public class PlumvexaQuotaStatisticsTests
 
             Assert.True(expected.Count > 10, "the runs paid many totals");
             Assert.Equal(20_000, merged.TotalGamesPlayed);
-            Assert.Equal(expected, merged.WinSums);
+            Assert.Equal(expected, merged.WinSum);
             string[] report = QuotaLog.Printed(merged.printStatistic);
-            string[] distribution = merged.DistributionText().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            string[] distribution = merged.WinSumReport().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             Assert.Contains("TOTAL STATISTIC:", report);
             Assert.Equal(distribution, report[^distribution.Length..]);
         }
