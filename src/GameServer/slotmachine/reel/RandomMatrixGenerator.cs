@@ -39,6 +39,12 @@ public class RandomMatrixGenerator : MatrixGenerator
         {
             return (reusedMatrix ??= new RefilledMatrix()).draw(reelSet, slotMachine.RandomGenerator);
         }
+        return NewMatrixOf(reelSet, slotMachine);
+    }
+
+    /// <summary>One uniform stop per reel of <paramref name="reelSet"/>, in a new matrix that records the set.</summary>
+    public static Matrix NewMatrixOf(ReelSet reelSet, SlotMachine slotMachine)
+    {
         int columns = reelSet.size();
         var matrix = new Matrix(columns);
         for (int x = 0; x < columns; x++)

@@ -76,16 +76,5 @@ public class YrmaMatrixGenerator : MatrixGenerator
     }
 
     /// <summary>One uniform stop per reel of the set, in a new matrix that records the set.</summary>
-    public Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine)
-    {
-        int columns = reelSet.size();
-        var matrix = new Matrix(columns);
-        for (int x = 0; x < columns; x++)
-        {
-            Reel reel = reelSet.get(x);
-            matrix.setExtractAt(x, reel.createExtract(slotMachine.RandomGenerator.nextInt(reel.size())));
-        }
-        matrix.ReelSet = reelSet;
-        return matrix;
-    }
+    public Matrix generateMatix(ReelSet reelSet, SlotMachine slotMachine) => RandomMatrixGenerator.NewMatrixOf(reelSet, slotMachine);
 }
