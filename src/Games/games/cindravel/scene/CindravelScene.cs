@@ -16,9 +16,6 @@ public static class CindravelScene
 
     public const float WindowCentreY = ReelsY + Cell / 2;
     public const float PanelY = -420;
-    public const string ReelTemplate = "CindravelReel";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
     public const float MaskZ = -40;
     public const float FrontZ = -60;
     public const string WinLinesAtlasName = "CindravelWinLinesAtlas";
@@ -36,6 +33,9 @@ public static class CindravelScene
 
     /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("CindravelReel", Cell, ReelsY, ReelsLayer, 2600);
+
     public const string ReelsLayerName = "CindravelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "CindravelPaytable";
 
     public static void Build(Scene scene) => Build(scene, typeof(CindravelGamblingMachine).FullName!);
@@ -92,7 +92,7 @@ public static class CindravelScene
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, Reels,
             CindravelConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             if (name == CindravelConfiguration.ROCKET.Name)

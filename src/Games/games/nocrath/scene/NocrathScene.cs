@@ -11,9 +11,6 @@ public static class NocrathScene
     public const float Cell = NocrathReelScript.Height;
     public const float ReelsY = 20;
     public const float PanelY = -420;
-    public const string ReelTemplate = "NocrathReel";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
     public const float MaskZ = -40;
     public const float FrontZ = -60;
     public const int WinLineTexWidth = (int)(5 * Cell);
@@ -34,6 +31,8 @@ public static class NocrathScene
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("NocrathReel", Cell, ReelsY, ReelsLayer, 2200);
 
     /// <summary>Where the round display stands: left of the logo, above the reels.</summary>
     public static readonly Vector3 RoundDisplayAt = new(-600, 330, -55);
@@ -101,8 +100,8 @@ public static class NocrathScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer, NocrathSymbolCodes.Symbols);
-        ReelGameScene.Reels<NocrathReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
+        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(Reels, NocrathSymbolCodes.Symbols);
+        ReelGameScene.Reels<NocrathReelsScript>(parent, Reels, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
     }
 
     private static void BuildWinLines()

@@ -224,15 +224,10 @@ public static class TessivarScene
 
     private static GameObject buildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("tessivar/panel-digits", 40, 60, TessivarSymbolArt.Sand, outline: Color.Black);
-        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
+        return GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.08f, 0.25f, 0.4f), new Color(0.15f, 0.55f, 0.6f), new Color(0.2f, 0.35f, 0.7f), new Color(0.75f, 0.3f, 0.3f), new Color(0.15f, 0.55f, 0.35f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.02f, 0.06f, 0.12f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-        return panelObject;
+            digits, new Color(0.02f, 0.06f, 0.12f, 0.85f), Color.White).GameObject;
     }
 
     private static GameObject SceneObject(string name, string atlas, string texture, Vector3 at)

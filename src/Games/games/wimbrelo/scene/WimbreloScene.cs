@@ -10,9 +10,6 @@ public static class WimbreloScene
     public const float ReelStep = 150;
     public const float ReelsY = 40;
     public const float PanelY = -420;
-    public const string ReelTemplate = "WimbreloReel";
-    public const float ReelVelocity = 2000;
-    public const float AdjustStopSnd = 1;
     public const float MaskZ = -40;
     public const float FrontZ = -60;
 
@@ -23,6 +20,8 @@ public static class WimbreloScene
     public const float TagStep = 32;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("WimbreloReel", Cell, ReelsY, ReelsLayer, 2000);
 
     /// <summary>The frame lists every symbol plays: its win pulse, its turn into a joker, and the cap's reveal and close.</summary>
     public static readonly int[] MainGameAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Symbols.Frames)];
@@ -83,12 +82,12 @@ public static class WimbreloScene
             string texture = WimbreloAtlasArt.Prefix + WimbreloAtlasArt.Word(symbol.Name);
             ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, texture));
         }
-        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(Reels,
             WimbreloConfiguration.SYMBOLS.Select(symbol => symbol.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         WimbreloReelsScript reels = reelsObject.AddComponent<WimbreloReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Reel = SceneManager.Template(Reels.ReelTemplate);
         reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * ReelStep))];
         reels.Yposition = (int)(ReelsY - Cell);
         reelsObject.SetActive(true);
