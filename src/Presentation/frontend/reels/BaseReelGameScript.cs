@@ -14,7 +14,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// A game supplies its win lines (<see cref="InitWinLines"/>, <see cref="ShowWinLines"/>), its intro sound and what
 /// follows a stopped spin (<see cref="PresentSpinCoR"/>); the other virtual members change one step where it differs.
 /// </summary>
-public abstract class BaseReelGameScript<T, TReels> : Behaviour
+public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     where T : BaseReelGameScript<T, TReels>
     where TReels : BaseReelsScript<TReels>
 {

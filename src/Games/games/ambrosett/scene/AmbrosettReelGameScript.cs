@@ -61,15 +61,11 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         (List<int> lotteryValues, int lotteryWin) = LotteryOf(GetSlotGameResult()?.getParameters());
         float bell = RingBellForBigWin(lotteryWin);
         AmbrosettWinLinesScript.AnimateWinningSymbols(winnings, true);
@@ -78,10 +74,8 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             yield return new WaitSeconds(bell);
         }
         yield return ShowLineByLine(winnings);
-        float summary = AmbrosettWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(AmbrosettWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        AmbrosettWinLinesScript.ShowAllWinnings(winnings, false);
+        yield return SummaryCoR(AmbrosettWinLinesScript.ShowAllWinnings(winnings, true), AmbrosettWinLinesScript.GetmCurrentSoundName,
+            () => AmbrosettWinLinesScript.ShowAllWinnings(winnings, false));
         if (lotteryWin > 0)
         {
             AmbrosettWinLinesScript.ShowScatterFrames(winnings, true);
@@ -89,12 +83,7 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             AmbrosettWinLinesScript.ShowScatterFrames(winnings, false);
             yield return ShowLotteryWinning(lotteryValues, lotteryWin);
         }
-        StartRoutine(AmbrosettWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return LoopThenCollectOrBet(AmbrosettWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>The distinct prizes ascending (truncated to whole credits) and the drawn prize, 0 without a lottery.</summary>

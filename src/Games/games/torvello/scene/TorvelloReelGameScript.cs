@@ -26,15 +26,11 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         float bell = ringBellForBigWin();
         TorvelloWinLinesScript.AnimateWinningSymbols(winnings, true);
         if (bell > 0)
@@ -42,16 +38,9 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
-        float summary = TorvelloWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(TorvelloWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        TorvelloWinLinesScript.ShowAllWinnings(winnings, false);
-        StartRoutine(TorvelloWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return SummaryCoR(TorvelloWinLinesScript.ShowAllWinnings(winnings, true), TorvelloWinLinesScript.GetmCurrentSoundName,
+            () => TorvelloWinLinesScript.ShowAllWinnings(winnings, false));
+        yield return LoopThenCollectOrBet(TorvelloWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>

@@ -133,15 +133,11 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         yield return specialAnimation(winnings);
         float bell = ringBellForBigWin();
         VantorelWinLinesScript.AnimateWinningSymbols(winnings, true);
@@ -150,16 +146,9 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
-        float summary = VantorelWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(VantorelWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        VantorelWinLinesScript.ShowAllWinnings(winnings, false);
-        StartRoutine(VantorelWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return SummaryCoR(VantorelWinLinesScript.ShowAllWinnings(winnings, true), VantorelWinLinesScript.GetmCurrentSoundName,
+            () => VantorelWinLinesScript.ShowAllWinnings(winnings, false));
+        yield return LoopThenCollectOrBet(VantorelWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>
