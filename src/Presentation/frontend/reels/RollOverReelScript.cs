@@ -21,13 +21,7 @@ public abstract class RollOverReelScript : BaseReelScript
 
     protected override void EndRolling()
     {
-        int removed = Math.Clamp(FirstRollOver ? mNrOfSymbols : mNrOfSymbols - 1, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
+        DropRolledOut(FirstRollOver ? mNrOfSymbols : mNrOfSymbols - 1);
         Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
         FirstRollOver = true;
     }
