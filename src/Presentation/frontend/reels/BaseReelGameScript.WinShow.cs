@@ -33,6 +33,21 @@ public abstract partial class BaseReelGameScript<T, TReels>
         hide();
     }
 
+    /// <summary>The round's win in stakes, rounded up; 0 without a stake.</summary>
+    protected static long WinOdds()
+    {
+        long winSum = GetSlotGameResult()?.WinSum ?? 0;
+        int wager = GetWager();
+        return wager > 0 ? (winSum + wager - 1) / wager : 0;
+    }
+
+    /// <summary>Rings the bell of a big win; returns how long the show waits for it (0 without its clip).</summary>
+    protected static float RingBell(string bell)
+    {
+        SoundsScript.Play(bell);
+        return SoundsScript.GetClipLength(bell);
+    }
+
     /// <summary>Starts the win loop, pauses a second in autostart, then offers collect or gamble.</summary>
     protected IEnumerator LoopThenCollectOrBet(IEnumerator loop)
     {

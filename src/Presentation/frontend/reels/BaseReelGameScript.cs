@@ -113,6 +113,9 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
+    /// <summary>Whether the loop of wins is still winding down after <see cref="HideWinnings"/>; the reset waits for it.</summary>
+    protected virtual bool WinLoopStopping => false;
+
     /// <summary>The button a panel name stands for, or null for a name the game ignores.</summary>
     protected virtual EnumPressedButtons? PressedButtonOf(string buttonName) => buttonName switch
     {
@@ -871,6 +874,10 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
         if (lastWinnings.Count > 0)
         {
             HideWinnings(lastWinnings);
+            while (WinLoopStopping)
+            {
+                yield return null;
+            }
             lastWinnings.Clear();
         }
         yield return null;

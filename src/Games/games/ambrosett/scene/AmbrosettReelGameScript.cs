@@ -138,18 +138,7 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
     }
 
     /// <summary>More than 40 times the stake without a lottery prize rings the bell; returns how long to wait for it.</summary>
-    private static float RingBellForBigWin(int lotteryWin)
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
-        if (odds <= 40 || lotteryWin > 0)
-        {
-            return 0;
-        }
-        SoundsScript.Play(AmbrosettSounds.Bell);
-        return SoundsScript.GetClipLength(AmbrosettSounds.Bell);
-    }
+    private static float RingBellForBigWin(int lotteryWin) => WinOdds() > 40 && lotteryWin <= 0 ? RingBell(AmbrosettSounds.Bell) : 0;
 
     /// <summary>The feature's name in a development run's log.</summary>
     public const string LotteryFeature = "lottery";

@@ -85,16 +85,5 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
     /// More than 39 times the stake (rounded up) rings the bell; returns how long the line show waits for it
     /// (0 without the bell or without its clip).
     /// </summary>
-    private static float ringBellForBigWin()
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
-        if (odds <= 39)
-        {
-            return 0;
-        }
-        SoundsScript.Play(TorvelloSounds.Bell);
-        return SoundsScript.GetClipLength(TorvelloSounds.Bell);
-    }
+    private static float ringBellForBigWin() => WinOdds() > 39 ? RingBell(TorvelloSounds.Bell) : 0;
 }

@@ -309,16 +309,5 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     }
 
     /// <summary>More than 40 times the stake (rounded up) rings the bell; returns how long the show waits for it.</summary>
-    private static float ringBellForBigWin()
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (long)Math.Ceiling(winSum / (double)wager) : 0;
-        if (odds <= BellOdds)
-        {
-            return 0;
-        }
-        SoundsScript.Play(VantorelSounds.Bell);
-        return SoundsScript.GetClipLength(VantorelSounds.Bell);
-    }
+    private static float ringBellForBigWin() => WinOdds() > BellOdds ? RingBell(VantorelSounds.Bell) : 0;
 }
