@@ -212,6 +212,21 @@ public abstract class BaseReelScript : Behaviour
         Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
     }
 
+    /// <summary>Stacks the strip from <paramref name="startIndex"/> up one cell apart at depth <paramref name="z"/>, every symbol shown.</summary>
+    protected void StackStrip(int startIndex, float z)
+    {
+        float height = SymbolHeight;
+        for (int i = startIndex; i < mSymbolStrip.Count; i++)
+        {
+            BaseSymbolScript symbol = mSymbolStrip[i];
+            symbol.Transform.LocalPosition = new Vector3(0, i * height, z);
+            if (symbol.GetComponent<Renderer>() is { } renderer)
+            {
+                renderer.Enabled = true;
+            }
+        }
+    }
+
     /// <summary>Destroys that many symbols from the bottom of the strip (at most all of them) and stacks the rest anew.</summary>
     protected void DropRolledOut(int count)
     {
