@@ -15,7 +15,10 @@ public abstract class LiftedSymbolScript : FrameAnimatedSymbolScript
     protected abstract string WildName { get; }
 
     /// <summary>How near a winning symbol comes.</summary>
-    protected abstract float LiftedDepth { get; }
+    protected abstract float WinningDepth { get; }
+
+    /// <summary>The colour of a symbol dimmed while others win.</summary>
+    protected virtual Color DimmedColor => LosingColor;
 
     /// <summary>The height of a cell on the game's reels.</summary>
     protected abstract float CellHeight { get; }
@@ -32,7 +35,7 @@ public abstract class LiftedSymbolScript : FrameAnimatedSymbolScript
             return;
         }
         Vector3 position = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? LiftedDepth : 0);
+        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? WinningDepth : 0);
     }
 
     /// <summary>Dims the symbol (true) or gives it its full colour (false); the wild keeps its colour.</summary>
@@ -40,7 +43,7 @@ public abstract class LiftedSymbolScript : FrameAnimatedSymbolScript
     {
         if (!bSymWild)
         {
-            SetColor(showFlag ? LosingColor : WinningColor);
+            SetColor(showFlag ? DimmedColor : WinningColor);
         }
     }
 

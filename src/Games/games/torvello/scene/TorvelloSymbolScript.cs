@@ -13,7 +13,7 @@ public sealed class TorvelloSymbolScript : LiftedSymbolScript
 
     protected override string WildName => "Spiral";
 
-    protected override float LiftedDepth => ShownDepth;
+    protected override float WinningDepth => ShownDepth;
 
     protected override float CellHeight => TorvelloReelGameScript.GetSymbolHeight();
 

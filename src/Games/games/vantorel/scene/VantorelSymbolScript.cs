@@ -17,7 +17,7 @@ public sealed class VantorelSymbolScript : LiftedSymbolScript
 
     protected override string WildName => "Spiral";
 
-    protected override float LiftedDepth => ShownDepth;
+    protected override float WinningDepth => ShownDepth;
 
     protected override float CellHeight => VantorelReelGameScript.GetSymbolHeight();
 
