@@ -14,7 +14,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// A game supplies its win lines (<see cref="InitWinLines"/>, <see cref="ShowWinLines"/>), its intro sound and what
 /// follows a stopped spin (<see cref="PresentSpinCoR"/>); the other virtual members change one step where it differs.
 /// </summary>
-public abstract class BaseReelGameScript<T, TReels> : Behaviour
+public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     where T : BaseReelGameScript<T, TReels>
     where TReels : BaseReelsScript<TReels>
 {
@@ -112,6 +112,9 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
     protected virtual void HideWinnings(List<SlotLineWin> winnings)
     {
     }
+
+    /// <summary>Whether the loop of wins is still winding down after <see cref="HideWinnings"/>; the reset waits for it.</summary>
+    protected virtual bool WinLoopStopping => false;
 
     /// <summary>The button a panel name stands for, or null for a name the game ignores.</summary>
     protected virtual EnumPressedButtons? PressedButtonOf(string buttonName) => buttonName switch
@@ -871,6 +874,10 @@ public abstract class BaseReelGameScript<T, TReels> : Behaviour
         if (lastWinnings.Count > 0)
         {
             HideWinnings(lastWinnings);
+            while (WinLoopStopping)
+            {
+                yield return null;
+            }
             lastWinnings.Clear();
         }
         yield return null;

@@ -206,15 +206,37 @@ public abstract class BaseReelScript : Behaviour
 
     protected virtual void EndRolling()
     {
-        var removed = mFirstSpinFlag ? mNrOfSymbols - 1 : mNrOfSymbols;
-        removed = Math.Clamp(removed, 0, mSymbolStrip.Count);
-        for (var i = 0; i < removed; i++)
-            Destroy(mSymbolStrip[i].GameObject);
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
+        DropRolledOut(mFirstSpinFlag ? mNrOfSymbols - 1 : mNrOfSymbols);
         if (mFirstSpinFlag)
             mYpos -= SymbolHeight;
         Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
+    }
+
+    /// <summary>Stacks the strip from <paramref name="startIndex"/> up one cell apart at depth <paramref name="z"/>, every symbol shown.</summary>
+    protected void StackStrip(int startIndex, float z)
+    {
+        float height = SymbolHeight;
+        for (int i = startIndex; i < mSymbolStrip.Count; i++)
+        {
+            BaseSymbolScript symbol = mSymbolStrip[i];
+            symbol.Transform.LocalPosition = new Vector3(0, i * height, z);
+            if (symbol.GetComponent<Renderer>() is { } renderer)
+            {
+                renderer.Enabled = true;
+            }
+        }
+    }
+
+    /// <summary>Destroys that many symbols from the bottom of the strip (at most all of them) and stacks the rest anew.</summary>
+    protected void DropRolledOut(int count)
+    {
+        int removed = Math.Clamp(count, 0, mSymbolStrip.Count);
+        for (int i = 0; i < removed; i++)
+        {
+            Destroy(mSymbolStrip[i].GameObject);
+        }
+        mSymbolStrip.RemoveRange(0, removed);
+        PosSymbols(0);
     }
 
     protected virtual void AddedSymbol(Transform symbolObj)

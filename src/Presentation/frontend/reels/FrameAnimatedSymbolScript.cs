@@ -8,7 +8,7 @@ public abstract class FrameAnimatedSymbolScript : TintedSymbolScript
     public void SymbolAnimation(bool showFlag) => SymbolAnimation(showFlag, false);
 
     /// <summary>Runs the animation from its start, or stops it on its first frame (on its last when asked).</summary>
-    public void SymbolAnimation(bool showFlag, bool bLastFrame)
+    public virtual void SymbolAnimation(bool showFlag, bool bLastFrame)
     {
         if (!IsAlive(mAniScript))
         {

@@ -117,6 +117,16 @@ public static class ReelGameScene
         });
     }
 
+    /// <summary>The template of one reel as <paramref name="layout"/> describes it, its strip of those symbol templates.</summary>
+    public static void RegisterReelTemplate<TReel>(ReelSetLayout layout, IEnumerable<string> symbolTemplates)
+        where TReel : BaseReelScript =>
+        RegisterReelTemplate<TReel>(layout.ReelTemplate, layout.Velocity, layout.AdjustStopSnd, layout.Layer, symbolTemplates);
+
+    /// <summary>The object "Reels" under <paramref name="parent"/> as <paramref name="layout"/> lays them out (see the overload below).</summary>
+    public static TReels Reels<TReels>(GameObject parent, ReelSetLayout layout, Action<TReels>? configure = null)
+        where TReels : BaseReelsScript<TReels> =>
+        Reels(parent, layout.ReelTemplate, layout.Count, layout.Cell, layout.ReelsY, configure);
+
     /// <summary>
     /// The object "Reels" under <paramref name="parent"/>: that many reels of the template, a cell apart and centred,
     /// resting with their bottom row on the window's whose middle row is at <paramref name="reelsY"/>.
@@ -150,8 +160,8 @@ public static class ReelGameScene
         {
             RegisterSymbolTemplate(name, obj => symbol(obj, name));
         }
-        RegisterReelTemplate<TReel>(layout.ReelTemplate, layout.Velocity, layout.AdjustStopSnd, layout.Layer, names);
-        return Reels(parent, layout.ReelTemplate, layout.Count, layout.Cell, layout.ReelsY, configure);
+        RegisterReelTemplate<TReel>(layout, names);
+        return Reels(parent, layout, configure);
     }
 
     /// <summary>

@@ -49,13 +49,7 @@ public abstract class RestingReelScript : BaseReelScript
 
     protected override void EndRolling()
     {
-        int removed = Math.Clamp(mSymbolStrip.Count - VisibleRows - 2, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
+        DropRolledOut(mSymbolStrip.Count - VisibleRows - 2);
         Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
         FirstRollOver = true;
     }

@@ -61,15 +61,11 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         (List<int> lotteryValues, int lotteryWin) = LotteryOf(GetSlotGameResult()?.getParameters());
         float bell = RingBellForBigWin(lotteryWin);
         AmbrosettWinLinesScript.AnimateWinningSymbols(winnings, true);
@@ -78,10 +74,8 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             yield return new WaitSeconds(bell);
         }
         yield return ShowLineByLine(winnings);
-        float summary = AmbrosettWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(AmbrosettWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        AmbrosettWinLinesScript.ShowAllWinnings(winnings, false);
+        yield return SummaryCoR(AmbrosettWinLinesScript.ShowAllWinnings(winnings, true), AmbrosettWinLinesScript.GetmCurrentSoundName,
+            () => AmbrosettWinLinesScript.ShowAllWinnings(winnings, false));
         if (lotteryWin > 0)
         {
             AmbrosettWinLinesScript.ShowScatterFrames(winnings, true);
@@ -89,12 +83,7 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             AmbrosettWinLinesScript.ShowScatterFrames(winnings, false);
             yield return ShowLotteryWinning(lotteryValues, lotteryWin);
         }
-        StartRoutine(AmbrosettWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return LoopThenCollectOrBet(AmbrosettWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>The distinct prizes ascending (truncated to whole credits) and the drawn prize, 0 without a lottery.</summary>
@@ -149,18 +138,7 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
     }
 
     /// <summary>More than 40 times the stake without a lottery prize rings the bell; returns how long to wait for it.</summary>
-    private static float RingBellForBigWin(int lotteryWin)
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
-        if (odds <= 40 || lotteryWin > 0)
-        {
-            return 0;
-        }
-        SoundsScript.Play(AmbrosettSounds.Bell);
-        return SoundsScript.GetClipLength(AmbrosettSounds.Bell);
-    }
+    private static float RingBellForBigWin(int lotteryWin) => WinOdds() > 40 && lotteryWin <= 0 ? RingBell(AmbrosettSounds.Bell) : 0;
 
     /// <summary>The feature's name in a development run's log.</summary>
     public const string LotteryFeature = "lottery";

@@ -11,16 +11,10 @@ public static class AmbrosettScene
     public const float Cell = 170;
     // high enough that the frame's bottom rim stays clear of the panel's captions
     public const float ReelsY = 56;
-    public const float PanelY = -420;
-    public const float LotteryY = 430;
+    public const float PanelY = -420, LotteryY = 430;
     public const float LotteryZ = -80;
-    public const string ReelTemplate = "AmbrosettReel";
     public const string WildTemplateSuffix = AmbrosettSymbolScript.WildMark;
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const float TilesZ = 10;
+    public const float MaskZ = -40, FrontZ = -60, TilesZ = 10;
     public const float WindowTop = ReelsY + Cell * 1.5f, WindowBottom = ReelsY - Cell * 1.5f;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel frame.</summary>
@@ -30,6 +24,8 @@ public static class AmbrosettScene
     public const float TagStep = 44;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("AmbrosettReel", Cell, ReelsY, ReelsLayer, 2400);
 
     public static void Build(Scene scene) => Build(scene, typeof(AmbrosettGamblingMachine).FullName!);
 
@@ -103,9 +99,9 @@ public static class AmbrosettScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(Reels,
             AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));
-        ReelGameScene.Reels<AmbrosettReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.SymbolBackgrounds = tiles);
+        ReelGameScene.Reels<AmbrosettReelsScript>(parent, Reels, reels => reels.SymbolBackgrounds = tiles);
     }
 
     /// <summary>The wild's template carries "Spiral" in its name, so its copies keep their look through the win shows.</summary>

@@ -6,38 +6,22 @@ namespace SlotKiosk.Games.Ambrosett;
 /// One symbol on an Ambrosett reel: half transparent when it is not part of the win shown, lifted in front when
 /// it is. The wild (its object named with "Spiral") keeps its colour and depth through every win show.
 /// </summary>
-public sealed class AmbrosettSymbolScript : FrameAnimatedSymbolScript
+public sealed class AmbrosettSymbolScript : LiftedSymbolScript
 {
     public const string WildMark = "Spiral";
     public const float LiftedDepth = -26;
     public const float LiftedTileDepth = -24;
 
-    public static readonly Color LosingColor = new(1, 1, 1, 0.5f);
-    public static readonly Color WinningColor = new(1, 1, 1, 1);
+    /// <summary>A symbol out of the win shown fades to half rather than greying.</summary>
+    public static new readonly Color LosingColor = new(1, 1, 1, 0.5f);
 
-    public bool bSymWild;
+    protected override string WildName => WildMark;
 
-    /// <summary>The colour the symbol is drawn with.</summary>
-    public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
+    protected override float WinningDepth => LiftedDepth;
 
-    public void ChangeSymbolColor(bool showFlag)
-    {
-        if (!bSymWild)
-        {
-            SetColor(showFlag ? LosingColor : WinningColor);
-        }
-    }
+    protected override float CellHeight => AmbrosettReelGameScript.GetSymbolHeight();
 
-    public void MoveSymbol(bool showFlag)
-    {
-        ChangeSymbolColor(false);
-        if (bSymWild)
-        {
-            return;
-        }
-        Vector3 position = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(position.X, position.Y, showFlag ? LiftedDepth : 0);
-    }
+    protected override Color DimmedColor => LosingColor;
 
     /// <summary>Brings a scene object (a symbol's background tile) forward in full colour, or puts it back.</summary>
     public static void MoveGameobject(GameObject? obj, bool showFlag)
@@ -57,13 +41,5 @@ public sealed class AmbrosettSymbolScript : FrameAnimatedSymbolScript
         {
             material.Color = showFlag ? LosingColor : WinningColor;
         }
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        bSymWild = GameObject.Name.Contains(WildMark, StringComparison.Ordinal);
-        msHeight = AmbrosettReelGameScript.GetSymbolHeight();
-        TakeOwnMaterial();
     }
 }

@@ -14,23 +14,18 @@ public static class BrunzelScene
     public const int BuildIndex = 124;
     public const float Cell = BrunzelReelScript.Height;
     public const int ReelStep = BrunzelEffectsArt.ReelStep;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "BrunzelReel";
-    public const string WinLineTemplateName = "BrunzelWinLine";
-    public const string WildTemplate = "BrunzelWild";
-    public const string WandTemplate = "BrunzelWand";
-    public const string GlitterTemplate = "BrunzelGlitter";
+    public const float ReelsY = 40, PanelY = -420;
+    public const string WinLineTemplateName = "BrunzelWinLine", WildTemplate = "BrunzelWild";
+    public const string WandTemplate = "BrunzelWand", GlitterTemplate = "BrunzelGlitter";
     public const string ReelsHolderName = "BrunzelReels";
-    public const float ReelVelocity = 2000;
-    public const float AdjustStopSnd = 1;
     public const float BackgroundZ = 500, MaskZ = -33, ReelMaskZ = -34, LinesZ = -36, FrameZ = -40, BigFrameZ = -41,
         GlitterZ = -45, FrontZ = -60, BannerZ = -70, EndZ = -72, WandZ = -80;
-    public const float LogoY = 420, CounterY = 320, SelectorX = -640;
-    public const float TagStep = BrunzelEffectsArt.TagSize + 2;
+    public const float LogoY = 420, CounterY = 320, SelectorX = -640, TagStep = BrunzelEffectsArt.TagSize + 2;
     public const float NrOffset = 24;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("BrunzelReel", Cell, ReelsY, ReelsLayer, 2000);
 
     public static readonly Key LineSelectorKey = Key.L;
     public static readonly Vector3 ReelsHolderHome = new(0, 0, 10);
@@ -143,12 +138,12 @@ public static class BrunzelScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<BrunzelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<BrunzelReelScript>(Reels,
             BrunzelConfiguration.SYMBOLS.Select(s => s.Name));
         var holder = new GameObject(ReelsHolderName, parent);
         holder.Transform.LocalPosition = ReelsHolderHome;
         holder.Layer = ReelsLayer;
-        ReelGameScene.Reels<BrunzelReelsScript>(holder, ReelTemplate, 5, Cell, ReelsY,
+        ReelGameScene.Reels<BrunzelReelsScript>(holder, Reels,
             reels => reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (i - 2) * ReelStep)]);
     }
 

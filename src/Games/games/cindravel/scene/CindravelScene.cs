@@ -7,35 +7,28 @@ namespace SlotKiosk.Games.Cindravel;
 public static class CindravelScene
 {
     public const string Name = "Cindravel";
-    public const int BuildIndex = 131;
-    public const int Rows = CindravelConfiguration.VisibleRows;
+    public const int BuildIndex = 131, Rows = CindravelConfiguration.VisibleRows;
     public const float Cell = 140;
 
     /// <summary>The middle row of the window's upper half; the window's centre lies half a cell above it.</summary>
     public const float ReelsY = 0;
 
-    public const float WindowCentreY = ReelsY + Cell / 2;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "CindravelReel";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const string WinLinesAtlasName = "CindravelWinLinesAtlas";
-    public const string RocketTemplate = "CindravelRocket";
-    public const string SmallRocketTemplate = "CindravelSmallRocket";
-    public const string LaunchTemplate = "CindravelRocketLaunch";
-    public const string ExplosionTemplate = "CindravelRocketExplosion";
-    public const string ReelFrameTemplate = "CindravelReelHighlight";
+    public const float WindowCentreY = ReelsY + Cell / 2, PanelY = -420;
+    public const float MaskZ = -40, FrontZ = -60;
+    public const string WinLinesAtlasName = "CindravelWinLinesAtlas", RocketTemplate = "CindravelRocket";
+    public const string SmallRocketTemplate = "CindravelSmallRocket", LaunchTemplate = "CindravelRocketLaunch";
+    public const string ExplosionTemplate = "CindravelRocketExplosion", ReelFrameTemplate = "CindravelReelHighlight";
 
-    public const float WindowWidth = Cell * 5;
-    public const float WindowHeight = Cell * Rows;
+    public const float WindowWidth = Cell * 5, WindowHeight = Cell * Rows;
 
     /// <summary>Width of a line graphic: the window and a little beyond, short of the tags.</summary>
     public const int WinLineTexWidth = (int)(Cell * 5);
 
     /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("CindravelReel", Cell, ReelsY, ReelsLayer, 2600);
+
     public const string ReelsLayerName = "CindravelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "CindravelPaytable";
 
     public static void Build(Scene scene) => Build(scene, typeof(CindravelGamblingMachine).FullName!);
@@ -92,7 +85,7 @@ public static class CindravelScene
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, Reels,
             CindravelConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             if (name == CindravelConfiguration.ROCKET.Name)

@@ -12,16 +12,14 @@ public static class DrostavelScene
 {
     public const string Name = "Drostavel";
     public const int BuildIndex = 123;
-    public const float Cell = 190;
-    public const float ReelsY = 60;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const string ReelTemplate = "DrostavelReel", WinLineTemplateName = "DrostavelWinLine", RedFrameTemplate = "DrostavelRedFrame";
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
+    public const float Cell = 190, ReelsY = 60, PanelY = -420;
+    public const float MaskZ = -40, FrontZ = -60;
+    public const string WinLineTemplateName = "DrostavelWinLine", RedFrameTemplate = "DrostavelRedFrame";
     public const int WinLineTexWidth = (int)(Cell * 5) + 60;
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("DrostavelReel", Cell, ReelsY, ReelsLayer, 2400);
+
     public const string ReelsLayerName = "DrostavelReels", PaytableLayerName = "DrostavelPaytable";
     public const string MainBackgroundName = "QVR_Background", FreeGameBackgroundName = "FG_Background";
     public const float IndicatorsY = ReelsY + Cell * 1.5f + 40;
@@ -139,9 +137,9 @@ public static class DrostavelScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj => symbolTemplate(obj, atlas, name));
         }
-        ReelGameScene.RegisterReelTemplate<DrostavelReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<DrostavelReelScript>(Reels,
             DrostavelConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<DrostavelReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+        ReelGameScene.Reels<DrostavelReelsScript>(parent, Reels);
     }
 
     private static void symbolTemplate(GameObject obj, TexAtlasScript atlas, string name)
@@ -202,19 +200,18 @@ public static class DrostavelScene
     /// <summary>The panel on its background sprite "DandB_BG" (texture "drst_mp", "drst_mp_fg" in free games).</summary>
     private static SpriteScript buildPanel(GameObject receiver, Texture2D digits, TexAtlasScript feature)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        SpriteScript? sprite = null;
+        GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.35f, 0.32f, 0.3f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.3f, 0.75f), new Color(0.7f, 0.15f, 0.15f), new Color(0.15f, 0.55f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.1f, 0.85f), new Color(1, 0.9f, 0.6f)));
-        var background = new GameObject("DandB_BG", panelObject);
-        background.Transform.LocalPosition = new Vector3(0, 55, 10);
-        SpriteScript sprite = background.AddComponent<SpriteScript>();
-        sprite.TextureAtlas = feature;
-        sprite.TextureName = DrostavelFeatureArt.MainPanel;
-        background.Layer = PanelLayer;
-        panelObject.SetActive(true);
-        return sprite;
+            digits, new Color(0.04f, 0.04f, 0.1f, 0.85f), new Color(1, 0.9f, 0.6f), more: (panelObject, _) =>
+            {
+                var background = new GameObject("DandB_BG", panelObject);
+                background.Transform.LocalPosition = new Vector3(0, 55, 10);
+                sprite = background.AddComponent<SpriteScript>();
+                sprite.TextureAtlas = feature;
+                sprite.TextureName = DrostavelFeatureArt.MainPanel;
+                background.Layer = PanelLayer;
+            });
+        return sprite!;
     }
 }

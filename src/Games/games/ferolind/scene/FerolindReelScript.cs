@@ -2,9 +2,8 @@
 /// The Ferolind reel's column. The strip counts from the bottom; after a stop the visible cell is position 1, the
 /// symbol below it stays for the next roll and the one above it rolls in from the padding.
 /// </summary>
-public sealed class FerolindReelScript : BaseReelScript
+public sealed class FerolindReelScript : RollOverReelScript
 {
-    public bool FirstRollOver;
 
     protected override float SymbolHeight => BaseSymbolScript.Height;
 
@@ -18,12 +17,6 @@ public sealed class FerolindReelScript : BaseReelScript
 
     /// <summary>The symbol in the cell: position 0 until the first roll, position 1 after it.</summary>
     public FerolindSymbolScript? ShownSymbol() => GetSymbols<FerolindSymbolScript>(FirstRollOver ? 1 : 0, 1).FirstOrDefault();
-
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
-    }
 
     /// <summary>One cell height apart; a sprite of another height is centred on its cell.</summary>
     protected override void PosSymbols(int startIndex)
@@ -48,7 +41,7 @@ public sealed class FerolindReelScript : BaseReelScript
     protected override IEnumerator RollingCoR()
     {
         float h = FerolindReelGameScript.GetSymbolHeight();
-        Transform.LocalPosition = new Vector3(mXpos, FirstRollOver ? mYpos - h : mYpos, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         bool stopSoundPlayed = false;
         while (mTransAniScript.IsMovingFlag)
@@ -61,19 +54,5 @@ public sealed class FerolindReelScript : BaseReelScript
             }
             yield return null;
         }
-    }
-
-    /// <summary>Drops what rolled out below: all but one symbol at the first stop (the opening column is one shorter), all added later.</summary>
-    protected override void EndRolling()
-    {
-        int removed = Math.Clamp(FirstRollOver ? mNrOfSymbols : mNrOfSymbols - 1, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - FerolindReelGameScript.GetSymbolHeight(), 0);
-        FirstRollOver = true;
     }
 }

@@ -8,16 +8,14 @@ public static class FerolindScene
 {
     public const string Name = "Ferolind";
     public const int BuildIndex = 114;
-    public const float Cell = FerolindAtlasArt.Cell;
-    public const float ReelX = 0, ReelY = 150;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "FerolindReel";
+    public const float Cell = FerolindAtlasArt.Cell, ReelX = 0, ReelY = 150, PanelY = -420;
     public const string DirectWinTemplate = "FerolindDirectWin";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
     public const float MaskZ = -40, FireZ = -50, FrontZ = -60, BannerZ = -70;
     public const float LaddersX = -560, TablesX = 450, JackpotY = -75, JackpotButtonY = -170, LimitX = -560, LimitY = -170;
     public const int ReelsLayer = 12, PanelLayer = 13;
+
+    public static readonly ReelSetLayout Reels = new("FerolindReel", Cell, ReelY, ReelsLayer, 2600, Count: 1);
+
     public const string ReelsLayerName = "FerolindReels", PanelLayerName = "FerolindPanel";
 
     public static readonly Key JackpotKey = Key.J, LimitUpKey = Key.UpArrow, LimitDownKey = Key.DownArrow;
@@ -105,12 +103,12 @@ public static class FerolindScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        ReelGameScene.RegisterReelTemplate<FerolindReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<FerolindReelScript>(Reels,
             FerolindConfiguration.SYMBOLS.Select(s => s.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         FerolindReelsScript reels = reelsObject.AddComponent<FerolindReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Reel = SceneManager.Template(Reels.ReelTemplate);
         reels.Xpositions = [(int)ReelX];
         reels.Yposition = (int)ReelY;
         reelsObject.SetActive(true);

@@ -11,20 +11,15 @@ public static class HelvaduneIIScene
 {
     public const string Name = "HelvaduneII";
     public const int BuildIndex = 126;
-    public const float Cell = 136;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const float BannerZ = -80;
-    public const string ReelTemplate = "HVIIReel";
+    public const float Cell = 136, ReelsY = 40, PanelY = -420;
+    public const float MaskZ = -40, FrontZ = -60, BannerZ = -80;
     public const string WinLineTemplateName = "HVIIWinLine";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
     public const int WinLineTexWidth = (int)(Cell * 5) + 40;
     public const float BannerSecondsPerFrame = 0.04f;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("HVIIReel", Cell, ReelsY, ReelsLayer, 2200);
 
     public static void Build(Scene scene) => Build(scene, typeof(HVIIGamblingMachine).FullName!);
 
@@ -101,7 +96,7 @@ public static class HelvaduneIIScene
 
     /// <summary>One sprite template per symbol on the atlas, its animation symbol + "_main", and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<HVIIReelScript, HVIIReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+        ReelGameScene.ReelSet<HVIIReelScript, HVIIReelsScript>(parent, Reels,
             HVIIConfiguration.SYMBOLS.Select(s => s.Name), ReelGameScene.AtlasSymbol<HVIISymbolScript>(HVIIAtlas.Atlas, HVIIAtlas.Animations, HVIIAtlas.MainLook, ReelsLayer));
 
     /// <summary>
@@ -177,14 +172,7 @@ public static class HelvaduneIIScene
         game.dragonsBorder = border.GameObject;
     }
 
-    private static void buildPanel(GameObject receiver, Texture2D digits)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.3f, 0.3f, 0.35f), new Color(0.55f, 0.42f, 0.1f), new Color(0.15f, 0.3f, 0.7f), new Color(0.7f, 0.15f, 0.12f), new Color(0.12f, 0.55f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.04f, 0.04f, 0.08f, 0.85f), new Color(1, 0.9f, 0.6f)));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver, Texture2D digits) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.3f, 0.3f, 0.35f), new Color(0.55f, 0.42f, 0.1f), new Color(0.15f, 0.3f, 0.7f), new Color(0.7f, 0.15f, 0.12f), new Color(0.12f, 0.55f, 0.2f)),
+        digits, new Color(0.04f, 0.04f, 0.08f, 0.85f), new Color(1, 0.9f, 0.6f));
 }

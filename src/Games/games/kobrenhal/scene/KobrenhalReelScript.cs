@@ -32,24 +32,12 @@ public sealed class KobrenhalReelScript : BaseReelScript
     public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
     {
         base.InitReel(symbolsList, reelNr);
-        int extra = Math.Max(0, mSymbolStrip.Count - RestingStripLength);
-        for (int i = 0; i < extra; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, extra);
-        PosSymbols(0);
+        DropRolledOut(mSymbolStrip.Count - RestingStripLength);
     }
 
     protected override void EndRolling()
     {
-        int removed = Math.Clamp(mNrOfSymbols, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
+        DropRolledOut(mNrOfSymbols);
         Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
         reelwildstop = 0;
     }

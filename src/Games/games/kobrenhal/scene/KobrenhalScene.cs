@@ -15,13 +15,7 @@ public static class KobrenhalScene
     /// <summary>Rows stand exactly this far apart: the play routine finds them at local heights 0, 136 and 272.</summary>
     public const float Cell = KobrenhalAtlasArt.CellHeight;
 
-    public const float SymbolWidth = KobrenhalAtlasArt.CellWidth;
-    public const float ReelPitch = 150;
-    public const float ReelsY = 90;
-    public const float PanelY = -420;
-    public const float ReelVelocity = 2000;
-    public const float AdjustStopSnd = 1;
-    public const string ReelTemplate = "KobrenhalReel";
+    public const float SymbolWidth = KobrenhalAtlasArt.CellWidth, ReelPitch = 150, ReelsY = 90, PanelY = -420;
     public const string WinLineTemplateName = "KobrenhalWinLine";
 
     /// <summary>The sceneries stand in front of the rolling symbols (their window cut out), behind the lifted winners.</summary>
@@ -33,6 +27,8 @@ public static class KobrenhalScene
     public static readonly Vector2 SymbolOrigin = new(0, -Cell / 2);
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("KobrenhalReel", Cell, ReelsY, ReelsLayer, 2000, Count: KobrenhalReelsScript.ReelCount);
 
     public static float WindowTop => ReelsY + Cell * 1.5f;
 
@@ -107,9 +103,9 @@ public static class KobrenhalScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj => BuildSymbol(obj, symbols, KobrenhalAtlasArt.SymbolTextures[name]));
         }
-        ReelGameScene.RegisterReelTemplate<KobrenhalReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<KobrenhalReelScript>(Reels,
             KobrenhalConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<KobrenhalReelsScript>(parent, ReelTemplate, KobrenhalReelsScript.ReelCount, Cell, ReelsY,
+        ReelGameScene.Reels<KobrenhalReelsScript>(parent, Reels,
             reels => reels.Xpositions = [.. Enumerable.Range(0, KobrenhalReelsScript.ReelCount).Select(i => (int)((i - 2) * ReelPitch))]);
     }
 

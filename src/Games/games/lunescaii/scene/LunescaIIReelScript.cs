@@ -74,14 +74,8 @@ public sealed class LunescaIIReelScript : BaseReelScript
 
     protected override void EndRolling()
     {
-        int removed = Math.Clamp(mNrOfSymbols, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
+        DropRolledOut(mNrOfSymbols);
         mNrOfSymbols = 0;
-        PosSymbols(0);
         Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
         reelwildstop = 0;
     }

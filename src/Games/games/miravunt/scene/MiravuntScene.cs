@@ -12,17 +12,17 @@ namespace SlotKiosk.Games.Miravunt;
 public static class MiravuntScene
 {
     public const string Name = "Miravunt";
-    public const int BuildIndex = 127;
-    public const int CellWidth = 236, Cell = MiravuntSymbolArt.Size;
-    public const float ReelsY = 0, TopRowY = ReelsY + Cell;
-    public const float PanelY = -450;
-    public const string ReelTemplate = "MiravuntReel", WinLineTemplateName = "MiravuntWinLine";
-    public const float ReelVelocity = 2600, AdjustStopSnd = 1;
+    public const int BuildIndex = 127, CellWidth = 236, Cell = MiravuntSymbolArt.Size;
+    public const float ReelsY = 0, TopRowY = ReelsY + Cell, PanelY = -450;
+    public const string WinLineTemplateName = "MiravuntWinLine";
     public const float MaskZ = -45, FrontZ = -60, FaderZ = -80, BannerZ = -85;
     public const int WinLineTexWidth = 760;
 
     /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("MiravuntReel", CellWidth, ReelsY, ReelsLayer, 2600, Count: 3);
+
     public const string ReelsLayerName = "MiravuntReels", PaytableLayerName = "MiravuntPaytable";
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
@@ -79,9 +79,9 @@ public static class MiravuntScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        ReelGameScene.RegisterReelTemplate<MiravuntReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<MiravuntReelScript>(Reels,
             MiravuntConfiguration.SYMBOLS.Select(s => s.Name));
-        MiravuntReelsScript reels = ReelGameScene.Reels<MiravuntReelsScript>(parent, ReelTemplate, 3, CellWidth, ReelsY, r =>
+        MiravuntReelsScript reels = ReelGameScene.Reels<MiravuntReelsScript>(parent, Reels, r =>
         {
             r.Yposition = (int)(ReelsY - Cell);
             r.GameObject.Layer = ReelsLayer;

@@ -8,32 +8,22 @@ public static class NocrathScene
 {
     public const string Name = "Nocrath";
     public const int BuildIndex = 117;
-    public const float Cell = NocrathReelScript.Height;
-    public const float ReelsY = 20;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "NocrathReel";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+    public const float Cell = NocrathReelScript.Height, ReelsY = 20, PanelY = -420;
+    public const float MaskZ = -40, FrontZ = -60;
     public const int WinLineTexWidth = (int)(5 * Cell);
-    public const float SymbolFrameSeconds = 0.08f;
-    public const float EffectFrameSeconds = 0.08f;
-    public const float ReelFireFrameSeconds = 0.1f;
+    public const float SymbolFrameSeconds = 0.08f, EffectFrameSeconds = 0.08f, ReelFireFrameSeconds = 0.1f;
     /// <summary>The bat flaps until it has landed: it sets off at its frame 9 and flies 2 s.</summary>
     public const int BatFramesToPlay = 34;
 
-    public const string BatTemplate = "NocrathBat";
-    public const string ScatterBorderTemplate = "NocrathScatterBorder";
-    public const string FireballTemplatePrefix = "NocrathFireball";
-    public const string ReelFireTemplate = "NocrathReelFire";
-    public const string StartFireTemplate = "NocrathStartFire";
-    public const string BannerTemplate = "Banner";
-    public const string BannerValueName = "BannerEndValue";
-    public const string RoundTextTemplate = "FreeGameWonText";
+    public const string BatTemplate = "NocrathBat", ScatterBorderTemplate = "NocrathScatterBorder";
+    public const string FireballTemplatePrefix = "NocrathFireball", ReelFireTemplate = "NocrathReelFire";
+    public const string StartFireTemplate = "NocrathStartFire", BannerTemplate = "Banner";
+    public const string BannerValueName = "BannerEndValue", RoundTextTemplate = "FreeGameWonText";
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("NocrathReel", Cell, ReelsY, ReelsLayer, 2200);
 
     /// <summary>Where the round display stands: left of the logo, above the reels.</summary>
     public static readonly Vector3 RoundDisplayAt = new(-600, 330, -55);
@@ -101,8 +91,8 @@ public static class NocrathScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer, NocrathSymbolCodes.Symbols);
-        ReelGameScene.Reels<NocrathReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
+        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(Reels, NocrathSymbolCodes.Symbols);
+        ReelGameScene.Reels<NocrathReelsScript>(parent, Reels, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
     }
 
     private static void BuildWinLines()

@@ -10,15 +10,9 @@ public static class NocrathIIScene
 {
     public const string Name = "NocrathII";
     public const int BuildIndex = 118;
-    public const float Cell = NocrathIISymbolArt.Size;
-    public const float ReelsY = 0;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "NocrathIIReel";
-    public const string WinLineTemplate = "NocrathIIWinLine";
-    public const string WildIndicatorTemplate = "NocrathIIWildIndicator";
+    public const float Cell = NocrathIISymbolArt.Size, ReelsY = 0, PanelY = -420;
+    public const string WinLineTemplate = "NocrathIIWinLine", WildIndicatorTemplate = "NocrathIIWildIndicator";
     public const string BatTemplate = "NocrathIIFlyBat";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
 
     /// <summary>Between the rolling symbols (0) and the win lines (-10): the scenery drawn again round the window.</summary>
     public const float MaskZ = -5;
@@ -27,13 +21,14 @@ public static class NocrathIIScene
     public const float FrontSceneryZ = -6;
 
     public const float FrontZ = -60;
-    public const float TitleY = 400;
-    public const float StatsY = 330;
-    public const float BatSecondsPerFrame = 0.06f;
-    public const float SymbolSecondsPerFrame = 0.05f;
+    public const float TitleY = 400, StatsY = 330;
+    public const float BatSecondsPerFrame = 0.06f, SymbolSecondsPerFrame = 0.05f;
     public const float TagStep = NocrathIIWinLinesArt.TagSize + 6;
 
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("NocrathIIReel", Cell, ReelsY, ReelsLayer, 2200);
+
     public const string ReelsLayerName = "NocrathIIReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "NocrathIIPaytable";
 
     public static float WindowTop => ReelsY + Cell * 1.5f;
@@ -85,9 +80,9 @@ public static class NocrathIIScene
             NocrathIISymbolTextureSet textures = NocrathIISymbolAtlasArt.TexturesOf(symbol.Name);
             ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, symbol.Name, textures.BaseTexture, symbols, freeAtlases));
         }
-        ReelGameScene.RegisterReelTemplate<NocrathIIReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<NocrathIIReelScript>(Reels,
             NocrathIIConfiguration.SYMBOLS.Select(symbol => symbol.Name));
-        ReelGameScene.Reels<NocrathIIReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+        ReelGameScene.Reels<NocrathIIReelsScript>(parent, Reels);
     }
 
     private static void BuildSymbol(GameObject obj, string symbol, string texture, TexAtlasScript atlas, TexAtlasScript[] freeAtlases)

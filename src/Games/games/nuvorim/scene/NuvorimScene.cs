@@ -11,17 +11,18 @@ namespace SlotKiosk.Games.Nuvorim;
 public static class NuvorimScene
 {
     public const string Name = "Nuvorim";
-    public const int BuildIndex = 132;
-    public const int Cell = NvrmAtlasArt.Cell;
+    public const int BuildIndex = 132, Cell = NvrmAtlasArt.Cell;
     public const float ReelsY = 80, PanelY = -420;
-    public const string ReelTemplate = "NvrmReel", WinLineTemplateName = "NvrmWinLine";
-    public const float ReelVelocity = 2600, AdjustStopSnd = 1;
+    public const string WinLineTemplateName = "NvrmWinLine";
     public const float LinesZ = -42, FrameZ = -45, MaskZ = -50, PickZ = -52, FrontZ = -60, BannerZ = -85;
     public const int WinLineTexWidth = Cell * 5 + 20;
     public static readonly Vector3 BoxAt = new(-745, ReelsY, FrontZ), CounterAt = new(745, ReelsY, FrontZ), LineToggleAt = new(-745, -200, FrontZ);
 
     /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("NvrmReel", Cell, ReelsY, ReelsLayer, 2600);
+
     public const string ReelsLayerName = "NvrmReels", PaytableLayerName = "NvrmPaytable";
     public const string RoundDigits = "FgRoundDigits", TotalDigits = "FgTotalDigits";
 
@@ -99,7 +100,7 @@ public static class NuvorimScene
         Button(NvrmReelGameScript.LineToggleName, NvrmAtlasArt.LineToggle, LineToggleAt, null, receiver, LineToggleKey);
 
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<NvrmReelScript, NvrmReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+        ReelGameScene.ReelSet<NvrmReelScript, NvrmReelsScript>(parent, Reels,
             NvrmConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             NvrmAtlas.Animated(obj, name);

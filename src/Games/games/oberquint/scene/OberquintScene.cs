@@ -8,17 +8,15 @@ public static class OberquintScene
 {
     public const string Name = "Oberquint";
     public const int BuildIndex = 109;
-    public const float Cell = OberquintSymbolArt.Size;
-    public const float ReelsY = 85;
-    public const float PanelY = -440;
-    public const string ReelTemplate = "ObqReel", WinLineTemplate = "ObqWinLine";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+    public const float Cell = OberquintSymbolArt.Size, ReelsY = 85, PanelY = -440;
+    public const string WinLineTemplate = "ObqWinLine";
+    public const float MaskZ = -40, FrontZ = -60;
 
     /// <summary>The scene's own layers: the pay table and the re-win screen hide the reels by leaving them out of the camera.</summary>
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable, RewinLayer = 15;
+
+    public static readonly ReelSetLayout Reels = new("ObqReel", Cell, ReelsY, ReelsLayer, 2600, Count: 3);
+
     public const string RewinLayerName = "ObqRewin";
 
     public static readonly Color[] LineColors =
@@ -66,7 +64,7 @@ public static class OberquintScene
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<ReelScript, ReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd, 3),
+        ReelGameScene.ReelSet<ReelScript, ReelsScript>(parent, Reels,
             OberquintConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);

@@ -15,13 +15,7 @@ public sealed class ReelScript : BaseReelScript
 
     protected override void EndRolling()
     {
-        int removed = Math.Min(mNrOfSymbols, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
+        DropRolledOut(mNrOfSymbols);
         Transform.LocalPosition = new Vector3(mXpos, mYpos, 0);
     }
 

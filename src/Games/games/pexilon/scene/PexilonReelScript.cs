@@ -42,19 +42,7 @@ public sealed class PexilonReelScript : RestingReelScript
     }
 
     /// <summary>Stacks the strip one cell apart, the fruit 10 behind the reel (they all have one height).</summary>
-    protected override void PosSymbols(int startIndex)
-    {
-        float height = SymbolHeight;
-        for (int i = startIndex; i < mSymbolStrip.Count; i++)
-        {
-            BaseSymbolScript symbol = mSymbolStrip[i];
-            symbol.Transform.LocalPosition = new Vector3(0, i * height, 10);
-            if (symbol.GetComponent<Renderer>() is { } renderer)
-            {
-                renderer.Enabled = true;
-            }
-        }
-    }
+    protected override void PosSymbols(int startIndex) => StackStrip(startIndex, 10);
 
     protected override IEnumerator RollingCoR()
     {

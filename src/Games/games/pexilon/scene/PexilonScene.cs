@@ -8,20 +8,13 @@ public static class PexilonScene
 {
     public const string Name = "Pexilon";
     public const int BuildIndex = 113;
-    public const float Cell = 150;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const float FrontZ = -60;
-    public const float MaskZ = -45;
-    public const string ReelTemplate = "PexilonReel";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
+    public const float Cell = 150, ReelsY = 40, PanelY = -420;
+    public const float FrontZ = -60, MaskZ = -45;
     public const int WinLineTexWidth = (int)(Cell * 5) + 110;
 
     /// <summary>The bar of prices above the window, its heading above it, the switch left of the reels.</summary>
     public const float PriceBarY = ReelsY + Cell * 1.5f + 40;
-    public const float StatusY = PriceBarY + 56;
-    public const float SwitchX = -Cell * 2.5f - 200;
+    public const float StatusY = PriceBarY + 56, SwitchX = -Cell * 2.5f - 200;
     public const int PriceBarHeight = 60;
 
     /// <summary>The bar of prices stands in front of the band that hides the symbols rolling in.</summary>
@@ -34,6 +27,8 @@ public static class PexilonScene
     public const float TagStep = 46;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("PexilonReel", Cell, ReelsY, ReelsLayer, 2600);
 
     public const string SymbolAtlasName = "PexilonSymbolAtlas", SymbolWinAtlasName = "PexilonSymbolWinAtlas";
 
@@ -130,9 +125,9 @@ public static class PexilonScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        ReelGameScene.RegisterReelTemplate<PexilonReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<PexilonReelScript>(Reels,
             PexilonConfiguration.SYMBOLS.Select(TemplateOf));
-        ReelGameScene.Reels<PexilonReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+        ReelGameScene.Reels<PexilonReelsScript>(parent, Reels);
     }
 
     /// <summary>The five lines over the reels, laid out when the game starts; their tags stand beside the window.</summary>
@@ -222,14 +217,10 @@ public static class PexilonScene
 
     private static void BuildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = ArtCache.Shared.GetOrCreate("pexilon/digits", () =>
             DigitStrip.Create("pexilon/digits", 40, 60, PexilonArt.Gold, outline: Color.Black));
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.25f, 0.4f, 0.42f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.45f, 0.75f), new Color(0.7f, 0.2f, 0.25f), new Color(0.1f, 0.6f, 0.25f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.02f, 0.08f, 0.1f, 0.9f), Color.White));
-        panelObject.SetActive(true);
+            digits, new Color(0.02f, 0.08f, 0.1f, 0.9f), Color.White);
     }
 }

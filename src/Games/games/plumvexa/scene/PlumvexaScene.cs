@@ -8,22 +8,18 @@ public static class PlumvexaScene
 {
     public const string Name = "Plumvexa";
     public const int BuildIndex = 110;
-    public const float Cell = 180;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const float FrontZ = -60;
-    public const float MaskZ = -45;
-    public const float FrameZ = -48;
+    public const float Cell = 180, ReelsY = 70, PanelY = -420;
+    public const float FrontZ = -60, MaskZ = -45, FrameZ = -48;
     public const int FrameRim = 34;
     public const int FrameWidth = (int)(Cell * 5) + 2 * FrameRim, FrameHeight = (int)(Cell * 3) + 2 * FrameRim;
-    public const string ReelTemplate = "PlumvexaReel";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
     public const int WinLineTexWidth = 1010;
     public const string WinLinesAtlasName = "PlumvexaWinLinesAtlas";
 
     /// <summary>The scene's own layers; the panel's is the one the black/red screen keeps in view.</summary>
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14, GambleLayer = 15;
+
+    public static readonly ReelSetLayout Reels = new("PlumvexaReel", Cell, ReelsY, ReelsLayer, 2600);
+
     public const string ReelsLayerName = "PlumvexaReels", PanelLayerName = "Displays&Buttons",
         PaytableLayerName = "PlumvexaPaytable", GambleLayerName = "PlumvexaGamble";
 
@@ -66,7 +62,7 @@ public static class PlumvexaScene
 
     /// <summary>One sprite template per symbol, its first child the red glow, and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<PlumvexaReelScript, PlumvexaReelsScript>(parent, new ReelSetLayout(ReelTemplate, Cell, ReelsY, ReelsLayer, ReelVelocity, AdjustStopSnd),
+        ReelGameScene.ReelSet<PlumvexaReelScript, PlumvexaReelsScript>(parent, Reels,
             PlumvexaConfigration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             MeshRenderer glow = SceneQuads.Quad("RedGlow", PlumvexaArt.RedGlow, Cell, Cell, new Vector3(0, 0, -2), obj,
@@ -112,15 +108,11 @@ public static class PlumvexaScene
     /// <summary>The control panel with its displays and lit buttons; returns its drop-down menu.</summary>
     private static GameObject buildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = ArtCache.Shared.GetOrCreate("plumvexa/digits", () =>
             DigitStrip.Create("plumvexa/digits", 40, 60, new Color(1, 0.88f, 0.25f), outline: Color.Black));
-        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
+        DandBScript panel = GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.4f, 0.25f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.75f, 0.12f, 0.15f), new Color(0.15f, 0.15f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(1, 0.9f, 0.7f)));
-        panelObject.SetActive(true);
+            digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(1, 0.9f, 0.7f));
         return panel.DropDownObj!;
     }
 }

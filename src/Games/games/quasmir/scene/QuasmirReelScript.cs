@@ -7,7 +7,7 @@ namespace SlotKiosk.Games.Quasmir;
 /// Quasmir is in the picture), and fades the reel-run sound when the fifth reel gets there. Placing its symbols it
 /// also brings on the Quasmir: sliding past over the reels, or landing on the first reel for the event.
 /// </summary>
-public sealed class QuasmirReelScript : BaseReelScript
+public sealed class QuasmirReelScript : RollOverReelScript
 {
     public const int ReelCount = 5;
     public const float PassBySlideSeconds = 0.8f;
@@ -20,8 +20,6 @@ public sealed class QuasmirReelScript : BaseReelScript
 
     /// <summary>The tween that slides the passing Quasmir.</summary>
     public static UITweenPosition? QuasmirTrans;
-
-    public bool FirstRollOver;
 
     static QuasmirReelScript() => StaticResets.Register(() =>
     {
@@ -40,12 +38,6 @@ public sealed class QuasmirReelScript : BaseReelScript
             QuasmirTrans!.Duration = duration;
             QuasmirTrans.PlayForward();
         }
-    }
-
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
     }
 
     protected override void PosSymbols(int startIndex)
@@ -80,15 +72,7 @@ public sealed class QuasmirReelScript : BaseReelScript
     protected override void EndRolling()
     {
         spinCount++;
-        int removed = Math.Clamp(FirstRollOver ? mNrOfSymbols : mNrOfSymbols - 1, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - SymbolHeight, 0);
-        FirstRollOver = true;
+        base.EndRolling();
         QuasmirReelGameScript? game = QuasmirReelGameScript.Instance;
         if (spinCount == ReelCount && game is not null && game.mQuasmirPassBy > 0 && IsAlive(game.QuasmirSymbolGO))
         {
@@ -98,7 +82,7 @@ public sealed class QuasmirReelScript : BaseReelScript
 
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, FirstRollOver ? mYpos - SymbolHeight : mYpos, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         bool inStopWindow = false;
         while (mTransAniScript.IsMovingFlag)

@@ -12,26 +12,19 @@ public static class QuasmirScene
 {
     public const string Name = "Quasmir";
     public const int BuildIndex = 114;
-    public const float Cell = 140;
-    public const float ReelsX = -420;
-    public const float ReelsY = 140;
-    public const float PanelY = -420;
-    public const float FrontZ = -60;
-    public const float MaskZ = -45;
-    public const float RowY = -170;
-    public const float TowerBaseY = -100;
+    public const float Cell = 140, ReelsX = -420, ReelsY = 140, PanelY = -420;
+    public const float FrontZ = -60, MaskZ = -45;
+    public const float RowY = -170, TowerBaseY = -100;
     // the jackpot row stands inside the tower window, below its top rim
     public const float JackpotX = 480, JackpotY = 415;
-    public const string ReelTemplate = "QuasmirReel";
-    public const string QuasmirSymbolTemplate = "QuasmirSymbol";
-    public const string GlowTemplate = "QuasmirTableGlow";
-    public const string AlertMenuTemplate = "QuasmirAlertMenu";
-    public const string AlertChangeWagerTemplate = "QuasmirAlertChangeWager";
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
+    public const string QuasmirSymbolTemplate = "QuasmirSymbol", GlowTemplate = "QuasmirTableGlow";
+    public const string AlertMenuTemplate = "QuasmirAlertMenu", AlertChangeWagerTemplate = "QuasmirAlertChangeWager";
     public const int WinLineTexWidth = 5 * (int)Cell + 40;
 
     public const int ReelsLayer = 12, PanelLayer = 13;
+
+    public static readonly ReelSetLayout Reels = new("QuasmirReel", Cell, ReelsY, ReelsLayer, 2400);
+
     public const string ReelsLayerName = "QuasmirReels", PanelLayerName = "QuasmirPanel";
 
     /// <summary>The event figure stops riding down with the first reel at the reels' middle row.</summary>
@@ -100,7 +93,7 @@ public static class QuasmirScene
         scriptObject.SetActive(false);
         BuildBackgrounds(scriptObject);
         // the reels stand left of the jackpot tower, not in the middle
-        ReelGameScene.Reels<QuasmirReelsScript>(scriptObject, ReelTemplate, 5, Cell, ReelsY,
+        ReelGameScene.Reels<QuasmirReelsScript>(scriptObject, Reels,
             reels => reels.Xpositions = [.. reels.Xpositions.Select(x => x + (int)ReelsX)]);
         QuasmirReelGameScript game = scriptObject.AddComponent<QuasmirReelGameScript>();
         game.SymbolHeight = (int)Cell;
@@ -141,7 +134,7 @@ public static class QuasmirScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<QuasmirReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<QuasmirReelScript>(Reels,
             QuasmirConfiguration.SYMBOLS.Select(s => s.Name));
         if (!templates.Has(QuasmirSymbolTemplate))
         {
@@ -432,15 +425,11 @@ public static class QuasmirScene
 
     private static void BuildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ - 10);
         Texture2D digits = ArtCache.Shared.GetOrCreate("quasmir/panel-digits", () =>
             DigitStrip.Create("quasmir/panel-digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black));
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ - 10), PanelLayer,
             new PanelFaces(new Color(0.35f, 0.2f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.5f, 0.15f, 0.7f),
                 new Color(0.2f, 0.1f, 0.3f), new Color(0.1f, 0.6f, 0.2f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(0.9f, 0.8f, 1)));
-        panelObject.SetActive(true);
+            digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(0.9f, 0.8f, 1));
     }
 }

@@ -12,19 +12,15 @@ public static class SaltamorScene
 {
     public const string Name = "Saltamor";
     public const int BuildIndex = 120;
-    public const float Cell = SaltamorAtlasArt.CellSize;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "SaltamorReel";
-    public const string WinLineTemplateName = "SaltamorWinLine";
-    public const string FrozenManTemplate = "SaltamorFrozenMan";
+    public const float Cell = SaltamorAtlasArt.CellSize, ReelsY = 70, PanelY = -420;
+    public const string WinLineTemplateName = "SaltamorWinLine", FrozenManTemplate = "SaltamorFrozenMan";
     public const string GlowName = "Glow";
-    public const float ReelVelocity = 2400;
-    public const float AdjustStopSnd = 1;
     public const float MaskZ = -45, FreeMaskZ = -46, RimZ = -47, FrontZ = -60, BannerZ = -80;
     public const string RoundDigitsName = "CurntFreeRound";
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("SaltamorReel", Cell, ReelsY, ReelsLayer, 2400);
 
     /// <summary>Where the free-game number stands: left of the reels.</summary>
     public static readonly Vector3 FreeGameNumberPosition = new(-735, 150, FrontZ);
@@ -115,9 +111,9 @@ public static class SaltamorScene
             buildSymbol(obj, SaltamorConfigration.Man.Name, atlas, animations);
             obj.Name = SaltamorConfigration.Man.Name;
         });
-        ReelGameScene.RegisterReelTemplate<SaltamorReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<SaltamorReelScript>(Reels,
             SaltamorConfigration.ReelSymbols.Select(s => s.Name));
-        ReelGameScene.Reels<SaltamorReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY);
+        ReelGameScene.Reels<SaltamorReelsScript>(parent, Reels);
     }
 
     private static void buildSymbol(GameObject obj, string name, TexAtlasScript atlas, FrameAniContainerScript animations)

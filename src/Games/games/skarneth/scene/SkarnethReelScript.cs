@@ -5,14 +5,13 @@ namespace SlotKiosk.Games.Skarneth;
 /// entries 2 to 0, after every spin the reel rests one symbol lower and shows entries 3 to 1. A teaser reel stops
 /// with the teaser sound and, as the second teaser reel or later, starts the stretched spin's teaser sound.
 /// </summary>
-public sealed class SkarnethReelScript : BaseReelScript
+public sealed class SkarnethReelScript : RollOverReelScript
 {
     public const int Height = 136;
 
     /// <summary>How far a volcano sits below its row outside free games (it stands taller than its cell).</summary>
     public const float VolcanoDrop = 24;
 
-    public bool FirstRollOver;
     public bool hasTeaser;
 
     protected override float SymbolHeight => Height;
@@ -22,12 +21,6 @@ public sealed class SkarnethReelScript : BaseReelScript
     public override List<BaseSymbolScript> Get3Symbols() => Get3Symbols(3);
 
     public override List<MT> Get3Symbols<MT>() => Get3Symbols<MT>(3);
-
-    public override void InitReel(List<ReelSymbol?> symbolsList, int reelNr)
-    {
-        FirstRollOver = false;
-        base.InitReel(symbolsList, reelNr);
-    }
 
     /// <summary>Symbol objects carry the plain name of their template, as the scripts recognise volcanoes by it.</summary>
     protected override void AddedSymbol(Transform symbolObj)
@@ -41,7 +34,7 @@ public sealed class SkarnethReelScript : BaseReelScript
 
     protected override IEnumerator RollingCoR()
     {
-        Transform.LocalPosition = new Vector3(mXpos, FirstRollOver ? mYpos - Height : mYpos, 0);
+        Transform.LocalPosition = new Vector3(mXpos, RollStartY, 0);
         mTransAniScript!.MoveDistance = new Vector3(0, -mStripHeight, 0);
         while (mTransAniScript.IsMovingFlag)
         {
@@ -83,19 +76,6 @@ public sealed class SkarnethReelScript : BaseReelScript
             SkarnethReelsScript.hasPlayedTeaserSound = true;
             SoundsScript.Play(SoundsScript.GetSndNr(sound));
         }
-    }
-
-    protected override void EndRolling()
-    {
-        int removed = Math.Clamp(FirstRollOver ? mNrOfSymbols : mNrOfSymbols - 1, 0, mSymbolStrip.Count);
-        for (int i = 0; i < removed; i++)
-        {
-            Destroy(mSymbolStrip[i].GameObject);
-        }
-        mSymbolStrip.RemoveRange(0, removed);
-        PosSymbols(0);
-        Transform.LocalPosition = new Vector3(mXpos, mYpos - Height, 0);
-        FirstRollOver = true;
     }
 
     protected override void PosSymbols(int startIndex)

@@ -20,26 +20,18 @@ public static class SkarnethScene
     public static readonly int[] ReelXs = [-281, -140, 1, 142, 283];
     public const float WindowCentreY = -42;
     public const float WindowTop = 162, WindowBottom = -246;
-    public const float PanelY = -420;
-    public const float LogoY = 420;
-    public const float FrontZ = -60;
-    public const float BannerZ = -90;
-    public const float MaskZ = 100;
-    public const string ReelTemplate = "SkarnethReel";
-    public const string WinLineTemplate = "SkarnethWinLine";
-    public const string BallTemplate = "SkarnethVolcanoBall";
-    public const string AppearTemplate = "SkarnethVolcanoAppear";
-    public const string EruptionTemplate = "SkarnethEruption";
-    public const string TriggerTemplate = "SkarnethTriggerVolcano";
-    public const string WildTextTemplate = "SkarnethWildText";
+    public const float PanelY = -420, LogoY = 420;
+    public const float FrontZ = -60, BannerZ = -90, MaskZ = 100;
+    public const string WinLineTemplate = "SkarnethWinLine", BallTemplate = "SkarnethVolcanoBall";
+    public const string AppearTemplate = "SkarnethVolcanoAppear", EruptionTemplate = "SkarnethEruption";
+    public const string TriggerTemplate = "SkarnethTriggerVolcano", WildTextTemplate = "SkarnethWildText";
     public const string GreenFrameTemplate = "SkarnethGreenFrame";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
-    public const float CardSecondsPerFrame = 0.12f;
-    public const float EffectSecondsPerFrame = 0.06f;
+    public const float CardSecondsPerFrame = 0.12f, EffectSecondsPerFrame = 0.06f;
 
     public const int DefaultLayer = 0;
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("SkarnethReel", Cell, WindowCentreY, ReelsLayer, 2200);
 
     public static void Build(Scene scene) => Build(scene, typeof(SkarnethGamblingMachine).FullName!);
 
@@ -128,9 +120,9 @@ public static class SkarnethScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<SkarnethReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<SkarnethReelScript>(Reels,
             SkarnethConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<SkarnethReelsScript>(parent, ReelTemplate, 5, Cell, WindowCentreY, reels =>
+        ReelGameScene.Reels<SkarnethReelsScript>(parent, Reels, reels =>
         {
             reels.Xpositions = [.. ReelXs];
             reels.Yposition = ReelsBaseY;

@@ -257,26 +257,17 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     protected override void OnDropDownMenuOpened() => TessivarReelsScript.ChangeWildLayerToTop(true);
 
     /// <summary>Takes the shown wins away before the next action; the loop of wins ends with the emptied list.</summary>
-    protected override IEnumerator resetWinningsDisplay()
+    protected override void HideWinnings(List<SlotLineWin> winnings)
     {
-        if (lastWinnings.Count == 0)
-        {
-            yield return null;
-            yield break;
-        }
         TessivarWinLinesScript.StopAnimationOnSymbols(false);
         if (!TessivarWinLinesScript.bStopLoopWins)
         {
-            TessivarWinLinesScript.ShowAllWinnings(lastWinnings, false);
+            TessivarWinLinesScript.ShowAllWinnings(winnings, false);
         }
         TessivarWinLinesScript.RestoreLineTags(true);
-        while (TessivarWinLinesScript.bStopLoopWins)
-        {
-            yield return null;
-        }
-        lastWinnings.Clear();
-        yield return null;
     }
+
+    protected override bool WinLoopStopping => TessivarWinLinesScript.bStopLoopWins;
 
     /// <summary>Plays the murmur now and then until the flag is cleared.</summary>
     public IEnumerator PlaySoundRandomlyRepeated(string soundName, float offsetTime)

@@ -12,17 +12,11 @@ namespace SlotKiosk.Games.Tessivar;
 public static class TessivarScene
 {
     public const string Name = "Tessivar";
-    public const int BuildIndex = 130;
-    public const int Cells = TessivarConfigration.Cells;
-    public const float Cell = TessivarSymbolArt.Size;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const float CounterY = ReelsY + 1.5f * Cell + 45;
+    public const int BuildIndex = 130, Cells = TessivarConfigration.Cells;
+    public const float Cell = TessivarSymbolArt.Size, ReelsY = 70, PanelY = -420, CounterY = ReelsY + 1.5f * Cell + 45;
     public const float LogoY = CounterY + 70;
     public const float CellBackgroundZ = 100, ShownBackgroundZ = 50, BorderZ = -20, LinesZ = -50, FrontZ = -60;
-    public const float ReelVelocity = 2400, AdjustStopSnd = 1;
-    public const float WinFramesWidening = 1.08f;
-    public const float MainCameraDepth = 0.5f;
+    public const float ReelVelocity = 2400, AdjustStopSnd = 1, WinFramesWidening = 1.08f, MainCameraDepth = 0.5f;
 
     public const string SymbolsAtlas = "TessivarSymbols", OctopusAtlas = "TessivarOctopus", ScreensAtlas = "TessivarScreens";
     public const string BannerAtlas = "TessivarBanner", WinLinesAtlas = "TessivarWinLinesAtlas";
@@ -224,15 +218,10 @@ public static class TessivarScene
 
     private static GameObject buildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("tessivar/panel-digits", 40, 60, TessivarSymbolArt.Sand, outline: Color.Black);
-        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
+        return GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.08f, 0.25f, 0.4f), new Color(0.15f, 0.55f, 0.6f), new Color(0.2f, 0.35f, 0.7f), new Color(0.75f, 0.3f, 0.3f), new Color(0.15f, 0.55f, 0.35f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.02f, 0.06f, 0.12f, 0.85f), Color.White));
-        panelObject.SetActive(true);
-        return panelObject;
+            digits, new Color(0.02f, 0.06f, 0.12f, 0.85f), Color.White).GameObject;
     }
 
     private static GameObject SceneObject(string name, string atlas, string texture, Vector3 at)

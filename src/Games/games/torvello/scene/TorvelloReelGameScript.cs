@@ -26,15 +26,11 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         float bell = ringBellForBigWin();
         TorvelloWinLinesScript.AnimateWinningSymbols(winnings, true);
         if (bell > 0)
@@ -42,16 +38,9 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
-        float summary = TorvelloWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(TorvelloWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        TorvelloWinLinesScript.ShowAllWinnings(winnings, false);
-        StartRoutine(TorvelloWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return SummaryCoR(TorvelloWinLinesScript.ShowAllWinnings(winnings, true), TorvelloWinLinesScript.GetmCurrentSoundName,
+            () => TorvelloWinLinesScript.ShowAllWinnings(winnings, false));
+        yield return LoopThenCollectOrBet(TorvelloWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>
@@ -96,16 +85,5 @@ public sealed class TorvelloReelGameScript : BaseReelGameScript<TorvelloReelGame
     /// More than 39 times the stake (rounded up) rings the bell; returns how long the line show waits for it
     /// (0 without the bell or without its clip).
     /// </summary>
-    private static float ringBellForBigWin()
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (winSum + wager - 1) / wager : 0;
-        if (odds <= 39)
-        {
-            return 0;
-        }
-        SoundsScript.Play(TorvelloSounds.Bell);
-        return SoundsScript.GetClipLength(TorvelloSounds.Bell);
-    }
+    private static float ringBellForBigWin() => WinOdds() > 39 ? RingBell(TorvelloSounds.Bell) : 0;
 }

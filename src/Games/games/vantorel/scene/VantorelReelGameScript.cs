@@ -133,15 +133,11 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
 
     protected override IEnumerator PresentSpinCoR()
     {
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         yield return specialAnimation(winnings);
         float bell = ringBellForBigWin();
         VantorelWinLinesScript.AnimateWinningSymbols(winnings, true);
@@ -150,16 +146,9 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
-        float summary = VantorelWinLinesScript.ShowAllWinnings(winnings, true);
-        yield return WaitUnlessScreenCoR(summary, () => SoundsScript.Stop(VantorelWinLinesScript.GetmCurrentSoundName()));
-        TakeScreenPress();
-        VantorelWinLinesScript.ShowAllWinnings(winnings, false);
-        StartRoutine(VantorelWinLinesScript.ShowLoopWins(winnings));
-        if (DandBScript.IsAutostartActive)
-        {
-            yield return new WaitSeconds(1);
-        }
-        yield return CollectOrBet();
+        yield return SummaryCoR(VantorelWinLinesScript.ShowAllWinnings(winnings, true), VantorelWinLinesScript.GetmCurrentSoundName,
+            () => VantorelWinLinesScript.ShowAllWinnings(winnings, false));
+        yield return LoopThenCollectOrBet(VantorelWinLinesScript.ShowLoopWins(winnings));
     }
 
     /// <summary>
@@ -320,16 +309,5 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     }
 
     /// <summary>More than 40 times the stake (rounded up) rings the bell; returns how long the show waits for it.</summary>
-    private static float ringBellForBigWin()
-    {
-        long winSum = GetSlotGameResult()?.WinSum ?? 0;
-        int wager = GetWager();
-        long odds = wager > 0 ? (long)Math.Ceiling(winSum / (double)wager) : 0;
-        if (odds <= BellOdds)
-        {
-            return 0;
-        }
-        SoundsScript.Play(VantorelSounds.Bell);
-        return SoundsScript.GetClipLength(VantorelSounds.Bell);
-    }
+    private static float ringBellForBigWin() => WinOdds() > BellOdds ? RingBell(VantorelSounds.Bell) : 0;
 }

@@ -17,19 +17,7 @@ public sealed class VantorelReelScript : RestingReelScript
     /// Stacks the strip one cell apart; a taller sprite (the Spiral's 3x3 picture) is drawn about its centre, so it
     /// stays centred on its cell where it stands.
     /// </summary>
-    protected override void PosSymbols(int startIndex)
-    {
-        float height = SymbolHeight;
-        for (int i = startIndex; i < mSymbolStrip.Count; i++)
-        {
-            BaseSymbolScript symbol = mSymbolStrip[i];
-            symbol.Transform.LocalPosition = new Vector3(0, i * height, 0);
-            if (symbol.GetComponent<Renderer>() is { } renderer)
-            {
-                renderer.Enabled = true;
-            }
-        }
-    }
+    protected override void PosSymbols(int startIndex) => StackStrip(startIndex, 0);
 
     /// <summary>The stop sound of the reel in that column.</summary>
     public static string StopSoundOf(int column) => VantorelReelsScript.getTeaser(column) ? VantorelSounds.TeaserStop : VantorelSounds.ReelStop;

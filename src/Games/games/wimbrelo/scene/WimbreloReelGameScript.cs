@@ -88,15 +88,11 @@ public sealed class WimbreloReelGameScript : BaseReelGameScript<WimbreloReelGame
         {
             yield return WimbreloWinLinesScript.changeSelectedSymbols(pair);
         }
-        // a copy of our own: emptying it on the next action also ends the win loop that shows it
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        lastWinnings = winnings;
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
         if (winnings.Count == 0)
         {
             yield break;
         }
-        DandBScript.ToggleCreditsWinningDisp(false);
-        DandBScript.WinningDigits?.SetValue(0, false);
         WimbreloWinLinesScript.ShowWinBoxes(true);
         mPressedButton = EnumPressedButtons.NONE;
         WimbreloWinLinesScript.animateAll(winnings, true);

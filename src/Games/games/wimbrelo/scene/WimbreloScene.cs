@@ -3,18 +3,10 @@ using zyq.server.wimbrelo;
 /// <summary>Builds the Wimbrelo game scene: camera, sounds, atlases, facade, reels, win lines, panel and game script.</summary>
 public static class WimbreloScene
 {
-    public const string Name = "Wimbrelo";
-    public const string Title = "Pemmits Cap";
+    public const string Name = "Wimbrelo", Title = "Pemmits Cap";
     public const int BuildIndex = 116;
-    public const float Cell = WimbreloReelScript.Height;
-    public const float ReelStep = 150;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "WimbreloReel";
-    public const float ReelVelocity = 2000;
-    public const float AdjustStopSnd = 1;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+    public const float Cell = WimbreloReelScript.Height, ReelStep = 150, ReelsY = 40, PanelY = -420;
+    public const float MaskZ = -40, FrontZ = -60;
 
     /// <summary>Width of a line picture: from the left edge of the first reel to the right edge of the last.</summary>
     public const int WinLineTexWidth = (int)(4 * ReelStep + Cell);
@@ -23,6 +15,8 @@ public static class WimbreloScene
     public const float TagStep = 32;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+
+    public static readonly ReelSetLayout Reels = new("WimbreloReel", Cell, ReelsY, ReelsLayer, 2000);
 
     /// <summary>The frame lists every symbol plays: its win pulse, its turn into a joker, and the cap's reveal and close.</summary>
     public static readonly int[] MainGameAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Symbols.Frames)];
@@ -83,12 +77,12 @@ public static class WimbreloScene
             string texture = WimbreloAtlasArt.Prefix + WimbreloAtlasArt.Word(symbol.Name);
             ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, texture));
         }
-        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(Reels,
             WimbreloConfiguration.SYMBOLS.Select(symbol => symbol.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         WimbreloReelsScript reels = reelsObject.AddComponent<WimbreloReelsScript>();
-        reels.Reel = SceneManager.Template(ReelTemplate);
+        reels.Reel = SceneManager.Template(Reels.ReelTemplate);
         reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * ReelStep))];
         reels.Yposition = (int)(ReelsY - Cell);
         reelsObject.SetActive(true);

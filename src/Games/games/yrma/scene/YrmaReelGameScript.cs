@@ -104,26 +104,17 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
     }
 
     /// <summary>Takes the shown wins away before the next action; the loop of wins ends with the emptied list.</summary>
-    protected override IEnumerator resetWinningsDisplay()
+    protected override void HideWinnings(List<SlotLineWin> winnings)
     {
-        if (lastWinnings.Count == 0)
-        {
-            yield return null;
-            yield break;
-        }
         YrmaWinLinesScript.StopAnimationOnSymbols(true);
         if (!YrmaWinLinesScript.bStopLoopWins)
         {
-            YrmaWinLinesScript.ShowAllWinnings(lastWinnings, false);
+            YrmaWinLinesScript.ShowAllWinnings(winnings, false);
         }
         YrmaWinLinesScript.RestoreLineTags(true);
-        while (YrmaWinLinesScript.bStopLoopWins)
-        {
-            yield return null;
-        }
-        lastWinnings.Clear();
-        yield return null;
     }
+
+    protected override bool WinLoopStopping => YrmaWinLinesScript.bStopLoopWins;
 
     private static void LockStakeButtons(bool lockFlag)
     {

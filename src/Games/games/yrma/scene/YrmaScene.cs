@@ -11,20 +11,9 @@ public static class YrmaScene
 {
     public const string Name = "Yrma";
     public const int BuildIndex = 128;
-    public const float Cell = YrmaReelScript.Height;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const string ReelTemplate = "YrmaReel";
-    public const string SymbolBackgroundTemplate = "SymbolBackground";
-    public const string ReelBackgroundTemplate = "YrmaReelBackground";
-    public const float ReelVelocity = 2200;
-    public const float AdjustStopSnd = 1;
-    public const float ReelBackgroundZ = 100;
-    public const float CoverZ = 110;
-    public const float MaskZ = -40;
-    public const float BorderZ = -45;
-    public const float LinesZ = -50;
-    public const float FrontZ = -60;
+    public const float Cell = YrmaReelScript.Height, ReelsY = 70, PanelY = -420;
+    public const string SymbolBackgroundTemplate = "SymbolBackground", ReelBackgroundTemplate = "YrmaReelBackground";
+    public const float ReelBackgroundZ = 100, CoverZ = 110, MaskZ = -40, BorderZ = -45, LinesZ = -50, FrontZ = -60;
     public const float BannerZ = -90;
 
     /// <summary>
@@ -32,8 +21,7 @@ public static class YrmaScene
     /// out to -90) keeps its rungs and captions, thirty units nearer still, inside the near clip.
     /// </summary>
     public const float CameraZ = -200;
-    public const float SymbolFrameSeconds = 0.08f;
-    public const float BannerScale = 1.8f;
+    public const float SymbolFrameSeconds = 0.08f, BannerScale = 1.8f;
 
     public const string SymbolAtlasPrefix = "YrmaSymbols_", SceneryAtlas = "YrmaScenery", BannerAtlas = "YrmaBanner";
     public const string PaytableAtlas = "YrmaPaytableAtlas", WinLinesAtlas = "YrmaWinLinesAtlas";
@@ -42,6 +30,9 @@ public static class YrmaScene
     public const string VonTemplate = "FreegameVonText", TotalTemplate = "FreegameTotalRounds", RoundTemplate = "FreegameCurrentRound";
 
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("YrmaReel", Cell, ReelsY, ReelsLayer, 2200);
+
     public const string ReelsLayerName = "YrmaReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "YrmaPaytable";
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
@@ -145,8 +136,8 @@ public static class YrmaScene
                 obj.Layer = ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<YrmaReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer, YrmaConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<YrmaReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, reels => reels.ReelBackground = SceneManager.Template(ReelBackgroundTemplate));
+        ReelGameScene.RegisterReelTemplate<YrmaReelScript>(Reels, YrmaConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<YrmaReelsScript>(parent, Reels, reels => reels.ReelBackground = SceneManager.Template(ReelBackgroundTemplate));
     }
 
     /// <summary>The templates of the tiles, the reel backgrounds and the free-game staging, registered anew at every load.</summary>
@@ -291,18 +282,15 @@ public static class YrmaScene
 
     private static GameObject buildPanel(GameObject receiver)
     {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
         Texture2D digits = DigitStrip.Create("yrma/panel-digits", 40, 60, YrmaSymbolArt.Gold, outline: Color.Black);
-        DandBScript panel = GamePanel.Fill(panelObject, receiver, PanelLayer,
+        return GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
             new PanelFaces(new Color(0.3f, 0.22f, 0.15f), new Color(0.6f, 0.4f, 0.1f), new Color(0.2f, 0.3f, 0.6f), new Color(0.7f, 0.2f, 0.1f), new Color(0.15f, 0.5f, 0.25f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.08f, 0.05f, 0.03f, 0.85f), Color.White));
-        GameObject back = Sprite("DandBBackground", Atlas(SceneryAtlas), YrmaTextures.MainPanel, new Vector3(0, 0, 8), panelObject);
-        back.Layer = PanelLayer;
-        panel.DandBBackgroundObj = back;
-        panelObject.SetActive(true);
-        return panelObject;
+            digits, new Color(0.08f, 0.05f, 0.03f, 0.85f), Color.White, more: (panelObject, panel) =>
+            {
+                GameObject back = Sprite("DandBBackground", Atlas(SceneryAtlas), YrmaTextures.MainPanel, new Vector3(0, 0, 8), panelObject);
+                back.Layer = PanelLayer;
+                panel.DandBBackgroundObj = back;
+            }).GameObject;
     }
 
     private static GameObject Sprite(string name, TexAtlasScript? atlas, string texture, Vector3 at, GameObject? parent)

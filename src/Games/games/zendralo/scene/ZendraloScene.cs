@@ -12,11 +12,11 @@ public static class ZendraloScene
 {
     public const string Name = "Zendralo";
     public const int BuildIndex = 119;
-    public const string ReelTemplate = "ZendraloReel";
     public const string WinLineTemplateName = "ZendraloWinLine";
-    public const float ReelVelocity = 2600;
-    public const float AdjustStopSnd = 1;
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+
+    public static readonly ReelSetLayout Reels = new("ZendraloReel", Cell, ReelsY, ReelsLayer, 2600);
+
     public const string ReelsLayerName = "ZendraloReels", PaytableLayerName = "ZendraloPaytable";
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey, BookKey = Key.B;
@@ -113,9 +113,9 @@ public static class ZendraloScene
                 obj.SetLayerRecursively(ReelsLayer);
             });
         }
-        ReelGameScene.RegisterReelTemplate<ZendraloReelScript>(ReelTemplate, ReelVelocity, AdjustStopSnd, ReelsLayer,
+        ReelGameScene.RegisterReelTemplate<ZendraloReelScript>(Reels,
             ZendraloConfiguration.SYMBOLS.Select(s => s.Name));
-        return ReelGameScene.Reels<ZendraloReelsScript>(parent, ReelTemplate, 5, Cell, ReelsY, r => r.ReelRunClips = ZendraloSounds.ReelRunClips);
+        return ReelGameScene.Reels<ZendraloReelsScript>(parent, Reels, r => r.ReelRunClips = ZendraloSounds.ReelRunClips);
     }
 
     private static void overlay(GameObject symbol, string name, Color color, float z)
@@ -176,14 +176,7 @@ public static class ZendraloScene
         return sprite;
     }
 
-    private static void buildPanel(GameObject receiver, Texture2D digits)
-    {
-        var panelObject = new GameObject(DandBScript.ObjectName);
-        panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
-            new PanelFaces(new Color(0.35f, 0.3f, 0.25f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.3f, 0.7f), new Color(0.7f, 0.2f, 0.15f), new Color(0.1f, 0.55f, 0.25f)),
-            GamePanel.Displays(panelObject, digits, new Color(0.08f, 0.04f, 0.02f, 0.85f), new Color(1, 0.9f, 0.6f)));
-        panelObject.SetActive(true);
-    }
+    private static void buildPanel(GameObject receiver, Texture2D digits) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        new PanelFaces(new Color(0.35f, 0.3f, 0.25f), new Color(0.6f, 0.45f, 0.1f), new Color(0.15f, 0.3f, 0.7f), new Color(0.7f, 0.2f, 0.15f), new Color(0.1f, 0.55f, 0.25f)),
+        digits, new Color(0.08f, 0.04f, 0.02f, 0.85f), new Color(1, 0.9f, 0.6f));
 }
