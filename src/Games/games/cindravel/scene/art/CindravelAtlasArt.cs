@@ -86,18 +86,6 @@ public static class CindravelAtlasArt
         }));
 
     /// <summary>Paints each frame of a strip on a <see cref="CindravelSymbolArt.Size"/> square scaled into its cell.</summary>
-    private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame)
-    {
-        float scale = CellSize / (float)CindravelSymbolArt.Size;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Scale(scale);
-            paintFrame(new Painter(canvas, CindravelSymbolArt.Size, CindravelSymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CellSize, CindravelSymbolArt.Size, paintFrame);
 }

@@ -32,20 +32,8 @@ public static class HVIIAtlasArt
         return builder.Build(CacheName);
     });
 
-    private static void strip(Painter strip, int frames, Action<Painter, int> paint)
-    {
-        float scale = CellSize / (float)HVIISymbolArt.Size;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Scale(scale);
-            paint(new Painter(canvas, HVIISymbolArt.Size, HVIISymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void strip(Painter strip, int frames, Action<Painter, int> paint) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CellSize, HVIISymbolArt.Size, paint);
 
     /// <summary>Frame 0 the still symbol; later frames let it swell under a warm glow.</summary>
     private static void own(Painter p, string name, int frame)

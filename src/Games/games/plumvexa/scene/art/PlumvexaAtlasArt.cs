@@ -19,34 +19,23 @@ public static class PlumvexaAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the symbol swell under a passing shine.</summary>
-    private static void paintStrip(Painter strip, string symbolName)
-    {
-        float scale = (CellSize - 8) / (float)PlumvexaSymbolArt.Size;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void paintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 8, PlumvexaSymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(4, 4);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, PlumvexaSymbolArt.Size, PlumvexaSymbolArt.Size);
             PlumvexaSymbolArt.Card(p);
             if (frame > 0)
             {
                 p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.9f, 0.5f, 0.18f * frame), new Color(1, 0.9f, 0.5f, 0));
             }
             float swell = 1 + 0.05f * frame;
-            canvas.Save();
-            canvas.Scale(swell, swell, 80, 80);
+            p.Canvas.Save();
+            p.Canvas.Scale(swell, swell, 80, 80);
             PlumvexaSymbolArt.PaintSymbol(p, symbolName);
-            canvas.Restore();
+            p.Canvas.Restore();
             if (frame > 0)
             {
                 float x = 20 + frame * 36;
                 p.FillPolygon(Painter.Star(new SKPoint(x, 30 + frame * 8), 12, 4, 4), new Color(1, 1, 1, 0.9f));
             }
-            canvas.Restore();
-        }
-    }
+        });
 }

@@ -35,28 +35,17 @@ public static class QuasmirSymbolArt
         return builder.Build(CacheName);
     });
 
-    private static void PaintStrip(Painter strip, string symbolName)
-    {
-        float scale = (CellSize - 6) / (float)Size;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void PaintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 6, Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(3, 3);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, Size, Size);
             Card(p);
             if (frame > 0)
             {
                 p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.85f, 1, 0.16f * frame), new Color(1, 0.85f, 1, 0));
             }
-            canvas.Save();
-            canvas.Scale(1 + 0.05f * frame, 1 + 0.05f * frame, 80, 80);
+            p.Canvas.Save();
+            p.Canvas.Scale(1 + 0.05f * frame, 1 + 0.05f * frame, 80, 80);
             FruitArt.Paint(p, symbolName);
-            canvas.Restore();
-            canvas.Restore();
-        }
-    }
+            p.Canvas.Restore();
+        });
 }

@@ -80,20 +80,6 @@ public static class SaltamorAtlasArt
     }
 
     /// <summary>Paints <paramref name="frames"/> cells side by side, each card scaled into its cell with a gap around it.</summary>
-    private static void strip(Painter strip, int frames, Action<Painter, int> paint)
-    {
-        float scale = CardSize / (float)SaltamorSymbolArt.Size;
-        float inset = (CellSize - CardSize) / 2f;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            paint(new Painter(canvas, SaltamorSymbolArt.Size, SaltamorSymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void strip(Painter strip, int frames, Action<Painter, int> paint) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CardSize, SaltamorSymbolArt.Size, paint);
 }

@@ -33,19 +33,9 @@ public static class TorvelloAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the fruit swell and glow.</summary>
-    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind)
-    {
-        float scale = CardSize / (float)TorvelloSymbolArt.Size;
-        float inset = (CellSize - CardSize) / 2f;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CardSize, TorvelloSymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, TorvelloSymbolArt.Size, TorvelloSymbolArt.Size);
             if (fiveOfAKind)
             {
                 goldCard(p, frame);
@@ -59,17 +49,15 @@ public static class TorvelloAtlasArt
                 }
             }
             float swell = 1 + 0.04f * frame;
-            canvas.Save();
-            canvas.Scale(swell, swell, 80, 80);
+            p.Canvas.Save();
+            p.Canvas.Scale(swell, swell, 80, 80);
             TorvelloSymbolArt.PaintFruit(p, symbolName);
-            canvas.Restore();
+            p.Canvas.Restore();
             if (fiveOfAKind)
             {
                 badge(p);
             }
-            canvas.Restore();
-        }
-    }
+        });
 
     /// <summary>A gold-rimmed card whose sparkles move round from frame to frame.</summary>
     private static void goldCard(Painter p, int frame)
