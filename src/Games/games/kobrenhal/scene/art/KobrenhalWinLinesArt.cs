@@ -48,18 +48,8 @@ public static class KobrenhalWinLinesArt
     private static void PaintPath(Painter p, LineData line, Color color)
     {
         float top = Rows(line).First * KobrenhalScene.Cell - Stroke / 2f;
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * KobrenhalScene.ReelPitch, point.Y * KobrenhalScene.Cell - top);
-            if (i == 0)
-            {
-                path.MoveTo(new SKPoint(0, at.Y));
-            }
-            path.LineTo(at);
-        }
-        path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * KobrenhalScene.Cell - top));
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, KobrenhalScene.ReelPitch, row => row * KobrenhalScene.Cell - top);
+        using SKPath path = WinLineArt.PathThrough(centres, 0, p.Width);
         p.RoundStroke(path, color, Stroke);
     }
 

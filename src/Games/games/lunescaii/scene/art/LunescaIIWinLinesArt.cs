@@ -54,14 +54,7 @@ public static class LunescaIIWinLinesArt
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
         float top = Rows(line).First * cell - Stroke / 2f;
-        using var path = new SKPath();
-        path.MoveTo(0, line.Points[0].Y * cell - top);
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            path.LineTo(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-        }
-        path.LineTo(p.Width, line.Points[^1].Y * cell - top);
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top), 0, p.Width);
         p.RoundStroke(path, color, Stroke);
     }
 

@@ -43,21 +43,8 @@ public static class NvrmWinLinesArt
     private static void path(Painter p, LineData line, float cell, Color color)
     {
         float top = rows(line).First * cell - Stroke / 2f;
-        using var skPath = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-            if (i == 0)
-            {
-                skPath.MoveTo(new SKPoint(at.X - cell / 2f, at.Y));
-            }
-            skPath.LineTo(at);
-            if (i == line.Points.Count - 1)
-            {
-                skPath.LineTo(new SKPoint(at.X + cell / 2f, at.Y));
-            }
-        }
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top);
+        using SKPath skPath = WinLineArt.PathThrough(centres, centres[0].X - cell / 2f, centres[^1].X + cell / 2f);
         p.RoundStroke(skPath, color, Stroke);
     }
 

@@ -51,34 +51,10 @@ public static class SkarnethWinLinesArt
 
     private static void paintPath(Painter p, LineData line, Color color)
     {
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * SkarnethScene.Pitch, (point.Y + 0.5f) * SkarnethSymbolArt.Height);
-            if (i == 0)
-            {
-                path.MoveTo(new SKPoint(TagSize / 2f, at.Y));
-            }
-            path.LineTo(at);
-            if (i == line.Points.Count - 1)
-            {
-                path.LineTo(new SKPoint(p.Width - TagSize / 2f, at.Y));
-            }
-        }
-        foreach ((float width, Color c) in new[] { (Stroke + 4f, new Color(0, 0, 0, 0.6f)), (Stroke, color) })
-        {
-            using var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Color = ArtColors.ToSkia(c),
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = width,
-                StrokeJoin = SKStrokeJoin.Round,
-                StrokeCap = SKStrokeCap.Round,
-            };
-            p.Canvas.DrawPath(path, paint);
-        }
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, SkarnethScene.Pitch, row => (row + 0.5f) * SkarnethSymbolArt.Height);
+        using SKPath path = WinLineArt.PathThrough(centres, TagSize / 2f, p.Width - TagSize / 2f);
+        p.RoundStroke(path, new Color(0, 0, 0, 0.6f), Stroke + 4f);
+        p.RoundStroke(path, color, Stroke);
     }
 
     private static void paintTag(Painter p, int number, Color color)

@@ -57,20 +57,7 @@ public static class TorvelloWinLinesArt
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
         float top = Rows(line).First * cell - Stroke / 2f;
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-            if (i == 0)
-            {
-                path.MoveTo(at);
-            }
-            else
-            {
-                path.LineTo(at);
-            }
-        }
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top));
         p.RoundStroke(path, color, Stroke);
     }
 
