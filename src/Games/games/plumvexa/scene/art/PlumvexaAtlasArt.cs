@@ -7,6 +7,8 @@ public static class PlumvexaAtlasArt
     public const int SymbolFrames = 4;
     public const int CellSize = 176;
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.9f, 0.5f), 74, 0.18f, 0.05f);
+
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
@@ -22,16 +24,7 @@ public static class PlumvexaAtlasArt
     private static void paintStrip(Painter strip, string symbolName) =>
         FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 8, PlumvexaSymbolArt.Size, (p, frame) =>
         {
-            PlumvexaSymbolArt.Card(p);
-            if (frame > 0)
-            {
-                p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.9f, 0.5f, 0.18f * frame), new Color(1, 0.9f, 0.5f, 0));
-            }
-            float swell = 1 + 0.05f * frame;
-            p.Canvas.Save();
-            p.Canvas.Scale(swell, swell, 80, 80);
-            PlumvexaSymbolArt.PaintSymbol(p, symbolName);
-            p.Canvas.Restore();
+            Swell.Paint(p, frame, PlumvexaSymbolArt.Card, q => PlumvexaSymbolArt.PaintSymbol(q, symbolName));
             if (frame > 0)
             {
                 float x = 20 + frame * 36;

@@ -14,6 +14,8 @@ public static class SaltamorAtlasArt
     public const int CardSize = 172;
 
     public const int SymbolFrames = 4;
+
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.9f, 0.4f), 76, 0.22f, 0.05f);
     public const string ManDance = "Man";
     public const int ManDanceFrames = 6;
     public const string ManFreezing = "ManFreezing";
@@ -54,16 +56,7 @@ public static class SaltamorAtlasArt
     /// <summary>Frame 0 is the still picture; later ones let the symbol swell in a glow.</summary>
     private static void swelling(Painter p, string name, int frame)
     {
-        SaltamorSymbolArt.Card(p, name);
-        if (frame > 0)
-        {
-            p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.9f, 0.4f, 0.22f * frame), new Color(1, 0.9f, 0.4f, 0));
-        }
-        p.Canvas.Save();
-        float swell = 1 + 0.05f * frame;
-        p.Canvas.Scale(swell, swell, 80, 80);
-        SaltamorSymbolArt.PaintSymbol(p, name);
-        p.Canvas.Restore();
+        Swell.Paint(p, frame, q => SaltamorSymbolArt.Card(q, name), q => SaltamorSymbolArt.PaintSymbol(q, name));
     }
 
     /// <summary>The frozen Man sways stiffly, his frost flickering.</summary>

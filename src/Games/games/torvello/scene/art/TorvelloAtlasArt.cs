@@ -20,6 +20,8 @@ public static class TorvelloAtlasArt
 
     private static readonly Color Gold = new(1, 0.84f, 0.25f), DarkGold = new(0.7f, 0.42f, 0.02f);
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.85f, 0.3f), 76, 0.25f, 0.04f);
+
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
@@ -39,23 +41,12 @@ public static class TorvelloAtlasArt
             if (fiveOfAKind)
             {
                 goldCard(p, frame);
+                Swell.PaintSwollen(p, frame, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
+                badge(p);
             }
             else
             {
-                TorvelloSymbolArt.Card(p);
-                if (frame > 0)
-                {
-                    p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.85f, 0.3f, 0.25f * frame), new Color(1, 0.85f, 0.3f, 0));
-                }
-            }
-            float swell = 1 + 0.04f * frame;
-            p.Canvas.Save();
-            p.Canvas.Scale(swell, swell, 80, 80);
-            TorvelloSymbolArt.PaintFruit(p, symbolName);
-            p.Canvas.Restore();
-            if (fiveOfAKind)
-            {
-                badge(p);
+                Swell.Paint(p, frame, TorvelloSymbolArt.Card, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
             }
         });
 
