@@ -12,6 +12,9 @@ public static class WinLineArt
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
     public static int LineHeight(LineData line, float cell, int stroke) => (int)((LastRow(line) - FirstRow(line)) * cell) + stroke;
 
+    /// <summary>Where a line's graphic starts below the window's top: its first row, less half the stroke.</summary>
+    public static float PathTop(LineData line, float cell, int stroke) => FirstRow(line) * cell - stroke / 2f;
+
     /// <summary>Height of the graphic's centre above the middle of a three-row window.</summary>
     public static float LineCentreY(LineData line, float cell) => (1 - (FirstRow(line) + LastRow(line)) / 2f) * cell;
 
@@ -26,7 +29,7 @@ public static class WinLineArt
     /// <param name="reelStep">Distance between reel centres where it differs from the cell height.</param>
     public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke, float? reelStep = null)
     {
-        float top = FirstRow(line) * cell - stroke / 2f;
+        float top = PathTop(line, cell, stroke);
         using SKPath path = PathThrough(CellCentres(line, p.Width / 2f, reelStep ?? cell, row => row * cell - top));
         p.RoundStroke(path, new Color(0, 0, 0, 0.55f), stroke + 4f);
         p.RoundStroke(path, color, stroke);

@@ -18,6 +18,8 @@ public static class SkarnethWinLinesArt
     public const string VolcanoFrame = "SKRN_FrameVolcano";
     public const int Stroke = 6;
 
+    private static readonly LineTag Tag = new(8, new Color(0.2f, 0.1f, 0.05f), 24, new Color(0.1f, 0.05f, 0.02f));
+
     public static readonly Color[] LineColors =
     [
         new(1, 0.85f, 0.1f), new(0.3f, 0.65f, 1), new(0.35f, 0.9f, 0.35f), new(1, 0.35f, 0.3f), new(0.85f, 0.45f, 1),
@@ -57,11 +59,5 @@ public static class SkarnethWinLinesArt
         p.RoundStroke(path, color, Stroke);
     }
 
-    private static void paintTag(Painter p, int number, Color color)
-    {
-        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
-        p.FillRoundRect(rect, 8, color);
-        p.OutlineRoundRect(rect, 8, new Color(0.2f, 0.1f, 0.05f), 2);
-        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 24, new Color(0.1f, 0.05f, 0.02f), bold: true);
-    }
+    private static void paintTag(Painter p, int number, Color color) => Tag.Paint(p, number.ToString(CultureInfo.InvariantCulture), color);
 }
