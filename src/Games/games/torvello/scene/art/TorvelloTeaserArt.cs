@@ -5,6 +5,5 @@ public static class TorvelloTeaserArt
 {
     public static void Paint(Painter p) =>
         GameTeaserCard.PaintCardRow(p, TorvelloScene.Name, top: new(0.5f, 0.08f, 0.2f), bottom: new(0.16f, 0.02f, 0.22f),
-            ["Cherry", "Sun", "Melon"], TorvelloSymbolArt.Size,
-            TorvelloSymbolArt.Card, TorvelloSymbolArt.PaintFruit);
+            ["Cherry", "Sun", "Melon"], TorvelloSymbolArt.Size, TorvelloSymbolArt.Card, TorvelloSymbolArt.PaintFruit);
 }

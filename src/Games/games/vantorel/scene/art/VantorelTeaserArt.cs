@@ -5,6 +5,5 @@ public static class VantorelTeaserArt
 {
     public static void Paint(Painter p) =>
         GameTeaserCard.PaintCardRow(p, VantorelScene.Name, top: new(0.12f, 0.16f, 0.45f), bottom: new(0.03f, 0.03f, 0.15f),
-            ["Spiral", "Seven", "Spiral"], VantorelSymbolArt.Size,
-            VantorelSymbolArt.Card, VantorelSymbolArt.PaintSymbol);
+            ["Spiral", "Seven", "Spiral"], VantorelSymbolArt.Size, VantorelSymbolArt.Card, VantorelSymbolArt.PaintSymbol);
 }
