@@ -12,6 +12,9 @@ public static class WinLineArt
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
     public static int LineHeight(LineData line, float cell, int stroke) => (int)((LastRow(line) - FirstRow(line)) * cell) + stroke;
 
+    /// <summary>Where a line's graphic starts below the window's top: its first row, less half the stroke.</summary>
+    public static float PathTop(LineData line, float cell, int stroke) => FirstRow(line) * cell - stroke / 2f;
+
     /// <summary>Height of the graphic's centre above the middle of a three-row window.</summary>
     public static float LineCentreY(LineData line, float cell) => (1 - (FirstRow(line) + LastRow(line)) / 2f) * cell;
 
@@ -26,35 +29,36 @@ public static class WinLineArt
     /// <param name="reelStep">Distance between reel centres where it differs from the cell height.</param>
     public static void PaintPath(Painter p, LineData line, float cell, Color color, int stroke, float? reelStep = null)
     {
-        float step = reelStep ?? cell;
-        float top = FirstRow(line) * cell - stroke / 2f;
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
+        float top = PathTop(line, cell, stroke);
+        using SKPath path = PathThrough(CellCentres(line, p.Width / 2f, reelStep ?? cell, row => row * cell - top));
+        p.RoundStroke(path, new Color(0, 0, 0, 0.55f), stroke + 4f);
+        p.RoundStroke(path, color, stroke);
+    }
+
+    /// <summary>
+    /// The centres of the line's cells on a graphic whose middle reel stands at <paramref name="centreX"/>, the reels
+    /// <paramref name="reelStep"/> apart, a row's centre at the height <paramref name="rowY"/> gives.
+    /// </summary>
+    public static SKPoint[] CellCentres(LineData line, float centreX, float reelStep, Func<int, float> rowY) =>
+        [.. line.Points.Select(point => new SKPoint(centreX + (point.X - (line.Points.Count - 1) / 2f) * reelStep, rowY(point.Y)))];
+
+    /// <summary>
+    /// A path through <paramref name="centres"/>; where <paramref name="startX"/> or <paramref name="endX"/> is given it
+    /// runs level from there to the first centre, or on from the last one.
+    /// </summary>
+    public static SKPath PathThrough(SKPoint[] centres, float? startX = null, float? endX = null)
+    {
+        var path = new SKPath();
+        path.MoveTo(startX is { } start ? new SKPoint(start, centres[0].Y) : centres[0]);
+        foreach (SKPoint centre in startX is null ? centres.Skip(1) : centres)
         {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - (line.Points.Count - 1) / 2f) * step, point.Y * cell - top);
-            if (i == 0)
-            {
-                path.MoveTo(at);
-            }
-            else
-            {
-                path.LineTo(at);
-            }
+            path.LineTo(centre);
         }
-        foreach ((Color paint, float width) in new[] { (new Color(0, 0, 0, 0.55f), stroke + 4f), (color, (float)stroke) })
+        if (endX is { } end)
         {
-            using var brush = new SKPaint
-            {
-                IsAntialias = true,
-                Color = ArtColors.ToSkia(paint),
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = width,
-                StrokeJoin = SKStrokeJoin.Round,
-                StrokeCap = SKStrokeCap.Round,
-            };
-            p.Canvas.DrawPath(path, brush);
+            path.LineTo(new SKPoint(end, centres[^1].Y));
         }
+        return path;
     }
 
     /// <summary>A round tag in the line's colour with its number, filling the painter.</summary>

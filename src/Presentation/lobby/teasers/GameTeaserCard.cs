@@ -59,15 +59,20 @@ public static class GameTeaserCard
         }
     }
 
+    /// <summary>Paints the card with <paramref name="symbols"/> in a row above the title (<see cref="PaintSymbolRow"/>).</summary>
+    public static void PaintRow(Painter p, string title, Color top, Color bottom, IReadOnlyList<string> symbols, int symbolSize,
+        Action<Painter, string> paintSymbol) =>
+        Paint(p, title, top, bottom, (painter, art) => PaintSymbolRow(painter, art, symbols, symbolSize, paintSymbol));
+
     /// <summary>
     /// Paints the card with <paramref name="symbols"/> in a row above the title, each on the game's own reel
     /// <paramref name="card"/>.
     /// </summary>
     public static void PaintCardRow(Painter p, string title, Color top, Color bottom, IReadOnlyList<string> symbols,
         int symbolSize, Action<Painter> card, Action<Painter, string> paintSymbol) =>
-        Paint(p, title, top, bottom, (painter, art) => PaintSymbolRow(painter, art, symbols, symbolSize, (symbolPainter, symbol) =>
+        PaintRow(p, title, top, bottom, symbols, symbolSize, (symbolPainter, symbol) =>
         {
             card(symbolPainter);
             paintSymbol(symbolPainter, symbol);
-        }));
+        });
 }

@@ -73,19 +73,27 @@ public static class PaintedAtlasEntries
         Fill(atlas, art);
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            if (gridOf(entry.Name) is not { } grid || grid.Frames <= 1)
+            if (gridOf(entry.Name) is { } grid && grid.Frames > 1)
             {
-                continue;
+                CutGrid(entry, grid.Columns, grid.Rows, grid.Frames);
             }
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = grid.Columns;
-            entry.Yframes = grid.Rows;
-            entry.YframesTopToBottomFlag = true;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = grid.Frames;
         }
         atlas.Apply();
         return atlas;
+    }
+
+    /// <summary>
+    /// The entry becomes <paramref name="columns"/> by <paramref name="rows"/> equal cells, rows from the top, of which
+    /// the first <paramref name="frames"/> count.
+    /// </summary>
+    public static void CutGrid(TexAtlasScript.TexProperties entry, int columns, int rows, int frames)
+    {
+        entry.FramesEnabledFlag = true;
+        entry.Xframes = columns;
+        entry.Yframes = rows;
+        entry.YframesTopToBottomFlag = true;
+        entry.NrOfFramesEnabledFlag = true;
+        entry.NrOfFrames = frames;
     }
 
     /// <summary>The entry becomes a strip of that many frames side by side.</summary>

@@ -10,20 +10,10 @@ public static class AmbrosettAtlas
     public const string AnimationSuffix = "_0";
     public const float SecondsPerFrame = 0.12f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), AmbrosettAtlasArt.Create(), _ => AmbrosettAtlasArt.SymbolFrames);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
-        {
-            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, AmbrosettAtlasArt.SymbolFrames, SecondsPerFrame));
-        }
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillFramed(atlas, AmbrosettAtlasArt.Create(), _ => AmbrosettAtlasArt.SymbolFrames),
+        atlas => AmbrosettConfiguration.SYMBOLS.Select(symbol =>
+            SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, AmbrosettAtlasArt.SymbolFrames, SecondsPerFrame)));
 
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 

@@ -15,21 +15,11 @@ public static class CindravelAtlas
     public const float SecondsPerFrame = 0.12f;
     public const float FireworksSecondsPerFrame = 0.05f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), CindravelAtlasArt.Create(), CindravelAtlasArt.FramesOf);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (string symbol in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
-        {
-            animations.Animations.Add(endless(atlas, symbol, SecondsPerFrame, pingPong: true));
-        }
-        animations.Animations.Add(endless(atlas, CindravelAtlasArt.RocketFireworks, FireworksSecondsPerFrame, pingPong: false));
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillStrips(atlas, CindravelAtlasArt.Create(), CindravelAtlasArt.FramesOf),
+        atlas => CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET)
+            .Select(symbol => endless(atlas, symbol.Name, SecondsPerFrame, pingPong: true))
+            .Append(endless(atlas, CindravelAtlasArt.RocketFireworks, FireworksSecondsPerFrame, pingPong: false)));
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);

@@ -14,24 +14,14 @@ public static class HVIIAtlas
     public const string MainLook = "_main";
     public const float SecondsPerFrame = 0.12f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), HVIIAtlasArt.Create(), HVIIAtlasArt.FramesOf);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in HVIIConfiguration.SYMBOLS)
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillFramed(atlas, HVIIAtlasArt.Create(), HVIIAtlasArt.FramesOf),
+        atlas => HVIIConfiguration.SYMBOLS.SelectMany(symbol => new[]
         {
-            animations.Animations.Add(swell(atlas, symbol.Name + MainLook, symbol.Name, HVIIAtlasArt.SymbolFrames));
-            animations.Animations.Add(swell(atlas, symbol.Name + HVIIAtlasArt.FreeGameLook, symbol.Name + HVIIAtlasArt.FreeGameLook, HVIIAtlasArt.SymbolFrames));
-        }
-        FrameAniContainerScript.AniProperties fire = swell(atlas, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLongFrames);
-        fire.PingPongFrameAniModeFlag = false;
-        animations.Animations.Add(fire);
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+            swell(atlas, symbol.Name + MainLook, symbol.Name, HVIIAtlasArt.SymbolFrames),
+            swell(atlas, symbol.Name + HVIIAtlasArt.FreeGameLook, symbol.Name + HVIIAtlasArt.FreeGameLook, HVIIAtlasArt.SymbolFrames),
+        }).Append(SceneAtlas.Animation(atlas, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLong, HVIIAtlasArt.DragonLongFrames, SecondsPerFrame,
+            pingPong: false)));
 
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 

@@ -14,25 +14,15 @@ public static class LunescaIIAtlas
     public const string ScatterAnimation = "LQDXSca_0";
     public const float SecondsPerFrame = 0.12f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), LunescaIIAtlasArt.Create(),
-            name => name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in LunescaIIConfiguration.SYMBOLS)
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillStrips(atlas, LunescaIIAtlasArt.Create(),
+            name => name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames),
+        atlas => LunescaIIConfiguration.SYMBOLS.SelectMany(symbol => new[]
         {
-            animations.Animations.Add(animation(atlas, symbol.Name, symbol.Name, LunescaIIAtlasArt.Frames));
-            animations.Animations.Add(animation(atlas, symbol.Name + LunescaIIAtlasArt.Grey, symbol.Name + LunescaIIAtlasArt.Grey, 1));
-            animations.Animations.Add(animation(atlas, symbol.Name + LunescaIIAtlasArt.Special, symbol.Name + LunescaIIAtlasArt.Special,
-                LunescaIIAtlasArt.Frames));
-        }
-        animations.Animations.Add(animation(atlas, ScatterAnimation, LunescaIIAtlasArt.ScatterTexture, LunescaIIAtlasArt.Frames));
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+            animation(atlas, symbol.Name, symbol.Name, LunescaIIAtlasArt.Frames),
+            animation(atlas, symbol.Name + LunescaIIAtlasArt.Grey, symbol.Name + LunescaIIAtlasArt.Grey, 1),
+            animation(atlas, symbol.Name + LunescaIIAtlasArt.Special, symbol.Name + LunescaIIAtlasArt.Special, LunescaIIAtlasArt.Frames),
+        }).Append(animation(atlas, ScatterAnimation, LunescaIIAtlasArt.ScatterTexture, LunescaIIAtlasArt.Frames)));
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);

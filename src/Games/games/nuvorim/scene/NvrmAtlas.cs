@@ -16,12 +16,7 @@ public static class NvrmAtlas
             (int columns, int rows, int frames) = NvrmAtlasArt.GridOf(entry.Name);
             if (frames > 1)
             {
-                entry.FramesEnabledFlag = true;
-                entry.Xframes = columns;
-                entry.Yframes = rows;
-                entry.YframesTopToBottomFlag = true;
-                entry.NrOfFramesEnabledFlag = true;
-                entry.NrOfFrames = frames;
+                PaintedAtlasEntries.CutGrid(entry, columns, rows, frames);
             }
         }
         atlas.Apply();

@@ -17,31 +17,24 @@ public static class OberquintAtlas
     /// <summary>Each sign animation swells and shrinks twice, then rests on its first frame.</summary>
     public const int SignFramesToPlay = 4 * (OberquintAtlasArt.SignFrames - 1);
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), OberquintAtlasArt.Create(), name => name switch
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillStrips(atlas, OberquintAtlasArt.Create(), name => name switch
         {
             OberquintAtlasArt.QuestionMark or OberquintAtlasArt.Stop => OberquintAtlasArt.SignFrames,
             OberquintAtlasArt.Firework => OberquintAtlasArt.FireworkFrames,
             _ => OberquintAtlasArt.SymbolFrames,
-        });
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in OberquintConfiguration.SYMBOLS)
-        {
-            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, OberquintAtlasArt.SymbolFrames, SymbolSecondsPerFrame));
-        }
-        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
-            framesToPlay: SignFramesToPlay));
-        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.Stop, OberquintAtlasArt.Stop, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
-            framesToPlay: SignFramesToPlay));
-        animations.Animations.Add(SceneAtlas.Animation(atlas, OberquintAtlasArt.Firework, OberquintAtlasArt.Firework, OberquintAtlasArt.FireworkFrames, 0.07f,
-            pingPong: false, framesToPlay: OberquintAtlasArt.FireworkFrames - 1));
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+        }),
+        atlas => OberquintConfiguration.SYMBOLS
+            .Select(symbol => SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, OberquintAtlasArt.SymbolFrames, SymbolSecondsPerFrame))
+            .Concat(
+            [
+                SceneAtlas.Animation(atlas, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.QuestionMark, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
+                    framesToPlay: SignFramesToPlay),
+                SceneAtlas.Animation(atlas, OberquintAtlasArt.Stop, OberquintAtlasArt.Stop, OberquintAtlasArt.SignFrames, SignSecondsPerFrame,
+                    framesToPlay: SignFramesToPlay),
+                SceneAtlas.Animation(atlas, OberquintAtlasArt.Firework, OberquintAtlasArt.Firework, OberquintAtlasArt.FireworkFrames, 0.07f,
+                    pingPong: false, framesToPlay: OberquintAtlasArt.FireworkFrames - 1),
+            ]));
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);

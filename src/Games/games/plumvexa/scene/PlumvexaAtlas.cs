@@ -9,20 +9,10 @@ public static class PlumvexaAtlas
     public const string AnimationSuffix = "_0";
     public const float SecondsPerFrame = 0.11f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), PlumvexaAtlasArt.Create(), _ => PlumvexaAtlasArt.SymbolFrames);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS)
-        {
-            animations.Animations.Add(SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, PlumvexaAtlasArt.SymbolFrames, SecondsPerFrame));
-        }
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillFramed(atlas, PlumvexaAtlasArt.Create(), _ => PlumvexaAtlasArt.SymbolFrames),
+        atlas => PlumvexaConfigration.SYMBOLS.Select(symbol =>
+            SceneAtlas.Animation(atlas, symbol.Name + AnimationSuffix, symbol.Name, PlumvexaAtlasArt.SymbolFrames, SecondsPerFrame)));
 
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);
 

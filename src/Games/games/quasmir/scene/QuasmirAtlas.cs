@@ -25,16 +25,7 @@ public static class QuasmirAtlas
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in QuasmirConfiguration.SYMBOLS)
         {
-            animations.Animations.Add(new FrameAniContainerScript.AniProperties
-            {
-                Name = symbol.Name + AnimationSuffix,
-                AtlasTex = new SpriteFrameAniScript.AtlasTexture { TextureAtlas = symbols, TextureName = symbol.Name },
-                NrOfFramesToPlay = 0,
-                BeginFrameNr = 0,
-                EndFrameNr = QuasmirSymbolArt.SymbolFrames - 1,
-                PingPongFrameAniModeFlag = true,
-                TimePerFrame = SecondsPerFrame,
-            });
+            animations.Animations.Add(SceneAtlas.Animation(symbols, symbol.Name + AnimationSuffix, symbol.Name, QuasmirSymbolArt.SymbolFrames, SecondsPerFrame));
         }
         animations.Apply();
         obj.SetActive(true);

@@ -14,18 +14,16 @@ public static class SaltamorAtlas
     /// <summary>Fast enough that a new Man has frozen into his pose within the freeze sound and its pause.</summary>
     public const float SecondsPerFrame = 0.08f;
 
-    public static GameObject Create()
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillFramed(atlas, SaltamorAtlasArt.Create(), SaltamorAtlasArt.FramesOf),
+        atlas => SaltamorConfigration.ReelSymbols.Where(s => s.Id != SaltamorConfigration.MAN)
+            .Select(symbol => animation(atlas, symbol.Name + WinSuffix, symbol.Name, 0, SaltamorAtlasArt.SymbolFrames - 1, endless: true, pingPong: true))
+            .Concat(manAnimations(atlas)));
+
+    private static FrameAniContainerScript.AniProperties[] manAnimations(TexAtlasScript atlas)
     {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillFramed(obj.AddComponent<TexAtlasScript>(), SaltamorAtlasArt.Create(), SaltamorAtlasArt.FramesOf);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in SaltamorConfigration.ReelSymbols.Where(s => s.Id != SaltamorConfigration.MAN))
-        {
-            animations.Animations.Add(animation(atlas, symbol.Name + WinSuffix, symbol.Name, 0, SaltamorAtlasArt.SymbolFrames - 1, endless: true, pingPong: true));
-        }
         int dance = SaltamorAtlasArt.ManDanceFrames - 1, frozen = SaltamorAtlasArt.ManFrozenFrames - 1;
-        animations.Animations.AddRange(
+        return
         [
             animation(atlas, SaltamorManAnimScript.SLQ_MAN, SaltamorAtlasArt.ManDance, 0, dance, endless: true, pingPong: true),
             animation(atlas, SaltamorManAnimScript.SLQ_MANS, SaltamorAtlasArt.ManDance, 0, dance, endless: true),
@@ -35,10 +33,7 @@ public static class SaltamorAtlas
             animation(atlas, SaltamorManAnimScript.SLQ_FMANS_0_22, SaltamorAtlasArt.ManFrozen, 0, frozen),
             animation(atlas, SaltamorManAnimScript.SLQ_MANS_29_48, SaltamorAtlasArt.ManFrozen, 0, frozen),
             animation(atlas, SaltamorManAnimScript.SLQ_MANS_37_48_LOOP, SaltamorAtlasArt.ManFrozen, 0, frozen, endless: true, pingPong: true),
-        ]);
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
+        ];
     }
 
     /// <summary>Frames <paramref name="begin"/> to <paramref name="end"/> of a strip, once (ending on the last) or endlessly.</summary>

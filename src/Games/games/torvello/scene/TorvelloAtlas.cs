@@ -13,22 +13,13 @@ public static class TorvelloAtlas
     public const string AnimationSuffix = "_0";
     public const float SecondsPerFrame = 0.12f;
 
-    public static GameObject Create()
-    {
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = PaintedAtlasEntries.FillStrips(obj.AddComponent<TexAtlasScript>(), TorvelloAtlasArt.Create(), _ => TorvelloAtlasArt.SymbolFrames);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
+    public static GameObject Create() => SceneAtlasObject.Create(ObjectName,
+        atlas => PaintedAtlasEntries.FillStrips(atlas, TorvelloAtlasArt.Create(), _ => TorvelloAtlasArt.SymbolFrames),
+        atlas => TorvelloConfiguration.SYMBOLS.SelectMany(symbol => new[]
         {
-            animations.Animations.Add(swell(atlas, symbol.Name + AnimationSuffix, symbol.Name));
-            animations.Animations.Add(swell(atlas, symbol.Name + TorvelloAtlasArt.FiveOfAKind + AnimationSuffix,
-                symbol.Name + TorvelloAtlasArt.FiveOfAKind));
-        }
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
-    }
+            swell(atlas, symbol.Name + AnimationSuffix, symbol.Name),
+            swell(atlas, symbol.Name + TorvelloAtlasArt.FiveOfAKind + AnimationSuffix, symbol.Name + TorvelloAtlasArt.FiveOfAKind),
+        }));
 
     /// <summary>The running scene's atlas, or null before it is made.</summary>
     public static TexAtlasScript? Atlas => SceneAtlas.AtlasOf(ObjectName);

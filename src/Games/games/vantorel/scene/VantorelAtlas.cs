@@ -20,18 +20,10 @@ public static class VantorelAtlas
     {
         TexAtlasScript spiral = atlasOf(SpiralObjectName, VantorelAtlasArt.Spiral(), VantorelAtlasArt.SpiralGrid, VantorelAtlasArt.SpiralGrid,
             VantorelAtlasArt.SpiralFrames);
-        var obj = new GameObject(ObjectName);
-        obj.SetActive(false);
-        TexAtlasScript atlas = obj.AddComponent<TexAtlasScript>();
-        fill(atlas, VantorelAtlasArt.Create(), VantorelAtlasArt.SymbolFrames, 1, VantorelAtlasArt.SymbolFrames);
-        FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
-        foreach (ReelSymbol symbol in VantorelConfiguration.SYMBOLS)
-        {
-            animations.Animations.Add(symbol.Name == VantorelSymbolArt.Spiral ? zoom(spiral, symbol.Name) : swell(atlas, symbol.Name));
-        }
-        animations.Apply();
-        obj.SetActive(true);
-        return obj;
+        return SceneAtlasObject.Create(ObjectName,
+            atlas => fill(atlas, VantorelAtlasArt.Create(), VantorelAtlasArt.SymbolFrames, 1, VantorelAtlasArt.SymbolFrames),
+            atlas => VantorelConfiguration.SYMBOLS.Select(symbol =>
+                symbol.Name == VantorelSymbolArt.Spiral ? zoom(spiral, symbol.Name) : swell(atlas, symbol.Name)));
     }
 
     public const string SpiralObjectName = "VantorelSpiralAtlas";

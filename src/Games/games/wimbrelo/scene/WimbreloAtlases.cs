@@ -22,12 +22,7 @@ public static class WimbreloAtlases
         TexAtlasScript atlas = PaintedAtlasEntries.Fill(obj.AddComponent<TexAtlasScript>(), WimbreloAtlasArt.Create(family));
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = family.Columns;
-            entry.Yframes = family.Rows;
-            entry.YframesTopToBottomFlag = true;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = family.Frames;
+            PaintedAtlasEntries.CutGrid(entry, family.Columns, family.Rows, family.Frames);
         }
         atlas.Apply();
         obj.SetActive(true);

@@ -25,12 +25,7 @@ public static class ZendraloAtlas
         TexAtlasScript man = PaintedAtlasEntries.Fill(manObject.AddComponent<TexAtlasScript>(), ZendraloAtlasArt.ManAnimation());
         foreach (TexAtlasScript.TexProperties entry in man.Atlas)
         {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = ZendraloAtlasArt.ManColumns;
-            entry.Yframes = ZendraloAtlasArt.ManRows;
-            entry.YframesTopToBottomFlag = true;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = ZendraloAtlasArt.ManFrames;
+            PaintedAtlasEntries.CutGrid(entry, ZendraloAtlasArt.ManColumns, ZendraloAtlasArt.ManRows, ZendraloAtlasArt.ManFrames);
             entry.SpriteSizeEnabledFlag = true;
             entry.SpriteWidth = ZendraloLayout.Cell;
             entry.SpriteHeight = ZendraloLayout.Cell;

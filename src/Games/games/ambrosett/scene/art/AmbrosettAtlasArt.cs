@@ -26,28 +26,18 @@ public static class AmbrosettAtlasArt
     });
 
     /// <summary>The later frames let the picture swell and a warm glow grow behind it.</summary>
-    private static void PaintStrip(Painter strip, string symbolName)
-    {
-        float scale = PictureSize / (float)AmbrosettSymbolArt.Size;
-        float inset = (CellSize - PictureSize) / 2f;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void PaintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, PictureSize, AmbrosettSymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            var cell = new Painter(canvas, CellSize, CellSize);
+            float swell = 1 + 0.035f * frame;
+            p.Canvas.Scale(swell, swell, AmbrosettSymbolArt.Size / 2f, AmbrosettSymbolArt.Size / 2f);
+            AmbrosettSymbolArt.Paint(p, symbolName);
+        }, (cell, frame) =>
+        {
             if (frame > 0)
             {
                 cell.RadialGradient(new SKPoint(CellSize / 2f, CellSize / 2f), CellSize / 2f,
                     new SlotKiosk.Engine.Color(1, 0.9f, 0.4f, 0.3f * frame), new SlotKiosk.Engine.Color(1, 0.8f, 0.2f, 0));
             }
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            float swell = 1 + 0.035f * frame;
-            canvas.Scale(swell, swell, AmbrosettSymbolArt.Size / 2f, AmbrosettSymbolArt.Size / 2f);
-            AmbrosettSymbolArt.Paint(new Painter(canvas, AmbrosettSymbolArt.Size, AmbrosettSymbolArt.Size), symbolName);
-            canvas.Restore();
-        }
-    }
+        });
 }

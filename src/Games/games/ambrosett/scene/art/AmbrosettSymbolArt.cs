@@ -10,8 +10,7 @@ public static class AmbrosettSymbolArt
     private static readonly Color Glass = new(0.6f, 0.85f, 1f);
 
     /// <summary>One symbol on its own texture, for the pay table and the lobby's teaser.</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("ambrosett/symbol/" + symbolName, () =>
-        PaintedTexture.Create("ambrosett/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("ambrosett/symbol/" + symbolName, Size, p => Paint(p, symbolName));
 
     /// <summary>Paints the named symbol; an unknown name is written out.</summary>
     public static void Paint(Painter p, string symbolName)

@@ -12,8 +12,7 @@ public static class BrunzelSymbolArt
     private static readonly Color Gold = new(1, 0.82f, 0.3f), DarkGold = new(0.55f, 0.32f, 0.05f);
 
     /// <summary>The symbol's card and picture as a texture of its own (pay table, teaser).</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("brunzel/symbol/" + symbolName, () =>
-        PaintedTexture.Create("brunzel/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("brunzel/symbol/" + symbolName, Size, p => Paint(p, symbolName));
 
     /// <summary>The card and the picture of a symbol name ("_9" or "9" alike) into a <see cref="Size"/> square.</summary>
     public static void Paint(Painter p, string symbolName)

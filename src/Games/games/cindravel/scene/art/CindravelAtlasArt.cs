@@ -18,6 +18,8 @@ public static class CindravelAtlasArt
     public const string RocketExplosion = "JQX_ROCKET_EXPLOSION";
     public const int SymbolFrames = 4;
 
+    private static readonly SwellingSymbol Swell = new(new Color(0.6f, 0.8f, 1), 76, 0.22f, 0.04f);
+
     /// <summary>The rocket's four stages in their order.</summary>
     public static readonly string[] RocketStages = [RocketStart, RocketSwipe, RocketBurst, RocketFireworks];
 
@@ -39,19 +41,8 @@ public static class CindravelAtlasArt
         // the ROCKET shows its start stage on the reels
         foreach (string name in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
         {
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, SymbolFrames, (q, frame) =>
-            {
-                CindravelSymbolArt.Card(q);
-                if (frame > 0)
-                {
-                    q.RadialGradient(new SKPoint(80, 80), 76, new Color(0.6f, 0.8f, 1, 0.22f * frame), new Color(0.6f, 0.8f, 1, 0));
-                }
-                q.Canvas.Save();
-                float swell = 1 + 0.04f * frame;
-                q.Canvas.Scale(swell, swell, 80, 80);
-                CindravelSymbolArt.PaintSymbol(q, name);
-                q.Canvas.Restore();
-            }));
+            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, SymbolFrames,
+                (q, frame) => Swell.Paint(q, frame, CindravelSymbolArt.Card, r => CindravelSymbolArt.PaintSymbol(r, name))));
         }
         stage(builder, RocketStart, (q, t) => CindravelSymbolArt.Rocket(q, t));
         // the rocket shakes harder and harder on its card, its flame full
@@ -86,18 +77,6 @@ public static class CindravelAtlasArt
         }));
 
     /// <summary>Paints each frame of a strip on a <see cref="CindravelSymbolArt.Size"/> square scaled into its cell.</summary>
-    private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame)
-    {
-        float scale = CellSize / (float)CindravelSymbolArt.Size;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Scale(scale);
-            paintFrame(new Painter(canvas, CindravelSymbolArt.Size, CindravelSymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CellSize, CindravelSymbolArt.Size, paintFrame);
 }

@@ -18,12 +18,7 @@ public static class CindravelSymbolArt
         ["STRAWBERRY"] = "Strawberry", ["MELON"] = "Melon", ["BELL"] = "Bell", ["STAR"] = "Star", ["SEVEN"] = "Seven",
     };
 
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("cindravel/symbol/" + symbolName, () =>
-        PaintedTexture.Create("cindravel/symbol/" + symbolName, Size, Size, p =>
-        {
-            Card(p);
-            PaintSymbol(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("cindravel/symbol/" + symbolName, Size, Card, p => PaintSymbol(p, symbolName));
 
     /// <summary>The dark card behind a symbol, filling a <see cref="Size"/> square.</summary>
     public static void Card(Painter p)

@@ -22,8 +22,7 @@ public static class DrostavelSymbolArt
     ];
 
     /// <summary>The still picture of a symbol as a texture of its own (the pay table's).</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("drostavel/still/" + symbolName, () =>
-        PaintedTexture.Create("drostavel/still/" + symbolName, Size, Size, p => Paint(p, symbolName)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("drostavel/still/" + symbolName, Size, p => Paint(p, symbolName));
 
     /// <summary>Paints <paramref name="symbolName"/> in frame <paramref name="frame"/> of <paramref name="frames"/>.</summary>
     public static void Paint(Painter p, string symbolName, int frame = 0, int frames = 1, bool wild = false)

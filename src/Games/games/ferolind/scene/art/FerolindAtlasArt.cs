@@ -35,23 +35,15 @@ public static class FerolindAtlasArt
     });
 
     /// <summary>The later frames let the picture swell and a warm glow grow behind it.</summary>
-    private static void PaintStrip(Painter strip, string symbolName)
-    {
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void PaintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Cells(strip, SymbolFrames, Cell, Cell, (cell, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * Cell, 0);
-            canvas.ClipRect(new SKRect(0, 0, Cell, Cell));
-            var cell = new Painter(canvas, Cell, Cell);
             if (frame > 0 && symbolName != FerolindConfiguration.BLANK.Name)
             {
                 cell.RadialGradient(new SKPoint(Cell / 2f, Cell / 2f), Cell / 2f, new Color(1, 0.9f, 0.4f, 0.3f * frame), new Color(1, 0.8f, 0.2f, 0));
             }
-            PaintPicture(canvas, symbolName, 1 + 0.04f * frame);
-            canvas.Restore();
-        }
-    }
+            PaintPicture(cell.Canvas, symbolName, 1 + 0.04f * frame);
+        });
 
     /// <summary>One half of a symbol's picture, a little faded, as it peeks into a blank stop.</summary>
     private static void PaintHalf(Painter half, string symbolName, bool upper)

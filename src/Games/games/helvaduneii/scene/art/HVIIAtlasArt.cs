@@ -17,6 +17,8 @@ public static class HVIIAtlasArt
 
     public static readonly int CellSize = (int)HelvaduneIIScene.Cell;
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.75f, 0.3f), 76, 0.22f, 0.04f);
+
     public static int FramesOf(string texture) => texture == DragonLong ? DragonLongFrames : SymbolFrames;
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
@@ -32,34 +34,13 @@ public static class HVIIAtlasArt
         return builder.Build(CacheName);
     });
 
-    private static void strip(Painter strip, int frames, Action<Painter, int> paint)
-    {
-        float scale = CellSize / (float)HVIISymbolArt.Size;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Scale(scale);
-            paint(new Painter(canvas, HVIISymbolArt.Size, HVIISymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void strip(Painter strip, int frames, Action<Painter, int> paint) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CellSize, HVIISymbolArt.Size, paint);
 
     /// <summary>Frame 0 the still symbol; later frames let it swell under a warm glow.</summary>
     private static void own(Painter p, string name, int frame)
     {
-        HVIISymbolArt.Tile(p);
-        if (frame > 0)
-        {
-            p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.75f, 0.3f, 0.22f * frame), new Color(1, 0.75f, 0.3f, 0));
-        }
-        p.Canvas.Save();
-        float swell = 1 + 0.04f * frame;
-        p.Canvas.Scale(swell, swell, 80, 80);
-        HVIISymbolArt.Paint(p, name);
-        p.Canvas.Restore();
+        Swell.Paint(p, frame, HVIISymbolArt.Tile, q => HVIISymbolArt.Paint(q, name));
     }
 
     /// <summary>A pair symbol filling its reel: a golden tile whose rim sparkles round from frame to frame.</summary>

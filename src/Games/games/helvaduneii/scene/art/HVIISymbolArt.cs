@@ -21,12 +21,7 @@ public static class HVIISymbolArt
     };
 
     /// <summary>The symbol on its tile as a texture of its own (pay table, teaser), made once per process.</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("helvaduneii/symbol/" + symbolName, () =>
-        PaintedTexture.Create("helvaduneii/symbol/" + symbolName, Size, Size, p =>
-        {
-            Tile(p);
-            Paint(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("helvaduneii/symbol/" + symbolName, Size, Tile, p => Paint(p, symbolName));
 
     /// <summary>The dark stone tile behind every symbol.</summary>
     public static void Tile(Painter p) =>

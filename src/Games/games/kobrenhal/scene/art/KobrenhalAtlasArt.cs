@@ -122,17 +122,8 @@ public static class KobrenhalAtlasArt
     private static float Pulse(int frame) => frame / (CellFrames - 1f);
 
     /// <summary>Each frame painted in its own cell of the strip, left to right.</summary>
-    private static void PaintFrames(Painter strip, int frames, int height, Action<Painter, int> paint)
-    {
-        for (int k = 0; k < frames; k++)
-        {
-            strip.Canvas.Save();
-            strip.Canvas.Translate(k * CellWidth, 0);
-            strip.Canvas.ClipRect(new SKRect(0, 0, CellWidth, height));
-            paint(new Painter(strip.Canvas, CellWidth, height), k);
-            strip.Canvas.Restore();
-        }
-    }
+    private static void PaintFrames(Painter strip, int frames, int height, Action<Painter, int> paint) =>
+        FrameStrip.Cells(strip, frames, CellWidth, height, paint);
 
     /// <summary>The whole reel as one wild: a golden or steel ground, the figure large in the middle and twice small.</summary>
     public static void WildReel(Painter p, string symbol, bool golden, bool wildMark, float glow)

@@ -17,13 +17,15 @@ public static class KobrenhalWinLinesArt
         new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
     ];
 
+    private static readonly LineTag Tag = new(9, Color.White, 30, Color.Black);
+
     public static string Number(int lineNumber) => lineNumber.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Height of a line's picture: the rows its path spans, and the stroke.</summary>
-    public static int LineHeight(LineData line) => (int)((Rows(line).Last - Rows(line).First) * KobrenhalScene.Cell) + Stroke;
+    public static int LineHeight(LineData line) => WinLineArt.LineHeight(line, KobrenhalScene.Cell, Stroke);
 
     /// <summary>Height of the picture's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * KobrenhalScene.Cell;
+    public static float LineCentreY(LineData line) => WinLineArt.LineCentreY(line, KobrenhalScene.Cell);
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -43,31 +45,13 @@ public static class KobrenhalWinLinesArt
         return builder.Build(CacheName);
     });
 
-    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
-
     private static void PaintPath(Painter p, LineData line, Color color)
     {
-        float top = Rows(line).First * KobrenhalScene.Cell - Stroke / 2f;
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * KobrenhalScene.ReelPitch, point.Y * KobrenhalScene.Cell - top);
-            if (i == 0)
-            {
-                path.MoveTo(new SKPoint(0, at.Y));
-            }
-            path.LineTo(at);
-        }
-        path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * KobrenhalScene.Cell - top));
+        float top = WinLineArt.PathTop(line, KobrenhalScene.Cell, Stroke);
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, KobrenhalScene.ReelPitch, row => row * KobrenhalScene.Cell - top);
+        using SKPath path = WinLineArt.PathThrough(centres, 0, p.Width);
         p.RoundStroke(path, color, Stroke);
     }
 
-    private static void PaintTag(Painter p, int number, Color color)
-    {
-        var rect = new SKRect(2, 2, p.Width - 2, p.Height - 2);
-        p.FillRoundRect(rect, 9, color);
-        p.OutlineRoundRect(rect, 9, Color.White, 2);
-        p.Label(Number(number), new SKPoint(rect.MidX, rect.MidY), 30, Color.Black, bold: true);
-    }
+    private static void PaintTag(Painter p, int number, Color color) => Tag.Paint(p, Number(number), color);
 }

@@ -36,25 +36,15 @@ public static class LunescaIIAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; later frames light the tile and swell the figure.</summary>
-    private static void paintStrip(Painter strip, string symbolName, LunescaIISymbolArt.Look look, int frames, bool sparkles)
-    {
-        float scale = TileSize / (float)LunescaIISymbolArt.Size;
-        float inset = (CellSize - TileSize) / 2f;
-        for (int frame = 0; frame < frames; frame++)
+    private static void paintStrip(Painter strip, string symbolName, LunescaIISymbolArt.Look look, int frames, bool sparkles) =>
+        FrameStrip.Scaled(strip, frames, CellSize, TileSize, LunescaIISymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, LunescaIISymbolArt.Size, LunescaIISymbolArt.Size);
             float glow = frame / (float)Math.Max(1, Frames - 1);
-            canvas.Save();
+            p.Canvas.Save();
             float swell = 1 + 0.03f * frame;
-            canvas.Scale(swell, swell, 80, 80);
+            p.Canvas.Scale(swell, swell, 80, 80);
             LunescaIISymbolArt.Paint(p, symbolName, look, glow);
-            canvas.Restore();
+            p.Canvas.Restore();
             if (sparkles)
             {
                 for (int i = 0; i < 6; i++)
@@ -64,7 +54,5 @@ public static class LunescaIIAtlasArt
                     p.FillPolygon(Painter.Star(at, 10, 3, 4), new Engine.Color(1, 0.95f, 0.6f));
                 }
             }
-            canvas.Restore();
-        }
-    }
+        });
 }

@@ -12,6 +12,8 @@ public static class LunescaIIWinLinesArt
     public const int Stroke = 7;
     public const int FrameThickness = 8;
 
+    private static readonly LineTag Tag = new(10, Color.White, 26, Color.Black);
+
     public static readonly LineData[] Lines =
     [
         LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5,
@@ -25,10 +27,10 @@ public static class LunescaIIWinLinesArt
     ];
 
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
-    public static int LineHeight(LineData line, float cell) => (int)((Rows(line).Last - Rows(line).First) * cell) + Stroke;
+    public static int LineHeight(LineData line, float cell) => WinLineArt.LineHeight(line, cell, Stroke);
 
     /// <summary>Height of the graphic's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line, float cell) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * cell;
+    public static float LineCentreY(LineData line, float cell) => WinLineArt.LineCentreY(line, cell);
 
     /// <summary>Height of a row's centre above the graphic's centre.</summary>
     public static float RowAboveCentre(LineData line, int row, float cell) => (1 - row) * cell - LineCentreY(line, cell);
@@ -49,27 +51,12 @@ public static class LunescaIIWinLinesArt
         return builder.Build(CacheName);
     });
 
-    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
-
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
-        float top = Rows(line).First * cell - Stroke / 2f;
-        using var path = new SKPath();
-        path.MoveTo(0, line.Points[0].Y * cell - top);
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            path.LineTo(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-        }
-        path.LineTo(p.Width, line.Points[^1].Y * cell - top);
+        float top = WinLineArt.PathTop(line, cell, Stroke);
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top), 0, p.Width);
         p.RoundStroke(path, color, Stroke);
     }
 
-    private static void paintTag(Painter p, int number, Color color)
-    {
-        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
-        p.FillRoundRect(rect, 10, color);
-        p.OutlineRoundRect(rect, 10, Color.White, 2);
-        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 26, Color.Black, bold: true);
-    }
+    private static void paintTag(Painter p, int number, Color color) => Tag.Paint(p, number.ToString(CultureInfo.InvariantCulture), color);
 }

@@ -45,8 +45,7 @@ public static class MiravuntSymbolArt
     }
 
     /// <summary>The still picture alone (pay table, lobby teaser).</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("miravunt/symbol/" + symbolName, () =>
-        PaintedTexture.Create("miravunt/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName, 0, 1)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("miravunt/symbol/" + symbolName, Size, p => Paint(p, symbolName, 0, 1));
 
     private static Action<Painter> painterOf(string symbolName) => symbolName switch
     {

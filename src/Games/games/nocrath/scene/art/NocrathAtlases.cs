@@ -58,16 +58,10 @@ public static class NocrathAtlases
         Dictionary<string, NocrathStrip> byName = strips.ToDictionary(s => s.Name, StringComparer.Ordinal);
         foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
         {
-            if (!byName.TryGetValue(entry.Name, out NocrathStrip? strip) || strip.Frames <= 1)
+            if (byName.TryGetValue(entry.Name, out NocrathStrip? strip) && strip.Frames > 1)
             {
-                continue;
+                PaintedAtlasEntries.CutGrid(entry, strip.Columns, strip.Rows, strip.Frames);
             }
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = strip.Columns;
-            entry.Yframes = strip.Rows;
-            entry.YframesTopToBottomFlag = true;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = strip.Frames;
         }
         atlas.Apply();
         obj.SetActive(true);

@@ -49,12 +49,7 @@ public sealed class NocrathIIAtlasSheet
             NocrathIIFrameGrid grid = GridOf(properties.Name);
             if (grid.Frames <= 1 && grid.Columns * grid.Rows <= 1)
                 continue;
-            properties.FramesEnabledFlag = true;
-            properties.Xframes = grid.Columns;
-            properties.Yframes = grid.Rows;
-            properties.YframesTopToBottomFlag = true;
-            properties.NrOfFramesEnabledFlag = true;
-            properties.NrOfFrames = grid.Frames;
+            PaintedAtlasEntries.CutGrid(properties, grid.Columns, grid.Rows, grid.Frames);
         }
         atlas.Apply();
         return atlas;

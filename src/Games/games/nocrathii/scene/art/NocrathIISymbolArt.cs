@@ -38,8 +38,7 @@ public static class NocrathIISymbolArt
 
     /// <summary>One symbol alone on its own texture, for the pay table and the lobby.</summary>
     public static Texture2D For(string symbol, NocrathIILook look = NocrathIILook.Base) =>
-        ArtCache.Shared.GetOrCreate($"nocrathii/symbol/{symbol}/{look}", () =>
-            PaintedTexture.Create($"nocrathii/symbol/{symbol}/{look}", Size, Size, p => Paint(p, symbol, look)));
+        SymbolTexture.Of($"nocrathii/symbol/{symbol}/{look}", Size, p => Paint(p, symbol, look));
 
     /// <summary>The tile and the symbol on it.</summary>
     public static void Paint(Painter p, string symbol, NocrathIILook look, float phase = 0, float pose = 0)

@@ -123,47 +123,27 @@ public static class NvrmAtlasArt
     });
 
     /// <summary>Frame 0 is the still symbol; the later frames let its card glow.</summary>
-    private static void strip(Painter p, string name)
-    {
-        for (int frame = 0; frame < SymbolFrames; frame++)
-        {
-            inCell(p, frame * Cell, Cell, NvrmSymbolArt.Size, painter => NvrmSymbolArt.Paint(painter, name, frame / (SymbolFrames - 1f)));
-        }
-    }
+    private static void strip(Painter p, string name) =>
+        FrameStrip.Scaled(p, SymbolFrames, Cell, Cell - 4, NvrmSymbolArt.Size, (painter, frame) => NvrmSymbolArt.Paint(painter, name, frame / (SymbolFrames - 1f)));
 
-    /// <summary>Paints a <paramref name="size"/> square picture scaled into the cell at <paramref name="x"/>.</summary>
-    private static void inCell(Painter p, float x, int cell, int size, Action<Painter> paint)
-    {
-        SKCanvas canvas = p.Canvas;
-        canvas.Save();
-        canvas.Translate(x, 0);
-        canvas.ClipRect(new SKRect(0, 0, cell, cell));
-        float scale = (cell - 4) / (float)size;
-        canvas.Translate(2, 2);
-        canvas.Scale(scale);
-        paint(new Painter(canvas, size, size));
-        canvas.Restore();
-    }
+    /// <summary>One symbol picture scaled into a single cell of <paramref name="cell"/>, a small margin round it.</summary>
+    private static void inCell(Painter p, int cell, Action<Painter> paint) =>
+        FrameStrip.Scaled(p, 1, cell, cell - 4, NvrmSymbolArt.Size, (painter, _) => paint(painter));
 
-    private static void small(Painter p, string name, int size) => inCell(p, 0, size, NvrmSymbolArt.Size, painter => NvrmSymbolArt.Paint(painter, name));
+    private static void small(Painter p, string name, int size) => inCell(p, size, painter => NvrmSymbolArt.Paint(painter, name));
 
     /// <summary>Frame 0 the plain symbol; on the later frames a red cross is drawn over it, the last crossed out.</summary>
-    private static void icon(Painter p, string name)
-    {
-        for (int frame = 0; frame < IconFrames; frame++)
+    private static void icon(Painter p, string name) =>
+        FrameStrip.Scaled(p, IconFrames, IconSize, IconSize - 4, NvrmSymbolArt.Size, (painter, frame) =>
         {
             float drawn = frame / (IconFrames - 1f);
-            inCell(p, frame * IconSize, IconSize, NvrmSymbolArt.Size, painter =>
+            NvrmSymbolArt.Paint(painter, name);
+            if (frame > 0)
             {
-                NvrmSymbolArt.Paint(painter, name);
-                if (frame > 0)
-                {
-                    painter.FillRoundRect(new SKRect(3, 3, NvrmSymbolArt.Size - 3, NvrmSymbolArt.Size - 3), 20, new Color(0, 0, 0, 0.45f * drawn));
-                    cross(painter, NvrmSymbolArt.Size, 24, 16, drawn);
-                }
-            });
-        }
-    }
+                painter.FillRoundRect(new SKRect(3, 3, NvrmSymbolArt.Size - 3, NvrmSymbolArt.Size - 3), 20, new Color(0, 0, 0, 0.45f * drawn));
+                cross(painter, NvrmSymbolArt.Size, 24, 16, drawn);
+            }
+        });
 
     /// <summary>A red cross whose two strokes are drawn one after the other as <paramref name="drawn"/> goes from 0 to 1.</summary>
     private static void cross(Painter p, float size, float inset, float width, float drawn)
@@ -247,7 +227,7 @@ public static class NvrmAtlasArt
         p.OutlineRoundRect(new SKRect(13, 13, Cell - 13, Cell - 13), 16, new Color(1, 0.95f, 0.7f), 2);
     }
 
-    private static void lampIcon(Painter p) => inCell(p, 0, LampIconSize, NvrmSymbolArt.Size, painter => NvrmSymbolArt.Paint(painter, "Lamp", 1));
+    private static void lampIcon(Painter p) => inCell(p, LampIconSize, painter => NvrmSymbolArt.Paint(painter, "Lamp", 1));
 
     /// <summary>A ring of light round a genie that waits to be chosen.</summary>
     private static void genieSelect(Painter p)

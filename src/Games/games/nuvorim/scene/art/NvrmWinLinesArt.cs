@@ -12,16 +12,18 @@ public static class NvrmWinLinesArt
     public const string TagPrefix = "Qelm_linetag_", FramePrefix = "Qelm_frame_";
     public const int TagSize = 46, Stroke = 7, FrameThickness = 8;
 
+    private static readonly LineTag Tag = new(10, Color.White, 26, Color.Black, TagSize - 8);
+
     public static readonly Color[] LineColors =
     [
         new(1, 0.85f, 0.1f), new(0.95f, 0.25f, 0.2f), new(0.25f, 0.6f, 1), new(0.3f, 0.9f, 0.35f), new(0.85f, 0.4f, 1),
         new(1, 0.55f, 0.15f), new(0.2f, 0.95f, 0.9f), new(1, 0.5f, 0.7f), new(0.7f, 0.95f, 0.3f), new(0.6f, 0.6f, 1),
     ];
 
-    public static int LineHeight(LineData line, float cell) => (int)((rows(line).Last - rows(line).First) * cell) + Stroke;
+    public static int LineHeight(LineData line, float cell) => WinLineArt.LineHeight(line, cell, Stroke);
 
     /// <summary>Height of the graphic's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line, float cell) => (1 - (rows(line).First + rows(line).Last) / 2f) * cell;
+    public static float LineCentreY(LineData line, float cell) => WinLineArt.LineCentreY(line, cell);
 
     public static PaintedAtlas Create(float cell, int texWidth) => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -38,34 +40,13 @@ public static class NvrmWinLinesArt
         return builder.Build(CacheName);
     });
 
-    private static (int First, int Last) rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
-
     private static void path(Painter p, LineData line, float cell, Color color)
     {
-        float top = rows(line).First * cell - Stroke / 2f;
-        using var skPath = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-            if (i == 0)
-            {
-                skPath.MoveTo(new SKPoint(at.X - cell / 2f, at.Y));
-            }
-            skPath.LineTo(at);
-            if (i == line.Points.Count - 1)
-            {
-                skPath.LineTo(new SKPoint(at.X + cell / 2f, at.Y));
-            }
-        }
+        float top = WinLineArt.PathTop(line, cell, Stroke);
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top);
+        using SKPath skPath = WinLineArt.PathThrough(centres, centres[0].X - cell / 2f, centres[^1].X + cell / 2f);
         p.RoundStroke(skPath, color, Stroke);
     }
 
-    private static void tag(Painter p, string number, Color color)
-    {
-        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
-        p.FillRoundRect(rect, 10, color);
-        p.OutlineRoundRect(rect, 10, Color.White, 2);
-        p.Label(number, new SKPoint(rect.MidX, rect.MidY), 26, Color.Black, true, TagSize - 8);
-    }
+    private static void tag(Painter p, string number, Color color) => Tag.Paint(p, number, color);
 }

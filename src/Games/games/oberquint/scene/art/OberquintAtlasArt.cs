@@ -28,17 +28,8 @@ public static class OberquintAtlasArt
         return builder.Build(CacheName);
     });
 
-    private static void frames(Painter strip, int count, int cell, Action<Painter, int> paint)
-    {
-        for (int frame = 0; frame < count; frame++)
-        {
-            strip.Canvas.Save();
-            strip.Canvas.Translate(frame * cell, 0);
-            strip.Canvas.ClipRect(new SKRect(0, 0, cell, cell));
-            paint(new Painter(strip.Canvas, cell, cell), frame);
-            strip.Canvas.Restore();
-        }
-    }
+    private static void frames(Painter strip, int count, int cell, Action<Painter, int> paint) =>
+        FrameStrip.Cells(strip, count, cell, cell, paint);
 
     /// <summary>A white question mark on a blue disc that brightens and grows frame by frame.</summary>
     private static void questionMark(Painter p, int frame)

@@ -29,8 +29,7 @@ public static class OberquintSymbolArt
     }
 
     /// <summary>The still picture alone, for the pay table and the lobby teaser.</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("oberquint/symbol/" + symbolName, () =>
-        PaintedTexture.Create("oberquint/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName, 0, 1)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("oberquint/symbol/" + symbolName, Size, p => Paint(p, symbolName, 0, 1));
 
     private static Action<Painter> painterOf(string symbolName) => symbolName switch
     {

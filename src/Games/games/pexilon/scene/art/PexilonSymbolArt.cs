@@ -9,12 +9,7 @@ public static class PexilonSymbolArt
     private static readonly Color PlumLight = new(0.5f, 0.45f, 0.9f), PlumDark = new(0.14f, 0.08f, 0.4f);
 
     /// <summary>A fruit on its card as a texture of its own, for the pay table.</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("pexilon/symbol/" + symbolName, () =>
-        PaintedTexture.Create("pexilon/symbol/" + symbolName, Size, Size, p =>
-        {
-            Card(p);
-            PaintFruit(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("pexilon/symbol/" + symbolName, Size, Card, p => PaintFruit(p, symbolName));
 
     /// <summary>The card behind a fruit: a dark teal disc with a light rim.</summary>
     public static void Card(Painter p)

@@ -7,6 +7,8 @@ public static class PlumvexaAtlasArt
     public const int SymbolFrames = 4;
     public const int CellSize = 176;
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.9f, 0.5f), 74, 0.18f, 0.05f);
+
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
@@ -19,34 +21,14 @@ public static class PlumvexaAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the symbol swell under a passing shine.</summary>
-    private static void paintStrip(Painter strip, string symbolName)
-    {
-        float scale = (CellSize - 8) / (float)PlumvexaSymbolArt.Size;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void paintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 8, PlumvexaSymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(4, 4);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, PlumvexaSymbolArt.Size, PlumvexaSymbolArt.Size);
-            PlumvexaSymbolArt.Card(p);
-            if (frame > 0)
-            {
-                p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.9f, 0.5f, 0.18f * frame), new Color(1, 0.9f, 0.5f, 0));
-            }
-            float swell = 1 + 0.05f * frame;
-            canvas.Save();
-            canvas.Scale(swell, swell, 80, 80);
-            PlumvexaSymbolArt.PaintSymbol(p, symbolName);
-            canvas.Restore();
+            Swell.Paint(p, frame, PlumvexaSymbolArt.Card, q => PlumvexaSymbolArt.PaintSymbol(q, symbolName));
             if (frame > 0)
             {
                 float x = 20 + frame * 36;
                 p.FillPolygon(Painter.Star(new SKPoint(x, 30 + frame * 8), 12, 4, 4), new Color(1, 1, 1, 0.9f));
             }
-            canvas.Restore();
-        }
-    }
+        });
 }

@@ -5,12 +5,7 @@ public static class PlumvexaSymbolArt
 {
     public const int Size = 160;
 
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("plumvexa/symbol/" + symbolName, () =>
-        PaintedTexture.Create("plumvexa/symbol/" + symbolName, Size, Size, p =>
-        {
-            Card(p);
-            PaintSymbol(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("plumvexa/symbol/" + symbolName, Size, Card, p => PaintSymbol(p, symbolName));
 
     /// <summary>The dark-blue card behind a symbol, with a thin gold rim.</summary>
     public static void Card(Painter p)

@@ -32,10 +32,10 @@ public static class PlumvexaWinLinesArt
     public static string TagTexture(int lineNumber) => TagPrefix + lineNumber;
 
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
-    public static int LineHeight(LineData line, float cell) => (int)((maxRow(line) - minRow(line)) * cell) + Stroke;
+    public static int LineHeight(LineData line, float cell) => WinLineArt.LineHeight(line, cell, Stroke);
 
     /// <summary>Height of the graphic's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line, float cell) => (1 - (minRow(line) + maxRow(line)) / 2f) * cell;
+    public static float LineCentreY(LineData line, float cell) => WinLineArt.LineCentreY(line, cell);
 
     public static PaintedAtlas Create(float cell, int texWidth) => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -65,33 +65,13 @@ public static class PlumvexaWinLinesArt
         return builder.Build(CacheName);
     });
 
-    private static int minRow(LineData line) => line.Points.Min(p => p.Y);
-
-    private static int maxRow(LineData line) => line.Points.Max(p => p.Y);
-
     /// <summary>The path through the centres of the line's cells, the middle reel at the graphic's centre.</summary>
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
-        float top = minRow(line) * cell - Stroke / 2f;
-        using var path = new SKPath();
-        path.MoveTo(0, line.Points[0].Y * cell - top);
-        foreach (Point point in line.Points)
-        {
-            path.LineTo(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-        }
-        path.LineTo(p.Width, line.Points[^1].Y * cell - top);
-        using var shadow = new SKPaint
-        {
-            IsAntialias = true, Color = ArtColors.ToSkia(ArtColors.Shade(color, -0.6f)), Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(path, shadow);
-        using var paint = new SKPaint
-        {
-            IsAntialias = true, Color = ArtColors.ToSkia(color), Style = SKPaintStyle.Stroke,
-            StrokeWidth = Stroke - 3, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
-        };
-        p.Canvas.DrawPath(path, paint);
+        float top = WinLineArt.PathTop(line, cell, Stroke);
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top), 0, p.Width);
+        p.RoundStroke(path, ArtColors.Shade(color, -0.6f), Stroke);
+        p.RoundStroke(path, color, Stroke - 3);
     }
 
     /// <summary>A round badge in the line's colour with its number.</summary>

@@ -10,6 +10,8 @@ public static class QuasmirSymbolArt
     public const int SymbolFrames = 4;
     public const int CellSize = 140;
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.85f, 1), 74, 0.16f, 0.05f);
+
     /// <summary>The night-violet card behind a fruit.</summary>
     public static void Card(Painter p)
     {
@@ -35,28 +37,6 @@ public static class QuasmirSymbolArt
         return builder.Build(CacheName);
     });
 
-    private static void PaintStrip(Painter strip, string symbolName)
-    {
-        float scale = (CellSize - 6) / (float)Size;
-        for (int frame = 0; frame < SymbolFrames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(3, 3);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, Size, Size);
-            Card(p);
-            if (frame > 0)
-            {
-                p.RadialGradient(new SKPoint(80, 80), 74, new Color(1, 0.85f, 1, 0.16f * frame), new Color(1, 0.85f, 1, 0));
-            }
-            canvas.Save();
-            canvas.Scale(1 + 0.05f * frame, 1 + 0.05f * frame, 80, 80);
-            FruitArt.Paint(p, symbolName);
-            canvas.Restore();
-            canvas.Restore();
-        }
-    }
+    private static void PaintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 6, Size, (p, frame) => Swell.Paint(p, frame, Card, q => FruitArt.Paint(q, symbolName)));
 }

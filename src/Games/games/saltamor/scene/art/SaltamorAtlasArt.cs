@@ -14,6 +14,8 @@ public static class SaltamorAtlasArt
     public const int CardSize = 172;
 
     public const int SymbolFrames = 4;
+
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.9f, 0.4f), 76, 0.22f, 0.05f);
     public const string ManDance = "Man";
     public const int ManDanceFrames = 6;
     public const string ManFreezing = "ManFreezing";
@@ -54,16 +56,7 @@ public static class SaltamorAtlasArt
     /// <summary>Frame 0 is the still picture; later ones let the symbol swell in a glow.</summary>
     private static void swelling(Painter p, string name, int frame)
     {
-        SaltamorSymbolArt.Card(p, name);
-        if (frame > 0)
-        {
-            p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.9f, 0.4f, 0.22f * frame), new Color(1, 0.9f, 0.4f, 0));
-        }
-        p.Canvas.Save();
-        float swell = 1 + 0.05f * frame;
-        p.Canvas.Scale(swell, swell, 80, 80);
-        SaltamorSymbolArt.PaintSymbol(p, name);
-        p.Canvas.Restore();
+        Swell.Paint(p, frame, q => SaltamorSymbolArt.Card(q, name), q => SaltamorSymbolArt.PaintSymbol(q, name));
     }
 
     /// <summary>The frozen Man sways stiffly, his frost flickering.</summary>
@@ -80,20 +73,6 @@ public static class SaltamorAtlasArt
     }
 
     /// <summary>Paints <paramref name="frames"/> cells side by side, each card scaled into its cell with a gap around it.</summary>
-    private static void strip(Painter strip, int frames, Action<Painter, int> paint)
-    {
-        float scale = CardSize / (float)SaltamorSymbolArt.Size;
-        float inset = (CellSize - CardSize) / 2f;
-        for (int frame = 0; frame < frames; frame++)
-        {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            paint(new Painter(canvas, SaltamorSymbolArt.Size, SaltamorSymbolArt.Size), frame);
-            canvas.Restore();
-        }
-    }
+    private static void strip(Painter strip, int frames, Action<Painter, int> paint) =>
+        FrameStrip.Scaled(strip, frames, CellSize, CardSize, SaltamorSymbolArt.Size, paint);
 }

@@ -13,8 +13,7 @@ public static class SaltamorSymbolArt
     private static readonly Color Gold = new(1, 0.8f, 0.25f);
     private static readonly Color Crimson = new(0.78f, 0.06f, 0.1f);
 
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("saltamor/symbol/" + symbolName, () =>
-        PaintedTexture.Create("saltamor/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("saltamor/symbol/" + symbolName, Size, p => Paint(p, symbolName));
 
     /// <summary>The card behind every symbol, then the symbol itself.</summary>
     public static void Paint(Painter p, string symbolName, float sway = 0, float ice = 0)

@@ -18,6 +18,8 @@ public static class SkarnethWinLinesArt
     public const string VolcanoFrame = "SKRN_FrameVolcano";
     public const int Stroke = 6;
 
+    private static readonly LineTag Tag = new(8, new Color(0.2f, 0.1f, 0.05f), 24, new Color(0.1f, 0.05f, 0.02f));
+
     public static readonly Color[] LineColors =
     [
         new(1, 0.85f, 0.1f), new(0.3f, 0.65f, 1), new(0.35f, 0.9f, 0.35f), new(1, 0.35f, 0.3f), new(0.85f, 0.45f, 1),
@@ -51,41 +53,11 @@ public static class SkarnethWinLinesArt
 
     private static void paintPath(Painter p, LineData line, Color color)
     {
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * SkarnethScene.Pitch, (point.Y + 0.5f) * SkarnethSymbolArt.Height);
-            if (i == 0)
-            {
-                path.MoveTo(new SKPoint(TagSize / 2f, at.Y));
-            }
-            path.LineTo(at);
-            if (i == line.Points.Count - 1)
-            {
-                path.LineTo(new SKPoint(p.Width - TagSize / 2f, at.Y));
-            }
-        }
-        foreach ((float width, Color c) in new[] { (Stroke + 4f, new Color(0, 0, 0, 0.6f)), (Stroke, color) })
-        {
-            using var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Color = ArtColors.ToSkia(c),
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = width,
-                StrokeJoin = SKStrokeJoin.Round,
-                StrokeCap = SKStrokeCap.Round,
-            };
-            p.Canvas.DrawPath(path, paint);
-        }
+        SKPoint[] centres = WinLineArt.CellCentres(line, p.Width / 2f, SkarnethScene.Pitch, row => (row + 0.5f) * SkarnethSymbolArt.Height);
+        using SKPath path = WinLineArt.PathThrough(centres, TagSize / 2f, p.Width - TagSize / 2f);
+        p.RoundStroke(path, new Color(0, 0, 0, 0.6f), Stroke + 4f);
+        p.RoundStroke(path, color, Stroke);
     }
 
-    private static void paintTag(Painter p, int number, Color color)
-    {
-        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
-        p.FillRoundRect(rect, 8, color);
-        p.OutlineRoundRect(rect, 8, new Color(0.2f, 0.1f, 0.05f), 2);
-        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 24, new Color(0.1f, 0.05f, 0.02f), bold: true);
-    }
+    private static void paintTag(Painter p, int number, Color color) => Tag.Paint(p, number.ToString(CultureInfo.InvariantCulture), color);
 }

@@ -20,6 +20,8 @@ public static class TorvelloAtlasArt
 
     private static readonly Color Gold = new(1, 0.84f, 0.25f), DarkGold = new(0.7f, 0.42f, 0.02f);
 
+    private static readonly SwellingSymbol Swell = new(new Color(1, 0.85f, 0.3f), 76, 0.25f, 0.04f);
+
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
@@ -33,43 +35,20 @@ public static class TorvelloAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the fruit swell and glow.</summary>
-    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind)
-    {
-        float scale = CardSize / (float)TorvelloSymbolArt.Size;
-        float inset = (CellSize - CardSize) / 2f;
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CardSize, TorvelloSymbolArt.Size, (p, frame) =>
         {
-            SKCanvas canvas = strip.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
-            canvas.Translate(inset, inset);
-            canvas.Scale(scale);
-            var p = new Painter(canvas, TorvelloSymbolArt.Size, TorvelloSymbolArt.Size);
             if (fiveOfAKind)
             {
                 goldCard(p, frame);
+                Swell.PaintSwollen(p, frame, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
+                badge(p);
             }
             else
             {
-                TorvelloSymbolArt.Card(p);
-                if (frame > 0)
-                {
-                    p.RadialGradient(new SKPoint(80, 80), 76, new Color(1, 0.85f, 0.3f, 0.25f * frame), new Color(1, 0.85f, 0.3f, 0));
-                }
+                Swell.Paint(p, frame, TorvelloSymbolArt.Card, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
             }
-            float swell = 1 + 0.04f * frame;
-            canvas.Save();
-            canvas.Scale(swell, swell, 80, 80);
-            TorvelloSymbolArt.PaintFruit(p, symbolName);
-            canvas.Restore();
-            if (fiveOfAKind)
-            {
-                badge(p);
-            }
-            canvas.Restore();
-        }
-    }
+        });
 
     /// <summary>A gold-rimmed card whose sparkles move round from frame to frame.</summary>
     private static void goldCard(Painter p, int frame)

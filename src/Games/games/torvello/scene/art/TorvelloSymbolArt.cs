@@ -9,12 +9,7 @@ public static class TorvelloSymbolArt
     private static readonly Color GrapesLight = new(0.55f, 0.85f, 0.3f), GrapesDark = new(0.2f, 0.5f, 0.1f);
     private const int SunRays = 12;
 
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("torvello/symbol/" + symbolName, () =>
-        PaintedTexture.Create("torvello/symbol/" + symbolName, Size, Size, p =>
-        {
-            Card(p);
-            PaintFruit(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("torvello/symbol/" + symbolName, Size, Card, p => PaintFruit(p, symbolName));
 
     /// <summary>The light card behind a fruit, filling a <see cref="Size"/> square.</summary>
     public static void Card(Painter p) =>

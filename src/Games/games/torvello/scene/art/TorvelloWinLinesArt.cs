@@ -27,10 +27,10 @@ public static class TorvelloWinLinesArt
     };
 
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
-    public static int LineHeight(LineData line, float cell) => (int)((Rows(line).Last - Rows(line).First) * cell) + Stroke;
+    public static int LineHeight(LineData line, float cell) => WinLineArt.LineHeight(line, cell, Stroke);
 
     /// <summary>Height of the graphic's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line, float cell) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * cell;
+    public static float LineCentreY(LineData line, float cell) => WinLineArt.LineCentreY(line, cell);
 
     /// <summary>All five lines <paramref name="texWidth"/> wide over cells of <paramref name="cell"/>, each frame one cell.</summary>
     public static PaintedAtlas Create(float cell, int texWidth) => ArtCache.Shared.GetOrCreate(CacheName, () =>
@@ -51,26 +51,11 @@ public static class TorvelloWinLinesArt
         return builder.Build(CacheName);
     });
 
-    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
-
     /// <summary>The path through the centres of the line's cells, the middle reel at the graphic's centre.</summary>
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
-        float top = Rows(line).First * cell - Stroke / 2f;
-        using var path = new SKPath();
-        for (int i = 0; i < line.Points.Count; i++)
-        {
-            Point point = line.Points[i];
-            var at = new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top);
-            if (i == 0)
-            {
-                path.MoveTo(at);
-            }
-            else
-            {
-                path.LineTo(at);
-            }
-        }
+        float top = WinLineArt.PathTop(line, cell, Stroke);
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top));
         p.RoundStroke(path, color, Stroke);
     }
 

@@ -21,6 +21,8 @@ public static class VantorelAtlasArt
     /// <summary>The painted card inside a cell; the rest of the cell stays clear between neighbours.</summary>
     public const int CardSize = CellSize - 12;
 
+    private static readonly SwellingSymbol Swell = new(new Color(0.6f, 0.8f, 1), 76, 0.25f, 0.04f);
+
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
         var builder = new AtlasBuilder();
@@ -89,26 +91,9 @@ public static class VantorelAtlasArt
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the fruit swell and glow.</summary>
-    private static void paintStrip(Painter strip, string symbolName)
-    {
-        for (int frame = 0; frame < SymbolFrames; frame++)
-        {
-            int f = frame;
-            inCell(strip, frame * CellSize, 0, CellSize, p =>
-            {
-                VantorelSymbolArt.Card(p);
-                if (f > 0)
-                {
-                    p.RadialGradient(new SKPoint(80, 80), 76, new Color(0.6f, 0.8f, 1, 0.25f * f), new Color(0.6f, 0.8f, 1, 0));
-                }
-                float swell = 1 + 0.04f * f;
-                p.Canvas.Save();
-                p.Canvas.Scale(swell, swell, 80, 80);
-                VantorelSymbolArt.PaintSymbol(p, symbolName);
-                p.Canvas.Restore();
-            });
-        }
-    }
+    private static void paintStrip(Painter strip, string symbolName) =>
+        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CardSize, VantorelSymbolArt.Size,
+            (p, frame) => Swell.Paint(p, frame, VantorelSymbolArt.Card, q => VantorelSymbolArt.PaintSymbol(q, symbolName)));
 
     private static void paintSpiral(Painter atlas)
     {
@@ -144,17 +129,5 @@ public static class VantorelAtlasArt
             }
             canvas.Restore();
         }
-    }
-
-    private static void inCell(Painter strip, float x, float y, int size, Action<Painter> paint)
-    {
-        SKCanvas canvas = strip.Canvas;
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.ClipRect(new SKRect(0, 0, size, size));
-        canvas.Translate((size - CardSize) / 2f, (size - CardSize) / 2f);
-        canvas.Scale(CardSize / (float)VantorelSymbolArt.Size);
-        paint(new Painter(canvas, VantorelSymbolArt.Size, VantorelSymbolArt.Size));
-        canvas.Restore();
     }
 }

@@ -8,12 +8,7 @@ public static class VantorelSymbolArt
 
     private static readonly Color SwirlInner = new(1, 0.95f, 0.55f), SwirlOuter = new(0.95f, 0.35f, 0.9f);
 
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("vantorel/symbol/" + symbolName, () =>
-        PaintedTexture.Create("vantorel/symbol/" + symbolName, Size, Size, p =>
-        {
-            Card(p);
-            PaintSymbol(p, symbolName);
-        }));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("vantorel/symbol/" + symbolName, Size, Card, p => PaintSymbol(p, symbolName));
 
     /// <summary>The dark-blue card behind a symbol, filling a <see cref="Size"/> square.</summary>
     public static void Card(Painter p) =>

@@ -13,6 +13,8 @@ public static class VantorelWinLinesArt
     public const int Stroke = 5;
     public const int FrameThickness = 7;
 
+    private static readonly LineTag Tag = new(8, Color.White, 24, Color.Black);
+
     /// <summary>The spiral frame textures by the block's size in cells (columns, rows) inside the window.</summary>
     public static readonly IReadOnlyDictionary<string, (int Columns, int Rows)> SpiralFrames = new Dictionary<string, (int, int)>
     {
@@ -28,10 +30,10 @@ public static class VantorelWinLinesArt
     public static string Number(int lineNumber) => lineNumber.ToString("00", CultureInfo.InvariantCulture);
 
     /// <summary>Height of a line's graphic: the rows its path spans, and the stroke.</summary>
-    public static int LineHeight(LineData line, float cell) => (int)((Rows(line).Last - Rows(line).First) * cell) + Stroke;
+    public static int LineHeight(LineData line, float cell) => WinLineArt.LineHeight(line, cell, Stroke);
 
     /// <summary>Height of the graphic's centre above the middle row.</summary>
-    public static float LineCentreY(LineData line, float cell) => (1 - (Rows(line).First + Rows(line).Last) / 2f) * cell;
+    public static float LineCentreY(LineData line, float cell) => WinLineArt.LineCentreY(line, cell);
 
     public static PaintedAtlas Create(float cell, int texWidth) => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -64,27 +66,13 @@ public static class VantorelWinLinesArt
         return new Color(sk.Red / 255f, sk.Green / 255f, sk.Blue / 255f);
     }
 
-    private static (int First, int Last) Rows(LineData line) => (line.Points.Min(p => p.Y), line.Points.Max(p => p.Y));
-
     /// <summary>The path through the centres of the line's cells, the middle reel at the graphic's centre.</summary>
     private static void paintPath(Painter p, LineData line, float cell, Color color)
     {
-        float top = Rows(line).First * cell - Stroke / 2f;
-        using var path = new SKPath();
-        path.MoveTo(new SKPoint(0, line.Points[0].Y * cell - top));
-        foreach (Point point in line.Points)
-        {
-            path.LineTo(new SKPoint(p.Width / 2f + (point.X - 2) * cell, point.Y * cell - top));
-        }
-        path.LineTo(new SKPoint(p.Width, line.Points[^1].Y * cell - top));
+        float top = WinLineArt.PathTop(line, cell, Stroke);
+        using SKPath path = WinLineArt.PathThrough(WinLineArt.CellCentres(line, p.Width / 2f, cell, row => row * cell - top), 0, p.Width);
         p.RoundStroke(path, color, Stroke);
     }
 
-    private static void paintTag(Painter p, int number, Color color)
-    {
-        var rect = new SKRect(2, 2, TagSize - 2, TagSize - 2);
-        p.FillRoundRect(rect, 8, color);
-        p.OutlineRoundRect(rect, 8, Color.White, 2);
-        p.Label(number.ToString(CultureInfo.InvariantCulture), new SKPoint(rect.MidX, rect.MidY), 24, Color.Black, bold: true);
-    }
+    private static void paintTag(Painter p, int number, Color color) => Tag.Paint(p, number.ToString(CultureInfo.InvariantCulture), color);
 }

@@ -12,8 +12,7 @@ public static class WimbreloSymbolArt
     private static readonly Color Skin = new(1, 0.84f, 0.7f);
 
     /// <summary>One symbol on its own texture, for the pay table.</summary>
-    public static Texture2D For(string symbolName) => ArtCache.Shared.GetOrCreate("wimbrelo/symbol/" + symbolName, () =>
-        PaintedTexture.Create("wimbrelo/symbol/" + symbolName, Size, Size, p => Paint(p, symbolName)));
+    public static Texture2D For(string symbolName) => SymbolTexture.Of("wimbrelo/symbol/" + symbolName, Size, p => Paint(p, symbolName));
 
     /// <summary>Paints the named symbol (the model's name or the word without its underscore).</summary>
     public static void Paint(Painter p, string symbolName)

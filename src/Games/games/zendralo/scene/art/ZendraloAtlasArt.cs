@@ -78,25 +78,17 @@ public static class ZendraloAtlasArt
     }
 
     /// <summary>Frame 0 is the still picture; the later ones let it swell in a growing golden shine.</summary>
-    private static void strip(Painter p, string symbolName, Rim rim)
-    {
-        for (int frame = 0; frame < SymbolFrames; frame++)
+    private static void strip(Painter p, string symbolName, Rim rim) =>
+        FrameStrip.Cells(p, SymbolFrames, CellSize, CellSize, (cell, frame) =>
         {
-            SKCanvas canvas = p.Canvas;
-            canvas.Save();
-            canvas.Translate(frame * CellSize, 0);
-            canvas.ClipRect(new SKRect(0, 0, CellSize, CellSize));
             float swell = 1 + 0.035f * frame;
-            canvas.Translate(CellSize / 2f, CellSize / 2f);
-            canvas.Scale(swell);
-            canvas.Translate(-CellSize / 2f, -CellSize / 2f);
-            var cell = new Painter(canvas, CellSize, CellSize);
+            cell.Canvas.Translate(CellSize / 2f, CellSize / 2f);
+            cell.Canvas.Scale(swell);
+            cell.Canvas.Translate(-CellSize / 2f, -CellSize / 2f);
             Paint(cell, symbolName, rim);
             if (frame > 0)
             {
                 cell.RadialGradient(new SKPoint(CellSize / 2f, CellSize / 2f), CellSize / 2f, new Color(1, 0.9f, 0.4f, 0.15f * frame), new Color(1, 0.9f, 0.4f, 0));
             }
-            canvas.Restore();
-        }
-    }
+        });
 }
