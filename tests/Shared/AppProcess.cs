@@ -119,6 +119,9 @@ internal static class AppProcess
         {
             start.ArgumentList.Add("--window");
             start.ArgumentList.Add(SmallWindow);
+            // A small window's few pixels cost the software renderer less than waking its drawing threads each
+            // frame: drawn on the app's own thread, a frame takes about 40 % less processor time, in the same wall time.
+            start.Environment["LP_NUM_THREADS"] = "0";
         }
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = dataHome;
