@@ -47,6 +47,29 @@ public class KitSpriteTests
         Assert.Equal(axis == SpriteScript.Axes.NEG_Z_AXIS || mirror ? right : left, corners[0].X);
     }
 
+    /// <summary>A mirrored quad lies where the quad of the opposite axis lies, so it shows its face from behind.</summary>
+    [Theory]
+    [InlineData(SpriteScript.Axes.Z_AXIS, SpriteScript.Axes.NEG_Z_AXIS)]
+    [InlineData(SpriteScript.Axes.X_AXIS, SpriteScript.Axes.NEG_X_AXIS)]
+    [InlineData(SpriteScript.Axes.Y_AXIS, SpriteScript.Axes.NEG_Y_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_Z_AXIS, SpriteScript.Axes.Z_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_X_AXIS, SpriteScript.Axes.X_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_Y_AXIS, SpriteScript.Axes.Y_AXIS)]
+    public void AMirroredQuadTakesTheCornersOfTheOppositeAxis(SpriteScript.Axes axis, SpriteScript.Axes opposite)
+    {
+        MrnvSpriteScript mirrored = null!, plain = null!;
+        using var scene = new KitScene(_ =>
+        {
+            mirrored = Grid(s => (s.Axis, s.MirrorFlag, s.TexWidth) = (axis, true, 100));
+            plain = Grid(s => (s.Axis, s.TexWidth) = (opposite, 100));
+        });
+
+        Mesh mirroredMesh = mirrored.GetComponent<MeshFilter>()!.SharedMesh!, plainMesh = plain.GetComponent<MeshFilter>()!.SharedMesh!;
+
+        Assert.Equal(plainMesh.Vertices, mirroredMesh.Vertices);
+        Assert.Equal([2, 1, 0, 0, 3, 2], mirroredMesh.Triangles);
+    }
+
     [Fact]
     public void FramesBeyondTheGridAreCutAndClamped()
     {
