@@ -3,36 +3,18 @@ using zyq.server.gamingbase.model.card;
 namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>One shown card: a sprite per suit whose frames are the 13 ranks, turned up by one of two clips.</summary>
-public sealed class CardScript : Behaviour
+public sealed class CardScript : TurnedCardScript
 {
-    public const string RotationClip = "CardRotation Animation";
-    public const string RotationMoveClip = "CardRotationMove Animation";
-    const float PastTheEnd = 1000;
-
-    public GameObject? Diamonds;
-    public GameObject? Hearts;
-    public GameObject? Spades;
-    public GameObject? Clubs;
-    public Animation? CardRotation;
-
     Dictionary<Card.CardSuit, SpriteScript?> mSuitList = [];
     SpriteScript? mCurrentCard;
-    bool mVisibleFlag = true;
-
-    public bool IsShowing => IsAlive(CardRotation) && CardRotation!.IsPlaying;
 
     /// <summary>The suit sprite in use; none before <see cref="Set"/>.</summary>
     public SpriteScript? CurrentCard => mCurrentCard;
 
-    public bool VisibleFlag
+    protected override void ShowCurrent(bool visible)
     {
-        get => mVisibleFlag;
-        set
-        {
-            mVisibleFlag = value;
-            if (IsAlive(mCurrentCard))
-                mCurrentCard!.Visible = value;
-        }
+        if (IsAlive(mCurrentCard))
+            mCurrentCard!.Visible = visible;
     }
 
     protected override void OnCreate()
@@ -58,7 +40,7 @@ public sealed class CardScript : Behaviour
         foreach (SpriteScript? sprite in mSuitList.Values)
         {
             if (IsAlive(sprite))
-                sprite!.Visible = ReferenceEquals(sprite, current) && mVisibleFlag;
+                sprite!.Visible = ReferenceEquals(sprite, current) && VisibleFlag;
         }
     }
 
@@ -70,25 +52,8 @@ public sealed class CardScript : Behaviour
         mCurrentCard = sprite;
         sprite!.FrameNr = (int)rank;
         ShowOnly(sprite);
-        if (showCardFlag && IsAlive(CardRotation) && CardRotation!.HasClip(RotationMoveClip))
-        {
-            AnimationState pose = CardRotation[RotationMoveClip];
-            pose.Enabled = true;
-            pose.Time = PastTheEnd;
-            CardRotation.Sample();
-            pose.Enabled = false;
-        }
+        if (showCardFlag)
+            PoseFaceUp();
     }
 
-    public void ShowCard(bool winFlag)
-    {
-        if (!IsAlive(CardRotation))
-            return;
-        foreach (string clip in new[] { RotationClip, RotationMoveClip })
-        {
-            if (CardRotation!.HasClip(clip))
-                CardRotation[clip].Speed = 1;
-        }
-        CardRotation!.Play(winFlag ? RotationClip : RotationMoveClip);
-    }
 }

@@ -67,16 +67,8 @@ public static class GambleParts
     /// <summary>A centred German caption.</summary>
     public static TextMesh Label(string name, GameObject parent, string text, int fontSize, Vector3 position, Color color)
     {
-        var obj = new GameObject(name, parent) { Layer = parent.Layer };
-        obj.Transform.LocalPosition = position;
-        TextMesh mesh = obj.AddComponent<TextMesh>();
-        obj.AddComponent<MeshRenderer>();
-        mesh.CharacterSize = 10f;
-        mesh.FontSize = fontSize;
-        mesh.Anchor = TextAnchor.MiddleCenter;
-        mesh.FontStyle = FontStyle.Bold;
-        mesh.Color = color;
-        mesh.Text = text;
+        TextMesh mesh = SceneQuads.Text(name, text, fontSize, position, color, parent);
+        mesh.GameObject.Layer = parent.Layer;
         return mesh;
     }
 

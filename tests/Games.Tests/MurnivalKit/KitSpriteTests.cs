@@ -1,5 +1,6 @@
 using murnival;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Tests.MurnivalKit;
 
@@ -29,21 +30,44 @@ public class KitSpriteTests
     }
 
     [Theory]
-    [InlineData(MrnvSpriteScript.Axes.Z_AXIS, false, 0f, 100f)]
-    [InlineData(MrnvSpriteScript.Axes.NEG_Z_AXIS, false, -100f, 0f)]
-    [InlineData(MrnvSpriteScript.Axes.Z_AXIS, true, 0f, 100f)]
-    public void ATopLeftOriginHangsTheQuadBelowAndBesideIt(MrnvSpriteScript.Axes axis, bool mirror, float left, float right)
+    [InlineData(SpriteScript.Axes.Z_AXIS, false, 0f, 100f)]
+    [InlineData(SpriteScript.Axes.NEG_Z_AXIS, false, -100f, 0f)]
+    [InlineData(SpriteScript.Axes.Z_AXIS, true, 0f, 100f)]
+    public void ATopLeftOriginHangsTheQuadBelowAndBesideIt(SpriteScript.Axes axis, bool mirror, float left, float right)
     {
         MrnvSpriteScript sprite = null!;
         using var scene = new KitScene(_ => sprite = Grid(s =>
         {
-            (s.Origin, s.Axis, s.MirrorFlag, s.TexWidth) = (MrnvSpriteScript.Origins.ORIGIN_TOPLEFT, axis, mirror, 100);
+            (s.Origin, s.Axis, s.MirrorFlag, s.TexWidth) = (SpriteScript.Origins.ORIGIN_TOPLEFT, axis, mirror, 100);
         }));
 
         Vector3[] corners = sprite.GetComponent<MeshFilter>()!.SharedMesh!.Vertices;
 
         Assert.Equal((left, right, -50f, 0f), (corners.Min(c => c.X), corners.Max(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.Y)));
-        Assert.Equal(axis == MrnvSpriteScript.Axes.NEG_Z_AXIS || mirror ? right : left, corners[0].X);
+        Assert.Equal(axis == SpriteScript.Axes.NEG_Z_AXIS || mirror ? right : left, corners[0].X);
+    }
+
+    /// <summary>A mirrored quad lies where the quad of the opposite axis lies, so it shows its face from behind.</summary>
+    [Theory]
+    [InlineData(SpriteScript.Axes.Z_AXIS, SpriteScript.Axes.NEG_Z_AXIS)]
+    [InlineData(SpriteScript.Axes.X_AXIS, SpriteScript.Axes.NEG_X_AXIS)]
+    [InlineData(SpriteScript.Axes.Y_AXIS, SpriteScript.Axes.NEG_Y_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_Z_AXIS, SpriteScript.Axes.Z_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_X_AXIS, SpriteScript.Axes.X_AXIS)]
+    [InlineData(SpriteScript.Axes.NEG_Y_AXIS, SpriteScript.Axes.Y_AXIS)]
+    public void AMirroredQuadTakesTheCornersOfTheOppositeAxis(SpriteScript.Axes axis, SpriteScript.Axes opposite)
+    {
+        MrnvSpriteScript mirrored = null!, plain = null!;
+        using var scene = new KitScene(_ =>
+        {
+            mirrored = Grid(s => (s.Axis, s.MirrorFlag, s.TexWidth) = (axis, true, 100));
+            plain = Grid(s => (s.Axis, s.TexWidth) = (opposite, 100));
+        });
+
+        Mesh mirroredMesh = mirrored.GetComponent<MeshFilter>()!.SharedMesh!, plainMesh = plain.GetComponent<MeshFilter>()!.SharedMesh!;
+
+        Assert.Equal(plainMesh.Vertices, mirroredMesh.Vertices);
+        Assert.Equal([2, 1, 0, 0, 3, 2], mirroredMesh.Triangles);
     }
 
     [Fact]

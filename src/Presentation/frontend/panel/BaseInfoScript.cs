@@ -13,10 +13,8 @@ public abstract class BaseInfoScript<T> : Behaviour where T : BaseInfoScript<T>
     /// <summary>The material every text of the screen draws with.</summary>
     public Material? InfoFontMaterial;
 
-    private int mMemCullingMask = Layers.All;
-    private GameObject? mMemButtonMsgReceivingObject;
     private bool mReelsButtonPressedFlag;
-    private bool mTookOverFlag;
+    private ScreenTakeover mTakeover;
 
     static BaseInfoScript() => StaticResets.Register(() => msSingleton = null);
 
@@ -33,15 +31,8 @@ public abstract class BaseInfoScript<T> : Behaviour where T : BaseInfoScript<T>
             throw new InvalidOperationException("InfoScript is a Singleton");
         }
         msSingleton = (T)this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer)
-                | LayerManagerScript.GetLayerValue(InfoScreenTemplate.ReelsButtonLayer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
+        mTakeover.Take(GameObject, LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer)
+            | LayerManagerScript.GetLayerValue(InfoScreenTemplate.ReelsButtonLayer));
     }
 
     protected override void OnStart() => StartRoutine(MainCoR());
@@ -102,17 +93,5 @@ public abstract class BaseInfoScript<T> : Behaviour where T : BaseInfoScript<T>
         }
     }
 
-    private void GiveBack()
-    {
-        if (!mTookOverFlag)
-        {
-            return;
-        }
-        mTookOverFlag = false;
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        if (Camera.Main is { } camera)
-        {
-            camera.CullingMask = mMemCullingMask;
-        }
-    }
+    private void GiveBack() => mTakeover.GiveBack();
 }

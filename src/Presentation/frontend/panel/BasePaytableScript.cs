@@ -13,10 +13,8 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
 
     private static T? msSingleton;
 
-    private int mMemCullingMask = Layers.All;
-    private GameObject? mMemButtonMsgReceivingObject;
     private bool mReelsButtonPressedFlag;
-    private bool mTookOverFlag;
+    private ScreenTakeover mTakeover;
 
     static BasePaytableScript() => StaticResets.Register(() => msSingleton = null);
 
@@ -72,14 +70,7 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
             throw new InvalidOperationException("PaytableScript is a Singleton");
         }
         msSingleton = (T)this;
-        if (Camera.Main is { } camera)
-        {
-            mMemCullingMask = camera.CullingMask;
-            camera.CullingMask = LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer);
-        }
-        mMemButtonMsgReceivingObject = DandBScript.ButtonMsgReceivingObject;
-        DandBScript.ButtonMsgReceivingObject = GameObject;
-        mTookOverFlag = true;
+        mTakeover.Take(GameObject, LayerManagerScript.GetLayerValue("Default") | LayerManagerScript.GetLayerValue(GameObject.Layer));
         TapToClose();
     }
 
@@ -143,17 +134,5 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         GameObject.SetActive(false);
     }
 
-    private void GiveBack()
-    {
-        if (!mTookOverFlag)
-        {
-            return;
-        }
-        mTookOverFlag = false;
-        DandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
-        if (Camera.Main is { } camera)
-        {
-            camera.CullingMask = mMemCullingMask;
-        }
-    }
+    private void GiveBack() => mTakeover.GiveBack();
 }

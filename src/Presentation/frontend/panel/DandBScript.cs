@@ -8,30 +8,11 @@ namespace SlotKiosk.Presentation.Frontend;
 /// other press on to the current receiver, keeps the autostart switches and lights the buttons valid in the shown
 /// game state. Static operations do nothing while no panel is registered.
 /// </summary>
-public sealed class DandBScript : Behaviour
+public sealed class DandBScript : PanelWiring
 {
     public const string ObjectName = "Displays&Buttons";
     const string VolumeSetting = "volume";
     const float DefaultVolume = 0.5f;
-
-    public GameObject? CreditsDigitsObj;
-    public GameObject? HighscoreLightObj;
-    public GameObject? WinningDigitsObj;
-    public GameObject? StakeDigitsObj;
-    public GameObject? StartButtonObj;
-    public GameObject? AutostartButtonObj;
-    public GameObject? LeftButtonObj;
-    public GameObject? RightButtonObj;
-    public GameObject? DropDownObj;
-    public GameObject? TextAutostartBisGewinnObj;
-    public GameObject? DandBBackgroundObj;
-    public GameObject? ButtonMsgRecvObj;
-    public GameObject? OnNewScoreAddedObj;
-
-    public readonly float ButtonNormalFlashTime = 0.3f;
-    public readonly float ButtonChooseRiskGameFlashTime = 0.45f;
-    public readonly float ButtonLadderRiskFlashTime = 0.1f;
-    public readonly float ButtonBlackRedRiskFlashTime = 0.424f;
 
     zyq_dropDownScript? mDropDownScript;
     string mGameName = "";
@@ -524,8 +505,7 @@ public sealed class DandBScript : Behaviour
     {
         if (UsableDropDown() is not { } dropDown)
             return false;
-        if (!dropDown.isOpen)
-            Click(dropDown.triangleBTN);
+        dropDown.PressTab(open: true);
         return true;
     }
 
@@ -533,8 +513,7 @@ public sealed class DandBScript : Behaviour
     {
         if (UsableDropDown() is not { } dropDown)
             return false;
-        if (dropDown.isOpen)
-            Click(dropDown.triangleBTN);
+        dropDown.PressTab(open: false);
         return true;
     }
 
@@ -547,7 +526,7 @@ public sealed class DandBScript : Behaviour
             return true;
         if (!ClickDdmOpenBtn())
             return false;
-        Click(dropDown.hiscoreBTN);
+        DropDownPanelScript.Press(dropDown.hiscoreBTN);
         return true;
     }
 
@@ -555,16 +534,10 @@ public sealed class DandBScript : Behaviour
     {
         if (msSingleton is not { } panel || !IsAlive(panel.mDropDownScript) || !ClickDdmOpenBtn())
             return false;
-        Click(panel.mDropDownScript!.menuBTN);
+        DropDownPanelScript.Press(panel.mDropDownScript!.menuBTN);
         return true;
     }
 
     static zyq_dropDownScript? UsableDropDown() =>
         msSingleton is { mDropDownMenuEnabledFlag: true } panel && IsAlive(panel.mDropDownScript) ? panel.mDropDownScript : null;
-
-    static void Click(UIWidget? entry)
-    {
-        if (IsAlive(entry))
-            entry!.GameObject.SendMessage("OnClick");
-    }
 }

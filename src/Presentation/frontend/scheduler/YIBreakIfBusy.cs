@@ -7,19 +7,12 @@ namespace SlotKiosk.Presentation.Frontend;
 /// </summary>
 public sealed class YIBreakIfBusy : YIBreak
 {
-    private sealed class Busy
-    {
-        public bool mBusyFlag = true;
-        public int mCorpUniqueId;
-    }
-
-    private static readonly Dictionary<int, Dictionary<string, Busy>> msBusyDict = [];
-    private static readonly object msLockObj = new();
+    private static readonly HeldRoutineIds msHeld = new();
 
     private readonly string mId;
     private readonly bool mIncludeAllCorsFlag;
     private readonly bool mRestartFlag;
-    private Busy? mBusy;
+    private HeldRoutineIds.Holder? mBusy;
     private int mCorsUniqueId;
     private CoroutineProperties? mCorp;
 
@@ -40,10 +33,9 @@ public sealed class YIBreakIfBusy : YIBreak
         var running = scheduler.CurrentCorProp;
         if (running is null)
             return false;
-        lock (msLockObj)
+        lock (msHeld.Lock)
         {
-            if (!msBusyDict.TryGetValue(mCorsUniqueId, out var ids))
-                msBusyDict[mCorsUniqueId] = ids = [];
+            var ids = msHeld.In(mCorsUniqueId);
             if (ids.TryGetValue(mId, out var record) && record.mBusyFlag)
             {
                 running.ReturnValue = ReturnValue;
@@ -53,7 +45,7 @@ public sealed class YIBreakIfBusy : YIBreak
             }
             if (record is null)
             {
-                record = new Busy { mCorpUniqueId = running.UniqueId };
+                record = new HeldRoutineIds.Holder { mCorpUniqueId = running.UniqueId };
                 ids[mId] = record;
             }
             record.mBusyFlag = true;
@@ -70,17 +62,12 @@ public sealed class YIBreakIfBusy : YIBreak
         if (corp is null)
             return;
         corp.RemoveFinishedCoRCallback(FinishedCoRCallback);
-        lock (msLockObj)
+        lock (msHeld.Lock)
         {
             if (mBusy is null || !ReferenceEquals(corp, mCorp))
                 return;
             mBusy.mBusyFlag = false;
-            if (msBusyDict.TryGetValue(mCorsUniqueId, out var ids) && ids.TryGetValue(mId, out var record) && ReferenceEquals(record, mBusy))
-            {
-                ids.Remove(mId);
-                if (ids.Count == 0)
-                    msBusyDict.Remove(mCorsUniqueId);
-            }
+            msHeld.Free(mCorsUniqueId, mId, holder => ReferenceEquals(holder, mBusy));
             mBusy = null;
             mCorp = null;
         }

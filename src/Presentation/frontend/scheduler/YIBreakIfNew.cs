@@ -6,14 +6,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// </summary>
 public sealed class YIBreakIfNew : IYieldInstruction
 {
-    private sealed class Busy
-    {
-        public bool mBusyFlag = true;
-        public int mCorpUniqueId;
-    }
-
-    private static readonly Dictionary<int, Dictionary<string, Busy>> msBusyDict = [];
-    private static readonly object msLockObj = new();
+    private static readonly HeldRoutineIds msHeld = new();
 
     private readonly string mId;
     private readonly bool mIncludeAllCorsFlag;
@@ -36,14 +29,13 @@ public sealed class YIBreakIfNew : IYieldInstruction
         if (running is null)
             return true;
         mCorp = running;
-        lock (msLockObj)
+        lock (msHeld.Lock)
         {
-            if (!msBusyDict.TryGetValue(mCorsUniqueId, out var ids))
-                msBusyDict[mCorsUniqueId] = ids = [];
+            var ids = msHeld.In(mCorsUniqueId);
             // A run that meets its own id again is not an older run.
             if (ids.TryGetValue(mId, out var older) && older.mBusyFlag && older.mCorpUniqueId != running.UniqueId)
                 CoroutineScheduler.SetCommand(older.mCorpUniqueId, CoroutineProperties.CommandType.STOP);
-            ids[mId] = new Busy { mCorpUniqueId = running.UniqueId };
+            ids[mId] = new HeldRoutineIds.Holder { mCorpUniqueId = running.UniqueId };
         }
         running.AddFinishedCoRCallback(FinishedCoRCallback);
         return true;
@@ -57,14 +49,9 @@ public sealed class YIBreakIfNew : IYieldInstruction
         if (corp is null)
             return;
         corp.RemoveFinishedCoRCallback(FinishedCoRCallback);
-        lock (msLockObj)
+        lock (msHeld.Lock)
         {
-            if (msBusyDict.TryGetValue(mCorsUniqueId, out var ids) && ids.TryGetValue(mId, out var record) && record.mCorpUniqueId == corp.UniqueId)
-            {
-                ids.Remove(mId);
-                if (ids.Count == 0)
-                    msBusyDict.Remove(mCorsUniqueId);
-            }
+            msHeld.Free(mCorsUniqueId, mId, holder => holder.mCorpUniqueId == corp.UniqueId);
             mCorp = null;
         }
     }

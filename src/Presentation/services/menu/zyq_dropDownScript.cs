@@ -6,36 +6,21 @@ namespace SlotKiosk.Presentation.Services;
 /// run locally and in real time. The tab is grey while the panel is open; closed, it rests in its own colour, so a
 /// closed menu never looks lit.
 /// </summary>
-public sealed class zyq_dropDownScript : Behaviour
+public sealed class zyq_dropDownScript : DropDownPanelScript
 {
-    public const float OpenPosition = 1f;
-    public const float ClosedPosition = 78f;
-    public const float DisabledPosition = 150f;
-    const float MoveSeconds = 0.25f;
-    const float TurnSeconds = 0.2f;
-    const string Ease = "easeInOutCubic";
+    public const float OpenPosition = DropDownSlide.OpenPosition;
+    public const float ClosedPosition = DropDownSlide.ClosedPosition;
+    public const float DisabledPosition = DropDownSlide.DisabledPosition;
     static readonly Color TabGrey = new(0.3f, 0.3f, 0.3f, 1f);
 
-    public GameObject? OnDropDownMenuOpen;
     public zyq_highScoreMenuScript? hiScoreMenuCon;
     public zyq_facebookMenuScript? faceBookMenuCon;
-    public bool isDown;
-    public Transform? mTriangleButton;
-    public UIPanel? dropDownPanel;
-    public UISprite? triangleBTN;
-    public UISprite? reelsBTN;
-    public UISprite? paytabelBTN;
-    public UISprite? hiscoreBTN;
-    public UISprite? hiscoreBTNOFF;
-    public UISprite? menuBTN;
     public UISprite? shareBTN;
     public UISprite? infoBTN;
 
     private Color mRestingTabColour = Color.White;
     private bool mInfoOfferedFlag;
     private List<(float X, UISprite?[] Entries)> mSlots = [];
-
-    public bool isOpen => isDown;
 
     protected override void OnCreate()
     {
@@ -52,7 +37,7 @@ public sealed class zyq_dropDownScript : Behaviour
         if (IsAlive(dropDownPanel))
         {
             mTriangleButton = dropDownPanel!.Transform.Find("triangleBTN");
-            PlacePanel(ClosedPosition);
+            DropDownSlide.Place(dropDownPanel, ClosedPosition);
         }
         Show(hiscoreBTNOFF, false);
         Show(infoBTN, false);
@@ -66,19 +51,16 @@ public sealed class zyq_dropDownScript : Behaviour
         CloseUpRow();
     }
 
-    public void show()
+    public override void show()
     {
         if (isDown)
             return;
         SoundsScript.Play("DdmOpenClose");
         attract(false);
-        isDown = true;
-        MovePanel(OpenPosition);
-        TurnTab(0);
-        Notify(true);
+        SlideOpen();
     }
 
-    public void hide()
+    public override void hide()
     {
         if (!isDown)
             return;
@@ -87,9 +69,7 @@ public sealed class zyq_dropDownScript : Behaviour
         if (IsAlive(triangleBTN))
             triangleBTN!.Color = mRestingTabColour;
         isDown = false;
-        StopPanelTweens();
-        MovePanel(ClosedPosition);
-        TurnTab(180);
+        DropDownSlide.Close(dropDownPanel, triangleBTN);
         if (IsAlive(hiScoreMenuCon) && hiScoreMenuCon!.isOnScreen)
             hiScoreMenuCon.hide();
         if (IsAlive(faceBookMenuCon) && faceBookMenuCon!.isOnScreen)
@@ -97,33 +77,11 @@ public sealed class zyq_dropDownScript : Behaviour
         Notify(false);
     }
 
-    public void triangleButtonHandler()
-    {
-        if (isDown)
-            hide();
-        else
-            show();
-    }
-
-    public void enable()
-    {
-        MovePanel(ClosedPosition);
-        SetTabTouchable(true);
-    }
-
-    public void disable()
-    {
-        hide();
-        StopPanelTweens();
-        MovePanel(DisabledPosition);
-        SetTabTouchable(false);
-    }
-
     public void disableImmediately()
     {
         disable();
-        StopPanelTweens();
-        PlacePanel(DisabledPosition);
+        DropDownSlide.StopMoving(dropDownPanel);
+        DropDownSlide.Place(dropDownPanel, DisabledPosition);
     }
 
     public void attract(bool para)
@@ -136,23 +94,6 @@ public sealed class zyq_dropDownScript : Behaviour
         Tweens.Stop(GameObject);
         if (IsAlive(triangleBTN))
             triangleBTN!.Color = TabGrey;
-    }
-
-    public void pulsateButton() =>
-        Tweens.ValueTo(GameObject, 0.3f, 1.0f, new TweenOptions
-        {
-            Name = "pulse",
-            Duration = 1f,
-            Loop = TweenLoop.PingPong,
-            IgnoreTimeScale = true,
-            CallbackTarget = GameObject,
-            OnUpdate = nameof(updateTriangle),
-        });
-
-    public void updateTriangle(float val)
-    {
-        if (IsAlive(triangleBTN))
-            triangleBTN!.Color = new Color(val, 0.3f, 0.3f, 1f);
     }
 
     public void showReelsBTN()
@@ -226,47 +167,4 @@ public sealed class zyq_dropDownScript : Behaviour
         sprite!.Enabled = shown;
         sprite.TouchAreaEnabled = touchable ?? shown;
     }
-
-    void Notify(bool openFlag)
-    {
-        if (IsAlive(OnDropDownMenuOpen))
-            OnDropDownMenuOpen!.SendMessage("OnDropDownMenuOpen", openFlag);
-    }
-
-    void SetTabTouchable(bool touchable)
-    {
-        if (IsAlive(mTriangleButton) && mTriangleButton!.GameObject.GetComponent<UIWidget>() is { } tab)
-            tab.TouchAreaEnabled = touchable;
-    }
-
-    void PlacePanel(float y)
-    {
-        if (!IsAlive(dropDownPanel))
-            return;
-        var p = dropDownPanel!.Transform.LocalPosition;
-        dropDownPanel.Transform.LocalPosition = new Vector3(p.X, y, p.Z);
-    }
-
-    void MovePanel(float y)
-    {
-        if (!IsAlive(dropDownPanel))
-            return;
-        var p = dropDownPanel!.Transform.LocalPosition;
-        Tweens.MoveTo(dropDownPanel.GameObject, new Vector3(p.X, y, p.Z), Options(MoveSeconds));
-    }
-
-    void TurnTab(float degrees)
-    {
-        if (IsAlive(triangleBTN))
-            Tweens.RotateTo(triangleBTN!.GameObject, new Vector3(0, 0, degrees), Options(TurnSeconds));
-    }
-
-    void StopPanelTweens()
-    {
-        if (IsAlive(dropDownPanel))
-            Tweens.Stop(dropDownPanel!.GameObject);
-    }
-
-    static TweenOptions Options(float seconds) =>
-        new() { Duration = seconds, Ease = Ease, Local = true, IgnoreTimeScale = true };
 }

@@ -1,3 +1,5 @@
+using Origins = SlotKiosk.Presentation.Widgets.SpriteScript.Origins;
+
 namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace SlotKiosk.Presentation.Widgets;
 /// coloured. What does not fit goes to a continuation. Lays itself out again after any frame in which
 /// <see cref="Text"/> changed.
 /// </summary>
-public sealed partial class TextScript : Behaviour
+public sealed class TextScript : Behaviour
 {
     public bool LiveEditorFlag;
     public GameObject? TextObj;
@@ -36,6 +38,7 @@ public sealed partial class TextScript : Behaviour
     public float TabSize = 4;
     public TextAlignment Alignment = TextAlignment.Left;
     public float CharSize = 1;
+    /// <summary>Which point of the text block <see cref="TextPosition"/> names (the nine points a sprite is anchored by).</summary>
     public Origins Origin = Origins.ORIGIN_CENTER;
     public float ZPosition = -1;
     public TextScript? ExtTextScript;

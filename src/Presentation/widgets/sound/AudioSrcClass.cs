@@ -15,10 +15,16 @@ public sealed class AudioSrcClass
     public bool mCrossFadeFlag;
 
     public AudioSrcClass(SoundSource audioSrc, float localVolume, bool userAudioSourceFlag)
+        : this(audioSrc, localVolume, userAudioSourceFlag, SoundsScript.MasterVolume)
+    {
+    }
+
+    /// <summary>A record of a sound table with a master volume of its own.</summary>
+    public AudioSrcClass(SoundSource audioSrc, float localVolume, bool userAudioSourceFlag, float masterVolume)
     {
         mAudioSrc = audioSrc;
         mLocalVolume = localVolume;
         mUserAudioSourceFlag = userAudioSourceFlag;
-        mVolume = SoundsScript.MasterVolume * localVolume;
+        mVolume = masterVolume * localVolume;
     }
 }

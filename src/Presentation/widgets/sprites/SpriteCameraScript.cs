@@ -138,11 +138,12 @@ public sealed class SpriteCameraScript : Behaviour
         Transform.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
-    private void ApplyDefaultSettings(Camera camera)
+    /// <summary>The pixel camera's usual pose and settings: orthographic, 100 units in front of the scene, every layer.</summary>
+    public static void ApplyDefaultSettings(Camera camera)
     {
-        Transform.Position = new Vector3(0, 0, -100);
-        Transform.Rotation = Quaternion.Identity;
-        Transform.LocalScale = Vector3.One;
+        camera.Transform.Position = new Vector3(0, 0, -100);
+        camera.Transform.Rotation = Quaternion.Identity;
+        camera.Transform.LocalScale = Vector3.One;
         camera.Viewport = new Rect(0, 0, 1, 1);
         camera.CullingMask = Layers.All;
         camera.Depth = -1;

@@ -397,24 +397,15 @@ public sealed partial class SpriteScript : Behaviour
 
     public void UpdateScreenCoordinates()
     {
-        if (!EnableScreenCoordFlag || !IsAlive(ScreenCamera))
-            return;
-        Transform.Position = ScreenCoordNormalizedFlag
-            ? ScreenCamera!.ViewportToWorldPoint(ScreenCoord)
-            : ScreenCamera!.ScreenToWorldPoint(ScreenCoord);
+        if (EnableScreenCoordFlag)
+            ScreenPin.Place(Transform, ScreenCamera, ScreenCoord, ScreenCoordNormalizedFlag);
     }
 
-    public void WorldToScreenCoord()
-    {
-        if (IsAlive(ScreenCamera))
-            ScreenCoord = ScreenCamera!.WorldToScreenPoint(Transform.Position);
-    }
+    public void WorldToScreenCoord() =>
+        ScreenCoord = ScreenPin.PointOf(Transform, ScreenCamera, normalized: false) ?? ScreenCoord;
 
-    public void WorldToNormalizedScreenCoord()
-    {
-        if (IsAlive(ScreenCamera))
-            ScreenCoord = ScreenCamera!.WorldToViewportPoint(Transform.Position);
-    }
+    public void WorldToNormalizedScreenCoord() =>
+        ScreenCoord = ScreenPin.PointOf(Transform, ScreenCamera, normalized: true) ?? ScreenCoord;
 
     private static bool IsNegative(Axes axis) => axis is Axes.NEG_X_AXIS or Axes.NEG_Y_AXIS or Axes.NEG_Z_AXIS;
 

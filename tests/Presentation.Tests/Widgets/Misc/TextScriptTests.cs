@@ -21,23 +21,23 @@ public class TextScriptTests
 
     private static Bounds BoundsOf(TextScript text) => text.TextObj!.GetComponent<MeshRenderer>()!.Bounds;
 
-    public static TheoryData<TextScript.Origins, float, float> OriginCorners => new()
+    public static TheoryData<SpriteScript.Origins, float, float> OriginCorners => new()
     {
         // origin, which x of the block (0 left, 0.5 centre, 1 right) and which y (0 bottom, 1 top) lies on the point
-        { TextScript.Origins.ORIGIN_CENTER, 0.5f, 0.5f },
-        { TextScript.Origins.ORIGIN_TOPLEFT, 0, 1 },
-        { TextScript.Origins.ORIGIN_BOTTOMLEFT, 0, 0 },
-        { TextScript.Origins.ORIGIN_TOPCENTER, 0.5f, 1 },
-        { TextScript.Origins.ORIGIN_BOTTOMCENTER, 0.5f, 0 },
-        { TextScript.Origins.ORIGIN_LEFTCENTER, 0, 0.5f },
-        { TextScript.Origins.ORIGIN_RIGHTCENTER, 1, 0.5f },
-        { TextScript.Origins.ORIGIN_TOPRIGHT, 1, 1 },
-        { TextScript.Origins.ORIGIN_BOTTOMRIGHT, 1, 0 },
+        { SpriteScript.Origins.ORIGIN_CENTER, 0.5f, 0.5f },
+        { SpriteScript.Origins.ORIGIN_TOPLEFT, 0, 1 },
+        { SpriteScript.Origins.ORIGIN_BOTTOMLEFT, 0, 0 },
+        { SpriteScript.Origins.ORIGIN_TOPCENTER, 0.5f, 1 },
+        { SpriteScript.Origins.ORIGIN_BOTTOMCENTER, 0.5f, 0 },
+        { SpriteScript.Origins.ORIGIN_LEFTCENTER, 0, 0.5f },
+        { SpriteScript.Origins.ORIGIN_RIGHTCENTER, 1, 0.5f },
+        { SpriteScript.Origins.ORIGIN_TOPRIGHT, 1, 1 },
+        { SpriteScript.Origins.ORIGIN_BOTTOMRIGHT, 1, 0 },
     };
 
     [Theory]
     [MemberData(nameof(OriginCorners))]
-    public void TheOriginPointOfTheScaledTextLiesAtTheTextPosition(TextScript.Origins origin, float fx, float fy)
+    public void TheOriginPointOfTheScaledTextLiesAtTheTextPosition(SpriteScript.Origins origin, float fx, float fy)
     {
         TextScript text = null!;
         using var scene = new SpriteScene(_ => text = MakeText("Label", t =>
@@ -212,7 +212,7 @@ public class TextScriptTests
         {
             t.Text = "Bonus";
             t.TextPosition = new Vector2(30, 0);
-            t.Origin = TextScript.Origins.ORIGIN_TOPLEFT;
+            t.Origin = SpriteScript.Origins.ORIGIN_TOPLEFT;
         }));
         Vector3 placed = text.TextObj!.Transform.LocalPosition;
 

@@ -12,7 +12,6 @@ public static class MurnivalPaytableView
 
     private const float RowTop = MurnivalPaytableArt.RowTop, RowPitch = MurnivalPaytableArt.RowPitch, PicturesLeft = -440;
     private static readonly float[] ColumnX = [-20, 170, 360];
-    private static readonly Color Gold = new(0.95f, 0.85f, 0.45f);
 
     /// <summary>The view's script and the two pictures that take the free-game look.</summary>
     public sealed record View(mrnv_paytableScript Script, UISprite Background, UISprite Board);
@@ -51,28 +50,14 @@ public static class MurnivalPaytableView
         return new View(table, background, board);
     }
 
-    private static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at)
-    {
-        var obj = new GameObject(name, parent) { Layer = Layer };
-        obj.Transform.LocalPosition = at;
-        UISprite widget = obj.AddComponent<UISprite>();
-        widget.Atlas = atlas;
-        widget.SpriteName = sprite;
-        widget.Depth = depth;
-        widget.MakePixelPerfect();
-        return widget;
-    }
+    private static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at) =>
+        MurnivalScene.Sprite(name, parent, atlas, sprite, depth, at, Layer);
 
     private static UILabel Label(string name, GameObject parent, string text, Vector3 at, int size, UIPivot pivot)
     {
-        var obj = new GameObject(name, parent) { Layer = Layer };
-        obj.Transform.LocalPosition = at;
-        UILabel label = obj.AddComponent<UILabel>();
+        UILabel label = MurnivalScene.Label(name, parent, text, at, size, Layer);
         label.Pivot = pivot;
-        label.Text = text;
-        label.FontSize = size;
         label.Depth = 5;
-        label.Color = Gold;
         return label;
     }
 }

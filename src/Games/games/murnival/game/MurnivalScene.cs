@@ -179,9 +179,10 @@ public static class MurnivalScene
 
     private static SoundSource Source(string name) => new GameObject(name).AddComponent<SoundSource>();
 
-    internal static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at)
+    internal static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at,
+        int layer = ReelLayer)
     {
-        var obj = new GameObject(name, parent) { Layer = ReelLayer };
+        var obj = new GameObject(name, parent) { Layer = layer };
         obj.Transform.LocalPosition = at;
         UISprite widget = obj.AddComponent<UISprite>();
         widget.Atlas = atlas;
@@ -191,9 +192,9 @@ public static class MurnivalScene
         return widget;
     }
 
-    internal static UILabel Label(string name, GameObject parent, string text, Vector3 at, int size)
+    internal static UILabel Label(string name, GameObject parent, string text, Vector3 at, int size, int layer = ReelLayer)
     {
-        var obj = new GameObject(name, parent) { Layer = ReelLayer };
+        var obj = new GameObject(name, parent) { Layer = layer };
         obj.Transform.LocalPosition = at;
         UILabel label = obj.AddComponent<UILabel>();
         label.Text = text;

@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Services;
 
 namespace murnival;
 
@@ -8,27 +9,8 @@ namespace murnival;
 /// switches, the press filter that forwards presses to the current receiver, the buttons lit by the facade's game
 /// state, the drop-down menu's shortcuts and the session's analytics events.
 /// </summary>
-public sealed class MrnvDandBScript : Behaviour
+public sealed class MrnvDandBScript : PanelWiring
 {
-    public GameObject? CreditsDigitsObj;
-    public GameObject? HighscoreLightObj;
-    public GameObject? WinningDigitsObj;
-    public GameObject? StakeDigitsObj;
-    public GameObject? StartButtonObj;
-    public GameObject? AutostartButtonObj;
-    public GameObject? LeftButtonObj;
-    public GameObject? RightButtonObj;
-    public GameObject? DropDownObj;
-    public GameObject? TextAutostartBisGewinnObj;
-    public GameObject? DandBBackgroundObj;
-    public GameObject? ButtonMsgRecvObj;
-    public GameObject? OnNewScoreAddedObj;
-
-    public float ButtonNormalFlashTime = 0.3f;
-    public float ButtonChooseRiskGameFlashTime = 0.45f;
-    public float ButtonLadderRiskFlashTime = 0.1f;
-    public float ButtonBlackRedRiskFlashTime = 0.424f;
-
     public static MrnvSpriteDigitsScript? CreditsDigits;
     public static MrnvSpriteDigitsScript? WinningDigits;
     public static MrnvSpriteDigitsScript? StakeDigits;
@@ -141,8 +123,7 @@ public sealed class MrnvDandBScript : Behaviour
     {
         if (Live is not { } panel || panel.DropDown is not { } d || !panel.mDropDownMenuEnabledFlag)
             return false;
-        if (!d.isDown)
-            ClickOn(d.triangleBTN);
+        d.PressTab(open: true);
         return true;
     }
 
@@ -150,8 +131,7 @@ public sealed class MrnvDandBScript : Behaviour
     {
         if (Live is not { } panel || panel.DropDown is not { } d || !panel.mDropDownMenuEnabledFlag)
             return false;
-        if (d.isDown)
-            ClickOn(d.triangleBTN);
+        d.PressTab(open: false);
         return true;
     }
 
@@ -161,17 +141,17 @@ public sealed class MrnvDandBScript : Behaviour
             return false;
         if (panel.DropDownObj!.GetComponent<zyq_highScoreMenuScript>() is { isOnScreen: true })
             return true;
-        if (!ClickDdmOpenBtn())
-            return false;
-        ClickOn(d.hiscoreBTN);
-        return true;
+        return OpenAndPress(d.hiscoreBTN);
     }
 
-    public static bool ClickDdmMenuBtn()
+    public static bool ClickDdmMenuBtn() => Live?.DropDown is { } d && OpenAndPress(d.menuBTN);
+
+    /// <summary>Opens the menu as a hand would, then presses one of its entries.</summary>
+    private static bool OpenAndPress(UIWidget? entry)
     {
-        if (Live?.DropDown is not { } d || !ClickDdmOpenBtn())
+        if (!ClickDdmOpenBtn())
             return false;
-        ClickOn(d.menuBTN);
+        DropDownPanelScript.Press(entry);
         return true;
     }
 
@@ -386,12 +366,6 @@ public sealed class MrnvDandBScript : Behaviour
     }
 
     private void Forward(MrnvOnButtonScript button) => ButtonMsgRecvObj!.SendMessage("OnButton", button);
-
-    private static void ClickOn(Component? target)
-    {
-        if (IsAlive(target))
-            target!.GameObject.SendMessage("OnClick");
-    }
 
     private static GameObject? ParentOf(GameObject? obj) =>
         IsAlive(obj) && obj!.Transform.Parent is { } parent ? parent.GameObject : null;

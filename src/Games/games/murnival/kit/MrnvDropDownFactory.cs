@@ -60,7 +60,7 @@ public static class MrnvDropDownFactory
     {
         zyq_highScoreMenuScript scores = rootObject.AddComponent<zyq_highScoreMenuScript>();
         scores.OnNewScoreAddedObj = panelObject;
-        GameObject window = Child("hiScoreGroup", rootObject, new Vector3(0, zyq_highScoreMenuScript.WindowHidden, 0));
+        GameObject window = Child("hiScoreGroup", rootObject, new Vector3(0, MrnvMenuWindow.Hidden, 0));
         scores.hiScoreGroup = window;
         window.AddComponent<UIPanel>().Depth = 5;
         Sprite("hsWindow", window, menu, Vector3.Zero, MrnvMenuArt.WindowWidth, MrnvMenuArt.WindowHeight, touchable: false);
@@ -70,8 +70,7 @@ public static class MrnvDropDownFactory
         scores.eintragenBTN = MenuButton("hsMenu_eintragenBTN", window, menu, new Vector3(-170, -215, 0), scores);
         scores.eintragenBTNoff = Sprite("hsMenu_eintragenBTNoff", window, menu, new Vector3(-170, -215, -1), MrnvMenuArt.ButtonWidth, MrnvMenuArt.ButtonHeight, touchable: false);
         scores.eintragenBTNoff.Enabled = false;
-        GameObject cover = Child("coverGroup", window, new Vector3(0, zyq_highScoreMenuScript.PlateRaised, -2));
-        Sprite("hsCover", cover, menu, Vector3.Zero, MrnvMenuArt.WindowWidth - 20, 300, touchable: false);
+        GameObject cover = Cover(window, menu);
         scores.coverGroup = cover;
         scores.loaderLabel = Label("loaderLabel", cover, "Highscores werden geladen ...", new Vector3(0, 0, -1), 24, Color.White);
         scores.rankField = Sprite("rankField", cover, menu, new Vector3(0, 80, -1), 360, 44, touchable: false);
@@ -91,7 +90,7 @@ public static class MrnvDropDownFactory
     private static void ShareWindow(GameObject rootObject, UIAtlas menu)
     {
         zyq_facebookMenuScript share = rootObject.AddComponent<zyq_facebookMenuScript>();
-        GameObject group = Child("facebookGroup", rootObject, new Vector3(0, zyq_facebookMenuScript.WindowHidden, 0));
+        GameObject group = Child("facebookGroup", rootObject, new Vector3(0, MrnvMenuWindow.Hidden, 0));
         share.facebookGroup = group;
         GameObject window = Child("fbMenu_windowPanel", group, Vector3.Zero);
         window.AddComponent<UIPanel>().Depth = 6;
@@ -103,12 +102,19 @@ public static class MrnvDropDownFactory
         share.eintragenBTN = ShareButton("fbMenu_eintragenBTN", "hsMenu_facebookBTN", window, menu, new Vector3(-170, -215, 0), share);
         share.eintragenBTNoff = Sprite("hsMenu_facebookBTNoff", window, menu, new Vector3(-170, -215, -1), MrnvMenuArt.ButtonWidth, MrnvMenuArt.ButtonHeight, touchable: false);
         share.eintragenBTNoff.Enabled = false;
-        GameObject cover = Child("coverGroup", window, new Vector3(0, zyq_facebookMenuScript.PlateRaised, -2));
-        Sprite("hsCover", cover, menu, Vector3.Zero, MrnvMenuArt.WindowWidth - 20, 300, touchable: false);
+        GameObject cover = Cover(window, menu);
         share.coverGroup = cover;
         share.loaderLabel = Label("loaderLabel", cover, "", new Vector3(0, 0, -1), 24, Color.White);
         share.facebookBTN = ShareButton("fbMenu_facebookBTN", "hsMenu_facebookBTN", cover, menu, new Vector3(0, -90, -1), share);
         share.facebookLabel = Label("facebookLabel", cover, "Jetzt teilen?", new Vector3(0, 40, -1), 20, Color.White);
+    }
+
+    /// <summary>The window's cover plate "coverGroup" with its picture, standing raised.</summary>
+    private static GameObject Cover(GameObject window, UIAtlas menu)
+    {
+        GameObject cover = Child("coverGroup", window, new Vector3(0, MrnvMenuWindow.PlateRaised, -2));
+        Sprite("hsCover", cover, menu, Vector3.Zero, MrnvMenuArt.WindowWidth - 20, 300, touchable: false);
+        return cover;
     }
 
     private static UISprite ShareButton(string name, string picture, GameObject parent, UIAtlas atlas, Vector3 at, zyq_facebookMenuScript share)

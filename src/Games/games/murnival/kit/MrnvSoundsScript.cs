@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace murnival;
 
@@ -10,27 +11,6 @@ namespace murnival;
 /// </summary>
 public sealed class MrnvSoundsScript : Behaviour
 {
-    /// <summary>The player of one sound and its fade state.</summary>
-    public sealed class AudioSrcClass
-    {
-        public SoundSource mAudioSrc;
-        public float mVolume;
-        public float mLocalVolume;
-        public bool mUserAudioSourceFlag;
-        public uint mFadeCoRId;
-        public bool mFadingFlag;
-        public bool mFadePauseFlag;
-        public float mFadeTime;
-
-        public AudioSrcClass(SoundSource audioSrc, float localVolume, bool userAudioSourceFlag)
-        {
-            mAudioSrc = audioSrc;
-            mLocalVolume = localVolume;
-            mUserAudioSourceFlag = userAudioSourceFlag;
-            mVolume = (IsAlive(msSingleton) ? msSingleton!.mMasterVolume : 1) * localVolume;
-        }
-    }
-
     private const float FadeStepSeconds = 0.1f;
 
     public bool DefaultFlag = true;
@@ -47,6 +27,9 @@ public sealed class MrnvSoundsScript : Behaviour
     private static MrnvSoundsScript? msSingleton;
 
     private AudioSrcClass?[] mAudioSources = [];
+
+    /// <summary>The active set's master volume, which a new sound's volume starts from; 1 without a set.</summary>
+    private static float MasterVolumeNow => IsAlive(msSingleton) ? msSingleton!.mMasterVolume : 1;
     private readonly SortedDictionary<string, int> mSndClipNames = new(StringComparer.Ordinal);
     private float mMasterVolume = 1;
     private bool mRegistered;
@@ -290,7 +273,7 @@ public sealed class MrnvSoundsScript : Behaviour
         Grow(sndNr);
         if (mAudioSources[sndNr] is { mUserAudioSourceFlag: false } own)
             Destroy(own.mAudioSrc);
-        mAudioSources[sndNr] = new AudioSrcClass(source, source.Volume, true);
+        mAudioSources[sndNr] = new AudioSrcClass(source, source.Volume, true, MasterVolumeNow);
         source.Clip = SndClips[sndNr];
         return true;
     }
@@ -305,7 +288,7 @@ public sealed class MrnvSoundsScript : Behaviour
         SoundSource source = GameObject.AddComponent<SoundSource>();
         source.Clip = SndClips[sndNr];
         source.PlayOnCreation = false;
-        entry = new AudioSrcClass(source, 1, false);
+        entry = new AudioSrcClass(source, 1, false, MasterVolumeNow);
         mAudioSources[sndNr] = entry;
         return entry;
     }

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace murnival;
 
@@ -16,18 +17,7 @@ public sealed class MrnvSpriteCameraScript : Behaviour
         if (GetComponent<Camera>() is not { } camera)
             return;
         if (DefaultSettings)
-        {
-            Transform.Position = new Vector3(0, 0, -100);
-            Transform.Rotation = Quaternion.Identity;
-            Transform.LocalScale = Vector3.One;
-            camera.Viewport = new Rect(0, 0, 1, 1);
-            camera.CullingMask = Layers.All;
-            camera.Depth = -1;
-            camera.Orthographic = true;
-            camera.NearClip = 1;
-            camera.FarClip = 1000;
-            camera.FieldOfView = 34.02f;
-        }
+            SpriteCameraScript.ApplyDefaultSettings(camera);
         if (AutomaticScreenHeightFlag)
             ScreenHeight = Screen.Height;
         camera.OrthographicSize = ScreenHeight * 0.5f;

@@ -1,4 +1,7 @@
 using SlotKiosk.Engine;
+using EnumFrameAniStatus = SlotKiosk.Presentation.Widgets.SpriteFrameAniScript.EnumFrameAniStatus;
+using EnumUpdateType = SlotKiosk.Presentation.Widgets.SpriteFrameAniScript.EnumUpdateType;
+using EnumWaitForLastFrame = SlotKiosk.Presentation.Widgets.SpriteFrameAniScript.EnumWaitForLastFrame;
 
 namespace murnival;
 
@@ -8,33 +11,12 @@ namespace murnival;
 /// </summary>
 public sealed class MrnvSpriteFrameAniScript : Behaviour
 {
-    public enum EnumFrameAniStatus
-    {
-        FRAMEANI_STOPPED = 0,
-        FRAMEANI_RUNNING = 1,
-        FRAMEANI_PAUSED = 2,
-        FRAMEANI_NEXTFRAME = 3,
-    }
-
-    public enum EnumUpdateType
-    {
-        UT_NORMAL = 0,
-        UT_FIXED = 1,
-        UT_LATE = 2,
-    }
-
+    /// <summary>Where a run or a stop puts the sprite; the kit plays no sequences, so it has no first sequence to go to.</summary>
     public enum EnumStartFrame
     {
         SF_NONE = 0,
         SF_BEGIN = 1,
         SF_END = 2,
-    }
-
-    public enum EnumWaitForLastFrame
-    {
-        WFLF_NO = 0,
-        WFLF_PAUSE = 1,
-        WFLF_STOP = 2,
     }
 
     public new string Name = "";

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace murnival;
 
@@ -8,29 +9,6 @@ namespace murnival;
 /// </summary>
 public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
 {
-    public enum Axes
-    {
-        Z_AXIS = 0,
-        X_AXIS = 1,
-        Y_AXIS = 2,
-        NEG_Z_AXIS = 3,
-        NEG_X_AXIS = 4,
-        NEG_Y_AXIS = 5,
-    }
-
-    public enum Origins
-    {
-        ORIGIN_CENTER = 0,
-        ORIGIN_TOPLEFT = 1,
-        ORIGIN_BOTTOMLEFT = 2,
-        ORIGIN_TOPCENTER = 3,
-        ORIGIN_BOTTOMCENTER = 4,
-        ORIGIN_LEFTCENTER = 5,
-        ORIGIN_RIGHTCENTER = 6,
-        ORIGIN_TOPRIGHT = 7,
-        ORIGIN_BOTTOMRIGHT = 8,
-    }
-
     public string TextureName = "";
     public bool MirrorFlag;
     public bool VisibleFlag = true;
@@ -56,8 +34,8 @@ public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
     public int NrOfFrames = 1;
     public int FrameOffset;
     public int FrameNr;
-    public Origins Origin = Origins.ORIGIN_CENTER;
-    public Axes Axis = Axes.Z_AXIS;
+    public SpriteScript.Origins Origin = SpriteScript.Origins.ORIGIN_CENTER;
+    public SpriteScript.Axes Axis = SpriteScript.Axes.Z_AXIS;
 
     private Mesh? mMesh;
     private Vector3[] mVertices = new Vector3[4];
@@ -111,17 +89,11 @@ public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
         box.Center = mMesh.Bounds.Center;
     }
 
-    public void WorldToScreenCoord()
-    {
-        if (IsAlive(ScreenCamera))
-            ScreenCoord = ScreenCamera!.WorldToScreenPoint(Transform.Position);
-    }
+    public void WorldToScreenCoord() =>
+        ScreenCoord = ScreenPin.PointOf(Transform, ScreenCamera, normalized: false) ?? ScreenCoord;
 
-    public void WorldToNormalizedScreenCoord()
-    {
-        if (IsAlive(ScreenCamera))
-            ScreenCoord = ScreenCamera!.WorldToViewportPoint(Transform.Position);
-    }
+    public void WorldToNormalizedScreenCoord() =>
+        ScreenCoord = ScreenPin.PointOf(Transform, ScreenCamera, normalized: true) ?? ScreenCoord;
 
     public void UpdateBillboard()
     {
@@ -140,11 +112,8 @@ public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
 
     public void UpdateScreenCoordinates()
     {
-        if (!EnableScreenCoordFlag || !IsAlive(ScreenCamera))
-            return;
-        Transform.Position = ScreenCoordNormalizedFlag
-            ? ScreenCamera!.ViewportToWorldPoint(ScreenCoord)
-            : ScreenCamera!.ScreenToWorldPoint(ScreenCoord);
+        if (EnableScreenCoordFlag)
+            ScreenPin.Place(Transform, ScreenCamera, ScreenCoord, ScreenCoordNormalizedFlag);
     }
 
     /// <summary>A copy builds a quad of its own; sharing the source's mesh would show one frame on both.</summary>
@@ -204,32 +173,11 @@ public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
 
     private void BuildQuad(float w, float h)
     {
-        bool negative = Axis is Axes.NEG_Z_AXIS or Axes.NEG_X_AXIS or Axes.NEG_Y_AXIS;
-        (float l, float r, float b, float t) = Origin switch
-        {
-            Origins.ORIGIN_CENTER => (-w / 2, w / 2, -h / 2, h / 2),
-            Origins.ORIGIN_TOPLEFT => negative ? (-w, 0, -h, 0) : (0, w, -h, 0),
-            Origins.ORIGIN_BOTTOMLEFT => negative ? (-w, 0, 0, h) : (0, w, 0, h),
-            Origins.ORIGIN_TOPCENTER => (-w / 2, w / 2, -h, 0),
-            Origins.ORIGIN_BOTTOMCENTER => (-w / 2, w / 2, 0, h),
-            Origins.ORIGIN_LEFTCENTER => negative ? (-w, 0, -h / 2, h / 2) : (0, w, -h / 2, h / 2),
-            Origins.ORIGIN_RIGHTCENTER => negative ? (0, w, -h / 2, h / 2) : (-w, 0, -h / 2, h / 2),
-            Origins.ORIGIN_TOPRIGHT => negative ? (0, w, -h, 0) : (-w, 0, -h, 0),
-            Origins.ORIGIN_BOTTOMRIGHT => negative ? (0, w, 0, h) : (-w, 0, 0, h),
-            _ => (0f, 0f, 0f, 0f),
-        };
+        bool negative = Axis is SpriteScript.Axes.NEG_Z_AXIS or SpriteScript.Axes.NEG_X_AXIS or SpriteScript.Axes.NEG_Y_AXIS;
+        (float l, float r, float b, float t) = QuadGeometry.Extent(Origin, negative, w, h);
         if (!Enum.IsDefined(Axis) && !MirrorFlag)
-            Axis = Axes.Z_AXIS;
-        Axes axis = MirrorFlag ? Opposite(Axis) : Axis;
-        mVertices = axis switch
-        {
-            Axes.X_AXIS => [new(0, l, b), new(0, l, t), new(0, r, t), new(0, r, b)],
-            Axes.Y_AXIS => [new(l, 0, b), new(l, 0, t), new(r, 0, t), new(r, 0, b)],
-            Axes.NEG_Z_AXIS => [new(r, b, 0), new(r, t, 0), new(l, t, 0), new(l, b, 0)],
-            Axes.NEG_X_AXIS => [new(0, r, b), new(0, r, t), new(0, l, t), new(0, l, b)],
-            Axes.NEG_Y_AXIS => [new(r, 0, b), new(r, 0, t), new(l, 0, t), new(l, 0, b)],
-            _ => [new(l, b, 0), new(l, t, 0), new(r, t, 0), new(r, b, 0)],
-        };
+            Axis = SpriteScript.Axes.Z_AXIS;
+        mVertices = QuadGeometry.Corners(MirrorFlag ? Opposite(Axis) : Axis, l, r, b, t);
         mMesh!.Clear();
         mMesh.Vertices = mVertices;
         mMesh.Triangles = MirrorFlag ? [2, 1, 0, 0, 3, 2] : [0, 1, 2, 2, 3, 0];
@@ -239,16 +187,9 @@ public sealed class MrnvSpriteScript : Behaviour, IOwnsStateOnCopy
         mOldTotalNrOfFrames = -1;
     }
 
-    private static Axes Opposite(Axes axis) => axis switch
-    {
-        Axes.Z_AXIS => Axes.NEG_Z_AXIS,
-        Axes.NEG_Z_AXIS => Axes.Z_AXIS,
-        Axes.X_AXIS => Axes.NEG_X_AXIS,
-        Axes.NEG_X_AXIS => Axes.X_AXIS,
-        Axes.Y_AXIS => Axes.NEG_Y_AXIS,
-        Axes.NEG_Y_AXIS => Axes.Y_AXIS,
-        _ => Axes.NEG_Z_AXIS,
-    };
+    /// <summary>The same plane seen from the other side: Z, X, Y and their negatives stand three apart.</summary>
+    private static SpriteScript.Axes Opposite(SpriteScript.Axes axis) =>
+        Enum.IsDefined(axis) ? (SpriteScript.Axes)(((int)axis + 3) % 6) : SpriteScript.Axes.NEG_Z_AXIS;
 
     /// <summary>Keeps drawing, frame and facing in step; runs after every frame and on <see cref="Apply"/>.</summary>
     private void SubUpdate()

@@ -8,10 +8,6 @@ namespace murnival;
 /// </summary>
 public sealed class zyq_facebookMenuScript : Behaviour
 {
-    public const float WindowShown = 0f;
-    public const float WindowHidden = MrnvDropDownFactory.WindowOffScreen;
-    public const float PlateRaised = 0f;
-    public const float PlateLowered = -290f;
 
     public zyq_takeScreenShot? faceBookCon;
     public zyq_dropDownScript? dropDownScript;
@@ -29,7 +25,7 @@ public sealed class zyq_facebookMenuScript : Behaviour
         if (takeScreenshotFlag)
             faceBookCon?.startSaveImage(false, true);
         SetText(messageLabel, zyq_takeScreenShot.PostText("anytime"));
-        Slide(facebookGroup, WindowShown, null);
+        Slide(facebookGroup, MrnvMenuWindow.Shown, null);
         isOnScreen = true;
         hideFacePlate();
         enableEintragenBTN();
@@ -40,7 +36,7 @@ public sealed class zyq_facebookMenuScript : Behaviour
 
     public void hide()
     {
-        Slide(facebookGroup, WindowHidden, nameof(onHided));
+        Slide(facebookGroup, MrnvMenuWindow.Hidden, nameof(onHided));
         isOnScreen = false;
     }
 
@@ -78,13 +74,13 @@ public sealed class zyq_facebookMenuScript : Behaviour
             enableEintragenBTN();
         else
             disableEintragenBTN();
-        Slide(coverGroup, PlateRaised, null);
+        Slide(coverGroup, MrnvMenuWindow.PlateRaised, null);
     }
 
     public void hideFacePlate()
     {
         SetColliders(false);
-        Slide(coverGroup, PlateLowered, null);
+        Slide(coverGroup, MrnvMenuWindow.PlateLowered, null);
     }
 
     public void enableEintragenBTN() => Offer(eintragenBTN, eintragenBTNoff, true);

@@ -9,10 +9,6 @@ namespace murnival;
 /// </summary>
 public sealed class zyq_highScoreMenuScript : Behaviour
 {
-    public const float WindowShown = 0f;
-    public const float WindowHidden = MrnvDropDownFactory.WindowOffScreen;
-    public const float PlateRaised = 0f;
-    public const float PlateLowered = -290f;
     private const string CurrentGameName = "Aktuelles Spiel ";
 
     public static int msLowestScore;
@@ -53,7 +49,7 @@ public sealed class zyq_highScoreMenuScript : Behaviour
 
     public void show()
     {
-        Slide(hiScoreGroup, WindowShown);
+        Slide(hiScoreGroup, MrnvMenuWindow.Shown);
         readHiScores();
         sortScores();
         displayHighscores();
@@ -62,7 +58,7 @@ public sealed class zyq_highScoreMenuScript : Behaviour
 
     public void hide()
     {
-        Slide(hiScoreGroup, WindowHidden);
+        Slide(hiScoreGroup, MrnvMenuWindow.Hidden);
         showFacePlate("loader");
         isOnScreen = false;
         CloseKeyboard();
@@ -159,12 +155,12 @@ public sealed class zyq_highScoreMenuScript : Behaviour
         if (IsAlive(facebookBTNoff))
             facebookBTNoff!.Enabled = false;
         showingEnlist = enlist;
-        Slide(coverGroup, PlateRaised);
+        Slide(coverGroup, MrnvMenuWindow.PlateRaised);
     }
 
     public void hideFacePlate()
     {
-        Slide(coverGroup, PlateLowered);
+        Slide(coverGroup, MrnvMenuWindow.PlateLowered);
         showingEnlist = false;
         SetColliders(false);
     }
@@ -174,7 +170,7 @@ public sealed class zyq_highScoreMenuScript : Behaviour
         if (!IsAlive(coverGroup))
             return;
         Tweens.Stop(coverGroup!);
-        coverGroup!.Transform.LocalPosition = coverGroup.Transform.LocalPosition with { Y = PlateLowered };
+        coverGroup!.Transform.LocalPosition = coverGroup.Transform.LocalPosition with { Y = MrnvMenuWindow.PlateLowered };
         SetColliders(false);
     }
 

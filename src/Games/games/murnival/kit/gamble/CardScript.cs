@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Gamble;
 
 namespace murnival;
 
@@ -6,33 +7,15 @@ namespace murnival;
 /// One card of the black/red table: one sprite per suit, each with the thirteen ranks as frames, under a "Face"
 /// that its two clips turn up ("CardRotation Animation" for a win, "CardRotationMove Animation" for a loss).
 /// </summary>
-public sealed class CardScript : Behaviour
+public sealed class CardScript : TurnedCardScript
 {
-    public const string RotationClip = "CardRotation Animation";
-    public const string RotationMoveClip = "CardRotationMove Animation";
-    private const float ClipEndTime = 1000;
-
-    public GameObject? Diamonds;
-    public GameObject? Hearts;
-    public GameObject? Spades;
-    public GameObject? Clubs;
-    public Animation? CardRotation;
-
     private readonly SortedDictionary<Card.CSuit, MrnvSpriteScript> mSuitList = [];
     private MrnvSpriteScript? mCurrentCard;
-    private bool mVisibleFlag = true;
 
-    public bool IsShowing => IsAlive(CardRotation) && CardRotation!.IsPlaying;
-
-    public bool VisibleFlag
+    protected override void ShowCurrent(bool visible)
     {
-        get => mVisibleFlag;
-        set
-        {
-            mVisibleFlag = value;
-            if (IsAlive(mCurrentCard))
-                mCurrentCard!.VisibleFlag = value;
-        }
+        if (IsAlive(mCurrentCard))
+            mCurrentCard!.VisibleFlag = visible;
     }
 
     /// <summary>The suit and rank shown (for reading the table), or null before <see cref="Set"/>.</summary>
@@ -45,28 +28,10 @@ public sealed class CardScript : Behaviour
             return;
         mCurrentCard = sprite;
         sprite.FrameNr = (int)rank;
-        sprite.VisibleFlag = mVisibleFlag;
+        sprite.VisibleFlag = VisibleFlag;
         Shown = (suit, (int)rank);
-        if (showCardFlag && IsAlive(CardRotation) && CardRotation!.HasClip(RotationMoveClip))
-        {
-            AnimationState state = CardRotation[RotationMoveClip];
-            state.Time = ClipEndTime;
-            state.Enabled = true;
-            CardRotation.Sample();
-            state.Enabled = false;
-        }
-    }
-
-    public void ShowCard(bool winFlag)
-    {
-        if (!IsAlive(CardRotation))
-            return;
-        foreach (string clip in new[] { RotationClip, RotationMoveClip })
-        {
-            if (CardRotation!.HasClip(clip))
-                CardRotation[clip].Speed = 1;
-        }
-        CardRotation!.Play(winFlag ? RotationClip : RotationMoveClip);
+        if (showCardFlag)
+            PoseFaceUp();
     }
 
     protected override void OnCreate() => MapSuits();

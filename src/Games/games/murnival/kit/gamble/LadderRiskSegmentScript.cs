@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Widgets;
 
 namespace murnival;
 
@@ -106,7 +107,7 @@ public sealed class LadderRiskSegmentScript : Behaviour
     {
         mIsFlashing = true;
         mAniScript!.Run();
-        while (mAniScript.Status == MrnvSpriteFrameAniScript.EnumFrameAniStatus.FRAMEANI_RUNNING)
+        while (mAniScript.Status == SpriteFrameAniScript.EnumFrameAniStatus.FRAMEANI_RUNNING)
         {
             bool lit = LampFrame >= 1;
             mDigitsScript?.SetFrameOffset(lit ? 10 : 0);

@@ -1,30 +1,16 @@
 namespace murnival;
 
 /// <summary>A counted run of atlas frames, reporting its end with "stop" and "blast" (sliding run) or "norm".</summary>
-public sealed class UISpriteAnimationMRNV : MrnvAtlasAnimation
+public sealed class UISpriteAnimationMRNV : MrnvCountedAnimation
 {
-    public int mFrameNum;
     public int mSlideFrameNum;
-    public bool mPlay;
     public bool mSliding;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        mPlay = false;
-    }
+    protected override int RunLength => mSliding ? mSlideFrameNum : mFrameNum;
 
-    protected override void OnFrame()
+    protected override void EndRun()
     {
-        if (!mPlay || mSpriteNames.Count <= 1 || !FrameDue())
-            return;
-        mIndex++;
-        if (mIndex >= (mSliding ? mSlideFrameNum : mFrameNum))
-        {
-            mIndex = 0;
-            mPlay = false;
-            GameObject.SendMessage("stop", mSliding ? "blast" : "norm");
-        }
-        ShowFrame(pixelPerfect: true);
+        mIndex = 0;
+        GameObject.SendMessage("stop", mSliding ? "blast" : "norm");
     }
 }

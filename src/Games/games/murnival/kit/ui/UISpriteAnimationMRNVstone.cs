@@ -1,11 +1,8 @@
 namespace murnival;
 
 /// <summary>A counted run that reports its end with "stop" and "norm" and stays on its last frame until reset.</summary>
-public sealed class UISpriteAnimationMRNVstone : MrnvAtlasAnimation
+public sealed class UISpriteAnimationMRNVstone : MrnvCountedAnimation
 {
-    public int mFrameNum;
-    public bool mPlay;
-
     public void resetAnim()
     {
         mIndex = 0;
@@ -21,22 +18,5 @@ public sealed class UISpriteAnimationMRNVstone : MrnvAtlasAnimation
         ShowFrame(pixelPerfect: true);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        mPlay = false;
-    }
-
-    protected override void OnFrame()
-    {
-        if (!mPlay || mSpriteNames.Count <= 1 || !FrameDue())
-            return;
-        mIndex++;
-        if (mIndex >= mFrameNum)
-        {
-            mPlay = false;
-            GameObject.SendMessage("stop", "norm");
-        }
-        ShowFrame(pixelPerfect: true);
-    }
+    protected override void EndRun() => GameObject.SendMessage("stop", "norm");
 }
