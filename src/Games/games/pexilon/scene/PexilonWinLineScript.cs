@@ -4,7 +4,7 @@ namespace zyq.server.Pexilon;
 /// One Pexilon win line, named by its index: its coloured graphic (green for the rows, yellow and red for the two
 /// V lines), a number tag at either side of the reels and one frame per reel on the line's cell there.
 /// </summary>
-public sealed class PexilonWinLineScript : Behaviour, IWinLine
+public sealed class PexilonWinLineScript : Behaviour, ITaggedWinLine
 {
     public const string LeftTag = WinLineTemplate.LeftTag;
     public const string RightTag = WinLineTemplate.RightTag;
