@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Ambrosett;
 /// </summary>
 public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
 
     private static readonly int[] BasePrizes = [100000, 10000, 5000, 2000, 1000];
     private const int MaxPrize = 100000;
@@ -50,19 +50,15 @@ public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytab
         }
         foreach (Transform transform in mPaytableDigitsTransform)
         {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            if (PaytableDisplayName.Read(transform.GameObject.Name) is not { } display
+                || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
             {
                 continue;
             }
-            string prefix = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
             // a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
-            foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS.Where(s => prefix.Contains(s.Name, StringComparison.Ordinal)))
+            foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS.Where(s => display.Symbols.Contains(s.Name, StringComparison.Ordinal)))
             {
-                digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, occurrence), false);
+                digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, display.Occurrence), false);
             }
         }
     }
