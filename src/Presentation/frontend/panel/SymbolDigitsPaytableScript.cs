@@ -10,7 +10,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// </summary>
 public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> where T : SymbolDigitsPaytableScript<T>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
 
     public GameObject? Paytable;
 
@@ -49,18 +49,14 @@ public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> wher
         }
         foreach (Transform transform in mPaytableDigitsTransform)
         {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            if (PaytableDisplayName.Read(transform.GameObject.Name) is not { } display
+                || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
             {
                 continue;
             }
-            string symbolPart = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
-            foreach (ReelSymbol symbol in Symbols.Where(s => Names(symbolPart, s)))
+            foreach (ReelSymbol symbol in Symbols.Where(s => Names(display.Symbols, s)))
             {
-                digits.SetValue(CreditsOf(payTable.getWinFactor(symbol, occurrence)), false);
+                digits.SetValue(CreditsOf(payTable.getWinFactor(symbol, display.Occurrence)), false);
             }
         }
     }

@@ -5,7 +5,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// tag at either end (children "Nr_Left" and "Nr_Right") and an outline per reel ("Frame0" on); it shows and hides
 /// the graphic and the tags as the win show asks.
 /// </summary>
-public abstract class TaggedWinLineScript : Behaviour, IWinLine
+public abstract class TaggedWinLineScript : Behaviour, ITaggedWinLine
 {
     public const string LeftTag = "Nr_Left";
     public const string RightTag = "Nr_Right";

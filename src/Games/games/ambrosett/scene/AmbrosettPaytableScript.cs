@@ -7,19 +7,20 @@ namespace SlotKiosk.Games.Ambrosett;
 /// The pay-table screen: every digit display under <see cref="Paytable"/> named symbol + "Digits" + occurrence
 /// shows what that line win pays at the current stake, and one of the three lottery panels the stake's prizes.
 /// </summary>
-public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytableScript>
+public sealed class AmbrosettPaytableScript : SymbolDigitsPaytableScript<AmbrosettPaytableScript>
 {
-    public const string DigitsMark = "Digits";
-
     private static readonly int[] BasePrizes = [100000, 10000, 5000, 2000, 1000];
     private const int MaxPrize = 100000;
 
-    public GameObject? Paytable;
     public GameObject? Lottery_5;
     public GameObject? Lottery_4;
     public GameObject? Lottery_3;
 
-    private readonly List<Transform> mPaytableDigitsTransform = [];
+    // a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
+    protected override IReadOnlyList<ReelSymbol> Symbols => AmbrosettConfiguration.SYMBOLS;
+
+    /// <summary>A tenth of the stake times the factor.</summary>
+    protected override long CreditsOf(int factor) => (long)(GetWager() / 10) * factor;
 
     public override void SetPaytableValues()
     {
@@ -27,45 +28,8 @@ public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytab
         FillLottery();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (Paytable is not null)
-        {
-            Collect(Paytable.Transform);
-        }
-    }
-
     /// <summary>The lottery prizes of a total stake, largest first, none above 100000.</summary>
     public static int[] PrizesOf(int stake) => BasePrizes.Select(p => (stake / 10) * p <= MaxPrize ? (stake / 10) * p : MaxPrize).ToArray();
-
-    /// <summary>Sets every display whose name names a symbol to a tenth of the stake times that symbol's factor.</summary>
-    public void FillDigits()
-    {
-        int lineStake = GetWager() / 10;
-        PayTable? payTable = GetPayTable();
-        if (payTable is null)
-        {
-            return;
-        }
-        foreach (Transform transform in mPaytableDigitsTransform)
-        {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
-            {
-                continue;
-            }
-            string prefix = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
-            // a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
-            foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS.Where(s => prefix.Contains(s.Name, StringComparison.Ordinal)))
-            {
-                digits.SetValue((long)lineStake * payTable.getWinFactor(symbol, occurrence), false);
-            }
-        }
-    }
 
     /// <summary>Shows the panel for the stake's distinct prizes: three at 200, four at 100, else five.</summary>
     public void FillLottery()
@@ -97,16 +61,6 @@ public sealed class AmbrosettPaytableScript : BasePaytableScript<AmbrosettPaytab
         for (int i = 0; i < displays.Count && i < values.Length; i++)
         {
             displays[i].SetValue(values[i], false);
-        }
-    }
-
-    private void Collect(Transform parent)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            Transform child = parent.GetChild(i);
-            mPaytableDigitsTransform.Add(child);
-            Collect(child);
         }
     }
 }

@@ -17,13 +17,7 @@ public static class AmbrosettPaytableTemplate
 
     private static readonly Color Gold = new(1, 0.85f, 0.35f);
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
@@ -31,8 +25,7 @@ public static class AmbrosettPaytableTemplate
         SceneQuads.Quad("Page", null, 1500, 940, new Vector3(0, 20, -72), root, new Color(0.05f, 0.03f, 0.12f, 0.88f));
         SceneQuads.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 440, Z), Gold, root);
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("ambrosett/paytable-digits", () =>
-            DigitStrip.Create("ambrosett/paytable-digits", 24, 36, Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("ambrosett", 24, 36, Gold);
         ReelSymbol[] paying = AmbrosettConfiguration.SYMBOLS.Where(s => s.Name is not ("Bridge" or "CableCar")).ToArray();
         for (int i = 0; i < paying.Length; i++)
         {
@@ -43,11 +36,8 @@ public static class AmbrosettPaytableTemplate
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
                 float rowY = y + (occurrence - 4) * 40;
-                var cell = new GameObject($"{symbol} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(x + 110, rowY, Z);
-                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 28, new Vector3(20, 0, 0), Color.White, cell);
-                SpriteDigitsScript display = SpriteDigitsFactory.Create(symbol + AmbrosettPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                SpriteDigitsScript display = PaytableCells.Add(table, symbol, occurrence, new Vector3(x + 110, rowY, Z), 28, new Vector3(20, 0, 0),
+                    symbol + AmbrosettPaytableScript.DigitsMark + occurrence, digits);
                 display.Transform.LocalPosition = new Vector3(230, 0, 0);
             }
         }

@@ -41,8 +41,7 @@ public static class BrunzelPaytableTemplate
         SpriteScript sprite = picture.AddComponent<SpriteScript>();
         sprite.TextureAtlas = atlas;
         sprite.TextureName = MainPicture;
-        Texture2D digits = ArtCache.Shared.GetOrCreate("brunzel/paytable-digits", () =>
-            DigitStrip.Create("brunzel/paytable-digits", 24, 38, Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("brunzel", 24, 38, Gold);
         for (int row = 0; row < BrunzelPaytableScript.Groups.Length; row++)
         {
             string group = BrunzelPaytableScript.Groups[row].Group;

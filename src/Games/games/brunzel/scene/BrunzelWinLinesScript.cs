@@ -9,11 +9,9 @@ namespace SlotKiosk.Games.Brunzel;
 /// sound when the spin has two or more line wins, the summary sound by the win's size, and the cycle of wins, one a
 /// second, until it is broken. A ball in a winning line shows the symbol it stands in for.
 /// </summary>
-public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLinesScript, BrunzelWinLineScript>
+public sealed class BrunzelWinLinesScript : LoopingWinLinesScript<BrunzelWinLinesScript, BrunzelWinLineScript>
 {
     public const float LoopSeconds = 1;
-
-    public static bool breakLoopWinnings;
 
     public GameObject? line5Tags;
     public GameObject? bigFrame;
@@ -124,18 +122,6 @@ public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLine
         return lines.mCurrentSoundLength;
     }
 
-    /// <summary>Clears the display and cycles through the wins, one a second, until the cycle is broken.</summary>
-    public static void ShowLoopWinning(List<SlotLineWin> winnings)
-    {
-        if (Instance is not { } lines)
-        {
-            return;
-        }
-        ShowAllWinnings(winnings, false);
-        breakLoopWinnings = false;
-        lines.StartRoutine(lines.showLoopWin(winnings));
-    }
-
     public static void StopLoopWinnings()
     {
         if (Instance is not { } lines)
@@ -243,7 +229,9 @@ public sealed class BrunzelWinLinesScript : LaidOutWinLinesScript<BrunzelWinLine
         }
     }
 
-    private IEnumerator showLoopWin(List<SlotLineWin> winnings)
+    protected override void ClearShownWinnings(List<SlotLineWin> winnings) => ShowAllWinnings(winnings, false);
+
+    protected override IEnumerator LoopWinsCoR(List<SlotLineWin> winnings)
     {
         int i = 0;
         while (i < winnings.Count && !breakLoopWinnings)

@@ -8,20 +8,13 @@ public static class CindravelPaytableTemplate
 {
     public const string Name = "CindravelPaytable";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
         SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("cindravel/paytable-digits", () =>
-            DigitStrip.Create("cindravel/paytable-digits", 20, 32, new Color(1, 0.9f, 0.2f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("cindravel", 20, 32, new Color(1, 0.9f, 0.2f));
         int perColumn = (CindravelConfiguration.SYMBOLS.Length + 1) / 2;
         for (int index = 0; index < CindravelConfiguration.SYMBOLS.Length; index++)
         {
@@ -31,11 +24,8 @@ public static class CindravelPaytableTemplate
             SceneQuads.Quad(symbol, CindravelSymbolArt.For(symbol), 96, 96, new Vector3(x, y, -75), table);
             for (int occurrence = 2; occurrence <= 5; occurrence++)
             {
-                var cell = new GameObject($"{symbol} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(x + 150 + (occurrence - 2) * 140, y, -75);
-                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 22, new Vector3(0, 34, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(symbol + CindravelPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, symbol, occurrence, new Vector3(x + 150 + (occurrence - 2) * 140, y, -75), 22, new Vector3(0, 34, 0),
+                    symbol + CindravelPaytableScript.DigitsMark + occurrence, digits);
             }
         }
         SceneQuads.Text("Rule rockets", "4 ROCKET auf Walze 1: 4 Raketen-Drehungen, Raketen und WILD bleiben stehen", 24,

@@ -7,13 +7,10 @@ namespace SlotKiosk.Games.Cindravel;
 /// grey, a rising ping per win, the summary sound by the stake's multiples, and the loop of wins after the show.
 /// The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class CindravelWinLinesScript : LaidOutWinLinesScript<CindravelWinLinesScript, CindravelWinLineScript>
+public sealed class CindravelWinLinesScript : LoopingWinLinesScript<CindravelWinLinesScript, CindravelWinLineScript>
 {
     public const float PingGapSeconds = 0.1f;
     public const float LoopShowSeconds = 1;
-
-    /// <summary>Set to stop the loop of wins and the win animations; cleared when a new show starts.</summary>
-    public static bool breakLoopWinnings;
 
     /// <summary>Set by a summary that holds a five-ROCKET line win.</summary>
     public static bool has5RocketsWin;
@@ -52,17 +49,9 @@ public sealed class CindravelWinLinesScript : LaidOutWinLinesScript<CindravelWin
     public static float ShowAllWinnings(List<SlotLineWin> winnings, bool showFlag) =>
         Instance?.showAllWinnings(winnings, showFlag) ?? 0;
 
-    /// <summary>After the show: each line win for a second with its own tag, round and round, until stopped.</summary>
-    public static void ShowLoopWinning(List<SlotLineWin> winnings)
-    {
-        if (Instance is not { } lines)
-        {
-            return;
-        }
-        ShowAllWinnings(winnings, false);
-        breakLoopWinnings = false;
-        lines.StartRoutine(showLoopWin(winnings));
-    }
+    protected override void ClearShownWinnings(List<SlotLineWin> winnings) => ShowAllWinnings(winnings, false);
+
+    protected override IEnumerator LoopWinsCoR(List<SlotLineWin> winnings) => showLoopWin(winnings);
 
     /// <summary>
     /// The loop of wins; wins without a line are passed over, and a list with no line win at all ends the loop at

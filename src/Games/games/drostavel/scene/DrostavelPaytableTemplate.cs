@@ -26,8 +26,7 @@ public static class DrostavelPaytableTemplate
         // up to the screen's top edge and opaque, so the game's title does not show through under the board's own head
         SceneQuads.Quad("Cover", null, 1500, 940, new Vector3(0, 70, -70), root, new Color(0.05f, 0.05f, 0.16f, 1f));
         SceneQuads.Text("Title", "Gewinntabelle", 44, new Vector3(0, 445, -75), new Color(1, 0.85f, 0.3f), root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("drostavel/paytable-digits", () =>
-            DigitStrip.Create("drostavel/paytable-digits", 24, 38, new Color(1, 0.88f, 0.35f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("drostavel", 24, 38, new Color(1, 0.88f, 0.35f));
         for (int row = 0; row < DrostavelPaytableScript.Rows.Length; row++)
         {
             (string name, _, int from, _) = DrostavelPaytableScript.Rows[row];

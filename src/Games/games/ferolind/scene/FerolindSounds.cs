@@ -44,16 +44,5 @@ public static class FerolindSounds
     ]);
 
     /// <summary>Makes the scene's sound set on a new object "Sounds".</summary>
-    public static SoundsScript Create()
-    {
-        var obj = new GameObject("Sounds");
-        obj.SetActive(false);
-        SoundsScript set = obj.AddComponent<SoundsScript>();
-        foreach (SoundClip clip in Clips.Value)
-        {
-            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
-        }
-        obj.SetActive(true);
-        return set;
-    }
+    public static SoundsScript Create() => ReelGameScene.Sounds(Clips.Value);
 }

@@ -22,8 +22,7 @@ public static class KobrenhalPaytableTemplate
         SceneQuads.Quad("Cover", null, 1500, 900, new Vector3(0, 0, -70), root, new Color(0.16f, 0.05f, 0.04f, 0.96f));
         SceneQuads.Text("Title", "Gewinntabelle", 56, new Vector3(0, 390, -75), KobrenhalSymbolArt.Gold, root);
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("kobrenhal/paytable-digits", () =>
-            DigitStrip.Create("kobrenhal/paytable-digits", 24, 38, KobrenhalSymbolArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("kobrenhal", 24, 38, KobrenhalSymbolArt.Gold);
         for (int row = 0; row < KobrenhalPaytableScript.Groups.Length; row++)
         {
             string group = KobrenhalPaytableScript.Groups[row].Group;
@@ -34,11 +33,8 @@ public static class KobrenhalPaytableTemplate
             }
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
-                var cell = new GameObject($"{group} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(-180 + (5 - occurrence) * 280, y, -75);
-                SceneQuads.Text($"{group} {occurrence} label", occurrence + "x", 26, new Vector3(-110, 0, 0), Color.White, cell);
-                SpriteDigitsScript display = SpriteDigitsFactory.Create(KobrenhalPaytableScript.DigitsName(group, occurrence), cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                SpriteDigitsScript display = PaytableCells.Add(table, group, occurrence, new Vector3(-180 + (5 - occurrence) * 280, y, -75), 26, new Vector3(-110, 0, 0),
+                    KobrenhalPaytableScript.DigitsName(group, occurrence), digits);
                 display.Transform.SetParent(table.Transform, true);
             }
         }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Kobrenhal;
 /// One Kobrenhal win line, named by its index: its picture, number tags at the window's sides and one frame per
 /// reel, a one-cell frame on the line's point or, over a reel that stands expanded, a whole-reel frame.
 /// </summary>
-public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
+public sealed class KobrenhalWinLineScript : FramedWinLineScript
 {
     public const int OneCell = 0, WholeReel = 1;
 
@@ -14,9 +14,6 @@ public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
     public const float TagOutside = 8;
 
     public float NrOffset;
-    public SpriteScript? mNrLeft, mNrRight;
-    public GameObject?[] mFrames = [];
-    public int mNrOfFrames;
     public Vector3[] framesOriginalPosition = [];
 
     private int Index => int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
@@ -65,16 +62,6 @@ public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
                 frame.Transform.Position = new Vector3(xs[points[k].X], RowY(points[k].Y), -(Index + 50));
                 framesOriginalPosition[k] = frame.Transform.LocalPosition;
             }
-        }
-    }
-
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
-    public void showLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
         }
     }
 
@@ -167,24 +154,5 @@ public sealed class KobrenhalWinLineScript : Behaviour, IWinLine
         }
         Use(tag!, atlas, KobrenhalWinLinesArt.TagPrefix + n);
         tag!.Transform.Position = new Vector3(x, RowY(row) + NrOffset, Transform.Position.Z - 1);
-    }
-
-    private void ShowFrame(int index, bool showFlag)
-    {
-        if (index >= 0 && index < mFrames.Length && SpriteScript.Find(mFrames[index]) is { } frame)
-        {
-            frame.Visible = showFlag;
-        }
-    }
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
-
-    private static void Use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
-    {
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = textureName;
-        sprite.Apply();
     }
 }

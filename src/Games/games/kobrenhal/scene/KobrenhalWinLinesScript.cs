@@ -120,9 +120,9 @@ public sealed class KobrenhalWinLinesScript : LaidOutWinLinesScript<KobrenhalWin
     {
         foreach (KobrenhalWinLineScript line in WinLinesList)
         {
-            line.showLineTag(false);
+            line.ShowLineTag(false);
         }
-        LineOf(lineId)?.showLineTag(true);
+        LineOf(lineId)?.ShowLineTag(true);
     }
 
     public void showAllWinningLineTags(List<SlotLineWin> winnings)
@@ -130,7 +130,7 @@ public sealed class KobrenhalWinLinesScript : LaidOutWinLinesScript<KobrenhalWin
         totalWinCount = winnings.Count;
         foreach (SlotLineWin win in winnings.Where(w => w.LineId > 0))
         {
-            LineOf(win.LineId)?.showLineTag(true);
+            LineOf(win.LineId)?.ShowLineTag(true);
         }
     }
 
@@ -138,7 +138,7 @@ public sealed class KobrenhalWinLinesScript : LaidOutWinLinesScript<KobrenhalWin
     {
         foreach (KobrenhalWinLineScript line in WinLinesList)
         {
-            line.showLineTag(true);
+            line.ShowLineTag(true);
         }
     }
 

@@ -6,41 +6,38 @@ namespace SlotKiosk.Games.LunescaII;
 /// One LunescaII win line, named by its index: the line graphic, a number tag at either end beyond its half width
 /// and one frame per reel over the line's cell there.
 /// </summary>
-public sealed class LunescaIIWinLineScript : Behaviour, IWinLine
+public sealed class LunescaIIWinLineScript : FramedWinLineScript
 {
     public const float TagZ = -51;
 
     public float NrOffset;
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
-    public GameObject?[] mFrames = new GameObject?[WinLineTemplate.Frames];
-    public int mNrOfFrames;
 
     /// <summary>Takes the line's textures, puts its tags at those heights and its frames on its cells.</summary>
     public void Init(float winTagLeftOffset, float winTagRightOffset, int texWidth, TexAtlasScript atlas)
     {
         int index = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
         string number = (index + 1).ToString(CultureInfo.InvariantCulture);
-        use(LineSprite, atlas, LunescaIIWinLinesArt.LinePrefix + number);
+        Use(LineSprite, atlas, LunescaIIWinLinesArt.LinePrefix + number);
         mNrLeft = SpriteScript.Find(Transform.Find(WinLineTemplate.LeftTag)?.GameObject);
         mNrRight = SpriteScript.Find(Transform.Find(WinLineTemplate.RightTag)?.GameObject);
         float half = texWidth / 2 + NrOffset;
         if (mNrLeft is not null)
         {
-            use(mNrLeft, atlas, LunescaIIWinLinesArt.TagPrefix + number);
+            Use(mNrLeft, atlas, LunescaIIWinLinesArt.TagPrefix + number);
             mNrLeft.Transform.LocalPosition = new Vector3(-half, winTagLeftOffset, TagZ);
         }
         if (mNrRight is not null)
         {
-            use(mNrRight, atlas, LunescaIIWinLinesArt.TagPrefix + number);
+            Use(mNrRight, atlas, LunescaIIWinLinesArt.TagPrefix + number);
             mNrRight.Transform.LocalPosition = new Vector3(half, winTagRightOffset, TagZ);
         }
+        mFrames = new GameObject?[WinLineTemplate.Frames];
         for (int f = 0; f < mFrames.Length; f++)
         {
             mFrames[f] = Transform.Find(WinLineTemplate.FramePrefix + f)?.GameObject;
             if (SpriteScript.Find(mFrames[f]) is { } frame)
             {
-                use(frame, atlas, LunescaIIWinLinesArt.FramePrefix + number);
+                Use(frame, atlas, LunescaIIWinLinesArt.FramePrefix + number);
                 frame.Visible = false;
             }
         }
@@ -52,17 +49,7 @@ public sealed class LunescaIIWinLineScript : Behaviour, IWinLine
         }
     }
 
-    public void showLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
     public bool IsTagShown => Tags.Any(tag => tag.Visible);
-
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
 
     public bool IsLineShown => LineSprite.Visible;
 
@@ -80,7 +67,7 @@ public sealed class LunescaIIWinLineScript : Behaviour, IWinLine
             Point point = item.Point;
             if (point.X < shown.Count && point.Y < shown[point.X].Count)
             {
-                showFrame(point.X, showFlag);
+                ShowFrame(point.X, showFlag);
             }
         }
     }
@@ -91,30 +78,11 @@ public sealed class LunescaIIWinLineScript : Behaviour, IWinLine
         ShowLine(showFlag);
         for (int i = 0; i < mNrOfFrames; i++)
         {
-            showFrame(i, showFlag);
+            ShowFrame(i, showFlag);
         }
     }
 
     public bool IsFrameShown(int reel) => reel >= 0 && reel < mFrames.Length && SpriteScript.Find(mFrames[reel]) is { Visible: true };
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
-
-    private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
-    {
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = textureName;
-        sprite.Apply();
-    }
-
-    private void showFrame(int index, bool showFlag)
-    {
-        if (index >= 0 && index < mFrames.Length && SpriteScript.Find(mFrames[index]) is { } frame)
-        {
-            frame.Visible = showFlag;
-        }
-    }
 
     /// <summary>Frame k on the k-th cell of the line, in front of the symbols lifted for a win.</summary>
     private void placeFrames(List<Point> points, int index)

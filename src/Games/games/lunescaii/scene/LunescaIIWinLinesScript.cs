@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.LunescaII;
 /// until stopped, and the special symbols' child wins on their symbols only. The class-wide operations act on the
 /// scene's one instance; <see cref="breakLoopWinnings"/> is the stop request they share.
 /// </summary>
-public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWinLinesScript, LunescaIIWinLineScript>
+public sealed class LunescaIIWinLinesScript : LoopingWinLinesScript<LunescaIIWinLinesScript, LunescaIIWinLineScript>
 {
     public const float SilentShowSeconds = 0.6f;
     public const float LoopShowSeconds = 1;
@@ -14,7 +14,6 @@ public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWin
 
     public static int WinCount;
     public static int totalWinSum;
-    public static bool breakLoopWinnings;
 
     public float[] WinTagLeftOffset = [];
     public float[] WinTagRightOffset = [];
@@ -32,7 +31,7 @@ public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWin
     {
         foreach (LunescaIIWinLineScript line in Lines)
         {
-            line.showLineTag(showFlag);
+            line.ShowLineTag(showFlag);
         }
     }
 
@@ -76,17 +75,6 @@ public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWin
         }
     }
 
-    public static void ShowLoopWinning(List<SlotLineWin> winnings)
-    {
-        if (Instance is not { } lines)
-        {
-            return;
-        }
-        ShowAllWinnings(winnings, false);
-        breakLoopWinnings = false;
-        lines.StartRoutine(lines.showLoopWin(winnings));
-    }
-
     public static void StopLoopWinnings() => StopLoopWinnings(true);
 
     /// <summary>Stops the loop and every highlight; the tags as <paramref name="showtag"/> says.</summary>
@@ -122,14 +110,14 @@ public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWin
     public void showWinningLineTag(int lineId)
     {
         showAllLineTags(false);
-        LineOf(lineId)?.showLineTag(true);
+        LineOf(lineId)?.ShowLineTag(true);
     }
 
     public void showAllWinningLineTags(List<SlotLineWin> winnings)
     {
         foreach (SlotLineWin win in winnings.Where(w => w.LineId > 0))
         {
-            LineOf(win.LineId)?.showLineTag(true);
+            LineOf(win.LineId)?.ShowLineTag(true);
         }
     }
 
@@ -209,8 +197,10 @@ public sealed class LunescaIIWinLinesScript : LaidOutWinLinesScript<LunescaIIWin
         mCurrentSoundLength = SoundsScript.GetClipLength(sound);
     }
 
+    protected override void ClearShownWinnings(List<SlotLineWin> winnings) => ShowAllWinnings(winnings, false);
+
     /// <summary>Round and round the wins, one a second, until a stop request; a free game's scatter win is skipped.</summary>
-    public IEnumerator showLoopWin(List<SlotLineWin> winnings)
+    protected override IEnumerator LoopWinsCoR(List<SlotLineWin> winnings)
     {
         int i = 0;
         while (i < winnings.Count && !breakLoopWinnings)

@@ -12,19 +12,12 @@ public static class MiravuntPaytableTemplate
     public const string Name = "MiravuntPaytable";
     public const float Z = -80;
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, build);
 
     private static void build(GameObject root)
     {
         MeshRenderer backdrop = SceneQuads.Quad("Backdrop", MiravuntArt.Paytable, Screen.Width, Screen.Height, new Vector3(0, 0, Z + 5), root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("miravunt/paytable-digits", () =>
-            DigitStrip.Create("miravunt/paytable-digits", 28, 42, MiravuntArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("miravunt", 28, 42, MiravuntArt.Gold);
         SceneQuads.Text("Title", "GEWINNE", 56, new Vector3(0, 440, Z), MiravuntArt.Gold, root);
         ReelSymbol[] paying = MiravuntConfiguration.CLONE_SYMBOLS;
         for (int i = 0; i < paying.Length; i++)

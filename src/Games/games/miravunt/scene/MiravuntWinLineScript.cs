@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Miravunt;
 /// One Miravunt win line, named by its index: the line picture, a number tag at either side of the window and a
 /// frame on each of the line's three cells. The name gives the line number (index + 1) and so its textures.
 /// </summary>
-public sealed class MiravuntWinLineScript : Behaviour, IWinLine
+public sealed class MiravuntWinLineScript : Behaviour, ITaggedWinLine
 {
     public SpriteScript? mNrLeft;
     public SpriteScript? mNrRight;

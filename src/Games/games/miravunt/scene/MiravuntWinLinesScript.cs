@@ -5,7 +5,7 @@ namespace SlotKiosk.Games.Miravunt;
 /// the spin has more, all wins together (without dimming, 2 s), the wins in a loop until the next spin, and the
 /// symbols' animations and background cells that go with them.
 /// </summary>
-public sealed class MiravuntWinLinesScript : LaidOutWinLinesScript<MiravuntWinLinesScript, MiravuntWinLineScript>
+public sealed class MiravuntWinLinesScript : TaggedWinLinesScript<MiravuntWinLinesScript, MiravuntWinLineScript>
 {
     public const float SummarySeconds = 2, LoopSeconds = 1;
 
@@ -22,32 +22,6 @@ public sealed class MiravuntWinLinesScript : LaidOutWinLinesScript<MiravuntWinLi
         line.Init(WinLineTexWidth, index < TagsPositions.Length ? TagsPositions[index] : new TagsPositionHolder(), atlas);
 
     protected override float LineDepth(int index) => -0.1f * (index + 1);
-
-    public static void RestoreLineTags(bool bShowFlag)
-    {
-        if (bShowFlag)
-        {
-            ShowAllLineTags();
-        }
-        else
-        {
-            DisableAllLineTags();
-        }
-    }
-
-    public static void ShowAllLineTags() => showTags(_ => true);
-
-    public static void DisableAllLineTags() => showTags(_ => false);
-
-    public static void ShowWinningLineTag(int lineNumber) => showTags(index => index == lineNumber);
-
-    public static void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
-        {
-            LineOf(win.LineId)?.ShowLineTag(true);
-        }
-    }
 
     /// <summary>Every visible symbol dimmed (true) or in its normal colour.</summary>
     public static void ChangeSymbolsColor(bool showFlag)
@@ -193,13 +167,4 @@ public sealed class MiravuntWinLinesScript : LaidOutWinLinesScript<MiravuntWinLi
     }
 
     private static IEnumerable<MiravuntSymbolScript> visibleSymbols() => MiravuntReelsScript.GetResultSymbols().SelectMany(reel => reel);
-
-    private static void showTags(Func<int, bool> shown)
-    {
-        IReadOnlyList<MiravuntWinLineScript> lines = Lines;
-        for (int i = 0; i < lines.Count; i++)
-        {
-            lines[i].ShowLineTag(shown(i));
-        }
-    }
 }

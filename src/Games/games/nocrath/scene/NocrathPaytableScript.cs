@@ -8,7 +8,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// </summary>
 public sealed class NocrathPaytableScript : BasePaytableScript<NocrathPaytableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
     public const int LinesPlayed = 5;
 
     public GameObject? Paytable;
@@ -23,14 +23,10 @@ public sealed class NocrathPaytableScript : BasePaytableScript<NocrathPaytableSc
     /// </summary>
     public static long ValueOf(string displayName, int stake, PayTable payTable)
     {
-        int mark = displayName.IndexOf(DigitsMark, StringComparison.Ordinal);
-        if (mark < 0)
+        if (PaytableDisplayName.Read(displayName) is not { Symbols: var part, Occurrence: var count })
         {
             return 0;
         }
-        string part = displayName[..mark];
-        int at = mark + DigitsMark.Length;
-        int count = at < displayName.Length && char.IsDigit(displayName[at]) ? displayName[at] - '0' : -1;
         long value = 0;
         foreach (ReelSymbol symbol in NocrathConfiguration.SYMBOLS.Where(s => part.Contains(s.Name[1..], StringComparison.Ordinal)))
         {

@@ -8,13 +8,7 @@ public static class NvrmPaytableTemplate
 {
     public const string Name = "NvrmPaytable";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, build);
 
     private static void build(GameObject root)
     {
@@ -22,8 +16,7 @@ public static class NvrmPaytableTemplate
         MeshRenderer freeCover = SceneQuads.Quad("FreeGamesCover", NvrmArt.FreeGameBackground, 1920, 1080, new Vector3(0, 0, -70.5f), root, new Color(0.6f, 0.6f, 0.7f, 0.98f));
         var table = new GameObject("Paytable", root);
         var grey = new GameObject("GreyLowSym", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("nuvorim/paytable-digits", () =>
-            DigitStrip.Create("nuvorim/paytable-digits", 22, 34, NvrmSymbolArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("nuvorim", 22, 34, NvrmSymbolArt.Gold);
         for (int row = 0; row < NvrmConfiguration.SYMBOLS.Length; row++)
         {
             string symbol = NvrmConfiguration.SYMBOLS[row].Name;
@@ -39,10 +32,8 @@ public static class NvrmPaytableTemplate
             int from = row < 5 || symbol == NvrmConfiguration.Lampe.Name ? 3 : 2;
             for (int occurrence = 5; occurrence >= from; occurrence--)
             {
-                var cell = new GameObject($"{symbol} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(x + 60, y + 45 - (5 - occurrence) * 30, -75);
-                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 22, new Vector3(-100, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(symbol + NvrmPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, symbol, occurrence, new Vector3(x + 60, y + 45 - (5 - occurrence) * 30, -75), 22, new Vector3(-100, 0, 0),
+                    symbol + NvrmPaytableScript.DigitsMark + occurrence, digits);
             }
         }
         SceneQuads.Text("Lamp text", "LAMPE: WILD, AUF 3+ WALZEN FREISPIELE", 30, new Vector3(0, -370, -75), NvrmSymbolArt.Gold, root);

@@ -54,23 +54,14 @@ public static class OberquintSounds
     ]);
 
     /// <summary>Makes the scene's sound set on a new object "Sounds", with the scene's sound-number table beside it.</summary>
-    public static SoundsScript Create()
+    public static SoundsScript Create() => ReelGameScene.Sounds(Numbered.Value, set =>
     {
-        var obj = new GameObject("Sounds");
-        obj.SetActive(false);
-        SoundsScript set = obj.AddComponent<SoundsScript>();
-        foreach (SoundClip clip in Numbered.Value)
-        {
-            set.Sounds.Add(new SoundProperties { SndName = clip.Name, SndClip = clip });
-        }
         GambleSounds.AddTo(set);
         // the numbered entries already hold some gamble sounds; their numbers must stay where they are
         var names = new HashSet<string>(StringComparer.Ordinal);
         set.Sounds.RemoveAll(sound => !names.Add(sound.SndName));
-        obj.AddComponent<SndNames>();
-        obj.SetActive(true);
-        return set;
-    }
+        set.GameObject.AddComponent<SndNames>();
+    });
 
     /// <summary>The lamp circle's music: a slow pulse of a major chord, looped.</summary>
     private static SoundClip rewinLoop() =>

@@ -14,21 +14,14 @@ public static class PaytableTemplate
         ("CHERRY", "CherryDigits"), ("PLUM", "PlumDigits"), ("ORANGE", "OrangeDigits"), ("RHOMB", "RhombDigits"),
     ];
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, build);
 
     private static void build(GameObject root)
     {
         SceneQuads.Quad("Cover", OberquintArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.6f, 0.5f, 0.75f));
         SceneQuads.Text("Title", "GEWINNTABELLE", 56, new Vector3(0, 380, -75), OberquintArt.Gold, root);
         SceneQuads.Text("Rule", "Drei gleiche Symbole auf einer Linie gewinnen", 30, new Vector3(0, 320, -75), Color.White, root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("oberquint/paytable-digits", () =>
-            DigitStrip.Create("oberquint/paytable-digits", 30, 46, OberquintArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("oberquint", 30, 46, OberquintArt.Gold);
         var shown = new Dictionary<string, GameObject>();
         for (int i = 0; i < Rows.Length; i++)
         {

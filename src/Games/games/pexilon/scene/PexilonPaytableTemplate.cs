@@ -9,21 +9,14 @@ public static class PexilonPaytableTemplate
     public const string Name = "PexilonPaytable";
     private const float Z = -75;
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
         SceneQuads.Quad("Cover", PexilonArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.6f, 0.6f, 0.6f));
         SceneQuads.Quad("Page", null, 1500, 940, new Vector3(0, 20, -72), root, new Color(0.02f, 0.1f, 0.1f, 0.9f));
         SceneQuads.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 440, Z), PexilonArt.Gold, root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("pexilon/paytable-digits", () =>
-            DigitStrip.Create("pexilon/paytable-digits", 24, 36, PexilonArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("pexilon", 24, 36, PexilonArt.Gold);
         PexilonPaytableScript screen = root.AddComponent<PexilonPaytableScript>();
         (ReelSymbol Symbol, int[] Counts)[] rows =
         [

@@ -4,18 +4,10 @@ namespace zyq.server.Pexilon;
 /// One Pexilon win line, named by its index: its coloured graphic (green for the rows, yellow and red for the two
 /// V lines), a number tag at either side of the reels and one frame per reel on the line's cell there.
 /// </summary>
-public sealed class PexilonWinLineScript : Behaviour, IWinLine
+public sealed class PexilonWinLineScript : FramedWinLineScript
 {
-    public const string LeftTag = WinLineTemplate.LeftTag;
-    public const string RightTag = WinLineTemplate.RightTag;
-    public const string FramePrefix = WinLineTemplate.FramePrefix;
     public const float LineZ = -10;
     public const float TagZ = -11;
-
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
-    public GameObject?[] mFrames = new GameObject?[5];
-    public int mNrOfFrames;
 
     public int Index => int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
 
@@ -53,56 +45,15 @@ public sealed class PexilonWinLineScript : Behaviour, IWinLine
         {
             mNrLeft!.Transform.Position = left with { Z = TagZ };
         }
-        List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
-        mNrOfFrames = lines[0].LineData.Points.Count;
-        mFrames = new GameObject?[mNrOfFrames];
-        for (int j = 0; j < mNrOfFrames; j++)
+        List<Line> lines = FindFrames(frame =>
         {
-            mFrames[j] = Transform.Find(FramePrefix + j)?.GameObject;
-            if (SpriteScript.Find(mFrames[j]) is { } frame)
-            {
-                Use(frame, atlas, PexilonWinLinesArt.FrameTexture(n));
-                frame.Visible = false;
-            }
-        }
+            Use(frame, atlas, PexilonWinLinesArt.FrameTexture(n));
+            frame.Visible = false;
+        });
         if (index < lines.Count)
         {
             PlaceFrames(lines[index].LineData.Points, index);
         }
-    }
-
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
-    /// <summary>The line graphic and its first <paramref name="winningSize"/> frames.</summary>
-    public void ShowWinningFrames(int winningSize, bool showFlag)
-    {
-        ShowLine(showFlag);
-        for (int j = 0; j < winningSize && j < mFrames.Length; j++)
-        {
-            if (SpriteScript.Find(mFrames[j]) is { } frame)
-            {
-                frame.Visible = showFlag;
-            }
-        }
-    }
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
-
-    private static void Use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
-    {
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = textureName;
-        sprite.Apply();
     }
 
     /// <summary>Frame j on the cell of the line's point j, in front of the lifted winning symbols.</summary>

@@ -5,7 +5,7 @@ namespace zyq.server.Pexilon;
 /// brought forward at full colour with their line and frames. Keeps a re-spun reel's idle animation in step with
 /// the others. The class-wide operations act on the scene's one instance and do nothing without it.
 /// </summary>
-public sealed class PexilonWinLinesScript : LaidOutWinLinesScript<PexilonWinLinesScript, PexilonWinLineScript>
+public sealed class PexilonWinLinesScript : TaggedWinLinesScript<PexilonWinLinesScript, PexilonWinLineScript>
 {
     public const float LoopShowSeconds = 1;
 
@@ -24,22 +24,7 @@ public sealed class PexilonWinLinesScript : LaidOutWinLinesScript<PexilonWinLine
 
     public static float ShowAllWinnings(List<SlotLineWin> winnings, bool showFlag, bool resetWinning)
     {
-        if (winnings.Count > 0)
-        {
-            ChangeSymbolsColor(showFlag);
-            foreach (SlotLineWin win in winnings)
-            {
-                MoveWinningSymbols(win, showFlag);
-            }
-        }
-        if (showFlag)
-        {
-            ShowAllWinningLineTags(winnings);
-        }
-        else
-        {
-            ShowAllLineTags();
-        }
+        ShowWinsTogether(winnings, showFlag, ChangeSymbolsColor, (win, shown) => MoveWinningSymbols(win, shown));
         return 0;
     }
 
@@ -132,22 +117,6 @@ public sealed class PexilonWinLinesScript : LaidOutWinLinesScript<PexilonWinLine
         foreach (PexilonSymbolScript symbol in VisibleSymbols().SelectMany(reel => reel))
         {
             symbol.ChangeSymbolColor(showFlag);
-        }
-    }
-
-    public static void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
-        {
-            LineOf(win.LineId)?.ShowLineTag(true);
-        }
-    }
-
-    public static void ShowAllLineTags()
-    {
-        foreach (PexilonWinLineScript line in Lines)
-        {
-            line.ShowLineTag(true);
         }
     }
 

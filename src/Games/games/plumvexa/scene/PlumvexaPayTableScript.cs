@@ -6,7 +6,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// </summary>
 public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
     public const int LinesPlayed = 5;
 
     private readonly List<Transform> mPaytableDigitsTransform = [];
@@ -29,18 +29,13 @@ public sealed class PlumvexaPayTableScript : BasePaytableScript<PlumvexaPayTable
         PayTable? payTable = GetPayTable();
         foreach (Transform transform in mPaytableDigitsTransform)
         {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (!name.Contains("Digit", StringComparison.Ordinal) || mark < 0 || SpriteDigitsScript.Find(transform.GameObject) is not { } digits)
+            if (PaytableDisplayName.Read(transform.GameObject.Name) is not { } display || SpriteDigitsScript.Find(transform.GameObject) is not { } digits)
             {
                 continue;
             }
-            string symbolPart = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int run = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
-            foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS.Where(s => symbolPart.Contains(s.Name, StringComparison.Ordinal)))
+            foreach (ReelSymbol symbol in PlumvexaConfigration.SYMBOLS.Where(s => display.Symbols.Contains(s.Name, StringComparison.Ordinal)))
             {
-                int factor = payTable is null || run < 0 ? 0 : payTable.getWinFactor(symbol, run);
+                int factor = payTable is null || display.Occurrence < 0 ? 0 : payTable.getWinFactor(symbol, display.Occurrence);
                 digits.SetValue((long)lineStake * factor, false);
             }
         }

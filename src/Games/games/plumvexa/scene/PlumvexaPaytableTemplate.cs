@@ -13,21 +13,14 @@ public static class PlumvexaPaytableTemplate
     /// <summary>The run lengths each symbol pays for, left to right.</summary>
     public static int[] RunsOf(string symbol) => symbol == "Cherry" ? [2, 3, 4, 5] : [3, 4, 5];
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, build);
 
     private static void build(GameObject root)
     {
         SceneQuads.Quad("Cover", PlumvexaArt.Background, 1920, 1080, new Vector3(0, 0, 60), root);
         SceneQuads.Quad("Logo", PlumvexaArt.Logo, 540, 98, new Vector3(0, 470, 0), root);
         SceneQuads.Text("Caption", "GEWINNTABELLE", 40, new Vector3(0, 395, 0), new Color(1, 0.9f, 0.6f), root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("plumvexa/paytable-digits", () =>
-            DigitStrip.Create("plumvexa/paytable-digits", 26, 40, new Color(1, 0.88f, 0.25f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("plumvexa", 26, 40, new Color(1, 0.88f, 0.25f));
         string[] symbols = PlumvexaConfigration.SYMBOLS.Select(s => s.Name).ToArray();
         for (int row = 0; row < symbols.Length; row++)
         {

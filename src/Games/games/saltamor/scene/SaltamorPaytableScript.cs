@@ -11,7 +11,7 @@ namespace zyq.server.Saltamor;
 /// </summary>
 public sealed class SaltamorPaytableScript : BasePaytableScript<SaltamorPaytableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
     public const int Lines = 10;
 
     public GameObject? Paytable;
@@ -39,18 +39,14 @@ public sealed class SaltamorPaytableScript : BasePaytableScript<SaltamorPaytable
         }
         foreach (Transform transform in mPaytableDigitsTransform)
         {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (!name.Contains("Digit", StringComparison.Ordinal) || mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            if (PaytableDisplayName.Read(transform.GameObject.Name) is not { } display
+                || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
             {
                 continue;
             }
-            string prefix = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int occurrence = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : -1;
-            foreach (ReelSymbol symbol in SaltamorConfigration.ReelSymbols.Where(s => names(prefix, s)))
+            foreach (ReelSymbol symbol in SaltamorConfigration.ReelSymbols.Where(s => names(display.Symbols, s)))
             {
-                digits.SetValue((long)lineStake * (occurrence < 0 ? 0 : payTable.getWinFactor(symbol, occurrence)), false);
+                digits.SetValue((long)lineStake * (display.Occurrence < 0 ? 0 : payTable.getWinFactor(symbol, display.Occurrence)), false);
             }
         }
     }

@@ -20,20 +20,13 @@ public static class SaltamorPaytableTemplate
         ("TJQ", ["Ten", "Jack", "Queen"], [3, 4, 5]),
     ];
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
         SceneQuads.Quad("Cover", SaltamorArt.Background, 1920, 1080, new Vector3(0, 0, -70), root);
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("saltamor/paytable-digits", () =>
-            DigitStrip.Create("saltamor/paytable-digits", 28, 42, SaltamorArt.Gold, outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("saltamor", 28, 42, SaltamorArt.Gold);
         SceneQuads.Text("Title", "GEWINNTABELLE", 56, new Vector3(0, 470, -75), SaltamorArt.Gold, table);
         for (int row = 0; row < Rows.Length; row++)
         {
@@ -45,12 +38,9 @@ public static class SaltamorPaytableTemplate
             }
             foreach (int occurrence in occurrences)
             {
-                var cell = new GameObject($"{prefix} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(-240 + (occurrence - 2) * 270, y, -75);
                 // left of the widest amount, five digits of 28 right-aligned on the cell
-                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 30, new Vector3(-170, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(prefix + SaltamorPaytableScript.DigitsMark + occurrence, cell, 5, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, prefix, occurrence, new Vector3(-240 + (occurrence - 2) * 270, y, -75), 30, new Vector3(-170, 0, 0),
+                    prefix + SaltamorPaytableScript.DigitsMark + occurrence, digits, places: 5);
             }
         }
         SceneQuads.Quad("Bull", SaltamorSymbolArt.For("Bull"), 110, 110, new Vector3(-640, -330, -75), table);

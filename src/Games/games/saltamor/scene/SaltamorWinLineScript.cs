@@ -6,12 +6,8 @@ namespace SaltamorFrontend;
 /// One Saltamor win line, named by its index: the line graphic, a number tag at either end and one frame per reel
 /// on the line's cell there. The object's name gives the line number (index + 1) and so its textures.
 /// </summary>
-public sealed class SaltamorWinLineScript : Behaviour, IWinLine
+public sealed class SaltamorWinLineScript : FramedWinLineScript
 {
-    public SpriteScript? mNrLeft;
-    public SpriteScript? mNrRight;
-    public GameObject?[] mFrames = [];
-    public int mNrOfFrames;
     public int NrOffsetY;
     public int mOffsetToCenter = 92;
 
@@ -19,73 +15,29 @@ public sealed class SaltamorWinLineScript : Behaviour, IWinLine
     {
         int i = int.Parse(GameObject.Name, CultureInfo.InvariantCulture);
         int n = i + 1;
-        use(LineSprite, atlas, SaltamorWinLinesArt.LineTexture(n));
+        Use(LineSprite, atlas, SaltamorWinLinesArt.LineTexture(n));
         mNrLeft = Transform.Find(WinLineTemplate.LeftTag)?.GameObject.GetComponent<SpriteScript>();
         mNrRight = Transform.Find(WinLineTemplate.RightTag)?.GameObject.GetComponent<SpriteScript>();
         foreach (SpriteScript tag in Tags)
         {
-            use(tag, atlas, SaltamorWinLinesArt.TagPrefix + n);
+            Use(tag, atlas, SaltamorWinLinesArt.TagPrefix + n);
         }
         mNrLeft?.Transform.LocalPosition = new Vector3(tagPos.X, tagPos.Y, -1);
         if (mNrRight is not null)
         {
             mNrRight.Transform.LocalPosition = n is 6 or 7 ? new Vector3(-tagPos.X, -(tagPos.Y + NrOffsetY), -1) : new Vector3(-tagPos.X, tagPos.Y, -1);
         }
-        List<Line> lines = Slotgame.GetLineSet()!.GetLineSet().Lines;
-        mNrOfFrames = lines[0].LineData.Points.Count;
-        mFrames = new GameObject?[mNrOfFrames];
-        for (int k = 0; k < mNrOfFrames; k++)
-        {
-            mFrames[k] = Transform.Find(WinLineTemplate.FramePrefix + k)?.GameObject;
-            if (SpriteScript.Find(mFrames[k]) is { } frame)
-            {
-                use(frame, atlas, SaltamorWinLinesArt.FrameTexture(n));
-            }
-        }
+        List<Line> lines = FindFrames(frame => Use(frame, atlas, SaltamorWinLinesArt.FrameTexture(n)));
         if (i >= 0 && i < lines.Count)
         {
             placeFrames(lines[i].LineData.Points, i);
         }
     }
 
-    public void ShowLine(bool showFlag) => LineSprite.Visible = showFlag;
-
     public bool IsLineShown => LineSprite.Visible;
-
-    public void ShowLineTag(bool showFlag)
-    {
-        foreach (SpriteScript tag in Tags)
-        {
-            tag.Visible = showFlag;
-        }
-    }
-
-    /// <summary>The line graphic and its first <paramref name="winningSize"/> frames.</summary>
-    public void ShowWinningFrames(int winningSize, bool showFlag)
-    {
-        ShowLine(showFlag);
-        for (int k = 0; k < winningSize && k < mFrames.Length; k++)
-        {
-            if (SpriteScript.Find(mFrames[k]) is { } frame)
-            {
-                frame.Visible = showFlag;
-            }
-        }
-    }
 
     /// <summary>How many of its frames stand lit.</summary>
     public int ShownFrames => mFrames.Count(f => SpriteScript.Find(f) is { Visible: true });
-
-    private SpriteScript LineSprite => GetComponent<SpriteScript>()!;
-
-    private IEnumerable<SpriteScript> Tags => new[] { mNrLeft, mNrRight }.Where(tag => IsAlive(tag)).Select(tag => tag!);
-
-    private static void use(SpriteScript sprite, TexAtlasScript atlas, string textureName)
-    {
-        sprite.TextureAtlas = atlas;
-        sprite.TextureName = textureName;
-        sprite.Apply();
-    }
 
     /// <summary>Frame k on the cell of the line's point k, in front of the winning symbols brought forward.</summary>
     private void placeFrames(List<Point> points, int i)

@@ -20,8 +20,7 @@ public static class SkarnethPaytableTemplate
         SceneQuads.Text("Heading", "GEWINNTABELLE", 48, new Vector3(0, 440, -76), new Color(1, 0.75f, 0.2f), table);
         SceneQuads.Text("Wild hint", "VULKAN ersetzt jedes Symbol. 3 oder mehr Vulkane starten die Vulkan-Freispiele.", 26,
             new Vector3(0, -420, -76), Color.White, table);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("skarneth/paytable-digits", () =>
-            DigitStrip.Create("skarneth/paytable-digits", 24, 38, new Color(1, 0.8f, 0.3f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("skarneth", 24, 38, new Color(1, 0.8f, 0.3f));
         // Every symbol of a pay group, the first nearest the amounts.
         string[][] pictures = [["EXPLORER"], [SkarnethTextures.BurstPart1], ["TEMPLE"], ["AMULET"], ["STATUE"], ["_A", "_K"], ["_Q", "_J", "_10"]];
         for (int row = 0; row < SkarnethPaytableScript.Rows.Length; row++)
@@ -41,10 +40,8 @@ public static class SkarnethPaytableTemplate
             }
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
-                var cell = new GameObject($"{prefix} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(-250 + (5 - occurrence) * 280, y, -75);
-                SceneQuads.Text($"{prefix} {occurrence} label", occurrence + "x", 28, new Vector3(-135, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(SkarnethPaytableScript.DisplayName(prefix, occurrence), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, prefix, occurrence, new Vector3(-250 + (5 - occurrence) * 280, y, -75), 28, new Vector3(-135, 0, 0),
+                    SkarnethPaytableScript.DisplayName(prefix, occurrence), digits);
             }
         }
         root.SetLayerRecursively(SkarnethScene.PaytableLayer);

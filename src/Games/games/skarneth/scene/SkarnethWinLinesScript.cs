@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Skarneth;
 /// line win get the taller frame and one wild label; a scatter's volcanoes in the main game a green frame each.
 /// In free games the scatter win (worth nothing there) is left out.
 /// </summary>
-public sealed class SkarnethWinLinesScript : LaidOutWinLinesScript<SkarnethWinLinesScript, SkarnethWinLineScript>
+public sealed class SkarnethWinLinesScript : LoopingWinLinesScript<SkarnethWinLinesScript, SkarnethWinLineScript>
 {
     public const string GreenFrameTag = "GreenFrame";
     public const string WildTag = "wild";
@@ -22,7 +22,6 @@ public sealed class SkarnethWinLinesScript : LaidOutWinLinesScript<SkarnethWinLi
 
     public static int WinCount;
     public static int totalWinSum;
-    public static bool breakLoopWinnings;
 
     public float[] WinTagLeftOffset = [];
     public float[] WinTagRightOffset = [];
@@ -50,17 +49,6 @@ public sealed class SkarnethWinLinesScript : LaidOutWinLinesScript<SkarnethWinLi
     public static void ShowAllWinnings(List<SlotLineWin> winnings, bool showFlag) => Instance?.showAllWinnings(winnings, showFlag);
 
     public static void animateAll(List<SlotLineWin> winnings, bool showFlag) => Instance?.animate(winnings, showFlag);
-
-    public static void ShowLoopWinning(List<SlotLineWin> winnings)
-    {
-        if (Instance is not { } lines)
-        {
-            return;
-        }
-        ShowAllWinnings(winnings, false);
-        breakLoopWinnings = false;
-        lines.StartRoutine(lines.showLoopWin(winnings));
-    }
 
     public static void StopLoopWinnings()
     {
@@ -302,7 +290,9 @@ public sealed class SkarnethWinLinesScript : LaidOutWinLinesScript<SkarnethWinLi
         return label;
     }
 
-    private IEnumerator showLoopWin(List<SlotLineWin> winnings)
+    protected override void ClearShownWinnings(List<SlotLineWin> winnings) => ShowAllWinnings(winnings, false);
+
+    protected override IEnumerator LoopWinsCoR(List<SlotLineWin> winnings)
     {
         int index = 0;
         while (!breakLoopWinnings && index < winnings.Count)

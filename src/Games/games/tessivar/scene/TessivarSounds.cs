@@ -70,16 +70,7 @@ public static class TessivarSounds
     /// <summary>Makes the scene's sound set on a new object "Sounds".</summary>
     public static SoundsScript Create() => ReelGameScene.Sounds(Clips.Value);
 
-    private static SoundClip loop(string name, double seconds, string root)
-    {
-        double hz = Note.Pitch(root);
-        var sound = new SoundBuilder(seconds);
-        for (double t = 0; t < seconds - 0.01; t += 0.5)
-        {
-            sound.Tone(t, 0.5, hz, Waveform.Triangle, 0.16, Envelope.Soft).Tone(t, 0.5, hz * 1.25, Waveform.Sine, 0.07, Envelope.Soft);
-        }
-        return sound.Build(name);
-    }
+    private static SoundClip loop(string name, double seconds, string root) => PulsedDrone.Make(name, seconds, root, 1.25, 0.16, 0.07);
 
     /// <summary>A rising run of bubbles.</summary>
     private static SoundClip bubbles(string name, double seconds)

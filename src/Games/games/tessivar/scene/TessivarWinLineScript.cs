@@ -4,7 +4,7 @@ using static SlotKiosk.Presentation.Frontend.WinLineParts;
 namespace SlotKiosk.Games.Tessivar;
 
 /// <summary>One Tessivar win line, named by its line number: its path, its two number tags and a frame on each of its five cells.</summary>
-public sealed class TessivarWinLineScript : Behaviour, IWinLine
+public sealed class TessivarWinLineScript : Behaviour, ITaggedWinLine
 {
     public const float adjustmentFactor = 1.8f;
 

@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Tessivar;
 /// base animation where their win joins a full-line win, else their second one ("_02"); Pearls animate by their
 /// count. The class-wide operations act on the scene's one instance.
 /// </summary>
-public sealed class TessivarWinLinesScript : LaidOutWinLinesScript<TessivarWinLinesScript, TessivarWinLineScript>
+public sealed class TessivarWinLinesScript : TaggedWinLinesScript<TessivarWinLinesScript, TessivarWinLineScript>
 {
     public const float SilentShowSeconds = 0.6f;
     public const float LoopShowSeconds = 1;
@@ -50,39 +50,6 @@ public sealed class TessivarWinLinesScript : LaidOutWinLinesScript<TessivarWinLi
         if (Instance is { originalLayer: >= 0 } lines)
         {
             ForEachLine(line => line.GameObject.SetLayerRecursively(lines.originalLayer));
-        }
-    }
-
-    public static void ShowAllLineTags() => ForEachLine(line => line.ShowLineTag(true));
-
-    public static void DisableAllLineTags() => ForEachLine(line => line.ShowLineTag(false));
-
-    public static void RestoreLineTags(bool show)
-    {
-        if (show)
-        {
-            ShowAllLineTags();
-        }
-        else
-        {
-            DisableAllLineTags();
-        }
-    }
-
-    public static void ShowWinningLineTag(int lineNumber)
-    {
-        DisableAllLineTags();
-        if (lineNumber >= 0 && lineNumber < Lines.Count)
-        {
-            Lines[lineNumber].ShowLineTag(true);
-        }
-    }
-
-    public static void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
-        {
-            LineOf(win.LineId)?.ShowLineTag(true);
         }
     }
 
@@ -161,22 +128,7 @@ public sealed class TessivarWinLinesScript : LaidOutWinLinesScript<TessivarWinLi
 
     public static float ShowAllWinnings(List<SlotLineWin> wins, bool show)
     {
-        if (wins.Count > 0)
-        {
-            ChangeSymbolsColor(show);
-            foreach (SlotLineWin win in wins)
-            {
-                MoveWinningSymbols(win, show);
-            }
-        }
-        if (show)
-        {
-            ShowAllWinningLineTags(wins);
-        }
-        else
-        {
-            ShowAllLineTags();
-        }
+        ShowWinsTogether(wins, show, ChangeSymbolsColor, (win, shown) => MoveWinningSymbols(win, shown));
         return SilentShowSeconds;
     }
 

@@ -8,20 +8,13 @@ public static class TorvelloPaytableTemplate
 {
     public const string Name = "TorvelloPaytable";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
         SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("torvello/paytable-digits", () =>
-            DigitStrip.Create("torvello/paytable-digits", 26, 40, new Color(1, 0.9f, 0.2f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("torvello", 26, 40, new Color(1, 0.9f, 0.2f));
         for (int row = 0; row < TorvelloConfiguration.SYMBOLS.Length; row++)
         {
             string symbol = TorvelloConfiguration.SYMBOLS[row].Name;
@@ -29,11 +22,8 @@ public static class TorvelloPaytableTemplate
             SceneQuads.Quad(symbol, TorvelloSymbolArt.For(symbol), 90, 90, new Vector3(-520, y, -75), table);
             for (int occurrence = 2; occurrence <= 5; occurrence++)
             {
-                var cell = new GameObject($"{symbol} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(-300 + (occurrence - 2) * 250, y, -75);
-                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(symbol + TorvelloPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, symbol, occurrence, new Vector3(-300 + (occurrence - 2) * 250, y, -75), 26, new Vector3(-150, 0, 0),
+                    symbol + TorvelloPaytableScript.DigitsMark + occurrence, digits);
             }
         }
         root.SetLayerRecursively(TorvelloScene.PaytableLayer);

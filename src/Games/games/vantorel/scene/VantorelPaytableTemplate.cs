@@ -8,20 +8,13 @@ public static class VantorelPaytableTemplate
 {
     public const string Name = "VantorelPaytable";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
         SceneQuads.Quad("Cover", null, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.03f, 0.04f, 0.15f, 0.97f));
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("vantorel/paytable-digits", () =>
-            DigitStrip.Create("vantorel/paytable-digits", 26, 40, new Color(1, 0.9f, 0.2f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("vantorel", 26, 40, new Color(1, 0.9f, 0.2f));
         SceneQuads.Text("Title", "Gewinne je Linie", 40, new Vector3(0, 400, -76), new Color(0.8f, 0.9f, 1), table);
         SceneQuads.Text("Rule", "Gewinne von links, von rechts und in der Mitte. Die Spirale wird zum 3x3-Joker.", 24,
             new Vector3(0, -400, -76), Color.White, table);
@@ -33,11 +26,8 @@ public static class VantorelPaytableTemplate
             SceneQuads.Quad(symbol, VantorelSymbolArt.For(symbol), 86, 86, new Vector3(-480, y, -75), table);
             for (int occurrence = 3; occurrence <= 5; occurrence++)
             {
-                var cell = new GameObject($"{symbol} {occurrence}", table);
-                cell.Transform.LocalPosition = new Vector3(-260 + (occurrence - 3) * 300, y, -75);
-                SceneQuads.Text($"{symbol} {occurrence} label", occurrence + "x", 26, new Vector3(-150, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(symbol + VantorelPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, symbol, occurrence, new Vector3(-260 + (occurrence - 3) * 300, y, -75), 26, new Vector3(-150, 0, 0),
+                    symbol + VantorelPaytableScript.DigitsMark + occurrence, digits);
             }
         }
         root.SetLayerRecursively(VantorelScene.PaytableLayer);

@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Vantorel;
 /// the window, and the win sounds whose lengths pace the game script's show. The class-wide operations act on the
 /// scene's one instance and do nothing without it.
 /// </summary>
-public sealed class VantorelWinLinesScript : LaidOutWinLinesScript<VantorelWinLinesScript, VantorelWinLineScript>
+public sealed class VantorelWinLinesScript : TaggedWinLinesScript<VantorelWinLinesScript, VantorelWinLineScript>
 {
     public const float SilentShowSeconds = 0.6f;
     public const float SoundPause = 0.2f;
@@ -142,18 +142,6 @@ public sealed class VantorelWinLinesScript : LaidOutWinLinesScript<VantorelWinLi
         }
     }
 
-    public static void RestoreLineTags(bool bShowFlag)
-    {
-        if (bShowFlag)
-        {
-            Instance?.ShowAllLineTags();
-        }
-        else
-        {
-            Instance?.DisableAllLineTags();
-        }
-    }
-
     /// <summary>Every line's tags nearer the viewer (set) or back.</summary>
     public static void MoveLineTags(bool moveFlag)
     {
@@ -197,39 +185,6 @@ public sealed class VantorelWinLinesScript : LaidOutWinLinesScript<VantorelWinLi
         sprite.ClippingRect = clip.ClipRect;
         sprite.OriginOffset = clip.OriginOffSet;
         sprite.Apply();
-    }
-
-    public void ShowWinningLineTag(int lineNumber)
-    {
-        DisableAllLineTags();
-        if (lineNumber >= 0 && lineNumber < WinLinesList.Count)
-        {
-            WinLinesList[lineNumber].ShowLineTag(true);
-        }
-    }
-
-    public void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
-        {
-            LineOf(win.LineId)?.ShowLineTag(true);
-        }
-    }
-
-    public void ShowAllLineTags()
-    {
-        foreach (VantorelWinLineScript line in WinLinesList)
-        {
-            line.ShowLineTag(true);
-        }
-    }
-
-    public void DisableAllLineTags()
-    {
-        foreach (VantorelWinLineScript line in WinLinesList)
-        {
-            line.ShowLineTag(false);
-        }
     }
 
     /// <summary>Plays the numbered sound of the win at that place in the spin's list, from 1.</summary>
@@ -314,20 +269,11 @@ public sealed class VantorelWinLinesScript : LaidOutWinLinesScript<VantorelWinLi
     private float showAllWinnings(List<SlotLineWin> winnings, bool showFlag)
     {
         stopShowSound();
-        if (winnings.Count > 0)
-        {
-            ChangeSymbolsColor(showFlag);
-            foreach (SlotLineWin win in winnings)
-            {
-                MoveWinningSymbols(win, showFlag);
-            }
-        }
+        ShowWinsTogether(winnings, showFlag, ChangeSymbolsColor, (win, shown) => MoveWinningSymbols(win, shown));
         if (!showFlag)
         {
-            ShowAllLineTags();
             return mCurrentSoundLength;
         }
-        ShowAllWinningLineTags(winnings);
         int wager = GetWager();
         long totalOdds = wager > 0 ? (long)Math.Ceiling((GetSlotGameResult()?.WinSum ?? 0) / (double)wager) : 0;
         mSoundRoutine = StartRoutine(PlaySummarySoundCoR(totalOdds));

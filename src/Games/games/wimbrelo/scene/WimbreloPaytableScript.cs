@@ -7,7 +7,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// </summary>
 public sealed class WimbreloPaytableScript : BasePaytableScript<WimbreloPaytableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
     public const int LinesPlayed = 10;
 
     public GameObject? Paytable;
@@ -19,14 +19,10 @@ public sealed class WimbreloPaytableScript : BasePaytableScript<WimbreloPaytable
     /// </summary>
     public static long ValueOf(string displayName, int stake, PayTable payTable)
     {
-        int mark = displayName.IndexOf(DigitsMark, StringComparison.Ordinal);
-        if (mark < 0)
+        if (PaytableDisplayName.Read(displayName) is not { Symbols: var key, Occurrence: var occurrence })
         {
             return 0;
         }
-        string key = displayName[..mark];
-        int at = mark + DigitsMark.Length;
-        int occurrence = at < displayName.Length && char.IsDigit(displayName[at]) ? displayName[at] - '0' : -1;
         long value = 0;
         foreach (ReelSymbol symbol in WimbreloConfiguration.SYMBOLS.Where(s => key.Contains(s.Name[1..], StringComparison.Ordinal)))
         {

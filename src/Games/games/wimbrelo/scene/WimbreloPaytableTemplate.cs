@@ -8,13 +8,7 @@ public static class WimbreloPaytableTemplate
 {
     public const string Name = "WimbreloPaytable";
 
-    public static void Register(TemplateRegistry templates)
-    {
-        if (!templates.Has(Name))
-        {
-            templates.Register(Name, Build);
-        }
-    }
+    public static void Register(TemplateRegistry templates) => PaytableCells.RegisterOnce(templates, Name, Build);
 
     private static void Build(GameObject root)
     {
@@ -22,8 +16,7 @@ public static class WimbreloPaytableTemplate
         SceneQuads.Quad("Cover", null, 1400, 1080, new Vector3(0, 0, -70), root, new Color(0.1f, 0.03f, 0.18f, 1f));
         SceneQuads.Text("Heading", "Gewinntabelle", 40, new Vector3(0, 430, -75), WimbreloArt.Gold, root);
         var table = new GameObject("Paytable", root);
-        Texture2D digits = ArtCache.Shared.GetOrCreate("wimbrelo/paytable-digits", () =>
-            DigitStrip.Create("wimbrelo/paytable-digits", 20, 32, new Color(1, 0.9f, 0.3f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("wimbrelo", 20, 32, new Color(1, 0.9f, 0.3f));
         ReelSymbol[] paying = [.. WimbreloConfiguration.SYMBOLS.Where(s => s != WimbreloConfiguration.Cap).Reverse()];
         for (int row = 0; row < paying.Length; row++)
         {
@@ -35,11 +28,8 @@ public static class WimbreloPaytableTemplate
             int first = symbol == WimbreloConfiguration.Joker ? 2 : 3;
             for (int occurrence = first; occurrence <= 5; occurrence++)
             {
-                var cell = new GameObject(word + " " + occurrence, table);
-                cell.Transform.LocalPosition = new Vector3(x + 30, y + 45 - (occurrence - 2) * 30, -75);
-                SceneQuads.Text(word + " " + occurrence + " label", occurrence + "x", 22, new Vector3(-100, 0, 0), Color.White, cell);
-                SpriteDigitsFactory.Create(word + WimbreloPaytableScript.DigitsMark + occurrence, cell, 6, digits, 0,
-                    d => d.HideUnusedDigitsFlag = true);
+                PaytableCells.Add(table, word, occurrence, new Vector3(x + 30, y + 45 - (occurrence - 2) * 30, -75), 22, new Vector3(-100, 0, 0),
+                    word + WimbreloPaytableScript.DigitsMark + occurrence, digits);
             }
         }
         SceneQuads.Text("Cap note", "Die Narrenkappe wird zum Joker und verwandelt ein Symbolpaar in Joker.", 24,

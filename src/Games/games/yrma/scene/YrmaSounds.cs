@@ -60,16 +60,7 @@ public static class YrmaSounds
     public static SoundsScript Create() => ReelGameScene.Sounds(Clips.Value);
 
     /// <summary>A held drone with a slow pulse on the root and its fifth, meant to loop.</summary>
-    private static SoundClip loop(string name, double seconds, string root)
-    {
-        double hz = Note.Pitch(root);
-        var sound = new SoundBuilder(seconds);
-        for (double t = 0; t < seconds - 0.01; t += 0.5)
-        {
-            sound.Tone(t, 0.5, hz, Waveform.Triangle, 0.18, Envelope.Soft).Tone(t, 0.5, hz * 1.5, Waveform.Sine, 0.08, Envelope.Soft);
-        }
-        return sound.Build(name);
-    }
+    private static SoundClip loop(string name, double seconds, string root) => PulsedDrone.Make(name, seconds, root, 1.5, 0.18, 0.08);
 
     /// <summary>Boards clattering down, one knock per row.</summary>
     private static SoundClip wood(string name, int rows)

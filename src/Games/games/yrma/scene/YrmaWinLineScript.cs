@@ -7,7 +7,7 @@ namespace SlotKiosk.Games.Yrma;
 /// One Yrma win line, named by its index: its path over the reels, its number tag (left for lines 1 to 10, right
 /// from 11 on) and a frame on each of its cells.
 /// </summary>
-public sealed class YrmaWinLineScript : Behaviour, IWinLine
+public sealed class YrmaWinLineScript : Behaviour, ITaggedWinLine
 {
     public const float TagMove = 40;
     public const int LastLeftTag = 10;

@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Yrma;
 /// scatter win plays "YRMA_ScatterLinie", and the summary sound by the spin's win in stakes. The lengths of the
 /// sounds pace the game script's show. The class-wide operations act on the scene's one instance.
 /// </summary>
-public sealed class YrmaWinLinesScript : LaidOutWinLinesScript<YrmaWinLinesScript, YrmaWinLineScript>
+public sealed class YrmaWinLinesScript : TaggedWinLinesScript<YrmaWinLinesScript, YrmaWinLineScript>
 {
     public const float SilentShowSeconds = 0.6f;
     public const float LoopShowSeconds = 1;
@@ -43,32 +43,6 @@ public sealed class YrmaWinLinesScript : LaidOutWinLinesScript<YrmaWinLinesScrip
     };
 
     public static void MoveLineTags(bool moveFlag) => ForEachLine(line => line.MoveLineTag(moveFlag));
-
-    public static void ShowAllLineTags() => ForEachLine(line => line.ShowLineTag(true));
-
-    public static void DisableAllLineTags() => ForEachLine(line => line.ShowLineTag(false));
-
-    public static void RestoreLineTags(bool bShowFlag) => ForEachLine(line => line.ShowLineTag(bShowFlag));
-
-    /// <summary>Only the tag of the line at that index shows.</summary>
-    public static void ShowWinningLineTag(int lineNumber)
-    {
-        for (int i = 0; i < Lines.Count; i++)
-        {
-            Lines[i].ShowLineTag(i == lineNumber);
-        }
-    }
-
-    public static void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId > 0))
-        {
-            if (LineOf(win.LineId) is { } line)
-            {
-                line.ShowLineTag(true);
-            }
-        }
-    }
 
     public static void ChangeSymbolsColor(bool showFlag) => ForEachVisible(symbol => symbol.ChangeSymbolColor(showFlag));
 
@@ -158,20 +132,11 @@ public sealed class YrmaWinLinesScript : LaidOutWinLinesScript<YrmaWinLinesScrip
     private float showAllWinnings(List<SlotLineWin> winnings, bool showFlag)
     {
         endSound();
-        if (winnings.Count > 0)
-        {
-            ChangeSymbolsColor(showFlag);
-            foreach (SlotLineWin win in winnings)
-            {
-                MoveWinningSymbols(win, showFlag);
-            }
-        }
+        ShowWinsTogether(winnings, showFlag, ChangeSymbolsColor, (win, shown) => MoveWinningSymbols(win, shown));
         if (!showFlag)
         {
-            ShowAllLineTags();
             return mCurrentSoundLength;
         }
-        ShowAllWinningLineTags(winnings);
         int wager = GetWager();
         int totalOdds = wager > 0 ? (int)Math.Ceiling((float)(GetSlotGameResult()?.WinSum ?? 0) / wager) : 0;
         PlayWinSound(YrmaReelScript.teaserCounter > 2 ? "" : SummarySoundOf(totalOdds));

@@ -11,7 +11,7 @@ namespace SlotKiosk.Games.Zendralo;
 /// </summary>
 public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytableScript>
 {
-    public const string DigitsMark = "Digits";
+    public const string DigitsMark = PaytableDisplayName.Mark;
 
     public SpriteScript? PayTableSprite;
     public GameObject? MainPage, SingleBook, DoubleBook;
@@ -112,15 +112,11 @@ public sealed class ZendraloPaytableScript : BasePaytableScript<ZendraloPaytable
         int perLine = GetWager() / 5, total = 5 * perLine;
         foreach (Transform transform in mPaytableDigitsTransform)
         {
-            string name = transform.GameObject.Name;
-            int mark = name.IndexOf(DigitsMark, StringComparison.Ordinal);
-            if (mark < 0 || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
+            if (PaytableDisplayName.Read(transform.GameObject.Name, noOccurrence: 0) is not { Symbols: var prefix, Occurrence: var count }
+                || transform.GameObject.GetComponent<SpriteDigitsScript>() is not { } digits)
             {
                 continue;
             }
-            string prefix = name[..mark];
-            int at = mark + DigitsMark.Length;
-            int count = at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : 0;
             foreach (ReelSymbol symbol in ZendraloConfiguration.SYMBOLS)
             {
                 long value = -1;

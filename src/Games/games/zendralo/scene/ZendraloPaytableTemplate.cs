@@ -28,8 +28,7 @@ public static class ZendraloPaytableTemplate
         page.LockWidthAndHeightFlag = true;
         page.Width = ZendraloPaytableArt.PageWidth * Scale;
         page.Height = ZendraloPaytableArt.PageHeight * Scale;
-        Texture2D digits = ArtCache.Shared.GetOrCreate("zendralo/paytable-digits", () =>
-            DigitStrip.Create("zendralo/paytable-digits", 26, 40, new Color(1, 0.88f, 0.3f), outline: Color.Black));
+        Texture2D digits = PaytableCells.Digits("zendralo", 26, 40, new Color(1, 0.88f, 0.3f));
         var main = new GameObject("MainPage", root);
         foreach (var symbol in ZendraloConfiguration.SYMBOLS)
         {

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Zendralo;
 /// One drawn pay line, named by its index: the line graphic, its two number tags "Nr_Left" and "Nr_Right" and the
 /// five cell frames "Frame0" to "Frame4", which stand on the line's cells.
 /// </summary>
-public sealed class ZendraloWinLineScript : Behaviour, IWinLine
+public sealed class ZendraloWinLineScript : Behaviour, ITaggedWinLine
 {
     public const string LeftTag = "Nr_Left", RightTag = "Nr_Right", FramePrefix = "Frame";
 

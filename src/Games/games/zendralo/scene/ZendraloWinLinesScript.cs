@@ -5,7 +5,7 @@ namespace SlotKiosk.Games.Zendralo;
 /// animated, the tags of winning lines, the glow of five-of-a-kind line wins, the Books' scatter highlights, the
 /// step sound that times each shown win, and the loop of the last wins.
 /// </summary>
-public sealed class ZendraloWinLinesScript : LaidOutWinLinesScript<ZendraloWinLinesScript, ZendraloWinLineScript>
+public sealed class ZendraloWinLinesScript : TaggedWinLinesScript<ZendraloWinLinesScript, ZendraloWinLineScript>
 {
     public const float SilentSeconds = 0.6f;
     public const float LoopSeconds = 1;
@@ -35,51 +35,6 @@ public sealed class ZendraloWinLinesScript : LaidOutWinLinesScript<ZendraloWinLi
     protected override float LineDepth(int index) => -0.1f * index - 1;
 
     public static int GetLineNumber(int LineId) => getLineNumber(LineId);
-
-    public static void RestoreLineTags(bool bShowFlag)
-    {
-        if (bShowFlag)
-        {
-            ShowAllLineTags();
-        }
-        else
-        {
-            DisableAllLineTags();
-        }
-    }
-
-    public static void ShowAllLineTags()
-    {
-        foreach (ZendraloWinLineScript line in Lines)
-        {
-            line.ShowLineTag(true);
-        }
-    }
-
-    public static void DisableAllLineTags()
-    {
-        foreach (ZendraloWinLineScript line in Lines)
-        {
-            line.ShowLineTag(false);
-        }
-    }
-
-    public static void ShowWinningLineTag(int lineNumber)
-    {
-        DisableAllLineTags();
-        if (lineNumber >= 0 && lineNumber < Lines.Count)
-        {
-            Lines[lineNumber].ShowLineTag(true);
-        }
-    }
-
-    public static void ShowAllWinningLineTags(List<SlotLineWin> winnings)
-    {
-        foreach (SlotLineWin win in winnings.Where(w => w.LineId >= 1))
-        {
-            LineOf(win.LineId)?.ShowLineTag(true);
-        }
-    }
 
     public static void ChangeSymbolsColor(bool showFlag)
     {
@@ -147,22 +102,7 @@ public sealed class ZendraloWinLinesScript : LaidOutWinLinesScript<ZendraloWinLi
 
     public static float ShowAllWinnings(List<SlotLineWin> winnings, bool showFlag)
     {
-        if (winnings.Count > 0)
-        {
-            ChangeSymbolsColor(showFlag);
-            foreach (SlotLineWin win in winnings)
-            {
-                MoveWinningSymbols(win, showFlag);
-            }
-        }
-        if (showFlag)
-        {
-            ShowAllWinningLineTags(winnings);
-        }
-        else
-        {
-            ShowAllLineTags();
-        }
+        ShowWinsTogether(winnings, showFlag, ChangeSymbolsColor, (win, shown) => MoveWinningSymbols(win, shown));
         return SilentSeconds;
     }
 
