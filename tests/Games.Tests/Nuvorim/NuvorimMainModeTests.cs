@@ -256,6 +256,33 @@ public class NuvorimMainModeTests
         Assert.Contains("2:Geniex3=50", restored.Wins);
     }
 
+    /// <summary>
+    /// A game restored after its purchase of free games stands at the offering stake from the restore on, before its
+    /// first free spin: the stake it shows and the game saved again from it carry the stake, not the price of 50 stakes.
+    /// The first free spin then pays three Genies at 25 times the stake per line.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 5, "2:Geniex3=50")]
+    [InlineData(1, 10, "2:Geniex3=25")]
+    [InlineData(4, 10, "2:Geniex3=100")]
+    public void BoughtFreeGamesRestoredStandAtTheOfferingStakeBeforeTheirFirstSpin(int stakePerLine, int lines, string genieWin)
+    {
+        (NuvorimTable table, ScriptedServerRandom random) = Scripted();
+        Draws(random, 25);
+        table.Spin("G J T J T/Q G Q K Q/A P G P A", stakePerLine, lines);
+        table.Buy();
+        var document = new SlotKiosk.Presentation.Frontend.SavedGameDocument(typeof(NvrmGamblingMachine));
+        int stake = stakePerLine * lines;
+
+        var restored = new NuvorimTable(new CongruentialRandom(), document.Read(document.Write(table.Mediator.GameState!)));
+        Assert.Equal(stake, restored.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
+        var savedAgain = new NuvorimTable(new CongruentialRandom(), document.Read(document.Write(restored.Mediator.GameState!)));
+        Assert.Equal(stake, savedAgain.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
+        savedAgain.Spin("G G G J T/Q K Q K Q/A P A P A");
+        Assert.Contains(genieWin, savedAgain.Wins.Split(','));
+        Assert.Equal(stake, savedAgain.Machine.MainMode.getGameState().Wagers.Values[0].WagerValue);
+    }
+
     /// <summary>An offer followed by an ordinary spin is gone; a later offer draws a new outcome.</summary>
     [Fact]
     public void AnOfferNotTakenLapses()
