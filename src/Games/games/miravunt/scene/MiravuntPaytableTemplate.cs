@@ -57,9 +57,10 @@ public static class MiravuntPaytableTemplate
             symbol.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
             MiravuntAtlas.Sprite(symbol, "Mrv2_Cherry");
         }
-        SceneQuads.Text("Clone window", "volles Fenster =", 30, new Vector3(260, 0, 0), Color.White, free);
+        // a full window of the clone pays up to four digits: they start clear of the text's end
+        SceneQuads.Text("Clone window", "volles Fenster =", 30, new Vector3(240, 0, 0), Color.White, free);
         var digit = new GameObject(MiravuntPaytableScript.CloneDigit, free);
-        digit.Transform.LocalPosition = new Vector3(480, 0, 0);
+        digit.Transform.LocalPosition = new Vector3(500, 0, 0);
         SpriteDigitsFactory.Create("CloneDigits", digit, 7, digits, 0, d => d.HideUnusedDigitsFlag = true);
         free.SetActive(false);
         return free;
