@@ -11,10 +11,13 @@ public static class AmbrosettScene
     public const float Cell = 170;
     // high enough that the frame's bottom rim stays clear of the panel's captions
     public const float ReelsY = 56;
-    public const float PanelY = -420, LotteryY = 430;
+    public const float PanelY = -420;
+    public const float LotteryY = 430;
     public const float LotteryZ = -80;
     public const string WildTemplateSuffix = AmbrosettSymbolScript.WildMark;
-    public const float MaskZ = -40, FrontZ = -60, TilesZ = 10;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const float TilesZ = 10;
     public const float WindowTop = ReelsY + Cell * 1.5f, WindowBottom = ReelsY - Cell * 1.5f;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel frame.</summary>

@@ -14,13 +14,17 @@ public static class BrunzelScene
     public const int BuildIndex = 124;
     public const float Cell = BrunzelReelScript.Height;
     public const int ReelStep = BrunzelEffectsArt.ReelStep;
-    public const float ReelsY = 40, PanelY = -420;
-    public const string WinLineTemplateName = "BrunzelWinLine", WildTemplate = "BrunzelWild";
-    public const string WandTemplate = "BrunzelWand", GlitterTemplate = "BrunzelGlitter";
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const string WinLineTemplateName = "BrunzelWinLine";
+    public const string WildTemplate = "BrunzelWild";
+    public const string WandTemplate = "BrunzelWand";
+    public const string GlitterTemplate = "BrunzelGlitter";
     public const string ReelsHolderName = "BrunzelReels";
     public const float BackgroundZ = 500, MaskZ = -33, ReelMaskZ = -34, LinesZ = -36, FrameZ = -40, BigFrameZ = -41,
         GlitterZ = -45, FrontZ = -60, BannerZ = -70, EndZ = -72, WandZ = -80;
-    public const float LogoY = 420, CounterY = 320, SelectorX = -640, TagStep = BrunzelEffectsArt.TagSize + 2;
+    public const float LogoY = 420, CounterY = 320, SelectorX = -640;
+    public const float TagStep = BrunzelEffectsArt.TagSize + 2;
     public const float NrOffset = 24;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;

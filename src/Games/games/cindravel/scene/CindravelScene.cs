@@ -7,19 +7,26 @@ namespace SlotKiosk.Games.Cindravel;
 public static class CindravelScene
 {
     public const string Name = "Cindravel";
-    public const int BuildIndex = 131, Rows = CindravelConfiguration.VisibleRows;
+    public const int BuildIndex = 131;
+    public const int Rows = CindravelConfiguration.VisibleRows;
     public const float Cell = 140;
 
     /// <summary>The middle row of the window's upper half; the window's centre lies half a cell above it.</summary>
     public const float ReelsY = 0;
 
-    public const float WindowCentreY = ReelsY + Cell / 2, PanelY = -420;
-    public const float MaskZ = -40, FrontZ = -60;
-    public const string WinLinesAtlasName = "CindravelWinLinesAtlas", RocketTemplate = "CindravelRocket";
-    public const string SmallRocketTemplate = "CindravelSmallRocket", LaunchTemplate = "CindravelRocketLaunch";
-    public const string ExplosionTemplate = "CindravelRocketExplosion", ReelFrameTemplate = "CindravelReelHighlight";
+    public const float WindowCentreY = ReelsY + Cell / 2;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const string WinLinesAtlasName = "CindravelWinLinesAtlas";
+    public const string RocketTemplate = "CindravelRocket";
+    public const string SmallRocketTemplate = "CindravelSmallRocket";
+    public const string LaunchTemplate = "CindravelRocketLaunch";
+    public const string ExplosionTemplate = "CindravelRocketExplosion";
+    public const string ReelFrameTemplate = "CindravelReelHighlight";
 
-    public const float WindowWidth = Cell * 5, WindowHeight = Cell * Rows;
+    public const float WindowWidth = Cell * 5;
+    public const float WindowHeight = Cell * Rows;
 
     /// <summary>Width of a line graphic: the window and a little beyond, short of the tags.</summary>
     public const int WinLineTexWidth = (int)(Cell * 5);

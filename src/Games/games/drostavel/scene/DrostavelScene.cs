@@ -12,8 +12,11 @@ public static class DrostavelScene
 {
     public const string Name = "Drostavel";
     public const int BuildIndex = 123;
-    public const float Cell = 190, ReelsY = 60, PanelY = -420;
-    public const float MaskZ = -40, FrontZ = -60;
+    public const float Cell = 190;
+    public const float ReelsY = 60;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
     public const string WinLineTemplateName = "DrostavelWinLine", RedFrameTemplate = "DrostavelRedFrame";
     public const int WinLineTexWidth = (int)(Cell * 5) + 60;
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;

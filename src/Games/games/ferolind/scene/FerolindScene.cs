@@ -8,7 +8,9 @@ public static class FerolindScene
 {
     public const string Name = "Ferolind";
     public const int BuildIndex = 114;
-    public const float Cell = FerolindAtlasArt.Cell, ReelX = 0, ReelY = 150, PanelY = -420;
+    public const float Cell = FerolindAtlasArt.Cell;
+    public const float ReelX = 0, ReelY = 150;
+    public const float PanelY = -420;
     public const string DirectWinTemplate = "FerolindDirectWin";
     public const float MaskZ = -40, FireZ = -50, FrontZ = -60, BannerZ = -70;
     public const float LaddersX = -560, TablesX = 450, JackpotY = -75, JackpotButtonY = -170, LimitX = -560, LimitY = -170;

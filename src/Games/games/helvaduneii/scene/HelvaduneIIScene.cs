@@ -11,8 +11,12 @@ public static class HelvaduneIIScene
 {
     public const string Name = "HelvaduneII";
     public const int BuildIndex = 126;
-    public const float Cell = 136, ReelsY = 40, PanelY = -420;
-    public const float MaskZ = -40, FrontZ = -60, BannerZ = -80;
+    public const float Cell = 136;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
+    public const float BannerZ = -80;
     public const string WinLineTemplateName = "HVIIWinLine";
     public const int WinLineTexWidth = (int)(Cell * 5) + 40;
     public const float BannerSecondsPerFrame = 0.04f;

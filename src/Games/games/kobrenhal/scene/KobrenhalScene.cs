@@ -15,7 +15,10 @@ public static class KobrenhalScene
     /// <summary>Rows stand exactly this far apart: the play routine finds them at local heights 0, 136 and 272.</summary>
     public const float Cell = KobrenhalAtlasArt.CellHeight;
 
-    public const float SymbolWidth = KobrenhalAtlasArt.CellWidth, ReelPitch = 150, ReelsY = 90, PanelY = -420;
+    public const float SymbolWidth = KobrenhalAtlasArt.CellWidth;
+    public const float ReelPitch = 150;
+    public const float ReelsY = 90;
+    public const float PanelY = -420;
     public const string WinLineTemplateName = "KobrenhalWinLine";
 
     /// <summary>The sceneries stand in front of the rolling symbols (their window cut out), behind the lifted winners.</summary>

@@ -16,13 +16,17 @@ public static class LunescaIIScene
     /// <summary>A cell of the reels: the 128-pixel cell of the game's design, at the kiosk screen's scale of 1.5.</summary>
     public const float Cell = 192;
 
-    public const float ReelsY = 98, PanelY = -420;
-    public const string WinLineTemplateName = "LunescaIIWinLine", LionTemplate = "Lunesca_Lion_Anim";
-    public const string PictureTemplatePrefix = "LNII_RandomSymbol_", MirrorName = "MIRROR";
+    public const float ReelsY = 98;
+    public const float PanelY = -420;
+    public const string WinLineTemplateName = "LunescaIIWinLine";
+    public const string LionTemplate = "Lunesca_Lion_Anim";
+    public const string PictureTemplatePrefix = "LNII_RandomSymbol_";
+    public const string MirrorName = "MIRROR";
     public const float MaskZ = -40, CoverZ = -45, HeadZ = -50, FrontZ = -60, BannerZ = -70, PictureZ = -85;
     public const float LogoY = 480;
     public const int WinLineTexWidth = 1008;
-    public const float TagOffset = 23, TagStep = 48;
+    public const float TagOffset = 23;
+    public const float TagStep = 48;
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
 

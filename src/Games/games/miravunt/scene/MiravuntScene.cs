@@ -12,8 +12,10 @@ namespace SlotKiosk.Games.Miravunt;
 public static class MiravuntScene
 {
     public const string Name = "Miravunt";
-    public const int BuildIndex = 127, CellWidth = 236, Cell = MiravuntSymbolArt.Size;
-    public const float ReelsY = 0, TopRowY = ReelsY + Cell, PanelY = -450;
+    public const int BuildIndex = 127;
+    public const int CellWidth = 236, Cell = MiravuntSymbolArt.Size;
+    public const float ReelsY = 0, TopRowY = ReelsY + Cell;
+    public const float PanelY = -450;
     public const string WinLineTemplateName = "MiravuntWinLine";
     public const float MaskZ = -45, FrontZ = -60, FaderZ = -80, BannerZ = -85;
     public const int WinLineTexWidth = 760;

@@ -8,17 +8,26 @@ public static class NocrathScene
 {
     public const string Name = "Nocrath";
     public const int BuildIndex = 117;
-    public const float Cell = NocrathReelScript.Height, ReelsY = 20, PanelY = -420;
-    public const float MaskZ = -40, FrontZ = -60;
+    public const float Cell = NocrathReelScript.Height;
+    public const float ReelsY = 20;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
     public const int WinLineTexWidth = (int)(5 * Cell);
-    public const float SymbolFrameSeconds = 0.08f, EffectFrameSeconds = 0.08f, ReelFireFrameSeconds = 0.1f;
+    public const float SymbolFrameSeconds = 0.08f;
+    public const float EffectFrameSeconds = 0.08f;
+    public const float ReelFireFrameSeconds = 0.1f;
     /// <summary>The bat flaps until it has landed: it sets off at its frame 9 and flies 2 s.</summary>
     public const int BatFramesToPlay = 34;
 
-    public const string BatTemplate = "NocrathBat", ScatterBorderTemplate = "NocrathScatterBorder";
-    public const string FireballTemplatePrefix = "NocrathFireball", ReelFireTemplate = "NocrathReelFire";
-    public const string StartFireTemplate = "NocrathStartFire", BannerTemplate = "Banner";
-    public const string BannerValueName = "BannerEndValue", RoundTextTemplate = "FreeGameWonText";
+    public const string BatTemplate = "NocrathBat";
+    public const string ScatterBorderTemplate = "NocrathScatterBorder";
+    public const string FireballTemplatePrefix = "NocrathFireball";
+    public const string ReelFireTemplate = "NocrathReelFire";
+    public const string StartFireTemplate = "NocrathStartFire";
+    public const string BannerTemplate = "Banner";
+    public const string BannerValueName = "BannerEndValue";
+    public const string RoundTextTemplate = "FreeGameWonText";
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;

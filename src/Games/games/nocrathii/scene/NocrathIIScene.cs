@@ -10,8 +10,11 @@ public static class NocrathIIScene
 {
     public const string Name = "NocrathII";
     public const int BuildIndex = 118;
-    public const float Cell = NocrathIISymbolArt.Size, ReelsY = 0, PanelY = -420;
-    public const string WinLineTemplate = "NocrathIIWinLine", WildIndicatorTemplate = "NocrathIIWildIndicator";
+    public const float Cell = NocrathIISymbolArt.Size;
+    public const float ReelsY = 0;
+    public const float PanelY = -420;
+    public const string WinLineTemplate = "NocrathIIWinLine";
+    public const string WildIndicatorTemplate = "NocrathIIWildIndicator";
     public const string BatTemplate = "NocrathIIFlyBat";
 
     /// <summary>Between the rolling symbols (0) and the win lines (-10): the scenery drawn again round the window.</summary>
@@ -21,8 +24,10 @@ public static class NocrathIIScene
     public const float FrontSceneryZ = -6;
 
     public const float FrontZ = -60;
-    public const float TitleY = 400, StatsY = 330;
-    public const float BatSecondsPerFrame = 0.06f, SymbolSecondsPerFrame = 0.05f;
+    public const float TitleY = 400;
+    public const float StatsY = 330;
+    public const float BatSecondsPerFrame = 0.06f;
+    public const float SymbolSecondsPerFrame = 0.05f;
     public const float TagStep = NocrathIIWinLinesArt.TagSize + 6;
 
     public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;

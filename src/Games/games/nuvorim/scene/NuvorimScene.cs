@@ -11,7 +11,8 @@ namespace SlotKiosk.Games.Nuvorim;
 public static class NuvorimScene
 {
     public const string Name = "Nuvorim";
-    public const int BuildIndex = 132, Cell = NvrmAtlasArt.Cell;
+    public const int BuildIndex = 132;
+    public const int Cell = NvrmAtlasArt.Cell;
     public const float ReelsY = 80, PanelY = -420;
     public const string WinLineTemplateName = "NvrmWinLine";
     public const float LinesZ = -42, FrameZ = -45, MaskZ = -50, PickZ = -52, FrontZ = -60, BannerZ = -85;

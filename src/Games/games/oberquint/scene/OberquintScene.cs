@@ -8,9 +8,12 @@ public static class OberquintScene
 {
     public const string Name = "Oberquint";
     public const int BuildIndex = 109;
-    public const float Cell = OberquintSymbolArt.Size, ReelsY = 85, PanelY = -440;
+    public const float Cell = OberquintSymbolArt.Size;
+    public const float ReelsY = 85;
+    public const float PanelY = -440;
     public const string WinLineTemplate = "ObqWinLine";
-    public const float MaskZ = -40, FrontZ = -60;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
 
     /// <summary>The scene's own layers: the pay table and the re-win screen hide the reels by leaving them out of the camera.</summary>
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable, RewinLayer = 15;

@@ -8,13 +8,17 @@ public static class PexilonScene
 {
     public const string Name = "Pexilon";
     public const int BuildIndex = 113;
-    public const float Cell = 150, ReelsY = 40, PanelY = -420;
-    public const float FrontZ = -60, MaskZ = -45;
+    public const float Cell = 150;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const float FrontZ = -60;
+    public const float MaskZ = -45;
     public const int WinLineTexWidth = (int)(Cell * 5) + 110;
 
     /// <summary>The bar of prices above the window, its heading above it, the switch left of the reels.</summary>
     public const float PriceBarY = ReelsY + Cell * 1.5f + 40;
-    public const float StatusY = PriceBarY + 56, SwitchX = -Cell * 2.5f - 200;
+    public const float StatusY = PriceBarY + 56;
+    public const float SwitchX = -Cell * 2.5f - 200;
     public const int PriceBarHeight = 60;
 
     /// <summary>The bar of prices stands in front of the band that hides the symbols rolling in.</summary>

@@ -8,8 +8,12 @@ public static class PlumvexaScene
 {
     public const string Name = "Plumvexa";
     public const int BuildIndex = 110;
-    public const float Cell = 180, ReelsY = 70, PanelY = -420;
-    public const float FrontZ = -60, MaskZ = -45, FrameZ = -48;
+    public const float Cell = 180;
+    public const float ReelsY = 70;
+    public const float PanelY = -420;
+    public const float FrontZ = -60;
+    public const float MaskZ = -45;
+    public const float FrameZ = -48;
     public const int FrameRim = 34;
     public const int FrameWidth = (int)(Cell * 5) + 2 * FrameRim, FrameHeight = (int)(Cell * 3) + 2 * FrameRim;
     public const int WinLineTexWidth = 1010;

@@ -12,13 +12,20 @@ public static class QuasmirScene
 {
     public const string Name = "Quasmir";
     public const int BuildIndex = 114;
-    public const float Cell = 140, ReelsX = -420, ReelsY = 140, PanelY = -420;
-    public const float FrontZ = -60, MaskZ = -45;
-    public const float RowY = -170, TowerBaseY = -100;
+    public const float Cell = 140;
+    public const float ReelsX = -420;
+    public const float ReelsY = 140;
+    public const float PanelY = -420;
+    public const float FrontZ = -60;
+    public const float MaskZ = -45;
+    public const float RowY = -170;
+    public const float TowerBaseY = -100;
     // the jackpot row stands inside the tower window, below its top rim
     public const float JackpotX = 480, JackpotY = 415;
-    public const string QuasmirSymbolTemplate = "QuasmirSymbol", GlowTemplate = "QuasmirTableGlow";
-    public const string AlertMenuTemplate = "QuasmirAlertMenu", AlertChangeWagerTemplate = "QuasmirAlertChangeWager";
+    public const string QuasmirSymbolTemplate = "QuasmirSymbol";
+    public const string GlowTemplate = "QuasmirTableGlow";
+    public const string AlertMenuTemplate = "QuasmirAlertMenu";
+    public const string AlertChangeWagerTemplate = "QuasmirAlertChangeWager";
     public const int WinLineTexWidth = 5 * (int)Cell + 40;
 
     public const int ReelsLayer = 12, PanelLayer = 13;

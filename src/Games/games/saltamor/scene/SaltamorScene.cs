@@ -12,8 +12,11 @@ public static class SaltamorScene
 {
     public const string Name = "Saltamor";
     public const int BuildIndex = 120;
-    public const float Cell = SaltamorAtlasArt.CellSize, ReelsY = 70, PanelY = -420;
-    public const string WinLineTemplateName = "SaltamorWinLine", FrozenManTemplate = "SaltamorFrozenMan";
+    public const float Cell = SaltamorAtlasArt.CellSize;
+    public const float ReelsY = 70;
+    public const float PanelY = -420;
+    public const string WinLineTemplateName = "SaltamorWinLine";
+    public const string FrozenManTemplate = "SaltamorFrozenMan";
     public const string GlowName = "Glow";
     public const float MaskZ = -45, FreeMaskZ = -46, RimZ = -47, FrontZ = -60, BannerZ = -80;
     public const string RoundDigitsName = "CurntFreeRound";

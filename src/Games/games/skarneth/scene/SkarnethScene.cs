@@ -20,13 +20,20 @@ public static class SkarnethScene
     public static readonly int[] ReelXs = [-281, -140, 1, 142, 283];
     public const float WindowCentreY = -42;
     public const float WindowTop = 162, WindowBottom = -246;
-    public const float PanelY = -420, LogoY = 420;
-    public const float FrontZ = -60, BannerZ = -90, MaskZ = 100;
-    public const string WinLineTemplate = "SkarnethWinLine", BallTemplate = "SkarnethVolcanoBall";
-    public const string AppearTemplate = "SkarnethVolcanoAppear", EruptionTemplate = "SkarnethEruption";
-    public const string TriggerTemplate = "SkarnethTriggerVolcano", WildTextTemplate = "SkarnethWildText";
+    public const float PanelY = -420;
+    public const float LogoY = 420;
+    public const float FrontZ = -60;
+    public const float BannerZ = -90;
+    public const float MaskZ = 100;
+    public const string WinLineTemplate = "SkarnethWinLine";
+    public const string BallTemplate = "SkarnethVolcanoBall";
+    public const string AppearTemplate = "SkarnethVolcanoAppear";
+    public const string EruptionTemplate = "SkarnethEruption";
+    public const string TriggerTemplate = "SkarnethTriggerVolcano";
+    public const string WildTextTemplate = "SkarnethWildText";
     public const string GreenFrameTemplate = "SkarnethGreenFrame";
-    public const float CardSecondsPerFrame = 0.12f, EffectSecondsPerFrame = 0.06f;
+    public const float CardSecondsPerFrame = 0.12f;
+    public const float EffectSecondsPerFrame = 0.06f;
 
     public const int DefaultLayer = 0;
     public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;

@@ -12,11 +12,17 @@ namespace SlotKiosk.Games.Tessivar;
 public static class TessivarScene
 {
     public const string Name = "Tessivar";
-    public const int BuildIndex = 130, Cells = TessivarConfigration.Cells;
-    public const float Cell = TessivarSymbolArt.Size, ReelsY = 70, PanelY = -420, CounterY = ReelsY + 1.5f * Cell + 45;
+    public const int BuildIndex = 130;
+    public const int Cells = TessivarConfigration.Cells;
+    public const float Cell = TessivarSymbolArt.Size;
+    public const float ReelsY = 70;
+    public const float PanelY = -420;
+    public const float CounterY = ReelsY + 1.5f * Cell + 45;
     public const float LogoY = CounterY + 70;
     public const float CellBackgroundZ = 100, ShownBackgroundZ = 50, BorderZ = -20, LinesZ = -50, FrontZ = -60;
-    public const float ReelVelocity = 2400, AdjustStopSnd = 1, WinFramesWidening = 1.08f, MainCameraDepth = 0.5f;
+    public const float ReelVelocity = 2400, AdjustStopSnd = 1;
+    public const float WinFramesWidening = 1.08f;
+    public const float MainCameraDepth = 0.5f;
 
     public const string SymbolsAtlas = "TessivarSymbols", OctopusAtlas = "TessivarOctopus", ScreensAtlas = "TessivarScreens";
     public const string BannerAtlas = "TessivarBanner", WinLinesAtlas = "TessivarWinLinesAtlas";

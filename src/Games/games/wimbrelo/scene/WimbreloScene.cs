@@ -3,10 +3,15 @@ using zyq.server.wimbrelo;
 /// <summary>Builds the Wimbrelo game scene: camera, sounds, atlases, facade, reels, win lines, panel and game script.</summary>
 public static class WimbreloScene
 {
-    public const string Name = "Wimbrelo", Title = "Pemmits Cap";
+    public const string Name = "Wimbrelo";
+    public const string Title = "Pemmits Cap";
     public const int BuildIndex = 116;
-    public const float Cell = WimbreloReelScript.Height, ReelStep = 150, ReelsY = 40, PanelY = -420;
-    public const float MaskZ = -40, FrontZ = -60;
+    public const float Cell = WimbreloReelScript.Height;
+    public const float ReelStep = 150;
+    public const float ReelsY = 40;
+    public const float PanelY = -420;
+    public const float MaskZ = -40;
+    public const float FrontZ = -60;
 
     /// <summary>Width of a line picture: from the left edge of the first reel to the right edge of the last.</summary>
     public const int WinLineTexWidth = (int)(4 * ReelStep + Cell);

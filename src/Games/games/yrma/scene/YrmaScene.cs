@@ -11,9 +11,17 @@ public static class YrmaScene
 {
     public const string Name = "Yrma";
     public const int BuildIndex = 128;
-    public const float Cell = YrmaReelScript.Height, ReelsY = 70, PanelY = -420;
-    public const string SymbolBackgroundTemplate = "SymbolBackground", ReelBackgroundTemplate = "YrmaReelBackground";
-    public const float ReelBackgroundZ = 100, CoverZ = 110, MaskZ = -40, BorderZ = -45, LinesZ = -50, FrontZ = -60;
+    public const float Cell = YrmaReelScript.Height;
+    public const float ReelsY = 70;
+    public const float PanelY = -420;
+    public const string SymbolBackgroundTemplate = "SymbolBackground";
+    public const string ReelBackgroundTemplate = "YrmaReelBackground";
+    public const float ReelBackgroundZ = 100;
+    public const float CoverZ = 110;
+    public const float MaskZ = -40;
+    public const float BorderZ = -45;
+    public const float LinesZ = -50;
+    public const float FrontZ = -60;
     public const float BannerZ = -90;
 
     /// <summary>
@@ -21,7 +29,8 @@ public static class YrmaScene
     /// out to -90) keeps its rungs and captions, thirty units nearer still, inside the near clip.
     /// </summary>
     public const float CameraZ = -200;
-    public const float SymbolFrameSeconds = 0.08f, BannerScale = 1.8f;
+    public const float SymbolFrameSeconds = 0.08f;
+    public const float BannerScale = 1.8f;
 
     public const string SymbolAtlasPrefix = "YrmaSymbols_", SceneryAtlas = "YrmaScenery", BannerAtlas = "YrmaBanner";
     public const string PaytableAtlas = "YrmaPaytableAtlas", WinLinesAtlas = "YrmaWinLinesAtlas";
