@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Kobrenhal;
+using SlotKiosk.Games.Tests.ScreenTour;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Tests;
 
@@ -26,14 +27,17 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
     public void AFreeGameTheAppQuitInComesBackWithItsPanelBandAndItsWildBands()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Kobrenhal").Take(mHome, KobrenhalTestScenes.FreeGames, (send, soFar) =>
+        var shots = new RestartShots("Kobrenhal");
+        shots.Take(mHome, KobrenhalTestScenes.FreeGames, (send, soFar) =>
         {
             HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_MAINGAME"), "the main game waiting");
             send(Start);
             HandSteps.WaitForLine(soFar, new("Kobrenhal free games middle"), "the free games");
             RestartShots.PressUntil(send, soFar, Start, "Kobrenhal PLAY: ", "the first free game");
             HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_FREEGAME"), "the free game's show to end");
-        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "FREISPIEL"));
+        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "FREISPIEL")
+            // on a loaded machine the first restored frames may stand before every reel has its symbols back
+            && WildBands(texts).Length >= WildBands(shots.Before.Texts).Length);
 
         Assert.Equal(WildBands(shots.Before), WildBands(shots.After));
         Assert.Contains("Slotgame/Reels/0/EMPEROR", WildBands(shots.After));
@@ -45,6 +49,8 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
     }
 
     /// <summary>The symbols that show a "WILD" band, by reel and name.</summary>
-    private static string[] WildBands(RestartShots.Shot shot) =>
-        [.. shot.Texts.Where(t => t.Text == "WILD").Select(t => t.Source.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+    private static string[] WildBands(RestartShots.Shot shot) => WildBands(shot.Texts);
+
+    private static string[] WildBands(IReadOnlyList<DrawnTextLine> texts) =>
+        [.. texts.Where(t => t.Text == "WILD").Select(t => t.Source.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
 }
