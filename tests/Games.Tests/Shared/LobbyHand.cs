@@ -101,6 +101,10 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
     public (float X, float Y) ScrollTo(string game, int listIndex)
     {
         DateTime end = DateTime.UtcNow + Patience;
+        // A flick's speed is what the app saw of the finger's last frames: on a busy machine one may carry the list
+        // past the teaser, and flicks back and forth can pass it again and again; once one has, the hand drags.
+        int lastFlick = 0;
+        bool flickPassedIt = false;
         while (true)
         {
             IReadOnlyList<DrawnTextLine> shown = ToGamesBox();
@@ -112,8 +116,13 @@ internal sealed class LobbyHand(AppWindow window, WindowTexts texts, Func<string
             float spacing = Spacing(headlines);
             double middle = headlines.Average(h => h.Index + (ListWindow.MidY - h.Y) / spacing);
             double away = listIndex - middle;
-            if (Math.Abs(away) >= FlickTeasers)
+            flickPassedIt |= lastFlick != 0 && Math.Sign(away) != lastFlick;
+            lastFlick = 0;
+            if (!flickPassedIt && Math.Abs(away) >= FlickTeasers)
+            {
                 window.Swipe(ListX, Toward(away, ListWindow.Bottom - 40), ListX, Toward(away, ListWindow.Top + 40), FlickSeconds);
+                lastFlick = Math.Sign(away);
+            }
             else
             {
                 window.Drag(ListX, Toward(away, ListWindow.Bottom - 40), ListX, Toward(away, ListWindow.Top + 40), DragSeconds,
