@@ -169,6 +169,7 @@ public class ZendraloModelTests
     [InlineData(1.5)]
     [InlineData("double")]
     [InlineData(true)]
+    [InlineData(4294967297L)]
     public void AnUnknownBookModeIsRefusedBeforeAnythingChanges(object named)
     {
         var table = new ZendraloTable();
@@ -184,6 +185,21 @@ public class ZendraloModelTests
         SlotGameResult next = table.Spin(5);
         Assert.Equal(ZendraloBookMode.Double, next.getParameters()[ZendraloBookMode.KEY]);
         Assert.Equal(ZendraloConfiguration.DoubleBookReelSetId, next.Matrix.ReelSet!.Id);
+    }
+
+    /// <summary>A request read back from a file holds its numbers as long or double: a whole one names its mode as an int does.</summary>
+    [Theory]
+    [InlineData(1L)]
+    [InlineData(1.0)]
+    public void AWholeBookModeOfAnotherNumberTypeIsTaken(object named)
+    {
+        var table = new ZendraloTable();
+        table.Spin(5, AroundMiddle("Q Q Q J A"));
+        GameAction play = table.Last.GameActions.Single(a => a.isOfId(GameAction.Id.PLAY));
+        var wagers = play.WagerPositions.Keys.Select(line => new Wager(0, line, 1)).ToList();
+        table.Mediator.dispatchRequest(new ActionRequest(GameAction.Id.PLAY, wagers, new Dictionary<string, object> { [ZendraloBookMode.KEY] = named }));
+        Assert.Equal((1, 1), (table.MainMode.BookMode, table.MainMode.State.BookMode));
+        Assert.Equal(ZendraloConfiguration.DoubleBookReelSetId, table.Spin(5).Matrix.ReelSet!.Id);
     }
 
     [Fact]
