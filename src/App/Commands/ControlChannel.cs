@@ -8,7 +8,7 @@ namespace SlotKiosk.App.Commands;
 /// Commands a test sends the running window on standard input, one a line, each taken at the next frame: an input
 /// step without its frame, started once the steps before it are done ("key:Space", "tap:960,540", "swipe:1400,540,500,540"); "shot:FILE", which saves the
 /// frame drawn after the command came as a PNG, writes the texts drawn in it with their boxes to FILE.texts
-/// (<see cref="DrawnTextFile"/>) and the items drawn to FILE.draws (<see cref="DrawnItemFile"/>), and logs "shot FILE"; and "quit". The end of the input quits too, so no window
+/// and the items drawn to FILE.draws (<see cref="DrawnFrameFiles"/>), and logs "shot FILE"; and "quit". The end of the input quits too, so no window
 /// outlives its test. A shot waits for the next frame because the frame last drawn may be the one whose log line the
 /// test waited on, drawn before the objects that frame made had started.
 /// </summary>
@@ -93,8 +93,7 @@ public sealed class ControlChannel
         {
             engine.Services.Get<IRenderBackend>().SaveScreenshot(file);
             FrameDrawing drawn = engine.GetSystem<DrawSystem>()!.Last;
-            DrawnTextFile.Write(drawn, file + DrawnTextFile.Extension);
-            DrawnItemFile.Write(drawn, file + DrawnItemFile.Extension);
+            DrawnFrameFiles.Write(drawn, file);
             EngineLog.Info(ShotLogged + file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

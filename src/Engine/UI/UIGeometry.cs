@@ -28,36 +28,17 @@ public sealed class UIGeometry
             if (q is UIQuad inside)
                 kept.Add(inside);
         }
-        var vertices = new Vector3[kept.Count * 4];
-        var uv = new Vector2[kept.Count * 4];
-        var colors = new Color[kept.Count * 4];
-        var triangles = new int[kept.Count * 6];
+        var quads = new QuadArrays(kept.Count);
         for (int i = 0; i < kept.Count; i++)
         {
             Rect p = kept[i].Position, t = kept[i].Uv;
-            int v = i * 4;
             float px = p.X + p.Width, py = p.Y + p.Height, tx = t.X + t.Width, ty = t.Y + t.Height;
-            vertices[v] = new Vector3(p.X, p.Y, 0);
-            vertices[v + 1] = new Vector3(p.X, py, 0);
-            vertices[v + 2] = new Vector3(px, py, 0);
-            vertices[v + 3] = new Vector3(px, p.Y, 0);
-            uv[v] = new Vector2(t.X, t.Y);
-            uv[v + 1] = new Vector2(t.X, ty);
-            uv[v + 2] = new Vector2(tx, ty);
-            uv[v + 3] = new Vector2(tx, t.Y);
-            colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = kept[i].Color * tint;
-            int n = i * 6;
-            triangles[n] = v;
-            triangles[n + 1] = v + 1;
-            triangles[n + 2] = v + 2;
-            triangles[n + 3] = v;
-            triangles[n + 4] = v + 2;
-            triangles[n + 5] = v + 3;
+            quads.Set(i, p.X, p.Y, px, py, t.X, t.Y, tx, ty, kept[i].Color * tint);
         }
         mesh.Clear();
-        mesh.Vertices = vertices;
-        mesh.Uv = uv;
-        mesh.Colors = colors;
-        mesh.Triangles = triangles;
+        mesh.Vertices = quads.Vertices;
+        mesh.Uv = quads.Uv;
+        mesh.Colors = quads.Colors;
+        mesh.Triangles = quads.Triangles;
     }
 }

@@ -183,6 +183,23 @@ public class GambleThroughServerTests
         Assert.Equal(value, session.Ingame);
     }
 
+    [Theory]
+    [InlineData("RISK_LADDER_CHOICE", typeof(InitialLadderData))]
+    [InlineData("RISK_LADDERPLUS_CHOICE", typeof(InitialLadderPlusData))]
+    [InlineData("RISK_BLACKRED_CHOICE", typeof(BlackRedResult))]
+    public void EachGambleSavedAtItsStartComesBackAsThatGamble(string choice, Type started)
+    {
+        var original = WonHundred();
+        var chosen = original.Act(choice);
+        var saved = Risk.SavedForm.RoundTrip(original.Core.GetPersistedGameState()!);
+
+        var (_, reconstruction) = SlotSession.Restored(saved, original.Ingame, original.Credits);
+
+        Assert.Equal("RISK_GAME", reconstruction.GameFlowName);
+        Assert.IsType(started, reconstruction.AddOnGameResult);
+        Assert.Equal(SlotSession.Names(chosen), SlotSession.Names(reconstruction));
+    }
+
     [Fact]
     public void CollectAtTheChoiceStartsNoGambleAndPaysTheWin()
     {

@@ -8,16 +8,17 @@ public sealed class FontFace
 {
     public const char Replacement = '?';
 
-    public static FontFace Regular { get; } = new("DejaVuSans.ttf", FontMetricsTable.RegularRows);
-    public static FontFace Bold { get; } = new("DejaVuSans-Bold.ttf", FontMetricsTable.BoldRows);
+    public static FontFace Regular { get; } = new("DejaVuSans.ttf");
+    public static FontFace Bold { get; } = new("DejaVuSans-Bold.ttf");
 
     private readonly Dictionary<char, GlyphMetrics> _glyphs = new();
     private readonly List<char> _characters = new();
 
-    private FontFace(string fileName, int[] rows)
+    private FontFace(string fileName)
     {
         FileName = fileName;
-        for (int i = 0; i < rows.Length; i += 6)
+        int[] rows = FontMetricsTable.RowsOf(fileName);
+        for (int i = 0; i < rows.Length; i += FontMetricsTable.RowLength)
         {
             char c = (char)rows[i];
             _glyphs[c] = new GlyphMetrics(rows[i + 1], rows[i + 2], rows[i + 3], rows[i + 4], rows[i + 5]);

@@ -175,16 +175,8 @@ public sealed class GameMediator
                     mainGameResult = (MainGameResult?)rebuilt;
                     addOnGameResult ??= mainGameState.LastAddOnGameResult;
                     break;
-                case BlackRedRiskGameState:
-                    initRiskGame(RiskGame.Type.BLACKRED);
-                    addOnGameResult = riskGame!.reconstruct(decorator);
-                    break;
-                case LadderRiskGameState:
-                    initRiskGame(RiskGame.Type.LADDER);
-                    addOnGameResult = riskGame!.reconstruct(decorator);
-                    break;
-                case LadderPlusRiskGameState:
-                    initRiskGame(RiskGame.Type.LADDERPLUS);
+                case GameStateDecorator when riskTypeOf(decorator) is RiskGame.Type riskType:
+                    initRiskGame(riskType);
                     addOnGameResult = riskGame!.reconstruct(decorator);
                     break;
                 case AddOnGameState:
@@ -214,6 +206,15 @@ public sealed class GameMediator
         basic.CurrentGameFlowType = GameFlow.Type.RECONSTRUCT;
         basic.CurrentGameActions = new List<GameAction> { getGameAction(GameAction.Id.INIT) };
     }
+
+    /// <summary>The gamble whose saved layer <paramref name="layer"/> is, or null for a layer of no gamble.</summary>
+    private static RiskGame.Type? riskTypeOf(GameStateDecorator layer) => layer switch
+    {
+        BlackRedRiskGameState => RiskGame.Type.BLACKRED,
+        LadderRiskGameState => RiskGame.Type.LADDER,
+        LadderPlusRiskGameState => RiskGame.Type.LADDERPLUS,
+        _ => null,
+    };
 
     public bool isGameFinished() =>
         gameState.CurrentGameFlowType == GameFlow.Type.MAIN_GAME && mainGame.Finished

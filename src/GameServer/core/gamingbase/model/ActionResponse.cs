@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace zyq.server.gamingbase.model;
 
 /// <summary>The outcome of one request: results, flow, next actions, the entry to book, win and stake.</summary>
@@ -26,27 +28,22 @@ public class ActionResponse
     public ActionResponse(GameResult? requestGameResult, GameResult? mainGameResult, GameResult? addOnGameResult,
         string gameFlowName, List<GameAction> nextGameActions, Accounting accounting, long uncommittedWinSum,
         int lastWagerSum)
-        : this(mainGameResult, addOnGameResult, gameFlowName, nextGameActions, accounting, uncommittedWinSum,
-            lastWagerSum, Type.ACTION)
     {
-        this.requestGameResult = requestGameResult;
+        refill(requestGameResult, mainGameResult, addOnGameResult, gameFlowName, nextGameActions, accounting,
+            uncommittedWinSum, lastWagerSum);
     }
 
     public ActionResponse(GameResult? mainGameResult, GameResult? addOnGameResult, string gameFlowName,
         List<GameAction> nextGameActions, Accounting accounting, long uncommittedWinSum, int lastWagerSum,
         Type responseType)
+        : this(null, mainGameResult, addOnGameResult, gameFlowName, nextGameActions, accounting, uncommittedWinSum,
+            lastWagerSum)
     {
-        this.mainGameResult = mainGameResult;
-        this.addOnGameResult = addOnGameResult;
-        this.gameFlowName = gameFlowName;
-        this.nextGameActions = nextGameActions;
-        this.accounting = accounting;
-        this.uncommittedWinSum = uncommittedWinSum;
-        this.lastWagerSum = lastWagerSum;
         this.responseType = responseType;
     }
 
     /// <summary>Gives a response made before the values a new one of the first constructor would have.</summary>
+    [MemberNotNull(nameof(gameFlowName), nameof(nextGameActions), nameof(accounting))]
     internal void refill(GameResult? requestGameResult, GameResult? mainGameResult, GameResult? addOnGameResult,
         string gameFlowName, List<GameAction> nextGameActions, Accounting accounting, long uncommittedWinSum,
         int lastWagerSum)

@@ -85,14 +85,5 @@ public class GameFlowAtAddOnGame : GameFlowTemplate
         }
     }
 
-    public override void withdrawSavedWinning()
-    {
-        GameState state = mediator.BasicGameState;
-        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME)
-        {
-            state.UncommittedWinSum = 0;
-        }
-    }
-
     public override GameState? GameState => mediator.AddOnGame?.GameState;
 }

@@ -42,14 +42,5 @@ public class GameFlowAtFreeGame : GameFlowTemplate
         }
     }
 
-    public override void withdrawSavedWinning()
-    {
-        var state = mediator.BasicGameState;
-        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME)
-        {
-            state.UncommittedWinSum = 0;
-        }
-    }
-
     public override statemachine.GameState? GameState => mediator.MainGame.GameState;
 }

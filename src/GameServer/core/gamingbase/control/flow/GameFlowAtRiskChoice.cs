@@ -37,15 +37,6 @@ public class GameFlowAtRiskChoice : GameFlowTemplate
         throw cannotProceed();
     }
 
-    public override void withdrawSavedWinning()
-    {
-        GameState state = mediator.BasicGameState;
-        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME)
-        {
-            state.UncommittedWinSum = 0;
-        }
-    }
-
     public override GameState? GameState => mediator.MainGame.GameState;
 
     private static RiskGame.Type? chosenGamble(GameAction.Id actionId)

@@ -94,15 +94,6 @@ public class GameFlowAtRiskGame : GameFlowTemplate
         RiskGameActions.offerNextActions(mediator.BasicGameState, riskGame);
     }
 
-    public override void withdrawSavedWinning()
-    {
-        GameState state = mediator.BasicGameState;
-        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME)
-        {
-            state.UncommittedWinSum = 0;
-        }
-    }
-
     /// <summary>Each step takes the old gamble value back as a stake and books the new value; a divide is a direct payout.</summary>
     public override Accounting generateAccountingEntry()
     {

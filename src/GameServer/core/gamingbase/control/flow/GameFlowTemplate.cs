@@ -183,7 +183,18 @@ public abstract class GameFlowTemplate
             ? reusedFinishOffer ??= [GameAction.build(GameAction.Id.FINISH_GAME)]
             : new[] { GameAction.build(GameAction.Id.FINISH_GAME) });
 
-    public abstract void withdrawSavedWinning();
+    /// <summary>
+    /// Gives up the win not yet booked while the game stands in its main-game flow, before the entry of a request
+    /// is made; the flows that book otherwise replace it.
+    /// </summary>
+    public virtual void withdrawSavedWinning()
+    {
+        var state = mediator.BasicGameState;
+        if (state.CurrentGameFlowType == GameFlow.Type.MAIN_GAME)
+        {
+            state.UncommittedWinSum = 0;
+        }
+    }
 
     public abstract void proceedState();
 
