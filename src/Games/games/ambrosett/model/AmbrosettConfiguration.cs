@@ -9,11 +9,12 @@ namespace zyq.server.Ambrosett;
 /// </summary>
 public class AmbrosettConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Bridge = new("Bridge", 0), FireTruck = new("FireTruck", 1), Car = new("Car", 2),
-        Fruit = new("Fruit", 3), Lantern = new("Lantern", 4), Ace = new("Ace", 5), King = new("King", 6),
-        Queen = new("Queen", 7), Jack = new("Jack", 8), CableCar = new("CableCar", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Bridge = Declared.Next(), FireTruck = Declared.Next(), Car = Declared.Next(),
+        Fruit = Declared.Next(), Lantern = Declared.Next(), Ace = Declared.Next(), King = Declared.Next(),
+        Queen = Declared.Next(), Jack = Declared.Next(), CableCar = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [Bridge, FireTruck, Car, Fruit, Lantern, Ace, King, Queen, Jack, CableCar];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Ambrosett", "Ambrosett", new Quota(9900));
 

@@ -9,12 +9,13 @@ namespace zyq.server.brunzel;
 /// </summary>
 public class BrunzelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _9 = new("_9", 0), _10 = new("_10", 1), _J = new("_J", 2), _Q = new("_Q", 3),
-        _K = new("_K", 4), _A = new("_A", 5), BOOK = new("BOOK", 6), BALL = new("BALL", 7),
-        MAGICIAN = new("MAGICIAN", 8), HAT = new("HAT", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _9 = Declared.Next(), _10 = Declared.Next(), _J = Declared.Next(),
+        _Q = Declared.Next(), _K = Declared.Next(), _A = Declared.Next(), BOOK = Declared.Next(),
+        BALL = Declared.Next(), MAGICIAN = Declared.Next(), HAT = Declared.Next();
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [_9, _10, _J, _Q, _K, _A, BOOK, BALL, MAGICIAN, HAT];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Brunzel", "brunzel", Quota.Q9900);
 

@@ -9,10 +9,11 @@ namespace zyq.server.cindravel;
 /// </summary>
 public class CindravelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol CHERRY = new("CHERRY", 0), LEMON = new("LEMON", 1), ORANGE = new("ORANGE", 2),
-        PLUM = new("PLUM", 3), GRAPES = new("GRAPES", 4), STRAWBERRY = new("STRAWBERRY", 5), MELON = new("MELON", 6),
-        BELL = new("BELL", 7), STAR = new("STAR", 8), SEVEN = new("SEVEN", 9), ROCKET = new("ROCKET", 10),
-        WILD = new("WILD", 11);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol CHERRY = Declared.Next(), LEMON = Declared.Next(), ORANGE = Declared.Next(),
+        PLUM = Declared.Next(), GRAPES = Declared.Next(), STRAWBERRY = Declared.Next(), MELON = Declared.Next(),
+        BELL = Declared.Next(), STAR = Declared.Next(), SEVEN = Declared.Next(), ROCKET = Declared.Next(),
+        WILD = Declared.Next();
 
     // The stop-range tables are filled once, not by every build: payout runs build machines on several threads at
     // once, and a build that cleared them would pull them away from a draw on another thread.
@@ -38,7 +39,7 @@ public class CindravelConfiguration : LineSlotMachineConfiguration
     };
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [CHERRY, LEMON, ORANGE, PLUM, GRAPES, STRAWBERRY, MELON, BELL, STAR, SEVEN, ROCKET, WILD];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Cindravel", "Cindravel", Quota.Q9800);
 

@@ -9,13 +9,13 @@ namespace zyq.server.drostavel;
 /// </summary>
 public class DrostavelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _J = new("_J", 0), _Q = new("_Q", 1), _K = new("_K", 2), _A = new("_A", 3),
-        SWORD = new("SWORD", 4), HELMET = new("HELMET", 5), ARMOR = new("ARMOR", 6), CASTLE = new("CASTLE", 7),
-        KNIGHT_1 = new("KNIGHT_1", 8), KNIGHT_2 = new("KNIGHT_2", 9), KNIGHT_3 = new("KNIGHT_3", 10),
-        SUN_QUENOR = new("SUN_QUENOR", 11), SCATTER_HORSE = new("SCATTER_HORSE", 12);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _J = Declared.Next(), _Q = Declared.Next(), _K = Declared.Next(),
+        _A = Declared.Next(), SWORD = Declared.Next(), HELMET = Declared.Next(), ARMOR = Declared.Next(),
+        CASTLE = Declared.Next(), KNIGHT_1 = Declared.Next(), KNIGHT_2 = Declared.Next(), KNIGHT_3 = Declared.Next(),
+        SUN_QUENOR = Declared.Next(), SCATTER_HORSE = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS =
-        [_J, _Q, _K, _A, SWORD, HELMET, ARMOR, CASTLE, KNIGHT_1, KNIGHT_2, KNIGHT_3, SUN_QUENOR, SCATTER_HORSE];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Drosta Vel", "drostavel", Quota.Q9900);
 

@@ -9,10 +9,11 @@ namespace zyq.server.Ferolind;
 /// </summary>
 public class FerolindConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol GLUCK = new("GLUCK", 0), COIN = new("COIN", 1), LADYBUG = new("LADYBUG", 2),
-        JOKER = new("JOKER", 3), DEVIL = new("DEVIL", 4), BLANK = new("BLANK", 5);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol GLUCK = Declared.Next(), COIN = Declared.Next(), LADYBUG = Declared.Next(),
+        JOKER = Declared.Next(), DEVIL = Declared.Next(), BLANK = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [GLUCK, COIN, LADYBUG, JOKER, DEVIL, BLANK];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     /// <summary>The three ladder symbols, in ladder order.</summary>
     public static readonly ReelSymbol[] LADDER_SYMBOLS = [GLUCK, COIN, LADYBUG];

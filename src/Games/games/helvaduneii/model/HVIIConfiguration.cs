@@ -9,11 +9,12 @@ namespace zyq.server.hvd2;
 /// </summary>
 public class HVIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
-        _A = new("_A", 4), SWORD = new("SWORD", 5), CHEST = new("CHEST", 6), HAGEN = new("HAGEN", 7),
-        SIEGFRIED = new("SIEGFRIED", 8), DRAGON = new("DRAGON", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _10 = Declared.Next(), _J = Declared.Next(), _Q = Declared.Next(),
+        _K = Declared.Next(), _A = Declared.Next(), SWORD = Declared.Next(), CHEST = Declared.Next(),
+        HAGEN = Declared.Next(), SIEGFRIED = Declared.Next(), DRAGON = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, SWORD, CHEST, HAGEN, SIEGFRIED, DRAGON];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     /// <summary>
     /// The stated rate 756327 reads 7563.27 %; it selects no reel set (each mode has one), so it stays as stated.

@@ -10,12 +10,13 @@ namespace zyq.server.kobrenhal;
 /// </summary>
 public class KobrenhalConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
-        _A = new("_A", 4), VASE = new("VASE", 5), HORSE = new("HORSE", 6), QUADRIGA = new("QUADRIGA", 7),
-        THRONE = new("THRONE", 8), WARRIOR = new("WARRIOR", 9), EMPEROR = new("EMPEROR", 10);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _10 = Declared.Next(), _J = Declared.Next(), _Q = Declared.Next(),
+        _K = Declared.Next(), _A = Declared.Next(), VASE = Declared.Next(), HORSE = Declared.Next(),
+        QUADRIGA = Declared.Next(), THRONE = Declared.Next(), WARRIOR = Declared.Next(), EMPEROR = Declared.Next();
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, VASE, HORSE, QUADRIGA, THRONE, WARRIOR, EMPEROR];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Kobren Hal", "kobrenhal", Quota.Q9900);
 

@@ -9,11 +9,12 @@ namespace zyq.server.lnsd;
 /// </summary>
 public class LunescaIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
-        _A = new("_A", 4), RING = new("RING", 5), ALTAR = new("ALTAR", 6), UNICORN = new("UNICORN", 7),
-        WOMAN = new("WOMAN", 8), MIRROR = new("MIRROR", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _10 = Declared.Next(), _J = Declared.Next(), _Q = Declared.Next(),
+        _K = Declared.Next(), _A = Declared.Next(), RING = Declared.Next(), ALTAR = Declared.Next(),
+        UNICORN = Declared.Next(), WOMAN = Declared.Next(), MIRROR = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, RING, ALTAR, UNICORN, WOMAN, MIRROR];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("LunescaII", "lunescaII", Quota.Q9800);
 

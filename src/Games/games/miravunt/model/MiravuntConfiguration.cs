@@ -21,12 +21,14 @@ public class MiravuntConfiguration : LineSlotMachineConfiguration
         TEASER_POINT = 6,
     }
 
-    public static readonly ReelSymbol BAR = new("Bar", 0), BELL = new("Bell", 1), CHERRY = new("Cherry", 2),
-        LEMON = new("Lemon", 3), MELON = new("Melon", 4), ORANGE = new("Orange", 5), PLUM = new("Plum", 6),
-        SEVEN = new("Seven", 7), STAR = new("Star", 8), BONUS_SCATTER = new("BonusScatter", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol BAR = Declared.Next("Bar"), BELL = Declared.Next("Bell"),
+        CHERRY = Declared.Next("Cherry"), LEMON = Declared.Next("Lemon"), MELON = Declared.Next("Melon"),
+        ORANGE = Declared.Next("Orange"), PLUM = Declared.Next("Plum"), SEVEN = Declared.Next("Seven"),
+        STAR = Declared.Next("Star"), BONUS_SCATTER = Declared.Next("BonusScatter");
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [BAR, BELL, CHERRY, LEMON, MELON, ORANGE, PLUM, SEVEN, STAR, BONUS_SCATTER];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Miravunt", "Miravunt", Quota.Q9900);
 

@@ -11,11 +11,12 @@ public class NocrathConfiguration : LineSlotMachineConfiguration
 {
     public const int FreeGamesPerSeries = 15;
 
-    public static readonly ReelSymbol _Q = new("_Q", 0), _K = new("_K", 1), _A = new("_A", 2), _J = new("_J", 3),
-        _T = new("_T", 4), Female = new("Female", 5), Kelch = new("Kelch", 6), Komp = new("Komp", 7),
-        Schwert = new("Schwert", 8), Vampire = new("Vampire", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _Q = Declared.Next(), _K = Declared.Next(), _A = Declared.Next(),
+        _J = Declared.Next(), _T = Declared.Next(), Female = Declared.Next(), Kelch = Declared.Next(),
+        Komp = Declared.Next(), Schwert = Declared.Next(), Vampire = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Female, Kelch, Komp, Schwert, Vampire];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nocrath", "nocrath", Quota.Q9900);
 

@@ -9,14 +9,15 @@ namespace zyq.server.NocrathII;
 /// </summary>
 public class NocrathIIConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Woman = new("Woman", 0), Wolf = new("Wolf", 1), Rose = new("Rose", 2),
-        Heart = new("Heart", 3), Ace = new("Ace", 4), King = new("King", 5), Queen = new("Queen", 6),
-        Jack = new("Jack", 7), Ten = new("Ten", 8), Vampire = new("Vampire", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Woman = Declared.Next(), Wolf = Declared.Next(), Rose = Declared.Next(),
+        Heart = Declared.Next(), Ace = Declared.Next(), King = Declared.Next(), Queen = Declared.Next(),
+        Jack = Declared.Next(), Ten = Declared.Next(), Vampire = Declared.Next();
 
     /// <summary>On no strip: the padding modifier's trigger symbol, so the engine's own teaser never fires.</summary>
     public static readonly ReelSymbol Dummy = new("Dummy", 10);
 
-    public static readonly ReelSymbol[] SYMBOLS = [Woman, Wolf, Rose, Heart, Ace, King, Queen, Jack, Ten, Vampire];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nocrath", "Nocrath", new Quota(9900));
 

@@ -33,11 +33,12 @@ public class NvrmConfiguration : LineSlotMachineConfiguration
         ACTIVE_LINE_COUNT,
     }
 
-    public static readonly ReelSymbol T = new("Ten", 0), J = new("J", 1), Q = new("Q", 2), K = new("K", 3),
-        A = new("A", 4), Palast = new("Palace", 5), Teppich = new("Carpet", 6), Genie = new("Genie", 7),
-        Frau = new("Woman", 8), Lampe = new("Lamp", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol T = Declared.Next("Ten"), J = Declared.Next(), Q = Declared.Next(),
+        K = Declared.Next(), A = Declared.Next(), Palast = Declared.Next("Palace"), Teppich = Declared.Next("Carpet"),
+        Genie = Declared.Next(), Frau = Declared.Next("Woman"), Lampe = Declared.Next("Lamp");
 
-    public static readonly ReelSymbol[] SYMBOLS = [T, J, Q, K, A, Palast, Teppich, Genie, Frau, Lampe];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Nuvorim", "Nuvorim", Quota.Q9900);
 

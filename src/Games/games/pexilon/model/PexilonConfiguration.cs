@@ -8,14 +8,14 @@ namespace zyq.server.Pexilon;
 /// </summary>
 public class PexilonConfiguration : FiveLineFruitConfiguration
 {
-    public static readonly ReelSymbol Melon = new("Melon", 0), Grape = new("Grape", 1),
-        Strawberry = new("Strawberry", 2), Plum = new("Plum", 3), Orange = new("Orange", 4), Lemon = new("Lemon", 5),
-        Cherry = new("Cherry", 6);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Melon = Declared.Next(), Grape = Declared.Next(), Strawberry = Declared.Next(),
+        Plum = Declared.Next(), Orange = Declared.Next(), Lemon = Declared.Next(), Cherry = Declared.Next();
 
     /// <summary>Stands on no strip: the padding modifier's trigger, so no reel is ever teased.</summary>
     public static readonly ReelSymbol Dummy = new("Dummy", 7);
 
-    public static readonly ReelSymbol[] SYMBOLS = [Melon, Grape, Strawberry, Plum, Orange, Lemon, Cherry];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Pexilon", "Pexilon", Quota.Q9900);
 

@@ -6,10 +6,11 @@ using zyq.server.gamingbase.statemachine;
 /// </summary>
 public class PlumvexaConfigration : FiveLineFruitConfiguration
 {
-    public static readonly ReelSymbol Seven = new("Seven", 0), Bell = new("Bell", 1), Melon = new("Melon", 2),
-        Plum = new("Plum", 3), Orange = new("Orange", 4), Lemon = new("Lemon", 5), Cherry = new("Cherry", 6);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Seven = Declared.Next(), Bell = Declared.Next(), Melon = Declared.Next(),
+        Plum = Declared.Next(), Orange = Declared.Next(), Lemon = Declared.Next(), Cherry = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [Seven, Bell, Melon, Plum, Orange, Lemon, Cherry];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Plumvexa", "Plumvexa", Quota.Q9900);
 

@@ -10,9 +10,10 @@ namespace zyq.server.Quasmir;
 /// </summary>
 public class QuasmirConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Bell = new("Bell", 0), Cherry = new("Cherry", 1), Grape = new("Grape", 2),
-        Lemon = new("Lemon", 3), Melon = new("Melon", 4), Orange = new("Orange", 5), Plum = new("Plum", 6),
-        Seven = new("Seven", 7), Star = new("Star", 8), Strawberry = new("Strawberry", 9), Sun_Wild = new("Sun", 10);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Bell = Declared.Next(), Cherry = Declared.Next(), Grape = Declared.Next(),
+        Lemon = Declared.Next(), Melon = Declared.Next(), Orange = Declared.Next(), Plum = Declared.Next(),
+        Seven = Declared.Next(), Star = Declared.Next(), Strawberry = Declared.Next(), Sun_Wild = Declared.Next("Sun");
 
     /// <summary>The event symbol: on no strip, only shown by the scene.</summary>
     public static readonly ReelSymbol Quasmir = new("Quasmir", 11);
@@ -20,7 +21,7 @@ public class QuasmirConfiguration : LineSlotMachineConfiguration
     private static readonly Dictionary<string, int> math = new();
     private static readonly object mathLock = new();
 
-    public static readonly ReelSymbol[] SYMBOLS = [Bell, Cherry, Grape, Lemon, Melon, Orange, Plum, Seven, Star, Strawberry, Sun_Wild];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Quasmir", "Quasmir", Quota.Q9900);
 

@@ -9,12 +9,13 @@ namespace zyq.server.skarneth;
 /// </summary>
 public class SkarnethConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _10 = new("_10", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
-        _A = new("_A", 4), STATUE = new("STATUE", 5), AMULET = new("AMULET", 6), TEMPLE = new("TEMPLE", 7),
-        EXPLORER = new("EXPLORER", 8), VOLCANO = new("VOLCANO", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _10 = Declared.Next(), _J = Declared.Next(), _Q = Declared.Next(),
+        _K = Declared.Next(), _A = Declared.Next(), STATUE = Declared.Next(), AMULET = Declared.Next(),
+        TEMPLE = Declared.Next(), EXPLORER = Declared.Next(), VOLCANO = Declared.Next();
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [_10, _J, _Q, _K, _A, STATUE, AMULET, TEMPLE, EXPLORER, VOLCANO];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Skarneth", "skarneth", Quota.Q9900);
 

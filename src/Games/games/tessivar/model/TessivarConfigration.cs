@@ -11,13 +11,13 @@ namespace zyq.server.Tessivar;
 /// </summary>
 public class TessivarConfigration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Women = new("Women", 0), Cancer = new("Cancer", 1),
-        SeaHorse = new("SeaHorse", 2), Turtle = new("Turtle", 3), Fish = new("Fish", 4), Ace = new("Ace", 5),
-        King = new("King", 6), Queen = new("Queen", 7), Jack = new("Jack", 8), Pearl = new("Pearl", 9),
-        Octopus = new("Octopus", 10);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Women = Declared.Next(), Cancer = Declared.Next(), SeaHorse = Declared.Next(),
+        Turtle = Declared.Next(), Fish = Declared.Next(), Ace = Declared.Next(), King = Declared.Next(),
+        Queen = Declared.Next(), Jack = Declared.Next(), Pearl = Declared.Next(), Octopus = Declared.Next();
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [Women, Cancer, SeaHorse, Turtle, Fish, Ace, King, Queen, Jack, Pearl, Octopus];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Tessivar", "Tessivar", Quota.Q9900);
 

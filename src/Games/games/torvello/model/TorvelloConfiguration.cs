@@ -9,10 +9,11 @@ namespace zyq.server.Torvello;
 /// </summary>
 public class TorvelloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Cherry = new("Cherry", 0), Orange = new("Orange", 1), Lemon = new("Lemon", 2),
-        Plum = new("Plum", 3), Grapes = new("Grapes", 4), Melon = new("Melon", 5), Sun = new("Sun", 6);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Cherry = Declared.Next(), Orange = Declared.Next(), Lemon = Declared.Next(),
+        Plum = Declared.Next(), Grapes = Declared.Next(), Melon = Declared.Next(), Sun = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [Cherry, Orange, Lemon, Plum, Grapes, Melon, Sun];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Torvello", "Torvello", new Quota(9900));
 

@@ -10,11 +10,12 @@ namespace zyq.server.Vantorel;
 /// </summary>
 public class VantorelConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Cherry = new("Cherry", 0), Lemon = new("Lemon", 1), Plum = new("Plum", 2),
-        Orange = new("Orange", 3), Grape = new("Grape", 4), Melon = new("Melon", 5), Seven = new("Seven", 6),
-        Spiral = new("Spiral", 7);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Cherry = Declared.Next(), Lemon = Declared.Next(), Plum = Declared.Next(),
+        Orange = Declared.Next(), Grape = Declared.Next(), Melon = Declared.Next(), Seven = Declared.Next(),
+        Spiral = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [Cherry, Lemon, Plum, Orange, Grape, Melon, Seven, Spiral];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Vantorel", "Vantorel", Quota.Q9900);
 

@@ -9,11 +9,12 @@ namespace zyq.server.wimbrelo;
 /// </summary>
 public class WimbreloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol _Q = new("_Q", 0), _K = new("_K", 1), _A = new("_A", 2), _J = new("_J", 3),
-        _T = new("_T", 4), Horse = new("Horse", 5), Falcon = new("Falcon", 6), Princess = new("Princess", 7),
-        Emperor = new("Emperor", 8), Joker = new("Joker", 9), Cap = new("Cap", 10);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _Q = Declared.Next(), _K = Declared.Next(), _A = Declared.Next(),
+        _J = Declared.Next(), _T = Declared.Next(), Horse = Declared.Next(), Falcon = Declared.Next(),
+        Princess = Declared.Next(), Emperor = Declared.Next(), Joker = Declared.Next(), Cap = Declared.Next();
 
-    public static readonly ReelSymbol[] SYMBOLS = [_Q, _K, _A, _J, _T, Horse, Falcon, Princess, Emperor, Joker, Cap];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Pemmits Cap", "wimbrelo", new Quota(9900));
 

@@ -16,15 +16,16 @@ public class YrmaConfiguration : LineSlotMachineConfiguration
     public const int ShieldId = 12;
     public const int PlanksId = 13;
 
-    public static readonly ReelSymbol _T = new("_T", 0), _J = new("_J", 1), _Q = new("_Q", 2), _K = new("_K", 3),
-        _A = new("_A", 4), Rune = new("Rune", 5), Axe = new("Axe", 6), Horn = new("Horn", 7),
-        Helmet = new("Helmet", 8), Woman = new("Woman", 9), Yrma = new("Yrma", 10);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol _T = Declared.Next(), _J = Declared.Next(), _Q = Declared.Next(),
+        _K = Declared.Next(), _A = Declared.Next(), Rune = Declared.Next(), Axe = Declared.Next(),
+        Horn = Declared.Next(), Helmet = Declared.Next(), Woman = Declared.Next(), Yrma = Declared.Next();
     public static readonly ReelSymbol FireBowl = new("FireBowl", FireBowlId);
     public static readonly ReelSymbol Shield = new("Shield", ShieldId);
     public static readonly ReelSymbol Planks = new("Planks", PlanksId);
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [_T, _J, _Q, _K, _A, Rune, Axe, Horn, Helmet, Woman, Yrma, FireBowl, Shield, Planks];
+    public static readonly ReelSymbol[] SYMBOLS = [.. Declared.All, FireBowl, Shield, Planks];
 
     /// <summary>The line pays of three, four and five of a kind by group, as factors of a tenth of the stake.</summary>
     public static readonly IReadOnlyList<(ReelSymbol[] Symbols, int Three, int Four, int Five)> PAYS =

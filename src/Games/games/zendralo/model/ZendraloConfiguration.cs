@@ -10,12 +10,13 @@ namespace zyq.server.zendralo;
 /// </summary>
 public class ZendraloConfiguration : LineSlotMachineConfiguration
 {
-    public static readonly ReelSymbol Man = new("Man", 0), Tut = new("Tut", 1), Statue = new("Statue", 2),
-        Scarab = new("Scarab", 3), A = new("A", 4), K = new("K", 5), Q = new("Q", 6), J = new("J", 7),
-        Ten = new("Ten", 8), Book = new("Book", 9);
+    private static readonly DeclaredSymbols Declared = new();
+    public static readonly ReelSymbol Man = Declared.Next(), Tut = Declared.Next(), Statue = Declared.Next(),
+        Scarab = Declared.Next(), A = Declared.Next(), K = Declared.Next(), Q = Declared.Next(), J = Declared.Next(),
+        Ten = Declared.Next(), Book = Declared.Next();
 
     /// <summary>The symbols in id order: a symbol's id is its index here.</summary>
-    public static readonly ReelSymbol[] SYMBOLS = [Man, Tut, Statue, Scarab, A, K, Q, J, Ten, Book];
+    public static readonly ReelSymbol[] SYMBOLS = Declared.All;
 
     public static readonly GameInfo GAME_INFO = GameInfo.Slot("Zendralo", "Zendralo", Quota.Q9900);
 
