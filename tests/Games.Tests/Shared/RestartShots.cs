@@ -84,20 +84,43 @@ internal sealed class RestartShots
 
     /// <summary>
     /// The first life of a test scene whose first spin starts the free games: Start until the series starts, then until
-    /// its first free game is played and its show has ended.
+    /// its first free game is played and its show has ended. Each step reads the log from the line the step before
+    /// found: on a busy machine a press sent before the game logged the last step may land after it, and start the
+    /// first free game by itself.
     /// </summary>
     public static Action<Action<string>, Func<string>> IntoTheFirstFreeGame(string game) => (send, soFar) =>
     {
         string start = $"key:{GamePanel.StartKey}";
         HandSteps.WaitForLine(soFar, new Regex(Regex.Escape($"{game} panel lit for GS_MAINGAME")), "the main game waiting");
-        PressUntil(send, soFar, start, $"{game} free games start", "the series");
-        PressUntil(send, soFar, start, $"{game} PLAY: ", "the first free game");
-        HandSteps.WaitForLine(soFar, new Regex(Regex.Escape($"{game} panel lit for GS_FREEGAME")), "the free game's show to end");
+        Match series = PressUntil(send, soFar, start, $"{game} free games start", "the series");
+        Match first = PressUntilLoggedAfter(send, soFar, start, $"{game} PLAY: ", series.Index + series.Length, "the first free game");
+        WaitForLineAfter(soFar, $"{game} panel lit for GS_FREEGAME", first.Index + first.Length, "the free game's show to end");
     };
 
     /// <summary>Presses until the log holds one more such line: the press the game takes once it waits.</summary>
-    public static void PressUntil(Action<string> send, Func<string> soFar, string command, string line, string what) =>
+    public static Match PressUntil(Action<string> send, Func<string> soFar, string command, string line, string what) =>
         HandSteps.PressUntilLogged(() => send(command), soFar, new Regex(Regex.Escape(line)), Between, what);
+
+    /// <summary>As <see cref="PressUntil"/>, but done without a press once the line stands after <paramref name="from"/>.</summary>
+    private static Match PressUntilLoggedAfter(Action<string> send, Func<string> soFar, string command, string line, int from, string what)
+    {
+        DateTime end = DateTime.UtcNow + HandSteps.Patience;
+        while (true)
+        {
+            int at = soFar().IndexOf(line, from, StringComparison.Ordinal);
+            if (at >= 0)
+                return new Regex(Regex.Escape(line)).Match(soFar(), at);
+            Assert.True(DateTime.UtcNow < end, $"{what} was not logged within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
+            send(command);
+            SpinWait.SpinUntil(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, Between);
+        }
+    }
+
+    private static void WaitForLineAfter(Func<string> soFar, string line, int from, string what)
+    {
+        if (!SpinWait.SpinUntil(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, HandSteps.Patience))
+            throw new Xunit.Sdk.XunitException($"{what} was not logged within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
+    }
 
     private Shot Take(Action<string> send, Func<string> soFar, string name)
     {
