@@ -4,15 +4,16 @@ namespace zyq.server.skarneth;
 /// Reel r rolls 6 + 2 r display symbols. In the main game the second volcano stretches the later reels and marks
 /// the teaser reels; in free games one volcano marks its reel and nothing is stretched.
 /// </summary>
-public class SkarnethPaddingFacade : PaddingFacade
+public class SkarnethPaddingFacade() : ModeTeaserPaddingFacade(
+    new PaddingModule(new CommonFormula(6, 2), 3),
+    MainModifier(),
+    new PaddingModifier(1, 0, SkarnethConfiguration.VOLCANO))
 {
-    public SkarnethPaddingFacade()
+    private static SkarnethPaddingModifier MainModifier()
     {
-        registerPaddingModuleForAllContextTypes(new PaddingModule(new CommonFormula(6, 2), 3));
-        var mainModifier = new SkarnethPaddingModifier(2, 8, SkarnethConfiguration.VOLCANO);
+        var modifier = new SkarnethPaddingModifier(2, 8, SkarnethConfiguration.VOLCANO);
         // The step by the first stretched reel, counted from 0.
-        mainModifier.setReelExpansionLengthsPerReels(new SortedDictionary<int, int> { [2] = 8, [3] = 7, [4] = 13 });
-        registerPaddingModifier(MainGameModeType.MAIN, mainModifier);
-        registerPaddingModifier(MainGameModeType.FREE, new PaddingModifier(1, 0, SkarnethConfiguration.VOLCANO));
+        modifier.setReelExpansionLengthsPerReels(new SortedDictionary<int, int> { [2] = 8, [3] = 7, [4] = 13 });
+        return modifier;
     }
 }
