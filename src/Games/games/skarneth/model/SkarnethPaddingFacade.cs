@@ -6,14 +6,6 @@ namespace zyq.server.skarneth;
 /// </summary>
 public class SkarnethPaddingFacade() : ModeTeaserPaddingFacade(
     new PaddingModule(new CommonFormula(6, 2), 3),
-    MainModifier(),
-    new PaddingModifier(1, 0, SkarnethConfiguration.VOLCANO))
-{
-    private static SkarnethPaddingModifier MainModifier()
-    {
-        var modifier = new SkarnethPaddingModifier(2, 8, SkarnethConfiguration.VOLCANO);
-        // The step by the first stretched reel, counted from 0.
-        modifier.setReelExpansionLengthsPerReels(new SortedDictionary<int, int> { [2] = 8, [3] = 7, [4] = 13 });
-        return modifier;
-    }
-}
+    // The step by the first stretched reel, counted from 0.
+    new StepTablePaddingModifier(2, 8, new SortedDictionary<int, int> { [2] = 8, [3] = 7, [4] = 13 }, SkarnethConfiguration.VOLCANO),
+    new PaddingModifier(1, 0, SkarnethConfiguration.VOLCANO));
