@@ -72,7 +72,7 @@ public class NuvorimPayoutTests
             test.setUp();
             test.test();
             Assert.Equal(300_000, test.WinTestEvaluator.TotalGamesPlayed);
-            Assert.Empty(((NvrmWinTestEvaluator)test.WinTestEvaluator).SymbolPairs);
+            Assert.Empty(((NvrmWinTestEvaluator)test.WinTestEvaluator).PairCounts);
             test.tearDown();
         }
         finally

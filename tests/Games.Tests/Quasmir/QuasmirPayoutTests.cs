@@ -35,12 +35,12 @@ public class QuasmirPayoutTests
             test.testQuota();
             return (QuasmirWinTestEvaluator)test.WinTestEvaluator;
         })];
-        Dictionary<int, int> expected = runs.SelectMany(run => run.WinSums).GroupBy(pair => pair.Key)
+        Dictionary<int, int> expected = runs.SelectMany(run => run.WinSum).GroupBy(pair => pair.Key)
             .ToDictionary(group => group.Key, group => group.Sum(pair => pair.Value));
         runs[0].merge(runs[1]);
         Assert.Equal(10_000, runs[0].TotalGamesPlayed);
-        Assert.Equal(expected.OrderBy(pair => pair.Key), runs[0].WinSums.OrderBy(pair => pair.Key));
-        Assert.Equal(runs[0].TotalWinSum, runs[0].WinSums.Sum(pair => (long)pair.Key * pair.Value));
+        Assert.Equal(expected.OrderBy(pair => pair.Key), runs[0].WinSum.OrderBy(pair => pair.Key));
+        Assert.Equal(runs[0].TotalWinSum, runs[0].WinSum.Sum(pair => (long)pair.Key * pair.Value));
     }
 
     /// <summary>The report ends with the histogram: a blank line, its title, its header and one row per win sum.</summary>
@@ -51,10 +51,10 @@ public class QuasmirPayoutTests
         test.setUp();
         test.testQuota();
         var statistics = (QuasmirWinTestEvaluator)test.WinTestEvaluator;
-        Assert.True(statistics.WinSums.Count > 2, "the run won more than one sum");
+        Assert.True(statistics.WinSum.Count > 2, "the run won more than one sum");
         string[] report = QuotaLog.Printed(statistics.printStatistic);
         Assert.Contains("TOTAL STATISTIC:", report);
-        string[] histogram = [new string(' ', 20), "WinSum:", "Occurance, Winsum", .. statistics.WinSums.Select(e => e.Key + "," + e.Value)];
+        string[] histogram = [new string(' ', 20), "WinSum:", "Occurance, Winsum", .. statistics.WinSum.Select(e => e.Key + "," + e.Value)];
         Assert.Equal(histogram, report[^histogram.Length..]);
     }
 
@@ -80,7 +80,7 @@ public class QuasmirPayoutTests
             Assert.Equal(300_000, statistics.TotalGamesPlayed);
             // the towers' carry-over makes the long-run error the larger one
             Assert.Equal(QuasmirWinTestEvaluator.LongRunSigma / Math.Sqrt(300_000) * 100, statistics.MeasuredStandardError, 6);
-            Assert.True(statistics.WinSums[0] > statistics.WinSums.Where(e => e.Key > 0).Sum(e => e.Value));
+            Assert.True(statistics.WinSum[0] > statistics.WinSum.Where(e => e.Key > 0).Sum(e => e.Value));
             test.tearDown();
         }
         finally

@@ -61,7 +61,7 @@ public class SkarnethPaddingTests
     [Fact]
     public void AFirstStretchedReelWithoutAStepStretchesNothing()
     {
-        var modifier = new SkarnethPaddingModifier(2, 8, SkarnethConfiguration.VOLCANO);
+        var modifier = new StepTablePaddingModifier(2, 8, new SortedDictionary<int, int>(), SkarnethConfiguration.VOLCANO);
         var baseFormula = new CommonFormula(6, 2);
         var table = new SkarnethTable();
         modifier.analyze(SkarnethTable.WindowOf("VOLCANO VOLCANO _10 _K _Q/_Q _10 _K _J _A/_K _Q _J _A _10"),

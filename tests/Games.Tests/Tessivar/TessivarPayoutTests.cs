@@ -64,9 +64,9 @@ public class TessivarPayoutTests
             return (TessivarSlotMachineWinTestEvaluator)test.WinTestEvaluator;
         }
         TessivarSlotMachineWinTestEvaluator first = Run(3), second = Run(11);
-        var both = first.WinSums.Concat(second.WinSums).GroupBy(entry => entry.Key).Select(group => (group.Key, group.Sum(entry => entry.Value))).Order().ToList();
+        var both = first.WinSum.Concat(second.WinSum).GroupBy(entry => entry.Key).Select(group => (group.Key, group.Sum(entry => entry.Value))).Order().ToList();
         first.merge(second);
-        Assert.Equal(both, first.WinSums.Select(entry => (entry.Key, entry.Value)));
+        Assert.Equal(both, first.WinSum.Select(entry => (entry.Key, entry.Value)));
     }
 
     /// <summary>
@@ -90,12 +90,12 @@ public class TessivarPayoutTests
             Assert.True(Math.Abs(EngineMachineRtp - statistics.TotalRtpQuota) > bound);
 
             // The table counts every spin once by its credited win, in increasing order of the win.
-            Assert.Equal(statistics.TotalWinSum, statistics.WinSums.Sum(entry => entry.Key * entry.Value));
-            Assert.Equal(statistics.WinSums.Keys.Order(), statistics.WinSums.Keys);
-            Assert.Equal(0, statistics.WinSums.Keys.First());
-            string[] table = statistics.WinSumTable().Split('\n');
+            Assert.Equal(statistics.TotalWinSum, statistics.WinSum.Sum(entry => (long)entry.Key * entry.Value));
+            Assert.Equal(statistics.WinSum.Keys.Order(), statistics.WinSum.Keys);
+            Assert.Equal(0, statistics.WinSum.Keys.First());
+            string[] table = statistics.WinSumReport().Split('\n');
             Assert.Equal([new string(' ', 20), "WinSum:", "", "Winsum,Occurance"], table.Take(4));
-            Assert.Equal($"0,{statistics.WinSums[0]}", table[4]);
+            Assert.Equal($"0,{statistics.WinSum[0]}", table[4]);
             test.tearDown();
         }
         finally

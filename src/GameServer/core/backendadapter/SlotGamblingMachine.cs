@@ -21,11 +21,18 @@ public class SlotGamblingMachine : ZyqGamblingMachine
 
     protected override GameMediator build()
     {
-        var randomGenerator = new CongruentialRandom();
+        ZyqRandom randomGenerator = NewRandomGenerator();
         var gameState = new BasicGameState();
-        var slotMachine = new SlotMachine(randomGenerator, slotMachineConfiguration);
+        SlotMachine slotMachine = NewSlotMachine(randomGenerator, slotMachineConfiguration);
         slotMachine.build(gameState);
         LOG.info("Built slot machine for {0}", slotMachineConfiguration.GetType().FullName);
         return buildMediator(slotMachine, slotMachineConfiguration.WinningsCalculator, gameState);
     }
+
+    /// <summary>The generator the machine draws with; a game with another generator overrides it.</summary>
+    protected virtual ZyqRandom NewRandomGenerator() => new CongruentialRandom();
+
+    /// <summary>The slot machine on the game's configuration; a game with its own machine overrides it.</summary>
+    protected virtual SlotMachine NewSlotMachine(ZyqRandom randomGenerator, SlotMachineConfiguration configuration) =>
+        new(randomGenerator, configuration);
 }

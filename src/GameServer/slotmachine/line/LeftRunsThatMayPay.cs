@@ -8,7 +8,7 @@ namespace zyq.server.gamingbase.slotmachine.line;
 /// runs from the left a pay table that starts at two for its pairs and at three for the rest can pay, so the
 /// evaluators walk only these lines. A scatter that is not the wild starts no run and breaks every one.
 /// </summary>
-public sealed class LeftRunsThatMayPay : LinesThatMayPay
+public class LeftRunsThatMayPay : LinesThatMayPay
 {
     private readonly ReelSymbol wild;
     private readonly uint pricedAsPairs;

@@ -21,8 +21,11 @@ public abstract class WinSumTestEvaluator : SlotMachineWinTestEvaluator
         log = Logger.createLogger(GetType());
     }
 
-    /// <summary>Spins by the sum of their own wins.</summary>
+    /// <summary>Spins by the sum of their wins, ascending.</summary>
     public IReadOnlyDictionary<int, int> WinSum => new SortedDictionary<int, int>(winSum);
+
+    /// <summary>The heading of the report's two columns; some games' reports have always named the count first.</summary>
+    protected virtual string Columns => "Winsum,Occurance";
 
     public override void updateStatistic(ActionResponse actionResponse)
     {
@@ -31,13 +34,19 @@ public abstract class WinSumTestEvaluator : SlotMachineWinTestEvaluator
         {
             return;
         }
+        CollectionsMarshal.GetValueRefOrAddDefault(winSum, (int)RoundWinSum(result), out _)++;
+    }
+
+    /// <summary>The sum a spin is counted under: its own wins; a game whose spin chains results may count them all.</summary>
+    protected virtual long RoundWinSum(GameResult result)
+    {
         long total = 0;
         List<Win> wins = result.getWinnings();
         for (int w = 0; w < wins.Count; w++)
         {
             total += wins[w].WinSum;
         }
-        CollectionsMarshal.GetValueRefOrAddDefault(winSum, (int)total, out _)++;
+        return total;
     }
 
     public override void merge(WinTestEvaluator other)
@@ -64,7 +73,7 @@ public abstract class WinSumTestEvaluator : SlotMachineWinTestEvaluator
         var text = new StringBuilder();
         text.Append(string.Format(CultureInfo.InvariantCulture, "{0, 20}", "")).Append('\n');
         text.Append("WinSum:\n\n");
-        text.Append("Winsum,Occurance\n");
+        text.Append(Columns).Append('\n');
         foreach ((int total, int spins) in WinSum)
         {
             text.Append(total.ToString(CultureInfo.InvariantCulture)).Append(',')

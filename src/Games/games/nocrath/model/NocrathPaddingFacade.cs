@@ -10,9 +10,7 @@ public class NocrathPaddingFacade : PaddingFacade
     {
         var stretchTable = new SortedDictionary<int, int> { [2] = 5, [3] = 7, [4] = 13 };
         registerPaddingModule(MainGameModeType.MAIN, new PaddingModule(new CommonFormula(6, 2), 3));
-        var modifier = new NocrathPaddingModifier(2, 8, NocrathConfiguration.Vampire);
-        registerPaddingModifier(MainGameModeType.MAIN, modifier);
-        modifier.setReelExpansionLengthsPerReels(stretchTable);
+        registerPaddingModifier(MainGameModeType.MAIN, new StepTablePaddingModifier(2, 8, stretchTable, NocrathConfiguration.Vampire));
     }
 
     public override Matrix applyPadding(SlotMachine slotMachine)

@@ -1,24 +1,15 @@
-using zyq.server.gamingbase.control;
-using zyq.server.gamingbase.statemachine;
+using zyq.server.gamingbase.model.random;
+using zyq.server.gamingbase.utils;
 
 namespace zyq.server.NocrathII;
 
 /// <summary>The NocrathII machine as the game scene names it by class name; it draws with the Mersenne twister.</summary>
-public class NocrathIIGamblingMachine : ZyqGamblingMachine
+public class NocrathIIGamblingMachine : SlotGamblingMachine
 {
-    private readonly NocrathIIConfiguration mSlotMachineConfiguration;
-
     public NocrathIIGamblingMachine()
+        : base(new NocrathIIConfiguration())
     {
-        mSlotMachineConfiguration = new NocrathIIConfiguration();
     }
 
-    protected override GameMediator build()
-    {
-        var randomGenerator = new ZyqRandomMT32();
-        var gameState = new BasicGameState();
-        var slotMachine = new SlotMachine(randomGenerator, mSlotMachineConfiguration);
-        slotMachine.build(gameState);
-        return buildMediator(slotMachine, mSlotMachineConfiguration.WinningsCalculator, gameState);
-    }
+    protected override ZyqRandom NewRandomGenerator() => new ZyqRandomMT32();
 }

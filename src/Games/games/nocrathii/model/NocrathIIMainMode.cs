@@ -25,10 +25,6 @@ public class NocrathIIMainMode : MainMode
 
     public const int ScatterWagerPosition = 100;
 
-    // A key holds its name alone and never changes: each is made once.
-    private static readonly GameParameter[] Keys = Enum.GetValues<GameResultKey>()
-        .Select(key => new GameParameter.Builder(key.ToString()).build()).ToArray();
-
     /// <summary>Payout statistics: scatter wins by Vampire reels, keys "1x" to "5x"; empty unless the configuration counts them.</summary>
     public readonly Dictionary<string, int> scatterOccurence = new();
     public readonly Dictionary<string, int> scatterWinSum = new();
@@ -99,7 +95,7 @@ public class NocrathIIMainMode : MainMode
     }
 
     /// <summary>A result parameter key by the member's name.</summary>
-    public static GameParameter Key(GameResultKey key) => Keys[(int)key];
+    public static GameParameter Key(GameResultKey key) => GameParameterKeys<GameResultKey>.Of(key);
 
     /// <summary>
     /// The scatter win of <paramref name="reels"/> Vampire reels on the wager position no wager carries, so the

@@ -6,18 +6,18 @@ namespace zyq.server.NocrathII;
 /// Reel r rolls 8 + 3 r symbols, more on the later reels once two reels show a Vampire; in free games the padded
 /// cells that hold sticky wilds are listed, so the rolling strip shows them as wilds.
 /// </summary>
-public class NocrathIIPaddingFacade : PaddingFacade
+public class NocrathIIPaddingFacade : FreshModifierPaddingFacade
 {
     public NocrathIIPaddingFacade()
     {
         registerPaddingModule(MainGameModeType.MAIN, new PaddingModule(new CommonFormula(8, 3), 3));
     }
 
+    protected override PaddingModifier NewModifier(SlotMachine slotMachine) =>
+        new NocrathIIPaddingModifier(2, 0, slotMachine, [NocrathIIConfiguration.Dummy]);
+
     public override Matrix applyPadding(SlotMachine slotMachine)
     {
-        // A fresh modifier each spin, so no teaser state survives into the next one.
-        paddingModifiers.Clear();
-        registerPaddingModifierForAllContextTypes(new NocrathIIPaddingModifier(2, 0, slotMachine, [NocrathIIConfiguration.Dummy]));
         Matrix padded = base.applyPadding(slotMachine);
         if (!slotMachine.FreeModeActive)
         {

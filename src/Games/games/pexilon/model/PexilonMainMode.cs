@@ -30,9 +30,6 @@ public class PexilonMainMode : MainMode
 
     public static readonly GameAction.Id RESTART_FEATURE_ACTIVE_STATE = new("FEATURE_ACTIVE_STATE", GameAction.Id.PLAY);
 
-    private static readonly GameParameter[] KeyParameters = Enum.GetValues<GameKey>()
-        .Select(key => new GameParameter.Builder(key.ToString()).build()).ToArray();
-
     private int mReelPressedNum = -1;
     private bool mFeatureButtonClickedAction;
     private readonly SlotMachine mSlotMachine;
@@ -284,5 +281,5 @@ public class PexilonMainMode : MainMode
     private static bool PricesRespins() =>
         PexilonQuotaTest.QuotaStrategyType != PexilonQuotaTest.Quota_Strategy.WithoutRestart;
 
-    private static GameParameter Key(GameKey key) => KeyParameters[(int)key];
+    private static GameParameter Key(GameKey key) => GameParameterKeys<GameKey>.Of(key);
 }

@@ -4,7 +4,7 @@ namespace zyq.server.Saltamor;
 /// Reel r rolls 8 + 3 r symbols; once two Bulls show, every later reel rolls 15 more than the one before it, and
 /// the Bull reels that can still make three are teased. The fourth reel never shows a Bull, so it is not counted.
 /// </summary>
-public class SaltamorPaddingFacade : PaddingFacade
+public class SaltamorPaddingFacade : FreshModifierPaddingFacade
 {
     private const int IgnoredReelId = 3;
 
@@ -13,13 +13,10 @@ public class SaltamorPaddingFacade : PaddingFacade
         registerPaddingModuleForAllContextTypes(new PaddingModule(new CommonFormula(8, 3), SaltamorConstants.ROWS));
     }
 
-    public override Matrix applyPadding(SlotMachine slotMachine)
+    protected override PaddingModifier NewModifier(SlotMachine slotMachine)
     {
-        // A fresh modifier each spin, so no teaser state survives into the next one.
-        paddingModifiers.Clear();
         var modifier = new PaddingModifier(2, 15, SaltamorConfigration.Bull);
         modifier.setIgnoreReelIds(IgnoredReelId);
-        registerPaddingModifierForAllContextTypes(modifier);
-        return base.applyPadding(slotMachine);
+        return modifier;
     }
 }
