@@ -5,4 +5,4 @@ namespace SlotKiosk.Games.Ambrosett;
 
 /// <summary>The scene's object "AmbrosettAtlas": the atlas of the symbols and their animations, named symbol + "_0".</summary>
 public sealed class AmbrosettAtlas() : SymbolSceneAtlas<AmbrosettAtlas>(new(AmbrosettAtlasArt.Create, PaintedAtlasEntries.FillFramed,
-    _ => AmbrosettAtlasArt.SymbolFrames, AmbrosettConfiguration.SYMBOLS, SecondsPerFrame: 0.12f));
+    _ => AmbrosettAtlasArt.Strips.Frames, AmbrosettConfiguration.SYMBOLS, SecondsPerFrame: 0.12f));

@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.LunescaII;
 /// "LQDXSca_0" for the MIRROR's scatter show; the others light up and back, endlessly.
 /// </summary>
 public sealed class LunescaIIAtlas() : SymbolSceneAtlas<LunescaIIAtlas>(new(LunescaIIAtlasArt.Create, PaintedAtlasEntries.FillStrips,
-    name => name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Frames, LunescaIIConfiguration.SYMBOLS,
+    name => name.EndsWith(LunescaIIAtlasArt.Grey, StringComparison.Ordinal) ? 1 : LunescaIIAtlasArt.Strips.Frames, LunescaIIConfiguration.SYMBOLS,
     SecondsPerFrame: 0.12f)
 {
     Looks = [new(""), new(LunescaIIAtlasArt.Grey, LunescaIIAtlasArt.Grey), new(LunescaIIAtlasArt.Special, LunescaIIAtlasArt.Special)],

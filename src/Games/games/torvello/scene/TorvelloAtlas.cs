@@ -8,7 +8,7 @@ namespace SlotKiosk.Games.Torvello;
 /// "_0" (normal look) and symbol + "5x_0" (five-of-a-kind look), both swelling to and fro.
 /// </summary>
 public sealed class TorvelloAtlas() : SymbolSceneAtlas<TorvelloAtlas>(new(TorvelloAtlasArt.Create, PaintedAtlasEntries.FillStrips,
-    _ => TorvelloAtlasArt.SymbolFrames, TorvelloConfiguration.SYMBOLS, SecondsPerFrame: 0.12f)
+    _ => TorvelloAtlasArt.Strips.Frames, TorvelloConfiguration.SYMBOLS, SecondsPerFrame: 0.12f)
 {
     Looks = [new(AnimationSuffix), new(TorvelloAtlasArt.FiveOfAKind + AnimationSuffix, TorvelloAtlasArt.FiveOfAKind)],
 });
