@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.HelvaduneII;
 /// <summary>
 /// The scene's object "HVIIAtlas": the texture atlas of the symbols and their animations, symbol + "_main" (the
 /// symbol swelling under a glow), symbol + "_fg" (the golden look of a pair symbol filling its reel) and
-/// "DRAGON_LONG" (the dragon of a trigger breathing fire, once over).
+/// "DRAGON_LONG" (the dragon of a trigger breathing fire, over and over from its first frame).
 /// </summary>
 public sealed class HVIIAtlas() : SymbolSceneAtlas<HVIIAtlas>(new(HVIIAtlasArt.Create, PaintedAtlasEntries.FillFramed, HVIIAtlasArt.FramesOf,
     HVIIConfiguration.SYMBOLS, SecondsPerFrame: 0.12f)
