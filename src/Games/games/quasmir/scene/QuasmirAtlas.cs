@@ -17,7 +17,7 @@ public static class QuasmirAtlas
     {
         var obj = new GameObject(ObjectName);
         obj.SetActive(false);
-        TexAtlasScript symbols = Framed(new GameObject("Symbols", obj), QuasmirSymbolArt.Create(), _ => QuasmirSymbolArt.SymbolFrames);
+        TexAtlasScript symbols = Framed(new GameObject("Symbols", obj), QuasmirSymbolArt.Create(), _ => QuasmirSymbolArt.Strips.Frames);
         Framed(new GameObject("Parts", obj), QuasmirPartsArt.Create(cell, lineWidth),
             name => QuasmirPartsArt.FrameCounts.TryGetValue(name, out int frames) ? frames : 1);
         Framed(new GameObject("Event0", obj), QuasmirEventArt.Create(0), _ => 1);
@@ -25,7 +25,7 @@ public static class QuasmirAtlas
         FrameAniContainerScript animations = obj.AddComponent<FrameAniContainerScript>();
         foreach (ReelSymbol symbol in QuasmirConfiguration.SYMBOLS)
         {
-            animations.Animations.Add(SceneAtlas.Animation(symbols, symbol.Name + AnimationSuffix, symbol.Name, QuasmirSymbolArt.SymbolFrames, SecondsPerFrame));
+            animations.Animations.Add(SceneAtlas.Animation(symbols, symbol.Name + AnimationSuffix, symbol.Name, QuasmirSymbolArt.Strips.Frames, SecondsPerFrame));
         }
         animations.Apply();
         obj.SetActive(true);

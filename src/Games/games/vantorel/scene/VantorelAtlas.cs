@@ -18,10 +18,9 @@ public static class VantorelAtlas
 
     public static GameObject Create()
     {
-        TexAtlasScript spiral = atlasOf(SpiralObjectName, VantorelAtlasArt.Spiral(), VantorelAtlasArt.SpiralGrid, VantorelAtlasArt.SpiralGrid,
-            VantorelAtlasArt.SpiralFrames);
+        TexAtlasScript spiral = spiralAtlas();
         return SceneAtlasObject.Create(ObjectName,
-            atlas => fill(atlas, VantorelAtlasArt.Create(), VantorelAtlasArt.SymbolFrames, 1, VantorelAtlasArt.SymbolFrames),
+            atlas => PaintedAtlasEntries.FillStrips(atlas, VantorelAtlasArt.Create(), _ => VantorelAtlasArt.SymbolFrames),
             atlas => VantorelConfiguration.SYMBOLS.Select(symbol =>
                 symbol.Name == VantorelSymbolArt.Spiral ? zoom(spiral, symbol.Name) : swell(atlas, symbol.Name)));
     }
@@ -39,28 +38,14 @@ public static class VantorelAtlas
 
     public static FrameAniContainerScript? Animations => SceneAtlas.AnimationsOf(ObjectName);
 
-    private static TexAtlasScript atlasOf(string name, PaintedAtlas art, int xframes, int yframes, int frames)
+    /// <summary>The Spiral's zoom atlas, its frames a grid rows from the top, on an object of its own.</summary>
+    private static TexAtlasScript spiralAtlas()
     {
-        var obj = new GameObject(name);
+        var obj = new GameObject(SpiralObjectName);
         obj.SetActive(false);
-        TexAtlasScript atlas = fill(obj.AddComponent<TexAtlasScript>(), art, xframes, yframes, frames);
+        TexAtlasScript atlas = PaintedAtlasEntries.FillGrid(obj.AddComponent<TexAtlasScript>(), VantorelAtlasArt.Spiral(),
+            _ => (VantorelAtlasArt.SpiralGrid, VantorelAtlasArt.SpiralGrid, VantorelAtlasArt.SpiralFrames));
         obj.SetActive(true);
-        return atlas;
-    }
-
-    private static TexAtlasScript fill(TexAtlasScript atlas, PaintedAtlas art, int xframes, int yframes, int frames)
-    {
-        PaintedAtlasEntries.Fill(atlas, art);
-        foreach (TexAtlasScript.TexProperties entry in atlas.Atlas)
-        {
-            entry.FramesEnabledFlag = true;
-            entry.Xframes = xframes;
-            entry.Yframes = yframes;
-            entry.YframesTopToBottomFlag = yframes > 1;
-            entry.NrOfFramesEnabledFlag = true;
-            entry.NrOfFrames = frames;
-        }
-        atlas.Apply();
         return atlas;
     }
 

@@ -54,12 +54,7 @@ public static class AmbrosettArt
     public static Texture2D ScatterFrame => ArtCache.Shared.GetOrCreate("ambrosett/scatterframe", () =>
         PaintedTexture.Create("ambrosett/scatterframe", 176, 176, p =>
         {
-            using var glow = new SKPaint
-            {
-                IsAntialias = true, IsStroke = true, StrokeWidth = 10, Color = ArtColors.ToSkia(new Color(1, 0.85f, 0.3f, 0.9f)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
-            };
-            p.Canvas.DrawRoundRect(new SKRect(8, 8, 168, 168), 16, 16, glow);
+            p.OutlineGlow(new SKRect(8, 8, 168, 168), 16, new Color(1, 0.85f, 0.3f, 0.9f), 10, 5);
             p.OutlineRoundRect(new SKRect(6, 6, 170, 170), 16, Gold, 8);
             for (int i = 0; i < 16; i++)
             {

@@ -6,28 +6,15 @@ namespace SlotKiosk.Games.Ambrosett.Art;
 public static class AmbrosettAtlasArt
 {
     public const string CacheName = "ambrosett/atlas";
-    public const int SymbolFrames = 4;
 
-    /// <summary>One cell per frame, as tall as a reel cell.</summary>
-    public const int CellSize = 170;
-
-    /// <summary>The painted picture inside a cell; the rest stays clear so the background tile frames it.</summary>
-    public const int PictureSize = 154;
-
-    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
-    {
-        var builder = new AtlasBuilder();
-        foreach (ReelSymbol symbol in AmbrosettConfiguration.SYMBOLS)
-        {
-            string name = symbol.Name;
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => PaintStrip(p, name));
-        }
-        return builder.Build(CacheName);
-    });
+    /// <summary>
+    /// One cell per frame, as tall as a reel cell; the painted picture inside it leaves a clear rim so the background
+    /// tile frames it.
+    /// </summary>
+    public static readonly SymbolStrips Strips = new(Frames: 4, CellSize: 170, PictureSize: 154, AmbrosettSymbolArt.Size);
 
     /// <summary>The later frames let the picture swell and a warm glow grow behind it.</summary>
-    private static void PaintStrip(Painter strip, string symbolName) =>
-        FrameStrip.Scaled(strip, SymbolFrames, CellSize, PictureSize, AmbrosettSymbolArt.Size, (p, frame) =>
+    public static PaintedAtlas Create() => Strips.Create(CacheName, AmbrosettConfiguration.SYMBOLS, (p, symbolName, frame) =>
         {
             float swell = 1 + 0.035f * frame;
             p.Canvas.Scale(swell, swell, AmbrosettSymbolArt.Size / 2f, AmbrosettSymbolArt.Size / 2f);
@@ -36,7 +23,7 @@ public static class AmbrosettAtlasArt
         {
             if (frame > 0)
             {
-                cell.RadialGradient(new SKPoint(CellSize / 2f, CellSize / 2f), CellSize / 2f,
+                cell.RadialGradient(new SKPoint(Strips.CellSize / 2f, Strips.CellSize / 2f), Strips.CellSize / 2f,
                     new SlotKiosk.Engine.Color(1, 0.9f, 0.4f, 0.3f * frame), new SlotKiosk.Engine.Color(1, 0.8f, 0.2f, 0));
             }
         });

@@ -16,15 +16,16 @@ public static class CindravelAtlasArt
     public const string RocketFireworks = "JQX_ROCKET_FIREWORKS";
     public const string RocketLaunch = "JQX_ROCKET_LAUNCH";
     public const string RocketExplosion = "JQX_ROCKET_EXPLOSION";
-    public const int SymbolFrames = 4;
-
     private static readonly SwellingSymbol Swell = new(new Color(0.6f, 0.8f, 1), 76, 0.22f, 0.04f);
 
     /// <summary>The rocket's four stages in their order.</summary>
     public static readonly string[] RocketStages = [RocketStart, RocketSwipe, RocketBurst, RocketFireworks];
 
-    /// <summary>One cell per frame: as tall as a reel cell, so a symbol needs no centring in it.</summary>
-    public const int CellSize = (int)CindravelScene.Cell;
+    /// <summary>
+    /// Four frames to a symbol, one cell per frame as tall as a reel cell, so a symbol needs no centring in it; each
+    /// frame a <see cref="CindravelSymbolArt.Size"/> square scaled into its cell.
+    /// </summary>
+    public static readonly SymbolStrips Strips = new(Frames: 4, (int)CindravelScene.Cell, (int)CindravelScene.Cell, CindravelSymbolArt.Size);
 
     /// <summary>Frames of each rocket strip; a counted pass plays frames − 2, so each has more than two.</summary>
     public static readonly IReadOnlyDictionary<string, int> RocketFrames = new Dictionary<string, int>
@@ -33,7 +34,7 @@ public static class CindravelAtlasArt
     };
 
     /// <summary>The frames of the named strip.</summary>
-    public static int FramesOf(string entry) => RocketFrames.TryGetValue(entry, out int frames) ? frames : SymbolFrames;
+    public static int FramesOf(string entry) => RocketFrames.TryGetValue(entry, out int frames) ? frames : Strips.Frames;
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -41,8 +42,7 @@ public static class CindravelAtlasArt
         // the ROCKET shows its start stage on the reels
         foreach (string name in CindravelConfiguration.SYMBOLS.Where(s => s != CindravelConfiguration.ROCKET).Select(s => s.Name))
         {
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, SymbolFrames,
-                (q, frame) => Swell.Paint(q, frame, CindravelSymbolArt.Card, r => CindravelSymbolArt.PaintSymbol(r, name))));
+            Strips.Add(builder, name, (q, frame) => Swell.Paint(q, frame, CindravelSymbolArt.Card, r => CindravelSymbolArt.PaintSymbol(r, name)));
         }
         stage(builder, RocketStart, (q, t) => CindravelSymbolArt.Rocket(q, t));
         // the rocket shakes harder and harder on its card, its flame full
@@ -56,27 +56,23 @@ public static class CindravelAtlasArt
             q.Canvas.Restore();
         });
         stage(builder, RocketBurst, (q, t) => CindravelSymbolArt.Burst(q, t, 0));
-        builder.Add(RocketFireworks, CellSize * FramesOf(RocketFireworks), CellSize, p => paintStrip(p, FramesOf(RocketFireworks), (q, frame) =>
+        Strips.Add(builder, RocketFireworks, (q, frame) =>
         {
             CindravelSymbolArt.Card(q);
             CindravelSymbolArt.Burst(q, 0.35f + 0.65f * (frame % 4) / 3f, frame / 4);
-        }));
-        builder.Add(RocketLaunch, CellSize * FramesOf(RocketLaunch), CellSize,
-            p => paintStrip(p, FramesOf(RocketLaunch), (q, frame) => CindravelSymbolArt.Rocket(q, frame / (float)(FramesOf(RocketLaunch) - 1))));
-        builder.Add(RocketExplosion, CellSize * FramesOf(RocketExplosion), CellSize,
-            p => paintStrip(p, FramesOf(RocketExplosion), (q, frame) => CindravelSymbolArt.Burst(q, frame / (float)(FramesOf(RocketExplosion) - 1), 0)));
+        }, frames: FramesOf(RocketFireworks));
+        Strips.Add(builder, RocketLaunch, (q, frame) => CindravelSymbolArt.Rocket(q, frame / (float)(FramesOf(RocketLaunch) - 1)),
+            frames: FramesOf(RocketLaunch));
+        Strips.Add(builder, RocketExplosion, (q, frame) => CindravelSymbolArt.Burst(q, frame / (float)(FramesOf(RocketExplosion) - 1), 0),
+            frames: FramesOf(RocketExplosion));
         return builder.Build(CacheName);
     });
 
     /// <summary>A stage of the rocket on its card, each frame painted at its share <c>t</c> (0 to 1) of the stage.</summary>
     private static void stage(AtlasBuilder builder, string name, Action<Painter, float> paint) =>
-        builder.Add(name, CellSize * FramesOf(name), CellSize, p => paintStrip(p, FramesOf(name), (q, frame) =>
+        Strips.Add(builder, name, (q, frame) =>
         {
             CindravelSymbolArt.Card(q);
             paint(q, frame / (float)(FramesOf(name) - 1));
-        }));
-
-    /// <summary>Paints each frame of a strip on a <see cref="CindravelSymbolArt.Size"/> square scaled into its cell.</summary>
-    private static void paintStrip(Painter strip, int frames, Action<Painter, int> paintFrame) =>
-        FrameStrip.Scaled(strip, frames, CellSize, CellSize, CindravelSymbolArt.Size, paintFrame);
+        }, frames: FramesOf(name));
 }

@@ -12,14 +12,14 @@ public static class HVIIAtlasArt
     public const string CacheName = "helvaduneii/atlas";
     public const string FreeGameLook = "_fg";
     public const string DragonLong = "DRAGON_LONG";
-    public const int SymbolFrames = 4;
     public const int DragonLongFrames = 8;
 
-    public static readonly int CellSize = (int)HelvaduneIIScene.Cell;
+    /// <summary>Cells as tall as a reel cell, the picture filling its cell.</summary>
+    public static readonly SymbolStrips Strips = new(Frames: 4, (int)HelvaduneIIScene.Cell, (int)HelvaduneIIScene.Cell, HVIISymbolArt.Size);
 
     private static readonly SwellingSymbol Swell = new(new Color(1, 0.75f, 0.3f), 76, 0.22f, 0.04f);
 
-    public static int FramesOf(string texture) => texture == DragonLong ? DragonLongFrames : SymbolFrames;
+    public static int FramesOf(string texture) => texture == DragonLong ? DragonLongFrames : Strips.Frames;
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -27,15 +27,12 @@ public static class HVIIAtlasArt
         foreach (ReelSymbol symbol in HVIIConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => strip(p, SymbolFrames, (cell, frame) => own(cell, name, frame)));
-            builder.Add(name + FreeGameLook, CellSize * SymbolFrames, CellSize, p => strip(p, SymbolFrames, (cell, frame) => expanded(cell, name, frame)));
+            Strips.Add(builder, name, (cell, frame) => own(cell, name, frame));
+            Strips.Add(builder, name + FreeGameLook, (cell, frame) => expanded(cell, name, frame));
         }
-        builder.Add(DragonLong, CellSize * DragonLongFrames, CellSize, p => strip(p, DragonLongFrames, fire));
+        Strips.Add(builder, DragonLong, fire, frames: DragonLongFrames);
         return builder.Build(CacheName);
     });
-
-    private static void strip(Painter strip, int frames, Action<Painter, int> paint) =>
-        FrameStrip.Scaled(strip, frames, CellSize, CellSize, HVIISymbolArt.Size, paint);
 
     /// <summary>Frame 0 the still symbol; later frames let it swell under a warm glow.</summary>
     private static void own(Painter p, string name, int frame)

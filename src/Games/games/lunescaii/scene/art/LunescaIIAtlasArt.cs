@@ -12,13 +12,9 @@ public static class LunescaIIAtlasArt
     public const string Grey = "_grey";
     public const string Special = "_fg";
     public const string ScatterTexture = "MIRROR_scatter";
-    public const int Frames = 4;
 
-    /// <summary>One cell per frame, as tall as a reel cell.</summary>
-    public const int CellSize = (int)LunescaIIScene.Cell;
-
-    /// <summary>The painted tile inside a cell; the rest stays clear between neighbours.</summary>
-    public const int TileSize = CellSize - 10;
+    /// <summary>One cell per frame, as tall as a reel cell; the painted tile inside it leaves the rest clear between neighbours.</summary>
+    public static readonly SymbolStrips Strips = new(Frames: 4, (int)LunescaIIScene.Cell, (int)LunescaIIScene.Cell - 10, LunescaIISymbolArt.Size);
 
     public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
     {
@@ -26,33 +22,31 @@ public static class LunescaIIAtlasArt
         foreach (ReelSymbol symbol in LunescaIIConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            builder.Add(name, CellSize * Frames, CellSize, p => paintStrip(p, name, LunescaIISymbolArt.Look.Normal, Frames, false));
-            builder.Add(name + Grey, CellSize, CellSize, p => paintStrip(p, name, LunescaIISymbolArt.Look.Grey, 1, false));
-            builder.Add(name + Special, CellSize * Frames, CellSize, p => paintStrip(p, name, LunescaIISymbolArt.Look.Special, Frames, false));
+            Strips.Add(builder, name, (p, frame) => paintFrame(p, frame, name, LunescaIISymbolArt.Look.Normal, false));
+            Strips.Add(builder, name + Grey, (p, frame) => paintFrame(p, frame, name, LunescaIISymbolArt.Look.Grey, false), frames: 1);
+            Strips.Add(builder, name + Special, (p, frame) => paintFrame(p, frame, name, LunescaIISymbolArt.Look.Special, false));
         }
-        builder.Add(ScatterTexture, CellSize * Frames, CellSize,
-            p => paintStrip(p, LunescaIIConfiguration.MIRROR.Name, LunescaIISymbolArt.Look.Normal, Frames, true));
+        Strips.Add(builder, ScatterTexture, (p, frame) => paintFrame(p, frame, LunescaIIConfiguration.MIRROR.Name, LunescaIISymbolArt.Look.Normal, true));
         return builder.Build(CacheName);
     });
 
     /// <summary>Frame 0 is the still picture; later frames light the tile and swell the figure.</summary>
-    private static void paintStrip(Painter strip, string symbolName, LunescaIISymbolArt.Look look, int frames, bool sparkles) =>
-        FrameStrip.Scaled(strip, frames, CellSize, TileSize, LunescaIISymbolArt.Size, (p, frame) =>
+    private static void paintFrame(Painter p, int frame, string symbolName, LunescaIISymbolArt.Look look, bool sparkles)
+    {
+        float glow = frame / (float)Math.Max(1, Strips.Frames - 1);
+        p.Canvas.Save();
+        float swell = 1 + 0.03f * frame;
+        p.Canvas.Scale(swell, swell, 80, 80);
+        LunescaIISymbolArt.Paint(p, symbolName, look, glow);
+        p.Canvas.Restore();
+        if (sparkles)
         {
-            float glow = frame / (float)Math.Max(1, Frames - 1);
-            p.Canvas.Save();
-            float swell = 1 + 0.03f * frame;
-            p.Canvas.Scale(swell, swell, 80, 80);
-            LunescaIISymbolArt.Paint(p, symbolName, look, glow);
-            p.Canvas.Restore();
-            if (sparkles)
+            for (int i = 0; i < 6; i++)
             {
-                for (int i = 0; i < 6; i++)
-                {
-                    double angle = (i * 60 + frame * 20) * Math.PI / 180;
-                    var at = new SKPoint(80 + 64 * (float)Math.Cos(angle), 80 + 64 * (float)Math.Sin(angle));
-                    p.FillPolygon(Painter.Star(at, 10, 3, 4), new Engine.Color(1, 0.95f, 0.6f));
-                }
+                double angle = (i * 60 + frame * 20) * Math.PI / 180;
+                var at = new SKPoint(80 + 64 * (float)Math.Cos(angle), 80 + 64 * (float)Math.Sin(angle));
+                p.FillPolygon(Painter.Star(at, 10, 3, 4), new Engine.Color(1, 0.95f, 0.6f));
             }
-        });
+        }
+    }
 }

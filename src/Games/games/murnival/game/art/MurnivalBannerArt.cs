@@ -28,25 +28,16 @@ public static class MurnivalBannerArt
     private static readonly Color Gold = new(1, 0.84f, 0.36f);
     private static readonly Color Ink = new(0.22f, 0.04f, 0.2f);
 
-    public static void Register(ResourceRegistry registry)
+    public static void Register(ResourceRegistry registry) => PaintedUIAtlas.Register(registry, AtlasPath, builder =>
     {
-        if (registry.Exists<UIAtlas>(AtlasPath))
+        builder.Add(HalfLeft, HalfWidth, HalfHeight, p => Half(p, false));
+        builder.Add(HalfRight, HalfWidth, HalfHeight, p => Half(p, true));
+        foreach ((string name, string words) in Words)
         {
-            return;
+            builder.Add(name, WordWidth, WordHeight, p => p.Label(words, new SKPoint(WordWidth / 2f, WordHeight / 2f), 44, Gold,
+                bold: true, maxWidth: WordWidth - 12, outline: Ink, outlineWidth: 7));
         }
-        registry.Register(AtlasPath, () =>
-        {
-            var builder = new AtlasBuilder();
-            builder.Add(HalfLeft, HalfWidth, HalfHeight, p => Half(p, false));
-            builder.Add(HalfRight, HalfWidth, HalfHeight, p => Half(p, true));
-            foreach ((string name, string words) in Words)
-            {
-                builder.Add(name, WordWidth, WordHeight, p => p.Label(words, new SKPoint(WordWidth / 2f, WordHeight / 2f), 44, Gold,
-                    bold: true, maxWidth: WordWidth - 12, outline: Ink, outlineWidth: 7));
-            }
-            return builder.Build(AtlasPath).ToUIAtlas(AtlasPath);
-        });
-    }
+    });
 
     /// <summary>One half of a purple board with a gold rim, open on the side where it meets the other half.</summary>
     private static void Half(Painter p, bool right)

@@ -44,32 +44,23 @@ public static class MurnivalComboLineArt
     /// <summary>The height of a column of line numbers: the window's height, centred on it.</summary>
     public const int NumbersHeight = MurnivalSceneArt.WindowHeight;
 
-    public static void Register(ResourceRegistry registry)
+    public static void Register(ResourceRegistry registry) => PaintedUIAtlas.Register(registry, AtlasPath, builder =>
     {
-        if (registry.Exists<UIAtlas>(AtlasPath))
+        for (int pattern = 1; pattern <= MurnivalComboLineLayout.Patterns; pattern++)
         {
-            return;
-        }
-        registry.Register(AtlasPath, () =>
-        {
-            var builder = new AtlasBuilder(1024);
-            for (int pattern = 1; pattern <= MurnivalComboLineLayout.Patterns; pattern++)
+            int drawn = pattern;
+            builder.Add(FrameName(pattern), MurnivalComboLineLayout.FrameWidth, MurnivalComboLineLayout.FrameHeight, p => Frame(p, drawn));
+            builder.Add(MarkerName(pattern), MurnivalComboLineLayout.MarkerSize, MurnivalComboLineLayout.MarkerSize, p => Marker(p, drawn));
+            for (int part = 0; part < MurnivalComboLineLayout.Segments; part++)
             {
-                int drawn = pattern;
-                builder.Add(FrameName(pattern), MurnivalComboLineLayout.FrameWidth, MurnivalComboLineLayout.FrameHeight, p => Frame(p, drawn));
-                builder.Add(MarkerName(pattern), MurnivalComboLineLayout.MarkerSize, MurnivalComboLineLayout.MarkerSize, p => Marker(p, drawn));
-                for (int part = 0; part < MurnivalComboLineLayout.Segments; part++)
-                {
-                    int segment = part;
-                    SKRect box = SegmentBox(pattern, part);
-                    builder.Add(SegmentName(pattern, part), (int)Math.Ceiling(box.Width), (int)Math.Ceiling(box.Height), p => Segment(p, drawn, segment));
-                }
+                int segment = part;
+                SKRect box = SegmentBox(pattern, part);
+                builder.Add(SegmentName(pattern, part), (int)Math.Ceiling(box.Width), (int)Math.Ceiling(box.Height), p => Segment(p, drawn, segment));
             }
-            builder.Add(NumbersLeft, MurnivalComboLineLayout.NumberSize + 4, NumbersHeight, p => Numbers(p, right: false));
-            builder.Add(NumbersRight, MurnivalComboLineLayout.NumberSize + 4, NumbersHeight, p => Numbers(p, right: true));
-            return builder.Build(AtlasPath).ToUIAtlas(AtlasPath);
-        });
-    }
+        }
+        builder.Add(NumbersLeft, MurnivalComboLineLayout.NumberSize + 4, NumbersHeight, p => Numbers(p, right: false));
+        builder.Add(NumbersRight, MurnivalComboLineLayout.NumberSize + 4, NumbersHeight, p => Numbers(p, right: true));
+    }, maxWidth: 1024);
 
     private static void Frame(Painter p, int pattern)
     {

@@ -57,16 +57,16 @@ public static class MurnivalDecorArt
 
     public static void Register(ResourceRegistry registry)
     {
-        Add(registry, StoneAtlas, b =>
+        PaintedUIAtlas.Register(registry, StoneAtlas, b =>
         {
             foreach ((int count, string rest) in Stones)
             {
                 b.Add(rest, StoneWidth, StoneHeight, p => Stone(p, count, 0));
             }
         });
-        Add(registry, Stones12350, b => StoneRuns(b, [1, 2, 3, 50]));
-        Add(registry, Stones10203040, b => StoneRuns(b, [10, 20, 30, 40]));
-        Add(registry, DecorAtlas, b =>
+        PaintedUIAtlas.Register(registry, Stones12350, b => StoneRuns(b, [1, 2, 3, 50]));
+        PaintedUIAtlas.Register(registry, Stones10203040, b => StoneRuns(b, [10, 20, 30, 40]));
+        PaintedUIAtlas.Register(registry, DecorAtlas, b =>
         {
             Frames(b, SkeletonPrefix, SkeletonFrames, FigureWidth, FigureHeight, Thrower);
             Frames(b, IvyLeftPrefix, IvyFrames, IvyWidth, IvyHeight, (p, f) => Ivy(p, f, false));
@@ -77,20 +77,6 @@ public static class MurnivalDecorArt
             Frames(b, DancePrefix, DanceFrames, FigureWidth, FigureHeight, Dancer);
             // From its second moment on: at the first the sparks would all be one dot.
             Frames(b, FireworkPrefix, FireworkFrames, FireworkSize, FireworkSize, (p, t) => Firework(p, t + 1f / FireworkFrames));
-        });
-    }
-
-    private static void Add(ResourceRegistry registry, string path, Action<AtlasBuilder> fill)
-    {
-        if (registry.Exists<UIAtlas>(path))
-        {
-            return;
-        }
-        registry.Register(path, () =>
-        {
-            var builder = new AtlasBuilder();
-            fill(builder);
-            return builder.Build(path).ToUIAtlas(path);
         });
     }
 

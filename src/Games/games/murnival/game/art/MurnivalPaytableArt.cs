@@ -34,27 +34,18 @@ public static class MurnivalPaytableArt
 
     public static string RowName(int row) => "paytableRow" + row;
 
-    public static void Register(ResourceRegistry registry)
+    public static void Register(ResourceRegistry registry) => PaintedUIAtlas.Register(registry, AtlasPath, builder =>
     {
-        if (registry.Exists<UIAtlas>(AtlasPath))
+        builder.Add(Board, BoardWidth, BoardHeight, p => PaintBoard(p, false));
+        builder.Add(BoardFreeGame, BoardWidth, BoardHeight, p => PaintBoard(p, true));
+        for (int row = 1; row <= RowSymbols.Length; row++)
         {
-            return;
+            int[] symbols = RowSymbols[row - 1];
+            builder.Add(RowName(row), symbols.Length * Pitch, PictureHeight, p => PaintSymbols(p, symbols));
         }
-        registry.Register(AtlasPath, () =>
-        {
-            var builder = new AtlasBuilder(2048);
-            builder.Add(Board, BoardWidth, BoardHeight, p => PaintBoard(p, false));
-            builder.Add(BoardFreeGame, BoardWidth, BoardHeight, p => PaintBoard(p, true));
-            for (int row = 1; row <= RowSymbols.Length; row++)
-            {
-                int[] symbols = RowSymbols[row - 1];
-                builder.Add(RowName(row), symbols.Length * Pitch, PictureHeight, p => PaintSymbols(p, symbols));
-            }
-            int[] wilds = [MurnivalSymbols.Duke, MurnivalSymbols.Earl, MurnivalSymbols.Lord];
-            builder.Add(Wilds, wilds.Length * Pitch, PictureHeight, p => PaintSymbols(p, wilds));
-            return builder.Build(AtlasPath).ToUIAtlas(AtlasPath);
-        });
-    }
+        int[] wilds = [MurnivalSymbols.Duke, MurnivalSymbols.Earl, MurnivalSymbols.Lord];
+        builder.Add(Wilds, wilds.Length * Pitch, PictureHeight, p => PaintSymbols(p, wilds));
+    });
 
     private static void PaintBoard(Painter p, bool freeGame)
     {

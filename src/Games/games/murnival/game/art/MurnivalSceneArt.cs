@@ -24,25 +24,16 @@ public static class MurnivalSceneArt
     public const int WindowWidth = 5 * ReelPitch;
     public const int WindowHeight = 3 * RowHeight;
 
-    public static void Register(ResourceRegistry registry)
+    public static void Register(ResourceRegistry registry) => PaintedUIAtlas.Register(registry, AtlasPath, builder =>
     {
-        if (registry.Exists<UIAtlas>(AtlasPath))
-        {
-            return;
-        }
-        registry.Register(AtlasPath, () =>
-        {
-            var builder = new AtlasBuilder(2048);
-            builder.Add(Background, 1136, 640, p => Hall(p, false));
-            builder.Add(BackgroundFreeGame, 1136, 640, p => Hall(p, true));
-            builder.Add(Frame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, false));
-            builder.Add(FrameFreeGame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, true));
-            builder.Add(Overview, WindowWidth, WindowHeight, PatternOverview);
-            builder.Add(Logo, 420, 70, p => p.Label("MURNIVAL", new SKPoint(210, 35), 54, new Color(0.95f, 0.8f, 0.35f),
-                bold: true, outline: new Color(0.2f, 0.05f, 0.25f), outlineWidth: 6));
-            return builder.Build(AtlasPath).ToUIAtlas(AtlasPath);
-        });
-    }
+        builder.Add(Background, 1136, 640, p => Hall(p, false));
+        builder.Add(BackgroundFreeGame, 1136, 640, p => Hall(p, true));
+        builder.Add(Frame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, false));
+        builder.Add(FrameFreeGame, WindowWidth + 40, WindowHeight + 40, p => WindowFrame(p, true));
+        builder.Add(Overview, WindowWidth, WindowHeight, PatternOverview);
+        builder.Add(Logo, 420, 70, p => p.Label("MURNIVAL", new SKPoint(210, 35), 54, new Color(0.95f, 0.8f, 0.35f),
+            bold: true, outline: new Color(0.2f, 0.05f, 0.25f), outlineWidth: 6));
+    });
 
     private static void Hall(Painter p, bool freeGame)
     {

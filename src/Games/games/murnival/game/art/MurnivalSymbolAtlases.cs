@@ -60,9 +60,9 @@ public static class MurnivalSymbolAtlases
     /// <summary>Registers every symbol atlas that the registry lacks; each is painted on its first load.</summary>
     public static void Register(ResourceRegistry registry)
     {
-        Add(registry, Symbols, b => AddStills(b, false));
-        Add(registry, SymbolsFreeGame, b => AddStills(b, true));
-        Add(registry, Wildcards, b =>
+        PaintedUIAtlas.Register(registry, Symbols, b => AddStills(b, false));
+        PaintedUIAtlas.Register(registry, SymbolsFreeGame, b => AddStills(b, true));
+        PaintedUIAtlas.Register(registry, Wildcards, b =>
         {
             foreach ((_, int wild) in Wilds)
             {
@@ -73,12 +73,12 @@ public static class MurnivalSymbolAtlases
         {
             foreach ((string pair, int first, int second) in Pairs)
             {
-                Add(registry, Animation(pair, freeGame), b =>
+                PaintedUIAtlas.Register(registry, Animation(pair, freeGame), b =>
                 {
                     AddFrames(b, first, freeGame, 0, MurnivalSymbolFrames.WinFrames, MurnivalSymbolFrames.Win);
                     AddFrames(b, second, freeGame, 0, MurnivalSymbolFrames.WinFrames, MurnivalSymbolFrames.Win);
                 });
-                Add(registry, Burst(pair, freeGame), b =>
+                PaintedUIAtlas.Register(registry, Burst(pair, freeGame), b =>
                 {
                     AddFrames(b, first, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst, BurstHeadroom);
                     AddFrames(b, second, freeGame, 0, MurnivalSymbolFrames.BurstFrames, MurnivalSymbolFrames.Burst, BurstHeadroom);
@@ -87,24 +87,10 @@ public static class MurnivalSymbolAtlases
             foreach ((string name, int wild) in Wilds)
             {
                 // Ghost frames count from 1: the ghost's first frame is "_01" and its last "_32".
-                Add(registry, Burst(name, freeGame),
+                PaintedUIAtlas.Register(registry, Burst(name, freeGame),
                     b => AddFrames(b, wild, freeGame, 1, MurnivalSymbolFrames.GhostFrames, MurnivalSymbolFrames.Ghost));
             }
         }
-    }
-
-    private static void Add(ResourceRegistry registry, string path, Action<AtlasBuilder> frames)
-    {
-        if (registry.Exists<UIAtlas>(path))
-        {
-            return;
-        }
-        registry.Register(path, () =>
-        {
-            var builder = new AtlasBuilder();
-            frames(builder);
-            return builder.Build(path).ToUIAtlas(path);
-        });
     }
 
     private static void AddStills(AtlasBuilder builder, bool freeGame)

@@ -95,9 +95,7 @@ public static class OberquintArt
         PaintedTexture.Create("oberquint/frame" + line, 200, 200, p =>
         {
             var rect = new SKRect(8, 8, 192, 192);
-            using var glow = new SKPaint { Color = ArtColors.ToSkia(color with { A = 0.6f }), IsStroke = true, StrokeWidth = 14, IsAntialias = true,
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5) };
-            p.Canvas.DrawRoundRect(rect, 24, 24, glow);
+            p.OutlineGlow(rect, 24, color with { A = 0.6f }, 14, 5);
             p.OutlineRoundRect(rect, 24, color, 7);
             p.OutlineRoundRect(new SKRect(12, 12, 188, 188), 21, Color.White with { A = 0.8f }, 2);
         }));

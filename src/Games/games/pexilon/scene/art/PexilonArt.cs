@@ -28,26 +28,14 @@ public static class PexilonArt
         {
             p.Glow(new SKRect(40, 16, 600, 94), 36, new Color(0.3f, 1, 0.7f, 0.5f), 12);
             p.Label("PEXILON", new SKPoint(340, 56), 84, Gold, bold: true, maxWidth: 500, outline: new Color(0.02f, 0.25f, 0.2f), outlineWidth: 7);
-            p.Canvas.Save();
-            p.Canvas.Translate(10, 4);
-            p.Canvas.Scale(0.85f);
-            PexilonSymbolArt.PaintFruit(new Painter(p.Canvas, PexilonSymbolArt.Size, PexilonSymbolArt.Size), "Melon");
-            p.Canvas.Restore();
+            p.PaintPlaced(10, 4, 0.85f, PexilonSymbolArt.Size, fruit => PexilonSymbolArt.PaintFruit(fruit, "Melon"));
         }));
 
     /// <summary>A golden halo round a cell, drawn additively behind the winning fruit's animation.</summary>
     public static Texture2D WinGlow => ArtCache.Shared.GetOrCreate("pexilon/winglow", () =>
         PaintedTexture.Create("pexilon/winglow", 128, 128, p =>
         {
-            using var halo = new SKPaint
-            {
-                IsAntialias = true,
-                IsStroke = true,
-                StrokeWidth = 12,
-                Color = ArtColors.ToSkia(new Color(1, 0.8f, 0.1f, 0.9f)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
-            };
-            p.Canvas.DrawRoundRect(new SKRect(10, 10, 118, 118), 20, 20, halo);
+            p.OutlineGlow(new SKRect(10, 10, 118, 118), 20, new Color(1, 0.8f, 0.1f, 0.9f), 12, 5);
             p.RadialGradient(new SKPoint(64, 64), 58, new Color(1, 0.8f, 0.2f, 0), new Color(1, 0.8f, 0.2f, 0.3f));
         }));
 }

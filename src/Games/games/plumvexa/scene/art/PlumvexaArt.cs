@@ -49,11 +49,7 @@ public static class PlumvexaArt
             p.Glow(new SKRect(40, 20, 680, 110), 40, new Color(1, 0.5f, 0.9f, 0.6f), 14);
             p.Label("PLUMVEXA", new SKPoint(400, 66), 92, new Color(1, 0.86f, 0.3f), bold: true, maxWidth: 560,
                 outline: new Color(0.35f, 0.05f, 0.3f), outlineWidth: 8);
-            p.Canvas.Save();
-            p.Canvas.Translate(8, 8);
-            p.Canvas.Scale(0.72f);
-            PlumvexaSymbolArt.PaintSymbol(new Painter(p.Canvas, PlumvexaSymbolArt.Size, PlumvexaSymbolArt.Size), "Plum");
-            p.Canvas.Restore();
+            p.PaintPlaced(8, 8, 0.72f, PlumvexaSymbolArt.Size, plum => PlumvexaSymbolArt.PaintSymbol(plum, "Plum"));
         }));
 
     /// <summary>A red halo round a reel cell, brightest at its rim; drawn additively over the symbol.</summary>
@@ -61,15 +57,7 @@ public static class PlumvexaArt
         PaintedTexture.Create("plumvexa/redglow", 128, 128, p =>
         {
             var rect = new SKRect(10, 10, 118, 118);
-            using var halo = new SKPaint
-            {
-                IsAntialias = true,
-                IsStroke = true,
-                StrokeWidth = 14,
-                Color = ArtColors.ToSkia(new Color(1, 0.08f, 0.04f, 0.95f)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
-            };
-            p.Canvas.DrawRoundRect(rect, 18, 18, halo);
+            p.OutlineGlow(rect, 18, new Color(1, 0.08f, 0.04f, 0.95f), 14, 5);
             p.OutlineRoundRect(rect, 18, new Color(1, 0.3f, 0.15f), 3);
             p.RadialGradient(new SKPoint(64, 64), 56, new Color(1, 0.1f, 0.05f, 0), new Color(1, 0.1f, 0.05f, 0.35f));
         }));

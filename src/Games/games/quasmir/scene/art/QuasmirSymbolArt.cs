@@ -7,8 +7,8 @@ public static class QuasmirSymbolArt
 {
     public const string CacheName = "quasmir/symbols";
     public const int Size = FruitArt.Size;
-    public const int SymbolFrames = 4;
-    public const int CellSize = 140;
+
+    public static readonly SymbolStrips Strips = new(Frames: 4, CellSize: 140, PictureSize: 134, Size);
 
     private static readonly SwellingSymbol Swell = new(new Color(1, 0.85f, 1), 74, 0.16f, 0.05f);
 
@@ -26,17 +26,6 @@ public static class QuasmirSymbolArt
         FruitArt.Paint(p, symbolName);
     }
 
-    public static PaintedAtlas Create() => ArtCache.Shared.GetOrCreate(CacheName, () =>
-    {
-        var builder = new AtlasBuilder();
-        foreach (ReelSymbol symbol in QuasmirConfiguration.SYMBOLS)
-        {
-            string name = symbol.Name;
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => PaintStrip(p, name));
-        }
-        return builder.Build(CacheName);
-    });
-
-    private static void PaintStrip(Painter strip, string symbolName) =>
-        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CellSize - 6, Size, (p, frame) => Swell.Paint(p, frame, Card, q => FruitArt.Paint(q, symbolName)));
+    public static PaintedAtlas Create() => Strips.Create(CacheName, QuasmirConfiguration.SYMBOLS,
+        (p, symbolName, frame) => Swell.Paint(p, frame, Card, q => FruitArt.Paint(q, symbolName)));
 }

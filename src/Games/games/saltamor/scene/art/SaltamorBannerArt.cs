@@ -44,10 +44,6 @@ public static class SaltamorBannerArt
     private static void emblem(Painter p)
     {
         p.FillCircle(new SKPoint(60, 45), 40, SaltamorArt.Gold);
-        p.Canvas.Save();
-        p.Canvas.Translate(60 - 34, 45 - 34);
-        p.Canvas.Scale(68f / SaltamorSymbolArt.Size);
-        SaltamorSymbolArt.PaintSymbol(new Painter(p.Canvas, SaltamorSymbolArt.Size, SaltamorSymbolArt.Size), "Bull");
-        p.Canvas.Restore();
+        p.PaintPlaced(60 - 34, 45 - 34, 68f / SaltamorSymbolArt.Size, SaltamorSymbolArt.Size, bull => SaltamorSymbolArt.PaintSymbol(bull, "Bull"));
     }
 }

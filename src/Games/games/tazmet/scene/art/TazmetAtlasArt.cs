@@ -185,15 +185,7 @@ public sealed class TazmetAtlasArt
     private static void FrameRing(Painter p, int step)
     {
         var ring = new SKRect(6, 6, p.Width - 6, p.Height - 6);
-        using var glow = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 6,
-            Color = ArtColors.ToSkia(new Color(1, 0.85f, 0.3f, 0.4f + 0.15f * step)),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2 + step),
-        };
-        p.Canvas.DrawRoundRect(ring, 10, 10, glow);
+        p.OutlineGlow(ring, 10, new Color(1, 0.85f, 0.3f, 0.4f + 0.15f * step), 6, 2 + step);
         p.OutlineRoundRect(ring, 10, White, 4);
     }
 

@@ -108,15 +108,7 @@ public static class TazmetSceneArt
         PaintedTexture.Create("tazmet_button_light", 230, 120, p =>
         {
             var ring = new SKRect(8, 8, 222, 112);
-            using var glow = new SKPaint
-            {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = 6,
-                Color = ArtColors.ToSkia(new Color(1, 0.85f, 0.35f, 0.9f)),
-                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2),
-            };
-            p.Canvas.DrawRoundRect(ring, 18, 18, glow);
+            p.OutlineGlow(ring, 18, new Color(1, 0.85f, 0.35f, 0.9f), 6, 2);
             p.OutlineRoundRect(ring, 18, new Color(1, 0.92f, 0.6f, 1), 2);
         }));
 

@@ -10,13 +10,12 @@ public static class TorvelloAtlasArt
 {
     public const string CacheName = "torvello/atlas";
     public const string FiveOfAKind = "5x";
-    public const int SymbolFrames = 4;
 
-    /// <summary>One cell per symbol frame: as tall as a reel cell, so a symbol needs no centring in it.</summary>
-    public const int CellSize = 190;
-
-    /// <summary>The painted card inside a cell; the rest of the cell stays clear between neighbours.</summary>
-    public const int CardSize = 176;
+    /// <summary>
+    /// One cell per symbol frame, as tall as a reel cell so a symbol needs no centring in it; the painted card inside a
+    /// cell leaves the rest clear between neighbours.
+    /// </summary>
+    public static readonly SymbolStrips Strips = new(Frames: 4, CellSize: 190, PictureSize: 176, TorvelloSymbolArt.Size);
 
     private static readonly Color Gold = new(1, 0.84f, 0.25f), DarkGold = new(0.7f, 0.42f, 0.02f);
 
@@ -28,27 +27,26 @@ public static class TorvelloAtlasArt
         foreach (ReelSymbol symbol in TorvelloConfiguration.SYMBOLS)
         {
             string name = symbol.Name;
-            builder.Add(name, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, false));
-            builder.Add(name + FiveOfAKind, CellSize * SymbolFrames, CellSize, p => paintStrip(p, name, true));
+            Strips.Add(builder, name, (p, frame) => paintFrame(p, frame, name, false));
+            Strips.Add(builder, name + FiveOfAKind, (p, frame) => paintFrame(p, frame, name, true));
         }
         return builder.Build(CacheName);
     });
 
     /// <summary>Frame 0 is the still picture; the later frames let the fruit swell and glow.</summary>
-    private static void paintStrip(Painter strip, string symbolName, bool fiveOfAKind) =>
-        FrameStrip.Scaled(strip, SymbolFrames, CellSize, CardSize, TorvelloSymbolArt.Size, (p, frame) =>
+    private static void paintFrame(Painter p, int frame, string symbolName, bool fiveOfAKind)
+    {
+        if (fiveOfAKind)
         {
-            if (fiveOfAKind)
-            {
-                goldCard(p, frame);
-                Swell.PaintSwollen(p, frame, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
-                badge(p);
-            }
-            else
-            {
-                Swell.Paint(p, frame, TorvelloSymbolArt.Card, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
-            }
-        });
+            goldCard(p, frame);
+            Swell.PaintSwollen(p, frame, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
+            badge(p);
+        }
+        else
+        {
+            Swell.Paint(p, frame, TorvelloSymbolArt.Card, q => TorvelloSymbolArt.PaintFruit(q, symbolName));
+        }
+    }
 
     /// <summary>A gold-rimmed card whose sparkles move round from frame to frame.</summary>
     private static void goldCard(Painter p, int frame)
