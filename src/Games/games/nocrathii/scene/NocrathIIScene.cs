@@ -10,7 +10,7 @@ public static class NocrathIIScene
 {
     public const string Name = "NocrathII";
 
-    /// <summary>Between the rolling symbols (0) and the win lines (-10) the window's masks: the scenery drawn again round the window.</summary>
+    /// <summary>The masks stand between the rolling symbols (0) and the win lines (-10): the scenery drawn again round the window.</summary>
     public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 118, Cell: NocrathIISymbolArt.Size, ReelsY: 0, Velocity: 2200) { MaskZ = -5 };
 
     public const string WinLineTemplate = "NocrathIIWinLine";
