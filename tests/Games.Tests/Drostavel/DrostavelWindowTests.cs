@@ -55,7 +55,7 @@ public sealed class DrostavelWindowTests
         foreach ((int line, int row, bool bent) in Tags)
         {
             Color color = DrostavelWinLinesArt.LineColors[line - 1];
-            float y = DrostavelScene.ReelsY + (1 - row) * (DrostavelScene.Cell + (bent ? DrostavelWinLinesArt.TagSize + 6 : 0));
+            float y = DrostavelScene.Layout.ReelsY + (1 - row) * (DrostavelScene.Layout.Cell + (bent ? DrostavelWinLinesArt.TagSize + 6 : 0));
             foreach (int side in new[] { -1, 1 })
             {
                 SKPointI tag = ScreenOf(new Vector2(side * DrostavelScene.WinLineTexWidth / 2f, y));
@@ -82,7 +82,7 @@ public sealed class DrostavelWindowTests
         };
         for (int reel = 0; reel < 5; reel++)
         {
-            SKPointI at = ScreenOf(new Vector2((reel - 2) * DrostavelScene.Cell, DrostavelScene.IndicatorsY));
+            SKPointI at = ScreenOf(new Vector2((reel - 2) * DrostavelScene.Layout.Cell, DrostavelScene.IndicatorsY));
             checks.Add(reel == 0
                 ? ("reel 1's indicator is lit for the first knights", Around(at, 24), p => Saturated(p) && p.Blue > p.Red, 400)
                 : ($"reel {reel + 1}'s indicator waits unlit", Around(at, 24), Grey, 300));

@@ -35,7 +35,7 @@ public sealed class HelvaduneIIWindowTests
         for (int line = 1; line <= 5; line++)
         {
             Color colour = HVIIWinLinesArt.Colours[line - 1];
-            SKPointI tag = ScreenOf(new Vector2(tagX, HelvaduneIIScene.ReelsY + tagY[line - 1]));
+            SKPointI tag = ScreenOf(new Vector2(tagX, HelvaduneIIScene.Layout.ReelsY + tagY[line - 1]));
             checks.Add(($"line {line}'s tag is shown", new SKRectI(tag.X - 18, tag.Y - 18, tag.X + 18, tag.Y + 18), p => SameHue(p, colour), 200));
         }
         AssertRegions(shot, checks);

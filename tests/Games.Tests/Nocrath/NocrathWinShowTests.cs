@@ -57,7 +57,7 @@ public sealed class NocrathWinShowTests : IDisposable
         Assert.True(heights.Count >= 3, "the symbols shake");
         mGame.Host.StepSeconds(SoundsScript.GetClipLength(bell));
         // back on its cell; the win show may raise it nearer
-        Assert.Equal((0f, 3 * NocrathScene.Cell), (corner.Transform.LocalPosition.X, corner.Transform.LocalPosition.Y));
+        Assert.Equal((0f, 3 * NocrathScene.Layout.Cell), (corner.Transform.LocalPosition.X, corner.Transform.LocalPosition.Y));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
     }
 
     private static Vector3 CellCentre(Point cell) =>
-        new(SaltamorReelsScript.GetXpositions()[cell.X], SaltamorScene.ReelsY + (1 - cell.Y) * SaltamorScene.Cell, 0);
+        new(SaltamorReelsScript.GetXpositions()[cell.X], SaltamorScene.Layout.ReelsY + (1 - cell.Y) * SaltamorScene.Layout.Cell, 0);
 
     /// <summary>A Start pressed while a free game shows its win is taken: the next free game starts once the show is over.</summary>
     [Fact]

@@ -35,7 +35,7 @@ public class SaltamorWindowTests
         for (int line = 1; line <= 10; line++)
         {
             Color color = SaltamorWinLinesArt.LineColors[line - 1];
-            SKPointI tag = ShotPixels.ScreenOf(new Vector2(-487, SaltamorScene.ReelsY + TagLift[line]));
+            SKPointI tag = ShotPixels.ScreenOf(new Vector2(-487, SaltamorScene.Layout.ReelsY + TagLift[line]));
             checks.Add(($"line {line}'s tag", new SKRectI(tag.X - 22, tag.Y - 22, tag.X + 22, tag.Y + 22), p => ShotPixels.SameHue(p, color), 150));
             checks.Add(($"line {line} crosses the reels", ReelWindow, p => ShotPixels.SameHue(p, color), 1_000));
         }
@@ -63,7 +63,7 @@ public class SaltamorWindowTests
 
     private static SKRectI Cell(int reel, int row)
     {
-        SKPointI centre = ShotPixels.ScreenOf(new Vector2((reel - 2) * SaltamorScene.Cell, SaltamorScene.ReelsY + (1 - row) * SaltamorScene.Cell));
+        SKPointI centre = ShotPixels.ScreenOf(new Vector2((reel - 2) * SaltamorScene.Layout.Cell, SaltamorScene.Layout.ReelsY + (1 - row) * SaltamorScene.Layout.Cell));
         return new SKRectI(centre.X - 85, centre.Y - 85, centre.X + 85, centre.Y + 85);
     }
 

@@ -211,7 +211,7 @@ public sealed class SkarnethChainTests : IDisposable
     private sealed class PlacedSource : ISceneSource
     {
         public SceneDefinition? Find(string name) => name == SkarnethScene.Name
-            ? new SceneDefinition(SkarnethScene.Name, SkarnethScene.BuildIndex, scene => SkarnethScene.Build(scene, typeof(SkarnethPlacedMachine).FullName!))
+            ? new SceneDefinition(SkarnethScene.Name, SkarnethScene.Layout.BuildIndex, scene => SkarnethScene.Build(scene, typeof(SkarnethPlacedMachine).FullName!))
             : null;
 
         public IEnumerable<string> Names => [SkarnethScene.Name];

@@ -71,7 +71,7 @@ public class TorvelloReelsTests : IDisposable
             {
                 Assert.True(Reel(reel).FirstRollOver);
                 Assert.Equal(5, Reel(reel).StripLength);
-                Assert.Equal(TorvelloScene.ReelsY - 2 * TorvelloScene.Cell, Reel(reel).Transform.LocalPosition.Y, 3);
+                Assert.Equal(TorvelloScene.Layout.ReelsY - 2 * TorvelloScene.Layout.Cell, Reel(reel).Transform.LocalPosition.Y, 3);
             }
             mGame.StepUntilIdle();
         }

@@ -209,7 +209,7 @@ public class TorvelloSceneTests : IDisposable
     [Fact]
     public void TheSceneValuesReachTheReelsAndLinesAndASecondGameScriptIsRefused()
     {
-        Assert.Equal((int)TorvelloScene.Cell, TorvelloReelGameScript.GetSymbolHeight());
+        Assert.Equal((int)TorvelloScene.Layout.Cell, TorvelloReelGameScript.GetSymbolHeight());
         Assert.Equal([(1, 0), (2, 1), (3, 2), (4, 3), (5, 4)], TorvelloReelGameScript.getLineIdNumber());
 
         new GameObject("Second").AddComponent<TorvelloReelGameScript>();

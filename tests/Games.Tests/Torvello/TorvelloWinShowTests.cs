@@ -160,12 +160,12 @@ public class TorvelloWinShowTests : IDisposable
         {
             GameObject line = mGame.Host.FindAny("WinLines/" + i)!;
             LineData data = TorvelloLineData5QVR.ALL[i];
-            Assert.Equal(TorvelloScene.ReelsY + TorvelloWinLinesArt.LineCentreY(data, TorvelloScene.Cell), line.Transform.Position.Y, 3);
+            Assert.Equal(TorvelloScene.Layout.ReelsY + TorvelloWinLinesArt.LineCentreY(data, TorvelloScene.Layout.Cell), line.Transform.Position.Y, 3);
             Assert.Equal((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), line.GetComponent<SpriteScript>()!.TextureName);
             Vector3 left = line.Transform.Find("Nr_Left")!.Position, right = line.Transform.Find("Nr_Right")!.Position;
             Assert.Equal((-505f, 505f), (left.X, right.X));
             // a row line's tags on its row's centre, a V line's a little above its end rows' centre
-            float endRow = TorvelloScene.ReelsY + (1 - data.Points[0].Y) * TorvelloScene.Cell;
+            float endRow = TorvelloScene.Layout.ReelsY + (1 - data.Points[0].Y) * TorvelloScene.Layout.Cell;
             float lift = data.Points.Select(p => p.Y).Distinct().Count() > 1 ? TorvelloScene.VTagLift : 0;
             Assert.Equal((endRow + lift, endRow + lift), (left.Y, right.Y));
             Assert.Equal(line.Transform.Position.Z - 1, left.Z, 3);
@@ -173,7 +173,7 @@ public class TorvelloWinShowTests : IDisposable
             {
                 zyq.server.gamingbase.slotmachine.line.Point cell = lineSet.Lines[i].LineData.Points[reel];
                 Vector3 frame = line.Transform.Find("Frame" + reel)!.Position;
-                Assert.Equal(new Vector3(xs[cell.X], TorvelloScene.ReelsY + (1 - cell.Y) * TorvelloScene.Cell, -(i + 50)), frame);
+                Assert.Equal(new Vector3(xs[cell.X], TorvelloScene.Layout.ReelsY + (1 - cell.Y) * TorvelloScene.Layout.Cell, -(i + 50)), frame);
             }
         }
     }

@@ -35,7 +35,7 @@ public sealed class YrmaFreeGameSceneTests : IDisposable
             }
             return YrmaSceneHost.Stage.Counter is not null;
         }, 20000, "the counter of the free games");
-        Assert.True(heights.Max() > Screen.Height / 2f && heights.Contains(YrmaScene.ReelsY), "the banner slides in from above to the reels");
+        Assert.True(heights.Max() > Screen.Height / 2f && heights.Contains(YrmaScene.Layout.ReelsY), "the banner slides in from above to the reels");
         Assert.Equal((1L, 10L), (YrmaSceneHost.Stage.Counter!.Round, YrmaSceneHost.Stage.Counter.Total));
         mScene.StepUntilFreeGameIdle();
         Assert.Contains(YrmaSounds.ShieldIn, mScene.TakeSounds());

@@ -39,7 +39,7 @@ public sealed class YrmaWindowTests
         for (int line = 1; line <= 20; line++)
         {
             Color color = YrmaWinLinesArt.ColorOf(line);
-            SKPointI tag = ScreenOf(new Vector2(line <= 10 ? -447 : 447, YrmaScene.ReelsY + 1.5f * YrmaScene.Cell - 25.5f - (line - 1) % 10 * 51));
+            SKPointI tag = ScreenOf(new Vector2(line <= 10 ? -447 : 447, YrmaScene.Layout.ReelsY + 1.5f * YrmaScene.Layout.Cell - 25.5f - (line - 1) % 10 * 51));
             checks.Add(($"line {line}'s tag is shown", new SKRectI(tag.X - 20, tag.Y - 20, tag.X + 20, tag.Y + 20), p => SameHue(p, color), 200));
         }
         AssertRegions(shot, checks);

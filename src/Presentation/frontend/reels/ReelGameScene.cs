@@ -7,7 +7,7 @@ namespace SlotKiosk.Presentation.Frontend;
 /// line set and test pictures, the reel template and reel set, the masks over the rolling symbols, the game script's
 /// object and the touch input. A game's scene calls them in its own order and adds what is its own.
 /// </summary>
-public static class ReelGameScene
+public static partial class ReelGameScene
 {
     /// <summary>
     /// The start of every reel game's scene: the pixel camera clearing to <paramref name="clear"/>, the scene's

@@ -70,6 +70,6 @@ public static class AmbrosettLotteryTemplates
         lights.EndFrameNr = AmbrosettLotteryArt.BannerFrames - 1;
         lights.TimePerFrame = 0.25f;
         AddValues(root, prizes, -28, AmbrosettReelGameScript.LotteryValuePrefix);
-        root.SetLayerRecursively(AmbrosettScene.ReelsLayer);
+        root.SetLayerRecursively(AmbrosettScene.Layout.ReelsLayer);
     }
 }

@@ -13,9 +13,9 @@ public static class AmbrosettScatterFrameTemplate
         {
             templates.Register(Name, root =>
             {
-                root.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(AmbrosettScene.Cell + 6, AmbrosettScene.Cell + 6, new Rect(0, 0, 1, 1));
+                root.AddComponent<MeshFilter>().SharedMesh = QuadMesh.Create(AmbrosettScene.Layout.Cell + 6, AmbrosettScene.Layout.Cell + 6, new Rect(0, 0, 1, 1));
                 root.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Transparent) { Name = Name, MainTexture = AmbrosettArt.ScatterFrame };
-                root.Layer = AmbrosettScene.ReelsLayer;
+                root.Layer = AmbrosettScene.Layout.ReelsLayer;
             });
         }
     }

@@ -7,18 +7,14 @@ namespace SlotKiosk.Games.Ambrosett;
 public static class AmbrosettScene
 {
     public const string Name = "Ambrosett";
-    public const int BuildIndex = 112;
-    public const float Cell = 170;
+
     // high enough that the frame's bottom rim stays clear of the panel's captions
-    public const float ReelsY = 56;
-    public const float PanelY = -420;
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 112, Cell: 170, ReelsY: 56, Velocity: 2400);
+
     public const float LotteryY = 430;
     public const float LotteryZ = -80;
     public const string WildTemplateSuffix = AmbrosettSymbolScript.WildMark;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
     public const float TilesZ = 10;
-    public const float WindowTop = ReelsY + Cell * 1.5f, WindowBottom = ReelsY - Cell * 1.5f;
 
     /// <summary>Width of a line graphic; its tags stand at its two ends, just outside the reel frame.</summary>
     public const int WinLineTexWidth = 960;
@@ -26,9 +22,7 @@ public static class AmbrosettScene
     /// <summary>Height between tags that share a side and a row.</summary>
     public const float TagStep = 44;
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("AmbrosettReel", Cell, ReelsY, ReelsLayer, 2400);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(AmbrosettGamblingMachine).FullName!);
 
@@ -42,8 +36,8 @@ public static class AmbrosettScene
         AmbrosettLotteryTemplates.Register(templates);
         AmbrosettScatterFrameTemplate.Register(templates);
         ReelGameScene.Background(AmbrosettArt.Background);
-        MeshRenderer reelFrame = ReelGameScene.ReelFrame(AmbrosettArt.ReelFrame, Cell, ReelsY, ReelsLayer, 44);
-        SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, FrontZ), AmbrosettArt.Gold);
+        MeshRenderer reelFrame = ReelGameScene.ReelFrame(AmbrosettArt.ReelFrame, Layout, 44);
+        SceneQuads.Text("Title", "Ambrosett", 80, new Vector3(0, 440, Layout.FrontZ), AmbrosettArt.Gold);
         AmbrosettSounds.Create();
         AmbrosettAtlas.Create();
 
@@ -52,12 +46,12 @@ public static class AmbrosettScene
         GameObject tiles = BuildTiles();
         BuildReels(facadeObject, tiles);
         BuildWindowMasks();
-        ReelGameScene.FrameRims(reelFrame, WindowTop, WindowBottom, MaskZ - 1);
+        ReelGameScene.FrameRims(reelFrame, Layout.Reels.WindowTop, Layout.Reels.WindowBottom, Layout.MaskZ - 1);
         BuildWinLines();
 
         ReelGameScene.Script<AmbrosettReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, AmbrosettPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, AmbrosettPaytableTemplate.Name);
             game.Lottery = SceneManager.Template(AmbrosettLotteryTemplates.Five);
             game.Lottery_4 = SceneManager.Template(AmbrosettLotteryTemplates.Four);
             game.Lottery_3 = SceneManager.Template(AmbrosettLotteryTemplates.Three);
@@ -67,7 +61,7 @@ public static class AmbrosettScene
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
-    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Layout.Cell, Layout.ReelsY + (1 - row) * Layout.Cell);
 
     /// <summary>"SymbolBackgrounds": one child per reel, each with a tile per row, top first, behind the symbols.</summary>
     private static GameObject BuildTiles()
@@ -81,10 +75,10 @@ public static class AmbrosettScene
             {
                 Vector2 centre = CellCentre(reel, row);
                 SceneQuads.Quad(row.ToString(System.Globalization.CultureInfo.InvariantCulture), AmbrosettArt.SymbolTile,
-                    Cell - 4, Cell - 4, new Vector3(centre.X, centre.Y, 0), column);
+                    Layout.Cell - 4, Layout.Cell - 4, new Vector3(centre.X, centre.Y, 0), column);
             }
         }
-        tiles.SetLayerRecursively(ReelsLayer);
+        tiles.SetLayerRecursively(Layout.ReelsLayer);
         return tiles;
     }
 
@@ -99,12 +93,12 @@ public static class AmbrosettScene
             {
                 ReelGameScene.SymbolSprite(obj, AmbrosettAtlas.Atlas, AmbrosettAtlas.Animations, name, name + AmbrosettAtlas.AnimationSuffix);
                 obj.AddComponent<AmbrosettSymbolScript>();
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<AmbrosettReelScript>(Layout.Reels,
             AmbrosettConfiguration.SYMBOLS.Select(TemplateOf));
-        ReelGameScene.Reels<AmbrosettReelsScript>(parent, Reels, reels => reels.SymbolBackgrounds = tiles);
+        ReelGameScene.Reels<AmbrosettReelsScript>(parent, Layout.Reels, reels => reels.SymbolBackgrounds = tiles);
     }
 
     /// <summary>The wild's template carries "Spiral" in its name, so its copies keep their look through the win shows.</summary>
@@ -118,10 +112,10 @@ public static class AmbrosettScene
     private static void BuildWinLines()
     {
         AmbrosettWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
-        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<AmbrosettWinLinesScript, AmbrosettWinLineScript>(ReelsLayer, ReelsY, AmbrosettWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("AmbrosettWinLinesAtlas", AmbrosettWinLinesArt.Create(Layout.Cell, WinLineTexWidth));
+        ReelGameScene.WinLines<AmbrosettWinLinesScript, AmbrosettWinLineScript>(Layout.ReelsLayer, Layout.ReelsY, AmbrosettWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
         {
-            lines.WinLinePos = WinLineArt.Positions(AmbrosettLineData5QVR.LINES, Cell);
+            lines.WinLinePos = WinLineArt.Positions(AmbrosettLineData5QVR.LINES, Layout.Cell);
             lines.TagsPositions = [.. AmbrosettLineData5QVR.LINES.Select(TagsOf)];
             lines.DefaultFrame = SceneManager.Template(AmbrosettScatterFrameTemplate.Name);
         });
@@ -136,7 +130,7 @@ public static class AmbrosettScene
             LineData[] sharing = [.. AmbrosettLineData5QVR.LINES.Where(other => other.Points[end].Y == row)];
             int slot = Array.IndexOf(sharing, line);
             float offset = (slot - (sharing.Length - 1) / 2f) * TagStep;
-            return new Vector3(x, ReelsY + (1 - row) * Cell - offset, -1 - 0.1f * (line.LineNumber - 1));
+            return new Vector3(x, Layout.ReelsY + (1 - row) * Layout.Cell - offset, -1 - 0.1f * (line.LineNumber - 1));
         }
         float half = WinLineTexWidth / 2;
         return new TagsPositionHolder
@@ -148,10 +142,10 @@ public static class AmbrosettScene
 
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
     private static void BuildWindowMasks() =>
-        ReelGameScene.WindowMasks(WindowTop, WindowBottom, MaskZ, new Color(0.07f, 0.05f, 0.16f));
+        ReelGameScene.WindowMasks(Layout, new Color(0.07f, 0.05f, 0.16f));
 
     // a lottery prize or a collected top win counts up in two seconds, whatever its size
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
         GamePanel.Digits("ambrosett/digits", new Color(1, 0.88f, 0.35f)), new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
 }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Ambrosett;
 public sealed class AmbrosettSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == AmbrosettScene.Name ? new SceneDefinition(AmbrosettScene.Name, AmbrosettScene.BuildIndex, AmbrosettScene.Build) : null;
+        name == AmbrosettScene.Name ? new SceneDefinition(AmbrosettScene.Name, AmbrosettScene.Layout.BuildIndex, AmbrosettScene.Build) : null;
 
     public IEnumerable<string> Names => [AmbrosettScene.Name];
 

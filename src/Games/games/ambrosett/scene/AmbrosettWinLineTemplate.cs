@@ -9,5 +9,5 @@ public static class AmbrosettWinLineTemplate
     public const string Name = "AmbrosettWinLine";
 
     public static void Register(TemplateRegistry templates) =>
-        WinLineTemplate.Register<AmbrosettWinLineScript>(templates, Name, AmbrosettScene.ReelsLayer);
+        WinLineTemplate.Register<AmbrosettWinLineScript>(templates, Name, AmbrosettScene.Layout.ReelsLayer);
 }

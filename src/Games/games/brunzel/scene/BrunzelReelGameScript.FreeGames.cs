@@ -193,7 +193,7 @@ public sealed partial class BrunzelReelGameScript
             foreach (int x in BrunzelReelsScript.GetXpositions())
             {
                 GameObject glitter = GameObject.Instantiate(reelGlitter);
-                glitter.Transform.Position = new Vector3(x, BrunzelScene.ReelsY, BrunzelScene.GlitterZ);
+                glitter.Transform.Position = new Vector3(x, BrunzelScene.Layout.ReelsY, BrunzelScene.GlitterZ);
                 glitter.GetComponent<SpriteFrameAniScript>()?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
                 glitters.Add(glitter);
             }

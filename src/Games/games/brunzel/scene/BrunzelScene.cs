@@ -11,25 +11,22 @@ namespace SlotKiosk.Games.Brunzel;
 public static class BrunzelScene
 {
     public const string Name = "Brunzel";
-    public const int BuildIndex = 124;
-    public const float Cell = BrunzelReelScript.Height;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 124, Cell: BrunzelReelScript.Height, ReelsY: 40, Velocity: 2000) { MaskZ = -33 };
+
     public const int ReelStep = BrunzelEffectsArt.ReelStep;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
     public const string WinLineTemplateName = "BrunzelWinLine";
     public const string WildTemplate = "BrunzelWild";
     public const string WandTemplate = "BrunzelWand";
     public const string GlitterTemplate = "BrunzelGlitter";
     public const string ReelsHolderName = "BrunzelReels";
-    public const float BackgroundZ = 500, MaskZ = -33, ReelMaskZ = -34, LinesZ = -36, FrameZ = -40, BigFrameZ = -41,
-        GlitterZ = -45, FrontZ = -60, BannerZ = -70, EndZ = -72, WandZ = -80;
+    public const float BackgroundZ = 500, ReelMaskZ = -34, LinesZ = -36, FrameZ = -40, BigFrameZ = -41,
+        GlitterZ = -45, BannerZ = -70, EndZ = -72, WandZ = -80;
     public const float LogoY = 420, CounterY = 320, SelectorX = -640;
     public const float TagStep = BrunzelEffectsArt.TagSize + 2;
     public const float NrOffset = 24;
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("BrunzelReel", Cell, ReelsY, ReelsLayer, 2000);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static readonly Key LineSelectorKey = Key.L;
     public static readonly Vector3 ReelsHolderHome = new(0, 0, 10);
@@ -37,12 +34,12 @@ public static class BrunzelScene
     /// <summary>Objects face along +z: "towards the viewer" is against it.</summary>
     public static readonly Vector3 Forward = new(0, 0, 1);
 
-    public static float WindowTop => ReelsY + Cell * 1.5f;
+    public static float WindowTop => Layout.Reels.WindowTop;
 
-    public static float WindowBottom => ReelsY - Cell * 1.5f;
+    public static float WindowBottom => Layout.Reels.WindowBottom;
 
     /// <summary>The height of a row's centre, row 0 at the top.</summary>
-    public static float RowY(int row) => ReelsY + (1 - row) * Cell;
+    public static float RowY(int row) => Layout.ReelsY + (1 - row) * Layout.Cell;
 
     public static void Build(Scene scene) => Build(scene, typeof(BrunzelGamblingMachine).FullName!);
 
@@ -61,16 +58,16 @@ public static class BrunzelScene
         GameObject facadeObject = ReelGameScene.Facade<BrunzelLineSet, BrunzelTestMatrixSet>(Name, gamblingMachineTypeName);
         facadeObject.AddComponent<BrunzelMatrixInjection>();
         BuildReels(facadeObject, symbols);
-        SpriteScript reelMask = Sprite("ReelMask", effects, BrunzelEffectsArt.Mask, new Vector3(0, ReelsY, ReelMaskZ));
+        SpriteScript reelMask = Sprite("ReelMask", effects, BrunzelEffectsArt.Mask, new Vector3(0, Layout.ReelsY, ReelMaskZ));
         BuildWinLines(effects);
         RegisterTemplates(symbols, effects);
-        SpriteScript logo = Sprite("Logo", effects, BrunzelEffectsArt.Logo, new Vector3(0, LogoY, FrontZ));
+        SpriteScript logo = Sprite("Logo", effects, BrunzelEffectsArt.Logo, new Vector3(0, LogoY, Layout.FrontZ));
         Animate(logo, 1, 140, 0.07f);
         Texture2D fgDigits = ArtCache.Shared.GetOrCreate("brunzel/fg-digits", () => DigitStrip.Create("brunzel/fg-digits", 26, 40, new Color(1, 0.85f, 0.35f), outline: Color.Black));
 
         ReelGameScene.Script<BrunzelReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, BrunzelPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, BrunzelPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(BrunzelInfoScript.TemplateName);
             game.LineSelector = LineSelector(effects, scriptObject);
             game.Logo = logo.GameObject;
@@ -110,7 +107,7 @@ public static class BrunzelScene
             MeshRenderer half = SceneQuads.Quad(name, texture, w, h, new Vector3(0, top ? h / 2 : -h / 2, z), null, new Color(1, 1, 1, alpha));
             float lower = top ? WindowTop : -h, upper = top ? h : WindowBottom;
             float v0 = top ? (lower) / h : (lower + h) / h, v1 = top ? upper / h : (upper + h) / h;
-            MeshRenderer band = SceneQuads.Quad(name + " band", texture, w, upper - lower, new Vector3(0, (lower + upper) / 2, MaskZ + (z < BackgroundZ ? -0.5f : 0)));
+            MeshRenderer band = SceneQuads.Quad(name + " band", texture, w, upper - lower, new Vector3(0, (lower + upper) / 2, Layout.MaskZ + (z < BackgroundZ ? -0.5f : 0)));
             band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(w, upper - lower, new Rect(0, v0, 1, v1 - v0));
             band.SharedMaterial = half.SharedMaterial;
             band.GameObject.Transform.SetParent(half.Transform, keepWorldPose: true);
@@ -139,43 +136,43 @@ public static class BrunzelScene
                 animation.NrOfFramesToPlay = 0;
                 animation.EndFrameNr = (name == "HAT" ? BrunzelAtlasArt.HatRestFrame : BrunzelAtlasArt.SymbolFrames) - 1;
                 obj.AddComponent<BrunzelSymbolScript>();
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<BrunzelReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<BrunzelReelScript>(Layout.Reels,
             BrunzelConfiguration.SYMBOLS.Select(s => s.Name));
         var holder = new GameObject(ReelsHolderName, parent);
         holder.Transform.LocalPosition = ReelsHolderHome;
-        holder.Layer = ReelsLayer;
-        ReelGameScene.Reels<BrunzelReelsScript>(holder, Reels,
+        holder.Layer = Layout.ReelsLayer;
+        ReelGameScene.Reels<BrunzelReelsScript>(holder, Layout.Reels,
             reels => reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (i - 2) * ReelStep)]);
     }
 
     /// <summary>The ten lines over the window, their tags beside it stacked by the row they start or end on, the big frame.</summary>
     private static void BuildWinLines(TexAtlasScript effects)
     {
-        WinLineTemplate.Register<BrunzelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<BrunzelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         linesObject.Transform.LocalPosition = new Vector3(0, 0, LinesZ);
         BrunzelWinLinesScript lines = linesObject.AddComponent<BrunzelWinLinesScript>();
         LineData[] data = BrunzelConfiguration.PAY_LINES;
         lines.WinLine = SceneManager.Template(WinLineTemplateName);
         lines.WinLineTexAtlas = effects;
         lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
+        lines.YposOffset = Layout.ReelsY;
         lines.WinLineTexWidth = ReelStep * 5 + 20;
         lines.NrOffset = NrOffset;
-        lines.WinLinePos = WinLineArt.Positions(data, Cell);
+        lines.WinLinePos = WinLineArt.Positions(data, Layout.Cell);
         lines.WinLineMaterial = [.. data.Select((_, i) => BrunzelEffectsArt.LinePrefix + (i + 1))];
-        lines.WinTagLeftOffset = [.. data.Select((line, i) => TagY(data, i, 0) - ReelsY - WinLineArt.LineCentreY(line, Cell))];
-        lines.WinTagRightOffset = [.. data.Select((line, i) => TagY(data, i, line.Points.Count - 1) - ReelsY - WinLineArt.LineCentreY(line, Cell))];
+        lines.WinTagLeftOffset = [.. data.Select((line, i) => TagY(data, i, 0) - Layout.ReelsY - WinLineArt.LineCentreY(line, Layout.Cell))];
+        lines.WinTagRightOffset = [.. data.Select((line, i) => TagY(data, i, line.Points.Count - 1) - Layout.ReelsY - WinLineArt.LineCentreY(line, Layout.Cell))];
         var tags5 = new GameObject("line5Tags", linesObject);
-        tags5.Transform.LocalPosition = new Vector3(SelectorX, ReelsY - 70, FrontZ - LinesZ);
+        tags5.Transform.LocalPosition = new Vector3(SelectorX, Layout.ReelsY - 70, Layout.FrontZ - LinesZ);
         SceneQuads.Text("line5Tags text", "Linien 1-5", 24, Vector3.Zero, new Color(1, 0.85f, 0.35f), tags5);
         lines.line5Tags = tags5;
-        SpriteScript big = Sprite("bigFrame", effects, BrunzelEffectsArt.BigFramePrefix + "5er", new Vector3(0, ReelsY, BigFrameZ - LinesZ), linesObject);
+        SpriteScript big = Sprite("bigFrame", effects, BrunzelEffectsArt.BigFramePrefix + "5er", new Vector3(0, Layout.ReelsY, BigFrameZ - LinesZ), linesObject);
         Animate(big, 0, BrunzelEffectsArt.BigFrameFrames - 1, 0.1f, pingPong: true);
         lines.bigFrame = big.GameObject;
         linesObject.SetActive(true);
@@ -193,7 +190,7 @@ public static class BrunzelScene
         {
             SpriteScript sprite = AddSprite(root, symbols, BrunzelAtlasArt.MiddlePrefix + "BALL");
             Animation(root, sprite, 0, BrunzelAtlasArt.MiddleOpenEnd, 0.05f).NrOfFramesToPlay = 15;
-            root.Layer = ReelsLayer;
+            root.Layer = Layout.ReelsLayer;
         });
         templates.Register(WandTemplate, root =>
         {
@@ -203,19 +200,19 @@ public static class BrunzelScene
             wandScript.anim = [.. Enumerable.Range(1, BrunzelEffectsArt.WandSegments).Select(i => BrunzelEffectsArt.WandPrefix + i)];
             wandScript.sprite = sprite;
             wandScript.animScript = animation;
-            root.Layer = ReelsLayer;
+            root.Layer = Layout.ReelsLayer;
         });
         templates.Register(GlitterTemplate, root =>
         {
             SpriteScript sprite = AddSprite(root, effects, BrunzelEffectsArt.Glitter);
             Animation(root, sprite, 0, BrunzelEffectsArt.GlitterFrames - 1, 0.06f).NrOfFramesToPlay = BrunzelEffectsArt.GlitterFrames - 1;
-            root.Layer = ReelsLayer;
+            root.Layer = Layout.ReelsLayer;
         });
     }
 
     private static SpriteScript LineSelector(TexAtlasScript effects, GameObject receiver)
     {
-        SpriteScript sprite = Sprite(BrunzelReelGameScript.LineSelectorButton, effects, BrunzelEffectsArt.LineSelector, new Vector3(SelectorX, ReelsY, FrontZ));
+        SpriteScript sprite = Sprite(BrunzelReelGameScript.LineSelectorButton, effects, BrunzelEffectsArt.LineSelector, new Vector3(SelectorX, Layout.ReelsY, Layout.FrontZ));
         GameObject obj = sprite.GameObject;
         obj.SetActive(false);
         obj.AddComponent<BoxCollider>();
@@ -240,9 +237,9 @@ public static class BrunzelScene
             TextTexture = BrunzelEffectsArt.BannerText,
             MakeNumber = root => SpriteDigitsFactory.Create("fg_StartBannerNumber", root, 2, digits, 0, d => d.HideUnusedDigitsFlag = true),
         });
-        banner.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
+        banner.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BannerZ);
         banner.Number?.GameObject.SetActive(false);
-        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.GameObject.SetLayerRecursively(Layout.ReelsLayer);
         banner.Hide();
         return banner;
     }
@@ -250,7 +247,7 @@ public static class BrunzelScene
     /// <summary>The counter plate above the reels: "Spiel n von m", the balls below; a <see cref="FreeGameCounter"/> on it.</summary>
     private static void BuildCounter(BrunzelReelGameScript game, TexAtlasScript effects, Texture2D digits)
     {
-        SpriteScript plate = Sprite("fgGameVon", effects, BrunzelEffectsArt.CounterPlate, new Vector3(0, CounterY, FrontZ));
+        SpriteScript plate = Sprite("fgGameVon", effects, BrunzelEffectsArt.CounterPlate, new Vector3(0, CounterY, Layout.FrontZ));
         GameObject root = plate.GameObject;
         game.currentRound = Digits("currentRound", root, digits, 3, new Vector3(-12, 22, -0.1f));
         game.totalRounds = Digits("totalRounds", root, digits, 3, new Vector3(120, 22, -0.1f));
@@ -258,7 +255,7 @@ public static class BrunzelScene
         FreeGameCounter counter = root.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = "currentRound";
         counter.TotalDigitsName = "totalRounds";
-        root.SetLayerRecursively(ReelsLayer);
+        root.SetLayerRecursively(Layout.ReelsLayer);
         root.SetActive(false);
         game.fgGameVon = counter;
     }
@@ -266,7 +263,7 @@ public static class BrunzelScene
     private static void BuildEndBanner(BrunzelReelGameScript game, TexAtlasScript effects, Texture2D digits)
     {
         var root = new GameObject("FGEnd_Object");
-        root.Transform.LocalPosition = new Vector3(0, ReelsY, EndZ);
+        root.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, EndZ);
         SpriteScript plate = Sprite("EndBanner", effects, BrunzelEffectsArt.EndPlate, Vector3.Zero, root);
         plate.Transform.LocalScale = Vector3.Zero;
         SpriteScript text = Sprite("EndBanner1", effects, BrunzelEffectsArt.EndLost, new Vector3(0, 40, -1), root);
@@ -275,7 +272,7 @@ public static class BrunzelScene
         // the series' win centred under the banner's text, however many places it takes, and as large as a display's
         game.FG_WinDigits.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
         game.FG_WinDigits.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
-        root.SetLayerRecursively(ReelsLayer);
+        root.SetLayerRecursively(Layout.ReelsLayer);
         root.SetActive(false);
         game.FGEnd_Object = root;
     }
@@ -295,7 +292,7 @@ public static class BrunzelScene
     {
         var obj = new GameObject(name, parent);
         obj.Transform.LocalPosition = position;
-        obj.Layer = ReelsLayer;
+        obj.Layer = Layout.ReelsLayer;
         SpriteScript sprite = AddSprite(obj, atlas, texture);
         sprite.Apply();
         return sprite;
@@ -326,7 +323,7 @@ public static class BrunzelScene
         return animation;
     }
 
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.2f, 0.4f), new Color(0.55f, 0.35f, 0.1f), new Color(0.3f, 0.15f, 0.6f), new Color(0.65f, 0.15f, 0.35f),
             new Color(0.15f, 0.5f, 0.3f)),
         GamePanel.Digits("brunzel/panel-digits", new Color(1, 0.85f, 0.35f)), new Color(0.06f, 0.01f, 0.12f, 0.85f), new Color(1, 0.85f, 0.5f));

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Brunzel;
 public sealed class BrunzelSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == BrunzelScene.Name ? new SceneDefinition(BrunzelScene.Name, BrunzelScene.BuildIndex, BrunzelScene.Build) : null;
+        name == BrunzelScene.Name ? new SceneDefinition(BrunzelScene.Name, BrunzelScene.Layout.BuildIndex, BrunzelScene.Build) : null;
 
     public IEnumerable<string> Names => [BrunzelScene.Name];
 

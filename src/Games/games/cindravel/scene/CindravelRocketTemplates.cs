@@ -9,7 +9,7 @@ namespace SlotKiosk.Games.Cindravel;
 public static class CindravelRocketTemplates
 {
     /// <summary>Where the first small rocket stands: right of the window's top; the others follow to its left.</summary>
-    public static readonly Vector3 SmallRocketPosition = new(CindravelScene.WindowWidth / 2 - 30, CindravelScene.WindowCentreY + CindravelScene.WindowHeight / 2 + 40, CindravelScene.FrontZ);
+    public static readonly Vector3 SmallRocketPosition = new(CindravelScene.WindowWidth / 2 - 30, CindravelScene.WindowCentreY + CindravelScene.WindowHeight / 2 + 40, CindravelScene.Layout.FrontZ);
 
     public static readonly Vector3 LaunchPosition = new(-CindravelScene.Cell * 2, CindravelScene.WindowCentreY - CindravelScene.WindowHeight / 2, -70);
 
@@ -21,13 +21,13 @@ public static class CindravelRocketTemplates
         templates.Register(CindravelScene.RocketTemplate, root =>
         {
             Stages(root, HeldStages, HeldPasses);
-            root.Layer = CindravelScene.ReelsLayer;
+            root.Layer = CindravelScene.Layout.ReelsLayer;
         });
         templates.Register(CindravelScene.SmallRocketTemplate, root =>
         {
             SceneQuads.Quad("Small rocket", CindravelArt.SmallRocket, 44, 44, Vector3.Zero, root);
             root.Transform.Position = SmallRocketPosition;
-            root.SetLayerRecursively(CindravelScene.ReelsLayer);
+            root.SetLayerRecursively(CindravelScene.Layout.ReelsLayer);
         });
         templates.Register(CindravelScene.LaunchTemplate, root => flight(root, CindravelAtlasArt.RocketLaunch, LaunchPosition,
             new Vector3(0, 900, 0), 0, 0.9f));
@@ -36,7 +36,7 @@ public static class CindravelRocketTemplates
         templates.Register(CindravelScene.ReelFrameTemplate, root =>
         {
             SceneQuads.Quad("Highlight", CindravelArt.ReelHighlight, CindravelScene.Cell + 8, CindravelScene.WindowHeight + 8, Vector3.Zero, root);
-            root.SetLayerRecursively(CindravelScene.ReelsLayer);
+            root.SetLayerRecursively(CindravelScene.Layout.ReelsLayer);
         });
     }
 
@@ -80,6 +80,6 @@ public static class CindravelRocketTemplates
         flight.Growth = growth;
         flight.Seconds = seconds;
         root.Transform.Position = position;
-        root.Layer = CindravelScene.ReelsLayer;
+        root.Layer = CindravelScene.Layout.ReelsLayer;
     }
 }

@@ -7,17 +7,16 @@ namespace SlotKiosk.Games.Cindravel;
 public static class CindravelScene
 {
     public const string Name = "Cindravel";
-    public const int BuildIndex = 131;
+
+    /// <summary>The reels' height is the middle row of the window's upper half; the window's centre lies half a cell above it.</summary>
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 131, Cell, ReelsY: 0, Velocity: 2600);
+
     public const int Rows = CindravelConfiguration.VisibleRows;
+
+    /// <summary>A cell of the reels, which the symbols' atlas is painted to.</summary>
     public const float Cell = 140;
 
-    /// <summary>The middle row of the window's upper half; the window's centre lies half a cell above it.</summary>
-    public const float ReelsY = 0;
-
-    public const float WindowCentreY = ReelsY + Cell / 2;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+    public static readonly float WindowCentreY = Layout.ReelsY + Cell / 2;
     public const string WinLinesAtlasName = "CindravelWinLinesAtlas";
     public const string RocketTemplate = "CindravelRocket";
     public const string SmallRocketTemplate = "CindravelSmallRocket";
@@ -32,25 +31,20 @@ public static class CindravelScene
     public const int WinLineTexWidth = (int)(Cell * 5);
 
     /// <summary>The scene's own layers: the pay table hides the reels and the panel by leaving them out of the camera.</summary>
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-
-    public static readonly ReelSetLayout Reels = new("CindravelReel", Cell, ReelsY, ReelsLayer, 2600);
-
-    public const string ReelsLayerName = "CindravelReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "CindravelPaytable";
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(CindravelGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.02f, 0.02f, 0.08f), blackRed: true, GameLayers.Of(Name));
         CindravelPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         InfoScreenTemplate.Register<CindravelInfoScript>(EngineCore.Current.Scenes.Templates, CindravelInfoScript.TemplateName, PaytableLayer, CindravelInfoScript.Page);
         SceneQuads.Quad("Background", CindravelArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         SceneQuads.Quad("Reel frame", CindravelArt.ReelFrame, WindowWidth + 40, WindowHeight + 40, new Vector3(0, WindowCentreY, 100))
-            .GameObject.Layer = ReelsLayer;
-        SceneQuads.Text("Title", Name, 64, new Vector3(0, 470, FrontZ), new Color(1, 0.8f, 0.3f));
+            .GameObject.Layer = Layout.ReelsLayer;
+        SceneQuads.Text("Title", Name, 64, new Vector3(0, 470, Layout.FrontZ), new Color(1, 0.8f, 0.3f));
         CindravelSounds.Create();
         CindravelAtlas.Create();
 
@@ -59,7 +53,7 @@ public static class CindravelScene
         facadeObject.AddComponent<CindravelMatrixInjection>();
 
         buildReels(facadeObject);
-        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, MaskZ, new Color(0.08f, 0.07f, 0.24f));
+        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, Layout.MaskZ, new Color(0.08f, 0.07f, 0.24f));
         buildWinLines();
         CindravelRocketTemplates.Register(EngineCore.Current.Scenes.Templates);
 
@@ -73,7 +67,7 @@ public static class CindravelScene
             game.rocketExplode = SceneManager.Template(ExplosionTemplate);
             game.mainFrame = SceneManager.Template(ReelFrameTemplate);
             game.featureBanner = buildBanner(scriptObject);
-            game.resumeHint = CindravelResumeHint.Build(scriptObject, new Vector3(0, WindowCentreY, -85), ReelsLayer);
+            game.resumeHint = CindravelResumeHint.Build(scriptObject, new Vector3(0, WindowCentreY, -85), Layout.ReelsLayer);
             buildPanel(scriptObject);
             // a tap anywhere skips the win show
             GambleParts.ScreenButton(scriptObject);
@@ -92,7 +86,7 @@ public static class CindravelScene
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, Reels,
+        ReelGameScene.ReelSet<CindravelReelScript, CindravelReelsScript>(parent, Layout.Reels,
             CindravelConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             if (name == CindravelConfiguration.ROCKET.Name)
@@ -104,7 +98,7 @@ public static class CindravelScene
                 ReelGameScene.SymbolSprite(obj, CindravelAtlas.Atlas, CindravelAtlas.Animations, name, name + CindravelAtlas.AnimationSuffix);
             }
             obj.AddComponent<CindravelSymbolScript>();
-            obj.Layer = ReelsLayer;
+            obj.Layer = Layout.ReelsLayer;
         });
 
     /// <summary>The 40 win lines, laid out when the game starts, their tags stacked beside the window.</summary>
@@ -112,7 +106,7 @@ public static class CindravelScene
     {
         CindravelWinLineTemplate.Register(EngineCore.Current.Scenes.Templates);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas(WinLinesAtlasName, CindravelWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<CindravelWinLinesScript, CindravelWinLineScript>(ReelsLayer, WindowCentreY, CindravelWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
+        ReelGameScene.WinLines<CindravelWinLinesScript, CindravelWinLineScript>(Layout.ReelsLayer, WindowCentreY, CindravelWinLineTemplate.Name, atlas, WinLineTexWidth, lines =>
         {
             lines.WinLinePos = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line => new Vector2(0, CindravelWinLinesArt.LineCentreY(line, Cell)))];
             lines.TagPositions = [.. CindravelLineData5x4QVR.PAY_LINES.Select(line =>
@@ -134,14 +128,14 @@ public static class CindravelScene
             NumberPosition = new Vector3(0, 40, -0.1f),
         }, parent);
         banner.Transform.Position = new Vector3(0, WindowCentreY, -80);
-        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.GameObject.SetLayerRecursively(Layout.ReelsLayer);
         banner.Hide();
         return banner;
     }
 
     public const string BannerPlate = "CZDR_banner_plate", BannerText = "CZDR_banner_text";
 
-    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.55f, 0.4f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
         GamePanel.Digits("cindravel/digits", new Color(1, 0.85f, 0.35f)), new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White);
 }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Cindravel;
 public sealed class CindravelSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == CindravelScene.Name ? new SceneDefinition(CindravelScene.Name, CindravelScene.BuildIndex, CindravelScene.Build) : null;
+        name == CindravelScene.Name ? new SceneDefinition(CindravelScene.Name, CindravelScene.Layout.BuildIndex, CindravelScene.Build) : null;
 
     public IEnumerable<string> Names => [CindravelScene.Name];
 

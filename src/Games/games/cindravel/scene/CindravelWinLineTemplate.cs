@@ -6,5 +6,5 @@ public static class CindravelWinLineTemplate
     public const string Name = "CindravelWinLine";
 
     public static void Register(TemplateRegistry templates) =>
-        WinLineTemplate.Register<CindravelWinLineScript>(templates, Name, CindravelScene.ReelsLayer);
+        WinLineTemplate.Register<CindravelWinLineScript>(templates, Name, CindravelScene.Layout.ReelsLayer);
 }

@@ -15,7 +15,7 @@ public static class DrostavelFreeGameBuilder
     public static readonly Vector3 EndTextAt = new(0, 90, -0.1f);
     public static readonly Vector3 InfoAt = new(560, 140, 0);
     public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(144, 287.27f, -91);
-    public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.ReelsY + DrostavelScene.Cell, DrostavelScene.FrontZ);
+    public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.Layout.ReelsY + DrostavelScene.Layout.Cell, DrostavelScene.Layout.FrontZ);
 
     public static DrostavelFreeGameHandler Build(TexAtlasScript feature, GameObject mainBackground, GameObject freeBackground)
     {
@@ -65,11 +65,11 @@ public static class DrostavelFreeGameBuilder
         handler.RoundCounter = counter;
         handler.FG_DisplayInfo = info;
 
-        int[] xs = [.. Enumerable.Range(0, DrostavelFreeGameHandler.Reels).Select(i => (int)((i - 2) * DrostavelScene.Cell))];
+        int[] xs = [.. Enumerable.Range(0, DrostavelFreeGameHandler.Reels).Select(i => (int)((i - 2) * DrostavelScene.Layout.Cell))];
         for (int reel = 0; reel < DrostavelFreeGameHandler.Reels; reel++)
         {
             handler.ReplacementSymbolInfo[reel] = infoSprite($"ReplacementSymbolInfo{reel}", root, feature, DrostavelFeatureArt.KnightInfo,
-                new Vector3(xs[reel], DrostavelScene.IndicatorsY, DrostavelScene.FrontZ));
+                new Vector3(xs[reel], DrostavelScene.IndicatorsY, DrostavelScene.Layout.FrontZ));
         }
         handler.MultiplierInfo = infoSprite("MultiplierInfo", root, feature, DrostavelFeatureArt.MultiplierInfo, MultiplierAt);
         // the badge shows from round 6 on; a restored series never passes the main game's set-up that hides it

@@ -11,21 +11,15 @@ namespace SlotKiosk.Games.Drostavel;
 public static class DrostavelScene
 {
     public const string Name = "Drostavel";
-    public const int BuildIndex = 123;
-    public const float Cell = 190;
-    public const float ReelsY = 60;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 123, Cell: 190, ReelsY: 60, Velocity: 2400);
+
     public const string WinLineTemplateName = "DrostavelWinLine", RedFrameTemplate = "DrostavelRedFrame";
-    public const int WinLineTexWidth = (int)(Cell * 5) + 60;
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
+    public static readonly int WinLineTexWidth = (int)(Layout.Cell * 5) + 60;
+    public const int PaytableLayer = GameLayers.Paytable;
 
-    public static readonly ReelSetLayout Reels = new("DrostavelReel", Cell, ReelsY, ReelsLayer, 2400);
-
-    public const string ReelsLayerName = "DrostavelReels", PaytableLayerName = "DrostavelPaytable";
     public const string MainBackgroundName = "QVR_Background", FreeGameBackgroundName = "FG_Background";
-    public const float IndicatorsY = ReelsY + Cell * 1.5f + 40;
+    public static readonly float IndicatorsY = Layout.Reels.WindowTop + 40;
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
@@ -35,8 +29,7 @@ public static class DrostavelScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.08f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.08f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         DrostavelSounds.Create();
         new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
@@ -46,23 +39,22 @@ public static class DrostavelScene
         MeshRenderer main = SceneQuads.Quad(MainBackgroundName, DrostavelFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
         MeshRenderer free = SceneQuads.Quad(FreeGameBackgroundName, DrostavelFeatureArt.FreeGameBackground, Screen.Width, Screen.Height,
             new Vector3(0, 0, 499), null, new Color(1, 1, 1, 0));
-        MeshRenderer frame = SceneQuads.Quad("Reel frame", DrostavelFeatureArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
-        frame.GameObject.Layer = ReelsLayer;
-        SceneQuads.Text("Title", "Drostavel", 64, new Vector3(0, 470, FrontZ), new Color(1, 0.85f, 0.3f));
+        MeshRenderer frame = ReelGameScene.ReelFrame(DrostavelFeatureArt.ReelFrame, Layout);
+        SceneQuads.Text("Title", "Drostavel", 64, new Vector3(0, 470, Layout.FrontZ), new Color(1, 0.85f, 0.3f));
 
         GameObject facadeObject = ReelGameScene.Facade<DrostavelLineSet, DrostavelTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TestMatrixSetForTarvik.TestMode.WINTEST_8);
         facadeObject.AddComponent<DrostavelMatrixInjection>();
         buildReels(facadeObject);
         windowMasks(main, free);
-        ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
+        ReelGameScene.FrameRims(frame, Layout.Reels.WindowTop, Layout.Reels.WindowBottom, Layout.MaskZ - 2);
         buildWinLines(feature);
         Texture2D digits = DigitStrip.Create("drostavel/digits", 40, 60, new Color(1, 0.88f, 0.35f), outline: Color.Black);
         DrostavelFreeGameHandler handler = DrostavelFreeGameBuilder.Build(feature, main.GameObject, free.GameObject);
 
         ReelGameScene.Script<DrostavelReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, DrostavelPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, DrostavelPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(DrostavelInfoScript.TemplateName);
             game.FreeGameScriptObject = handler.GameObject;
             game.FG_Background = free.GameObject;
@@ -82,13 +74,13 @@ public static class DrostavelScene
     /// </summary>
     private static void windowMasks(MeshRenderer main, MeshRenderer free)
     {
-        float left = -2.5f * Cell - 30, right = 2.5f * Cell + 30, top = ReelsY + Cell * 1.5f, bottom = ReelsY - Cell * 1.5f;
-        foreach ((MeshRenderer backdrop, float z) in new[] { (main, MaskZ), (free, MaskZ - 1) })
+        float left = -2.5f * Layout.Cell - 30, right = 2.5f * Layout.Cell + 30, top = Layout.Reels.WindowTop, bottom = Layout.Reels.WindowBottom;
+        foreach ((MeshRenderer backdrop, float z) in new[] { (main, Layout.MaskZ), (free, Layout.MaskZ - 1) })
         {
             Texture texture = backdrop.SharedMaterial!.MainTexture!;
             foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
             {
-                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, ReelsLayer);
+                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, Layout.ReelsLayer);
                 patch.SharedMaterial = backdrop.SharedMaterial;
             }
         }
@@ -140,9 +132,9 @@ public static class DrostavelScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj => symbolTemplate(obj, atlas, name));
         }
-        ReelGameScene.RegisterReelTemplate<DrostavelReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<DrostavelReelScript>(Layout.Reels,
             DrostavelConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<DrostavelReelsScript>(parent, Reels);
+        ReelGameScene.Reels<DrostavelReelsScript>(parent, Layout.Reels);
     }
 
     private static void symbolTemplate(GameObject obj, TexAtlasScript atlas, string name)
@@ -171,17 +163,17 @@ public static class DrostavelScene
                     NumberOfTotalFrames = (DrostavelWinAnimations.PictureOf(name, DrostavelWinAnimations.Display.FewItems)?.EndFrame ?? frames - 1) + 1 },
             ];
         }
-        obj.Layer = ReelsLayer;
+        obj.Layer = Layout.ReelsLayer;
     }
 
     private static void buildWinLines(TexAtlasScript feature)
     {
-        WinLineTemplate.Register<DrostavelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<DrostavelWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         registerRedFrame(feature);
-        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("DrostavelWinLinesAtlas", DrostavelWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<DrostavelWinLinesScript, DrostavelWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        TexAtlasScript atlas = ReelGameScene.PaintedAtlas("DrostavelWinLinesAtlas", DrostavelWinLinesArt.Create(Layout.Cell, WinLineTexWidth));
+        ReelGameScene.WinLines<DrostavelWinLinesScript, DrostavelWinLineScript>(Layout.ReelsLayer, Layout.ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
         {
-            lines.LineCentreY = [.. DrostavelWinLinesArt.Lines.Select(line => WinLineArt.LineCentreY(line, Cell))];
+            lines.LineCentreY = [.. DrostavelWinLinesArt.Lines.Select(line => WinLineArt.LineCentreY(line, Layout.Cell))];
             lines.WinLinePos = [.. lines.LineCentreY.Select(y => new Vector2(0, y))];
             lines.RedFrame = SceneManager.Template(RedFrameTemplate);
             lines.atlasRef = [.. Enumerable.Range(0, DrostavelAtlasArt.AnimationSheets.Length)
@@ -197,14 +189,14 @@ public static class DrostavelScene
             sprite.TextureAtlas = feature;
             sprite.TextureName = DrostavelFeatureArt.RedFrame;
             root.Tag = DrostavelWinLinesScript.RedFrameTag;
-            root.Layer = ReelsLayer;
+            root.Layer = Layout.ReelsLayer;
         });
 
     /// <summary>The panel on its background sprite "DandB_BG" (texture "drst_mp", "drst_mp_fg" in free games).</summary>
     private static SpriteScript buildPanel(GameObject receiver, Texture2D digits, TexAtlasScript feature)
     {
         SpriteScript? sprite = null;
-        GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
             new PanelFaces(new Color(0.35f, 0.32f, 0.3f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.3f, 0.75f), new Color(0.7f, 0.15f, 0.15f), new Color(0.15f, 0.55f, 0.2f)),
             digits, new Color(0.04f, 0.04f, 0.1f, 0.85f), new Color(1, 0.9f, 0.6f), more: (panelObject, _) =>
             {
@@ -213,7 +205,7 @@ public static class DrostavelScene
                 sprite = background.AddComponent<SpriteScript>();
                 sprite.TextureAtlas = feature;
                 sprite.TextureName = DrostavelFeatureArt.MainPanel;
-                background.Layer = PanelLayer;
+                background.Layer = Layout.PanelLayer;
             });
         return sprite!;
     }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Drostavel;
 public sealed class DrostavelSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == DrostavelScene.Name ? new SceneDefinition(DrostavelScene.Name, DrostavelScene.BuildIndex, DrostavelScene.Build) : null;
+        name == DrostavelScene.Name ? new SceneDefinition(DrostavelScene.Name, DrostavelScene.Layout.BuildIndex, DrostavelScene.Build) : null;
 
     public IEnumerable<string> Names => [DrostavelScene.Name];
 

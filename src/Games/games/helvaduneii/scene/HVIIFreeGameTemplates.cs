@@ -15,7 +15,7 @@ public static class HVIIFreeGameTemplates
     public const string ScatterFrame = "HVII_ScatterWinFrame";
     /// <summary>In front of the banner (<see cref="HelvaduneIIScene.BannerZ"/>) and inside the camera's depth, which ends at -99.</summary>
     public const float PicturesY = 40, PicturesZ = -88, CaptionZ = -95;
-    public static readonly Vector3 CounterAt = new(200, 330, HelvaduneIIScene.FrontZ);
+    public static readonly Vector3 CounterAt = new(200, 330, HelvaduneIIScene.Layout.FrontZ);
 
     private static readonly Color Clear = new(1, 1, 1, 0);
 
@@ -38,7 +38,7 @@ public static class HVIIFreeGameTemplates
         {
             face(root, HVIIFeatureArt.ScatterFrame, HelvaduneIIScene.Cell, HelvaduneIIScene.Cell, Color.White);
             root.Tag = HVIIWinLinesScript.ScatterFrameTag;
-            root.Layer = HelvaduneIIScene.ReelsLayer;
+            root.Layer = HelvaduneIIScene.Layout.ReelsLayer;
         });
     }
 
@@ -50,7 +50,7 @@ public static class HVIIFreeGameTemplates
         root.Tag = HVIIReelGameScript.GroupTag;
         BoxCollider2D collider = root.AddComponent<BoxCollider2D>();
         collider.Size = new Vector2(280, 170);
-        root.Layer = HelvaduneIIScene.ReelsLayer;
+        root.Layer = HelvaduneIIScene.Layout.ReelsLayer;
     }
 
     private static void caption(GameObject root, Texture2D texture, bool grows)
@@ -61,7 +61,7 @@ public static class HVIIFreeGameTemplates
         {
             root.Transform.LocalScale = Vector3.Zero;
         }
-        root.Layer = HelvaduneIIScene.ReelsLayer;
+        root.Layer = HelvaduneIIScene.Layout.ReelsLayer;
     }
 
     private static void counter(GameObject root, Texture2D digits)
@@ -75,7 +75,7 @@ public static class HVIIFreeGameTemplates
         FreeGameCounter counter = root.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = HVIIReelGameScript.CurrentRoundName;
         counter.TotalDigitsName = HVIIReelGameScript.TotalRoundsName;
-        root.SetLayerRecursively(HelvaduneIIScene.ReelsLayer);
+        root.SetLayerRecursively(HelvaduneIIScene.Layout.ReelsLayer);
     }
 
     private static void endText(GameObject root, Texture2D digits)
@@ -83,7 +83,7 @@ public static class HVIIFreeGameTemplates
         face(root, HVIIFeatureArt.EndCaption, 900, 200, Clear);
         root.Transform.LocalPosition = new Vector3(0, 150, CaptionZ);
         SpriteDigitsFactory.Create("FreeGamesPlayed", root, 3, digits, 0, hideLeadingZeros).Transform.LocalPosition = new Vector3(15, -60, -1);
-        root.SetLayerRecursively(HelvaduneIIScene.ReelsLayer);
+        root.SetLayerRecursively(HelvaduneIIScene.Layout.ReelsLayer);
     }
 
     private static void winSum(GameObject root, Texture2D digits)
@@ -93,7 +93,7 @@ public static class HVIIFreeGameTemplates
         face(backdrop, null, 560, 190, new Color(0.05f, 0.01f, 0.01f, 0.75f));
         backdrop.Transform.LocalPosition = new Vector3(40, -40, 2);
         SpriteDigitsFactory.Create("WinSum", root, 8, digits, 0, hideLeadingZeros).Transform.LocalPosition = new Vector3(150, -80, -1);
-        root.SetLayerRecursively(HelvaduneIIScene.ReelsLayer);
+        root.SetLayerRecursively(HelvaduneIIScene.Layout.ReelsLayer);
     }
 
     private static void hideLeadingZeros(SpriteDigitsScript digits) => digits.HideUnusedDigitsFlag = true;

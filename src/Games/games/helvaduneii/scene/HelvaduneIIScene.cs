@@ -10,20 +10,18 @@ namespace SlotKiosk.Games.HelvaduneII;
 public static class HelvaduneIIScene
 {
     public const string Name = "HelvaduneII";
-    public const int BuildIndex = 126;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 126, Cell, ReelsY: 40, Velocity: 2200) { ReelTemplate = "HVIIReel" };
+
+    /// <summary>A cell of the reels, which the game's art is painted to.</summary>
     public const float Cell = 136;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
+
     public const float BannerZ = -80;
     public const string WinLineTemplateName = "HVIIWinLine";
     public const int WinLineTexWidth = (int)(Cell * 5) + 40;
     public const float BannerSecondsPerFrame = 0.04f;
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("HVIIReel", Cell, ReelsY, ReelsLayer, 2200);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(HVIIGamblingMachine).FullName!);
 
@@ -73,10 +71,10 @@ public static class HelvaduneIIScene
     {
         MeshRenderer free = SceneQuads.Quad("BG_FG", HVIIFeatureArt.FreeGameBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 510));
         MeshRenderer main = SceneQuads.Quad("BG_Main", HVIIFeatureArt.MainBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        MeshRenderer frame = ReelGameScene.ReelFrame(HVIIFeatureArt.ReelFrame, Cell, ReelsY, ReelsLayer);
-        ReelGameScene.FrameRims(frame, ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ - 2);
+        MeshRenderer frame = ReelGameScene.ReelFrame(HVIIFeatureArt.ReelFrame, Layout);
+        ReelGameScene.FrameRims(frame, Layout.Reels.WindowTop, Layout.Reels.WindowBottom, Layout.MaskZ - 2);
         // on the reels' layer, which the pay table leaves out
-        SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, FrontZ), new Color(1, 0.84f, 0.3f)).GameObject.Layer = ReelsLayer;
+        SceneQuads.Text("Title", "HelvaduneII", 72, new Vector3(0, 460, Layout.FrontZ), new Color(1, 0.84f, 0.3f)).GameObject.Layer = Layout.ReelsLayer;
         return (main.GameObject, free.GameObject);
     }
 
@@ -87,21 +85,21 @@ public static class HelvaduneIIScene
     private static void windowMasks(GameObject main, GameObject free)
     {
         float left = -2.5f * Cell - 20, width = 5 * Cell + 40;
-        float top = ReelsY + Cell * 1.5f, bottom = ReelsY - Cell * 1.5f;
+        float top = Layout.Reels.WindowTop, bottom = Layout.Reels.WindowBottom;
         Rect above = Rect.MinMax(left, top, left + width, Screen.Height / 2f), below = Rect.MinMax(left, -Screen.Height / 2f, left + width, bottom);
         Material mainMaterial = main.GetComponent<Renderer>()!.Material!;
         Texture backdrop = free.GetComponent<Renderer>()!.SharedMaterial!.MainTexture!;
         foreach ((string name, Rect area) in new[] { ("top", above), ("bottom", below) })
         {
-            ReelGameScene.BackdropPatch("Mask " + name + " FG", backdrop, area, MaskZ, ReelsLayer);
-            ReelGameScene.BackdropPatch("Mask " + name, mainMaterial.MainTexture!, area, MaskZ - 1, ReelsLayer).SharedMaterial = mainMaterial;
+            ReelGameScene.BackdropPatch("Mask " + name + " FG", backdrop, area, Layout.MaskZ, Layout.ReelsLayer);
+            ReelGameScene.BackdropPatch("Mask " + name, mainMaterial.MainTexture!, area, Layout.MaskZ - 1, Layout.ReelsLayer).SharedMaterial = mainMaterial;
         }
     }
 
     /// <summary>One sprite template per symbol on the atlas, its animation symbol + "_main", and the reel template.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<HVIIReelScript, HVIIReelsScript>(parent, Reels,
-            HVIIConfiguration.SYMBOLS.Select(s => s.Name), ReelGameScene.AtlasSymbol<HVIISymbolScript>(HVIIAtlas.Atlas, HVIIAtlas.Animations, HVIIAtlas.MainLook, ReelsLayer));
+        ReelGameScene.ReelSet<HVIIReelScript, HVIIReelsScript>(parent, Layout.Reels,
+            HVIIConfiguration.SYMBOLS.Select(s => s.Name), ReelGameScene.AtlasSymbol<HVIISymbolScript>(HVIIAtlas.Atlas, HVIIAtlas.Animations, HVIIAtlas.MainLook, Layout.ReelsLayer));
 
     /// <summary>
     /// The five lines laid out over the reels when the game starts, their tags at the window's sides near the line's
@@ -109,9 +107,9 @@ public static class HelvaduneIIScene
     /// </summary>
     private static void buildWinLines()
     {
-        WinLineTemplate.Register<HVIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<HVIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("HVIIWinLinesAtlas", HVIIWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<HVIIWinLinesScript, HVIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        ReelGameScene.WinLines<HVIIWinLinesScript, HVIIWinLineScript>(Layout.ReelsLayer, Layout.ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
         {
             lines.WinLinePos = WinLineArt.Positions(HVIIWinLinesArt.Lines, Cell);
             lines.WinLineWidth = [.. HVIIWinLinesArt.Lines.Select(_ => WinLineTexWidth + 10f)];
@@ -148,7 +146,7 @@ public static class HelvaduneIIScene
         frames.YframesTopToBottomFlag = true;
         atlas.Apply();
         var root = new GameObject("FG_Dragon_Banner");
-        root.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
+        root.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BannerZ);
         FreeGameBanner banner = FreeGameBanner.Fill(root, new FreeGameBannerParts
         {
             Name = root.Name,
@@ -170,13 +168,13 @@ public static class HelvaduneIIScene
         animation.ExactTimingFlag = true;
         MeshRenderer border = SceneQuads.Quad(HVIIReelGameScript.FeatureBorderName, HVIIFeatureArt.Border,
             HVIIFeatureArt.BannerPlateWidth, HVIIFeatureArt.BannerPlateHeight, new Vector3(0, 0, -0.2f), root);
-        root.SetLayerRecursively(ReelsLayer);
+        root.SetLayerRecursively(Layout.ReelsLayer);
         game.FG_Dragon_Banner = root;
         game.dragonsFeatureAnim = animationObject;
         game.dragonsBorder = border.GameObject;
     }
 
-    private static void buildPanel(GameObject receiver, Texture2D digits) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver, Texture2D digits) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.3f, 0.35f), new Color(0.55f, 0.42f, 0.1f), new Color(0.15f, 0.3f, 0.7f), new Color(0.7f, 0.15f, 0.12f), new Color(0.12f, 0.55f, 0.2f)),
         digits, new Color(0.04f, 0.04f, 0.08f, 0.85f), new Color(1, 0.9f, 0.6f));
 }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.HelvaduneII;
 public sealed class HelvaduneIISceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == HelvaduneIIScene.Name ? new SceneDefinition(HelvaduneIIScene.Name, HelvaduneIIScene.BuildIndex, HelvaduneIIScene.Build) : null;
+        name == HelvaduneIIScene.Name ? new SceneDefinition(HelvaduneIIScene.Name, HelvaduneIIScene.Layout.BuildIndex, HelvaduneIIScene.Build) : null;
 
     public IEnumerable<string> Names => [HelvaduneIIScene.Name];
 

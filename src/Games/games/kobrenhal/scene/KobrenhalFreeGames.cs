@@ -13,8 +13,8 @@ public static class KobrenhalFreeGames
     /// <summary>Where the round's and the total's last digit stand on the info plate, after "FREISPIEL" and after "VON".</summary>
     public const float RoundX = 12, TotalX = 240;
 
-    public static readonly Vector3 InfoPosition = new(0, 355, KobrenhalScene.FrontZ);
-    public static readonly Vector3 BannerPosition = new(0, KobrenhalScene.ReelsY, KobrenhalScene.BannerZ);
+    public static readonly Vector3 InfoPosition = new(0, 355, KobrenhalScene.Layout.FrontZ);
+    public static readonly Vector3 BannerPosition = new(0, KobrenhalScene.Layout.ReelsY, KobrenhalScene.BannerZ);
 
     public static (GameObject Object, KobrenhalFreeGameHandler Handler) Build(MeshRenderer main, MeshRenderer free, MeshRenderer freeLower,
         GameObject mainLower)
@@ -58,7 +58,7 @@ public static class KobrenhalFreeGames
         FreeGameCounter counter = info.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = RoundName;
         counter.TotalDigitsName = TotalName;
-        info.SetLayerRecursively(KobrenhalScene.ReelsLayer);
+        info.SetLayerRecursively(KobrenhalScene.Layout.ReelsLayer);
 
         handler.FreeGameBanner = trigger;
         handler.FreeGameText_Start = trigger.Text?.GameObject;

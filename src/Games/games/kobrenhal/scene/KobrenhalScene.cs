@@ -10,32 +10,30 @@ namespace SlotKiosk.Games.Kobrenhal;
 public static class KobrenhalScene
 {
     public const string Name = "Kobrenhal";
-    public const int BuildIndex = 122;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 122, Cell, ReelsY: 90, Velocity: 2000) { ReelCount = KobrenhalReelsScript.ReelCount };
 
     /// <summary>Rows stand exactly this far apart: the play routine finds them at local heights 0, 136 and 272.</summary>
     public const float Cell = KobrenhalAtlasArt.CellHeight;
 
     public const float SymbolWidth = KobrenhalAtlasArt.CellWidth;
     public const float ReelPitch = 150;
-    public const float ReelsY = 90;
-    public const float PanelY = -420;
+
     public const string WinLineTemplateName = "KobrenhalWinLine";
 
     /// <summary>The sceneries stand in front of the rolling symbols (their window cut out), behind the lifted winners.</summary>
     public const float SceneryZ = -3, FreeSceneryZ = -3.5f;
 
-    public const float FrontZ = -60, BannerZ = -80;
+    public const float BannerZ = -80;
 
     /// <summary>The symbols' sprites stand on their cell's bottom edge, so a reel-long texture grows up over the reel.</summary>
     public static readonly Vector2 SymbolOrigin = new(0, -Cell / 2);
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+    public const int PaytableLayer = GameLayers.Paytable;
 
-    public static readonly ReelSetLayout Reels = new("KobrenhalReel", Cell, ReelsY, ReelsLayer, 2000, Count: KobrenhalReelsScript.ReelCount);
+    public static float WindowTop => Layout.Reels.WindowTop;
 
-    public static float WindowTop => ReelsY + Cell * 1.5f;
-
-    public static float WindowBottom => ReelsY - Cell * 1.5f;
+    public static float WindowBottom => Layout.Reels.WindowBottom;
 
     public static void Build(Scene scene) => Build(scene, typeof(KobrenhalGamblingMachine).FullName!);
 
@@ -55,11 +53,11 @@ public static class KobrenhalScene
         MeshRenderer free = SceneQuads.Quad("FG_Background", KobrenhalSceneryArt.Free, Screen.Width, Screen.Height, new Vector3(0, 0, FreeSceneryZ),
             tint: new Color(1, 1, 1, 0));
         GameObject mainLower = SceneQuads.Quad("QVR_BackgroundLower", KobrenhalSceneryArt.LowerBand(false), Screen.Width, 260,
-            new Vector3(0, PanelY, -3.2f)).GameObject;
+            new Vector3(0, Layout.PanelY, -3.2f)).GameObject;
         MeshRenderer freeLower = SceneQuads.Quad("FG_BackgroundLower", KobrenhalSceneryArt.LowerBand(true), Screen.Width, 260,
-            new Vector3(0, PanelY, -3.7f), tint: new Color(1, 1, 1, 0));
-        SceneQuads.Quad("Reel back", KobrenhalSceneryArt.ReelBack, ReelPitch * 5, Cell * 3, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
-        SceneQuads.Text("Title", "Kobren Hal", 64, new Vector3(0, 470, FrontZ), KobrenhalSymbolArt.Gold);
+            new Vector3(0, Layout.PanelY, -3.7f), tint: new Color(1, 1, 1, 0));
+        SceneQuads.Quad("Reel back", KobrenhalSceneryArt.ReelBack, ReelPitch * 5, Cell * 3, new Vector3(0, Layout.ReelsY, 100)).GameObject.Layer = Layout.ReelsLayer;
+        SceneQuads.Text("Title", "Kobren Hal", 64, new Vector3(0, 470, Layout.FrontZ), KobrenhalSymbolArt.Gold);
 
         GameObject facadeObject = ReelGameScene.Facade<KobrenhalLineSet, KobrenhalTestMatrixSet>(Name, gamblingMachineTypeName);
         facadeObject.AddComponent<KobrenhalMatrixInjection>();
@@ -79,7 +77,7 @@ public static class KobrenhalScene
             game.curFreeGameRound = KobrenhalFreeGames.RoundDigits(handler);
             game.totalFreeGames = KobrenhalFreeGames.TotalDigits(handler);
             game.Banners = [.. new[] { handler.FreeGameBanner?.GameObject, handler.EndBanner_Display?.GameObject }.OfType<GameObject>()];
-            SceneQuads.Quad("DandB_BG", KobrenhalSceneryArt.LowerBand(false), 1560, 240, new Vector3(0, PanelY + 40, -4));
+            SceneQuads.Quad("DandB_BG", KobrenhalSceneryArt.LowerBand(false), 1560, 240, new Vector3(0, Layout.PanelY + 40, -4));
             BuildPanel(scriptObject);
         });
         ReelGameScene.TouchInput(camera);
@@ -106,9 +104,9 @@ public static class KobrenhalScene
             string name = symbol.Name;
             ReelGameScene.RegisterSymbolTemplate(name, obj => BuildSymbol(obj, symbols, KobrenhalAtlasArt.SymbolTextures[name]));
         }
-        ReelGameScene.RegisterReelTemplate<KobrenhalReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<KobrenhalReelScript>(Layout.Reels,
             KobrenhalConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<KobrenhalReelsScript>(parent, Reels,
+        ReelGameScene.Reels<KobrenhalReelsScript>(parent, Layout.Reels,
             reels => reels.Xpositions = [.. Enumerable.Range(0, KobrenhalReelsScript.ReelCount).Select(i => (int)((i - 2) * ReelPitch))]);
     }
 
@@ -131,22 +129,22 @@ public static class KobrenhalScene
             new(KobrenhalSymbolMode.MODIFIED_MAIN, broken, 1, broken), new(KobrenhalSymbolMode.MODIFIED_FREE, broken, 1, broken),
         ];
         obj.AddComponent<KobrenhalSymbolScript>();
-        obj.SetLayerRecursively(ReelsLayer);
+        obj.SetLayerRecursively(Layout.ReelsLayer);
     }
 
     /// <summary>The five lines: pictures over the window, tags at its sides, frames over the cells.</summary>
     private static void BuildWinLines()
     {
-        WinLineTemplate.Register<KobrenhalWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<KobrenhalWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         TexAtlasScript lines = ReelGameScene.PaintedAtlas("KobrenhalWinLinesAtlas", KobrenhalWinLinesArt.Create());
         TexAtlasScript fiveOfAKind = Framed("KobrenhalFiveOfAKindAtlas", KobrenhalAtlasArt.FiveOfAKind);
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         KobrenhalWinLinesScript script = linesObject.AddComponent<KobrenhalWinLinesScript>();
         script.WinLine = SceneManager.Template(WinLineTemplateName);
         script.XposOffset = 0;
-        script.YposOffset = ReelsY;
+        script.YposOffset = Layout.ReelsY;
         script.WinLineTexWidth = KobrenhalWinLinesArt.LineWidth;
         script.WinLineTexAtlas = lines;
         script.WinLinePos = WinLineArt.Positions(KobrenhalConfiguration.PAY_LINES, KobrenhalWinLinesArt.LineCentreY);
@@ -155,7 +153,7 @@ public static class KobrenhalScene
         linesObject.SetActive(true);
     }
 
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.08f), new Color(0.55f, 0.12f, 0.1f), new Color(0.7f, 0.18f, 0.12f),
             new Color(0.2f, 0.5f, 0.15f)),
         GamePanel.Digits("kobrenhal/digits", KobrenhalSymbolArt.Gold), new Color(0.12f, 0.04f, 0.03f, 0.85f), Color.White);

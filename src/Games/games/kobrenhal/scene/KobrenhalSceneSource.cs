@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Kobrenhal;
 public sealed class KobrenhalSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == KobrenhalScene.Name ? new SceneDefinition(KobrenhalScene.Name, KobrenhalScene.BuildIndex, KobrenhalScene.Build) : null;
+        name == KobrenhalScene.Name ? new SceneDefinition(KobrenhalScene.Name, KobrenhalScene.Layout.BuildIndex, KobrenhalScene.Build) : null;
 
     public IEnumerable<string> Names => [KobrenhalScene.Name];
 

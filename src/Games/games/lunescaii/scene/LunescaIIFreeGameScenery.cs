@@ -11,7 +11,7 @@ public sealed class LunescaIIFreeGameScenery
 {
     public const float CoverHeight = LunescaIISceneryArt.CoverHeight;
     public const float LionScale = 0.75f;
-    public static readonly Vector3 BannerPosition = new(0, LunescaIIScene.ReelsY, LunescaIIScene.BannerZ);
+    public static readonly Vector3 BannerPosition = new(0, LunescaIIScene.Layout.ReelsY, LunescaIIScene.BannerZ);
 
     private MeshRenderer mMainUpper = null!, mMainBottom = null!, mFreeUpper = null!, mFreeBottom = null!;
     private GameObject mLogo = null!, mHead = null!, mDigits = null!, mEnd = null!;
@@ -65,7 +65,7 @@ public sealed class LunescaIIFreeGameScenery
     {
         MeshRenderer renderer = SceneQuads.Quad(name, LunescaIISceneryArt.Cover(free, upper), LunescaIISceneryArt.CoverWidth, CoverHeight,
             new Vector3(0, y, LunescaIIScene.CoverZ - (free ? 1 : 0)), null, new Color(1, 1, 1, alpha));
-        renderer.GameObject.Layer = LunescaIIScene.ReelsLayer;
+        renderer.GameObject.Layer = LunescaIIScene.Layout.ReelsLayer;
         return renderer;
     }
 
@@ -80,7 +80,7 @@ public sealed class LunescaIIFreeGameScenery
         animation.NrOfFramesToPlay = -1;
         animation.BeginFrameNr = 0;
         animation.EndFrameNr = LunescaIISceneryArt.LogoFrames - 1;
-        mLogo.Layer = LunescaIIScene.ReelsLayer;
+        mLogo.Layer = LunescaIIScene.Layout.ReelsLayer;
     }
 
     private void buildHead(TexAtlasScript atlas)
@@ -96,8 +96,8 @@ public sealed class LunescaIIFreeGameScenery
         FreeGameCounter counter = mDigits.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = mCurrent.GameObject.Name;
         counter.TotalDigitsName = mTotal.GameObject.Name;
-        mHead.SetLayerRecursively(LunescaIIScene.ReelsLayer);
-        mDigits.SetLayerRecursively(LunescaIIScene.ReelsLayer);
+        mHead.SetLayerRecursively(LunescaIIScene.Layout.ReelsLayer);
+        mDigits.SetLayerRecursively(LunescaIIScene.Layout.ReelsLayer);
         mHead.SetActive(false);
         mDigits.SetActive(false);
     }
@@ -137,7 +137,7 @@ public sealed class LunescaIIFreeGameScenery
         mFreeGames = SpriteDigitsFactory.Create("EndBanner_obj_FreeGame", mEnd, 3, small, 0,
             d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER));
         mFreeGames.Transform.LocalPosition = new Vector3(200, -30, 0);
-        mBanner.GameObject.SetLayerRecursively(LunescaIIScene.ReelsLayer);
+        mBanner.GameObject.SetLayerRecursively(LunescaIIScene.Layout.ReelsLayer);
         mEnd.SetActive(false);
         mBanner.Hide();
     }
@@ -158,16 +158,16 @@ public sealed class LunescaIIFreeGameScenery
             roar.RunAtStartFlag = true;
             // under the picture and clear of the panel's displays
             root.Transform.LocalScale = new Vector3(LionScale, LionScale, 1);
-            root.Layer = LunescaIIScene.ReelsLayer;
+            root.Layer = LunescaIIScene.Layout.ReelsLayer;
         });
         for (int id = 0; id < LunescaIIReelGameScript.LunescaIIFreeGameExtenderSymbols; id++)
         {
             int symbol = id;
             templates.Register(LunescaIIScene.PictureTemplatePrefix + id, root =>
             {
-                root.Transform.LocalPosition = new Vector3(0, LunescaIIScene.ReelsY, LunescaIIScene.PictureZ);
+                root.Transform.LocalPosition = new Vector3(0, LunescaIIScene.Layout.ReelsY, LunescaIIScene.PictureZ);
                 sprite(root, atlas, LunescaIISceneryArt.PicturePrefix + symbol, 1);
-                root.Layer = LunescaIIScene.ReelsLayer;
+                root.Layer = LunescaIIScene.Layout.ReelsLayer;
             });
         }
     }

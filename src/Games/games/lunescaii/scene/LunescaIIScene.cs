@@ -11,30 +11,27 @@ namespace SlotKiosk.Games.LunescaII;
 public static class LunescaIIScene
 {
     public const string Name = "LunescaII";
-    public const int BuildIndex = 121;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 121, Cell, ReelsY: 98, Velocity: 2600);
 
     /// <summary>A cell of the reels: the 128-pixel cell of the game's design, at the kiosk screen's scale of 1.5.</summary>
     public const float Cell = 192;
 
-    public const float ReelsY = 98;
-    public const float PanelY = -420;
     public const string WinLineTemplateName = "LunescaIIWinLine";
     public const string LionTemplate = "Lunesca_Lion_Anim";
     public const string PictureTemplatePrefix = "LNII_RandomSymbol_";
     public const string MirrorName = "MIRROR";
-    public const float MaskZ = -40, CoverZ = -45, HeadZ = -50, FrontZ = -60, BannerZ = -70, PictureZ = -85;
+    public const float CoverZ = -45, HeadZ = -50, BannerZ = -70, PictureZ = -85;
     public const float LogoY = 480;
     public const int WinLineTexWidth = 1008;
     public const float TagOffset = 23;
     public const float TagStep = 48;
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
+    public const int PaytableLayer = GameLayers.Paytable;
 
-    public static readonly ReelSetLayout Reels = new("LunescaIIReel", Cell, ReelsY, ReelsLayer, 2600);
+    public static float WindowTop => Layout.Reels.WindowTop;
 
-    public static float WindowTop => ReelsY + Cell * 1.5f;
-
-    public static float WindowBottom => ReelsY - Cell * 1.5f;
+    public static float WindowBottom => Layout.Reels.WindowBottom;
 
     public static void Build(Scene scene) => Build(scene, typeof(LunescaIIGamblingMachine).FullName!);
 
@@ -79,11 +76,11 @@ public static class LunescaIIScene
     {
         Texture2D sky = LunescaIISceneryArt.Background;
         ReelGameScene.Background(sky);
-        MeshRenderer window = SceneQuads.Quad("Reel window", LunescaIISceneryArt.ReelWindow, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100));
-        window.GameObject.Layer = ReelsLayer;
-        ReelGameScene.BackdropBand("Window top", sky, WindowTop, Screen.Height / 2f, MaskZ, ReelsLayer);
-        ReelGameScene.BackdropBand("Window bottom", sky, -Screen.Height / 2f, WindowBottom, MaskZ, ReelsLayer);
-        ReelGameScene.FrameRims(window, WindowTop, WindowBottom, MaskZ - 1);
+        MeshRenderer window = SceneQuads.Quad("Reel window", LunescaIISceneryArt.ReelWindow, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, Layout.ReelsY, 100));
+        window.GameObject.Layer = Layout.ReelsLayer;
+        ReelGameScene.BackdropBand("Window top", sky, WindowTop, Screen.Height / 2f, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", sky, -Screen.Height / 2f, WindowBottom, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.FrameRims(window, WindowTop, WindowBottom, Layout.MaskZ - 1);
     }
 
     /// <summary>One template per symbol on the scene's atlas, its id the symbol's, and the reel template.</summary>
@@ -97,12 +94,12 @@ public static class LunescaIIScene
             {
                 ReelGameScene.SymbolSprite(obj, LunescaIIAtlas.Atlas, LunescaIIAtlas.Animations, name, name);
                 obj.AddComponent<LunescaIISymbolScript>().id = id;
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<LunescaIIReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<LunescaIIReelScript>(Layout.Reels,
             LunescaIIConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<LunescaIIReelsScript>(parent, Reels);
+        ReelGameScene.Reels<LunescaIIReelsScript>(parent, Layout.Reels);
     }
 
     /// <summary>
@@ -111,10 +108,10 @@ public static class LunescaIIScene
     /// </summary>
     private static void buildWinLines()
     {
-        WinLineTemplate.Register<LunescaIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer,
+        WinLineTemplate.Register<LunescaIIWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer,
             line => line.NrOffset = TagOffset);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("LunescaIIWinLinesAtlas", LunescaIIWinLinesArt.Create(Cell, WinLineTexWidth));
-        ReelGameScene.WinLines<LunescaIIWinLinesScript, LunescaIIWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
+        ReelGameScene.WinLines<LunescaIIWinLinesScript, LunescaIIWinLineScript>(Layout.ReelsLayer, Layout.ReelsY, WinLineTemplateName, atlas, WinLineTexWidth, lines =>
         {
             LineData[] all = LunescaIIWinLinesArt.Lines;
             lines.WinLinePos = WinLineArt.Positions(all, line => LunescaIIWinLinesArt.LineCentreY(line, Cell));
@@ -128,7 +125,7 @@ public static class LunescaIIScene
         LunescaIIWinLinesArt.RowAboveCentre(line, atEnd ? line.Points[^1].Y : line.Points[0].Y, Cell)
         + LineTagSpread.Above(all, line, atEnd, TagStep);
 
-    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.32f, 0.45f), new Color(0.25f, 0.3f, 0.7f), new Color(0.45f, 0.15f, 0.6f), new Color(0.6f, 0.2f, 0.45f),
             new Color(0.15f, 0.55f, 0.35f)),
         GamePanel.Digits("lunescaii/digits", LunescaIISceneryArt.Silver), new Color(0.03f, 0.03f, 0.12f, 0.85f), Color.White);

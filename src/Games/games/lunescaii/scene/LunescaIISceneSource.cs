@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.LunescaII;
 public sealed class LunescaIISceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == LunescaIIScene.Name ? new SceneDefinition(LunescaIIScene.Name, LunescaIIScene.BuildIndex, LunescaIIScene.Build) : null;
+        name == LunescaIIScene.Name ? new SceneDefinition(LunescaIIScene.Name, LunescaIIScene.Layout.BuildIndex, LunescaIIScene.Build) : null;
 
     public IEnumerable<string> Names => [LunescaIIScene.Name];
 

@@ -7,13 +7,10 @@ using zyq.server.nocrath;
 public static class NocrathScene
 {
     public const string Name = "Nocrath";
-    public const int BuildIndex = 117;
-    public const float Cell = NocrathReelScript.Height;
-    public const float ReelsY = 20;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
-    public const int WinLineTexWidth = (int)(5 * Cell);
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 117, Cell: NocrathReelScript.Height, ReelsY: 20, Velocity: 2200);
+
+    public static readonly int WinLineTexWidth = (int)(5 * Layout.Cell);
     public const float SymbolFrameSeconds = 0.08f;
     public const float EffectFrameSeconds = 0.08f;
     public const float ReelFireFrameSeconds = 0.1f;
@@ -30,9 +27,7 @@ public static class NocrathScene
     public const string RoundTextTemplate = "FreeGameWonText";
     public const string TotalRoundsTemplate = "FreeGameTotalRounds";
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("NocrathReel", Cell, ReelsY, ReelsLayer, 2200);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     /// <summary>Where the round display stands: left of the logo, above the reels.</summary>
     public static readonly Vector3 RoundDisplayAt = new(-600, 330, -55);
@@ -55,18 +50,18 @@ public static class NocrathScene
         RegisterShowTemplates();
 
         GameObject facadeObject = ReelGameScene.Facade<NocrathLineSet, NocrathTestMatrixSet>(Name, gamblingMachineTypeName);
-        GameObject background = SpriteObject("Background", Atlas(NocrathAtlases.Background), NocrathBackgroundArt.Main, new Vector3(0, ReelsY, 100), null);
-        background.Layer = ReelsLayer;
+        GameObject background = SpriteObject("Background", Atlas(NocrathAtlases.Background), NocrathBackgroundArt.Main, new Vector3(0, Layout.ReelsY, 100), null);
+        background.Layer = Layout.ReelsLayer;
         BuildReels(facadeObject);
         Texture night = NocrathBackgroundArt.Night;
-        ReelGameScene.BackdropBand("Window top", night, ReelsY + Cell * 1.5f, Screen.Height / 2f, MaskZ, ReelsLayer);
-        ReelGameScene.BackdropBand("Window bottom", night, -Screen.Height / 2f, ReelsY - Cell * 1.5f, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window top", night, Layout.Reels.WindowTop, Screen.Height / 2f, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", night, -Screen.Height / 2f, Layout.Reels.WindowBottom, Layout.MaskZ, Layout.ReelsLayer);
         BuildWinLines();
         BuildStage(facadeObject, symbolAtlases, background);
 
         ReelGameScene.Script<NocrathReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, NocrathPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, NocrathPaytableTemplate.Name);
             BuildPanel(scriptObject);
         });
 
@@ -78,7 +73,7 @@ public static class NocrathScene
         GameObject.Find(objectName) is { } obj && EngineObject.IsAlive(obj) ? obj.GetComponent<TexAtlasScript>() : null;
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
-    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Layout.Cell, Layout.ReelsY + (1 - row) * Layout.Cell);
 
     private static void BuildReels(GameObject parent)
     {
@@ -97,30 +92,30 @@ public static class NocrathScene
                 animation.NrOfFramesToPlay = -1;
                 animation.TimePerFrame = SymbolFrameSeconds;
                 obj.AddComponent<NocrathSymbolScript>();
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(Reels, NocrathSymbolCodes.Symbols);
-        ReelGameScene.Reels<NocrathReelsScript>(parent, Reels, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
+        ReelGameScene.RegisterReelTemplate<NocrathReelScript>(Layout.Reels, NocrathSymbolCodes.Symbols);
+        ReelGameScene.Reels<NocrathReelsScript>(parent, Layout.Reels, reels => reels.FlyingBats = SceneManager.Template(BatTemplate));
     }
 
     private static void BuildWinLines()
     {
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
-        WinLineTemplate.Register<NocrathWinLineScript>(templates, "NocrathWinLine", ReelsLayer);
+        WinLineTemplate.Register<NocrathWinLineScript>(templates, "NocrathWinLine", Layout.ReelsLayer);
         LineData[] lines = NocrathLineSet.Lines;
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         NocrathWinLinesScript script = linesObject.AddComponent<NocrathWinLinesScript>();
         script.WinLine = SceneManager.Template("NocrathWinLine");
         script.XposOffset = 0;
-        script.YposOffset = ReelsY;
+        script.YposOffset = Layout.ReelsY;
         script.WinLineTexWidth = WinLineTexWidth;
-        script.WinLinePos = WinLineArt.Positions(lines, Cell);
-        script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Cell, NocrathWinLinesArt.Stroke))];
+        script.WinLinePos = WinLineArt.Positions(lines, Layout.Cell);
+        script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Layout.Cell, NocrathWinLinesArt.Stroke))];
         script.WinTagOffsetX = [.. lines.Select(line => line.LineNumber <= 3 ? 0 : NocrathWinLinesArt.TagSize + 6)];
-        script.WinLineAtlas = ReelGameScene.PaintedAtlas("NocrathWinLinesAtlas", NocrathWinLinesArt.Create(Cell, WinLineTexWidth));
+        script.WinLineAtlas = ReelGameScene.PaintedAtlas("NocrathWinLinesAtlas", NocrathWinLinesArt.Create(Layout.Cell, WinLineTexWidth));
         script.ScatterBorder = SceneManager.Template(ScatterBorderTemplate);
         linesObject.SetActive(true);
     }
@@ -140,10 +135,10 @@ public static class NocrathScene
         stage.BurnReel = SceneManager.Template(ReelFireTemplate);
         stage.StartReelFire = SceneManager.Template(StartFireTemplate);
         stage.Logo = logo;
-        stage.StartFirePos = Marker("Start fire", new Vector3(0, ReelsY - Cell * 1.6f, -2));
+        stage.StartFirePos = Marker("Start fire", new Vector3(0, Layout.ReelsY - Layout.Cell * 1.6f, -2));
         stage.FireballsStartPos = [Marker("Fireball start left", new Vector3(-520, 110, -46)), Marker("Fireball start right", new Vector3(520, 110, -46))];
-        stage.FirballsEndPos = [Marker("Fireball end left", new Vector3(-300, ReelsY - Cell * 1.4f, -46)),
-            Marker("Fireball end right", new Vector3(300, ReelsY - Cell * 1.4f, -46))];
+        stage.FirballsEndPos = [Marker("Fireball end left", new Vector3(-300, Layout.ReelsY - Layout.Cell * 1.4f, -46)),
+            Marker("Fireball end right", new Vector3(300, Layout.ReelsY - Layout.Cell * 1.4f, -46))];
         stage.Background = background;
         stage.Banner = SceneManager.Template(BannerTemplate);
         stage.BannerStartText = NocrathBannerArt.StartText.Name;
@@ -170,11 +165,11 @@ public static class NocrathScene
             {
                 obj.Transform.LocalPosition = at;
                 Dress(obj, Atlas(NocrathAtlases.Banner), entry);
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         templates.Register(BannerTemplate, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(0, ReelsY, -70);
+            obj.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, -70);
             FreeGameBanner.Fill(obj, new FreeGameBannerParts
             {
                 Name = BannerTemplate,
@@ -190,7 +185,7 @@ public static class NocrathScene
                 }),
                 NumberPosition = new Vector3(0, -45, -1),
             });
-            obj.SetLayerRecursively(ReelsLayer);
+            obj.SetLayerRecursively(Layout.ReelsLayer);
         });
         Still(RoundTextTemplate, NocrathBannerArt.RoundText.Name, RoundDisplayAt);
         templates.Register(NocrathFreeGameScript.RoundDigitsName, obj =>
@@ -211,7 +206,7 @@ public static class NocrathScene
                 d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
             }
         });
-        obj.SetLayerRecursively(ReelsLayer);
+        obj.SetLayerRecursively(Layout.ReelsLayer);
     }
 
     private static GameObject SpriteObject(string name, TexAtlasScript? atlas, string texture, Vector3 at, GameObject? parent)
@@ -247,7 +242,7 @@ public static class NocrathScene
         animation.NrOfFramesToPlay = framesToPlay != 0 ? framesToPlay : strip.Frames - 1;
         animation.TimePerFrame = seconds;
         animation.RunAtStartFlag = running;
-        obj.Layer = ReelsLayer;
+        obj.Layer = Layout.ReelsLayer;
     }
 
     private static Transform Marker(string name, Vector3 at)
@@ -257,7 +252,7 @@ public static class NocrathScene
         return obj.Transform;
     }
 
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.55f, 0.35f, 0.1f), new Color(0.45f, 0.08f, 0.12f), new Color(0.7f, 0.1f, 0.15f), new Color(0.15f, 0.5f, 0.2f)),
         GamePanel.Digits("nocrath/panel-digits", new Color(1, 0.8f, 0.3f)), new Color(0.12f, 0.02f, 0.05f, 0.85f), Color.White);
 }

@@ -2,7 +2,7 @@
 public sealed class NocrathSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == NocrathScene.Name ? new SceneDefinition(NocrathScene.Name, NocrathScene.BuildIndex, NocrathScene.Build) : null;
+        name == NocrathScene.Name ? new SceneDefinition(NocrathScene.Name, NocrathScene.Layout.BuildIndex, NocrathScene.Build) : null;
 
     public IEnumerable<string> Names => [NocrathScene.Name];
 

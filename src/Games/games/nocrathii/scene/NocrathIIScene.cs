@@ -9,44 +9,31 @@ namespace zyq.server.NocrathII;
 public static class NocrathIIScene
 {
     public const string Name = "NocrathII";
-    public const int BuildIndex = 118;
-    public const float Cell = NocrathIISymbolArt.Size;
-    public const float ReelsY = 0;
-    public const float PanelY = -420;
+
+    /// <summary>The masks stand between the rolling symbols (0) and the win lines (-10): the scenery drawn again round the window.</summary>
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 118, Cell: NocrathIISymbolArt.Size, ReelsY: 0, Velocity: 2200) { MaskZ = -5 };
+
     public const string WinLineTemplate = "NocrathIIWinLine";
     public const string WildIndicatorTemplate = "NocrathIIWildIndicator";
     public const string BatTemplate = "NocrathIIFlyBat";
 
-    /// <summary>Between the rolling symbols (0) and the win lines (-10): the scenery drawn again round the window.</summary>
-    public const float MaskZ = -5;
-
     /// <summary>Scenery pictures that stand in front of the masks.</summary>
     public const float FrontSceneryZ = -6;
 
-    public const float FrontZ = -60;
     public const float TitleY = 400;
     public const float StatsY = 330;
     public const float BatSecondsPerFrame = 0.06f;
     public const float SymbolSecondsPerFrame = 0.05f;
     public const float TagStep = NocrathIIWinLinesArt.TagSize + 6;
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-
-    public static readonly ReelSetLayout Reels = new("NocrathIIReel", Cell, ReelsY, ReelsLayer, 2200);
-
-    public const string ReelsLayerName = "NocrathIIReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "NocrathIIPaytable";
-
-    public static float WindowTop => ReelsY + Cell * 1.5f;
-
-    public static float WindowBottom => ReelsY - Cell * 1.5f;
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(NocrathIIGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with a seeded generator).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.01f, 0.04f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.01f, 0.04f), blackRed: true, GameLayers.Of(Name));
         NocrathIISounds.Create();
         TexAtlasScript symbols = NocrathIISymbolAtlasArt.Symbols.CreateAtlasObject();
         TexAtlasScript free0 = NocrathIISymbolAtlasArt.FreeSymbols.CreateAtlasObject();
@@ -64,7 +51,7 @@ public static class NocrathIIScene
 
         ReelGameScene.Script<NocrathIIReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, NocrathIIPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, NocrathIIPaytableTemplate.Name);
             game.Backgrounds = backgrounds;
             game.WildIndicator = SceneManager.Template(WildIndicatorTemplate);
             game.FlyBat = SceneManager.Template(BatTemplate);
@@ -75,7 +62,7 @@ public static class NocrathIIScene
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
-    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * Layout.Cell, Layout.ReelsY + (1 - row) * Layout.Cell);
 
     /// <summary>One template per symbol, named as the model names it, on the base atlas with both free atlases at hand.</summary>
     private static void BuildReels(GameObject parent, TexAtlasScript symbols, TexAtlasScript[] freeAtlases)
@@ -85,9 +72,9 @@ public static class NocrathIIScene
             NocrathIISymbolTextureSet textures = NocrathIISymbolAtlasArt.TexturesOf(symbol.Name);
             ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, symbol.Name, textures.BaseTexture, symbols, freeAtlases));
         }
-        ReelGameScene.RegisterReelTemplate<NocrathIIReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<NocrathIIReelScript>(Layout.Reels,
             NocrathIIConfiguration.SYMBOLS.Select(symbol => symbol.Name));
-        ReelGameScene.Reels<NocrathIIReelsScript>(parent, Reels);
+        ReelGameScene.Reels<NocrathIIReelsScript>(parent, Layout.Reels);
     }
 
     private static void BuildSymbol(GameObject obj, string symbol, string texture, TexAtlasScript atlas, TexAtlasScript[] freeAtlases)
@@ -115,7 +102,7 @@ public static class NocrathIIScene
         }
         NocrathIISymbolScript script = obj.AddComponent<NocrathIISymbolScript>();
         script.SymFgAtlas = freeAtlases;
-        obj.SetLayerRecursively(ReelsLayer);
+        obj.SetLayerRecursively(Layout.ReelsLayer);
     }
 
     /// <summary>The five lines: pictures centred on the window, tags beyond their ends, frames over the cells.</summary>
@@ -134,19 +121,19 @@ public static class NocrathIIScene
                 frame.AddComponent<SpriteScript>();
             }
             root.AddComponent<NocrathIIWinLineScript>();
-            root.SetLayerRecursively(ReelsLayer);
+            root.SetLayerRecursively(Layout.ReelsLayer);
         });
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         NocrathIIWinLinesScript script = linesObject.AddComponent<NocrathIIWinLinesScript>();
         script.WinLine = SceneManager.Template(WinLineTemplate);
         script.XposOffset = 0;
-        script.YposOffset = ReelsY;
+        script.YposOffset = Layout.ReelsY;
         script.WinLineTexWidth = NocrathIIWinLinesArt.LineWidth;
         script.WinLineTexAtlas = atlas;
         // lines 1 to 3 stand on their rows; the V lines span the window from its centre
-        script.WinLinePos = [new Vector2(0, 0), new Vector2(0, Cell), new Vector2(0, -Cell), new Vector2(0, 0), new Vector2(0, 0)];
+        script.WinLinePos = [new Vector2(0, 0), new Vector2(0, Layout.Cell), new Vector2(0, -Layout.Cell), new Vector2(0, 0), new Vector2(0, 0)];
         script.TagsPositions =
         [
             Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE), Tags(TAG_POSITION.MIDDLE, TAG_POSITION.MIDDLE),
@@ -171,7 +158,7 @@ public static class NocrathIIScene
             SpriteDigitsScript digits = AtlasDigitsFactory.Create("Count", root, 2, NocrathIIDigitArt.Indicator, NocrathIIDigitArt.IndicatorLook,
                 d => d.HideUnusedDigitsFlag = true);
             digits.Transform.LocalPosition = new Vector3(NocrathIIEffectsArt.IndicatorDigitX, 0, -0.1f);
-            root.SetLayerRecursively(ReelsLayer);
+            root.SetLayerRecursively(Layout.ReelsLayer);
         });
         Register(BatTemplate, root =>
         {
@@ -184,14 +171,14 @@ public static class NocrathIIScene
             flap.NrOfFramesToPlay = -1;
             flap.BeginFrameNr = 0;
             flap.EndFrameNr = NocrathIIEffectsArt.BatFrames - 1;
-            root.SetLayerRecursively(ReelsLayer);
+            root.SetLayerRecursively(Layout.ReelsLayer);
         });
     }
 
     /// <summary>Registers a template anew at every load, as the symbols are: its atlas belongs to this scene.</summary>
     private static void Register(string name, Action<GameObject> build) => EngineCore.Current.Scenes.Templates.Register(name, build);
 
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.3f, 0.2f, 0.3f), new Color(0.5f, 0.3f, 0.05f), new Color(0.45f, 0.05f, 0.1f), new Color(0.6f, 0.08f, 0.12f),
             new Color(0.7f, 0.1f, 0.1f)),
         GamePanel.Digits("nocrathii/panel-digits", new Color(1, 0.85f, 0.4f)), new Color(0.08f, 0.01f, 0.03f, 0.85f), Color.White);

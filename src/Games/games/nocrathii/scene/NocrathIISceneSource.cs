@@ -6,7 +6,7 @@ namespace zyq.server.NocrathII;
 public sealed class NocrathIISceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == NocrathIIScene.Name ? new SceneDefinition(NocrathIIScene.Name, NocrathIIScene.BuildIndex, NocrathIIScene.Build) : null;
+        name == NocrathIIScene.Name ? new SceneDefinition(NocrathIIScene.Name, NocrathIIScene.Layout.BuildIndex, NocrathIIScene.Build) : null;
 
     public IEnumerable<string> Names => [NocrathIIScene.Name];
 

@@ -29,7 +29,7 @@ public static class NocrathIISceneryBuilder
             new Vector3(0, NocrathIIScene.TitleY, NocrathIIScene.FrontSceneryZ), root);
         Banner(root, banners);
         Stats(root).SetActive(false);
-        root.SetLayerRecursively(NocrathIIScene.ReelsLayer);
+        root.SetLayerRecursively(NocrathIIScene.Layout.ReelsLayer);
         // the sceneries on the default layer, which the black/red screen keeps drawing: it stands on them, not on black
         foreach (GameObject container in new[] { baseScenery, free })
         {
@@ -45,28 +45,28 @@ public static class NocrathIISceneryBuilder
         float width = Screen.Width, height = Screen.Height;
         MeshRenderer back = SceneQuads.Quad(backgroundName, background, width, height, new Vector3(0, 0, BackgroundZ), container);
         // the background again above and below the reel background, in front of the rolling symbols
-        float rimTop = NocrathIIScene.WindowTop + NocrathIISceneryArt.ReelBgBorder;
-        float rimBottom = NocrathIIScene.WindowBottom - NocrathIISceneryArt.ReelBgBorder;
+        float rimTop = NocrathIIScene.Layout.Reels.WindowTop + NocrathIISceneryArt.ReelBgBorder;
+        float rimBottom = NocrathIIScene.Layout.Reels.WindowBottom - NocrathIISceneryArt.ReelBgBorder;
         Band(back.GameObject, "Mask top", background, rimTop, height / 2, width, height, BackgroundZ);
         Band(back.GameObject, "Mask bottom", background, -height / 2, rimBottom, width, height, BackgroundZ);
         MeshRenderer reels = SceneQuads.Quad("ReelBg", reelBg, NocrathIISceneryArt.ReelBgWidth, NocrathIISceneryArt.ReelBgHeight,
-            new Vector3(0, NocrathIIScene.ReelsY, ReelBgZ), container);
+            new Vector3(0, NocrathIIScene.Layout.ReelsY, ReelBgZ), container);
         // the reel background's rim above and below the window, in front of the rolling symbols as well
         float rimHeight = NocrathIISceneryArt.ReelBgBorder;
         float reelBgHeight = NocrathIISceneryArt.ReelBgHeight;
-        RimStrip(reels.GameObject, "Rim top", reelBg, NocrathIIScene.WindowTop + rimHeight / 2 - NocrathIIScene.ReelsY,
+        RimStrip(reels.GameObject, "Rim top", reelBg, NocrathIIScene.Layout.Reels.WindowTop + rimHeight / 2 - NocrathIIScene.Layout.ReelsY,
             new Rect(0, 1 - rimHeight / reelBgHeight, 1, rimHeight / reelBgHeight));
-        RimStrip(reels.GameObject, "Rim bottom", reelBg, NocrathIIScene.WindowBottom - rimHeight / 2 - NocrathIIScene.ReelsY,
+        RimStrip(reels.GameObject, "Rim bottom", reelBg, NocrathIIScene.Layout.Reels.WindowBottom - rimHeight / 2 - NocrathIIScene.Layout.ReelsY,
             new Rect(0, 0, 1, rimHeight / reelBgHeight));
         SceneQuads.Quad("ButtonPanel", panel, NocrathIISceneryArt.PanelWidth, NocrathIISceneryArt.PanelHeight,
-            new Vector3(0, NocrathIIScene.PanelY, NocrathIIScene.FrontSceneryZ), container);
+            new Vector3(0, NocrathIIScene.Layout.PanelY, NocrathIIScene.FrontSceneryZ), container);
         return container;
     }
 
     private static void Band(GameObject parent, string name, Texture2D texture, float lower, float upper, float width, float height, float parentZ)
     {
         MeshRenderer band = SceneQuads.Quad(name, texture, width, upper - lower,
-            new Vector3(0, (lower + upper) / 2, NocrathIIScene.MaskZ - parentZ), parent);
+            new Vector3(0, (lower + upper) / 2, NocrathIIScene.Layout.MaskZ - parentZ), parent);
         band.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(width, upper - lower,
             new Rect(0, (lower + height / 2) / height, 1, (upper - lower) / height));
     }
@@ -74,7 +74,7 @@ public static class NocrathIISceneryBuilder
     private static void RimStrip(GameObject parent, string name, Texture2D texture, float y, Rect uv)
     {
         MeshRenderer strip = SceneQuads.Quad(name, texture, NocrathIISceneryArt.ReelBgWidth, NocrathIISceneryArt.ReelBgBorder,
-            new Vector3(0, y, NocrathIIScene.MaskZ - ReelBgZ), parent);
+            new Vector3(0, y, NocrathIIScene.Layout.MaskZ - ReelBgZ), parent);
         strip.GetComponent<MeshFilter>()!.SharedMesh = QuadMesh.Create(NocrathIISceneryArt.ReelBgWidth, NocrathIISceneryArt.ReelBgBorder, uv);
     }
 

@@ -11,18 +11,20 @@ namespace SlotKiosk.Games.Nuvorim;
 public static class NuvorimScene
 {
     public const string Name = "Nuvorim";
-    public const int BuildIndex = 132;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 132, Cell, ReelsY, Velocity: 2600) { ReelTemplate = "NvrmReel", MaskZ = -50 };
+
+    /// <summary>The cell and the window's middle row, which the game's art reads too.</summary>
     public const int Cell = NvrmAtlasArt.Cell;
-    public const float ReelsY = 80, PanelY = -420;
+    public const float ReelsY = 80;
+
     public const string WinLineTemplateName = "NvrmWinLine";
-    public const float LinesZ = -42, FrameZ = -45, MaskZ = -50, PickZ = -52, FrontZ = -60, BannerZ = -85;
+    public const float LinesZ = -42, FrameZ = -45, PickZ = -52, BannerZ = -85;
     public const int WinLineTexWidth = Cell * 5 + 20;
-    public static readonly Vector3 BoxAt = new(-745, ReelsY, FrontZ), CounterAt = new(745, ReelsY, FrontZ), LineToggleAt = new(-745, -200, FrontZ);
+    public static readonly Vector3 BoxAt = new(-745, ReelsY, Layout.FrontZ), CounterAt = new(745, ReelsY, Layout.FrontZ), LineToggleAt = new(-745, -200, Layout.FrontZ);
 
     /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-
-    public static readonly ReelSetLayout Reels = new("NvrmReel", Cell, ReelsY, ReelsLayer, 2600);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public const string ReelsLayerName = "NvrmReels", PaytableLayerName = "NvrmPaytable";
     public const string RoundDigits = "FgRoundDigits", TotalDigits = "FgTotalDigits";
@@ -35,7 +37,7 @@ public static class NuvorimScene
         // the buy button lights while the pointer rests on it
         scene.PointerEvents = PointerEventMode.HoverOnly;
         Camera camera = ReelGameScene.Begin(NvrmSymbolArt.Night, blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
+            (Layout.ReelsLayer, ReelsLayerName), (Layout.PanelLayer, DandBScript.ObjectName), (PaytableLayer, PaytableLayerName));
         NvrmPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         GameObject baseParts = SceneQuads.Quad("BaseBG", NvrmArt.Background, Screen.Width, Screen.Height, new Vector3(0, 0, 500)).GameObject;
         NvrmSounds.Create();
@@ -44,11 +46,11 @@ public static class NuvorimScene
         GameObject facadeObject = ReelGameScene.Facade<NvrmLineSet, NvrmTestMatrixSet>(Name, typeof(NvrmGamblingMachine).FullName!);
 
         buildReels(facadeObject);
-        SceneQuads.Quad("Reel frame", NvrmArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.04f, 0.2f));
+        SceneQuads.Quad("Reel frame", NvrmArt.ReelFrame, Cell * 5 + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100)).GameObject.Layer = Layout.ReelsLayer;
+        ReelGameScene.WindowMasks(Layout, new Color(0.1f, 0.04f, 0.2f));
         buildWinLines();
-        GameObject logo = sprite("Logo", NvrmAtlasArt.Logo, new Vector3(0, 440, FrontZ), null);
-        GameObject pleaseSelect = sprite("PleaseSelectText", NvrmAtlasArt.PleaseSelect, new Vector3(0, 440, FrontZ), null);
+        GameObject logo = sprite("Logo", NvrmAtlasArt.Logo, new Vector3(0, 440, Layout.FrontZ), null);
+        GameObject pleaseSelect = sprite("PleaseSelectText", NvrmAtlasArt.PleaseSelect, new Vector3(0, 440, Layout.FrontZ), null);
         pleaseSelect.SetActive(false);
 
         ReelGameScene.Script<NvrmReelGameScript>((game, scriptObject) =>
@@ -71,7 +73,7 @@ public static class NuvorimScene
     /// <summary>A sprite of the atlas picture on the reels' layer.</summary>
     public static GameObject sprite(string name, string texture, Vector3 position, GameObject? parent)
     {
-        var obj = new GameObject(name, parent) { Layer = ReelsLayer };
+        var obj = new GameObject(name, parent) { Layer = Layout.ReelsLayer };
         if (parent is null)
         {
             obj.Transform.Position = position;
@@ -101,7 +103,7 @@ public static class NuvorimScene
         Button(NvrmReelGameScript.LineToggleName, NvrmAtlasArt.LineToggle, LineToggleAt, null, receiver, LineToggleKey);
 
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<NvrmReelScript, NvrmReelsScript>(parent, Reels,
+        ReelGameScene.ReelSet<NvrmReelScript, NvrmReelsScript>(parent, Layout.Reels,
             NvrmConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             NvrmAtlas.Animated(obj, name);
@@ -113,15 +115,15 @@ public static class NuvorimScene
             {
                 obj.AddComponent<NvrmSymbolScript>();
             }
-            obj.Layer = ReelsLayer;
-        }, r => r.GameObject.Layer = ReelsLayer);
+            obj.Layer = Layout.ReelsLayer;
+        }, r => r.GameObject.Layer = Layout.ReelsLayer);
 
     /// <summary>The lamp's script with its looks and the frame of a scatter win, hidden until one.</summary>
     private static void lampOf(GameObject obj)
     {
         NvrmLampSymbolScript lamp = obj.AddComponent<NvrmLampSymbolScript>();
         lamp.ScatterTexAtlas = lamp.ScatterGlowTexAtlas = NvrmAtlas.Atlas;
-        var frame = new GameObject(nameof(NvrmLampSymbolScript.ScatterWinFrame), obj) { Layer = ReelsLayer };
+        var frame = new GameObject(nameof(NvrmLampSymbolScript.ScatterWinFrame), obj) { Layer = Layout.ReelsLayer };
         frame.Transform.LocalPosition = new Vector3(0, 0, -1);
         NvrmAtlas.Sprite(frame, NvrmAtlasArt.ScatterWinFrame);
         frame.SetActive(false);
@@ -130,11 +132,11 @@ public static class NuvorimScene
 
     private static void buildWinLines()
     {
-        WinLineTemplate.Register<NvrmWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<NvrmWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("NvrmWinLinesAtlas", NvrmWinLinesArt.Create(Cell, WinLineTexWidth));
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         linesObject.Transform.Position = new Vector3(0, 0, LinesZ);
         NvrmWinLinesScript lines = linesObject.AddComponent<NvrmWinLinesScript>();
         lines.WinLine = SceneManager.Template(WinLineTemplateName);
@@ -146,7 +148,7 @@ public static class NuvorimScene
         linesObject.SetActive(true);
     }
 
-    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.25f, 0.5f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
         GamePanel.Digits("nuvorim/digits", NvrmSymbolArt.Gold), new Color(0.05f, 0.02f, 0.15f, 0.9f), Color.White);
 }

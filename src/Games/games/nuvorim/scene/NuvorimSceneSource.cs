@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Nuvorim;
 public sealed class NuvorimSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == NuvorimScene.Name ? new SceneDefinition(NuvorimScene.Name, NuvorimScene.BuildIndex, NuvorimScene.Build) : null;
+        name == NuvorimScene.Name ? new SceneDefinition(NuvorimScene.Name, NuvorimScene.Layout.BuildIndex, NuvorimScene.Build) : null;
 
     public IEnumerable<string> Names => [NuvorimScene.Name];
 

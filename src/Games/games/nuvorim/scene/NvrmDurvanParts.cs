@@ -10,7 +10,7 @@ public static class NvrmDurvanParts
 {
     public static NvrmDurvanFeatureControllerScript Build(GameObject receiver)
     {
-        var root = new GameObject("DurvanFeature") { Layer = NuvorimScene.ReelsLayer };
+        var root = new GameObject("DurvanFeature") { Layer = NuvorimScene.Layout.ReelsLayer };
         root.SetActive(false);
         NvrmDurvanFeatureControllerScript script = root.AddComponent<NvrmDurvanFeatureControllerScript>();
         Texture2D digits = FreeGameArt.Digits("nuvorim/durvan-digits", 40, 58);
@@ -23,10 +23,10 @@ public static class NvrmDurvanParts
         SceneQuads.Text("PriceLabel", "PREIS", 36, new Vector3(-170, 20, -1), Color.White, offer);
         GameObject buy = NuvorimScene.Button(NvrmReelGameScript.BuyName, NvrmAtlasArt.BuyOff, new Vector3(0, -110, -1), offer, receiver, NuvorimScene.BuyKey);
         buy.AddComponent<NvrmDurvanFeatureBtnHandlerScript>().FeatureBtnSpriteScript = buy.GetComponent<SpriteScript>();
-        offer.SetLayerRecursively(NuvorimScene.ReelsLayer);
+        offer.SetLayerRecursively(NuvorimScene.Layout.ReelsLayer);
         offer.SetActive(false);
 
-        var outcome = new GameObject("DurvanFeatureWinBanner", root) { Layer = NuvorimScene.ReelsLayer };
+        var outcome = new GameObject("DurvanFeatureWinBanner", root) { Layer = NuvorimScene.Layout.ReelsLayer };
         outcome.Transform.Position = at;
         GameObject animation = NuvorimScene.sprite("OutcomeAnimation", NvrmAtlasArt.OutcomeFrameOf(0), Vector3.Zero, outcome);
         animation.SetActive(false);
@@ -37,7 +37,7 @@ public static class NvrmDurvanParts
         GameObject win = NuvorimScene.sprite("WinPanel", NvrmAtlasArt.WinPanel, new Vector3(0, -200, -2), outcome);
         SpriteDigitsScript winDigits = SpriteDigitsFactory.Create("WinDigits", win, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
         winDigits.Transform.LocalPosition = new Vector3(100, 0, -1);
-        win.SetLayerRecursively(NuvorimScene.ReelsLayer);
+        win.SetLayerRecursively(NuvorimScene.Layout.ReelsLayer);
         win.SetActive(false);
 
         script.OfferBanner = offer;

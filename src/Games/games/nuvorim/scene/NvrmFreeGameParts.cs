@@ -26,22 +26,22 @@ public static class NvrmFreeGameParts
         for (int count = 5; count >= 3; count--)
         {
             float y = BoxRowsY + BoxRowStep * (count - 4);
-            SceneQuads.Text("Row" + count, count + "x", 26, new Vector3(-80, y, -1), Color.White, box).GameObject.Layer = NuvorimScene.ReelsLayer;
+            SceneQuads.Text("Row" + count, count + "x", 26, new Vector3(-80, y, -1), Color.White, box).GameObject.Layer = NuvorimScene.Layout.ReelsLayer;
             SpriteDigitsFactory.Create(NvrmFreegamesControllerScript.DigitsMark + count, box, 5, boxDigits, 0, d => d.HideUnusedDigitsFlag = true)
                 .Transform.LocalPosition = new Vector3(80, y, -1);
         }
         GameObject boxSymbol = NuvorimScene.sprite("BoxSymbol", NvrmAtlasArt.BoxSymbolOf(zyq.server.nuvorim.NvrmConfiguration.T), new Vector3(0, 75, -1), box);
         // the highlight's rows stand 16 units apart at three times scale, 270.2 being the middle row's
-        var rows = new GameObject("BoxRows", box) { Layer = NuvorimScene.ReelsLayer };
+        var rows = new GameObject("BoxRows", box) { Layer = NuvorimScene.Layout.ReelsLayer };
         rows.Transform.LocalPosition = new Vector3(0, BoxRowsY - 3 * 270.2f, -2);
         rows.Transform.LocalScale = new Vector3(3, 3, 1);
         GameObject highlighter = NuvorimScene.sprite("BoxSymHighlighter", NvrmAtlasArt.BoxHighlight, new Vector3(0, 270.2f, 0), rows);
         highlighter.Transform.LocalScale = new Vector3(1 / 3f, 1 / 3f, 1);
         highlighter.SetActive(false);
-        var placeHolder = new GameObject("SpecialSymPlaceHolder", box) { Layer = NuvorimScene.ReelsLayer };
+        var placeHolder = new GameObject("SpecialSymPlaceHolder", box) { Layer = NuvorimScene.Layout.ReelsLayer };
         placeHolder.Transform.LocalPosition = new Vector3(-72, -205, -1);
 
-        var counterObject = new GameObject("FgRoundText", freeBG) { Layer = NuvorimScene.ReelsLayer };
+        var counterObject = new GameObject("FgRoundText", freeBG) { Layer = NuvorimScene.Layout.ReelsLayer };
         counterObject.Transform.Position = NuvorimScene.CounterAt;
         SceneQuads.Text("Round label", "FREISPIEL", 34, new Vector3(0, 110, 0), NvrmSymbolArt.Gold, counterObject);
         SpriteDigitsFactory.Create(NuvorimScene.RoundDigits, counterObject, 2, digits, 0, d => d.HideUnusedDigitsFlag = true)
@@ -52,7 +52,7 @@ public static class NvrmFreeGameParts
         FreeGameCounter counter = counterObject.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = NuvorimScene.RoundDigits;
         counter.TotalDigitsName = NuvorimScene.TotalDigits;
-        freeBG.SetLayerRecursively(NuvorimScene.ReelsLayer);
+        freeBG.SetLayerRecursively(NuvorimScene.Layout.ReelsLayer);
         freeBG.SetActive(false);
 
         TexAtlasScript banners = ReelGameScene.PaintedAtlas("NvrmBannerAtlas", FreeGameArt.Banner("nuvorim/banners", "Qelm_fg_banner", 700, 380,
@@ -60,7 +60,7 @@ public static class NvrmFreeGameParts
         script.StartBanner = banner("FreegamesStartBanner", "Qelm_fg_start", banners, digits, 2, root);
         script.EndBanner = banner("FreegamesEndBanner", "Qelm_fg_end", banners, digits, 7, root);
         script.MoreBanner = banner("FreegamesMoreBanner", "Qelm_fg_more", banners, digits, 2, root);
-        var lampIcons = new GameObject("LampIcons", script.MoreBanner.GameObject) { Layer = NuvorimScene.ReelsLayer };
+        var lampIcons = new GameObject("LampIcons", script.MoreBanner.GameObject) { Layer = NuvorimScene.Layout.ReelsLayer };
         lampIcons.Transform.LocalPosition = new Vector3(0, LampIconsY, -0.2f);
         for (int i = 0; i < 5; i++)
         {
@@ -97,7 +97,7 @@ public static class NvrmFreeGameParts
             NumberPosition = new Vector3(0, -40, -0.1f),
         }, root);
         banner.Transform.Position = new Vector3(0, NuvorimScene.ReelsY, NuvorimScene.BannerZ);
-        banner.GameObject.SetLayerRecursively(NuvorimScene.ReelsLayer);
+        banner.GameObject.SetLayerRecursively(NuvorimScene.Layout.ReelsLayer);
         banner.GameObject.SetActive(false);
         return banner;
     }

@@ -368,7 +368,7 @@ public sealed class NvrmFreegamesControllerScript : Behaviour
     /// <summary>The icon of a closed symbol, under <paramref name="parent"/> or free in the scene.</summary>
     private SpriteScript closedIcon(ReelSymbol symbol, GameObject? parent)
     {
-        var icon = new GameObject(NvrmAtlasArt.IconOf(symbol), parent) { Layer = NuvorimScene.ReelsLayer };
+        var icon = new GameObject(NvrmAtlasArt.IconOf(symbol), parent) { Layer = NuvorimScene.Layout.ReelsLayer };
         return NvrmAtlas.Sprite(icon, NvrmAtlasArt.IconOf(symbol));
     }
 

@@ -7,18 +7,16 @@ namespace SlotKiosk.Games.Oberquint;
 public static class OberquintScene
 {
     public const string Name = "Oberquint";
-    public const int BuildIndex = 109;
-    public const float Cell = OberquintSymbolArt.Size;
-    public const float ReelsY = 85;
-    public const float PanelY = -440;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 109, Cell: OberquintSymbolArt.Size, ReelsY: 85, Velocity: 2600)
+    {
+        ReelTemplate = "ObqReel", ReelCount = 3, PanelY = -440,
+    };
+
     public const string WinLineTemplate = "ObqWinLine";
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
 
     /// <summary>The scene's own layers: the pay table and the re-win screen hide the reels by leaving them out of the camera.</summary>
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable, RewinLayer = 15;
-
-    public static readonly ReelSetLayout Reels = new("ObqReel", Cell, ReelsY, ReelsLayer, 2600, Count: 3);
+    public const int PaytableLayer = GameLayers.Paytable, RewinLayer = 15;
 
     public const string RewinLayerName = "ObqRewin";
 
@@ -38,9 +36,9 @@ public static class OberquintScene
         PaytableTemplate.Register(templates);
         RewinTemplate.Register(templates);
         ReelGameScene.Background(OberquintArt.Background);
-        SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, FrontZ));
-        SceneQuads.Quad("Re-win board", OberquintArt.RewinBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(-600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Pay board", OberquintArt.PayBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(600, ReelsY, 200)).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Logo", OberquintArt.Logo, 640, 124, new Vector3(0, 478, Layout.FrontZ));
+        SceneQuads.Quad("Re-win board", OberquintArt.RewinBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(-600, Layout.ReelsY, 200)).GameObject.Layer = Layout.ReelsLayer;
+        SceneQuads.Quad("Pay board", OberquintArt.PayBoard, OberquintArt.BoardWidth, OberquintArt.BoardHeight, new Vector3(600, Layout.ReelsY, 200)).GameObject.Layer = Layout.ReelsLayer;
         OberquintSounds.Create();
         OberquintAtlas.Create();
 
@@ -67,13 +65,13 @@ public static class OberquintScene
 
     /// <summary>One sprite template per symbol on the scene's atlas, and the reel template; a reel rests with its bottom row on the window's.</summary>
     private static void buildReels(GameObject parent) =>
-        ReelGameScene.ReelSet<ReelScript, ReelsScript>(parent, Reels,
+        ReelGameScene.ReelSet<ReelScript, ReelsScript>(parent, Layout.Reels,
             OberquintConfiguration.SYMBOLS.Select(s => s.Name), (obj, name) =>
         {
             OberquintAtlas.Sprite(obj, name, name + OberquintAtlas.AnimationSuffix);
             obj.AddComponent<SymbolScript>();
-            obj.Layer = ReelsLayer;
-        }, reels => reels.GameObject.Layer = ReelsLayer);
+            obj.Layer = Layout.ReelsLayer;
+        }, reels => reels.GameObject.Layer = Layout.ReelsLayer);
 
     /// <summary>
     /// The golden cabinet behind the window, and in front of the symbols the backdrop again above and below it
@@ -81,15 +79,15 @@ public static class OberquintScene
     /// </summary>
     private static void buildCabinet()
     {
-        float window = Cell * 3;
-        SceneQuads.Quad("Cabinet", OberquintArt.Cabinet, window + 70, window + 70, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
+        float window = Layout.Cell * 3;
+        SceneQuads.Quad("Cabinet", OberquintArt.Cabinet, window + 70, window + 70, new Vector3(0, Layout.ReelsY, 100)).GameObject.Layer = Layout.ReelsLayer;
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + window / 2, windowBottom = ReelsY - window / 2;
-        ReelGameScene.BackdropBand("Window top", OberquintArt.Background, windowTop + OberquintArt.RimHeight, top, MaskZ, ReelsLayer);
-        ReelGameScene.BackdropBand("Window bottom", OberquintArt.Background, bottom, windowBottom - OberquintArt.RimHeight, MaskZ, ReelsLayer);
+        float windowTop = Layout.ReelsY + window / 2, windowBottom = Layout.ReelsY - window / 2;
+        ReelGameScene.BackdropBand("Window top", OberquintArt.Background, windowTop + OberquintArt.RimHeight, top, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", OberquintArt.Background, bottom, windowBottom - OberquintArt.RimHeight, Layout.MaskZ, Layout.ReelsLayer);
         foreach ((string name, float y) in new[] { ("Window top rim", windowTop + OberquintArt.RimHeight / 2), ("Window bottom rim", windowBottom - OberquintArt.RimHeight / 2) })
         {
-            SceneQuads.Quad(name, OberquintArt.Rim, window + 70, OberquintArt.RimHeight, new Vector3(0, y, MaskZ), null).GameObject.Layer = ReelsLayer;
+            SceneQuads.Quad(name, OberquintArt.Rim, window + 70, OberquintArt.RimHeight, new Vector3(0, y, Layout.MaskZ), null).GameObject.Layer = Layout.ReelsLayer;
         }
     }
 
@@ -109,20 +107,20 @@ public static class OberquintScene
                 }
                 for (int k = 0; k < 5; k++)
                 {
-                    SceneQuads.Quad("Frame" + k, null, Cell, Cell, Vector3.Zero, obj);
+                    SceneQuads.Quad("Frame" + k, null, Layout.Cell, Layout.Cell, Vector3.Zero, obj);
                 }
-                obj.SetLayerRecursively(ReelsLayer);
+                obj.SetLayerRecursively(Layout.ReelsLayer);
             });
         }
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Transform.LocalPosition = new Vector3(0, ReelsY, 0);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, 0);
+        linesObject.Layer = Layout.ReelsLayer;
         WinLinesScript lines = linesObject.AddComponent<WinLinesScript>();
         lines.WinLine = SceneManager.Template(WinLineTemplate);
         lines.XposOffset = 0;
         lines.YposOffset = 0;
-        lines.WinLinePos = [new(0, 0), new(0, Cell), new(0, -Cell), new(0, 0), new(0, 0)];
+        lines.WinLinePos = [new(0, 0), new(0, Layout.Cell), new(0, -Layout.Cell), new(0, 0), new(0, 0)];
         lines.WinLineWidth = [MarkWidth, MarkWidth, MarkWidth, MarkWidth, MarkWidth];
         lines.WinLineHeight = [StraightHeight, StraightHeight, StraightHeight, DiagonalHeight, -DiagonalHeight];
         lines.WinLineTexWidth = (int)MarkWidth;
@@ -133,8 +131,8 @@ public static class OberquintScene
             [new(-half, 0), new(half, 0)],
             [new(-half, 0), new(half, 0)],
             [new(-half, 0), new(half, 0)],
-            [new(-half, tagY), new(-Cell, Cell), new(Cell, -Cell), new(half, -tagY)],
-            [new(-half, -tagY), new(-Cell, -Cell), new(Cell, Cell), new(half, tagY)],
+            [new(-half, tagY), new(-Layout.Cell, Layout.Cell), new(Layout.Cell, -Layout.Cell), new(half, -tagY)],
+            [new(-half, -tagY), new(-Layout.Cell, -Layout.Cell), new(Layout.Cell, Layout.Cell), new(half, tagY)],
         ];
         Material Of(string name, Texture texture) => new(Shader.Transparent) { Name = name, MainTexture = texture };
         lines.WinLineMaterial = [.. Enumerable.Range(0, 5).Select(i =>
@@ -148,7 +146,7 @@ public static class OberquintScene
     {
         var panelObject = new GameObject(DandBScript.ObjectName);
         panelObject.SetActive(false);
-        panelObject.Transform.LocalPosition = new Vector3(0, PanelY, FrontZ);
+        panelObject.Transform.LocalPosition = Layout.PanelAt;
         Texture2D digits = DigitStrip.Create("oberquint/digits", 40, 60, OberquintArt.Gold, outline: Color.Black);
         GameObject Display(string name, string label, float x)
         {
@@ -159,7 +157,7 @@ public static class OberquintScene
             SceneQuads.Text(name + " label", label, 28, new Vector3(-120, 52, 0), Color.White, box);
             return GamePanel.AmountDigits(name, box, digits, d => d.ShowMinDigits = 1).GameObject;
         }
-        GamePanel.Fill(panelObject, receiver, PanelLayer,
+        GamePanel.Fill(panelObject, receiver, Layout.PanelLayer,
             new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)), Display);
         panelObject.SetActive(true);
     }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Oberquint;
 public sealed class OberquintSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == OberquintScene.Name ? new SceneDefinition(OberquintScene.Name, OberquintScene.BuildIndex, OberquintScene.Build) : null;
+        name == OberquintScene.Name ? new SceneDefinition(OberquintScene.Name, OberquintScene.Layout.BuildIndex, OberquintScene.Build) : null;
 
     public IEnumerable<string> Names => [OberquintScene.Name];
 

@@ -41,7 +41,7 @@ public static class PlumvexaBlackRedTemplate
     {
         var holder = new GameObject(ScriptObject, root);
         // the script moves the root to the panel; the holder puts the screen back in the middle
-        holder.Transform.LocalPosition = new Vector3(0, -PlumvexaScene.PanelY, -PlumvexaScene.FrontZ);
+        holder.Transform.LocalPosition = new Vector3(0, -PlumvexaScene.Layout.PanelY, -PlumvexaScene.Layout.FrontZ);
         // the table ends above the panel's captions, so "Gewinn" and "Einsatz" stay readable under it
         SceneQuads.Quad("Table", PlumvexaGambleArt.Table, 1500, 640, new Vector3(0, 125, 30), holder);
         SceneQuads.Quad("Title", PlumvexaGambleArt.Title, 720, 110, new Vector3(0, 370, 10), holder);

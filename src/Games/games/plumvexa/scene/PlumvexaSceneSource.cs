@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Plumvexa;
 public sealed class PlumvexaSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == PlumvexaScene.Name ? new SceneDefinition(PlumvexaScene.Name, PlumvexaScene.BuildIndex, PlumvexaScene.Build) : null;
+        name == PlumvexaScene.Name ? new SceneDefinition(PlumvexaScene.Name, PlumvexaScene.Layout.BuildIndex, PlumvexaScene.Build) : null;
 
     public IEnumerable<string> Names => [PlumvexaScene.Name];
 

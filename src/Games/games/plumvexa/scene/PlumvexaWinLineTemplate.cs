@@ -6,9 +6,9 @@ public static class PlumvexaWinLineTemplate
     public const string Name = "PlumvexaWinLine";
 
     public static void Register(TemplateRegistry templates) =>
-        WinLineTemplate.Register<PlumvexaWinLineScript>(templates, Name, PlumvexaScene.ReelsLayer, line =>
+        WinLineTemplate.Register<PlumvexaWinLineScript>(templates, Name, PlumvexaScene.Layout.ReelsLayer, line =>
             {
-                line.offsetToCenter = PlumvexaScene.ReelsY + PlumvexaScene.Cell;
+                line.offsetToCenter = PlumvexaScene.Layout.ReelsY + PlumvexaScene.Layout.Cell;
                 line.NrOffsetX = 0;
                 line.NrOffsetY = 0;
             });

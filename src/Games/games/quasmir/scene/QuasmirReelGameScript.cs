@@ -232,7 +232,7 @@ public sealed partial class QuasmirReelGameScript : BaseReelGameScript<QuasmirRe
     public const float LadderDepth = -90;
 
     /// <summary>The ladder's dimming backdrop between the game's rows and its panel (which stands nearer than they do).</summary>
-    public const float LadderBackdropDepth = QuasmirScene.FrontZ - 5;
+    public static readonly float LadderBackdropDepth = QuasmirScene.Layout.FrontZ - 5;
 
     /// <summary>
     /// The ladder stands at depth -90, in front of the towers, its x and y kept; its dimming backdrop between the

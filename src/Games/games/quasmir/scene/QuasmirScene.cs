@@ -11,13 +11,10 @@ namespace SlotKiosk.Games.Quasmir;
 public static class QuasmirScene
 {
     public const string Name = "Quasmir";
-    public const int BuildIndex = 114;
-    public const float Cell = 140;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 114, Cell: 140, ReelsY: 140, Velocity: 2400) { MaskZ = -45 };
+
     public const float ReelsX = -420;
-    public const float ReelsY = 140;
-    public const float PanelY = -420;
-    public const float FrontZ = -60;
-    public const float MaskZ = -45;
     public const float RowY = -170;
     public const float TowerBaseY = -100;
     // the jackpot row stands inside the tower window, below its top rim
@@ -26,25 +23,21 @@ public static class QuasmirScene
     public const string GlowTemplate = "QuasmirTableGlow";
     public const string AlertMenuTemplate = "QuasmirAlertMenu";
     public const string AlertChangeWagerTemplate = "QuasmirAlertChangeWager";
-    public const int WinLineTexWidth = 5 * (int)Cell + 40;
-
-    public const int ReelsLayer = 12, PanelLayer = 13;
-
-    public static readonly ReelSetLayout Reels = new("QuasmirReel", Cell, ReelsY, ReelsLayer, 2400);
+    public static readonly int WinLineTexWidth = 5 * (int)Layout.Cell + 40;
 
     public const string ReelsLayerName = "QuasmirReels", PanelLayerName = "QuasmirPanel";
 
     /// <summary>The event figure stops riding down with the first reel at the reels' middle row.</summary>
-    public const float EventPinY = ReelsY;
+    public static readonly float EventPinY = Layout.ReelsY;
 
     /// <summary>Where the event figure lands on the first reel (local to it); on a new game's first spin 65 lower.</summary>
-    public static readonly Vector3 EventStart = new(0, 4.5f * Cell + 65, -0.5f);
-    public static readonly Vector3 EventStartFirstSpin = new(0, 4.5f * Cell, -0.5f);
+    public static readonly Vector3 EventStart = new(0, 4.5f * Layout.Cell + 65, -0.5f);
+    public static readonly Vector3 EventStartFirstSpin = new(0, 4.5f * Layout.Cell, -0.5f);
 
     /// <summary>The passing figure's start and its slide from above the reels to below them.</summary>
-    public static readonly Vector3 PassByStart = new(ReelsX, ReelsY + 1.4f * Cell, -0.5f);
-    public static readonly Vector3 PassByFrom = new(ReelsX, ReelsY + 2f * Cell, -0.5f);
-    public static readonly Vector3 PassByTo = new(ReelsX, ReelsY - 2.25f * Cell, -0.5f);
+    public static readonly Vector3 PassByStart = new(ReelsX, Layout.ReelsY + 1.4f * Layout.Cell, -0.5f);
+    public static readonly Vector3 PassByFrom = new(ReelsX, Layout.ReelsY + 2f * Layout.Cell, -0.5f);
+    public static readonly Vector3 PassByTo = new(ReelsX, Layout.ReelsY - 2.25f * Layout.Cell, -0.5f);
 
     /// <summary>The flying step values land in the jackpot display.</summary>
     public static readonly Vector3 FlyingDigitsTarget = new(JackpotX, JackpotY, -12);
@@ -65,7 +58,7 @@ public static class QuasmirScene
     public static void Build(Scene scene)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
-        ReelGameScene.NameLayers((ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName));
+        ReelGameScene.NameLayers((Layout.ReelsLayer, ReelsLayerName), (Layout.PanelLayer, PanelLayerName));
         new GameObject("CrossFade").AddComponent<CrossFadeScript>();
         TemplateRegistry templates = EngineCore.Current.Scenes.Templates;
         if (!templates.Has(LadderRiskTemplates.Screen))
@@ -77,11 +70,11 @@ public static class QuasmirScene
             BlackRedRiskTemplates.Register(templates);
         }
         QuasmirSounds.Create();
-        QuasmirAtlas.Create(Cell, WinLineTexWidth);
+        QuasmirAtlas.Create(Layout.Cell, WinLineTexWidth);
         RegisterTemplates(templates);
-        SceneQuads.Quad("Reel window", QuasmirPartsArt.Window, Cell * 5 + 30, Cell * 3 + 30, new Vector3(ReelsX, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Tower window", QuasmirPartsArt.Window, 850, 620, new Vector3(JackpotX, 150, 100)).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Reel window", QuasmirPartsArt.Window, Layout.Cell * 5 + 30, Layout.Cell * 3 + 30, new Vector3(ReelsX, Layout.ReelsY, 100))
+            .GameObject.Layer = Layout.ReelsLayer;
+        SceneQuads.Quad("Tower window", QuasmirPartsArt.Window, 850, 620, new Vector3(JackpotX, 150, 100)).GameObject.Layer = Layout.ReelsLayer;
 
         var facadeObject = new GameObject("Slotgame");
         facadeObject.SetActive(false);
@@ -100,10 +93,10 @@ public static class QuasmirScene
         scriptObject.SetActive(false);
         BuildBackgrounds(scriptObject);
         // the reels stand left of the jackpot tower, not in the middle
-        ReelGameScene.Reels<QuasmirReelsScript>(scriptObject, Reels,
+        ReelGameScene.Reels<QuasmirReelsScript>(scriptObject, Layout.Reels,
             reels => reels.Xpositions = [.. reels.Xpositions.Select(x => x + (int)ReelsX)]);
         QuasmirReelGameScript game = scriptObject.AddComponent<QuasmirReelGameScript>();
-        game.SymbolHeight = (int)Cell;
+        game.SymbolHeight = (int)Layout.Cell;
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
         game.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
         game.quasmirSymbol = SceneManager.Template(QuasmirSymbolTemplate);
@@ -127,7 +120,7 @@ public static class QuasmirScene
     }
 
     /// <summary>The centre of a cell: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
-    public static Vector2 CellCentre(int reel, int row) => new(ReelsX + (reel - 2) * Cell, ReelsY + (1 - row) * Cell);
+    public static Vector2 CellCentre(int reel, int row) => new(ReelsX + (reel - 2) * Layout.Cell, Layout.ReelsY + (1 - row) * Layout.Cell);
 
     private static void RegisterTemplates(TemplateRegistry templates)
     {
@@ -138,10 +131,10 @@ public static class QuasmirScene
             {
                 ReelGameScene.SymbolSprite(obj, QuasmirAtlas.Symbols, QuasmirAtlas.Animations, name, name + QuasmirAtlas.AnimationSuffix);
                 obj.AddComponent<QuasmirSymbolScript>();
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<QuasmirReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<QuasmirReelScript>(Layout.Reels,
             QuasmirConfiguration.SYMBOLS.Select(s => s.Name));
         if (!templates.Has(QuasmirSymbolTemplate))
         {
@@ -154,7 +147,7 @@ public static class QuasmirScene
                 anim.BgAtlas = [QuasmirAtlas.Event(0)!, QuasmirAtlas.Event(1)!];
                 // the reel script wakes it for the event; the passing figure stays still
                 anim.Enabled = false;
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
         if (!templates.Has(GlowTemplate))
@@ -175,7 +168,7 @@ public static class QuasmirScene
         }
         templates.Register(name, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(ReelsX, ReelsY, -80);
+            obj.Transform.LocalPosition = new Vector3(ReelsX, Layout.ReelsY, -80);
             SceneQuads.Quad("Plate", null, 760, 110, Vector3.Zero, obj, new Color(0.15f, 0.03f, 0.25f, 0.95f));
             SceneQuads.Text("Text", text, 30, new Vector3(0, 0, -1), Color.White, obj);
         });
@@ -196,9 +189,9 @@ public static class QuasmirScene
 
     private static void BuildLogos(QuasmirReelGameScript game)
     {
-        game.logo = AnimatedSprite("Logo", game.GameObject, QuasmirPartsArt.Logo, new Vector3(ReelsX, 455, FrontZ), 0.08f);
+        game.logo = AnimatedSprite("Logo", game.GameObject, QuasmirPartsArt.Logo, new Vector3(ReelsX, 455, Layout.FrontZ), 0.08f);
         game.logo.Transform.LocalScale = new Vector3(1.75f, 1.75f, 1);
-        game.vorkanLogo = AnimatedSprite("VorkanLogo", game.GameObject, QuasmirPartsArt.VorkanLogo, new Vector3(820, 505, FrontZ), 0.1f);
+        game.vorkanLogo = AnimatedSprite("VorkanLogo", game.GameObject, QuasmirPartsArt.VorkanLogo, new Vector3(820, 505, Layout.FrontZ), 0.1f);
     }
 
     private static GameObject AnimatedSprite(string name, GameObject parent, string texture, Vector3 at, float secondsPerFrame)
@@ -221,7 +214,7 @@ public static class QuasmirScene
     private static void BuildTarnex(GameObject scriptObject, QuasmirReelGameScript game)
     {
         var autobis = new GameObject("Autobis", scriptObject);
-        autobis.Transform.LocalPosition = new Vector3(-290, RowY, FrontZ);
+        autobis.Transform.LocalPosition = new Vector3(-290, RowY, Layout.FrontZ);
         SceneQuads.Quad("Plate", null, 360, 64, new Vector3(0, 0, 2), autobis, new Color(0.1f, 0.04f, 0.2f, 0.9f));
         SceneQuads.Text("Label", "Autostart-Stopp bei Jackpot", 20, new Vector3(0, 46, 0), Gold, autobis);
         SceneQuads.Text("TarnexText", "AUS", 34, Vector3.Zero, Color.White, autobis);
@@ -236,10 +229,10 @@ public static class QuasmirScene
         game.tarnexDown = Arrow("TarnexDown", autobis, false, -140, scriptObject);
         game.tarnexUp = Arrow("TarnexUp", autobis, true, 140, scriptObject);
         // on the game's layer, so a gamble screen that draws only its own layers and the panel's hides it
-        autobis.SetLayerRecursively(ReelsLayer);
+        autobis.SetLayerRecursively(Layout.ReelsLayer);
 
         var table = new GameObject("TableSteps", scriptObject);
-        table.Transform.LocalPosition = new Vector3(-640, RowY, FrontZ);
+        table.Transform.LocalPosition = new Vector3(-640, RowY, Layout.FrontZ);
         table.Transform.LocalScale = new Vector3(2, 2, 1);
         var picture = new GameObject("Table", table);
         picture.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
@@ -247,7 +240,7 @@ public static class QuasmirScene
         SpriteScript sprite = picture.AddComponent<SpriteScript>();
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = QuasmirPartsArt.StepTable;
-        table.SetLayerRecursively(ReelsLayer);
+        table.SetLayerRecursively(Layout.ReelsLayer);
     }
 
     private static GameObject Arrow(string name, GameObject parent, bool up, float x, GameObject receiver)
@@ -279,13 +272,13 @@ public static class QuasmirScene
         {
             (string name, string _) = QuasmirPartsArt.Buttons[i];
             var obj = new GameObject(name, scriptObject);
-            obj.Transform.LocalPosition = new Vector3(JackpotX + (i - 1) * 250, RowY, FrontZ);
+            obj.Transform.LocalPosition = new Vector3(JackpotX + (i - 1) * 250, RowY, Layout.FrontZ);
             SpriteScript sprite = obj.AddComponent<SpriteScript>();
             sprite.TextureAtlas = QuasmirAtlas.Parts;
             sprite.TextureName = name;
             sprite.FrameNr = 2;
             SceneButton(obj, name, QuasmirPartsArt.ButtonWidth, QuasmirPartsArt.ButtonHeight, scriptObject);
-            obj.SetLayerRecursively(ReelsLayer);
+            obj.SetLayerRecursively(Layout.ReelsLayer);
             buttons[i] = obj;
         }
         game.FullJackpotButton = buttons[0];
@@ -302,10 +295,10 @@ public static class QuasmirScene
             DigitStrip.CreateSets("quasmir/step-digits", 16, 24, [Color.White, Gold, Color.White, Gold], outline: Color.Black));
         Texture2D bigDigits = ArtCache.Shared.GetOrCreate("quasmir/big-digits", () =>
             DigitStrip.CreateSets("quasmir/big-digits", 30, 46, [Gold], outline: new Color(0.3f, 0.05f, 0.3f)));
-        var jackpotLabel = SceneQuads.Text("JackpotLabel", "JACKPOT", 30, new Vector3(JackpotX - 160, JackpotY, FrontZ), Gold, display);
-        jackpotLabel.GameObject.Layer = ReelsLayer;
+        var jackpotLabel = SceneQuads.Text("JackpotLabel", "JACKPOT", 30, new Vector3(JackpotX - 160, JackpotY, Layout.FrontZ), Gold, display);
+        jackpotLabel.GameObject.Layer = Layout.ReelsLayer;
         SpriteDigitsScript jackpot = SpriteDigitsFactory.Create("JackpotDigits", display, 7, bigDigits, 0, d => d.HideUnusedDigitsFlag = true);
-        jackpot.Transform.LocalPosition = new Vector3(JackpotX + 150, JackpotY, FrontZ);
+        jackpot.Transform.LocalPosition = new Vector3(JackpotX + 150, JackpotY, Layout.FrontZ);
 
         GameObject?[] perWin = new GameObject?[5];
         for (int t = 0; t < 5; t++)
@@ -317,26 +310,26 @@ public static class QuasmirScene
                 string digitsName = k <= steps ? QuasmirPaytableScript.StepDigitsName(t, k) : QuasmirPaytableScript.TopDigitsName(t);
                 SpriteDigitsScript step = SpriteDigitsFactory.Create(digitsName, display, k <= steps ? 4 : 6, stepDigits, 0,
                     d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-                step.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY + (k - 0.5f) * QuasmirPartsArt.StepHeight, FrontZ);
+                step.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY + (k - 0.5f) * QuasmirPartsArt.StepHeight, Layout.FrontZ);
                 QuasmirPaytableScript.SetDigitsYellowOffsetUnapplied(step.GameObject);
             }
             GameObject tower = BuildTower(name, steps, x);
             SpriteDigitsScript proSteps = SpriteDigitsFactory.Create(name + "ProSteps", display, 5, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            proSteps.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY - 30, FrontZ);
+            proSteps.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY - 30, Layout.FrontZ);
             perWin[t] = proSteps.GameObject;
             float topY = TowerBaseY + (steps + 1.5f) * QuasmirPartsArt.StepHeight + 12;
             SpriteDigitsScript yellow = SpriteDigitsFactory.Create(name + "DirectWinYellow", display, 6, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            yellow.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, FrontZ);
+            yellow.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, Layout.FrontZ);
             QuasmirPaytableScript.SetDigitsYellowOffsetUnapplied(yellow.GameObject);
             yellow.GameObject.SetActive(false);
             SpriteDigitsScript plain = SpriteDigitsFactory.Create(name + "DirectWin", display, 6, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
-            plain.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, FrontZ);
+            plain.Transform.LocalPosition = new Vector3(x + DirectWinX, topY, Layout.FrontZ);
             SetTower(game, t, tower, yellow.GameObject, plain.GameObject);
         }
-        display.SetLayerRecursively(ReelsLayer);
+        display.SetLayerRecursively(Layout.ReelsLayer);
         var tableSteps = GameObject.Find("TableSteps");
         QuasmirPaytableScript table = display.AddComponent<QuasmirPaytableScript>();
         table.melonProStepsValueGO = perWin[0];
@@ -354,7 +347,7 @@ public static class QuasmirScene
     {
         var tower = new GameObject(name);
         float height = (steps + 1) * QuasmirPartsArt.StepHeight;
-        tower.Transform.LocalPosition = new Vector3(x + ShaftX, TowerBaseY + height / 2, FrontZ);
+        tower.Transform.LocalPosition = new Vector3(x + ShaftX, TowerBaseY + height / 2, Layout.FrontZ);
         SpriteScript sprite = tower.AddComponent<SpriteScript>();
         sprite.TextureAtlas = QuasmirAtlas.Parts;
         sprite.TextureName = name;
@@ -366,7 +359,7 @@ public static class QuasmirScene
         badge.TextureAtlas = QuasmirAtlas.Parts;
         badge.TextureName = QuasmirPartsArt.Indicator;
         SceneQuads.Text("beipro", "je", 20, new Vector3(CaptionX - ShaftX, -height / 2 - 30, -1), Gold, tower);
-        tower.SetLayerRecursively(ReelsLayer);
+        tower.SetLayerRecursively(Layout.ReelsLayer);
         return tower;
     }
 
@@ -386,14 +379,14 @@ public static class QuasmirScene
     {
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         QuasmirWinLinesScript lines = linesObject.AddComponent<QuasmirWinLinesScript>();
         lines.WinLine = SceneManager.Template(QuasmirWinLineTemplate.Name);
         lines.XposOffset = ReelsX;
-        lines.YposOffset = ReelsY;
+        lines.YposOffset = Layout.ReelsY;
         lines.WinLineTexWidth = WinLineTexWidth;
         lines.WinLineTexAtlas = QuasmirAtlas.Parts;
-        lines.WinLinePos = WinLineArt.Positions(QuasmirConfiguration.LINES, Cell);
+        lines.WinLinePos = WinLineArt.Positions(QuasmirConfiguration.LINES, Layout.Cell);
         lines.TagsPositions = [.. QuasmirConfiguration.LINES.Select(TagsOf)];
         linesObject.SetActive(true);
     }
@@ -407,7 +400,7 @@ public static class QuasmirScene
             LineData[] sharing = [.. QuasmirConfiguration.LINES.Where(other => other.Points[end].Y == row)];
             int slot = Array.IndexOf(sharing, line);
             float offset = (slot - (sharing.Length - 1) / 2f) * (QuasmirPartsArt.TagSize + 4);
-            return new Vector3(ReelsX + x, ReelsY + (1 - row) * Cell - offset, -1 - 0.1f * line.LineNumber);
+            return new Vector3(ReelsX + x, Layout.ReelsY + (1 - row) * Layout.Cell - offset, -1 - 0.1f * line.LineNumber);
         }
         float half = WinLineTexWidth / 2f;
         return new TagsPositionHolder
@@ -421,20 +414,20 @@ public static class QuasmirScene
     private static void BuildWindowMasks()
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        float windowTop = ReelsY + Cell * 1.5f, windowBottom = ReelsY - Cell * 1.5f;
+        float windowTop = Layout.Reels.WindowTop, windowBottom = Layout.Reels.WindowBottom;
         var band = new Color(0.06f, 0.02f, 0.12f);
-        float width = Cell * 5 + 40;
-        SceneQuads.Quad("Window top", null, width, top - windowTop, new Vector3(ReelsX, (top + windowTop) / 2, MaskZ), null, band)
-            .GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Window bottom", null, width, windowBottom - bottom, new Vector3(ReelsX, (windowBottom + bottom) / 2, MaskZ), null, band)
-            .GameObject.Layer = ReelsLayer;
+        float width = Layout.Cell * 5 + 40;
+        SceneQuads.Quad("Window top", null, width, top - windowTop, new Vector3(ReelsX, (top + windowTop) / 2, Layout.MaskZ), null, band)
+            .GameObject.Layer = Layout.ReelsLayer;
+        SceneQuads.Quad("Window bottom", null, width, windowBottom - bottom, new Vector3(ReelsX, (windowBottom + bottom) / 2, Layout.MaskZ), null, band)
+            .GameObject.Layer = Layout.ReelsLayer;
     }
 
     private static void BuildPanel(GameObject receiver)
     {
         Texture2D digits = ArtCache.Shared.GetOrCreate("quasmir/panel-digits", () =>
             DigitStrip.Create("quasmir/panel-digits", 40, 60, new Color(1, 0.85f, 0.35f), outline: Color.Black));
-        GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ - 10), PanelLayer,
+        GamePanel.Build(receiver, new Vector3(0, Layout.PanelY, Layout.FrontZ - 10), Layout.PanelLayer,
             new PanelFaces(new Color(0.35f, 0.2f, 0.5f), new Color(0.6f, 0.4f, 0.1f), new Color(0.5f, 0.15f, 0.7f),
                 new Color(0.2f, 0.1f, 0.3f), new Color(0.1f, 0.6f, 0.2f)),
             digits, new Color(0.06f, 0.02f, 0.12f, 0.9f), new Color(0.9f, 0.8f, 1));

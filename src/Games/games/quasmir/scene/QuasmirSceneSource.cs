@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Quasmir;
 public sealed class QuasmirSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == QuasmirScene.Name ? new SceneDefinition(QuasmirScene.Name, QuasmirScene.BuildIndex, QuasmirScene.Build) : null;
+        name == QuasmirScene.Name ? new SceneDefinition(QuasmirScene.Name, QuasmirScene.Layout.BuildIndex, QuasmirScene.Build) : null;
 
     public IEnumerable<string> Names => [QuasmirScene.Name];
 

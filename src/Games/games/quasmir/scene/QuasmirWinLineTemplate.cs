@@ -25,6 +25,6 @@ public static class QuasmirWinLineTemplate
             frame.AddComponent<SpriteScript>();
         }
         root.AddComponent<QuasmirWinLineScript>();
-        root.SetLayerRecursively(QuasmirScene.ReelsLayer);
+        root.SetLayerRecursively(QuasmirScene.Layout.ReelsLayer);
     }
 }

@@ -148,7 +148,7 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
     public static readonly Vector2 GambleScreenOffset = new(0, 5);
 
     /// <summary>The ladder's dimming backdrop in front of the win lines, their tags and the frame's rims, so it dims them all.</summary>
-    public const float LadderBackdropDepth = SaltamorScene.FrontZ - 2;
+    public static readonly float LadderBackdropDepth = SaltamorScene.Layout.FrontZ - 2;
 
     /// <summary>
     /// Both screens centred on the middle, 5 units above where the shared screen stands; the ladder moved along the view

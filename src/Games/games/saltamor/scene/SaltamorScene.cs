@@ -11,27 +11,19 @@ namespace SaltamorFrontend;
 public static class SaltamorScene
 {
     public const string Name = "Saltamor";
-    public const int BuildIndex = 120;
-    public const float Cell = SaltamorAtlasArt.CellSize;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 120, Cell: SaltamorAtlasArt.CellSize, ReelsY: 70, Velocity: 2400) { MaskZ = -45 };
+
     public const string WinLineTemplateName = "SaltamorWinLine";
     public const string FrozenManTemplate = "SaltamorFrozenMan";
     public const string GlowName = "Glow";
-    public const float MaskZ = -45, FreeMaskZ = -46, RimZ = -47, FrontZ = -60, BannerZ = -80;
+    public const float FreeMaskZ = -46, RimZ = -47, BannerZ = -80;
     public const string RoundDigitsName = "CurntFreeRound";
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("SaltamorReel", Cell, ReelsY, ReelsLayer, 2400);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     /// <summary>Where the free-game number stands: left of the reels.</summary>
-    public static readonly Vector3 FreeGameNumberPosition = new(-735, 150, FrontZ);
-
-    public static float WindowTop => ReelsY + Cell * 1.5f;
-
-    public static float WindowBottom => ReelsY - Cell * 1.5f;
-
+    public static readonly Vector3 FreeGameNumberPosition = new(-735, 150, Layout.FrontZ);
     public static void Build(Scene scene) => Build(scene, typeof(SaltamorGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name.</summary>
@@ -43,24 +35,24 @@ public static class SaltamorScene
         GameObject atlasObject = SaltamorAtlas.Create();
 
         ReelGameScene.Background(SaltamorArt.Background);
-        MeshRenderer frame = ReelGameScene.ReelFrame(SaltamorArt.ReelFrame, Cell, ReelsY, ReelsLayer);
-        ReelGameScene.BackdropBand("Window top", SaltamorArt.Background, WindowTop, Screen.Height / 2f, MaskZ, ReelsLayer);
-        ReelGameScene.BackdropBand("Window bottom", SaltamorArt.Background, -Screen.Height / 2f, WindowBottom, MaskZ, ReelsLayer);
-        ReelGameScene.FrameRims(frame, WindowTop, WindowBottom, RimZ);
+        MeshRenderer frame = ReelGameScene.ReelFrame(SaltamorArt.ReelFrame, Layout);
+        ReelGameScene.BackdropBand("Window top", SaltamorArt.Background, Layout.Reels.WindowTop, Screen.Height / 2f, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", SaltamorArt.Background, -Screen.Height / 2f, Layout.Reels.WindowBottom, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.FrameRims(frame, Layout.Reels.WindowTop, Layout.Reels.WindowBottom, RimZ);
         GameObject freeGameBg = buildFreeGameBackdrop();
-        SceneQuads.Text("Title", "Saltamor", 72, new Vector3(0, 455, FrontZ), SaltamorArt.Gold);
+        SceneQuads.Text("Title", "Saltamor", 72, new Vector3(0, 455, Layout.FrontZ), SaltamorArt.Gold);
 
         GameObject facadeObject = ReelGameScene.Facade<SaltamorLineSet, SaltamorTestMatrixSet>(Name, gamblingMachineTypeName);
         buildReels(facadeObject, atlasObject);
         buildWinLines();
         var frozenParent = new GameObject("FreezSymbols");
-        frozenParent.Layer = ReelsLayer;
+        frozenParent.Layer = Layout.ReelsLayer;
         SaltamorBannerScript banner = buildBanner();
 
         ReelGameScene.Script<SaltamorReelGameScript>((game, scriptObject) =>
         {
             FrameAniContainerScript animations = atlasObject.GetComponent<FrameAniContainerScript>()!;
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, SaltamorPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, SaltamorPaytableTemplate.Name);
             game.manContainer = game.bullContainer = game.guitarContainer = game.hatContainer = game.roseContainer = animations;
             game.mBanner = banner;
             game.mFreeGameCounter = freeGameBg.GetComponentInChildren<FreeGameCounter>(includeInactive: true);
@@ -81,9 +73,9 @@ public static class SaltamorScene
     {
         var root = new GameObject("FreeGameBg");
         SceneQuads.Quad("Night", SaltamorArt.FreeGameBackground, Screen.Width, Screen.Height, new Vector3(0, 0, 450), root);
-        ReelGameScene.BackdropBand("Night top", SaltamorArt.FreeGameBackground, WindowTop, Screen.Height / 2f, FreeMaskZ, ReelsLayer)
+        ReelGameScene.BackdropBand("Night top", SaltamorArt.FreeGameBackground, Layout.Reels.WindowTop, Screen.Height / 2f, FreeMaskZ, Layout.ReelsLayer)
             .Transform.SetParent(root.Transform);
-        ReelGameScene.BackdropBand("Night bottom", SaltamorArt.FreeGameBackground, -Screen.Height / 2f, WindowBottom, FreeMaskZ, ReelsLayer)
+        ReelGameScene.BackdropBand("Night bottom", SaltamorArt.FreeGameBackground, -Screen.Height / 2f, Layout.Reels.WindowBottom, FreeMaskZ, Layout.ReelsLayer)
             .Transform.SetParent(root.Transform);
         var number = new GameObject("FreeGameNumber", root);
         number.Transform.LocalPosition = FreeGameNumberPosition;
@@ -94,7 +86,7 @@ public static class SaltamorScene
         FreeGameCounter counter = number.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = RoundDigitsName;
         counter.SetRound(1);
-        root.SetLayerRecursively(ReelsLayer);
+        root.SetLayerRecursively(Layout.ReelsLayer);
         root.SetActive(false);
         return root;
     }
@@ -114,9 +106,9 @@ public static class SaltamorScene
             buildSymbol(obj, SaltamorConfigration.Man.Name, atlas, animations);
             obj.Name = SaltamorConfigration.Man.Name;
         });
-        ReelGameScene.RegisterReelTemplate<SaltamorReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<SaltamorReelScript>(Layout.Reels,
             SaltamorConfigration.ReelSymbols.Select(s => s.Name));
-        ReelGameScene.Reels<SaltamorReelsScript>(parent, Reels);
+        ReelGameScene.Reels<SaltamorReelsScript>(parent, Layout.Reels);
     }
 
     private static void buildSymbol(GameObject obj, string name, TexAtlasScript atlas, FrameAniContainerScript animations)
@@ -135,19 +127,19 @@ public static class SaltamorScene
         {
             obj.AddComponent<SaltamorManAnimScript>();
         }
-        obj.SetLayerRecursively(ReelsLayer);
+        obj.SetLayerRecursively(Layout.ReelsLayer);
     }
 
     /// <summary>The ten lines: straight ones on their rows, the others centred on the window; tags in slots beside their rows.</summary>
     private static void buildWinLines()
     {
-        WinLineTemplate.Register<SaltamorWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, ReelsLayer);
+        WinLineTemplate.Register<SaltamorWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplateName, Layout.ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("SaltamorWinLinesAtlas", SaltamorWinLinesArt.Create());
-        ReelGameScene.WinLines<SaltamorWinLinesScript, SaltamorWinLineScript>(ReelsLayer, ReelsY, WinLineTemplateName, atlas, SaltamorWinLinesArt.LineWidth, lines =>
+        ReelGameScene.WinLines<SaltamorWinLinesScript, SaltamorWinLineScript>(Layout.ReelsLayer, Layout.ReelsY, WinLineTemplateName, atlas, SaltamorWinLinesArt.LineWidth, lines =>
         {
-            lines.OffsetToCenter = (int)(ReelsY + Cell);
+            lines.OffsetToCenter = (int)(Layout.ReelsY + Layout.Cell);
             lines.NrOffsetY = 0;
-            lines.WinLinePos = WinLineArt.Positions(SaltamorConfigration.PayLines, Cell);
+            lines.WinLinePos = WinLineArt.Positions(SaltamorConfigration.PayLines, Layout.Cell);
             lines.LineTagPosition = [.. SaltamorConfigration.PayLines.Select(tagOf)];
         });
     }
@@ -166,9 +158,9 @@ public static class SaltamorScene
             8 => 1, 9 => -1,
             _ => 0,
         } * slot;
-        float rowY = (1 - line.Points[0].Y) * Cell;
+        float rowY = (1 - line.Points[0].Y) * Layout.Cell;
         float x = -(SaltamorWinLinesArt.LineWidth / 2f + SaltamorWinLinesArt.TagSize / 2f + 4);
-        return new Vector2(x, rowY + offset - WinLineArt.LineCentreY(line, Cell));
+        return new Vector2(x, rowY + offset - WinLineArt.LineCentreY(line, Layout.Cell));
     }
 
     /// <summary>The banner: its picture on the framework's banner plate, the Bull emblem above, the win's digits below.</summary>
@@ -186,16 +178,16 @@ public static class SaltamorScene
             MakeNumber = root => SpriteDigitsFactory.Create("WinAmount", root, 7, SaltamorBannerArt.Digits, 0, d => d.HideUnusedDigitsFlag = true),
             NumberPosition = SaltamorBannerArt.DigitsPosition,
         });
-        banner.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
+        banner.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BannerZ);
         SaltamorBannerScript script = banner.GameObject.AddComponent<SaltamorBannerScript>();
         script.mBannerBg = banner.Plate;
         script.mWinAmountDigits = banner.Number;
-        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.GameObject.SetLayerRecursively(Layout.ReelsLayer);
         banner.Hide();
         return script;
     }
 
-    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.25f, 0.2f), new Color(0.6f, 0.4f, 0.1f), new Color(0.55f, 0.08f, 0.1f), new Color(0.75f, 0.15f, 0.15f),
             new Color(0.1f, 0.55f, 0.2f)),
         GamePanel.Digits("saltamor/digits", SaltamorArt.Gold), new Color(0.12f, 0.03f, 0.04f, 0.85f), Color.White);

@@ -6,7 +6,7 @@ namespace SaltamorFrontend;
 public sealed class SaltamorSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == SaltamorScene.Name ? new SceneDefinition(SaltamorScene.Name, SaltamorScene.BuildIndex, SaltamorScene.Build) : null;
+        name == SaltamorScene.Name ? new SceneDefinition(SaltamorScene.Name, SaltamorScene.Layout.BuildIndex, SaltamorScene.Build) : null;
 
     public IEnumerable<string> Names => [SaltamorScene.Name];
 

@@ -10,21 +10,18 @@ namespace SlotKiosk.Games.Skarneth;
 public static class SkarnethScene
 {
     public const string Name = "Skarneth";
-    public const int BuildIndex = 125;
-    public const float Cell = SkarnethReelScript.Height;
+
+    /// <summary>The reels' window is centred at a height of -42; its masks stand behind the symbols' cells.</summary>
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 125, Cell: SkarnethReelScript.Height, ReelsY: -42, Velocity: 2200) { MaskZ = 100 };
+
     // Four tags on the top row and three on the middle one share a row step of 136: a tag paints 36 of its 40.
     public const float TagStep = SkarnethWinLinesArt.TagSize - 2;
     public const float Pitch = 141;
     public const float ReelsZ = SkarnethReelGameScript.CellZ;
     public const int ReelsBaseY = -178;
     public static readonly int[] ReelXs = [-281, -140, 1, 142, 283];
-    public const float WindowCentreY = -42;
-    public const float WindowTop = 162, WindowBottom = -246;
-    public const float PanelY = -420;
     public const float LogoY = 420;
-    public const float FrontZ = -60;
     public const float BannerZ = -90;
-    public const float MaskZ = 100;
     public const string WinLineTemplate = "SkarnethWinLine";
     public const string BallTemplate = "SkarnethVolcanoBall";
     public const string AppearTemplate = "SkarnethVolcanoAppear";
@@ -36,9 +33,7 @@ public static class SkarnethScene
     public const float EffectSecondsPerFrame = 0.06f;
 
     public const int DefaultLayer = 0;
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("SkarnethReel", Cell, WindowCentreY, ReelsLayer, 2200);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static void Build(Scene scene) => Build(scene, typeof(SkarnethGamblingMachine).FullName!);
 
@@ -48,8 +43,8 @@ public static class SkarnethScene
         Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.03f, 0.02f), blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         ReelGameScene.Background(SkarnethSceneryArt.Background);
-        SceneQuads.Quad("Reel frame", SkarnethSceneryArt.ReelFrame, Pitch * 5 + 36, Cell * 3 + 36, new Vector3(1, WindowCentreY, 300))
-            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Reel frame", SkarnethSceneryArt.ReelFrame, Pitch * 5 + 36, Layout.Cell * 3 + 36, new Vector3(1, Layout.ReelsY, 300))
+            .GameObject.Layer = Layout.ReelsLayer;
         SkarnethSounds.Create();
         new GameObject("SndNames").AddComponent<SkarnethSndNames>();
         TexAtlasScript atlas = SkarnethAtlasArt.CreateAtlasObject("SkarnethAtlas");
@@ -73,7 +68,7 @@ public static class SkarnethScene
 
         ReelGameScene.Script<SkarnethReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, SkarnethPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, SkarnethPaytableTemplate.Name);
             game.InfoScreen = SceneManager.Template(SkarnethInfoScript.TemplateName);
             game.volcanoToBeGenerated = SceneManager.Template(TriggerTemplate);
             game.fireballToBeGenerated = SceneManager.Template(BallTemplate);
@@ -95,8 +90,8 @@ public static class SkarnethScene
     private static void buildWindowMasks()
     {
         float left = ReelXs[0] - Pitch / 2 - 20, right = ReelXs[^1] + Pitch / 2 + 20;
-        ReelGameScene.BackdropPatch("Mask above", SkarnethSceneryArt.Background, Rect.MinMax(left, WindowTop, right, Screen.Height / 2f), MaskZ, DefaultLayer);
-        ReelGameScene.BackdropPatch("Mask below", SkarnethSceneryArt.Background, Rect.MinMax(left, -Screen.Height / 2f, right, WindowBottom), MaskZ, DefaultLayer);
+        ReelGameScene.BackdropPatch("Mask above", SkarnethSceneryArt.Background, Rect.MinMax(left, Layout.Reels.WindowTop, right, Screen.Height / 2f), Layout.MaskZ, DefaultLayer);
+        ReelGameScene.BackdropPatch("Mask below", SkarnethSceneryArt.Background, Rect.MinMax(left, -Screen.Height / 2f, right, Layout.Reels.WindowBottom), Layout.MaskZ, DefaultLayer);
     }
 
     /// <summary>The logo on an atlas object of its own, so that its fades touch no other sprite's material.</summary>
@@ -104,11 +99,11 @@ public static class SkarnethScene
     {
         TexAtlasScript logoAtlas = SkarnethAtlasArt.CreateAtlasObject("SkarnethLogoAtlas");
         var logo = new GameObject("Logo");
-        logo.Transform.LocalPosition = new Vector3(1, LogoY, FrontZ);
+        logo.Transform.LocalPosition = new Vector3(1, LogoY, Layout.FrontZ);
         SpriteScript sprite = logo.AddComponent<SpriteScript>();
         sprite.TextureAtlas = logoAtlas;
         sprite.TextureName = SkarnethSceneryArt.MainTitle;
-        logo.Layer = ReelsLayer;
+        logo.Layer = Layout.ReelsLayer;
         return logo;
     }
 
@@ -124,12 +119,12 @@ public static class SkarnethScene
             {
                 symbolSprite(obj, atlas, texture, volcano ? 15 : SkarnethAtlasArt.CardFrames - 1, volcano ? 0.05f : CardSecondsPerFrame, !volcano);
                 obj.AddComponent<SkqSymbolScript>().Atlases = volcano ? [atlas, atlas, atlas] : [atlas, atlas];
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<SkarnethReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<SkarnethReelScript>(Layout.Reels,
             SkarnethConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<SkarnethReelsScript>(parent, Reels, reels =>
+        ReelGameScene.Reels<SkarnethReelsScript>(parent, Layout.Reels, reels =>
         {
             reels.Xpositions = [.. ReelXs];
             reels.Yposition = ReelsBaseY;
@@ -207,20 +202,20 @@ public static class SkarnethScene
         EngineCore.Current.Scenes.Templates.Register(name, obj =>
         {
             build(obj);
-            obj.SetLayerRecursively(ReelsLayer);
+            obj.SetLayerRecursively(Layout.ReelsLayer);
         });
 
     /// <summary>The ten lines centred over the window, tags at both ends on the rows the line starts and ends on, spread over the row.</summary>
     private static void buildWinLines(TexAtlasScript symbolsAtlas)
     {
-        Presentation.Frontend.WinLineTemplate.Register<SkarnethWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplate, ReelsLayer);
+        Presentation.Frontend.WinLineTemplate.Register<SkarnethWinLineScript>(EngineCore.Current.Scenes.Templates, WinLineTemplate, Layout.ReelsLayer);
         TexAtlasScript atlas = ReelGameScene.PaintedAtlas("SkarnethWinLinesAtlas", SkarnethWinLinesArt.Create());
-        ReelGameScene.WinLines<SkarnethWinLinesScript, SkarnethWinLineScript>(ReelsLayer, 0, WinLineTemplate, atlas, SkarnethWinLinesArt.TexWidth, lines =>
+        ReelGameScene.WinLines<SkarnethWinLinesScript, SkarnethWinLineScript>(Layout.ReelsLayer, 0, WinLineTemplate, atlas, SkarnethWinLinesArt.TexWidth, lines =>
         {
-            lines.WinLinePos = [.. SkarnethConfiguration.PAY_LINES.Select(_ => new Vector2(1, WindowCentreY))];
+            lines.WinLinePos = [.. SkarnethConfiguration.PAY_LINES.Select(_ => new Vector2(1, Layout.ReelsY))];
             LineData[] all = SkarnethConfiguration.PAY_LINES;
-            lines.WinTagLeftOffset = [.. all.Select(l => (1 - l.Points[0].Y) * Cell + LineTagSpread.Above(all, l, atEnd: false, TagStep))];
-            lines.WinTagRightOffset = [.. all.Select(l => (1 - l.Points[^1].Y) * Cell + LineTagSpread.Above(all, l, atEnd: true, TagStep))];
+            lines.WinTagLeftOffset = [.. all.Select(l => (1 - l.Points[0].Y) * Layout.Cell + LineTagSpread.Above(all, l, atEnd: false, TagStep))];
+            lines.WinTagRightOffset = [.. all.Select(l => (1 - l.Points[^1].Y) * Layout.Cell + LineTagSpread.Above(all, l, atEnd: true, TagStep))];
             lines.GreenFrame = SceneManager.Template(GreenFrameTemplate);
             lines.WildText = SceneManager.Template(WildTextTemplate);
         });
@@ -246,12 +241,12 @@ public static class SkarnethScene
             },
             NumberPosition = new Vector3(0, -60, -0.1f),
         });
-        banner.Transform.LocalPosition = new Vector3(1, WindowCentreY, BannerZ);
-        banner.GameObject.SetLayerRecursively(ReelsLayer);
+        banner.Transform.LocalPosition = new Vector3(1, Layout.ReelsY, BannerZ);
+        banner.GameObject.SetLayerRecursively(Layout.ReelsLayer);
         return (banner, holder!);
     }
 
-    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void buildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.3f, 0.25f), new Color(0.6f, 0.35f, 0.05f), new Color(0.2f, 0.4f, 0.15f), new Color(0.75f, 0.25f, 0.1f),
             new Color(0.15f, 0.55f, 0.2f)),
         GamePanel.Digits("skarneth/digits", new Color(1, 0.75f, 0.2f)), new Color(0.06f, 0.04f, 0.02f, 0.85f), Color.White);

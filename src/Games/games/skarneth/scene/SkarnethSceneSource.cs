@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Skarneth;
 public sealed class SkarnethSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == SkarnethScene.Name ? new SceneDefinition(SkarnethScene.Name, SkarnethScene.BuildIndex, SkarnethScene.Build) : null;
+        name == SkarnethScene.Name ? new SceneDefinition(SkarnethScene.Name, SkarnethScene.Layout.BuildIndex, SkarnethScene.Build) : null;
 
     public IEnumerable<string> Names => [SkarnethScene.Name];
 

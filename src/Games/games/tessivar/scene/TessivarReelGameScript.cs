@@ -44,7 +44,7 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
     private int mBordersLayer = -1;
 
     /// <summary>The ladder's backdrop in front of the win lines, their frames and tags and the logos.</summary>
-    public const float LadderBackdropDepth = TessivarScene.FrontZ - 5;
+    public static readonly float LadderBackdropDepth = TessivarScene.Layout.FrontZ - 5;
 
     /// <summary>The game reopened in a free spin whose add-on choice had not been made: it is offered before the next Start.</summary>
     private bool mAddOnOnRestore;

@@ -41,7 +41,7 @@ public sealed class TessivarReelScript : BaseReelScript
         }
     }
 
-    protected override float SymbolHeight => TessivarScene.Cell;
+    protected override float SymbolHeight => TessivarScene.Layout.Cell;
 
     /// <summary>The visible symbol: the strip's second-highest.</summary>
     public List<TessivarSymbolScript> GetResultSymbols() =>

@@ -12,15 +12,13 @@ namespace SlotKiosk.Games.Tessivar;
 public static class TessivarScene
 {
     public const string Name = "Tessivar";
-    public const int BuildIndex = 130;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 130, Cell: TessivarSymbolArt.Size, ReelsY: 70, Velocity: 2400);
+
     public const int Cells = TessivarConfigration.Cells;
-    public const float Cell = TessivarSymbolArt.Size;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
-    public const float CounterY = ReelsY + 1.5f * Cell + 45;
-    public const float LogoY = CounterY + 70;
-    public const float CellBackgroundZ = 100, ShownBackgroundZ = 50, BorderZ = -20, LinesZ = -50, FrontZ = -60;
-    public const float ReelVelocity = 2400, AdjustStopSnd = 1;
+    public static readonly float CounterY = Layout.Reels.WindowTop + 45;
+    public static readonly float LogoY = CounterY + 70;
+    public const float CellBackgroundZ = 100, ShownBackgroundZ = 50, BorderZ = -20, LinesZ = -50;
     public const float WinFramesWidening = 1.08f;
     public const float MainCameraDepth = 0.5f;
 
@@ -28,7 +26,8 @@ public static class TessivarScene
     public const string BannerAtlas = "TessivarBanner", WinLinesAtlas = "TessivarWinLinesAtlas";
     public const string FramesCameraName = "FramesCamera", TopCameraName = "TopLayerCamera", CellBackgroundsName = "CellBackgrounds";
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14, FirstRowLayer = 15, FramesLayer = 18, TopLayer = 19;
+    /// <summary>The scene's layers; the reels' is the layout's too, which the win lines name as a constant.</summary>
+    public const int ReelsLayer = GameLayers.Reels, PaytableLayer = 14, FirstRowLayer = 15, FramesLayer = 18, TopLayer = 19;
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
@@ -38,7 +37,7 @@ public static class TessivarScene
     public static string RowCameraName(int row) => "CameraRow" + (row + 1);
 
     /// <summary>World y of a row's centre, row 0 at the top.</summary>
-    public static float RowY(int row) => ReelsY + (1 - row) * Cell;
+    public static float RowY(int row) => Layout.ReelsY + (1 - row) * Layout.Cell;
 
     public static Texture2D BannerDigits => FreeGameArt.Digits("tessivar/banner-digits", 44, 64);
 
@@ -52,7 +51,7 @@ public static class TessivarScene
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.02f, 0.08f, 0.16f));
         camera.Depth = MainCameraDepth;
-        ReelGameScene.NameLayers((ReelsLayer, "TessivarReels"), (PanelLayer, DandBScript.ObjectName), (PaytableLayer, "TessivarPaytable"),
+        ReelGameScene.NameLayers((ReelsLayer, "TessivarReels"), (Layout.PanelLayer, DandBScript.ObjectName), (PaytableLayer, "TessivarPaytable"),
             (RowLayer(0), RowCameraName(0)), (RowLayer(1), RowCameraName(1)), (RowLayer(2), RowCameraName(2)),
             (FramesLayer, FramesCameraName), (TopLayer, TopCameraName));
         // the rows, the win frames and the top layer are their own cameras': the main camera drawing the top layer as
@@ -74,16 +73,16 @@ public static class TessivarScene
 
         GameObject facadeObject = ReelGameScene.Facade<TessivarLineSet, TessivarTestMatrixSet>(Name, gamblingMachineTypeName,
             menu => menu.FreeGameTestMode = TessivarTestMatrixSet.ScatterMode);
-        GameObject border = SceneObject("Borders", ScreensAtlas, TessivarTextures.Border, new Vector3(0, ReelsY, BorderZ));
+        GameObject border = SceneObject("Borders", ScreensAtlas, TessivarTextures.Border, new Vector3(0, Layout.ReelsY, BorderZ));
         buildCellBackgrounds();
-        GameObject mainLogo = SceneObject("MainGameLogo", ScreensAtlas, TessivarTextures.MainLogo, new Vector3(0, LogoY, FrontZ));
-        GameObject freeLogo = SceneObject("FreeGameLogo", ScreensAtlas, TessivarTextures.FreeLogo, new Vector3(0, LogoY, FrontZ));
+        GameObject mainLogo = SceneObject("MainGameLogo", ScreensAtlas, TessivarTextures.MainLogo, new Vector3(0, LogoY, Layout.FrontZ));
+        GameObject freeLogo = SceneObject("FreeGameLogo", ScreensAtlas, TessivarTextures.FreeLogo, new Vector3(0, LogoY, Layout.FrontZ));
         FreeGameCounter counter = FreeGameCounter.Build("FreeGameCounter", freeLogo, TessivarTemplates.RoundDigits, TessivarTemplates.TotalDigits,
             TessivarTemplates.Round, TessivarTemplates.Total);
-        SceneQuads.Text("Von", "von", 40, new Vector3(0, CounterY, FrontZ), TessivarSymbolArt.Foam).Transform.SetParent(counter.Transform, true);
+        SceneQuads.Text("Von", "von", 40, new Vector3(0, CounterY, Layout.FrontZ), TessivarSymbolArt.Foam).Transform.SetParent(counter.Transform, true);
         freeLogo.SetLayerRecursively(ReelsLayer);
         freeLogo.SetActive(false);
-        GameObject streak = SceneObject("Streak", ScreensAtlas, TessivarTextures.StreakLabel, new Vector3(-2.5f * Cell - 150, RowY(0), FrontZ));
+        GameObject streak = SceneObject("Streak", ScreensAtlas, TessivarTextures.StreakLabel, new Vector3(-2.5f * Layout.Cell - 150, RowY(0), Layout.FrontZ));
         SpriteDigitsScript streakDigits = SpriteDigitsFactory.Create("StreakDigits", streak, 1, BannerDigits, 0,
             d => d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER);
         streakDigits.Transform.LocalPosition = new Vector3(0, -80, 0);
@@ -92,7 +91,7 @@ public static class TessivarScene
         GameObject? panel = null;
         TessivarReelGameScript game = ReelGameScene.Script<TessivarReelGameScript>((script, scriptObject) =>
         {
-            script.SymbolHeight = (int)Cell;
+            script.SymbolHeight = (int)Layout.Cell;
             script.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             script.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             script.Paytable = SceneManager.Template(TessivarTemplates.Paytable);
@@ -126,7 +125,7 @@ public static class TessivarScene
         {
             return;
         }
-        float band = Cell * widening, centre = RowY(row), height = Screen.Height;
+        float band = Layout.Cell * widening, centre = RowY(row), height = Screen.Height;
         camera.Transform.Position = new Vector3(0, centre, -100);
         camera.OrthographicSize = band / 2;
         camera.Viewport = new Rect(0, (centre - band / 2 + height / 2) / height, 1, band / height);
@@ -175,7 +174,7 @@ public static class TessivarScene
         {
             string name = cell.ToString(System.Globalization.CultureInfo.InvariantCulture) + "0";
             var obj = new GameObject(name, holder);
-            obj.Transform.LocalPosition = new Vector3((cell / 3 - 2) * Cell, RowY(cell % 3), CellBackgroundZ);
+            obj.Transform.LocalPosition = new Vector3((cell / 3 - 2) * Layout.Cell, RowY(cell % 3), CellBackgroundZ);
             TessivarTemplates.Sprite(obj, Atlas(ScreensAtlas), TessivarTextures.Cell);
             obj.Layer = ReelsLayer;
         }
@@ -183,9 +182,9 @@ public static class TessivarScene
 
     private static void buildReels(GameObject parent, GameObject top, GameObject border, GameObject mainLogo, GameObject freeLogo, GameObject streak)
     {
-        ReelGameScene.RegisterReelTemplate<TessivarReelScript>(TessivarTemplates.Reel, ReelVelocity, AdjustStopSnd, RowLayer(0),
+        ReelGameScene.RegisterReelTemplate<TessivarReelScript>(TessivarTemplates.Reel, Layout.Velocity, Layout.AdjustStopSnd, RowLayer(0),
             TessivarConfigration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<TessivarReelsScript>(parent, TessivarTemplates.Reel, 5, Cell, ReelsY, reels =>
+        ReelGameScene.Reels<TessivarReelsScript>(parent, TessivarTemplates.Reel, 5, Layout.Cell, Layout.ReelsY, reels =>
         {
             reels.Ypos = [.. Enumerable.Range(0, 3).Select(row => (int)RowY(row))];
             reels.wildTemplate = SceneManager.Template(TessivarTemplates.Wild);
@@ -201,7 +200,7 @@ public static class TessivarScene
     private static void buildWinLines()
     {
         WinLineTemplate.Register<TessivarWinLineScript>(EngineCore.Current.Scenes.Templates, TessivarTemplates.WinLine, FramesLayer);
-        int texWidth = (int)(5 * Cell);
+        int texWidth = (int)(5 * Layout.Cell);
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
         linesObject.Layer = FramesLayer;
@@ -209,11 +208,11 @@ public static class TessivarScene
         TessivarWinLinesScript lines = linesObject.AddComponent<TessivarWinLinesScript>();
         lines.WinLine = SceneManager.Template(TessivarTemplates.WinLine);
         lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
+        lines.YposOffset = Layout.ReelsY;
         lines.WinLineTexWidth = texWidth;
-        lines.WinLineTexAtlas = ReelGameScene.PaintedAtlas(WinLinesAtlas, TessivarWinLinesArt.Create(Cell, texWidth));
-        lines.WinLinePos = [.. TessivarLines.All.Select(line => new Vector2(0, WinLineArt.LineCentreY(TessivarWinLinesArt.GridOf(line), Cell)))];
-        float step = 3 * Cell / 10f, top = ReelsY + 1.5f * Cell - step / 2, near = 2.5f * Cell + 12 + TessivarWinLinesArt.TagSize / 2f;
+        lines.WinLineTexAtlas = ReelGameScene.PaintedAtlas(WinLinesAtlas, TessivarWinLinesArt.Create(Layout.Cell, texWidth));
+        lines.WinLinePos = [.. TessivarLines.All.Select(line => new Vector2(0, WinLineArt.LineCentreY(TessivarWinLinesArt.GridOf(line), Layout.Cell)))];
+        float step = 3 * Layout.Cell / 10f, top = Layout.ReelsY + 1.5f * Layout.Cell - step / 2, near = 2.5f * Layout.Cell + 12 + TessivarWinLinesArt.TagSize / 2f;
         Vector2 Tag(LineData line, int side) =>
             new(side * (near + (line.LineNumber > 10 ? TessivarWinLinesArt.TagSize + 4 : 0)), top - (line.LineNumber - 1) % 10 * step);
         lines.LineTagPosition = [.. TessivarLines.All.Select(line => Tag(line, -1))];
@@ -225,7 +224,7 @@ public static class TessivarScene
     private static GameObject buildPanel(GameObject receiver)
     {
         Texture2D digits = DigitStrip.Create("tessivar/panel-digits", 40, 60, TessivarSymbolArt.Sand, outline: Color.Black);
-        return GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        return GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
             new PanelFaces(new Color(0.08f, 0.25f, 0.4f), new Color(0.15f, 0.55f, 0.6f), new Color(0.2f, 0.35f, 0.7f), new Color(0.75f, 0.3f, 0.3f), new Color(0.15f, 0.55f, 0.35f)),
             digits, new Color(0.02f, 0.06f, 0.12f, 0.85f), Color.White).GameObject;
     }

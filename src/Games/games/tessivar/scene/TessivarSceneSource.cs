@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Tessivar;
 public sealed class TessivarSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == TessivarScene.Name ? new SceneDefinition(TessivarScene.Name, TessivarScene.BuildIndex, TessivarScene.Build) : null;
+        name == TessivarScene.Name ? new SceneDefinition(TessivarScene.Name, TessivarScene.Layout.BuildIndex, TessivarScene.Build) : null;
 
     public IEnumerable<string> Names => [TessivarScene.Name];
 

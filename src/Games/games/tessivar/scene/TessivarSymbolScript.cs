@@ -75,7 +75,7 @@ public sealed class TessivarSymbolScript : TintedSymbolScript
     protected override void OnCreate()
     {
         base.OnCreate();
-        msHeight = TessivarScene.Cell;
+        msHeight = TessivarScene.Layout.Cell;
         TakeOwnMaterial();
     }
 }

@@ -51,7 +51,7 @@ public static class TessivarTemplates
         });
         templates.Register(Swim, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.ReelsY, ScreenZ);
+            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.Layout.ReelsY, ScreenZ);
             obj.Transform.LocalScale = new Vector3(2.4f, 2.4f, 1);
             SpriteScript sprite = Sprite(obj, octopus, TessivarTextures.SwimPrefix + 1);
             Animate(obj, sprite, TessivarAtlasArt.SwimFrames, 0.05f, -1);
@@ -85,7 +85,7 @@ public static class TessivarTemplates
         });
         templates.Register(Wheel, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.ReelsY, ScreenZ);
+            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.Layout.ReelsY, ScreenZ);
             var back = new GameObject("Back", obj);
             back.Transform.LocalPosition = new Vector3(0, -20, 2);
             Sprite(back, screens, TessivarTextures.AddOnBack).Transform.LocalScale = new Vector3(0.8f, 1.25f, 1);
@@ -108,7 +108,7 @@ public static class TessivarTemplates
         });
         templates.Register(AddOn, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.ReelsY, ScreenZ);
+            obj.Transform.LocalPosition = new Vector3(0, TessivarScene.Layout.ReelsY, ScreenZ);
             SpriteScript back = Sprite(new GameObject("Back", obj), screens, TessivarTextures.AddOnBack);
             back.Transform.LocalPosition = new Vector3(0, 0, 2);
             var rewards = new GameObject("rewardContainer", obj);
@@ -148,7 +148,7 @@ public static class TessivarTemplates
         {
             templates.Register(name, obj =>
             {
-                obj.Transform.LocalPosition = new Vector3(x, TessivarScene.CounterY, TessivarScene.FrontZ);
+                obj.Transform.LocalPosition = new Vector3(x, TessivarScene.CounterY, TessivarScene.Layout.FrontZ);
                 SpriteDigitsFactory.Create(digits, obj, 2, TessivarScene.BannerDigits, 0, d =>
                 {
                     d.HideUnusedDigitsFlag = true;
@@ -191,7 +191,7 @@ public static class TessivarTemplates
 
     private static FreeGameBanner Banner(GameObject obj, TexAtlasScript atlas, string text)
     {
-        obj.Transform.LocalPosition = new Vector3(0, TessivarScene.ReelsY, ScreenZ);
+        obj.Transform.LocalPosition = new Vector3(0, TessivarScene.Layout.ReelsY, ScreenZ);
         FreeGameBanner plate = FreeGameBanner.Fill(obj, new FreeGameBannerParts
         {
             Name = obj.Name,

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Torvello;
 public sealed class TorvelloSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == TorvelloScene.Name ? new SceneDefinition(TorvelloScene.Name, TorvelloScene.BuildIndex, TorvelloScene.Build) : null;
+        name == TorvelloScene.Name ? new SceneDefinition(TorvelloScene.Name, TorvelloScene.Layout.BuildIndex, TorvelloScene.Build) : null;
 
     public IEnumerable<string> Names => [TorvelloScene.Name];
 

@@ -9,5 +9,5 @@ public static class TorvelloWinLineTemplate
     public const string Name = "TorvelloWinLine";
 
     public static void Register(TemplateRegistry templates) =>
-        WinLineTemplate.Register<TorvelloWinLineScript>(templates, Name, TorvelloScene.ReelsLayer);
+        WinLineTemplate.Register<TorvelloWinLineScript>(templates, Name, TorvelloScene.Layout.ReelsLayer);
 }

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Vantorel;
 public sealed class VantorelSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == VantorelScene.Name ? new SceneDefinition(VantorelScene.Name, VantorelScene.BuildIndex, VantorelScene.Build) : null;
+        name == VantorelScene.Name ? new SceneDefinition(VantorelScene.Name, VantorelScene.Layout.BuildIndex, VantorelScene.Build) : null;
 
     public IEnumerable<string> Names => [VantorelScene.Name];
 

@@ -9,5 +9,5 @@ public static class VantorelWinLineTemplate
     public const string Name = "VantorelWinLine";
 
     public static void Register(TemplateRegistry templates) =>
-        WinLineTemplate.Register<VantorelWinLineScript>(templates, Name, VantorelScene.ReelsLayer);
+        WinLineTemplate.Register<VantorelWinLineScript>(templates, Name, VantorelScene.Layout.ReelsLayer);
 }

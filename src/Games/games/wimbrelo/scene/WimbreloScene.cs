@@ -4,24 +4,20 @@ using zyq.server.wimbrelo;
 public static class WimbreloScene
 {
     public const string Name = "Wimbrelo";
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 116, Cell: WimbreloReelScript.Height, ReelsY: 40, Velocity: 2000);
+
     public const string Title = "Pemmits Cap";
-    public const int BuildIndex = 116;
-    public const float Cell = WimbreloReelScript.Height;
+
     public const float ReelStep = 150;
-    public const float ReelsY = 40;
-    public const float PanelY = -420;
-    public const float MaskZ = -40;
-    public const float FrontZ = -60;
 
     /// <summary>Width of a line picture: from the left edge of the first reel to the right edge of the last.</summary>
-    public const int WinLineTexWidth = (int)(4 * ReelStep + Cell);
+    public static readonly int WinLineTexWidth = (int)(4 * ReelStep + Layout.Cell);
 
     /// <summary>Height between tags that share a side and a row.</summary>
     public const float TagStep = 32;
 
-    public const int ReelsLayer = GameLayers.Reels, PanelLayer = GameLayers.Panel, PaytableLayer = GameLayers.Paytable;
-
-    public static readonly ReelSetLayout Reels = new("WimbreloReel", Cell, ReelsY, ReelsLayer, 2000);
+    public const int PaytableLayer = GameLayers.Paytable;
 
     /// <summary>The frame lists every symbol plays: its win pulse, its turn into a joker, and the cap's reveal and close.</summary>
     public static readonly int[] MainGameAnimFrames = [.. Enumerable.Range(0, WimbreloAtlasArt.Symbols.Frames)];
@@ -49,22 +45,22 @@ public static class WimbreloScene
         Camera camera = ReelGameScene.Begin(new Color(0.06f, 0.02f, 0.12f), blackRed: true, GameLayers.Of(Name));
         WimbreloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         ReelGameScene.Background(WimbreloArt.Background);
-        SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Cell + 40, Cell * 3 + 40, new Vector3(0, ReelsY, 100))
-            .GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Layout.Cell + 40, Layout.Cell * 3 + 40, new Vector3(0, Layout.ReelsY, 100))
+            .GameObject.Layer = Layout.ReelsLayer;
         // high enough that the ladder's top rung stays clear of it
-        SceneQuads.Text("Title", Title, 72, new Vector3(0, 428, FrontZ), WimbreloArt.Gold);
+        SceneQuads.Text("Title", Title, 72, new Vector3(0, 428, Layout.FrontZ), WimbreloArt.Gold);
         WimbreloSounds.Create();
         List<TexAtlasScript> atlases = WimbreloAtlases.Create();
 
         GameObject facadeObject = ReelGameScene.Facade<WimbreloLineSet, WimbreloTestMatrixSet>(Name, gamblingMachineTypeName);
 
         BuildReels(facadeObject);
-        ReelGameScene.WindowMasks(ReelsY + Cell * 1.5f, ReelsY - Cell * 1.5f, MaskZ, new Color(0.1f, 0.03f, 0.2f));
+        ReelGameScene.WindowMasks(Layout, new Color(0.1f, 0.03f, 0.2f));
         BuildWinLines(atlases);
 
         ReelGameScene.Script<WimbreloReelGameScript>((game, scriptObject) =>
         {
-            game.UseScreens(Cell, BlackRedRiskTemplates.Screen, WimbreloPaytableTemplate.Name);
+            game.UseScreens(Layout.Cell, BlackRedRiskTemplates.Screen, WimbreloPaytableTemplate.Name);
             BuildPanel(scriptObject);
         });
 
@@ -72,7 +68,7 @@ public static class WimbreloScene
     }
 
     /// <summary>The world position of a cell's centre: reel 0 to 4 from the left, row 0 to 2 from the top.</summary>
-    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * ReelStep, ReelsY + (1 - row) * Cell);
+    public static Vector2 CellCentre(int reel, int row) => new((reel - 2) * ReelStep, Layout.ReelsY + (1 - row) * Layout.Cell);
 
     /// <summary>One template per symbol, named as the model names it, and the reel template.</summary>
     private static void BuildReels(GameObject parent)
@@ -82,14 +78,14 @@ public static class WimbreloScene
             string texture = WimbreloAtlasArt.Prefix + WimbreloAtlasArt.Word(symbol.Name);
             ReelGameScene.RegisterSymbolTemplate(symbol.Name, obj => BuildSymbol(obj, texture));
         }
-        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(Reels,
+        ReelGameScene.RegisterReelTemplate<WimbreloReelScript>(Layout.Reels,
             WimbreloConfiguration.SYMBOLS.Select(symbol => symbol.Name));
         var reelsObject = new GameObject("Reels", parent);
         reelsObject.SetActive(false);
         WimbreloReelsScript reels = reelsObject.AddComponent<WimbreloReelsScript>();
-        reels.Reel = SceneManager.Template(Reels.ReelTemplate);
+        reels.Reel = SceneManager.Template(Layout.Reels.ReelTemplate);
         reels.Xpositions = [.. Enumerable.Range(0, 5).Select(i => (int)((i - 2) * ReelStep))];
-        reels.Yposition = (int)(ReelsY - Cell);
+        reels.Yposition = (int)(Layout.ReelsY - Layout.Cell);
         reelsObject.SetActive(true);
     }
 
@@ -113,7 +109,7 @@ public static class WimbreloScene
         symbol.featureWinAnimFrames = FeatureWinAnimFrames;
         symbol.morphAnimFrames = MorphAnimFrames;
         symbol.morphCapAtlas = WimbreloAtlases.Of(WimbreloAtlasArt.Morph);
-        obj.Layer = ReelsLayer;
+        obj.Layer = Layout.ReelsLayer;
     }
 
     private static StoreSpriteProperties Grid(SymbolMode mode, WimbreloAtlasArt.Family family) => new()
@@ -131,29 +127,29 @@ public static class WimbreloScene
         LineData[] lines = WimbreloLineSet.Lines;
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         WimbreloWinLinesScript script = linesObject.AddComponent<WimbreloWinLinesScript>();
         script.WinLine = SceneManager.Template(WimbreloWinLineTemplate.Name);
         script.XposOffset = 0;
-        script.YposOffset = ReelsY;
+        script.YposOffset = Layout.ReelsY;
         script.WinLineTexWidth = WinLineTexWidth;
-        script.WinLinePos = WinLineArt.Positions(lines, Cell);
-        script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Cell, WimbreloWinLinesArt.Stroke))];
+        script.WinLinePos = WinLineArt.Positions(lines, Layout.Cell);
+        script.WinLineTexHeight = [.. lines.Select(line => WinLineArt.LineHeight(line, Layout.Cell, WimbreloWinLinesArt.Stroke))];
         script.WinTagLeftOffset = [.. lines.Select(line => TagHeight(line, 0))];
         script.WinTagRightOffset = [.. lines.Select(line => TagHeight(line, line.Points.Count - 1))];
-        script.WinLineMaterial = [.. lines.Select(line => WimbreloWinLinesArt.LineMaterial(line, Cell, ReelStep, WinLineTexWidth))];
+        script.WinLineMaterial = [.. lines.Select(line => WimbreloWinLinesArt.LineMaterial(line, Layout.Cell, ReelStep, WinLineTexWidth))];
         script.WinLineNrMaterial = [.. lines.Select(WimbreloWinLinesArt.TagMaterial)];
-        script.WinLineFrameMaterial = [.. lines.Select(line => WimbreloWinLinesArt.FrameMaterial(line, (int)Cell))];
+        script.WinLineFrameMaterial = [.. lines.Select(line => WimbreloWinLinesArt.FrameMaterial(line, (int)Layout.Cell))];
         script.atlasRef = atlases;
         linesObject.SetActive(true);
     }
 
     /// <summary>A tag's height over its line's centre: on the end row, spread with the other lines ending there.</summary>
     private static float TagHeight(LineData line, int end) =>
-        (1 - line.Points[end].Y) * Cell + LineTagSpread.Above(WimbreloLineSet.Lines, line, atEnd: end != 0, TagStep)
-        - WinLineArt.LineCentreY(line, Cell);
+        (1 - line.Points[end].Y) * Layout.Cell + LineTagSpread.Above(WimbreloLineSet.Lines, line, atEnd: end != 0, TagStep)
+        - WinLineArt.LineCentreY(line, Layout.Cell);
 
-    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+    private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.3f, 0.45f), new Color(0.6f, 0.45f, 0.1f), new Color(0.3f, 0.25f, 0.8f), new Color(0.8f, 0.2f, 0.3f), new Color(0.15f, 0.6f, 0.25f)),
         GamePanel.Digits("wimbrelo/digits", new Color(1, 0.85f, 0.3f)), new Color(0.08f, 0.03f, 0.15f, 0.85f), Color.White);
 }

@@ -2,7 +2,7 @@
 public sealed class WimbreloSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == WimbreloScene.Name ? new SceneDefinition(WimbreloScene.Name, WimbreloScene.BuildIndex, WimbreloScene.Build) : null;
+        name == WimbreloScene.Name ? new SceneDefinition(WimbreloScene.Name, WimbreloScene.Layout.BuildIndex, WimbreloScene.Build) : null;
 
     public IEnumerable<string> Names => [WimbreloScene.Name];
 

@@ -42,7 +42,7 @@ public static class WimbreloWinLineTemplate
         boxSprite.TexHeight = WimbreloWinLinesArt.BoxHeight;
         PaintedDigits(box).GameObject.SetActive(false);
         root.AddComponent<WimbreloWinLineScript>().winBoxRefMat = WimbreloWinLinesArt.BoxMaterials();
-        root.SetLayerRecursively(WimbreloScene.ReelsLayer);
+        root.SetLayerRecursively(WimbreloScene.Layout.ReelsLayer);
     }
 
     private static void Tag(string name, GameObject parent)

@@ -31,7 +31,7 @@ public sealed class YrmaReelsScript : BaseReelsScript<YrmaReelsScript>
         }
         foreach (int x in Xpositions)
         {
-            GameObject background = GameObject.Instantiate(ReelBackground, new Vector3(Transform.Position.X + x, YrmaScene.ReelsY, YrmaScene.ReelBackgroundZ), Quaternion.Identity);
+            GameObject background = GameObject.Instantiate(ReelBackground, new Vector3(Transform.Position.X + x, YrmaScene.Layout.ReelsY, YrmaScene.ReelBackgroundZ), Quaternion.Identity);
             background.Transform.SetParent(ReelBackgrounds.Transform, true);
         }
     }

@@ -10,18 +10,15 @@ namespace SlotKiosk.Games.Yrma;
 public static class YrmaScene
 {
     public const string Name = "Yrma";
-    public const int BuildIndex = 128;
-    public const float Cell = YrmaReelScript.Height;
-    public const float ReelsY = 70;
-    public const float PanelY = -420;
+
+    public static readonly ReelGameLayout Layout = new(Name, BuildIndex: 128, Cell: YrmaReelScript.Height, ReelsY: 70, Velocity: 2200);
+
     public const string SymbolBackgroundTemplate = "SymbolBackground";
     public const string ReelBackgroundTemplate = "YrmaReelBackground";
     public const float ReelBackgroundZ = 100;
     public const float CoverZ = 110;
-    public const float MaskZ = -40;
     public const float BorderZ = -45;
     public const float LinesZ = -50;
-    public const float FrontZ = -60;
     public const float BannerZ = -90;
 
     /// <summary>
@@ -38,28 +35,23 @@ public static class YrmaScene
     public const string RoundsTemplate = "YrmaBannerRounds", RespinOneTemplate = "YrmaRespinOne", RespinTwoTemplate = "YrmaRespinTwo";
     public const string VonTemplate = "FreegameVonText", TotalTemplate = "FreegameTotalRounds", RoundTemplate = "FreegameCurrentRound";
 
-    public const int ReelsLayer = 12, PanelLayer = 13, PaytableLayer = 14;
-
-    public static readonly ReelSetLayout Reels = new("YrmaReel", Cell, ReelsY, ReelsLayer, 2200);
-
-    public const string ReelsLayerName = "YrmaReels", PanelLayerName = DandBScript.ObjectName, PaytableLayerName = "YrmaPaytable";
+    public const int PaytableLayer = GameLayers.Paytable;
 
     public static readonly Key StartKey = GamePanel.StartKey, LeftKey = GamePanel.LeftKey, RightKey = GamePanel.RightKey,
         AutostartKey = GamePanel.AutostartKey, MenuKey = GamePanel.MenuKey;
 
     /// <summary>Where the round counter stands: above the reel cover.</summary>
-    public static readonly Vector3 CounterAt = new(0, ReelsY + 1.5f * Cell + 62, -55);
+    public static readonly Vector3 CounterAt = new(0, Layout.ReelsY + 1.5f * Layout.Cell + 62, -55);
 
     public static void Build(Scene scene) => Build(scene, typeof(YrmaGamblingMachine).FullName!);
 
     /// <summary>The scene on the gambling machine of that class name (a test's machine with scripted draws).</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.05f, 0.1f), blackRed: true,
-            (ReelsLayer, ReelsLayerName), (PanelLayer, PanelLayerName), (PaytableLayer, PaytableLayerName));
+        Camera camera = ReelGameScene.Begin(new Color(0.04f, 0.05f, 0.1f), blackRed: true, GameLayers.Of(Name));
         camera.Transform.LocalPosition = new Vector3(0, 0, CameraZ);
         SceneQuads.Quad("Fjord", YrmaSceneryArt.Backdrop, Screen.Width, Screen.Height, new Vector3(0, 0, 500));
-        SceneQuads.Text("Title", "Yrma", 64, new Vector3(0, 480, FrontZ), YrmaSymbolArt.Gold);
+        SceneQuads.Text("Title", "Yrma", 64, new Vector3(0, 480, Layout.FrontZ), YrmaSymbolArt.Gold);
         YrmaSounds.Create();
         List<TexAtlasScript> atlases = buildAtlases();
         YrmaPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
@@ -68,20 +60,20 @@ public static class YrmaScene
         GameObject facadeObject = ReelGameScene.Facade<YrmaLineSet, YrmaTestMatrixSet>(Name, gamblingMachineTypeName);
         GameObject stageObject = new("YrmaStage");
         stageObject.SetActive(false);
-        GameObject background = Sprite("Background", Atlas(SceneryAtlas), YrmaTextures.MainCover, new Vector3(0, ReelsY, CoverZ), stageObject);
+        GameObject background = Sprite("Background", Atlas(SceneryAtlas), YrmaTextures.MainCover, new Vector3(0, Layout.ReelsY, CoverZ), stageObject);
         GameObject borders = Sprite(YrmaFreeGameScript.BorderName, Atlas(SceneryAtlas), YrmaTextures.MainCover + YrmaTextures.CoverLine,
-            new Vector3(0, ReelsY, BorderZ), stageObject);
-        background.Layer = borders.Layer = ReelsLayer;
+            new Vector3(0, Layout.ReelsY, BorderZ), stageObject);
+        background.Layer = borders.Layer = Layout.ReelsLayer;
         buildReels(facadeObject);
         Texture fjord = YrmaSceneryArt.Backdrop;
-        ReelGameScene.BackdropBand("Window top", fjord, ReelsY + Cell * 1.5f, Screen.Height / 2f, MaskZ, ReelsLayer);
-        ReelGameScene.BackdropBand("Window bottom", fjord, -Screen.Height / 2f, ReelsY - Cell * 1.5f, MaskZ, ReelsLayer);
+        ReelGameScene.BackdropBand("Window top", fjord, Layout.Reels.WindowTop, Screen.Height / 2f, Layout.MaskZ, Layout.ReelsLayer);
+        ReelGameScene.BackdropBand("Window bottom", fjord, -Screen.Height / 2f, Layout.Reels.WindowBottom, Layout.MaskZ, Layout.ReelsLayer);
         buildWinLines();
 
         GameObject? panel = null;
         YrmaReelGameScript game = ReelGameScene.Script<YrmaReelGameScript>((script, scriptObject) =>
         {
-            script.SymbolHeight = (int)Cell;
+            script.SymbolHeight = (int)Layout.Cell;
             script.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);
             script.BlackRedRiskGame = SceneManager.Template(BlackRedRiskTemplates.Screen);
             script.Paytable = SceneManager.Template(YrmaPaytableTemplate.Name);
@@ -98,7 +90,7 @@ public static class YrmaScene
         GameObject.Find(objectName) is { } obj && EngineObject.IsAlive(obj) ? obj.GetComponent<TexAtlasScript>() : null;
 
     /// <summary>World y of a row's centre, row 0 at the top.</summary>
-    public static float CellCentreY(int row) => ReelsY + (1 - row) * Cell;
+    public static float CellCentreY(int row) => Layout.ReelsY + (1 - row) * Layout.Cell;
 
     /// <summary>The symbol atlases, scenery, banner, pay table and win lines, in the order the texture search walks them.</summary>
     private static List<TexAtlasScript> buildAtlases()
@@ -142,11 +134,11 @@ public static class YrmaScene
                 animation.PingPongFrameAniModeFlag = true;
                 animation.TimePerFrame = SymbolFrameSeconds;
                 obj.AddComponent<YrmaSymbolScript>();
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
-        ReelGameScene.RegisterReelTemplate<YrmaReelScript>(Reels, YrmaConfiguration.SYMBOLS.Select(s => s.Name));
-        ReelGameScene.Reels<YrmaReelsScript>(parent, Reels, reels => reels.ReelBackground = SceneManager.Template(ReelBackgroundTemplate));
+        ReelGameScene.RegisterReelTemplate<YrmaReelScript>(Layout.Reels, YrmaConfiguration.SYMBOLS.Select(s => s.Name));
+        ReelGameScene.Reels<YrmaReelsScript>(parent, Layout.Reels, reels => reels.ReelBackground = SceneManager.Template(ReelBackgroundTemplate));
     }
 
     /// <summary>The templates of the tiles, the reel backgrounds and the free-game staging, registered anew at every load.</summary>
@@ -156,13 +148,13 @@ public static class YrmaScene
         templates.Register(SymbolBackgroundTemplate, obj =>
         {
             Dress(obj, Atlas(SceneryAtlas), YrmaTextures.Tile);
-            obj.Layer = ReelsLayer;
+            obj.Layer = Layout.ReelsLayer;
         });
         templates.Register(ReelBackgroundTemplate, obj =>
         {
             Dress(obj, Atlas(SceneryAtlas), YrmaTextures.Tile);
             obj.Transform.LocalScale = new Vector3(1, 3, 1);
-            obj.Layer = ReelsLayer;
+            obj.Layer = Layout.ReelsLayer;
         });
         templates.Register(BannerTemplate, obj =>
         {
@@ -188,7 +180,7 @@ public static class YrmaScene
                 part.LocalScale = new Vector3(1 / BannerScale, 1 / BannerScale, 1);
             }
             Animate(obj, YrmaBannerArt.BannerFrames, 0.04f);
-            obj.SetLayerRecursively(ReelsLayer);
+            obj.SetLayerRecursively(Layout.ReelsLayer);
         });
         templates.Register(RoundsTemplate, obj =>
         {
@@ -199,37 +191,37 @@ public static class YrmaScene
                 d.HideUnusedDigitsFlag = true;
                 d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
             });
-            obj.SetLayerRecursively(ReelsLayer);
+            obj.SetLayerRecursively(Layout.ReelsLayer);
         });
         templates.Register(ParticlesTemplate, obj =>
         {
             Dress(obj, Atlas(BannerAtlas), YrmaTextures.Particles);
             Animate(obj, YrmaBannerArt.ParticleFrames, 0.06f);
             obj.Transform.LocalScale = new Vector3(3, 3, 1);
-            obj.Layer = ReelsLayer;
+            obj.Layer = Layout.ReelsLayer;
         });
         templates.Register(ShutterTemplate, obj =>
         {
-            obj.Transform.LocalPosition = new Vector3(0, ReelsY, BorderZ + 1);
+            obj.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BorderZ + 1);
             Dress(obj, Atlas(BannerAtlas), YrmaTextures.Shutter);
             Animate(obj, YrmaBannerArt.ShutterFrames, 0.06f);
-            obj.Transform.LocalScale = new Vector3(5 * Cell / 300f, 3 * Cell / 180f, 1);
-            obj.Layer = ReelsLayer;
+            obj.Transform.LocalScale = new Vector3(5 * Layout.Cell / 300f, 3 * Layout.Cell / 180f, 1);
+            obj.Layer = Layout.ReelsLayer;
         });
         foreach ((string name, string texture) in new[] { (RespinOneTemplate, YrmaTextures.RespinOne), (RespinTwoTemplate, YrmaTextures.RespinTwo) })
         {
             templates.Register(name, obj =>
             {
-                obj.Transform.LocalPosition = new Vector3(0, ReelsY, BannerZ);
+                obj.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BannerZ);
                 Dress(obj, Atlas(BannerAtlas), texture);
-                obj.Layer = ReelsLayer;
+                obj.Layer = Layout.ReelsLayer;
             });
         }
         templates.Register(VonTemplate, obj =>
         {
             obj.Transform.LocalPosition = CounterAt;
             Dress(obj, Atlas(BannerAtlas), YrmaTextures.OfText);
-            obj.Layer = ReelsLayer;
+            obj.Layer = Layout.ReelsLayer;
         });
         foreach ((string name, float x) in new[] { (RoundTemplate, -100f), (TotalTemplate, 100f) })
         {
@@ -241,7 +233,7 @@ public static class YrmaScene
                     d.HideUnusedDigitsFlag = true;
                     d.Xalign = SpriteDigitsScript.Xalignments.ALIGN_CENTER;
                 });
-                obj.SetLayerRecursively(ReelsLayer);
+                obj.SetLayerRecursively(Layout.ReelsLayer);
             });
         }
     }
@@ -252,7 +244,7 @@ public static class YrmaScene
         YrmaFreeGameScript stage = stageObject.AddComponent<YrmaFreeGameScript>();
         stage.Banner = SceneManager.Template(BannerTemplate);
         stage.BannerParticles = SceneManager.Template(ParticlesTemplate);
-        stage.BannerPositions = [new Vector3(0, ReelsY, BannerZ), new Vector3(0, Screen.Height, BannerZ)];
+        stage.BannerPositions = [new Vector3(0, Layout.ReelsY, BannerZ), new Vector3(0, Screen.Height, BannerZ)];
         stage.BannerTotal_Rounds = SceneManager.Template(RoundsTemplate);
         stage.FeatBannerSpinZero = SceneManager.Template(RespinOneTemplate);
         stage.FeatBannerSpinOne = SceneManager.Template(RespinTwoTemplate);
@@ -267,20 +259,20 @@ public static class YrmaScene
     /// <summary>The 20 lines over the reels, their tags beside the window: lines 1 to 10 on the left, 11 to 20 on the right.</summary>
     private static void buildWinLines()
     {
-        WinLineTemplate.Register<YrmaWinLineScript>(EngineCore.Current.Scenes.Templates, "YrmaWinLine", ReelsLayer);
-        int texWidth = (int)(5 * Cell);
+        WinLineTemplate.Register<YrmaWinLineScript>(EngineCore.Current.Scenes.Templates, "YrmaWinLine", Layout.ReelsLayer);
+        int texWidth = (int)(5 * Layout.Cell);
         var linesObject = new GameObject("WinLines");
         linesObject.SetActive(false);
-        linesObject.Layer = ReelsLayer;
+        linesObject.Layer = Layout.ReelsLayer;
         linesObject.Transform.LocalPosition = new Vector3(0, 0, LinesZ);
         YrmaWinLinesScript lines = linesObject.AddComponent<YrmaWinLinesScript>();
         lines.WinLine = SceneManager.Template("YrmaWinLine");
         lines.XposOffset = 0;
-        lines.YposOffset = ReelsY;
+        lines.YposOffset = Layout.ReelsY;
         lines.WinLineTexWidth = texWidth;
-        lines.WinLineTexAtlas = ReelGameScene.PaintedAtlas(WinLinesAtlas, YrmaWinLinesArt.Create(Cell, texWidth));
-        lines.WinLinePos = [.. YrmaLineData5QVR.ALL.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Cell)))];
-        float step = 3 * Cell / 10f, top = ReelsY + 1.5f * Cell - step / 2, side = 2.5f * Cell + 2 + YrmaWinLinesArt.TagSize / 2f;
+        lines.WinLineTexAtlas = ReelGameScene.PaintedAtlas(WinLinesAtlas, YrmaWinLinesArt.Create(Layout.Cell, texWidth));
+        lines.WinLinePos = [.. YrmaLineData5QVR.ALL.Select(line => new Vector2(0, WinLineArt.LineCentreY(line, Layout.Cell)))];
+        float step = 3 * Layout.Cell / 10f, top = Layout.ReelsY + 1.5f * Layout.Cell - step / 2, side = 2.5f * Layout.Cell + 2 + YrmaWinLinesArt.TagSize / 2f;
         lines.LineTagPosition = [.. YrmaLineData5QVR.ALL.Select(line =>
         {
             int i = (line.LineNumber - 1) % 10;
@@ -292,12 +284,12 @@ public static class YrmaScene
     private static GameObject buildPanel(GameObject receiver)
     {
         Texture2D digits = DigitStrip.Create("yrma/panel-digits", 40, 60, YrmaSymbolArt.Gold, outline: Color.Black);
-        return GamePanel.Build(receiver, new Vector3(0, PanelY, FrontZ), PanelLayer,
+        return GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
             new PanelFaces(new Color(0.3f, 0.22f, 0.15f), new Color(0.6f, 0.4f, 0.1f), new Color(0.2f, 0.3f, 0.6f), new Color(0.7f, 0.2f, 0.1f), new Color(0.15f, 0.5f, 0.25f)),
             digits, new Color(0.08f, 0.05f, 0.03f, 0.85f), Color.White, more: (panelObject, panel) =>
             {
                 GameObject back = Sprite("DandBBackground", Atlas(SceneryAtlas), YrmaTextures.MainPanel, new Vector3(0, 0, 8), panelObject);
-                back.Layer = PanelLayer;
+                back.Layer = Layout.PanelLayer;
                 panel.DandBBackgroundObj = back;
             }).GameObject;
     }

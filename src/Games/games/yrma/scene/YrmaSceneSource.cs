@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Yrma;
 public sealed class YrmaSceneSource : ISceneSource, IGameTeaserSource
 {
     public SceneDefinition? Find(string name) =>
-        name == YrmaScene.Name ? new SceneDefinition(YrmaScene.Name, YrmaScene.BuildIndex, YrmaScene.Build) : null;
+        name == YrmaScene.Name ? new SceneDefinition(YrmaScene.Name, YrmaScene.Layout.BuildIndex, YrmaScene.Build) : null;
 
     public IEnumerable<string> Names => [YrmaScene.Name];
 
