@@ -16,16 +16,5 @@ public sealed class AmbrosettTestMatrixSet : TestMatrixSetForTarvik
         PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of strip letters, top row first.</summary>
-    public static ReelSymbol[,] GridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = AmbrosettConfiguration.SymbolOfLetter(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(params string[] rows) => GridOfLetters(rows, AmbrosettConfiguration.SymbolOfLetter);
 }

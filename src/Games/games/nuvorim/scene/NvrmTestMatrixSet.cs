@@ -21,16 +21,5 @@ public sealed class NvrmTestMatrixSet : TestMatrixSetForTarvik
         PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6]);
 
     /// <summary>A grid from rows of strip letters, top row first.</summary>
-    public static ReelSymbol[,] GridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = NvrmConfiguration.SymbolOfLetter(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(params string[] rows) => GridOfLetters(rows, NvrmConfiguration.SymbolOfLetter);
 }

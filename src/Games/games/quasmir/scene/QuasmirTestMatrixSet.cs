@@ -32,18 +32,7 @@ public sealed class QuasmirTestMatrixSet : TestMatrixSetForTarvik
         PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of letters, top row first.</summary>
-    public static ReelSymbol[,] GridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = Letters.TryGetValue(rows[row][reel], out ReelSymbol? symbol)
-                    ? symbol
-                    : throw new ArgumentException("No Quasmir symbol has the letter " + rows[row][reel], nameof(rows));
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(params string[] rows) => GridOfLetters(rows, letter => Letters.TryGetValue(letter, out ReelSymbol? symbol)
+        ? symbol
+        : throw new ArgumentException("No Quasmir symbol has the letter " + letter, nameof(rows)));
 }

@@ -46,17 +46,5 @@ public sealed class YrmaTestMatrixSet : TestMatrixSetForTarvik
     };
 
     /// <summary>A grid from three rows of symbol codes split by "/", top first (Y Yrma, W Woman, M Helmet, H Horn, X Axe, R Rune, A K Q J T, F FireBowl, S Shield, P Planks).</summary>
-    public static ReelSymbol[,] GridOf(string rows)
-    {
-        string[][] cells = [.. rows.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[cells.Length, cells[0].Length];
-        for (int row = 0; row < cells.Length; row++)
-        {
-            for (int reel = 0; reel < cells[row].Length; reel++)
-            {
-                grid[row, reel] = Codes[cells[row][reel][0]];
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string rows) => GridOf(rows, code => Codes[code[0]]);
 }

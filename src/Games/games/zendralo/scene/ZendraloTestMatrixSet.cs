@@ -21,18 +21,6 @@ public sealed class ZendraloTestMatrixSet : TestMatrixSetForTarvik
         PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
 
     /// <summary>A grid from rows of symbol names split by "/", top row first.</summary>
-    public static ReelSymbol[,] GridOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = Array.Find(ZendraloConfiguration.SYMBOLS, s => s.Name == rows[row][reel])
-                    ?? throw new ArgumentException($"No symbol named \"{rows[row][reel]}\".", nameof(window));
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string window) => GridOf(window, name => Array.Find(ZendraloConfiguration.SYMBOLS, s => s.Name == name)
+        ?? throw new ArgumentException($"No symbol named \"{name}\".", nameof(window)));
 }
