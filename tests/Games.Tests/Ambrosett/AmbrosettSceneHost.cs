@@ -27,7 +27,7 @@ public sealed class AmbrosettSceneHost(SettingsStore? settings = null, bool with
     public void NextWindow(params string[] rows)
     {
         AmbrosettTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<AmbrosettTestMatrixSet>()!;
-        pictures.mWinTest3 = AmbrosettTestMatrixSet.GridOf(rows);
+        pictures.WinTests[2] = AmbrosettTestMatrixSet.GridOf(rows);
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.WINTEST_3);
     }
 

@@ -28,7 +28,7 @@ public sealed class DrostavelSceneHost : GameSceneHost
     public void Force(string window)
     {
         DrostavelTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<DrostavelTestMatrixSet>()!;
-        pictures.mWinTest9 = GridOf(window, DrostavelTable.SymbolOf);
+        pictures.WinTests[8] = GridOf(window, DrostavelTable.SymbolOf);
         Slotgame.SetTestMatrix(TestMode.WINTEST_9);
     }
 

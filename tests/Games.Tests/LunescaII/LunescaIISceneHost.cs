@@ -40,7 +40,7 @@ public sealed class LunescaIISceneHost(SettingsStore? settings = null, bool with
     public void NextWindow(string window)
     {
         LunescaIITestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<LunescaIITestMatrixSet>()!;
-        pictures.mWinTest1 = TestMatrixSetForTarvik.GridOf(window, LunescaIITestMatrixSet.SymbolOf);
+        pictures.WinTests[0] = TestMatrixSetForTarvik.GridOf(window, LunescaIITestMatrixSet.SymbolOf);
         Slotgame.SetTestMatrix(TestMode.WINTEST_1);
     }
 

@@ -48,7 +48,7 @@ public sealed class NocrathSceneHost : GameSceneHost
     public void NextWindow(string window)
     {
         NocrathTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<NocrathTestMatrixSet>()!;
-        pictures.mWinTest3 = NocrathTestMatrixSet.GridOf(window);
+        pictures.WinTests[2] = NocrathTestMatrixSet.GridOf(window);
         Slotgame.SetTestMatrix(TestMode.WINTEST_3);
     }
 

@@ -31,7 +31,7 @@ public sealed class NuvorimSceneHost(SettingsStore? settings = null, bool withLo
     /// <summary>The next spin shows this window (rows top first, strip letters split by "/"); later spins are drawn.</summary>
     public void Force(string window)
     {
-        Host.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.mWinTest1 = NvrmTestMatrixSet.GridOf(window.Split('/'));
+        Host.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.WinTests[0] = NvrmTestMatrixSet.GridOf(window.Split('/'));
         Slotgame.SetTestMatrix(TestMode.WINTEST_1);
     }
 

@@ -31,7 +31,7 @@ public class OberquintSceneTests : IDisposable
                 grid[row, reel] = SymbolOfLetter(rows[row][reel]);
             }
         }
-        mGame.Host.Find("Slotgame")!.GetComponent<ObqTestMatrixSet>()!.mWinTest1 = grid;
+        mGame.Host.Find("Slotgame")!.GetComponent<ObqTestMatrixSet>()!.WinTests[0] = grid;
         SetTestMatrix(TestMode.WINTEST_1);
     }
 

@@ -24,7 +24,7 @@ public sealed class QuasmirSceneHost(SettingsStore? settings = null, bool withLo
     {
         QuasmirTestCase.notInMatrix = true;
         QuasmirTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<QuasmirTestMatrixSet>()!;
-        pictures.mWinTest3 = QuasmirTestMatrixSet.GridOf(window.Split('/'));
+        pictures.WinTests[2] = QuasmirTestMatrixSet.GridOf(window.Split('/'));
         Slotgame.SetTestMatrix(TestMatrixSetForTarvik.TestMode.WINTEST_3);
     }
 

@@ -225,7 +225,7 @@ public sealed class SkarnethSceneTests : IDisposable
         GameObject screen = GameObject.Instantiate(SkarnethSceneHost.Game.Paytable!);
         mGame.Host.Step(2);
         long[] values = [.. SkarnethPaytableScript.Rows.SelectMany(row => new[] { 5, 4, 3 }.Select(n =>
-            mGame.Host.FindAny(SkarnethPaytableScript.DisplayName(row.Prefix, n))!.GetComponent<SpriteDigitsScript>()!.Value))];
+            mGame.Host.FindAny(SkarnethPaytableScript.DigitsName(row.Prefix, n))!.GetComponent<SpriteDigitsScript>()!.Value))];
         Assert.Equal(shown, values);
         GameObject.Destroy(screen);
     }

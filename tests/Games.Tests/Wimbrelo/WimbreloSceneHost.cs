@@ -38,7 +38,7 @@ public sealed class WimbreloSceneHost(SettingsStore? settings = null, bool withL
     public void NextWindow(string window)
     {
         WimbreloTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<WimbreloTestMatrixSet>()!;
-        pictures.mWinTest3 = WimbreloTestMatrixSet.GridOf(window);
+        pictures.WinTests[2] = WimbreloTestMatrixSet.GridOf(window);
         Slotgame.SetTestMatrix(TestMode.WINTEST_3);
     }
 

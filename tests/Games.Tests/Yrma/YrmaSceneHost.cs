@@ -53,7 +53,7 @@ public sealed class YrmaSceneHost : GameSceneHost
     public void Force(string window)
     {
         YrmaTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<YrmaTestMatrixSet>()!;
-        pictures.mWinTest11 = YrmaTestMatrixSet.GridOf(window);
+        pictures.WinTests[10] = YrmaTestMatrixSet.GridOf(window);
         Slotgame.SetTestMatrix(TestMode.WINTEST_11);
     }
 

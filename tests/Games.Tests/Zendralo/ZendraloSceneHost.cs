@@ -29,7 +29,7 @@ public sealed class ZendraloSceneHost : GameSceneHost
     public void Force(string window)
     {
         ZendraloTestMatrixSet pictures = Host.Find("Slotgame")!.GetComponent<ZendraloTestMatrixSet>()!;
-        pictures.mWinTest3 = ZendraloTestMatrixSet.GridOf(window);
+        pictures.WinTests[2] = ZendraloTestMatrixSet.GridOf(window);
         Slotgame.SetTestMatrix(TestMode.WINTEST_3);
     }
 

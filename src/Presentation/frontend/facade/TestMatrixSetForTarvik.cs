@@ -38,15 +38,21 @@ public abstract class TestMatrixSetForTarvik : Behaviour
     public abstract Matrix? GetMatrix(TestMode testMode);
 
     /// <summary>A picture from rows of symbol codes split by "/", top row first, codes split by blanks, each code read by <paramref name="symbolOfCode"/>.</summary>
-    public static ReelSymbol[,] GridOf(string window, Func<string, ReelSymbol> symbolOfCode)
+    public static ReelSymbol[,] GridOf(string window, Func<string, ReelSymbol> symbolOfCode) =>
+        GridOfCodes<string>([.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))], symbolOfCode);
+
+    /// <summary>A picture from rows of one-letter codes, top row first, each letter read by <paramref name="symbolOfLetter"/>.</summary>
+    public static ReelSymbol[,] GridOfLetters(string[] rows, Func<char, ReelSymbol> symbolOfLetter) =>
+        GridOfCodes<char>([.. rows.Select(row => row.ToCharArray())], symbolOfLetter);
+
+    static ReelSymbol[,] GridOfCodes<TCode>(TCode[][] rows, Func<TCode, ReelSymbol> symbolOf)
     {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         var grid = new ReelSymbol[rows.Length, rows[0].Length];
         for (int row = 0; row < rows.Length; row++)
         {
             for (int reel = 0; reel < rows[row].Length; reel++)
             {
-                grid[row, reel] = symbolOfCode(rows[row][reel]);
+                grid[row, reel] = symbolOf(rows[row][reel]);
             }
         }
         return grid;

@@ -1,3 +1,5 @@
+using zyq.server.gamingbase.slotmachine.symbol;
+
 namespace SlotKiosk.Presentation.Frontend;
 
 /// <summary>
@@ -21,5 +23,15 @@ public readonly record struct PaytableDisplayName(string Symbols, int Occurrence
         }
         int at = mark + Mark.Length;
         return new PaytableDisplayName(name[..mark], at < name.Length && char.IsDigit(name[at]) ? name[at] - '0' : noOccurrence);
+    }
+
+    /// <summary>
+    /// The last of <paramref name="symbols"/> whose name past its first character <see cref="Symbols"/> holds ("Q" for
+    /// "_Q", "orse" for "Horse"), or null where none is.
+    /// </summary>
+    public ReelSymbol? LastNamedIn(IEnumerable<ReelSymbol> symbols)
+    {
+        string part = Symbols;
+        return symbols.LastOrDefault(s => part.Contains(s.Name[1..], StringComparison.Ordinal));
     }
 }

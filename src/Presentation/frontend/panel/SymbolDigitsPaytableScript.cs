@@ -17,10 +17,19 @@ public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> wher
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
     /// <summary>The game's symbols, looked for in the displays' names.</summary>
-    protected abstract IReadOnlyList<ReelSymbol> Symbols { get; }
+    private readonly IReadOnlyList<ReelSymbol> mSymbols;
 
-    /// <summary>What a line win of this pay-table factor pays at the current stake.</summary>
-    protected abstract long CreditsOf(int factor);
+    private readonly int mLinesPlayed;
+
+    /// <summary>A screen of <paramref name="symbols"/>' wins, by default reckoned on the stake shared by <paramref name="linesPlayed"/> lines.</summary>
+    protected SymbolDigitsPaytableScript(IReadOnlyList<ReelSymbol> symbols, int linesPlayed)
+    {
+        mSymbols = symbols;
+        mLinesPlayed = linesPlayed;
+    }
+
+    /// <summary>What a line win of this pay-table factor pays at the current stake: the line stake times the factor.</summary>
+    protected virtual long CreditsOf(int factor) => (long)(GetWager() / mLinesPlayed) * factor;
 
     /// <summary>Whether the symbol part of a display's name names the symbol.</summary>
     protected virtual bool Names(string symbolPart, ReelSymbol symbol) => symbolPart.Contains(symbol.Name, StringComparison.Ordinal);
@@ -54,7 +63,7 @@ public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> wher
             {
                 continue;
             }
-            foreach (ReelSymbol symbol in Symbols.Where(s => Names(display.Symbols, s)))
+            foreach (ReelSymbol symbol in mSymbols.Where(s => Names(display.Symbols, s)))
             {
                 digits.SetValue(CreditsOf(payTable.getWinFactor(symbol, display.Occurrence)), false);
             }

@@ -26,7 +26,7 @@ public static class NocrathTestScenes
     {
         QueuedStops.Next.Clear();
         NocrathScene.Build(scene, typeof(NocrathStopsMachine).FullName!);
-        GameObject.Find("Slotgame")!.GetComponent<NocrathTestMatrixSet>()!.mWinTest3 = NocrathTestMatrixSet.GridOf(Trigger);
+        GameObject.Find("Slotgame")!.GetComponent<NocrathTestMatrixSet>()!.WinTests[2] = NocrathTestMatrixSet.GridOf(Trigger);
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
     }
 

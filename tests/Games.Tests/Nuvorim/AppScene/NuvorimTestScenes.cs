@@ -66,7 +66,7 @@ public static class NuvorimTestScenes
 
         private void force(string rows)
         {
-            GameObject.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.mWinTest1 = NvrmTestMatrixSet.GridOf(rows.Split('/'));
+            GameObject.Find("Slotgame")!.GetComponent<NvrmTestMatrixSet>()!.WinTests[0] = NvrmTestMatrixSet.GridOf(rows.Split('/'));
             Slotgame.SetTestMatrix(TestMode.WINTEST_1);
             mForced = true;
         }

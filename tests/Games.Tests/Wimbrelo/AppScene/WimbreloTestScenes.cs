@@ -28,7 +28,7 @@ public static class WimbreloTestScenes
     {
         WimbreloPairMachine.PairDraw = HorseFalconDraw;
         WimbreloScene.Build(scene, typeof(WimbreloPairMachine).FullName!);
-        GameObject.Find("Slotgame")!.GetComponent<WimbreloTestMatrixSet>()!.mWinTest3 = WimbreloTestMatrixSet.GridOf(HorsesAndFalcons);
+        GameObject.Find("Slotgame")!.GetComponent<WimbreloTestMatrixSet>()!.WinTests[2] = WimbreloTestMatrixSet.GridOf(HorsesAndFalcons);
         new GameObject("CapWindow").AddComponent<TestWindowScript>().Mode = TestMode.WINTEST_3;
     }
 

@@ -17,7 +17,7 @@ public static class ZendraloTestScenes
     public static void BuildFreeGames(Scene scene)
     {
         ZendraloScene.Build(scene);
-        GameObject.Find("Slotgame")!.GetComponent<ZendraloTestMatrixSet>()!.mWinTest3 = ZendraloTestMatrixSet.GridOf(ZendraloTestMatrixSet.Trigger);
+        GameObject.Find("Slotgame")!.GetComponent<ZendraloTestMatrixSet>()!.WinTests[2] = ZendraloTestMatrixSet.GridOf(ZendraloTestMatrixSet.Trigger);
         new GameObject("TriggerWindow").AddComponent<TriggerWindowScript>();
     }
 

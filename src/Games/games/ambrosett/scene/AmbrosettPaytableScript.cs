@@ -7,7 +7,8 @@ namespace SlotKiosk.Games.Ambrosett;
 /// The pay-table screen: every digit display under <see cref="Paytable"/> named symbol + "Digits" + occurrence
 /// shows what that line win pays at the current stake, and one of the three lottery panels the stake's prizes.
 /// </summary>
-public sealed class AmbrosettPaytableScript : SymbolDigitsPaytableScript<AmbrosettPaytableScript>
+// the wins are reckoned on a tenth of the stake; a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
+public sealed class AmbrosettPaytableScript() : SymbolDigitsPaytableScript<AmbrosettPaytableScript>(AmbrosettConfiguration.SYMBOLS, 10)
 {
     private static readonly int[] BasePrizes = [100000, 10000, 5000, 2000, 1000];
     private const int MaxPrize = 100000;
@@ -15,12 +16,6 @@ public sealed class AmbrosettPaytableScript : SymbolDigitsPaytableScript<Ambrose
     public GameObject? Lottery_5;
     public GameObject? Lottery_4;
     public GameObject? Lottery_3;
-
-    // a prefix naming two symbols ("CableCar" holds "Car") keeps the later one's value
-    protected override IReadOnlyList<ReelSymbol> Symbols => AmbrosettConfiguration.SYMBOLS;
-
-    /// <summary>A tenth of the stake times the factor.</summary>
-    protected override long CreditsOf(int factor) => (long)(GetWager() / 10) * factor;
 
     public override void SetPaytableValues()
     {

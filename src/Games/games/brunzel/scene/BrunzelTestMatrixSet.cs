@@ -22,17 +22,5 @@ public sealed class BrunzelTestMatrixSet : TestMatrixSetForTarvik
     };
 
     /// <summary>A grid from rows of symbol names split by "/", top row first, names split by spaces.</summary>
-    public static ReelSymbol[,] GridOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = BrunzelConfiguration.SymbolNamed(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string window) => GridOf(window, BrunzelConfiguration.SymbolNamed);
 }

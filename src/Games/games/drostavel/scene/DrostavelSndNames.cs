@@ -1,10 +1,8 @@
 namespace SlotKiosk.Games.Drostavel;
 
 /// <summary>The scene's sound numbers, one field per sound; the defaults are the places in <see cref="DrostavelSounds"/>.</summary>
-public sealed class DrostavelSndNames : Behaviour
+public sealed class DrostavelSndNames : SoundNumberTable<DrostavelSndNames>
 {
-    private static DrostavelSndNames? msSingleton;
-
     public int ReelNoise = 0, ReelStop = 1, ObqIntro = 2, Winning = 3, DRST_FG_BG = 4, RewinCongratulation = 5;
     public int DRST_Sound_HORSE_1 = 6, DRST_Sound_HORSE_2 = 7, DRST_Sound_HORSE_3 = 8, DRST_Sound_HORSE_4 = 9, DRST_Sound_HORSE_5 = 10;
     public int BrRgTable = 11, BrRgMove = 12, PeakWin = 13, LrAusspielungNeg = 14, LrPositiv = 15, LrAndRewinNeg = 16;
@@ -17,28 +15,6 @@ public sealed class DrostavelSndNames : Behaviour
     public int DRST_QUENOR_3X = 42, DRST_QUENOR_4X = 43, DRST_QUENOR_5X = 44;
     public int DRST_KNIGHT_3X = 45, DRST_KNIGHT_4X = 46, DRST_KNIGHT_5X = 47;
 
-    static DrostavelSndNames() => StaticResets.Register(() => msSingleton = null);
-
-    /// <summary>The scene's table, or null.</summary>
-    public static DrostavelSndNames? This => IsAlive(msSingleton) ? msSingleton : null;
-
     /// <summary>The number of a sound in the scene's table; -1 (no sound) without a table.</summary>
     public static int Of(Func<DrostavelSndNames, int> field) => This is { } table ? field(table) : -1;
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("DrostavelSndNames is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
 }

@@ -1,10 +1,8 @@
 using zyq.server.Ferolind;
 
 /// <summary>Shows the ladder values and the big win in credits for the current stake.</summary>
-public sealed class FerolindPayTableScript : Behaviour
+public sealed class FerolindPayTableScript : SceneSingleton<FerolindPayTableScript>
 {
-    private static FerolindPayTableScript? msSingleton;
-
     /// <summary>Parents whose direct children, in order, are the displays of levels 1, 2, 3, ... of each ladder.</summary>
     public GameObject? Luck;
     public GameObject? Coins;
@@ -14,9 +12,7 @@ public sealed class FerolindPayTableScript : Behaviour
     private PayTable? pt;
     private int mFactor;
 
-    static FerolindPayTableScript() => StaticResets.Register(() => msSingleton = null);
-
-    public static FerolindPayTableScript? Instance => msSingleton;
+    public static FerolindPayTableScript? Instance => Registered;
 
     public void ChangePaytableRates(int mWager)
     {
@@ -44,18 +40,6 @@ public sealed class FerolindPayTableScript : Behaviour
     protected override void OnCreate()
     {
         pt = Slotgame.GetPayTable();
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("PaytableScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
+        base.OnCreate();
     }
 }

@@ -6,15 +6,13 @@ namespace SlotKiosk.Games.LunescaII;
 /// Developer pictures: test 2 is "MultipleWins", test 3 "FreeGame3X" (MIRRORs on reels 1, 2 and 4, so every spin
 /// triggers or retriggers), every other test "SingleWin" (five WOMAN on the top row).
 /// </summary>
-public sealed class LunescaIITestMatrixSet : TestMatrixSetForTarvik
+public sealed class LunescaIITestMatrixSet() : TestPictureList(SymbolOf,
+    [
+        "WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN",
+        "_A _A _A _A _A/_10 ALTAR RING RING ALTAR/UNICORN WOMAN RING _K ALTAR",
+        "MIRROR MIRROR _10 _K RING/_A ALTAR _A MIRROR _Q/_K _K _Q _Q _A",
+    ])
 {
-    public ReelSymbol[,] mWinTest1 = GridOf("WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN", SymbolOf);
-    public ReelSymbol[,] mWinTest2 = GridOf("_A _A _A _A _A/_10 ALTAR RING RING ALTAR/UNICORN WOMAN RING _K ALTAR", SymbolOf);
-    public ReelSymbol[,] FreeGame3X = GridOf("MIRROR MIRROR _10 _K RING/_A ALTAR _A MIRROR _Q/_K _K _Q _Q _A", SymbolOf);
-
-    public override Matrix? GetMatrix(TestMode testMode) =>
-        PictureOf(testMode, [mWinTest1, mWinTest2, FreeGame3X]);
-
     /// <summary>A symbol by its name on the game server's reels.</summary>
     public static ReelSymbol SymbolOf(string name) =>
         Array.Find(LunescaIIConfiguration.SYMBOLS, s => s.Name == name) ?? throw new ArgumentException("No LunescaII symbol " + name, nameof(name));

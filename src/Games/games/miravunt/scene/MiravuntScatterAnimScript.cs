@@ -10,7 +10,7 @@ namespace SlotKiosk.Games.Miravunt;
 /// retrigger a banner runs instead and the scatters return to their cells. The engine's random source picks only
 /// the decoys (and the pick after the time-out), never a result.
 /// </summary>
-public sealed class MiravuntScatterAnimScript : Behaviour
+public sealed class MiravuntScatterAnimScript : SceneSingleton<MiravuntScatterAnimScript>
 {
     public const float ZLift = 30, SwingSeconds = 0.5f, JoinSeconds = 0.2f, TiltDegrees = 25, GlowSecondsPerFrame = 0.08f;
     public const string PickHint = "Tippe auf ein Fragezeichen";
@@ -18,8 +18,6 @@ public sealed class MiravuntScatterAnimScript : Behaviour
     public const float RetriggerSecondsPerFrame = 0.05f, RetriggerHoldSeconds = 1.5f;
     public const int PressFrames = 8;
     private const string EaseIn = "easeInQuad";
-
-    private static MiravuntScatterAnimScript? msSingleton;
 
     public float backOffsetX = 40;
     public float joinOffsetX = 80;
@@ -38,9 +36,7 @@ public sealed class MiravuntScatterAnimScript : Behaviour
     private bool mIsScatterAnimCompleted;
     private bool mIsJointScatter;
 
-    static MiravuntScatterAnimScript() => StaticResets.Register(() => msSingleton = null);
-
-    public static MiravuntScatterAnimScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
+    public static MiravuntScatterAnimScript? Instance => Live;
 
     public bool IsScatterAnimCompleted => mIsScatterAnimCompleted;
 
@@ -48,23 +44,6 @@ public sealed class MiravuntScatterAnimScript : Behaviour
 
     /// <summary>The pick screen of the running show, or null.</summary>
     public PickScreen? Picking { get; private set; }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("MiravuntScatterAnimScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
 
     /// <summary>Starts the show on the three scatter objects of the line (left, middle, right) and returns at once.</summary>
     public void ScatterCombineAnimation(List<GameObject> scatterGOList, int lineID, bool isFreeGameRetriggered)

@@ -6,7 +6,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// the series' win; the free-game screen of a restored series. Every look change of the symbols finds its texture
 /// through <see cref="RetrieveTexture"/>.
 /// </summary>
-public sealed class NocrathFreeGameScript : Behaviour
+public sealed class NocrathFreeGameScript : SceneSingleton<NocrathFreeGameScript>
 {
     public const string RoundDigitsName = "BannerRoundNumber";
     public const string RoundControllerName = "mRoundController";
@@ -15,7 +15,7 @@ public sealed class NocrathFreeGameScript : Behaviour
     public const float BurnFrameRate = 10;
     public const float ReelFireStartY = -170;
 
-    public static NocrathFreeGameScript? NocrFGSInstance;
+    public static NocrathFreeGameScript? NocrFGSInstance => Registered;
 
     public List<TexAtlasScript> AtlasRef = [];
     public GameObject?[] Gargoyles = new GameObject?[2];
@@ -47,30 +47,11 @@ public sealed class NocrathFreeGameScript : Behaviour
     public bool[] rowModified = new bool[3];
     public FreeGameCounter? mRoundController;
 
-    static NocrathFreeGameScript() => StaticResets.Register(() => NocrFGSInstance = null);
-
     /// <summary>The rows in the order they burned in the last start sequence (2 is the bottom row).</summary>
     public List<int> BurnOrder { get; } = [];
 
     /// <summary>The round display while a series runs, or null.</summary>
     public FreeGameCounter? RoundDisplay => IsAlive(mRoundController) ? mRoundController : null;
-
-    protected override void OnCreate()
-    {
-        if (NocrFGSInstance is not null && IsAlive(NocrFGSInstance) && NocrFGSInstance != this)
-        {
-            throw new InvalidOperationException("NocrathFreeGameScript is a Singleton");
-        }
-        NocrFGSInstance = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (NocrFGSInstance == this)
-        {
-            NocrFGSInstance = null;
-        }
-    }
 
     /// <summary>Points the sprite at the first entry, in the atlases named with <paramref name="atlasName"/>, whose name holds <paramref name="texName"/>.</summary>
     public bool RetrieveTexture(SpriteScript? spriteScript, string atlasName, string texName)

@@ -1,21 +1,5 @@
-using Range = zyq.server.gamingbase.utils.Range;
-
 /// <summary>The scene's copy of the five lines for the win-line display; the server evaluates with its own.</summary>
-public sealed class NocrathLineSet : LineSetForTarvik
+public sealed class NocrathLineSet() : LeftLineSet(Lines, 2)
 {
     public static readonly LineData[] Lines = [LineData5QVR.LINE1, LineData5QVR.LINE2, LineData5QVR.LINE3, LineData5QVR.LINE4, LineData5QVR.LINE5];
-
-    public LineSet mLineSet;
-
-    public NocrathLineSet()
-    {
-        mLineSet = new LineSet();
-        var evaluator = new LeftEvaluator(Range.from(2));
-        foreach (LineData line in Lines)
-        {
-            mLineSet.add(new Line(line, evaluator));
-        }
-    }
-
-    public override LineSet GetLineSet() => mLineSet;
 }

@@ -23,20 +23,12 @@ public sealed class NocrathPaytableScript : BasePaytableScript<NocrathPaytableSc
     /// </summary>
     public static long ValueOf(string displayName, int stake, PayTable payTable)
     {
-        if (PaytableDisplayName.Read(displayName) is not { Symbols: var part, Occurrence: var count })
+        if (PaytableDisplayName.Read(displayName) is not { } display || display.LastNamedIn(NocrathConfiguration.SYMBOLS) is not { } symbol)
         {
             return 0;
         }
-        long value = 0;
-        foreach (ReelSymbol symbol in NocrathConfiguration.SYMBOLS.Where(s => part.Contains(s.Name[1..], StringComparison.Ordinal)))
-        {
-            value = (long)(stake / LinesPlayed) * payTable.getWinFactor(symbol, count);
-            if (symbol == NocrathConfiguration.Vampire)
-            {
-                value *= LinesPlayed;
-            }
-        }
-        return value;
+        long value = (long)(stake / LinesPlayed) * payTable.getWinFactor(symbol, display.Occurrence);
+        return symbol == NocrathConfiguration.Vampire ? value * LinesPlayed : value;
     }
 
     protected override void OnCreate()

@@ -8,8 +8,6 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// </summary>
 public sealed class NocrathReelGameScript : BaseReelGameScript<NocrathReelGameScript, NocrathReelsScript>
 {
-    public const float ShakeStepSeconds = 0.066f;
-
     public bool bFreeToMainSwitch;
     public bool bResettingWinDisplay;
 
@@ -60,74 +58,9 @@ public sealed class NocrathReelGameScript : BaseReelGameScript<NocrathReelGameSc
 
     public static long getBellFactor(long win, long bet, long constant) => bet * constant == 0 ? 0 : win * 1000 / (bet * constant);
 
-    /// <summary>A random offset whose length lies between the two distances.</summary>
-    public static Vector3 getMoveVector(float minDistance, float maxDistance)
-    {
-        while (true)
-        {
-            var v = new Vector3(RandomNumbers.Range(-maxDistance, maxDistance), RandomNumbers.Range(-maxDistance, maxDistance), 0);
-            float length = v.Magnitude;
-            if (length >= minDistance && length <= maxDistance)
-            {
-                return v;
-            }
-        }
-    }
-
     /// <summary>Shakes all symbols together, hard at first and then softer, for <paramref name="timeToShake"/> seconds.</summary>
-    public IEnumerator symbolShaker(float timeToShake, List<NocrathSymbolScript> symbolsToShake)
-    {
-        var rest = new List<Vector3>();
-        foreach (NocrathSymbolScript symbol in symbolsToShake)
-        {
-            symbol.MoveSymbol(true);
-            rest.Add(symbol.Transform.LocalPosition);
-        }
-        float start = Time.CurrentTime;
-        float counter = 0;
-        while (true)
-        {
-            float stepStart = Time.CurrentTime;
-            if (stepStart - start > timeToShake)
-            {
-                for (int i = 0; i < symbolsToShake.Count; i++)
-                {
-                    if (IsAlive(symbolsToShake[i]))
-                    {
-                        symbolsToShake[i].Transform.LocalPosition = rest[i];
-                        symbolsToShake[i].MoveSymbol(false);
-                    }
-                }
-                yield break;
-            }
-            (float min, float max) = counter switch
-            {
-                > 0.857f => (8f, 16f),
-                < 0.066f => (8f, 16f),
-                < 0.297f => (4f, 8f),
-                < 0.462f => (2f, 5f),
-                _ => (1f, 3f),
-            };
-            if (counter > 0.857f)
-            {
-                counter = 0;
-            }
-            Vector3 offset = getMoveVector(min, max);
-            for (int i = 0; i < symbolsToShake.Count; i++)
-            {
-                if (IsAlive(symbolsToShake[i]))
-                {
-                    symbolsToShake[i].Transform.LocalPosition = rest[i] + offset;
-                }
-            }
-            counter += ShakeStepSeconds;
-            do
-            {
-                yield return null;
-            }
-            while (Time.CurrentTime - stepStart < ShakeStepSeconds);
-        }
-    }
+    public IEnumerator symbolShaker(float timeToShake, List<NocrathSymbolScript> symbolsToShake) =>
+        SymbolShake.Run(() => symbolsToShake, timeToShake, (symbol, raised) => symbol.MoveSymbol(raised), world: false, sleepRestOfStep: false);
 
     protected override void InitWinLines() => NocrathWinLinesScript.InitWinLines();
 

@@ -6,13 +6,11 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 /// looping show of the main game, and the wild conversion of the free games: one wild of each winning wild line
 /// sends bats to the line's other cells, which flip into wilds.
 /// </summary>
-public sealed class NocrathWinLinesScript : Behaviour
+public sealed class NocrathWinLinesScript : SceneSingleton<NocrathWinLinesScript>
 {
     public const float ScatterAmongSixSeconds = 0.6f;
     public const float LoopStepSeconds = 1;
     public const float ScatterBorderNearer = 35;
-
-    private static NocrathWinLinesScript? msSingleton;
 
     public static bool bStopLoopWins;
 
@@ -31,33 +29,12 @@ public sealed class NocrathWinLinesScript : Behaviour
     public float mCurrentSoundLength;
     public string mCurrentSoundName = "";
 
-    static NocrathWinLinesScript() => StaticResets.Register(() =>
-    {
-        msSingleton = null;
-        bStopLoopWins = false;
-    });
+    static NocrathWinLinesScript() => StaticResets.Register(() => bStopLoopWins = false);
 
-    public static NocrathWinLinesScript? Instance => IsAlive(msSingleton) ? msSingleton : null;
+    public static NocrathWinLinesScript? Instance => Live;
 
     /// <summary>The bats sent by the last conversion: per chosen wild the symbols it turns, in the order they were chosen.</summary>
     public List<(NocrathSymbolScript Wild, List<NocrathSymbolScript> Converted)> LastConversion { get; } = [];
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("WinLinesScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
-        }
-    }
 
     public static void InitWinLines() => Instance?.Init();
 

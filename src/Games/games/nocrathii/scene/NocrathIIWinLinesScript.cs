@@ -304,20 +304,6 @@ public sealed partial class NocrathIIWinLinesScript : Behaviour
     /// <summary>Cycles the wins one by one, each for 1 s, until the list is emptied by the next spin.</summary>
     public static void StartLoopWins(List<SlotLineWin> winnings) => Instance?.StartRoutine(Instance.ShowLoopWins(winnings));
 
-    /// <summary>A random offset of a length from min to max in the drawing plane.</summary>
-    public static Vector3 getMoveVector(float minDistance, float maxDistance)
-    {
-        while (true)
-        {
-            var v = new Vector3(RandomNumbers.Range(-maxDistance, maxDistance), RandomNumbers.Range(-maxDistance, maxDistance), 0);
-            float length = MathF.Sqrt(v.X * v.X + v.Y * v.Y);
-            if (length >= minDistance && length <= maxDistance)
-            {
-                return v;
-            }
-        }
-    }
-
     protected override void OnCreate()
     {
         if (Instance is not null && !ReferenceEquals(msSingleton, this))
@@ -391,57 +377,8 @@ public sealed partial class NocrathIIWinLinesScript : Behaviour
         }
     }
 
-    private IEnumerator ShakeSymbolAnimation(float timeToShake)
-    {
-        List<NocrathIISymbolScript> symbols = Visible();
-        var home = new List<Vector3>(symbols.Count);
-        foreach (NocrathIISymbolScript symbol in symbols)
-        {
-            symbol.MoveSymbol(true);
-            home.Add(symbol.Transform.Position);
-        }
-        float start = Time.CurrentTime;
-        float e = 0;
-        while (true)
-        {
-            float stepStart = Time.CurrentTime;
-            if (stepStart - start > timeToShake)
-            {
-                for (int i = 0; i < symbols.Count; i++)
-                {
-                    if (IsAlive(symbols[i]))
-                    {
-                        symbols[i].Transform.Position = home[i];
-                        symbols[i].MoveSymbol(false);
-                    }
-                }
-                yield break;
-            }
-            (float min, float max) = e switch
-            {
-                > 0.857f => (8, 16),
-                < 0.066f => (8, 16),
-                < 0.297f => (4, 8),
-                < 0.462f => (2, 5),
-                _ => (1, 3),
-            };
-            if (e > 0.857f)
-            {
-                e = 0;
-            }
-            Vector3 offset = getMoveVector(min, max);
-            for (int i = 0; i < symbols.Count; i++)
-            {
-                if (IsAlive(symbols[i]))
-                {
-                    symbols[i].Transform.Position = home[i] + offset;
-                }
-            }
-            e += 0.066f;
-            float wait = 0.066f - (Time.CurrentTime - stepStart);
-            yield return wait >= 0 ? new WaitSeconds(wait) : null;
-        }
-    }
+    private IEnumerator ShakeSymbolAnimation(float timeToShake) =>
+        SymbolShake.Run(Visible, timeToShake, (symbol, raised) => symbol.MoveSymbol(raised), world: true, sleepRestOfStep: true);
 
     private static List<NocrathIISymbolScript> Visible() =>
         [.. NocrathIIReelsScript.IsAlive(NocrathIIReelsScript.Instance) ? NocrathIIReelsScript.GetResultSymbols().SelectMany(reel => reel) : []];

@@ -8,29 +8,9 @@ namespace SlotKiosk.Games.Nuvorim;
 /// test 3 lamps on three reels beside a line of four Q (9 free games: the menu's third entry is every game's free-game
 /// picture), test 4 two lamp reels (6 more, only in free games), tests 5 and 6 lamps on four and five reels (12 and 15).
 /// </summary>
-public sealed class NvrmTestMatrixSet : TestMatrixSetForTarvik
+public sealed class NvrmTestMatrixSet() : TestPictureList(NvrmConfiguration.SymbolOfLetter,
+    ["GGGKA/TJQPC/AKTJQ", "LJQKA/TCQPC/AKTJQ", "LJAKT/QQLQK/AKTLJ", "LJQKA/TCQPC/AKTLQ", "LJQKA/TLCPC/AKTLL", "LJQKA/TLLPC/AKPLL"])
 {
-    public ReelSymbol[,] mWinTest1 = GridOf("GGGKA", "TJQPC", "AKTJQ");
-    public ReelSymbol[,] mWinTest2 = GridOf("LJQKA", "TCQPC", "AKTJQ");
-    public ReelSymbol[,] mWinTest3 = GridOf("LJAKT", "QQLQK", "AKTLJ");
-    public ReelSymbol[,] mWinTest4 = GridOf("LJQKA", "TCQPC", "AKTLQ");
-    public ReelSymbol[,] mWinTest5 = GridOf("LJQKA", "TLCPC", "AKTLL");
-    public ReelSymbol[,] mWinTest6 = GridOf("LJQKA", "TLLPC", "AKPLL");
-
-    public override Matrix? GetMatrix(TestMode testMode) =>
-        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3, mWinTest4, mWinTest5, mWinTest6]);
-
     /// <summary>A grid from rows of strip letters, top row first.</summary>
-    public static ReelSymbol[,] GridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = NvrmConfiguration.SymbolOfLetter(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(params string[] rows) => GridOfLetters(rows, NvrmConfiguration.SymbolOfLetter);
 }

@@ -4,22 +4,20 @@ namespace SlotKiosk.Games.Quasmir;
 /// The Quasmir's swallowing of the towers: a copy of every reached step value flies into the jackpot display and
 /// is gone there, while the step values themselves hide, turned yellow for when they show again.
 /// </summary>
-public sealed class QuasmirFlyingDigitsScript : Behaviour
+public sealed class QuasmirFlyingDigitsScript : SceneSingleton<QuasmirFlyingDigitsScript>
 {
     public const float FlightSeconds = 1.5f;
     public const float FlightDepth = -12;
 
-    public static QuasmirFlyingDigitsScript? msSingleton;
-
     public Vector3 digitDestPosition = QuasmirScene.FlyingDigitsTarget;
 
     /// <summary>Every copy has landed.</summary>
-    public static bool IsAnimationComplete() => msSingleton is null || msSingleton.Transform.ChildCount == 0;
+    public static bool IsAnimationComplete() => Registered is null || Registered.Transform.ChildCount == 0;
 
     public static void CreateFlyingDigitsGO(int melonTowerCurFrame, int bellTowerCurFrame, int sevenTowerCurFrame,
         int plumTowerCurFrame, int lemonTowerCurFrame)
     {
-        if (msSingleton is null || QuasmirPaytableScript.msSingleton is not { } table)
+        if (Registered is not { } flying || QuasmirPaytableScript.msSingleton is not { } table)
         {
             return;
         }
@@ -29,7 +27,7 @@ public sealed class QuasmirFlyingDigitsScript : Behaviour
             int[] values = table.ValuesOf(t);
             for (int k = 1; k <= heights[t] && k < values.Length; k++)
             {
-                msSingleton.SetFlyingDigitValue(QuasmirPaytableScript.StepDigitsName(t, k), values[k - 1]);
+                flying.SetFlyingDigitValue(QuasmirPaytableScript.StepDigitsName(t, k), values[k - 1]);
             }
         }
     }
@@ -69,23 +67,6 @@ public sealed class QuasmirFlyingDigitsScript : Behaviour
         if (IsAlive(go))
         {
             Destroy(go);
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        if (msSingleton is not null && IsAlive(msSingleton) && msSingleton != this)
-        {
-            throw new InvalidOperationException("FlyingDigitScript is a Singleton");
-        }
-        msSingleton = this;
-    }
-
-    protected override void OnDestroying()
-    {
-        if (msSingleton == this)
-        {
-            msSingleton = null;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace SlotKiosk.Games.Quasmir;
 /// P Plum, 7 Seven, S Star, W Strawberry, U Sun): test 1 three Melons on line 1, test 2 five Sevens on line 1,
 /// test 3 a picture without a win.
 /// </summary>
-public sealed class QuasmirTestMatrixSet : TestMatrixSetForTarvik
+public sealed class QuasmirTestMatrixSet() : TestPictureList(SymbolOfLetter, ["GLPSB/MMMGS/PSBLG", "GLPSB/77777/PSBLG", "GLPSB/MLPGS/PSBLG"])
 {
     private static readonly Dictionary<char, ReelSymbol> Letters = new()
     {
@@ -24,26 +24,10 @@ public sealed class QuasmirTestMatrixSet : TestMatrixSetForTarvik
         ['U'] = QuasmirConfiguration.Sun_Wild,
     };
 
-    public ReelSymbol[,] mWinTest1 = GridOf("GLPSB", "MMMGS", "PSBLG");
-    public ReelSymbol[,] mWinTest2 = GridOf("GLPSB", "77777", "PSBLG");
-    public ReelSymbol[,] mWinTest3 = GridOf("GLPSB", "MLPGS", "PSBLG");
-
-    public override Matrix? GetMatrix(TestMode testMode) =>
-        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
-
     /// <summary>A grid from rows of letters, top row first.</summary>
-    public static ReelSymbol[,] GridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = Letters.TryGetValue(rows[row][reel], out ReelSymbol? symbol)
-                    ? symbol
-                    : throw new ArgumentException("No Quasmir symbol has the letter " + rows[row][reel], nameof(rows));
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(params string[] rows) => GridOfLetters(rows, SymbolOfLetter);
+
+    private static ReelSymbol SymbolOfLetter(char letter) => Letters.TryGetValue(letter, out ReelSymbol? symbol)
+        ? symbol
+        : throw new ArgumentException("No Quasmir symbol has the letter " + letter, nameof(letter));
 }

@@ -29,19 +29,7 @@ public sealed class SaltamorTestMatrixSet : TestMatrixSetForTarvik
     };
 
     /// <summary>A grid from rows of symbol letters split by "/", top row first.</summary>
-    public static ReelSymbol[,] GridOf(string window)
-    {
-        string[][] rows = [.. window.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = SymbolOf(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string window) => GridOf(window, SymbolOf);
 
     public static ReelSymbol SymbolOf(string letter) => letter switch
     {

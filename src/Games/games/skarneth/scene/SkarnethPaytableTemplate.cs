@@ -41,7 +41,7 @@ public static class SkarnethPaytableTemplate
             for (int occurrence = 5; occurrence >= 3; occurrence--)
             {
                 PaytableCells.Add(table, prefix, occurrence, new Vector3(-250 + (5 - occurrence) * 280, y, -75), 28, new Vector3(-135, 0, 0),
-                    SkarnethPaytableScript.DisplayName(prefix, occurrence), digits);
+                    SkarnethPaytableScript.DigitsName(prefix, occurrence), digits);
             }
         }
         root.SetLayerRecursively(SkarnethScene.PaytableLayer);

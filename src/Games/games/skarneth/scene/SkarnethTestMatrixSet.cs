@@ -23,17 +23,6 @@ public sealed class SkarnethTestMatrixSet : TestMatrixSetForTarvik
         PictureOf(testMode, [mWinTest1, mWinTest2, FreeGame3X, FreeGame4X, FreeGame5x, TavrinCase, LongTeaser, MidTeaser, ShortTeaser], mWinTestAddOnGame);
 
     /// <summary>A grid from rows of symbol names split by blanks, top row first.</summary>
-    private static ReelSymbol[,] gridOf(params string[] rows)
-    {
-        string[][] names = [.. rows.Select(row => row.Split(' '))];
-        var grid = new ReelSymbol[names.Length, names[0].Length];
-        for (int row = 0; row < names.Length; row++)
-        {
-            for (int reel = 0; reel < names[row].Length; reel++)
-            {
-                grid[row, reel] = SkarnethConfiguration.SYMBOLS.Single(s => s.Name == names[row][reel]);
-            }
-        }
-        return grid;
-    }
+    private static ReelSymbol[,] gridOf(params string[] rows) =>
+        GridOf(string.Join('/', rows), name => SkarnethConfiguration.SYMBOLS.Single(s => s.Name == name));
 }

@@ -6,26 +6,5 @@ namespace SlotKiosk.Games.Torvello;
 /// Developer pictures: test 1 is Sun on every cell (the top win), test 2 two Cherries on the middle line (the
 /// smallest gamble offer), test 3 five Cherries on the middle line (40 times the smallest stake).
 /// </summary>
-public sealed class TorvelloTestMatrixSet : TestMatrixSetForTarvik
-{
-    public ReelSymbol[,] mWinTest1 = gridOf("SSSSS", "SSSSS", "SSSSS");
-    public ReelSymbol[,] mWinTest2 = gridOf("OLPGM", "CCOLP", "LPGMO");
-    public ReelSymbol[,] mWinTest3 = gridOf("OLPGM", "CCCCC", "LPGMO");
-
-    public override Matrix? GetMatrix(TestMode testMode) =>
-        PictureOf(testMode, [mWinTest1, mWinTest2, mWinTest3]);
-
-    /// <summary>A grid from rows of strip letters, top row first.</summary>
-    private static ReelSymbol[,] gridOf(params string[] rows)
-    {
-        var grid = new ReelSymbol[rows.Length, rows[0].Length];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            for (int reel = 0; reel < rows[row].Length; reel++)
-            {
-                grid[row, reel] = TorvelloConfiguration.SymbolOfLetter(rows[row][reel]);
-            }
-        }
-        return grid;
-    }
-}
+public sealed class TorvelloTestMatrixSet() : TestPictureList(TorvelloConfiguration.SymbolOfLetter,
+    ["SSSSS/SSSSS/SSSSS", "OLPGM/CCOLP/LPGMO", "OLPGM/CCCCC/LPGMO"]);

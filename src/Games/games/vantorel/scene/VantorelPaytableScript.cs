@@ -7,11 +7,9 @@ namespace SlotKiosk.Games.Vantorel;
 /// The pay-table screen: each symbol's display shows what its line win pays at the current stake. From stake 20 on
 /// the 20 lines share the stake; stakes 5 and 10 play a credit a line, as stake 20 does.
 /// </summary>
-public sealed class VantorelPaytableScript : SymbolDigitsPaytableScript<VantorelPaytableScript>
+public sealed class VantorelPaytableScript() : SymbolDigitsPaytableScript<VantorelPaytableScript>(VantorelConfiguration.SYMBOLS, LinesPlayed)
 {
     public const int LinesPlayed = 20;
-
-    protected override IReadOnlyList<ReelSymbol> Symbols => VantorelConfiguration.SYMBOLS;
 
     protected override long CreditsOf(int factor) => (GetWager() is 5 or 10 ? LinesPlayed : GetWager()) * factor / LinesPlayed;
 

@@ -17,19 +17,10 @@ public sealed class WimbreloPaytableScript : BasePaytableScript<WimbreloPaytable
     /// The value a display of that name shows at a stake: the line stake times the factor of the last symbol whose
     /// name without its first character the key holds ("Q" for "_Q", "orse" for "Horse").
     /// </summary>
-    public static long ValueOf(string displayName, int stake, PayTable payTable)
-    {
-        if (PaytableDisplayName.Read(displayName) is not { Symbols: var key, Occurrence: var occurrence })
-        {
-            return 0;
-        }
-        long value = 0;
-        foreach (ReelSymbol symbol in WimbreloConfiguration.SYMBOLS.Where(s => key.Contains(s.Name[1..], StringComparison.Ordinal)))
-        {
-            value = (long)(stake / LinesPlayed) * payTable.getWinFactor(symbol, occurrence);
-        }
-        return value;
-    }
+    public static long ValueOf(string displayName, int stake, PayTable payTable) =>
+        PaytableDisplayName.Read(displayName) is { } display && display.LastNamedIn(WimbreloConfiguration.SYMBOLS) is { } symbol
+            ? (long)(stake / LinesPlayed) * payTable.getWinFactor(symbol, display.Occurrence)
+            : 0;
 
     /// <summary>Every transform below <see cref="Paytable"/>, itself included, taken when the page is made.</summary>
     protected override void OnCreate()

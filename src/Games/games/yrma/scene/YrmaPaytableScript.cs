@@ -18,23 +18,10 @@ public sealed class YrmaPaytableScript : BasePaytableScript<YrmaPaytableScript>
     private readonly List<Transform> mPaytableDigitsTransform = [];
 
     /// <summary>What the display of that name shows at the stake: the last symbol (in symbol order) whose name, past its first letter, the name holds.</summary>
-    public static long ValueOf(string displayName, int stake, PayTable payTable)
-    {
-        int mark = displayName.IndexOf(DigitsMark, StringComparison.Ordinal);
-        int at = mark + DigitsMark.Length;
-        if (mark < 0 || at >= displayName.Length || !char.IsDigit(displayName[at]))
-        {
-            return 0;
-        }
-        string symbolPart = displayName[..mark];
-        int count = displayName[at] - '0';
-        long value = 0;
-        foreach (ReelSymbol symbol in YrmaConfiguration.SYMBOLS.Where(s => symbolPart.Contains(s.Name[1..], StringComparison.Ordinal)))
-        {
-            value = (long)(stake / 10) * payTable.getWinFactor(symbol, count);
-        }
-        return value;
-    }
+    public static long ValueOf(string displayName, int stake, PayTable payTable) =>
+        PaytableDisplayName.Read(displayName) is { Occurrence: >= 0 } display && display.LastNamedIn(YrmaConfiguration.SYMBOLS) is { } symbol
+            ? (long)(stake / 10) * payTable.getWinFactor(symbol, display.Occurrence)
+            : 0;
 
     public override void SetPaytableValues()
     {

@@ -7,20 +7,21 @@ namespace SlotKiosk.Games.Yrma;
 /// Shield on line 18, 2 Planks on reel 1 with two Shields (the re-spins), 3 to 6 and 11 more planks, 7 to 10 the
 /// portraits' big wins. Other modes inject nothing.
 /// </summary>
-public sealed class YrmaTestMatrixSet : TestMatrixSetForTarvik
+public sealed class YrmaTestMatrixSet() : TestPictureList(SymbolOfCode,
+    [
+        "F X F S A/J J K J F/J T S J K",
+        "P X F S A/P J K J F/P T S J K",
+        "P P F S A/P P K J F/P P S J K",
+        "P P P P P/P P P P P/P P P P P",
+        "P P P P P/P P P P J/P P P P P",
+        "A P P P A/P P P P J/K P P P K",
+        "Y Y Y Y Y/Y Y Y Y Y/Y Y Y Y Y",
+        "T T T Y Y/Y X Y Y Y/Y X Y Y Y",
+        "P T T Y Y/Y X Y Y Y/Y X Y Y Y",
+        "W W W W W/W W W Y Y/Y J Y Y Y",
+        "P P P P S/P P P P S/P P P P S",
+    ])
 {
-    public ReelSymbol[,] mWinTest1 = GridOf("F X F S A/J J K J F/J T S J K");
-    public ReelSymbol[,] mWinTest2 = GridOf("P X F S A/P J K J F/P T S J K");
-    public ReelSymbol[,] mWinTest3 = GridOf("P P F S A/P P K J F/P P S J K");
-    public ReelSymbol[,] mWinTest4 = GridOf("P P P P P/P P P P P/P P P P P");
-    public ReelSymbol[,] mWinTest5 = GridOf("P P P P P/P P P P J/P P P P P");
-    public ReelSymbol[,] mWinTest6 = GridOf("A P P P A/P P P P J/K P P P K");
-    public ReelSymbol[,] mWinTest7 = GridOf("Y Y Y Y Y/Y Y Y Y Y/Y Y Y Y Y");
-    public ReelSymbol[,] mWinTest8 = GridOf("T T T Y Y/Y X Y Y Y/Y X Y Y Y");
-    public ReelSymbol[,] mWinTest9 = GridOf("P T T Y Y/Y X Y Y Y/Y X Y Y Y");
-    public ReelSymbol[,] mWinTest10 = GridOf("W W W W W/W W W Y Y/Y J Y Y Y");
-    public ReelSymbol[,] mWinTest11 = GridOf("P P P P S/P P P P S/P P P P S");
-
     private static readonly Dictionary<char, ReelSymbol> Codes = new()
     {
         ['Y'] = YrmaConfiguration.Yrma, ['W'] = YrmaConfiguration.Woman, ['M'] = YrmaConfiguration.Helmet, ['H'] = YrmaConfiguration.Horn,
@@ -29,34 +30,11 @@ public sealed class YrmaTestMatrixSet : TestMatrixSetForTarvik
         ['S'] = YrmaConfiguration.Shield, ['P'] = YrmaConfiguration.Planks,
     };
 
-    public override Matrix? GetMatrix(TestMode testMode) => testMode switch
-    {
-        TestMode.WINTEST_1 => GetMatrix(mWinTest1),
-        TestMode.WINTEST_2 => GetMatrix(mWinTest2),
-        TestMode.WINTEST_3 => GetMatrix(mWinTest3),
-        TestMode.WINTEST_4 => GetMatrix(mWinTest4),
-        TestMode.WINTEST_5 => GetMatrix(mWinTest5),
-        TestMode.WINTEST_6 => GetMatrix(mWinTest6),
-        TestMode.WINTEST_7 => GetMatrix(mWinTest7),
-        TestMode.WINTEST_8 => GetMatrix(mWinTest8),
-        TestMode.WINTEST_9 => GetMatrix(mWinTest9),
-        TestMode.WINTEST_10 => GetMatrix(mWinTest10),
-        TestMode.WINTEST_11 => GetMatrix(mWinTest11),
-        _ => null,
-    };
+    public override Matrix? GetMatrix(TestMode testMode) =>
+        testMode is >= TestMode.WINTEST_1 and <= TestMode.WINTEST_11 ? base.GetMatrix(testMode) : null;
 
     /// <summary>A grid from three rows of symbol codes split by "/", top first (Y Yrma, W Woman, M Helmet, H Horn, X Axe, R Rune, A K Q J T, F FireBowl, S Shield, P Planks).</summary>
-    public static ReelSymbol[,] GridOf(string rows)
-    {
-        string[][] cells = [.. rows.Split('/').Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        var grid = new ReelSymbol[cells.Length, cells[0].Length];
-        for (int row = 0; row < cells.Length; row++)
-        {
-            for (int reel = 0; reel < cells[row].Length; reel++)
-            {
-                grid[row, reel] = Codes[cells[row][reel][0]];
-            }
-        }
-        return grid;
-    }
+    public static ReelSymbol[,] GridOf(string rows) => GridOf(rows, SymbolOfCode);
+
+    private static ReelSymbol SymbolOfCode(string code) => Codes[code[0]];
 }
