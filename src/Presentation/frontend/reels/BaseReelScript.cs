@@ -39,35 +39,15 @@ public abstract class BaseReelScript : Behaviour
     protected int mReelNr = -1;
     protected bool mFirstSpinFlag = true;
 
-    protected static int msRollingReelsCount
-    {
-        get => msShared.Value.RollingReelsCount;
-        set => msShared.Value.RollingReelsCount = value;
-    }
+    protected static ref int msRollingReelsCount => ref msShared.Value.RollingReelsCount;
 
-    protected static int msQuickStopReelsCount
-    {
-        get => msShared.Value.QuickStopReelsCount;
-        set => msShared.Value.QuickStopReelsCount = value;
-    }
+    protected static ref int msQuickStopReelsCount => ref msShared.Value.QuickStopReelsCount;
 
-    protected static float msQuickStopTime
-    {
-        get => msShared.Value.QuickStopTime;
-        set => msShared.Value.QuickStopTime = value;
-    }
+    protected static ref float msQuickStopTime => ref msShared.Value.QuickStopTime;
 
-    protected static bool msQuickStopFlag
-    {
-        get => msShared.Value.QuickStopFlag;
-        set => msShared.Value.QuickStopFlag = value;
-    }
+    protected static ref bool msQuickStopFlag => ref msShared.Value.QuickStopFlag;
 
-    protected static bool msDisableQuickStopFlag
-    {
-        get => msShared.Value.DisableQuickStopFlag;
-        set => msShared.Value.DisableQuickStopFlag = value;
-    }
+    protected static ref bool msDisableQuickStopFlag => ref msShared.Value.DisableQuickStopFlag;
 
     /// <summary>Reels counted as rolling in this spin (goes below 0 as reels settle one by one).</summary>
     public static int RollingReelsCount => msRollingReelsCount;

@@ -205,28 +205,19 @@ public sealed class CoroutineScheduler
 
     public void RemoveFromStaticList() => msCorsInstanceList.Remove(this);
 
-    public static void StopAll()
-    {
-        foreach (var cors in msCorsInstanceList.ToArray())
-            cors.Stop();
-    }
+    public static void StopAll() => ForEachScheduler(cors => cors.Stop());
 
-    public static void StopAll(uint mask)
-    {
-        foreach (var cors in msCorsInstanceList.ToArray())
-            cors.Stop(mask);
-    }
+    public static void StopAll(uint mask) => ForEachScheduler(cors => cors.Stop(mask));
 
-    public static void RestartAll()
-    {
-        foreach (var cors in msCorsInstanceList.ToArray())
-            cors.Restart();
-    }
+    public static void RestartAll() => ForEachScheduler(cors => cors.Restart());
 
-    public static void RestartAll(uint mask)
+    public static void RestartAll(uint mask) => ForEachScheduler(cors => cors.Restart(mask));
+
+    // A copy of the list: a scheduler stopped or restarted may add or remove schedulers.
+    private static void ForEachScheduler(Action<CoroutineScheduler> action)
     {
         foreach (var cors in msCorsInstanceList.ToArray())
-            cors.Restart(mask);
+            action(cors);
     }
 
     public static void UpdateAll(UpdateType updateType)

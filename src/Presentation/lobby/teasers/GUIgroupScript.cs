@@ -236,11 +236,16 @@ public sealed class GUIgroupScript : Behaviour
         }
     }
 
+    private static void SendHead(GameObject teaser, TeaserData data)
+    {
+        teaser.SendMessage("setID", data.Idx);
+        teaser.SendMessage("setHeadText", data.Head);
+    }
+
     private static void SendNews(GameObject teaser, TeaserData data)
     {
         teaser.SendMessage("setDeactivated", false);
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         if (data.IsExternal)
         {
             teaser.SendMessage("setPic", data.Pic);
@@ -265,16 +270,14 @@ public sealed class GUIgroupScript : Behaviour
     private static void SendVideo(GameObject teaser, TeaserData data)
     {
         teaser.SendMessage("setDeactivated", false);
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         teaser.SendMessage("setPic", data.Pic);
         teaser.SendMessage("setVideoLink", data.Link);
     }
 
     private static void SendGame(GameObject teaser, TeaserData data)
     {
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         teaser.SendMessage("setSceneName", data.Link);
         teaser.SendMessage("setPic", data.Pic);
         if (data.Type == "gameRequires512MB")
@@ -283,22 +286,19 @@ public sealed class GUIgroupScript : Behaviour
 
     private static void SendHiscores(GameObject teaser, TeaserData data)
     {
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         teaser.SendMessage("setBodyText", data.Body);
     }
 
     private static void SendGamesInfo(GameObject teaser, TeaserData data)
     {
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         teaser.SendMessage("setPic", data.Pic);
     }
 
     private static void SendInfo(GameObject teaser, TeaserData data)
     {
-        teaser.SendMessage("setID", data.Idx);
-        teaser.SendMessage("setHeadText", data.Head);
+        SendHead(teaser, data);
         teaser.SendMessage("setBodyText", data.Body);
         teaser.SendMessage("setPermaLink", data.Link);
     }

@@ -86,15 +86,29 @@ public static class GUIgroupTemplates
         return obj;
     }
 
+    /// <summary>A teaser script of <typeparamref name="T"/> on a new teaser root of that height, knowing its group.</summary>
+    private static T Teaser<T>(GameObject group, Transform scrollGroup, float height) where T : TeaserScript
+    {
+        T teaser = TeaserRoot(scrollGroup, height).AddComponent<T>();
+        teaser.parentGroup = group;
+        return teaser;
+    }
+
+    /// <summary>The teaser's bold headline of 34 points.</summary>
+    private static UILabel Headline(GameObject root, Vector3 position, UIPivot pivot)
+    {
+        UILabel headline = Text("headline", root, position, 34, pivot, Ink);
+        headline.Style = FontStyle.Bold;
+        return headline;
+    }
+
     private static GameObject VideoTeaser(GameObject group, Transform scrollGroup)
     {
-        GameObject root = TeaserRoot(scrollGroup, 260);
-        GUIteaserGalerieScript teaser = root.AddComponent<GUIteaserGalerieScript>();
-        teaser.parentGroup = group;
+        GUIteaserGalerieScript teaser = Teaser<GUIteaserGalerieScript>(group, scrollGroup, 260);
+        GameObject root = teaser.GameObject;
         teaser.bgBox = Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, TeaserWidth, 260, 0);
         teaser.pic = Picture("pic", root, new Vector3(-370, 0, 0), 320, 180, 1);
-        teaser.headline = Text("headline", root, new Vector3(-190, 90, 0), 34, UIPivot.TopLeft, Ink);
-        teaser.headline.Style = FontStyle.Bold;
+        teaser.headline = Headline(root, new Vector3(-190, 90, 0), UIPivot.TopLeft);
         return root;
     }
 
@@ -132,13 +146,10 @@ public static class GUIgroupTemplates
 
     private static GameObject HiscoreTeaser(GameObject group, Transform scrollGroup)
     {
-        GameObject root = TeaserRoot(scrollGroup, 340);
-        GUIteaserHiscoreScript teaser = root.AddComponent<GUIteaserHiscoreScript>();
-        teaser.parentGroup = group;
+        GUIteaserHiscoreScript teaser = Teaser<GUIteaserHiscoreScript>(group, scrollGroup, 340);
+        GameObject root = teaser.GameObject;
         Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, TeaserWidth, 340, 0);
-        UILabel headline = Text("headline", root, new Vector3(-530, 160, 0), 34, UIPivot.TopLeft, Ink);
-        headline.Style = FontStyle.Bold;
-        teaser.headline = headline.GameObject;
+        teaser.headline = Headline(root, new Vector3(-530, 160, 0), UIPivot.TopLeft).GameObject;
         var container = new GameObject("Container", root);
         teaser.Container = container;
         var rows = new GameObject[GUIteaserHiscoreScript.Rows];
@@ -167,12 +178,10 @@ public static class GUIgroupTemplates
 
     private static GameObject GamesInfoTeaser(GameObject group, Transform scrollGroup)
     {
-        GameObject root = TeaserRoot(scrollGroup, 260);
-        GUIteaserGamesInfoScript teaser = root.AddComponent<GUIteaserGamesInfoScript>();
-        teaser.parentGroup = group;
+        GUIteaserGamesInfoScript teaser = Teaser<GUIteaserGamesInfoScript>(group, scrollGroup, 260);
+        GameObject root = teaser.GameObject;
         teaser.bgBox = Sliced("bgBox", root, TeaserGroupArt.TeaserBackground, Vector3.Zero, TeaserWidth, 260, 0);
-        teaser.headline = Text("headline", root, new Vector3(-170, 0, 0), 34, UIPivot.Left, Ink);
-        teaser.headline.Style = FontStyle.Bold;
+        teaser.headline = Headline(root, new Vector3(-170, 0, 0), UIPivot.Left);
 
         teaser.DefaultMaterial = new Material(Shader.Find("SlotKiosk/SoftClip")!)
         {

@@ -119,14 +119,8 @@ public sealed class GUIteaserGamesInfoScript : TeaserScript
 
     public void DestroyTexture()
     {
-        if (!IsAlive(mMaterial) || ReferenceEquals(mMaterial, DefaultMaterial))
-            return;
-        Texture? texture = mMaterial!.MainTexture;
-        if (IsAlive(texture) && !ReferenceEquals(texture, DefaultTexture))
-        {
-            DestroyImmediate(texture!);
-            mMaterial.MainTexture = null;
-        }
+        if (HasOwnMaterial && DestroyOwnTexture())
+            mMaterial!.MainTexture = null;
     }
 
     /// <summary>The texture of the stored picture now shown, or none.</summary>
@@ -134,16 +128,27 @@ public sealed class GUIteaserGamesInfoScript : TeaserScript
 
     public void DestroyMaterial()
     {
-        if (!IsAlive(mMaterial) || ReferenceEquals(mMaterial, DefaultMaterial))
+        if (!HasOwnMaterial)
             return;
-        Texture? texture = mMaterial!.MainTexture;
-        if (IsAlive(texture) && !ReferenceEquals(texture, DefaultTexture))
-            DestroyImmediate(texture!);
-        DestroyImmediate(mMaterial);
+        DestroyOwnTexture();
+        DestroyImmediate(mMaterial!);
         mMaterial = null;
     }
 
     private Texture? DefaultTexture => IsAlive(DefaultMaterial) ? DefaultMaterial!.MainTexture : null;
+
+    /// <summary>The picture's material is one of its own, not the default one.</summary>
+    private bool HasOwnMaterial => IsAlive(mMaterial) && !ReferenceEquals(mMaterial, DefaultMaterial);
+
+    /// <summary>Destroys the own material's texture unless it is the default picture; true when there was one.</summary>
+    private bool DestroyOwnTexture()
+    {
+        Texture? texture = mMaterial!.MainTexture;
+        if (!IsAlive(texture) || ReferenceEquals(texture, DefaultTexture))
+            return false;
+        DestroyImmediate(texture!);
+        return true;
+    }
 
     protected override void SetColor(Color color)
     {

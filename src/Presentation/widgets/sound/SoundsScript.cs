@@ -260,9 +260,7 @@ public sealed class SoundsScript : Behaviour
         }
         if (fadeInTime > 0)
         {
-            record.mCrossFadeFlag = false;
-            record.mFadePauseFlag = false;
-            record.mFadeTime = fadeInTime;
+            SetUpFade(record, fadeInTime);
             set.StartRoutine(set.FadeInCoR(record));
         }
         else
@@ -305,9 +303,7 @@ public sealed class SoundsScript : Behaviour
     {
         if (fadeOutTime > 0)
         {
-            record.mCrossFadeFlag = false;
-            record.mFadePauseFlag = false;
-            record.mFadeTime = fadeOutTime;
+            SetUpFade(record, fadeOutTime);
             StartRoutine(FadeOutCoR(record));
             return;
         }
@@ -335,9 +331,7 @@ public sealed class SoundsScript : Behaviour
     {
         if (fadeOutTime > 0)
         {
-            record.mFadePauseFlag = true;
-            record.mFadeTime = fadeOutTime;
-            record.mCrossFadeFlag = false;
+            SetUpFade(record, fadeOutTime, pauseAtEnd: true);
             StartRoutine(FadeOutCoR(record));
             return;
         }
@@ -468,13 +462,22 @@ public sealed class SoundsScript : Behaviour
         record.mLocalVolume = volume;
         if (crossFadeTime > 0)
         {
-            record.mFadeTime = crossFadeTime;
-            record.mFadePauseFlag = false;
-            record.mCrossFadeFlag = true;
+            SetUpFade(record, crossFadeTime, crossFade: true);
             set.StartRoutine(record.mAudioSrc.Volume < record.mVolume ? set.FadeInCoR(record) : set.FadeOutCoR(record));
         }
         if (!record.mFadingFlag)
             record.mAudioSrc.Volume = record.mVolume;
+    }
+
+    /// <summary>
+    /// Readies a fade of <paramref name="seconds"/>: a cross-fade to the record's new volume, or a fade in or out
+    /// that pauses the sound at its end where asked (else a fade out stops it).
+    /// </summary>
+    static void SetUpFade(AudioSrcClass record, float seconds, bool pauseAtEnd = false, bool crossFade = false)
+    {
+        record.mFadeTime = seconds;
+        record.mFadePauseFlag = pauseAtEnd;
+        record.mCrossFadeFlag = crossFade;
     }
 
     public static float GetVolume(string sndName) => msSingleton is { } set ? GetVolume(set.NumberOf(sndName)) : 1;

@@ -27,17 +27,6 @@ public static class AtlasDigitsFactory
         }
         atlas.Apply();
         float step = looks[textureName].Width / (float)DigitStrip.DigitCount;
-        for (int place = 0; place < places; place++)
-        {
-            var digit = new GameObject(place.ToString(System.Globalization.CultureInfo.InvariantCulture), display);
-            digit.Transform.LocalPosition = new Vector3(-place * step, 0, 0);
-            SpriteScript sprite = digit.AddComponent<SpriteScript>();
-            sprite.TextureAtlas = atlas;
-            sprite.TextureName = textureName;
-        }
-        SpriteDigitsScript digits = display.AddComponent<SpriteDigitsScript>();
-        configure?.Invoke(digits);
-        display.SetActive(true);
-        return digits;
+        return SpriteDigitsFactory.Finish(display, places, step, atlas, textureName, configure);
     }
 }

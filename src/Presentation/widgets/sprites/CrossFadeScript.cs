@@ -36,10 +36,10 @@ public sealed class CrossFadeScript : Behaviour
     }
 
     /// <summary>Starts a fade to black; its first step runs within the call.</summary>
-    public static void FadeOut() => Registered?.StartRoutine(Registered.FadeOutCoR());
+    public static void FadeOut() => Registered?.StartRoutine(Registered.FadeCoR(toBlack: true));
 
     /// <summary>Starts a fade from black to clear; its first step runs within the call.</summary>
-    public static void FadeIn() => Registered?.StartRoutine(Registered.FadeInCoR());
+    public static void FadeIn() => Registered?.StartRoutine(Registered.FadeCoR(toBlack: false));
 
     /// <summary>Fades in (to clear) or out (to black) and ends with the fade: a routine yields it to wait.</summary>
     public static IEnumerator Fade(bool fadeIn)
@@ -96,38 +96,30 @@ public sealed class CrossFadeScript : Behaviour
 
     private static float Nearer(float c) => c < 0 ? c + DistanceFromCamera : c - DistanceFromCamera;
 
-    private IEnumerator FadeOutCoR()
+    /// <summary>
+    /// Waits for a running fade, then fades to black (the quad shown first, black held one frame more) or from black
+    /// to clear (the quad hidden at the end).
+    /// </summary>
+    private IEnumerator FadeCoR(bool toBlack)
     {
         if (!EnabledFlag)
             yield break;
         while (mIsFadingFlag)
             yield return null;
         mIsFadingFlag = true;
-        SetRendererOn(true);
+        Color from = toBlack ? Color.Clear : Color.Black, to = toBlack ? Color.Black : Color.Clear;
+        if (toBlack)
+            SetRendererOn(true);
         for (float t = 0; t < FadeTime; t += Time.SmoothDeltaTime)
         {
-            mMaterial!.Color = Color.Lerp(Color.Clear, Color.Black, t / FadeTime);
+            mMaterial!.Color = Color.Lerp(from, to, t / FadeTime);
             yield return null;
         }
-        mMaterial!.Color = Color.Black;
-        yield return null;
-        mIsFadingFlag = false;
-    }
-
-    private IEnumerator FadeInCoR()
-    {
-        if (!EnabledFlag)
-            yield break;
-        while (mIsFadingFlag)
+        mMaterial!.Color = to;
+        if (toBlack)
             yield return null;
-        mIsFadingFlag = true;
-        for (float t = 0; t < FadeTime; t += Time.SmoothDeltaTime)
-        {
-            mMaterial!.Color = Color.Lerp(Color.Black, Color.Clear, t / FadeTime);
-            yield return null;
-        }
-        mMaterial!.Color = Color.Clear;
-        SetRendererOn(false);
+        else
+            SetRendererOn(false);
         mIsFadingFlag = false;
     }
 

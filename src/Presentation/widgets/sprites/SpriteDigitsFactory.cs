@@ -22,13 +22,24 @@ public static class SpriteDigitsFactory
         ArgumentOutOfRangeException.ThrowIfLessThan(colourSets, 1);
         TexAtlasScript atlas = StripAtlas(display, strip, colourSets);
         float step = spacing > 0 ? spacing : strip.Width / (float)(DigitStrip.DigitCount * colourSets);
+        return Finish(display, places, step, atlas, StripEntry, configure);
+    }
+
+    /// <summary>
+    /// Gives the inactive <paramref name="display"/> its digit children "0", "1", ..., each one
+    /// <paramref name="step"/> further left and showing <paramref name="entry"/> of <paramref name="atlas"/>, then its
+    /// digits script, configured before the display wakes.
+    /// </summary>
+    internal static SpriteDigitsScript Finish(GameObject display, int places, float step, TexAtlasScript atlas, string entry,
+        Action<SpriteDigitsScript>? configure)
+    {
         for (int place = 0; place < places; place++)
         {
-            var digit = new GameObject(place.ToString(), display);
+            var digit = new GameObject(place.ToString(System.Globalization.CultureInfo.InvariantCulture), display);
             digit.Transform.LocalPosition = new Vector3(-place * step, 0, 0);
             SpriteScript sprite = digit.AddComponent<SpriteScript>();
             sprite.TextureAtlas = atlas;
-            sprite.TextureName = StripEntry;
+            sprite.TextureName = entry;
         }
         SpriteDigitsScript digits = display.AddComponent<SpriteDigitsScript>();
         configure?.Invoke(digits);

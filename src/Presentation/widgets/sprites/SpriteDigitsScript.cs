@@ -229,16 +229,7 @@ public sealed partial class SpriteDigitsScript : DigitDisplayScript
             Xalignments.ALIGN_CENTER => local.Center.X,
             _ => null,
         };
-        if (ax is { } a)
-        {
-            position.X += mLastOffsetX - a;
-            mLastOffsetX = a;
-        }
-        else if (mLastOffsetX != 0)
-        {
-            position.X += mLastOffsetX;
-            mLastOffsetX = 0;
-        }
+        position.X += AlignShift(ax, ref mLastOffsetX);
         float? ay = Yalign switch
         {
             Yalignments.ALIGN_BOTTOM => local.Min.Y,
@@ -246,16 +237,18 @@ public sealed partial class SpriteDigitsScript : DigitDisplayScript
             Yalignments.ALIGN_CENTER => local.Center.Y,
             _ => null,
         };
-        if (ay is { } b)
-        {
-            position.Y += mLastOffsetY - b;
-            mLastOffsetY = b;
-        }
-        else if (mLastOffsetY != 0)
-        {
-            position.Y += mLastOffsetY;
-            mLastOffsetY = 0;
-        }
+        position.Y += AlignShift(ay, ref mLastOffsetY);
         Transform.LocalPosition = position;
+    }
+
+    /// <summary>
+    /// The shift that puts <paramref name="anchor"/> where the last alignment put its anchor, noting it as the new
+    /// offset; without an anchor, the shift back to where the display stood unaligned.
+    /// </summary>
+    private static float AlignShift(float? anchor, ref float lastOffset)
+    {
+        float shift = lastOffset - (anchor ?? 0);
+        lastOffset = anchor ?? 0;
+        return shift;
     }
 }

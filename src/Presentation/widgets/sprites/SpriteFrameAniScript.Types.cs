@@ -40,6 +40,23 @@ public sealed partial class SpriteFrameAniScript
     {
         public TexAtlasScript? TextureAtlas;
         public string TextureName = "";
+
+        /// <summary>Gives <paramref name="sprite"/> the atlas and the entry name where set and other; true when either changed.</summary>
+        internal bool GiveTo(SpriteScript sprite)
+        {
+            bool changed = false;
+            if (IsAlive(TextureAtlas) && !ReferenceEquals(sprite.TextureAtlas, TextureAtlas))
+            {
+                sprite.TextureAtlas = TextureAtlas;
+                changed = true;
+            }
+            if (!string.IsNullOrEmpty(TextureName) && TextureName != sprite.TextureName)
+            {
+                sprite.TextureName = TextureName;
+                changed = true;
+            }
+            return changed;
+        }
     }
 
     /// <summary>One step of a sequence.</summary>

@@ -177,19 +177,8 @@ public sealed partial class SpriteFrameAniScript : Behaviour
         if (sprite is not null && AtlasTex is not null)
         {
             if (IsAlive(AtlasTex.TextureAtlas))
-            {
                 sprite.AtlasMaterialNr = AtlasMaterialNr;
-                if (!ReferenceEquals(sprite.TextureAtlas, AtlasTex.TextureAtlas))
-                {
-                    sprite.TextureAtlas = AtlasTex.TextureAtlas;
-                    spriteChanged = true;
-                }
-            }
-            if (!string.IsNullOrEmpty(AtlasTex.TextureName) && AtlasTex.TextureName != sprite.TextureName)
-            {
-                sprite.TextureName = AtlasTex.TextureName;
-                spriteChanged = true;
-            }
+            spriteChanged = AtlasTex.GiveTo(sprite);
             if (spriteChanged)
                 sprite.Apply();
         }
@@ -268,18 +257,7 @@ public sealed partial class SpriteFrameAniScript : Behaviour
             changed = true;
         }
         if (step.AtlasTex is { } tex)
-        {
-            if (IsAlive(tex.TextureAtlas) && !ReferenceEquals(tex.TextureAtlas, sprite.TextureAtlas))
-            {
-                sprite.TextureAtlas = tex.TextureAtlas;
-                changed = true;
-            }
-            if (!string.IsNullOrEmpty(tex.TextureName) && tex.TextureName != sprite.TextureName)
-            {
-                sprite.TextureName = tex.TextureName;
-                changed = true;
-            }
-        }
+            changed |= tex.GiveTo(sprite);
         if (changed)
             sprite.Apply();
         if (step.AtlasMaterialNr >= 0)
