@@ -23,6 +23,7 @@ internal static class XwdImage
             throw new InvalidDataException($"Window dumps of {bitsPerPixel} bits per pixel are not read.");
         int offset = headerSize + colours * 12;
         int bytesPerPixel = bitsPerPixel / 8;
+        Mask red = new(redMask), green = new(greenMask), blue = new(blueMask);
         // one pass into an RGBA buffer, copied in at once: setting pixels one by one takes a dump most of a second
         var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
@@ -34,9 +35,9 @@ internal static class XwdImage
                 for (int b = 0; b < bytesPerPixel; b++)
                     pixel |= (uint)data[at + b] << (lsbFirst ? 8 * b : 8 * (bytesPerPixel - 1 - b));
                 int to = (y * width + x) * 4;
-                rgba[to] = Channel(pixel, redMask);
-                rgba[to + 1] = Channel(pixel, greenMask);
-                rgba[to + 2] = Channel(pixel, blueMask);
+                rgba[to] = red.Of(pixel);
+                rgba[to + 1] = green.Of(pixel);
+                rgba[to + 2] = blue.Of(pixel);
                 rgba[to + 3] = 255;
             }
         }
@@ -46,12 +47,22 @@ internal static class XwdImage
         return image;
     }
 
-    private static byte Channel(uint pixel, uint mask)
+    /// <summary>One channel's mask, its shift and scale worked out once for the million pixels of a dump.</summary>
+    private readonly struct Mask
     {
-        if (mask == 0)
-            return 0;
-        int shift = System.Numerics.BitOperations.TrailingZeroCount(mask);
-        uint max = mask >> shift;
-        return (byte)(((pixel & mask) >> shift) * 255 / max);
+        private readonly uint mMask;
+        private readonly int mShift;
+        private readonly uint mMax;
+
+        public Mask(uint mask)
+        {
+            mMask = mask;
+            mShift = mask == 0 ? 0 : System.Numerics.BitOperations.TrailingZeroCount(mask);
+            mMax = mask >> mShift;
+        }
+
+        public byte Of(uint pixel) => mMask == 0 ? (byte)0
+            : mMax == 255 ? (byte)((pixel & mMask) >> mShift)
+            : (byte)(((pixel & mMask) >> mShift) * 255 / mMax);
     }
 }
