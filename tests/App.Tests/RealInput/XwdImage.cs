@@ -26,8 +26,23 @@ internal static class XwdImage
         Mask red = new(redMask), green = new(greenMask), blue = new(blueMask);
         // one pass into an RGBA buffer, copied in at once: setting pixels one by one takes a dump most of a second
         var rgba = new byte[width * height * 4];
+        // the X server's own layout, blue, green, red and a pad byte: its bytes are taken as they stand
+        bool bgrx = bitsPerPixel == 32 && lsbFirst && redMask == 0xff0000 && greenMask == 0xff00 && blueMask == 0xff;
         for (int y = 0; y < height; y++)
         {
+            if (bgrx)
+            {
+                ReadOnlySpan<byte> line = data.AsSpan(offset + y * bytesPerLine, width * 4);
+                Span<byte> to = rgba.AsSpan(y * width * 4, width * 4);
+                for (int x = 0; x < to.Length; x += 4)
+                {
+                    to[x] = line[x + 2];
+                    to[x + 1] = line[x + 1];
+                    to[x + 2] = line[x];
+                    to[x + 3] = 255;
+                }
+                continue;
+            }
             for (int x = 0; x < width; x++)
             {
                 int at = offset + y * bytesPerLine + x * bytesPerPixel;
