@@ -72,11 +72,8 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
         /// <summary>Keeps the picture under its own name: the window's later dumps reuse the names of the steps.</summary>
         private void Keep(string name, Shot shot)
         {
-            string path = Path.Combine(Path.GetDirectoryName(shot.Path)!, name + ".png");
-            using (FileStream file = File.Create(path))
-                shot.Image.Encode(file, SKEncodedImageFormat.Png, 100);
             lock (mShots)
-                mShots[name] = shot with { Path = path };
+                mShots[name] = shot.Named(name);
         }
 
         private void Run(string run, string[] args, Action<AppWindow> hand)

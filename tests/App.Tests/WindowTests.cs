@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using SlotKiosk.App.Scenes;
+using SlotKiosk.App.Tests.RealInput;
 
 namespace SlotKiosk.App.Tests;
 
@@ -53,7 +54,7 @@ public class WindowTests
         (int code, string output) = AppProcess.Run((process, soFar) =>
         {
             // The sound line comes once the engine exists; then give the scene a moment to be built.
-            SpinWait.SpinUntil(() => soFar().Contains("Sound:"), AppProcess.Timeout);
+            HandSteps.Until(() => soFar().Contains("Sound:"), AppProcess.Timeout);
             Thread.Sleep(500);
             using Process kill = Process.Start("kill", ["-TERM", process.Id.ToString()])!;
             kill.WaitForExit();

@@ -102,19 +102,14 @@ internal sealed class AppWindow
     /// <summary>Closes the window as its title bar's close would: the window manager asks the app to close it.</summary>
     public void Close() => mX.Run("xdotool", "windowactivate", "--sync", mId, "key", "alt+F4");
 
-    /// <summary>A dump of the window, saved as a PNG under <paramref name="name"/> for the failure messages.</summary>
+    /// <summary>
+    /// A dump of the window, saved as a PNG under <paramref name="name"/> when a failure message names it. The dump
+    /// is the window's whole inside, so its size is the window's now.
+    /// </summary>
     public Shot Take(string name)
     {
         SKBitmap image = XwdImage.Decode(mX.RunBytes("xwd", "-silent", "-id", mId));
-        string path = Path.Combine(mShotFolder, name + ".png");
-        // the fastest PNG there is: a hand's wait takes a dump every quarter second, on a machine that may be busy. The
-        // pixmap stays referenced until the encoder is done: collected during the native call, it would free the
-        // pixels' description under it.
-        using (SKPixmap pixels = image.PeekPixels())
-        using (FileStream file = File.Create(path))
-        using (var stream = new SKManagedWStream(file))
-            pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1));
-        return new Shot(image, path, Box());
+        return new Shot(image, Path.Combine(mShotFolder, name + ".png"), new Letterbox(DesignWidth, DesignHeight, image.Width, image.Height));
     }
 
     /// <summary>Takes dumps until <paramref name="wanted"/> holds of one, within <paramref name="timeout"/>.</summary>

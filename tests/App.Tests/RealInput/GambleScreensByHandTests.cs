@@ -124,7 +124,7 @@ public sealed class GambleScreensByHandTests(GambleScreensByHandTests.Hands hand
                 {
                     PressUntilLogged(() => window.Press(Left.X, Left.Y, FingerPressSeconds), soFar, Line(gamble.StepAction),
                         TimeSpan.FromSeconds(3), "a further step");
-                    SpinWait.SpinUntil(() => end.IsMatch(soFar()), TimeSpan.FromSeconds(5));
+                    Until(() => end.IsMatch(soFar()), TimeSpan.FromSeconds(5));
                 }
                 finish = end.Match(soFar());
                 window.WaitFor("lost-step", s => gamble.Stands(s) && gamble.Lost(s), TimeSpan.FromSeconds(30),

@@ -60,9 +60,28 @@ internal static class HandSteps
     public static Match WaitForLine(Func<string> soFar, Regex line, string what)
     {
         Match? found = null;
-        if (!SpinWait.SpinUntil(() => (found = line.Match(soFar())).Success, Patience))
+        if (!Until(() => (found = line.Match(soFar())).Success, Patience))
             throw new Xunit.Sdk.XunitException($"{what} was not logged within {Patience.TotalSeconds} s:\n{soFar()}");
         return found!;
+    }
+
+    /// <summary>How often <see cref="Until"/> looks: well under a frame of a loaded machine's window.</summary>
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// Looks every <see cref="Look"/> until <paramref name="condition"/> holds, within <paramref name="timeout"/>; true when
+    /// it did. A spinning wait would copy and search the whole log thousands of times a second, a core per waiting test.
+    /// </summary>
+    public static bool Until(Func<bool> condition, TimeSpan timeout)
+    {
+        DateTime end = DateTime.UtcNow + timeout;
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+                return false;
+            Thread.Sleep(Look);
+        }
+        return true;
     }
 
     /// <summary>

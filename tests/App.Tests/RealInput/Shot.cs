@@ -3,9 +3,40 @@ using SlotKiosk.Engine.Raylib;
 
 namespace SlotKiosk.App.Tests.RealInput;
 
-/// <summary>A window dump, where it was saved, and how design-screen pixels (origin top left) map into it.</summary>
-internal sealed record Shot(SKBitmap Image, string Path, Letterbox Box)
+/// <summary>A window dump, where it is saved, and how design-screen pixels (origin top left) map into it.</summary>
+internal sealed class Shot(SKBitmap image, string path, Letterbox box)
 {
+    private bool mSaved;
+
+    public SKBitmap Image => image;
+
+    public Letterbox Box => box;
+
+    /// <summary>
+    /// The dump as a PNG, written when first asked for: a hand's wait takes a dump every quarter second, and only
+    /// the one a failure names, or one a later step's message may name, is ever looked at.
+    /// </summary>
+    public string Path
+    {
+        get
+        {
+            if (!mSaved)
+            {
+                // the fastest PNG there is. The pixmap stays referenced until the encoder is done: collected during
+                // the native call, it would free the pixels' description under it.
+                using (SKPixmap pixels = image.PeekPixels())
+                using (FileStream file = File.Create(path))
+                using (var stream = new SKManagedWStream(file))
+                    pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1));
+                mSaved = true;
+            }
+            return path;
+        }
+    }
+
+    /// <summary>The same dump under another name beside this one's, for a picture kept past the steps that reuse their names.</summary>
+    public Shot Named(string name) => new(image, System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, name + ".png"), box);
+
     /// <summary>The pixel at a design-screen point.</summary>
     public SKColor At(float x, float y)
     {

@@ -70,7 +70,7 @@ public sealed class SpaceAfterTouchCollectByHandTests(SpaceAfterTouchCollectByHa
                 // the hand's own pause between the two presses, the moment under test, not a wait for the app
                 Thread.Sleep(SpaceAfterCollect);
                 window.HoldKey("space", FingerPressSeconds);
-                SpinWait.SpinUntil(() => playLine.Matches(soFar()).Count > spins, Patience);
+                Until(() => playLine.Matches(soFar()).Count > spins, Patience);
                 MatchCollection plays = playLine.Matches(soFar());
                 spin = plays.Count > spins ? plays[spins]
                     : throw new Xunit.Sdk.XunitException($"Space {SpaceAfterCollect.TotalSeconds} s after the collect started no spin:\n{soFar()}");

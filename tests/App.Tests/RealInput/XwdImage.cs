@@ -23,10 +23,26 @@ internal static class XwdImage
             throw new InvalidDataException($"Window dumps of {bitsPerPixel} bits per pixel are not read.");
         int offset = headerSize + colours * 12;
         int bytesPerPixel = bitsPerPixel / 8;
+        Mask red = new(redMask), green = new(greenMask), blue = new(blueMask);
         // one pass into an RGBA buffer, copied in at once: setting pixels one by one takes a dump most of a second
         var rgba = new byte[width * height * 4];
+        // the X server's own layout, blue, green, red and a pad byte: its bytes are taken as they stand
+        bool bgrx = bitsPerPixel == 32 && lsbFirst && redMask == 0xff0000 && greenMask == 0xff00 && blueMask == 0xff;
         for (int y = 0; y < height; y++)
         {
+            if (bgrx)
+            {
+                ReadOnlySpan<byte> line = data.AsSpan(offset + y * bytesPerLine, width * 4);
+                Span<byte> to = rgba.AsSpan(y * width * 4, width * 4);
+                for (int x = 0; x < to.Length; x += 4)
+                {
+                    to[x] = line[x + 2];
+                    to[x + 1] = line[x + 1];
+                    to[x + 2] = line[x];
+                    to[x + 3] = 255;
+                }
+                continue;
+            }
             for (int x = 0; x < width; x++)
             {
                 int at = offset + y * bytesPerLine + x * bytesPerPixel;
@@ -34,9 +50,9 @@ internal static class XwdImage
                 for (int b = 0; b < bytesPerPixel; b++)
                     pixel |= (uint)data[at + b] << (lsbFirst ? 8 * b : 8 * (bytesPerPixel - 1 - b));
                 int to = (y * width + x) * 4;
-                rgba[to] = Channel(pixel, redMask);
-                rgba[to + 1] = Channel(pixel, greenMask);
-                rgba[to + 2] = Channel(pixel, blueMask);
+                rgba[to] = red.Of(pixel);
+                rgba[to + 1] = green.Of(pixel);
+                rgba[to + 2] = blue.Of(pixel);
                 rgba[to + 3] = 255;
             }
         }
@@ -46,12 +62,22 @@ internal static class XwdImage
         return image;
     }
 
-    private static byte Channel(uint pixel, uint mask)
+    /// <summary>One channel's mask, its shift and scale worked out once for the million pixels of a dump.</summary>
+    private readonly struct Mask
     {
-        if (mask == 0)
-            return 0;
-        int shift = System.Numerics.BitOperations.TrailingZeroCount(mask);
-        uint max = mask >> shift;
-        return (byte)(((pixel & mask) >> shift) * 255 / max);
+        private readonly uint mMask;
+        private readonly int mShift;
+        private readonly uint mMax;
+
+        public Mask(uint mask)
+        {
+            mMask = mask;
+            mShift = mask == 0 ? 0 : System.Numerics.BitOperations.TrailingZeroCount(mask);
+            mMax = mask >> mShift;
+        }
+
+        public byte Of(uint pixel) => mMask == 0 ? (byte)0
+            : mMax == 255 ? (byte)((pixel & mMask) >> mShift)
+            : (byte)(((pixel & mMask) >> mShift) * 255 / mMax);
     }
 }
