@@ -112,13 +112,13 @@ internal sealed class RestartShots
                 return new Regex(Regex.Escape(line)).Match(soFar(), at);
             Assert.True(DateTime.UtcNow < end, $"{what} was not logged within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
             send(command);
-            SpinWait.SpinUntil(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, Between);
+            HandSteps.Until(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, Between);
         }
     }
 
     private static void WaitForLineAfter(Func<string> soFar, string line, int from, string what)
     {
-        if (!SpinWait.SpinUntil(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, HandSteps.Patience))
+        if (!HandSteps.Until(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, HandSteps.Patience))
             throw new Xunit.Sdk.XunitException($"{what} was not logged within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
     }
 
