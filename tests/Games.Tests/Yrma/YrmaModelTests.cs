@@ -115,6 +115,10 @@ public class YrmaModelTests
     [InlineData("P A S J T" + Rows23, true)]
     [InlineData("P S A J T" + Rows23, true)]
     [InlineData("S A P J T" + Rows23, true)]
+    [InlineData("A P A J T" + Rows23, true)]
+    [InlineData("K A Q J T/P A A J T/T J K A Q", true)]
+    [InlineData("K Q J T K/A A A P T/T J K Q J", true)]
+    [InlineData("K Q J T K/T J K Q J/A A A P T", true)]
     public void SpecialAnimSaysWhetherPlanksCanHelpAWin(string window, bool special)
     {
         var table = new YrmaTable();
@@ -183,6 +187,23 @@ public class YrmaModelTests
             Assert.Equal("2,2 3,0", YrmaTable.CellsOf(respin.getParameters()["SHIELD_POINTS"]));
         });
         Assert.Equal("1:_Kx5=100,4:_Kx4=25,10:_Kx4=25,13:_Kx4=25,18:_Kx5=100", WinsOf(table));
+    }
+
+    /// <summary>
+    /// A trigger picture that also shows three Fire Bowls: its own evaluation pays the scatter, with ten free games,
+    /// while its Planks stay Planks; the re-spins then go on as on any trigger picture.
+    /// </summary>
+    [Fact]
+    public void ATriggerPictureWithThreeFireBowlsPaysTheScatterAndReSpins()
+    {
+        var table = new YrmaTable();
+        SlotGameResult spin = table.Spin("P F F S A/P J K J F/P T S J K", 10, _K, 0, 2, 2, 2, 2, 0, 2, 2, 2, 2);
+        Assert.Equal("P F F S A/P J K J F/P T S J K", YrmaTable.CodesOf(spin.Matrix));
+        Assert.Equal(2, table.Respins.Count);
+        Assert.Equal("0:FireBowlx3=0,1:_Kx5=100,4:_Kx4=25,10:_Kx4=25,13:_Kx4=25,18:_Kx5=100", WinsOf(table));
+        FreeGameWinExtension extension = Assert.IsType<FreeGameWinExtension>(Assert.Single(table.Wins[0].getWinExtensions()));
+        Assert.Equal(10, (int)extension.getParameters()["FREEGAMES"]);
+        Assert.True(table.Machine.FreeModeActive);
     }
 
     /// <summary>A first re-spin that fills the window ends the feature: one child, and every line pays five Woman.</summary>
