@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Kobrenhal;
@@ -32,9 +33,11 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
         {
             HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_MAINGAME"), "the main game waiting");
             send(Start);
-            HandSteps.WaitForLine(soFar, new("Kobrenhal free games middle"), "the free games");
-            RestartShots.PressUntil(send, soFar, Start, "Kobrenhal PLAY: ", "the first free game");
-            HandSteps.WaitForLine(soFar, new("Kobrenhal panel lit for GS_FREEGAME"), "the free game's show to end");
+            // each step reads the log after the line the step before found: the panel lights for the free games
+            // before their first spin too
+            Match middle = HandSteps.WaitForLine(soFar, new("Kobrenhal free games middle"), "the free games");
+            Match first = RestartShots.PressUntilLoggedAfter(send, soFar, Start, "Kobrenhal PLAY: ", middle.Index + middle.Length, "the first free game");
+            RestartShots.WaitForLineAfter(soFar, "Kobrenhal panel lit for GS_FREEGAME", first.Index + first.Length, "the free game's show to end");
         }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "FREISPIEL")
             // on a loaded machine the first restored frames may stand before every reel has its symbols back
             && WildBands(texts).Length >= WildBands(shots.Before.Texts).Length);

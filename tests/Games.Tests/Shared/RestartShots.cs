@@ -102,7 +102,7 @@ internal sealed class RestartShots
         HandSteps.PressUntilLogged(() => send(command), soFar, new Regex(Regex.Escape(line)), Between, what);
 
     /// <summary>As <see cref="PressUntil"/>, but done without a press once the line stands after <paramref name="from"/>.</summary>
-    private static Match PressUntilLoggedAfter(Action<string> send, Func<string> soFar, string command, string line, int from, string what)
+    public static Match PressUntilLoggedAfter(Action<string> send, Func<string> soFar, string command, string line, int from, string what)
     {
         DateTime end = DateTime.UtcNow + HandSteps.Patience;
         while (true)
@@ -116,7 +116,8 @@ internal sealed class RestartShots
         }
     }
 
-    private static void WaitForLineAfter(Func<string> soFar, string line, int from, string what)
+    /// <summary>Waits until the line stands in the log after <paramref name="from"/>.</summary>
+    public static void WaitForLineAfter(Func<string> soFar, string line, int from, string what)
     {
         if (!HandSteps.Until(() => soFar().IndexOf(line, from, StringComparison.Ordinal) >= 0, HandSteps.Patience))
             throw new Xunit.Sdk.XunitException($"{what} was not logged within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
