@@ -120,10 +120,11 @@ internal static class AppProcess
             start.ArgumentList.Add("--window");
             start.ArgumentList.Add(SmallWindow);
         }
-        if (DrawsInTheSmallWindow(start.ArgumentList))
+        if (OpensAWindow(args))
         {
-            // A small window's few pixels cost the software renderer less than waking its drawing threads each
-            // frame: drawn on the app's own thread, a frame takes about 40 % less processor time in the same wall time.
+            // The software renderer's drawing threads cost more processor time than they save wall time: drawn on
+            // the app's own thread, a frame takes about 45 % less of it (Torvello at 1280 x 720: 15.8 ms instead of
+            // 28.3) and, in a small window, about 40 % less in the same wall time.
             start.Environment["LP_NUM_THREADS"] = "0";
         }
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
@@ -147,12 +148,6 @@ internal static class AppProcess
     /// screen size whatever the window's, so the frames between them can be small and cheap.
     /// </summary>
     public const string SmallWindow = "320x180";
-
-    private static bool DrawsInTheSmallWindow(IList<string> args)
-    {
-        int named = args.IndexOf("--window");
-        return named >= 0 && named + 1 < args.Count && args[named + 1] == SmallWindow;
-    }
 
     /// <summary>
     /// A window nobody looks at gets the small window; a run on a test's own X session (a hand's, whose test reads

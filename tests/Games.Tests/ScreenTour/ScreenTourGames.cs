@@ -46,7 +46,7 @@ public static class ScreenTourGames
     /// price spins again, and that reel standing.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
-        w.PressUntil("tap:385,350", " re-spin switch on$")
+        w.SwitchOn("tap:385,350", " re-spin switch on$", " re-spin switch off$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
             .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
@@ -184,7 +184,7 @@ public static class ScreenTourGames
     /// <paramref name="still"/>), and closed by the drop-down entry in the same place.
     /// </summary>
     private static TourWalk OwnPayTableInFreeGames(TourWalk w, SKRectI? still = null) =>
-        w.PayTable(still, "pay-table-free-games").PressUntil(TourWalk.DropDownTab, "drop-down menu open").Steady(new(1300, 0, 1920, 220))
+        w.PayTable(still, "pay-table-free-games").PressUntil(TourWalk.DropDownTab, "drop-down menu open").Steady(TourWalk.DropDown)
             .Send(TourWalk.PayTableEntry).Await("pay table closed$");
 
     private static OwnKit MurnivalKit => new(MurnivalStart, "tap:1125,989", "tap:1320,989", " round: stake ", @" slide \d+: pattern \d+ wins ",

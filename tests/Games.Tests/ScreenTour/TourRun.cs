@@ -172,6 +172,12 @@ public sealed class TourRun
             case PressUntilStep press:
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
                 break;
+            case SwitchOnStep toggle:
+                SwitchOn(toggle);
+                break;
+            case OpenPayTableStep:
+                OpenPayTable();
+                break;
             case SpinForChoiceStep lucky:
                 SpinForChoice(lucky.Spins, lucky.SeriesPresses);
                 break;
@@ -347,6 +353,41 @@ public sealed class TourRun
             if (counts is not null)
                 throw Stopped(what, patience, Lines());
             Await(line, what, patience);
+        }
+    }
+
+    private void SwitchOn(SwitchOnStep step)
+    {
+        var on = new Regex(step.On);
+        var either = new Regex(step.On + "|" + step.Off);
+        int from = mLinesRead;
+        for (int tries = 1; ; tries++)
+        {
+            PressUntil(step.Command, either);
+            // the shots go after every press sent before them, so the last line then is where the switch stands
+            WaitSteady(TourWalk.WholeScreen);
+            string last = Lines().Skip(from).Last(either.IsMatch);
+            if (on.IsMatch(last))
+                return;
+            if (tries == 3)
+                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: the switch stood off after {tries} tries: {last}");
+        }
+    }
+
+    private void OpenPayTable()
+    {
+        var closed = new Regex("drop-down menu closed$");
+        for (int tries = 1; ; tries++)
+        {
+            PressUntil(TourWalk.DropDownTab, new Regex("drop-down menu open"));
+            int opened = mLinesRead;
+            WaitSteady(TourWalk.DropDown);
+            // one popup comes by itself; a menu that keeps closing is the game's fault and the wait below shows it
+            if (tries < 3 && Lines().Skip(opened).Any(closed.IsMatch))
+                continue;
+            Send(TourWalk.PayTableEntry);
+            Await(new Regex("pay table open"), "a line \"pay table open\"");
+            return;
         }
     }
 

@@ -15,6 +15,19 @@ public sealed record AwaitStep(string Pattern, int? Seconds = null) : TourStep;
 /// <summary>Waits until the window stands still over <paramref name="Area"/> (two shots in a row agree), for a screen no log line announces.</summary>
 public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;
 
+/// <summary>
+/// Opens the pay table from the drop-down: the menu pressed open and standing, then its entry. A popup that comes by
+/// itself while the menu stands (a restored series' held-back award) closes it: the menu is opened again.
+/// </summary>
+public sealed record OpenPayTableStep : TourStep;
+
+/// <summary>
+/// Presses <paramref name="Command"/> until the switch it toggles stands on: the app logs <paramref name="On"/> and,
+/// once the screen stands, no <paramref name="Off"/> after it (on a loaded machine a second press may be on its way
+/// before the first one's line is read).
+/// </summary>
+public sealed record SwitchOnStep(string Command, string On, string Off) : TourStep;
+
 /// <summary>Saves the screen under its name and checks it as its kind asks.</summary>
 public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
 

@@ -17,7 +17,7 @@ public sealed class TourWalk
     /// <summary>The drop-down's tab at the top right and its pay-table entry once it hangs open.</summary>
     public const string DropDownTab = "tap:1600,37", PayTableEntry = "tap:1668,71";
 
-    private static readonly SKRectI WholeScreen = new(0, 0, 1920, 1080), DropDown = new(1300, 0, 1920, 220);
+    public static readonly SKRectI DropDown = new(1300, 0, 1920, 220), WholeScreen = new(0, 0, 1920, 1080);
 
     private readonly List<TourStep> mSteps = [];
     private readonly TourRegions mRegions;
@@ -41,6 +41,13 @@ public sealed class TourWalk
     public TourWalk PressInTurnUntil(string pattern, int? seconds, params string[] commands)
     {
         mSteps.Add(new PressUntilStep(commands, pattern, seconds));
+        return this;
+    }
+
+    /// <summary>Turns a switch on by <paramref name="command"/>, its lines <paramref name="on"/> and <paramref name="off"/>.</summary>
+    public TourWalk SwitchOn(string command, string on, string off)
+    {
+        mSteps.Add(new SwitchOnStep(command, on, off));
         return this;
     }
 
@@ -112,8 +119,13 @@ public sealed class TourWalk
     /// <paramref name="still"/>, where lamps blink beside it).
     /// </summary>
     public TourWalk PayTable(SKRectI? still = null, string screen = "pay-table") =>
-        PressUntil(DropDownTab, "drop-down menu open").Steady(DropDown).Send(PayTableEntry).Await("pay table open").Steady(still)
-            .Shot(screen, ScreenKind.PayTable);
+        OpenPayTable().Steady(still).Shot(screen, ScreenKind.PayTable);
+
+    private TourWalk OpenPayTable()
+    {
+        mSteps.Add(new OpenPayTableStep());
+        return this;
+    }
 
     /// <summary>
     /// Walks on in a new app on a test scene of the game whose pictures bring a feature at once, up to its first press

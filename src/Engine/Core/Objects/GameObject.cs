@@ -184,13 +184,22 @@ public sealed class GameObject : EngineObject
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         component.Attach(this);
         _components.Add(component);
+        Engine.World.ContentChanged();
         Engine.World.OnComponentAdded(component);
         return component;
     }
 
-    internal void AddCopiedComponent(Component component) => _components.Add(component);
+    internal void AddCopiedComponent(Component component)
+    {
+        _components.Add(component);
+        Engine.World.ContentChanged();
+    }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        Engine.World.ContentChanged();
+    }
 
     /// <summary>The first component assignable to <typeparamref name="T"/> (class or interface), or null.</summary>
     public T? GetComponent<T>() where T : class

@@ -22,6 +22,10 @@ internal sealed class ObjectWorld
     private int _batchDepth;
     private int _detachedDepth;
 
+    // Several frame systems ask for every component of a type each frame; between changes of the objects or their
+    // components the answer only differs in which owners are active.
+    private readonly Dictionary<Type, object> _componentsByType = [];
+
     public ObjectWorld(EngineCore engine)
     {
         _engine = engine;
@@ -31,7 +35,11 @@ internal sealed class ObjectWorld
 
     public IReadOnlyList<GameObject> Objects => _objects;
 
-    public void Register(GameObject obj) => _objects.Add(obj);
+    public void Register(GameObject obj)
+    {
+        _objects.Add(obj);
+        ContentChanged();
+    }
 
     /// <summary>Objects made inside the action are detached (templates).</summary>
     public void RunDetached(Action action)
@@ -400,6 +408,7 @@ internal sealed class ObjectWorld
             node.Transform.DetachFromParent();
             node.IsDestroyed = true;
             _objects.Remove(node);
+            ContentChanged();
             _delayedDestroy.RemoveAll(e => ReferenceEquals(e.Target, node));
         }
     }
@@ -505,8 +514,69 @@ internal sealed class ObjectWorld
 
     public GameObject[] AllActive() => _objects.Where(o => o.ActiveInScene).ToArray();
 
-    public T[] FindComponents<T>(bool includeInactive) where T : class =>
-        _objects.Where(o => includeInactive || o.ActiveInScene)
-            .SelectMany(o => o.ComponentList.OfType<T>())
-            .ToArray();
+    /// <summary>The components of a type on the world's objects, in object then component order (a new array each call).</summary>
+    public T[] FindComponents<T>(bool includeInactive) where T : class
+    {
+        var found = (ComponentsOfType<T>)ComponentsOf(typeof(T), () => ComponentsOfType<T>.Of(_objects));
+        if (includeInactive)
+        {
+            return (T[])found.Items.Clone();
+        }
+
+        var active = new List<T>(found.Items.Length);
+        GameObject? lastOwner = null;
+        bool ownerActive = false;
+        for (int i = 0; i < found.Items.Length; i++)
+        {
+            GameObject owner = found.Owners[i];
+            if (!ReferenceEquals(owner, lastOwner))
+            {
+                lastOwner = owner;
+                ownerActive = owner.ActiveInScene;
+            }
+
+            if (ownerActive)
+            {
+                active.Add(found.Items[i]);
+            }
+        }
+
+        return [.. active];
+    }
+
+    private object ComponentsOf(Type type, Func<object> collect)
+    {
+        if (!_componentsByType.TryGetValue(type, out object? found))
+        {
+            found = collect();
+            _componentsByType[type] = found;
+        }
+
+        return found;
+    }
+
+    /// <summary>An object came or went, or an object's components changed.</summary>
+    internal void ContentChanged() => _componentsByType.Clear();
+
+    private sealed record ComponentsOfType<T>(T[] Items, GameObject[] Owners) where T : class
+    {
+        public static ComponentsOfType<T> Of(List<GameObject> objects)
+        {
+            var items = new List<T>();
+            var owners = new List<GameObject>();
+            foreach (GameObject o in objects)
+            {
+                foreach (Component c in o.ComponentList)
+                {
+                    if (c is T item)
+                    {
+                        items.Add(item);
+                        owners.Add(o);
+                    }
+                }
+            }
+
+            return new ComponentsOfType<T>([.. items], [.. owners]);
+        }
+    }
 }

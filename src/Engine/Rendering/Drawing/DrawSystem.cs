@@ -14,9 +14,12 @@ public sealed class DrawSystem : IFrameSystem
 
     public void Run(EngineCore engine)
     {
+        IRenderBackend backend = engine.Services.Get<IRenderBackend>();
+        if (backend is HeadlessRenderBackend { Watched: false })
+            return;
         Camera[] cameras = Camera.AllCameras;
         Renderer[] renderers = engine.World.FindComponents<Renderer>(false);
         Last = DrawListBuilder.Build(cameras, renderers, engine.Clock.FrameCount, engine.Screen.Width, engine.Screen.Height);
-        engine.Services.Get<IRenderBackend>().Render(Last);
+        backend.Render(Last);
     }
 }

@@ -8,9 +8,10 @@ public sealed class GuiOverlaySystem : IFrameSystem
 
     public void Run(EngineCore engine)
     {
-        if (!engine.Services.TryGet(out GuiSystem? gui) || gui!.Drawn.Count == 0)
+        IRenderBackend backend = engine.Services.Get<IRenderBackend>();
+        if (!engine.Services.TryGet(out GuiSystem? gui) || gui!.Drawn.Count == 0 || backend is HeadlessRenderBackend { Watched: false })
             return;
         OverlayDrawing overlay = GuiOverlay.Build(gui.Drawn, engine.Screen.Width, engine.Screen.Height);
-        engine.Services.Get<IRenderBackend>().RenderOverlay(overlay);
+        backend.RenderOverlay(overlay);
     }
 }

@@ -9,6 +9,12 @@ public sealed class HeadlessRenderBackend : IRenderBackend
 {
     public FrameDrawing Last { get; private set; } = FrameDrawing.Empty;
 
+    /// <summary>
+    /// False when nothing will read the frames (a headless run that ends without a screenshot or a text report): the
+    /// drawing phase then builds no lists and overlays for it, most of a headless frame's cost.
+    /// </summary>
+    public bool Watched { get; set; } = true;
+
     private readonly List<OverlayDrawing> _overlays = new();
 
     /// <summary>The overlays of the last frame in drawing order (GUI controls, then a full-screen movie).</summary>
