@@ -22,7 +22,8 @@ public static class DrawListBuilder
         Matrix4x4 worldToClip = camera.ProjectionMatrix * worldToCamera;
         var target = camera.Target as RenderTexture;
         Rect pixels = camera.PixelRect;
-        var items = new List<(DrawItem Item, int Order)>();
+        List<(DrawItem Item, int Order)> items = s_items ??= [];
+        items.Clear();
         foreach (Renderer r in renderers)
         {
             if (!r.IsActiveAndEnabled || (camera.CullingMask & (1 << r.GameObject.Layer)) == 0)
@@ -75,25 +76,31 @@ public static class DrawListBuilder
             ClearColor = camera.BackgroundColor,
             Target = target,
             WorldToClip = worldToClip,
-            Items = items.Select(i => i.Item).ToList(),
+            Items = ItemsOf(items),
         };
     }
 
-    /// <summary>A normalised viewport in the pixels of a render texture a camera draws into.</summary>
-    public static string PathOf(Transform t)
+    // One list to gather and sort a camera's items in, per thread (tests build frames side by side).
+    [ThreadStatic]
+    private static List<(DrawItem Item, int Order)>? s_items;
+
+    private static List<DrawItem> ItemsOf(List<(DrawItem Item, int Order)> sorted)
     {
-        var names = new Stack<string>();
-        for (Transform? at = t; at != null; at = at.Parent)
-            names.Push(at.GameObject.Name);
-        return string.Join('/', names);
+        var items = new List<DrawItem>(sorted.Count);
+        foreach ((DrawItem item, _) in sorted)
+            items.Add(item);
+        return items;
     }
+
+    /// <summary>A normalised viewport in the pixels of a render texture a camera draws into.</summary>
+    public static string PathOf(Transform t) => t.Parent is { } parent ? PathOf(parent) + "/" + t.GameObject.Name : t.GameObject.Name;
 
     private static bool InDepthRange(Camera camera, Matrix4x4 worldToCamera, Bounds world)
     {
         float near = float.MaxValue, far = float.MinValue;
-        foreach (Vector3 corner in Corners(world))
+        for (int i = 0; i < 8; i++)
         {
-            float z = worldToCamera.MultiplyPoint3x4(corner).Z;
+            float z = worldToCamera.MultiplyPoint3x4(Corner(world, i)).Z;
             near = MathF.Min(near, z);
             far = MathF.Max(far, z);
         }
@@ -104,8 +111,9 @@ public static class DrawListBuilder
     private static Rect ScreenRectOf(Matrix4x4 worldToClip, Rect viewport, Bounds world)
     {
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        foreach (Vector3 corner in Corners(world))
+        for (int i = 0; i < 8; i++)
         {
+            Vector3 corner = Corner(world, i);
             Vector4 clip = worldToClip * new Vector4(corner.X, corner.Y, corner.Z, 1f);
             float w = MathF.Abs(clip.W) > 1e-6f ? clip.W : 1e-6f;
             float x = viewport.X + (clip.X / w + 1f) * 0.5f * viewport.Width;
@@ -118,11 +126,11 @@ public static class DrawListBuilder
         return Rect.MinMax(x0, y0, x1, y1);
     }
 
-    private static IEnumerable<Vector3> Corners(Bounds b)
+    /// <summary>Corner <paramref name="i"/> (0 to 7) of a box: bit 0 picks x, bit 1 y, bit 2 z from its maximum.</summary>
+    private static Vector3 Corner(Bounds b, int i)
     {
         Vector3 min = b.Min, max = b.Max;
-        for (int i = 0; i < 8; i++)
-            yield return new Vector3((i & 1) != 0 ? max.X : min.X, (i & 2) != 0 ? max.Y : min.Y, (i & 4) != 0 ? max.Z : min.Z);
+        return new Vector3((i & 1) != 0 ? max.X : min.X, (i & 2) != 0 ? max.Y : min.Y, (i & 4) != 0 ? max.Z : min.Z);
     }
 
     // Touching edges count: a flat quad seen edge-on still lies in the view.

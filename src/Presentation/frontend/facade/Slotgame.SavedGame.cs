@@ -46,7 +46,7 @@ public sealed partial class Slotgame
         if (state is not (MainModeState or FreeModeState) || state.Wagers.Values.Count < 1)
             return;
         var store = Store;
-        store.WriteDocument(NewDocument().Write(state));
+        store.WriteDocument(Document().Write(state));
         store.WriteCredits(mCredits);
         store.WriteStake(mWager, mWagerPositionSetNr);
         if (writeToDiskFlag)
@@ -89,7 +89,7 @@ public sealed partial class Slotgame
             }
             try
             {
-                var state = NewDocument().Read(store.ReadDocument());
+                var state = Document().Read(store.ReadDocument());
                 var credits = store.ReadCredits(InitialCredits);
                 if (!SavedGameStore.IsUsableAmount(credits, state.UncommittedWinSum))
                 {
@@ -176,7 +176,12 @@ public sealed partial class Slotgame
             (child as SlotGameResult)?.Matrix?.trim(false);
     }
 
-    SavedGameDocument NewDocument() => new(GamblingMachineTypes.find(GamblingMachineTypeName));
+    // A document builds its contracts (dynamic code among them) on first use: one per machine type serves every save.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, SavedGameDocument> s_documents = new();
+
+    SavedGameDocument Document() => GamblingMachineTypes.find(GamblingMachineTypeName) is { } type
+        ? s_documents.GetOrAdd(type, t => new SavedGameDocument(t))
+        : new SavedGameDocument(null);
 
     // ---- own-model gambles ----
 
