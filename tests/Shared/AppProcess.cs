@@ -120,6 +120,11 @@ internal static class AppProcess
             start.ArgumentList.Add("--window");
             start.ArgumentList.Add(SmallWindow);
         }
+        else if (OpensAWindow(args) && OnOwnXSession(environment) && !args.Contains("--window"))
+        {
+            start.ArgumentList.Add("--window");
+            start.ArgumentList.Add(HandWindow);
+        }
         if (OpensAWindow(args))
         {
             // The software renderer's drawing threads cost more processor time than they save wall time: drawn on
@@ -150,8 +155,15 @@ internal static class AppProcess
     public const string SmallWindow = "320x180";
 
     /// <summary>
+    /// The window of a hand's run, whose test reads the window itself: large enough for a digit's stroke and a
+    /// button's edge, at half the pixels of the app's own 1280 x 720 (Torvello: 9.1 ms of processor time a frame
+    /// instead of 15.8).
+    /// </summary>
+    public const string HandWindow = "960x540";
+
+    /// <summary>
     /// A window nobody looks at gets the small window; a run on a test's own X session (a hand's, whose test reads
-    /// the window itself) and one that names its size keep theirs.
+    /// the window itself) gets the hand's window, and one that names its size keeps it.
     /// </summary>
     private static bool GetsTheSmallWindow(string[] args, IReadOnlyDictionary<string, string?>? environment) =>
         OpensAWindow(args) && args.FirstOrDefault() != "bench-render" && !args.Contains("--window")
