@@ -66,6 +66,59 @@ public class MurnivalPayoutTests
         Assert.Equal(4, square, 12);
     }
 
+    /// <summary>
+    /// Rounds as (win, free games awarded, how many such rounds). An award of n free games, each of mean m and second
+    /// moment s, adds n m to a round's mean and 2 w n m + n (n - 1) m² + n s to its square; the game awards 10 to 50.
+    /// </summary>
+    public static TheoryData<(double Win, int Award, int Times)[], double, double, double, double> PaidRoundsWithAwards() => new()
+    {
+        // (4 + 1 + 2 * 1 * 10 * 0.5 + 10 * 9 * 0.25 + 10 * 1) / 2 = 23.75
+        { [(2, 0, 1), (1, 10, 1)], 0.5, 1, 4, 23.75 },
+        // (9 + 1 + 2 * 3 * 20 * 2 + 20 * 19 * 4 + 20 * 6) / 3 = 630; mean (3 + 1 + 20 * 2) / 3
+        { [(3, 20, 1), (0, 0, 1), (1, 0, 1)], 2, 6, 44.0 / 3, 630 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PaidRoundsWithAwards))]
+    public void APaidRoundsSquareTakesInEveryPairOfTheFreeGamesItAwards((double Win, int Award, int Times)[] rounds,
+        double freeMean, double freeSecond, double mean, double second)
+    {
+        (double Mean, double Second) result = Moments(rounds).WithFreeGames(freeMean, freeSecond);
+        Assert.Equal(mean, result.Mean, 9);
+        Assert.Equal(second, result.Second, 9);
+    }
+
+    /// <summary>Free games as (win, retrigger award, how many such games); T = W + the award's own totals: E[T] = E[W] / (1 - E[N]).</summary>
+    public static TheoryData<(double Win, int Award, int Times)[], double, double> FreeGamesWithRetriggers() => new()
+    {
+        // E[N] = 0.5: E[T] = 0.1, E[T²] = (1 / 20 + 2 * 10 / 20 * 0.1 + 90 / 20 * 0.01) / 0.5 = 0.39
+        { [(1, 10, 1), (0, 0, 19)], 0.1, 0.39 },
+        // E[N] = 0.25: E[T] = 1 / 15, E[T²] = (4 / 40 + 2 * 20 / 40 / 15 + 90 / 40 / 225) / 0.75 = 53 / 225
+        { [(2, 10, 1), (0, 0, 39)], 1.0 / 15, 53.0 / 225 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FreeGamesWithRetriggers))]
+    public void AFreeGamesSquareTakesInEveryPairOfTheRetriggersItAwards((double Win, int Award, int Times)[] games, double mean, double second)
+    {
+        (double Mean, double Second) result = Moments(games).OneFreeGameTotal();
+        Assert.Equal(mean, result.Mean, 9);
+        Assert.Equal(second, result.Second, 9);
+    }
+
+    private static MurnivalModeMoments Moments((double Win, int Award, int Times)[] rounds)
+    {
+        var moments = new MurnivalModeMoments();
+        foreach ((double win, int award, int times) in rounds)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                moments.Add(win, award);
+            }
+        }
+        return moments;
+    }
+
     [Fact]
     public void TheGamesAssemblyNamesMurnivalToThePayoutCommandAsACountOfItsOwnRules()
     {

@@ -74,6 +74,62 @@ public class MurnivalLeavingTests
         Assert.Equal(10020, scene.Main.points);
     }
 
+    public static TheoryData<string, int[]> CascadingRounds() => new()
+    {
+        { "one slide", MurnivalStarts.OneSlide },
+        { "eight patterns in three slides", MurnivalStarts.EightPatternsInThreeSlides },
+        { "four slides and free games", MurnivalStarts.FourSlidesMain },
+    };
+
+    /// <summary>
+    /// A round left while its reels spin is ended in plain code: its save holds the picture the cascade leaves, with
+    /// each symbol's strip position carried along as the scene's sprites carry theirs, the reels' walk, the credits
+    /// and the free games, as the same round played out in the scene saves them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CascadingRounds))]
+    public void ARoundLeftWhileItsReelsSpinSavesWhatTheRoundPlayedOutSaves(string round, int[] starts)
+    {
+        Dictionary<string, int> played;
+        using (var scene = new MurnivalSceneHost())
+        {
+            scene.PlayRound(starts);
+            scene.WaitForStart();
+            Leave(scene, backKey: false);
+            played = SavedRound();
+        }
+        Dictionary<string, int> left;
+        using (var scene = new MurnivalSceneHost())
+        {
+            scene.Main.random = new Rules.MurnivalFixedStarts(starts);
+            scene.Press("Start");
+            scene.Host.Step(10);
+            Leave(scene, backKey: false);
+            left = SavedRound();
+        }
+        Assert.All(played, saved => Assert.Equal((round, saved.Key, saved.Value), (round, saved.Key, left[saved.Key])));
+    }
+
+    /// <summary>
+    /// The stored keys of the round's outcome: the credits, the free games and per reel its walk and its five symbols
+    /// with their positions (not the stones, which the start banner of a series puts back).
+    /// </summary>
+    private static Dictionary<string, int> SavedRound()
+    {
+        var keys = new List<string> { "savePoints", "saveFreegames", "saveFreegamesPlayed" };
+        for (int reel = 0; reel < 5; reel++)
+        {
+            keys.Add("saveReel" + reel + "Index");
+            keys.Add("saveSymCounter" + reel);
+            for (int row = 0; row < 5; row++)
+            {
+                keys.Add("saveReel" + reel + "NRData" + row);
+                keys.Add("saveReel" + reel + "IDData" + row);
+            }
+        }
+        return keys.ToDictionary(key => key, key => StoredSettings.GetInt(key, -1));
+    }
+
     /// <summary>Plays the round of a win of 30 to the state; the credits the state keeps on leaving.</summary>
     private static int ReachState(MurnivalSceneHost scene, string state)
     {
