@@ -120,12 +120,7 @@ internal static class AppProcess
             start.ArgumentList.Add("--window");
             start.ArgumentList.Add(SmallWindow);
         }
-        else if (OpensAWindow(args) && OnOwnXSession(environment) && !args.Contains("--window"))
-        {
-            start.ArgumentList.Add("--window");
-            start.ArgumentList.Add(HandWindow);
-        }
-        if (OpensAWindow(args))
+        if (OpensAWindow(args) && !IsAHandsWindow(start.ArgumentList, environment))
         {
             // The software renderer's drawing threads cost more processor time than they save wall time: drawn on
             // the app's own thread, a frame takes about 45 % less of it (Torvello at 1280 x 720: 15.8 ms instead of
@@ -155,15 +150,19 @@ internal static class AppProcess
     public const string SmallWindow = "320x180";
 
     /// <summary>
-    /// The window of a hand's run, whose test reads the window itself: large enough for a digit's stroke and a
-    /// button's edge, at half the pixels of the app's own 1280 x 720 (Torvello: 9.1 ms of processor time a frame
-    /// instead of 15.8).
+    /// A hand's window, on a test's own X session at the app's own size, whose test reads it and times what it shows:
+    /// beside thirty busy loops a count-up seen on one drawing thread ended past its five seconds, and at 960 x 540
+    /// the black/red hand missed the drawn card, so it keeps the renderer's threads and its size.
     /// </summary>
-    public const string HandWindow = "960x540";
+    private static bool IsAHandsWindow(IList<string> args, IReadOnlyDictionary<string, string?>? environment)
+    {
+        int named = args.IndexOf("--window");
+        return OnOwnXSession(environment) && !(named >= 0 && named + 1 < args.Count && args[named + 1] == SmallWindow);
+    }
 
     /// <summary>
     /// A window nobody looks at gets the small window; a run on a test's own X session (a hand's, whose test reads
-    /// the window itself) gets the hand's window, and one that names its size keeps it.
+    /// the window itself) and one that names its size keep theirs.
     /// </summary>
     private static bool GetsTheSmallWindow(string[] args, IReadOnlyDictionary<string, string?>? environment) =>
         OpensAWindow(args) && args.FirstOrDefault() != "bench-render" && !args.Contains("--window")
