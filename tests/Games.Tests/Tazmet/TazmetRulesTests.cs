@@ -119,6 +119,19 @@ public class TazmetRulesTests
         Assert.Equal([false, false, false, false, false], result.reelIsWild);
     }
 
+    /// <summary>Each winning run over a Tazmet reel makes it wild, however many runs cross it; a Tazmet reel beyond every run stays plain.</summary>
+    [Theory]
+    [InlineData("Eye Eye Tazmet Eye Eye", "A K Q J A", "Q J K A K", 2, new[] { 2 }, 600f)]
+    [InlineData("Eye Eye Tazmet Eye Eye", "A K Q J A", "K Q J A K", 3, new[] { 2 }, 605f)]
+    [InlineData("Eye Tazmet Eye K Tazmet", "A K Q J A", "Q J K A K", 2, new[] { 1 }, 105f)]
+    public void ATazmetReelStandsWildWhenAnyWinningRunCoversIt(string top, string middle, string bottom, int runs,
+        int[] wildReels, float win)
+    {
+        TazmetSpinResult result = Judged(TazmetWindows.Of(top, middle, bottom));
+        Assert.Equal((runs, win), (result.liniesToShow.Count(e => e >= 0), result.Win));
+        Assert.Equal(wildReels, Enumerable.Range(0, 5).Where(reel => result.reelIsWild[reel]));
+    }
+
     [Theory]
     [InlineData("Pyramid Pyramid Pyramid Pyramid Pyramid", 50, 500f)]
     [InlineData("Pyramid A Pyramid A Pyramid", 2, 20f)]
