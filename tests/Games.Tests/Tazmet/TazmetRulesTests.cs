@@ -21,6 +21,9 @@ public class TazmetRulesTests
         positions[reel] = position;
         string top = string.Join(' ', new[] { 2, 1, 0 }.Select(tile => TazmetReelStrips.getSymbol(positions, reel, tile)));
         Assert.Equal(shown, top);
+        // The window the lines are judged on holds the same column, its row 0 at the top.
+        eSymbol[,] window = TazmetReelStrips.Window(positions, Game.eMorphState.None);
+        Assert.Equal(shown, string.Join(' ', Enumerable.Range(0, 3).Select(row => window[reel, row])));
     }
 
     [Theory]
