@@ -29,7 +29,8 @@ public class TazmetPayoutTests
         Assert.Equal(39L * 40 * 40 * 40 * 40, count.Outcomes);
         Assert.Equal(count.Rtp, count.Parts.Sum(p => p.Value), 9);
         Assert.Equal(49.9777, count.Parts.Single(p => p.Key == "free games").Value, 4);
-        Assert.Equal(13.154, count.StandardDeviation, 0);
+        // The spread of the seeded run as the report prints it, to four decimals: the same on every machine.
+        Assert.Equal(12.9995, count.StandardDeviation, 0.00005);
     }
 
     /// <summary>A CI-sized run of the rules the scene plays: within four standard errors of the exact rate.</summary>

@@ -21,6 +21,9 @@ public class TazmetRulesTests
         positions[reel] = position;
         string top = string.Join(' ', new[] { 2, 1, 0 }.Select(tile => TazmetReelStrips.getSymbol(positions, reel, tile)));
         Assert.Equal(shown, top);
+        // The window the lines are judged on holds the same column, its row 0 at the top.
+        eSymbol[,] window = TazmetReelStrips.Window(positions, Game.eMorphState.None);
+        Assert.Equal(shown, string.Join(' ', Enumerable.Range(0, 3).Select(row => window[reel, row])));
     }
 
     [Theory]
@@ -117,6 +120,19 @@ public class TazmetRulesTests
         TazmetSpinResult result = Judged(TazmetWindows.Of("Pyramid Pyramid Q Tazmet Pyramid", "A K Q J A", "K Q J A K"));
         Assert.Equal((20f, 1), (result.Win, result.Tazmets));
         Assert.Equal([false, false, false, false, false], result.reelIsWild);
+    }
+
+    /// <summary>Each winning run over a Tazmet reel makes it wild, however many runs cross it; a Tazmet reel beyond every run stays plain.</summary>
+    [Theory]
+    [InlineData("Eye Eye Tazmet Eye Eye", "A K Q J A", "Q J K A K", 2, new[] { 2 }, 600f)]
+    [InlineData("Eye Eye Tazmet Eye Eye", "A K Q J A", "K Q J A K", 3, new[] { 2 }, 605f)]
+    [InlineData("Eye Tazmet Eye K Tazmet", "A K Q J A", "Q J K A K", 2, new[] { 1 }, 105f)]
+    public void ATazmetReelStandsWildWhenAnyWinningRunCoversIt(string top, string middle, string bottom, int runs,
+        int[] wildReels, float win)
+    {
+        TazmetSpinResult result = Judged(TazmetWindows.Of(top, middle, bottom));
+        Assert.Equal((runs, win), (result.liniesToShow.Count(e => e >= 0), result.Win));
+        Assert.Equal(wildReels, Enumerable.Range(0, 5).Where(reel => result.reelIsWild[reel]));
     }
 
     [Theory]
