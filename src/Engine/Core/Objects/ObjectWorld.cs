@@ -517,7 +517,13 @@ internal sealed class ObjectWorld
     /// <summary>The components of a type on the world's objects, in object then component order (a new array each call).</summary>
     public T[] FindComponents<T>(bool includeInactive) where T : class
     {
-        var found = (ComponentsOfType<T>)ComponentsOf(typeof(T), () => ComponentsOfType<T>.Of(_objects));
+        if (!_componentsByType.TryGetValue(typeof(T), out object? kept))
+        {
+            kept = ComponentsOfType<T>.Of(_objects);
+            _componentsByType[typeof(T)] = kept;
+        }
+
+        var found = (ComponentsOfType<T>)kept;
         if (includeInactive)
         {
             return (T[])found.Items.Clone();
@@ -542,17 +548,6 @@ internal sealed class ObjectWorld
         }
 
         return [.. active];
-    }
-
-    private object ComponentsOf(Type type, Func<object> collect)
-    {
-        if (!_componentsByType.TryGetValue(type, out object? found))
-        {
-            found = collect();
-            _componentsByType[type] = found;
-        }
-
-        return found;
     }
 
     /// <summary>An object came or went, or an object's components changed.</summary>

@@ -92,7 +92,7 @@ public static class DrawListBuilder
         return items;
     }
 
-    /// <summary>A normalised viewport in the pixels of a render texture a camera draws into.</summary>
+    /// <summary>The names from the root down to the transform's object, joined by "/".</summary>
     public static string PathOf(Transform t) => t.Parent is { } parent ? PathOf(parent) + "/" + t.GameObject.Name : t.GameObject.Name;
 
     private static bool InDepthRange(Camera camera, Matrix4x4 worldToCamera, Bounds world)
