@@ -120,12 +120,12 @@ internal static class AppProcess
             start.ArgumentList.Add("--window");
             start.ArgumentList.Add(SmallWindow);
         }
-        if (OpensAWindow(args) && !IsAHandsWindow(start.ArgumentList, environment))
+        if (OpensAWindow(args))
         {
             // The software renderer's drawing threads cost more processor time than they save wall time: drawn on
             // the app's own thread, a frame takes about 45 % less of it (Torvello at 1280 x 720: 15.8 ms instead of
             // 28.3) and, in a small window, about 40 % less in the same wall time.
-            start.Environment["LP_NUM_THREADS"] = "0";
+            start.Environment["LP_NUM_THREADS"] = IsAHandsWindow(start.ArgumentList, environment) ? HandsDrawingThreads : "0";
         }
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = dataHome;
@@ -150,9 +150,15 @@ internal static class AppProcess
     public const string SmallWindow = "320x180";
 
     /// <summary>
-    /// A hand's window, on a test's own X session at the app's own size, whose test reads it and times what it shows:
-    /// beside thirty busy loops a count-up seen on one drawing thread ended past its five seconds, and at 960 x 540
-    /// the black/red hand missed the drawn card, so it keeps the renderer's threads and its size.
+    /// A hand's window is drawn by three of the renderer's threads: beside thirty busy loops a count-up seen on one
+    /// ended past its five seconds, and three keep a 1280 x 720 frame well within a sixtieth of a second at about
+    /// 70 % of the processor time of fifteen (Torvello 24.1 ms against 32.9, NocrathII 25.3 against 34.9).
+    /// </summary>
+    private const string HandsDrawingThreads = "3";
+
+    /// <summary>
+    /// A hand's window, on a test's own X session at the app's own size, whose test reads it and times what it shows
+    /// (at 960 x 540 the black/red hand missed the drawn card).
     /// </summary>
     private static bool IsAHandsWindow(IList<string> args, IReadOnlyDictionary<string, string?>? environment)
     {

@@ -4,8 +4,8 @@ using static tazmet.TazmetSymbolTable;
 namespace SlotKiosk.Games.Tests.Tazmet;
 
 /// <summary>
-/// The app's Tazmet test scenes: the free-game scene's first spin shows three pyramids and starts the free games; the
-/// win scene's first spin wins a line the player may gamble; the win-shown scenes play the win scene until a win is
+/// The app's Tazmet test scenes: the free-game scene's first spin shows three pyramids and starts the free games, whose
+/// first game wins nothing (the series stands at rest there, the same every run); the win scene's first spin wins a line the player may gamble; the win-shown scenes play the win scene until a win is
 /// offered and then quit or leave to the lobby; the past-seven-digits scene lands every spin on a window that pays
 /// more than its stake, at the largest stake, until the credits pass seven digits, then quits.
 /// </summary>
@@ -40,8 +40,12 @@ public static class TazmetTestScenes
     {
         var stops = new TazmetForcedStops();
         stops.Enqueue(TriggerStops);
+        stops.Enqueue(LosingStops);
         game.draw = stops.For(game);
     });
+
+    /// <summary>Stops whose window wins nothing, with no pyramid and no Tazmet.</summary>
+    public static readonly int[] LosingStops = [.. Find(window => !HoldsMore(window) && PlainWinAtTen(window) == 0)];
 
     /// <summary>Stops whose window wins a line below the gamble limit, with no pyramid and no Tazmet.</summary>
     public static readonly int[] WinStops = [.. Find(window => PlainWinAtTen(window) is > 0 and < 1000)];
@@ -51,8 +55,9 @@ public static class TazmetTestScenes
 
     /// <summary>The win of a window at a stake of 10 on ten lines; none where a pyramid or a Tazmet would start more.</summary>
     private static float PlainWinAtTen(eSymbol[,] window) =>
-        window.Cast<eSymbol>().Any(s => s is eSymbol.Pyramid or eSymbol.Tazmet) ? 0
-        : TazmetSpinResult.Of(window, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win;
+        HoldsMore(window) ? 0 : TazmetSpinResult.Of(window, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win;
+
+    private static bool HoldsMore(eSymbol[,] window) => window.Cast<eSymbol>().Any(s => s is eSymbol.Pyramid or eSymbol.Tazmet);
 
     /// <summary>Every spin lands on <see cref="ClimbStops"/>, so the credits climb whatever the stake.</summary>
     private static void BuildClimb(SlotKiosk.Engine.Scene scene) => TazmetScene.Build(scene, game =>
