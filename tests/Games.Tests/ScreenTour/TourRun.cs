@@ -528,8 +528,8 @@ public sealed class TourRun
     /// </summary>
     private void WaitSteady(SKRectI area)
     {
-        DateTime end = DateTime.UtcNow + Patience;
-        var earlier = new List<SKBitmap>();
+        DateTime start = DateTime.UtcNow, end = start + Patience;
+        var earlier = new List<(SKBitmap Shot, string Draws)>();
         try
         {
             while (true)
@@ -537,15 +537,17 @@ public sealed class TourRun
                 string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
                 Shoot(file, "a steady screen");
                 SKBitmap shot = SKBitmap.Decode(file);
-                if (earlier.Exists(before => ShotPixels.Differing(before, shot, area) < 20))
+                string draws = File.Exists(file + ".draws") ? File.ReadAllText(file + ".draws") : "";
+                bool animatedOnly = DateTime.UtcNow - start > AnimatedPatience;
+                if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < 20 || (animatedOnly && before.Draws == draws)))
                 {
                     shot.Dispose();
                     return;
                 }
-                earlier.Add(shot);
+                earlier.Add((shot, draws));
                 if (earlier.Count > SteadyShotsCompared)
                 {
-                    earlier[0].Dispose();
+                    earlier[0].Shot.Dispose();
                     earlier.RemoveAt(0);
                 }
                 // a poll, not a wait for a set time: slides and fades move between two polls
@@ -556,10 +558,17 @@ public sealed class TourRun
         }
         finally
         {
-            earlier.ForEach(before => before.Dispose());
+            earlier.ForEach(before => before.Shot.Dispose());
         }
     }
 
     /// <summary>How many earlier shots a new one is held against: more than a win show has lines to cycle through.</summary>
     private const int SteadyShotsCompared = 12;
+
+    /// <summary>
+    /// After this long without two shots alike, a shot that draws every piece where an earlier one drew it counts as
+    /// steady: a win show whose winning symbols play their animations all along never repeats its pixels, though
+    /// nothing slides or fades (a count or a slide ends well within it).
+    /// </summary>
+    private static readonly TimeSpan AnimatedPatience = TimeSpan.FromSeconds(45);
 }
