@@ -72,11 +72,13 @@ public class CindravelFeatureSceneTests : IDisposable
         Assert.Equal(4, ((List<Point>)round1["OLD_ROCKET_SYMBOL"]).Count);
         Assert.Equal(10_000 - 40, DandBScript.CreditsDigits!.Value);
 
-        // frame by frame: the round the model has played, and whether the reels turn
+        // frame by frame: the round the model has played, and whether the reels turn (a frame after an answer that
+        // holds no slot result, which the game reads as nothing new, is left out)
         var trace = new List<(int Round, bool Running)>();
         mGame.Host.StepUntil(() =>
         {
-            trace.Add((GetSlotGameResult()!.FreeGameRound, CindravelReelsScript.IsRunning));
+            if (GetSlotGameResult() is { } result)
+                trace.Add((result.FreeGameRound, CindravelReelsScript.IsRunning));
             return GameState != GlobalGameState.Type.GS_FREEGAME;
         }, 6000, "the feature's end");
         mGame.StepUntilIdle();
