@@ -529,7 +529,7 @@ public sealed class TourRun
     private void WaitSteady(SKRectI area)
     {
         DateTime start = DateTime.UtcNow, end = start + Patience;
-        var earlier = new List<(SKBitmap Shot, string Draws)>();
+        var earlier = new List<(SKBitmap Shot, string? Draws)>();
         try
         {
             while (true)
@@ -537,9 +537,9 @@ public sealed class TourRun
                 string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
                 Shoot(file, "a steady screen");
                 SKBitmap shot = SKBitmap.Decode(file);
-                string draws = File.Exists(file + ".draws") ? File.ReadAllText(file + ".draws") : "";
+                string? draws = File.Exists(file + ".draws") ? File.ReadAllText(file + ".draws") : null;
                 bool animatedOnly = DateTime.UtcNow - start > AnimatedPatience;
-                if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < 20 || (animatedOnly && before.Draws == draws)))
+                if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < 20 || (animatedOnly && draws is not null && before.Draws == draws)))
                 {
                     shot.Dispose();
                     return;

@@ -5,8 +5,9 @@ namespace SlotKiosk.Games.Tests.Tazmet;
 
 /// <summary>
 /// The app's Tazmet test scenes: the free-game scene's first spin shows three pyramids and starts the free games, whose
-/// first game wins nothing (the series stands at rest there, the same every run); the win scene's first spin wins a line the player may gamble; the win-shown scenes play the win scene until a win is
-/// offered and then quit or leave to the lobby; the past-seven-digits scene lands every spin on a window that pays
+/// first game wins nothing (the series stands at rest there, the same every run); the win scene's first spin wins a
+/// line the player may gamble; the win-shown scenes play the win scene until a win is offered and then quit or leave
+/// to the lobby; the past-seven-digits scene lands every spin on a window that pays
 /// more than its stake, at the largest stake, until the credits pass seven digits, then quits.
 /// </summary>
 public static class TazmetTestScenes
