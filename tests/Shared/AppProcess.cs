@@ -124,8 +124,9 @@ internal static class AppProcess
         {
             // The software renderer's drawing threads cost more processor time than they save wall time: drawn on
             // the app's own thread, a frame takes about 45 % less of it (Torvello at 1280 x 720: 15.8 ms instead of
-            // 28.3) and, in a small window, about 40 % less in the same wall time.
-            start.Environment["LP_NUM_THREADS"] = IsAHandsWindow(start.ArgumentList, environment) ? HandsDrawingThreads : "0";
+            // 28.3) and, in a small window, about 40 % less in the same wall time. A timed hand asks for more
+            // (TimedHandOn).
+            start.Environment["LP_NUM_THREADS"] = "0";
         }
         start.Environment["SLOTKIOSK_AUDIO"] = "off";
         start.Environment["XDG_DATA_HOME"] = dataHome;
@@ -150,21 +151,13 @@ internal static class AppProcess
     public const string SmallWindow = "320x180";
 
     /// <summary>
-    /// A hand's window is drawn by three of the renderer's threads: beside thirty busy loops a count-up seen on one
-    /// ended past its five seconds, and three keep a 1280 x 720 frame well within a sixtieth of a second at about
-    /// 70 % of the processor time of fifteen (Torvello 24.1 ms against 32.9, NocrathII 25.3 against 34.9).
+    /// The environment of a hand whose test times what its window shows, on the X session <paramref name="display"/>:
+    /// its window is drawn by three of the renderer's threads, since beside thirty busy loops a count-up drawn on the
+    /// app's own thread ended past its five seconds. Three keep a 1280 x 720 frame well within a sixtieth of a second
+    /// at about 1.5 times the processor time of one (Torvello 24.1 ms against 15.7).
     /// </summary>
-    private const string HandsDrawingThreads = "3";
-
-    /// <summary>
-    /// A hand's window, on a test's own X session at the app's own size, whose test reads it and times what it shows
-    /// (at 960 x 540 the black/red hand missed the drawn card).
-    /// </summary>
-    private static bool IsAHandsWindow(IList<string> args, IReadOnlyDictionary<string, string?>? environment)
-    {
-        int named = args.IndexOf("--window");
-        return OnOwnXSession(environment) && !(named >= 0 && named + 1 < args.Count && args[named + 1] == SmallWindow);
-    }
+    public static Dictionary<string, string?> TimedHandOn(string display) =>
+        new() { ["DISPLAY"] = display, ["LP_NUM_THREADS"] = "3" };
 
     /// <summary>
     /// A window nobody looks at gets the small window; a run on a test's own X session (a hand's, whose test reads

@@ -70,7 +70,7 @@ public sealed class BlackRedByHandTests
                     TimeSpan.FromSeconds(3), "the win collected with Start");
                 Terminate(app);
             },
-            new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
+            AppProcess.TimedHandOn(x.Display),
             "--dev", "--scene", game.Scene, "--frame-sleep", FrameSleepMs);
 
         Assert.True(code == 0, output);

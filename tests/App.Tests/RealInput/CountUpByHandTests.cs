@@ -58,7 +58,7 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
                 Assert.True(still.Difference(booked, CreditsDisplay) > 3, $"the credits display counted ({shots})");
                 Terminate(app);
             },
-            new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
+            AppProcess.TimedHandOn(x.Display),
             ["--dev", "--scene", "Plumvexa", .. slowing]);
 
         Assert.True(code == 0, log);
