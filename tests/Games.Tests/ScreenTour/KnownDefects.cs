@@ -9,11 +9,6 @@ public static class KnownDefects
 {
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
-        // a cell that shows both special symbols draws the first one's clip copy from a strip of two small symbols,
-        // standing out of the cell and cut through its letters; the free games' expansion shows it on these screens
-        ("Zendralo", "free-games-middle", ScreenChecks.Texts),
-        ("Zendralo", "free-games-before-restart", ScreenChecks.Texts),
-        ("Zendralo", "free-games-end", ScreenChecks.Texts),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));

@@ -23,6 +23,8 @@ public static class ZendraloFeatureArt
     public const string RightBook = "BOOK_RightBook";
     public const int RightBookSize = 130;
     public const string Divider = "BOOK_Divider", Question = "BOOK_Question", ClipSymbols = "BOOK_ClipSymbols";
+    /// <summary>A clip copy's frame: as wide as the copy's clip and as high as its clip at the divider's start.</summary>
+    public const int ClipFrameWidth = 193, ClipFrameHeight = 160;
     public const string BannerPlate = "BOOK_BannerPlate", DarkPlate = "BOOK_BlackBG";
     public const int BannerWidth = 760, BannerHeight = 230;
     public const string TextFreeGames = "BOOK_TextFreeGames", TextMoreGames = "BOOK_TextMoreGames", TextNoWin = "BOOK_TextNoWin",
@@ -70,7 +72,7 @@ public static class ZendraloFeatureArt
         builder.Add(BookButton, BookButtonWidth * 2, BookButtonHeight, bookButton);
         builder.Add(RightBook, RightBookSize * 2, RightBookSize, rightBook);
         builder.Add(Divider, 136, 136, divider);
-        builder.Add(ClipSymbols, HolderCell * 10, HolderCell, clipSymbols);
+        builder.Add(ClipSymbols, ClipFrameWidth * 10, ClipFrameHeight, clipSymbols);
         builder.Add(Question, HolderCell, HolderCell, p => p.Label("?", new SKPoint(HolderCell / 2f, HolderCell / 2f), 70, Gold, bold: true, outline: Night, outlineWidth: 4));
         builder.Add(BannerPlate, BannerWidth, BannerHeight, p => plate(p, Lapis));
         builder.Add(DarkPlate, 1000, 600, p => p.GradientRoundRect(p.Bounds, 30, new Color(0.16f, 0.08f, 0.3f, 0.8f), new Color(0.3f, 0.12f, 0.1f, 0.8f)));
@@ -100,14 +102,19 @@ public static class ZendraloFeatureArt
         }
     }
 
-    /// <summary>The clip copy behind a divider: frame n shows symbol id n.</summary>
+    /// <summary>
+    /// The clip copy behind a divider: frame n shows symbol id n small, the rest of the frame stays clear. The copy
+    /// shows only its frame's bottom rows, 36 of them once the divider stands, and then its frame's left 68 pixels lie
+    /// left of the cell, so the symbol sits in the bottom rows' right part, inside the cell all the way.
+    /// </summary>
     private static void clipSymbols(Painter p)
     {
+        const int size = 30, left = 135, top = 125;
         for (int id = 0; id < 10; id++)
         {
             p.Canvas.Save();
-            p.Canvas.Translate(id * HolderCell, 0);
-            Paint(new Painter(p.Canvas, HolderCell, HolderCell), ZendraloConfiguration.SYMBOLS[id].Name);
+            p.Canvas.Translate(id * ClipFrameWidth + left, top);
+            Paint(new Painter(p.Canvas, size, size), ZendraloConfiguration.SYMBOLS[id].Name);
             p.Canvas.Restore();
         }
     }
