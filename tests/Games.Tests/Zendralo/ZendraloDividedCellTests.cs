@@ -40,7 +40,8 @@ public sealed class ZendraloDividedCellTests
                 cell.ScreenRect.Center.X + half, cell.ScreenRect.Center.Y + half);
             Rect ink = DrawnInk.Bounds(copy) ?? throw new Xunit.Sdk.XunitException($"the clip copy of {symbol.GameObject.Name} shows nothing");
             Assert.True(DrawnInk.Inside(ink, cellRect), $"the clip copy's ink {ink} stays in its cell {cellRect}");
-            List<DrawnText> texts = [.. DrawnText.Of(frame).Where(text => text.Source == copy.Path)];
+            // cells of one reel that show the same symbol share their path; a picture symbol has no letters
+            List<DrawnText> texts = [.. DrawnText.Of(frame).Where(text => text.Source == copy.Path && DrawnInk.Inside(text.Box, copy.ScreenRect))];
             Assert.All(texts, text => Assert.True(text.StandsInside(1) && DrawnInk.Inside(text.Ink, cellRect),
                 $"the clip copy's \"{text.Text}\" {text.Ink} stands whole in its box {text.Box} and its cell {cellRect}"));
         }
