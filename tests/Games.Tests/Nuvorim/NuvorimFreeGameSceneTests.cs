@@ -180,7 +180,8 @@ public sealed class NuvorimFreeGameSceneTests : IDisposable
     public void TheLastFreeGameReturnsToTheMainGameWithTheIconsGone()
     {
         series();
-        for (int game = 0; game < 40 && GameState == GlobalGameState.Type.GS_FREEGAME; game++)
+        // the series draws its own windows, and retriggers can carry it past forty games
+        for (int game = 0; game < 400 && GameState == GlobalGameState.Type.GS_FREEGAME; game++)
         {
             mGame.Spin();
             mGame.StepUntilWaiting();
