@@ -132,7 +132,7 @@ public static class ZendraloScene
         sprite.TextureAtlas = sheet;
         sprite.TextureName = texture;
         sprite.ClippingFlag = true;
-        sprite.ClippingRect = new Rect(0, 0, 193, 160);
+        sprite.ClippingRect = new Rect(0, 0, ZendraloFeatureArt.ClipFrameWidth, ZendraloFeatureArt.ClipFrameHeight);
         obj.SetActive(false);
     }
 
