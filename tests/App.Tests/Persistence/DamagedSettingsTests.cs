@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using SlotKiosk.App.Scenes;
 using SlotKiosk.Games.Tests;
 using SlotKiosk.Games.Torvello;
 
@@ -148,8 +149,11 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         { Credits, "{\"int\":2147483648}", Outcome.NewGameWithNewCredits },
         { Credits, "{\"int\":9223372036854775808}", Outcome.NewGameWithNewCredits },
         { Credits, "{\"float\":\"many\"}", Outcome.NewGameWithNewCredits },
+        { Credits, "{\"float\":\"1.5\"}", Outcome.NewGameWithNewCredits },
         { TorvelloScene.Name + "_Wager", "{\"int\":2147483648}", Outcome.NewGameKeepingTheCredits },
         { TorvelloScene.Name + "_Wager", "{\"string\":\"10\"}", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_Wager", "{\"float\":\"1.5\"}", Outcome.NewGameKeepingTheCredits },
+        { TorvelloScene.Name + "_WagerPositionSetNr", "{\"float\":\"0\"}", Outcome.NewGameKeepingTheCredits },
         { TorvelloScene.Name + "_WagerPositionSetNr", "{\"long\":0}", Outcome.NewGameKeepingTheCredits },
         { TorvelloScene.Name + "_GameStateJson", "half of it", Outcome.NewGameKeepingTheCredits },
         { TorvelloScene.Name + "_GameStateJson", "[1,2]", Outcome.NewGameKeepingTheCredits },
@@ -175,6 +179,9 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         Assert.True(code == 0, output);
         Assert.Empty(data.AsideFiles());
         Assert.DoesNotContain("Unhandled exception", output);
+        // A readable text that is no saved game is no unreadable value: its restore fails as a whole.
+        if (damaged != "half of it")
+            Assert.Contains(output.Split('\n'), line => line.Contains("WARNING:", StringComparison.Ordinal) && line.Contains($"key {key}", StringComparison.Ordinal));
         switch (outcome)
         {
             case Outcome.Restored:
@@ -197,6 +204,30 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
             Assert.True(code == 0 && opened.Contains("Game restored", StringComparison.Ordinal), opened);
             Assert.Equal(stored, data.Values()[game + "_Credits"].Value!.GetValue<long>());
         }
+    }
+
+    [Fact]
+    public void LobbySettingsOfAnotherKindAreNamedInAWarningAndReadAsTheirDefaults()
+    {
+        var data = new AppDataFolder();
+        Directory.CreateDirectory(data.Folder);
+        File.WriteAllText(data.SettingsFile, """
+            {"format":1,"values":{"showIntro":{"float":"1.5"},"volume":{"string":"loud"},"pushEnabled":{"float":"0"},"deviceID":{"int":7}}}
+            """);
+
+        (int code, string output) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", AppScenes.Lobby, "--frames", "600");
+
+        Assert.True(code == 0, output);
+        string[] warnings = output.Split('\n').Where(line => line.Contains("WARNING:", StringComparison.Ordinal)).ToArray();
+        Assert.All(new[] { "showIntro", "volume", "pushEnabled", "deviceID" },
+            key => Assert.Contains(warnings, line => line.Contains($"key {key} holds", StringComparison.Ordinal)));
+        Dictionary<string, (string Kind, JsonNode? Value)> stored = data.Values();
+        Assert.Equal(("int", 1), (stored["showIntro"].Kind, stored["showIntro"].Value!.GetValue<int>()));
+        Assert.Equal("string", stored["deviceID"].Kind);
+        Assert.Equal(72, stored["deviceID"].Value!.GetValue<string>().Length);
+        // Unread, the player's values stay as they were until the settings screen stores new ones.
+        Assert.Equal("loud", stored["volume"].Value!.GetValue<string>());
+        Assert.Empty(data.AsideFiles());
     }
 
     // The other games' keys as the file holds them.

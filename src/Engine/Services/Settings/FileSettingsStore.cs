@@ -74,9 +74,6 @@ public sealed class FileSettingsStore : SettingsStore
         }
     }
 
-    // A planted key may be of any length; the log gets a readable piece of it.
-    static string Shortened(string key) => key.Length <= 200 ? key : key[..200] + "...";
-
     void MoveAside(Exception error)
     {
         try

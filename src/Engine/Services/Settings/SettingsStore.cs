@@ -10,12 +10,14 @@ namespace SlotKiosk.Engine;
 /// and the next save tries again.
 /// A key whose stored value could not be read is no key of the store (<see cref="HasKey"/> is false, a get gives the
 /// default) but is named in <see cref="UnreadableKeys"/> until it is set or deleted, so its reader can tell a lost
-/// value from one never stored.
+/// value from one never stored. A reader that needs one kind asks <see cref="IsUnreadableAs"/>, which counts a value
+/// of another kind as lost too and warns about it, naming the key.
 /// </summary>
 public abstract class SettingsStore
 {
     readonly Dictionary<string, SettingValue> _values = new(StringComparer.Ordinal);
     readonly HashSet<string> _unreadable = new(StringComparer.Ordinal);
+    readonly HashSet<string> _otherKindWarned = new(StringComparer.Ordinal);
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
@@ -27,6 +29,33 @@ public abstract class SettingsStore
         ArgumentNullException.ThrowIfNull(key);
         return _unreadable.Contains(key);
     }
+
+    /// <summary>
+    /// For a reader of <paramref name="kind"/>: true when the key is there but cannot be read as that kind, because
+    /// the file could not read its value (which the file's reading warned about) or the value is of another kind. The
+    /// latter is warned about here, naming the key, once until the key is set or deleted.
+    /// </summary>
+    public bool IsUnreadableAs(string key, SettingKind kind)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_unreadable.Contains(key))
+            return true;
+        if (!_values.TryGetValue(key, out var value) || value.Kind == kind)
+            return false;
+        if (_otherKindWarned.Add(key))
+            EngineLog.Warning($"Settings: key {Shortened(key)} holds {Named(value.Kind)} where {Named(kind)} is read; its value counts as unreadable");
+        return true;
+    }
+
+    /// <summary>A planted key may be of any length; a log line gets a readable piece of it.</summary>
+    protected static string Shortened(string key) => key.Length <= 200 ? key : key[..200] + "...";
+
+    static string Named(SettingKind kind) => kind switch
+    {
+        SettingKind.Int => "an int",
+        SettingKind.Float => "a float",
+        _ => "a string",
+    };
 
     /// <summary>The kind of the stored value; none for a missing key.</summary>
     public SettingKind? KindOf(string key)
@@ -65,12 +94,14 @@ public abstract class SettingsStore
         ArgumentNullException.ThrowIfNull(key);
         _values.Remove(key);
         _unreadable.Remove(key);
+        _otherKindWarned.Remove(key);
     }
 
     public void DeleteAll()
     {
         _values.Clear();
         _unreadable.Clear();
+        _otherKindWarned.Clear();
     }
 
     /// <summary>True from a failed save until a save succeeds again.</summary>
@@ -109,6 +140,7 @@ public abstract class SettingsStore
     {
         _values.Clear();
         _unreadable.Clear();
+        _otherKindWarned.Clear();
         foreach (var (key, value) in values)
             _values[key] = value;
         foreach (var key in unreadableKeys ?? [])
@@ -120,6 +152,7 @@ public abstract class SettingsStore
         ArgumentNullException.ThrowIfNull(key);
         _values[key] = value;
         _unreadable.Remove(key);
+        _otherKindWarned.Remove(key);
     }
 
     bool TryGet(string key, SettingKind kind, out SettingValue value)

@@ -57,14 +57,15 @@ public sealed class SavedGameStore
         || (mSettings.HasKey(CreditsKey) && !(CreditsOrNull() is { } credits && IsUsableAmount(credits)));
 
     /// <summary>
-    /// A key of the saved game (document chunks, stake, set number, earlier format) held a value the settings file
-    /// could not read, or is of another kind than the game writes: the game that stands there cannot be restored.
+    /// The first key of the saved game (document chunks, stake, set number, earlier format) that holds a value the
+    /// settings file could not read, or one of another kind than the game writes: the game that stands there cannot
+    /// be restored. None when every one is readable.
     /// </summary>
-    public bool HasUnreadableGame =>
-        mSettings.UnreadableKeys.Any(key => key == WagerKey || key == WagerPositionSetNrKey || key == LegacyStateKey || IsDocumentKey(key))
-        || mSettings.KindOf(WagerKey) is not (null or SettingKind.Int)
-        || mSettings.KindOf(WagerPositionSetNrKey) is not (null or SettingKind.Int)
-        || mSettings.KindOf(DocumentKey) is not (null or SettingKind.String);
+    public string? UnreadableGameKey =>
+        mSettings.UnreadableKeys.Where(key => key == WagerKey || key == WagerPositionSetNrKey || key == LegacyStateKey || IsDocumentKey(key))
+            .Order(StringComparer.Ordinal).FirstOrDefault()
+        ?? new[] { WagerKey, WagerPositionSetNrKey }.FirstOrDefault(key => mSettings.IsUnreadableAs(key, SettingKind.Int))
+        ?? StoredChunkKeys().FirstOrDefault(key => mSettings.IsUnreadableAs(key, SettingKind.String));
 
     /// <summary>Chunk 0 under the document key, chunk k under the key followed by k; the key after the last is deleted.</summary>
     public void WriteDocument(string document)
@@ -85,9 +86,9 @@ public sealed class SavedGameStore
     /// <summary>The chunks joined in order, up to the first missing key.</summary>
     public string ReadDocument()
     {
-        var document = new StringBuilder(mSettings.GetString(DocumentKey));
-        for (var chunk = 1; mSettings.HasKey(ChunkKey(chunk)); chunk++)
-            document.Append(mSettings.GetString(ChunkKey(chunk)));
+        var document = new StringBuilder();
+        foreach (var key in StoredChunkKeys())
+            document.Append(mSettings.GetString(key));
         return document.ToString();
     }
 
@@ -116,6 +117,13 @@ public sealed class SavedGameStore
         mSettings.DeleteKey(WagerKey);
         if (deleteCredits)
             mSettings.DeleteKey(CreditsKey);
+    }
+
+    // The document's chunks that are there, from the first up to the first missing one.
+    IEnumerable<string> StoredChunkKeys()
+    {
+        for (var chunk = 0; mSettings.HasKey(ChunkKey(chunk)); chunk++)
+            yield return ChunkKey(chunk);
     }
 
     long? CreditsOrNull() => StoredCredits.Read(mSettings, CreditsKey);

@@ -74,16 +74,18 @@ public sealed partial class Slotgame
         var store = Store;
         if (store.HasUnusableCredits)
         {
-            EngineLog.Warning($"{GameName}: the stored credits are no usable amount; a new game starts with {InitialCredits} credits");
+            EngineLog.Warning($"{GameName}: the stored credits are no usable amount; a new game starts with {InitialCredits} credits (key {store.CreditsKey})");
             StartNewGame(true);
             return;
         }
-        var restoreTried = SaveAndRestoreGameFlag && !store.HasResetMark && (store.HasDocument || store.HasUnreadableGame);
+        var restoring = SaveAndRestoreGameFlag && !store.HasResetMark;
+        var unreadableKey = restoring ? store.UnreadableGameKey : null;
+        var restoreTried = restoring && (store.HasDocument || unreadableKey is not null);
         if (restoreTried)
         {
-            if (store.HasUnreadableGame)
+            if (unreadableKey is not null)
             {
-                EngineLog.Warning($"{GameName}: a value of the saved game could not be read; a new game starts, keeping the credits");
+                EngineLog.Warning($"{GameName}: the saved game's value under key {unreadableKey} could not be read; a new game starts, keeping the credits");
                 StartNewGame(false);
                 return;
             }

@@ -8,7 +8,7 @@ public sealed partial class mainControl
 
     public static readonly IReadOnlyList<int> DefaultHighScorePoints = [12000, 11700, 11600, 10800, 10750, 10600, 10580, 10560, 10400, 10200];
 
-    /// <summary>Writes the default list for every listed game whose high-score key is missing or empty.</summary>
+    /// <summary>Writes the default list for every listed game whose high-score key is missing, empty or of another kind.</summary>
     public void writeDefaultHiScores()
     {
         string today = Time.Now.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
@@ -17,7 +17,7 @@ public sealed partial class mainControl
         foreach (ListedGame game in ListedGames())
         {
             string key = game.Name + HighScoreSuffix;
-            if (StoredSettings.GetString(key, "") == "")
+            if (StoredSettings.Store.IsUnreadableAs(key, SettingKind.String) || StoredSettings.GetString(key, "") == "")
                 StoredSettings.SetString(key, list);
         }
     }

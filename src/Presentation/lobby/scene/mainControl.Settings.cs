@@ -27,8 +27,8 @@ public sealed partial class mainControl
     /// <summary>The stored volume and push switch onto the settings screen; the push client hears a switch that is off.</summary>
     private void restoreSettings()
     {
-        mainVolume = StoredSettings.HasKey(VolumeKey) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
-        pushEnabled = StoredSettings.HasKey(PushKey) ? StoredSettings.GetInt(PushKey, 1) : 1;
+        mainVolume = IsStoredAs(VolumeKey, SettingKind.Float) ? StoredSettings.GetFloat(VolumeKey, 0.5f) : 0.5f;
+        pushEnabled = IsStoredAs(PushKey, SettingKind.Int) ? StoredSettings.GetInt(PushKey, 1) : 1;
         if (pushEnabled != 1)
         {
             if (IsAlive(mPushClient))
@@ -43,6 +43,10 @@ public sealed partial class mainControl
         SoundListener.Volume = 1f;
         SettingsItem("volumeSlider")?.GetComponent<settingsSliderScript>()?.setSliderVal(mainVolume);
     }
+
+    /// <summary>The key holds a value of the kind the lobby stores it as; one of another kind is warned about, naming the key, and counts as absent.</summary>
+    private static bool IsStoredAs(string key, SettingKind kind) =>
+        StoredSettings.HasKey(key) && !StoredSettings.Store.IsUnreadableAs(key, kind);
 
     /// <summary>Settings and back button in the lower left corner, the social-page button in the upper right, 5 units in.</summary>
     public void positionMainUI()

@@ -93,9 +93,11 @@ public sealed partial class mainControl : Behaviour
         yield return null;
 
         checkConnection();
-        if (!StoredSettings.HasKey(DeviceIdKey))
+        if (!IsStoredAs(DeviceIdKey, SettingKind.String))
             StoredSettings.SetString(DeviceIdKey, GetUniqueID());
         restoreSettings();
+        // Not read here; a value of another kind is told before it is replaced.
+        StoredSettings.Store.IsUnreadableAs(ShowIntroKey, SettingKind.Int);
         StoredSettings.SetInt(ShowIntroKey, 1);
     }
 

@@ -127,27 +127,38 @@ public class SavedGameStoreTests
         var store = new SavedGameStore(new MemorySettingsStore([], [key]), "G");
 
         Assert.Equal(unusableCredits, store.HasUnusableCredits);
-        Assert.Equal(unreadableGame, store.HasUnreadableGame);
+        Assert.Equal(unreadableGame ? key : null, store.UnreadableGameKey);
         Assert.Equal(resetMark, store.HasResetMark);
     }
 
     [Theory]
     [InlineData("G_Wager", "string", true)]
+    [InlineData("G_Wager", "float", true)]
     [InlineData("G_WagerPositionSetNr", "float", true)]
     [InlineData("G_GameStateJson", "int", true)]
+    [InlineData("G_GameStateJson1", "int", true)]
     [InlineData("G_Wager", "int", false)]
     [InlineData("G_GameStateJson", "string", false)]
-    public void ASavedGameKeyOfAnotherKindThanTheGameWritesCannotBeRestored(string key, string kind, bool unreadableGame)
+    [InlineData("G_GameStateJson1", "string", false)]
+    public void ASavedGameKeyOfAnotherKindThanTheGameWritesIsNamedAndCannotBeRestored(string key, string kind, bool unreadableGame)
     {
         SettingValue value = kind switch
         {
             "int" => SettingValue.Of(10),
-            "float" => SettingValue.Of(1f),
+            "float" => SettingValue.Of(1.5f),
             _ => SettingValue.Of("10"),
         };
-        var store = new SavedGameStore(new MemorySettingsStore([new(key, value)]), "G");
+        // A later chunk is read only behind the first.
+        var settings = new MemorySettingsStore([new("G_GameStateJson", SettingValue.Of("{")), new(key, value)]);
+        var store = new SavedGameStore(settings, "G");
 
-        Assert.Equal(unreadableGame, store.HasUnreadableGame);
+        using var host = new HeadlessHost();
+        Assert.Equal(unreadableGame ? key : null, store.UnreadableGameKey);
+        string[] warnings = host.Log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToArray();
+        if (unreadableGame)
+            Assert.Contains($"key {key} holds", Assert.Single(warnings));
+        else
+            Assert.Empty(warnings);
     }
 
     [Fact]
