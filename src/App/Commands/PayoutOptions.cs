@@ -53,8 +53,9 @@ public sealed record PayoutOptions
         return options;
     }
 
+    // A sign is refused: a negative seed would only wrap onto the start of some seed above 0.
     private static long ParseSeed(string text) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long seed)
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long seed)
             ? seed
-            : throw new UsageException($"--seed takes a whole number, not \"{text}\".");
+            : throw new UsageException($"--seed takes a whole number from 0 up, not \"{text}\".");
 }

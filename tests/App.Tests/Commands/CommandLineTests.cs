@@ -72,6 +72,23 @@ public class CommandLineTests
         Assert.DoesNotContain("Unhandled exception", output);
     }
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("abc")]
+    [InlineData("1.5")]
+    [InlineData("9223372036854775808")]
+    public void ABadSeedGivesTheUsageAndExitCode2WithoutAReport(string seed)
+    {
+        (int code, string output) = AppProcess.Run("payout", "demo", "--games", "1000", "--threads", "1", "--seed", seed);
+
+        Assert.True(code == 2, $"exit {code}: {output}");
+        Assert.Contains($"--seed takes a whole number from 0 up, not \"{seed}\".", output);
+        Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("Measured RTP", output);
+        Assert.DoesNotContain("Unhandled exception", output);
+    }
+
     public static TheoryData<bool> Modes => new() { false, true };
 
     [SkippableTheory]
