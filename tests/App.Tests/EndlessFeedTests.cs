@@ -34,11 +34,11 @@ public class EndlessFeedTests
             $"{{\"{LobbySettings.ContentAddressSetting}\":\"{server.Address}\"}}");
         string shot = AppProcess.TempFile("endless.png");
         long peak = 0;
-        var args = new List<string> { "--dev", "--frames", (BoxesInView + 60).ToString(), "--screenshot", shot };
-        if (!window)
-            args.Insert(0, "--headless");
+        // Only the window draws a picture to read.
+        string[] mode = window ? ["--screenshot", shot] : ["--headless"];
+        string[] args = ["--dev", "--frames", (BoxesInView + 60).ToString(), .. mode];
 
-        (int code, string output) = AppProcess.RunOn(home, (process, _) => peak = PeakMemory(process), [.. args]);
+        (int code, string output) = AppProcess.RunOn(home, (process, _) => peak = PeakMemory(process), args);
 
         Assert.True(code == 0, output);
         Assert.True(server.RequestsOf(LobbySettings.FeedPath) >= 1, "the lobby asked for the feed: " + output);

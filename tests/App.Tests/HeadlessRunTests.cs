@@ -1,4 +1,3 @@
-using SkiaSharp;
 using SlotKiosk.App.Scenes;
 using SlotKiosk.Engine;
 
@@ -7,16 +6,27 @@ namespace SlotKiosk.App.Tests;
 public class HeadlessRunTests
 {
     [Fact]
-    public void HeadlessRunDrawsTheSceneWritesAScreenshotAndExitsCleanly()
+    public void HeadlessRunReportsTheTextsItDrawsAndExitsCleanly()
     {
-        string shot = AppProcess.TempFile("headless.png");
-
-        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "5", "--screenshot", shot, "--report-texts");
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "5", "--report-texts");
 
         Assert.True(code == 0, output);
         Assert.Contains(AppProcess.TextLines(output), l => l.EndsWith(EngineTestScene.Subtitle, StringComparison.Ordinal));
-        using SKBitmap image = SKBitmap.Decode(shot);
-        Assert.Equal((1920, 1080), (image.Width, image.Height));
+    }
+
+    /// <summary>A headless run paints no pixel: a screenshot of it would be one flat colour, so it is refused before the run.</summary>
+    [Fact]
+    public void AHeadlessScreenshotIsRefusedWithExitCode2AndNoFile()
+    {
+        string shot = AppProcess.TempFile("headless.png");
+
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "5", "--screenshot", shot);
+
+        Assert.True(code == 2, $"exit {code}: {output}");
+        Assert.Contains("--screenshot needs the window: a headless run draws no picture", output);
+        Assert.Contains("Usage:", output);
+        Assert.False(File.Exists(shot), output);
+        Assert.DoesNotContain("Unhandled exception", output);
     }
 
     [Fact]

@@ -88,9 +88,9 @@ public sealed class RunCommand : IAppCommand
     private static int RunHeadless(RunOptions options)
     {
         using var host = new HeadlessHost(o => Configure(options, o.Engine));
-        // without a screenshot or a text report nobody reads what a frame draws
+        // without a text report nobody reads what a frame draws
         if (host.Engine.Services.Get<IRenderBackend>() is HeadlessRenderBackend backend)
-            backend.Watched = options.Screenshot != null || options.ReportTexts;
+            backend.Watched = options.ReportTexts;
         AppScenes.Open(host.Engine, options.Scene);
         int frames = options.Frames ?? Math.Max(1, (options.Input?.LastFrame ?? 0) + 1);
         // The app's own quit (the lobby's back key) ends the run before its frames.
@@ -100,8 +100,6 @@ public sealed class RunCommand : IAppCommand
                 Feed(host, options.Input, frame);
             host.Step();
         }
-        if (options.Screenshot != null)
-            host.Engine.Services.Get<IRenderBackend>().SaveScreenshot(options.Screenshot);
         Report(options, host.Engine);
         host.CloseWindow();
         return 0;

@@ -53,6 +53,9 @@ public sealed record RunOptions
         }
         if (options is { Control: true, Headless: true })
             throw new UsageException("--control drives the window; it cannot go with --headless.");
+        // The headless backend records what a frame draws but paints no pixel: its picture would be one flat colour.
+        if (options is { Screenshot: not null, Headless: true })
+            throw new UsageException("--screenshot needs the window: a headless run draws no picture (--report-texts lists the texts it draws).");
         if (options is { Frames: int frames, Input.LastStepFrame: var last } && last >= frames)
             throw new UsageException($"--input has a step in frame {last}, but --frames {frames} runs frames 0 to {frames - 1} only.");
         return options;

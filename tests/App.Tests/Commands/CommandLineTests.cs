@@ -8,9 +8,9 @@ public class CommandLineTests
     [Fact]
     public void RunOptionsAreReadInAnyOrder()
     {
-        RunOptions o = RunOptions.Parse(["--frames", "120", "--headless", "--scene", "EngineTest", "--frame-sleep", "50", "--screenshot", "a.png"]);
+        RunOptions o = RunOptions.Parse(["--frames", "120", "--fixed-step", "--scene", "EngineTest", "--frame-sleep", "50", "--screenshot", "a.png"]);
 
-        Assert.Equal(new RunOptions { Frames = 120, Headless = true, Scene = "EngineTest", Screenshot = "a.png", FrameSleepMilliseconds = 50 }, o);
+        Assert.Equal(new RunOptions { Frames = 120, FixedStep = true, Scene = "EngineTest", Screenshot = "a.png", FrameSleepMilliseconds = 50 }, o);
     }
 
     [Theory]
@@ -25,6 +25,8 @@ public class CommandLineTests
     [InlineData("--window", "10x10")]
     [InlineData("--window", "640x360x2")]
     [InlineData("--window", "x360")]
+    [InlineData("--headless", "--screenshot", "a.png")]
+    [InlineData("--screenshot", "a.png", "--headless")]
     public void BadOptionsAreUsageErrors(params string[] args)
     {
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
@@ -89,17 +91,13 @@ public class CommandLineTests
         Assert.DoesNotContain("Unhandled exception", output);
     }
 
-    public static TheoryData<bool> Modes => new() { false, true };
-
-    [SkippableTheory]
-    [MemberData(nameof(Modes))]
-    public void AScreenshotIntoAMissingFolderMakesTheFolder(bool window)
+    [SkippableFact]
+    public void AScreenshotIntoAMissingFolderMakesTheFolder()
     {
-        Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-shots").FullName, "not", "yet", "there.png");
-        string[] args = ["--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot];
 
-        (int code, string output) = AppProcess.Run(window ? args : ["--headless", .. args]);
+        (int code, string output) = AppProcess.Run("--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot);
 
         Assert.True(code == 0, output);
         Assert.True(File.Exists(shot), output);
@@ -111,7 +109,7 @@ public class CommandLineTests
         string blocker = AppProcess.TempFile("a-file");
         File.WriteAllText(blocker, "");
 
-        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", Path.Combine(blocker, "shot.png"));
+        (int code, string output) = AppProcess.Run("--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", Path.Combine(blocker, "shot.png"));
 
         Assert.Equal(2, code);
         Assert.Contains("--screenshot cannot write into the folder", output);

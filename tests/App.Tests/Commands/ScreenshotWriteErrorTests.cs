@@ -4,7 +4,7 @@ using SlotKiosk.App.Scenes;
 namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>
-/// A screenshot that cannot be written, in the window and headless: onto a folder, onto a full device and into a
+/// A screenshot that cannot be written: onto a folder, onto a full device and into a
 /// read-only folder (a read-only bind mount, for root cannot be stopped by permissions; skipped where mounts are
 /// not allowed). Each run ends with exit code 2 and one line that says so, never an unhandled exception.
 /// </summary>
@@ -18,26 +18,16 @@ public sealed class ScreenshotWriteErrorTests : IDisposable
             Run("umount", "-l", mount);
     }
 
-    public static TheoryData<string, bool> Places()
-    {
-        var places = new TheoryData<string, bool>();
-        foreach (string place in new[] { "folder", "full device", "read-only folder" })
-        {
-            places.Add(place, false);
-            places.Add(place, true);
-        }
-        return places;
-    }
-
     [SkippableTheory]
-    [MemberData(nameof(Places))]
-    public void AScreenshotThatCannotBeWrittenEndsWithOneLineAndExitCode2(string place, bool window)
+    [InlineData("folder")]
+    [InlineData("full device")]
+    [InlineData("read-only folder")]
+    public void AScreenshotThatCannotBeWrittenEndsWithOneLineAndExitCode2(string place)
     {
-        Skip.If(window && !AppProcess.HasDisplay, AppProcess.NoDisplay);
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
         string shot = Target(place);
-        string[] args = ["--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot];
 
-        (int code, string output) = AppProcess.Run(window ? args : ["--headless", .. args]);
+        (int code, string output) = AppProcess.Run("--scene", EngineTestScene.Name, "--frames", "3", "--screenshot", shot);
 
         Assert.True(code == 2, $"exit {code}: {output}");
         string line = Assert.Single(output.Split('\n'), l => l.Contains(shot, StringComparison.Ordinal));
