@@ -89,6 +89,4 @@ else
 }
 report.Add("");
 report.Add(Line($"load average {LoadAverage.Read()} at the end"));
-// Set-ups of some games write to the terminal: the table comes after all of it.
-Console.WriteLine();
 report.ForEach(Console.WriteLine);

@@ -19,6 +19,35 @@ public class PexilonQuotaStatisticsTests
         Assert.Equal(3_000, run.WinTestEvaluator.TotalGamesPlayed);
     }
 
+    /// <summary>
+    /// The strategy's banner heads the report, once however many threads played; a run that prints no report (a
+    /// bench's) writes nothing.
+    /// </summary>
+    [Fact]
+    public void TheStrategyBannerHeadsTheReportOnceAndARunWithoutAReportIsSilent()
+    {
+        PayoutGames.Discover(typeof(PexilonConfiguration).Assembly);
+        TextWriter console = Console.Out;
+        var written = new StringWriter();
+        Console.SetOut(written);
+        string played;
+        try
+        {
+            QuotaRunResult result = new ParallelQuotaRun(PayoutGames.Find("pexilon")!, 3_000, 3, seed: 5).Run();
+            played = written.ToString();
+            result.Statistics.printStatistic();
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.DoesNotContain("Quota Strategy", played);
+        string report = written.ToString()[played.Length..];
+        Assert.StartsWith("\n<-------- Quota Strategy :None----------->\n", report.ReplaceLineEndings("\n"));
+        Assert.Single(Regex.Matches(report, "Quota Strategy"));
+    }
+
     /// <summary>Every round lands in the histogram by its total, every line win in its symbol's row by its length.</summary>
     [Fact]
     public void TheReportsTablesAccountForEveryRoundAndEveryLineWin()

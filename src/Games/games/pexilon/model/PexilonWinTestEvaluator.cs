@@ -42,7 +42,6 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
         }
         mRestartSymbolWinById = ById(symbols, mRestartSymbolWin);
         mBaseGameSymbolWinById = ById(symbols, mBaseGameSymbolWin);
-        Console.WriteLine("\n<-------- Quota Strategy :" + PexilonQuotaTest.QuotaStrategyType + "----------->\n");
     }
 
     /// <summary>Rounds per total win, totals in ascending order.</summary>
@@ -106,8 +105,10 @@ public class PexilonWinTestEvaluator : SlotMachineWinTestEvaluator
         MergeSymbolWins(mBaseGameSymbolWin, pexilon.mBaseGameSymbolWin);
     }
 
+    /// <summary>The strategy's banner heads the report once: a run sets up an evaluator per thread, a bench many runs that print none.</summary>
     public override void printStatistic()
     {
+        Console.WriteLine("\n<-------- Quota Strategy :" + PexilonQuotaTest.QuotaStrategyType + "----------->\n");
         base.printStatistic();
         LOG.quota("{0}", SymbolTablesText());
         LOG.quota("{0}", SummaryText());
