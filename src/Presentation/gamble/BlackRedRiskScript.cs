@@ -37,6 +37,7 @@ public class BlackRedRiskScript : Behaviour
     SpriteFrameAniScript? mAniPeak;
     SpriteFrameAniScript? mAniLogo;
     EnumPressedButtons mPressedButton = EnumPressedButtons.NONE;
+    bool mFinished;
 
     public static BlackRedRiskScript? Instance => IsAlive(msInstance.Value) ? msInstance.Value : null;
 
@@ -120,7 +121,9 @@ public class BlackRedRiskScript : Behaviour
 
     public void OnButton(OnButtonScript button)
     {
-        if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        if (mFinished)
+            GamblePresses.PassOnAfterFinish(button, mMemButtonMsgReceivingObject);
+        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
             mPressedButton = pressed;
     }
 
@@ -237,6 +240,7 @@ public class BlackRedRiskScript : Behaviour
         }
         if (Slotgame.IsGameActionIdValid(GameActionId.FINISH_GAME))
             Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
+        mFinished = true;
         DandBScript.UnlightButtons();
         if (!collected)
             yield return new WaitSeconds(1);

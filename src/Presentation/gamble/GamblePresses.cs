@@ -24,6 +24,17 @@ public static class GamblePresses
         };
     }
 
+    /// <summary>
+    /// A press once the gamble is finished (FINISH_GAME sent, the screen still closing): a Start is the player's next
+    /// round, so it goes on to <paramref name="receiver"/>, the panel's receiver the screen took over, which keeps it
+    /// until the main game takes it; any other press is dropped.
+    /// </summary>
+    public static void PassOnAfterFinish(OnButtonScript? button, GameObject? receiver)
+    {
+        if (Read(button, null) == EnumPressedButtons.START && EngineObject.IsAlive(receiver))
+            receiver!.SendMessage("OnButton", button);
+    }
+
     /// <summary>Left, right and divide play a ladder on; start, any other press or none within the time collects.</summary>
     public static bool PlaysLadderOn(EnumPressedButtons pressed) =>
         pressed is EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT or EnumPressedButtons.DIVIDE;

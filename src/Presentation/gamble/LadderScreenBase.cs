@@ -27,6 +27,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
 
     GameActionId mCommand = GameActionId.UNDEFINED;
     bool mCollected;
+    bool mFinished;
 
     /// <summary>The segments in level order.</summary>
     public IReadOnlyList<TSegment> LrsList => mLrsList;
@@ -44,7 +45,9 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
 
     public void OnButton(OnButtonScript button)
     {
-        if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        if (mFinished)
+            GamblePresses.PassOnAfterFinish(button, mMemButtonMsgReceivingObject);
+        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
             mPressedButton = pressed;
     }
 
@@ -257,6 +260,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     IEnumerator FinishCoR()
     {
         Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
+        mFinished = true;
         ShowFinished(mCollected);
         SoundsScript.Stop("LrLoop");
         if (mLevel == 0)

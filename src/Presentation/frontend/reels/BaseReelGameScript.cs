@@ -140,7 +140,10 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
-    /// <summary>Called once a gamble is over and the scene has faded back in; the panel's presses made meanwhile are dropped.</summary>
+    /// <summary>
+    /// Called once a gamble is over and the scene has faded back in; the panel's presses made meanwhile are dropped,
+    /// but for a Start given once the gamble was finished, which starts the next round.
+    /// </summary>
     protected virtual void OnGambleOver()
     {
     }
@@ -514,6 +517,8 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                 yield return GambleFadeOutCoR();
             }
             GlobalGameState.Type state = GameState;
+            // a press made before the screen stood is no part of the gamble, nor of the round after it
+            mPressedButton = EnumPressedButtons.NONE;
             yield return RunScreen(template, screen => OnGambleScreenMade(screen, state));
             OnGambleScreenClosed();
             if (crossFade)
@@ -521,7 +526,12 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                 yield return CrossFadeScript.Fade(true);
             }
         }
-        mPressedButton = EnumPressedButtons.NONE;
+        // a Start given once the gamble was finished (passed on by the closing screen, or during the fade back in)
+        // is the player's next round: the main loop takes it
+        if (mPressedButton != EnumPressedButtons.START)
+        {
+            mPressedButton = EnumPressedButtons.NONE;
+        }
         OnGambleOver();
         yield return null;
     }
