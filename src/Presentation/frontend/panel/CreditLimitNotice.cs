@@ -8,7 +8,8 @@ public sealed class CreditLimitNotice : Behaviour
 {
     public const string ObjectName = "CreditLimitNotice";
     public const string Title = "Höchstguthaben erreicht";
-    public const string Advice = "Ein Gewinn dieser Runde könnte nicht mehr gebucht werden.\nBitte den Einsatz senken.";
+    public const string Reason = "Ein Gewinn dieser Runde könnte nicht mehr gebucht werden.";
+    public const string Advice = "Bitte den Einsatz senken.";
     public const float ShownSeconds = 4;
 
     static readonly Color PlateColour = new(0.08f, 0.05f, 0.15f, 0.94f), TitleColour = new(1, 0.84f, 0.32f);
@@ -30,9 +31,10 @@ public sealed class CreditLimitNotice : Behaviour
             Destroy(shown.GameObject);
         var root = new GameObject(ObjectName);
         root.Transform.Position = at;
-        SceneQuads.Quad("Plate", null, 900, 150, Vector3.Zero, root, PlateColour);
-        SceneQuads.Text("Title", Title, 40, new Vector3(0, 36, -1), TitleColour, root);
-        SceneQuads.Text("Advice", Advice, 26, new Vector3(0, -28, -1), Color.White, root);
+        SceneQuads.Quad("Plate", null, 1000, 160, Vector3.Zero, root, PlateColour);
+        SceneQuads.Text("Title", Title, 40, new Vector3(0, 42, -1), TitleColour, root);
+        SceneQuads.Text("Reason", Reason, 24, new Vector3(0, -14, -1), Color.White, root);
+        SceneQuads.Text("Advice", Advice, 24, new Vector3(0, -50, -1), Color.White, root);
         root.SetLayerRecursively(layer);
         return root.AddComponent<CreditLimitNotice>();
     }
