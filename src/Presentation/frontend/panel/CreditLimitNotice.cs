@@ -16,12 +16,15 @@ public sealed class CreditLimitNotice : Behaviour
 
     float mShownFor;
 
-    /// <summary>The sign of a framework game: above its panel, on the panel's layer.</summary>
+    /// <summary>In front of everything a scene's pixel camera draws (it stands at -100 and sees from -99 on).</summary>
+    public const float FrontZ = -95;
+
+    /// <summary>The sign of a game with the framework's panel: over the reels' lower rows, on the panel's layer.</summary>
     public static CreditLimitNotice? ShowOverPanel()
     {
         if (DandBScript.GetTransform() is not { } panel)
             return null;
-        return Show(panel.GameObject.Layer, panel.Position + new Vector3(0, 330, -80));
+        return Show(panel.GameObject.Layer, new Vector3(panel.Position.X, panel.Position.Y + 330, FrontZ));
     }
 
     /// <summary>The sign at a world point on a layer the game's cameras draw; a sign still shown gives way to it.</summary>
@@ -36,6 +39,7 @@ public sealed class CreditLimitNotice : Behaviour
         SceneQuads.Text("Reason", Reason, 24, new Vector3(0, -14, -1), Color.White, root);
         SceneQuads.Text("Advice", Advice, 24, new Vector3(0, -50, -1), Color.White, root);
         root.SetLayerRecursively(layer);
+        DebugScript.Log(FormattableString.Invariant($"credit limit notice shown at {at.X:0},{at.Y:0},{at.Z:0} on layer {layer}"));
         return root.AddComponent<CreditLimitNotice>();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class mrnv_mainControl
         {
             EngineLog.Warning(FormattableString.Invariant(
                 $"{MurnivalScene.Name} refused the round before its stake: credits {creditsAfterStake} and a win of up to {highest - creditsAfterStake} could pass {int.MaxValue}, more than the game can hold"));
-            CreditLimitNotice.Show(0, new Vector3(0, 40, -60));
+            CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ));
             // the Start press locks the buttons after the call: the game waits again once it has
             CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;
