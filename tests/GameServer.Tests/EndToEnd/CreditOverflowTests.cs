@@ -1,4 +1,6 @@
+using SlotKiosk.GameServer.Tests.Risk;
 using zyq.server.backendadapter;
+using zyq.server.gamingbase.statemachine;
 using zyq.server.operatorlayer;
 
 namespace SlotKiosk.GameServer.Tests.EndToEnd;
@@ -57,6 +59,40 @@ public class CreditOverflowTests
         session.Act("FINISH_GAME");
 
         Assert.Equal((credits - 5 + 13999, 0L), (session.Credits, session.Ingame));
+    }
+
+    public static TheoryData<long> CreditsNearTheLimit => new() { long.MaxValue - 199, long.MaxValue - 10, long.MaxValue };
+
+    /// <summary>A round restored with its win beside credits it cannot join: the collect is refused whole, never wrapped.</summary>
+    [Theory]
+    [MemberData(nameof(CreditsNearTheLimit))]
+    public void ARestoredCollectThatWouldPassTheLimitIsRefusedWithNothingBooked(long credits)
+    {
+        var (session, _) = SlotSession.Restored(WinWaitingForItsCollect(), 200, credits);
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => session.Act("FINISH_GAME"));
+
+        Assert.Contains("nothing is booked", refusal.Message);
+        Assert.Equal((credits, 200L), (session.Credits, session.Ingame));
+    }
+
+    [Fact]
+    public void ARestoredCollectThatReachesTheLimitExactlyIsBooked()
+    {
+        var (session, _) = SlotSession.Restored(WinWaitingForItsCollect(), 200, long.MaxValue - 200);
+
+        session.Act("FINISH_GAME");
+
+        Assert.Equal((long.MaxValue, 0L), (session.Credits, session.Ingame));
+    }
+
+    /// <summary>The saved chain of a round whose win of 200 waits for its collect.</summary>
+    private static GameState WinWaitingForItsCollect()
+    {
+        var played = SlotSession.Started();
+        played.Spin(2, Pictures.MiddleA5);
+        Assert.Equal(200, played.Ingame);
+        return SavedForm.RoundTrip(played.Core.GetPersistedGameState()!);
     }
 
     [Fact]
