@@ -125,7 +125,9 @@ public sealed partial class Tazmet
         bool paid = gameMode == eGameMode.Base;
         long credits = Slotgame.Credits - (paid ? (long)totalBet : 0);
         long largestWin = TazmetLargestWin.Of(totalBet, paid);
-        if ((Int128)credits + (long)counter.targetCredit + largestWin <= long.MaxValue)
+        // what is still queued or waiting to be collected joins the credits too
+        long pending = (long)counter.targetCredit + (long)counter.creditToWin + (long)counter.targetCreditToWin;
+        if ((Int128)credits + pending + largestWin <= long.MaxValue)
         {
             return false;
         }
