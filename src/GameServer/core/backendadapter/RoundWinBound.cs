@@ -1,11 +1,11 @@
 namespace zyq.server.backendadapter;
 
 /// <summary>
-/// The most a round of any game on the server may win, free games, chained steps and the gamble included, as a
-/// multiple of its total stake. A single win is the line stake times a 32-bit pay factor, the pay tables' largest
-/// factors lie in the thousands, the free games and a chain add some hundred spins at most in any play that ever
-/// ends, and the gamble stops at 14000: 2^31 stakes leave room for all of it, and refuse rounds only within
-/// 2^31 stakes (some 10^12 credits) of the 64-bit accounts' top.
+/// A safe bound on what a round of any game on the server may win, free games, chained steps and the gamble
+/// included, as a multiple of its total stake. A single win is the line stake times a pay factor; the pay tables'
+/// largest factors lie in the thousands, a series of free games or a chain holds some hundred spins in all but
+/// vanishingly rare play, and the gamble stops at 14000. 2^31 stakes leave room for all of it many times over, and
+/// refuse rounds only within 2^31 stakes (some 10^12 credits at the highest stakes) of the 64-bit accounts' top.
 /// </summary>
 public static class RoundWinBound
 {
