@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using SlotKiosk.Games.Tests;
 using SlotKiosk.Presentation.Frontend;
+using zyq.server.backendadapter;
 
 namespace SlotKiosk.App.Tests.Persistence;
 
@@ -10,7 +11,8 @@ namespace SlotKiosk.App.Tests.Persistence;
 /// Murnival on their own models too, is played from just under ten million credits to a win past seven digits and
 /// started again: it comes back with the credits it booked. A stored amount play cannot produce (below zero, past
 /// the 64-bit accounts or Murnival's 32-bit meter, an uncollected win whose collect would pass them) starts that game
-/// anew with a warning; every other amount plays on. The cases run side by side, each on a data folder of its own.
+/// anew with a warning; every other amount is restored and plays on, its rounds refused before their stake only where
+/// their win could pass the accounts. The cases run side by side, each on a data folder of its own.
 /// </summary>
 public sealed class CreditLimitTests
 {
@@ -155,8 +157,11 @@ public sealed class CreditLimitTests
             if (playsOn is not { } credits)
                 return output.Contains(UnusableCredits, StringComparison.Ordinal) && output.Contains(AppDataFolder.Spin(5, 10_000), StringComparison.Ordinal)
                     ? NoNegativeAmount(output, data) : $"credits {stored}: no new game with its warning:\n{Tail(output)}";
+            // at the accounts' top no round may be played: any win would pass them
+            bool refused = RoundWinBound.CouldPassTheAccounts(credits, 0, 10);
             return !output.Contains(UnusableCredits, StringComparison.Ordinal) && output.Contains("Game restored", StringComparison.Ordinal)
-                && (credits < 10 || output.Contains(AppDataFolder.Spin(10, credits), StringComparison.Ordinal))
+                && (credits < 10 || refused || output.Contains(AppDataFolder.Spin(10, credits), StringComparison.Ordinal))
+                && refused == output.Contains("Game server refused PLAY in Torvello: The round is refused before its stake", StringComparison.Ordinal)
                 ? NoNegativeAmount(output, data) : $"credits {stored}: did not play on:\n{Tail(output)}";
         });
 

@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Tests.Frontend.Facade;
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.model.result;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -68,7 +69,8 @@ public class SavedGameRoundTripTests : IDisposable
     [Theory]
     [InlineData(9_999_999 + 6)]
     [InlineData(int.MaxValue + 3L)]
-    [InlineData(long.MaxValue)]
+    // the most credits a round at stake 5 plays from: its largest win just fits the accounts
+    [InlineData(long.MaxValue - 5 * RoundWinBound.StakesARoundMayWin + 5)]
     public void CreditsPastSevenDigitsAreRestoredWhole(long credits)
     {
         Credits = credits;

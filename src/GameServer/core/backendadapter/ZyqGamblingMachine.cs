@@ -1,5 +1,6 @@
 using System.Globalization;
 using zyq.server.gamingbase.control;
+using zyq.server.gamingbase.control.flow;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.operatorlayer;
 
@@ -39,6 +40,28 @@ public abstract class ZyqGamblingMachine
         BasicGameState gameState) =>
         new(mainGame, winningsCalculator, gameState, "vaj", CultureInfo.CurrentCulture, CultureInfo.CurrentCulture);
 
+    /// <summary>
+    /// A round whose largest win could take the credits past the accounts is refused before its stake: refused at
+    /// its collect, its stake would stand booked and its win unpaid.
+    /// </summary>
+    private void RefuseARoundThatCouldPassTheAccounts(ActionRequest request)
+    {
+        if (request.GameActionId?.isOfId(GameAction.Id.PLAY) != true
+            || gameMediator.BasicGameState.CurrentGameFlowType != GameFlow.Type.MAIN_GAME)
+        {
+            return;
+        }
+        long credits = casino.GetDepotCredits();
+        long ingame = casino.GetIngameDepotCredits();
+        long stake = request.TotalWager;
+        if (RoundWinBound.CouldPassTheAccounts(credits, ingame, stake))
+        {
+            var refusal = new RoundPastTheAccountsException(credits, stake, RoundWinBound.For(stake));
+            LOG.warn(refusal.Message);
+            throw refusal;
+        }
+    }
+
     public ActionResponse onRequest(ActionRequest? actionRequest)
     {
         var request = actionRequest ?? new ActionRequest(GameAction.Id.INIT, new List<zyq.server.gamingbase.model.betting.Wager>());
@@ -48,6 +71,7 @@ public abstract class ZyqGamblingMachine
         {
             throw new InvalidOperationException("Not enough money for starting a new round!");
         }
+        RefuseARoundThatCouldPassTheAccounts(request);
         try
         {
             var response = gameMediator.dispatchRequest(request);

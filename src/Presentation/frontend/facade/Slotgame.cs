@@ -1,3 +1,4 @@
+using zyq.server.backendadapter;
 using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model;
 using zyq.server.gamingbase.model.betting;
@@ -153,6 +154,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         {
             mLastRequestError = error;
             EngineLog.Warning($"Game server refused {id} in {GameName}: {error.Message}");
+            if (error is RoundPastTheAccountsException)
+                CreditLimitNotice.ShowOverPanel();
             return false;
         }
         mCreditsAccountReplenishedFlag = replenished;

@@ -1,4 +1,5 @@
 using SlotKiosk.Presentation.Frontend;
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.model.result;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -122,6 +123,29 @@ public class SlotgameRequestTests : IDisposable
         Assert.Equal(5, GetWager());
         Assert.True(mGame.Spin(PictureTestMatrixSet.NoWin));
         Assert.Equal(15, Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    [Fact]
+    public void ARoundWhoseWinCouldPassTheAccountsIsRefusedWithTheSignAndALowerStakeIsPlayedAndCollected()
+    {
+        GetNextResponse(GameActionId.MAX_WAGER);
+        int highest = GetWager();
+        long credits = long.MaxValue - RoundWinBound.For(highest) + highest + 1;
+        Credits = credits;
+
+        Assert.False(mGame.Spin(PictureTestMatrixSet.LineWin));
+
+        Assert.IsType<RoundPastTheAccountsException>(LastRequestError);
+        Assert.Equal(credits, Credits);
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.True(GetNextResponse(GameActionId.CHANGE_WAGER));
+        Assert.Equal(5, GetWager());
+        Assert.True(mGame.Spin(PictureTestMatrixSet.LineWin));
+        long win = GetWinSum();
+        Assert.True(win > 0);
+        Assert.True(GetNextResponse(GameActionId.FINISH_GAME));
+        Assert.Equal(credits - 5 + win, Credits);
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -1,4 +1,5 @@
 using SlotKiosk.Engine;
+using SlotKiosk.Presentation.Frontend;
 
 namespace murnival;
 
@@ -25,29 +26,27 @@ public sealed partial class mrnv_mainControl
 
     /// <summary>
     /// Draws the round's start and plays it ahead in plain code, so its outcome is known while its reels spin. A
-    /// round whose credits and win could pass what the game can hold is refused: the draw is taken back.
+    /// round whose largest win (a main-game win's gamble included) could take the credits past what the game can
+    /// hold is refused before anything is drawn: what it would have drawn never shows.
     /// </summary>
     private bool DrawRound(bool freeGame, int creditsAfterStake)
     {
-        int[] lastIndex = (int[])Walk.LastIndex.Clone();
-        int[] symCounter = (int[])Walk.SymCounter.Clone();
-        Walk.DrawStart(random);
-        var round = new MurnivalRound(Walk.Strips);
-        Walk.LastIndex.CopyTo(round.Walk.LastIndex, 0);
-        round.PlayFromStart(freeGame, bet);
-        // a win of the main game below four slides may be gambled up to the gambles' peak
-        long highest = (long)creditsAfterStake + (!freeGame && round.Earnings > 0 && round.Slides <= 3
-            ? Math.Max(round.Earnings, RiskGame.PEAK_VALUE) : round.Earnings);
+        long largest = Walk.Strips.LargestWin(freeGame, bet);
+        // a win of the main game may be gambled up to the gambles' peak
+        long highest = (long)creditsAfterStake + (freeGame ? largest : Math.Max(largest, RiskGame.PEAK_VALUE));
         if (!MurnivalCredits.CanHold(highest))
         {
-            lastIndex.CopyTo(Walk.LastIndex, 0);
-            symCounter.CopyTo(Walk.SymCounter, 0);
             EngineLog.Warning(FormattableString.Invariant(
-                $"{MurnivalScene.Name} refused the round: credits {creditsAfterStake} and its win could come to {highest}, more than the game can hold"));
+                $"{MurnivalScene.Name} refused the round before its stake: credits {creditsAfterStake} and a win of up to {highest - creditsAfterStake} could pass {int.MaxValue}, more than the game can hold"));
+            CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ));
             // the Start press locks the buttons after the call: the game waits again once it has
             CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;
         }
+        Walk.DrawStart(random);
+        var round = new MurnivalRound(Walk.Strips);
+        Walk.LastIndex.CopyTo(round.Walk.LastIndex, 0);
+        round.PlayFromStart(freeGame, bet);
         mRunningRound = round;
         mUncountedWin = 0;
         return true;

@@ -109,7 +109,32 @@ public sealed partial class Tazmet
             featureGameEnd();
             return;
         }
+        if (RefusesSpinPastTheLimit())
+        {
+            return;
+        }
         StartSpin();
+    }
+
+    /// <summary>
+    /// A spin whose largest win (a paid one's gamble included) could take the credits past what they can hold is
+    /// refused before its stake, so the game never holds a win it cannot book; a lower stake may still play.
+    /// </summary>
+    private bool RefusesSpinPastTheLimit()
+    {
+        bool paid = gameMode == eGameMode.Base;
+        long credits = Slotgame.Credits - (paid ? (long)totalBet : 0);
+        long largestWin = TazmetLargestWin.Of(totalBet, paid);
+        // what is still queued or waiting to be collected joins the credits too
+        long pending = (long)counter.targetCredit + (long)counter.creditToWin + (long)counter.targetCreditToWin;
+        if ((Int128)credits + pending + largestWin <= long.MaxValue)
+        {
+            return false;
+        }
+        EngineLog.Warning(FormattableString.Invariant(
+            $"Tazmet refused the spin before its stake: credits {Slotgame.Credits}, stake {(paid ? totalBet : 0)} and a win of up to {largestWin} could pass the largest amount the credits can hold"));
+        CreditLimitNotice.ShowOverPanel();
+        return true;
     }
 
     private int LastEntry()

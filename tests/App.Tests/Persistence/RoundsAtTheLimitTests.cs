@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using zyq.server.backendadapter;
+
+namespace SlotKiosk.App.Tests.Persistence;
+
+/// <summary>
+/// The booking limits in the real app: a game whose stored credits stand just under what it can hold (Murnival's
+/// 32-bit meter, Tazmet's and a server game's 64-bit credits) refuses a round whose win could pass it before its
+/// stake, with a warning and the sign to the player, whatever the round would have drawn; a lower stake then plays
+/// on and its wins are booked. Every booking of that run and of a second start on the same data folder begins where
+/// the one before ended, the first at the stored credits, so nothing of the refused round was booked or lost.
+/// </summary>
+public sealed class RoundsAtTheLimitTests
+{
+    private const int FirstPress = 320;
+    private const int StartPresses = 70;
+    private const int FramesPerStart = 40;
+
+    /// <summary>
+    /// A game at its limit: where its credits are stored and at how much, its bookings in the log (what, credits
+    /// before, after), the log lines of the refusal and of a restored game, the least rounds the run must book.
+    /// </summary>
+    public sealed record LimitRow(string Game, string CreditsKey, long Credits, Regex Booking, string Refusal, string Restored)
+    {
+        public override string ToString() => Game;
+    }
+
+    public static TheoryData<LimitRow> Rows() => new()
+    {
+        new LimitRow("Murnival", "savePoints", int.MaxValue - 100_000,
+            new Regex(@"Murnival (round|win counted): [^\n]*?credits (\d+) -> (\d+)"),
+            "Murnival refused the round before its stake", "Murnival restored"),
+        new LimitRow("Tazmet", "Tazmet_SlotgameCredits", long.MaxValue - 50_000,
+            new Regex(@"Tazmet (round|win counted|credits added): [^\n]*?credits (\d+) -> (\d+)"),
+            "Tazmet refused the spin before its stake", "Tazmet restored"),
+        // the stake of 10 could win past the accounts, the lowest stake of 5 not
+        new LimitRow("Torvello", "Torvello_Credits", long.MaxValue - RoundWinBound.For(10) + 11,
+            new Regex(@"Torvello (\w+): stake \d+, credits (\d+) -> (\d+)"),
+            "Game server refused PLAY in Torvello: The round is refused before its stake", "Game restored"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void ARoundThatCouldPassTheLimitIsRefusedBeforeItsStakeAndALowerStakePlaysOnAcrossARestart(LimitRow row)
+    {
+        var data = new AppDataFolder();
+        (int code, string output) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false));
+        Assert.True(code == 0 && File.Exists(data.SettingsFile), $"no save made (exit {code}):\n{output}");
+        SetCredits(data, row.CreditsKey, row.Credits);
+
+        (code, string atTheLimit) = AppProcess.RunOn(data.Home, null, Played(row, refusal: true));
+        Assert.True(code == 0, atTheLimit);
+        List<(string What, long Before, long After)> first = Bookings(row, atTheLimit);
+        long stored = StoredCredits(data, row.CreditsKey);
+        (code, string restarted) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false));
+        Assert.True(code == 0, restarted);
+        List<(string What, long Before, long After)> second = Bookings(row, restarted);
+
+        Assert.Contains(row.Refusal, atTheLimit, StringComparison.Ordinal);
+        int signShown = atTheLimit.IndexOf("credit limit notice shown", StringComparison.Ordinal);
+        Assert.True(signShown >= 0, $"no sign shown:\n{atTheLimit}");
+        Assert.True(first.Count >= 5 && row.Booking.Match(atTheLimit).Index > signShown, $"the lower stake did not play on after the refusal:\n{atTheLimit}");
+        Assert.Equal(row.Credits, first[0].Before);
+        Assert.Contains(row.Restored, restarted, StringComparison.Ordinal);
+        Assert.Equal(first[^1].After, stored);
+        Assert.Equal(stored, second[0].Before);
+        List<(string What, long Before, long After)> all = [.. first, .. second];
+        for (int i = 1; i < all.Count; i++)
+        {
+            Assert.True(all[i].Before == all[i - 1].After,
+                $"booking {i} ({all[i].What}) starts at {all[i].Before}, the one before ended at {all[i - 1].After}");
+        }
+        Assert.Contains(all, b => b.After > b.Before);
+        Assert.Equal(all[^1].After, StoredCredits(data, row.CreditsKey));
+        foreach (string run in new[] { atTheLimit, restarted })
+        {
+            Assert.DoesNotContain("ERROR", run, StringComparison.Ordinal);
+            Assert.DoesNotContain("Exception", run, StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>
+    /// The game opened and Start pressed until the run ends; at the limit the stake is raised to the highest first,
+    /// Start refused there, and the stake brought to the lowest (the left stake button wraps from the highest).
+    /// </summary>
+    private static string[] Played(LimitRow row, bool refusal)
+    {
+        var steps = new List<string>();
+        int frame = FirstPress;
+        if (refusal)
+        {
+            steps.AddRange([$"{frame}:key:RightArrow", $"{frame + 40}:key:Space", $"{frame + 120}:key:LeftArrow"]);
+            frame += 180;
+        }
+        for (int press = 0; press < StartPresses; press++)
+            steps.Add(FormattableString.Invariant($"{frame + press * FramesPerStart}:key:Space"));
+        int frames = frame + StartPresses * FramesPerStart + 600;
+        return ["--headless", "--dev", "--scene", row.Game, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", string.Join(' ', steps)];
+    }
+
+    private static List<(string What, long Before, long After)> Bookings(LimitRow row, string output) =>
+        [.. row.Booking.Matches(output).Select(m => (m.Groups[1].Value, Parse(m.Groups[2].Value), Parse(m.Groups[3].Value)))];
+
+    /// <summary>The credits written as the store writes them: an integer where they fit one, decimal text where not.</summary>
+    private static void SetCredits(AppDataFolder data, string key, long credits)
+    {
+        JsonNode settings = JsonNode.Parse(File.ReadAllText(data.SettingsFile))!;
+        settings["values"]![key] = credits is >= int.MinValue and <= int.MaxValue
+            ? new JsonObject { ["int"] = credits }
+            : new JsonObject { ["string"] = credits.ToString(CultureInfo.InvariantCulture) };
+        File.WriteAllText(data.SettingsFile, settings.ToJsonString());
+    }
+
+    private static long StoredCredits(AppDataFolder data, string key)
+    {
+        (string kind, JsonNode? value) = data.Values()[key];
+        return kind == "int" ? value!.GetValue<long>() : Parse(value!.GetValue<string>());
+    }
+
+    private static long Parse(string text) => long.Parse(text, CultureInfo.InvariantCulture);
+}
