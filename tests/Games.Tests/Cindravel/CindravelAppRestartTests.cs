@@ -128,7 +128,9 @@ public sealed class CindravelAppRestartTests : IDisposable
         }, 6000, "the feature's end");
         Assert.Equal(Picture(drawn.Matrix), standingAtThird);
         Assert.Equal([2, 3, 4], results.Select(r => r.FreeGameRound));
-        long paid = GetSlotGameResult()!.WinSum;
+        // the last re-spin pays the feature; a feature win the gamble does not take is finished at once, and that
+        // answer carries no result
+        long paid = results[^1].WinSum;
         next.StepUntilIdle();
 
         Assert.Equal(before + paid, Credits);

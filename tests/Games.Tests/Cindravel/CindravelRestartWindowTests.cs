@@ -27,7 +27,7 @@ public sealed class CindravelRestartWindowTests : IDisposable
                 RestartShots.PressUntil(send, soFar, $"key:{GamePanel.StartKey}", FeaturePhaseLog.LineOf("Cindravel", CindravelReelGameScript.FeatureName, FeaturePhase.Start), "the feature");
                 HandSteps.WaitForLine(soFar, new Regex(Regex.Escape("Cindravel feature spin 2 shown")), "the second re-spin");
             },
-            texts => texts.Any(t => t.Text == CindravelResumeHint.PressText));
+            shot => shot.Texts.Any(t => t.Text == CindravelResumeHint.PressText));
 
         Assert.DoesNotContain(shots.Before.Texts, t => t.Text == CindravelResumeHint.PressText);
         Assert.Contains(shots.After.Texts, t => t.Text.StartsWith("Noch ", StringComparison.Ordinal) && t.Text.Contains("Raketen-Drehung", StringComparison.Ordinal));

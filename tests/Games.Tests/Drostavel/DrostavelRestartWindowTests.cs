@@ -20,7 +20,7 @@ public sealed class DrostavelRestartWindowTests : IDisposable
     public void AFreeGameTheAppQuitInComesBackWithoutAMultiplierBadge()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Drostavel"), texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "Freispiel"));
+        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Drostavel"), shot => RestartShots.Settled(shot.Texts) && shot.Texts.Any(t => t.Text == "Freispiel"));
 
         Assert.DoesNotContain(shots.After.Texts, t => t.Source.EndsWith("/MultiplierInfo", StringComparison.Ordinal));
         Assert.Equal(Outside(shots.Before), Outside(shots.After));

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using SkiaSharp;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Kobrenhal;
-using SlotKiosk.Games.Tests.ScreenTour;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Tests;
 
@@ -19,6 +18,9 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
 
     /// <summary>The panel band between the displays and the buttons, and below the buttons, across the whole screen.</summary>
     private static readonly SKRectI[] Band = [new(0, 876, 1920, 900), new(0, 1020, 1920, 1076)];
+
+    /// <summary>The reel window: the back the reels turn on.</summary>
+    private static readonly SKRect ReelWindow = new(585, 246, 1335, 654);
 
     private readonly string mHome = AppProcess.NewDataHome();
 
@@ -38,12 +40,12 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
             Match middle = HandSteps.WaitForLine(soFar, new("Kobrenhal free games middle"), "the free games");
             Match first = RestartShots.PressUntilLoggedAfter(send, soFar, Start, "Kobrenhal PLAY: ", middle.Index + middle.Length, "the first free game");
             RestartShots.WaitForLineAfter(soFar, "Kobrenhal panel lit for GS_FREEGAME", first.Index + first.Length, "the free game's show to end");
-        }, texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "FREISPIEL")
-            // on a loaded machine the first restored frames may stand before every reel has its symbols back
-            && WildBands(texts).Length >= WildBands(shots.Before.Texts).Length);
+        }, shot => RestartShots.Settled(shot.Texts) && shot.Texts.Any(t => t.Text == "FREISPIEL")
+            // the WILD bands the player left, seen again; on a loaded machine the first restored frames may stand
+            // before every reel has its symbols back
+            && WildBands(shot).SequenceEqual(WildBands(shots.Before)));
 
-        Assert.Equal(WildBands(shots.Before), WildBands(shots.After));
-        Assert.Contains("Slotgame/Reels/0/EMPEROR", WildBands(shots.After));
+        Assert.Contains("Slotgame/Reels/0/EMPEROR", WildBands(shots.Before));
         foreach (SKRectI strip in Band)
         {
             double difference = ShotPixels.MeanDifference(shots.Before.Picture, shots.After.Picture, strip);
@@ -51,9 +53,7 @@ public sealed class KobrenhalRestartWindowTests : IDisposable
         }
     }
 
-    /// <summary>The symbols that show a "WILD" band, by reel and name.</summary>
-    private static string[] WildBands(RestartShots.Shot shot) => WildBands(shot.Texts);
-
-    private static string[] WildBands(IReadOnlyList<DrawnTextLine> texts) =>
-        [.. texts.Where(t => t.Text == "WILD").Select(t => t.Source.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+    /// <summary>The symbols whose "WILD" band a player sees, by reel and name.</summary>
+    private static string[] WildBands(RestartShots.Shot shot) =>
+        [.. SeenReelTexts.Of(shot, ReelWindow).Where(t => t.Text == "WILD").Select(t => t.Source.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
 }

@@ -33,15 +33,14 @@ internal sealed class RestartShots
 
     public Shot After { get; private set; } = null!;
 
-    /// <summary>A shot as a file, its picture and the texts drawn in it.</summary>
-    public sealed record Shot(string File, SKBitmap Picture, IReadOnlyList<DrawnTextLine> Texts);
+    /// <summary>A shot as a file, its picture, the texts drawn in it and the pieces drawn, in the order drawn.</summary>
+    public sealed record Shot(string File, SKBitmap Picture, IReadOnlyList<DrawnTextLine> Texts, IReadOnlyList<DrawnItemLine> Draws);
 
     /// <summary>
     /// Both lives on <paramref name="home"/>: the first played by <paramref name="play"/> (it sends commands and reads
-    /// the log so far) and shot; the second shot as soon as <paramref name="restored"/> accepts the texts it draws.
+    /// the log so far) and shot; the second shot as soon as <paramref name="restored"/> accepts what it draws.
     /// </summary>
-    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play,
-        Func<IReadOnlyList<DrawnTextLine>, bool> restored)
+    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play, Func<Shot, bool> restored)
     {
         (int code, string first) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
         {
@@ -66,9 +65,9 @@ internal sealed class RestartShots
             }
             HandSteps.WaitForLine(soFar, new Regex("Game restored"), "the restore");
             DateTime end = DateTime.UtcNow + HandSteps.Patience;
-            while (!restored((After = Take(Send, soFar, "after")).Texts))
+            while (!restored(After = Take(Send, soFar, "after")))
             {
-                Assert.True(DateTime.UtcNow < end, $"the restored screen was not drawn within {HandSteps.Patience.TotalSeconds} s: {After.File}");
+                Assert.True(DateTime.UtcNow < end, $"the restored screen was not drawn within {HandSteps.Patience.TotalSeconds} s: {After.File} (before the quit: {Before.File})");
                 Thread.Sleep(Between);
             }
             Send("quit");
@@ -128,6 +127,6 @@ internal sealed class RestartShots
         string file = Path.Combine(mFolder, $"{mShots++:00}-{name}.png");
         send("shot:" + file);
         HandSteps.WaitForLine(soFar, new Regex(Regex.Escape("shot " + file) + "$", RegexOptions.Multiline), $"the shot {file}");
-        return new Shot(file, SKBitmap.Decode(file), DrawnTextLine.Read(file + ".texts"));
+        return new Shot(file, SKBitmap.Decode(file), DrawnTextLine.Read(file + ".texts"), DrawnItemLine.Read(file + ".draws"));
     }
 }

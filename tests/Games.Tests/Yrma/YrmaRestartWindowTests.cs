@@ -30,10 +30,12 @@ public sealed class YrmaRestartWindowTests : IDisposable
     public void AFreeGameWithPlanksTheAppQuitAfterComesBackWithItsLastPictureAndThePlanksRevealed()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Yrma").Take(mHome, YrmaTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Yrma"), texts => RestartShots.Settled(texts) && texts.Any(t => t.Text == "von"));
+        var shots = new RestartShots("Yrma");
+        // the letters each cell shows, with their places, as before the quit (the picture symbols carry none); on a
+        // loaded machine the first restored frames may stand before every reel has its symbols back
+        shots.Take(mHome, YrmaTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Yrma"), shot => RestartShots.Settled(shot.Texts)
+            && shot.Texts.Any(t => t.Text == "von") && Letters(shot).SequenceEqual(Letters(shots.Before)));
 
-        // the letters each cell shows, with their places, as before the quit (the picture symbols carry none)
-        Assert.Equal(Letters(shots.Before), Letters(shots.After));
         // the second life saved the series as it reopened it
         string copy = Path.Combine(mHome, "reopened-" + FileSettingsStore.DefaultFileName);
         File.Copy(SettingsFile, copy);
@@ -85,8 +87,8 @@ public sealed class YrmaRestartWindowTests : IDisposable
     /// <summary>The reel window's cells, in screen pixels.</summary>
     private static readonly SkiaSharp.SKRect Window = new(535, 215, 1385, 725);
 
-    /// <summary>The letters of the cells in the window, by the cell's box (a win's texture draws its letter larger).</summary>
+    /// <summary>The letters a player sees in the window's cells, by the cell's box (a win's texture draws its letter larger).</summary>
     private static string[] Letters(RestartShots.Shot shot) =>
-        [.. shot.Texts.Where(t => t.Source.StartsWith("Slotgame/Reels/", StringComparison.Ordinal) && Window.Contains(t.Box.MidX, t.Box.MidY))
+        [.. SeenReelTexts.Of(shot, Window)
             .Select(t => FormattableString.Invariant($"{t.Text} {t.Box.Left:0},{t.Box.Top:0}")).Distinct().Order(StringComparer.Ordinal)];
 }
