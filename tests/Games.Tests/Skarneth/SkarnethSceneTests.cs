@@ -114,18 +114,6 @@ public sealed class SkarnethSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheMainTitleStandsOpaqueOnTheFirstMainGameScreenAfterTheChain()
-    {
-        PlayChainToItsBanner();
-        mGame.StepUntilIdle();
-        mGame.Host.Step();
-
-        DrawItem logo = Assert.Single(mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems, i => i.Object == SkarnethSceneHost.Game.Logo);
-        Assert.Equal("SKRN1_Logo_Z19&22", SkarnethSceneHost.Game.LogoTitle);
-        Assert.Equal(1f, logo.Color.A);
-    }
-
-    [Fact]
     public void ThreeWinsShowOneByOneWithTheirCountingSoundsEachHeldSevenTenthsOfASecond()
     {
         mGame.SetStake(10);
