@@ -192,6 +192,8 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         }
         EndBanner_Display?.SetActive(true);
         FreeGameBanner?.SetActive(true);
+        // the start banner's word stands on the same plate: the end shows the total alone under its own word
+        StartBanner_Display?.SetActive(false);
         setAlpha(materialOf(EndBanner_Display), 1);
         setAlpha(materialOf(FreeGameBanner), 1);
         if (IsAlive(No_of_FreeGamesText))
