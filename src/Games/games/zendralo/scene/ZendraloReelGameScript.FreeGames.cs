@@ -22,7 +22,7 @@ public sealed partial class ZendraloReelGameScript
     public SpriteScript? RandomSymbolSS, FirstSelectedSymbolSS, SecondSelectedSymbolSS;
     public TexAtlasScript? TexASymbols, TexASymbolSelection1, TexASymbolSelection2;
     public Transform? Friespiel;
-    public SpriteDigitsScript? FreispielCurrentCount, FreispielTotalCount, FreeGameEndBannerDigits;
+    public SpriteDigitsScript? FreispielCurrentCount, FreispielTotalCount, FreeGameEndBannerDigits, FreeGameEndBannerWinSum;
     public GameObject?[] ThreeOccurrences = new GameObject?[3], FourOccurrences = new GameObject?[3];
     public int mFreegameCounter;
 
@@ -325,6 +325,8 @@ public sealed partial class ZendraloReelGameScript
         {
             FreeGameEndBannerDigits.Value = mTotalFreeGameWins;
         }
+        // the whole win, the trigger's included: what the winnings display shows beside the banner
+        FreeGameEndBannerWinSum?.SetValue(GetWinSum(), false);
         FreeGameEndBanner?.SetActive(true);
         FreeGameBanner? none = Banner(FreeGameEndBanner, 0), won = Banner(FreeGameEndBanner, 1);
         if (mTotalFreeGameWins == 0)
