@@ -56,6 +56,29 @@ public class BrunzelCollectOrBetTests : IDisposable
         Assert.Equal(GlobalGameState.Type.GS_LADDERRISK, GameState);
     }
 
+    /// <summary>
+    /// After the collect the won cells rest: neither the symbols nor the ball that stood in as a wild go on blinking,
+    /// and the ball shows itself again.
+    /// </summary>
+    [Theory]
+    [InlineData("_9 _9 _9 _K _Q")]
+    [InlineData("_9 BALL _9 _K _Q")]
+    public void AfterTheCollectTheWonCellsRest(string lineOne)
+    {
+        mGame.Spin(BrunzelSceneTests.OnLineOne(lineOne));
+        UntilChoice();
+        mGame.Press(GamePanel.StartKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_MAINGAME, 600, "the win collected");
+
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            mGame.Host.Step();
+            seen.Add(BrunzelFreeSeriesSceneTests.Pictures());
+        }
+        Assert.Equal([BrunzelFreeSeriesSceneTests.RestingPictures()], seen);
+    }
+
     /// <summary>Balls on every cell at 10 lines and 20 a line win 100000, beyond the gamble's peak: collected without the choice.</summary>
     [Fact]
     public void AWinTheModelDoesNotOfferForTheGambleIsCollectedAtOnce()

@@ -111,10 +111,11 @@ public class BrunzelFreeSeriesSceneTests : IDisposable
         Trigger();
         for (int game = 1; game < 6; game++)
         {
-            FreeSpin(won && game == 1 ? ThreeAcesOnTop : NothingPays);
+            FreeSpin(NothingPays);
         }
         mGame.TakeSounds();
-        QueuedStops.Enqueue(NothingPays);
+        // the last free spin wins: its show ends under the end banner
+        QueuedStops.Enqueue(won ? ThreeAcesOnTop : NothingPays);
         mGame.Press(GamePanel.StartKey);
         GameObject text = Game.FGEnd_Object!.Transform.Find("EndBanner1")!.GameObject;
         mGame.Host.StepUntil(() => text.ActiveInHierarchy, 4000, "the end banner's text");
@@ -131,5 +132,16 @@ public class BrunzelFreeSeriesSceneTests : IDisposable
         Assert.True(Game.LineSelector!.GameObject.ActiveSelf);
         mGame.FinishRound();
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        // the main game after the series shows every cell at rest, none on a picture of its win animation
+        mGame.Host.Step(30);
+        Assert.Equal(RestingPictures(), Pictures());
     }
+
+    /// <summary>Each visible cell's texture and picture, rows top first.</summary>
+    public static string Pictures() => string.Join("/", Enumerable.Range(0, 3).Select(row => string.Join(" ", Enumerable.Range(0, 5)
+        .Select(reel => BrunzelSceneHost.SymbolAt(reel, row).Sprite!).Select(sprite => sprite.TextureName + ":" + sprite.FrameNr))));
+
+    /// <summary>What <see cref="Pictures"/> gives with every cell showing its own symbol at rest.</summary>
+    public static string RestingPictures() => string.Join("/", Enumerable.Range(0, 3).Select(row => string.Join(" ", Enumerable.Range(0, 5)
+        .Select(reel => BrunzelSceneHost.SymbolAt(reel, row)).Select(symbol => symbol.SymbolName + ":" + symbol.RestFrame))));
 }

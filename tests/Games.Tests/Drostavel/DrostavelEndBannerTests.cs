@@ -36,6 +36,10 @@ public sealed class DrostavelEndBannerTests
         float digitsTop = digits.Select(d => DrawnInk.Bounds(d)?.YMax ?? float.MinValue).Max();
         Assert.True(digitsTop < wordInk.YMin, $"the total (top {digitsTop}) stands under GESAMTGEWINN {wordInk} (screen y up)");
         Rect plate = Assert.Single(frame.ScreenItems, i => i.Object == handler.FreeGameBanner).ScreenRect;
-        Assert.True(DrawnInk.Inside(wordInk, plate), $"GESAMTGEWINN {wordInk} stays on its plate {plate}");
+        // the plate's rims are its outer tenth on either side: the word keeps off both
+        float rim = plate.Width / 10;
+        Assert.True(wordInk.XMin >= plate.XMin + rim && wordInk.XMax <= plate.XMax - rim,
+            $"GESAMTGEWINN {wordInk} keeps off the rims of its plate {plate}");
+        Assert.DoesNotContain(frame.ScreenItems, i => i.Object == handler.StartBanner_Display);
     }
 }

@@ -36,17 +36,21 @@ public sealed class DrostavelSeriesTests
         Assert.Equal(DrostavelFeatureArt.FreeGamePanel, DrostavelSceneHost.Game.DandB_BG!.TextureName);
         Assert.True(DandBScript.LeftButton!.IsLocked && DandBScript.RightButton!.IsLocked);
 
-        for (int round = 1; round <= 10; round++)
+        for (int round = 1; round < 10; round++)
         {
             game.Spin(DrostavelTable.Blank);
-            if (round < 10)
-            {
-                game.StepUntilFreeGameIdle();
-                Assert.Equal(round, GetSlotGameResult()!.FreeGameRound);
-            }
+            game.StepUntilFreeGameIdle();
+            Assert.Equal(round, GetSlotGameResult()!.FreeGameRound);
         }
+        // the last round makes the first knight wild on every reel: its wild look ends with the series
+        game.Spin(DrostavelTable.AroundMiddle("Q SW HE J K1"));
+        game.StepUntilStopped();
+        DrostavelSymbolScript knight = DrostavelReelsScript.GetVisibleSymbols()[4][1];
+        Assert.True(knight.isWildNow);
+        Assert.EndsWith(DrostavelAtlasArt.WildSuffix, knight.Sprite!.TextureName, StringComparison.Ordinal);
         game.StepUntilIdle();
         Assert.Equal(0, DrostavelReelGameScript.TotalFreeGames);
         Assert.Equal(DrostavelFeatureArt.MainPanel, DrostavelSceneHost.Game.DandB_BG!.TextureName);
+        Assert.Equal(("KNIGHT_1", false), (knight.Sprite!.TextureName, knight.isWildNow));
     }
 }

@@ -196,24 +196,30 @@ public sealed class HelvaduneIIFreeGameShowTests
     public void TheLastFreeGameShowsTheEndBannerWithTheGamesAndTheWinForFiveSecondsBeforeTheCollect()
     {
         using var game = new HelvaduneIISceneHost();
-        enterFreeGames(game);
+        ReelSymbol first = enterFreeGames(game)[0];
         HVIIReelGameScript script = HelvaduneIISceneHost.Game;
         for (int spin = 1; spin < 10; spin++)
         {
             game.Spin(HelvaduneIITable.Blank);
             game.Host.StepUntil(() => script.IsWaiting, 6000, "free game " + spin);
         }
-        game.Spin(HelvaduneIITable.Blank);
+        // a pair symbol alone on the last reel: its golden look stands with the end banner, not into the main game
+        game.Spin("J A Q 10 " + HelvaduneIITable.CodesOf(first) + HelvaduneIITable.Blank[10..]);
+        game.StepUntilStopped();
+        HVIISymbolScript golden = HVIIReelsScript.GetResultSymbols()[4][0];
         GameObject? end = null, winSum = null;
         long endFrame = -1, choiceFrame = -1;
         SpriteScript banner = script.dragonsFeatureAnim!.GetComponent<SpriteScript>()!;
         var frames = new List<int>();
+        int dragonDrawn = 0;
         game.Host.StepUntil(() =>
         {
             if (script.FG_Dragon_Banner!.ActiveSelf && banner.GetComponent<SpriteFrameAniScript>()!.IsPlaying && (frames.Count == 0 || frames[^1] != banner.FrameNr))
             {
                 frames.Add(banner.FrameNr);
             }
+            // the end texts stand where the dragon flies: it must not cross them
+            dragonDrawn += game.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.Count(i => i.Object == script.dragonsFeatureAnim && i.Color.A > 0);
             end ??= GameObject.Find(HVIIFreeGameTemplates.EndText + "(Clone)");
             winSum ??= GameObject.Find(HVIIFreeGameTemplates.WinSumText + "(Clone)");
             if (end is not null && endFrame < 0 && end.GetComponent<Renderer>()!.Material!.Color.A == 1)
@@ -222,6 +228,7 @@ public sealed class HelvaduneIIFreeGameShowTests
                 Assert.Equal(10, SpriteDigitsScript.Find(end.Transform.GetChild(0).GameObject)!.Value);
                 Assert.Equal(GetWinSum(), SpriteDigitsScript.Find(winSum!.Transform.GetChild(1).GameObject)!.Value);
                 Assert.Equal(HVIIReelGameScript.WinSumX(GetWinSum()), winSum.Transform.LocalPosition.X);
+                Assert.EndsWith(HVIIAtlasArt.FreeGameLook, golden.AnimationName, StringComparison.Ordinal);
             }
             if (choiceFrame < 0 && GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET)
             {
@@ -231,10 +238,12 @@ public sealed class HelvaduneIIFreeGameShowTests
         }, 6000, "the end banner and the choice");
 
         Assert.True(endFrame > 0, "the end text stands");
+        Assert.Equal(0, dragonDrawn);
         Assert.Equal(Enumerable.Range(54, 20), frames);
         Assert.InRange((choiceFrame - endFrame) / (double)Fps, HVIIReelGameScript.EndBannerSeconds, HVIIReelGameScript.EndBannerSeconds + 2);
         game.StepUntilIdle();
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Equal(first.Name + HVIIAtlas.MainLook, golden.AnimationName);
     }
 
     /// <summary>The trigger and its whole entry, up to the first free game waiting for Start; gives the drawn pair.</summary>

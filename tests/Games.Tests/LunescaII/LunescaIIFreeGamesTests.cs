@@ -202,6 +202,28 @@ public sealed class LunescaIIFreeGamesTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The special symbol's golden look stands to the series' end; the main game after it shows every symbol plain.</summary>
+    [Fact]
+    public void TheGoldenLookOfTheSpecialSymbolGoesWithTheSeries()
+    {
+        mGame.Trigger();
+        string special = LunescaIIResult.SymbolOf(NewSpecial()!.Value)!.Name;
+        string[] o = [.. new[] { "_10", "_J", "_Q", "_K", "_A", "RING", "ALTAR", "UNICORN", "WOMAN" }.Where(n => n != special)];
+        while (Slotgame.GetSlotGameResult()!.FreeGameRound < 9)
+        {
+            mGame.FreeGame(Blank);
+        }
+        mGame.NextWindow($"{special} {o[0]} {special} {o[1]} {special}/{o[2]} {o[3]} {o[4]} {o[5]} {o[6]}/{o[7]} {o[0]} {o[1]} {o[2]} {o[3]}");
+        mGame.PressStartUntilSpun();
+        string[] Looks() => [.. LunescaIIReelsScript.GetResultSymbols().SelectMany(reel => reel).Select(s => s.CurrentLook)];
+        mGame.Host.StepUntil(() => !LunescaIISceneHost.ReelsRunning && Looks().Contains(special + "_fg"), 6000, "the special symbol to fill its reels");
+
+        mGame.StepUntilIdle(6000);
+
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GlobalGameState.CurState);
+        Assert.DoesNotContain(Looks(), look => look.EndsWith("_fg", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// A special symbol on three reels fills them cell by cell after the ordinary wins, by reel then row, every
     /// 0.2 s: its looks turn "_fg" there, its wins show with their line counters, and with nothing pressed the loop

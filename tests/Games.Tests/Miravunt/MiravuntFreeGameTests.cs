@@ -96,12 +96,18 @@ public sealed class MiravuntFreeGameTests : IDisposable
         }
         Assert.Equal((9, 10), (GetSlotGameResult()!.FreeGameRound, GetSlotGameResult()!.FreeGamesTotal));
         MiravuntFreegamesScript free = MiravuntSceneHost.Game.FreegamesScript!;
+        // the clone symbol alone in the corner of the last picture: its mark stands with the banner, not into the main game
+        string c = MiravuntSceneHost.CodeOf(Clone);
+        string[] f = MiravuntSceneHost.FillersBesides(Clone);
+        mGame.Force($"{c} {f[0]} {f[1]}/{f[2]} {f[3]} {f[4]}/{f[5]} {f[0]} {f[2]}");
         mGame.TakeSounds();
         mGame.Spin();
         mGame.Host.StepUntil(() => free.FreegamesEndBannerNoPrize!.ActiveSelf, 600, "the no-prize banner");
         Assert.False(free.FreegamesEndBanner!.IsShown);
+        Assert.True(MiravuntSceneHost.CellAt(0, 0).IsMarked);
         mGame.StepUntilIdle();
 
+        Assert.False(MiravuntSceneHost.CellAt(0, 0).IsMarked);
         Assert.DoesNotContain(MiravuntSounds.EndBanner, mGame.TakeSounds());
         Assert.False(free.FreegamesEndBannerNoPrize!.ActiveSelf);
         Assert.False(free.FGBackground!.ActiveSelf);

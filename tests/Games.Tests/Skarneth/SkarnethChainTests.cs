@@ -144,6 +144,29 @@ public sealed class SkarnethChainTests : IDisposable
         Assert.All(Enumerable.Range(0, 6), i => Assert.Equal(SkarnethTextures.Solidified, SkarnethSceneHost.SymbolAt(i / 3, i % 3).TextureName));
     }
 
+    /// <summary>The chain's lava, its wild labels and the free-game title stay with the end banner, not into the main game.</summary>
+    [Fact]
+    public void TheFirstMainGameScreenAfterTheChainShowsTheOpaqueMainTitleAndNoLavaOrWildLabels()
+    {
+        Trigger(TestMode.WINTEST_3);
+        FreeRound(NoLineWin, 12, 13, 14);
+        mGame.StepUntilFreeRoundWaits();
+        FreeRound(AllTemples, 0, 1, 2, 3, 4, 5);
+        mGame.Host.StepUntil(() => SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf, 6000, "the chain's end");
+        Assert.Equal(SkarnethTextures.Solidified, SkarnethSceneHost.SymbolAt(0, 0).TextureName);
+        Assert.NotEmpty(GameObject.FindAllWithTag(SkarnethWinLinesScript.WildTag));
+
+        mGame.StepUntilIdle();
+        mGame.Host.Step();
+
+        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+        Assert.Equal("SKRN1_Logo_Z19&22", SkarnethSceneHost.Game.LogoTitle);
+        Assert.Equal(1f, Assert.Single(drawn, i => i.Object == SkarnethSceneHost.Game.Logo).Color.A);
+        Assert.DoesNotContain(drawn, i => i.Object?.Tag == SkarnethWinLinesScript.WildTag);
+        Assert.All(SkarnethReelsScript.GetResultSymbols().SelectMany(reel => reel), s =>
+            Assert.DoesNotContain("LAVA", s.TextureName, StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// The volcanoes a round left show as volcanoes on their cells until the next round sends their balls off (a ball
     /// alone was a small dot on an empty cell); the balls in flight show the ball.

@@ -43,11 +43,11 @@ public sealed class ZendraloSeriesTests
     }
 
     /// <summary>
-    /// A series that won: the end banner's total is what the free games won, named so, beside a winnings display that
-    /// also holds the trigger's win; afterwards the main game shows no free-game counter.
+    /// A series that won: the end banner's total is what the free games won, named so, and under it the winnings
+    /// display's sum, the trigger's win in it, named as the whole win; afterwards the main game shows no free-game counter.
     /// </summary>
     [Fact]
-    public void AWinningSeriesEndsWithTheFreeGamesWinNamedAsSuchAndLeavesNoCounterInTheMainGame()
+    public void AWinningSeriesEndsWithBothSumsNamedAndLeavesNoCounterNorSpecialFormInTheMainGame()
     {
         using var game = new ZendraloSceneHost();
         game.SingleBook();
@@ -57,15 +57,27 @@ public sealed class ZendraloSeriesTests
         Assert.True(trigger > 0);
         ZendraloReelGameScript script = ZendraloSceneHost.Game;
         game.Force(ZendraloTestMatrixSet.ThreeLines);
-        long shownTotal = -1, winSumThen = -1;
+        long shownTotal = -1, shownWhole = -1, winSumThen = -1;
+        List<DrawItem> bannerDrawn = [];
+        string wonPath = "";
+        int specialFormsAtTheEnd = 0;
         for (int spin = 0; spin < 10; spin++)
         {
+            if (spin == 9)
+            {
+                // every symbol shows, the special one among them
+                game.Force("Man Tut Statue Scarab A/K Q J Ten Man/Tut Statue Scarab A K");
+            }
             game.Press(ZendraloScene.StartKey);
             game.Host.StepUntil(() =>
             {
-                if (script.FreeGameEndBanner!.ActiveSelf && script.FreeGameEndBanner.Transform.GetChild(1).GameObject.ActiveSelf)
+                GameObject won = script.FreeGameEndBanner!.Transform.GetChild(1).GameObject;
+                if (script.FreeGameEndBanner.ActiveSelf && won.ActiveSelf)
                 {
-                    (shownTotal, winSumThen) = (script.FreeGameEndBannerDigits!.Value, GetWinSum());
+                    (shownTotal, shownWhole, winSumThen) = (script.FreeGameEndBannerDigits!.Value, script.FreeGameEndBannerWinSum!.Value, GetWinSum());
+                    specialFormsAtTheEnd = SpecialForms();
+                    wonPath = DrawListBuilder.PathOf(won.Transform);
+                    bannerDrawn = [.. game.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.Where(i => i.Path.StartsWith(wonPath, StringComparison.Ordinal))];
                 }
                 return script.IsWaiting && !ZendraloSceneHost.ReelsRunning;
             }, 20000, "the free game to end");
@@ -75,12 +87,31 @@ public sealed class ZendraloSeriesTests
 
         Assert.True(shownTotal > 0, "the end banner showed a total");
         Assert.Equal(winSumThen - trigger, shownTotal);
+        // the winnings display's sum, the trigger's win in it, stands named on the banner too
+        Assert.Equal(winSumThen, shownWhole);
+        Rect plate = Assert.Single(bannerDrawn, i => i.Path == wonPath).ScreenRect;
+        // three lines top to bottom, each on the plate and clear of the next (screen y up)
+        (float Top, float Bottom)[] lines = [.. new[] { "WonText", "FreeGameEndBannerDigits", "WonGrandTotal" }.Select(part =>
+        {
+            Rect[] inks = [.. bannerDrawn.Where(i => i.Path.Contains("/" + part, StringComparison.Ordinal)).Select(i => DrawnInk.Bounds(i) ?? i.ScreenRect)];
+            Assert.NotEmpty(inks);
+            Assert.All(inks, ink => Assert.True(DrawnInk.Inside(ink, plate), $"{part} {ink} stands on the plate {plate}"));
+            return (inks.Max(r => r.YMax), inks.Min(r => r.YMin));
+        })];
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Bottom > pair.Second.Top, $"line {pair.First} stands clear above {pair.Second}"));
         Assert.False(script.Friespiel!.GameObject.ActiveInHierarchy);
+        // the special symbol's form and glow stand with the banner, not into the main game
+        Assert.True(specialFormsAtTheEnd > 0, "the special symbol showed its form at the series' end");
+        Assert.Equal(0, SpecialForms());
         FrameDrawing frame = game.Host.Engine.GetSystem<DrawSystem>()!.Last;
         string counters = DrawListBuilder.PathOf(script.Friespiel) + "/";
         Assert.DoesNotContain(frame.ScreenItems, item => item.Path.StartsWith(counters, StringComparison.Ordinal));
         Assert.Empty(game.Host.Errors);
     }
+
+    /// <summary>The visible symbols that wear a special symbol's form.</summary>
+    private static int SpecialForms() => ZendraloReelsScript.GetResultSymbols().SelectMany(reel => reel)
+        .Count(s => s.Sprite is { } sprite && sprite.TextureName != ZendraloReelScript.FormOf(sprite.TextureName, s.SymbolId, -1, -1));
 
     [Fact]
     public void ASeriesThatWonNothingEndsWithTheNoWinBannerWithoutItsSoundAndTheBookButtonComesBack()

@@ -200,6 +200,9 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     /// <summary>True from a Start press's or an automatic spin's request to the end of its show.</summary>
     protected bool IsSpinning { get; private set; }
 
+    // free games have been shown since the last pass of the main game
+    private bool mFreeGamesShown;
+
     protected virtual void PlayStakeSound(GameActionId cmd)
     {
         if (cmd == GameActionId.MAX_WAGER)
@@ -417,11 +420,17 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                     break;
                 case GlobalGameState.Type.GS_FREEGAME:
                     GlobalGameState.CurState = GlobalGameState.Type.GS_FREEGAME;
+                    mFreeGamesShown = true;
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
                     yield return null;
                     break;
                 default:
+                    if (mFreeGamesShown)
+                    {
+                        mFreeGamesShown = false;
+                        OnFreeGamesLeft();
+                    }
                     OnMainGamePass();
                     enableDropDownUnlessAutostart();
                     yield return CheckButtonsCoR();
@@ -433,6 +442,15 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
 
     /// <summary>Whether a button waits to be handled (a game with buttons of its own records them beside the panel's).</summary>
     protected virtual bool IsButtonRecorded => mPressedButton != EnumPressedButtons.NONE;
+
+    /// <summary>
+    /// Called at the first pass of the main loop in the main game after free games (their end shown, the win
+    /// collected or gambled): the reels drop the looks the free games gave their cells, which would otherwise stand
+    /// until the next spin.
+    /// </summary>
+    protected virtual void OnFreeGamesLeft()
+    {
+    }
 
     /// <summary>Each pass of the main loop in the main game, before the buttons are read: the shown state, the panel and the credits.</summary>
     protected virtual void OnMainGamePass()

@@ -3,7 +3,8 @@ namespace SlotKiosk.Presentation.Widgets;
 /// <summary>
 /// A free-game banner: a plate sprite on this object, a text sprite and a number display under it, made by
 /// <see cref="Create"/> from a game's <see cref="FreeGameBannerParts"/>. <see cref="Show"/>, <see cref="FadeIn"/>,
-/// <see cref="FadeOut"/> (fade, then hide) and <see cref="Hide"/> fade the whole tree's alpha; <see cref="Dress"/>
+/// <see cref="FadeOut"/> (fade, then hide), <see cref="FadeCoR"/> and <see cref="Hide"/> fade the whole tree's alpha,
+/// each ending a fade still running; <see cref="Dress"/>
 /// switches plate and text to other textures of the atlas (a start, a retrigger and an end look);
 /// <see cref="ShowNumber"/> sets the number to 0, optionally moves it, then sets the value, so a display configured
 /// to count counts up from 0. Usable as a template: a copy's fields point into the copy.
@@ -13,6 +14,9 @@ public sealed class FreeGameBanner : Behaviour
     public SpriteScript? Plate;
     public SpriteScript? Text;
     public SpriteDigitsScript? Number;
+
+    // counts the fades begun: a routine fade whose number is no longer the last has been overtaken and ends
+    private int mFadesBegun;
 
     /// <summary>Builds the banner tree as the new object <c>parts.Name</c> under <paramref name="parent"/>, shown and opaque.</summary>
     public static FreeGameBanner Create(FreeGameBannerParts parts, GameObject? parent = null)
@@ -61,7 +65,7 @@ public sealed class FreeGameBanner : Behaviour
     /// <summary>Shows the banner at once, fully opaque, ending any fade.</summary>
     public void Show()
     {
-        Tweens.Stop(GameObject, includeChildren: true);
+        EndFades();
         GameObject.SetActive(true);
         SetAlpha(1);
         OnShown();
@@ -70,7 +74,7 @@ public sealed class FreeGameBanner : Behaviour
     /// <summary>Shows the banner from transparent to opaque over <paramref name="seconds"/>.</summary>
     public void FadeIn(float seconds)
     {
-        Tweens.Stop(GameObject, includeChildren: true);
+        EndFades();
         GameObject.SetActive(true);
         SetAlpha(0);
         Tweens.FadeTo(GameObject, 1, Linear(seconds, nameof(OnShown)));
@@ -84,7 +88,7 @@ public sealed class FreeGameBanner : Behaviour
             Hide();
             return;
         }
-        Tweens.Stop(GameObject, includeChildren: true);
+        EndFades();
         Tweens.FadeTo(GameObject, 0, Linear(seconds, nameof(OnFadedOut)));
     }
 
@@ -95,10 +99,13 @@ public sealed class FreeGameBanner : Behaviour
     /// </summary>
     public IEnumerator FadeCoR(float fromAlpha, float toAlpha, float seconds)
     {
+        int fade = EndFades();
         SetAlpha(fromAlpha);
         for (float t = 0; t < seconds;)
         {
             yield return null;
+            if (fade != mFadesBegun)
+                yield break;
             t += Time.DeltaTime;
             SetAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / seconds));
         }
@@ -113,7 +120,7 @@ public sealed class FreeGameBanner : Behaviour
     /// </summary>
     public void Hide()
     {
-        Tweens.Stop(GameObject, includeChildren: true);
+        EndFades();
         SetAlpha(1);
         GameObject.SetActive(false);
     }
@@ -153,6 +160,13 @@ public sealed class FreeGameBanner : Behaviour
     public void NoteShown() => OnShown();
 
     private void OnFadedOut() => Hide();
+
+    /// <summary>Ends the running fade, tween or routine, as a new one begins; returns the new one's number.</summary>
+    private int EndFades()
+    {
+        Tweens.Stop(GameObject, includeChildren: true);
+        return ++mFadesBegun;
+    }
 
     /// <summary>
     /// Tells a developer run that the free games' opening picture stands, so a driven run knows what it sees; a game

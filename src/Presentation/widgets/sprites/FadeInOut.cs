@@ -1,16 +1,21 @@
 namespace SlotKiosk.Presentation.Widgets;
 
-/// <summary>Fades the opacity of single materials towards a target at a rate, run by the registered instance.</summary>
+/// <summary>
+/// Fades the opacity of single materials towards a target at a rate, run by the registered instance. A material
+/// runs one fade at a time: a new fade of it ends the one before, so a fade out followed by a fade in ends opaque.
+/// </summary>
 public sealed class FadeInOut : Behaviour
 {
     private static FadeInOut? msSingleton;
+
+    private readonly Dictionary<Material, (Routine Routine, FadeParameters Fade)> mRunning = [];
 
     static FadeInOut() => StaticResets.Register(() => msSingleton = null);
 
     /// <summary>
     /// Starts fading <paramref name="material"/> to opacity <paramref name="alpha"/> at
     /// <paramref name="speedInSeconds"/> opacity units per second of game time (a rate, despite its name);
-    /// returns the opacity at the call. The first step runs within the call.
+    /// returns the opacity at the call. The first step runs within the call; a fade of the material still running ends.
     /// </summary>
     public static float Fade(Material material, float speedInSeconds, float alpha)
     {
@@ -24,8 +29,18 @@ public sealed class FadeInOut : Behaviour
         };
         float atCall = fade.alpha;
         if (msSingleton is not null && IsAlive(msSingleton))
-            msSingleton.StartRoutine(FadeCoR(fade));
+            msSingleton.Run(fade);
         return atCall;
+    }
+
+    private void Run(FadeParameters fade)
+    {
+        Material material = fade.thisMaterial!;
+        if (mRunning.Remove(material, out var before))
+            StopRoutine(before.Routine);
+        Routine routine = StartRoutine(FadeCoR(fade));
+        if (!routine.IsDone)
+            mRunning[material] = (routine, fade);
     }
 
     protected override void OnCreate()
@@ -40,7 +55,7 @@ public sealed class FadeInOut : Behaviour
             msSingleton = null;
     }
 
-    private static IEnumerator FadeCoR(FadeParameters fade)
+    private IEnumerator FadeCoR(FadeParameters fade)
     {
         Material material = fade.thisMaterial!;
         while (IsAlive(material) && material.GetColor(Material.ColorProperty).A != fade.targetAlpha)
@@ -50,6 +65,8 @@ public sealed class FadeInOut : Behaviour
             material.SetColor(Material.ColorProperty, fade.col);
             yield return null;
         }
+        if (mRunning.TryGetValue(material, out var running) && ReferenceEquals(running.Fade, fade))
+            mRunning.Remove(material);
     }
 
     /// <summary>The state of one fade.</summary>

@@ -36,6 +36,44 @@ public class FreeGameBannerTests
         Assert.All(TreeAlphas(scene), a => Assert.Equal(1f, a, 1e-3f));
     }
 
+    /// <summary>A game's own routine fade is overtaken by a later fade of the banner: the later one decides.</summary>
+    [Theory]
+    [InlineData("show", 1f)]
+    [InlineData("routine fade in", 1f)]
+    [InlineData("fade out", -1f)]
+    public void AFadeBegunWhileARoutineFadeRunsEndsIt(string overtaking, float alpha)
+    {
+        FreeGameBanner banner = null!;
+        Stage stage = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            banner = MakeBanner(counting: false);
+            stage = new GameObject("Stage").AddComponent<Stage>();
+        });
+        stage.StartRoutine(banner.FadeCoR(1, 0, 1));
+        scene.Host.StepSeconds(0.3);
+
+        switch (overtaking)
+        {
+            case "show":
+                banner.Show();
+                break;
+            case "routine fade in":
+                stage.StartRoutine(banner.FadeCoR(0.7f, 1, 0.2f));
+                break;
+            default:
+                banner.FadeOut(0.2f);
+                break;
+        }
+        scene.Host.StepSeconds(1.5);
+
+        Assert.Equal(alpha >= 0, banner.IsShown);
+        Assert.All(TreeAlphas(scene), a => Assert.Equal(alpha, a, 1e-3f));
+        banner.GameObject.SetActive(true);
+        scene.Host.Step();
+        Assert.All(TreeAlphas(scene), a => Assert.Equal(alpha >= 0 ? alpha : 1, a, 1e-3f));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -121,6 +159,8 @@ public class FreeGameBannerTests
         };
         return fillRoot ? FreeGameBanner.Fill(parent!, parts) : FreeGameBanner.Create(parts, parent);
     }
+
+    private sealed class Stage : Behaviour;
 
     private static float[] TreeAlphas(SpriteScene scene) =>
         scene.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems

@@ -1,3 +1,4 @@
+using System.Collections;
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Widgets;
 
@@ -151,6 +152,37 @@ public class CrossFadeScriptTests
         Assert.Equal(new Color(1, 0, 0, 0.5f), material.Color);
     }
 
+    /// <summary>
+    /// A title switched out and in twice, as a game does into its free games and back: each switch starts the fade in
+    /// while its fade out still runs, the second from a routine started after the first switch's fades.
+    /// </summary>
+    [Fact]
+    public void ANewFadeOfAMaterialEndsTheOneStillRunning()
+    {
+        var material = new Material(Shader.Find("Transparent/Diffuse")!) { Color = Color.White };
+        Stage? stage = null;
+        using var scene = new SpriteScene(_ =>
+        {
+            new GameObject("Fades").AddComponent<FadeInOut>();
+            stage = new GameObject("Stage").AddComponent<Stage>();
+        });
+        IEnumerator SwitchTitle()
+        {
+            FadeInOut.Fade(material, 3, 0);
+            yield return new WaitSeconds(0.1f);
+            FadeInOut.Fade(material, 3, 1);
+        }
+
+        foreach (int _ in new[] { 1, 2 })
+        {
+            stage!.StartRoutine(SwitchTitle());
+            scene.Host.StepSeconds(1);
+            Assert.Equal(1f, material.Color.A);
+        }
+        scene.Host.StepSeconds(1);
+        Assert.Equal(1f, material.Color.A);
+    }
+
     [Fact]
     public void AGroupFadesItsObjectInAtOneOpacityUnitPerSecond()
     {
@@ -172,6 +204,8 @@ public class CrossFadeScriptTests
 
         Assert.Equal(1f, group.thisMaterial.Color.A);
     }
+
+    private sealed class Stage : Behaviour;
 
     private sealed class ColorComparer : IEqualityComparer<Color>
     {

@@ -86,6 +86,9 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
 
     protected override void OnStakeButton() => EndWinShow(winningList);
 
+    /// <summary>The collect is a press that ends the win show: the won cells rest, a ball that stood in as a wild shows itself.</summary>
+    protected override void OnCollectChosen() => EndWinShow(winnings);
+
     protected override void OnOpening(bool restored)
     {
         if (fg_StartBanner is { } banner)

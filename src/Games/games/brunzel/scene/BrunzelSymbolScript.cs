@@ -45,10 +45,8 @@ public sealed class BrunzelSymbolScript : BaseSymbolScript
         {
             mAniScript!.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
         }
-        if (playFlag)
-        {
-            ShowRestFrame();
-        }
+        // the animation's first picture is its brightest glow, not the symbol at rest
+        ShowRestFrame();
         SetDepth(0);
     }
 

@@ -20,7 +20,6 @@ public sealed class DrostavelFreeGameHandler : Behaviour
 
     public GameObject? FreeGameBanner;
     public GameObject? StartBanner_Display;
-    private readonly Dictionary<Material, int> mFades = [];
     public GameObject? EndBanner_Display;
     public SpriteDigitsScript? No_of_FreeGamesText;
     public SpriteDigitsScript? Current_Round;
@@ -192,6 +191,8 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         }
         EndBanner_Display?.SetActive(true);
         FreeGameBanner?.SetActive(true);
+        // the start banner's word stands on the same plate: the end shows the total alone under its own word
+        StartBanner_Display?.SetActive(false);
         setAlpha(materialOf(EndBanner_Display), 1);
         setAlpha(materialOf(FreeGameBanner), 1);
         if (IsAlive(No_of_FreeGamesText))
@@ -280,35 +281,12 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         ActivateContainers(false);
     }
 
-    /// <summary>Fades the material from one alpha to another over <paramref name="timer"/> seconds, colour kept.</summary>
-    public IEnumerator FadeAlpha(Material? mat, float fromAlpha, float toAlpha, float timer)
-    {
-        if (mat is null)
-        {
-            yield break;
-        }
-        int fade = takeOver(mat);
-        Color c = mat.Color;
-        var org = new Color(c.R, c.G, c.B, fromAlpha);
-        var dest = new Color(c.R, c.G, c.B, toAlpha);
-        mat.Color = org;
-        for (float progress = 0; progress < 1;)
-        {
-            yield return null;
-            if (mFades[mat] != fade)
-            {
-                yield break;
-            }
-            progress += Time.DeltaTime / timer;
-            mat.Color = Color.Lerp(org, dest, Math.Min(1, progress));
-        }
-    }
-
     /// <summary>
-    /// The latest fade or set of a material holds: the series' end starts a long fade of the end banner and then shows
-    /// it at full alpha and fades it again, and two fades running at once would draw it half faded and flickering.
+    /// Fades the material from one alpha to another over <paramref name="timer"/> seconds, colour kept; the latest fade
+    /// or set of a material holds (the series' end fades the end banner, shows it at full alpha and fades it again).
     /// </summary>
-    private int takeOver(Material material) => mFades[material] = mFades.GetValueOrDefault(material) + 1;
+    public IEnumerator FadeAlpha(Material? mat, float fromAlpha, float toAlpha, float timer) =>
+        mat is null ? Enumerable.Empty<object>().GetEnumerator() : MaterialAlphaFade.Run(mat, fromAlpha, toAlpha, timer);
 
     /// <summary>Fades every drawn part of the object and of its children.</summary>
     public IEnumerator FadeAlpha(GameObject? go, float fromAlpha, float toAlpha, float timer)
@@ -407,9 +385,7 @@ public sealed class DrostavelFreeGameHandler : Behaviour
     {
         if (material is not null)
         {
-            takeOver(material);
-            Color c = material.Color;
-            material.Color = new Color(c.R, c.G, c.B, alpha);
+            MaterialAlphaFade.Set(material, alpha);
         }
     }
 }

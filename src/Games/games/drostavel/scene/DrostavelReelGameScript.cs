@@ -101,6 +101,15 @@ public sealed partial class DrostavelReelGameScript : BaseReelGameScript<Drostav
         }
     }
 
+    /// <summary>The knights the free games turned wild are plain knights in the main game.</summary>
+    protected override void OnFreeGamesLeft()
+    {
+        foreach (DrostavelSymbolScript symbol in DrostavelReelsScript.GetVisibleSymbols().SelectMany(reel => reel))
+        {
+            symbol.DropWildLook();
+        }
+    }
+
     protected override void OnSpinStarting()
     {
         if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME)

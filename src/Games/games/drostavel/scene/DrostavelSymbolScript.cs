@@ -144,6 +144,19 @@ public sealed class DrostavelSymbolScript : TintedSymbolScript
         TakeOwnMaterial();
     }
 
+    /// <summary>A knight the free games turned wild wears its own look again, at rest.</summary>
+    public void DropWildLook()
+    {
+        if (!isWildNow)
+        {
+            return;
+        }
+        stopRoutines();
+        isWildNow = false;
+        GameObject.SendMessage("changeSpr", true);
+        showFrame(0);
+    }
+
     private void showFrame(int frame)
     {
         if (IsAlive(mSprite))

@@ -265,10 +265,19 @@ public sealed partial class HVIIReelGameScript
         {
             FG_Dragon_Banner.SetActive(true);
         }
+        // the end texts take the dragon's place from the first frame: its flight under them would cross their words
+        bool seriesEnd = isSeriesEnd();
         fade(dragonsBorder, 1, 1);
-        fade(dragonsFeatureAnim, 1, 1);
+        if (seriesEnd)
+        {
+            setAlpha(dragonsFeatureAnim, 0);
+        }
+        else
+        {
+            fade(dragonsFeatureAnim, 1, 1);
+        }
         // the games awarded; the end banner's texts tell the series' own
-        Banner?.Number?.GameObject.SetActive(!isSeriesEnd());
+        Banner?.Number?.GameObject.SetActive(!seriesEnd);
         SpriteFrameAniScript animation = dragonsFeatureAnim!.GetComponent<SpriteFrameAniScript>()!;
         animation.NrOfFramesToPlay = nrOfFramesToPlay;
         animation.BeginFrameNr = frameNumber;
@@ -279,18 +288,12 @@ public sealed partial class HVIIReelGameScript
         bool told = false;
         while (animation.IsPlaying)
         {
-            // the end texts take the dragon's place: its flight under them would cross their words
-            bool endTextsUp = IsAlive(mEndText);
-            foreach (GameObject? part in endTextsUp ? new[] { dragonsBorder } : new[] { dragonsBorder, dragonsFeatureAnim })
+            foreach (GameObject? part in seriesEnd ? new[] { dragonsBorder } : new[] { dragonsBorder, dragonsFeatureAnim })
             {
                 if (alphaOf(part) != 1)
                 {
                     fade(part, 1, 1);
                 }
-            }
-            if (endTextsUp && alphaOf(dragonsFeatureAnim) != 0)
-            {
-                fade(dragonsFeatureAnim, 3, 0);
             }
             if (!told && alphaOf(dragonsFeatureAnim) == 1)
             {

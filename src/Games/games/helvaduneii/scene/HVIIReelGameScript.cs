@@ -56,6 +56,14 @@ public sealed partial class HVIIReelGameScript : BaseReelGameScript<HVIIReelGame
 
     protected override void OnReelsStarted() => winningList = [.. GetSlotLineWin()];
 
+    protected override void OnFreeGamesLeft()
+    {
+        foreach (HVIISymbolScript symbol in HVIIReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            symbol.WearMainLook();
+        }
+    }
+
     protected override void HideWinnings(List<SlotLineWin> shown) => hide(shown);
 
     /// <summary>A free game's pair wins leave the screen with the wins before them, also after a game without ordinary wins.</summary>

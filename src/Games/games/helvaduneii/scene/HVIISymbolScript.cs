@@ -75,6 +75,15 @@ public sealed class HVIISymbolScript : TintedSymbolScript
         mAniScript.Apply();
     }
 
+    /// <summary>A pair symbol of the free games that filled its reel wears its main-game look again.</summary>
+    public void WearMainLook()
+    {
+        if (AnimationName.EndsWith(HVIIAtlasArt.FreeGameLook, StringComparison.Ordinal))
+        {
+            setAnimation(symbolName + HVIIAtlas.MainLook);
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

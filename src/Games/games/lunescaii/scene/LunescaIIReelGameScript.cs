@@ -64,15 +64,34 @@ public sealed partial class LunescaIIReelGameScript : BaseReelGameScript<Lunesca
     protected override void OnSpinRequesting()
     {
         hasPressedStart = true;
-        if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && lastLoopList is { Count: > 0 } shown)
+        if (GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME)
         {
-            StopLoopSymbols();
-            LunescaIIWinLinesScript.breakLoopWinnings = true;
-            LunescaIIWinLinesScript.animateAll(shown, false);
-            LunescaIIWinLinesScript.ShowAllWinnings(shown, false);
-            LunescaIIWinLinesScript.StopLoopWinnings();
-            lastLoopList = null;
+            EndSpecialSymbolsLoop();
         }
+    }
+
+    /// <summary>The special symbols' golden look goes with the free games: the main game shows its symbols plain.</summary>
+    protected override void OnFreeGamesLeft()
+    {
+        EndSpecialSymbolsLoop();
+        foreach (LunescaIISymbolScript symbol in LunescaIIReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            symbol.WearMainLook();
+        }
+    }
+
+    private void EndSpecialSymbolsLoop()
+    {
+        if (lastLoopList is not { Count: > 0 } shown)
+        {
+            return;
+        }
+        StopLoopSymbols();
+        LunescaIIWinLinesScript.breakLoopWinnings = true;
+        LunescaIIWinLinesScript.animateAll(shown, false);
+        LunescaIIWinLinesScript.ShowAllWinnings(shown, false);
+        LunescaIIWinLinesScript.StopLoopWinnings();
+        lastLoopList = null;
     }
 
     protected override void OnSpinStarting()

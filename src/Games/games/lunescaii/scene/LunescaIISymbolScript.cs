@@ -114,6 +114,18 @@ public sealed class LunescaIISymbolScript : BaseSymbolScript
         }
     }
 
+    /// <summary>Its normal look, the one the main game shows, whatever the free games gave it.</summary>
+    public void WearMainLook()
+    {
+        isReverted = false;
+        lastAnim = symbolName;
+        if (Animation is { } animation && animation.FrameAniName != symbolName)
+        {
+            animation.Stop(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+            Look(symbolName);
+        }
+    }
+
     /// <summary>Switches to a look by its animation name.</summary>
     public void Look(string animationName)
     {

@@ -57,6 +57,15 @@ public sealed partial class MiravuntReelGameScript : BaseReelGameScript<Miravunt
 
     protected override void OnSpinRequesting() => mReelSoundName = GetReelSoundName();
 
+    /// <summary>The clone symbol's marks go with the free games: the main game shows its cells plain.</summary>
+    protected override void OnFreeGamesLeft()
+    {
+        foreach (MiravuntSymbolScript cell in MiravuntReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            cell.ShowMark(false);
+        }
+    }
+
     protected override bool SendRequest(GameActionId cmd)
     {
         bool sent = base.SendRequest(cmd);

@@ -63,10 +63,14 @@ public sealed partial class SkarnethReelGameScript
         {
             Destroy(opened);
         }
-        // balls left over from the chain must not stay into the main game
-        foreach (GameObject ball in GameObject.FindAllWithTag(VolcanoTag))
+        // balls, lava and its wild labels left over from the chain must not stay into the main game
+        foreach (GameObject leftOver in GameObject.FindAllWithTag(VolcanoTag).Concat(GameObject.FindAllWithTag(SkarnethWinLinesScript.WildTag)))
         {
-            Destroy(ball);
+            Destroy(leftOver);
+        }
+        foreach (SkqSymbolScript symbol in SkarnethReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            symbol.BackToReelPicture();
         }
         yield return null;
         LockButtons(false);

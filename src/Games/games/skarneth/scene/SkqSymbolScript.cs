@@ -35,6 +35,11 @@ public sealed class SkqSymbolScript : TintedSymbolScript
 
     public Color CurrentColor => mOwnMaterial?.Color ?? WinningColor;
 
+    // the picture the symbol was made with, which the chain's lava replaces
+    private ReelPicture mReelPicture = new(null, "", -1, 0, 0, false);
+
+    private sealed record ReelPicture(TexAtlasScript? Atlas, string Texture, int FramesToPlay, int EndFrame, float SecondsPerFrame, bool PingPong);
+
     private static bool InFreeGame => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME;
 
     protected override void OnCreate()
@@ -42,6 +47,8 @@ public sealed class SkqSymbolScript : TintedSymbolScript
         base.OnCreate();
         playFlag = false;
         TakeOwnMaterial();
+        mReelPicture = new(Sprite?.TextureAtlas, TextureName, Animation?.NrOfFramesToPlay ?? -1, Animation?.EndFrameNr ?? 0,
+            Animation?.TimePerFrame ?? 0, Animation?.PingPongFrameAniModeFlag ?? false);
     }
 
     protected override void OnStart()
@@ -221,6 +228,30 @@ public sealed class SkqSymbolScript : TintedSymbolScript
         setAnimation(40, 40, SolidifySecondsPerFrame);
         showFrame(0);
         Animation?.Run(EnumStartFrame.SF_BEGIN);
+    }
+
+    /// <summary>A cell the chain turned into lava shows its symbol's reel picture again, as the main game has it.</summary>
+    public void BackToReelPicture()
+    {
+        hasWildText = false;
+        if (!isSolidified && TextureName != SkarnethTextures.Solidified && TextureName != LavaAppear && !IsLavaLevel(TextureName))
+        {
+            return;
+        }
+        isSolidified = false;
+        playFlag = false;
+        Animation?.Stop(EnumStartFrame.SF_BEGIN);
+        if (Sprite is { } sprite)
+        {
+            sprite.TextureAtlas = mReelPicture.Atlas;
+        }
+        setPicture(-1, mReelPicture.Texture);
+        if (Animation is { } animation)
+        {
+            animation.PingPongFrameAniModeFlag = mReelPicture.PingPong;
+        }
+        setAnimation(mReelPicture.FramesToPlay, mReelPicture.EndFrame, mReelPicture.SecondsPerFrame);
+        showFrame(0);
     }
 
     /// <summary>Shows or hides the symbol's picture.</summary>

@@ -213,8 +213,22 @@ public static class ZendraloFreeGameBuilder
         FreeGameBanner won = banner("Won", end, sheet, ZendraloFeatureArt.TextTotal, digits, 6, 0, Vector3.Zero);
         won.Number!.GameObject.Name = "FreeGameEndBannerDigits";
         game.FreeGameEndBannerDigits = won.Number;
+        grandTotal(game, won, sheet, digits);
         end.SetActive(false);
         game.FreeGameEndBanner = end;
+    }
+
+    /// <summary>The won banner's three lines: the free games' word, their total, and the whole win with its own word.</summary>
+    private static void grandTotal(ZendraloReelGameScript game, FreeGameBanner won, TexAtlasScript sheet, Texture2D digits)
+    {
+        won.Text!.Transform.LocalPosition = new Vector3(0, 62, -0.1f);
+        won.Number!.Transform.LocalPosition = new Vector3(0, -2, -0.1f);
+        sprite("WonGrandTotalText", won.GameObject, sheet, ZendraloFeatureArt.TextGrandTotal, new Vector3(-70, -70, -0.1f));
+        SpriteDigitsScript sum = SpriteDigitsFactory.Create("WonGrandTotalNumber", won.GameObject, 6, digits, 0,
+            d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER));
+        sum.Transform.LocalPosition = new Vector3(150, -70, -0.1f);
+        sum.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        game.FreeGameEndBannerWinSum = sum;
     }
 
     private static FreeGameBanner banner(string name, GameObject parent, TexAtlasScript sheet, string text, Texture2D digits, int places, long number, Vector3 at)

@@ -22,7 +22,7 @@ public sealed partial class ZendraloReelGameScript
     public SpriteScript? RandomSymbolSS, FirstSelectedSymbolSS, SecondSelectedSymbolSS;
     public TexAtlasScript? TexASymbols, TexASymbolSelection1, TexASymbolSelection2;
     public Transform? Friespiel;
-    public SpriteDigitsScript? FreispielCurrentCount, FreispielTotalCount, FreeGameEndBannerDigits;
+    public SpriteDigitsScript? FreispielCurrentCount, FreispielTotalCount, FreeGameEndBannerDigits, FreeGameEndBannerWinSum;
     public GameObject?[] ThreeOccurrences = new GameObject?[3], FourOccurrences = new GameObject?[3];
     public int mFreegameCounter;
 
@@ -325,6 +325,8 @@ public sealed partial class ZendraloReelGameScript
         {
             FreeGameEndBannerDigits.Value = mTotalFreeGameWins;
         }
+        // the whole win, the trigger's included: what the winnings display shows beside the banner
+        FreeGameEndBannerWinSum?.SetValue(GetWinSum(), false);
         FreeGameEndBanner?.SetActive(true);
         FreeGameBanner? none = Banner(FreeGameEndBanner, 0), won = Banner(FreeGameEndBanner, 1);
         if (mTotalFreeGameWins == 0)
@@ -643,21 +645,9 @@ public sealed partial class ZendraloReelGameScript
         }
     }
 
-    public IEnumerator FadeAlpha(Material? mat, float fromAlpha, float toAlpha, float timer)
-    {
-        if (mat is null)
-        {
-            yield break;
-        }
-        Color c = mat.Color;
-        mat.Color = new Color(c.R, c.G, c.B, fromAlpha);
-        for (float t = 0; t < timer;)
-        {
-            t += Time.DeltaTime;
-            mat.Color = new Color(c.R, c.G, c.B, fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / timer));
-            yield return null;
-        }
-    }
+    /// <summary>Fades the material's alpha, colour kept; a later fade of the material ends this one.</summary>
+    public IEnumerator FadeAlpha(Material? mat, float fromAlpha, float toAlpha, float timer) =>
+        mat is null ? Enumerable.Empty<object>().GetEnumerator() : MaterialAlphaFade.Run(mat, fromAlpha, toAlpha, timer);
 
     /// <summary>The object's own material (a copy of the shared one, made once), or null without a renderer.</summary>
     public static Material? MaterialOf(GameObject? go) => go?.GetComponent<MeshRenderer>()?.Material;

@@ -107,6 +107,16 @@ public sealed partial class ZendraloReelGameScript : BaseReelGameScript<Zendralo
 
     protected override void OnSpinRequesting() => ZendraloReelsScript.Instance?.ResetTeasers();
 
+    /// <summary>The special symbols' form and glow go with the free games: the main game shows its symbols plain.</summary>
+    protected override void OnFreeGamesLeft()
+    {
+        ZendraloWinLinesScript.ShowRedGlow(false);
+        foreach (ZendraloSymbolScript symbol in ZendraloReelsScript.GetResultSymbols().SelectMany(reel => reel))
+        {
+            ZendraloReelScript.Dress(symbol);
+        }
+    }
+
     /// <summary>A spin names the book of the book button; other actions carry nothing.</summary>
     protected override bool SendRequest(GameActionId cmd) => cmd == GameActionId.PLAY
         ? GetNextResponse(cmd, new Dictionary<string, object> { [BookButtonKey] = NextBookMode })

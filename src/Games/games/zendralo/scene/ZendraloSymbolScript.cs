@@ -135,18 +135,9 @@ public sealed class ZendraloSymbolScript : TintedSymbolScript
         }
     }
 
-    public IEnumerator FadeAlpha(Material mat, float fromAlpha, float toAlpha, float timer)
-    {
-        for (float t = 0; t < timer;)
-        {
-            t += Time.DeltaTime;
-            Color c = mat.Color;
-            float a = fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / timer);
-            mat.Color = new Color(c.R, c.G, c.B, a);
-            CurrentManColor = mat.Color;
-            yield return null;
-        }
-    }
+    /// <summary>The man's fade: the fade back in as his loop restarts ends a fade out still running.</summary>
+    public IEnumerator FadeAlpha(Material mat, float fromAlpha, float toAlpha, float timer) =>
+        MaterialAlphaFade.Run(mat, fromAlpha, toAlpha, timer, colour => CurrentManColor = colour);
 
     /// <summary>A winning symbol in front (or back), its reel ordered in depth.</summary>
     public void MoveSymbol(bool showFlag)

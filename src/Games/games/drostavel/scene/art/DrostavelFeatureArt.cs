@@ -14,6 +14,9 @@ public static class DrostavelFeatureArt
     public const string MainPanel = "drst_mp", FreeGamePanel = "drst_mp_fg";
     public const int KnightInfoFrames = 4, MultiplierFrames = 2, StartBannerFrames = 2;
     public const int BannerWidth = 640, BannerHeight = 300, BannerTextHeight = 90, InfoSize = 70;
+
+    /// <summary>A banner word's widest ink: clear of the plate's two rims with room to spare.</summary>
+    public const float BannerTextWidth = BannerWidth * 0.75f;
     public const int PanelWidth = 1700, PanelHeight = 260, RedFrameSize = 190;
 
     private static readonly Color Gold = new(1, 0.82f, 0.28f);
@@ -105,7 +108,7 @@ public static class DrostavelFeatureArt
 
     private static void bannerText(Painter p, int frame, string text) =>
         p.Label(text, new SKPoint(frame * BannerWidth + BannerWidth / 2f, BannerTextHeight / 2f), BannerTextHeight * 0.7f, Gold,
-            bold: true, maxWidth: BannerWidth * 0.9f, outline: Ink, outlineWidth: 5);
+            bold: true, maxWidth: BannerTextWidth, outline: Ink, outlineWidth: 5);
 
     /// <summary>Frame 0 an empty shield; frames 1 to 3 the shield of that knight group.</summary>
     private static void knightInfo(Painter p)

@@ -28,9 +28,12 @@ public static class ZendraloFeatureArt
     public const string BannerPlate = "BOOK_BannerPlate", DarkPlate = "BOOK_BlackBG";
     public const int BannerWidth = 760, BannerHeight = 230;
     public const string TextFreeGames = "BOOK_TextFreeGames", TextMoreGames = "BOOK_TextMoreGames", TextNoWin = "BOOK_TextNoWin",
-        TextTotal = "BOOK_TextTotal";
-    /// <summary>The end banner's total is what the free games won; the winnings display also holds the trigger's win.</summary>
-    public const string TotalLabel = "FREISPIELGEWINN";
+        TextTotal = "BOOK_TextTotal", TextGrandTotal = "BOOK_TextGrandTotal";
+    /// <summary>
+    /// The end banner's total is what the free games won; the winnings display also holds the trigger's win, so the
+    /// banner names that sum too, on a line of its own.
+    /// </summary>
+    public const string TotalLabel = "FREISPIELGEWINN", GrandTotalLabel = "GESAMTGEWINN";
 
     public const string MiniPayThree = "BOOK_MiniPay3", MiniPayFour = "BOOK_MiniPay4";
     public const int MiniPayWidth = 200, MiniPayHeight = 150;
@@ -80,6 +83,7 @@ public static class ZendraloFeatureArt
         builder.Add(TextMoreGames, 620, 70, p => text(p, "WEITERE FREISPIELE"));
         builder.Add(TextNoWin, 620, 90, p => text(p, "KEIN GEWINN"));
         builder.Add(TextTotal, 620, 70, p => text(p, TotalLabel));
+        builder.Add(TextGrandTotal, 300, 44, p => text(p, GrandTotalLabel));
         builder.Add(MiniPayThree, MiniPayWidth, MiniPayHeight, p => miniPay(p, 3));
         builder.Add(MiniPayFour, MiniPayWidth, MiniPayHeight, p => miniPay(p, 4));
         return builder.Build("zendralo/feature");
