@@ -3,6 +3,7 @@ using SlotKiosk.Engine;
 
 namespace SlotKiosk.App.Tests;
 
+[Collection(InProcessEngineCollection.Name)]
 public class HeadlessRunTests
 {
     [Fact]

@@ -81,9 +81,9 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
             try
             {
                 using var x = new XSession();
-                (int code, string output) = AppProcess.Run((app, _) =>
+                (int code, string output) = AppProcess.Run((app, soFar) =>
                     {
-                        hand(AppWindow.Find(x, "SlotKiosk"));
+                        hand(AppWindow.Find(x, "SlotKiosk", app, soFar));
                         Terminate(app);
                     },
                     new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, args);

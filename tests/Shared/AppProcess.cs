@@ -193,11 +193,16 @@ internal static class AppProcess
                     return seen.ToString();
             });
         }
-        catch
+        catch (Exception e)
         {
-            // A failed drive leaves no app behind.
+            // A failed drive leaves no app behind; when the app had ended by itself, what it wrote to its error
+            // output (a usage error, an unhandled exception) tells why.
+            bool ended = process.HasExited;
             process.Kill(entireProcessTree: true);
-            throw;
+            string errorOutput = ended && errors.Wait(TimeSpan.FromSeconds(10)) ? errors.Result.Trim() : "";
+            if (errorOutput.Length == 0 || e is Xunit.SkipException)
+                throw;
+            throw new Xunit.Sdk.XunitException($"{e.Message}\nThe app's error output:\n{errorOutput}", e);
         }
         if (start.RedirectStandardInput)
             process.StandardInput.Close();

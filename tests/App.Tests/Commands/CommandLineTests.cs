@@ -3,6 +3,7 @@ using SlotKiosk.App.Scenes;
 
 namespace SlotKiosk.App.Tests.Commands;
 
+[Collection(InProcessEngineCollection.Name)]
 public class CommandLineTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using SlotKiosk.Engine;
 namespace SlotKiosk.App.Tests.Commands;
 
 /// <summary>The commands a driven run takes on standard input, fed frame by frame as the window would.</summary>
+[Collection(InProcessEngineCollection.Name)]
 public class ControlChannelTests
 {
     private const int ScreenHeight = 1080;

@@ -7,6 +7,7 @@ namespace SlotKiosk.App.Tests.Commands;
 /// The files beside a screenshot, for a frame of one quad on an 800 x 600 screen whose texture had two lines painted
 /// into it: boxes stand top down as on the screenshot, and every entry keeps to one line of tab-split fields.
 /// </summary>
+[Collection(InProcessEngineCollection.Name)]
 public class DrawnFrameFilesTests
 {
     private static (string[] Texts, string[] Items) Written()

@@ -3,6 +3,7 @@ using SlotKiosk.Engine.Raylib;
 
 namespace SlotKiosk.App.Tests.EngineRaylib;
 
+[Collection(InProcessEngineCollection.Name)]
 public class KeyboardEntryTests
 {
     [Theory]

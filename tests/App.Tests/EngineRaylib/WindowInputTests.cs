@@ -8,6 +8,7 @@ namespace SlotKiosk.App.Tests.EngineRaylib;
 /// The window's input as the engine sees it, frame by frame, with the window's states and queues played by a
 /// fake: what a hand does between two frames is not lost.
 /// </summary>
+[Collection(InProcessEngineCollection.Name)]
 public sealed class WindowInputTests : IDisposable
 {
     private static readonly Letterbox Box = new(1920, 1080, 1280, 720);

@@ -110,7 +110,7 @@ public sealed class TazmetQuitTests(TazmetQuitTests.Quits quits) : IClassFixture
             .. reach.Input.Length > 0 ? new[] { "--input", reach.Input } : []];
         (int code, string played) = AppProcess.RunOn(home, new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, (app, soFar) =>
         {
-            AppWindow window = AppWindow.Find(x, "SlotKiosk");
+            AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
             HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(reach.Mark)), $"the {@case.State} state");
             Quit(app, window, @case.Way);
         }, args);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using SlotKiosk.Engine.Raylib;
@@ -23,10 +24,28 @@ internal sealed class AppWindow
         mId = id;
     }
 
-    /// <summary>Waits for the app's window, brings it to the front with the focus, and reads its size.</summary>
-    public static AppWindow Find(XSession x, string title)
+    /// <summary>
+    /// Waits for the app's window, brings it to the front with the focus, and reads its size. A loaded machine may
+    /// take minutes to start the app: the wait looks until the window shows, within <see cref="HandSteps.Patience"/>,
+    /// and ends early when <paramref name="app"/> has ended; its failure tells what the app logged (<paramref name="soFar"/>).
+    /// </summary>
+    public static AppWindow Find(XSession x, string title, Process? app = null, Func<string>? soFar = null)
     {
-        string id = x.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^" + title + "$").Split('\n')[0].Trim();
+        string[] search = ["search", "--onlyvisible", "--name", "^" + title + "$"];
+        DateTime end = DateTime.UtcNow + HandSteps.Patience;
+        string found;
+        while (!x.TryRun("xdotool", out found, search))
+        {
+            if (app?.HasExited == true || DateTime.UtcNow > end)
+            {
+                string ended = app?.HasExited == true ? $"the app ended ({app.ExitCode})" : "the app still runs";
+                throw new Xunit.Sdk.XunitException(
+                    $"The window \"{title}\" did not show within {HandSteps.Patience.TotalSeconds} s: {ended}; {x.State}. The app logged:\n{soFar?.Invoke()}");
+            }
+            // a search starts a process: a few a second are enough for a window a loaded machine opens in seconds
+            Thread.Sleep(250);
+        }
+        string id = found.Split('\n')[0].Trim();
         var window = new AppWindow(x, id);
         x.Run("xdotool", "windowactivate", "--sync", id);
         return window;

@@ -29,7 +29,7 @@ public sealed partial class CleanLogByHandTests
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 RealInputWindowTests.TurnTwice(window);
                 // a press lost between two slow frames leaves the teasers in front: a hand presses again
                 PressUntilShown(window, "teaser-pressed",

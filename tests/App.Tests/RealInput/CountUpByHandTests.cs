@@ -37,7 +37,7 @@ public sealed partial class CountUpByHandTests(ITestOutputHelper output)
 
         (int code, string log) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 window.WaitFor("game", ShowsGame, Patience, "Plumvexa's panel");
                 PickPicture(window, soFar, HighValue);
                 Shot stake5 = Settled(window, "stake-before", StakeDisplay);

@@ -117,7 +117,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
                 if (picture != Picture.TestScene)
                 {
@@ -167,7 +167,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 Shot before = window.WaitFor("game", ShowsOwnGame, Patience, $"{game}'s panel");
                 void PressStart() => window.Press(own.Start.X, own.Start.Y, FingerPressSeconds);
                 play = PressUntilLogged(PressStart, soFar, new Regex(game + @" round: stake (\d+), credits (\d+) -> (\d+)"),

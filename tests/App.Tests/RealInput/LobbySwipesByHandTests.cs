@@ -25,9 +25,9 @@ public sealed class LobbySwipesByHandTests
         var lost = new List<string>();
         bool[] towardsLeft = [true, true, true, false, true, false, false, false];
 
-        (int code, string output) = AppProcess.Run((app, _) =>
+        (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 Shot before = Settled(window, "lobby", Boxes, shot => shot.Colours(Boxes) >= 3);
                 for (int i = 0; i < towardsLeft.Length; i++)
                 {

@@ -28,7 +28,7 @@ public sealed class NocrathIIRealInputTests
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 window.WaitFor("nocrathii", shot => shot.Share(StartButton, c => c.Red > c.Green + 60 && c.Red > c.Blue + 60) > 0.5,
                     Patience, "NocrathII's Start button");
                 window.WaitFor("night-sky", shot => shot.Share(Sky, c => c.Blue > c.Red) > 0.5, Patience, "the base game's night sky");

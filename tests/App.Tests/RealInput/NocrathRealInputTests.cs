@@ -29,7 +29,7 @@ public sealed class NocrathRealInputTests
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 Shot before = window.WaitFor("nocrath", GamePanelPoints.ShowsGame, Patience, "Nocrath's Start button");
                 Assert.True(before.Share(MiddleCell, CardRed) < 0.1, "the reels start in their base looks");
                 // a press lost in a slow frame starts nothing, and the hand presses again

@@ -37,7 +37,7 @@ public sealed partial class RealInputWindowTests
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 TurnTwice(window);
                 torvello = PressUntilShown(window, "torvello", () => window.Press(FirstTeaser.X, FirstTeaser.Y, TeaserPressSeconds), ShowsGame,
                     TimeSpan.FromSeconds(15));

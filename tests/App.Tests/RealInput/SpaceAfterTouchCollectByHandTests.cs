@@ -58,7 +58,7 @@ public sealed class SpaceAfterTouchCollectByHandTests(SpaceAfterTouchCollectByHa
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 window.WaitFor("game", ShowsGame, Patience, $"{game}'s panel");
                 if (Pictures[game] is { } picture)
                     PickPicture(window, soFar, picture);

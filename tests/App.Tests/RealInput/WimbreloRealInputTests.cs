@@ -31,7 +31,7 @@ public sealed class WimbreloRealInputTests
 
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
-                AppWindow window = AppWindow.Find(x, "SlotKiosk");
+                AppWindow window = AppWindow.Find(x, "SlotKiosk", app, soFar);
                 window.WaitFor("wimbrelo", shot => shot.Share(StartButton, c => c.Green > c.Red + 30 && c.Green > c.Blue + 10) > 0.5,
                     Patience, "Wimbrelo's Start button");
                 // a press lost in a slow frame starts nothing, and the hand presses again

@@ -47,6 +47,27 @@ internal sealed class XSession : IDisposable
     /// <summary>Runs an X tool on this display and gives its output; fails with its error text.</summary>
     public byte[] RunBytes(string tool, params string[] args)
     {
+        (int code, byte[] output, string errors) = Execute(tool, args);
+        if (code != 0)
+            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({code}): {errors}");
+        return output;
+    }
+
+    /// <summary>Runs an X tool on this display; false when it exits with an error (xdotool's search when no window matches).</summary>
+    public bool TryRun(string tool, out string output, params string[] args)
+    {
+        (int code, byte[] bytes, _) = Execute(tool, args);
+        output = System.Text.Encoding.UTF8.GetString(bytes).Trim();
+        return code == 0;
+    }
+
+    /// <summary>Whether the X server and the window manager still run, for a failure that may come from either.</summary>
+    public string State => $"Xvfb {Display} {Running(mServer)}, openbox {Running(mWindowManager)}";
+
+    private static string Running(Process process) => process.HasExited ? $"ended ({process.ExitCode})" : "running";
+
+    private (int Code, byte[] Output, string Errors) Execute(string tool, string[] args)
+    {
         using Process process = Start(tool, args);
         using var output = new MemoryStream();
         Task copy = process.StandardOutput.BaseStream.CopyToAsync(output);
@@ -54,12 +75,10 @@ internal sealed class XSession : IDisposable
         if (!process.WaitForExit(ToolTimeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{tool} {string.Join(' ', args)} did not finish within {ToolTimeout.TotalSeconds} s.");
+            throw new TimeoutException($"{tool} {string.Join(' ', args)} did not finish within {ToolTimeout.TotalSeconds} s ({State}).");
         }
         copy.Wait();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed ({process.ExitCode}): {errors.Result}");
-        return output.ToArray();
+        return (process.ExitCode, output.ToArray(), errors.Result);
     }
 
     public string Run(string tool, params string[] args) => System.Text.Encoding.UTF8.GetString(RunBytes(tool, args)).Trim();

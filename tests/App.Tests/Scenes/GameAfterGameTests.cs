@@ -9,6 +9,7 @@ namespace SlotKiosk.App.Tests.Scenes;
 /// Games opened one after another in one app run: several games name their symbols alike ("Cherry", "Melon"), and each
 /// must still spin its own symbols, not those of a game opened before it.
 /// </summary>
+[Collection(InProcessEngineCollection.Name)]
 public class GameAfterGameTests
 {
     [Fact]
@@ -23,7 +24,9 @@ public class GameAfterGameTests
         Dictionary<string, string> alone = games.ToDictionary(g => g, g =>
         {
             using HeadlessHost fresh = AppHost();
-            return SymbolParts(fresh, g);
+            string parts = SymbolParts(fresh, g);
+            Assert.True(fresh.Errors.Count == 0, $"{g} alone: {Logged(fresh)}");
+            return parts;
         });
         Assert.All(alone, a => Assert.False(a.Value == "", $"{a.Key} shows no symbols"));
 
@@ -34,9 +37,13 @@ public class GameAfterGameTests
             {
                 Assert.Equal((game, alone[game]), (game, SymbolParts(host, game)));
             }
-            Assert.Empty(host.Errors);
+            Assert.True(host.Errors.Count == 0, Logged(host));
         }
     }
+
+    /// <summary>The host's errors (a game's start routine that threw shows no symbols) and its last lines.</summary>
+    private static string Logged(HeadlessHost host) =>
+        $"Errors:\n{string.Join("\n", host.Errors)}\nLast lines:\n{string.Join("\n", host.Log.Entries.TakeLast(20))}";
 
     private static HeadlessHost AppHost()
     {
@@ -55,7 +62,14 @@ public class GameAfterGameTests
         host.Engine.MakeCurrent();
         host.Engine.Scenes.Load(game);
         host.Step(3);
-        host.StepUntil(() => Symbols().Any(), 600, $"{game}'s reel symbols");
+        try
+        {
+            host.StepUntil(() => Symbols().Any(), 600, $"{game}'s reel symbols");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException($"{e.Message} {Logged(host)}", e);
+        }
         return string.Join(" ", Symbols().Select(s => s.GetType().Namespace ?? s.GetType().Name).Distinct().Order(StringComparer.Ordinal));
     }
 
