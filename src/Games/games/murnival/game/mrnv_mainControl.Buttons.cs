@@ -10,6 +10,9 @@ public sealed partial class mrnv_mainControl
     /// <summary>The gamble screen open now, made from a template; none outside a gamble.</summary>
     public GameObject? RiskScreen { get; private set; }
 
+    /// <summary>A Start pressed while a gamble's screen closed and its result was counted in.</summary>
+    private bool mStartPressedDuringHandOver;
+
     /// <summary>The panel forwards presses here.</summary>
     public void OnButton(MrnvOnButtonScript button) => StartRoutine(buttonClicked(button.ButtonName));
 
@@ -20,6 +23,12 @@ public sealed partial class mrnv_mainControl
             if (btn == "Start" && autoTillWin && gameMode != "win")
             {
                 autoTillWin = false;
+                yield break;
+            }
+            if (btn == "Start" && InGamble)
+            {
+                // the screen hands the panel back once its gamble is over: the round starts when the result is counted
+                mStartPressedDuringHandOver = true;
                 yield break;
             }
             if (buttonLock)
@@ -322,6 +331,7 @@ public sealed partial class mrnv_mainControl
         FXaudioWin?.Stop();
         attract("off");
         gameMode = mode;
+        mStartPressedDuringHandOver = false;
     }
 
     private IEnumerator<object?> LadderGamble()
@@ -365,6 +375,11 @@ public sealed partial class mrnv_mainControl
         gameMode = "normal";
         attract("normal");
         RestartAutostart();
+        if (mStartPressedDuringHandOver)
+        {
+            mStartPressedDuringHandOver = false;
+            yield return StartRoutine(buttonClicked("Start"));
+        }
     }
 
     public void OnNewScoreAdded(int score)
