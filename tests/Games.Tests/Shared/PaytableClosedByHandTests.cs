@@ -11,6 +11,7 @@ namespace SlotKiosk.Games.Tests;
 /// once they stand: a tap anywhere on the table, or Plumvexa's own Zurück. Space then spins. The games are played at
 /// once, each in an X session of its own.
 /// </summary>
+[Collection(nameof(PaytableClosedByHandTests))]
 public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands hands) : IClassFixture<PaytableClosedByHandTests.Hands>
 {
     private static readonly (float X, float Y) DropDownTab = (1600, 37), ListIcon = (1668, 71);
@@ -20,7 +21,10 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
 
     /// <param name="Log">The name the game logs under.</param>
     /// <param name="Spin">What the game logs as a spin starts.</param>
-    private sealed record Table(string Scene, string Log, (float X, float Y) Close, string Spin);
+    /// <param name="Ready">What the game logs as it waits for Start.</param>
+    /// <param name="Shown">What the game logs once the table stands, faded in.</param>
+    private sealed record Table(string Scene, string Log, (float X, float Y) Close, string Spin, string Ready = " panel lit for GS_MAINGAME",
+        string Shown = " pay table shown");
 
     private static readonly Dictionary<string, Table> Tables = new()
     {
@@ -29,6 +33,8 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
         ["Kobrenhal"] = new("Kobrenhal", "Kobrenhal", OnTheTable, "Kobrenhal PLAY: stake "),
         ["Skarneth"] = new("Skarneth", "Skarneth", OnTheTable, "Skarneth PLAY: stake "),
         ["Tazmet"] = new("Tazmet", "Tazmet", OnTheTable, "Tazmet round: stake "),
+        // its own table, opened as it stands faded in
+        ["Murnival"] = new("Murnival", "Murnival", OnTheTable, "Murnival round: stake ", " waits for Start", " pay table open"),
     };
 
     public sealed record Outcome(int Code, string Output);
@@ -41,6 +47,7 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
     [InlineData("Kobrenhal")]
     [InlineData("Skarneth")]
     [InlineData("Tazmet")]
+    [InlineData("Murnival")]
     public void OnePressClosesThePaytableAndSpaceThenSpins(string game)
     {
         (int code, string output) = hands.Of(game);
@@ -57,13 +64,13 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
         (int code, string output) = AppProcess.Run((app, soFar) =>
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
-                WaitForLine(soFar, new Regex(table.Log + " panel lit for GS_MAINGAME"), "the game waiting for Start");
+                WaitForLine(soFar, new Regex(table.Log + table.Ready), "the game waiting for Start");
                 PressUntilLogged(() => window.Press(DropDownTab.X, DropDownTab.Y, FingerPressSeconds), soFar,
                     new Regex(table.Log + " drop-down menu open"), TimeSpan.FromSeconds(5), "the drop-down");
                 int menu = soFar().Length;
                 PressUntilLogged(() => window.Press(ListIcon.X, ListIcon.Y, FingerPressSeconds), () => soFar()[menu..],
                     new Regex(table.Log + " pay table open"), TimeSpan.FromSeconds(5), "the pay table");
-                WaitForLine(() => soFar()[menu..], new Regex(table.Log + " pay table shown"), "the pay table standing");
+                WaitForLine(() => soFar()[menu..], new Regex(table.Log + table.Shown), "the pay table standing");
                 int shown = soFar().Length;
                 window.Press(table.Close.X, table.Close.Y, FingerPressSeconds);
                 WaitForLine(() => soFar()[shown..], new Regex(table.Log + " pay table closed"), "the pay table closed by one press");

@@ -68,7 +68,7 @@ public sealed partial class mrnv_mainControl
         {
             yield return StartRoutine(ShowPaytable());
         }
-        else if (btn == "Reels" && gameMode == "paytable" && lastGameMode is "normal" or "freegame" or "win")
+        else if (btn == "Reels" && gameMode == "paytable" && !mPaytableClosing && lastGameMode is "normal" or "freegame" or "win")
         {
             yield return StartRoutine(ShowReels());
         }
@@ -100,8 +100,12 @@ public sealed partial class mrnv_mainControl
         EngineLog.Info(MurnivalScene.Name + " pay table open");
     }
 
+    /// <summary>The table is on its way out: a second tap on it, or the drop-down's entry, starts no second close.</summary>
+    private bool mPaytableClosing;
+
     private IEnumerator<object?> ShowReels()
     {
+        mPaytableClosing = true;
         MrnvDandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
         yield return FadeOut();
@@ -120,6 +124,7 @@ public sealed partial class mrnv_mainControl
             lastGameMode = "normal";
         }
         MrnvDandBScript.KeepButtonsDark(false);
+        mPaytableClosing = false;
         EngineLog.Info(MurnivalScene.Name + " pay table closed");
     }
 
