@@ -13,6 +13,7 @@ namespace SlotKiosk.Games.Tests.GambleByHand;
 /// the screen hands back to the main game: that one press starts the next round, from the collected credits. Every
 /// case runs at once, each in an X session of its own.
 /// </summary>
+[Collection(nameof(OwnModelCollectThenSpaceByHandTests))]
 public sealed class OwnModelCollectThenSpaceByHandTests(OwnModelCollectThenSpaceByHandTests.Hands hands)
     : IClassFixture<OwnModelCollectThenSpaceByHandTests.Hands>
 {
