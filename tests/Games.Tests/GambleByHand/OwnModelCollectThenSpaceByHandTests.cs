@@ -85,7 +85,9 @@ public sealed class OwnModelCollectThenSpaceByHandTests(OwnModelCollectThenSpace
             {
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 WaitForLine(soFar, game.Ready, "the game waiting for Start");
-                PressUntilLogged(() => window.HoldKey("space", FingerPressSeconds), soFar, game.Offered, TimeSpan.FromSeconds(5), "a won round's gamble offer");
+                // Space until the round starts, not until the offer: a second Space at the offer would collect the win
+                PressUntilLogged(() => window.HoldKey("space", FingerPressSeconds), soFar, game.Round, TimeSpan.FromSeconds(5), "the won round");
+                WaitForLine(soFar, game.Offered, "the won round's gamble offer");
                 int offer = soFar().Length;
                 string sinceOffer() => soFar()[offer..];
                 // a loaded machine may miss a press: the choice is pressed again until the screen waits for the player
