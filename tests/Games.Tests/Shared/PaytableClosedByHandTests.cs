@@ -16,6 +16,12 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
 {
     private static readonly (float X, float Y) DropDownTab = (1600, 37), ListIcon = (1668, 71);
 
+    /// <summary>
+    /// How long a press on the tab or the list icon may go unlogged before the hand presses again: a second press
+    /// taken would close the menu or tap the opened table, so only a press a loaded machine plainly missed is repeated.
+    /// </summary>
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(20);
+
     /// <summary>Where the hand closes the table: a spot off every label and button, or Plumvexa's Zurück.</summary>
     private static readonly (float X, float Y) OnTheTable = (768, 594), Zurueck = (1680, 940);
 
@@ -66,10 +72,10 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
                 AppWindow window = AppWindow.Find(x, "SlotKiosk");
                 WaitForLine(soFar, new Regex(table.Log + table.Ready), "the game waiting for Start");
                 PressUntilLogged(() => window.Press(DropDownTab.X, DropDownTab.Y, FingerPressSeconds), soFar,
-                    new Regex(table.Log + " drop-down menu open"), TimeSpan.FromSeconds(5), "the drop-down");
+                    new Regex(table.Log + " drop-down menu open"), Retry, "the drop-down");
                 int menu = soFar().Length;
                 PressUntilLogged(() => window.Press(ListIcon.X, ListIcon.Y, FingerPressSeconds), () => soFar()[menu..],
-                    new Regex(table.Log + " pay table open"), TimeSpan.FromSeconds(5), "the pay table");
+                    new Regex(table.Log + " pay table open"), Retry, "the pay table");
                 WaitForLine(() => soFar()[menu..], new Regex(table.Log + table.Shown), "the pay table standing");
                 int shown = soFar().Length;
                 window.Press(table.Close.X, table.Close.Y, FingerPressSeconds);
