@@ -1,11 +1,28 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Ambrosett;
+using SlotKiosk.Games.Tests.Brunzel;
+using SlotKiosk.Games.Tests.Cindravel;
+using SlotKiosk.Games.Tests.Drostavel;
 using SlotKiosk.Games.Tests.Ferolind;
+using SlotKiosk.Games.Tests.HelvaduneII;
+using SlotKiosk.Games.Tests.Kobrenhal;
 using SlotKiosk.Games.Tests.LunescaII;
+using SlotKiosk.Games.Tests.Miravunt;
+using SlotKiosk.Games.Tests.Nocrath;
+using SlotKiosk.Games.Tests.NocrathII;
+using SlotKiosk.Games.Tests.Nuvorim;
 using SlotKiosk.Games.Tests.Oberquint;
+using SlotKiosk.Games.Tests.Pexilon;
 using SlotKiosk.Games.Tests.Plumvexa;
 using SlotKiosk.Games.Tests.Quasmir;
+using SlotKiosk.Games.Tests.Saltamor;
+using SlotKiosk.Games.Tests.Skarneth;
+using SlotKiosk.Games.Tests.Tessivar;
+using SlotKiosk.Games.Tests.Torvello;
+using SlotKiosk.Games.Tests.Vantorel;
 using SlotKiosk.Games.Tests.Wimbrelo;
+using SlotKiosk.Games.Tests.Yrma;
+using SlotKiosk.Games.Tests.Zendralo;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 
@@ -23,12 +40,30 @@ public sealed class DropDownByTouchTests
         public override string ToString() => Name;
     }
 
+    /// <summary>Every game whose drop-down opens the framework's pay-table screen.</summary>
     public static TheoryData<Game> GamesWithAPaytable => new(
+        new Game("Torvello", () => new TorvelloSceneHost()),
+        new Game("Oberquint", () => new OberquintSceneHost()),
         new Game("Plumvexa", () => new PlumvexaSceneHost()),
         new Game("Ambrosett", () => new AmbrosettSceneHost()),
+        new Game("Pexilon", () => new PexilonSceneHost()),
         new Game("Wimbrelo", () => new WimbreloSceneHost()),
-        new Game("Oberquint", () => new OberquintSceneHost()),
-        new Game("LunescaII", () => new LunescaIISceneHost()));
+        new Game("Nocrath", () => new NocrathSceneHost()),
+        new Game("NocrathII", () => new NocrathIISceneHost()),
+        new Game("Zendralo", () => new ZendraloSceneHost()),
+        new Game("LunescaII", () => new LunescaIISceneHost()),
+        new Game("Saltamor", () => new SaltamorSceneHost()),
+        new Game("Kobrenhal", () => new KobrenhalSceneHost()),
+        new Game("Drostavel", () => new DrostavelSceneHost()),
+        new Game("Brunzel", () => new BrunzelSceneHost()),
+        new Game("Skarneth", () => new SkarnethSceneHost()),
+        new Game("HelvaduneII", () => new HelvaduneIISceneHost()),
+        new Game("Miravunt", () => new MiravuntSceneHost()),
+        new Game("Yrma", () => new YrmaSceneHost()),
+        new Game("Tessivar", () => new TessivarSceneHost()),
+        new Game("Cindravel", () => new CindravelSceneHost()),
+        new Game("Vantorel", () => new VantorelSceneHost()),
+        new Game("Nuvorim", () => new NuvorimSceneHost()));
 
     public static TheoryData<Game> GamesWithoutAPaytableEntry => new(
         new Game("Quasmir", () => new QuasmirSceneHost()),

@@ -123,6 +123,7 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
         yield return CrossFadeScript.Fade(true);
         DandBScript.EnableDropDownMenu(true);
         mReelsButtonPressedFlag = false;
+        DebugScript.Log(Slotgame.GetGameName() + " pay table shown");
         while (!mReelsButtonPressedFlag)
         {
             yield return null;

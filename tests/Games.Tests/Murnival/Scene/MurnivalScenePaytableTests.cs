@@ -98,6 +98,36 @@ public class MurnivalScenePaytableTests
         }
     }
 
+    /// <summary>
+    /// A tap anywhere on the standing table closes it as the reels entry does, and a second tap while it fades out
+    /// starts no second close: the game stands as before, and Start then plays a round.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0.45f)]
+    [InlineData(0.1f, 0.15f)]
+    public void ATapOnTheTableClosesItOnceAndStartThenPlays(float x, float y)
+    {
+        using var scene = new MurnivalSceneHost();
+        int mask = Camera.Main!.CullingMask;
+        Open(scene, false, "paytableBTN", "Paytable");
+        scene.Host.StepUntil(() => Table.IsShown && !MrnvCrossFadeScript.IsFadingFlag && !MrnvDandBScript.IsDropDownMenuOpen, 600, "the pay table");
+        var point = new Vector2(Screen.Width * x, Screen.Height * y);
+
+        scene.Host.Tap(point);
+        scene.Host.StepUntil(() => MrnvCrossFadeScript.IsFadingFlag, 120, "the fade-out on the tap");
+        // past the scene buttons' half-second block, the table still fading out
+        scene.Host.StepSeconds(0.3);
+        Assert.True(Table.IsShown);
+        scene.Host.Tap(point);
+        scene.Host.StepUntil(() => !Table.IsShown && !MrnvCrossFadeScript.IsFadingFlag && scene.Main.gameMode != "paytable", 600, "the reels");
+        scene.Host.StepSeconds(2);
+
+        Assert.Equal(("normal", mask, false), (scene.Main.gameMode, Camera.Main.CullingMask, MrnvCrossFadeScript.IsFadingFlag));
+        int credits = scene.Main.points;
+        scene.Press("Start");
+        scene.Host.StepUntil(() => scene.Main.points < credits, 600, "a round after the pay table");
+    }
+
     [Theory]
     [InlineData("ladder")]
     [InlineData("cards")]

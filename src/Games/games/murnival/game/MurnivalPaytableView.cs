@@ -46,8 +46,21 @@ public static class MurnivalPaytableView
         UISprite wilds = Sprite("wilds", root.GameObject, atlas, MurnivalPaytableArt.Wilds, 2, new Vector3(PicturesLeft, RowTop - 6.2f * RowPitch, 0));
         wilds.Pivot = UIPivot.Left;
         Label("wildRule", root.GameObject, "ersetzen auf den Walzen 1 bis 3 jedes Symbol", new Vector3(-250, RowTop - 6.2f * RowPitch, 0), 26, UIPivot.Left);
+        ReelsButton(root.GameObject, sceneAtlas);
         table.hide();
         return new View(table, background, board);
+    }
+
+    /// <summary>
+    /// The table's "Reels" scene button: an unseen picture of the whole view over everything on it, so a tap anywhere
+    /// closes the table as the drop-down's reels entry does. It takes touches only while the view's camera shows.
+    /// </summary>
+    private static void ReelsButton(GameObject root, UIAtlas sceneAtlas)
+    {
+        UISprite reels = Sprite("Reels", root, sceneAtlas, MurnivalSceneArt.Background, 60, Vector3.Zero);
+        reels.Color = new Color(1, 1, 1, 0);
+        reels.AddTouchArea();
+        reels.GameObject.AddComponent<UIButton>().AddClick(reels.GameObject.AddComponent<mrnv_buttonScript>(), nameof(mrnv_buttonScript.OnPress));
     }
 
     private static UISprite Sprite(string name, GameObject parent, UIAtlas atlas, string sprite, int depth, Vector3 at) =>

@@ -10,6 +10,9 @@ public sealed partial class mrnv_mainControl
     /// <summary>The gamble screen open now, made from a template; none outside a gamble.</summary>
     public GameObject? RiskScreen { get; private set; }
 
+    /// <summary>A Start pressed while a gamble's screen closed and its result was counted in.</summary>
+    private bool mStartPressedDuringHandOver;
+
     /// <summary>The panel forwards presses here.</summary>
     public void OnButton(MrnvOnButtonScript button) => StartRoutine(buttonClicked(button.ButtonName));
 
@@ -20,6 +23,12 @@ public sealed partial class mrnv_mainControl
             if (btn == "Start" && autoTillWin && gameMode != "win")
             {
                 autoTillWin = false;
+                yield break;
+            }
+            if (btn == "Start" && InGamble)
+            {
+                // the screen hands the panel back once its gamble is over: the round starts when the result is counted
+                mStartPressedDuringHandOver = true;
                 yield break;
             }
             if (buttonLock)
@@ -59,7 +68,7 @@ public sealed partial class mrnv_mainControl
         {
             yield return StartRoutine(ShowPaytable());
         }
-        else if (btn == "Reels" && gameMode == "paytable" && lastGameMode is "normal" or "freegame" or "win")
+        else if (btn == "Reels" && gameMode == "paytable" && !mPaytableClosing && lastGameMode is "normal" or "freegame" or "win")
         {
             yield return StartRoutine(ShowReels());
         }
@@ -91,8 +100,12 @@ public sealed partial class mrnv_mainControl
         EngineLog.Info(MurnivalScene.Name + " pay table open");
     }
 
+    /// <summary>The table is on its way out: a second tap on it, or the drop-down's entry, starts no second close.</summary>
+    private bool mPaytableClosing;
+
     private IEnumerator<object?> ShowReels()
     {
+        mPaytableClosing = true;
         MrnvDandBScript.EnableDropDownMenu(false);
         yield return new WaitSeconds(0.25f);
         yield return FadeOut();
@@ -111,6 +124,7 @@ public sealed partial class mrnv_mainControl
             lastGameMode = "normal";
         }
         MrnvDandBScript.KeepButtonsDark(false);
+        mPaytableClosing = false;
         EngineLog.Info(MurnivalScene.Name + " pay table closed");
     }
 
@@ -322,6 +336,7 @@ public sealed partial class mrnv_mainControl
         FXaudioWin?.Stop();
         attract("off");
         gameMode = mode;
+        mStartPressedDuringHandOver = false;
     }
 
     private IEnumerator<object?> LadderGamble()
@@ -365,6 +380,11 @@ public sealed partial class mrnv_mainControl
         gameMode = "normal";
         attract("normal");
         RestartAutostart();
+        if (mStartPressedDuringHandOver)
+        {
+            mStartPressedDuringHandOver = false;
+            yield return StartRoutine(buttonClicked("Start"));
+        }
     }
 
     public void OnNewScoreAdded(int score)

@@ -25,6 +25,11 @@ public sealed partial class Tazmet
                 {
                     onSpinButton();
                 }
+                else if (mRiskGameStartedFlag)
+                {
+                    // only a screen whose gamble is over hands the panel back before it has gone
+                    startPressedDuringHandOver = true;
+                }
                 break;
             case "AutoStart":
                 if (creditToWin != 0 && !creditTaken)
@@ -43,6 +48,9 @@ public sealed partial class Tazmet
                 {
                     onBlackButton();
                 }
+                break;
+            case "Paytable" or "Reels":
+                ToggleHelp();
                 break;
             case "DropDownMenu":
                 DandBScript.OpenDropDownMenu(!DandBScript.IsDropDownMenuOpen);
@@ -68,14 +76,19 @@ public sealed partial class Tazmet
     /// <summary>The panel reports its drop-down opening or closing; the log is what a driven run waits on.</summary>
     public void OnDropDownMenuOpen(bool open) => Log(open ? "Tazmet drop-down menu open" : "Tazmet drop-down menu closed");
 
-    /// <summary>The drop-down's pay-table and reels entries open and close the help screen.</summary>
+    /// <summary>The drop-down's pay-table and reels entries open and close the help screen, as a tap on the screen closes it.</summary>
     public void OnMenuEntry(string name)
     {
         if (name is "Paytable" or "Reels")
         {
-            DandBScript.EnableDropDownMenu(false);
-            onHelpButton();
+            ToggleHelp();
         }
+    }
+
+    private void ToggleHelp()
+    {
+        DandBScript.EnableDropDownMenu(false);
+        onHelpButton();
     }
 
     private bool MayChangeBet => canHandleInput(false) && gameMode == eGameMode.Base && !cAutoPlay

@@ -15,6 +15,9 @@ public sealed partial class Tazmet
     /// <summary>The credits queued for booking are a collected win.</summary>
     private bool winQueued;
 
+    /// <summary>A Start pressed while a gamble's screen hands back to the game: it spins once the game can take it.</summary>
+    private bool startPressedDuringHandOver;
+
     /// <summary>Collects the pending win: counted into the credits, nothing stored.</summary>
     public void takeCreditAndSave()
     {
@@ -78,11 +81,7 @@ public sealed partial class Tazmet
         Slotgame.PlayLadderRisk((int)creditToWin, false);
         GameObject screen = GameObject.Instantiate(LadderRiskGame);
         screen.SetActive(true);
-        while (IsAlive(screen) && screen.ActiveSelf)
-        {
-            yield return null;
-        }
-        Destroy(screen);
+        yield return WaitForScreenCoR(screen);
         EndGamble();
     }
 
@@ -105,11 +104,7 @@ public sealed partial class Tazmet
         Slotgame.PlayBlackRedRisk((int)creditToWin);
         GameObject screen = GameObject.Instantiate(BlackRedRiskGame);
         screen.SetActive(true);
-        while (IsAlive(screen) && screen.ActiveSelf)
-        {
-            yield return null;
-        }
-        Destroy(screen);
+        yield return WaitForScreenCoR(screen);
         creditToWin = DandBScript.WinningDigits?.Value ?? 0;
         CrossFadeScript.FadeIn();
         while (CrossFadeScript.IsFadingFlag)
@@ -117,6 +112,45 @@ public sealed partial class Tazmet
             yield return null;
         }
         EndGamble();
+    }
+
+    /// <summary>
+    /// Waits while the screen stands, then destroys it. Once the server's gamble is over the screen only fades and
+    /// closes, so the panel's presses come back to the game at once: a Start given then is kept for the next spin.
+    /// </summary>
+    private IEnumerator WaitForScreenCoR(GameObject screen)
+    {
+        bool gambling = false;
+        while (IsAlive(screen) && screen.ActiveSelf)
+        {
+            if (IsGambleState(Slotgame.GameState))
+            {
+                gambling = true;
+            }
+            else if (gambling && DandBScript.ButtonMsgReceivingObject != GameObject)
+            {
+                DandBScript.ButtonMsgReceivingObject = GameObject;
+            }
+            yield return null;
+        }
+        Destroy(screen);
+    }
+
+    private static bool IsGambleState(GlobalGameState.Type state) => state is GlobalGameState.Type.GS_LADDERRISK
+        or GlobalGameState.Type.GS_LADDERPLUSRISK or GlobalGameState.Type.GS_BLACKREDRISK;
+
+    /// <summary>Spins for a Start kept from the gamble's hand-over, once the round after the gamble is saved.</summary>
+    private void TakeStartPressedDuringHandOver()
+    {
+        if (!startPressedDuringHandOver || mRiskGameStartedFlag)
+        {
+            return;
+        }
+        startPressedDuringHandOver = false;
+        if (canHandleInput(true))
+        {
+            onSpinButton();
+        }
     }
 
     /// <summary>The gamble's result is on the facade's credits already: the pending win is cleared, not booked.</summary>

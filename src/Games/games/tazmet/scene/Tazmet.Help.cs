@@ -41,6 +41,10 @@ public sealed partial class Tazmet
         if (helpSlideTime < 0)
         {
             helpSlideTime = Math.Min(0, helpSlideTime + step);
+            if (helpSlideTime == 0)
+            {
+                Log("Tazmet pay table shown");
+            }
         }
         else if (helpSlideTime > 0)
         {

@@ -290,6 +290,7 @@ public sealed partial class Tazmet : TazmetSceneBase
         BookCredits(step);
         counter.Transfer(step);
         SaveWhenSettled();
+        TakeStartPressedDuringHandOver();
         if (DandBScript.CreditsDigits != null)
         {
             DandBScript.EnableDropDownMenu((HelpShown && helpSlideTime == 0) || (canHandleInput(true) && creditToWin == 0

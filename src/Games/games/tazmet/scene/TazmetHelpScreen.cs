@@ -34,6 +34,9 @@ public sealed class TazmetHelpScreen
 
     private const float PlateWidth = 1560, PlateHeight = 720, TitleY = 265;
 
+    public const string TapAreaName = "TapToClose";
+    private const float TapAreaSize = 4000, TapAreaDepth = 5;
+
     public GameObject screen = null!;
     public GameObject basePage = null!, featurePage = null!;
 
@@ -43,11 +46,13 @@ public sealed class TazmetHelpScreen
     private readonly TextMesh[] mFreeScatter = new TextMesh[3];
     private readonly MeshRenderer[] mMorph = new MeshRenderer[5];
 
-    public static TazmetHelpScreen Build()
+    /// <summary>The screen; a tap anywhere on it presses "Reels" on <paramref name="game"/>, which closes it.</summary>
+    public static TazmetHelpScreen Build(GameObject game)
     {
         var help = new TazmetHelpScreen { screen = new GameObject("HelpScreen") };
         help.screen.Transform.LocalPosition = Centre;
         SceneQuads.Quad("HelpPlate", TazmetSceneArt.PopupPlate(), PlateWidth, PlateHeight, Vector3.Zero, help.screen);
+        TapToClose(help.screen, game);
         help.basePage = new GameObject("HelpScreenBase", help.screen);
         help.featurePage = new GameObject("HelpScreenFeature", help.screen);
         SceneQuads.Text("HelpTitle", "GEWINNTABELLE", 54, new Vector3(0, TitleY, -1), TazmetSymbolArt.Gold, help.basePage);
@@ -79,6 +84,17 @@ public sealed class TazmetHelpScreen
         }
         help.screen.SetActive(false);
         return help;
+    }
+
+    /// <summary>A touch area over the whole screen in front of the plate, there only while the screen is.</summary>
+    private static void TapToClose(GameObject screen, GameObject game)
+    {
+        var area = new GameObject(TapAreaName, screen);
+        area.Transform.LocalPosition = new Vector3(0, 0, -TapAreaDepth);
+        area.AddComponent<BoxCollider>().Size = new Vector3(TapAreaSize, TapAreaSize, 1);
+        OnButtonScript button = area.AddComponent<OnButtonScript>();
+        button.ButtonName = "Reels";
+        button.OnButtonObj.Add(game);
     }
 
     /// <summary>Activates the screen with the page of the mode and writes its rows for the bet, lines and rung.</summary>

@@ -63,7 +63,7 @@ public static class TazmetScene
         game.orthoCamera = view.reelCamera;
         game.animTable = view.animTable;
         game.soundPlayer = BuildSounds();
-        game.helpScreen = TazmetHelpScreen.Build();
+        game.helpScreen = TazmetHelpScreen.Build(gameObject);
         game.introScreen = IntroScreen();
         game.miniGameScreen = MiniGameScreen();
         game.LadderRiskGame = SceneManager.Template(LadderRiskTemplates.Screen);

@@ -143,6 +143,7 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
                 break;
             EngineLog.Info(Slotgame.gameName + " black/red card shown" + (Current.blackRedState == BlackRedResult.BlackRedState.LOSS ? ", gamble lost" : ""));
         }
+        HandBackPresses();
         if (Current.blackRedState != BlackRedResult.BlackRedState.PEAK)
         {
             MrnvSoundsScript.Stop("BrRgLoop");
@@ -155,7 +156,6 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
         while (MrnvCrossFadeScript.IsFadingFlag)
             yield return null;
         RestoreCamera();
-        RestoreReceiver();
         GameObject.SetActive(false);
     }
 

@@ -59,7 +59,15 @@ public abstract class MrnvGambleScreen : Behaviour
             mDivideButtonScript = DivideButton!.GetComponent<MrnvDivideButtonScript>();
     }
 
-    protected void RestoreReceiver() => MrnvDandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+    /// <summary>
+    /// The gamble is over: what is left is the screen's close, so the panel's presses go back to the game at once (a
+    /// Start given while the screen closes is the player's next round).
+    /// </summary>
+    protected void HandBackPresses()
+    {
+        MrnvDandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
+        EngineLog.Info(Slotgame.gameName + (mCollectedFlag ? " gamble collected" : " gamble over"));
+    }
 
     protected static bool DivideOffered => Slotgame.stateMachine.GetCommandByButton(Command.Button.SOFTKEY) is not null;
 

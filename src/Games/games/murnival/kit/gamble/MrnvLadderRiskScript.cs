@@ -170,6 +170,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
                 break;
             }
         }
+        HandBackPresses();
         MrnvSoundsScript.Stop("LrLoop");
         if (mLastResult?.progress == ProgressType.FALLEN_TO_ZERO)
             MrnvSoundsScript.Play("LrLost");
@@ -177,7 +178,6 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
             MrnvSoundsScript.Play("LrWon");
         MrnvDandBScript.UnlightButtons();
         yield return new WaitSeconds(1);
-        RestoreReceiver();
         GameObject.SetActive(false);
     }
 
