@@ -66,8 +66,33 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         if (!ReferenceEquals(Instance, this))
             return;
         KeepStripAbovePanelDisplays();
+        StandBeforeTheGame();
         StartRoutine("MainCoR");
     }
+
+    /// <summary>
+    /// Brings the screen forward until its dimming backdrop stands in front of everything the game draws behind it
+    /// (a win's frames and lifted symbols, a game's own buttons and plates would shine through it undimmed), its
+    /// lower edge above the panel's displays; the screen's own nearest piece stays behind the camera's near plane.
+    /// </summary>
+    void StandBeforeTheGame()
+    {
+        if (Transform.Parent is not { } root || SpriteScript.Find(mBackground)?.GetRenderer() is not { } veil
+            || GambleBackdrops.FrontOfGame(root.GameObject, veil.Bounds) is not { } front || front > veil.Bounds.Min.Z)
+            return;
+        float shift = front - FrontGap - veil.Bounds.Min.Z;
+        if (Camera.Main is { } camera)
+        {
+            float own = root.GameObject.GetComponentsInChildren<Renderer>().Select(r => r.Bounds.Min.Z).DefaultIfEmpty(0).Min();
+            shift = Math.Max(shift, camera.Transform.Position.Z + camera.NearClip + 1 - own);
+        }
+        Vector3 p = root.Position;
+        root.Position = new Vector3(p.X, p.Y, p.Z + Math.Min(0, shift));
+        GambleBackdrops.KeepAboveDisplays(veil.Transform, SpriteScript.Find(mBackground)!.Height);
+    }
+
+    /// <summary>How far the backdrop stands in front of the game's nearest piece.</summary>
+    const float FrontGap = 1;
 
     /// <summary>
     /// Lifts the lower strip (and with it the line below which rungs vanish) as far as the strip at its shared place

@@ -4,7 +4,8 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 
 /// <summary>
 /// What a gamble screen's draw list must show: its pieces (everything under the screen's object, whose name holds
-/// "Risk") above the win the reels just showed, and the reels still standing behind a ladder, which leaves them visible.
+/// "Risk") above the win the reels just showed, the game dimmed whole behind a ladder's see-through veil, and the
+/// reels still standing behind a ladder, which leaves them visible.
 /// </summary>
 public static class GambleChecks
 {
@@ -27,6 +28,24 @@ public static class GambleChecks
         return over.Count == 0 ? null
             : "the win show stands over the gamble screen: " + string.Join("; ", over.Take(4)) + (over.Count > 4 ? $"; and {over.Count - 4} more" : "");
     }
+
+    /// <summary>
+    /// What the game draws after the ladder's dimming veil (a see-through piece of the screen over half of it) where
+    /// the veil lies: a win's frames, lines or lifted symbols, a game's buttons or plates, shining at full brightness
+    /// over the dimmed reels. The panel stands in front of the veil on purpose.
+    /// </summary>
+    public static string? UndimmedOverVeil(IReadOnlyList<DrawnItemLine> items)
+    {
+        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Alpha < 0.95f && i.Rect.Width * i.Rect.Height >= 1920 * 1080 / 2) is not { } veil)
+            return null;
+        List<string> undimmed = items.Where(i => i.Order > veil.Order && i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && Shares(veil.Rect, i.Rect))
+            .Select(i => i.ToString()).ToList();
+        return undimmed.Count == 0 ? null
+            : $"drawn undimmed over the veil {veil}: " + string.Join("; ", undimmed.Take(4)) + (undimmed.Count > 4 ? $"; and {undimmed.Count - 4} more" : "");
+    }
+
+    /// <summary>The panel's object, whose displays and buttons every game shares.</summary>
+    private const string PanelObject = "Displays&Buttons";
 
     /// <summary>The reel window, where no piece of the ladder stands, shows one flat colour: the reels went blank behind it.</summary>
     public static string? BlankBehind(SKBitmap image, IReadOnlyList<DrawnItemLine> items, SKRectI reels)
