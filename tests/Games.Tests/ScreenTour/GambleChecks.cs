@@ -4,7 +4,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 
 /// <summary>
 /// What a gamble screen's draw list must show: its pieces (everything under the screen's object, whose name holds
-/// "Risk") above the win the reels just showed, the game dimmed whole behind a ladder's see-through veil, and the
+/// "Risk" or "BlackRed") above the win the reels just showed, the game dimmed whole behind a ladder's see-through veil, and the
 /// reels still standing behind a ladder, which leaves them visible.
 /// </summary>
 public static class GambleChecks
@@ -44,6 +44,34 @@ public static class GambleChecks
             : $"drawn undimmed over the veil {veil}: " + string.Join("; ", undimmed.Take(4)) + (undimmed.Count > 4 ? $"; and {undimmed.Count - 4} more" : "");
     }
 
+    /// <summary>
+    /// What the game draws after a piece of the black/red screen and over it, by a few pixels at least (a band over
+    /// the card table's rim): the screen's table and buttons stand whole in front of the game. The panel stands in
+    /// front of the screen on purpose.
+    /// </summary>
+    public static string? CutBy(IReadOnlyList<DrawnItemLine> items)
+    {
+        List<DrawnItemLine> pieces = items.Where(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height < 1920 * 1080 / 2).ToList();
+        var cuts = new List<string>();
+        foreach (DrawnItemLine item in items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject)))
+        {
+            if (pieces.FirstOrDefault(p => p.Order < item.Order && SKRect.Intersect(p.Rect, item.Rect) is { Width: > 2, Height: > 2 }) is { } piece)
+                cuts.Add($"{item} over {piece}");
+        }
+        return cuts.Count == 0 ? null
+            : "the game cuts the black/red screen: " + string.Join("; ", cuts.Take(4)) + (cuts.Count > 4 ? $"; and {cuts.Count - 4} more" : "");
+    }
+
+    /// <summary>
+    /// A piece of the win show (its symbols, lines, frames or their tags) the black/red screen draws: the screen leaves
+    /// the reels' layer out, so such a piece stands on another layer and alone beside the card table.
+    /// </summary>
+    public static string? WinShowBesideTable(IReadOnlyList<DrawnItemLine> items)
+    {
+        List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && IsWinShow(i)).Select(i => i.ToString()).ToList();
+        return left.Count == 0 ? null : "the black/red screen draws the win show's " + string.Join("; ", left.Take(4)) + (left.Count > 4 ? $"; and {left.Count - 4} more" : "");
+    }
+
     /// <summary>The panel's object, whose displays and buttons every game shares.</summary>
     private const string PanelObject = "Displays&Buttons";
 
@@ -68,7 +96,9 @@ public static class GambleChecks
         return spread >= 6 ? null : $"the reel window {reels} stands blank behind the ladder (its levels spread by {spread:0.0} around {mean:0})";
     }
 
-    private static bool IsGamble(DrawnItemLine item) => item.Path.Split('/')[0].Contains("Risk", StringComparison.Ordinal);
+    /// <summary>A piece of a gamble screen: under an object whose name holds "Risk", or "BlackRed" for a game's own black/red screen.</summary>
+    private static bool IsGamble(DrawnItemLine item) =>
+        item.Path.Split('/')[0] is var root && (root.Contains("Risk", StringComparison.Ordinal) || root.Contains("BlackRed", StringComparison.Ordinal));
 
     /// <summary>What a win show draws: the reels' symbols, the win lines and the frames around winning symbols.</summary>
     private static bool IsWinShow(DrawnItemLine item) =>

@@ -74,7 +74,7 @@ public static class ScreenChecks
             Fail(Numbers, numbers);
         if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
         {
-            if ((GambleChecks.CoveredBy(items) ?? GambleChecks.UndimmedOverVeil(items)) is { } over)
+            if ((GambleChecks.CoveredBy(items) ?? (shot.Kind == ScreenKind.Ladder ? GambleChecks.UndimmedOverVeil(items) : GambleChecks.CutBy(items) ?? GambleChecks.WinShowBesideTable(items))) is { } over)
                 Fail(OverGamble, over);
             if (shot.Kind == ScreenKind.Ladder && GambleChecks.BlankBehind(image, items, regions.ReelWindow) is { } blank)
                 Fail(BlankReels, blank);
