@@ -138,6 +138,23 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             divide.LocalPosition = new Vector3(localPosition.X, localPosition.Y, divide.LocalPosition.Z);
     }
 
+    /// <summary>
+    /// Moves a ladder screen's stake panel with its captions across to <paramref name="x"/> in the screen's own units
+    /// (<see cref="LadderRiskTemplates.StakePanelPosition"/> by default), for a game whose own buttons stand where the
+    /// panel would cover them.
+    /// </summary>
+    public static void MoveStakePanel(GameObject screen, float x)
+    {
+        if (screen.Transform.Find(LadderRiskTemplates.ScriptObject) is not { } holder)
+            return;
+        float dx = x - LadderRiskTemplates.StakePanelPosition.X;
+        foreach (string part in new[] { LadderRiskTemplates.StakePanelName, "StakeText", "OutcomeText", "RemainderText" })
+        {
+            if (holder.Find(part) is { } piece)
+                piece.LocalPosition += new Vector3(dx, 0, 0);
+        }
+    }
+
     /// <summary>Just under the stake panel, in the screen's own units.</summary>
     public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,
         LadderRiskTemplates.StakePanelPosition.Y - LadderRiskTemplates.StakePanelSize.Y / 2 - 40);
