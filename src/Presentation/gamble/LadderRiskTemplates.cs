@@ -65,7 +65,7 @@ public static class LadderRiskTemplates
         Color ink = new(1f, 0.9f, 0.55f);
         screen.StakeText = GambleParts.Label("StakeText", holder, "", 40, StakePanelPosition + new Vector3(0, 60, -1), ink);
         screen.OutcomeText = GambleParts.Label("OutcomeText", holder, "", 30, StakePanelPosition + new Vector3(0, 0, -1), Color.White);
-        screen.RemainderText = GambleParts.Label("RemainderText", holder, "", 26, StakePanelPosition + new Vector3(0, -55, -1), Color.White);
+        screen.RemainderText = GambleParts.Label("RemainderText", holder, "", 22, StakePanelPosition + new Vector3(0, -55, -1), Color.White);
     }
 
     /// <summary>The panel of the stake captions, in the screen's units: left of the ladder, over the lower rungs' height.</summary>

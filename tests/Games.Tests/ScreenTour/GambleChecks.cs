@@ -30,13 +30,13 @@ public static class GambleChecks
     }
 
     /// <summary>
-    /// What the game draws after the ladder's dimming veil (a see-through piece of the screen over half of it) where
+    /// What the game draws after the ladder's dimming veil (its see-through piece over half the screen) where
     /// the veil lies: a win's frames, lines or lifted symbols, a game's buttons or plates, shining at full brightness
     /// over the dimmed reels. The panel stands in front of the veil on purpose.
     /// </summary>
     public static string? UndimmedOverVeil(IReadOnlyList<DrawnItemLine> items)
     {
-        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Alpha < 0.95f && i.Rect.Width * i.Rect.Height >= 1920 * 1080 / 2) is not { } veil)
+        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height >= 1920 * 1080 / 2) is not { } veil)
             return null;
         List<string> undimmed = items.Where(i => i.Order > veil.Order && i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && Shares(veil.Rect, i.Rect))
             .Select(i => i.ToString()).ToList();
@@ -71,6 +71,24 @@ public static class GambleChecks
         List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && IsWinShow(i)).Select(i => i.ToString()).ToList();
         return left.Count == 0 ? null : "the black/red screen draws the win show's " + string.Join("; ", left.Take(4)) + (left.Count > 4 ? $"; and {left.Count - 4} more" : "");
     }
+
+    /// <summary>
+    /// The ladder's captions of what is at stake (its object's texts) standing clear of its stake panel's rim: a
+    /// line running from rim to rim reads as cut off.
+    /// </summary>
+    public static string? StakeCaptionsCramped(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
+    {
+        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Path.EndsWith("/StakePanel", StringComparison.Ordinal)) is not { } panel)
+            return null;
+        string holder = panel.Path[..panel.Path.LastIndexOf('/')] + "/";
+        List<string> cramped = texts.Where(t => t.Text.Trim().Length > 0 && t.Source.StartsWith(holder, StringComparison.Ordinal)
+            && panel.Rect.Contains(t.Ink.MidX, t.Ink.MidY) && (t.Ink.Left < panel.Rect.Left + RimMargin || t.Ink.Right > panel.Rect.Right - RimMargin))
+            .Select(t => t.ToString()).ToList();
+        return cramped.Count == 0 ? null : $"captions reach the rim of the stake panel {panel}: " + string.Join("; ", cramped);
+    }
+
+    /// <summary>The clear band a caption keeps inside the stake panel's left and right rims, in screen pixels.</summary>
+    private const float RimMargin = 16;
 
     /// <summary>The panel's object, whose displays and buttons every game shares.</summary>
     private const string PanelObject = "Displays&Buttons";

@@ -78,6 +78,8 @@ public static class ScreenChecks
                 Fail(OverGamble, over);
             if (shot.Kind == ScreenKind.Ladder && GambleChecks.BlankBehind(image, items, regions.ReelWindow) is { } blank)
                 Fail(BlankReels, blank);
+            if (shot.Kind == ScreenKind.Ladder && GambleChecks.StakeCaptionsCramped(texts, items) is { } cramped)
+                Fail(Texts, cramped);
         }
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
