@@ -164,6 +164,28 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         }
     }
 
+    /// <summary>
+    /// Shortens a ladder screen's ladder (its height scale, never above the template's) so that its top rung stays
+    /// below <paramref name="ceiling"/> (world y) wherever the rounds slide it, for a game whose title or plate stands
+    /// lower than the ladder's top would reach. The ladder stands highest for the two lowest rungs.
+    /// </summary>
+    public static void FitUnder(GameObject screen, float ceiling)
+    {
+        if (screen.GetComponentInChildren<LadderRiskScript>(true) is not { mLadder: { } ladder } script || script.mLrsList.Count < 2)
+            return;
+        IReadOnlyList<LadderRiskSegmentScript> rungs = script.mLrsList;
+        float y0 = rungs[0].Transform.LocalPosition.Y;
+        float lowest = (y0 + rungs[1].Transform.LocalPosition.Y) / 2 - y0 - 20;
+        float top = rungs[^1].Transform.LocalPosition.Y + rungs[^1].Height / 2 + CeilingGap;
+        float room = script.Transform.InverseTransformPoint(new Vector3(0, ceiling, 0)).Y;
+        Vector3 scale = ladder.Transform.LocalScale;
+        if (top > lowest && room / (top - lowest) < scale.Y)
+            ladder.Transform.LocalScale = new Vector3(scale.X, Math.Max(0.1f, room / (top - lowest)), scale.Z);
+    }
+
+    /// <summary>The clear band above the top rung's lamp, in the ladder's units: its glow reaches past its height.</summary>
+    const float CeilingGap = 12;
+
     /// <summary>Just under the stake panel, in the screen's own units.</summary>
     public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,
         LadderRiskTemplates.StakePanelPosition.Y - LadderRiskTemplates.StakePanelSize.Y / 2 - 40);
