@@ -63,12 +63,14 @@ public static class GambleChecks
     }
 
     /// <summary>
-    /// A piece of the win show (its symbols, lines, frames or their tags) the black/red screen draws: the screen leaves
-    /// the reels' layer out, so such a piece stands on another layer and alone beside the card table.
+    /// A piece of the win show (the reels' symbols, the win lines with their frames and tags) the black/red screen
+    /// draws: the screen leaves the reels' layer out, so such a piece stands on another layer and alone beside the
+    /// card table.
     /// </summary>
     public static string? WinShowBesideTable(IReadOnlyList<DrawnItemLine> items)
     {
-        List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && IsWinShow(i)).Select(i => i.ToString()).ToList();
+        List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject)
+            && (i.Path.Contains("Reels/", StringComparison.Ordinal) || i.Path.Contains("WinLines", StringComparison.Ordinal))).Select(i => i.ToString()).ToList();
         return left.Count == 0 ? null : "the black/red screen draws the win show's " + string.Join("; ", left.Take(4)) + (left.Count > 4 ? $"; and {left.Count - 4} more" : "");
     }
 
