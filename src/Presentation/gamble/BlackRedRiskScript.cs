@@ -26,6 +26,9 @@ public class BlackRedRiskScript : Behaviour
     public GameObject? Cards;
     public Vector2 CardsPosition;
 
+    /// <summary>Whether the black left margin is drawn: a template whose table leaves it no place hides it.</summary>
+    public bool LeftMarginDrawn = true;
+
     int mMemCullingMask = Layers.All;
     GameObject? mMemButtonMsgReceivingObject;
     GameObject? mLeftMargin;
@@ -135,6 +138,7 @@ public class BlackRedRiskScript : Behaviour
         SpriteScript sprite = GambleArt.Backdrop(mLeftMargin, "LeftMargin", 64, _ => 1, 100, 457);
         sprite.Origin = SpriteScript.Origins.ORIGIN_TOPRIGHT;
         sprite.Apply();
+        mLeftMargin.SetActive(LeftMarginDrawn);
     }
 
     static void Show(SpriteDigitsScript? digits, long value)
@@ -209,6 +213,9 @@ public class BlackRedRiskScript : Behaviour
                     break;
                 }
                 result = Slotgame.GetBlackRedResult();
+                // "Teilen" stays lit only while the server offers the divide: a lost card leaves nothing to share
+                if (!IsAlive(mDivideButtonScript) || !mDivideButtonScript!.IsTipActiveFlag)
+                    EnableDivide();
                 if (IsAlive(mCardsScript))
                     mCardsScript!.ShowResult();
                 if (result is not null)

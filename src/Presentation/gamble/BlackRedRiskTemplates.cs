@@ -72,6 +72,8 @@ public static class BlackRedRiskTemplates
         screen.AniLogo = Animated("AniLogo", holder, new Vector3(-50, 230, -30));
         screen.Cards = cards;
         screen.CardsPosition = new Vector2(-260, -30);
+        // the table stands where the margin would: drawn, it is an opaque black bar beside the table
+        screen.LeftMarginDrawn = false;
         PanelChoiceButtonsScript choices = new GameObject("Choices", holder).AddComponent<PanelChoiceButtonsScript>();
         choices.LeftLabel = RedLabel;
         choices.LeftFace = new Engine.Color(0.78f, 0.08f, 0.1f);

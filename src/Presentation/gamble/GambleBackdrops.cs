@@ -2,7 +2,7 @@ namespace SlotKiosk.Presentation.Gamble;
 
 /// <summary>
 /// The ladders' backdrops: the alpha of the lower strip (opaque over its lower 112 rows, fading over the top 16), and
-/// a dimming backdrop kept clear of the panel's displays.
+/// a dimming backdrop kept clear of the panel's displays and in front of what the game draws behind it.
 /// </summary>
 public static class GambleBackdrops
 {
@@ -25,5 +25,27 @@ public static class GambleBackdrops
             Vector3 p = backdrop.LocalPosition;
             backdrop.LocalPosition = new Vector3(p.X, p.Y + (top - lowerEdge) / Math.Max(0.0001f, parent.LossyScale.Y), p.Z);
         }
+    }
+
+    /// <summary>
+    /// The nearest depth (smallest world z) of what the main camera draws of the game over <paramref name="area"/>'s
+    /// width and height: every active renderer but the screen's own and the panel's. None where nothing of the
+    /// game stands there.
+    /// </summary>
+    public static float? FrontOfGame(GameObject screen, Bounds area)
+    {
+        int panel = DandBScript.PanelLayers, drawn = Camera.Main?.CullingMask ?? -1;
+        float? front = null;
+        foreach (Renderer renderer in GameObject.FindObjectsOfType<Renderer>())
+        {
+            int layer = 1 << renderer.GameObject.Layer;
+            if (!renderer.IsActiveAndEnabled || (panel & layer) != 0 || (drawn & layer) == 0 || renderer.Transform.IsChildOf(screen.Transform))
+                continue;
+            Bounds b = renderer.Bounds;
+            if (b.Max.X <= area.Min.X || b.Min.X >= area.Max.X || b.Max.Y <= area.Min.Y || b.Min.Y >= area.Max.Y)
+                continue;
+            front = Math.Min(front ?? float.MaxValue, b.Min.Z);
+        }
+        return front;
     }
 }

@@ -66,8 +66,42 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         if (!ReferenceEquals(Instance, this))
             return;
         KeepStripAbovePanelDisplays();
+        StandBeforeTheGame();
         StartRoutine("MainCoR");
     }
+
+    /// <summary>
+    /// Brings the screen forward until its dimming backdrop stands in front of everything the game draws behind it
+    /// (a win's frames and lifted symbols, a game's own buttons and plates would shine through it undimmed), its
+    /// lower edge above the panel's displays. The screen's own nearest piece stays behind the camera's near plane;
+    /// where that leaves the backdrop short, the backdrop alone comes nearer, still behind the screen's other pieces.
+    /// </summary>
+    void StandBeforeTheGame()
+    {
+        if (Transform.Parent is not { } root || SpriteScript.Find(mBackground)?.GetRenderer() is not { } veil
+            || GambleBackdrops.FrontOfGame(root.GameObject, veil.Bounds) is not { } front || front > veil.Bounds.Min.Z)
+            return;
+        List<Renderer> own = [.. root.GameObject.GetComponentsInChildren<Renderer>().Where(r => !ReferenceEquals(r, veil))];
+        float shift = front - FrontGap - veil.Bounds.Min.Z;
+        if (Camera.Main is { } camera)
+        {
+            float nearest = own.Select(r => r.Bounds.Min.Z).Append(veil.Bounds.Min.Z).Min();
+            shift = Math.Max(shift, camera.Transform.Position.Z + camera.NearClip + 1 - nearest);
+        }
+        Vector3 p = root.Position;
+        root.Position = new Vector3(p.X, p.Y, p.Z + Math.Min(0, shift));
+        float rest = front - FrontGap - veil.Bounds.Min.Z;
+        if (rest < 0)
+        {
+            float farthestOwn = own.Select(r => r.Bounds.Max.Z).Where(z => z < veil.Bounds.Min.Z).DefaultIfEmpty(veil.Bounds.Min.Z - FrontGap).Max();
+            Vector3 v = veil.Transform.Position;
+            veil.Transform.Position = new Vector3(v.X, v.Y, v.Z + Math.Max(rest, farthestOwn + FrontGap / 2 - veil.Bounds.Min.Z));
+        }
+        GambleBackdrops.KeepAboveDisplays(veil.Transform, SpriteScript.Find(mBackground)!.Height);
+    }
+
+    /// <summary>How far the backdrop stands in front of the game's nearest piece.</summary>
+    const float FrontGap = 1;
 
     /// <summary>
     /// Lifts the lower strip (and with it the line below which rungs vanish) as far as the strip at its shared place
@@ -112,6 +146,45 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         if (screen.Transform.Find(LadderRiskTemplates.ScriptObject + "/" + GambleParts.DivideButtonName) is { } divide)
             divide.LocalPosition = new Vector3(localPosition.X, localPosition.Y, divide.LocalPosition.Z);
     }
+
+    /// <summary>
+    /// Moves a ladder screen's stake panel with its captions across to <paramref name="x"/> in the screen's own units
+    /// (<see cref="LadderRiskTemplates.StakePanelPosition"/> by default), for a game whose own buttons stand where the
+    /// panel would cover them.
+    /// </summary>
+    public static void MoveStakePanel(GameObject screen, float x)
+    {
+        if (screen.Transform.Find(LadderRiskTemplates.ScriptObject) is not { } holder)
+            return;
+        float dx = x - LadderRiskTemplates.StakePanelPosition.X;
+        foreach (string part in new[] { LadderRiskTemplates.StakePanelName, "StakeText", "OutcomeText", "RemainderText" })
+        {
+            if (holder.Find(part) is { } piece)
+                piece.LocalPosition += new Vector3(dx, 0, 0);
+        }
+    }
+
+    /// <summary>
+    /// Shortens a ladder screen's ladder (its height scale, never above the template's) so that its top rung stays
+    /// below <paramref name="ceiling"/> (world y) wherever the rounds slide it, for a game whose title or plate stands
+    /// lower than the ladder's top would reach. The ladder stands highest for the two lowest rungs.
+    /// </summary>
+    public static void FitUnder(GameObject screen, float ceiling)
+    {
+        if (screen.GetComponentInChildren<LadderRiskScript>(true) is not { mLadder: { } ladder } script || script.mLrsList.Count < 2)
+            return;
+        IReadOnlyList<LadderRiskSegmentScript> rungs = script.mLrsList;
+        float y0 = rungs[0].Transform.LocalPosition.Y;
+        float lowest = (y0 + rungs[1].Transform.LocalPosition.Y) / 2 - y0 - 20;
+        float top = rungs[^1].Transform.LocalPosition.Y + rungs[^1].Height / 2 + CeilingGap;
+        float room = script.Transform.InverseTransformPoint(new Vector3(0, ceiling, 0)).Y;
+        Vector3 scale = ladder.Transform.LocalScale;
+        if (top > lowest && room / (top - lowest) < scale.Y)
+            ladder.Transform.LocalScale = new Vector3(scale.X, Math.Max(0.1f, room / (top - lowest)), scale.Z);
+    }
+
+    /// <summary>The clear band above the top rung's lamp, in the ladder's units: its glow reaches past its height.</summary>
+    const float CeilingGap = 12;
 
     /// <summary>Just under the stake panel, in the screen's own units.</summary>
     public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,

@@ -61,14 +61,16 @@ public static class LadderRiskTemplates
         choices.LeftFace = choices.RightFace = GambleChoiceCovers.LadderFace;
         choices.StartLabel = PanelChoiceButtonsScript.CollectLabel;
         // what is at stake, left of the rungs
-        GambleParts.Panel(holder, "StakePanel", StakePanelSize, StakePanelPosition, new Color(0.05f, 0.05f, 0.12f, 1));
+        GambleParts.Panel(holder, StakePanelName, StakePanelSize, StakePanelPosition, new Color(0.05f, 0.05f, 0.12f, 1));
         Color ink = new(1f, 0.9f, 0.55f);
         screen.StakeText = GambleParts.Label("StakeText", holder, "", 40, StakePanelPosition + new Vector3(0, 60, -1), ink);
         screen.OutcomeText = GambleParts.Label("OutcomeText", holder, "", 30, StakePanelPosition + new Vector3(0, 0, -1), Color.White);
-        screen.RemainderText = GambleParts.Label("RemainderText", holder, "", 26, StakePanelPosition + new Vector3(0, -55, -1), Color.White);
+        screen.RemainderText = GambleParts.Label("RemainderText", holder, "", 22, StakePanelPosition + new Vector3(0, -55, -1), Color.White);
     }
 
     /// <summary>The panel of the stake captions, in the screen's units: left of the ladder, over the lower rungs' height.</summary>
     public static readonly Vector2 StakePanelSize = new(560, 190);
     public static readonly Vector3 StakePanelPosition = new(-560, 140, -20);
+
+    public const string StakePanelName = "StakePanel";
 }

@@ -27,11 +27,16 @@ public static class LadderStakeTexts
         if (rung.Level == 0)
             return ("Verloren", "", "");
         if (LadderData.Items[rung.Level].IsPlayOff)
-            return (stake, $"Ausspielung: {LadderData.Items[rung.Level + 1].Value} bis {LadderData.Items[^1].Value}", "");
+            return (stake, "Ausspielung: " + PlayOffRange(rung.Level), "");
         if (rung.WinLevel < 0)
             return ("Höchstgewinn: " + rung.Value, "", "");
+        // the play-off rung holds no value of its own: a hit there plays on for one of the rungs above it
+        if (LadderData.Items[rung.WinLevel].IsPlayOff)
+            return (stake, "Treffer: Ausspielung", $"{PlayOffRange(rung.WinLevel)} · Fehlzug: {LadderData.Items[Math.Max(0, rung.LossLevel)].Value}");
         return (stake, Outcome(LadderData.Items[rung.WinLevel].Value, LadderData.Items[Math.Max(0, rung.LossLevel)].Value), "");
     }
+
+    static string PlayOffRange(int playOff) => $"{LadderData.Items[playOff + 1].Value} bis {LadderData.Items[^1].Value}";
 
     static string Outcome(int won, int lost) => $"Treffer: {won} · Fehlzug: {lost}";
 }

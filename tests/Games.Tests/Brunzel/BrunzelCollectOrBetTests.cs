@@ -1,6 +1,7 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Brunzel;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -77,6 +78,21 @@ public class BrunzelCollectOrBetTests : IDisposable
             seen.Add(BrunzelFreeSeriesSceneTests.Pictures());
         }
         Assert.Equal([BrunzelFreeSeriesSceneTests.RestingPictures()], seen);
+    }
+
+    [Fact]
+    public void TheLadderLeavesTheLineSelectorUncovered()
+    {
+        mGame.Spin(SmallWin);
+        UntilChoice();
+        mGame.Press(GamePanel.LeftKey);
+        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
+        mGame.Host.Step(2);
+
+        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        Rect selector = drawn.Single(i => i.Object.Name == BrunzelReelGameScript.LineSelectorButton).ScreenRect;
+        Rect panel = drawn.Single(i => i.Object.Name == LadderRiskTemplates.StakePanelName).ScreenRect;
+        Assert.False(panel.Overlaps(selector), $"the stake panel {panel} covers the line selector {selector}");
     }
 
     /// <summary>Balls on every cell at 10 lines and 20 a line win 100000, beyond the gamble's peak: collected without the choice.</summary>

@@ -57,6 +57,16 @@ public class PlumvexaBlackRedTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The panel's "Gewinn" and "Einsatz" stand just below the table and show other sums.</summary>
+    [Fact]
+    public void TheTableNamesItsSumsApartFromThePanelsDisplays()
+    {
+        OpenOnFive();
+
+        List<string> boxes = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.Select(i => i.Object.Name).Where(n => n.EndsWith(" box", StringComparison.Ordinal))];
+        Assert.Equal(["Gewinn bei Treffer box", "Höchstgewinn box", "Im Risiko box"], boxes.Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void TheTallSlotShowsTheCardJustDrawnFaceUp()
     {

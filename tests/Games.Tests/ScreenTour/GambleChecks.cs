@@ -4,7 +4,8 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 
 /// <summary>
 /// What a gamble screen's draw list must show: its pieces (everything under the screen's object, whose name holds
-/// "Risk") above the win the reels just showed, and the reels still standing behind a ladder, which leaves them visible.
+/// "Risk" or "BlackRed") above the win the reels just showed, the game dimmed whole behind a ladder's see-through veil, and the
+/// reels still standing behind a ladder, which leaves them visible.
 /// </summary>
 public static class GambleChecks
 {
@@ -28,6 +29,72 @@ public static class GambleChecks
             : "the win show stands over the gamble screen: " + string.Join("; ", over.Take(4)) + (over.Count > 4 ? $"; and {over.Count - 4} more" : "");
     }
 
+    /// <summary>
+    /// What the game draws after the ladder's dimming veil (its see-through piece over half the screen) where
+    /// the veil lies: a win's frames, lines or lifted symbols, a game's buttons or plates, shining at full brightness
+    /// over the dimmed reels. The panel stands in front of the veil on purpose.
+    /// </summary>
+    public static string? UndimmedOverVeil(IReadOnlyList<DrawnItemLine> items)
+    {
+        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height >= 1920 * 1080 / 2) is not { } veil)
+            return null;
+        List<string> undimmed = items.Where(i => i.Order > veil.Order && i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject) && Shares(veil.Rect, i.Rect))
+            .Select(i => i.ToString()).ToList();
+        return undimmed.Count == 0 ? null
+            : $"drawn undimmed over the veil {veil}: " + string.Join("; ", undimmed.Take(4)) + (undimmed.Count > 4 ? $"; and {undimmed.Count - 4} more" : "");
+    }
+
+    /// <summary>
+    /// What the game draws after a piece of the black/red screen and over it, by a few pixels at least (a band over
+    /// the card table's rim): the screen's table and buttons stand whole in front of the game. The panel stands in
+    /// front of the screen on purpose.
+    /// </summary>
+    public static string? CutBy(IReadOnlyList<DrawnItemLine> items)
+    {
+        List<DrawnItemLine> pieces = items.Where(i => i.Shows && IsGamble(i) && i.Rect.Width * i.Rect.Height < 1920 * 1080 / 2).ToList();
+        var cuts = new List<string>();
+        foreach (DrawnItemLine item in items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject)))
+        {
+            if (pieces.FirstOrDefault(p => p.Order < item.Order && SKRect.Intersect(p.Rect, item.Rect) is { Width: > 2, Height: > 2 }) is { } piece)
+                cuts.Add($"{item} over {piece}");
+        }
+        return cuts.Count == 0 ? null
+            : "the game cuts the black/red screen: " + string.Join("; ", cuts.Take(4)) + (cuts.Count > 4 ? $"; and {cuts.Count - 4} more" : "");
+    }
+
+    /// <summary>
+    /// A piece of the win show (the reels' symbols, the win lines with their frames and tags) the black/red screen
+    /// draws: the screen leaves the reels' layer out, so such a piece stands on another layer and alone beside the
+    /// card table.
+    /// </summary>
+    public static string? WinShowBesideTable(IReadOnlyList<DrawnItemLine> items)
+    {
+        List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject)
+            && (i.Path.Contains("Reels/", StringComparison.Ordinal) || i.Path.Contains("WinLines", StringComparison.Ordinal))).Select(i => i.ToString()).ToList();
+        return left.Count == 0 ? null : "the black/red screen draws the win show's " + string.Join("; ", left.Take(4)) + (left.Count > 4 ? $"; and {left.Count - 4} more" : "");
+    }
+
+    /// <summary>
+    /// The ladder's captions of what is at stake (its object's texts) standing clear of its stake panel's rim: a
+    /// line running from rim to rim reads as cut off.
+    /// </summary>
+    public static string? StakeCaptionsCramped(IReadOnlyList<DrawnTextLine> texts, IReadOnlyList<DrawnItemLine> items)
+    {
+        if (items.FirstOrDefault(i => i.Shows && IsGamble(i) && i.Path.EndsWith("/StakePanel", StringComparison.Ordinal)) is not { } panel)
+            return null;
+        string holder = panel.Path[..panel.Path.LastIndexOf('/')] + "/";
+        List<string> cramped = texts.Where(t => t.Text.Trim().Length > 0 && t.Source.StartsWith(holder, StringComparison.Ordinal)
+            && panel.Rect.Contains(t.Ink.MidX, t.Ink.MidY) && (t.Ink.Left < panel.Rect.Left + RimMargin || t.Ink.Right > panel.Rect.Right - RimMargin))
+            .Select(t => t.ToString()).ToList();
+        return cramped.Count == 0 ? null : $"captions reach the rim of the stake panel {panel}: " + string.Join("; ", cramped);
+    }
+
+    /// <summary>The clear band a caption keeps inside the stake panel's left and right rims, in screen pixels.</summary>
+    private const float RimMargin = 16;
+
+    /// <summary>The panel's object, whose displays and buttons every game shares.</summary>
+    private const string PanelObject = "Displays&Buttons";
+
     /// <summary>The reel window, where no piece of the ladder stands, shows one flat colour: the reels went blank behind it.</summary>
     public static string? BlankBehind(SKBitmap image, IReadOnlyList<DrawnItemLine> items, SKRectI reels)
     {
@@ -49,7 +116,9 @@ public static class GambleChecks
         return spread >= 6 ? null : $"the reel window {reels} stands blank behind the ladder (its levels spread by {spread:0.0} around {mean:0})";
     }
 
-    private static bool IsGamble(DrawnItemLine item) => item.Path.Split('/')[0].Contains("Risk", StringComparison.Ordinal);
+    /// <summary>A piece of a gamble screen: under an object whose name holds "Risk", or "BlackRed" for a game's own black/red screen.</summary>
+    private static bool IsGamble(DrawnItemLine item) =>
+        item.Path.Split('/')[0] is var root && (root.Contains("Risk", StringComparison.Ordinal) || root.Contains("BlackRed", StringComparison.Ordinal));
 
     /// <summary>What a win show draws: the reels' symbols, the win lines and the frames around winning symbols.</summary>
     private static bool IsWinShow(DrawnItemLine item) =>

@@ -74,10 +74,12 @@ public static class ScreenChecks
             Fail(Numbers, numbers);
         if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
         {
-            if (GambleChecks.CoveredBy(items) is { } over)
+            if ((GambleChecks.CoveredBy(items) ?? (shot.Kind == ScreenKind.Ladder ? GambleChecks.UndimmedOverVeil(items) : GambleChecks.CutBy(items) ?? GambleChecks.WinShowBesideTable(items))) is { } over)
                 Fail(OverGamble, over);
             if (shot.Kind == ScreenKind.Ladder && GambleChecks.BlankBehind(image, items, regions.ReelWindow) is { } blank)
                 Fail(BlankReels, blank);
+            if (shot.Kind == ScreenKind.Ladder && GambleChecks.StakeCaptionsCramped(texts, items) is { } cramped)
+                Fail(Texts, cramped);
         }
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");

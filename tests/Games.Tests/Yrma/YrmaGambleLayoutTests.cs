@@ -2,11 +2,12 @@ using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.yrma;
 
 namespace SlotKiosk.Games.Tests.Yrma;
 
-/// <summary>The shared ladder screen opened over a Yrma win show that still stands under it.</summary>
+/// <summary>The shared gamble screens opened over a Yrma win show.</summary>
 public sealed class YrmaGambleLayoutTests : IDisposable
 {
     /// <summary>Line 2 pays three Woman through the Planks.</summary>
@@ -38,6 +39,22 @@ public sealed class YrmaGambleLayoutTests : IDisposable
         Assert.Empty(over);
         // the win show still stands under the ladder, lit
         Assert.Contains(drawn.Take(backdrop), item => item.Path.StartsWith("WinLines/", StringComparison.Ordinal));
+        Assert.Empty(mScene.Host.Errors);
+    }
+
+    [Fact]
+    public void TheBlackRedTableStandsWithoutABlackBarBesideIt()
+    {
+        YrmaSceneHost.NextBonus(YrmaConfiguration.Woman);
+        mScene.Spin(Win);
+        mScene.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        mScene.Press(YrmaScene.RightKey);
+        mScene.Host.StepUntil(() => BlackRedRiskScript.Instance is { CardsDisplay.IsShowingCards: false } && !CrossFadeScript.IsFadingFlag, 900, "the card table");
+        mScene.Host.Step(2);
+
+        List<string> drawn = [.. mScene.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items.Select(item => item.Object.Name)];
+        Assert.Contains(BlackRedRiskTemplates.Table, drawn);
+        Assert.DoesNotContain("LeftMargin", drawn);
         Assert.Empty(mScene.Host.Errors);
     }
 }

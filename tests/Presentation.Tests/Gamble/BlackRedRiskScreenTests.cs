@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
+using SlotKiosk.Presentation.Widgets;
 using zyq.server.frontendadapter;
 using zyq.server.gamingbase.model.card;
 using static SlotKiosk.Presentation.Tests.Gamble.ReplayingGambleMachine;
@@ -54,8 +55,13 @@ public sealed class BlackRedRiskScreenTests
         CardsScript cards = screen.CardsDisplay!;
         game.Host.StepSeconds(1);
         var rowBefore = Shown(cards);
+        DivideButtonScript divide = screen.DivideButton!.GetComponent<DivideButtonScript>()!;
+        Assert.True(divide.IsEnabledFlag);
 
         game.Press(screen, button);
+        game.Host.StepSeconds(0.2);
+        // nothing is left to share
+        Assert.False(divide.IsEnabledFlag);
         game.StepUntilClosed(300);
 
         BlackRedResult_LostCardStaysInFront(cards, rowBefore);

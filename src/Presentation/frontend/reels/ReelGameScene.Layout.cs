@@ -9,5 +9,5 @@ public static partial class ReelGameScene
 
     /// <summary>Bands of one colour above and below the game's window at its masks' depth.</summary>
     public static void WindowMasks(ReelGameLayout layout, Color band) =>
-        WindowMasks(layout.Reels.WindowTop, layout.Reels.WindowBottom, layout.MaskZ, band);
+        WindowMasks(layout.Reels.WindowTop, layout.Reels.WindowBottom, layout.MaskZ, band, layout.ReelsLayer);
 }

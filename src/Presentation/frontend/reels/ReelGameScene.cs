@@ -209,12 +209,17 @@ public static partial class ReelGameScene
         return lines;
     }
 
-    /// <summary>Bands of one colour above and below the window, in front of the symbols, hide those rolling in and out.</summary>
-    public static void WindowMasks(float windowTop, float windowBottom, float z, Color band)
+    /// <summary>
+    /// Bands of one colour above and below the window, in front of the symbols, hide those rolling in and out. They
+    /// lie on the reels' <paramref name="layer"/>: the black/red screen leaves them out with the reels, so they never
+    /// cut its card table.
+    /// </summary>
+    public static void WindowMasks(float windowTop, float windowBottom, float z, Color band, int layer)
     {
         float top = Screen.Height / 2f, bottom = -Screen.Height / 2f;
-        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, z), null, band);
-        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, z), null, band);
+        SceneQuads.Quad("Window top", null, Screen.Width, top - windowTop, new Vector3(0, (top + windowTop) / 2, z), null, band).GameObject.Layer = layer;
+        SceneQuads.Quad("Window bottom", null, Screen.Width, windowBottom - bottom, new Vector3(0, (windowBottom + bottom) / 2, z), null, band)
+            .GameObject.Layer = layer;
     }
 
     /// <summary>

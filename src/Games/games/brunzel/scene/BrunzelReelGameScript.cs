@@ -31,6 +31,17 @@ public sealed partial class BrunzelReelGameScript : BaseReelGameScript<BrunzelRe
 
     protected override string IntroSound => BrunzelSounds.Intro;
 
+    /// <summary>The ladder's stake panel, in the ladder's units, between the line selector and the rungs.</summary>
+    public const float LadderStakePanelX = -495;
+
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK)
+        {
+            LadderRiskScript.MoveStakePanel(screen, LadderStakePanelX);
+        }
+    }
+
     protected override string BetSound => BrunzelSounds.Bet;
 
     protected override string MaxBetSound => BrunzelSounds.MaxBet;

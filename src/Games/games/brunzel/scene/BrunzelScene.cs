@@ -171,6 +171,8 @@ public static class BrunzelScene
         var tags5 = new GameObject("line5Tags", linesObject);
         tags5.Transform.LocalPosition = new Vector3(SelectorX, Layout.ReelsY - 70, Layout.FrontZ - LinesZ);
         SceneQuads.Text("line5Tags text", "Linien 1-5", 24, Vector3.Zero, new Color(1, 0.85f, 0.35f), tags5);
+        // on the reels' layer with its line selector, so the black/red screen leaves it out with them
+        tags5.SetLayerRecursively(linesObject.Layer);
         lines.line5Tags = tags5;
         SpriteScript big = Sprite("bigFrame", effects, BrunzelEffectsArt.BigFramePrefix + "5er", new Vector3(0, Layout.ReelsY, BigFrameZ - LinesZ), linesObject);
         Animate(big, 0, BrunzelEffectsArt.BigFrameFrames - 1, 0.1f, pingPong: true);

@@ -53,7 +53,7 @@ public static class CindravelScene
         facadeObject.AddComponent<CindravelMatrixInjection>();
 
         buildReels(facadeObject);
-        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, Layout.MaskZ, new Color(0.08f, 0.07f, 0.24f));
+        ReelGameScene.WindowMasks(WindowCentreY + WindowHeight / 2, WindowCentreY - WindowHeight / 2, Layout.MaskZ, new Color(0.08f, 0.07f, 0.24f), Layout.ReelsLayer);
         buildWinLines();
         CindravelRocketTemplates.Register(EngineCore.Current.Scenes.Templates);
 

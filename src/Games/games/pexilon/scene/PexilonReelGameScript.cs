@@ -135,6 +135,15 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
 
     protected override void OnGambleScreenClosed() => ActiveFeatureBetAndTouch();
 
+    /// <summary>The ladder's top rung stays below the re-spin heading above the price bar.</summary>
+    protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
+    {
+        if (state == GlobalGameState.Type.GS_LADDERRISK && mRestartStatusMsgSprite?.GetRenderer() is { } heading)
+        {
+            LadderRiskScript.FitUnder(screen, heading.Bounds.Min.Y);
+        }
+    }
+
     protected override void HideWinnings(List<SlotLineWin> winnings)
     {
         PexilonWinLinesScript.StopAnimationOnSymbols(true);

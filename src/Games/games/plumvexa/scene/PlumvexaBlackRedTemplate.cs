@@ -48,9 +48,10 @@ public static class PlumvexaBlackRedTemplate
         // the gold rim round the screen's black left margin, which the script makes at (-402, 300)
         SceneQuads.Quad("Margin rim", PlumvexaGambleArt.MarginRim, 124, 481, new Vector3(-452, 71.5f, 20), holder);
         GameObject slotBack = slotCard(holder);
-        display("Höchstgewinn", new Vector3(-190, 250, 10), holder);
-        display("Gewinn", new Vector3(150, 250, 10), holder);
-        display("Einsatz", new Vector3(490, 250, 10), holder);
+        // the shared screen's words: "Gewinn" and "Einsatz" name the panel's displays just below, which show other sums
+        display(BlackRedRiskTemplates.PeakCaption, new Vector3(-190, 250, 10), holder);
+        display(BlackRedRiskTemplates.WinCaption, new Vector3(150, 250, 10), holder);
+        display(BlackRedRiskTemplates.StakeCaption, new Vector3(490, 250, 10), holder);
         plaque("Red plaque", PlumvexaGambleArt.Plaque("◀ ROT", true), "Left", new Vector3(-210, PlaqueY, 5), holder);
         plaque("Black plaque", PlumvexaGambleArt.Plaque("SCHWARZ ▶", false), "Right", new Vector3(370, PlaqueY, 5), holder);
         DivideButtonScript divide = GambleParts.DivideButton(holder, new Vector3(80, PlaqueY, -20));

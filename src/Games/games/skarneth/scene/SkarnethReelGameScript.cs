@@ -107,6 +107,11 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
         {
             Destroy(label);
         }
+        // the ladder's top rung stays below the title plate
+        if (state == GlobalGameState.Type.GS_LADDERRISK && SpriteScript.Find(Logo)?.GetRenderer() is { } plate)
+        {
+            LadderRiskScript.FitUnder(screen, plate.Bounds.Min.Y);
+        }
     }
 
     protected override void OnOpening(bool restored)

@@ -1,0 +1,27 @@
+using SlotKiosk.Presentation.Gamble;
+using zyq.server.gamingbase.model.game.risk.ladder;
+
+namespace SlotKiosk.Presentation.Tests.Gamble;
+
+public sealed class LadderStakeTextsTests
+{
+    /// <summary>The rung of the ladder table at <paramref name="level"/>, as the server answers a step that lands there.</summary>
+    static LadderItem Rung(int level) =>
+        new(level, LadderData.Items[level].Value, LadderData.Items[level].LossLevelIdx, LadderData.Items[level].WinLevelIdx, 5000);
+
+    public static TheoryData<long, int, string, string, string> Held => new()
+    {
+        { 60, 3, "Im Risiko: 60", "Treffer: 120 · Fehlzug: 0", "" },
+        { 800, 8, "Im Risiko: 800", "Treffer: 1200 · Fehlzug: 400", "" },
+        // a hit at 240 goes to the play-off, which pays no sum of its own
+        { 240, 5, "Im Risiko: 240", "Treffer: Ausspielung", "400 bis 14000 · Fehlzug: 0" },
+        { 240, 6, "Im Risiko: 240", "Ausspielung: 400 bis 14000", "" },
+        { 14000, 14, "Höchstgewinn: 14000", "", "" },
+        { 0, 0, "Verloren", "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Held))]
+    public void AHeldRungTellsWhatAHitAndAMissMakeOfIt(long winSum, int level, string stake, string outcome, string remainder) =>
+        Assert.Equal((stake, outcome, remainder), LadderStakeTexts.Of(winSum, Rung(level), []));
+}
