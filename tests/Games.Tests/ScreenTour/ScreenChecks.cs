@@ -79,6 +79,11 @@ public static class ScreenChecks
             if (shot.Kind == ScreenKind.Ladder && GambleChecks.BlankBehind(image, items, regions.ReelWindow) is { } blank)
                 Fail(BlankReels, blank);
         }
+        if (shot.Kind == ScreenKind.PayTable)
+        {
+            foreach ((string check, string what) in PayTableChecks.Of(items))
+                Fail(check, what);
+        }
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();

@@ -19,14 +19,14 @@ public static class KobrenhalPaytableTemplate
 
     private static void Build(GameObject root, TexAtlasScript symbols)
     {
-        SceneQuads.Quad("Cover", null, 1500, 900, new Vector3(0, 0, -70), root, new Color(0.16f, 0.05f, 0.04f, 0.96f));
-        SceneQuads.Text("Title", "Gewinntabelle", 56, new Vector3(0, 390, -75), KobrenhalSymbolArt.Gold, root);
+        PaytableBoard.Add(root, 1500, -450, new Color(0.16f, 0.05f, 0.04f));
+        PaytableBoard.Heading(root, "Gewinntabelle", KobrenhalSymbolArt.Gold);
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("kobrenhal", 24, 38, KobrenhalSymbolArt.Gold);
         for (int row = 0; row < KobrenhalPaytableScript.Groups.Length; row++)
         {
             string group = KobrenhalPaytableScript.Groups[row].Group;
-            float y = 300 - row * 100;
+            float y = 272 - row * 92;
             for (int i = 0; i < Pictures[row].Length; i++)
             {
                 Picture(table, symbols, Pictures[row][i], new Vector3(-600 + i * 80, y, -75), 0.6f);
