@@ -16,7 +16,7 @@ public static class ScreenChecks
 {
     public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs",
         GoesOn = "goes-on", Overlap = "overlap", Numbers = "numbers", OverGamble = "over-gamble", BlankReels = "blank-reels",
-        PanelAfterRestart = "panel-after-restart", Hidden = "hidden";
+        PanelAfterRestart = "panel-after-restart", Hidden = "hidden", NumbersAfterRestart = "numbers-after-restart";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -84,6 +84,8 @@ public static class ScreenChecks
             foreach ((string check, string what) in PayTableChecks.Of(items))
                 Fail(check, what);
         }
+        if (shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } numbers)
+            Fail(NumbersAfterRestart, numbers + $" (before the quit: {restarted.File})");
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
