@@ -84,8 +84,8 @@ public static class ScreenChecks
             foreach ((string check, string what) in PayTableChecks.Of(items))
                 Fail(check, what);
         }
-        if (shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } numbers)
-            Fail(NumbersAfterRestart, numbers + $" (before the quit: {restarted.File})");
+        if (shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
+            Fail(NumbersAfterRestart, changed + $" (before the quit: {restarted.File})");
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
