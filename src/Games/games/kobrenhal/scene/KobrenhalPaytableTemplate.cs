@@ -40,7 +40,7 @@ public static class KobrenhalPaytableTemplate
         }
         Picture(root, symbols, "EMPEROR", new Vector3(-680, -352, -75), 0.5f);
         Picture(root, symbols, "WARRIOR", new Vector3(680, -352, -75), 0.5f);
-        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds füllt jedes seine Walze.", 26,
+        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds zählt jede Walze mit Wild ganz als Wild.", 26,
             new Vector3(0, -330, -75), Color.White, root);
         SceneQuads.Text("Free games", "Zwei KAISER auf Walze 1 und 5: 10 Freispiele mit gehaltenen Außenwalzen.", 26,
             new Vector3(0, -375, -75), Color.White, root);
