@@ -51,8 +51,8 @@ public sealed partial class MiravuntReelGameScript
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
         waitForFreeGame();
         DandBScript.ToggleCreditsWinningDisp(false);
-        // the series adds up from what the trigger won, its scatter win included, as a restored series shows it
-        DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
+        // the series adds up from what the trigger won, its scatter win included: the sum a restored series shows
+        DandBScript.WinningDigits?.SetValue(GetSlotGameResult()?.WinSumTotal ?? 0, false);
     }
 
     /// <summary>
