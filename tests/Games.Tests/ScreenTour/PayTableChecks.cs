@@ -23,11 +23,16 @@ public static partial class PayTableChecks
             yield return (SeeThrough, through);
     }
 
-    /// <summary>Labels whose cell draws nothing beside them: a pay the game does not make.</summary>
+    /// <summary>
+    /// Labels whose cell draws nothing beside them: a pay the game does not make. A page whose cells hold their labels
+    /// alone (its numbers stand elsewhere) has none.
+    /// </summary>
     private static string? EmptyLabels(IReadOnlyList<DrawnItemLine> items, List<DrawnItemLine> labels)
     {
-        List<string> empty = labels.Where(label => Parent(label.Path) is { } cell
-            && !items.Any(i => i != label && i.Shows && i.IsUnder(cell))).Select(l => l.ToString()).ToList();
+        bool Drawn(DrawnItemLine label) => Parent(label.Path) is not { } cell || items.Any(i => i != label && i.Shows && i.IsUnder(cell));
+        if (!labels.Any(Drawn))
+            return null;
+        List<string> empty = labels.Where(label => !Drawn(label)).Select(l => l.ToString()).ToList();
         return empty.Count == 0 ? null
             : "run labels over no number: " + string.Join("; ", empty.Take(4)) + (empty.Count > 4 ? $"; and {empty.Count - 4} more" : "");
     }

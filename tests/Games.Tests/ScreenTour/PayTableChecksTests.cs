@@ -18,6 +18,8 @@ public sealed class PayTableChecksTests
         { "a board hiding the title whole", [Backdrop, Title, ReelFrame, Board(0, 1), .. Cell("Cherry 3", withNumber: true)], null },
         { "a label over a run that pays nothing", [Backdrop, Title, Board(150, 1), .. Cell("Cherry 2", withNumber: false), .. Cell("Cherry 3", withNumber: true)], PayTableChecks.RunLabels },
         { "a board the reel frame shows through", [Backdrop, Title, ReelFrame, Board(150, 0.96f), .. Cell("Cherry 3", withNumber: true)], PayTableChecks.SeeThrough },
+        { "cells holding their labels alone, the numbers beside them", [Backdrop, Title, Board(150, 1), Item(Page + "/Paytable/Cherry 3/Cherry 3 label", 900, 500, 35, 30, text: "3x"),
+            Item(Page + "/Paytable/CherryDigits3/0", 1000, 495, 26, 40, texture: "game/paytable-digits")], null },
         { "a veil of the page's own over its opaque backdrop", [Backdrop, ReelFrame, Item(Page + "/Cover", 0, 0, 1920, 1080, texture: "game/background"), Board(150, 0.88f), .. Cell("Cherry 3", withNumber: true)], null },
     };
 

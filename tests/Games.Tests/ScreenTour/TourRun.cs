@@ -531,17 +531,22 @@ public sealed class TourRun
     /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
     /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
     /// </summary>
-    /// <summary>Shoots until two shots a second apart show the same numbers in every display.</summary>
+    /// <summary>
+    /// Shoots until every display has shown the same number for <see cref="StillNumbersSeconds"/>: a show may hold a
+    /// win back for seconds (symbols turning one by one) before it adds it.
+    /// </summary>
     private void WaitNumbersSteady()
     {
-        DateTime end = DateTime.UtcNow + Patience;
+        DateTime end = DateTime.UtcNow + Patience, since = DateTime.UtcNow;
         Dictionary<string, long>? earlier = null;
         while (true)
         {
             string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
             Shoot(file, "still numbers");
             Dictionary<string, long> numbers = RestoredNumbers.Of(DrawnTextLine.Read(file + ".texts"));
-            if (earlier is not null && earlier.Count == numbers.Count && earlier.All(d => numbers.TryGetValue(d.Key, out long n) && n == d.Value))
+            if (earlier is null || earlier.Count != numbers.Count || !earlier.All(d => numbers.TryGetValue(d.Key, out long n) && n == d.Value))
+                since = DateTime.UtcNow;
+            else if (DateTime.UtcNow - since >= TimeSpan.FromSeconds(StillNumbersSeconds))
                 return;
             earlier = numbers;
             if (DateTime.UtcNow > end)
@@ -549,6 +554,8 @@ public sealed class TourRun
             Thread.Sleep(1000);
         }
     }
+
+    private const int StillNumbersSeconds = 8;
 
     private void WaitSteady(SKRectI area)
     {
