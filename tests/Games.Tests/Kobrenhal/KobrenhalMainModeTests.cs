@@ -47,6 +47,8 @@ public class KobrenhalMainModeTests
     [Theory]
     [InlineData("K W J Q K/A Q W J H/10 J Q W J", "1:_Ax4=40,2:_Kx5=150,3:_10x4=25,4:_Kx5=150,5:_10x4=25", new[] { 1, 2, 3 })]
     [InlineData("K Q A W J/E J K 10 Q/A W H Q V", "1:_Kx4=40,2:_Ax4=40,3:HORSEx4=100,4:HORSEx4=100,5:_Ax4=40", new[] { 0, 1, 3 })]
+    // the developer picture "5Warrior": its three warriors' reels count as wild, yet no line reaches them from reel 1
+    [InlineData("A W V W W/H D T Q J/A T T T Q", "", new int[0])]
     public void ThreeWildCellsOrMoreFillTheirReelsBeforeTheLinesPay(string window, string wins, int[] wildReels)
     {
         var table = new KobrenhalTable();

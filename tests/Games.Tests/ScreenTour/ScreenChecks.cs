@@ -7,7 +7,9 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// stand legible), "collect" (a gamble screen with the round open shows Start, the touch that collects), "card" (the
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
 /// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
-/// (a ladder screen draws its rungs' values), "hidden" (no caption shown under an opaque piece drawn after it). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
+/// (a ladder screen draws its rungs' values), "hidden" (no caption shown under an opaque piece drawn after it), "numbers-after-restart" (a restored screen's displays show
+/// the numbers they showed before the quit), "crowded" (no word runs into a number beside it), and a pay table's own
+/// (<see cref="PayTableChecks"/>). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
 /// captions: its collect check asks for its Start button drawn legible and not dimmed against the main screen, its
 /// rungs check for its ladder's segments drawn over what the main screen shows there. Each failure names the game,
 /// the screen, the check and the file.
@@ -16,7 +18,7 @@ public static class ScreenChecks
 {
     public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs",
         GoesOn = "goes-on", Overlap = "overlap", Numbers = "numbers", OverGamble = "over-gamble", BlankReels = "blank-reels",
-        PanelAfterRestart = "panel-after-restart", Hidden = "hidden";
+        PanelAfterRestart = "panel-after-restart", Hidden = "hidden", NumbersAfterRestart = "numbers-after-restart", Crowded = "crowded";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -72,6 +74,8 @@ public static class ScreenChecks
             Fail(Hidden, hidden);
         if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
             Fail(Numbers, numbers);
+        if (shot.Kind != ScreenKind.PayTable && CrowdedWords.Of(texts) is { } crowded)
+            Fail(Crowded, crowded);
         if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
         {
             if ((GambleChecks.CoveredBy(items) ?? (shot.Kind == ScreenKind.Ladder ? GambleChecks.UndimmedOverVeil(items) : GambleChecks.CutBy(items) ?? GambleChecks.WinShowBesideTable(items))) is { } over)
@@ -81,6 +85,13 @@ public static class ScreenChecks
             if (shot.Kind == ScreenKind.Ladder && GambleChecks.StakeCaptionsCramped(texts, items) is { } cramped)
                 Fail(Texts, cramped);
         }
+        if (shot.Kind == ScreenKind.PayTable)
+        {
+            foreach ((string check, string what) in PayTableChecks.Of(items))
+                Fail(check, what);
+        }
+        if (shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
+            Fail(NumbersAfterRestart, changed + $" (before the quit: {restarted.File})");
         if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();

@@ -43,13 +43,13 @@ public static class ScreenTourGames
     /// <summary>
     /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer; ten spins without one
     /// come now and then, and a loaded machine plays them slowly), a press on each reel in turn until one with a
-    /// price spins again, and that reel standing.
+    /// price spins again, that reel standing, and the main game after it.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
         w.SwitchOn("tap:385,350", " re-spin switch on$", " re-spin switch off$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
-            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End);
+            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End).AfterFeature(Pexilon);
 
     private const string Pexilon = "re-spin";
 

@@ -76,6 +76,8 @@ public sealed class TourRun
             {
                 if (step is RestartStep restart)
                 {
+                    // a display still counting at the quit stands at its end after the restart: the numbers first stand still
+                    steps.Add(new NumbersSteadyStep());
                     steps.Add(new ShotStep(restart.BeforeScreen, ScreenKind.Feature));
                     RunApp(scene, home, steps);
                     if (Failure is not null)
@@ -162,6 +164,9 @@ public sealed class TourRun
                 break;
             case SteadyStep steady:
                 WaitSteady(steady.Area);
+                break;
+            case NumbersSteadyStep:
+                WaitNumbersSteady();
                 break;
             case ShotStep shot:
                 string file = Path.Combine(Folder, shot.Screen + ".png");
@@ -526,6 +531,32 @@ public sealed class TourRun
     /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
     /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
     /// </summary>
+    /// <summary>
+    /// Shoots until every display has shown the same number for <see cref="StillNumbersSeconds"/>: a show may hold a
+    /// win back for seconds (symbols turning one by one) before it adds it.
+    /// </summary>
+    private void WaitNumbersSteady()
+    {
+        DateTime end = DateTime.UtcNow + Patience, since = DateTime.UtcNow;
+        Dictionary<string, long>? earlier = null;
+        while (true)
+        {
+            string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
+            Shoot(file, "still numbers");
+            Dictionary<string, long> numbers = RestoredNumbers.Of(DrawnTextLine.Read(file + ".texts"));
+            if (earlier is null || earlier.Count != numbers.Count || !earlier.All(d => numbers.TryGetValue(d.Key, out long n) && n == d.Value))
+                since = DateTime.UtcNow;
+            else if (DateTime.UtcNow - since >= TimeSpan.FromSeconds(StillNumbersSeconds))
+                return;
+            earlier = numbers;
+            if (DateTime.UtcNow > end)
+                throw new Xunit.Sdk.XunitException($"{mGame.Scene}: the displays did not stand still within {Patience.TotalSeconds} s; last shot: {file}");
+            Thread.Sleep(1000);
+        }
+    }
+
+    private const int StillNumbersSeconds = 8;
+
     private void WaitSteady(SKRectI area)
     {
         DateTime start = DateTime.UtcNow, end = start + Patience;

@@ -15,6 +15,9 @@ public sealed record AwaitStep(string Pattern, int? Seconds = null) : TourStep;
 /// <summary>Waits until the window stands still over <paramref name="Area"/> (two shots in a row agree), for a screen no log line announces.</summary>
 public sealed record SteadyStep(SkiaSharp.SKRectI Area) : TourStep;
 
+/// <summary>Waits until the numbers of the screen's displays stand still (no display still counting).</summary>
+public sealed record NumbersSteadyStep : TourStep;
+
 /// <summary>
 /// Opens the pay table from the drop-down: the menu pressed open and standing, then its entry. A popup that comes by
 /// itself while the menu stands (a restored series' held-back award) closes it: the menu is opened again.

@@ -40,7 +40,15 @@ internal sealed class RestartShots
     /// Both lives on <paramref name="home"/>: the first played by <paramref name="play"/> (it sends commands and reads
     /// the log so far) and shot; the second shot as soon as <paramref name="restored"/> accepts what it draws.
     /// </summary>
-    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play, Func<Shot, bool> restored)
+    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play,
+        Func<IReadOnlyList<DrawnTextLine>, bool> restored) => Take(home, scene, play, shot => restored(shot.Texts));
+
+    /// <summary>
+    /// As the other, with <paramref name="restored"/> judging the whole shot (its picture and its files beside it); a
+    /// game that saves itself names the lines it logs for its save and its restore.
+    /// </summary>
+    public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play, Func<Shot, bool> restored,
+        string savedLine = "Game saved", string restoredLine = "Game restored")
     {
         (int code, string first) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
         {
@@ -54,7 +62,7 @@ internal sealed class RestartShots
             Send("quit");
         }, "--dev", "--control", "--frame-sleep", "20", "--scene", scene);
         Assert.True(code == 0, first);
-        Assert.Contains("Game saved", first);
+        Assert.Contains(savedLine, first);
 
         (code, string second) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
         {
@@ -63,7 +71,7 @@ internal sealed class RestartShots
                 app.StandardInput.WriteLine(command);
                 app.StandardInput.Flush();
             }
-            HandSteps.WaitForLine(soFar, new Regex("Game restored"), "the restore");
+            HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(restoredLine)), "the restore");
             DateTime end = DateTime.UtcNow + HandSteps.Patience;
             while (!restored(After = Take(Send, soFar, "after")))
             {

@@ -32,7 +32,21 @@ public static class PaytableCells
     {
         var cell = new GameObject($"{row} {occurrence}", table);
         cell.Transform.LocalPosition = position;
-        SceneQuads.Text($"{row} {occurrence} label", occurrence + "x", labelSize, labelOffset, Color.White, cell);
+        SceneQuads.Text(cell.Name + LabelMark, occurrence + "x", labelSize, labelOffset, Color.White, cell);
         return SpriteDigitsFactory.Create(displayName, cell, places, digits, 0, d => d.HideUnusedDigitsFlag = true);
+    }
+
+    private const string LabelMark = " label";
+
+    /// <summary>
+    /// Shows the "3x" label of the cell that holds <paramref name="display"/> only where the run pays: a label over a
+    /// blank display reads as a pay the game does not make.
+    /// </summary>
+    public static void LabelWherePaid(SpriteDigitsScript display, long credits)
+    {
+        if (display.Transform.Parent is { } cell && cell.Find(cell.GameObject.Name + LabelMark) is { } label)
+        {
+            label.GameObject.SetActive(credits > 0);
+        }
     }
 }

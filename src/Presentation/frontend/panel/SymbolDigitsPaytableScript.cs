@@ -65,7 +65,9 @@ public abstract class SymbolDigitsPaytableScript<T> : BasePaytableScript<T> wher
             }
             foreach (ReelSymbol symbol in mSymbols.Where(s => Names(display.Symbols, s)))
             {
-                digits.SetValue(CreditsOf(payTable.getWinFactor(symbol, display.Occurrence)), false);
+                long credits = CreditsOf(payTable.getWinFactor(symbol, display.Occurrence));
+                digits.SetValue(credits, false);
+                PaytableCells.LabelWherePaid(digits, credits);
             }
         }
     }

@@ -12,7 +12,7 @@ namespace SlotKiosk.Games.Tests.Tazmet;
 /// </summary>
 public static class TazmetTestScenes
 {
-    public const string FreeGames = "TazmetFreeGames", Wins = "TazmetWins";
+    public const string FreeGames = "TazmetFreeGames", Wins = "TazmetWins", GrownInFreeGames = "TazmetGrownInFreeGames";
     public const string WinShownQuit = "Tazmet" + WinShownScenes.QuitSuffix, WinShownLobby = "Tazmet" + WinShownScenes.LobbySuffix;
     public const string WinPastSevenDigitsQuit = "Tazmet" + WinShownScenes.PastSevenDigitsSuffix;
 
@@ -44,6 +44,20 @@ public static class TazmetTestScenes
         stops.Enqueue(LosingStops);
         game.draw = stops.For(game);
     });
+
+    /// <summary>The free-game scene whose first free game shows one Tazmet, on the middle reel, which grows over it.</summary>
+    public static void BuildGrownInFreeGames(SlotKiosk.Engine.Scene scene) => TazmetScene.Build(scene, game =>
+    {
+        var stops = new TazmetForcedStops();
+        stops.Enqueue(TriggerStops);
+        stops.Enqueue(MiddleTazmetStops);
+        stops.Enqueue(LosingStops);
+        game.draw = stops.For(game);
+    });
+
+    /// <summary>Stops whose window holds one Tazmet, on the middle reel, and no pyramid.</summary>
+    public static readonly int[] MiddleTazmetStops = [.. Find(window => window.Cast<eSymbol>().Count(s => s == eSymbol.Tazmet) == 1
+        && Enumerable.Range(0, 3).Any(row => window[2, row] == eSymbol.Tazmet) && !window.Cast<eSymbol>().Contains(eSymbol.Pyramid))];
 
     /// <summary>Stops whose window wins nothing, with no pyramid and no Tazmet.</summary>
     public static readonly int[] LosingStops = [.. Find(window => !HoldsMore(window) && PlainWinAtTen(window) == 0)];

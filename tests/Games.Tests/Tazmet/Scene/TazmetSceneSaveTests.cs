@@ -54,6 +54,25 @@ public sealed class TazmetSceneSaveTests
     }
 
     [Fact]
+    public void AFreeGameWonPopupDueAtTheQuitTellsTheGamesTheSpinAddedAfterTheRestore()
+    {
+        var settings = new MemorySettingsStore();
+        using (var first = new TazmetSceneHost(settings))
+        {
+            TazmetSceneFreeGameTests.Trigger(first);
+            first.StopAt(TazmetTestScenes.MiddleTazmetStops);
+            first.Press(TazmetScene.StartKey);
+            first.Host.StepUntil(() => TazmetSceneHost.Game.gamesAdded == 1, 600, "the free spin's Tazmet");
+            first.Leave();
+        }
+        using var second = new TazmetSceneHost(settings);
+        second.Host.StepUntil(() => second.Host.Find("PopupFreeGameWon") is not null, 1800, "the popup of the added game");
+        // the units digit shows its number by the strip's offset, a tenth of the strip per digit
+        Vector2 units = second.Host.Find("PopupFreeGameWon/FreeGameWonUnits")!.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTextureOffset;
+        Assert.Equal(0.1f, units.X, 3);
+    }
+
+    [Fact]
     public void AStartWithTheResetRequestDiscardsTheSaveAndDeletesBothKeys()
     {
         var settings = new MemorySettingsStore();

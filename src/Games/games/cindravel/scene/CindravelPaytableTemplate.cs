@@ -12,7 +12,7 @@ public static class CindravelPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
+        PaytableBoard.Add(root, 1400, -480, new Color(0.08f, 0.02f, 0.1f));
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("cindravel", 20, 32, new Color(1, 0.9f, 0.2f));
         int perColumn = (CindravelConfiguration.SYMBOLS.Length + 1) / 2;
@@ -20,7 +20,7 @@ public static class CindravelPaytableTemplate
         {
             string symbol = CindravelConfiguration.SYMBOLS[index].Name;
             float x = index < perColumn ? -640 : 60;
-            float y = 330 - index % perColumn * 120;
+            float y = 310 - index % perColumn * 118;
             SceneQuads.Quad(symbol, CindravelSymbolArt.For(symbol), 96, 96, new Vector3(x, y, -75), table);
             for (int occurrence = 2; occurrence <= 5; occurrence++)
             {

@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Drostavel;
 public static class DrostavelPaytableTemplate
 {
     public const string Name = "DrostavelPaytable";
-    public const float RowHeight = 92;
+    public const float RowHeight = 78;
 
     private static readonly string[][] Pictures =
     [
@@ -24,7 +24,7 @@ public static class DrostavelPaytableTemplate
     private static void Build(GameObject root, TexAtlasScript feature)
     {
         // up to the screen's top edge and opaque, so the game's title does not show through under the board's own head
-        SceneQuads.Quad("Cover", null, 1500, 940, new Vector3(0, 70, -70), root, new Color(0.05f, 0.05f, 0.16f, 1f));
+        SceneQuads.Quad("Cover", null, 1500, 1000, new Vector3(0, 40, -70), root, new Color(0.05f, 0.05f, 0.16f, 1f));
         SceneQuads.Text("Title", "Gewinntabelle", 44, new Vector3(0, 445, -75), new Color(1, 0.85f, 0.3f), root);
         Texture2D digits = PaytableCells.Digits("drostavel", 24, 38, new Color(1, 0.88f, 0.35f));
         for (int row = 0; row < DrostavelPaytableScript.Rows.Length; row++)
@@ -33,7 +33,7 @@ public static class DrostavelPaytableTemplate
             float y = 380 - row * RowHeight;
             for (int i = 0; i < Pictures[row].Length; i++)
             {
-                SceneQuads.Quad(Pictures[row][i], DrostavelSymbolArt.For(Pictures[row][i]), 80, 80, new Vector3(-620 + i * 88, y, -76), root);
+                SceneQuads.Quad(Pictures[row][i], DrostavelSymbolArt.For(Pictures[row][i]), 70, 70, new Vector3(-620 + i * 80, y, -76), root);
             }
             for (int count = from; count <= 5; count++)
             {
@@ -43,6 +43,7 @@ public static class DrostavelPaytableTemplate
                 SpriteDigitsFactory.Create(DrostavelPaytableScript.DigitsName(name, count), cell, 6, digits, 0, d => d.HideUnusedDigitsFlag = true);
             }
         }
+        rules(root);
         GameObject knight3 = glow(root, feature, 3, 380 - 2 * RowHeight), knight2 = glow(root, feature, 2, 380 - 3 * RowHeight),
             knight1 = glow(root, feature, 1, 380 - 4 * RowHeight);
         root.SetLayerRecursively(DrostavelScene.PaytableLayer);
@@ -52,6 +53,24 @@ public static class DrostavelPaytableTemplate
         screen.Knight1_Glow = knight1;
     }
 
+    /// <summary>What the rows cannot say: the wild's double pay, the free games the horses bring and how they go on.</summary>
+    private static void rules(GameObject root)
+    {
+        string[] lines =
+        [
+            "SONNE ersetzt jedes Symbol außer dem PFERD und verdoppelt den Liniengewinn (x2).",
+            "3, 4 oder 5 PFERDE: 10, 15 oder 30 Freispiele; in den Freispielen bringen 2 PFERDE 1 Freispiel mehr.",
+            "In den Freispielen wird je Freispiel ein RITTER auf einer Walze mehr wild; die Schilde zeigen, welche.",
+            "Alle Gewinne x2 ab Freispiel 6, x3 ab Freispiel 11.",
+        ];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            SceneQuads.Text("Rule " + (i + 1), lines[i], 22, new Vector3(0, RulesY - i * 32, -76), i == 0 ? Color.White : new Color(1, 0.85f, 0.3f), root);
+        }
+    }
+
+    private const float RulesY = -325;
+
     private static GameObject glow(GameObject root, TexAtlasScript feature, int group, float y)
     {
         var obj = new GameObject($"Knight{group}_Glow", root);
@@ -60,8 +79,8 @@ public static class DrostavelPaytableTemplate
         SpriteScript sprite = obj.AddComponent<SpriteScript>();
         sprite.TextureAtlas = feature;
         sprite.TextureName = DrostavelFeatureArt.KnightGlow + group;
-        sprite.Width = 110;
-        sprite.Height = 110;
+        sprite.Width = 96;
+        sprite.Height = 96;
         sprite.LockWidthAndHeightFlag = true;
         return obj;
     }

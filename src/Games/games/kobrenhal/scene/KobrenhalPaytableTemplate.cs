@@ -19,14 +19,14 @@ public static class KobrenhalPaytableTemplate
 
     private static void Build(GameObject root, TexAtlasScript symbols)
     {
-        SceneQuads.Quad("Cover", null, 1500, 900, new Vector3(0, 0, -70), root, new Color(0.16f, 0.05f, 0.04f, 0.96f));
-        SceneQuads.Text("Title", "Gewinntabelle", 56, new Vector3(0, 390, -75), KobrenhalSymbolArt.Gold, root);
+        PaytableBoard.Add(root, 1500, -450, new Color(0.16f, 0.05f, 0.04f));
+        PaytableBoard.Heading(root, "Gewinntabelle", KobrenhalSymbolArt.Gold);
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("kobrenhal", 24, 38, KobrenhalSymbolArt.Gold);
         for (int row = 0; row < KobrenhalPaytableScript.Groups.Length; row++)
         {
             string group = KobrenhalPaytableScript.Groups[row].Group;
-            float y = 300 - row * 100;
+            float y = 272 - row * 92;
             for (int i = 0; i < Pictures[row].Length; i++)
             {
                 Picture(table, symbols, Pictures[row][i], new Vector3(-600 + i * 80, y, -75), 0.6f);
@@ -40,7 +40,7 @@ public static class KobrenhalPaytableTemplate
         }
         Picture(root, symbols, "EMPEROR", new Vector3(-680, -352, -75), 0.5f);
         Picture(root, symbols, "WARRIOR", new Vector3(680, -352, -75), 0.5f);
-        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds füllt jedes seine Walze.", 26,
+        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds zählt jede Walze mit Wild ganz als Wild.", 26,
             new Vector3(0, -330, -75), Color.White, root);
         SceneQuads.Text("Free games", "Zwei KAISER auf Walze 1 und 5: 10 Freispiele mit gehaltenen Außenwalzen.", 26,
             new Vector3(0, -375, -75), Color.White, root);

@@ -41,7 +41,7 @@ public static class LunescaIIPaytableTemplate
         SpriteScript plate = root.AddComponent<SpriteScript>();
         plate.TextureAtlas = atlas;
         plate.TextureName = LunescaIISceneryArt.PaytablePlate;
-        SceneQuads.Quad("Cover", null, 2000, 1200, new Vector3(0, 0, 5), root, new Color(0.02f, 0.02f, 0.08f, 0.96f));
+        SceneQuads.Quad("Cover", null, 2000, 1200, new Vector3(0, 0, 5), root, new Color(0.02f, 0.02f, 0.08f));
         Texture2D digits = PaytableCells.Digits("lunescaii", 24, 38, LunescaIISceneryArt.Gold);
         for (int row = 0; row < LunescaIIPaytableScript.Rows.Length; row++)
         {

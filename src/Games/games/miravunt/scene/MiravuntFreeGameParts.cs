@@ -29,6 +29,8 @@ public static class MiravuntFreeGameParts
         FreeGameCounter counter = counterObject.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = RoundDigits;
         counter.TotalDigitsName = TotalDigits;
+        // on the reels' layer, which a pay table's page leaves undrawn, so the counter stands over no page
+        counterObject.SetLayerRecursively(MiravuntScene.ReelsLayer);
         background.SetActive(false);
 
         FreeGameBanner start = FreeGameBanner.Create(new FreeGameBannerParts

@@ -51,6 +51,8 @@ public sealed partial class MiravuntReelGameScript
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
         waitForFreeGame();
         DandBScript.ToggleCreditsWinningDisp(false);
+        // the series adds up from what the trigger won, its scatter win included: the sum a restored series shows
+        DandBScript.WinningDigits?.SetValue(GetSlotGameResult()?.WinSumTotal ?? 0, false);
     }
 
     /// <summary>
@@ -68,6 +70,12 @@ public sealed partial class MiravuntReelGameScript
         SlotLineWin scatterWin = winnings.First(IsScatterWin);
         winnings.Remove(scatterWin);
         lastWinnings = winnings;
+        if (winnings.Count > 0)
+        {
+            // the line wins were shown and added up before the pick: the pick comes back with them standing
+            DandBScript.ToggleCreditsWinningDisp(false);
+            DandBScript.WinningDigits?.SetValue(winnings.Sum(w => w.WinSum), false);
+        }
         MiravuntWinLinesScript.SetSymbolBackground([scatterWin]);
         yield return TriggerShowCoR(winnings, scatterWin);
     }

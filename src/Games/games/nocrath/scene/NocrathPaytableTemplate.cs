@@ -11,7 +11,7 @@ public static class NocrathPaytableTemplate
     private static void Build(GameObject root)
     {
         root.Transform.LocalPosition = new Vector3(0, 30, -70);
-        SceneQuads.Quad("Cover", null, 1920, 1080, new Vector3(0, 0, 5), root, new Color(0.03f, 0.01f, 0.05f, 0.96f));
+        SceneQuads.Quad("Cover", null, 1920, 1080, new Vector3(0, 0, 5), root, new Color(0.03f, 0.01f, 0.05f));
         SpriteScript page = root.AddComponent<SpriteScript>();
         page.TextureAtlas = NocrathScene.Atlas(NocrathAtlases.Paytable);
         page.TextureName = NocrathPaytableArt.MainPage;

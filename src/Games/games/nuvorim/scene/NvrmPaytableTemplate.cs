@@ -14,13 +14,15 @@ public static class NvrmPaytableTemplate
     {
         MeshRenderer cover = SceneQuads.Quad("Cover", NvrmArt.Background, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.6f, 0.6f, 0.7f, 0.98f));
         MeshRenderer freeCover = SceneQuads.Quad("FreeGamesCover", NvrmArt.FreeGameBackground, 1920, 1080, new Vector3(0, 0, -70.5f), root, new Color(0.6f, 0.6f, 0.7f, 0.98f));
+        PaytableBoard.Add(root, 1500, -460, new Color(0.1f, 0.04f, 0.2f), -72);
+        PaytableBoard.Heading(root, "Gewinntabelle", NvrmSymbolArt.Gold);
         var table = new GameObject("Paytable", root);
         var grey = new GameObject("GreyLowSym", root);
         Texture2D digits = PaytableCells.Digits("nuvorim", 22, 34, NvrmSymbolArt.Gold);
         for (int row = 0; row < NvrmConfiguration.SYMBOLS.Length; row++)
         {
             string symbol = NvrmConfiguration.SYMBOLS[row].Name;
-            float x = row < 5 ? -450 : 300, y = 300 - row % 5 * 130;
+            float x = row < 5 ? -450 : 300, y = 252 - row % 5 * 122;
             var picture = new GameObject(symbol + " picture", table);
             picture.Transform.LocalPosition = new Vector3(x - 170, y, -75);
             picture.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);

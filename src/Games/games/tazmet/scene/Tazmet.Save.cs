@@ -21,6 +21,8 @@ public sealed partial class Tazmet
         "popupVisible", "gambleOrTakeTextAnimTime", "startButtonFlashTime",
     ];
 
+    private const string GamesAddedKey = "gamesAdded";
+
     public bool miniGameIsVisible;
     public float helpSlideTime;
     public float miniGameSlideTime;
@@ -82,6 +84,8 @@ public sealed partial class Tazmet
             WriteMember(keys, member);
         }
         keys.WriteInt("morphState", (int)morphState);
+        // the free games the last spin added: the popup that tells them may still stand, or be due, at the quit
+        keys.WriteInt(GamesAddedKey, gamesAdded);
         for (int reel = 0; reel < 5; reel++)
         {
             for (int row = 0; row < 3; row++)
@@ -159,6 +163,7 @@ public sealed partial class Tazmet
         }
         GameMode = gameMode;
         morphState = (eMorphState)keys.ReadInt("morphState");
+        gamesAdded = Math.Clamp(keys.ReadInt(GamesAddedKey), 0, TazmetFreeGameAwards.MaxGames);
         // the legend comes back on its rung at once, not only with the next spin's show
         legendRung = Math.Min((int)morphState, (int)eMorphState.DogToEye);
         for (int popup = 0; popup < popupVisible.Length; popup++)

@@ -32,7 +32,8 @@ public sealed class TazmetHelpScreen
     /// <summary>The board ends above the panel's Kredit and Einsatz displays, which stay readable beside it.</summary>
     private static readonly Vector3 Centre = new(0, 95, -70);
 
-    private const float PlateWidth = 1560, PlateHeight = 720, TitleY = 265;
+    /// <summary>The plate stops short of the free-game counter at the screen's right, which stays whole beside it.</summary>
+    private const float PlateWidth = 1500, PlateHeight = 720, TitleY = 265;
 
     public const string TapAreaName = "TapToClose";
     private const float TapAreaSize = 4000, TapAreaDepth = 5;

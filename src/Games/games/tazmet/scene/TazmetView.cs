@@ -196,6 +196,10 @@ public sealed class TazmetView
                 {
                     DrawPiece(tile, k, game, rest);
                 }
+                else if (Expanded(game, a))
+                {
+                    DrawReelPiece(tile, s_expandedPiece[k], game.TazmetTMBTime, true, rest);
+                }
                 else if (symbol == eSymbol.Tazmet && game.animationState != Tazmet.eAnimationState.Spin)
                 {
                     DrawTazmet(tile, game, a, rest);
@@ -231,6 +235,17 @@ public sealed class TazmetView
             Vector3.Lerp(rest + new Vector3(0, 20, 0), centre, grown), true);
     }
 
+    /// <summary>The expanded Tazmet's pieces, bottom to top, which stand over a wild reel once it has grown.</summary>
+    private static readonly int[] s_expandedPiece = [751, 752, 795];
+
+    /// <summary>
+    /// A reel whose Tazmet has grown over it (turned wild or not), until the next spin: the tall figure in its three
+    /// pieces on the reel's own tiles, drawn from the reel's state alone, so a restored window shows it where it stood.
+    /// </summary>
+    private static bool Expanded(Tazmet game, int reel) =>
+        game.TazmetTMBTime >= 1 && game.animationState != Tazmet.eAnimationState.Spin
+        && (game.reelIsWild[reel] || TazmetLinie.HoldsTazmet(game.table, reel));
+
     /// <summary>The active Tazmet of a morph step: its three morph pieces over the whole reel.</summary>
     private void DrawPiece(GameObject tile, int k, Tazmet game, Vector3 rest)
     {
@@ -240,7 +255,13 @@ public sealed class TazmetView
             1 => 796,
             _ => s_upperMorphPiece[Math.Min((int)Tazmet.morphState, s_upperMorphPiece.Length - 1)],
         };
-        Vector3 correction = animTable.doUpdateAnimationOnSceneObject(tile, strip, "idle", game.tazmetAnimTime, out _, false);
+        DrawReelPiece(tile, strip, game.tazmetAnimTime, false, rest);
+    }
+
+    /// <summary>One piece of a figure standing over a whole reel, on the tile of its row.</summary>
+    private void DrawReelPiece(GameObject tile, int strip, float time, bool looping, Vector3 rest)
+    {
+        Vector3 correction = animTable.doUpdateAnimationOnSceneObject(tile, strip, "idle", time, out _, looping);
         tile.Transform.LocalScale = Vector3.Scale(tile.Transform.LocalScale, new Vector3(TazmetAnimTable.TileScale, 1, TazmetAnimTable.TileScale));
         tile.Transform.LocalPosition = rest + new Vector3(0, 50, 0) + correction;
         tile.SetActive(true);

@@ -290,6 +290,7 @@ public sealed partial class TessivarReelGameScript
         {
             mAddOnOnRestore = false;
             yield return addOnCoR();
+            ShowSpinOutcome();
             mPressedButton = EnumPressedButtons.NONE;
             SoundsScript.Play(TessivarSounds.FreeGameLoop, true);
         }

@@ -170,12 +170,19 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
             SoundsScript.Play(TessivarSounds.FreeGameLoop, true);
             mainGameLogo?.SetActive(false);
             freeGameLogo?.SetActive(true);
-            totalFreeGames?.SetValue(ResultNumber(FreeGamesTotalKey), false);
+            mAddOnOnRestore = ResultParameter(AddOnResultKey) is TessivarAddOnGameResult && ResultParameter(AddOnPickedKey) is null;
             freeGameRound?.SetValue(result.FreeGameRound == 0 ? 1 : result.FreeGameRound, false);
             LockStakeButtons(true);
             DandBScript.StartButton?.Flash(0.3f);
             DandBScript.ToggleCreditsWinningDisp(false);
-            DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
+            if (mAddOnOnRestore && ResultParameter(AddOnResultKey) is TessivarAddOnGameResult choice)
+            {
+                ShowBeforeTheChoice(result, choice);
+            }
+            else
+            {
+                ShowSpinOutcome();
+            }
             ShowStake();
             if (TessivarReelsScript.Instance is { } reels)
             {
@@ -183,10 +190,28 @@ public sealed partial class TessivarReelGameScript : BaseReelGameScript<Tessivar
                 reels.SetWildAtCenter();
             }
             StartRoutine(PlaySoundRandomlyRepeated(TessivarSounds.Hmmm, RandomNumbers.Range(3, 6)));
-            mAddOnOnRestore = ResultParameter(AddOnResultKey) is TessivarAddOnGameResult && ResultParameter(AddOnPickedKey) is null;
         }
         RestoreJackpots();
         TessivarWinLinesScript.ShowWinLines(false);
+    }
+
+    /// <summary>
+    /// A spin restored while its choice waits: the series' total, the streak and the winnings as they stood when the
+    /// choice opened, before the spin's wins and the prizes it holds were shown.
+    /// </summary>
+    private void ShowBeforeTheChoice(SlotGameResult result, TessivarAddOnGameResult choice)
+    {
+        totalFreeGames?.SetValue(result.FreeGamesTotal, false);
+        streakCount = choice.FirstOption == TessivarAddOnGameScript.STREAK ? choice.StreakNr : choice.StreakCount;
+        streaksDigits?.SetValue(Math.Min(streakCount, 9), false);
+        DandBScript.WinningDigits?.SetValue(Math.Max(0, GetWinSum() - result.WinSumTotal), false);
+    }
+
+    /// <summary>The series' total and its winnings with everything the last spin brought.</summary>
+    private void ShowSpinOutcome()
+    {
+        totalFreeGames?.SetValue(ResultNumber(FreeGamesTotalKey), false);
+        DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
     }
 
     protected override void OnMainGamePass()

@@ -12,13 +12,13 @@ public static class TorvelloPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        SceneQuads.Quad("Cover", null, 1400, 900, new Vector3(0, 0, -70), root, new Color(0.08f, 0.02f, 0.1f, 0.95f));
+        PaytableBoard.Add(root, 1400, -420, new Color(0.08f, 0.02f, 0.1f));
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("torvello", 26, 40, new Color(1, 0.9f, 0.2f));
         for (int row = 0; row < TorvelloConfiguration.SYMBOLS.Length; row++)
         {
             string symbol = TorvelloConfiguration.SYMBOLS[row].Name;
-            float y = 330 - row * 105;
+            float y = 315 - row * 105;
             SceneQuads.Quad(symbol, TorvelloSymbolArt.For(symbol), 90, 90, new Vector3(-520, y, -75), table);
             for (int occurrence = 2; occurrence <= 5; occurrence++)
             {

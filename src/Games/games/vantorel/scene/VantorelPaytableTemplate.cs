@@ -12,17 +12,17 @@ public static class VantorelPaytableTemplate
 
     private static void Build(GameObject root)
     {
-        SceneQuads.Quad("Cover", null, 1920, 1080, new Vector3(0, 0, -70), root, new Color(0.03f, 0.04f, 0.15f, 0.97f));
+        PaytableBoard.Add(root, 1300, -450, new Color(0.03f, 0.04f, 0.15f));
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("vantorel", 26, 40, new Color(1, 0.9f, 0.2f));
-        SceneQuads.Text("Title", "Gewinne je Linie", 40, new Vector3(0, 400, -76), new Color(0.8f, 0.9f, 1), table);
+        PaytableBoard.Heading(table, "Gewinne je Linie", new Color(0.8f, 0.9f, 1), -76);
         SceneQuads.Text("Rule", "Gewinne von links, von rechts und in der Mitte. Die Spirale wird zum 3x3-Joker.", 24,
             new Vector3(0, -400, -76), Color.White, table);
         string[] paying = [.. VantorelConfiguration.SYMBOLS.Where(s => s != VantorelConfiguration.Spiral).Select(s => s.Name)];
         for (int row = 0; row < paying.Length; row++)
         {
             string symbol = paying[row];
-            float y = 320 - row * 100;
+            float y = 275 - row * 92;
             SceneQuads.Quad(symbol, VantorelSymbolArt.For(symbol), 86, 86, new Vector3(-480, y, -75), table);
             for (int occurrence = 3; occurrence <= 5; occurrence++)
             {

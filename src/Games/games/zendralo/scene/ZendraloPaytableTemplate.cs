@@ -19,7 +19,7 @@ public static class ZendraloPaytableTemplate
 
     private static void Build(GameObject root, TexAtlasScript sheet)
     {
-        SceneQuads.Quad("Cover", null, Screen.Width, Screen.Height, new Vector3(0, 0, -70), root, new Color(0.05f, 0.03f, 0.08f, 0.96f));
+        SceneQuads.Quad("Cover", null, Screen.Width, Screen.Height, new Vector3(0, 0, -70), root, new Color(0.05f, 0.03f, 0.08f));
         var pageObject = new GameObject("Page", root);
         pageObject.Transform.LocalPosition = new Vector3(0, 60, -72);
         SpriteScript page = pageObject.AddComponent<SpriteScript>();

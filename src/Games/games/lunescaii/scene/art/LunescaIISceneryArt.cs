@@ -139,7 +139,8 @@ public static class LunescaIISceneryArt
         p.GradientRoundRect(rect, 30, new Color(0.5f, 0.15f, 0.6f), new Color(0.16f, 0.03f, 0.24f));
         p.OutlineRoundRect(rect, 30, Gold, 4);
         p.Label("FREISPIEL", new SKPoint(190, p.Height / 2f), 50, Gold, bold: true, maxWidth: 300, outline: Ink, outlineWidth: 4);
-        p.Label("VON", new SKPoint(505, p.Height / 2f), 38, Silver, bold: true, outline: Ink, outlineWidth: 3);
+        // midway between the round's digits and the total's, with room either side so "1 VON 10" reads as three words
+        p.Label("VON", new SKPoint(486, p.Height / 2f), 36, Silver, bold: true, outline: Ink, outlineWidth: 3);
     }
 
     private static void text(Painter p, string label) =>

@@ -19,9 +19,7 @@ public static class ZendraloSceneryArt
             pyramid(p, 330, 430, 130, new Color(0.72f, 0.48f, 0.2f));
             pyramid(p, 760, 425, 170, new Color(0.78f, 0.52f, 0.23f));
             p.FillRect(new SKRect(0, 420, 960, 540), new Color(0.86f, 0.66f, 0.36f));
-            // the temple's dark terrace under the panel, so its captions read
-            p.GradientRoundRect(new SKRect(-20, 372, 980, 560), 18, new Color(0.3f, 0.18f, 0.08f), new Color(0.12f, 0.06f, 0.03f));
-            p.FillRect(new SKRect(0, 372, 960, 376), new Color(1, 0.82f, 0.25f));
+            terrace(p);
             p.Label("ZENDRALO", new SKPoint(480, 34), 44, new Color(1, 0.85f, 0.3f), bold: true, outline: new Color(0.35f, 0.15f, 0.02f), outlineWidth: 4);
         }));
 
@@ -38,7 +36,15 @@ public static class ZendraloSceneryArt
             pyramid(p, 200, 440, 200, new Color(0.22f, 0.14f, 0.2f));
             pyramid(p, 780, 440, 180, new Color(0.2f, 0.12f, 0.18f));
             p.FillRect(new SKRect(0, 440, 960, 540), new Color(0.25f, 0.16f, 0.12f));
+            terrace(p);
         }));
+
+    /// <summary>The temple's dark terrace under the panel, so its captions read; by day and by night in one place.</summary>
+    private static void terrace(Painter p)
+    {
+        p.GradientRoundRect(new SKRect(-20, 372, 980, 560), 18, new Color(0.3f, 0.18f, 0.08f), new Color(0.12f, 0.06f, 0.03f));
+        p.FillRect(new SKRect(0, 372, 960, 376), new Color(1, 0.82f, 0.25f));
+    }
 
     public static Texture2D ReelFrame(int width, int height) => ArtCache.Shared.GetOrCreate($"zendralo/reel-frame/{width}x{height}", () =>
         PaintedTexture.Create("zendralo/reel-frame", width, height, p =>
