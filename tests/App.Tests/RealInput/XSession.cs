@@ -31,11 +31,29 @@ internal sealed class XSession : IDisposable
             Drain(mServer, output: false);
             mWindowManager = Start("openbox", "--sm-disable");
             Drain(mWindowManager, output: true);
+            WaitForWindowManager();
         }
         catch
         {
+            Stop(mWindowManager);
+            Stop(mServer);
             mPlace.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Waits until the window manager has announced what it supports: until then xdotool refuses to activate a
+    /// window ("claims not to support _NET_ACTIVE_WINDOW"), which a loaded machine's slow openbox start runs into.
+    /// </summary>
+    private void WaitForWindowManager()
+    {
+        var waited = Stopwatch.StartNew();
+        while (Execute("xdotool", ["getactivewindow"]).Errors.Contains("claims not to support", StringComparison.Ordinal))
+        {
+            if (mWindowManager.HasExited || waited.Elapsed > ToolTimeout)
+                throw new InvalidOperationException($"the window manager did not start within {waited.Elapsed.TotalSeconds:0} s ({State})");
+            Thread.Sleep(50);
         }
     }
 
@@ -116,8 +134,10 @@ internal sealed class XSession : IDisposable
         process.BeginOutputReadLine();
     }
 
-    private static void Stop(Process process)
+    private static void Stop(Process? process)
     {
+        if (process is null)
+            return;
         try
         {
             if (!process.HasExited)
