@@ -16,7 +16,8 @@ internal sealed class XSession : IDisposable
 
     private readonly IDisposable mPlace;
     private readonly Process mServer;
-    private readonly Process mWindowManager;
+    private readonly System.Text.StringBuilder mWindowManagerErrors = new();
+    private Process? mWindowManager;
 
     public XSession()
     {
@@ -29,9 +30,7 @@ internal sealed class XSession : IDisposable
                 throw new InvalidOperationException("Xvfb did not say which display it took: " + mServer.StandardError.ReadToEnd());
             Display = ":" + number.Trim();
             Drain(mServer, output: false);
-            mWindowManager = Start("openbox", "--sm-disable");
-            Drain(mWindowManager, output: true);
-            WaitForWindowManager();
+            StartWindowManager();
         }
         catch
         {
@@ -43,17 +42,29 @@ internal sealed class XSession : IDisposable
     }
 
     /// <summary>
-    /// Waits until the window manager has announced what it supports: until then xdotool refuses to activate a
-    /// window ("claims not to support _NET_ACTIVE_WINDOW"), which a loaded machine's slow openbox start runs into.
+    /// Starts the window manager and waits until it has announced what it supports: until then xdotool refuses to
+    /// activate a window ("claims not to support _NET_ACTIVE_WINDOW"). An openbox that ends during its start (seen
+    /// now and then on a loaded machine) is started again, twice at most.
     /// </summary>
-    private void WaitForWindowManager()
+    private void StartWindowManager()
     {
         var waited = Stopwatch.StartNew();
-        while (Execute("xdotool", ["getactivewindow"]).Errors.Contains("claims not to support", StringComparison.Ordinal))
+        for (int start = 1; ; start++)
         {
-            if (mWindowManager.HasExited || waited.Elapsed > ToolTimeout)
-                throw new InvalidOperationException($"the window manager did not start within {waited.Elapsed.TotalSeconds:0} s ({State})");
-            Thread.Sleep(50);
+            mWindowManager = Start("openbox", "--sm-disable");
+            Drain(mWindowManager, output: true, mWindowManagerErrors);
+            while (Execute("xdotool", ["getactivewindow"]).Errors.Contains("claims not to support", StringComparison.Ordinal))
+            {
+                if (waited.Elapsed > ToolTimeout || (mWindowManager.HasExited && start == 3))
+                    throw new InvalidOperationException(
+                        $"the window manager did not start within {waited.Elapsed.TotalSeconds:0} s ({State}): {mWindowManagerErrors}");
+                if (mWindowManager.HasExited)
+                    break;
+                Thread.Sleep(50);
+            }
+            if (!mWindowManager.HasExited)
+                return;
+            mWindowManager.Dispose();
         }
     }
 
@@ -82,7 +93,7 @@ internal sealed class XSession : IDisposable
     /// <summary>Whether the X server and the window manager still run, for a failure that may come from either.</summary>
     public string State => $"Xvfb {Display} {Running(mServer)}, openbox {Running(mWindowManager)}";
 
-    private static string Running(Process process) => process.HasExited ? $"ended ({process.ExitCode})" : "running";
+    private static string Running(Process? process) => process is null ? "not started" : process.HasExited ? $"ended ({process.ExitCode})" : "running";
 
     private (int Code, byte[] Output, string Errors) Execute(string tool, string[] args)
     {
@@ -124,9 +135,14 @@ internal sealed class XSession : IDisposable
     }
 
     /// <summary>Reads what a long-lived process writes, so a full pipe never stops it.</summary>
-    private static void Drain(Process process, bool output)
+    private static void Drain(Process process, bool output, System.Text.StringBuilder? errors = null)
     {
-        process.ErrorDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (errors is not null && line.Data is { } text)
+                lock (errors)
+                    errors.AppendLine(text);
+        };
         process.BeginErrorReadLine();
         if (!output)
             return;
