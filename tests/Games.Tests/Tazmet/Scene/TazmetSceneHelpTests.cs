@@ -46,17 +46,22 @@ public sealed class TazmetSceneHelpTests
         Assert.Empty(host.Host.Errors);
     }
 
-    /// <summary>A tap anywhere on the standing help screen closes it as the reels entry does, as every game's pay table closes on a tap.</summary>
+    /// <summary>
+    /// A tap anywhere on the help screen closes it as the reels entry does, as every game's pay table closes on a tap;
+    /// one given while it still slides in closes it once it stands.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0.1f, 0.9f)]
-    public void ATapOnTheHelpScreenSlidesItOutAndStartSpinsAgain(float x, float y)
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0.1f, 0.9f, false)]
+    [InlineData(0.5f, 0.5f, true)]
+    public void ATapOnTheHelpScreenSlidesItOutAndStartSpinsAgain(float x, float y, bool slidingIn)
     {
         using var host = new TazmetSceneHost();
         Game game = TazmetSceneHost.Game;
         host.Host.StepUntil(() => DandBScript.IsDropDownMenuEnabled, 300, "the drop-down enabled");
         OpenDropDownAndTap(host.Host, "paytableBTN");
-        host.Host.StepUntil(() => game.HelpShown && game.helpSlideTime == 0, 300, "the help screen to slide in");
+        host.Host.StepUntil(() => game.HelpShown && (slidingIn ? game.helpSlideTime < -0.5f : game.helpSlideTime == 0), 300,
+            "the help screen to slide in");
 
         host.Host.Tap(new Vector2(Screen.Width * x, Screen.Height * y));
         host.Host.StepUntil(() => !game.HelpShown, 300, "the help screen to slide out on the tap");
