@@ -19,6 +19,8 @@ public sealed class TazmetSceneHelpTests
         host.TapObject(entry);
     }
 
+    private static UISprite Entry(HeadlessHost host, string name) => host.Find(name)!.GetComponent<UISprite>()!;
+
     [Fact]
     public void ThePayTableEntrySlidesInTheBetsPayTableWhichStopsTheGameUntilTheReelsEntryClosesIt()
     {
@@ -48,7 +50,7 @@ public sealed class TazmetSceneHelpTests
 
     /// <summary>
     /// A tap anywhere on the help screen closes it as the reels entry does, as every game's pay table closes on a tap;
-    /// one given while it still slides in closes it once it stands.
+    /// one given while it still slides in closes it once it stands. The menu then offers the pay table again.
     /// </summary>
     [Theory]
     [InlineData(0.5f, 0.5f, false)]
@@ -65,6 +67,7 @@ public sealed class TazmetSceneHelpTests
 
         host.Host.Tap(new Vector2(Screen.Width * x, Screen.Height * y));
         host.Host.StepUntil(() => !game.HelpShown, 300, "the help screen to slide out on the tap");
+        Assert.Equal((true, false), (Entry(host.Host, "paytableBTN").Enabled, Entry(host.Host, "reelsBTN").Enabled));
 
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Spin, 300, "a spin after the help screen");

@@ -66,6 +66,8 @@ public sealed partial class Tazmet
             {
                 helpSlideTime = 0;
                 helpScreen.Hide();
+                // closed by a tap on it, not only by the menu's reels entry
+                DandBScript.HideReelsPaytableButton(false);
                 Log("Tazmet pay table closed");
                 return;
             }
