@@ -19,6 +19,8 @@ public class PlumvexaPaytableTests : IDisposable
     private long ShownFor(string symbol, int run) =>
         SpriteDigitsScript.Find(mScreen!.Transform.Find($"{symbol} {run}/{symbol}Digits{run}")!.GameObject)!.Value;
 
+    private UISprite Entry(string name) => mGame.Host.Find(name)!.GetComponent<UISprite>()!;
+
     private void OpenPaytable()
     {
         mGame.PressButton("DropDownMenu");
@@ -52,6 +54,35 @@ public class PlumvexaPaytableTests : IDisposable
         DandBScript.ButtonMsgReceivingObject!.SendMessage("OnMenuEntry", "Reels");
         mGame.Host.StepUntil(() => !EngineObject.IsAlive(mScreen), 300, "the pay table to close");
         Assert.Equal(mask, Camera.Main!.CullingMask);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>
+    /// Zurück touched as the table appears, while it still fades in: that one touch closes it once it stands, the
+    /// menu offers the table again (not the reels entry the table's opening showed), and Start given as the game fades
+    /// back in spins.
+    /// </summary>
+    [Fact]
+    public void ZurueckTouchedWhileTheTableFadesInClosesIt()
+    {
+        int mask = Camera.Main!.CullingMask;
+        mGame.PressButton("DropDownMenu");
+        mGame.Host.StepUntil(() => DandBScript.IsDropDownMenuOpen, 120, "the drop-down menu");
+        mGame.Host.StepSeconds(0.5);
+        mGame.Host.TapObject("paytableBTN");
+        mGame.Host.StepUntil(() => DandBScript.ButtonMsgReceivingObject?.GetComponent<PlumvexaPayTableScript>() is not null, 300, "the pay table");
+        mScreen = DandBScript.ButtonMsgReceivingObject;
+        mGame.Host.Step(5);
+        Assert.True(CrossFadeScript.IsFadingFlag, "the table still fades in");
+
+        mGame.Host.TapObject("Reels button");
+        mGame.Host.StepUntil(() => !EngineObject.IsAlive(mScreen), 300, "the pay table to close on the one touch");
+        mGame.Host.StepUntil(() => CrossFadeScript.IsFadingFlag, 60, "the game to fade in");
+
+        Assert.Equal(mask, Camera.Main!.CullingMask);
+        Assert.Equal((true, false), (Entry("paytableBTN").Enabled, Entry("reelsBTN").Enabled));
+        mGame.PressButton("Start");
+        mGame.Host.StepUntil(() => BaseReelsScript<PlumvexaReelsScript>.IsRunning, 300, "a spin after the pay table");
         Assert.Empty(mGame.Host.Errors);
     }
 }

@@ -30,8 +30,8 @@ namespace SlotKiosk.Games.Tests;
 
 /// <summary>
 /// The panel's drop-down menu in the real game scenes, touched where it is drawn: the pay table it opens closes on a
-/// tap anywhere on the table, the tab then looks as before the menu was used, and a game without a pay-table entry
-/// shows its other entries side by side.
+/// tap anywhere on the table, the tab then looks as before the menu was used and the menu offers the table again, and
+/// a game without a pay-table entry shows its other entries side by side.
 /// </summary>
 public sealed class DropDownByTouchTests
 {
@@ -100,6 +100,7 @@ public sealed class DropDownByTouchTests
 
         Assert.False(DandBScript.IsDropDownMenuOpen);
         Assert.Equal(resting, tab.Color);
+        Assert.Equal((true, false), (host.Get<UISprite>("paytableBTN").Enabled, host.Get<UISprite>("reelsBTN").Enabled));
         Assert.Same(reelGame, DandBScript.ButtonMsgReceivingObject);
         Assert.Empty(host.Errors);
     }

@@ -8,8 +8,9 @@ namespace SlotKiosk.Games.Tests;
 
 /// <summary>
 /// Pay tables opened by hand from the drop-down's tab and its list icon in a real window, and closed by one press
-/// once they stand: a tap anywhere on the table, or Plumvexa's own Zurück. Space then spins. The games are played at
-/// once, each in an X session of its own.
+/// given as soon as they are made, as a hand does that sees the table coming (most still fade or slide in): a tap
+/// anywhere on the table, or Plumvexa's own Zurück. Space then spins. The games are played at once, each in an X
+/// session of its own.
 /// </summary>
 [Collection(nameof(PaytableClosedByHandTests))]
 public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands hands) : IClassFixture<PaytableClosedByHandTests.Hands>
@@ -28,9 +29,7 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
     /// <param name="Log">The name the game logs under.</param>
     /// <param name="Spin">What the game logs as a spin starts.</param>
     /// <param name="Ready">What the game logs as it waits for Start.</param>
-    /// <param name="Shown">What the game logs once the table stands, faded in.</param>
-    private sealed record Table(string Scene, string Log, (float X, float Y) Close, string Spin, string Ready = " panel lit for GS_MAINGAME",
-        string Shown = " pay table shown");
+    private sealed record Table(string Scene, string Log, (float X, float Y) Close, string Spin, string Ready = " panel lit for GS_MAINGAME");
 
     private static readonly Dictionary<string, Table> Tables = new()
     {
@@ -39,8 +38,8 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
         ["Kobrenhal"] = new("Kobrenhal", "Kobrenhal", OnTheTable, "Kobrenhal PLAY: stake "),
         ["Skarneth"] = new("Skarneth", "Skarneth", OnTheTable, "Skarneth PLAY: stake "),
         ["Tazmet"] = new("Tazmet", "Tazmet", OnTheTable, "Tazmet round: stake "),
-        // its own table, opened as it stands faded in
-        ["Murnival"] = new("Murnival", "Murnival", OnTheTable, "Murnival round: stake ", " waits for Start", " pay table open"),
+        // its own table, logged open as it stands faded in
+        ["Murnival"] = new("Murnival", "Murnival", OnTheTable, "Murnival round: stake ", " waits for Start"),
     };
 
     public sealed record Outcome(int Code, string Output);
@@ -76,10 +75,9 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
                 int menu = soFar().Length;
                 PressUntilLogged(() => window.Press(ListIcon.X, ListIcon.Y, FingerPressSeconds), () => soFar()[menu..],
                     new Regex(table.Log + " pay table open"), Retry, "the pay table");
-                WaitForLine(() => soFar()[menu..], new Regex(table.Log + table.Shown), "the pay table standing");
-                int shown = soFar().Length;
+                int made = soFar().Length;
                 window.Press(table.Close.X, table.Close.Y, FingerPressSeconds);
-                WaitForLine(() => soFar()[shown..], new Regex(table.Log + " pay table closed"), "the pay table closed by one press");
+                WaitForLine(() => soFar()[made..], new Regex(table.Log + " pay table closed"), "the pay table closed by one press");
                 int closed = soFar().Length;
                 PressUntilLogged(() => window.HoldKey("space", FingerPressSeconds), () => soFar()[closed..], new Regex(table.Spin),
                     TimeSpan.FromSeconds(5), "a spin by Space after the pay table");

@@ -3,8 +3,8 @@ namespace SlotKiosk.Presentation.Frontend;
 /// <summary>
 /// The pay-table screen every framework game opens from its drop-down menu: while it is open it takes the panel's
 /// buttons and shows only its own layer and the default one; it fades in, waits for "Reels" (the menu entry, a
-/// button of that name, or a tap anywhere on the screen), fades out and deactivates itself, giving buttons and camera
-/// back. A game fills its displays in <see cref="SetPaytableValues"/>, called when the screen starts.
+/// button of that name, or a tap anywhere on the screen, one made while it fades in too), fades out and deactivates
+/// itself, giving buttons and camera back. A game fills its displays in <see cref="SetPaytableValues"/>, called when the screen starts.
 /// </summary>
 public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableScript<T>
 {
@@ -119,11 +119,14 @@ public abstract class BasePaytableScript<T> : Behaviour where T : BasePaytableSc
 
     private IEnumerator MainCoR()
     {
-        // the game faded out before making the screen
+        // the game faded out before making the screen; a tap while the table fades in is kept, since the player
+        // already sees the table and will not tap again
         yield return CrossFadeScript.Fade(true);
-        DandBScript.EnableDropDownMenu(true);
-        mReelsButtonPressedFlag = false;
         DebugScript.Log(Slotgame.GetGameName() + " pay table shown");
+        if (!mReelsButtonPressedFlag)
+        {
+            DandBScript.EnableDropDownMenu(true);
+        }
         while (!mReelsButtonPressedFlag)
         {
             yield return null;

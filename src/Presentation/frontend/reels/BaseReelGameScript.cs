@@ -621,6 +621,7 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                 break;
             case EnumPressedButtons.DROPDOWNMENU:
                 yield return DropDownMenuCoR();
+                keptStart = mPressedButton == EnumPressedButtons.START;
                 break;
             default:
                 if (!autostart)
@@ -683,7 +684,10 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     {
     }
 
-    /// <summary>Keeps the menu open until it closes, is pressed again or an entry opens the pay table or the info screen.</summary>
+    /// <summary>
+    /// Keeps the menu open until it closes, is pressed again or an entry opens the pay table or the info screen. A
+    /// Start given while the game fades back in after a screen stands as the next press.
+    /// </summary>
     protected IEnumerator DropDownMenuCoR()
     {
         DandBScript.OfferInfoButton(InfoScreen is not null);
@@ -703,6 +707,9 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                     OnPaytableOpening();
                     DebugScript.Log(GetGameName() + " pay table open");
                     yield return RunScreen(Paytable);
+                    // closed by its own button or a tap, not only by the menu's reels entry: the menu offers the table again
+                    DandBScript.HideReelsPaytableButton(false);
+                    mPressedButton = EnumPressedButtons.NONE;
                     yield return CrossFadeScript.Fade(true);
                     DebugScript.Log(GetGameName() + " pay table closed");
                 }
@@ -717,12 +724,14 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                 DebugScript.Log(GetGameName() + " info screen open");
                 yield return RunScreen(InfoScreen);
                 OnInfoScreenClosed();
+                mPressedButton = EnumPressedButtons.NONE;
                 yield return CrossFadeScript.Fade(true);
                 DebugScript.Log(GetGameName() + " info screen closed");
                 break;
             }
             if (mPressedButton == EnumPressedButtons.DROPDOWNMENU || !DandBScript.IsDropDownMenuOpen)
             {
+                mPressedButton = EnumPressedButtons.NONE;
                 break;
             }
             yield return null;

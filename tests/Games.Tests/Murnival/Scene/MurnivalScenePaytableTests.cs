@@ -100,7 +100,8 @@ public class MurnivalScenePaytableTests
 
     /// <summary>
     /// A tap anywhere on the standing table closes it as the reels entry does, and a second tap while it fades out
-    /// starts no second close: the game stands as before, and Start then plays a round.
+    /// starts no second close: the game stands as before, its menu offering the table again, and Start then plays a
+    /// round.
     /// </summary>
     [Theory]
     [InlineData(0.4f, 0.45f)]
@@ -123,6 +124,8 @@ public class MurnivalScenePaytableTests
         scene.Host.StepSeconds(2);
 
         Assert.Equal(("normal", mask, false), (scene.Main.gameMode, Camera.Main.CullingMask, MrnvCrossFadeScript.IsFadingFlag));
+        UISprite Entry(string name) => scene.Host.Find(DropDownPanel + name)!.GetComponent<UISprite>()!;
+        Assert.Equal((true, false), (Entry("paytableBTN").Enabled, Entry("reelsBTN").Enabled));
         int credits = scene.Main.points;
         scene.Press("Start");
         scene.Host.StepUntil(() => scene.Main.points < credits, 600, "a round after the pay table");

@@ -19,6 +19,8 @@ public sealed class TazmetSceneHelpTests
         host.TapObject(entry);
     }
 
+    private static UISprite Entry(HeadlessHost host, string name) => host.Find(name)!.GetComponent<UISprite>()!;
+
     [Fact]
     public void ThePayTableEntrySlidesInTheBetsPayTableWhichStopsTheGameUntilTheReelsEntryClosesIt()
     {
@@ -46,20 +48,26 @@ public sealed class TazmetSceneHelpTests
         Assert.Empty(host.Host.Errors);
     }
 
-    /// <summary>A tap anywhere on the standing help screen closes it as the reels entry does, as every game's pay table closes on a tap.</summary>
+    /// <summary>
+    /// A tap anywhere on the help screen closes it as the reels entry does, as every game's pay table closes on a tap;
+    /// one given while it still slides in closes it once it stands. The menu then offers the pay table again.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0.1f, 0.9f)]
-    public void ATapOnTheHelpScreenSlidesItOutAndStartSpinsAgain(float x, float y)
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0.1f, 0.9f, false)]
+    [InlineData(0.5f, 0.5f, true)]
+    public void ATapOnTheHelpScreenSlidesItOutAndStartSpinsAgain(float x, float y, bool slidingIn)
     {
         using var host = new TazmetSceneHost();
         Game game = TazmetSceneHost.Game;
         host.Host.StepUntil(() => DandBScript.IsDropDownMenuEnabled, 300, "the drop-down enabled");
         OpenDropDownAndTap(host.Host, "paytableBTN");
-        host.Host.StepUntil(() => game.HelpShown && game.helpSlideTime == 0, 300, "the help screen to slide in");
+        host.Host.StepUntil(() => game.HelpShown && (slidingIn ? game.helpSlideTime < -0.5f : game.helpSlideTime == 0), 300,
+            "the help screen to slide in");
 
         host.Host.Tap(new Vector2(Screen.Width * x, Screen.Height * y));
         host.Host.StepUntil(() => !game.HelpShown, 300, "the help screen to slide out on the tap");
+        Assert.Equal((true, false), (Entry(host.Host, "paytableBTN").Enabled, Entry(host.Host, "reelsBTN").Enabled));
 
         host.Press(TazmetScene.StartKey);
         host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Spin, 300, "a spin after the help screen");

@@ -114,6 +114,8 @@ public sealed partial class mrnv_mainControl
             camera.CullingMask = mMemCullingMask;
         }
         paytable?.hide();
+        // closed by a tap on it, not only by the menu's reels entry
+        MrnvDandBScript.ShowPaytableButton();
         yield return FadeIn();
         MrnvDandBScript.EnableDropDownMenu(true);
         Time.TimeScale = 1;

@@ -108,6 +108,9 @@ public sealed class MrnvDandBScript : PanelWiring
         }
     }
 
+    /// <summary>The drop-down offers the pay table again, as its reels entry does when it closes the table.</summary>
+    public static void ShowPaytableButton() => Live?.DropDown?.showPaytableBTN();
+
     public static void EnableDropDownMenu(bool enableFlag)
     {
         if (Live is not { } panel || panel.DropDown is not { } d || enableFlag == panel.mDropDownMenuEnabledFlag)

@@ -9,9 +9,17 @@ public sealed partial class Tazmet
     /// <summary>The help screen stands or slides: the game's animations and its input wait.</summary>
     public bool HelpShown => helpScreen?.screen.ActiveSelf == true;
 
-    /// <summary>Opens the help screen with its pay table, or closes it when it stands.</summary>
+    /// <summary>A close asked for while the help slid in: the player already sees it and will not ask again.</summary>
+    private bool mCloseOnceShown;
+
+    /// <summary>Opens the help screen with its pay table, or closes it when it stands (once it stands, when it slides in).</summary>
     public void onHelpButton()
     {
+        if (HelpShown && helpSlideTime < 0)
+        {
+            mCloseOnceShown = true;
+            return;
+        }
         if (helpScreen == null || popupIsVisible || IntroShown || animationState == eAnimationState.Spin
             || morphStage is not (eMorphStage.MorphFinished or eMorphStage.NumMorphStages) || coverFade != -1 || helpSlideTime != 0)
         {
@@ -44,6 +52,11 @@ public sealed partial class Tazmet
             if (helpSlideTime == 0)
             {
                 Log("Tazmet pay table shown");
+                if (mCloseOnceShown)
+                {
+                    mCloseOnceShown = false;
+                    onHelpButton();
+                }
             }
         }
         else if (helpSlideTime > 0)
@@ -53,6 +66,8 @@ public sealed partial class Tazmet
             {
                 helpSlideTime = 0;
                 helpScreen.Hide();
+                // closed by a tap on it, not only by the menu's reels entry
+                DandBScript.HideReelsPaytableButton(false);
                 Log("Tazmet pay table closed");
                 return;
             }
