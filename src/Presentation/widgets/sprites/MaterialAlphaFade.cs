@@ -11,8 +11,12 @@ public static class MaterialAlphaFade
 {
     private static readonly ConditionalWeakTable<Material, StrongBox<int>> msFadesBegun = new();
 
-    /// <summary>The alpha <paramref name="fromAlpha"/> at once, then each frame towards <paramref name="toAlpha"/>; <paramref name="written"/> sees each colour.</summary>
-    public static IEnumerator Run(Material material, float fromAlpha, float toAlpha, float seconds, Action<Color>? written = null)
+    /// <summary>
+    /// The alpha <paramref name="fromAlpha"/> at once, then each frame towards <paramref name="toAlpha"/>;
+    /// <paramref name="written"/> sees each colour, <paramref name="ended"/> runs when the fade reached its end (not
+    /// when a later fade or set took the material over).
+    /// </summary>
+    public static IEnumerator Run(Material material, float fromAlpha, float toAlpha, float seconds, Action<Color>? written = null, Action? ended = null)
     {
         int fade = TakeOver(material);
         Color c = material.Color;
@@ -26,7 +30,33 @@ public static class MaterialAlphaFade
             progress = seconds > 0 ? progress + Time.DeltaTime / seconds : 1;
             Write(material, Color.Lerp(from, to, Math.Min(1, progress)), written);
         }
+        ended?.Invoke();
     }
+
+    /// <summary>
+    /// Fades the materials side by side, each as <see cref="Run(Material, float, float, float, Action{Color}?, Action?)"/>
+    /// does; <paramref name="ended"/> runs once every one of them reached its end.
+    /// </summary>
+    public static IEnumerator Run(IEnumerable<Material> materials, float fromAlpha, float toAlpha, float seconds, Action? ended = null)
+    {
+        int reached = 0;
+        IEnumerator[] fades = [.. materials.Distinct().Select(m => Run(m, fromAlpha, toAlpha, seconds, ended: () => reached++))];
+        while (true)
+        {
+            bool running = false;
+            foreach (IEnumerator fade in fades)
+                running |= fade.MoveNext();
+            if (!running)
+                break;
+            yield return null;
+        }
+        if (reached == fades.Length)
+            ended?.Invoke();
+    }
+
+    /// <summary>Every drawn part of the tree, inactive ones too, fades side by side (see the materials' <c>Run</c>).</summary>
+    public static IEnumerator Run(GameObject tree, float fromAlpha, float toAlpha, float seconds, Action? ended = null) =>
+        Run(MaterialsOf(tree), fromAlpha, toAlpha, seconds, ended);
 
     /// <summary>Sets the alpha at once, colour kept, ending a fade of the material that still runs.</summary>
     public static void Set(Material material, float alpha)
@@ -35,6 +65,17 @@ public static class MaterialAlphaFade
         Color c = material.Color;
         material.Color = new Color(c.R, c.G, c.B, alpha);
     }
+
+    /// <summary><see cref="Set"/> for every drawn part of the tree, inactive ones too.</summary>
+    public static void Set(GameObject tree, float alpha)
+    {
+        foreach (Material material in MaterialsOf(tree))
+            Set(material, alpha);
+    }
+
+    /// <summary>The own material of every renderer in the tree, inactive ones too.</summary>
+    private static IEnumerable<Material> MaterialsOf(GameObject tree) =>
+        tree.GetComponentsInChildren<Renderer>(includeInactive: true).Select(r => r.Material).OfType<Material>();
 
     private static int TakeOver(Material material) => ++msFadesBegun.GetOrCreateValue(material).Value;
 
