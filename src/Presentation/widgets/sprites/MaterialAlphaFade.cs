@@ -25,7 +25,7 @@ public static class MaterialAlphaFade
         for (float progress = 0; progress < 1;)
         {
             yield return null;
-            if (!EngineObject.IsAlive(material) || msFadesBegun.GetOrCreateValue(material).Value != fade)
+            if (!EngineObject.IsAlive(material) || !Holds(material, fade))
                 yield break;
             progress = seconds > 0 ? progress + Time.DeltaTime / seconds : 1;
             Write(material, Color.Lerp(from, to, Math.Min(1, progress)), written);
@@ -77,7 +77,14 @@ public static class MaterialAlphaFade
     private static IEnumerable<Material> MaterialsOf(GameObject tree) =>
         tree.GetComponentsInChildren<Renderer>(includeInactive: true).Select(r => r.Material).OfType<Material>();
 
-    private static int TakeOver(Material material) => ++msFadesBegun.GetOrCreateValue(material).Value;
+    /// <summary>
+    /// Begins a fade of the material that the caller steps itself (<see cref="FadeInOut"/>'s rate fades): a fade or
+    /// set begun later ends it, and it ends one still running. Its number is what <see cref="Holds"/> asks after.
+    /// </summary>
+    internal static int TakeOver(Material material) => ++msFadesBegun.GetOrCreateValue(material).Value;
+
+    /// <summary>Whether fade <paramref name="fade"/> is still the last one begun on the material.</summary>
+    internal static bool Holds(Material material, int fade) => msFadesBegun.GetOrCreateValue(material).Value == fade;
 
     private static void Write(Material material, Color colour, Action<Color>? written)
     {

@@ -79,4 +79,27 @@ public class MaterialAlphaFadeTests
         Assert.Equal([1f, partAlpha], materials.Select(m => m.Color.A));
         Assert.Equal(endsTold, ends);
     }
+
+    /// <summary>
+    /// A plate faded out at a rate as a series ends and back in over a time from where it stands before that fade is
+    /// over: the fade in ends the rate fade, so the plate stands opaque.
+    /// </summary>
+    [Fact]
+    public void ATimedFadeEndsARateFadeOfTheMaterialStillRunning()
+    {
+        var material = new Material(Shader.Find("Transparent/Diffuse")!) { Color = Color.White };
+        Stage stage = null!;
+        using var scene = new SpriteScene(_ =>
+        {
+            new GameObject("Fades").AddComponent<FadeInOut>();
+            stage = new GameObject("Stage").AddComponent<Stage>();
+        });
+        FadeInOut.Fade(material, 0.5f, 0);
+        scene.Host.StepSeconds(0.3);
+
+        stage.StartRoutine(MaterialAlphaFade.Run(material, material.Color.A, 1, 0.5f));
+        scene.Host.StepSeconds(2.5);
+
+        Assert.Equal(1f, material.Color.A);
+    }
 }
