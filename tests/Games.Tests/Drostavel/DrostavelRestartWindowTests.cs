@@ -20,11 +20,13 @@ public sealed class DrostavelRestartWindowTests : IDisposable
     public void AFreeGameTheAppQuitInComesBackWithoutAMultiplierBadge()
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        RestartShots shots = new RestartShots("Drostavel").Take(mHome, DrostavelTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Drostavel"), shot => RestartShots.Settled(shot.Texts) && shot.Texts.Any(t => t.Text == "Freispiel"));
+        var shots = new RestartShots("Drostavel");
+        // the texts and the win the player left, drawn again: on a loaded machine the first restored frames may stand
+        // before the counter, the badges or the winnings display have their restored look
+        shots.Take(mHome, DrostavelTestScenes.FreeGames, RestartShots.IntoTheFirstFreeGame("Drostavel"), shot => RestartShots.Settled(shot.Texts)
+            && shot.Texts.Any(t => t.Text == "Freispiel") && Outside(shot).SequenceEqual(Outside(shots.Before)) && Win(shot) == Win(shots.Before));
 
         Assert.DoesNotContain(shots.After.Texts, t => t.Source.EndsWith("/MultiplierInfo", StringComparison.Ordinal));
-        Assert.Equal(Outside(shots.Before), Outside(shots.After));
-        Assert.Equal(Win(shots.Before), Win(shots.After));
     }
 
     /// <summary>The digits of the winnings display, right to left.</summary>

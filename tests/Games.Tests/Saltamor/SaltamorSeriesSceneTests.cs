@@ -181,4 +181,25 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.Equal(Credits, DandBScript.CreditsDigits!.Value);
         Assert.Empty(mGame.Host.Errors);
     }
+
+    /// <summary>
+    /// A second hide while the banner still fades out (its hides come from the credits' count-up, the gamble's opening
+    /// and the empty series' linger): the banner fades on to its end rather than vanishing as its first fade is overtaken.
+    /// </summary>
+    [Fact]
+    public void ABannerHiddenAgainWhileItFadesOutFadesOnToItsEnd()
+    {
+        SaltamorBannerScript banner = Game.mBanner!;
+        banner.ShowBannerScreen(new BannerInfo(SaltamorConstants.BANNER_EOFZ, true, 0, new BannerSoundsInfo { bannerHoldTime = 60 }));
+        mGame.Host.StepSeconds(SaltamorReelGameScript.BannerFadeInSeconds + 0.1);
+        banner.HideBanner();
+        mGame.Host.StepSeconds(SaltamorReelGameScript.BannerFadeOutSeconds / 2);
+
+        banner.HideBanner();
+        mGame.Host.Step(2);
+        Assert.True(banner.GameObject.ActiveSelf && banner.IsBannerVisible, "the banner vanished as its first fade out was overtaken");
+        mGame.Host.StepSeconds(SaltamorReelGameScript.BannerFadeOutSeconds + 0.1);
+        Assert.False(banner.GameObject.ActiveSelf || banner.IsBannerVisible, "the banner still stands after its fade out");
+        Assert.Empty(mGame.Host.Errors);
+    }
 }

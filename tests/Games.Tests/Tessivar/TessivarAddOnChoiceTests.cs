@@ -25,7 +25,6 @@ public sealed class TessivarAddOnChoiceTests : IDisposable
         TessivarTestMatrixSet.option = TessivarTestMatrixSet.PUNKTE;
         mHost.Spin(FreeWomen);
         mHost.Host.StepUntil(() => mHost.AddOnScreen is not null, 30000, "the add-on choice");
-        mHost.Host.StepSeconds(TessivarScreenScript.FadeSeconds + 0.1);
     }
 
     public void Dispose()
@@ -38,10 +37,17 @@ public sealed class TessivarAddOnChoiceTests : IDisposable
 
     private static float Alpha(Material? material) => material!.Color.A;
 
+    /// <summary>The screen as it stands once its fade in is over.</summary>
+    private TessivarAddOnGameScript FadedIn()
+    {
+        mHost.Host.StepSeconds(TessivarScreenScript.FadeSeconds + 0.1);
+        return Screen;
+    }
+
     [Fact]
     public void APressLaysThePrizesOutUnseenAndTheReleaseFadesThemInAndTheShellsOutOverSevenTenthsOfASecond()
     {
-        TessivarAddOnGameScript screen = Screen;
+        TessivarAddOnGameScript screen = FadedIn();
         Vector2 shell = mHost.ShellPoint(1);
         mHost.Host.TouchDown(shell);
         mHost.Host.Step(2);
@@ -82,7 +88,7 @@ public sealed class TessivarAddOnChoiceTests : IDisposable
     {
         GetSlotGameResult()!.getParameters()[TessivarReelGameScript.AddOnResultKey] =
             new TessivarAddOnGameResult(TessivarAddOnGameResult.FreeGameBit | TessivarAddOnGameResult.MultiplierBit | TessivarAddOnGameResult.PunkteBit, won, 4, 3);
-        TessivarAddOnGameScript screen = Screen;
+        TessivarAddOnGameScript screen = FadedIn();
         mHost.Host.Tap(mHost.ShellPoint(touched));
         mHost.Host.StepSeconds(TessivarAddOnGameScript.RevealSeconds + 0.05);
 
@@ -95,6 +101,26 @@ public sealed class TessivarAddOnChoiceTests : IDisposable
         // the free game fills place 0 either way, the multiplier place 1
         Assert.Equal((TessivarTextures.FreeGamePlus, won == TessivarAddOnGameScript.FREEGAME ? 0 : 1), (screen.rewardSprites[0]!.TextureName, screen.rewardSprites[0]!.FrameNr));
         Assert.Equal((TessivarTextures.WinTimesOf(4), 1), (screen.rewardSprites[1]!.TextureName, screen.rewardSprites[1]!.FrameNr));
+        Assert.Empty(mHost.Host.Errors);
+    }
+
+    /// <summary>
+    /// A shell tapped at once, while the shells still fade in: the release's fade out ends their fade in, so they
+    /// end transparent over the prizes rather than opaque again when the fade in reaches its end.
+    /// </summary>
+    [Fact]
+    public void AShellTappedWhileTheShellsStillFadeInLeavesThePrizesSeen()
+    {
+        TessivarAddOnGameScript screen = Screen;
+        mHost.Host.Step();
+        Assert.All(screen.hideMat, m => Assert.InRange(Alpha(m), 0f, 0.2f));
+
+        mHost.Host.Tap(mHost.ShellPoint(0));
+        mHost.Host.StepSeconds(TessivarScreenScript.FadeSeconds);
+
+        Assert.Equal(0, screen.PickedIndex);
+        Assert.All(screen.hideMat, m => Assert.Equal(0, Alpha(m)));
+        Assert.All(screen.showMat, m => Assert.Equal(1, Alpha(m)));
         Assert.Empty(mHost.Host.Errors);
     }
 

@@ -96,8 +96,9 @@ public sealed class FreeGameBanner : Behaviour
     /// The tree's alpha from <paramref name="fromAlpha"/> to <paramref name="toAlpha"/> over <paramref name="seconds"/>
     /// of frame time, as a routine for the game's own scheduler (a game that paces its banner with its other routines);
     /// the banner stays shown, its end is the caller's. A fade up to opaque tells that the banner stands, as <see cref="FadeIn"/> does.
+    /// <paramref name="ended"/> runs when the fade reached its end, not when a later fade, show or hide took over.
     /// </summary>
-    public IEnumerator FadeCoR(float fromAlpha, float toAlpha, float seconds)
+    public IEnumerator FadeCoR(float fromAlpha, float toAlpha, float seconds, Action? ended = null)
     {
         int fade = EndFades();
         SetAlpha(fromAlpha);
@@ -112,6 +113,7 @@ public sealed class FreeGameBanner : Behaviour
         SetAlpha(toAlpha);
         if (toAlpha >= 1)
             OnShown();
+        ended?.Invoke();
     }
 
     /// <summary>

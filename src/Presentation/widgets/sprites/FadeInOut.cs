@@ -2,13 +2,12 @@ namespace SlotKiosk.Presentation.Widgets;
 
 /// <summary>
 /// Fades the opacity of single materials towards a target at a rate, run by the registered instance. A material
-/// runs one fade at a time: a new fade of it ends the one before, so a fade out followed by a fade in ends opaque.
+/// runs one fade at a time, this kind or a <see cref="MaterialAlphaFade"/>: a new fade of it ends the one before, so
+/// a fade out followed by a fade in ends opaque.
 /// </summary>
 public sealed class FadeInOut : Behaviour
 {
     private static FadeInOut? msSingleton;
-
-    private readonly Dictionary<Material, (Routine Routine, FadeParameters Fade)> mRunning = [];
 
     static FadeInOut() => StaticResets.Register(() => msSingleton = null);
 
@@ -33,15 +32,7 @@ public sealed class FadeInOut : Behaviour
         return atCall;
     }
 
-    private void Run(FadeParameters fade)
-    {
-        Material material = fade.thisMaterial!;
-        if (mRunning.Remove(material, out var before))
-            StopRoutine(before.Routine);
-        Routine routine = StartRoutine(FadeCoR(fade));
-        if (!routine.IsDone)
-            mRunning[material] = (routine, fade);
-    }
+    private void Run(FadeParameters fade) => StartRoutine(FadeCoR(fade, MaterialAlphaFade.TakeOver(fade.thisMaterial!)));
 
     protected override void OnCreate()
     {
@@ -55,18 +46,16 @@ public sealed class FadeInOut : Behaviour
             msSingleton = null;
     }
 
-    private IEnumerator FadeCoR(FadeParameters fade)
+    private static IEnumerator FadeCoR(FadeParameters fade, int number)
     {
         Material material = fade.thisMaterial!;
-        while (IsAlive(material) && material.GetColor(Material.ColorProperty).A != fade.targetAlpha)
+        while (IsAlive(material) && MaterialAlphaFade.Holds(material, number) && material.GetColor(Material.ColorProperty).A != fade.targetAlpha)
         {
             fade.alpha = Maths.MoveTowards(fade.alpha, fade.targetAlpha, Time.DeltaTime * fade.waitTime);
             fade.col = new Color(1, 1, 1, fade.alpha);
             material.SetColor(Material.ColorProperty, fade.col);
             yield return null;
         }
-        if (mRunning.TryGetValue(material, out var running) && ReferenceEquals(running.Fade, fade))
-            mRunning.Remove(material);
     }
 
     /// <summary>The state of one fade.</summary>

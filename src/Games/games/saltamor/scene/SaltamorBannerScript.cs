@@ -74,14 +74,12 @@ public class SaltamorBannerScript : Behaviour
 
     public void HideBanner() => ShowBannerScreen(new BannerInfo(mBannerInfo.bannerId, false, mBannerInfo.winAmount, mBannerInfo.soundInfo));
 
-    public virtual IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer)
+    /// <summary>Fades the banner, then calls the matching handler; a later fade of the banner ends this one without it.</summary>
+    public virtual IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer) =>
+        Banner?.FadeCoR(fromAlpha, toAlpha, timer, () => onFaded(fromAlpha, toAlpha)) ?? Enumerable.Empty<object>().GetEnumerator();
+
+    private void onFaded(float fromAlpha, float toAlpha)
     {
-        // the game's scheduler steps a routine's own steps, so the fade is stepped here
-        IEnumerator fade = Banner?.FadeCoR(fromAlpha, toAlpha, timer) ?? Enumerable.Empty<object>().GetEnumerator();
-        while (fade.MoveNext())
-        {
-            yield return fade.Current;
-        }
         if (fromAlpha == 1 && toAlpha == 0)
         {
             OnFadeOutComplete();

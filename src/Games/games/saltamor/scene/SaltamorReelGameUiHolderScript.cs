@@ -22,16 +22,27 @@ public class SaltamorReelGameUiHolderScript : Behaviour
 
     public void OnRestoreFreeGame() => mFreeGameBg?.GameObject.SetActive(true);
 
-    public virtual IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer)
+    /// <summary>Fades the backdrop, then calls the matching handler; a later fade of it ends this one without it.</summary>
+    public virtual IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer) =>
+        mFreeGameBg is null
+            ? Enumerable.Empty<object>().GetEnumerator()
+            : MaterialAlphaFade.Run(mFreeGameBg.GameObject, fromAlpha, toAlpha, timer, () => onFaded(fromAlpha, toAlpha));
+
+    public virtual void OnFadeOutComplete()
     {
-        setAlpha(fromAlpha);
-        for (float t = 0; t < timer;)
+        if (mFreeGameBg is not null)
         {
-            yield return null;
-            t += Time.DeltaTime;
-            setAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / timer));
+            mFreeGameBg.GameObject.SetActive(false);
+            MaterialAlphaFade.Set(mFreeGameBg.GameObject, 1);
         }
-        setAlpha(toAlpha);
+    }
+
+    public virtual void OnFadeInComplete()
+    {
+    }
+
+    private void onFaded(float fromAlpha, float toAlpha)
+    {
         if (fromAlpha == 1 && toAlpha == 0)
         {
             OnFadeOutComplete();
@@ -39,31 +50,6 @@ public class SaltamorReelGameUiHolderScript : Behaviour
         else if (fromAlpha == 0 && toAlpha == 1)
         {
             OnFadeInComplete();
-        }
-    }
-
-    public virtual void OnFadeOutComplete()
-    {
-        mFreeGameBg?.GameObject.SetActive(false);
-        setAlpha(1);
-    }
-
-    public virtual void OnFadeInComplete()
-    {
-    }
-
-    private void setAlpha(float alpha)
-    {
-        if (mFreeGameBg is null)
-        {
-            return;
-        }
-        foreach (Renderer renderer in mFreeGameBg.GameObject.GetComponentsInChildren<Renderer>(includeInactive: true))
-        {
-            if (renderer.Material is { } material)
-            {
-                material.Color = material.Color with { A = alpha };
-            }
         }
     }
 }

@@ -149,37 +149,17 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
         disableAllButtonsClick();
     }
 
-    /// <summary>Fades the three materials in or out together; the end of the prizes' fade-in plays the win sound.</summary>
-    public IEnumerator ShowObjects(Material?[] mats, bool show, float timer)
-    {
-        float from = show ? 0 : 1, to = show ? 1 : 0;
-        setAlphas(mats, from);
-        for (float elapsed = 0; elapsed < timer; )
-        {
-            elapsed += Time.DeltaTime;
-            setAlphas(mats, from + (to - from) * Math.Min(1, elapsed / timer));
-            yield return null;
-        }
-        if (ReferenceEquals(mats, showMat) && show)
-        {
-            StartRoutine(PlaySoundCor(TessivarSounds.ChooseWin));
-        }
-    }
+    /// <summary>
+    /// Fades the three materials in or out together, ending a fade of them still running (a shell released while the
+    /// shells still fade in); the end of the prizes' fade-in plays the win sound.
+    /// </summary>
+    public IEnumerator ShowObjects(Material?[] mats, bool show, float timer) =>
+        MaterialAlphaFade.Run(mats.OfType<Material>(), show ? 0 : 1, show ? 1 : 0, timer,
+            ReferenceEquals(mats, showMat) && show ? () => StartRoutine(PlaySoundCor(TessivarSounds.ChooseWin)) : null);
 
     /// <summary>Fades the points amount's digits in or out.</summary>
-    public IEnumerator ShowDigits(bool show, float timer)
-    {
-        for (float elapsed = 0; elapsed < timer; )
-        {
-            elapsed += Time.DeltaTime;
-            float done = Math.Min(1, elapsed / timer);
-            if (punkteDigits is not null)
-            {
-                SetDigitsAlpha(punkteDigits.Transform, show ? done : 1 - done);
-            }
-            yield return null;
-        }
-    }
+    public IEnumerator ShowDigits(bool show, float timer) =>
+        MaterialAlphaFade.Run(punkteDigits is null ? [] : DigitMaterials(punkteDigits.Transform), show ? 0 : 1, show ? 1 : 0, timer);
 
     public void setSprite(string name, int index, int frameNr)
     {
@@ -194,14 +174,14 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
     /// <summary>Sets the alpha of every digit sprite under <paramref name="parent"/>.</summary>
     public static void SetDigitsAlpha(Transform parent, float alpha)
     {
-        foreach (Transform child in parent)
+        foreach (Material material in DigitMaterials(parent))
         {
-            if (child.GetComponent<SpriteScript>()?.GetRenderer()?.Material is { } material)
-            {
-                SetAlpha(material, alpha);
-            }
+            SetAlpha(material, alpha);
         }
     }
+
+    private static IEnumerable<Material> DigitMaterials(Transform parent) =>
+        parent.Cast<Transform>().Select(child => child.GetComponent<SpriteScript>()?.GetRenderer()?.Material).OfType<Material>();
 
     /// <summary>Sets the frame offset of every digit sprite under <paramref name="parent"/>.</summary>
     public static void SetDigitsFrameOffset(Transform parent, int offset)
@@ -265,17 +245,6 @@ public sealed class TessivarAddOnGameScript : TessivarScreenScript
         SoundsScript.Stop(TessivarSounds.UnderwaterTone);
         isAddOnGameVisible = false;
         base.OnFadeOutComplete();
-    }
-
-    private static void setAlphas(Material?[] mats, float alpha)
-    {
-        foreach (Material? material in mats)
-        {
-            if (material is not null)
-            {
-                SetAlpha(material, alpha);
-            }
-        }
     }
 
     private static void showFrame(OnButtonScript button, int frame)

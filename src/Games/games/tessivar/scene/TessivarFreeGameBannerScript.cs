@@ -20,8 +20,8 @@ public sealed class TessivarFreeGameBannerScript : TessivarScreenScript
         }
         freeGameCount?.SetValue(TessivarReelGameScript.ResultNumber(TessivarReelGameScript.FreeGamesTotalKey), false);
         isBannerVisible = true;
-        StartRoutine(PlaySoundCor(TessivarSounds.PlateFadeIn));
         FadeIn();
+        StartRoutine(PlaySoundCor(TessivarSounds.PlateFadeIn));
         FreeGameBanner.LogShown();
         FeaturePhaseLog.Reached(FeaturePhaseLog.FreeGames, FeaturePhase.Start);
     }

@@ -28,8 +28,8 @@ public sealed class TessivarFreeGameEndBannerScript : TessivarScreenScript
         long total = DandBScript.WinningDigits?.Value ?? 0;
         totalPunkte?.SetValue(total, false);
         isBannerVisible = true;
-        StartRoutine(PlaySoundCor(ClosingSoundOf(total, GetWager())));
         FadeIn();
+        StartRoutine(PlaySoundCor(ClosingSoundOf(total, GetWager())));
     }
 
     protected override void OnStart()

@@ -18,7 +18,8 @@ public sealed class TessivarJackpotBannerScript : TessivarScreenScript
             FadeOut();
             return;
         }
-        if (TessivarReelGameScript.ResultParameter(TessivarReelGameScript.JackpotDataKey) is TessivarJackpotData data)
+        TessivarJackpotData? data = TessivarReelGameScript.ResultParameter(TessivarReelGameScript.JackpotDataKey) as TessivarJackpotData;
+        if (data is not null)
         {
             punkte?.SetValue(data.JackpotAmt, false);
             if (jackpot is not null)
@@ -26,10 +27,13 @@ public sealed class TessivarJackpotBannerScript : TessivarScreenScript
                 jackpot.FrameNr = data.JackpotType;
                 jackpot.Apply();
             }
-            StartRoutine(PlaySoundCor(TessivarSounds.JackpotSoundOf(data.JackpotType)));
         }
         isBannerVisible = true;
         FadeIn();
+        if (data is not null)
+        {
+            StartRoutine(PlaySoundCor(TessivarSounds.JackpotSoundOf(data.JackpotType)));
+        }
     }
 
     protected override void OnStart() => ShowBannerScreen(true);

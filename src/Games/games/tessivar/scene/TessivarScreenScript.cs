@@ -9,29 +9,22 @@ public abstract class TessivarScreenScript : Behaviour
 {
     public const float FadeSeconds = 1;
 
-    /// <summary>Fades the screen's tree from one alpha to the other, then calls the matching handler.</summary>
-    public IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer) => fadeCoR(SetAlpha, fromAlpha, toAlpha, timer);
+    /// <summary>
+    /// Fades the screen's tree from one alpha to the other, then calls the matching handler; a later fade of the
+    /// screen ends this one, without its handler.
+    /// </summary>
+    public IEnumerator FadeAlpha(float fromAlpha, float toAlpha, float timer) =>
+        MaterialAlphaFade.Run(GameObject, fromAlpha, toAlpha, timer, () => onFaded(fromAlpha, toAlpha));
 
-    /// <summary>Fades one material (the screen's backdrop) from one alpha to the other, then calls the matching handler.</summary>
+    /// <summary>Fades one material (the screen's backdrop) as <see cref="FadeAlpha(float, float, float)"/> fades the tree.</summary>
     public IEnumerator FadeAlpha(Material mat, float fromAlpha, float toAlpha, float timer) =>
-        fadeCoR(alpha => SetAlpha(mat, alpha), fromAlpha, toAlpha, timer);
+        MaterialAlphaFade.Run(mat, fromAlpha, toAlpha, timer, ended: () => onFaded(fromAlpha, toAlpha));
 
-    /// <summary>Sets the material's alpha, its colour kept.</summary>
-    public static void SetAlpha(Material mat, float alpha)
-    {
-        Color c = mat.Color;
-        mat.Color = new Color(c.R, c.G, c.B, alpha);
-    }
+    /// <summary>Sets the material's alpha, its colour kept, ending a fade of it.</summary>
+    public static void SetAlpha(Material mat, float alpha) => MaterialAlphaFade.Set(mat, alpha);
 
-    private IEnumerator fadeCoR(Action<float> setAlpha, float fromAlpha, float toAlpha, float timer)
+    private void onFaded(float fromAlpha, float toAlpha)
     {
-        setAlpha(fromAlpha);
-        for (float elapsed = 0; elapsed < timer;)
-        {
-            elapsed += Time.DeltaTime;
-            setAlpha(fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, elapsed / timer));
-            yield return null;
-        }
         if (fromAlpha == 1 && toAlpha == 0)
         {
             OnFadeOutComplete();
@@ -54,18 +47,6 @@ public abstract class TessivarScreenScript : Behaviour
         OnSoundFinish(soundName);
     }
 
-    /// <summary>Sets the alpha of every renderer of the screen, colours kept.</summary>
-    public void SetAlpha(float alpha)
-    {
-        foreach (Renderer renderer in GameObject.GetComponentsInChildren<Renderer>(includeInactive: true))
-        {
-            if (renderer.Material is { } material)
-            {
-                SetAlpha(material, alpha);
-            }
-        }
-    }
-
     protected virtual void OnFadeInComplete()
     {
     }
@@ -84,5 +65,9 @@ public abstract class TessivarScreenScript : Behaviour
     /// <summary>Fades out, after which <see cref="OnFadeOutComplete"/> runs.</summary>
     protected void FadeOut() => StartRoutine(FadeAlpha(1, 0, FadeSeconds));
 
+    /// <summary>
+    /// Fades in; a screen starts its sound after this, so that a sound the set lacks (which ends at once) fades it
+    /// out rather than being overtaken by the fade in.
+    /// </summary>
     protected void FadeIn() => StartRoutine(FadeAlpha(0, 1, FadeSeconds));
 }

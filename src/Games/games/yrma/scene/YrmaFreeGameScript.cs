@@ -292,27 +292,9 @@ public sealed class YrmaFreeGameScript : Behaviour
         }
     }
 
-    /// <summary>Fades the alpha of every renderer of the object and its children.</summary>
-    public static IEnumerator FadeAlpha(GameObject obj, float fromAlpha, float toAlpha, float seconds)
-    {
-        Renderer[] renderers = obj.GetComponentsInChildren<Renderer>(includeInactive: true);
-        for (float t = 0; ; t += Time.DeltaTime)
-        {
-            float alpha = fromAlpha + (toAlpha - fromAlpha) * Math.Min(1, t / seconds);
-            foreach (Renderer renderer in renderers.Where(r => IsAlive(r)))
-            {
-                if (renderer.Material is { } material)
-                {
-                    material.Color = new Color(material.Color.R, material.Color.G, material.Color.B, alpha);
-                }
-            }
-            if (t >= seconds)
-            {
-                yield break;
-            }
-            yield return null;
-        }
-    }
+    /// <summary>Fades the alpha of every renderer of the object and its children; a later fade of one of them ends its part.</summary>
+    public static IEnumerator FadeAlpha(GameObject obj, float fromAlpha, float toAlpha, float seconds) =>
+        MaterialAlphaFade.Run(obj, fromAlpha, toAlpha, seconds);
 
     private static IEnumerator Move(GameObject obj, Vector3 destination, float speed)
     {
