@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
 using SkiaSharp;
+using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Presentation.Lobby;
 using SlotKiosk.Presentation.Services;
 
@@ -14,7 +15,7 @@ namespace SlotKiosk.App.Tests;
 public class EndlessFeedTests
 {
     private const long MemoryCeiling = 400L << 20;
-    private const int BoxesInView = 600;
+    private const string FeedRefused = "JSON ERROR: The answer is larger than";
     // The no-connection sign in the middle of the front box, in screenshot pixels.
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
 
@@ -36,14 +37,22 @@ public class EndlessFeedTests
         long peak = 0;
         // Only the window draws a picture to read.
         string[] mode = window ? ["--screenshot", shot] : ["--headless"];
-        string[] args = ["--dev", "--frames", (BoxesInView + 60).ToString(), .. mode];
+        string[] args = ["--dev", .. mode];
 
-        (int code, string output) = AppProcess.RunOn(home, (process, _) => peak = PeakMemory(process), args);
+        // runs until the app has given the feed up (a loaded machine reads the capped part slower), then quits it
+        (int code, string output) = AppProcess.RunOn(home, (process, soFar) =>
+        {
+            var waited = Stopwatch.StartNew();
+            while (!process.HasExited && !soFar().Contains(FeedRefused, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
+                peak = Math.Max(peak, Sample(process));
+            HandSteps.Terminate(process);
+            peak = Math.Max(peak, PeakMemory(process));
+        }, args);
 
         Assert.True(code == 0, output);
         Assert.True(server.RequestsOf(LobbySettings.FeedPath) >= 1, "the lobby asked for the feed: " + output);
         Assert.True(peak < MemoryCeiling, $"the app grew to {peak >> 20} MB");
-        Assert.Contains("JSON ERROR: The answer is larger than", output);
+        Assert.Contains(FeedRefused, output);
         if (!window)
             return;
         using SKBitmap image = SKBitmap.Decode(shot);
@@ -58,23 +67,28 @@ public class EndlessFeedTests
         Assert.True(stroke > FrontSign.Width * FrontSign.Height / 50, $"the red stroke of the video box's no-connection sign: {stroke} pixels in {shot}");
     }
 
-    // The most resident memory seen while the app runs, sampled every 50 ms.
+    // The most resident memory seen while the app runs to its end, sampled every 50 ms.
     private static long PeakMemory(Process process)
     {
         long peak = 0;
         while (!process.HasExited)
-        {
-            try
-            {
-                process.Refresh();
-                peak = Math.Max(peak, process.WorkingSet64);
-            }
-            catch (InvalidOperationException)
-            {
-                break;
-            }
-            Thread.Sleep(50);
-        }
+            peak = Math.Max(peak, Sample(process));
         return peak;
+    }
+
+    // The app's resident memory now, 0 once it has ended; then 50 ms pass.
+    private static long Sample(Process process)
+    {
+        long now = 0;
+        try
+        {
+            process.Refresh();
+            now = process.HasExited ? 0 : process.WorkingSet64;
+        }
+        catch (InvalidOperationException)
+        {
+        }
+        Thread.Sleep(50);
+        return now;
     }
 }
