@@ -184,13 +184,57 @@ public sealed partial class MiravuntReelGameScript
         MiravuntReelsScript.ChangeFreegamesReelBackground(true);
         if (mIsCloneSymbolTriggred && mCloneSymbol is not null)
         {
-            StartRoutine(MakeAllCloneSymbol(mCloneSymbol, false, true));
+            StartRoutine(RestoredWinLoopCoR(MakeAllCloneSymbol(mCloneSymbol, false, true)));
         }
-        else if (mCloneSymbol is not null)
+        else
         {
-            MakeBlueBgCloneSymbolInReel(mCloneSymbol, true);
+            if (mCloneSymbol is not null)
+            {
+                MakeBlueBgCloneSymbolInReel(mCloneSymbol, true);
+            }
+            StartRoutine(RestoredWinLoopCoR(null));
         }
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
+    }
+
+    /// <summary>
+    /// The win loop the restored free game ran as the player left it, one line at a time, once the window has taken
+    /// its look (<paramref name="look"/>, the clone window's); none where that game's show ended without one.
+    /// </summary>
+    private IEnumerator RestoredWinLoopCoR(IEnumerator? look)
+    {
+        if (look is not null)
+        {
+            yield return look;
+        }
+        List<SlotLineWin> looped = LoopedWins(GetSlotLineWin());
+        if (looped.Count == 0)
+        {
+            yield break;
+        }
+        lastWinnings = looped;
+        MiravuntWinLinesScript.SetSymbolBackground(looped);
+        MiravuntWinLinesScript.AnimateWinningSymbols(looped, true);
+        yield return MiravuntWinLinesScript.ShowLoopWins(looped);
+    }
+
+    /// <summary>
+    /// The wins a free game's show loops once it has ended: the clone symbol's where it filled the window, else every
+    /// line win; none after the trigger or a retrigger without the clone window.
+    /// </summary>
+    private List<SlotLineWin> LoopedWins(List<SlotLineWin> winnings)
+    {
+        bool retriggered = winnings.Any(IsScatterWin);
+        if (mIsFreegameTriggered)
+        {
+            return [];
+        }
+        List<SlotLineWin> lines = [.. winnings.Where(w => !IsScatterWin(w))];
+        if (!mIsCloneSymbolTriggred)
+        {
+            return retriggered ? [] : lines;
+        }
+        return [.. lines.Where(w => (w.Symbol?.Id ?? w.HighlightAsInt) == mCloneSymbol?.Id)];
     }
 
     /// <summary>Hands the cells of the scatter win to the scatter show and returns at once.</summary>
