@@ -182,9 +182,15 @@ public sealed partial class MiravuntReelGameScript
         DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
         FreegamesScript?.FGBackground?.SetActive(true);
         MiravuntReelsScript.ChangeFreegamesReelBackground(true);
+        List<SlotLineWin> looped = LoopedWins(GetSlotLineWin());
+        if (looped.Count > 0)
+        {
+            // the loop shows one line's tags at a time
+            MiravuntWinLinesScript.DisableAllLineTags();
+        }
         if (mIsCloneSymbolTriggred && mCloneSymbol is not null)
         {
-            StartRoutine(RestoredWinLoopCoR(MakeAllCloneSymbol(mCloneSymbol, false, true)));
+            StartRoutine(RestoredWinLoopCoR(MakeAllCloneSymbol(mCloneSymbol, false, true), looped));
         }
         else
         {
@@ -192,22 +198,22 @@ public sealed partial class MiravuntReelGameScript
             {
                 MakeBlueBgCloneSymbolInReel(mCloneSymbol, true);
             }
-            StartRoutine(RestoredWinLoopCoR(null));
+            StartRoutine(RestoredWinLoopCoR(null, looped));
         }
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
     }
 
     /// <summary>
-    /// The win loop the restored free game ran as the player left it, one line at a time, once the window has taken
-    /// its look (<paramref name="look"/>, the clone window's); none where that game's show ended without one.
+    /// The win loop of <paramref name="looped"/> the restored free game ran as the player left it, one line at a time,
+    /// once the window has taken its look (<paramref name="look"/>, the clone window's); none where that game's show
+    /// ended without one.
     /// </summary>
-    private IEnumerator RestoredWinLoopCoR(IEnumerator? look)
+    private IEnumerator RestoredWinLoopCoR(IEnumerator? look, List<SlotLineWin> looped)
     {
         if (look is not null)
         {
             yield return look;
         }
-        List<SlotLineWin> looped = LoopedWins(GetSlotLineWin());
         if (looped.Count == 0)
         {
             yield break;
