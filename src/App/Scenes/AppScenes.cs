@@ -62,6 +62,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.FreeGames] = (1048, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.Wins] = (1049, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWins),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.GrownInFreeGames] = (1090, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildGrownInFreeGames),
+        [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.GrownAtTheTop] = (1098, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildGrownAtTheTop),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownQuit] = (1070, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownQuit),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinShownLobby] = (1071, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinShownLobby),
         [SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.WinPastSevenDigitsQuit] = (1072, SlotKiosk.Games.Tests.Tazmet.TazmetTestScenes.BuildWinPastSevenDigitsQuit),

@@ -114,7 +114,7 @@ public sealed class MiravuntAppRestartTests : IDisposable
     }
 
     [Fact]
-    public void ASeriesLeftAfterTheCloneSymbolFilledTheWindowOpensWithAllNineCellsShowingItOnBlue()
+    public void ASeriesLeftAfterTheCloneSymbolFilledTheWindowOpensWithAllNineCellsShowingItOnBlueAndItsWinLoopGoingOn()
     {
         PlayInTheApp(CloneGameShown, 60, SeriesWaits);
 
@@ -126,6 +126,19 @@ public sealed class MiravuntAppRestartTests : IDisposable
         Assert.All(Enumerable.Range(0, 9), i => Assert.Contains(clone, MiravuntSceneHost.NameAt(i / 3, i % 3)));
         Assert.All(Enumerable.Range(0, 9), i => Assert.True(MiravuntSceneHost.CellAt(i / 3, i % 3).IsMarked));
         Assert.Equal(GetWinSum(), DandBScript.WinningDigits!.Value);
+        // the win loop the player left goes on: one line at a time, with its own tags only
+        var seen = new HashSet<int>();
+        next.Host.StepUntil(() =>
+        {
+            List<MiravuntWinLineScript> tagged = [.. MiravuntWinLinesScript.Lines.Where(l => l.IsTagShown)];
+            List<MiravuntWinLineScript> drawn = [.. MiravuntWinLinesScript.Lines.Where(l => l.IsLineShown)];
+            Assert.True(tagged.Count <= 1, $"{tagged.Count} lines' tags at once");
+            if (drawn.Count == 1 && tagged.SequenceEqual(drawn))
+            {
+                seen.Add(MiravuntWinLinesScript.Lines.ToList().IndexOf(drawn[0]));
+            }
+            return seen.Count >= 2;
+        }, 600, "two lines of the win loop in turn");
         Assert.Empty(next.Host.Errors);
     }
 }

@@ -91,4 +91,47 @@ public sealed class NocrathIIRestartTests : IDisposable
             Quit(second);
         }
     }
+
+    /// <summary>The window's cells, top row first, by the texture each shows.</summary>
+    private static string Looks() => string.Join("/", Enumerable.Range(0, 3).Select(row =>
+        string.Join(" ", Enumerable.Range(0, 5).Select(reel => NocrathIISceneHost.SymbolAt(reel, row).TextureName))));
+
+    /// <summary>The indicators standing, by reel and count.</summary>
+    private static (int Reel, long Count)[] Indicators() =>
+        [.. NocrathIISceneHost.Game.mWildIndicatorDict.Where(e => e.Value != null).Select(e => (e.Key, NocrathIIReelGameScript.DigitsOf(e.Value!)!.Value))];
+
+    /// <summary>
+    /// The app quit as the first free game's reels stood, before its bats turned the three Queens: the restored window
+    /// shows the Queens as the player left them, with no wild and no indicator, then the bats fly and turn them.
+    /// </summary>
+    [Fact]
+    public void AFreeGameQuitBeforeItsConversionComesBackAsLeftAndThenConverts()
+    {
+        NocrathIISceneHost first = StartApp();
+        first.Press(GamePanelKeys.Start);
+        first.Host.StepUntil(() => NocrathIISceneHost.Game.ShowsFreeScenery && !NocrathIISceneHost.IsSpinning(), 3000, "the free games");
+        first.Press(GamePanelKeys.Start);
+        first.Host.StepUntil(() => NocrathIISceneHost.IsSpinning(), 3000, "the first free game");
+        first.Host.StepUntil(() => !NocrathIISceneHost.ReelsRunning, 3000, "the first free game's reels");
+        string before = Looks();
+        Assert.DoesNotContain("_fw", before.Replace("vampire_man_fw", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.Empty(Indicators());
+        Quit(first);
+
+        NocrathIISceneHost second = StartApp();
+        try
+        {
+            Assert.Equal(before, Looks());
+            Assert.Empty(Indicators());
+            second.Host.StepUntil(() => GameObject.Find(NocrathIIWinLinesScript.BatPrefix + "0:1") is not null, 600, "the bats");
+            second.Host.StepUntil(() => !NocrathIISceneHost.IsSpinning(), 3000, "the conversion");
+            Assert.All(new Point[] { new(0, 1), new(2, 1), new(3, 1) }, cell => Assert.EndsWith("_fw", NocrathIISceneHost.SymbolAt(cell.X, cell.Y).TextureName));
+            Assert.Equal([(0, 1L), (2, 1L), (3, 1L)], Indicators());
+            Assert.Empty(second.Host.Errors);
+        }
+        finally
+        {
+            Quit(second);
+        }
+    }
 }

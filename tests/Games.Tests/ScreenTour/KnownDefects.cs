@@ -9,8 +9,6 @@ public static class KnownDefects
 {
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
-        // the restored series draws every line's tags where the win loop it left showed one line's at a time
-        ("Miravunt", "free-games-restart", ScreenChecks.PanelAfterRestart),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));

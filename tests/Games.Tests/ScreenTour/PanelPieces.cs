@@ -6,9 +6,10 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// The panel's drawn pieces (its band, display boxes, buttons and whatever else stands mostly inside the panel's area)
 /// as a draw list holds them, by object, layer and texture in the order drawn: a restored game must draw the same
 /// pieces in the same order as before the quit. A display's digits (their values may differ) and the reels' strips
-/// (their symbols stand behind the window's masks there) are left out, and so is a button's light (a lamp that flashes
-/// while its button waits for a press is drawn or not by the moment of the shot); an object's "(Clone)" is the same
-/// object.
+/// (their symbols stand behind the window's masks there) are left out, and so are a button's light (a lamp that flashes
+/// while its button waits for a press is drawn or not by the moment of the shot) and the win lines' pieces (a win loop
+/// shows one line and its tags after another, whichever the moment of the shot finds); an object's "(Clone)" is the
+/// same object.
 /// </summary>
 public static class PanelPieces
 {
@@ -29,7 +30,8 @@ public static class PanelPieces
     }
 
     private static List<string> Pieces(IReadOnlyList<DrawnItemLine> items, SKRectI panel) =>
-        items.Where(i => i.Shows && Inside(i.Rect, panel) && !i.Path.Contains("/Reels/", StringComparison.Ordinal) && !IsDigit(i.Path) && !IsButtonLight(i.Path))
+        items.Where(i => i.Shows && Inside(i.Rect, panel) && !i.Path.Contains("/Reels/", StringComparison.Ordinal) && !IsDigit(i.Path) && !IsButtonLight(i.Path)
+            && !i.Path.StartsWith("WinLines/", StringComparison.Ordinal))
             .Select(i => $"{i.Path.Replace("(Clone)", "", StringComparison.Ordinal)} [{i.Layer}, {i.Texture}]").ToList();
 
     /// <summary>Every piece of <paramref name="a"/> with no counterpart in <paramref name="b"/> (counted, so a piece drawn twice where it was once shows).</summary>

@@ -13,6 +13,7 @@ namespace SlotKiosk.Games.Tests.Tazmet;
 public static class TazmetTestScenes
 {
     public const string FreeGames = "TazmetFreeGames", Wins = "TazmetWins", GrownInFreeGames = "TazmetGrownInFreeGames";
+    public const string GrownAtTheTop = "TazmetGrownAtTheTop";
     public const string WinShownQuit = "Tazmet" + WinShownScenes.QuitSuffix, WinShownLobby = "Tazmet" + WinShownScenes.LobbySuffix;
     public const string WinPastSevenDigitsQuit = "Tazmet" + WinShownScenes.PastSevenDigitsSuffix;
 
@@ -54,6 +55,19 @@ public static class TazmetTestScenes
         stops.Enqueue(LosingStops);
         game.draw = stops.For(game);
     });
+
+    /// <summary>The main game's first spin shows one Tazmet, in the top row of the second reel, which grows over it.</summary>
+    public static void BuildGrownAtTheTop(SlotKiosk.Engine.Scene scene) => TazmetScene.Build(scene, game =>
+    {
+        var stops = new TazmetForcedStops();
+        stops.Enqueue(TopTazmetStops);
+        stops.Enqueue(LosingStops);
+        game.draw = stops.For(game);
+    });
+
+    /// <summary>Stops whose window holds one Tazmet, in the top row of the second reel, and no pyramid.</summary>
+    public static readonly int[] TopTazmetStops = [.. Find(window => window.Cast<eSymbol>().Count(s => s == eSymbol.Tazmet) == 1
+        && window[1, 0] == eSymbol.Tazmet && !window.Cast<eSymbol>().Contains(eSymbol.Pyramid))];
 
     /// <summary>Stops whose window holds one Tazmet, on the middle reel, and no pyramid.</summary>
     public static readonly int[] MiddleTazmetStops = [.. Find(window => window.Cast<eSymbol>().Count(s => s == eSymbol.Tazmet) == 1

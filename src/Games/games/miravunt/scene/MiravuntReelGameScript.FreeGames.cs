@@ -182,15 +182,65 @@ public sealed partial class MiravuntReelGameScript
         DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
         FreegamesScript?.FGBackground?.SetActive(true);
         MiravuntReelsScript.ChangeFreegamesReelBackground(true);
+        List<SlotLineWin> looped = LoopedWins(GetSlotLineWin());
+        if (looped.Count > 0)
+        {
+            // the loop shows one line's tags at a time
+            MiravuntWinLinesScript.DisableAllLineTags();
+        }
         if (mIsCloneSymbolTriggred && mCloneSymbol is not null)
         {
-            StartRoutine(MakeAllCloneSymbol(mCloneSymbol, false, true));
+            StartRoutine(RestoredWinLoopCoR(MakeAllCloneSymbol(mCloneSymbol, false, true), looped));
         }
-        else if (mCloneSymbol is not null)
+        else
         {
-            MakeBlueBgCloneSymbolInReel(mCloneSymbol, true);
+            if (mCloneSymbol is not null)
+            {
+                MakeBlueBgCloneSymbolInReel(mCloneSymbol, true);
+            }
+            StartRoutine(RestoredWinLoopCoR(null, looped));
         }
         SoundsScript.Play(MiravuntSounds.FreeGameLoop, true);
+    }
+
+    /// <summary>
+    /// The win loop of <paramref name="looped"/> the restored free game ran as the player left it, one line at a time,
+    /// once the window has taken its look (<paramref name="look"/>, the clone window's); none where that game's show
+    /// ended without one.
+    /// </summary>
+    private IEnumerator RestoredWinLoopCoR(IEnumerator? look, List<SlotLineWin> looped)
+    {
+        if (look is not null)
+        {
+            yield return look;
+        }
+        if (looped.Count == 0)
+        {
+            yield break;
+        }
+        lastWinnings = looped;
+        MiravuntWinLinesScript.SetSymbolBackground(looped);
+        MiravuntWinLinesScript.AnimateWinningSymbols(looped, true);
+        yield return MiravuntWinLinesScript.ShowLoopWins(looped);
+    }
+
+    /// <summary>
+    /// The wins a free game's show loops once it has ended: the clone symbol's where it filled the window, else every
+    /// line win; none after the trigger or a retrigger without the clone window.
+    /// </summary>
+    private List<SlotLineWin> LoopedWins(List<SlotLineWin> winnings)
+    {
+        bool retriggered = winnings.Any(IsScatterWin);
+        if (mIsFreegameTriggered)
+        {
+            return [];
+        }
+        List<SlotLineWin> lines = [.. winnings.Where(w => !IsScatterWin(w))];
+        if (!mIsCloneSymbolTriggred)
+        {
+            return retriggered ? [] : lines;
+        }
+        return [.. lines.Where(w => (w.Symbol?.Id ?? w.HighlightAsInt) == mCloneSymbol?.Id)];
     }
 
     /// <summary>Hands the cells of the scatter win to the scatter show and returns at once.</summary>

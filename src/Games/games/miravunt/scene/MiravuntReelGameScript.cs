@@ -247,6 +247,7 @@ public sealed partial class MiravuntReelGameScript : BaseReelGameScript<Miravunt
         }
         else
         {
+            DebugScript.Log($"{GetGameName()} win loop of {shown.Count} wins");
             StartRoutine(MiravuntWinLinesScript.ShowLoopWins(shown));
         }
         TakeScreenPress();

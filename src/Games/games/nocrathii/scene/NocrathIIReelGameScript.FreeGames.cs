@@ -263,15 +263,19 @@ public sealed partial class NocrathIIReelGameScript
         }
     }
 
-    /// <summary>An indicator above each reel with sticky wilds, showing its count; a changed count sounds when asked.</summary>
-    public void SetWildIndicatorValue(bool playSound)
+    /// <summary>
+    /// An indicator above each reel with sticky wilds, showing its count; a changed count sounds when asked. The cells
+    /// of <paramref name="notYetConverted"/> are not counted yet.
+    /// </summary>
+    public void SetWildIndicatorValue(bool playSound, Dictionary<Point, Point>? notYetConverted = null)
     {
         if (GetWildCounters() is not { } counters)
         {
             return;
         }
-        foreach ((int reel, int count) in counters)
+        foreach ((int reel, int counted) in counters)
         {
+            int count = counted - (notYetConverted?.Keys.Count(cell => cell.X == reel) ?? 0);
             if (count < 1 || !mWildIndicatorDict.ContainsKey(reel))
             {
                 continue;

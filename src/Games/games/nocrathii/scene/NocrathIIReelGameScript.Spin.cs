@@ -25,12 +25,7 @@ public sealed partial class NocrathIIReelGameScript
                 Lines.ShowAllWinnings(lastWinnings, false, false, false);
                 Lines.ShowWinLines(false);
                 Lines.RestoreLineTags(true);
-                yield return Lines.ChangeSymbolToWildAnim(points);
-                SetWildIndicatorValue(true);
-                if (SoundsScript.IsPlaying(NocrathIISounds.WildCount))
-                {
-                    yield return WaitFrames(SoundsScript.GetClipLength(NocrathIISounds.WildCount) + 0.1f);
-                }
+                yield return ConversionCoR(points);
                 converted = true;
             }
             SlotGameResult? result = GetSlotGameResult();
@@ -78,6 +73,21 @@ public sealed partial class NocrathIIReelGameScript
                 SoundsScript.Pause(NocrathIISounds.FreegameLoop);
             }
             yield return CollectOrBet();
+        }
+    }
+
+    /// <summary>
+    /// The bats turn the cells into sticky wilds and the indicators count them; from then on a restored game shows
+    /// them converted, before it the cells as the spin left them.
+    /// </summary>
+    private IEnumerator ConversionCoR(Dictionary<Point, Point> points)
+    {
+        yield return Lines.ChangeSymbolToWildAnim(points);
+        Parameters()?.TryAdd(ConversionShownKey, true);
+        SetWildIndicatorValue(true);
+        if (SoundsScript.IsPlaying(NocrathIISounds.WildCount))
+        {
+            yield return WaitFrames(SoundsScript.GetClipLength(NocrathIISounds.WildCount) + 0.1f);
         }
     }
 

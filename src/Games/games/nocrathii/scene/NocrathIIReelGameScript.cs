@@ -226,7 +226,6 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
     private void RestoreFreeGame()
     {
         SetBackgrounds(true);
-        SetWildIndicatorValue(false);
         SlotGameResult? result = GetSlotGameResult();
         int round = result is null || result.FreeGamesTotal == 0 ? 1 : result.FreeGameRound;
         UpdateFreeGameRoundDigits(round, GetFreeGameNumber());
@@ -244,12 +243,38 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
         {
             NocrathIIWinLinesScript.SetWildPaddingSymbolTexture(mWildPaddingPoints, (Matrix)matrix.Clone());
         }
-        if (GetNewWildPointsInMatrix() is { Count: > 0 } converted)
+        if (PendingConversion() is { } pending)
         {
-            NocrathIIWinLinesScript.SetWildSymbolsTexture([.. converted.Keys]);
+            // the quit came before the bats: the cells come back as the spin left them, and the bats fly again
+            mResumesConversion = true;
+            SetWildIndicatorValue(false, pending);
+        }
+        else
+        {
+            SetWildIndicatorValue(false);
+            if (GetNewWildPointsInMatrix() is { Count: > 0 } converted)
+            {
+                NocrathIIWinLinesScript.SetWildSymbolsTexture([.. converted.Keys]);
+            }
         }
         SoundsScript.Play(NocrathIISounds.FreegameLoop, true);
     }
+
+    /// <summary>A restored free game whose conversion the quit came before, or whose conversion it cut short.</summary>
+    private bool mResumesConversion;
+
+    protected override IEnumerator? ResumedShowCoR() => mResumesConversion && PendingConversion() is { } pending ? ResumeConversionCoR(pending) : null;
+
+    private IEnumerator ResumeConversionCoR(Dictionary<Point, Point> pending)
+    {
+        mResumesConversion = false;
+        yield return ConversionCoR(pending);
+    }
+
+    /// <summary>The cells the last free game turns into sticky wilds, while their conversion has not been shown to its end.</summary>
+    private static Dictionary<Point, Point>? PendingConversion() =>
+        GetNewWildPointsInMatrix() is { Count: > 0 } points && GetSlotLineWin().Count > 0 && Parameters()?.ContainsKey(ConversionShownKey) != true
+            ? points : null;
 
     protected override void OnSpinStarting()
     {
@@ -323,6 +348,9 @@ public sealed partial class NocrathIIReelGameScript : BaseReelGameScript<Nocrath
             button.OnOff(!lockFlag);
         }
     }
+
+    /// <summary>Kept in a free game's result once its conversion has been shown.</summary>
+    private const string ConversionShownKey = "CONVERSION_SHOWN";
 
     private static Dictionary<string, object>? Parameters() => GetSlotGameResult()?.getParameters();
 

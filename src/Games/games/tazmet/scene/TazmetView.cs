@@ -231,8 +231,11 @@ public sealed class TazmetView
     {
         float grown = Math.Clamp(game.TazmetTMBTime, 0, 1);
         Vector3 centre = wheelPositions[reel] + new Vector3(0, 50, -TilePitch);
-        Draw(tile, eSymbol.Tazmet, TazmetAnimTable.eTileState.Flash, game.TazmetTMBTime,
-            Vector3.Lerp(rest + new Vector3(0, 20, 0), centre, grown), true);
+        Vector3 at = Vector3.Lerp(rest + new Vector3(0, 20, 0), centre, grown);
+        Draw(tile, eSymbol.Tazmet, TazmetAnimTable.eTileState.Flash, game.TazmetTMBTime, at, true);
+        // a growth frame is a cell wide and taller than a cell: the tile drawing's correction, which swaps the frame's
+        // sides, would push it a reel aside and keep it at its row; it stands centred where the growth has come
+        tile.Transform.LocalPosition = at + new Vector3(0, 20, 0);
     }
 
     /// <summary>The expanded Tazmet's pieces, bottom to top, which stand over a wild reel once it has grown.</summary>
