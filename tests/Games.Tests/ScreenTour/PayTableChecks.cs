@@ -6,11 +6,12 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// <summary>
 /// The checks of a pay-table page, on what the app drew: "run-labels" (a run's "3x" label stands beside a number),
 /// "cut" (no piece of the page covers part of a text of the game's, such as its title, leaving the rest standing),
-/// "see-through" (the game behind the page does not show through it where its numbers stand).
+/// "see-through" (the game behind the page does not show through it where its numbers stand), "covered" (no picture of
+/// the page stands over a part of one of its texts).
 /// </summary>
 public static partial class PayTableChecks
 {
-    public const string RunLabels = "run-labels", Cut = "cut", SeeThrough = "see-through";
+    public const string RunLabels = "run-labels", Cut = "cut", SeeThrough = "see-through", Covered = "covered";
 
     public static IEnumerable<(string Check, string What)> Of(IReadOnlyList<DrawnItemLine> items)
     {
@@ -21,6 +22,8 @@ public static partial class PayTableChecks
             yield return (Cut, cut);
         if (ShowingThrough(items, labels) is { } through)
             yield return (SeeThrough, through);
+        if (CoveredTexts(items) is { } covered)
+            yield return (Covered, covered);
     }
 
     /// <summary>
@@ -54,6 +57,22 @@ public static partial class PayTableChecks
                 cut.Add($"{text} cut by {cover}");
         }
         return cut.Count == 0 ? null : "texts cut by the page: " + string.Join("; ", cut.Take(3));
+    }
+
+    /// <summary>A text of the page of which a picture of the same page, drawn after it, hides a part: a symbol over a rule's words.</summary>
+    private static string? CoveredTexts(IReadOnlyList<DrawnItemLine> items)
+    {
+        var covered = new List<string>();
+        foreach (DrawnItemLine text in items.Where(i => i.Shows && i.Text.Trim().Length > 0))
+        {
+            float area = text.Rect.Width * text.Rect.Height;
+            DrawnItemLine? picture = items.Skip(text.Order + 1).FirstOrDefault(i => i.Shows && i.Text.Length == 0 && i.Texture.Length > 0
+                && !i.Texture.Contains(" atlas", StringComparison.Ordinal) && Root(i.Path) == Root(text.Path)
+                && Share(SKRect.Intersect(i.Rect, text.Rect), area) > 0.02f);
+            if (picture is not null)
+                covered.Add($"{text} under {picture}");
+        }
+        return covered.Count == 0 ? null : "texts under a picture of the page: " + string.Join("; ", covered.Take(3));
     }
 
     /// <summary>
