@@ -59,7 +59,10 @@ public static partial class PayTableChecks
         return cut.Count == 0 ? null : "texts cut by the page: " + string.Join("; ", cut.Take(3));
     }
 
-    /// <summary>A text of the page of which a picture of the same page, drawn after it, hides a part: a symbol over a rule's words.</summary>
+    /// <summary>
+    /// A text of the page of which a picture of the same page, drawn after it, hides a part: a symbol over a rule's
+    /// words. A piece over the whole text is no picture beside it (a page-wide touch area).
+    /// </summary>
     private static string? CoveredTexts(IReadOnlyList<DrawnItemLine> items)
     {
         var covered = new List<string>();
@@ -68,7 +71,7 @@ public static partial class PayTableChecks
             float area = text.Rect.Width * text.Rect.Height;
             DrawnItemLine? picture = items.Skip(text.Order + 1).FirstOrDefault(i => i.Shows && i.Text.Length == 0 && i.Texture.Length > 0
                 && !i.Texture.Contains(" atlas", StringComparison.Ordinal) && Root(i.Path) == Root(text.Path)
-                && Share(SKRect.Intersect(i.Rect, text.Rect), area) > 0.02f);
+                && Share(SKRect.Intersect(i.Rect, text.Rect), area) is > 0.02f and < 0.95f);
             if (picture is not null)
                 covered.Add($"{text} under {picture}");
         }
