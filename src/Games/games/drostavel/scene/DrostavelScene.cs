@@ -70,7 +70,8 @@ public static class DrostavelScene
 
     /// <summary>
     /// The backdrops again over the reels' column above and below the window, in front of the symbols rolling in and
-    /// out; they share the backdrops' materials, so they fade with them between the main and the free-game look.
+    /// out: the main look opaque, the free-game look over it sharing its backdrop's material, so it fades with it.
+    /// Two fading masks would both stand half clear in the middle of the cross-fade and show the symbols through.
     /// </summary>
     private static void windowMasks(MeshRenderer main, MeshRenderer free)
     {
@@ -81,7 +82,10 @@ public static class DrostavelScene
             foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
             {
                 MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, Layout.ReelsLayer);
-                patch.SharedMaterial = backdrop.SharedMaterial;
+                if (backdrop == free)
+                {
+                    patch.SharedMaterial = backdrop.SharedMaterial;
+                }
             }
         }
     }
