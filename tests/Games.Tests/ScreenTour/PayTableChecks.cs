@@ -6,7 +6,7 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// <summary>
 /// The checks of a pay-table page, on what the app drew: "run-labels" (a run's "3x" label stands beside a number),
 /// "cut" (no piece of the page covers part of a text of the game's, such as its title, leaving the rest standing),
-/// "see-through" (the game behind the page does not show through it where its numbers stand), "covered" (no picture of
+/// "see-through" (the game behind the page does not show through it, nor stands bare under it, where its numbers stand), "covered" (no picture of
 /// the page stands over a part of one of its texts).
 /// </summary>
 public static partial class PayTableChecks
@@ -79,8 +79,8 @@ public static partial class PayTableChecks
     }
 
     /// <summary>
-    /// A label standing on a translucent piece of the page with something of the game, not of the page, drawn under
-    /// it before any opaque piece of the page.
+    /// A label with something of the game, not of the page, drawn under it before any opaque piece of the page: seen
+    /// through a translucent piece of the page, or with no board of the page under it at all.
     /// </summary>
     private static string? ShowingThrough(IReadOnlyList<DrawnItemLine> items, List<DrawnItemLine> labels)
     {
@@ -97,8 +97,8 @@ public static partial class PayTableChecks
                         break;
                     veil ??= under.Text.Length == 0 ? under : null;
                 }
-                else if (veil is not null)
-                    return $"{under} shows through {veil} under {label}";
+                else
+                    return veil is not null ? $"{under} shows through {veil} under {label}" : $"{under} stands under {label} with no board of the page between";
             }
         }
         return null;

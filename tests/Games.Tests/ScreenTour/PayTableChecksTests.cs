@@ -20,6 +20,7 @@ public sealed class PayTableChecksTests
         { "a board the reel frame shows through", [Backdrop, Title, ReelFrame, Board(150, 0.96f), .. Cell("Cherry 3", withNumber: true)], PayTableChecks.SeeThrough },
         { "cells holding their labels alone, the numbers beside them", [Backdrop, Title, Board(150, 1), Item(Page + "/Paytable/Cherry 3/Cherry 3 label", 900, 500, 35, 30, text: "3x"),
             Item(Page + "/Paytable/CherryDigits3/0", 1000, 495, 26, 40, texture: "game/paytable-digits")], null },
+        { "a page without a board, its labels on the reel frame", [Backdrop, Title, ReelFrame, .. Cell("Cherry 3", withNumber: true)], PayTableChecks.SeeThrough },
         { "a wild's picture standing over the end of the rule beside it", [Backdrop, Title, Board(150, 1), .. Cell("Cherry 3", withNumber: true),
             Item(Page + "/Wilds", 232, 855, 1456, 30, text: "Wilds replace every symbol"), Item(Page + "/Wild picture", 1605, 858, 70, 68, texture: "game/atlas9")], PayTableChecks.Covered },
         { "a wild's picture beside the rule", [Backdrop, Title, Board(150, 1), .. Cell("Cherry 3", withNumber: true),
