@@ -51,9 +51,11 @@ public static partial class PayTableChecks
         {
             float area = text.Rect.Width * text.Rect.Height;
             // a board of nine tenths or more hides what it cuts as good as whole
-            DrawnItemLine? cover = items.Skip(text.Order + 1).FirstOrDefault(i => Solid(i, 0.9f) && Root(i.Path) != Root(text.Path)
-                && Share(SKRect.Intersect(i.Rect, text.Rect), area) is > 0.05f and < 0.95f);
-            if (cover is not null)
+            List<(DrawnItemLine Piece, float Share)> over = items.Skip(text.Order + 1).Where(i => Solid(i, 0.9f) && Root(i.Path) != Root(text.Path))
+                .Select(i => (i, Share(SKRect.Intersect(i.Rect, text.Rect), area))).ToList();
+            DrawnItemLine? cover = over.FirstOrDefault(o => o.Share is > 0.05f and < 0.95f).Piece;
+            // a text a piece of the page hides whole (its backdrop) shows nothing for another piece to cut
+            if (cover is not null && !over.Any(o => o.Share >= 0.95f))
                 cut.Add($"{text} cut by {cover}");
         }
         return cut.Count == 0 ? null : "texts cut by the page: " + string.Join("; ", cut.Take(3));
