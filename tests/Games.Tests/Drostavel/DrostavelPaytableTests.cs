@@ -7,7 +7,7 @@ namespace SlotKiosk.Games.Tests.Drostavel;
 
 /// <summary>
 /// The pay table opened from the real drop-down menu: what each row pays at the current stake (the horses on the
-/// whole stake), unchanged by a free round's multiplier; in free games the glows of the knights wild by now, and the
+/// whole stake), unchanged by a free round's multiplier, and the rules the rows cannot show; in free games the glows of the knights wild by now, and the
 /// free-game info hidden while it is open.
 /// </summary>
 public sealed class DrostavelPaytableTests
@@ -52,6 +52,12 @@ public sealed class DrostavelPaytableTests
         DrostavelPaytableScript table = open(game);
         Assert.Equal((250L, 10000L, 5000L), values(table));
         Assert.False(table.Knight1_Glow!.GetComponent<Renderer>()!.Enabled);
+        // what the rows cannot show: the sun's double pay, the horses' free games, the knights the shields mark, the multipliers
+        string page = string.Join("\n", game.Host.Engine.GetSystem<DrawSystem>()!.Last.VisibleTexts);
+        foreach (string told in new[] { "(x2)", "10, 15 oder 30 Freispiele", "Schilde", "x2 ab Freispiel 6, x3 ab Freispiel 11" })
+        {
+            Assert.Contains(told, page, StringComparison.Ordinal);
+        }
         close(game);
 
         game.Spin(DrostavelTable.Trigger);

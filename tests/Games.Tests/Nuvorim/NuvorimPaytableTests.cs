@@ -4,7 +4,7 @@ using SlotKiosk.Presentation.Widgets;
 
 namespace SlotKiosk.Games.Tests.Nuvorim;
 
-/// <summary>The pay-table screen made from its template in the running scene: pays at the line stake, closed symbols greyed in free games.</summary>
+/// <summary>The pay-table screen made from its template in the running scene: its heading, pays at the line stake, closed symbols greyed in free games.</summary>
 public sealed class NuvorimPaytableTests : IDisposable
 {
     private readonly NuvorimSceneHost mGame = new();
@@ -39,6 +39,7 @@ public sealed class NuvorimPaytableTests : IDisposable
         Assert.Equal(50L * lineStake, shown("LampDigits3"));
         Assert.Equal([false, false, false, false, false], greyed(table));
         Assert.False(table.FreeGamesCover!.ActiveSelf);
+        Assert.Contains("Gewinntabelle", mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.VisibleTexts);
     }
 
     [Fact]

@@ -6,11 +6,12 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// <summary>
 /// The checks of a pay-table page, on what the app drew: "run-labels" (a run's "3x" label stands beside a number),
 /// "cut" (no piece of the page covers part of a text of the game's, such as its title, leaving the rest standing),
-/// "see-through" (the game behind the page does not show through it where its numbers stand).
+/// "see-through" (the game behind the page does not show through it, nor stands bare under it, where its numbers stand), "covered" (no picture of
+/// the page stands over a part of one of its texts).
 /// </summary>
 public static partial class PayTableChecks
 {
-    public const string RunLabels = "run-labels", Cut = "cut", SeeThrough = "see-through";
+    public const string RunLabels = "run-labels", Cut = "cut", SeeThrough = "see-through", Covered = "covered";
 
     public static IEnumerable<(string Check, string What)> Of(IReadOnlyList<DrawnItemLine> items)
     {
@@ -21,6 +22,8 @@ public static partial class PayTableChecks
             yield return (Cut, cut);
         if (ShowingThrough(items, labels) is { } through)
             yield return (SeeThrough, through);
+        if (CoveredTexts(items) is { } covered)
+            yield return (Covered, covered);
     }
 
     /// <summary>
@@ -48,17 +51,38 @@ public static partial class PayTableChecks
         {
             float area = text.Rect.Width * text.Rect.Height;
             // a board of nine tenths or more hides what it cuts as good as whole
-            DrawnItemLine? cover = items.Skip(text.Order + 1).FirstOrDefault(i => Solid(i, 0.9f) && Root(i.Path) != Root(text.Path)
-                && Share(SKRect.Intersect(i.Rect, text.Rect), area) is > 0.05f and < 0.95f);
-            if (cover is not null)
+            List<(DrawnItemLine Piece, float Share)> over = items.Skip(text.Order + 1).Where(i => Solid(i, 0.9f) && Root(i.Path) != Root(text.Path))
+                .Select(i => (i, Share(SKRect.Intersect(i.Rect, text.Rect), area))).ToList();
+            DrawnItemLine? cover = over.FirstOrDefault(o => o.Share is > 0.05f and < 0.95f).Piece;
+            // a text a piece of the page hides whole (its backdrop) shows nothing for another piece to cut
+            if (cover is not null && !over.Any(o => o.Share >= 0.95f))
                 cut.Add($"{text} cut by {cover}");
         }
         return cut.Count == 0 ? null : "texts cut by the page: " + string.Join("; ", cut.Take(3));
     }
 
     /// <summary>
-    /// A label standing on a translucent piece of the page with something of the game, not of the page, drawn under
-    /// it before any opaque piece of the page.
+    /// A text of the page of which a picture of the same page, drawn after it, hides a part: a symbol over a rule's
+    /// words. A piece over the whole text is no picture beside it (a page-wide touch area).
+    /// </summary>
+    private static string? CoveredTexts(IReadOnlyList<DrawnItemLine> items)
+    {
+        var covered = new List<string>();
+        foreach (DrawnItemLine text in items.Where(i => i.Shows && i.Text.Trim().Length > 0))
+        {
+            float area = text.Rect.Width * text.Rect.Height;
+            DrawnItemLine? picture = items.Skip(text.Order + 1).FirstOrDefault(i => i.Shows && i.Text.Length == 0 && i.Texture.Length > 0
+                && !i.Texture.Contains(" atlas", StringComparison.Ordinal) && Root(i.Path) == Root(text.Path)
+                && Share(SKRect.Intersect(i.Rect, text.Rect), area) is > 0.02f and < 0.95f);
+            if (picture is not null)
+                covered.Add($"{text} under {picture}");
+        }
+        return covered.Count == 0 ? null : "texts under a picture of the page: " + string.Join("; ", covered.Take(3));
+    }
+
+    /// <summary>
+    /// A label with something of the game, not of the page, drawn under it before any opaque piece of the page: seen
+    /// through a translucent piece of the page, or with no board of the page under it at all.
     /// </summary>
     private static string? ShowingThrough(IReadOnlyList<DrawnItemLine> items, List<DrawnItemLine> labels)
     {
@@ -75,8 +99,8 @@ public static partial class PayTableChecks
                         break;
                     veil ??= under.Text.Length == 0 ? under : null;
                 }
-                else if (veil is not null)
-                    return $"{under} shows through {veil} under {label}";
+                else
+                    return veil is not null ? $"{under} shows through {veil} under {label}" : $"{under} stands under {label} with no board of the page between";
             }
         }
         return null;

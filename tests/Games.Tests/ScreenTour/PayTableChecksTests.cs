@@ -20,6 +20,13 @@ public sealed class PayTableChecksTests
         { "a board the reel frame shows through", [Backdrop, Title, ReelFrame, Board(150, 0.96f), .. Cell("Cherry 3", withNumber: true)], PayTableChecks.SeeThrough },
         { "cells holding their labels alone, the numbers beside them", [Backdrop, Title, Board(150, 1), Item(Page + "/Paytable/Cherry 3/Cherry 3 label", 900, 500, 35, 30, text: "3x"),
             Item(Page + "/Paytable/CherryDigits3/0", 1000, 495, 26, 40, texture: "game/paytable-digits")], null },
+        { "a game's caption hidden whole by the page's backdrop, beside the board's edge", [Backdrop, Item("Counter", 40, 260, 200, 55, text: "Freispiel"),
+            Item(Page + "/Backdrop", 0, 0, 1920, 1080, texture: "game/background"), Item(Page + "/Board", 116, 76, 1688, 793, texture: "game/board"), .. Cell("Cherry 3", withNumber: true)], null },
+        { "a page without a board, its labels on the reel frame", [Backdrop, Title, ReelFrame, .. Cell("Cherry 3", withNumber: true)], PayTableChecks.SeeThrough },
+        { "a wild's picture standing over the end of the rule beside it", [Backdrop, Title, Board(150, 1), .. Cell("Cherry 3", withNumber: true),
+            Item(Page + "/Wilds", 232, 855, 1456, 30, text: "Wilds replace every symbol"), Item(Page + "/Wild picture", 1605, 858, 70, 68, texture: "game/atlas9")], PayTableChecks.Covered },
+        { "a wild's picture beside the rule", [Backdrop, Title, Board(150, 1), .. Cell("Cherry 3", withNumber: true),
+            Item(Page + "/Wilds", 400, 855, 1100, 30, text: "Wilds replace every symbol"), Item(Page + "/Wild picture", 1605, 858, 70, 68, texture: "game/atlas9")], null },
         { "a veil of the page's own over its opaque backdrop", [Backdrop, ReelFrame, Item(Page + "/Cover", 0, 0, 1920, 1080, texture: "game/background"), Board(150, 0.88f), .. Cell("Cherry 3", withNumber: true)], null },
     };
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using SlotKiosk.Presentation.Frontend;
 
 namespace SlotKiosk.Games.Tests.ScreenTour;
 
@@ -189,6 +190,9 @@ public sealed class TourRun
             case EndRoundStep:
                 EndRound();
                 break;
+            case SeriesIfWonStep:
+                SeriesIfWon();
+                break;
             case GoesOnStep goesOn:
                 GoOn(goesOn);
                 break;
@@ -267,6 +271,19 @@ public sealed class TourRun
     /// Collects the round unless it has ended, and waits for the main game. A round without a win ends with no
     /// collect: the game lights the main game's buttons after its last spin, and a Start there would spin again.
     /// </summary>
+    private void SeriesIfWon()
+    {
+        int from = mLinesRead;
+        Await(new Regex(" panel lit for GS_[A-Z]+$"), "the panel lit after the feature", FeaturePatience);
+        if (Lines()[mLinesRead - 1].EndsWith(" GS_FREEGAME", StringComparison.Ordinal))
+            PressUntil([TourWalk.Start], new Regex(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End)), SeriesPatience);
+        else
+            mLinesRead = from;
+    }
+
+    /// <summary>How long a feature may play by itself before the panel lights again.</summary>
+    private static readonly TimeSpan FeaturePatience = TimeSpan.FromSeconds(300);
+
     private void EndRound()
     {
         OwnKit? kit = mGame.Regions.Kit;

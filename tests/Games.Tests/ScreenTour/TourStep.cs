@@ -34,6 +34,12 @@ public sealed record SwitchOnStep(string Command, string On, string Off) : TourS
 /// <summary>Saves the screen under its name and checks it as its kind asks.</summary>
 public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
 
+/// <summary>
+/// Waits for the panel to light after a feature whose outcome the draw decides: where it lights for free games, the
+/// series the feature won is played by Start to its end banner; otherwise the line is left for the walk's next wait.
+/// </summary>
+public sealed record SeriesIfWonStep : TourStep;
+
 /// <summary>Collects with Start unless the round has ended (a lost gamble ends it), then waits for the main game unless it waits already.</summary>
 public sealed record EndRoundStep : TourStep;
 

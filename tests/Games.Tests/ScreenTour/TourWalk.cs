@@ -180,6 +180,13 @@ public sealed class TourWalk
 
     private const string FreeGamesScreen = "free-games";
 
+    /// <summary>A series the feature may have won played to its end banner (<see cref="SeriesIfWonStep"/>).</summary>
+    public TourWalk SeriesIfWon()
+    {
+        mSteps.Add(new SeriesIfWonStep());
+        return this;
+    }
+
     /// <summary>
     /// The first main-game screen after a feature's end: once the game waits (its end banner goes by itself), the
     /// round collected where it offers the gamble, the reels standing.

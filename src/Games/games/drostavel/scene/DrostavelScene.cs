@@ -29,7 +29,7 @@ public static class DrostavelScene
     /// <summary>The scene on the gambling machine of that class name.</summary>
     public static void Build(Scene scene, string gamblingMachineTypeName)
     {
-        Camera camera = ReelGameScene.Begin(new Color(0.03f, 0.03f, 0.08f), blackRed: true, GameLayers.Of(Name));
+        Camera camera = ReelGameScene.Begin(ClearColour, blackRed: true, GameLayers.Of(Name));
         new GameObject("FadeInOut").AddComponent<FadeInOut>();
         DrostavelSounds.Create();
         new GameObject("DrostavelSndNames").AddComponent<DrostavelSndNames>();
@@ -70,21 +70,28 @@ public static class DrostavelScene
 
     /// <summary>
     /// The backdrops again over the reels' column above and below the window, in front of the symbols rolling in and
-    /// out; they share the backdrops' materials, so they fade with them between the main and the free-game look.
+    /// out: they share the backdrops' materials, so they fade with them between the main and the free-game look, on
+    /// an opaque ground of the clear colour, so that half way through the cross-fade, both looks half clear, the
+    /// column shows what the screen around it shows and no symbol through it.
     /// </summary>
     private static void windowMasks(MeshRenderer main, MeshRenderer free)
     {
         float left = -2.5f * Layout.Cell - 30, right = 2.5f * Layout.Cell + 30, top = Layout.Reels.WindowTop, bottom = Layout.Reels.WindowBottom;
-        foreach ((MeshRenderer backdrop, float z) in new[] { (main, Layout.MaskZ), (free, Layout.MaskZ - 1) })
+        foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
         {
-            Texture texture = backdrop.SharedMaterial!.MainTexture!;
-            foreach (Rect area in new[] { Rect.MinMax(left, top, right, Screen.Height / 2f), Rect.MinMax(left, -Screen.Height / 2f, right, bottom) })
+            MeshRenderer ground = SceneQuads.Quad("Backdrop mask ground", null, area.Width, area.Height, new Vector3(area.Center.X, area.Center.Y, Layout.MaskZ + 1),
+                null, ClearColour);
+            ground.GameObject.Layer = Layout.ReelsLayer;
+            foreach ((MeshRenderer backdrop, float z) in new[] { (main, Layout.MaskZ), (free, Layout.MaskZ - 1) })
             {
-                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", texture, area, z, Layout.ReelsLayer);
+                MeshRenderer patch = ReelGameScene.BackdropPatch(backdrop.GameObject.Name + " mask", backdrop.SharedMaterial!.MainTexture!, area, z, Layout.ReelsLayer);
                 patch.SharedMaterial = backdrop.SharedMaterial;
             }
         }
     }
+
+    /// <summary>The camera's clear colour, which shows where both backdrops stand half clear.</summary>
+    private static readonly Color ClearColour = new(0.03f, 0.03f, 0.08f);
 
     /// <summary>A scene atlas of the painted sheet, each entry cut into the frames <paramref name="framesOf"/> gives it side by side.</summary>
     public static TexAtlasScript framedAtlas(string name, PaintedAtlas art, Func<string, int> framesOf)

@@ -4,7 +4,7 @@ namespace SlotKiosk.Games.Kobrenhal;
 
 /// <summary>
 /// The pay-table screen as a template: one row per pay group with its symbols' pictures and the pays of five,
-/// four and three, and a line on the two wilds and the free games.
+/// four and three, and lines on the two wilds and the free games.
 /// </summary>
 public static class KobrenhalPaytableTemplate
 {
@@ -38,12 +38,13 @@ public static class KobrenhalPaytableTemplate
                 display.Transform.SetParent(table.Transform, true);
             }
         }
-        Picture(root, symbols, "EMPEROR", new Vector3(-680, -352, -75), 0.5f);
-        Picture(root, symbols, "WARRIOR", new Vector3(680, -352, -75), 0.5f);
-        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol; ab drei Wilds zählt jede Walze mit Wild ganz als Wild.", 26,
-            new Vector3(0, -330, -75), Color.White, root);
+        // the wilds' pictures flank the rules' lines, which stay inside the space between them
+        Picture(root, symbols, "EMPEROR", new Vector3(-660, -350, -75), 0.6f);
+        Picture(root, symbols, "WARRIOR", new Vector3(660, -350, -75), 0.6f);
+        SceneQuads.Text("Wilds", "KAISER und KRIEGER ersetzen jedes Symbol.", 26, new Vector3(0, -300, -75), Color.White, root);
+        SceneQuads.Text("Wild reels", "Ab drei Wilds zählt jede Walze mit einem Wild ganz als Wild.", 26, new Vector3(0, -345, -75), Color.White, root);
         SceneQuads.Text("Free games", "Zwei KAISER auf Walze 1 und 5: 10 Freispiele mit gehaltenen Außenwalzen.", 26,
-            new Vector3(0, -375, -75), Color.White, root);
+            new Vector3(0, -390, -75), Color.White, root);
         root.SetLayerRecursively(KobrenhalScene.PaytableLayer);
         KobrenhalPaytableScript screen = root.AddComponent<KobrenhalPaytableScript>();
         screen.Paytable = table;

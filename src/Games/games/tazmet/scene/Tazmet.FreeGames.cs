@@ -278,6 +278,10 @@ public sealed partial class Tazmet
 
     public void hidePopups()
     {
+        if (popupIsVisible)
+        {
+            Log("Tazmet popups closed");
+        }
         if (popupVisible[(int)ePopup.FreeGame])
         {
             startFreeGame();
