@@ -1,4 +1,6 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Pexilon;
@@ -29,5 +31,26 @@ public class PexilonSceneTests : IDisposable
         Assert.Equal(1413, PexilonSceneHost.Price(4).Value);
         Assert.Equal([348, 351, 232, 445, 1413], Enumerable.Range(0, 5).Select(r => (int)PexilonSceneHost.Price(r).Value));
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>Over a win below 30 the ladder stands highest: its top rung stays below the re-spin heading.</summary>
+    [Fact]
+    public void TheLaddersTopRungStaysBelowTheRespinHeading()
+    {
+        mGame.SetStake(20);
+        // two Cherries on the middle line, at 4 a line
+        mGame.NextPicture("GOSPM", "CCGOS", "SPMGO");
+        mGame.Press(GamePanel.StartKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
+        Assert.Equal(20, GetSlotGameResult()!.WinSum);
+        mGame.Press(GamePanel.LeftKey);
+        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
+        mGame.Host.Step(2);
+
+        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        Rect heading = drawn.Single(i => i.Object.Name == PexilonReelGameScript.RestartStatusName).ScreenRect;
+        Rect top = drawn.Where(i => i.Object.Name == "Segment" && i.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal))
+            .Select(i => i.ScreenRect).MaxBy(r => r.YMax);
+        Assert.False(top.Overlaps(heading), $"the top rung {top} stands on the re-spin heading {heading}");
     }
 }
