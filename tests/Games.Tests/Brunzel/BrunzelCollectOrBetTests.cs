@@ -85,11 +85,7 @@ public class BrunzelCollectOrBetTests : IDisposable
     {
         mGame.Spin(SmallWin);
         UntilChoice();
-        mGame.Press(GamePanel.LeftKey);
-        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
-        mGame.Host.Step(2);
-
-        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        List<DrawItem> drawn = mGame.OpenLadder();
         Rect selector = drawn.Single(i => i.Object.Name == BrunzelReelGameScript.LineSelectorButton).ScreenRect;
         Rect panel = drawn.Single(i => i.Object.Name == LadderRiskTemplates.StakePanelName).ScreenRect;
         Assert.False(panel.Overlaps(selector), $"the stake panel {panel} covers the line selector {selector}");

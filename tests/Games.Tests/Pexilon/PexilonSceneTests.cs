@@ -1,6 +1,5 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
-using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
 using zyq.server.Pexilon;
@@ -43,14 +42,10 @@ public class PexilonSceneTests : IDisposable
         mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
         Assert.Equal(20, GetSlotGameResult()!.WinSum);
-        mGame.Press(GamePanel.LeftKey);
-        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
-        mGame.Host.Step(2);
 
-        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        List<DrawItem> drawn = mGame.OpenLadder();
         Rect heading = drawn.Single(i => i.Object.Name == PexilonReelGameScript.RestartStatusName).ScreenRect;
-        Rect top = drawn.Where(i => i.Object.Name == "Segment" && i.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal))
-            .Select(i => i.ScreenRect).MaxBy(r => r.YMax);
+        Rect top = GameSceneHost.TopRung(drawn);
         Assert.False(top.Overlaps(heading), $"the top rung {top} stands on the re-spin heading {heading}");
     }
 }
