@@ -91,6 +91,21 @@ public class BrunzelCollectOrBetTests : IDisposable
         Assert.False(panel.Overlaps(selector), $"the stake panel {panel} covers the line selector {selector}");
     }
 
+    /// <summary>At five lines the selector's tag "Linien 1-5" stands beside it; the card table leaves both out.</summary>
+    [Fact]
+    public void TheCardTableLeavesTheLineTagOutWithTheSelector()
+    {
+        mGame.Spin(SmallWin);
+        UntilChoice();
+        Assert.Contains(mGame.MainCameraItems(), i => i.Text == LineTag);
+        mGame.Press(GamePanel.RightKey);
+        mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is { CardsDisplay.IsShowingCards: false } && !CrossFadeScript.IsFadingFlag, 900, "the card table");
+
+        Assert.DoesNotContain(mGame.MainCameraItems(), i => i.Text == LineTag);
+    }
+
+    private const string LineTag = "Linien 1-5";
+
     /// <summary>Balls on every cell at 10 lines and 20 a line win 100000, beyond the gamble's peak: collected without the choice.</summary>
     [Fact]
     public void AWinTheModelDoesNotOfferForTheGambleIsCollectedAtOnce()

@@ -64,8 +64,11 @@ public abstract class GameSceneHost : IDisposable
         Press(GamePanel.LeftKey);
         Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
         Host.Step(2);
-        return [.. Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        return MainCameraItems();
     }
+
+    /// <summary>What the main camera drew in the last frame, in drawing order.</summary>
+    public List<DrawItem> MainCameraItems() => [.. Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
 
     /// <summary>Where the ladder's top rung stands on the screen in <paramref name="drawn"/>.</summary>
     public static Rect TopRung(IEnumerable<DrawItem> drawn) =>
