@@ -174,8 +174,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         if (screen.GetComponentInChildren<LadderRiskScript>(true) is not { mLadder: { } ladder } script || script.mLrsList.Count < 2)
             return;
         IReadOnlyList<LadderRiskSegmentScript> rungs = script.mLrsList;
-        float y0 = rungs[0].Transform.LocalPosition.Y;
-        float lowest = (y0 + rungs[1].Transform.LocalPosition.Y) / 2 - y0 - 20;
+        float lowest = script.LowestPairMid - rungs[0].Transform.LocalPosition.Y - 20;
         float top = rungs[^1].Transform.LocalPosition.Y + rungs[^1].Height / 2 + CeilingGap;
         float room = script.Transform.InverseTransformPoint(new Vector3(0, ceiling, 0)).Y;
         Vector3 scale = ladder.Transform.LocalScale;
@@ -185,6 +184,21 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
 
     /// <summary>The clear band above the top rung's lamp, in the ladder's units: its glow reaches past its height.</summary>
     const float CeilingGap = 12;
+
+    /// <summary>
+    /// Keeps a ladder screen's whole ladder in view: it stands where the two lowest rungs put it whatever the win, so
+    /// no rung vanishes above the panel; for a game whose own rows stand where the lower rungs would vanish in mid-air.
+    /// </summary>
+    public static void KeepWhole(GameObject screen)
+    {
+        if (screen.GetComponentInChildren<LadderRiskScript>(true) is { } script)
+            script.mStaysWhole = true;
+    }
+
+    bool mStaysWhole;
+
+    /// <summary>Midway between the two lowest rungs, in the ladder's units: where the ladder stands highest.</summary>
+    float LowestPairMid => (mLrsList[0].Transform.LocalPosition.Y + mLrsList[1].Transform.LocalPosition.Y) / 2;
 
     /// <summary>Just under the stake panel, in the screen's own units.</summary>
     public static readonly Vector2 UnderStakePanel = new(LadderRiskTemplates.StakePanelPosition.X,
@@ -327,17 +341,24 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         return LightLevelsCoR(LadderRiskSegmentScript.PlayoffSegment, mLrsList.Count - 1);
     }
 
-    /// <summary>Slides the ladder so the two lamps in play (or the one held) stand just above the panel.</summary>
+    /// <summary>
+    /// Slides the ladder so the two lamps in play (or the one held) stand just above the panel; a ladder kept whole
+    /// stands as for the two lowest rungs.
+    /// </summary>
     void CentreLadder()
+    {
+        float y0 = mLrsList[0].Transform.LocalPosition.Y;
+        float t = ((mStaysWhole ? LowestPairMid : MidOfRungsInPlay()) - y0 - 20) * mLadder!.Transform.LocalScale.Y;
+        mLadderAni!.MoveTo = new Vector3(0, -t, mLadder.Transform.LocalPosition.Z);
+    }
+
+    float MidOfRungsInPlay()
     {
         LadderRiskSegmentScript? playoff = LadderRiskSegmentScript.PlayoffSegment;
         (LadderRiskSegmentScript a, LadderRiskSegmentScript b) pair = AtPlayOff && playoff is not null
             ? (playoff, mLrsList[^1])
             : mLossLevel >= 0 ? (mLrsList[mLossLevel], mLrsList[mWinLevel]) : (mLrsList[mLevel], mLrsList[mLevel]);
-        float y0 = mLrsList[0].Transform.LocalPosition.Y;
-        float mid = (pair.a.Transform.LocalPosition.Y + pair.b.Transform.LocalPosition.Y) / 2;
-        float t = (mid - y0 - 20) * mLadder!.Transform.LocalScale.Y;
-        mLadderAni!.MoveTo = new Vector3(0, -t, mLadder.Transform.LocalPosition.Z);
+        return (pair.a.Transform.LocalPosition.Y + pair.b.Transform.LocalPosition.Y) / 2;
     }
 
     IEnumerator FireworksCoR()

@@ -19,7 +19,8 @@ public static class LadderStakeTexts
         if (current is null && opening.Count == 2)
         {
             int upper = opening[0].Value, lower = opening[1].Value;
-            return (stake, Outcome(upper, lower), $"Rest {winSum - lower} über {lower} wird {upper - lower} oder 0");
+            // below the lowest rung the whole win is at stake: the outcome says it all
+            return (stake, Outcome(upper, lower), lower == 0 ? "" : $"Rest {winSum - lower} über {lower} wird {upper - lower} oder 0");
         }
         LadderRungItem? rung = current ?? (opening.Count == 1 ? opening[0] : null);
         if (rung is null)

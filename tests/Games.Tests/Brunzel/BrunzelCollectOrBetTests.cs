@@ -85,15 +85,26 @@ public class BrunzelCollectOrBetTests : IDisposable
     {
         mGame.Spin(SmallWin);
         UntilChoice();
-        mGame.Press(GamePanel.LeftKey);
-        mGame.Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
-        mGame.Host.Step(2);
-
-        List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+        List<DrawItem> drawn = mGame.OpenLadder();
         Rect selector = drawn.Single(i => i.Object.Name == BrunzelReelGameScript.LineSelectorButton).ScreenRect;
         Rect panel = drawn.Single(i => i.Object.Name == LadderRiskTemplates.StakePanelName).ScreenRect;
         Assert.False(panel.Overlaps(selector), $"the stake panel {panel} covers the line selector {selector}");
     }
+
+    /// <summary>At five lines the selector's tag "Linien 1-5" stands beside it; the card table leaves both out.</summary>
+    [Fact]
+    public void TheCardTableLeavesTheLineTagOutWithTheSelector()
+    {
+        mGame.Spin(SmallWin);
+        UntilChoice();
+        Assert.Contains(mGame.MainCameraItems(), i => i.Text == LineTag);
+        mGame.Press(GamePanel.RightKey);
+        mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is { CardsDisplay.IsShowingCards: false } && !CrossFadeScript.IsFadingFlag, 900, "the card table");
+
+        Assert.DoesNotContain(mGame.MainCameraItems(), i => i.Text == LineTag);
+    }
+
+    private const string LineTag = "Linien 1-5";
 
     /// <summary>Balls on every cell at 10 lines and 20 a line win 100000, beyond the gamble's peak: collected without the choice.</summary>
     [Fact]

@@ -3,6 +3,7 @@ using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.model.betting.win;
+using zyq.server.gamingbase.model.game.risk.ladder;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 using TestMode = SlotKiosk.Presentation.Frontend.TestMatrixSetForTarvik.TestMode;
 
@@ -106,13 +107,16 @@ public class FerolindSceneTests : IDisposable
     }
 
     /// <summary>
-    /// The ladder after six clovers: its dimming backdrop over the game's own rows (the ladders, the pay table and the
-    /// jackpot stand as near as the panel does), ending above the panel's captions, and its rungs drawn.
+    /// The ladder after six clovers (a win of 100) or six ladybugs (3500): its dimming backdrop over the game's own rows (the ladders, the pay table and the
+    /// jackpot stand as near as the panel does), ending above the panel's captions, and its rungs drawn, every one of
+    /// them: slid down, the lower ones vanished in mid-air over the jackpot button.
     /// </summary>
-    [Fact]
-    public void TheLadderDimsTheGamesRowsAndLeavesThePanelsCaptionsClear()
+    [Theory]
+    [InlineData(TestMode.WINTEST_2)]
+    [InlineData(TestMode.WINTEST_3)]
+    public void TheLadderDimsTheGamesRowsAndLeavesThePanelsCaptionsClear(TestMode sixOf)
     {
-        FerolindSceneHost.Force(TestMode.WINTEST_2);
+        FerolindSceneHost.Force(sixOf);
         for (int spin = 1; spin <= 6; spin++)
         {
             mGame.PlayOneSpin();
@@ -123,7 +127,9 @@ public class FerolindSceneTests : IDisposable
         mGame.Host.StepSeconds(2.5);
 
         List<DrawItem> items = mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.ToList();
-        Assert.Contains(items, i => i.Path.Contains("/" + LadderRiskScript.LadderName + "/LadderRiskSegment", StringComparison.Ordinal));
+        List<DrawItem> rungs = items.Where(i => i.Path.Contains("/" + LadderRiskScript.LadderName + "/LadderRiskSegment", StringComparison.Ordinal)
+            && i.Object.Name is "Segment" or "NullSegment" && i.ScreenRect.Width > 0).ToList();
+        Assert.True(rungs.Count == LadderData.Items.Length, $"{rungs.Count} of the ladder's {LadderData.Items.Length} rungs are drawn");
         int backdrop = items.FindIndex(i => i.Object.Name == LadderRiskScript.BackgroundName);
         Assert.True(backdrop >= 0, "the ladder's backdrop is drawn");
         int lastRow = items.FindLastIndex(i => i.Path.StartsWith("Paytable/", StringComparison.Ordinal) || i.Path.StartsWith("Ladders/", StringComparison.Ordinal));
@@ -133,6 +139,7 @@ public class FerolindSceneTests : IDisposable
         {
             int drawn = items.FindIndex(i => i.Text == caption);
             Assert.True(drawn >= 0, $"the panel's caption {caption} is drawn");
+            Assert.All(rungs, r => Assert.True(r.ScreenRect.YMin >= items[drawn].ScreenRect.YMax, $"a rung {r.ScreenRect} stands on the caption {caption}"));
             Assert.True(drawn > backdrop || !items[drawn].ScreenRect.Overlaps(dimmed),
                 $"the ladder's backdrop {dimmed} dims the panel's caption {caption} {items[drawn].ScreenRect}");
         }

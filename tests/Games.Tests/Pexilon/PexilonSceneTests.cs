@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using zyq.server.gamingbase.slotmachine.win;
@@ -29,5 +30,22 @@ public class PexilonSceneTests : IDisposable
         Assert.Equal(1413, PexilonSceneHost.Price(4).Value);
         Assert.Equal([348, 351, 232, 445, 1413], Enumerable.Range(0, 5).Select(r => (int)PexilonSceneHost.Price(r).Value));
         Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>Over a win below 30 the ladder stands highest: its top rung stays below the re-spin heading.</summary>
+    [Fact]
+    public void TheLaddersTopRungStaysBelowTheRespinHeading()
+    {
+        mGame.SetStake(20);
+        // two Cherries on the middle line, at 4 a line
+        mGame.NextPicture("GOSPM", "CCGOS", "SPMGO");
+        mGame.Press(GamePanel.StartKey);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
+        Assert.Equal(20, GetSlotGameResult()!.WinSum);
+
+        List<DrawItem> drawn = mGame.OpenLadder();
+        Rect heading = drawn.Single(i => i.Object.Name == PexilonReelGameScript.RestartStatusName).ScreenRect;
+        Rect top = GameSceneHost.TopRung(drawn);
+        Assert.False(top.Overlaps(heading), $"the top rung {top} stands on the re-spin heading {heading}");
     }
 }

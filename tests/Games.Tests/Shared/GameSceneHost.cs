@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using SlotKiosk.Presentation.Gamble;
 
 namespace SlotKiosk.Games.Tests;
 
@@ -56,6 +57,23 @@ public abstract class GameSceneHost : IDisposable
         Host.LoadScene(OtherScene);
         Host.Step();
     }
+
+    /// <summary>From the gamble offer into the ladder (Left), once it waits for a press: what the main camera draws then.</summary>
+    public List<DrawItem> OpenLadder()
+    {
+        Press(GamePanel.LeftKey);
+        Host.StepUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 900, "the ladder");
+        Host.Step(2);
+        return MainCameraItems();
+    }
+
+    /// <summary>What the main camera drew in the last frame, in drawing order.</summary>
+    public List<DrawItem> MainCameraItems() => [.. Host.Engine.GetSystem<DrawSystem>()!.Last.Cameras.Single(c => c.Camera == Camera.Main).Items];
+
+    /// <summary>Where the ladder's top rung stands on the screen in <paramref name="drawn"/>.</summary>
+    public static Rect TopRung(IEnumerable<DrawItem> drawn) =>
+        drawn.Where(i => i.Object.Name == "Segment" && i.Path.Contains("/" + LadderRiskScript.LadderName + "/", StringComparison.Ordinal))
+            .Select(i => i.ScreenRect).MaxBy(r => r.YMax);
 
     public void Press(Key key)
     {

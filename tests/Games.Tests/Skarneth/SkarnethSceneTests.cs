@@ -243,4 +243,18 @@ public sealed class SkarnethSceneTests : IDisposable
         game.RefreshLevel();
         Assert.Equal((false, true, 3), (SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL1"), SoundsScript.IsPlaying("SKRN_FG_BACKGROUND_LEVEL3"), game.prevFGSound));
     }
+
+    /// <summary>Over the short teaser's win of 5 the ladder stands highest: its top rung stays below the title plate.</summary>
+    [Fact]
+    public void TheLaddersTopRungStaysBelowTheTitlePlate()
+    {
+        mGame.Spin(TestMode.WINTEST_9);
+        mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 6000, "the gamble offer");
+        Assert.Equal(5, Slotgame.GetWinSum());
+
+        List<DrawItem> drawn = mGame.OpenLadder();
+        Rect plate = drawn.Single(i => i.Object == SkarnethSceneHost.Game.Logo).ScreenRect;
+        Rect top = GameSceneHost.TopRung(drawn);
+        Assert.False(top.Overlaps(plate), $"the top rung {top} stands on the title plate {plate}");
+    }
 }

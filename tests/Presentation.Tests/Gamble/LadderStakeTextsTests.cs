@@ -24,4 +24,17 @@ public sealed class LadderStakeTextsTests
     [MemberData(nameof(Held))]
     public void AHeldRungTellsWhatAHitAndAMissMakeOfIt(long winSum, int level, string stake, string outcome, string remainder) =>
         Assert.Equal((stake, outcome, remainder), LadderStakeTexts.Of(winSum, Rung(level), []));
+
+    public static TheoryData<long, int, string, string, string> Between => new()
+    {
+        { 150, 4, "Im Risiko: 150", "Treffer: 240 · Fehlzug: 120", "Rest 30 über 120 wird 120 oder 0" },
+        { 3500, 11, "Im Risiko: 3500", "Treffer: 5200 · Fehlzug: 3200", "Rest 300 über 3200 wird 2000 oder 0" },
+        // below the lowest rung the whole win is at stake
+        { 5, 0, "Im Risiko: 5", "Treffer: 15 · Fehlzug: 0", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Between))]
+    public void AWinBetweenTwoRungsTellsWhatItRisks(long winSum, int lowerLevel, string stake, string outcome, string remainder) =>
+        Assert.Equal((stake, outcome, remainder), LadderStakeTexts.Of(winSum, null, [Rung(lowerLevel + 1), Rung(lowerLevel)]));
 }
