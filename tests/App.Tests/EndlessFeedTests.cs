@@ -15,6 +15,7 @@ namespace SlotKiosk.App.Tests;
 public class EndlessFeedTests
 {
     private const long MemoryCeiling = 400L << 20;
+    private const int BoxesInView = 600;
     private const string FeedRefused = "JSON ERROR: The answer is larger than";
     // The no-connection sign in the middle of the front box, in screenshot pixels.
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
@@ -35,21 +36,23 @@ public class EndlessFeedTests
             $"{{\"{LobbySettings.ContentAddressSetting}\":\"{server.Address}\"}}");
         string shot = AppProcess.TempFile("endless.png");
         long peak = 0;
-        // Only the window draws a picture to read.
-        string[] mode = window ? ["--screenshot", shot] : ["--headless"];
-        string[] args = ["--dev", .. mode];
+        // The window draws a picture to read, over frames paced at the screen's rate; a headless run's frames are not
+        // paced, so it runs until the app has given the feed up (a loaded machine reads the capped part slower).
+        string[] args = window
+            ? ["--dev", "--frames", (BoxesInView + 60).ToString(), "--screenshot", shot]
+            : ["--dev", "--frames", int.MaxValue.ToString(), "--headless"];
 
-        // runs until the app has given the feed up (a loaded machine reads the capped part slower), then quits it
         (int code, string output) = AppProcess.RunOn(home, (process, soFar) =>
         {
             var waited = Stopwatch.StartNew();
-            while (!process.HasExited && !soFar().Contains(FeedRefused, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
+            while (!window && !process.HasExited && !soFar().Contains(FeedRefused, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
                 peak = Math.Max(peak, Sample(process));
-            HandSteps.Terminate(process);
+            if (!window && !process.HasExited)
+                process.Kill();
             peak = Math.Max(peak, PeakMemory(process));
         }, args);
 
-        Assert.True(code == 0, output);
+        Assert.True(code == 0 || !window, output);
         Assert.True(server.RequestsOf(LobbySettings.FeedPath) >= 1, "the lobby asked for the feed: " + output);
         Assert.True(peak < MemoryCeiling, $"the app grew to {peak >> 20} MB");
         Assert.Contains(FeedRefused, output);

@@ -177,20 +177,37 @@ internal static class AppProcess
     private static (int ExitCode, string Output) Watch(ProcessStartInfo start, Action<Process, Func<string>>? whileRunning, string[] args)
     {
         using Process process = Process.Start(start)!;
+        // the log so far, for the drive: both outputs in the order they came (warnings and errors go to the error
+        // output); it only grows at its end, so a place in it stays a place
         var seen = new StringBuilder();
+        var errors = new StringBuilder();
+        var soFar = new StringBuilder();
         process.OutputDataReceived += (_, e) =>
         {
             lock (seen)
+            {
                 seen.AppendLine(e.Data);
+                soFar.AppendLine(e.Data);
+            }
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is null)
+                return;
+            lock (seen)
+            {
+                errors.AppendLine(e.Data);
+                soFar.AppendLine(e.Data);
+            }
         };
         process.BeginOutputReadLine();
-        Task<string> errors = process.StandardError.ReadToEndAsync();
+        process.BeginErrorReadLine();
         try
         {
             whileRunning?.Invoke(process, () =>
             {
                 lock (seen)
-                    return seen.ToString();
+                    return soFar.ToString();
             });
         }
         catch (Exception e)
@@ -199,7 +216,13 @@ internal static class AppProcess
             // output (a usage error, an unhandled exception) tells why.
             bool ended = process.HasExited;
             process.Kill(entireProcessTree: true);
-            string errorOutput = ended && errors.Wait(TimeSpan.FromSeconds(10)) ? errors.Result.Trim() : "";
+            string errorOutput = "";
+            if (ended && process.WaitForExit(10_000))
+            {
+                process.WaitForExit();
+                lock (seen)
+                    errorOutput = errors.ToString().Trim();
+            }
             if (errorOutput.Length == 0 || e is Xunit.SkipException)
                 throw;
             throw new Xunit.Sdk.XunitException($"{e.Message}\nThe app's error output:\n{errorOutput}", e);
@@ -216,7 +239,7 @@ internal static class AppProcess
         }
         process.WaitForExit();
         lock (seen)
-            return (process.ExitCode, seen + errors.Result);
+            return (process.ExitCode, seen.ToString() + errors);
     }
 
     public static string TempFile(string name) => Path.Combine(Directory.CreateTempSubdirectory("slotkiosk-test").FullName, name);
