@@ -91,6 +91,11 @@ public class TorvelloGambleLayoutTests
         foreach (ButtonScript? button in new[] { DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton })
             Assert.True(items.FindIndex(i => IsUnder(i.Path, button!.GameObject) || i.Object == button!.GameObject) > backdrop,
                 $"{button!.GameObject.Name} is drawn under the backdrop");
+
+        // the panel came forward with the screen and goes back to its own depth once the win is taken
+        game.Game.Press(GamePanel.StartKey);
+        game.Host.StepUntil(() => !game.ScreenOpen, 600, "the ladder closed");
+        Assert.Equal(TorvelloScene.Layout.PanelAt.Z, DandBScript.GetTransform()!.Position.Z, 3);
     }
 
     [Theory]
