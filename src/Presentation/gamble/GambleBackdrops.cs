@@ -29,8 +29,9 @@ public static class GambleBackdrops
 
     /// <summary>
     /// The nearest depth (smallest world z) of what the main camera draws of the game over <paramref name="area"/>'s
-    /// width and height: every active renderer but the screen's own and the panel's. None where nothing of the
-    /// game stands there.
+    /// width and height: every renderer on an active object but the screen's own and the panel's, switched off ones
+    /// too (a win show blinks its frames by switching their renderers) unless they span the whole screen (a fade, in
+    /// front of everything on purpose). None where nothing of the game stands there.
     /// </summary>
     public static float? FrontOfGame(GameObject screen, Bounds area)
     {
@@ -39,9 +40,11 @@ public static class GambleBackdrops
         foreach (Renderer renderer in GameObject.FindObjectsOfType<Renderer>())
         {
             int layer = 1 << renderer.GameObject.Layer;
-            if (!renderer.IsActiveAndEnabled || (panel & layer) != 0 || (drawn & layer) == 0 || renderer.Transform.IsChildOf(screen.Transform))
+            if (!renderer.GameObject.ActiveInHierarchy || (panel & layer) != 0 || (drawn & layer) == 0 || renderer.Transform.IsChildOf(screen.Transform))
                 continue;
             Bounds b = renderer.Bounds;
+            if (!renderer.Enabled && b.Size.X >= Screen.Width && b.Size.Y >= Screen.Height)
+                continue;
             if (b.Max.X <= area.Min.X || b.Min.X >= area.Max.X || b.Max.Y <= area.Min.Y || b.Min.Y >= area.Max.Y)
                 continue;
             front = Math.Min(front ?? float.MaxValue, b.Min.Z);

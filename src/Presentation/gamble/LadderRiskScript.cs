@@ -72,32 +72,47 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
 
     /// <summary>
     /// Brings the screen forward until its dimming backdrop stands in front of everything the game draws behind it
-    /// (a win's frames and lifted symbols, a game's own buttons and plates would shine through it undimmed), its
-    /// lower edge above the panel's displays. The screen's own nearest piece stays behind the camera's near plane;
-    /// where that leaves the backdrop short, the backdrop alone comes nearer, still behind the screen's other pieces.
+    /// (a win's frames and lifted symbols, a game's own buttons and plates would shine through it undimmed). The panel
+    /// it took over comes forward with it, so the panel's displays and buttons stay in front of the backdrop as at the
+    /// panel's own depth. The nearest piece of both stays behind the camera's near plane; where that leaves the
+    /// backdrop short, the backdrop alone comes nearer, still behind the screen's other pieces, its lower edge then
+    /// above the panel's displays.
     /// </summary>
     void StandBeforeTheGame()
     {
         if (Transform.Parent is not { } root || SpriteScript.Find(mBackground)?.GetRenderer() is not { } veil
             || GambleBackdrops.FrontOfGame(root.GameObject, veil.Bounds) is not { } front || front > veil.Bounds.Min.Z)
             return;
+        Transform? panel = DandBScript.GetTransform();
         List<Renderer> own = [.. root.GameObject.GetComponentsInChildren<Renderer>().Where(r => !ReferenceEquals(r, veil))];
+        IEnumerable<Renderer> panelPieces = panel?.GameObject.GetComponentsInChildren<Renderer>() ?? [];
         float shift = front - FrontGap - veil.Bounds.Min.Z;
         if (Camera.Main is { } camera)
         {
-            float nearest = own.Select(r => r.Bounds.Min.Z).Append(veil.Bounds.Min.Z).Min();
+            float nearest = own.Concat(panelPieces).Select(r => r.Bounds.Min.Z).Append(veil.Bounds.Min.Z).Min();
             shift = Math.Max(shift, camera.Transform.Position.Z + camera.NearClip + 1 - nearest);
         }
+        shift = Math.Min(0, shift);
         Vector3 p = root.Position;
-        root.Position = new Vector3(p.X, p.Y, p.Z + Math.Min(0, shift));
+        root.Position = new Vector3(p.X, p.Y, p.Z + shift);
+        if (panel is not null)
+            mPanelDepth = new GamblePanelDepth(panel, shift);
         float rest = front - FrontGap - veil.Bounds.Min.Z;
-        if (rest < 0)
-        {
-            float farthestOwn = own.Select(r => r.Bounds.Max.Z).Where(z => z < veil.Bounds.Min.Z).DefaultIfEmpty(veil.Bounds.Min.Z - FrontGap).Max();
-            Vector3 v = veil.Transform.Position;
-            veil.Transform.Position = new Vector3(v.X, v.Y, v.Z + Math.Max(rest, farthestOwn + FrontGap / 2 - veil.Bounds.Min.Z));
-        }
+        if (rest >= 0)
+            return;
+        float farthestOwn = own.Select(r => r.Bounds.Max.Z).Where(z => z < veil.Bounds.Min.Z).DefaultIfEmpty(veil.Bounds.Min.Z - FrontGap).Max();
+        Vector3 v = veil.Transform.Position;
+        veil.Transform.Position = new Vector3(v.X, v.Y, v.Z + Math.Max(rest, farthestOwn + FrontGap / 2 - veil.Bounds.Min.Z));
         GambleBackdrops.KeepAboveDisplays(veil.Transform, SpriteScript.Find(mBackground)!.Height);
+    }
+
+    /// <summary>The panel brought forward with the screen, until the screen goes.</summary>
+    GamblePanelDepth? mPanelDepth;
+
+    protected override void OnDisabled()
+    {
+        mPanelDepth?.Restore();
+        mPanelDepth = null;
     }
 
     /// <summary>How far the backdrop stands in front of the game's nearest piece.</summary>

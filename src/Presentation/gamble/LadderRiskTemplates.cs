@@ -64,7 +64,7 @@ public static class LadderRiskTemplates
         GambleParts.Panel(holder, StakePanelName, StakePanelSize, StakePanelPosition, new Color(0.05f, 0.05f, 0.12f, 1));
         Color ink = new(1f, 0.9f, 0.55f);
         screen.StakeText = GambleParts.Label("StakeText", holder, "", 40, StakePanelPosition + new Vector3(0, 60, -1), ink);
-        screen.OutcomeText = GambleParts.Label("OutcomeText", holder, "", 30, StakePanelPosition + new Vector3(0, 0, -1), Color.White);
+        screen.OutcomeText = GambleParts.Label("OutcomeText", holder, "", 28, StakePanelPosition + new Vector3(0, 0, -1), Color.White);
         screen.RemainderText = GambleParts.Label("RemainderText", holder, "", 22, StakePanelPosition + new Vector3(0, -55, -1), Color.White);
     }
 

@@ -65,12 +65,14 @@ public static class GambleChecks
     /// <summary>
     /// A piece of the win show (the reels' symbols, the win lines with their frames and tags) the black/red screen
     /// draws: the screen leaves the reels' layer out, so such a piece stands on another layer and alone beside the
-    /// card table.
+    /// card table. One the game's own backdrop hides, drawn after it over the whole screen (a reels' camera drawing
+    /// before the main camera), stays out of sight.
     /// </summary>
     public static string? WinShowBesideTable(IReadOnlyList<DrawnItemLine> items)
     {
         List<string> left = items.Where(i => i.Shows && !IsGamble(i) && !i.IsUnder(PanelObject)
-            && (i.Path.Contains("Reels/", StringComparison.Ordinal) || i.Path.Contains("WinLines", StringComparison.Ordinal))).Select(i => i.ToString()).ToList();
+            && (i.Path.Contains("Reels/", StringComparison.Ordinal) || i.Path.Contains("WinLines", StringComparison.Ordinal))
+            && !IsScreenWide(i) && !HiddenByBackdrop(i, items)).Select(i => i.ToString()).ToList();
         return left.Count == 0 ? null : "the black/red screen draws the win show's " + string.Join("; ", left.Take(4)) + (left.Count > 4 ? $"; and {left.Count - 4} more" : "");
     }
 
@@ -115,6 +117,14 @@ public static class GambleChecks
         double mean = levels.Average(), spread = Math.Sqrt(levels.Average(l => (l - mean) * (l - mean)));
         return spread >= 6 ? null : $"the reel window {reels} stands blank behind the ladder (its levels spread by {spread:0.0} around {mean:0})";
     }
+
+    /// <summary>Whether a screen-wide picture of the game, drawn after <paramref name="item"/> at full alpha, covers it.</summary>
+    private static bool HiddenByBackdrop(DrawnItemLine item, IReadOnlyList<DrawnItemLine> items) =>
+        items.Any(b => b.Order > item.Order && b.Shows && b.Alpha >= 0.99f && b.Texture.Length > 0 && !IsGamble(b)
+            && IsScreenWide(b) && b.Rect.Contains(item.Rect));
+
+    /// <summary>A picture over (nearly) the whole screen: a backdrop, never a symbol, line or frame of the win show.</summary>
+    private static bool IsScreenWide(DrawnItemLine item) => item.Rect.Width * item.Rect.Height >= 1920 * 1080 * 0.99f;
 
     /// <summary>A piece of a gamble screen: under an object whose name holds "Risk", or "BlackRed" for a game's own black/red screen.</summary>
     private static bool IsGamble(DrawnItemLine item) =>

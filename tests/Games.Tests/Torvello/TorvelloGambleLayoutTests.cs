@@ -91,6 +91,31 @@ public class TorvelloGambleLayoutTests
         foreach (ButtonScript? button in new[] { DandBScript.StartButton, DandBScript.LeftButton, DandBScript.RightButton })
             Assert.True(items.FindIndex(i => IsUnder(i.Path, button!.GameObject) || i.Object == button!.GameObject) > backdrop,
                 $"{button!.GameObject.Name} is drawn under the backdrop");
+
+        // the panel came forward with the screen and goes back to its own depth once the win is taken
+        game.Game.Press(GamePanel.StartKey);
+        game.Host.StepUntil(() => !game.ScreenOpen, 600, "the ladder closed");
+        Assert.Equal(TorvelloScene.Layout.PanelAt.Z, DandBScript.GetTransform()!.Position.Z, 3);
+    }
+
+    /// <summary>The widest lines the ladder's stake panel carries: a step near the top, a win between the two highest rungs.</summary>
+    [Theory]
+    [InlineData("OutcomeText", "Treffer: 14000 · Fehlzug: 8400")]
+    [InlineData("RemainderText", "Rest 13999 über 8400 wird 5600 oder 0")]
+    public void TheWidestStakeCaptionKeepsClearOfThePanelsRims(string caption, string text)
+    {
+        using var game = OpenGamble(Moment.Opening, GamePanel.LeftKey);
+        LadderRiskScript screen = LadderRiskScript.Instance!;
+        TextMesh mesh = caption == "OutcomeText" ? screen.OutcomeText! : screen.RemainderText!;
+        mesh.Text = text;
+        game.Host.Step();
+
+        List<DrawItem> items = game.Frame.ScreenItems.ToList();
+        Rect panel = Assert.Single(items, i => i.Object.Name == LadderRiskTemplates.StakePanelName).ScreenRect;
+        Rect drawn = Assert.Single(items, i => i.Object == mesh.GameObject).ScreenRect;
+        // a line running into the rims reads as cut off
+        const float margin = 16;
+        Assert.True(drawn.XMin >= panel.XMin + margin && drawn.XMax <= panel.XMax - margin, $"\"{text}\" {drawn} reaches the rims of the stake panel {panel}");
     }
 
     [Theory]
