@@ -141,9 +141,10 @@ public static class ScreenTourGames
         // four Fans offer the gamble; the free-games picture starts a series that then freezes the Men it draws
         new("Saltamor", Regions(new(510, 200, 1410, 740)), w => Gambles(w.Main(), 2).PayTable().Picture(3).FreeGames(end: true)),
         // the free games with their special-symbol draw come in the test scene whose first spin shows three Books; a
-        // second run quits while the drawn special symbol stands in the selection and must restore it in the holder
+        // second run quits once the last drawn special symbol stands in the selection (a double book's second draw cycles
+        // over the first) and must restore it in the holder
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)
-            .Scene("ZendraloFreeGames").Spin().Await(" special symbol drawn \\d+$", 120).Restart("symbol-selection", TourWalk.Lit("GS_FREEGAME"))),
+            .Scene("ZendraloFreeGames").Spin().Await(@" special symbol (\d) of \1 drawn \d+$", 120).Restart("symbol-selection", TourWalk.Lit("GS_FREEGAME"))),
         // the "MultipleWins" picture offers the gamble; the free games come in the test scene whose first spin starts them
         new("HelvaduneII", Regions(new(585, 280, 1335, 720)), w => Gambles(w.Main(), 2).PayTable().Scene("HelvaduneIIFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
