@@ -96,13 +96,12 @@ public static class ScreenTourGames
     private const string Ferolind = "jackpot";
 
     /// <summary>
-    /// Cindravel's rocket re-spins from the free-game picture, restarted in their middle (<see cref="TourWalk.FeatureRestarted"/>),
+    /// Cindravel's rocket re-spins from the free-game picture, restarted at their start (<see cref="TourWalk.RestartedInFeature"/>),
     /// and the main game after them: the held rockets' lines, shown in turn after the collect, loop longer than a
     /// still reel window can be waited for, so that shot waits for the panel to stand still.
     /// </summary>
     private static TourWalk Rockets(TourWalk w) =>
-        w.Picture(3).Spin().Phase(Cindravel, FeaturePhase.Start).Phase(Cindravel, FeaturePhase.Middle).Restart(Cindravel)
-            .GoesOn(TourWalk.PhaseLine(Cindravel, FeaturePhase.End), Cindravel + "-restart").Shot(Cindravel + "-end", ScreenKind.Feature)
+        w.Picture(3).Spin().RestartedInFeature(Cindravel)
             .Await(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"), 300).EndRound().Steady(Panel).Shot(Cindravel + "-after", ScreenKind.Main);
 
     private const string Cindravel = "rockets";
@@ -141,9 +140,10 @@ public static class ScreenTourGames
         // four Fans offer the gamble; the free-games picture starts a series that then freezes the Men it draws
         new("Saltamor", Regions(new(510, 200, 1410, 740)), w => Gambles(w.Main(), 2).PayTable().Picture(3).FreeGames(end: true)),
         // the free games with their special-symbol draw come in the test scene whose first spin shows three Books; a
-        // second run quits while the drawn special symbol stands in the selection and must restore it in the holder
+        // second run quits once the last drawn special symbol stands in the selection (a double book's second draw cycles
+        // over the first) and must restore it in the holder
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)
-            .Scene("ZendraloFreeGames").Spin().Await(" special symbol drawn \\d+$", 120).Restart("symbol-selection", TourWalk.Lit("GS_FREEGAME"))),
+            .Scene("ZendraloFreeGames").Spin().Await(@" special symbol (\d) of \1 drawn \d+$", 120).Restart("symbol-selection", TourWalk.Lit("GS_FREEGAME"))),
         // the "MultipleWins" picture offers the gamble; the free games come in the test scene whose first spin starts them
         new("HelvaduneII", Regions(new(585, 280, 1335, 720)), w => Gambles(w.Main(), 2).PayTable().Scene("HelvaduneIIFreeGames").FreeGames(end: true)),
         // the free games come in the test scene whose first spin starts them
@@ -163,7 +163,7 @@ public static class ScreenTourGames
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
         // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s (the app restarted while the genies wait), a series it wins played to its end before the main game after it
         new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Then(w => PickRestart(w, "durvan-pick")).Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End).SeriesIfWon().AfterFeature("durvan feature")),
-        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true)),
+        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true, shown: TourWalk.Lit("GS_FREEGAME"))),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesEnd(TessivarSeriesPresses)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket

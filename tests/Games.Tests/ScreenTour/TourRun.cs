@@ -78,8 +78,11 @@ public sealed class TourRun
                 if (step is RestartStep restart)
                 {
                     // a display still counting at the quit stands at its end after the restart: the numbers first stand still
-                    steps.Add(new NumbersSteadyStep());
-                    steps.Add(new ShotStep(restart.BeforeScreen, ScreenKind.Feature));
+                    if (!restart.AtOnce)
+                    {
+                        steps.Add(new NumbersSteadyStep());
+                        steps.Add(new ShotStep(restart.BeforeScreen, ScreenKind.Feature));
+                    }
                     RunApp(scene, home, steps);
                     if (Failure is not null)
                         break;

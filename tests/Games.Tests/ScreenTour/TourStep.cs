@@ -68,8 +68,10 @@ public sealed record NewRunStep(string Scene) : TourStep;
 /// Shoots the screen as "<paramref name="Feature"/>-before-restart", ends the app (it saves the game as a player's quit
 /// does) and starts it again on the same data folder and scene; once it logs <paramref name="Restored"/>, then
 /// <paramref name="Ready"/> where given, and the reel window stands still, shoots "<paramref name="Feature"/>-restart".
+/// With <paramref name="AtOnce"/> the app ends right after the walk's last shot, which stands for the screen before
+/// the quit: a feature that plays by itself goes on while the walk waits and shoots.
 /// </summary>
-public sealed record RestartStep(string Feature, string Restored, string? Ready) : TourStep
+public sealed record RestartStep(string Feature, string Restored, string? Ready, bool AtOnce = false) : TourStep
 {
     public string BeforeScreen => Feature + "-before-restart";
 

@@ -140,12 +140,14 @@ public sealed class TourWalk
     /// <summary>
     /// A spin that starts a series of free games: the series at its start (its banner) and in its middle (the first
     /// free game's reels standing); with <paramref name="end"/>, the app restarted in the series and Start pressed on
-    /// until the series' end banner stands, then the main game after it (<see cref="FreeGamesEnd"/>).
+    /// until the series' end banner stands, then the main game after it (<see cref="FreeGamesEnd"/>). Where a free
+    /// game's show goes on after its reels stand (a reveal, re-spins), the restart waits for <paramref name="shown"/>,
+    /// the line the game logs once the show has ended: a quit before it finds the settled win on the restored screen.
     /// </summary>
-    public TourWalk FreeGames(bool end = false)
+    public TourWalk FreeGames(bool end = false, string? shown = null)
     {
         Spin().SeriesStarted().FirstFreeGame();
-        return end ? FreeGamesRestart().FreeGamesEnd() : this;
+        return end ? (shown is null ? this : Await(shown, FeatureSeconds)).FreeGamesRestart().FreeGamesEnd() : this;
     }
 
     /// <summary>
@@ -199,11 +201,12 @@ public sealed class TourWalk
 
     /// <summary>
     /// The app quit where the walk stands and started again on its data folder: the screen before the quit and the
-    /// restored one, once the app logs its restore (and <paramref name="ready"/>, where given) and the reels stand.
+    /// restored one, once the app logs its restore (and <paramref name="ready"/>, where given) and the reels stand;
+    /// with <paramref name="atOnce"/> the walk's last shot stands for the screen before the quit.
     /// </summary>
-    public TourWalk Restart(string feature, string? ready = null, string restored = "Game restored")
+    public TourWalk Restart(string feature, string? ready = null, string restored = "Game restored", bool atOnce = false)
     {
-        mSteps.Add(new RestartStep(feature.Replace(' ', '-'), restored, ready));
+        mSteps.Add(new RestartStep(feature.Replace(' ', '-'), restored, ready, atOnce));
         return this;
     }
 
@@ -233,14 +236,23 @@ public sealed class TourWalk
         (picture is int entry ? Picture(entry) : this).Spin().Phases(feature).MainAfter(feature);
 
     /// <summary>
-    /// As <see cref="Feature"/>, with the app quit and started again once the feature's middle stands (<see cref="Restart"/>):
-    /// the restored feature must go on to its end by itself or on the Start its screen asks for (<see cref="GoesOn"/>),
+    /// As <see cref="Feature"/>, with the app quit and started again in the feature (<see cref="RestartedInFeature"/>),
     /// and the main game after it is shot.
     /// </summary>
     public TourWalk FeatureRestarted(string feature, int? picture = null) =>
-        (picture is int entry ? Picture(entry) : this).Spin().Phase(feature, FeaturePhase.Start).Phase(feature, FeaturePhase.Middle)
-            .Restart(feature).GoesOn(PhaseLine(feature, FeaturePhase.End), feature.Replace(' ', '-') + "-restart")
-            .Shot(feature.Replace(' ', '-') + "-end", ScreenKind.Feature).AfterFeature(feature);
+        (picture is int entry ? Picture(entry) : this).Spin().RestartedInFeature(feature).AfterFeature(feature);
+
+    /// <summary>
+    /// The app quit at the feature's start and started again (<see cref="Restart"/>); the restored feature must go on
+    /// to its end by itself or on the Start its screen asks for (<see cref="GoesOn"/>). The quit comes at the start,
+    /// not the middle: a feature that plays by itself goes on while the walk shoots the screen, and a quit past its
+    /// last draw finds it settled (its win collected on leaving), not a feature to bring back. So the app ends right
+    /// after the start's shot, which stands for the screen before the quit.
+    /// </summary>
+    public TourWalk RestartedInFeature(string feature) =>
+        Phase(feature, FeaturePhase.Start).Restart(feature, atOnce: true)
+            .GoesOn(PhaseLine(feature, FeaturePhase.End), feature.Replace(' ', '-') + "-restart")
+            .Shot(feature.Replace(' ', '-') + "-end", ScreenKind.Feature);
 
     /// <summary>
     /// Waits for <paramref name="pattern"/> as a feature that plays by itself goes on; where it waits for a Start its

@@ -115,10 +115,11 @@ public sealed partial class ZendraloReelGameScript
         yield return new WaitSeconds(5);
         BlackBGBanner?.SetActive(false);
         (twice ? BlackBGBannerFifteenGames : BlackBGBannerTenGames)?.SetActive(false);
-        yield return DrawSpecialSymbolCoR(SelectedSymbol1, TazmetLeftWing, FirstSelectedSymbolSS);
+        int draws = twice ? 2 : 1;
+        yield return DrawSpecialSymbolCoR(SelectedSymbol1, TazmetLeftWing, FirstSelectedSymbolSS, 1, draws);
         if (twice)
         {
-            yield return DrawSpecialSymbolCoR(SelectedSymbol2, TazmetRightWing, SecondSelectedSymbolSS);
+            yield return DrawSpecialSymbolCoR(SelectedSymbol2, TazmetRightWing, SecondSelectedSymbolSS, 2, draws);
         }
         yield return MoveToHolderCoR(twice);
         SetHolderAndTables(twice);
@@ -172,7 +173,7 @@ public sealed partial class ZendraloReelGameScript
     }
 
     /// <summary>The figure raises the jewel, the pictures cycle twice through all nine and stop on the drawn symbol, the wing opens.</summary>
-    private IEnumerator DrawSpecialSymbolCoR(int symbol, SpriteFrameAniScript? wing, SpriteScript? chosen)
+    private IEnumerator DrawSpecialSymbolCoR(int symbol, SpriteFrameAniScript? wing, SpriteScript? chosen, int draw, int draws)
     {
         SoundsScript.Play(ZendraloSounds.Select);
         Tazmet?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
@@ -202,7 +203,8 @@ public sealed partial class ZendraloReelGameScript
         chosen?.GameObject.SetActive(true);
         // the cycling picture has faded out by now: the drawn symbol stands alone
         yield return new WaitSeconds(0.9f);
-        DebugScript.Log(GetGameName() + " special symbol drawn " + symbol);
+        // a double book's second draw cycles over the first chosen symbol: a developer run tells which draw stands
+        DebugScript.Log(GetGameName() + " special symbol " + draw + " of " + draws + " drawn " + symbol);
         yield return new WaitSeconds(2.4f);
     }
 
