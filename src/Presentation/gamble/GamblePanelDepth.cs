@@ -7,12 +7,19 @@ namespace SlotKiosk.Presentation.Gamble;
 public sealed class GamblePanelDepth
 {
     readonly Transform mPanel;
-    readonly float mShift;
+    float mShift;
 
     public GamblePanelDepth(Transform panel, float shift)
     {
         mPanel = panel;
         mShift = shift;
+        Move(shift);
+    }
+
+    /// <summary>The screen came forward by <paramref name="shift"/> more: the panel follows.</summary>
+    public void Add(float shift)
+    {
+        mShift += shift;
         Move(shift);
     }
 

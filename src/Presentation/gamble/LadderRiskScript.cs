@@ -95,7 +95,9 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
         shift = Math.Min(0, shift);
         Vector3 p = root.Position;
         root.Position = new Vector3(p.X, p.Y, p.Z + shift);
-        if (panel is not null)
+        if (mPanelDepth is not null)
+            mPanelDepth.Add(shift);
+        else if (panel is not null)
             mPanelDepth = new GamblePanelDepth(panel, shift);
         float rest = front - FrontGap - veil.Bounds.Min.Z;
         if (rest >= 0)
@@ -275,11 +277,14 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     }
 
     // A rung that slides below the lower strip's opaque part is not drawn, so nothing of the ladder shows over the
-    // panel beneath the screen.
+    // panel beneath the screen. A win show that lights a line only while the screen stands (its frames were not
+    // there when it opened) is stood before as well.
     protected override void OnAfterFrame()
     {
         if (!IsAlive(mLadder))
             return;
+        if (ReferenceEquals(Instance, this))
+            StandBeforeTheGame();
         float stripTop = IsAlive(mBackground2)
             ? mBackground2!.Transform.TransformPoint(new Vector3(0, -StripHeight / 2 + StripHeight * StripOpaqueRows / GambleBackdrops.StripRows, 0)).Y
             : float.MinValue;
