@@ -92,7 +92,8 @@ public sealed class DesktopRunner
 
     private void Loop(EngineCore engine, RaylibRenderBackend backend)
     {
-        var input = new RaylibInput();
+        using XInputRawButtons? rawButtons = XInputRawButtons.Open();
+        var input = new RaylibInput(rawButtons);
         bool paused = false;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         double last = 0, measureFrom = 0;

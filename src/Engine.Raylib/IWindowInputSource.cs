@@ -15,6 +15,12 @@ public interface IWindowInputSource
 
     bool IsLeftButtonPressed { get; }
 
+    /// <summary>Whether the window has the keyboard focus, so that a click the pointer gives is its own.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>The top left corner of the window's picture on the screen, in screen pixels.</summary>
+    System.Numerics.Vector2 Position { get; }
+
     float WheelMove { get; }
 
     bool IsKeyDown(RlKey key);

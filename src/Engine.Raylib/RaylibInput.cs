@@ -11,16 +11,25 @@ namespace SlotKiosk.Engine.Raylib;
 /// Keys come from the window's queue of pressed keys, not from its key states: a key pressed and let go between two
 /// frames is in the queue but was never down in a state. Each queued key goes down, and up in the same frame when it
 /// is no longer held (the engine shows that up one frame later). A key held across frames goes up in the frame its
-/// release is seen. The mouse has states only: a press seen down in one frame and up in a later one counts; a press
-/// and release that both fall between two frames leave no trace in the states and are lost.
+/// release is seen. The mouse has states only: a press seen down in one frame and up in a later one counts. A click
+/// that begins and ends between two frames (a slow frame is longer than a hand's tap) leaves no trace in the states:
+/// the device's own events (<see cref="IRawButtonSource"/>) show it, and it goes down and up in one frame where the
+/// pointer stands on the screen, when the window has the focus.
 /// </para>
 /// </summary>
-public sealed class RaylibInput(IWindowInputSource window)
+public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? rawButtons = null)
 {
+    private readonly List<bool> _rawEvents = [];
     private bool _pointerDown;
     private System.Numerics.Vector2 _lastMouse = new(float.NaN, float.NaN);
 
-    public RaylibInput() : this(new RaylibWindowInputSource())
+    /// <summary>
+    /// Raw presses the window's state has not shown yet. The two arrive on their own connections, so either may come
+    /// a frame before the other; a release settles the count.
+    /// </summary>
+    private int _rawPressesUnseen;
+
+    public RaylibInput(IRawButtonSource? rawButtons) : this(new RaylibWindowInputSource(), rawButtons)
     {
     }
 
@@ -38,6 +47,8 @@ public sealed class RaylibInput(IWindowInputSource window)
         Vector2 point = box.ToScreenClamped(new Vector2(m.X, m.Y));
         bool moved = m != _lastMouse;
         _lastMouse = m;
+        if (window.IsLeftButtonPressed)
+            _rawPressesUnseen--;
 
         if (window.IsLeftButtonPressed && !_pointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
@@ -53,9 +64,34 @@ public sealed class RaylibInput(IWindowInputSource window)
             _pointerDown = false;
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, point));
         }
+        TakeClicksBetweenFrames(input, box);
         if (!_pointerDown)
             input.HoverPosition = point;
         input.ScrollDelta = window.WheelMove;
+    }
+
+    private void TakeClicksBetweenFrames(FrameInput input, Letterbox box)
+    {
+        if (rawButtons == null)
+            return;
+        _rawEvents.Clear();
+        rawButtons.TakeEvents(_rawEvents);
+        foreach (bool press in _rawEvents)
+        {
+            if (press)
+            {
+                _rawPressesUnseen++;
+                continue;
+            }
+            bool unseen = _rawPressesUnseen > 0 && !_pointerDown && !window.IsLeftButtonDown;
+            _rawPressesUnseen = 0;
+            System.Numerics.Vector2 m = rawButtons.PointerOnScreen - window.Position;
+            if (unseen && window.IsFocused && box.ToScreen(new Vector2(m.X, m.Y)) is { } point)
+            {
+                input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
+                input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, point));
+            }
+        }
     }
 
     private List<RlKey> QueuedKeys()

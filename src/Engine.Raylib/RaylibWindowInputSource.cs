@@ -13,6 +13,10 @@ public sealed class RaylibWindowInputSource : IWindowInputSource
 
     public bool IsLeftButtonPressed => RL.IsMouseButtonPressed(MouseButton.Left);
 
+    public bool IsFocused => RL.IsWindowFocused();
+
+    public System.Numerics.Vector2 Position => RL.GetWindowPosition();
+
     public float WheelMove => RL.GetMouseWheelMove();
 
     public bool IsKeyDown(RlKey key) => RL.IsKeyDown(key);

@@ -14,12 +14,14 @@ public sealed class WindowInputTests : IDisposable
     private static readonly Letterbox Box = new(1920, 1080, 1280, 720);
 
     private readonly FakeWindow mWindow = new();
+    private readonly FakeRawButtons mRaw;
     private readonly RaylibInput mInput;
     private readonly HeadlessHost mHost = new();
 
     public WindowInputTests()
     {
-        mInput = new RaylibInput(mWindow);
+        mRaw = new FakeRawButtons(mWindow);
+        mInput = new RaylibInput(mWindow, mRaw);
         mHost.Engine.MakeCurrent();
     }
 
@@ -104,6 +106,93 @@ public sealed class WindowInputTests : IDisposable
         Assert.Empty(frame.PointerEvents);
     }
 
+    /// <summary>What a frame shows: the window's button state, and the device's raw events read in that frame.</summary>
+    /// <param name="Down">The window's button state after the frame's events.</param>
+    /// <param name="Raw">The raw events read: 'p' a press, 'r' a release.</param>
+    public sealed record ClickFrame(bool Down, string Raw = "");
+
+    public static TheoryData<string, ClickFrame[], string> Clicks => new()
+    {
+        // the pointer events each frame gives, "D" down, "U" up, "-" none
+        { "a tap between two frames", [new(false, "pr")], "DU" },
+        { "a click seen by the state and the device in the same frames", [new(true, "p"), new(false, "r")], "D U" },
+        { "the device's press a frame before the state shows it", [new(false, "p"), new(true), new(false, "r")], "- D U" },
+        { "the device's release a frame before the state shows it", [new(true, "p"), new(true, "r"), new(false)], "D - U" },
+        { "the state's press and release a frame before the device's", [new(true), new(false), new(false, "pr")], "D U -" },
+        { "a tap, then a press held", [new(false, "pr"), new(true, "p"), new(false, "r")], "DU D U" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void EveryClickIsOneTouchWhereverItsEventsFall(string what, ClickFrame[] frames, string expected)
+    {
+        mWindow.Mouse = new System.Numerics.Vector2(640, 360);
+        var seen = new List<string>();
+        foreach (ClickFrame f in frames)
+        {
+            if (f.Down)
+                mWindow.Press();
+            else
+                mWindow.Release();
+            mRaw.Give(f.Raw);
+            var frame = new FrameInput();
+            mInput.Collect(frame, Box);
+            mWindow.EndFrame();
+            seen.Add(frame.PointerEvents.Count == 0 ? "-" : string.Concat(frame.PointerEvents.Select(e => e.Kind.ToString()[0])));
+        }
+
+        Assert.True(expected == string.Join(' ', seen), $"{what}: {string.Join(' ', seen)}");
+    }
+
+    [Fact]
+    public void ATapBetweenFramesIsWhereThePointerStandsNotWhereTheWindowLastSawIt()
+    {
+        mWindow.Mouse = new System.Numerics.Vector2(10, 10);
+        mRaw.Pointer = mWindow.Position + new System.Numerics.Vector2(640, 360);
+        mRaw.Give("pr");
+        var frame = new FrameInput();
+        mInput.Collect(frame, Box);
+
+        Assert.Equal([new Vector2(960, 540), new Vector2(960, 540)], frame.PointerEvents.Where(e => e.Kind != PointerEventKind.Move).Select(e => e.Position));
+    }
+
+    [Theory]
+    [InlineData(false, 360)]
+    [InlineData(true, 20)]
+    public void ATapBetweenFramesOffThePictureOrOnAnotherWindowIsNoTouch(bool focused, float y)
+    {
+        var wide = new Letterbox(1920, 1080, 1280, 900);
+        mWindow.Focused = focused;
+        mWindow.Mouse = new System.Numerics.Vector2(640, y);
+        mRaw.Give("pr");
+        var frame = new FrameInput();
+        mInput.Collect(frame, wide);
+
+        Assert.Empty(frame.PointerEvents);
+    }
+
+    /// <summary>The device's events; its pointer stands where the window's does unless a test moves it.</summary>
+    private sealed class FakeRawButtons(FakeWindow window) : IRawButtonSource
+    {
+        private readonly List<bool> mEvents = [];
+
+        public System.Numerics.Vector2? Pointer { get; set; }
+
+        public System.Numerics.Vector2 PointerOnScreen => Pointer ?? window.Position + window.Mouse;
+
+        public void Give(string raw) => mEvents.AddRange(raw.Select(c => c == 'p'));
+
+        public void TakeEvents(List<bool> events)
+        {
+            events.AddRange(mEvents);
+            mEvents.Clear();
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
     /// <summary>The window after one frame's events: states, edges against the last frame, and the queues.</summary>
     private sealed class FakeWindow : IWindowInputSource
     {
@@ -120,6 +209,12 @@ public sealed class WindowInputTests : IDisposable
         public bool IsLeftButtonDown { get; private set; }
 
         public bool IsLeftButtonPressed => IsLeftButtonDown && !mButtonBefore;
+
+        public bool IsFocused => Focused;
+
+        public bool Focused { get; set; } = true;
+
+        public System.Numerics.Vector2 Position => new(100, 50);
 
         public float WheelMove => 0;
 
