@@ -16,7 +16,7 @@ public class EndlessFeedTests
 {
     private const long MemoryCeiling = 400L << 20;
     private const int BoxesInView = 600;
-    private const string FeedRefused = "JSON ERROR: The answer is larger than";
+    private const string FeedError = "JSON ERROR: ", FeedRefused = FeedError + "The answer is larger than";
     // The no-connection sign in the middle of the front box, in screenshot pixels.
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
 
@@ -36,16 +36,17 @@ public class EndlessFeedTests
             $"{{\"{LobbySettings.ContentAddressSetting}\":\"{server.Address}\"}}");
         string shot = AppProcess.TempFile("endless.png");
         long peak = 0;
-        // The window draws a picture to read, over frames paced at the screen's rate; a headless run's frames are not
-        // paced, so it runs until the app has given the feed up (a loaded machine reads the capped part slower).
+        // The window draws a picture to read, over frames paced at the screen's rate. A headless run's clock counts
+        // frames, so its frames are slowed to give the read its time-out in real time, and it runs until the app has
+        // given the feed up, for its cap or any other reason (a loaded machine reads the capped part slower).
         string[] args = window
             ? ["--dev", "--frames", (BoxesInView + 60).ToString(), "--screenshot", shot]
-            : ["--dev", "--frames", int.MaxValue.ToString(), "--headless"];
+            : ["--dev", "--frames", int.MaxValue.ToString(), "--headless", "--frame-sleep", "20"];
 
         (int code, string output) = AppProcess.RunOn(home, (process, soFar) =>
         {
             var waited = Stopwatch.StartNew();
-            while (!window && !process.HasExited && !soFar().Contains(FeedRefused, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
+            while (!window && !process.HasExited && !soFar().Contains(FeedError, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
                 peak = Math.Max(peak, Sample(process));
             if (!window && !process.HasExited)
                 process.Kill();
@@ -55,7 +56,7 @@ public class EndlessFeedTests
         Assert.True(code == 0 || !window, output);
         Assert.True(server.RequestsOf(LobbySettings.FeedPath) >= 1, "the lobby asked for the feed: " + output);
         Assert.True(peak < MemoryCeiling, $"the app grew to {peak >> 20} MB");
-        Assert.Contains(FeedRefused, output);
+        Assert.True(output.Contains(FeedRefused, StringComparison.Ordinal), "the feed refused for its size: " + output);
         if (!window)
             return;
         using SKBitmap image = SKBitmap.Decode(shot);

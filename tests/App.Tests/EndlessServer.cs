@@ -6,18 +6,24 @@ namespace SlotKiosk.App.Tests;
 
 /// <summary>
 /// An HTTP server on 127.0.0.1 that answers every GET with a JSON array of posts that never ends, and a HEAD with
-/// its headers alone; it counts the requests per path.
+/// its headers alone; it counts the requests per path. It serves on threads of its own: the test process's pool is
+/// busy with the hands of other tests, and a feed that came slower than the app's read time-out would not show the
+/// app's cap.
 /// </summary>
 internal sealed class EndlessServer : IDisposable
 {
+    /// <summary>About a megabyte of posts a write, so the app's cap is passed in a few writes.</summary>
+    private static readonly byte[] Posts = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(
+        "{\"categories\":[\"News-App\"],\"id\":\"1\",\"title\":\"Endlos\",\"content\":\"immer mehr\"},", 12_000)));
+
     private readonly TcpListener mListener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource mStop = new();
     private readonly Dictionary<string, int> mRequests = [];
+    private volatile bool mStopped;
 
     public EndlessServer()
     {
         mListener.Start();
-        _ = Task.Run(AcceptLoop);
+        new Thread(AcceptLoop) { IsBackground = true, Name = "endless feed" }.Start();
     }
 
     public string Address => $"http://127.0.0.1:{((IPEndPoint)mListener.LocalEndpoint).Port}";
@@ -30,45 +36,43 @@ internal sealed class EndlessServer : IDisposable
 
     public void Dispose()
     {
-        mStop.Cancel();
+        mStopped = true;
         mListener.Stop();
     }
 
-    private async Task AcceptLoop()
+    private void AcceptLoop()
     {
-        while (!mStop.IsCancellationRequested)
+        while (!mStopped)
         {
             TcpClient client;
             try
             {
-                client = await mListener.AcceptTcpClientAsync(mStop.Token);
+                client = mListener.AcceptTcpClient();
             }
-            catch (Exception) when (mStop.IsCancellationRequested)
+            catch (Exception) when (mStopped)
             {
                 return;
             }
-            _ = Task.Run(() => Serve(client));
+            new Thread(() => Serve(client)) { IsBackground = true, Name = "endless feed answer" }.Start();
         }
     }
 
-    private async Task Serve(TcpClient client)
+    private void Serve(TcpClient client)
     {
         using (client)
         {
             try
             {
                 NetworkStream stream = client.GetStream();
-                string[] request = (await ReadHead(stream)).Split(' ');
+                string[] request = ReadHead(stream).Split(' ');
                 lock (mRequests)
                     mRequests[request[1]] = mRequests.GetValueOrDefault(request[1]) + 1;
-                await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n"u8.ToArray());
+                stream.Write("HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n\r\n"u8);
                 if (request[0] == "HEAD")
                     return;
-                await stream.WriteAsync("["u8.ToArray());
-                byte[] posts = Encoding.ASCII.GetBytes(string.Concat(Enumerable.Repeat(
-                    "{\"categories\":[\"News-App\"],\"id\":\"1\",\"title\":\"Endlos\",\"content\":\"immer mehr\"},", 500)));
-                while (!mStop.IsCancellationRequested)
-                    await stream.WriteAsync(posts, mStop.Token);
+                stream.Write("["u8);
+                while (!mStopped)
+                    stream.Write(Posts);
             }
             catch (Exception)
             {
@@ -77,13 +81,13 @@ internal sealed class EndlessServer : IDisposable
         }
     }
 
-    private static async Task<string> ReadHead(Stream stream)
+    private static string ReadHead(Stream stream)
     {
         var received = new StringBuilder();
         var buffer = new byte[1024];
         while (!received.ToString().Contains("\r\n\r\n"))
         {
-            int read = await stream.ReadAsync(buffer);
+            int read = stream.Read(buffer);
             if (read == 0)
                 break;
             received.Append(Encoding.ASCII.GetString(buffer, 0, read));

@@ -99,6 +99,9 @@ public sealed class RunCommand : IAppCommand
             if (options.Input != null)
                 Feed(host, options.Input, frame);
             host.Step();
+            // a headless run's clock counts frames, so a sleep gives the machine's own work (downloads) real time per frame
+            if (options.FrameSleepMilliseconds > 0)
+                Thread.Sleep(options.FrameSleepMilliseconds);
         }
         Report(options, host.Engine);
         host.CloseWindow();
