@@ -12,7 +12,6 @@ public sealed partial class XInputRawButtons : IRawButtonSource
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15, RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
-    private const int LeftButton = 1;
 
     // 64-bit layouts of XGenericEventCookie and XIRawEvent
     private const int CookieExtension = 32, CookieEvtype = 36, CookieData = 48, RawDetail = 56;
@@ -22,6 +21,9 @@ public sealed partial class XInputRawButtons : IRawButtonSource
 
     private readonly IntPtr _display, _root;
     private readonly int _opcode;
+
+    /// <summary>The device's number of the button the pointer calls its first (a left-handed mapping swaps them).</summary>
+    private readonly int _leftButton;
     private readonly IntPtr _event = Marshal.AllocHGlobal(EventSize);
 
     private XInputRawButtons(IntPtr display, int opcode)
@@ -29,6 +31,16 @@ public sealed partial class XInputRawButtons : IRawButtonSource
         _display = display;
         _root = XDefaultRootWindow(display);
         _opcode = opcode;
+        _leftButton = DeviceButtonOfFirst(display);
+    }
+
+    /// <summary>Raw events name the device's buttons before the pointer's mapping.</summary>
+    private static int DeviceButtonOfFirst(IntPtr display)
+    {
+        var map = new byte[32];
+        int count = XGetPointerMapping(display, map, map.Length);
+        int index = Array.IndexOf(map, (byte)1, 0, Math.Clamp(count, 0, map.Length));
+        return index >= 0 ? index + 1 : 1;
     }
 
     /// <summary>The raw buttons of the display in $DISPLAY, or null where there is no X server with XInput 2 or its libraries.</summary>
@@ -89,7 +101,7 @@ public sealed partial class XInputRawButtons : IRawButtonSource
             if (Marshal.ReadInt32(_event) != GenericEvent || Marshal.ReadInt32(_event, CookieExtension) != _opcode || XGetEventData(_display, _event) == 0)
                 continue;
             int type = Marshal.ReadInt32(_event, CookieEvtype);
-            if (type is RawButtonPress or RawButtonRelease && Marshal.ReadInt32(Marshal.ReadIntPtr(_event, CookieData), RawDetail) == LeftButton)
+            if (type is RawButtonPress or RawButtonRelease && Marshal.ReadInt32(Marshal.ReadIntPtr(_event, CookieData), RawDetail) == _leftButton)
                 events.Add(type == RawButtonPress);
             XFreeEventData(_display, _event);
         }
@@ -128,6 +140,9 @@ public sealed partial class XInputRawButtons : IRawButtonSource
 
     [LibraryImport(X11)]
     private static partial int XFlush(IntPtr display);
+
+    [LibraryImport(X11)]
+    private static partial int XGetPointerMapping(IntPtr display, [Out] byte[] map, int count);
 
     [LibraryImport(X11)]
     private static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child, out int rootX, out int rootY,
