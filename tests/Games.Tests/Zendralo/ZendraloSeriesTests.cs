@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Zendralo;
+using SlotKiosk.Games.Zendralo.Art;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -56,11 +57,12 @@ public sealed class ZendraloSeriesTests
         long trigger = GetWinSum();
         Assert.True(trigger > 0);
         ZendraloReelGameScript script = ZendraloSceneHost.Game;
+        int special = script.SelectedSymbol1;
         game.Force(ZendraloTestMatrixSet.ThreeLines);
         long shownTotal = -1, shownWhole = -1, winSumThen = -1;
         List<DrawItem> bannerDrawn = [];
         string wonPath = "";
-        int specialFormsAtTheEnd = 0;
+        int specialFormsWithTheBanner = 0;
         for (int spin = 0; spin < 10; spin++)
         {
             if (spin == 9)
@@ -75,7 +77,7 @@ public sealed class ZendraloSeriesTests
                 if (script.FreeGameEndBanner.ActiveSelf && won.ActiveSelf)
                 {
                     (shownTotal, shownWhole, winSumThen) = (script.FreeGameEndBannerDigits!.Value, script.FreeGameEndBannerWinSum!.Value, GetWinSum());
-                    specialFormsAtTheEnd = SpecialForms();
+                    specialFormsWithTheBanner = SpecialForms() + ManWinAnimations(special);
                     wonPath = DrawListBuilder.PathOf(won.Transform);
                     bannerDrawn = [.. game.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.Where(i => i.Path.StartsWith(wonPath, StringComparison.Ordinal))];
                 }
@@ -101,13 +103,20 @@ public sealed class ZendraloSeriesTests
         Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Bottom > pair.Second.Top, $"line {pair.First} stands clear above {pair.Second}"));
         Assert.False(script.Friespiel!.GameObject.ActiveInHierarchy);
         // the special symbol's form and glow stand with the banner, not into the main game
-        Assert.True(specialFormsAtTheEnd > 0, "the special symbol showed its form at the series' end");
+        Assert.True(specialFormsWithTheBanner > 0, $"the special symbol ({special}) showed its form at the series' end");
         Assert.Equal(0, SpecialForms());
         FrameDrawing frame = game.Host.Engine.GetSystem<DrawSystem>()!.Last;
         string counters = DrawListBuilder.PathOf(script.Friespiel) + "/";
         Assert.DoesNotContain(frame.ScreenItems, item => item.Path.StartsWith(counters, StringComparison.Ordinal));
         Assert.Empty(game.Host.Errors);
     }
+
+    /// <summary>
+    /// The special symbol's cells that play the man's long win animation: it has no special form, so a special man
+    /// shows it in its place while he wins.
+    /// </summary>
+    private static int ManWinAnimations(int special) => ZendraloReelsScript.GetResultSymbols().SelectMany(reel => reel)
+        .Count(s => s.SymbolId == special && s.Sprite?.TextureName == ZendraloAtlasArt.ManAnimationTexture);
 
     /// <summary>The visible symbols that wear a special symbol's form.</summary>
     private static int SpecialForms() => ZendraloReelsScript.GetResultSymbols().SelectMany(reel => reel)
