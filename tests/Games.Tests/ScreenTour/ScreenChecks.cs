@@ -74,7 +74,8 @@ public static class ScreenChecks
             Fail(Hidden, hidden);
         if (shot.Kind != ScreenKind.PayTable && regions.Kit is null && NumbersFault(texts) is { } numbers)
             Fail(Numbers, numbers);
-        if (shot.Kind != ScreenKind.PayTable && CrowdedWords.Of(texts) is { } crowded)
+        // a label a banner covers (a WILD plate under the end banner) runs into nothing a player reads
+        if (shot.Kind != ScreenKind.PayTable && CrowdedWords.Of([.. texts.Where(t => !HiddenUnder(t, items))]) is { } crowded)
             Fail(Crowded, crowded);
         if (shot.Kind is ScreenKind.Ladder or ScreenKind.BlackRed or ScreenKind.BlackRedCard)
         {
