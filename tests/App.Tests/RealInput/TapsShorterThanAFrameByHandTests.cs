@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using static SlotKiosk.App.Tests.RealInput.GamePanelPoints;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.App.Tests.RealInput;
@@ -12,8 +13,6 @@ public sealed class TapsShorterThanAFrameByHandTests
 {
     /// <summary>Far longer than a tap, so that most taps fall between two frames.</summary>
     private const string FrameSleepMs = "700";
-
-    private static readonly (float X, float Y) DropDownTab = (1600, 37), ListIcon = (1668, 71), OnTheTable = (768, 594);
 
     /// <summary>Around the list icon, which slides in with the menu over several frames.</summary>
     private static readonly SKRectI ListIconArea = new(1630, 45, 1710, 100);
@@ -31,7 +30,7 @@ public sealed class TapsShorterThanAFrameByHandTests
                 TapOnce(window, soFar, DropDownTab, "Torvello drop-down menu open");
                 Settled(window, "menu", ListIconArea);
                 TapOnce(window, soFar, ListIcon, "Torvello pay table open");
-                TapOnce(window, soFar, OnTheTable, "Torvello pay table closed");
+                TapOnce(window, soFar, OnThePayTable, "Torvello pay table closed");
                 Terminate(app);
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, "--dev", "--scene", "Torvello", "--frame-sleep", FrameSleepMs);

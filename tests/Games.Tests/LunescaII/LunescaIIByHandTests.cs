@@ -20,7 +20,6 @@ namespace SlotKiosk.Games.Tests.LunescaII;
 public sealed partial class LunescaIIByHandTests : IDisposable
 {
     private const string FrameSleepMs = "20";
-    private static readonly (float X, float Y) DropDownTab = (1600, 37), PayTableEntry = (1668, 71);
 
     /// <summary>The drop-down's row of entries, which hangs down over the top right when it is open.</summary>
     private static readonly SKRectI DropDownRow = new(1340, 10, 1880, 120);
@@ -63,7 +62,7 @@ public sealed partial class LunescaIIByHandTests : IDisposable
                 (AppWindow window, LobbyHand hand, restored) = OpenFromTheLobby(x, app, soFar, teaser, Restored());
                 PressUntilLogged(() => window.Press(DropDownTab.X, DropDownTab.Y, FingerPressSeconds), soFar,
                     new Regex("LunescaII drop-down menu open"), TimeSpan.FromSeconds(5), "the drop-down menu");
-                PressUntilLogged(() => window.Press(PayTableEntry.X, PayTableEntry.Y, FingerPressSeconds), soFar,
+                PressUntilLogged(() => window.Press(ListIcon.X, ListIcon.Y, FingerPressSeconds), soFar,
                     new Regex("LunescaII pay table open"), TimeSpan.FromSeconds(5), "the pay table");
                 window.WaitFor("pay-table", shot => !ShowsGame(shot), Patience, "the pay table over the panel");
                 Settled(window, "pay-table", DropDownRow);
@@ -71,7 +70,7 @@ public sealed partial class LunescaIIByHandTests : IDisposable
                 Shot menuClosed = window.Take("pay-table-menu-closed");
                 PressUntilShown(window, "pay-table-closed", () =>
                     {
-                        (float X, float Y) point = window.Take("pay-table-menu").Difference(menuClosed, DropDownRow) > 5 ? PayTableEntry : DropDownTab;
+                        (float X, float Y) point = window.Take("pay-table-menu").Difference(menuClosed, DropDownRow) > 5 ? ListIcon : DropDownTab;
                         window.Press(point.X, point.Y, FingerPressSeconds);
                     },
                     ShowsGame, TimeSpan.FromSeconds(5));

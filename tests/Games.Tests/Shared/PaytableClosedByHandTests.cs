@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Games.Tests.Plumvexa;
 using SlotKiosk.Tests;
+using static SlotKiosk.App.Tests.RealInput.GamePanelPoints;
 using static SlotKiosk.App.Tests.RealInput.HandSteps;
 
 namespace SlotKiosk.Games.Tests;
@@ -15,16 +16,14 @@ namespace SlotKiosk.Games.Tests;
 [Collection(nameof(PaytableClosedByHandTests))]
 public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands hands) : IClassFixture<PaytableClosedByHandTests.Hands>
 {
-    private static readonly (float X, float Y) DropDownTab = (1600, 37), ListIcon = (1668, 71);
-
     /// <summary>
     /// How long a press on the tab or the list icon may go unlogged before the hand presses again: a second press
     /// taken would close the menu or tap the opened table, so only a press a loaded machine plainly missed is repeated.
     /// </summary>
     private static readonly TimeSpan Retry = TimeSpan.FromSeconds(20);
 
-    /// <summary>Where the hand closes the table: a spot off every label and button, or Plumvexa's Zurück.</summary>
-    private static readonly (float X, float Y) OnTheTable = (768, 594), Zurueck = (1680, 940);
+    /// <summary>Plumvexa's Zurück, where its hand closes the table; the others tap the table itself.</summary>
+    private static readonly (float X, float Y) Zurueck = (1680, 940);
 
     /// <param name="Log">The name the game logs under.</param>
     /// <param name="Spin">What the game logs as a spin starts.</param>
@@ -34,12 +33,12 @@ public sealed class PaytableClosedByHandTests(PaytableClosedByHandTests.Hands ha
     private static readonly Dictionary<string, Table> Tables = new()
     {
         ["PlumvexaCherries"] = new(PlumvexaCherriesScene.Name, "Plumvexa", Zurueck, "Plumvexa PLAY: stake "),
-        ["LunescaII"] = new("LunescaII", "LunescaII", OnTheTable, "LunescaII PLAY: stake "),
-        ["Kobrenhal"] = new("Kobrenhal", "Kobrenhal", OnTheTable, "Kobrenhal PLAY: stake "),
-        ["Skarneth"] = new("Skarneth", "Skarneth", OnTheTable, "Skarneth PLAY: stake "),
-        ["Tazmet"] = new("Tazmet", "Tazmet", OnTheTable, "Tazmet round: stake "),
+        ["LunescaII"] = new("LunescaII", "LunescaII", OnThePayTable, "LunescaII PLAY: stake "),
+        ["Kobrenhal"] = new("Kobrenhal", "Kobrenhal", OnThePayTable, "Kobrenhal PLAY: stake "),
+        ["Skarneth"] = new("Skarneth", "Skarneth", OnThePayTable, "Skarneth PLAY: stake "),
+        ["Tazmet"] = new("Tazmet", "Tazmet", OnThePayTable, "Tazmet round: stake "),
         // its own table, logged open as it stands faded in
-        ["Murnival"] = new("Murnival", "Murnival", OnTheTable, "Murnival round: stake ", " waits for Start"),
+        ["Murnival"] = new("Murnival", "Murnival", OnThePayTable, "Murnival round: stake ", " waits for Start"),
     };
 
     public sealed record Outcome(int Code, string Output);
