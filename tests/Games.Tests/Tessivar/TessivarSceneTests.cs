@@ -274,7 +274,10 @@ public class TessivarSceneTests : IDisposable
         Assert.True(Slotgame.Credits > credits);
     }
 
-    /// <summary>Under autostart the gamble offer takes no polls: the win reaches the credits before 200 polls could have passed, show and all.</summary>
+    /// <summary>
+    /// Under autostart the gamble offer takes no polls: the win reaches the credits in the frame the offer would stand.
+    /// Counted from the offer, as the re-spins of a streak draw anew and may run up to the jackpot wheel first.
+    /// </summary>
     [Fact]
     public void UnderAutostartAGambleOfferCollectsAtOnce()
     {
@@ -284,9 +287,9 @@ public class TessivarSceneTests : IDisposable
         host.Press(TessivarScene.AutostartKey);
         host.Host.StepUntil(() => Slotgame.Credits < before, 600, "the stake taken");
         long staked = Slotgame.Credits;
+        host.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET || Slotgame.Credits > staked, 20000, "the gamble offer");
         int frames = host.Host.StepUntil(() => Slotgame.Credits > staked, 20000, "the win collected");
-        double polls = BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.CollectPolls * BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.PollSeconds;
-        Assert.InRange(frames, 1, polls / GameSceneHost.FrameSeconds);
+        Assert.InRange(frames, 0, 3);
         Assert.True(DandBScript.IsAutostartActive);
         Assert.Empty(host.Host.Errors);
     }
