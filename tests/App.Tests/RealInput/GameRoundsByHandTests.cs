@@ -35,7 +35,8 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
 
     private static readonly SKRectI Lobby = new(400, 250, 1520, 870);
 
-    public sealed record Outcome(int Code, string Output, Match Play, Match Finish, string LastFrame);
+    /// <summary>The run's end: its first spin, the stake the collected round took (the same spin unless a series won nothing) and the collect.</summary>
+    public sealed record Outcome(int Code, string Output, Match Play, Match Staked, Match Finish, string LastFrame);
 
     public sealed class Hands()
         : RunsAtOnce<(string Game, Picture Picture), Outcome>([("Plumvexa", Picture.HighValue), ("Ambrosett", Picture.LowValue), ("Saltamor", Picture.LowValue),
@@ -85,13 +86,13 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
     [InlineData("Tazmet", Picture.TestScene)]
     public void AHandPicksAWinningPictureSpinsWithStartAndTheWinReachesTheCredits(string game, Picture picture)
     {
-        (int code, string output, Match play, Match finish, string lastFrame) = hands.Of((game, picture));
+        (int code, string output, Match play, Match staked, Match finish, string lastFrame) = hands.Of((game, picture));
 
         Assert.True(code == 0, output);
-        long stake = Number(play, 1), creditsBefore = Number(play, 2), creditsAfterStake = Number(play, 3);
-        Assert.True(creditsAfterStake == creditsBefore - stake, $"the spin takes the stake: {play.Value}");
+        Assert.True(Number(play, 3) == Number(play, 2) - Number(play, 1), $"the spin takes the stake: {play.Value}");
+        long creditsAfterStake = Number(staked, 3);
         Assert.True(Number(finish, 2) == creditsAfterStake && Number(finish, 3) > creditsAfterStake,
-            $"the collect adds the win to the credits the spin left: {finish.Value}");
+            $"the collect adds the win to the credits the round's stake left: {staked.Value}, then {finish.Value}");
         List<string> texts = AppProcess.TextLines(output);
         Assert.True(texts.Any(t => t.EndsWith("\tEinstellungen", StringComparison.Ordinal)), $"back on the lobby \"KIOSK\" (last frame: {lastFrame})");
     }
@@ -110,7 +111,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             return PlayOnOwnPanel(game, own);
         using var x = new XSession();
         string lastFrame = AppProcess.TempFile(game + "-at-quit.png");
-        Match? play = null, finish = null;
+        Match? play = null, staked = null, finish = null;
         Shot? before = null, after = null;
         var playLine = new Regex(game + @" PLAY: stake (\d+), credits (\d+) -> (\d+)");
         var finishLine = new Regex(game + @" FINISH_GAME: stake (\d+), credits (\d+) -> (\d+)");
@@ -138,9 +139,12 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
                 Action pressStart = () => window.Press(Start.X, Start.Y, FingerPressSeconds);
                 if (PickPlaces.TryGetValue(game, out (float X, float Y) place))
                     pressStart = TouchingWaitingPicks(pressStart, soFar, window, place);
-                finish = PressUntilLogged(pressStart, soFar, finishLine,
+                Match collected = finish = PressUntilLogged(pressStart, soFar, finishLine,
                     TimeSpan.FromSeconds(series ? 3 : 8), "the win collected",
                     series ? SeriesPatience : Patience);
+                // a series may win nothing (Tessivar's free games draw anew and its Pearls pay nothing themselves):
+                // the round ends uncollected and the hand's next presses play on to a round that wins
+                staked = playLine.Matches(soFar()).Last(p => p.Index < collected.Index && Number(p, 3) < Number(p, 2));
                 Shot spun = before!;
                 // a win that changes a few of the credits' digits moves the whole band's mean by little
                 after = window.WaitFor("collected", shot => shot.Difference(spun, Displays) > 3 || shot.Difference(spun, CreditsDisplay) > 3, Patience,
@@ -151,7 +155,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             "--dev", "--scene", TestScenes.GetValueOrDefault(game, game), "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
-        return new(code, output, play!, finish!, lastFrame);
+        return new(code, output, play!, staked!, finish!, lastFrame);
     }
 
     /// <summary>
@@ -182,7 +186,7 @@ public sealed class GameRoundsByHandTests(GameRoundsByHandTests.Hands hands) : I
             },
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display },
             "--dev", "--scene", own.Scene, "--frame-sleep", FrameSleepMs, "--report-texts", "--screenshot", lastFrame);
-        return new(code, output, play!, finish!, lastFrame);
+        return new(code, output, play!, play!, finish!, lastFrame);
     }
 
     private static long Number(Match line, int group) => long.Parse(line.Groups[group].Value, CultureInfo.InvariantCulture);
