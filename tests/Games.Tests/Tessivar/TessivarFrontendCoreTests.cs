@@ -29,21 +29,33 @@ public class TessivarFrontendCoreTests
         return result;
     }
 
+    /// <summary>
+    /// The streak's re-spins draw anew: about one in four hundred gathers five Pearls and goes on into free games,
+    /// whose end books the round, so such a draw is played again on a new core.
+    /// </summary>
     [Fact]
     public void TheSceneMachineCreditsTheStreaksLastResult()
     {
-        var core = new ZyqFrontendCore(MachineName, 10_000, false);
-        ActionResponse last = core.Init();
-        Assert.IsType<TessivarMainMode>(core.GetMainMode());
-        Assert.Equal([[1]], ((InitResponse)last).getWagerPositionSets().Select(set => set.WagerPositionIds));
+        for (int draw = 1; ; draw++)
+        {
+            var core = new ZyqFrontendCore(MachineName, 10_000, false);
+            ActionResponse last = core.Init();
+            Assert.IsType<TessivarMainMode>(core.GetMainMode());
+            Assert.Equal([[1]], ((InitResponse)last).getWagerPositionSets().Select(set => set.WagerPositionIds));
 
-        core.SetTestMatrix(WindowOf(ThreeWomen));
-        SlotGameResult top = Play(core, ref last, 20);
-        List<SlotGameResult> chain = Chain(top);
-        Assert.True(chain.Count >= 2);
-        Assert.Equal(chain[^1].WinSum, top.WinSumTotal);
-        Assert.True(top.WinSumTotal >= 20);
-        Assert.Equal(10_000 - 20 + top.WinSumTotal, core.GetCredits());
+            core.SetTestMatrix(WindowOf(ThreeWomen));
+            SlotGameResult top = Play(core, ref last, 20);
+            List<SlotGameResult> chain = Chain(top);
+            if (Enumerable.Range(0, TessivarConfigration.Cells).Count(cell => SymbolAt(chain[^1].Matrix, cell) == "Pearl") >= TessivarConfigration.ScatterPearls && draw < 10)
+            {
+                continue;
+            }
+            Assert.True(chain.Count >= 2);
+            Assert.Equal(chain[^1].WinSum, top.WinSumTotal);
+            Assert.True(top.WinSumTotal >= 20);
+            Assert.Equal(10_000 - 20 + top.WinSumTotal, core.GetCredits());
+            return;
+        }
     }
 
     /// <summary>Saved after main games and restored on a new core, the jackpots go on from the saved amounts.</summary>
