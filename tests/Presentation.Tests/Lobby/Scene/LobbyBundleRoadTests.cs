@@ -49,7 +49,7 @@ public sealed class LobbyBundleRoadTests : IDisposable
 
         host.TapObject(Teaser);
         host.StepSeconds(2);
-        Assert.True(host.Find("yesBTN") is not null, "the download question: " + string.Join(" | ", host.Log.Entries.Select(e => e.Message).TakeLast(10)));
+        Assert.True(host.Find("yesBTN") is not null, "the download question: " + LastLines(host));
         host.TapObject("yesBTN");
         host.StepUntil(() => AssetBundleLoaderManagerScript.IsLoading(game), 600, "the download started once the question closed");
         var progress = new List<float>();
@@ -60,7 +60,7 @@ public sealed class LobbyBundleRoadTests : IDisposable
         }, 60, "the download ended");
 
         Assert.True(AssetBundleLoaderManagerScript.IsLoadingSucceeded(game), $"the download succeeded; requests {string.Join(",", mPaths)}, progress {string.Join(" ", progress.Distinct())}; log: "
-            + string.Join(" | ", host.Log.Entries.Select(e => e.Message).TakeLast(10)));
+            + LastLines(host));
         Assert.Equal(mBundle, File.ReadAllBytes(AssetBundleLoaderManagerScript.GetBundleFile(game)));
         Assert.Contains(progress, p => p is > 0f and < 1f);
         Assert.Equal(progress.Order(), progress);
@@ -79,11 +79,24 @@ public sealed class LobbyBundleRoadTests : IDisposable
         host.StepSeconds(2);
         host.TouchUp(teaser);
         host.StepSeconds(2);
+        Assert.True(host.Find("yesBTN") is not null, "the delete question: " + LastLines(host));
         host.TapObject("yesBTN");
-        host.StepUntilSettled(() => !File.Exists(bundleFile) && !File.Exists(crcFile), 60, "the bundle's files deleted");
+        try
+        {
+            host.StepUntilSettled(() => !File.Exists(bundleFile) && !File.Exists(crcFile), 60, "the bundle's files deleted");
+        }
+        catch (TimeoutException timeout)
+        {
+            AssetBundleLoaderScript? loader = AssetBundleLoaderManagerScript.GetBundleLoader(game);
+            throw new Xunit.Sdk.XunitException($"{timeout.Message} Bundle stored {File.Exists(bundleFile)}, CRC stored {File.Exists(crcFile)}, "
+                + $"loading {loader?.IsLoading}, deleting {loader?.IsDeleting}, checking {loader?.IsCheckingForUpdate}, question {host.Find("yesBTN") is not null}; "
+                + $"requests {string.Join(",", mPaths)}; log: {LastLines(host)}");
+        }
 
         Assert.False(AssetBundleLoaderManagerScript.IsBundleLoadedOrInApp(game));
     }
+
+    private static string LastLines(HeadlessHost host) => string.Join(" | ", host.Log.Entries.Select(e => e.Message).TakeLast(10));
 
     private static void TurnToGamesBox(HeadlessHost host)
     {
