@@ -46,7 +46,7 @@ public class TessivarFrontendCoreTests
             core.SetTestMatrix(WindowOf(ThreeWomen));
             SlotGameResult top = Play(core, ref last, 20);
             List<SlotGameResult> chain = Chain(top);
-            if (Enumerable.Range(0, TessivarConfigration.Cells).Count(cell => SymbolAt(chain[^1].Matrix, cell) == "Pearl") >= TessivarConfigration.ScatterPearls && draw < 10)
+            if (GathersThePearls(chain[^1]) && draw < 10)
             {
                 continue;
             }
@@ -57,6 +57,10 @@ public class TessivarFrontendCoreTests
             return;
         }
     }
+
+    /// <summary>The window holds as many Pearls as start the free games.</summary>
+    private static bool GathersThePearls(SlotGameResult result) =>
+        Enumerable.Range(0, TessivarConfigration.Cells).Count(cell => SymbolAt(result.Matrix, cell) == "Pearl") >= TessivarConfigration.ScatterPearls;
 
     /// <summary>Saved after main games and restored on a new core, the jackpots go on from the saved amounts.</summary>
     [Fact]
