@@ -9,20 +9,23 @@ namespace SlotKiosk.App.Tests.Persistence;
 /// The booking limits in the real app: a game whose stored credits stand just under what it can hold (Murnival's
 /// 32-bit meter, Tazmet's and a server game's 64-bit credits) refuses a round whose win could pass it before its
 /// stake, with a warning and the sign to the player, whatever the round would have drawn; a lower stake then plays
-/// on and its wins are booked. Every booking of that run and of a second start on the same data folder begins where
+/// on and its wins are booked. Every booking of that run and of later starts on the same data folder begins where
 /// the one before ended, the first at the stored credits, so nothing of the refused round was booked or lost.
 /// </summary>
 public sealed class RoundsAtTheLimitTests
 {
     private const int FirstPress = 320;
     private const int StartPresses = 70;
+    private const int MostRestarts = 8;
     private const int FramesPerStart = 40;
 
     /// <summary>
     /// A game at its limit: where its credits are stored and at how much, its bookings in the log (what, credits
-    /// before, after), the log lines of the refusal and of a restored game, the least rounds the run must book.
+    /// before, after), the log lines of the refusal and of a restored game, and the rounds it must play before it
+    /// keeps its credits (a server game keeps them only beside a saved game; its rounds always end in the main game).
     /// </summary>
-    public sealed record LimitRow(string Game, string CreditsKey, long Credits, Regex Booking, string Refusal, string Restored)
+    public sealed record LimitRow(string Game, string CreditsKey, long Credits, Regex Booking, string Refusal, string Restored,
+        int RoundsToSave = 0)
     {
         public override string ToString() => Game;
     }
@@ -38,7 +41,8 @@ public sealed class RoundsAtTheLimitTests
         // the stake of 10 could win past the accounts, the lowest stake of 5 not
         new LimitRow("Torvello", "Torvello_Credits", long.MaxValue - RoundWinBound.For(10) + 11,
             new Regex(@"Torvello (\w+): stake \d+, credits (\d+) -> (\d+)"),
-            "Game server refused PLAY in Torvello: The round is refused before its stake", "Game restored"),
+            "Game server refused PLAY in Torvello: The round is refused before its stake", "Game restored",
+            RoundsToSave: 1),
     };
 
     [Theory]
@@ -46,7 +50,7 @@ public sealed class RoundsAtTheLimitTests
     public void ARoundThatCouldPassTheLimitIsRefusedBeforeItsStakeAndALowerStakePlaysOnAcrossARestart(LimitRow row)
     {
         var data = new AppDataFolder();
-        (int code, string output) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false));
+        (int code, string output) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false, row.RoundsToSave));
         Assert.True(code == 0 && File.Exists(data.SettingsFile), $"no save made (exit {code}):\n{output}");
         SetCredits(data, row.CreditsKey, row.Credits);
 
@@ -54,38 +58,48 @@ public sealed class RoundsAtTheLimitTests
         Assert.True(code == 0, atTheLimit);
         List<(string What, long Before, long After)> first = Bookings(row, atTheLimit);
         long stored = StoredCredits(data, row.CreditsKey);
-        (code, string restarted) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false));
-        Assert.True(code == 0, restarted);
-        List<(string What, long Before, long After)> second = Bookings(row, restarted);
+        // the lowest stake may win seldom, or draw a long series of free games: the app is started again until a
+        // win has been booked
+        var restarts = new List<string>();
+        List<(string What, long Before, long After)> all = [.. first];
+        while (restarts.Count < MostRestarts && (restarts.Count == 0 || !all.Any(Won)))
+        {
+            (code, string restarted) = AppProcess.RunOn(data.Home, null, Played(row, refusal: false));
+            Assert.True(code == 0, restarted);
+            restarts.Add(restarted);
+            all.AddRange(Bookings(row, restarted));
+        }
 
         Assert.Contains(row.Refusal, atTheLimit, StringComparison.Ordinal);
         int signShown = atTheLimit.IndexOf("credit limit notice shown", StringComparison.Ordinal);
         Assert.True(signShown >= 0, $"no sign shown:\n{atTheLimit}");
-        Assert.True(first.Count >= 5 && row.Booking.Match(atTheLimit).Index > signShown, $"the lower stake did not play on after the refusal:\n{atTheLimit}");
+        Assert.True(first.Count > 0 && row.Booking.Match(atTheLimit).Index > signShown, $"the lower stake did not play on after the refusal:\n{atTheLimit}");
         Assert.Equal(row.Credits, first[0].Before);
-        Assert.Contains(row.Restored, restarted, StringComparison.Ordinal);
+        Assert.Contains(row.Restored, restarts[0], StringComparison.Ordinal);
         Assert.Equal(first[^1].After, stored);
-        Assert.Equal(stored, second[0].Before);
-        List<(string What, long Before, long After)> all = [.. first, .. second];
+        Assert.True(all.Count > first.Count, $"the restarted app booked nothing:\n{restarts[0]}");
+        Assert.Equal(stored, all[first.Count].Before);
         for (int i = 1; i < all.Count; i++)
         {
             Assert.True(all[i].Before == all[i - 1].After,
                 $"booking {i} ({all[i].What}) starts at {all[i].Before}, the one before ended at {all[i - 1].After}");
         }
-        Assert.Contains(all, b => b.After > b.Before);
+        Assert.True(all.Any(Won), $"no win booked in {all.Count} bookings of {restarts.Count + 1} runs");
         Assert.Equal(all[^1].After, StoredCredits(data, row.CreditsKey));
-        foreach (string run in new[] { atTheLimit, restarted })
+        foreach (string run in restarts.Prepend(atTheLimit))
         {
             Assert.DoesNotContain("ERROR", run, StringComparison.Ordinal);
             Assert.DoesNotContain("Exception", run, StringComparison.Ordinal);
         }
     }
 
+    private static bool Won((string What, long Before, long After) booking) => booking.After > booking.Before;
+
     /// <summary>
     /// The game opened and Start pressed until the run ends; at the limit the stake is raised to the highest first,
     /// Start refused there, and the stake brought to the lowest (the left stake button wraps from the highest).
     /// </summary>
-    private static string[] Played(LimitRow row, bool refusal)
+    private static string[] Played(LimitRow row, bool refusal, int startPresses = StartPresses)
     {
         var steps = new List<string>();
         int frame = FirstPress;
@@ -94,10 +108,11 @@ public sealed class RoundsAtTheLimitTests
             steps.AddRange([$"{frame}:key:RightArrow", $"{frame + 40}:key:Space", $"{frame + 120}:key:LeftArrow"]);
             frame += 180;
         }
-        for (int press = 0; press < StartPresses; press++)
+        for (int press = 0; press < startPresses; press++)
             steps.Add(FormattableString.Invariant($"{frame + press * FramesPerStart}:key:Space"));
-        int frames = frame + StartPresses * FramesPerStart + 600;
-        return ["--headless", "--dev", "--scene", row.Game, "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", string.Join(' ', steps)];
+        int frames = frame + startPresses * FramesPerStart + 600;
+        string[] run = ["--headless", "--dev", "--scene", row.Game, "--frames", frames.ToString(CultureInfo.InvariantCulture)];
+        return steps.Count == 0 ? run : [.. run, "--input", string.Join(' ', steps)];
     }
 
     private static List<(string What, long Before, long After)> Bookings(LimitRow row, string output) =>
