@@ -2,6 +2,7 @@ using SlotKiosk.Presentation.Gamble;
 using SlotKiosk.Presentation.Services;
 using zyq.server.gamingbase.slotmachine.reel;
 using zyq.server.gamingbase.slotmachine.win;
+using zyq.server.gamingbase.slotmachine.result;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Presentation.Frontend;
@@ -385,6 +386,10 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                     IsSpinning = false;
                 }
             }
+            else if (SettledOutcome.WasCut(GetSlotGameResult()))
+            {
+                yield return settledOutcomeCoR(GetSlotGameResult()!);
+            }
             if (GameState == GlobalGameState.Type.GS_FREEGAME)
             {
                 // a restored series waits for its Start with no free game's end before it to light the panel
@@ -491,6 +496,37 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     /// nothing was left. The round itself was settled at the quit.
     /// </summary>
     protected virtual IEnumerator? ResumedShowCoR() => null;
+
+    /// <summary>
+    /// The final picture of a feature whose show a quit cut short (<see cref="SettledOutcome"/>), drawn on the
+    /// restored reels; the base shows the round's win beside it.
+    /// </summary>
+    protected virtual void ShowSettledOutcome(SlotGameResult result)
+    {
+    }
+
+    /// <summary>
+    /// A feature's outcome the quit settled, shown as its show would have ended: the final picture and the round's win
+    /// on the winnings display, until the first press; the credits then count the win in, as after a collect.
+    /// </summary>
+    private IEnumerator settledOutcomeCoR(SlotGameResult result)
+    {
+        SettledOutcome.End(result);
+        long win = result.WinSum;
+        ShowSettledOutcome(result);
+        if (GetWinSum() == 0)
+        {
+            DandBScript.CreditsDigits?.SetValue(Credits - win, false);
+        }
+        DandBScript.ToggleCreditsWinningDisp(false);
+        DandBScript.WinningDigits?.SetValue(win, false);
+        DebugScript.Log($"{GetGameName()} settled outcome shown: win {win}");
+        while (!IsButtonRecorded && !DandBScript.IsAutostartActive)
+        {
+            DandBScript.LightActiveButtons(StakeButtonsDark, StakeButtonsDark);
+            yield return null;
+        }
+    }
 
     private void fillLineIdNumber()
     {

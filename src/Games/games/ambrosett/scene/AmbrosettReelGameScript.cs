@@ -59,6 +59,10 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
         ShownLottery = null;
     }
 
+    /// <summary>The wins' loop, as the round's show ended after its lottery.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result) =>
+        StartRoutine(AmbrosettWinLinesScript.ShowLoopWins(TakeLineWinsToShow()));
+
     protected override IEnumerator PresentSpinCoR()
     {
         List<SlotLineWin> winnings = TakeLineWinsToShow();
@@ -67,6 +71,10 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             yield break;
         }
         (List<int> lotteryValues, int lotteryWin) = LotteryOf(GetSlotGameResult()?.getParameters());
+        if (lotteryWin > 0)
+        {
+            SettledOutcome.Begin(GetSlotGameResult());
+        }
         float bell = RingBellForBigWin(lotteryWin);
         AmbrosettWinLinesScript.AnimateWinningSymbols(winnings, true);
         if (bell > 0)
@@ -82,6 +90,7 @@ public sealed class AmbrosettReelGameScript : BaseReelGameScript<AmbrosettReelGa
             yield return repeatSound(AmbrosettSounds.ScatterWin, 1);
             AmbrosettWinLinesScript.ShowScatterFrames(winnings, false);
             yield return ShowLotteryWinning(lotteryValues, lotteryWin);
+            SettledOutcome.End(GetSlotGameResult());
         }
         yield return LoopThenCollectOrBet(AmbrosettWinLinesScript.ShowLoopWins(winnings));
     }

@@ -46,12 +46,17 @@ public sealed class ReelGameScript : BaseReelGameScript<ReelGameScript, ReelsScr
         {
             yield break;
         }
+        bool rewin = GetWinnings()?.Count == WinsWithRewin;
+        if (rewin)
+        {
+            SettledOutcome.Begin(GetSlotGameResult());
+        }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
         mPressedButton = EnumPressedButtons.NONE;
         yield return showLineByLine(winnings);
         WinLinesScript.ShowAllWinnings(winnings, true);
-        if (GetWinnings()?.Count == WinsWithRewin)
+        if (rewin)
         {
             yield return new WaitSeconds(RewinDelaySeconds);
             yield return PlayRewinGameCoR();
@@ -97,6 +102,7 @@ public sealed class ReelGameScript : BaseReelGameScript<ReelGameScript, ReelsScr
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(GetWinSum(), false);
+        SettledOutcome.End(GetSlotGameResult());
         yield return CrossFadeScript.Fade(true);
         yield return CollectOrBet();
     }

@@ -82,10 +82,29 @@ public sealed class WimbreloReelGameScript : BaseReelGameScript<WimbreloReelGame
         WimbreloWinLinesScript.StopLoopWinnings();
     }
 
+    /// <summary>A restored round that named a pair shows the jokers its morph left, as they stood until the next spin.</summary>
+    protected override void OnOpening(bool restored)
+    {
+        if (restored && PairOf(GetSlotGameResult()?.getParameters()) is { } pair)
+        {
+            WimbreloWinLinesScript.ShowMorphed(pair);
+        }
+    }
+
+    /// <summary>The wins' loop with their boxes, as the round's show ended.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        List<SlotLineWin> winnings = TakeLineWinsToShow();
+        WimbreloWinLinesScript.ShowWinBoxes(true);
+        WimbreloWinLinesScript.animateAll(winnings, true);
+        WimbreloWinLinesScript.LoopWinnings(winnings);
+    }
+
     protected override IEnumerator PresentSpinCoR()
     {
         if (PairOf(GetSlotGameResult()?.getParameters()) is { } pair)
         {
+            SettledOutcome.Begin(GetSlotGameResult());
             yield return WimbreloWinLinesScript.changeSelectedSymbols(pair);
         }
         List<SlotLineWin> winnings = TakeLineWinsToShow();
@@ -101,6 +120,7 @@ public sealed class WimbreloReelGameScript : BaseReelGameScript<WimbreloReelGame
         yield return WaitUnlessScreenCoR(curBellSoundLength, SoundsScript.StopAll);
         TakeScreenPress();
         yield return LineByLineCoR(winnings);
+        SettledOutcome.End(GetSlotGameResult());
         TakeScreenPress();
         float loop = WimbreloWinLinesScript.ShowLoopWinnings(winnings);
         yield return WaitUnlessScreenCoR(loop, SoundsScript.StopAll);

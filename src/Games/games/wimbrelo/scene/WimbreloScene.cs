@@ -45,8 +45,9 @@ public static class WimbreloScene
         Camera camera = ReelGameScene.Begin(new Color(0.06f, 0.02f, 0.12f), blackRed: true, GameLayers.Of(Name));
         WimbreloPaytableTemplate.Register(EngineCore.Current.Scenes.Templates);
         ReelGameScene.Background(WimbreloArt.Background);
-        SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Layout.Cell + 40, Layout.Cell * 3 + 40, new Vector3(0, Layout.ReelsY, 100))
-            .GameObject.Layer = Layout.ReelsLayer;
+        MeshRenderer frame = SceneQuads.Quad("Reel frame", WimbreloArt.ReelFrame, 4 * ReelStep + Layout.Cell + 40, Layout.Cell * 3 + 40,
+            new Vector3(0, Layout.ReelsY, 100));
+        frame.GameObject.Layer = Layout.ReelsLayer;
         // high enough that the ladder's top rung stays clear of it
         SceneQuads.Text("Title", Title, 72, new Vector3(0, 428, Layout.FrontZ), WimbreloArt.Gold);
         WimbreloSounds.Create();
@@ -56,6 +57,7 @@ public static class WimbreloScene
 
         BuildReels(facadeObject);
         ReelGameScene.WindowMasks(Layout, new Color(0.1f, 0.03f, 0.2f));
+        ReelGameScene.FrameRims(frame, Layout.Reels.WindowTop, Layout.Reels.WindowBottom, Layout.MaskZ - 2);
         BuildWinLines(atlases);
 
         ReelGameScene.Script<WimbreloReelGameScript>((game, scriptObject) =>

@@ -15,6 +15,9 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     public const float NoneExtraSeconds = 0.24f;
     public const float LoopStepSeconds = 1;
     public const float MorphedHorseHeight = 148;
+
+    /// <summary>How far a morphing horse stands below its cell's centre.</summary>
+    public const float MorphedHorseDrop = 7;
     public const string LoopRoutine = nameof(showLoopWin);
 
     /// <summary>Lowest whole-stake factor of each total-win sound.</summary>
@@ -64,6 +67,9 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     public static float ShowLoopWinnings(List<SlotLineWin> winnings) => Instance?.showLoopWinnings(winnings) ?? 0;
 
     public static void StopLoopWinnings() => Instance?.stopLoopWinnings();
+
+    /// <summary>Starts the looping display without its total-win sound.</summary>
+    public static void LoopWinnings(List<SlotLineWin> winnings) => Instance?.StartRoutine(LoopRoutine, winnings);
 
     /// <summary>
     /// Puts the win boxes on or off for the rest of the show: off once the round is decided, since a line's win is
@@ -329,7 +335,7 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
 
     private float showLoopWinnings(List<SlotLineWin> winnings)
     {
-        StartRoutine(LoopRoutine, winnings);
+        LoopWinnings(winnings);
         int wager = GetWager();
         int totalOdds = wager > 0 ? (int)(GetWinSum() / wager) : 0;
         StartRoutine(PlayWinSoundCoR(totalOdds));
@@ -350,10 +356,33 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
         mCurrentSoundLength = SoundsScript.GetClipLength(name);
     }
 
-    private IEnumerator ChangeSelectedSymbolsCoR(string[] symbolNames)
+    /// <summary>
+    /// The window as the cap morph leaves it, drawn at once: the pair's cells in their joker look, the cap in its
+    /// ordinary picture (a restored round whose morph the quit cut short).
+    /// </summary>
+    public static void ShowMorphed(string[] symbolNames)
+    {
+        if (Instance is not { } lines)
+        {
+            return;
+        }
+        (List<WimbreloSymbolScript> selectedSymbols, WimbreloSymbolScript? capSymbol) = PairCells(symbolNames);
+        if (capSymbol is null)
+        {
+            return;
+        }
+        foreach (WimbreloSymbolScript cell in selectedSymbols)
+        {
+            PlaceMorphingHorse(cell);
+        }
+        lines.changeSymbolsAtlas(selectedSymbols);
+        lines.changeCapAtlas(capSymbol);
+    }
+
+    /// <summary>The visible cells of the pair, reel by reel from the top, and the last cap among them.</summary>
+    private static (List<WimbreloSymbolScript> Selected, WimbreloSymbolScript? Cap) PairCells(string[] symbolNames)
     {
         var selectedSymbols = new List<WimbreloSymbolScript>();
-        var chosenSymbCount = new Dictionary<string, int>(StringComparer.Ordinal);
         WimbreloSymbolScript? capSymbol = null;
         foreach (WimbreloSymbolScript symbol in VisibleSymbols)
         {
@@ -369,6 +398,13 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
                 capSymbol = symbol;
             }
         }
+        return (selectedSymbols, capSymbol);
+    }
+
+    private IEnumerator ChangeSelectedSymbolsCoR(string[] symbolNames)
+    {
+        (List<WimbreloSymbolScript> selectedSymbols, WimbreloSymbolScript? capSymbol) = PairCells(symbolNames);
+        var chosenSymbCount = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (WimbreloSymbolScript symbol in selectedSymbols)
         {
             chosenSymbCount[symbol.GameObject.Name] = chosenSymbCount.GetValueOrDefault(symbol.GameObject.Name) + 1;
@@ -431,6 +467,24 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
         FeaturePhaseLog.Reached(CapFeature, FeaturePhase.End);
     }
 
+    /// <summary>
+    /// A horse stands a little lower, nearer and taller while it turns into a joker and after; its morph and joker
+    /// frames are painted for that place, so the joker's plate covers its cell.
+    /// </summary>
+    private static void PlaceMorphingHorse(WimbreloSymbolScript cell)
+    {
+        if (!cell.GameObject.Name.Contains("Horse", StringComparison.Ordinal))
+        {
+            return;
+        }
+        cell.Transform.Position += new Vector3(0, -MorphedHorseDrop, -1);
+        if (cell.Sprite is { } sprite)
+        {
+            sprite.LockWidthAndHeightFlag = true;
+            sprite.Height = MorphedHorseHeight;
+        }
+    }
+
     /// <summary>The cap's morph's name in a development run's log.</summary>
     public const string CapFeature = "cap";
 
@@ -454,15 +508,7 @@ public sealed class WimbreloWinLinesScript : BaseWinLinesScript<WimbreloWinLines
     /// <summary>A pair cell starts turning into a joker; a horse stands a little lower, nearer and taller for it.</summary>
     private void StartMorph(WimbreloSymbolScript cell)
     {
-        if (cell.GameObject.Name.Contains("Horse", StringComparison.Ordinal))
-        {
-            cell.Transform.Position += new Vector3(0, -7, -1);
-            if (cell.Sprite is { } sprite)
-            {
-                sprite.LockWidthAndHeightFlag = true;
-                sprite.Height = MorphedHorseHeight;
-            }
-        }
+        PlaceMorphingHorse(cell);
         cell.UseLook(GetAtlas(cell.GameObject.Name, WimbreloAtlasArt.Morph.Mode), null, SymbolMode.MORPH);
         if (cell.FrameAnimation is { } animation)
         {

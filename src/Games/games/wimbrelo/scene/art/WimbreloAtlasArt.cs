@@ -46,6 +46,10 @@ public static class WimbreloAtlasArt
                     canvas.Save();
                     canvas.Translate(frame % family.Columns * Cell, frame / family.Columns * Cell);
                     canvas.ClipRect(new SKRect(0, 0, Cell, Cell));
+                    if (family != Symbols && family != CapReveal && painted == "Horse")
+                    {
+                        FitToMorphingHorse(canvas);
+                    }
                     var cell = new Painter(canvas, Cell, Cell);
                     PaintFrame(cell, family, painted, frame);
                     canvas.Restore();
@@ -54,6 +58,18 @@ public static class WimbreloAtlasArt
         }
         return builder.Build("wimbrelo/" + family.Mode);
     });
+
+    /// <summary>
+    /// A horse's morph and joker frames are drawn taller and lower than its cell: the picture is squeezed into the
+    /// rows that then cover the cell.
+    /// </summary>
+    private static void FitToMorphingHorse(SKCanvas canvas)
+    {
+        float toTexture = Cell / WimbreloWinLinesScript.MorphedHorseHeight;
+        float above = (WimbreloWinLinesScript.MorphedHorseHeight - Cell) / 2 - WimbreloWinLinesScript.MorphedHorseDrop;
+        canvas.Translate(0, above * toTexture);
+        canvas.Scale(1, toTexture);
+    }
 
     private static void PaintFrame(Painter p, Family family, string word, int frame)
     {
@@ -116,6 +132,10 @@ public static class WimbreloAtlasArt
     {
         WimbreloSymbolArt.Paint(p, "Joker");
         float x = -40 + frame * (Cell + 80) / (float)Replaced.Frames;
+        // the shine stays on the plate, off its rounded corners
+        using var plate = new SKPath();
+        plate.AddRoundRect(new SKRect(3, 3, Cell - 3, Cell - 3), 14, 14);
+        p.Canvas.ClipPath(plate, antialias: true);
         p.FillPolygon([new(x, 0), new(x + 22, 0), new(x - 18, Cell), new(x - 40, Cell)], new Color(1, 1, 1, 0.35f));
     }
 
