@@ -33,6 +33,9 @@ internal sealed class RestartShots
 
     public Shot After { get; private set; } = null!;
 
+    /// <summary>The shot after the press a test gives the restored screen, where it gives one.</summary>
+    public Shot Later { get; private set; } = null!;
+
     /// <summary>A shot as a file, its picture, the texts drawn in it and the pieces drawn, in the order drawn.</summary>
     public sealed record Shot(string File, SKBitmap Picture, IReadOnlyList<DrawnTextLine> Texts, IReadOnlyList<DrawnItemLine> Draws);
 
@@ -45,10 +48,11 @@ internal sealed class RestartShots
 
     /// <summary>
     /// As the other, with <paramref name="restored"/> judging the whole shot (its picture and its files beside it); a
-    /// game that saves itself names the lines it logs for its save and its restore.
+    /// game that saves itself names the lines it logs for its save and its restore. With <paramref name="then"/>, the
+    /// restored screen is given its command and shot again until its test accepts the shot (<see cref="Later"/>).
     /// </summary>
     public RestartShots Take(string home, string scene, Action<Action<string>, Func<string>> play, Func<Shot, bool> restored,
-        string savedLine = "Game saved", string restoredLine = "Game restored")
+        string savedLine = "Game saved", string restoredLine = "Game restored", (string Command, Func<Shot, bool> Shown)? then = null)
     {
         (int code, string first) = AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), (app, soFar) =>
         {
@@ -77,6 +81,16 @@ internal sealed class RestartShots
             {
                 Assert.True(DateTime.UtcNow < end, $"the restored screen was not drawn within {HandSteps.Patience.TotalSeconds} s: {After.File} (before the quit: {Before.File})");
                 Thread.Sleep(Between);
+            }
+            if (then is { } step)
+            {
+                Send(step.Command);
+                end = DateTime.UtcNow + HandSteps.Patience;
+                while (!step.Shown(Later = Take(Send, soFar, "later")))
+                {
+                    Assert.True(DateTime.UtcNow < end, $"the screen after {step.Command} was not drawn within {HandSteps.Patience.TotalSeconds} s: {Later.File} (restored: {After.File})");
+                    Thread.Sleep(Between);
+                }
             }
             Send("quit");
         }, "--dev", "--control", "--frame-sleep", "20", "--scene", scene);
