@@ -328,28 +328,35 @@ public sealed class RewinScript : Behaviour
         }
     }
 
-    /// <summary>Darkens the screen behind the fireworks: a plain band and, below it, one that fades out downwards.</summary>
+    /// <summary>
+    /// Darkens the screen behind the fireworks: a plain band over the whole width down to the wheel's foot and,
+    /// below it, the band that fades out downwards to opaque, in the room between the wheel and the panel's
+    /// displays, so it hides no part of the wheel and "Gewinn" and "Einsatz" stay readable under it.
+    /// </summary>
     private void buildBackdrop()
     {
         Shader? shader = Shader.Find("Transparent/Diffuse");
         mBackgroundTex = backdropTexture(_ => 0.6f);
         mBackgroundTex2 = backdropTexture(row => Math.Min(1, 2f * (127 - row) / 127 + 0.6f));
-        MeshRenderer band = SceneQuads.Quad("RewinBackground", mBackgroundTex, 1024, 480, new Vector3(0, 60, -80), GameObject, null, shader);
-        MeshRenderer fading = SceneQuads.Quad("RewinBackground2", mBackgroundTex2, 1024, 120, new Vector3(0, -240, -85), GameObject, null, shader);
-        mBackground = band.GameObject;
-        mBackground2 = fading.GameObject;
-        // the fading band ends above the panel's displays, so "Gewinn" and "Einsatz" stay readable under it
-        if (DandBScript.DisplaysTop is { } top && fading.Bounds.Min.Y < top)
-        {
-            float upper = fading.Bounds.Max.Y, height = upper - fading.Bounds.Min.Y;
-            Transform t = mBackground2.Transform;
-            t.LocalScale = new Vector3(t.LocalScale.X, t.LocalScale.Y * Math.Max(0, upper - top) / height, t.LocalScale.Z);
-            t.Position = new Vector3(t.Position.X, (upper + top) / 2, t.Position.Z);
-        }
-        mBackground.Layer = GameObject.Layer;
-        mBackground2.Layer = GameObject.Layer;
-        mBackgroundMat = band.SharedMaterial;
-        mBackgroundMat2 = fading.SharedMaterial;
+        float top = Screen.Height / 2f, floor = DandBScript.DisplaysTop ?? -Screen.Height / 2f;
+        float wheelFoot = Transform.Find(RewinTemplate.WheelChild)?.GameObject.GetComponent<MeshRenderer>() is { } wheel ? wheel.Bounds.Min.Y : floor;
+        float fadeTop = Math.Clamp(wheelFoot, floor, floor + FadingBandHeight);
+        mBackground = backdropBand("RewinBackground", mBackgroundTex, fadeTop, top, -80, shader, out mBackgroundMat);
+        mBackground2 = backdropBand("RewinBackground2", mBackgroundTex2, floor, fadeTop, -85, shader, out mBackgroundMat2);
+    }
+
+    /// <summary>The graded band's height where there is room for it.</summary>
+    public const float FadingBandHeight = 120;
+
+    /// <summary>A band of the backdrop across the screen between two heights (world units), on the screen's layer.</summary>
+    private GameObject backdropBand(string name, Texture2D texture, float lower, float upper, float z, Shader? shader, out Material? material)
+    {
+        MeshRenderer band = SceneQuads.Quad(name, texture, Screen.Width, Math.Max(1, upper - lower), new Vector3(0, 0, z), GameObject, null, shader);
+        band.Transform.Position = new Vector3(0, (lower + upper) / 2, band.Transform.Position.Z);
+        band.GameObject.Layer = GameObject.Layer;
+        band.GameObject.SetActive(upper > lower);
+        material = band.SharedMaterial;
+        return band.GameObject;
     }
 
     /// <summary>A black 128 x 128 texture whose row r (in the texture's row order) has the given alpha.</summary>

@@ -12,6 +12,7 @@ public static class RewinTemplate
     public const string Name = "ObqBonusGame";
     public const string LampTemplate = "ObqLamp", QuestionMarkTemplate = "ObqQuestionMark", StopTemplate = "ObqStop", FireworksTemplate = "ObqRewinFireworks";
     public const int Lamps = 35;
+    public const string WheelChild = "Wheel";
     public const float Radius = 262, PieceRadius = 170, CentreY = 75, PieceSize = 130;
     public const float LampAngle = 360f / Lamps;
     public static readonly Color LampColor = new(1, 0.9f, 0.45f);
@@ -35,7 +36,7 @@ public static class RewinTemplate
     private static void build(GameObject root)
     {
         SceneQuads.Quad("Cover", OberquintArt.Background, 1920, 1080, new Vector3(0, 0, 60), root, new Color(0.55f, 0.45f, 0.7f));
-        SceneQuads.Quad("Wheel", OberquintArt.Wheel, 2 * (Radius + 36), 2 * (Radius + 36), new Vector3(0, CentreY, 50), root);
+        SceneQuads.Quad(WheelChild, OberquintArt.Wheel, 2 * (Radius + 36), 2 * (Radius + 36), new Vector3(0, CentreY, 50), root);
         SceneQuads.Text("Caption", "RE-WIN", 64, new Vector3(-700, 300, -20), OberquintArt.Gold, root);
         SceneQuads.Text(RewinScript.HintChild, "START drücken", 40, new Vector3(700, 300, -20), Color.White, root).GameObject.SetActive(false);
         for (int p = 0; p < RewinScript.NrOfPieces; p++)
