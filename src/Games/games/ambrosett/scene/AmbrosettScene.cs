@@ -140,12 +140,29 @@ public static class AmbrosettScene
         };
     }
 
+    private static readonly Color BandColour = new(0.07f, 0.05f, 0.16f);
+
     /// <summary>Bands above and below the window, in front of the symbols, hide those rolling in and out.</summary>
     private static void BuildWindowMasks() =>
-        ReelGameScene.WindowMasks(Layout, new Color(0.07f, 0.05f, 0.16f));
+        ReelGameScene.WindowMasks(Layout, BandColour);
 
     // a lottery prize or a collected top win counts up in two seconds, whatever its size
     private static void BuildPanel(GameObject receiver) => GamePanel.Build(receiver, Layout.PanelAt, Layout.PanelLayer,
         new PanelFaces(new Color(0.35f, 0.35f, 0.4f), new Color(0.6f, 0.45f, 0.1f), new Color(0.2f, 0.35f, 0.8f), new Color(0.75f, 0.2f, 0.2f), new Color(0.1f, 0.6f, 0.2f)),
-        GamePanel.Digits("ambrosett/digits", new Color(1, 0.88f, 0.35f)), new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2);
+        GamePanel.Digits("ambrosett/digits", new Color(1, 0.88f, 0.35f)), new Color(0.04f, 0.04f, 0.12f, 0.85f), Color.White, d => d.MaxTime = 2,
+        (panelObject, _) => PanelBand(panelObject));
+
+    /// <summary>
+    /// The band under the window again on the panel's layer, far behind everything: the gamble screens leave the
+    /// reels' layer and its mask out, and the skyline would otherwise run behind the panel's displays.
+    /// </summary>
+    private static void PanelBand(GameObject panelObject)
+    {
+        float bottom = -Screen.Height / 2f, top = Layout.Reels.WindowBottom;
+        Vector3 at = new Vector3(0, (bottom + top) / 2, PanelBandZ) - Layout.PanelAt;
+        SceneQuads.Quad("Band", null, Screen.Width, top - bottom, at, panelObject, BandColour).GameObject.Layer = Layout.PanelLayer;
+    }
+
+    /// <summary>Just in front of the backdrop, behind every screen.</summary>
+    private const float PanelBandZ = 400;
 }
