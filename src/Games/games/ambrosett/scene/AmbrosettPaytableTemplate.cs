@@ -16,7 +16,7 @@ public static class AmbrosettPaytableTemplate
     private const float Z = -75;
 
     /// <summary>How far the page's content stands below the places it was laid out for, clear of the game's title.</summary>
-    private const float Down = 60;
+    private const float Down = 70;
 
     private static readonly Color Gold = new(1, 0.85f, 0.35f);
 
@@ -27,7 +27,7 @@ public static class AmbrosettPaytableTemplate
         // the cover stands behind the game's title, which stays in view above the page
         SceneQuads.Quad("Cover", AmbrosettArt.Background, 1920, 1080, new Vector3(0, 0, -50), root, new Color(0.55f, 0.55f, 0.7f));
         SceneQuads.Quad("Page", null, 1500, 885, new Vector3(0, -57.5f, -72), root, new Color(0.05f, 0.03f, 0.12f));
-        SceneQuads.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 340, Z), Gold, root);
+        SceneQuads.Text("Heading", "GEWINNPLAN", 60, new Vector3(0, 345, Z), Gold, root);
         var table = new GameObject("Paytable", root);
         Texture2D digits = PaytableCells.Digits("ambrosett", 24, 36, Gold);
         ReelSymbol[] paying = AmbrosettConfiguration.SYMBOLS.Where(s => s.Name is not ("Bridge" or "CableCar")).ToArray();
