@@ -118,7 +118,7 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         if (totalFreeGames == 0)
         {
             RoundCounter?.SetRound(1);
-            setIndicator(0, 1);
+            IndicateSeriesStart();
         }
         totalFreeGames += No_Of_FreeGames;
         if (IsAlive(Total_Rounds) && totalFreeGames > 99)
@@ -138,6 +138,9 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         SoundsScript.Pause(DrostavelSndNames.Of(s => s.DRST_FG_BG));
         StartRoutine(DisplayBanner(No_Of_FreeGames, true));
     }
+
+    /// <summary>Before the first free game the first reel's indicator already names the knights its round makes wild.</summary>
+    public void IndicateSeriesStart() => setIndicator(0, 1);
 
     /// <summary>The knight group (1 to 3) shown by each reel's indicator, 0 for none.</summary>
     public int IndicatorOf(int reel) => SpriteScript.Find(ReplacementSymbolInfo[reel]?.GameObject)?.FrameOffset ?? 0;
