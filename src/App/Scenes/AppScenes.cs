@@ -52,6 +52,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.Rockets] = (1040, SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.BuildRockets),
         [SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.RocketWin] = (1041, SlotKiosk.Games.Tests.Cindravel.CindravelTestScenes.BuildRocketWin),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.FreeGames] = (935, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Expansion] = (937, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildExpansion),
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
         [SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.FreeGames] = (1020, SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.FreeGames] = (1000, SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.BuildFreeGames),

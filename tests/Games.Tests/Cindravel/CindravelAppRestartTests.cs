@@ -99,7 +99,8 @@ public sealed class CindravelAppRestartTests : IDisposable
         }
         Assert.Equal(held.OrderBy(c => (c.X, c.Y)), game.pointOnReels.OrderBy(c => (c.X, c.Y)));
         Assert.All(held, cell => Assert.True(game.IsRocketPlaced(cell), $"a rocket over {cell}"));
-        Assert.Equal(2, game.smallRockets.Count(EngineObject.IsAlive));
+        // a small rocket for each re-spin the sign counts
+        Assert.Equal(3, game.smallRockets.Count(EngineObject.IsAlive));
         Assert.Contains(CindravelResumeHint.PressText, Texts());
         Assert.Contains(CindravelResumeHint.CountText(3), Texts());
         Assert.False(DandBScript.StartButton!.IsLocked);

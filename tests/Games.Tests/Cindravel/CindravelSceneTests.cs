@@ -103,6 +103,40 @@ public class CindravelFeatureSceneTests : IDisposable
     }
 
     /// <summary>
+    /// The small rockets over the reels count the re-spins still to come, as the banner does: four beside its
+    /// "4 RAKETEN-DREHUNGEN", one fewer from the start of each re-spin, none left in the last.
+    /// </summary>
+    [Fact]
+    public void TheSmallRocketsCountTheReSpinsToComeAsTheBannerDoes()
+    {
+        SetTestMatrix(TestMode.WINTEST_4);
+        mGame.Press(CindravelSceneHost.StartKey);
+        SetTestMatrix(TestMode.NONE);
+        CindravelReelGameScript game = CindravelReelGameScript.Instance!;
+        int Standing() => game.smallRockets.Count(IsAlive);
+        var banner = new HashSet<(long Number, int Rockets)>();
+        var reSpins = new HashSet<(int ReSpin, int Rockets)>();
+        mGame.Host.StepUntil(() =>
+        {
+            if (game.featureBanner is { IsShown: true, Number: { } number })
+            {
+                banner.Add((number.Value, Standing()));
+            }
+            if (CindravelReelGameScript.curReelSpin > 0 && CindravelReelsScript.IsRunning)
+            {
+                reSpins.Add((CindravelReelGameScript.curReelSpin, Standing()));
+            }
+            // the last re-spin's draw ends the model's free games; its presentation runs on after it
+            return GameState != GlobalGameState.Type.GS_FREEGAME && CindravelReelGameScript.curReelSpin == 0;
+        }, 6000, "the feature's end");
+
+        Assert.Contains((4L, 4), banner);
+        Assert.DoesNotContain(banner, shown => shown.Number == 4 && shown.Rockets != 4);
+        Assert.Equal([(1, 3), (2, 2), (3, 1), (4, 0)], reSpins.Order());
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>
     /// A full screen in a re-spin ends the feature after its presentation with 40 five-rocket lines; a win that large
     /// offers no gamble, only FINISH_GAME while the model still names the free games, and must still be collected.
     /// </summary>

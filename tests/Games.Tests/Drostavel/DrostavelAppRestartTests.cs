@@ -65,4 +65,24 @@ public sealed class DrostavelAppRestartTests : IDisposable
         next.Host.StepUntil(() => DrostavelSceneHost.Game.DandB_BG!.TextureName == DrostavelFeatureArt.MainPanel, 120, "the main-game panel");
         Assert.Empty(next.Host.Errors);
     }
+
+    /// <summary>Quit while the series waits for its first Start: the first reel's shield names its knights as the trigger left it.</summary>
+    [Fact]
+    public void ASeriesTheAppQuitBeforeItsFirstFreeGameComesBackWithTheFirstReelsShield()
+    {
+        (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", DrostavelTestScenes.FreeGames,
+            "--frames", "700", "--input", "60:key:Space");
+        Assert.True(code == 0, output);
+        Assert.Contains("Drostavel free games start", output);
+        Assert.Single(PlayLine.Matches(output));
+
+        using var next = new DrostavelSceneHost(new FileSettingsStore(SettingsFile));
+        next.Host.Step(3);
+        Assert.True(IsGameRestored);
+        Assert.Equal(0, GetSlotGameResult()!.FreeGameRound);
+        DrostavelFreeGameHandler handler = DrostavelSceneHost.Handler;
+        Assert.Equal([1, 0, 0, 0, 0], Enumerable.Range(0, 5).Select(handler.IndicatorOf));
+        Assert.True(handler.ReplacementSymbolInfo[0]!.GameObject.ActiveInHierarchy, "the shields stand over the reels");
+        Assert.Empty(next.Host.Errors);
+    }
 }

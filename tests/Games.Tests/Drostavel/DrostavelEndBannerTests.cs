@@ -4,7 +4,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 
 namespace SlotKiosk.Games.Tests.Drostavel;
 
-/// <summary>The banner at the end of a series, as the real scene draws it: the word first, the series' total under it.</summary>
+/// <summary>The banner at the end of a series, as the real scene draws it: the word first, the series' total under it, the free games it was won in at the bottom.</summary>
 public sealed class DrostavelEndBannerTests
 {
     [Fact]
@@ -41,5 +41,13 @@ public sealed class DrostavelEndBannerTests
         Assert.True(wordInk.XMin >= plate.XMin + rim && wordInk.XMax <= plate.XMax - rim,
             $"GESAMTGEWINN {wordInk} keeps off the rims of its plate {plate}");
         Assert.DoesNotContain(frame.ScreenItems, i => i.Object == handler.StartBanner_Display);
+
+        // the plate's lower half: the free games the total was won in
+        DrawItem games = Assert.Single(frame.ScreenItems, i => i.Object == handler.EndBanner_Games!.GameObject);
+        Assert.Equal("IN 10 FREISPIELEN", games.Text);
+        Rect gamesInk = DrawnInk.Bounds(games) ?? throw new Xunit.Sdk.XunitException("the line of free games has no ink");
+        float digitsBottom = digits.Select(d => DrawnInk.Bounds(d)?.YMin ?? float.MaxValue).Min();
+        Assert.True(gamesInk.YMax < digitsBottom && gamesInk.YMax < plate.Center.Y && gamesInk.YMin > plate.YMin + plate.Height / 10,
+            $"IN 10 FREISPIELEN {gamesInk} stands under the total (bottom {digitsBottom}) in the lower half of its plate {plate}");
     }
 }

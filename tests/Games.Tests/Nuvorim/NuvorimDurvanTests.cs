@@ -138,6 +138,40 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The winnings display counts up to the amount the outcome booked before the credits take its place.</summary>
+    [Fact]
+    public void TheWinningsDisplayReachesTheBookedAmountBeforeTheCreditsReplaceIt()
+    {
+        string outcome = offerUntil(type => type != NvrmDurvanFeatureControllerScript.FreeGamesOutcome);
+        long won = (long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager();
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        long credits = Credits;
+        NuvorimSceneHost.Game.Picking!.Pick(0);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf, 600, "the credit outcome");
+
+        // the winnings display as it stood in the last frame that drew it
+        (bool Counting, long Value) last = default;
+        mGame.Host.StepUntil(() =>
+        {
+            if (!DrawnLabels().Contains(WinningsLabel))
+            {
+                return true;
+            }
+            last = (DandBScript.WinningDigits!.IsAnimatingFlag, DandBScript.WinningDigits.Value);
+            return false;
+        }, 3000, "the credits in the winnings display's place");
+
+        Assert.Equal((false, won), last);
+        Assert.Contains("Kredit", DrawnLabels());
+        Assert.Equal(credits + won, Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    private const string WinningsLabel = "Gewinn";
+
+    private List<string> DrawnLabels() => [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.VisibleTexts];
+
     [Fact]
     public void TenSecondsWithoutATapPickAGenieForThePlayer()
     {

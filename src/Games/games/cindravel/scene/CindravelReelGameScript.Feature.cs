@@ -178,6 +178,10 @@ public sealed partial class CindravelReelGameScript
         GameObject? highlight = null;
         for (int i = 0; i < reels.Count; i++)
         {
+            if (i == 0 && k > 0)
+            {
+                Destroy(k - 1 < smallRockets.Length ? smallRockets[k - 1] : null);
+            }
             if (i == 0 && k == 0)
             {
                 while (reels[0].IsRollingFlag && !reels[0].HasStoppedFlag)
@@ -190,7 +194,6 @@ public sealed partial class CindravelReelGameScript
             }
             else if (i == 0 && k < ReSpins)
             {
-                Destroy(k - 1 < smallRockets.Length ? smallRockets[k - 1] : null);
                 if (SoundsScript.IsPlaying(CindravelSounds.MainSpin))
                 {
                     SoundsScript.Stop(CindravelSounds.MainSpin);
@@ -403,9 +406,10 @@ public sealed partial class CindravelReelGameScript
         return frame;
     }
 
+    /// <summary>One small rocket for each re-spin to come, as many as the banner and the sign count; each re-spin uses one.</summary>
     private void MakeSmallRockets()
     {
-        smallRockets = new GameObject?[ReSpins - 1];
+        smallRockets = new GameObject?[ReSpins];
         if (smallRocket is null)
         {
             return;

@@ -11,8 +11,11 @@ public static class DrostavelFreeGameBuilder
 {
     public const float BannerY = 80, BannerZ = -80;
 
-    /// <summary>The end banner's word stands over the total (which the handler puts at y 25), read before it.</summary>
-    public static readonly Vector3 EndTextAt = new(0, 90, -0.1f);
+    /// <summary>
+    /// The end banner's word stands over the total (which the handler puts at y 25), read before it; the free games
+    /// the total came from fill the plate's lower half.
+    /// </summary>
+    public static readonly Vector3 EndTextAt = new(0, 100, -0.1f), EndGamesAt = new(0, -170, 0);
     public static readonly Vector3 InfoAt = new(560, 140, 0);
     public static readonly Vector3 CurrentRoundAt = new(21, 288.24f, -91), TotalRoundsAt = new(144, 287.27f, -91);
     public static readonly Vector3 MultiplierAt = new(700, DrostavelScene.Layout.ReelsY + DrostavelScene.Layout.Cell, DrostavelScene.Layout.FrontZ);
@@ -50,6 +53,7 @@ public static class DrostavelFreeGameBuilder
         handler.FreeGameBanner = banner.GameObject;
         handler.StartBanner_Display = banner.Text!.GameObject;
         handler.EndBanner_Display = end;
+        handler.EndBanner_Games = SceneQuads.Text("EndBanner_Games", "", 38, EndGamesAt, new Color(1, 0.82f, 0.28f), end);
         handler.No_of_FreeGamesText = banner.Number;
 
         var info = new GameObject("FG_DisplayInfo", root);

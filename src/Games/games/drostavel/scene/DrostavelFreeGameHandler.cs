@@ -21,6 +21,9 @@ public sealed class DrostavelFreeGameHandler : Behaviour
     public GameObject? FreeGameBanner;
     public GameObject? StartBanner_Display;
     public GameObject? EndBanner_Display;
+
+    /// <summary>Under the end banner's total: the free games it was won in.</summary>
+    public TextMesh? EndBanner_Games;
     public SpriteDigitsScript? No_of_FreeGamesText;
     public SpriteDigitsScript? Current_Round;
     public SpriteDigitsScript? Total_Rounds;
@@ -118,7 +121,7 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         if (totalFreeGames == 0)
         {
             RoundCounter?.SetRound(1);
-            setIndicator(0, 1);
+            IndicateSeriesStart();
         }
         totalFreeGames += No_Of_FreeGames;
         if (IsAlive(Total_Rounds) && totalFreeGames > 99)
@@ -138,6 +141,12 @@ public sealed class DrostavelFreeGameHandler : Behaviour
         SoundsScript.Pause(DrostavelSndNames.Of(s => s.DRST_FG_BG));
         StartRoutine(DisplayBanner(No_Of_FreeGames, true));
     }
+
+    /// <summary>The end banner's line under the total: the free games it was won in.</summary>
+    public static string GamesPlayedText(int games) => games == 1 ? "IN 1 FREISPIEL" : $"IN {games} FREISPIELEN";
+
+    /// <summary>Before the first free game the first reel's indicator already names the knights its round makes wild.</summary>
+    public void IndicateSeriesStart() => setIndicator(0, 1);
 
     /// <summary>The knight group (1 to 3) shown by each reel's indicator, 0 for none.</summary>
     public int IndicatorOf(int reel) => SpriteScript.Find(ReplacementSymbolInfo[reel]?.GameObject)?.FrameOffset ?? 0;
@@ -202,6 +211,10 @@ public sealed class DrostavelFreeGameHandler : Behaviour
             No_of_FreeGamesText.Transform.LocalPosition = new Vector3(5 * No_of_FreeGamesText.NrOfVisibleDigits - 10, 25, at.Z);
             No_of_FreeGamesText.GameObject.SetActive(true);
             Banner?.SetAlpha(1);
+        }
+        if (EndBanner_Games is not null)
+        {
+            EndBanner_Games.Text = GamesPlayedText(totalFreeGames);
         }
         StartRoutine(FeaturePhaseLog.ReachedOnceCounted(FeaturePhaseLog.FreeGames, FeaturePhase.End, No_of_FreeGamesText));
         yield return new WaitSeconds(EndBannerSeconds);

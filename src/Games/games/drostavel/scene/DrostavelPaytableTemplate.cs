@@ -6,7 +6,8 @@ namespace SlotKiosk.Games.Drostavel;
 public static class DrostavelPaytableTemplate
 {
     public const string Name = "DrostavelPaytable";
-    public const float RowHeight = 78;
+    public const float RowHeight = 64, FirstRowY = 282, PictureSize = 58;
+    public const float BoardWidth = 1500, BoardBottom = -440, RimWidth = 6;
 
     private static readonly string[][] Pictures =
     [
@@ -23,17 +24,19 @@ public static class DrostavelPaytableTemplate
 
     private static void Build(GameObject root, TexAtlasScript feature)
     {
-        // up to the screen's top edge and opaque, so the game's title does not show through under the board's own head
-        SceneQuads.Quad("Cover", null, 1500, 1000, new Vector3(0, 40, -70), root, new Color(0.05f, 0.05f, 0.16f, 1f));
-        SceneQuads.Text("Title", "Gewinntabelle", 44, new Vector3(0, 445, -75), new Color(1, 0.85f, 0.3f), root);
+        // the board stands below the game's title, framed in the gold of its banners
+        SceneQuads.Quad("Rim", null, BoardWidth + 2 * RimWidth, PaytableBoard.Top - BoardBottom + 2 * RimWidth,
+            new Vector3(0, (PaytableBoard.Top + BoardBottom) / 2, -69), root, new Color(1, 0.82f, 0.28f));
+        PaytableBoard.Add(root, BoardWidth, BoardBottom, new Color(0.05f, 0.05f, 0.16f));
+        PaytableBoard.Heading(root, "Gewinntabelle", new Color(1, 0.85f, 0.3f));
         Texture2D digits = PaytableCells.Digits("drostavel", 24, 38, new Color(1, 0.88f, 0.35f));
         for (int row = 0; row < DrostavelPaytableScript.Rows.Length; row++)
         {
             (string name, _, int from, _) = DrostavelPaytableScript.Rows[row];
-            float y = 380 - row * RowHeight;
+            float y = FirstRowY - row * RowHeight;
             for (int i = 0; i < Pictures[row].Length; i++)
             {
-                SceneQuads.Quad(Pictures[row][i], DrostavelSymbolArt.For(Pictures[row][i]), 70, 70, new Vector3(-620 + i * 80, y, -76), root);
+                SceneQuads.Quad(Pictures[row][i], DrostavelSymbolArt.For(Pictures[row][i]), PictureSize, PictureSize, new Vector3(-620 + i * 70, y, -76), root);
             }
             for (int count = from; count <= 5; count++)
             {
@@ -44,8 +47,8 @@ public static class DrostavelPaytableTemplate
             }
         }
         rules(root);
-        GameObject knight3 = glow(root, feature, 3, 380 - 2 * RowHeight), knight2 = glow(root, feature, 2, 380 - 3 * RowHeight),
-            knight1 = glow(root, feature, 1, 380 - 4 * RowHeight);
+        GameObject knight3 = glow(root, feature, 3, FirstRowY - 2 * RowHeight), knight2 = glow(root, feature, 2, FirstRowY - 3 * RowHeight),
+            knight1 = glow(root, feature, 1, FirstRowY - 4 * RowHeight);
         root.SetLayerRecursively(DrostavelScene.PaytableLayer);
         DrostavelPaytableScript screen = root.AddComponent<DrostavelPaytableScript>();
         screen.Knight3_Glow = knight3;
@@ -65,11 +68,11 @@ public static class DrostavelPaytableTemplate
         ];
         for (int i = 0; i < lines.Length; i++)
         {
-            SceneQuads.Text("Rule " + (i + 1), lines[i], 22, new Vector3(0, RulesY - i * 32, -76), i == 0 ? Color.White : new Color(1, 0.85f, 0.3f), root);
+            SceneQuads.Text("Rule " + (i + 1), lines[i], 22, new Vector3(0, RulesY - i * 30, -76), i == 0 ? Color.White : new Color(1, 0.85f, 0.3f), root);
         }
     }
 
-    private const float RulesY = -325;
+    private const float RulesY = -312;
 
     private static GameObject glow(GameObject root, TexAtlasScript feature, int group, float y)
     {
@@ -79,8 +82,8 @@ public static class DrostavelPaytableTemplate
         SpriteScript sprite = obj.AddComponent<SpriteScript>();
         sprite.TextureAtlas = feature;
         sprite.TextureName = DrostavelFeatureArt.KnightGlow + group;
-        sprite.Width = 96;
-        sprite.Height = 96;
+        sprite.Width = 80;
+        sprite.Height = 80;
         sprite.LockWidthAndHeightFlag = true;
         return obj;
     }

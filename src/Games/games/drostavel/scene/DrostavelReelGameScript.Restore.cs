@@ -46,6 +46,10 @@ public sealed partial class DrostavelReelGameScript
         {
             FreeGameScriptObject?.SendMessage("UpdateSymbolReplacementInfo", i);
         }
+        if (round == 0)
+        {
+            DrostavelFreeGameHandler.Instance?.IndicateSeriesStart();
+        }
         DrostavelFreeGameHandler.LockButtons(true);
         DandBScript.AutostartButton?.Lock(false, false);
         DandBScript.StartButton?.Lock(false, false);

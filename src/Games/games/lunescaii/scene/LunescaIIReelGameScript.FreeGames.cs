@@ -299,6 +299,7 @@ public sealed partial class LunescaIIReelGameScript
                 RevertAllSymbols(thisCurSymbol, resultSymbols, revertedTexList);
             }
         }
+        DebugScript.Log(GetGameName() + " special symbols' wins shown: " + string.Join(", ", lists.Select(wins => LunescaIIResult.GetCurSymbol(wins)?.Name)));
         DandBScript.EnableDropDownMenu(true);
         if (!SoundsScript.IsPlaying(LunescaIISounds.BackgroundLoop))
         {
@@ -533,6 +534,9 @@ public sealed partial class LunescaIIReelGameScript
         FreeGameCounter?.SetTotal(total);
         int round = last?.FreeGameRound ?? 0;
         FreeGameCounter?.SetRound(round == 0 ? 1 : round);
+        // the symbols take their free-game looks as they start, so the looks to go back to are read a frame later
+        yield return null;
+        RestoreSpecialSymbolsLoop();
         yield return CoverChangeCoR(true);
         if (!SoundsScript.IsPlaying(LunescaIISounds.BackgroundLoop))
         {
@@ -549,6 +553,24 @@ public sealed partial class LunescaIIReelGameScript
         }
         DandBScript.EnableDropDownMenu(true);
         DebugScript.Log(GetGameName() + " free games restored: " + (round == 0 ? 1 : round) + " of " + total);
+    }
+
+    /// <summary>
+    /// A free game left after its special symbols filled their reels comes back with them filled, looping over their
+    /// wins as the player left it; after a retrigger they stood back in their own looks.
+    /// </summary>
+    private void RestoreSpecialSymbolsLoop()
+    {
+        List<List<SlotLineWin>> lists = LunescaIIResult.ChildWins();
+        if (lists.Count == 0 || LunescaIIResult.GetWinExtension(GetSlotGameResult()?.getWinnings() ?? []) is not null)
+        {
+            return;
+        }
+        List<List<LunescaIISymbolScript>> resultSymbols = LunescaIIReelsScript.GetResultSymbols();
+        revertedTexList = [.. resultSymbols.SelectMany(reel => reel).Select(symbol => new LNIISpriteProp(symbol.GameObject.Name, symbol.CurrentLook))];
+        LunescaIIWinLinesScript.showAllLineTags(false);
+        hasPressedStart = false;
+        mLoopSymbols = StartRoutine(ShowLoopSymbols(LunescaIIResult.GetCurSymbol(lists[^1]), lists, resultSymbols, revertedTexList));
     }
 
     /// <summary>

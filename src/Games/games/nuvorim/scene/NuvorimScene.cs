@@ -21,7 +21,7 @@ public static class NuvorimScene
     public const string WinLineTemplateName = "NvrmWinLine";
     public const float LinesZ = -42, FrameZ = -45, PickZ = -52, BannerZ = -85;
     public const int WinLineTexWidth = Cell * 5 + 20;
-    public static readonly Vector3 BoxAt = new(-745, ReelsY, Layout.FrontZ), CounterAt = new(745, ReelsY, Layout.FrontZ), LineToggleAt = new(-745, -200, Layout.FrontZ);
+    public static readonly Vector3 BoxAt = new(-745, ReelsY, Layout.FrontZ), CounterAt = new(745, ReelsY, Layout.FrontZ), LineToggleAt = new(-745, -160, Layout.FrontZ);
 
     /// <summary>The scene's own layers: the pay table hides the reels by leaving them out of the camera.</summary>
     public const int PaytableLayer = GameLayers.Paytable;

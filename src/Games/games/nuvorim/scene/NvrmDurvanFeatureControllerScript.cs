@@ -115,8 +115,10 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
             DandBScript.ToggleCreditsWinningDisp(false);
             DandBScript.WinningDigits?.SetValue(won, true);
         }
-        // the box stays long enough to be read, even when the sound ends with the animation
-        for (float shown = 0; shown < ResultSeconds || SoundsScript.IsPlaying(NvrmSounds.DurvanAni); shown += Time.DeltaTime)
+        // the box stays long enough to be read, even when the sound ends with the animation, and until the winnings
+        // display has counted up to the amount: the credits take its place once the feature is finished
+        for (float shown = 0; shown < ResultSeconds || SoundsScript.IsPlaying(NvrmSounds.DurvanAni) || DandBScript.WinningDigits is { IsAnimatingFlag: true };
+            shown += Time.DeltaTime)
         {
             yield return null;
         }

@@ -268,7 +268,7 @@ public static class NvrmAtlasArt
         p.GradientRoundRect(new SKRect(0, 0, OfferWidth, OfferHeight), 30, Gold, new Color(0.45f, 0.25f, 0.04f));
         p.GradientRoundRect(new SKRect(10, 10, OfferWidth - 10, OfferHeight - 10), 24, new Color(0.3f, 0.12f, 0.55f), new Color(0.06f, 0.02f, 0.2f));
         p.Label("DURVAN FEATURE", new SKPoint(OfferWidth / 2f, 58), 56, Gold, true, OfferWidth - 60, Ink, 5);
-        p.Label("Wähle einen Lampengeist für", new SKPoint(OfferWidth / 2f, 122), 34, Color.White, false, OfferWidth - 60);
+        p.Label("Kaufen und Lampengeist wählen", new SKPoint(OfferWidth / 2f, 122), 34, Color.White, false, OfferWidth - 60);
     }
 
     /// <summary>Smoke rising out of the lamp and clearing as the frames go on.</summary>
