@@ -233,6 +233,7 @@ public sealed partial class Tazmet
 
     private void featureGameEnd()
     {
+        BookQueuedCredits();
         for (int reel = 0; reel < 5; reel++)
         {
             for (int tile = 0; tile < 3; tile++)
