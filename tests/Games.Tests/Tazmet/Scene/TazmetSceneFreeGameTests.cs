@@ -20,6 +20,11 @@ public sealed class TazmetSceneFreeGameTests
         TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
         && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win == 0);
 
+    /// <summary>A line win below the gamble limit, with no pyramid and no Tazmet.</summary>
+    internal static int[] LineWinStops(int seed = 1) => TazmetSceneHost.FindStops(w =>
+        TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
+        && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win is > 0 and < 1000, seed);
+
     /// <summary>Plays the trigger spin and waits for the free-game popup.</summary>
     internal static void Trigger(TazmetSceneHost host)
     {
@@ -118,6 +123,34 @@ public sealed class TazmetSceneFreeGameTests
         game.animTable!.getAnimData(816, picture, 0, out _, ref offset, ref scale, ref size, ref spriteSize, ref image, ref rotate, false);
         Material shown = host.Host.Get<MeshRenderer>("FreeGameWonPicture").SharedMaterial!;
         Assert.Equal((offset, scale), (shown.MainTextureOffset, shown.MainTextureScale));
+        Assert.Empty(host.Host.Errors);
+    }
+
+    /// <summary>
+    /// The series' first and last games win; the last win is collected by a Start as soon as it shows, and the
+    /// end banner's sum is all the series booked, that last win included.
+    /// </summary>
+    [Fact]
+    public void TheEndBannerSumsEveryWinOfTheSeriesWhenItsLastGameWinsAndIsCollectedAtOnce()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(LineWinStops());
+        host.Press(TazmetScene.StartKey);
+        long begin = Slotgame.Credits;
+        host.Host.StepUntil(() => game.RoundSettled && Slotgame.Credits > begin && game.creditAddTime == 0, 3000, "the first free win booked");
+        game.nFreeGames = 1;
+        long beforeLast = Slotgame.Credits;
+        host.StopAt(LineWinStops(seed: 2));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.creditToWin > 0 && game.nTimesLiniesShown > 1, 3000, "the last free win shown");
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGamePriceWon] && game.creditAddTime == 0, 3000, "the end banner");
+
+        Assert.True(Slotgame.Credits > beforeLast, "the last free game won nothing");
+        string banner = host.Host.FindAny("PopupFreeGamePriceWonLine")!.GetComponent<TextMesh>()!.Text;
+        Assert.Equal(FormattableString.Invariant($"GEWINN {Slotgame.Credits - begin}"), banner);
         Assert.Empty(host.Host.Errors);
     }
 
