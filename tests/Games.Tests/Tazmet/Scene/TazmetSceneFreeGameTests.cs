@@ -20,10 +20,10 @@ public sealed class TazmetSceneFreeGameTests
         TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
         && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win == 0);
 
-    /// <summary>A line win below the gamble limit, with no pyramid and no Tazmet.</summary>
+    /// <summary>A line win of more than one credit, below the gamble limit, with no pyramid and no Tazmet.</summary>
     internal static int[] LineWinStops(int seed = 1) => TazmetSceneHost.FindStops(w =>
         TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
-        && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win is > 0 and < 1000, seed);
+        && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win is > 1 and < 1000, seed);
 
     /// <summary>Plays the trigger spin and waits for the free-game popup.</summary>
     internal static void Trigger(TazmetSceneHost host)
