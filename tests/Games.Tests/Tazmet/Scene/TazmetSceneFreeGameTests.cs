@@ -154,6 +154,34 @@ public sealed class TazmetSceneFreeGameTests
         Assert.Empty(host.Host.Errors);
     }
 
+    /// <summary>
+    /// A Start given while a free spin's Tazmet morphs the cells, before its games-won popup shows, is kept: once the
+    /// popup has gone on its own the next free spin starts, no second press needed.
+    /// </summary>
+    [Fact]
+    public void AStartGivenDuringTheMorphBeforeTheGamesWonPopupSpinsOnceThePopupHasGone()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(OneTazmetStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Morph, 3000, "the Tazmet's morph");
+        Assert.False(game.canHandleInput(true));
+        Assert.Equal(Game.ePopup.FreeGameWon, game.popupToShowAfterTazmet);
+
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameWon], 3000, "the games-won popup");
+        Assert.Equal(1, game.currentFreeGame);
+        host.Host.StepUntil(() => !game.popupIsVisible, 3000, "the popup to go on its own");
+        host.Host.Step(2);
+
+        Assert.Equal(2, game.currentFreeGame);
+        Assert.Equal(Game.eAnimationState.Spin, game.animationState);
+        Assert.Empty(host.Host.Errors);
+    }
+
     [Fact]
     public void TheLastFreeGameEndsTheSeriesWithItsPopupBackInTheBaseGame()
     {

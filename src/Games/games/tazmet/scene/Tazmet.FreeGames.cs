@@ -67,6 +67,20 @@ public sealed partial class Tazmet
         nItemToMorph = nTazmet;
     }
 
+    /// <summary>A Start given while a free spin's morph leads to its held-back popup: it spins once the popup has gone.</summary>
+    private bool startKeptForPopup;
+
+    private void TakeStartKeptForPopup()
+    {
+        if (!startKeptForPopup || popupIsVisible || popupToShowAfterTazmet != ePopup.NumPopups || !canHandleInput(true))
+        {
+            return;
+        }
+        startKeptForPopup = false;
+        Log("Tazmet takes the Start given before the popup");
+        onSpinButton();
+    }
+
     private void ShowHeldBackPopup()
     {
         Play((eSounds)soundToPlayAfterTazmet);

@@ -301,6 +301,7 @@ public sealed partial class Tazmet : TazmetSceneBase
         counter.Transfer(step);
         SaveWhenSettled();
         TakeStartPressedDuringHandOver();
+        TakeStartKeptForPopup();
         if (DandBScript.CreditsDigits != null)
         {
             DandBScript.EnableDropDownMenu((HelpShown && helpSlideTime == 0) || (canHandleInput(true) && creditToWin == 0
