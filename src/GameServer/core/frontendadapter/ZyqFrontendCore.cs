@@ -41,6 +41,9 @@ public class ZyqFrontendCore
             ? new ActionRequest(gameAction, wagerList)
             : new ActionRequest(gameAction, wagerList, gameParams));
 
+    /// <summary>What the last request won past the largest amount the accounts can hold, not booked.</summary>
+    public long LastWinNotBooked => zyqCasino.LastWinNotBooked;
+
     public void ResetCredits() => zyqCasino.ResetDepotCredits();
 
     public void SetCredits(long credits) => zyqCasino.SetDepotCredits(credits);

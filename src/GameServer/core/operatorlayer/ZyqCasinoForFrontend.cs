@@ -18,6 +18,9 @@ public interface ZyqCasinoForFrontend
 
     ActionResponse forwardRequest(ActionRequest request);
 
+    /// <summary>What the last request won past the largest amount the accounts can hold, not booked.</summary>
+    long LastWinNotBooked { get; }
+
     void SetTestMatrix(Matrix testMatrix);
 
     void RestoreGame(GameState gameState, long ingameDepotCredits, long depotCredits);

@@ -165,6 +165,8 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         mLastWager = mWager;
         mCredits = core.GetCredits();
         DebugScript.Log(FormattableString.Invariant($"{GameName} {id}: stake {stake}, credits {creditsBefore} -> {mCredits}"));
+        if (core.LastWinNotBooked > 0)
+            CreditLimitNotice.ShowOverPanel(CreditLimitNotice.WinCut);
         SaveFinishedRound();
         return true;
     }
