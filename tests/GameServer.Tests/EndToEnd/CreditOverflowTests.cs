@@ -76,7 +76,7 @@ public class CreditOverflowTests
         foreach (string[] picture in FreeGameSeries.To13999)
         {
             session.FreeSpin(picture);
-            notBooked += session.Core.LastWinNotBooked;
+            notBooked += session.Core.LastWinCut.NotBooked;
             Assert.True((Int128)session.Credits + session.Ingame <= long.MaxValue, $"credits {session.Credits} beside {session.Ingame}");
         }
         session.Act("FINISH_GAME");

@@ -23,8 +23,8 @@ public abstract class ZyqGamblingMachine
 
     public bool UnlimitedCreditsFlag { get; set; }
 
-    /// <summary>What the last request won past the largest amount the accounts can hold, not booked; 0 mostly.</summary>
-    public long LastWinNotBooked { get; private set; }
+    /// <summary>The last request's win where it was booked only up to the top of the accounts; none mostly.</summary>
+    public WinAtTheTop LastWinCut { get; private set; }
 
     /// <summary>Creates the random generator, a new basic state and the main game, and returns <see cref="buildMediator"/>.</summary>
     protected abstract GameMediator build();
@@ -84,12 +84,12 @@ public abstract class ZyqGamblingMachine
         }
         LOG.warn(booking.Warning("Game server"));
         accounting.Credit = booking.Booked;
-        LastWinNotBooked = booking.NotBooked;
+        LastWinCut = booking;
     }
 
     public ActionResponse onRequest(ActionRequest? actionRequest)
     {
-        LastWinNotBooked = 0;
+        LastWinCut = default;
         var request = actionRequest ?? new ActionRequest(GameAction.Id.INIT, new List<zyq.server.gamingbase.model.betting.Wager>());
         // Compared without adding the two depots, which may lie near the limit of their type.
         if (!UnlimitedCreditsFlag

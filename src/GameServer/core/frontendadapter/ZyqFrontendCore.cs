@@ -1,3 +1,4 @@
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.operatorlayer;
@@ -41,8 +42,8 @@ public class ZyqFrontendCore
             ? new ActionRequest(gameAction, wagerList)
             : new ActionRequest(gameAction, wagerList, gameParams));
 
-    /// <summary>What the last request won past the largest amount the accounts can hold, not booked.</summary>
-    public long LastWinNotBooked => zyqCasino.LastWinNotBooked;
+    /// <summary>The last request's win where it was booked only up to the top of the accounts; none mostly.</summary>
+    public WinAtTheTop LastWinCut => zyqCasino.LastWinCut;
 
     public void ResetCredits() => zyqCasino.ResetDepotCredits();
 

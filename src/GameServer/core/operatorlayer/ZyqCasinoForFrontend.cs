@@ -1,3 +1,4 @@
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
 
@@ -18,8 +19,8 @@ public interface ZyqCasinoForFrontend
 
     ActionResponse forwardRequest(ActionRequest request);
 
-    /// <summary>What the last request won past the largest amount the accounts can hold, not booked.</summary>
-    long LastWinNotBooked { get; }
+    /// <summary>The last request's win where it was booked only up to the top of the accounts.</summary>
+    WinAtTheTop LastWinCut { get; }
 
     void SetTestMatrix(Matrix testMatrix);
 

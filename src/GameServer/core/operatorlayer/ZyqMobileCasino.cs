@@ -106,7 +106,7 @@ public class ZyqMobileCasino : ZyqCasinoForFrontend, ZyqCasinoForBackend
         return machine.onRequest(request);
     }
 
-    public virtual long LastWinNotBooked => runningBackendInstance?.LastWinNotBooked ?? 0;
+    public virtual WinAtTheTop LastWinCut => runningBackendInstance?.LastWinCut ?? default;
 
     public virtual void SetTestMatrix(Matrix testMatrix) => slotMachine().TestMatrix = testMatrix;
 
