@@ -39,7 +39,7 @@ public sealed partial class mrnv_mainControl
         {
             EngineLog.Warning(FormattableString.Invariant(
                 $"{MurnivalScene.Name} refused the round before its stake: credits {creditsAfterStake} and a win of up to {highest - creditsAfterStake} could pass {int.MaxValue}, more than the game can hold"));
-            CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ));
+            ShowLimitNotice(CreditLimitNotice.RoundRefused);
             // the Start press locks the buttons after the call: the game waits again once it has
             CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;
@@ -63,10 +63,14 @@ public sealed partial class mrnv_mainControl
         if (booking.Cut)
         {
             EngineLog.Warning(booking.Warning(MurnivalScene.Name));
-            CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ), CreditLimitNotice.WinCut);
+            ShowLimitNotice(CreditLimitNotice.WinCut);
         }
         return (int)booking.Booked;
     }
+
+    /// <summary>The sign at the top of the credits, over the reels in front of everything the game draws.</summary>
+    private static void ShowLimitNotice(CreditLimitNotice.Wording wording) =>
+        CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ), wording);
 
     /// <summary>After a refused round the stake can be lowered or the game left.</summary>
     private void WaitAfterRefusedRound()
