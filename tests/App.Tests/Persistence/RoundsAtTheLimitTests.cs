@@ -10,7 +10,10 @@ namespace SlotKiosk.App.Tests.Persistence;
 /// 32-bit meter, Tazmet's and a server game's 64-bit credits) refuses a round whose win could pass it before its
 /// stake, with a warning and the sign to the player, whatever the round would have drawn; a lower stake then plays
 /// on and its wins are booked. Every booking of that run and of later starts on the same data folder begins where
-/// the one before ended, the first at the stored credits, so nothing of the refused round was booked or lost.
+/// the one before ended, the first at the stored credits, so nothing of the refused round was booked or lost. Free
+/// games take no stake: won near the limit they are played to their end, in that start and after a restart, and
+/// where their credits stand closer to the top than their win (a save edited there) the win is booked up to it,
+/// with a warning of what was not booked and the sign to the player.
 /// </summary>
 public sealed class RoundsAtTheLimitTests
 {
@@ -91,6 +94,90 @@ public sealed class RoundsAtTheLimitTests
             Assert.DoesNotContain("ERROR", run, StringComparison.Ordinal);
             Assert.DoesNotContain("Exception", run, StringComparison.Ordinal);
         }
+    }
+
+    /// <summary>
+    /// A game's free games at its limit: the scene that wins them with its first paid round, the credits that round
+    /// is still let in at, the top, and the log lines of a free game played and of the series' end.
+    /// </summary>
+    public sealed record FreeGamesRow(string Game, string CreditsKey, string FreeGamesScene, long Credits, long Top,
+        Regex Booking, string FreeGame, string SeriesEnd, string Restored, int FramesPerPress, int FramesToTheSeries)
+    {
+        public override string ToString() => Game;
+    }
+
+    public static TheoryData<FreeGamesRow> FreeGamesRows() => new()
+    {
+        new FreeGamesRow("Murnival", "savePoints", "MurnivalFreeGames", 2_147_469_600, int.MaxValue,
+            new Regex(@"Murnival (round|win counted): [^\n]*?credits (\d+) -> (\d+)"), "Murnival free game ", "Murnival free games end",
+            "Murnival restored", FramesPerPress: 100, FramesToTheSeries: 2600),
+        new FreeGamesRow("Tazmet", "Tazmet_SlotgameCredits", "TazmetFreeGames", long.MaxValue - 20_000, long.MaxValue,
+            new Regex(@"Tazmet (round|win counted|credits added): [^\n]*?credits (\d+) -> (\d+)"), ": free game ", "Tazmet free games over",
+            "Tazmet restored", FramesPerPress: 60, FramesToTheSeries: 1300),
+    };
+
+    /// <summary>
+    /// Free games won near the limit are played in that start; the app quits in the series, its credits are set
+    /// just under the top, and the restarted app plays the series to its end, its wins booked up to the top.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FreeGamesRows))]
+    public void FreeGamesWonAtTheLimitArePlayedToTheirEndAcrossARestartTheirWinsBookedUpToTheTop(FreeGamesRow row)
+    {
+        var data = new AppDataFolder();
+        (int code, string output) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", row.Game, "--frames", "400");
+        Assert.True(code == 0 && File.Exists(data.SettingsFile), $"no save made (exit {code}):\n{output}");
+        SetCredits(data, row.CreditsKey, row.Credits);
+
+        (code, string won) = AppProcess.RunOn(data.Home, null, Pressed(row, row.FramesToTheSeries));
+        Assert.True(code == 0, won);
+        Assert.True(Regex.Matches(won, Regex.Escape(row.FreeGame)).Count >= 2, $"the free games were not played:\n{won}");
+        Assert.DoesNotContain("refused", won, StringComparison.Ordinal);
+        Assert.DoesNotContain(row.SeriesEnd, won, StringComparison.Ordinal);
+        SetCredits(data, row.CreditsKey, row.Top - 5);
+
+        var restarts = new List<string>();
+        while (restarts.Count < MostRestarts && !restarts.Any(run => run.Contains(row.SeriesEnd, StringComparison.Ordinal)))
+        {
+            (code, string restarted) = AppProcess.RunOn(data.Home, null, Pressed(row, 6000));
+            Assert.True(code == 0, restarted);
+            restarts.Add(restarted);
+        }
+
+        string all = string.Concat(restarts);
+        Assert.Contains(row.Restored, restarts[0], StringComparison.Ordinal);
+        Match end = Regex.Match(restarts[^1], @"^\[(\d+)\] INFO: " + Regex.Escape(row.SeriesEnd), RegexOptions.Multiline);
+        Assert.True(end.Success, $"the series never ended:\n{restarts[^1]}");
+        // at the top the main game after the series refuses its rounds; none of the series is refused
+        Assert.DoesNotContain("refused", string.Concat(restarts.SkipLast(1)), StringComparison.Ordinal);
+        Assert.All(Regex.Matches(restarts[^1], @"^\[(\d+)\] WARNING: [^\n]*refused", RegexOptions.Multiline),
+            refusal => Assert.True(Frame(refusal) > Frame(end), refusal.Value));
+        Assert.Matches(@"WARNING: \w+: a win of \d+ was booked only up to " + row.Top + @", the largest amount the credits can hold: \d+ not booked", all);
+        Assert.Contains("credit limit notice shown (win cut)", all, StringComparison.Ordinal);
+        List<(decimal Before, decimal After)> bookings = [.. restarts.SelectMany(run => row.Booking.Matches(run))
+            .Select(m => (decimal.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), decimal.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)))];
+        Assert.Equal(row.Top - 5, bookings[0].Before);
+        for (int i = 1; i < bookings.Count; i++)
+            Assert.True(bookings[i].Before == bookings[i - 1].After, $"booking {i} starts at {bookings[i].Before}, the one before ended at {bookings[i - 1].After}");
+        Assert.All(bookings, booking => Assert.InRange(booking.After, 0, row.Top));
+        Assert.Contains(bookings, booking => booking.After == row.Top);
+        Assert.Equal(bookings[^1].After, StoredCredits(data, row.CreditsKey));
+        foreach (string run in restarts.Prepend(won))
+        {
+            Assert.DoesNotContain("ERROR", run, StringComparison.Ordinal);
+            Assert.DoesNotContain("Exception", run, StringComparison.Ordinal);
+        }
+    }
+
+    private static int Frame(Match line) => int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+
+    /// <summary>The free-game scene opened and Start pressed at a steady pace until the run ends.</summary>
+    private static string[] Pressed(FreeGamesRow row, int frames)
+    {
+        IEnumerable<string> presses = Enumerable.Range(0, (frames - FirstPress) / row.FramesPerPress)
+            .Select(press => FormattableString.Invariant($"{FirstPress + press * row.FramesPerPress}:key:Space"));
+        return ["--headless", "--dev", "--scene", row.FreeGamesScene, "--frames", frames.ToString(CultureInfo.InvariantCulture),
+            "--input", string.Join(' ', presses)];
     }
 
     private static bool Won((string What, long Before, long After) booking) => booking.After > booking.Before;

@@ -7,7 +7,9 @@ namespace SlotKiosk.GameServer.Tests.EndToEnd;
 
 /// <summary>
 /// Credits near the limit of their type: a round whose largest win could take them past it is refused before its
-/// stake, with nothing booked, and a round that fits (a lower stake) is played and collected in full.
+/// stake, with nothing booked, and a round that fits (a lower stake) is played and collected in full. A request that
+/// takes no stake is never refused for its win: restored near the top, free games play to their collect and their
+/// wins are booked up to the top.
 /// </summary>
 public class CreditOverflowTests
 {
@@ -59,6 +61,28 @@ public class CreditOverflowTests
         session.Act("FINISH_GAME");
 
         Assert.Equal((credits - 5 + 13999, 0L), (session.Credits, session.Ingame));
+    }
+
+    [Fact]
+    public void FreeGamesRestoredNearTheTopArePlayedToTheirCollectTheirWinsBookedUpToTheTop()
+    {
+        const long Room = 100;
+        var played = SlotSession.Started();
+        played.Spin(1, Pictures.ThreeScatters);
+        long ingame = played.Ingame;
+        var (session, _) = SlotSession.Restored(SavedForm.RoundTrip(played.Core.GetPersistedGameState()!), ingame, long.MaxValue - ingame - Room);
+
+        long notBooked = 0;
+        foreach (string[] picture in FreeGameSeries.To13999)
+        {
+            session.FreeSpin(picture);
+            notBooked += session.Core.LastWinCut.NotBooked;
+            Assert.True((Int128)session.Credits + session.Ingame <= long.MaxValue, $"credits {session.Credits} beside {session.Ingame}");
+        }
+        session.Act("FINISH_GAME");
+
+        Assert.Equal((long.MaxValue, 0L), (session.Credits, session.Ingame));
+        Assert.Equal(13999 - ingame - Room, notBooked);
     }
 
     public static TheoryData<long> CreditsNearTheLimit => new() { long.MaxValue - 199, long.MaxValue - 10, long.MaxValue };

@@ -23,6 +23,9 @@ public abstract class ZyqGamblingMachine
 
     public bool UnlimitedCreditsFlag { get; set; }
 
+    /// <summary>The last request's win where it was booked only up to the top of the accounts; none mostly.</summary>
+    public WinAtTheTop LastWinCut { get; private set; }
+
     /// <summary>Creates the random generator, a new basic state and the main game, and returns <see cref="buildMediator"/>.</summary>
     protected abstract GameMediator build();
 
@@ -62,8 +65,31 @@ public abstract class ZyqGamblingMachine
         }
     }
 
+    /// <summary>
+    /// A round let in at its stake wins less than the accounts can still hold; only a request that takes no stake
+    /// (a free game, a gamble's step, a collect) of a game restored near the top can win past them. It is played,
+    /// and its win booked up to the top: refused, the game would stand where it was and refuse it at every press.
+    /// </summary>
+    private void BookOnlyUpToTheTop(Accounting accounting)
+    {
+        if (accounting.getCreditType() == Accounting.CreditType.PAYOUT)
+        {
+            return;
+        }
+        long afterStake = (long)Int128.Clamp((Int128)casino.GetDepotCredits() + casino.GetIngameDepotCredits() - accounting.Debit, 0, long.MaxValue);
+        var booking = WinAtTheTop.Of(afterStake, accounting.Credit, long.MaxValue);
+        if (!booking.Cut)
+        {
+            return;
+        }
+        LOG.warn(booking.Warning("Game server"));
+        accounting.Credit = booking.Booked;
+        LastWinCut = booking;
+    }
+
     public ActionResponse onRequest(ActionRequest? actionRequest)
     {
+        LastWinCut = default;
         var request = actionRequest ?? new ActionRequest(GameAction.Id.INIT, new List<zyq.server.gamingbase.model.betting.Wager>());
         // Compared without adding the two depots, which may lie near the limit of their type.
         if (!UnlimitedCreditsFlag
@@ -76,8 +102,9 @@ public abstract class ZyqGamblingMachine
         {
             var response = gameMediator.dispatchRequest(request);
             var accounting = response.Accounting;
-            // The whole entry is checked before any of it is booked: an amount past the accounts' limit refuses
-            // the request and leaves both depots as they were.
+            BookOnlyUpToTheTop(accounting);
+            // The whole entry is checked before any of it is booked: an amount past the accounts' limit (depots
+            // restored past it together) refuses the request and leaves both depots as they were.
             new AccountingEntry(casino.GetDepotCredits(), casino.GetIngameDepotCredits())
                 .Book(accounting, gameMediator.isGameFinished());
             if (accounting.getCreditType() == Accounting.CreditType.PAYOUT)

@@ -1,3 +1,4 @@
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
 using zyq.server.operatorlayer;
@@ -40,6 +41,9 @@ public class ZyqFrontendCore
         zyqCasino.forwardRequest(gameParams is null
             ? new ActionRequest(gameAction, wagerList)
             : new ActionRequest(gameAction, wagerList, gameParams));
+
+    /// <summary>The last request's win where it was booked only up to the top of the accounts; none mostly.</summary>
+    public WinAtTheTop LastWinCut => zyqCasino.LastWinCut;
 
     public void ResetCredits() => zyqCasino.ResetDepotCredits();
 

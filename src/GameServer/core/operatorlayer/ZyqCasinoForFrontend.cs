@@ -1,3 +1,4 @@
+using zyq.server.backendadapter;
 using zyq.server.gamingbase.slotmachine.mode;
 using zyq.server.gamingbase.statemachine;
 
@@ -17,6 +18,9 @@ public interface ZyqCasinoForFrontend
     void Book(int debitValue, long creditValue);
 
     ActionResponse forwardRequest(ActionRequest request);
+
+    /// <summary>The last request's win where it was booked only up to the top of the accounts.</summary>
+    WinAtTheTop LastWinCut { get; }
 
     void SetTestMatrix(Matrix testMatrix);
 

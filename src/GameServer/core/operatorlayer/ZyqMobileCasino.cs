@@ -106,6 +106,8 @@ public class ZyqMobileCasino : ZyqCasinoForFrontend, ZyqCasinoForBackend
         return machine.onRequest(request);
     }
 
+    public virtual WinAtTheTop LastWinCut => runningBackendInstance?.LastWinCut ?? default;
+
     public virtual void SetTestMatrix(Matrix testMatrix) => slotMachine().TestMatrix = testMatrix;
 
     public virtual void RestoreGame(GameState gameState, long ingameDepotCredits, long depotCredits)

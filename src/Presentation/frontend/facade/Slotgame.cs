@@ -165,6 +165,11 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
         mLastWager = mWager;
         mCredits = core.GetCredits();
         DebugScript.Log(FormattableString.Invariant($"{GameName} {id}: stake {stake}, credits {creditsBefore} -> {mCredits}"));
+        if (core.LastWinCut is { Cut: true } cut)
+        {
+            EngineLog.Warning(cut.Warning(GameName));
+            CreditLimitNotice.ShowOverPanel(CreditLimitNotice.WinCut);
+        }
         SaveFinishedRound();
         return true;
     }

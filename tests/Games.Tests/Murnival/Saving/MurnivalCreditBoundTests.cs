@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using System.Globalization;
 using murnival;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Tests.Murnival.Rules;
@@ -9,7 +11,8 @@ namespace SlotKiosk.Games.Tests.Murnival.Saving;
 /// <summary>
 /// Credits near the largest amount the game's meter holds: a round whose largest win at its stake (or the gamble
 /// after it) could take them past it is refused before its stake and before its draw, however the draw would have
-/// turned out, with a sign to the player; the game waits for a press again and a lower stake plays on.
+/// turned out, with a sign to the player; the game waits for a press again and a lower stake plays on. A free game
+/// takes no stake and is always played: its win is booked up to the top, the rest named in a warning, the player told.
 /// </summary>
 public class MurnivalCreditBoundTests
 {
@@ -52,6 +55,39 @@ public class MurnivalCreditBoundTests
 
         Assert.Equal(credits - 10, scene.Main.points);
         Assert.Equal(credits - 10, StoredSettings.Store.GetInt("savePoints"));
+    }
+
+    [Fact]
+    public void AFreeGameAtTheTopIsPlayedItsWinBookedUpToTheTopAndTheSeriesPlaysToItsEnd()
+    {
+        const int BelowTop = 10;
+        using var scene = new MurnivalSceneHost(new MurnivalFixedStarts(Loses), settings =>
+        {
+            MurnivalDamagedSaveTests.WriteSeries(settings);
+            settings.SetInt("savePoints", int.MaxValue - BelowTop);
+            settings.SetString(MurnivalSavedGame.BeginCreditsKey, (int.MaxValue - 50L).ToString(CultureInfo.InvariantCulture));
+        });
+        Assert.Equal(("freegame", int.MaxValue - BelowTop), (scene.Main.gameMode, scene.Main.points));
+
+        scene.PlayRound(MurnivalStarts.OneSlide);
+        scene.Host.StepUntil(() => scene.Main.points == int.MaxValue, 60 * 30, "the free game's win booked");
+
+        string warning = Assert.Single(scene.Host.Log.Entries, e => e.Level == LogLevel.Warning).Message;
+        Match cut = Regex.Match(warning, $@"^Murnival: a win of (\d+) was booked only up to {int.MaxValue}, the largest amount the credits can hold: (\d+) not booked$");
+        Assert.True(cut.Success, warning);
+        Assert.Equal(int.Parse(cut.Groups[1].Value, CultureInfo.InvariantCulture) - BelowTop, int.Parse(cut.Groups[2].Value, CultureInfo.InvariantCulture));
+        Assert.Equal(CreditLimitNotice.WinCutReason, scene.Host.Find(CreditLimitNotice.ObjectName + "/Reason")!.GetComponent<TextMesh>()!.Text);
+        while (scene.Main.freegamesPlayed < scene.Main.freegames - 1)
+        {
+            scene.PlayRound(MurnivalStarts.Loses);
+        }
+        scene.PlayRound(MurnivalStarts.OneSlide);
+        scene.Host.StepUntil(() => scene.Main.banner!.displayMode == "end", 60 * 30, "the end banner");
+
+        Assert.Equal(int.MaxValue, scene.Main.points);
+        Assert.Equal(int.MaxValue, StoredSettings.Store.GetInt("savePoints"));
+        Assert.Equal(("10", "50"), scene.EndBannerNumbers);
+        Assert.DoesNotContain(scene.Host.Log.Entries, e => e.Message.Contains("refused", StringComparison.Ordinal));
     }
 
     private static MurnivalSceneHost AtCredits(int credits, int stake)

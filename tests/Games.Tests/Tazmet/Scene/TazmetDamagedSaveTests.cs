@@ -35,6 +35,8 @@ public sealed class TazmetDamagedSaveTests
                 data.Add(key, damage);
             }
         }
+        // credits stored as a float are no amount either
+        data.Add(Credits, "float:12.5");
         return data;
     }
 
@@ -83,7 +85,11 @@ public sealed class TazmetDamagedSaveTests
         // the largest amount is the framework's to decide: a stored value within it is credits as good as any
         bool creditsGone = key == Credits && !(long.TryParse(damage, out long stored) && SavedGameStore.IsUsableAmount(stored));
         long credits = creditsGone ? 10000 : key == Credits ? long.Parse(damage, CultureInfo.InvariantCulture) : Int(saved, Credits);
-        StartsAndPlaysOn(settings, freeGames: true, credits, mayRestore: !creditsGone);
+        string[] warnings = StartsAndPlaysOn(settings, freeGames: true, credits, mayRestore: !creditsGone);
+        if (key == Credits && creditsGone && damage != "missing")
+        {
+            Assert.Contains($"(key {Credits})", Assert.Single(warnings), StringComparison.Ordinal);
+        }
     }
 
     /// <summary>Values each in its range that no play leads to together.</summary>
@@ -128,7 +134,8 @@ public sealed class TazmetDamagedSaveTests
         }
     }
 
-    private static void StartsAndPlaysOn(MemorySettingsStore settings, bool freeGames, long credits, bool mayRestore)
+    /// <returns>The warnings of the start.</returns>
+    private static string[] StartsAndPlaysOn(MemorySettingsStore settings, bool freeGames, long credits, bool mayRestore)
     {
         using var host = new TazmetSceneHost(settings, awaitIntro: false);
         host.Host.StepUntil(() => !TazmetSceneHost.Game.IntroShown, 600, "the intro screen to slide away");
@@ -156,6 +163,7 @@ public sealed class TazmetDamagedSaveTests
         Assert.InRange(Slotgame.Credits, 0, SavedGameStore.LargestAmount);
         Assert.Empty(host.Host.Errors);
         Assert.Equal(OtherGameCredits, settings.GetInt(OtherGameKey));
+        return warnings;
     }
 
     /// <summary>The settings of a game left in a settled round, with another game's credits beside them.</summary>

@@ -20,6 +20,11 @@ public sealed class TazmetSceneFreeGameTests
         TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
         && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win == 0);
 
+    /// <summary>A line win of more than one credit, below the gamble limit, with no pyramid and no Tazmet.</summary>
+    internal static int[] LineWinStops(int seed = 1) => TazmetSceneHost.FindStops(w =>
+        TazmetSceneHost.Count(w, eSymbol.Tazmet) == 0 && TazmetSceneHost.Count(w, eSymbol.Pyramid) == 0
+        && TazmetSpinResult.Of(w, TazmetLinie.eLines.Ten, 10, new TazmetAnimTable.eTileState[5, 3]).Win is > 1 and < 1000, seed);
+
     /// <summary>Plays the trigger spin and waits for the free-game popup.</summary>
     internal static void Trigger(TazmetSceneHost host)
     {
@@ -118,6 +123,62 @@ public sealed class TazmetSceneFreeGameTests
         game.animTable!.getAnimData(816, picture, 0, out _, ref offset, ref scale, ref size, ref spriteSize, ref image, ref rotate, false);
         Material shown = host.Host.Get<MeshRenderer>("FreeGameWonPicture").SharedMaterial!;
         Assert.Equal((offset, scale), (shown.MainTextureOffset, shown.MainTextureScale));
+        Assert.Empty(host.Host.Errors);
+    }
+
+    /// <summary>
+    /// The series' first and last games win; the last win is collected by a Start as soon as it shows, and the
+    /// end banner's sum is all the series booked, that last win included.
+    /// </summary>
+    [Fact]
+    public void TheEndBannerSumsEveryWinOfTheSeriesWhenItsLastGameWinsAndIsCollectedAtOnce()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(LineWinStops());
+        host.Press(TazmetScene.StartKey);
+        long begin = Slotgame.Credits;
+        host.Host.StepUntil(() => game.RoundSettled && Slotgame.Credits > begin && game.creditAddTime == 0, 3000, "the first free win booked");
+        game.nFreeGames = 1;
+        long beforeLast = Slotgame.Credits;
+        host.StopAt(LineWinStops(seed: 2));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.creditToWin > 0 && game.nTimesLiniesShown > 1, 3000, "the last free win shown");
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGamePriceWon] && game.creditAddTime == 0, 3000, "the end banner");
+
+        Assert.True(Slotgame.Credits > beforeLast, "the last free game won nothing");
+        string banner = host.Host.FindAny("PopupFreeGamePriceWonLine")!.GetComponent<TextMesh>()!.Text;
+        Assert.Equal(FormattableString.Invariant($"GEWINN {Slotgame.Credits - begin}"), banner);
+        Assert.Empty(host.Host.Errors);
+    }
+
+    /// <summary>
+    /// A Start given while a free spin's Tazmet morphs the cells, before its games-won popup shows, is kept: once the
+    /// popup has gone on its own the next free spin starts, no second press needed.
+    /// </summary>
+    [Fact]
+    public void AStartGivenDuringTheMorphBeforeTheGamesWonPopupSpinsOnceThePopupHasGone()
+    {
+        using var host = new TazmetSceneHost();
+        Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(OneTazmetStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.animationState == Game.eAnimationState.Morph, 3000, "the Tazmet's morph");
+        Assert.False(game.canHandleInput(true));
+        Assert.Equal(Game.ePopup.FreeGameWon, game.popupToShowAfterTazmet);
+
+        host.StopAt(QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.popupVisible[(int)Game.ePopup.FreeGameWon], 3000, "the games-won popup");
+        Assert.Equal(1, game.currentFreeGame);
+        host.Host.StepUntil(() => !game.popupIsVisible, 3000, "the popup to go on its own");
+        host.Host.Step(2);
+
+        Assert.Equal(2, game.currentFreeGame);
+        Assert.Equal(Game.eAnimationState.Spin, game.animationState);
         Assert.Empty(host.Host.Errors);
     }
 

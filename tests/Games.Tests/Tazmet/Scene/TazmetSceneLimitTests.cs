@@ -7,9 +7,10 @@ using Game = tazmet.Tazmet;
 namespace SlotKiosk.Games.Tests.Tazmet.Scene;
 
 /// <summary>
-/// Credits near the top of the 64-bit range: a spin whose largest win at its stake (a paid spin's gamble included)
-/// could pass it is refused before its stake, with a sign to the player and a warning, and a spin that fits is
-/// played and its win booked in full, also after a refusal.
+/// Credits near the top of the 64-bit range: a paid spin whose largest win at its stake (its gamble included) could
+/// pass it is refused before its stake, with a sign to the player and a warning, and a spin that fits is played and
+/// its win booked in full, also after a refusal. A free spin takes no stake and is always played: its win is booked
+/// up to the top, the rest named in a warning, and the player told.
 /// </summary>
 public sealed class TazmetSceneLimitTests
 {
@@ -35,6 +36,38 @@ public sealed class TazmetSceneLimitTests
         Assert.Equal(plays ? credits - stake : credits, Slotgame.Credits);
         Assert.Equal(!plays, host.Host.Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("Tazmet refused the spin before its stake", StringComparison.Ordinal)));
         Assert.Equal(!plays, host.Host.Find(CreditLimitNotice.ObjectName) is not null);
+        Assert.Empty(host.Host.Errors);
+    }
+
+    [Fact]
+    public void AFreeSpinAtTheTopIsPlayedItsWinBookedUpToTheTopAndTheSeriesPlaysToItsEnd()
+    {
+        using var host = new TazmetSceneHost();
+        TazmetSceneFreeGameTests.Trigger(host);
+        Game game = TazmetSceneHost.Game;
+        host.StopAt(TazmetSceneFreeGameTests.QuietStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.RoundSettled, 3000, "the first free spin");
+        Slotgame.Credits = long.MaxValue - 1;
+
+        host.StopAt(TazmetSceneFreeGameTests.LineWinStops());
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.RoundSettled && game.creditToWin == 0 && game.creditAddTime == 0 && game.currentFreeGame == 2,
+            3000, "the winning free spin booked");
+
+        Assert.Equal(long.MaxValue, Slotgame.Credits);
+        string warning = Assert.Single(host.Host.Log.Entries, e => e.Level == LogLevel.Warning).Message;
+        Assert.Matches(@"^Tazmet: a win of (\d+) was booked only up to 9223372036854775807, the largest amount the credits can hold: \d+ not booked$", warning);
+        Assert.Equal(CreditLimitNotice.WinCutReason, host.Host.Find(CreditLimitNotice.ObjectName + "/Reason")!.GetComponent<TextMesh>()!.Text);
+        Assert.Equal(1, game.freeCredit);
+
+        game.nFreeGames = 1;
+        host.StopAt(TazmetSceneFreeGameTests.LineWinStops(seed: 2));
+        host.Press(TazmetScene.StartKey);
+        host.Host.StepUntil(() => game.gameMode == Game.eGameMode.Base && game.popupIsVisible && game.creditAddTime == 0, 3000, "the series' end");
+        Assert.Equal(long.MaxValue, Slotgame.Credits);
+        Assert.Equal(2, host.Host.Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("not booked", StringComparison.Ordinal)));
+        Assert.DoesNotContain(host.Host.Log.Entries, e => e.Message.Contains("refused", StringComparison.Ordinal));
         Assert.Empty(host.Host.Errors);
     }
 

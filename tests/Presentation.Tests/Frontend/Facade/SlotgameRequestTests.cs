@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using zyq.server.backendadapter;
 using zyq.server.gamingbase.model.result;
@@ -146,6 +147,31 @@ public class SlotgameRequestTests : IDisposable
         Assert.True(win > 0);
         Assert.True(GetNextResponse(GameActionId.FINISH_GAME));
         Assert.Equal(credits - 5 + win, Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>
+    /// Free games whose credits were set near the top during the series (as a save edited there comes back): every
+    /// free game and the collect are played, the wins booked up to the top and the rest named in a warning.
+    /// </summary>
+    [Fact]
+    public void FreeGamesNearTheTopArePlayedToTheirCollectTheirWinsBookedUpToTheTop()
+    {
+        Assert.True(mGame.Spin(PictureTestMatrixSet.FreeGames));
+        Assert.Equal(GlobalGameState.Type.GS_FREEGAME, GameState);
+        Credits = long.MaxValue - GetIngameDepotCredits() - 1;
+
+        Assert.True(mGame.Spin(PictureTestMatrixSet.LineWin));
+        Assert.Equal(long.MaxValue, Credits + GetIngameDepotCredits());
+        for (int game = 0; game < 20 && GameState == GlobalGameState.Type.GS_FREEGAME; game++)
+            Assert.True(mGame.Spin(PictureTestMatrixSet.LineWin));
+        if (GetGameActionIdByButton(Button.START) == GameActionId.FINISH_GAME)
+            Assert.True(GetNextResponse(GameActionId.FINISH_GAME));
+
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.Equal(long.MaxValue, Credits);
+        Assert.Contains(mGame.Host.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("not booked", StringComparison.Ordinal));
+        Assert.DoesNotContain(mGame.Host.Log.Entries, e => e.Message.Contains("refused", StringComparison.Ordinal));
         Assert.Empty(mGame.Host.Errors);
     }
 

@@ -252,21 +252,22 @@ public sealed partial class mrnv_mainControl
     private IEnumerator<object?> CountIn(int inp, bool keepInSnapshot, string allow)
     {
         switchDisplayTypo("store");
-        points = checked(points + inp);
+        int booked = Bookable(inp);
+        points = checked(points + booked);
         if (inp > 0)
         {
-            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} win counted: {inp}, credits {points - inp} -> {points}"));
+            EngineLog.Info(FormattableString.Invariant($"{MurnivalScene.Name} win counted: {booked}, credits {points - booked} -> {points}"));
         }
         if (keepInSnapshot)
         {
             MurnivalSavedGame.savePoints = points;
         }
-        pointsDisplayNew?.SetValue(points, inp > 0);
+        pointsDisplayNew?.SetValue(points, booked > 0);
         Slotgame.creditMeter.Credits = points;
         flashHiScoreReminder();
         if (gameMode == "freegame")
         {
-            freeGamePoints = checked(freeGamePoints + inp);
+            freeGamePoints = checked(freeGamePoints + booked);
         }
         CreditsCounted(inp);
         if (inp >= 6)

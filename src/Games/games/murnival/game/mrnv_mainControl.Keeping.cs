@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using zyq.server.backendadapter;
 
 namespace murnival;
 
@@ -26,19 +27,19 @@ public sealed partial class mrnv_mainControl
 
     /// <summary>
     /// Draws the round's start and plays it ahead in plain code, so its outcome is known while its reels spin. A
-    /// round whose largest win (a main-game win's gamble included) could take the credits past what the game can
-    /// hold is refused before anything is drawn: what it would have drawn never shows.
+    /// paid round whose largest win (its gamble included) could take the credits past what the game can hold is
+    /// refused before anything is drawn: what it would have drawn never shows. A free game takes no stake and is
+    /// always played; its win is booked up to the top.
     /// </summary>
     private bool DrawRound(bool freeGame, int creditsAfterStake)
     {
-        long largest = Walk.Strips.LargestWin(freeGame, bet);
         // a win of the main game may be gambled up to the gambles' peak
-        long highest = (long)creditsAfterStake + (freeGame ? largest : Math.Max(largest, RiskGame.PEAK_VALUE));
-        if (!MurnivalCredits.CanHold(highest))
+        long highest = (long)creditsAfterStake + Math.Max(Walk.Strips.LargestWin(bet), RiskGame.PEAK_VALUE);
+        if (!freeGame && !MurnivalCredits.CanHold(highest))
         {
             EngineLog.Warning(FormattableString.Invariant(
                 $"{MurnivalScene.Name} refused the round before its stake: credits {creditsAfterStake} and a win of up to {highest - creditsAfterStake} could pass {int.MaxValue}, more than the game can hold"));
-            CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ));
+            ShowLimitNotice(CreditLimitNotice.RoundRefused);
             // the Start press locks the buttons after the call: the game waits again once it has
             CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;
@@ -51,6 +52,25 @@ public sealed partial class mrnv_mainControl
         mUncountedWin = 0;
         return true;
     }
+
+    /// <summary>
+    /// The part of a win the credits can still hold beside <see cref="points"/>: what passes the top is not booked,
+    /// named in the log and told the player.
+    /// </summary>
+    private int Bookable(int win)
+    {
+        WinAtTheTop booking = WinAtTheTop.Of(points, win, int.MaxValue);
+        if (booking.Cut)
+        {
+            EngineLog.Warning(booking.Warning(MurnivalScene.Name));
+            ShowLimitNotice(CreditLimitNotice.WinCut);
+        }
+        return (int)booking.Booked;
+    }
+
+    /// <summary>The sign at the top of the credits, over the reels in front of everything the game draws.</summary>
+    private static void ShowLimitNotice(CreditLimitNotice.Wording wording) =>
+        CreditLimitNotice.Show(0, new Vector3(0, 40, CreditLimitNotice.FrontZ), wording);
 
     /// <summary>After a refused round the stake can be lowered or the game left.</summary>
     private void WaitAfterRefusedRound()
@@ -137,13 +157,14 @@ public sealed partial class mrnv_mainControl
         if (mUncountedWin > 0)
         {
             int before = points;
-            points = checked(points + mUncountedWin);
+            int booked = Bookable(mUncountedWin);
+            points = checked(points + booked);
             if (mUncountedWinOfFreeGame)
             {
-                freeGamePoints = checked(freeGamePoints + mUncountedWin);
+                freeGamePoints = checked(freeGamePoints + booked);
             }
             EngineLog.Info(FormattableString.Invariant(
-                $"{MurnivalScene.Name} win counted: {mUncountedWin}, credits {before} -> {points} (collected on leaving)"));
+                $"{MurnivalScene.Name} win counted: {booked}, credits {before} -> {points} (collected on leaving)"));
             mUncountedWin = 0;
         }
         StoreSave();

@@ -3,8 +3,8 @@ using static tazmet.TazmetSymbolTable;
 namespace tazmet;
 
 /// <summary>
-/// The most a spin can pay: every line its share of the total bet times the table's best run of five, and five
-/// pyramids on the total bet; a paid spin's win below the gamble limit may be gambled up to that limit.
+/// The most a paid spin can bring: every line its share of the total bet times the table's best run of five, and
+/// five pyramids on the total bet; a win below the gamble limit may be gambled up to that limit.
 /// </summary>
 public static class TazmetLargestWin
 {
@@ -13,10 +13,10 @@ public static class TazmetLargestWin
     /// <summary>The spin's largest win in total bets.</summary>
     public static readonly float TotalBetsASpinPays = LargestLineFactor() + s_symbols.Factor(eSymbol.Pyramid, 5);
 
-    public static long Of(float totalBet, bool paid)
+    public static long Of(float totalBet)
     {
         double spin = Math.Ceiling((double)totalBet * TotalBetsASpinPays);
-        return (long)Math.Max(spin, paid ? Tazmet.GambleLimit : 0);
+        return (long)Math.Max(spin, Tazmet.GambleLimit);
     }
 
     private static float LargestLineFactor()

@@ -30,6 +30,10 @@ public sealed partial class Tazmet
                     // only a screen whose gamble is over hands the panel back before it has gone
                     startPressedDuringHandOver = true;
                 }
+                else if (popupToShowAfterTazmet != ePopup.NumPopups)
+                {
+                    startKeptForPopup = true;
+                }
                 break;
             case "AutoStart":
                 if (creditToWin != 0 && !creditTaken)

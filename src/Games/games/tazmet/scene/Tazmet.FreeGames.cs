@@ -67,6 +67,20 @@ public sealed partial class Tazmet
         nItemToMorph = nTazmet;
     }
 
+    /// <summary>A Start given while a free spin's morph leads to its held-back popup: it spins once the popup has gone.</summary>
+    private bool startKeptForPopup;
+
+    private void TakeStartKeptForPopup()
+    {
+        if (!startKeptForPopup || popupIsVisible || popupToShowAfterTazmet != ePopup.NumPopups || !canHandleInput(true))
+        {
+            return;
+        }
+        startKeptForPopup = false;
+        Log("Tazmet takes the Start given before the popup");
+        onSpinButton();
+    }
+
     private void ShowHeldBackPopup()
     {
         Play((eSounds)soundToPlayAfterTazmet);
@@ -233,6 +247,7 @@ public sealed partial class Tazmet
 
     private void featureGameEnd()
     {
+        BookQueuedCredits();
         for (int reel = 0; reel < 5; reel++)
         {
             for (int tile = 0; tile < 3; tile++)

@@ -140,7 +140,7 @@ public sealed partial class Tazmet
         }
         if (TazmetSaveCheck.UsableCredits(keys) is not long credits)
         {
-            EngineLog.Warning($"Tazmet: the stored credits are no usable amount; a new game starts with {Slotgame.Credits} credits");
+            EngineLog.Warning($"Tazmet: the stored credits are no usable amount; a new game starts with {Slotgame.Credits} credits (key {keys.CreditsKey})");
             return false;
         }
         Slotgame.Credits = credits;

@@ -117,14 +117,18 @@ public sealed partial class Tazmet
     }
 
     /// <summary>
-    /// A spin whose largest win (a paid one's gamble included) could take the credits past what they can hold is
-    /// refused before its stake, so the game never holds a win it cannot book; a lower stake may still play.
+    /// A paid spin whose largest win (its gamble included) could take the credits past what they can hold is
+    /// refused before its stake; a lower stake may still play. A free spin takes no stake and is always played:
+    /// where its win would pass the top, it is booked up to it.
     /// </summary>
     private bool RefusesSpinPastTheLimit()
     {
-        bool paid = gameMode == eGameMode.Base;
-        long credits = Slotgame.Credits - (paid ? (long)totalBet : 0);
-        long largestWin = TazmetLargestWin.Of(totalBet, paid);
+        if (gameMode != eGameMode.Base)
+        {
+            return false;
+        }
+        long credits = Slotgame.Credits - (long)totalBet;
+        long largestWin = TazmetLargestWin.Of(totalBet);
         // what is still queued or waiting to be collected joins the credits too
         long pending = (long)counter.targetCredit + (long)counter.creditToWin + (long)counter.targetCreditToWin;
         if ((Int128)credits + pending + largestWin <= long.MaxValue)
@@ -132,7 +136,7 @@ public sealed partial class Tazmet
             return false;
         }
         EngineLog.Warning(FormattableString.Invariant(
-            $"Tazmet refused the spin before its stake: credits {Slotgame.Credits}, stake {(paid ? totalBet : 0)} and a win of up to {largestWin} could pass the largest amount the credits can hold"));
+            $"Tazmet refused the spin before its stake: credits {Slotgame.Credits}, stake {totalBet} and a win of up to {largestWin} could pass the largest amount the credits can hold"));
         CreditLimitNotice.ShowOverPanel();
         return true;
     }

@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
+using zyq.server.backendadapter;
 using static tazmet.TazmetSymbolTable;
 
 namespace tazmet;
@@ -217,15 +218,24 @@ public sealed partial class Tazmet : TazmetSceneBase
     public void addCredit(float creditToAdd) => counter.addCredit(creditToAdd, DandBScript.CreditsDigits != null);
 
     /// <summary>Books due credits, each booking logged with the credits it moves: a collected win or the credit button's.</summary>
-    private void BookCredits(float step)
+    private void BookCredits(float step) => LogBooked(Slotgame.Credits, counter.Book(step, gameMode == eGameMode.Feature));
+
+    /// <summary>Books what is queued at once: the free games' last win belongs to their total before they end.</summary>
+    private void BookQueuedCredits() => LogBooked(Slotgame.Credits, counter.BookQueued(gameMode == eGameMode.Feature));
+
+    /// <summary>A booking in the log; a win cut at the top of the credits is named there too and told the player.</summary>
+    private void LogBooked(long before, WinAtTheTop booking)
     {
-        long before = Slotgame.Credits;
-        long booked = counter.Book(step, gameMode == eGameMode.Feature);
-        if (booked == 0)
+        if (booking.Win == 0)
         {
             return;
         }
-        Log(FormattableString.Invariant($"Tazmet {(winQueued ? "win counted" : "credits added")}: {booked}, credits {before} -> {Slotgame.Credits}"));
+        if (booking.Cut)
+        {
+            EngineLog.Warning(booking.Warning("Tazmet"));
+            CreditLimitNotice.ShowOverPanel(CreditLimitNotice.WinCut);
+        }
+        Log(FormattableString.Invariant($"Tazmet {(winQueued ? "win counted" : "credits added")}: {booking.Booked}, credits {before} -> {Slotgame.Credits}"));
         winQueued = false;
     }
 
@@ -291,6 +301,7 @@ public sealed partial class Tazmet : TazmetSceneBase
         counter.Transfer(step);
         SaveWhenSettled();
         TakeStartPressedDuringHandOver();
+        TakeStartKeptForPopup();
         if (DandBScript.CreditsDigits != null)
         {
             DandBScript.EnableDropDownMenu((HelpShown && helpSlideTime == 0) || (canHandleInput(true) && creditToWin == 0

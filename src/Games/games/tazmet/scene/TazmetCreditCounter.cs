@@ -1,3 +1,6 @@
+using SlotKiosk.Presentation.Frontend;
+using zyq.server.backendadapter;
+
 namespace tazmet;
 
 /// <summary>
@@ -57,27 +60,37 @@ public sealed class TazmetCreditCounter
     }
 
     /// <summary>Books queued credits once their delay has run out; in free games they add to the free-game total too.</summary>
-    /// <returns>The credits booked in this frame, 0 while none are due.</returns>
-    public long Book(float step, bool inFreeGames)
+    /// <returns>The booking of this frame, of nothing while none is due.</returns>
+    public WinAtTheTop Book(float step, bool inFreeGames)
     {
         if (creditAddTime == 0)
         {
-            return 0;
+            return default;
         }
         creditAddTime -= step;
-        if (creditAddTime > 0)
+        return creditAddTime > 0 ? default : BookQueued(inFreeGames);
+    }
+
+    /// <summary>
+    /// Books the queued credits now, their delay or not, up to the largest amount the credits can hold: a win of a
+    /// free game or a gamble took no stake and is always booked, as far as it fits.
+    /// </summary>
+    /// <returns>The booking, of nothing while none is queued.</returns>
+    public WinAtTheTop BookQueued(bool inFreeGames)
+    {
+        if (creditAddTime == 0)
         {
-            return 0;
+            return default;
         }
         creditAddTime = 0;
-        long booked = (long)targetCredit;
-        setCredits(checked(credits() + booked));
+        WinAtTheTop booking = WinAtTheTop.Of(credits(), (long)targetCredit, SavedGameStore.LargestAmount);
+        setCredits(credits() + booking.Booked);
         if (inFreeGames)
         {
-            freeCredit = Math.Min(freeCredit + targetCredit, MaxFreeCredit);
+            freeCredit = Math.Min(freeCredit + booking.Booked, MaxFreeCredit);
         }
         targetCredit = 0;
-        return booked;
+        return booking;
     }
 
     /// <summary>Moves a queued win into the winnings display once its delay has run out.</summary>

@@ -6,12 +6,11 @@ namespace murnival;
 /// </summary>
 public sealed class MurnivalStrips
 {
-    private MurnivalStrips(int[][] main, int[][] freeGame, int mainGameStakes, int freeGameStakes)
+    private MurnivalStrips(int[][] main, int[][] freeGame, int mainGameStakes)
     {
         Main = main;
         FreeGame = freeGame;
         MostStakesAMainGamePays = mainGameStakes;
-        MostStakesAFreeGamePays = freeGameStakes;
     }
 
     /// <summary>Main strips of reels 0 to 4: the visible rows of a main-game spin.</summary>
@@ -27,10 +26,8 @@ public sealed class MurnivalStrips
     /// </summary>
     public int MostStakesAMainGamePays { get; }
 
-    public int MostStakesAFreeGamePays { get; }
-
-    /// <summary>The largest win a round at <paramref name="bet"/> can bring, the gamble after it not counted.</summary>
-    public long LargestWin(bool freeGame, int bet) => (long)bet * (freeGame ? MostStakesAFreeGamePays : MostStakesAMainGamePays);
+    /// <summary>The largest win a main-game round at <paramref name="bet"/> can bring, the gamble after it not counted.</summary>
+    public long LargestWin(int bet) => (long)bet * MostStakesAMainGamePays;
 
     public static MurnivalStrips Normal { get; } = new(
     [
@@ -39,7 +36,7 @@ public sealed class MurnivalStrips
         [3, 8, 9, 5, 10, 3, 8, 11, 7, 6, 4, 10, 2, 8, 10, 9, 7, 1, 10, 5, 3, 6, 8, 10, 9, 7, 5, 13, 6, 7, 9, 2, 4, 5, 10, 3, 7, 9, 8, 9, 10, 9],
         [1, 4, 9, 6, 7, 8, 9, 5, 10, 3, 8, 9, 12, 7, 6, 9, 7, 10, 4, 2, 8, 10, 9, 8, 10, 7, 5, 10, 3, 6, 8, 10, 9, 7, 8, 5, 6, 9, 7, 8, 10, 2, 4, 5, 10, 3, 7, 9],
         [1, 7, 10, 4, 6, 8, 9, 5, 10, 3, 6, 8, 7, 6, 4, 2, 9, 8, 1, 4, 5, 10, 9, 8, 7, 5, 10, 3, 6, 10, 9, 7, 5, 6, 9, 7, 8, 10, 2, 4, 5, 10, 3, 7, 9, 8, 9],
-    ], NormalFreeGame(), mainGameStakes: 1014, freeGameStakes: 1624);
+    ], NormalFreeGame(), mainGameStakes: 1014);
 
     public static MurnivalStrips Test { get; } = new(NormalFreeGame(),
     [
@@ -48,7 +45,7 @@ public sealed class MurnivalStrips
         [12, 12, 11, 13, 13, 12, 11, 12, 8, 7, 5, 4, 10, 11, 12, 12, 11, 13, 13, 5, 10, 6, 9, 12, 11, 12, 11, 12, 9, 7, 4, 8, 10, 12, 11, 13, 13, 12, 11, 12, 11, 4, 3, 8, 2, 9, 5, 7, 8, 1],
         [12, 12, 11, 13, 13, 12, 11, 12, 11, 4, 7, 8, 10, 9, 12, 12, 11, 13, 13, 12, 11, 12, 11, 12, 12, 11, 13, 13, 12, 11, 12, 11, 4, 3, 8, 2, 9, 7, 4, 8, 10, 9, 5, 7, 8, 1, 5, 10, 6, 8, 6],
         [.. Normal.Main[4], 8, 1, 5, 10, 2, 9, 7, 4, 8, 10, 8, 1, 5],
-    ], mainGameStakes: 2790, freeGameStakes: 2830);
+    ], mainGameStakes: 2790);
 
     private static int[][] NormalFreeGame() =>
     [
