@@ -27,7 +27,9 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
 
     GameActionId mCommand = GameActionId.UNDEFINED;
     bool mCollected;
-    bool mFinished;
+
+    // the player's collect is taken (or FINISH_GAME sent): a later Start belongs to the next round
+    bool mPastTheGamble;
 
     /// <summary>The segments in level order.</summary>
     public IReadOnlyList<TSegment> LrsList => mLrsList;
@@ -43,12 +45,19 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// <summary>True while the round waits for the player's press.</summary>
     public bool IsWaitingForPress { get; private set; }
 
+    /// <summary>
+    /// Records the press the round waits for. A Start that collects ends the gamble for the player at once: a Start
+    /// after it, even before the collect's FINISH_GAME is sent, is the next round's.
+    /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (mFinished)
-            GamblePresses.PassOnAfterFinish(button, mMemButtonMsgReceivingObject);
+        if (mPastTheGamble)
+            GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
         else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        {
             mPressedButton = pressed;
+            mPastTheGamble = IsWaitingForPress && pressed == EnumPressedButtons.START;
+        }
     }
 
     // ---- the hooks of the two screens ----
@@ -251,6 +260,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
                 yield return Wait(PollTime);
             IsWaitingForPress = false;
             mCollected = !GamblePresses.PlaysLadderOn(mPressedButton);
+            mPastTheGamble |= mCollected;
             mCommand = GamblePresses.LadderCommand(mPressedButton, mDivideButtonScript);
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -260,7 +270,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     IEnumerator FinishCoR()
     {
         Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
-        mFinished = true;
+        mPastTheGamble = true;
         ShowFinished(mCollected);
         SoundsScript.Stop("LrLoop");
         if (mLevel == 0)
