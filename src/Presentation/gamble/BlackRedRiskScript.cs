@@ -100,6 +100,7 @@ public class BlackRedRiskScript : Behaviour
     {
         if (!ReferenceEquals(Instance, this))
             return;
+        GambleParts.KeepScreenButtonBehindPanel(Transform);
         DandBScript.UnlightButtons();
         if (IsAlive(mPeakDigits))
             ShowPeakUnlit(mPeakDigits!);
