@@ -127,13 +127,18 @@ public class BlackRedRiskScript : Behaviour
 
     /// <summary>
     /// Records the press the round waits for. A Start collects (pressed while the table is dealt or a card turns too):
-    /// a Start after it, even before the collect's FINISH_GAME is sent, is the next round's.
+    /// a Start after it, even before the collect's FINISH_GAME is sent, is the next round's. A tap on the screen (which
+    /// cuts the peak's show short) never takes the place of a press not yet read.
     /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (mPastTheGamble)
+        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
+            return;
+        if (pressed == EnumPressedButtons.SCREEN)
+            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
+        else if (mPastTheGamble)
             GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
-        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        else
         {
             mPressedButton = pressed;
             mPastTheGamble = pressed == EnumPressedButtons.START;

@@ -35,6 +35,10 @@ public static class GamblePresses
             receiver!.SendMessage("OnButton", button);
     }
 
+    /// <summary>The press recorded after a tap on the screen: the tap, unless a press not yet read waits there.</summary>
+    public static EnumPressedButtons WithScreenTap(EnumPressedButtons recorded) =>
+        recorded == EnumPressedButtons.NONE ? EnumPressedButtons.SCREEN : recorded;
+
     /// <summary>Left, right and divide play a ladder on; start, any other press or none within the time collects.</summary>
     public static bool PlaysLadderOn(EnumPressedButtons pressed) =>
         pressed is EnumPressedButtons.LEFT or EnumPressedButtons.RIGHT or EnumPressedButtons.DIVIDE;

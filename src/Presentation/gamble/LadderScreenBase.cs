@@ -47,13 +47,18 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
 
     /// <summary>
     /// Records the press the round waits for. A Start that collects ends the gamble for the player at once: a Start
-    /// after it, even before the collect's FINISH_GAME is sent, is the next round's.
+    /// after it, even before the collect's FINISH_GAME is sent, is the next round's. A tap on the screen (which cuts a
+    /// show short, the collect's too) never takes the place of a press not yet read.
     /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (mPastTheGamble)
+        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
+            return;
+        if (pressed == EnumPressedButtons.SCREEN)
+            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
+        else if (mPastTheGamble)
             GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
-        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        else
         {
             mPressedButton = pressed;
             mPastTheGamble = IsWaitingForPress && pressed == EnumPressedButtons.START;
